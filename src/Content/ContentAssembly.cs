@@ -1,0 +1,6 @@
+namespace Content;
+
+/// <summary>Marks the content assembly.</summary>
+public static class ContentAssembly
+{
+}

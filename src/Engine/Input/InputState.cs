@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Input of the current frame: the pointer as touch 0, the wheel and the back key.</summary>
+public sealed class InputState
+{
+    private InputFrame _frame;
+    private bool _wasPressed;
+    private bool _suppressUntilRelease;
+
+    public Vector2 PointerPosition => _frame.PointerPosition;
+
+    /// <summary>Movement of the pointer since the last frame.</summary>
+    public Vector2 PointerDelta { get; private set; }
+
+    /// <summary>Where the current (or last) press began.</summary>
+    public Vector2 PressPosition { get; private set; }
+
+    public PointerPhase Phase { get; private set; }
+
+    public bool PointerHeld => _frame.PointerPressed && !_suppressUntilRelease;
+
+    public bool PointerDown => Phase == PointerPhase.Began;
+
+    public bool PointerUp => Phase == PointerPhase.Ended;
+
+    public float Wheel => _frame.PinchModifier ? 0f : _frame.Wheel;
+
+    /// <summary>Pinch stand-in: wheel notches while the modifier is held.</summary>
+    public float Pinch => _frame.PinchModifier ? _frame.Wheel : 0f;
+
+    public bool BackPressed => _frame.BackPressed;
+
+    public string TypedText => _frame.TypedText ?? "";
+
+    /// <summary>Forgets the current press: nothing counts as held until the pointer is released.</summary>
+    public void Reset()
+    {
+        _suppressUntilRelease = _frame.PointerPressed;
+        Phase = PointerPhase.None;
+        PointerDelta = Vector2.Zero;
+        _frame.Wheel = 0f;
+        _frame.BackPressed = false;
+        _frame.TypedText = null;
+    }
+
+    internal void Advance(in InputFrame next)
+    {
+        var previous = _frame.PointerPosition;
+        _frame = next;
+        if (!next.PointerPressed)
+            _suppressUntilRelease = false;
+        var pressed = next.PointerPressed && !_suppressUntilRelease;
+        PointerDelta = next.PointerPosition - previous;
+
+        if (pressed && !_wasPressed)
+        {
+            Phase = PointerPhase.Began;
+            PressPosition = next.PointerPosition;
+        }
+        else if (pressed)
+        {
+            Phase = PointerDelta == Vector2.Zero ? PointerPhase.Stationary : PointerPhase.Moved;
+        }
+        else
+        {
+            Phase = _wasPressed ? PointerPhase.Ended : PointerPhase.None;
+        }
+        _wasPressed = pressed;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>What a frame draws, in order. The world fills it; a backend draws it or a test reads it.</summary>
+public sealed class DrawList
+{
+    private static readonly Rect FullUv = new(0, 0, 1, 1);
+    private readonly List<DrawCommand> _commands = [];
+
+    public IReadOnlyList<DrawCommand> Commands => _commands;
+
+    public int Count => _commands.Count;
+
+    /// <summary>Colour the frame is cleared to before drawing.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    public void Clear() => _commands.Clear();
+
+    public void Add(in DrawCommand command) => _commands.Add(command);
+
+    public void AddRect(Rect rect, Color color, int sortingLayer = 0, int sortingOrder = 0) =>
+        AddQuad(rect, color, null, FullUv, sortingLayer, sortingOrder);
+
+    public void AddQuad(Rect rect, Color tint, Texture? texture, Rect uv, int sortingLayer = 0, int sortingOrder = 0)
+    {
+        _commands.Add(new DrawCommand
+        {
+            Kind = DrawKind.Quad,
+            TopLeft = rect.Min,
+            TopRight = new Vector2(rect.XMax, rect.YMin),
+            BottomRight = rect.Max,
+            BottomLeft = new Vector2(rect.XMin, rect.YMax),
+            Color = tint,
+            Texture = texture,
+            Uv = uv,
+            SortingLayer = sortingLayer,
+            SortingOrder = sortingOrder,
+        });
+    }
+
+    public void AddText(string text, Vector2 topLeft, float fontSize, Color color, int sortingLayer = 0, int sortingOrder = 0)
+    {
+        _commands.Add(new DrawCommand
+        {
+            Kind = DrawKind.Text,
+            TopLeft = topLeft,
+            Text = text,
+            FontSize = fontSize,
+            Color = color,
+            SortingLayer = sortingLayer,
+            SortingOrder = sortingOrder,
+        });
+    }
+
+    /// <summary>Orders the commands by sorting layer, then order; equal keys keep their submission order.</summary>
+    public void Sort()
+    {
+        if (_commands.Count < 2)
+            return;
+        var keyed = new (long Key, int Index)[_commands.Count];
+        for (var i = 0; i < keyed.Length; i++)
+            keyed[i] = (((long)_commands[i].SortingLayer << 32) + _commands[i].SortingOrder, i);
+        Array.Sort(keyed, static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
+        var sorted = new DrawCommand[keyed.Length];
+        for (var i = 0; i < keyed.Length; i++)
+            sorted[i] = _commands[keyed[i].Index];
+        _commands.Clear();
+        _commands.AddRange(sorted);
+    }
+}

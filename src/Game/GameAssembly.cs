@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>Marks the game assembly; the game's types live in this one namespace.</summary>
+public static class GameAssembly
+{
+}
