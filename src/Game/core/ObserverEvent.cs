@@ -1,0 +1,7 @@
+namespace Game;
+
+public enum ObserverEvent
+{
+    AssumptionClear = 0,
+    CacheClear = 1,
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>Event master and player data by event id.</summary>
+public partial class EventDataManager
+{
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+public interface IMagicGemListObserver : IObserver
+{
+    void Notify(List<IMagicGemData> _magicGemDatas);
+}

@@ -1,0 +1,5 @@
+namespace Game;
+
+public sealed class TowerClosedSubject : NotifySubject<ITowerClosedObserver, bool>
+{
+}

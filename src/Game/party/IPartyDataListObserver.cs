@@ -1,0 +1,6 @@
+namespace Game;
+
+public interface IPartyDataListObserver : IObserver
+{
+    void Notify(List<IPartyData> _partyDatas);
+}

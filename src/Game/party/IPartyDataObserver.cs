@@ -1,0 +1,6 @@
+namespace Game;
+
+public interface IPartyDataObserver : IObserver
+{
+    void Notify(IPartyData _partyData);
+}

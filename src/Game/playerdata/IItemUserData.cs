@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>One owned item stack, read-only.</summary>
+public interface IItemUserData
+{
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+public interface IItemUserDataObserver : IObserver
+{
+    void Notify(List<IItemUserData> _itemUserDatas);
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>The player's progress on one mission stage, read-only.</summary>
+public interface IMissionStageUserData
+{
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+public interface IUserDataObserver : IObserver
+{
+    void Notify(IUserData _userData);
+}

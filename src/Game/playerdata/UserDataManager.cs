@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>The player's state.</summary>
+public partial class UserDataManager
+{
+}

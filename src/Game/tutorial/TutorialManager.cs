@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>The tutorial steps and progress.</summary>
+public partial class TutorialManager : RootBehaviour, IManager
+{
+    public void Init(VM _parent)
+    {
+        _parent.tutorialManager = this;
+        ManagerPlacement.UnderVM(this, _parent);
+    }
+}

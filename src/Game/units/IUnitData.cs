@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>One owned unit, read-only.</summary>
+public interface IUnitData
+{
+}

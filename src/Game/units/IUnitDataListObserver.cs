@@ -1,0 +1,6 @@
+namespace Game;
+
+public interface IUnitDataListObserver : IObserver
+{
+    void Notify(List<IUnitData> _unitDatas);
+}
