@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Game;
+
+public static class MathUtility
+{
+    /// <summary>The vector's length; a non-zero vector is normalised in place.</summary>
+    public static float GetMagnitudeAndNormalize(ref Vector2 _v)
+    {
+        var len = _v.Length();
+        if (NumExtension.IsZero(len))
+            return 0f;
+        _v /= len;
+        return len;
+    }
+
+    public static float GetMagnitudeAndNormalize(ref Vector3 _v)
+    {
+        var len = _v.Length();
+        if (NumExtension.IsZero(len))
+            return 0f;
+        _v /= len;
+        return len;
+    }
+
+    /// <summary>True when the unsigned angle between the vectors is below half the given angle (degrees).</summary>
+    public static bool CheckInsideAngle(Vector3 _v1, Vector3 _v2, float _angle)
+    {
+        var denom = _v1.Length() * _v2.Length();
+        var angle = denom < 1e-15f ? 0f : MathF.Acos(Math.Clamp(Vector3.Dot(_v1, _v2) / denom, -1f, 1f)) * (180f / MathF.PI);
+        return angle < _angle * 0.5f;
+    }
+
+    /// <summary>
+    /// A rounded upper end for a gauge showing the value: the first multiple of a 1, 2 or 5 step above 1.05 × value.
+    /// A value of 0 or below has no logarithm; the gauge then ends at 1.
+    /// </summary>
+    public static int GetGaugeMaxValue(int _baseValue)
+    {
+        if (_baseValue <= 0)
+            return 1;
+        var a = _baseValue * 1.05f;
+        var step = MathF.Pow(10f, MathF.Floor(MathF.Log10(a)));
+        var d = MathF.Floor(a / step);
+        if (d < 2f)
+            step *= 0.2f;
+        else if (d < 5f)
+            step *= 0.5f;
+        return (int)MathF.Ceiling(step * (MathF.Floor(a / step) + 1f));
+    }
+
+    public static int ToMB(int _byte) => _byte / 1048576;
+
+    public static float FrameToSec(int _frame) => _frame * 0.016f;
+}
