@@ -93,11 +93,12 @@ public sealed partial class World
         RunPendingStarts();
         _updates.ForEach(static c => ((IFrameUpdate)c).OnFrame(), ReportException);
         Routines.Tick();
-        foreach (var system in _systems.ToArray())
+        // By index: a system added during the tick runs in the same frame, and nothing is copied.
+        for (var i = 0; i < _systems.Count; i++)
         {
             try
             {
-                system.Tick(this);
+                _systems[i].Tick(this);
             }
             catch (Exception e)
             {
