@@ -63,6 +63,8 @@ public enum WebResultKind
     Timeout,
     /// <summary>Aborted by the caller.</summary>
     Aborted,
+    /// <summary>Refused before sending (a bad address, method or header); nothing went out. See <see cref="WebResponse.ErrorMessage"/>.</summary>
+    InvalidRequest,
 }
 
 /// <summary>What came back: status code (0 when nothing did), headers in order, and the body.</summary>
@@ -93,9 +95,13 @@ public sealed class WebResponse
     }
 }
 
-/// <summary>A request in flight; completes on the main thread.</summary>
+/// <summary>
+/// A request in flight; completes on the main thread. Every outcome finishes it with a
+/// <see cref="WebResponse"/>: read its <see cref="WebResponse.Result"/> for the kind.
+/// </summary>
 public abstract class WebRequestOperation : AsyncOperation<WebResponse>
 {
+    /// <summary>Gives the request up; call on the main thread. It finishes at once as <see cref="WebResultKind.Aborted"/> unless already done.</summary>
     public abstract void Abort();
 
     /// <summary>Bytes received so far (downloads report progress through it).</summary>

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>Keeps an unreadable data file for inspection instead of overwriting it.</summary>
+internal static class CorruptFile
+{
+    /// <summary>Renames the file with a ".corrupt-" suffix and logs it; returns the new path, or null when even that failed.</summary>
+    public static string? MoveAside(string path, EngineLog log, string what, string problem)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.corrupt-{stamp}";
+        for (var n = 1; File.Exists(aside); n++)
+            aside = string.Create(CultureInfo.InvariantCulture, $"{path}.corrupt-{stamp}-{n}");
+        try
+        {
+            File.Move(path, aside);
+            log.Warning($"The {what} file {Path.GetFileName(path)} could not be read ({problem}); it was moved aside as {Path.GetFileName(aside)} and an empty one is used.");
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The {what} file {Path.GetFileName(path)} could not be read ({problem}) nor moved aside ({e.GetType().Name}); an empty one is used.");
+            return null;
+        }
+    }
+}

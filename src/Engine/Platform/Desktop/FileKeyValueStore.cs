@@ -1,0 +1,140 @@
+namespace Engine;
+
+/// <summary>
+/// The key-value store kept as one JSON file in the user's data folder. Loaded once at construction
+/// (a corrupt file is moved aside and the store starts empty); <see cref="Save"/> replaces the file atomically.
+/// </summary>
+public sealed partial class FileKeyValueStore : IKeyValueStore
+{
+    /// <summary>The file's name inside the data folder.</summary>
+    public const string FileName = "local-store.json";
+
+    private readonly object _gate = new();
+    private readonly object _saveGate = new();
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly EngineLog _log;
+    private readonly AtomicFileWriter _writer;
+    private long _changes;
+    private long _savedChanges;
+
+    public FileKeyValueStore(string filePath, EngineLog log, AtomicFileWriter? writer = null)
+    {
+        FilePath = Path.GetFullPath(filePath);
+        _log = log;
+        _writer = writer ?? new AtomicFileWriter();
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>The store in a data folder, under <see cref="FileName"/>.</summary>
+    public static FileKeyValueStore InFolder(string dataFolder, EngineLog log) => new(Path.Combine(dataFolder, FileName), log);
+
+    public bool Has(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+            return _values.ContainsKey(key);
+    }
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, value);
+    }
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public bool GetBool(string key, bool defaultValue = false) => Get(key, defaultValue);
+
+    public void SetBool(string key, bool value) => Set(key, value);
+
+    public byte[]? GetBytes(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+            return _values.TryGetValue(key, out var v) && v is byte[] bytes ? (byte[])bytes.Clone() : null;
+    }
+
+    public void SetBytes(string key, ReadOnlySpan<byte> value) => Set(key, value.ToArray());
+
+    public void Delete(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            if (_values.Remove(key))
+                _changes++;
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (_gate)
+        {
+            if (_values.Count > 0)
+                _changes++;
+            _values.Clear();
+        }
+    }
+
+    public bool Save()
+    {
+        // One save at a time, so an older snapshot can never land after a newer one.
+        lock (_saveGate)
+            return SaveNow();
+    }
+
+    private bool SaveNow()
+    {
+        byte[] contents;
+        long changes;
+        lock (_gate)
+        {
+            if (_changes == _savedChanges)
+                return true;
+            contents = Serialize(_values);
+            changes = _changes;
+        }
+        try
+        {
+            _writer.Write(FilePath, contents);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Saving the local store failed ({e.GetType().Name}: {e.Message}); the previous file is kept.");
+            return false;
+        }
+        lock (_gate)
+        {
+            // A change made while the file was written stays unsaved.
+            _savedChanges = Math.Max(_savedChanges, changes);
+        }
+        return true;
+    }
+
+    private T Get<T>(string key, T defaultValue)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+            return _values.TryGetValue(key, out var v) && v is T typed ? typed : defaultValue;
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            _values[key] = value;
+            _changes++;
+        }
+    }
+}
