@@ -25,6 +25,7 @@ public sealed class SubjectList
             battleDropDataSubject,
             missionStageDataSubject,
             unitDetailConnectSubject,
+            responseStatusSubject,
             gaussFilterSubject,
             towerClosedSubject,
             eventSubject,
@@ -62,6 +63,8 @@ public sealed class SubjectList
     public MissionStageDataSubject missionStageDataSubject { get; } = new();
 
     public UnitDetailConnectSubject unitDetailConnectSubject { get; } = new();
+
+    public ResponseStatusSubject responseStatusSubject { get; } = new();
 
     public GaussFilterSubject gaussFilterSubject { get; } = new();
 

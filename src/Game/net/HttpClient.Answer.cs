@@ -1,0 +1,111 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+public sealed partial class HttpClient
+{
+    /// <summary>Handles a call's outcome; public so the request layer and tests can feed answers directly.</summary>
+    public void OnAnswer(string url, WebResponse? response, Parameter parameter, Action<string, Parameter?> relogin)
+    {
+        switch (response?.Result)
+        {
+            case WebResultKind.Aborted:
+                return;
+            case WebResultKind.Success:
+                OnDone(new WWWClientResponse(url, response, _log), parameter, relogin);
+                return;
+            case WebResultKind.Timeout:
+                // Without an answer: its own callback, else the transport-failure one.
+                parameter.Invoke(new TvWWW(null, this, parameter), ResponseStatus.ERROR_TIMEOUT, ResponseStatus.ERROR_TIMEOUT, ResponseStatus.ERROR_UNHANDLE);
+                return;
+            default:
+                var failed = new WWWClientResponse(url, response ?? new WebResponse { Result = WebResultKind.NetworkError }, _log);
+                TakeToken(failed);
+                if (failed.IsResponseCode(HttpStatusCode.ErrorStatusCodeAuth))
+                {
+                    relogin(url, parameter);
+                    return;
+                }
+                parameter.Invoke(new TvWWW(failed, this, parameter), ResponseStatus.ERROR_UNHANDLE, ResponseStatus.ERROR_UNHANDLE);
+                return;
+        }
+    }
+
+    /// <summary>Handles a sign-up or login outcome.</summary>
+    public void OnAuthAnswer(string url, WebResponse? response, Action<TvWWW?, ResponseStatus> callback)
+    {
+        switch (response?.Result)
+        {
+            case WebResultKind.Aborted:
+                return;
+            case WebResultKind.Success:
+                var answer = new WWWClientResponse(url, response, _log);
+                TakeToken(answer);
+                callback(new TvWWW(answer, this, null), AuthStatus(answer));
+                return;
+            case WebResultKind.Timeout:
+                callback(null, ResponseStatus.ERROR_TIMEOUT);
+                return;
+            default:
+                var failed = new WWWClientResponse(url, response ?? new WebResponse { Result = WebResultKind.NetworkError }, _log);
+                callback(new TvWWW(failed, this, null), ResponseStatus.ERROR_UNHANDLE);
+                return;
+        }
+    }
+
+    private void OnDone(WWWClientResponse answer, Parameter parameter, Action<string, Parameter?> relogin)
+    {
+        var status = ResponseStatus.ERROR_UNHANDLE;
+        if (answer.IsResponseHeader(HTTP_HEADER_STATUS) && ResponseStatusExtension.TryParse(answer.GetResponseHeader(HTTP_HEADER_STATUS), out var sent))
+            status = sent;
+        if (answer.IsResponseHeader(HTTP_HEADER_TIMESTANP)
+            && long.TryParse(answer.GetResponseHeader(HTTP_HEADER_TIMESTANP), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var timestamp))
+            ServerTimestamp?.Invoke(timestamp);
+        var body = answer.GetResponseData();
+        if (answer.IsResponseHeader(HTTP_HEADER_HASH) && !string.Equals(answer.GetResponseHeader(HTTP_HEADER_HASH), calcSHA256(body), StringComparison.Ordinal))
+        {
+            status = ResponseStatus.ERROR_HASH;
+        }
+        else if (status == ResponseStatus.SUCCESS && !IsDecryptable(body))
+        {
+            // A success whose record cannot be decrypted is not a success.
+            _log.Warning($"The answer of {answer.GetUrl()} has a body that cannot be decrypted.");
+            status = ResponseStatus.ERROR_UNHANDLE;
+        }
+        TakeToken(answer);
+        if (answer.IsResponseCode(HttpStatusCode.ErrorStatusCodeAuth))
+        {
+            relogin(answer.GetUrl(), parameter);
+            return;
+        }
+        parameter.Invoke(new TvWWW(answer, this, parameter), status, status, ResponseStatus.SUCCESS_UNHANDLE);
+    }
+
+    /// <summary>A refusal sent in "X-APP-STATUS" is reported as such; an answer without that header is a success.</summary>
+    private static ResponseStatus AuthStatus(WWWClientResponse answer)
+    {
+        if (!answer.IsResponseHeader(HTTP_HEADER_STATUS))
+            return ResponseStatus.SUCCESS;
+        return ResponseStatusExtension.TryParse(answer.GetResponseHeader(HTTP_HEADER_STATUS), out var status)
+            ? status
+            : ResponseStatus.ERROR_UNHANDLE;
+    }
+
+    private void TakeToken(WWWClientResponse answer)
+    {
+        if (!answer.IsResponseHeader(HTTP_HEADER_TOKEN))
+            return;
+        var received = answer.GetResponseHeader(HTTP_HEADER_TOKEN);
+        if (!IsSendableHeaderValue(received))
+        {
+            _log.Warning($"Ignored a {HTTP_HEADER_TOKEN} header holding characters that cannot be sent back.");
+            return;
+        }
+        token = received;
+    }
+
+    /// <summary>Too short to hold a record (decodes to none), or an IV followed by whole cipher blocks.</summary>
+    private static bool IsDecryptable(byte[] body) =>
+        body.Length < Encrypt.AesIVSize || (body.Length - Encrypt.AesIVSize) % (Encrypt.AesBlockSize / 8) == 0;
+}

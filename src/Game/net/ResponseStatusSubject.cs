@@ -1,0 +1,5 @@
+namespace Game;
+
+public sealed class ResponseStatusSubject : NotifySubject<IResponseStatus, ResponseStatus>
+{
+}

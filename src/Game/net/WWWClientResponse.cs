@@ -1,0 +1,62 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The answer of one web request, read inside its outcome callback.</summary>
+public sealed class WWWClientResponse
+{
+    private readonly string _url;
+    private readonly EngineLog? _log;
+
+    public WWWClientResponse(string url, WebResponse response, EngineLog? log = null)
+    {
+        _url = url;
+        WWW = response;
+        _log = log;
+    }
+
+    /// <summary>The engine's answer.</summary>
+    public WebResponse WWW { get; }
+
+    public string GetUrl() => _url;
+
+    public byte[] GetResponseData() => WWW.Body;
+
+    public string GetResponseText() => WWW.Text;
+
+    public long GetResponseSize() => WWW.Body.LongLength;
+
+    /// <summary>
+    /// True when no answer came: the host could not be reached, the connection broke, it timed out,
+    /// or the request was refused before sending (so code 0 is never taken for a lost session).
+    /// </summary>
+    public bool IsError() => WWW.Result is WebResultKind.NetworkError or WebResultKind.Timeout or WebResultKind.InvalidRequest or WebResultKind.Aborted;
+
+    public string? GetError() => WWW.ErrorMessage;
+
+    public long GetResponseCode() => WWW.Code;
+
+    public bool IsResponseCode(int code) => WWW.Code == code;
+
+    public bool IsResponseCode(IReadOnlyList<int> codes)
+    {
+        foreach (var code in codes)
+        {
+            if (WWW.Code == code)
+                return true;
+        }
+        return false;
+    }
+
+    public bool IsResponseHeader(string key) => WWW.GetHeader(key) != null;
+
+    /// <summary>The header's value; empty text, with a warning naming the key, when it is absent.</summary>
+    public string GetResponseHeader(string key)
+    {
+        var value = WWW.GetHeader(key);
+        if (value != null)
+            return value;
+        _log?.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "ResponseHeaderに指定されたkey({0})はありません", key));
+        return "";
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.CompilerServices;
+using MessagePack;
+
+namespace Game;
+
+/// <summary>An enumeration value as the map {"value__": n}, the shape of its one instance field.</summary>
+internal sealed class EnumCodec<TEnum, TUnderlying> : PackCodec<TEnum>
+    where TEnum : struct, Enum
+    where TUnderlying : struct
+{
+    private const string ValueKey = "value__";
+    private static readonly byte[] s_key = RecordField.EncodeKey(ValueKey);
+    private static readonly byte[] s_keyUtf8 = System.Text.Encoding.UTF8.GetBytes(ValueKey);
+    private readonly PackCodec<TUnderlying> _value;
+
+    public EnumCodec(PackCodec<TUnderlying> value)
+    {
+        _value = value;
+    }
+
+    public override void Write(ref MessagePackWriter writer, TEnum value)
+    {
+        writer.WriteMapHeader(1);
+        writer.WriteRaw(s_key);
+        _value.Write(ref writer, Unsafe.As<TEnum, TUnderlying>(ref value));
+    }
+
+    public override TEnum Read(ref MessagePackReader reader)
+    {
+        if (reader.TryReadNil())
+            return default;
+        var count = WireForm.ReadMapHeader(ref reader, typeof(TEnum).Name);
+        var underlying = default(TUnderlying);
+        for (var i = 0; i < count; i++)
+        {
+            var code = reader.NextCode;
+            if (!WireForm.IsText(code))
+                throw RecordFormatException.Unexpected($"a text key in {typeof(TEnum).Name}", code);
+            var key = reader.ReadStringSequence()!.Value;
+            if (!key.IsSingleSegment || !key.FirstSpan.SequenceEqual(s_keyUtf8))
+                throw new RecordFormatException($"{typeof(TEnum).Name} has no field other than \"{ValueKey}\".");
+            underlying = _value.Read(ref reader);
+        }
+        WireForm.Leave(ref reader);
+        return Unsafe.As<TUnderlying, TEnum>(ref underlying);
+    }
+}

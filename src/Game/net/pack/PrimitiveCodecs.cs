@@ -1,0 +1,193 @@
+using MessagePack;
+
+namespace Game;
+
+/// <summary>Codecs of numbers, flags and texts, each writing one form and accepting the forms the layout allows.</summary>
+internal static class PrimitiveCodecs
+{
+    public static PackCodec? For(Type type)
+    {
+        if (type == typeof(int))
+            return new Int32Codec();
+        if (type == typeof(long))
+            return new Int64Codec();
+        if (type == typeof(bool))
+            return new BoolCodec();
+        if (type == typeof(float))
+            return new SingleCodec();
+        if (type == typeof(double))
+            return new DoubleCodec();
+        if (type == typeof(string))
+            return new StringCodec();
+        if (type == typeof(byte))
+            return new ByteCodec();
+        if (type == typeof(sbyte))
+            return new SByteCodec();
+        if (type == typeof(short))
+            return new Int16Codec();
+        if (type == typeof(ushort))
+            return new UInt16Codec();
+        if (type == typeof(uint))
+            return new UInt32Codec();
+        if (type == typeof(ulong))
+            return new UInt64Codec();
+        return null;
+    }
+
+    private static RecordFormatException Refused(string type, byte code) =>
+        new($"A value of type {type} cannot be read from type byte 0x{code:x2}.");
+
+    private sealed class Int32Codec : PackCodec<int>
+    {
+        public override void Write(ref MessagePackWriter writer, int value) => WireForm.WriteSigned(ref writer, value);
+
+        public override int Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            if (code == MessagePackCode.UInt32)
+                return unchecked((int)reader.ReadUInt32()); // above the int range: two's complement, as the server means it
+            if (code == MessagePackCode.Int64 || code == MessagePackCode.UInt64 || !(WireForm.IsSignedInt(code) || WireForm.IsUnsignedInt(code)))
+                throw Refused("int", code);
+            return reader.ReadInt32();
+        }
+    }
+
+    private sealed class Int64Codec : PackCodec<long>
+    {
+        public override void Write(ref MessagePackWriter writer, long value) => WireForm.WriteSigned(ref writer, value);
+
+        public override long Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            if (code == MessagePackCode.UInt64)
+                return unchecked((long)reader.ReadUInt64());
+            if (!(WireForm.IsSignedInt(code) || WireForm.IsUnsignedInt(code)))
+                throw Refused("long", code);
+            return reader.ReadInt64();
+        }
+    }
+
+    private sealed class BoolCodec : PackCodec<bool>
+    {
+        public override void Write(ref MessagePackWriter writer, bool value) => writer.Write(value);
+
+        public override bool Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            if (code != MessagePackCode.True && code != MessagePackCode.False)
+                throw Refused("bool", code);
+            return reader.ReadBoolean();
+        }
+    }
+
+    private sealed class SingleCodec : PackCodec<float>
+    {
+        public override void Write(ref MessagePackWriter writer, float value) => writer.Write(value);
+
+        public override float Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            if (code == MessagePackCode.Float32)
+                return reader.ReadSingle();
+            if (code == MessagePackCode.Float64)
+                return (float)reader.ReadDouble();
+            if (code == MessagePackCode.UInt64)
+                return reader.ReadUInt64();
+            if (WireForm.IsSignedInt(code) || WireForm.IsUnsignedInt(code))
+                return reader.ReadInt64();
+            throw Refused("float", code);
+        }
+    }
+
+    private sealed class DoubleCodec : PackCodec<double>
+    {
+        public override void Write(ref MessagePackWriter writer, double value) => writer.Write(value);
+
+        public override double Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            if (code != MessagePackCode.Float64)
+                throw Refused("double", code);
+            return reader.ReadDouble();
+        }
+    }
+
+    private sealed class StringCodec : PackCodec<string?>
+    {
+        public override void Write(ref MessagePackWriter writer, string? value) => writer.Write(value);
+
+        public override string? Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            if (code != MessagePackCode.Nil && !WireForm.IsText(code))
+                throw RecordFormatException.Unexpected("a text", code);
+            return reader.ReadString();
+        }
+    }
+
+    private sealed class ByteCodec : PackCodec<byte>
+    {
+        public override void Write(ref MessagePackWriter writer, byte value) => writer.Write(value);
+
+        public override byte Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            return WireForm.IsUnsignedInt(code) ? reader.ReadByte() : throw Refused("byte", code);
+        }
+    }
+
+    private sealed class UInt16Codec : PackCodec<ushort>
+    {
+        public override void Write(ref MessagePackWriter writer, ushort value) => writer.Write(value);
+
+        public override ushort Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            return WireForm.IsUnsignedInt(code) ? reader.ReadUInt16() : throw Refused("ushort", code);
+        }
+    }
+
+    private sealed class UInt32Codec : PackCodec<uint>
+    {
+        public override void Write(ref MessagePackWriter writer, uint value) => writer.Write(value);
+
+        public override uint Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            return WireForm.IsUnsignedInt(code) ? reader.ReadUInt32() : throw Refused("uint", code);
+        }
+    }
+
+    private sealed class UInt64Codec : PackCodec<ulong>
+    {
+        public override void Write(ref MessagePackWriter writer, ulong value) => writer.Write(value);
+
+        public override ulong Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            return WireForm.IsUnsignedInt(code) ? reader.ReadUInt64() : throw Refused("ulong", code);
+        }
+    }
+
+    private sealed class SByteCodec : PackCodec<sbyte>
+    {
+        public override void Write(ref MessagePackWriter writer, sbyte value) => WireForm.WriteSigned(ref writer, value);
+
+        public override sbyte Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            return WireForm.IsSignedInt(code) ? reader.ReadSByte() : throw Refused("sbyte", code);
+        }
+    }
+
+    private sealed class Int16Codec : PackCodec<short>
+    {
+        public override void Write(ref MessagePackWriter writer, short value) => WireForm.WriteSigned(ref writer, value);
+
+        public override short Read(ref MessagePackReader reader)
+        {
+            var code = reader.NextCode;
+            return WireForm.IsSignedInt(code) ? reader.ReadInt16() : throw Refused("short", code);
+        }
+    }
+}
