@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>
+/// Decoders from stored bytes to assets, by asset kind. The engine registers its own kinds; others
+/// (audio, for instance) are added with <see cref="Register{T}"/>. Decoders run on worker threads.
+/// </summary>
+public sealed class AssetCodecs
+{
+    private readonly ConcurrentDictionary<string, Codec> _codecs = new(StringComparer.Ordinal);
+
+    /// <summary>A registry with the engine's own kinds (see <see cref="AssetKinds"/>).</summary>
+    public AssetCodecs()
+    {
+        Register(AssetKinds.Text, static b => new TextAsset(b.Span));
+        Register(AssetKinds.Bytes, static b => new DataAsset(b.Span));
+        Register(AssetKinds.Texture, PngDecoder.Decode);
+        Register(AssetKinds.Template, static b => new TemplateAsset(TemplateDocument.FromJson(b.Span)));
+        Register(AssetKinds.Scene, static b => new SceneAsset(TemplateDocument.FromJson(b.Span)));
+        Register(AssetKinds.Atlas, Atlas.Decode);
+        Register(AssetKinds.Manifest, AssetBundleManifest.FromBytes);
+    }
+
+    /// <summary>Adds a kind; its decoder must be safe to call from any thread and may throw on bad data.</summary>
+    public void Register<T>(string kind, Func<ReadOnlyMemory<byte>, T> decode) where T : Asset
+    {
+        ArgumentException.ThrowIfNullOrEmpty(kind);
+        ArgumentNullException.ThrowIfNull(decode);
+        if (!_codecs.TryAdd(kind, new Codec(typeof(T), decode)))
+            throw new InvalidOperationException($"The asset kind '{kind}' already has a decoder ({_codecs[kind].AssetType.Name}).");
+    }
+
+    public bool IsKnown(string kind) => _codecs.ContainsKey(kind);
+
+    /// <summary>The asset type a kind decodes to, or null for an unknown kind.</summary>
+    public Type? GetAssetType(string kind) => _codecs.TryGetValue(kind, out var c) ? c.AssetType : null;
+
+    /// <summary>Decodes stored bytes; any failure becomes an <see cref="AssetLoadException"/> naming the asset.</summary>
+    public Asset Decode(AssetData data, string name)
+    {
+        if (!_codecs.TryGetValue(data.Kind, out var codec))
+            throw new AssetLoadException($"'{name}' is of the kind '{data.Kind}', which has no decoder.");
+        Asset asset;
+        try
+        {
+            asset = codec.Decode(data.Bytes);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new AssetLoadException($"'{name}' ({data.Kind}) does not decode: {e.Message}", e);
+        }
+        asset.Name = name;
+        return asset;
+    }
+
+    private sealed record Codec(Type AssetType, Func<ReadOnlyMemory<byte>, Asset> Decode);
+}

@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>The asset kinds the engine decodes itself; other kinds are registered on <see cref="AssetCodecs"/>.</summary>
+public static class AssetKinds
+{
+    /// <summary>UTF-8 text, read as a <see cref="TextAsset"/>.</summary>
+    public const string Text = "text";
+
+    /// <summary>Raw bytes, read as a <see cref="DataAsset"/>.</summary>
+    public const string Bytes = "bytes";
+
+    /// <summary>A PNG image, read as a <see cref="Texture"/>.</summary>
+    public const string Texture = "texture";
+
+    public const string Template = TemplateDocument.AssetKind;
+
+    public const string Scene = TemplateDocument.SceneAssetKind;
+
+    /// <summary>An image with named rectangles, read as an <see cref="Atlas"/>.</summary>
+    public const string Atlas = "atlas";
+
+    /// <summary>The dependency graph of every bundle, read as an <see cref="AssetBundleManifest"/>.</summary>
+    public const string Manifest = "manifest";
+}
