@@ -1,1 +1,3 @@
-Console.WriteLine("Game.Desktop");
+using Game.Desktop;
+
+return new Launcher(Console.Out, Console.Error).Run(args);

@@ -20,6 +20,10 @@ public sealed class AssetCodecs
         Register(AssetKinds.Scene, static b => new SceneAsset(TemplateDocument.FromJson(b.Span)));
         Register(AssetKinds.Atlas, Atlas.Decode);
         Register(AssetKinds.Manifest, AssetBundleManifest.FromBytes);
+        Register(AudioClip.WavAssetKind, static b => AudioClip.FromWav(b.Span));
+        Register(AudioClip.OggAssetKind, static b => AudioClip.FromOgg(b.Span));
+        Register(SkeletonData.AssetKind, static b => SkeletonData.FromJson(b.Span));
+        Register(AnimatorController.AssetKind, static b => AnimatorController.FromJson(b.Span));
     }
 
     /// <summary>Adds a kind; its decoder must be safe to call from any thread and may throw on bad data.</summary>

@@ -32,7 +32,19 @@ public sealed class InputState
 
     public bool BackPressed => _frame.BackPressed;
 
+    /// <summary>Typed characters this frame: '\b' is backspace, '\r' or '\n' enter.</summary>
     public string TypedText => _frame.TypedText ?? "";
+
+    /// <summary>Fingers down (or lifting) this frame: 1 while the pointer is pressed or on its release frame, else 0.</summary>
+    public int TouchCount => Phase == PointerPhase.None ? 0 : 1;
+
+    /// <summary>A finger of this frame, by index below <see cref="TouchCount"/>.</summary>
+    public Touch GetTouch(int index)
+    {
+        if (index < 0 || index >= TouchCount)
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"There are {TouchCount} touches this frame.");
+        return new Touch(0, PointerPosition, PointerDelta, PressPosition, Phase);
+    }
 
     /// <summary>Forgets the current press: nothing counts as held until the pointer is released.</summary>
     public void Reset()

@@ -33,7 +33,27 @@ public struct DrawCommand
     /// <summary>When set, nothing is drawn outside this rectangle.</summary>
     public Rect? Clip;
 
+    /// <summary>Place of the command's sorting layer in the world's table (its drawing order).</summary>
     public int SortingLayer;
 
     public int SortingOrder;
+
+    /// <summary>Null draws with the default shader; a backend that knows no materials may ignore it.</summary>
+    public Material? Material;
+
+    /// <summary>Text only: a heavier face (a backend without one draws the regular face).</summary>
+    public bool Bold;
+
+    /// <summary>Text only: colour of an outline <see cref="OutlineWidth"/> pixels wide around the glyphs.</summary>
+    public Color OutlineColor;
+
+    /// <summary>Text only: 0 draws no outline.</summary>
+    public float OutlineWidth;
+
+    /// <summary>True when both draw in one call of a batching backend: same kind of draw, texture, material and clip.</summary>
+    public readonly bool BatchesWith(in DrawCommand other) =>
+        (Kind == DrawKind.Text) == (other.Kind == DrawKind.Text)
+        && ReferenceEquals(Texture, other.Texture)
+        && ReferenceEquals(Material, other.Material)
+        && Clip == other.Clip;
 }

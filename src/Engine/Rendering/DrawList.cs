@@ -1,12 +1,14 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
 /// <summary>What a frame draws, in order. The world fills it; a backend draws it or a test reads it.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private static readonly Rect FullUv = new(0, 0, 1, 1);
     private readonly List<DrawCommand> _commands = [];
+    private readonly List<RenderRequest> _renderRequests = [];
 
     public IReadOnlyList<DrawCommand> Commands => _commands;
 
@@ -15,16 +17,30 @@ public sealed class DrawList
     /// <summary>Colour the frame is cleared to before drawing.</summary>
     public Color ClearColor { get; set; } = Color.Black;
 
-    public void Clear() => _commands.Clear();
+    /// <summary>Drawings into textures asked for since the last frame; the backend draws them before this list.</summary>
+    public IReadOnlyList<RenderRequest> RenderRequests => _renderRequests;
 
-    public void Add(in DrawCommand command) => _commands.Add(command);
+    public void Clear()
+    {
+        _commands.Clear();
+        _renderRequests.Clear();
+    }
+
+    /// <summary>Adds a command; while the world builds the list it joins the pass being drawn (sorting, clip, alpha).</summary>
+    public void Add(in DrawCommand command)
+    {
+        if (Builder != null)
+            Builder.Stage(command);
+        else
+            _commands.Add(command);
+    }
 
     public void AddRect(Rect rect, Color color, int sortingLayer = 0, int sortingOrder = 0) =>
         AddQuad(rect, color, null, FullUv, sortingLayer, sortingOrder);
 
     public void AddQuad(Rect rect, Color tint, Texture? texture, Rect uv, int sortingLayer = 0, int sortingOrder = 0)
     {
-        _commands.Add(new DrawCommand
+        Add(new DrawCommand
         {
             Kind = DrawKind.Quad,
             TopLeft = rect.Min,
@@ -41,7 +57,7 @@ public sealed class DrawList
 
     public void AddText(string text, Vector2 topLeft, float fontSize, Color color, int sortingLayer = 0, int sortingOrder = 0)
     {
-        _commands.Add(new DrawCommand
+        Add(new DrawCommand
         {
             Kind = DrawKind.Text,
             TopLeft = topLeft,
@@ -67,5 +83,29 @@ public sealed class DrawList
             sorted[i] = _commands[keyed[i].Index];
         _commands.Clear();
         _commands.AddRange(sorted);
+    }
+
+    /// <summary>
+    /// Draw calls a batching backend makes for this list: a run of consecutive commands of the same kind,
+    /// texture, material and clip is one call.
+    /// </summary>
+    public int CountBatches()
+    {
+        var calls = 0;
+        for (var i = 0; i < _commands.Count; i++)
+        {
+            if (i == 0 || !_commands[i].BatchesWith(_commands[i - 1]))
+                calls++;
+        }
+        return calls;
+    }
+
+    internal void AddRenderRequest(RenderRequest request) => _renderRequests.Add(request);
+
+    /// <summary>Makes room for exactly <paramref name="count"/> commands, to be written in place.</summary>
+    internal Span<DrawCommand> ResetCommands(int count)
+    {
+        CollectionsMarshal.SetCount(_commands, count);
+        return CollectionsMarshal.AsSpan(_commands);
     }
 }

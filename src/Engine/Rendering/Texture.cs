@@ -21,6 +21,12 @@ public sealed class Texture : Asset
 
     public byte[] Pixels { get; }
 
+    /// <summary>
+    /// Made to be drawn into by a camera or a snapshot. Its pixels start transparent; a backend that
+    /// draws render requests keeps the drawn image on its side, one that does not shows it blank.
+    /// </summary>
+    public bool IsRenderTarget { get; private init; }
+
     /// <summary>Bumped when <see cref="Pixels"/> were changed, so a backend uploads them again.</summary>
     public int Version { get; private set; }
 
@@ -30,6 +36,14 @@ public sealed class Texture : Asset
     internal int BackendVersion { get; set; } = -1;
 
     public void MarkChanged() => Version++;
+
+    /// <summary>A texture for render requests to draw into.</summary>
+    public static Texture CreateRenderTarget(int width, int height, string name = "") =>
+        new(width, height, new byte[Math.Max(width, 0) * Math.Max(height, 0) * 4], name) { IsRenderTarget = true };
+
+    /// <summary>A render target of half the screen's width and height, for snapshots behind windows.</summary>
+    public static Texture CreateHalfScreen(ScreenInfo screen, string name = "") =>
+        CreateRenderTarget(Math.Max(screen.Width / 2, 1), Math.Max(screen.Height / 2, 1), name);
 
     public static Texture Solid(int width, int height, Color color, string name = "")
     {

@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Runs a world in a window: fixed steps of the world's frame rate paced by real time, mouse and keyboard
+/// as engine input, and each stepped frame's draw list drawn with the GPU.
+/// </summary>
+public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
+{
+    private static readonly TimeSpan SleepThreshold = TimeSpan.FromMilliseconds(2);
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly FixedStepClock _clock = new();
+    private readonly InputCollector _input = new();
+    private readonly Stopwatch _realtime = new();
+    private readonly FontFace _font;
+    private DrawListRenderer? _renderer;
+    private TimeSpan _lastUpdate;
+
+    /// <exception cref="DisplayNotFoundException">No display; raised before any window opens.</exception>
+    /// <exception cref="FontNotFoundException">No usable font; raised before any window opens.</exception>
+    public DesktopHost(World world, DesktopHostOptions? options = null)
+        : this(world, options ?? new DesktopHostOptions(), PrepareStart(options ?? new DesktopHostOptions()))
+    {
+    }
+
+    private DesktopHost(World world, DesktopHostOptions options, FontFace font)
+    {
+        World = world;
+        _font = font;
+        World.TextMeasurer = new FontTextMeasurer(font);
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
+        };
+        // Pacing is ours (see Update); MonoGame calls Update once per pass of its loop.
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = options.Title;
+        Window.TextInput += (_, e) => _input.AddTypedCharacter(e.Character);
+        Window.ClientSizeChanged += (_, _) => ReportScreenSize();
+        Activated += (_, _) => World.NotifyFocus(true);
+        Deactivated += (_, _) => World.NotifyFocus(false);
+        Exiting += (_, _) => World.NotifyQuit();
+    }
+
+    public World World { get; }
+
+    /// <summary>What the last drawn frame drew.</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>Raised after each drawn frame is on screen; <see cref="SaveFrame"/> may be called from it.</summary>
+    public event Action<DesktopHost>? FrameDrawn;
+
+    /// <summary>Draw calls of the last drawn frame.</summary>
+    internal int DrawCalls => _renderer?.DrawCalls ?? 0;
+
+    protected override void LoadContent()
+    {
+        _renderer = new DrawListRenderer(GraphicsDevice, _font);
+        // A size asked for before the window opened wins over the size it opened at.
+        if (World.Screen.RequestedResolution != null)
+            ApplyRequestedResolution();
+        else
+            ReportScreenSize();
+        _realtime.Start();
+    }
+
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _renderer = null;
+    }
+
+    protected override void EndRun()
+    {
+        // NOTE: MonoGame deletes a GL context on a later pass of its run loop. Closing the device now, while
+        // the window is still there, lets that pass come; left to Dispose, the context outlives the window
+        // and the next host in this process crashes deleting it.
+        _graphics.Dispose();
+        base.EndRun();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        ApplyRequestedResolution();
+        _input.Sample(Mouse.GetState(), Keyboard.GetState());
+
+        var now = _realtime.Elapsed;
+        var elapsed = now - _lastUpdate;
+        _lastUpdate = now;
+        var rate = World.Time.TargetFrameRate > 0 ? World.Time.TargetFrameRate : 60;
+        var step = FixedStepClock.StepFor(rate);
+        var steps = _clock.Advance(elapsed, step);
+        for (var i = 0; i < steps; i++)
+            World.Tick(1f / rate, (float)now.TotalSeconds, _input.Take());
+
+        if (steps == 0)
+        {
+            // Nothing changed: keep the last frame on screen and give the time back.
+            SuppressDraw();
+            if (_clock.UntilNext(step) >= SleepThreshold)
+                Thread.Sleep(1);
+        }
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        World.BuildDrawList(DrawList);
+        var pp = GraphicsDevice.PresentationParameters;
+        Renderer.Render(DrawList, pp.BackBufferWidth, pp.BackBufferHeight);
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        // After the present: a capture switches render targets, which discards the back buffer.
+        FrameDrawn?.Invoke(this);
+    }
+
+    private DrawListRenderer Renderer =>
+        _renderer ?? throw new InvalidOperationException("The window's graphics device is not ready yet; draw and save frames once the host runs.");
+
+    private void ApplyRequestedResolution()
+    {
+        if (World.Screen.RequestedResolution is not { } size)
+            return;
+        _graphics.PreferredBackBufferWidth = size.Width;
+        _graphics.PreferredBackBufferHeight = size.Height;
+        _graphics.ApplyChanges();
+        ReportScreenSize();
+    }
+
+    private void ReportScreenSize()
+    {
+        if (GraphicsDevice == null)
+            return;
+        var pp = GraphicsDevice.PresentationParameters;
+        World.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    /// <summary>
+    /// Checks what a window needs and reads the font before the window system is touched, so a failure
+    /// leaves nothing to tear down.
+    /// </summary>
+    private static FontFace PrepareStart(DesktopHostOptions options)
+    {
+        if (options.Width <= 0 || options.Height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(options), $"A window needs a positive size, not {options.Width}×{options.Height}.");
+        // Without a display the window system falls back to drawing off screen, and the game would run unseen.
+        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY") && !HasVariable("SDL_VIDEODRIVER"))
+            throw new DisplayNotFoundException("There is no display to open the window on (DISPLAY is not set). Start the game in a desktop session or under a virtual display such as Xvfb.");
+        var path = new FontLocator().Locate(options.FontPath);
+        try
+        {
+            var face = FontFace.Load(path);
+            TextDrawer.Check(face);
+            return face;
+        }
+        catch (Exception e) when (e is not FontNotFoundException)
+        {
+            throw new FontNotFoundException($"The font file \"{path}\" cannot be used: {e.Message}");
+        }
+    }
+
+    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using System.Text;
+using Microsoft.Xna.Framework.Input;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Reads mouse and keyboard into the engine's input frame: the left button as touch 0, wheel notches,
+/// Ctrl+wheel as pinch, Escape as back, typed text. Momentary input (wheel, back, text) waits until a
+/// frame takes it, and reaches that frame only.
+/// </summary>
+public sealed class InputCollector
+{
+    private const float WheelUnitsPerNotch = 120f;
+    private readonly StringBuilder _typed = new();
+    private InputFrame _held;
+    private float _wheel;
+    private bool _back;
+    private bool _escapeWasDown;
+    private int? _lastWheelValue;
+
+    /// <summary>Reads the devices' current state; called once per update, before any frame is taken.</summary>
+    public void Sample(in MouseState mouse, in KeyboardState keyboard)
+    {
+        _held.PointerPosition = new Vector2(mouse.X, mouse.Y);
+        _held.PointerPressed = mouse.LeftButton == ButtonState.Pressed;
+        _held.PinchModifier = keyboard.IsKeyDown(Keys.LeftControl) || keyboard.IsKeyDown(Keys.RightControl);
+
+        // The wheel value is a running total; its first reading is only a baseline.
+        if (_lastWheelValue is { } last)
+            _wheel += (mouse.ScrollWheelValue - last) / WheelUnitsPerNotch;
+        _lastWheelValue = mouse.ScrollWheelValue;
+
+        var escape = keyboard.IsKeyDown(Keys.Escape);
+        if (escape && !_escapeWasDown)
+            _back = true;
+        _escapeWasDown = escape;
+    }
+
+    /// <summary>
+    /// Adds a typed character. Backspace stays '\b' and Enter becomes '\n' for input fields; other control
+    /// characters (Escape, Tab) are not text.
+    /// </summary>
+    public void AddTypedCharacter(char character)
+    {
+        if (character == '\r')
+            character = '\n';
+        if (char.IsControl(character) && character is not '\b' and not '\n')
+            return;
+        _typed.Append(character);
+    }
+
+    /// <summary>The input for the next frame; momentary input is handed over once.</summary>
+    public InputFrame Take()
+    {
+        var frame = _held;
+        frame.Wheel = _wheel;
+        frame.BackPressed = _back;
+        frame.TypedText = _typed.Length > 0 ? _typed.ToString() : null;
+        _wheel = 0f;
+        _back = false;
+        _typed.Clear();
+        return frame;
+    }
+}

@@ -1,0 +1,33 @@
+using FontStashSharp;
+using FontStashSharp.Interfaces;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>Metrics of the game font as the window draws it, so labels are laid out to the drawn glyphs.</summary>
+public sealed class FontTextMeasurer : ITextMeasurer, IDisposable
+{
+    private readonly FontSystem _fonts;
+    private readonly IFontSource _source;
+    private readonly float _lineHeightPerEm;
+
+    public FontTextMeasurer(FontFace font)
+    {
+        // Measuring lays glyphs out without rendering them, so no graphics device is needed.
+        _fonts = TextDrawer.CreateFontSystem(font);
+        _source = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(font.Data);
+        _lineHeightPerEm = font.LineHeightPerEm;
+    }
+
+    /// <summary>The regular face stands in for bold, as the window draws it.</summary>
+    public float Width(ReadOnlySpan<char> text, float size, bool bold = false) =>
+        text.IsEmpty || !IsDrawable(size) ? 0f : _fonts.GetFont(size * _lineHeightPerEm).MeasureString(text.ToString()).X;
+
+    public float LineHeight(float size) => IsDrawable(size) ? _fonts.GetFont(size * _lineHeightPerEm).LineHeight : 0f;
+
+    public bool HasGlyph(int codePoint) => _source.GetGlyphId(codePoint) != null;
+
+    public void Dispose() => _fonts.Dispose();
+
+    private static bool IsDrawable(float size) => size > 0f && !float.IsInfinity(size);
+}

@@ -1,0 +1,122 @@
+namespace Engine;
+
+// Writing sampled curves to the objects below the animator, and calling crossed events.
+public sealed partial class Animator
+{
+    private readonly Dictionary<string, SceneObject?> _targets = new(StringComparer.Ordinal);
+    private HashSet<string>? _warned;
+
+    private void ApplyPose()
+    {
+        if (_state == null)
+            return;
+        if (_fadeFrom != null)
+        {
+            Apply(_fadeFrom.Clip, _fadeHead.Time, 1f);
+            Apply(_state.Clip, _head.Time, Math.Clamp(_fadeTime / _fadeDuration, 0f, 1f));
+            return;
+        }
+        Apply(_state.Clip, _head.Time, 1f);
+    }
+
+    private void Apply(AnimationClip? clip, float time, float weight)
+    {
+        if (clip == null)
+            return;
+        foreach (var curve in clip.Curves)
+        {
+            var target = Resolve(curve.Path, clip.Name);
+            if (target != null)
+                Write(target, curve.Property, curve.Sample(time), curve.Step ? 1f : weight);
+        }
+    }
+
+    private SceneObject? Resolve(string path, string clip)
+    {
+        if (path.Length == 0)
+            return Owner;
+        if (_targets.TryGetValue(path, out var cached) && cached is { IsDestroyed: false })
+            return cached;
+        var found = Owner.Find(path);
+        _targets[path] = found;
+        if (found == null)
+            WarnOnce("path:" + path, $"Animator on '{Owner.Name}': clip '{clip}' keys the path '{path}', which is not below the object.");
+        return found;
+    }
+
+    private static void Write(SceneObject target, AnimatedProperty property, float value, float weight)
+    {
+        switch (property)
+        {
+            case AnimatedProperty.PositionX or AnimatedProperty.PositionY or AnimatedProperty.PositionZ:
+            {
+                var p = target.LocalPosition;
+                var axis = property - AnimatedProperty.PositionX;
+                var next = Blend(p[axis], value, weight);
+                if (next != p[axis])
+                {
+                    p[axis] = next;
+                    target.LocalPosition = p;
+                }
+                break;
+            }
+            case AnimatedProperty.ScaleX or AnimatedProperty.ScaleY or AnimatedProperty.ScaleZ:
+            {
+                var s = target.LocalScale;
+                var axis = property - AnimatedProperty.ScaleX;
+                var next = Blend(s[axis], value, weight);
+                if (next != s[axis])
+                {
+                    s[axis] = next;
+                    target.LocalScale = s;
+                }
+                break;
+            }
+            case AnimatedProperty.Alpha when target.GetComponent<IAlphaAnimatable>() is { } alpha:
+                alpha.AnimatedAlpha = Blend(alpha.AnimatedAlpha, value, weight);
+                break;
+            case AnimatedProperty.ColorR or AnimatedProperty.ColorG or AnimatedProperty.ColorB or AnimatedProperty.ColorA or AnimatedProperty.Alpha:
+                if (target.GetComponent<IColorAnimatable>() is { } tint)
+                    tint.AnimatedColor = WithChannel(tint.AnimatedColor, property, value, weight);
+                break;
+            case AnimatedProperty.Frame:
+                if (target.GetComponent<ISpriteFrameAnimatable>() is { } frames)
+                    frames.AnimatedFrame = (int)MathF.Round(value);
+                break;
+            case AnimatedProperty.Active:
+                target.SetActive(value >= 0.5f);
+                break;
+        }
+    }
+
+    private static Color WithChannel(Color c, AnimatedProperty property, float value, float weight) => property switch
+    {
+        AnimatedProperty.ColorR => c with { R = Blend(c.R, value, weight) },
+        AnimatedProperty.ColorG => c with { G = Blend(c.G, value, weight) },
+        AnimatedProperty.ColorB => c with { B = Blend(c.B, value, weight) },
+        _ => c with { A = Blend(c.A, value, weight) },
+    };
+
+    private static float Blend(float current, float value, float weight) => weight >= 1f ? value : current + (value - current) * weight;
+
+    private void FireCrossedEvents()
+    {
+        // Copied first: a called method may play another state, which refills the list.
+        var events = _crossedEvents.ToArray();
+        _crossedEvents.Clear();
+        foreach (var e in events)
+        {
+            if (Owner.IsDestroyed)
+                return;
+            if (!AnimationEventMethods.Invoke(Owner, e, World.ReportException))
+                WarnOnce("method:" + e.Method, $"Animator on '{Owner.Name}': no component has a method '{e.Method}' for a clip event; the event is skipped.");
+        }
+    }
+
+    private void WarnOnce(string key, string message)
+    {
+        _warned ??= new HashSet<string>(StringComparer.Ordinal);
+        if (_warned.Add(key))
+            World.Log.Warning(message);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Engine;
+
+/// <summary>Advances every enabled animator of a world once a frame, by scaled or unscaled time as each asks.</summary>
+public sealed class AnimatorDriver : IEngineSystem
+{
+    private readonly List<Animator> _animators = [];
+    private Animator[] _walk = [];
+
+    /// <summary>The world's driver, added on first use.</summary>
+    public static AnimatorDriver For(World world)
+    {
+        var driver = world.GetSystem<AnimatorDriver>();
+        if (driver == null)
+        {
+            driver = new AnimatorDriver();
+            world.AddSystem(driver);
+        }
+        return driver;
+    }
+
+    public void Tick(World world)
+    {
+        var count = _animators.Count;
+        if (_walk.Length < count)
+            _walk = new Animator[Math.Max(count, _walk.Length * 2)];
+        _animators.CopyTo(_walk);
+        for (var i = 0; i < count; i++)
+        {
+            var a = _walk[i];
+            _walk[i] = null!;
+            if (!a.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                a.Advance(a.UseUnscaledTime ? world.Time.UnscaledDeltaTime : world.Time.DeltaTime);
+            }
+            catch (Exception e)
+            {
+                world.ReportException(e);
+            }
+        }
+    }
+
+    internal void Add(Animator animator)
+    {
+        if (!_animators.Contains(animator))
+            _animators.Add(animator);
+    }
+
+    internal void Remove(Animator animator) => _animators.Remove(animator);
+}

@@ -1,0 +1,36 @@
+namespace Engine;
+
+/// <summary>Simulates every enabled particle emitter of a world once a frame, in scaled time.</summary>
+public sealed class ParticleDriver : IEngineSystem
+{
+    private readonly List<ParticleEmitter> _emitters = [];
+
+    /// <summary>The world's driver, added on first use.</summary>
+    public static ParticleDriver For(World world)
+    {
+        var driver = world.GetSystem<ParticleDriver>();
+        if (driver == null)
+        {
+            driver = new ParticleDriver();
+            world.AddSystem(driver);
+        }
+        return driver;
+    }
+
+    public void Tick(World world)
+    {
+        foreach (var e in _emitters.ToArray())
+        {
+            if (e.IsActiveAndEnabled)
+                e.Simulate(world.Time.DeltaTime);
+        }
+    }
+
+    internal void Add(ParticleEmitter emitter)
+    {
+        if (!_emitters.Contains(emitter))
+            _emitters.Add(emitter);
+    }
+
+    internal void Remove(ParticleEmitter emitter) => _emitters.Remove(emitter);
+}

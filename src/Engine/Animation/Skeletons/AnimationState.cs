@@ -1,0 +1,167 @@
+namespace Engine;
+
+/// <summary>
+/// Plays skeleton animations on numbered tracks (higher tracks pose over lower ones). A new
+/// animation on a busy track blends in over its mix duration. Completion is reported once each
+/// time a clip reaches its end: once per loop for a looping entry, exactly once for a one-shot entry.
+/// Callbacks run after the whole update, so a handler may start other animations.
+/// </summary>
+public sealed partial class AnimationState
+{
+    private readonly List<TrackPlayback?> _tracks = [];
+    private readonly List<(TrackPlayback Entry, SkeletonEvent? Event)> _pending = [];
+
+    public AnimationState(SkeletonData data) => Data = data;
+
+    public SkeletonData Data { get; private set; }
+
+    /// <summary>Mix duration given to new entries (seconds; 0 by default).</summary>
+    public float DefaultMix { get; set; }
+
+    /// <summary>A named event of the entry's animation was crossed.</summary>
+    public event Action<TrackPlayback, SkeletonEvent>? EventRaised;
+
+    /// <summary>The entry's animation reached its end (see the class notes for loops).</summary>
+    public event Action<TrackPlayback>? Completed;
+
+    /// <summary>Where exceptions of callbacks go; when null they propagate from <see cref="Update"/>.</summary>
+    internal Action<Exception>? ErrorSink { get; set; }
+
+    public IReadOnlyList<TrackPlayback?> Tracks => _tracks;
+
+    /// <summary>Plays an animation on a track now, replacing what it played (and anything queued).</summary>
+    public TrackPlayback Play(int track, string name, bool loop)
+    {
+        var entry = new TrackPlayback(track, FindClip(name), loop, DefaultMix);
+        var current = GetCurrent(track);
+        if (current != null)
+        {
+            current.MixingFrom = null;
+            current.Next = null;
+            entry.MixingFrom = current;
+        }
+        SetTrack(track, entry);
+        return entry;
+    }
+
+    /// <summary>Queues an animation to start when the track's last entry next reaches its end (at once on an empty track).</summary>
+    public TrackPlayback Queue(int track, string name, bool loop)
+    {
+        var current = GetCurrent(track);
+        if (current == null)
+            return Play(track, name, loop);
+        var last = current;
+        while (last.Next != null)
+            last = last.Next;
+        var entry = new TrackPlayback(track, FindClip(name), loop, DefaultMix);
+        last.Next = entry;
+        return entry;
+    }
+
+    public TrackPlayback? GetCurrent(int track) => track >= 0 && track < _tracks.Count ? _tracks[track] : null;
+
+    /// <summary>Empties a track; the bones it posed go back to the setup pose at the next apply.</summary>
+    public void ClearTrack(int track)
+    {
+        if (track >= 0 && track < _tracks.Count)
+            _tracks[track] = null;
+    }
+
+    public void ClearTracks() => _tracks.Clear();
+
+    /// <summary>Advances every track, then raises the events and completions crossed.</summary>
+    public void Update(float delta)
+    {
+        if (delta <= 0f)
+            return;
+        _pending.Clear();
+        for (var i = 0; i < _tracks.Count; i++)
+        {
+            if (_tracks[i] is not { } entry)
+                continue;
+            if (entry.MixingFrom is { } from)
+            {
+                from.Head.Advance(delta * from.TimeScale, from.Clip.Duration, from.Loop, default(Silent));
+                entry.MixTime += delta;
+                if (entry.MixTime >= entry.MixDuration)
+                    entry.MixingFrom = null;
+            }
+            entry.CycleEndedThisUpdate = false;
+            entry.Head.Advance(delta * entry.TimeScale, entry.Clip.Duration, entry.Loop, new Collector(this, entry));
+            if (entry.CycleEndedThisUpdate && entry.Next is { } next)
+            {
+                entry.Next = null;
+                entry.MixingFrom = null;
+                next.MixingFrom = entry;
+                _tracks[i] = next;
+            }
+        }
+        Dispatch();
+    }
+
+    internal void Rebind(SkeletonData data)
+    {
+        Data = data;
+        ClearTracks();
+    }
+
+    private SkeletonClip FindClip(string name) =>
+        Data.FindClip(name) ?? throw new ArgumentException($"The skeleton data '{Data.Name}' has no animation '{name}'.", nameof(name));
+
+    private void SetTrack(int track, TrackPlayback entry)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(track);
+        while (_tracks.Count <= track)
+            _tracks.Add(null);
+        _tracks[track] = entry;
+    }
+
+    private void Dispatch()
+    {
+        if (_pending.Count == 0)
+            return;
+        var pending = _pending.ToArray();
+        _pending.Clear();
+        foreach (var (entry, ev) in pending)
+        {
+            try
+            {
+                if (ev != null)
+                    EventRaised?.Invoke(entry, ev);
+                else
+                    Completed?.Invoke(entry);
+            }
+            catch (Exception e) when (ErrorSink != null)
+            {
+                ErrorSink(e);
+            }
+        }
+    }
+
+    private readonly struct Collector(AnimationState state, TrackPlayback entry) : IPlayheadListener
+    {
+        public void OnCrossed(float from, float to, bool includeEnd)
+        {
+            foreach (var e in entry.Clip.Events)
+            {
+                if (Playhead.InWindow(e.Time, from, to, includeEnd))
+                    state._pending.Add((entry, e));
+            }
+        }
+
+        public bool OnCycleEnd()
+        {
+            state._pending.Add((entry, null));
+            entry.CycleEndedThisUpdate = true;
+            // A queued entry takes over at this end instead of a further loop.
+            return entry.Next == null;
+        }
+    }
+
+    private readonly struct Silent : IPlayheadListener
+    {
+        public void OnCrossed(float from, float to, bool includeEnd) { }
+
+        public bool OnCycleEnd() => true;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>The compiled keys of one bone.</summary>
+internal sealed record BoneTimeline(int Bone, SkeletonCurve Rotate, SkeletonCurve Translate, SkeletonCurve Scale);

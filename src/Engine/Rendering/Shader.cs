@@ -1,0 +1,62 @@
+namespace Engine;
+
+/// <summary>
+/// One of the engine's own shaders, by name. The model only names them and their parameters;
+/// a backend decides how each one draws.
+/// </summary>
+public sealed class Shader
+{
+    private static readonly Shader[] All =
+    [
+        new("default", []),
+        new("grey", [new("Amount", ShaderParameterKind.Float)]),
+        new("darklight", [new("Dark", ShaderParameterKind.Float), new("Light", ShaderParameterKind.Float)]),
+        new("blur", [
+            new("Width", ShaderParameterKind.Float),
+            new("Height", ShaderParameterKind.Float),
+            new("Weights", ShaderParameterKind.FloatArray),
+            new("SnapShot", ShaderParameterKind.Int),
+        ]),
+    ];
+
+    private Shader(string name, ShaderParameter[] parameters)
+    {
+        Name = name;
+        Parameters = parameters;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The parameters this shader reads; materials may hold others, which it ignores.</summary>
+    public IReadOnlyList<ShaderParameter> Parameters { get; }
+
+    public static Shader Default => All[0];
+
+    /// <summary>Names of every shader the engine knows.</summary>
+    public static IEnumerable<string> Names => All.Select(s => s.Name);
+
+    /// <summary>The shader with this name (ordinal), or null.</summary>
+    public static Shader? Find(string name)
+    {
+        foreach (var s in All)
+        {
+            if (string.Equals(s.Name, name, StringComparison.Ordinal))
+                return s;
+        }
+        return null;
+    }
+
+    public override string ToString() => Name;
+}
+
+/// <summary>Kinds of value a shader parameter holds.</summary>
+public enum ShaderParameterKind
+{
+    Float,
+    Int,
+    Color,
+    FloatArray,
+}
+
+/// <summary>A named parameter a shader reads.</summary>
+public readonly record struct ShaderParameter(string Name, ShaderParameterKind Kind);

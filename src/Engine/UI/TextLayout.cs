@@ -1,0 +1,182 @@
+using System.Text;
+
+namespace Engine;
+
+/// <summary>A run of text on one line in one style, placed from the start of its line (x right).</summary>
+public readonly record struct TextRun(string Text, float X, float Width, int Line, Color? Color, float Size, bool Bold, int Link);
+
+/// <summary>A line of laid-out text: its top below the block's top, its height and its width (without trailing spaces).</summary>
+public readonly record struct TextLine(float Top, float Height, float Width);
+
+/// <summary>Breaks styled spans into lines: at '\n', and when wrapping at spaces and around wide (CJK) characters.</summary>
+public sealed class TextLayout
+{
+    private readonly List<TextRun> _runs = [];
+    private readonly List<TextLine> _lines = [];
+
+    public IReadOnlyList<TextRun> Runs => _runs;
+
+    public IReadOnlyList<TextLine> Lines => _lines;
+
+    /// <summary>The runs without an interface in between, for the per-frame drawing.</summary>
+    internal List<TextRun> RunList => _runs;
+
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>Lays out the spans; a non-positive or infinite width means no wrapping.</summary>
+    public void Build(IReadOnlyList<TextSpan> spans, float baseSize, bool baseBold, float wrapWidth, ITextMeasurer measurer)
+    {
+        _runs.Clear();
+        _lines.Clear();
+        Width = 0f;
+        Height = 0f;
+        if (spans.Count == 0)
+            return;
+        var wrap = wrapWidth > 0f && float.IsFinite(wrapWidth);
+        var line = new LineBuilder(this, measurer, baseSize);
+        foreach (var span in spans)
+        {
+            var size = span.Size ?? baseSize;
+            var bold = span.Bold || baseBold;
+            var text = span.Text;
+            var i = 0;
+            while (i < text.Length)
+            {
+                if (text[i] == '\n')
+                {
+                    line.Break();
+                    i++;
+                    continue;
+                }
+                var end = AtomEnd(text, i);
+                var atom = text.AsSpan(i, end - i);
+                var width = measurer.Width(atom, size, bold);
+                var visible = measurer.Width(atom.TrimEnd(' '), size, bold);
+                if (wrap && line.X > 0f && line.X + visible > wrapWidth)
+                    line.Break();
+                if (wrap && visible > wrapWidth)
+                {
+                    // A word longer than the line is cut between characters.
+                    foreach (var piece in SplitToFit(atom, size, bold, wrapWidth, measurer))
+                    {
+                        var w = measurer.Width(piece, size, bold);
+                        if (line.X > 0f && line.X + measurer.Width(piece.TrimEnd(' '), size, bold) > wrapWidth)
+                            line.Break();
+                        line.Add(piece, w, span, size, bold);
+                    }
+                }
+                else
+                {
+                    line.Add(atom, width, span, size, bold);
+                }
+                i = end;
+            }
+        }
+        line.Finish();
+    }
+
+    /// <summary>End of an unbreakable piece: a wide character alone, or a word; trailing spaces stay with it.</summary>
+    private static int AtomEnd(string text, int start)
+    {
+        var i = start;
+        if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length)
+            i += 2;
+        else if (HeadlessTextMeasurer.IsWide(text[i]))
+            i++;
+        else
+        {
+            while (i < text.Length && text[i] != ' ' && text[i] != '\n' && !HeadlessTextMeasurer.IsWide(text[i]) && !char.IsHighSurrogate(text[i]))
+                i++;
+        }
+        while (i < text.Length && text[i] == ' ')
+            i++;
+        return Math.Max(i, start + 1);
+    }
+
+    private static List<string> SplitToFit(ReadOnlySpan<char> atom, float size, bool bold, float width, ITextMeasurer measurer)
+    {
+        var pieces = new List<string>();
+        var start = 0;
+        for (var i = 1; i <= atom.Length; i++)
+        {
+            if (i < atom.Length && char.IsLowSurrogate(atom[i]))
+                continue;
+            if (i - start > 1 && measurer.Width(atom[start..i].TrimEnd(' '), size, bold) > width)
+            {
+                var cut = char.IsLowSurrogate(atom[i - 1]) ? i - 2 : i - 1;
+                pieces.Add(atom[start..cut].ToString());
+                start = cut;
+            }
+        }
+        if (start < atom.Length)
+            pieces.Add(atom[start..].ToString());
+        return pieces;
+    }
+
+    /// <summary>Collects the runs of the line being filled.</summary>
+    private sealed class LineBuilder(TextLayout layout, ITextMeasurer measurer, float baseSize)
+    {
+        private readonly StringBuilder _text = new();
+        private TextSpan _style;
+        private float _size;
+        private bool _bold;
+        private float _runX;
+        private float _runWidth;
+        private float _lineHeight;
+        private float _top;
+        private float _trailing;
+
+        public float X { get; private set; }
+
+        public void Add(ReadOnlySpan<char> text, float width, in TextSpan style, float size, bool bold)
+        {
+            if (_text.Length > 0 && (style.Color != _style.Color || size != _size || bold != _bold || style.Link != _style.Link))
+                EndRun();
+            if (_text.Length == 0)
+            {
+                _style = style;
+                _size = size;
+                _bold = bold;
+                _runX = X;
+                _runWidth = 0f;
+            }
+            _text.Append(text);
+            _runWidth += width;
+            X += width;
+            _trailing = width - measurer.Width(text.TrimEnd(' '), size, bold);
+            _lineHeight = MathF.Max(_lineHeight, measurer.LineHeight(size));
+        }
+
+        public void Break()
+        {
+            EndRun();
+            var height = _lineHeight > 0f ? _lineHeight : measurer.LineHeight(baseSize);
+            var width = MathF.Max(0f, X - _trailing);
+            layout._lines.Add(new TextLine(_top, height, width));
+            layout.Width = MathF.Max(layout.Width, width);
+            _top += height;
+            layout.Height = _top;
+            X = 0f;
+            _trailing = 0f;
+            _lineHeight = 0f;
+        }
+
+        public void Finish()
+        {
+            layout.Width = 0f;
+            foreach (var l in layout._lines)
+                layout.Width = MathF.Max(layout.Width, l.Width);
+            Break();
+        }
+
+        private void EndRun()
+        {
+            if (_text.Length == 0)
+                return;
+            layout._runs.Add(new TextRun(_text.ToString(), _runX, _runWidth, layout._lines.Count, _style.Color, _size, _bold, _style.Link));
+            _text.Clear();
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using Engine;
+using Engine.Desktop;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Game.Desktop;
+
+/// <summary>Starts the client the way the command line asked: in a window, or headless for a number of frames.</summary>
+public sealed class Launcher(TextWriter output, TextWriter errors)
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+    public const int BadOptions = 2;
+
+    private const string WindowTitle = "Game";
+
+    /// <summary>Runs to the end and returns the process exit code.</summary>
+    public int Run(IReadOnlyList<string> args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptionsParser.Parse(args);
+        }
+        catch (LaunchOptionsException e)
+        {
+            errors.WriteLine(e.Message);
+            errors.WriteLine("Run with --help to see the options.");
+            return BadOptions;
+        }
+        if (options.ShowHelp)
+        {
+            output.Write(LaunchOptionsParser.Usage);
+            return Success;
+        }
+        var world = new World();
+        return options.HeadlessFrames is { } frames ? RunHeadless(world, frames) : RunWindow(world, options);
+    }
+
+    private int RunHeadless(World world, int frames)
+    {
+        var host = new HeadlessHost(world);
+        try
+        {
+            host.Step(frames);
+            return Success;
+        }
+        catch (AggregateException e)
+        {
+            errors.WriteLine(e.Message);
+            foreach (var inner in e.InnerExceptions)
+                errors.WriteLine(inner);
+            return Failure;
+        }
+    }
+
+    private int RunWindow(World world, LaunchOptions options)
+    {
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(world, new DesktopHostOptions { Title = WindowTitle });
+        }
+        catch (DisplayNotFoundException e)
+        {
+            errors.WriteLine($"{e.Message} To run without a window, use --headless --frames N.");
+            return Failure;
+        }
+        catch (FontNotFoundException e)
+        {
+            errors.WriteLine(e.Message);
+            return Failure;
+        }
+
+        using (host)
+        {
+            if (options.Screenshot is { } shot)
+                CaptureThenExit(host, shot);
+            try
+            {
+                host.Run();
+                return Success;
+            }
+            catch (NoSuitableGraphicsDeviceException e)
+            {
+                errors.WriteLine($"Could not draw in the window: {e.Message} The display needs OpenGL 3.0 (with Mesa, the package libgl1-mesa-dri).");
+                return Failure;
+            }
+            catch (Exception e) when (options.Screenshot != null && e is IOException or UnauthorizedAccessException)
+            {
+                errors.WriteLine($"Could not save the frame to \"{options.Screenshot.Path}\": {e.Message}");
+                return Failure;
+            }
+        }
+    }
+
+    private static void CaptureThenExit(DesktopHost host, LaunchOptions.FrameCapture shot)
+    {
+        var saved = false;
+        host.FrameDrawn += h =>
+        {
+            // Several steps may run before one draw, so the frame count can pass the target.
+            if (saved || h.World.Time.FrameCount < shot.AfterFrame)
+                return;
+            saved = true;
+            h.SaveFrame(shot.Path);
+            h.Exit();
+        };
+    }
+}

@@ -1,0 +1,87 @@
+using Engine.Desktop;
+using Microsoft.Xna.Framework.Input;
+
+namespace Engine.Tests.Desktop;
+
+public class InputCollectorTests
+{
+    private static readonly KeyboardState NoKeys = new();
+
+    [Fact]
+    public void WheelCountsNotchesFromTheFirstReadingAndCtrlMakesItAPinch()
+    {
+        var collector = new InputCollector();
+        var world = new World();
+
+        collector.Sample(Mouse(wheel: 360), NoKeys); // baseline only
+        world.Tick(1f / 60f, 0f, collector.Take());
+        var baseline = world.Input.Wheel;
+
+        collector.Sample(Mouse(wheel: 600), NoKeys);
+        world.Tick(1f / 60f, 0f, collector.Take());
+        var scrolled = world.Input.Wheel;
+
+        collector.Sample(Mouse(wheel: 480), new KeyboardState(Keys.LeftControl));
+        world.Tick(1f / 60f, 0f, collector.Take());
+
+        Assert.Equal((0f, 2f), (baseline, scrolled));
+        Assert.Equal((0f, -1f), (world.Input.Wheel, world.Input.Pinch));
+    }
+
+    [Fact]
+    public void MomentaryInputWaitsForAFrameAndReachesOnlyThatFrame()
+    {
+        var collector = new InputCollector();
+        collector.Sample(Mouse(wheel: 0), NoKeys);
+
+        // Escape pressed and released, and the wheel turned, between two frames.
+        collector.Sample(Mouse(wheel: 120), new KeyboardState(Keys.Escape));
+        collector.Sample(Mouse(wheel: 240), NoKeys);
+        collector.AddTypedCharacter('a');
+        var first = collector.Take();
+        var second = collector.Take();
+
+        Assert.Equal((true, 2f, "a"), (first.BackPressed, first.Wheel, first.TypedText));
+        Assert.Equal((false, 0f, null), (second.BackPressed, second.Wheel, second.TypedText));
+    }
+
+    [Fact]
+    public void HeldEscapeIsOneBackPress()
+    {
+        var collector = new InputCollector();
+        var presses = new List<bool>();
+        foreach (var down in new[] { true, true, false, true })
+        {
+            collector.Sample(Mouse(), down ? new KeyboardState(Keys.Escape) : NoKeys);
+            presses.Add(collector.Take().BackPressed);
+        }
+
+        Assert.Equal([true, false, false, true], presses);
+    }
+
+    [Fact]
+    public void LeftButtonIsTouchZeroAtTheMousePosition()
+    {
+        var collector = new InputCollector();
+        collector.Sample(Mouse(x: 321, y: 123, left: true), NoKeys);
+        var held = collector.Take();
+        collector.Sample(Mouse(x: 330, y: 125), NoKeys);
+        var released = collector.Take();
+
+        Assert.Equal((321f, 123f, true), (held.PointerPosition.X, held.PointerPosition.Y, held.PointerPressed));
+        Assert.False(released.PointerPressed);
+    }
+
+    [Fact]
+    public void TypedTextKeepsBackspaceAndEnterAndDropsOtherControls()
+    {
+        var collector = new InputCollector();
+        foreach (var c in "あ\r\b\t\u001bZ")
+            collector.AddTypedCharacter(c);
+
+        Assert.Equal("あ\n\bZ", collector.Take().TypedText);
+    }
+
+    private static MouseState Mouse(int x = 0, int y = 0, int wheel = 0, bool left = false) =>
+        new(x, y, wheel, left ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
+}

@@ -1,0 +1,63 @@
+using Engine.Desktop;
+
+namespace Engine.Tests.Desktop.Text;
+
+public sealed class FontLocatorTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("font-locator-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    // fc-match answers per pattern; fc-list names the files that have Japanese.
+    [InlineData("noto.ttc", "ipa.ttf", "noto.ttc ipa.ttf", "noto.ttc")]
+    [InlineData("dejavu.ttf", "ipa.ttf", "ipa.ttf noto.ttc", "ipa.ttf")] // first family missing: fc-match fell back
+    [InlineData("dejavu.ttf", "dejavu.ttf", "zz.otf ipa.ttf", "ipa.ttf")] // no preferred family: any Japanese font
+    public void PicksAPreferredFamilyThatHasJapanese(string firstMatch, string secondMatch, string japanese, string expected)
+    {
+        var locator = new FontLocator((tool, args) => tool switch
+        {
+            "fc-list" => string.Join("\n", japanese.Split(' ').Select(File)) + "\n",
+            "fc-match" when args[^1] == "Noto Sans CJK JP" => File(firstMatch),
+            "fc-match" when args[^1] == "IPAGothic" => File(secondMatch),
+            "fc-match" => File("dejavu.ttf"),
+            _ => null,
+        });
+
+        Assert.Equal(File(expected), locator.Locate(null));
+    }
+
+    [Fact]
+    public void ConfiguredFileWinsOverSystemFonts()
+    {
+        var locator = new FontLocator((_, _) => throw new InvalidOperationException("fontconfig must not be asked"));
+
+        Assert.Equal(File("mine.otf"), locator.Locate(File("mine.otf")));
+    }
+
+    [Theory]
+    [InlineData("configured", "does not exist")]
+    [InlineData("no Japanese font", "fonts-noto-cjk")]
+    [InlineData("no fontconfig", "fontconfig")]
+    public void MissingFontsExplainWhatToInstall(string situation, string advice)
+    {
+        var locator = new FontLocator((tool, _) => situation switch
+        {
+            "no fontconfig" => null,
+            _ => tool == "fc-list" ? "" : File("dejavu.ttf"),
+        });
+
+        var error = Assert.Throws<FontNotFoundException>(() => locator.Locate(situation == "configured" ? Path.Combine(_folder, "gone.ttf") : null));
+
+        Assert.Contains(advice, error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A font file of that name in the test folder (it exists, as a real one would).</summary>
+    private string File(string name)
+    {
+        var path = Path.Combine(_folder, name);
+        if (!System.IO.File.Exists(path))
+            System.IO.File.WriteAllBytes(path, [0]);
+        return path;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+using Engine.Desktop;
+
+namespace Engine.Tests.Desktop.Window;
+
+/// <summary>
+/// Runs a world in a real window until a frame, saves that frame and closes the window. Frames are kept
+/// in the test output's "frames" folder, named after the test, to look at when a check fails.
+/// </summary>
+internal static class DesktopWindowRun
+{
+    public sealed record Result(string FramePath, int DrawCalls, int SavedAtFrame, DrawCommand[] Commands);
+
+    public static Task<Result> CaptureAsync(WindowFixture fixture, World world, int afterFrame, [CallerMemberName] string name = "")
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "frames")).FullName;
+        var path = Path.Combine(folder, name + ".png");
+        return fixture.Run(() =>
+        {
+            Result? result = null;
+            using var host = new DesktopHost(world);
+            host.FrameDrawn += h =>
+            {
+                if (result != null || h.World.Time.FrameCount < afterFrame)
+                    return;
+                h.SaveFrame(path);
+                result = new Result(path, h.DrawCalls, h.World.Time.FrameCount, [.. h.DrawList.Commands]);
+                h.Exit();
+            };
+            host.Run();
+            return result ?? throw new InvalidOperationException($"The window closed before frame {afterFrame} was drawn.");
+        });
+    }
+}
