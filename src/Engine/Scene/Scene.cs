@@ -16,6 +16,9 @@ public sealed class Scene
     /// <summary>The scene that holds objects kept across scene loads.</summary>
     public bool IsPersistent { get; }
 
+    /// <summary>True for the empty scene a world starts with, before any scene was loaded.</summary>
+    public bool IsPlaceholder { get; internal init; }
+
     /// <summary>False until activation; objects of an unloaded scene are inactive in the hierarchy.</summary>
     public bool IsLoaded { get; internal set; }
 

@@ -10,7 +10,7 @@ public sealed partial class SceneManager
     {
         _world = world;
         Persistent = new Scene("(persistent)", isPersistent: true) { IsLoaded = true };
-        Active = new Scene("(untitled)") { IsLoaded = true };
+        Active = new Scene("(untitled)") { IsLoaded = true, IsPlaceholder = true };
         _loaded.Add(Active);
     }
 
@@ -47,7 +47,14 @@ public sealed partial class SceneManager
         foreach (var root in scene.Roots.ToArray())
             _world.Destroy(root);
         if (Active == scene)
-            Active = _loaded.Count > 0 ? _loaded[0] : AddScene("(untitled)");
+            Active = _loaded.Count > 0 ? _loaded[0] : AddPlaceholder();
+    }
+
+    private Scene AddPlaceholder()
+    {
+        var scene = new Scene("(untitled)") { IsLoaded = true, IsPlaceholder = true };
+        _loaded.Add(scene);
+        return scene;
     }
 
     internal Scene AddScene(string name)

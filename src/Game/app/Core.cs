@@ -30,6 +30,7 @@ public sealed class Core
 
     public void AddVM(VM _add) => m_VMList.Add(_add);
 
+    public static Engine.Camera systemCamera => main.systemCamera!;
     public static HttpManager httpManager => main.httpManager!;
     public static AudioManager audioManager => main.audioManager!;
     public static AssetbundleManager assetbundleManager => main.assetbundleManager!;

@@ -11,6 +11,8 @@ public sealed class VM : Behaviour
     private EventDataManager? m_EventDataManager;
     private FoxManager? m_FoxManager;
 
+    /// <summary>The camera of the system camera object.</summary>
+    public Camera? systemCamera { get; set; }
     public HttpManager? httpManager { get; set; }
     public AudioManager? audioManager { get; set; }
     public AssetbundleManager? assetbundleManager { get; set; }

@@ -19,6 +19,10 @@ public sealed partial class HttpClient
                 // Without an answer: its own callback, else the transport-failure one.
                 parameter.Invoke(new TvWWW(null, this, parameter), ResponseStatus.ERROR_TIMEOUT, ResponseStatus.ERROR_TIMEOUT, ResponseStatus.ERROR_UNHANDLE);
                 return;
+            case WebResultKind.InvalidRequest:
+                // Nothing went out, so its code 0 says nothing about the session: a new login would not help.
+                parameter.Invoke(new TvWWW(new WWWClientResponse(url, response, _log), this, parameter), ResponseStatus.ERROR_UNHANDLE, ResponseStatus.ERROR_UNHANDLE);
+                return;
             default:
                 var failed = new WWWClientResponse(url, response ?? new WebResponse { Result = WebResultKind.NetworkError }, _log);
                 TakeToken(failed);

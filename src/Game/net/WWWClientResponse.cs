@@ -20,9 +20,15 @@ public sealed class WWWClientResponse
 
     public string GetUrl() => _url;
 
+    /// <summary>True when the request downloaded an asset bundle: its body is not text.</summary>
+    public bool IsAssetBundleDownload { get; init; }
+
     public byte[] GetResponseData() => WWW.Body;
 
-    public string GetResponseText() => WWW.Text;
+    public string GetResponseText() => IsAssetBundleDownload ? "Not Supported" : WWW.Text;
+
+    /// <summary>The downloaded bytes; they outlive the request, so the caller may keep them.</summary>
+    public byte[] GetDownloadHandler() => WWW.Body;
 
     public long GetResponseSize() => WWW.Body.LongLength;
 

@@ -10,4 +10,9 @@ public interface IPartyData
     string partyName { get; }
 
     int supporterPositionId { get; }
+
+    int GetUnitNum();
+
+    /// <summary>The member at that slot (1 to 12), or none.</summary>
+    IPartyUnitData? Find(int _id);
 }

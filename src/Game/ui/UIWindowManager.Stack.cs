@@ -66,6 +66,7 @@ public partial class UIWindowManager
             UIWindowType.CommonDialogABCross => Dialog(UIAssetPath.DialogWindowAOrBOrCancel, false),
             UIWindowType.CommonDialogBigABCross => Dialog(UIAssetPath.DialogWindowBigAOrBOrCancel, false),
             UIWindowType.ErrorDialogOk => Dialog(UIAssetPath.DialogWindowOk, true),
+            UIWindowType.LogScreen => new LogScreenController(parent, transform),
             _ => throw new ArgumentException("定義されていないUIタイプ UIWindowTypeに値を追加してください", nameof(windowType)),
         };
 

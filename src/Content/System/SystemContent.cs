@@ -1,0 +1,30 @@
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The built-in assets start-up needs: the system camera, the manager templates and the built-in scenes.</summary>
+public static class SystemContent
+{
+    /// <summary>The scenes built into the app; every other scene comes from a bundle.</summary>
+    public static readonly IReadOnlyList<SceneType> BuiltInScenes = [SceneType.Boot, SceneType.Logo, SceneType.Title];
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(RuntimeInitialize.SystemCameraPath, () =>
+            Template.Create("SystemCamera", registry).With<Camera>(c => c.Projection = CameraProjection.Orthographic).Build());
+        resources.AddTemplate(RuntimeInitialize.ScreenEffectManagerPath, () =>
+            Template.Create("ScreenEffectManager", registry).With<ScreenEffectManager>().Build());
+        resources.AddTemplate(RuntimeInitialize.AudioManagerPath, () =>
+            Template.Create("AudioManager", registry).With<AudioManager>().Build());
+        resources.AddTemplate(RuntimeInitialize.UIWindowManagerPath, () =>
+            Template.Create("UIWindowManager", registry).With<UIWindowManager>().Build());
+        resources.AddText(SequenceManager.IgnoreChangeDateSceneTypeListDataPath, () =>
+            System.Text.Encoding.UTF8.GetString(new SceneTypeListData([SceneType.Title, SceneType.Logo, SceneType.Boot]).ToJson()));
+        foreach (var scene in BuiltInScenes)
+        {
+            var name = SceneTypeExtention.GetName(scene);
+            resources.AddScene("Scenes/" + name, () => Template.Scene(name, registry).Build());
+        }
+    }
+}

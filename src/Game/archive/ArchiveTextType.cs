@@ -1,0 +1,40 @@
+namespace Game;
+
+/// <summary>Text ids of the Archive text sheet; binders store the member names, so the names are data.</summary>
+public enum ArchiveTextType
+{
+    None = 0,
+    SelectArchive = 1,
+    Parameter = 2,
+    Motion = 3,
+    Wait = 4,
+    Walk = 5,
+    Run = 6,
+    Damage = 7,
+    Attack = 8,
+    Skill = 9,
+    Ultimate = 10,
+    Win = 11,
+    Question = 12,
+    All = 13,
+    PawnNum = 14,
+    Main = 15,
+    Event = 16,
+    Summary = 17,
+    PlayStory = 18,
+    NoSelect = 19,
+}
+
+/// <summary>Member names of <see cref="ArchiveTextType"/>, exactly as written.</summary>
+public static class ArchiveTextTypeExtention
+{
+    public const int ArchiveTextTypeNum = 20;
+
+    private static readonly EnumNameTable<ArchiveTextType> m_Dict = EnumNameTable<ArchiveTextType>.FromMembers();
+
+    public static string GetName(ArchiveTextType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static ArchiveTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

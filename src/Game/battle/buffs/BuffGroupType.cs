@@ -1,0 +1,32 @@
+namespace Game;
+
+/// <summary>The buff groups of the master data.</summary>
+public enum BuffGroupType
+{
+    BossArmor1 = 1,
+    BossArmor2 = 2,
+    GriffonPassiveSkill1 = 3,
+    GriffonPassiveSkill1Lv2 = 4,
+    LamiaPassiveSkill1 = 5,
+    GolemPassiveSkill1 = 6,
+    e3FiorinaCPassiveSkill = 7,
+    e3MilikaBPassiveSkill = 8,
+    e3MilikaCPassiveSkill = 9,
+    BossArmorSP = 10,
+    UltimateRecover = 11,
+    RandomDebuff = 12,
+    e3WeissAPassiveSkill = 13,
+    DaphnePassiveSkill = 14,
+}
+
+/// <summary>Member names of <see cref="BuffGroupType"/>, exactly as written.</summary>
+public static class BuffGroupTypeExtention
+{
+    private static readonly EnumNameTable<BuffGroupType> m_Dict = EnumNameTable<BuffGroupType>.FromMembers();
+
+    public static string GetName(BuffGroupType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static BuffGroupType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

@@ -1,0 +1,36 @@
+namespace Game;
+
+/// <summary>The passive effect records; members past those given are content ids of the master data.</summary>
+public enum PassiveEffectType
+{
+    None = 0,
+    Rare1AllenPassiveSkill = 1,
+    Rare1DahliaPassiveSkill = 2,
+    Rare2DowserPassiveSkill1 = 33,
+    Rare2DowserPassiveSkill2 = 34,
+    BossPassiveSkill = 110,
+    BossPassiveSkill2 = 111,
+    BossPassiveSkill3 = 112,
+    BossResistPassiveSkill1 = 113,
+    GolemPassiveSkill1Lv2 = 115,
+    e1GeneralFighterPassiveSkill = 133,
+    e3GeneralWandCPassiveSkill = 178,
+    Rare2AllenPassiveSkill = 377,
+    AlfredPassiveSkill1 = 485,
+    AlfredPassiveSkill2 = 486,
+    AlfredPassiveSkill3 = 487,
+}
+
+/// <summary>Member names of <see cref="PassiveEffectType"/>, exactly as written.</summary>
+public static class PassiveEffectTypeExtention
+{
+    public const int PassiveEffectTypeNum = 489;
+
+    private static readonly EnumNameTable<PassiveEffectType> m_Dict = EnumNameTable<PassiveEffectType>.FromMembers();
+
+    public static string GetName(PassiveEffectType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static PassiveEffectType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

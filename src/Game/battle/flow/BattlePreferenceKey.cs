@@ -1,0 +1,30 @@
+namespace Game;
+
+/// <summary>The battle preferences served by the master data.</summary>
+public enum BattlePreferenceKey
+{
+    SpOnAttack = 1,
+    SpOnDamage = 2,
+    SpOnAttackHpRate = 3,
+    SpOnDamageHpRate = 4,
+    SpOnKillEnemyPawn = 5,
+    SpOnKillEnemyUnit = 6,
+    SpOnKillFriendPawn = 7,
+    SpOnKillFriendUnit = 8,
+    ArenaTime = 9,
+    BossInterval = 10,
+    TypeDamageRate = 11,
+    SpMax = 12,
+}
+
+/// <summary>Member names of <see cref="BattlePreferenceKey"/>, exactly as written.</summary>
+public static class BattlePreferenceKeyExtention
+{
+    private static readonly EnumNameTable<BattlePreferenceKey> m_Dict = EnumNameTable<BattlePreferenceKey>.FromMembers();
+
+    public static string GetName(BattlePreferenceKey value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static BattlePreferenceKey GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

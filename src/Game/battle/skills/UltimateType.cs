@@ -1,0 +1,38 @@
+namespace Game;
+
+/// <summary>The special moves; members past those given are content ids of the master data.</summary>
+public enum UltimateType
+{
+    None = 0,
+    AllenUltimate = 1,
+    DahliaUltimate = 2,
+    SarahUltimate = 3,
+    XmasPrimUltimate = 18,
+    XmasNatashaUltimate = 50,
+    HWFarfariaUltimate = 54,
+    XmasZideroUltimate = 56,
+    NYFeeneUltimate = 79,
+    RX4126Ultimate = 91,
+    CeciliaUltimate = 100,
+    ReneliusUltimate = 101,
+    GolemUltimate = 102,
+    GriffonUltimate = 103,
+    LamiaUltimate = 104,
+    BossWeedUltimate = 105,
+    BossPocantusUltimate = 106,
+    BossWeissUltimate = 107,
+    BossAlfredUltimateLv1 = 108,
+    BossAlfredUltimateLv2 = 109,
+}
+
+/// <summary>Member names of <see cref="UltimateType"/>, exactly as written.</summary>
+public static class UltimateTypeExtention
+{
+    private static readonly EnumNameTable<UltimateType> m_Dict = EnumNameTable<UltimateType>.FromMembers();
+
+    public static string GetName(UltimateType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static UltimateType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

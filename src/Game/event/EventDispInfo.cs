@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>One event of the title's event list and whether its opening was seen.</summary>
+public sealed class EventDispInfo : IEventDispInfo
+{
+    private bool m_IsBrowsedOpening;
+
+    public bool isBrowsedOpening { get => m_IsBrowsedOpening; set => m_IsBrowsedOpening = value; }
+}

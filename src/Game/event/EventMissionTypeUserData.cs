@@ -1,0 +1,12 @@
+namespace Game;
+
+/// <summary>The player's count of one kind of event mission.</summary>
+public sealed class EventMissionTypeUserData : IEventMissionTypeUserData
+{
+    private int m_EventMissionType;
+    private int m_Count;
+
+    public int eventMissionType { get => m_EventMissionType; set => m_EventMissionType = value; }
+
+    public int count { get => m_Count; set => m_Count = value; }
+}

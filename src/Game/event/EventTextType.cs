@@ -1,0 +1,33 @@
+namespace Game;
+
+/// <summary>Text ids of the Event text sheet; binders store the member names, so the names are data.</summary>
+public enum EventTextType
+{
+    None = 0,
+    EventNone = 1,
+    EventEnd = 2,
+    EventTerm = 3,
+    EventTermNum = 4,
+    EventMissionSheetDenom = 5,
+    EventMissionSheetNoOpen = 6,
+    EventQuestRewardItemTitle = 7,
+    EventRaidRankDenom = 8,
+    EventRaidKillDenom = 9,
+    EventRaidDamageDenom = 10,
+    EventRaidEntryDenom = 11,
+    EventRaidItemDenom = 12,
+}
+
+/// <summary>Member names of <see cref="EventTextType"/>, exactly as written.</summary>
+public static class EventTextTypeExtention
+{
+    public const int EventTextTypeNum = 13;
+
+    private static readonly EnumNameTable<EventTextType> m_Dict = EnumNameTable<EventTextType>.FromMembers();
+
+    public static string GetName(EventTextType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static EventTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

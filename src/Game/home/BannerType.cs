@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>What a banner leads to.</summary>
+public enum BannerType
+{
+    NONE = 0,
+    INFORMATION = 1,
+    LINK = 2,
+    SCENE_CHANGE_GACHA = 3,
+    SCENE_CHANGE_EVENT = 4,
+    SCENE_CHANGE_MAP = 5,
+    SCENE_CHANGE_UNIT = 6,
+}
+
+/// <summary>The name table of <see cref="BannerType"/>.</summary>
+public static class BannerTypeExtention
+{
+    public const int BannerTypeNum = 7;
+
+    private static readonly EnumNameTable<BannerType> s_table = EnumNameTable<BannerType>.FromMembers();
+
+    public static string GetName(BannerType value) => s_table.GetName(value);
+
+    public static bool IsDefined(string name) => s_table.IsDefined(name);
+
+    public static BannerType GetEnumByName(string name) => s_table.GetEnumByName(name);
+}

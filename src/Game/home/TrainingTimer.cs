@@ -1,0 +1,20 @@
+namespace Game;
+
+/// <summary>Counts down the running training to its end time on the server-synchronised clock.</summary>
+public sealed partial class TrainingTimer : IGameTimer
+{
+    private bool _isActive;
+    private long remainingTime;
+
+    public bool IsActive() => _isActive;
+
+    public long GetRemainingTime() => remainingTime;
+
+    /// <summary>Seconds left until the training's end, never below zero; nothing while no training runs.</summary>
+    public void UpdateTimer()
+    {
+        _isActive = TryReadEndTimestamp(out var end);
+        if (_isActive)
+            remainingTime = Math.Max(0, end - TimeData.NowTimestamp());
+    }
+}

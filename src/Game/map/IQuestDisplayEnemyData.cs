@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>Read view of <see cref="QuestDisplayEnemyData"/>.</summary>
+public interface IQuestDisplayEnemyData
+{
+    int id { get; }
+
+    int areaId { get; }
+
+    int stageId { get; }
+
+    int questId { get; }
+
+    int resourceID { get; }
+
+    int level { get; }
+
+    UnitType unitType { get; }
+}

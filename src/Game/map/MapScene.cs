@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The state of the Map scene; its flow comes with its own screens.</summary>
+public partial class MapScene : SceneState
+{
+    public MapScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
+    {
+    }
+
+    public override void OnSceneState(SubState _subState) { }
+
+    public override bool IsSetupReady() => true;
+
+    public override void OnAbortRequest() { }
+}

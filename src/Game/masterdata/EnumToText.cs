@@ -1,0 +1,32 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Shows a text of the Default sheet, named by its member name, once when created.</summary>
+public sealed class EnumToText : Component
+{
+    [TemplateField]
+    [EnumToTextProperty(typeof(TextSheetType))]
+    private string m_SheetTypeText = "Default";
+
+    [TemplateField]
+    [EnumToTextProperty(typeof(EnumToTextType))]
+    private string m_TypeText = "None";
+
+    public string sheetTypeText => m_SheetTypeText;
+
+    public string typeText
+    {
+        get => m_TypeText;
+        internal set => m_TypeText = value;
+    }
+
+    protected override void OnCreated()
+    {
+        var label = GetComponent<Label>();
+        if (label == null || !EnumToTextTypeExtention.IsDefined(m_TypeText))
+            return;
+        var id = EnumToTextTypeExtention.GetEnumByName(m_TypeText);
+        label.Text = Core.dataManager.textData!.GetData(TextSheetType.Default)[(int)id].dispText;
+    }
+}

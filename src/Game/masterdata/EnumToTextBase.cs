@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The base of the text binders: a text id of one sheet, kept by its member name so layouts survive
+/// a renumbering, and written into the object's label each time the binder is enabled.
+/// </summary>
+public abstract class EnumToTextBase<T> : Component where T : struct, Enum
+{
+    [TemplateField]
+    private T m_Type = default;
+
+    [TemplateField]
+    private string? m_TypeText;
+
+    public T type => m_Type;
+
+    /// <summary>The member name the binder resolves; only this is read at run time.</summary>
+    public string typeText
+    {
+        get => m_TypeText ?? "";
+        internal set => m_TypeText = value;
+    }
+
+    protected abstract TextSheetType sheet { get; }
+
+    protected abstract bool IsDefined(string name);
+
+    protected abstract T GetEnumByName(string name);
+
+    protected override void OnEnabled() => SetText();
+
+    private void SetText()
+    {
+        var label = GetComponent<Label>();
+        // A name that is no member (renamed, removed, empty, or digits) leaves the layout's text as it is.
+        if (label == null || !IsDefined(typeText))
+            return;
+        var id = GetEnumByName(typeText);
+        label.Text = Core.dataManager.textData!.GetData(sheet)[Unsafe.As<T, int>(ref id)].dispText;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>The text lines and the characters of a story.</summary>
+public sealed class StoryDataResponse
+{
+    private StoryTextMData[]? m_StoryTextMDatas;
+
+    public StoryTextMData[]? storyTextMDatas { get => m_StoryTextMDatas; set => m_StoryTextMDatas = value; }
+}

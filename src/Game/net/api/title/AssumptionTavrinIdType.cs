@@ -1,0 +1,10 @@
+namespace Game;
+
+/// <summary>What the link found behind an ID-service account.</summary>
+public enum AssumptionTavrinIdType
+{
+    TavrinIdNotFound = 1,
+    NoAccount = 2,
+    MirelkaAccount = 3,
+    OrsendeAccount = 4,
+}

@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>What the take-over check found behind an ID-service account.</summary>
+public enum TakeOverTavrinIdType
+{
+    TavrinIdNotFound = 1,
+    NoAccount = 2,
+    SameIdNowAccount = 3,
+    ExistAnotherData = 4,
+    FirstPlay = 5,
+}

@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>The device-only part of the player's state, read-only.</summary>
+public interface IUserClientData
+{
+    int partyId { get; }
+
+    int pvpPartyId { get; }
+
+    IPartyData[] partyDataList { get; }
+}

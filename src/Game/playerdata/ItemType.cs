@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>The kinds of item.</summary>
+public enum ItemType
+{
+    Heal = 1,
+    Unit = 2,
+    Arena = 3,
+    Pawn = 4,
+    Key = 5,
+    RandomUnit = 6,
+    RandomMagicGem = 7,
+    Training = 8,
+    GachaTicket = 9,
+}
+
+/// <summary>Member names of <see cref="ItemType"/>, exactly as written.</summary>
+public static class ItemTypeExtention
+{
+    private static readonly EnumNameTable<ItemType> m_Dict = EnumNameTable<ItemType>.FromMembers();
+
+    public static string GetName(ItemType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static ItemType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

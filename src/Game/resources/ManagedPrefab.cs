@@ -1,0 +1,40 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>An object-template handle that makes one instance under its owner when the template arrives.</summary>
+public class ManagedPrefab : ManagedResource
+{
+    private readonly IBehaviour? behaviour;
+    private readonly SceneObject? overwriteTrans;
+    private readonly bool isPool;
+
+    public ManagedPrefab(IBehaviour? _parent, bool _isPool = false, SceneObject? _overwriteTrans = null)
+    {
+        behaviour = _parent;
+        isPool = _isPool;
+        overwriteTrans = _overwriteTrans;
+    }
+
+    /// <summary>The instance; null until the template has loaded.</summary>
+    public SceneObject? entity { get; private set; }
+
+    public void LoadAsync(IManagedResourceCollection _collection, string _path) =>
+        LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
+
+    /// <summary>Instantiates the template under the override parent or the owner's object; a pooled instance starts inactive.</summary>
+    public override void OnLoad(Resource _resource)
+    {
+        if (_resource.GetAsset<TemplateAsset>() is { } template && LiveWorld() is { } world)
+            entity = PrefabInstance.Make(world, template, behaviour, overwriteTrans, isPool);
+        base.OnLoad(_resource);
+    }
+
+    public override void Release()
+    {
+        if (entity is { IsDestroyed: false })
+            entity.Destroy();
+        entity = null;
+        base.Release();
+    }
+}

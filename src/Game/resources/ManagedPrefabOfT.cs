@@ -1,0 +1,65 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>An object-template handle that makes one instance and keeps its component <typeparamref name="T"/>.</summary>
+public class ManagedPrefab<T> : ManagedResource where T : class
+{
+    private readonly IBehaviour? behaviour;
+    private readonly SceneObject? overwriteTrans;
+    private readonly bool isPool;
+    private T? m_Entity;
+
+    public ManagedPrefab(IBehaviour? _parent, bool _isPool = false, SceneObject? _overwriteTrans = null)
+    {
+        behaviour = _parent;
+        isPool = _isPool;
+        overwriteTrans = _overwriteTrans;
+    }
+
+    /// <summary>The instance's object; null until the template has loaded.</summary>
+    public SceneObject? go { get; private set; }
+
+    /// <summary>The instance's component; null while there is no live instance.</summary>
+    public T? entity => go == null || go.IsDestroyed ? null : m_Entity;
+
+    public void LoadAsync(IManagedResourceCollection _collection, string _path) =>
+        LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
+
+    public override void OnLoad(Resource _resource)
+    {
+        base.OnLoad(_resource);
+        OnReload(_resource);
+    }
+
+    /// <summary>Instantiates the template; a missing entry or template is an argument error.</summary>
+    public override void OnReload(Resource _resource)
+    {
+        if (_resource == null)
+            throw new ArgumentException("リソースが見つかりません", nameof(_resource));
+        var template = _resource.GetAsset<TemplateAsset>()
+            ?? throw new ArgumentException($"アセットの読み込みが完了していません {_resource.name}", nameof(_resource));
+        var world = LiveWorld() ?? throw new InvalidOperationException("Templates are instantiated while the resource manager runs.");
+        // Loading again over a live instance replaces it rather than leaving it behind.
+        DestroyInstance();
+        go = PrefabInstance.Make(world, template, behaviour, overwriteTrans, isPool);
+        m_Entity = go.GetComponent<T>();
+    }
+
+    public override void Release()
+    {
+        DestroyInstance();
+        base.Release();
+    }
+
+    public override string ToString() =>
+        (go != null ? "instance: yes" : "instance: no") + "\n" + (entity != null ? "component: yes" : "component: no");
+
+    private void DestroyInstance()
+    {
+        if (go is { IsDestroyed: false })
+            go.Destroy();
+        go = null;
+        m_Entity = null;
+    }
+}

@@ -1,0 +1,19 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>How a template handle places its instance.</summary>
+internal static class PrefabInstance
+{
+    /// <summary>
+    /// Builds the template under the override parent, else under the owner's object, without keeping its
+    /// world placement; a pooled one starts inactive; its behaviour node joins the owner's tree.
+    /// </summary>
+    public static SceneObject Make(World world, TemplateAsset template, IBehaviour? owner, SceneObject? overwriteTrans, bool isPool)
+    {
+        var instance = world.Templates.Instantiate(template.Document, overwriteTrans ?? owner?.refTransform, isPool ? false : null);
+        if (owner != null && instance.GetComponent<Behaviour>() is { } node)
+            node.Attach(owner);
+        return instance;
+    }
+}

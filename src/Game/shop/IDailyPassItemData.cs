@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>Read view of <see cref="DailyPassItemData"/>.</summary>
+public interface IDailyPassItemData
+{
+    int id { get; }
+
+    int passId { get; }
+
+    DailyPassRewardTiming dailyPassRewardTiming { get; }
+
+    int rewardType { get; }
+
+    int rewardId { get; }
+
+    int amount { get; }
+}

@@ -1,0 +1,15 @@
+namespace Game;
+
+/// <summary>Read view of <see cref="EventStoryMData"/>.</summary>
+public interface IEventStoryMData
+{
+    int eventStoryMId { get; }
+
+    int eventId { get; }
+
+    string storyName { get; }
+
+    int storyType { get; }
+
+    int storyPlayType { get; }
+}

@@ -1,0 +1,45 @@
+namespace Game;
+
+/// <summary>Read view of <see cref="StoryTextMData"/>.</summary>
+public interface IStoryTextMData
+{
+    int storyTextMId { get; }
+
+    bool wait { get; }
+
+    int storyMId { get; }
+
+    string bgAssetName { get; }
+
+    string illustAssetName { get; }
+
+    string bgmAssetName { get; }
+
+    StoryBgmType storyBgmType { get; }
+
+    string voiceCharaId { get; }
+
+    string voiceName { get; }
+
+    string seAssetName { get; }
+
+    StoryDispEfType storyDispEfType { get; }
+
+    int characterId { get; }
+
+    int pos { get; }
+
+    int storyCharaDirectionType { get; }
+
+    int storyCharacterExpression { get; }
+
+    int storyCharaEfType { get; }
+
+    int storyCharacterActiveState { get; }
+
+    string name { get; }
+
+    string text { get; }
+
+    bool center { get; }
+}

@@ -1,0 +1,68 @@
+namespace Game;
+
+/// <summary>One row of a past event's text story; nothing fills or reads it.</summary>
+public class PastEventStoryTextMData : IPastEventStoryTextMData, IKey
+{
+    private int m_StoryTextMId;
+    private bool m_Wait;
+    private int m_StoryMId;
+    private string? m_BgAssetName;
+    private string? m_IllustAssetName;
+    private string? m_BgmAssetName;
+    private int m_StoryBgmType;
+    private string? m_VoiceCharaId;
+    private string? m_VoiceName;
+    private string? m_SeAssetName;
+    private int m_StoryDispEfType;
+    private int m_CharacterId;
+    private int m_Pos;
+    private int m_StoryCharaDirectionType;
+    private int m_StoryCharacterExpression;
+    private int m_StoryCharaEfType;
+    private int m_StoryCharacterActiveState;
+    private string? m_Name;
+    private string? m_Text;
+    private bool m_Center;
+
+    public int storyTextMId { get => m_StoryTextMId; set => m_StoryTextMId = value; }
+
+    public bool wait { get => m_Wait; set => m_Wait = value; }
+
+    public int storyMId { get => m_StoryMId; set => m_StoryMId = value; }
+
+    public string bgAssetName { get => m_BgAssetName ?? ""; set => m_BgAssetName = value; }
+
+    public string illustAssetName { get => m_IllustAssetName ?? ""; set => m_IllustAssetName = value; }
+
+    public string bgmAssetName { get => m_BgmAssetName ?? ""; set => m_BgmAssetName = value; }
+
+    public StoryBgmType storyBgmType { get => (StoryBgmType)m_StoryBgmType; set => m_StoryBgmType = (int)value; }
+
+    public string voiceCharaId { get => m_VoiceCharaId ?? ""; set => m_VoiceCharaId = value; }
+
+    public string voiceName { get => m_VoiceName ?? ""; set => m_VoiceName = value; }
+
+    public string seAssetName { get => m_SeAssetName ?? ""; set => m_SeAssetName = value; }
+
+    public StoryDispEfType storyDispEfType { get => (StoryDispEfType)m_StoryDispEfType; set => m_StoryDispEfType = (int)value; }
+
+    public int characterId { get => m_CharacterId; set => m_CharacterId = value; }
+
+    public int pos { get => m_Pos; set => m_Pos = value; }
+
+    public int storyCharaDirectionType { get => m_StoryCharaDirectionType; set => m_StoryCharaDirectionType = value; }
+
+    public int storyCharacterExpression { get => m_StoryCharacterExpression; set => m_StoryCharacterExpression = value; }
+
+    public int storyCharaEfType { get => m_StoryCharaEfType; set => m_StoryCharaEfType = value; }
+
+    public int storyCharacterActiveState { get => m_StoryCharacterActiveState; set => m_StoryCharacterActiveState = value; }
+
+    public string name { get => m_Name ?? ""; set => m_Name = value; }
+
+    public string text { get => m_Text ?? ""; set => m_Text = value; }
+
+    public bool center { get => m_Center; set => m_Center = value; }
+
+    public int key => m_StoryTextMId;
+}

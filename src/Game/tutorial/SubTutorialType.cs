@@ -1,0 +1,31 @@
+namespace Game;
+
+/// <summary>The one-time help pages of features.</summary>
+public enum SubTutorialType
+{
+    Garden = 1,
+    Palace = 2,
+    Tower = 3,
+    Arena = 4,
+    UnitInfo = 5,
+    UnitEvo = 6,
+    UnitPawn = 7,
+    UnitMagicGem = 8,
+    MagicGemPowerup = 9,
+    PartyEdit = 10,
+    Map = 11,
+}
+
+/// <summary>Member names of <see cref="SubTutorialType"/>, exactly as written.</summary>
+public static class SubTutorialTypeExtention
+{
+    public const int SubTutorialTypeNum = 11;
+
+    private static readonly EnumNameTable<SubTutorialType> m_Dict = EnumNameTable<SubTutorialType>.FromMembers();
+
+    public static string GetName(SubTutorialType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static SubTutorialType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}

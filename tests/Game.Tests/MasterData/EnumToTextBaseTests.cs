@@ -1,0 +1,50 @@
+using Engine;
+
+namespace Game.Tests.MasterData;
+
+[Collection(Game.Tests.Core.CoreCollection.Name)]
+public sealed class EnumToTextBaseTests : IDisposable
+{
+    private readonly TextFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    private Label Bind<T>(string typeText) where T : EnumToTextBase<SystemTextType>, new()
+    {
+        var obj = _f.Core.World.CreateObject("label", active: false);
+        var label = obj.AddComponent<Label>();
+        label.Text = "layout text";
+        obj.AddComponent<T>().typeText = typeText;
+        obj.SetActive(true);
+        return label;
+    }
+
+    [Theory]
+    [InlineData("DataDownloadRetry", "再ダウンロード")]
+    [InlineData("72", "layout text")]
+    [InlineData("", "layout text")]
+    [InlineData("dataDownloadRetry", "layout text")]
+    public void ABinderShowsTheRowOfItsMemberNameAndLeavesOtherNamesAlone(string typeText, string shown) =>
+        Assert.Equal(shown, Bind<SystemTextBinder>(typeText).Text);
+
+    [Fact]
+    public void ABinderResolvesAgainEachTimeItIsEnabled()
+    {
+        var label = Bind<SystemTextBinder>("DataDownloadCancel");
+        label.Owner.SetActive(false);
+        label.Text = "changed";
+        label.Owner.SetActive(true);
+        Assert.Equal("キャンセル", label.Text);
+    }
+
+    [Fact]
+    public void TheDefaultSheetBinderStartsAtNoneAndShowsRowZero()
+    {
+        var obj = _f.Core.World.CreateObject("default");
+        var label = obj.AddComponent<Label>();
+        label.Text = "layout text";
+        var binder = obj.AddComponent<EnumToText>();
+        Assert.Equal("None", binder.typeText);
+        Assert.Equal("", label.Text);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Game.Tests.Net.Api;
+
+[Collection(ApiHostCollection.Name)]
+public class ApiHostTests
+{
+    [Fact]
+    public void TableKeepsTheAddressInForceWhenItWasFirstRead()
+    {
+        var first = GachaConnectionUri.GachaRollUri;
+        var before = ApiHost.source;
+        try
+        {
+            ApiHost.source = () => "https://elsewhere.test/";
+
+            Assert.Equal(first, GachaConnectionUri.GachaRollUri);
+            Assert.Equal("https://elsewhere.test/", ApiHost.HostUrl);
+        }
+        finally
+        {
+            ApiHost.source = before;
+        }
+    }
+
+    [Fact]
+    public void FailedFirstBuildIsTriedAgainAtTheNextRead()
+    {
+        string? table = null;
+        var before = ApiHost.source;
+        try
+        {
+            ApiHost.source = () => throw new InvalidOperationException("no address yet");
+            Assert.Throws<InvalidOperationException>(() => ApiHost.Once(ref table, host => host + "x"));
+
+            ApiHost.source = () => "https://later.test/";
+            Assert.Equal("https://later.test/x", ApiHost.Once(ref table, host => host + "x"));
+        }
+        finally
+        {
+            ApiHost.source = before;
+        }
+    }
+}
