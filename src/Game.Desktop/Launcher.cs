@@ -12,6 +12,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     public const int BadOptions = 2;
 
     private const string WindowTitle = "Game";
+    private const string FontPathSetting = "Font:Path";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
     public int Run(IReadOnlyList<string> args)
@@ -32,17 +33,46 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             output.Write(LaunchOptionsParser.Usage);
             return Success;
         }
+        GameSettings settings;
+        try
+        {
+            settings = GameSettings.Load();
+        }
+        catch (SettingsException e)
+        {
+            errors.WriteLine(e.Message);
+            return Failure;
+        }
         var world = new World();
-        return options.HeadlessFrames is { } frames ? RunHeadless(world, frames) : RunWindow(world, options);
+        return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames) : RunWindow(world, settings, options);
     }
 
-    private int RunHeadless(World world, int frames)
+    /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
+    private static void StartGame(World world, GameSettings settings)
+    {
+        var resources = Content.GameContent.PrepareBuiltIn(world);
+        var services = new GameServices(
+            settings,
+            DesktopAppInfo.FromSettings(settings),
+            new HttpWebRequests(world.MainThread, world.Log),
+            new DesktopUrlOpener(world.Log),
+            resources);
+        GameStartup.Start(world, services);
+    }
+
+    private int RunHeadless(World world, GameSettings settings, int frames)
     {
         var host = new HeadlessHost(world);
         try
         {
+            StartGame(world, settings);
             host.Step(frames);
             return Success;
+        }
+        catch (SettingsException e)
+        {
+            errors.WriteLine(e.Message);
+            return Failure;
         }
         catch (AggregateException e)
         {
@@ -53,12 +83,14 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    private int RunWindow(World world, LaunchOptions options)
+    private int RunWindow(World world, GameSettings settings, LaunchOptions options)
     {
         DesktopHost host;
         try
         {
-            host = new DesktopHost(world, new DesktopHostOptions { Title = WindowTitle });
+            var fontPath = settings.GetString(FontPathSetting, "");
+            host = new DesktopHost(world, new DesktopHostOptions { Title = WindowTitle, FontPath = fontPath.Length > 0 ? fontPath : null });
+            StartGame(world, settings);
         }
         catch (DisplayNotFoundException e)
         {
@@ -66,6 +98,11 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             return Failure;
         }
         catch (FontNotFoundException e)
+        {
+            errors.WriteLine(e.Message);
+            return Failure;
+        }
+        catch (SettingsException e)
         {
             errors.WriteLine(e.Message);
             return Failure;

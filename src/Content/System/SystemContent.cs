@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Game;
 
@@ -24,7 +25,28 @@ public static class SystemContent
         foreach (var scene in BuiltInScenes)
         {
             var name = SceneTypeExtention.GetName(scene);
-            resources.AddScene("Scenes/" + name, () => Template.Scene(name, registry).Build());
+            resources.AddScene("Scenes/" + name, () => BuildScene(name, registry));
         }
+    }
+
+    // Boot and Logo are plain; the title shows its name until the title screens exist.
+    private static TemplateDocument BuildScene(string name, ComponentRegistry registry)
+    {
+        var scene = Template.Scene(name, registry);
+        if (name == SceneTypeExtention.GetName(SceneType.Title))
+        {
+            scene.Root("title_canvas", canvas => canvas
+                .With<Canvas>()
+                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
+                .Child("rect", rect => rect
+                    .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
+                    .With<Label>(l =>
+                    {
+                        l.Text = "タイトル";
+                        l.FontSize = 64;
+                        l.Alignment = BoxAlignment.MiddleCenter;
+                    })));
+        }
+        return scene.Build();
     }
 }

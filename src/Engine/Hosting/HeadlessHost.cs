@@ -30,6 +30,15 @@ public sealed class HeadlessHost
     /// <summary>The draw list of the last stepped frame.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>
+    /// When true (the default) each step first lets running worker tasks hand back their results, so a
+    /// load finishes at the same frame on any machine instead of racing frames that take no time.
+    /// </summary>
+    public bool WaitForWorkers { get; set; } = true;
+
+    /// <summary>How long a step waits for workers before it goes on without them.</summary>
+    public TimeSpan WorkerTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
     /// <summary>When true (the default), a step fails if a hook, routine or queued action threw.</summary>
     public bool ThrowOnError { get; set; } = true;
 
@@ -101,6 +110,8 @@ public sealed class HeadlessHost
         _textPending = null;
         _wheelPending = 0f;
 
+        if (WaitForWorkers)
+            World.MainThread.WaitForWorkers(WorkerTimeout);
         var before = _errors.Count;
         _realtime += Delta;
         World.Tick(Delta, _realtime, frame);

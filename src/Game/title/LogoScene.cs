@@ -9,10 +9,13 @@ public partial class LogoScene : SceneState
     {
     }
 
+    /// <summary>Once the change into the logo has finished (the sequencer waits for requests again), go on to the title.</summary>
     public override void OnSceneState(SubState _subState)
     {
-        if (_subState.GetState() == 0 && _subState.IsOnEnter())
-            sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
+        if (_subState.GetState() != 0 || !sequenceManager.IsWaitRequest())
+            return;
+        sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
+        _subState.Next();
     }
 
     public override bool IsSetupReady() => true;

@@ -1,0 +1,19 @@
+using Content.Texts;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>Everything the game ships built in: system templates, built-in scenes and the text sheets.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the game's components in the world and returns its built-in resources, built with them.</summary>
+    public static BuiltInResources PrepareBuiltIn(World world)
+    {
+        GameComponents.RegisterAll(world.Templates.Registry);
+        var resources = new BuiltInResources();
+        SystemContent.AddTo(resources, world.Templates.Registry);
+        TextSheetResources.Register(resources);
+        return resources;
+    }
+}

@@ -1,0 +1,33 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Starts the game in a world the way the host would (after registering the game's components): platform
+/// services in place, the store opened,
+/// <see cref="RuntimeInitialize.Initialize"/> run once, then the first scene ("Boot") loading.
+/// </summary>
+public static class GameStartup
+{
+    public const string AssetPasswordSetting = "Net:AssetPassword";
+    public const string FirstScene = "Boot";
+
+    public static SceneLoadOperation Start(World world, GameServices services)
+    {
+        world.Services.Set(services.Settings);
+        world.Services.Set(services.AppInfo);
+        world.Services.Set(services.WebRequests);
+        world.Services.Set(services.UrlOpener);
+        world.Resources.Source = services.Resources;
+
+        var dataPath = services.AppInfo.PersistentDataPath;
+        Directory.CreateDirectory(dataPath);
+        PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataPath, world.Log), dataPath, world.Log);
+        FileManager.AppInfo = services.AppInfo;
+        ConstDefines.key = services.Settings.GetString(AssetPasswordSetting);
+        Browser.Opener = services.UrlOpener;
+
+        RuntimeInitialize.Initialize(world);
+        return world.Scenes.LoadAsync(FirstScene);
+    }
+}
