@@ -20,14 +20,18 @@ public static class SystemContent
             Template.Create("AudioManager", registry).With<AudioManager>().Build());
         resources.AddTemplate(RuntimeInitialize.UIWindowManagerPath, () =>
             Template.Create("UIWindowManager", registry).With<UIWindowManager>().Build());
-        resources.AddText(SequenceManager.IgnoreChangeDateSceneTypeListDataPath, () =>
-            System.Text.Encoding.UTF8.GetString(new SceneTypeListData([SceneType.Title, SceneType.Logo, SceneType.Boot]).ToJson()));
+        // Scenes that lead to the title anyway skip the day-change dialog and the clock check on resume.
+        resources.AddText(SequenceManager.IgnoreChangeDateSceneTypeListDataPath, () => StartScenes());
+        resources.AddText(GameTimeManager.IgnoreTimeGetSceneTypeListDataPath, () => StartScenes());
         foreach (var scene in BuiltInScenes)
         {
             var name = SceneTypeExtention.GetName(scene);
             resources.AddScene("Scenes/" + name, () => BuildScene(name, registry));
         }
     }
+
+    private static string StartScenes() =>
+        System.Text.Encoding.UTF8.GetString(new SceneTypeListData([SceneType.Boot, SceneType.Logo, SceneType.Title]).ToJson());
 
     // Boot and Logo are plain; the title shows its name until the title screens exist.
     private static TemplateDocument BuildScene(string name, ComponentRegistry registry)

@@ -106,11 +106,14 @@ public partial class SequenceManager
         return MathF.Abs(load.Progress - 0.9f) < float.Epsilon;
     }
 
+    /// <summary>Lets a test put its own scene state in place of a scene type's (none: the table below).</summary>
+    internal Func<SequenceManager, SceneType, SceneState?>? sceneStateFactory { get; set; }
+
     /// <summary>Makes the state object of a scene type as the sequencer's last child.</summary>
     public SceneState CreateSceneState(SceneType type)
     {
         var root = Owner;
-        SceneState scene = type switch
+        SceneState scene = sceneStateFactory?.Invoke(this, type) ?? type switch
         {
             SceneType.Boot => new BootScene(this, root),
             SceneType.Logo => new LogoScene(this, root),

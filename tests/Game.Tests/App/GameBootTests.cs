@@ -2,17 +2,19 @@ using Engine;
 
 namespace Game.Tests.App;
 
-/// <summary>The whole start-up, headless: built-in content, every manager, then Boot, Logo and Title.</summary>
-[Collection(Core.CoreCollection.Name)]
-public sealed class GameBootTests : IDisposable
+/// <summary>
+/// The whole game started headless in a fresh world, as the desktop host starts it: built-in content,
+/// platform services, every manager, then the first scene. Core is process-wide: use the serial collection.
+/// </summary>
+internal sealed class GameFixture : IDisposable
 {
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "boot-tests-" + Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost _host = new();
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "game-tests-" + Guid.NewGuid().ToString("N"));
 
-    public GameBootTests()
+    public GameFixture()
     {
         Game.Core.ResetForTests();
-        var world = _host.World;
+        TimeData.ResetClock();
+        var world = Host.World;
         var resources = global::Content.GameContent.PrepareBuiltIn(world);
         var settings = GameSettings.FromValues(new Dictionary<string, string?>
         {
@@ -22,24 +24,43 @@ public sealed class GameBootTests : IDisposable
         });
         var services = new GameServices(
             settings,
-            new DesktopAppInfo("boot-tests", _dataFolder),
+            new DesktopAppInfo("game-tests", _dataFolder),
             new FakeWebRequests(world.MainThread, _ => null),
             new DesktopUrlOpener(world.Log, _ => true),
             resources);
         GameStartup.Start(world, services);
     }
 
+    public HeadlessHost Host { get; } = new();
+
+    public SequenceManager Sequencer => Game.Core.sequenceManager;
+
+    /// <summary>Steps until the sequencer has settled in the scene of that name.</summary>
+    public void StepUntilIn(string scene, int maxFrames = 600) =>
+        Host.StepUntil(() => Host.World.Scenes.Active.Name == scene && Sequencer.IsWaitRequest(), maxFrames, $"the scene {scene}");
+
     public void Dispose()
     {
         Game.Core.ResetForTests();
+        TimeData.ResetClock();
         if (Directory.Exists(_dataFolder))
             Directory.Delete(_dataFolder, recursive: true);
     }
+}
+
+/// <summary>The whole start-up, headless: every manager, then Boot, Logo and Title.</summary>
+[Collection(Core.CoreCollection.Name)]
+public sealed class GameBootTests : IDisposable
+{
+    private readonly GameFixture _game = new();
+    private HeadlessHost Host => _game.Host;
+
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void StartUpCreatesEveryManagerUnderVM1InOrder()
     {
-        var vm1 = _host.World.Scenes.Persistent.Find("VM1")!;
+        var vm1 = Host.World.Scenes.Persistent.Find("VM1")!;
         Assert.Equal(
             [
                 "Observer", "GlueContainer", "CoroutineDispatcher", "HttpManager", "SystemCamera", "AssetbundleManager",
@@ -56,16 +77,16 @@ public sealed class GameBootTests : IDisposable
     public void TheGameBootsThroughLogoToTitle()
     {
         var seen = new List<string>();
-        for (var i = 0; i < 300 && _host.World.Scenes.Active.Name != "Title"; i++)
+        for (var i = 0; i < 300 && Host.World.Scenes.Active.Name != "Title"; i++)
         {
-            _host.Step();
-            var name = _host.World.Scenes.Active.Name;
+            Host.Step();
+            var name = Host.World.Scenes.Active.Name;
             if (seen.Count == 0 || seen[^1] != name)
                 seen.Add(name);
         }
 
         Assert.Equal(["Boot", "Logo", "Title"], seen.Where(n => !n.StartsWith('(')));
-        _host.StepUntil(() => Game.Core.sequenceManager.IsWaitRequest(), 120, "the sequencer to settle");
+        Host.StepUntil(() => Game.Core.sequenceManager.IsWaitRequest(), 120, "the sequencer to settle");
         Assert.IsType<TitleScene>(Game.Core.sequenceManager.currentScene);
         Assert.Empty(Game.Core.sequenceManager.sceneHistory.sceneTypeList);
     }
