@@ -52,7 +52,7 @@ public static partial class TextSheetResources
         (SystemTextType.SDataVerUp, "データが更新されました。\nタイトルに戻ります。"),
         (SystemTextType.SAssetVerUp, "追加データが更新されました。\nタイトルに戻ります。"),
         (SystemTextType.SMaintenance, "ただいまメンテナンス中です。\n詳しくはお知らせをご確認ください。"),
-        (SystemTextType.SUnknownError, "不明なエラーが発生しました。\nタイトルに戻ります。"),
+        (SystemTextType.SUnknownError, "不明なエラーが発生しました。（{0}）\nタイトルに戻ります。"),
         (SystemTextType.UnitPowerupError, "ユニットの強化に失敗しました。"),
         (SystemTextType.UnitAwakeError, "ユニットの覚醒に失敗しました。"),
         (SystemTextType.UnitEvoError, "ユニットの進化に失敗しました。"),
