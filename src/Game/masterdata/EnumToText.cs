@@ -21,6 +21,9 @@ public sealed class EnumToText : Component
         internal set => m_TypeText = value;
     }
 
+    /// <summary>The layout tools' edit: the member name of a Default-sheet text.</summary>
+    public void SetType(EnumToTextType _type) => m_TypeText = EnumToTextTypeExtention.GetName(_type);
+
     protected override void OnCreated()
     {
         var label = GetComponent<Label>();

@@ -26,6 +26,13 @@ public abstract class EnumToTextBase<T> : Component where T : struct, Enum
 
     protected abstract TextSheetType sheet { get; }
 
+    /// <summary>The layout tools' edit: the id and, beside it, its member name (its number when it is no member).</summary>
+    public void SetType(T _type)
+    {
+        m_Type = _type;
+        m_TypeText = Enum.GetName(_type) ?? System.Convert.ToInt64(_type, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     protected abstract bool IsDefined(string name);
 
     protected abstract T GetEnumByName(string name);

@@ -57,9 +57,6 @@ public partial class FetchingSplitMasterDataState : ChildBehaviour
 
     public Result result => m_Result;
 
-    /// <summary>The answer of the game server, once it came.</summary>
-    public MasterDataURL? url => downloadUrl;
-
     public override void OnUpdateState()
     {
         switch ((State)state.GetState())
@@ -274,8 +271,9 @@ public partial class FetchingSplitMasterDataState : ChildBehaviour
                 }
                 current = stack.Peek().Current;
             }
-            catch (Exception e) when (e is InvalidDataException or ArgumentException or KeyNotFoundException)
+            catch (Exception e)
             {
+                // Whatever stops the build, the title must not wait for it forever.
                 if (!IsKilled() && state.IsState((int)State.Unpack))
                     Broken(world, e);
                 yield break;

@@ -38,6 +38,21 @@ public sealed class EnumToTextBaseTests : IDisposable
     }
 
     [Fact]
+    public void ALayoutSetsTheIdAndItsMemberNameTogether()
+    {
+        var obj = _f.Core.World.CreateObject("edited", active: false);
+        var label = obj.AddComponent<Label>();
+        var binder = obj.AddComponent<MenuTextBinder>();
+        binder.SetType(MenuTextType.BgmVolume);
+        obj.SetActive(true);
+
+        Assert.Equal("BgmVolume", binder.typeText);
+        Assert.Equal(MiscText.GetText(MenuTextType.BgmVolume), label.Text);
+        binder.SetType((MenuTextType)99);
+        Assert.Equal("99", binder.typeText);
+    }
+
+    [Fact]
     public void TheDefaultSheetBinderStartsAtNoneAndShowsRowZero()
     {
         var obj = _f.Core.World.CreateObject("default");

@@ -93,7 +93,7 @@ public class HomeConnectionTests
     {
         var row = new (string, object?)[] { ("m_tMemberId", 55), ("m_UserName", "友達"), ("m_UserLevel", 30), ("m_FriendStatusType", 3), ("m_TotalPower", 12000) };
         var reply = ObjectPacker.UnpackEx<HomeFriendDataResponse>(Map(
-            ("m_FriendDatas", new object?[] { row }), ("m_FollowDatas", new object?[0]), ("m_FollowerNum", 120)))!;
+            ("m_FriendDatas", new object?[] { row }), ("m_FollowDatas", Array.Empty<object?>()), ("m_FollowerNum", 120)))!;
 
         var friend = Assert.Single(reply.friendDatas!);
         Assert.Equal((55, "友達", FriendStatusType.Friend, 12000), (friend.key, friend.userName, friend.friendStatusType, friend.totalPower));

@@ -75,7 +75,7 @@ public class TitleConnectionTests
     [Fact]
     public void UserDataWithAKeyTheRecordLacksFailsToDecode()
     {
-        var body = Map(("m_UserData", null), ("m_EventDatas", new object?[0]));
+        var body = Map(("m_UserData", null), ("m_EventDatas", Array.Empty<object?>()));
 
         var error = Assert.Throws<RecordFormatException>(() => ObjectPacker.UnpackEx<TitleConnection.Response.ConnectionUserData>(body));
         Assert.Contains("m_EventDatas", error.Message, StringComparison.Ordinal);

@@ -8,4 +8,7 @@ public partial class DataManager
 
     /// <summary>The enemies of a tower quest with their equipment, by enemy id; written by the tower quest start.</summary>
     public IReadOnlyDictionary<int, EquipUnitData>? battleEquipEnemyDatas { get; set; }
+
+    /// <summary>The event contents by event id, from the last event data response; absent before the first.</summary>
+    public IReadOnlyDictionary<int, IEventContentsMData>? eventContentsMDatas { get; set; }
 }
