@@ -26,6 +26,7 @@ public static class GameStartup
         FileManager.AppInfo = services.AppInfo;
         ConstDefines.key = services.Settings.GetString(AssetPasswordSetting);
         Browser.Opener = services.UrlOpener;
+        BattleConnection.Uri.tutorialCheck = () => Core.userDataManager.IsTutorialAfterResistUserData;
 
         RuntimeInitialize.Initialize(world);
         return world.Scenes.LoadAsync(FirstScene);

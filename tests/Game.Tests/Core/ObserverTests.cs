@@ -37,11 +37,11 @@ public sealed class ObserverTests : IDisposable
         var first = new UserAndGemObserver(root) { OnUser = () => { calls.Add("first"); second!.Detach(); } };
         second = new UserAndGemObserver(root) { OnUser = () => calls.Add("second") };
 
-        _core.Subjects.userData.Notify(new User());
+        _core.Subjects.userData.Notify(new UserData());
         Assert.Equal(["first", "second"], calls);
 
         calls.Clear();
-        _core.Subjects.userData.Notify(new User());
+        _core.Subjects.userData.Notify(new UserData());
         Assert.Equal(["first"], calls);
         Assert.NotNull(first);
     }
@@ -60,7 +60,7 @@ public sealed class ObserverTests : IDisposable
 
     private sealed class Plain : RootBehaviour;
 
-    private sealed class User : IUserData;
+
 
     private sealed class UserAndGemObserver(IBehaviour parent) : ChildBehaviour(parent, null), IUserDataObserver, IMagicGemObserver
     {
