@@ -18,6 +18,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly Stopwatch _realtime = new();
     private readonly FontFace _font;
     private DrawListRenderer? _renderer;
+    private IDisposable? _ownedAudio;
     private TimeSpan _lastUpdate;
 
     /// <exception cref="DisplayNotFoundException">No display; raised before any window opens.</exception>
@@ -46,6 +47,8 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         Activated += (_, _) => World.NotifyFocus(true);
         Deactivated += (_, _) => World.NotifyFocus(false);
         Exiting += (_, _) => World.NotifyQuit();
+        // Last, so nothing above can fail with the device left open; before the game is built into the world.
+        StartAudio();
     }
 
     public World World { get; }
@@ -58,6 +61,9 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 
     /// <summary>Draw calls of the last drawn frame.</summary>
     internal int DrawCalls => _renderer?.DrawCalls ?? 0;
+
+    /// <summary>Textures worked out for materials since the window opened.</summary>
+    internal int MaterialTexturesMade => _renderer?.MaterialTexturesMade ?? 0;
 
     protected override void LoadContent()
     {
@@ -82,7 +88,15 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         // the window is still there, lets that pass come; left to Dispose, the context outlives the window
         // and the next host in this process crashes deleting it.
         _graphics.Dispose();
+        StopAudio();
         base.EndRun();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            StopAudio();
+        base.Dispose(disposing);
     }
 
     protected override void Update(GameTime gameTime)
@@ -126,6 +140,25 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 
     private DrawListRenderer Renderer =>
         _renderer ?? throw new InvalidOperationException("The window's graphics device is not ready yet; draw and save frames once the host runs.");
+
+    /// <summary>
+    /// Gives the world the sound device as the window is made, before any game code runs in it: the world's
+    /// audio takes its backend from the services on first use. A backend the world already has is kept.
+    /// </summary>
+    private void StartAudio()
+    {
+        if (World.Services.TryGet<IAudioBackend>(out _))
+            return;
+        var audio = MonoGameAudioBackend.Create(World.Log);
+        World.Services.Set(audio);
+        _ownedAudio = audio as IDisposable;
+    }
+
+    private void StopAudio()
+    {
+        _ownedAudio?.Dispose();
+        _ownedAudio = null;
+    }
 
     private void ApplyRequestedResolution()
     {

@@ -15,6 +15,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
     private readonly EngineLog _log;
     private int _nextHandle = 1;
     private bool _warnedLimit;
+    private bool _disposed;
 
     private MonoGameAudioBackend(EngineLog log) => _log = log;
 
@@ -36,6 +37,9 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 
     public int Play(AudioClip clip, float gain, float pitch, bool loop)
     {
+        // After the window closed, the world may still ask for sounds: they stay silent.
+        if (_disposed)
+            return 0;
         var effect = EffectOf(clip);
         if (effect == null)
             return 0;
@@ -114,6 +118,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        _disposed = true;
         foreach (var instance in _voices.Values)
             instance.Dispose();
         _voices.Clear();

@@ -5,10 +5,11 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Draws a frame's draw list through one vertex batch. Solid fills sample a white pixel, so every
-/// command is a textured quad and neighbours with the same texture and clip share a draw call.
+/// Draws a frame's draw list through one vertex batch: first the render requests into their targets,
+/// then the list into the bound target. Solid fills sample a white pixel, so every command is a textured
+/// quad and neighbours with the same texture and clip share a draw call.
 /// </summary>
-internal sealed class DrawListRenderer : IDisposable
+internal sealed partial class DrawListRenderer : IDisposable
 {
     private static readonly Rect FullUv = new(0, 0, 1, 1);
     private readonly GraphicsDevice _device;
@@ -16,6 +17,7 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly BasicEffect _effect;
     private readonly Texture2D _white;
     private readonly TextureUploader _textures;
+    private readonly MaterialTextures _materials;
     private readonly TextDrawer _text;
     private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private int[] _indices = [];
@@ -27,63 +29,49 @@ internal sealed class DrawListRenderer : IDisposable
         _white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         _white.SetData([XnaColor.White]);
         _textures = new TextureUploader(device);
+        _materials = new MaterialTextures(device, _textures);
         _text = new TextDrawer(device, font);
     }
 
-    /// <summary>Draw calls of the last rendered frame.</summary>
+    /// <summary>Draw calls of the last rendered list (its render requests not counted).</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Clears the bound target and draws the list over it at the given size.</summary>
+    /// <summary>Draw calls of the render requests drawn with the last list.</summary>
+    public int RequestDrawCalls { get; private set; }
+
+    /// <summary>Material textures worked out so far.</summary>
+    internal int MaterialTexturesMade => _materials.Made;
+
+    /// <summary>Draws the list's pending render requests, then clears the bound target and draws the list over it at the given size.</summary>
     public void Render(DrawList list, int width, int height)
     {
-        var clear = list.ClearColor;
-        _device.Clear(new XnaColor(clear.R, clear.G, clear.B)); // a window shows nothing through its background
+        var frameTargets = _device.GetRenderTargets();
+        RequestDrawCalls = DrawRequests(list.RenderRequests, frameTargets);
+
+        // Everything that reads or makes textures runs before the clear: making a target may switch targets.
         _batch.Clear();
         foreach (var command in list.Commands)
             Add(command, width, height);
-        Submit(width, height);
+        var clear = list.ClearColor;
+        _device.Clear(new XnaColor(clear.R, clear.G, clear.B)); // a window shows nothing through its background
+        DrawCalls = Submit(width, height);
+        _materials.EndRender();
     }
 
     public void Dispose()
     {
         _text.Dispose();
+        _materials.Dispose();
         _white.Dispose();
         _effect.Dispose();
         _rasterizer.Dispose();
     }
 
-    private void Add(in DrawCommand command, int width, int height)
+    /// <summary>Draws the batch into the bound target; returns the draw calls made.</summary>
+    private int Submit(int width, int height)
     {
-        if (command.Color.A <= 0f)
-            return;
-        var scissor = ToScissor(command.Clip, width, height);
-        if (scissor.Width <= 0 || scissor.Height <= 0)
-            return;
-        var color = Premultiplied(command.Color);
-        switch (command.Kind)
-        {
-            case DrawKind.Quad:
-                var texture = command.Texture == null ? _white : _textures.Get(command.Texture);
-                var uv = command.Texture == null ? FullUv : command.Uv;
-                _batch.AddQuad(
-                    texture,
-                    scissor,
-                    Vertex(command.TopLeft, color, uv.XMin, uv.YMin),
-                    Vertex(command.TopRight, color, uv.XMax, uv.YMin),
-                    Vertex(command.BottomRight, color, uv.XMax, uv.YMax),
-                    Vertex(command.BottomLeft, color, uv.XMin, uv.YMax));
-                break;
-            case DrawKind.Text when !string.IsNullOrEmpty(command.Text):
-                _text.Draw(_batch, scissor, command.Text, new Vector2(command.TopLeft.X, command.TopLeft.Y), command.FontSize, color);
-                break;
-        }
-    }
-
-    private void Submit(int width, int height)
-    {
-        DrawCalls = _batch.Spans.Count;
         if (_batch.QuadCount == 0)
-            return;
+            return 0;
         EnsureIndices(_batch.QuadCount);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
@@ -101,6 +89,10 @@ internal sealed class DrawListRenderer : IDisposable
                 PrimitiveType.TriangleList, _batch.VertexArray, span.FirstQuad * 4, span.QuadCount * 4, _indices, 0, span.QuadCount * 2);
         }
         _device.ScissorRectangle = new Rectangle(0, 0, width, height);
+        // A target drawn into next must not stay bound for sampling.
+        _effect.Texture = null;
+        _device.Textures[0] = null;
+        return _batch.Spans.Count;
     }
 
     private void EnsureIndices(int quads)
@@ -134,7 +126,4 @@ internal sealed class DrawListRenderer : IDisposable
     private static int PixelEdge(float coordinate) => (int)MathF.Ceiling(coordinate - 0.5f);
 
     private static XnaColor Premultiplied(Engine.Color c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
-
-    private static VertexPositionColorTexture Vertex(System.Numerics.Vector2 p, XnaColor color, float u, float v) =>
-        new(new Vector3(p.X, p.Y, 0f), color, new Vector2(u, v));
 }

@@ -19,7 +19,11 @@ public sealed class FontTextMeasurer : ITextMeasurer, IDisposable
         _lineHeightPerEm = font.LineHeightPerEm;
     }
 
-    /// <summary>The regular face stands in for bold, as the window draws it.</summary>
+    /// <summary>
+    /// Bold measures as regular: the window draws bold as the regular face shifted (see <see cref="FauxBold"/>),
+    /// which keeps every advance and only lets the last glyph's ink overhang by a pixel or two. Widths stay
+    /// additive, as layout sums them piece by piece.
+    /// </summary>
     public float Width(ReadOnlySpan<char> text, float size, bool bold = false) =>
         text.IsEmpty || !IsDrawable(size) ? 0f : _fonts.GetFont(size * _lineHeightPerEm).MeasureString(text.ToString()).X;
 

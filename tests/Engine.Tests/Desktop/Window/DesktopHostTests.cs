@@ -113,6 +113,66 @@ public class DesktopHostTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public async Task GivesTheWorldTheSoundDeviceBeforeTheFirstFrameAndSilencesItOnExit()
+    {
+        var world = new World();
+        var source = world.CreateObject("voice").AddComponent<AudioSource>();
+        source.Clip = new AudioClip(new short[4410], 1, 44100, "tick"); // 0.1 s
+        IAudioBackend? firstFrameBackend = null;
+        var playing = new List<bool>();
+        world.CreateObject("hook").AddComponent<FrameHook>().Update = w =>
+        {
+            if (w.Time.FrameCount == 1)
+            {
+                firstFrameBackend = w.Services.Get<IAudioBackend>();
+                source.Play();
+            }
+            playing.Add(source.IsPlaying);
+        };
+
+        await DesktopWindowRun.CaptureAsync(fixture, world, afterFrame: 40);
+
+        Assert.IsType<MonoGameAudioBackend>(firstFrameBackend);
+        Assert.True(playing[0], "The voice did not start on the device.");
+        // The device plays in real time: 0.1 s is over well before frame 40.
+        Assert.False(playing[^1], "The voice never ended.");
+        Assert.Equal(0, world.Services.Get<IAudioBackend>().Play(source.Clip, 1f, 1f, loop: false));
+    }
+
+    [WindowFact]
+    public async Task TypedTextBackspaceAndEnterReachAFocusedFieldAsItExpectsThem()
+    {
+        var world = new World();
+        var field = world.CreateObject("field").AddComponent<TextInput>();
+        var ended = new List<string>();
+        field.EditEnded.Add(ended.Add);
+        world.CreateObject("hook").AddComponent<FrameHook>().Update = w =>
+        {
+            if (w.Time.FrameCount == 1)
+                field.Focus();
+        };
+
+        var typed = false;
+        await DesktopWindowRun.CaptureAsync(fixture, world, afterFrame: 20, eachFrame: h =>
+        {
+            if (typed || h.World.Time.FrameCount < 3)
+                return;
+            typed = true;
+            var keyboard = new SdlEvents(h.Window.Handle);
+            keyboard.Text("あいう");
+            keyboard.Key(8, 42); // Backspace
+            keyboard.Key(9, 43); // Tab: not text
+            keyboard.Text("え");
+            keyboard.Key(13, 40); // Return ends the edit; what follows is not for the field
+            keyboard.Text("お");
+        });
+
+        Assert.Equal("あいえ", field.Text);
+        Assert.Equal(["あいえ"], ended);
+        Assert.False(field.IsFocused);
+    }
+
+    [WindowFact]
     public void UnusableFontFailsBeforeAnyWindowOpens()
     {
         var notAFont = Path.GetTempFileName();

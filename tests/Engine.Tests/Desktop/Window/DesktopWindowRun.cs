@@ -9,9 +9,11 @@ namespace Engine.Tests.Desktop.Window;
 /// </summary>
 internal static class DesktopWindowRun
 {
-    public sealed record Result(string FramePath, int DrawCalls, int SavedAtFrame, DrawCommand[] Commands);
+    public sealed record Result(string FramePath, int DrawCalls, int SavedAtFrame, DrawCommand[] Commands, int Batches, int MaterialTexturesMade);
 
-    public static Task<Result> CaptureAsync(WindowFixture fixture, World world, int afterFrame, [CallerMemberName] string name = "")
+    // eachFrame runs on the window thread after each drawn frame, before the capture.
+    public static Task<Result> CaptureAsync(
+        WindowFixture fixture, World world, int afterFrame, Action<DesktopHost>? eachFrame = null, [CallerMemberName] string name = "")
     {
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "frames")).FullName;
         var path = Path.Combine(folder, name + ".png");
@@ -21,10 +23,11 @@ internal static class DesktopWindowRun
             using var host = new DesktopHost(world);
             host.FrameDrawn += h =>
             {
+                eachFrame?.Invoke(h);
                 if (result != null || h.World.Time.FrameCount < afterFrame)
                     return;
                 h.SaveFrame(path);
-                result = new Result(path, h.DrawCalls, h.World.Time.FrameCount, [.. h.DrawList.Commands]);
+                result = new Result(path, h.DrawCalls, h.World.Time.FrameCount, [.. h.DrawList.Commands], h.DrawList.CountBatches(), h.MaterialTexturesMade);
                 h.Exit();
             };
             host.Run();

@@ -53,8 +53,43 @@ internal sealed class FrameImage
         return n;
     }
 
+    /// <summary>The largest step of any channel between a pixel of the box and its right or lower neighbour.</summary>
+    public int MaxNeighbourDifference(Rect box)
+    {
+        var max = 0;
+        for (var y = (int)box.YMin; y < (int)box.YMax - 1; y++)
+        {
+            for (var x = (int)box.XMin; x < (int)box.XMax - 1; x++)
+            {
+                var here = At(x, y);
+                max = Math.Max(max, Math.Max(Step(here, At(x + 1, y)), Step(here, At(x, y + 1))));
+            }
+        }
+        return max;
+    }
+
+    /// <summary>The mean of the red, green and blue values over the box, 0..255.</summary>
+    public double MeanLevel(Rect box)
+    {
+        long sum = 0;
+        var n = 0;
+        for (var y = (int)box.YMin; y < (int)box.YMax; y++)
+        {
+            for (var x = (int)box.XMin; x < (int)box.XMax; x++)
+            {
+                var (r, g, b) = At(x, y);
+                sum += r + g + b;
+                n += 3;
+            }
+        }
+        return n == 0 ? 0 : (double)sum / n;
+    }
+
     /// <summary>The box as a string of 0/1 per pixel: 1 where the pixel is near the colour.</summary>
     public string Mask(Rect box, Color ink) =>
         string.Concat(Enumerable.Range((int)box.YMin, (int)box.Height).SelectMany(y =>
             Enumerable.Range((int)box.XMin, (int)box.Width).Select(x => IsNear(x, y, ink, 60) ? '1' : '0')));
+
+    private static int Step((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
 }

@@ -121,7 +121,7 @@ internal sealed class VirtualDisplay : IDisposable
     /// Sets a variable for managed code and for native libraries alike: the window system reads the C
     /// environment, which the managed setter leaves alone on Unix.
     /// </summary>
-    private static void SetVariable(string name, string? value)
+    internal static void SetVariable(string name, string? value)
     {
         Environment.SetEnvironmentVariable(name, value);
         if (value == null)
