@@ -29,6 +29,10 @@ internal static class NineSlice
         Span<float> us = [uv.XMin, uv.XMin + b.Left / tex.Width, uv.XMax - b.Right / tex.Width, uv.XMax];
         Span<float> vs = [uv.YMax, uv.YMax - b.Bottom / tex.Height, uv.YMin + b.Top / tex.Height, uv.YMin];
 
+        // Pull each piece's texture edge half a texel back from an inner seam, so linear filtering of a
+        // stretched piece does not pick up its neighbour's pixels.
+        var hu = 0.5f / tex.Width;
+        var hv = 0.5f / tex.Height;
         var n = 0;
         for (var row = 0; row < 3; row++)
         {
@@ -39,7 +43,11 @@ internal static class NineSlice
                 if (w <= 0f || h <= 0f)
                     continue;
                 var piece = new Rect(xs[col], ys[row], w, h);
-                var pieceUv = new Rect(us[col], vs[row + 1], us[col + 1] - us[col], vs[row] - vs[row + 1]);
+                var u0 = us[col] + (col > 0 ? hu : 0f);
+                var u1 = us[col + 1] - (col < 2 ? hu : 0f);
+                var v0 = vs[row + 1] + (row < 2 ? hv : 0f);
+                var v1 = vs[row] - (row > 0 ? hv : 0f);
+                var pieceUv = new Rect(u0, v0, Math.Max(u1 - u0, 0f), Math.Max(v1 - v0, 0f));
                 quads[n++] = new SliceQuad(piece, pieceUv);
             }
         }

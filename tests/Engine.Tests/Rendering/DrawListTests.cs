@@ -182,7 +182,9 @@ public class DrawListTests
         Assert.Equal(9, slices.Count);
         Assert.Equal(new Rect(100, 100, 16, 16), Rect.FromMinMax(slices[6].TopLeft, slices[6].BottomRight));
         Assert.Equal(new Rect(116, 116, 268, 68), Rect.FromMinMax(slices[4].TopLeft, slices[4].BottomRight));
-        Assert.Equal(new Rect(0.0625f, 0.0625f, 0.125f, 0.125f), slices[4].Uv);
+        // The centre's texture edges sit half a texel inside the seams (atlas 256 px wide), so filtering never reads the border.
+        const float half = 0.5f / 256f;
+        Assert.Equal(new Rect(0.0625f + half, 0.0625f + half, 0.125f - 2 * half, 0.125f - 2 * half), slices[4].Uv);
     }
 
     [Fact]
