@@ -3,6 +3,8 @@ namespace Game;
 // Tables the master data declares and no build fills; they stay absent.
 public partial class DataManager
 {
+    public IReadOnlyDictionary<int, IGUITypeInfo>? gUITypeInfos { get; set; }
+
     public IReadOnlyDictionary<int, IUnitChangeRebirthData>? unitChangeRebirthMDatas { get; set; }
 
     public IReadOnlyDictionary<int, IMagicGemMainValueData>? magicGemMainValueDatas { get; set; }
@@ -33,6 +35,8 @@ public partial class DataManager
 
     public IReadOnlyDictionary<int, IGardenDropData>? gardenDropDatas { get; set; }
 
+    public IReadOnlyDictionary<int, IGardenEnemyData>? gardenEnemyDatas { get; set; }
+
     public IReadOnlyDictionary<int, ITowerStageData>? towerStageDatas { get; set; }
 
     public IReadOnlyDictionary<int, ITowerQuestDisplayEnemyData>? towerQuestDisplayEnemyDatas { get; set; }
@@ -55,9 +59,13 @@ public partial class DataManager
 
     public IReadOnlyDictionary<int, IPalaceDropData>? palaceDropDatas { get; set; }
 
+    public IReadOnlyDictionary<int, IPalaceEnemyData>? palaceEnemyDatas { get; set; }
+
     public IReadOnlyDictionary<int, IEnemyData>? enemyDatas { get; set; }
 
     public IReadOnlyDictionary<int, IShopData>? shopDatas { get; set; }
+
+    public IReadOnlyDictionary<int, IShopItemData>? shopItemDatas { get; set; }
 
     public IReadOnlyDictionary<int, IPowerupPointData>? powerupPointDatas { get; set; }
 
@@ -76,4 +84,6 @@ public partial class DataManager
     public IReadOnlyDictionary<int, IBannerData>? bannerDatas { get; set; }
 
     public IReadOnlyDictionary<int, IStoryTextMData>? storyTextMDatas { get; set; }
+
+    public IReadOnlyDictionary<int, IStoryCharacterMData>? storyCharacterMDatas { get; set; }
 }

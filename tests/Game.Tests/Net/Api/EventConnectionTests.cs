@@ -58,6 +58,15 @@ public class EventConnectionTests
         Assert.Equal(["e1_m_mission_stage_id"], Keys(ObjectPacker.Pack(new EventConnection.Request.ConnectionEventStageReward())));
     }
 
+    [Theory]
+    [InlineData(typeof(EventConnection.Response.ConnectionEventTopData), new[] { "m_EventMData", "m_EventQuestUserData", "m_EventMissionSheetUserDatas", "m_EventMissionTypeUserDatas" })]
+    [InlineData(typeof(EventInfo1), new[] { "m_EventMissionSheetMDatas", "m_EventMissionTypeMDatas", "m_EventMissionSheetUserDatas", "m_EventMissionTypeUserDatas" })]
+    [InlineData(typeof(TitleConnection.Response.ResumeEvent), new[] { "m_Data", "m_EventMData", "m_EventQuestUserData" })]
+    public void EventRepliesPackTheirKeysInDeclarationOrder(Type record, string[] keys)
+    {
+        Assert.Equal(keys, Keys(ObjectPacker.Pack(Activator.CreateInstance(record))));
+    }
+
     [Fact]
     public void QuestEndReplyDecodesProgressResultAndMissions()
     {

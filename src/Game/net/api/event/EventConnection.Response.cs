@@ -19,9 +19,12 @@ public static partial class EventConnection
         /// <summary>An event's master data and the player's progress and missions in it.</summary>
         public sealed class ConnectionEventTopData
         {
+            private EventMData? m_EventMData;
             private EventQuestUserData? m_EventQuestUserData;
             private EventMissionSheetUserData[]? m_EventMissionSheetUserDatas;
             private EventMissionTypeUserData[]? m_EventMissionTypeUserDatas;
+
+            public EventMData? eventMData { get => m_EventMData; set => m_EventMData = value; }
 
             public EventQuestUserData? eventQuestUserData { get => m_EventQuestUserData; set => m_EventQuestUserData = value; }
 

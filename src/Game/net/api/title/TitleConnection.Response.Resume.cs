@@ -48,9 +48,12 @@ public static partial class TitleConnection
         public sealed class ResumeEvent
         {
             private EventConnection.Response.ConnectionEventQuestStart? m_Data;
+            private EventMData? m_EventMData;
             private EventQuestUserData? m_EventQuestUserData;
 
             public EventConnection.Response.ConnectionEventQuestStart? data { get => m_Data; set => m_Data = value; }
+
+            public EventMData? eventMData { get => m_EventMData; set => m_EventMData = value; }
 
             public EventQuestUserData? eventQuestUserData { get => m_EventQuestUserData; set => m_EventQuestUserData = value; }
         }

@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>What one press of a gacha's execute button costs.</summary>
+public enum GachaCostType
+{
+    Coin = 1,
+    PayCoin = 2,
+    Point = 3,
+    Item = 4,
+    BoxGachaTicket = 5,
+    GachaTicket = 6,
+    GachaTicket10 = 7,
+}
+
+/// <summary>Member names of <see cref="GachaCostType"/>, exactly as written.</summary>
+public static class GachaCostTypeExtention
+{
+    public const int GachaCostTypeNum = 7;
+
+    private static readonly EnumNameTable<GachaCostType> m_Dict = EnumNameTable<GachaCostType>.FromMembers();
+
+    public static string GetName(GachaCostType type) => m_Dict.GetName(type);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static GachaCostType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}
