@@ -1,0 +1,35 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace LocalServer;
+
+/// <summary>The account registration that follows a sign-up; the device keeps the identity only once it succeeds.</summary>
+public static class AccountApi
+{
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapAccountApi(this IEndpointRouteBuilder session)
+    {
+        session.MapPost("/app/title/account/regist", Regist);
+        return session;
+    }
+
+    /// <summary>
+    /// The record is the identity the client will store: it must be the signed-in account's, password
+    /// included, or the client would keep an identity that cannot log in.
+    /// </summary>
+    internal static async Task<GameAnswer> Regist(HttpContext context, ProtocolCipher cipher, AccountStore accounts)
+    {
+        var session = context.GetPlayerSession();
+        var (record, refusal) = await GameRequest.ReadRecordAsync<AuthData>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (AccountIdentity.FromRecord(record) is not { } identity)
+            return GameAnswer.BadRequest("the record's uuid or password is malformed");
+        if (!string.Equals(identity.Uuid, session.Uuid, StringComparison.Ordinal) || accounts.Find(identity) != session.AccountId)
+            return GameAnswer.BadRequest("the record is not the signed-in account's identity");
+        accounts.MarkRegistered(session.AccountId);
+        return GameAnswer.Ok();
+    }
+}

@@ -1,0 +1,65 @@
+using System.Net;
+using Engine;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
+
+namespace LocalServer;
+
+/// <summary>Wires the server: its settings, services and listener, then its calls.</summary>
+public static class LocalServerExtensions
+{
+    /// <summary>
+    /// Reads the game's settings (the client's own, so both agree on the keys), listens on 127.0.0.1
+    /// only, and adds the server's services.
+    /// </summary>
+    public static WebApplicationBuilder AddLocalServer(this WebApplicationBuilder builder, GameSettings settings)
+    {
+        builder.Configuration.AddConfiguration(settings.Configuration);
+        // Kestrel's own core, without the configuration-bound endpoints that could open other addresses.
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            var options = kestrel.ApplicationServices.GetRequiredService<IOptions<LocalServerOptions>>().Value;
+            kestrel.Listen(IPAddress.Loopback, options.Port);
+            kestrel.AddServerHeader = false;
+        });
+        builder.Logging.AddConsole();
+        builder.Logging.AddFilter("Microsoft", Microsoft.Extensions.Logging.LogLevel.Warning);
+        builder.Services.AddRouting();
+        builder.Services.AddLocalServerServices();
+        return builder;
+    }
+
+    /// <summary>The server's options, database, stores and clock.</summary>
+    public static IServiceCollection AddLocalServerServices(this IServiceCollection services)
+    {
+        services.AddOptions<LocalServerOptions>().BindConfiguration(LocalServerOptions.Section).ValidateOnStart();
+        services.AddSingleton<IValidateOptions<LocalServerOptions>>(new OptionsCheck<LocalServerOptions>(o => o.Check()));
+        services.AddOptions<NetOptions>().BindConfiguration(NetOptions.Section).ValidateOnStart();
+        services.AddSingleton<IValidateOptions<NetOptions>>(new OptionsCheck<NetOptions>(o => o.Check()));
+        services.TryAddSingleton(TimeProvider.System);
+        services.AddSingleton<ServerDatabase>();
+        services.AddHostedService<ServerSchema>();
+        services.AddSingleton<ProtocolCipher>();
+        services.AddSingleton<AccountStore>();
+        services.AddSingleton<SessionStore>();
+        return services;
+    }
+
+    /// <summary>Maps every call: sign-up and login open, the rest behind the token check, anything else 404.</summary>
+    public static WebApplication MapLocalServer(this WebApplication app)
+    {
+        app.UseMiddleware<UnhandledErrorMiddleware>();
+        app.MapAuthApi();
+        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>();
+        session.MapAccountApi();
+        session.MapDataApi();
+        app.MapFallback("{**path}", () => GameAnswer.NotFound());
+        return app;
+    }
+}

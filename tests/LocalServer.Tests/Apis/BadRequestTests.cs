@@ -1,0 +1,176 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Engine;
+using Game;
+using LocalServer.Tests.Fixtures;
+
+namespace LocalServer.Tests.Apis;
+
+/// <summary>Requests the client's encoder makes, spoiled one way each: every one is refused with its status and changes nothing.</summary>
+public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDisposable
+{
+    private const string Regist = "app/title/account/regist";
+
+    private readonly LocalServerFactory _factory;
+    private readonly ProtocolCalls _calls;
+
+    public BadRequestTests(LocalServerFactory factory)
+    {
+        _factory = factory;
+        _calls = new ProtocolCalls(factory.CreateClient());
+    }
+
+    public enum Bad
+    {
+        WrongHash,
+        DataNotBase64,
+        LengthPrefixTooLong,
+        LengthPrefixTooShort,
+        CutCipherText,
+        OtherRecord,
+        PlainPayload,
+        OtherAccountsIdentity,
+        WrongPasswordInRecord,
+        NoToken,
+        UnknownToken,
+        ReplacedToken,
+        PingWithUnknownToken,
+        UnknownPath,
+        SignUpTakenUuid,
+        SignUpUpperCaseUuid,
+        SignUpShortPassword,
+        LogInWrongPassword,
+        LogInUnknownUuid,
+    }
+
+    public void Dispose() => _calls.Dispose();
+
+    [Theory]
+    [InlineData(Bad.WrongHash, 400, "90000")]
+    [InlineData(Bad.DataNotBase64, 400, "90000")]
+    [InlineData(Bad.LengthPrefixTooLong, 400, "90000")]
+    [InlineData(Bad.LengthPrefixTooShort, 400, "90000")]
+    [InlineData(Bad.CutCipherText, 400, "90000")]
+    [InlineData(Bad.OtherRecord, 400, "90000")]
+    [InlineData(Bad.PlainPayload, 400, "90000")]
+    [InlineData(Bad.OtherAccountsIdentity, 400, "90000")]
+    [InlineData(Bad.WrongPasswordInRecord, 400, "90000")]
+    [InlineData(Bad.NoToken, 401, null)]
+    [InlineData(Bad.UnknownToken, 401, null)]
+    [InlineData(Bad.ReplacedToken, 401, null)]
+    [InlineData(Bad.PingWithUnknownToken, 401, null)]
+    [InlineData(Bad.UnknownPath, 404, "90000")]
+    [InlineData(Bad.SignUpTakenUuid, 200, "91000")]
+    [InlineData(Bad.SignUpUpperCaseUuid, 400, "90000")]
+    [InlineData(Bad.SignUpShortPassword, 400, "90000")]
+    [InlineData(Bad.LogInWrongPassword, 200, "91000")]
+    [InlineData(Bad.LogInUnknownUuid, 200, "91000")]
+    public async Task ABadRequestIsRefusedWithItsStatusAndChangesNothing(Bad bad, int code, string? status)
+    {
+        var (me, token) = await _calls.SignUpAndLogInAsync();
+        var request = await BuildAsync(bad, me, token);
+        var before = StoredRows.Snapshot(_factory.Services);
+
+        var answer = await _calls.SendAsync(request);
+
+        Assert.Equal((code, status), (answer.Code, answer.Header("X-APP-STATUS")));
+        Assert.Equal(_factory.Clock.UnixSeconds.ToString(CultureInfo.InvariantCulture), answer.Header("X-TIMESTAMP"));
+        Assert.Equal(Convert.ToHexStringLower(SHA256.HashData(answer.Body)), answer.Header("X-APP-HASH"));
+        Assert.Equal(before, StoredRows.Snapshot(_factory.Services));
+    }
+
+    [Fact]
+    public async Task ACallInASessionAnswersWithItsTokenTheServerClockAndTheHashOfItsBody()
+    {
+        var (_, token) = await _calls.SignUpAndLogInAsync();
+        _factory.Clock.Advance(TimeSpan.FromSeconds(90));
+
+        var answer = await _calls.SendAsync(_calls.Call("app/data/ping", token));
+
+        Assert.Equal((200, "10000", token), (answer.Code, answer.Header("X-APP-STATUS"), answer.Header("X-TOKEN")));
+        Assert.Equal(_factory.Clock.UnixSeconds.ToString(CultureInfo.InvariantCulture), answer.Header("X-TIMESTAMP"));
+        Assert.Equal(Convert.ToHexStringLower(SHA256.HashData([])), answer.Header("X-APP-HASH"));
+    }
+
+    private async Task<WebRequest> BuildAsync(Bad bad, AuthData me, string token)
+    {
+        var otherPassword = _calls.NewIdentity().pw;
+        switch (bad)
+        {
+            case Bad.WrongHash:
+                return WithForm(_calls.Call(Regist, token, me), data => (data, Sha("something else")));
+            case Bad.DataNotBase64:
+                return WithForm(_calls.Call(Regist, token, me), _ => ("not Base64!", Sha("not Base64!")));
+            case Bad.LengthPrefixTooLong:
+                return WithLengthPrefix(_calls.Call(Regist, token, me), 16);
+            case Bad.LengthPrefixTooShort:
+                return WithLengthPrefix(_calls.Call(Regist, token, me), -1);
+            case Bad.CutCipherText:
+                return WithBody(_calls.Call(Regist, token, me), body => body[..^16]);
+            case Bad.OtherRecord:
+                return _calls.Call(Regist, token, new TitleConnection.Request.ConnectionAssumption { _email = me.uuid, _passward = me.pw });
+            case Bad.PlainPayload:
+                return _calls.Call(Regist, token, me, encrypted: false);
+            case Bad.OtherAccountsIdentity:
+                var (other, _) = await _calls.SignUpAndLogInAsync();
+                return _calls.Call(Regist, token, other);
+            case Bad.WrongPasswordInRecord:
+                return _calls.Call(Regist, token, new AuthData(me.uuid, otherPassword));
+            case Bad.NoToken:
+                return _calls.Call(Regist, "", me);
+            case Bad.UnknownToken:
+                return _calls.Call(Regist, Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32)), me);
+            case Bad.ReplacedToken:
+                await _calls.LogInAsync(me);
+                return _calls.Call(Regist, token, me);
+            case Bad.PingWithUnknownToken:
+                return _calls.Call("app/data/ping", "tok-1");
+            case Bad.UnknownPath:
+                return _calls.Call("app/title/account/unknown", token, me);
+            case Bad.SignUpTakenUuid:
+                return _calls.Auth("signup", me.uuid, otherPassword);
+            case Bad.SignUpUpperCaseUuid:
+                var fresh = _calls.NewIdentity();
+                return _calls.Auth("signup", fresh.uuid.ToUpperInvariant(), fresh.pw);
+            case Bad.SignUpShortPassword:
+                return _calls.Auth("signup", _calls.NewIdentity().uuid, otherPassword[..63]);
+            case Bad.LogInWrongPassword:
+                return _calls.Auth("login", me.uuid, otherPassword);
+            case Bad.LogInUnknownUuid:
+                return _calls.Auth("login", _calls.NewIdentity().uuid, me.pw);
+            default:
+                throw new ArgumentOutOfRangeException(nameof(bad));
+        }
+    }
+
+    /// <summary>Moves the packed length the body states by <paramref name="delta"/>, leaving the cipher text as it is.</summary>
+    private static WebRequest WithLengthPrefix(WebRequest request, int delta) =>
+        WithBody(request, body =>
+        {
+            var colon = Array.IndexOf(body, (byte)':');
+            var length = int.Parse(Encoding.ASCII.GetString(body, 0, colon), CultureInfo.InvariantCulture);
+            return [.. Encoding.ASCII.GetBytes((length + delta).ToString(CultureInfo.InvariantCulture)), .. body[colon..]];
+        });
+
+    private static string Sha(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Replaces the "data" and "h" fields of the form.</summary>
+    private static WebRequest WithForm(WebRequest request, Func<string, (string Data, string Hash)> change)
+    {
+        var form = request.Form!;
+        var (data, hash) = change(form.Single(f => f.Key == "data").Value);
+        form.Clear();
+        form.Add(new("data", data));
+        form.Add(new("h", hash));
+        return request;
+    }
+
+    /// <summary>Changes the bytes under "data" and signs the result again, so only the change is wrong.</summary>
+    private static WebRequest WithBody(WebRequest request, Func<byte[], byte[]> change) =>
+        WithForm(request, data =>
+        {
+            var changed = Convert.ToBase64String(change(Convert.FromBase64String(data)));
+            return (changed, Sha(changed));
+        });
+}

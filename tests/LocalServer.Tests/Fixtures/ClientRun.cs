@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Engine;
+using Game;
+
+namespace LocalServer.Tests.Fixtures;
+
+/// <summary>
+/// One start of the client's server layers, as start-up makes them: Core with "VM1", the routine
+/// dispatcher and the request manager, whose web requests go over real loopback HTTP to
+/// the server. The device store lives in the given folder, so a second
+/// run on the same folder is the same device starting again.
+/// </summary>
+internal sealed class ClientRun : IDisposable
+{
+    public ClientRun(Uri server, string dataFolder)
+    {
+        ProcessWideState.Reset();
+        Directory.CreateDirectory(dataFolder);
+        PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataFolder, World.Log), dataFolder, World.Log);
+        World.Services.Set(TestSettings.Defaults.With((HttpManager.GameUrlSetting, server.AbsoluteUri)));
+        World.Services.Set<IWebRequests>(new HttpWebRequests(World.MainThread, World.Log));
+        World.Services.Set<IRequestVersions>(new FixedVersions());
+
+        var vmObject = World.CreateObject("VM1");
+        var vm = vmObject.AddComponent<VM>();
+        Game.Core.Create(vm);
+        vm.observeManager = Child<ObserveManager>(vmObject, "Observer");
+        vm.glueContainer = Child<GlueContainer>(vmObject, "GlueContainer");
+        vm.coroutineDispatcher = Child<CoroutineDispatcher>(vmObject, "CoroutineDispatcher");
+        Http = World.CreateObject("HttpManager").AddComponent<HttpManager>();
+        Http.Init(vm);
+        Http.errorHandler = Handler;
+    }
+
+    public HeadlessHost Host { get; } = new();
+
+    public World World => Host.World;
+
+    public HttpManager Http { get; }
+
+    public RecordingErrorHandler Handler { get; } = new();
+
+    /// <summary>Steps frames that follow real time until <paramref name="condition"/> holds.</summary>
+    public void StepUntil(Func<bool> condition, string what, double realSeconds = 15)
+    {
+        var watch = Stopwatch.StartNew();
+        var last = watch.Elapsed;
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+                throw new TimeoutException($"Waited {realSeconds} s (frame {Host.Frame}) for {what}.");
+            Thread.Sleep(1);
+            var elapsed = watch.Elapsed;
+            Host.Delta = (float)Math.Clamp((elapsed - last).TotalSeconds, 0.001, 0.05);
+            last = elapsed;
+            Host.Step();
+        }
+    }
+
+    /// <summary>Starts the session and waits until it is ready or has failed.</summary>
+    public void LogIn()
+    {
+        Http.Login();
+        StepUntil(() => Http.IsReady() || Http.IsError(), "the session to start");
+    }
+
+    /// <summary>Quits: the device store is written out, as the game does when it closes.</summary>
+    public void Dispose()
+    {
+        PlayerPrefsController.Save();
+        ProcessWideState.Reset();
+    }
+
+    private T Child<T>(SceneObject parent, string name) where T : Engine.Component, new()
+    {
+        var component = World.CreateObject(name).AddComponent<T>();
+        component.Owner.SetParent(parent, false);
+        return component;
+    }
+}
+
+/// <summary>Stands in for the scene: records every default callback that ran and each login error.</summary>
+internal sealed class RecordingErrorHandler : IHttpConnectionErrorHandler
+{
+    private static readonly ResponseStatus[] s_defaults =
+    [
+        ResponseStatus.ERROR_HASH, ResponseStatus.ERROR_AUTH, ResponseStatus.ERROR_TIMEOUT, ResponseStatus.RESET_UUID,
+        ResponseStatus.MAINTENANCE, ResponseStatus.SERVER_ERROR, ResponseStatus.SUCCESS_UNHANDLE, ResponseStatus.ERROR_UNHANDLE,
+    ];
+
+    public int LoginErrors { get; private set; }
+
+    public List<(ResponseStatus Key, ResponseStatus Status)> Defaults { get; } = [];
+
+    public void OnLoginError() => LoginErrors++;
+
+    public void SetConnectionCallback(Parameter _parameter)
+    {
+        foreach (var status in s_defaults)
+        {
+            if (!_parameter.IsResponseStatus(status))
+                _parameter.SetCallbackResult(status, (_, actual) => Defaults.Add((status, actual)));
+        }
+    }
+}
+
+internal sealed class FixedVersions : IRequestVersions
+{
+    public string AppVersion => "1.0.0";
+
+    public string DataVersion => "d1";
+
+    public string AssetVersion => "a1";
+}

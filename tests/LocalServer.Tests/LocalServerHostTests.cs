@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using Game;
+using LocalServer.Tests.Fixtures;
+using Microsoft.Extensions.Options;
+
+namespace LocalServer.Tests;
+
+/// <summary>The server started as the desktop game embeds it, driven by the client's own session layers over loopback HTTP.</summary>
+[Collection(ClientCollection.Name)]
+public sealed class LocalServerHostTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public async Task ANewClientSignsUpRegistersAndOnItsNextStartOnlyLogsIn()
+    {
+        string uuid;
+        await using (var server = await LoopbackServer.StartAsync(TestSettings.Server(_folder.Sub("server"))))
+        using (var client = new ClientRun(server.Address, _folder.Sub("device")))
+        {
+            client.Http.Login();
+            client.StepUntil(() => client.Http.IsReady() && PlayerPrefsController.LoadAuthData() != null || client.Http.IsError(), "the registration");
+
+            Assert.Equal(["POST /signup 200", "POST /login 200", "POST /app/title/account/regist 200"], server.Log.Lines);
+            uuid = PlayerPrefsController.LoadAuthData()!.uuid;
+            Assert.Equal([(uuid, true)], StoredRows.Accounts(server.Services));
+            Assert.Empty(client.Handler.Defaults);
+        }
+
+        // Both restart on their stored state: the device's identity and the server's database file.
+        await using (var server = await LoopbackServer.StartAsync(TestSettings.Server(_folder.Sub("server"))))
+        using (var client = new ClientRun(server.Address, _folder.Sub("device")))
+        {
+            client.LogIn();
+
+            Assert.True(client.Http.IsReady());
+            Assert.Equal(["POST /login 200"], server.Log.Lines);
+            Assert.Equal(uuid, client.Http.GetAuthUUID());
+            Assert.Equal([(uuid, true)], StoredRows.Accounts(server.Services));
+            Assert.Equal(1, StoredRows.Sessions(server.Services));
+        }
+    }
+
+    [Fact]
+    public async Task AnExpiredTokenIsAnswered401AndTheClientLogsInAgainAndRepeatsTheCall()
+    {
+        await using var server = await LoopbackServer.StartAsync(TestSettings.Server().With(("LocalServer:TokenLifetimeMinutes", "60")));
+        using var client = new ClientRun(server.Address, _folder.Sub("device"));
+        client.Http.Login();
+        client.StepUntil(() => client.Http.IsReady() && PlayerPrefsController.LoadAuthData() != null, "the registration");
+        var firstToken = client.Http.httpClient.token;
+        server.Clock.Advance(TimeSpan.FromMinutes(61));
+        var answers = new List<(ResponseStatus Status, string Timestamp)>();
+        var ping = new Parameter();
+        ping.SetCallbackResult(ResponseStatus.SUCCESS, (www, status) => answers.Add((status, www!.Data!.GetResponseHeader("X-TIMESTAMP"))));
+
+        client.Http.WWW(client.Http.HostUrl + "app/data/ping", ping, false, true);
+        client.StepUntil(() => answers.Count > 0 || client.Http.IsError(), "the ping's answer");
+
+        Assert.Equal(
+            ["POST /signup 200", "POST /login 200", "POST /app/title/account/regist 200", "GET /app/data/ping 401", "POST /login 200", "GET /app/data/ping 200"],
+            server.Log.Lines);
+        Assert.Equal([(ResponseStatus.SUCCESS, server.Clock.UnixSeconds.ToString(CultureInfo.InvariantCulture))], answers);
+        Assert.NotEqual(firstToken, client.Http.httpClient.token);
+        Assert.Equal(1, StoredRows.Sessions(server.Services));
+        Assert.Empty(client.Handler.Defaults);
+    }
+
+    [Fact]
+    public async Task AStoredIdentityTheServerDoesNotKnowFailsTheLoginAndCreatesNothing()
+    {
+        await using var server = await LoopbackServer.StartAsync(TestSettings.Server());
+        using var client = new ClientRun(server.Address, _folder.Sub("device"));
+        PlayerPrefsController.SaveAuthData(new AuthData(Guid.NewGuid().ToString("D"), client.Http.httpClient.GetNumberAlphabet(64)));
+        client.Http.httpClient.SetAuthData(PlayerPrefsController.LoadAuthData()!);
+
+        client.Http.Login();
+        client.StepUntil(() => client.Handler.LoginErrors > 0, "the login error");
+        client.Host.Step(5);
+
+        Assert.True(client.Http.IsError());
+        Assert.Equal(1, client.Handler.LoginErrors);
+        Assert.Equal(["POST /login 200"], server.Log.Lines);
+        Assert.Empty(StoredRows.Accounts(server.Services));
+        Assert.Equal(0, StoredRows.Sessions(server.Services));
+    }
+
+    [Fact]
+    public async Task ItListensOnLoopbackAloneOnTheConfiguredPortWhatEverElseTheSettingsSay()
+    {
+        var port = FreePort();
+        var other = FreePort();
+        var settings = TestSettings.Server().With(
+            ("LocalServer:Port", port.ToString(CultureInfo.InvariantCulture)),
+            ("Kestrel:Endpoints:Open:Url", $"http://0.0.0.0:{other}"));
+
+        await using var server = await LocalServerHost.StartAsync(settings);
+
+        Assert.Equal(new Uri($"http://127.0.0.1:{port}/"), server.Address);
+        using var probe = new TcpClient();
+        await Assert.ThrowsAnyAsync<SocketException>(() => probe.ConnectAsync(IPAddress.Loopback, other));
+    }
+
+    [Theory]
+    [InlineData("LocalServer:Port", "70000")]
+    [InlineData("LocalServer:TokenLifetimeMinutes", "0")]
+    [InlineData("Net:AesKey", "too-short-secret-value")]
+    public async Task ABadSettingStopsTheStartNamingTheKeyButNotTheValue(string key, string value)
+    {
+        var error = await Assert.ThrowsAsync<OptionsValidationException>(() => LocalServerHost.StartAsync(TestSettings.Server().With((key, value))));
+
+        Assert.Contains(key, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(value, error.Message, StringComparison.Ordinal);
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+}
