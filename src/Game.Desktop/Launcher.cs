@@ -13,6 +13,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
 
     private const string WindowTitle = "Game";
     private const string FontPathSetting = "Font:Path";
+    private const string GameUrlSetting = "Net:GameUrl";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
     public int Run(IReadOnlyList<string> args)
@@ -43,8 +44,31 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             errors.WriteLine(e.Message);
             return Failure;
         }
-        var world = new World();
-        return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames) : RunWindow(world, settings, options);
+        LocalServer.LocalServerHost? server = null;
+        try
+        {
+            if (options.Server is { } address)
+            {
+                settings = settings.With(GameUrlSetting, address.AbsoluteUri);
+            }
+            else
+            {
+                // The game plays against the stand-in server inside this process unless told otherwise.
+                server = LocalServer.LocalServerHost.StartAsync(settings).GetAwaiter().GetResult();
+                settings = settings.With(GameUrlSetting, server.Address.AbsoluteUri);
+            }
+            var world = new World();
+            return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames) : RunWindow(world, settings, options);
+        }
+        catch (Exception e) when (e is SettingsException or IOException)
+        {
+            errors.WriteLine($"Could not start the local server: {e.Message}");
+            return Failure;
+        }
+        finally
+        {
+            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
     }
 
     /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>

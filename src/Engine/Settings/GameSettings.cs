@@ -31,6 +31,10 @@ public sealed partial class GameSettings
     public static GameSettings FromValues(IEnumerable<KeyValuePair<string, string?>> values) =>
         new(new ConfigurationBuilder().AddInMemoryCollection(values).Build(), "the test values");
 
+    /// <summary>These settings with one value replaced (the host points the client at a server it started).</summary>
+    public GameSettings With(string key, string value) =>
+        new(new ConfigurationBuilder().AddConfiguration(Configuration).AddInMemoryCollection([new(key, value)]).Build(), Origin);
+
     public bool Has(string key) => Configuration[key] != null;
 
     /// <summary>A required text; a clear error when missing.</summary>

@@ -122,4 +122,14 @@ public class GameSettingsTests
         }));
         Assert.Contains("settings.json", error.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void WithReplacesOneValueAndKeepsTheOthers()
+    {
+        var settings = GameSettings.FromValues([new("Net:GameUrl", "http://127.0.0.1:1/"), new("App:Name", "x")]);
+        var moved = settings.With("Net:GameUrl", "http://127.0.0.1:2/");
+        Assert.Equal("http://127.0.0.1:2/", moved.GetString("Net:GameUrl"));
+        Assert.Equal("x", moved.GetString("App:Name"));
+        Assert.Equal("http://127.0.0.1:1/", settings.GetString("Net:GameUrl"));
+    }
 }
