@@ -13,6 +13,7 @@ public static class GameContent
         GameComponents.RegisterAll(world.Templates.Registry);
         var resources = new BuiltInResources();
         SystemContent.AddTo(resources, world.Templates.Registry);
+        UiContent.AddTo(resources, world.Templates.Registry);
         TextSheetResources.Register(resources);
         return resources;
     }

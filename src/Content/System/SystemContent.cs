@@ -14,12 +14,10 @@ public static class SystemContent
     {
         resources.AddTemplate(RuntimeInitialize.SystemCameraPath, () =>
             Template.Create("SystemCamera", registry).With<Camera>(c => c.Projection = CameraProjection.Orthographic).Build());
-        resources.AddTemplate(RuntimeInitialize.ScreenEffectManagerPath, () =>
-            Template.Create("ScreenEffectManager", registry).With<ScreenEffectManager>().Build());
+        resources.AddTemplate(RuntimeInitialize.ScreenEffectManagerPath, () => UiSystemTemplates.ScreenEffectManager(registry));
         resources.AddTemplate(RuntimeInitialize.AudioManagerPath, () =>
             Template.Create("AudioManager", registry).With<AudioManager>().Build());
-        resources.AddTemplate(RuntimeInitialize.UIWindowManagerPath, () =>
-            Template.Create("UIWindowManager", registry).With<UIWindowManager>().Build());
+        resources.AddTemplate(RuntimeInitialize.UIWindowManagerPath, () => UiSystemTemplates.UIWindowManager(registry));
         // Scenes that lead to the title anyway skip the day-change dialog and the clock check on resume.
         resources.AddText(SequenceManager.IgnoreChangeDateSceneTypeListDataPath, () => StartScenes());
         resources.AddText(GameTimeManager.IgnoreTimeGetSceneTypeListDataPath, () => StartScenes());
@@ -49,6 +47,7 @@ public static class SystemContent
                         l.Text = "タイトル";
                         l.FontSize = 64;
                         l.Alignment = BoxAlignment.MiddleCenter;
+                        l.RaycastTarget = false;
                     })));
         }
         return scene.Build();

@@ -15,5 +15,31 @@ public static class GameComponents
         registry.Register<BootBehaviour>();
         registry.Register<SceneChangeLocater>();
         registry.Register<ScreenEffectAnimController>();
+        registry.Register<QuestStartAnimeController>();
+        registry.Register<AnimatorSource>();
+        registry.Register<UIGroupAlpha>();
+        registry.Register<UIWindowCanvas>();
+        registry.Register<UIGauss>();
+        registry.Register<TextRaycastKeeper>();
+        registry.Register<WindowAnimController>();
+        registry.Register<ItemAnimController>();
+        registry.Register<SingleAnimController>();
+        registry.Register<DelayItemAnimController>();
+        registry.Register<SimpleAnimation>();
+        registry.Register<EffectDlay>();
+        registry.Register<CloudMove>();
+        registry.Register<ParticleViewController>();
+        registry.Register<ButtonEx>();
+        registry.Register<ClickDetector>();
+        registry.Register<CommonDialogWindow>();
+        registry.Register<SimpleDescriptionWindow>();
+        registry.Register<SEComponent>();
+        registry.Register<VoiceComponent>();
+        registry.Register<BGMComponent>();
+        registry.Register<LoadingGaugeWindow>();
+        registry.Register<DebugBattleSetting>();
+        registry.Register<DebugPartySetting>();
+        registry.Register<DebugStorySetting>();
+        registry.Register<DebugDispStoryTextMDataId>();
     }
 }

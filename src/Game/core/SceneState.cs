@@ -111,11 +111,13 @@ public abstract partial class SceneState : ChildBehaviour, IHttpConnectionErrorH
 
     private void RequestErrorSceneChange(SceneType target)
     {
-        // The effect already on screen (for example the connection indicator) covers the change.
+        // The effect already on screen (for example the connection indicator) covers the change; one
+        // that is already gone cannot, and the sequencer makes its own fade instead.
+        var onScreen = Core.IsCreated ? Core.main.screenEffectManager?.screenEffect : null;
         _pendingErrorChange = new SceneChangeRequest
         {
             sceneType = target,
-            screenEffect = Core.IsCreated ? Core.main.screenEffectManager?.screenEffect : null,
+            screenEffect = onScreen is { } effect && !effect.IsKilled() ? effect : null,
         };
         RetryErrorSceneChange();
     }
@@ -125,6 +127,8 @@ public abstract partial class SceneState : ChildBehaviour, IHttpConnectionErrorH
     {
         if (_pendingErrorChange == null || !sequenceManager.IsWaitRequest())
             return;
+        if (_pendingErrorChange.screenEffect is { } effect && effect.IsKilled())
+            _pendingErrorChange.screenEffect = null;
         sequenceManager.SceneChange(_pendingErrorChange);
         _pendingErrorChange = null;
     }

@@ -2,8 +2,11 @@ using Engine;
 
 namespace Game;
 
-/// <summary>Runs a standard dialog: set it up, poll <see cref="IsSelected"/>, read <see cref="uiResult"/>, close it.</summary>
-public partial class CommonDialogController : UIWindowController
+/// <summary>
+/// Runs every standard dialog: set it up right after creating it, poll <see cref="IsSelected"/>, read
+/// <see cref="uiResult"/> and close it. Only the first press in Idle counts.
+/// </summary>
+public partial class CommonDialogController : UIOneWindowController<CommonDialogWindow>
 {
     public enum UIResult
     {
@@ -21,7 +24,9 @@ public partial class CommonDialogController : UIWindowController
     private UIResult m_UIResult;
     private readonly bool m_IsErrorWindow;
 
-    public CommonDialogController(string assetPath, IBehaviour? parent, SceneObject? transform, bool error) : base(parent, transform)
+    /// <summary>Made by the window factory only; every dialog blurs the screen behind it.</summary>
+    public CommonDialogController(string assetPath, IBehaviour? parent, SceneObject? transform, bool error)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
         m_AssetPath = assetPath;
         m_IsErrorWindow = error;
@@ -44,7 +49,14 @@ public partial class CommonDialogController : UIWindowController
         }
     }
 
-    public void Setup(ICommonDialogWindowData _data) => m_Data = _data;
+    /// <summary>Keeps the texts and starts loading the dialog's template.</summary>
+    public void Setup(ICommonDialogWindowData _data)
+    {
+        m_Data = _data;
+        // Dialogs are built into the app: error dialogs must show whatever state the bundles are in.
+        window.localResoruce = true;
+        window.LoadAsync(this, m_AssetPath);
+    }
 
     public bool IsSelected() => m_UIResult != UIResult.None;
 
@@ -56,9 +68,18 @@ public partial class CommonDialogController : UIWindowController
 
     public void OnPressCancel() => Press(UIResult.Cancel);
 
-    public override void OnChangeActiveWindow(bool active) { }
+    public override void OnLoadedWindow(CommonDialogWindow _window)
+    {
+        _window.SetButtonEvent(UIResult.OK, OnPressOk);
+        _window.SetButtonEvent(UIResult.Yes, OnPressYes);
+        _window.SetButtonEvent(UIResult.Cancel, OnPressCancel);
+        _window.SetButtonEvent(UIResult.No, OnPressNo);
+        _window.Setup(m_Data ?? new CommonDialogWindowData());
+        if (m_IsErrorWindow)
+            _window.SetErrorWindow();
+    }
 
-    // One answer per dialog, taken only in Idle: not while loading, not while closing.
+    // One answer per dialog, taken only in Idle: not while loading, not once closing.
     private void Press(UIResult result)
     {
         if (IsUpdateState(UpdateState.Idle) && !HasUIFlag(UIControlFlag.Close) && m_UIResult == UIResult.None)

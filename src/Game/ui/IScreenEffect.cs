@@ -1,17 +1,18 @@
 namespace Game;
 
-/// <summary>An effect that covers the screen (a fade, the connection indicator).</summary>
+/// <summary>A full-screen overlay (a fade, a banner, the connection indicator) that its maker polls.</summary>
 public interface IScreenEffect
 {
-    /// <summary>The effect has covered the screen.</summary>
+    /// <summary>The opening animation has finished.</summary>
     bool IsOpened();
 
-    /// <summary>Starts uncovering.</summary>
+    /// <summary>Starts closing, now or as soon as the effect has loaded.</summary>
     void Close();
 
-    /// <summary>Uncovering finished.</summary>
+    /// <summary>The closing animation has finished, or the effect is dead.</summary>
     bool IsClosed();
 
+    /// <summary>Closes as soon as the effect has opened.</summary>
     void AutoClose();
 
     bool IsKilled();

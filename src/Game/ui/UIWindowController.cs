@@ -3,7 +3,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The controller half of a screen: a plain node running Init, Idle and Close, polled by its creator.
+/// The controller half of a screen: a plain node that owns the screen's resources, runs Init, Idle and
+/// Close, and is polled by whoever created it.
 /// </summary>
 public abstract partial class UIWindowController : ChildBehaviour
 {
@@ -29,39 +30,22 @@ public abstract partial class UIWindowController : ChildBehaviour
     }
 
     protected UIControlFlag m_UIFlag;
+    private readonly OnUICloseEvent m_OnCloseEvent = new();
 
     protected UIWindowController(IBehaviour? _parent, SceneObject? _transform) : base(_parent, _transform)
     {
     }
 
     /// <summary>Raised once, with the controller, when it starts closing.</summary>
-    public event Action<UIWindowController>? onCloseEvent;
+    public OnUICloseEvent onCloseEvent => m_OnCloseEvent;
 
     /// <summary>The nested machine of the Idle state; none outside Idle.</summary>
     public SubState? updateState { get; private set; }
 
-    public void AddUIFlag(UIControlFlag flag) => m_UIFlag |= flag;
+    /// <summary>The snapshot taken for this controller, while it holds one.</summary>
+    public Texture? renderTexture { get; private set; }
 
-    public void DelUIFlag(UIControlFlag flag) => m_UIFlag &= ~flag;
-
-    public bool HasUIFlag(UIControlFlag flag) => (m_UIFlag & flag) != 0;
-
-    public void SetUIFlag(UIControlFlag flag, bool on)
-    {
-        if (on)
-            AddUIFlag(flag);
-        else
-            DelUIFlag(flag);
-    }
-
-    public bool OneTimeUIFlag(UIControlFlag flag)
-    {
-        var had = HasUIFlag(flag);
-        DelUIFlag(flag);
-        return had;
-    }
-
-    public bool IsUpdateState(UpdateState s) => state.IsState((int)s);
+    public bool IsUpdateState(UpdateState _state) => state.IsState((int)_state);
 
     public virtual void SetupWindow() { }
 
@@ -82,26 +66,38 @@ public abstract partial class UIWindowController : ChildBehaviour
 
     public virtual void OnCloseExit() { }
 
-    /// <summary>Asks the controller to close; Idle leaves for Close.</summary>
-    public virtual void Close() => AddUIFlag(UIControlFlag.Close);
+    /// <summary>Starts closing with the close animation.</summary>
+    public virtual void Close() => Close(false);
 
+    /// <summary>
+    /// Raises the close event once, marks the controller as closing and passes the close on to its child
+    /// controllers; a forced close skips the animation and kills the controller at once.
+    /// </summary>
     public virtual void Close(bool force)
     {
-        if (!force)
+        if (!HasUIFlag(UIControlFlag.Close))
         {
-            Close();
-            return;
+            m_OnCloseEvent.Invoke(this);
+            AddUIFlag(UIControlFlag.Close);
         }
+        ExecChildFunction(c => c.Close(force));
+        if (force)
+            OnKill();
+    }
+
+    /// <summary>Ends the controller now: the close exit runs and the node is killed.</summary>
+    public void OnKill()
+    {
+        // The exit gives back the snapshot; a second forced close must not run it again.
         if (!HasUIFlag(UIControlFlag.Closed))
         {
             AddUIFlag(UIControlFlag.Closed);
-            onCloseEvent?.Invoke(this);
-            onCloseEvent = null;
             OnCloseExit();
         }
         Kill();
     }
 
+    /// <summary>Delivers an activation change now once set up, else on the first Idle pass; child controllers follow.</summary>
     public void ChangeActiveWindow(bool active)
     {
         SetUIFlag(UIControlFlag.Active, active);
@@ -109,7 +105,63 @@ public abstract partial class UIWindowController : ChildBehaviour
             OnChangeActiveWindow(active);
         else
             AddUIFlag(UIControlFlag.ChangeActiveRequest);
+        ExecChildFunction(c => c.ChangeActiveWindow(active));
     }
+
+    /// <summary>Windows of this controller on the default layer, and its child controllers, ignore the parent groups or not.</summary>
+    public void SetIgnoreParentCanvasGroup(bool active)
+    {
+        var windows = Core.IsCreated ? Core.main.uiWindowManager : null;
+        for (var c = child; c != null; c = c.next)
+        {
+            if (c is UIWindow window && windows != null && windows.IsParentDefaultTransform(window))
+                window.SetIgnoreParentCanvasGroup(active);
+        }
+        ExecChildFunction(c => c.SetIgnoreParentCanvasGroup(active));
+    }
+
+    /// <summary>Calls back for each direct child that is a controller; the next sibling is read before the call.</summary>
+    public void ExecChildFunction(Action<UIWindowController> callback)
+    {
+        var c = child;
+        while (c != null)
+        {
+            var next = c.next;
+            if (c is UIWindowController controller)
+                callback(controller);
+            c = next;
+        }
+    }
+
+    public void LoadingStart() => AddUIFlag(UIControlFlag.Loading);
+
+    /// <summary>Nothing reads the loading flag, so ending a load changes none.</summary>
+    public void LoadingStop() { }
+
+    /// <summary>A controller of the type under this one (not stacked), its windows under the transform.</summary>
+    public UIWindowController CreateChildWindow(UIWindowType _type, SceneObject? _transform) =>
+        Core.uiWindowManager.CreateChildWindowInstance(this, _type, _transform);
+
+    /// <summary>Takes a snapshot of the screen for a blurred background; none when the pool is used up.</summary>
+    public void TakeSnap() =>
+        renderTexture = Core.IsCreated && Core.main.uiWindowManager is { } windows ? windows.snapShot.Take() : null;
+
+    public void DiscardSnap()
+    {
+        if (renderTexture != null && Core.IsCreated && Core.main.uiWindowManager is { } windows)
+            windows.snapShot.Discard(renderTexture);
+        renderTexture = null;
+    }
+
+    public void SetAnimeOpen(UIWindow? _window) => _window?.SetAnimeOpen();
+
+    public bool IsAnimeIdle(UIWindow? _window) => _window != null && _window.IsAnimeIdle();
+
+    public void SetAnimeClose(UIWindow? _window) => _window?.SetAnimeClose();
+
+    /// <summary>Next once the window is gone: its close animation kills it at its end.</summary>
+    public StateResult WaitAnimeClose(UIWindow? _window) =>
+        _window == null || _window.killed || _window.IsDestroyed ? StateResult.Next : StateResult.Keep;
 
     public override void OnUpdateState()
     {
@@ -117,7 +169,10 @@ public abstract partial class UIWindowController : ChildBehaviour
         {
             case UpdateState.Init:
                 if (state.IsOnEnter())
+                {
+                    updateState = null;
                     OnInit();
+                }
                 if (InitWait().IsNext())
                 {
                     OnInitExit();
@@ -129,27 +184,25 @@ public abstract partial class UIWindowController : ChildBehaviour
                 {
                     updateState = state.GetChild();
                     AddUIFlag(UIControlFlag.UISetupComplete);
-                    if (OneTimeUIFlag(UIControlFlag.ChangeActiveRequest))
-                        OnChangeActiveWindow(HasUIFlag(UIControlFlag.Active));
                 }
-                if (OneTimeUIFlag(UIControlFlag.SetupRequest))
-                    SetupWindow();
                 if (HasUIFlag(UIControlFlag.Close))
                 {
-                    updateState = null;
                     state.SetState((int)UpdateState.Close, true);
                     break;
                 }
+                if (OneTimeUIFlag(UIControlFlag.SetupRequest))
+                    SetupWindow();
+                if (OneTimeUIFlag(UIControlFlag.ChangeActiveRequest))
+                    OnChangeActiveWindow(HasUIFlag(UIControlFlag.Active));
                 UpdateIdle(updateState!);
                 break;
             case UpdateState.Close:
                 if (state.IsOnEnter())
                 {
-                    onCloseEvent?.Invoke(this);
-                    onCloseEvent = null;
                     OnClose();
+                    updateState = null;
                 }
-                if (CloseWait().IsNext())
+                if (!HasUIFlag(UIControlFlag.Closed) && CloseWait().IsNext())
                 {
                     AddUIFlag(UIControlFlag.Closed);
                     OnCloseExit();

@@ -2,93 +2,83 @@ using Engine;
 
 namespace Game;
 
-// The window stack: controllers by type, the front (error) controller, closing everything.
+// The window stack and the front controller: what is active, and closing with everything above.
 public partial class UIWindowManager
 {
-    private readonly List<UIWindowController> _stack = [];
-    private UIWindowController? _front;
-
     /// <summary>Creates the controller of the type on top of the stack; the window below is deactivated.</summary>
     public UIWindowController CreateWindowInstance(UIWindowType windowType)
     {
         var controller = CreateInstance(this, windowType, null);
-        if (_stack.Count > 0)
-            _stack[^1].ChangeActiveWindow(false);
-        _stack.Add(controller);
-        controller.ChangeActiveWindow(_front == null);
-        controller.onCloseEvent += RemoveWindowController;
+        if (m_ControllerList.Count > 0)
+            m_ControllerList[^1].ChangeActiveWindow(false);
+        m_ControllerList.Add(controller);
+        controller.onCloseEvent.Add(RemoveWindowController);
+        // A window pushed while an error dialog is in front starts inactive.
+        if (m_FrontController != null)
+            controller.ChangeActiveWindow(false);
         return controller;
     }
 
-    /// <summary>Creates the controller in front of every other window; the last stacked window is deactivated.</summary>
+    /// <summary>
+    /// Creates the controller on the error layer, in front of every window; the top of the stack is
+    /// deactivated until it closes. An earlier front controller stays open, no longer tracked.
+    /// </summary>
     public UIWindowController CreateFrontWindowInstance(UIWindowType windowType)
     {
-        var controller = CreateInstance(this, windowType, null);
-        if (_stack.Count > 0)
-            _stack[^1].ChangeActiveWindow(false);
-        _front = controller;
-        controller.ChangeActiveWindow(true);
-        controller.onCloseEvent += RemoveFrontWindowController;
+        var controller = CreateInstance(this, windowType, errorWindowTransform);
+        if (m_ControllerList.Count > 0)
+            m_ControllerList[^1].ChangeActiveWindow(false);
+        m_FrontController = controller;
+        controller.onCloseEvent.Add(RemoveFrontWindowController);
         return controller;
     }
 
-    public void CloseAll()
+    /// <summary>A controller under another one, its windows under the transform; not stacked.</summary>
+    public UIWindowController CreateChildWindowInstance(UIWindowController parent, UIWindowType windowType, SceneObject? transform) =>
+        CreateInstance(parent, windowType, transform);
+
+    /// <summary>The close listener of stacked controllers: everything above goes too, and the new top is reactivated.</summary>
+    public void RemoveWindowController(UIWindowController controller)
     {
-        foreach (var c in _stack.ToArray())
-            c.Close();
-        _front?.Close();
+        if (m_ControllerList.Count == 0)
+            return;
+        var index = m_ControllerList.FindIndex(c => ReferenceEquals(c, controller));
+        if (index >= 0)
+        {
+            // Each upper close runs this listener for itself, which shortens the list as it goes.
+            for (var j = index + 1; j < m_ControllerList.Count; j++)
+                m_ControllerList[j].Close();
+            if (index < m_ControllerList.Count)
+                m_ControllerList.RemoveRange(index, m_ControllerList.Count - index);
+        }
+        if (m_ControllerList.Count > 0)
+            m_ControllerList[^1].ChangeActiveWindow(true);
     }
 
-    /// <summary>True when no controller is held or every one was killed.</summary>
+    public void RemoveFrontWindowController(UIWindowController controller)
+    {
+        if (!ReferenceEquals(m_FrontController, controller))
+            return;
+        m_FrontController = null;
+        if (m_ControllerList.Count > 0)
+            m_ControllerList[^1].ChangeActiveWindow(true);
+    }
+
+    /// <summary>Closes the stack from the bottom; the front and child controllers are left alone.</summary>
+    public void CloseAll()
+    {
+        for (var i = 0; i < m_ControllerList.Count; i++)
+            m_ControllerList[i]?.Close();
+    }
+
+    /// <summary>True when the stack is empty or every controller on it was killed.</summary>
     public bool IsCloseAll()
     {
-        foreach (var c in _stack)
+        foreach (var c in m_ControllerList)
         {
             if (!c.IsKilled())
                 return false;
         }
-        return _front == null || _front.IsKilled();
-    }
-
-    /// <summary>Builds the controller listed for the type; a type without one throws.</summary>
-    public static UIWindowController CreateInstance(IBehaviour parent, UIWindowType windowType, SceneObject? transform)
-    {
-        return windowType switch
-        {
-            UIWindowType.CommonDialogOk => Dialog(UIAssetPath.DialogWindowOk, false),
-            UIWindowType.CommonDialogBigOk => Dialog(UIAssetPath.DialogWindowBigOk, false),
-            UIWindowType.CommonDialogYesNo => Dialog(UIAssetPath.DialogWindowYesNo, false),
-            UIWindowType.CommonDialogLongText => Dialog(UIAssetPath.DialogWindowLongText, false),
-            UIWindowType.CommonDialogDesideCancel => Dialog(UIAssetPath.DialogWindowDecideOrCancel, false),
-            UIWindowType.CommonDialogTitle => Dialog(UIAssetPath.DialogWindowTitle, false),
-            UIWindowType.CommonDialogTitleLongText => Dialog(UIAssetPath.DialogWindowTitleLongText, false),
-            UIWindowType.CommonDialogBigDesideCancel => Dialog(UIAssetPath.DialogWindowBigDecideOrCancel, false),
-            UIWindowType.CommonDialogABCross => Dialog(UIAssetPath.DialogWindowAOrBOrCancel, false),
-            UIWindowType.CommonDialogBigABCross => Dialog(UIAssetPath.DialogWindowBigAOrBOrCancel, false),
-            UIWindowType.ErrorDialogOk => Dialog(UIAssetPath.DialogWindowOk, true),
-            UIWindowType.LogScreen => new LogScreenController(parent, transform),
-            _ => throw new ArgumentException("定義されていないUIタイプ UIWindowTypeに値を追加してください", nameof(windowType)),
-        };
-
-        CommonDialogController Dialog(string path, bool error) => new(path, parent, transform, error);
-    }
-
-    private void RemoveWindowController(UIWindowController controller)
-    {
-        var index = _stack.IndexOf(controller);
-        if (index < 0)
-            return;
-        _stack.RemoveAt(index);
-        if (index == _stack.Count && _stack.Count > 0 && _front == null)
-            _stack[^1].ChangeActiveWindow(true);
-    }
-
-    private void RemoveFrontWindowController(UIWindowController controller)
-    {
-        if (_front != controller)
-            return;
-        _front = null;
-        if (_stack.Count > 0)
-            _stack[^1].ChangeActiveWindow(true);
+        return true;
     }
 }

@@ -1,11 +1,98 @@
+using Engine;
+
 namespace Game;
 
-/// <summary>The window factory and stack.</summary>
+/// <summary>
+/// The owner of every screen: the window factory, the stack of screens, the front controller on the error
+/// layer, the blur images, the blurred windows in front and the snapshot pool behind them.
+/// </summary>
 public partial class UIWindowManager : RootBehaviour, IManager
 {
+    public const string ErrorSortingLayerName = "ErrorDialog";
+
+    /// <summary>The canvas of the error layer, set on the manager's template.</summary>
+    public Canvas? m_ErrorWindowCanvas;
+
+    private SceneObject? m_ErrorWindowTransform;
+    private readonly List<UIWindowController> m_ControllerList = [];
+    private UIWindowController? m_FrontController;
+    private readonly List<UIGauss> m_GaussList = [];
+    private readonly List<UIWindow> m_FrontDispWindowList = [];
+    private SnapShot? m_SnapShot;
+
+    public Canvas? errorWindowCanvas => m_ErrorWindowCanvas;
+
+    /// <summary>The error canvas's object, where the front controller places its windows.</summary>
+    public SceneObject? errorWindowTransform => m_ErrorWindowTransform ??= m_ErrorWindowCanvas?.Owner;
+
+    /// <summary>The stack, bottom first.</summary>
+    public IReadOnlyList<UIWindowController> controllerList => m_ControllerList;
+
+    public UIWindowController? frontController => m_FrontController;
+
+    /// <summary>The current scene's window canvas, or none.</summary>
+    public UIWindowCanvas? uiWindowCanvas { get; private set; }
+
+    public SceneObject? uiEffectTransform => uiWindowCanvas?.uiEffectTransform;
+
+    public UiGroup? uiEffectCanvasGroup => uiWindowCanvas?.uiEffectCanvasGroup;
+
+    public IReadOnlyList<UIGauss> gaussList => m_GaussList;
+
+    public IReadOnlyList<UIWindow> frontDispWindowList => m_FrontDispWindowList;
+
+    /// <summary>The pool of snapshot textures, made at Init.</summary>
+    public SnapShot snapShot => m_SnapShot ??= CreateSnapShot();
+
     public void Init(VM _parent)
     {
         _parent.uiWindowManager = this;
         ManagerPlacement.UnderVM(this, _parent);
+        if (m_ErrorWindowCanvas != null)
+        {
+            m_ErrorWindowCanvas.Camera = _parent.systemCamera;
+            m_ErrorWindowCanvas.SortingLayerName = ErrorSortingLayerName;
+        }
+        m_SnapShot ??= CreateSnapShot();
+    }
+
+    /// <summary>Registers the scene's window canvas unless one is registered already.</summary>
+    public void SetUIWindowCanvas(UIWindowCanvas canvas) => uiWindowCanvas ??= canvas;
+
+    public void RemoveUIWindowCanvas(UIWindowCanvas canvas)
+    {
+        if (ReferenceEquals(uiWindowCanvas, canvas))
+            uiWindowCanvas = null;
+    }
+
+    public void AddUIGauss(UIGauss gauss)
+    {
+        if (!m_GaussList.Contains(gauss))
+            m_GaussList.Add(gauss);
+    }
+
+    public void RemoveUIGauss(UIGauss gauss) => m_GaussList.Remove(gauss);
+
+    public void SetSnapShotUIGauss(bool snapShot)
+    {
+        foreach (var gauss in m_GaussList)
+            gauss.SetSnapShot(snapShot);
+    }
+
+    /// <summary>True when the window's object sits directly under the window canvas's default layer.</summary>
+    public bool IsParentDefaultTransform(UIWindow window) =>
+        uiWindowCanvas?.defaultTransform is { } layer && window.Owner.Parent == layer;
+
+    public override void BehaviourOnDestroy()
+    {
+        m_SnapShot?.Release();
+        base.BehaviourOnDestroy();
+    }
+
+    private SnapShot CreateSnapShot()
+    {
+        var pool = new SnapShot(this);
+        pool.Create();
+        return pool;
     }
 }

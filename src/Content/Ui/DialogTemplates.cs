@@ -1,0 +1,140 @@
+using System.Numerics;
+using Engine;
+using Game;
+using Result = Game.CommonDialogController.UIResult;
+
+namespace Content;
+
+/// <summary>The common dialogs (the error dialog is the OK dialog) and the simple description window.</summary>
+public static class DialogTemplates
+{
+    private const float Small = 720f;
+    private const float Big = 960f;
+
+    private static readonly DialogLayout[] Layouts =
+    [
+        new(UIAssetPath.DialogWindowOk, Small, 380f, false, false, [new("OK", Result.OK)]),
+        new(UIAssetPath.DialogWindowBigOk, Big, 560f, false, false, [new("OK", Result.OK)]),
+        new(UIAssetPath.DialogWindowYesNo, Small, 380f, false, false, [new("はい", Result.Yes), new("いいえ", Result.No)]),
+        new(UIAssetPath.DialogWindowLongText, Big, 560f, false, true, [new("OK", Result.OK)]),
+        new(UIAssetPath.DialogWindowDecideOrCancel, Small, 380f, false, false, [new("決定", Result.OK), new("キャンセル", Result.Cancel)]),
+        new(UIAssetPath.DialogWindowAOrBOrCancel, Small, 400f, false, false, [new("A", Result.Yes), new("B", Result.No)], Cross: true),
+        new(UIAssetPath.DialogWindowTitle, Small, 420f, true, false, [new("OK", Result.OK)]),
+        new(UIAssetPath.DialogWindowTitleLongText, Big, 580f, true, true, [new("OK", Result.OK)]),
+        new(UIAssetPath.DialogWindowBigDecideOrCancel, Big, 560f, false, false, [new("決定", Result.OK), new("キャンセル", Result.Cancel)]),
+        new(UIAssetPath.DialogWindowBigAOrBOrCancel, Big, 560f, false, false, [new("A", Result.Yes), new("B", Result.No)], Cross: true),
+    ];
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        foreach (var layout in Layouts)
+            resources.AddTemplate(layout.Path, () => Dialog(layout, registry));
+        resources.AddTemplate(UIAssetPath.SimpleDescription, () => SimpleDescription(registry));
+    }
+
+    /// <summary>The dialog at a template path, as the factory loads it.</summary>
+    public static TemplateDocument Dialog(string path, ComponentRegistry registry) =>
+        Dialog(Array.Find(Layouts, l => l.Path == path) ?? throw new ArgumentException($"No common dialog is laid out at '{path}'.", nameof(path)), registry);
+
+    private static TemplateDocument Dialog(DialogLayout layout, ComponentRegistry registry)
+    {
+        var name = layout.Path[(layout.Path.LastIndexOf('/') + 1)..];
+        var two = layout.Buttons.Length > 1;
+        var buttonY = (-layout.Height / 2f) + 64f;
+        var root = WindowRoot<CommonDialogWindow>(name, registry, w =>
+        {
+            w.m_DecideResult = layout.Buttons[0].Result;
+            if (two)
+                w.m_CancelResult = layout.Buttons[1].Result;
+        }, r =>
+        {
+            r.ToComponent(x => x.m_MainText, "window/main_text")
+                .ToComponent(x => x.m_DecideButton, "window/decide_button")
+                .ToComponent(x => x.m_DecideText, "window/decide_button/label")
+                .ToComponent(x => x.m_WindowAnimController, "");
+            if (layout.Title)
+                r.ToComponent(x => x.m_Title, "window/title");
+            if (two)
+                r.ToComponent(x => x.m_CancelButton, "window/cancel_button").ToComponent(x => x.m_CancelText, "window/cancel_button/label");
+            if (layout.Cross)
+                r.ToComponent(x => x.m_CrossButton, "window/cross_button");
+        });
+        root.Child("window", w =>
+        {
+            Panel(w, layout.Width, layout.Height);
+            if (layout.Title)
+                w.Child("title", t => t.With<UiRect>(UiLook.Centered(layout.Width - 80f, 56f, 0f, (layout.Height / 2f) - 52f))
+                    .With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
+            var textTop = layout.Title ? 96f : 40f;
+            var textHeight = layout.Height - textTop - 130f;
+            w.Child("main_text", t => t
+                .With<UiRect>(UiLook.Centered(layout.Width - 96f, textHeight, 0f, (layout.Height / 2f) - textTop - (textHeight / 2f)))
+                .With<Label>(UiLook.Text("", layout.LongText ? 24f : 30f, UiLook.Ink, layout.LongText ? BoxAlignment.TopLeft : BoxAlignment.MiddleCenter)));
+            w.Child("decide_button", b => Button(b, layout.Buttons[0].Label, UiLook.Decide, two ? 150f : 0f, buttonY));
+            if (two)
+                w.Child("cancel_button", b => Button(b, layout.Buttons[1].Label, UiLook.Cancel, -150f, buttonY));
+            if (layout.Cross)
+                w.Child("cross_button", b => Button(b, "×", UiLook.Cancel, (layout.Width / 2f) - 40f, (layout.Height / 2f) - 40f, 56f, 56f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>A title and two descriptions over the blurred screen; a tap anywhere closes it.</summary>
+    public static TemplateDocument SimpleDescription(ComponentRegistry registry)
+    {
+        var root = WindowRoot<SimpleDescriptionWindow>("simple_description_win", registry, null, r => r
+            .ToComponent(x => x.m_TitleText, "window/title")
+            .ToComponent(x => x.m_Description, "window/description")
+            .ToComponent(x => x.m_Description2, "window/description2")
+            .ToComponent(x => x.m_WindowAnim, "")
+            .ToComponent(x => x.m_ScreenButton, "back_bg"), screenButton: true);
+        root.Child("window", w =>
+        {
+            Panel(w, Small, 420f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 158f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
+            w.Child("description", t => t.With<UiRect>(UiLook.Centered(640f, 140f, 0f, 40f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+            w.Child("description2", t => t.With<UiRect>(UiLook.Centered(640f, 110f, 0f, -120f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+        });
+        return root.Build();
+    }
+
+    /// <summary>
+    /// The root every window of these templates shares: its own canvas, the UI group, the popup animator,
+    /// the blur image (off until a snapshot is set up) and the dark background.
+    /// </summary>
+    private static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<T>? fields, Action<RefBuilder<T>> refs, bool screenButton = false)
+        where T : UIWindow => Template.Create(name, registry)
+        .AsCanvasRoot()
+        .With<UiGroup>()
+        .With<UIGroupAlpha>()
+        .With<Animator>()
+        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+        .With<WindowAnimController>()
+        .With(fields, r =>
+        {
+            r.ToObject(x => x.m_BackBgObject, "back_bg").ToComponent(x => x.m_UIGauss, "gauss");
+            refs(r);
+        })
+        .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
+        .Child("back_bg", b =>
+        {
+            b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade);
+            if (screenButton)
+                b.With<ButtonEx>(x => x.AnimationFlg = false);
+        });
+
+    private static void Panel(ObjectBuilder w, float width, float height) => w
+        .With<UiRect>(UiLook.Centered(width, height))
+        .With<Image>(i => i.Color = UiLook.PanelEdge)
+        .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+
+    private static void Button(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
+        .With<UiRect>(UiLook.Centered(width, height, x, y))
+        .With<Image>(i => i.Color = color)
+        .With<ButtonEx>()
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 28f, UiLook.ButtonInk)));
+
+    private sealed record DialogButton(string Label, Result Result);
+
+    private sealed record DialogLayout(string Path, float Width, float Height, bool Title, bool LongText, DialogButton[] Buttons, bool Cross = false);
+}

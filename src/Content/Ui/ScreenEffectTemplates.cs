@@ -1,0 +1,82 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The screen effect templates: the fades, the connection indicator and the quest name.</summary>
+public static class ScreenEffectTemplates
+{
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(PathOf(ScreenEffectType.Fade), () => Fader(registry));
+        resources.AddTemplate(PathOf(ScreenEffectType.FadeRightLeft), () => FaderRightLeft(registry));
+        resources.AddTemplate(PathOf(ScreenEffectType.Connection), () => Connecting(registry));
+        resources.AddTemplate(PathOf(ScreenEffectType.QuestName), () => QuestName(registry));
+    }
+
+    /// <summary>Where the manager loads the effect of a type.</summary>
+    public static string PathOf(ScreenEffectType type) =>
+        ScreenEffect<ScreenEffectAnimController>.AssetPathPrefix + ScreenEffectManager.TemplateName(type);
+
+    /// <summary>A black cover over the whole screen that fades in and out; it stops taps while shown.</summary>
+    public static TemplateDocument Fader(ComponentRegistry registry) =>
+        Root<ScreenEffectAnimController>("Fader", registry, UiAnimators.FaderPath)
+            .With<Image>(i => i.Color = Color.Black)
+            .Build();
+
+    /// <summary>A black cover that sweeps in from the right and away to the left.</summary>
+    public static TemplateDocument FaderRightLeft(ComponentRegistry registry) =>
+        Root<ScreenEffectAnimController>("FaderRL", registry, UiAnimators.WipePath)
+            .Child("in", c => c.With<UiRect>(Anchored(1f)).With<Image>(i => i.Color = Color.Black))
+            .Child("out", c => c.Inactive().With<UiRect>(Anchored(0f)).With<Image>(i => i.Color = Color.Black))
+            .Build();
+
+    /// <summary>A light shade that stops taps, with a pulsing badge while a request is under way.</summary>
+    public static TemplateDocument Connecting(ComponentRegistry registry) =>
+        Root<ScreenEffectAnimController>("Connecting", registry, UiAnimators.ConnectingPath)
+            .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.25f))
+            .Child("indicator", c => c
+                .With<UiRect>(r =>
+                {
+                    r.AnchorMin = r.AnchorMax = new Vector2(1f, 0f);
+                    r.Pivot = new Vector2(1f, 0f);
+                    r.SizeDelta = new Vector2(240f, 64f);
+                    r.AnchoredPosition = new Vector2(-24f, 24f);
+                })
+                .With<Image>(i => i.Color = new Color(0.1f, 0.1f, 0.12f, 0.85f))
+                .Child("label", l => l
+                    .With<UiRect>(UiLook.Fill)
+                    .With<Label>(UiLook.Text("通信中…", 26f, Color.White))))
+            .Build();
+
+    /// <summary>A dark band across the middle with the quest's name.</summary>
+    public static TemplateDocument QuestName(ComponentRegistry registry) =>
+        Root<QuestStartAnimeController>("QuestName", registry, UiAnimators.FaderPath, refs: r => r.ToComponent(x => x.questName, "band/name"))
+            .Child("band", b => b
+                .With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 0.5f);
+                    r.AnchorMax = new Vector2(1f, 0.5f);
+                    r.SizeDelta = new Vector2(0f, 140f);
+                })
+                .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.75f))
+                .Child("name", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 44f, Color.White))))
+            .Build();
+
+    private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, string animator, Action<RefBuilder<T>>? refs = null)
+        where T : ScreenEffectAnimController => Template.Create(name, registry)
+        .With<UiRect>(UiLook.Fill)
+        .With<UiGroup>()
+        .With<UIGroupAlpha>()
+        .With<Animator>()
+        .With<AnimatorSource>(a => a.m_ControllerPath = animator)
+        .With<T>(refs: refs);
+
+    // Full height, full width, pinned to one side so that scaling x sweeps from that side.
+    private static Action<UiRect> Anchored(float side) => r =>
+    {
+        UiLook.Fill(r);
+        r.Pivot = new Vector2(side, 0.5f);
+    };
+}

@@ -1,0 +1,162 @@
+using Engine;
+using Game;
+using static Engine.AnimationClipDocument;
+
+namespace Content;
+
+/// <summary>The animator controllers of the screen effects and windows: short alpha and scale keys with their events.</summary>
+public static class UiAnimators
+{
+    public const string FaderPath = "ScreenEffect/Animators/fader";
+    public const string WipePath = "ScreenEffect/Animators/fader_rl";
+    public const string ConnectingPath = "ScreenEffect/Animators/connecting";
+    public const string WindowPopupPath = "UI/Common/Animators/window_popup";
+
+    /// <summary>Seconds of a fade in or out.</summary>
+    public const float FadeSeconds = 0.25f;
+
+    public const float WindowOpenSeconds = 0.2f;
+    public const float WindowCloseSeconds = 0.15f;
+
+    /// <summary>Registers every controller document as data at its path.</summary>
+    public static void AddTo(BuiltInResources resources)
+    {
+        resources.AddBytes(FaderPath, () => Effect(AlphaKeys(0f, 1f, FadeSeconds), AlphaKeys(1f, 1f, 0f), AlphaKeys(1f, 0f, FadeSeconds)).ToJson());
+        resources.AddBytes(WipePath, () => Effect(WipeIn(), WipeIdle(), WipeOut()).ToJson());
+        resources.AddBytes(ConnectingPath, () => Effect(AlphaKeys(0f, 1f, 0.15f), ConnectingPulse(), AlphaKeys(1f, 0f, 0.15f)).ToJson());
+        resources.AddBytes(WindowPopupPath, () => WindowPopup().ToJson());
+    }
+
+    /// <summary>
+    /// An effect: "Open" plays on its own and ends with Opened, the "Idle" trigger goes to the covering
+    /// state, and the "Close" trigger (from any state) plays the closing clip, which ends with Closed.
+    /// </summary>
+    public static AnimatorControllerDocument Effect(Curve[] open, Curve[] idle, Curve[] close) => new()
+    {
+        Parameters =
+        [
+            new() { Name = "Idle", Kind = AnimatorParameterKind.Trigger },
+            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+        ],
+        DefaultState = "Open",
+        States =
+        [
+            new() { Name = "Open", Clip = "open" },
+            new() { Name = "Idle", Clip = "idle" },
+            new() { Name = "Close", Clip = "close" },
+        ],
+        Transitions =
+        [
+            new() { To = "Close", Conditions = [Trigger("Close")] },
+            new() { From = "Open", To = "Idle", Conditions = [Trigger("Idle")] },
+        ],
+        Clips =
+        [
+            Clip("open", open, "Opened"),
+            // An effect sent straight to Idle has covered the screen too.
+            new() { Name = "idle", Loop = true, Curves = idle, Length = Math.Max(LastKey(idle), 0.1f), Events = [new() { Time = 0f, Method = "Opened" }] },
+            Clip("close", close, "Closed"),
+        ],
+    };
+
+    /// <summary>
+    /// A window: it waits hidden in "Stay" for the "Open" trigger, grows in, rests in "Idle", and the
+    /// "Close" trigger shrinks it out; the last event destroys it.
+    /// </summary>
+    public static AnimatorControllerDocument WindowPopup() => new()
+    {
+        Parameters =
+        [
+            new() { Name = "Open", Kind = AnimatorParameterKind.Trigger },
+            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+            new() { Name = WindowAnimController.MULTI_TYPE_OPEN_ANIMATION, Kind = AnimatorParameterKind.Int },
+            new() { Name = WindowAnimController.MULTI_TYPE_CLOSE_ANIMATION, Kind = AnimatorParameterKind.Int },
+        ],
+        DefaultState = "Stay",
+        States =
+        [
+            new() { Name = "Stay", Clip = "stay" },
+            new() { Name = "Open", Clip = "open" },
+            new() { Name = "Idle", Clip = "idle" },
+            new() { Name = "Close", Clip = "close" },
+        ],
+        Transitions =
+        [
+            new() { To = "Close", Conditions = [Trigger("Close")] },
+            new() { From = "Stay", To = "Open", Conditions = [Trigger("Open")] },
+            new() { From = "Open", To = "Idle", ExitTime = 1f },
+        ],
+        Clips =
+        [
+            new() { Name = "stay", Curves = AlphaKeys(0f, 0f, 0f), Length = 0.1f, Loop = true },
+            new()
+            {
+                Name = "open",
+                Length = WindowOpenSeconds,
+                Curves = [.. AlphaKeys(0f, 1f, WindowOpenSeconds), .. Scale("window", 0.9f, 1f, WindowOpenSeconds)],
+            },
+            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [.. AlphaKeys(1f, 1f, 0f), .. Scale("window", 1f, 1f, 0f)] },
+            Clip("close", [.. AlphaKeys(1f, 0f, WindowCloseSeconds), .. Scale("window", 1f, 0.9f, WindowCloseSeconds)], "DestroyWindow"),
+        ],
+    };
+
+    private static AnimationClipDocument Clip(string name, Curve[] curves, string endEvent)
+    {
+        var length = LastKey(curves);
+        return new() { Name = name, Length = length, Curves = curves, Events = [new() { Time = length, Method = endEvent }] };
+    }
+
+    private static AnimatorControllerDocument.Condition Trigger(string name) => new() { Parameter = name, Mode = AnimatorConditionMode.If };
+
+    private static Curve[] AlphaKeys(float from, float to, float seconds) => [Keys("", "alpha", from, to, seconds)];
+
+    private static Curve[] Scale(string path, float from, float to, float seconds) =>
+        [Keys(path, "scale.x", from, to, seconds), Keys(path, "scale.y", from, to, seconds)];
+
+    private static Curve Keys(string path, string property, float from, float to, float seconds) => new()
+    {
+        Path = path,
+        Property = property,
+        Keys = seconds > 0f ? [new() { Time = 0f, Value = from }, new() { Time = seconds, Value = to }] : [new() { Time = 0f, Value = to }],
+    };
+
+    // Right to left: the cover grows from the right edge, then the one anchored left shrinks away toward it.
+    private static Curve[] WipeIn() =>
+    [
+        Step("in", 1f), Step("out", 0f), Keys("in", "scale.x", 0f, 1f, FadeSeconds),
+    ];
+
+    private static Curve[] WipeIdle() => [Step("in", 1f), Step("out", 0f), Keys("in", "scale.x", 1f, 1f, 0f)];
+
+    private static Curve[] WipeOut() =>
+    [
+        Step("in", 0f), Step("out", 1f), Keys("out", "scale.x", 1f, 0f, FadeSeconds),
+    ];
+
+    private static Curve Step(string path, float active) => new()
+    {
+        Path = path,
+        Property = "active",
+        Keys = [new() { Time = 0f, Value = active }],
+    };
+
+    private static Curve[] ConnectingPulse() =>
+    [
+        Keys("", "alpha", 1f, 1f, 0f),
+        new()
+        {
+            Path = "indicator",
+            Property = "scale.x",
+            Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.4f, Value = 1.15f }, new() { Time = 0.8f, Value = 1f }],
+        },
+        new()
+        {
+            Path = "indicator",
+            Property = "scale.y",
+            Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.4f, Value = 1.15f }, new() { Time = 0.8f, Value = 1f }],
+        },
+    ];
+
+    private static float LastKey(IEnumerable<Curve> curves) =>
+        curves.SelectMany(c => c.Keys).Select(k => k.Time).DefaultIfEmpty(0f).Max();
+}

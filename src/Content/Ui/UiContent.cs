@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Content;
+
+/// <summary>The built-in UI: screen effects, common dialogs and their animators.</summary>
+public static class UiContent
+{
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        UiAnimators.AddTo(resources);
+        ScreenEffectTemplates.AddTo(resources, registry);
+        DialogTemplates.AddTo(resources, registry);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Engine;
+
+namespace Content;
+
+/// <summary>The placeholder look shared by the built-in UI: colours, sizes and common parts.</summary>
+public static class UiLook
+{
+    public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
+
+    public static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
+    public static readonly Color Panel = new(0.97f, 0.95f, 0.89f);
+    public static readonly Color PanelEdge = new(0.55f, 0.42f, 0.24f);
+    public static readonly Color Ink = new(0.16f, 0.14f, 0.18f);
+    public static readonly Color Decide = new(0.86f, 0.45f, 0.12f);
+    public static readonly Color Cancel = new(0.38f, 0.42f, 0.5f);
+    public static readonly Color ButtonInk = Color.White;
+
+    /// <summary>A rectangle that fills its parent.</summary>
+    public static void Fill(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One);
+
+    /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
+    public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => r =>
+    {
+        r.AnchorMin = new Vector2(0.5f);
+        r.AnchorMax = new Vector2(0.5f);
+        r.SizeDelta = new Vector2(width, height);
+        r.AnchoredPosition = new Vector2(x, y);
+    };
+
+    /// <summary>A root canvas part: draws on its own when placed outside any canvas, scaled to the reference size.</summary>
+    public static TSelf AsCanvasRoot<TSelf>(this ObjectBuilderBase<TSelf> o, string sortingLayer = SortingLayers.Default)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<UiRect>(Fill)
+        .With<Canvas>(c => c.SortingLayerName = sortingLayer)
+        .With<ResolutionScaler>(s => s.ReferenceResolution = ReferenceResolution);
+
+    public static Action<Label> Text(string text, float size, Color color, BoxAlignment alignment = BoxAlignment.MiddleCenter) => l =>
+    {
+        l.Text = text;
+        l.FontSize = size;
+        l.Color = color;
+        l.Alignment = alignment;
+        l.WordWrap = true;
+    };
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A marker of test story scenes; it holds nothing.</summary>
+public class DebugDispStoryTextMDataId : Component
+{
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The driver of the quest-name effect template, with the label of the quest's name.</summary>
+public partial class QuestStartAnimeController : ScreenEffectAnimController
+{
+    public Label? questName;
+}

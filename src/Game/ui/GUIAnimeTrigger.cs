@@ -1,0 +1,37 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The animator triggers of window animations.</summary>
+public enum GUIAnimeTrigger
+{
+    Open = 0,
+    Close = 1,
+}
+
+/// <summary>The name table of <see cref="GUIAnimeTrigger"/>, with the animator hash of each name.</summary>
+public static class GUIAnimeTriggerExtention
+{
+    public const int GUIAnimeTriggerNum = 2;
+
+    public static readonly int OpenAnimeHash = AnimatorHash.Of("Open");
+
+    public static readonly int CloseAnimeHash = AnimatorHash.Of("Close");
+
+    private static readonly EnumNameTable<GUIAnimeTrigger> s_table = EnumNameTable<GUIAnimeTrigger>.FromMembers();
+
+    private static readonly Dictionary<GUIAnimeTrigger, int> s_hashes = new()
+    {
+        [GUIAnimeTrigger.Open] = OpenAnimeHash,
+        [GUIAnimeTrigger.Close] = CloseAnimeHash,
+    };
+
+    public static string GetName(GUIAnimeTrigger _type) => s_table.GetName(_type);
+
+    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
+
+    public static GUIAnimeTrigger GetEnumByName(string _name) => s_table.GetEnumByName(_name);
+
+    /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
+    public static int GetAnimeHash(GUIAnimeTrigger _type) => s_hashes[_type];
+}

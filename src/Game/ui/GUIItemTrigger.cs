@@ -1,0 +1,49 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The animator triggers of button-like window parts.</summary>
+public enum GUIItemTrigger
+{
+    Normal = 0,
+    Highlighted = 1,
+    Pressed = 2,
+    Highlighted2 = 3,
+    Disabled = 4,
+}
+
+/// <summary>The name table of <see cref="GUIItemTrigger"/>, with the animator hash of each name.</summary>
+public static class GUIItemTriggerExtention
+{
+    public const int GUIItemTriggerNum = 5;
+
+    public static readonly int NormalAnimeHash = AnimatorHash.Of("Normal");
+
+    public static readonly int HighlightedAnimeHash = AnimatorHash.Of("Highlighted");
+
+    public static readonly int PressedAnimeHash = AnimatorHash.Of("Pressed");
+
+    public static readonly int Highlighted2AnimeHash = AnimatorHash.Of("Highlighted2");
+
+    public static readonly int DisabledAnimeHash = AnimatorHash.Of("Disabled");
+
+    private static readonly EnumNameTable<GUIItemTrigger> s_table = EnumNameTable<GUIItemTrigger>.FromMembers();
+
+    private static readonly Dictionary<GUIItemTrigger, int> s_hashes = new()
+    {
+        [GUIItemTrigger.Normal] = NormalAnimeHash,
+        [GUIItemTrigger.Highlighted] = HighlightedAnimeHash,
+        [GUIItemTrigger.Pressed] = PressedAnimeHash,
+        [GUIItemTrigger.Highlighted2] = Highlighted2AnimeHash,
+        [GUIItemTrigger.Disabled] = DisabledAnimeHash,
+    };
+
+    public static string GetName(GUIItemTrigger _type) => s_table.GetName(_type);
+
+    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
+
+    public static GUIItemTrigger GetEnumByName(string _name) => s_table.GetEnumByName(_name);
+
+    /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
+    public static int GetAnimeHash(GUIItemTrigger _type) => s_hashes[_type];
+}

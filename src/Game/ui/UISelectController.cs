@@ -1,0 +1,27 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A one-window controller whose creator polls <see cref="IsSelected"/> and reads the result.</summary>
+public abstract class UISelectController<T> : UIOneWindowController<T> where T : UIWindow
+{
+    public enum UIResult
+    {
+        Continue = 0,
+        Select = 1,
+        Back = 2,
+    }
+
+    protected UISelectController(IBehaviour? _parent, SceneObject? _transform, bool _snap, bool _pool, SceneObject? _overwriteTransform)
+        : base(_parent, _transform, _snap, _pool, _overwriteTransform)
+    {
+    }
+
+    public UIResult uiResult { get; set; }
+
+    public bool IsSelected() => uiResult != UIResult.Continue;
+
+    public virtual void OnPressBackKey() => uiResult = UIResult.Back;
+
+    public bool IsBack() => uiResult == UIResult.Back;
+}

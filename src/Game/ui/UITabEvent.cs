@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Raised with the index of the chosen tab.</summary>
+public sealed class UITabEvent : Signal<int>
+{
+}

@@ -1,0 +1,42 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The layers a scene gives its windows: the default layer, the header layer and the UI-effect layer.</summary>
+public sealed class UIWindowCanvas : Component
+{
+    public SceneObject? m_DefaultTransform;
+    public UiGroup? m_DefaultCanvasGroup;
+    public SceneObject? m_HeaderTransform;
+    public UiGroup? m_HeaderCanvasGroup;
+    public SceneObject? m_uiEffectTransform;
+    public UiGroup? m_uiEffectCanvasGroup;
+
+    public SceneObject? defaultTransform => m_DefaultTransform;
+
+    public UiGroup? defaultCanvasGroup => m_DefaultCanvasGroup;
+
+    public SceneObject? headerTransform => m_HeaderTransform;
+
+    public UiGroup? headerCanvasGroup => m_HeaderCanvasGroup;
+
+    public SceneObject? uiEffectTransform => m_uiEffectTransform;
+
+    public UiGroup? uiEffectCanvasGroup => m_uiEffectCanvasGroup;
+
+    protected override void OnCreated()
+    {
+        if (!Core.IsCreated)
+            return;
+        // Scene windows draw with the system camera, so the effect and error layers above stay above them.
+        if (GetComponent<Canvas>() is { Camera: null } canvas && Core.main.systemCamera is { } camera)
+            canvas.Camera = camera;
+        Core.main.uiWindowManager?.SetUIWindowCanvas(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Core.IsCreated)
+            Core.main.uiWindowManager?.RemoveUIWindowCanvas(this);
+    }
+}

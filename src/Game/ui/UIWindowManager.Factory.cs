@@ -1,0 +1,53 @@
+using Engine;
+
+namespace Game;
+
+// The window factory: the controller of each window type and the layer its windows go to.
+public partial class UIWindowManager
+{
+    public const string UndefinedTypeMessage = "定義されていないUIタイプ UIWindowTypeに値を追加してください";
+
+    /// <summary>
+    /// Builds the controller of the type under the parent node. Its windows go under the header layer for
+    /// headers, the UI-effect layer for the loading gauge, else under the transform or the default layer.
+    /// A type without a controller throws and nothing is made.
+    /// </summary>
+    public UIWindowController CreateInstance(IBehaviour parent, UIWindowType windowType, SceneObject? transform)
+    {
+        var place = PlacementOf(windowType, transform);
+        if (CommonDialogAssetPath(windowType) is { } dialogPath)
+            return new CommonDialogController(dialogPath, parent, place, windowType == UIWindowType.ErrorDialogOk);
+        return windowType switch
+        {
+            UIWindowType.SimpleDescriptionWin => new SimpleDescriptionController(parent, place),
+            UIWindowType.LogScreen => new LogScreenController(parent, place),
+            UIWindowType.LoadingGauge => new LoadingGaugeController(parent, place),
+            _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
+        };
+    }
+
+    /// <summary>The template of each common dialog type; the error dialog is the ordinary OK dialog.</summary>
+    public static string? CommonDialogAssetPath(UIWindowType windowType) => windowType switch
+    {
+        UIWindowType.CommonDialogOk => UIAssetPath.DialogWindowOk,
+        UIWindowType.CommonDialogBigOk => UIAssetPath.DialogWindowBigOk,
+        UIWindowType.CommonDialogYesNo => UIAssetPath.DialogWindowYesNo,
+        UIWindowType.CommonDialogLongText => UIAssetPath.DialogWindowLongText,
+        UIWindowType.CommonDialogDesideCancel => UIAssetPath.DialogWindowDecideOrCancel,
+        UIWindowType.CommonDialogTitle => UIAssetPath.DialogWindowTitle,
+        UIWindowType.CommonDialogTitleLongText => UIAssetPath.DialogWindowTitleLongText,
+        UIWindowType.CommonDialogBigDesideCancel => UIAssetPath.DialogWindowBigDecideOrCancel,
+        UIWindowType.CommonDialogABCross => UIAssetPath.DialogWindowAOrBOrCancel,
+        UIWindowType.CommonDialogBigABCross => UIAssetPath.DialogWindowBigAOrBOrCancel,
+        UIWindowType.ErrorDialogOk => UIAssetPath.DialogWindowOk,
+        _ => null,
+    };
+
+    private SceneObject? PlacementOf(UIWindowType windowType, SceneObject? transform) => windowType switch
+    {
+        >= UIWindowType.DefaultHeader and <= UIWindowType.MagicGemPowerUpHeader or UIWindowType.CommonUpperObjects =>
+            uiWindowCanvas?.headerTransform,
+        UIWindowType.LoadingGauge => uiWindowCanvas?.uiEffectTransform,
+        _ => transform ?? uiWindowCanvas?.defaultTransform,
+    };
+}

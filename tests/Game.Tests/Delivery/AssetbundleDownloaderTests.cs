@@ -1,0 +1,244 @@
+using Engine;
+using Game.Tests.Core;
+
+namespace Game.Tests.Delivery;
+
+[Collection(CoreCollection.Name)]
+public sealed class AssetbundleDownloaderTests : IDisposable
+{
+    private readonly DeliveryFixture _fx = new();
+
+    public void Dispose() => _fx.Dispose();
+
+    [Fact]
+    public void FirstDownloadAsksForTheSizeThenStoresBindsAndLoads()
+    {
+        var shared = DeliveryFixture.Bundle("ui/common", AssetbundleDownloadSettings.Streaming);
+        _fx.AddLocalZip("local.zip", shared, DeliveryFixture.Bundle("ui/local", AssetbundleDownloadSettings.Streaming));
+        var a = _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("scene/home", text: "home"), shared);
+        var b = _fx.AddServerZip("b.zip", DeliveryFixture.Bundle("ui/icons"));
+        _fx.Publish();
+
+        var progress = _fx.Start().progress!;
+        _fx.StepUntil(() => progress.waitConfirm, "the size confirmation");
+        Assert.Equal(a.GetSize() + b.GetSize(), progress.downloadSize);
+        Assert.False(progress.inProgress);
+        Assert.Equal(0, _fx.Server.Hits("a.zip"));
+
+        progress.Confirm();
+        _fx.StepUntil(() => progress.isDone, "the download");
+
+        Assert.Equal((AssetbundleDownloadResult.Complete, 1f, false), (progress.result, progress.progress, progress.hasError));
+        var stored = DeliveryFixture.Stored()!;
+        Assert.Equal(("01.02.03", "2025-04-01"), (stored.version, stored.updateData));
+        // Listed by both groups, entered once.
+        Assert.Equal(["scene/home", "ui/common", "ui/icons", "ui/local"], stored.assetBundleFiles.Select(f => f.name).Order(StringComparer.Ordinal));
+        Assert.Equal("01.02.03", _fx.Bundles.version);
+        Assert.True(_fx.Bundles.IsReady());
+
+        var load = (AssetbundleLoadOperation)_fx.Bundles.LoadAsset("scene/home", "home", typeof(TextAsset), LoadType.Single);
+        _fx.StepUntil(load.IsDone, "an asset of a downloaded bundle");
+        Assert.Equal("home", load.GetAsset<TextAsset>()!.Text);
+    }
+
+    [Fact]
+    public void NothingChangedGoesStraightToTheManifestWithoutAConfirmation()
+    {
+        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/common"));
+        _fx.Publish();
+        _fx.Run(_fx.Start());
+
+        var progress = _fx.Start().progress!;
+        var asked = false;
+        _fx.StepUntil(() =>
+        {
+            asked |= progress.waitConfirm;
+            return progress.isDone;
+        }, "the second download");
+
+        Assert.False(asked);
+        Assert.False(progress.inProgress);
+        Assert.Equal((AssetbundleDownloadResult.Complete, 1f, 0L), (progress.result, progress.progress, progress.downloadSize));
+        Assert.Equal(1, _fx.Server.Hits("a.zip"));
+        Assert.Equal(2, _fx.Server.Hits(DeliveryFixture.Platform));
+    }
+
+    [Fact]
+    public void AFileMissingFromTheFolderIsFetchedAgain()
+    {
+        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/common"), DeliveryFixture.Bundle("ui/other"));
+        _fx.Publish();
+        _fx.Run(_fx.Start());
+        File.Delete(Path.Combine(_fx.Root, "ui/other"));
+
+        _fx.Run(_fx.Start());
+
+        Assert.Equal(2, _fx.Server.Hits("a.zip"));
+        Assert.True(File.Exists(Path.Combine(_fx.Root, "ui/other")));
+    }
+
+    [Fact]
+    public void ADownloadInterruptedByAFailedFetchResumesWithThatArchive()
+    {
+        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/a"));
+        var b = DeliveryFixture.Bundle("ui/b");
+        _fx.AddServerZip("b.zip", b);
+        _fx.Server.FailFirst("b.zip", 1, DeliveryFixture.Zip((b.File.name, b.Bytes)));
+        _fx.Publish();
+
+        var errors = new List<AssetbundleDownloadError>();
+        var progress = _fx.Run(_fx.Start(), p =>
+        {
+            errors.Add(p.error);
+            return true;
+        });
+
+        Assert.Equal([AssetbundleDownloadError.FailedDLAssetbundle], errors);
+        Assert.Equal(AssetbundleDownloadResult.Complete, progress.result);
+        Assert.Equal((1, 2), (_fx.Server.Hits("a.zip"), _fx.Server.Hits("b.zip")));
+        Assert.Equal(["ui/a", "ui/b"], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => f.name));
+    }
+
+    [Theory]
+    [InlineData("a.zip")]
+    [InlineData("b.zip")]
+    public void AnArchiveThatFailsToUnpackIsUnpackedAgainOnRetryAndOnlyThenListed(string failing)
+    {
+        var bundles = new Dictionary<string, (byte[] Bytes, FileData File)>
+        {
+            ["a.zip"] = DeliveryFixture.Bundle("ui/a"),
+            ["b.zip"] = DeliveryFixture.Bundle("ui/b"),
+        };
+        foreach (var (zip, bundle) in bundles)
+            _fx.AddServerZip(zip, bundle);
+        var good = DeliveryFixture.Zip((bundles[failing].File.name, bundles[failing].Bytes));
+        // The first answer is a whole archive of other content, so the hash check refuses it.
+        var other = DeliveryFixture.Zip((bundles[failing].File.name, [1, 2, 3]));
+        _fx.Server.FailFirst(failing, 1, good, c => Answer(c, other));
+        _fx.Publish();
+
+        var errors = new List<AssetbundleDownloadError>();
+        var progress = _fx.Run(_fx.Start(), p =>
+        {
+            errors.Add(p.error);
+            Assert.Null(DeliveryFixture.Stored());
+            return true;
+        });
+
+        Assert.Equal([AssetbundleDownloadError.FailedWrite], errors);
+        Assert.Equal(AssetbundleDownloadResult.Complete, progress.result);
+        Assert.Equal(2, _fx.Server.Hits(failing));
+        Assert.Equal(["ui/a", "ui/b"], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => f.name).Order(StringComparer.Ordinal));
+        Assert.Equal(bundles[failing].Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, bundles[failing].File.name)));
+    }
+
+    [Fact]
+    public void ACancelledConfirmationStoresAndBindsNothing()
+    {
+        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/common"));
+        _fx.Publish();
+
+        var progress = _fx.Start().progress!;
+        _fx.StepUntil(() => progress.waitConfirm, "the size confirmation");
+        progress.Cancel();
+        _fx.StepUntil(() => progress.isDone, "the cancel");
+
+        Assert.Equal(AssetbundleDownloadResult.Cancel, progress.result);
+        Assert.Null(DeliveryFixture.Stored());
+        Assert.False(_fx.Bundles.ready);
+        Assert.False(_fx.Bundles.FileExists("ui/common"));
+        Assert.Equal(ConstDefines.DefaultAssetVersion, PlayerPrefsController.LoadAssetbundleVersion());
+        Assert.Equal(0, _fx.Server.Hits("a.zip"));
+    }
+
+    [Theory]
+    [InlineData("config")]
+    [InlineData("a.zip")]
+    [InlineData(DeliveryFixture.Platform)]
+    public void AFetchThatNeverAnswersTimesOut(string stalled)
+    {
+        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/common"));
+        _fx.Publish();
+        _fx.Server.Stall(stalled);
+        var progress = _fx.Start().progress!;
+        _fx.StepUntil(() =>
+        {
+            if (progress.waitConfirm)
+            {
+                progress.Confirm();
+                // From here each frame counts a second: the 20-second limit passes in a few frames.
+                _fx.Host.Delta = 1f;
+            }
+            if (stalled == "config" && _fx.Host.Frame > 2)
+                _fx.Host.Delta = 1f;
+            return progress.hasError;
+        }, "the time-out");
+
+        Assert.Equal(AssetbundleDownloadError.FailedTimeout, progress.error);
+        Assert.Equal(8007, (int)progress.error);
+    }
+
+    [Theory]
+    [InlineData("escape", "../x")]
+    [InlineData("truncated", "central directory")]
+    [InlineData("hash", "does not match the catalogue's hash")]
+    [InlineData("password", "password")]
+    public void ABadArchiveIsRefusedWithItsErrorAndNothingIsWrittenOrBound(string fault, string logged)
+    {
+        var bundle = DeliveryFixture.Bundle("ui/a");
+        var bytes = fault switch
+        {
+            "escape" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("../x", [1])),
+            "truncated" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes))[..^40],
+            "hash" => DeliveryFixture.Zip((bundle.File.name, [.. bundle.Bytes, 0])),
+            _ => OtherPassword(bundle.File.name, bundle.Bytes),
+        };
+        _fx.Server.Serve("a.zip", bytes);
+        _fx.List(ServerData.ServerGroup, "a.zip", bytes.Length, bundle);
+        _fx.Publish();
+
+        var errors = new List<AssetbundleDownloadError>();
+        var progress = _fx.Run(_fx.Start(), p =>
+        {
+            errors.Add(p.error);
+            return false;
+        });
+
+        Assert.Equal([AssetbundleDownloadError.FailedWrite], errors);
+        Assert.Equal(AssetbundleDownloadResult.Cancel, progress.result);
+        Assert.Contains(_fx.Logged, l => l.Level == LogLevel.Warning && l.Text.Contains("8002", StringComparison.Ordinal) && l.Text.Contains(logged, StringComparison.Ordinal));
+        Assert.False(File.Exists(Path.Combine(_fx.Root, "..", "x")));
+        Assert.Empty(Directory.Exists(_fx.Root) ? Directory.GetFiles(_fx.Root, "*", SearchOption.AllDirectories) : []);
+        Assert.Null(DeliveryFixture.Stored());
+        Assert.False(_fx.Bundles.FileExists("ui/a"));
+    }
+
+    [Fact]
+    public void APlainHttpAddressOffThisMachineIsRefusedBeforeAnyRequest()
+    {
+        var progress = _fx.Start(url: "http://content.example/assets/").progress!;
+        _fx.StepUntil(() => progress.hasError, "the refusal");
+
+        Assert.Equal(AssetbundleDownloadError.FailedVersion, progress.error);
+        Assert.Contains(_fx.Logged, l => l.Text.Contains("plain http", StringComparison.Ordinal));
+    }
+
+    private static byte[] OtherPassword(string name, byte[] content)
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new ICSharpCode.SharpZipLib.Zip.ZipOutputStream(memory) { Password = "another password", IsStreamOwner = false })
+        {
+            zip.PutNextEntry(new ICSharpCode.SharpZipLib.Zip.ZipEntry(name) { AESKeySize = 256 });
+            zip.Write(content);
+        }
+        return memory.ToArray();
+    }
+
+    private static async Task Answer(System.Net.HttpListenerContext context, byte[] body)
+    {
+        context.Response.StatusCode = 200;
+        context.Response.ContentLength64 = body.Length;
+        await context.Response.OutputStream.WriteAsync(body);
+        context.Response.Close();
+    }
+}
