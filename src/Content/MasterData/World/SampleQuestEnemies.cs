@@ -1,0 +1,78 @@
+using Game;
+
+namespace Content.MasterData;
+
+/// <summary>
+/// The enemy formations of every sample quest, wave by wave. The master data only carries the enemies a quest shows;
+/// the quest start hands the battle these waves, and the shown enemies are derived from them so both always agree.
+/// </summary>
+public static class SampleQuestEnemies
+{
+    /// <summary>Music of an ordinary wave and of a boss wave (names under "Sound/BGM/").</summary>
+    public const string WaveBgm = "bgm_battle";
+    public const string BossBgm = "bgm_boss";
+
+    /// <summary>One enemy of a wave: its formation slot (0..11), its kind (an id of <see cref="SampleIds.EnemyUnits"/>) and level.</summary>
+    public sealed record Placement(int Slot, int EnemyId, int Level);
+
+    /// <summary>One wave of a quest, numbered from 1.</summary>
+    public sealed record Wave(int Number, WaveType Type, string Bgm, IReadOnlyList<Placement> Enemies);
+
+    private static readonly int[] s_normals = SampleIds.EnemyUnits.Except(SampleIds.BossUnits).ToArray();
+
+    /// <summary>The waves of a quest; story and hard quests are both <see cref="QuestType.Story"/> (their ids differ).</summary>
+    public static IReadOnlyList<Wave> WavesOf(QuestType type, int questId) => type switch
+    {
+        QuestType.Story when questId >= 10000 => Hard(questId),
+        QuestType.Story => Story(questId),
+        QuestType.Gargen => Build(seed: 3 * (questId / 100) + questId % 100, level: 10 + 12 * (questId % 100 - 1) + 5 * (questId / 100), boss: questId % 100 == 3),
+        QuestType.Palace => Build(seed: 7 + questId, level: 20 + 15 * (questId % 100 - 1) + 10 * (questId / 100), boss: questId % 100 == 3),
+        QuestType.Tower => Build(seed: questId % 1000, level: 5 * (questId % 1000), boss: questId % 1000 % 5 == 0),
+        QuestType.Event => Build(seed: 11 + questId, level: 5 + 5 * questId, boss: questId % 3 == 0),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The sample has no quests of this kind."),
+    };
+
+    /// <summary>The enemies a quest shows before it starts: each kind once, in order of appearance, at its highest level.</summary>
+    public static IReadOnlyList<Placement> ShownOf(QuestType type, int questId) =>
+        WavesOf(type, questId).SelectMany(w => w.Enemies)
+            .GroupBy(p => p.EnemyId)
+            .Select(g => g.MaxBy(p => p.Level)!)
+            .ToArray();
+
+    private static Wave[] Story(int questId)
+    {
+        var index = PlayIndex(questId, SampleWorld.QuestsPerStage);
+        return Build(seed: index, level: 1 + 2 * index, boss: questId % 10 == SampleWorld.QuestsPerStage);
+    }
+
+    private static Wave[] Hard(int questId)
+    {
+        var index = PlayIndex(questId, SampleWorld.HardQuestsPerStage);
+        return Build(seed: 5 + index, level: 30 + 3 * index, boss: questId % 10 == SampleWorld.HardQuestsPerStage);
+    }
+
+    // Position of a story or hard quest in playing order, from 0.
+    private static int PlayIndex(int questId, int perStage)
+    {
+        var stage = SampleWorld.StageOfQuest(questId);
+        var stageIndex = (SampleWorld.AreaOf(stage) - 1) * SampleWorld.StagesPerArea + stage % 100 - 1;
+        return stageIndex * perStage + questId % 10 - 1;
+    }
+
+    // Two ordinary waves of two and three enemies, and a boss wave when asked; kinds rotate with the seed.
+    private static Wave[] Build(int seed, int level, bool boss)
+    {
+        Placement Normal(int slot, int k) => new(slot, s_normals[(seed + k) % s_normals.Length], level);
+        var waves = new List<Wave>
+        {
+            new(1, WaveType.Default, WaveBgm, [Normal(1, 0), Normal(4, 1)]),
+            new(2, WaveType.Default, WaveBgm, [Normal(0, 1), Normal(4, 2), Normal(8, 3)]),
+        };
+        if (boss)
+        {
+            var bossKind = SampleIds.BossUnits[seed % SampleIds.BossUnits.Length];
+            waves.Add(new(3, WaveType.Boss, BossBgm, [Normal(1, 4), new(4, bossKind, level + 2), Normal(7, 5)]));
+        }
+        return [.. waves];
+    }
+}
