@@ -1,0 +1,98 @@
+using System.Globalization;
+using Content.Art;
+using Content.MasterData;
+using Content.Sound;
+using Engine;
+using Game;
+
+namespace Content.Packing;
+
+/// <summary>
+/// The bundles of the sample content site, at the resource paths the game loads: sounds and UI
+/// atlases for the tutorial, unit faces and pictures and the backgrounds for the full download.
+/// </summary>
+internal static class SampleBundles
+{
+    public const string TutorialZip = "tutorial.zip";
+    public const string UnitsZip = "units.zip";
+    public const string SceneryZip = "scenery.zip";
+
+    /// <summary>The backgrounds made for "UI/BG/{0}".</summary>
+    public static readonly IReadOnlyList<string> Backgrounds = ["home_bg", "shop_bg", "gacha_bg", "arena_top_bg"];
+
+    /// <summary>The sound effects made for "Sound/SE/{0}".</summary>
+    public static readonly IReadOnlyList<string> SoundEffects = ["tap", "decide", "cancel"];
+
+    // The item icon sheet gets these sprites while no item record names it.
+    private static readonly string[] s_placeholderItemIcons = ["item_01", "item_02", "item_03", "item_04", "item_05", "item_06"];
+
+    public static List<BundleSource> Create(ConnectionMasterData data)
+    {
+        var bundles = new List<BundleSource>();
+        AddSounds(bundles);
+        var frames = AddAtlases(bundles, data);
+        AddUnits(bundles, data, frames);
+        foreach (var name in Backgrounds)
+            bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), AssetKinds.Texture, PlaceholderArt.Background(name), AssetbundleDownloadSettings.Default, SceneryZip));
+        return bundles;
+    }
+
+    /// <summary>The resource ids of the playable units' art: the container's records of them, or their ids while it has none.</summary>
+    public static IReadOnlyList<int> PlayableResources(ConnectionMasterData data)
+    {
+        var playable = SampleIds.PlayerUnits.Select(SampleIds.ResourceOf).ToHashSet();
+        var listed = (data.unitResourceDatas ?? []).Select(r => r.resourceId).Where(playable.Contains).Distinct().Order().ToList();
+        return listed.Count > 0 ? listed : [.. playable.Order()];
+    }
+
+    private static void AddSounds(List<BundleSource> bundles)
+    {
+        const string tag = AssetbundleDownloadSettings.Tutorial;
+        bundles.Add(BundleSource.ForPath("Sound/BGM/title", AudioClip.WavAssetKind, PlaceholderSound.TitleLoop(), tag, TutorialZip));
+        bundles.Add(BundleSource.ForPath("Sound/SE/tap", AudioClip.WavAssetKind, PlaceholderSound.Tap(), tag, TutorialZip));
+        bundles.Add(BundleSource.ForPath("Sound/SE/decide", AudioClip.WavAssetKind, PlaceholderSound.Decide(), tag, TutorialZip));
+        bundles.Add(BundleSource.ForPath("Sound/SE/cancel", AudioClip.WavAssetKind, PlaceholderSound.Cancel(), tag, TutorialZip));
+        bundles.Add(BundleSource.ForPath("Sound/Voice/blip", AudioClip.WavAssetKind, PlaceholderSound.VoiceBlip(), tag, TutorialZip, encrypt: true));
+    }
+
+    /// <summary>The unit frame atlas and the item icon sheets; returns the frame atlas's bundle name.</summary>
+    private static string AddAtlases(List<BundleSource> bundles, ConnectionMasterData data)
+    {
+        const string tag = AssetbundleDownloadSettings.Tutorial;
+        var typeNames = Enum.GetNames<UnitType>().Where(n => n != nameof(UnitType.None)).ToList();
+        var frames = BundleSource.ForPath(UIAssetPath.UnitIconFrameAtlasPath, AssetKinds.Atlas, PlaceholderArt.FrameAtlas(typeNames), tag, TutorialZip);
+        bundles.Add(frames);
+
+        // One sheet per atlas the item and point records name, with a sprite per icon name; the main sheet always.
+        var sheets = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);
+        var icons = (data.itemMDatas ?? []).Select(i => (i.atlasPath, i.iconPath))
+            .Concat((data.itemIconDatas ?? []).Select(i => (i.atlasPath, i.iconPath)));
+        foreach (var (atlas, icon) in icons)
+        {
+            if (atlas.Length == 0 || icon.Length == 0)
+                continue;
+            if (!sheets.TryGetValue(atlas, out var names))
+                sheets[atlas] = names = new SortedSet<string>(StringComparer.Ordinal);
+            names.Add(icon);
+        }
+        var main = Format(UIAssetPath.ItemIconAtlasPath, "");
+        if (!sheets.ContainsKey(main))
+            sheets[main] = [.. s_placeholderItemIcons];
+        foreach (var (path, names) in sheets)
+            bundles.Add(BundleSource.ForPath(path, AssetKinds.Atlas, PlaceholderArt.SymbolAtlas([.. names]), tag, TutorialZip));
+        return frames.Name;
+    }
+
+    private static void AddUnits(List<BundleSource> bundles, ConnectionMasterData data, string frames)
+    {
+        const string tag = AssetbundleDownloadSettings.Default;
+        foreach (var id in PlayableResources(data))
+        {
+            var mat = Format("{0}Mat", id);
+            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + mat, AssetKinds.Texture, PlaceholderArt.UnitIcon(id), tag, UnitsZip, dependencies: [frames]));
+            bundles.Add(BundleSource.ForPath(UIAssetPath.HomeTopUnitIllustFolderPath + mat, AssetKinds.Texture, PlaceholderArt.UnitPortrait(id), tag, UnitsZip, encrypt: true));
+        }
+    }
+
+    private static string Format(string format, object value) => string.Format(CultureInfo.InvariantCulture, format, value);
+}
