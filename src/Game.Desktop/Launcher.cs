@@ -45,25 +45,29 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             return Failure;
         }
         LocalServer.LocalServerHost? server = null;
+        if (options.Server is { } address)
+        {
+            settings = settings.With(GameUrlSetting, address.AbsoluteUri);
+        }
+        else
+        {
+            // The game plays against the stand-in server inside this process unless told otherwise.
+            try
+            {
+                server = LocalServer.LocalServerHost.StartAsync(settings).GetAwaiter().GetResult();
+            }
+            catch (Exception e) when (e is SettingsException or IOException or UnauthorizedAccessException)
+            {
+                // A bad setting, a port in use, or a content or data folder that cannot be written.
+                errors.WriteLine($"Could not start the local server: {e.Message}");
+                return Failure;
+            }
+            settings = settings.With(GameUrlSetting, server.Address.AbsoluteUri);
+        }
         try
         {
-            if (options.Server is { } address)
-            {
-                settings = settings.With(GameUrlSetting, address.AbsoluteUri);
-            }
-            else
-            {
-                // The game plays against the stand-in server inside this process unless told otherwise.
-                server = LocalServer.LocalServerHost.StartAsync(settings).GetAwaiter().GetResult();
-                settings = settings.With(GameUrlSetting, server.Address.AbsoluteUri);
-            }
             var world = new World();
             return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames) : RunWindow(world, settings, options);
-        }
-        catch (Exception e) when (e is SettingsException or IOException)
-        {
-            errors.WriteLine($"Could not start the local server: {e.Message}");
-            return Failure;
         }
         finally
         {

@@ -1,7 +1,6 @@
 using Engine;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -53,12 +52,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     }
 
     /// <summary>The address a started server listens on, ending with "/"; none before it started.</summary>
-    public static Uri? AddressOf(WebApplication app)
-    {
-        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses;
-        var first = addresses?.FirstOrDefault();
-        return first == null ? null : new Uri(first.TrimEnd('/') + "/");
-    }
+    public static Uri? AddressOf(WebApplication app) => ServerAddress.Of(app.Services.GetRequiredService<IServer>());
 
     /// <summary>Stops taking calls and lets those in flight finish.</summary>
     public Task StopAsync(CancellationToken cancellationToken = default) => _app.StopAsync(cancellationToken);

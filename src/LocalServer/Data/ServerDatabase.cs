@@ -1,4 +1,3 @@
-using Engine;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Options;
@@ -32,7 +31,7 @@ internal sealed class ServerDatabase : IDisposable
         }
         else
         {
-            var folder = DataFolder(settings, configuration);
+            var folder = ServerFolders.Data(settings, configuration);
             Directory.CreateDirectory(folder);
             Location = Path.Combine(folder, FileName);
             builder.DataSource = Location;
@@ -80,13 +79,5 @@ internal sealed class ServerDatabase : IDisposable
         // Pooled connections would keep the file open after the server stopped.
         using var connection = new SqliteConnection(_connectionString);
         SqliteConnection.ClearPool(connection);
-    }
-
-    private static string DataFolder(LocalServerOptions settings, IConfiguration configuration)
-    {
-        if (!string.IsNullOrWhiteSpace(settings.DataFolder))
-            return Path.GetFullPath(settings.DataFolder);
-        var app = new DesktopAppInfo(configuration["App:Name"] ?? DesktopAppInfo.DefaultAppName, configuration["App:DataPath"]);
-        return Path.Combine(app.PersistentDataPath, "LocalServer");
     }
 }

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Hosting;
 namespace LocalServer;
 
 /// <summary>Creates the tables the server needs before the first request; an existing database is kept as it is.</summary>
-internal sealed class ServerSchema(ServerDatabase database) : IHostedService
+internal sealed partial class ServerSchema(ServerDatabase database) : IHostedService
 {
     private const string Tables = """
         CREATE TABLE IF NOT EXISTS accounts (
@@ -28,7 +28,7 @@ internal sealed class ServerSchema(ServerDatabase database) : IHostedService
     {
         database.Run(connection =>
         {
-            using var command = new SqliteCommand(Tables, connection);
+            using var command = new SqliteCommand(Tables + PlayerTables, connection);
             return command.ExecuteNonQuery();
         });
         return Task.CompletedTask;

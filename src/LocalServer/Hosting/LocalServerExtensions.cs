@@ -45,20 +45,29 @@ public static class LocalServerExtensions
         services.TryAddSingleton(TimeProvider.System);
         services.AddSingleton<ServerDatabase>();
         services.AddHostedService<ServerSchema>();
+        services.AddSingleton<ContentSiteHost>();
+        services.AddHostedService(provider => provider.GetRequiredService<ContentSiteHost>());
+        services.AddSingleton<ServerAddress>();
         services.AddSingleton<ProtocolCipher>();
         services.AddSingleton<AccountStore>();
         services.AddSingleton<SessionStore>();
+        // Made now: a sample player that names records the sample master data lacks stops the start.
+        services.AddSingleton(StartingPlayer.FromSamples());
+        services.AddSingleton<PlayerStore>();
         return services;
     }
 
-    /// <summary>Maps every call: sign-up and login open, the rest behind the token check, anything else 404.</summary>
+    /// <summary>Maps every call: sign-up, login and the content files open, the rest behind the token check, anything else 404.</summary>
     public static WebApplication MapLocalServer(this WebApplication app)
     {
         app.UseMiddleware<UnhandledErrorMiddleware>();
         app.MapAuthApi();
+        app.MapContentApi();
         var session = app.MapGroup("").AddEndpointFilter<SessionFilter>();
         session.MapAccountApi();
         session.MapDataApi();
+        session.MapTitleApi();
+        session.MapEventApi();
         app.MapFallback("{**path}", () => GameAnswer.NotFound());
         return app;
     }

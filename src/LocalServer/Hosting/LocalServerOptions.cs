@@ -11,11 +11,17 @@ public sealed class LocalServerOptions
     /// <summary>The folder of the players' database; empty is "LocalServer" in the user's data folder.</summary>
     public string DataFolder { get; set; } = "";
 
+    /// <summary>The cache of built content sites; empty is "content" in the data folder.</summary>
+    public string ContentFolder { get; set; } = "";
+
     /// <summary>Keeps the database in memory only, gone when the server stops (tests).</summary>
     public bool InMemory { get; set; }
 
     /// <summary>How long a session token lasts after its login.</summary>
     public int TokenLifetimeMinutes { get; set; } = 24 * 60;
+
+    /// <summary>The notice of a maintenance the title check reports; empty: the server is open.</summary>
+    public string Maintenance { get; set; } = "";
 
     public TimeSpan TokenLifetime => TimeSpan.FromMinutes(TokenLifetimeMinutes);
 

@@ -39,6 +39,9 @@ internal sealed class GameAnswer : IResult
     /// <summary>A well-formed request the game's rules refuse.</summary>
     public static GameAnswer Refused(ResponseStatus status, string reason) => new(StatusCodes.Status200OK, status, reason: reason);
 
+    /// <summary>A status other than success that carries a record, such as the maintenance notice.</summary>
+    public static GameAnswer WithRecord(ResponseStatus status, object record) => new(StatusCodes.Status200OK, status, record);
+
     /// <summary>A request the server cannot read; nothing was changed.</summary>
     public static GameAnswer BadRequest(string reason) => new(StatusCodes.Status400BadRequest, ResponseStatus.SERVER_ERROR, reason: reason);
 

@@ -11,6 +11,13 @@ namespace LocalServer.Tests.Apis;
 public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDisposable
 {
     private const string Regist = "app/title/account/regist";
+    private const string Ping = "app/data/ping";
+    private const string MasterFromCdn = "app/title/data/master_from_cdn";
+    private const string AssetbundleUrl = "app/title/data/assetbundle_url";
+    private const string UserData = "app/title/data/user";
+    private const string Maintenance = "app/title/maintenance";
+    private const string Interruption = "app/title/battle/interruption";
+    private const string EventData = "app/title/data/event";
 
     private readonly LocalServerFactory _factory;
     private readonly ProtocolCalls _calls;
@@ -35,7 +42,7 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
         NoToken,
         UnknownToken,
         ReplacedToken,
-        PingWithUnknownToken,
+        PostedRecord,
         UnknownPath,
         SignUpTakenUuid,
         SignUpUpperCaseUuid,
@@ -47,29 +54,44 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
     public void Dispose() => _calls.Dispose();
 
     [Theory]
-    [InlineData(Bad.WrongHash, 400, "90000")]
-    [InlineData(Bad.DataNotBase64, 400, "90000")]
-    [InlineData(Bad.LengthPrefixTooLong, 400, "90000")]
-    [InlineData(Bad.LengthPrefixTooShort, 400, "90000")]
-    [InlineData(Bad.CutCipherText, 400, "90000")]
-    [InlineData(Bad.OtherRecord, 400, "90000")]
-    [InlineData(Bad.PlainPayload, 400, "90000")]
-    [InlineData(Bad.OtherAccountsIdentity, 400, "90000")]
-    [InlineData(Bad.WrongPasswordInRecord, 400, "90000")]
-    [InlineData(Bad.NoToken, 401, null)]
-    [InlineData(Bad.UnknownToken, 401, null)]
-    [InlineData(Bad.ReplacedToken, 401, null)]
-    [InlineData(Bad.PingWithUnknownToken, 401, null)]
-    [InlineData(Bad.UnknownPath, 404, "90000")]
-    [InlineData(Bad.SignUpTakenUuid, 200, "91000")]
-    [InlineData(Bad.SignUpUpperCaseUuid, 400, "90000")]
-    [InlineData(Bad.SignUpShortPassword, 400, "90000")]
-    [InlineData(Bad.LogInWrongPassword, 200, "91000")]
-    [InlineData(Bad.LogInUnknownUuid, 200, "91000")]
-    public async Task ABadRequestIsRefusedWithItsStatusAndChangesNothing(Bad bad, int code, string? status)
+    [InlineData(Bad.WrongHash, Regist, 400, "90000")]
+    [InlineData(Bad.DataNotBase64, Regist, 400, "90000")]
+    [InlineData(Bad.LengthPrefixTooLong, Regist, 400, "90000")]
+    [InlineData(Bad.LengthPrefixTooShort, Regist, 400, "90000")]
+    [InlineData(Bad.CutCipherText, Regist, 400, "90000")]
+    [InlineData(Bad.OtherRecord, Regist, 400, "90000")]
+    [InlineData(Bad.PlainPayload, Regist, 400, "90000")]
+    [InlineData(Bad.OtherAccountsIdentity, Regist, 400, "90000")]
+    [InlineData(Bad.WrongPasswordInRecord, Regist, 400, "90000")]
+    [InlineData(Bad.NoToken, Regist, 401, null)]
+    [InlineData(Bad.UnknownToken, Regist, 401, null)]
+    [InlineData(Bad.ReplacedToken, Regist, 401, null)]
+    [InlineData(Bad.UnknownToken, Ping, 401, null)]
+    [InlineData(Bad.UnknownPath, "app/title/account/unknown", 404, "90000")]
+    [InlineData(Bad.SignUpTakenUuid, "signup", 200, "91000")]
+    [InlineData(Bad.SignUpUpperCaseUuid, "signup", 400, "90000")]
+    [InlineData(Bad.SignUpShortPassword, "signup", 400, "90000")]
+    [InlineData(Bad.LogInWrongPassword, "login", 200, "91000")]
+    [InlineData(Bad.LogInUnknownUuid, "login", 200, "91000")]
+    [InlineData(Bad.NoToken, MasterFromCdn, 401, null)]
+    [InlineData(Bad.PostedRecord, MasterFromCdn, 404, "90000")]
+    [InlineData(Bad.NoToken, AssetbundleUrl, 401, null)]
+    [InlineData(Bad.PostedRecord, AssetbundleUrl, 404, "90000")]
+    [InlineData(Bad.NoToken, UserData, 401, null)]
+    [InlineData(Bad.UnknownToken, UserData, 401, null)]
+    [InlineData(Bad.ReplacedToken, UserData, 401, null)]
+    [InlineData(Bad.PostedRecord, UserData, 404, "90000")]
+    [InlineData(Bad.NoToken, Maintenance, 401, null)]
+    [InlineData(Bad.PostedRecord, Maintenance, 404, "90000")]
+    [InlineData(Bad.NoToken, Interruption, 401, null)]
+    [InlineData(Bad.PostedRecord, Interruption, 404, "90000")]
+    [InlineData(Bad.NoToken, EventData, 401, null)]
+    [InlineData(Bad.PostedRecord, EventData, 404, "90000")]
+    [InlineData(Bad.UnknownPath, "app/title/data/unknown", 404, "90000")]
+    public async Task ABadRequestIsRefusedWithItsStatusAndChangesNothing(Bad bad, string path, int code, string? status)
     {
         var (me, token) = await _calls.SignUpAndLogInAsync();
-        var request = await BuildAsync(bad, me, token);
+        var request = await BuildAsync(bad, path, me, token);
         var before = StoredRows.Snapshot(_factory.Services);
 
         var answer = await _calls.SendAsync(request);
@@ -93,52 +115,55 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
         Assert.Equal(Convert.ToHexStringLower(SHA256.HashData([])), answer.Header("X-APP-HASH"));
     }
 
-    private async Task<WebRequest> BuildAsync(Bad bad, AuthData me, string token)
+    /// <summary>The request of <paramref name="path"/> spoiled by <paramref name="bad"/>: calls that take no record are sent without one.</summary>
+    private async Task<WebRequest> BuildAsync(Bad bad, string path, AuthData me, string token)
     {
+        var record = path == Regist ? me : null;
         var otherPassword = _calls.NewIdentity().pw;
         switch (bad)
         {
             case Bad.WrongHash:
-                return WithForm(_calls.Call(Regist, token, me), data => (data, Sha("something else")));
+                return WithForm(_calls.Call(path, token, me), data => (data, Sha("something else")));
             case Bad.DataNotBase64:
-                return WithForm(_calls.Call(Regist, token, me), _ => ("not Base64!", Sha("not Base64!")));
+                return WithForm(_calls.Call(path, token, me), _ => ("not Base64!", Sha("not Base64!")));
             case Bad.LengthPrefixTooLong:
-                return WithLengthPrefix(_calls.Call(Regist, token, me), 16);
+                return WithLengthPrefix(_calls.Call(path, token, me), 16);
             case Bad.LengthPrefixTooShort:
-                return WithLengthPrefix(_calls.Call(Regist, token, me), -1);
+                return WithLengthPrefix(_calls.Call(path, token, me), -1);
             case Bad.CutCipherText:
-                return WithBody(_calls.Call(Regist, token, me), body => body[..^16]);
+                return WithBody(_calls.Call(path, token, me), body => body[..^16]);
             case Bad.OtherRecord:
-                return _calls.Call(Regist, token, new TitleConnection.Request.ConnectionAssumption { _email = me.uuid, _passward = me.pw });
+                return _calls.Call(path, token, new TitleConnection.Request.ConnectionAssumption { _email = me.uuid, _passward = me.pw });
             case Bad.PlainPayload:
-                return _calls.Call(Regist, token, me, encrypted: false);
+                return _calls.Call(path, token, me, encrypted: false);
             case Bad.OtherAccountsIdentity:
                 var (other, _) = await _calls.SignUpAndLogInAsync();
-                return _calls.Call(Regist, token, other);
+                return _calls.Call(path, token, other);
             case Bad.WrongPasswordInRecord:
-                return _calls.Call(Regist, token, new AuthData(me.uuid, otherPassword));
+                return _calls.Call(path, token, new AuthData(me.uuid, otherPassword));
             case Bad.NoToken:
-                return _calls.Call(Regist, "", me);
+                return _calls.Call(path, "", record);
             case Bad.UnknownToken:
-                return _calls.Call(Regist, Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32)), me);
+                return _calls.Call(path, Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32)), record);
             case Bad.ReplacedToken:
                 await _calls.LogInAsync(me);
-                return _calls.Call(Regist, token, me);
-            case Bad.PingWithUnknownToken:
-                return _calls.Call("app/data/ping", "tok-1");
+                return _calls.Call(path, token, record);
+            case Bad.PostedRecord:
+                // The client asks these with a GET; a body is no way into them.
+                return _calls.Call(path, token, me);
             case Bad.UnknownPath:
-                return _calls.Call("app/title/account/unknown", token, me);
+                return _calls.Call(path, token, me);
             case Bad.SignUpTakenUuid:
-                return _calls.Auth("signup", me.uuid, otherPassword);
+                return _calls.Auth(path, me.uuid, otherPassword);
             case Bad.SignUpUpperCaseUuid:
                 var fresh = _calls.NewIdentity();
-                return _calls.Auth("signup", fresh.uuid.ToUpperInvariant(), fresh.pw);
+                return _calls.Auth(path, fresh.uuid.ToUpperInvariant(), fresh.pw);
             case Bad.SignUpShortPassword:
-                return _calls.Auth("signup", _calls.NewIdentity().uuid, otherPassword[..63]);
+                return _calls.Auth(path, _calls.NewIdentity().uuid, otherPassword[..63]);
             case Bad.LogInWrongPassword:
-                return _calls.Auth("login", me.uuid, otherPassword);
+                return _calls.Auth(path, me.uuid, otherPassword);
             case Bad.LogInUnknownUuid:
-                return _calls.Auth("login", _calls.NewIdentity().uuid, me.pw);
+                return _calls.Auth(path, _calls.NewIdentity().uuid, me.pw);
             default:
                 throw new ArgumentOutOfRangeException(nameof(bad));
         }

@@ -6,7 +6,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace LocalServer.Tests.Fixtures;
 
-/// <summary>The server as <c>dotnet run</c> starts it, in memory: an in-memory database and a test clock.</summary>
+/// <summary>The server as <c>dotnet run</c> starts it, in memory: an in-memory database, the shared content cache and a test clock.</summary>
 public sealed class LocalServerFactory : WebApplicationFactory<Program>
 {
     internal ManualClock Clock { get; } = new();
@@ -14,7 +14,7 @@ public sealed class LocalServerFactory : WebApplicationFactory<Program>
     protected override void ConfigureWebHost(IWebHostBuilder builder)
     {
         builder.ConfigureAppConfiguration(configuration => configuration.AddInMemoryCollection(
-            new Dictionary<string, string?> { ["LocalServer:InMemory"] = "true" }));
+            new Dictionary<string, string?> { ["LocalServer:InMemory"] = "true", ["LocalServer:ContentFolder"] = SharedContent.Folder }));
         builder.ConfigureTestServices(services => services.AddSingleton<TimeProvider>(Clock));
     }
 }

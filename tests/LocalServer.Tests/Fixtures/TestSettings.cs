@@ -24,8 +24,11 @@ internal static class TestSettings
         return GameSettings.FromValues(values);
     }
 
-    /// <summary>A server on a free loopback port keeping its database in <paramref name="dataFolder"/>, or in memory.</summary>
+    /// <summary>
+    /// A server on a free loopback port keeping its database in <paramref name="dataFolder"/>, or in
+    /// memory, and its content in the tests' shared cache.
+    /// </summary>
     public static GameSettings Server(string? dataFolder = null) => dataFolder == null
-        ? Defaults.With(("LocalServer:Port", "0"), ("LocalServer:InMemory", "true"))
-        : Defaults.With(("LocalServer:Port", "0"), ("LocalServer:DataFolder", dataFolder));
+        ? Defaults.With(("LocalServer:Port", "0"), ("LocalServer:InMemory", "true"), ("LocalServer:ContentFolder", SharedContent.Folder))
+        : Defaults.With(("LocalServer:Port", "0"), ("LocalServer:DataFolder", dataFolder), ("LocalServer:ContentFolder", SharedContent.Folder));
 }

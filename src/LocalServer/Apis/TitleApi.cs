@@ -1,0 +1,55 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Options;
+
+namespace LocalServer;
+
+/// <summary>The title's calls: where the content lies, the player's state, maintenance and the interrupted battle.</summary>
+public static class TitleApi
+{
+    // InterruptionInfo.interrupt: 1 a battle waits, 2 none.
+    private const int NotInterrupted = 2;
+
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapTitleApi(this IEndpointRouteBuilder session)
+    {
+        session.MapGet("/app/title/data/master_from_cdn", MasterFromCdn);
+        session.MapGet("/app/title/data/assetbundle_url", AssetbundleUrl);
+        session.MapGet("/app/title/data/user", User);
+        session.MapGet("/app/title/maintenance", Maintenance);
+        session.MapGet("/app/title/battle/interruption", Interruption);
+        return session;
+    }
+
+    /// <summary>The parts of the master-data container on the content server, in joining order, and the hash of the whole.</summary>
+    internal static GameAnswer MasterFromCdn(HttpRequest request, ContentSiteHost content, ServerAddress address)
+    {
+        var site = content.Site;
+        var cdn = ContentBase(request, address);
+        return GameAnswer.Ok(new MasterDataURL { urls = [.. site.MasterParts.Select(part => cdn + part)], hash = site.MasterHash });
+    }
+
+    /// <summary>The base address of the asset files; the downloader appends "config", the platform and the zip names.</summary>
+    internal static GameAnswer AssetbundleUrl(HttpRequest request, ServerAddress address) =>
+        GameAnswer.Ok(new TitleConnection.Response.AssetbundleURL { url = ContentBase(request, address) + "assets/" });
+
+    internal static GameAnswer User(HttpContext context, PlayerStore players) =>
+        GameAnswer.Ok(players.Load(context.GetPlayerSession().AccountId));
+
+    /// <summary>Open, or the maintenance status with its notice while "LocalServer:Maintenance" holds one.</summary>
+    internal static GameAnswer Maintenance(IOptions<LocalServerOptions> options)
+    {
+        var notice = options.Value.Maintenance;
+        return string.IsNullOrWhiteSpace(notice)
+            ? GameAnswer.Ok()
+            : GameAnswer.WithRecord(ResponseStatus.MAINTENANCE, new TitleConnection.Response.Maintenance { mainText = notice, url = "" });
+    }
+
+    /// <summary>The server keeps no battles yet, so none ever waits to be resumed.</summary>
+    internal static GameAnswer Interruption() =>
+        GameAnswer.Ok(new TitleConnection.Response.InterruptionInfo { interrupt = NotInterrupted, questType = QuestType.Unknown });
+
+    private static string ContentBase(HttpRequest request, ServerAddress address) => address.For(request).AbsoluteUri + ContentApi.Prefix;
+}

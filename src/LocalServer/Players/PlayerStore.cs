@@ -1,0 +1,93 @@
+using Game;
+using Microsoft.Data.Sqlite;
+using static LocalServer.SqlRows;
+
+namespace LocalServer;
+
+/// <summary>
+/// The players' state. An account's player is made from <see cref="StartingPlayer"/> the first time its
+/// state is asked for, in the same transaction as the read, so two first calls never make two players.
+/// </summary>
+internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider clock, StartingPlayer start)
+{
+    /// <summary>The account's whole state as the title's user-data answer carries it.</summary>
+    public TitleConnection.Response.ConnectionUserData Load(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            return ReadState(connection, transaction, accountId);
+        });
+
+    /// <summary>Makes the account's player when it has none; changes nothing otherwise.</summary>
+    public void Ensure(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    {
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var made = Execute(
+            connection,
+            transaction,
+            """
+            INSERT INTO players (account_id, user_name, support_unit_id, gacha_point, mana_point, coin_pay, coin_free,
+                all_power, country_level, country_exp, act, act_max, act_use_time, comment, cooperation_address,
+                remote_notification_flg, remote_notification_id, bp, bp_use_time, pre,
+                story_cleared_area_id, story_cleared_stage_id, story_cleared_quest_id, created_at, modified_at)
+            VALUES ($id, $name, 0, $gacha, $mana, $coinPay, $coinFree, 0, $level, $exp, $act, $actMax, $now, '', '',
+                0, '', $bp, $now, $pre, 0, 0, 0, $now, $now)
+            ON CONFLICT (account_id) DO NOTHING
+            """,
+            ("$id", accountId),
+            ("$name", start.Name),
+            ("$gacha", start.GachaPoint),
+            ("$mana", start.ManaPoint),
+            ("$coinPay", start.CoinPay),
+            ("$coinFree", start.CoinFree),
+            ("$level", start.CountryLevel),
+            ("$exp", start.CountryExp),
+            ("$act", start.Act),
+            ("$actMax", start.ActMax),
+            ("$bp", start.Bp),
+            ("$pre", start.Pre),
+            ("$now", now));
+        if (made == 0)
+            return;
+        long? supporter = null;
+        foreach (var unit in start.Units)
+        {
+            var id = InsertedId(
+                connection,
+                transaction,
+                """
+                INSERT INTO player_units (account_id, unit_m_id, level, pawn_id, pawn_num, awake_exp, awake_num, obtained_at)
+                VALUES ($account, $unit, $level, $pawn, $pawnNum, 0, 0, $now)
+                """,
+                ("$account", accountId),
+                ("$unit", unit.UnitMId),
+                ("$level", unit.Level),
+                ("$pawn", unit.PawnId),
+                ("$pawnNum", unit.PawnNum),
+                ("$now", now));
+            // The client seeds a unit's pawn history with its current pawn; the server keeps the same row.
+            Execute(
+                connection,
+                transaction,
+                "INSERT INTO player_unit_pawns (unit_id, pawn_id, pawn_num) VALUES ($unit, $pawn, $num)",
+                ("$unit", id),
+                ("$pawn", unit.PawnId),
+                ("$num", unit.PawnNum));
+            // The sample names the supporter by its kind; the record holds the owned unit's id.
+            if (supporter == null && unit.UnitMId == start.SupportUnitMId)
+                supporter = id;
+        }
+        foreach (var (itemId, amount) in start.Items)
+        {
+            Execute(
+                connection,
+                transaction,
+                "INSERT INTO player_items (account_id, item_id, amount) VALUES ($account, $item, $amount)",
+                ("$account", accountId),
+                ("$item", itemId),
+                ("$amount", amount));
+        }
+        if (supporter is { } supportUnit)
+            Execute(connection, transaction, "UPDATE players SET support_unit_id = $unit WHERE account_id = $account", ("$unit", supportUnit), ("$account", accountId));
+    }
+}

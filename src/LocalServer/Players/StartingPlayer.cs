@@ -1,0 +1,65 @@
+using Content.MasterData;
+using Game;
+
+namespace LocalServer;
+
+/// <summary>
+/// A new player's state: the sample player's record, units and items, with each unit's pawns as the
+/// client settles them for a new unit (the kind's default pawn at its least count).
+/// </summary>
+internal sealed record StartingPlayer(
+    string Name,
+    bool Pre,
+    int CountryLevel,
+    int CountryExp,
+    int GachaPoint,
+    int ManaPoint,
+    int CoinPay,
+    int CoinFree,
+    int Act,
+    int ActMax,
+    int Bp,
+    int SupportUnitMId,
+    IReadOnlyList<StartingPlayer.Unit> Units,
+    IReadOnlyList<(int ItemId, int Amount)> Items)
+{
+    /// <summary>The sample player on the sample master data; a sample that names a missing record stops the start.</summary>
+    public static StartingPlayer FromSamples()
+    {
+        var master = SampleMasterData.Create();
+        var units = SamplePlayer.Units.Select(u =>
+        {
+            var unit = Single(master.unitMDatas, x => x.unitId == u.UnitId, "unit", u.UnitId);
+            var pawn = Single(master.pawnDatas, x => x.pawnId == unit.defaultPawnId, "pawn", unit.defaultPawnId);
+            return new Unit(u.UnitId, u.Level, pawn.pawnId, pawn.pawnMinNum);
+        }).ToList();
+        foreach (var item in SamplePlayer.Items)
+            Single(master.itemMDatas, x => x.itemId == item.ItemId, "item", item.ItemId);
+        if (SamplePlayer.Items.DistinctBy(i => i.ItemId).Count() != SamplePlayer.Items.Count)
+            throw new InvalidOperationException("The sample player lists an item twice; give each item once with its whole count.");
+        if (!units.Any(u => u.UnitMId == SamplePlayer.SupportUnitId))
+            throw new InvalidOperationException($"The sample player's supporter {SamplePlayer.SupportUnitId} is none of its starting units.");
+        return new StartingPlayer(
+            SamplePlayer.UserName,
+            SamplePlayer.Pre,
+            SamplePlayer.CountryLevel,
+            SamplePlayer.CountryExp,
+            SamplePlayer.GachaPoint,
+            SamplePlayer.ManaPoint,
+            SamplePlayer.CoinPay,
+            SamplePlayer.CoinFree,
+            SamplePlayer.Act,
+            SamplePlayer.ActMax,
+            SamplePlayer.Bp,
+            SamplePlayer.SupportUnitId,
+            units,
+            [.. SamplePlayer.Items.Select(i => (i.ItemId, i.Count))]);
+    }
+
+    private static T Single<T>(IEnumerable<T>? records, Func<T, bool> match, string what, int id) =>
+        (records ?? []).FirstOrDefault(match)
+        ?? throw new InvalidOperationException($"The sample player needs the {what} {id}, which the sample master data lacks.");
+
+    /// <summary>A starting unit: its kind, level and the pawns it leads.</summary>
+    internal sealed record Unit(int UnitMId, int Level, int PawnId, int PawnNum);
+}
