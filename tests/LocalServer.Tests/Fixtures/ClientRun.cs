@@ -5,10 +5,10 @@ using Game;
 namespace LocalServer.Tests.Fixtures;
 
 /// <summary>
-/// One start of the client's server layers, as start-up makes them: Core with "VM1", the routine
-/// dispatcher and the request manager, whose web requests go over real loopback HTTP to
-/// the server. The device store lives in the given folder, so a second
-/// run on the same folder is the same device starting again.
+/// One start of the client on a device folder, its web requests going over real loopback HTTP to the
+/// server: either only its server layers (Core with "VM1", the routine dispatcher and the request
+/// manager) or, through <see cref="Boot"/>, the whole game as the desktop host starts it. The device
+/// store lives in the given folder, so a second run on the same folder is the same device starting again.
 /// </summary>
 internal sealed class ClientRun : IDisposable
 {
@@ -32,6 +32,24 @@ internal sealed class ClientRun : IDisposable
         Http.errorHandler = Handler;
     }
 
+    private ClientRun(Uri server, string dataFolder, bool _)
+    {
+        ProcessWideState.Reset();
+        var resources = Content.GameContent.PrepareBuiltIn(World);
+        var settings = TestSettings.Defaults.With((HttpManager.GameUrlSetting, server.AbsoluteUri));
+        var services = new GameServices(
+            settings,
+            new DesktopAppInfo("client-run", dataFolder) { Version = "1.0.0" },
+            new HttpWebRequests(World.MainThread, World.Log),
+            new DesktopUrlOpener(World.Log, _ => false),
+            resources);
+        GameStartup.Start(World, services);
+        StepUntil(() => World.Scenes.Active.Name == "Title" && Game.Core.sequenceManager.IsWaitRequest(), "the title scene");
+        Http = Game.Core.httpManager;
+        // The title scene would answer errors with dialogs; the test records them instead.
+        Http.errorHandler = Handler;
+    }
+
     public HeadlessHost Host { get; } = new();
 
     public World World => Host.World;
@@ -39,6 +57,12 @@ internal sealed class ClientRun : IDisposable
     public HttpManager Http { get; }
 
     public RecordingErrorHandler Handler { get; } = new();
+
+    /// <summary>
+    /// The whole game started as the desktop host starts it (built-in content, platform services, every
+    /// manager, Boot, Logo), settled in the title scene.
+    /// </summary>
+    public static ClientRun Boot(Uri server, string dataFolder) => new(server, dataFolder, true);
 
     /// <summary>Steps frames that follow real time until <paramref name="condition"/> holds.</summary>
     public void StepUntil(Func<bool> condition, string what, double realSeconds = 15)
