@@ -14,7 +14,7 @@ namespace Content.Packing;
 internal sealed class ContentInputs
 {
     /// <summary>Raised whenever the packers write anything differently, so older cached sites are not reused.</summary>
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
 
     private ContentInputs(string aesKey, string assetPassword, byte scramble, ConnectionMasterData master, IReadOnlyList<BundleSource> bundles)
     {

@@ -9,7 +9,8 @@ namespace Content.Packing;
 
 /// <summary>
 /// The bundles of the sample content site, at the resource paths the game loads: sounds and UI
-/// atlases for the tutorial, unit faces and pictures and the backgrounds for the full download.
+/// atlases (each with its material at "{atlas}Mat") for the tutorial, unit faces and pictures
+/// (materials) and the backgrounds (sprites) for the full download.
 /// </summary>
 internal static class SampleBundles
 {
@@ -33,7 +34,7 @@ internal static class SampleBundles
         var frames = AddAtlases(bundles, data);
         AddUnits(bundles, data, frames);
         foreach (var name in Backgrounds)
-            bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), AssetKinds.Texture, PlaceholderArt.Background(name), AssetbundleDownloadSettings.Default, SceneryZip));
+            bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         return bundles;
     }
 
@@ -58,10 +59,8 @@ internal static class SampleBundles
     /// <summary>The unit frame atlas and the item icon sheets; returns the frame atlas's bundle name.</summary>
     private static string AddAtlases(List<BundleSource> bundles, ConnectionMasterData data)
     {
-        const string tag = AssetbundleDownloadSettings.Tutorial;
         var typeNames = Enum.GetNames<UnitType>().Where(n => n != nameof(UnitType.None)).ToList();
-        var frames = BundleSource.ForPath(UIAssetPath.UnitIconFrameAtlasPath, AssetKinds.Atlas, PlaceholderArt.FrameAtlas(typeNames), tag, TutorialZip);
-        bundles.Add(frames);
+        var frames = AddAtlas(bundles, UIAssetPath.UnitIconFrameAtlasPath, PlaceholderArt.FrameAtlas(typeNames));
 
         // One sheet per atlas the item and point records name, with a sprite per icon name; the main sheet always.
         var sheets = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);
@@ -79,8 +78,18 @@ internal static class SampleBundles
         if (!sheets.ContainsKey(main))
             sheets[main] = [.. s_placeholderItemIcons];
         foreach (var (path, names) in sheets)
-            bundles.Add(BundleSource.ForPath(path, AssetKinds.Atlas, PlaceholderArt.SymbolAtlas([.. names]), tag, TutorialZip));
-        return frames.Name;
+            AddAtlas(bundles, path, PlaceholderArt.SymbolAtlas([.. names]));
+        return frames;
+    }
+
+    /// <summary>An atlas and its material "{path}Mat", which the game loads with it; returns the atlas's bundle name.</summary>
+    private static string AddAtlas(List<BundleSource> bundles, string path, byte[] atlas)
+    {
+        const string tag = AssetbundleDownloadSettings.Tutorial;
+        var (bundle, asset) = BundleSource.NamesOf(path);
+        bundles.Add(BundleSource.ForPath(path, AssetKinds.Atlas, atlas, tag, TutorialZip));
+        bundles.Add(BundleSource.ForPath(path + "Mat", mat => ImageAssets.AtlasMaterial(mat, bundle, asset), tag, TutorialZip, dependencies: [bundle]));
+        return bundle;
     }
 
     private static void AddUnits(List<BundleSource> bundles, ConnectionMasterData data, string frames)
@@ -89,8 +98,8 @@ internal static class SampleBundles
         foreach (var id in PlayableResources(data))
         {
             var mat = Format("{0}Mat", id);
-            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + mat, AssetKinds.Texture, PlaceholderArt.UnitIcon(id), tag, UnitsZip, dependencies: [frames]));
-            bundles.Add(BundleSource.ForPath(UIAssetPath.HomeTopUnitIllustFolderPath + mat, AssetKinds.Texture, PlaceholderArt.UnitPortrait(id), tag, UnitsZip, encrypt: true));
+            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + mat, asset => ImageAssets.Material(asset, PlaceholderArt.UnitIcon(id)), tag, UnitsZip, dependencies: [frames]));
+            bundles.Add(BundleSource.ForPath(UIAssetPath.HomeTopUnitIllustFolderPath + mat, asset => ImageAssets.Material(asset, PlaceholderArt.UnitPortrait(id)), tag, UnitsZip, encrypt: true));
         }
     }
 

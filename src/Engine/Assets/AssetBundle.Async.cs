@@ -45,18 +45,22 @@ public sealed partial class AssetBundle
         var cached = entries.Select(Cached).ToArray();
         var pending = entries.Where((_, i) => cached[i] == null).Select(e => (e.Name, Data: _file!.GetData(e))).ToArray();
         var codecs = _service.Codecs;
+        // A snapshot: the list of loaded bundles changes on the main thread while the worker resolves.
+        var resolver = new BundleAssetResolver(this, [.. _service.Loaded]);
         queue.RunOnWorker(
-            () => pending.Select(p => codecs.Decode(p.Data, p.Name)).ToArray(),
-            decoded => Finish(request, entries, cached, decoded, shape),
+            () => pending.Select(p => codecs.Decode(p.Data, p.Name, resolver)).ToArray(),
+            decoded => Finish(request, entries, cached, decoded, shape, resolver),
             e => request.Fail(e.Message));
         return request;
     }
 
-    private void Finish(AssetRequest request, AssetBundleEntry[] entries, Asset?[] cached, Asset[] decoded, Func<Asset[], IReadOnlyList<Asset>> shape)
+    private void Finish(AssetRequest request, AssetBundleEntry[] entries, Asset?[] cached, Asset[] decoded, Func<Asset[], IReadOnlyList<Asset>> shape, BundleAssetResolver resolver)
     {
-        if (_file == null)
+        // A bundle whose texture was resolved counts too: what was taken from it may be marked unloaded.
+        var gone = _file == null ? this : resolver.Used.FirstOrDefault(b => b.IsUnloaded);
+        if (gone != null)
         {
-            request.Fail($"The asset bundle '{Name}' was unloaded before {request.What} finished loading.");
+            request.Fail($"The asset bundle '{gone.Name}' was unloaded before {request.What} finished loading.");
             return;
         }
         var next = 0;

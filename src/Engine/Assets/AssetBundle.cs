@@ -38,7 +38,7 @@ public sealed partial class AssetBundle
     public Asset LoadAsset(string name, Type type)
     {
         var entry = FindEntry(name);
-        return CheckType(Cached(entry) ?? _cache.GetOrAdd(entry.Name, Decode(entry)), type, entry.Name);
+        return CheckType(Cached(entry) ?? _cache.GetOrAdd(entry.Name, Decode(entry, Resolver())), type, entry.Name);
     }
 
     public T LoadAsset<T>(string name) where T : Asset => (T)LoadAsset(name, typeof(T));
@@ -47,7 +47,8 @@ public sealed partial class AssetBundle
     public Asset[] LoadAllAssets(Type type)
     {
         var file = OpenFile();
-        return [.. EntriesOf(file, type).Select(e => Cached(e) ?? _cache.GetOrAdd(e.Name, Decode(e)))];
+        var resolver = Resolver();
+        return [.. EntriesOf(file, type).Select(e => Cached(e) ?? _cache.GetOrAdd(e.Name, Decode(e, resolver)))];
     }
 
     public T[] LoadAllAssets<T>() where T : Asset => [.. LoadAllAssets(typeof(T)).Cast<T>()];
@@ -56,7 +57,7 @@ public sealed partial class AssetBundle
     public Asset[] LoadAssetWithSubAssets(string name, Type type)
     {
         var entry = FindEntry(name);
-        return WithSubAssets(Cached(entry) ?? _cache.GetOrAdd(entry.Name, Decode(entry)), type);
+        return WithSubAssets(Cached(entry) ?? _cache.GetOrAdd(entry.Name, Decode(entry, Resolver())), type);
     }
 
     public T[] LoadAssetWithSubAssets<T>(string name) where T : Asset => [.. LoadAssetWithSubAssets(name, typeof(T)).Cast<T>()];
@@ -108,7 +109,7 @@ public sealed partial class AssetBundle
 
     private Asset? Cached(AssetBundleEntry entry) => _cache.TryGet(entry.Name, out var asset) ? asset : null;
 
-    private Asset Decode(AssetBundleEntry entry) => _service.Codecs.Decode(OpenFile().GetData(entry), entry.Name);
+    private Asset Decode(AssetBundleEntry entry, IAssetResolver resolver) => _service.Codecs.Decode(OpenFile().GetData(entry), entry.Name, resolver);
 
     private Asset CheckType(Asset asset, Type type, string name) =>
         type.IsInstanceOfType(asset)

@@ -4,7 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// Decoders from stored bytes to assets, by asset kind. The engine registers its own kinds; others
-/// (audio, for instance) are added with <see cref="Register{T}"/>. Decoders run on worker threads.
+/// (audio, for instance) are added with Register. Decoders run on worker threads. Kinds that refer to
+/// other assets (sprites and materials name their texture) find them through an <see cref="IAssetResolver"/>,
+/// which bundle loads supply; elsewhere their references fail the decode.
 /// </summary>
 public sealed class AssetCodecs
 {
@@ -20,6 +22,8 @@ public sealed class AssetCodecs
         Register(AssetKinds.Scene, static b => new SceneAsset(TemplateDocument.FromJson(b.Span)));
         Register(AssetKinds.Atlas, Atlas.Decode);
         Register(AssetKinds.Manifest, AssetBundleManifest.FromBytes);
+        Register(AssetKinds.Sprite, static (b, r) => SpriteDocument.FromJson(b.Span).Build(r));
+        Register(AssetKinds.Material, static (b, r) => MaterialDocument.FromJson(b.Span).Build(r));
         Register(AudioClip.WavAssetKind, static b => AudioClip.FromWav(b.Span));
         Register(AudioClip.OggAssetKind, static b => AudioClip.FromOgg(b.Span));
         Register(SkeletonData.AssetKind, static b => SkeletonData.FromJson(b.Span));
@@ -28,6 +32,13 @@ public sealed class AssetCodecs
 
     /// <summary>Adds a kind; its decoder must be safe to call from any thread and may throw on bad data.</summary>
     public void Register<T>(string kind, Func<ReadOnlyMemory<byte>, T> decode) where T : Asset
+    {
+        ArgumentNullException.ThrowIfNull(decode);
+        Register<T>(kind, (b, _) => decode(b));
+    }
+
+    /// <summary>Adds a kind whose assets refer to others; the decoder finds them through the resolver it is given.</summary>
+    public void Register<T>(string kind, Func<ReadOnlyMemory<byte>, IAssetResolver, T> decode) where T : Asset
     {
         ArgumentException.ThrowIfNullOrEmpty(kind);
         ArgumentNullException.ThrowIfNull(decode);
@@ -40,15 +51,22 @@ public sealed class AssetCodecs
     /// <summary>The asset type a kind decodes to, or null for an unknown kind.</summary>
     public Type? GetAssetType(string kind) => _codecs.TryGetValue(kind, out var c) ? c.AssetType : null;
 
-    /// <summary>Decodes stored bytes; any failure becomes an <see cref="AssetLoadException"/> naming the asset.</summary>
-    public Asset Decode(AssetData data, string name)
+    /// <summary>Decodes stored bytes that refer to no other asset; any failure becomes an <see cref="AssetLoadException"/> naming the asset.</summary>
+    public Asset Decode(AssetData data, string name) => Decode(data, name, null);
+
+    /// <summary>Decodes stored bytes, resolving references through <paramref name="resolver"/> (none: they fail).</summary>
+    public Asset Decode(AssetData data, string name, IAssetResolver? resolver)
     {
         if (!_codecs.TryGetValue(data.Kind, out var codec))
             throw new AssetLoadException($"'{name}' is of the kind '{data.Kind}', which has no decoder.");
         Asset asset;
         try
         {
-            asset = codec.Decode(data.Bytes);
+            asset = codec.Decode(data.Bytes, resolver ?? UnresolvedAssets.Instance);
+        }
+        catch (AssetLoadException e)
+        {
+            throw new AssetLoadException($"'{name}' ({data.Kind}) cannot be loaded: {e.Message}", e);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -58,5 +76,5 @@ public sealed class AssetCodecs
         return asset;
     }
 
-    private sealed record Codec(Type AssetType, Func<ReadOnlyMemory<byte>, Asset> Decode);
+    private sealed record Codec(Type AssetType, Func<ReadOnlyMemory<byte>, IAssetResolver, Asset> Decode);
 }

@@ -19,6 +19,12 @@ public static class AssetKinds
     /// <summary>An image with named rectangles, read as an <see cref="Atlas"/>.</summary>
     public const string Atlas = "atlas";
 
+    /// <summary>A <see cref="SpriteDocument"/>, read as a <see cref="Engine.Sprite"/> of a texture it refers to.</summary>
+    public const string Sprite = "sprite";
+
+    /// <summary>A <see cref="MaterialDocument"/>, read as a <see cref="Engine.Material"/>.</summary>
+    public const string Material = "material";
+
     /// <summary>The dependency graph of every bundle, read as an <see cref="AssetBundleManifest"/>.</summary>
     public const string Manifest = "manifest";
 }

@@ -1,35 +1,37 @@
 namespace Engine;
 
 /// <summary>
-/// A texture with named sprite rectangles. Stored as: magic "ATLS", version (u16), sprite count
-/// (u32), per sprite its name and x, y, width, height (float32 pixels from the top-left), then the PNG
-/// (u32 length and bytes).
+/// A texture with named sprites, its sub-assets (pivot in the centre, 100 pixels per unit, no
+/// border); a sprite or material that names the atlas as its texture uses its image. Stored as:
+/// magic "ATLS", version (u16), sprite count (u32), per sprite its name and x, y, width, height
+/// (float32 pixels from the top-left), then the PNG (u32 length and bytes).
 /// </summary>
 public sealed class Atlas : Asset
 {
     private const ushort FormatVersion = 1;
-    private readonly AtlasSprite[] _sprites;
-    private readonly Dictionary<string, AtlasSprite> _byName;
+    private readonly Sprite[] _sprites;
+    private readonly Dictionary<string, Sprite> _byName;
 
     private Atlas(Texture texture, IReadOnlyList<(string Name, Rect Rect)> sprites)
     {
         Texture = texture;
-        _sprites = new AtlasSprite[sprites.Count];
-        _byName = new Dictionary<string, AtlasSprite>(sprites.Count, StringComparer.Ordinal);
+        _sprites = new Sprite[sprites.Count];
+        _byName = new Dictionary<string, Sprite>(sprites.Count, StringComparer.Ordinal);
         for (var i = 0; i < sprites.Count; i++)
         {
-            _sprites[i] = new AtlasSprite(this, sprites[i].Name, sprites[i].Rect);
+            _sprites[i] = new Sprite(texture, sprites[i].Rect, name: sprites[i].Name);
             _byName[sprites[i].Name] = _sprites[i];
         }
     }
 
     public Texture Texture { get; }
 
-    public IReadOnlyList<AtlasSprite> Sprites => _sprites;
+    public IReadOnlyList<Sprite> Sprites => _sprites;
 
     public override IReadOnlyList<Asset> SubAssets => _sprites;
 
-    public AtlasSprite? GetSprite(string name) => _byName.GetValueOrDefault(name);
+    /// <summary>The sprite of that name (exact case), or null.</summary>
+    public Sprite? GetSprite(string name) => _byName.GetValueOrDefault(name);
 
     /// <summary>The stored form of an atlas made from a PNG and its sprite rectangles.</summary>
     public static byte[] Encode(ReadOnlySpan<byte> png, IEnumerable<(string Name, Rect Rect)> sprites)

@@ -6,7 +6,7 @@ public sealed class AssetBundleTests : IDisposable
     {
         ["Asset"] = typeof(Asset),
         ["Atlas"] = typeof(Atlas),
-        ["AtlasSprite"] = typeof(AtlasSprite),
+        ["Sprite"] = typeof(Sprite),
         ["Texture"] = typeof(Texture),
         ["TextAsset"] = typeof(TextAsset),
     };
@@ -89,8 +89,8 @@ public sealed class AssetBundleTests : IDisposable
     [InlineData("one", "frame", "Asset", "frame")]
     [InlineData("all", "", "Texture", "frame")]
     [InlineData("all", "", "Asset", "frame,icons,labels")]
-    [InlineData("all", "", "AtlasSprite", "")]
-    [InlineData("sub", "icons", "AtlasSprite", "a,b")]
+    [InlineData("all", "", "Sprite", "")]
+    [InlineData("sub", "icons", "Sprite", "a,b")]
     [InlineData("sub", "Icons", "Asset", "icons,a,b")]
     [InlineData("sub", "frame", "Texture", "frame")]
     [InlineData("one", "icons", "Texture", "error:'icons' in the asset bundle 'ui/common' is of type Atlas, not Texture.")]

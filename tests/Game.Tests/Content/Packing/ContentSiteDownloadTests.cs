@@ -1,4 +1,6 @@
+using System.Globalization;
 using Content.Art;
+using Content.MasterData;
 using Engine;
 using Game.Tests.Core;
 using Game.Tests.Delivery;
@@ -38,8 +40,8 @@ public sealed class ContentSiteDownloadTests : IClassFixture<PackedSiteFixture>,
         Assert.Equal(AssetbundleDownloadResult.Complete, first.result);
         Assert.All(_zips, z => Assert.Equal(1, _fx.Server.Hits(z)));
         // An encrypted bundle (decrypted and CRC-checked by the loader) and one with a dependency.
-        Assert.Equal((PlaceholderArt.PortraitWidth, PlaceholderArt.PortraitHeight), Size(Load<Texture>("ui/unitillust/101mat", "101Mat")));
-        Assert.Equal((PlaceholderArt.IconSize, PlaceholderArt.IconSize), Size(Load<Texture>("ui/uniticon/101mat", "101Mat")));
+        Assert.Equal((PlaceholderArt.PortraitWidth, PlaceholderArt.PortraitHeight), Size(Load<Material>("ui/unitillust/101mat", "101Mat").MainTexture!));
+        Assert.Equal((PlaceholderArt.IconSize, PlaceholderArt.IconSize), Size(Load<Material>("ui/uniticon/101mat", "101Mat").MainTexture!));
         Assert.NotNull(_fx.Bundles.GetLoadedAssetbundleInternal("ui/uniticonframe/atlas/uniticonframe", out _));
         Assert.True(Load<AudioClip>("sound/voice/blip", "blip").Length > 0.1f);
 
@@ -54,6 +56,33 @@ public sealed class ContentSiteDownloadTests : IClassFixture<PackedSiteFixture>,
         Assert.Equal((AssetbundleDownloadResult.Complete, false), (second.result, asked));
         Assert.All(_zips, z => Assert.Equal(1, _fx.Server.Hits(z)));
     }
+
+    [Fact]
+    public void TheGamesHandlesShowAFaceAPictureAnItemIconAndABackgroundFromTheSite()
+    {
+        Assert.Equal(AssetbundleDownloadResult.Complete, _fx.Run(_fx.Start()).result);
+        var face = new ManagedMaterial { image = NewImage("face") };
+        var picture = new ManagedMaterial { image = NewImage("picture") };
+        var icon = new ManagedAtlasSprite { image = NewImage("icon") };
+        var background = new ManagedImage { image = NewImage("background") };
+        var iconName = SampleItems.IconOf(ItemId.HealPotion);
+
+        face.LoadAsync(_fx.Screen, UIAssetPath.UnitIconRoot + "101Mat", false);
+        picture.LoadAsync(_fx.Screen, UIAssetPath.HomeTopUnitIllustFolderPath + "101Mat", false);
+        icon.LoadAsync(_fx.Screen, SampleItems.Atlas, iconName, false);
+        background.LoadAsync(_fx.Screen, PathUtility.Get(string.Format(CultureInfo.InvariantCulture, UIAssetPath.BgDirPath, "home_bg")), false);
+        _fx.StepUntil(_fx.Screen.IsLoadingDoneAll, "the handles");
+
+        Assert.All(new[] { face.image!, picture.image!, icon.image!, background.image! }, i => Assert.True(i.Enabled, $"{i.Owner.Name} is hidden"));
+        Assert.Equal((PlaceholderArt.IconSize, PlaceholderArt.IconSize), Size(face.image!.Material!.MainTexture!));
+        Assert.Equal((PlaceholderArt.PortraitWidth, PlaceholderArt.PortraitHeight), Size(picture.image!.Material!.MainTexture!));
+        Assert.Equal(iconName, icon.image!.Sprite!.Name);
+        // The atlas material went onto the same image and draws with the atlas's own picture.
+        Assert.Same(icon.image.Sprite.Texture, icon.image.Material!.MainTexture);
+        Assert.Equal((PlaceholderArt.BackgroundWidth, PlaceholderArt.BackgroundHeight), Size(background.image!.Sprite!.Texture));
+    }
+
+    private Image NewImage(string name) => _fx.World.CreateObject(name).AddComponent<Image>();
 
     private static (int, int) Size(Texture t) => (t.Width, t.Height);
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Content.MasterData;
+using Content.Packing;
 using Engine;
 
 namespace Game.Tests.Content.Packing;
@@ -99,31 +100,53 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     }
 
     [Theory]
-    [InlineData("ui/uniticon/101mat", "101Mat", typeof(Texture))]
-    [InlineData("ui/unitillust/112mat", "112Mat", typeof(Texture))]
-    [InlineData("ui/bg/home_bg", "home_bg", typeof(Texture))]
+    [InlineData("ui/uniticon/101mat", "101Mat", typeof(Material))]
+    [InlineData("ui/unitillust/112mat", "112Mat", typeof(Material))]
+    [InlineData("ui/bg/home_bg", "home_bg", typeof(Sprite))]
     [InlineData("ui/itemicon/atlas/itemicon", "ItemIcon", typeof(Atlas))]
+    [InlineData("ui/itemicon/atlas/itemiconmat", "ItemIconMat", typeof(Material))]
     [InlineData("ui/uniticonframe/atlas/uniticonframe", "UnitIconFrame", typeof(Atlas))]
+    [InlineData("ui/uniticonframe/atlas/uniticonframemat", "UnitIconFrameMat", typeof(Material))]
     [InlineData("sound/bgm/title", "title", typeof(AudioClip))]
     [InlineData("sound/se/decide", "decide", typeof(AudioClip))]
     [InlineData("sound/voice/blip", "blip", typeof(AudioClip))]
-    public void EachAssetDecodesWithTheEngineAtTheNameTheGameAsksFor(string bundle, string asset, Type type)
+    public void EachAssetLoadsWithTheEngineAtTheNameTheGameAsksFor(string bundle, string asset, Type type)
     {
-        var file = UnzipAll().Single(f => f.name == bundle);
-        var reader = new AssetBundleReader(Plain(file), bundle);
-
-        Assert.True(reader.TryGetEntry(asset, out var entry), $"{bundle} has no asset {asset}");
-        var decoded = new AssetCodecs().Decode(reader.GetData(entry), entry.Name);
-
-        Assert.IsType(type, decoded);
-        switch (decoded)
+        var files = UnzipAll();
+        var manifest = new AssetBundleReader(site.Read("assets/Linux"));
+        var dependencies = ((AssetBundleManifest)new AssetCodecs().Decode(manifest.GetData(manifest.Entries[0]), "manifest")).GetAllDependencies(bundle);
+        var host = new HeadlessHost();
+        // Its dependencies first, as the client's bundle manager loads them.
+        AssetBundle? loaded = null;
+        foreach (var name in dependencies.Append(bundle))
         {
-            case Texture t:
-                Assert.Contains(t.Pixels.Where((_, i) => i % 4 == 3), a => a == 255);
-                Assert.True(t.Pixels.Where((_, i) => i % 4 == 0).Distinct().Count() > 8, "a flat picture");
+            var op = host.World.Bundles.LoadFromMemoryAsync(Plain(files.Single(f => f.name == name)));
+            host.StepUntil(() => op.IsDone, 600, name);
+            Assert.True(op.Succeeded, op.Error);
+            loaded = op.Result;
+        }
+
+        var request = loaded!.LoadAssetAsync(asset, type);
+        host.StepUntil(() => request.IsDone, 600, asset);
+
+        Assert.True(request.Succeeded, request.Error);
+        switch (request.Result)
+        {
+            case Material m:
+                Assert.Equal(ImageAssets.Shader, m.Shader.Name);
+                // An atlas's material draws with the very image of the atlas it depends on.
+                if (host.World.Bundles.GetLoaded(bundle[..^3]) is { } atlas)
+                    Assert.Same(atlas.LoadAsset<Atlas>(asset[..^3]).Texture, m.MainTexture);
+                else
+                    AssertPicture(m.MainTexture!);
+                break;
+            case Sprite s:
+                Assert.Equal(new Rect(0, 0, s.Texture.Width, s.Texture.Height), s.Rect);
+                AssertPicture(s.Texture);
                 break;
             case Atlas a:
-                Assert.NotEmpty(a.Sprites);
+                Assert.NotEmpty(loaded.LoadAssetWithSubAssets<Sprite>(asset));
+                Assert.All(a.Sprites, s => Assert.Same(a.Texture, s.Texture));
                 break;
             case AudioClip c:
                 Assert.Equal((1, 22050), (c.Channels, c.SampleRate));
@@ -132,6 +155,12 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
                 Assert.True(Math.Abs((int)c.Samples[0]) < 200 && Math.Abs((int)c.Samples[^1]) < 200);
                 break;
         }
+    }
+
+    private static void AssertPicture(Texture t)
+    {
+        Assert.Contains(t.Pixels.Where((_, i) => i % 4 == 3), a => a == 255);
+        Assert.True(t.Pixels.Where((_, i) => i % 4 == 0).Distinct().Count() > 8, "a flat picture");
     }
 
     [Fact]
