@@ -1,41 +1,41 @@
 namespace Game;
 
-/// <summary>Regenerates act points: one per period of the act-heal preference since the points were last used.</summary>
+/// <summary>Refills act points on the client between server answers: one point per ACT_HEAL_TIME seconds below the maximum.</summary>
 public sealed partial class ActHealTimer : IGameTimer
 {
-    private bool _isActive;
-    private long _remainingTime;
+    private ActTimeCounter? m_ActTimeCounter;
 
-    public bool IsActive() => _isActive;
+    public ActTimeCounter actTimeCounter => m_ActTimeCounter ??= new ActTimeCounter(OnHeal);
 
-    public long GetRemainingTime() => _remainingTime;
+    /// <summary>The preferences and the player's record are there and the points are below the maximum.</summary>
+    public bool IsActive() => HealTimerReadings.TryGetUserData(out var user) && user.act < user.actMax;
 
-    /// <summary>Adds the points of every whole period passed, capped at the maximum, stamped with the end of the last one.</summary>
     public void UpdateTimer()
     {
-        if (!TryReadPoints(out var points) || points.Current >= points.Max || points.PeriodSeconds <= 0)
-        {
-            _isActive = false;
-            _remainingTime = 0;
+        if (!IsActive())
             return;
-        }
-        var count = Count(points, TimeData.NowTimestamp());
-        if (count.Add > 0)
-            AddPoints(count.Add, count.Stamp);
-        _isActive = points.Current + count.Add < points.Max;
-        _remainingTime = _isActive ? count.Remaining : 0;
+        var user = Core.userDataManager.userData;
+        actTimeCounter.Count(user.actUseTime, HealTime);
     }
 
-    /// <summary>Whole periods since the base time: the points they give (capped), the end of the last one, and the seconds to the next.</summary>
-    internal static (int Add, long Stamp, long Remaining) Count(RecoveryPoints points, long now)
+    /// <summary>Seconds until the points are full, after bringing them up to now; 0 when the timer is not active.</summary>
+    public long GetRemainingTime()
     {
-        var elapsed = Math.Max(0, now - points.BaseTimestamp);
-        var periods = elapsed / points.PeriodSeconds;
-        var add = (int)Math.Min(periods, points.Max - points.Current);
-        var stamp = points.BaseTimestamp + (periods * points.PeriodSeconds);
-        return (add, stamp, points.PeriodSeconds - (elapsed % points.PeriodSeconds));
+        if (!IsActive())
+            return 0;
+        UpdateTimer();
+        var user = Core.userDataManager.userData;
+        return this.GetHealRemainingTime(user.actUseTime, HealTime, user.actMax - user.act);
     }
 
-    /// <summary>What a recovery timer reads: the points now, their maximum, the time they were last used (Unix seconds) and the period.</summary>
-    internal readonly record struct RecoveryPoints(int Current, int Max, long BaseTimestamp, int PeriodSeconds);
+    /// <summary>Adds the periods passed, no more than the room left below the maximum.</summary>
+    public void OnHeal(int healNum, long healedTime)
+    {
+        var user = Core.userDataManager.userData;
+        if ((long)user.act + healNum >= user.actMax)
+            healNum = user.actMax - user.act;
+        new ActPointAddCommand(healNum, healedTime).Exec();
+    }
+
+    private static int HealTime => Core.dataManager.GetGamePreferenceValue(PreferenceKey.ACT_HEAL_TIME);
 }

@@ -9,6 +9,6 @@ public interface IGameTimer
     /// <summary>Brings the timer up to the server-synchronised now; cheap enough for every frame.</summary>
     void UpdateTimer();
 
-    /// <summary>Seconds until the next point (or the end), 0 when inactive.</summary>
+    /// <summary>Seconds until the timer's goal (points full, training over); 0 when inactive.</summary>
     long GetRemainingTime();
 }

@@ -71,19 +71,6 @@ public sealed class GameTimeManagerTests : IDisposable
         Assert.Equal(0, _f.Handler.LoginErrors);
     }
 
-    [Theory]
-    [InlineData(3, 10, 1000, 1299, 0, 1000, 1)]
-    [InlineData(3, 10, 1000, 1300, 1, 1300, 300)]
-    [InlineData(3, 10, 1000, 2250, 4, 2200, 250)]
-    [InlineData(8, 10, 1000, 9000, 2, 8800, 100)]
-    [InlineData(3, 10, 1000, 900, 0, 1000, 300)]
-    public void RecoveryCountsWholePeriodsCappedAtTheMaximum(int current, int max, long since, long now, int add, long stamp, long remaining)
-    {
-        var count = ActHealTimer.Count(new ActHealTimer.RecoveryPoints(current, max, since, 300), now);
-
-        Assert.Equal((add, stamp, remaining), count);
-    }
-
     private static long Jst(string text) =>
         TimeData.FromDateTime(DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
 }

@@ -1,0 +1,24 @@
+namespace Game;
+
+/// <summary>Adds battle points within 0 and the battle-point maximum and restarts their regeneration at the healed time.</summary>
+public sealed class BpHealCommand : UserDataManager.ChangeUserDataCommand
+{
+    public BpHealCommand(int _bp, long _healedTime)
+    {
+        bp = _bp;
+        healedTime = _healedTime;
+    }
+
+    public int bp { get; set; }
+
+    public long healedTime { get; set; }
+
+    protected override bool ValidateInternal() => true;
+
+    protected override void ExecInternal()
+    {
+        userData.BpHeal(bp, healedTime);
+    }
+
+    protected override void Notify() => observer.subject.userData.Notify(userData);
+}

@@ -1,0 +1,25 @@
+namespace Game;
+
+/// <summary>Sets the battle points and the time their regeneration counts from, as the server reports them.</summary>
+public sealed class BpOverwriteCommand : UserDataManager.ChangeUserDataCommand
+{
+    public BpOverwriteCommand(int _bp, long _time)
+    {
+        bp = _bp;
+        time = _time;
+    }
+
+    public int bp { get; set; }
+
+    public long time { get; set; }
+
+    protected override bool ValidateInternal() => true;
+
+    protected override void ExecInternal()
+    {
+        userData.bp = bp;
+        userData.bpUseTime = time;
+    }
+
+    protected override void Notify() => observer.subject.userData.Notify(userData);
+}

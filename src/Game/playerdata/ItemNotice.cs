@@ -1,0 +1,8 @@
+namespace Game;
+
+// The item subject's notice: every inventory entry, in the inventory's order.
+internal static class ItemNotice
+{
+    public static void Send(ObserveManager observer, Dictionary<int, ItemUserData> items) =>
+        observer.subject.itemUserDataSubject.Notify([.. items.Values]);
+}
