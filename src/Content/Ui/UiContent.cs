@@ -10,5 +10,6 @@ public static class UiContent
         UiAnimators.AddTo(resources);
         ScreenEffectTemplates.AddTo(resources, registry);
         DialogTemplates.AddTo(resources, registry);
+        TapTemplates.AddTo(resources, registry);
     }
 }

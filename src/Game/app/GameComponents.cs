@@ -38,6 +38,14 @@ public static class GameComponents
         registry.Register<BGMComponent>();
         registry.Register<LoadingGaugeWindow>();
         registry.Register<DebugBattleSetting>();
+        registry.Register<TapEffect>();
+        registry.Register<TapScreenWindow>();
+        registry.Register<CustomInputValidation>();
+        registry.Register<InputFieldTextView>();
+        registry.Register<CustomCanvasScaler>();
+        registry.Register<CustomPanelFitter>();
+        registry.Register<BackKeyObserver>();
+        registry.Register<BackKeyWindow>();
         registry.Register<DebugPartySetting>();
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();

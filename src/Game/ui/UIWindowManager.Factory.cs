@@ -22,6 +22,8 @@ public partial class UIWindowManager
             UIWindowType.SimpleDescriptionWin => new SimpleDescriptionController(parent, place),
             UIWindowType.LogScreen => new LogScreenController(parent, place),
             UIWindowType.LoadingGauge => new LoadingGaugeController(parent, place),
+            UIWindowType.TapScreen => new TapScreenController(parent, place),
+            UIWindowType.TitleMenu => new TitleMenuController(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }
