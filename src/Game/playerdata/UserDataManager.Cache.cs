@@ -30,8 +30,13 @@ public partial class UserDataManager
     public void CreateHardQuestClearMissionCache() =>
         m_CacheHardQuestClearMissionDatas = ClearMissionCache(m_Data.hardQuestClearMissions, Tables.hardQuestDatas, "hardQuestDatas", q => (q.areaId, q.stageId, q.id));
 
-    /// <summary>Maps each gem in a unit's slots to that unit.</summary>
-    public void CreateEquipMagicGemUnitCache() => m_CacheEquipMagicGemUnitDatas = BuildEquipCache(m_Data.units, m_Data.magicGems);
+    /// <summary>Sets up each unit's worn gems and their bonuses, then maps each gem in a unit's slots to that unit.</summary>
+    public void CreateEquipMagicGemUnitCache()
+    {
+        foreach (var unit in m_Data.units.Values)
+            unit.SetupMagicGemEffect();
+        m_CacheEquipMagicGemUnitDatas = BuildEquipCache(m_Data.units, m_Data.magicGems);
+    }
 
     /// <summary>The unit wearing the gem, or none.</summary>
     public IUnitData? GetUnitDataEquipedMagicGem(IMagicGemData _data) =>

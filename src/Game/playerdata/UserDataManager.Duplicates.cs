@@ -12,6 +12,31 @@ public partial class UserDataManager
     public UnitData? DuplicateUnitData(int _id) =>
         m_Data.units.TryGetValue(_id, out var unit) ? CopyHelper.DeepCopyFrom(unit) : null;
 
+    /// <summary>
+    /// A copy for the unit detail screen: its own pawn history and slot records, but the live master
+    /// record and, once set up, the live gem records, so the screen sees the player's gems.
+    /// </summary>
+    public UnitData? DuplicateUnitDataByUnitDetail(int _id)
+    {
+        if (!m_Data.units.TryGetValue(_id, out var _data))
+            return null;
+        var copy = new UnitData
+        {
+            id = _data.id,
+            unitMId = _data.unitMId,
+            level = _data.level,
+            pawnId = _data.pawnId,
+            pawnNum = _data.pawnNum,
+            pawnHistory = [.. _data.pawnHistory.Select(p => new PawnHistory(p.pawnId, p.pawnNum))],
+            magicGemsIds = [.. _data.magicGemsIds.Select(g => new EquipMagicGem(g.magicGemId, g.position))],
+            awakeExp = _data.awakeExp,
+            awakeNum = _data.awakeNum,
+            timestamp = _data.timestamp,
+        };
+        copy.SetupMagicGemEffect();
+        return copy;
+    }
+
     /// <summary>A copy of the party under the key; a missing key is a key-not-found error.</summary>
     public void DuplicatePartyData(int _index, out PartyData _partyData) =>
         _partyData = CopyHelper.DeepCopyFrom(Parties[_index]);

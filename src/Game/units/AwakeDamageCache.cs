@@ -26,4 +26,16 @@ public sealed class AwakeDamageCache
 
     /// <summary>The damage records used at awakening 1, 2, 3 and 4, in that order.</summary>
     public IDamageData?[] array => m_Array;
+
+    /// <summary>
+    /// The record a special move uses at the awakening count: none below 1 (the move keeps its base
+    /// record); a count past the last entry uses the last entry.
+    /// </summary>
+    public IDamageData? GetAwakeDamageData(int _awakeCount)
+    {
+        if (_awakeCount < 1)
+            return null;
+        // Awakening may run past the four rows a master record holds; the strongest row stands for the rest.
+        return m_Array[Math.Min(_awakeCount, m_Array.Length) - 1];
+    }
 }

@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Game;
 
-/// <summary>One owned unit: its kind, level, pawns, pawn history, gem slots and awakening.</summary>
-public sealed class UnitData : IUnitData
+/// <summary>
+/// One owned unit: its kind, level, pawns, pawn history, gem slots and awakening. Every master value
+/// of the kind reads through the unit, and the unit computes its stats and power from them.
+/// </summary>
+public sealed partial class UnitData : UnitDataClientFields, IUnitData
 {
     private int m_Id;
     private int m_UnitMId;
@@ -14,9 +19,65 @@ public sealed class UnitData : IUnitData
     private int m_AwakeNum;
     private long m_Timestamp;
 
+    /// <summary>An empty unit: no slot records and zero gem bonuses.</summary>
+    public UnitData()
+    {
+        m_MagicGemIds = [];
+        derivedMagicGemEffect = new MagicGemDataEntity();
+    }
+
+    /// <summary>A new unit of the kind at the level, leading the kind's default pawn at that pawn's minimum count.</summary>
+    public UnitData(int unitMId, int level, int unitId)
+        : this()
+    {
+        var master = Core.dataManager.GetUnitMData(unitMId);
+        this.unitMId = unitMId;
+        cachedUnitMData = master;
+        m_Level = level;
+        m_Id = unitId;
+        m_PawnId = master.defaultPawnId;
+        m_PawnNum = Core.dataManager.GetPawnMData(m_PawnId).pawnMinNum;
+    }
+
+    /// <summary>A unit with the given pawn kind and count; only the tutorial's battle may build one.</summary>
+    public UnitData(int unitMId, int level, int unitId, int pawnId, int pawnNum)
+        : this()
+    {
+        if (!Core.userDataManager.IsTutorial())
+            throw new InvalidOperationException("チュートリアル以外では使用しないでください");
+        m_Id = unitId;
+        this.unitMId = unitMId;
+        m_Level = level;
+        m_PawnId = pawnId;
+        m_PawnNum = pawnNum;
+    }
+
     public int id { get => m_Id; set => m_Id = value; }
 
-    public int unitMId { get => m_UnitMId; set => m_UnitMId = value; }
+    /// <summary>
+    /// The master id of the kind. A new id drops the cached master record; the record of the new id
+    /// is looked up on the next master read, which raises an argument error for an id without one.
+    /// </summary>
+    public int unitMId
+    {
+        get => m_UnitMId;
+        set
+        {
+            if (value == m_UnitMId)
+                return;
+            // Looked up on first read rather than here: the local server builds these records on its
+            // own thread, where the client's master tables are not its to read.
+            m_UnitMId = value;
+            cachedUnitMData = null;
+        }
+    }
+
+    /// <summary>The master record of the kind, looked up once and cached; a preview may set one directly.</summary>
+    public IUnitMData unitMData
+    {
+        get => cachedUnitMData ??= FindUnitMData(m_UnitMId);
+        set => cachedUnitMData = value;
+    }
 
     public int level { get => m_Level; set => m_Level = value; }
 
@@ -28,54 +89,13 @@ public sealed class UnitData : IUnitData
 
     public int awakeNum { get => m_AwakeNum; set => m_AwakeNum = value; }
 
+    /// <summary>When the unit was obtained; a sort key only.</summary>
     public long timestamp { get => m_Timestamp; set => m_Timestamp = value; }
 
-    public UnitData()
+    private static IUnitMData FindUnitMData(int unitMId)
     {
-        m_MagicGemIds = [];
-    }
-
-    /// <summary>
-    /// Every pawn kind the unit has led; a unit without history first records its current pawn. The
-    /// list is new, its entries are the unit's own.
-    /// </summary>
-    public List<PawnHistory> pawnHistory
-    {
-        get
-        {
-            m_PawnHistory ??= [new PawnHistory(m_PawnId, m_PawnNum)];
-            return [.. m_PawnHistory];
-        }
-        set => m_PawnHistory = [.. value];
-    }
-
-    /// <summary>The gem slot records; an absent array becomes empty on first read.</summary>
-    public EquipMagicGem[] magicGemsIds
-    {
-        get => m_MagicGemIds ??= [];
-        set => m_MagicGemIds = value;
-    }
-
-    public bool ExistsPawnHistory(int pawnId) => GetPawnHistory(pawnId) != null;
-
-    public IPawnHistory? GetPawnHistory(int pawnId)
-    {
-        foreach (var entry in pawnHistory)
-        {
-            if (entry.pawnId == pawnId)
-                return entry;
-        }
-        return null;
-    }
-
-    /// <summary>True when some slot record holds that owned-gem id.</summary>
-    public bool IsEquipMagicGem(int id)
-    {
-        foreach (var slot in magicGemsIds)
-        {
-            if (slot.magicGemId == id)
-                return true;
-        }
-        return false;
+        if (Core.dataManager.unitMDatas is { } table && table.TryGetValue(unitMId, out var record))
+            return record;
+        throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "ユニットID{0} がない!", unitMId));
     }
 }

@@ -66,4 +66,23 @@ public sealed class UserDataManagerCopyTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => _f.Manager.DuplicatePartyData(2, out _));
         Assert.Throws<InvalidOperationException>(() => _f.Manager.DuplicatePartyData(new PartyData { id = 2 }));
     }
+
+    [Fact]
+    public void TheUnitDetailCopyOwnsItsHistoryAndSlotsAndLeavesTheLiveUnitAlone()
+    {
+        var live = new UnitData { id = 10, unitMId = 101, level = 7, pawnId = 2, pawnNum = 3, awakeExp = 40, awakeNum = 1, timestamp = 99 };
+        live.pawnHistory = [new PawnHistory(1, 2), new PawnHistory(2, 3)];
+        _f.Entity.units[10] = live;
+
+        var copy = _f.Manager.DuplicateUnitDataByUnitDetail(10)!;
+        copy.level = 8;
+        copy.pawnHistory[0].pawnNum = 9;
+
+        Assert.Equal((10, 101, 2, 3, 40, 1, 99L), (copy.id, copy.unitMId, copy.pawnId, copy.pawnNum, copy.awakeExp, copy.awakeNum, copy.timestamp));
+        Assert.Equal([(1, 2), (2, 3)], live.pawnHistory.Select(p => (p.pawnId, p.pawnNum)));
+        Assert.Equal(7, live.level);
+        Assert.Empty(copy.magicGemsIds);
+        Assert.Equal([null, null, null, null], copy.GetEquipMagicGemList());
+        Assert.Null(_f.Manager.DuplicateUnitDataByUnitDetail(11));
+    }
 }

@@ -1,0 +1,88 @@
+namespace Game;
+
+/// <summary>The numbers a unit view shows: of an owned unit, of a kind's master record, or the gem bonuses added to each stat.</summary>
+public sealed class UnitParam
+{
+    public int level;
+    public int maxLevel;
+    public int power;
+    public int hp;
+    public int atk;
+    public int def;
+    public int spd;
+    public int ctr;
+    public int ctd;
+    public int awakeNum;
+    public string passiveName = "";
+    public int rare;
+    public int maxRare;
+
+    /// <summary>All zero, no passive name.</summary>
+    public UnitParam()
+    {
+    }
+
+    /// <summary>The unit at its level: its own stats (no gem or pawn part) and its total power.</summary>
+    public UnitParam(IUnitData _unitData)
+    {
+        level = _unitData.level;
+        maxLevel = _unitData.GetCurrentMaxLv();
+        power = _unitData.CalcTotalPower();
+        hp = _unitData.CalcHp();
+        atk = _unitData.CalcAtk();
+        def = _unitData.CalcDef();
+        spd = _unitData.CalcMotionSpd();
+        ctr = _unitData.critical;
+        ctd = _unitData.criticalDamage;
+        awakeNum = _unitData.awakeNum;
+        rare = _unitData.rare;
+        maxRare = _unitData.maxRare;
+        passiveName = PassiveNameOf(_unitData.passiveSkillType);
+    }
+
+    /// <summary>The unit's gem bonuses, each cut toward zero; everything else 0.</summary>
+    public UnitParam(MagicGemDataEntity _entity)
+    {
+        var bonus = _entity.unit;
+        hp = (int)bonus.hp;
+        atk = (int)bonus.atk;
+        def = (int)bonus.def;
+        spd = (int)bonus.spd;
+        ctr = (int)bonus.critical;
+        ctd = (int)bonus.criticalDamage;
+    }
+
+    /// <summary>
+    /// A kind not necessarily owned, at level 1 or at its limit level; it shows full awakening and no
+    /// power either way.
+    /// </summary>
+    public UnitParam(IUnitMData _unitMData, bool _isMaxLevel)
+    {
+        if (_isMaxLevel)
+        {
+            level = maxLevel = _unitMData.limitLv;
+            hp = _unitMData.limitHp;
+            atk = _unitMData.limitAtk;
+            def = _unitMData.limitDef;
+            spd = _unitMData.limitMotionSpd;
+        }
+        else
+        {
+            level = 1;
+            maxLevel = _unitMData.maxLv;
+            hp = _unitMData.defaultHp;
+            atk = _unitMData.defaultAtk;
+            def = _unitMData.defaultDef;
+            spd = _unitMData.defaultMotionSpd;
+        }
+        ctr = _unitMData.critical;
+        ctd = _unitMData.criticalDamage;
+        rare = _unitMData.rare;
+        maxRare = _unitMData.maxRare;
+        passiveName = PassiveNameOf(_unitMData.passiveSkillType);
+        awakeNum = Core.dataManager.GetGamePreferenceValue(PreferenceKey.UNIT_MAX_AWAKE);
+    }
+
+    // A kind whose passive record is missing shows no passive name.
+    private static string PassiveNameOf(PassiveSkillType type) => UnitDataExtention.GetPassiveSkillData(type)?.passiveSkillName ?? "";
+}
