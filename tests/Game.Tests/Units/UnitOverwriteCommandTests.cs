@@ -19,7 +19,7 @@ public sealed class UnitOverwriteCommandTests : IDisposable, IUnitDataObserver
 
     public void Dispose() => _units.Dispose();
 
-    public void Notify(IUnitData _unitData, UnitDataAction _action) => _notices.Add((_unitData, _action));
+    void IUnitDataObserver.Notify(IUnitData _unitData, UnitDataAction _action) => _notices.Add((_unitData, _action));
 
     [Fact]
     public void AnEvolvedRecordGivesTheOwnedUnitTheNewKindsValuesAndItsGemsButKeepsItsTimestamp()

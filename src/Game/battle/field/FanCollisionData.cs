@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>A fan hit area: a circle cut to its opening angle, in its component's space.</summary>
+public class FanCollisionData
+{
+    [TemplateField]
+    private Vector3 m_Center;
+
+    [TemplateField]
+    private float m_Radious = 0.5f;
+
+    [TemplateField]
+    private float m_Angle = 90f;
+
+    [TemplateField]
+    private float m_Height = 0.2f;
+
+    [TemplateField]
+    private Color m_Color = Color.Red;
+
+    public Vector3 center
+    {
+        get => m_Center;
+        set => m_Center = value;
+    }
+
+    public float radious
+    {
+        get => m_Radious;
+        set => m_Radious = value;
+    }
+
+    /// <summary>The full opening in degrees.</summary>
+    public float angle
+    {
+        get => m_Angle;
+        set => m_Angle = value;
+    }
+
+    public float height => m_Height;
+
+    public Color color => m_Color;
+
+    /// <summary>The square around the fan's circle on the ground.</summary>
+    public Rect GetRect() => new(m_Center.X - m_Radious, m_Center.Z - m_Radious, 2f * m_Radious, 2f * m_Radious);
+
+    public Circle GetCircle() => new(m_Center.X, m_Center.Z, m_Radious);
+}
