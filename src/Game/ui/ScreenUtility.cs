@@ -7,9 +7,9 @@ public static partial class ScreenUtility
 {
     private static ScreenInfo? s_screen;
 
-    public static int width { get; private set; }
+    public static int width { get; set; }
 
-    public static int height { get; private set; }
+    public static int height { get; set; }
 
     public static void Initialize(ScreenInfo screen)
     {
