@@ -61,6 +61,11 @@ public static class GameComponents
         registry.Register<ItemControllerLimited>();
         registry.Register<ScrollNodeEngine>();
         registry.Register<InfiniteContentItem>();
+        registry.Register<Stage>();
+        registry.Register<StageLayer>();
+        registry.Register<StageSprite>();
+        registry.Register<StageCamera>();
+        registry.Register<StageNodeText>();
         registry.Register<DebugPartySetting>();
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();

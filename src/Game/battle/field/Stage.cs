@@ -1,0 +1,68 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The battle backdrop: layers stacked in depth that scroll against the stage camera.</summary>
+public class Stage : RootBehaviour
+{
+    [TemplateField]
+    private float m_Width;
+
+    [TemplateField]
+    private StageCamera? m_Camera;
+
+    private readonly List<StageLayer> m_LayerList = new();
+
+    public float width => m_Width;
+
+    /// <summary>The stage camera; looked up in the scene on first read when the scene does not set it.</summary>
+    public StageCamera? stageCamera => m_Camera ??= FindSceneCamera();
+
+    public List<StageLayer> layerList => m_LayerList;
+
+    /// <summary>Sets the scene settings before the stage wakes.</summary>
+    internal void SetSettings(float _width, StageCamera? _camera)
+    {
+        m_Width = _width;
+        m_Camera = _camera;
+    }
+
+    /// <summary>The first layer on which the characters stand, or none.</summary>
+    public StageLayer? GetCharacterLayer()
+    {
+        foreach (var layer in m_LayerList)
+        {
+            if (layer.unitLayer)
+                return layer;
+        }
+        return null;
+    }
+
+    protected override void OnEngineCreated()
+    {
+        base.OnEngineCreated();
+        m_LayerList.Clear();
+        // Pre-order over the hierarchy: parent before children, siblings in order.
+        m_LayerList.AddRange(Owner.GetComponentsInChildren<StageLayer>(includeInactive: true));
+    }
+
+    protected override void OnEngineLateUpdate()
+    {
+        foreach (var layer in m_LayerList)
+            layer.OnUpdate();
+        base.OnEngineLateUpdate();
+    }
+
+    private StageCamera? FindSceneCamera()
+    {
+        if (Owner == null)
+            return null;
+        foreach (var root in Owner.Scene.Roots)
+        {
+            var found = root.GetComponentInChildren<StageCamera>(includeInactive: true);
+            if (found != null)
+                return found;
+        }
+        return null;
+    }
+}
