@@ -1,0 +1,76 @@
+namespace Game;
+
+/// <summary>Turns the sandbox unit into the next form of its line for mana and materials; the new form starts at level 1.</summary>
+public sealed class EvoCommand : UserDataManager.ChangeUserDataCommand
+{
+    public EvoCommand(UnitDetailDispData _target)
+    {
+        ArgumentNullException.ThrowIfNull(_target);
+        target = _target;
+    }
+
+    /// <summary>The sandbox the command works on.</summary>
+    public UnitDetailDispData target { get; }
+
+    /// <summary>The mana the evolution costs; the largest int when the kind has no cost row.</summary>
+    public int GetNextExp() => CostRow() is { } row ? row.exp : int.MaxValue;
+
+    public bool IsEnoughPowerUpPoint() => target.manaPoint >= GetNextExp();
+
+    /// <summary>
+    /// The material cost in the row's order, pairs without a positive count left out; with
+    /// <paramref name="add"/> an item named twice is one entry of the summed count. None without a cost row.
+    /// </summary>
+    public List<ItemConsumeData>? GetConsumeItemList(bool add)
+    {
+        if (CostRow() is not { } row)
+            return null;
+        var list = new List<ItemConsumeData>();
+        (int Id, int Num)[] pairs = [(row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4)];
+        foreach (var (itemId, num) in pairs)
+        {
+            if (num <= 0)
+                continue;
+            var same = add ? list.Find(c => (int)c.id == itemId) : null;
+            if (same != null)
+                same.useNum += num;
+            else
+                list.Add(new ItemConsumeData { id = (ItemId)itemId, useNum = num });
+        }
+        return list;
+    }
+
+    protected override bool ValidateInternal()
+    {
+        var unit = target.unitData;
+        if (unit.GetEvoUnitData() == null || CostRow() == null)
+            return false;
+        // The cap without awakening: awakening plays no part in when a unit may evolve.
+        if (unit.level < unit.maxLv || !IsEnoughPowerUpPoint())
+            return false;
+        foreach (var cost in GetConsumeItemList(true)!)
+        {
+            if (Held(cost) is not { } held || held.amount < cost.useNum)
+                return false;
+        }
+        return true;
+    }
+
+    protected override void ExecInternal()
+    {
+        var evo = target.unitData.GetEvoUnitData()!;
+        target.manaPoint -= GetNextExp();
+        foreach (var cost in GetConsumeItemList(true)!)
+            Held(cost)!.amount -= cost.useNum;
+        target.unitData.unitMId = evo.unitId;
+        target.unitData.unitMData = evo;
+        target.unitData.level = 1;
+    }
+
+    protected override void Notify() => observer.subject.unitData.Notify(target.unitData, UnitDataAction.Evo);
+
+    private IEvoExpData? CostRow() =>
+        dataManager.evoExpDatas is { } table && table.TryGetValue(target.unitData.unitId, out var row) ? row : null;
+
+    private ItemUserData? Held(ItemConsumeData cost) => target.evoItemList.Find(i => i.id == (int)cost.id);
+}

@@ -1,0 +1,67 @@
+namespace Game;
+
+/// <summary>
+/// The unit-detail screen's sandbox: a copy of one owned unit with copies of the mana and items its
+/// growth uses, so growth can be checked and previewed before the server confirms it.
+/// </summary>
+public partial class UnitDetailDispData
+{
+    /// <summary>The copy of the shown unit.</summary>
+    public UnitData unitData { get; set; } = new();
+
+    /// <summary>The player's mana as the sandbox sees it.</summary>
+    public int manaPoint { get; set; }
+
+    /// <summary>The copy of the player's rebirth seals.</summary>
+    public ItemUserData awakeItem { get; set; } = new((int)ItemId.RebirthSeal, 0);
+
+    /// <summary>The copy of the player's draft items.</summary>
+    public ItemUserData draftItem { get; set; } = new((int)ItemId.Draft, 0);
+
+    /// <summary>Copies of the unit kind's evolution materials, one per item id.</summary>
+    public List<ItemUserData> evoItemList { get; set; } = [];
+
+    /// <summary>Copies of the class-change items of the unit's pawn tree, one per item id.</summary>
+    public List<ItemUserData> ccItemList { get; set; } = [];
+
+    /// <summary>Fills the sandbox from the player's state for the owned unit <paramref name="id"/>; an error when the player has no such unit.</summary>
+    public void SetupData(int id)
+    {
+        var users = Core.userDataManager;
+        unitData = users.DuplicateUnitDataByUnitDetail(id)
+            ?? throw new KeyNotFoundException($"The player owns no unit {id} to show.");
+        manaPoint = users.userData.manaPoint;
+        awakeItem = Duplicate((int)ItemId.RebirthSeal);
+        draftItem = Duplicate((int)ItemId.Draft);
+
+        evoItemList = [];
+        if (Core.dataManager.evoExpDatas is { } evo && evo.TryGetValue(unitData.unitId, out var row))
+        {
+            (int Id, int Num)[] pairs = [(row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4)];
+            foreach (var (itemId, num) in pairs)
+            {
+                if (num > 0)
+                    AddOnce(evoItemList, itemId);
+            }
+        }
+
+        ccItemList = [];
+        if (Core.dataManager.pawnPathDatas is { } paths)
+        {
+            foreach (var edge in paths.Values.OrderBy(p => p.id))
+            {
+                if (edge.baseUnitId == unitData.baseUnitId)
+                    AddOnce(ccItemList, edge.itemId);
+            }
+        }
+    }
+
+    private static void AddOnce(List<ItemUserData> list, int itemId)
+    {
+        if (!list.Exists(i => i.id == itemId))
+            list.Add(Duplicate(itemId));
+    }
+
+    private static ItemUserData Duplicate(int itemId) =>
+        Core.userDataManager.DuplicateItemData(itemId) ?? new ItemUserData(itemId, 0);
+}
