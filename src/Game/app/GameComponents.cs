@@ -66,6 +66,8 @@ public static class GameComponents
         registry.Register<StageSprite>();
         registry.Register<StageCamera>();
         registry.Register<StageNodeText>();
+        registry.Register<FlickPanel>();
+        registry.Register<FlickMenuBaseController>();
         registry.Register<DebugPartySetting>();
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();
