@@ -68,6 +68,18 @@ public static class GameComponents
         registry.Register<StageNodeText>();
         registry.Register<FlickPanel>();
         registry.Register<FlickMenuBaseController>();
+        registry.Register<TabButton>();
+        registry.Register<TabController>();
+        registry.Register<ToggleEx>();
+        registry.Register<SearchToggleGroup>();
+        registry.Register<SlideTabWindow>();
+        registry.Register<SlideTabItem>();
+        registry.Register<SlideTabItemMain>();
+        registry.Register<FilterWindow>();
+        registry.Register<ActGaugeView>();
+        registry.Register<AccodionPanel>();
+        registry.Register<AccodionPanelItem>();
+        registry.Register<AccodionPanelSubItem>();
         registry.Register<DebugPartySetting>();
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();

@@ -24,6 +24,7 @@ public partial class UIWindowManager
             UIWindowType.LoadingGauge => new LoadingGaugeController(parent, place),
             UIWindowType.TapScreen => new TapScreenController(parent, place),
             UIWindowType.TitleMenu => new TitleMenuController(parent, place),
+            UIWindowType.Filter => new FilterController(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

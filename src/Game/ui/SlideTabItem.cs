@@ -1,0 +1,15 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A sub-entry of a sliding tab header.</summary>
+public class SlideTabItem : Component
+{
+    public Label? m_Text;
+
+    public void Setup(string text)
+    {
+        if (m_Text != null)
+            m_Text.Text = text;
+    }
+}
