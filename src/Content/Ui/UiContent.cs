@@ -11,5 +11,6 @@ public static class UiContent
         ScreenEffectTemplates.AddTo(resources, registry);
         DialogTemplates.AddTo(resources, registry);
         TapTemplates.AddTo(resources, registry);
+        ItemTemplates.AddTo(resources, registry);
     }
 }

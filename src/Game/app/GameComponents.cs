@@ -80,6 +80,14 @@ public static class GameComponents
         registry.Register<AccodionPanel>();
         registry.Register<AccodionPanelItem>();
         registry.Register<AccodionPanelSubItem>();
+        registry.Register<ItemIcon>();
+        registry.Register<ItemViewData>();
+        registry.Register<ItemUseDialogWindow>();
+        registry.Register<ItemUseCounterWindow>();
+        registry.Register<ItemDetailWindow>();
+        registry.Register<ItemListWindow>();
+        registry.Register<ItemScrollListWindow>();
+        registry.Register<ItemScrollListItem>();
         registry.Register<DebugPartySetting>();
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();

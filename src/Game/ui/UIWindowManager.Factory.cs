@@ -25,6 +25,10 @@ public partial class UIWindowManager
             UIWindowType.TapScreen => new TapScreenController(parent, place),
             UIWindowType.TitleMenu => new TitleMenuController(parent, place),
             UIWindowType.Filter => new FilterController(parent, place),
+            UIWindowType.ItemUseDialog => new ItemUseDialogController(parent, place),
+            UIWindowType.ItemUseCounter => new ItemUseCounterController(parent, place),
+            UIWindowType.ItemDetail => new ItemDetailController(parent, place),
+            UIWindowType.ItemList => new ItemListController(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The item icon and the item windows: the use dialog, the use counter, the item detail (and the item list's).</summary>
+public static class ItemTemplates
+{
+    private static readonly Color IconFrame = new(0.3f, 0.25f, 0.2f);
+    private static readonly Color NumInk = Color.White;
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.ItemIconPrefab, () => Icon(registry));
+        resources.AddTemplate(UIAssetPath.DialogWindowItemUse, () => UseDialog(registry));
+        resources.AddTemplate(UIAssetPath.ItemUseCounter, () => UseCounter(registry));
+        resources.AddTemplate(UIAssetPath.ItemDetailWindow, () => Detail(registry));
+        ItemListTemplates.AddTo(resources, registry);
+    }
+
+    /// <summary>An item icon on its own, placed into other windows; a tap opens the item detail.</summary>
+    public static TemplateDocument Icon(ComponentRegistry registry) =>
+        IconPart(Template.Create("item_icon", registry).With<UiRect>(UiLook.Centered(128f, 128f)), "", detailOnPress: true).Build();
+
+    /// <summary>The question, the item's sprite (a tap opens its detail), use and cancel.</summary>
+    public static TemplateDocument UseDialog(ComponentRegistry registry)
+    {
+        var root = WindowRoot<ItemUseDialogWindow>("item_use_dialog_win", registry, r => r
+            .ToComponent(x => x.m_MainText, "window/main_text")
+            .ToComponent(x => x.m_UseButton, "window/use_button")
+            .ToComponent(x => x.m_UseButtonText, "window/use_button/label")
+            .ToComponent(x => x.m_CancelButton, "window/cancel_button")
+            .ToComponent(x => x.m_ItemImage, "window/item")
+            .ToComponent(x => x.m_ItemButton, "window/item"));
+        root.Child("window", w =>
+        {
+            Panel(w, 720f, 440f);
+            w.Child("item", i => i.With<UiRect>(UiLook.Centered(120f, 120f, 0f, 130f)).With<Image>(im => im.PreserveAspect = true).With<ButtonEx>());
+            w.Child("main_text", t => t.With<UiRect>(UiLook.Centered(640f, 150f, 0f, -20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+            w.Child("use_button", b => Button(b, "", UiLook.Decide, 150f, -156f));
+            w.Child("cancel_button", b => Button(b, "キャンセル", UiLook.Cancel, -150f, -156f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The item's icon and name, the count with plus and minus, the limit note, use and close.</summary>
+    public static TemplateDocument UseCounter(ComponentRegistry registry)
+    {
+        var root = WindowRoot<ItemUseCounterWindow>("item_use_counter_win", registry, r => r
+            .ToComponent(x => x.m_ItemIcon, "window/icon")
+            .ToComponent(x => x.m_ItemNameText, "window/name")
+            .ToComponent(x => x.m_UseNumText, "window/count")
+            .ToObject(x => x.m_UseLimitTextObject, "window/limit")
+            .ToComponent(x => x.m_PlusButton, "window/plus_button")
+            .ToComponent(x => x.m_MinusButton, "window/minus_button")
+            .ToComponent(x => x.m_UseButton, "window/use_button")
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            Panel(w, 720f, 480f);
+            w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -220f, 120f)), "window/icon", detailOnPress: false));
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 80f, 150f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.Child("minus_button", b => Button(b, "－", UiLook.Cancel, -150f, 10f, 88f, 72f));
+            w.Child("count", t => t.With<UiRect>(UiLook.Centered(160f, 72f, 0f, 10f)).With<Label>(UiLook.Text("0", 40f, UiLook.Ink)));
+            w.Child("plus_button", b => Button(b, "＋", UiLook.Decide, 150f, 10f, 88f, 72f));
+            w.Child("limit", t => t.Inactive().With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("これ以上使用できません", 22f, UiLook.Decide)));
+            w.Child("use_button", b => Button(b, "使用する", UiLook.Decide, 150f, -170f));
+            w.Child("close_button", b => Button(b, "閉じる", UiLook.Cancel, -150f, -170f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The item's icon, name and description over the blurred screen, with a close button.</summary>
+    public static TemplateDocument Detail(ComponentRegistry registry)
+    {
+        var root = WindowRoot<ItemDetailWindow>("item_detail_win", registry, r => r
+            .ToComponent(x => x.m_ItemIcon, "window/icon")
+            .ToComponent(x => x.m_ItemName, "window/name")
+            .ToComponent(x => x.m_ItemDescription, "window/description")
+            .ToComponent(x => x.m_WindowAnimController, "")
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            Panel(w, 720f, 420f);
+            w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 90f)), "window/icon", detailOnPress: false));
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 130f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 150f, 90f, 20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("close_button", b => Button(b, "閉じる", UiLook.Cancel, 0f, -150f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The parts of an item icon on the object at <paramref name="path"/> (from the document root).</summary>
+    internal static TSelf IconPart<TSelf>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress) where TSelf : ObjectBuilderBase<TSelf>
+    {
+        var at = path.Length == 0 ? "" : path + "/";
+        return o
+            .With<Image>(i => i.Color = IconFrame)
+            .With<ButtonEx>()
+            .With<ItemViewData>(refs: r => r
+                .ToComponent(x => x.m_ItemIconImage, at + "icon")
+                .ToComponent(x => x.m_ItemMaterialImage, at + "material")
+                .ToComponent(x => x.m_ItemIcon2Image, at + "icon2")
+                .ToComponent(x => x.m_ItemName, at + "name")
+                .ToComponent(x => x.m_ItemNum, at + "num"))
+            .With<ItemIcon>(i => i.m_DisplayDetailOnPress = detailOnPress, r => r
+                .ToComponent(x => x.m_DispData, path)
+                .ToComponent(x => x.m_Button, path))
+            .Child("icon", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
+            .Child("material", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>())
+            .Child("icon2", c => c.Inactive().With<UiRect>(UiLook.Centered(48f, 48f, 40f, 40f)).With<Image>(i => i.PreserveAspect = true))
+            .Child("name", c => c.With<UiRect>(UiLook.Centered(160f, 32f, 0f, -84f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)))
+            .Child("num", c => c.With<UiRect>(UiLook.Centered(120f, 32f, 8f, -44f)).With<Label>(UiLook.Text("", 22f, NumInk, BoxAlignment.MiddleRight)));
+    }
+
+    internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
+        where T : UIWindow => Template.Create(name, registry)
+        .AsCanvasRoot()
+        .With<UiGroup>()
+        .With<UIGroupAlpha>()
+        .With<Animator>()
+        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+        .With<WindowAnimController>()
+        .With<T>(refs: r =>
+        {
+            r.ToObject(x => x.m_BackBgObject, "back_bg").ToComponent(x => x.m_UIGauss, "gauss");
+            refs(r);
+        })
+        .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
+        .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+
+    internal static void Panel(ObjectBuilder w, float width, float height) => w
+        .With<UiRect>(UiLook.Centered(width, height))
+        .With<Image>(i => i.Color = UiLook.PanelEdge)
+        .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+
+    internal static void Button(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
+        .With<UiRect>(UiLook.Centered(width, height, x, y))
+        .With<Image>(i => i.Color = color)
+        .With<ButtonEx>()
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 28f, UiLook.ButtonInk)));
+}
