@@ -20,6 +20,8 @@ public enum BuffCondition
 /// <summary>Member names of <see cref="BuffCondition"/>, exactly as written.</summary>
 public static class BuffConditionExtention
 {
+    public const int BuffConditionNum = 12;
+
     private static readonly EnumNameTable<BuffCondition> m_Dict = EnumNameTable<BuffCondition>.FromMembers();
 
     public static string GetName(BuffCondition value) => m_Dict.GetName(value);

@@ -36,6 +36,8 @@ public enum BuffEffect
 /// <summary>Member names of <see cref="BuffEffect"/>, exactly as written.</summary>
 public static class BuffEffectExtention
 {
+    public const int BuffEffectNum = 28;
+
     private static readonly EnumNameTable<BuffEffect> m_Dict = EnumNameTable<BuffEffect>.FromMembers();
 
     public static string GetName(BuffEffect value) => m_Dict.GetName(value);

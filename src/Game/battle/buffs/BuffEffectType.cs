@@ -110,6 +110,8 @@ public enum BuffEffectType
 /// <summary>Member names of <see cref="BuffEffectType"/>, exactly as written.</summary>
 public static class BuffEffectTypeExtention
 {
+    public const int BuffEffectTypeNum = 371;
+
     private static readonly EnumNameTable<BuffEffectType> m_Dict = EnumNameTable<BuffEffectType>.FromMembers();
 
     public static string GetName(BuffEffectType value) => m_Dict.GetName(value);

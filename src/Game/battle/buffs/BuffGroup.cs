@@ -14,6 +14,8 @@ public enum BuffGroup
 /// <summary>Member names of <see cref="BuffGroup"/>, exactly as written.</summary>
 public static class BuffGroupExtention
 {
+    public const int BuffGroupNum = 6;
+
     private static readonly EnumNameTable<BuffGroup> m_Dict = EnumNameTable<BuffGroup>.FromMembers();
 
     public static string GetName(BuffGroup value) => m_Dict.GetName(value);

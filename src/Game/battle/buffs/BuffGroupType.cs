@@ -22,6 +22,8 @@ public enum BuffGroupType
 /// <summary>Member names of <see cref="BuffGroupType"/>, exactly as written.</summary>
 public static class BuffGroupTypeExtention
 {
+    public const int BuffGroupTypeNum = 14;
+
     private static readonly EnumNameTable<BuffGroupType> m_Dict = EnumNameTable<BuffGroupType>.FromMembers();
 
     public static string GetName(BuffGroupType value) => m_Dict.GetName(value);

@@ -12,6 +12,8 @@ public enum BuffOverwriteBan
 /// <summary>Member names of <see cref="BuffOverwriteBan"/>, exactly as written.</summary>
 public static class BuffOverwriteBanExtention
 {
+    public const int BuffOverwriteBanNum = 4;
+
     private static readonly EnumNameTable<BuffOverwriteBan> m_Dict = EnumNameTable<BuffOverwriteBan>.FromMembers();
 
     public static string GetName(BuffOverwriteBan value) => m_Dict.GetName(value);

@@ -56,6 +56,8 @@ public enum BuffType
 /// <summary>Member names of <see cref="BuffType"/>, exactly as written.</summary>
 public static class BuffTypeExtention
 {
+    public const int BuffTypeNum = 48;
+
     private static readonly EnumNameTable<BuffType> m_Dict = EnumNameTable<BuffType>.FromMembers();
 
     public static string GetName(BuffType value) => m_Dict.GetName(value);

@@ -13,6 +13,8 @@ public enum DamageBoxType
 /// <summary>Member names of <see cref="DamageBoxType"/>, exactly as written.</summary>
 public static class DamageBoxTypeExtention
 {
+    public const int DamageBoxTypeNum = 5;
+
     private static readonly EnumNameTable<DamageBoxType> m_Dict = EnumNameTable<DamageBoxType>.FromMembers();
 
     public static string GetName(DamageBoxType value) => m_Dict.GetName(value);

@@ -12,6 +12,8 @@ public enum DamageCalc
 /// <summary>Member names of <see cref="DamageCalc"/>, exactly as written.</summary>
 public static class DamageCalcExtention
 {
+    public const int DamageCalcNum = 4;
+
     private static readonly EnumNameTable<DamageCalc> m_Dict = EnumNameTable<DamageCalc>.FromMembers();
 
     public static string GetName(DamageCalc value) => m_Dict.GetName(value);

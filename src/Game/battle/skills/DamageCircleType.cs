@@ -15,6 +15,8 @@ public enum DamageCircleType
 /// <summary>Member names of <see cref="DamageCircleType"/>, exactly as written.</summary>
 public static class DamageCircleTypeExtention
 {
+    public const int DamageCircleTypeNum = 7;
+
     private static readonly EnumNameTable<DamageCircleType> m_Dict = EnumNameTable<DamageCircleType>.FromMembers();
 
     public static string GetName(DamageCircleType value) => m_Dict.GetName(value);

@@ -12,6 +12,8 @@ public enum DamageTargetType
 /// <summary>Member names of <see cref="DamageTargetType"/>, exactly as written.</summary>
 public static class DamageTargetTypeExtention
 {
+    public const int DamageTargetTypeNum = 4;
+
     private static readonly EnumNameTable<DamageTargetType> m_Dict = EnumNameTable<DamageTargetType>.FromMembers();
 
     public static string GetName(DamageTargetType value) => m_Dict.GetName(value);

@@ -40,6 +40,8 @@ public enum DamageType
 /// <summary>Member names of <see cref="DamageType"/>, exactly as written.</summary>
 public static class DamageTypeExtention
 {
+    public const int DamageTypeNum = 1284;
+
     private static readonly EnumNameTable<DamageType> m_Dict = EnumNameTable<DamageType>.FromMembers();
 
     public static string GetName(DamageType value) => m_Dict.GetName(value);

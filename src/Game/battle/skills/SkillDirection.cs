@@ -10,6 +10,8 @@ public enum SkillDirection
 /// <summary>Member names of <see cref="SkillDirection"/>, exactly as written.</summary>
 public static class SkillDirectionExtention
 {
+    public const int SkillDirectionNum = 2;
+
     private static readonly EnumNameTable<SkillDirection> m_Dict = EnumNameTable<SkillDirection>.FromMembers();
 
     public static string GetName(SkillDirection value) => m_Dict.GetName(value);

@@ -11,6 +11,8 @@ public enum SkillMove
 /// <summary>Member names of <see cref="SkillMove"/>, exactly as written.</summary>
 public static class SkillMoveExtention
 {
+    public const int SkillMoveNum = 3;
+
     private static readonly EnumNameTable<SkillMove> m_Dict = EnumNameTable<SkillMove>.FromMembers();
 
     public static string GetName(SkillMove value) => m_Dict.GetName(value);

@@ -10,6 +10,8 @@ public enum SkillPos
 /// <summary>Member names of <see cref="SkillPos"/>, exactly as written.</summary>
 public static class SkillPosExtention
 {
+    public const int SkillPosNum = 2;
+
     private static readonly EnumNameTable<SkillPos> m_Dict = EnumNameTable<SkillPos>.FromMembers();
 
     public static string GetName(SkillPos value) => m_Dict.GetName(value);

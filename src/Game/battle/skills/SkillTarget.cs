@@ -21,6 +21,8 @@ public enum SkillTarget
 /// <summary>Member names of <see cref="SkillTarget"/>, exactly as written.</summary>
 public static class SkillTargetExtention
 {
+    public const int SkillTargetNum = 13;
+
     private static readonly EnumNameTable<SkillTarget> m_Dict = EnumNameTable<SkillTarget>.FromMembers();
 
     public static string GetName(SkillTarget value) => m_Dict.GetName(value);

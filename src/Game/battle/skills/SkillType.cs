@@ -38,6 +38,8 @@ public enum SkillType
 /// <summary>Member names of <see cref="SkillType"/>, exactly as written.</summary>
 public static class SkillTypeExtention
 {
+    public const int SkillTypeNum = 136;
+
     private static readonly EnumNameTable<SkillType> m_Dict = EnumNameTable<SkillType>.FromMembers();
 
     public static string GetName(SkillType value) => m_Dict.GetName(value);
