@@ -17,7 +17,7 @@ public sealed class SearchCharacterUtilityTests
 
     private Character Add(CorpsType side, float x, int hp = 100, int maxHp = 100, CharacterType kind = CharacterType.Unit)
     {
-        var chara = new Character(_manager, null, new CharacterParam(side, kind) { hp = hp, maxHp = maxHp });
+        var chara = new Character(_manager, null, new CharacterParam(side, kind) { hp = hp, maxHp = maxHp, ultimateType = (UltimateType)1 });
         chara.anime = new CharacterAnimation();
         chara.anime.damageCircle.SetRadious(0.4f);
         chara.anime.searchRect = new Rect(-3f, -3f, 6f, 6f);
