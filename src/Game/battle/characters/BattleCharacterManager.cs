@@ -1,12 +1,29 @@
+using System.Numerics;
+
 namespace Game;
 
-/// <summary>The battle's characters: the side and unit lists every search walks, and the battle's grids.</summary>
-public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterManager
+/// <summary>The per-battle root of every fighting object: registry, factory and frame driver.</summary>
+public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterManager, IGlueReceiver<CameraTargetBase>
 {
+    private const float k_FrameTime = 0.016666668f;
+
     private readonly LinkedList<WeakReference<Character>> m_CharacterList = new();
     private readonly LinkedList<WeakReference<Character>> m_UnitList = new();
     private readonly LinkedList<WeakReference<Character>> m_PlayerList = new();
     private readonly LinkedList<WeakReference<Character>> m_EnemyList = new();
+    private readonly LinkedList<WeakReference<Character>> m_PlayerAllList = new();
+
+    /// <summary>The next id to hand out; starts at 1.</summary>
+    public uint uniqueId { get; set; } = 1;
+
+    /// <summary>This frame's time in 60-per-second frames; 0 until the first frame.</summary>
+    public float timeScale { get; private set; }
+
+    /// <summary>The battle camera target, kept while it is sent.</summary>
+    public BattleCameraTarget? cameraTarget { get; set; }
+
+    /// <summary>The running battle; set by <see cref="Setup"/>.</summary>
+    public BattleController? controller { get; set; }
 
     /// <summary>The collision grid of the battle scene.</summary>
     public StageGrid? collisionGrid { get; set; }
@@ -14,49 +31,64 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     /// <summary>The route graph of the battle scene; none when the stage has none.</summary>
     public RouteGrid? routeGrid { get; set; }
 
-    public IReadOnlyCollection<WeakReference<Character>>? GetCharacterList(CorpsType _side) => _side switch
-    {
-        CorpsType.Player => m_PlayerList,
-        CorpsType.Enemy => m_EnemyList,
-        CorpsType.Both => m_CharacterList,
-        _ => null,
-    };
+    /// <summary>Read by the attack animation.</summary>
+    public float attackStop { get; } = 0.2f;
 
-    public IReadOnlyCollection<WeakReference<Character>> GetUnitList() => m_UnitList;
+    /// <summary>The friction every movement body starts with.</summary>
+    public float defaultFriction { get; } = 0.5f;
 
-    /// <summary>A new list of the side's living characters (Both: players then enemies), without pawns when asked.</summary>
-    public List<Character> GetCharacterList(CorpsType _side, bool _isOnlyUnit)
-    {
-        var result = new List<Character>();
-        if (_side is CorpsType.Player or CorpsType.Both)
-            Collect(m_PlayerList, _isOnlyUnit, result);
-        if (_side is CorpsType.Enemy or CorpsType.Both)
-            Collect(m_EnemyList, _isOnlyUnit, result);
-        return result;
-    }
+    /// <summary>Gravity for characters; a value of the battle scene.</summary>
+    public float unitGravity { get; set; }
 
-    /// <summary>Joins a character to the lists of its kind and side, with its one weak reference.</summary>
-    public void RegistCharacter(Character _chara)
-    {
-        var reference = _chara.GetRef();
-        m_CharacterList.AddLast(reference);
-        if (_chara.IsUnit())
-            m_UnitList.AddLast(reference);
-        if (_chara.param.corpsType == CorpsType.Player)
-            m_PlayerList.AddLast(reference);
-        else if (_chara.param.corpsType == CorpsType.Enemy)
-            m_EnemyList.AddLast(reference);
-    }
+    /// <summary>The cap of <see cref="unitGravity"/>; a value of the battle scene.</summary>
+    public float unitGravityMax { get; set; }
 
-    private static void Collect(LinkedList<WeakReference<Character>> _refs, bool _isOnlyUnit, List<Character> _result)
+    /// <summary>Ground push of a dying character, x taken against its facing; a value of the battle scene.</summary>
+    public Vector2 blowDownVec { get; set; }
+
+    /// <summary>Upward speed of a dying character; a value of the battle scene.</summary>
+    public float blowDownY { get; set; }
+
+    /// <summary>Every registered character of both sides.</summary>
+    public LinkedList<WeakReference<Character>> characterList => m_CharacterList;
+
+    /// <summary>Stores the controller; called once before any character is created.</summary>
+    public void Setup(BattleController _controller) => controller = _controller;
+
+    /// <summary>True when every registered character is Ready (true with none).</summary>
+    public bool IsReadyAll()
     {
-        foreach (var reference in _refs)
+        foreach (var reference in m_CharacterList)
         {
-            if (reference.GetTarget() is not { } chara || chara.IsDead())
-                continue;
-            if (_isOnlyUnit && chara.IsPawn())
-                continue;
-            _result.Add(chara);
+            if (!reference.IsReady())
+                return false;
         }
+        return true;
+    }
+
+    /// <summary>Keeps the target when it is the battle's camera target.</summary>
+    public void Receive(CameraTargetBase _t)
+    {
+        if (_t is BattleCameraTarget target)
+            cameraTarget = target;
+    }
+
+    /// <summary>Drops the kept camera target when it is the one going.</summary>
+    public void Unreceive(CameraTargetBase _t)
+    {
+        if (ReferenceEquals(cameraTarget, _t))
+            cameraTarget = null;
+    }
+
+    public override void OnUpdateState()
+    {
+        base.OnUpdateState();
+        timeScale = deltaTime / k_FrameTime;
+    }
+
+    public override void BehaviourOnDestroy()
+    {
+        controller = null;
+        base.BehaviourOnDestroy();
     }
 }

@@ -96,6 +96,13 @@ public partial class Character : CharacterBase
     }
 
     /// <summary>Leaves the battle: holders of its reference see it gone from now on.</summary>
+    /// <summary>Leaves the manager's lists while still attached to it, then is destroyed.</summary>
+    public override void ExecKill()
+    {
+        (parent as BattleCharacterManager)?.RemoveCharacter(this);
+        base.ExecKill();
+    }
+
     public override void BehaviourOnDestroy()
     {
         ClearTargeted();

@@ -1,28 +1,33 @@
 using System.Numerics;
 using Engine;
 using Game;
+using Game.Tests.Battle.Characters;
+using Game.Tests.Core;
 
 namespace Game.Tests.Battle.Field;
 
 /// <summary>The pickers over the character manager's lists, with their tie-breaks.</summary>
-public sealed class SearchCharacterUtilityTests
+[Collection(CoreCollection.Name)]
+public sealed class SearchCharacterUtilityTests : IDisposable
 {
-    private readonly World _world = new();
+    private readonly BattleCharacterManagerFixture _battle = new();
     private readonly BattleCharacterManager _manager;
 
     public SearchCharacterUtilityTests()
     {
-        _manager = _world.CreateObject("manager").AddComponent<BattleCharacterManager>();
+        _manager = _battle.Manager;
     }
 
-    private Character Add(CorpsType side, float x, int hp = 100, int maxHp = 100, CharacterType kind = CharacterType.Unit)
+    public void Dispose() => _battle.Dispose();
+
+    private Character Add(CorpsType side, float x, int hp = 100, int maxHp = 100, Character? leader = null)
     {
-        var chara = new Character(_manager, null, new CharacterParam(side, kind) { hp = hp, maxHp = maxHp, ultimateType = (UltimateType)1 });
+        var chara = leader == null ? _battle.Unit(side) : _battle.Pawn(leader);
+        (chara.param.hp, chara.param.maxHp) = (hp, maxHp);
         chara.anime = new CharacterAnimation();
         chara.anime.damageCircle.SetRadious(0.4f);
         chara.anime.searchRect = new Rect(-3f, -3f, 6f, 6f);
         chara.position = new Vector3(x, 0f, 0f);
-        _manager.RegistCharacter(chara);
         return chara;
     }
 
@@ -98,12 +103,7 @@ public sealed class SearchCharacterUtilityTests
     public void SearchPawnRanksTheOwnersLivingPawns()
     {
         var leader = Add(CorpsType.Player, 0f);
-        var pawns = new[] { Add(CorpsType.Player, 1f, kind: CharacterType.Pawn), Add(CorpsType.Player, 2f, kind: CharacterType.Pawn) };
-        foreach (var pawn in pawns)
-        {
-            pawn.param.parentRef = leader.GetRef();
-            leader.param.pawnList.Add(pawn.GetRef());
-        }
+        var pawns = new[] { Add(CorpsType.Player, 1f, leader: leader), Add(CorpsType.Player, 2f, leader: leader) };
         pawns[0].param.atk = 30;
         pawns[1].param.atk = 10;
         pawns[1].param.buffAtk = 25; // effective attack decides

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Game;
+
+// Which character class each object type makes.
+public partial class BattleCharacterManager
+{
+    private const int k_BossMaxDamageCount = 3500;
+    private const int k_BossMaxKnockBackCount = 7500;
+
+    /// <summary>
+    /// Makes the character class of the object type under this manager. Types without a class (Divagunna, Alfred,
+    /// values outside the enumeration) and kinds whose class is not in the game yet raise an error instead of
+    /// making a character that would act as the wrong kind.
+    /// </summary>
+    public Character CreateCharacterInstance(ObjectType _objectType, CharacterParam _param) => _objectType switch
+    {
+        ObjectType.Melee => new Character(this, null, _param),
+        ObjectType.Divagunna or ObjectType.Alfred => throw Unsupported(_objectType),
+        _ when !Enum.IsDefined(_objectType) => throw Unsupported(_objectType),
+        _ => throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "未実装 ObjectType {0}", ObjectTypeExtention.GetName(_objectType))),
+    };
+
+    /// <summary>The decision timer and thresholds a boss class is made with.</summary>
+    public static CreateBossSkillRequest CreateBossSkillRequest() => new()
+    {
+        timeCount = PreferenceKeyExtention.GetValue(BattlePreferenceKey.BossInterval),
+        maxDamageCount = k_BossMaxDamageCount,
+        maxBossKnockBackCount = k_BossMaxKnockBackCount,
+    };
+
+    private static ArgumentException Unsupported(ObjectType _objectType) =>
+        new(string.Format(CultureInfo.InvariantCulture, "非対応 ObjectType {0}", (int)_objectType), nameof(_objectType));
+}

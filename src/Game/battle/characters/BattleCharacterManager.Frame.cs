@@ -1,0 +1,31 @@
+namespace Game;
+
+// One battle frame: army AI pre pass, the tree, then the grids are refilled from the Ready characters.
+public partial class BattleCharacterManager
+{
+    protected override void OnEngineUpdate()
+    {
+        controller?.massAi?.Pre();
+        foreach (var reference in m_CharacterList)
+        {
+            if (reference.GetTarget() is { } chara)
+                chara.massAi?.SetupAI(reference);
+        }
+
+        base.OnEngineUpdate();
+
+        // Searches made in the tree above saw last frame's grid; the hits queued there see this one.
+        collisionGrid?.Flip();
+        foreach (var reference in m_CharacterList)
+        {
+            if (!reference.IsReady())
+                continue;
+            var chara = reference.GetTarget()!;
+            if (collisionGrid != null)
+                chara.StoreCollisionGrid(collisionGrid);
+            if (routeGrid != null)
+                chara.StoreRouteGrid(routeGrid);
+            chara.massAi?.PostAI(chara);
+        }
+    }
+}
