@@ -12,5 +12,6 @@ public static class UiContent
         DialogTemplates.AddTo(resources, registry);
         TapTemplates.AddTo(resources, registry);
         ItemTemplates.AddTo(resources, registry);
+        HeaderTemplates.AddTo(resources, registry);
     }
 }

@@ -88,6 +88,8 @@ public static class GameComponents
         registry.Register<ItemListWindow>();
         registry.Register<ItemScrollListWindow>();
         registry.Register<ItemScrollListItem>();
+        registry.Register<DefaultHeaderWindow>();
+        registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();

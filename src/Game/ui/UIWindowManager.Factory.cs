@@ -29,6 +29,8 @@ public partial class UIWindowManager
             UIWindowType.ItemUseCounter => new ItemUseCounterController(parent, place),
             UIWindowType.ItemDetail => new ItemDetailController(parent, place),
             UIWindowType.ItemList => new ItemListController(parent, place),
+            UIWindowType.DefaultHeader => new DefaultHeader(parent, place),
+            UIWindowType.BackOnlyHeader => new BackOnlyHeader(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

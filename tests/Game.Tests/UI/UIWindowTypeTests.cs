@@ -34,7 +34,6 @@ public sealed class UIWindowTypeTests : IDisposable
     [Theory]
     [InlineData(UIWindowType.TutorialDownload)]
     [InlineData(UIWindowType.EventRaidRewardWindow)]
-    [InlineData(UIWindowType.DefaultHeader)]
     [InlineData((UIWindowType)182)]
     [InlineData((UIWindowType)(-1))]
     public void ATypeWithoutAControllerFailsWithTheFactoryMessageAndStacksNothing(UIWindowType type)

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The header bars: the default header (points, coins, act gauge, campaign badges) and the back-only header.</summary>
+public static class HeaderTemplates
+{
+    private const float BarHeight = 96f;
+    private static readonly float BarY = (UiLook.ReferenceResolution.Y - BarHeight) / 2f;
+    private static readonly Color Bar = new(0.2f, 0.17f, 0.14f, 0.92f);
+    private static readonly Color Badge = new(0.85f, 0.2f, 0.3f);
+    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
+    private static readonly Color GaugeFill = new(0.3f, 0.8f, 0.35f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(HeaderBase<DefaultHeaderWindow>.HeaderPath(DefaultHeader.TemplateName), () => Default(registry));
+        resources.AddTemplate(HeaderBase<BackOnlyHeaderWindow>.HeaderPath(BackOnlyHeader.TemplateName), () => BackOnly(registry));
+    }
+
+    /// <summary>Back button, mana and gacha points, coins with the add button, the act gauge with the heal button, three campaign badges.</summary>
+    public static TemplateDocument Default(ComponentRegistry registry)
+    {
+        var root = Root<DefaultHeaderWindow>("header_default", registry, r => r
+            .ToComponent(x => x.m_BackButton, "bar/back_button")
+            .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
+            .ToComponent(x => x.m_GachaPointText, "bar/gacha_point")
+            .ToComponent(x => x.m_CoinText, "bar/coin")
+            .ToComponent(x => x.m_AddCoinButton, "bar/add_coin_button")
+            .ToComponent(x => x.m_ActGaugeSetting, "bar/act_gauge")
+            .ToComponent(x => x.m_HealActButton, "bar/heal_act_button")
+            .ToObject(x => x.m_PtCpIcon, "bar/pt_campaign")
+            .ToComponent(x => x.m_PtCpTimeText, "bar/pt_campaign/time")
+            .ToObject(x => x.m_ActCpIcon, "bar/act_campaign")
+            .ToComponent(x => x.m_ActCpTimeText, "bar/act_campaign/time")
+            .ToObject(x => x.m_GardenCpIcon, "bar/garden_campaign")
+            .ToComponent(x => x.m_GardenCpTimeText, "bar/garden_campaign/time"));
+        root.Child("bar", b =>
+        {
+            BarPanel(b);
+            b.Child("back_button", c => ItemTemplates.Button(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("mana", c => Number(c, -380f));
+            b.Child("gacha_point", c => Number(c, -230f));
+            b.Child("coin", c => Number(c, -80f));
+            b.Child("add_coin_button", c => ItemTemplates.Button(c, "＋", UiLook.Decide, 20f, 0f, 56f, 56f));
+            b.Child("act_gauge", g => g
+                .With<UiRect>(UiLook.Centered(260f, 56f, 220f, 0f))
+                .With<Image>(i => i.Color = GaugeBack)
+                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/act_gauge/fill"))
+                .With<ActGaugeView>(refs: r => r
+                    .ToComponent(x => x.m_ActGaugeSetting, "bar/act_gauge")
+                    .ToComponent(x => x.m_Act, "bar/act_gauge/act")
+                    .ToComponent(x => x.m_ActMax, "bar/act_gauge/act_max")
+                    .ToComponent(x => x.m_NextHealTimeText, "bar/act_gauge/next"))
+                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i => i.Color = GaugeFill))
+                .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
+                .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -40f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk))));
+            b.Child("heal_act_button", c => ItemTemplates.Button(c, "＋", UiLook.Decide, 380f, 0f, 56f, 56f));
+            b.Child("pt_campaign", c => CampaignBadge(c, "マナ", 450f));
+            b.Child("act_campaign", c => CampaignBadge(c, "行動力", 520f));
+            b.Child("garden_campaign", c => CampaignBadge(c, "庭園", 590f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>Only the back button.</summary>
+    public static TemplateDocument BackOnly(ComponentRegistry registry)
+    {
+        var root = Root<BackOnlyHeaderWindow>("header_back_only", registry, r => r.ToComponent(x => x.m_BackButton, "bar/back_button"));
+        root.Child("bar", b =>
+        {
+            BarPanel(b);
+            b.Child("back_button", c => ItemTemplates.Button(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+        });
+        return root.Build();
+    }
+
+    private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
+        Template.Create(name, registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+            .With<WindowAnimController>()
+            .With<T>(refs: refs);
+
+    private static void BarPanel(ObjectBuilder b) => b
+        .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, BarHeight, 0f, BarY))
+        .With<Image>(i => i.Color = Bar);
+
+    private static void Number(ObjectBuilder c, float x) => c
+        .With<UiRect>(UiLook.Centered(130f, 48f, x, 0f))
+        .With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight));
+
+    private static void CampaignBadge(ObjectBuilder c, string label, float x) => c
+        .Inactive()
+        .With<UiRect>(UiLook.Centered(64f, 64f, x, 6f))
+        .With<Image>(i => i.Color = Badge)
+        .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, 12f)).With<Label>(UiLook.Text(label, 14f, UiLook.ButtonInk)))
+        .Child("time", t => t.With<UiRect>(UiLook.Centered(96f, 24f, 0f, -44f)).With<Label>(UiLook.Text("", 16f, UiLook.ButtonInk)));
+}

@@ -1,0 +1,26 @@
+namespace Game;
+
+/// <summary>Campaign queries on the master data and the server clock.</summary>
+public static partial class CampaignUtility
+{
+    private const long SecondsPerDay = 24 * 60 * 60;
+
+    /// <summary>The campaigns whose term includes now, in master order; none without campaign data.</summary>
+    public static ICampaignContentsMData[]? GetCampaignContentsMDatasInTermFromNow()
+    {
+        if (Core.dataManager.campaignDatas is not { } campaigns)
+            return null;
+        return [.. campaigns.Values.Where(c => TimeData.IsInTermFromNow(c.startDate, c.endDate))];
+    }
+
+    /// <summary>Whole days from now until the campaign ends; 0 for an unknown campaign or one without an end.</summary>
+    public static int CampaignTime(int campaignId)
+    {
+        if (Core.dataManager.campaignDatas is not { } campaigns
+            || !campaigns.TryGetValue(campaignId, out var campaign)
+            || campaign.endDate is not { } end)
+            return 0;
+        var left = end.Timestamp - TimeData.NowTimestamp();
+        return left <= 0 ? 0 : (int)Math.Min(int.MaxValue, left / SecondsPerDay);
+    }
+}

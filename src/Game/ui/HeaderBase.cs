@@ -1,0 +1,69 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The base of every header bar: one header window on the header layer, its back event, and a rebuild
+/// from the template whenever the screen becomes active again.
+/// </summary>
+public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
+{
+    /// <summary>Where the header templates live, followed by the template name.</summary>
+    public const string HeaderPathPrefix = "UI/Header/Prefabs/";
+
+    private ManagedPrefab<T>? m_Header;
+    private OnPressHeaderClose? m_OnPressHeaderClose;
+
+    protected HeaderBase(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform)
+    {
+    }
+
+    /// <summary>The header window's handle; loading the same path again rebuilds the window.</summary>
+    public ManagedPrefab<T> header => m_Header ??= new ManagedPrefab<T>(this, false, null) { reloadable = true };
+
+    /// <summary>Raised by the header's back button.</summary>
+    public OnPressHeaderClose onPressHeaderClose => m_OnPressHeaderClose ??= new OnPressHeaderClose();
+
+    /// <summary>The header window once loaded and while it lives.</summary>
+    protected T? headerEntity => m_Header?.entity;
+
+    /// <summary>Loads the header window again and returns to Init, so it opens as new.</summary>
+    public abstract void Reset();
+
+    public void OnPressHeaderClose() => onPressHeaderClose.Invoke();
+
+    public override void OnClose() => headerEntity?.SetAnimeClose();
+
+    public override StateResult CloseWait() => WaitAnimeClose(headerEntity);
+
+    public override void OnChangeActiveWindow(bool active)
+    {
+        if (!active)
+        {
+            headerEntity?.SetAnimeClose();
+            return;
+        }
+        DelUIFlag(UIControlFlag.UISetupComplete);
+        Reset();
+    }
+
+    /// <summary>Next once the header's resources have loaded and its instance, which follows by a moment, exists.</summary>
+    protected StateResult HeaderLoadWait()
+    {
+        if (!IsLoadingDoneAll())
+            return StateResult.Keep;
+        var handle = m_Header;
+        var pending = handle != null && handle.collection != null && handle.go == null && !handle.IsMissing();
+        return pending ? StateResult.Keep : StateResult.Next;
+    }
+
+    /// <summary>Loads the named header template; the templates ship with the app, like the dialogs.</summary>
+    protected void LoadHeader(string name)
+    {
+        header.localResoruce = true;
+        header.LoadAsync(this, HeaderPath(name));
+    }
+
+    public static string HeaderPath(string name) => HeaderPathPrefix + name;
+}
