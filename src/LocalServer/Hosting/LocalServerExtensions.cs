@@ -68,6 +68,7 @@ public static class LocalServerExtensions
         session.MapDataApi();
         session.MapTitleApi();
         session.MapEventApi();
+        session.MapHomeApi();
         app.MapFallback("{**path}", () => GameAnswer.NotFound());
         return app;
     }

@@ -18,6 +18,7 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
     private const string Maintenance = "app/title/maintenance";
     private const string Interruption = "app/title/battle/interruption";
     private const string EventData = "app/title/data/event";
+    private const string HealItem = "app/home/heal/use_item";
 
     private readonly LocalServerFactory _factory;
     private readonly ProtocolCalls _calls;
@@ -88,6 +89,10 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
     [InlineData(Bad.NoToken, EventData, 401, null)]
     [InlineData(Bad.PostedRecord, EventData, 404, "90000")]
     [InlineData(Bad.UnknownPath, "app/title/data/unknown", 404, "90000")]
+    [InlineData(Bad.NoToken, HealItem, 401, null)]
+    [InlineData(Bad.WrongHash, HealItem, 400, "90000")]
+    [InlineData(Bad.CutCipherText, HealItem, 400, "90000")]
+    [InlineData(Bad.OtherRecord, HealItem, 400, "90000")]
     public async Task ABadRequestIsRefusedWithItsStatusAndChangesNothing(Bad bad, string path, int code, string? status)
     {
         var (me, token) = await _calls.SignUpAndLogInAsync();
@@ -118,7 +123,12 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
     /// <summary>The request of <paramref name="path"/> spoiled by <paramref name="bad"/>: calls that take no record are sent without one.</summary>
     private async Task<WebRequest> BuildAsync(Bad bad, string path, AuthData me, string token)
     {
-        var record = path == Regist ? me : null;
+        object? record = path switch
+        {
+            Regist => me,
+            HealItem => new ActHealRequest { itemId = (int)ItemId.HealPotion, itemAmount = 1 },
+            _ => null,
+        };
         var otherPassword = _calls.NewIdentity().pw;
         switch (bad)
         {
