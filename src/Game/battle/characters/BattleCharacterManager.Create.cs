@@ -87,7 +87,7 @@ public partial class BattleCharacterManager
         // The character's own reference is the one: every list and holder names it by that same object.
         _param.characterListNode = m_CharacterList.AddLast(chara.GetRef());
         _param.firstLane = _request.battleLane;
-        chara.massAi = _request.massAi;
+        chara.Setup(_param, _request.massAi);
         return _param.characterRef!;
     }
 

@@ -1,13 +1,13 @@
 namespace Game;
 
-// The attack target and the AI order.
+// The attack target, who targets this character, and the AI order.
 public partial class Character
 {
     /// <summary>The one order the movement AI writes into.</summary>
     public CharacterAIOrder aiOrder { get; } = new();
 
-    /// <summary>Whether a Snare buff is active.</summary>
-    public bool IsSnare() => buffController.HasBuff(BuffType.Snare);
+    /// <summary>Whether a target reference is held, living or not.</summary>
+    public bool HasTarget() => param.target != null;
 
     /// <summary>Whether the other is the current target.</summary>
     public bool IsTarget(Character? _other) => _other != null && param.target.GetTarget() == _other;
@@ -15,32 +15,90 @@ public partial class Character
     /// <summary>Whether the other was the target before the current one.</summary>
     public bool IsPreTarget(Character? _other) => _other != null && param.preTarget.GetTarget() == _other;
 
-    /// <summary>Notice that the character has found an enemy.</summary>
+    /// <summary>Whether the reference resolves to a character that is not dead.</summary>
+    public static bool IsTargetActive(WeakReference<Character>? _ref) => _ref.GetTarget() is { } chara && !chara.IsDead();
+
+    /// <summary>The target while it exists and lives; otherwise none.</summary>
+    public Character? GetAttackTarget() => param.target.GetTarget() is { } target && !target.IsDead() ? target : null;
+
+    /// <summary>Notice that the character's search has settled on an enemy.</summary>
     public virtual void OnFindEnemy(Character _enemy)
     {
     }
 
-    /// <summary>Sets the attack target (a living taunt target wins), leaving the old one's targeted list and joining the new one's.</summary>
+    /// <summary>Notice that another character has made this one its target.</summary>
+    public virtual void OnTargeted(Character _chara)
+    {
+    }
+
+    /// <summary>Notice that this character's target is going away and drops it.</summary>
+    public virtual void OnTargetClear(Character _chara)
+    {
+    }
+
+    /// <summary>
+    /// Sets the attack target (a taunt user, else a living forced target of the search, wins), leaving the old
+    /// target's targeted list and joining the new one's; a disabled target clears the target.
+    /// </summary>
     public void SetTarget(Character? _target, Character? _tauntTarget)
     {
-        if (_tauntTarget != null && !_tauntTarget.IsDead())
-            _target = _tauntTarget;
         var old = param.target.GetTarget();
-        if (old != null)
-            old.param.targetedList.Remove(GetRef());
-        if (old != null && old != _target)
-            param.preTarget = param.target;
+        _target = CheckOverwriteChacater(param.searchParam, _tauntTarget) ?? _target;
+        // Keeping the same target keeps the registration; the AI sets it again after every search.
+        if (old != _target || _target == null || _target.IsDisable())
+            LeaveTargetedList(old);
+        param.searchParam.Reset();
         if (_target == null)
         {
-            param.target = null;
+            ClearTarget();
+            return;
         }
-        else
+        if (param.firstLane != BattleLane.None && param.firstLane != _target.param.firstLane)
+            AddCharaFlag(CharaFlag.FreeAttack);
+        if (_target.IsDisable())
         {
-            param.target = _target.GetRef();
-            if (_target.param.firstLane != param.firstLane)
-                AddCharaFlag(CharaFlag.FreeAttack);
-            _target.param.targetedList.AddFirst(GetRef());
+            ClearTarget();
+            return;
         }
-        param.searchParam.Reset();
+        if (old == _target && param.targetedListNode is { List: not null })
+            return;
+        param.target = _target.GetRef();
+        param.targetedListNode = _target.param.targetedList.AddFirst(GetRef());
+        _target.OnTargeted(this);
+    }
+
+    /// <summary>Every character that targets this one drops it, keeping it as its previous target.</summary>
+    public void ClearTargeted()
+    {
+        foreach (var reference in param.targetedList)
+        {
+            if (reference.GetTarget() is not { } holder)
+                continue;
+            holder.OnTargetClear(this);
+            holder.ClearTarget();
+        }
+        param.targetedList.Clear();
+    }
+
+    /// <summary>The target that overrides the found one: a taunt user while taunted, else a living forced target.</summary>
+    private Character? CheckOverwriteChacater(SearchParam _searchParam, Character? _tauntTarget)
+    {
+        if (_tauntTarget != null && buffController.HasBuff(BuffType.Taunt))
+            return _tauntTarget;
+        return _searchParam.forceTarget.GetTarget() is { } forced && !forced.IsDead() ? forced : null;
+    }
+
+    // The target moves to preTarget through the parameter record's setter.
+    private void ClearTarget()
+    {
+        param.target = null;
+        param.targetedListNode = null;
+    }
+
+    private void LeaveTargetedList(Character? _old)
+    {
+        if (_old != null && param.targetedListNode is { } node && node.List == _old.param.targetedList)
+            _old.param.targetedList.Remove(node);
+        param.targetedListNode = null;
     }
 }

@@ -5,32 +5,27 @@ namespace Game;
 /// <summary>A fighting character of the battle: unit, pawn, enemy or summon.</summary>
 public partial class Character : CharacterBase
 {
-    /// <summary>Persistent state flags.</summary>
-    [Flags]
-    public enum CharaFlag
+    /// <summary>The behaviour's own states: loading the body, then acting.</summary>
+    public enum State
     {
-        None = 0,
-        Dead = 1,
-        Held = 2,
-        Hide = 4,
-        Invincible = 8,
-        FreeAttack = 16,
-        DisableSkill = 32,
-        DisableUltimate = 64,
+        Load = 0,
+        Action = 1,
     }
 
-    /// <summary>Flags of the current action.</summary>
-    [Flags]
-    public enum ActionFlag
+    /// <summary>The eight tween sequences of a character, one per kind of motion.</summary>
+    public enum SequenceType
     {
-        None = 0,
-        Heavy = 1,
-        IgnoreCollision = 2,
-        Hide = 4,
+        Attack = 0,
+        Skill = 1,
+        Ultimate = 2,
+        HitShake = 3,
+        HitShake2 = 4,
+        Escape = 5,
+        Dead = 6,
+        FadeOut = 7,
     }
 
-    private new CharaFlag m_Flag;
-    private ActionFlag m_ActionFlag;
+    private DamageInfo? m_LatestDamage;
 
     public Character(IBehaviour? _parent, SceneObject? _trans, CharacterParam _param)
         : base(_parent, _trans)
@@ -45,7 +40,13 @@ public partial class Character : CharacterBase
     public CharacterAnimation? anime { get; set; }
 
     /// <summary>The movement AI, or none.</summary>
-    public CharacterAI? ai { get; private set; }
+    public CharacterAI? ai { get; set; }
+
+    /// <summary>The action state machine; its state value is an action.</summary>
+    public SubState? actionState { get; set; }
+
+    /// <summary>The last damage taken; one record per character, rewritten by every hit.</summary>
+    public DamageInfo latestDamage => m_LatestDamage ??= new DamageInfo();
 
     /// <summary>Gives the character its movement AI.</summary>
     public void SetAI(CharacterAI? _ai) => ai = _ai;
@@ -53,49 +54,43 @@ public partial class Character : CharacterBase
     /// <summary>The character's own weak reference.</summary>
     public WeakReference<Character> GetRef() => param.characterRef!;
 
-    public void AddCharaFlag(CharaFlag _flag) => m_Flag |= _flag;
-
-    public void DelCharaFlag(CharaFlag _flag) => m_Flag &= ~_flag;
-
-    /// <summary>Whether any of the bits is set.</summary>
-    public bool HasCharaFlag(CharaFlag _flag) => (m_Flag & _flag) != 0;
-
-    public void AddActionFlag(ActionFlag _flag) => m_ActionFlag |= _flag;
-
-    public void DelActionFlag(ActionFlag _flag) => m_ActionFlag &= ~_flag;
-
-    /// <summary>Whether any of the bits is set.</summary>
-    public bool HasActionFlag(ActionFlag _flag) => (m_ActionFlag & _flag) != 0;
-
-    public bool IsDead() => HasCharaFlag(CharaFlag.Dead);
-
-    /// <summary>Neither hittable nor targetable: dead, hidden, or without a body.</summary>
-    public bool IsDisable() =>
-        HasCharaFlag(CharaFlag.Dead | CharaFlag.Hide) || HasActionFlag(ActionFlag.Hide) || anime == null;
-
-    public bool IsUnit() => param.charaType == CharacterType.Unit;
-
-    public bool IsPawn() => param.charaType == CharacterType.Pawn;
-
-    public bool IsPlayer() => param.corpsType == CorpsType.Player;
-
-    public bool IsFriend(Character _other) => param.corpsType == _other.param.corpsType;
-
-    /// <summary>Every character that targets this one drops it, keeping it as its previous target.</summary>
-    public void ClearTargeted()
+    /// <summary>Takes the battle values and the army AI, derives speed, gravity and the set-up flags, then runs <see cref="OnSetup"/>.</summary>
+    public void Setup(CharacterParam _param, MassAI? _massAi)
     {
-        foreach (var reference in param.targetedList)
+        if (!ReferenceEquals(param, _param))
         {
-            if (reference.GetTarget() is not { } holder)
-                continue;
-            if (holder.param.target != null)
-                holder.param.preTarget = holder.param.target;
-            holder.param.target = null;
+            // A record handed in later names this character by the same reference as the first one.
+            _param.characterRef ??= param.characterRef;
+            param = _param;
         }
-        param.targetedList.Clear();
+        massAi = _massAi;
+        baseMoveSpd = CharacterParam.kBaseMoveSpd * param.moveSpd / 100f;
+        if (parent is BattleCharacterManager manager)
+            gravity = manager.unitGravity;
+        if (param.rangeType == RangeType.Range)
+            AddCharaFlag(CharaFlag.FreeAttack);
+        if (UnitDataExtention.GetAIPatternData(param.ultimateAiPattern) is { ignoreSP: true })
+            AddCharaFlag(CharaFlag.IgnoreSP);
+        OnSetup();
     }
 
-    /// <summary>Leaves the battle: holders of its reference see it gone from now on.</summary>
+    /// <summary>Marks the character Ready, then runs <see cref="OnReady"/>.</summary>
+    public void Ready()
+    {
+        AddFlag(Flag.Ready);
+        OnReady();
+    }
+
+    /// <summary>Last step of <see cref="Setup"/>, for the kinds.</summary>
+    public virtual void OnSetup()
+    {
+    }
+
+    /// <summary>Runs once the character is Ready, for the kinds.</summary>
+    public virtual void OnReady()
+    {
+    }
+
     /// <summary>Leaves the manager's lists while still attached to it, then is destroyed.</summary>
     public override void ExecKill()
     {
@@ -112,5 +107,17 @@ public partial class Character : CharacterBase
         ai = null;
         anime = null;
         base.BehaviourOnDestroy();
+    }
+
+    /// <summary>The last damage a character took.</summary>
+    public sealed class DamageInfo
+    {
+        /// <summary>Who dealt it.</summary>
+        public WeakReference<Character>? attacker { get; set; }
+
+        /// <summary>The damage after Brand and Barrier.</summary>
+        public int value { get; set; }
+
+        public bool isCritical { get; set; }
     }
 }

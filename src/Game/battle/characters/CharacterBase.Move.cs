@@ -14,6 +14,9 @@ public partial class CharacterBase
     /// <summary>The current move speed per sixtieth of a second.</summary>
     public float moveSpd { get; set; }
 
+    /// <summary>Downward speed gained per sixtieth of a second; a character takes the manager's.</summary>
+    public float gravity { get; set; }
+
     /// <summary>The frame time in sixtieths of a second; the node's time is its manager's.</summary>
     public float GetTimeScale() => deltaTime / k_FrameTime;
 

@@ -43,6 +43,11 @@ public partial class CharacterBase : ChildBehaviour
     /// <summary>Whether any of the bits is set.</summary>
     public bool HasFlag(Flag _flag) => (m_Flag & _flag) != 0;
 
+    /// <summary>Turns the drawn body to the direction; a body without art has nothing to turn.</summary>
+    public virtual void SetAnimationDirX(Direction _dir)
+    {
+    }
+
     public void SetFlag(Flag _flag, bool _b)
     {
         if (_b)

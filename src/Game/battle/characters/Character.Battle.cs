@@ -1,0 +1,32 @@
+namespace Game;
+
+// Hooks of the battle flow and the manager: waves, deaths of others and the end of every frame.
+public partial class Character
+{
+    /// <summary>A melee character loses the free attack it gained last wave; a ranged one keeps it.</summary>
+    public void OnWaveStart()
+    {
+        if (param.rangeType != RangeType.Range)
+            DelCharaFlag(CharaFlag.FreeAttack);
+    }
+
+    /// <summary>Gains SP for a death on the field: a fallen friend pawn or unit, a defeated foe pawn or unit.</summary>
+    public virtual void OnDeadOtherCharacter(Character _dead)
+    {
+        param.sp += (IsFriend(_dead), _dead.IsPawn()) switch
+        {
+            (true, true) => BattleSpUtility.defeatedPawn,
+            (true, false) => BattleSpUtility.defeatedUnit,
+            (false, true) => BattleSpUtility.defeatPawn,
+            _ => BattleSpUtility.defeatUnit,
+        };
+    }
+
+    /// <summary>
+    /// The manager's call at the end of every frame. The body's colour is refreshed here once characters carry a
+    /// colour component; until then a Ready character has nothing to refresh.
+    /// </summary>
+    public void PostUpdate()
+    {
+    }
+}
