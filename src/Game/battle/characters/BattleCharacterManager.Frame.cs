@@ -27,5 +27,7 @@ public partial class BattleCharacterManager
                 chara.StoreRouteGrid(routeGrid);
             chara.massAi?.PostAI(chara);
         }
+        if (collisionGrid != null)
+            battleDamageManager.Update(collisionGrid);
     }
 }

@@ -12,6 +12,7 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     private readonly LinkedList<WeakReference<Character>> m_PlayerList = new();
     private readonly LinkedList<WeakReference<Character>> m_EnemyList = new();
     private readonly LinkedList<WeakReference<Character>> m_PlayerAllList = new();
+    private BattleDamageManager? m_BattleDamageManager;
 
     /// <summary>The next id to hand out; starts at 1.</summary>
     public uint uniqueId { get; set; } = 1;
@@ -86,9 +87,14 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
         timeScale = deltaTime / k_FrameTime;
     }
 
+    /// <summary>The hit queue, made on first read with this manager as its owner.</summary>
+    public BattleDamageManager battleDamageManager => m_BattleDamageManager ??= new BattleDamageManager(this);
+
     public override void BehaviourOnDestroy()
     {
         controller = null;
+        m_BattleDamageManager?.Clear();
+        m_BattleDamageManager = null;
         base.BehaviourOnDestroy();
     }
 }

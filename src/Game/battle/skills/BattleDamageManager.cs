@@ -1,0 +1,90 @@
+using System.Runtime.ExceptionServices;
+
+namespace Game;
+
+/// <summary>
+/// The battle's one hit queue. Hits collect on the back stack; once a frame the stacks swap and the
+/// front stack is resolved newest first, so hits queued during a resolution wait for the next frame.
+/// </summary>
+public partial class BattleDamageManager
+{
+    private const string k_NoTarget = "ダメージを受ける対象が必要";
+
+    private Stack<BattleDamage>[]? m_BattleDamageQue = [new(), new()];
+    private readonly RectInt m_CollisionGrid = new();
+
+    /// <summary>Makes the queue of a battle's character manager.</summary>
+    public BattleDamageManager(BattleCharacterManager _owner)
+    {
+        characterManager = _owner;
+    }
+
+    public BattleCharacterManager characterManager { get; }
+
+    /// <summary>Which of the two stacks is the front stack (0 or 1).</summary>
+    public int flipQue { get; private set; }
+
+    /// <summary>The stack being resolved.</summary>
+    public Stack<BattleDamage> frontQue => Ques[flipQue];
+
+    /// <summary>The stack collecting new hits.</summary>
+    public Stack<BattleDamage> backQue => Ques[1 - flipQue];
+
+    private Stack<BattleDamage>[] Ques => m_BattleDamageQue ?? throw new InvalidOperationException("The hit queue was cleared with its battle.");
+
+    /// <summary>Queues a hit for the next resolution; the only way hits enter the battle.</summary>
+    public void Add(BattleDamage _damage)
+    {
+        ArgumentNullException.ThrowIfNull(_damage);
+        // Caught here, at its maker, rather than mid-resolution where it would cost the other hits.
+        if (_damage.collitionType == DamageTargetType.One && _damage.target == null)
+            throw new ArgumentException(k_NoTarget, nameof(_damage));
+        backQue.Push(_damage);
+    }
+
+    /// <summary>Swaps the roles of the two stacks.</summary>
+    public void Flip() => flipQue = 1 - flipQue;
+
+    /// <summary>Resolves every hit queued since the last call, newest first, against this frame's grid.</summary>
+    public void Update(StageGrid _grid)
+    {
+        Flip();
+        var front = frontQue;
+        ExceptionDispatchInfo? failure = null;
+        // Each hit leaves the stack before it lands: a failing hit costs nobody else theirs, and none lands twice.
+        while (front.Count > 0)
+        {
+            var hit = front.Pop();
+            try
+            {
+                Resolve(hit, _grid);
+            }
+            catch (Exception e)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(e);
+            }
+        }
+        // The first fault still surfaces, once every other hit has landed.
+        failure?.Throw();
+    }
+
+    /// <summary>Empties and drops both stacks; the queue is not used afterwards.</summary>
+    public void Clear()
+    {
+        if (m_BattleDamageQue == null)
+            return;
+        foreach (var que in m_BattleDamageQue)
+            que.Clear();
+        m_BattleDamageQue = null;
+    }
+
+    /// <summary>Debug hook; does nothing.</summary>
+    public void Log(string _text)
+    {
+    }
+
+    /// <summary>Debug hook; does nothing.</summary>
+    public void LogFormat(string _text, params object[] _args)
+    {
+    }
+}
