@@ -61,7 +61,7 @@ public static class DialogTemplates
         });
         root.Child("window", w =>
         {
-            Panel(w, layout.Width, layout.Height);
+            UiLook.PanelFrame(w, layout.Width, layout.Height);
             if (layout.Title)
                 w.Child("title", t => t.With<UiRect>(UiLook.Centered(layout.Width - 80f, 56f, 0f, (layout.Height / 2f) - 52f))
                     .With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
@@ -70,11 +70,11 @@ public static class DialogTemplates
             w.Child("main_text", t => t
                 .With<UiRect>(UiLook.Centered(layout.Width - 96f, textHeight, 0f, (layout.Height / 2f) - textTop - (textHeight / 2f)))
                 .With<Label>(UiLook.Text("", layout.LongText ? 24f : 30f, UiLook.Ink, layout.LongText ? BoxAlignment.TopLeft : BoxAlignment.MiddleCenter)));
-            w.Child("decide_button", b => Button(b, layout.Buttons[0].Label, UiLook.Decide, two ? 150f : 0f, buttonY));
+            w.Child("decide_button", b => UiLook.TextButton(b, layout.Buttons[0].Label, UiLook.Decide, two ? 150f : 0f, buttonY));
             if (two)
-                w.Child("cancel_button", b => Button(b, layout.Buttons[1].Label, UiLook.Cancel, -150f, buttonY));
+                w.Child("cancel_button", b => UiLook.TextButton(b, layout.Buttons[1].Label, UiLook.Cancel, -150f, buttonY));
             if (layout.Cross)
-                w.Child("cross_button", b => Button(b, "×", UiLook.Cancel, (layout.Width / 2f) - 40f, (layout.Height / 2f) - 40f, 56f, 56f));
+                w.Child("cross_button", b => UiLook.TextButton(b, "×", UiLook.Cancel, (layout.Width / 2f) - 40f, (layout.Height / 2f) - 40f, 56f, 56f));
         });
         return root.Build();
     }
@@ -90,7 +90,7 @@ public static class DialogTemplates
             .ToComponent(x => x.m_ScreenButton, "back_bg"), screenButton: true);
         root.Child("window", w =>
         {
-            Panel(w, Small, 420f);
+            UiLook.PanelFrame(w, Small, 420f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 158f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
             w.Child("description", t => t.With<UiRect>(UiLook.Centered(640f, 140f, 0f, 40f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
             w.Child("description2", t => t.With<UiRect>(UiLook.Centered(640f, 110f, 0f, -120f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
@@ -122,17 +122,6 @@ public static class DialogTemplates
             if (screenButton)
                 b.With<ButtonEx>(x => x.AnimationFlg = false);
         });
-
-    private static void Panel(ObjectBuilder w, float width, float height) => w
-        .With<UiRect>(UiLook.Centered(width, height))
-        .With<Image>(i => i.Color = UiLook.PanelEdge)
-        .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
-
-    private static void Button(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
-        .With<UiRect>(UiLook.Centered(width, height, x, y))
-        .With<Image>(i => i.Color = color)
-        .With<ButtonEx>()
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 28f, UiLook.ButtonInk)));
 
     private sealed record DialogButton(string Label, Result Result);
 

@@ -40,11 +40,11 @@ public static class HeaderTemplates
         root.Child("bar", b =>
         {
             BarPanel(b);
-            b.Child("back_button", c => ItemTemplates.Button(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("back_button", c => UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
             b.Child("mana", c => Number(c, -380f));
             b.Child("gacha_point", c => Number(c, -230f));
             b.Child("coin", c => Number(c, -80f));
-            b.Child("add_coin_button", c => ItemTemplates.Button(c, "＋", UiLook.Decide, 20f, 0f, 56f, 56f));
+            b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 20f, 0f, 56f, 56f));
             b.Child("act_gauge", g => g
                 .With<UiRect>(UiLook.Centered(260f, 56f, 220f, 0f))
                 .With<Image>(i => i.Color = GaugeBack)
@@ -58,7 +58,7 @@ public static class HeaderTemplates
                 .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
                 .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
                 .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -40f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk))));
-            b.Child("heal_act_button", c => ItemTemplates.Button(c, "＋", UiLook.Decide, 380f, 0f, 56f, 56f));
+            b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 380f, 0f, 56f, 56f));
             b.Child("pt_campaign", c => CampaignBadge(c, "マナ", 450f));
             b.Child("act_campaign", c => CampaignBadge(c, "行動力", 520f));
             b.Child("garden_campaign", c => CampaignBadge(c, "庭園", 590f));
@@ -73,7 +73,7 @@ public static class HeaderTemplates
         root.Child("bar", b =>
         {
             BarPanel(b);
-            b.Child("back_button", c => ItemTemplates.Button(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("back_button", c => UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
         });
         return root.Build();
     }

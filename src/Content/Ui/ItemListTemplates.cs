@@ -31,7 +31,7 @@ public static class ItemListTemplates
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
         root.Child("window", w =>
         {
-            ItemTemplates.Panel(w, 1160f, 660f);
+            UiLook.PanelFrame(w, 1160f, 660f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(520f, 64f, -300f, 280f)).With<ToggleGroup>();
@@ -39,7 +39,7 @@ public static class ItemListTemplates
                 t.Child("awake_tab", b => Tab(b, "育成アイテム", 130f, on: false));
             });
             w.Child("lists", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -20f)));
-            w.Child("close_button", b => ItemTemplates.Button(b, "閉じる", UiLook.Cancel, 0f, -296f, 200f, 56f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -296f, 200f, 56f));
         });
         return root.Build();
     }

@@ -35,11 +35,11 @@ public static class ItemTemplates
             .ToComponent(x => x.m_ItemButton, "window/item"));
         root.Child("window", w =>
         {
-            Panel(w, 720f, 440f);
+            UiLook.PanelFrame(w, 720f, 440f);
             w.Child("item", i => i.With<UiRect>(UiLook.Centered(120f, 120f, 0f, 130f)).With<Image>(im => im.PreserveAspect = true).With<ButtonEx>());
             w.Child("main_text", t => t.With<UiRect>(UiLook.Centered(640f, 150f, 0f, -20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
-            w.Child("use_button", b => Button(b, "", UiLook.Decide, 150f, -156f));
-            w.Child("cancel_button", b => Button(b, "キャンセル", UiLook.Cancel, -150f, -156f));
+            w.Child("use_button", b => UiLook.TextButton(b, "", UiLook.Decide, 150f, -156f));
+            w.Child("cancel_button", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -150f, -156f));
         });
         return root.Build();
     }
@@ -58,15 +58,15 @@ public static class ItemTemplates
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
         root.Child("window", w =>
         {
-            Panel(w, 720f, 480f);
+            UiLook.PanelFrame(w, 720f, 480f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -220f, 120f)), "window/icon", detailOnPress: false));
             w.Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 80f, 150f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
-            w.Child("minus_button", b => Button(b, "－", UiLook.Cancel, -150f, 10f, 88f, 72f));
+            w.Child("minus_button", b => UiLook.TextButton(b, "－", UiLook.Cancel, -150f, 10f, 88f, 72f));
             w.Child("count", t => t.With<UiRect>(UiLook.Centered(160f, 72f, 0f, 10f)).With<Label>(UiLook.Text("0", 40f, UiLook.Ink)));
-            w.Child("plus_button", b => Button(b, "＋", UiLook.Decide, 150f, 10f, 88f, 72f));
+            w.Child("plus_button", b => UiLook.TextButton(b, "＋", UiLook.Decide, 150f, 10f, 88f, 72f));
             w.Child("limit", t => t.Inactive().With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("これ以上使用できません", 22f, UiLook.Decide)));
-            w.Child("use_button", b => Button(b, "使用する", UiLook.Decide, 150f, -170f));
-            w.Child("close_button", b => Button(b, "閉じる", UiLook.Cancel, -150f, -170f));
+            w.Child("use_button", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -170f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -170f));
         });
         return root.Build();
     }
@@ -82,11 +82,11 @@ public static class ItemTemplates
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
         root.Child("window", w =>
         {
-            Panel(w, 720f, 420f);
+            UiLook.PanelFrame(w, 720f, 420f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 90f)), "window/icon", detailOnPress: false));
             w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 130f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             w.Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 150f, 90f, 20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
-            w.Child("close_button", b => Button(b, "閉じる", UiLook.Cancel, 0f, -150f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f));
         });
         return root.Build();
     }
@@ -129,15 +129,4 @@ public static class ItemTemplates
         })
         .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
         .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
-
-    internal static void Panel(ObjectBuilder w, float width, float height) => w
-        .With<UiRect>(UiLook.Centered(width, height))
-        .With<Image>(i => i.Color = UiLook.PanelEdge)
-        .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
-
-    internal static void Button(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
-        .With<UiRect>(UiLook.Centered(width, height, x, y))
-        .With<Image>(i => i.Color = color)
-        .With<ButtonEx>()
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 28f, UiLook.ButtonInk)));
 }

@@ -43,4 +43,17 @@ public static class UiLook
         l.Alignment = alignment;
         l.WordWrap = true;
     };
+
+    /// <summary>A framed panel of the given size: the edge colour with the face inset by 12 pixels.</summary>
+    public static void PanelFrame(ObjectBuilder w, float width, float height) => w
+        .With<UiRect>(Centered(width, height))
+        .With<Image>(i => i.Color = PanelEdge)
+        .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Panel));
+
+    /// <summary>A pressable button of one colour with its label centred.</summary>
+    public static void TextButton(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
+        .With<UiRect>(Centered(width, height, x, y))
+        .With<Image>(i => i.Color = color)
+        .With<Game.ButtonEx>()
+        .Child("label", l => l.With<UiRect>(Fill).With<Label>(Text(label, 28f, ButtonInk)));
 }
