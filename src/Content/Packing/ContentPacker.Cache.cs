@@ -7,6 +7,9 @@ public static partial class ContentPacker
 {
     private const int PublishAttempts = 3;
 
+    // A build takes well under a second; a temporary folder this old belongs to a builder that stopped.
+    private static readonly TimeSpan s_leftoverAge = TimeSpan.FromHours(1);
+
     /// <summary>True when the folder holds a finished site of the same format and hash.</summary>
     private static bool TryReadMarker(string folder, out ContentSite site)
     {
@@ -64,6 +67,19 @@ public static partial class ContentPacker
             {
                 return theirs;
             }
+        }
+    }
+
+    /// <summary>Deletes the temporary and set-aside folders that stopped builders left in the cache.</summary>
+    private static void ClearLeftovers(string root)
+    {
+        var before = DateTime.UtcNow - s_leftoverAge;
+        foreach (var folder in Directory.EnumerateDirectories(root))
+        {
+            var name = Path.GetFileName(folder);
+            var temporary = name.StartsWith(".building-", StringComparison.Ordinal) || name.Contains(".stale-", StringComparison.Ordinal);
+            if (temporary && Directory.GetLastWriteTimeUtc(folder) < before)
+                TryDeleteFolder(folder);
         }
     }
 

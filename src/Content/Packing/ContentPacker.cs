@@ -31,6 +31,7 @@ public static partial class ContentPacker
             return existing;
 
         Directory.CreateDirectory(root);
+        ClearLeftovers(root);
         var temp = Path.Combine(root, $".building-{inputs.Hash[..16]}-{Guid.NewGuid():N}");
         try
         {

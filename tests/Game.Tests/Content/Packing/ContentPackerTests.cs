@@ -55,6 +55,21 @@ public sealed class ContentPackerTests : IDisposable
     }
 
     [Fact]
+    public void ABuildClearsTheOldLeftoversOfStoppedBuildersAndKeepsRecentOnes()
+    {
+        Directory.CreateDirectory(_root);
+        var old = DateTime.UtcNow - TimeSpan.FromHours(2);
+        string[] leftovers = [".building-0123456789abcdef-old", "0123.stale-old"];
+        foreach (var name in leftovers)
+            Directory.SetLastWriteTimeUtc(Directory.CreateDirectory(Path.Combine(_root, name)).FullName, old);
+        var running = Directory.CreateDirectory(Path.Combine(_root, ".building-0123456789abcdef-running")).FullName;
+
+        var site = ContentPacker.BuildOrReuse(PackedSiteFixture.Settings(), _root);
+
+        Assert.Equal([running, site.Folder], Directory.GetDirectories(_root).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void AFolderWithoutItsMarkerIsBuiltAgain()
     {
         var site = ContentPacker.BuildOrReuse(PackedSiteFixture.Settings(), _root);
