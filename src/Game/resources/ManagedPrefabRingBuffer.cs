@@ -30,13 +30,14 @@ public class ManagedPrefabRingBuffer<T> : IEnumerable<ManagedPrefab<T>?> where T
         assetPath = _assetPath;
     }
 
-    public void CreatePool()
+    /// <summary>Fills the ring with loading handles; <paramref name="_localResource"/> loads a built-in template instead of a bundle's.</summary>
+    public void CreatePool(bool _localResource = false)
     {
         if (m_Pool == null || collection == null)
             return;
         for (var i = 0; i < poolSize; i++)
         {
-            var handle = new ManagedPrefab<T>(parent, true, transform);
+            var handle = new ManagedPrefab<T>(parent, true, transform) { localResoruce = _localResource };
             handle.LoadAsync(collection, assetPath);
             m_Pool.Add(handle);
         }

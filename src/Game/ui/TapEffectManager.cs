@@ -36,8 +36,9 @@ public partial class TapEffectManager : RootBehaviour, IManager
         switch ((State)state.GetState())
         {
             case State.LoadWait:
+                // Built in: the effect shows from the first frame, before any bundle is downloaded.
                 if (state.IsOnEnter())
-                    CreatePool();
+                    tapEffectPool.CreatePool(_localResource: true);
                 if (IsLoadingDoneAll())
                     state.SetState((int)State.Ready, true);
                 break;
@@ -49,19 +50,6 @@ public partial class TapEffectManager : RootBehaviour, IManager
                     ExecTapEffect(world.X, world.Y, world.Z);
                 }
                 break;
-        }
-    }
-
-    // The template is built in: it is shown from the first frame, before any bundle is downloaded, so the
-    // handles load it as a local resource, which the ring's own CreatePool cannot ask for.
-    private void CreatePool()
-    {
-        var ring = tapEffectPool.pool!;
-        for (var i = 0; i < PoolSize; i++)
-        {
-            var handle = new ManagedPrefab<TapEffect>(this, true, Owner) { localResoruce = true };
-            handle.LoadAsync(this, TapEffectPath);
-            ring.Add(handle);
         }
     }
 
