@@ -61,6 +61,7 @@ internal static class SampleBundles
     {
         var typeNames = Enum.GetNames<UnitType>().Where(n => n != nameof(UnitType.None)).ToList();
         var frames = AddAtlas(bundles, UIAssetPath.UnitIconFrameAtlasPath, PlaceholderArt.FrameAtlas(typeNames));
+        AddAtlas(bundles, UIAssetPath.UnitTypeAtlasPath, PlaceholderArt.SymbolAtlas(typeNames));
 
         // One sheet per atlas the item and point records name, with a sprite per icon name; the main sheet always.
         var sheets = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);

@@ -13,5 +13,6 @@ public static class UiContent
         TapTemplates.AddTo(resources, registry);
         ItemTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
+        UnitIconTemplates.AddTo(resources, registry);
     }
 }

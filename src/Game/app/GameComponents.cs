@@ -77,6 +77,13 @@ public static class GameComponents
         registry.Register<SlideTabItemMain>();
         registry.Register<FilterWindow>();
         registry.Register<ActGaugeView>();
+        registry.Register<UnitIcon>();
+        registry.Register<UnitIconRebirthView>();
+        registry.Register<RareStar>();
+        registry.Register<UnitRareStarUIItem>();
+        registry.Register<RebirthIcon>();
+        registry.Register<UnitRebirthIconUIItem>();
+        registry.Register<UnitRebirthIconBrightUIItem>();
         registry.Register<AccodionPanel>();
         registry.Register<AccodionPanelItem>();
         registry.Register<AccodionPanelSubItem>();

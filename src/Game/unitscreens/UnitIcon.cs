@@ -1,0 +1,233 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The small picture of a unit used all over the game: face, type frame and mark, level, stars and
+/// awakening marks. It follows changes of the unit object it shows and opens the detail screens on its gestures.
+/// </summary>
+public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
+{
+    public const string NotUnitRewardMessage = "ユニットではないリワードデータでユニットアイコンを設定しようとしました。";
+
+    public Image? m_UnitIconImage;
+    public Label? m_LevelText;
+    public Image? m_PosFrameImageView;
+    public Image? m_UnitTypeImageView;
+    public UnitRareStarUIItem? m_UnitRareStar;
+    public UnitIconRebirthView? m_RebirthView;
+
+    /// <summary>The icon's gesture area; its press and long press are bound by <see cref="m_LongPressAction"/>.</summary>
+    public ButtonEx? m_Button;
+
+    /// <summary>Which handler the template binds to the long press.</summary>
+    public LongPressAction m_LongPressAction = LongPressAction.None;
+
+    private ManagedMaterial? m_UnitIconMaterial;
+    private ManagedAtlasSprite? m_PosFrameImage;
+    private ManagedAtlasSprite? m_UnitTypeImage;
+    private OnLongPressIcon? _onLongPressIcon;
+    private PressEvent? _pressEvent;
+
+    /// <summary>What a template binds to the icon's long press.</summary>
+    public enum LongPressAction
+    {
+        None = 0,
+        UnitDetail = 1,
+        SimpleDetail = 2,
+        SimpleDetailNoMagicGem = 3,
+        CallBack = 4,
+    }
+
+    /// <summary>The owned unit shown, or none.</summary>
+    public IUnitData? unitData { get; private set; }
+
+    /// <summary>The master unit shown when no owned unit is given, or none.</summary>
+    public IUnitMData? unitMData { get; private set; }
+
+    /// <summary>Whether the icon's gestures do anything.</summary>
+    public bool openableWindow { get; set; } = true;
+
+    /// <summary>What the icon shows now.</summary>
+    public UnitIconData? iconData { get; private set; }
+
+    public OnLongPressIcon onLongPressIcon
+    {
+        get
+        {
+            if (_onLongPressIcon == null)
+            {
+                _onLongPressIcon = new OnLongPressIcon();
+                AddEvent(_onLongPressIcon);
+            }
+            return _onLongPressIcon;
+        }
+    }
+
+    public PressEvent pressEvent
+    {
+        get
+        {
+            if (_pressEvent == null)
+            {
+                _pressEvent = new PressEvent();
+                AddEvent(_pressEvent);
+            }
+            return _pressEvent;
+        }
+    }
+
+    /// <summary>Shows an owned unit, or with <paramref name="isBase"/> the first form of its line at level 1.</summary>
+    public void Setup(IBehaviour? parent, IUnitData unit, bool isBase)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        Attach(parent);
+        unitData = unit;
+        unitMData = null;
+        SetupIcon(isBase ? new UnitIconData(Core.dataManager.GetUnitMData(unit.baseUnitId), 1) : new UnitIconData(unit));
+    }
+
+    /// <summary>Shows a master unit at a level with no awakening marks.</summary>
+    public void Setup(IBehaviour? parent, IUnitMData master, int level)
+    {
+        ArgumentNullException.ThrowIfNull(master);
+        Attach(parent);
+        unitData = null;
+        unitMData = master;
+        SetupIcon(new UnitIconData(master, level));
+    }
+
+    /// <summary>Shows the unit of a unit reward at level 1.</summary>
+    public void Setup(IBehaviour? parent, IRewardData reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        if (reward.rewardType != RewardType.Unit)
+            throw new ArgumentException(NotUnitRewardMessage, nameof(reward));
+        var masters = Core.dataManager.unitMDatas;
+        var master = masters != null && masters.TryGetValue(reward.itemId, out var m) ? m : Core.dataManager.GetUnitMData(reward.itemId);
+        Setup(parent, master, 1);
+    }
+
+    /// <summary>An empty slot: no unit, every piece hidden.</summary>
+    public void SetupBlank(IBehaviour? parent)
+    {
+        unitData = null;
+        unitMData = null;
+        iconData = null;
+        Attach(parent);
+        SetActive(false);
+    }
+
+    /// <summary>Shows or hides every piece together.</summary>
+    public void SetActive(bool show)
+    {
+        m_UnitIconImage?.Owner.SetActive(show);
+        m_LevelText?.Owner.SetActive(show);
+        m_PosFrameImageView?.Owner.SetActive(show);
+        m_UnitTypeImageView?.Owner.SetActive(show);
+        m_UnitRareStar?.Owner.SetActive(show);
+        m_RebirthView?.Owner.SetActive(show);
+    }
+
+    public override void OnOpened() => SetActive(true);
+
+    /// <summary>Shows the changed unit again when it is the very object this icon shows.</summary>
+    public void Notify(IUnitData _unitData, UnitDataAction _action)
+    {
+        if (unitData == null || !ReferenceEquals(_unitData, unitData))
+            return;
+        SetupIcon(new UnitIconData(unitData));
+    }
+
+    private void SetupIcon(UnitIconData data)
+    {
+        iconData = data;
+        state.SetState((int)UIState.Nop, true);
+        Open();
+        if (m_UnitIconImage != null)
+        {
+            m_UnitIconMaterial ??= new ManagedMaterial { image = m_UnitIconImage };
+            m_UnitIconMaterial.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIconRoot, data.resourceId), false);
+        }
+        var typeName = UnitTypeExtention.GetName(data.unitType);
+        if (m_PosFrameImageView != null)
+        {
+            m_PosFrameImage ??= new ManagedAtlasSprite { image = m_PosFrameImageView };
+            m_PosFrameImage.LoadAsync(this, UIAssetPath.UnitIconFrameAtlasPath, typeName, true);
+        }
+        if (m_UnitTypeImageView != null)
+        {
+            m_UnitTypeImage ??= new ManagedAtlasSprite { image = m_UnitTypeImageView };
+            m_UnitTypeImage.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, typeName, true);
+        }
+        m_UnitRareStar?.Setup(data.rare, data.maxRare);
+        if (m_LevelText != null)
+            m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level);
+        m_RebirthView?.Setup(data.rebirthNum);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (m_Button == null)
+            return;
+        switch (m_LongPressAction)
+        {
+            case LongPressAction.CallBack:
+                m_Button.OnLongPress.Bind(OnLongPressCallBack);
+                break;
+        }
+    }
+
+    public void OnLongPressCallBack()
+    {
+        if (openableWindow)
+            _onLongPressIcon?.Invoke();
+    }
+
+    /// <summary>Raised by <see cref="OnLongPressCallBack"/>.</summary>
+    public sealed class OnLongPressIcon : Signal
+    {
+    }
+
+    /// <summary>Raised with the simple detail controller that the icon opened.</summary>
+    public sealed class PressEvent : Signal<UIWindowController>
+    {
+    }
+
+    /// <summary>What one icon shows.</summary>
+    public sealed class UnitIconData
+    {
+        public UnitIconData(IUnitMData master, int level)
+        {
+            resourceId = master.resourceID;
+            this.level = level;
+            unitType = master.unitType;
+            rare = master.rare;
+            maxRare = master.maxRare;
+        }
+
+        public UnitIconData(IUnitData unit)
+        {
+            resourceId = unit.resourceID;
+            level = unit.level;
+            unitType = unit.unitType;
+            rare = unit.rare;
+            maxRare = unit.maxRare;
+            rebirthNum = unit.awakeNum;
+        }
+
+        public int resourceId { get; }
+
+        public int level { get; }
+
+        public UnitType unitType { get; }
+
+        public int rare { get; }
+
+        public int maxRare { get; }
+
+        public int rebirthNum { get; }
+    }
+}
