@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Engine.Tests.Platform;
 
 namespace Engine.Tests.Build;
@@ -36,8 +35,8 @@ public class BuildPropsTests
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"dotnet msbuild failed: {output}{errors}");
-        using var json = JsonDocument.Parse(output);
-        return json.RootElement.GetProperty("Properties").GetProperty(name).GetString() ?? "";
+        // Asked for one property, msbuild prints its value alone.
+        return output.Trim();
     }
 
     private static string RepositoryRoot()
