@@ -1,4 +1,6 @@
+using Game;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace LocalServer;
@@ -11,6 +13,21 @@ public static class DataApi
     {
         // The client pings to learn the server's clock, which every answer carries in "X-TIMESTAMP".
         session.MapGet("/app/data/ping", () => GameAnswer.Ok());
+        session.MapPost("/app/data/support_unit", SupportUnit);
         return session;
+    }
+
+    /// <summary>Another player's lent unit; an unknown member, or the player himself, is refused.</summary>
+    internal static async Task<GameAnswer> SupportUnit(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<SupportUnitConnection.Request.OtherUserSupportUnitDetail>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no member record");
+        var unit = players.SupportUnit(context.GetPlayerSession().AccountId, record.userId);
+        return unit == null
+            ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such supporter")
+            : GameAnswer.Ok(new SupportUnitConnection.Response.OtherUserSupportUnitDetail { equipUnitData = unit });
     }
 }

@@ -10,6 +10,7 @@ namespace LocalServer;
 public static class TitleApi
 {
     // InterruptionInfo.interrupt: 1 a battle waits, 2 none.
+    private const int Interrupted = 1;
     private const int NotInterrupted = 2;
 
     /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
@@ -20,6 +21,8 @@ public static class TitleApi
         session.MapGet("/app/title/data/user", User);
         session.MapGet("/app/title/maintenance", Maintenance);
         session.MapGet("/app/title/battle/interruption", Interruption);
+        session.MapGet("/app/title/battle/resume", Resume);
+        session.MapGet("/app/title/battle/abort", Abort);
         return session;
     }
 
@@ -47,9 +50,34 @@ public static class TitleApi
             : GameAnswer.WithRecord(ResponseStatus.MAINTENANCE, new TitleConnection.Response.Maintenance { mainText = notice, url = "" });
     }
 
-    /// <summary>The server keeps no battles yet, so none ever waits to be resumed.</summary>
-    internal static GameAnswer Interruption() =>
-        GameAnswer.Ok(new TitleConnection.Response.InterruptionInfo { interrupt = NotInterrupted, questType = QuestType.Unknown });
+    /// <summary>Whether a started battle has not ended, and its kind.</summary>
+    internal static GameAnswer Interruption(HttpContext context, PlayerStore players) =>
+        GameAnswer.Ok(players.RunningBattle(context.GetPlayerSession().AccountId) is { } running
+            ? new TitleConnection.Response.InterruptionInfo { interrupt = Interrupted, questType = running.Type }
+            : new TitleConnection.Response.InterruptionInfo { interrupt = NotInterrupted, questType = QuestType.Unknown });
+
+    /// <summary>The running battle's start answer as it was given, wrapped for its kind; refused when none runs.</summary>
+    internal static GameAnswer Resume(HttpContext context, PlayerStore players)
+    {
+        if (players.RunningBattle(context.GetPlayerSession().AccountId) is not { } running)
+            return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no battle waits to be resumed");
+        object wrapped = running.Answer switch
+        {
+            BattleConnection.Responce.QuestStart s => new TitleConnection.Response.ResumeStoryQuest { data = s },
+            BattleConnection.Responce.GardenQuestStart g => new TitleConnection.Response.ResumeGarden { data = g },
+            BattleConnection.Responce.PalaceQuestStart p => new TitleConnection.Response.ResumePalace { data = p },
+            BattleConnection.Responce.TowerQuestStart t => new TitleConnection.Response.ResumeTower { data = t },
+            _ => throw new InvalidDataException("A running battle holds a start answer of no known kind."),
+        };
+        return GameAnswer.Ok(wrapped);
+    }
+
+    /// <summary>Gives the running battle up as lost; the act points stay spent. Nothing to give up is no error.</summary>
+    internal static GameAnswer Abort(HttpContext context, PlayerStore players)
+    {
+        players.AbortBattle(context.GetPlayerSession().AccountId);
+        return GameAnswer.Ok();
+    }
 
     private static string ContentBase(HttpRequest request, ServerAddress address) => address.For(request).AbsoluteUri + ContentApi.Prefix;
 }

@@ -53,6 +53,7 @@ public static class LocalServerExtensions
         services.AddSingleton<SessionStore>();
         // Made now: a sample player that names records the sample master data lacks stops the start.
         services.AddSingleton(StartingPlayer.FromSamples());
+        services.AddSingleton<QuestRules>();
         services.AddSingleton<PlayerStore>();
         return services;
     }
@@ -69,6 +70,8 @@ public static class LocalServerExtensions
         session.MapTitleApi();
         session.MapEventApi();
         session.MapHomeApi();
+        session.MapQuestApi();
+        session.MapMapApi();
         app.MapFallback("{**path}", () => GameAnswer.NotFound());
         return app;
     }

@@ -1,0 +1,41 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace LocalServer;
+
+/// <summary>The map's calls: supporters, stage boxes, gardens and the tower.</summary>
+public static class MapApi
+{
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapMapApi(this IEndpointRouteBuilder session)
+    {
+        session.MapGet("/app/map/supports", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Supporters(c.GetPlayerSession().AccountId)));
+        session.MapPost("/app/map/receive_mission_rewards", ReceiveMissionReward);
+        session.MapGet("/app/garden", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Gardens(c.GetPlayerSession().AccountId)));
+        session.MapPost("/app/garden/release", ReleaseGarden);
+        session.MapGet("/app/tower", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Tower(c.GetPlayerSession().AccountId)));
+        return session;
+    }
+
+    private static async Task<GameAnswer> ReceiveMissionReward(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<MapConnection.Request.ReceiveMissionReward>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no box record");
+        return QuestApi.Answer(players.ReceiveMissionReward(context.GetPlayerSession().AccountId, record.missionStageId));
+    }
+
+    private static async Task<GameAnswer> ReleaseGarden(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<MapConnection.Request.GardenRelease>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no garden record");
+        return QuestApi.Answer(players.ReleaseGarden(context.GetPlayerSession().AccountId, record.gardenId));
+    }
+}

@@ -1,0 +1,54 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace LocalServer;
+
+/// <summary>Quest starts and ends of the story, hard, garden, palace and tower quests.</summary>
+public static class QuestApi
+{
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapQuestApi(this IEndpointRouteBuilder session)
+    {
+        session.MapPost("/app/quest/start", (HttpContext c, ProtocolCipher k, PlayerStore p) => Start<BattleConnection.Request.QuestStart>(c, k, p,
+            r => new(QuestType.Story, r.questId, r.currentPartyNumber, r.partiesData, r.supportMemberId)));
+        session.MapPost("/app/garden/start", (HttpContext c, ProtocolCipher k, PlayerStore p) => Start<BattleConnection.Request.GardenQuestStart>(c, k, p,
+            r => new(QuestType.Gargen, r.gardenQuestId, r.currentPartyNumber, r.partiesData, r.supportMemberId)));
+        session.MapPost("/app/palace/start", (HttpContext c, ProtocolCipher k, PlayerStore p) => Start<BattleConnection.Request.PalaceQuestStart>(c, k, p,
+            r => new(QuestType.Palace, r.palaceQuestId, r.currentPartyNumber, r.partiesData, 0)));
+        session.MapPost("/app/tower/start", (HttpContext c, ProtocolCipher k, PlayerStore p, QuestRules rules) => Start<BattleConnection.Request.TowerQuestStart>(c, k, p,
+            r => new(QuestType.Tower, rules.TowerFloor(r.towerId, r._floor)?.Id ?? 0, r.currentPartyNumber, r.partiesData, 0)));
+        session.MapPost("/app/quest/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.QuestEnd>(c, k, p, QuestType.Story, r => (r._result, r._alive)));
+        session.MapPost("/app/garden/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.GardenQuestEnd>(c, k, p, QuestType.Gargen, r => (r._result, r._alive)));
+        session.MapPost("/app/palace/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.PalaceQuestEnd>(c, k, p, QuestType.Palace, r => (r._result, r._alive)));
+        session.MapPost("/app/tower/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.TowerQuestEnd>(c, k, p, QuestType.Tower, r => (r._result, r._alive)));
+        return session;
+    }
+
+    private static async Task<GameAnswer> Start<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, Func<T, PlayerStore.StartAsk> ask)
+        where T : class
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no start record");
+        return Answer(players.StartQuest(context.GetPlayerSession().AccountId, ask(record)));
+    }
+
+    private static async Task<GameAnswer> End<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestType type, Func<T, (int Result, int Alive)> read)
+        where T : class
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no end record");
+        var (result, alive) = read(record);
+        return Answer(players.EndQuest(context.GetPlayerSession().AccountId, type, result, alive));
+    }
+
+    internal static GameAnswer Answer(PlayerStore.Outcome outcome) =>
+        outcome.Refusal is { } status ? GameAnswer.Refused(status, outcome.Reason ?? "refused") : GameAnswer.Ok(outcome.Answer);
+}

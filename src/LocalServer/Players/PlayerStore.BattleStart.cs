@@ -1,0 +1,285 @@
+using System.Security.Cryptography;
+using Content.MasterData;
+using Game;
+using Microsoft.Data.Sqlite;
+using static LocalServer.SqlRows;
+
+namespace LocalServer;
+
+// Quest starts: the server checks the quest is open, the party is the player's own and the act points
+// cover the cost by its own count, draws the waves' drops, spends, and records the battle as running.
+internal sealed partial class PlayerStore
+{
+    /// <summary>The party category the quest starts read.</summary>
+    public const int StoryCategory = 1;
+
+    /// <summary>A start as the server takes it from any quest kind's request.</summary>
+    public sealed record StartAsk(
+        QuestType Type, int QuestId, int CurrentParty, PartyConnection.Request.PartyData[]? Parties, int SupportMemberId);
+
+    /// <summary>The answer record of a start, or the status and reason it was refused with (nothing changed then).</summary>
+    public sealed record Outcome(object? Answer, ResponseStatus? Refusal = null, string? Reason = null)
+    {
+        public static Outcome Refuse(ResponseStatus status, string reason) => new(null, status, reason);
+    }
+
+    private enum BattleState
+    {
+        Running = 0,
+        Won = 1,
+        Lost = 2,
+        Abandoned = 3,
+    }
+
+    /// <summary>Starts a quest of any kind; a tower ask names the floor's quest id.</summary>
+    public Outcome StartQuest(long accountId, StartAsk ask) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            var quest = rules.Find(ask.Type, ask.QuestId);
+            if (quest == null)
+                return Outcome.Refuse(ResponseStatus.ERROR_QUEST_CLOSED, "no such quest");
+            var now = clock.GetUtcNow();
+            if (!IsOpen(connection, transaction, accountId, quest, now))
+                return Outcome.Refuse(ResponseStatus.ERROR_QUEST_CLOSED, "the quest is not open to the player");
+            var members = OwnedMembers(connection, transaction, accountId, ask);
+            if (members == null)
+                return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the current party is missing, empty or holds units the player does not own");
+            FriendUserData? supporter = null;
+            if (ask.SupportMemberId != 0 && quest.Type is QuestType.Story or QuestType.Gargen)
+            {
+                supporter = FindSupporter(connection, transaction, accountId, ask.SupportMemberId);
+                if (supporter == null)
+                    return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the supporter is unknown");
+                // The lent unit fights at most at the level of the party's best unit.
+                var unit = supporter.equipUnitData!.unitData!;
+                unit.level = Math.Min(unit.level, members.Max(m => m.Level));
+            }
+            var cost = rules.ActCost(quest, now);
+            var (act, actTime) = ActAfterSpending(connection, transaction, accountId, cost, now.ToUnixTimeSeconds());
+            if (act < 0)
+                return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_AP, "not enough act points");
+            Execute(connection, transaction, "UPDATE battles SET state = $abandoned, ended_at = $now WHERE account_id = $account AND state = $running",
+                ("$abandoned", (int)BattleState.Abandoned), ("$now", now.ToUnixTimeSeconds()), ("$account", accountId), ("$running", (int)BattleState.Running));
+            var answer = StartAnswer(quest, supporter, act, actTime);
+            Execute(
+                connection,
+                transaction,
+                """
+                INSERT INTO battles (account_id, quest_type, quest_id, act_cost, deployed, support_member_id, start_answer, state, started_at)
+                VALUES ($account, $type, $quest, $cost, $deployed, $support, $answer, $running, $now)
+                """,
+                ("$account", accountId),
+                ("$type", (int)quest.Type),
+                ("$quest", quest.Id),
+                ("$cost", cost),
+                ("$deployed", members.Count + (supporter == null ? 0 : 1)),
+                ("$support", supporter?.tMemberId ?? 0),
+                ("$answer", ObjectPacker.Pack(answer)),
+                ("$running", (int)BattleState.Running),
+                ("$now", now.ToUnixTimeSeconds()));
+            return new Outcome(answer);
+        });
+
+    /// <summary>The start answer of the running battle with its kind, for the title's resume; none when nothing runs.</summary>
+    public (QuestType Type, object Answer)? RunningBattle(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            var row = Read(connection, transaction, "SELECT quest_type, start_answer FROM battles WHERE account_id = $account AND state = $running",
+                r => ((QuestType)r.GetInt32(0), (byte[])r[1]), ("$account", accountId), ("$running", (int)BattleState.Running)).SingleOrDefault();
+            if (row.Item2 == null)
+                return ((QuestType, object)?)null;
+            return (row.Item1, UnpackStart(row.Item1, row.Item2));
+        });
+
+    /// <summary>Gives up the running battle: it counts as lost, the act points stay spent. False when none runs.</summary>
+    public bool AbortBattle(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            return Execute(connection, transaction, "UPDATE battles SET state = $lost, end_result = 0, end_alive = 0, ended_at = $now WHERE account_id = $account AND state = $running",
+                ("$lost", (int)BattleState.Lost), ("$now", clock.GetUtcNow().ToUnixTimeSeconds()), ("$account", accountId), ("$running", (int)BattleState.Running)) > 0;
+        });
+
+    private static object UnpackStart(QuestType type, byte[] packed) => type switch
+    {
+        QuestType.Story => ObjectPacker.UnpackEx<BattleConnection.Responce.QuestStart>(packed)!,
+        QuestType.Gargen => ObjectPacker.UnpackEx<BattleConnection.Responce.GardenQuestStart>(packed)!,
+        QuestType.Palace => ObjectPacker.UnpackEx<BattleConnection.Responce.PalaceQuestStart>(packed)!,
+        QuestType.Tower => ObjectPacker.UnpackEx<BattleConnection.Responce.TowerQuestStart>(packed)!,
+        _ => throw new InvalidDataException($"A battle of kind {type} cannot be kept."),
+    };
+
+    private bool IsOpen(SqliteConnection connection, SqliteTransaction transaction, long accountId, QuestRules.Quest quest, DateTimeOffset now)
+    {
+        var account = ("$account", (object)accountId);
+        var storyCleared = Read(connection, transaction, "SELECT story_cleared_quest_id FROM players WHERE account_id = $account", r => r.GetInt32(0), account).Single();
+        switch (quest.Type)
+        {
+            case QuestType.Story when quest.Difficulty == Difficulty.Default:
+                return quest.AreaId <= SampleMasterData.PreferenceValues[PreferenceKey.AVAILABLE_LAST_AREA]
+                    && QuestRules.IsOpenInLine(rules.StoryOrder, quest.Id, storyCleared);
+            case QuestType.Story:
+            {
+                // A hard quest opens once its stage's story is cleared and the hard quest before it is.
+                var stageLast = SampleWorld.QuestsOf(quest.StageId).Max();
+                var hardCleared = Read(connection, transaction, "SELECT COALESCE(MAX(cleared_quest_id), 0) FROM player_hard_progress WHERE account_id = $account",
+                    r => r.GetInt32(0), account).Single();
+                return storyCleared >= stageLast && QuestRules.IsOpenInLine(rules.HardOrder, quest.Id, hardCleared);
+            }
+            case QuestType.Gargen:
+                return IsGardenOpen(connection, transaction, accountId, quest.StageId, now);
+            case QuestType.Palace:
+            {
+                var cleared = Read(connection, transaction, "SELECT cleared_quest_id FROM player_palace_progress WHERE account_id = $account AND palace_stage_id = $stage",
+                    r => r.GetInt32(0), account, ("$stage", quest.StageId)).SingleOrDefault();
+                return QuestRules.IsOpenInLine([.. SampleWorld.PalaceQuestsOf(quest.StageId)], quest.Id, cleared);
+            }
+            case QuestType.Tower:
+            {
+                var cleared = Read(connection, transaction, "SELECT cleared_floor FROM player_tower_progress WHERE account_id = $account AND tower_id = $tower",
+                    r => r.GetInt32(0), account, ("$tower", quest.StageId)).SingleOrDefault();
+                return quest.Floor <= cleared + 1;
+            }
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The current story party's members the player owns, with their levels; none when the party is not the player's.</summary>
+    private static List<(int UnitId, int Level)>? OwnedMembers(SqliteConnection connection, SqliteTransaction transaction, long accountId, StartAsk ask)
+    {
+        var party = (ask.Parties ?? []).FirstOrDefault(p => p._category == StoryCategory && p.partyNumber == ask.CurrentParty);
+        var ids = (party?._units ?? []).Select(u => u.unitId).Where(id => id != 0).ToList();
+        if (ids.Count == 0 || ids.Distinct().Count() != ids.Count)
+            return null;
+        var members = new List<(int, int)>();
+        foreach (var id in ids)
+        {
+            var level = Read(connection, transaction, "SELECT level FROM player_units WHERE id = $id AND account_id = $account",
+                r => r.GetInt32(0), ("$id", id), ("$account", accountId));
+            if (level.Count == 0)
+                return null;
+            members.Add((id, level[0]));
+        }
+        return members;
+    }
+
+    /// <summary>Act points and their clock after spending <paramref name="cost"/>; act below zero when the points do not cover it.</summary>
+    private static (int Act, long Time) ActAfterSpending(SqliteConnection connection, SqliteTransaction transaction, long accountId, int cost, long now)
+    {
+        var account = ("$account", (object)accountId);
+        var (act, actMax, useTime) = Read(connection, transaction, "SELECT act, act_max, act_use_time FROM players WHERE account_id = $account",
+            r => (r.GetInt32(0), r.GetInt32(1), r.GetInt64(2)), account).Single();
+        var refilled = Refilled(act, actMax, useTime, now);
+        if (refilled < cost)
+            return (-1, useTime);
+        // The refill counts whole periods; what is left of a started period is kept unless the points were full.
+        var period = SampleMasterData.PreferenceValues[PreferenceKey.ACT_HEAL_TIME];
+        var time = refilled >= actMax || period <= 0 ? now : useTime + (now - useTime) / period * period;
+        var left = refilled - cost;
+        Execute(connection, transaction, "UPDATE players SET act = $act, act_use_time = $time, modified_at = $now WHERE account_id = $account",
+            account, ("$act", left), ("$time", time), ("$now", now));
+        return (left, time);
+    }
+
+    private object StartAnswer(QuestRules.Quest quest, FriendUserData? supporter, int act, long actTime)
+    {
+        var waves = quest.Waves;
+        if (quest.Type == QuestType.Tower)
+        {
+            return new BattleConnection.Responce.TowerQuestStart
+            {
+                id = quest.Id, towerId = quest.StageId, towerFloor = quest.Floor, actPoint = act, actPointDate = actTime,
+                towerEnemyDatas = [.. waves.SelectMany(w => w.Enemies).DistinctBy(EnemyRecordId).Select(TowerEnemy)],
+                enemyWaveDatas = [.. waves.Select(w => Wave(w, quest.Type))],
+            };
+        }
+        var data = new BattleConnection.Responce.QuestStartData
+        {
+            supportUnitData = supporter == null ? null : new BattleConnection.Responce.SupportUnitData { isFriend = false, equipUnitData = supporter.equipUnitData },
+            enemyData = [.. waves.SelectMany(w => w.Enemies).DistinctBy(EnemyRecordId).Select(Enemy)],
+            enemyWaveDatas = [.. waves.Select(w => Wave(w, quest.Type))],
+            actPoint = act,
+            actPointDate = actTime,
+        };
+        return quest.Type switch
+        {
+            QuestType.Gargen => new BattleConnection.Responce.GardenQuestStart { gardenQuestId = quest.Id, questStartData = data },
+            QuestType.Palace => new BattleConnection.Responce.PalaceQuestStart { palaceQuestId = quest.Id, questStartData = data },
+            _ => new BattleConnection.Responce.QuestStart { questId = quest.Id, questStartData = data },
+        };
+    }
+
+    // One enemy record per kind and level, under an id the waves name.
+    private static int EnemyRecordId(SampleQuestEnemies.Placement p) => p.EnemyId * 1000 + p.Level;
+
+    private static BattleConnection.Responce.EnemyWaveData Wave(SampleQuestEnemies.Wave wave, QuestType type) => new()
+    {
+        bgm = wave.Bgm,
+        waveType = wave.Type,
+        deployDatas = [.. wave.Enemies.Select(p => Deploy(p, type, wave.Type != WaveType.Default && SampleIds.BossUnits.Contains(p.EnemyId)))],
+    };
+
+    /// <summary>Each enemy drops mana by the server's draw; some carry an item, a boss always does.</summary>
+    private static BattleConnection.Responce.EnemyDeployData Deploy(SampleQuestEnemies.Placement p, QuestType type, bool boss)
+    {
+        RewardData? reward = null;
+        if (boss || RandomNumberGenerator.GetInt32(100) < 30)
+        {
+            var items = DropItems(type);
+            reward = new RewardData(RewardType.Item, (int)items[RandomNumberGenerator.GetInt32(items.Length)], boss ? 2 : 1, 0, 0, 1);
+        }
+        return new BattleConnection.Responce.EnemyDeployData
+        {
+            enemyId = EnemyRecordId(p),
+            enemyPosition = p.Slot,
+            rewardData = reward,
+            dropPowerUpPoint = RandomNumberGenerator.GetInt32(5, 16) * Math.Max(1, p.Level / 5),
+        };
+    }
+
+    private static ItemId[] DropItems(QuestType type) => type switch
+    {
+        QuestType.Gargen => [ItemId.SlashGemS, ItemId.ImpactGemS, ItemId.StabGemS, ItemId.StellarGemS],
+        QuestType.Palace => [ItemId.Draft],
+        _ => [ItemId.SlashGemS, ItemId.ImpactGemS, ItemId.StabGemS, ItemId.StellarGemS, ItemId.Draft],
+    };
+
+    private static EnemyData Enemy(SampleQuestEnemies.Placement p)
+    {
+        var k = SampleIds.Enemies.First(e => e.Id == p.EnemyId);
+        var growth = 1f + 0.08f * (p.Level - 1);
+        int Grow(int stat) => (int)(stat * growth);
+        return new EnemyData
+        {
+            enemyId = EnemyRecordId(p), characterName = k.Name, resourceID = k.ResourceId, objectType = (int)k.ObjectType,
+            actionPattern = (int)k.ActionPattern, unitType = (int)k.UnitType, rangeType = (int)k.RangeType, level = p.Level,
+            hp = Grow(k.Hp), atk = Grow(k.Atk), def = Grow(k.Def), moveSpd = k.MoveSpd, motionSpd = k.MotionSpd, dropSp = k.DropSp,
+            critical = k.Critical, criticalDamage = k.CriticalDamage, damageR = k.DamageR, attackR = k.AttackR, searchR = k.SearchR,
+            damageType = k.DamageType, bulletType = k.BulletType, skillType = k.SkillType, skillType2 = k.SkillType2,
+            passiveSkillType = k.PassiveSkillType, ultimateType = k.UltimateType, pawnId = k.PawnId, pawnNum = k.PawnNum,
+            pawnHp = Grow(k.Hp) / 5, pawnAtk = Grow(k.Atk) / 3, pawnDef = Grow(k.Def) / 3, pawnMoveSpd = k.MoveSpd, pawnMotionSpd = k.MotionSpd,
+            pawnCritical = k.Critical, pawnCriticalDamage = k.CriticalDamage, aIPattern = k.AiPattern, boss = k.Boss,
+        };
+    }
+
+    // Tower floors are fought against units: each enemy kind's place is taken by a player-unit kind of the same rank.
+    private BattleConnection.Responce.TowerEnemyData TowerEnemy(SampleQuestEnemies.Placement p)
+    {
+        var kinds = SampleIds.PlayerUnits;
+        var unitMId = kinds[Array.IndexOf(SampleIds.EnemyUnits, p.EnemyId) % kinds.Length];
+        var master = rules.Master.unitMDatas!.First(u => u.unitId == unitMId);
+        var pawn = rules.Master.pawnDatas!.First(x => x.pawnId == master.defaultPawnId);
+        return new BattleConnection.Responce.TowerEnemyData
+        {
+            enemyId = EnemyRecordId(p),
+            equipUnitData = new EquipUnitData
+            {
+                unitData = new UnitData { id = EnemyRecordId(p), unitMId = unitMId, level = Math.Max(1, p.Level), pawnId = pawn.pawnId, pawnNum = pawn.pawnMinNum, magicGemsIds = [] },
+                equipMagicGems = [],
+            },
+        };
+    }
+}
