@@ -95,6 +95,7 @@ public static class GameComponents
         registry.Register<ItemListWindow>();
         registry.Register<ItemScrollListWindow>();
         registry.Register<ItemScrollListItem>();
+        RewardComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

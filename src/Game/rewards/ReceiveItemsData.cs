@@ -67,6 +67,35 @@ public sealed class ReceiveItemsData
     public IReceiveData GetReceiveData(int idx) =>
         Entries().FirstOrDefault(e => e.sortId == idx) ?? throw new ArgumentException("存在しないソート番号", nameof(idx));
 
+    /// <summary>The icon view of a grant of exactly one entry that is not a unit; amounts are the gained ones.</summary>
+    public IItemParam GetItemParamForOneItem()
+    {
+        if (Count() > 1)
+            throw new InvalidCastException("複数のアイテムを取得している場合単一のItemParamには出来ません");
+        if (UnitCount() >= 1)
+            throw new InvalidCastException("ユニットはItemParamを取得できない");
+        if (m_AddItemDatas is [var item])
+            return new ItemParam(item);
+        if (m_ManaPoints is [var mana])
+            return new PointParam(ItemIconType.ManaPoint, mana.manaPoint);
+        if (m_GachaPoints is [var gacha])
+            return new PointParam(ItemIconType.GachaPoint, gacha.gachaPoint);
+        if (m_FreeCoinsData is [var free])
+            return new PointParam(ItemIconType.FreeCoin, free.freeCoin);
+        if (m_PayCoinsData is [var paid])
+            return new PointParam(ItemIconType.PaidCoin, paid.payCoin);
+        if (m_ArenaPointDatas is [var arena])
+            return new PointParam(ItemIconType.ArenaPoint, arena.arenaPointData?.arenaPoint ?? 0);
+        if (m_ActPoints is [var act])
+            return new PointParam(ItemIconType.ActPoint, act.actPoint);
+        if (m_MagicGemDatas is [var gem])
+        {
+            var g = gem.magicGemData;
+            return new RewardParam(new RewardData(RewardType.MagicGem, g?.magicGemId ?? 0, 1, g?.id ?? 0, g?.rare ?? 0, g?.grade ?? 0));
+        }
+        throw new InvalidCastException("アイテムがありません");
+    }
+
     /// <summary>Every entry as a plain reward, kind by kind; the grant is not changed.</summary>
     public RewardData[] ToRewardData()
     {

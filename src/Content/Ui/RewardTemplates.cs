@@ -1,0 +1,198 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The windows that show a grant: got-unit, got-item, got-gem, got-point, the received list and the treasure box.</summary>
+public static class RewardTemplates
+{
+    private static readonly Color Gold = new(1f, 0.82f, 0.25f);
+    private static readonly Color Silver = new(0.78f, 0.8f, 0.86f);
+    private static readonly Color Bronze = new(0.72f, 0.45f, 0.22f);
+    private static readonly Color Illust = new(0.36f, 0.4f, 0.62f);
+    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.GetUnitWindow, () => GetUnit(registry));
+        resources.AddTemplate(UIAssetPath.GetItemWindow, () => GetItem(registry));
+        resources.AddTemplate(UIAssetPath.GetMagicGemWindow, () => GetMagicGem(registry));
+        resources.AddTemplate(UIAssetPath.GetPoint, () => GetPoint(registry));
+        resources.AddTemplate(UIAssetPath.ReceiveItems, () => ReceiveItems(registry));
+        resources.AddTemplate(ReceiveItemsWindow.ItemRowPath, () => ReceiveRow(registry));
+        resources.AddTemplate(ReceiveRewardController.RewardGetWindowPath, () => RewardBox(registry));
+    }
+
+    /// <summary>The unit's picture and name over the whole screen; a tap anywhere goes on.</summary>
+    public static TemplateDocument GetUnit(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<GetUnitWindow>("get_unit_win", registry, r => r
+            .ToComponent(x => x.m_TapArea, "tap_area")
+            .ToComponent(x => x.m_UnitName, "window/name")
+            .ToObject(x => x.m_UnitImageObj, "window/illust")
+            .ToComponent(x => x.m_UnitImage, "window/illust")
+            .ToObject(x => x.m_GetUnit, "window/get")
+            .ToObject(x => x.m_NewObj, "window/new")
+            .ToComponent(x => x.m_RareStar, "window/get/stars")
+            .ToObject(x => x.m_RebirthObj, "window/rebirth")
+            .ToObject(x => x.m_RebirthTextCase, "window/rebirth/text")
+            .ToComponent(x => x.m_UnitRebirthIcon, "window/rebirth/icons")
+            .ToObject(x => x.m_RebirthItemObj, "window/rebirth_item")
+            .ToComponent(x => x.m_RebirthItemNum, "window/rebirth_item/num"));
+        root.Child("window", w =>
+        {
+            w.With<UiRect>(UiLook.Centered(900f, 620f));
+            w.Child("illust", i => i.With<UiRect>(UiLook.Centered(360f, 440f, 0f, 40f)).With<Image>(im => im.Color = Illust));
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 64f, 0f, -230f)).With<Label>(UiLook.Text("", 40f, Color.White)));
+            w.Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(160f, 60f, -220f, 240f)).With<Image>(i => i.Color = UiLook.Decide)
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("NEW", 34f, Color.White))));
+            w.Child("get", g => g.Inactive().With<UiRect>(UiLook.Fill)
+                .Child("stars", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, -282f)).With<Label>(UiLook.Text("", 40f, Gold))));
+            w.Child("rebirth", g => g.Inactive().With<UiRect>(UiLook.Fill)
+                .Child("text", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, 280f)).With<Label>(UiLook.Text("覚醒！", 40f, Gold)))
+                .Child("icons", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, -282f)).With<Label>(UiLook.Text("", 40f, Gold))));
+            w.Child("rebirth_item", g => g.Inactive().With<UiRect>(UiLook.Fill)
+                .Child("num", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, -282f)).With<Label>(UiLook.Text("", 40f, Gold))));
+        });
+        // Over everything: a tap anywhere goes on.
+        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
+        return root.Build();
+    }
+
+    /// <summary>The item's icon, name and description with a close button.</summary>
+    public static TemplateDocument GetItem(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<GetItemWindow>("get_item_win", registry, r => r
+            .ToComponent(x => x.m_ItemIcon, "window/icon")
+            .ToComponent(x => x.m_ItemName, "window/name")
+            .ToComponent(x => x.m_ItemDescription, "window/description")
+            .ToComponent(x => x.m_WindowAnimController, "")
+            .ToComponent(x => x.m_CancelButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 720f, 440f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 170f)).With<Label>(UiLook.Text("獲得しました", 32f, UiLook.Decide)));
+            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 50f)), "window/icon", detailOnPress: false));
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 90f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 120f, 90f, -10f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("close_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -160f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The gem's icon, name with level and effects, with an OK button.</summary>
+    public static TemplateDocument GetMagicGem(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<GetMagicGemWindow>("get_magicgem_win", registry, r => r
+            .ToComponent(x => x.m_MagicGemIcon, "window/icon")
+            .ToComponent(x => x.m_MagicGemName, "window/name")
+            .ToComponent(x => x.m_MagicGemEffects, "window/effects")
+            .ToComponent(x => x.m_OkButton, "window/ok_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 720f, 460f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 180f)).With<Label>(UiLook.Text("魔石を獲得しました", 32f, UiLook.Decide)));
+            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 60f)), "window/icon", detailOnPress: false));
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 100f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("effects", t => t.With<UiRect>(UiLook.Centered(420f, 140f, 90f, -10f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -170f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>A title, the value before and after an arrow, and the decide button.</summary>
+    public static TemplateDocument GetPoint(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<GetPointWindow>("get_point_win", registry, r => r
+            .ToComponent(x => x.m_Title, "window/title")
+            .ToComponent(x => x.m_LeftText, "window/left")
+            .ToComponent(x => x.m_RightText, "window/right")
+            .ToComponent(x => x.m_DecideText, "window/ok_button/label")
+            .ToComponent(x => x.m_OkButton, "window/ok_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 720f, 380f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 130f)).With<Label>(UiLook.Text("獲得", 32f, UiLook.Ink)));
+            w.Child("left", t => t.With<UiRect>(UiLook.Centered(260f, 64f, -180f, 20f)).With<Label>(UiLook.Text("0", 36f, UiLook.Ink)));
+            w.Child("arrow", t => t.With<UiRect>(UiLook.Centered(80f, 64f, 0f, 20f)).With<Label>(UiLook.Text("→", 36f, UiLook.Decide)));
+            w.Child("right", t => t.With<UiRect>(UiLook.Centered(260f, 64f, 180f, 20f)).With<Label>(UiLook.Text("0", 36f, UiLook.Decide)));
+            w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The received list: a scrolling column of rows and a close button.</summary>
+    public static TemplateDocument ReceiveItems(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<ReceiveItemsWindow>("receive_items_win", registry, r => r
+            .ToComponent(x => x.m_ScrollWindow, "window/list")
+            .ToComponent(x => x.m_Anime, "")
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 760f, 640f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 270f)).With<Label>(UiLook.Text("受け取りました", 32f, UiLook.Ink)));
+            w.Child("list", l => l
+                .With<UiRect>(UiLook.Centered(680f, 440f, 0f, 10f))
+                .With<Image>(i => i.Color = ListColor)
+                .With<UiMask>()
+                .With<ReceiveItemsScrollWindow>(refs: r => r
+                    .ToComponent(x => x.m_ScrollRectEx, "window/list")
+                    .ToObject(x => x.m_ItemObjParent, "window/list/content"))
+                .With<ScrollRectEx>(s =>
+                {
+                    s.Horizontal = false;
+                    s.Movement = ScrollMovement.Clamped;
+                }, r => r.ToComponent(x => x.Content, "window/list/content"))
+                .Child("content", c => c.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 1f);
+                    r.AnchorMax = new Vector2(1f, 1f);
+                    r.Pivot = new Vector2(0.5f, 1f);
+                    r.SizeDelta = new Vector2(0f, 440f);
+                })));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -270f, 220f, 64f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>One row: the icon on the left, the name beside it.</summary>
+    public static TemplateDocument ReceiveRow(ComponentRegistry registry) =>
+        Template.Create("receive_items_scroll_item", registry)
+            .With<UiRect>(UiLook.Centered(660f, ReceiveItemsScrollWindow.RowHeight - 8f))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<ReceiveItemsScrollItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToComponent(x => x.m_ItemNameText, "name"))
+            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(112f, 112f, -260f, 0f)), "icon", detailOnPress: false))
+            .Child("name", n => n.With<UiRect>(UiLook.Centered(440f, 56f, 60f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Build();
+
+    /// <summary>The three boxes closed and open, the reward's icon and the close button.</summary>
+    public static TemplateDocument RewardBox(ComponentRegistry registry)
+    {
+        string[] closed = ["window/closed/bronze", "window/closed/silver", "window/closed/gold"];
+        string[] open = ["window/open/bronze", "window/open/silver", "window/open/gold"];
+        var root = ItemTemplates.WindowRoot<ReceiveRewardWindow>("reward_get_window", registry, r => r
+            .ToObjects(x => x.m_CloseTreasureBox, closed)
+            .ToObjects(x => x.m_OpenTreasureBox, open)
+            .ToComponent(x => x.m_ItemIcon, "window/icon")
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 640f, 520f);
+            w.Child("closed", c => Boxes(c, 120f, 40f));
+            w.Child("open", c => Boxes(c, 120f, 140f));
+            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 40f)), "window/icon", detailOnPress: false));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f));
+        });
+        return root.Build();
+    }
+
+    private static void Boxes(ObjectBuilder c, float size, float y)
+    {
+        c.With<UiRect>(UiLook.Centered(size * 2f, size, -150f, y));
+        c.Child("bronze", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Bronze));
+        c.Child("silver", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Silver));
+        c.Child("gold", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Gold));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Game;
+
+/// <summary>
+/// Shows an applied grant the way every claiming screen does: several things claimed at once in the list
+/// window, one thing in the got-unit, got-gem or got-item window. Polled once a frame until done.
+/// </summary>
+public sealed class ReceiveItemsDisplay
+{
+    private readonly UIWindowController _controller;
+    private readonly bool _list;
+    private bool _closing;
+
+    private ReceiveItemsDisplay(UIWindowController controller, bool list)
+    {
+        _controller = controller;
+        _list = list;
+    }
+
+    /// <summary>The window now shown.</summary>
+    public UIWindowController controller => _controller;
+
+    /// <summary>Opens the window for the grant; a single claim must hold exactly one entry.</summary>
+    public static ReceiveItemsDisplay Open(ReceiveItemsData _grant, bool _multiple)
+    {
+        ArgumentNullException.ThrowIfNull(_grant);
+        var windows = Core.uiWindowManager;
+        if (_multiple)
+        {
+            var list = (ReceiveItemsWindowController)windows.CreateWindowInstance(UIWindowType.RecieveItems);
+            list.Setup(_grant);
+            return new ReceiveItemsDisplay(list, list: true);
+        }
+        if (_grant.Count() > 1)
+            throw new ArgumentException("アイテムの数がおかしい", nameof(_grant));
+        if (_grant.receiveUnitData is [var unit, ..])
+        {
+            var got = (GetUnitWindowController)windows.CreateWindowInstance(UIWindowType.GetUnit);
+            got.Setup(unit, false);
+            return new ReceiveItemsDisplay(got, list: false);
+        }
+        if (_grant.magicGemDatas is [var gem, ..])
+        {
+            var got = (GetMagicGemWindowController)windows.CreateWindowInstance(UIWindowType.GetMagicGem);
+            got.Setup(gem);
+            return new ReceiveItemsDisplay(got, list: false);
+        }
+        var item = (GetItemWindowController)windows.CreateWindowInstance(UIWindowType.GetItem);
+        item.Setup(_grant.GetItemParamForOneItem());
+        return new ReceiveItemsDisplay(item, list: false);
+    }
+
+    /// <summary>True once the window has been closed and is gone.</summary>
+    public bool Update()
+    {
+        if (_list && !_closing && _controller is ReceiveItemsWindowController list && list.IsSelected())
+        {
+            _closing = true;
+            list.Close();
+        }
+        return _controller.IsKilled();
+    }
+}
