@@ -28,7 +28,7 @@ internal sealed partial class ServerSchema(ServerDatabase database) : IHostedSer
     {
         database.Run(connection =>
         {
-            using var command = new SqliteCommand(Tables + PlayerTables + BattleTables, connection);
+            using var command = new SqliteCommand(Tables + PlayerTables + BattleTables + ShopTables, connection);
             return command.ExecuteNonQuery();
         });
         return Task.CompletedTask;

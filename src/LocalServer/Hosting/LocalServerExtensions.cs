@@ -42,6 +42,8 @@ public static class LocalServerExtensions
         services.AddSingleton<IValidateOptions<LocalServerOptions>>(new OptionsCheck<LocalServerOptions>(o => o.Check()));
         services.AddOptions<NetOptions>().BindConfiguration(NetOptions.Section).ValidateOnStart();
         services.AddSingleton<IValidateOptions<NetOptions>>(new OptionsCheck<NetOptions>(o => o.Check()));
+        services.AddOptions<PurchaseOptions>().BindConfiguration(PurchaseOptions.Section).ValidateOnStart();
+        services.AddSingleton<IValidateOptions<PurchaseOptions>>(new OptionsCheck<PurchaseOptions>(o => o.Check()));
         services.TryAddSingleton(TimeProvider.System);
         services.AddSingleton<ServerDatabase>();
         services.AddHostedService<ServerSchema>();
@@ -55,6 +57,12 @@ public static class LocalServerExtensions
         services.AddSingleton(StartingPlayer.FromSamples());
         services.AddSingleton<QuestRules>();
         services.AddSingleton<PlayerStore>();
+        services.AddSingleton(GrantCatalogue.FromSamples());
+        services.AddSingleton<PlayerGrants>();
+        services.TryAddSingleton<IDrawRandom, SecureDrawRandom>();
+        services.AddSingleton<GachaStore>();
+        services.AddSingleton<ShopStore>();
+        services.AddSingleton<PaymentStore>();
         return services;
     }
 
@@ -72,6 +80,8 @@ public static class LocalServerExtensions
         session.MapHomeApi();
         session.MapQuestApi();
         session.MapMapApi();
+        session.MapGachaApi();
+        session.MapShopApi();
         app.MapFallback("{**path}", () => GameAnswer.NotFound());
         return app;
     }

@@ -43,7 +43,7 @@ internal sealed partial class PlayerStore
         });
 
     /// <summary>The act points after the refill of one point per period while below the maximum.</summary>
-    private static int Refilled(int act, int actMax, long useTime, long now)
+    internal static int Refilled(int act, int actMax, long useTime, long now)
     {
         var period = SampleMasterData.PreferenceValues[PreferenceKey.ACT_HEAL_TIME];
         if (act >= actMax || period <= 0 || now <= useTime)

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Http;
 
 namespace LocalServer;
@@ -7,6 +10,14 @@ internal static class GameRequest
 {
     public const string DataField = "data";
     public const string HashField = "h";
+    public const string PayloadField = "payload";
+
+    // Receipts come as plain JSON of public fields, the way the client writes them.
+    private static readonly JsonSerializerOptions s_payloadJson = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
+    };
 
     /// <summary>The record, or the answer that refuses the request.</summary>
     public static async Task<(T? Record, GameAnswer? Refusal)> ReadRecordAsync<T>(HttpRequest request, ProtocolCipher cipher)
@@ -30,5 +41,44 @@ internal static class GameRequest
         return cipher.TryOpen<T>(data[0] ?? "", hash[0] ?? "", out var record, out var problem)
             ? (record, null)
             : (null, GameAnswer.BadRequest(problem));
+    }
+
+    /// <summary>The plain JSON record of a receipt call: a form of exactly the field "payload".</summary>
+    public static async Task<(T? Record, GameAnswer? Refusal)> ReadPayloadAsync<T>(HttpRequest request)
+        where T : class
+    {
+        if (!request.HasFormContentType)
+            return (null, GameAnswer.BadRequest("the body is not a form"));
+        IFormCollection form;
+        try
+        {
+            form = await request.ReadFormAsync(request.HttpContext.RequestAborted).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException or IOException)
+        {
+            return (null, GameAnswer.BadRequest("the form cannot be read"));
+        }
+        if (form.Count != 1 || !form.TryGetValue(PayloadField, out var payload) || payload.Count != 1)
+            return (null, GameAnswer.BadRequest("the form must hold exactly one \"payload\""));
+        try
+        {
+            var record = JsonSerializer.Deserialize<T>(payload[0] ?? "", s_payloadJson);
+            return record == null ? (null, GameAnswer.BadRequest("the payload holds no record")) : (record, null);
+        }
+        catch (JsonException)
+        {
+            return (null, GameAnswer.BadRequest("the payload is not valid JSON"));
+        }
+    }
+
+    private static void FieldsOnly(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return;
+        for (var i = info.Properties.Count - 1; i >= 0; i--)
+        {
+            if (info.Properties[i].AttributeProvider is not FieldInfo)
+                info.Properties.RemoveAt(i);
+        }
     }
 }

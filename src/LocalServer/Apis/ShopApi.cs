@@ -1,0 +1,63 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Request = Game.ShopConnectionData.Request;
+
+namespace LocalServer;
+
+/// <summary>Calls of the shop: the list, the coin-priced buys, the act-point refills and the two store receipts.</summary>
+public static class ShopApi
+{
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapShopApi(this IEndpointRouteBuilder session)
+    {
+        session.MapGet("/app/shop", List);
+        session.MapPost("/app/shop/buy_item", BuyItem);
+        session.MapPost("/app/shop/buy_mana", BuyMana);
+        session.MapPost("/app/shop/heal_act_coin", HealActByCoin);
+        session.MapGet("/app/shop/heal_act_item", HealActByItem);
+        session.MapPost("/app/payment/googleplay_coin", RedeemCoin);
+        session.MapPost("/app/payment/googleplay_vip", RedeemPass);
+        return session;
+    }
+
+    internal static GameAnswer List(HttpContext context, ShopStore shop) => GameAnswer.Ok(shop.List(context.GetPlayerSession().AccountId));
+
+    internal static Task<GameAnswer> BuyItem(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
+        WithRecord<Request.BuyItem>(context, cipher, r => shop.BuyItem(context.GetPlayerSession().AccountId, r.shopId));
+
+    internal static Task<GameAnswer> BuyMana(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
+        WithRecord<Request.BuyMana>(context, cipher, r => shop.BuyMana(context.GetPlayerSession().AccountId, r.manaId));
+
+    internal static Task<GameAnswer> HealActByCoin(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
+        WithRecord<Request.ActHealByCoin>(context, cipher, r => shop.HealActByCoin(context.GetPlayerSession().AccountId, r._amount));
+
+    internal static GameAnswer HealActByItem(HttpContext context, ShopStore shop) =>
+        Refusal.Run(() => shop.HealActByItem(context.GetPlayerSession().AccountId));
+
+    internal static Task<GameAnswer> RedeemCoin(HttpContext context, PaymentStore payments) =>
+        WithReceipt(context, post => payments.RedeemCoin(context.GetPlayerSession().AccountId, post));
+
+    internal static Task<GameAnswer> RedeemPass(HttpContext context, PaymentStore payments) =>
+        WithReceipt(context, post => payments.RedeemPass(context.GetPlayerSession().AccountId, post));
+
+    private static async Task<GameAnswer> WithRecord<T>(HttpContext context, ProtocolCipher cipher, Func<T, object> work)
+        where T : class
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no record");
+        return Refusal.Run(() => work(record));
+    }
+
+    private static async Task<GameAnswer> WithReceipt(HttpContext context, Func<PaymentPostData, object> work)
+    {
+        var (post, refusal) = await GameRequest.ReadPayloadAsync<PaymentPostData>(context.Request).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return Refusal.Run(() => work(post!));
+    }
+}

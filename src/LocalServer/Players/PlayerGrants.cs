@@ -1,0 +1,163 @@
+using Game;
+using Microsoft.Data.Sqlite;
+using static LocalServer.SqlRows;
+
+namespace LocalServer;
+
+/// <summary>
+/// Grants rewards and spends costs on a player's rows inside the caller's transaction. A grant answers what
+/// it gave as the client shows it: one entry per reward, sorted in the rewards' order, each with its new total.
+/// </summary>
+internal sealed class PlayerGrants(GrantCatalogue catalogue)
+{
+    /// <summary>Applies every reward; a kind or id the server cannot grant throws before the caller commits.</summary>
+    public ReceiveItemsData Grant(SqliteConnection connection, SqliteTransaction transaction, long accountId, IReadOnlyList<RewardData> rewards, long now)
+    {
+        var units = new List<ReceiveUnitData>();
+        var items = new List<AddItemData>();
+        var mana = new List<ReceiveManaPoints>();
+        var points = new List<ReceiveGachaPoints>();
+        var free = new List<ReceiveFreeCoinData>();
+        var paid = new List<ReceivePayCoinData>();
+        var account = ("$account", (object)accountId);
+        for (var sort = 0; sort < rewards.Count; sort++)
+        {
+            var reward = rewards[sort];
+            if (reward.amount < 1)
+                throw new InvalidOperationException($"A reward of {reward} grants nothing.");
+            switch (reward.rewardType)
+            {
+                case RewardType.Unit:
+                    units.Add(GrantUnit(connection, transaction, accountId, reward.itemId, now, sort));
+                    break;
+                case RewardType.Item:
+                    items.Add(new AddItemData { id = reward.itemId, num = reward.amount, overWriteNum = AddItem(connection, transaction, accountId, reward.itemId, reward.amount), sortId = sort });
+                    break;
+                case RewardType.ManaPoint:
+                    mana.Add(new ReceiveManaPoints { manaPoint = reward.amount, overWriteManaPoint = AddColumn(connection, transaction, account, "mana_point", reward.amount), sortId = sort });
+                    break;
+                case RewardType.GachaPoint:
+                    points.Add(new ReceiveGachaPoints { gachaPoint = reward.amount, overWriteGachaPoint = AddColumn(connection, transaction, account, "gacha_point", reward.amount), sortId = sort });
+                    break;
+                case RewardType.FreeCoin:
+                    free.Add(new ReceiveFreeCoinData { freeCoin = reward.amount, overWriteFreeCoin = AddColumn(connection, transaction, account, "coin_free", reward.amount), sortId = sort });
+                    break;
+                case RewardType.PaidCoin:
+                    paid.Add(new ReceivePayCoinData { payCoin = reward.amount, overWritePayCoin = AddColumn(connection, transaction, account, "coin_pay", reward.amount), sortId = sort });
+                    break;
+                default:
+                    throw new InvalidOperationException($"The server cannot grant {reward}.");
+            }
+        }
+        return new ReceiveItemsData
+        {
+            receiveUnitData = [.. units],
+            addItemDatas = [.. items],
+            manaPoints = [.. mana],
+            gachaPoints = [.. points],
+            freeCoinsData = [.. free],
+            payCoinsData = [.. paid],
+        };
+    }
+
+    /// <summary>Adds to a held stack (making it when missing) and returns the new count.</summary>
+    public int AddItem(SqliteConnection connection, SqliteTransaction transaction, long accountId, int itemId, int amount)
+    {
+        if (!catalogue.IsItem(itemId))
+            throw new InvalidOperationException($"The item {itemId} is not in the master data.");
+        return Read(
+            connection,
+            transaction,
+            """
+            INSERT INTO player_items (account_id, item_id, amount) VALUES ($account, $item, $amount)
+            ON CONFLICT (account_id, item_id) DO UPDATE SET amount = amount + excluded.amount
+            RETURNING amount
+            """,
+            r => r.GetInt32(0),
+            ("$account", accountId),
+            ("$item", itemId),
+            ("$amount", amount)).Single();
+    }
+
+    /// <summary>The count of a held stack; 0 when none is held.</summary>
+    public static int ItemCount(SqliteConnection connection, SqliteTransaction transaction, long accountId, int itemId) =>
+        Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
+            r => r.GetInt32(0), ("$account", accountId), ("$item", itemId)).SingleOrDefault();
+
+    /// <summary>Takes from a held stack; false, and nothing changed, when fewer are held.</summary>
+    public static bool SpendItem(SqliteConnection connection, SqliteTransaction transaction, long accountId, int itemId, int amount) =>
+        amount >= 1 && Execute(
+            connection,
+            transaction,
+            "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item AND amount >= $amount",
+            ("$account", accountId),
+            ("$item", itemId),
+            ("$amount", amount)) == 1;
+
+    /// <summary>
+    /// Takes coins: free coins first then paid, or paid coins only; false, and nothing changed, when
+    /// the player holds fewer.
+    /// </summary>
+    public static bool SpendCoins(SqliteConnection connection, SqliteTransaction transaction, long accountId, int price, bool paidOnly)
+    {
+        var account = ("$account", (object)accountId);
+        var (pay, free) = Coins(connection, transaction, accountId);
+        if (price < 0 || (paidOnly ? pay : (long)pay + free) < price)
+            return false;
+        var fromFree = paidOnly ? 0 : Math.Min(free, price);
+        Execute(connection, transaction, "UPDATE players SET coin_free = coin_free - $free, coin_pay = coin_pay - $pay WHERE account_id = $account",
+            account, ("$free", fromFree), ("$pay", price - fromFree));
+        return true;
+    }
+
+    /// <summary>Takes gacha points; false, and nothing changed, when the player holds fewer.</summary>
+    public static bool SpendGachaPoints(SqliteConnection connection, SqliteTransaction transaction, long accountId, int amount) =>
+        amount >= 0 && Execute(
+            connection,
+            transaction,
+            "UPDATE players SET gacha_point = gacha_point - $amount WHERE account_id = $account AND gacha_point >= $amount",
+            ("$account", accountId),
+            ("$amount", amount)) == 1;
+
+    public static (int Pay, int Free) Coins(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT coin_pay, coin_free FROM players WHERE account_id = $account",
+            r => (r.GetInt32(0), r.GetInt32(1)), ("$account", accountId)).Single();
+
+    private static int AddColumn(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, string column, int amount) =>
+        // The column names come from the switch above, never from a request.
+        Read(connection, transaction, $"UPDATE players SET {column} = {column} + $amount WHERE account_id = $account RETURNING {column}",
+            r => r.GetInt32(0), account, ("$amount", amount)).Single();
+
+    private ReceiveUnitData GrantUnit(SqliteConnection connection, SqliteTransaction transaction, long accountId, int unitMId, long now, int sort)
+    {
+        if (!catalogue.TryGetUnit(unitMId, out var pawn))
+            throw new InvalidOperationException($"The unit {unitMId} is not in the master data.");
+        var held = Read(connection, transaction, "SELECT COUNT(*) FROM player_units WHERE account_id = $account AND unit_m_id = $unit",
+            r => r.GetInt32(0), ("$account", accountId), ("$unit", unitMId)).Single();
+        var id = InsertedId(
+            connection,
+            transaction,
+            """
+            INSERT INTO player_units (account_id, unit_m_id, level, pawn_id, pawn_num, awake_exp, awake_num, obtained_at)
+            VALUES ($account, $unit, 1, $pawn, $pawnNum, 0, 0, $now)
+            """,
+            ("$account", accountId),
+            ("$unit", unitMId),
+            ("$pawn", pawn.PawnId),
+            ("$pawnNum", pawn.PawnNum),
+            ("$now", now));
+        Execute(connection, transaction, "INSERT INTO player_unit_pawns (unit_id, pawn_id, pawn_num) VALUES ($unit, $pawn, $num)",
+            ("$unit", id), ("$pawn", pawn.PawnId), ("$num", pawn.PawnNum));
+        return new ReceiveUnitData
+        {
+            unitData = new UnitData
+            {
+                id = checked((int)id), unitMId = unitMId, level = 1, pawnId = pawn.PawnId, pawnNum = pawn.PawnNum, timestamp = now,
+                magicGemsIds = [], pawnHistory = [new PawnHistory(pawn.PawnId, pawn.PawnNum)],
+            },
+            baseId = unitMId,
+            receiveUnitType = held == 0 ? ReceiveUnitType.New : ReceiveUnitType.Get,
+            sortId = sort,
+        };
+    }
+}

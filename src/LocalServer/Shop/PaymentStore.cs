@@ -1,0 +1,98 @@
+using Content.MasterData;
+using Engine;
+using Game;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Options;
+using static LocalServer.SqlRows;
+using Response = Game.ShopConnectionData.Response;
+
+namespace LocalServer;
+
+/// <summary>
+/// Store receipts: each is checked against the store's signature and must name the product and transaction
+/// it was signed for; a transaction grants once, to the account that sent it first. The same account sending
+/// it again is told it was processed (409); any other account is refused.
+/// </summary>
+internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, ShopStore shop, IOptions<PurchaseOptions> options)
+{
+    public Response.BuyCoin RedeemCoin(long accountId, PaymentPostData post)
+    {
+        var claims = Verify(post);
+        var pack = Array.Find(SampleShop.Coins, c => c.ProductId == claims.ProductId)
+            ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"'{claims.ProductId}' is no coin pack");
+        return database.InTransaction((connection, transaction) =>
+        {
+            Record(connection, transaction, accountId, claims);
+            var rewards = new List<RewardData>();
+            if (pack.Coin > 0)
+                rewards.Add(new RewardData(RewardType.PaidCoin, 0, pack.Coin, 0, 0, 1));
+            if (pack.FreeCoin > 0)
+                rewards.Add(new RewardData(RewardType.FreeCoin, 0, pack.FreeCoin, 0, 0, 1));
+            grants.Grant(connection, transaction, accountId, rewards, clock.GetUtcNow().ToUnixTimeSeconds());
+            ShopStore.CountPurchase(connection, transaction, accountId, ShopStore.CoinKind, pack.Id);
+            var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
+            return new Response.BuyCoin { _payCoin = pay, _freeCoin = free, _updateProduct = shop.Coin(connection, transaction, accountId, pack) };
+        });
+    }
+
+    /// <summary>A daily pass: its purchase items now, and its period added to the daily grants left.</summary>
+    public Response.BuyDailyPass RedeemPass(long accountId, PaymentPostData post)
+    {
+        var claims = Verify(post);
+        var pass = Array.Find(SampleShop.Passes, p => p.ProductId == claims.ProductId)
+            ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"'{claims.ProductId}' is no daily pass");
+        return database.InTransaction((connection, transaction) =>
+        {
+            Record(connection, transaction, accountId, claims);
+            var receive = grants.Grant(connection, transaction, accountId, pass.OnBuy, clock.GetUtcNow().ToUnixTimeSeconds());
+            var remaining = Read(
+                connection,
+                transaction,
+                """
+                INSERT INTO player_daily_passes (account_id, pass_id, remaining_times) VALUES ($account, $pass, $period)
+                ON CONFLICT (account_id, pass_id) DO UPDATE SET remaining_times = remaining_times + excluded.remaining_times
+                RETURNING remaining_times
+                """,
+                r => r.GetInt32(0),
+                ("$account", accountId),
+                ("$pass", pass.Id),
+                ("$period", pass.Period)).Single();
+            var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
+            return new Response.BuyDailyPass
+            {
+                _payCoin = pay,
+                _freeCoin = free,
+                _updateProduct = ShopStore.Pass(pass),
+                _updatePurchased = new Response.PurchasedDailyPass { passId = pass.Id, remainingTimes = remaining },
+                receiveItems = receive,
+            };
+        });
+    }
+
+    /// <summary>The receipt's claims when its signature holds and it names what the post names; refused otherwise.</summary>
+    private ReceiptClaims Verify(PaymentPostData post)
+    {
+        if (string.IsNullOrEmpty(post.receipt))
+            throw new Refusal(ResponseStatus.SERVER_ERROR, "no receipt was sent");
+        if (!PurchaseReceipt.TryVerify(post.receipt, options.Value.KeyBytes, out var claims, out var error))
+            throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt is not the store's: " + error);
+        if (claims!.ProductId != post.product_id || claims.TransactionId != post.transaction_id)
+            throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt was signed for another product or transaction");
+        return claims;
+    }
+
+    /// <summary>Takes the transaction for this account, or refuses it when it was taken before.</summary>
+    private void Record(SqliteConnection connection, SqliteTransaction transaction, long accountId, ReceiptClaims claims)
+    {
+        players.Ensure(connection, transaction, accountId);
+        var owner = Read(connection, transaction, "SELECT account_id FROM payments WHERE transaction_id = $transaction",
+            r => (long?)r.GetInt64(0), ("$transaction", claims.TransactionId)).SingleOrDefault();
+        if (owner == accountId)
+            throw new Refusal(ResponseStatus.PAYMENT_ERROR_CONFLICT, "the receipt was granted before");
+        if (owner != null)
+            throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt was granted to another account");
+        Execute(connection, transaction,
+            "INSERT INTO payments (transaction_id, account_id, product_id, granted_at) VALUES ($transaction, $account, $product, $now)",
+            ("$transaction", claims.TransactionId), ("$account", accountId), ("$product", claims.ProductId), ("$now", clock.GetUtcNow().ToUnixTimeSeconds()));
+    }
+}

@@ -1,0 +1,188 @@
+using Content.MasterData;
+using Game;
+using Microsoft.Data.Sqlite;
+using static LocalServer.SqlRows;
+using Response = Game.ShopConnectionData.Response;
+
+namespace LocalServer;
+
+/// <summary>
+/// The shop on the server: the products with the limits left to this player, and the coin-priced buys.
+/// Prices, limits and terms are the server's own; a buy takes the coins before it grants, in one transaction.
+/// </summary>
+internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants)
+{
+    public const string CoinKind = "coin";
+    public const string ItemKind = "item";
+    public const string ManaKind = "mana";
+
+    /// <summary>The shop list with the player's coins, mana and the stacks the shop sells.</summary>
+    public Response.ShopData List(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
+            return new Response.ShopData
+            {
+                coinList = [.. SampleShop.Coins.Select(c => Coin(connection, transaction, accountId, c))],
+                itemList = [.. SampleShop.Items.Select(i => Item(connection, transaction, accountId, i))],
+                manaList = [.. SampleShop.Mana.Select(m => Mana(connection, transaction, accountId, m))],
+                dailyPassList = [.. SampleShop.Passes.Select(Pass)],
+                purchasedDailyPass = [.. Read(connection, transaction,
+                    "SELECT pass_id, remaining_times FROM player_daily_passes WHERE account_id = $account AND remaining_times > 0 ORDER BY pass_id",
+                    r => new Response.PurchasedDailyPass { passId = r.GetInt32(0), remainingTimes = r.GetInt32(1) }, ("$account", accountId))],
+                actPoint = new Response.ProductActPoint { id = SampleShop.ActPointProductId, price = SampleShop.ActPointPrice },
+                payCoin = pay,
+                freeCoin = free,
+                manaPoint = Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single(),
+                updateItems = [.. new[] { ItemId.HealPotion, ItemId.RareGachaTicket, ItemId.RareGachaTicket10, ItemId.BoxGachaTicket }
+                    .Select(i => new ItemUserData((int)i, PlayerGrants.ItemCount(connection, transaction, accountId, (int)i)))],
+            };
+        });
+
+    /// <summary>Buys an item package with coins; refused when unknown, sold out, past its term or unaffordable.</summary>
+    public Response.BuyItem BuyItem(long accountId, int packageId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            var pack = Array.Find(SampleShop.Items, i => i.Id == packageId) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"no item package {packageId}");
+            var bought = Bought(connection, transaction, accountId, ItemKind, pack.Id);
+            var receive = Buy(connection, transaction, accountId, ItemKind, pack.Id, pack.Price, pack.Limit, pack.LimitCount, bought, pack.Items);
+            var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
+            return new Response.BuyItem { _payCoin = pay, _freeCoin = free, _updateProduct = Item(connection, transaction, accountId, pack), receiveItems = receive };
+        });
+
+    /// <summary>Buys mana with coins; refused like an item package.</summary>
+    public Response.BuyMana BuyMana(long accountId, int manaId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            var pack = Array.Find(SampleShop.Mana, m => m.Id == manaId) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"no mana product {manaId}");
+            var bought = Bought(connection, transaction, accountId, ManaKind, pack.Id);
+            var receive = Buy(connection, transaction, accountId, ManaKind, pack.Id, pack.Price, pack.Limit, pack.LimitCount, bought,
+                [new RewardData(RewardType.ManaPoint, 0, pack.Mana, 0, 0, 1)]);
+            var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
+            return new Response.BuyMana { _payCoin = pay, _freeCoin = free, _updataProduct = Mana(connection, transaction, accountId, pack), receiveItems = receive };
+        });
+
+    /// <summary>
+    /// Refills the act points by their maximum for the server's price; the price the client names must be
+    /// that price, and act points already full are refused.
+    /// </summary>
+    public Response.ActHealByCoin HealActByCoin(long accountId, int price) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            if (price != SampleShop.ActPointPrice)
+                throw new Refusal(ResponseStatus.SERVER_ERROR, $"the refill costs {SampleShop.ActPointPrice}, not {price}");
+            var account = ("$account", (object)accountId);
+            var (act, actMax, useTime) = Read(connection, transaction, "SELECT act, act_max, act_use_time FROM players WHERE account_id = $account",
+                r => (r.GetInt32(0), r.GetInt32(1), r.GetInt64(2)), account).Single();
+            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var refilled = PlayerStore.Refilled(act, actMax, useTime, now);
+            if (refilled >= actMax)
+                throw new Refusal(ResponseStatus.SERVER_ERROR, "the act points are full");
+            if (!PlayerGrants.SpendCoins(connection, transaction, accountId, price, paidOnly: false))
+                throw new Refusal(ResponseStatus.SERVER_ERROR, "the player cannot pay the refill");
+            var healed = checked(refilled + actMax);
+            Execute(connection, transaction, "UPDATE players SET act = $act, act_use_time = $now, modified_at = $now WHERE account_id = $account",
+                account, ("$act", healed), ("$now", now));
+            var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
+            return new Response.ActHealByCoin { _payCoin = pay, _freeCoin = free, actPoint = healed, actPointDate = now };
+        });
+
+    /// <summary>Refills with one act potion, as the home's potion use does.</summary>
+    public Response.ActHealByItem HealActByItem(long accountId)
+    {
+        var used = players.UseActPotion(accountId, (int)ItemId.HealPotion, 1) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, "the player holds no act potion");
+        return new Response.ActHealByItem { updateItem = used.itemData, actPoint = used.act, actPointDate = used.actPointDate };
+    }
+
+    /// <summary>A coin pack as this player sees it: a limited pack shows the purchases still allowed.</summary>
+    public Response.ProductCoin Coin(SqliteConnection connection, SqliteTransaction transaction, long accountId, SampleShop.CoinPack pack) => new()
+    {
+        id = pack.Id,
+        productId = pack.ProductId,
+        coin = pack.Coin,
+        freeCoin = pack.FreeCoin,
+        productData = Data(pack.Name, $"有償コイン{pack.Coin}枚" + (pack.FreeCoin > 0 ? $"＋無償コイン{pack.FreeCoin}枚" : ""), pack.Yen, pack.Limit,
+            pack.LimitCount - Bought(connection, transaction, accountId, CoinKind, pack.Id), null, "coin_" + pack.Id),
+    };
+
+    /// <summary>Counts one more purchase of a product.</summary>
+    public static void CountPurchase(SqliteConnection connection, SqliteTransaction transaction, long accountId, string kind, int productId) =>
+        Execute(connection, transaction,
+            """
+            INSERT INTO player_shop_purchases (account_id, kind, product_id, count) VALUES ($account, $kind, $product, 1)
+            ON CONFLICT (account_id, kind, product_id) DO UPDATE SET count = count + 1
+            """,
+            ("$account", accountId), ("$kind", kind), ("$product", productId));
+
+    public static Response.ProductDailyPass Pass(SampleShop.DailyPass pass) => new()
+    {
+        id = pass.Id,
+        productId = pass.ProductId,
+        productName = pass.Name,
+        description = pass.Description,
+        price = pass.Yen,
+        period = pass.Period,
+        atlasPath = SampleShop.Atlas,
+        iconPath = "pass_" + pass.Id,
+        itemListOnBuy = [.. pass.OnBuy.Select(r => new Response.ProductItem { itemData = r.DeepCopy() })],
+        itemListOnDay = [.. pass.OnDay.Select(r => new Response.ProductItem { itemData = r.DeepCopy() })],
+    };
+
+    private ReceiveItemsData Buy(
+        SqliteConnection connection, SqliteTransaction transaction, long accountId, string kind, int productId, int price,
+        ShopItemType limit, int limitCount, int bought, RewardData[] rewards)
+    {
+        var counted = limit is ShopItemType.NumLimit or ShopItemType.TimeAndNumLimit or ShopItemType.StartDays;
+        if (counted && bought >= limitCount)
+            throw new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product is sold out");
+        if (IsDateLimited(limit) && End(connection, transaction, accountId) is { } end && clock.GetUtcNow().ToUnixTimeSeconds() >= end.Timestamp)
+            throw new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product's term is over");
+        if (!PlayerGrants.SpendCoins(connection, transaction, accountId, price, paidOnly: false))
+            throw new Refusal(ResponseStatus.SERVER_ERROR, $"the player cannot pay {price} coins");
+        CountPurchase(connection, transaction, accountId, kind, productId);
+        return grants.Grant(connection, transaction, accountId, rewards, clock.GetUtcNow().ToUnixTimeSeconds());
+    }
+
+    private Response.ProductItemPackage Item(SqliteConnection connection, SqliteTransaction transaction, long accountId, SampleShop.ItemPack pack) => new()
+    {
+        id = pack.Id,
+        productData = Data(pack.Name, pack.Description, pack.Price, pack.Limit,
+            pack.LimitCount - Bought(connection, transaction, accountId, ItemKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, "item_" + pack.Id),
+        productItemList = [.. pack.Items.Select(r => new Response.ProductItem { itemData = r.DeepCopy() })],
+    };
+
+    private Response.ProductMana Mana(SqliteConnection connection, SqliteTransaction transaction, long accountId, SampleShop.ManaPack pack) => new()
+    {
+        id = pack.Id,
+        mana = pack.Mana,
+        productData = Data(pack.Name, $"強化Pを{pack.Mana}得る。", pack.Price, pack.Limit,
+            pack.LimitCount - Bought(connection, transaction, accountId, ManaKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, "mana_" + pack.Id),
+    };
+
+    private static Response.ProductData Data(string name, string description, int price, ShopItemType limit, int left, TimeData? end, string icon) => new()
+    {
+        productName = name,
+        description = description,
+        price = price,
+        limitType = (int)limit,
+        limitAmount = Math.Max(0, left),
+        endDate = end,
+        atlasPath = SampleShop.Atlas,
+        iconPath = icon,
+    };
+
+    private static bool IsDateLimited(ShopItemType limit) => limit is ShopItemType.Limited or ShopItemType.StartDays or ShopItemType.TimeAndNumLimit;
+
+    /// <summary>The end of this player's date-limited offers: a fixed number of days after the player began.</summary>
+    private static TimeData? End(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        TimeData.CreateTimeData(Read(connection, transaction, "SELECT created_at FROM players WHERE account_id = $account", r => r.GetInt64(0), ("$account", accountId)).Single()
+            + SampleShop.LimitedDays * 86400L);
+
+    private static int Bought(SqliteConnection connection, SqliteTransaction transaction, long accountId, string kind, int productId) =>
+        Read(connection, transaction, "SELECT count FROM player_shop_purchases WHERE account_id = $account AND kind = $kind AND product_id = $product",
+            r => r.GetInt32(0), ("$account", accountId), ("$kind", kind), ("$product", productId)).SingleOrDefault();
+}
