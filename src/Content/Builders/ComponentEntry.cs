@@ -33,5 +33,8 @@ internal sealed class ComponentEntry(Type type, string typeName, bool enabled, I
     }
 }
 
-/// <summary>A reference field to fill once ids are known: object paths, and the component type wanted on each (null for the object itself).</summary>
-internal sealed record PendingRef(string Field, string[] Paths, Type? ComponentType, bool IsList);
+/// <summary>
+/// A reference field to fill once ids are known: object paths, and the component type wanted on each (null for the
+/// object itself); or a value given as it stands (asset references, records holding them).
+/// </summary>
+internal sealed record PendingRef(string Field, string[] Paths, Type? ComponentType, bool IsList, TemplateValue? Value = null);

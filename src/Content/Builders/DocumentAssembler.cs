@@ -63,6 +63,8 @@ internal sealed class DocumentAssembler
 
     private TemplateField Resolve(Node owner, ComponentEntry component, PendingRef pending)
     {
+        if (pending.Value is { } given)
+            return new TemplateField(pending.Field, given);
         var values = pending.Paths.Select(path =>
         {
             var target = Find(path) ?? throw Error(owner, component, pending, $"'{path}' is not an object of the document");

@@ -29,6 +29,14 @@ public sealed class RefBuilder<T> where T : Component
     public RefBuilder<T> ToComponents<TTarget>(Expression<Func<T, IEnumerable<TTarget?>?>> field, params string[] paths) where TTarget : Component =>
         Add(new PendingRef(FieldName(field), paths, typeof(TTarget), IsList: true));
 
+    /// <summary>Sets an asset field to the asset at a resource path, found when the template is instantiated.</summary>
+    public RefBuilder<T> ToAsset<TAsset>(Expression<Func<T, TAsset?>> field, string path) where TAsset : Asset =>
+        Add(new PendingRef(FieldName(field), [], null, IsList: false, TemplateValue.AssetRef(path)));
+
+    /// <summary>Sets a field to a value as it stands, for values code cannot hold before instantiation (records with assets).</summary>
+    public RefBuilder<T> ToValue<TValue>(Expression<Func<T, TValue>> field, TemplateValue value) =>
+        Add(new PendingRef(FieldName(field), [], null, IsList: false, value));
+
     private RefBuilder<T> Add(PendingRef pending)
     {
         _entry.AddRef(pending);

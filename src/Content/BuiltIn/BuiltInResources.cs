@@ -44,6 +44,13 @@ public sealed class BuiltInResources : IResourceSource
     public void AddBytes(string path, Func<byte[]> build) =>
         Add(path, AssetKinds.Bytes, build);
 
+    /// <summary>Adds an asset of any kind the engine decodes (a WAV clip, a PNG texture…).</summary>
+    public void AddAsset(string path, string kind, Func<byte[]> build)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(kind);
+        Add(path, kind, build);
+    }
+
     public bool TryGet(string path, out AssetData data)
     {
         Entry? entry;

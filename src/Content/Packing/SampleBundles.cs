@@ -21,9 +21,6 @@ internal static class SampleBundles
     /// <summary>The backgrounds made for "UI/BG/{0}".</summary>
     public static readonly IReadOnlyList<string> Backgrounds = ["home_bg", "shop_bg", "gacha_bg", "arena_top_bg"];
 
-    /// <summary>The sound effects made for "Sound/SE/{0}".</summary>
-    public static readonly IReadOnlyList<string> SoundEffects = ["tap", "decide", "cancel"];
-
     // The item icon sheet gets these sprites while no item record names it.
     private static readonly string[] s_placeholderItemIcons = ["item_01", "item_02", "item_03", "item_04", "item_05", "item_06"];
 
@@ -49,11 +46,10 @@ internal static class SampleBundles
     private static void AddSounds(List<BundleSource> bundles)
     {
         const string tag = AssetbundleDownloadSettings.Tutorial;
-        bundles.Add(BundleSource.ForPath("Sound/BGM/title", AudioClip.WavAssetKind, PlaceholderSound.TitleLoop(), tag, TutorialZip));
-        bundles.Add(BundleSource.ForPath("Sound/SE/tap", AudioClip.WavAssetKind, PlaceholderSound.Tap(), tag, TutorialZip));
-        bundles.Add(BundleSource.ForPath("Sound/SE/decide", AudioClip.WavAssetKind, PlaceholderSound.Decide(), tag, TutorialZip));
-        bundles.Add(BundleSource.ForPath("Sound/SE/cancel", AudioClip.WavAssetKind, PlaceholderSound.Cancel(), tag, TutorialZip));
-        bundles.Add(BundleSource.ForPath("Sound/Voice/blip", AudioClip.WavAssetKind, PlaceholderSound.VoiceBlip(), tag, TutorialZip, encrypt: true));
+        foreach (var sound in SampleSounds.Music.Concat(SampleSounds.Effects))
+            bundles.Add(BundleSource.ForPath(sound.Path, AudioClip.WavAssetKind, sound.Make(), tag, TutorialZip));
+        foreach (var sound in SampleSounds.Voices)
+            bundles.Add(BundleSource.ForPath(sound.Path, AudioClip.WavAssetKind, sound.Make(), tag, TutorialZip, encrypt: true));
     }
 
     /// <summary>The unit frame atlas and the item icon sheets; returns the frame atlas's bundle name.</summary>

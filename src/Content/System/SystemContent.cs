@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Sound;
 using Engine;
 using Game;
 
@@ -15,8 +16,8 @@ public static class SystemContent
         resources.AddTemplate(RuntimeInitialize.SystemCameraPath, () =>
             Template.Create("SystemCamera", registry).With<Camera>(c => c.Projection = CameraProjection.Orthographic).Build());
         resources.AddTemplate(RuntimeInitialize.ScreenEffectManagerPath, () => UiSystemTemplates.ScreenEffectManager(registry));
-        resources.AddTemplate(RuntimeInitialize.AudioManagerPath, () =>
-            Template.Create("AudioManager", registry).With<AudioManager>().Build());
+        resources.AddTemplate(RuntimeInitialize.AudioManagerPath, () => AudioManager(registry));
+        SampleSounds.AddBuiltInCopies(resources);
         resources.AddTemplate(RuntimeInitialize.UIWindowManagerPath, () => UiSystemTemplates.UIWindowManager(registry));
         // Scenes that lead to the title anyway skip the day-change dialog and the clock check on resume.
         resources.AddText(SequenceManager.IgnoreChangeDateSceneTypeListDataPath, () => StartScenes());
@@ -28,10 +29,20 @@ public static class SystemContent
         }
     }
 
+    // The shared players know every sample effect and voice by name; the music sources are made by the manager.
+    private static TemplateDocument AudioManager(ComponentRegistry registry) =>
+        Template.Create("AudioManager", registry)
+            .With<AudioManager>(refs: r => r
+                .ToComponent(x => x.m_PermanentSE, "PermanentSE")
+                .ToComponent(x => x.m_VoicePlayer, "VoicePlayer"))
+            .Child("PermanentSE", se => se.With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List(SampleSounds.Effects))))
+            .Child("VoicePlayer", voice => voice.With<VoiceComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List(SampleSounds.Voices))))
+            .Build();
+
     private static string StartScenes() =>
         System.Text.Encoding.UTF8.GetString(new SceneTypeListData([SceneType.Boot, SceneType.Logo, SceneType.Title]).ToJson());
 
-    // Boot and Logo are plain; the title shows its name until the title screens exist.
+    // Boot and Logo are plain; the title shows its name until the title screens exist, and plays the title music.
     private static TemplateDocument BuildScene(string name, ComponentRegistry registry)
     {
         var scene = Template.Scene(name, registry);
@@ -48,7 +59,14 @@ public static class SystemContent
                         l.FontSize = 64;
                         l.Alignment = BoxAlignment.MiddleCenter;
                         l.RaycastTarget = false;
-                    })));
+                    })))
+                .Root("title_bgm", bgm => bgm.With<BGMComponent>(
+                    b =>
+                    {
+                        b.playOnEnable = true;
+                        b.stopOnDisable = true;
+                    },
+                    refs: r => r.ToValue(x => x.sounds, SampleSounds.List(SampleSounds.Music))));
         }
         return scene.Build();
     }

@@ -50,10 +50,10 @@ public static class UiLook
         .With<Image>(i => i.Color = PanelEdge)
         .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Panel));
 
-    /// <summary>A pressable button of one colour with its label centred.</summary>
+    /// <summary>A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else "decide".</summary>
     public static void TextButton(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
         .With<UiRect>(Centered(width, height, x, y))
         .With<Image>(i => i.Color = color)
-        .With<Game.ButtonEx>()
+        .With<Game.ButtonEx>(button => button.PressSe = color == Cancel ? "cancel" : "decide")
         .Child("label", l => l.With<UiRect>(Fill).With<Label>(Text(label, 28f, ButtonInk)));
 }

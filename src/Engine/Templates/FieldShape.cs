@@ -61,6 +61,8 @@ internal sealed class FieldShape
             return new FieldShape(t, TemplateValueKind.Enum);
         if (typeof(Component).IsAssignableFrom(t))
             return new FieldShape(t, TemplateValueKind.ComponentRef);
+        if (typeof(Asset).IsAssignableFrom(t))
+            return new FieldShape(t, TemplateValueKind.AssetRef);
         if (t.IsArray && t.GetArrayRank() == 1)
             return ListOf(t, t.GetElementType()!);
         if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))

@@ -67,6 +67,11 @@ internal static class TemplateCapture
                 return baseline
                     ? TemplateValue.Null
                     : throw new TemplateException($"{where}: a reference cannot be read from a component instance; leave it unset and give it as a reference to an object of the template");
+            case TemplateValueKind.AssetRef:
+                // A loaded asset does not say which path a template should name; nor does a baseline one.
+                return baseline
+                    ? TemplateValue.Null
+                    : throw new TemplateException($"{where}: an asset cannot be read back from a component instance; leave it unset and give it by path (an asset reference)");
             case TemplateValueKind.List:
                 var items = new List<TemplateValue>();
                 foreach (var item in (IList)value)

@@ -30,6 +30,7 @@ internal sealed partial class TemplateCompiler
             TemplateValueKind.Quaternion => new ConstantPlan(value.AsQuaternion()),
             TemplateValueKind.Rect => new ConstantPlan(value.AsRect()),
             TemplateValueKind.Asset => new ConstantPlan(value.AsAsset()),
+            TemplateValueKind.AssetRef => new AssetRefPlan(value.AssetRefPath, shape.Type),
             TemplateValueKind.Enum => new ConstantPlan(ParseEnum(shape.Type, value.AsEnumName(), where)),
             TemplateValueKind.ObjectRef => new ObjectRefPlan(IndexOf(value.ObjectId)),
             TemplateValueKind.ComponentRef => CompileComponentRef(value, shape, where),

@@ -38,6 +38,7 @@ internal sealed partial class TemplateJsonReader
         TemplateValueKind.ObjectRef => TemplateValue.ObjectRef(Int(v)),
         TemplateValueKind.ComponentRef => ReadComponentRef(v),
         TemplateValueKind.Asset => ReadAsset(v),
+        TemplateValueKind.AssetRef => String(v) is { Length: > 0 } path && !string.IsNullOrWhiteSpace(path) ? TemplateValue.AssetRef(path) : throw Error("is an empty asset path"),
         TemplateValueKind.List => ReadList(v),
         TemplateValueKind.Record => ReadRecord(v),
         TemplateValueKind.Color => TemplateValue.Of(AsColor(Floats(v, 4))),

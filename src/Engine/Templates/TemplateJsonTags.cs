@@ -6,7 +6,7 @@ internal static class TemplateJsonTags
     private static readonly string[] Tags =
     [
         "null", "int", "long", "float", "double", "bool", "text", "color", "vector2", "vector3", "vector4",
-        "quaternion", "rect", "enum", "object", "component", "asset", "list", "record",
+        "quaternion", "rect", "enum", "object", "component", "asset", "list", "record", "assetref",
     ];
 
     private static readonly Dictionary<string, TemplateValueKind> ByTag = BuildByTag();

@@ -94,6 +94,9 @@ internal static class TemplateJsonWriter
             case TemplateValueKind.Enum:
                 w.WriteString(tag, v.AsEnumName());
                 break;
+            case TemplateValueKind.AssetRef:
+                w.WriteString(tag, v.AssetRefPath);
+                break;
             case TemplateValueKind.ObjectRef:
                 w.WriteNumber(tag, v.ObjectId);
                 break;

@@ -15,7 +15,7 @@ public sealed partial class TemplateService
         {
             for (; built < objects.Length; built++)
                 objects[built] = MakeObject(document, built, plan, objects, components, parent, scene);
-            var instance = new TemplateInstance(objects, components);
+            var instance = new TemplateInstance(objects, components, AssetLocator);
             for (var i = 0; i < objects.Length; i++)
                 Bind(document, plan.Objects[i], i, instance);
             return objects;

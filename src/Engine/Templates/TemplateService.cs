@@ -7,10 +7,21 @@ public sealed partial class TemplateService
 {
     private readonly World _world;
 
-    internal TemplateService(World world) => _world = world;
+    internal TemplateService(World world)
+    {
+        _world = world;
+        AssetLocator = new WorldAssetLocator(world);
+    }
 
     /// <summary>The component types documents may name.</summary>
     public ComponentRegistry Registry { get; } = new();
+
+    /// <summary>Finds the assets that fields name by path; by default the built-in resources, then the loaded bundles.</summary>
+    public ITemplateAssetLocator AssetLocator
+    {
+        get;
+        set => field = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     /// <summary>Builds the template's single root (and its subtree) under a parent, or as a root of the active scene.</summary>
     /// <param name="document">The template.</param>

@@ -17,7 +17,7 @@ public sealed partial class TemplateValue : IEquatable<TemplateValue>
             TemplateValueKind.Float or TemplateValueKind.Double =>
                 BitConverter.DoubleToInt64Bits(_real) == BitConverter.DoubleToInt64Bits(other._real),
             TemplateValueKind.ComponentRef => _integer == other._integer && _real == other._real,
-            TemplateValueKind.Text or TemplateValueKind.Enum => string.Equals(_text, other._text, StringComparison.Ordinal),
+            TemplateValueKind.Text or TemplateValueKind.Enum or TemplateValueKind.AssetRef => string.Equals(_text, other._text, StringComparison.Ordinal),
             TemplateValueKind.Asset => string.Equals(_text, other._text, StringComparison.Ordinal)
                 && string.Equals(_assetKind, other._assetKind, StringComparison.Ordinal),
             TemplateValueKind.List => _items!.AsSpan().SequenceEqual(other._items!),
@@ -33,7 +33,7 @@ public sealed partial class TemplateValue : IEquatable<TemplateValue>
     {
         TemplateValueKind.List => HashCode.Combine(Kind, _items!.Length),
         TemplateValueKind.Record => HashCode.Combine(Kind, _fields!.Length),
-        TemplateValueKind.Text or TemplateValueKind.Enum or TemplateValueKind.Asset =>
+        TemplateValueKind.Text or TemplateValueKind.Enum or TemplateValueKind.Asset or TemplateValueKind.AssetRef =>
             HashCode.Combine(Kind, _text == null ? 0 : StringComparer.Ordinal.GetHashCode(_text)),
         _ => HashCode.Combine(Kind, _integer, _real, _vector),
     };
@@ -43,6 +43,7 @@ public sealed partial class TemplateValue : IEquatable<TemplateValue>
         TemplateValueKind.Null => "null",
         TemplateValueKind.Text or TemplateValueKind.Enum => _text!,
         TemplateValueKind.Asset => _assetKind + ":" + _text,
+        TemplateValueKind.AssetRef => "asset " + _text,
         TemplateValueKind.List => $"list of {_items!.Length}",
         TemplateValueKind.Record => $"record of {_fields!.Length} fields",
         _ => Kind.ToString(),

@@ -65,6 +65,13 @@ public sealed partial class TemplateValue
 
     public static TemplateValue Of(AssetPath value) => new(TemplateValueKind.Asset, text: value.Path, assetKind: value.Kind);
 
+    /// <summary>The asset at a path, of the field's type, found in the built-in resources or the loaded bundles at instantiation.</summary>
+    public static TemplateValue AssetRef(string path)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
+        return new(TemplateValueKind.AssetRef, text: path);
+    }
+
     /// <summary>An enumeration member by name; several flags are joined with ", ".</summary>
     public static TemplateValue Enum(string memberName)
     {
@@ -149,6 +156,9 @@ public sealed partial class TemplateValue
         var v = Expect(TemplateValueKind.Asset);
         return new AssetPath(v._assetKind!, v._text!);
     }
+
+    /// <summary>The path of an asset reference.</summary>
+    public string AssetRefPath => Expect(TemplateValueKind.AssetRef)._text!;
 
     /// <summary>The referenced object's id (object and component references).</summary>
     public int ObjectId => Kind is TemplateValueKind.ObjectRef or TemplateValueKind.ComponentRef

@@ -26,4 +26,6 @@ public enum TemplateValueKind
     List,
     /// <summary>A plain struct or class given by some of its fields.</summary>
     Record,
+    /// <summary>An asset (sprite, texture, material, clip…) by path, found when the template is instantiated.</summary>
+    AssetRef,
 }

@@ -4,11 +4,14 @@ using System.Linq.Expressions;
 namespace Engine;
 
 /// <summary>The objects and components of one instantiation, which references resolve to.</summary>
-internal sealed class TemplateInstance(SceneObject[] objects, Component[] components)
+internal sealed class TemplateInstance(SceneObject[] objects, Component[] components, ITemplateAssetLocator assets)
 {
     public SceneObject[] Objects { get; } = objects;
 
     public Component[] Components { get; } = components;
+
+    /// <summary>Where asset references of this instantiation are found.</summary>
+    public ITemplateAssetLocator Assets { get; } = assets;
 }
 
 /// <summary>Produces a field value for one instantiation.</summary>
@@ -34,6 +37,14 @@ internal sealed class ObjectRefPlan(int index) : ValuePlan
 internal sealed class ComponentRefPlan(int index) : ValuePlan
 {
     public override object? Produce(TemplateInstance instance, object? current) => instance.Components[index];
+}
+
+/// <summary>The asset at a path, found anew at each instantiation (a bundle loaded since then is seen).</summary>
+internal sealed class AssetRefPlan(string path, Type type) : ValuePlan
+{
+    public override object? Produce(TemplateInstance instance, object? current) =>
+        instance.Assets.Find(path, type)
+        ?? throw new AssetLoadException($"No {type.Name} at '{path}' among {instance.Assets.Describe()}.");
 }
 
 /// <summary>A new array or List of T per instance, so no two components share one.</summary>

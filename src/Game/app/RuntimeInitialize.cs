@@ -21,6 +21,7 @@ public static class RuntimeInitialize
             ScreenUtility.SetResolution((int)(ScreenUtility.width * f), (int)(ScreenUtility.height * f), true, 60);
         }
         world.Tweens();
+        world.Templates.AssetLocator = new TemplateAssetLocator(world);
         TimeData.RealtimeSinceStartup = () => world.Time.RealtimeSinceStartup;
 
         var vmObject = world.CreateObject("VM1");

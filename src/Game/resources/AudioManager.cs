@@ -27,11 +27,11 @@ public partial class AudioManager : RootBehaviour, IManager, IGlueReceiver<Chara
     [TemplateField]
     private List<AudioSource> m_AudioSources = [];
 
-    [TemplateField]
-    private SEComponent? m_PermanentSE;
+    /// <summary>The shared effect player; its template gives it the named effects.</summary>
+    public SEComponent? m_PermanentSE;
 
-    [TemplateField]
-    private VoiceComponent? m_VoicePlayer;
+    /// <summary>The shared voice player.</summary>
+    public VoiceComponent? m_VoicePlayer;
 
     private float m_VoiceVolume;
     private float m_SeVolume;

@@ -33,6 +33,9 @@ public partial class ButtonEx : Control
     public bool ToastEvent;
     public float toastTime = 1f;
 
+    /// <summary>The sound effect a layout binds to the press ("decide", "cancel"…), played on the shared player; empty for none.</summary>
+    public string PressSe = "";
+
     /// <summary>How far the pointer may travel along a list's scroll axis and still click.</summary>
     public float ClickEnableDistance = 20f;
 
@@ -119,6 +122,11 @@ public partial class ButtonEx : Control
     {
         base.OnCreated();
         Startup();
+        if (PressSe.Length > 0)
+        {
+            var name = PressSe;
+            OnPress.Bind(() => PlaySe(name));
+        }
     }
 
     protected override void OnEnabled()

@@ -31,6 +31,7 @@ public sealed class TemplateJsonTests
         { "object", TemplateValue.ObjectRef(2) },
         { "component", TemplateValue.ComponentRef(2, 1) },
         { "asset", TemplateValue.Of(new AssetPath("sprite", "ui/common/btn_close")) },
+        { "assetref", TemplateValue.AssetRef("Sound/SE/decide") },
         { "empty list", TemplateValue.List([]) },
         { "list", TemplateValue.List([TemplateValue.Of(1), TemplateValue.Null, TemplateValue.ObjectRef(1)]) },
         { "record", TemplateValue.Record([F("a", TemplateValue.Of(1f)), F("inner", TemplateValue.Record([F("b", TemplateValue.List([TemplateValue.ComponentRef(2, 0)]))]))]) },

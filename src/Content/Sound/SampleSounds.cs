@@ -1,0 +1,44 @@
+using Engine;
+using Game;
+
+namespace Content.Sound;
+
+/// <summary>
+/// The sample sounds at the resource paths the game plays them from. The bundles carry them all; the app also
+/// has built-in copies (under "Assetbundles/"), so the shared players and the title have their sounds before
+/// anything is downloaded.
+/// </summary>
+internal static class SampleSounds
+{
+    public const string TitleMusic = "Sound/BGM/title";
+
+    /// <summary>The sound effects by the names the buttons play them as.</summary>
+    public static readonly IReadOnlyList<Sample> Effects =
+    [
+        new("tap", "Sound/SE/tap", PlaceholderSound.Tap),
+        new("decide", "Sound/SE/decide", PlaceholderSound.Decide),
+        new("cancel", "Sound/SE/cancel", PlaceholderSound.Cancel),
+    ];
+
+    public static readonly IReadOnlyList<Sample> Voices = [new("blip", "Sound/Voice/blip", PlaceholderSound.VoiceBlip)];
+
+    public static readonly IReadOnlyList<Sample> Music = [new("title", TitleMusic, PlaceholderSound.TitleLoop)];
+
+    public static IEnumerable<Sample> All => Effects.Concat(Voices).Concat(Music);
+
+    public static void AddBuiltInCopies(BuiltInResources resources)
+    {
+        foreach (var sound in All)
+            resources.AddAsset(FileManager.PathCombine(FileManager.kAssetBundleDir, sound.Path), AudioClip.WavAssetKind, sound.Make);
+    }
+
+    /// <summary>A sound list of the components (<see cref="SoundData"/> records), each clip named by its path.</summary>
+    public static TemplateValue List(IEnumerable<Sample> sounds) => TemplateValue.List(sounds.Select(s => TemplateValue.Record(
+    [
+        new TemplateField(nameof(SoundData.m_AudioName), TemplateValue.Of(s.Name)),
+        new TemplateField(nameof(SoundData.m_Clip), TemplateValue.AssetRef(s.Path)),
+    ])));
+
+    /// <summary>One sound: the name it is played by, its resource path, and its placeholder bytes.</summary>
+    public sealed record Sample(string Name, string Path, Func<byte[]> Make);
+}
