@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Desktop;
+using Microsoft.Extensions.Options;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Game.Desktop;
@@ -56,9 +57,9 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             {
                 server = LocalServer.LocalServerHost.StartAsync(settings).GetAwaiter().GetResult();
             }
-            catch (Exception e) when (e is SettingsException or IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException)
             {
-                // A bad setting, a port in use, or a content or data folder that cannot be written.
+                // A bad setting, a port in use, a content or data folder that cannot be written, or a database that cannot be used.
                 errors.WriteLine($"Could not start the local server: {e.Message}");
                 return Failure;
             }

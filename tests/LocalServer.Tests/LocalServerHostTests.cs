@@ -117,6 +117,61 @@ public sealed class LocalServerHostTests : IDisposable
         Assert.DoesNotContain(value, error.Message, StringComparison.Ordinal);
     }
 
+    public enum BadDatabase
+    {
+        RandomBytes,
+        Directory,
+    }
+
+    [Theory]
+    [InlineData(BadDatabase.RandomBytes)]
+    [InlineData(BadDatabase.Directory)]
+    public async Task ADatabaseThatCannotBeOpenedStopsTheStartNamingTheFileAndADamagedOneIsSetAsideNotEmptied(BadDatabase bad)
+    {
+        var data = _folder.Sub("server");
+        Directory.CreateDirectory(data);
+        var file = Path.Combine(data, "server.db");
+        var damaged = new byte[8192];
+        new Random(7).NextBytes(damaged);
+        if (bad == BadDatabase.RandomBytes)
+            File.WriteAllBytes(file, damaged);
+        else
+            Directory.CreateDirectory(file);
+
+        var error = await Assert.ThrowsAsync<IOException>(() => LocalServerHost.StartAsync(TestSettings.Server(data)));
+
+        Assert.Contains(file, error.Message, StringComparison.Ordinal);
+        if (bad == BadDatabase.RandomBytes)
+        {
+            var aside = Assert.Single(Directory.GetFiles(data, "server.db.corrupt-*"));
+            Assert.Equal(damaged, File.ReadAllBytes(aside));
+            Assert.Contains(Path.GetFileName(aside), error.Message, StringComparison.Ordinal);
+            Assert.False(File.Exists(file));
+            // The next start begins a new database.
+            await using var server = await LocalServerHost.StartAsync(TestSettings.Server(data));
+            Assert.Empty(StoredRows.Accounts(server.Services));
+        }
+        else
+        {
+            Assert.True(Directory.Exists(file));
+            Assert.Empty(Directory.GetFiles(data, "server.db.corrupt-*"));
+        }
+    }
+
+    [Fact]
+    public async Task TheDatabaseFileIsCreatedForItsOwnerAlone()
+    {
+        if (OperatingSystem.IsWindows())
+            return; // Windows files have no Unix mode.
+        var data = _folder.Sub("server");
+
+        await using (await LocalServerHost.StartAsync(TestSettings.Server(data)))
+        {
+        }
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data, "server.db")));
+    }
+
     private static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);

@@ -26,7 +26,7 @@ internal sealed partial class ServerSchema(ServerDatabase database) : IHostedSer
 
     public Task StartAsync(CancellationToken cancellationToken)
     {
-        database.Run(connection =>
+        database.RunFirst(connection =>
         {
             using var command = new SqliteCommand(Tables + PlayerTables + BattleTables + ShopTables, connection);
             return command.ExecuteNonQuery();

@@ -61,7 +61,7 @@ internal sealed class GameAnswer : IResult
         {
             services.GetRequiredService<ILogger<GameAnswer>>().LogInformation(
                 "Answered {Method} {Path} with {Code} ({Status}): {Reason}.",
-                httpContext.Request.Method, httpContext.Request.Path, Code, Status?.ToString() ?? "no status", Reason);
+                httpContext.Request.Method, LogText.Escape(httpContext.Request.Path.Value), Code, Status?.ToString() ?? "no status", LogText.Escape(Reason));
         }
         var body = Record == null ? [] : services.GetRequiredService<ProtocolCipher>().Seal(Record);
         var response = httpContext.Response;

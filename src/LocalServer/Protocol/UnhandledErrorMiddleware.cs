@@ -14,7 +14,7 @@ internal sealed class UnhandledErrorMiddleware(RequestDelegate next, ILogger<Unh
         }
         catch (Exception e) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
-            log.LogError(e, "The call {Method} {Path} failed.", context.Request.Method, context.Request.Path);
+            log.LogError(e, "The call {Method} {Path} failed.", LogText.Escape(context.Request.Method), LogText.Escape(context.Request.Path.Value));
             context.Response.Clear();
             await GameAnswer.ServerError().ExecuteAsync(context).ConfigureAwait(false);
         }

@@ -24,8 +24,24 @@ internal static class ContentPath
         if (!full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             return null;
         var file = new FileInfo(full);
-        // A link could lead out of the site, so only regular files are served.
-        return file.Exists && (file.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == 0 ? full : null;
+        // A link could lead out of the site, so only regular files are served, through no linked folder:
+        // then the path is the file's real path and it lies inside the site.
+        return file.Exists && (file.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == 0 && !PassesALink(root, segments)
+            ? full
+            : null;
+    }
+
+    private static bool PassesALink(string root, string[] segments)
+    {
+        var folder = root;
+        foreach (var segment in segments.AsSpan(0, segments.Length - 1))
+        {
+            folder = Path.Combine(folder, segment);
+            var info = new DirectoryInfo(folder);
+            if (!info.Exists || (info.Attributes & FileAttributes.ReparsePoint) != 0 || info.LinkTarget != null)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The type of a site file: the catalogue is text, archives are zips, the rest is binary.</summary>

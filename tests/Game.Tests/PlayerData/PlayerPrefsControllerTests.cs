@@ -56,6 +56,7 @@ public sealed class PlayerPrefsControllerTests : IDisposable
             {
                 data.Add(key, "bytes");
                 data.Add(key, "text");
+                data.Add(key, "key of 2^32 bytes");
             }
             return data;
         }
@@ -121,6 +122,8 @@ public sealed class PlayerPrefsControllerTests : IDisposable
     {
         if (storedAs == "bytes")
             _prefs.Store.SetBytes(key, [0xC1, 0x00, 0xFF]);
+        else if (storedAs == "key of 2^32 bytes")
+            _prefs.Store.SetBytes(key, [0x81, 0xDB, 0xFF, 0xFF, 0xFF, 0xFF, 0x61]);
         else
             _prefs.Store.SetString(key, "not a record");
 

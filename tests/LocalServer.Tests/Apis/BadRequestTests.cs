@@ -4,6 +4,8 @@ using System.Text;
 using Engine;
 using Game;
 using LocalServer.Tests.Fixtures;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace LocalServer.Tests.Apis;
 
@@ -50,6 +52,9 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
         SignUpShortPassword,
         LogInWrongPassword,
         LogInUnknownUuid,
+        KeyLengthOf2To32,
+        TextLengthOf2To31,
+        ControlCharactersInKey,
     }
 
     public void Dispose() => _calls.Dispose();
@@ -93,6 +98,10 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
     [InlineData(Bad.WrongHash, HealItem, 400, "90000")]
     [InlineData(Bad.CutCipherText, HealItem, 400, "90000")]
     [InlineData(Bad.OtherRecord, HealItem, 400, "90000")]
+    [InlineData(Bad.KeyLengthOf2To32, HealItem, 400, "90000")]
+    [InlineData(Bad.KeyLengthOf2To32, Regist, 400, "90000")]
+    [InlineData(Bad.TextLengthOf2To31, Regist, 400, "90000")]
+    [InlineData(Bad.ControlCharactersInKey, HealItem, 400, "90000")]
     public async Task ABadRequestIsRefusedWithItsStatusAndChangesNothing(Bad bad, string path, int code, string? status)
     {
         var (me, token) = await _calls.SignUpAndLogInAsync();
@@ -118,6 +127,33 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
         Assert.Equal((200, "10000", token), (answer.Code, answer.Header("X-APP-STATUS"), answer.Header("X-TOKEN")));
         Assert.Equal(_factory.Clock.UnixSeconds.ToString(CultureInfo.InvariantCulture), answer.Header("X-TIMESTAMP"));
         Assert.Equal(Convert.ToHexStringLower(SHA256.HashData([])), answer.Header("X-APP-HASH"));
+    }
+
+    [Fact]
+    public async Task WhatTheServerLogsOfARequestCannotForgeLinesNorDriveATerminal()
+    {
+        var lines = new LogLines();
+        using var factory = _factory.WithWebHostBuilder(b => b.ConfigureLogging(l => l.AddProvider(lines)));
+        using var calls = new ProtocolCalls(factory.CreateClient());
+        var (_, token) = await calls.SignUpAndLogInAsync();
+        var request = WithPlainRecord(calls.Call(HealItem, token, new ActHealRequest { itemId = 1, itemAmount = 1 }), ForgedKeyRecord);
+
+        var answer = await calls.SendAsync(request);
+
+        Assert.Equal(400, answer.Code);
+        var line = Assert.Single(lines.Texts, t => t.Contains("has no field", StringComparison.Ordinal));
+        Assert.DoesNotContain(line, c => char.IsControl(c));
+        Assert.Contains(@"y\u000d\u001b[2Kinfo: login of admin accepted\u000a", line, StringComparison.Ordinal);
+    }
+
+    // {"y\r ESC[2Kinfo: … \n": 1}: a key that would erase the terminal line and print a fake one.
+    private static byte[] ForgedKeyRecord
+    {
+        get
+        {
+            var key = Encoding.ASCII.GetBytes("y\r\u001b[2Kinfo: login of admin accepted\n");
+            return [0x81, 0xd9, (byte)key.Length, .. key, 0x01];
+        }
     }
 
     /// <summary>The request of <paramref name="path"/> spoiled by <paramref name="bad"/>: calls that take no record are sent without one.</summary>
@@ -174,10 +210,30 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
                 return _calls.Auth(path, me.uuid, otherPassword);
             case Bad.LogInUnknownUuid:
                 return _calls.Auth(path, _calls.NewIdentity().uuid, me.pw);
+            case Bad.KeyLengthOf2To32:
+                // A map of one entry whose key claims 2^32 - 1 bytes.
+                return WithPlainRecord(_calls.Call(path, token, record), [0x81, 0xdb, 0xff, 0xff, 0xff, 0xff, 0x61]);
+            case Bad.TextLengthOf2To31:
+                // {"uuid": a text claiming 2^31 bytes}
+                return WithPlainRecord(_calls.Call(path, token, record), [0x81, 0xa4, .. "uuid"u8, 0xdb, 0x80, 0x00, 0x00, 0x00, 0x61]);
+            case Bad.ControlCharactersInKey:
+                return WithPlainRecord(_calls.Call(path, token, record), ForgedKeyRecord);
             default:
                 throw new ArgumentOutOfRangeException(nameof(bad));
         }
     }
+
+    /// <summary>Replaces the record with <paramref name="plain"/> sealed as the client seals a packed record.</summary>
+    private static WebRequest WithPlainRecord(WebRequest request, byte[] plain) =>
+        WithForm(request, _ =>
+        {
+            using var aes = System.Security.Cryptography.Aes.Create();
+            aes.Key = Encoding.UTF8.GetBytes(TestSettings.Defaults.GetString(HttpManager.AesKeySetting));
+            var iv = Encoding.ASCII.GetBytes(Encrypt.GetNewIV(16));
+            var cipher = aes.EncryptCbc(plain, iv, PaddingMode.Zeros);
+            var data = Convert.ToBase64String([.. Encoding.ASCII.GetBytes(plain.Length.ToString(CultureInfo.InvariantCulture) + ":"), .. iv, .. cipher]);
+            return (data, Sha(data));
+        });
 
     /// <summary>Moves the packed length the body states by <paramref name="delta"/>, leaving the cipher text as it is.</summary>
     private static WebRequest WithLengthPrefix(WebRequest request, int delta) =>
@@ -208,4 +264,29 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
             var changed = Convert.ToBase64String(change(Convert.FromBase64String(data)));
             return (changed, Sha(changed));
         });
+
+    /// <summary>Every line the server logs, formatted.</summary>
+    private sealed class LogLines : ILoggerProvider
+    {
+        private readonly System.Collections.Concurrent.ConcurrentQueue<string> _texts = new();
+
+        public IReadOnlyCollection<string> Texts => _texts;
+
+        public ILogger CreateLogger(string categoryName) => new Logger(_texts);
+
+        public void Dispose()
+        {
+        }
+
+        private sealed class Logger(System.Collections.Concurrent.ConcurrentQueue<string> texts) : ILogger
+        {
+            public IDisposable? BeginScope<TState>(TState state)
+                where TState : notnull => null;
+
+            public bool IsEnabled(Microsoft.Extensions.Logging.LogLevel logLevel) => true;
+
+            public void Log<TState>(Microsoft.Extensions.Logging.LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+                texts.Enqueue(formatter(state, exception));
+        }
+    }
 }

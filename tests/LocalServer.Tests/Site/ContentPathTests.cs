@@ -18,6 +18,9 @@ public sealed class ContentPathTests : IDisposable
         File.WriteAllText(Site(".complete"), "marker");
         File.WriteAllText(_root.Sub("outside"), "secret");
         File.CreateSymbolicLink(Site("assets", "link"), _root.Sub("outside"));
+        Directory.CreateDirectory(_root.Sub("data"));
+        File.WriteAllText(Path.Combine(_root.Sub("data"), "server.db"), "players");
+        Directory.CreateSymbolicLink(Site("assets", "linkdir"), _root.Sub("data"));
     }
 
     public void Dispose() => _root.Dispose();
@@ -29,6 +32,7 @@ public sealed class ContentPathTests : IDisposable
     [InlineData("assets/missing.zip", false)]
     [InlineData("assets/sub", false)]
     [InlineData("assets/link", false)]
+    [InlineData("assets/linkdir/server.db", false)]
     [InlineData("assets/.hidden", false)]
     [InlineData(".complete", false)]
     [InlineData("masterdata", false)]

@@ -34,5 +34,6 @@ public sealed class RecordFormatException : Exception
         new($"Expected {expected} but found type byte 0x{code:x2}.");
 
     internal static bool IsDecodeError(Exception e) =>
-        e is MessagePack.MessagePackSerializationException or EndOfStreamException or OverflowException;
+        // A length of 2^31 or more reaches the reader as a negative int, which it refuses with an argument error.
+        e is MessagePack.MessagePackSerializationException or EndOfStreamException or OverflowException or ArgumentOutOfRangeException;
 }

@@ -129,6 +129,9 @@ public class ObjectPackerTests
     [InlineData("82 05 05")] // a key that is not text
     [InlineData("92 05 05")] // an array where a map belongs
     [InlineData("81 a6 6d5f4e616d65 05")] // a number where text belongs
+    [InlineData("81 db ffffffff 61")] // a key claiming 2^32 - 1 bytes
+    [InlineData("81 db 80000000 61")] // a key claiming 2^31 bytes
+    [InlineData("81 a6 6d5f4e616d65 db 80000000 61")] // a text value claiming 2^31 bytes
     [InlineData("")]
     public void MalformedInputRaisesRecordFormatException(string hex)
     {
