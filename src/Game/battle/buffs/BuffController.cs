@@ -1,21 +1,192 @@
+using System.Text;
+
 namespace Game;
 
-/// <summary>The buffs on one character; the searches ask it which buff types are active.</summary>
+/// <summary>
+/// The buffs on one character, oldest first, counted per type and effect type, with the sums the kinds feed.
+/// The only way a buff is added: resistance, chance and stacking first, then the kind or its immediate action.
+/// </summary>
 public partial class BuffController
 {
-    // Active buffs per BuffType value; the buff list keeps it in step as buffs start and end.
-    private readonly Dictionary<BuffType, int> m_ActiveCount = new();
+    private readonly LinkedList<Buff> m_BuffList = new();
+    private readonly Dictionary<int, int> m_BuffCounter = new();
+    private readonly Dictionary<int, int> m_BuffEffectCounter = new();
 
-    /// <summary>Whether at least one buff of the type is active.</summary>
-    public bool HasBuff(BuffType _type) => m_ActiveCount.TryGetValue(_type, out var count) && count > 0;
+    /// <summary>Shield points that absorb damage before HP.</summary>
+    public int hp { get; set; }
 
-    /// <summary>Counts a buff of the type that has taken effect.</summary>
-    public void OnBuffStarted(BuffType _type) => m_ActiveCount[_type] = m_ActiveCount.GetValueOrDefault(_type) + 1;
+    /// <summary>The shield's full size, for the HP gauge.</summary>
+    public int maxHp { get; set; }
 
-    /// <summary>Uncounts a buff of the type that has ended; never below zero.</summary>
-    public void OnBuffEnded(BuffType _type)
+    /// <summary>Extra SP per hit dealt or taken.</summary>
+    public int extraSp { get; set; }
+
+    /// <summary>Percent of dealt damage healed.</summary>
+    public int lifeSteal { get; set; }
+
+    /// <summary>Extra SP per hit dealt.</summary>
+    public int spSteal { get; set; }
+
+    /// <summary>Extra bullets per ranged attack.</summary>
+    public int multiShot { get; set; }
+
+    /// <summary>Dodge chance in percent.</summary>
+    public int avoid { get; set; }
+
+    public int stunCount { get; set; }
+
+    public int freezeCount { get; set; }
+
+    public int snareCount { get; set; }
+
+    public int protectionCount { get; set; }
+
+    /// <summary>Extra damage taken in percent.</summary>
+    public int brandValue { get; set; }
+
+    /// <summary>Attractions this character holds as the catcher.</summary>
+    public int attractCounter { get; set; }
+
+    /// <summary>The owning character.</summary>
+    public WeakReference<Character>? refTarget { get; private set; }
+
+    public LinkedList<Buff> buffList => m_BuffList;
+
+    public IReadOnlyDictionary<int, int> buffCounter => m_BuffCounter;
+
+    public IReadOnlyDictionary<int, int> buffEffectCounter => m_BuffEffectCounter;
+
+    /// <summary>Binds the controller to its character.</summary>
+    public void Setup(WeakReference<Character> _refTarget) => refTarget = _refTarget;
+
+    /// <summary>Whether at least one buff of the type lives; answered from the counters.</summary>
+    public bool HasBuff(BuffType _type) => m_BuffCounter.TryGetValue((int)_type, out var count) && count > 0;
+
+    /// <summary>Whether at least one buff of the effect type lives.</summary>
+    public bool HasBuff(BuffEffectType _type) => GetBuffEffectCount(_type) > 0;
+
+    /// <summary>Living buffs of the effect type; 0 for a kind never seen.</summary>
+    public int GetBuffEffectCount(BuffEffectType _type) => m_BuffEffectCounter.GetValueOrDefault((int)_type);
+
+    public bool IsStun() => stunCount > 0;
+
+    public bool IsFreeze() => freezeCount > 0;
+
+    public int GetAttractCounter() => attractCounter;
+
+    public void IncrementAttractCounter() => attractCounter++;
+
+    public void DecrementAttractCounter() => attractCounter--;
+
+    /// <summary>The first living buff of the type, oldest first.</summary>
+    public Buff? First(BuffType _type)
     {
-        if (m_ActiveCount.TryGetValue(_type, out var count) && count > 0)
-            m_ActiveCount[_type] = count - 1;
+        for (var n = m_BuffList.First; n != null; n = n.Next)
+        {
+            if (n.Value.buffData?.buffType == _type)
+                return n.Value;
+        }
+        return null;
+    }
+
+    /// <summary>Counts a made buff and appends it; its side's counter learns of it while the character exists.</summary>
+    public void AddBuff(Buff _buff)
+    {
+        var data = _buff.buffData ?? throw new InvalidOperationException("A killed buff cannot be added.");
+        Increment(m_BuffCounter, (int)data.buffType);
+        Increment(m_BuffEffectCounter, (int)data.buffEffectType);
+        if (refTarget.GetTarget() is { } chara)
+            chara.massAi?.IncBuffCounter(chara, data.buffType);
+        _buff.node = m_BuffList.AddLast(_buff);
+    }
+
+    /// <summary>Uncounts and unlists a buff that is being killed.</summary>
+    public void DelBuff(Buff _buff)
+    {
+        var data = _buff.buffData ?? throw new InvalidOperationException("参照カウンタおかしい");
+        if (!m_BuffCounter.ContainsKey((int)data.buffType) || !m_BuffEffectCounter.ContainsKey((int)data.buffEffectType))
+            throw new InvalidOperationException("参照カウンタおかしい");
+        m_BuffCounter[(int)data.buffType]--;
+        m_BuffEffectCounter[(int)data.buffEffectType]--;
+        if (refTarget.GetTarget() is { } chara)
+            chara.massAi?.DecBuffCounter(chara, data.buffType);
+        if (_buff.node is { List: not null } node)
+            m_BuffList.Remove(node);
+    }
+
+    /// <summary>Kills every buff of the type.</summary>
+    public void DelBuff(BuffType _type) => KillWhere(b => b.buffData?.buffType == _type, once: false);
+
+    /// <summary>Kills the buffs of the effect type, only the first one when <paramref name="_once"/>.</summary>
+    public void DelBuff(BuffEffectType _type, bool _once) => KillWhere(b => b.buffData?.buffEffectType == _type, _once);
+
+    /// <summary>Kills every buff whose type a special move's recovery removes.</summary>
+    public void DelBadBuff()
+    {
+        var bad = Core.dataManager.cacheBuffGroupDatas?.GetValueOrDefault((int)BuffGroupType.UltimateRecover)?.array ?? [];
+        KillWhere(b => b.buffData is { } data && Array.IndexOf(bad, (int)data.buffType) >= 0, once: false);
+    }
+
+    /// <summary>Kills every buff.</summary>
+    public void RemoveAll() => KillWhere(_ => true, once: false);
+
+    /// <summary>Advances every buff that was listed when the pass began; buffs added meanwhile join its end.</summary>
+    public void Update(float _deltaTime)
+    {
+        var n = m_BuffList.First;
+        while (n != null)
+        {
+            // The next node is taken first: a buff may leave the list during its own call.
+            var next = n.Next;
+            n.Value.Update(_deltaTime);
+            n = next;
+        }
+    }
+
+    public void NextWave() => Pass(b => b.NextWave());
+
+    public void OnAttack(Character _victim) => Pass(b => b.OnAttack(_victim));
+
+    public void OnDamage() => Pass(b => b.OnDamage());
+
+    /// <summary>The effect types of the listed buffs, one per line, oldest first.</summary>
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        foreach (var buff in m_BuffList)
+        {
+            if (buff.buffData is { } data)
+                text.Append(data.buffEffectType.ToString()).Append('\n');
+        }
+        return text.ToString();
+    }
+
+    private static void Increment(Dictionary<int, int> _counter, int _key) => _counter[_key] = _counter.GetValueOrDefault(_key) + 1;
+
+    private void Pass(Action<Buff> _step)
+    {
+        var n = m_BuffList.First;
+        while (n != null)
+        {
+            var next = n.Next;
+            _step(n.Value);
+            n = next;
+        }
+    }
+
+    private void KillWhere(Predicate<Buff> _match, bool once)
+    {
+        var n = m_BuffList.First;
+        while (n != null)
+        {
+            var next = n.Next;
+            if (_match(n.Value))
+            {
+                n.Value.Kill();
+                if (once)
+                    return;
+            }
+            n = next;
+        }
     }
 }

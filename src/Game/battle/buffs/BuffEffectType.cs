@@ -110,7 +110,7 @@ public enum BuffEffectType
 /// <summary>Member names of <see cref="BuffEffectType"/>, exactly as written.</summary>
 public static class BuffEffectTypeExtention
 {
-    public const int BuffEffectTypeNum = 371;
+    public const int BuffEffectTypeNum = 102;
 
     private static readonly EnumNameTable<BuffEffectType> m_Dict = EnumNameTable<BuffEffectType>.FromMembers();
 

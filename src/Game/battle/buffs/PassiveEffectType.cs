@@ -24,7 +24,7 @@ public enum PassiveEffectType
 /// <summary>Member names of <see cref="PassiveEffectType"/>, exactly as written.</summary>
 public static class PassiveEffectTypeExtention
 {
-    public const int PassiveEffectTypeNum = 489;
+    public const int PassiveEffectTypeNum = 16;
 
     private static readonly EnumNameTable<PassiveEffectType> m_Dict = EnumNameTable<PassiveEffectType>.FromMembers();
 

@@ -16,7 +16,7 @@ public enum PassiveSkillType
 /// <summary>Member names of <see cref="PassiveSkillType"/>, exactly as written.</summary>
 public static class PassiveSkillTypeExtention
 {
-    public const int PassiveSkillTypeNum = 460;
+    public const int PassiveSkillTypeNum = 8;
 
     private static readonly EnumNameTable<PassiveSkillType> m_Dict = EnumNameTable<PassiveSkillType>.FromMembers();
 

@@ -10,15 +10,14 @@ public partial class BattleCharacterManager
 
     /// <summary>
     /// Makes the character class of the object type under this manager. Types without a class (Divagunna, Alfred,
-    /// values outside the enumeration) and kinds whose class is not in the game yet raise an error instead of
-    /// making a character that would act as the wrong kind.
+    /// values outside the enumeration) raise an error. The kinds whose own behaviour is not in the game yet act as
+    /// the base character: they walk, attack, take hits and die by the shared rules.
     /// </summary>
     public Character CreateCharacterInstance(ObjectType _objectType, CharacterParam _param) => _objectType switch
     {
-        ObjectType.Melee => new Character(this, null, _param),
         ObjectType.Divagunna or ObjectType.Alfred => throw Unsupported(_objectType),
         _ when !Enum.IsDefined(_objectType) => throw Unsupported(_objectType),
-        _ => throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "未実装 ObjectType {0}", ObjectTypeExtention.GetName(_objectType))),
+        _ => new Character(this, null, _param),
     };
 
     /// <summary>The decision timer and thresholds a boss class is made with.</summary>

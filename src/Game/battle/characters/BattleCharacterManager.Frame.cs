@@ -5,6 +5,7 @@ public partial class BattleCharacterManager
 {
     protected override void OnEngineUpdate()
     {
+        m_TweenClock?.Tick(deltaTime);
         controller?.massAi?.Pre();
         foreach (var reference in m_CharacterList)
         {
@@ -27,7 +28,9 @@ public partial class BattleCharacterManager
                 chara.StoreRouteGrid(routeGrid);
             chara.massAi?.PostAI(chara);
         }
-        if (collisionGrid != null)
-            battleDamageManager.Update(collisionGrid);
+        // Single hits need no grid; without one an area hit finds nobody, and the queue never grows unresolved.
+        battleDamageManager.Update(collisionGrid);
+        foreach (var reference in m_CharacterList)
+            reference.GetTarget()?.PostUpdate();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 namespace Game;
 
@@ -13,6 +14,7 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     private readonly LinkedList<WeakReference<Character>> m_EnemyList = new();
     private readonly LinkedList<WeakReference<Character>> m_PlayerAllList = new();
     private BattleDamageManager? m_BattleDamageManager;
+    private TweenClock? m_TweenClock;
 
     /// <summary>The next id to hand out; starts at 1.</summary>
     public uint uniqueId { get; set; } = 1;
@@ -85,6 +87,25 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     {
         base.OnUpdateState();
         timeScale = deltaTime / k_FrameTime;
+    }
+
+    /// <summary>
+    /// The battle's own tween clock, advanced by the battle's frame time: shakes, fades and pulls that gate the fight
+    /// run on it, and its stream is seeded so that a battle replays alike.
+    /// </summary>
+    public TweenClock tweenClock => m_TweenClock ??= new TweenClock(new Random(tweenSeed));
+
+    /// <summary>The seed of the tween clock's stream; set before the first character is made.</summary>
+    public int tweenSeed { get; set; } = 0x5EED;
+
+    /// <summary>Tells every living unit of both sides that a character died.</summary>
+    public void NotifyDeadCharacter(Character _dead)
+    {
+        foreach (var reference in m_UnitList)
+        {
+            if (reference.GetTarget() is { } chara && chara != _dead && !chara.IsDead())
+                chara.OnDeadOtherCharacter(_dead);
+        }
     }
 
     /// <summary>The hit queue, made on first read with this manager as its owner.</summary>

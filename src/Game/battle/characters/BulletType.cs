@@ -50,7 +50,7 @@ public enum BulletType
 /// <summary>Member names of <see cref="BulletType"/>, exactly as written.</summary>
 public static class BulletTypeExtention
 {
-    public const int BulletTypeNum = 156;
+    public const int BulletTypeNum = 42;
 
     private static readonly EnumNameTable<BulletType> m_Dict = EnumNameTable<BulletType>.FromMembers();
 

@@ -64,9 +64,11 @@ public partial class Character : CharacterBase
             param = _param;
         }
         massAi = _massAi;
+        buffController.Setup(GetRef());
         baseMoveSpd = CharacterParam.kBaseMoveSpd * param.moveSpd / 100f;
         if (parent is BattleCharacterManager manager)
             gravity = manager.unitGravity;
+        SetupSequence();
         if (param.rangeType == RangeType.Range)
             AddCharaFlag(CharaFlag.FreeAttack);
         if (UnitDataExtention.GetAIPatternData(param.ultimateAiPattern) is { ignoreSP: true })
@@ -100,12 +102,15 @@ public partial class Character : CharacterBase
 
     public override void BehaviourOnDestroy()
     {
+        // Uncounted while the character still exists, so its side's buff counts never keep a gone character's buffs.
+        buffController.RemoveAll();
         ClearTargeted();
         ai?.DetachRouteNode();
         ai?.DeatchTargetNode();
         param.characterRef?.SetTarget(null!);
         ai = null;
         anime = null;
+        ReleaseSequence();
         base.BehaviourOnDestroy();
     }
 

@@ -26,15 +26,41 @@ public partial class CharacterBase : ChildBehaviour
     /// <summary>Offset added to the position when shown; stays zero in battle.</summary>
     public Vector3 collisionOffsetPosition;
 
+    /// <summary>The position shown, derived from the logical one after every move.</summary>
+    public Vector3 renderPosition;
+
+    /// <summary>The logical scale.</summary>
+    public Vector3 scale = Vector3.One;
+
+    /// <summary>The scale shown.</summary>
+    public Vector3 renderScale = Vector3.One;
+
+    /// <summary>Unit direction of the horizontal move: x along the field, y its depth.</summary>
+    public Vector2 moveDir;
+
+    /// <summary>This frame's displacement.</summary>
+    public Vector3 fixedMove;
+
+    /// <summary>Direction of a knock-back.</summary>
+    public Vector3 knockBackDir;
+
     private new Flag m_Flag;
 
     public CharacterBase(IBehaviour? _parent, SceneObject? _trans)
         : base(_parent, _trans)
     {
+        if (_parent is BattleCharacterManager manager)
+            friction = manager.defaultFriction;
     }
 
     /// <summary>The facing.</summary>
     public Direction dir { get; set; } = Direction.Right;
+
+    /// <summary>The facing shown.</summary>
+    public Direction renderDir { get; set; } = Direction.Right;
+
+    /// <summary>The direction of flight a projectile is given at creation.</summary>
+    public Vector3 initDir { get; set; }
 
     public void AddFlag(Flag _flag) => m_Flag |= _flag;
 
@@ -46,6 +72,22 @@ public partial class CharacterBase : ChildBehaviour
     /// <summary>Turns the drawn body to the direction; a body without art has nothing to turn.</summary>
     public virtual void SetAnimationDirX(Direction _dir)
     {
+    }
+
+    /// <summary>Derives what is shown from the logical position and scale, after every move.</summary>
+    public virtual void OnUpdateMove()
+    {
+        renderPosition = position + collisionOffsetPosition;
+        renderScale = scale;
+        renderDir = dir;
+    }
+
+    /// <summary>Whether any of the bits was set; clears them.</summary>
+    public bool OneTimeFlag(Flag _flag)
+    {
+        var had = HasFlag(_flag);
+        DelFlag(_flag);
+        return had;
     }
 
     public void SetFlag(Flag _flag, bool _b)

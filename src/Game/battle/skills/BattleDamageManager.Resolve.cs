@@ -10,12 +10,9 @@ public partial class BattleDamageManager
     private readonly List<Character> _found = new();
 
     /// <summary>Hands a hit to a character it reached; the damage intake takes it from here.</summary>
-    protected virtual void TakeHit(Character _chara, BattleDamage _hit) => OnDamaged(_chara, _hit);
+    protected virtual void TakeHit(Character _chara, BattleDamage _hit) => _chara.OnDamaged(_hit);
 
-    // Seam of the damage intake (Character.OnDamaged, then the damage formula), filled where that is built.
-    static partial void OnDamaged(Character _chara, BattleDamage _hit);
-
-    private void Resolve(BattleDamage hit, StageGrid grid)
+    private void Resolve(BattleDamage hit, StageGrid? grid)
     {
         SwapAwakeDamage(hit);
         if (hit.collitionType == DamageTargetType.One)
@@ -25,6 +22,8 @@ public partial class BattleDamageManager
                 TakeHit(chara, hit);
             return;
         }
+        if (grid == null)
+            return;
         FindArea(hit, grid);
         // Taken from a copy: an intake may search the grid, which reuses its result stacks.
         foreach (var chara in _found)

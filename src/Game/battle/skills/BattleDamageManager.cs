@@ -45,12 +45,16 @@ public partial class BattleDamageManager
     /// <summary>Swaps the roles of the two stacks.</summary>
     public void Flip() => flipQue = 1 - flipQue;
 
-    /// <summary>Resolves every hit queued since the last call, newest first, against this frame's grid.</summary>
-    public void Update(StageGrid _grid)
+    /// <summary>
+    /// Resolves every hit queued since the last call, newest first, against this frame's grid; without a grid only
+    /// single hits find their target. Every fault of the frame is reported once all other hits have landed.
+    /// </summary>
+    public void Update(StageGrid? _grid)
     {
         Flip();
         var front = frontQue;
         ExceptionDispatchInfo? failure = null;
+        List<Exception>? failures = null;
         // Each hit leaves the stack before it lands: a failing hit costs nobody else theirs, and none lands twice.
         while (front.Count > 0)
         {
@@ -61,10 +65,14 @@ public partial class BattleDamageManager
             }
             catch (Exception e)
             {
-                failure ??= ExceptionDispatchInfo.Capture(e);
+                if (failure == null)
+                    failure = ExceptionDispatchInfo.Capture(e);
+                else
+                    (failures ??= [failure.SourceException]).Add(e);
             }
         }
-        // The first fault still surfaces, once every other hit has landed.
+        if (failures != null)
+            throw new AggregateException("Several hits failed to resolve this frame.", failures);
         failure?.Throw();
     }
 

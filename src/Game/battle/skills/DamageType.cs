@@ -40,7 +40,7 @@ public enum DamageType
 /// <summary>Member names of <see cref="DamageType"/>, exactly as written.</summary>
 public static class DamageTypeExtention
 {
-    public const int DamageTypeNum = 1284;
+    public const int DamageTypeNum = 32;
 
     private static readonly EnumNameTable<DamageType> m_Dict = EnumNameTable<DamageType>.FromMembers();
 

@@ -38,7 +38,7 @@ public enum SkillType
 /// <summary>Member names of <see cref="SkillType"/>, exactly as written.</summary>
 public static class SkillTypeExtention
 {
-    public const int SkillTypeNum = 136;
+    public const int SkillTypeNum = 30;
 
     private static readonly EnumNameTable<SkillType> m_Dict = EnumNameTable<SkillType>.FromMembers();
 

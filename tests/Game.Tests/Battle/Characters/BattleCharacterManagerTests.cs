@@ -116,7 +116,6 @@ public sealed class BattleCharacterManagerTests : IDisposable
     [InlineData(ObjectType.Divagunna, "非対応")]
     [InlineData(ObjectType.Alfred, "非対応")]
     [InlineData((ObjectType)21, "非対応")]
-    [InlineData(ObjectType.Range, "未実装")]
     public void AnObjectTypeWithoutAClassRegistersNothingAndUsesNoId(ObjectType type, string prefix)
     {
         var param = new CharacterParam(CorpsType.Player, CharacterType.Unit);
@@ -127,6 +126,15 @@ public sealed class BattleCharacterManagerTests : IDisposable
         Assert.Empty(Manager.characterList);
         Assert.Equal(1u, Manager.uniqueId);
         Assert.Equal(1u, _b.Unit(CorpsType.Player).uniqueId);
+    }
+
+    [Fact]
+    public void EveryObjectTypeWithAClassMakesACharacter()
+    {
+        var kinds = Enum.GetValues<ObjectType>().Where(t => t is not (ObjectType.Divagunna or ObjectType.Alfred)).ToArray();
+        foreach (var kind in kinds)
+            Manager.CreateCharacter(new CreateCharacterRequest(), new CharacterParam(CorpsType.Player, CharacterType.Unit), kind);
+        Assert.Equal(kinds.Length, Manager.characterList.Count);
     }
 
     [Fact]

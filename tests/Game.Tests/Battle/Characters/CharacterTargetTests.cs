@@ -78,7 +78,7 @@ public sealed class CharacterTargetTests
         var found = Chara(CorpsType.Enemy);
         var taunter = Chara(CorpsType.Enemy);
         if (taunted)
-            a.buffController.OnBuffStarted(BuffType.Taunt);
+            Buffs.TestBuffs.Give(a, BuffType.Taunt);
         a.SetTarget(found, taunter);
         Assert.Equal(tauntWins, a.IsTarget(taunter));
     }

@@ -63,7 +63,7 @@ public sealed class CharacterTests
             case Cause.ActionHidden: chara.AddActionFlag(Character.ActionFlag.Hide); break;
             case Cause.Invincible: chara.AddCharaFlag(Character.CharaFlag.Invincible); break;
             case Cause.ActionInvincible: chara.AddActionFlag(Character.ActionFlag.Invincible); break;
-            case Cause.InvincibleBuff: chara.buffController.OnBuffStarted(BuffType.Invincible); break;
+            case Cause.InvincibleBuff: Buffs.TestBuffs.Give(chara, BuffType.Invincible); break;
         }
         Assert.Equal((disable, hide, !hide, invincible), (chara.IsDisable(), chara.IsHide(), chara.IsSeeable(), chara.IsInvincible()));
     }

@@ -121,7 +121,7 @@ public sealed class SearchCharacterUtilityTests : IDisposable
         Add(CorpsType.Enemy, 4f);
         var deadHolder = Add(CorpsType.Enemy, 5f);
         foreach (var chara in holders.Append(deadHolder))
-            chara.buffController.OnBuffStarted(BuffType.AtkUp);
+            Buffs.TestBuffs.Give(chara, BuffType.AtkUp);
         deadHolder.AddCharaFlag(Character.CharaFlag.Dead);
 
         BattleRandom.SetSeed(7);

@@ -24,6 +24,13 @@ public sealed class RecordNameTableTests
         { nameof(PassiveTarget), PassiveTargetExtention.PassiveTargetNum, Enum.GetValues<PassiveTarget>().Length },
         { nameof(PassiveDo), PassiveDoExtention.PassiveDoNum, Enum.GetValues<PassiveDo>().Length },
         { nameof(PassiveDoTarget), PassiveDoTargetExtention.PassiveDoTargetNum, Enum.GetValues<PassiveDoTarget>().Length },
+        // Content-id vocabularies list only the sample's rows: their counts name those rows, not the full game's.
+        { nameof(DamageType), DamageTypeExtention.DamageTypeNum, Enum.GetValues<DamageType>().Length },
+        { nameof(SkillType), SkillTypeExtention.SkillTypeNum, Enum.GetValues<SkillType>().Length },
+        { nameof(BulletType), BulletTypeExtention.BulletTypeNum, Enum.GetValues<BulletType>().Length },
+        { nameof(BuffEffectType), BuffEffectTypeExtention.BuffEffectTypeNum, Enum.GetValues<BuffEffectType>().Length },
+        { nameof(PassiveEffectType), PassiveEffectTypeExtention.PassiveEffectTypeNum, Enum.GetValues<PassiveEffectType>().Length },
+        { nameof(PassiveSkillType), PassiveSkillTypeExtention.PassiveSkillTypeNum, Enum.GetValues<PassiveSkillType>().Length },
     };
 
     [Theory]

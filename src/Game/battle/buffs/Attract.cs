@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>Pulls the carrier in one second to a point 1.5 from its catcher, on the carrier's side.</summary>
+public sealed class Attract : Buff
+{
+    private const float k_PullTime = 1f;
+    private const float k_CatchDistance = 1.5f;
+    private Vector3 startPos;
+    private Vector3 endPos;
+
+    public Attract(BuffController _parent, Character _chara, IBuffData _buffData, WeakReference<Character> _catcher)
+        : base(_parent, _chara, _buffData)
+    {
+        catchTarget = _catcher;
+        if (_catcher.GetTarget() is not { } catcher)
+            return;
+        target = catcher;
+        var speedPos = _chara.position - catcher.position;
+        startPos = _chara.position;
+        endPos = catcher.position + (speedPos == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(speedPos)) * k_CatchDistance;
+        t = PartnerPull.Start(_chara, () => startPos, v => startPos = v, endPos, k_PullTime, Ease.InBack);
+        if (t == null)
+            startPos = endPos;
+    }
+
+    /// <summary>The catcher's reference.</summary>
+    public WeakReference<Character> catchTarget { get; }
+
+    /// <summary>The catcher, held while the buff lives.</summary>
+    public Character? target { get; private set; }
+
+    /// <summary>The running pull.</summary>
+    public Tween? t { get; private set; }
+
+    /// <summary>Where the pull ends.</summary>
+    public Vector3 EndPosition => endPos;
+
+    public override void OnUpdate(float _deltaTime)
+    {
+        if (Target is { } chara && target is { } catcher && !catcher.IsDead() && catcher.buffController.HasBuff(BuffEffectType.Hold))
+        {
+            chara.position = startPos;
+            if (Vector3.DistanceSquared(startPos, endPos) < 1e-10f)
+                Kill();
+            return;
+        }
+        Kill();
+    }
+
+    public override void OnKill(BuffController _parent)
+    {
+        if (target != null)
+            target.buffController.DecrementAttractCounter();
+        t?.Kill();
+        t = null;
+        target = null;
+    }
+}

@@ -1,0 +1,225 @@
+using System.Numerics;
+
+namespace Game;
+
+/// <summary>
+/// One living status effect on one character: the shared bookkeeping (elapsed time, waves, attacks, hits), the
+/// on/off state its condition drives, and the way it ends. Kinds override the hooks to do their work.
+/// </summary>
+public class Buff : IPlayableEffect
+{
+    /// <summary>Makes the base part and runs the first condition check, which may already reach the kind's <see cref="OnActive"/>.</summary>
+    public Buff(BuffController _parent, Character _chara, IBuffData _buffData)
+    {
+        parent = _parent;
+        refTarget = _chara.GetRef();
+        buffData = _buffData;
+        UpdateCondition(_chara);
+    }
+
+    /// <summary>The controller that holds it; none once killed.</summary>
+    public BuffController? parent { get; set; }
+
+    /// <summary>Its node in the controller's list.</summary>
+    public LinkedListNode<Buff>? node { get; set; }
+
+    /// <summary>The carrier.</summary>
+    public WeakReference<Character>? refTarget { get; set; }
+
+    /// <summary>Its record; none once killed.</summary>
+    public IBuffData? buffData { get; set; }
+
+    /// <summary>Seconds since creation.</summary>
+    public float time { get; set; }
+
+    /// <summary>Wave ends seen.</summary>
+    public int wave { get; set; }
+
+    /// <summary>Attacks made by the carrier.</summary>
+    public int attack { get; set; }
+
+    /// <summary>Hits taken by the carrier.</summary>
+    public int damage { get; set; }
+
+    /// <summary>The first foe the carrier attacked.</summary>
+    public WeakReference<Character>? lastAttack { get; set; }
+
+    /// <summary>Whether the effect is switched on.</summary>
+    public bool active { get; set; }
+
+    /// <summary>The carrier while it exists.</summary>
+    protected Character? Target => refTarget.GetTarget();
+
+    public virtual void Play()
+    {
+    }
+
+    public virtual void RandomPos(Vector3 _chainPos)
+    {
+    }
+
+    public virtual Vector3 ChainEffectPos() => Vector3.Zero;
+
+    /// <summary>True while not killed.</summary>
+    public virtual bool IsEnable() => parent != null;
+
+    /// <summary>The effect switched on or off.</summary>
+    public virtual void OnActive(bool _active)
+    {
+    }
+
+    /// <summary>Every update with a frame time.</summary>
+    public virtual void OnUpdate(float _deltaTime)
+    {
+    }
+
+    /// <summary>The buff ends; the controller still holds it.</summary>
+    public virtual void OnKill(BuffController _parent)
+    {
+    }
+
+    public bool IsKilled() => parent == null;
+
+    public void SetNode(LinkedListNode<Buff>? _node) => node = _node;
+
+    /// <summary>Counts the time, ends with its carrier, runs the kind's update and then the condition.</summary>
+    public void Update(float _deltaTime)
+    {
+        if (NumExtension.IsZero(_deltaTime) || IsKilled())
+            return;
+        time += _deltaTime;
+        if (Target is not { } chara)
+        {
+            Kill();
+            return;
+        }
+        OnUpdate(_deltaTime);
+        UpdateCondition(chara);
+    }
+
+    /// <summary>Switches the effect by the record's condition, or ends a timed or instant buff.</summary>
+    public void UpdateCondition(Character _chara)
+    {
+        if (buffData is not { } data)
+            return;
+        var value = data.conditionValue;
+        bool on;
+        switch (data.condition)
+        {
+            case BuffCondition.Time:
+                if (time > value)
+                {
+                    Kill();
+                    return;
+                }
+                on = true;
+                break;
+            case BuffCondition.HpMore:
+                on = HpPercent(_chara) >= value;
+                break;
+            case BuffCondition.HpLess:
+                on = HpPercent(_chara) <= value;
+                break;
+            case BuffCondition.Wave:
+            case BuffCondition.Battle:
+            case BuffCondition.Attack:
+            case BuffCondition.Damage:
+            case BuffCondition.AttackDifferentEnemy:
+                on = true;
+                break;
+            case BuffCondition.Instant:
+                if (!NumExtension.IsZero(time))
+                {
+                    Kill();
+                    return;
+                }
+                on = true;
+                break;
+            case BuffCondition.TeamNumMore:
+            case BuffCondition.TeamNumLess:
+            case BuffCondition.TeamNum:
+                if (_chara.GetOwner() is not { } owner)
+                    return;
+                var team = owner.param.pawnList.Count + 1;
+                var limit = (int)value;
+                on = data.condition switch
+                {
+                    BuffCondition.TeamNumMore => team >= limit,
+                    BuffCondition.TeamNumLess => team <= limit,
+                    _ => team == limit,
+                };
+                break;
+            default:
+                return;
+        }
+        SetActive(on);
+    }
+
+    /// <summary>Stores the state and tells the kind when it changes.</summary>
+    public void SetActive(bool _active)
+    {
+        if (_active == active)
+            return;
+        active = _active;
+        OnActive(_active);
+    }
+
+    public void NextWave()
+    {
+        if (buffData is not { } data)
+            return;
+        wave++;
+        if (data.condition == BuffCondition.Wave && wave >= (int)data.conditionValue)
+            Kill();
+    }
+
+    public void OnAttack(Character _victim)
+    {
+        if (buffData is not { } data)
+            return;
+        attack++;
+        if (data.condition == BuffCondition.AttackDifferentEnemy)
+        {
+            if (lastAttack == null)
+            {
+                lastAttack = _victim.GetRef();
+                return;
+            }
+            if (lastAttack.GetTarget() == _victim)
+                return;
+            Kill();
+            return;
+        }
+        if (data.condition == BuffCondition.Attack && attack >= (int)data.conditionValue)
+            Kill();
+    }
+
+    public void OnDamage()
+    {
+        if (buffData is not { } data)
+            return;
+        damage++;
+        if (data.condition == BuffCondition.Damage && damage >= (int)data.conditionValue)
+            Kill();
+    }
+
+    /// <summary>Switches off first, lets the kind end, leaves the controller and drops every reference.</summary>
+    public void Kill()
+    {
+        if (parent is not { } controller)
+            return;
+        if (active)
+        {
+            active = false;
+            OnActive(false);
+        }
+        OnKill(controller);
+        controller.DelBuff(this);
+        parent = null;
+        node = null;
+        refTarget = null;
+        buffData = null;
+    }
+
+    private static float HpPercent(Character _chara) => (float)_chara.param.hp / _chara.param.maxHp * 100f;
+}

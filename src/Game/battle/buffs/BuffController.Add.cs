@@ -1,0 +1,243 @@
+using System.Globalization;
+
+namespace Game;
+
+// The public add: resistance, chance, stacking, then the kind of the record's type or its immediate action.
+public partial class BuffController
+{
+    /// <summary>
+    /// Adds the record's buff to the character, caused by <paramref name="_source"/> and carried by <paramref name="_hit"/>
+    /// (either may be none). Returns the made buff, or none when refused or when the type makes no object.
+    /// </summary>
+    public Buff? AddBuff(IBuffData? _data, Character? _source, BattleDamageDecorator? _hit)
+    {
+        if (refTarget.GetTarget() is not { } chara || chara.IsDead() || _data == null)
+            return null;
+        // A rate r holds on a draw of r or less: (r + 1) in 100.
+        if (_data.rate != 100 && _data.rate < BattleRandom.Range(0, 100))
+            return null;
+        if (!Stack(_data))
+            return null;
+        var buff = Make(chara, _data, _source, _hit);
+        if (buff != null)
+            AddBuff(buff);
+        return buff;
+    }
+
+    private bool Stack(IBuffData _data)
+    {
+        if (_data.overlapCount == 1)
+        {
+            if (_data.condition != BuffCondition.Time)
+            {
+                DelBuff(_data.buffEffectType, true);
+                return true;
+            }
+            return OverLapCheck(_data);
+        }
+        if (_data.overlapCount >= 2)
+            return GetBuffEffectCount(_data.buffEffectType) < _data.overlapCount;
+        return true;
+    }
+
+    /// <summary>Whether a timed buff with a stacking count of 1 may be added, killing what it replaces.</summary>
+    private bool OverLapCheck(IBuffData _data)
+    {
+        var duration = _data.conditionValue;
+        var ban = _data.buffOverwriteBan;
+        if (ban is BuffOverwriteBan.Default or BuffOverwriteBan.None && First(_data.buffType) is { } sameType)
+        {
+            if (ban == BuffOverwriteBan.None || Remaining(sameType) > duration)
+                return false;
+            sameType.Kill();
+        }
+        if (FirstOfEffect(_data.buffEffectType) is not { } sameEffect)
+            return true;
+        switch (ban)
+        {
+            case BuffOverwriteBan.None:
+                return false;
+            case BuffOverwriteBan.Overwrite:
+                sameEffect.Kill();
+                return true;
+            case BuffOverwriteBan.OverwriteIfLongTime:
+                if (Remaining(sameEffect) > duration)
+                    return false;
+                sameEffect.Kill();
+                return true;
+            default:
+                return true;
+        }
+    }
+
+    private static float Remaining(Buff _buff) => (_buff.buffData?.conditionValue ?? 0f) - _buff.time;
+
+    private Buff? FirstOfEffect(BuffEffectType _type)
+    {
+        for (var n = m_BuffList.First; n != null; n = n.Next)
+        {
+            if (n.Value.buffData?.buffEffectType == _type)
+                return n.Value;
+        }
+        return null;
+    }
+
+    private Buff? Make(Character _chara, IBuffData _data, Character? _source, BattleDamageDecorator? _hit)
+    {
+        switch (_data.buffType)
+        {
+            case BuffType.None:
+                return null;
+            case BuffType.AtkUp or BuffType.AtkDown:
+                return new ParamAttack(this, _chara, _data);
+            case BuffType.DefUp or BuffType.DefDown:
+                return new ParamDefense(this, _chara, _data);
+            case BuffType.SpdUp or BuffType.SpdDown:
+                return new ParamSpeed(this, _chara, _data);
+            case BuffType.CtrUp or BuffType.CtrDown:
+                return new ParamCritical(this, _chara, _data);
+            case BuffType.CtdUp or BuffType.CtdDown:
+                return new ParamCriticalDamage(this, _chara, _data);
+            case BuffType.SpHeal:
+            {
+                var buff = new SPGet(this, _chara, _data);
+                _chara.param.sp += _data.param0;
+                return buff;
+            }
+            case BuffType.Stun:
+                KnockBackSetup(_chara, _data);
+                _chara.param.stun = 0;
+                return new Stun(this, _chara, _data);
+            case BuffType.KnockBack:
+                KnockBackSetup(_chara, _data);
+                return null;
+            case BuffType.Frozen:
+                KnockBackSetup(_chara, _data);
+                return new Frozen(this, _chara, _data);
+            case BuffType.Taunt:
+            {
+                if (_source == null)
+                    return null;
+                var buff = new Taunt(this, _chara, _data, _source.GetRef());
+                _source.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.TauntHold), _chara, null);
+                return buff;
+            }
+            case BuffType.Attract:
+            {
+                if (_source == null)
+                    return null;
+                var buff = new Attract(this, _chara, _data, _source.GetRef());
+                _chara.ChangeAction(Character.Action.Held);
+                _source.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Hold), _chara, null);
+                return buff;
+            }
+            case BuffType.Hold:
+                if (_source == null)
+                    return null;
+                attractCounter++;
+                return new Hold(this, _chara, _data, _source.GetRef());
+            case BuffType.TauntHold:
+                return _source == null ? null : new TauntHold(this, _chara, _data, _source.GetRef());
+            case BuffType.AttractCenter:
+            {
+                if (_hit == null)
+                    return null;
+                var buff = new AttractCenter(this, _chara, _data, _hit);
+                _chara.ChangeAction(Character.Action.Held);
+                return buff;
+            }
+            case BuffType.Dot:
+                _chara.QueueHit(_chara, DamageType.Dot);
+                return null;
+            case BuffType.Shield:
+                return new Shield(this, _chara, _data);
+            case BuffType.Blow:
+                if (!_chara.IsAction(Character.Action.BlowDown) && !_chara.IsAction(Character.Action.FinishBlowDown))
+                    StartBlow(_chara, _data, Character.Action.BlowDown);
+                return null;
+            case BuffType.FinishBlow:
+                if (_chara.IsAction(Character.Action.BlowDown))
+                    StartBlow(_chara, _data, Character.Action.FinishBlowDown);
+                return null;
+            case BuffType.BlowExtension:
+                if (_chara.IsAction(Character.Action.BlowDown) && !_chara.IsAction(Character.Action.FinishBlowDown))
+                    StartBlow(_chara, _data, Character.Action.BlowDown);
+                return null;
+            case BuffType.Bash:
+                if (_hit == null || !_hit.result.isCritical)
+                    return null;
+                _chara.knockBackSpd = _data.param0;
+                _chara.knockBackTime = _data.conditionValue;
+                if (!_chara.IsAction(Character.Action.KnockBack))
+                    _chara.ChangeAction(Character.Action.KnockBack);
+                _chara.param.knockBack = 0;
+                _chara.param.stun = 0;
+                return new Stun(this, _chara, _data);
+            case BuffType.BadClear:
+                DelBadBuff();
+                return null;
+            case BuffType.Suicide:
+                return new Bomb(this, _chara, _data);
+            case BuffType.Regeneration:
+                return new Regeneration(this, _chara, _data);
+            case BuffType.SpRegeneration:
+                return new SpRegeneration(this, _chara, _data);
+            case BuffType.Knowledge:
+                return new Knowledge(this, _chara, _data);
+            case BuffType.LifeSteal:
+                return new LifeSteal(this, _chara, _data);
+            case BuffType.SpSteal:
+                return new SpSteal(this, _chara, _data);
+            case BuffType.Brand:
+                return new Brand(this, _chara, _data);
+            case BuffType.Silence:
+                return new Silence(this, _chara, _data);
+            case BuffType.Cleave:
+                return new Cleave(this, _chara, _data);
+            case BuffType.MultiShot:
+                return new MultiShot(this, _chara, _data);
+            case BuffType.Avoid:
+                return new Avoid(this, _chara, _data);
+            case BuffType.Stealth:
+                return new Stealth(this, _chara, _data);
+            case BuffType.Snare:
+                return new Snare(this, _chara, _data);
+            case BuffType.Invincible:
+                return new Invincible(this, _chara, _data);
+            case BuffType.ExHeal:
+                return new ExHeal(this, _chara, _data);
+            case BuffType.BossAura:
+                return new BossAura(this, _chara, _data);
+            case BuffType.Concentration:
+                return new Concentration(this, _chara, _data);
+            case BuffType.Barrier:
+                return new Barrier(this, _chara, _data);
+            case BuffType.DamageField:
+                return new DamageField(this, _chara, _data);
+            case BuffType.Burning:
+                return new Burn(this, _chara, _data);
+            case BuffType.Poison:
+                return new Poison(this, _chara, _data);
+            default:
+                throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "未実装のBuff {0}", (int)_data.buffType));
+        }
+    }
+
+    private static void KnockBackSetup(Character _chara, IBuffData _data)
+    {
+        _chara.knockBackSpd = _data.param0;
+        _chara.knockBackTime = _data.conditionValue;
+        if (!_chara.buffController.HasBuff(BuffEffectType.SkillKnockBack))
+            _chara.ChangeAction(Character.Action.KnockBack);
+        _chara.param.knockBack = 0;
+    }
+
+    private static void StartBlow(Character _chara, IBuffData _data, Character.Action _action)
+    {
+        _chara.blowDownSpd = _data.param0;
+        _chara.blowDownGravity = _data.param1;
+        if (_action == Character.Action.BlowDown)
+            _chara.blowDownCount = 1;
+        _chara.ChangeAction(_action);
+    }
+}

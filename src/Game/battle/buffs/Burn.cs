@@ -1,0 +1,12 @@
+namespace Game;
+
+/// <summary>Burns the carrier once a second through its burning record.</summary>
+public sealed class Burn : TickBuff
+{
+    public Burn(BuffController _parent, Character _chara, IBuffData _buffData)
+        : base(_parent, _chara, _buffData)
+    {
+    }
+
+    protected override void Tick(Character _chara) => _chara.QueueHit(_chara, DamageType.Burning);
+}

@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>Heals the carrier once, when it ends; the carrier stops to wait for it.</summary>
+public sealed class ExHeal : Buff
+{
+    public ExHeal(BuffController _parent, Character _chara, IBuffData _buffData)
+        : base(_parent, _chara, _buffData)
+    {
+        _chara.ChangeAction(Character.Action.Idle);
+    }
+
+    public override void OnUpdate(float _deltaTime)
+    {
+        if (Target == null)
+            Kill();
+    }
+
+    public override void OnKill(BuffController _parent) => Target?.QueueHit(Target, DamageType.ExHeal);
+}

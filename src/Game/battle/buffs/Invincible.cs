@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>The carrier ignores damage while it lives.</summary>
+public sealed class Invincible : Buff
+{
+    public Invincible(BuffController _parent, Character _chara, IBuffData _buffData)
+        : base(_parent, _chara, _buffData)
+    {
+        _parent.protectionCount++;
+    }
+
+    public override void OnUpdate(float _deltaTime)
+    {
+        if (Target == null)
+            Kill();
+    }
+
+    public override void OnKill(BuffController _parent) => _parent.protectionCount--;
+}

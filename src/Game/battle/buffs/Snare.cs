@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>Keeps the carrier from taking new move orders.</summary>
+public sealed class Snare : Buff
+{
+    public Snare(BuffController _parent, Character _chara, IBuffData _buffData)
+        : base(_parent, _chara, _buffData)
+    {
+        _parent.snareCount++;
+    }
+
+    public override void OnUpdate(float _deltaTime)
+    {
+        if (Target == null)
+            Kill();
+    }
+
+    public override void OnKill(BuffController _parent) => _parent.snareCount--;
+}

@@ -1,0 +1,25 @@
+namespace Game;
+
+/// <summary>Makes the taunted carrier attack its taunter for as long as the taunter keeps its hold.</summary>
+public sealed class Taunt : Buff
+{
+    public Taunt(BuffController _parent, Character _chara, IBuffData _buffData, WeakReference<Character> _taunter)
+        : base(_parent, _chara, _buffData)
+    {
+        refTarget2 = _taunter;
+    }
+
+    /// <summary>The taunter.</summary>
+    public WeakReference<Character> refTarget2 { get; }
+
+    public override void OnUpdate(float _deltaTime)
+    {
+        if (Target is not { } chara || refTarget2.GetTarget() is not { } taunter || taunter.IsDead()
+            || !taunter.buffController.HasBuff(BuffEffectType.TauntHold) || chara.IsAction(Character.Action.Escape))
+        {
+            Kill();
+            return;
+        }
+        chara.SetTarget(taunter, taunter);
+    }
+}

@@ -1,0 +1,171 @@
+namespace Game;
+
+// The action state machine: the change protocol, one action pass and the after-pass.
+public partial class Character
+{
+    private const float k_UltimateTimeout = 3f;
+
+    /// <summary>The current action; <see cref="Action.Appear"/> before the machine exists.</summary>
+    public Action GetAction() => actionState is { } machine ? (Action)machine.GetState() : Action.Appear;
+
+    public bool IsAction(Action _action) => IsAction((int)_action);
+
+    public bool IsPlayableAction(Action _action) => _action is Action.Idle or Action.Move or Action.Attack;
+
+    public bool IsEnableSkillAction(Action _action) => _action is Action.Skill or Action.ComboSkill or Action.Suicide or Action.SelfSkill;
+
+    public void ChangeAction(Action _action) => ChangeAction((int)_action);
+
+    /// <summary>Asks for an action; ignored before the character is Ready.</summary>
+    public void ChangeAction(int _act)
+    {
+        if (!HasFlag(Flag.Ready) || actionState is not { } machine)
+            return;
+        var act = (Action)_act;
+        var current = (Action)machine.GetState();
+        if (act == Action.Skill && current == Action.SelfSkill)
+            return;
+        ChangeActionPre(current, act);
+        if (current == Action.Suicide)
+        {
+            Kill();
+        }
+        else
+        {
+            if (IsPlayableAction(act) && OneTimeActionFlag(ActionFlag.ReserveSkill))
+                act = Action.ComboSkill;
+            else if (act == Action.Dead && buffController.HasBuff(BuffType.Suicide))
+                act = Action.Suicide;
+            // A new action runs in a repeated pass of this frame; the same one restarts at its next frame.
+            machine.SetState((int)act, act != current);
+        }
+        ChangeActionAfter();
+    }
+
+    /// <summary><see cref="ChangeAction(int)"/> to Idle.</summary>
+    public void ActionEnd() => ChangeAction(Action.Idle);
+
+    /// <summary>The body reported the end of a non-looping animation.</summary>
+    public virtual void OnCompleteAnime() => AddActionFlag(ActionFlag.OnCompleteAnimeFromSkeleton);
+
+    /// <summary>One action pass: the latch, the handler of the current action, then buffs, passive timers and movement.</summary>
+    public void OnAction()
+    {
+        if (actionState is not { } machine)
+            return;
+        OnActionBefore(machine);
+        var step = machine.GetChild();
+        switch ((Action)machine.GetState())
+        {
+            case Action.Appear:
+                Appear(step);
+                break;
+            case Action.Idle:
+                Idle(step);
+                break;
+            case Action.Move:
+                Move(step);
+                break;
+            case Action.Attack:
+                if (machine.IsOnEnter())
+                {
+                    AddCharaFlag(CharaFlag.FreeAttack);
+                    if (OnPreAttack())
+                        break;
+                }
+                Attack(step);
+                break;
+            case Action.CleaveAttack:
+                if (!(machine.IsOnEnter() && OnPreAttack()))
+                    ChangeAction(Action.Idle);
+                break;
+            case Action.KnockBack:
+                KnockBack(step);
+                break;
+            case Action.Dead:
+                Dead(step);
+                break;
+            case Action.BlowDown:
+                BlowDown(step);
+                break;
+            case Action.FinishBlowDown:
+                FinishBlowDown(step);
+                break;
+            case Action.Ultimate:
+                Ultimate(step);
+                break;
+            case Action.Held:
+                Held(step);
+                break;
+            case Action.Escape:
+                Escape(step);
+                break;
+            case Action.Win:
+                if (step.IsOnEnter())
+                {
+                    SetAnimationDirX(GetDefaultDir());
+                    SetAnimation(CharacterAnimeType.Win);
+                }
+                break;
+            case Action.Down:
+                Down(step);
+                break;
+            case Action.TargetMove:
+                TargetMove(step);
+                break;
+            case Action.Posing:
+                Posing(step);
+                break;
+            case Action.Flinch:
+                Flinch(step);
+                break;
+        }
+        OnActionAfter(machine);
+    }
+
+    /// <summary>The latch: an animation end seen since the last pass is visible for this one pass.</summary>
+    public void OnActionBefore(SubState _state)
+    {
+        if (OneTimeActionFlag(ActionFlag.OnCompleteAnimeFromSkeleton))
+            AddActionFlag(ActionFlag.OnCompleteAnime);
+    }
+
+    /// <summary>Buffs and passive timers advance by the frame, then the body moves; one-pass flags end.</summary>
+    public void OnActionAfter(SubState _state)
+    {
+        var dt = deltaTime;
+        if (!NumExtension.IsZero(dt))
+        {
+            buffController.Update(dt);
+        }
+        UpdateMove();
+        DelActionFlag(ActionFlag.OnCompleteAnime);
+        ResetOneFrameFlag();
+    }
+
+    private void ChangeActionPre(Action _current, Action _next)
+    {
+        moveSpdY = 0f;
+        friction = 0f;
+        if (parent is BattleCharacterManager manager)
+            gravity = manager.unitGravity;
+        if (_next != _current)
+        {
+            StopSequence();
+            if (_current == Action.Ultimate)
+                anime?.SetSortingLayer("Default", 1);
+        }
+        DelActionFlag(ActionFlag.SkillReady);
+    }
+
+    private void ChangeActionAfter()
+    {
+        DelFlag(Flag.FixDir | Flag.MoveOff | Flag.FrictionOff);
+        anime?.SetTimeScale(1f);
+        ResetActionFlag();
+    }
+
+    private bool OnCompleteAnimeThisPass() => HasActionFlag(ActionFlag.OnCompleteAnime);
+
+    private bool ConsumeCompleteAnime() => OneTimeActionFlag(ActionFlag.OnCompleteAnime);
+}

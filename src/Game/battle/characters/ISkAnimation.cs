@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Something that plays a skeleton.</summary>
+public interface ISkAnimation
+{
+    SkeletonAnimation? skAnime { get; }
+}

@@ -1,0 +1,226 @@
+using Game.Tests.Battle.Characters;
+using Game.Tests.Core;
+
+namespace Game.Tests.Battle.Buffs;
+
+/// <summary>Adding buffs (stacking, refresh, refusal), the conditions that end them, the kinds' effects and removal on death.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class BuffControllerTests : IDisposable
+{
+    private readonly BattleCharacterManagerFixture _b = new();
+
+    public void Dispose() => _b.Dispose();
+
+    private Character Chara(CorpsType side = CorpsType.Player, float x = 0f) => BattleCharacterManagerFixture.Body(_b.Unit(side), x);
+
+    [Fact]
+    public void HasBuffFollowsTheBuffsThatLiveAndTheSideCountsFollowToo()
+    {
+        var chara = Chara();
+        var buff = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Snare, BuffEffectType.Snare), null, null)!;
+        Assert.True(chara.IsSnare());
+        Assert.Equal(1, _b.MassAI.GetBuffCount(chara, BuffType.Snare));
+        buff.Kill();
+        Assert.False(chara.IsSnare());
+        Assert.Equal(0, _b.MassAI.GetBuffCount(chara, BuffType.Snare));
+    }
+
+    [Theory]
+    [InlineData(8f, 5f, false)] // the living one has more time left than the new one lasts
+    [InlineData(5f, 5f, true)] // exactly equal: the old one is replaced
+    [InlineData(5f, 8f, true)]
+    public void ATimedBuffOfTheSameTypeIsRefusedWhileTheOldOneOutlastsIt(float oldTime, float newTime, bool added)
+    {
+        var chara = Chara();
+        var old = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Snare, BuffEffectType.Snare, BuffCondition.Time, oldTime, overlap: 1), null, null)!;
+        var fresh = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Snare, BuffEffectType.SpeedDown, BuffCondition.Time, newTime, overlap: 1), null, null);
+        Assert.Equal((added, added), (fresh != null, old.IsKilled()));
+        Assert.Equal(1, chara.buffController.snareCount);
+    }
+
+    [Fact]
+    public void AStackingCountOfThreeRefusesTheFourth()
+    {
+        var chara = Chara();
+        var record = TestBuffs.Record(BuffType.Avoid, BuffEffectType.Avoid, param0: 10, overlap: 3);
+        var made = Enumerable.Range(0, 4).Select(_ => chara.buffController.AddBuff(record, null, null)).ToArray();
+        Assert.Equal(new[] { true, true, true, false }, made.Select(b => b != null));
+        Assert.Equal(30, chara.buffController.avoid);
+    }
+
+    [Fact]
+    public void AnUntimedBuffOfCountOneReplacesTheOldOneEvenWhenItMakesNothing()
+    {
+        var chara = Chara();
+        var first = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Snare, BuffEffectType.Taunt, overlap: 1), null, null)!;
+        Assert.Null(chara.buffController.AddBuff(TestBuffs.Record(BuffType.Taunt, BuffEffectType.Taunt, overlap: 1), null, null));
+        Assert.True(first.IsKilled());
+    }
+
+    [Fact]
+    public void ATimedBuffGetsItsLastUpdateInTheFrameItsTimeIsPassedAndEndsRightAfter()
+    {
+        var chara = Chara();
+        var buff = new CountingBuff(chara.buffController, chara, TestBuffs.Record(BuffType.Snare, BuffEffectType.Snare, BuffCondition.Time, 3f));
+        chara.buffController.AddBuff(buff);
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.False(buff.IsKilled());
+            chara.buffController.Update(1f);
+        }
+        Assert.Equal(new[] { 1f, 2f, 3f, 4f }, buff.Updates); // 3.0 is not past 3.0
+        Assert.True(buff.IsKilled());
+    }
+
+    [Fact]
+    public void APoisonTicksEverySecondFromItsFirstUpdateAndALongFrameCatchesUp()
+    {
+        var chara = Chara();
+        chara.buffController.AddBuff(TestBuffs.Record(BuffType.Poison, BuffEffectType.Poison, BuffCondition.Time, 3f), null, null);
+        var counts = new List<int>();
+        for (var i = 0; i < 7; i++)
+        {
+            chara.buffController.Update(0.5f);
+            counts.Add(_b.Manager.battleDamageManager.backQue.Count);
+        }
+        Assert.Equal(new[] { 1, 2, 2, 3, 3, 4, 4 }, counts); // at 0.5, 1.0, 2.0, 3.0; none at 3.5, which ends it
+        var other = Chara(x: 2f);
+        other.buffController.AddBuff(TestBuffs.Record(BuffType.Burning, BuffEffectType.Burn, BuffCondition.Time, 9f), null, null);
+        other.buffController.Update(0.8f); // leaves 0.2 s to the next tick
+        other.buffController.Update(2.5f);
+        Assert.Equal(4 + 1 + 3, _b.Manager.battleDamageManager.backQue.Count);
+    }
+
+    [Fact]
+    public void AnInstantBuffRunsOneUpdateAndEnds()
+    {
+        var chara = Chara();
+        var buff = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Regeneration, BuffEffectType.Regeneration, BuffCondition.Instant), null, null)!;
+        chara.buffController.Update(0.1f);
+        Assert.True(buff.IsKilled());
+        Assert.Single(_b.Manager.battleDamageManager.backQue);
+    }
+
+    [Fact]
+    public void AnHpConditionSwitchesAStatBuffOnAndOffAndItsAmountFollows()
+    {
+        var chara = Chara();
+        chara.param.maxHp = 100;
+        chara.param.hp = 60;
+        chara.param.atk = 103;
+        chara.param.buffAtk = 0;
+        var buff = chara.buffController.AddBuff(TestBuffs.Record(BuffType.AtkUp, BuffEffectType.AttackUp, BuffCondition.HpLess, 50f, param0: 20), null, null)!;
+        Assert.Equal(0, chara.param.buffAtk);
+        chara.param.hp = 50;
+        chara.buffController.Update(0.1f);
+        Assert.Equal(20, chara.param.buffAtk);
+        chara.param.hp = 51;
+        chara.buffController.Update(0.1f);
+        Assert.Equal(0, chara.param.buffAtk);
+        chara.param.hp = 10;
+        chara.buffController.Update(0.1f);
+        buff.Kill();
+        Assert.Equal(0, chara.param.buffAtk); // killing an active buff takes its amount back first
+    }
+
+    [Theory]
+    [InlineData(BuffType.AtkDown, -10f, 105, -11)] // rounds toward minus infinity
+    [InlineData(BuffType.CtrDown, -5.7f, 0, -5)] // truncates
+    public void StatAmountsRoundAsTheirKindSays(BuffType type, float param0, int atk, int expected)
+    {
+        var chara = Chara();
+        chara.param.atk = atk;
+        chara.param.buffAtk = chara.param.buffCtr = 0;
+        chara.buffController.AddBuff(TestBuffs.Record(type, BuffEffectType.AttackDown, param0: param0), null, null);
+        Assert.Equal(expected, type == BuffType.AtkDown ? chara.param.buffAtk : chara.param.buffCtr);
+    }
+
+    [Fact]
+    public void AttackAndHitCountsEndTheirBuffs()
+    {
+        var chara = Chara();
+        var a = Chara(CorpsType.Enemy, 1f);
+        var b = Chara(CorpsType.Enemy, 2f);
+        var different = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Knowledge, BuffEffectType.Knowledge, BuffCondition.AttackDifferentEnemy), null, null)!;
+        var twice = chara.buffController.AddBuff(TestBuffs.Record(BuffType.SpSteal, BuffEffectType.SpSteal, BuffCondition.Attack, 2f), null, null)!;
+        var hits = chara.buffController.AddBuff(TestBuffs.Record(BuffType.LifeSteal, BuffEffectType.LifeSteal, BuffCondition.Damage, 1f), null, null)!;
+        chara.buffController.OnAttack(a);
+        chara.buffController.OnAttack(a);
+        Assert.True(twice.IsKilled());
+        Assert.False(different.IsKilled());
+        chara.buffController.OnAttack(b);
+        Assert.True(different.IsKilled());
+        chara.buffController.OnDamage();
+        Assert.True(hits.IsKilled());
+    }
+
+    [Fact]
+    public void ValueBuffsSumWhileTheyLive()
+    {
+        var chara = Chara();
+        var first = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Avoid, BuffEffectType.Avoid, param0: 20), null, null)!;
+        chara.buffController.AddBuff(TestBuffs.Record(BuffType.Avoid, BuffEffectType.SpSteal, param0: 15), null, null);
+        Assert.Equal(35, chara.buffController.avoid);
+        first.Kill();
+        Assert.Equal(15, chara.buffController.avoid);
+    }
+
+    [Fact]
+    public void AShieldIsAShareOfMaxHpAndEndsWhenUsedUp()
+    {
+        var chara = Chara();
+        chara.param.maxHp = 1001;
+        var shield = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Shield, BuffEffectType.Shield, param0: 30), null, null)!;
+        Assert.Equal((300, 300), (chara.buffController.hp, chara.buffController.maxHp));
+        chara.buffController.hp = 0;
+        chara.buffController.Update(0.1f);
+        Assert.True(shield.IsKilled());
+        Assert.Equal(0, chara.buffController.maxHp);
+    }
+
+    [Fact]
+    public void ATauntFromASourceGivesTheSourceItsHoldAndEndsWithIt()
+    {
+        var taunted = Chara(CorpsType.Enemy, 2f);
+        var taunter = Chara();
+        var taunt = taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null)!;
+        Assert.Equal(1, taunter.buffController.GetBuffEffectCount(BuffEffectType.TauntHold));
+        taunted.buffController.Update(0.1f);
+        Assert.True(taunted.IsTarget(taunter));
+        taunter.buffController.DelBuff(BuffType.TauntHold);
+        taunted.buffController.Update(0.1f);
+        Assert.True(taunt.IsKilled());
+    }
+
+    [Fact]
+    public void ABashStunCountsAsBashNotStun()
+    {
+        var chara = Chara();
+        var attacker = Chara(CorpsType.Enemy, 1f);
+        var view = new BattleDamageDecorator();
+        view.Setup(new BattleDamage { invorker = attacker.param, target = chara.param, data = new DamageData() });
+        view.result.isCritical = true;
+        chara.buffController.AddBuff(TestBuffs.Record(BuffType.Bash, BuffEffectType.Bash, BuffCondition.Time, 1f, param0: 0.1f), attacker, view);
+        Assert.True(chara.buffController.IsStun());
+        Assert.False(chara.buffController.HasBuff(BuffType.Stun));
+    }
+
+    [Fact]
+    public void ABuffOnAVanishedOrDeadCharacterIsNeverMadeAndDeathRemovesEveryBuff()
+    {
+        var chara = Chara();
+        chara.buffController.AddBuff(TestBuffs.Record(BuffType.Snare, BuffEffectType.Snare), null, null);
+        chara.buffController.AddBuff(TestBuffs.Record(BuffType.Silence, BuffEffectType.Silence), null, null);
+        chara.Kill();
+        _b.Host.Step(1);
+        Assert.Equal(0, _b.MassAI.GetBuffCount(chara, BuffType.Snare) + _b.MassAI.GetBuffCount(chara, BuffType.Silence));
+        Assert.Null(chara.buffController.AddBuff(TestBuffs.Record(BuffType.Snare, BuffEffectType.Snare), null, null));
+    }
+
+    private sealed class CountingBuff(BuffController _parent, Character _chara, IBuffData _data) : Buff(_parent, _chara, _data)
+    {
+        public List<float> Updates { get; } = [];
+
+        public override void OnUpdate(float _deltaTime) => Updates.Add(time);
+    }
+}
