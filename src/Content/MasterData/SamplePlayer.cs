@@ -8,6 +8,9 @@ public static class SamplePlayer
     /// <summary>A unit the player starts with: a unit master id and its level.</summary>
     public sealed record StartingUnit(int UnitId, int Level);
 
+    /// <summary>A gem the player starts with: its kind, rarity and level, and the types of its sub effects (its grade is one more than their count).</summary>
+    public sealed record StartingGem(int MagicGemId, int Rare, int Level, IReadOnlyList<int> SubEffectTypes);
+
     /// <summary>An item the player starts with: an item master id and the count held.</summary>
     public sealed record StartingItem(int ItemId, int Count);
 
@@ -58,5 +61,18 @@ public static class SamplePlayer
         new((int)ItemId.TrainingTimerS, 2),
         new((int)ItemId.Coach, 1),
         new((int)ItemId.RareGachaTicket, 1),
+    ];
+
+    /// <summary>One gem of each kind to equip, and two with sub effects to refine and to give a bonus (the last at the level cap).</summary>
+    public static IReadOnlyList<StartingGem> Gems { get; } =
+    [
+        new(1, 3, 1, []),
+        new(2, 3, 1, []),
+        new(3, 3, 1, []),
+        new(4, 3, 1, []),
+        new(5, 3, 1, []),
+        new(6, 3, 1, []),
+        new(2, 4, 1, [(int)MagicGemEffectType.UnitAtk]),
+        new(1, 4, SampleIds.MagicGemMaxLevel, [(int)MagicGemEffectType.UnitHpRate, (int)MagicGemEffectType.PawnDefRate]),
     ];
 }

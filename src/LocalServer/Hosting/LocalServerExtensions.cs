@@ -63,6 +63,8 @@ public static class LocalServerExtensions
         services.AddSingleton<GachaStore>();
         services.AddSingleton<ShopStore>();
         services.AddSingleton<PaymentStore>();
+        services.AddSingleton<ServerMaster>();
+        services.AddSingleton<UnitEditStore>();
         return services;
     }
 
@@ -82,6 +84,7 @@ public static class LocalServerExtensions
         session.MapMapApi();
         session.MapGachaApi();
         session.MapShopApi();
+        session.MapUnitApi();
         app.MapFallback("{**path}", () => GameAnswer.NotFound());
         return app;
     }

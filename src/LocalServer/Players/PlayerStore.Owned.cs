@@ -6,7 +6,7 @@ namespace LocalServer;
 
 internal sealed partial class PlayerStore
 {
-    private static UnitData[] Units(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    internal static UnitData[] Units(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
         var account = ("$account", (object)accountId);
         var pawns = Read(
@@ -59,7 +59,7 @@ internal sealed partial class PlayerStore
         ];
     }
 
-    private static MagicGemData[] Gems(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    internal static MagicGemData[] Gems(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
         var account = ("$account", (object)accountId);
         var effects = Read(

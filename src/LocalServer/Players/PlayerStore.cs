@@ -87,6 +87,22 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
                 ("$item", itemId),
                 ("$amount", amount));
         }
+        foreach (var gem in start.Gems)
+        {
+            var gemId = InsertedId(
+                connection,
+                transaction,
+                """
+                INSERT INTO player_gems (account_id, magic_gem_m_id, rare, level, grade, bonus_powerup_count, refine_count)
+                VALUES ($account, $kind, $rare, $level, $grade, 0, 0)
+                """,
+                ("$account", accountId),
+                ("$kind", gem.magicGemId),
+                ("$rare", gem.rare),
+                ("$level", gem.level),
+                ("$grade", gem.grade));
+            UnitEditStore.InsertEffects(connection, transaction, gemId, gem);
+        }
         if (supporter is { } supportUnit)
             Execute(connection, transaction, "UPDATE players SET support_unit_id = $unit WHERE account_id = $account", ("$unit", supportUnit), ("$account", accountId));
     }

@@ -21,7 +21,8 @@ internal sealed record StartingPlayer(
     int Bp,
     int SupportUnitMId,
     IReadOnlyList<StartingPlayer.Unit> Units,
-    IReadOnlyList<(int ItemId, int Amount)> Items)
+    IReadOnlyList<(int ItemId, int Amount)> Items,
+    IReadOnlyList<MagicGemData> Gems)
 {
     /// <summary>The sample player on the sample master data; a sample that names a missing record stops the start.</summary>
     public static StartingPlayer FromSamples()
@@ -53,7 +54,26 @@ internal sealed record StartingPlayer(
             SamplePlayer.Bp,
             SamplePlayer.SupportUnitId,
             units,
-            [.. SamplePlayer.Items.Select(i => (i.ItemId, i.Count))]);
+            [.. SamplePlayer.Items.Select(i => (i.ItemId, i.Count))],
+            [.. SamplePlayer.Gems.Select(Gem)]);
+    }
+
+    /// <summary>A starting gem with its kind's main value at its level and each sub effect at the low end of its range.</summary>
+    private static MagicGemData Gem(SamplePlayer.StartingGem g)
+    {
+        var mains = SampleGemRules.MainValues().ToList();
+        float Main(int level) => mains.Single(v => v.magicGemEffectType == SampleGemRules.MainEffectTypeOf(g.MagicGemId) && v.rare == g.Rare && v.level == level).value;
+        var atCap = g.Level >= SampleIds.MagicGemMaxLevel;
+        var subs = SampleGemRules.SubValues().ToList();
+        return new MagicGemData
+        {
+            magicGemId = g.MagicGemId,
+            rare = g.Rare,
+            level = g.Level,
+            grade = g.SubEffectTypes.Count + 1,
+            mainEffects = [new MagicGemEffectData(SampleGemRules.MainEffectTypeOf(g.MagicGemId), Main(g.Level), Main(atCap ? g.Level : g.Level + 1))],
+            subEffects = [.. g.SubEffectTypes.Select(t => new MagicGemEffectData(t, subs.Single(v => v.magicGemEffectType == t && v.rare == g.Rare).min, 0f))],
+        };
     }
 
     private static T Single<T>(IEnumerable<T>? records, Func<T, bool> match, string what, int id) =>

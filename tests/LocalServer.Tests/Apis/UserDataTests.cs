@@ -45,7 +45,7 @@ public sealed class UserDataTests(LoopbackCalls loopback) : IClassFixture<Loopba
         Assert.Equal(SamplePlayer.SupportUnitId, state.unitDatas.Single(u => u.id == user.supportUnitId).unitMId);
         Assert.Equal(SamplePlayer.Items.Select(i => (i.ItemId, i.Count)), state.itemDatas!.Select(i => (i.id, i.amount)));
         Assert.Equal((0, 0, 0), (state.progressData!.story.clearedAreaId, state.progressData.story.clearedStageId, state.progressData.story.clearedQuestId));
-        Assert.Empty(state.magicGemDatas!);
+        Assert.Equal(SamplePlayer.Gems.Select(g => (g.MagicGemId, g.Rare, g.Level, g.SubEffectTypes.Count)), state.magicGemDatas!.Select(g => (g.magicGemId, g.rare, g.level, g.GetSubEffectNum())));
         Assert.Empty(state.towerProgressDatas!);
         Assert.Empty(state.missionStageUserDatas!);
     }

@@ -1,0 +1,55 @@
+using Game;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Request = Game.UnitEditConnection.Request;
+
+namespace LocalServer;
+
+/// <summary>Calls of the unit family: growth, pawns, gems and the support unit.</summary>
+public static class UnitApi
+{
+    private const string Refusal = "the unit or gem is not the player's, the amount is out of range, past a cap or more than the player holds";
+
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapUnitApi(this IEndpointRouteBuilder session)
+    {
+        session.MapPost("/app/unit/power_up", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.PowerUp>(c, p, r => s.PowerUp(Account(c), r.unitId, r._amount)));
+        session.MapPost("/app/unit/awake", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.Awake>(c, p, r => s.Awake(Account(c), r.unitId, r._amount)));
+        session.MapPost("/app/unit/evo", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.Evo>(c, p, r => s.Evo(Account(c), r.unitId)));
+        session.MapPost("/app/unit/power_up_pawn", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.PawnPowerUp>(c, p, r => s.PawnPowerUp(Account(c), r.unitId, r._amount)));
+        session.MapPost("/app/unit/cc_pawn", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.CCPawn>(c, p, r => s.ChangePawn(Account(c), r.unitId, r.pawnId)));
+        session.MapPost("/app/unit/set_magic_gem", (HttpContext c, ProtocolCipher p, UnitEditStore s) =>
+            Handle<Request.EquipMagicGem>(c, p, r => s.SetMagicGems(Account(c), r._units ?? []) is { } units ? new UnitEditConnection.Response.EquipMagicGem { units = units } : null));
+        session.MapPost("/app/unit/power_up_magic_gem", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.PowerUpMagicGem>(c, p, r => s.PowerUpGem(Account(c), r.magicGemId)));
+        session.MapPost("/app/unit/refine_magic_gem", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.RefineMagicGem>(c, p, r => s.RefineGem(Account(c), r.magicGemId, r._subeffectId)));
+        session.MapPost("/app/unit/power_up_sub_effect_magic_gem", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.BonusMagicGem>(c, p, r => s.BonusGem(Account(c), r.magicGemId, r._subeffectId)));
+        session.MapPost("/app/unit/sell_magic_gem", (HttpContext c, ProtocolCipher p, UnitEditStore s) => Handle<Request.SellMagicGems>(c, p, r => s.SellGems(Account(c), r.magicGemIds ?? [])));
+        session.MapPost("/app/unit/change_support", (HttpContext c, ProtocolCipher p, UnitEditStore s) =>
+            Handle<SupportUnitConnection.Request.ChangeSupportUnit>(c, p, r => s.ChangeSupport(Account(c), r.unitId) ? Ok.Value : null));
+        return session;
+    }
+
+    private static long Account(HttpContext context) => context.GetPlayerSession().AccountId;
+
+    /// <summary>Reads the record, runs the edit and answers its record, or refuses with nothing changed.</summary>
+    private static async Task<GameAnswer> Handle<T>(HttpContext context, ProtocolCipher cipher, Func<T, object?> edit) where T : class
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no record");
+        return edit(record) switch
+        {
+            null => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, Refusal),
+            Ok => GameAnswer.Ok(),
+            var answer => GameAnswer.Ok(answer),
+        };
+    }
+
+    /// <summary>A success that answers no record.</summary>
+    private sealed class Ok
+    {
+        public static readonly Ok Value = new();
+    }
+}

@@ -1,0 +1,100 @@
+using Content.MasterData;
+using Game;
+
+namespace LocalServer;
+
+/// <summary>
+/// The master tables the server's rules read: the sample master data the client downloads, plus the gem
+/// value tables only the server holds. Built once; read-only.
+/// </summary>
+internal sealed class ServerMaster
+{
+    public ServerMaster()
+    {
+        var data = SampleMasterData.Create();
+        Units = (data.unitMDatas ?? []).ToDictionary(u => u.unitId);
+        Pawns = (data.pawnDatas ?? []).ToDictionary(p => p.pawnId);
+        Drafts = (data.pawnDraftDatas ?? []).ToDictionary(d => d.pawnId);
+        Paths = data.pawnPathDatas ?? [];
+        LevelCosts = (data.unitExpDatas ?? []).ToDictionary(e => e.level);
+        AwakeCosts = (data.awakeExpDatas ?? []).ToDictionary(e => e.baseUnitId);
+        EvoCosts = (data.evoExpDatas ?? []).ToDictionary(e => e.unitId);
+        GemKinds = (data.magicGemMDatas ?? []).ToDictionary(g => g.id);
+        GemLevelCosts = data.magicGemExpDatas ?? [];
+        GemRefineCosts = data.magicGemRefineExpDatas ?? [];
+        GemSuccessRates = data.magicGemSuccessRateDatas ?? [];
+        GemSellPrices = data.magicGemSellDatas ?? [];
+        GemMainValues = [.. SampleGemRules.MainValues()];
+        GemSubValues = [.. SampleGemRules.SubValues()];
+        GemSubRandoms = [.. SampleGemRules.SubValueRandoms()];
+        var preferences = SampleMasterData.PreferenceValues;
+        MaxAwake = preferences[PreferenceKey.UNIT_MAX_AWAKE];
+        GemMaxLevel = preferences[PreferenceKey.MAGIC_GEM_MAX_LV];
+    }
+
+    public IReadOnlyDictionary<int, UnitMData> Units { get; }
+
+    public IReadOnlyDictionary<int, PawnData> Pawns { get; }
+
+    public IReadOnlyDictionary<int, PawnDraftData> Drafts { get; }
+
+    public IReadOnlyList<PawnPathData> Paths { get; }
+
+    public IReadOnlyDictionary<int, UnitExpData> LevelCosts { get; }
+
+    public IReadOnlyDictionary<int, AwakeExpData> AwakeCosts { get; }
+
+    public IReadOnlyDictionary<int, EvoExpData> EvoCosts { get; }
+
+    public IReadOnlyDictionary<int, MagicGemMData> GemKinds { get; }
+
+    public IReadOnlyList<MagicGemExpData> GemLevelCosts { get; }
+
+    public IReadOnlyList<MagicGemRefineExpData> GemRefineCosts { get; }
+
+    public IReadOnlyList<MagicGemSuccessRateData> GemSuccessRates { get; }
+
+    public IReadOnlyList<MagicGemSellData> GemSellPrices { get; }
+
+    public IReadOnlyList<MagicGemMainValueData> GemMainValues { get; }
+
+    public IReadOnlyList<MagicGemSubValueData> GemSubValues { get; }
+
+    public IReadOnlyList<MagicGemSubValueRandomData> GemSubRandoms { get; }
+
+    public int MaxAwake { get; }
+
+    public int GemMaxLevel { get; }
+
+    /// <summary>The level cap of a kind at an awakening count, as the client counts it.</summary>
+    public int LevelCap(UnitMData unit, int awakeNum) =>
+        MaxAwake <= 0 ? unit.maxLv : unit.maxLv + (unit.limitLv - unit.maxLv) / MaxAwake * Math.Min(awakeNum, MaxAwake);
+
+    /// <summary>Drafts that take a squad from <paramref name="count"/> to one more; none past the table.</summary>
+    public int? DraftCost(int pawnId, int count)
+    {
+        if (!Drafts.TryGetValue(pawnId, out var d))
+            return null;
+        return count switch
+        {
+            0 => d.draft1,
+            1 => d.draft2,
+            2 => d.draft3,
+            3 => d.draft4,
+            4 => d.draft5,
+            5 => d.draft6,
+            6 => d.draft7,
+            7 => d.draft8,
+            _ => null,
+        };
+    }
+
+    /// <summary>The evolution materials with one entry per item (counts of one item summed).</summary>
+    public static IReadOnlyList<(int ItemId, int Count)> EvoMaterials(EvoExpData row) =>
+    [
+        .. new[] { (row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4) }
+            .Where(p => p.Item2 > 0)
+            .GroupBy(p => p.Item1)
+            .Select(g => (g.Key, g.Sum(p => p.Item2))),
+    ];
+}
