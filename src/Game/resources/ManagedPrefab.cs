@@ -8,6 +8,7 @@ public class ManagedPrefab : ManagedResource
     private readonly IBehaviour? behaviour;
     private readonly SceneObject? overwriteTrans;
     private readonly bool isPool;
+    private Resource? _madeFrom;
 
     public ManagedPrefab(IBehaviour? _parent, bool _isPool = false, SceneObject? _overwriteTrans = null)
     {
@@ -22,11 +23,15 @@ public class ManagedPrefab : ManagedResource
     public void LoadAsync(IManagedResourceCollection _collection, string _path) =>
         LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
 
+    /// <summary>Done once the held load has been turned into the instance (or held nothing), not merely when its asset arrived.</summary>
+    public override bool IsLoadingDone() => base.IsLoadingDone() && (resource == null || ReferenceEquals(_madeFrom, resource));
+
     /// <summary>Instantiates the template under the override parent or the owner's object; a pooled instance starts inactive.</summary>
     public override void OnLoad(Resource _resource)
     {
         if (_resource.GetAsset<TemplateAsset>() is { } template && LiveWorld() is { } world)
             entity = PrefabInstance.Make(world, template, behaviour, overwriteTrans, isPool);
+        _madeFrom = _resource;
         base.OnLoad(_resource);
     }
 
@@ -35,6 +40,7 @@ public class ManagedPrefab : ManagedResource
         if (entity is { IsDestroyed: false })
             entity.Destroy();
         entity = null;
+        _madeFrom = null;
         base.Release();
     }
 }

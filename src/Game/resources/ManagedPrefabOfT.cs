@@ -9,6 +9,7 @@ public class ManagedPrefab<T> : ManagedResource where T : class
     private readonly SceneObject? overwriteTrans;
     private readonly bool isPool;
     private T? m_Entity;
+    private Resource? _madeFrom;
 
     public ManagedPrefab(IBehaviour? _parent, bool _isPool = false, SceneObject? _overwriteTrans = null)
     {
@@ -26,10 +27,21 @@ public class ManagedPrefab<T> : ManagedResource where T : class
     public void LoadAsync(IManagedResourceCollection _collection, string _path) =>
         LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
 
+    /// <summary>Done once the held load has been turned into the instance (or held nothing), not merely when its asset arrived.</summary>
+    public override bool IsLoadingDone() => base.IsLoadingDone() && (resource == null || ReferenceEquals(_madeFrom, resource));
+
     public override void OnLoad(Resource _resource)
     {
         base.OnLoad(_resource);
-        OnReload(_resource);
+        try
+        {
+            OnReload(_resource);
+        }
+        finally
+        {
+            // A load without a template is done too, with no instance, rather than never.
+            _madeFrom = _resource;
+        }
     }
 
     /// <summary>Instantiates the template; a missing entry or template is an argument error.</summary>
@@ -44,11 +56,13 @@ public class ManagedPrefab<T> : ManagedResource where T : class
         DestroyInstance();
         go = PrefabInstance.Make(world, template, behaviour, overwriteTrans, isPool);
         m_Entity = go.GetComponent<T>();
+        _madeFrom = _resource;
     }
 
     public override void Release()
     {
         DestroyInstance();
+        _madeFrom = null;
         base.Release();
     }
 

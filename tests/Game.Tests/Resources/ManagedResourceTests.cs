@@ -125,6 +125,48 @@ public sealed class ManagedResourceTests : IDisposable
         Assert.Null(released.image!.Sprite);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATemplateHandleReportsDoneOnlyOnceItsInstanceExists(bool typed)
+    {
+        var plain = new ManagedPrefab(_owner);
+        var generic = new ManagedPrefab<ResourceFixture.Marker>(_owner);
+        Func<bool> done = typed ? generic.IsLoadingDone : plain.IsLoadingDone;
+        Func<SceneObject?> instance = typed ? () => generic.go : () => plain.entity;
+        // Polled each frame before the resource manager runs (switching it off and on puts it last in the frame).
+        var watcher = _fx.CreateRoot<Watcher>("watcher");
+        watcher.Check = () => !done() || instance() != null;
+        _fx.Resources.Enabled = false;
+        _fx.Resources.Enabled = true;
+        if (typed)
+            generic.LoadAsync(_owner, "UI/Window");
+        else
+            plain.LoadAsync(_owner, "UI/Window");
+
+        _fx.StepUntil(() => done() && watcher.Frames > 0, "the window");
+
+        Assert.NotNull(instance());
+        Assert.Equal(0, watcher.Failures);
+        Assert.True(watcher.Frames > 0);
+    }
+
+    private sealed class Watcher : RootBehaviour
+    {
+        public Func<bool> Check { get; set; } = () => true;
+
+        public int Frames { get; private set; }
+
+        public int Failures { get; private set; }
+
+        public override void OnUpdateState()
+        {
+            Frames++;
+            if (!Check())
+                Failures++;
+        }
+    }
+
     [Fact]
     public void ATemplateHandleMakesItsInstanceUnderItsOwnerAndDestroysItOnRelease()
     {
