@@ -17,11 +17,18 @@ public static partial class PlayerPrefsController
 
     public static float LoadVoVolume(float defaultVolume) => Store.GetFloat(PlayerPrefsKeys.voVolume, defaultVolume);
 
+    /// <summary>The performance level of a store without one, or with a value that is no level.</summary>
+    public const PerformanceType DefaultPerformance = PerformanceType.Middle;
+
     /// <summary>Stores the battle's performance level.</summary>
     public static void SavePerformance(PerformanceType type) => Store.SetInt(PlayerPrefsKeys.performance, (int)type);
 
-    /// <summary>The stored performance level, Middle when none is stored.</summary>
-    public static PerformanceType LoadPerformance() => (PerformanceType)Store.GetInt(PlayerPrefsKeys.performance, (int)PerformanceType.Middle);
+    /// <summary>The stored performance level; Middle when none is stored or the stored number is no level.</summary>
+    public static PerformanceType LoadPerformance()
+    {
+        var stored = (PerformanceType)Store.GetInt(PlayerPrefsKeys.performance, (int)DefaultPerformance);
+        return Enum.IsDefined(stored) ? stored : DefaultPerformance;
+    }
 
     public static void SetPushNotification(bool enable) => Store.SetBool(PlayerPrefsKeys.notificationPush, enable);
 

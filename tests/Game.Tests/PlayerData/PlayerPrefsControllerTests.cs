@@ -150,6 +150,18 @@ public sealed class PlayerPrefsControllerTests : IDisposable
         Assert.Equal(2, _prefs.Lines.Count);
     }
 
+    [Theory]
+    [InlineData(2, PerformanceType.High)]
+    [InlineData(3, PerformanceType.Middle)]
+    [InlineData(-1, PerformanceType.Middle)]
+    public void AStoredPerformanceLevelOutsideTheThreeGivesTheDefaultLevelAndItsSetting(int stored, PerformanceType expected)
+    {
+        _prefs.Store.SetInt(PlayerPrefsKeys.performance, stored);
+
+        Assert.Equal(expected, PlayerPrefsController.LoadPerformance());
+        Assert.Same(BattleOptimizeSettings.GetSetting(expected), BattleOptimizeSettings.GetSetting((PerformanceType)stored));
+    }
+
     [Fact]
     public void ArchiveSelectionsAppendInOrderAsPackedIntArrays()
     {

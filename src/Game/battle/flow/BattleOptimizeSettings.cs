@@ -10,6 +10,7 @@ public static class BattleOptimizeSettings
         [PerformanceType.High] = new(harfFPS: false, damageTip: true, hitEffect: true, buffEffect: true, hpGauge: true, pawnHpGauge: true, skillLog: true, skillEffect: true, ultimateEffect: true),
     };
 
-    /// <summary>The setting of a level; a value outside the three raises a key-not-found error.</summary>
-    public static BattleOptimizeSetting GetSetting(PerformanceType _type) => s_settings[_type];
+    /// <summary>The setting of a level; a value outside the three (a damaged stored level) gets the default level's.</summary>
+    public static BattleOptimizeSetting GetSetting(PerformanceType _type) =>
+        s_settings.TryGetValue(_type, out var setting) ? setting : s_settings[PlayerPrefsController.DefaultPerformance];
 }
