@@ -30,6 +30,7 @@ public sealed class EnumToText : Component
         if (label == null || !EnumToTextTypeExtention.IsDefined(m_TypeText))
             return;
         var id = EnumToTextTypeExtention.GetEnumByName(m_TypeText);
-        label.Text = Core.dataManager.textData!.GetData(TextSheetType.Default)[(int)id].dispText;
+        if (TextBinderLookup.TryGet(World, TextSheetType.Default, (int)id, m_TypeText, out var text))
+            label.Text = text;
     }
 }

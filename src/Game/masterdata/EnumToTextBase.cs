@@ -46,6 +46,7 @@ public abstract class EnumToTextBase<T> : Component where T : struct, Enum
         if (label == null || !IsDefined(typeText))
             return;
         var id = GetEnumByName(typeText);
-        label.Text = Core.dataManager.textData!.GetData(sheet)[Unsafe.As<T, int>(ref id)].dispText;
+        if (TextBinderLookup.TryGet(World, sheet, Unsafe.As<T, int>(ref id), typeText, out var text))
+            label.Text = text;
     }
 }

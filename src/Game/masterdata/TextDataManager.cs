@@ -87,7 +87,13 @@ public sealed class TextDataManager
     };
 
     /// <summary>The table of a sheet; a value that is no sheet raises "Enum 追加忘れ".</summary>
-    public IReadOnlyDictionary<int, IEnumToText> GetData(TextSheetType type) => (type switch
+    public IReadOnlyDictionary<int, IEnumToText> GetData(TextSheetType type) =>
+        Table(type) ?? throw new InvalidOperationException($"The {type} text sheet is read before it was loaded.");
+
+    /// <summary>True once the sheet was loaded.</summary>
+    public bool IsLoaded(TextSheetType type) => Table(type) != null;
+
+    private IReadOnlyDictionary<int, IEnumToText>? Table(TextSheetType type) => type switch
     {
         TextSheetType.Default => enumToTextDatas,
         TextSheetType.System => systemTextDatas,
@@ -114,7 +120,7 @@ public sealed class TextDataManager
         TextSheetType.Training => trainingTextDatas,
         TextSheetType.Event => eventTextDatas,
         _ => throw new ArgumentException("Enum 追加忘れ"),
-    }) ?? throw new InvalidOperationException($"The {type} text sheet is read before it was loaded.");
+    };
 
     /// <summary>Loads every sheet from the current game's built-in resources.</summary>
     public void LoadFromJson() => LoadFromJson(Core.main.World.Resources);

@@ -27,6 +27,36 @@ public sealed class EnumToTextBaseTests : IDisposable
     public void ABinderShowsTheRowOfItsMemberNameAndLeavesOtherNamesAlone(string typeText, string shown) =>
         Assert.Equal(shown, Bind<SystemTextBinder>(typeText).Text);
 
+    public static TheoryData<string, Action, string> Unavailable => new()
+    {
+        { "MissingRow", () => Game.Core.dataManager.textData!.systemTextDatas = new Dictionary<int, IEnumToText>(), "no row" },
+        { "SheetNotLoaded", () => Game.Core.dataManager.textData!.systemTextDatas = null, "not loaded yet" },
+        { "TextsNotLoaded", () => Game.Core.dataManager.textData = null, "not loaded yet" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unavailable), DisableDiscoveryEnumeration = true)]
+    public void ABinderWithoutItsTextKeepsTheLabelAndWarnsOnce(string what, Action spoil, string reason)
+    {
+        var warnings = new List<string>();
+        _f.Core.World.Log.Sink = (level, text) =>
+        {
+            if (level == LogLevel.Warning && text.Contains("text binder", StringComparison.Ordinal))
+                warnings.Add(text);
+        };
+        spoil();
+        // A member no other case uses, so the once-per-process report is this case's own.
+        var member = what switch { "MissingRow" => "PushAP", "SheetNotLoaded" => "PushBP", _ => "PushTraining" };
+
+        var first = Bind<SystemTextBinder>(member);
+        var second = Bind<SystemTextBinder>(member);
+
+        Assert.Equal(("layout text", "layout text"), (first.Text, second.Text));
+        var warning = Assert.Single(warnings);
+        Assert.Contains(reason, warning, StringComparison.Ordinal);
+        Assert.Contains(member, warning, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ABinderResolvesAgainEachTimeItIsEnabled()
     {
