@@ -81,7 +81,7 @@ public static class CopyHelper
                     list.Add(Copy(item));
                 return list;
             }
-            if (definition == typeof(Dictionary<,>))
+            if (definition == typeof(Dictionary<,>) || definition == typeof(OrderedDictionary<,>))
             {
                 var comparer = type.GetProperty(nameof(Dictionary<int, int>.Comparer))!.GetValue(source);
                 var map = (IDictionary)Activator.CreateInstance(type, comparer)!;

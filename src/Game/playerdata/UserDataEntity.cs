@@ -18,30 +18,30 @@ public sealed class UserDataEntity
         set => m_Progress = value;
     }
 
-    public Dictionary<int, UnitData> units { get; set; } = [];
+    public OrderedDictionary<int, UnitData> units { get; set; } = [];
 
-    public Dictionary<int, ItemUserData> items { get; set; } = [];
+    public OrderedDictionary<int, ItemUserData> items { get; set; } = [];
 
-    public Dictionary<int, MagicGemData> magicGems { get; set; } = [];
+    public OrderedDictionary<int, MagicGemData> magicGems { get; set; } = [];
 
     /// <summary>Written by the arena point command only; loads leave it alone.</summary>
-    public Dictionary<int, ArenaData> arena { get; set; } = [];
+    public OrderedDictionary<int, ArenaData> arena { get; set; } = [];
 
-    public Dictionary<int, TowerProgress> towerProgress { get; set; } = [];
+    public OrderedDictionary<int, TowerProgress> towerProgress { get; set; } = [];
 
-    public Dictionary<int, PalaceProgress> palaceProgress { get; set; } = [];
+    public OrderedDictionary<int, PalaceProgress> palaceProgress { get; set; } = [];
 
     /// <summary>The clear missions of each story quest, by quest id.</summary>
-    public Dictionary<int, QuestClearMission> questClearMissings { get; set; } = [];
+    public OrderedDictionary<int, QuestClearMission> questClearMissings { get; set; } = [];
 
-    public Dictionary<int, QuestClearMission> hardQuestClearMissions { get; set; } = [];
+    public OrderedDictionary<int, QuestClearMission> hardQuestClearMissions { get; set; } = [];
 
-    public Dictionary<int, MissionStageUserData> missionStageDatas { get; set; } = [];
+    public OrderedDictionary<int, MissionStageUserData> missionStageDatas { get; set; } = [];
 
     /// <summary>Nothing fills it; it stays empty.</summary>
-    public Dictionary<int, MissionData> missions { get; set; } = [];
+    public OrderedDictionary<int, MissionData> missions { get; set; } = [];
 
-    public Dictionary<int, BrowsedStoryData> browsedStory { get; set; } = [];
+    public OrderedDictionary<int, BrowsedStoryData> browsedStory { get; set; } = [];
 
     /// <summary>Written by the training command; loads leave it alone.</summary>
     public TrainingData trainingData { get; set; } = new();

@@ -52,7 +52,7 @@ public partial class UserDataManager
     private static DataManager Tables => Core.dataManager;
 
     private static Dictionary<TQuest, QuestClearMission> ClearMissionCache<TQuest>(
-        Dictionary<int, QuestClearMission> records,
+        OrderedDictionary<int, QuestClearMission> records,
         IReadOnlyDictionary<int, TQuest>? table,
         string tableName,
         Func<TQuest, (int AreaId, int StageId, int Id)> keyOf)
@@ -80,7 +80,7 @@ public partial class UserDataManager
     /// Slots 1 to 4 of each unit, the first record of a position counting; a slot naming a gem the
     /// player does not own is empty. A gem in two slots breaks the state and is refused.
     /// </summary>
-    private static Dictionary<IMagicGemData, IUnitData> BuildEquipCache(Dictionary<int, UnitData> units, Dictionary<int, MagicGemData> gems)
+    private static Dictionary<IMagicGemData, IUnitData> BuildEquipCache(OrderedDictionary<int, UnitData> units, OrderedDictionary<int, MagicGemData> gems)
     {
         var cache = new Dictionary<IMagicGemData, IUnitData>(ReferenceEqualityComparer.Instance);
         foreach (var unit in units.Values)

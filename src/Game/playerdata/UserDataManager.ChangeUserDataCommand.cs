@@ -59,27 +59,27 @@ public partial class UserDataManager
         protected UserClientData userClientData =>
             m_UserDataManager.m_ClientData ?? throw NotLoaded("client record");
 
-        protected Dictionary<int, UnitData> unitDatas => Entity.units;
+        protected OrderedDictionary<int, UnitData> unitDatas => Entity.units;
 
-        protected Dictionary<int, MagicGemData> magicGemDatas => Entity.magicGems;
+        protected OrderedDictionary<int, MagicGemData> magicGemDatas => Entity.magicGems;
 
-        protected Dictionary<int, ItemUserData> itemDatas => Entity.items;
+        protected OrderedDictionary<int, ItemUserData> itemDatas => Entity.items;
 
-        protected Dictionary<int, ArenaData> arenaDatas => Entity.arena;
+        protected OrderedDictionary<int, ArenaData> arenaDatas => Entity.arena;
 
-        protected Dictionary<int, PartyData> partyDatas =>
+        protected OrderedDictionary<int, PartyData> partyDatas =>
             m_UserDataManager.m_PartyDatas ?? throw NotLoaded("party map");
 
         /// <summary>The story progress record; made empty when missing.</summary>
         protected StoryProgress storyProgress => Entity.progress!;
 
-        protected Dictionary<int, TowerProgress> towerProgressDatas => Entity.towerProgress;
+        protected OrderedDictionary<int, TowerProgress> towerProgressDatas => Entity.towerProgress;
 
-        protected Dictionary<int, PalaceProgress> palaceProgressDatas => Entity.palaceProgress;
+        protected OrderedDictionary<int, PalaceProgress> palaceProgressDatas => Entity.palaceProgress;
 
-        protected Dictionary<int, QuestClearMission> questClearMissions => Entity.questClearMissings;
+        protected OrderedDictionary<int, QuestClearMission> questClearMissions => Entity.questClearMissings;
 
-        protected Dictionary<int, QuestClearMission> hardQuestClearMissions => Entity.hardQuestClearMissions;
+        protected OrderedDictionary<int, QuestClearMission> hardQuestClearMissions => Entity.hardQuestClearMissions;
 
         protected Dictionary<IQuestData, QuestClearMission> cacheQuestClearMissionDatas =>
             m_UserDataManager.m_CacheQuestClearMissionDatas ?? throw NotLoaded("quest clear-mission cache");
@@ -90,9 +90,9 @@ public partial class UserDataManager
         protected Dictionary<IMagicGemData, IUnitData> cacheEquipMagicGemUnitDatas =>
             m_UserDataManager.m_CacheEquipMagicGemUnitDatas ?? throw NotLoaded("magic gem equip cache");
 
-        protected Dictionary<int, BrowsedStoryData> browsedStoryDatas => Entity.browsedStory;
+        protected OrderedDictionary<int, BrowsedStoryData> browsedStoryDatas => Entity.browsedStory;
 
-        protected Dictionary<int, MissionStageUserData> missionStageDatas => Entity.missionStageDatas;
+        protected OrderedDictionary<int, MissionStageUserData> missionStageDatas => Entity.missionStageDatas;
 
         protected TrainingData trainingData { get => Entity.trainingData; set => Entity.trainingData = value; }
 

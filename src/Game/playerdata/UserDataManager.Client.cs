@@ -50,9 +50,9 @@ public partial class UserDataManager
         InitReadonlyUserDataDictionary(m_Data, parties);
     }
 
-    private static Dictionary<int, PartyData>? PartyMap(UserClientData client)
+    private static OrderedDictionary<int, PartyData>? PartyMap(UserClientData client)
     {
-        var parties = new Dictionary<int, PartyData>();
+        var parties = new OrderedDictionary<int, PartyData>();
         foreach (var party in client.partyData ?? [])
         {
             if (party == null || !parties.TryAdd(party.id, party))

@@ -67,6 +67,6 @@ public partial class UserDataManager
         return copies;
     }
 
-    private Dictionary<int, PartyData> Parties =>
+    private OrderedDictionary<int, PartyData> Parties =>
         m_PartyDatas ?? throw new InvalidOperationException("The parties are copied before the player data has been loaded.");
 }

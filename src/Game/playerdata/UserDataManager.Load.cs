@@ -74,15 +74,15 @@ public partial class UserDataManager
         _onComplete?.Invoke();
     }
 
-    private static Dictionary<int, T>? OptionalMap<T>(T[]? records, string field, Func<T, int> key)
+    private static OrderedDictionary<int, T>? OptionalMap<T>(T[]? records, string field, Func<T, int> key)
         where T : class =>
         records == null ? null : KeyedMap(records, field, key);
 
     /// <summary>The records keyed by their own ids in array order; an absent array is an empty map.</summary>
-    private static Dictionary<int, T> KeyedMap<T>(T[]? records, string field, Func<T, int> key)
+    private static OrderedDictionary<int, T> KeyedMap<T>(T[]? records, string field, Func<T, int> key)
         where T : class
     {
-        var map = new Dictionary<int, T>(records?.Length ?? 0);
+        var map = new OrderedDictionary<int, T>(records?.Length ?? 0);
         foreach (var record in records ?? [])
         {
             if (record == null)

@@ -8,7 +8,7 @@ public partial class UserDataManager
 {
     private readonly UserDataEntity m_Data = new();
     private UserClientData? m_ClientData;
-    private Dictionary<int, PartyData>? m_PartyDatas;
+    private OrderedDictionary<int, PartyData>? m_PartyDatas;
     private ReadOnlyUnitDataDictionary? m_ReadonlyUnitDatas;
     private ReadOnlyPartyDataDictionary? m_ReadonlyPartyDatas;
     private ReadOnlyItemUserDataDictionary? m_ReadonlyItemUserDatas;
@@ -48,7 +48,7 @@ public partial class UserDataManager
     public bool IsTutorialAfterResistUserData => Core.IsCreated && Core.main.tutorialManager is { } tutorial && tutorial.IsTutorial();
 
     /// <summary>Builds the five views over the entity's collections and the party map.</summary>
-    public void InitReadonlyUserDataDictionary(UserDataEntity _data, Dictionary<int, PartyData> _partyData)
+    public void InitReadonlyUserDataDictionary(UserDataEntity _data, OrderedDictionary<int, PartyData> _partyData)
     {
         m_ReadonlyUnitDatas = new ReadOnlyUnitDataDictionary(_data.units);
         m_ReadonlyPartyDatas = new ReadOnlyPartyDataDictionary(_partyData);
@@ -58,7 +58,7 @@ public partial class UserDataManager
     }
 
     /// <summary>Replaces the gem view by a view of the given map.</summary>
-    public void InitReadonlyMagicGemDatas(Dictionary<int, MagicGemData> _data) => m_ReadonlyMagicGemDatas = new ReadOnlyMagicGemDataDictionary(_data);
+    public void InitReadonlyMagicGemDatas(OrderedDictionary<int, MagicGemData> _data) => m_ReadonlyMagicGemDatas = new ReadOnlyMagicGemDataDictionary(_data);
 
     public IUnitData? GetUnitData(int _id) => m_Data.units.GetValueOrDefault(_id);
 

@@ -80,13 +80,33 @@ public sealed class ChangeUserDataCommandTests : IDisposable
     public void UnitHelpersNameTheMissingUnitOrBaseId()
     {
         _f.Data.unitMDatas = new Dictionary<int, IUnitMData> { [100] = new UnitMData { unitId = 100, baseUnitId = 7 }, [101] = new UnitMData { unitId = 101, baseUnitId = 8 } };
-        _f.Entity.units = new Dictionary<int, UnitData> { [2] = new() { id = 2, unitMId = 100 }, [3] = new() { id = 3, unitMId = 101 } };
+        _f.Entity.units = new OrderedDictionary<int, UnitData> { [2] = new() { id = 2, unitMId = 100 }, [3] = new() { id = 3, unitMId = 101 } };
         var probe = new UnitProbe();
 
         Assert.Same(_f.Entity.units[3], probe.ByBase(8));
         Assert.Same(_f.Entity.units[2], probe.ById(new UnitData { id = 2 }));
         Assert.Equal("指定のユニットが見つかりません9", Assert.Throws<KeyNotFoundException>(() => probe.ById(new UnitData { id = 9 })).Message);
         Assert.Equal("指定のユニットが見つかりません ベースID:6", Assert.Throws<KeyNotFoundException>(() => probe.ByBase(6)).Message);
+    }
+
+    [Fact]
+    public void TheMapsKeepTheOrderOfAdditionAcrossARemoval()
+    {
+        _f.Data.unitMDatas = new Dictionary<int, IUnitMData> { [100] = new UnitMData { unitId = 100, baseUnitId = 7 }, [101] = new UnitMData { unitId = 101, baseUnitId = 8 } };
+        _f.Entity.units = new OrderedDictionary<int, UnitData> { [2] = new() { id = 2, unitMId = 100 }, [3] = new() { id = 3, unitMId = 101 } };
+        _f.Entity.magicGems = new OrderedDictionary<int, MagicGemData> { [10] = new() { id = 10 }, [11] = new() { id = 11 }, [12] = new() { id = 12 } };
+        _f.Manager.InitReadonlyMagicGemDatas(_f.Entity.magicGems);
+        var probe = new UnitProbe();
+
+        // A unit parted with and a gem sold free a slot that a plain hash map hands to the next one added.
+        _f.Entity.units.Remove(2);
+        _f.Entity.units.Add(5, new UnitData { id = 5, unitMId = 101 });
+        _f.Entity.magicGems.Remove(10);
+        _f.Entity.magicGems.Add(13, new MagicGemData { id = 13 });
+
+        Assert.Same(_f.Entity.units[3], probe.ByBase(8));
+        Assert.Equal([3, 5], _f.Entity.units.Keys);
+        Assert.Equal([11, 12, 13], _f.Manager.readonlyMagicGemDatas!.ToList().Select(g => g.id));
     }
 
     [Fact]
@@ -117,9 +137,9 @@ public sealed class ChangeUserDataCommandTests : IDisposable
     {
         public TrainingData Training => trainingData;
 
-        public Dictionary<int, ItemUserData> Items => itemDatas;
+        public OrderedDictionary<int, ItemUserData> Items => itemDatas;
 
-        public Dictionary<int, PartyData> Parties => partyDatas;
+        public OrderedDictionary<int, PartyData> Parties => partyDatas;
 
         public UnitData ById(IUnitData unit) => GetUnitData(unit);
 

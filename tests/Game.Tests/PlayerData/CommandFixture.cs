@@ -44,9 +44,9 @@ internal sealed class CommandFixture : IDisposable
     public UserDataEntity Entity => (UserDataEntity)Field("m_Data").GetValue(Manager)!;
 
     /// <summary>The live party map, as a load would build it.</summary>
-    public Dictionary<int, PartyData>? Parties
+    public OrderedDictionary<int, PartyData>? Parties
     {
-        get => (Dictionary<int, PartyData>?)Field("m_PartyDatas").GetValue(Manager);
+        get => (OrderedDictionary<int, PartyData>?)Field("m_PartyDatas").GetValue(Manager);
         set => Field("m_PartyDatas").SetValue(Manager, value);
     }
 

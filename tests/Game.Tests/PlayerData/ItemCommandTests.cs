@@ -8,7 +8,7 @@ public sealed class ItemCommandTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private Dictionary<int, ItemUserData> Items => _f.Entity.items;
+    private OrderedDictionary<int, ItemUserData> Items => _f.Entity.items;
 
     [Fact]
     public void AddingAnItemNeverHeldCreatesTheEntryAndTellsNoOne()

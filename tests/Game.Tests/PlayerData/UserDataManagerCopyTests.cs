@@ -43,7 +43,7 @@ public sealed class UserDataManagerCopyTests : IDisposable
         _f.Entity.items[5] = new ItemUserData(5, 3);
         var live = new PartyData { id = 6, partyType = (int)PartyCategory.PVP };
         live.m_PartyUnitDatas.Add(new PartyUnitData { position = 1, tUnitId = 10 });
-        _f.Parties = new Dictionary<int, PartyData> { [1] = new() { id = 1 }, [6] = live };
+        _f.Parties = new OrderedDictionary<int, PartyData> { [1] = new() { id = 1 }, [6] = live };
 
         var item = _f.Manager.DuplicateItemData(5)!;
         item.amount = 9;
@@ -61,7 +61,7 @@ public sealed class UserDataManagerCopyTests : IDisposable
     [Fact]
     public void CopyingAPartyNoOneHasIsAnError()
     {
-        _f.Parties = new Dictionary<int, PartyData> { [1] = new() { id = 1 } };
+        _f.Parties = new OrderedDictionary<int, PartyData> { [1] = new() { id = 1 } };
 
         Assert.Throws<KeyNotFoundException>(() => _f.Manager.DuplicatePartyData(2, out _));
         Assert.Throws<InvalidOperationException>(() => _f.Manager.DuplicatePartyData(new PartyData { id = 2 }));

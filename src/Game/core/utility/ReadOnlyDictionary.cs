@@ -7,9 +7,9 @@ public class ReadOnlyDictionary<K, V, I> : IEnumerable<KeyValuePair<K, I>>
     where K : notnull
     where V : I
 {
-    private readonly Dictionary<K, V> m_Dictionary;
+    private readonly IReadOnlyDictionary<K, V> m_Dictionary;
 
-    public ReadOnlyDictionary(Dictionary<K, V> dictionary) => m_Dictionary = dictionary;
+    public ReadOnlyDictionary(IReadOnlyDictionary<K, V> dictionary) => m_Dictionary = dictionary;
 
     public I this[K key] => m_Dictionary[key];
 
