@@ -15,6 +15,7 @@ public static class GameContent
         SystemContent.AddTo(resources, world.Templates.Registry);
         UiContent.AddTo(resources, world.Templates.Registry);
         TextSheetResources.Register(resources);
+        Story.StoryContent.AddTo(resources, world);
         return resources;
     }
 }

@@ -17,6 +17,7 @@ internal static class SampleBundles
     public const string TutorialZip = "tutorial.zip";
     public const string UnitsZip = "units.zip";
     public const string SceneryZip = "scenery.zip";
+    public const string StoryZip = "story.zip";
 
     /// <summary>The backgrounds made for "UI/BG/{0}".</summary>
     public static readonly IReadOnlyList<string> Backgrounds = ["home_bg", "shop_bg", "gacha_bg", "arena_top_bg"];
@@ -30,6 +31,7 @@ internal static class SampleBundles
         AddSounds(bundles);
         var frames = AddAtlases(bundles, data);
         AddUnits(bundles, data, frames);
+        AddStories(bundles);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         return bundles;
@@ -41,6 +43,15 @@ internal static class SampleBundles
         var playable = SampleIds.PlayerUnits.Select(SampleIds.ResourceOf).ToHashSet();
         var listed = (data.unitResourceDatas ?? []).Select(r => r.resourceId).Where(playable.Contains).Distinct().Order().ToList();
         return listed.Count > 0 ? listed : [.. playable.Order()];
+    }
+
+    /// <summary>The story assets, each in its own bundle at the path the players load.</summary>
+    private static void AddStories(List<BundleSource> bundles)
+    {
+        var registry = new ComponentRegistry();
+        GameComponents.RegisterAll(registry);
+        foreach (var asset in Story.StoryAssets.All(registry, StoryCommand.DefaultScrambleKey))
+            bundles.Add(BundleSource.ForPath(asset.Path, asset.Kind, asset.Bytes(), AssetbundleDownloadSettings.Default, StoryZip));
     }
 
     private static void AddSounds(List<BundleSource> bundles)

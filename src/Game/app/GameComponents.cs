@@ -101,5 +101,21 @@ public static class GameComponents
         registry.Register<DebugPartySetting>();
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();
+        RegisterStory(registry);
+    }
+
+    private static void RegisterStory(ComponentRegistry registry)
+    {
+        registry.Register<DStoryUIWindow>();
+        registry.Register<DStoryUITalkWindow>();
+        registry.Register<DStoryUIColorFade>();
+        registry.Register<DStoryUICharacterAnchor>();
+        registry.Register<StoryCharacterObj>();
+        registry.Register<StoryCharacterAnimation>();
+        registry.Register<StoryCharacterEmote>();
+        registry.Register<StoryEmoteObj>();
+        registry.Register<EmotionAnimation>();
+        registry.Register<CharacterAnimation>();
+        registry.Register<CharacterColor>();
     }
 }

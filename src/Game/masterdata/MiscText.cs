@@ -11,6 +11,8 @@ public static class MiscText
 
     public static string GetText(UnitDetailTextType id) => Text(TextSheetType.UnitDetail, (int)id);
 
+    public static string GetText(StoryTextType id) => Text(TextSheetType.Story, (int)id);
+
     public static string GetText(PartyTextType id) => Text(TextSheetType.Party, (int)id);
 
     public static string GetText(FriendListTextType id) => Text(TextSheetType.FriendList, (int)id);

@@ -37,6 +37,8 @@ public partial class UIWindowManager
             UIWindowType.ReceiveReward => new ReceiveRewardController(parent, place),
             UIWindowType.DefaultHeader => new DefaultHeader(parent, place),
             UIWindowType.BackOnlyHeader => new BackOnlyHeader(parent, place),
+            UIWindowType.DStoryWindow => new DStoryUIController(parent, place, _bgFilter: false),
+            UIWindowType.DStoryWindowWithGauss => new DStoryUIController(parent, place, _bgFilter: true),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

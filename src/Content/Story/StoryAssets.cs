@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content.Story;
+
+/// <summary>
+/// The downloadable story assets at the paths the players load them: drama scripts and message lists,
+/// the stage data and its scene object, stage characters, the emotion balloon and the talk figures.
+/// They ship as bundles and as built-in copies under the bundle folder, which the resource layer uses
+/// before the catalogue is in (the tutorial's first story plays before the download).
+/// </summary>
+public static class StoryAssets
+{
+    /// <summary>One asset: its resource path, kind and bytes.</summary>
+    public sealed record Entry(string Path, string Kind, Func<byte[]> Bytes);
+
+    private static readonly Color Sky = new(0.45f, 0.7f, 0.95f);
+    private static readonly Color Ground = new(0.35f, 0.65f, 0.3f);
+
+    public static IEnumerable<Entry> All(ComponentRegistry registry, byte scramble)
+    {
+        foreach (var (dir, index, script) in SampleDramaScripts.All())
+        {
+            var n = index.ToString(CultureInfo.InvariantCulture);
+            var files = new Lazy<(byte[] Script, byte[] Messages)>(() => script.Files(scramble));
+            yield return new Entry(dir + "Data/" + n + ".zqd", AssetKinds.Text, () => files.Value.Script);
+            yield return new Entry(dir + "Data/" + n + ".lang", AssetKinds.Text, () => files.Value.Messages);
+        }
+        foreach (var dir in new[] { SampleDramaScripts.OpeningDir, SampleDramaScripts.AreaDir })
+        {
+            yield return new Entry(dir + "Stage/" + SampleDramaScripts.StageName, AssetKinds.Text, () => StageData().ToJson());
+            yield return TemplateEntry(dir + "Chara/Prefabs/" + SampleDramaScripts.StageHero, () => StageCharacter(registry));
+        }
+        yield return TemplateEntry(StagePrefabPath, () => Stage(registry));
+        yield return TemplateEntry(EmotionAnimation.PrefabPath, () => Balloon(registry));
+        foreach (var (name, body, head) in DramaTemplates.Figures)
+            yield return TemplateEntry("Story/Prefabs/" + name, () => Figure(registry, name, body, head));
+    }
+
+    /// <summary>The stage scene object of the sample stage.</summary>
+    public const string StagePrefabPath = "DStory/Common/Stage/Prefabs/meadow";
+
+    /// <summary>The sample stage: anchors left, centre and right, and a walk route across.</summary>
+    public static DStoryStageData StageData() => new()
+    {
+        m_StagePrefab = StagePrefabPath,
+        m_AnchorList =
+        [
+            Anchor("left", -360f, -60f),
+            Anchor("center", 0f, 0f),
+            Anchor("right", 360f, -60f),
+        ],
+        m_RouteList =
+        [
+            new DStoryStageRouteData
+            {
+                m_RouteName = "walk",
+                m_RoutePoints = [Point("start", -500f), Point("middle", 0f), Point("end", 500f)],
+            },
+        ],
+    };
+
+    private static Entry TemplateEntry(string path, Func<TemplateDocument> build) => new(path, AssetKinds.Template, () => build().ToJson());
+
+    private static DStoryStageAnchorData Anchor(string name, float x, float y) => new() { m_AnchorName = name, m_Position = [x, y, 0f], m_Size = [100f, 100f] };
+
+    private static DStoryStagePointData Point(string memo, float x) => new() { m_Memo = memo, m_RoutePoint = [x, -60f, 0f] };
+
+    // The stage draws in the scene's "Story" canvas, centred on its origin: sky, hills and ground.
+    private static TemplateDocument Stage(ComponentRegistry registry) => Template.Create("meadow", registry)
+        .With<UiRect>(UiLook.Centered(1280f, 720f))
+        .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Sky; i.RaycastTarget = false; }))
+        .Child("hill", h => h.With<UiRect>(UiLook.Centered(900f, 260f, -250f, -170f)).With<Image>(i => { i.Color = new Color(0.4f, 0.72f, 0.36f); i.RaycastTarget = false; }))
+        .Child("ground", g => g.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = new Vector2(1f, 0.35f); r.SizeDelta = Vector2.Zero; }).With<Image>(i => { i.Color = Ground; i.RaycastTarget = false; }))
+        .Build();
+
+    // A stage character: the animation object with its colour, drawn as a body and a head.
+    private static TemplateDocument StageCharacter(ComponentRegistry registry) => Template.Create("hero", registry)
+        .With<UiRect>(UiLook.Centered(90f, 160f))
+        .With<SkeletonAnimation>()
+        .With<CharacterAnimation>()
+        .With<CharacterColor>()
+        .Child("body", b => b.With<UiRect>(UiLook.Centered(80f, 110f, 0f, -20f)).With<Image>(i => { i.Color = new Color(0.2f, 0.45f, 0.85f); i.RaycastTarget = false; }))
+        .Child("head", h => h.With<UiRect>(UiLook.Centered(60f, 60f, 0f, 60f)).With<Image>(i => { i.Color = new Color(0.98f, 0.85f, 0.7f); i.RaycastTarget = false; }))
+        .Build();
+
+    private static TemplateDocument Balloon(ComponentRegistry registry) => Template.Create("Emotion", registry)
+        .With<UiRect>(UiLook.Centered(48f, 48f))
+        .With<SkeletonAnimation>()
+        .With<EmotionAnimation>(refs: r => r.ToComponent(x => x.m_SkeletonAnimation, "").ToObject(x => x.m_FriendObject, "friend"))
+        .Child("friend", f => f.Inactive().With<UiRect>(UiLook.Centered(32f, 32f)).With<Image>(i => i.Color = Color.Green))
+        .Build();
+
+    /// <summary>A talk figure: a tall body and a head in its colours, the motion layer and a balloon with three icons.</summary>
+    private static TemplateDocument Figure(ComponentRegistry registry, string name, Color body, Color head)
+    {
+        var icons = new[] { StoryCharacterEmote.EmoteIconType.Surprise, StoryCharacterEmote.EmoteIconType.Hatena, StoryCharacterEmote.EmoteIconType.Happy, StoryCharacterEmote.EmoteIconType.Ase, StoryCharacterEmote.EmoteIconType.Shock, StoryCharacterEmote.EmoteIconType.Blue };
+        return Template.Create(name, registry)
+            .With<UiRect>(UiLook.Centered(320f, 520f))
+            .With<VoiceComponent>()
+            .With<StoryCharacterObj>(refs: r => r
+                .ToComponent(x => x.m_SkeletonAnimation, "story_character_skeleton")
+                .ToComponent(x => x.m_CharaAnimation, "story_character_skeleton")
+                .ToComponent(x => x.m_StoryCharacterEmote, "emote")
+                .ToComponents(x => x.m_Tinted, "story_character_skeleton/body", "story_character_skeleton/head"))
+            .Child("story_character_skeleton", s => s
+                .With<UiRect>(UiLook.Fill)
+                .With<SkeletonAnimation>()
+                .With<Animator>()
+                .With<StoryCharacterAnimation>()
+                .Child("body", b => b.With<UiRect>(UiLook.Centered(260f, 340f, 0f, -80f)).With<Image>(i => { i.Color = body; i.RaycastTarget = false; }))
+                .Child("head", h => h.With<UiRect>(UiLook.Centered(170f, 170f, 0f, 160f)).With<Image>(i => { i.Color = head; i.RaycastTarget = false; })))
+            .Child("emote", e =>
+            {
+                e.With<UiRect>(UiLook.Centered(80f, 80f, 110f, 250f))
+                    .With<StoryCharacterEmote>(refs: r => r
+                        .ToObject(x => x.m_EmoteCase, "emote")
+                        .ToComponents(x => x.m_EmoteObjs, [.. icons.Select(i => "emote/" + i)]));
+                var hue = 0;
+                foreach (var icon in icons)
+                {
+                    var shade = new Color(1f, 0.3f + 0.12f * hue, 0.2f + 0.1f * hue++);
+                    e.Child(icon.ToString(), o => o.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = shade; i.RaycastTarget = false; })
+                        .With<StoryEmoteObj>(c => { c.m_EmoteIconType = icon; c.m_IsDirection = false; }));
+                }
+            })
+            .Build();
+    }
+}

@@ -1,0 +1,17 @@
+using Engine;
+using Game;
+
+namespace Content.Story;
+
+/// <summary>The story players' built-in assets: the talk windows, the text-story windows, and copies of the story bundles.</summary>
+public static class StoryContent
+{
+    public static void AddTo(BuiltInResources resources, World world)
+    {
+        var registry = world.Templates.Registry;
+        DramaTemplates.AddBuiltIn(resources, registry);
+        var settings = world.Services.TryGet<GameSettings>(out var s) ? s : null;
+        foreach (var asset in StoryAssets.All(registry, StoryCommand.ScrambleKeyOf(settings)))
+            resources.AddAsset(FileManager.PathCombine(FileManager.kAssetBundleDir, asset.Path), asset.Kind, asset.Bytes);
+    }
+}

@@ -1,0 +1,123 @@
+using Engine;
+
+namespace Game;
+
+// One frame of play: the waits in their order, then commands until one yields or ends.
+public sealed partial class DStory
+{
+    private enum Then
+    {
+        Next,
+        Yield,
+        End,
+    }
+
+    /// <summary>Runs one frame of play.</summary>
+    public ResultType UpdateStory()
+    {
+        var c = m_Container;
+        c.waitTime -= World.Time.DeltaTime;
+        if (c.waitTime > 0f)
+            return ResultType.Continue;
+        c.waitTime = 0f;
+
+        if (c.loadingWait)
+        {
+            if (Core.resourceManager.IsLoadingDone())
+                c.loadingWait = false;
+            return ResultType.Continue;
+        }
+
+        if (c.skipDialog is { } dialog)
+        {
+            if (!dialog.IsSelected())
+                return ResultType.Continue;
+            var yes = dialog.uiResult == CommonDialogController.UIResult.Yes;
+            dialog.Close();
+            c.skipDialog = null;
+            if (yes)
+                return ResultType.Skip;
+        }
+
+        if (c.waitUI is { } ui)
+        {
+            if (!ui.IsSelected())
+                return ResultType.Continue;
+            ui.Close();
+            c.waitUI = null;
+        }
+
+        if (c.tapWait)
+            return ResultType.Continue;
+
+        if (c.wait)
+        {
+            c.waitedFor += World.Time.DeltaTime;
+            if (!c.RemoveDoneTasks() && c.waitedFor < MaxTaskWaitSeconds)
+                return ResultType.Continue;
+            if (c.tasks.Count > 0)
+            {
+                World.Log.Warning($"Drama story {path.dataPath}: {c.tasks.Count} tasks did not end within {MaxTaskWaitSeconds} s; the script goes on.");
+                c.ClearTasks();
+            }
+            c.wait = false;
+            c.waitedFor = 0f;
+        }
+
+        return RunCommands();
+    }
+
+    private ResultType RunCommands()
+    {
+        var r = reader;
+        if (r == null)
+            return ResultType.End;
+        while (!r.IsDone())
+        {
+            var code = r.ReadInt();
+            if (code is < 0 or >= StoryCommand.CommandNum)
+                return ResultType.End;
+            Then then;
+            try
+            {
+                then = Run((StoryCommand.Type)code, r);
+            }
+            catch (StoryScriptException e)
+            {
+                // A read fault leaves the position inside a command: nothing after it can be trusted.
+                Fail(e.Message);
+                return ResultType.End;
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or KeyNotFoundException)
+            {
+                // The command is dropped; its inputs were read, so the next one starts where it should.
+                World.Log.Warning($"Drama story {path.dataPath}, {(StoryCommand.Type)code}: {e.Message}");
+                return ResultType.Continue;
+            }
+            if (r.overrun)
+            {
+                Fail("the script ends inside a command's inputs");
+                return ResultType.End;
+            }
+            switch (then)
+            {
+                case Then.Yield:
+                    return ResultType.Continue;
+                case Then.End:
+                    return ResultType.End;
+            }
+        }
+        return ResultType.Continue;
+    }
+
+    /// <summary>A duration or wait of the script, kept within 0 … <see cref="MaxSeconds"/>.</summary>
+    private static float Seconds(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, MaxSeconds) : 0f;
+
+    private void AddTask(IStoryTask task) => m_Container.AddTask(task);
+
+    private void Wait()
+    {
+        m_Container.wait = true;
+        m_Container.waitedFor = 0f;
+    }
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A drama-story target with a colour.</summary>
+public interface IStoryObjectColor : IStoryObject
+{
+    Color color { get; set; }
+}

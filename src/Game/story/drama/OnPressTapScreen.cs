@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A press of the drama talk window, without arguments.</summary>
+public sealed class OnPressTapScreen : Signal
+{
+}

@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>Moves a target's position over a duration; a zero duration writes the given vector as it stands.</summary>
+public sealed class StoryTaskMove : StoryTaskBase
+{
+    public StoryTaskMove(IStoryObjectPosition target, StoryCommandData.Move move, bool unscaled)
+    {
+        if (IsZero(move.duration))
+        {
+            target.position = move.position;
+            isDone = true;
+            return;
+        }
+        var end = move.relative ? target.position + move.position : move.position;
+        var tween = Clock(unscaled).Animate(() => target.position, v => target.position = v, end, move.duration);
+        tween.Ease = move.ease;
+        Run(tween);
+    }
+}
