@@ -40,9 +40,6 @@ public sealed class BuiltInResources : IResourceSource
     public void AddText(string path, Func<string> build) =>
         Add(path, AssetKinds.Text, () => Encoding.UTF8.GetBytes(build()));
 
-    /// <summary>Adds an asset of any kind from its stored bytes.</summary>
-    public void AddAsset(string path, string kind, Func<byte[]> build) => Add(path, kind, build);
-
     /// <summary>Adds a data asset of raw bytes.</summary>
     public void AddBytes(string path, Func<byte[]> build) =>
         Add(path, AssetKinds.Bytes, build);

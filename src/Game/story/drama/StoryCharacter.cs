@@ -86,7 +86,7 @@ public sealed class StoryCharacter : ChildBehaviour, IStoryObjectPosition, IStor
         }
     }
 
-    public void OnUseSkillAnime(string eventName) { }
+    public void OnUseSkillAnime(string _event) { }
 
     public override void OnUpdateState()
     {
