@@ -140,7 +140,7 @@ public sealed class LocalServerHostTests : IDisposable
 
         var error = await Assert.ThrowsAsync<IOException>(() => LocalServerHost.StartAsync(TestSettings.Server(data)));
 
-        Assert.Contains(file, error.Message, StringComparison.Ordinal);
+        Assert.Contains($"The players' database {file}", error.Message, StringComparison.Ordinal);
         if (bad == BadDatabase.RandomBytes)
         {
             var aside = Assert.Single(Directory.GetFiles(data, "server.db.corrupt-*"));

@@ -129,7 +129,7 @@ internal sealed class ServerDatabase : IDisposable
     // The players' password and token hashes are for the user alone; SQLite gives its journals the same mode.
     private static void CreateOwnerOnly(string path)
     {
-        if (OperatingSystem.IsWindows() || File.Exists(path))
+        if (OperatingSystem.IsWindows() || Path.Exists(path))
             return;
         var options = new FileStreamOptions
         {
