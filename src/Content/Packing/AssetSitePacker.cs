@@ -28,7 +28,7 @@ internal static class AssetSitePacker
         var server = new ZipGroup { name = ServerData.ServerGroup };
         foreach (var archive in bundles.GroupBy(b => b.Zip, StringComparer.Ordinal).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
-            var writer = new PasswordZipWriter(inputs.AssetPassword);
+            var writer = new PasswordZipWriter(inputs.ArchivePassword);
             var zip = new ZipData { name = archive.Key };
             foreach (var bundle in archive.OrderBy(b => b.Name, StringComparer.Ordinal))
             {

@@ -16,10 +16,11 @@ internal sealed class ContentInputs
     /// <summary>Raised whenever the packers write anything differently, so older cached sites are not reused.</summary>
     public const int FormatVersion = 2;
 
-    private ContentInputs(string aesKey, string assetPassword, byte scramble, ConnectionMasterData master, IReadOnlyList<BundleSource> bundles)
+    private ContentInputs(string aesKey, string assetPassword, string archivePassword, byte scramble, ConnectionMasterData master, IReadOnlyList<BundleSource> bundles)
     {
         AesKey = aesKey;
         AssetPassword = assetPassword;
+        ArchivePassword = archivePassword;
         Scramble = scramble;
         MasterVersion = master.version;
         PackedMaster = ObjectPacker.Pack(master);
@@ -30,7 +31,11 @@ internal sealed class ContentInputs
 
     public string AesKey { get; }
 
+    /// <summary>The key of the encrypted bundles.</summary>
     public string AssetPassword { get; }
+
+    /// <summary>The password of every archive, apart from the bundles' key.</summary>
+    public string ArchivePassword { get; }
 
     public byte Scramble { get; }
 
@@ -66,8 +71,9 @@ internal sealed class ContentInputs
         var password = settings.GetString(GameStartup.AssetPasswordSetting);
         if (password.Length == 0)
             throw new SettingsException($"The setting {GameStartup.AssetPasswordSetting} must not be empty.");
+        var archivePassword = AssetbundleDownloadSettings.ArchivePasswordOf(settings, out var problem) ?? throw new SettingsException(problem);
         var master = SampleMasterData.Create();
-        return new ContentInputs(aesKey, password, AssetbundleCryptUtility.ScrambleKeyOf(settings), master, SampleBundles.Create(master));
+        return new ContentInputs(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), master, SampleBundles.Create(master));
     }
 
     private static string HashBundles(IReadOnlyList<BundleSource> bundles)
@@ -100,6 +106,7 @@ internal sealed class ContentInputs
         Add(hash, FormatVersion);
         Add(hash, AesKey);
         Add(hash, AssetPassword);
+        Add(hash, ArchivePassword);
         Add(hash, Scramble);
         Add(hash, PackedMaster);
         Add(hash, AssetHash);

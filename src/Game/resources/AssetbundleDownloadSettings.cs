@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine;
 
 namespace Game;
 
@@ -12,6 +13,12 @@ public static class AssetbundleDownloadSettings
     public const string Streaming = "Streaming";
     public const string Tutorial = "Tutorial";
     public const string Default = "Default";
+
+    /// <summary>The setting of the archives' password, apart from the bundles' key.</summary>
+    public const string ArchivePasswordSetting = "Net:ArchivePassword";
+
+    /// <summary>Every archive has the same password of this many ASCII letters and digits.</summary>
+    public const int ArchivePasswordLength = 12;
 
     /// <summary>The tags in table order.</summary>
     public static readonly IReadOnlyList<AssetTagAndPriority> tags =
@@ -27,5 +34,18 @@ public static class AssetbundleDownloadSettings
         var found = tags.FirstOrDefault(t => string.Equals(t.tag, tag, StringComparison.Ordinal))
             ?? throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "タグ[{0}]が見つかりません", tag), nameof(tag));
         return [.. tags.Where(t => t.priority <= found.priority).Select(t => t.tag)];
+    }
+
+    /// <summary>The archives' password from the settings, or null with the reason when it is missing or not 12 ASCII letters and digits.</summary>
+    public static string? ArchivePasswordOf(GameSettings? settings, out string problem)
+    {
+        var password = settings?.GetString(ArchivePasswordSetting, "") ?? "";
+        if (password.Length == ArchivePasswordLength && password.All(char.IsAsciiLetterOrDigit))
+        {
+            problem = "";
+            return password;
+        }
+        problem = string.Format(CultureInfo.InvariantCulture, "The setting {0} must be {1} ASCII letters and digits.", ArchivePasswordSetting, ArchivePasswordLength);
+        return null;
     }
 }

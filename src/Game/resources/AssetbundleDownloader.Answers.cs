@@ -24,6 +24,8 @@ public partial class AssetbundleDownloader
         switch (Current)
         {
             case AssetbundleDownloadState.VersionFile:
+                // The catalogue may be what failed: a retry fetches it anew.
+                ForgetCatalogues();
                 progress.resume = AssetbundleDownloadState.VersionFile;
                 break;
             case AssetbundleDownloadState.DownloadAndWrite:
@@ -36,6 +38,14 @@ public partial class AssetbundleDownloader
                 AbandonUnzip();
                 unzipData?.Release();
                 unzipData = null;
+                if (progress.error == AssetbundleDownloadError.FailedWrite)
+                {
+                    // The archive and its catalogue may disagree, and either may be fixed on the server: a retry
+                    // fetches the catalogue anew and compares it with what is installed for sure.
+                    ForgetCatalogues();
+                    progress.resume = AssetbundleDownloadState.VersionFile;
+                    break;
+                }
                 // Every archive that was not unpacked completely is fetched and unpacked again.
                 zipCount = _zipsWritten;
                 progress.resume = AssetbundleDownloadState.DownloadAndWrite;
@@ -51,6 +61,13 @@ public partial class AssetbundleDownloader
                 progress.resume = Current;
                 break;
         }
+    }
+
+    private void ForgetCatalogues()
+    {
+        downloadConfigText = "";
+        clientData = null;
+        serverData = null;
     }
 
     public void Retry()

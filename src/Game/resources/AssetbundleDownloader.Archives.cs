@@ -178,7 +178,7 @@ public partial class AssetbundleDownloader
         _abandoned.RemoveAll(u => !u.IsRunning);
         if (unzipData == null || _abandoned.Count > 0)
             return false;
-        unzipState = new AssetbundleUnzip(unzipData, _password, World.MainThread);
+        unzipState = new AssetbundleUnzip(unzipData, _password!, World.MainThread);
         unzipData = null;
         return true;
     }
@@ -192,10 +192,9 @@ public partial class AssetbundleDownloader
             server[file.name] = file;
         foreach (var name in unzip.result!.written)
         {
-            // Only the files the comparisons took in; other tags stay out of the catalogue.
-            if (!_compared.TryGetValue(name, out var wanted))
+            // Only the listed files the comparisons took in; other tags and unlisted entries stay out of the catalogue.
+            if (!_compared.TryGetValue(name, out var wanted) || !server.TryGetValue(name, out var written))
                 continue;
-            var written = server[name];
             if (!_installedByName.TryGetValue(name, out var installed))
             {
                 installed = new FileData(wanted);

@@ -48,6 +48,12 @@ public partial class AssetbundleDownloader
             Throw(AssetbundleDownloadError.FailedVersion, "The asset address is refused: " + reason + ".");
             return;
         }
+        if (_password == null)
+        {
+            // No archive could be opened; nothing is fetched.
+            Throw(AssetbundleDownloadError.FailedVersion, _passwordProblem);
+            return;
+        }
         var attempt = _attempt;
         var parameter = Answers(attempt, AssetbundleDownloadError.FailedVersion, www =>
         {
@@ -74,6 +80,13 @@ public partial class AssetbundleDownloader
 
     private void ReadClientData()
     {
+        if (_installedKnown)
+        {
+            // A retry within the run: what is installed for sure is the stored catalogue plus what this run unpacked.
+            clientData = new ClientData { version = _installed.version, updateData = _installed.updateData };
+            clientData.assetBundleFiles.AddRange(_installed.assetBundleFiles.Select(f => new FileData(f)));
+            return;
+        }
         var attempt = _attempt;
         var text = PlayerPrefsController.LoadAssetbundleDatabase();
         World.MainThread.RunOnWorker(
@@ -136,6 +149,10 @@ public partial class AssetbundleDownloader
                     return;
                 zipsLocal = found.Local;
                 zips = found.Server;
+                // Counted afresh: a retry compares again, and what was unpacked since is no longer listed.
+                zipLocalCount = 0;
+                zipCount = 0;
+                _zipsWritten = 0;
                 _compared = check.clientDataCache;
                 SetState(AssetbundleDownloadState.LocalAsset);
             },
@@ -151,6 +168,7 @@ public partial class AssetbundleDownloader
     {
         _installed = new ClientData { version = stored.version, updateData = stored.updateData };
         _installedByName.Clear();
+        _installedKnown = true;
         foreach (var file in stored.assetBundleFiles)
         {
             var copy = new FileData(file);

@@ -10,8 +10,9 @@ namespace Game;
 /// RetryWait for the user's retry or cancel.
 /// </summary>
 /// <remarks>
-/// The stored catalogue lists a file only once its archive was unpacked completely and the file's hash
-/// checked, so a retry repeats every archive that did not finish and nothing half-written is ever bound.
+/// The stored catalogue lists a file only once its archive was unpacked completely, so a retry repeats
+/// every archive that did not finish and nothing half-written is ever bound. A retry after a catalogue
+/// or an archive that cannot be used fetches the catalogue anew.
 /// </remarks>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Reliability", "CA1001", Justification = "A node's resources go when the node is destroyed; owners kill nodes, they do not dispose them.")]
 public partial class AssetbundleDownloader : ChildBehaviour
@@ -19,7 +20,8 @@ public partial class AssetbundleDownloader : ChildBehaviour
     private readonly AssetHttpClient httpClient = new();
     private readonly AssetbundleDownloadSetup setup;
     private readonly AssetbundleDownloadProgress progress;
-    private readonly string _password;
+    private readonly string? _password;
+    private readonly string _passwordProblem;
     private readonly byte _scramble;
     private readonly List<AssetbundleUnzip> _abandoned = [];
     private AssetbundleUnzipData? unzipData;
@@ -35,6 +37,7 @@ public partial class AssetbundleDownloader : ChildBehaviour
     // What is on disk for sure: the stored catalogue plus the files of every archive unpacked completely.
     private ClientData _installed = new();
     private readonly Dictionary<string, FileData> _installedByName = new(StringComparer.Ordinal);
+    private bool _installedKnown;
 
     // The client catalogue's records after the comparisons, by name.
     private Dictionary<string, FileData> _compared = new(StringComparer.Ordinal);
@@ -44,14 +47,15 @@ public partial class AssetbundleDownloader : ChildBehaviour
     // Raised by every error: answers of an earlier attempt that arrive late are ignored.
     private int _attempt;
 
-    /// <summary>Attaches the node under the screen's node; the archive password and the catalogue scramble come from the settings.</summary>
+    /// <summary>Attaches the node under the screen's node; the archives' password and the catalogue scramble come from the settings.</summary>
     public AssetbundleDownloader(IBehaviour _parent, AssetbundleDownloadSetup _setup, AssetbundleDownloadProgress _progress)
         : base(_parent, null)
     {
         setup = _setup;
         progress = _progress;
-        _password = ConstDefines.key;
-        _scramble = AssetbundleCryptUtility.ScrambleKeyOf(World.Services.TryGet<GameSettings>(out var settings) ? settings : null);
+        var settings = World.Services.TryGet<GameSettings>(out var found) ? found : null;
+        _password = AssetbundleDownloadSettings.ArchivePasswordOf(settings, out _passwordProblem);
+        _scramble = AssetbundleCryptUtility.ScrambleKeyOf(settings);
     }
 
     private static AssetbundleManager Manager => Core.assetbundleManager;
@@ -149,6 +153,7 @@ public partial class AssetbundleDownloader : ChildBehaviour
         _compared = new Dictionary<string, FileData>(StringComparer.Ordinal);
         _installed = new ClientData();
         _installedByName.Clear();
+        _installedKnown = false;
     }
 
     private void CompleteRun()

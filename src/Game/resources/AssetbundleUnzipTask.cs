@@ -1,12 +1,12 @@
-using System.Security.Cryptography;
 using ICSharpCode.SharpZipLib.Zip;
 
 namespace Game;
 
 /// <summary>
-/// Unpacks a password archive into the bundle folder. Every entry name is checked before anything is
-/// written; each listed file is written to a temporary name while its SHA-256 is taken, and moved into
-/// place only when the hash is the catalogue's. Entries the catalogue does not list are not written.
+/// Unpacks a password archive into the bundle folder. Every entry name is checked, and the archive must
+/// hold every file its catalogue lists, before anything is written; each entry is written to a temporary
+/// name and moved into place. The catalogue's hash only tells what changed; a bundle's integrity is its
+/// CRC-32, checked when it is loaded.
 /// </summary>
 public static class AssetbundleUnzipTask
 {
@@ -20,8 +20,9 @@ public static class AssetbundleUnzipTask
         Task.Run(() => UnzipAndWrite(bytes, rootPath, files, password, cancel), cancel);
 
     /// <summary>
-    /// Writes the archive's files below <paramref name="rootPath"/>. Any error ends it as Failed with the
-    /// entry's name directly followed by the message; files already moved into place stay and are listed.
+    /// Writes every file of the archive below <paramref name="rootPath"/>; <paramref name="files"/> are
+    /// the catalogue's records of it, each of which the archive must hold. Any error ends it as Failed
+    /// with the entry's name, ": " and the message; files already moved into place stay and are listed.
     /// </summary>
     public static AssetbundleUnzipTaskResultData UnzipAndWrite(byte[] bytes, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel = default)
     {
@@ -33,22 +34,31 @@ public static class AssetbundleUnzipTask
             using var zip = new ZipFile(new MemoryStream(bytes, writable: false), leaveOpen: false) { Password = password };
             if (zip.Count == 0)
                 throw new InvalidDataException("The archive has no entry.");
-            var expected = new Dictionary<string, FileData>(StringComparer.Ordinal);
-            foreach (var file in files)
-                expected[file.name] = file;
             var root = Path.GetFullPath(rootPath);
 
-            var targets = new List<(ZipEntry Entry, FileData File, string Target)>();
+            var targets = new List<(ZipEntry Entry, string Target)>();
+            var held = new HashSet<string>(StringComparer.Ordinal);
             foreach (ZipEntry entry in zip)
             {
                 current = entry.Name;
                 var target = TargetOf(root, entry.Name);
-                if (entry.IsFile && expected.TryGetValue(entry.Name, out var file))
-                    targets.Add((entry, file, target));
+                if (!entry.IsFile)
+                    continue;
+                targets.Add((entry, target));
+                held.Add(entry.Name);
+            }
+            current = "";
+            foreach (var file in files)
+            {
+                if (!held.Contains(file.name))
+                {
+                    current = file.name;
+                    throw new InvalidDataException("the catalogue lists this file but the archive does not hold it; nothing of the archive is installed.");
+                }
             }
 
             var buffer = new byte[CopyBufferSize];
-            foreach (var (entry, file, target) in targets)
+            foreach (var (entry, target) in targets)
             {
                 cancel.ThrowIfCancellationRequested();
                 current = entry.Name;
@@ -56,9 +66,7 @@ public static class AssetbundleUnzipTask
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 if (File.Exists(temp))
                     File.Delete(temp);
-                var hash = WriteTemp(zip, entry, temp, buffer);
-                if (!string.Equals(hash, file.hash, StringComparison.OrdinalIgnoreCase))
-                    throw new InvalidDataException(": the content does not match the catalogue's hash; it is not installed.");
+                WriteTemp(zip, entry, temp, buffer);
                 File.Move(temp, target, overwrite: true);
                 temp = null;
                 result.written.Add(entry.Name);
@@ -68,7 +76,8 @@ public static class AssetbundleUnzipTask
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             result.result = AssetbundleUnzipTaskResult.Failed;
-            result.error = current + (e is OperationCanceledException ? ": the unpacking was stopped." : e.Message);
+            var message = e is OperationCanceledException ? "the unpacking was stopped." : e.Message;
+            result.error = current.Length == 0 ? message : current + ": " + message;
         }
         finally
         {
@@ -84,24 +93,17 @@ public static class AssetbundleUnzipTask
         var joined = Path.GetFullPath(FileManager.PathCombineUnderRoot(root, name.TrimEnd('/')));
         var inside = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
         if (!joined.StartsWith(inside, StringComparison.Ordinal))
-            throw new InvalidDataException(": the entry would be written outside the bundle folder; the archive is refused.");
+            throw new InvalidDataException("the entry would be written outside the bundle folder; the archive is refused.");
         return joined;
     }
 
-    private static string WriteTemp(ZipFile zip, ZipEntry entry, string temp, byte[] buffer)
+    private static void WriteTemp(ZipFile zip, ZipEntry entry, string temp, byte[] buffer)
     {
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        using (var input = zip.GetInputStream(entry))
-        using (var output = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, CopyBufferSize, FileOptions.SequentialScan))
-        {
-            int read;
-            while ((read = input.Read(buffer, 0, buffer.Length)) > 0)
-            {
-                sha.AppendData(buffer, 0, read);
-                output.Write(buffer, 0, read);
-            }
-        }
-        return Convert.ToHexStringLower(sha.GetHashAndReset());
+        using var input = zip.GetInputStream(entry);
+        using var output = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, CopyBufferSize, FileOptions.SequentialScan);
+        int read;
+        while ((read = input.Read(buffer, 0, buffer.Length)) > 0)
+            output.Write(buffer, 0, read);
     }
 
     private static void TryDelete(string path)

@@ -8,6 +8,6 @@ public sealed class AssetbundleUnzipTaskResultData
     /// <summary>The entry being handled directly followed by the error's message; empty on success.</summary>
     public string error = "";
 
-    /// <summary>The names whose content was checked and moved into place, in archive order.</summary>
+    /// <summary>The names whose content was moved into place, in archive order.</summary>
     public List<string> written = [];
 }

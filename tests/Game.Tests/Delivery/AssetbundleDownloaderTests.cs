@@ -112,8 +112,8 @@ public sealed class AssetbundleDownloaderTests : IDisposable
         foreach (var (zip, bundle) in bundles)
             _fx.AddServerZip(zip, bundle);
         var good = DeliveryFixture.Zip((bundles[failing].File.name, bundles[failing].Bytes));
-        // The first answer is a whole archive of other content, so the hash check refuses it.
-        var other = DeliveryFixture.Zip((bundles[failing].File.name, [1, 2, 3]));
+        // The first answer is a whole archive without the listed file, so it is refused.
+        var other = DeliveryFixture.Zip(("ui/unlisted", [1, 2, 3]));
         _fx.Server.FailFirst(failing, 1, good, c => Answer(c, other));
         _fx.Publish();
 
@@ -128,6 +128,8 @@ public sealed class AssetbundleDownloaderTests : IDisposable
         Assert.Equal([AssetbundleDownloadError.FailedWrite], errors);
         Assert.Equal(AssetbundleDownloadResult.Complete, progress.result);
         Assert.Equal(2, _fx.Server.Hits(failing));
+        // The archive or its catalogue may be what was fixed: the retry fetched the catalogue anew.
+        Assert.Equal(2, _fx.Server.Hits("config"));
         Assert.Equal(["ui/a", "ui/b"], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => f.name).Order(StringComparer.Ordinal));
         Assert.Equal(bundles[failing].Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, bundles[failing].File.name)));
     }
@@ -181,7 +183,7 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     [Theory]
     [InlineData("escape", "../x")]
     [InlineData("truncated", "central directory")]
-    [InlineData("hash", "does not match the catalogue's hash")]
+    [InlineData("missing", "ui/a: the catalogue lists this file but the archive does not hold it")]
     [InlineData("password", "password")]
     public void ABadArchiveIsRefusedWithItsErrorAndNothingIsWrittenOrBound(string fault, string logged)
     {
@@ -190,8 +192,9 @@ public sealed class AssetbundleDownloaderTests : IDisposable
         {
             "escape" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("../x", [1])),
             "truncated" => DeliveryFixture.Zip((bundle.File.name, bundle.Bytes))[..^40],
-            "hash" => DeliveryFixture.Zip((bundle.File.name, [.. bundle.Bytes, 0])),
-            _ => OtherPassword(bundle.File.name, bundle.Bytes),
+            "missing" => DeliveryFixture.Zip(("ui/other", bundle.Bytes)),
+            // The bundles' key, which is not the archives' password.
+            _ => DeliveryFixture.Zip(Resources.ResourceFixture.Password, (bundle.File.name, bundle.Bytes)),
         };
         _fx.Server.Serve("a.zip", bytes);
         _fx.List(ServerData.ServerGroup, "a.zip", bytes.Length, bundle);
@@ -214,6 +217,59 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     }
 
     [Fact]
+    public void TheCatalogueHashIsTextThatTellsWhatChangedAndEveryEntryOfAnArchiveIsWritten()
+    {
+        var bundle = DeliveryFixture.Bundle("ui/a");
+        _fx.Server.Serve("a.zip", DeliveryFixture.Zip((bundle.File.name, bundle.Bytes), ("ui/extra", [7, 7])));
+        var zip = _fx.List(ServerData.ServerGroup, "a.zip", 1, bundle);
+        // A content server's own hash, not the SHA-256 of the stored bytes.
+        zip.files[0].hash = "rev-1";
+        _fx.Publish();
+
+        var first = _fx.Run(_fx.Start());
+        var again = _fx.Run(_fx.Start());
+        zip.files[0].hash = "rev-2";
+        _fx.Publish();
+        var changed = _fx.Run(_fx.Start());
+
+        Assert.Equal([AssetbundleDownloadResult.Complete, AssetbundleDownloadResult.Complete, AssetbundleDownloadResult.Complete], [first.result, again.result, changed.result]);
+        Assert.Equal(2, _fx.Server.Hits("a.zip"));
+        Assert.Equal(bundle.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, "ui/a")));
+        Assert.Equal([7, 7], File.ReadAllBytes(Path.Combine(_fx.Root, "ui/extra")));
+        Assert.Equal([("ui/a", "rev-2")], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => (f.name, f.hash)));
+        var load = (AssetbundleLoadOperation)_fx.Bundles.LoadAsset("ui/a", "a", typeof(TextAsset), LoadType.Single);
+        _fx.StepUntil(load.IsDone, "an asset of the bundle");
+        Assert.Equal("ok", load.GetAsset<TextAsset>()!.Text);
+    }
+
+    [Theory]
+    [InlineData("malformed", AssetbundleDownloadError.FailedDLVersion)]
+    [InlineData("lists a file the archive lacks", AssetbundleDownloadError.FailedWrite)]
+    public void ARetryAfterABadCatalogueUsesTheCatalogueFetchedAnew(string fault, AssetbundleDownloadError error)
+    {
+        var bundle = DeliveryFixture.Bundle("ui/a");
+        var zip = _fx.AddServerZip("a.zip", bundle);
+        var good = AssetbundleCatalogueJson.ToJson(_fx.Catalogue);
+        zip.files.Add(DeliveryFixture.Bundle("ui/missing").File);
+        var bad = fault == "malformed" ? "{ \"version\": " : AssetbundleCatalogueJson.ToJson(_fx.Catalogue);
+        zip.files.RemoveAt(1);
+        _fx.Publish();
+        _fx.Server.FailFirst("config", 1, DeliveryFixture.Config(good), c => Answer(c, DeliveryFixture.Config(bad)));
+
+        var errors = new List<AssetbundleDownloadError>();
+        var progress = _fx.Run(_fx.Start(), p =>
+        {
+            errors.Add(p.error);
+            return errors.Count < 3;
+        });
+
+        Assert.Equal([error], errors);
+        Assert.Equal(AssetbundleDownloadResult.Complete, progress.result);
+        Assert.Equal(2, _fx.Server.Hits("config"));
+        Assert.Equal(["ui/a"], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => f.name));
+    }
+
+    [Fact]
     public void APlainHttpAddressOffThisMachineIsRefusedBeforeAnyRequest()
     {
         var progress = _fx.Start(url: "http://content.example/assets/").progress!;
@@ -221,17 +277,6 @@ public sealed class AssetbundleDownloaderTests : IDisposable
 
         Assert.Equal(AssetbundleDownloadError.FailedVersion, progress.error);
         Assert.Contains(_fx.Logged, l => l.Text.Contains("plain http", StringComparison.Ordinal));
-    }
-
-    private static byte[] OtherPassword(string name, byte[] content)
-    {
-        using var memory = new MemoryStream();
-        using (var zip = new ICSharpCode.SharpZipLib.Zip.ZipOutputStream(memory) { Password = "another password", IsStreamOwner = false })
-        {
-            zip.PutNextEntry(new ICSharpCode.SharpZipLib.Zip.ZipEntry(name) { AESKeySize = 256 });
-            zip.Write(content);
-        }
-        return memory.ToArray();
     }
 
     private static async Task Answer(System.Net.HttpListenerContext context, byte[] body)

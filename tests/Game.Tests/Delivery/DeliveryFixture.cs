@@ -28,6 +28,10 @@ internal sealed class DeliveryFixture : IDisposable
         Game.Core.dataManager.LoadTextData();
         Game.Core.main.coroutineDispatcher = World.CreateObject("CoroutineDispatcher").AddComponent<CoroutineDispatcher>();
         World.Services.Set<IWebRequests>(new HttpWebRequests(World.MainThread, World.Log));
+        World.Services.Set(GameSettings.FromValues(new Dictionary<string, string?>
+        {
+            [AssetbundleDownloadSettings.ArchivePasswordSetting] = ResourceFixture.ArchivePassword,
+        }));
         FileManager.AppInfo = new AppInfo(Path.Combine(_resources.Folder, "data"));
         Screen = _resources.CreateRoot<ResourceFixture.Owner>("Title");
     }
@@ -63,11 +67,13 @@ internal sealed class DeliveryFixture : IDisposable
         return (bytes, new FileData(name, Sha256(bytes), Crc32.Compute2(bytes), tag, false));
     }
 
-    /// <summary>An AES-256 archive under the asset password.</summary>
-    public static byte[] Zip(params (string Name, byte[] Bytes)[] entries)
+    /// <summary>An AES-256 archive under the archives' password.</summary>
+    public static byte[] Zip(params (string Name, byte[] Bytes)[] entries) => Zip(ResourceFixture.ArchivePassword, entries);
+
+    public static byte[] Zip(string password, params (string Name, byte[] Bytes)[] entries)
     {
         using var memory = new MemoryStream();
-        using (var zip = new ZipOutputStream(memory) { Password = ResourceFixture.Password, IsStreamOwner = false })
+        using (var zip = new ZipOutputStream(memory) { Password = password, IsStreamOwner = false })
         {
             foreach (var (name, bytes) in entries)
             {
@@ -106,11 +112,14 @@ internal sealed class DeliveryFixture : IDisposable
     /// <summary>Serves the catalogue as "config" and a manifest of every listed bundle.</summary>
     public void Publish()
     {
-        Server.Serve("config", Encoding.ASCII.GetBytes(AssetbundleCryptUtility.EncryptToBase64(AssetbundleCatalogueJson.ToJson(Catalogue), null)));
+        Server.Serve("config", Config(AssetbundleCatalogueJson.ToJson(Catalogue)));
         var names = Catalogue.zipGroupsList.SelectMany(g => g.zips).SelectMany(z => z.files).Select(f => f.name).Distinct();
         var manifest = new AssetBundleManifest(names.Select(n => new KeyValuePair<string, string[]>(n, [])));
         Server.Serve(Platform, new AssetBundleWriter("manifest").Add(AssetBundleManifest.AssetName, AssetKinds.Manifest, manifest.ToBytes()).ToArray());
     }
+
+    /// <summary>The "config" body of a catalogue text: scrambled Base64.</summary>
+    public static byte[] Config(string catalogue) => Encoding.ASCII.GetBytes(AssetbundleCryptUtility.EncryptToBase64(catalogue, null));
 
     public AssetbundleDownload Start(string tag = AssetbundleDownloadSettings.Default, string? url = null)
     {

@@ -13,6 +13,9 @@ namespace Game.Tests.Resources;
 internal sealed class ResourceFixture : IDisposable
 {
     public const string Password = "0123456789abcdef";
+
+    /// <summary>The archives' password: a setting of its own, apart from the bundles' key.</summary>
+    public const string ArchivePassword = "Arch1vePass9";
     public const string SpriteKind = "test-sprite";
 
     private readonly CoreFixture _core = new();

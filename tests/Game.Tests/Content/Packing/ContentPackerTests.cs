@@ -97,6 +97,7 @@ public sealed class ContentPackerTests : IDisposable
     [Theory]
     [InlineData(HttpManager.AesKeySetting, "ABCDEF0123456789abcdef0123456789")]
     [InlineData(GameStartup.AssetPasswordSetting, "another password")]
+    [InlineData(AssetbundleDownloadSettings.ArchivePasswordSetting, "Another1Pass")]
     [InlineData(AssetbundleCryptUtility.ScrambleSetting, "17")]
     public void EachKeyTheSiteIsPackedWithChangesItsHash(string key, string value)
     {
@@ -110,6 +111,9 @@ public sealed class ContentPackerTests : IDisposable
     [Theory]
     [InlineData(HttpManager.AesKeySetting, "too short")]
     [InlineData(GameStartup.AssetPasswordSetting, "")]
+    [InlineData(AssetbundleDownloadSettings.ArchivePasswordSetting, "")]
+    [InlineData(AssetbundleDownloadSettings.ArchivePasswordSetting, "Short1")]
+    [InlineData(AssetbundleDownloadSettings.ArchivePasswordSetting, "Twelve chars")]
     [InlineData(AssetbundleCryptUtility.ScrambleSetting, "300")]
     public void AnUnusableKeyIsASettingsErrorAndWritesNothing(string key, string value)
     {

@@ -22,7 +22,7 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
         {
             var bytes = site.Read("assets/" + zip.name);
             Assert.Equal(bytes.Length, zip.GetSize());
-            var result = AssetbundleUnzipTask.UnzipAndWrite(bytes, _unpacked, zip.files, Resources.ResourceFixture.Password);
+            var result = AssetbundleUnzipTask.UnzipAndWrite(bytes, _unpacked, zip.files, Resources.ResourceFixture.ArchivePassword);
             Assert.True(result.result == AssetbundleUnzipTaskResult.Complete, result.error);
             Assert.Equal(zip.files.Select(f => f.name).Order(StringComparer.Ordinal), result.written.Order(StringComparer.Ordinal));
         }
@@ -71,12 +71,14 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
         }
     }
 
-    [Fact]
-    public void AWrongPasswordUnzipsNothing()
+    [Theory]
+    [InlineData("not the password")]
+    [InlineData(Resources.ResourceFixture.Password)] // the bundles' key is not the archives' password
+    public void AWrongPasswordUnzipsNothing(string password)
     {
         var zip = site.Catalogue().zipGroupsList.SelectMany(g => g.zips).First();
 
-        var result = AssetbundleUnzipTask.UnzipAndWrite(site.Read("assets/" + zip.name), _unpacked, zip.files, "not the password");
+        var result = AssetbundleUnzipTask.UnzipAndWrite(site.Read("assets/" + zip.name), _unpacked, zip.files, password);
 
         Assert.Equal(AssetbundleUnzipTaskResult.Failed, result.result);
         Assert.Empty(Directory.EnumerateFiles(_unpacked, "*", SearchOption.AllDirectories));

@@ -25,6 +25,7 @@ public sealed class PackedSiteFixture : IDisposable
         {
             [HttpManager.AesKeySetting] = AesKey,
             [GameStartup.AssetPasswordSetting] = Resources.ResourceFixture.Password,
+            [AssetbundleDownloadSettings.ArchivePasswordSetting] = Resources.ResourceFixture.ArchivePassword,
         };
         foreach (var (key, value) in overrides)
             values[key] = value;
