@@ -13,6 +13,8 @@ public partial class BuffController
     {
         if (refTarget.GetTarget() is not { } chara || chara.IsDead() || _data == null)
             return null;
+        if (PassiveSkillUtility.IsResistBuff(chara, _data.buffType))
+            return null;
         // A rate r holds on a draw of r or less: (r + 1) in 100.
         if (_data.rate != 100 && _data.rate < BattleRandom.Range(0, 100))
             return null;
@@ -21,6 +23,7 @@ public partial class BuffController
         var buff = Make(chara, _data, _source, _hit);
         if (buff != null)
             AddBuff(buff);
+        PassiveSkillUtility.OnBuffed(chara, _data.buffType);
         return buff;
     }
 

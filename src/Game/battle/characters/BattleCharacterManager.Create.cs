@@ -71,6 +71,7 @@ public partial class BattleCharacterManager
         chara.parentUniqueId = leader.uniqueId;
         param.parentRef = _parentParam.characterRef;
         AddSummonList(_parentParam.characterRef, reference);
+        PassiveSkillUtility.OnSummon(leader, chara);
         return reference;
     }
 

@@ -137,6 +137,7 @@ public partial class Character
         if (!NumExtension.IsZero(dt))
         {
             buffController.Update(dt);
+            UpdatePassiveTimers(dt);
         }
         UpdateMove();
         DelActionFlag(ActionFlag.OnCompleteAnime);
@@ -153,7 +154,10 @@ public partial class Character
         {
             StopSequence();
             if (_current == Action.Ultimate)
+            {
                 anime?.SetSortingLayer("Default", 1);
+                PassiveSkillUtility.OnAfterUltimate(this);
+            }
         }
         DelActionFlag(ActionFlag.SkillReady);
     }
@@ -163,6 +167,18 @@ public partial class Character
         DelFlag(Flag.FixDir | Flag.MoveOff | Flag.FrictionOff);
         anime?.SetTimeScale(1f);
         ResetActionFlag();
+    }
+
+    /// <summary>Each timed passive fires once per whole period passed, a long frame several times.</summary>
+    private void UpdatePassiveTimers(float _dt)
+    {
+        if (param.passiveSkillData?.timeSkillList is not { } timers)
+            return;
+        foreach (var timer in timers)
+        {
+            for (var n = timer.Advance(_dt); n > 0; n--)
+                PassiveSkillUtility.OnSecond(this, timer.effect);
+        }
     }
 
     private bool OnCompleteAnimeThisPass() => HasActionFlag(ActionFlag.OnCompleteAnime);

@@ -325,6 +325,7 @@ public partial class Character
             AimTarget(param.target);
             SetAnimation(CharacterAnimeType.Ultimate);
             AddActionFlag(ActionFlag.IgnoreCollision | ActionFlag.Invincible);
+            PassiveSkillUtility.OnBeforeUltimate(this);
         }
         if (OnCompleteAnimeThisPass() || _state.WaitTime(k_UltimateTimeout))
             ChangeAction(Action.Idle);

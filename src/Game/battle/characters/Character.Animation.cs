@@ -57,6 +57,8 @@ public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSk
     /// <summary>True when the normal hit is replaced; a cleave adds a box hit beside it.</summary>
     public virtual bool OverwriteNormalDamage(Character _target)
     {
+        if (PassiveSkillUtility.OnPreAttackCommand(this, _target))
+            return true;
         if (buffController.First(BuffType.Cleave) is not { buffData: { } cleave })
             return false;
         var id = cleave.nParam1;

@@ -32,6 +32,7 @@ public partial class Character
         var attacker = _hit.invorker?.characterRef.GetTarget();
         var buffData = UnitDataExtention.GetBuffData(_hit.buffEffectType);
         var wasKnockBack = IsAction(Action.KnockBack);
+        PassiveSkillUtility.OnPreAttack(this, attacker, _hit);
         if (_hit.heal)
         {
             TakeHeal(BattleDamageCalc.CalcDamage(this, attacker, _hit), attacker);
@@ -44,6 +45,7 @@ public partial class Character
         }
         else if (IsDodged(_hit))
         {
+            PassiveSkillUtility.OnAvoid(this);
             return;
         }
         else if (!TakeDamage(_hit, attacker))
@@ -57,12 +59,16 @@ public partial class Character
         if (!wasKnockBack && IsAction(Action.KnockBack))
             CalcKnockBackVec(_hit);
         attacker?.OnAttacked(this, _hit);
+        PassiveSkillUtility.OnPostAttack(this, attacker, _hit);
     }
 
     /// <summary>Heals by the amount; HP never passes max HP.</summary>
     public void TakeHeal(int _heal, Character? _invoker)
     {
         param.hp += _heal;
+        // They see the HP before it is capped.
+        PassiveSkillUtility.OnHeal(this);
+        PassiveSkillUtility.OnChangeHp(this);
         if (param.hp > param.maxHp)
             param.hp = param.maxHp;
     }
@@ -95,6 +101,10 @@ public partial class Character
     public void OnDead()
     {
         AddCharaFlag(CharaFlag.Dead);
+        PassiveSkillUtility.OnDead(this);
+        // A suicide bomb keeps the character in play for its attack.
+        if (!IsDead())
+            return;
         (parent as BattleCharacterManager)?.NotifyDeadCharacter(this);
         if (GetOwner() is { } owner && owner != this)
         {
@@ -108,9 +118,7 @@ public partial class Character
     }
 
     /// <summary>This character's hit killed <paramref name="_dead"/>.</summary>
-    public void OnDefeatEnemy(Character _dead)
-    {
-    }
+    public void OnDefeatEnemy(Character _dead) => PassiveSkillUtility.OnDefeatEnemy(this);
 
     /// <summary>Adds to the stun build-up; at 100, 200 and 300 a stun of that level starts and the build-up empties.</summary>
     public virtual void UpdateStunValue(int _value)
@@ -237,6 +245,7 @@ public partial class Character
                 return false;
             }
         }
+        PassiveSkillUtility.OnChangeHp(this);
         buffController.OnDamage();
         if (!_hit.ultimate && _attacker != null)
             GainSpFromHit(_attacker.param.stealSp * BattleSpUtility.onDamageAdjust);

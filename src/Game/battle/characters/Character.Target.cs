@@ -27,9 +27,7 @@ public partial class Character
     }
 
     /// <summary>Notice that another character has made this one its target.</summary>
-    public virtual void OnTargeted(Character _chara)
-    {
-    }
+    public virtual void OnTargeted(Character _chara) => PassiveSkillUtility.OnTargetEnemy(this);
 
     /// <summary>Notice that this character's target is going away and drops it.</summary>
     public virtual void OnTargetClear(Character _chara)
@@ -43,6 +41,7 @@ public partial class Character
     public void SetTarget(Character? _target, Character? _tauntTarget)
     {
         var old = param.target.GetTarget();
+        PassiveSkillUtility.OnSetTarget(this);
         _target = CheckOverwriteChacater(param.searchParam, _tauntTarget) ?? _target;
         // Keeping the same target keeps the registration; the AI sets it again after every search.
         if (old != _target || _target == null || _target.IsDisable())

@@ -62,6 +62,7 @@ public partial class CharacterAI
             chara.OnFindEnemy(keptChara);
             return true;
         }
+        PassiveSkillUtility.OnSearchTarget(chara);
         var search = chara.param.searchParam;
         if (!chara.HasCharaFlag(Character.CharaFlag.FreeAttack))
             search.searchLane = chara.param.firstLane;

@@ -13,5 +13,5 @@ public partial class BattleScene : SceneState
 
     public override bool IsSetupReady() => true;
 
-    public override void OnAbortRequest() { }
+    public override void OnAbortRequest() => PassiveSkillUtility.Clear();
 }

@@ -1,0 +1,423 @@
+using System.Globalization;
+
+namespace Game;
+
+// The passes: self, hit, normal attack, kill, resistance, periodic firing and the follow-up.
+public static partial class PassiveSkillUtility
+{
+    // Each pass works on its own copy of the effects, so a pass started inside another's action never disturbs it.
+    private static readonly Stack<CharacterPassiveEffectData?[]> s_Lists = new();
+
+    /// <summary>Collects the owner's live effects of the timing; false when there are none.</summary>
+    public static bool CheckTiming(CharacterPassiveData _data, PassiveTiming _timing)
+    {
+        _data.effectCount = 0;
+        foreach (var effect in _data.effects)
+        {
+            if (effect is { isEnable: true } && effect.passiveTiming == _timing)
+                _data.invokeList[_data.effectCount++] = effect;
+        }
+        return _data.effectCount != 0;
+    }
+
+    /// <summary>The self pass of a timing.</summary>
+    public static void PassiveSelf(PassiveTiming _timing, Character _self)
+    {
+        if (!Collect(_self, _timing, out var data, out var list, out var count))
+            return;
+        var fired = false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+                fired |= SelfEffect(_timing, _self, list[i]!);
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return;
+        }
+        finally
+        {
+            Return(list);
+        }
+        if (fired)
+            AfterFired(_timing, _self, data);
+    }
+
+    /// <summary>The hit pass of a timing; <paramref name="_other"/> is the other party of the hit.</summary>
+    public static void PassiveAttack(PassiveTiming _timing, Character _self, Character? _other, BattleDamageDecorator _damage)
+    {
+        if (!Collect(_self, _timing, out var data, out var list, out var count))
+            return;
+        var fired = false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var effect = list[i]!;
+                if (!CheckCondition(data, effect, _self, HitSubject(_timing, _self, _other, effect)))
+                    continue;
+                if (HitAction(_timing, _self, _other, _damage, effect) is { } result)
+                    fired = result;
+            }
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return;
+        }
+        finally
+        {
+            Return(list);
+        }
+        if (fired)
+            AfterFired(_timing, _self, data);
+    }
+
+    /// <summary>The normal-attack pass: true when an area attack replaced the normal hit.</summary>
+    public static bool OnPreAttackCommand(Character _self, Character _attackTarget)
+    {
+        const PassiveTiming timing = PassiveTiming.PreNormalAttack;
+        if (!Collect(_self, timing, out var data, out var list, out var count))
+            return false;
+        var fired = false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var effect = list[i]!;
+                var subject = effect.conditionTarget switch
+                {
+                    PassiveTarget.Self => _self,
+                    PassiveTarget.MyLeader => _self.GetOwner(),
+                    PassiveTarget.AttackTarget => _attackTarget,
+                    _ => throw Unimplemented(Name(timing), PassiveTargetExtention.GetName(effect.conditionTarget), data.name),
+                };
+                if (!CheckCondition(data, effect, _self, subject))
+                    continue;
+                switch (effect.passiveDo)
+                {
+                    case PassiveDo.BoxAttack:
+                        var box = Core.dataManager.damageBoxDatas?.GetValueOrDefault(effect.param1)
+                            ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageBoxTypeに見つかりません:{0}", effect.param1));
+                        _self.ExecRectAttack(box, _attackTarget);
+                        fired = true;
+                        break;
+                    case PassiveDo.CircleAttack:
+                        var circle = Core.dataManager.damageCircleDatas?.GetValueOrDefault(effect.param1)
+                            ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageCircleTypeに見つかりません:{0}", effect.param1));
+                        _self.ExecCircleAttack(circle, _attackTarget);
+                        fired = true;
+                        break;
+                    default:
+                        throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} では 攻撃範囲の変更のみ有効", Name(timing)));
+                }
+            }
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return false;
+        }
+        finally
+        {
+            Return(list);
+        }
+        if (fired)
+            WriteLog(_self, data);
+        return fired;
+    }
+
+    /// <summary>The kill pass: only buff actions run; no follow-up.</summary>
+    public static void OnDefeatEnemy(Character _self)
+    {
+        const PassiveTiming timing = PassiveTiming.DefeatEnemy;
+        if (!Collect(_self, timing, out var data, out var list, out var count))
+            return;
+        var fired = false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var effect = list[i]!;
+                var subject = effect.conditionTarget switch
+                {
+                    PassiveTarget.Self => _self,
+                    PassiveTarget.MyLeader => _self.GetOwner(),
+                    PassiveTarget.AttackTarget => null,
+                    _ => throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} : 対象指定に失敗", data.name)),
+                };
+                if (CheckCondition(data, effect, _self, subject) && effect.passiveDo == PassiveDo.AddBuff)
+                    fired = AddBuff(_self, effect, null);
+            }
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return;
+        }
+        finally
+        {
+            Return(list);
+        }
+        if (fired)
+            WriteLog(_self, data);
+    }
+
+    /// <summary>The resistance pass: true when a passive refuses a buff of the type.</summary>
+    public static bool IsResistBuff(Character _self, BuffType _type)
+    {
+        const PassiveTiming timing = PassiveTiming.Buffed;
+        if (!Collect(_self, timing, out var data, out var list, out var count))
+            return false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var effect = list[i]!;
+                if (!CheckCondition(data, effect, _self, _self))
+                    continue;
+                if (effect.passiveDo == PassiveDo.ResistBuffGroup)
+                {
+                    foreach (var type in GroupTypes(effect.param1))
+                    {
+                        if (type == 0)
+                            break;
+                        if (type == (int)_type)
+                            return Resisted(_self, data);
+                    }
+                }
+                else if (effect.passiveDo == PassiveDo.ResistBuff)
+                {
+                    foreach (var type in effect.paramArray)
+                    {
+                        if (type == 0)
+                            break;
+                        if (type == (int)_type)
+                            return Resisted(_self, data);
+                    }
+                }
+            }
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+        }
+        finally
+        {
+            Return(list);
+        }
+        return false;
+    }
+
+    /// <summary>A timer of the owner fired: the self-pass effect of that one effect; no follow-up.</summary>
+    public static void OnSecond(Character _self, CharacterPassiveEffectData _effect)
+    {
+        if (!_self.HasPassiveSkill() || !_effect.isEnable)
+            return;
+        try
+        {
+            if (SelfEffect(PassiveTiming.OnSecond, _self, _effect))
+                WriteLog(_self, _effect.parent);
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+        }
+    }
+
+    private static bool Resisted(Character _self, CharacterPassiveData _data)
+    {
+        WriteLog(_self, _data);
+        return true;
+    }
+
+    private static bool Collect(Character _self, PassiveTiming _timing, out CharacterPassiveData _data, out CharacterPassiveEffectData?[] _list, out int _count)
+    {
+        _data = _self.param.passiveSkillData!;
+        _list = [];
+        _count = 0;
+        if (!_self.HasPassiveSkill() || !CheckTiming(_data, _timing))
+            return false;
+        _list = s_Lists.Count > 0 ? s_Lists.Pop() : new CharacterPassiveEffectData?[CharacterPassiveData.EffectSlotNum];
+        _count = _data.effectCount;
+        Array.Copy(_data.invokeList, _list, _count);
+        return true;
+    }
+
+    private static void Return(CharacterPassiveEffectData?[] _list)
+    {
+        if (_list.Length == 0)
+            return;
+        Array.Clear(_list);
+        s_Lists.Push(_list);
+    }
+
+    private static void AfterFired(PassiveTiming _timing, Character _self, CharacterPassiveData _data)
+    {
+        WriteLog(_self, _data);
+        if (_timing == PassiveTiming.OnPassiveSkill)
+            return;
+        PassiveSelf(PassiveTiming.OnPassiveSkill, _self);
+        _data.lastTarget = null;
+    }
+
+    /// <summary>The subject of the hit pass's condition.</summary>
+    private static Character? HitSubject(PassiveTiming _timing, Character _self, Character? _other, CharacterPassiveEffectData _effect) => _effect.conditionTarget switch
+    {
+        PassiveTarget.Self => _self,
+        PassiveTarget.MyLeader => _self.GetOwner(),
+        PassiveTarget.AttackTarget or PassiveTarget.Attacker => _other,
+        _ => throw Unimplemented(Name(_timing), PassiveTargetExtention.GetName(_effect.conditionTarget), _effect.parent.name),
+    };
+
+    /// <summary>One effect of the self pass; whether it counts as fired.</summary>
+    private static bool SelfEffect(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect)
+    {
+        var data = _effect.parent;
+        var subject = _effect.conditionTarget switch
+        {
+            PassiveTarget.Self => _self,
+            PassiveTarget.MyLeader => _self.GetOwner(),
+            _ => throw Unimplemented(Name(_timing), PassiveTargetExtention.GetName(_effect.conditionTarget), data.name),
+        };
+        if (!CheckCondition(data, _effect, _self, subject))
+            return false;
+        switch (_effect.passiveDo)
+        {
+            case PassiveDo.AddBuff:
+                return AddBuff(_self, _effect, null);
+            case PassiveDo.RandomBuff:
+                return RandomBuff(_self, _effect, null);
+            case PassiveDo.RemoveBuff:
+                return RemoveBuff(_self, _effect);
+            case PassiveDo.RemoveBuffEffect:
+                return RemoveBuffEffect(_self, _effect);
+            case PassiveDo.RemoveBuffGroup:
+                return RemoveBuffGroup(_self, _effect);
+            case PassiveDo.Damage:
+                return AddDamage(_self, _effect);
+            case PassiveDo.Aim:
+                Aim(_timing, _self, _effect);
+                if (_effect.once)
+                    _effect.Execed();
+                return false;
+            case PassiveDo.ComboSkill:
+                _self.AddActionFlag(Character.ActionFlag.ReserveSkill);
+                break;
+            case PassiveDo.SuicideBomb:
+                _self.DelCharaFlag(Character.CharaFlag.Dead);
+                if (_self.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.SuicideBomb), null, null) is Bomb bomb)
+                    bomb.skillType = (SkillType)_effect.param1;
+                break;
+            default:
+                throw Unimplemented(Name(_timing), PassiveDoExtention.GetName(_effect.passiveDo), data.name);
+        }
+        if (_effect.once)
+            _effect.Execed();
+        return true;
+    }
+
+    /// <summary>One acting effect of the hit pass; none leaves the fired flag as it was.</summary>
+    private static bool? HitAction(PassiveTiming _timing, Character _self, Character? _other, BattleDamageDecorator _damage, CharacterPassiveEffectData _effect)
+    {
+        var extra = _damage.extra;
+        switch (_effect.passiveDo)
+        {
+            case PassiveDo.AddBuff:
+                return AddBuff(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null);
+            case PassiveDo.RandomBuff:
+                return RandomBuff(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null);
+            case PassiveDo.RemoveBuff:
+                return RemoveBuff(_self, _effect);
+            case PassiveDo.RemoveBuffEffect:
+                return RemoveBuffEffect(_self, _effect);
+            case PassiveDo.RemoveBuffGroup:
+                return RemoveBuffGroup(_self, _effect);
+            case PassiveDo.Damage:
+                return AddDamage(_self, _effect);
+            case PassiveDo.ExtraDamage:
+                extra.damageValue += _effect.param1;
+                return true;
+            case PassiveDo.ExtraHeal:
+                if (!_damage.heal)
+                    return null;
+                extra.damageValue += _effect.param1;
+                return true;
+            case PassiveDo.ComboDamage:
+                if (_damage.battleDamage is not { combo: false } hit || _self.parent is not BattleCharacterManager manager)
+                    return null;
+                hit.combo = true;
+                // Copies: the queue's resolution turns a hit's area, and a repeat must land as the first did.
+                for (var i = 0; i < _effect.param1; i++)
+                    manager.battleDamageManager.Add(hit.Copy());
+                return true;
+            case PassiveDo.KnockBack:
+                extra.knockBack += _effect.param1;
+                return true;
+            case PassiveDo.TrueStrike:
+                extra.trueStrike = true;
+                return true;
+            case PassiveDo.Pierce:
+                extra.ignoreDef = true;
+                return true;
+            case PassiveDo.Avoid:
+                extra.miss = true;
+                return true;
+            default:
+                throw Unimplemented(Name(_timing), (int)_effect.passiveDo, _effect.parent.name);
+        }
+    }
+
+    /// <summary>Steers the owner's next target choice.</summary>
+    private static void Aim(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect)
+    {
+        var search = _self.param.searchParam;
+        var data = _effect.parent;
+        switch (_effect.passiveDoTarget)
+        {
+            case PassiveDoTarget.MyLeaderTarget:
+                if (_self.GetOwner() is { param.target: { } target })
+                {
+                    search.forceTarget = target;
+                    search.passiveData = data;
+                }
+                break;
+            case PassiveDoTarget.MyLeaderTargeted:
+                if (_self.GetOwner() is { param.targetedList.First: { } first })
+                {
+                    search.forceTarget = first.Value;
+                    search.passiveData = data;
+                }
+                break;
+            case PassiveDoTarget.NearEnemy:
+                Steer(search, SearchParam.SearchOption.PrioritizeUnit, data);
+                break;
+            case PassiveDoTarget.LowestHpEnemy:
+                Steer(search, SearchParam.SearchOption.PrioritizeLowHp, data);
+                break;
+            case PassiveDoTarget.HighestAtkEnemy:
+                Steer(search, SearchParam.SearchOption.PrioritizeHighAtk, data);
+                break;
+            case PassiveDoTarget.LowestDefEnemy:
+                Steer(search, SearchParam.SearchOption.PrioritizeLowDef, data);
+                break;
+            default:
+                throw Unimplemented(Name(_timing), PassiveDoExtention.GetName(_effect.passiveDo), PassiveDoTargetExtention.GetName(_effect.passiveDoTarget), data.name);
+        }
+    }
+
+    private static void Steer(SearchParam _search, SearchParam.SearchOption _option, CharacterPassiveData _data)
+    {
+        _search.searchOption = _option;
+        _search.passiveData = _data;
+    }
+
+    // The skill log of the battle is not part of the battle core yet; a fired pass leaves its trace in the platform log.
+    private static void WriteLog(Character _self, CharacterPassiveData _data) => Log(_data.name);
+
+    private static bool IsPassError(Exception _e) => _e is PassiveSkillException or KeyNotFoundException;
+
+    // The pass ends at the effect that failed; the battle goes on.
+    private static void Report(Exception _e) => DebugLogWrapper.LogWarning(_e.Message);
+}

@@ -1,0 +1,173 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>
+/// The passive-skill engine: the battle calls a hook whenever something happens that a passive effect may react
+/// to; each hook runs passes that test the owner's effects of one timing and perform their actions.
+/// </summary>
+public static partial class PassiveSkillUtility
+{
+    /// <summary>The character just summoned, while its summoning passes run.</summary>
+    public static Character? summon { get; private set; }
+
+    /// <summary>The type of the buff just added, while its passes run; 0 otherwise.</summary>
+    public static BuffType onBuffType { get; private set; }
+
+    public static void OnBattleStart(Character _self) => PassiveSelf(PassiveTiming.OnBattleStart, _self);
+
+    public static void OnWaveStart(Character _self) => PassiveSelf(PassiveTiming.OnWaveStart, _self);
+
+    public static void OnSearchTarget(Character _self) => PassiveSelf(PassiveTiming.OnSearchTarget, _self);
+
+    public static void OnSetTarget(Character _self) => PassiveSelf(PassiveTiming.OnSetTarget, _self);
+
+    public static void OnTargetEnemy(Character _self) => PassiveSelf(PassiveTiming.OnTargetEnemy, _self);
+
+    public static void OnAvoid(Character _self) => PassiveSelf(PassiveTiming.OnAvoid, _self);
+
+    public static void OnHeal(Character _self) => PassiveSelf(PassiveTiming.OnHeal, _self);
+
+    public static void OnChangeHp(Character _self)
+    {
+        PassiveSelf(PassiveTiming.OnChangeHp, _self);
+        if (_self.IsUnit())
+            ForPawns(_self, PassiveTiming.OnLeaderChangeHp);
+    }
+
+    public static void OnDead(Character _self)
+    {
+        PassiveSelf(PassiveTiming.OnDead, _self);
+        var leader = _self.param.parentRef.GetTarget();
+        if (leader == null || leader.IsDead())
+            return;
+        if (_self.IsPawn())
+            PassiveSelf(PassiveTiming.OnMyPawnDead, leader);
+        else if (_self.IsSummon())
+            PassiveSelf(PassiveTiming.OnMySummonDead, leader);
+    }
+
+    /// <summary>The hit passes before a hit is applied.</summary>
+    public static void OnPreAttack(Character _damaged, Character? _attacker, BattleDamageDecorator _damage)
+    {
+        if (_damage.dot)
+            return;
+        if (_damage.heal)
+        {
+            if (_attacker != null)
+                PassiveAttack(PassiveTiming.Heal, _attacker, _damaged, _damage);
+            return;
+        }
+        var normal = _damage.normalDamage;
+        if (_attacker != null)
+        {
+            PassiveAttack(PassiveTiming.Attack, _attacker, _damaged, _damage);
+            if (normal)
+                PassiveAttack(PassiveTiming.NormalAttack, _attacker, _damaged, _damage);
+        }
+        PassiveAttack(PassiveTiming.Damage, _damaged, _attacker, _damage);
+        if (normal)
+            PassiveAttack(PassiveTiming.NormalDamage, _damaged, _attacker, _damage);
+    }
+
+    /// <summary>The hit passes after a hit that did not miss and did not kill.</summary>
+    public static void OnPostAttack(Character _damaged, Character? _attacker, BattleDamageDecorator _damage)
+    {
+        if (_damage.dot || _damage.heal)
+            return;
+        var critical = _damage.normalDamage && _damage.result.isCritical;
+        if (_attacker != null)
+        {
+            PassiveAttack(PassiveTiming.OnAttacked, _attacker, _damaged, _damage);
+            if (critical)
+                PassiveAttack(PassiveTiming.OnCritical, _attacker, _damaged, _damage);
+        }
+        PassiveAttack(PassiveTiming.OnDamaged, _damaged, _attacker, _damage);
+        if (critical)
+            PassiveAttack(PassiveTiming.OnCriticaled, _damaged, _attacker, _damage);
+        if (_damaged.IsUnit())
+            ForPawns(_damaged, PassiveTiming.OnLeaderDamaged, _attacker, _damage);
+    }
+
+    public static void OnBeforeSkill(Character _self) => PassiveSelf(PassiveTiming.BeforeSkill, _self);
+
+    public static void OnAfterSkill(Character _self)
+    {
+        PassiveSelf(PassiveTiming.AfterSkill, _self);
+        if (_self.IsUnit())
+            ForPawns(_self, PassiveTiming.OnAfterLeaderSkill);
+    }
+
+    public static void OnBeforeUltimate(Character _self) => PassiveSelf(PassiveTiming.BeforeUltimate, _self);
+
+    public static void OnAfterUltimate(Character _self) => PassiveSelf(PassiveTiming.AfterUltimate, _self);
+
+    public static void OnSummon(Character _self, Character _summoned)
+    {
+        summon = _summoned;
+        try
+        {
+            PassiveSelf(PassiveTiming.OnSummoned, _self);
+            if (_self.IsUnit())
+                ForPawns(_self, PassiveTiming.OnLeaderSummoned);
+        }
+        finally
+        {
+            summon = null;
+        }
+    }
+
+    public static void OnBuffed(Character _self, BuffType _type)
+    {
+        var outer = onBuffType;
+        onBuffType = _type;
+        try
+        {
+            PassiveSelf(PassiveTiming.OnBuffed, _self);
+            if (_self.IsUnit())
+                ForPawns(_self, PassiveTiming.OnLeaderBuffed);
+        }
+        finally
+        {
+            // A buff added inside these passes sets its own type and puts the outer one back.
+            onBuffType = outer;
+        }
+    }
+
+    /// <summary>Forgets the statics of an aborted battle.</summary>
+    public static void Clear()
+    {
+        summon = null;
+        onBuffType = BuffType.None;
+    }
+
+    /// <summary>Debug hook; does nothing.</summary>
+    public static void Log(string _text)
+    {
+    }
+
+    /// <summary>Debug hook; does nothing.</summary>
+    public static void LogFormat(string _format, params object[] _args)
+    {
+    }
+
+    // By index: a pass may change the list (a pawn dying inside it), which a foreach would not survive.
+    private static void ForPawns(Character _leader, PassiveTiming _timing, Character? _other = null, BattleDamageDecorator? _damage = null)
+    {
+        var pawns = _leader.param.pawnList;
+        for (var i = 0; i < pawns.Count; i++)
+        {
+            if (pawns[i].GetTarget() is not { } pawn)
+                continue;
+            if (_damage == null)
+                PassiveSelf(_timing, pawn);
+            else
+                PassiveAttack(_timing, pawn, _other, _damage);
+        }
+    }
+
+    private static string Name(PassiveTiming _t) => PassiveTimingExtention.GetName(_t);
+
+    private static PassiveSkillException Unimplemented(params object[] _names) =>
+        new("未実装 " + string.Join(' ', _names.Select(n => Convert.ToString(n, CultureInfo.InvariantCulture))));
+}

@@ -1,0 +1,161 @@
+using Content.MasterData;
+using Game.Tests.Battle.Characters;
+using Game.Tests.Core;
+
+namespace Game.Tests.Battle.Buffs;
+
+/// <summary>The passive engine: which passes a hit raises and in what order, resistance, hit additions and failing effects.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class PassiveSkillUtilityTests : IDisposable
+{
+    private readonly BattleCharacterManagerFixture _b = new();
+
+    public void Dispose() => _b.Dispose();
+
+    /// <summary>Gives the sample unit's passive skill these effects (slots 1 to 3); characters made afterwards carry them.</summary>
+    private void GivePassive(params PassiveEffectData[] effects)
+    {
+        var data = Game.Core.dataManager;
+        var rows = new Dictionary<int, IPassiveEffectData>(data.passiveEffectDatas!);
+        for (var i = 0; i < effects.Length; i++)
+        {
+            effects[i].passiveEffectType = (PassiveEffectType)(990001 + i);
+            rows[990001 + i] = effects[i];
+        }
+        data.passiveEffectDatas = rows;
+        var skills = new Dictionary<int, IPassiveSkillData>(data.passiveSkillDatas!)
+        {
+            [SampleIds.PassiveOf(BattleCharacterManagerFixture.MeleeUnit)] = new PassiveSkillData
+            {
+                passiveSkillType = (PassiveSkillType)SampleIds.PassiveOf(BattleCharacterManagerFixture.MeleeUnit), passiveSkillName = "試験",
+                effect1 = effects.Length > 0 ? (PassiveEffectType)990001 : PassiveEffectType.None,
+                effect2 = effects.Length > 1 ? (PassiveEffectType)990002 : PassiveEffectType.None,
+                effect3 = effects.Length > 2 ? (PassiveEffectType)990003 : PassiveEffectType.None,
+            },
+        };
+        data.passiveSkillDatas = skills;
+    }
+
+    private static PassiveEffectData Effect(PassiveTiming timing, PassiveDo action, PassiveDoTarget target, int param1,
+        PassiveCondition condition = PassiveCondition.Always, PassiveTarget subject = PassiveTarget.Self) => new()
+    {
+        passiveTiming = timing, rate = 100, passiveCondition = condition, conditionTarget = subject,
+        passiveDo = action, passiveDoTarget = target, param1 = param1,
+    };
+
+    private static DamageData Hit(int value, bool normal = true) => new()
+    {
+        damageType = DamageType.Melee, damageCalc = DamageCalc.Add, damageValue = value, corpsType = CorpsType.Enemy,
+        buffEffectType = BuffEffectType.None, normalDamage = normal,
+    };
+
+    [Fact]
+    public void AHitRaisesTheAttackersPassesBeforeTheVictimsAndThePostPassesAfterTheDamage()
+    {
+        GivePassive(
+            Effect(PassiveTiming.OnAttacked, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.SpeedUp),
+            Effect(PassiveTiming.NormalAttack, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.DefenceUp),
+            Effect(PassiveTiming.Attack, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.AttackUp));
+        var attacker = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var victim = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Enemy), 1f);
+
+        victim.OnDamaged(new BattleDamage { invorker = attacker.param, target = victim.param, data = Hit(10) });
+
+        Assert.Equal("AttackUp\nDefenceUp\nSpeedUp\n", attacker.buffController.ToString());
+        // The victim's passes are hits taken, which none of its effects listen to.
+        Assert.Equal("", victim.buffController.ToString());
+    }
+
+    [Fact]
+    public void AResistancePassiveRefusesTheBuffAndKeepsResisting()
+    {
+        var resist = Effect(PassiveTiming.Buffed, PassiveDo.ResistBuff, PassiveDoTarget.Self, (int)BuffType.Snare);
+        resist.once = true;
+        GivePassive(resist);
+        var chara = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        for (var i = 0; i < 2; i++)
+            Assert.Null(chara.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Snare), null, null));
+        Assert.NotNull(chara.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Silence), null, null));
+    }
+
+    [Theory]
+    [InlineData(PassiveDo.ExtraDamage, 50, 850)]
+    [InlineData(PassiveDo.Avoid, 0, 1000)]
+    public void AnAttackPassiveChangesTheHitBeingApplied(PassiveDo action, int param1, int hpAfter)
+    {
+        GivePassive(Effect(PassiveTiming.Attack, action, PassiveDoTarget.Self, param1));
+        var attacker = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var victim = BattleCharacterManagerFixture.Body(_b.Enemy(), 1f);
+        victim.param.maxHp = victim.param.hp = 1000;
+
+        victim.OnDamaged(new BattleDamage { invorker = attacker.param, target = victim.param, data = Hit(100) });
+
+        Assert.Equal(hpAfter, victim.param.hp);
+    }
+
+    [Fact]
+    public void AComboRepeatsTheHitAsCopiesOnceAndNotAgainFromItsRepeats()
+    {
+        var combo = Effect(PassiveTiming.Attack, PassiveDo.ComboDamage, PassiveDoTarget.Self, 2);
+        GivePassive(combo);
+        var attacker = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var victim = BattleCharacterManagerFixture.Body(_b.Enemy(), 1f);
+        victim.param.maxHp = victim.param.hp = 1000;
+
+        _b.Manager.battleDamageManager.Add(new BattleDamage { invorker = attacker.param, target = victim.param, data = Hit(10) });
+        _b.Host.Step(3);
+
+        Assert.Equal(970, victim.param.hp);
+    }
+
+    [Fact]
+    public void AnEffectTheEngineCannotDoEndsItsPassAndTheBattleGoesOn()
+    {
+        GivePassive(
+            Effect(PassiveTiming.Attack, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.AttackUp, PassiveCondition.PawnType),
+            Effect(PassiveTiming.Attack, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.DefenceUp));
+        var attacker = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var victim = BattleCharacterManagerFixture.Body(_b.Enemy(), 1f);
+        var hp = victim.param.hp;
+
+        victim.OnDamaged(new BattleDamage { invorker = attacker.param, target = victim.param, data = Hit(10) });
+
+        Assert.Equal(hp - 10, victim.param.hp);
+        Assert.Equal("", attacker.buffController.ToString()); // the second effect never ran
+    }
+
+    [Fact]
+    public void AFiredPassTriggersTheFollowUpWhoseTargetIsWhomThePassLastActedOn()
+    {
+        GivePassive(
+            Effect(PassiveTiming.OnBattleStart, PassiveDo.AddBuff, PassiveDoTarget.NearEnemy, (int)BuffEffectType.Snare),
+            Effect(PassiveTiming.OnPassiveSkill, PassiveDo.AddBuff, PassiveDoTarget.Passived, (int)BuffEffectType.Silence));
+        var self = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var foe = BattleCharacterManagerFixture.Body(_b.Enemy(), 2f);
+
+        self.OnBattleStart();
+
+        Assert.Equal("Snare\nSilence\n", foe.buffController.ToString());
+        Assert.Null(self.param.passiveSkillData.lastTarget);
+    }
+
+    [Theory]
+    [InlineData(PassiveCondition.MoreHp, 50, 50, true)]
+    [InlineData(PassiveCondition.UnderHp, 50, 50, false)]
+    [InlineData(PassiveCondition.UnderHp, 50, 49, true)]
+    [InlineData(PassiveCondition.EnemyUnit, 0, 50, false)]
+    [InlineData(PassiveCondition.IsUnit, 0, 50, true)]
+    [InlineData(PassiveCondition.IsPawn, 0, 50, false)]
+    public void ConditionsTestTheirSubject(PassiveCondition condition, int p1, int hpPercent, bool passes)
+    {
+        var self = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        self.param.maxHp = 100;
+        self.param.hp = hpPercent;
+        var effect = new CharacterPassiveEffectData(self.param.passiveSkillData, new PassiveEffectData
+        {
+            rate = 100, passiveCondition = condition, conditionParam1 = p1, conditionTarget = PassiveTarget.Self,
+        });
+        Assert.Equal(passes, PassiveSkillUtility.CheckCondition(self.param.passiveSkillData, effect, self, self));
+        Assert.Equal(condition == PassiveCondition.Always, PassiveSkillUtility.CheckCondition(self.param.passiveSkillData, effect, self, null));
+    }
+}
