@@ -112,6 +112,8 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         var steps = _clock.Advance(elapsed, step);
         for (var i = 0; i < steps; i++)
             World.Tick(1f / rate, (float)now.TotalSeconds, _input.Take());
+        if (World.IsQuitRequested)
+            Exit();
 
         if (steps == 0)
         {

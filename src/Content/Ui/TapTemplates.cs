@@ -43,10 +43,7 @@ public static class TapTemplates
 
     /// <summary>A prompt over the title, and a full-screen hit area that fires on the press itself.</summary>
     public static TemplateDocument TapScreen(ComponentRegistry registry) =>
-        Template.Create("tap_screen", registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<TapScreenWindow>(refs: r => r.ToComponent(x => x.m_ScreenButton, "screen"))
+        TitleTemplates.AnimatedRoot<TapScreenWindow>("tap_screen", registry, r => r.ToComponent(x => x.m_ScreenButton, "screen"))
             .Child("screen", s => s
                 .With<UiRect>(UiLook.Fill)
                 .With<ClickDetector>()

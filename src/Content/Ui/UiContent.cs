@@ -13,6 +13,7 @@ public static class UiContent
         TapTemplates.AddTo(resources, registry);
         ItemTemplates.AddTo(resources, registry);
         RewardTemplates.AddTo(resources, registry);
+        TitleTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
     }

@@ -45,6 +45,9 @@ public sealed partial class World
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>The game asked to end the application; the host closes its window at the end of the frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>Creates an object under a parent, or as a root of the active scene.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null, bool active = true)
     {
@@ -120,6 +123,9 @@ public sealed partial class World
         HasFocus = focused;
         _appEvents.ForEach(c => ((IApplicationEvents)c).OnApplicationFocus(focused), ReportException);
     }
+
+    /// <summary>Asks the host to end the application after this frame.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     public void NotifyQuit()
     {

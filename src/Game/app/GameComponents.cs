@@ -96,6 +96,7 @@ public static class GameComponents
         registry.Register<ItemScrollListWindow>();
         registry.Register<ItemScrollListItem>();
         RewardComponents.RegisterAll(registry);
+        TitleComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

@@ -14,7 +14,12 @@ public class LoadingGaugeController : UIOneWindowController<LoadingGaugeWindow>
     }
 
     /// <summary>Starts loading the window.</summary>
-    public void Setup() => window.LoadAsync(this, WindowPath);
+    /// <summary>The gauge is built in: it shows while the bundles download.</summary>
+    public void Setup()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, WindowPath);
+    }
 
     public override void OnLoadedWindow(LoadingGaugeWindow _window) => _window.Setup();
 

@@ -2,20 +2,40 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The logo scene: shown after boot, then hands over to the title.</summary>
+/// <summary>The logo scene: the logo panel, then the notes panel, then the title.</summary>
 public partial class LogoScene : SceneState
 {
     public LogoScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
     }
 
-    /// <summary>Once the change into the logo has finished (the sequencer waits for requests again), go on to the title.</summary>
+    /// <summary>The panel shown now.</summary>
+    public UIWindowController? controller { get; private set; }
+
     public override void OnSceneState(SubState _subState)
     {
-        if (_subState.GetState() != 0 || !sequenceManager.IsWaitRequest())
-            return;
-        sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
-        _subState.Next();
+        switch (_subState.GetState())
+        {
+            case 0:
+                if (_subState.IsOnEnter())
+                    controller = Core.uiWindowManager.CreateWindowInstance(UIWindowType.Logo);
+                if (controller == null || controller.IsKilled())
+                    _subState.SetState(1, true);
+                break;
+            case 1:
+                if (_subState.IsOnEnter())
+                    controller = Core.uiWindowManager.CreateWindowInstance(UIWindowType.Notes);
+                if (controller == null || controller.IsKilled())
+                    _subState.SetState(2, true);
+                break;
+            case 2:
+                if (sequenceManager.IsWaitRequest())
+                {
+                    sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
+                    _subState.SetState(3);
+                }
+                break;
+        }
     }
 
     public override bool IsSetupReady() => true;

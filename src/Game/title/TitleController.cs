@@ -1,11 +1,410 @@
+using Engine;
+
 namespace Game;
 
-/// <summary>The title screen; this part holds the back key's quit request, which the screen's flow answers.</summary>
-public partial class TitleController
+/// <summary>
+/// The title screen: logs in, waits for a tap, checks maintenance and the terms, fetches every data set,
+/// repairs a take-over, loads the session's resources and the events, checks for an interrupted battle,
+/// and reports completion. The back key on the tap screen asks whether to quit.
+/// </summary>
+public partial class TitleController : UISelectController<TitleWindow>
 {
-    /// <summary>The back key asked to quit; the title moves to its quit state while it waits for a tap, and clears it.</summary>
-    public bool isQuitRequested { get; set; }
+    public const string WindowPath = "UI/Title/Prefabs/Title";
+    public const string PermanentLoadText = "常駐リソースの読み込み";
 
-    /// <summary>The back key on the title screen with no back button registered.</summary>
-    public void QuitApplication() => isQuitRequested = true;
+    public enum IdleState
+    {
+        TitleArt = 0,
+        Login = 1,
+        AfterLogin = 2,
+        TapScreen = 3,
+        AfterTap = 4,
+        Maintenance = 5,
+        TermOfService = 6,
+        FirstAgreement = 7,
+        FetchData = 8,
+        TakeOverRepair = 9,
+        PermanentResources = 10,
+        Wait1 = 11,
+        Wait2 = 12,
+        EventData = 13,
+        Interruption = 14,
+        Complete = 15,
+        QuitConfirm = 16,
+    }
+
+    public TitleController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public FetchingSplitMasterDataState? splitMasterDataState { get; private set; }
+
+    public AssetbundleDownload? download { get; private set; }
+
+    public LoadingGaugeController? downloadGauge { get; private set; }
+
+    public CommonDialogController? yesNoDialog { get; private set; }
+
+    public LogScreenController? logController { get; private set; }
+
+    public TapScreenController? tapController { get; private set; }
+
+    public MaintenanceController? maintenanceController { get; private set; }
+
+    public TitleConnection.Response.Maintenance? maintenanceData { get; private set; }
+
+    public TermOfServiceController? termOfServiceController { get; private set; }
+
+    public LoginErrorController? loginErrorController { get; private set; }
+
+    public CommonDialogController? interruptDialog { get; private set; }
+
+    public QuestType interruptQuestType { get; private set; }
+
+    public CommonDialogController? quitApplicationDialog { get; private set; }
+
+    public FetchingEventDataState? fetchingEventDataState { get; private set; }
+
+    /// <summary>The state of the start-up machine; none before the window is idle.</summary>
+    public IdleState? idleState => updateState == null ? null : (IdleState)updateState.GetState();
+
+    /// <summary>The title art is built in: it shows before anything is downloaded.</summary>
+    public void Setup()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, WindowPath);
+    }
+
+    public override void OnLoadedWindow(TitleWindow _window)
+    {
+        _window.onPressOK.Add(_window.Skip);
+        _window.Setup(this);
+    }
+
+    /// <summary>Back to the tap screen, from which one tap starts the sequence again.</summary>
+    public void SetIdle() => updateState?.SetState((int)IdleState.TapScreen);
+
+    public void SetCheckMaintenance()
+    {
+        if (updateState?.IsState((int)IdleState.AfterTap) == true)
+            updateState.SetState((int)IdleState.Maintenance, true);
+    }
+
+    public void SetComplete()
+    {
+        updateState?.SetState((int)IdleState.Complete);
+        uiResult = UIResult.Select;
+    }
+
+    /// <summary>The back key on the title with nothing else to close: only the tap screen asks to quit.</summary>
+    public void QuitApplication()
+    {
+        if (updateState?.IsState((int)IdleState.TapScreen) == true)
+            updateState.SetState((int)IdleState.QuitConfirm, true);
+    }
+
+    /// <summary>Shows a progress text; the same text keeps its window.</summary>
+    public void UpdateLog(string text)
+    {
+        if (logController != null && !logController.IsKilled() && string.Equals(logController.dispText, text, StringComparison.Ordinal))
+            return;
+        CloseLog();
+        logController = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
+        logController.Setup(text);
+    }
+
+    public void Log(string text)
+    {
+    }
+
+    public void LogError(string text)
+    {
+    }
+
+    public void LogWarning(string text)
+    {
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        switch ((IdleState)sub.GetState())
+        {
+            case IdleState.TitleArt:
+                if (windowEntity is { isIdle: true })
+                {
+                    Core.permanentManager.Release();
+                    Core.assetbundleManager.Clear();
+                    Core.cacheManager.Clear();
+                    sub.SetState((int)IdleState.Login, true);
+                }
+                break;
+            case IdleState.Login:
+                UpdateLogin(sub);
+                break;
+            case IdleState.AfterLogin:
+                sub.SetState((int)IdleState.TapScreen, true);
+                break;
+            case IdleState.TapScreen:
+                UpdateTapScreen(sub);
+                break;
+            case IdleState.AfterTap:
+                if (sub.WaitTime(0.3f))
+                    SetCheckMaintenance();
+                break;
+            case IdleState.Maintenance:
+                UpdateMaintenance(sub);
+                break;
+            case IdleState.TermOfService:
+                UpdateTermOfService(sub);
+                break;
+            case IdleState.FirstAgreement:
+                UpdateFirstAgreement(sub);
+                break;
+            case IdleState.FetchData:
+                if (FetchingDataAction(sub.GetChild()) == 1)
+                    sub.SetState((int)IdleState.TakeOverRepair, true);
+                break;
+            case IdleState.TakeOverRepair:
+                RepairTakeOver();
+                sub.SetState((int)IdleState.PermanentResources, true);
+                break;
+            case IdleState.PermanentResources:
+                if (sub.IsOnEnter())
+                {
+                    UpdateLog(PermanentLoadText);
+                    Core.permanentManager.Load();
+                }
+                if (Core.permanentManager.IsLoadingDoneAll())
+                {
+                    CloseLog();
+                    sub.SetState((int)IdleState.Wait1, true);
+                }
+                break;
+            case IdleState.Wait1:
+                sub.SetState((int)IdleState.Wait2, true);
+                break;
+            case IdleState.Wait2:
+                sub.SetState((int)IdleState.EventData, true);
+                break;
+            case IdleState.EventData:
+                if (sub.IsOnEnter())
+                {
+                    CloseLog();
+                    fetchingEventDataState = new FetchingEventDataState();
+                }
+                if (fetchingEventDataState?.FetchingEventDataAction(sub.GetChild()) == true)
+                {
+                    fetchingEventDataState = null;
+                    sub.SetState((int)IdleState.Interruption, true);
+                }
+                break;
+            case IdleState.Interruption:
+                if (Core.userDataManager.IsTutorial() || CheckInterruptionAction(sub.GetChild()) == 1)
+                    sub.SetState((int)IdleState.Complete, true);
+                break;
+            case IdleState.Complete:
+                if (sub.IsOnEnter())
+                    SetComplete();
+                break;
+            case IdleState.QuitConfirm:
+                UpdateQuitConfirm(sub);
+                break;
+        }
+    }
+
+    private void UpdateLogin(SubState sub)
+    {
+        var child = sub.GetChild();
+        var http = Core.httpManager;
+        switch (child.GetState())
+        {
+            case 0:
+                if (sub.IsOnEnter())
+                {
+                    UpdateLog(MiscText.GetText(SystemTextType.Login));
+                    http.Login();
+                }
+                if (http.IsError())
+                    child.SetState(1, true);
+                else if (http.IsReady() && sub.WaitTime(1.5f))
+                {
+                    CloseLog();
+                    sub.SetState((int)IdleState.AfterLogin, true);
+                }
+                break;
+            case 1:
+                if (child.IsOnEnter())
+                {
+                    CloseLog();
+                    loginErrorController = (LoginErrorController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LoginError);
+                }
+                if (loginErrorController?.IsSelected() == true)
+                {
+                    loginErrorController.Close();
+                    loginErrorController = null;
+                    http.StateReset(false);
+                    Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
+                    child.SetState(2);
+                }
+                break;
+        }
+    }
+
+    private void UpdateTapScreen(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            tapController = (TapScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TapScreen);
+            tapController.Setup();
+        }
+        if (tapController?.IsSelected() == true && tapController.uiResult == TapScreenController.UIResult.Select)
+        {
+            CloseTapScreen();
+            sub.SetState((int)IdleState.AfterTap, true);
+        }
+    }
+
+    private void UpdateMaintenance(SubState sub)
+    {
+        var child = sub.GetChild();
+        switch (child.GetState())
+        {
+            case 0:
+                if (!sub.IsOnEnter())
+                    break;
+                UpdateLog(MiscText.GetText(SystemTextType.Maintenance));
+                var parameter = new Parameter { preCallbackAction = (_, _) => CloseLog() };
+                parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) => sub.SetState((int)IdleState.TermOfService, true));
+                parameter.SetCallbackResult(ResponseStatus.MAINTENANCE, (www, _) =>
+                {
+                    maintenanceData = www?.GetData<TitleConnection.Response.Maintenance>();
+                    child.SetState(1, true);
+                });
+                Core.httpManager.WWW(Core.httpManager.HostUrl + MaintenancePath, parameter, true, true);
+                break;
+            case 1:
+                if (child.IsOnEnter())
+                {
+                    maintenanceController = (MaintenanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.Maintenance);
+                    maintenanceController.Setup(maintenanceData?.mainText ?? "");
+                }
+                if (maintenanceController?.IsSelected() == true)
+                {
+                    maintenanceController.Close();
+                    maintenanceController = null;
+                    SetIdle();
+                }
+                break;
+        }
+    }
+
+    private void UpdateTermOfService(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            if (PlayerPrefsController.LoadTermsAgreementStatus())
+            {
+                Core.firebaseManager.Setup();
+                sub.SetState((int)IdleState.FetchData, true);
+                return;
+            }
+            termOfServiceController = (TermOfServiceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TermOfService);
+            termOfServiceController.Setup();
+        }
+        if (termOfServiceController?.IsSelected() != true)
+            return;
+        var agreed = termOfServiceController.uiResult == TermOfServiceController.UIResult.Select;
+        termOfServiceController.Close();
+        termOfServiceController = null;
+        if (agreed)
+        {
+            PlayerPrefsController.SaveTermsAgreementStatus(true);
+            sub.SetState((int)IdleState.FirstAgreement, true);
+        }
+        else
+        {
+            SetIdle();
+        }
+    }
+
+    private void UpdateFirstAgreement(SubState sub)
+    {
+        var child = sub.GetChild();
+        if (child.IsState(0))
+        {
+            if (sub.IsOnEnter())
+            {
+                PlayerPrefsController.SetPushNotification(true);
+                PlayerPrefsController.SetActNotification(true);
+                PlayerPrefsController.SetBpNotification(true);
+                PlayerPrefsController.SetTrainingNotification(true);
+            }
+            if (child.WaitTime(0.3f))
+                child.SetState(1, true);
+        }
+        else if (child.IsOnEnter())
+        {
+            Core.firebaseManager.Setup();
+            sub.SetState((int)IdleState.FetchData, true);
+        }
+    }
+
+    private static void RepairTakeOver()
+    {
+        if (!PlayerPrefsController.LoadExecutedAssumptionFlg())
+            return;
+        if (PlayerPrefsController.LoadAssumptionBeforeUserId() == Core.userDataManager.userData.userId)
+        {
+            PlayerPrefsController.DeleteExecutedAssumptionFlg();
+            PlayerPrefsController.DeleteAssumptionBeforeUserId();
+        }
+        else
+        {
+            PlayerPrefsController.AssumptionClear();
+        }
+    }
+
+    private void UpdateQuitConfirm(SubState sub)
+    {
+        var child = sub.GetChild();
+        if (child.IsState(0))
+        {
+            if (sub.IsOnEnter())
+            {
+                CloseTapScreen();
+                quitApplicationDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
+                quitApplicationDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EnumToTextType.QuitApplication) });
+            }
+            switch (quitApplicationDialog?.uiResult)
+            {
+                case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
+                    child.SetState(1, true);
+                    break;
+                case CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No:
+                    quitApplicationDialog.Close();
+                    quitApplicationDialog = null;
+                    sub.SetState((int)IdleState.TapScreen, true);
+                    break;
+            }
+        }
+        else if (child.IsOnEnter())
+        {
+            GameWorld.RequestQuit();
+        }
+    }
+
+    private static World GameWorld => Core.main.World;
+
+    private void CloseTapScreen()
+    {
+        tapController?.Close();
+        tapController = null;
+    }
+
+    private void CloseLog()
+    {
+        logController?.Close();
+        logController = null;
+    }
 }

@@ -7,7 +7,7 @@ namespace Game.Tests.UI;
 [Collection(Core.CoreCollection.Name)]
 public sealed class BackKeyManagerTests : IDisposable
 {
-    private readonly UiGameFixture _ui = new(windowCanvas: false);
+    private readonly UiGameFixture _ui = new(windowCanvas: false, quietTitle: false);
 
     public void Dispose() => _ui.Dispose();
 
@@ -123,20 +123,40 @@ public sealed class BackKeyManagerTests : IDisposable
     }
 
     [Fact]
-    public void WithNoBackButtonTheTitleAsksToQuit()
+    public void WithNoBackButtonTheTitleAsksToQuitAndCancelReturnsToTheTapScreen()
     {
         var title = Assert.IsType<TitleScene>(_ui.Sequencer.currentScene);
-        title.titleController = new TitleController();
-        Back();
-        Assert.True(title.titleController.isQuitRequested);
+        var controller = title.titleController!;
+        _ui.Host.StepUntil(() => controller.idleState != null, 120, "the title screen");
+        controller.SetIdle();
+        _ui.Host.Step();
 
-        title.titleController.isQuitRequested = false;
-        var window = _ui.World.CreateObject("modal");
-        var modalBack = Button("modal_back", window).Obj;
-        window.AddComponent<BackKeyWindow>();
-        // A window still listed with no back button left: the key does nothing at all.
-        BackKeys.DelBackKey(modalBack.GetComponent<BackKeyObserver>()!, true);
         Back();
-        Assert.False(title.titleController.isQuitRequested);
+        Assert.Equal(TitleController.IdleState.QuitConfirm, controller.idleState);
+        _ui.Host.StepUntil(() => controller.quitApplicationDialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, 120, "the quit question");
+        controller.quitApplicationDialog!.OnPressCancel();
+        _ui.Host.Step();
+        Assert.Equal(TitleController.IdleState.TapScreen, controller.idleState);
+        Assert.Null(controller.quitApplicationDialog);
+
+        // Elsewhere than the tap screen the key asks nothing.
+        controller.updateState!.SetState((int)TitleController.IdleState.AfterTap);
+        controller.QuitApplication();
+        Assert.Equal(TitleController.IdleState.AfterTap, controller.idleState);
+    }
+
+    [Fact]
+    public void ConfirmingTheQuitQuestionEndsTheApplication()
+    {
+        var controller = Assert.IsType<TitleScene>(_ui.Sequencer.currentScene).titleController!;
+        _ui.Host.StepUntil(() => controller.idleState != null, 120, "the title screen");
+        controller.SetIdle();
+        _ui.Host.Step();
+
+        Back();
+        _ui.Host.StepUntil(() => controller.quitApplicationDialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, 120, "the quit question");
+        controller.quitApplicationDialog!.OnPressOk();
+        _ui.Host.Step();
+        Assert.True(_ui.World.IsQuitRequested);
     }
 }

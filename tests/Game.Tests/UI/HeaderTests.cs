@@ -28,6 +28,8 @@ public sealed class HeaderTests : IDisposable
         new CoinOverwriteCommand(300, 50).Exec();
         new ManaPointSetCommand(1200).Exec();
         new GachaPointOverwriteCommand(7).Exec();
+        // A registered player: the tutorial hides the campaigns.
+        ((UserData)Game.Core.userDataManager.userData).pre = false;
         _screen = _ui.OpenDialog(UIWindowType.CommonDialogOk, "screen");
         var sink = _ui.World.Log.Sink;
         _ui.World.Log.Sink = (level, line) =>

@@ -15,9 +15,17 @@ internal sealed class UiGameFixture : IDisposable
 
     private readonly GameFixture _game = new();
 
-    public UiGameFixture(bool windowCanvas = true)
+    /// <param name="windowCanvas">Adds a window canvas to the scene.</param>
+    /// <param name="quietTitle">Closes the title screen at once, so its log-in and windows stay out of a test of other screens.</param>
+    public UiGameFixture(bool windowCanvas = true, bool quietTitle = true)
     {
         _game.StepUntilIn("Title");
+        if (quietTitle && _game.Sequencer.currentScene is TitleScene { titleController: { } title } scene)
+        {
+            scene.titleController = null;
+            title.Close(true);
+            Host.StepUntil(title.IsKilled, 60, "the title screen to close");
+        }
         if (!windowCanvas)
             return;
         var document = Template.Create("ui_root", World.Templates.Registry)

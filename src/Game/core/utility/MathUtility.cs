@@ -51,5 +51,8 @@ public static class MathUtility
 
     public static int ToMB(int _byte) => _byte / 1048576;
 
+    /// <summary>Whole megabytes of a byte count, rounded down.</summary>
+    public static long ToMB(long _byte) => _byte / 1048576;
+
     public static float FrameToSec(int _frame) => _frame * 0.016f;
 }

@@ -12,7 +12,7 @@ namespace Game.Tests.UI.Window;
 [Collection(WindowCollection.Name)]
 public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
 {
-    private const int CaptureFrame = 240;
+    private const int CaptureFrame = 420;
     private static readonly Color Backdrop = new(0.1f, 0.7f, 0.2f);
     private static readonly Color Square = new(0.95f, 0.1f, 0.1f);
 
@@ -128,6 +128,12 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
                     return;
                 // The title stand-in's big label would sit in the middle of the checked pixels.
                 world.Scenes.Active.Find("title_canvas")?.SetActive(false);
+                // The title screen's art and log-in would cover the checked pixels too.
+                if (Game.Core.sequenceManager.currentScene is TitleScene { titleController: { } title } scene)
+                {
+                    scene.titleController = null;
+                    title.Close(true);
+                }
                 world.Templates.Instantiate(SceneCanvas(world.Templates.Registry));
                 next = 0;
             }

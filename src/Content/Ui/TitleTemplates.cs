@@ -1,0 +1,156 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The title's built-in windows: logo and notes, the title art, its menu, the progress text, and the login-error, maintenance and terms windows.</summary>
+public static class TitleTemplates
+{
+    private static readonly Color Night = new(0.08f, 0.1f, 0.22f);
+    private static readonly Color Dawn = new(0.95f, 0.62f, 0.3f);
+    private static readonly Color LogBand = new(0f, 0f, 0f, 0.6f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(LogoController.WindowPath, () => Panel<LogoWindow>("Logo", "GAME STUDIO", registry));
+        resources.AddTemplate(NotesController.NotesPath, () => Panel<LogoWindow>("Notes", "この作品はフィクションです。\n実在の人物・団体とは関係ありません。", registry));
+        resources.AddTemplate(TitleController.WindowPath, () => Title(registry));
+        resources.AddTemplate(TitleMenuController.WindowPath, () => Menu(registry));
+        resources.AddTemplate(LogScreenController.WindowPath, () => LogScreen(registry));
+        resources.AddTemplate(LoginErrorController.WindowPath, () => LoginError(registry));
+        resources.AddTemplate(MaintenanceController.WindowPath, () => Maintenance(registry));
+        resources.AddTemplate(TermOfServiceController.WindowPath, () => Terms(registry));
+        resources.AddTemplate(LoadingGaugeController.WindowPath, () => Gauge(registry));
+        resources.AddText(TutorialManager.StepDataPath, TutorialStepsJson);
+    }
+
+    /// <summary>A window's animated root: it fades in and out through the window animation, which ends its object.</summary>
+    public static TemplateBuilder AnimatedRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs = null) where T : UIWindow =>
+        Template.Create(name, registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+            .With<WindowAnimController>()
+            .With<T>(refs: refs);
+
+    /// <summary>The download gauge: a bar with its percentage near the bottom.</summary>
+    public static TemplateDocument Gauge(ComponentRegistry registry) =>
+        AnimatedRoot<LoadingGaugeWindow>("loading_gauge", registry, r => r
+            .ToComponent(x => x.m_Gauge, "bar")
+            .ToComponent(x => x.m_RateText, "rate"))
+            .Child("bar", b => b
+                .With<UiRect>(UiLook.Centered(900f, 28f, 0f, -310f))
+                .With<Image>(i => i.Color = LogBand)
+                .With<Slider>(sl => sl.Interactable = false, r => r.ToComponent(x => x.FillRect, "bar/fill"))
+                .Child("fill", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Dawn)))
+            .Child("rate", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 0f, -280f)).With<Label>(UiLook.Text("0.00%", 24f, Color.White)))
+            .Build();
+
+    /// <summary>A full-screen panel with one text, on its own canvas.</summary>
+    public static TemplateDocument Panel<T>(string name, string text, ComponentRegistry registry) where T : UIWindow =>
+        AnimatedRoot<T>(name, registry)
+            .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White))
+            .Child("text", t => t.With<UiRect>(UiLook.Centered(1000f, 300f)).With<Label>(UiLook.Text(text, 44f, UiLook.Ink)))
+            .Build();
+
+    /// <summary>The title art: a sky, the game's name and its subtitle.</summary>
+    public static TemplateDocument Title(ComponentRegistry registry) =>
+        AnimatedRoot<TitleWindow>("Title", registry)
+            .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night))
+            .Child("sun", s => s.With<UiRect>(UiLook.Centered(1280f, 180f, 0f, -270f)).With<Image>(i => i.Color = Dawn))
+            .Child("logo", l => l.With<UiRect>(UiLook.Centered(900f, 140f, 0f, 140f)).With<Label>(UiLook.Text("ミレルカ", 96f, Color.White)))
+            .Child("sub", l => l.With<UiRect>(UiLook.Centered(900f, 60f, 0f, 50f)).With<Label>(UiLook.Text("— 星の降る地 —", 34f, Dawn)))
+            .Build();
+
+    /// <summary>The version at the bottom left and three small buttons at the top right.</summary>
+    public static TemplateDocument Menu(ComponentRegistry registry) =>
+        AnimatedRoot<TitleMenuWindow>("title_menu", registry, r => r
+                .ToComponent(x => x.m_AppVerText, "version")
+                .ToComponent(x => x.m_TakeOverButton, "take_over")
+                .ToComponent(x => x.m_CustomerServiceButton, "support")
+                .ToComponent(x => x.m_CacheClearButton, "cache_clear"))
+            .Child("version", v => v.With<UiRect>(UiLook.Centered(500f, 40f, -380f, -330f)).With<Label>(UiLook.Text("", 22f, Color.White, BoxAlignment.MiddleLeft)))
+            .Child("take_over", b => SmallButton(b, "引き継ぎ", 380f))
+            .Child("support", b => SmallButton(b, "お問い合わせ", 230f))
+            .Child("cache_clear", b => SmallButton(b, "キャッシュクリア", 80f))
+            .Build();
+
+    /// <summary>One line of text on a dark band near the bottom.</summary>
+    public static TemplateDocument LogScreen(ComponentRegistry registry) =>
+        AnimatedRoot<LogScreenWindow>("log_screen", registry, r => r.ToComponent(x => x.m_DispText, "band/text"))
+            .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 56f, 0f, -260f)).With<Image>(i => i.Color = LogBand)
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, Color.White))))
+            .Build();
+
+    public static TemplateDocument LoginError(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<LoginErrorWindow>("login_error_win", registry, r => r
+            .ToComponent(x => x.m_ContactButton, "window/contact_button")
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 720f, 400f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 140f)).With<Label>(UiLook.Text("ログインエラー", 34f, UiLook.Ink)));
+            w.Child("text", t => t.With<UiRect>(UiLook.Centered(640f, 120f, 0f, 30f)).With<Label>(UiLook.Text("サーバーに接続できませんでした。\n時間をおいて再度お試しください。", 26f, UiLook.Ink)));
+            w.Child("contact_button", b => UiLook.TextButton(b, "お問い合わせ", UiLook.Cancel, -150f, -130f));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Decide, 150f, -130f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument Maintenance(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<MaintenanceWindow>("maintenance_window", registry, r => r
+            .ToComponent(x => x.m_MainText, "window/text")
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 800f, 480f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 180f)).With<Label>(UiLook.Text("メンテナンス中", 34f, UiLook.Decide)));
+            w.Child("text", t => t.With<UiRect>(UiLook.Centered(700f, 240f, 0f, 20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument Terms(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<TermOfServiceWindow>("tos_window", registry, r => r
+            .ToComponent(x => x.m_OkButton, "window/ok_button")
+            .ToComponent(x => x.m_CancelButton, "window/cancel_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 900f, 600f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 240f)).With<Label>(UiLook.Text("利用規約", 36f, UiLook.Ink)));
+            w.Child("text", t => t.With<UiRect>(UiLook.Centered(800f, 330f, 0f, 20f)).With<Label>(UiLook.Text(TermsText, 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("cancel_button", b => UiLook.TextButton(b, "同意しない", UiLook.Cancel, -170f, -230f));
+            w.Child("ok_button", b => UiLook.TextButton(b, "同意する", UiLook.Decide, 170f, -230f));
+        });
+        return root.Build();
+    }
+
+    private const string TermsText =
+        "第1条（適用）本規約は、本ゲームの利用に関する条件を定めるものです。\n" +
+        "第2条（アカウント）利用者は自己の責任においてアカウントを管理するものとします。\n" +
+        "第3条（禁止事項）不正な手段による利用、他の利用者への迷惑行為を禁止します。\n" +
+        "第4条（変更）運営は必要に応じて本規約を変更できるものとします。";
+
+    private static void SmallButton(ObjectBuilder b, string label, float y) => b
+        .With<UiRect>(UiLook.Centered(220f, 56f, 500f, y + 200f))
+        .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.45f))
+        .With<ButtonEx>()
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, Color.White)));
+
+    // The first steps of the tutorial: a new player starts with the download scene; a registered player who
+    // starts over begins at home.
+    private static string TutorialStepsJson() => """
+        [
+          {"m_Id":1,"m_Tutorial":"Download1","m_Resume":"Download1","m_Next":"Regist1","m_Scene":20,"m_BattleName":"","m_StroyPath":"","m_Pre":true,"m_After":false},
+          {"m_Id":2,"m_Tutorial":"Regist1","m_Resume":"Download1","m_Next":"Home1","m_Scene":21,"m_BattleName":"","m_StroyPath":"","m_Pre":false,"m_After":false},
+          {"m_Id":3,"m_Tutorial":"Home1","m_Resume":"Home1","m_Next":"Home2","m_Scene":3,"m_BattleName":"","m_StroyPath":"","m_Pre":false,"m_After":true}
+        ]
+        """;
+}
