@@ -71,22 +71,43 @@ public sealed class LocalServerHostTests : IDisposable
     }
 
     [Fact]
-    public async Task AStoredIdentityTheServerDoesNotKnowFailsTheLoginAndCreatesNothing()
+    public async Task AStoredIdentityTheServerNoLongerKnowsIsDroppedByTheScenesResetAndANewSignUpFollows()
     {
         await using var server = await LoopbackServer.StartAsync(TestSettings.Server());
-        using var client = new ClientRun(server.Address, _folder.Sub("device"));
-        PlayerPrefsController.SaveAuthData(new AuthData(Guid.NewGuid().ToString("D"), client.Http.httpClient.GetNumberAlphabet(64)));
-        client.Http.httpClient.SetAuthData(PlayerPrefsController.LoadAuthData()!);
+        using var client = ClientRun.Boot(server.Address, _folder.Sub("device"));
+        // An account the server lost (a wiped data folder).
+        var gone = new AuthData(Guid.NewGuid().ToString("D"), client.Http.httpClient.GetNumberAlphabet(64));
+        PlayerPrefsController.SaveAuthData(gone);
+        client.Http.httpClient.SetAuthData(gone);
+        var title = (SceneState)Game.Core.sequenceManager.currentScene!;
+        // The title scene answers, as in the game.
+        client.Http.errorHandler = title;
 
         client.Http.Login();
-        client.StepUntil(() => client.Handler.LoginErrors > 0, "the login error");
-        client.Host.Step(5);
+        client.StepUntil(() => title.dialog != null, "the identity-reset dialog");
 
-        Assert.True(client.Http.IsError());
-        Assert.Equal(1, client.Handler.LoginErrors);
-        Assert.Equal(["POST /login 200"], server.Log.Lines);
-        Assert.Empty(StoredRows.Accounts(server.Services));
-        Assert.Equal(0, StoredRows.Sessions(server.Services));
+        Assert.Equal(MiscText.GetText(SystemTextType.UUIDReset), title.dialogData!.mainText);
+        Assert.Equal((int)SceneState.State.ErrorLogoBack, title.state.GetState());
+        Assert.Null(PlayerPrefsController.LoadAuthData());
+        Assert.Equal(gone.uuid, PlayerPrefsController.LoadBackupAuthData()!.uuid);
+        Assert.Null(client.Http.httpClient.myAuthData);
+        Assert.Equal(HttpManager.Status.Unconnect, client.Http.GetConnectionStatus());
+
+        var dialog = title.dialog!;
+        client.StepUntil(() => dialog.IsUpdateState(UIWindowController.UpdateState.Idle), "the dialog to take a press");
+        dialog.OnPressOk();
+        client.StepUntil(
+            () => Game.Core.sequenceManager.currentScene is TitleScene again && again != title && Game.Core.sequenceManager.IsWaitRequest(),
+            "the way back through the logo to the title");
+        client.Http.errorHandler = client.Handler;
+        client.Http.Login();
+        client.StepUntil(() => client.Http.IsReady() && PlayerPrefsController.LoadAuthData() != null || client.Http.IsError(), "the new sign-up");
+
+        var fresh = PlayerPrefsController.LoadAuthData()!;
+        Assert.NotEqual(gone.uuid, fresh.uuid);
+        Assert.Equal([(fresh.uuid, true)], StoredRows.Accounts(server.Services));
+        Assert.Equal(["POST /login 200", "POST /signup 200", "POST /login 200", "POST /app/title/account/regist 200"], server.Log.Lines);
+        Assert.Equal(0, client.Handler.LoginErrors);
     }
 
     [Fact]

@@ -63,11 +63,22 @@ public sealed partial class HttpClient
         var status = ResponseStatus.ERROR_UNHANDLE;
         if (answer.IsResponseHeader(HTTP_HEADER_STATUS) && ResponseStatusExtension.TryParse(answer.GetResponseHeader(HTTP_HEADER_STATUS), out var sent))
             status = sent;
+        var malformedClock = false;
         if (answer.IsResponseHeader(HTTP_HEADER_TIMESTANP)
             && long.TryParse(answer.GetResponseHeader(HTTP_HEADER_TIMESTANP), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var timestamp))
-            ServerTimestamp?.Invoke(timestamp);
+        {
+            // A time no date can hold is a malformed answer, not a clock to set.
+            malformedClock = !TimeData.IsInDateRange(timestamp);
+            if (!malformedClock)
+                ServerTimestamp?.Invoke(timestamp);
+        }
         var body = answer.GetResponseData();
-        if (answer.IsResponseHeader(HTTP_HEADER_HASH) && !string.Equals(answer.GetResponseHeader(HTTP_HEADER_HASH), calcSHA256(body), StringComparison.Ordinal))
+        if (malformedClock)
+        {
+            _log.Warning($"The answer of {answer.GetUrl()} has an {HTTP_HEADER_TIMESTANP} outside the date range.");
+            status = ResponseStatus.ERROR_UNHANDLE;
+        }
+        else if (answer.IsResponseHeader(HTTP_HEADER_HASH) && !string.Equals(answer.GetResponseHeader(HTTP_HEADER_HASH), calcSHA256(body), StringComparison.Ordinal))
         {
             status = ResponseStatus.ERROR_HASH;
         }

@@ -16,7 +16,25 @@ public partial class HttpManager
             SetState(Status.Signup);
             return;
         }
-        Login((_, status) => SetState(IsLoggedIn(status) ? Status.Connect : Status.Error));
+        Login((www, status) =>
+        {
+            if (status == ResponseStatus.RESET_UUID)
+                ResetIdentity(www);
+            else
+                SetState(IsLoggedIn(status) ? Status.Connect : Status.Error);
+        });
+    }
+
+    /// <summary>
+    /// The server no longer knows the identity (its account is gone): the scene's identity-reset handling
+    /// drops it and goes back to the start, where a new sign-up runs. Without a scene it is a failed login.
+    /// </summary>
+    private void ResetIdentity(TvWWW? www)
+    {
+        var parameter = new Parameter();
+        errorHandler?.SetConnectionCallback(parameter);
+        if (!parameter.Invoke(www, ResponseStatus.RESET_UUID, ResponseStatus.RESET_UUID))
+            SetState(Status.Error);
     }
 
     private void UpdateSignup(SubState child)

@@ -63,6 +63,13 @@ public sealed partial class TimeData
 
     public static DateTime FromUnixTime(long unixTime) => UNIX_EPOCH_JST.AddSeconds(unixTime);
 
+    /// <summary>Whether <see cref="FromUnixTime"/> can hold the time (a date between the years 1 and 9999).</summary>
+    public static bool IsInDateRange(long unixTime) => unixTime >= s_minUnixTime && unixTime <= s_maxUnixTime;
+
+    // A second inside each end, so the conversion's rounding cannot pass it.
+    private static readonly long s_minUnixTime = (long)(DateTime.MinValue - UNIX_EPOCH_JST).TotalSeconds + 1;
+    private static readonly long s_maxUnixTime = (long)(DateTime.MaxValue - UNIX_EPOCH_JST).TotalSeconds - 1;
+
     /// <summary>Whole seconds from the Japan-time epoch, truncated toward zero.</summary>
     public static long FromDateTime(DateTime dateTime) => (long)(dateTime - UNIX_EPOCH_JST).TotalSeconds;
 

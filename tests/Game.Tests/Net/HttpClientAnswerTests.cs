@@ -109,6 +109,26 @@ public class HttpClientAnswerTests
     }
 
     [Theory]
+    [InlineData("253402300800")] // the year 10000
+    [InlineData("-62135629201")] // before the year 1 (the clock counts from 09:00 on 1 January 1970)
+    [InlineData("9223372036854775807")]
+    [InlineData("-9223372036854775808")]
+    public void AServerClockNoDateCanHoldIsAMalformedAnswerOnTheErrorPath(string timestamp)
+    {
+        using var net = new NetFixture();
+        var clocks = new List<DateTime>();
+        // As the request manager wires it: the time is turned into a date.
+        net.Client.ServerTimestamp = t => clocks.Add(TimeData.FromUnixTime(t));
+        var (parameter, calls) = Recording(s_defaults);
+
+        net.Client.OnAnswer(Url, NetFixture.Answer([], headers: [("X-APP-STATUS", "10000"), ("X-TIMESTAMP", timestamp)]), parameter, (_, _) => { });
+
+        Assert.Equal([(ResponseStatus.ERROR_UNHANDLE, ResponseStatus.ERROR_UNHANDLE)], calls);
+        Assert.Empty(clocks);
+        Assert.Contains(net.LogLines, l => l.Contains("X-TIMESTAMP", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(null, ResponseStatus.SUCCESS)]
     [InlineData("10000", ResponseStatus.SUCCESS)]
     [InlineData("20003", ResponseStatus.ERROR_INVALID_USERNAME)]
