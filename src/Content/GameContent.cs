@@ -16,6 +16,7 @@ public static class GameContent
         UiContent.AddTo(resources, world.Templates.Registry);
         TextSheetResources.Register(resources);
         Story.StoryContent.AddTo(resources, world);
+        Battle.CharacterBodies.AddTo(resources, world.Templates.Registry);
         return resources;
     }
 }

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Engine;
+using Game;
+
+namespace Content.Battle;
+
+/// <summary>The battle bodies: a skeleton and its animation and colour components, as built-in templates and as made objects.</summary>
+public static class CharacterBodies
+{
+    /// <summary>The template path of a body, as the character loads it.</summary>
+    public static string TemplatePathOf(int _resourceId, bool _summon = false) =>
+        (_summon ? "Battle/Summon/Prefabs/" : "Character/Prefabs/") + _resourceId.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Registers every body's skeleton data and template.</summary>
+    public static void AddTo(BuiltInResources _resources, ComponentRegistry _registry)
+    {
+        var summon = Content.MasterData.SampleIds.SummonResourceOf(Content.MasterData.SampleIds.SummonSkeleton);
+        foreach (var id in CharacterSkeletons.ResourceIds)
+        {
+            var resource = id;
+            _resources.AddAsset(CharacterSkeletons.PathOf(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
+            _resources.AddTemplate(TemplatePathOf(resource, resource == summon), () => Template(_registry, resource));
+        }
+    }
+
+    /// <summary>The body's template: the skeleton (its data found by path) with the battle's animation and colour components.</summary>
+    public static TemplateDocument Template(ComponentRegistry _registry, int _resourceId) =>
+        Content.Template.Create("body_" + _resourceId.ToString(CultureInfo.InvariantCulture), _registry)
+            .With<SkeletonAnimation>(s => s.InitialAnimation = "unit_wait01", r => r.ToAsset(x => x.Data, CharacterSkeletons.PathOf(_resourceId)))
+            .With<CharacterAnimation>()
+            .With<CharacterColor>()
+            .Build();
+
+    /// <summary>A body made directly in a world, for tools and tests that run a battle without the asset store.</summary>
+    public static SceneObject Create(World _world, int _resourceId)
+    {
+        var body = _world.CreateObject("body_" + _resourceId.ToString(CultureInfo.InvariantCulture));
+        var skeleton = body.AddComponent<SkeletonAnimation>();
+        skeleton.Data = SkeletonData.FromDocument(CharacterSkeletons.Document(_resourceId));
+        skeleton.InitialAnimation = "unit_wait01";
+        skeleton.Initialize(true);
+        body.AddComponent<CharacterAnimation>().skAnime = skeleton;
+        body.AddComponent<CharacterColor>().m_SkeletonAnimation = skeleton;
+        return body;
+    }
+}
