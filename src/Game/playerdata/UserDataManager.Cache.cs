@@ -33,9 +33,10 @@ public partial class UserDataManager
     /// <summary>Sets up each unit's worn gems and their bonuses, then maps each gem in a unit's slots to that unit.</summary>
     public void CreateEquipMagicGemUnitCache()
     {
+        // The cache first: it drops a second slot of one gem before the bonuses count it twice.
+        m_CacheEquipMagicGemUnitDatas = BuildEquipCache(m_Data.units, m_Data.magicGems);
         foreach (var unit in m_Data.units.Values)
             unit.SetupMagicGemEffect();
-        m_CacheEquipMagicGemUnitDatas = BuildEquipCache(m_Data.units, m_Data.magicGems);
     }
 
     /// <summary>The unit wearing the gem, or none.</summary>
@@ -78,7 +79,8 @@ public partial class UserDataManager
 
     /// <summary>
     /// Slots 1 to 4 of each unit, the first record of a position counting; a slot naming a gem the
-    /// player does not own is empty. A gem in two slots breaks the state and is refused.
+    /// player does not own is empty. A gem in two slots stays in the first (units in map order, then
+    /// slot order): the other slot record is dropped and reported, so one bad record does not stop the game.
     /// </summary>
     private static Dictionary<IMagicGemData, IUnitData> BuildEquipCache(OrderedDictionary<int, UnitData> units, OrderedDictionary<int, MagicGemData> gems)
     {
@@ -92,8 +94,10 @@ public partial class UserDataManager
                     continue;
                 if (cache.TryGetValue(gem, out var other))
                 {
-                    throw new InvalidDataException(string.Format(
-                        CultureInfo.InvariantCulture, "The magic gem {0} sits in two slots (units {1} and {2}).", gem.id, ((IUnitData)other).id, unit.id));
+                    unit.magicGemsIds = Array.FindAll(unit.magicGemsIds, s => !ReferenceEquals(s, slot));
+                    Core.main.World.Log.Warning(string.Format(CultureInfo.InvariantCulture,
+                        "The magic gem {0} sits in two slots; it stays with unit {1} and slot {2} of unit {3} is emptied.", gem.id, other.id, position, unit.id));
+                    continue;
                 }
                 cache.Add(gem, unit);
             }

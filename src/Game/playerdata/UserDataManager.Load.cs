@@ -38,6 +38,7 @@ public partial class UserDataManager
         var quests = OptionalMap(_data.questClearMissions, "m_QuestClearMissions", q => q.questId);
         var hardQuests = OptionalMap(_data.hardQuestClearMissions, "m_HardQuestClearMissions", q => q.questId);
         var missionStages = OptionalMap(_data.missionStageUserDatas, "m_MissionStageUserDatas", m => m.missionStageId);
+        // A gem in two slots is left in the first one before anything is replaced.
         BuildEquipCache(units, gems);
 
         m_Data.userData = user;

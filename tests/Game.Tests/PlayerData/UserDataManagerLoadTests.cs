@@ -144,7 +144,6 @@ public sealed class UserDataManagerLoadTests : IDisposable
         { "an item id twice", a => a.itemDatas = [new ItemUserData(4, 1), new ItemUserData(4, 2)] },
         { "an empty gem entry", a => a.magicGemDatas = [new MagicGemData { id = 11 }, null!] },
         { "a quest record twice", a => a.questClearMissions = [Mission(1, 2, 3, true), Mission(1, 2, 3, false)] },
-        { "a gem worn by two units", a => a.unitDatas = [Unit(1, (11, 1)), Unit(2, (11, 3))] },
     };
 
     [Theory]
@@ -165,6 +164,33 @@ public sealed class UserDataManagerLoadTests : IDisposable
         Assert.Equal(1, _completed);
         Assert.Equal(5, _manager.userData.userId);
         Assert.Same(before, _manager.GetUnitData(1));
+    }
+
+    [Theory]
+    [InlineData("two units", new[] { 1, 11, 1, 2, 11, 3 }, 2, 3)]
+    [InlineData("two slots of one unit", new[] { 1, 11, 1, 1, 11, 2 }, 1, 2)]
+    public void AGemInTwoSlotsStaysInTheFirstAndTheOtherSlotIsEmptiedWithAWarning(string what, int[] slots, int emptiedUnit, int emptiedSlot)
+    {
+        var warnings = new List<string>();
+        World.Log.Sink = (level, text) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(text);
+        };
+        var answer = Answer();
+        var byUnit = Enumerable.Range(0, slots.Length / 3).GroupBy(i => slots[3 * i]);
+        answer.unitDatas = [.. byUnit.Select(g => Unit(g.Key, [.. g.Select(i => (slots[(3 * i) + 1], slots[(3 * i) + 2]))]))];
+
+        RunToEnd(answer);
+
+        var gem = _manager.GetMagicGemData(11)!;
+        Assert.Equal(1, _manager.GetUnitDataEquipedMagicGem(gem)!.id);
+        var emptied = (UnitData)_manager.GetUnitData(emptiedUnit)!;
+        Assert.DoesNotContain(emptied.magicGemsIds, s => s.position == emptiedSlot);
+        Assert.Null(emptied.equipMagicGem[emptiedSlot - 1]);
+        Assert.Same(gem, ((UnitData)_manager.GetUnitData(1)!).equipMagicGem[0]);
+        Assert.True(warnings.Exists(w => w.Contains("magic gem 11 sits in two slots", StringComparison.Ordinal)), what);
+        Assert.Equal(1, _completed);
     }
 
     [Fact]
