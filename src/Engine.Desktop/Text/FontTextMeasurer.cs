@@ -31,6 +31,21 @@ public sealed class FontTextMeasurer : ITextMeasurer, IDisposable
 
     public bool HasGlyph(int codePoint) => _source.GetGlyphId(codePoint) != null;
 
+    /// <summary>
+    /// The glyphs' own box as the window draws them (not the line's full height), with the faux-bold copies
+    /// and a pixel of rounding around it; empty text inks nothing.
+    /// </summary>
+    public Rect InkBox(ReadOnlySpan<char> text, float size, bool bold = false)
+    {
+        if (text.IsEmpty || !IsDrawable(size))
+            return default;
+        var bounds = _fonts.GetFont(size * _lineHeightPerEm).TextBounds(text.ToString(), Microsoft.Xna.Framework.Vector2.Zero);
+        if (bounds.X2 <= bounds.X || bounds.Y2 <= bounds.Y)
+            return default;
+        var heavy = bold ? FauxBold.Offset(size) : 0;
+        return new Rect(bounds.X - 1f, bounds.Y - 1f, bounds.X2 - bounds.X + heavy + 2f, bounds.Y2 - bounds.Y + 2f);
+    }
+
     public void Dispose() => _fonts.Dispose();
 
     private static bool IsDrawable(float size) => size > 0f && !float.IsInfinity(size);

@@ -33,8 +33,18 @@ internal sealed partial class DrawListBuilder
         Rect bounds;
         if (command.Kind == DrawKind.Text)
         {
-            var size = Measurer.Size(command.Text ?? "", command.FontSize, command.Bold);
-            bounds = new Rect(command.TopLeft.X, command.TopLeft.Y, size.X, size.Y);
+            var text = command.Text ?? "";
+            // One line is seen by its ink; several lines by their whole block.
+            if (text.Contains('\n'))
+            {
+                var size = Measurer.Size(text, command.FontSize, command.Bold);
+                bounds = new Rect(command.TopLeft.X, command.TopLeft.Y, size.X, size.Y);
+            }
+            else
+            {
+                var ink = Measurer.InkBox(text, command.FontSize, command.Bold);
+                bounds = new Rect(command.TopLeft.X + ink.X, command.TopLeft.Y + ink.Y, ink.Width, ink.Height);
+            }
         }
         else
         {
@@ -73,11 +83,11 @@ internal sealed partial class DrawListBuilder
         StageFinal(ref command, CornerBounds(tl, tr, br, bl));
     }
 
-    /// <summary>One run of text whose box (in pixels) is already known.</summary>
-    internal void StageText(in DrawCommand text, Vector2 extent)
+    /// <summary>One run of text whose inked box (in pixels, from the run's top-left) is already known.</summary>
+    internal void StageText(in DrawCommand text, Rect ink)
     {
         var command = text;
-        StageFinal(ref command, new Rect(text.TopLeft.X, text.TopLeft.Y, extent.X, extent.Y));
+        StageFinal(ref command, new Rect(text.TopLeft.X + ink.X, text.TopLeft.Y + ink.Y, ink.Width, ink.Height));
     }
 
     private void StageClear(int rank, Rect pixels, Color color)

@@ -17,6 +17,12 @@ public interface ITextMeasurer
     /// <summary>Whether the font can draw the character.</summary>
     bool HasGlyph(int codePoint);
 
+    /// <summary>
+    /// The box the glyphs of one line cover, from the line's top-left (x right, y down), for telling which
+    /// draws overlap. By default the whole line box; a backend with real fonts gives the inked part only.
+    /// </summary>
+    Rect InkBox(ReadOnlySpan<char> text, float size, bool bold = false) => new(0f, 0f, Width(text, size, bold), LineHeight(size));
+
     /// <summary>Width of the widest line and the height of all lines ('\n' breaks lines).</summary>
     Vector2 Size(ReadOnlySpan<char> text, float size, bool bold = false)
     {

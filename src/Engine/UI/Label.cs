@@ -136,8 +136,19 @@ public partial class Label : UiGraphic, ILayoutSource
                 OutlineColor = OutlineWidth > 0f ? OutlineColor.WithAlpha(OutlineColor.A * runColor.A) : Color.Clear,
                 OutlineWidth = OutlineWidth * scale,
                 Material = Material,
-            }, new Vector2(run.Width, runHeight) * scale);
+            }, InkBox(painter.Measurer, run, scale));
         }
+    }
+
+    /// <summary>
+    /// The pixels a run inks, from its top-left: the glyphs' box at the run's size widened by the outline,
+    /// so that only draws that really overlap it keep their order against it.
+    /// </summary>
+    private Rect InkBox(ITextMeasurer measurer, TextRun run, float scale)
+    {
+        var ink = measurer.InkBox(run.Text, run.Size, run.Bold);
+        var pad = OutlineWidth > 0f ? MathF.Max(1f, MathF.Round(OutlineWidth * scale)) : 0f;
+        return new Rect((ink.X * scale) - pad, (ink.Y * scale) - pad, (ink.Width * scale) + (2f * pad), (ink.Height * scale) + (2f * pad));
     }
 
     private List<TextSpan> Spans(out List<string> links)

@@ -37,5 +37,6 @@ public sealed class UiPainter
         return Vector2.Distance(a, b);
     }
 
-    internal void Text(in DrawCommand text, Vector2 extent) => _builder.StageText(text, extent);
+    /// <summary>A run of text with the box its ink covers, in pixels from its top-left.</summary>
+    internal void Text(in DrawCommand text, Rect ink) => _builder.StageText(text, ink);
 }

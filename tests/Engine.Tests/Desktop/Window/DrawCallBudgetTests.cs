@@ -19,10 +19,9 @@ public class DrawCallBudgetTests(WindowFixture fixture, ITestOutputHelper output
 
         output.WriteLine($"{run.Commands.Length} commands: {run.Batches} batchable runs, {run.DrawCalls} draw calls");
         Assert.True(run.Commands.Length > 5000, $"Only {run.Commands.Length} commands were drawn.");
-        // The backend never splits what the draw list batches; how far the list regroups is its own matter.
+        // The backend never splits what the draw list batches, and labels block regrouping only where they ink.
         Assert.InRange(run.DrawCalls, 1, run.Batches);
-        if (frame == "field")
-            Assert.True(run.DrawCalls <= Budget, $"The battle field takes {run.DrawCalls} draw calls.");
+        Assert.True(run.DrawCalls <= Budget, $"The {frame} frame takes {run.DrawCalls} draw calls.");
     }
 
     /// <summary>
