@@ -6,7 +6,7 @@ namespace Engine;
 internal static class CorruptFile
 {
     /// <summary>Renames the file with a ".corrupt-" suffix and logs it; returns the new path, or null when even that failed.</summary>
-    public static string? MoveAside(string path, EngineLog log, string what, string problem)
+    public static string? MoveAside(string path, EngineLog log, string what, string problem, string instead = "an empty one is used")
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
@@ -15,12 +15,12 @@ internal static class CorruptFile
         try
         {
             File.Move(path, aside);
-            log.Warning($"The {what} file {Path.GetFileName(path)} could not be read ({problem}); it was moved aside as {Path.GetFileName(aside)} and an empty one is used.");
+            log.Warning($"The {what} file {Path.GetFileName(path)} could not be read ({problem}); it was moved aside as {Path.GetFileName(aside)} and {instead}.");
             return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"The {what} file {Path.GetFileName(path)} could not be read ({problem}) nor moved aside ({e.GetType().Name}); an empty one is used.");
+            log.Error($"The {what} file {Path.GetFileName(path)} could not be read ({problem}) nor moved aside ({e.GetType().Name}); {instead}.");
             return null;
         }
     }

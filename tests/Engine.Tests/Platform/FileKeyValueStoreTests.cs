@@ -75,8 +75,6 @@ public class FileKeyValueStoreTests
     [InlineData("")]
     [InlineData("not json at all")]
     [InlineData("{\"format\":1,\"values\":{\"A\":{\"type\":\"int\",\"value\":\"x\"}}")]
-    [InlineData("{\"format\":1,\"values\":{\"A\":{\"type\":\"int\",\"value\":\"x\"}}}")]
-    [InlineData("{\"format\":1,\"values\":{\"A\":{\"type\":\"bytes\",\"value\":\"***\"}}}")]
     [InlineData("{\"format\":99,\"values\":{}}")]
     [InlineData("[1,2,3]")]
     public void CorruptFileIsMovedAsideReportedAndTheStoreStartsEmpty(string contents)
@@ -97,6 +95,88 @@ public class FileKeyValueStoreTests
         store.SetInt("A", 3);
         Assert.True(store.Save());
         Assert.Equal(3, new FileKeyValueStore(path, log.Log).GetInt("A"));
+    }
+
+    [Theory]
+    [InlineData("{\"type\":\"int\",\"value\":\"x\"}")]
+    [InlineData("{\"type\":\"bytes\",\"value\":\"***\"}")]
+    [InlineData("{\"type\":\"float\",\"value\":\"oops\"}")]
+    [InlineData("{\"type\":\"date\",\"value\":1}")]
+    [InlineData("{\"value\":1}")]
+    [InlineData("5")]
+    public void AnEntryThatCannotBeReadIsSetAsideAloneAndEveryOtherEntryIsKept(string entry)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(FileKeyValueStore.FileName);
+        File.WriteAllText(path, """{"format":1,"values":{"AUTH":{"type":"bytes","value":"AQID"},"A":""" + entry + ""","N":{"type":"int","value":7}}}""");
+        var log = new LogRecorder();
+
+        var store = new FileKeyValueStore(path, log.Log);
+
+        Assert.Equal([1, 2, 3], store.GetBytes("AUTH"));
+        Assert.Equal((7, false), (store.GetInt("N"), store.Has("A")));
+        var aside = Assert.Single(Directory.GetFiles(folder.Path, FileKeyValueStore.FileName + ".corrupt-*"));
+        using (var kept = System.Text.Json.JsonDocument.Parse(File.ReadAllText(aside)))
+            Assert.Equal(["A"], kept.RootElement.GetProperty("values").EnumerateObject().Select(p => p.Name));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("\"A\"", StringComparison.Ordinal) && l.Message.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
+
+        // The next save writes the store without the broken entry; nothing is set aside again.
+        Assert.True(store.Save());
+        var again = new FileKeyValueStore(path, log.Log);
+        Assert.Equal([1, 2, 3], again.GetBytes("AUTH"));
+        Assert.Equal((7, false), (again.GetInt("N"), again.Has("A")));
+        Assert.Single(Directory.GetFiles(folder.Path, FileKeyValueStore.FileName + ".corrupt-*"));
+    }
+
+    public enum Spoiled
+    {
+        Empty,
+        RandomBytes,
+        CutInHalf,
+        IdentityEntry,
+    }
+
+    [Theory]
+    [InlineData(Spoiled.Empty)]
+    [InlineData(Spoiled.RandomBytes)]
+    [InlineData(Spoiled.CutInHalf)]
+    [InlineData(Spoiled.IdentityEntry)]
+    public void AWriteThatLandsCorruptIsRecoveredFromTheCopyKeptBeforeIt(Spoiled spoiled)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(FileKeyValueStore.FileName);
+        var log = new LogRecorder();
+        var store = new FileKeyValueStore(path, log.Log);
+        store.SetBytes("AUTH", [1, 2, 3]);
+        Assert.True(store.Save());
+        store.SetInt("N", 7);
+        Assert.True(store.Save());
+        var last = File.ReadAllText(path);
+        var random = new byte[4096];
+        new Random(3).NextBytes(random);
+        switch (spoiled)
+        {
+            case Spoiled.Empty:
+                File.WriteAllBytes(path, []);
+                break;
+            case Spoiled.RandomBytes:
+                File.WriteAllBytes(path, random);
+                break;
+            case Spoiled.CutInHalf:
+                File.WriteAllText(path, last[..(last.Length / 2)]);
+                break;
+            case Spoiled.IdentityEntry:
+                File.WriteAllText(path, last.Replace("AQID", "*!*", StringComparison.Ordinal));
+                break;
+        }
+
+        var reopened = new FileKeyValueStore(path, log.Log);
+
+        Assert.Equal([1, 2, 3], reopened.GetBytes("AUTH"));
+        // The copy is the one kept before the last save: a whole file comes back one save old.
+        Assert.Equal(spoiled == Spoiled.IdentityEntry ? 7 : 0, reopened.GetInt("N"));
+        Assert.Contains(log.Lines, l => l.Message.Contains(Path.GetFileName(reopened.PreviousPath), StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(folder.Path, FileKeyValueStore.FileName + ".corrupt-*"));
     }
 
     public enum Interruption

@@ -1,8 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// The key-value store kept as one JSON file in the user's data folder. Loaded once at construction
-/// (a corrupt file is moved aside and the store starts empty); <see cref="Save"/> replaces the file atomically.
+/// The key-value store kept as one JSON file in the user's data folder. Loaded once at construction: an
+/// entry that cannot be read is set aside alone; a file that cannot be read is moved aside and the copy
+/// kept before the last save is used. <see cref="Save"/> replaces the file atomically.
 /// </summary>
 public sealed partial class FileKeyValueStore : IKeyValueStore
 {
@@ -17,6 +18,9 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     private long _changes;
     private long _savedChanges;
 
+    // The file as last read intact or written; it becomes the previous copy at the next save.
+    private byte[]? _onDisk;
+
     public FileKeyValueStore(string filePath, EngineLog log, AtomicFileWriter? writer = null)
     {
         FilePath = Path.GetFullPath(filePath);
@@ -26,6 +30,12 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     }
 
     public string FilePath { get; }
+
+    /// <summary>The copy of the file as it was before the last save, read when the file itself cannot be.</summary>
+    public string PreviousPath => FilePath + PreviousSuffix;
+
+    /// <summary>Suffix of the previous copy beside the store's file.</summary>
+    public const string PreviousSuffix = ".previous";
 
     /// <summary>The store in a data folder, under <see cref="FileName"/>.</summary>
     public static FileKeyValueStore InFolder(string dataFolder, EngineLog log) => new(Path.Combine(dataFolder, FileName), log);
@@ -106,7 +116,11 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
         }
         try
         {
+            // A write that lands corrupt on disk must not lose the store: the last good file is kept beside it.
+            if (_onDisk != null)
+                _writer.Write(PreviousPath, _onDisk);
             _writer.Write(FilePath, contents);
+            _onDisk = contents;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
