@@ -109,6 +109,7 @@ public static class StoryAssets
                 .With<UiRect>(UiLook.Fill)
                 .With<SkeletonAnimation>()
                 .With<Animator>()
+                .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.MotionPath)
                 .With<StoryCharacterAnimation>()
                 .Child("body", b => b.With<UiRect>(UiLook.Centered(260f, 340f, 0f, -80f)).With<Image>(i => { i.Color = body; i.RaycastTarget = false; }))
                 .Child("head", h => h.With<UiRect>(UiLook.Centered(170f, 170f, 0f, 160f)).With<Image>(i => { i.Color = head; i.RaycastTarget = false; })))

@@ -10,6 +10,7 @@ public static class StoryContent
     {
         var registry = world.Templates.Registry;
         DramaTemplates.AddBuiltIn(resources, registry);
+        TextStoryTemplates.AddTo(resources, registry);
         var settings = world.Services.TryGet<GameSettings>(out var s) ? s : null;
         foreach (var asset in StoryAssets.All(registry, StoryCommand.ScrambleKeyOf(settings)))
             resources.AddAsset(FileManager.PathCombine(FileManager.kAssetBundleDir, asset.Path), asset.Kind, asset.Bytes);

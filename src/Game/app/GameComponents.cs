@@ -118,5 +118,18 @@ public static class GameComponents
         registry.Register<EmotionAnimation>();
         registry.Register<CharacterAnimation>();
         registry.Register<CharacterColor>();
+        registry.Register<StoryWindow>();
+        registry.Register<StoryTextView>();
+        registry.Register<StoryBgView>();
+        registry.Register<StoryIllustView>();
+        registry.Register<StoryCharactersView>();
+        registry.Register<StoryCharacterPosData>();
+        registry.Register<StoryDisplayEffectView>();
+        registry.Register<StoryFader>();
+        registry.Register<StoryFlush>();
+        registry.Register<StoryDispShake>();
+        registry.Register<StoryLogWindow>();
+        registry.Register<StoryLogScrollView>();
+        registry.Register<StoryLogItem>();
     }
 }

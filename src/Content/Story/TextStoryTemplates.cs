@@ -1,0 +1,154 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content.Story;
+
+/// <summary>The text-story window with its views, the log window and its line, laid out for 1280×720.</summary>
+public static class TextStoryTemplates
+{
+    /// <summary>The stage positions of the characters view: four places, the centre, and the two off-screen sides.</summary>
+    public static readonly IReadOnlyList<(int Id, float X)> Positions =
+    [
+        (0, 0f), (1, -420f), (2, -140f), (3, 140f), (4, 420f), (StoryCharacterSlideAction.LeftOut, -900f), (StoryCharacterSlideAction.RightOut, 900f),
+    ];
+
+    public const float LogLineHeight = 120f;
+
+    private static readonly Color TextPanel = new(0.06f, 0.06f, 0.12f, 0.86f);
+    private static readonly Color NamePlate = new(0.3f, 0.42f, 0.75f);
+    private static readonly Color LogFace = new(0.1f, 0.1f, 0.16f, 0.95f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.StoryWindow, () => Window(registry));
+        resources.AddTemplate(UIAssetPath.StoryLogWindow, () => LogWindow(registry));
+        resources.AddTemplate(StoryLogScrollView.ItemPath, () => LogItem(registry));
+        StoryAnimators.AddTo(resources);
+    }
+
+    public static TemplateDocument Window(ComponentRegistry registry)
+    {
+        var root = Template.Create("story_win", registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+            .With<WindowAnimController>()
+            .With<StoryWindow>(w => w.m_BgHeight = 0.5f, r => r
+                .ToComponent(x => x.m_WindowAnimController, "")
+                .ToComponent(x => x.m_StoryBgView, "display/bg")
+                .ToComponent(x => x.m_StoryIllustView, "display/illust")
+                .ToComponent(x => x.m_StoryCharacterView, "display/characters")
+                .ToComponent(x => x.m_StoryTextView, "display/text")
+                .ToComponent(x => x.m_StoryDisplayEffectView, "effects")
+                .ToObject(x => x.Cursor, "display/text/cursor")
+                .ToComponent(x => x.m_DisplayButton, "tap")
+                .ToComponent(x => x.m_LogButton, "log_button")
+                .ToComponent(x => x.m_SkipButton, "skip_button"))
+            .Child("display", d => d
+                .With<UiRect>(UiLook.Fill)
+                .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+                    .With<StoryBgView>(refs: r => r.ToComponent(x => x.m_BgImage, "display/bg")))
+                .Child("illust", i => i.With<UiRect>(UiLook.Fill).With<UiGroup>().With<UIGroupAlpha>().With<Animator>()
+                    .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.IllustPath)
+                    .With<StoryIllustView>(refs: r => r
+                        .ToComponent(x => x.m_IllustImage, "display/illust/front")
+                        .ToComponent(x => x.m_BackIllustImage, "display/illust/back")
+                        .ToComponent(x => x.m_Animator, "display/illust"))
+                    .Child("back", b => b.With<UiRect>(UiLook.Centered(900f, 560f, 0f, 60f)).With<Image>(im => { im.PreserveAspect = true; im.RaycastTarget = false; }))
+                    .Child("front", b => b.With<UiRect>(UiLook.Centered(900f, 560f, 0f, 60f)).With<Image>(im => { im.PreserveAspect = true; im.RaycastTarget = false; })))
+                .Child("bg_fader", f => Fader(f, "display/bg_fader"))
+                .Child("characters", c =>
+                {
+                    c.With<UiRect>(UiLook.Fill).With<StoryCharactersView>(refs: r => r.ToComponents(x => x.m_PosDatas, [.. Positions.Select(p => "display/characters/pos_" + p.Id)]));
+                    foreach (var (id, x) in Positions)
+                        c.Child("pos_" + id, p => p.With<UiRect>(UiLook.Centered(10f, 10f, x, -60f)).With<StoryCharacterPosData>(d => d.m_PosId = id));
+                })
+                .Child("text", t => t
+                    .With<UiRect>(r => { r.AnchorMin = new Vector2(0.5f, 0f); r.AnchorMax = new Vector2(0.5f, 0f); r.SizeDelta = new Vector2(1200f, 200f); r.AnchoredPosition = new Vector2(0f, 115f); })
+                    .With<Image>(i => { i.Color = TextPanel; i.RaycastTarget = false; })
+                    .With<StoryTextView>(refs: r => r
+                        .ToObject(x => x.m_NameObj, "display/text/name_plate")
+                        .ToComponent(x => x.m_NameText, "display/text/name_plate/name")
+                        .ToComponent(x => x.m_Text, "display/text/text"))
+                    .Child("name_plate", n => n.Inactive().With<UiRect>(UiLook.Centered(300f, 52f, -430f, 112f)).With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
+                        .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 28f, Color.White))))
+                    .Child("text", l => l.With<UiRect>(UiLook.Centered(1120f, 150f, 0f, -10f)).With<Label>(UiLook.Text("", 30f, Color.White, BoxAlignment.TopLeft)))
+                    .Child("cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 565f, -72f)).With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; }))))
+            .Child("disp_fader", f => Fader(f, "disp_fader"))
+            .Child("flush", f => f.With<UiRect>(UiLook.Fill).With<UiGroup>(g => g.Alpha = 0f).With<UIGroupAlpha>().With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; })
+                .With<Animator>().With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.FlushPath)
+                .With<StoryFlush>(refs: r => r.ToComponent(x => x.m_FlushAnimator, "flush")))
+            .Child("tap", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>())
+            .Child("log_button", b => Corner(b, "ログ", -320f))
+            .Child("skip_button", b => Corner(b, "スキップ", -110f).With<BackKeyObserver>())
+            .Child("effects", e => e.With<UiRect>(UiLook.Fill).With<StoryDisplayEffectView>(refs: r => r
+                .ToComponent(x => x.m_StoryDispFader, "disp_fader")
+                .ToComponent(x => x.m_StoryBgFader, "display/bg_fader")
+                .ToComponent(x => x.m_StoryFlush, "flush")
+                .ToComponent(x => x.m_StoryShake, "effects")
+                .ToComponent(x => x.m_StoryIllust, "display/illust"))
+                .With<StoryDispShake>(refs: r => r.ToObject(x => x.m_RectTransform, "display")));
+        return root.Build();
+    }
+
+    public static TemplateDocument LogWindow(ComponentRegistry registry) =>
+        ItemWindowRoot(registry)
+            .Child("window", w => w
+                .With<UiRect>(UiLook.Centered(1100f, 620f))
+                .With<Image>(i => i.Color = LogFace)
+                .Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 60f, 0f, 270f)).With<Label>(UiLook.Text("ログ", 34f, Color.White)))
+                .Child("viewport", v => v
+                    .With<UiRect>(UiLook.Centered(1020f, 460f, 0f, -10f))
+                    .With<UiMask>()
+                    .With<ScrollRectEx>(s => { s.Horizontal = false; s.Movement = ScrollMovement.Clamped; }, r => r.ToComponent(x => x.Content, "window/viewport/content"))
+                    .With<StoryLogScrollView>(refs: r => r.ToObject(x => x.m_StoryLogView, "window/viewport/content").ToComponent(x => x.m_ScrollRectEx, "window/viewport"))
+                    .Child("content", c => c
+                        .With<UiRect>(r => { r.AnchorMin = new Vector2(0f, 1f); r.AnchorMax = Vector2.One; r.Pivot = new Vector2(0.5f, 1f); r.SizeDelta = new Vector2(0f, 460f); })
+                        .With<LinearLayout>(l => { l.Axis = LayoutAxis.Vertical; l.Spacing = 8f; l.ControlChildWidth = true; })))
+                .Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -270f, 200f, 60f)))
+            .Build();
+
+    public static TemplateDocument LogItem(ComponentRegistry registry) => Template.Create("story_log_item", registry)
+        .With<UiRect>(r => r.SizeDelta = new Vector2(1020f, LogLineHeight))
+        .With<LayoutItem>(l => { l.PreferredHeight = LogLineHeight; l.MinHeight = LogLineHeight; })
+        .With<StoryLogItem>(refs: r => r.ToComponent(x => x.m_CharaName, "name").ToComponent(x => x.m_Text, "text"))
+        .Child("name", n => n.With<UiRect>(r => { r.AnchorMin = new Vector2(0f, 1f); r.AnchorMax = Vector2.One; r.Pivot = new Vector2(0.5f, 1f); r.SizeDelta = new Vector2(-20f, 36f); })
+            .With<Label>(UiLook.Text("", 24f, new Color(0.95f, 0.8f, 0.45f), BoxAlignment.MiddleLeft)))
+        .Child("text", t => t.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(-20f, -40f); r.AnchoredPosition = new Vector2(0f, -18f); })
+            .With<Label>(UiLook.Text("", 24f, Color.White, BoxAlignment.TopLeft)))
+        .Build();
+
+    private static TemplateBuilder ItemWindowRoot(ComponentRegistry registry) => Template.Create("story_log_win", registry)
+        .AsCanvasRoot()
+        .With<UiGroup>()
+        .With<UIGroupAlpha>()
+        .With<Animator>()
+        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+        .With<WindowAnimController>()
+        .With<StoryLogWindow>(refs: r => r
+            .ToObject(x => x.m_BackBgObject, "back_bg")
+            .ToComponent(x => x.m_UIGauss, "gauss")
+            .ToComponent(x => x.m_StoryLogScrollView, "window/viewport")
+            .ToComponent(x => x.m_WindowAnimController, "")
+            .ToComponent(x => x.m_CloseButton, "window/close_button"))
+        .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
+        .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+
+    private static ObjectBuilder Fader(ObjectBuilder f, string path) => f
+        .With<UiRect>(UiLook.Fill)
+        .With<UiGroup>(g => g.Alpha = 0f)
+        .With<UIGroupAlpha>()
+        .With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+        .With<Animator>()
+        .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.FaderPath)
+        .With<StoryFader>(refs: r => r.ToComponent(x => x.m_FadeAnimator, path).ToComponent(x => x.m_FadeImage, path));
+
+    private static ObjectBuilder Corner(ObjectBuilder b, string label, float x) => b
+        .With<UiRect>(r => { r.AnchorMin = Vector2.One; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(180f, 60f); r.AnchoredPosition = new Vector2(x, -50f); })
+        .With<Image>(i => i.Color = UiLook.Cancel)
+        .With<ButtonEx>()
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk)));
+}

@@ -1,0 +1,116 @@
+using Content;
+using Engine;
+using Game.Tests.UI;
+
+namespace Game.Tests.Story;
+
+/// <summary>The text-story window on the headless host: rows advanced by taps, the log, skip, and the browse record.</summary>
+[Collection(Core.CoreCollection.Name)]
+public sealed class TextStoryTests : IDisposable
+{
+    private readonly UiGameFixture _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    internal static OrderedDictionary<int, IStoryTextMData> Rows(params (string Name, string Text, bool Wait, int Chara, int Ef, int Disp)[] rows)
+    {
+        var map = new OrderedDictionary<int, IStoryTextMData>();
+        var id = 1;
+        foreach (var (name, text, wait, chara, ef, disp) in rows)
+        {
+            map.Add(id, new StoryTextMData
+            {
+                storyTextMId = id, storyMId = 900, wait = wait, name = name, text = text, characterId = chara, pos = chara == 0 ? 0 : 1 + id % 4,
+                storyCharaEfType = ef, storyDispEfType = (StoryDispEfType)disp, storyCharaDirectionType = 2, storyCharacterExpression = -1,
+                storyCharacterActiveState = -1, bgAssetName = id == 1 ? "BlackBg" : "", bgmAssetName = "", illustAssetName = "", voiceCharaId = "", voiceName = "", seAssetName = "",
+            });
+            id++;
+        }
+        return map;
+    }
+
+    private (StoryController Controller, StoryWindow Window) Open(OrderedDictionary<int, IStoryTextMData> rows, SceneChangeLocater.TargetScene target = SceneChangeLocater.TargetScene.Home)
+    {
+        var controller = (StoryController)_ui.Windows.CreateWindowInstance(UIWindowType.Story);
+        var characters = new Dictionary<int, IStoryCharacterMData> { [1] = new StoryCharacterMData { storyCharacterId = 1, assetName = "story_hero" } };
+        controller.Setup(rows, characters, 900, target, false, -1, false);
+        _ui.Host.StepUntil(() => controller.storyWindow?.runState == 3, 600, "the first stop");
+        _ui.Host.Step();
+        return (controller, controller.storyWindow!);
+    }
+
+    [Fact]
+    public void TapsAdvanceTheRowsAndTheLogShowsTheLinesLatestFirst()
+    {
+        var (controller, window) = Open(Rows(
+            ("案内人", "はじめまして、##NAME##。", true, 1, 14, 1),
+            ("", "##NONE##", false, 0, 1, 1),
+            ("", "風が吹いている。", true, 1, 3, 2),
+            ("案内人", "さあ、行こう。", true, 0, 1, 1)));
+        var text = window.m_StoryTextView!;
+        Assert.Contains("はじめまして", text.m_Text!.Text, StringComparison.Ordinal);
+        Assert.True(window.m_StoryTextView!.m_NameObj!.ActiveSelf);
+        Assert.True(window.Cursor!.ActiveSelf);
+        Assert.NotEmpty(window.m_StoryCharacterView!.characterObjList);
+
+        _ui.Click(window.m_DisplayButton!.Owner);
+        _ui.Host.StepUntil(() => window.runState == 3 && window.storyDataIdx == 2, 600, "the third row's stop");
+        _ui.Host.Step();
+        Assert.Equal("風が吹いている。", text.m_Text!.Text);
+        Assert.False(text.m_NameObj!.ActiveSelf);
+
+        _ui.Click(window.m_LogButton!.Owner);
+        _ui.Host.StepUntil(() => controller.storyLogWindowController?.logWindow?.m_StoryLogScrollView?.items.Count > 0, 300, "the log");
+        var log = controller.storyLogWindowController!;
+        var lines = log.logWindow!.m_StoryLogScrollView!.items;
+        Assert.Equal(["風が吹いている。", "はじめまして、。"], lines.Select(l => l.m_Text!.Text));
+        Assert.Equal("案内人", lines[1].m_CharaName!.Text);
+
+        _ui.StepUntilIdle(log);
+        _ui.Click(log.logWindow.m_CloseButton!.Owner);
+        _ui.Host.StepUntil(() => log.IsKilled(), 300, "the log to close");
+        _ui.Click(window.m_DisplayButton!.Owner);
+        _ui.Host.StepUntil(() => window.runState == 3 && window.storyDataIdx == 3, 600, "the last row");
+        _ui.Click(window.m_DisplayButton!.Owner);
+        _ui.Host.StepUntil(() => controller.IsKilled(), 600, "the story to end");
+        Assert.True(Game.Core.userDataManager.readOnlyBrowsedStoryDatas?.ContainsKey(900) ?? BrowsedDirect(900));
+    }
+
+    [Fact]
+    public void SkipAnsweredNoGoesOnAndYesEndsTheStory()
+    {
+        var (controller, window) = Open(Rows(("", "一行目", true, 0, 1, 1), ("", "二行目", true, 0, 1, 1)));
+        _ui.Click(window.m_SkipButton!.Owner);
+        _ui.Host.StepUntil(() => controller.commonDialogController != null, 60, "the skip question");
+        var dialog = controller.commonDialogController!;
+        _ui.StepUntilIdle(dialog);
+        dialog.OnPressNo();
+        _ui.Host.StepUntil(() => dialog.IsKilled() && controller.commonDialogController == null, 300, "the question to close");
+        Assert.Equal("一行目", window.m_StoryTextView!.m_Text!.Text);
+
+        _ui.Click(window.m_SkipButton!.Owner);
+        _ui.Host.StepUntil(() => controller.commonDialogController != null, 60, "the skip question again");
+        dialog = controller.commonDialogController!;
+        _ui.StepUntilIdle(dialog);
+        dialog.OnPressYes();
+        _ui.Host.StepUntil(() => controller.IsKilled(), 600, "the story to close");
+    }
+
+    [Fact]
+    public void AReplayFromTheArchiveRecordsNothingAndAMissingReturnSceneRecordsNothingEither()
+    {
+        Open(Rows(("", "一行目", true, 0, 1, 1)), SceneChangeLocater.TargetScene.Archive);
+        Assert.False(BrowsedDirect(900));
+        var controller = (StoryController)_ui.Windows.CreateWindowInstance(UIWindowType.Story);
+        Assert.Throws<InvalidOperationException>(() => controller.Setup(Rows(("", "x", true, 0, 1, 1)), new Dictionary<int, IStoryCharacterMData>(), 901, (SceneChangeLocater.TargetScene)(-1), false, -1, false));
+        Assert.False(BrowsedDirect(901));
+    }
+
+    private static bool BrowsedDirect(int id) => Game.Core.userDataManager.readOnlyBrowsedStoryDatas?.ContainsKey(id) == true || BrowsedInEntity(id);
+
+    private static bool BrowsedInEntity(int id)
+    {
+        var probe = new BrowseStoryCommand(id);
+        return !probe.Validate();
+    }
+}
