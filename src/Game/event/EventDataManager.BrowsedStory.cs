@@ -6,20 +6,8 @@ public partial class EventDataManager
 {
     private readonly Dictionary<int, OrderedDictionary<int, BrowsedStoryData>> m_BrowsedEventStoryDatas = [];
     private readonly HashSet<int> m_BrowsedEventOpenings = [];
+    private readonly Dictionary<int, EventQuestUserData> m_BrowsedSource = [];
 
-    /// <summary>The event that -1 stands for; none until an event is entered.</summary>
-    public int currentEventId { get; set; } = -1;
-
-    /// <summary>Takes the event's player data: its seen stories become the live map of that event.</summary>
-    public void SetEventQuestUserData(int eventId, IEventQuestUserData? userData)
-    {
-        if (userData == null)
-            return;
-        var map = new OrderedDictionary<int, BrowsedStoryData>();
-        foreach (var story in userData.browsedStory ?? [])
-            map.TryAdd(story.storyMId, story);
-        m_BrowsedEventStoryDatas[eventId] = map;
-    }
 
     public bool IsBrowsedEventOpening(int eventId) => m_BrowsedEventOpenings.Contains(Resolve(eventId));
 
@@ -53,12 +41,38 @@ public partial class EventDataManager
 
         /// <summary>The live seen-story map of the event's player data, or none when the event has none.</summary>
         protected OrderedDictionary<int, BrowsedStoryData>? GetBrowsedEventStoryDatas(int eventId) =>
-            eventDataManager.m_BrowsedEventStoryDatas.GetValueOrDefault(eventDataManager.Resolve(eventId));
+            eventDataManager.BrowsedEventStoryDatas(eventId);
+
+        protected void AddBrowsedEventStory(int eventId, BrowsedStoryData story) => eventDataManager.AddBrowsedEventStory(eventId, story);
 
         protected void SetBrowsedEventOpening(int eventId) => eventDataManager.m_BrowsedEventOpenings.Add(eventDataManager.Resolve(eventId));
     }
 
-    internal OrderedDictionary<int, BrowsedStoryData>? BrowsedEventStoryDatas(int eventId) => m_BrowsedEventStoryDatas.GetValueOrDefault(Resolve(eventId));
+    /// <summary>The seen-story map of the event's player data, made from its records on first use; none without player data.</summary>
+    internal OrderedDictionary<int, BrowsedStoryData>? BrowsedEventStoryDatas(int eventId)
+    {
+        var id = Resolve(eventId);
+        if (GetEventUserData(id) is not { } userData)
+            return null;
+        if (!m_BrowsedEventStoryDatas.TryGetValue(id, out var map) || !ReferenceEquals(m_BrowsedSource.GetValueOrDefault(id), userData))
+        {
+            map = [];
+            foreach (var story in userData.browsedStory ?? [])
+                map.TryAdd(story.storyMId, story);
+            m_BrowsedEventStoryDatas[id] = map;
+            m_BrowsedSource[id] = userData;
+        }
+        return map;
+    }
+
+    /// <summary>Adds a seen story to the event's map and to its player data's records.</summary>
+    internal void AddBrowsedEventStory(int eventId, BrowsedStoryData story)
+    {
+        if (BrowsedEventStoryDatas(eventId) is not { } map || !map.TryAdd(story.storyMId, story))
+            return;
+        if (GetEventUserData(Resolve(eventId)) is { } userData)
+            userData.browsedStory = [.. userData.browsedStory ?? [], story];
+    }
 
     private int Resolve(int eventId) => eventId == -1 ? currentEventId : eventId;
 }

@@ -27,7 +27,7 @@ public sealed class BrowseEventStoryCommand : EventDataManager.ChangeEventUserDa
         if (isOpening)
             SetBrowsedEventOpening(eventId);
         else
-            GetBrowsedEventStoryDatas(eventId)?.Add(browseStoryMId, new BrowsedStoryData { storyMId = browseStoryMId });
+            AddBrowsedEventStory(eventId, new BrowsedStoryData { storyMId = browseStoryMId });
     }
 
     protected override void Notify() { }
