@@ -25,6 +25,11 @@ internal sealed class BattleHarness : IDisposable
 
     public BattleHarness(int seed)
     {
+        _b.Host.World.Log.Sink = (level, line) =>
+        {
+            if (level == Engine.LogLevel.Error)
+                Errors.Add(line);
+        };
         BattleRandom.SetSeed(seed);
         Manager.tweenSeed = seed;
         Manager.unitGravity = 0.01f;
@@ -48,6 +53,9 @@ internal sealed class BattleHarness : IDisposable
     }
 
     public BattleCharacterManager Manager => _b.Manager;
+
+    /// <summary>Errors the frame loop reported (a fault in any character's step).</summary>
+    public List<string> Errors { get; } = [];
 
     public int Frames { get; private set; }
 

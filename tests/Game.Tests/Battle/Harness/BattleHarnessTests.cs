@@ -13,6 +13,7 @@ public sealed class BattleHarnessTests
     {
         using var battle = new BattleHarness(seed: 7);
         Assert.True(battle.Run(MaxFrames), $"no side wiped after {battle.Frames} frames");
+        Assert.Empty(battle.Errors);
         Assert.True(battle.Deaths > 0);
         Assert.True(battle.MostBuffs > 0);
         Assert.True(battle.EnemyWiped ? battle.WavesStarted == 3 : battle.PlayerWiped);
