@@ -36,7 +36,7 @@ public static class CharacterSkeletons
     /// <summary>Where a body's skeleton data lives.</summary>
     public static string PathOf(int _resourceId) => "Character/Skeletons/" + _resourceId.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The skeleton of a body: its colours follow the resource id, bosses are drawn larger.</summary>
+    /// <summary>The skeleton of a body, drawn facing left as the battle expects: its colours follow the resource id, bosses are drawn larger.</summary>
     public static Doc Document(int _resourceId)
     {
         var boss = SampleIds.BossUnits.Contains(_resourceId);
@@ -49,8 +49,8 @@ public static class CharacterSkeletons
                 new Doc.Bone { Name = "root" },
                 new Doc.Bone { Name = "body", Parent = "root", Y = 0.45f * size },
                 new Doc.Bone { Name = "head", Parent = "body", Y = 0.35f * size },
-                new Doc.Bone { Name = "arm", Parent = "body", X = 0.12f * size, Y = 0.15f * size },
-                new Doc.Bone { Name = "weapon", Parent = "arm", X = 0.2f * size },
+                new Doc.Bone { Name = "arm", Parent = "body", X = -0.12f * size, Y = 0.15f * size },
+                new Doc.Bone { Name = "weapon", Parent = "arm", X = -0.2f * size },
                 new Doc.Bone { Name = "front_leg", Parent = "root", X = 0.08f * size, Y = 0.2f * size },
                 new Doc.Bone { Name = "back_leg", Parent = "root", X = -0.08f * size, Y = 0.2f * size },
             ],
@@ -69,8 +69,8 @@ public static class CharacterSkeletons
                 Part("body", 0f, 0f, 0.34f, 0.42f, size),
                 Part("front_leg", 0f, -0.1f, 0.1f, 0.3f, size),
                 Part("head", 0f, 0.08f, 0.26f, 0.26f, size),
-                Part("weapon", 0.15f, 0f, 0.34f, 0.06f, size),
-                Part("arm", 0.08f, 0f, 0.18f, 0.08f, size),
+                Part("weapon", -0.15f, 0f, 0.34f, 0.06f, size),
+                Part("arm", -0.08f, 0f, 0.18f, 0.08f, size),
             ],
             Animations = [.. s_Motions.Select(m => Motion(m.Name, m.Duration, size))],
         };
@@ -102,21 +102,21 @@ public static class CharacterSkeletons
             "unit_attack01" or "unit_attack02" or "unit_skill" or "unit_ultimate" => new Doc.Animation
             {
                 Name = _name, Duration = _duration,
-                Bones = [Rotate("arm", (0f, 60f), (half, -40f), (_duration, 0f))],
+                Bones = [Rotate("arm", (0f, -60f), (half, 40f), (_duration, 0f))],
                 // The hit lands at the swing's lowest point; skills and special moves fire their effect there.
                 Events = [new Doc.EventKey { Time = half, Name = _name.StartsWith("unit_attack", StringComparison.Ordinal) ? "attack" : "skill" }],
             },
-            "unit_skill_before" => new Doc.Animation { Name = _name, Duration = _duration, Bones = [Rotate("arm", (0f, 0f), (_duration, 60f))] },
+            "unit_skill_before" => new Doc.Animation { Name = _name, Duration = _duration, Bones = [Rotate("arm", (0f, 0f), (_duration, -60f))] },
             "unit_knockback_begin" or "unit_knockback_loop" or "unit_knockback_end" => new Doc.Animation
             {
                 Name = _name, Duration = _duration,
-                Bones = [Rotate("body", (0f, 0f), (half, 15f), (_duration, 0f))],
+                Bones = [Rotate("body", (0f, 0f), (half, -15f), (_duration, 0f))],
             },
             _ => new Doc.Animation
             {
                 // The falls: over on the back, and lying still.
                 Name = _name, Duration = _duration,
-                Bones = [Rotate("root", (0f, _name == "unit_dead_begin" ? 0f : 80f), (_duration, 80f))],
+                Bones = [Rotate("root", (0f, _name == "unit_dead_begin" ? 0f : -80f), (_duration, -80f))],
             },
         };
     }

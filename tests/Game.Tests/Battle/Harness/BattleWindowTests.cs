@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+using Engine.Tests.Desktop.Window;
+using Game.Tests.UI.Window;
+
+namespace Game.Tests.Battle.Harness;
+
+/// <summary>A frame of the harness battle drawn by the real backend: the fighters' skeletons where the battle put them.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class BattleWindowTests(WindowFixture fixture)
+{
+    private static readonly Color Background = new(0.12f, 0.14f, 0.2f);
+
+    // 120 pixels a battlefield unit, the camera centred at (12, 1): x 12 is pixel 640, height 1 is pixel 360.
+    private const float PixelsPerUnit = 120f;
+    private static readonly Vector2 Centre = new(12f, 1f);
+
+    [WindowFact]
+    public async Task TheFightersSkeletonsAreDrawnWhereTheBattlePutsThem()
+    {
+        using var battle = new BattleHarness(seed: 7);
+        for (var i = 0; i < 240; i++)
+            battle.Step();
+        var world = battle.Manager.Owner.World;
+        var cameraObject = world.CreateObject("battle_camera");
+        cameraObject.LocalPosition = new Vector3(Centre.X, Centre.Y, -50f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 360f / PixelsPerUnit;
+        camera.BackgroundColor = Background;
+
+        // The capture runs two more frames of the battle; bodies move less than a pixel in them.
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, world.Time.FrameCount + 2));
+
+        var bodies = battle.Manager.characterList.Select(r => r.GetTarget()).OfType<Character>()
+            .Where(c => !c.IsDead() && Math.Abs(c.renderPosition.X - Centre.X) < 5f).ToList();
+        Assert.NotEmpty(bodies);
+        var drawn = bodies.Count(c =>
+        {
+            // The middle of the body part, 0.45 above the feet (bosses are drawn larger, still covering it).
+            var x = (int)(640f + (c.renderPosition.X - Centre.X) * PixelsPerUnit);
+            var y = (int)(360f - (c.renderPosition.Y + 0.45f - Centre.Y) * PixelsPerUnit);
+            return !frame.IsNear(x, y, Background, 12);
+        });
+        Assert.True(drawn == bodies.Count, $"{bodies.Count - drawn} of {bodies.Count} bodies missing in the frame");
+        // Above every head the background shows.
+        Assert.True(frame.IsNear(640, 60, Background, 12), $"sky is {frame.At(640, 60)}");
+    }
+}
