@@ -132,10 +132,7 @@ public sealed partial class FileKeyValueStore
     private void SetAsideEntries(Dictionary<string, JsonElement> broken)
     {
         var keys = string.Join(", ", broken.Keys.Order(StringComparer.Ordinal).Select(k => $"\"{k}\""));
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.corrupt-{stamp}";
-        for (var n = 1; File.Exists(aside); n++)
-            aside = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{FilePath}.corrupt-{stamp}-{n}");
+        var aside = CorruptFile.AsidePath(FilePath);
         try
         {
             using var buffer = new MemoryStream();
