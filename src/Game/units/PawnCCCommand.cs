@@ -59,7 +59,9 @@ public sealed class PawnCCCommand : UserDataManager.ChangeUserDataCommand
         }
         if (FindPawn(pawnPathData.child) is not { } record)
             return;
-        Held()!.amount -= pawnPathData.itemNum;
+        // An edge that costs nothing may name an item the sandbox does not list.
+        if (Held() is { } held)
+            held.amount -= pawnPathData.itemNum;
         unit.pawnId = pawnPathData.child;
         unit.pawnNum = record.pawnMinNum;
         unit.StorePawnHistory();

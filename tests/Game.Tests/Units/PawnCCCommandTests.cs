@@ -37,6 +37,20 @@ public sealed class PawnCCCommandTests : IDisposable
         Assert.Equal([(unit, UnitDataAction.PawnCC)], _growth.Notices.Select(n => ((UnitData)n.Unit, n.Action)));
     }
 
+    [Fact]
+    public void AnEdgeThatCostsNothingIsTakenWhenTheSandboxListsNoneOfItsItem()
+    {
+        var unit = Leading(1, 6, (1, 6));
+        var sandbox = GrowthFixture.Sandbox(unit, cc: [(31, 3)]);
+        var free = new PawnPathData { id = 9002, baseUnitId = 101, parent = 1, child = 2, pawnRank = PawnRank.First, itemId = Gem, itemNum = 0 };
+        var command = new PawnCCCommand(sandbox, free);
+
+        command.Exec();
+
+        Assert.True(command.executed);
+        Assert.Equal((2, 2, 3), (unit.pawnId, unit.pawnNum, sandbox.ccItemList[0].amount));
+    }
+
     public static TheoryData<string, int, int, int> Refused => new()
     {
         { "parent one below its maximum", 5, 5, Gem },
