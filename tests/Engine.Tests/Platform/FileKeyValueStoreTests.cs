@@ -179,6 +179,24 @@ public class FileKeyValueStoreTests
         Assert.Single(Directory.GetFiles(folder.Path, FileKeyValueStore.FileName + ".corrupt-*"));
     }
 
+    [Fact]
+    public void ASaveGoesThroughWhenThePreviousCopyCannotBeKept()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(FileKeyValueStore.FileName);
+        var log = new LogRecorder();
+        var store = new FileKeyValueStore(path, log.Log);
+        store.SetInt("N", 1);
+        Assert.True(store.Save());
+        Directory.CreateDirectory(store.PreviousPath);
+
+        store.SetInt("N", 2);
+
+        Assert.True(store.Save());
+        Assert.Equal(2, new FileKeyValueStore(path, log.Log).GetInt("N"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("previous copy", StringComparison.Ordinal));
+    }
+
     public enum Interruption
     {
         HalfWritten,

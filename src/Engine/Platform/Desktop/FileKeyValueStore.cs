@@ -116,9 +116,7 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
         }
         try
         {
-            // A write that lands corrupt on disk must not lose the store: the last good file is kept beside it.
-            if (_onDisk != null)
-                _writer.Write(PreviousPath, _onDisk);
+            KeepPrevious();
             _writer.Write(FilePath, contents);
             _onDisk = contents;
         }
@@ -133,6 +131,22 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
             _savedChanges = Math.Max(_savedChanges, changes);
         }
         return true;
+    }
+
+    // A write that lands corrupt on disk must not lose the store: the last good file is kept beside it.
+    // Failing to keep it is no reason to lose the save itself.
+    private void KeepPrevious()
+    {
+        if (_onDisk == null)
+            return;
+        try
+        {
+            _writer.Write(PreviousPath, _onDisk);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The previous copy of the local store could not be kept ({e.GetType().Name}: {e.Message}).");
+        }
     }
 
     private T Get<T>(string key, T defaultValue)
