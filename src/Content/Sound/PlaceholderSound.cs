@@ -48,6 +48,23 @@ internal static class PlaceholderSound
         b.AddNote(0.08, 0.12, 440, 415, 0.45, 14, pulse: 0.2);
     });
 
+    /// <summary>A bright single blip for switching tabs.</summary>
+    public static byte[] Tab() => Clip(0.08, b => b.AddNote(0, 0.08, 1046.5, 1046.5, 0.4, 30, pulse: 0.3));
+
+    /// <summary>A soft upward sweep for a window opening.</summary>
+    public static byte[] WindowOpen() => Clip(0.25, b => b.AddNote(0, 0.25, 440, 880, 0.35, 8, pulse: 0.5));
+
+    /// <summary>A very short tick for small steppers.</summary>
+    public static byte[] MiniPush() => Clip(0.04, b => b.AddNote(0, 0.04, 2000, 1800, 0.35, 80));
+
+    /// <summary>Three rising sparkles for using an item.</summary>
+    public static byte[] ItemUse() => Clip(0.35, b =>
+    {
+        b.AddNote(0, 0.1, 1318.5, 1318.5, 0.35, 18, pulse: 0.2);
+        b.AddNote(0.1, 0.1, 1568, 1568, 0.35, 18, pulse: 0.2);
+        b.AddNote(0.2, 0.15, 2093, 2093, 0.35, 14, pulse: 0.2);
+    });
+
     /// <summary>A voice-like babble: a reedy low tone with vibrato that rises and falls like a short phrase.</summary>
     public static byte[] VoiceBlip() => Clip(0.3, b =>
     {

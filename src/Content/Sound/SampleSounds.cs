@@ -12,12 +12,16 @@ internal static class SampleSounds
 {
     public const string TitleMusic = "Sound/BGM/title";
 
-    /// <summary>The sound effects by the names the buttons play them as.</summary>
+    /// <summary>The sound effects by the names the buttons and tabs play them as.</summary>
     public static readonly IReadOnlyList<Sample> Effects =
     [
         new("tap", "Sound/SE/tap", PlaceholderSound.Tap),
         new("decide", "Sound/SE/decide", PlaceholderSound.Decide),
         new("cancel", "Sound/SE/cancel", PlaceholderSound.Cancel),
+        new("tab", "Sound/SE/tab", PlaceholderSound.Tab),
+        new("se_win_open", "Sound/SE/se_win_open", PlaceholderSound.WindowOpen),
+        new("mini_push", "Sound/SE/mini_push", PlaceholderSound.MiniPush),
+        new("item_use", "Sound/SE/item_use", PlaceholderSound.ItemUse),
     ];
 
     public static readonly IReadOnlyList<Sample> Voices = [new("blip", "Sound/Voice/blip", PlaceholderSound.VoiceBlip)];

@@ -40,11 +40,13 @@ public sealed class ContentSoundsTests : IDisposable
         var audio = Game.Core.audioManager;
         var before = Backend.PlayCount;
 
-        audio.PlaySE("tap");
+        string[] effects = ["tap", "tab", "se_win_open", "mini_push", "item_use"];
+        foreach (var name in effects)
+            audio.PlaySE(name);
         audio.voicePlayer!.Play("blip");
         audio.PlaySE("no_such_sound");
 
-        Assert.Equal(["Assetbundles/Sound/SE/tap", "Assetbundles/Sound/Voice/blip"], Backend.Played.Skip(before));
+        Assert.Equal([.. effects.Select(e => "Assetbundles/Sound/SE/" + e), "Assetbundles/Sound/Voice/blip"], Backend.Played.Skip(before));
     }
 
     [Fact]
