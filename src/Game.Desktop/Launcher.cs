@@ -80,9 +80,12 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     private static void StartGame(World world, GameSettings settings)
     {
         var resources = Content.GameContent.PrepareBuiltIn(world);
+        var appInfo = DesktopAppInfo.FromSettings(settings);
+        Directory.CreateDirectory(appInfo.PersistentDataPath);
+        world.Services.Set<IPurchaseService>(Content.LocalStore.Open(world, settings, appInfo.PersistentDataPath));
         var services = new GameServices(
             settings,
-            DesktopAppInfo.FromSettings(settings),
+            appInfo,
             new HttpWebRequests(world.MainThread, world.Log),
             new DesktopUrlOpener(world.Log),
             resources);

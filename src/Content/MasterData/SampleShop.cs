@@ -9,8 +9,6 @@ namespace Content.MasterData;
 /// </summary>
 public static class SampleShop
 {
-    public const string Atlas = "UI/Shop/Atlas/ShopIcon";
-
     /// <summary>The coin price of one full act-point refill.</summary>
     public const int ActPointPrice = 50;
 

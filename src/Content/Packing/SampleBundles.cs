@@ -34,6 +34,7 @@ internal static class SampleBundles
         AddStories(bundles);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
+        bundles.AddRange(SceneBundles.Create());
         return bundles;
     }
 

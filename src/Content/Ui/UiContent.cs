@@ -14,6 +14,7 @@ public static class UiContent
         ItemTemplates.AddTo(resources, registry);
         RewardTemplates.AddTo(resources, registry);
         TitleTemplates.AddTo(resources, registry);
+        ShopTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
     }

@@ -97,6 +97,7 @@ public static class GameComponents
         registry.Register<ItemScrollListItem>();
         RewardComponents.RegisterAll(registry);
         TitleComponents.RegisterAll(registry);
+        ShopComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

@@ -106,7 +106,7 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         coin = pack.Coin,
         freeCoin = pack.FreeCoin,
         productData = Data(pack.Name, $"有償コイン{pack.Coin}枚" + (pack.FreeCoin > 0 ? $"＋無償コイン{pack.FreeCoin}枚" : ""), pack.Yen, pack.Limit,
-            pack.LimitCount - Bought(connection, transaction, accountId, CoinKind, pack.Id), null, "coin_" + pack.Id),
+            pack.LimitCount - Bought(connection, transaction, accountId, CoinKind, pack.Id), null, PointIcon(ItemIconType.PaidCoin)),
     };
 
     /// <summary>Counts one more purchase of a product.</summary>
@@ -126,8 +126,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         description = pass.Description,
         price = pass.Yen,
         period = pass.Period,
-        atlasPath = SampleShop.Atlas,
-        iconPath = "pass_" + pass.Id,
+        atlasPath = PointIcon(ItemIconType.FreeCoin).Atlas,
+        iconPath = PointIcon(ItemIconType.FreeCoin).Icon,
         itemListOnBuy = [.. pass.OnBuy.Select(r => new Response.ProductItem { itemData = r.DeepCopy() })],
         itemListOnDay = [.. pass.OnDay.Select(r => new Response.ProductItem { itemData = r.DeepCopy() })],
     };
@@ -151,7 +151,7 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
     {
         id = pack.Id,
         productData = Data(pack.Name, pack.Description, pack.Price, pack.Limit,
-            pack.LimitCount - Bought(connection, transaction, accountId, ItemKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, "item_" + pack.Id),
+            pack.LimitCount - Bought(connection, transaction, accountId, ItemKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, ItemIcon(pack.Items)),
         productItemList = [.. pack.Items.Select(r => new Response.ProductItem { itemData = r.DeepCopy() })],
     };
 
@@ -160,10 +160,17 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         id = pack.Id,
         mana = pack.Mana,
         productData = Data(pack.Name, $"強化Pを{pack.Mana}得る。", pack.Price, pack.Limit,
-            pack.LimitCount - Bought(connection, transaction, accountId, ManaKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, "mana_" + pack.Id),
+            pack.LimitCount - Bought(connection, transaction, accountId, ManaKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, PointIcon(ItemIconType.ManaPoint)),
     };
 
-    private static Response.ProductData Data(string name, string description, int price, ShopItemType limit, int left, TimeData? end, string icon) => new()
+    // Products show the icons the item and point records already name, so every sprite exists in the bundles.
+    private static (string Atlas, string Icon) PointIcon(ItemIconType type) =>
+        SampleItems.Icons.Where(i => i.itemIconType == type).Select(i => (i.atlasPath, i.iconPath)).First();
+
+    private static (string Atlas, string Icon) ItemIcon(RewardData[] items) =>
+        items.FirstOrDefault(i => i.rewardType == RewardType.Item) is { } item ? (SampleItems.Atlas, SampleItems.IconOf((ItemId)item.itemId)) : PointIcon(ItemIconType.ManaPoint);
+
+    private static Response.ProductData Data(string name, string description, int price, ShopItemType limit, int left, TimeData? end, (string Atlas, string Icon) icon) => new()
     {
         productName = name,
         description = description,
@@ -171,8 +178,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         limitType = (int)limit,
         limitAmount = Math.Max(0, left),
         endDate = end,
-        atlasPath = SampleShop.Atlas,
-        iconPath = icon,
+        atlasPath = icon.Atlas,
+        iconPath = icon.Icon,
     };
 
     private static bool IsDateLimited(ShopItemType limit) => limit is ShopItemType.Limited or ShopItemType.StartDays or ShopItemType.TimeAndNumLimit;

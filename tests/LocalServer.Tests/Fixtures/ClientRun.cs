@@ -37,6 +37,9 @@ internal sealed class ClientRun : IDisposable
         ProcessWideState.Reset();
         var resources = Content.GameContent.PrepareBuiltIn(World);
         var settings = TestSettings.Defaults.With((HttpManager.GameUrlSetting, server.AbsoluteUri));
+        Directory.CreateDirectory(dataFolder);
+        Store = Content.LocalStore.Open(World, settings, dataFolder);
+        World.Services.Set<IPurchaseService>(Store);
         var services = new GameServices(
             settings,
             new DesktopAppInfo("client-run", dataFolder) { Version = "1.0.0" },
@@ -51,6 +54,9 @@ internal sealed class ClientRun : IDisposable
     }
 
     public HeadlessHost Host { get; } = new();
+
+    /// <summary>The device's local store (booted runs only); its ledger lives in the device folder.</summary>
+    public DesktopPurchaseService? Store { get; }
 
     public World World => Host.World;
 
@@ -91,6 +97,7 @@ internal sealed class ClientRun : IDisposable
     /// <summary>Quits: the device store is written out, as the game does when it closes.</summary>
     public void Dispose()
     {
+        Store?.Dispose();
         PlayerPrefsController.Save();
         ProcessWideState.Reset();
     }

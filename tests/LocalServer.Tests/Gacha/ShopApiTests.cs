@@ -34,7 +34,7 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Assert.Equal((1, 0), (first._updateProduct!.productData!.limitAmount, second._updateProduct!.productData!.limitAmount));
         Assert.Equal(pack.Items.Select(i => i.itemId), second.receiveItems!.addItemDatas!.Select(a => a.id));
         var third = await loopback.Calls.SendAsync(loopback.Calls.Call("app/shop/buy_item", token, new Request.BuyItem { shopId = pack.Id }));
-        Assert.Equal(((int)ResponseStatus.ERROR_SHOP_ITEM_EXPIRED).ToString(), third.Header("X-APP-STATUS"));
+        Assert.Equal(Status(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED), third.Header("X-APP-STATUS"));
         Assert.Equal(50, (await UserAsync(token)).userData!.coinPay);
     }
 
@@ -131,7 +131,7 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
 
         var answer = await loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, token, post.Post, encrypted: false));
 
-        Assert.Equal(((int)ResponseStatus.SERVER_ERROR).ToString(), answer.Header("X-APP-STATUS"));
+        Assert.Equal(Status(ResponseStatus.SERVER_ERROR), answer.Header("X-APP-STATUS"));
         Assert.True(snapshot == StoredRows.Snapshot(Services), why);
     }
 
@@ -146,10 +146,12 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
 
         var answer = await loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, second, post, encrypted: false));
 
-        Assert.Equal(((int)ResponseStatus.SERVER_ERROR).ToString(), answer.Header("X-APP-STATUS"));
+        Assert.Equal(Status(ResponseStatus.SERVER_ERROR), answer.Header("X-APP-STATUS"));
         var after = (await UserAsync(second)).userData!;
         Assert.Equal((before.coinPay, before.coinFree), (after.coinPay, after.coinFree));
     }
+
+    private static string Status(ResponseStatus status) => ((int)status).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private sealed record SignedReceipt(string Product, string Transaction, string Text)
     {

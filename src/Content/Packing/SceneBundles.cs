@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content.Packing;
+
+/// <summary>
+/// The scenes that come from bundles ("scene/{name}"), each a document of the nodes its scene state looks
+/// up by path: the background case, and for the gacha the canvas the roll presentation goes under.
+/// </summary>
+internal static class SceneBundles
+{
+    public const string ScenesZip = "scenes.zip";
+
+    /// <summary>The bundled scenes this content makes.</summary>
+    public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha];
+
+    public static IEnumerable<BundleSource> Create()
+    {
+        var registry = new ComponentRegistry();
+        GameComponents.RegisterAll(registry);
+        foreach (var type in Scenes)
+        {
+            var name = SceneTypeExtention.GetName(type);
+            var document = Build(name, type, registry);
+            yield return new BundleSource("scene/" + name.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, ScenesZip, [],
+                [new BundleAsset(name, AssetKinds.Scene, document.ToJson())]);
+        }
+    }
+
+    private static TemplateDocument Build(string name, SceneType type, ComponentRegistry registry)
+    {
+        var scene = Template.Scene(name, registry);
+        scene.Root("bg_canvas", canvas => canvas
+            .With<Canvas>(c => c.SortingOrder = -100)
+            .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
+            .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
+            .Child("bg_case", bg => bg
+                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
+                .With<Image>(i =>
+                {
+                    i.Color = type == SceneType.Gacha ? new Color(0.2f, 0.16f, 0.3f) : new Color(0.93f, 0.88f, 0.78f);
+                    i.RaycastTarget = false;
+                })));
+        if (type == SceneType.Gacha)
+        {
+            scene.Root("gacha_canvas", canvas => canvas
+                .With<Canvas>(c => c.SortingOrder = 10)
+                .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
+                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
+                .Child("rect", rect => rect.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))));
+        }
+        return scene.Build();
+    }
+}

@@ -1,0 +1,109 @@
+using Engine;
+using static Game.ShopConnectionData.Response;
+
+namespace Game;
+
+/// <summary>
+/// The buy dialog of a coin-priced product: a package's item icons (as many as there are slots), or the
+/// single-product view with its description; the buy button works only when the coins suffice.
+/// </summary>
+public class ItemPackageBuyDialogWindow : UIWindow
+{
+    public sealed class OnPressBuy : Signal
+    {
+    }
+
+    public Label? m_ProductName;
+    public Image? m_PackageImage;
+    public ButtonEx? m_BuyButton;
+    public Label? m_BuyButtonText;
+    public ButtonEx? m_CancelButton;
+    public SceneObject? m_ItemListObj;
+    public ItemIcon[] m_ItemIcon = [];
+    public SceneObject? m_SingleItemObj;
+    public Label? m_SingleItemDescriotion;
+
+    private readonly OnPressBuy m_OnPressBuy = new();
+    private readonly OnPressCancel m_OnPressCancel = new();
+    private ManagedAtlasSprite? m_Image;
+
+    public OnPressBuy onPressBuy => m_OnPressBuy;
+
+    public OnPressCancel onPressCancel => m_OnPressCancel;
+
+    /// <summary>A package: its name, price, image and items.</summary>
+    public void Setup(IBehaviour parent, ProductItemData product)
+    {
+        Attach(parent);
+        Open();
+        SetTexts(product);
+        SetSingleItem(false);
+        var items = product.data.productItemList ?? [];
+        if (items.Length == 0)
+            return;
+        LoadImage(product);
+        for (var i = 0; i < m_ItemIcon.Length; i++)
+        {
+            var icon = m_ItemIcon[i];
+            if (i < items.Length && items[i].itemData is { } reward)
+            {
+                icon.Owner.SetActive(true);
+                icon.Setup(new RewardParam(RewardDataUtility.CreateRewardData(reward.rewardType, reward.itemId, reward.amount, 0, 0, 1)));
+            }
+            else
+            {
+                icon.Owner.SetActive(false);
+            }
+        }
+        if (m_BuyButton != null)
+            m_BuyButton.Interactable = product.enoughCoin;
+    }
+
+    /// <summary>A single product (mana): name, price, image and description.</summary>
+    public void Setup(IBehaviour parent, IShopProductItemData product)
+    {
+        Attach(parent);
+        Open();
+        SetTexts(product);
+        LoadImage(product);
+        if (m_SingleItemDescriotion != null)
+            m_SingleItemDescriotion.Text = product.description;
+        if (m_BuyButton != null)
+            m_BuyButton.Interactable = product.enoughCoin;
+        SetSingleItem(true);
+    }
+
+    /// <summary>True shows the single view and hides the item list; false the other way round.</summary>
+    public void SetSingleItem(bool single)
+    {
+        m_SingleItemObj?.SetActive(single);
+        m_ItemListObj?.SetActive(!single);
+    }
+
+    public void OnPressBuyButton() => m_OnPressBuy.Invoke();
+
+    public void OnPressCancelButton() => m_OnPressCancel.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_BuyButton?.OnPress.Bind(OnPressBuyButton);
+        m_CancelButton?.OnPress.Bind(OnPressCancelButton);
+    }
+
+    private void SetTexts(IShopProductItemData product)
+    {
+        if (m_ProductName != null)
+            m_ProductName.Text = product.productName;
+        if (m_BuyButtonText != null)
+            m_BuyButtonText.Text = product.price;
+    }
+
+    private void LoadImage(IShopProductItemData product)
+    {
+        if (m_PackageImage == null || product.atlasPath.Length == 0 || product.iconPath.Length == 0)
+            return;
+        m_Image ??= new ManagedAtlasSprite { image = m_PackageImage };
+        m_Image.LoadAsync(this, product.atlasPath, product.iconPath, false);
+    }
+}

@@ -1,0 +1,82 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>What every shop menu state shares: its controller, its dialogs, its result window and its connection effect.</summary>
+public abstract class ShopBuyStateBase : ChildBehaviour, IShopBuyState
+{
+    protected readonly ShopController shopController;
+    protected CommonDialogController? dialog;
+    protected ReceiveItemsWindowController? receiveItemsWindowController;
+    protected IScreenEffect? screenEffect;
+
+    protected ShopBuyStateBase(ShopController parent, SceneObject? transform)
+        : base(parent, transform)
+    {
+        shopController = parent;
+    }
+
+    public virtual void Close()
+    {
+        dialog?.Close();
+        dialog = null;
+        receiveItemsWindowController?.Close();
+        receiveItemsWindowController = null;
+        CloseConnection();
+        Kill();
+    }
+
+    protected void ShowConnection() => screenEffect ??= Core.screenEffectManager.Create(ScreenEffectType.Connection, false, this);
+
+    protected void CloseConnection()
+    {
+        screenEffect?.Close();
+        screenEffect = null;
+    }
+
+    protected void OpenDialog(UIWindowType type, string text)
+    {
+        dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
+        dialog.Setup(new CommonDialogWindowData { mainText = text });
+    }
+
+    /// <summary>The answer of the open dialog, once; the dialog is closed and forgotten.</summary>
+    protected CommonDialogController.UIResult TakeDialogAnswer()
+    {
+        if (dialog == null || !dialog.IsSelected())
+            return CommonDialogController.UIResult.None;
+        var answer = dialog.uiResult;
+        dialog.Close();
+        dialog = null;
+        return answer;
+    }
+
+    protected void OpenReceived(ReceiveItemsData grant)
+    {
+        receiveItemsWindowController = (ReceiveItemsWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RecieveItems);
+        receiveItemsWindowController.Setup(grant);
+    }
+
+    /// <summary>The result window was dismissed: it is closed and forgotten.</summary>
+    protected bool TakeReceivedClosed()
+    {
+        if (receiveItemsWindowController == null || !receiveItemsWindowController.IsSelected())
+            return false;
+        receiveItemsWindowController.Close();
+        receiveItemsWindowController = null;
+        return true;
+    }
+
+    /// <summary>A client-built grant of coins, for the coin result window.</summary>
+    protected static ReceiveItemsData CoinGrant(int pay, int free, bool always)
+    {
+        var grant = new ReceiveItemsData();
+        if (always || pay != 0)
+            grant.payCoinsData = [new ReceivePayCoinData { payCoin = pay, sortId = 0 }];
+        if (always || free != 0)
+            grant.freeCoinsData = [new ReceiveFreeCoinData { freeCoin = free, sortId = 1 }];
+        return grant;
+    }
+
+    protected static void ApplyCoins(int pay, int free) => new CoinOverwriteCommand(pay, free).Exec();
+}

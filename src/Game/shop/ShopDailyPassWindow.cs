@@ -1,0 +1,44 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The recycling list of daily passes.</summary>
+public class ShopDailyPassWindow : ScrollWindowBase<ShopDailyPassItem, IProductDailyPassItemData>
+{
+}
+
+/// <summary>One daily pass: icon, name, description, and the remaining count or the price.</summary>
+public class ShopDailyPassItem : ScrollItemBase<IProductDailyPassItemData>
+{
+    public Image? m_ItemIcon;
+    public Label? m_ProductName;
+    public Label? m_ProductInformation;
+    public Label? m_Description;
+    public Label? m_PriceText;
+    public ButtonEx? m_Button;
+
+    private ManagedAtlasSprite? m_Icon;
+
+    public override void OnSetup(IProductDailyPassItemData data)
+    {
+        if (m_ItemIcon != null && data.atlasPath.Length > 0 && data.iconPath.Length > 0)
+        {
+            m_Icon ??= new ManagedAtlasSprite { image = m_ItemIcon };
+            m_Icon.LoadAsync(this, data.atlasPath, data.iconPath, false);
+        }
+        if (m_ProductName != null)
+            m_ProductName.Text = data.productName;
+        if (m_Description != null)
+            m_Description.Text = data.description;
+        if (m_ProductInformation != null)
+            m_ProductInformation.Text = data.purchased ? string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.Remaining), data.remainingTimes) : "";
+        if (m_PriceText != null)
+            m_PriceText.Text = data.purchased ? MiscText.GetText(ShopTextType.Purchased) : data.price;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_Button?.OnPress.Bind(OnPressItem);
+    }
+}

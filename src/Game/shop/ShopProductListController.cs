@@ -1,0 +1,121 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// A shop product list in the shop window: fills the recycling list and hands each entry press to the
+/// concrete list, which either raises its buy event at once (coins) or asks through its buy dialog first.
+/// </summary>
+public abstract class ShopProductListController<TData> : UIOneWindowController<ShopProductWindow>
+    where TData : class, IShopProductItemData
+{
+    public const string WindowPath = "UI/Shop/Prefabs/shop_product_window";
+    public const string ItemPath = "UI/Shop/Prefabs/shop_product_item";
+
+    // Entries appear one after another this far apart.
+    public const float AppearDelay = 0.06f;
+
+    private readonly ManagedResource m_ItemRes = new();
+
+    protected ShopProductListController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public TData[] dataList { get; protected set; } = [];
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, WindowPath);
+        m_ItemRes.localResoruce = true;
+        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+    }
+
+    public override void OnLoadedWindow(ShopProductWindow _window)
+    {
+        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.Setup([.. dataList], AppearDelay);
+        _window.onPressItem.Add(pressed =>
+        {
+            // The entry is found by identity; a press whose data is not listed does nothing.
+            var entry = Array.Find(dataList, d => ReferenceEquals(d, pressed));
+            if (entry != null)
+                OnPressEntry(entry);
+        });
+        _window.Attach(this);
+        _window.Open();
+    }
+
+    protected abstract void OnPressEntry(TData entry);
+}
+
+/// <summary>
+/// A coin-priced list (item packages, mana): a press opens the buy dialog in <c>Idle</c>; a confirmed dialog
+/// raises the buy event and stays open until the purchase is over (<see cref="CompleteBuy"/>).
+/// </summary>
+public abstract class ShopCoinProductListController<TData, TDialog> : ShopProductListController<TData>
+    where TData : class, IShopProductItemData
+    where TDialog : UIWindowController
+{
+    public enum State
+    {
+        Idle = 0,
+        Dialog = 1,
+        BuyWait = 2,
+    }
+
+    protected ShopCoinProductListController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform)
+    {
+    }
+
+    public TDialog? buydialog { get; protected set; }
+
+    public State listState { get; private set; }
+
+    /// <summary>Opens the buy dialog of the entry; only while idle.</summary>
+    public void SelectProductItem(TData product)
+    {
+        if (listState != State.Idle)
+            return;
+        buydialog = OpenDialog(product);
+        listState = State.Dialog;
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        if (listState != State.Dialog || buydialog == null || DialogResult(buydialog) is not { } result)
+            return;
+        if (result == UISelectController<ItemPackageBuyDialogWindow>.UIResult.Select && Confirmed(buydialog) is { } chosen)
+        {
+            listState = State.BuyWait;
+            RaiseBuy(chosen);
+            return;
+        }
+        buydialog.Close();
+        buydialog = null;
+        listState = State.Idle;
+    }
+
+    /// <summary>The purchase attempt is over: the dialog closes and the list takes presses again.</summary>
+    public void CompleteBuy()
+    {
+        if (listState != State.BuyWait)
+            return;
+        buydialog?.Close();
+        buydialog = null;
+        listState = State.Idle;
+    }
+
+    protected override void OnPressEntry(TData entry) => SelectProductItem(entry);
+
+    protected abstract TDialog OpenDialog(TData product);
+
+    protected abstract UISelectController<ItemPackageBuyDialogWindow>.UIResult? DialogResult(TDialog dialog);
+
+    protected abstract TData? Confirmed(TDialog dialog);
+
+    protected abstract void RaiseBuy(TData product);
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Engine;
+using LocalServer.Tests.Fixtures;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>Pointer input on the booted client's screens: a press and release over a UI object, as the player taps it.</summary>
+internal static class ScreenInput
+{
+    /// <summary>The screen pixel at the centre of a UI object.</summary>
+    public static Vector2 ScreenPoint(SceneObject obj)
+    {
+        var canvas = obj.GetComponentInParent<Canvas>()!;
+        while (!canvas.IsRoot)
+            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        UiRect.Of(obj).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2f;
+        var local = canvas.Owner.InverseTransformPoint(centre);
+        var area = canvas.Rect.Rect;
+        return new Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
+    }
+
+    /// <summary>Waits until the object is shown and takes input, then taps it.</summary>
+    public static void Tap(this ClientRun client, Func<Component?> target, string what)
+    {
+        Component? found = null;
+        client.StepUntil(() => (found = target()) is { } c && c.Owner.ActiveInHierarchy && Settled(c), what);
+        client.Host.Click(ScreenPoint(found!.Owner));
+        client.Host.Step();
+        client.Host.Step();
+    }
+
+    // Windows open with an animation; a tap lands once the object has stopped moving and its groups take input.
+    private static bool Settled(Component c)
+    {
+        for (var o = c.Owner; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<UiGroup>() is { } group && (!group.Interactable || !group.BlocksRaycasts || group.Alpha < 0.99f))
+                return false;
+        }
+        return c is not Game.ButtonEx button || button.Interactable;
+    }
+}
