@@ -6,8 +6,16 @@ namespace Game;
 /// </summary>
 public partial class UnitDetailDispData
 {
-    /// <summary>The copy of the shown unit.</summary>
-    public UnitData unitData { get; set; } = new();
+    /// <summary>Builds the sandbox of the owned unit <paramref name="_id"/>.</summary>
+    public UnitDetailDispData(int _id) => SetupData(_id);
+
+    /// <summary>An empty sandbox that the growth rules' checks fill by hand.</summary>
+    internal UnitDetailDispData()
+    {
+    }
+
+    /// <summary>The copy of the shown unit; none when the id named no owned unit.</summary>
+    public UnitData unitData { get; internal set; } = null!;
 
     /// <summary>The player's mana as the sandbox sees it.</summary>
     public int manaPoint { get; set; }
@@ -19,22 +27,27 @@ public partial class UnitDetailDispData
     public ItemUserData draftItem { get; set; } = new((int)ItemId.Draft, 0);
 
     /// <summary>Copies of the unit kind's evolution materials, one per item id.</summary>
-    public List<ItemUserData> evoItemList { get; set; } = [];
+    public List<ItemUserData> evoItemList { get; internal set; } = [];
 
-    /// <summary>Copies of the class-change items of the unit's pawn tree, one per item id.</summary>
-    public List<ItemUserData> ccItemList { get; set; } = [];
+    /// <summary>Copies of the class-change items of the unit's pawn tree, one per item id, in table order.</summary>
+    public List<ItemUserData> ccItemList { get; internal set; } = [];
 
-    /// <summary>Fills the sandbox from the player's state for the owned unit <paramref name="id"/>; an error when the player has no such unit.</summary>
-    public void SetupData(int id)
+    /// <summary>
+    /// Fills the sandbox from the player's state for the owned unit <paramref name="_id"/>; for an id the
+    /// player does not own the unit stays empty and every holder fails on first use.
+    /// </summary>
+    public void SetupData(int _id)
     {
         var users = Core.userDataManager;
-        unitData = users.DuplicateUnitDataByUnitDetail(id)
-            ?? throw new KeyNotFoundException($"The player owns no unit {id} to show.");
+        unitData = users.DuplicateUnitDataByUnitDetail(_id)!;
         manaPoint = users.userData.manaPoint;
         awakeItem = Duplicate((int)ItemId.RebirthSeal);
         draftItem = Duplicate((int)ItemId.Draft);
-
-        evoItemList = [];
+        evoItemList.Clear();
+        ccItemList.Clear();
+        ClearMagicGemData();
+        if (unitData == null)
+            return;
         if (Core.dataManager.evoExpDatas is { } evo && evo.TryGetValue(unitData.unitId, out var row))
         {
             (int Id, int Num)[] pairs = [(row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4)];
@@ -44,11 +57,9 @@ public partial class UnitDetailDispData
                     AddOnce(evoItemList, itemId);
             }
         }
-
-        ccItemList = [];
         if (Core.dataManager.pawnPathDatas is { } paths)
         {
-            foreach (var edge in paths.Values.OrderBy(p => p.id))
+            foreach (var edge in paths.Values)
             {
                 if (edge.baseUnitId == unitData.baseUnitId)
                     AddOnce(ccItemList, edge.itemId);

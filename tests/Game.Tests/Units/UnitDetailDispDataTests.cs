@@ -33,8 +33,7 @@ public sealed class UnitDetailDispDataTests : IDisposable
     [Fact]
     public void TheSandboxHoldsCopiesOfTheGrowthItemsWithZeroEntriesForMissingOnes()
     {
-        var sandbox = new UnitDetailDispData();
-        sandbox.SetupData(1);
+        var sandbox = new UnitDetailDispData(1);
 
         Assert.Equal((105, 40, 4321), (sandbox.unitData.unitMId, sandbox.unitData.level, sandbox.manaPoint));
         Assert.Equal([(5, 12), (29, 0)], new[] { sandbox.awakeItem, sandbox.draftItem }.Select(i => (i.id, i.amount)));
@@ -43,13 +42,17 @@ public sealed class UnitDetailDispDataTests : IDisposable
 
         sandbox.awakeItem.amount = 0;
         sandbox.unitData.level = 41;
+        Assert.Same(sandbox.unitData, sandbox.GetMagicGemEquipUnitData(1));
         Assert.Equal(12, Game.Core.userDataManager.GetItemUserData(5).amount);
         Assert.Equal(40, Game.Core.userDataManager.GetUnitData(1)!.level);
     }
 
     [Fact]
-    public void AUnitThePlayerDoesNotOwnIsAKeyNotFoundError()
+    public void AUnitThePlayerDoesNotOwnLeavesTheCopyEmpty()
     {
-        Assert.Throws<KeyNotFoundException>(() => new UnitDetailDispData().SetupData(7));
+        var sandbox = new UnitDetailDispData(7);
+        Assert.Null(sandbox.unitData);
+        Assert.Equal((4321, 12), (sandbox.manaPoint, sandbox.awakeItem.amount));
+        Assert.Empty(sandbox.evoItemList);
     }
 }
