@@ -17,5 +17,6 @@ public static class UiContent
         ShopTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
+        UnitDetailTemplates.AddTo(resources, registry);
     }
 }

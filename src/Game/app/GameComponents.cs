@@ -84,6 +84,11 @@ public static class GameComponents
         registry.Register<RebirthIcon>();
         registry.Register<UnitRebirthIconUIItem>();
         registry.Register<UnitRebirthIconBrightUIItem>();
+        registry.Register<UnitDetailWindow>();
+        registry.Register<UnitDetailInfoWindow>();
+        registry.Register<UnitDetailEvoWindow>();
+        registry.Register<UnitDetailPawnWindow>();
+        registry.Register<PowerupHeaderWindow>();
         registry.Register<AccodionPanel>();
         registry.Register<AccodionPanelItem>();
         registry.Register<AccodionPanelSubItem>();

@@ -44,6 +44,11 @@ public static class UIAssetPath
     public static readonly string CoinBuy = "UI/Home/Prefabs/coin_buy_win";
     public static readonly string UnitStatusWindow = "UI/UnitStatus/Prefabs/unit_status";
     public static readonly string UnitIllustWindow = "UI/UnitDetail/Prefabs/unit_illust_win";
+    public static readonly string UnitDetailWindow = "UI/UnitDetail/Prefabs/unit_detail";
+    public static readonly string UnitDetailInfoWindow = "UI/UnitDetail/Prefabs/info_window";
+    public static readonly string UnitDetailEvoWindow = "UI/UnitDetail/Prefabs/evo_window";
+    public static readonly string UnitDetailPawnWindow = "UI/UnitDetail/Prefabs/pawn_window";
+    public static readonly string UnitIllustFolder = "UI/UnitIllust/";
     public static readonly string ItemDetailWindow = "UI/ItemDetail/Prefabs/item_detail_win";
     public static readonly string HomeTop = "UI/Home/Prefabs/home_top_win";
     public static readonly string HomeTopUnitIllustFolderPath = "UI/UnitIllust/";

@@ -58,6 +58,11 @@ public partial class UIWindowManager
             UIWindowType.StoryLog => new StoryLogWindowController(parent, place),
             UIWindowType.DStoryWindow => new DStoryUIController(parent, place, _bgFilter: false),
             UIWindowType.DStoryWindowWithGauss => new DStoryUIController(parent, place, _bgFilter: true),
+            UIWindowType.PowerUpHeader => new PowerUpHeader(parent, place),
+            UIWindowType.UnitDetail => new UnitDetailController(parent, place),
+            UIWindowType.UnitDetailInfo => new UnitDetailInfoController(parent, place),
+            UIWindowType.UnitDetailEvo => new UnitDetailEvoController(parent, place),
+            UIWindowType.UnitDetailPawn => new UnitDetailPawnController(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

@@ -35,9 +35,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
     {
         None = 0,
         UnitDetail = 1,
-        SimpleDetail = 2,
-        SimpleDetailNoMagicGem = 3,
-        CallBack = 4,
+        CallBack = 2,
     }
 
     /// <summary>The owned unit shown, or none.</summary>
@@ -174,10 +172,22 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             return;
         switch (m_LongPressAction)
         {
+            case LongPressAction.UnitDetail:
+                m_Button.OnLongPress.Bind(OnLongPress);
+                break;
             case LongPressAction.CallBack:
                 m_Button.OnLongPress.Bind(OnLongPressCallBack);
                 break;
         }
+    }
+
+    /// <summary>Opens the detail screen of the owned unit, with no list to flick through.</summary>
+    public void OnLongPress()
+    {
+        if (!openableWindow || unitData == null)
+            return;
+        if (Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail) is UnitDetailController detail)
+            detail.Setup(unitData, null);
     }
 
     public void OnLongPressCallBack()

@@ -1,0 +1,286 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The unit detail screen: the main window, its header and the Info, Evo and Pawn tabs, laid out for 1280×720.</summary>
+public static class UnitDetailTemplates
+{
+    private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
+    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
+    private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
+    private static readonly Color TabOn = new(0.95f, 0.7f, 0.25f);
+    private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
+    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
+    private static readonly Color GaugeBack = new(0.2f, 0.2f, 0.25f);
+    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
+    private static readonly Color Flash = new(1f, 1f, 0.6f, 0.7f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.UnitDetailWindow, () => Main(registry));
+        resources.AddTemplate(UIAssetPath.UnitDetailInfoWindow, () => Info(registry));
+        resources.AddTemplate(UIAssetPath.UnitDetailEvoWindow, () => Evo(registry));
+        resources.AddTemplate(UIAssetPath.UnitDetailPawnWindow, () => Pawn(registry));
+        resources.AddTemplate(HeaderBase<PowerupHeaderWindow>.HeaderPath(PowerUpHeader.TemplateName), () => Header(registry));
+    }
+
+    /// <summary>The illustration on the left, the four tab toggles and the tab area on the right, previous and next at the edges.</summary>
+    public static TemplateDocument Main(ComponentRegistry registry)
+    {
+        string[] tabs = ["情報", "進化", "兵士", "魔石"];
+        var root = Template.Create("unit_detail", registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+            .With<WindowAnimController>()
+            .With<UnitDetailWindow>(refs: r => r
+                .ToComponent(x => x.m_UnitIllustImage, "illust/image")
+                .ToComponent(x => x.m_IllustButton, "illust")
+                .ToObject(x => x.m_SubWindow, "sub_window")
+                .ToObject(x => x.m_SubWindowChild, "sub_window_child")
+                .ToComponent(x => x.m_FavoriteToggle, "illust/favorite")
+                .ToComponent(x => x.m_SupportButton, "illust/support")
+                .ToObject(x => x.m_SupportUnitIconObj, "illust/support/mark")
+                .ToComponents(x => x.m_SubWindowToggleList, [.. tabs.Select((_, i) => "tabs/" + Slot("tab", i))])
+                .ToComponent(x => x.m_PrevButton, "prev")
+                .ToComponent(x => x.m_NextButton, "next"))
+            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
+            .Child("illust", i => i
+                .With<UiRect>(UiLook.Centered(360f, 560f, -430f, -50f))
+                .With<Image>(im => im.Color = IllustBack)
+                .With<ButtonEx>()
+                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -16f))).With<Image>(im => im.PreserveAspect = true))
+                .Child("favorite", f => f
+                    .With<UiRect>(UiLook.Centered(64f, 64f, -130f, -240f))
+                    .With<Image>(im => im.Color = TabOff)
+                    .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "illust/favorite/check"))
+                    .Child("check", c => c.With<UiRect>(UiLook.Centered(40f, 40f)).With<Image>(im => im.Color = TabOn))
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, -44f)).With<Label>(UiLook.Text("お気に入り", 14f, Color.White))))
+                .Child("support", s => s
+                    .With<UiRect>(UiLook.Centered(150f, 56f, 90f, -240f))
+                    .With<Image>(im => im.Color = UiLook.Cancel)
+                    .With<ButtonEx>()
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("サポート", 22f, Color.White)))
+                    .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 60f, 16f)).With<Image>(im => im.Color = TabOn))))
+            .Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(760f, 60f, 200f, 250f)).With<ToggleGroup>();
+                for (var i = 0; i < tabs.Length; i++)
+                {
+                    var at = "tabs/" + Slot("tab", i);
+                    var x = -285f + 190f * i;
+                    var on = i == 0;
+                    var label = tabs[i];
+                    t.Child(Slot("tab", i), b => b
+                        .With<UiRect>(UiLook.Centered(180f, 56f, x, 0f))
+                        .With<Image>(im => im.Color = TabOff)
+                        .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(x => x.Group, "tabs").ToComponent(x => x.Checkmark, at + "/on"))
+                        .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, Color.White))));
+                }
+            })
+            .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
+            .Child("sub_window_child", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
+            .Child("prev", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -620f, -50f, 36f, 120f))
+            .Child("next", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 620f, -50f, 36f, 120f));
+        return root.Build();
+    }
+
+    /// <summary>Stats and level against the cap; level-up (repeating while held) and awakening with the seal gauge and marks.</summary>
+    public static TemplateDocument Info(ComponentRegistry registry)
+    {
+        var root = SubRoot<UnitDetailInfoWindow>("info_window", registry, r => r
+            .ToComponent(x => x.m_NameText, "panel/name")
+            .ToComponent(x => x.m_LevelText, "panel/level")
+            .ToComponent(x => x.m_PowerText, "panel/power")
+            .ToComponent(x => x.m_HpText, "panel/hp")
+            .ToComponent(x => x.m_AtkText, "panel/atk")
+            .ToComponent(x => x.m_DefText, "panel/def")
+            .ToComponent(x => x.m_GemBonusText, "panel/gems")
+            .ToComponent(x => x.m_LevelUpButton, "panel/level_up")
+            .ToComponent(x => x.m_LevelUpPoint, "panel/level_up_cost")
+            .ToObject(x => x.m_MaxLevel, "panel/max_level")
+            .ToComponent(x => x.m_RebirthButton, "panel/awake")
+            .ToComponent(x => x.m_RebirthUpPoint, "panel/awake_cost")
+            .ToObject(x => x.m_MaxRebirth, "panel/max_awake")
+            .ToObjects(x => x.m_AwakeToggles, [.. Enumerable.Range(0, UnitIconTemplates.MarkSlots).Select(i => "panel/marks/" + Slot("mark", i) + "/on")])
+            .ToComponent(x => x.m_AwakeGaugeView, "panel/gauge")
+            .ToObject(x => x.m_LevelUpEffect, "panel/flash"));
+        root.Child("panel", p =>
+        {
+            Panel(p);
+            p.Child("name", c => Text(c, 32f, -190f, 200f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("level", c => Text(c, 30f, -190f, 150f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("power", c => Text(c, 26f, -190f, 100f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("hp", c => Text(c, 24f, -190f, 60f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("atk", c => Text(c, 24f, -190f, 25f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("def", c => Text(c, 24f, -190f, -10f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("gems", c => Text(c, 20f, -190f, -50f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("level_up", b => LongPressButton(b, "レベルアップ", 200f, 120f));
+            p.Child("level_up_cost", c => Text(c, 22f, 200f, 70f, 240f));
+            p.Child("max_level", m => m.Inactive().With<UiRect>(UiLook.Centered(240f, 72f, 200f, 120f)).With<Label>(UiLook.Text("最大レベル", 28f, UiLook.Decide)));
+            p.Child("awake", b => UiLook.TextButton(b, "覚醒", UiLook.Decide, 200f, -40f));
+            p.Child("awake_cost", c => Text(c, 22f, 200f, -90f, 240f));
+            p.Child("max_awake", m => m.Inactive().With<UiRect>(UiLook.Centered(240f, 40f, 200f, -90f)).With<Label>(UiLook.Text("覚醒上限", 24f, UiLook.Decide)));
+            p.Child("gauge", g => g
+                .With<UiRect>(UiLook.Centered(320f, 20f, 0f, -160f))
+                .With<Image>(i => i.Color = GaugeBack)
+                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "panel/gauge/fill"))
+                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One)).With<Image>(i => i.Color = GaugeFill)));
+            p.Child("marks", m =>
+            {
+                m.With<UiRect>(UiLook.Centered(320f, 40f, 0f, -200f));
+                for (var i = 0; i < UnitIconTemplates.MarkSlots; i++)
+                {
+                    var x = -90f + 60f * i;
+                    m.Child(Slot("mark", i), s => s
+                        .With<UiRect>(UiLook.Centered(32f, 32f, x))
+                        .With<Image>(im => im.Color = UnitIconTemplates.MarkEmpty)
+                        .Child("on", o => o.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = UnitIconTemplates.MarkEarned)));
+                }
+            });
+            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 200f, 120f)).With<Image>(i => i.Color = Flash));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The unit now and its evolved form, the materials, the mana cost and the evolve button.</summary>
+    public static TemplateDocument Evo(ComponentRegistry registry)
+    {
+        var root = SubRoot<UnitDetailEvoWindow>("evo_window", registry, r => r
+            .ToObject(x => x.m_EvoWindow, "panel/evo")
+            .ToObject(x => x.m_EvoMaxWindow, "panel/evo_max")
+            .ToComponent(x => x.m_BeforeIcon, "panel/evo/before_icon")
+            .ToComponent(x => x.m_AfterIcon, "panel/evo/after_icon")
+            .ToComponent(x => x.m_BeforeText, "panel/evo/before")
+            .ToComponent(x => x.m_AfterText, "panel/evo/after")
+            .ToComponents(x => x.m_MaterialTexts, [.. Enumerable.Range(0, 4).Select(i => "panel/evo/" + Slot("material", i))])
+            .ToComponent(x => x.m_CostText, "panel/evo/cost")
+            .ToComponent(x => x.m_EvoButton, "panel/evo/evo_button"));
+        root.Child("panel", p =>
+        {
+            Panel(p);
+            p.Child("evo", e =>
+            {
+                e.With<UiRect>(UiLook.Fill);
+                e.Child("before_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -250f, 150f)), "panel/evo/before_icon", UnitIcon.LongPressAction.None));
+                e.Child("after_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, 130f, 150f)), "panel/evo/after_icon", UnitIcon.LongPressAction.None));
+                e.Child("arrow", c => c.With<UiRect>(UiLook.Centered(60f, 40f, -60f, 150f)).With<Label>(UiLook.Text("→", 36f, UiLook.Ink)));
+                e.Child("before", c => Text(c, 20f, -250f, 10f, 220f));
+                e.Child("after", c => Text(c, 20f, 130f, 10f, 220f));
+                for (var i = 0; i < 4; i++)
+                {
+                    var y = -90f - 30f * i;
+                    e.Child(Slot("material", i), c => Text(c, 20f, -150f, y, 420f, BoxAlignment.MiddleLeft));
+                }
+                e.Child("cost", c => Text(c, 24f, 220f, -120f, 200f));
+                e.Child("evo_button", b => UiLook.TextButton(b, "進化", UiLook.Decide, 220f, -180f));
+            });
+            p.Child("evo_max", m => m.Inactive().With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("これ以上進化できません", 30f, UiLook.Ink)));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The class-change tree as a row of kinds, the shown kind's squad, and the draft or class-change button.</summary>
+    public static TemplateDocument Pawn(ComponentRegistry registry)
+    {
+        const int treeSlots = 4;
+        var root = SubRoot<UnitDetailPawnWindow>("pawn_window", registry, r => r
+            .ToComponent(x => x.m_TitleText, "panel/title")
+            .ToComponent(x => x.m_PawnText, "panel/pawn")
+            .ToComponent(x => x.m_CostText, "panel/cost")
+            .ToComponent(x => x.m_PawnAddButton, "panel/draft")
+            .ToObject(x => x.m_PawnMax, "panel/max")
+            .ToComponent(x => x.m_PawnCCButton, "panel/cc")
+            .ToObject(x => x.m_PawnCCFree, "panel/cc_free")
+            .ToComponents(x => x.m_TreeButtons, [.. Enumerable.Range(0, treeSlots).Select(i => "panel/tree/" + Slot("kind", i))]));
+        root.Child("panel", p =>
+        {
+            Panel(p);
+            p.Child("tree", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 170f));
+                for (var i = 0; i < treeSlots; i++)
+                {
+                    var x = -270f + 180f * i;
+                    t.Child(Slot("kind", i), b => UiLook.TextButton(b, "", UiLook.Cancel, x, 0f, 170f, 60f));
+                }
+            });
+            p.Child("title", c => Text(c, 26f, 0f, 90f, 600f));
+            p.Child("pawn", c => Text(c, 24f, 0f, 20f, 600f));
+            p.Child("cost", c => Text(c, 22f, 0f, -60f, 600f));
+            p.Child("draft", b => UiLook.TextButton(b, "徴兵", UiLook.Decide, 0f, -140f));
+            p.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 60f, 0f, -140f)).With<Label>(UiLook.Text("最大数です", 26f, UiLook.Decide)));
+            p.Child("cc", b => UiLook.TextButton(b.Inactive(), "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f));
+            p.Child("cc_free", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 30f, 0f, -190f)).With<Label>(UiLook.Text("無料で戻せます", 20f, UiLook.Ink)));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The top bar: close, the unit's name, type and stars, and mana, seals and drafts.</summary>
+    public static TemplateDocument Header(ComponentRegistry registry)
+    {
+        var root = Template.Create(PowerUpHeader.TemplateName, registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+            .With<WindowAnimController>()
+            .With<PowerupHeaderWindow>(refs: r => r
+                .ToComponent(x => x.m_CloseButton, "bar/close")
+                .ToComponent(x => x.m_UnitName, "bar/name")
+                .ToComponent(x => x.m_UnitTypeImage, "bar/type")
+                .ToComponent(x => x.m_UnitRareStar, "bar/stars")
+                .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
+                .ToComponent(x => x.m_RebirthSealText, "bar/seals")
+                .ToComponent(x => x.m_DraftText, "bar/drafts"));
+        root.Child("bar", b =>
+        {
+            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
+            b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
+            b.Child("name", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -280f, 12f)).With<Label>(UiLook.Text("", 26f, Color.White, BoxAlignment.MiddleLeft)));
+            b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
+            Counter(b, "mana_label", "mana", "マナ", 120f);
+            Counter(b, "seals_label", "seals", "転生の証", 330f);
+            Counter(b, "drafts_label", "drafts", "徴兵書", 520f);
+        });
+        return root.Build();
+    }
+
+    private static TemplateBuilder SubRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
+        Template.Create(name, registry)
+            .With<UiRect>(UiLook.Fill)
+            .With<UiGroup>()
+            .With<T>(refs: refs);
+
+    private static void Panel(ObjectBuilder p) => p.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Sub);
+
+    private static void Text(ObjectBuilder c, float size, float x, float y, float width, BoxAlignment alignment = BoxAlignment.MiddleCenter) =>
+        c.With<UiRect>(UiLook.Centered(width, size * 1.6f, x, y)).With<Label>(UiLook.Text("", size, UiLook.Ink, alignment));
+
+    private static void LongPressButton(ObjectBuilder b, string label, float x, float y) => b
+        .With<UiRect>(UiLook.Centered(240f, 72f, x, y))
+        .With<Image>(i => i.Color = UiLook.Decide)
+        .With<ButtonEx>(e =>
+        {
+            e.LongPressEventLoop = true;
+            e.intervalPressLoopStart = 0.2f;
+            e.intervalPressLoopEnd = 0.05f;
+        })
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 28f, UiLook.ButtonInk)));
+
+    private static void Counter(ObjectBuilder b, string labelName, string valueName, string label, float x)
+    {
+        b.Child(labelName, c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.Text(label, 18f, Color.White, BoxAlignment.MiddleRight)));
+        b.Child(valueName, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.Text("0", 24f, Color.White, BoxAlignment.MiddleLeft)));
+    }
+
+    private static string Slot(string name, int i) => name + i.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Raised by the Info window's awakening button.</summary>
+public sealed class OnPressUnitRebirth : Signal<IUnitData>
+{
+}

@@ -1,0 +1,226 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The unit detail screen: one owned unit (or a list to page through) with its working copy, the header
+/// and the tabs. Batches a tab collected are sent before the tab changes, the page turns or the screen
+/// closes, and the frame waits for the tab's report; any failure closes the screen.
+/// </summary>
+public partial class UnitDetailController : UIOneWindowController<UnitDetailWindow>, IUnitDetailConnectObserver, IUnitDataObserver
+{
+    public const string SupportUnitErrorMessage = "サポートユニット設定でエラーが発生しました";
+
+    /// <summary>The detail's own idle states.</summary>
+    public enum State
+    {
+        Init = 0,
+        SubTutorial = 1,
+        Idle = 2,
+        ConnectSub = 3,
+        Close = 4,
+    }
+
+    public enum ConnectResult
+    {
+        None = 0,
+        Success = 1,
+        Failure = 2,
+    }
+
+    public enum ConnectNext
+    {
+        ChangeMode = 0,
+        PrevUnit = 1,
+        NextUnit = 2,
+    }
+
+    public UnitDetailController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public PowerUpHeader? powerupHeader { get; private set; }
+
+    public UnitDetailDispData? dispData { get; private set; }
+
+    public IList<IUnitData>? unitList { get; private set; }
+
+    public IUnitData? selectUnitData { get; private set; }
+
+    public UnitDetailMode unitDetailMode { get; private set; }
+
+    public UnitDetailMode nextUnitDetailMode { get; private set; }
+
+    public UnitDetailInfoController? infoController { get; private set; }
+
+    public UnitDetailEvoController? evoController { get; private set; }
+
+    public UnitDetailPawnController? pawnController { get; private set; }
+
+    public ConnectResult connectResult { get; private set; }
+
+    public ConnectNext connectNext { get; private set; }
+
+    /// <summary>The preloaded illustration of the evolved unit, or none.</summary>
+    public ManagedMaterial? unitEvoIllustData { get; private set; }
+
+    /// <summary>Opens on the unit; with a list of two or more, previous and next page through it.</summary>
+    public void Setup(IUnitData _unitData, IList<IUnitData>? _unitList)
+    {
+        ArgumentNullException.ThrowIfNull(_unitData);
+        unitList = _unitList;
+        selectUnitData = _unitData;
+        dispData = new UnitDetailDispData(_unitData.id);
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.UnitDetailWindow);
+        CreateHeader();
+    }
+
+    public override void OnLoadedWindow(UnitDetailWindow _window)
+    {
+        var count = unitList?.Count ?? 0;
+        var index = count >= 2 ? Math.Max(0, unitList!.IndexOf(selectUnitData!)) : 0;
+        _window.Setup(dispData!, count, index);
+        _window.onChangeUnitDetailMode.Add(OnChangeUnitDetailMode);
+        _window.onPressUnitFavorite.Add(v => OnPressUnitFavorite(v.UnitId, v.Value));
+        _window.onPressSupportUnit.Add(OnPressSupportUnit);
+        _window.onPressPrev.Add(OnPressPrev);
+        _window.onPrevUnit.Add(OnPrevUnit);
+        _window.onPressNext.Add(OnPressNext);
+        _window.onNextUnit.Add(OnNextUnit);
+        _window.onChangeUnit.Add(OnChangeUnit);
+        // The tabs sit under the window's anchor, so they are made once it exists.
+        CreateDetailInfo(true);
+    }
+
+    /// <summary>A tab reports the end of its call.</summary>
+    public void Notify(bool _success) => connectResult = _success ? ConnectResult.Success : ConnectResult.Failure;
+
+    /// <summary>The evolved illustration replaces the old one when the evolution is shown.</summary>
+    public void Notify(IUnitData _unitData, UnitDataAction _action)
+    {
+        if (_action != UnitDataAction.EvoDisp || dispData == null || !ReferenceEquals(_unitData, dispData.unitData))
+            return;
+        unitEvoIllustData = null;
+        windowEntity?.SetupUnitData(dispData);
+    }
+
+    /// <summary>Preloads the illustration of the form the unit evolves into.</summary>
+    public void LoadUnitEvoIllustResource(int _resourceID)
+    {
+        unitEvoIllustData?.Release();
+        unitEvoIllustData = new ManagedMaterial();
+        unitEvoIllustData.LoadAsync(this, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, _resourceID), false);
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        switch ((State)sub.GetState())
+        {
+            case State.Init:
+                if (CurrentTab() is not { } tab || !tab.HasUIFlag(UIControlFlag.UISetupComplete))
+                    break;
+                infoController?.SetButtonEnable(true);
+                // The one-time help pages of the tabs are not built yet: every tab counts as seen.
+                sub.SetState((int)State.Idle, true);
+                break;
+            case State.Idle:
+                if (connectResult == ConnectResult.Failure)
+                    sub.SetState((int)State.Close, true);
+                break;
+            case State.ConnectSub:
+                switch (connectResult)
+                {
+                    case ConnectResult.Failure:
+                        sub.SetState((int)State.Close, true);
+                        break;
+                    case ConnectResult.Success:
+                        switch (connectNext)
+                        {
+                            case ConnectNext.NextUnit:
+                                sub.SetState((int)State.Idle, true);
+                                windowEntity?.TurnNext();
+                                break;
+                            case ConnectNext.PrevUnit:
+                                sub.SetState((int)State.Idle, true);
+                                windowEntity?.TurnPrev();
+                                break;
+                            default:
+                                sub.SetState((int)State.Idle, true);
+                                OnChangeUnitDetailMode(nextUnitDetailMode);
+                                break;
+                        }
+                        break;
+                }
+                break;
+            case State.Close:
+                if (CanClose())
+                    Close();
+                break;
+        }
+    }
+
+    public bool IsState(State state) => updateState?.IsState((int)state) == true;
+
+    /// <summary>The header's close: a pending batch is sent first, then the screen closes once the tab rests.</summary>
+    public void OnCloseUnitDetail()
+    {
+        if (!IsState(State.Idle))
+            return;
+        StartConnectSubWindow();
+        updateState!.SetState((int)State.Close, true);
+    }
+
+    /// <summary>True while the current tab rests, in its idle or its close-wait state.</summary>
+    public bool CanClose() => unitDetailMode switch
+    {
+        UnitDetailMode.Info => infoController == null || infoController.IsIdle() || infoController.IsCloseWait(),
+        UnitDetailMode.Evo => evoController == null || evoController.IsIdle() || evoController.IsCloseWait(),
+        UnitDetailMode.Pawn => pawnController == null || pawnController.IsIdle() || pawnController.IsCloseWait(),
+        _ => true,
+    };
+
+    public void OnPressUnitFavorite(int _unitId, bool _val)
+    {
+        if (!IsState(State.Idle))
+        {
+            if (windowEntity?.m_FavoriteToggle is { } toggle)
+                ToggleUtility.SetDispToggleIsOn(toggle, !_val);
+            return;
+        }
+        if (_val)
+            PlayerPrefsController.SaveHomeTopUnitId(_unitId);
+        else
+            PlayerPrefsController.DeleteHomeTopUnitId();
+    }
+
+    /// <summary>Makes the shown unit the support unit once the server agrees; a refusal changes nothing.</summary>
+    public void OnPressSupportUnit(int _unitId)
+    {
+        if (!IsState(State.Idle))
+            return;
+        var command = new SupportUnitSetCommand(_unitId);
+        if (!command.Validate())
+            throw new InvalidOperationException(SupportUnitErrorMessage);
+        var parameter = new Parameter(new SupportUnitConnection.Request.ChangeSupportUnit { unitId = _unitId });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) =>
+        {
+            command.Exec();
+            windowEntity?.SetSupportUnitButton(windowEntity.IsSupportUnit());
+        });
+        Core.httpManager.WWW(SupportUnitConnection.Uri.ChangeSupportUnit, parameter, false, true);
+    }
+
+    private void CreateHeader()
+    {
+        powerupHeader = (PowerUpHeader)CreateChildWindow(UIWindowType.PowerUpHeader, null);
+        powerupHeader.Setup(dispData!);
+        powerupHeader.onPressHeaderClose.Add(OnCloseUnitDetail);
+    }
+
+}

@@ -1,0 +1,120 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The Evo tab: shows the unit and its evolved form with the cost, and sends an evolution at once.</summary>
+public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailEvoWindow>
+{
+    /// <summary>The tab's idle states.</summary>
+    public enum DetailEvoState
+    {
+        Idle = 0,
+        Connect = 1,
+        Evo = 2,
+        Error = 3,
+        CloseWait = 4,
+    }
+
+    public UnitDetailEvoController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform)
+    {
+    }
+
+    public UnitDetailDispData? dispData { get; set; }
+
+    public EvoCommand? evoCommand { get; private set; }
+
+    public void Setup(UnitDetailController _unitDetail, UnitDetailDispData _dispData, bool _active)
+    {
+        unitDetail = _unitDetail;
+        dispData = _dispData;
+        requestActive = _active;
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.UnitDetailEvoWindow);
+    }
+
+    public override void OnLoadedWindow(UnitDetailEvoWindow _window)
+    {
+        _window.onPressUnitEvo.Add(OnUnitEvo);
+        SetActive(requestActive);
+    }
+
+    public override void SetActive(bool _active)
+    {
+        if (ShowWindow(_active) && _active)
+            SetupUnitData();
+    }
+
+    public override void SetupUnitData(UnitDetailDispData _dispData, bool _active)
+    {
+        dispData = _dispData;
+        if (_active)
+            SetupUnitData();
+    }
+
+    public bool IsIdle() => IsIdleState((int)DetailEvoState.Idle);
+
+    public bool IsCloseWait() => IsIdleState((int)DetailEvoState.CloseWait);
+
+    public void SetupUnitData()
+    {
+        if (dispData == null)
+            return;
+        evoCommand = new EvoCommand(dispData);
+        windowEntity?.SetupUnitData(dispData, evoCommand);
+        if (evoCommand.Validate() && UnitDataExtention.GetEvoUnitData(dispData.unitData) is { } evolved)
+            unitDetail?.LoadUnitEvoIllustResource(evolved.resourceID);
+    }
+
+    public void OnUnitEvo(IUnitData _unit)
+    {
+        if (!IsButtonEnable() || dispData == null || evoCommand == null || !evoCommand.Validate() || !IsIdle())
+            return;
+        var copy = dispData;
+        var parameter = new Parameter(new UnitEditConnection.Request.Evo { unitId = copy.unitData.id });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var answer = www?.GetData<UnitEditConnection.Response.Evo>();
+            if (answer?.unitData != null)
+                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Evo).Exec();
+            if (answer != null)
+                new ManaPointSetCommand(answer.manaPoint).Exec();
+            foreach (var item in answer?.updateItems ?? [])
+                new ItemOverwriteCommand(item).Exec();
+            copy.SetupData(copy.unitData.id);
+            SetIdleState((int)DetailEvoState.Evo);
+        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) =>
+        {
+            OpenErrorDialog(SystemTextType.UnitEvoError);
+            SetIdleState((int)DetailEvoState.Error);
+        });
+        SetIdleState((int)DetailEvoState.Connect);
+        Core.httpManager.WWW(UnitEditConnection.Uri.Evo, parameter, true, true);
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        switch ((DetailEvoState)sub.GetState())
+        {
+            case DetailEvoState.Evo:
+                // The evolved form is shown now: the name, stars and illustration follow this notice.
+                Core.observeManager.subject.unitData.Notify(dispData!.unitData, UnitDataAction.EvoDisp);
+                SetupUnitData();
+                sub.SetState((int)DetailEvoState.Idle, true);
+                ReportConnect(true);
+                break;
+            case DetailEvoState.Error:
+                if (TakeDialogResult() != null)
+                {
+                    sub.SetState((int)DetailEvoState.CloseWait, true);
+                    ReportConnect(false);
+                }
+                break;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The Evo tab's window: the unit now and its evolved form at level 1, the materials held against those needed, the mana cost and the evolve button.</summary>
+public class UnitDetailEvoWindow : UIWindow
+{
+    public SceneObject? m_EvoWindow;
+    public SceneObject? m_EvoMaxWindow;
+    public UnitIcon? m_BeforeIcon;
+    public UnitIcon? m_AfterIcon;
+    public Label? m_BeforeText;
+    public Label? m_AfterText;
+    public Label?[] m_MaterialTexts = [];
+    public Label? m_CostText;
+    public ButtonEx? m_EvoButton;
+
+    private readonly OnPressUnitEvo m_OnPressUnitEvo = new();
+
+    public UnitDetailDispData? dispData { get; private set; }
+
+    public OnPressUnitEvo onPressUnitEvo => m_OnPressUnitEvo;
+
+    public void OnClienUnitEvo()
+    {
+        if (dispData != null)
+            m_OnPressUnitEvo.Invoke(dispData.unitData);
+    }
+
+    public void SetupUnitData(UnitDetailDispData _dispData, EvoCommand _evoCommand)
+    {
+        dispData = _dispData;
+        var unit = _dispData.unitData;
+        var evolved = UnitDataExtention.GetEvoUnitData(unit);
+        m_EvoWindow?.SetActive(evolved != null);
+        m_EvoMaxWindow?.SetActive(evolved == null);
+        if (evolved == null)
+            return;
+        m_BeforeIcon?.Setup(null, unit, false);
+        m_AfterIcon?.Setup(null, evolved, 1);
+        var before = new UnitParam(unit);
+        var after = new UnitParam(evolved, false);
+        Set(m_BeforeText, Stats(unit.characterName, before));
+        Set(m_AfterText, Stats(evolved.characterName, after));
+        var materials = _evoCommand.GetConsumeItemList(false) ?? [];
+        for (var i = 0; i < m_MaterialTexts.Length; i++)
+        {
+            if (m_MaterialTexts[i] is not { } text)
+                continue;
+            text.Owner.SetActive(i < materials.Count);
+            if (i >= materials.Count)
+                continue;
+            var need = materials[i];
+            var held = need.id.GetItemUserData();
+            var name = need.id.GetItemData()?.itemName ?? ((int)need.id).ToString(CultureInfo.InvariantCulture);
+            text.Text = name + " " + ItemUserDataUtility.GetUseNumText(held, need.useNum);
+        }
+        Set(m_CostText, string.Format(CultureInfo.InvariantCulture, "x{0}", _evoCommand.GetNextExp()));
+        m_EvoButton?.SetEnable(_evoCommand.Validate());
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_EvoButton?.OnPress.Bind(OnClienUnitEvo);
+    }
+
+    private static string Stats(string name, UnitParam p) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}\nLv.{1}/{2}\nHP {3}\nATK {4}\nDEF {5}", name, p.level, p.maxLevel, p.hp, p.atk, p.def);
+
+    private static void Set(Label? label, string text)
+    {
+        if (label != null)
+            label.Text = text;
+    }
+}

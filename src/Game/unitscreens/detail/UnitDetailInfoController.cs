@@ -1,0 +1,258 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The Info tab: level-ups run on the working copy one press at a time and are sent together when the frame
+/// asks (or before an awakening), cut to the real cap and to what the real mana pays; an awakening is
+/// confirmed and sent at once.
+/// </summary>
+public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetailInfoWindow>
+{
+    public const int StateIdle = 0;
+    public const int StateConnect = 1;
+    public const int StateAwakeConfirm = 2;
+    public const int StateAwakeEffect = 3;
+    public const int StateAwakeResult = 4;
+    public const int StateError = 5;
+    public const int StateCloseWait = 6;
+
+    public UnitDetailInfoController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform)
+    {
+    }
+
+    public UnitDetailDispData? dispData { get; set; }
+
+    /// <summary>Level-ups run on the working copy since the last send.</summary>
+    public int levelUpCount { get; set; }
+
+    /// <summary>1 while a confirmed awakening waits to be sent.</summary>
+    public int awakeCount { get; set; }
+
+    public LevelUpCommand? levelUpCommand { get; set; }
+
+    public AwakeCommand? awakeCommand { get; set; }
+
+    public void Setup(UnitDetailDispData _dispData, bool _active)
+    {
+        dispData = _dispData;
+        requestActive = _active;
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.UnitDetailInfoWindow);
+    }
+
+    public override void OnLoadedWindow(UnitDetailInfoWindow _window)
+    {
+        _window.onPressUnitLevelUp.Add(_ => OnUnitLevelUp());
+        _window.onPressUnitRebirth.Add(_ => OnUnitRebirth());
+        SetActive(requestActive);
+    }
+
+    public override void SetActive(bool _active)
+    {
+        if (!ShowWindow(_active) || !_active || dispData == null)
+            return;
+        SetupUnitData(false);
+    }
+
+    public override void SetupUnitData(UnitDetailDispData _dispData, bool _active)
+    {
+        dispData = _dispData;
+        if (_active && windowEntity != null)
+            SetupUnitData(false);
+    }
+
+    public bool NeedConnect() => levelUpCount > 0;
+
+    public bool IsIdle() => IsIdleState(StateIdle);
+
+    public bool IsCloseWait() => IsIdleState(StateCloseWait);
+
+    /// <summary>Sends what waits: the level-ups first, else the awakening.</summary>
+    public void StartConnect()
+    {
+        if (levelUpCount > 0)
+            ConnectUnitLevelUp();
+        else if (awakeCount >= 1)
+            ConnectUnitAwake();
+        else
+            SetIdleState(StateIdle);
+    }
+
+    /// <summary>One press: one level-up on the copy, counted for the batch.</summary>
+    public void OnUnitLevelUp()
+    {
+        if (!IsButtonEnable() || dispData == null || levelUpCommand == null || !levelUpCommand.Validate())
+            return;
+        levelUpCount++;
+        levelUpCommand.Exec();
+        windowEntity?.UnitLevelUp();
+        SetupUnitData(true);
+    }
+
+    public void OnUnitRebirth()
+    {
+        if (!IsButtonEnable() || awakeCommand == null || !awakeCommand.Validate() || !IsIdle())
+            return;
+        dialog = OpenDialog(UIWindowType.CommonDialogYesNo, MiscText.GetText(UnitDetailTextType.AwakeConfirm));
+        SetIdleState(StateAwakeConfirm);
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        switch (sub.GetState())
+        {
+            case StateAwakeConfirm:
+                switch (TakeDialogResult())
+                {
+                    case CommonDialogController.UIResult.Yes:
+                        awakeCount++;
+                        StartConnect();
+                        break;
+                    case { }:
+                        sub.SetState(StateIdle, true);
+                        break;
+                }
+                break;
+            case StateAwakeEffect:
+                if (sub.IsOnEnter())
+                    dialog = OpenDialog(UIWindowType.CommonDialogOk, AwakeSuccessText());
+                if (dialog == null || dialog.IsSelected())
+                {
+                    dialog?.Close();
+                    dialog = null;
+                    sub.SetState(StateAwakeResult, true);
+                }
+                break;
+            case StateAwakeResult:
+                SetupUnitData(false);
+                sub.SetState(StateIdle, true);
+                ReportConnect(true);
+                break;
+            case StateError:
+                if (TakeDialogResult() != null)
+                {
+                    sub.SetState(StateCloseWait, true);
+                    ReportConnect(false);
+                }
+                break;
+        }
+    }
+
+    /// <summary>The display of the copy, with fresh commands on it.</summary>
+    public void SetupUnitData(bool anime)
+    {
+        if (dispData == null)
+            return;
+        levelUpCommand = new LevelUpCommand(dispData);
+        awakeCommand = new AwakeCommand(dispData);
+        windowEntity?.SetupUnitData(dispData, levelUpCommand, awakeCommand, anime);
+    }
+
+    private void ConnectUnitLevelUp()
+    {
+        var copy = dispData!;
+        var real = Core.userDataManager.GetUnitData(copy.unitData.id)!;
+        var from = real.level;
+        var cap = real.GetCurrentMaxLv();
+        var target = Math.Min(from + levelUpCount, cap);
+        var mana = Core.userDataManager.userData.manaPoint;
+        var totals = Core.dataManager.unitExpDatas;
+        int Total(int level) => totals != null && totals.TryGetValue(level, out var row) ? row.totalExp : 0;
+        while (target > from && mana < Total(target) - Total(from))
+            target--;
+        if (target <= from)
+        {
+            // Nothing the real data can pay: the copy goes back to the real state and the frame hears the end.
+            levelUpCount = 0;
+            copy.SetupData(copy.unitData.id);
+            SetupUnitData(false);
+            SetIdleState(StateIdle);
+            ReportConnect(true);
+            return;
+        }
+        var record = new UnitEditConnection.Request.PowerUp { unitId = copy.unitData.id, _amount = target - from };
+        levelUpCount = 0;
+        var parameter = new Parameter(record);
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var answer = www?.GetData<UnitEditConnection.Response.PowerUp>();
+            if (answer?.unitData != null)
+                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Levelup).Exec();
+            if (answer != null)
+                new ManaPointSetCommand(answer.manaPoint).Exec();
+            if (awakeCount >= 1)
+            {
+                ConnectUnitAwake();
+                return;
+            }
+            copy.SetupData(copy.unitData.id);
+            SetupUnitData(false);
+            SetIdleState(StateIdle);
+            ReportConnect(true);
+        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.UnitPowerupError));
+        SetIdleState(StateConnect);
+        Core.httpManager.WWW(UnitEditConnection.Uri.PowerUp, parameter, true, awakeCount < 1);
+    }
+
+    private void ConnectUnitAwake()
+    {
+        var copy = dispData!;
+        var record = new UnitEditConnection.Request.Awake { unitId = copy.unitData.id, _amount = new AwakeCommand(copy).GetNextRebirth() };
+        awakeCount = 0;
+        var parameter = new Parameter(record);
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var answer = www?.GetData<UnitEditConnection.Response.Awake>();
+            if (answer?.unitData != null)
+                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Awake).Exec();
+            foreach (var item in answer?.updateItems ?? [])
+                new ItemOverwriteCommand(item).Exec();
+            copy.SetupData(copy.unitData.id);
+            SetIdleState(StateAwakeEffect);
+        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.UnitAwakeError));
+        SetIdleState(StateConnect);
+        Core.httpManager.WWW(UnitEditConnection.Uri.Awake, parameter, true, true);
+    }
+
+    private void OnError(SystemTextType text)
+    {
+        OpenErrorDialog(text);
+        SetIdleState(StateError);
+    }
+
+    /// <summary>The result text: the ultimate, the awakening count before and after and the special-move cost before and after.</summary>
+    private string AwakeSuccessText()
+    {
+        var unit = dispData!.unitData;
+        var n = unit.awakeNum;
+        var ultimate = UnitDataExtention.GetUltimateData(unit.ultimateType);
+        int Cost(int count) => ultimate == null ? 0 : count switch
+        {
+            0 => ultimate.consumeSP,
+            1 => ultimate.consumeSP1,
+            2 => ultimate.consumeSP2,
+            3 => ultimate.consumeSP3,
+            4 => ultimate.consumeSP4,
+            _ => 0,
+        };
+        var inRange = n is >= 1 and <= 4;
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            MiscText.GetText(UnitDetailTextType.AwakeSuccess),
+            ultimate?.ultimateName ?? "",
+            n - 1,
+            n,
+            ultimate?.ultimateDescription ?? "",
+            inRange ? Cost(n - 1) : 0,
+            inRange ? Cost(n) : 0);
+    }
+}

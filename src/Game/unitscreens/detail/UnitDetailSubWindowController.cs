@@ -1,0 +1,80 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The base of the detail screen's tabs: a child window shown and hidden by the frame, given a new working
+/// copy on every unit change, whose buttons the frame enables and disables.
+/// </summary>
+public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T> where T : UIWindow
+{
+    protected UnitDetailSubWindowController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    /// <summary>The frame; set by the tabs that call back into it.</summary>
+    public UnitDetailController? unitDetail { get; set; }
+
+    public bool buttonEnable { get; private set; }
+
+    /// <summary>The activity asked for before the tab's window finished loading.</summary>
+    public bool requestActive { get; set; }
+
+    public abstract void SetActive(bool _active);
+
+    public abstract void SetupUnitData(UnitDetailDispData _dispData, bool _active);
+
+    public virtual void OnPrevUnit() => SetButtonEnable(false);
+
+    public virtual void OnNextUnit() => SetButtonEnable(false);
+
+    public virtual void OnChangeUnit(UnitDetailDispData _dispData, bool _active)
+    {
+        SetupUnitData(_dispData, _active);
+        SetButtonEnable(true);
+    }
+
+    public virtual void SetButtonEnable(bool _enable) => buttonEnable = _enable;
+
+    public bool IsButtonEnable() => buttonEnable;
+
+    /// <summary>The tab's idle state; true while its idle machine does not exist yet.</summary>
+    protected bool IsIdleState(int idle) => updateState == null || updateState.IsState(idle);
+
+    protected void SetIdleState(int state) => updateState?.SetState(state, true);
+
+    /// <summary>Reports the end of a call to the frame: true after the copy was rebuilt, false after the error dialog.</summary>
+    protected static void ReportConnect(bool success) => Core.observeManager.subject.unitDetailConnectSubject.Notify(success);
+
+    /// <summary>An OK dialog with a system text, kept as the tab's dialog.</summary>
+    protected void OpenErrorDialog(SystemTextType text) => dialog = OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(text));
+
+    protected static CommonDialogController OpenDialog(UIWindowType type, string text)
+    {
+        var made = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
+        made.Setup(new CommonDialogWindowData { mainText = text });
+        return made;
+    }
+
+    /// <summary>When the dialog has been answered: closes and forgets it and gives the answer.</summary>
+    protected CommonDialogController.UIResult? TakeDialogResult()
+    {
+        if (dialog is not { } open || !open.IsSelected())
+            return null;
+        var result = open.uiResult;
+        open.Close();
+        dialog = null;
+        return result;
+    }
+
+    /// <summary>Shows or hides the tab's window, or records the wish while it loads.</summary>
+    protected bool ShowWindow(bool _active)
+    {
+        requestActive = _active;
+        if (windowEntity is not { } shown)
+            return false;
+        shown.Owner.SetActive(_active);
+        return true;
+    }
+}

@@ -1,0 +1,209 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The main window of the unit detail: the illustration, favourite toggle, support button, the four tab
+/// toggles and the previous/next controls that page through the opener's list.
+/// </summary>
+public class UnitDetailWindow : FlickMenuBaseController
+{
+    public Image? m_UnitIllustImage;
+    public SceneObject? m_SubWindow;
+    public SceneObject? m_SubWindowChild;
+    public ToggleEx? m_FavoriteToggle;
+    public ButtonEx? m_SupportButton;
+    public SceneObject? m_SupportUnitIconObj;
+    public ToggleEx?[] m_SubWindowToggleList = [];
+    public ButtonEx? m_PrevButton;
+    public ButtonEx? m_NextButton;
+    public ButtonEx? m_IllustButton;
+
+    private readonly OnPressUnitIllust m_OnPressUnitIllust = new();
+    private readonly OnPressUnitFavorite m_OnPressUnitFavorite = new();
+    private readonly OnPressSupportUnit m_OnPressSupportUnit = new();
+    private readonly OnChangeUnitDetailMode m_OnChangeUnitDetailMode = new();
+    private readonly Signal m_OnPressPrev = new();
+    private readonly Signal m_OnPrevUnit = new();
+    private readonly Signal m_OnPressNext = new();
+    private readonly Signal m_OnNextUnit = new();
+    private readonly OnChangeUnit m_OnChangeUnit = new();
+    private ManagedMaterial? m_UnitIllust;
+
+    public UnitDetailDispData? dispData { get; private set; }
+
+    public UnitDetailMode unitDetailMode { get; private set; }
+
+    public OnPressUnitIllust onPressUnitIllust => m_OnPressUnitIllust;
+
+    public OnPressUnitFavorite onPressUnitFavorite => m_OnPressUnitFavorite;
+
+    public OnPressSupportUnit onPressSupportUnit => m_OnPressSupportUnit;
+
+    public OnChangeUnitDetailMode onChangeUnitDetailMode => m_OnChangeUnitDetailMode;
+
+    public Signal onPressPrev => m_OnPressPrev;
+
+    public Signal onPrevUnit => m_OnPrevUnit;
+
+    public Signal onPressNext => m_OnPressNext;
+
+    public Signal onNextUnit => m_OnNextUnit;
+
+    public OnChangeUnit onChangeUnit => m_OnChangeUnit;
+
+    /// <summary>Behaviours attached to the window are placed on the tab anchor.</summary>
+    public override SceneObject? refTransform
+    {
+        get => m_SubWindow ?? Owner;
+        set { }
+    }
+
+    public SceneObject subWindowChild => m_SubWindowChild ?? Owner;
+
+    /// <summary>Shows the copy; with two or more pages the pager starts at <paramref name="_pageIndex"/>.</summary>
+    public void Setup(UnitDetailDispData _dispData, int _pageNum, int _pageIndex)
+    {
+        SetupUnitData(_dispData);
+        SetActiveSubWindow(true);
+        if (_pageNum >= 2)
+            Setup(new FlickMenuConfig(false, 0f), _pageNum, _pageIndex);
+    }
+
+    public void SetupUnitData(UnitDetailDispData _dispData)
+    {
+        dispData = _dispData;
+        SetSupportUnitButton(IsSupportUnit());
+        if (m_FavoriteToggle != null)
+            ToggleUtility.SetDispToggleIsOn(m_FavoriteToggle, IsFavorite());
+        if (m_UnitIllustImage != null)
+        {
+            m_UnitIllust ??= new ManagedMaterial { image = m_UnitIllustImage };
+            m_UnitIllust.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, _dispData.unitData.resourceID), false);
+        }
+    }
+
+    public void SetEnableSubWindowToggle(bool _enable)
+    {
+        foreach (var toggle in m_SubWindowToggleList)
+        {
+            if (toggle != null)
+                toggle.Interactable = _enable;
+        }
+    }
+
+    public void SetIsOnSubWindowToggle(UnitDetailMode _mode)
+    {
+        for (var i = 0; i < m_SubWindowToggleList.Length; i++)
+        {
+            if (m_SubWindowToggleList[i] is { } toggle)
+                ToggleUtility.SetDispToggleIsOn(toggle, i == (int)_mode);
+        }
+        unitDetailMode = _mode;
+    }
+
+    public bool IsSupportUnit() => dispData != null && dispData.unitData.id == Core.userDataManager.userData.supportUnitId;
+
+    public void SetSupportUnitButton(bool _active) => m_SupportUnitIconObj?.SetActive(_active);
+
+    public bool IsFavorite() => dispData != null && dispData.unitData.id == PlayerPrefsController.LoadHomeTopUnitId();
+
+    public void SetActiveSubWindow(bool _loaded) => m_SubWindow?.SetActive(_loaded);
+
+    /// <summary>A tab toggle switched on asks for its tab; the stored mode is the toggles' choice.</summary>
+    public void ChangeMode(UnitDetailMode _mode)
+    {
+        if (_mode == unitDetailMode)
+            return;
+        m_OnChangeUnitDetailMode.Invoke(_mode);
+        unitDetailMode = _mode;
+    }
+
+    public void OnPressUnitIllust()
+    {
+        if (dispData != null)
+            m_OnPressUnitIllust.Invoke(dispData.unitData);
+    }
+
+    public void OnChangeFavorite(bool _val)
+    {
+        if (dispData != null)
+            m_OnPressUnitFavorite.Invoke((dispData.unitData.id, _val));
+    }
+
+    public void OnChangeSupportUnit()
+    {
+        if (dispData != null && !IsSupportUnit())
+            m_OnPressSupportUnit.Invoke(dispData.unitData.id);
+    }
+
+    /// <summary>Turns forward; without a page animation the turn completes at once.</summary>
+    public void TurnNext()
+    {
+        if (!isSetupDone)
+            return;
+        if (m_TargetAnimator == null)
+        {
+            Next();
+            OnAnimationEventOut();
+            return;
+        }
+        SelectNext();
+    }
+
+    public void TurnPrev()
+    {
+        if (!isSetupDone)
+            return;
+        if (m_TargetAnimator == null)
+        {
+            Prev();
+            OnAnimationEventOut();
+            return;
+        }
+        SelectPrev();
+    }
+
+    public override void OnNext()
+    {
+        base.OnNext();
+        m_OnNextUnit.Invoke();
+    }
+
+    public override void OnPrev()
+    {
+        base.OnPrev();
+        m_OnPrevUnit.Invoke();
+    }
+
+    public override void OnChanged(int index)
+    {
+        base.OnChanged(index);
+        m_OnChangeUnit.Invoke(index);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        for (var i = 0; i < m_SubWindowToggleList.Length; i++)
+        {
+            var mode = (UnitDetailMode)i;
+            m_SubWindowToggleList[i]?.ValueChanged.Add(on =>
+            {
+                if (on)
+                    ChangeMode(mode);
+            });
+        }
+        m_FavoriteToggle?.ValueChanged.Add(OnChangeFavorite);
+        m_SupportButton?.OnPress.Bind(OnChangeSupportUnit);
+        m_PrevButton?.OnPress.Bind(m_OnPressPrev.Invoke);
+        m_NextButton?.OnPress.Bind(m_OnPressNext.Invoke);
+        m_IllustButton?.OnPress.Bind(OnPressUnitIllust);
+    }
+
+    /// <summary>Raised with the page index now shown.</summary>
+    public sealed class OnChangeUnit : Signal<int>
+    {
+    }
+}
