@@ -144,7 +144,11 @@ public static class UnitDetailTemplates
                         .Child("on", o => o.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = UnitIconTemplates.MarkEarned)));
                 }
             });
-            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 200f, 120f)).With<Image>(i => i.Color = Flash));
+            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 200f, 120f)).With<Image>(i =>
+            {
+                i.Color = Flash;
+                i.RaycastTarget = false;
+            }));
         });
         return root.Build();
     }

@@ -75,6 +75,9 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
         if (windowEntity is not { } shown)
             return false;
         shown.Owner.SetActive(_active);
+        // A shown tab runs its window's cycle, so its per-frame display steps go on.
+        if (_active && !shown.state.IsState((int)UIBehaviour.UIState.Idle))
+            shown.Open();
         return true;
     }
 }

@@ -1,0 +1,187 @@
+using Content;
+using Content.MasterData;
+using Engine;
+using Game;
+using LocalServer.Tests.Fixtures;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>
+/// The unit detail screen played with pointer input against the local server: level-ups gathered and
+/// sent once, an awakening, an evolution, pawn drafts and a class change, each checked in the server's rows.
+/// </summary>
+[Collection(ClientCollection.Name)]
+public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+{
+    private const int Mana = 2_000_000;
+
+    [Fact]
+    public void TheDetailScreenRaisesAUnitAndTheServerKeepsEachStep()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("units"));
+        var road = new TitleRoad(client);
+        road.LogIn();
+        road.FetchMasterData();
+        road.Download(road.FetchAssetbundleUrl());
+        var sample = SampleMasterData.Create();
+        var unitKind = sample.unitMDatas!.Single(u => u.unitId == 101);
+        var evo = sample.evoExpDatas!.Single(e => e.unitId == 101);
+        var seals = sample.awakeExpDatas!.Single(a => a.baseUnitId == 101).exp;
+        // The first load makes the player's rows; the player is then past the tutorial with what growth spends.
+        road.LoadUserData();
+        PreparePlayer(evo, seals);
+        road.LoadUserData();
+        var canvas = client.World.Templates.Instantiate(Template.Create("ui_root", client.World.Templates.Registry).AsWindowCanvas().Build());
+        client.Host.Step();
+        Assert.NotNull(canvas.GetComponent<UIWindowCanvas>());
+
+        var users = Game.Core.userDataManager;
+        var units = users.readonlyUnitDatas!.ToList();
+        var unit = units.Single(u => u.unitMId == 101);
+        var detail = (UnitDetailController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail);
+        detail.Setup(unit, units);
+        client.StepUntil(() => detail.IsState(UnitDetailController.State.Idle) && detail.infoController?.window.entity?.m_LevelUpButton != null, "the detail screen");
+        Settle(client);
+        var info = detail.infoController!.window.entity!;
+
+        // Three level-ups are gathered on the copy and leave nothing on the wire yet.
+        var from = fixture.Server.Log.Lines.Count;
+        for (var i = 0; i < 3; i++)
+            Click(client, info.m_LevelUpButton!.Owner);
+        Assert.Equal((4, 3), (detail.dispData!.unitData.level, detail.infoController.levelUpCount));
+        Assert.Empty(Calls(from, "power_up"));
+
+        // Changing to the Evo tab sends them as one request first.
+        var window = detail.window.entity!;
+        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
+        client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Evo && detail.IsState(UnitDetailController.State.Idle), "the tab change after the batch");
+        Assert.Single(Calls(from, "/app/unit/power_up "));
+        Assert.Equal(4, Stored("SELECT level FROM player_units WHERE id = $u", unit.id));
+
+        Settle(client);
+
+        // Back on Info: level up to the first cap, then awaken; the awakening sends the pending level-ups first.
+        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Info]!.Owner);
+        client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Info, $"the Info tab {window.unitDetailMode} {string.Join(',', window.m_SubWindowToggleList.Select(t => t!.IsOn))} {detail.updateState?.GetState()}");
+        Settle(client);
+        while (detail.dispData!.unitData.level < unitKind.maxLv)
+            Click(client, info.m_LevelUpButton!.Owner);
+        Settle(client);
+        Assert.False(info.m_LevelUpButton!.Owner.ActiveSelf);
+        Assert.Equal(unitKind.maxLv, detail.dispData!.unitData.level);
+        Click(client, info.m_RebirthButton!.Owner);
+        var confirm = WaitDialog(client, detail.infoController, "the awakening question");
+        Click(client, confirm.window.entity!.m_DecideButton!.Owner);
+        client.StepUntil(() => detail.infoController.dialog?.window.entity?.IsAnimeIdle() == true && detail.infoController.updateState!.IsState(UnitDetailInfoController.StateAwakeEffect), "the awakening result");
+        Assert.Equal(2, Calls(from, "/app/unit/power_up ").Count);
+        Click(client, detail.infoController.dialog!.window.entity!.m_DecideButton!.Owner);
+        client.StepUntil(() => detail.infoController.IsIdle(), "the Info tab to rest");
+        Assert.Equal((unitKind.maxLv, 1), (Stored("SELECT level FROM player_units WHERE id = $u", unit.id), Stored("SELECT awake_num FROM player_units WHERE id = $u", unit.id)));
+
+        Settle(client);
+
+        // Evolution.
+        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
+        client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Evo && detail.evoController?.window.entity?.m_EvoButton != null, "the Evo tab");
+        Settle(client);
+        Click(client, detail.evoController!.window.entity!.m_EvoButton!.Owner);
+        client.StepUntil(() => users.GetUnitData(unit.id)!.unitMId == unitKind.evoUnitId && detail.evoController.IsIdle(), "the evolution");
+        Assert.Equal((unitKind.evoUnitId, 1), (Stored("SELECT unit_m_id FROM player_units WHERE id = $u", unit.id), Stored("SELECT level FROM player_units WHERE id = $u", unit.id)));
+
+        Settle(client);
+
+        // Pawns: fill the squad by drafts, then change class along the tree; the drafts go first.
+        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Pawn]!.Owner);
+        client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Pawn && detail.pawnController?.window.entity?.m_PawnAddButton != null, "the Pawn tab");
+        Settle(client);
+        var pawnWindow = detail.pawnController!.window.entity!;
+        var pawn = sample.pawnDatas!.Single(p => p.pawnId == unit.pawnId);
+        while (pawnWindow.m_PawnAddButton!.Owner.ActiveSelf)
+            Click(client, pawnWindow.m_PawnAddButton.Owner);
+        Assert.Equal(pawn.pawnMaxNum, detail.dispData!.unitData.pawnNum);
+        var edge = sample.pawnPathDatas!.First(e => e.baseUnitId == 101 && e.parent == pawn.pawnId);
+        var slot = pawnWindow.treeKinds.ToList().FindIndex(k => k.pawnId == edge.child);
+        Click(client, pawnWindow.m_TreeButtons[slot]!.Owner);
+        Click(client, pawnWindow.m_PawnCCButton!.Owner);
+        client.StepUntil(() => users.GetUnitData(unit.id)!.pawnId == edge.child && detail.pawnController.IsIdle(), "the class change");
+        Assert.Single(Calls(from, "/app/unit/power_up_pawn "));
+        Assert.Single(Calls(from, "/app/unit/cc_pawn "));
+        Assert.Equal(edge.child, Stored("SELECT pawn_id FROM player_units WHERE id = $u", unit.id));
+        Assert.Equal(pawn.pawnMaxNum, Stored("SELECT pawn_num FROM player_unit_pawns WHERE unit_id = $u AND pawn_id = " + pawn.pawnId, unit.id));
+        Assert.Equal(Mana - Paid(sample, unitKind.maxLv) - evo.exp, Stored("SELECT mana_point FROM players", 0));
+
+        Settle(client);
+
+        // Closing through the header.
+        Click(client, detail.powerupHeader!.header.entity!.m_CloseButton!.Owner);
+        client.StepUntil(detail.IsKilled, $"the detail screen to close ({detail.updateState?.GetState()}, {detail.state.GetState()}, {detail.powerupHeader.header.entity?.Owner.ActiveInHierarchy})");
+        Assert.Empty(client.Handler.Defaults);
+    }
+
+    private static int Paid(ConnectionMasterData sample, int level) => sample.unitExpDatas!.Where(r => r.level > 1 && r.level <= level).Sum(r => r.exp);
+
+    private void PreparePlayer(EvoExpData evo, int seals)
+    {
+        Sql("UPDATE players SET pre = 0, mana_point = $m", ("$m", Mana));
+        var items = new List<(int, int)> { ((int)ItemId.RebirthSeal, seals), ((int)ItemId.Draft, 500) };
+        foreach (var (item, count) in new[] { (evo.itemId, evo.num), (evo.itemId2, evo.num2), (evo.itemId3, evo.num3), (evo.itemId4, evo.num4) }.Where(m => m.Item2 > 0))
+            items.Add((item, count));
+        foreach (var edge in SampleMasterData.Create().pawnPathDatas!.Where(e => e.baseUnitId == 101))
+            items.Add((edge.itemId, 20));
+        foreach (var (item, count) in items)
+        {
+            Sql(
+                "INSERT INTO player_items (account_id, item_id, amount) SELECT account_id, $i, $n FROM players WHERE true ON CONFLICT (account_id, item_id) DO UPDATE SET amount = $n",
+                ("$i", item),
+                ("$n", count));
+        }
+    }
+
+    private List<string> Calls(int from, string path) => [.. fixture.RequestsSince(from).Where(l => l.Contains(path, StringComparison.Ordinal))];
+
+    private int Stored(string sql, int unitId) => fixture.Server.Services.GetRequiredService<ServerDatabase>().Run(connection =>
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddWithValue("$u", unitId);
+        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    });
+
+    private void Sql(string sql, params (string, object)[] values) => fixture.Server.Services.GetRequiredService<ServerDatabase>().Run(connection =>
+    {
+        using var command = new SqliteCommand(sql, connection);
+        foreach (var (name, value) in values)
+            command.Parameters.AddWithValue(name, value);
+        return command.ExecuteNonQuery();
+    });
+
+    private static CommonDialogController WaitDialog<T>(ClientRun client, UIOneWindowController<T> owner, string what) where T : UIWindow
+    {
+        client.StepUntil(() => owner.dialog?.window.entity?.IsAnimeIdle() == true, what);
+        return owner.dialog!;
+    }
+
+    /// <summary>Lets opening animations come to rest.</summary>
+    private static void Settle(ClientRun client)
+    {
+        client.Host.Delta = 1f / 60f;
+        for (var i = 0; i < 60; i++)
+            client.Host.Step();
+    }
+
+    private static System.Numerics.Vector2 ScreenOf(SceneObject obj)
+    {
+        var rect = UiRect.Of(obj);
+        Assert.True(rect.LocalToScreen(rect.Rect.Center, null, out var point), $"{obj.Name} is not on a canvas");
+        return point;
+    }
+
+    private static void Click(ClientRun client, SceneObject obj)
+    {
+        client.Host.Click(ScreenOf(obj));
+        // A press ends a moment after the release; the next press waits for it.
+        client.StepUntil(() => !ButtonEx.HasPressedButton(), "the press to end");
+        client.Host.Step();
+    }
+}
