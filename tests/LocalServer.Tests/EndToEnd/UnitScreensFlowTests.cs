@@ -37,6 +37,10 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Host.Step();
         Assert.NotNull(canvas.GetComponent<UIWindowCanvas>());
 
+        // The title's own screens are put away: the detail is opened on an empty stack, as from the home menu.
+        Settle(client);
+        Game.Core.uiWindowManager.CloseAll();
+        Settle(client);
         var users = Game.Core.userDataManager;
         var units = users.readonlyUnitDatas!.ToList();
         var unit = units.Single(u => u.unitMId == 101);
@@ -50,6 +54,13 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         var from = fixture.Server.Log.Lines.Count;
         for (var i = 0; i < 3; i++)
             Click(client, info.m_LevelUpButton!.Owner);
+        var blockers = new List<string>();
+        for (var o = info.m_LevelUpButton!.Owner; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<UiGroup>() is { Interactable: false })
+                blockers.Add(o.Name);
+        }
+        Assert.True(info.m_LevelUpButton.IsInteractable(), $"level-up not interactable: {string.Join('/', blockers)} front {Game.Core.uiWindowManager.frontController?.GetType().Name} {(Game.Core.uiWindowManager.frontController as CommonDialogController)?.data?.mainText}");
         Assert.Equal((4, 3), (detail.dispData!.unitData.level, detail.infoController.levelUpCount));
         Assert.Empty(Calls(from, "power_up"));
 

@@ -94,6 +94,7 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         _window.onPressNext.Add(OnPressNext);
         _window.onNextUnit.Add(OnNextUnit);
         _window.onChangeUnit.Add(OnChangeUnit);
+        _window.SetInteractableCanvasGroup(true);
         // The tabs sit under the window's anchor, so they are made once it exists.
         CreateDetailInfo(true);
     }
