@@ -13,6 +13,9 @@ public interface IPartyData
 
     int GetUnitNum();
 
+    /// <summary>The owned unit of the member entry at <paramref name="_index"/>, or none.</summary>
+    IUnitData? GetUnitData(int _index);
+
     /// <summary>The member at that slot (1 to 12), or none.</summary>
     IPartyUnitData? Find(int _id);
 }

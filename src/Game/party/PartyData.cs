@@ -86,6 +86,9 @@ public sealed class PartyData : IPartyData
     /// <summary>The number of member entries.</summary>
     public int GetUnitNum() => m_PartyUnitDatas?.Count ?? 0;
 
+    public IUnitData? GetUnitData(int _index) =>
+        m_PartyUnitDatas is { } members && _index >= 0 && _index < members.Count ? Core.userDataManager.GetUnitData(members[_index].unitId) : null;
+
     /// <summary>The first member standing in the slot, or null.</summary>
     public IPartyUnitData? Find(int _id)
     {

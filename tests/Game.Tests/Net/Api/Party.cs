@@ -13,6 +13,8 @@ internal sealed class Party(long partyId, int type, string name, int supporterPo
 
     public int GetUnitNum() => members.Length;
 
+    public IUnitData? GetUnitData(int _index) => null;
+
     public IPartyUnitData? Find(int _id) =>
         members.Where(m => m.Position == _id).Select(m => new PartyUnitData { positionId = m.Position, unitId = m.UnitId }).FirstOrDefault();
 }
