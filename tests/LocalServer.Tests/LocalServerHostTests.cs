@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using Engine;
 using Game;
 using LocalServer.Tests.Fixtures;
 using Microsoft.Extensions.Options;

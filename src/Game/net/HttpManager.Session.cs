@@ -31,6 +31,8 @@ public partial class HttpManager
     /// </summary>
     private void ResetIdentity(TvWWW? www)
     {
+        // Calls queued for the account that is gone must not go out under the next one.
+        DropQueue();
         var parameter = new Parameter();
         errorHandler?.SetConnectionCallback(parameter);
         if (!parameter.Invoke(www, ResponseStatus.RESET_UUID, ResponseStatus.RESET_UUID))
@@ -91,10 +93,16 @@ public partial class HttpManager
 
     private void EnterError()
     {
+        DropQueue();
+        errorHandler?.OnLoginError();
+    }
+
+    /// <summary>Closes the connection indicator and drops every queued call without its callbacks.</summary>
+    private void DropQueue()
+    {
         CloseConnectionUI();
         foreach (var entry in m_RequestQue)
             entry.param?.ResetCallbackResult();
         m_RequestQue.Clear();
-        errorHandler?.OnLoginError();
     }
 }

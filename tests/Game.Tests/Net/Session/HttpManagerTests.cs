@@ -214,6 +214,29 @@ public sealed class HttpManagerTests : IDisposable
     }
 
     [Fact]
+    public void ALoginAnsweredWithTheResetStatusGoesToTheScenesResetAndDropsTheCallsOfTheLostAccount()
+    {
+        _f.Handler.HandlesReset = true;
+        _f.StoreKnownIdentity();
+        _f.Http.Login();
+        _f.StepUntil(_f.Http.IsReady, "the session");
+        // The account is gone from the server: the next call loses its session and the login is refused.
+        _f.Server.On("app/call", _ => ServerAnswer.LostSession());
+        _f.Server.On("login", _ => ServerAnswer.Status("91000"));
+        _f.Http.WWW(_f.Http.HostUrl + "app/call", SessionFixture.Call(1, _seen), true, true);
+        _f.Http.WWW(_f.Http.HostUrl + "app/call", SessionFixture.Call(2, _seen), true, true);
+
+        _f.StepUntil(() => _f.Handler.Defaults.Count > 0, "the reset");
+        _f.Host.Step(10);
+
+        Assert.Equal([(ResponseStatus.RESET_UUID, ResponseStatus.RESET_UUID)], _f.Handler.Defaults);
+        Assert.Equal(0, _f.Handler.LoginErrors);
+        Assert.Empty(_seen);
+        Assert.Empty(_f.Http.requestQue);
+        Assert.Null(_f.Http.screenEffect);
+    }
+
+    [Fact]
     public void HeaderValuesThatCannotBeSentAreRefusedAsErrorsNotCrashes()
     {
         // An identity whose password holds a line break would forge headers: the login is refused unsent.

@@ -140,6 +140,9 @@ internal sealed class RecordingErrorHandler : IHttpConnectionErrorHandler
 
     public int LoginErrors { get; private set; }
 
+    /// <summary>Also answers the reset status, as a scene's identity reset does (a test sets it).</summary>
+    public bool HandlesReset { get; set; }
+
     /// <summary>Every default callback that ran: (registered status, actual status).</summary>
     public List<(ResponseStatus Key, ResponseStatus Status)> Defaults { get; } = [];
 
@@ -147,7 +150,7 @@ internal sealed class RecordingErrorHandler : IHttpConnectionErrorHandler
 
     public void SetConnectionCallback(Parameter _parameter)
     {
-        foreach (var status in s_defaults)
+        foreach (var status in HandlesReset ? [.. s_defaults, ResponseStatus.RESET_UUID] : s_defaults)
         {
             if (!_parameter.IsResponseStatus(status))
                 _parameter.SetCallbackResult(status, (_, actual) => Defaults.Add((status, actual)));
