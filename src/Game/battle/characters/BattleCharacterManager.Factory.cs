@@ -17,8 +17,28 @@ public partial class BattleCharacterManager
     {
         ObjectType.Divagunna or ObjectType.Alfred => throw Unsupported(_objectType),
         _ when !Enum.IsDefined(_objectType) => throw Unsupported(_objectType),
+        ObjectType.Range or ObjectType.RangeIdol => new RangeCharacter(this, null, _param),
         _ => new Character(this, null, _param),
     };
+
+    /// <summary>The bullet class of the record's kind of flight; none for a kind outside the five.</summary>
+    public Bullet? CreateBulletInstance(IBulletData _data) => _data.flyType switch
+    {
+        FlyType.Straight => new StraightBullet(this),
+        FlyType.Parabola => new ParabolaBullet(this),
+        FlyType.Position => new PositionBullet(this),
+        FlyType.Fastest => new FastestBullet(this),
+        FlyType.Homing => new HomingBullet(this),
+        _ => null,
+    };
+
+    /// <summary>A bullet of the owner at the target, set up with the record and the delay; the caller places it.</summary>
+    public Bullet? CreateBullet(Character _owner, WeakReference<Character>? _target, IBulletData _data, float _delay)
+    {
+        var bullet = CreateBulletInstance(_data);
+        bullet?.Setup(_owner.GetRef(), _target, new BulletParam(_data, _delay), null);
+        return bullet;
+    }
 
     /// <summary>The decision timer and thresholds a boss class is made with.</summary>
     public static CreateBossSkillRequest CreateBossSkillRequest() => new()

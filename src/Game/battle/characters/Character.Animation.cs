@@ -49,6 +49,24 @@ public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSk
             attackStop = m.attackStop;
     }
 
+    /// <summary>
+    /// Fires a bullet of the character's kind at the target, after a random delay of up to 0.1 s, from the muzzle
+    /// offset turned to the facing; none when the character has no bullet record.
+    /// </summary>
+    public Bullet? CreateBullet(System.Numerics.Vector3 _offsetFirePos, System.Numerics.Vector3 _initDir, WeakReference<Character> _target)
+    {
+        if (parent is not BattleCharacterManager manager || UnitDataExtention.GetBulletData(param.bulletType) is not { } record)
+            return null;
+        var sign = dir.GetValue();
+        var bullet = manager.CreateBullet(this, _target, record, BattleRandom.Range(0f, 0.1f));
+        if (bullet == null)
+            return null;
+        bullet.initPosition = renderPosition + new System.Numerics.Vector3(_offsetFirePos.X * sign, _offsetFirePos.Y, _offsetFirePos.Z);
+        bullet.m_InitDir = new System.Numerics.Vector3(_initDir.X * sign, _initDir.Y, _initDir.Z);
+        bullet.initRL = dir;
+        return bullet;
+    }
+
     /// <summary>The body's other events, for the skill actions.</summary>
     public virtual void OnUseSkillAnime(string _event)
     {

@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>The parameters of one shot: its record and the wait before it flies.</summary>
+public sealed class BulletParam
+{
+    public BulletParam(IBulletData _bulletData, float _delay)
+    {
+        bulletData = _bulletData;
+        delay = _delay;
+    }
+
+    public IBulletData bulletData { get; }
+
+    /// <summary>Seconds before the flight starts.</summary>
+    public float delay { get; }
+}
