@@ -125,10 +125,16 @@ public static partial class SampleMasterData
 
     private static string QuestName(int stageId, int n) => $"{s_stageNames[AreaOf(stageId) - 1][stageId % 100 - 1]}・{s_questNames[n - 1]}";
 
-    // The area's prologue and epilogue, then each stage's opening and closing story.
+    /// <summary>The directory of the areas' drama prologues; the index is the area.</summary>
+    public const string AreaDramaDir = "DStory/Area/";
+
+    // The area's prologue (a drama story) and epilogue, then each stage's opening and closing story.
     private static IEnumerable<StoryMData> AreaStories(int area)
     {
-        yield return Story(AreaBeforeStory(area), area, $"{s_areaNames[area - 1]}・序章", 0);
+        var prologue = Story(AreaBeforeStory(area), area, $"{s_areaNames[area - 1]}・序章", area);
+        prologue.storyPlayType = StoryPlayType.DramaStory;
+        prologue.storyDirPath = AreaDramaDir;
+        yield return prologue;
         foreach (var stage in StagesOf(area))
         {
             var name = s_stageNames[area - 1][stage % 100 - 1];

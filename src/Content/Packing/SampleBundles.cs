@@ -53,6 +53,9 @@ internal static class SampleBundles
         GameComponents.RegisterAll(registry);
         foreach (var asset in Story.StoryAssets.All(registry, StoryCommand.DefaultScrambleKey))
             bundles.Add(BundleSource.ForPath(asset.Path, asset.Kind, asset.Bytes(), AssetbundleDownloadSettings.Default, StoryZip));
+        var scene = SceneTypeExtention.GetName(SceneType.Story);
+        bundles.Add(new BundleSource("scene/" + scene.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, StoryZip, [],
+            [new BundleAsset(scene, AssetKinds.Scene, Story.StoryScenes.Story(registry).ToJson())]));
     }
 
     private static void AddSounds(List<BundleSource> bundles)

@@ -17,7 +17,7 @@ public static class SampleDramaScripts
     public const string OpeningDir = "DStory/Opening/";
 
     /// <summary>The area stories' directory; the index is the area number.</summary>
-    public const string AreaDir = "DStory/Area/";
+    public const string AreaDir = MasterData.SampleMasterData.AreaDramaDir;
 
     /// <summary>The stage every sample drama story plays on, under "{dir}Stage".</summary>
     public const string StageName = "meadow";

@@ -65,6 +65,7 @@ public static class LocalServerExtensions
         services.AddSingleton<PaymentStore>();
         services.AddSingleton<ServerMaster>();
         services.AddSingleton<UnitEditStore>();
+        services.AddSingleton<StoryStore>();
         return services;
     }
 
@@ -80,6 +81,7 @@ public static class LocalServerExtensions
         session.MapTitleApi();
         session.MapEventApi();
         session.MapHomeApi();
+        session.MapStoryApi();
         session.MapQuestApi();
         session.MapMapApi();
         session.MapGachaApi();

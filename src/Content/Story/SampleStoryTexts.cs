@@ -1,0 +1,80 @@
+using Content.MasterData;
+using Game;
+
+namespace Content.Story;
+
+/// <summary>
+/// The text rows of every story of the sample master data, as "app/story" answers them, and the story
+/// characters the rows show. Each story opens on a background with the guide, has the hero answer, and
+/// closes on a line of the story's own name; the effects vary from story to story.
+/// </summary>
+public static class SampleStoryTexts
+{
+    public const int Hero = 1;
+    public const int Guide = 2;
+    public const int Soldier = 3;
+
+    public static readonly IReadOnlyList<StoryCharacterMData> Characters =
+    [
+        new() { storyCharacterId = Hero, name = "主人公", assetName = SampleDramaScripts.HeroFigure },
+        new() { storyCharacterId = Guide, name = "案内人", assetName = SampleDramaScripts.GuideFigure },
+        new() { storyCharacterId = Soldier, name = "兵士", assetName = "CommonSoldier" },
+    ];
+
+    private static readonly string[] s_backgrounds = ["home_bg", "shop_bg", "gacha_bg", "BlackBg"];
+
+    /// <summary>The rows of a story of the master data; none for a story it does not hold.</summary>
+    public static IReadOnlyList<StoryTextMData> RowsOf(int storyId)
+    {
+        var story = SampleMasterData.Create().storyMDatas?.FirstOrDefault(s => s.storyMId == storyId);
+        return story == null ? [] : Rows(story);
+    }
+
+    /// <summary>The rows of every story, by story id.</summary>
+    public static IReadOnlyDictionary<int, IReadOnlyList<StoryTextMData>> All(ConnectionMasterData data) =>
+        (data.storyMDatas ?? []).ToDictionary(s => s.storyMId, s => (IReadOnlyList<StoryTextMData>)Rows(s));
+
+    private static List<StoryTextMData> Rows(StoryMData story)
+    {
+        var n = Math.Abs(story.storyMId % 97);
+        var first = story.storyMId * 10;
+        var soldier = n % 3 == 0;
+        var rows = new List<StoryTextMData>
+        {
+            Row(first + 1, story, Guide, 2, "案内人", $"ここが「{story.storyName}」の舞台よ。", wait: true, ef: StoryCharaEfType.SlideInRightNormal, bg: s_backgrounds[n % s_backgrounds.Length], bgm: "title", bgmType: StoryBgmType.Play, disp: StoryDispEfType.FadeInBlackAlpha),
+            Row(first + 2, story, Hero, 1, "##NAME##", "ずいぶん遠くまで来たな。", wait: true, ef: StoryCharaEfType.SlideInLeftNormal, active: 1),
+            Row(first + 3, story, Guide, 2, "案内人", soldier ? "気をつけて、誰か来るわ！" : "この先に何が待っているのかしら。", wait: !soldier, ef: soldier ? StoryCharaEfType.Surprise : StoryCharaEfType.Hatena, expression: 3),
+        };
+        if (soldier)
+            rows.Add(Row(first + 4, story, Soldier, 3, "兵士", "ここから先へは通さんぞ！", wait: true, ef: StoryCharaEfType.SlideInRightFast, disp: StoryDispEfType.Shake));
+        rows.Add(Row(first + 5, story, Hero, 1, "##NAME##", $"{story.storyName}……行こう。", wait: true, ef: StoryCharaEfType.Happy, expression: 2, active: 1));
+        rows.Add(Row(first + 6, story, 0, 0, "", "##NONE##", wait: true, disp: StoryDispEfType.FadeOutBlackAlpha, bgmType: StoryBgmType.FadeOut));
+        return rows;
+    }
+
+    private static StoryTextMData Row(int id, StoryMData story, int chara, int pos, string name, string text, bool wait,
+        StoryCharaEfType ef = StoryCharaEfType.none, string bg = "", string bgm = "", StoryBgmType bgmType = StoryBgmType.none,
+        StoryDispEfType disp = StoryDispEfType.none, int expression = -1, int active = -1) => new()
+    {
+        storyTextMId = id,
+        storyMId = story.storyMId,
+        wait = wait,
+        bgAssetName = bg,
+        illustAssetName = "",
+        bgmAssetName = bgm,
+        storyBgmType = bgmType,
+        voiceCharaId = chara == 0 ? "" : chara.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        voiceName = "",
+        seAssetName = "",
+        storyDispEfType = disp,
+        characterId = chara,
+        pos = pos,
+        storyCharaDirectionType = chara == Hero ? 1 : chara == 0 ? 2 : 0,
+        storyCharacterExpression = expression,
+        storyCharaEfType = (int)ef,
+        storyCharacterActiveState = active,
+        name = name,
+        text = text,
+        center = chara == 0,
+    };
+}

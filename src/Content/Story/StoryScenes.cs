@@ -1,0 +1,24 @@
+using Engine;
+using Game;
+
+namespace Content.Story;
+
+/// <summary>
+/// The Story scene: the background image behind everything ("bg_canvas/bg_case"), the "Story" canvas on
+/// which a drama stage plays, and the window canvas the story windows open in.
+/// </summary>
+public static class StoryScenes
+{
+    public static TemplateDocument Story(ComponentRegistry registry)
+    {
+        var scene = Template.Scene(SceneTypeExtention.GetName(SceneType.Story), registry);
+        scene.Root("bg_canvas", c => c
+            .AsCanvasRoot()
+            .With<Canvas>(k => k.SortingOrder = -20)
+            .Child("bg_case", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+                .With<BgImage>(refs: r => r.ToComponent(x => x.m_BgImage, "bg_canvas/bg_case"))));
+        scene.Root("Story", c => c.AsCanvasRoot().With<Canvas>(k => k.SortingOrder = -10).Child("bg_case", b => b.With<UiRect>(UiLook.Fill)));
+        scene.Root("ui_root", u => u.AsWindowCanvas());
+        return scene.Build();
+    }
+}

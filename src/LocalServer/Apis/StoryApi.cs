@@ -1,0 +1,31 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace LocalServer;
+
+/// <summary>Calls of the story family.</summary>
+public static class StoryApi
+{
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapStoryApi(this IEndpointRouteBuilder session)
+    {
+        session.MapPost("/app/story", StoryData);
+        return session;
+    }
+
+    /// <summary>A story's text rows and characters; the story is recorded as seen once.</summary>
+    internal static async Task<GameAnswer> StoryData(HttpContext context, ProtocolCipher cipher, StoryStore stories)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<StoryDataRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no story record");
+        var answer = stories.Read(context.GetPlayerSession().AccountId, record.storyId);
+        return answer == null
+            ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the story is not in the master data")
+            : GameAnswer.Ok(answer);
+    }
+}
