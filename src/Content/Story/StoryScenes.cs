@@ -18,7 +18,7 @@ public static class StoryScenes
             .Child("bg_case", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
                 .With<BgImage>(refs: r => r.ToComponent(x => x.m_BgImage, "bg_canvas/bg_case"))));
         scene.Root("Story", c => c.AsCanvasRoot().With<Canvas>(k => k.SortingOrder = -10).Child("bg_case", b => b.With<UiRect>(UiLook.Fill)));
-        scene.Root("ui_root", u => u.AsWindowCanvas());
+        scene.Root("ui_root", u => u.AsWindowCanvas("ui_root"));
         return scene.Build();
     }
 }
