@@ -6,7 +6,8 @@ namespace Content.Packing;
 
 /// <summary>
 /// The scenes that come from bundles ("scene/{name}"), each a document of the nodes its scene state looks
-/// up by path: the background case, and for the gacha the canvas the roll presentation goes under.
+/// up by path: the background case, and for the gacha the canvas the roll presentation goes under (below
+/// the windows, so the got-unit and got-item windows come over it).
 /// </summary>
 internal static class SceneBundles
 {
@@ -45,7 +46,7 @@ internal static class SceneBundles
         if (type == SceneType.Gacha)
         {
             scene.Root("gacha_canvas", canvas => canvas
-                .With<Canvas>(c => c.SortingOrder = 10)
+                .With<Canvas>(c => c.SortingOrder = -10)
                 .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
                 .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
                 .Child("rect", rect => rect.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))));

@@ -15,6 +15,7 @@ public static class UiContent
         RewardTemplates.AddTo(resources, registry);
         TitleTemplates.AddTo(resources, registry);
         ShopTemplates.AddTo(resources, registry);
+        GachaTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);

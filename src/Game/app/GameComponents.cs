@@ -103,6 +103,7 @@ public static class GameComponents
         RewardComponents.RegisterAll(registry);
         TitleComponents.RegisterAll(registry);
         ShopComponents.RegisterAll(registry);
+        GachaComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

@@ -31,6 +31,23 @@ internal static class ScreenInput
         client.Host.Step();
     }
 
+    /// <summary>Taps the object again until <paramref name="done"/> holds; for windows that take a tap only once their opening is over.</summary>
+    public static void TapUntil(this ClientRun client, Func<Component?> target, Func<bool> done, string what)
+    {
+        client.StepUntil(() =>
+        {
+            if (done())
+                return true;
+            if (target() is { } c && c.Owner.ActiveInHierarchy && Settled(c))
+            {
+                client.Host.Click(ScreenPoint(c.Owner));
+                for (var i = 0; i < 5; i++)
+                    client.Host.Step();
+            }
+            return done();
+        }, what);
+    }
+
     // Windows open with an animation; a tap lands once the object has stopped moving and its groups take input.
     private static bool Settled(Component c)
     {

@@ -1,0 +1,303 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>What a gacha can give: up to three pages by tabs with each rarity's rate and every entry's rate, and a notice page.</summary>
+public class GachaUnitListController : UIOneWindowController<GachaUnitListWindow>
+{
+    private IGachaUnitListTabData[] m_GachaUnitListTabDatas = [];
+
+    public GachaUnitListController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public void Setup(IGachaUnitListTabData[] pages) => m_GachaUnitListTabDatas = pages;
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.GachaUnitList);
+    }
+
+    public override void OnLoadedWindow(GachaUnitListWindow _window)
+    {
+        _window.hideUnitList.Add(Close);
+        _window.Setup(this, m_GachaUnitListTabDatas);
+    }
+}
+
+/// <summary>The tab bar of the unit list: left, centre and right pages and the notice.</summary>
+public class GachaUnitListRareChangeTab : UIBehaviour
+{
+    public const string STAR_TEXT = "★";
+
+    public Label? m_LeftText;
+    public Label? m_CenterText;
+    public Label? m_RightText;
+    public ButtonEx? m_LeftButton;
+    public ButtonEx? m_CenterButton;
+    public ButtonEx? m_RightButton;
+    public ButtonEx? m_NoticeButton;
+
+    public Signal<int> changeUnitList { get; } = new();
+
+    public static string CreateRareStarText(int rare) => string.Concat(Enumerable.Repeat(STAR_TEXT, Math.Max(0, rare)));
+
+    public void SetupTabText(GachaUnitListRareChangeTabIndex tab, string text)
+    {
+        if (Caption(tab) is { } label)
+            label.Text = text;
+    }
+
+    public void SetupTabStars(GachaUnitListRareChangeTabIndex tab, int rare) => SetupTabText(tab, CreateRareStarText(rare));
+
+    public void SetActiveTab(GachaUnitListRareChangeTabIndex tab, bool active) => Caption(tab)?.Owner.Parent?.SetActive(active);
+
+    public void OnChangeLeftTab(bool on) => AvtiveTab(on, 0);
+
+    public void OnChangeCenterTab(bool on) => AvtiveTab(on, 1);
+
+    public void OnChangeRightTab(bool on) => AvtiveTab(on, 2);
+
+    public void OnChangeNoticeTab(bool on) => AvtiveTab(on, 3);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_LeftButton?.OnPress.Bind(() => OnChangeLeftTab(true));
+        m_CenterButton?.OnPress.Bind(() => OnChangeCenterTab(true));
+        m_RightButton?.OnPress.Bind(() => OnChangeRightTab(true));
+        m_NoticeButton?.OnPress.Bind(() => OnChangeNoticeTab(true));
+    }
+
+    private void AvtiveTab(bool on, int index)
+    {
+        if (on)
+            changeUnitList.Invoke(index);
+    }
+
+    private Label? Caption(GachaUnitListRareChangeTabIndex tab) => tab switch
+    {
+        GachaUnitListRareChangeTabIndex.LEFT => m_LeftText,
+        GachaUnitListRareChangeTabIndex.CENTER => m_CenterText,
+        GachaUnitListRareChangeTabIndex.RIGHT => m_RightText,
+        _ => null,
+    };
+}
+
+public enum GachaUnitListRareChangeTabIndex
+{
+    LEFT = 0,
+    CENTER = 1,
+    RIGHT = 2,
+    NOTICE = 3,
+}
+
+/// <summary>The unit list window: its pages under the container, the tab bar, the notice and the unit detail.</summary>
+public class GachaUnitListWindow : UIWindow
+{
+    public enum State
+    {
+        Idle = 0,
+        TabChanging = 1,
+        UnitDetail = 2,
+    }
+
+    public GachaUnitListRareChangeTab? m_RareChangeTab;
+    public SceneObject? m_UnitListWindowContainer;
+    public ButtonEx? m_CloseButton;
+
+    private readonly ManagedResource m_PageTemplate = new();
+    private readonly ManagedResource m_NoticeTemplate = new();
+    private readonly ManagedResource m_ItemTemplate = new();
+    private readonly List<GachaUnitInfoListWindow> m_Pages = [];
+    private IGachaUnitListTabData[] m_UnitListTabDatas = [];
+    private SceneObject? m_InfoNoticeObj;
+    private int m_TabIndex;
+    private int m_PrevTabIndex;
+
+    public OnPressClose hideUnitList { get; } = new();
+
+    public IReadOnlyList<GachaUnitInfoListWindow> pages => m_Pages;
+
+    public int tabIndex => m_TabIndex;
+
+    public SceneObject? notice => m_InfoNoticeObj;
+
+    public void Setup(IBehaviour parent, IGachaUnitListTabData[] tabs)
+    {
+        Attach(parent);
+        m_TabIndex = m_PrevTabIndex = 0;
+        m_UnitListTabDatas = tabs;
+        m_PageTemplate.localResoruce = m_NoticeTemplate.localResoruce = m_ItemTemplate.localResoruce = true;
+        m_PageTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfoList, LoadType.Single);
+        m_NoticeTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfoNotice, LoadType.Single);
+        m_ItemTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfo, LoadType.Single);
+        if (m_RareChangeTab is { } tab)
+        {
+            switch (tabs.Length)
+            {
+                case 0 or 1:
+                    tab.SetActiveTab(GachaUnitListRareChangeTabIndex.LEFT, false);
+                    tab.SetActiveTab(GachaUnitListRareChangeTabIndex.CENTER, false);
+                    tab.SetActiveTab(GachaUnitListRareChangeTabIndex.RIGHT, false);
+                    break;
+                case 2:
+                    tab.SetActiveTab(GachaUnitListRareChangeTabIndex.CENTER, false);
+                    tab.SetupTabText(GachaUnitListRareChangeTabIndex.LEFT, tabs[0].tabText);
+                    tab.SetupTabText(GachaUnitListRareChangeTabIndex.RIGHT, tabs[1].tabText);
+                    break;
+                case 3:
+                    tab.SetupTabText(GachaUnitListRareChangeTabIndex.LEFT, tabs[0].tabText);
+                    tab.SetupTabText(GachaUnitListRareChangeTabIndex.CENTER, tabs[1].tabText);
+                    tab.SetupTabText(GachaUnitListRareChangeTabIndex.RIGHT, tabs[2].tabText);
+                    break;
+            }
+            tab.changeUnitList.Add(i => ChangeUnitList(tabs.Length == 2 && i == 2 ? 1 : i));
+        }
+        Open();
+    }
+
+    public override void OnOpened()
+    {
+        var page = m_PageTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        var item = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        if (page != null && m_UnitListWindowContainer != null)
+        {
+            for (var k = 0; k < m_UnitListTabDatas.Length; k++)
+            {
+                var window = World.Templates.Instantiate(page, m_UnitListWindowContainer).GetComponent<GachaUnitInfoListWindow>()!;
+                window.m_ItemPrefab = item;
+                window.Setup(this, m_UnitListTabDatas[k]);
+                m_Pages.Add(window);
+            }
+        }
+        SetActive(m_TabIndex);
+        if (m_NoticeTemplate.resource?.GetAsset<TemplateAsset>()?.Document is { } notice && m_UnitListWindowContainer != null)
+        {
+            m_InfoNoticeObj = World.Templates.Instantiate(notice, m_UnitListWindowContainer);
+            m_InfoNoticeObj.SetActive(false);
+        }
+    }
+
+    /// <summary>Shows exactly the page of that index (none for the notice).</summary>
+    public void SetActive(int idx)
+    {
+        for (var k = 0; k < m_Pages.Count; k++)
+            m_Pages[k].SetActive(k == idx);
+    }
+
+    public void ChangeUnitList(int index) => m_TabIndex = index;
+
+    public override void OnUIUpdate(SubState subState)
+    {
+        if (m_TabIndex == m_PrevTabIndex)
+            return;
+        m_InfoNoticeObj?.SetActive(m_TabIndex == (int)GachaUnitListRareChangeTabIndex.NOTICE);
+        SetActive(m_TabIndex);
+        m_PrevTabIndex = m_TabIndex;
+    }
+
+    public void OnPressClose() => hideUnitList.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_CloseButton?.OnPress.Bind(OnPressClose);
+    }
+}
+
+/// <summary>One page of the unit list: each rarity's rate and the list of entries with their rates.</summary>
+public class GachaUnitInfoListWindow : UIWindow
+{
+    public TemplateDocument? m_ItemPrefab;
+    public SceneObject? m_UnitInfoListContainer;
+    public Label[] m_RareTexts = [];
+    public SceneObject[] m_StarObjs = [];
+
+    private readonly List<GachaUnitInfo> m_Items = [];
+
+    public IGachaUnitListTabData? page { get; private set; }
+
+    public IReadOnlyList<GachaUnitInfo> items => m_Items;
+
+    public void Setup(IBehaviour parent, IGachaUnitListTabData tab)
+    {
+        Attach(parent);
+        page = tab;
+        // Row i of the rarity rows is rarity 5 - i.
+        foreach (var rate in tab.probData ?? [])
+        {
+            var row = 5 - rate.rare;
+            if (row < 0 || row >= m_RareTexts.Length)
+                continue;
+            if (row < m_StarObjs.Length)
+                m_StarObjs[row].SetActive(true);
+            m_RareTexts[row].Text = string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m);
+        }
+        if (m_ItemPrefab != null && m_UnitInfoListContainer != null)
+        {
+            foreach (var entry in tab.items ?? [])
+            {
+                var view = World.Templates.Instantiate(m_ItemPrefab, m_UnitInfoListContainer).GetComponent<GachaUnitInfo>()!;
+                SetupItem(view, entry);
+                m_Items.Add(view);
+            }
+        }
+        Open();
+    }
+
+    public void SetupItem(GachaUnitInfo view, IGachaUnitListData entry) =>
+        view.Setup(this, entry.rewardData ?? new RewardData(), string.Format(CultureInfo.InvariantCulture, "{0:F3}", (decimal)entry.rate), entry.text);
+
+    public void SetActive(bool active)
+    {
+        if (canvasGroup is { } group)
+        {
+            group.Alpha = active ? 1f : 0f;
+            group.Interactable = group.BlocksRaycasts = active;
+        }
+        Owner.SetActive(active);
+    }
+}
+
+/// <summary>One entry of a page: the unit or item, its name, its rate and its note.</summary>
+public class GachaUnitInfo : UIBehaviour
+{
+    public UnitIcon? m_UnitIcon;
+    public ItemIcon? m_ItemIcon;
+    public Label? m_UnitName;
+    public Label? m_Ratio;
+    public Label? m_NoticeText;
+
+    public RewardData? data { get; private set; }
+
+    public void Setup(IBehaviour parent, RewardData reward, string ratio, string noticeText)
+    {
+        Attach(parent);
+        data = reward;
+        if (m_Ratio != null)
+            m_Ratio.Text = ratio + "%";
+        if (m_NoticeText != null)
+            m_NoticeText.Text = noticeText;
+        if (reward.rewardType == RewardType.Unit && Core.dataManager.unitMDatas?.TryGetValue(reward.itemId, out var unit) == true)
+        {
+            if (m_UnitName != null)
+                m_UnitName.Text = unit.characterName;
+            m_UnitIcon?.Owner.SetActive(true);
+            m_UnitIcon?.Setup(this, unit, 1);
+            m_ItemIcon?.Owner.SetActive(false);
+        }
+        else if (Core.dataManager.itemMDatas?.TryGetValue(reward.itemId, out var item) == true)
+        {
+            if (m_UnitName != null)
+                m_UnitName.Text = item.itemName;
+            m_ItemIcon?.Owner.SetActive(true);
+            m_ItemIcon?.Setup(new ItemParam(item));
+            m_UnitIcon?.Owner.SetActive(false);
+        }
+        Open();
+    }
+}

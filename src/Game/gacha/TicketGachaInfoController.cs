@@ -1,0 +1,170 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The box gacha's information: rarity-5 and rarity-4 units left, and the reset once no rarity-5 unit is left.</summary>
+public class TicketGachaInfoController : UIOneWindowController<TicketGachaInfoWindow>
+{
+    private IGachaTicketData? m_GachaTicketData;
+
+    public TicketGachaInfoController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public Signal onReset { get; } = new();
+
+    public IGachaTicketData? gachaTicketData => m_GachaTicketData;
+
+    public void Setup(IGachaTicketData data) => m_GachaTicketData = data;
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.TicketGachaInfoWindow);
+    }
+
+    public override void OnLoadedWindow(TicketGachaInfoWindow _window)
+    {
+        _window.onPressBoxReset.Add(onReset.Invoke);
+        _window.onPressClose.Add(CloseWindow);
+        _window.Setup(this, (GachaTicketData)(m_GachaTicketData ?? new GachaTicketData()));
+    }
+
+    public void CloseWindow() => Close();
+}
+
+/// <summary>The box gacha information window and its reset with confirmation.</summary>
+public class TicketGachaInfoWindow : UIWindow
+{
+    public enum WinState
+    {
+        Idle = 0,
+        Reset = 1,
+        Close = 2,
+    }
+
+    public Label? m_Rare5Text;
+    public Label? m_Rare4Text;
+    public ButtonEx? m_BoxGachaResetButton;
+    public ButtonEx? m_CloseButton;
+
+    private CommonDialogController? commonDialogController;
+    private GachaTicketData? gachaTicketData;
+
+    public OnPressClose onPressClose { get; } = new();
+
+    public Signal onPressBoxReset { get; } = new();
+
+    public WinState winState => (WinState)(uiState?.GetState() ?? 0);
+
+    public void Setup(IBehaviour parent, GachaTicketData data)
+    {
+        Attach(parent);
+        Open();
+        gachaTicketData = data;
+        SetupTicketGachaView(data.ticketGachaBoxData ?? []);
+    }
+
+    /// <summary>Shows the rarity-5 and rarity-4 counts (0 for a rarity the box lacks); the reset works once no rarity-5 unit is left.</summary>
+    public void SetupTicketGachaView(ITicketGachaBoxData[] contents)
+    {
+        var a = Array.Find(contents, b => b.rare == 5)?.amount ?? 0;
+        var b = Array.Find(contents, c => c.rare == 4)?.amount ?? 0;
+        var label = MiscText.GetText(GachaTextType.GachaTicketInfo);
+        if (m_Rare5Text != null)
+            m_Rare5Text.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, a);
+        if (m_Rare4Text != null)
+            m_Rare4Text.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, b);
+        SetupResetButtonActive(a < 1);
+    }
+
+    public void SetupResetButtonActive(bool active)
+    {
+        if (m_BoxGachaResetButton != null)
+            m_BoxGachaResetButton.Interactable = active;
+    }
+
+    public void OnPressBoxResetButton()
+    {
+        if (winState == WinState.Idle)
+            uiState?.SetState((int)WinState.Reset, true);
+    }
+
+    public void OnPressCloseButton()
+    {
+        if (winState != WinState.Idle)
+            return;
+        uiState?.SetState((int)WinState.Close, true);
+        onPressClose.Invoke();
+    }
+
+    public override void OnUIUpdate(SubState subState)
+    {
+        if ((WinState)subState.GetState() != WinState.Reset)
+            return;
+        var child = subState.GetChild();
+        switch (child.GetState())
+        {
+            case 0:
+                if (child.IsOnEnter())
+                    commonDialogController = Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(GachaTextType.ExecReset));
+                if (commonDialogController?.IsSelected() != true)
+                    break;
+                commonDialogController.Close();
+                if (commonDialogController.uiResult is CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes)
+                    child.SetState(1, true);
+                else
+                    subState.SetState((int)WinState.Idle, true);
+                break;
+            case 1:
+                if (child.IsOnEnter())
+                    SendReset(child);
+                break;
+            case 2:
+                if (commonDialogController == null || commonDialogController.IsKilled())
+                    child.SetState(3, true);
+                break;
+            case 3:
+                if (child.IsOnEnter())
+                    commonDialogController = Open(UIWindowType.CommonDialogOk, MiscText.GetText(GachaTextType.CompleteReset));
+                if (commonDialogController?.IsSelected() == true)
+                {
+                    commonDialogController.Close();
+                    commonDialogController = null;
+                    subState.SetState((int)WinState.Idle, true);
+                }
+                break;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_BoxGachaResetButton?.OnPress.Bind(OnPressBoxResetButton);
+        m_CloseButton?.OnPress.Bind(OnPressCloseButton);
+    }
+
+    private void SendReset(SubState child)
+    {
+        var parameter = new Parameter();
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var boxes = www?.GetData<GachaResetResponse>()?.ticketGachaBoxData ?? [];
+            if (gachaTicketData != null)
+                gachaTicketData.ticketGachaBoxData = boxes;
+            SetupTicketGachaView(boxes);
+            onPressBoxReset.Invoke();
+            child.SetState(2, true);
+        });
+        Core.httpManager.WWW(GachaConnectionUri.GachaBoxReset, parameter, true, true);
+    }
+
+    private static CommonDialogController Open(UIWindowType type, string text)
+    {
+        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
+        dialog.Setup(new CommonDialogWindowData { mainText = text });
+        return dialog;
+    }
+}
