@@ -19,5 +19,6 @@ public static class UiContent
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);
+        UnitListTemplates.AddTo(resources, registry);
     }
 }

@@ -89,6 +89,9 @@ public static class GameComponents
         registry.Register<UnitDetailEvoWindow>();
         registry.Register<UnitDetailPawnWindow>();
         registry.Register<PowerupHeaderWindow>();
+        registry.Register<UnitListScrollWindow>();
+        registry.Register<UnitListScrollItem>();
+        registry.Register<UnitSortWindow>();
         registry.Register<AccodionPanel>();
         registry.Register<AccodionPanelItem>();
         registry.Register<AccodionPanelSubItem>();

@@ -105,6 +105,7 @@ public static class UIAssetPath
     public static readonly string MagicGemIconPrefab = "UI/UnitDetail/Prefabs/MagicGem/magicgem_icon";
     public static readonly string UnitSortWindowPath = "UI/UnitList/Prefabs/unit_sort_dialog_win";
     public static readonly string UnitListWindowPath = "UI/UnitList/Prefabs/unit_list";
+    public static readonly string UnitListItemPath = "UI/UnitList/Prefabs/unit_list_item";
     public static readonly string StoryWindow = "UI/Story/Prefabs/story_win";
     public static readonly string StoryLogWindow = "UI/Story/Prefabs/story_log_win";
     public static readonly string StoryCharaSkeletonPath = "Story/Character/{0}/{0}_SkeletonData";

@@ -70,6 +70,8 @@ public partial class UIWindowManager
             UIWindowType.UnitDetailInfo => new UnitDetailInfoController(parent, place),
             UIWindowType.UnitDetailEvo => new UnitDetailEvoController(parent, place),
             UIWindowType.UnitDetailPawn => new UnitDetailPawnController(parent, place),
+            UIWindowType.UnitListWindow => new UnitListScrollController(parent, place),
+            UIWindowType.UnitSortWindow => new UnitSortController(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

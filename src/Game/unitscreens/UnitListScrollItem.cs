@@ -1,0 +1,87 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>One unit of the unit grid: face, frame, type, stars, party mark and the chosen value.</summary>
+public class UnitListScrollItem : ScrollItemBase<UnitListScrollData>, IUnitDispDataObserver
+{
+    public Image? m_IconImage;
+    public Image? m_FrameImage;
+    public Image? m_TypeImage;
+    public Label? m_Param;
+    public Image? m_ParamIconImage;
+    public UnitRareStarUIItem? m_Rare;
+    public SceneObject? m_Party;
+    public ButtonEx? m_Button;
+
+    private ManagedMaterial? m_Icon;
+    private ManagedAtlasSprite? m_Frame;
+    private ManagedAtlasSprite? m_Type;
+    private ManagedAtlasSprite? m_ParamIcon;
+
+    /// <summary>The value this item shows.</summary>
+    public UnitListScrollWindow.eUnitDisp m_UnitDisp { get; private set; }
+
+    public override void OnSetup(UnitListScrollData _data)
+    {
+        var unit = _data.unitData;
+        if (m_IconImage != null)
+        {
+            m_Icon ??= new ManagedMaterial { image = m_IconImage };
+            m_Icon.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIconRoot, unit.resourceID), false);
+        }
+        var typeName = UnitTypeExtention.GetName(unit.unitType);
+        if (m_FrameImage != null)
+        {
+            m_Frame ??= new ManagedAtlasSprite { image = m_FrameImage };
+            m_Frame.LoadAsync(this, UIAssetPath.UnitIconFrameAtlasPath, typeName, true);
+        }
+        if (m_TypeImage != null)
+        {
+            m_Type ??= new ManagedAtlasSprite { image = m_TypeImage };
+            m_Type.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, typeName, true);
+        }
+        m_Rare?.Setup(unit.rare, unit.maxRare);
+        m_Party?.SetActive(_data.party);
+        if (m_Param != null)
+            Notify(m_UnitDisp);
+    }
+
+    /// <summary>Shows the value of the mode.</summary>
+    public void Notify(UnitListScrollWindow.eUnitDisp _data)
+    {
+        m_UnitDisp = _data;
+        if (data == null || m_Param == null)
+            return;
+        var unit = data.unitData;
+        var (text, symbol) = _data switch
+        {
+            UnitListScrollWindow.eUnitDisp.Atk => (Num(unit.CalcAtk()), "param_atk"),
+            UnitListScrollWindow.eUnitDisp.Def => (Num(unit.CalcDef()), "param_def"),
+            UnitListScrollWindow.eUnitDisp.Hp => (Num(unit.CalcHp()), "param_hp"),
+            UnitListScrollWindow.eUnitDisp.Power => (Num(unit.CalcTotalPower()), "param_power"),
+            UnitListScrollWindow.eUnitDisp.Awake => (Format(EnumToTextType.AwakeCountParam, unit.awakeNum), null),
+            _ => (Format(EnumToTextType.Level, unit.level), null),
+        };
+        m_Param.Text = text;
+        if (m_ParamIconImage == null)
+            return;
+        m_ParamIconImage.Owner.SetActive(symbol != null);
+        if (symbol != null)
+        {
+            m_ParamIcon ??= new ManagedAtlasSprite { image = m_ParamIconImage };
+            m_ParamIcon.LoadAsync(this, UIAssetPath.CommonAtlasPath, symbol, true);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_Button?.OnPress.Bind(OnPressItem);
+    }
+
+    private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Format(EnumToTextType text, int value) => string.Format(CultureInfo.InvariantCulture, MiscText.GetText(text), value);
+}

@@ -1,0 +1,92 @@
+namespace Game.Tests.UnitScreens;
+
+/// <summary>The unit box on its built-in templates, driven by pointer input: order, direction, filter dialog and the detail round trip.</summary>
+[Collection(Game.Tests.Core.CoreCollection.Name)]
+public sealed class UnitListScreenTests : IDisposable
+{
+    private readonly UnitScreenFixture _fx = new(
+    [
+        UnitScreenFixture.Unit(1, 101, 10, timestamp: 30),
+        UnitScreenFixture.Unit(2, 105, 30, timestamp: 10),
+        UnitScreenFixture.Unit(3, 107, 20, awakeNum: 2, timestamp: 20),
+        UnitScreenFixture.Unit(4, 103, 5, timestamp: 40),
+    ]);
+
+    public UnitListScreenTests()
+    {
+        PlayerPrefsController.SaveUnitSortData(new UnitSortData { sortUnitDataType = UnitSortData.SortUnitDataType.Level });
+    }
+
+    public void Dispose() => _fx.Dispose();
+
+    private (UnitListScrollController, UnitListScrollWindow) Open()
+    {
+        var list = (UnitListScrollController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitListWindow);
+        list.Setup();
+        _fx.Ui.StepUntilIdle(list);
+        var window = list.listWindow!;
+        _fx.Host.StepUntil(() => window.IsAnimeIdle(), 120, "the list to open");
+        return (list, window);
+    }
+
+    private static int[] Shown(UnitListScrollWindow window) => [.. window.m_UnitDataSortList.Select(u => u.id)];
+
+    [Fact]
+    public void TheListFollowsTheStoredKeyAndTheDirectionButtonAndSavesTheDirectionWhenLeft()
+    {
+        var (list, window) = Open();
+        Assert.Equal([4, 1, 3, 2], Shown(window));
+        Assert.Equal(("レベル", "昇順", "4"), (window.m_SortText!.Text, window.m_OrderText!.Text, window.m_UnitNum!.Text));
+        var items = window.scrollContent.Owner.GetComponentsInChildren<UnitListScrollItem>();
+        Assert.Contains(items, i => i.data?.unitData.id == 4 && i.m_Param!.Text == "Lv.5");
+
+        _fx.Ui.Click(window.m_OrderButton!.Owner);
+        Assert.Equal([2, 3, 1, 4], Shown(window));
+        Assert.Equal("降順", window.m_OrderText.Text);
+
+        _fx.Ui.Click(window.m_SwitchButton!.Owner);
+        Assert.Equal(UnitListScrollWindow.eUnitDisp.Atk, window.m_UnitDisp);
+
+        _fx.Ui.Click(window.m_BackButton!.Owner);
+        Assert.True(list.IsSelected());
+        Assert.True(PlayerPrefsController.LoadUnitSortData().descendingOrder);
+    }
+
+    [Fact]
+    public void TheSortDialogSetsTheKeyAndATypeFilterWhichTheListAppliesWhenItCloses()
+    {
+        var (_, window) = Open();
+        var first = Game.Core.userDataManager.GetUnitData(1)!;
+        _fx.Ui.Click(window.m_SortButton!.Owner);
+        var dialog = window.m_UnitSortController!;
+        _fx.Host.StepUntil(() => dialog.sortWindow?.IsAnimeIdle() == true, 120, "the dialog to open");
+        var view = dialog.sortWindow!;
+        _fx.Ui.Click(view.m_AcquisitionDataToggle!.Owner);
+        var typeToggle = view.unitTypeList[(UnitSortData.SearchUnitType)(1 << (int)first.unitType)];
+        _fx.Ui.Click(typeToggle.Owner);
+        _fx.Ui.Click(view.m_CloseButton!.Owner);
+        _fx.Host.StepUntil(() => window.m_UnitSortController == null, 120, "the list to take the dialog's result");
+
+        var stored = PlayerPrefsController.LoadUnitSortData();
+        Assert.Equal(UnitSortData.SortUnitDataType.AcquisitionData, stored.sortUnitDataType);
+        Assert.True(window.m_FilterObject!.ActiveSelf);
+        Assert.All(window.m_UnitDataSortList, u => Assert.Equal(first.unitType, u.unitType));
+        Assert.Equal(window.m_UnitDataSortList.OrderBy(u => u.timestamp).Select(u => u.id), Shown(window));
+        Assert.Equal("入手順", window.m_SortText!.Text);
+    }
+
+    [Fact]
+    public void ATapOpensTheDetailWithTheListsOrder()
+    {
+        var (list, window) = Open();
+        var item = window.scrollContent.Owner.GetComponentsInChildren<UnitListScrollItem>().First(i => i.data?.unitData.id == 3);
+        _fx.Ui.Click(item.Owner);
+        Assert.NotNull(list.m_UnitDetailController);
+        var detail = list.m_UnitDetailController!;
+        _fx.Host.StepUntil(() => detail.IsState(UnitDetailController.State.Idle), 240, "the detail to open");
+        Assert.Equal([4, 1, 3, 2], detail.unitList!.Select(u => u.id));
+        Assert.Equal(3, detail.dispData!.unitData.id);
+        detail.window.entity!.TurnNext();
+        Assert.Equal(2, detail.dispData.unitData.id);
+    }
+}
