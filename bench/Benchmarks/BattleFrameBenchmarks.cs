@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Content.Battle;
@@ -22,19 +21,8 @@ public class BattleFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost();
+        _host = BattleCore.Start();
         var world = _host.World;
-        world.Log.Sink = (level, line) =>
-        {
-            if (level == LogLevel.Error)
-                throw new InvalidOperationException(line);
-        };
-        var vmObject = world.CreateObject("VM1");
-        var vm = vmObject.AddComponent<VM>();
-        Game.Core.Create(vm);
-        vm.observeManager = world.CreateObject("Observer", vmObject).AddComponent<ObserveManager>();
-        vm.glueContainer = world.CreateObject("GlueContainer", vmObject).AddComponent<GlueContainer>();
-        Run(vm.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
         BattleRandom.SetSeed(1);
         _manager = world.CreateObject("BattleCharacterManager").AddComponent<BattleCharacterManager>();
         var mass = new MassAI(_manager);
@@ -102,17 +90,5 @@ public class BattleFrameBenchmarks
         var chara = _ref.GetTarget()!;
         chara.OnBodyLoaded(CharacterBodies.Create(_world, chara.param.resourceId));
         return chara;
-    }
-
-    private static void Run(IEnumerator _routine)
-    {
-        var stack = new Stack<IEnumerator>([_routine]);
-        while (stack.Count > 0)
-        {
-            if (!stack.Peek().MoveNext())
-                stack.Pop();
-            else if (stack.Peek().Current is IEnumerator nested)
-                stack.Push(nested);
-        }
     }
 }

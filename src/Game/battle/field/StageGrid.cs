@@ -35,7 +35,7 @@ public partial class StageGrid : Component
     public Rect stageRect { get; set; }
 
     /// <summary>Sets the geometry before the component wakes (scenes set it through the template).</summary>
-    internal void SetGridData(GridData _data) => m_GridData = _data;
+    public void SetGridData(GridData _data) => m_GridData = _data;
 
     protected override void OnCreated() => CreateCollisionNode();
 

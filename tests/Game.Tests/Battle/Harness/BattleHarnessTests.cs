@@ -1,8 +1,9 @@
+using System.Diagnostics;
 using Game.Tests.Core;
 
 namespace Game.Tests.Battle.Harness;
 
-/// <summary>A whole battle run headless: it ends with one side wiped, and a seed gives the same frame log every time.</summary>
+/// <summary>A whole battle run headless: it ends with one side wiped, and a seed gives the same frame log every time, in any process.</summary>
 [Collection(CoreCollection.Name)]
 public sealed class BattleHarnessTests
 {
@@ -11,9 +12,10 @@ public sealed class BattleHarnessTests
     [Fact]
     public void ABattleRunsFromSetUpToOneSideWiped()
     {
-        using var battle = new BattleHarness(seed: 7);
-        Assert.True(battle.Run(MaxFrames), $"no side wiped after {battle.Frames} frames");
-        Assert.Empty(battle.Errors);
+        using var harness = new BattleHarness(seed: 7);
+        var battle = harness.Battle;
+        Assert.True(battle.Run(harness.Host, MaxFrames), $"no side wiped after {battle.Frames} frames");
+        Assert.Empty(harness.Errors);
         Assert.True(battle.Deaths > 0);
         Assert.True(battle.MostBuffs > 0);
         Assert.True(battle.EnemyWiped ? battle.WavesStarted == 3 : battle.PlayerWiped);
@@ -22,15 +24,46 @@ public sealed class BattleHarnessTests
     [Fact]
     public void TheSameSeedGivesTheSameFrameLogAndAnotherSeedAnother()
     {
-        string Run(int seed)
-        {
-            using var battle = new BattleHarness(seed);
-            battle.Run(MaxFrames);
-            return battle.LogHash + "/" + battle.Frames;
-        }
-
         var first = Run(11);
         Assert.Equal(first, Run(11));
         Assert.NotEqual(first, Run(12));
+    }
+
+    [Fact]
+    public void ASecondProcessGivesTheSameFrameLog()
+    {
+        var benchmarks = BenchmarksAssembly();
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var argument in new[] { benchmarks, "battle-log", "11", MaxFrames.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+            info.ArgumentList.Add(argument);
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEnd();
+        var errors = process.StandardError.ReadToEnd();
+        Assert.True(process.WaitForExit(120_000), "the second process did not end");
+        Assert.True(process.ExitCode == 0, errors);
+        Assert.Equal(Run(11), output.Trim().Split('\n')[^1].Trim());
+    }
+
+    private static string Run(int seed)
+    {
+        using var harness = new BattleHarness(seed);
+        harness.Battle.Run(harness.Host, MaxFrames);
+        return harness.Battle.LogHash + "/" + harness.Battle.Frames;
+    }
+
+    /// <summary>The benchmark program of this build, which the test project builds first.</summary>
+    private static string BenchmarksAssembly()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        // .../tests/Game.Tests/bin/{Configuration}/{Framework}/
+        var framework = here.Name;
+        var configuration = here.Parent!.Name;
+        var root = here;
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Client.sln")))
+            root = root.Parent;
+        Assert.NotNull(root);
+        var path = Path.Combine(root!.FullName, "bench", "Benchmarks", "bin", configuration, framework, "Benchmarks.dll");
+        Assert.True(File.Exists(path), $"{path} is missing: the test project builds bench/Benchmarks first");
+        return path;
     }
 }

@@ -21,7 +21,7 @@ public sealed class BattleWindowTests(WindowFixture fixture)
         using var battle = new BattleHarness(seed: 7);
         for (var i = 0; i < 240; i++)
             battle.Step();
-        var world = battle.Manager.Owner.World;
+        var world = battle.Host.World;
         var cameraObject = world.CreateObject("battle_camera");
         cameraObject.LocalPosition = new Vector3(Centre.X, Centre.Y, -50f);
         var camera = cameraObject.AddComponent<Camera>();

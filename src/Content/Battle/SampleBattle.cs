@@ -1,0 +1,199 @@
+using System.Globalization;
+using System.Numerics;
+using System.Security.Cryptography;
+using System.Text;
+using Content.MasterData;
+using Engine;
+using Game;
+
+namespace Content.Battle;
+
+/// <summary>
+/// The sample battle over the sample master data: a party of five units with two pawns each against three
+/// waves, the last with a boss, on a 40×10 field. Every frame goes into a log of positions (as float bits),
+/// HP, action and buff count per character, hashed, so two runs, in one process or two, compare frame by frame.
+/// Needs a world whose Core holds the sample master data.
+/// </summary>
+public sealed class SampleBattle : IDisposable
+{
+    public static readonly int[] PartyUnits = [101, 103, 105, 107, 112];
+    public static readonly int[][] Waves = [[501, 502, 503], [504, 505, 506], [511, 507]];
+
+    private readonly World _world;
+    private readonly MassAI _mass;
+    private readonly StringBuilder _frame = new();
+    private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+    private int _wave = -1;
+
+    public SampleBattle(World _world, int _seed)
+    {
+        this._world = _world;
+        BattleRandom.SetSeed(_seed);
+        Manager = _world.CreateObject("BattleCharacterManager").AddComponent<BattleCharacterManager>();
+        Manager.tweenSeed = _seed;
+        Manager.unitGravity = 0.01f;
+        Manager.unitGravityMax = 0.3f;
+        Manager.blowDownVec = new Vector2(0.04f, 0f);
+        Manager.blowDownY = 0.12f;
+        _mass = new MassAI(Manager);
+        var gridObject = _world.CreateObject("grid", null, active: false);
+        var grid = gridObject.AddComponent<StageGrid>();
+        grid.SetGridData(new GridData(40, 10, 40f, 10f));
+        grid.stageRect = new Engine.Rect(0f, 0f, 40f, 10f);
+        gridObject.SetActive(true);
+        Manager.collisionGrid = grid;
+        Manager.Setup(new BattleController { battleCharacterManager = Manager, massAi = _mass });
+        BattleDamageCalc.Initialize();
+        for (var i = 0; i < PartyUnits.Length; i++)
+            Party(PartyUnits[i], new Vector3(4f - 0.6f * i, 0f, 1.5f + 1.6f * i));
+        NextWave();
+        _mass.AddFlag(MassAI.AIFlag.BattleReady);
+        foreach (var reference in Manager.characterList.ToArray())
+            reference.GetTarget()?.OnBattleStart();
+    }
+
+    public BattleCharacterManager Manager { get; }
+
+    public MassAI MassAI => _mass;
+
+    /// <summary>Frames logged so far.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>The frame log so far, as a hash.</summary>
+    public string LogHash => Convert.ToHexString(_hash.GetCurrentHash());
+
+    public bool PlayerWiped => Manager.GetPlayerCharacterList(false).Count == 0;
+
+    public bool EnemyWiped => _wave >= Waves.Length - 1 && Manager.GetEnemyCharacterList(false).Count == 0;
+
+    public bool Over => PlayerWiped || EnemyWiped;
+
+    public int WavesStarted => _wave + 1;
+
+    /// <summary>The most buffs alive at once, and the most dead lying on the field at once.</summary>
+    public int MostBuffs { get; private set; }
+
+    public int Deaths { get; private set; }
+
+    /// <summary>After each stepped frame: the next wave once this one is gone, then the frame's log line.</summary>
+    public void AfterFrame()
+    {
+        Frames++;
+        if (Manager.GetEnemyCharacterList(false).Count == 0 && _wave < Waves.Length - 1)
+            NextWave();
+        Log();
+    }
+
+    /// <summary>Runs the battle on a headless host until a side is wiped or the cap; true when a side was wiped.</summary>
+    public bool Run(HeadlessHost _host, int _maxFrames)
+    {
+        while (Frames < _maxFrames)
+        {
+            _host.Step(1);
+            AfterFrame();
+            if (Over)
+                return true;
+        }
+        return false;
+    }
+
+    public void Dispose() => _hash.Dispose();
+
+    private void Log()
+    {
+        _frame.Clear();
+        _frame.Append(Frames.ToString(CultureInfo.InvariantCulture));
+        var buffs = 0;
+        var dead = 0;
+        foreach (var reference in Manager.characterList)
+        {
+            if (reference.GetTarget() is not { } c)
+                continue;
+            var count = c.buffController.buffList.Count;
+            buffs += count;
+            if (c.IsDead())
+                dead++;
+            _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X)},{Bits(c.position.Y)},{Bits(c.position.Z)}:{c.param.hp}:{(int)c.GetAction()}:{count}");
+        }
+        MostBuffs = Math.Max(MostBuffs, buffs);
+        Deaths = Math.Max(Deaths, dead);
+        _hash.AppendData(Encoding.UTF8.GetBytes(_frame.ToString()));
+    }
+
+    private static string Bits(float _v) => BitConverter.SingleToInt32Bits(_v).ToString("X8", CultureInfo.InvariantCulture);
+
+    private void Party(int _unitId, Vector3 _place)
+    {
+        var data = new UnitData { id = _unitId, unitMId = _unitId, level = 20, pawnId = PawnOf(_unitId), pawnNum = 2, magicGemEffect = new MagicGemDataEntity() };
+        var unit = Body(Manager.CreateCharacter(new CreateUnitRequest
+        {
+            massAi = _mass, unitData = data, corpsType = CorpsType.Player, initPosition = _place, initDir = Direction.Right,
+        }));
+        var formation = new UnitFormationData(_place, [new Vector3(-0.7f, 0f, 0.4f), new Vector3(-0.7f, 0f, -0.4f)]);
+        for (var p = 0; p < 2; p++)
+        {
+            Body(Manager.CreateCharacter(new CreatePawnRequest
+            {
+                massAi = _mass, unitData = data, corpsType = CorpsType.Player, leaderUnit = unit.GetRef(), formation = formation,
+                pawnIndex = p, initPosition = _place + formation.GetOffsetPos(p, Direction.Right), initDir = Direction.Right,
+            }));
+        }
+    }
+
+    private void NextWave()
+    {
+        _wave++;
+        var kinds = Waves[_wave];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var enemyData = Enemy(kinds[i]);
+            var place = new Vector3(14f + 1.2f * i, 0f, 2f + 2.5f * i);
+            var enemy = Body(Manager.CreateCharacter(new CreateEnemyRequest
+            {
+                massAi = _mass, enemyData = enemyData, initPosition = place, initDir = Direction.Left,
+            }));
+            var formation = new UnitFormationData(place, [new Vector3(0.7f, 0f, 0.4f), new Vector3(0.7f, 0f, -0.4f)]);
+            for (var p = 0; p < Math.Min(2, enemyData.pawnNum); p++)
+            {
+                Body(Manager.CreateCharacter(new CreateEnemyPawnRequest
+                {
+                    massAi = _mass, enemyData = enemyData, leaderUnit = enemy.GetRef(), formation = formation, pawnIndex = p,
+                    initPosition = place + formation.GetOffsetPos(p, Direction.Left), initDir = Direction.Left,
+                }));
+            }
+            enemy.OnWaveStart();
+        }
+    }
+
+    private Character Body(WeakReference<Character> _ref)
+    {
+        var chara = _ref.GetTarget()!;
+        chara.OnBodyLoaded(CharacterBodies.Create(_world, chara.param.resourceId));
+        return chara;
+    }
+
+    private static int PawnOf(int _unitId) => _unitId switch
+    {
+        103 => SampleIds.PawnSpear,
+        105 => SampleIds.PawnBow,
+        107 or 112 => SampleIds.PawnMage,
+        _ => SampleIds.PawnSword,
+    };
+
+    /// <summary>An enemy of a sample kind at level 10, its pawns a fifth and a third of its strength.</summary>
+    public static EnemyData Enemy(int _id)
+    {
+        var k = SampleIds.Enemies.First(e => e.Id == _id);
+        return new EnemyData
+        {
+            enemyId = _id, characterName = k.Name, resourceID = k.ResourceId, objectType = (int)k.ObjectType, actionPattern = (int)k.ActionPattern,
+            unitType = (int)k.UnitType, rangeType = (int)k.RangeType, level = 10, hp = k.Hp, atk = k.Atk, def = k.Def,
+            moveSpd = k.MoveSpd, motionSpd = k.MotionSpd, dropSp = k.DropSp, critical = k.Critical, criticalDamage = k.CriticalDamage,
+            damageR = k.DamageR, attackR = k.AttackR, searchR = k.SearchR, damageType = k.DamageType, bulletType = k.BulletType,
+            skillType = k.SkillType, skillType2 = k.SkillType2, passiveSkillType = k.PassiveSkillType, ultimateType = k.UltimateType,
+            pawnId = k.PawnId, pawnNum = k.PawnNum, pawnHp = k.Hp / 5, pawnAtk = k.Atk / 3, pawnDef = k.Def / 3,
+            pawnMoveSpd = k.MoveSpd, pawnMotionSpd = k.MotionSpd, pawnCritical = k.Critical, pawnCriticalDamage = k.CriticalDamage,
+            aIPattern = k.AiPattern, boss = k.Boss,
+        };
+    }
+}
