@@ -1,19 +1,75 @@
-using Content.MasterData;
+using Game;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace LocalServer;
 
-/// <summary>Calls of the event family.</summary>
+/// <summary>Calls of the event family; the event id travels in the path.</summary>
 public static class EventApi
 {
     /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
     public static IEndpointRouteBuilder MapEventApi(this IEndpointRouteBuilder session)
     {
         session.MapGet("/app/title/data/event", EventDatas);
+        session.MapGet("/app/event/event_{eventId:int}/top", (HttpContext c, int eventId, EventStore events) =>
+            Refusal.Run(() => events.Top(c.GetPlayerSession().AccountId, eventId)));
+        session.MapGet("/app/event/event_{eventId:int}/mission_data", (HttpContext c, int eventId, EventStore events) =>
+            Refusal.Run(() => events.MissionData(c.GetPlayerSession().AccountId, eventId)));
+        session.MapPost("/app/event/event_{eventId:int}/mission_receive", MissionReceive);
+        session.MapPost("/app/event/event_{eventId:int}/mission_stage_receive", StageReceive);
+        session.MapPost("/app/event/event_{eventId:int}/quest_start", QuestStart);
+        session.MapPost("/app/event/event_{eventId:int}/quest_end", QuestEnd);
         return session;
     }
 
-    /// <summary>Every event as it stands on the server's clock.</summary>
-    internal static GameAnswer EventDatas(TimeProvider clock) => GameAnswer.Ok(SampleEventData.Create(clock.GetUtcNow()));
+    /// <summary>Every event as it stands on the server's calendar.</summary>
+    internal static GameAnswer EventDatas(EventCalendar calendar) => GameAnswer.Ok(calendar.EventDatas());
+
+    internal static async Task<GameAnswer> MissionReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventMissionReceive>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no receive record");
+        return Refusal.Run(() => events.ReceiveMissions(context.GetPlayerSession().AccountId, eventId, record.ids ?? []));
+    }
+
+    /// <summary>Starts an event quest within the event's quest term, as the other quest starts.</summary>
+    internal static async Task<GameAnswer> QuestStart(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventQuestStart>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no start record");
+        if (!calendar.IsQuestOpen(eventId))
+            return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event's quests are over");
+        return QuestApi.Answer(players.StartQuest(context.GetPlayerSession().AccountId,
+            new PlayerStore.StartAsk(QuestType.Event, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)));
+    }
+
+    /// <summary>Ends the started event quest; a battle begun in the term may still be ended until the event closes.</summary>
+    internal static async Task<GameAnswer> QuestEnd(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventQuestEnd>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no end record");
+        if (!calendar.IsOpen(eventId))
+            return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event is over");
+        return QuestApi.Answer(players.EndQuest(context.GetPlayerSession().AccountId, QuestType.Event, record._result, record._alive));
+    }
+
+    internal static async Task<GameAnswer> StageReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventStageReward>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        if (record == null)
+            return GameAnswer.BadRequest("the request carries no box record");
+        return Refusal.Run(() => events.ReceiveStageBox(context.GetPlayerSession().AccountId, eventId, record.missionStageId));
+    }
 }

@@ -66,6 +66,8 @@ public static class LocalServerExtensions
         services.AddSingleton<ServerMaster>();
         services.AddSingleton<UnitEditStore>();
         services.AddSingleton<StoryStore>();
+        services.AddSingleton<EventCalendar>();
+        services.AddSingleton<EventStore>();
         return services;
     }
 

@@ -63,6 +63,7 @@ internal sealed partial class PlayerStore
         QuestType.Gargen => ObjectPacker.UnpackEx<BattleConnection.Responce.GardenQuestResult>(packed)!,
         QuestType.Palace => ObjectPacker.UnpackEx<BattleConnection.Responce.PalaceQuestResult>(packed)!,
         QuestType.Tower => ObjectPacker.UnpackEx<BattleConnection.Responce.TowerQuestResult>(packed)!,
+        QuestType.Event => ObjectPacker.UnpackEx<EventConnection.Response.ConnectionEventQuestEnd>(packed)!,
         _ => throw new InvalidDataException($"A battle of kind {type} cannot be kept."),
     };
 
@@ -75,6 +76,7 @@ internal sealed partial class PlayerStore
             BattleConnection.Responce.GardenQuestStart g => g.questStartData?.enemyWaveDatas,
             BattleConnection.Responce.PalaceQuestStart p => p.questStartData?.enemyWaveDatas,
             BattleConnection.Responce.TowerQuestStart t => t.enemyWaveDatas,
+            EventConnection.Response.ConnectionEventQuestStart e => e.questStartData?.enemyWaveDatas,
             _ => null,
         };
         var deploys = (waves ?? []).SelectMany(w => w.deployDatas ?? []).ToList();
@@ -88,6 +90,7 @@ internal sealed partial class PlayerStore
         HardQuestProgress? hard = null;
         PalaceProgress? palace = null;
         TowerProgress? tower = null;
+        (EventProgress Progress, EventQuestClearMission Missions)? ev = null;
         var account = ("$account", (object)accountId);
         switch (quest.Type)
         {
@@ -110,6 +113,9 @@ internal sealed partial class PlayerStore
                     clearedQuestId = Read(connection, transaction, "SELECT cleared_quest_id FROM player_palace_progress WHERE account_id = $account AND palace_stage_id = $stage",
                         r => r.GetInt32(0), account, ("$stage", quest.StageId)).Single(),
                 };
+                break;
+            case QuestType.Event:
+                ev = ClearEvent(connection, transaction, accountId, quest, alive, battle.Deployed, deploys.Count, rewards);
                 break;
             case QuestType.Tower:
             {
@@ -140,6 +146,7 @@ internal sealed partial class PlayerStore
             QuestType.Story => new BattleConnection.Responce.QuestResult { storyQuestProgress = story, hardQuestProgress = hard, questResultData = result, questClearMission = missions },
             QuestType.Gargen => new BattleConnection.Responce.GardenQuestResult { gardenQuestResultData = result },
             QuestType.Palace => new BattleConnection.Responce.PalaceQuestResult { palaceProgress = palace, palaceQuestResultData = result },
+            QuestType.Event => new EventConnection.Response.ConnectionEventQuestEnd { eventProgress = ev!.Value.Progress, questResultData = result, eventQuestClearMission = ev.Value.Missions },
             _ => new BattleConnection.Responce.TowerQuestResult { towerQuestResultData = result, towerProgress = tower, towerReward = towerReward },
         };
     }

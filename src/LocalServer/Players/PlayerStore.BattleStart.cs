@@ -46,7 +46,7 @@ internal sealed partial class PlayerStore
             if (members == null)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the current party is missing, empty or holds units the player does not own");
             FriendUserData? supporter = null;
-            if (ask.SupportMemberId != 0 && quest.Type is QuestType.Story or QuestType.Gargen)
+            if (ask.SupportMemberId != 0 && quest.Type is QuestType.Story or QuestType.Gargen or QuestType.Event)
             {
                 supporter = FindSupporter(connection, transaction, accountId, ask.SupportMemberId);
                 if (supporter == null)
@@ -108,6 +108,7 @@ internal sealed partial class PlayerStore
         QuestType.Gargen => ObjectPacker.UnpackEx<BattleConnection.Responce.GardenQuestStart>(packed)!,
         QuestType.Palace => ObjectPacker.UnpackEx<BattleConnection.Responce.PalaceQuestStart>(packed)!,
         QuestType.Tower => ObjectPacker.UnpackEx<BattleConnection.Responce.TowerQuestStart>(packed)!,
+        QuestType.Event => ObjectPacker.UnpackEx<EventConnection.Response.ConnectionEventQuestStart>(packed)!,
         _ => throw new InvalidDataException($"A battle of kind {type} cannot be kept."),
     };
 
@@ -135,6 +136,13 @@ internal sealed partial class PlayerStore
                 var cleared = Read(connection, transaction, "SELECT cleared_quest_id FROM player_palace_progress WHERE account_id = $account AND palace_stage_id = $stage",
                     r => r.GetInt32(0), account, ("$stage", quest.StageId)).SingleOrDefault();
                 return QuestRules.IsOpenInLine([.. SampleWorld.PalaceQuestsOf(quest.StageId)], quest.Id, cleared);
+            }
+            case QuestType.Event:
+            {
+                // The event's term is the event store's to check; here only the line of its quests.
+                var cleared = Read(connection, transaction, "SELECT cleared_quest_id FROM player_event_progress WHERE account_id = $account AND event_id = $event",
+                    r => r.GetInt32(0), account, ("$event", quest.AreaId)).SingleOrDefault();
+                return quest.Id <= cleared + 1;
             }
             case QuestType.Tower:
             {
@@ -208,6 +216,7 @@ internal sealed partial class PlayerStore
         {
             QuestType.Gargen => new BattleConnection.Responce.GardenQuestStart { gardenQuestId = quest.Id, questStartData = data },
             QuestType.Palace => new BattleConnection.Responce.PalaceQuestStart { palaceQuestId = quest.Id, questStartData = data },
+            QuestType.Event => new EventConnection.Response.ConnectionEventQuestStart { eventQuestId = quest.Id, questStartData = data },
             _ => new BattleConnection.Responce.QuestStart { questId = quest.Id, questStartData = data },
         };
     }

@@ -45,6 +45,13 @@ internal sealed class QuestRules
                 FirstReward = new RewardData((RewardType)d.rewardType, d.rewardId, d.amound, 0, 0, 1),
             });
         }
+        foreach (var d in SampleEventData.CreateMData(DateTimeOffset.UnixEpoch).eventQuestMDataRows ?? [])
+        {
+            Add(new Quest(QuestType.Event, d.id, d.questName ?? "", d.act, d.exp, SampleEventData.EventId, d.stageId, Difficulty.Default)
+            {
+                FirstReward = d.existReward ? new RewardData(d.rewardType, d.rewardId, d.rewardAmount, 0, 0, 1) : null,
+            });
+        }
         _levels = (_master.playerExpDatas ?? []).ToDictionary(l => l.level);
         StoryOrder = [.. _quests.Values.Where(q => q.Type == QuestType.Story && q.Difficulty == Difficulty.Default).Select(q => q.Id).Order()];
         HardOrder = [.. _quests.Values.Where(q => q.Difficulty == Difficulty.Hard).Select(q => q.Id).Order()];
