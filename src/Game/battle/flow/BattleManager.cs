@@ -1,11 +1,157 @@
 namespace Game;
 
-/// <summary>The current quest kind, difficulty, start response and repeat-battle state.</summary>
+/// <summary>
+/// The battle to be fought next, for the whole process: its quest kind, difficulty and the start record
+/// of that kind, and the repeat-battle state, which survives every set-up.
+/// </summary>
 public partial class BattleManager : RootBehaviour, IManager
 {
+    public QuestType currentQuestType { get; private set; } = QuestType.Unknown;
+
+    public Difficulty difficulty { get; private set; } = Difficulty.Default;
+
+    public bool repeatBattle { get; private set; }
+
+    public RepeatBattleData? repeatBattleData { get; private set; }
+
+    public BattleConnection.Responce.QuestStart? questData { get; private set; }
+
+    public BattleConnection.Responce.GardenQuestStart? gardenQuestData { get; private set; }
+
+    public BattleConnection.Responce.TowerQuestStart? towerQuestData { get; private set; }
+
+    public BattleConnection.Responce.PalaceQuestStart? palaceQuestData { get; private set; }
+
+    public BattleConnection.Responce.ArenaStart? arenaBattleData { get; private set; }
+
+    public EventConnection.Response.ConnectionEventQuestStart? eventQuestData { get; private set; }
+
+    public BattleConnection.Responce.TutorialQuestStart? tutorialBattleData { get; private set; }
+
     public void Init(VM _parent)
     {
         _parent.battleManager = this;
         ManagerPlacement.UnderVM(this, _parent);
+    }
+
+    /// <summary>Forgets the battle held; the repeat state stays.</summary>
+    public void InitData()
+    {
+        currentQuestType = QuestType.Unknown;
+        difficulty = Difficulty.Default;
+        questData = null;
+        gardenQuestData = null;
+        towerQuestData = null;
+        palaceQuestData = null;
+        arenaBattleData = null;
+        eventQuestData = null;
+        tutorialBattleData = null;
+    }
+
+    public void SetupQuest(BattleConnection.Responce.QuestStart _data, Difficulty _difficulty)
+    {
+        InitData();
+        currentQuestType = QuestType.Story;
+        questData = _data;
+        difficulty = _difficulty;
+    }
+
+    public void SetupGardenQuest(BattleConnection.Responce.GardenQuestStart _data)
+    {
+        InitData();
+        currentQuestType = QuestType.Gargen;
+        gardenQuestData = _data;
+    }
+
+    public void SetupPlaceQuest(BattleConnection.Responce.PalaceQuestStart _data)
+    {
+        InitData();
+        currentQuestType = QuestType.Palace;
+        palaceQuestData = _data;
+    }
+
+    public void SetupTowerQuest(BattleConnection.Responce.TowerQuestStart _data)
+    {
+        InitData();
+        currentQuestType = QuestType.Tower;
+        towerQuestData = _data;
+    }
+
+    public void SetupArena(BattleConnection.Responce.ArenaStart _data)
+    {
+        InitData();
+        currentQuestType = QuestType.Arena;
+        arenaBattleData = _data;
+    }
+
+    public void SetupEventQuest(EventConnection.Response.ConnectionEventQuestStart _data)
+    {
+        InitData();
+        currentQuestType = QuestType.Event;
+        eventQuestData = _data;
+    }
+
+    public void SetupTutorialQuest(BattleConnection.Responce.TutorialQuestStart _data)
+    {
+        InitData();
+        currentQuestType = QuestType.Tutorial;
+        tutorialBattleData = _data;
+    }
+
+    /// <summary>Turns repeat battle on with the accumulator; none changes nothing.</summary>
+    public void SetRepeatBattle(RepeatBattleData? _data)
+    {
+        if (_data == null)
+            return;
+        repeatBattle = true;
+        repeatBattleData = _data;
+    }
+
+    public void ClearRepeatBattle()
+    {
+        repeatBattle = false;
+        repeatBattleData = null;
+    }
+
+    /// <summary>The act points after a discount campaign running for the current quest type, truncated toward zero.</summary>
+    public int ConvertActPoint(int _act) =>
+        CampaignUtility.GetCampaignTypeCampaignContentsMData(CampaignType.DiscountActPoint, currentQuestType) is { } campaign
+            ? (int)(_act * campaign.rate)
+            : _act;
+
+    /// <summary>Whether the next run of a repeat battle may start: act points, and the gem box for a palace.</summary>
+    public bool IsEnableRepeatBattle()
+    {
+        if (!repeatBattle || repeatBattleData is not { } data)
+            return false;
+        if (Core.userDataManager.userData.act < ConvertActPoint(data.actPoint))
+            return false;
+        return currentQuestType switch
+        {
+            QuestType.Palace => (Core.userDataManager.readonlyMagicGemDatas?.Count ?? 0) < Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_LIMIT),
+            _ => true,
+        };
+    }
+
+    /// <summary>Starts the same quest again for the next run of a repeat battle; kinds without repeats do nothing.</summary>
+    public void RepeatBattle(Action<TvWWW?, ResponseStatus> _notEnoughApAction, Action<TvWWW?, ResponseStatus> _questClosedAction)
+    {
+        if (repeatBattleData is not { } data)
+            return;
+        switch (currentQuestType)
+        {
+            case QuestType.Story when questData != null:
+                BattleConnectionUtility.StoryQuest(data.questName, questData.questId, difficulty, 0, data.actPoint, data.friendUserData, _notEnoughApAction, true);
+                break;
+            case QuestType.Gargen when gardenQuestData != null:
+                BattleConnectionUtility.GardenQuest(data.questName, gardenQuestData.gardenQuestId, data.actPoint, data.friendUserData, _notEnoughApAction, _questClosedAction, true);
+                break;
+            case QuestType.Palace when palaceQuestData != null:
+                BattleConnectionUtility.PalaceQuest(data.questName, palaceQuestData.palaceQuestId, data.actPoint, _notEnoughApAction, true);
+                break;
+            case QuestType.Tower when towerQuestData != null:
+                BattleConnectionUtility.TowerQuest(data.questName, towerQuestData.towerId, towerQuestData.towerFloor, data.actPoint, _notEnoughApAction, _questClosedAction, true);
+                break;
+        }
     }
 }

@@ -1,0 +1,20 @@
+namespace Game;
+
+// The player's experience against the player-experience table.
+public partial class UserDataManager
+{
+    /// <summary>The total experience at the start of a level; 0 for a level not in the table.</summary>
+    public int GetTotalExp(int _level) =>
+        Core.dataManager.playerExpDatas is { } table && table.TryGetValue(_level, out var row) ? row.totalExp : 0;
+
+    /// <summary>The player's total experience: that of the level plus the experience within it.</summary>
+    public int GetTotalExp() => GetTotalExp(userData.countryLevel) + userData.countryExp;
+
+    /// <summary>The experience that level's row asks to pass it; beyond the table, that of the last row by level.</summary>
+    public int GetNextExp(int _level)
+    {
+        if (Core.dataManager.playerExpDatas is not { Count: > 0 } table)
+            return 0;
+        return table.TryGetValue(_level, out var row) ? row.exp : table.Values.MaxBy(r => r.level)!.exp;
+    }
+}
