@@ -20,5 +20,6 @@ public static class UiContent
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);
         UnitListTemplates.AddTo(resources, registry);
+        MapTemplates.AddTo(resources, registry);
     }
 }

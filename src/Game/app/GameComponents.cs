@@ -100,6 +100,11 @@ public static class GameComponents
         registry.Register<ItemUseDialogWindow>();
         registry.Register<ItemUseCounterWindow>();
         registry.Register<ItemDetailWindow>();
+        registry.Register<AreaSelectWindow>();
+        registry.Register<StageSelectWindow>();
+        registry.Register<QuestSelectWindow>();
+        registry.Register<SupporterSelectWindow>();
+        registry.Register<PartySelectWindow>();
         registry.Register<ItemListWindow>();
         registry.Register<ItemScrollListWindow>();
         registry.Register<ItemScrollListItem>();

@@ -72,6 +72,11 @@ public partial class UIWindowManager
             UIWindowType.UnitDetailPawn => new UnitDetailPawnController(parent, place),
             UIWindowType.UnitListWindow => new UnitListScrollController(parent, place),
             UIWindowType.UnitSortWindow => new UnitSortController(parent, place),
+            UIWindowType.AreaSelectWindow => new AreaSelectController(parent, place),
+            UIWindowType.StageSelectWindow => new StageSelectController(parent, place),
+            UIWindowType.QuestSelectWindow => new QuestSelectController(parent, place),
+            UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),
+            UIWindowType.PartySelectWindow => new PartySelectController(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

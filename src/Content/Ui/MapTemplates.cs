@@ -1,0 +1,158 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The world map, the stage, quest and supporter lists, and the party step's window.</summary>
+public static class MapTemplates
+{
+    private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
+    private static readonly Color Land = new(0.42f, 0.62f, 0.33f);
+    private static readonly Color AreaIcon = new(0.9f, 0.55f, 0.2f);
+    private static readonly Color PlaceIcon = new(0.55f, 0.3f, 0.7f);
+    private static readonly Color Row = new(0.36f, 0.3f, 0.24f);
+
+    // Where the icons stand on the map: the areas along the land, the other places in the footer.
+    private static readonly Vector2[] s_iconPlaces =
+    [
+        new(-380f, 80f), new(-60f, 160f), new(260f, 60f), new(-420f, -230f), new(-140f, -230f), new(140f, -230f),
+        new(420f, -230f), new(420f, 200f), new(-420f, 220f), new(0f, -60f),
+    ];
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(MapPaths.Map(AreaSelectController.AssetName), () => WorldMap(registry));
+        resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry));
+        resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => List<QuestSelectWindow>("quest_select_window", registry));
+        resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry));
+        resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
+    }
+
+    /// <summary>The world map: sea and land drawn in code, a round of icons for the places, the title and the back button.</summary>
+    public static TemplateDocument WorldMap(ComponentRegistry registry)
+    {
+        var root = ListRoot<AreaSelectWindow>("area_select_window", registry);
+        root.Child("window", w =>
+        {
+            w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Sea);
+            w.Child("land", l => l.With<UiRect>(UiLook.Centered(1100f, 420f, 0f, 100f)).With<Image>(i => i.Color = Land));
+            w.Child("footer", l => l.With<UiRect>(UiLook.Centered(1280f, 160f, 0f, -280f)).With<Image>(i => i.Color = UiLook.PanelEdge));
+            Heading(w, 0f, 320f);
+            for (var i = 0; i < SelectListWindow.RowCount; i++)
+            {
+                var place = s_iconPlaces[i];
+                var color = i < 3 ? AreaIcon : PlaceIcon;
+                w.Child(RowName(i), b => IconButton(b, color, place));
+            }
+            w.Child("back_button", b => BackButton(b, -540f, 320f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>A framed list of up to ten rows in two columns, with the title, an info line and the back button.</summary>
+    public static TemplateDocument List<T>(string name, ComponentRegistry registry) where T : SelectListWindow
+    {
+        var root = ListRoot<T>(name, registry);
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1180f, 640f);
+            Heading(w, 0f, 270f);
+            for (var i = 0; i < SelectListWindow.RowCount; i++)
+            {
+                var x = i < 5 ? -290f : 290f;
+                var y = 160f - 96f * (i % 5);
+                w.Child(RowName(i), b => RowButton(b, x, y));
+            }
+            w.Child("back_button", b => BackButton(b, -470f, 270f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The party step: the shown party's members and supporter, the enemies and cost, paging, repeat and go.</summary>
+    public static TemplateDocument PartySelect(ComponentRegistry registry)
+    {
+        var members = Enumerable.Range(0, 5).Select(i => $"window/member_{i}").ToArray();
+        var root = ItemTemplates.WindowRoot<PartySelectWindow>("party_select_window", registry, r => r
+            .ToComponent(x => x.m_PartyNameText, "window/party_name")
+            .ToComponents(x => x.m_MemberTexts, members)
+            .ToComponent(x => x.m_SupporterText, "window/supporter")
+            .ToComponent(x => x.m_EnemyText, "window/enemies")
+            .ToComponent(x => x.m_ActPointText, "window/act_point")
+            .ToComponent(x => x.m_RepeatText, "window/repeat_button/label")
+            .ToComponent(x => x.m_PrevButton, "window/prev_button")
+            .ToComponent(x => x.m_NextButton, "window/next_button")
+            .ToComponent(x => x.m_RepeatButton, "window/repeat_button")
+            .ToComponent(x => x.m_GoButton, "window/go_button")
+            .ToComponent(x => x.m_BackButton, "window/back_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1180f, 640f);
+            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, 260f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
+            w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -360f, 260f, 96f, 64f));
+            w.Child("next_button", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 360f, 260f, 96f, 64f));
+            for (var i = 0; i < members.Length; i++)
+            {
+                var y = 180f - 56f * i;
+                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(520f, 48f, -260f, y)).With<Label>(l =>
+                {
+                    UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                    l.RichText = false;
+                }));
+            }
+            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(520f, 48f, 280f, 180f)).With<Label>(l =>
+            {
+                UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                l.RichText = false;
+            }));
+            w.Child("enemies", t => t.With<UiRect>(UiLook.Centered(520f, 120f, 280f, 80f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("act_point", t => t.With<UiRect>(UiLook.Centered(1000f, 48f, 0f, -110f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+            w.Child("repeat_button", b => UiLook.TextButton(b, "周回 OFF", UiLook.Cancel, -300f, -220f, 260f, 80f));
+            w.Child("go_button", b => UiLook.TextButton(b, "出撃", UiLook.Decide, 300f, -220f, 300f, 96f));
+            w.Child("back_button", b => BackButton(b, -470f, 260f));
+        });
+        return root.Build();
+    }
+
+    private static TemplateBuilder ListRoot<T>(string name, ComponentRegistry registry) where T : SelectListWindow =>
+        ItemTemplates.WindowRoot<T>(name, registry, r => r
+            .ToComponent(x => x.m_TitleText, "window/title")
+            .ToComponent(x => x.m_InfoText, "window/info")
+            .ToComponents(x => x.m_RowButtons, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))])
+            .ToComponents(x => x.m_RowTexts, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i) + "/label")])
+            .ToComponent(x => x.m_BackButton, "window/back_button"));
+
+    private static string RowName(int i) => "row_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void Heading(ObjectBuilder w, float x, float y)
+    {
+        w.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 60f, x, y)).With<Label>(UiLook.Text("", 36f, UiLook.Ink)));
+        w.Child("info", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 420f, y)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
+    }
+
+    private static void RowButton(ObjectBuilder b, float x, float y) => b
+        .With<UiRect>(UiLook.Centered(560f, 84f, x, y))
+        .With<Image>(i => i.Color = Row)
+        .With<ButtonEx>(button => button.PressSe = "decide")
+        .Child("label", l => l.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-24f, 0f))).With<Label>(t =>
+        {
+            UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(t);
+            t.RichText = false;
+        }));
+
+    private static void IconButton(ObjectBuilder b, Color color, Vector2 at) => b
+        .With<UiRect>(UiLook.Centered(200f, 110f, at.X, at.Y))
+        .With<Image>(i => i.Color = color)
+        .With<ButtonEx>(button => button.PressSe = "decide")
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(t =>
+        {
+            UiLook.Text("", 24f, UiLook.ButtonInk)(t);
+            t.RichText = false;
+        }));
+
+    private static void BackButton(ObjectBuilder b, float x, float y)
+    {
+        UiLook.TextButton(b, "戻る", UiLook.Cancel, x, y, 150f, 64f);
+        b.With<BackKeyObserver>();
+    }
+}

@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The quests of a stage with act costs, marks and stars; the chosen one is the result.</summary>
+public class QuestSelectController : SelectListController<QuestSelectWindow, IQuestSelectData>
+{
+    public const string AssetName = "quest_select_window";
+
+    private string m_Title = "";
+
+    public QuestSelectController(IBehaviour? _parent, SceneObject? _transform)
+        : base(_parent, _transform)
+    {
+    }
+
+    protected override string assetPath => MapPaths.Map(AssetName);
+
+    public void Setup(string _title, IReadOnlyList<IQuestSelectData> _quests)
+    {
+        m_Title = _title;
+        Setup(_quests);
+    }
+
+    protected override (string Title, string Info) Title()
+    {
+        var user = Core.userDataManager.userData;
+        return (m_Title, $"行動力 {user.act}/{user.actMax}");
+    }
+
+    protected override (string Text, bool Enabled) Row(IQuestSelectData _item)
+    {
+        var act = Core.battleManager.ConvertActPoint(_item.actPoint);
+        var stars = _item.missions == null ? "" : "  " + string.Concat(_item.missions.Select(m => m ? "★" : "☆"));
+        var mark = _item.state switch
+        {
+            QuestSelectState.New => "  NEW",
+            QuestSelectState.Clear => "  CLEAR",
+            _ => "",
+        };
+        return (_item.opened ? $"{_item.questName}  行動力{act}{mark}{stars}" : $"{_item.questName}  (未開放)", _item.opened);
+    }
+}

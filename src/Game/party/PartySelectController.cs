@@ -1,0 +1,210 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The party step's window and its go checks, in order: an empty party, a day change, act points after
+/// campaigns and, for a palace, a full gem box; the first that fails shows its dialog and the window stays.
+/// </summary>
+public class PartySelectController : UISelectController<PartySelectWindow>
+{
+    public const string AssetName = "party_select_window";
+
+    public enum State
+    {
+        Idle = 0,
+        DialogWait = 1,
+        ActPointDialogWait = 2,
+        ChangeDateDialogWait = 3,
+        CloseWait = 4,
+    }
+
+    private PartySelectData? m_Data;
+    private CommonDialogController? m_Dialog;
+    private ActHealController? m_ActHealController;
+
+    public PartySelectController(IBehaviour? _parent, SceneObject? _transform)
+        : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    /// <summary>True when the Select result means go; false when it means the position editor.</summary>
+    public bool goQuest { get; private set; }
+
+    public PartySelectData data => m_Data ?? throw new InvalidOperationException("The party select window was used before its Setup.");
+
+    public SubState checkState { get; } = new();
+
+    public void Setup(PartySelectData _data) => m_Data = _data;
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, MapPaths.Party(AssetName));
+    }
+
+    public override void OnLoadedWindow(PartySelectWindow _window)
+    {
+        _window.Attach(this);
+        _window.Open();
+        Refresh();
+        _window.onPressGoQuest.Add(OnPressGoQuest);
+        _window.onPressChangeParty.Add(OnPressChangeParty);
+        _window.onPressRepeat.Add(OnPressRepeat);
+        _window.onPressBack.Add(OnPressBackKey);
+    }
+
+    public override void OnPressBackKey()
+    {
+        if (checkState.IsState((int)State.Idle))
+            uiResult = UIResult.Back;
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        checkState.Update(deltaTime);
+        switch ((State)checkState.GetState())
+        {
+            case State.DialogWait:
+                if (m_Dialog == null || m_Dialog.IsSelected())
+                {
+                    m_Dialog?.Close();
+                    m_Dialog = null;
+                    checkState.SetState((int)State.Idle);
+                }
+                break;
+            case State.ActPointDialogWait:
+                UpdateActPointDialog(checkState.GetChild());
+                break;
+            case State.ChangeDateDialogWait:
+                if (checkState.IsOnEnter())
+                    m_Dialog = Core.gameTimeManager.CreateChangeDateWindow();
+                if (m_Dialog == null || m_Dialog.IsSelected())
+                {
+                    m_Dialog?.Close();
+                    m_Dialog = null;
+                    Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
+                    checkState.SetState((int)State.CloseWait);
+                }
+                break;
+        }
+    }
+
+    /// <summary>The go checks; the first that fails decides.</summary>
+    public void OnPressGoQuest()
+    {
+        if (!checkState.IsState((int)State.Idle) || IsSelected())
+            return;
+        var party = data.preBattleData.GetCurrentData();
+        // Members the player no longer owns cannot fight, so a party of only such members counts as empty.
+        if (PartyDataUtility.GetPartyUnits(party).Count == 0)
+        {
+            OpenDialog(MiscText.GetText(MapTextType.ErrorPartyNum));
+            return;
+        }
+        if (Core.main.gameTimeManager?.IsChangeDate() == true)
+        {
+            checkState.SetState((int)State.ChangeDateDialogWait);
+            return;
+        }
+        if (Core.userDataManager.userData.act < Core.battleManager.ConvertActPoint(data.actPoint))
+        {
+            checkState.SetState((int)State.ActPointDialogWait);
+            return;
+        }
+        if (data.questType == QuestType.Palace
+            && (Core.userDataManager.readonlyMagicGemDatas?.Count ?? 0) >= Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_LIMIT))
+        {
+            OpenDialog(MiscText.GetText(MapTextType.ErrorMagicGemLimitOver));
+            return;
+        }
+        goQuest = true;
+        uiResult = UIResult.Select;
+    }
+
+    /// <summary>Pages to the previous (-1) or next (+1) party of the category, wrapping round.</summary>
+    public void OnPressChangeParty(int _step)
+    {
+        if (!checkState.IsState((int)State.Idle))
+            return;
+        var list = data.preBattleData.partyDataList;
+        var at = list.IndexOf(data.preBattleData.GetCurrentData());
+        data.preBattleData.SetCurrentData(list[((at + _step) % list.Count + list.Count) % list.Count]);
+        Refresh();
+    }
+
+    /// <summary>Switches repeat battle; an uncleared quest explains the lock instead, the first switch-on explains repeat battle.</summary>
+    public void OnPressRepeat()
+    {
+        if (!checkState.IsState((int)State.Idle))
+            return;
+        if (!data.cleared)
+        {
+            OpenDialog(MiscText.GetText(SystemTextType.RepeatBattleAlert));
+            return;
+        }
+        var on = !data.preBattleData.enableRepeatBattle;
+        data.preBattleData.enableRepeatBattle = on;
+        windowEntity?.ShowRepeat(on, true);
+        if (on && !PlayerPrefsController.LoadRepeatBattleDescription())
+        {
+            PlayerPrefsController.SaveRepeatBattleDescription(true);
+            OpenDialog(MiscText.GetText(SystemTextType.RepeatBattleDescription));
+        }
+    }
+
+    private void Refresh()
+    {
+        if (windowEntity is { } shown)
+            shown.Setup(data.preBattleData.GetCurrentData(), data.preBattleData.supporterUnitData, data);
+    }
+
+    private void UpdateActPointDialog(SubState _child)
+    {
+        switch (_child.GetState())
+        {
+            case 0:
+                if (_child.IsOnEnter())
+                    m_Dialog = CreateDialog(MiscText.GetText(EnumToTextType.NotEnoughActPoint));
+                if (m_Dialog?.IsSelected() != false)
+                {
+                    m_Dialog?.Close();
+                    m_Dialog = null;
+                    _child.SetState(1);
+                }
+                break;
+            case 1:
+                if (_child.IsOnEnter())
+                    m_ActHealController = new ActHealController(this);
+                switch (m_ActHealController?.result)
+                {
+                    case ActHealControllerBase.Result.End:
+                        m_ActHealController.Kill();
+                        m_ActHealController = null;
+                        Refresh();
+                        checkState.SetState((int)State.Idle);
+                        break;
+                    case ActHealControllerBase.Result.GoToShopScene:
+                        m_ActHealController.Kill();
+                        m_ActHealController = null;
+                        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Shop, new SceneChangeRequest());
+                        checkState.SetState((int)State.CloseWait);
+                        break;
+                }
+                break;
+        }
+    }
+
+    private void OpenDialog(string _text)
+    {
+        m_Dialog = CreateDialog(_text);
+        checkState.SetState((int)State.DialogWait);
+    }
+
+    private static CommonDialogController CreateDialog(string _text)
+    {
+        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+        dialog.Setup(new CommonDialogWindowData { mainText = _text });
+        return dialog;
+    }
+}
