@@ -21,5 +21,6 @@ public static class UiContent
         UnitDetailTemplates.AddTo(resources, registry);
         UnitListTemplates.AddTo(resources, registry);
         MapTemplates.AddTo(resources, registry);
+        BattleTemplates.AddTo(resources, registry);
     }
 }

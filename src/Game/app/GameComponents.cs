@@ -105,6 +105,12 @@ public static class GameComponents
         registry.Register<QuestSelectWindow>();
         registry.Register<SupporterSelectWindow>();
         registry.Register<PartySelectWindow>();
+        registry.Register<BattleWindow>();
+        registry.Register<BattleMenuWindow>();
+        registry.Register<BattleResultWindow>();
+        registry.Register<BattleRewardWindow>();
+        registry.Register<BattleLoseWindow>();
+        registry.Register<BattleFollowWindow>();
         registry.Register<ItemListWindow>();
         registry.Register<ItemScrollListWindow>();
         registry.Register<ItemScrollListItem>();

@@ -77,6 +77,12 @@ public partial class UIWindowManager
             UIWindowType.QuestSelectWindow => new QuestSelectController(parent, place),
             UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),
             UIWindowType.PartySelectWindow => new PartySelectController(parent, place),
+            UIWindowType.BattleWin => new BattleWindowController(parent, place),
+            UIWindowType.BattleMenu => new BattleMenuController(parent, place),
+            UIWindowType.BattleResult => new BattleResultController(parent, place),
+            UIWindowType.BattleReward => new BattleRewardController(parent, place),
+            UIWindowType.BattleLose => new BattleLoseController(parent, place),
+            UIWindowType.BattleFollow => new BattleFollowController(parent, place),
             _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

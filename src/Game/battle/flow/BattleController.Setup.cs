@@ -1,0 +1,171 @@
+namespace Game;
+
+// Set-up: the start record of the battle manager becomes the quest name, the waves and the player's side.
+public partial class BattleController
+{
+    /// <summary>Reads the options and the start record of the kind held; acts once, in SetupWait.</summary>
+    public void Setup()
+    {
+        if (!state.IsState((int)State.SetupWait))
+            return;
+        battleData = PlayerPrefsController.LoadBattleOptionData();
+        var manager = Core.battleManager;
+        IUnitData? supporter = null;
+        switch (manager.currentQuestType)
+        {
+            case QuestType.Story when manager.questData is { } quest:
+                questName = Core.dataManager.questDatas?.GetValueOrDefault(quest.questId)?.questName
+                    ?? Core.dataManager.hardQuestDatas?.GetValueOrDefault(quest.questId)?.questName ?? "";
+                supporter = SetupQuestData(quest.questStartData);
+                break;
+            case QuestType.Gargen when manager.gardenQuestData is { } garden:
+                questName = Core.dataManager.gardenQuestDatas?.GetValueOrDefault(garden.gardenQuestId)?.questName ?? "";
+                supporter = SetupQuestData(garden.questStartData);
+                break;
+            case QuestType.Palace when manager.palaceQuestData is { } palace:
+                questName = Core.dataManager.palaceQuestDatas?.GetValueOrDefault(palace.palaceQuestId)?.questName ?? "";
+                SetupQuestData(palace.questStartData);
+                break;
+            case QuestType.Tower when manager.towerQuestData is { } tower:
+                questName = $"試練の塔 {tower.towerFloor}階";
+                SetEquipEnemyWave(tower.enemyWaveDatas ?? []);
+                break;
+            default:
+                throw new InvalidOperationException("クエストタイプが設定されていません");
+        }
+        SetPlayerParty(PartyCategory.Story, supporter);
+        if (manager.repeatBattle && manager.repeatBattleData is { } repeat)
+        {
+            repeat.AddBattleCount();
+            repeat.AddAct();
+        }
+        state.SetState((int)State.Preload, true);
+    }
+
+    /// <summary>
+    /// The party's owned units in party order with their slots, the supporter last on the party's supporter
+    /// slot; members the player no longer owns are skipped (they cannot fight and would break the set-up).
+    /// </summary>
+    public void SetPlayerParty(PartyCategory _category, IUnitData? _supporter)
+    {
+        m_PlayerUnitList.Clear();
+        var party = Core.userDataManager.GetCurrentParty(_category);
+        if (party != null)
+        {
+            foreach (var member in PartyDataUtility.GetPartyUnitDatas(party))
+            {
+                if (Core.userDataManager.GetUnitData(member.unitId) is not { } unit)
+                    continue;
+                m_PlayerFormation[member.positionId - 1] = m_PlayerUnitList.Count;
+                m_PlayerUnitList.Add(unit);
+            }
+        }
+        if (_supporter == null)
+            return;
+        var slot = party is { supporterPositionId: > 0 } ? party.supporterPositionId - 1 : FreeSlot();
+        m_PlayerFormation[slot] = m_PlayerUnitList.Count;
+        m_PlayerUnitList.Add(_supporter);
+    }
+
+    /// <summary>Appends the start record's waves; deployments of enemies missing from the enemy table are skipped.</summary>
+    public void SetEnemyWave(BattleConnection.Responce.EnemyWaveData[] _waves)
+    {
+        var table = Core.dataManager.battleEnemyDatas;
+        foreach (var source in _waves)
+        {
+            var wave = new EnemyWaveData<EnemyDeployData> { bgmName = source.bgm, waveType = source.waveType };
+            foreach (var deploy in source.deployDatas ?? [])
+            {
+                if (table?.GetValueOrDefault(deploy.enemyId) is not { } enemy)
+                    continue;
+                wave.enemyFormationData[deploy.enemyPosition - 1] = wave.enemyDataList.Count;
+                wave.enemyDataList.Add(new EnemyDeployData { enemyData = enemy, rewardData = deploy.rewardData, manaPoint = deploy.dropPowerUpPoint });
+            }
+            m_EnemyWaveList.Add(wave);
+        }
+    }
+
+    /// <summary>The tower's waves of other players' units, from the equip-enemy table.</summary>
+    public void SetEquipEnemyWave(BattleConnection.Responce.EnemyWaveData[] _waves)
+    {
+        var table = Core.dataManager.battleEquipEnemyDatas;
+        foreach (var source in _waves)
+        {
+            var wave = new EnemyWaveData<EquipEnemyDeployData> { bgmName = source.bgm, waveType = source.waveType };
+            foreach (var deploy in source.deployDatas ?? [])
+            {
+                if (table?.GetValueOrDefault(deploy.enemyId) is not { } enemy)
+                    continue;
+                wave.enemyFormationData[deploy.enemyPosition - 1] = wave.enemyDataList.Count;
+                wave.enemyDataList.Add(new EquipEnemyDeployData { enemyData = enemy, rewardData = deploy.rewardData, manaPoint = deploy.dropPowerUpPoint });
+            }
+            m_EquipEnemyWaveList.Add(wave);
+        }
+    }
+
+    /// <summary>Deploys the next wave, the ordinary list first; false when no wave is left.</summary>
+    public bool NextEnemyWave()
+    {
+        if (m_EnemyWaveList.Count > 0)
+            return NextEnemyWaveInternal();
+        return m_EquipEnemyWaveList.Count > 0 && NextEquipEnemyWaveInternal();
+    }
+
+    private bool NextEnemyWaveInternal()
+    {
+        if (currentWave < 0 || currentWave >= m_EnemyWaveList.Count)
+            return false;
+        var wave = m_EnemyWaveList[currentWave++];
+        currentWaveType = wave.waveType;
+        m_EnemyFighters.Clear();
+        foreach (var deploy in wave.enemyDataList)
+            m_EnemyFighters.Add(new BattleFighter(new CharacterParam(deploy.enemyData!), null, deploy.rewardData, deploy.manaPoint));
+        return true;
+    }
+
+    private bool NextEquipEnemyWaveInternal()
+    {
+        if (currentWave < 0 || currentWave >= m_EquipEnemyWaveList.Count)
+            return false;
+        var wave = m_EquipEnemyWaveList[currentWave++];
+        currentWaveType = wave.waveType;
+        m_EnemyFighters.Clear();
+        foreach (var deploy in wave.enemyDataList)
+        {
+            var unit = deploy.enemyData!.Equiped();
+            m_EnemyFighters.Add(new BattleFighter(new CharacterParam(unit, CorpsType.Enemy), unit, deploy.rewardData, deploy.manaPoint));
+        }
+        return true;
+    }
+
+    private UnitData? SetupQuestData(BattleConnection.Responce.QuestStartData? _data)
+    {
+        if (_data == null)
+            return null;
+        SetEnemyWave(_data.enemyWaveDatas ?? []);
+        return _data.supportUnitData?.equipUnitData is { unitData: not null } lent ? lent.Equiped() : null;
+    }
+
+    // The player's side: one fighter per unit, each registered with the recorder.
+    private void StageSetup()
+    {
+        m_PlayerFighters.Clear();
+        uint id = 1;
+        foreach (var unit in m_PlayerUnitList)
+        {
+            m_PlayerFighters.Add(new BattleFighter(new CharacterParam(unit, CorpsType.Player), unit, null, 0));
+            recorder.AddPlayer(id++, unit);
+        }
+        NextEnemyWave();
+    }
+
+    private int FreeSlot()
+    {
+        for (var slot = 0; slot < FormationData.SlotCount; slot++)
+        {
+            if (m_PlayerFormation[slot] < 0)
+                return slot;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,289 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The end of a won quest battle: reports the win, applies the answer in order, shows the result, the
+/// follow window for a supporter not yet followed and a tower reward, starts the next run of a repeat
+/// battle, and changes the scene.
+/// </summary>
+public class BattleWinState : ChildBehaviour, IBattleState
+{
+    public enum State
+    {
+        Connection = 0,
+        LoadWait = 1,
+        ResultUI = 2,
+        SupporterUI = 3,
+        RewardUI = 4,
+        Close = 5,
+        RepeatBattle = 6,
+        FailedRepeatBattleConnection = 7,
+        RepeatBattleResult = 8,
+    }
+
+    public BattleWinState(BattleController _battleController, SceneObject? _transform)
+        : base(_battleController, _transform)
+    {
+        battleController = _battleController;
+        state.SetState((int)State.Connection);
+    }
+
+    public BattleController battleController { get; }
+
+    public BattleResultData? battleResultData { get; private set; }
+
+    public BattleConnection.Responce.QuestResultData? questResultData { get; private set; }
+
+    public RewardData? battleRewardData { get; private set; }
+
+    public BattleResultController? battleResult { get; private set; }
+
+    public BattleFollowController? battleFollow { get; private set; }
+
+    public BattleRewardController? battleReward { get; private set; }
+
+    public CommonDialogController? dialog { get; private set; }
+
+    private CommonDialogWindowData? m_DialogData;
+
+    public override void OnUpdateState()
+    {
+        switch ((State)state.GetState())
+        {
+            case State.Connection:
+                if (state.IsOnEnter())
+                {
+                    battleResult = (BattleResultController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleResult);
+                    battleResult.Setup();
+                    Send(Core.battleManager.currentQuestType);
+                }
+                break;
+            case State.LoadWait:
+                state.SetState((int)State.ResultUI, true);
+                break;
+            case State.ResultUI:
+                if (state.IsOnEnter())
+                    battleResult?.SetResultData(battleResultData!);
+                if (battleResult?.IsSelected() != true)
+                    break;
+                var repeat = battleResult.repeatBattle;
+                battleResult.Close();
+                battleResult = null;
+                state.SetState(repeat ? (int)State.RepeatBattle : (int)State.SupporterUI, true);
+                break;
+            case State.SupporterUI:
+                UpdateSupporter();
+                break;
+            case State.RewardUI:
+                UpdateReward();
+                break;
+            case State.Close:
+                if (state.IsOnEnter())
+                    Close(Core.battleManager.currentQuestType);
+                Kill();
+                break;
+            case State.RepeatBattle:
+                if (state.IsOnEnter())
+                    Core.battleManager.RepeatBattle(OnRepeatRefused(SystemTextType.NotEnoughAP), OnRepeatRefused(SystemTextType.QuestClosed));
+                break;
+            case State.FailedRepeatBattleConnection:
+                if (state.IsOnEnter())
+                {
+                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+                    dialog.Setup(m_DialogData!);
+                }
+                if (dialog?.IsSelected() != true)
+                    break;
+                dialog.Close();
+                dialog = null;
+                Core.battleManager.ClearRepeatBattle();
+                state.SetState((int)State.SupporterUI, true);
+                break;
+        }
+    }
+
+    /// <summary>Sends the win of the kind with the units alive; kinds the battle manager holds no start of send nothing.</summary>
+    public void Send(QuestType _questType)
+    {
+        var manager = Core.battleManager;
+        var alive = battleController.battleResultInfo.aliveCount;
+        switch (_questType)
+        {
+            case QuestType.Story when manager.questData != null:
+                Request(BattleConnection.Uri.QuestEnd, new BattleConnection.Request.QuestEnd { _result = (int)BattleResult.Win, _alive = alive }, OnStoryResult);
+                break;
+            case QuestType.Gargen when manager.gardenQuestData != null:
+                Request(BattleConnection.Uri.GardenEnd, new BattleConnection.Request.GardenQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
+                {
+                    var answer = Decode<BattleConnection.Responce.GardenQuestResult>(www);
+                    Complete(answer.gardenQuestResultData, -1);
+                });
+                break;
+            case QuestType.Palace when manager.palaceQuestData != null:
+                Request(BattleConnection.Uri.PalaceEnd, new BattleConnection.Request.PalaceQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
+                {
+                    var answer = Decode<BattleConnection.Responce.PalaceQuestResult>(www);
+                    if (answer.palaceProgress != null)
+                        new PalaceProgressCommand(answer.palaceProgress).Exec();
+                    Complete(answer.palaceQuestResultData, -1);
+                });
+                break;
+            case QuestType.Tower when manager.towerQuestData != null:
+                Request(BattleConnection.Uri.TowerEnd, new BattleConnection.Request.TowerQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
+                {
+                    var answer = Decode<BattleConnection.Responce.TowerQuestResult>(www);
+                    if (answer.towerProgress != null)
+                        new TowerProgressCommand(answer.towerProgress).Exec();
+                    Complete(answer.towerQuestResultData, -1);
+                    battleRewardData = answer.towerReward;
+                });
+                break;
+            default:
+                // Nothing is held to report: leave as after a win, so the battle cannot hang here.
+                state.SetState((int)State.Close);
+                break;
+        }
+    }
+
+    /// <summary>Keeps the answer and builds the result from the player's state before the answer is applied.</summary>
+    public void OnConnectionComplete(BattleConnection.Responce.QuestResultData _resultData, int _missionStar)
+    {
+        if (!state.IsState((int)State.Connection))
+            return;
+        questResultData = _resultData;
+        battleResultData = new BattleResultData(_resultData, _missionStar, battleController.recorder);
+        if (Core.battleManager.repeatBattle)
+            Core.battleManager.repeatBattleData?.UpdateResultWin(battleResultData);
+        state.SetState((int)State.LoadWait);
+    }
+
+    /// <summary>Level, the experience within it, act points and the grant, in this order.</summary>
+    public static void ApplyQuestResultData(BattleConnection.Responce.QuestResultData _data)
+    {
+        new UserLevelOverwriteCommand(_data.userLevel).Exec();
+        new UserExpOverwriteCommand(_data.exp - Core.userDataManager.GetTotalExp(_data.userLevel)).Exec();
+        new ActPointOverwriteCommand(_data.actPoint, _data.maxActPoint, _data.actPointDate).Exec();
+        new ReceiveItemsOperator(_data.receiveItemsData).Exec();
+    }
+
+    /// <summary>The scene after the battle: an unseen after-story of a story quest first, the tower after a floor, else the map.</summary>
+    public static void Close(QuestType _questType)
+    {
+        var sequence = Core.sequenceManager;
+        switch (_questType)
+        {
+            case QuestType.Story:
+                if (Core.battleManager.questData is not { } start)
+                    return;
+                var after = Core.dataManager.questDatas?.GetValueOrDefault(start.questId)?.afterStoryId ?? 0;
+                if (after != 0 && Core.userDataManager.readOnlyBrowsedStoryDatas?.ContainsKey(after) != true)
+                {
+                    Core.cacheManager.Set(CacheKey.StoryMId, after);
+                    Core.cacheManager.Set(CacheKey.StoryOverScene, (int)SceneChangeLocater.TargetScene.Map);
+                    sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Story, new SceneChangeRequest());
+                    return;
+                }
+                sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
+                break;
+            case QuestType.Gargen:
+            case QuestType.Palace:
+                sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
+                break;
+            case QuestType.Tower:
+                sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Tower, new SceneChangeRequest());
+                break;
+            case QuestType.Arena:
+                sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Arena, new SceneChangeRequest());
+                break;
+        }
+    }
+
+    /// <summary>The last quest of its area in table order is the quest itself.</summary>
+    public static bool IsLastChapterQuest(IQuestData _quest) =>
+        Core.dataManager.questDatas?.Values.LastOrDefault(q => q.areaId == _quest.areaId) is { } last && ReferenceEquals(last, _quest);
+
+    public static bool IsFirstClear(int _questId) => Core.userDataManager.storyProgress.clearedQuestId < _questId;
+
+    private void OnStoryResult(TvWWW? _www)
+    {
+        var answer = Decode<BattleConnection.Responce.QuestResult>(_www);
+        if (answer.storyQuestProgress is { } story)
+        {
+            if (Core.battleManager.questData is { } start && Core.dataManager.questDatas?.GetValueOrDefault(start.questId) is { } quest
+                && IsLastChapterQuest(quest) && IsFirstClear(quest.id))
+                Core.main.foxManager?.EventMeasureMainQuestClear(quest.areaId);
+            new StoryProgressCommand(story).Exec();
+            if (answer.questClearMission != null)
+                new QuestClearMissionOverwriteCommand(answer.questClearMission, Difficulty.Default).Exec();
+        }
+        else if (answer.hardQuestProgress is { } hard)
+        {
+            new HardQuestProgressCommand(hard).Exec();
+            if (answer.questClearMission != null)
+                new QuestClearMissionOverwriteCommand(answer.questClearMission, Difficulty.Hard).Exec();
+        }
+        Complete(answer.questResultData, answer.questClearMission?.GetMissionState().Count(m => m) ?? 0);
+    }
+
+    private void Complete(BattleConnection.Responce.QuestResultData? _data, int _missionStar)
+    {
+        var data = _data ?? throw new InvalidDataException("The quest end answered without its result (m_QuestResultData).");
+        OnConnectionComplete(data, _missionStar);
+        ApplyQuestResultData(data);
+    }
+
+    private void UpdateSupporter()
+    {
+        if (state.IsOnEnter())
+        {
+            if (questResultData?.friendUserData is not { } friend || questResultData.isFollow)
+            {
+                state.SetState((int)State.RewardUI, true);
+                return;
+            }
+            battleFollow = (BattleFollowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleFollow);
+            battleFollow.Setup(new SupporterSelectData { friendUserData = friend, isFriend = questResultData.isFollow });
+        }
+        if (battleFollow?.IsSelected() != true)
+            return;
+        battleFollow.Close();
+        battleFollow = null;
+        state.SetState((int)State.RewardUI, true);
+    }
+
+    private void UpdateReward()
+    {
+        if (state.IsOnEnter())
+        {
+            if (battleRewardData is not { } reward)
+            {
+                state.SetState((int)State.Close, true);
+                return;
+            }
+            battleReward = (BattleRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleReward);
+            battleReward.Setup(reward);
+        }
+        if (battleReward?.IsSelected() != true)
+            return;
+        battleReward.Close();
+        battleReward = null;
+        state.SetState((int)State.Close, true);
+    }
+
+    private Action<TvWWW?, ResponseStatus> OnRepeatRefused(SystemTextType _text) => (_, _) =>
+    {
+        m_DialogData = new CommonDialogWindowData { mainText = MiscText.GetText(_text) };
+        state.SetState((int)State.FailedRepeatBattleConnection);
+    };
+
+    private static void Request(string _path, object _record, Action<TvWWW?> _onSuccess)
+    {
+        var parameter = new Parameter(_record);
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => _onSuccess(www));
+        Core.httpManager.WWW(_path, parameter, false, true);
+    }
+
+    private static T Decode<T>(TvWWW? _www) where T : class =>
+        _www?.GetData<T>() ?? throw new InvalidDataException($"The quest end answered without its {typeof(T).Name} record.");
+}
