@@ -25,6 +25,8 @@ public class BattleLoseState : ChildBehaviour, IBattleState
 
     public BattleController battleController { get; }
 
+    public BattleLoseController? loseWindow => m_LoseWindow;
+
     public override void OnUpdateState()
     {
         switch ((State)state.GetState())

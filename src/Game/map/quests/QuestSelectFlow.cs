@@ -35,6 +35,14 @@ public abstract class QuestSelectFlow : ChildBehaviour
 
     public SimpleResult result { get; private set; }
 
+    public StageSelectController? stageSelect => m_StageSelect;
+
+    public QuestSelectController? questSelect => m_QuestSelect;
+
+    public SupporterSelectController? supporterSelect => m_SupporterSelect;
+
+    public PartyEditState? partyEdit => m_PartyEdit;
+
     public int selectStageId { get; private set; }
 
     public IQuestSelectData? selectQuest { get; private set; }

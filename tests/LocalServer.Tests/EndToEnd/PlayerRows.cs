@@ -1,0 +1,27 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>The player's rows on the server, read (and, for the registration the tutorial would make, written) directly.</summary>
+internal sealed class PlayerRows(IServiceProvider services)
+{
+    private ServerDatabase Database => services.GetRequiredService<ServerDatabase>();
+
+    /// <summary>Ends pre-registration, as the tutorial's name entry does.</summary>
+    public void Registered(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction, "UPDATE players SET pre = 0, user_name = 'テスト' WHERE account_id = $account", ("$account", accountId)));
+
+    public (int Act, int Mana, int ClearedQuest, int Level, int Exp) Player(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT act, mana_point, story_cleared_quest_id, country_level, country_exp FROM players WHERE account_id = $account",
+            r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3), r.GetInt32(4)), ("$account", accountId)).Single());
+
+    /// <summary>(quest kind, quest, state) of every battle of the player, oldest first.</summary>
+    public IReadOnlyList<(int Type, int Quest, int State)> Battles(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT quest_type, quest_id, state FROM battles WHERE account_id = $account ORDER BY id",
+            r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2)), ("$account", accountId)));
+
+    public int Item(long accountId, int itemId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
+            r => r.GetInt32(0), ("$account", accountId), ("$item", itemId)).SingleOrDefault());
+}

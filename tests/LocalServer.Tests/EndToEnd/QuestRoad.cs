@@ -1,0 +1,177 @@
+using System.Numerics;
+using Engine;
+using Game;
+using LocalServer.Tests.Fixtures;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>
+/// A registered player on the headless host, driven by pointer presses through the map, the lists, the
+/// party step and the battle windows; each wait fails naming what it waited for.
+/// </summary>
+internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
+{
+    private static readonly List<string> s_log = [];
+
+    /// <summary>Signs up, loads the tables and bundles, registers the player (as the tutorial would) and puts the first unit into party 1.</summary>
+    public static QuestRoad Start(ClientRun client, LoopbackServer server)
+    {
+        client.World.Log.Sink = (level, message) => { if (level >= LogLevel.Warning) s_log.Add(message); };
+        var title = new TitleRoad(client);
+        title.LogIn();
+        title.FetchMasterData();
+        title.Download(title.FetchAssetbundleUrl());
+        title.LoadUserData();
+        var road = new QuestRoad(client, server);
+        road.Store.Registered(road.AccountId);
+        title.LoadUserData();
+        // The party scene's job: the first owned unit stands in slot 5 of the current party.
+        var manager = Game.Core.userDataManager;
+        var party = new PartyData(manager.GetCurrentParty(PartyCategory.Story)!);
+        party.partyUnitDatas.Add(new PartyUnitData { position = 5, tUnitId = manager.readonlyUnitDatas!.ToList()[0].id });
+        new PartyEditCommand(party).Exec();
+        manager.SaveClient();
+        return road;
+    }
+
+    public long AccountId => Game.Core.userDataManager.userData.userId;
+
+    public PlayerRows Store => new(server.Services);
+
+    public MapController Map => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController ?? throw new InvalidOperationException("The map scene is not running.");
+
+    public BattleController Battle => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController ?? throw new InvalidOperationException("The battle scene is not running.");
+
+    public void GoToMap()
+    {
+        Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
+        WaitMap();
+    }
+
+    public void WaitMap() => client.StepUntil(
+        () => Game.Core.sequenceManager.currentScene is MapScene { mapController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(),
+        "the map scene", 30);
+
+    /// <summary>Waits until the window of the controller is open and idle, then presses the button it picks.</summary>
+    public void Press<TWindow>(Func<UIWindowController?> controller, Func<TWindow, ButtonEx?> button, string what)
+        where TWindow : UIWindow
+    {
+        TWindow? window = null;
+        client.StepUntil(
+            () => controller() is { } c && c.IsUpdateState(UIWindowController.UpdateState.Idle)
+                && (window = Entity<TWindow>(c)) != null && window.IsAnimeIdle(),
+            what);
+        var target = button(window!) ?? throw new InvalidOperationException($"{what}: the window has no such button.");
+        client.Host.Click(ScreenPoint(target.Owner));
+        client.Host.Step();
+    }
+
+    /// <summary>Presses row <paramref name="row"/> of the list the controller shows.</summary>
+    public void PressRow<TWindow>(Func<UIWindowController?> controller, int row, string what)
+        where TWindow : SelectListWindow =>
+        Press<TWindow>(controller, w => w.m_RowButtons[row], what);
+
+    /// <summary>The topmost open dialog's decide button.</summary>
+    public void PressDialogDecide(string what) =>
+        Press<CommonDialogWindow>(() => Game.Core.uiWindowManager.controllerList is { Count: > 0 } list ? list[^1] as CommonDialogController : null, w => w.m_DecideButton, what);
+
+    /// <summary>Story quest 1011 with the last offered supporter (a sample player), through the map, the lists and the party step.</summary>
+    public void StartFirstQuest()
+    {
+        PressRow<AreaSelectWindow>(() => Map.areaSelect, 0, "the world map");
+        PressStoryQuest(stageRow: 0, questRow: 0);
+    }
+
+    public void PressStoryQuest(int stageRow, int questRow)
+    {
+        var story = () => Map.selection;
+        PressRow<StageSelectWindow>(() => story()?.stageSelect, stageRow, "the stage list");
+        PressRow<QuestSelectWindow>(() => story()?.questSelect, questRow, "the quest list");
+        PressLastSupporter(story);
+        PressGo(story);
+    }
+
+    public void PressLastSupporter(Func<QuestSelectFlow?> flow)
+    {
+        SupporterSelectController? Supporters() => flow()?.supporterSelect;
+        client.StepUntil(() => Supporters() is { } s && s.items.Count > 0, "the supporters");
+        PressRow<SupporterSelectWindow>(Supporters, Supporters()!.items.Count - 1, "the supporter list");
+    }
+
+    public void PressGo(Func<QuestSelectFlow?> flow)
+    {
+        Press<PartySelectWindow>(() => flow()?.partyEdit?.partySelectController, w => w.m_GoButton, "the party step");
+        WaitFight();
+    }
+
+    public void WaitFight()
+    {
+        try
+        {
+            client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && b.IsBattle(), "the fight", 30);
+        }
+        catch (TimeoutException e)
+        {
+            var scene = Game.Core.sequenceManager.currentScene;
+            var detail = $"scene {scene?.GetType().Name}, sequencer {Game.Core.sequenceManager.state.GetState()}, defaults [{string.Join(", ", client.Handler.Defaults)}], "
+                + $"requests [{string.Join(", ", server.Log.Lines.TakeLast(6))}], battle {(scene as BattleScene)?.battleController?.state.GetState()}/{(scene as BattleScene)?.battleController?.battleState.GetState()}, "
+                + $"log [{string.Join(" | ", s_log.TakeLast(8))}] windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name + ":" + c.state.GetState()) ?? [])}]";
+            throw new TimeoutException(e.Message + " " + detail, e);
+        }
+    }
+
+    /// <summary>Stands in for the battle core's hits: every enemy of each wave falls, wave after wave, until the battle is won.</summary>
+    public void WinFight()
+    {
+        var battle = Battle;
+        client.StepUntil(
+            () =>
+            {
+                if (battle.IsBattle())
+                {
+                    foreach (var enemy in battle.enemyFighters)
+                        enemy.param.hp = 0;
+                }
+                return battle.battleAction != null;
+            },
+            "the win");
+    }
+
+    /// <summary>The result's next button, then the follow window's close button; back on the map afterwards.</summary>
+    public void CloseResultAndFollow()
+    {
+        var win = () => Battle.battleAction as BattleWinState;
+        Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        Press<BattleFollowWindow>(() => win()?.battleFollow, w => w.m_CloseButton, "the follow window");
+        WaitMap();
+    }
+
+    /// <summary>The HUD's menu, give-up, yes, then the defeat window's button.</summary>
+    public void GiveUp()
+    {
+        var battle = Battle;
+        Press<BattleWindow>(() => battle.battleWindow, w => w.m_MenuButton, "the HUD");
+        Press<BattleMenuWindow>(() => battle.battleWindow?.menu, w => w.m_GiveupButton, "the battle menu");
+        PressDialogDecide("the give-up question");
+        Press<BattleLoseWindow>(() => (battle.battleAction as BattleLoseState)?.loseWindow, w => w.m_OkButton, "the defeat window");
+        WaitMap();
+    }
+
+    private static T? Entity<T>(UIWindowController controller)
+        where T : UIWindow =>
+        controller is UIOneWindowController<T> one ? one.window.entity?.GetComponent<T>() : null;
+
+    private static Vector2 ScreenPoint(SceneObject obj)
+    {
+        var canvas = obj.GetComponentInParent<Canvas>()!;
+        while (!canvas.IsRoot)
+            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        UiRect.Of(obj).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2f;
+        var local = canvas.Owner.InverseTransformPoint(centre);
+        var area = canvas.Rect.Rect;
+        return new Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
+    }
+}
