@@ -12,6 +12,11 @@ internal sealed class PlayerRows(IServiceProvider services)
     public void Registered(long accountId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Execute(connection, transaction, "UPDATE players SET pre = 0, user_name = 'テスト' WHERE account_id = $account", ("$account", accountId)));
 
+    /// <summary>Marks a story seen, as the story scene reports it.</summary>
+    public void SeenStory(long accountId, int storyId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction, "INSERT OR IGNORE INTO player_browsed_stories (account_id, story_m_id) VALUES ($account, $story)",
+            ("$account", accountId), ("$story", storyId)));
+
     public (int Act, int Mana, int ClearedQuest, int Level, int Exp) Player(long accountId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT act, mana_point, story_cleared_quest_id, country_level, country_exp FROM players WHERE account_id = $account",
             r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3), r.GetInt32(4)), ("$account", accountId)).Single());

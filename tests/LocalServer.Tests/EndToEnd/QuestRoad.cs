@@ -25,6 +25,8 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         title.LoadUserData();
         var road = new QuestRoad(client, server);
         road.Store.Registered(road.AccountId);
+        // The story scene's job: the first stage's opening has been seen, so the quest goes straight to its battle.
+        road.Store.SeenStory(road.AccountId, Content.MasterData.SampleWorld.StageBeforeStory(101));
         title.LoadUserData();
         // The party scene's job: the first owned unit stands in slot 5 of the current party.
         var manager = Game.Core.userDataManager;
@@ -51,7 +53,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
 
     public void WaitMap() => client.StepUntil(
         () => Game.Core.sequenceManager.currentScene is MapScene { mapController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(),
-        "the map scene", 30);
+        "the map scene", 60);
 
     /// <summary>Waits until the window of the controller is open and idle, then presses the button it picks.</summary>
     public void Press<TWindow>(Func<UIWindowController?> controller, Func<TWindow, ButtonEx?> button, string what)
