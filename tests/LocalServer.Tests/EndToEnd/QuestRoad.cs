@@ -18,6 +18,8 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     public static QuestRoad Start(ClientRun client, LoopbackServer server)
     {
         client.World.Log.Sink = (level, message) => { if (level >= LogLevel.Warning) s_log.Add(message); };
+        // The title's own machine clears the bundles once its art has shown: wait for its tap screen before loading anything.
+        client.StepUntil(() => Game.Core.uiWindowManager.controllerList?.Any(c => c is TapScreenController) == true, "the title's tap screen", 30);
         var title = new TitleRoad(client);
         title.LogIn();
         title.FetchMasterData();
