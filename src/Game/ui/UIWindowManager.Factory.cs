@@ -72,18 +72,7 @@ public partial class UIWindowManager
             UIWindowType.UnitDetailPawn => new UnitDetailPawnController(parent, place),
             UIWindowType.UnitListWindow => new UnitListScrollController(parent, place),
             UIWindowType.UnitSortWindow => new UnitSortController(parent, place),
-            UIWindowType.AreaSelectWindow => new AreaSelectController(parent, place),
-            UIWindowType.StageSelectWindow => new StageSelectController(parent, place),
-            UIWindowType.QuestSelectWindow => new QuestSelectController(parent, place),
-            UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),
-            UIWindowType.PartySelectWindow => new PartySelectController(parent, place),
-            UIWindowType.BattleWin => new BattleWindowController(parent, place),
-            UIWindowType.BattleMenu => new BattleMenuController(parent, place),
-            UIWindowType.BattleResult => new BattleResultController(parent, place),
-            UIWindowType.BattleReward => new BattleRewardController(parent, place),
-            UIWindowType.BattleLose => new BattleLoseController(parent, place),
-            UIWindowType.BattleFollow => new BattleFollowController(parent, place),
-            _ => throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
+            _ => CreateQuestWindow(windowType, parent, place) ?? throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }
 

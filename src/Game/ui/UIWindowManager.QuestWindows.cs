@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Game;
+
+// The windows of the quest road: the map's lists, the party step and the battle's windows.
+public partial class UIWindowManager
+{
+    private static UIWindowController? CreateQuestWindow(UIWindowType windowType, IBehaviour parent, SceneObject? place) => windowType switch
+    {
+        UIWindowType.AreaSelectWindow => new AreaSelectController(parent, place),
+        UIWindowType.StageSelectWindow => new StageSelectController(parent, place),
+        UIWindowType.QuestSelectWindow => new QuestSelectController(parent, place),
+        UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),
+        UIWindowType.PartySelectWindow => new PartySelectController(parent, place),
+        UIWindowType.BattleWin => new BattleWindowController(parent, place),
+        UIWindowType.BattleMenu => new BattleMenuController(parent, place),
+        UIWindowType.BattleResult => new BattleResultController(parent, place),
+        UIWindowType.BattleReward => new BattleRewardController(parent, place),
+        UIWindowType.BattleLose => new BattleLoseController(parent, place),
+        UIWindowType.BattleFollow => new BattleFollowController(parent, place),
+        _ => null,
+    };
+}
