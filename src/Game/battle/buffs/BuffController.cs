@@ -115,10 +115,34 @@ public partial class BuffController
     }
 
     /// <summary>Kills every buff of the type.</summary>
-    public void DelBuff(BuffType _type) => KillWhere(b => b.buffData?.buffType == _type, once: false);
+    public void DelBuff(BuffType _type)
+    {
+        var n = m_BuffList.First;
+        while (n != null)
+        {
+            var next = n.Next;
+            if (n.Value.buffData?.buffType == _type)
+                n.Value.Kill();
+            n = next;
+        }
+    }
 
     /// <summary>Kills the buffs of the effect type, only the first one when <paramref name="_once"/>.</summary>
-    public void DelBuff(BuffEffectType _type, bool _once) => KillWhere(b => b.buffData?.buffEffectType == _type, _once);
+    public void DelBuff(BuffEffectType _type, bool _once)
+    {
+        var n = m_BuffList.First;
+        while (n != null)
+        {
+            var next = n.Next;
+            if (n.Value.buffData?.buffEffectType == _type)
+            {
+                n.Value.Kill();
+                if (_once)
+                    return;
+            }
+            n = next;
+        }
+    }
 
     /// <summary>Kills every buff whose type a special move's recovery removes.</summary>
     public void DelBadBuff()
@@ -145,7 +169,16 @@ public partial class BuffController
 
     public void NextWave() => Pass(b => b.NextWave());
 
-    public void OnAttack(Character _victim) => Pass(b => b.OnAttack(_victim));
+    public void OnAttack(Character _victim)
+    {
+        var n = m_BuffList.First;
+        while (n != null)
+        {
+            var next = n.Next;
+            n.Value.OnAttack(_victim);
+            n = next;
+        }
+    }
 
     public void OnDamage() => Pass(b => b.OnDamage());
 

@@ -91,6 +91,12 @@ public partial class Character
             case Action.FinishBlowDown:
                 FinishBlowDown(step);
                 break;
+            case Action.Skill:
+            case Action.ComboSkill:
+            case Action.SelfSkill:
+            case Action.Suicide:
+                SkillWithoutEffect(machine);
+                break;
             case Action.Ultimate:
                 Ultimate(step);
                 break;
@@ -179,6 +185,20 @@ public partial class Character
             for (var n = timer.Advance(_dt); n > 0; n--)
                 PassiveSkillUtility.OnSecond(this, timer.effect);
         }
+    }
+
+    /// <summary>
+    /// The skill actions while no skill effect exists in the game: a skill whose effect is missing sets up nothing
+    /// and goes back to Idle; a suicide without a bomb ends its character at once.
+    /// </summary>
+    private void SkillWithoutEffect(SubState _machine)
+    {
+        if ((Action)_machine.GetState() == Action.Suicide)
+        {
+            Kill();
+            return;
+        }
+        ChangeAction(Action.Idle);
     }
 
     private bool OnCompleteAnimeThisPass() => HasActionFlag(ActionFlag.OnCompleteAnime);

@@ -1,0 +1,78 @@
+using Content.Battle;
+using Game.Tests.Battle.Buffs;
+using Game.Tests.Core;
+
+namespace Game.Tests.Battle.Characters;
+
+/// <summary>The action change protocol as the Ready character meets it, with a body made from the sample skeletons.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class ActionStateTests : IDisposable
+{
+    private readonly BattleCharacterManagerFixture _b = new();
+
+    public void Dispose() => _b.Dispose();
+
+    private Character Ready()
+    {
+        var chara = _b.Unit(Game.CorpsType.Player);
+        chara.OnBodyLoaded(CharacterBodies.Create(_b.Host.World, chara.param.resourceId));
+        _b.Host.Step(1);
+        return chara;
+    }
+
+    [Fact]
+    public void ALoadedBodyMakesTheCharacterReadyAndEveryoneReady()
+    {
+        var chara = Ready();
+        Assert.True(chara.HasFlag(CharacterBase.Flag.Ready));
+        Assert.True(_b.Manager.IsReadyAll());
+        Assert.Equal(Character.Action.Idle, chara.GetAction());
+        Assert.Equal("unit_wait01", chara.anime!.skAnime!.State!.GetCurrent(0)!.Name);
+    }
+
+    [Fact]
+    public void ARequestBeforeReadyIsIgnored()
+    {
+        var chara = _b.Unit(Game.CorpsType.Player);
+        chara.ChangeAction(Character.Action.Win);
+        Assert.False(chara.IsAction(Character.Action.Win));
+    }
+
+    [Fact]
+    public void AReservedComboSkillReplacesTheNextPlayableRequestOnce()
+    {
+        var chara = Ready();
+        chara.AddActionFlag(Character.ActionFlag.ReserveSkill);
+        chara.ChangeAction(Character.Action.Move);
+        Assert.Equal(Character.Action.ComboSkill, chara.GetAction());
+        Assert.False(chara.HasActionFlag(Character.ActionFlag.ReserveSkill));
+        _b.Host.Step(1);
+        Assert.NotEqual(Character.Action.ComboSkill, chara.GetAction()); // no skill effect: back to its playable actions
+    }
+
+    [Fact]
+    public void DeathWhileCarryingASuicideBuffLeadsIntoSuicideAndEndsTheCharacter()
+    {
+        var chara = Ready();
+        TestBuffs.Give(chara, BuffType.Suicide);
+        chara.ChangeAction(Character.Action.Dead);
+        Assert.Equal(Character.Action.Suicide, chara.GetAction());
+        _b.Host.Step(2);
+        Assert.True(chara.IsKilled());
+    }
+
+    [Fact]
+    public void AFatalHitPlaysTheDeathAndTheFadeOutRemovesTheCharacter()
+    {
+        var chara = Ready();
+        chara.param.hp = 1;
+        chara.OnDamaged(new BattleDamage
+        {
+            target = chara.param,
+            data = new DamageData { damageCalc = DamageCalc.Add, damageValue = 5, corpsType = CorpsType.Enemy, buffEffectType = BuffEffectType.None },
+        });
+        Assert.Equal(Character.Action.Dead, chara.GetAction());
+        _b.Host.Step(180);
+        Assert.DoesNotContain(chara.GetRef(), _b.Manager.characterList);
+    }
+}
