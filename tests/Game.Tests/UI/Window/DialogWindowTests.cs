@@ -94,54 +94,7 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
         }
     }
 
-    /// <summary>
-    /// The game in a fresh world, as the executable starts it; once it has settled in the title, the scene
-    /// gets a window canvas (green with a red square) and each step runs in its turn, once its condition holds.
-    /// </summary>
-    private World StartGame(params (Func<bool> When, Action Do)[] steps)
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        var world = new World();
-        world.Log.Sink = (_, line) => _log.Add(line);
-        var resources = GameContent.PrepareBuiltIn(world);
-        var settings = GameSettings.FromValues(new Dictionary<string, string?>
-        {
-            ["Net:GameUrl"] = "http://127.0.0.1:9/",
-            ["Net:AesKey"] = "0123456789abcdef0123456789abcdef",
-            [GameStartup.AssetPasswordSetting] = "0123456789abcdef",
-        });
-        GameStartup.Start(world, new GameServices(
-            settings,
-            new DesktopAppInfo("dialog-window-tests", _dataFolder),
-            new FakeWebRequests(world.MainThread, _ => null),
-            new DesktopUrlOpener(world.Log, _ => true),
-            resources));
-        var next = -1;
-        var script = world.CreateObject("script");
-        script.KeepAcrossSceneLoads();
-        script.AddComponent<Script>().Update = () =>
-        {
-            if (next < 0)
-            {
-                if (world.Scenes.Active.Name != "Title" || !Game.Core.sequenceManager.IsWaitRequest())
-                    return;
-                // The title stand-in's big label would sit in the middle of the checked pixels.
-                world.Scenes.Active.Find("title_canvas")?.SetActive(false);
-                // The title screen's art and log-in would cover the checked pixels too.
-                if (Game.Core.sequenceManager.currentScene is TitleScene { titleController: { } title } scene)
-                {
-                    scene.titleController = null;
-                    title.Close(true);
-                }
-                world.Templates.Instantiate(SceneCanvas(world.Templates.Registry));
-                next = 0;
-            }
-            if (next < steps.Length && steps[next].When())
-                steps[next++].Do();
-        };
-        return world;
-    }
+    private World StartGame(params (Func<bool> When, Action Do)[] steps) => WindowGame.Start(_dataFolder, _log, SceneCanvas, steps);
 
     private static TemplateDocument SceneCanvas(ComponentRegistry registry) =>
         Template.Create("ui_root", registry)
@@ -157,12 +110,4 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
                 .With<Image>(i => i.Color = Square))
             .AsWindowCanvas()
             .Build();
-
-    /// <summary>Runs the test's step in every frame update; kept out of the game's registry.</summary>
-    private sealed class Script : Component, IFrameUpdate
-    {
-        public Action Update { get; set; } = () => { };
-
-        public void OnFrame() => Update();
-    }
 }
