@@ -192,7 +192,7 @@ public static class GachaTemplates
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, barHeight, 0f, (UiLook.ReferenceResolution.Y - barHeight) / 2f)).With<Image>(i => i.Color = Strip);
-            b.Child("back_button", c => UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("back_button", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
             Counter(b, "rare_ticket", "レア券", -370f);
             Counter(b, "rare_ticket10", "10連券", -220f);
             Counter(b, "box_ticket", "BOX券", -70f);
@@ -275,7 +275,7 @@ public static class GachaTemplates
             }
         });
         root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(b => b.AnimationFlg = false));
-        root.Child("skip_button", b => UiLook.TextButton(b, "スキップ", UiLook.Cancel, 540f, 300f, 160f, 60f));
+        root.Child("skip_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "スキップ", UiLook.Cancel, 540f, 300f, 160f, 60f));
         return root.Build();
     }
 
@@ -363,7 +363,7 @@ public static class GachaTemplates
                 t.Child("notice", b => UiLook.TextButton(b, "注意事項", UiLook.PanelEdge, 330f, 0f, 200f, 56f));
             });
             w.Child("pages", p => p.With<UiRect>(UiLook.Centered(940f, 460f, 0f, -20f)));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -282f, 200f, 56f));
+            w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -282f, 200f, 56f));
         });
         return root.Build();
     }
@@ -444,7 +444,7 @@ public static class GachaTemplates
             w.Child("stars4", t => t.With<UiRect>(UiLook.Centered(160f, 48f, -180f, 0f)).With<Label>(UiLook.Text("★★★★", 24f, UiLook.Decide)));
             w.Child("rare4", t => t.With<UiRect>(UiLook.Centered(300f, 48f, 80f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             w.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Decide, 150f, -150f));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -150f));
+            w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -150f, -150f));
         });
         return root.Build();
     }

@@ -178,7 +178,7 @@ public static class ShopTemplates
                 .Child("description", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft))));
             w.Child("question", t => t.With<UiRect>(UiLook.Centered(700f, 48f, 0f, -70f)).With<Label>(UiLook.Text("購入しますか？", 26f, UiLook.Ink)));
             w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, -180f));
-            w.Child("cancel_button", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -160f, -180f));
+            w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, -180f));
         });
         return root.Build();
     }
@@ -206,7 +206,7 @@ public static class ShopTemplates
             Slots(w, "on_buy", onBuy, 120f);
             Slots(w, "on_day", onDay, -20f);
             w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, -210f));
-            w.Child("cancel_button", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -160f, -210f));
+            w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, -210f));
         });
         return root.Build();
     }

@@ -71,8 +71,11 @@ public sealed partial class ShopRoadTests
         client.Tap(() => Find<GachaRollWindow>(client)?.m_TapArea, "the roll's first tap");
         client.Tap(() => Find<GachaRollWindow>(client)?.m_SkipButtonEx, "the skip button");
         var result = WaitForResults(client, gacha);
-        client.StepUntil(() => result.resultState == GachaResultWindow.ResultState.Idle, "the results without a gauge");
-        CloseResults(client, gacha, result);
+        client.StepUntil(() => result.resultState == GachaResultWindow.ResultState.Idle && result.header?.headerWindow != null, "the results without a gauge");
+        // The back key closes the results as the header's back button does.
+        client.StepUntil(() => result.header!.IsUpdateState(UIWindowController.UpdateState.Idle), "the results' header");
+        client.Host.PressBack();
+        client.StepUntil(() => gacha.controllerState == GachaController.State.Idle && gacha.selectController?.displayWindow?.execButtons.Count > 0, "the selection after the back key");
         Assert.Equal(0, ItemCount(account, ItemId.RareGachaTicket));
 
         // The box gacha's page: its last prize, then the empty box offers the reset.
