@@ -33,7 +33,7 @@ internal static class SampleBuffs
         B(BuffEffectType.Attract, BuffType.Attract, Bad, Time, 3, 0.05f, look: BuffEffect.Attract),
         B(BuffEffectType.Avoid, BuffType.Avoid, Up, Hits, 1, 100),
         B(BuffEffectType.Bash, BuffType.Bash, Skill, Battle, 0, 30, rate: 30),
-        B(BuffEffectType.Blow, BuffType.Blow, Bad, Instant, 0, 0.3f),
+        B(BuffEffectType.Blow, BuffType.Blow, Bad, Instant, 0, 0.3f, 0.02f),
         B(BuffEffectType.Brand, BuffType.Brand, Down, Time, 8, 20, look: BuffEffect.Brand),
         B(BuffEffectType.Burn, BuffType.Burning, Bad, Time, 6, 1, look: BuffEffect.Burning),
         B(BuffEffectType.Dot, BuffType.Dot, Bad, Instant, 0, 0),

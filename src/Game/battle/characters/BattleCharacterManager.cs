@@ -40,11 +40,11 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     /// <summary>The friction every movement body starts with.</summary>
     public float defaultFriction { get; } = 0.5f;
 
-    /// <summary>Gravity for characters; a value of the battle scene.</summary>
-    public float unitGravity { get; set; }
+    /// <summary>Gravity for characters; a value of the battle scene (a scene that sets none gets a gentle fall).</summary>
+    public float unitGravity { get; set; } = 0.01f;
 
-    /// <summary>The cap of <see cref="unitGravity"/>; a value of the battle scene.</summary>
-    public float unitGravityMax { get; set; }
+    /// <summary>The cap of the falling speed; a value of the battle scene (with a cap of 0 nothing could ever fall).</summary>
+    public float unitGravityMax { get; set; } = 0.3f;
 
     /// <summary>Ground push of a dying character, x taken against its facing; a value of the battle scene.</summary>
     public Vector2 blowDownVec { get; set; }

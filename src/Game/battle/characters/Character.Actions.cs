@@ -261,60 +261,13 @@ public partial class Character
         }
     }
 
-    public virtual bool BlowDownOnAir(SubState _state)
-    {
-        switch (_state.GetState())
-        {
-            case 0:
-                if (_state.IsOnEnter())
-                {
-                    AddFlag(Flag.MoveOff);
-                    PlaySequence(SequenceType.HitShake2);
-                    SetAnimation(CharacterAnimeType.BlowDownLoop);
-                }
-                if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null)
-                    _state.Next(true);
-                return false;
-            case 1:
-                if (_state.IsOnEnter())
-                    Launch(blowDownSpd);
-                if (position.Y == 0f)
-                    _state.Next(true);
-                return false;
-            default:
-                if (_state.IsOnEnter())
-                    SetAnimation(CharacterAnimeType.BlowDownEnd);
-                return OnCompleteAnimeThisPass() || anime == null;
-        }
-    }
+    public virtual bool BlowDownOnAir(SubState _state) => AirFall(_state, blowDownSpd);
 
     public virtual void FinishBlowDown(SubState _state)
     {
-        switch (_state.GetState())
-        {
-            case 0:
-                if (_state.IsOnEnter())
-                {
-                    AddFlag(Flag.MoveOff);
-                    PlaySequence(SequenceType.HitShake2);
-                    SetAnimation(CharacterAnimeType.BlowDownLoop);
-                }
-                if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null)
-                    _state.Next(true);
-                break;
-            case 1:
-                if (_state.IsOnEnter())
-                    Launch(-blowDownSpd);
-                if (position.Y == 0f)
-                    _state.Next(true);
-                break;
-            default:
-                if (_state.IsOnEnter())
-                    SetAnimation(CharacterAnimeType.BlowDownEnd);
-                if (OnCompleteAnimeThisPass() || anime == null)
-                    ChangeAction(Action.Idle);
-                break;
-        }
+        // Slammed down from the air rather than thrown up again.
+        if (AirFall(_state, -blowDownSpd))
+            ChangeAction(Action.Idle);
     }
 
     public virtual void Ultimate(SubState _state)
@@ -392,6 +345,34 @@ public partial class Character
     {
         param.IncTurn();
         return false;
+    }
+
+    /// <summary>Shake, then fly off with the vertical speed until the ground, then the landing; true once landed.</summary>
+    private bool AirFall(SubState _state, float _speedY)
+    {
+        switch (_state.GetState())
+        {
+            case 0:
+                if (_state.IsOnEnter())
+                {
+                    AddFlag(Flag.MoveOff);
+                    PlaySequence(SequenceType.HitShake2);
+                    SetAnimation(CharacterAnimeType.BlowDownLoop);
+                }
+                if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null)
+                    _state.Next(true);
+                return false;
+            case 1:
+                if (_state.IsOnEnter())
+                    Launch(_speedY);
+                if (position.Y == 0f)
+                    _state.Next(true);
+                return false;
+            default:
+                if (_state.IsOnEnter())
+                    SetAnimation(CharacterAnimeType.BlowDownEnd);
+                return OnCompleteAnimeThisPass() || anime == null;
+        }
     }
 
     private void Launch(float _speedY)

@@ -75,4 +75,20 @@ public sealed class ActionStateTests : IDisposable
         _b.Host.Step(180);
         Assert.DoesNotContain(chara.GetRef(), _b.Manager.characterList);
     }
+
+    [Fact]
+    public void ABlowThrowsTheCharacterUpAndItLandsBackInIdle()
+    {
+        var chara = Ready();
+        chara.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Blow), null, null);
+        Assert.Equal(Character.Action.BlowDown, chara.GetAction());
+        var highest = 0f;
+        for (var i = 0; i < 240 && !chara.IsAction(Character.Action.Idle); i++)
+        {
+            _b.Host.Step(1);
+            highest = Math.Max(highest, chara.position.Y);
+        }
+        Assert.True(highest > 0.5f, $"it rose only to {highest}");
+        Assert.Equal((Character.Action.Idle, 0f), (chara.GetAction(), chara.position.Y));
+    }
 }
