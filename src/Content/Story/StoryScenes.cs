@@ -12,13 +12,17 @@ public static class StoryScenes
     public static TemplateDocument Story(ComponentRegistry registry)
     {
         var scene = Template.Scene(SceneTypeExtention.GetName(SceneType.Story), registry);
-        scene.Root("bg_canvas", c => c
-            .AsCanvasRoot()
-            .With<Canvas>(k => k.SortingOrder = -20)
+        scene.Root("bg_canvas", c => Behind(c, -20)
             .Child("bg_case", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
                 .With<BgImage>(refs: r => r.ToComponent(x => x.m_BgImage, "bg_canvas/bg_case"))));
-        scene.Root("Story", c => c.AsCanvasRoot().With<Canvas>(k => k.SortingOrder = -10).Child("bg_case", b => b.With<UiRect>(UiLook.Fill)));
+        scene.Root("Story", c => Behind(c, -10).Child("bg_case", b => b.With<UiRect>(UiLook.Fill)));
         scene.Root("ui_root", u => u.AsWindowCanvas("ui_root"));
         return scene.Build();
     }
+
+    /// <summary>A screen canvas drawn before the window canvas, at the reference size.</summary>
+    public static ObjectBuilder Behind(ObjectBuilder o, int order) => o
+        .With<UiRect>(UiLook.Fill)
+        .With<Canvas>(c => c.SortingOrder = order)
+        .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution);
 }

@@ -12,6 +12,7 @@ public static class UiContent
         DialogTemplates.AddTo(resources, registry);
         TapTemplates.AddTo(resources, registry);
         ItemTemplates.AddTo(resources, registry);
+        ItemDetailViewTemplate.AddTo(resources, registry);
         RewardTemplates.AddTo(resources, registry);
         TitleTemplates.AddTo(resources, registry);
         ShopTemplates.AddTo(resources, registry);

@@ -152,5 +152,6 @@ public static class GameComponents
         registry.Register<StoryLogWindow>();
         registry.Register<StoryLogScrollView>();
         registry.Register<StoryLogItem>();
+        registry.Register<ItemDetailViewWindow>();
     }
 }

@@ -19,6 +19,20 @@ public partial class UIWindowManager
         return controller;
     }
 
+    /// <summary>Puts a controller the factory does not make (the item detail view) on top of the stack, as the factory's are.</summary>
+    public T CreateWindowInstance<T>(Func<IBehaviour, SceneObject?, T> make) where T : UIWindowController
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        var controller = make(this, uiWindowCanvas?.defaultTransform);
+        if (m_ControllerList.Count > 0)
+            m_ControllerList[^1].ChangeActiveWindow(false);
+        m_ControllerList.Add(controller);
+        controller.onCloseEvent.Add(RemoveWindowController);
+        if (m_FrontController != null)
+            controller.ChangeActiveWindow(false);
+        return controller;
+    }
+
     /// <summary>
     /// Creates the controller on the error layer, in front of every window; the top of the stack is
     /// deactivated until it closes. An earlier front controller stays open, no longer tracked.

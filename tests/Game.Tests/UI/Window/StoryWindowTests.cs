@@ -1,0 +1,137 @@
+using Content;
+using Content.Story;
+using Engine;
+using Engine.Tests.Desktop.Window;
+using Game.Tests.Story;
+
+namespace Game.Tests.UI.Window;
+
+/// <summary>
+/// The story players in a real window: a drama story's frame with its stage, figures and talk window, and
+/// a text story with its log open over it. Checked by pixels of the saved frame.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
+{
+    private const int CaptureFrame = 600;
+
+    private readonly List<string> _log = [];
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "story-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Game.Core.ResetForTests();
+        TimeData.ResetClock();
+        if (Directory.Exists(_dataFolder))
+            Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    [WindowFact]
+    public async Task ADramaFrameShowsTheStageTheSpeakersAndTheTalkWindowWithItsLine()
+    {
+        DStory? story = null;
+        SceneObject? canvas = null;
+        // The stage canvas comes before the window canvas, as in the Story scene, so the talk window draws over it.
+        var world = StartGame(
+            w =>
+            {
+                // The stage draws in the same pass as the window canvas the windows open in, below it.
+                var windows = Game.Core.uiWindowManager.uiWindowCanvas?.Owner.GetComponentInParent<Canvas>();
+                canvas!.GetComponent<Canvas>()!.Camera = windows?.Camera;
+                story = DStory.CreateDStory(Game.Core.sequenceManager.currentScene!, canvas, SampleDramaScripts.OpeningDir, 0, false, false);
+            },
+            first: w => canvas = w.Templates.Instantiate(Template.Create("Story", w.Templates.Registry).With<UiRect>(UiLook.Fill).With<Canvas>(c => c.SortingOrder = -10).With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution).Build()));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(story?.container.tapWait == true, $"the first line is not up: {story?.error} log: {string.Join(" | ", _log.TakeLast(5))}");
+        // The sky of the stage above the speakers, the guide's body on the right anchor, the hero's on the left.
+        Assert.True(frame.IsNear(640, 60, new Color(0.45f, 0.7f, 0.95f), 16), $"sky reads {frame.At(640, 60)}");
+        Assert.True(frame.IsNear(1020, 430, new Color(0.75f, 0.25f, 0.55f), 20), $"guide reads {frame.At(1020, 430)} {chain} figures {story.talkWindow?.characterList.Count} log {string.Join(" | ", _log.TakeLast(8))}");
+        Assert.True(frame.IsNear(260, 430, new Color(0.2f, 0.45f, 0.85f), 20), $"hero reads {frame.At(260, 430)}");
+        // The talk panel: dark, with the orange name plate and white text on it.
+        Assert.True(frame.MeanLevel(new Rect(100f, 640f, 60f, 40f)) < 60, $"panel level {frame.MeanLevel(new Rect(100f, 640f, 60f, 40f))}");
+        Assert.True(frame.IsNear(150, 477, new Color(0.78f, 0.46f, 0.18f), 20), $"name plate reads {frame.At(150, 477)}");
+        var ink = frame.Count(new Rect(90f, 520f, 900f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 60));
+        Assert.True(ink > 150, $"the line has {ink} white pixels");
+    }
+
+    [WindowFact]
+    public async Task ATextStoryShowsItsLogOverTheStoryWithTheLinesSoFar()
+    {
+        StoryController? controller = null;
+        var world = StartGame(w =>
+        {
+            controller = (StoryController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.Story);
+            var rows = TextStoryTests.Rows(
+                ("案内人", "ようこそ、風の大地へ。", false, 1, 14, 1),
+                ("主人公", "ここはどこだろう。", true, 0, 1, 1));
+            controller.Setup(rows, new Dictionary<int, IStoryCharacterMData> { [1] = new StoryCharacterMData { storyCharacterId = 1, assetName = "story_guide" } }, 900, SceneChangeLocater.TargetScene.Home, false, -1, false);
+        }, () => controller?.storyWindow?.runState == 3 && controller.storyLogWindowController == null && controller.uiResult == StoryController.UIResult.None,
+        () => controller!.storyWindow!.OnPressLogButton());
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        var log = controller?.storyLogWindowController;
+        Assert.True(log?.logWindow?.IsAnimeIdle() == true, $"the log is not open: log: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.Equal(2, log!.logWindow!.m_StoryLogScrollView!.items.Count);
+        // The log's dark face, its gold names and white lines, the latest line first.
+        Assert.True(frame.IsNear(140, 100, new Color(0.1f, 0.1f, 0.16f), 16), $"log face reads {frame.At(140, 100)}");
+        var gold = frame.Count(new Rect(120f, 130f, 300f, 40f), (x, y) => frame.IsNear(x, y, new Color(0.95f, 0.8f, 0.45f), 50));
+        Assert.True(gold > 40, $"the first name has {gold} gold pixels");
+        var white = frame.Count(new Rect(120f, 170f, 700f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 60));
+        Assert.True(white > 100, $"the first line has {white} white pixels");
+        // The story behind shows darkened round the log.
+        Assert.True(frame.MeanLevel(new Rect(10f, 300f, 40f, 40f)) < 90, "the story behind is not dimmed");
+    }
+
+    /// <summary>The game in a fresh world settled in the title with a window canvas; then the start, and the next step once its condition holds.</summary>
+    private World StartGame(Action<World> start, Func<bool>? when = null, Action? then = null, Action<World>? first = null)
+    {
+        Game.Core.ResetForTests();
+        TimeData.ResetClock();
+        var world = new World();
+        world.Log.Sink = (_, line) => _log.Add(line);
+        var resources = GameContent.PrepareBuiltIn(world);
+        var settings = GameSettings.FromValues(new Dictionary<string, string?>
+        {
+            ["Net:GameUrl"] = "http://127.0.0.1:9/",
+            ["Net:AesKey"] = "0123456789abcdef0123456789abcdef",
+            [GameStartup.AssetPasswordSetting] = "0123456789abcdef",
+        });
+        GameStartup.Start(world, new GameServices(settings, new DesktopAppInfo("story-window-tests", _dataFolder),
+            new FakeWebRequests(world.MainThread, _ => null), new DesktopUrlOpener(world.Log, _ => true), resources));
+        var step = 0;
+        var script = world.CreateObject("script");
+        script.KeepAcrossSceneLoads();
+        script.AddComponent<Script>().Update = () =>
+        {
+            if (step == 0 && world.Scenes.Active.Name == "Title" && Game.Core.sequenceManager.IsWaitRequest())
+            {
+                world.Scenes.Active.Find("title_canvas")?.SetActive(false);
+                if (Game.Core.sequenceManager.currentScene is TitleScene { titleController: { } title } scene)
+                {
+                    scene.titleController = null;
+                    title.Close(true);
+                }
+                first?.Invoke(world);
+                world.Templates.Instantiate(Template.Create("ui_root", world.Templates.Registry).AsWindowCanvas().Build());
+                start(world);
+                step = 1;
+            }
+            else if (step == 1 && when != null && when())
+            {
+                then?.Invoke();
+                step = 2;
+            }
+        };
+        return world;
+    }
+
+    private sealed class Script : Component, IFrameUpdate
+    {
+        public Action Update { get; set; } = () => { };
+
+        public void OnFrame() => Update();
+    }
+}
