@@ -47,7 +47,7 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
         Assert.True(story?.container.tapWait == true, $"the first line is not up: {story?.error} log: {string.Join(" | ", _log.TakeLast(5))}");
         // The sky of the stage above the speakers, the guide's body on the right anchor, the hero's on the left.
         Assert.True(frame.IsNear(640, 60, new Color(0.45f, 0.7f, 0.95f), 16), $"sky reads {frame.At(640, 60)}");
-        Assert.True(frame.IsNear(1020, 430, new Color(0.75f, 0.25f, 0.55f), 20), $"guide reads {frame.At(1020, 430)} {chain} figures {story.talkWindow?.characterList.Count} log {string.Join(" | ", _log.TakeLast(8))}");
+        Assert.True(frame.IsNear(1020, 430, new Color(0.75f, 0.25f, 0.55f), 20), $"guide reads {frame.At(1020, 430)}");
         Assert.True(frame.IsNear(260, 430, new Color(0.2f, 0.45f, 0.85f), 20), $"hero reads {frame.At(260, 430)}");
         // The talk panel: dark, with the orange name plate and white text on it.
         Assert.True(frame.MeanLevel(new Rect(100f, 640f, 60f, 40f)) < 60, $"panel level {frame.MeanLevel(new Rect(100f, 640f, 60f, 40f))}");
