@@ -12,6 +12,21 @@ internal sealed class PlayerRows(IServiceProvider services)
     public void Registered(long accountId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Execute(connection, transaction, "UPDATE players SET pre = 0, user_name = 'テスト' WHERE account_id = $account", ("$account", accountId)));
 
+    /// <summary>Story progress as if the player had cleared up to the quest (and whole areas up to the area).</summary>
+    public void ClearedStory(long accountId, int area, int stage, int quest) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction,
+            "UPDATE players SET story_cleared_area_id = $area, story_cleared_stage_id = $stage, story_cleared_quest_id = $quest WHERE account_id = $account",
+            ("$account", accountId), ("$area", area), ("$stage", stage), ("$quest", quest)));
+
+    public void SetAct(long accountId, int act) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction, "UPDATE players SET act = $act WHERE account_id = $account", ("$account", accountId), ("$act", act)));
+
+    public int TowerFloor(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT cleared_floor FROM player_tower_progress WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).SingleOrDefault());
+
+    public int PalaceQuest(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT cleared_quest_id FROM player_palace_progress WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).SingleOrDefault());
+
     /// <summary>Marks a story seen, as the story scene reports it.</summary>
     public void SeenStory(long accountId, int storyId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Execute(connection, transaction, "INSERT OR IGNORE INTO player_browsed_stories (account_id, story_m_id) VALUES ($account, $story)",

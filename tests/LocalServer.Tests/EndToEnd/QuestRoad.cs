@@ -96,6 +96,45 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         PressGo(story);
     }
 
+    /// <summary>A place of the map's footer (row 3 garden, 4 palace), then the first stage and quest, a supporter where the kind has one, go.</summary>
+    public void StartPlaceQuest(int iconRow, bool withSupporter)
+    {
+        PressRow<AreaSelectWindow>(() => Map.areaSelect, iconRow, "the world map");
+        var flow = () => Map.selection;
+        PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the place's list");
+        PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the place's quests");
+        if (withSupporter)
+            PressLastSupporter(flow);
+        PressGo(flow);
+    }
+
+    /// <summary>The tower icon, then the lowest floor shown (the next to climb), go.</summary>
+    public void StartTowerFloor()
+    {
+        PressRow<AreaSelectWindow>(() => Map.areaSelect, 5, "the world map");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is TowerScene { towerController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(), "the tower scene", 60);
+        var flow = () => (Game.Core.sequenceManager.currentScene as TowerScene)?.towerController?.floorSelect as QuestSelectFlow;
+        PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the tower's floors");
+        PressGo(flow);
+    }
+
+    /// <summary>The result's next button and the tower reward's OK; back in the tower afterwards.</summary>
+    public void CloseResultAndReward()
+    {
+        var win = () => Battle.battleAction as BattleWinState;
+        Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        Press<BattleRewardWindow>(() => win()?.battleReward, w => w.m_OkButton, "the reward window");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is TowerScene { towerController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(), "the tower again", 60);
+    }
+
+    /// <summary>The result's next button only (no supporter, no reward); back on the map afterwards.</summary>
+    public void CloseResult()
+    {
+        var win = () => Battle.battleAction as BattleWinState;
+        Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        WaitMap();
+    }
+
     public void PressLastSupporter(Func<QuestSelectFlow?> flow)
     {
         SupporterSelectController? Supporters() => flow()?.supporterSelect;

@@ -57,4 +57,61 @@ public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         var after = road.Store.Player(road.AccountId);
         Assert.Equal((before.Act - Cost(FirstQuest), 0, before.Mana), (after.Act, after.ClearedQuest, after.Mana));
     }
+
+    [Fact]
+    public void AThreeWaveQuestEndsWithItsBossWaveAndClearsTheStage()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-boss"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.Store.ClearedStory(road.AccountId, 0, 0, 1012);
+        // The stage's closing story has been seen, so the win goes straight back to the map.
+        road.Store.SeenStory(road.AccountId, SampleWorld.StageAfterStory(101));
+        new TitleRoad(client).LoadUserData();
+        road.GoToMap();
+
+        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        road.PressStoryQuest(stageRow: 0, questRow: 2);
+        var battle = road.Battle;
+        Assert.Equal(3, battle.maxWave);
+        road.WinFight();
+
+        Assert.Equal((3, WaveType.Boss), (battle.currentWave, battle.currentWaveType));
+        road.CloseResultAndFollow();
+        Assert.Equal(1013, road.Store.Player(road.AccountId).ClearedQuest);
+        Assert.Equal(101, Game.Core.userDataManager.storyProgress.clearedStageId);
+    }
+
+    [Fact]
+    public void AGardenAPalaceAndATowerFloorAreEachStartedAndWonWithTheirProgressOnTheServer()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-places"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        // Palace and tower open once their areas are cleared.
+        road.Store.ClearedStory(road.AccountId, 3, 0, 0);
+        road.Store.SetAct(road.AccountId, 200);
+        new TitleRoad(client).LoadUserData();
+        var mana = road.Store.Player(road.AccountId).Mana;
+        road.GoToMap();
+
+        road.StartPlaceQuest(iconRow: 3, withSupporter: true);
+        Assert.Equal(QuestType.Gargen, Game.Core.battleManager.currentQuestType);
+        road.WinFight();
+        road.CloseResultAndFollow();
+        Assert.True(road.Store.Player(road.AccountId).Mana > mana, "the garden's drops were granted");
+
+        road.Map.selection?.Kill();
+        road.GoToMap();
+        road.StartPlaceQuest(iconRow: 4, withSupporter: false);
+        road.WinFight();
+        road.CloseResult();
+        Assert.Equal(101, road.Store.PalaceQuest(road.AccountId));
+
+        road.Map.selection?.Kill();
+        road.GoToMap();
+        road.StartTowerFloor();
+        road.WinFight();
+        road.CloseResultAndReward();
+        Assert.Equal(1, road.Store.TowerFloor(road.AccountId));
+        Assert.Equal(1, Game.Core.userDataManager.GetTowerProgress(SampleWorld.TowerId).clearedFloor);
+    }
 }
