@@ -1,0 +1,129 @@
+using Content;
+using Engine;
+using Engine.Tests.Desktop.Window;
+
+namespace Game.Tests.UI.Window;
+
+/// <summary>
+/// The world map, the battle HUD and the result window in a real window over the title, checked by the
+/// pixels of the saved frame: the code-made art where the layout puts it and the labels inked on it.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
+{
+    private const int CaptureFrame = 420;
+    private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
+    private static readonly Color AreaIcon = new(0.9f, 0.55f, 0.2f);
+    private static readonly Color Field = new(0.35f, 0.5f, 0.3f);
+
+    private readonly List<string> _log = [];
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "quest-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Game.Core.ResetForTests();
+        TimeData.ResetClock();
+        if (Directory.Exists(_dataFolder))
+            Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    [WindowFact]
+    public async Task TheWorldMapShowsItsSeaTheAreaIconsAndTheirNames()
+    {
+        AreaSelectController? map = null;
+        var world = Start(() =>
+        {
+            map = (AreaSelectController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.AreaSelectWindow);
+            map.Setup([new AreaIconData(AreaIconType.Quest, 1, "草原", true), new AreaIconData(AreaIconType.Quest, 2, "砂漠", true), new AreaIconData(AreaIconType.Quest, 3, "雪原", false)]);
+        });
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(map != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(frame.IsNear(20, 300, Sea, 12), $"the sea reads {frame.At(20, 300)}");
+        // The first icon stands left of the centre, above it: orange with its white name.
+        var icon = new Rect(640f - 380f - 90f, 360f - 80f - 45f, 180f, 90f);
+        Assert.True(frame.Count(icon, (x, y) => frame.IsNear(x, y, AreaIcon, 12)) > 4000, "the first area icon is not drawn");
+        Assert.True(frame.Count(icon, (x, y) => frame.IsNear(x, y, Color.White, 40)) > 40, "the first area's name is not inked");
+    }
+
+    [WindowFact]
+    public async Task TheBattleHudShowsTheFieldTheTopBarAndTheWaveCounter()
+    {
+        BattleWindowController? hud = null;
+        var world = Start(() =>
+        {
+            hud = (BattleWindowController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
+            hud.Setup(new BattleController());
+        });
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(hud != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(frame.IsNear(640, 360, Field, 12), $"the field reads {frame.At(640, 360)}");
+        Assert.True(frame.MeanLevel(new Rect(0f, 0f, 1280f, 70f)) < 80, "the top bar is not drawn");
+        // "WAVE 0/0" in white in the bar, left of the centre.
+        Assert.True(frame.Count(new Rect(470f, 10f, 180f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 40)) > 40, "the wave counter is not inked");
+    }
+
+    [WindowFact]
+    public async Task TheResultWindowShowsItsPanelTheTitleAndTheGains()
+    {
+        BattleResultController? result = null;
+        var world = Start(() =>
+        {
+            result = (BattleResultController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleResult);
+            result.SetResultData(new BattleResultData { currentLevel = 3, targetLevel = 3, currentTotalExp = 100, targetTotalExp = 160, manaPoint = 120, missionStar = 2 });
+        });
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(result != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(frame.IsNear(160, 80, UiLook.Panel, 12), $"the panel reads {frame.At(160, 80)}");
+        // The orange "勝利!" title above the middle and the dark gain lines on the panel.
+        Assert.True(frame.Count(new Rect(540f, 60f, 200f, 80f), (x, y) => frame.IsNear(x, y, UiLook.Decide, 40)) > 100, "the title is not drawn");
+        Assert.True(frame.Count(new Rect(200f, 280f, 400f, 60f), (x, y) => frame.MeanLevel(new Rect(x, y, 1, 1)) < 120) > 100, "the gains are not inked");
+    }
+
+    /// <summary>The game as the executable starts it, without a server; once the title waits, the title screen is closed and the step runs once.</summary>
+    private World Start(Action step)
+    {
+        Game.Core.ResetForTests();
+        TimeData.ResetClock();
+        var world = new World();
+        world.Log.Sink = (_, line) => _log.Add(line);
+        var settings = GameSettings.FromValues(new Dictionary<string, string?>
+        {
+            ["Net:GameUrl"] = "http://127.0.0.1:9/",
+            ["Net:AesKey"] = "0123456789abcdef0123456789abcdef",
+            [GameStartup.AssetPasswordSetting] = "0123456789abcdef",
+        });
+        GameStartup.Start(world, new GameServices(
+            settings, new DesktopAppInfo("quest-window-tests", _dataFolder), new FakeWebRequests(world.MainThread, _ => null),
+            new DesktopUrlOpener(world.Log, _ => true), GameContent.PrepareBuiltIn(world)));
+        var done = false;
+        var script = world.CreateObject("script");
+        script.KeepAcrossSceneLoads();
+        script.AddComponent<StepOnce>().Update = () =>
+        {
+            if (done || world.Scenes.Active.Name != "Title" || !Game.Core.sequenceManager.IsWaitRequest())
+                return;
+            world.Scenes.Active.Find("title_canvas")?.SetActive(false);
+            if (Game.Core.sequenceManager.currentScene is TitleScene { titleController: { } title } scene)
+            {
+                scene.titleController = null;
+                title.Close(true);
+            }
+            done = true;
+            step();
+        };
+        return world;
+    }
+
+    private sealed class StepOnce : Component, IFrameUpdate
+    {
+        public Action Update { get; set; } = () => { };
+
+        public void OnFrame() => Update();
+    }
+}
