@@ -21,7 +21,7 @@ public static class StoryAssets
 
     public static IEnumerable<Entry> All(ComponentRegistry registry, byte scramble)
     {
-        foreach (var (dir, index, script) in SampleDramaScripts.All())
+        foreach (var (dir, index, script) in SampleDramaScripts.All().Concat(Tutorial.TutorialDramaScripts.All()))
         {
             var n = index.ToString(CultureInfo.InvariantCulture);
             var files = new Lazy<(byte[] Script, byte[] Messages)>(() => script.Files(scramble));

@@ -280,8 +280,11 @@ public static class GachaTemplates
     }
 
     /// <summary>The results: the icons in rows, the ticket gauge and the darkening behind it.</summary>
-    public static TemplateDocument Result(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<GachaResultWindow>("result_window", registry, r => r
+    public static TemplateDocument Result(ComponentRegistry registry) => ResultRoot("result_window", registry).Build();
+
+    /// <summary>The results layout before it is built, for layouts that add to it.</summary>
+    public static TemplateBuilder ResultRoot(string name, ComponentRegistry registry) =>
+        ShopTemplates.ScreenRoot<GachaResultWindow>(name, registry, r => r
                 .ToObject(x => x.m_UnitDisplayContainer, "icons")
                 .ToObject(x => x.m_GachaTicketObj, "ticket")
                 .ToComponent(x => x.m_GachaTicketGauge, "ticket/gauge")
@@ -307,8 +310,7 @@ public static class GachaTemplates
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
                     .Child("fill", f => f.With<UiRect>(GaugeFillRect(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
-                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White)))))
-            .Build();
+                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White))))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>
     public static TemplateDocument ResultIcon(ComponentRegistry registry) =>

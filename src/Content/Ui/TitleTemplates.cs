@@ -22,7 +22,6 @@ public static class TitleTemplates
         resources.AddTemplate(MaintenanceController.WindowPath, () => Maintenance(registry));
         resources.AddTemplate(TermOfServiceController.WindowPath, () => Terms(registry));
         resources.AddTemplate(LoadingGaugeController.WindowPath, () => Gauge(registry));
-        resources.AddText(TutorialManager.StepDataPath, TutorialStepsJson);
     }
 
     /// <summary>A window's animated root: it fades in and out through the window animation, which ends its object.</summary>
@@ -144,13 +143,4 @@ public static class TitleTemplates
         .With<ButtonEx>()
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, Color.White)));
 
-    // The first steps of the tutorial: a new player starts with the download scene; a registered player who
-    // starts over begins at home.
-    private static string TutorialStepsJson() => """
-        [
-          {"m_Id":1,"m_Tutorial":"Download1","m_Resume":"Download1","m_Next":"Regist1","m_Scene":20,"m_BattleName":"","m_StroyPath":"","m_Pre":true,"m_After":false},
-          {"m_Id":2,"m_Tutorial":"Regist1","m_Resume":"Download1","m_Next":"Home1","m_Scene":21,"m_BattleName":"","m_StroyPath":"","m_Pre":false,"m_After":false},
-          {"m_Id":3,"m_Tutorial":"Home1","m_Resume":"Home1","m_Next":"Home2","m_Scene":3,"m_BattleName":"","m_StroyPath":"","m_Pre":false,"m_After":true}
-        ]
-        """;
 }

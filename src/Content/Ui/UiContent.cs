@@ -17,6 +17,7 @@ public static class UiContent
         TitleTemplates.AddTo(resources, registry);
         ShopTemplates.AddTo(resources, registry);
         GachaTemplates.AddTo(resources, registry);
+        Tutorial.TutorialTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);

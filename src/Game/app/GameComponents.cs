@@ -118,6 +118,7 @@ public static class GameComponents
         TitleComponents.RegisterAll(registry);
         ShopComponents.RegisterAll(registry);
         GachaComponents.RegisterAll(registry);
+        TutorialComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

@@ -7,29 +7,89 @@ namespace Game;
 public partial class TutorialManager
 {
     public const string StepDataPath = "data/t/ts";
+    public const string GachaDataPath = "data/t/tg";
+    public const string PlayerPartyDataPath = "data/t/tp";
+    public const string BattleDataPath = "data/t/tb";
+    public const string WaveDataPath = "data/t/tw";
+    public const string FormationDataPath = "data/t/tf";
+    public const string EnemyDataPath = "data/t/te";
 
-    private readonly ManagedResource m_StepDataRes = new();
     private TutorialUserData? m_UserData;
+
+    public ManagedResource tutorialStepDataText { get; } = new();
+
+    public ManagedResource tutorialGachaDataText { get; } = new();
+
+    public ManagedResource tutorialPlayerPartyDataText { get; } = new();
+
+    public ManagedResource tutorialBattleDataText { get; } = new();
+
+    public ManagedResource tutorialWaveDataText { get; } = new();
+
+    public ManagedResource tutorialFormationDataText { get; } = new();
+
+    public ManagedResource tutorialEnemyDataText { get; } = new();
 
     /// <summary>The step table; none before <see cref="Setup"/>.</summary>
     public Dictionary<int, TutorialStepData>? tutorialStepData { get; set; }
 
-    /// <summary>The saved progress, read from the store on first use.</summary>
-    public TutorialUserData userData => m_UserData ??= PlayerPrefsController.LoadTutorialProgress();
+    public Dictionary<int, TutorialGachaData>? tutorialGachaData { get; set; }
 
-    /// <summary>Starts loading the tutorial's data files.</summary>
+    public Dictionary<int, TutorialPlayerPartyData>? tutorialPlayerPartyData { get; set; }
+
+    public Dictionary<int, TutorialBattle>? tutorialBattleData { get; set; }
+
+    public Dictionary<int, TutorialWave>? tutorialWaveData { get; set; }
+
+    public Dictionary<int, TutorialFormation>? tutorialFormationData { get; set; }
+
+    public Dictionary<int, TutorialEnemyData>? tutorialEnemyData { get; set; }
+
+    /// <summary>The saved progress, read from the store on first use.</summary>
+    public TutorialUserData userData
+    {
+        get => m_UserData ??= PlayerPrefsController.LoadTutorialProgress();
+        set => m_UserData = value;
+    }
+
+    private (ManagedResource Handle, string Path)[] Files() =>
+    [
+        (tutorialStepDataText, StepDataPath),
+        (tutorialGachaDataText, GachaDataPath),
+        (tutorialPlayerPartyDataText, PlayerPartyDataPath),
+        (tutorialBattleDataText, BattleDataPath),
+        (tutorialWaveDataText, WaveDataPath),
+        (tutorialFormationDataText, FormationDataPath),
+        (tutorialEnemyDataText, EnemyDataPath),
+    ];
+
+    /// <summary>Starts loading the tutorial's seven data files; they ship with the application.</summary>
     public void Load()
     {
-        m_StepDataRes.localResoruce = true;
-        m_StepDataRes.LoadAsync<TextAsset>(this, StepDataPath, LoadType.Single);
+        foreach (var (handle, path) in Files())
+        {
+            handle.localResoruce = true;
+            handle.LoadAsync<TextAsset>(this, path, LoadType.Single);
+        }
     }
 
     /// <summary>Parses the loaded files into their tables; a table is replaced, never merged.</summary>
     public void Setup()
     {
-        var text = m_StepDataRes.resource?.GetAsset<TextAsset>()?.Text
-            ?? throw new InvalidOperationException($"The tutorial step file \"{StepDataPath}\" is not loaded.");
-        tutorialStepData = JsonHelper.GetJsonDictionary<TutorialStepData>(text);
+        tutorialStepData = Parse<TutorialStepData>(tutorialStepDataText, StepDataPath);
+        tutorialGachaData = Parse<TutorialGachaData>(tutorialGachaDataText, GachaDataPath);
+        tutorialPlayerPartyData = Parse<TutorialPlayerPartyData>(tutorialPlayerPartyDataText, PlayerPartyDataPath);
+        tutorialBattleData = Parse<TutorialBattle>(tutorialBattleDataText, BattleDataPath);
+        tutorialWaveData = Parse<TutorialWave>(tutorialWaveDataText, WaveDataPath);
+        tutorialFormationData = Parse<TutorialFormation>(tutorialFormationDataText, FormationDataPath);
+        tutorialEnemyData = Parse<TutorialEnemyData>(tutorialEnemyDataText, EnemyDataPath);
+    }
+
+    private static Dictionary<int, T> Parse<T>(ManagedResource handle, string path) where T : IKey
+    {
+        var text = handle.resource?.GetAsset<TextAsset>()?.Text
+            ?? throw new InvalidOperationException($"The tutorial data file \"{path}\" is not loaded; the title loads it before the tutorial starts.");
+        return JsonHelper.GetJsonDictionary<T>(text);
     }
 
     /// <summary>Whether a stored step waits to be resumed.</summary>
@@ -86,9 +146,6 @@ public partial class TutorialManager
             ?? throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "チュートリアルデータが見つかりません {0}", userData.tutorialStep));
     }
 
-    /// <summary>A take-over or cache clear emptied the store: read it again at the next use.</summary>
-    public void ForgetProgress() => m_UserData = null;
-
     private static readonly Dictionary<int, TutorialStepData> s_noSteps = [];
 
     private Dictionary<int, TutorialStepData>.ValueCollection Steps() => (tutorialStepData ?? s_noSteps).Values;
@@ -96,5 +153,5 @@ public partial class TutorialManager
     private TutorialStepData? CurrentStep() =>
         Steps().FirstOrDefault(s => string.Equals(s.tutorial, userData.tutorialStep, StringComparison.Ordinal));
 
-    private void Save() => PlayerPrefsController.SaveTutorialProgress(userData);
+    internal void Save() => PlayerPrefsController.SaveTutorialProgress(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The tutorial steps and progress.</summary>
-public partial class TutorialManager : RootBehaviour, IManager
+public partial class TutorialManager : RootBehaviour, IManager, IEventObserver
 {
     public void Init(VM _parent)
     {

@@ -2,16 +2,144 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The state of the TutorialRegistUser scene; its flow comes with its own screens.</summary>
+/// <summary>
+/// Registers the player with the name and draw kept in the tutorial progress, loads the player data the
+/// server returns and the event data, and moves the tutorial on. A refused name asks for a new one.
+/// </summary>
 public partial class TutorialRegistUserScene : SceneState
 {
+    public new enum State
+    {
+        Regist = 0,
+        FetchingEventData = 1,
+        Complete = 2,
+        InputUserName = 3,
+    }
+
     public TutorialRegistUserScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
     }
 
-    public override void OnSceneState(SubState _subState) { }
+    /// <summary>The open invalid-name notice.</summary>
+    public new CommonDialogController? dialog { get; private set; }
+
+    /// <summary>The open name window.</summary>
+    public IStoryUIController? userNameInputDialog { get; private set; }
+
+    public FetchingEventDataState? fetchingEventDataState { get; private set; }
+
+    private LogScreenController? _log;
+
+    public override void OnSceneState(SubState _subState)
+    {
+        switch ((State)_subState.GetState())
+        {
+            case State.Regist:
+                if (_subState.IsOnEnter())
+                    Regist(_subState);
+                break;
+            case State.FetchingEventData:
+                if (_subState.IsOnEnter())
+                    fetchingEventDataState = new FetchingEventDataState();
+                if (fetchingEventDataState?.FetchingEventDataAction(_subState.GetChild()) == true)
+                {
+                    fetchingEventDataState = null;
+                    _subState.SetState((int)State.Complete, true);
+                }
+                break;
+            case State.Complete:
+                if (_subState.IsOnEnter())
+                {
+                    var tutorial = Core.tutorialManager;
+                    tutorial.NextStep();
+                    sequenceManager.SceneChange(new SceneChangeRequest { sceneType = tutorial.GetNextSceneType() });
+                }
+                break;
+            case State.InputUserName:
+                InputUserName(_subState);
+                break;
+        }
+    }
 
     public override bool IsSetupReady() => true;
 
     public override void OnAbortRequest() { }
+
+    /// <summary>The registration request as the progress holds it: the name as entered (none if none) and the accepted draw.</summary>
+    public static TutorialConnectionData.Request.RegistUserData CreateRequest(TutorialUserData progress) =>
+        new(progress.inputUserName, progress.tutorialGachaUnits);
+
+    private void Regist(SubState sub)
+    {
+        OpenLog(MiscText.GetText(SystemTextType.RegistUserData));
+        var parameter = new Parameter(CreateRequest(Core.tutorialManager.userData)) { preCallbackAction = (_, _) => CloseLog() };
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => Core.main.World.Routines.Start(LoadUserData(www!, sub), Core.coroutineDispatcher.Owner));
+        parameter.SetCallbackResult(ResponseStatus.ERROR_INVALID_USERNAME, (_, _) => sub.SetState((int)State.InputUserName, true));
+        Core.httpManager.WWW(TutorialConnectionData.Uri.Regist, parameter, true, true);
+    }
+
+    private System.Collections.IEnumerator LoadUserData(TvWWW www, SubState sub)
+    {
+        OpenLog(MiscText.GetText(SystemTextType.FetchingUserData2));
+        var decode = www.GetDataAsync<TutorialConnectionData.Response.RegistUserData>();
+        while (!decode.IsCompleted)
+            yield return null;
+        var data = decode.GetAwaiter().GetResult()?.userData ?? throw new InvalidDataException("The registration answer holds no player data.");
+        var done = false;
+        var load = Core.userDataManager.InitializeFromTitleConnectionData(data, () => done = true);
+        // The server has the player now: the device says so before the data has finished loading.
+        Core.tutorialManager.ResistUserData();
+        yield return load;
+        while (!done)
+            yield return null;
+        CloseLog();
+        sub.SetState((int)State.FetchingEventData, true);
+    }
+
+    private void InputUserName(SubState sub)
+    {
+        var c = sub.GetChild();
+        switch (c.GetState())
+        {
+            case 0:
+                if (c.IsOnEnter())
+                {
+                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+                    dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.UserNameInvalid) });
+                }
+                if (dialog?.IsSelected() == true)
+                {
+                    dialog.Close();
+                    dialog = null;
+                    c.SetState(1, true);
+                }
+                break;
+            case 1:
+                if (c.IsOnEnter())
+                {
+                    userNameInputDialog = (IStoryUIController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TutorialInputUserName);
+                    userNameInputDialog.Setup();
+                }
+                if (userNameInputDialog?.IsSelected() == true)
+                {
+                    userNameInputDialog.Close();
+                    userNameInputDialog = null;
+                    sub.SetState((int)State.Regist, true);
+                }
+                break;
+        }
+    }
+
+    private void OpenLog(string text)
+    {
+        CloseLog();
+        _log = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
+        _log.Setup(text);
+    }
+
+    private void CloseLog()
+    {
+        _log?.Close();
+        _log = null;
+    }
 }

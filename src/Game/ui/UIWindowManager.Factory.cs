@@ -72,6 +72,9 @@ public partial class UIWindowManager
             UIWindowType.UnitDetailPawn => new UnitDetailPawnController(parent, place),
             UIWindowType.UnitListWindow => new UnitListScrollController(parent, place),
             UIWindowType.UnitSortWindow => new UnitSortController(parent, place),
+            UIWindowType.TutorialGacha => new TutorialGachaRollController(parent, place),
+            UIWindowType.TutorialGachaResult => new TutorialGachaResultController(parent, place),
+            UIWindowType.SubTutorialWindow => new SubTutorialController(parent, place),
             _ => CreateQuestWindow(windowType, parent, place) ?? throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

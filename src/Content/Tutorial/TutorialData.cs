@@ -1,0 +1,119 @@
+using System.Text.Json;
+using Content.MasterData;
+using Content.Story;
+using Game;
+
+namespace Content.Tutorial;
+
+/// <summary>
+/// The tutorial's seven data files, each a JSON array of records keyed by field name: the step chain,
+/// the free draw's prizes, and the first quest battle with its party, waves, formations and enemies.
+/// </summary>
+public static class TutorialData
+{
+    public const string FirstBattle = "FirstBattle";
+
+    /// <summary>The step chain; a player who quits resumes at the step's "resume" name.</summary>
+    public static TutorialStepData[] Steps() =>
+    [
+        Step(1, "Opening", "Opening", "TutorialGacha", SceneType.TutorialStory, SampleDramaScripts.OpeningDir, pre: true),
+        Step(2, "TutorialGacha", "TutorialGacha", "Download1", SceneType.TutorialGacha, ""),
+        Step(3, "Download1", "Download1", "Regist1", SceneType.TutorialDownload, TutorialDramaScripts.DownloadDir),
+        Step(4, "Regist1", "Regist1", "Home1", SceneType.TutorialRegistUser, ""),
+        Step(5, "Home1", "Home1", "Edit1", SceneType.Home, TutorialDramaScripts.Home1Dir, after: true),
+        Step(6, "Edit1", "Edit1", "Home2", SceneType.Party, TutorialDramaScripts.Edit1Dir),
+        Step(7, "Home2", "Home2", "Map1", SceneType.Home, TutorialDramaScripts.Home2Dir),
+        Step(8, "Map1", "Home2", "QuestBattle", SceneType.Map, TutorialDramaScripts.Map1Dir),
+        Step(9, "QuestBattle", "Home2", "GameStart", SceneType.Battle, TutorialDramaScripts.BattleDir, battle: FirstBattle),
+        Step(10, "GameStart", "GameStart", "GameStart", SceneType.Home, ""),
+    ];
+
+    /// <summary>The free draw: every player unit can come; the first draw is one of the two rarest.</summary>
+    public static TutorialGachaData[] Gacha() =>
+    [
+        .. SampleIds.PlayerUnits.Select((unit, i) => new TutorialGachaData
+        {
+            m_Id = i + 1,
+            m_Rare = i < 2 ? 5 : 3,
+            m_RewardType = (int)RewardType.Unit,
+            m_RewardId = unit,
+            m_Amount = 1,
+            m_Rate = i < 2 ? 3 : 10,
+            m_ConfirmRate = i < 2 ? 1 : 0,
+        }),
+    ];
+
+    public static TutorialPlayerPartyData[] Party() =>
+    [
+        .. SampleIds.PlayerUnits.Take(5).Select((unit, i) => new TutorialPlayerPartyData
+        {
+            m_Id = i + 1, m_BattleName = FirstBattle, m_UnitMId = unit, m_UnitLv = 10, m_PawnId = SampleIds.Pawns[i % SampleIds.Pawns.Length], m_PawnNum = 3, m_PositionId = i + 1,
+        }),
+    ];
+
+    public static TutorialBattle[] Battles() =>
+        [new TutorialBattle { m_Id = 1, m_BattleName = FirstBattle, m_DisplayName = "はじまりの草原", m_ResourcePath = "Battle/Stage/meadow" }];
+
+    public static TutorialWave[] Waves() =>
+    [
+        new TutorialWave { m_Id = 1, m_BattleId = 1, m_Wave = 1, m_EnemyFormationId = 1, m_Bgm = "battle", m_WaveType = (int)WaveType.Default },
+        new TutorialWave { m_Id = 2, m_BattleId = 1, m_Wave = 2, m_EnemyFormationId = 2, m_Bgm = "battle", m_WaveType = (int)WaveType.Default },
+        new TutorialWave { m_Id = 3, m_BattleId = 1, m_Wave = 3, m_EnemyFormationId = 3, m_Bgm = "boss", m_WaveType = (int)WaveType.Boss },
+    ];
+
+    public static TutorialFormation[] Formations() =>
+    [
+        new TutorialFormation { m_Id = 1, m_BattleId = 1, m_Postion2 = 1, m_Postion5 = 2 },
+        new TutorialFormation { m_Id = 2, m_BattleId = 1, m_Postion1 = 3, m_Postion4 = 4, m_Postion7 = 5 },
+        new TutorialFormation { m_Id = 3, m_BattleId = 1, m_Postion5 = 6, m_Postion8 = 7 },
+    ];
+
+    /// <summary>One enemy record per placement: the battle keys its enemies by id, so none is placed twice.</summary>
+    public static TutorialEnemyData[] Enemies()
+    {
+        int[] kinds = [SampleIds.EnemyUnits[0], SampleIds.EnemyUnits[1], SampleIds.EnemyUnits[0], SampleIds.EnemyUnits[2], SampleIds.EnemyUnits[1], SampleIds.EnemyUnits[3], SampleIds.BossUnits[0]];
+        return [.. kinds.Select((kind, i) => Enemy(i + 1, kind, i == kinds.Length - 1))];
+    }
+
+    /// <summary>Every file by the path the tutorial manager loads it from.</summary>
+    public static IEnumerable<(string Path, string Json)> Files()
+    {
+        yield return (TutorialManager.StepDataPath, Json(Steps()));
+        yield return (TutorialManager.GachaDataPath, Json(Gacha()));
+        yield return (TutorialManager.PlayerPartyDataPath, Json(Party()));
+        yield return (TutorialManager.BattleDataPath, Json(Battles()));
+        yield return (TutorialManager.WaveDataPath, Json(Waves()));
+        yield return (TutorialManager.FormationDataPath, Json(Formations()));
+        yield return (TutorialManager.EnemyDataPath, Json(Enemies()));
+    }
+
+    private static readonly JsonSerializerOptions s_fields = new() { IncludeFields = true };
+
+    // Only the serialised fields, under their own names, as the reader takes them.
+    private static string Json<T>(T[] rows)
+    {
+        var fields = typeof(T).GetFields().Where(f => f.Name.StartsWith("m_", StringComparison.Ordinal)).ToArray();
+        var list = rows.Select(r => fields.ToDictionary(f => f.Name, f => f.GetValue(r) ?? (f.FieldType == typeof(string) ? "" : null)));
+        return JsonSerializer.Serialize(list, s_fields);
+    }
+
+    private static TutorialStepData Step(int id, string name, string resume, string next, SceneType scene, string story, bool pre = false, bool after = false, string battle = "") => new()
+    {
+        m_Id = id, m_Tutorial = name, m_Resume = resume, m_Next = next, m_Scene = (int)scene, m_BattleName = battle, m_StroyPath = story, m_Pre = pre, m_After = after,
+    };
+
+    private static TutorialEnemyData Enemy(int id, int kind, bool boss)
+    {
+        var k = SampleIds.Enemies.First(e => e.Id == kind);
+        return new TutorialEnemyData
+        {
+            m_EnemyId = id, m_CharacterName = k.Name, m_ResourceID = k.ResourceId, m_ObjectType = (int)k.ObjectType, m_ActionPattern = (int)k.ActionPattern,
+            m_UnitType = (int)k.UnitType, m_RangeType = (int)k.RangeType, m_Level = boss ? 5 : 1, m_Hp = k.Hp, m_Atk = k.Atk / 2, m_Def = k.Def,
+            m_MoveSpd = k.MoveSpd, m_MotionSpd = k.MotionSpd, m_DropSp = k.DropSp, m_Critical = k.Critical, m_CriticalDamage = k.CriticalDamage,
+            m_DamageR = k.DamageR, m_AttackR = k.AttackR, m_SearchR = k.SearchR, m_DamageType = k.DamageType, m_BulletType = k.BulletType,
+            m_SkillType = k.SkillType, m_SkillType2 = k.SkillType2, m_PassiveSkillType = k.PassiveSkillType, m_UltimateType = k.UltimateType,
+            m_PawnId = k.PawnId, m_PawnNum = k.PawnNum, m_PawnHp = k.Hp / 5, m_PawnAtk = k.Atk / 3, m_PawnDef = k.Def / 3, m_PawnMoveSpd = k.MoveSpd,
+            m_PawnMotionSpd = k.MotionSpd, m_PawnCritical = k.Critical, m_PawnCriticalDamage = k.CriticalDamage, m_AIPattern = k.AiPattern, m_Boss = boss,
+        };
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content.Tutorial;
+
+/// <summary>The tutorial's built-in layouts: the two fingers, the objective line, the draw's result with its two buttons, and its data files.</summary>
+public static class TutorialTemplates
+{
+    private static readonly Color Finger = new(1f, 0.86f, 0.3f);
+    private static readonly Color FingerEdge = new(0.55f, 0.3f, 0.05f);
+    private static readonly Color Band = new(0.1f, 0.12f, 0.25f, 0.85f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(TutorialPointerController.TapPath, () => Pointer("finger_cursor", registry, new Vector2(40f, -50f)));
+        resources.AddTemplate(TutorialPointerController.UpPath, () => Pointer("finger_cursor2", registry, new Vector2(0f, 70f)));
+        resources.AddTemplate(TutorialObjectiveController.ObjectivePath, () => Objective(registry));
+        resources.AddTemplate(TutorialGachaResultController.WindowPath, () => GachaResult(registry));
+        foreach (var (path, json) in TutorialData.Files())
+            resources.AddText(path, () => json);
+    }
+
+    /// <summary>A finger beside the control it marks, drawn as a ringed tip with a pointing bar; it never takes taps.</summary>
+    public static TemplateDocument Pointer(string name, ComponentRegistry registry, Vector2 offset) =>
+        Template.Create(name, registry)
+            .With<UiRect>(UiLook.Centered(0f, 0f))
+            .With<TutorialPointer>()
+            .Child("ring", r => r.With<UiRect>(UiLook.Centered(84f, 84f, offset.X, offset.Y)).With<Image>(i => { i.Color = FingerEdge; i.RaycastTarget = false; })
+                .Child("tip", t => t.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(i => { i.Color = Finger; i.RaycastTarget = false; })))
+            .Child("bar", b => b.With<UiRect>(UiLook.Centered(26f, 70f, offset.X + 40f, offset.Y - 46f)).With<Image>(i => { i.Color = Finger; i.RaycastTarget = false; }))
+            .Build();
+
+    /// <summary>The objective: one line on a band at the top of the screen.</summary>
+    public static TemplateDocument Objective(ComponentRegistry registry) =>
+        Template.Create("tutorial_objective", registry)
+            .With<UiRect>(UiLook.Centered(900f, 64f, 0f, 300f))
+            .With<Image>(i => { i.Color = Band; i.RaycastTarget = false; })
+            .With<TutorialObjective>(refs: r => r.ToComponent(x => x.m_Objective, "text"))
+            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 28f, Color.White)))
+            .Build();
+
+    /// <summary>The regular result layout with "OK" and "引き直す" at the bottom.</summary>
+    public static TemplateDocument GachaResult(ComponentRegistry registry)
+    {
+        var root = GachaTemplates.ResultRoot("tutorial_gacha_result_window", registry)
+            .With<TutorialGachaResultButtons>(refs: r => r
+                .ToComponent(x => x.m_OkButton, "ok_button")
+                .ToComponent(x => x.m_RetryButton, "retry_button"));
+        root.Child("retry_button", b => UiLook.TextButton(b, "引き直す", UiLook.Cancel, -170f, -260f));
+        root.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 170f, -260f));
+        return root.Build();
+    }
+}

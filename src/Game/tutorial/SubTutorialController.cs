@@ -1,0 +1,51 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The help-page window of one feature.</summary>
+public sealed class SubTutorialController : UISelectController<SubTutorialWindow>
+{
+    private bool m_IsAutoClose;
+    private string _prefabName = "";
+
+    public SubTutorialController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public void Setup(string prefabName, bool autoClose)
+    {
+        m_IsAutoClose = autoClose;
+        _prefabName = prefabName;
+    }
+
+    public override void OnInit()
+    {
+        // The name comes from the master data: only a path inside the help layouts is loaded.
+        if (!DStoryPath.IsSafePart(_prefabName))
+            throw new InvalidDataException($"The help layout \"{_prefabName}\" is not a path inside the game's layouts.");
+        window.localResoruce = true;
+        window.LoadAsync(this, _prefabName);
+    }
+
+    public override void OnLoadedWindow(SubTutorialWindow _window)
+    {
+        _window.Setup();
+        _window.onPressPrev.Add(OnPressPrev);
+        _window.onPressNext.Add(OnPressNext);
+        _window.onPressClose.Add(OnPressClose);
+    }
+
+    public void OnPressPrev() => windowEntity?.SelectPrev();
+
+    public void OnPressNext() => windowEntity?.SelectNext();
+
+    public void OnPressClose()
+    {
+        uiResult = UIResult.Back;
+        if (m_IsAutoClose)
+            Close();
+    }
+
+    public override void OnPressBackKey() => OnPressClose();
+}

@@ -1,0 +1,185 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The first quest battle: talks at the first waves and enemies, then the special move handed to the
+/// player with a full gauge; the tutorial is marked complete as the step begins.
+/// </summary>
+public sealed class Tutorial5Battle : TutorialStepBase
+{
+    public enum Step
+    {
+        WaitCommand1 = 0,
+        WaitTime = 1,
+        ZideroTalk1 = 2,
+        WaitCommand2 = 3,
+        ZideroTalk2 = 4,
+        WaitCommand3 = 5,
+        WaitCommand4 = 6,
+        ZideroTalk3 = 7,
+        WaitTime2 = 8,
+        WaitUltimate = 9,
+        SelectTarget = 10,
+        WaitCommand5 = 11,
+        WaitTime3 = 12,
+        ZideroTalk4 = 13,
+        EndWait = 14,
+        End = 15,
+    }
+
+    public Tutorial5Battle(IBehaviour parent, SceneObject? transform) : base(parent, transform)
+    {
+        pointerList = new TutorialPointerManager(this);
+    }
+
+    /// <summary>The battle, known from the first wave start.</summary>
+    public BattleController? battleController { get; set; }
+
+    public TutorialPointerManager pointerList { get; }
+
+    public override void OnUpdateState()
+    {
+        var enter = state.IsOnEnter();
+        switch ((Step)state.GetState())
+        {
+            case Step.WaitCommand1:
+                if (enter)
+                    Core.tutorialManager.CompleteTutorial();
+                Inputs(TutorialCommand.Battle);
+                break;
+            case Step.WaitTime:
+                Inputs(TutorialCommand.Battle);
+                if (state.WaitTime(1.0f))
+                    Go(Step.ZideroTalk1);
+                break;
+            case Step.ZideroTalk1:
+                BattleTalk(enter, 0, Step.WaitCommand2);
+                break;
+            case Step.ZideroTalk2:
+                BattleTalk(enter, 1, Step.WaitCommand3);
+                break;
+            case Step.ZideroTalk3:
+                BattleTalk(enter, 2, Step.WaitTime2);
+                break;
+            case Step.ZideroTalk4:
+                BattleTalk(enter, 3, Step.EndWait);
+                break;
+            case Step.WaitCommand2 or Step.WaitCommand3 or Step.WaitCommand4:
+                if (enter)
+                    ShowEffects(true);
+                Inputs(TutorialCommand.Battle);
+                break;
+            case Step.WaitTime2:
+                Inputs(TutorialCommand.Battle);
+                if (state.WaitTime(0.8f))
+                    Go(Step.WaitUltimate);
+                break;
+            case Step.WaitUltimate:
+                if (enter)
+                {
+                    FillGauges();
+                    ShowEffects(false);
+                }
+                pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ExecUltimate), TutorialPointerType.Up);
+                Inputs(TutorialCommand.ExecUltimate);
+                break;
+            case Step.SelectTarget:
+                if (enter)
+                {
+                    battleController?.massAi?.AddFlag(MassAI.AIFlag.DontAttack);
+                    ShowEffects(false);
+                    pointerList.Clear();
+                }
+                Inputs(TutorialCommand.ExecUltimate);
+                break;
+            case Step.WaitCommand5:
+                if (enter)
+                {
+                    battleController?.massAi?.AddFlag(MassAI.AIFlag.BattleReady);
+                    battleController?.massAi?.DelFlag(MassAI.AIFlag.DontAttack);
+                    ShowEffects(true);
+                    pointerList.Clear();
+                }
+                Inputs(TutorialCommand.Battle2);
+                break;
+            case Step.WaitTime3:
+                Inputs(TutorialCommand.Battle2);
+                if (state.WaitTime(1.5f))
+                    Go(Step.ZideroTalk4);
+                break;
+            case Step.EndWait:
+                if (enter)
+                    ShowEffects(true);
+                Inputs(TutorialCommand.Battle2);
+                break;
+            case Step.End:
+                if (enter)
+                    Core.tutorialManager.NextStep();
+                TutorialStepExtention.EnableInputs(this);
+                break;
+        }
+    }
+
+    public override void OnReceiveTutorialCommand(TutorialCommand command, IBehaviour? sender)
+    {
+        switch ((Step)state.GetState(), command)
+        {
+            case (Step.WaitCommand1, TutorialCommand.WaveStart):
+                battleController = sender as BattleController;
+                Go(Step.WaitTime);
+                break;
+            case (Step.WaitCommand2, TutorialCommand.FindEnemy):
+                Go(Step.ZideroTalk2);
+                break;
+            case (Step.WaitCommand3, TutorialCommand.WaveStart):
+                Go(Step.WaitCommand4);
+                break;
+            case (Step.WaitCommand4, TutorialCommand.FindEnemy):
+                Go(Step.ZideroTalk3);
+                break;
+            case (Step.WaitUltimate, TutorialCommand.MoveUltiamteTarget):
+                Go(Step.SelectTarget);
+                break;
+            case (Step.SelectTarget, TutorialCommand.ExecUltimate):
+                Go(Step.WaitCommand5);
+                break;
+            case (Step.SelectTarget, TutorialCommand.CancelUltimate):
+                Go(Step.WaitUltimate);
+                break;
+            case (Step.WaitCommand5, TutorialCommand.WaveStart):
+                Go(Step.WaitTime3);
+                break;
+            case (Step.EndWait, TutorialCommand.BattleEnd):
+                Go(Step.End);
+                break;
+        }
+    }
+
+    private void BattleTalk(bool enter, int index, Step next)
+    {
+        if (enter)
+            ShowEffects(false);
+        if (TalkState(state, index, false))
+            Go(next);
+    }
+
+    // Every unit of the player gets a full special-move gauge, so the move can be used at once.
+    private void FillGauges()
+    {
+        if (battleController?.battleCharacterManager is not { } characters)
+            return;
+        foreach (var character in characters.GetPlayerCharacterList(true))
+            character.param.sp = character.param.maxSp;
+    }
+
+    private static void ShowEffects(bool show)
+    {
+        if (Core.uiWindowManager.uiEffectCanvasGroup is { } group)
+            group.Alpha = show ? 1f : 0f;
+    }
+
+    private void Inputs(TutorialCommand command) => TutorialStepExtention.UpdateInputs(this, command);
+
+    private void Go(Step next) => state.SetState((int)next, true);
+}

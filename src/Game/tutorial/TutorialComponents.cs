@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The tutorial's components that templates may carry.</summary>
+public static class TutorialComponents
+{
+    public static void RegisterAll(ComponentRegistry registry)
+    {
+        registry.Register<TutorialTarget>();
+        registry.Register<TutorialMediator>();
+        registry.Register<TutorialPointer>();
+        registry.Register<TutorialObjective>();
+        registry.Register<SubTutorialWindow>();
+        registry.Register<TutorialGachaResultButtons>();
+    }
+}

@@ -1,0 +1,85 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Switches the scene's controls on and off by their tutorial tags and finds the tagged controls. The
+/// steps call these on every pass of a waiting state, so controls that appear later are restricted too.
+/// </summary>
+public static class TutorialStepExtention
+{
+    /// <summary>Every control usable again.</summary>
+    public static void EnableInputs(TutorialStepBase step)
+    {
+        foreach (var control in Controls(step))
+            Switch(control, true);
+    }
+
+    /// <summary>Every control off but those marked ignore (and the given button).</summary>
+    public static void DisableInputs(TutorialStepBase step, ButtonEx? ignoreButton = null)
+    {
+        foreach (var control in Controls(step))
+        {
+            if (Targets(control).Any(t => t.ignore && t.IsEnable()))
+                continue;
+            if (control is ButtonEx button)
+                button.SetEnable(ReferenceEquals(button, ignoreButton));
+            else
+                Switch(control, false);
+        }
+    }
+
+    /// <summary>Only the controls of <paramref name="command"/> (and those marked ignore) usable.</summary>
+    public static void UpdateInputs(TutorialStepBase step, TutorialCommand command)
+    {
+        EnableInputs(step);
+        foreach (var control in Controls(step))
+        {
+            var keep = Targets(control).Any(t => t.IsEnable() && (t.ignore || t.tutorialCommand == command));
+            if (!keep)
+                Switch(control, false);
+        }
+    }
+
+    /// <summary>The first counting target of the command that is its control's first target; none if there is none.</summary>
+    public static TutorialTarget? SearchTutorialTarget(TutorialStepBase step, TutorialCommand command) =>
+        SearchTutorialTargets(step, command).FirstOrDefault();
+
+    /// <summary>Every such target, in control order.</summary>
+    public static TutorialTarget[] SearchTutorialTargets(TutorialStepBase step, TutorialCommand command) =>
+    [
+        .. Controls(step)
+            .Select(c => c.GetComponent<TutorialTarget>())
+            .Where(t => t != null && t.IsEnable() && t.tutorialCommand == command)
+            .Select(t => t!)
+            .Distinct(),
+    ];
+
+    // A snapshot: switching a control may change the world's list.
+    private static Control[] Controls(TutorialStepBase step)
+    {
+        _ = step;
+        return Core.IsCreated ? [.. Core.main.World.Controls] : [];
+    }
+
+    private static List<TutorialTarget> Targets(Control control) => control.Owner.GetComponents<TutorialTarget>();
+
+    // A control takes the first of the program's button, a toggle or a text field that it has; anything else is left alone.
+    private static void Switch(Control control, bool enable)
+    {
+        switch (control)
+        {
+            case ButtonEx button:
+                button.SetEnable(enable);
+                break;
+            case Toggle toggle:
+                toggle.SetEnable(enable);
+                toggle.Interactable = enable;
+                break;
+            case TextInput input:
+                input.SetEnable(enable);
+                input.Interactable = enable;
+                break;
+        }
+    }
+}
