@@ -310,7 +310,7 @@ public static class GachaTemplates
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
                     .Child("fill", f => f.With<UiRect>(GaugeFillRect(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
-                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White))))));
+                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White)))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>
     public static TemplateDocument ResultIcon(ComponentRegistry registry) =>

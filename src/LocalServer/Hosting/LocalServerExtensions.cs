@@ -66,6 +66,7 @@ public static class LocalServerExtensions
         services.AddSingleton<ServerMaster>();
         services.AddSingleton<UnitEditStore>();
         services.AddSingleton<StoryStore>();
+        services.AddSingleton<TutorialStore>();
         services.AddSingleton<EventCalendar>();
         services.AddSingleton<EventStore>();
         return services;
@@ -84,6 +85,7 @@ public static class LocalServerExtensions
         session.MapEventApi();
         session.MapHomeApi();
         session.MapStoryApi();
+        session.MapTutorialApi();
         session.MapQuestApi();
         session.MapMapApi();
         session.MapGachaApi();

@@ -1,0 +1,71 @@
+using Content.MasterData;
+using Content.Tutorial;
+using Game;
+using static LocalServer.SqlRows;
+
+namespace LocalServer;
+
+/// <summary>
+/// The tutorial's registration: the name checked, the free draw checked against the tutorial's prize table,
+/// the units granted and the pre-registration flag cleared, all in one transaction. A registered player's
+/// retry changes nothing and gets the same state back.
+/// </summary>
+internal sealed class TutorialStore(ServerDatabase database, PlayerStore players, PlayerGrants grants, TimeProvider clock)
+{
+    /// <summary>The number of units the tutorial's draw gives.</summary>
+    public const int DrawCount = TutorialGacha.PickCount;
+
+    private static readonly Dictionary<int, TutorialGachaData> s_prizes = TutorialData.Gacha().ToDictionary(g => g.m_RewardId);
+
+    private static int NameLimit => SampleMasterData.PreferenceValues[PreferenceKey.PROFILE_NAME_LIMIT];
+
+    /// <summary>The player's whole state once registered, or the refusal.</summary>
+    public PlayerStore.Outcome Regist(long accountId, string? name, RewardData[]? draw)
+    {
+        var outcome = database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            var pre = Read(connection, transaction, "SELECT pre FROM players WHERE account_id = $a", r => r.GetBoolean(0), ("$a", accountId)).Single();
+            // Registered already: a retried call, answered with the state as it is.
+            if (!pre)
+                return null;
+            if (!IsAcceptedName(name))
+                return PlayerStore.Outcome.Refuse(ResponseStatus.ERROR_INVALID_USERNAME, "the name is empty, too long or holds characters a name cannot");
+            if (DrawRefusal(draw) is { } reason)
+                return PlayerStore.Outcome.Refuse(ResponseStatus.SERVER_ERROR, reason);
+            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            grants.Grant(connection, transaction, accountId, draw!, now);
+            Execute(connection, transaction, "UPDATE players SET user_name = $name, pre = 0, modified_at = $now WHERE account_id = $a",
+                ("$name", name!.Trim()), ("$now", now), ("$a", accountId));
+            return null;
+        });
+        return outcome ?? new PlayerStore.Outcome(new TutorialConnectionData.Response.RegistUserData { userData = players.Load(accountId) });
+    }
+
+    /// <summary>A name a player may take: not blank, at most the profile limit in UTF-16 units, no control or format characters.</summary>
+    public static bool IsAcceptedName(string? name)
+    {
+        var trimmed = name?.Trim();
+        if (string.IsNullOrEmpty(trimmed) || trimmed.Length > NameLimit)
+            return false;
+        return !trimmed.Any(c => char.IsControl(c) || char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.Format);
+    }
+
+    // The draw is decided on the device, so the server takes only what the tutorial table could give:
+    // ten single units, the first of them one the first draw can give.
+    private static string? DrawRefusal(RewardData[]? draw)
+    {
+        if (draw == null || draw.Length != DrawCount)
+            return $"the tutorial draw must hold {DrawCount} units";
+        for (var i = 0; i < draw.Length; i++)
+        {
+            var reward = draw[i];
+            if (reward == null || reward.rewardType != RewardType.Unit || reward.amount != 1
+                || !s_prizes.TryGetValue(reward.itemId, out var prize) || prize.m_Amount != 1)
+                return "the tutorial draw holds a reward the tutorial table does not give";
+            if ((i < TutorialGacha.ConfirmCount ? prize.m_ConfirmRate : prize.m_Rate) <= 0)
+                return "the tutorial draw holds a unit that draw cannot give";
+        }
+        return null;
+    }
+}
