@@ -37,6 +37,7 @@ internal static class SampleBundles
         AddUnits(bundles, data, frames);
         AddStories(bundles);
         AddScenes(bundles);
+        AddTutorialScenes(bundles);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());
@@ -73,6 +74,19 @@ internal static class SampleBundles
             bundles.Add(new BundleSource(
                 "scene/" + name.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, ScenesZip, [],
                 [new BundleAsset(name, TemplateDocument.SceneAssetKind, document.ToJson())]));
+        }
+    }
+
+    /// <summary>The tutorial's scenes, in the set a new player downloads first.</summary>
+    private static void AddTutorialScenes(List<BundleSource> bundles)
+    {
+        var registry = new ComponentRegistry();
+        GameComponents.RegisterAll(registry);
+        foreach (var type in Tutorial.TutorialScenes.Scenes)
+        {
+            var name = SceneTypeExtention.GetName(type);
+            bundles.Add(new BundleSource("scene/" + name.ToLowerInvariant(), AssetbundleDownloadSettings.Tutorial, false, TutorialZip, [],
+                [new BundleAsset(name, TemplateDocument.SceneAssetKind, Tutorial.TutorialScenes.Build(type, registry).ToJson())]));
         }
     }
 

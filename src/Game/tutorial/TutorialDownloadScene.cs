@@ -2,16 +2,285 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The state of the TutorialDownload scene; its flow comes with its own screens.</summary>
+/// <summary>
+/// Fetches the full bundle set while the current step's story plays, with a gauge; when both are done the
+/// tutorial moves on. A story that ends first leaves the title art over the gauge until the download is done.
+/// </summary>
 public partial class TutorialDownloadScene : SceneState
 {
+    public new enum State
+    {
+        FetchDownloadURL = 0,
+        DownloadStart = 1,
+        Download = 2,
+        PlayStory = 3,
+        WaitDownload = 4,
+        NextScene = 5,
+        Confirm = 6,
+        Error = 7,
+        GoTitle = 8,
+    }
+
+    private DStory? _story;
+
     public TutorialDownloadScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
     }
 
-    public override void OnSceneState(SubState _subState) { }
+    public AssetbundleDownload? download { get; private set; }
+
+    public LoadingGaugeController? downloadGauge { get; private set; }
+
+    public CommonDialogController? yesNoDialog { get; private set; }
+
+    public LogScreenController? logController { get; private set; }
+
+    public IScreenEffect? fader { get; private set; }
+
+    public SimpleTitleController? title { get; private set; }
+
+    private AssetbundleDownloadProgress Progress => download?.progress ?? s_none;
+
+    private static readonly AssetbundleDownloadProgress s_none = new();
+
+    public override void OnSceneState(SubState _subState)
+    {
+        var enter = _subState.IsOnEnter();
+        switch ((State)_subState.GetState())
+        {
+            case State.FetchDownloadURL:
+                if (enter)
+                    FetchUrl(_subState);
+                break;
+            case State.DownloadStart:
+                download!.Start();
+                _subState.SetState((int)State.Download, true);
+                break;
+            case State.Download:
+                UpdateLog(Progress.log);
+                if (Progress.isDone || Progress.inProgress)
+                    _subState.SetState((int)State.PlayStory, true);
+                else if (Progress.waitConfirm)
+                    _subState.SetState((int)State.Confirm, true);
+                else if (Progress.hasError)
+                    _subState.SetState((int)State.Error, true);
+                break;
+            case State.PlayStory:
+                PlayStory(_subState, enter);
+                break;
+            case State.WaitDownload:
+                WaitDownload(_subState, enter);
+                break;
+            case State.NextScene:
+                NextScene(_subState.GetChild());
+                break;
+            case State.Confirm:
+                if (enter)
+                {
+                    yesNoDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+                    yesNoDialog.Setup(new CommonDialogWindowData { mainText = string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), MathUtility.ToMB(Progress.downloadSize)) });
+                }
+                if (yesNoDialog?.IsSelected() == true)
+                {
+                    Progress.Confirm();
+                    _subState.SetState((int)State.Download, true);
+                    yesNoDialog.Close();
+                    yesNoDialog = null;
+                }
+                break;
+            case State.Error:
+                switch (ErrorState(_subState.GetChild()))
+                {
+                    case CommonDialogController.UIResult.No:
+                        Progress.Cancel();
+                        _subState.SetState((int)State.GoTitle, true);
+                        break;
+                    case CommonDialogController.UIResult.Yes:
+                        Progress.Retry();
+                        _subState.SetState((int)State.Download, true);
+                        break;
+                }
+                break;
+            case State.GoTitle:
+                if (enter)
+                    sequenceManager.SceneChange(new SceneChangeRequest { sceneType = SceneType.Title });
+                break;
+        }
+    }
 
     public override bool IsSetupReady() => true;
 
-    public override void OnAbortRequest() { }
+    public override void OnAbortRequest()
+    {
+        if (fader == null)
+            return;
+        fader.Close();
+        fader = null;
+    }
+
+    /// <summary>Shows <paramref name="text"/> on the log screen, replacing another text.</summary>
+    public void UpdateLog(string text)
+    {
+        if (logController != null && !logController.IsKilled() && string.Equals(logController.dispText, text, StringComparison.Ordinal))
+            return;
+        CloseLog();
+        logController = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
+        logController.Setup(text);
+    }
+
+    public void CloseLog()
+    {
+        logController?.Close();
+        logController = null;
+    }
+
+    /// <summary>The retry-or-cancel question of a download error: None while open, then Yes or No.</summary>
+    public CommonDialogController.UIResult ErrorState(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            yesNoDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
+            yesNoDialog.Setup(new CommonDialogWindowData
+            {
+                mainText = Progress.error.GetText(),
+                decideText = MiscText.GetText(SystemTextType.AssetbundleDownloadRetry),
+                cancelText = MiscText.GetText(SystemTextType.AssetbundleDownloadCancel),
+            });
+        }
+        if (yesNoDialog?.IsSelected() != true)
+            return CommonDialogController.UIResult.None;
+        var result = yesNoDialog.uiResult;
+        yesNoDialog.Close();
+        yesNoDialog = null;
+        return result;
+    }
+
+    private void FetchUrl(SubState sub)
+    {
+        UpdateLog(MiscText.GetText(SystemTextType.CheckAsset));
+        var parameter = new Parameter { preCallbackAction = (_, _) => CloseLog() };
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var url = www?.GetData<TitleConnection.Response.AssetbundleURL>()?.url ?? throw new InvalidDataException("The bundle address answer holds no address.");
+            download = new AssetbundleDownload(this, new AssetbundleDownloadSetup
+            {
+                downloadUrl = url,
+                rootPath = FileManager.GetAssetbundleRootPath(),
+                downloatTags = AssetbundleDownloadSettings.GetTags(AssetbundleDownloadSettings.Default),
+            });
+            sub.SetState((int)State.DownloadStart, true);
+        });
+        Core.httpManager.WWW(Core.httpManager.HostUrl + "app/title/data/assetbundle_url", parameter, false, true);
+    }
+
+    private void PlayStory(SubState sub, bool enter)
+    {
+        if (enter)
+        {
+            CloseLog();
+            downloadGauge = (LoadingGaugeController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LoadingGauge);
+            downloadGauge.Setup();
+            _story = DStory.CreateDStory(this, Core.main.World.Scenes.Active.Find("Story"), Core.tutorialManager.GetStoryPath(), 0, false, true);
+        }
+        downloadGauge?.SetRate(Progress.progress);
+        var c = sub.GetChild();
+        switch (c.GetState())
+        {
+            case 0:
+                if (Progress.isDone)
+                    _story?.SetActiveSkip(true);
+                if (Progress.hasError)
+                    c.SetState(1, true);
+                else if (_story?.IsComplete() == true)
+                {
+                    if (Progress.isDone)
+                    {
+                        CloseStory();
+                        sub.SetState((int)State.NextScene, true);
+                    }
+                    else
+                        c.SetState(2, true);
+                }
+                break;
+            case 1:
+                switch (ErrorState(c.GetChild()))
+                {
+                    case CommonDialogController.UIResult.No:
+                        Progress.Cancel();
+                        sub.SetState((int)State.GoTitle, true);
+                        break;
+                    case CommonDialogController.UIResult.Yes:
+                        Progress.Retry();
+                        c.SetState(0, true);
+                        break;
+                }
+                break;
+            case 2:
+                if (c.IsOnEnter())
+                    fader = Core.screenEffectManager.Create(ScreenEffectType.Fade, false, this);
+                if (fader?.IsOpened() != false)
+                {
+                    CloseStory();
+                    sub.SetState((int)State.WaitDownload, true);
+                }
+                break;
+        }
+    }
+
+    private void WaitDownload(SubState sub, bool enter)
+    {
+        if (enter)
+        {
+            title = (SimpleTitleController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SimpleTitle);
+            title.Setup();
+            fader?.Close();
+        }
+        downloadGauge?.SetRate(Progress.progress);
+        if (fader?.IsClosed() == true)
+            fader = null;
+        var c = sub.GetChild();
+        if (c.IsState(0))
+        {
+            if (Progress.hasError)
+                c.SetState(1, true);
+            else if (Progress.isDone)
+                sub.SetState((int)State.NextScene, true);
+            return;
+        }
+        switch (ErrorState(c.GetChild()))
+        {
+            case CommonDialogController.UIResult.No:
+                Progress.Cancel();
+                sub.SetState((int)State.GoTitle, true);
+                break;
+            case CommonDialogController.UIResult.Yes:
+                Progress.Retry();
+                c.SetState(0, true);
+                break;
+        }
+    }
+
+    private void NextScene(SubState c)
+    {
+        if (c.IsState(0))
+        {
+            if (c.IsOnEnter())
+            {
+                Core.tutorialManager.NextStep();
+                Core.permanentManager.Release();
+                Core.permanentManager.Load();
+            }
+            if (Core.permanentManager.IsLoadingDoneAll() && IsLoadingDoneAll())
+                c.SetState(1, true);
+            return;
+        }
+        if (c.IsOnEnter())
+            sequenceManager.SceneChange(new SceneChangeRequest { sceneType = Core.tutorialManager.GetNextSceneType() });
+    }
+
+    private void CloseStory()
+    {
+        _story?.Close();
+        _story = null;
+    }
 }

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content.Tutorial;
+
+/// <summary>
+/// The tutorial's four scenes, in the tutorial's own bundle set so they play before the full download:
+/// the background case, the "Story" canvas the drama stage plays on, and for the draw the canvas the
+/// roll presentation goes under.
+/// </summary>
+public static class TutorialScenes
+{
+    public static readonly IReadOnlyList<SceneType> Scenes =
+        [SceneType.TutorialStory, SceneType.TutorialGacha, SceneType.TutorialDownload, SceneType.TutorialRegistUser];
+
+    private static readonly Color Dusk = new(0.16f, 0.14f, 0.3f);
+
+    public static TemplateDocument Build(SceneType type, ComponentRegistry registry)
+    {
+        var scene = Template.Scene(SceneTypeExtention.GetName(type), registry);
+        scene.Root("bg_canvas", canvas => Canvas(canvas, -100)
+            .Child("bg_case", bg => bg
+                .With<UiRect>(UiLook.Fill)
+                .With<Image>(i => { i.Color = type == SceneType.TutorialGacha ? new Color(0.2f, 0.16f, 0.3f) : Dusk; i.RaycastTarget = false; })));
+        scene.Root("Story", canvas => Canvas(canvas, -20).Child("bg_case", b => b.With<UiRect>(UiLook.Fill)));
+        if (type == SceneType.TutorialGacha)
+            scene.Root("gacha_canvas", canvas => Canvas(canvas, -10).Child("rect", r => r.With<UiRect>(UiLook.Fill)));
+        return scene.Build();
+    }
+
+    private static ObjectBuilder Canvas(ObjectBuilder canvas, int order) => canvas
+        .With<Canvas>(c => c.SortingOrder = order)
+        .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
+        .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One));
+}
