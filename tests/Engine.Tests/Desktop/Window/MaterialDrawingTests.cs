@@ -70,8 +70,9 @@ public class MaterialDrawingTests(WindowFixture fixture)
         var greyInk = frame.Count(text, (x, y) => frame.At(x, y) is var (r, g, b) && r > 40 && Math.Abs(r - g) <= 2 && Math.Abs(g - b) <= 2);
         var redInk = frame.Count(text, (x, y) => frame.At(x, y) is var (r, g, _) && r - g > 30);
         Assert.True(greyInk > 300 && redInk == 0, $"Grey text: {greyInk} grey and {redInk} red pixels.");
-        // Three textured materials, and the fading one twice: nothing is worked out again per frame.
-        Assert.Equal(5, run.MaterialTexturesMade);
+        // Three textured materials, and the fading one twice: nothing is worked out again per frame. A busy
+        // machine may step over the one drawn frame between the two changes, which saves one working-out.
+        Assert.InRange(run.MaterialTexturesMade, 4, 5);
     }
 
     [WindowFact]
