@@ -78,7 +78,8 @@ public static class HeaderTemplates
         return root.Build();
     }
 
-    private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
+    /// <summary>A window template on its own canvas with the popup animation: headers and full screens.</summary>
+    internal static TemplateBuilder Root<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
         Template.Create(name, registry)
             .AsCanvasRoot()
             .With<UiGroup>()

@@ -31,24 +31,17 @@ public static class UnitDetailTemplates
     public static TemplateDocument Main(ComponentRegistry registry)
     {
         string[] tabs = ["情報", "進化", "兵士", "魔石"];
-        var root = Template.Create("unit_detail", registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<UnitDetailWindow>(refs: r => r
-                .ToComponent(x => x.m_UnitIllustImage, "illust/image")
-                .ToComponent(x => x.m_IllustButton, "illust")
-                .ToObject(x => x.m_SubWindow, "sub_window")
-                .ToObject(x => x.m_SubWindowChild, "sub_window_child")
-                .ToComponent(x => x.m_FavoriteToggle, "illust/favorite")
-                .ToComponent(x => x.m_SupportButton, "illust/support")
-                .ToObject(x => x.m_SupportUnitIconObj, "illust/support/mark")
-                .ToComponents(x => x.m_SubWindowToggleList, [.. tabs.Select((_, i) => "tabs/" + Slot("tab", i))])
-                .ToComponent(x => x.m_PrevButton, "prev")
-                .ToComponent(x => x.m_NextButton, "next"))
+        var root = HeaderTemplates.Root<UnitDetailWindow>("unit_detail", registry, r => r
+            .ToComponent(x => x.m_UnitIllustImage, "illust/image")
+            .ToComponent(x => x.m_IllustButton, "illust")
+            .ToObject(x => x.m_SubWindow, "sub_window")
+            .ToObject(x => x.m_SubWindowChild, "sub_window_child")
+            .ToComponent(x => x.m_FavoriteToggle, "illust/favorite")
+            .ToComponent(x => x.m_SupportButton, "illust/support")
+            .ToObject(x => x.m_SupportUnitIconObj, "illust/support/mark")
+            .ToComponents(x => x.m_SubWindowToggleList, [.. tabs.Select((_, i) => "tabs/" + Slot("tab", i))])
+            .ToComponent(x => x.m_PrevButton, "prev")
+            .ToComponent(x => x.m_NextButton, "next"))
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(360f, 560f, -430f, -50f))
@@ -229,21 +222,14 @@ public static class UnitDetailTemplates
     /// <summary>The top bar: close, the unit's name, type and stars, and mana, seals and drafts.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
-        var root = Template.Create(PowerUpHeader.TemplateName, registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<PowerupHeaderWindow>(refs: r => r
-                .ToComponent(x => x.m_CloseButton, "bar/close")
-                .ToComponent(x => x.m_UnitName, "bar/name")
-                .ToComponent(x => x.m_UnitTypeImage, "bar/type")
-                .ToComponent(x => x.m_UnitRareStar, "bar/stars")
-                .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
-                .ToComponent(x => x.m_RebirthSealText, "bar/seals")
-                .ToComponent(x => x.m_DraftText, "bar/drafts"));
+        var root = HeaderTemplates.Root<PowerupHeaderWindow>(PowerUpHeader.TemplateName, registry, r => r
+            .ToComponent(x => x.m_CloseButton, "bar/close")
+            .ToComponent(x => x.m_UnitName, "bar/name")
+            .ToComponent(x => x.m_UnitTypeImage, "bar/type")
+            .ToComponent(x => x.m_UnitRareStar, "bar/stars")
+            .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
+            .ToComponent(x => x.m_RebirthSealText, "bar/seals")
+            .ToComponent(x => x.m_DraftText, "bar/drafts"));
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
