@@ -11,6 +11,8 @@ public class UnitListScrollController : UISelectController<UnitListScrollWindow>
         Detail = 1,
     }
 
+    private readonly ManagedResource itemTemplate = new();
+
     public UnitListScrollController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
@@ -69,6 +71,4 @@ public class UnitListScrollController : UISelectController<UnitListScrollWindow>
         m_UnitDetailController = null;
         sub.SetState((int)eUnitListState.None, true);
     }
-
-    private ManagedResource itemTemplate { get; } = new();
 }

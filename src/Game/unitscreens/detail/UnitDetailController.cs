@@ -95,6 +95,9 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         _window.onNextUnit.Add(OnNextUnit);
         _window.onChangeUnit.Add(OnChangeUnit);
         _window.SetInteractableCanvasGroup(true);
+        // The gem tab is not built yet: its toggle takes no taps rather than opening an empty tab.
+        if (_window.m_SubWindowToggleList.Length > (int)UnitDetailMode.MagicGem && _window.m_SubWindowToggleList[(int)UnitDetailMode.MagicGem] is { } gemTab)
+            gemTab.Interactable = false;
         // The tabs sit under the window's anchor, so they are made once it exists.
         CreateDetailInfo(true);
     }
