@@ -63,6 +63,7 @@ internal static class SampleBuffs
         B(BuffEffectType.DelayExHeal, BuffType.ExHeal, Good, Time, 5, 30),
         B(BuffEffectType.ExKnockBack, BuffType.KnockBack, Bad, Instant, 0.5f, 0.4f),
         B(BuffEffectType.OrnisterCleave, BuffType.Cleave, Skill, Battle, 0, 60, box: SampleSkills.CleaveBox),
+        B(BuffEffectType.SuicideBomb, BuffType.Suicide, Skill, Battle, 0, 0),
     ];
 
     public static BuffGroupData[] Groups() =>

@@ -101,10 +101,8 @@ public partial class Character
     public void OnDead()
     {
         AddCharaFlag(CharaFlag.Dead);
+        // A suicide-bomb passive may clear Dead again and give the bomb: the death then leads into Suicide below.
         PassiveSkillUtility.OnDead(this);
-        // A suicide bomb keeps the character in play for its attack.
-        if (!IsDead())
-            return;
         (parent as BattleCharacterManager)?.NotifyDeadCharacter(this);
         if (GetOwner() is { } owner && owner != this)
         {

@@ -158,4 +158,21 @@ public sealed class PassiveSkillUtilityTests : IDisposable
         Assert.Equal(passes, PassiveSkillUtility.CheckCondition(self.param.passiveSkillData, effect, self, self));
         Assert.Equal(condition == PassiveCondition.Always, PassiveSkillUtility.CheckCondition(self.param.passiveSkillData, effect, self, null));
     }
+
+    [Fact]
+    public void ASuicideBombPassiveKeepsTheDyingCharacterForItsBombInsteadOfItsDeath()
+    {
+        GivePassive(Effect(PassiveTiming.OnDead, PassiveDo.SuicideBomb, PassiveDoTarget.Self, (int)SkillType.None));
+        var attacker = BattleCharacterManagerFixture.Body(_b.Enemy(), 1f);
+        var bomber = _b.Unit(CorpsType.Player);
+        bomber.OnBodyLoaded(global::Content.Battle.CharacterBodies.Create(_b.Host.World, bomber.param.resourceId));
+        _b.Host.Step(1);
+
+        bomber.OnDamaged(new BattleDamage { invorker = attacker.param, target = bomber.param, data = Hit(100_000) });
+
+        Assert.False(bomber.IsDead());
+        Assert.Equal(Character.Action.Suicide, bomber.GetAction());
+        Assert.True(bomber.buffController.First(BuffType.Suicide) is Bomb { target: not null });
+        Assert.True(bomber.IsHide() && bomber.IsInvincible());
+    }
 }
