@@ -11,9 +11,14 @@ public class ShopMainMenuWindow : UIWindow
     public ButtonEx? m_BuyManaButton;
     public ButtonEx? m_BuyActPointButton;
 
+    /// <summary>A hidden button the back key presses: it leaves the shop as the header's close does.</summary>
+    public ButtonEx? m_BackKeyButton;
+
     private readonly ShopWindow.OnSelectShopMenu m_OnSelectShopMenu = new();
 
     public ShopWindow.OnSelectShopMenu onSelectShopMenu => m_OnSelectShopMenu;
+
+    public OnPressClose onPressBack { get; } = new();
 
     public void OnPressBuyCoin() => m_OnSelectShopMenu.Invoke(ShopMenuType.BuyCoin);
 
@@ -33,6 +38,7 @@ public class ShopMainMenuWindow : UIWindow
         m_BuyDailyPassButton?.OnPress.Bind(OnPressBuyDailyPass);
         m_BuyManaButton?.OnPress.Bind(OnPressPowerupPoint);
         m_BuyActPointButton?.OnPress.Bind(OnPressActPoint);
+        m_BackKeyButton?.OnPress.Bind(onPressBack.Invoke);
     }
 }
 
@@ -52,6 +58,8 @@ public class ShopMainMenuController : UIOneWindowController<ShopMainMenuWindow>,
 
     public ShopWindow.OnSelectShopMenu onSelectShopMenu => m_OnSelectShopMenu;
 
+    public OnPressClose onPressBack { get; } = new();
+
     public void Setup()
     {
         window.localResoruce = true;
@@ -63,6 +71,7 @@ public class ShopMainMenuController : UIOneWindowController<ShopMainMenuWindow>,
         _window.Attach(this);
         _window.Open();
         _window.onSelectShopMenu.Add(OnSelectShopMenu);
+        _window.onPressBack.Add(onPressBack.Invoke);
     }
 
     public void OnSelectShopMenu(ShopMenuType type) => m_OnSelectShopMenu.Invoke(type);

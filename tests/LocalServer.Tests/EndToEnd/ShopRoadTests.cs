@@ -34,6 +34,14 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         Assert.Equal((before.Pay + pack.Coin, before.Free + pack.FreeCoin), (Game.Core.userDataManager.userData.coinPay, Game.Core.userDataManager.userData.coinFree));
         Assert.Empty(client.Store!.UnconfirmedTransactions);
         Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM payments WHERE account_id = $a", ("$a", (long)account)));
+
+        // The back key closes the menu, then leaves the shop from its main menu.
+        client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Select && Find<ShopProductWindow>(client) != null, "the coin list again");
+        client.Host.PressBack();
+        client.StepUntil(() => shop.controllerState == ShopController.State.SelectMenu && shop.mainMenu?.window.entity != null, "the main menu after the back key");
+        client.StepUntil(() => Find<ShopMainMenuWindow>(client)?.m_BackKeyButton?.Owner.ActiveInHierarchy == true, "the main menu's back key");
+        client.Host.PressBack();
+        client.StepUntil(() => shop.uiResult == ShopController.UIResult.Back, "the shop left by the back key");
     }
 
     [Fact]
