@@ -95,7 +95,10 @@ public static class TextStoryTemplates
     }
 
     public static TemplateDocument LogWindow(ComponentRegistry registry) =>
-        ItemWindowRoot(registry)
+        ItemTemplates.WindowRoot<StoryLogWindow>("story_log_win", registry, r => r
+                .ToComponent(x => x.m_StoryLogScrollView, "window/viewport")
+                .ToComponent(x => x.m_WindowAnimController, "")
+                .ToComponent(x => x.m_CloseButton, "window/close_button"))
             .Child("window", w => w
                 .With<UiRect>(UiLook.Centered(1100f, 620f))
                 .With<Image>(i => i.Color = LogFace)
@@ -120,22 +123,6 @@ public static class TextStoryTemplates
         .Child("text", t => t.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(-20f, -40f); r.AnchoredPosition = new Vector2(0f, -18f); })
             .With<Label>(UiLook.Text("", 24f, Color.White, BoxAlignment.TopLeft)))
         .Build();
-
-    private static TemplateBuilder ItemWindowRoot(ComponentRegistry registry) => Template.Create("story_log_win", registry)
-        .AsCanvasRoot()
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        .With<Animator>()
-        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-        .With<WindowAnimController>()
-        .With<StoryLogWindow>(refs: r => r
-            .ToObject(x => x.m_BackBgObject, "back_bg")
-            .ToComponent(x => x.m_UIGauss, "gauss")
-            .ToComponent(x => x.m_StoryLogScrollView, "window/viewport")
-            .ToComponent(x => x.m_WindowAnimController, "")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"))
-        .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
-        .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
 
     private static ObjectBuilder Fader(ObjectBuilder f, string path) => f
         .With<UiRect>(UiLook.Fill)

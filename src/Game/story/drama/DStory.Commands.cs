@@ -389,60 +389,39 @@ public sealed partial class DStory
 
     private Then SetChara(T type, StoryCommandReader r)
     {
-        var c = m_Container;
-        var name = r.ReadString();
-        var template = SafeName(r.ReadString());
-        List<Vector3>? route = null;
-        Vector3 at;
-        switch (type)
-        {
-            case T.SetChara:
-                at = r.ReadPosition();
-                break;
-            case T.SetCharaOnAnchor:
-                at = Stage().GetAnchorPos(r.ReadString());
-                break;
-            default:
-                route = Route(r.ReadString());
-                at = route[0];
-                break;
-        }
-        Unused(c.characterList, name);
+        var (name, template, at, route) = ReadPlacement(type, r, T.SetChara, T.SetCharaOnAnchor);
+        Unused(m_Container.characterList, name);
         var chara = new StoryCharacter(this, refTransform, at, FileManager.PathCombine(path.charaDir, template));
         if (route != null)
             PutOnRoute(chara, route);
-        c.characterList.Add(name, chara);
-        c.loadingWait = true;
+        m_Container.characterList.Add(name, chara);
+        m_Container.loadingWait = true;
         return Then.Yield;
     }
 
     private Then SetObject(T type, StoryCommandReader r)
     {
-        var c = m_Container;
-        var name = r.ReadString();
-        var template = SafeName(r.ReadString());
-        List<Vector3>? route = null;
-        Vector3 at;
-        switch (type)
-        {
-            case T.SetObject:
-                at = r.ReadPosition();
-                break;
-            case T.SetObjectOnAnchor:
-                at = Stage().GetAnchorPos(r.ReadString());
-                break;
-            default:
-                route = Route(r.ReadString());
-                at = route[0];
-                break;
-        }
-        Unused(c.objectList, name);
+        var (name, template, at, route) = ReadPlacement(type, r, T.SetObject, T.SetObjectOnAnchor);
+        Unused(m_Container.objectList, name);
         var obj = new StoryObject(this, refTransform, at, FileManager.PathCombine(path.objectDir, template));
         if (route != null)
             PutOnRoute(obj, route);
-        c.objectList.Add(name, obj);
-        c.loadingWait = true;
+        m_Container.objectList.Add(name, obj);
+        m_Container.loadingWait = true;
         return route != null ? Then.Yield : Then.Next;
+    }
+
+    // The name, the template and where it stands: a position, an anchor's position, or point 0 of a route.
+    private (string Name, string Template, Vector3 At, List<Vector3>? Route) ReadPlacement(T type, StoryCommandReader r, T onPosition, T onAnchor)
+    {
+        var name = r.ReadString();
+        var template = SafeName(r.ReadString());
+        if (type == onPosition)
+            return (name, template, r.ReadPosition(), null);
+        if (type == onAnchor)
+            return (name, template, Stage().GetAnchorPos(r.ReadString()), null);
+        var route = Route(r.ReadString());
+        return (name, template, route[0], route);
     }
 
     private Then WaitUI(string typeName, float ignored)
