@@ -59,7 +59,12 @@ internal static class SampleBundles
         var registry = new ComponentRegistry();
         GameComponents.RegisterAll(registry);
         foreach (var asset in Story.StoryAssets.All(registry, StoryCommand.DefaultScrambleKey))
-            bundles.Add(BundleSource.ForPath(asset.Path, asset.Kind, asset.Bytes(), AssetbundleDownloadSettings.Default, StoryZip));
+        {
+            // The tutorial's stories play before the full download, so they and what they show come with the tutorial set.
+            var tutorial = Tutorial.TutorialScenes.IsTutorialStoryAsset(asset.Path);
+            bundles.Add(BundleSource.ForPath(asset.Path, asset.Kind, asset.Bytes(),
+                tutorial ? AssetbundleDownloadSettings.Tutorial : AssetbundleDownloadSettings.Default, tutorial ? TutorialZip : StoryZip));
+        }
         var scene = SceneTypeExtention.GetName(SceneType.Story);
         bundles.Add(new BundleSource("scene/" + scene.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, StoryZip, [],
             [new BundleAsset(scene, AssetKinds.Scene, Story.StoryScenes.Story(registry).ToJson())]));

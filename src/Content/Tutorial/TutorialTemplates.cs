@@ -17,6 +17,7 @@ public static class TutorialTemplates
         resources.AddTemplate(TutorialPointerController.UpPath, () => Pointer("finger_cursor2", registry, new Vector2(0f, 70f)));
         resources.AddTemplate(TutorialObjectiveController.ObjectivePath, () => Objective(registry));
         resources.AddTemplate(TutorialGachaResultController.WindowPath, () => GachaResult(registry));
+        resources.AddTemplate(UserNameInputDialogController.WindowPath, () => NameTemplates.NameWindow(registry));
         foreach (var (path, json) in TutorialData.Files())
             resources.AddText(path, () => json);
     }

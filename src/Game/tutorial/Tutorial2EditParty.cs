@@ -76,7 +76,7 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                 break;
             case Step.CharacterSelectWait:
                 if (state.IsOnEnter())
-                    objective = new TutorialObjectiveController(this, Core.uiWindowManager.uiEffectTransform, MiscText.GetText(SystemTextType.EditParty));
+                    objective = new TutorialObjectiveController(this, Core.main.uiWindowManager?.uiEffectTransform, MiscText.GetText(SystemTextType.EditParty));
                 TutorialStepExtention.UpdateInputs(this, TutorialCommand.EditParty);
                 break;
             case Step.WaitTime4:

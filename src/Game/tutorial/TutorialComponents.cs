@@ -13,5 +13,6 @@ public static class TutorialComponents
         registry.Register<TutorialObjective>();
         registry.Register<SubTutorialWindow>();
         registry.Register<TutorialGachaResultButtons>();
+        registry.Register<UserNameInputDialog>();
     }
 }

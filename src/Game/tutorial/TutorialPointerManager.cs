@@ -16,7 +16,7 @@ public sealed class TutorialPointerManager
     {
         if (target == null || controllerList.Any(c => ReferenceEquals(c.tutorialTarget.Owner, target.Owner)))
             return;
-        controllerList.Add(new TutorialPointerController(parent, Core.uiWindowManager.uiEffectTransform, target, type));
+        controllerList.Add(new TutorialPointerController(parent, Core.main.uiWindowManager?.uiEffectTransform, target, type));
     }
 
     public void AddPointerTargets(TutorialTarget[] targets, TutorialPointerType type)

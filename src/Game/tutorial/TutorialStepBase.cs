@@ -25,7 +25,7 @@ public abstract partial class TutorialStepBase : ChildBehaviour
         var target = TutorialStepExtention.SearchTutorialTarget(this, command);
         if (target == null)
             return;
-        controller = new TutorialPointerController(this, Core.uiWindowManager.uiEffectTransform, target, TutorialPointerType.Tap);
+        controller = new TutorialPointerController(this, Core.main.uiWindowManager?.uiEffectTransform, target, TutorialPointerType.Tap);
         tutorialTarget = target.Owner;
         sub.SetState(1);
     }

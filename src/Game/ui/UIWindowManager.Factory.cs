@@ -75,6 +75,7 @@ public partial class UIWindowManager
             UIWindowType.TutorialGacha => new TutorialGachaRollController(parent, place),
             UIWindowType.TutorialGachaResult => new TutorialGachaResultController(parent, place),
             UIWindowType.SubTutorialWindow => new SubTutorialController(parent, place),
+            UIWindowType.TutorialInputUserName => new UserNameInputDialogController(parent, place),
             _ => CreateQuestWindow(windowType, parent, place) ?? throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }

@@ -32,7 +32,7 @@ internal static class ScreenInput
     }
 
     /// <summary>Taps the object again until <paramref name="done"/> holds; for windows that take a tap only once their opening is over.</summary>
-    public static void TapUntil(this ClientRun client, Func<Component?> target, Func<bool> done, string what)
+    public static void TapUntil(this ClientRun client, Func<Component?> target, Func<bool> done, string what, double realSeconds = 15)
     {
         client.StepUntil(() =>
         {
@@ -45,7 +45,7 @@ internal static class ScreenInput
                     client.Host.Step();
             }
             return done();
-        }, what);
+        }, what, realSeconds);
     }
 
     // Windows open with an animation; a tap lands once the object has stopped moving and its groups take input.

@@ -1,0 +1,30 @@
+using Engine;
+using Game;
+
+namespace Content.Tutorial;
+
+/// <summary>The name window of the tutorial: a title, the text field and OK.</summary>
+public static class NameTemplates
+{
+    private static readonly Color Field = new(1f, 1f, 1f);
+
+    public static TemplateDocument NameWindow(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<UserNameInputDialog>("tutorial_name_win", registry, r => r
+            .ToComponent(x => x.m_InputField, "window/field")
+            .ToComponent(x => x.m_InputText, "window/field/text")
+            .ToComponent(x => x.m_OkButton, "window/ok_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 720f, 380f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 120f)).With<Label>(UiLook.Text("あなたの名前を入力してください", 32f, UiLook.Ink)));
+            w.Child("field", f => f
+                .With<UiRect>(UiLook.Centered(520f, 72f, 0f, 20f))
+                .With<Image>(i => i.Color = Field)
+                .With<TextInput>()
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 32f, UiLook.Ink))));
+            w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -110f));
+        });
+        return root.Build();
+    }
+}

@@ -1,0 +1,126 @@
+using Engine;
+using Game;
+using LocalServer.Tests.Fixtures;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>
+/// A new player's tutorial as met on the screen: the title's tap, terms and download question, the opening
+/// story, the free draw and the download; the game quit and started again on the same device resumes at
+/// the step it stopped (the opening, the draw, the download).
+/// </summary>
+[Collection(ClientCollection.Name)]
+public sealed class TutorialRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+{
+    [Fact]
+    public void ANewPlayerIsLedThroughTheOpeningAndTheDrawToTheDownloadAndResumesAtEachStepItQuitAt()
+    {
+        var device = fixture.Device("tutorial");
+        using (var client = ClientRun.Boot(fixture.Server.Address, device))
+        {
+            PassTitle(client, resume: null);
+            WaitScene<TutorialStoryScene>(client, "the opening story");
+            Assert.Equal("Opening", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
+        }
+
+        // Quit in the opening: the next start asks, and plays it again.
+        using (var client = ClientRun.Boot(fixture.Server.Address, device))
+        {
+            PassTitle(client, resume: true);
+            WaitScene<TutorialStoryScene>(client, "the opening story again");
+            SkipStory(client);
+            WaitScene<TutorialGachaScene>(client, "the tutorial draw");
+            Assert.Equal("TutorialGacha", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
+        }
+
+        // Quit at the draw: it starts again there, and the accepted draw is kept for the registration.
+        using (var client = ClientRun.Boot(fixture.Server.Address, device))
+        {
+            PassTitle(client, resume: true);
+            WaitScene<TutorialGachaScene>(client, "the tutorial draw again");
+            AcceptDraw(client);
+            WaitScene<TutorialDownloadScene>(client, "the download");
+            var progress = PlayerPrefsController.LoadTutorialProgress();
+            Assert.Equal("Download1", progress.tutorialStep);
+            Assert.Equal(10, progress.tutorialGachaUnits!.Length);
+            Assert.All(progress.tutorialGachaUnits, r => Assert.Equal(RewardType.Unit, r.rewardType));
+        }
+
+        // Quit during the download: it starts again there, with the same draw kept; the player is not registered yet.
+        using (var client = ClientRun.Boot(fixture.Server.Address, device))
+        {
+            var draw = PlayerPrefsController.LoadTutorialProgress().tutorialGachaUnits!.Select(r => r.itemId).ToList();
+            PassTitle(client, resume: true);
+            WaitScene<TutorialDownloadScene>(client, "the download again");
+            Assert.Equal(draw, PlayerPrefsController.LoadTutorialProgress().tutorialGachaUnits!.Select(r => r.itemId));
+            Assert.True(Game.Core.userDataManager.userData.pre);
+        }
+    }
+
+    // The tap screen, the terms for a new device, then every question of the title's fetch (the download
+    // size) answered with OK until the title hands over, or asks whether to resume.
+    private static void PassTitle(ClientRun client, bool? resume)
+    {
+        client.Tap(() => Find<TapScreenWindow>(client)?.m_ScreenButton, "the title's tap screen");
+        if (!PlayerPrefsController.LoadTermsAgreementStatus())
+            client.Tap(() => Find<TermOfServiceWindow>(client)?.m_OkButton, "the terms' OK");
+        static TitleScene? Title() => Game.Core.sequenceManager.currentScene as TitleScene;
+        client.TapUntil(
+            () => Title()?.ynDialog == null ? Find<CommonDialogWindow>(client)?.m_DecideButton : null,
+            () => Title() is not { } t || t.ynDialog != null,
+            "the title's hand-over",
+            90);
+        if (resume is { } yes)
+            client.Tap(() => Find<CommonDialogWindow>(client) is { } w ? (yes ? w.m_DecideButton : w.m_CancelButton) : null, "the resume answer");
+    }
+
+    private static void WaitScene<T>(ClientRun client, string what) where T : SceneState
+    {
+        try
+        {
+            client.StepUntil(() => Game.Core.sequenceManager.currentScene is T && Game.Core.sequenceManager.IsWaitRequest(), what, 60);
+        }
+        catch (TimeoutException e)
+        {
+            var scene = Game.Core.sequenceManager.currentScene;
+            var title = (scene as TitleScene)?.titleController;
+            throw new TimeoutException($"{e.Message} The scene is {scene?.GetType().Name}, the title in {title?.idleState}, calls ended in [{string.Join(", ", client.Handler.Defaults)}], the step \"{PlayerPrefsController.LoadTutorialProgress().tutorialStep}\".", e);
+        }
+    }
+
+    // The talk window's skip, then yes in the question.
+    private static void SkipStory(ClientRun client)
+    {
+        try
+        {
+            client.StepUntil(() => DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true }, "the story's skip button", 30);
+        }
+        catch (TimeoutException e)
+        {
+            var story = DStory.entity;
+            throw new TimeoutException($"{e.Message} The story of \"{story?.path.dataPath}\" is in {(DStory.State?)story?.state.GetState()}, error \"{story?.error}\", window {story?.talkWindow?.windowView != null}.", e);
+        }
+        client.Tap(() => DStory.entity!.talkWindow!.windowView!.skipUI!.GetComponent<ButtonEx>(), "the skip button");
+        client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "yes to the skip");
+    }
+
+    private static void AcceptDraw(ClientRun client)
+    {
+        client.Tap(() => Find<GachaRollWindow>(client)?.m_TapArea, "the roll's first tap");
+        try
+        {
+            client.TapUntil(() => Find<GachaRollWindow>(client)?.m_SkipButtonEx, () => Find<TutorialGachaResultButtons>(client) != null, "the roll's skip", 30);
+        }
+        catch (TimeoutException e)
+        {
+            var step = Game.Core.tutorialManager.tutorialStep as TutorialGacha;
+            var roll = Find<GachaRollWindow>(client);
+            throw new TimeoutException($"{e.Message} Step {step?.state.GetState()}, roll controller {step?.gachaController?.state.GetState()}, roll window {roll != null}, skip {roll?.m_SkipButtonEx?.Owner.ActiveInHierarchy}.", e);
+        }
+        client.Tap(() => Find<TutorialGachaResultButtons>(client)?.m_OkButton, "the draw's OK");
+    }
+
+    private static T? Find<T>(ClientRun client) where T : Component =>
+        client.World.Scenes.Loaded.Append(client.World.Scenes.Persistent).Distinct().SelectMany(s => s.Roots)
+            .SelectMany(r => r.GetComponentsInChildren<T>()).LastOrDefault(c => c.Owner.ActiveInHierarchy);
+}
