@@ -54,7 +54,11 @@ public sealed class Routine : IWaitable
             while (_stack.Count > 0)
             {
                 var top = _stack.Peek();
-                if (!top.MoveNext())
+                var more = top.MoveNext();
+                // The step may have stopped this very routine (a button's press ending its own repeat).
+                if (!IsRunning)
+                    return;
+                if (!more)
                 {
                     _stack.Pop();
                     continue;

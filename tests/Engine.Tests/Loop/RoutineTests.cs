@@ -32,6 +32,31 @@ public class RoutineTests
         Assert.True(r.IsDone);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARoutineStoppedFromItsOwnStepEndsQuietly(bool yieldsAfterStopping)
+    {
+        Routine? self = null;
+        IEnumerator Body()
+        {
+            yield return null;
+            _log.Add("step");
+            self!.Stop();
+            if (yieldsAfterStopping)
+                yield return null;
+            _log.Add("after stop");
+        }
+
+        self = World.Routines.Start(Body());
+        _host.Step(3);
+
+        // The step that stops it runs to its next yield; nothing after that yield ever runs.
+        Assert.Equal(yieldsAfterStopping ? ["step"] : ["step", "after stop"], _log);
+        Assert.True(self.IsDone);
+        Assert.Null(self.Fault);
+    }
+
     [Fact]
     public void GameSecondsFollowTheTimeScaleAndRealSecondsDoNot()
     {
