@@ -12,7 +12,19 @@ public static class AccountApi
     public static IEndpointRouteBuilder MapAccountApi(this IEndpointRouteBuilder session)
     {
         session.MapPost("/app/title/account/regist", Regist);
+        session.MapPost("/app/title/account/validate_name", ValidateName);
         return session;
+    }
+
+    /// <summary>A name is accepted by the same rule as the client's plus the server's word list.</summary>
+    internal static async Task<GameAnswer> ValidateName(HttpContext context, ProtocolCipher cipher)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<TutorialConnectionData.Request.ValidateName>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return NameRules.IsValidName(record?._name)
+            ? GameAnswer.Ok()
+            : GameAnswer.Refused(ResponseStatus.ERROR_INVALID_USERNAME, "the name breaks the name rules");
     }
 
     /// <summary>

@@ -5,13 +5,33 @@ using Microsoft.AspNetCore.Routing;
 
 namespace LocalServer;
 
-/// <summary>Calls of the home family.</summary>
+/// <summary>Calls of the home family: the top, login bonus, presents, missions, training, friends and profile.</summary>
 public static class HomeApi
 {
     /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
     public static IEndpointRouteBuilder MapHomeApi(this IEndpointRouteBuilder session)
     {
         session.MapPost("/app/home/heal/use_item", UseHealItem);
+        session.MapPost("/app/home/top", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.HomeTop(Account(c))));
+        session.MapGet("/app/home/top/login_bonus", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.LoginBonus(Account(c))));
+        session.MapGet("/app/home/gift", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Gifts(Account(c))));
+        session.MapPost("/app/home/gift/receive", ReceiveGifts);
+        session.MapGet("/app/home/mission", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Missions(Account(c))));
+        session.MapPost("/app/home/mission/receive_daily", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            ReceiveMissions<HomeMissionReceiveDailyRequest>(c, k, p, MissionType.Daily, r => r.missionIds));
+        session.MapPost("/app/home/mission/receive_total", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            ReceiveMissions<HomeMissionReceiveTotalRequest>(c, k, p, MissionType.Normal, r => r.missionIds));
+        session.MapPost("/app/home/training/start", StartTraining);
+        session.MapGet("/app/home/training/end", (HttpContext c, PlayerStore p) => p.EndTraining(Account(c)) is { } done
+            ? GameAnswer.Ok(done)
+            : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no training has reached its end"));
+        session.MapPost("/app/home/training/use_item", UseTrainingItem);
+        session.MapGet("/app/home/friend/follows", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Friends(Account(c))));
+        session.MapPost("/app/home/friend/search", SearchFriends);
+        session.MapPost("/app/home/friend/follow", Follow);
+        session.MapPost("/app/home/friend/unfollow", Unfollow);
+        session.MapPost("/app/home/profile/change_name", ChangeName);
+        session.MapPost("/app/home/profile/change_comment", ChangeComment);
         return session;
     }
 
@@ -27,5 +47,109 @@ public static class HomeApi
         return answer == null
             ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the item is no act potion, the amount is out of range or the player holds fewer")
             : GameAnswer.Ok(answer);
+    }
+
+    /// <summary>A present already received, expired or not the player's refuses the whole receive; nothing is given twice.</summary>
+    internal static async Task<GameAnswer> ReceiveGifts(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeGiftReceiveRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return players.ReceiveGifts(Account(context), record?.giftIds ?? []) is { } answer
+            ? GameAnswer.Ok(answer)
+            : GameAnswer.Refused(ResponseStatus.ERROR_GIFT_RECEIVE, "a present is not waiting in the player's box");
+    }
+
+    internal static async Task<GameAnswer> ReceiveMissions<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, MissionType type, Func<T, int[]?> ids)
+        where T : class
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return record != null && players.ReceiveMissions(Account(context), type, ids(record) ?? []) is { } answer
+            ? GameAnswer.Ok(answer)
+            : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "a mission is not reached, already received or of the other kind");
+    }
+
+    internal static async Task<GameAnswer> StartTraining(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeTrainingStartRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return record != null && players.StartTraining(Account(context), record.trainingId) is { } answer
+            ? GameAnswer.Ok(answer)
+            : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such course, or a training runs already");
+    }
+
+    internal static async Task<GameAnswer> UseTrainingItem(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeTrainingUseItemRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return record != null && players.UseTrainingItem(Account(context), record.itemId, record.itemAmount) is { } answer
+            ? GameAnswer.Ok(answer)
+            : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no training runs, the item is no training item, or the player holds fewer");
+    }
+
+    internal static async Task<GameAnswer> SearchFriends(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        // The search comes by id or by name; the body tells which.
+        var body = await GameRequest.ReadRecordAsync<SearchRecord>(context.Request, cipher).ConfigureAwait(false);
+        if (body.Refusal != null)
+            return body.Refusal;
+        var search = body.Record;
+        return GameAnswer.Ok(players.Search(Account(context), search?.id is > 0 ? search.id : null, search?.name));
+    }
+
+    internal static async Task<GameAnswer> Follow(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeFriendFollowRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        var (outcome, answer) = players.Follow(Account(context), record?.userId ?? 0);
+        return outcome switch
+        {
+            PlayerStore.FollowOutcome.Done => GameAnswer.Ok(answer),
+            PlayerStore.FollowOutcome.Already => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_ALREADY, "already followed"),
+            PlayerStore.FollowOutcome.Full => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the follow limit is reached"),
+            _ => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such player to follow"),
+        };
+    }
+
+    internal static async Task<GameAnswer> Unfollow(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeFriendUnfollowRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return GameAnswer.Ok(players.Unfollow(Account(context), record?.userId ?? 0));
+    }
+
+    internal static async Task<GameAnswer> ChangeName(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeProfileChangeName>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return players.ChangeName(Account(context), record?.changeName)
+            ? GameAnswer.Ok()
+            : GameAnswer.Refused(ResponseStatus.ERROR_CHANGE_PROFILE, "the name breaks the name rules");
+    }
+
+    internal static async Task<GameAnswer> ChangeComment(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeProfileChangeComment>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return players.ChangeComment(Account(context), record?.changeComment)
+            ? GameAnswer.Ok()
+            : GameAnswer.Refused(ResponseStatus.ERROR_CHANGE_PROFILE, "the comment is too long or holds hidden characters");
+    }
+
+    private static long Account(HttpContext context) => context.GetPlayerSession().AccountId;
+
+    // Both search requests in one shape: the id one sends "id", the name one "name".
+    internal sealed class SearchRecord
+    {
+        public int id;
+        public string? name;
     }
 }

@@ -15,7 +15,9 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         database.InTransaction((connection, transaction) =>
         {
             Ensure(connection, transaction, accountId);
-            return ReadState(connection, transaction, accountId);
+            var state = ReadState(connection, transaction, accountId);
+            state.isExistLoginBonus = LastLoginBonusDay(connection, transaction, accountId) != JapanDay(Now());
+            return state;
         });
 
     /// <summary>Makes the account's player when it has none; changes nothing otherwise.</summary>

@@ -1,0 +1,49 @@
+namespace LocalServer;
+
+internal sealed partial class ServerSchema
+{
+    // The home's state: presents waiting in the box until received or expired, the login-bonus days
+    // counted in Japan time, claimed missions, follows between accounts and the running training.
+    private const string HomeTables = """
+        CREATE TABLE IF NOT EXISTS player_gifts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            reward_type INTEGER NOT NULL,
+            item_id INTEGER NOT NULL,
+            amount INTEGER NOT NULL CHECK (amount > 0),
+            description TEXT NOT NULL,
+            created_at INTEGER NOT NULL,
+            expires_at INTEGER NOT NULL,
+            received_at INTEGER
+        );
+        CREATE INDEX IF NOT EXISTS gifts_by_account ON player_gifts(account_id, received_at);
+        CREATE TABLE IF NOT EXISTS player_login_bonus (
+            account_id INTEGER PRIMARY KEY REFERENCES players(account_id) ON DELETE CASCADE,
+            month_key INTEGER NOT NULL,
+            days_got INTEGER NOT NULL CHECK (days_got >= 0),
+            last_day INTEGER NOT NULL
+        );
+        CREATE TABLE IF NOT EXISTS player_missions (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            mission_id INTEGER NOT NULL,
+            period_key INTEGER NOT NULL,
+            received_at INTEGER NOT NULL,
+            PRIMARY KEY (account_id, mission_id, period_key)
+        );
+        CREATE TABLE IF NOT EXISTS player_follows (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            follow_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            followed_at INTEGER NOT NULL,
+            PRIMARY KEY (account_id, follow_id),
+            CHECK (account_id <> follow_id)
+        );
+        CREATE INDEX IF NOT EXISTS follows_by_followed ON player_follows(follow_id);
+        CREATE TABLE IF NOT EXISTS player_training (
+            account_id INTEGER PRIMARY KEY REFERENCES players(account_id) ON DELETE CASCADE,
+            course_id INTEGER NOT NULL,
+            started_at INTEGER NOT NULL,
+            end_at INTEGER NOT NULL,
+            mana_rate REAL NOT NULL
+        );
+        """;
+}

@@ -1,0 +1,176 @@
+using Content.MasterData;
+using Game;
+using Microsoft.Data.Sqlite;
+using static LocalServer.SqlRows;
+
+namespace LocalServer;
+
+// The home: its badges, the present box and the monthly login bonus, all counted on the server's clock in Japan time.
+internal sealed partial class PlayerStore
+{
+    /// <summary>How long a present waits in the box.</summary>
+    public static readonly TimeSpan GiftLifetime = TimeSpan.FromDays(30);
+
+    /// <summary>The most presents one receive may take.</summary>
+    public const int GiftReceiveOnceLimit = 100;
+
+    public const string LoginBonusGiftText = "ログインボーナス";
+
+    // One reward per login day; the month's calendar repeats it from its first day.
+    private static readonly RewardData[] s_loginBonusDays =
+    [
+        new(RewardType.FreeCoin, 0, 5, 0, 0, 1),
+        new(RewardType.ManaPoint, 0, 1000, 0, 0, 1),
+        new(RewardType.Item, (int)ItemId.HealPotion, 1, 0, 0, 1),
+        new(RewardType.GachaPoint, 0, 10, 0, 0, 1),
+        new(RewardType.ManaPoint, 0, 2000, 0, 0, 1),
+        new(RewardType.FreeCoin, 0, 10, 0, 0, 1),
+        new(RewardType.Item, (int)ItemId.HealPotion, 2, 0, 0, 1),
+    ];
+
+    /// <summary>The home top: the present and mission badges and the running training.</summary>
+    public HomeSceneDataResponse HomeTop(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            return new HomeSceneDataResponse
+            {
+                homeTopViewData = HomeTop(connection, transaction, accountId),
+                profileArenaData = new ProfileArenaData(),
+                bannerDatas = [],
+                trainingData = Training(connection, transaction, accountId),
+            };
+        });
+
+    private HomeTopViewData HomeTop(SqliteConnection connection, SqliteTransaction transaction, long accountId) => new()
+    {
+        getableGiftCount = CountGifts(connection, transaction, accountId, Now()),
+        getableMissionRewardCount = ReceivableMissions(connection, transaction, accountId).Count,
+        existFriendRequest = NewFollowers(connection, transaction, accountId),
+        existNewInfo = false,
+        shopBalloonText = "",
+        gachaBalloonText = "",
+    };
+
+    /// <summary>Whether today's login bonus (Japan time) is still to be given.</summary>
+    public bool LoginBonusWaits(long accountId) =>
+        database.InTransaction((connection, transaction) => LastLoginBonusDay(connection, transaction, accountId) != JapanDay(Now()));
+
+    /// <summary>
+    /// Gives today's login bonus into the present box once per Japan day and answers the month's calendar;
+    /// asked again the same day, it gives nothing and answers no calendar.
+    /// </summary>
+    public HomeLoginBonusResponse LoginBonus(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            var now = Now();
+            var today = JapanDay(now);
+            var japan = DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(s_japan);
+            var monthKey = (japan.Year * 100) + japan.Month;
+            var row = Read(connection, transaction, "SELECT month_key, days_got, last_day FROM player_login_bonus WHERE account_id = $account",
+                r => (Month: r.GetInt32(0), Days: r.GetInt32(1), Last: r.GetInt32(2)), ("$account", accountId)).SingleOrDefault();
+            if (row.Last == today)
+                return new HomeLoginBonusResponse { month = japan.Month };
+            var daysBefore = row.Month == monthKey ? row.Days : 0;
+            var daysInMonth = DateTime.DaysInMonth(japan.Year, japan.Month);
+            if (daysBefore >= daysInMonth)
+                return new HomeLoginBonusResponse { month = japan.Month };
+            var reward = s_loginBonusDays[daysBefore % s_loginBonusDays.Length];
+            AddGift(connection, transaction, accountId, reward, LoginBonusGiftText, now);
+            Execute(connection, transaction, """
+                INSERT INTO player_login_bonus (account_id, month_key, days_got, last_day) VALUES ($account, $month, $days, $today)
+                ON CONFLICT (account_id) DO UPDATE SET month_key = $month, days_got = $days, last_day = $today
+                """, ("$account", accountId), ("$month", monthKey), ("$days", daysBefore + 1), ("$today", today));
+            var calendar = new LoginBonusData[daysInMonth];
+            for (var day = 0; day < daysInMonth; day++)
+            {
+                var r = s_loginBonusDays[day % s_loginBonusDays.Length];
+                calendar[day] = new LoginBonusData
+                {
+                    rewardType = r.rewardType,
+                    rewardId = r.itemId,
+                    rewardAmount = r.amount,
+                    isGot = day < daysBefore,
+                    isGetToday = day == daysBefore,
+                    isAnimation = day == daysBefore,
+                };
+            }
+            return new HomeLoginBonusResponse { month = japan.Month, loginBonusDatas = calendar };
+        });
+
+    /// <summary>The presents waiting in the box, oldest first; received and expired ones are gone.</summary>
+    public HomeGiftDataResponse Gifts(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            return new HomeGiftDataResponse { giftDatas = [.. ReadGifts(connection, transaction, accountId, Now())] };
+        });
+
+    /// <summary>
+    /// Receives the named presents at once: every id must be the player's, waiting and unexpired, or
+    /// nothing is received. Answers the grant with the new totals; none when the ids do not all fit.
+    /// </summary>
+    public HomeGiftResponse? ReceiveGifts(long accountId, IReadOnlyList<int> giftIds) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            if (giftIds.Count == 0 || giftIds.Count > GiftReceiveOnceLimit || giftIds.Distinct().Count() != giftIds.Count)
+                return null;
+            var now = Now();
+            var waiting = ReadGifts(connection, transaction, accountId, now).ToDictionary(g => g.giftId);
+            if (!giftIds.All(waiting.ContainsKey))
+                return null;
+            foreach (var id in giftIds)
+                Execute(connection, transaction, "UPDATE player_gifts SET received_at = $now WHERE id = $id AND account_id = $account AND received_at IS NULL",
+                    ("$now", now), ("$id", id), ("$account", accountId));
+            var grant = Grant(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!));
+            return new HomeGiftResponse { giftReceiveData = grant };
+        });
+
+    /// <summary>Puts a present into the player's box; it expires after <see cref="GiftLifetime"/>.</summary>
+    public void AddGift(long accountId, RewardData reward, string description) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            AddGift(connection, transaction, accountId, reward, description, Now());
+            return 0;
+        });
+
+    private static void AddGift(SqliteConnection connection, SqliteTransaction transaction, long accountId, RewardData reward, string description, long now) =>
+        Execute(connection, transaction, """
+            INSERT INTO player_gifts (account_id, reward_type, item_id, amount, description, created_at, expires_at)
+            VALUES ($account, $type, $item, $amount, $text, $now, $expires)
+            """, ("$account", accountId), ("$type", reward.m_RewardType), ("$item", reward.itemId), ("$amount", reward.amount),
+            ("$text", description), ("$now", now), ("$expires", now + (long)GiftLifetime.TotalSeconds));
+
+    private static List<GiftData> ReadGifts(SqliteConnection connection, SqliteTransaction transaction, long accountId, long now) =>
+        Read(connection, transaction, """
+            SELECT id, reward_type, item_id, amount, description, created_at FROM player_gifts
+            WHERE account_id = $account AND received_at IS NULL AND expires_at > $now ORDER BY id
+            """,
+            r => new GiftData
+            {
+                giftId = r.GetInt32(0),
+                rewardData = new RewardData((RewardType)r.GetInt32(1), r.GetInt32(2), r.GetInt32(3), 0, 0, 1),
+                description = r.GetString(4),
+                createTimeData = TimeData.CreateTimeData(r.GetInt64(5)),
+            },
+            ("$account", accountId), ("$now", now));
+
+    private static int CountGifts(SqliteConnection connection, SqliteTransaction transaction, long accountId, long now) =>
+        Read(connection, transaction, "SELECT COUNT(*) FROM player_gifts WHERE account_id = $account AND received_at IS NULL AND expires_at > $now",
+            r => r.GetInt32(0), ("$account", accountId), ("$now", now)).Single();
+
+    private static int LastLoginBonusDay(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT last_day FROM player_login_bonus WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId))
+            .SingleOrDefault();
+
+    /// <summary>The day in Japan time as yyyymmdd.</summary>
+    private static int JapanDay(long unixSeconds)
+    {
+        var japan = DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToOffset(s_japan);
+        return (japan.Year * 10000) + (japan.Month * 100) + japan.Day;
+    }
+
+    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
+}
