@@ -38,6 +38,7 @@ internal static class SampleBundles
         AddStories(bundles);
         AddScenes(bundles);
         AddTutorialScenes(bundles);
+        AddHomeScenes(bundles);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());
@@ -93,6 +94,20 @@ internal static class SampleBundles
             bundles.Add(new BundleSource("scene/" + name.ToLowerInvariant(), AssetbundleDownloadSettings.Tutorial, false, TutorialZip, [],
                 [new BundleAsset(name, TemplateDocument.SceneAssetKind, Tutorial.TutorialScenes.Build(type, registry).ToJson())]));
         }
+    }
+
+    // The home scene with its window canvas; a registry of its own serves, as templates name components only.
+    private static void AddHomeScenes(List<BundleSource> bundles)
+    {
+        var registry = new ComponentRegistry();
+        GameComponents.RegisterAll(registry);
+        AddScene(bundles, SceneType.Home, HomeTemplates.Scene(registry, SceneType.Home), AssetbundleDownloadSettings.Default);
+    }
+
+    private static void AddScene(List<BundleSource> bundles, SceneType type, TemplateDocument scene, string tag)
+    {
+        var name = SceneTypeExtention.GetName(type);
+        bundles.Add(new BundleSource("scene/" + name.ToLowerInvariant(), tag, false, ScenesZip, [], [new BundleAsset(name, AssetKinds.Scene, scene.ToJson())]));
     }
 
     private static void AddSounds(List<BundleSource> bundles)

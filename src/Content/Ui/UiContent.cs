@@ -18,6 +18,7 @@ public static class UiContent
         ShopTemplates.AddTo(resources, registry);
         GachaTemplates.AddTo(resources, registry);
         Tutorial.TutorialTemplates.AddTo(resources, registry);
+        HomeTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);

@@ -119,6 +119,7 @@ public static class GameComponents
         ShopComponents.RegisterAll(registry);
         GachaComponents.RegisterAll(registry);
         TutorialComponents.RegisterAll(registry);
+        HomeComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

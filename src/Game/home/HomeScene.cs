@@ -2,16 +2,149 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The state of the Home scene; its flow comes with its own screens.</summary>
+/// <summary>The home scene: asks for the home top and a waiting login bonus, shows the bonus windows, then the home top.</summary>
 public partial class HomeScene : SceneState
 {
+    public const string HomeTopPath = "app/home/top";
+    public const string LoginBonusPath = "app/home/top/login_bonus";
+
     public HomeScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
     }
 
-    public override void OnSceneState(SubState _subState) { }
+    public HomeSceneDataResponse? homeSceneDataresponse { get; private set; }
+
+    public HomeLoginBonusResponse? loginBonusResponse { get; private set; }
+
+    public LoginBonusController? loginBonus { get; private set; }
+
+    public FollowerBonusController? followerBonus { get; private set; }
+
+    public Parameter? homeTopDataParameter { get; private set; }
+
+    public Parameter? loginBonusParameter { get; private set; }
+
+    private UIWindowController? _bonusWindow;
+
+    public override void OnSceneState(SubState _subState)
+    {
+        switch (_subState.GetState())
+        {
+            case 0:
+                if (_subState.IsOnEnter())
+                    Request();
+                if (LoadingWait() == StateResult.Next)
+                    _subState.SetState(1, true);
+                break;
+            case 1:
+                UpdateBonus(_subState);
+                break;
+            case 2:
+                if (_subState.IsOnEnter())
+                    SetupUI();
+                if (SetupWait() == StateResult.Next)
+                    _subState.SetState(3, true);
+                break;
+            case 3:
+                if (_subState.IsOnEnter())
+                {
+                    Core.tutorialManager.SendTutorialCommand(TutorialCommand.WaitLoginBonus, null);
+                    Core.tutorialManager.SendTutorialCommand(TutorialCommand.WaitLoginBonus2, null);
+                }
+                break;
+        }
+    }
 
     public override bool IsSetupReady() => true;
 
     public override void OnAbortRequest() { }
+
+    /// <summary>Both answers are in and the scene change has ended.</summary>
+    public StateResult LoadingWait() =>
+        homeTopDataParameter is { isConnectionSuccess: true }
+        && (loginBonusParameter == null || loginBonusParameter.isConnectionSuccess)
+        && sequenceManager.IsWaitRequest()
+            ? StateResult.Next
+            : StateResult.Keep;
+
+    public void SetupUI()
+    {
+        homeTopController = (HomeTopController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeTop);
+        var data = homeSceneDataresponse;
+        homeTopController.Setup(data?.homeTopViewData ?? new HomeTopViewData(), data?.bannerDatas ?? [], data?.profileArenaData ?? new ProfileArenaData());
+    }
+
+    public StateResult SetupWait() =>
+        homeTopController?.HasUIFlag(UIWindowController.UIControlFlag.UISetupComplete) == true ? StateResult.Next : StateResult.Keep;
+
+    private void Request()
+    {
+        var http = Core.httpManager;
+        homeTopDataParameter = new Parameter(new HomeSceneDataRequest
+        {
+            unitIds = [.. PlayerPrefsController.LoadArchiveSelectUnit()],
+            pawnIds = [.. PlayerPrefsController.LoadArchiveSelectPawn()],
+        });
+        homeTopDataParameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            homeSceneDataresponse = www?.GetData<HomeSceneDataResponse>();
+            new TrainingSetCommand(homeSceneDataresponse?.trainingData).Exec();
+            PlayerPrefsController.DeleteArchiveSelectUnit();
+            PlayerPrefsController.DeleteArchiveSelectPawn();
+            homeTopDataParameter.isConnectionSuccess = true;
+        });
+        http.WWW(http.HostUrl + HomeTopPath, homeTopDataParameter, true, true);
+        if (!PlayerPrefsController.IsExistLoginBonus())
+            return;
+        loginBonusParameter = new Parameter();
+        loginBonusParameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            loginBonusResponse = www?.GetData<HomeLoginBonusResponse>();
+            PlayerPrefsController.SaveLoginBonusViewFlg(false);
+            loginBonusParameter.isConnectionSuccess = true;
+        });
+        http.WWW(http.HostUrl + LoginBonusPath, loginBonusParameter, false, true);
+    }
+
+    // Monthly, beginner, arena and follower bonus in turn, each only with its data; the windows close themselves.
+    private void UpdateBonus(SubState scene)
+    {
+        var bonus = loginBonusResponse;
+        if (bonus == null)
+        {
+            scene.SetState(2, true);
+            return;
+        }
+        var step = scene.GetChild();
+        if (step.IsOnEnter())
+        {
+            _bonusWindow = step.GetState() switch
+            {
+                0 when bonus.loginBonusDatas is { Length: > 0 } days => loginBonus = OpenLoginBonus(days, bonus.month),
+                3 when bonus.followerBonusData is { } follower => followerBonus = OpenFollowerBonus(follower),
+                _ => null,
+            };
+        }
+        if (_bonusWindow != null && !_bonusWindow.IsKilled())
+            return;
+        _bonusWindow = null;
+        if (step.GetState() >= 3)
+            scene.SetState(2, true);
+        else
+            step.SetState(step.GetState() + 1, true);
+    }
+
+    private static LoginBonusController OpenLoginBonus(LoginBonusData[] days, int month)
+    {
+        var window = (LoginBonusController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LoginBonus);
+        window.Setup([.. days], month);
+        return window;
+    }
+
+    private static FollowerBonusController OpenFollowerBonus(FollowerBonusData data)
+    {
+        var window = (FollowerBonusController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.FollowerBonus);
+        window.Setup(data);
+        return window;
+    }
 }

@@ -1,11 +1,331 @@
+using System.Globalization;
+using Engine;
+
 namespace Game;
 
-/// <summary>The home top screen; this part holds the back key's quit request, which the screen's flow answers.</summary>
-public partial class HomeTopController
+/// <summary>
+/// The home top screen: each button press becomes a sub-state that changes scene or opens a screen,
+/// waits for it and returns to idle. The back key asks whether to quit.
+/// </summary>
+public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 {
-    /// <summary>The back key asked to quit; the screen opens its quit confirmation when idle and clears it.</summary>
-    public bool isQuitRequested { get; set; }
+    public const string WindowPath = "UI/Home/Prefabs/home_top_win";
 
-    /// <summary>The back key on the home screen with no back button registered.</summary>
-    public void QuitApllication() => isQuitRequested = true;
+    public enum UIResult
+    {
+        None = 0,
+        MainQuest = 1,
+        Arena = 2,
+        Tower = 3,
+        Event = 4,
+        Training = 5,
+        Formation = 6,
+        Shop = 7,
+        Gacha = 8,
+        Banner = 9,
+        Information = 10,
+        Gift = 11,
+        Mission = 12,
+        Friend = 13,
+        Menu = 14,
+        MapScene = 15,
+        TowerScene = 16,
+        PalaceScene = 17,
+        GachaScene = 18,
+        PartyScene = 19,
+        ShopScene = 20,
+        EventScene = 21,
+        ArchiveScene = 22,
+        BroadCast = 23,
+    }
+
+    public enum HomeTopState
+    {
+        Idle = 0,
+        MainQuest = 1,
+        Arena = 2,
+        Tower = 3,
+        Event = 4,
+        Training = 5,
+        Formation = 6,
+        Information = 7,
+        Gift = 8,
+        Mission = 9,
+        Friend = 10,
+        Menu = 11,
+        Shop = 12,
+        BannerSceneChange = 13,
+        BannerInformation = 14,
+        BroadCast = 15,
+        QuitApllication = 16,
+        SceneChange = 17,
+    }
+
+    private IHomeTopViewData m_Data = new HomeTopViewData();
+    private IBannerData[] m_BannerDatas = [];
+    private IProfileArenaData m_ProfileArenaData = new ProfileArenaData();
+    private UIResult m_UIResult;
+    private SubState? m_State;
+    private CommonDialogController? m_CommonDialogController;
+    private UIWindowController? m_Screen;
+    private TrainingController? m_TrainingController;
+    private HomeMenuController? m_HomeMenuController;
+
+    public HomeTopController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    /// <summary>The pending press; the first one wins until idle takes it.</summary>
+    public UIResult uiResult
+    {
+        get => m_UIResult;
+        set
+        {
+            if (m_UIResult == UIResult.None)
+                m_UIResult = value;
+        }
+    }
+
+    public HomeTopState? homeTopState => m_State == null ? null : (HomeTopState)m_State.GetState();
+
+    /// <summary>The screen or dialog the current sub-state opened, for a test or the back key.</summary>
+    public UIWindowController? openScreen => m_Screen ?? m_CommonDialogController;
+
+    public TrainingController? trainingController => m_TrainingController;
+
+    public HomeMenuController? homeMenuController => m_HomeMenuController;
+
+    public void Setup(IHomeTopViewData _data, IBannerData[] _banners, IProfileArenaData _profileArenaData)
+    {
+        m_Data = _data;
+        m_BannerDatas = _banners;
+        m_ProfileArenaData = _profileArenaData;
+        AddUIFlag(UIControlFlag.SetupRequest);
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, WindowPath);
+    }
+
+    public override void OnLoadedWindow(HomeTopWindow _window)
+    {
+        foreach (var result in Enum.GetValues<UIResult>().Where(r => r != UIResult.None))
+            _window.SetButtonEvent((int)result, () => uiResult = result);
+    }
+
+    public override void SetupWindow()
+    {
+        windowEntity?.Setup(m_Data, m_BannerDatas, this);
+        SetRibbonIcon();
+    }
+
+    /// <summary>The back key on the home screen with nothing else to close.</summary>
+    public void QuitApllication()
+    {
+        if (m_State?.IsState((int)HomeTopState.Idle) == true)
+            m_State.SetState((int)HomeTopState.QuitApllication, true);
+    }
+
+    public void SetHomeTopView(HomeTopViewData? _data)
+    {
+        if (_data != null)
+            windowEntity?.SetHomeTopView(_data);
+    }
+
+    public void SetGiftNumView(int _count) => windowEntity?.SetGiftNumView(_count);
+
+    public void SetMissionNumView(int _count) => windowEntity?.SetMissionNumView(_count);
+
+    public void SetFriendIconView() => windowEntity?.SetHomeFriendIconView(false);
+
+    public void SetRibbonIcon()
+    {
+        var timer = Core.gameTimeManager.trainingTimer;
+        timer.UpdateTimer();
+        var over = timer.isTrainingTimeOver();
+        var text = MiscText.GetText(over ? TrainingTextType.RbbonEndTraining : TrainingTextType.RibbonTraining);
+        windowEntity?.SetTrainingRibbonIcon(Core.userDataManager.trainingData.isTraining, text, over);
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        m_State = sub;
+        switch ((HomeTopState)sub.GetState())
+        {
+            case HomeTopState.Idle:
+                UpdateChoice(sub);
+                break;
+            case HomeTopState.Arena:
+            case HomeTopState.Tower:
+            case HomeTopState.Event:
+            case HomeTopState.Information:
+            case HomeTopState.BroadCast:
+                if (m_CommonDialogController?.IsSelected() == true)
+                {
+                    m_CommonDialogController.Close();
+                    m_CommonDialogController = null;
+                    ToIdle(sub);
+                }
+                break;
+            case HomeTopState.Training:
+                if (m_TrainingController is { uiResult: TrainingController.UIResult.End } training)
+                {
+                    training.Kill();
+                    m_TrainingController = null;
+                    ToIdle(sub);
+                }
+                break;
+            case HomeTopState.Gift:
+            case HomeTopState.Mission:
+            case HomeTopState.Friend:
+                if (m_Screen == null || m_Screen.IsKilled())
+                {
+                    if (sub.IsState((int)HomeTopState.Friend))
+                        SetFriendIconView();
+                    m_Screen = null;
+                    ToIdle(sub);
+                }
+                break;
+            case HomeTopState.Menu:
+                if (m_HomeMenuController is { m_IsPressClose: true } menu)
+                {
+                    menu.Kill();
+                    m_HomeMenuController = null;
+                    ToIdle(sub);
+                }
+                break;
+            case HomeTopState.QuitApllication:
+                UpdateQuit(sub);
+                break;
+        }
+    }
+
+    private void UpdateChoice(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            SetRibbonIcon();
+            m_UIResult = UIResult.None;
+            return;
+        }
+        var windows = Core.uiWindowManager;
+        switch (m_UIResult)
+        {
+            case UIResult.MainQuest:
+                ChangeScene(sub, HomeTopState.MainQuest, SceneChangeLocater.TargetScene.Map);
+                break;
+            case UIResult.Arena:
+                if (Core.userDataManager.IsOpenedArena())
+                    ChangeScene(sub, HomeTopState.Arena, SceneChangeLocater.TargetScene.Arena);
+                else
+                    OpenDialog(sub, HomeTopState.Arena, ContentsOpenText(c => c.openArena));
+                break;
+            case UIResult.Tower:
+                if (Core.userDataManager.IsOpenedTower())
+                    ChangeScene(sub, HomeTopState.Tower, SceneChangeLocater.TargetScene.Tower);
+                else
+                    OpenDialog(sub, HomeTopState.Tower, ContentsOpenText(c => c.openTower));
+                break;
+            case UIResult.Event:
+                OpenDialog(sub, HomeTopState.Event, MiscText.GetText(EventTextType.EventNone));
+                break;
+            case UIResult.Training:
+                m_TrainingController = new TrainingController(this);
+                m_TrainingController.onStart.Add(SetHomeTopView);
+                m_TrainingController.onChangeState.Add(SetRibbonIcon);
+                m_TrainingController.Setup(new TrainingWindowData(Core.userDataManager.trainingData, Core.dataManager.trainingMDatas));
+                sub.SetState((int)HomeTopState.Training, true);
+                break;
+            case UIResult.Formation:
+                ChangeScene(sub, HomeTopState.Formation, SceneChangeLocater.TargetScene.Party);
+                break;
+            case UIResult.Shop:
+                ChangeScene(sub, HomeTopState.Shop, SceneChangeLocater.TargetScene.Shop);
+                break;
+            case UIResult.Gacha:
+                m_UIResult = UIResult.None;
+                Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Gacha, new SceneChangeRequest());
+                break;
+            case UIResult.Information:
+                OpenDialog(sub, HomeTopState.Information, MiscText.GetText(InformationTextType.NoTopic));
+                break;
+            case UIResult.Gift:
+                var gift = (GiftWindowController)windows.CreateWindowInstance(UIWindowType.GiftWin);
+                gift.onClose.Add(SetGiftNumView);
+                gift.Setup();
+                m_Screen = gift;
+                sub.SetState((int)HomeTopState.Gift, true);
+                break;
+            case UIResult.Mission:
+                var mission = (MissionWindowController)windows.CreateWindowInstance(UIWindowType.MissionWin);
+                mission.onClose.Add(SetMissionNumView);
+                mission.Setup(MissionType.Daily);
+                m_Screen = mission;
+                sub.SetState((int)HomeTopState.Mission, true);
+                break;
+            case UIResult.Friend:
+                var friends = (FriendListController)windows.CreateWindowInstance(UIWindowType.FriendList);
+                friends.Setup(FriendListType.Follow);
+                m_Screen = friends;
+                sub.SetState((int)HomeTopState.Friend, true);
+                break;
+            case UIResult.Menu:
+                m_HomeMenuController = new HomeMenuController(this);
+                sub.SetState((int)HomeTopState.Menu, true);
+                break;
+        }
+    }
+
+    private void UpdateQuit(SubState sub)
+    {
+        var child = sub.GetChild();
+        if (child.IsState(0))
+        {
+            if (sub.IsOnEnter())
+            {
+                m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
+                m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EnumToTextType.QuitApplication) });
+            }
+            switch (m_CommonDialogController?.uiResult)
+            {
+                case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
+                    child.SetState(1, true);
+                    break;
+                case CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No:
+                    m_CommonDialogController.Close();
+                    m_CommonDialogController = null;
+                    ToIdle(sub);
+                    break;
+            }
+        }
+        else if (child.IsOnEnter())
+        {
+            Core.main.World.RequestQuit();
+        }
+    }
+
+    private static void ChangeScene(SubState sub, HomeTopState state, SceneChangeLocater.TargetScene target)
+    {
+        Core.sequenceManager.ExecChangeScene(target, new SceneChangeRequest());
+        sub.SetState((int)state);
+    }
+
+    private void OpenDialog(SubState sub, HomeTopState state, string text)
+    {
+        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+        m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = text });
+        sub.SetState((int)state, true);
+    }
+
+    // The area whose clearing opens the content, named in the notice.
+    private static string ContentsOpenText(Func<IAreaCapData, bool> opens)
+    {
+        var area = Core.dataManager.areaCapDatas?.Values.FirstOrDefault(opens)?.areaId ?? 0;
+        return string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area);
+    }
+
+    private static void ToIdle(SubState sub) => sub.SetState((int)HomeTopState.Idle, true);
 }

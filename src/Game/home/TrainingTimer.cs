@@ -8,7 +8,8 @@ public sealed partial class TrainingTimer : IGameTimer
 
     public bool IsActive() => _isActive;
 
-    public long GetRemainingTime() => remainingTime;
+    /// <summary>Seconds left; 0 while no training runs.</summary>
+    public long GetRemainingTime() => _isActive ? remainingTime : 0;
 
     /// <summary>Seconds left until the training's end, never below zero; nothing while no training runs.</summary>
     public void UpdateTimer()

@@ -35,6 +35,7 @@ internal sealed class ClientRun : IDisposable
     private ClientRun(Uri server, string dataFolder, bool _)
     {
         ProcessWideState.Reset();
+        World.Log.Sink = (_, line) => Log.Add(line);
         var resources = Content.GameContent.PrepareBuiltIn(World);
         var settings = TestSettings.Defaults.With((HttpManager.GameUrlSetting, server.AbsoluteUri));
         Directory.CreateDirectory(dataFolder);
@@ -57,6 +58,9 @@ internal sealed class ClientRun : IDisposable
 
     /// <summary>The device's local store (booted runs only); its ledger lives in the device folder.</summary>
     public DesktopPurchaseService? Store { get; }
+
+    /// <summary>What the game logged, for the message of a failed wait.</summary>
+    public List<string> Log { get; } = [];
 
     public World World => Host.World;
 
@@ -85,6 +89,36 @@ internal sealed class ClientRun : IDisposable
             last = elapsed;
             Host.Step();
         }
+    }
+
+    /// <summary>Presses and releases the pointer over a UI object, then steps once more for the end of the press.</summary>
+    public void Click(SceneObject obj)
+    {
+        // The connection indicator takes every tap while it shows, as it does for the player.
+        StepUntil(() => !IsConnectingShown(), "the connection indicator to go");
+        Host.Click(ScreenPoint(obj));
+        Host.Step();
+    }
+
+    private bool IsConnectingShown()
+    {
+        var shown = false;
+        World.VisitActive(o => shown |= o.Name == "Connecting");
+        return shown;
+    }
+
+    /// <summary>The screen pixel at the centre of a UI object.</summary>
+    public static System.Numerics.Vector2 ScreenPoint(SceneObject obj)
+    {
+        var canvas = obj.GetComponentInParent<Canvas>() ?? throw new InvalidOperationException($"{obj.Name} is on no canvas.");
+        while (!canvas.IsRoot)
+            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        UiRect.Of(obj).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2f;
+        var local = canvas.Owner.InverseTransformPoint(centre);
+        var area = canvas.Rect.Rect;
+        return new System.Numerics.Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
     }
 
     /// <summary>Starts the session and waits until it is ready or has failed.</summary>

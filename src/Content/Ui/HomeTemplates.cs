@@ -1,0 +1,401 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The home's windows: the top hub, menu, settings, profile, login and follower bonus, the list screens and training.</summary>
+public static class HomeTemplates
+{
+    public const int CalendarDays = 31;
+    public const int CourseCount = 3;
+
+    private static readonly Color Sky = new(0.55f, 0.72f, 0.9f);
+    private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
+    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
+    private static readonly Color Got = new(0f, 0f, 0f, 0.45f);
+    private static readonly Color Today = new(1f, 0.8f, 0.2f, 0.7f);
+    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
+    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
+    private static readonly Color Field = Color.White;
+
+    // Button order of the hub: name, field, position.
+    private static readonly (string Name, string Label, float X, float Y)[] s_hubButtons =
+    [
+        ("quest", "クエスト", 420f, -40f),
+        ("arena", "闘技場", 420f, -140f),
+        ("tower", "試練の塔", 420f, -240f),
+        ("event", "イベント", 160f, -240f),
+        ("training", "訓練", -100f, -240f),
+        ("formation", "編成", -360f, -240f),
+        ("shop", "ショップ", -540f, -300f),
+        ("gacha", "ガチャ", 160f, -140f),
+        ("info", "お知らせ", 540f, 300f),
+        ("gift", "プレゼント", 320f, 300f),
+        ("mission", "ミッション", 100f, 300f),
+        ("friend", "フレンド", -120f, 300f),
+        ("menu", "メニュー", -540f, 300f),
+    ];
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(HomeTopController.WindowPath, () => HomeTop(registry));
+        resources.AddTemplate(UIAssetPath.HomeMenu, () => Menu(registry));
+        resources.AddTemplate(UIAssetPath.HomeSettingWin, () => Setting(registry));
+        resources.AddTemplate(UIAssetPath.UserProfile, () => Profile(registry));
+        resources.AddTemplate(UIAssetPath.LoginBonus, () => LoginBonus(registry));
+        resources.AddTemplate(UIAssetPath.FollowerBonus, () => FollowerBonus(registry));
+        resources.AddTemplate(UIAssetPath.GiftWindow, () => List<GiftWindow>("gift_list_win", registry, search: false));
+        resources.AddTemplate(UIAssetPath.MissionWindow, () => List<MissionWindow>("mission_win", registry, search: false));
+        resources.AddTemplate(UIAssetPath.FriendList, () => List<FriendListWindow>("friend_list_win", registry, search: true));
+        resources.AddTemplate(ListWindow.RowPath, () => Row(registry));
+        resources.AddTemplate(UIAssetPath.TrainingStart, () => TrainingStart(registry));
+        resources.AddTemplate(UIAssetPath.TrainingSelectItem, () => TrainingRunning(registry));
+    }
+
+    /// <summary>A scene of the bundles: its window canvas over a sky.</summary>
+    public static TemplateDocument Scene(ComponentRegistry registry, SceneType type)
+    {
+        var scene = Template.Scene(SceneTypeExtention.GetName(type), registry);
+        scene.Root("home_canvas", canvas => canvas
+            .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i =>
+            {
+                i.Color = Sky;
+                i.RaycastTarget = false;
+            }))
+            .AsWindowCanvas("home_canvas"));
+        return scene.Build();
+    }
+
+    public static TemplateDocument HomeTop(ComponentRegistry registry)
+    {
+        var root = TitleTemplates.AnimatedRoot<HomeTopWindow>("home_top_win", registry, r =>
+        {
+            r.ToComponent(x => x.m_MainQuestButton, "quest")
+                .ToComponent(x => x.m_ArenaButton, "arena")
+                .ToComponent(x => x.m_TowerButton, "tower")
+                .ToComponent(x => x.m_EventButton, "event")
+                .ToComponent(x => x.m_TrainingButton, "training")
+                .ToComponent(x => x.m_FormationButton, "formation")
+                .ToComponent(x => x.m_ShopButton, "shop")
+                .ToComponent(x => x.m_GachaButton, "gacha")
+                .ToComponent(x => x.m_InfoButton, "info")
+                .ToComponent(x => x.m_GiftButton, "gift")
+                .ToComponent(x => x.m_MissionButton, "mission")
+                .ToComponent(x => x.m_FriendButton, "friend")
+                .ToComponent(x => x.m_MenuButton, "menu")
+                .ToObject(x => x.m_GiftIcon, "gift/badge")
+                .ToComponent(x => x.m_GiftIconText, "gift/badge/num")
+                .ToObject(x => x.m_MissionIcon, "mission/badge")
+                .ToComponent(x => x.m_MissionIconText, "mission/badge/num")
+                .ToObject(x => x.m_FriendIcon, "friend/badge")
+                .ToObject(x => x.m_TrainingRibbonIcon, "training/ribbon")
+                .ToComponent(x => x.m_TrainingRibbonText, "training/ribbon/text")
+                .ToComponent(x => x.m_PlayerText, "player");
+        });
+        root.Child("mascot", m => m.With<UiRect>(UiLook.Centered(320f, 420f, -220f, 20f)).With<Image>(i =>
+        {
+            i.Color = Hub;
+            i.RaycastTarget = false;
+        }));
+        root.Child("player", p => p.With<UiRect>(UiLook.Centered(480f, 44f, -380f, 230f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        foreach (var (name, label, x, y) in s_hubButtons)
+        {
+            root.Child(name, b =>
+            {
+                UiLook.TextButton(b, label, name == "quest" ? UiLook.Decide : Hub, x, y, 200f, 80f);
+                if (name is "gift" or "mission")
+                    b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
+                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White))));
+                if (name == "friend")
+                    b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = Badge));
+                if (name == "training")
+                    b.Child("ribbon", g => g.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 54f)).With<Image>(i => i.Color = Today)
+                        .Child("text", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, UiLook.Ink))));
+            });
+        }
+        return root.Build();
+    }
+
+    public static TemplateDocument Menu(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<HomeMenuWindow>("home_menu_win", registry, r => r
+            .ToComponent(x => x.m_ItemButton, "window/item")
+            .ToComponent(x => x.m_SettingButton, "window/setting")
+            .ToComponent(x => x.m_ProfileButton, "window/profile")
+            .ToComponent(x => x.m_MailButton, "window/mail")
+            .ToComponent(x => x.m_TitleButton, "window/title")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 620f, 620f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(500f, 56f, 0f, 260f)).With<Label>(UiLook.Text("メニュー", 34f, UiLook.Ink)));
+            w.Child("item", b => UiLook.TextButton(b, "アイテム", Hub, 0f, 170f, 360f, 64f));
+            w.Child("setting", b => UiLook.TextButton(b, "設定", Hub, 0f, 90f, 360f, 64f));
+            w.Child("profile", b => UiLook.TextButton(b, "プロフィール", Hub, 0f, 10f, 360f, 64f));
+            w.Child("mail", b => UiLook.TextButton(b, "お問い合わせ", Hub, 0f, -70f, 360f, 64f));
+            w.Child("title", b => UiLook.TextButton(b, "タイトルへ戻る", Hub, 0f, -150f, 360f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument Setting(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<HomeSettingWindow>("menu_setting_win", registry, r => r
+            .ToComponent(x => x.m_BgmSlider, "window/bgm/slider")
+            .ToComponent(x => x.m_SeSlider, "window/se/slider")
+            .ToComponent(x => x.m_VoiceSlider, "window/voice/slider")
+            .ToComponent(x => x.m_BgmText, "window/bgm/value")
+            .ToComponent(x => x.m_SeText, "window/se/value")
+            .ToComponent(x => x.m_VoiceText, "window/voice/value")
+            .ToComponent(x => x.m_PushToggle, "window/push")
+            .ToComponent(x => x.m_ActToggle, "window/act")
+            .ToComponent(x => x.m_TrainingToggle, "window/training")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 800f, 600f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 250f)).With<Label>(UiLook.Text("設定", 34f, UiLook.Ink)));
+            w.Child("bgm", s => Volume(s, "window/bgm", "BGM", 160f));
+            w.Child("se", s => Volume(s, "window/se", "効果音", 80f));
+            w.Child("voice", s => Volume(s, "window/voice", "ボイス", 0f));
+            w.Child("push", t => Switch(t, "プッシュ通知", -90f));
+            w.Child("act", t => Switch(t, "行動力回復通知", -140f));
+            w.Child("training", t => Switch(t, "訓練終了通知", -190f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument Profile(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<UserProfileWindow>("user_profile_win", registry, r => r
+            .ToComponent(x => x.m_IdText, "window/id")
+            .ToComponent(x => x.m_LevelText, "window/level")
+            .ToComponent(x => x.m_NameInput, "window/name")
+            .ToComponent(x => x.m_CommentInput, "window/comment")
+            .ToComponent(x => x.m_NameButton, "window/name_button")
+            .ToComponent(x => x.m_CommentButton, "window/comment_button")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 860f, 520f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 210f)).With<Label>(UiLook.Text("プロフィール", 34f, UiLook.Ink)));
+            w.Child("id", t => t.With<UiRect>(UiLook.Centered(300f, 44f, -220f, 140f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("level", t => t.With<UiRect>(UiLook.Centered(300f, 44f, 200f, 140f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("name", i => Input(i, "window/name", 480f, -100f, 50f));
+            w.Child("name_button", b => UiLook.TextButton(b, "変更", UiLook.Decide, 280f, 50f, 160f, 60f));
+            w.Child("comment", i => Input(i, "window/comment", 480f, -100f, -50f));
+            w.Child("comment_button", b => UiLook.TextButton(b, "変更", UiLook.Decide, 280f, -50f, 160f, 60f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -190f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>Seven days a row; each day's icon with the marks of a day received and of today; a tap anywhere goes on.</summary>
+    public static TemplateDocument LoginBonus(ComponentRegistry registry)
+    {
+        var days = Enumerable.Range(0, CalendarDays).Select(i => "window/days/day" + i).ToArray();
+        var root = ItemTemplates.WindowRoot<LoginBonusWindow>("login_bonus", registry, r => r
+            .ToComponent(x => x.m_MonthText, "window/month")
+            .ToComponents(x => x.m_Items, days)
+            .ToComponent(x => x.m_TapArea, "tap_area"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1100f, 660f);
+            w.Child("month", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 290f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
+            w.Child("days", d =>
+            {
+                d.With<UiRect>(UiLook.Centered(1050f, 560f, 0f, -20f));
+                for (var i = 0; i < CalendarDays; i++)
+                {
+                    var at = "window/days/day" + i;
+                    var x = -450f + (150f * (i % 7));
+                    var y = 220f - (110f * (i / 7));
+                    d.Child("day" + i, day => day
+                        .With<UiRect>(UiLook.Centered(100f, 100f, x, y))
+                        .With<LoginBonusItem>(refs: r => r
+                            .ToComponent(c => c.m_ItemIcon, at + "/icon")
+                            .ToObject(c => c.m_GetObject, at + "/got")
+                            .ToObject(c => c.m_NowGetObject, at + "/today"))
+                        .Child("icon", ic => ItemTemplates.IconPart(ic.With<UiRect>(UiLook.Fill), at + "/icon", detailOnPress: false))
+                        .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = Got))
+                        .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = Today)));
+                }
+            });
+        });
+        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
+        return root.Build();
+    }
+
+    public static TemplateDocument FollowerBonus(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<FollowerBonusWindow>("follower_bonus_win", registry, r => r
+            .ToComponent(x => x.m_FollowNumText, "window/num")
+            .ToComponent(x => x.m_PointText, "window/point")
+            .ToComponent(x => x.m_TapArea, "tap_area"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 640f, 360f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 120f)).With<Label>(UiLook.Text("フォロワーボーナス", 32f, UiLook.Ink)));
+            w.Child("num", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
+            w.Child("point", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, -60f)).With<Label>(UiLook.Text("", 32f, UiLook.Decide)));
+        });
+        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
+        return root.Build();
+    }
+
+    /// <summary>A list screen: title, four tabs, the scrolling rows, a bulk button, close, and for friends a search line.</summary>
+    public static TemplateDocument List<T>(string name, ComponentRegistry registry, bool search) where T : ListWindow
+    {
+        string[] tabs = ["window/tabs/tab0", "window/tabs/tab1", "window/tabs/tab2", "window/tabs/tab3"];
+        var root = ItemTemplates.WindowRoot<T>(name, registry, r =>
+        {
+            r.ToComponent(x => x.m_TitleText, "window/title")
+                .ToComponents(x => x.m_Tabs, tabs)
+                .ToComponents(x => x.m_TabTexts, [.. tabs.Select(t => t + "/label")])
+                .ToObject(x => x.m_RowParent, "window/list/content")
+                .ToComponent(x => x.m_Scroll, "window/list")
+                .ToComponent(x => x.m_EmptyText, "window/empty")
+                .ToComponent(x => x.m_BulkButton, "window/bulk")
+                .ToComponent(x => x.m_BulkText, "window/bulk/label")
+                .ToComponent(x => x.m_CloseButton, "window/close");
+            if (search)
+                r.ToComponent(x => x.m_SearchInput, "window/search").ToComponent(x => x.m_SearchButton, "window/search_button");
+        });
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1160f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
+                for (var i = 0; i < 4; i++)
+                {
+                    var x = -375f + (250f * i);
+                    var on = i == 0;
+                    t.Child("tab" + i, b => b
+                        .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
+                        .With<Image>(im => im.Color = TabColor)
+                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk))));
+                }
+            });
+            w.Child("list", l => l
+                .With<UiRect>(UiLook.Centered(1080f, 420f, 0f, -20f))
+                .With<Image>(i => i.Color = ListColor)
+                .With<UiMask>()
+                .With<ScrollRectEx>(s =>
+                {
+                    s.Horizontal = false;
+                    s.Movement = ScrollMovement.Clamped;
+                }, r => r.ToComponent(x => x.Content, "window/list/content"))
+                .Child("content", c => c.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 1f);
+                    r.AnchorMax = new Vector2(1f, 1f);
+                    r.Pivot = new Vector2(0.5f, 1f);
+                    r.SizeDelta = new Vector2(0f, 420f);
+                })));
+            w.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(800f, 56f, 0f, -20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
+            if (search)
+            {
+                w.Child("search", i => Input(i, "window/search", 420f, -220f, -285f));
+                w.Child("search_button", b => UiLook.TextButton(b, "検索", Hub, 90f, -285f, 160f, 56f));
+            }
+            w.Child("bulk", b => UiLook.TextButton(b, "", UiLook.Decide, 330f, -285f, 260f, 56f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -450f, -285f, 200f, 56f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>One list row: icon, name, second line and up to two buttons.</summary>
+    public static TemplateDocument Row(ComponentRegistry registry) =>
+        Template.Create("list_row", registry)
+            .With<UiRect>(UiLook.Centered(1060f, ListWindow.RowHeight - 8f))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<ListRow>(refs: r => r
+                .ToComponent(x => x.m_Icon, "icon")
+                .ToComponent(x => x.m_NameText, "name")
+                .ToComponent(x => x.m_SubText, "sub")
+                .ToComponent(x => x.m_ActionButton, "action")
+                .ToComponent(x => x.m_ActionText, "action/label")
+                .ToComponent(x => x.m_SecondButton, "second")
+                .ToComponent(x => x.m_SecondText, "second/label"))
+            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(96f, 96f, -470f, 0f)), "icon", detailOnPress: false))
+            .Child("name", n => n.With<UiRect>(UiLook.Centered(560f, 44f, -100f, 20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("sub", n => n.With<UiRect>(UiLook.Centered(560f, 36f, -100f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("second", b => UiLook.TextButton(b, "", UiLook.Cancel, 250f, 0f, 160f, 60f))
+            .Child("action", b => UiLook.TextButton(b, "", UiLook.Decide, 430f, 0f, 160f, 60f))
+            .Build();
+
+    public static TemplateDocument TrainingStart(ComponentRegistry registry)
+    {
+        var buttons = Enumerable.Range(0, CourseCount).Select(i => "window/course" + i).ToArray();
+        var root = ItemTemplates.WindowRoot<TrainingStartWindow>("training_select_win", registry, r => r
+            .ToComponents(x => x.m_CourseButtons, buttons)
+            .ToComponents(x => x.m_CourseTexts, [.. buttons.Select(b => b + "/label")])
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 820f, 560f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 220f)).With<Label>(UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink)));
+            for (var i = 0; i < CourseCount; i++)
+            {
+                var y = 110f - (110f * i);
+                w.Child("course" + i, b => UiLook.TextButton(b, "", Hub, 0f, y, 680f, 80f));
+            }
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -220f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument TrainingRunning(ComponentRegistry registry)
+    {
+        var items = Enumerable.Range(0, 3).Select(i => "window/item" + i).ToArray();
+        var root = ItemTemplates.WindowRoot<TrainingSelectItemWindow>("training_select_item_win", registry, r => r
+            .ToComponent(x => x.m_CourseName, "window/course")
+            .ToComponent(x => x.m_RemainText, "window/remain")
+            .ToComponent(x => x.m_EndButton, "window/end")
+            .ToComponents(x => x.m_ItemButtons, items)
+            .ToComponents(x => x.m_ItemTexts, [.. items.Select(b => b + "/label")])
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 820f, 580f);
+            w.Child("course", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 230f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+            w.Child("remain", t => t.With<UiRect>(UiLook.Centered(700f, 80f, 0f, 140f)).With<Label>(UiLook.Text("", 48f, UiLook.Decide)));
+            for (var i = 0; i < 3; i++)
+            {
+                var x = -250f + (250f * i);
+                w.Child("item" + i, b => UiLook.TextButton(b, "", Hub, x, 10f, 230f, 70f));
+            }
+            w.Child("end", b => UiLook.TextButton(b, "訓練終了", UiLook.Decide, 150f, -200f, 240f, 70f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -200f, 240f, 70f));
+        });
+        return root.Build();
+    }
+
+    private static void Volume(ObjectBuilder s, string at, string label, float y) => s
+        .With<UiRect>(UiLook.Centered(700f, 60f, 0f, y))
+        .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 50f, -270f, 0f)).With<Label>(UiLook.Text(label, 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+        .Child("slider", b => b
+            .With<UiRect>(UiLook.Centered(400f, 28f, 20f, 0f))
+            .With<Image>(i => i.Color = ListColor)
+            .With<Slider>(refs: r => r.ToComponent(x => x.FillRect, at + "/slider/fill"))
+            .Child("fill", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Decide)))
+        .Child("value", l => l.With<UiRect>(UiLook.Centered(90f, 50f, 300f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+
+    private static void Switch(ObjectBuilder t, string label, float y) => t
+        .With<UiRect>(UiLook.Centered(400f, 40f, 0f, y))
+        .With<Image>(i => i.Color = ListColor)
+        .With<ToggleEx>(tg => tg.IsOn = true)
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, UiLook.Ink)));
+
+    private static void Input(ObjectBuilder i, string at, float width, float x, float y) => i
+        .With<UiRect>(UiLook.Centered(width, 56f, x, y))
+        .With<Image>(im => im.Color = Field)
+        .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, at + "/text"))
+        .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+}

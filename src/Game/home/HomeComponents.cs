@@ -1,0 +1,24 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The home's window components that templates may carry.</summary>
+public static class HomeComponents
+{
+    public static void RegisterAll(ComponentRegistry registry)
+    {
+        registry.Register<HomeTopWindow>();
+        registry.Register<HomeMenuWindow>();
+        registry.Register<HomeSettingWindow>();
+        registry.Register<UserProfileWindow>();
+        registry.Register<LoginBonusWindow>();
+        registry.Register<LoginBonusItem>();
+        registry.Register<FollowerBonusWindow>();
+        registry.Register<ListRow>();
+        registry.Register<GiftWindow>();
+        registry.Register<MissionWindow>();
+        registry.Register<FriendListWindow>();
+        registry.Register<TrainingStartWindow>();
+        registry.Register<TrainingSelectItemWindow>();
+    }
+}

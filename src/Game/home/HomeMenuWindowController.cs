@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The home menu's window; the menu flow reads its presses.</summary>
+public class HomeMenuWindowController : UISelectController<HomeMenuWindow>
+{
+    public HomeMenuWindowController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public HomeMenuController.CtrlState pressed { get; private set; }
+
+    public void Setup()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.HomeMenu);
+    }
+
+    /// <summary>Reads and clears the last press.</summary>
+    public HomeMenuController.CtrlState TakePress()
+    {
+        var press = pressed;
+        pressed = HomeMenuController.CtrlState.Idle;
+        if (uiResult == UIResult.Back)
+        {
+            uiResult = UIResult.Continue;
+            return HomeMenuController.CtrlState.Close;
+        }
+        return press;
+    }
+
+    public override void OnLoadedWindow(HomeMenuWindow _window)
+    {
+        _window.onPress.Add(p =>
+        {
+            if (pressed == HomeMenuController.CtrlState.Idle)
+                pressed = p;
+        });
+        _window.Setup(this);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>The list window of the present box.</summary>
+public class GiftWindow : ListWindow
+{
+}
