@@ -22,7 +22,6 @@ public class HomeMenuController : ChildBehaviour
     public HomeMenuController(IBehaviour _parent)
         : base(_parent, null)
     {
-        Attach(_parent);
         m_Menu = (HomeMenuWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeMenu);
         m_Menu.Setup();
     }

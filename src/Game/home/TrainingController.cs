@@ -41,7 +41,6 @@ public class TrainingController : ChildBehaviour
     public TrainingController(IBehaviour _parent)
         : base(_parent, null)
     {
-        Attach(_parent);
     }
 
     public sealed class OnStartEvent : Signal<HomeTopViewData?>

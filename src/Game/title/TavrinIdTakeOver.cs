@@ -17,7 +17,6 @@ public partial class TavrinIdTakeOver : ChildBehaviour
     public TavrinIdTakeOver(IBehaviour _parent)
         : base(_parent, null)
     {
-        Attach(_parent);
     }
 
     /// <summary>The outcome; only the first one set counts.</summary>

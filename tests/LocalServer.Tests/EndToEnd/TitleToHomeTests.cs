@@ -26,6 +26,63 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.Equal("Download1", Game.Core.tutorialManager.userData.tutorialStep);
     }
 
+    [Fact]
+    public void ARegisteredPlayerGoesHomeReceivesAPresentAndEndsATrainingByTheServersClock()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("home"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        var accountId = Register(client);
+        TapAndAgree(client);
+
+        var home = GoHome(client);
+        var top = home.homeTopController!;
+        var window = top.window.entity!;
+        var players = fixture.Server.Services.GetRequiredService<PlayerStore>();
+
+        // The login bonus went into the present box after the top counted it: it is received from the box and stays received.
+        var gift = OpenAndWait<GiftWindowController>(client, top, window.m_GiftButton!);
+        client.StepUntil(() => gift.gifts.Count == 1 && gift.window.entity!.rows.Count == 1, "the present list");
+        var before = Game.Core.userDataManager.userData.coinFree;
+        client.Click(gift.window.entity!.rows[0].m_ActionButton!.Owner);
+        Await(client, () => gift.display != null, "the got window");
+        var got = (GetItemWindowController)gift.display!.controller;
+        client.StepUntil(() => got.IsUpdateState(UIWindowController.UpdateState.Idle), "the got window to open");
+        client.Click(got.window.entity!.m_CancelButton!.Owner);
+        client.StepUntil(() => gift.display == null, "the got window to close");
+        Assert.Equal(before + 5, Game.Core.userDataManager.userData.coinFree);
+        Assert.Empty(players.Gifts(accountId).giftDatas!);
+        client.Click(gift.window.entity!.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the box");
+        Assert.False(window.m_GiftIcon!.ActiveSelf);
+
+        // Training: a course started, the server's clock past its end, ended with its mana.
+        Open(client, top, window.m_TrainingButton!);
+        client.StepUntil(() => top.trainingController?.startController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the course choice");
+        client.Click(top.trainingController!.startController!.window.entity!.m_CourseButtons[0].Owner);
+        client.StepUntil(() => top.trainingController.runningController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the running training");
+        Assert.True(players.HomeTop(accountId).trainingData!.isTraining);
+        var mana = Game.Core.userDataManager.userData.manaPoint;
+        fixture.Server.Clock.Advance(TimeSpan.FromHours(1));
+        TimeData.SetTimestamp(fixture.Server.Clock.UnixSeconds);
+        var running = top.trainingController.runningController!.window.entity!;
+        client.StepUntil(() => running.m_EndButton!.Interactable, "the end of the training");
+        client.Click(running.m_EndButton!.Owner);
+        client.StepUntil(() => top.trainingController?.getPointController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the mana gained");
+        client.Click(top.trainingController.getPointController!.window.entity!.m_OkButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after training");
+        Assert.Equal(mana + 1000, Game.Core.userDataManager.userData.manaPoint);
+        Assert.False(players.HomeTop(accountId).trainingData!.isTraining);
+
+        // The back key asks whether to quit; cancel stays home.
+        client.Host.PressBack();
+        client.Host.Step();
+        Assert.Equal(HomeTopController.HomeTopState.QuitApllication, top.homeTopState);
+        client.StepUntil(() => top.openScreen?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the quit question");
+        ((CommonDialogController)top.openScreen!).OnPressCancel();
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the quit question");
+        Assert.False(client.World.IsQuitRequested);
+    }
+
     // The account the title just signed up, out of pre-registration as the tutorial's registration leaves it.
     private long Register(ClientRun client)
     {
@@ -95,7 +152,17 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
     private static void Open(ClientRun client, HomeTopController top, ButtonEx button)
     {
         client.Click(button.Owner);
-        client.StepUntil(() => top.homeTopState != HomeTopController.HomeTopState.Idle, "the press on " + button.Owner.Name);
+        try
+        {
+            client.StepUntil(() => top.homeTopState != HomeTopController.HomeTopState.Idle, "the press on " + button.Owner.Name);
+        }
+        catch (TimeoutException e)
+        {
+            var router = Game.Core.uiWindowManager.GetComponent<Engine.PointerRouter>()!;
+            var hits = new List<Engine.PointerHit>();
+            router.RaycastAll(ClientRun.ScreenPoint(button.Owner), hits);
+            throw new TimeoutException($"{e.Message} hits {string.Join(",", hits.Take(3).Select(h => h.Target?.Name))} interactable {button.IsInteractable()} windows {string.Join(",", Game.Core.uiWindowManager.controllerList.Select(c => c.GetType().Name))} result {top.uiResult}");
+        }
     }
 
     private static T OpenAndWait<T>(ClientRun client, HomeTopController top, ButtonEx button) where T : UIWindowController
