@@ -22,8 +22,11 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("tutorial"));
         TapAndAgree(client);
 
-        Await(client, () => Game.Core.sequenceManager.currentScene is TutorialDownloadScene, "the tutorial's first scene");
-        Assert.Equal("Download1", Game.Core.tutorialManager.userData.tutorialStep);
+        // The scene of the first "pre" step of the tutorial's step file.
+        var first = Game.Core.tutorialManager.tutorialStepData?.Values.FirstOrDefault(s => s.pre);
+        Await(client, () => first != null || (first = Game.Core.tutorialManager.tutorialStepData?.Values.FirstOrDefault(s => s.pre)) != null, "the tutorial's steps");
+        Await(client, () => Game.Core.sequenceManager.currentScene?.GetType().Name == first!.scene + "Scene", "the tutorial's first scene");
+        Assert.Equal(first!.tutorial, Game.Core.tutorialManager.userData.tutorialStep);
     }
 
     [Fact]
