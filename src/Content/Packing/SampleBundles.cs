@@ -18,10 +18,6 @@ internal static class SampleBundles
     public const string UnitsZip = "units.zip";
     public const string SceneryZip = "scenery.zip";
     public const string StoryZip = "story.zip";
-    public const string ScenesZip = "scenes.zip";
-
-    /// <summary>The scenes that come from bundles ("scene/{name}"): each a plain root; their flows build their own windows.</summary>
-    public static readonly IReadOnlyList<SceneType> BundleScenes = [SceneType.Map, SceneType.Battle, SceneType.Tower];
 
     /// <summary>The backgrounds made for "UI/BG/{0}".</summary>
     public static readonly IReadOnlyList<string> Backgrounds = ["home_bg", "shop_bg", "gacha_bg", "arena_top_bg"];
@@ -36,7 +32,6 @@ internal static class SampleBundles
         var frames = AddAtlases(bundles, data);
         AddUnits(bundles, data, frames);
         AddStories(bundles);
-        AddScenes(bundles);
         AddTutorialScenes(bundles);
         AddHomeScenes(bundles);
         foreach (var name in Backgrounds)
@@ -69,18 +64,6 @@ internal static class SampleBundles
         var scene = SceneTypeExtention.GetName(SceneType.Story);
         bundles.Add(new BundleSource("scene/" + scene.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, StoryZip, [],
             [new BundleAsset(scene, AssetKinds.Scene, Story.StoryScenes.Story(registry).ToJson())]));
-    }
-
-    private static void AddScenes(List<BundleSource> bundles)
-    {
-        foreach (var type in BundleScenes)
-        {
-            var name = SceneTypeExtention.GetName(type);
-            var document = Template.Scene(name, new ComponentRegistry()).Root(name.ToLowerInvariant() + "_root").Build();
-            bundles.Add(new BundleSource(
-                "scene/" + name.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, ScenesZip, [],
-                [new BundleAsset(name, TemplateDocument.SceneAssetKind, document.ToJson())]));
-        }
     }
 
     /// <summary>The tutorial's scenes, in the set a new player downloads first.</summary>

@@ -107,7 +107,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
             checkState.SetState((int)State.ChangeDateDialogWait);
             return;
         }
-        if (Core.userDataManager.userData.act < Core.battleManager.ConvertActPoint(data.actPoint))
+        if (Core.userDataManager.userData.act < BattleManager.ConvertActPoint(data.actPoint, data.questType))
         {
             checkState.SetState((int)State.ActPointDialogWait);
             return;

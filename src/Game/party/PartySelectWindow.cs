@@ -42,7 +42,7 @@ public class PartySelectWindow : UIWindow
         if (m_EnemyText != null)
             m_EnemyText.Text = "敵: " + string.Join(" / ", _data.enemyList);
         if (m_ActPointText != null)
-            m_ActPointText.Text = $"消費行動力 {Core.battleManager.ConvertActPoint(_data.actPoint)}  (所持 {Core.userDataManager.userData.act})";
+            m_ActPointText.Text = $"消費行動力 {BattleManager.ConvertActPoint(_data.actPoint, _data.questType)}  (所持 {Core.userDataManager.userData.act})";
         ShowRepeat(_data.preBattleData.enableRepeatBattle, _data.cleared);
     }
 

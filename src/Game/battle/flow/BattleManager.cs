@@ -114,8 +114,11 @@ public partial class BattleManager : RootBehaviour, IManager
     }
 
     /// <summary>The act points after a discount campaign running for the current quest type, truncated toward zero.</summary>
-    public int ConvertActPoint(int _act) =>
-        CampaignUtility.GetCampaignTypeCampaignContentsMData(CampaignType.DiscountActPoint, currentQuestType) is { } campaign
+    public int ConvertActPoint(int _act) => ConvertActPoint(_act, currentQuestType);
+
+    /// <summary>The act points after a discount campaign running for the given quest type, truncated toward zero.</summary>
+    public static int ConvertActPoint(int _act, QuestType _questType) =>
+        CampaignUtility.GetCampaignTypeCampaignContentsMData(CampaignType.DiscountActPoint, _questType) is { } campaign
             ? (int)(_act * campaign.rate)
             : _act;
 

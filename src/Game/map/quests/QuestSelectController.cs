@@ -8,6 +8,7 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
     public const string AssetName = "quest_select_window";
 
     private string m_Title = "";
+    private QuestType m_QuestType = QuestType.Story;
 
     public QuestSelectController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform)
@@ -16,9 +17,10 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
 
     protected override string assetPath => MapPaths.Map(AssetName);
 
-    public void Setup(string _title, IReadOnlyList<IQuestSelectData> _quests)
+    public void Setup(string _title, IReadOnlyList<IQuestSelectData> _quests, QuestType _questType)
     {
         m_Title = _title;
+        m_QuestType = _questType;
         Setup(_quests);
     }
 
@@ -30,7 +32,7 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
 
     protected override (string Text, bool Enabled) Row(IQuestSelectData _item)
     {
-        var act = Core.battleManager.ConvertActPoint(_item.actPoint);
+        var act = BattleManager.ConvertActPoint(_item.actPoint, m_QuestType);
         var stars = _item.missions == null ? "" : "  " + string.Concat(_item.missions.Select(m => m ? "★" : "☆"));
         var mark = _item.state switch
         {

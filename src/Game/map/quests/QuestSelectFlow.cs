@@ -138,7 +138,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         if (state.IsOnEnter())
         {
             m_QuestSelect = (QuestSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.QuestSelectWindow);
-            m_QuestSelect.Setup(QuestTitle(selectStageId), QuestRows(selectStageId));
+            m_QuestSelect.Setup(QuestTitle(selectStageId), QuestRows(selectStageId), questType);
         }
         if (m_QuestSelect is not { } window || !window.IsSelected())
             return;
