@@ -90,7 +90,7 @@ internal static class SampleBundles
     private static void AddScene(List<BundleSource> bundles, SceneType type, TemplateDocument scene, string tag)
     {
         var name = SceneTypeExtention.GetName(type);
-        bundles.Add(new BundleSource("scene/" + name.ToLowerInvariant(), tag, false, ScenesZip, [], [new BundleAsset(name, AssetKinds.Scene, scene.ToJson())]));
+        bundles.Add(new BundleSource("scene/" + name.ToLowerInvariant(), tag, false, SceneBundles.ScenesZip, [], [new BundleAsset(name, AssetKinds.Scene, scene.ToJson())]));
     }
 
     private static void AddSounds(List<BundleSource> bundles)
