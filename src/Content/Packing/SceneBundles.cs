@@ -14,7 +14,7 @@ internal static class SceneBundles
     public const string ScenesZip = "scenes.zip";
 
     /// <summary>The bundled scenes this content makes.</summary>
-    public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha, SceneType.Map, SceneType.Battle, SceneType.Tower];
+    public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha, SceneType.Map, SceneType.Battle, SceneType.Tower, SceneType.EventHome];
 
     public static IEnumerable<BundleSource> Create()
     {
@@ -40,7 +40,12 @@ internal static class SceneBundles
                 .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
                 .With<Image>(i =>
                 {
-                    i.Color = type == SceneType.Gacha ? new Color(0.2f, 0.16f, 0.3f) : new Color(0.93f, 0.88f, 0.78f);
+                    i.Color = type switch
+                    {
+                        SceneType.Gacha => new Color(0.2f, 0.16f, 0.3f),
+                        SceneType.EventHome => new Color(0.16f, 0.2f, 0.36f),
+                        _ => new Color(0.93f, 0.88f, 0.78f),
+                    };
                     i.RaycastTarget = false;
                 })));
         if (type == SceneType.Gacha)

@@ -26,7 +26,11 @@ internal static class SampleSounds
 
     public static readonly IReadOnlyList<Sample> Voices = [new("blip", "Sound/Voice/blip", PlaceholderSound.VoiceBlip)];
 
-    public static readonly IReadOnlyList<Sample> Music = [new("title", TitleMusic, PlaceholderSound.TitleLoop)];
+    public static readonly IReadOnlyList<Sample> Music =
+    [
+        new("title", TitleMusic, PlaceholderSound.TitleLoop),
+        new("bgm_event", "Sound/BGM/bgm_event", PlaceholderSound.TitleLoop),
+    ];
 
     public static IEnumerable<Sample> All => Effects.Concat(Voices).Concat(Music);
 

@@ -19,6 +19,7 @@ public static class UiContent
         GachaTemplates.AddTo(resources, registry);
         Tutorial.TutorialTemplates.AddTo(resources, registry);
         HomeTemplates.AddTo(resources, registry);
+        EventTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);

@@ -120,6 +120,7 @@ public static class GameComponents
         GachaComponents.RegisterAll(registry);
         TutorialComponents.RegisterAll(registry);
         HomeComponents.RegisterAll(registry);
+        EventComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

@@ -1,18 +1,47 @@
 namespace Game;
 
-/// <summary>Event master and player data by event id.</summary>
+/// <summary>
+/// The event cache: master records of the events opened, the player's data in them, the mission entries of
+/// event 1, the opening-seen flags and the clear missions by quest record. -1 in lookups is the current event.
+/// </summary>
 public partial class EventDataManager
 {
     private readonly Dictionary<int, IEventMData> m_EventMDatas = [];
     private readonly Dictionary<int, EventQuestUserData> m_EventUserDatas = [];
+    private readonly Dictionary<int, Dictionary<int, EventMissionData>> m_EventMissionDatas = [];
+    private readonly Dictionary<int, Dictionary<IEventQuestMData, EventQuestClearMission>> m_CacheEventQuestClearMissionDatas = [];
 
-    /// <summary>The last event data answer; the event cache is built from it with the event screens.</summary>
+    /// <summary>The last event data answer of the title.</summary>
     public EventConnection.Response.ConnectionEventDatas? eventDatas { get; private set; }
 
-    /// <summary>The event the player is in; -1 in lookups stands for it.</summary>
-    public int currentEventId { get; set; }
+    /// <summary>The event the player is in; -1 (none) until an event scene or a battle resume sets it.</summary>
+    public int currentEventId { get; set; } = -1;
 
-    public void InitializeEventDataManager(EventConnection.Response.ConnectionEventDatas datas) => eventDatas = datas;
+    /// <summary>Takes the title's answer: the opening-seen flags and the mission entries of event 1.</summary>
+    public void InitializeEventDataManager(EventConnection.Response.ConnectionEventDatas datas)
+    {
+        ArgumentNullException.ThrowIfNull(datas);
+        eventDatas = datas;
+        if (datas.eventDispInfos is { } infos)
+        {
+            m_BrowsedEventOpenings.Clear();
+            foreach (var info in infos.Where(i => i.isBrowsedOpening && i.eventContentsMData != null))
+                m_BrowsedEventOpenings.Add(info.eventContentsMData!.id);
+        }
+        if (datas.eventInfo1 is not { } info1)
+            return;
+        var missions = new Dictionary<int, EventMissionData>();
+        foreach (var sheet in info1.eventMissionSheetMDatas ?? [])
+        {
+            missions[sheet.id] = new EventMissionData(
+                1,
+                sheet,
+                info1.eventMissionTypeMDatas?.FirstOrDefault(t => t.eventMissionType == sheet.missionType),
+                info1.eventMissionSheetUserDatas?.FirstOrDefault(u => u.missionId == sheet.id),
+                info1.eventMissionTypeUserDatas?.FirstOrDefault(u => u.eventMissionType == (int)sheet.missionType));
+        }
+        m_EventMissionDatas[1] = missions;
+    }
 
     /// <summary>Keeps an event's master record under its id.</summary>
     public void SetEventMData(IEventMData _data)
@@ -21,14 +50,90 @@ public partial class EventDataManager
         m_EventMDatas[_data.key] = _data;
     }
 
-    /// <summary>Keeps the player's data of an event under the id as given.</summary>
+    /// <summary>Keeps the player's data of an event under the id as given and rebuilds its clear-mission cache.</summary>
     public void SetEventUserData(int _id, EventQuestUserData _data)
     {
         ArgumentNullException.ThrowIfNull(_data);
         m_EventUserDatas[_id] = _data;
+        CreateEventQuestClearMissionCache(_id);
     }
 
-    public IEventMData? GetEventMData(int _id) => m_EventMDatas.GetValueOrDefault(_id == -1 ? currentEventId : _id);
+    /// <summary>Replaces the player's records of each mission entry of the event by the server's.</summary>
+    public void ResetEventMissionUserDatas(int eventId, IEventMissionSheetUserData[]? sheetUserDatas, IEventMissionTypeUserData[]? typeUserDatas)
+    {
+        if (!m_EventMissionDatas.TryGetValue(Resolve(eventId), out var missions))
+            return;
+        foreach (var (id, mission) in missions)
+        {
+            mission.ResetUserData(
+                sheetUserDatas?.FirstOrDefault(u => u.missionId == id),
+                typeUserDatas?.FirstOrDefault(u => u.eventMissionType == (int)mission.sheetMData.missionType));
+        }
+    }
 
-    public EventQuestUserData? GetEventUserData(int _id) => m_EventUserDatas.GetValueOrDefault(_id == -1 ? currentEventId : _id);
+    public void CreateCacheData(int _id) => CreateEventQuestClearMissionCache(_id);
+
+    /// <summary>Pairs each clear-mission record with the event's quest record of the same stage and quest id.</summary>
+    public void CreateEventQuestClearMissionCache(int _id)
+    {
+        var id = Resolve(_id);
+        var map = new Dictionary<IEventQuestMData, EventQuestClearMission>(ReferenceEqualityComparer.Instance);
+        if (GetEventMData(id) is { } master)
+        {
+            foreach (var record in GetEventQuestClearMissions(id)?.Values ?? Enumerable.Empty<EventQuestClearMission>())
+            {
+                var quest = master.eventQuestMDatas.Values.FirstOrDefault(q => q.stageId == record.stageId && q.id == record.questId);
+                if (quest != null)
+                    map[quest] = record;
+            }
+        }
+        m_CacheEventQuestClearMissionDatas[id] = map;
+    }
+
+    /// <summary>Forgets the current event and every master record and player data (the other maps stay).</summary>
+    public void ClearEventData()
+    {
+        currentEventId = -1;
+        m_EventMDatas.Clear();
+        m_EventUserDatas.Clear();
+    }
+
+    public IEventMData? GetEventMData(int _id) => m_EventMDatas.GetValueOrDefault(Resolve(_id));
+
+    public EventQuestUserData? GetEventUserData(int _id) => m_EventUserDatas.GetValueOrDefault(Resolve(_id));
+
+    public EventProgress? GetEventProgress(int _id) => GetEventUserData(_id)?.progress;
+
+    /// <summary>The event's clear missions by quest id; none without player data.</summary>
+    public IReadOnlyDictionary<int, EventQuestClearMission>? GetEventQuestClearMissions(int _id) =>
+        GetEventUserData(_id) is { } data ? ToMap(data.questClearMissions, m => m.key) : null;
+
+    public IEventQuestClearMission? GetEventQuestClearMission(int _questId, int _id) => GetEventQuestClearMissions(_id)?.GetValueOrDefault(_questId);
+
+    public IReadOnlyDictionary<IEventQuestMData, EventQuestClearMission>? GetCacheEventQuestClearMissionDatas(int _id) =>
+        m_CacheEventQuestClearMissionDatas.GetValueOrDefault(Resolve(_id));
+
+    /// <summary>The event's stage boxes by mission-stage id; none without player data.</summary>
+    public IReadOnlyDictionary<int, MissionStageUserData>? GetEventMissionStageUserDatas(int _id) =>
+        GetEventUserData(_id) is { } data ? ToMap(data.missionStageUserDatas, m => m.key) : null;
+
+    public MissionStageUserData? GetEventMissionStageUserData(int _stageId, int _id) => GetEventMissionStageUserDatas(_id)?.GetValueOrDefault(_stageId);
+
+    public IReadOnlyDictionary<int, EventMissionData>? GetEventMissionDatas(int eventId) => m_EventMissionDatas.GetValueOrDefault(Resolve(eventId));
+
+    public EventMissionData GetEventMissionData(int eventId, int missionId) => m_EventMissionDatas[Resolve(eventId)][missionId];
+
+    public IReadOnlyDictionary<int, IEventMissionRewardMData> GetEventMissionRewardDatas(int eventId) =>
+        (GetEventMData(eventId) ?? throw new InvalidOperationException($"Event {eventId} has no master record yet; open its scene first.")).eventMissionRewardMDatas;
+
+    public IEventMissionRewardMData GetEventMissionRewardData(int eventId, int missionId) => GetEventMissionRewardDatas(eventId)[missionId];
+
+    // A later record of the same key replaces an earlier one.
+    private static Dictionary<int, T> ToMap<T>(T[]? records, Func<T, int> key)
+    {
+        var map = new Dictionary<int, T>();
+        foreach (var record in records ?? [])
+            map[key(record)] = record;
+        return map;
+    }
 }

@@ -1,0 +1,284 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The event's windows: the top screen of the sample event, the stage and quest lists with the stage boxes, and the missions.</summary>
+public static class EventTemplates
+{
+    private const float RowWidth = 760f;
+    private const int BoxSlots = 3;
+    private const int SheetTabs = 4;
+
+    private static readonly Color Night = new(0.12f, 0.14f, 0.3f);
+    private static readonly Color Moon = new(0.98f, 0.93f, 0.62f);
+    private static readonly Color Art = new(0.3f, 0.28f, 0.55f);
+    private static readonly Color RowColor = new(1f, 0.98f, 0.92f);
+    private static readonly Color ListColor = new(0.22f, 0.24f, 0.42f, 0.92f);
+    private static readonly Color Badge = new(0.9f, 0.2f, 0.25f);
+    private static readonly Color NewColor = new(0.95f, 0.55f, 0.1f);
+    private static readonly Color ClearColor = new(0.3f, 0.6f, 0.9f);
+    private static readonly Color CompleteColor = new(0.95f, 0.78f, 0.2f);
+    private static readonly Color BoxShut = new(0.45f, 0.42f, 0.4f);
+    private static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
+    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
+    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(TopPath(SampleEventFolder), () => Top(registry));
+        resources.AddTemplate(EventStageSelectController.WindowPath, () => StageList(registry));
+        resources.AddTemplate(EventStageSelectController.ItemPath, () => StageRow(registry));
+        resources.AddTemplate(EventQuestSelectController.WindowPath, () => QuestList(registry));
+        resources.AddTemplate(EventQuestSelectController.ItemPath, () => QuestRow(registry));
+        resources.AddTemplate(EventMissionController.WindowPath, () => Missions(registry));
+        resources.AddTemplate(EventMissionController.ItemPath, () => MissionRow(registry));
+    }
+
+    /// <summary>The asset folder of the sample event.</summary>
+    public const string SampleEventFolder = "event_01";
+
+    public static string TopPath(string folder) => UIAssetPath.EventPrefabsPath.Replace("{0}", folder, StringComparison.Ordinal).Replace("{1}", "event_top", StringComparison.Ordinal);
+
+    /// <summary>The key art with the term on the left, the five buttons on the right.</summary>
+    public static TemplateDocument Top(ComponentRegistry registry)
+    {
+        string[] names = ["quest", "mission", "reward", "story", "play"];
+        string[] labels = ["クエスト", "ミッション", "報酬一覧", "ストーリー", "遊び方"];
+        var root = ShopTemplates.ScreenRoot<EventTopWindow>("event_top", registry, r => r
+            .ToComponent(x => x.m_QuestButton, "buttons/quest")
+            .ToComponent(x => x.m_MissionButton, "buttons/mission")
+            .ToComponent(x => x.m_RewardButton, "buttons/reward")
+            .ToComponent(x => x.m_StoryButton, "buttons/story")
+            .ToComponent(x => x.m_PlayButton, "buttons/play")
+            .ToObject(x => x.m_MissionBadge, "buttons/mission/badge")
+            .ToComponent(x => x.m_MissionBadgeText, "buttons/mission/badge/text")
+            .ToObject(x => x.m_EventImageTrans, "art")
+            .ToComponent(x => x.m_EventTopImage, "art"));
+        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night));
+        root.Child("art", a => a
+            .With<UiRect>(UiLook.Centered(760f, 460f, -200f, -20f))
+            .With<Image>(i => i.Color = Art)
+            .With<EventTopImage>(refs: r => r.ToObject(x => x.m_EventEndObject, "art/end").ToComponent(x => x.m_EventTermText, "art/term"))
+            .Child("moon", m => m.With<UiRect>(UiLook.Centered(180f, 180f, 220f, 90f)).With<Image>(i => i.Color = Moon))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 90f, 0f, 130f)).With<Label>(UiLook.Text("月夜の祭典", 64f, Color.White)))
+            .Child("term", t => t.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -190f)).With<Label>(UiLook.Text("", 24f, Color.White)))
+            .Child("end", e => e.Inactive().With<UiRect>(UiLook.Centered(360f, 90f, 0f, -40f)).With<Image>(i => i.Color = Badge)
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("クエスト終了", 40f, Color.White)))));
+        root.Child("buttons", b =>
+        {
+            b.With<UiRect>(UiLook.Centered(340f, 560f, 420f, -20f));
+            for (var i = 0; i < names.Length; i++)
+            {
+                var (label, y) = (labels[i], 210f - 105f * i);
+                b.Child(names[i], c =>
+                {
+                    UiLook.TextButton(c, label, i == 0 ? UiLook.Decide : UiLook.PanelEdge, 0f, y, 300f, 88f);
+                    if (names[i] == "mission")
+                    {
+                        c.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(44f, 44f, 140f, 34f)).With<Image>(im => im.Color = Badge)
+                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 24f, Color.White))));
+                    }
+                });
+            }
+        });
+        return root.Build();
+    }
+
+    /// <summary>The reached stages, newest on top.</summary>
+    public static TemplateDocument StageList(ComponentRegistry registry) =>
+        ListWindow<EventStageSelectWindow>("event_stage_select_window", registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { });
+
+    public static TemplateDocument StageRow(ComponentRegistry registry) =>
+        Template.Create("event_stage_select_item", registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
+            .With<Image>(i => i.Color = RowColor)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<EventStageSelectItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_StageName, "name")
+                .ToObject(x => x.m_NewObject, "new")
+                .ToObject(x => x.m_ClearObject, "clear")
+                .ToObject(x => x.m_CompleteObject, "complete")
+                .ToObject(x => x.m_ExIcon, "box"))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("new", n => Tag(n, "NEW", NewColor))
+            .Child("clear", n => Tag(n, "CLEAR", ClearColor))
+            .Child("complete", n => Tag(n, "COMPLETE", CompleteColor))
+            .Child("box", n => n.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, 340f, 20f)).With<Image>(i => i.Color = BoxLit)
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("箱", 28f, UiLook.Ink))))
+            .Build();
+
+    /// <summary>The stage's quests under its stars and boxes.</summary>
+    public static TemplateDocument QuestList(ComponentRegistry registry)
+    {
+        var boxes = Enumerable.Range(0, BoxSlots).Select(i => "progress/box_" + i).ToArray();
+        return ListWindow<EventQuestSelectWindow>("event_quest_select_window", registry, -60f, 440f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_Gauge, "progress/gauge")
+            .ToComponent(x => x.m_StarText, "progress/stars")
+            .ToComponents(x => x.m_TreasureBoxItems, boxes), root => root.Child("progress", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = ListColor);
+            p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
+                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
+                .Child("fill", f => f.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 0.5f);
+                    r.AnchorMax = new Vector2(0f, 0.5f);
+                    r.Pivot = new Vector2(0f, 0.5f);
+                    r.SizeDelta = new Vector2(294f, 24f);
+                    r.AnchoredPosition = new Vector2(3f, 0f);
+                }).With<Image>(i => i.Color = GaugeFill)));
+            p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.Text("", 24f, Color.White)));
+            for (var i = 0; i < BoxSlots; i++)
+            {
+                var path = boxes[i];
+                var x = 60f + 120f * i;
+                p.Child("box_" + i, b => b.With<UiRect>(UiLook.Centered(96f, 76f, x, 0f)).With<Image>(im => im.Color = BoxShut)
+                    .With<ButtonEx>(bt => bt.PressSe = "decide")
+                    .With<TreasureBoxItem>(t => t.m_BoxType = (ItemParamUtility.BoxType)i, r => r
+                        .ToComponent(c => c.m_Button, path)
+                        .ToObject(c => c.m_HighlightObj, path + "/lit")
+                        .ToObject(c => c.m_GotObj, path + "/got")
+                        .ToComponent(c => c.m_CountText, path + "/count"))
+                    .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = BoxLit))
+                    .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
+                    .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink))));
+            }
+        }));
+    }
+
+    public static TemplateDocument QuestRow(ComponentRegistry registry)
+    {
+        var stars = Enumerable.Range(0, 3).Select(i => "stars/star_" + i).ToArray();
+        var row = Template.Create("event_quest_select_item", registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
+            .With<Image>(i => i.Color = RowColor)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<EventQuestSelectItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_QuestName, "name")
+                .ToObject(x => x.m_ActPointObj, "act")
+                .ToComponent(x => x.m_ActPoint, "act/value")
+                .ToComponents(x => x.m_RareStarList, stars)
+                .ToObject(x => x.m_NewObj, "new")
+                .ToObject(x => x.m_ClearObj, "clear")
+                .ToObject(x => x.m_RewardObj, "reward")
+                .ToObject(x => x.m_RewardGetObj, "reward_got"))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -130f, 16f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("act", a => a.With<UiRect>(UiLook.Centered(160f, 32f, -250f, -28f))
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 32f, -40f, 0f)).With<Label>(UiLook.Text("行動力", 18f, UiLook.Ink)))
+                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 40f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink))))
+            .Child("new", n => Tag(n, "NEW", NewColor))
+            .Child("clear", n => Tag(n, "CLEAR", ClearColor))
+            .Child("reward", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = Badge)
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("報酬", 18f, Color.White))))
+            .Child("reward_got", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = ClearColor)
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("獲得済", 18f, Color.White))));
+        row.Child("stars", s =>
+        {
+            s.With<UiRect>(UiLook.Centered(120f, 36f, 100f, -28f));
+            for (var i = 0; i < 3; i++)
+            {
+                var (path, x) = (stars[i], -40f + 40f * i);
+                s.Child("star_" + i, st => st.With<UiRect>(UiLook.Centered(32f, 32f, x)).With<Image>(im => im.Color = new Color(0.7f, 0.7f, 0.7f))
+                    .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
+                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = CompleteColor)));
+            }
+        });
+        return row.Build();
+    }
+
+    /// <summary>The missions: tabs per sheet above the list, receive-all and close below.</summary>
+    public static TemplateDocument Missions(ComponentRegistry registry)
+    {
+        var tabs = Enumerable.Range(0, SheetTabs).Select(i => "tabs/tab_" + i).ToArray();
+        return ListWindow<EventMissionWindow>("event_mission_win", registry, 0f, 440f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_MultiReceiveButton, "multi_receive")
+            .ToComponent(x => x.m_CloseButton, "close")
+            .ToComponents(x => x.m_ToggleList, tabs)
+            .ToObject(x => x.m_NoOpenObj, "no_open")
+            .ToComponent(x => x.m_NoOpenText, "no_open/text"), root =>
+        {
+            root.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(RowWidth, 60f, 0f, 265f));
+                for (var i = 0; i < SheetTabs; i++)
+                {
+                    var (label, x) = ((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "枚目", -285f + 190f * i);
+                    t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 180f, 56f));
+                }
+            });
+            root.Child("no_open", n => n.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 440f)).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.6f))
+                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 30f, Color.White))));
+            root.Child("multi_receive", b => UiLook.TextButton(b, "一括受取", UiLook.Decide, 170f, -290f, 280f, 64f));
+            root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -290f, 280f, 64f));
+        });
+    }
+
+    public static TemplateDocument MissionRow(ComponentRegistry registry) =>
+        Template.Create("event_mission_item", registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
+            .With<Image>(i => i.Color = RowColor)
+            .With<EventMissionListItem>(refs: r => r
+                .ToComponent(x => x.m_TitleText, "title")
+                .ToComponent(x => x.m_Gauge, "gauge")
+                .ToComponent(x => x.m_GaugeText, "gauge/text")
+                .ToComponent(x => x.m_RewardText, "reward")
+                .ToComponent(x => x.m_ReceiveButton, "receive")
+                .ToObject(x => x.m_GotObj, "got"))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(480f, 40f, -120f, 22f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("reward", t => t.With<UiRect>(UiLook.Centered(240f, 30f, -240f, -26f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 40f, -26f)).With<Image>(i => i.Color = GaugeBack)
+                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/fill"))
+                .Child("fill", f => f.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 0.5f);
+                    r.AnchorMax = new Vector2(0f, 0.5f);
+                    r.Pivot = new Vector2(0f, 0.5f);
+                    r.SizeDelta = new Vector2(216f, 20f);
+                    r.AnchoredPosition = new Vector2(2f, 0f);
+                }).With<Image>(i => i.Color = GaugeFill))
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))))
+            .Child("receive", b => UiLook.TextButton(b, "受取", UiLook.Decide, 300f, 0f, 140f, 64f))
+            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Centered(140f, 64f, 300f, 0f)).With<Image>(i => i.Color = ClearColor)
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("受取済", 24f, Color.White))))
+            .Build();
+
+    // A list window over the screen: the shade, the recycling list in a framed viewport, and the window's own parts.
+    private static TemplateDocument ListWindow<T>(string name, ComponentRegistry registry, float y, float height, Action<RefBuilder<T>> refs, Action<TemplateBuilder> parts)
+        where T : UIWindow
+    {
+        var root = ShopTemplates.ScreenRoot(name, registry, refs);
+        root.Child("viewport", v => v
+            .With<UiRect>(UiLook.Centered(RowWidth + 40f, height, 0f, y))
+            .With<Image>(i => i.Color = ListColor)
+            .With<UiMask>()
+            .With<ScrollRectEx>(s =>
+            {
+                s.Horizontal = false;
+                s.Movement = ScrollMovement.Clamped;
+            }, r => r.ToComponent(x => x.Content, "viewport/content"))
+            .Child("content", c => c
+                .With<UiRect>(UiLook.Centered(RowWidth + 40f, height))
+                .With<PoolScrollContent>(p =>
+                {
+                    p.m_DispNum = (int)(height / 112f) + 2;
+                    p.m_Column = 1;
+                    p.m_Padding = new Vector2(20f, 12f);
+                    p.m_Distance = 12f;
+                })));
+        parts(root);
+        return root.Build();
+    }
+
+    private static void Tag(ObjectBuilder n, string text, Color color) => n
+        .Inactive()
+        .With<UiRect>(UiLook.Centered(150f, 36f, 290f, 24f))
+        .With<Image>(i => i.Color = color)
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(text, 20f, Color.White)));
+}

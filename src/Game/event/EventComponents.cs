@@ -1,0 +1,20 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The event windows' components that templates may carry.</summary>
+public static class EventComponents
+{
+    public static void RegisterAll(ComponentRegistry registry)
+    {
+        registry.Register<EventTopWindow>();
+        registry.Register<EventTopImage>();
+        registry.Register<EventStageSelectWindow>();
+        registry.Register<EventStageSelectItem>();
+        registry.Register<EventQuestSelectWindow>();
+        registry.Register<EventQuestSelectItem>();
+        registry.Register<EventMissionWindow>();
+        registry.Register<EventMissionListItem>();
+        registry.Register<TreasureBoxItem>();
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>A quest row: name, act cost, its three stars, the New/Clear badge and the reward markers.</summary>
+public class EventQuestSelectItem : ScrollItemBase<EventQuestSelectData>
+{
+    public Label? m_QuestName;
+    public SceneObject? m_ActPointObj;
+    public Label? m_ActPoint;
+    public SceneObject? m_HardObj;
+    public RareStar[] m_RareStarList = [];
+    public SceneObject? m_NewObj;
+    public SceneObject? m_ClearObj;
+    public SceneObject? m_RewardObj;
+    public SceneObject? m_RewardGetObj;
+    public ButtonEx? m_Button;
+
+    public override void OnSetup(EventQuestSelectData data)
+    {
+        if (m_QuestName != null)
+            m_QuestName.Text = data.questName;
+        m_ActPointObj?.SetActive(data.actPoint != 0);
+        if (m_ActPoint != null)
+            m_ActPoint.Text = data.actPoint.ToString(CultureInfo.InvariantCulture);
+        for (var i = 0; i < m_RareStarList.Length; i++)
+        {
+            var shown = i < data.missionStar.Length;
+            m_RareStarList[i].Owner.SetActive(shown);
+            if (shown)
+                m_RareStarList[i].Setup(!data.missionStar[i]);
+        }
+        m_NewObj?.SetActive(data.state == QuestSelectState.New);
+        m_ClearObj?.SetActive(data.state == QuestSelectState.Clear);
+        m_RewardObj?.SetActive(data.state == QuestSelectState.New && data.reward != null);
+        m_RewardGetObj?.SetActive(data.state == QuestSelectState.Clear && data.reward != null);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_Button?.OnPress.Bind(OnPressItem);
+    }
+}

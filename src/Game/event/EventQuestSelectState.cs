@@ -1,0 +1,118 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The road of an event quest inside the event scene: the stage list, then the stage's quest list with its boxes.
+/// A back press goes one step back; back on the stage list ends the road and hands the top screen back.
+/// </summary>
+public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
+{
+    public enum State
+    {
+        StageSelect = 0,
+        QuestSelect = 1,
+        SupporterSelect = 2,
+        BattleSetting = 3,
+        BattleStart = 4,
+        CloseWait = 5,
+        ErrorNotEnoughAP = 6,
+    }
+
+    public EventQuestSelectState(EventTopController parent, IEventMData eventData, MapConnection.Response.Supports? supports)
+        : base(parent, parent.refTransform)
+    {
+        eventTopController = parent;
+        this.eventData = eventData;
+        this.supports = supports;
+    }
+
+    public SimpleResult result { get; private set; }
+
+    public EventTopController eventTopController { get; }
+
+    public IEventMData eventData { get; }
+
+    public MapConnection.Response.Supports? supports { get; }
+
+    public IEventStageMData? selectStageData { get; private set; }
+
+    public IEventQuestMData? selectQuestData { get; private set; }
+
+    public EventStageSelectController? stageSelectController { get; private set; }
+
+    public EventQuestSelectController? questSelectController { get; private set; }
+
+    public IDisplayEnemyData[] enemyList { get; private set; } = [];
+
+    public string resourcePath { get; private set; } = "";
+
+    public int actPoint { get; private set; }
+
+    public State flowState => (State)state.GetState();
+
+    public bool IsSelected() => result != SimpleResult.Keep;
+
+    public override void OnUpdateState()
+    {
+        base.OnUpdateState();
+        switch (flowState)
+        {
+            case State.StageSelect:
+                if (state.IsOnEnter())
+                {
+                    stageSelectController = (EventStageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventStageSelectWindow);
+                    stageSelectController.Setup(eventData);
+                }
+                if (stageSelectController?.IsSelected() != true)
+                    break;
+                if (stageSelectController.uiResult == EventStageSelectController.UIResult.Back)
+                {
+                    result = SimpleResult.Back;
+                    state.SetState((int)State.CloseWait);
+                }
+                else
+                {
+                    OnSelectStage(stageSelectController.selectStageData!);
+                }
+                stageSelectController.Close();
+                stageSelectController = null;
+                break;
+            case State.QuestSelect:
+                if (state.IsOnEnter())
+                {
+                    questSelectController = (EventQuestSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventQuestSelectWindow);
+                    questSelectController.Setup(eventData, selectStageData!);
+                }
+                if (questSelectController?.IsSelected() != true)
+                    break;
+                if (questSelectController.uiResult == EventQuestSelectController.UIResult.Back)
+                    state.SetState((int)State.StageSelect);
+                else
+                    OnSelectQuest(questSelectController.selectQuestData!);
+                questSelectController.Close();
+                questSelectController = null;
+                break;
+        }
+    }
+
+    public void OnSelectStage(IEventStageMData stage)
+    {
+        if (flowState != State.StageSelect)
+            return;
+        selectStageData = stage;
+        state.SetState((int)State.QuestSelect);
+    }
+
+    /// <summary>Keeps the quest and what the party step shows of it.</summary>
+    public void OnSelectQuest(IEventQuestMData quest)
+    {
+        if (flowState != State.QuestSelect)
+            return;
+        selectQuestData = quest;
+        enemyList = EventUtility.GetEventQuestDisplayEnemyDataList(eventData, quest);
+        resourcePath = quest.resourcePath ?? "";
+        actPoint = quest.act;
+        state.SetState((int)State.SupporterSelect);
+    }
+}

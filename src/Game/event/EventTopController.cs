@@ -1,0 +1,172 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The event top screen: opens the screen of each button as a nested state, keeps the header while idle,
+/// fetches the supporters offered for event quests and shows how many missions can be received.
+/// </summary>
+public class EventTopController : UISelectController<EventTopWindow>
+{
+    public enum State
+    {
+        Idle = 0,
+        Quest = 1,
+        Mission = 2,
+        Reward = 3,
+        Story = 4,
+        Play = 5,
+    }
+
+    private IEventMData? m_EventData;
+    private DefaultHeader? m_Header;
+    private EventTopImage? m_EventTopImage;
+    private bool m_IsSupportUpdate = true;
+    private EventQuestSelectState? m_EventQuestSelectState;
+    private EventMissionController? m_EventMissionController;
+    private SubState? m_State;
+
+    public EventTopController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public DefaultHeader? header => m_Header;
+
+    public EventQuestSelectState? questSelectState => m_EventQuestSelectState;
+
+    public EventMissionController? missionController => m_EventMissionController;
+
+    public State topState => (State)(m_State?.GetState() ?? 0);
+
+    public void Setup(IEventMData eventData)
+    {
+        m_EventData = eventData;
+        window.localResoruce = true;
+        window.LoadAsync(this, EventUtility.GetEventPrefabsPath(eventData.id, "event_top"));
+    }
+
+    public override void OnLoadedWindow(EventTopWindow _window)
+    {
+        _window.Attach(this);
+        _window.Setup(m_EventData!);
+        _window.onPressQuest.Add(OnPressQuest);
+        _window.onPressMission.Add(OnPressMission);
+        _window.onPressReward.Add(OnPressReward);
+        _window.onPressStory.Add(OnPressStory);
+        _window.onPressPlay.Add(OnPressPlay);
+        CreateHeader();
+        m_EventTopImage = _window.CreateEventTopImage();
+        SetReceivableMissionCount();
+    }
+
+    public void CreateHeader()
+    {
+        m_Header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
+        m_Header.Setup(Core.userDataManager.userData, false);
+        m_Header.onPressHeaderClose.Add(OnPressClose);
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        m_State = sub;
+        switch (topState)
+        {
+            case State.Idle:
+                if (sub.IsOnEnter())
+                    ConnectionSupports();
+                break;
+            case State.Quest:
+                UpdateQuest(sub);
+                break;
+            case State.Mission:
+                if (sub.IsOnEnter())
+                {
+                    m_EventMissionController = (EventMissionController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventMissionWindow);
+                    m_EventMissionController.Setup(m_EventData!);
+                }
+                if (m_EventMissionController?.IsBack() == true)
+                {
+                    SetReceivableMissionCount();
+                    m_EventMissionController.Close();
+                    m_EventMissionController = null;
+                    sub.SetState((int)State.Idle, true);
+                }
+                break;
+            default:
+                // Screens this build does not have yet go straight back.
+                sub.SetState((int)State.Idle, true);
+                break;
+        }
+    }
+
+    public void OnPressQuest() => Press(State.Quest);
+
+    public void OnPressMission() => Press(State.Mission);
+
+    public void OnPressReward() => Press(State.Reward);
+
+    public void OnPressStory() => Press(State.Story);
+
+    public void OnPressPlay() => Press(State.Play);
+
+    public void OnPressClose() => OnPressBackKey();
+
+    /// <summary>The badge counts the current event's missions that can be received.</summary>
+    public void SetReceivableMissionCount() =>
+        windowEntity?.SetMissionCount(Core.eventDataManager.GetEventMissionDatas(-1)?.Values.Count(m => m.canReceive) ?? 0);
+
+    /// <summary>Fetches the supporters once after the screen becomes idle and after each return from the quests.</summary>
+    public void ConnectionSupports()
+    {
+        if (!m_IsSupportUpdate)
+            return;
+        m_IsSupportUpdate = false;
+        var parameter = new Parameter();
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            if (www?.GetData<MapConnection.Response.Supports>() is { } supports)
+                Core.dataManager.questSupportData = supports;
+        });
+        Core.httpManager.WWW(MapConnection.Uri.Supporter, parameter, false, true);
+    }
+
+    /// <summary>Hides or shows the top screen behind the quest selection's windows.</summary>
+    public void SetEnableEventCanvasGroup(bool enable)
+    {
+        if (windowEntity?.GetComponent<UiGroup>() is { } group)
+        {
+            group.Alpha = enable ? 1f : 0f;
+            group.BlocksRaycasts = enable;
+        }
+    }
+
+    private void UpdateQuest(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            m_EventQuestSelectState = new EventQuestSelectState(this, m_EventData!, Core.dataManager.questSupportData);
+            m_EventTopImage?.SetAnimeOpen();
+            m_Header?.Close();
+            m_Header = null;
+        }
+        if (m_EventQuestSelectState == null || m_EventQuestSelectState.result == SimpleResult.Keep)
+            return;
+        if (m_EventQuestSelectState.result == SimpleResult.Back)
+        {
+            m_EventTopImage?.SetAnimeClose();
+            m_IsSupportUpdate = true;
+            sub.SetState((int)State.Idle, true);
+            CreateHeader();
+        }
+        m_EventQuestSelectState.Kill();
+        m_EventQuestSelectState = null;
+    }
+
+    // Only an idle screen takes a button.
+    private void Press(State next)
+    {
+        if (m_State != null && topState == State.Idle && IsUpdateState(UpdateState.Idle))
+            m_State.SetState((int)next, true);
+    }
+}
