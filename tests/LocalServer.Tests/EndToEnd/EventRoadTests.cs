@@ -1,0 +1,114 @@
+using Content.MasterData;
+using Game;
+using LocalServer.Tests.Fixtures;
+using LocalServer.Tests.Gacha;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>
+/// The sample event as the player meets it: the booted client on the local server, each step a tap, and the
+/// player's rows checked on the server afterwards.
+/// </summary>
+[Collection(ClientCollection.Name)]
+public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+{
+    private IServiceProvider Services => fixture.Server.Services;
+
+    [Fact]
+    public void AMissionIsReceivedAndAStageBoxOpenedFromTheEventTopAndBothAreKeptOnTheServer()
+    {
+        using var client = Start("event", account =>
+        {
+            // The first stage cleared with every star: 9 stars and three clears counted.
+            ServerRows.Execute(Services, "INSERT INTO player_event_progress (account_id, event_id, cleared_stage_id, cleared_quest_id) VALUES ($a, 1, 1, 3)", ("$a", account));
+            foreach (var quest in new[] { 1, 2, 3 })
+            {
+                ServerRows.Execute(Services, "INSERT INTO player_event_quest_missions (account_id, event_id, quest_id, stage_id, mission1, mission2, mission3) VALUES ($a, 1, $q, 1, 1, 1, 1)",
+                    ("$a", account), ("$q", quest));
+            }
+            ServerRows.Execute(Services, "INSERT INTO player_event_counts (account_id, event_id, mission_type, count) VALUES ($a, 1, $t, 3)",
+                ("$a", account), ("$t", (int)EventMissionType.TotalClearEvent1Quest));
+        });
+        var account = (long)Game.Core.userDataManager.userData.userId;
+        var gachaPoint = ServerRows.Scalar<int>(Services, "SELECT gacha_point FROM players WHERE account_id = $a", ("$a", account));
+        var mana = ServerRows.Scalar<int>(Services, "SELECT mana_point FROM players WHERE account_id = $a", ("$a", account));
+        var top = OpenEvent(client);
+        client.StepUntil(() => top.window.entity?.m_MissionBadge?.ActiveSelf == true, "the mission badge");
+        Assert.Equal("1", top.window.entity!.m_MissionBadgeText!.Text);
+
+        client.Tap(() => top.window.entity?.m_MissionButton, "the mission button");
+        client.Tap(() => Row<EventMissionListItem>(client, r => r.data?.missionId == 1)?.m_ReceiveButton, "mission 1's receive button");
+        client.Tap(() => Find<ReceiveItemsWindow>(client)?.m_CloseButton, "the received-items window's close button");
+        client.StepUntil(() => Row<EventMissionListItem>(client, r => r.data?.missionId == 1)?.m_GotObj?.ActiveSelf == true, "mission 1 shown as received");
+        Assert.Equal(gachaPoint + 100, ServerRows.Scalar<int>(Services, "SELECT gacha_point FROM players WHERE account_id = $a", ("$a", account)));
+        Assert.Equal(gachaPoint + 100, Game.Core.userDataManager.userData.gachaPoint);
+        client.TapUntil(() => Find<EventMissionWindow>(client)?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the mission window's close button");
+        client.StepUntil(() => top.window.entity?.m_MissionBadge?.ActiveSelf == false, "the top again without badge");
+
+        client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
+        client.Tap(() => Row<EventStageSelectItem>(client, r => r.data?.data.id == 1)?.m_Button, "stage 1");
+        var box = (Func<TreasureBoxItem?>)(() => Find<EventQuestSelectWindow>(client)?.m_TreasureBoxItems.FirstOrDefault(b => b.data?.count == 3));
+        client.StepUntil(() => box()?.boxState == TreasureBoxItem.BoxState.Highlight, "the lit 3-star box");
+        Assert.Equal(3, Rows<EventQuestSelectItem>(client).Count());
+        client.Tap(() => box()?.m_Button, "the 3-star box");
+        client.Tap(() => Find<ReceiveRewardWindow>(client)?.m_CloseButton, "the reward window's close button");
+        Assert.Equal(TreasureBoxItem.BoxState.Normal, box()!.boxState);
+        Assert.Equal(mana + 1000, ServerRows.Scalar<int>(Services, "SELECT mana_point FROM players WHERE account_id = $a", ("$a", account)));
+        Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_event_received WHERE account_id = $a AND kind = 1 AND record_id = 11", ("$a", account)));
+
+        // Back from the quests to the stages, then to the top with its header again.
+        client.Tap(() => Find<DefaultHeaderWindow>(client)?.m_BackButton, "the quest list's close button");
+        // The 6- and 9-star boxes still wait, so the stage keeps its marker.
+        client.StepUntil(() => Row<EventStageSelectItem>(client, r => r.data?.data.id == 1) is { } row && row.m_ExIcon!.ActiveSelf && row.m_CompleteObject!.ActiveSelf, "stage 1, complete, with boxes waiting");
+        client.Tap(() => Find<DefaultHeaderWindow>(client)?.m_BackButton, "the stage list's close button");
+        client.StepUntil(() => top.topState == EventTopController.State.Idle && top.header != null, "the top again");
+    }
+
+    private ClientRun Start(string device, Action<long> setup)
+    {
+        var client = ClientRun.Boot(fixture.Server.Address, fixture.Device(device));
+        var road = new TitleRoad(client);
+        road.LogIn();
+        var uuid = PlayerPrefsController.LoadAuthData()!.uuid;
+        var account = ServerRows.Scalar<long>(Services, "SELECT id FROM accounts WHERE uuid = $u", ("$u", uuid));
+        Services.GetRequiredService<PlayerStore>().Load(account);
+        setup(account);
+        road.FetchMasterData();
+        road.Download(road.FetchAssetbundleUrl());
+        road.LoadUserData();
+        var events = Services.GetRequiredService<EventCalendar>().EventDatas();
+        Game.Core.dataManager.InitializeEventDataManager(events);
+        Game.Core.eventDataManager.InitializeEventDataManager(events);
+        return client;
+    }
+
+    private static EventTopController OpenEvent(ClientRun client)
+    {
+        Game.Core.cacheManager.Set(CacheKey.EventId, SampleEventData.EventId);
+        Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Event, new SceneChangeRequest());
+        EventTopController? top = null;
+        // The booted title empties the blackboard when its own road gets there, so the id is kept in place until the scene takes it.
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is EventHomeScene || Keep(), "the event scene");
+        client.StepUntil(() => (top = (Game.Core.sequenceManager.currentScene as EventHomeScene)?.eventTopController) is { } t && t.window.entity != null
+            && top.IsUpdateState(UIWindowController.UpdateState.Idle), "the event top");
+        return top!;
+    }
+
+    private static bool Keep()
+    {
+        Game.Core.cacheManager.Set(CacheKey.EventId, SampleEventData.EventId);
+        return false;
+    }
+
+    private static T? Find<T>(ClientRun client) where T : Engine.Component =>
+        Roots(client).SelectMany(r => r.GetComponentsInChildren<T>()).LastOrDefault(c => c.Owner.ActiveInHierarchy);
+
+    private static T? Row<T>(ClientRun client, Func<T, bool> match) where T : Engine.Component => Rows<T>(client).FirstOrDefault(match);
+
+    private static IEnumerable<T> Rows<T>(ClientRun client) where T : Engine.Component =>
+        Roots(client).SelectMany(r => r.GetComponentsInChildren<T>()).Where(c => c.Owner.ActiveInHierarchy);
+
+    private static IEnumerable<Engine.SceneObject> Roots(ClientRun client) =>
+        client.World.Scenes.Loaded.Append(client.World.Scenes.Persistent).Distinct().SelectMany(s => s.Roots);
+}
