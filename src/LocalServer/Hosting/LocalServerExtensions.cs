@@ -83,6 +83,7 @@ public static class LocalServerExtensions
         session.MapDataApi();
         session.MapTitleApi();
         session.MapEventApi();
+        session.MapArenaApi();
         session.MapHomeApi();
         session.MapStoryApi();
         session.MapTutorialApi();

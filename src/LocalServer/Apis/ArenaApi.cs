@@ -1,0 +1,39 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace LocalServer;
+
+/// <summary>Calls of the arena: standing, rivals, battle start and end, medal exchange and battle-point potions.</summary>
+public static class ArenaApi
+{
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapArenaApi(this IEndpointRouteBuilder session)
+    {
+        session.MapPost("/app/arena", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaSceneDataRequest>(c, k, _ => GameAnswer.Ok(p.Arena(c.GetPlayerSession().AccountId))));
+        session.MapPost("/app/arena/matching", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaMatchingDataRequest>(c, k, _ => GameAnswer.Ok(p.Matching(c.GetPlayerSession().AccountId))));
+        session.MapPost("/app/arena/start", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<BattleConnection.Request.ArenaStart>(c, k, r => QuestApi.Answer(p.StartArena(c.GetPlayerSession().AccountId, r))));
+        session.MapPost("/app/arena/end", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<BattleConnection.Request.ArenaEnd>(c, k, r => QuestApi.Answer(p.EndArena(c.GetPlayerSession().AccountId, r._result, r._alive))));
+        session.MapPost("/app/arena/exchange_data", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaExchangeDataRequest>(c, k, _ => GameAnswer.Ok(p.ExchangeData(c.GetPlayerSession().AccountId))));
+        session.MapPost("/app/arena/exchange", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaExchangeExecRequest>(c, k, r => QuestApi.Answer(p.ExchangeArena(c.GetPlayerSession().AccountId, r.exchangeId, r.exchangeAmount))));
+        session.MapPost("/app/arena/heal", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaBPHealRequest>(c, k, r => QuestApi.Answer(p.HealBp(c.GetPlayerSession().AccountId, r.itemId, r.itemAmount))));
+        return session;
+    }
+
+    private static async Task<GameAnswer> With<T>(HttpContext context, ProtocolCipher cipher, Func<T, GameAnswer> answer)
+        where T : class
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return record == null ? GameAnswer.BadRequest("the request carries no record") : answer(record);
+    }
+}

@@ -1,0 +1,36 @@
+namespace LocalServer;
+
+internal sealed partial class ServerSchema
+{
+    // A player's standing in an arena season, each battle from its start (rival, the start's answer) to its one
+    // accepted end, and what was exchanged for medals. Points of both sides move in the end's transaction.
+    private const string ArenaTables = """
+        CREATE TABLE IF NOT EXISTS player_arena (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            arena_id INTEGER NOT NULL,
+            point INTEGER NOT NULL CHECK (point >= 0),
+            best_point INTEGER NOT NULL,
+            battle_count INTEGER NOT NULL,
+            win_count INTEGER NOT NULL,
+            PRIMARY KEY (account_id, arena_id)
+        );
+        CREATE TABLE IF NOT EXISTS arena_battles (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            arena_id INTEGER NOT NULL,
+            rival_account_id INTEGER,
+            rival_sample INTEGER,
+            state INTEGER NOT NULL CHECK (state IN (0, 1, 2)),
+            end_result INTEGER,
+            end_answer BLOB,
+            started_at INTEGER NOT NULL
+        );
+        CREATE INDEX IF NOT EXISTS arena_battles_by_account ON arena_battles(account_id, state);
+        CREATE TABLE IF NOT EXISTS player_arena_exchanges (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            exchange_id INTEGER NOT NULL,
+            count INTEGER NOT NULL CHECK (count >= 0),
+            PRIMARY KEY (account_id, exchange_id)
+        );
+        """;
+}

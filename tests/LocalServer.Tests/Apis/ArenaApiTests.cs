@@ -1,0 +1,137 @@
+using Content.MasterData;
+using Game;
+using LocalServer.Tests.Fixtures;
+using LocalServer.Tests.Gacha;
+
+namespace LocalServer.Tests.Apis;
+
+/// <summary>
+/// The arena's rules on the server: one battle point per start, an end accepted once per start and moving both
+/// players' points in one transaction, and a medal exchange kept within its limit.
+/// </summary>
+public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<LoopbackCalls>
+{
+    private const string UserPath = "app/title/data/user";
+
+    private ProtocolCalls Calls => loopback.Calls;
+
+    [Fact]
+    public async Task ADuplicatedEndMovesThePointsOnceAndIsAnsweredTheSame()
+    {
+        var (attacker, player) = await NewPlayerAsync();
+        var (defender, _) = await NewPlayerAsync();
+        var rival = Account(defender);
+        await Expect(attacker, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        await Expect(defender, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        var start = Calls.Client.Unpack<BattleConnection.Responce.ArenaStart>((await Expect(attacker, "app/arena/start", Start(player, rival))).Body)!;
+        Assert.Equal(SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX] - 1, start.battlePoint);
+
+        var ends = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ =>
+            Calls.SendAsync(Calls.Call("app/arena/end", attacker, new BattleConnection.Request.ArenaEnd { _result = 1, _alive = 1 }))));
+
+        Assert.All(ends, e => Assert.Equal("10000", e.Header("X-APP-STATUS")));
+        Assert.Single(ends.Select(e => Convert.ToBase64String(ObjectPacker.Pack(Calls.Client.Unpack<BattleConnection.Responce.ArenaResult>(e.Body)))).Distinct());
+        Assert.Equal(SampleArena.StartPoint + SampleArena.WinPoint, Point(Account(attacker)));
+        Assert.Equal(SampleArena.StartPoint - SampleArena.WinPoint, Point(rival));
+        Assert.Equal(SampleArena.WinMedals, Medals(Account(attacker)));
+    }
+
+    [Fact]
+    public async Task TwoPlayersFightingEachOtherAtOnceKeepBothStandingsConsistent()
+    {
+        var (a, pa) = await NewPlayerAsync();
+        var (b, pb) = await NewPlayerAsync();
+        await Expect(a, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        await Expect(b, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        await Expect(a, "app/arena/start", Start(pa, Account(b)));
+        await Expect(b, "app/arena/start", Start(pb, Account(a)));
+
+        var results = await Task.WhenAll(
+            Calls.SendAsync(Calls.Call("app/arena/end", a, new BattleConnection.Request.ArenaEnd { _result = 1, _alive = 1 })),
+            Calls.SendAsync(Calls.Call("app/arena/end", b, new BattleConnection.Request.ArenaEnd { _result = 1, _alive = 2 })));
+
+        // Each won once and lost once as defender: both end where they began, and the answers add up to that.
+        Assert.All(results, r => Assert.Equal("10000", r.Header("X-APP-STATUS")));
+        Assert.Equal((SampleArena.StartPoint, SampleArena.StartPoint), (Point(Account(a)), Point(Account(b))));
+        var first = Calls.Client.Unpack<BattleConnection.Responce.ArenaResult>(results[0].Body)!;
+        var second = Calls.Client.Unpack<BattleConnection.Responce.ArenaResult>(results[1].Body)!;
+        Assert.Equal(SampleArena.WinPoint, first.changeArenaPoint);
+        Assert.Equal(SampleArena.WinPoint, second.changeArenaPoint);
+        Assert.Equal(2 * SampleArena.StartPoint + SampleArena.WinPoint, first.arenaPoint + second.arenaPoint);
+    }
+
+    [Fact]
+    public async Task AnExchangePastItsLimitIsRefusedWithNothingChanged()
+    {
+        var (token, _) = await NewPlayerAsync();
+        var account = Account(token);
+        var entry = SampleArena.Exchanges.First(e => e.Limit > 0);
+        ServerRows.SetItem(loopback.Server.Services, account, (int)ItemId.Medal, entry.Cost * (entry.Limit + 2));
+        await Expect(token, "app/arena/exchange", new ArenaExchangeExecRequest { arenaId = 1, exchangeId = entry.Id, exchangeAmount = entry.Limit - 1 });
+        var (_, before) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+
+        var refused = await Calls.SendAsync(Calls.Call("app/arena/exchange", token, new ArenaExchangeExecRequest { arenaId = 1, exchangeId = entry.Id, exchangeAmount = 2 }));
+
+        Assert.NotEqual("10000", refused.Header("X-APP-STATUS"));
+        var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+        Assert.Equal(ObjectPacker.Pack(before), ObjectPacker.Pack(after));
+        var data = Calls.Client.Unpack<ArenaExchangeDataResponse>((await Expect(token, "app/arena/exchange_data", new ArenaExchangeDataRequest { arenaId = 1 })).Body)!;
+        Assert.Equal(entry.Limit - 1, data.arenaExchangeItemDatas!.Single(e => e.id == entry.Id).exchangeCount);
+        await Expect(token, "app/arena/exchange", new ArenaExchangeExecRequest { arenaId = 1, exchangeId = entry.Id, exchangeAmount = 1 });
+    }
+
+    [Fact]
+    public async Task BattlePointsRunOutAndRefillOnTheServersClockOrByPotion()
+    {
+        var (token, player) = await NewPlayerAsync();
+        await Expect(token, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
+        for (var i = 0; i < max; i++)
+        {
+            await Expect(token, "app/arena/start", Start(player, SampleArena.SampleRivalBase + 1));
+            await Expect(token, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = 0, _alive = 0 });
+        }
+        var empty = await Calls.SendAsync(Calls.Call("app/arena/start", token, Start(player, SampleArena.SampleRivalBase + 1)));
+        Assert.Equal(((int)ResponseStatus.ERROR_NOT_ENOUGH_BP).ToString(System.Globalization.CultureInfo.InvariantCulture), empty.Header("X-APP-STATUS"));
+
+        ServerRows.SetItem(loopback.Server.Services, Account(token), (int)ItemId.BpPosition, 1);
+        var healed = Calls.Client.Unpack<ArenaBPHealResponse>((await Expect(token, "app/arena/heal", new ArenaBPHealRequest { arenaId = 1, itemId = (int)ItemId.BpPosition, itemAmount = 1 })).Body)!;
+        Assert.Equal((1, 0), (healed.bp, healed.itemData!.amount));
+        await Expect(token, "app/arena/start", Start(player, SampleArena.SampleRivalBase + 1));
+        await Expect(token, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = 2, _alive = 1 });
+        loopback.Server.Clock.Advance(TimeSpan.FromSeconds(SampleMasterData.PreferenceValues[PreferenceKey.BP_HEAL_TIME]));
+        var start = Calls.Client.Unpack<BattleConnection.Responce.ArenaStart>((await Expect(token, "app/arena/start", Start(player, SampleArena.SampleRivalBase + 1))).Body)!;
+        Assert.Equal(0, start.battlePoint);
+    }
+
+    private readonly Dictionary<string, long> _accounts = [];
+
+    private long Account(string token) => _accounts[token];
+
+    private int Point(long account) => ServerRows.Scalar<int>(loopback.Server.Services, "SELECT point FROM player_arena WHERE account_id = $a", ("$a", account));
+
+    private int Medals(long account) => ServerRows.Scalar<int>(loopback.Server.Services,
+        "SELECT COALESCE(SUM(amount), 0) FROM player_items WHERE account_id = $a AND item_id = $i", ("$a", account), ("$i", (int)ItemId.Medal));
+
+    private async Task<ProtocolCalls.Answer> Expect(string token, string path, object record)
+    {
+        var answer = await Calls.SendAsync(Calls.Call(path, token, record));
+        Assert.Equal("10000", answer.Header("X-APP-STATUS"));
+        return answer;
+    }
+
+    private async Task<(string Token, TitleConnection.Response.ConnectionUserData Player)> NewPlayerAsync()
+    {
+        var (_, token) = await Calls.SignUpAndLogInAsync();
+        var (_, player) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+        _accounts[token] = player.userData!.userId;
+        return (token, player);
+    }
+
+    private static BattleConnection.Request.ArenaStart Start(TitleConnection.Response.ConnectionUserData player, long rival)
+    {
+        var party = new PartyData { id = 1, partyName = "A" };
+        party.partyUnitDatas.Add(new PartyUnitData { position = 5, tUnitId = player.unitDatas![0].id });
+        return new() { arenaId = 1, currentPartyNumber = 1, partiesData = [new PartyConnection.Request.PartyData(party)], enemyMemberId = checked((int)rival) };
+    }
+}
