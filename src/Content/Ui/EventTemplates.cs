@@ -34,6 +34,8 @@ public static class EventTemplates
         resources.AddTemplate(EventQuestSelectController.ItemPath, () => QuestRow(registry));
         resources.AddTemplate(EventMissionController.WindowPath, () => Missions(registry));
         resources.AddTemplate(EventMissionController.ItemPath, () => MissionRow(registry));
+        resources.AddTemplate(EventRewardWindowController.WindowPath, () => Rewards(registry));
+        resources.AddTemplate(EventRewardWindowController.ItemPath, () => RewardRow(registry));
     }
 
     /// <summary>The asset folder of the sample event.</summary>
@@ -219,6 +221,25 @@ public static class EventTemplates
             root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -290f, 280f, 64f));
         });
     }
+
+    /// <summary>The quests' rewards above the close button.</summary>
+    public static TemplateDocument Rewards(ComponentRegistry registry) =>
+        ListWindow<EventRewardWindow>("event_reward_window", registry, 30f, 500f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_CloseButton, "close"), root => root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -290f, 280f, 64f)));
+
+    public static TemplateDocument RewardRow(ComponentRegistry registry) =>
+        Template.Create("event_reward_item", registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, 90f))
+            .With<Image>(i => i.Color = RowColor)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<EventRewardListItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_TitleText, "title")
+                .ToComponent(x => x.m_ItemNameText, "name"))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 36f, 0f, 18f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 32f, 0f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Build();
 
     public static TemplateDocument MissionRow(ComponentRegistry registry) =>
         Template.Create("event_mission_item", registry)

@@ -16,5 +16,7 @@ public static class EventComponents
         registry.Register<EventMissionWindow>();
         registry.Register<EventMissionListItem>();
         registry.Register<TreasureBoxItem>();
+        registry.Register<EventRewardWindow>();
+        registry.Register<EventRewardListItem>();
     }
 }

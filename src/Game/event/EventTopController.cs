@@ -24,6 +24,7 @@ public class EventTopController : UISelectController<EventTopWindow>
     private bool m_IsSupportUpdate = true;
     private EventQuestSelectState? m_EventQuestSelectState;
     private EventMissionController? m_EventMissionController;
+    private EventRewardWindowController? m_EventRewardWindowController;
     private SubState? m_State;
 
     public EventTopController(IBehaviour? parent, SceneObject? transform)
@@ -36,6 +37,8 @@ public class EventTopController : UISelectController<EventTopWindow>
     public EventQuestSelectState? questSelectState => m_EventQuestSelectState;
 
     public EventMissionController? missionController => m_EventMissionController;
+
+    public EventRewardWindowController? rewardController => m_EventRewardWindowController;
 
     public State topState => (State)(m_State?.GetState() ?? 0);
 
@@ -90,6 +93,19 @@ public class EventTopController : UISelectController<EventTopWindow>
                     SetReceivableMissionCount();
                     m_EventMissionController.Close();
                     m_EventMissionController = null;
+                    sub.SetState((int)State.Idle, true);
+                }
+                break;
+            case State.Reward:
+                if (sub.IsOnEnter())
+                {
+                    m_EventRewardWindowController = (EventRewardWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventRewardWindow);
+                    m_EventRewardWindowController.Setup(m_EventData!.eventQuestMDatas);
+                }
+                if (m_EventRewardWindowController?.IsBack() == true)
+                {
+                    m_EventRewardWindowController.Close();
+                    m_EventRewardWindowController = null;
                     sub.SetState((int)State.Idle, true);
                 }
                 break;

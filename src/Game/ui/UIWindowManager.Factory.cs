@@ -73,6 +73,7 @@ public partial class UIWindowManager
             UIWindowType.EventStageSelectWindow => new EventStageSelectController(parent, place),
             UIWindowType.EventQuestSelectWindow => new EventQuestSelectController(parent, place),
             UIWindowType.EventMissionWindow => new EventMissionController(parent, place),
+            UIWindowType.EventRewardWindow => new EventRewardWindowController(parent, place),
             UIWindowType.DefaultHeader => new DefaultHeader(parent, place),
             UIWindowType.BackOnlyHeader => new BackOnlyHeader(parent, place),
             UIWindowType.Story => new StoryController(parent, place),

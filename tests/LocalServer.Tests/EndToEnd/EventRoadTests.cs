@@ -46,6 +46,11 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.TapUntil(() => Find<EventMissionWindow>(client)?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the mission window's close button");
         client.StepUntil(() => top.window.entity?.m_MissionBadge?.ActiveSelf == false, "the top again without badge");
 
+        // The reward list holds one row per stage's last quest.
+        client.Tap(() => top.window.entity?.m_RewardButton, "the reward button");
+        client.StepUntil(() => Rows<EventRewardListItem>(client).Count() == SampleEventData.StageCount, "the reward rows");
+        client.TapUntil(() => Find<EventRewardWindow>(client)?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the reward list's close button");
+
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
         client.Tap(() => Row<EventStageSelectItem>(client, r => r.data?.data.id == 1)?.m_Button, "stage 1");
         var box = (Func<TreasureBoxItem?>)(() => Find<EventQuestSelectWindow>(client)?.m_TreasureBoxItems.FirstOrDefault(b => b.data?.count == 3));

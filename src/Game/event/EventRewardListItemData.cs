@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>One row of the event's reward list: the quest and its first clear's reward.</summary>
+public sealed class EventRewardListItemData(string questName, IRewardDataWrapper rewardData)
+{
+    public string questName { get; } = questName;
+
+    public IRewardDataWrapper rewardData { get; } = rewardData;
+
+    public bool IsUnit() => rewardData.data.rewardType == RewardType.Unit;
+}
