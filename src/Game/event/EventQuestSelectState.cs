@@ -49,6 +49,12 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
 
     public int actPoint { get; private set; }
 
+    public IFriendUserData? selectFriendUserData { get; private set; }
+
+    public SupporterSelectController? supporterSelectController { get; private set; }
+
+    public PartyEditState? partyEditState { get; private set; }
+
     public State flowState => (State)state.GetState();
 
     public bool IsSelected() => result != SimpleResult.Keep;
@@ -93,7 +99,98 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
                 questSelectController.Close();
                 questSelectController = null;
                 break;
+            case State.SupporterSelect:
+                UpdateSupporterSelect();
+                break;
+            case State.BattleSetting:
+                UpdateBattleSetting();
+                break;
+            case State.BattleStart:
+                if (state.IsOnEnter())
+                    StartQuest();
+                break;
+            case State.ErrorNotEnoughAP:
+                UpdateNotEnoughAP();
+                break;
         }
+    }
+
+    public void OnSelectSupporter(IFriendUserData? friend)
+    {
+        if (flowState != State.SupporterSelect)
+            return;
+        selectFriendUserData = friend;
+        state.SetState((int)State.BattleSetting);
+    }
+
+    private CommonDialogController? m_Dialog;
+
+    private void UpdateSupporterSelect()
+    {
+        if (state.IsOnEnter())
+        {
+            supporterSelectController = (SupporterSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SupporterSelectWindow);
+            supporterSelectController.Setup([.. (supports?.supporterList ?? []).Where(s => s.friendUserData != null)
+                .Select(s => new SupporterSelectData { friendUserData = s.friendUserData, isFriend = s.friend })]);
+        }
+        if (supporterSelectController?.IsSelected() != true)
+            return;
+        var window = supporterSelectController;
+        window.Close();
+        supporterSelectController = null;
+        if (window.IsBack())
+            state.SetState((int)State.QuestSelect);
+        else
+            OnSelectSupporter(window.selectData?.friendUserData);
+    }
+
+    // The party step hides the top screen behind it; back shows it again and returns to the supporters.
+    private void UpdateBattleSetting()
+    {
+        if (state.IsOnEnter())
+        {
+            var quest = selectQuestData!;
+            partyEditState = new PartyEditState(this, refTransform,
+                [.. enemyList.Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")],
+                EventUtility.GetEventQuestSelectState(eventData.id, quest) == QuestSelectState.Clear, resourcePath, actPoint, QuestType.Event,
+                selectFriendUserData?.equipUnitData?.unitData);
+            eventTopController.SetEnableEventCanvasGroup(false);
+        }
+        if (partyEditState is not { } party || !party.IsSelected())
+            return;
+        if (party.result == SimpleResult.Back)
+        {
+            eventTopController.SetEnableEventCanvasGroup(true);
+            party.Kill();
+            partyEditState = null;
+            state.SetState((int)State.SupporterSelect);
+            return;
+        }
+        state.SetState((int)State.BattleStart);
+    }
+
+    private void StartQuest()
+    {
+        var quest = selectQuestData!;
+        Core.cacheManager.Set(CacheKey.EventId, eventData.id);
+        BattleConnectionUtility.EventQuest(quest.questName ?? "", eventData.id, quest.id, quest.beforeStoryId, quest.act, selectFriendUserData,
+            (_, _) => state.SetState((int)State.ErrorNotEnoughAP), null, false);
+    }
+
+    private void UpdateNotEnoughAP()
+    {
+        if (state.IsOnEnter())
+        {
+            partyEditState?.Kill();
+            partyEditState = null;
+            m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+            m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.NotEnoughAP) });
+        }
+        if (m_Dialog?.IsSelected() != true)
+            return;
+        m_Dialog.Close();
+        m_Dialog = null;
+        state.SetState((int)State.BattleSetting);
     }
 
     public void OnSelectStage(IEventStageMData stage)
