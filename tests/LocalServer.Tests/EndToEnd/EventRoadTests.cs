@@ -70,6 +70,32 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.StepUntil(() => top.topState == EventTopController.State.Idle && top.header != null, "the top again");
     }
 
+    [Fact]
+    public void AnEventQuestIsStartedFromTheQuestListThroughTheSupporterAndPartyStepsWithItsUnseenStoryFirst()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("event-quest"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        var events = Services.GetRequiredService<EventCalendar>().EventDatas();
+        Game.Core.dataManager.InitializeEventDataManager(events);
+        Game.Core.eventDataManager.InitializeEventDataManager(events);
+        var account = road.AccountId;
+        var act = ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account));
+        var top = OpenEvent(client);
+
+        client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
+        client.Tap(() => Row<EventStageSelectItem>(client, r => r.data?.data.id == 1)?.m_Button, "stage 1");
+        client.Tap(() => Row<EventQuestSelectItem>(client, r => r.data?.data.id == 1)?.m_Button, "quest 1");
+        var flow = () => top.questSelectState;
+        road.PressRow<SupporterSelectWindow>(() => flow()?.supporterSelectController, 0, "the supporter list");
+        road.Press<PartySelectWindow>(() => flow()?.partyEditState?.partySelectController, w => w.m_GoButton, "the party step");
+        // Quest 1's before-story is the unseen opening: it plays first, and the battle follows it.
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene, "the opening story before the battle");
+
+        Assert.Equal(act - 10, ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account)));
+        Assert.Equal((int)QuestType.Event, ServerRows.Scalar<int>(Services, "SELECT quest_type FROM battles WHERE account_id = $a AND state = 0", ("$a", account)));
+        Assert.Equal(SampleEventData.EventId, Game.Core.cacheManager.GetIntOnce(CacheKey.EventId, -1));
+    }
+
     private ClientRun Start(string device, Action<long> setup)
     {
         var client = ClientRun.Boot(fixture.Server.Address, fixture.Device(device));
