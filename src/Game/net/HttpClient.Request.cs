@@ -34,7 +34,7 @@ public sealed partial class HttpClient
         return request;
     }
 
-    /// <summary>A call: a POST of the encoded record when the envelope has one, else a GET.</summary>
+    /// <summary>A call: a POST of the encoded record when the envelope has one, else a GET; the envelope keeps its request id until answered.</summary>
     public WebRequest CreateRequest(string uri, Parameter parameter)
     {
         var url = Absolute(uri);
@@ -43,7 +43,8 @@ public sealed partial class HttpClient
             : new WebRequest("POST", url) { Form = BodyFields(parameter) };
         request.TimeoutSeconds = TimeoutSec;
         AddHeader(request, HTTP_HEADER_TOKEN, token ?? "");
-        AddHeader(request, HTTP_HEADER_REQUEST_ID, Guid.NewGuid().ToString("D"));
+        // A call sent again after a lost answer keeps its id: the server answers it once.
+        AddHeader(request, HTTP_HEADER_REQUEST_ID, parameter.requestId ??= Guid.NewGuid().ToString("D"));
         AddHeader(request, HTTP_HEADER_OSTYPE, GetOsType());
         AddVersionHeaders(request);
         return request;

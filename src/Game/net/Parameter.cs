@@ -26,6 +26,12 @@ public class Parameter
     /// <summary>A flag callers keep on the envelope; the transport never reads or writes it.</summary>
     public bool isConnectionSuccess { get; set; }
 
+    /// <summary>
+    /// The "X-REQUEST-ID" of this call: made when it is first sent and kept while the call is sent again
+    /// after a lost answer (a new login), so the server answers the repeat once; cleared when its answer is delivered.
+    /// </summary>
+    public string? requestId { get; internal set; }
+
     /// <summary>True: the body is the encrypted record; false: the body is plain JSON ("payload").</summary>
     public bool EncryptFlg { get; set; } = true;
 
@@ -61,6 +67,8 @@ public class Parameter
     /// <summary>Runs the callback stored under the first key that has one; false when none has.</summary>
     internal bool Invoke(TvWWW? www, ResponseStatus status, ResponseStatus key, ResponseStatus? fallbackKey = null)
     {
+        // The call is over: an envelope sent again later is a new request.
+        requestId = null;
         if (_callbacks.TryGetValue(key, out var callback)
             || (fallbackKey is { } fallback && _callbacks.TryGetValue(fallback, out callback)))
         {

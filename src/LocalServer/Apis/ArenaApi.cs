@@ -16,15 +16,15 @@ public static class ArenaApi
         session.MapPost("/app/arena/matching", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
             With<ArenaMatchingDataRequest>(c, k, _ => GameAnswer.Ok(p.Matching(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/start", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<BattleConnection.Request.ArenaStart>(c, k, r => QuestApi.Answer(p.StartArena(c.GetPlayerSession().AccountId, r))));
+            With<BattleConnection.Request.ArenaStart>(c, k, r => QuestApi.Answer(p.StartArena(c.GetPlayerSession().AccountId, r)))).AnswerOnce();
         session.MapPost("/app/arena/end", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<BattleConnection.Request.ArenaEnd>(c, k, r => QuestApi.Answer(p.EndArena(c.GetPlayerSession().AccountId, r._result, r._alive))));
+            With<BattleConnection.Request.ArenaEnd>(c, k, r => QuestApi.Answer(p.EndArena(c.GetPlayerSession().AccountId, r._result, r._alive)))).AnswerOnce();
         session.MapPost("/app/arena/exchange_data", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
             With<ArenaExchangeDataRequest>(c, k, _ => GameAnswer.Ok(p.ExchangeData(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/exchange", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaExchangeExecRequest>(c, k, r => QuestApi.Answer(p.ExchangeArena(c.GetPlayerSession().AccountId, r.exchangeId, r.exchangeAmount))));
+            With<ArenaExchangeExecRequest>(c, k, r => QuestApi.Answer(p.ExchangeArena(c.GetPlayerSession().AccountId, r.exchangeId, r.exchangeAmount)))).AnswerOnce();
         session.MapPost("/app/arena/heal", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaBPHealRequest>(c, k, r => QuestApi.Answer(p.HealBp(c.GetPlayerSession().AccountId, r.itemId, r.itemAmount))));
+            With<ArenaBPHealRequest>(c, k, r => QuestApi.Answer(p.HealBp(c.GetPlayerSession().AccountId, r.itemId, r.itemAmount)))).AnswerOnce();
         return session;
     }
 

@@ -16,10 +16,10 @@ public static class EventApi
             Refusal.Run(() => events.Top(c.GetPlayerSession().AccountId, eventId)));
         session.MapGet("/app/event/event_{eventId:int}/mission_data", (HttpContext c, int eventId, EventStore events) =>
             Refusal.Run(() => events.MissionData(c.GetPlayerSession().AccountId, eventId)));
-        session.MapPost("/app/event/event_{eventId:int}/mission_receive", MissionReceive);
-        session.MapPost("/app/event/event_{eventId:int}/mission_stage_receive", StageReceive);
-        session.MapPost("/app/event/event_{eventId:int}/quest_start", QuestStart);
-        session.MapPost("/app/event/event_{eventId:int}/quest_end", QuestEnd);
+        session.MapPost("/app/event/event_{eventId:int}/mission_receive", MissionReceive).AnswerOnce();
+        session.MapPost("/app/event/event_{eventId:int}/mission_stage_receive", StageReceive).AnswerOnce();
+        session.MapPost("/app/event/event_{eventId:int}/quest_start", QuestStart).AnswerOnce();
+        session.MapPost("/app/event/event_{eventId:int}/quest_end", QuestEnd).AnswerOnce();
         return session;
     }
 

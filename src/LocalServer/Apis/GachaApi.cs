@@ -12,8 +12,8 @@ public static class GachaApi
     public static IEndpointRouteBuilder MapGachaApi(this IEndpointRouteBuilder session)
     {
         session.MapGet("/app/gacha", Scene);
-        session.MapPost("/app/gacha/roll", Roll);
-        session.MapGet("/app/gacha/box_reset", ResetBox);
+        session.MapPost("/app/gacha/roll", Roll).AnswerOnce();
+        session.MapGet("/app/gacha/box_reset", ResetBox).AnswerOnce();
         return session;
     }
 

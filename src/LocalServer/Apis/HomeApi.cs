@@ -11,21 +11,21 @@ public static class HomeApi
     /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
     public static IEndpointRouteBuilder MapHomeApi(this IEndpointRouteBuilder session)
     {
-        session.MapPost("/app/home/heal/use_item", UseHealItem);
+        session.MapPost("/app/home/heal/use_item", UseHealItem).AnswerOnce();
         session.MapPost("/app/home/top", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.HomeTop(Account(c))));
-        session.MapGet("/app/home/top/login_bonus", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.LoginBonus(Account(c))));
+        session.MapGet("/app/home/top/login_bonus", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.LoginBonus(Account(c)))).AnswerOnce();
         session.MapGet("/app/home/gift", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Gifts(Account(c))));
-        session.MapPost("/app/home/gift/receive", ReceiveGifts);
+        session.MapPost("/app/home/gift/receive", ReceiveGifts).AnswerOnce();
         session.MapGet("/app/home/mission", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Missions(Account(c))));
         session.MapPost("/app/home/mission/receive_daily", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            ReceiveMissions<HomeMissionReceiveDailyRequest>(c, k, p, MissionType.Daily, r => r.missionIds));
+            ReceiveMissions<HomeMissionReceiveDailyRequest>(c, k, p, MissionType.Daily, r => r.missionIds)).AnswerOnce();
         session.MapPost("/app/home/mission/receive_total", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            ReceiveMissions<HomeMissionReceiveTotalRequest>(c, k, p, MissionType.Normal, r => r.missionIds));
-        session.MapPost("/app/home/training/start", StartTraining);
+            ReceiveMissions<HomeMissionReceiveTotalRequest>(c, k, p, MissionType.Normal, r => r.missionIds)).AnswerOnce();
+        session.MapPost("/app/home/training/start", StartTraining).AnswerOnce();
         session.MapGet("/app/home/training/end", (HttpContext c, PlayerStore p) => p.EndTraining(Account(c)) is { } done
             ? GameAnswer.Ok(done)
-            : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no training has reached its end"));
-        session.MapPost("/app/home/training/use_item", UseTrainingItem);
+            : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no training has reached its end")).AnswerOnce();
+        session.MapPost("/app/home/training/use_item", UseTrainingItem).AnswerOnce();
         session.MapGet("/app/home/friend/follows", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Friends(Account(c))));
         session.MapPost("/app/home/friend/search", SearchFriends);
         session.MapPost("/app/home/friend/follow", Follow);

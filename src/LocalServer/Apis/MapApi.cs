@@ -12,9 +12,9 @@ public static class MapApi
     public static IEndpointRouteBuilder MapMapApi(this IEndpointRouteBuilder session)
     {
         session.MapGet("/app/map/supports", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Supporters(c.GetPlayerSession().AccountId)));
-        session.MapPost("/app/map/receive_mission_rewards", ReceiveMissionReward);
+        session.MapPost("/app/map/receive_mission_rewards", ReceiveMissionReward).AnswerOnce();
         session.MapGet("/app/garden", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Gardens(c.GetPlayerSession().AccountId)));
-        session.MapPost("/app/garden/release", ReleaseGarden);
+        session.MapPost("/app/garden/release", ReleaseGarden).AnswerOnce();
         session.MapGet("/app/tower", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Tower(c.GetPlayerSession().AccountId)));
         return session;
     }

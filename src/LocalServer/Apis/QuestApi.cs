@@ -12,17 +12,17 @@ public static class QuestApi
     public static IEndpointRouteBuilder MapQuestApi(this IEndpointRouteBuilder session)
     {
         session.MapPost("/app/quest/start", (HttpContext c, ProtocolCipher k, PlayerStore p) => Start<BattleConnection.Request.QuestStart>(c, k, p,
-            r => new(QuestType.Story, r.questId, r.currentPartyNumber, r.partiesData, r.supportMemberId)));
+            r => new(QuestType.Story, r.questId, r.currentPartyNumber, r.partiesData, r.supportMemberId))).AnswerOnce();
         session.MapPost("/app/garden/start", (HttpContext c, ProtocolCipher k, PlayerStore p) => Start<BattleConnection.Request.GardenQuestStart>(c, k, p,
-            r => new(QuestType.Gargen, r.gardenQuestId, r.currentPartyNumber, r.partiesData, r.supportMemberId)));
+            r => new(QuestType.Gargen, r.gardenQuestId, r.currentPartyNumber, r.partiesData, r.supportMemberId))).AnswerOnce();
         session.MapPost("/app/palace/start", (HttpContext c, ProtocolCipher k, PlayerStore p) => Start<BattleConnection.Request.PalaceQuestStart>(c, k, p,
-            r => new(QuestType.Palace, r.palaceQuestId, r.currentPartyNumber, r.partiesData, 0)));
+            r => new(QuestType.Palace, r.palaceQuestId, r.currentPartyNumber, r.partiesData, 0))).AnswerOnce();
         session.MapPost("/app/tower/start", (HttpContext c, ProtocolCipher k, PlayerStore p, QuestRules rules) => Start<BattleConnection.Request.TowerQuestStart>(c, k, p,
-            r => new(QuestType.Tower, rules.TowerFloor(r.towerId, r._floor)?.Id ?? 0, r.currentPartyNumber, r.partiesData, 0)));
-        session.MapPost("/app/quest/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.QuestEnd>(c, k, p, QuestType.Story, r => (r._result, r._alive)));
-        session.MapPost("/app/garden/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.GardenQuestEnd>(c, k, p, QuestType.Gargen, r => (r._result, r._alive)));
-        session.MapPost("/app/palace/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.PalaceQuestEnd>(c, k, p, QuestType.Palace, r => (r._result, r._alive)));
-        session.MapPost("/app/tower/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.TowerQuestEnd>(c, k, p, QuestType.Tower, r => (r._result, r._alive)));
+            r => new(QuestType.Tower, rules.TowerFloor(r.towerId, r._floor)?.Id ?? 0, r.currentPartyNumber, r.partiesData, 0))).AnswerOnce();
+        session.MapPost("/app/quest/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.QuestEnd>(c, k, p, QuestType.Story, r => (r._result, r._alive))).AnswerOnce();
+        session.MapPost("/app/garden/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.GardenQuestEnd>(c, k, p, QuestType.Gargen, r => (r._result, r._alive))).AnswerOnce();
+        session.MapPost("/app/palace/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.PalaceQuestEnd>(c, k, p, QuestType.Palace, r => (r._result, r._alive))).AnswerOnce();
+        session.MapPost("/app/tower/end", (HttpContext c, ProtocolCipher k, PlayerStore p) => End<BattleConnection.Request.TowerQuestEnd>(c, k, p, QuestType.Tower, r => (r._result, r._alive))).AnswerOnce();
         return session;
     }
 

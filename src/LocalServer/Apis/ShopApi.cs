@@ -13,12 +13,12 @@ public static class ShopApi
     public static IEndpointRouteBuilder MapShopApi(this IEndpointRouteBuilder session)
     {
         session.MapGet("/app/shop", List);
-        session.MapPost("/app/shop/buy_item", BuyItem);
-        session.MapPost("/app/shop/buy_mana", BuyMana);
-        session.MapPost("/app/shop/heal_act_coin", HealActByCoin);
-        session.MapGet("/app/shop/heal_act_item", HealActByItem);
-        session.MapPost("/app/payment/googleplay_coin", RedeemCoin);
-        session.MapPost("/app/payment/googleplay_vip", RedeemPass);
+        session.MapPost("/app/shop/buy_item", BuyItem).AnswerOnce();
+        session.MapPost("/app/shop/buy_mana", BuyMana).AnswerOnce();
+        session.MapPost("/app/shop/heal_act_coin", HealActByCoin).AnswerOnce();
+        session.MapGet("/app/shop/heal_act_item", HealActByItem).AnswerOnce();
+        session.MapPost("/app/payment/googleplay_coin", RedeemCoin).AnswerOnce();
+        session.MapPost("/app/payment/googleplay_vip", RedeemPass).AnswerOnce();
         return session;
     }
 

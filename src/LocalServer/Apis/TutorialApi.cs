@@ -11,9 +11,9 @@ public static class TutorialApi
     /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
     public static IEndpointRouteBuilder MapTutorialApi(this IEndpointRouteBuilder session)
     {
-        session.MapPost("/app/tutorial/regist", Regist);
-        session.MapPost("/app/tutorial/first_battle_start", FirstBattleStart);
-        session.MapPost("/app/tutorial/first_battle_result", FirstBattleResult);
+        session.MapPost("/app/tutorial/regist", Regist).AnswerOnce();
+        session.MapPost("/app/tutorial/first_battle_start", FirstBattleStart).AnswerOnce();
+        session.MapPost("/app/tutorial/first_battle_result", FirstBattleResult).AnswerOnce();
         return session;
     }
 

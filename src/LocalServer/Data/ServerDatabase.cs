@@ -6,7 +6,8 @@ namespace LocalServer;
 
 /// <summary>
 /// The players' database: a file in the data folder, or memory only. Every use runs under one lock,
-/// so a call's statements never interleave with another's.
+/// so a call's statements never interleave with another's. A call answered once (<see cref="RunCallAsync"/>)
+/// holds the lock and one transaction from its start to its answer; its stores' transactions become savepoints in it.
 /// </summary>
 internal sealed class ServerDatabase : IDisposable
 {
@@ -16,7 +17,12 @@ internal sealed class ServerDatabase : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    private readonly Lock _gate = new();
+    // A semaphore, not a lock: a call answered once awaits its handler while it holds the database.
+    private readonly SemaphoreSlim _gate = new(1, 1);
+    private readonly AsyncLocal<OneCall?> _call = new();
+
+    // Set while this flow holds the gate: a use nested in another goes on, as it did under a re-entrant lock.
+    private readonly AsyncLocal<bool> _holding = new();
     private readonly string _connectionString;
 
     // An in-memory database lives as long as one connection to it stays open.
@@ -59,12 +65,28 @@ internal sealed class ServerDatabase : IDisposable
     /// <summary>Runs <paramref name="work"/> on an open connection, alone.</summary>
     public T Run<T>(Func<SqliteConnection, T> work)
     {
-        lock (_gate)
+        if (_call.Value != null)
+            throw new InvalidOperationException("A call answered once runs its statements through InTransaction, inside the call's transaction.");
+        if (_holding.Value)
+            return Open(work);
+        _gate.Wait();
+        _holding.Value = true;
+        try
         {
-            using var connection = new SqliteConnection(_connectionString);
-            connection.Open();
-            return work(connection);
+            return Open(work);
         }
+        finally
+        {
+            _holding.Value = false;
+            _gate.Release();
+        }
+    }
+
+    private T Open<T>(Func<SqliteConnection, T> work)
+    {
+        using var connection = new SqliteConnection(_connectionString);
+        connection.Open();
+        return work(connection);
     }
 
     /// <summary>
@@ -98,13 +120,48 @@ internal sealed class ServerDatabase : IDisposable
 
     /// <summary>Runs <paramref name="work"/> in one transaction: all of its changes or none.</summary>
     public T InTransaction<T>(Func<SqliteConnection, SqliteTransaction, T> work) =>
-        Run(connection =>
+        _call.Value is { } call
+            ? call.InSavepoint(work)
+            : Run(connection =>
+            {
+                using var transaction = connection.BeginTransaction();
+                var result = work(connection, transaction);
+                transaction.Commit();
+                return result;
+            });
+
+    /// <summary>
+    /// Runs a whole call alone in one transaction, committed when <paramref name="work"/> returns: every
+    /// <see cref="InTransaction"/> inside it (on this call's flow) is a savepoint of that transaction, so
+    /// what the call changed and what <paramref name="work"/> writes last (its stored answer) commit together.
+    /// </summary>
+    public async Task<T> RunCallAsync<T>(Func<SqliteConnection, SqliteTransaction, Task<T>> work)
+    {
+        if (_call.Value != null)
+            throw new InvalidOperationException("A call answered once does not run inside another.");
+        await _gate.WaitAsync().ConfigureAwait(false);
+        try
         {
+            using var connection = new SqliteConnection(_connectionString);
+            connection.Open();
             using var transaction = connection.BeginTransaction();
-            var result = work(connection, transaction);
-            transaction.Commit();
-            return result;
-        });
+            _call.Value = new OneCall(connection, transaction);
+            try
+            {
+                var result = await work(connection, transaction).ConfigureAwait(false);
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                _call.Value = null;
+            }
+        }
+        finally
+        {
+            _gate.Release();
+        }
+    }
 
     /// <summary>
     /// Renames the database file, and the journal files beside it, with a ".corrupt-" suffix so that it is
@@ -159,5 +216,34 @@ internal sealed class ServerDatabase : IDisposable
         // Pooled connections would keep the file open after the server stopped.
         using var connection = new SqliteConnection(_connectionString);
         SqliteConnection.ClearPool(connection);
+    }
+
+    /// <summary>The connection and transaction of a call answered once; its stores' transactions nest as savepoints.</summary>
+    private sealed class OneCall(SqliteConnection connection, SqliteTransaction transaction)
+    {
+        private int _depth;
+
+        public T InSavepoint<T>(Func<SqliteConnection, SqliteTransaction, T> work)
+        {
+            var name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"store{++_depth}");
+            transaction.Save(name);
+            try
+            {
+                var result = work(connection, transaction);
+                transaction.Release(name);
+                return result;
+            }
+            catch
+            {
+                // As a transaction of its own would: a refusal undoes only what this store changed.
+                transaction.Rollback(name);
+                transaction.Release(name);
+                throw;
+            }
+            finally
+            {
+                _depth--;
+            }
+        }
     }
 }

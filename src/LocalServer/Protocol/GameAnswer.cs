@@ -52,7 +52,18 @@ internal sealed class GameAnswer : IResult
 
     public static GameAnswer ServerError() => new(StatusCodes.Status500InternalServerError, ResponseStatus.SERVER_ERROR);
 
-    public GameAnswer WithToken(string token) => new(Code, Status, Record, Reason) { Token = token };
+    public GameAnswer WithToken(string token) => new(Code, Status, Record, Reason) { Token = token, SealedBody = SealedBody };
+
+    /// <summary>The body once sealed: a stored answer is sent again byte for byte.</summary>
+    public byte[]? SealedBody { get; private init; }
+
+    /// <summary>This answer with its body sealed now, so that it can be stored and sent again unchanged.</summary>
+    public GameAnswer Sealed(ProtocolCipher cipher) =>
+        SealedBody != null ? this : new(Code, Status, Record, Reason) { Token = Token, SealedBody = Record == null ? [] : cipher.Seal(Record) };
+
+    /// <summary>An answer stored earlier, sent again as it was.</summary>
+    public static GameAnswer Stored(int code, ResponseStatus? status, byte[] body, string reason) =>
+        new(code, status, reason: reason) { SealedBody = body };
 
     public async Task ExecuteAsync(HttpContext httpContext)
     {
@@ -63,7 +74,7 @@ internal sealed class GameAnswer : IResult
                 "Answered {Method} {Path} with {Code} ({Status}): {Reason}.",
                 httpContext.Request.Method, LogText.Escape(httpContext.Request.Path.Value), Code, Status?.ToString() ?? "no status", LogText.Escape(Reason));
         }
-        var body = Record == null ? [] : services.GetRequiredService<ProtocolCipher>().Seal(Record);
+        var body = SealedBody ?? (Record == null ? [] : services.GetRequiredService<ProtocolCipher>().Seal(Record));
         var response = httpContext.Response;
         response.StatusCode = Code;
         var headers = response.Headers;

@@ -26,6 +26,25 @@ internal sealed class ProtocolCipher(IOptions<NetOptions> options)
         where T : class
     {
         record = null;
+        if (!TryOpenPacked(data, hash, out var packed, out problem))
+            return false;
+        try
+        {
+            record = ObjectPacker.UnpackEx<T>(packed);
+        }
+        catch (RecordFormatException e)
+        {
+            problem = $"the body is not a {typeof(T).Name} record ({e.Message})";
+            return false;
+        }
+        problem = record == null ? "the body holds no record" : "";
+        return record != null;
+    }
+
+    /// <summary>The packed record of a "data"/"h" pair, before it is read as any type; false with the reason otherwise.</summary>
+    public bool TryOpenPacked(string data, string hash, out ReadOnlyMemory<byte> packed, out string problem)
+    {
+        packed = default;
         if (!string.Equals(hash, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(data))), StringComparison.Ordinal))
         {
             problem = "the body hash does not match";
@@ -58,17 +77,9 @@ internal sealed class ProtocolCipher(IOptions<NetOptions> options)
             problem = "the body's length prefix does not match its record";
             return false;
         }
-        try
-        {
-            record = ObjectPacker.UnpackEx<T>(plain.AsMemory(0, length));
-        }
-        catch (RecordFormatException e)
-        {
-            problem = $"the body is not a {typeof(T).Name} record ({e.Message})";
-            return false;
-        }
-        problem = record == null ? "the body holds no record" : "";
-        return record != null;
+        packed = plain.AsMemory(0, length);
+        problem = "";
+        return true;
     }
 
     /// <summary>An answer body: a new IV followed by the cipher text of the packed record.</summary>

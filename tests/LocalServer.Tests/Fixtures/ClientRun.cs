@@ -12,13 +12,15 @@ namespace LocalServer.Tests.Fixtures;
 /// </summary>
 internal sealed class ClientRun : IDisposable
 {
-    public ClientRun(Uri server, string dataFolder)
+    /// <param name="web">Wraps the real web requests, for a test that changes what the client sees of them.</param>
+    public ClientRun(Uri server, string dataFolder, Func<IWebRequests, IWebRequests>? web = null)
     {
         ProcessWideState.Reset();
         Directory.CreateDirectory(dataFolder);
         PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataFolder, World.Log), dataFolder, World.Log);
         World.Services.Set(TestSettings.Defaults.With((HttpManager.GameUrlSetting, server.AbsoluteUri)));
-        World.Services.Set<IWebRequests>(new HttpWebRequests(World.MainThread, World.Log));
+        IWebRequests requests = new HttpWebRequests(World.MainThread, World.Log);
+        World.Services.Set(web == null ? requests : web(requests));
         World.Services.Set<IRequestVersions>(new FixedVersions());
 
         var vmObject = World.CreateObject("VM1");

@@ -8,11 +8,11 @@ namespace LocalServer.Tests.Fixtures;
 /// <summary>Reads the server's database directly, to see what a request changed.</summary>
 internal static class StoredRows
 {
-    /// <summary>Every row of every table as text, in a stable order.</summary>
+    /// <summary>Every row of every table as text, in a stable order; the stored answers of requests (bookkeeping, not state) left out.</summary>
     public static string Snapshot(IServiceProvider services) => Database(services).Run(connection =>
     {
         var text = new StringBuilder();
-        foreach (var table in Column<string>(connection, "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite_%' ORDER BY name"))
+        foreach (var table in Column<string>(connection, "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite_%' AND name <> 'answered_requests' ORDER BY name"))
         {
             text.Append(table).Append(':').AppendLine();
             using var select = new SqliteCommand($"SELECT * FROM \"{table.Replace("\"", "\"\"", StringComparison.Ordinal)}\" ORDER BY 1", connection);
