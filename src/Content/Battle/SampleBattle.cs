@@ -169,6 +169,7 @@ public sealed class SampleBattle : IDisposable
     {
         var chara = _ref.GetTarget()!;
         chara.OnBodyLoaded(CharacterBodies.Create(_world, chara.param.resourceId));
+        SkillEffects.Equip(chara, _world);
         return chara;
     }
 

@@ -121,6 +121,7 @@ public static class GameComponents
         TutorialComponents.RegisterAll(registry);
         HomeComponents.RegisterAll(registry);
         EventComponents.RegisterAll(registry);
+        SkillComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();
         registry.Register<DebugPartySetting>();

@@ -9,6 +9,7 @@ public class ManagedPrefab : ManagedResource
     private readonly SceneObject? overwriteTrans;
     private readonly bool isPool;
     private Resource? _madeFrom;
+    private bool _adopted;
 
     public ManagedPrefab(IBehaviour? _parent, bool _isPool = false, SceneObject? _overwriteTrans = null)
     {
@@ -24,7 +25,17 @@ public class ManagedPrefab : ManagedResource
         LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
 
     /// <summary>Done once the held load has been turned into the instance (or held nothing), not merely when its asset arrived.</summary>
-    public override bool IsLoadingDone() => base.IsLoadingDone() && (resource == null || ReferenceEquals(_madeFrom, resource));
+    public override bool IsLoadingDone() => _adopted || (base.IsLoadingDone() && (resource == null || ReferenceEquals(_madeFrom, resource)));
+
+    /// <summary>Takes an instance made by code (tools, tests without an asset store) as if its template had loaded.</summary>
+    public void Adopt(IManagedResourceCollection _collection, SceneObject _instance)
+    {
+        if (entity is { IsDestroyed: false } old && !ReferenceEquals(old, _instance))
+            old.Destroy();
+        entity = _instance;
+        _adopted = true;
+        _collection.Add(this);
+    }
 
     /// <summary>Instantiates the template under the override parent or the owner's object; a pooled instance starts inactive.</summary>
     public override void OnLoad(Resource _resource)
@@ -41,6 +52,7 @@ public class ManagedPrefab : ManagedResource
             entity.Destroy();
         entity = null;
         _madeFrom = null;
+        _adopted = false;
         base.Release();
     }
 }

@@ -10,6 +10,7 @@ public class ManagedPrefab<T> : ManagedResource where T : class
     private readonly bool isPool;
     private T? m_Entity;
     private Resource? _madeFrom;
+    private bool _adopted;
 
     public ManagedPrefab(IBehaviour? _parent, bool _isPool = false, SceneObject? _overwriteTrans = null)
     {
@@ -28,7 +29,19 @@ public class ManagedPrefab<T> : ManagedResource where T : class
         LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
 
     /// <summary>Done once the held load has been turned into the instance (or held nothing), not merely when its asset arrived.</summary>
-    public override bool IsLoadingDone() => base.IsLoadingDone() && (resource == null || ReferenceEquals(_madeFrom, resource));
+    public override bool IsLoadingDone() => _adopted || (base.IsLoadingDone() && (resource == null || ReferenceEquals(_madeFrom, resource)));
+
+    /// <summary>Takes an instance made by code (tools, tests without an asset store) as if its template had loaded; its node joins the owner's tree.</summary>
+    public void Adopt(IManagedResourceCollection _collection, SceneObject _instance)
+    {
+        DestroyInstance();
+        go = _instance;
+        m_Entity = _instance.GetComponent<T>();
+        _adopted = true;
+        if (behaviour != null && _instance.GetComponent<Behaviour>() is { } node)
+            node.Attach(behaviour);
+        _collection.Add(this);
+    }
 
     public override void OnLoad(Resource _resource)
     {
@@ -63,6 +76,7 @@ public class ManagedPrefab<T> : ManagedResource where T : class
     {
         DestroyInstance();
         _madeFrom = null;
+        _adopted = false;
         base.Release();
     }
 

@@ -305,6 +305,9 @@ public static partial class PassiveSkillUtility
             case PassiveDo.ComboSkill:
                 _self.AddActionFlag(Character.ActionFlag.ReserveSkill);
                 break;
+            case PassiveDo.InvokeSkill:
+                _self.InvokeSkillForce((SkillType)_effect.param1, subject);
+                break;
             case PassiveDo.SuicideBomb:
                 _self.DelCharaFlag(Character.CharaFlag.Dead);
                 if (_self.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.SuicideBomb), null, null) is Bomb bomb)
@@ -351,6 +354,9 @@ public static partial class PassiveSkillUtility
                 // Copies: the queue's resolution turns a hit's area, and a repeat must land as the first did.
                 for (var i = 0; i < _effect.param1; i++)
                     manager.battleDamageManager.Add(hit.Copy());
+                return true;
+            case PassiveDo.InvokeSkill:
+                _self.InvokeSkillForce((SkillType)_effect.param1, FindTarget(_self, _effect) ?? _self);
                 return true;
             case PassiveDo.KnockBack:
                 extra.knockBack += _effect.param1;
@@ -413,8 +419,8 @@ public static partial class PassiveSkillUtility
         _search.passiveData = _data;
     }
 
-    // The skill log of the battle is not part of the battle core yet; a fired pass leaves its trace in the platform log.
-    private static void WriteLog(Character _self, CharacterPassiveData _data) => Log(_data.name);
+    private static void WriteLog(Character _self, CharacterPassiveData _data) =>
+        (_self.parent as BattleCharacterManager)?.controller?.AddLog(_self, _data.name, SkillLogType.Passive);
 
     private static bool IsPassError(Exception _e) => _e is PassiveSkillException or KeyNotFoundException;
 

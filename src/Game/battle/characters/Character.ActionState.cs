@@ -33,7 +33,10 @@ public partial class Character
         else
         {
             if (IsPlayableAction(act) && OneTimeActionFlag(ActionFlag.ReserveSkill))
+            {
                 act = Action.ComboSkill;
+                CountComboSkill();
+            }
             else if (act == Action.Dead && buffController.HasBuff(BuffType.Suicide))
                 act = Action.Suicide;
             // A new action runs in a repeated pass of this frame; the same one restarts at its next frame.
@@ -93,9 +96,13 @@ public partial class Character
                 break;
             case Action.Skill:
             case Action.ComboSkill:
+                SkillAction(machine);
+                break;
             case Action.SelfSkill:
+                SelfSkillAction(machine);
+                break;
             case Action.Suicide:
-                SkillWithoutEffect(machine);
+                Suicide(step);
                 break;
             case Action.Ultimate:
                 Ultimate(step);
@@ -159,19 +166,27 @@ public partial class Character
         if (_next != _current)
         {
             StopSequence();
+            if (_current == Action.Skill)
+                PassiveSkillUtility.OnAfterSkill(this);
             if (_current == Action.Ultimate)
             {
                 anime?.SetSortingLayer("Default", 1);
                 PassiveSkillUtility.OnAfterUltimate(this);
             }
         }
-        DelActionFlag(ActionFlag.SkillReady);
+        // A skill prepared and not set off hides its effect again.
+        if (!OneTimeActionFlag(ActionFlag.SkillReady))
+            return;
+        GetSkillEffect((int)param.skillType)?.Owner.SetActive(false);
+        if (param.skillType2 != SkillType.None)
+            GetSkillEffect((int)param.skillType2)?.Owner.SetActive(false);
     }
 
     private void ChangeActionAfter()
     {
         DelFlag(Flag.FixDir | Flag.MoveOff | Flag.FrictionOff);
         anime?.SetTimeScale(1f);
+        anime?.effectObject?.SetActive(false);
         ResetActionFlag();
     }
 
@@ -185,20 +200,6 @@ public partial class Character
             for (var n = timer.Advance(_dt); n > 0; n--)
                 PassiveSkillUtility.OnSecond(this, timer.effect);
         }
-    }
-
-    /// <summary>
-    /// The skill actions while no skill effect exists in the game: a skill whose effect is missing sets up nothing
-    /// and goes back to Idle; a suicide without a bomb ends its character at once.
-    /// </summary>
-    private void SkillWithoutEffect(SubState _machine)
-    {
-        if ((Action)_machine.GetState() == Action.Suicide)
-        {
-            Kill();
-            return;
-        }
-        ChangeAction(Action.Idle);
     }
 
     private bool OnCompleteAnimeThisPass() => HasActionFlag(ActionFlag.OnCompleteAnime);

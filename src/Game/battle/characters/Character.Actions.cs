@@ -344,7 +344,7 @@ public partial class Character
     public virtual bool OnPreAttack()
     {
         param.IncTurn();
-        return false;
+        return CheckEnableSkill() && ExecSkill();
     }
 
     /// <summary>Shake, then fly off with the vertical speed until the ground, then the landing; true once landed.</summary>

@@ -67,11 +67,6 @@ public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSk
         return bullet;
     }
 
-    /// <summary>The body's other events, for the skill actions.</summary>
-    public virtual void OnUseSkillAnime(string _event)
-    {
-    }
-
     /// <summary>True when the normal hit is replaced; a cleave adds a box hit beside it.</summary>
     public virtual bool OverwriteNormalDamage(Character _target)
     {

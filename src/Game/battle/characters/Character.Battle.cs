@@ -13,8 +13,15 @@ public partial class Character
         PassiveSkillUtility.OnWaveStart(this);
     }
 
-    /// <summary>A wave ended: buffs counting waves count it.</summary>
-    public void OnWaveEnd() => buffController.NextWave();
+    /// <summary>A wave ended: buffs counting waves count it, and pending special-move effects are cancelled.</summary>
+    public void OnWaveEnd()
+    {
+        buffController.NextWave();
+        ClearEffect();
+    }
+
+    /// <summary>The battle ended: pending special-move effects are cancelled.</summary>
+    public void OnBattleEnd() => ClearEffect();
 
     /// <summary>Gains SP for a death on the field: a fallen friend pawn or unit, a defeated foe pawn or unit.</summary>
     public virtual void OnDeadOtherCharacter(Character _dead)

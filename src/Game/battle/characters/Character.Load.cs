@@ -22,7 +22,10 @@ public partial class Character
         {
             case State.Load:
                 if (state.IsOnEnter())
+                {
                     animePrefab.LoadAsync(this, BodyPath());
+                    LoadEffects();
+                }
                 if (!IsLoadingDoneAll())
                     break;
                 if (animePrefab.entity is { } body)

@@ -21,9 +21,13 @@ public partial class Character
     /// <summary>The target while it exists and lives; otherwise none.</summary>
     public Character? GetAttackTarget() => param.target.GetTarget() is { } target && !target.IsDead() ? target : null;
 
-    /// <summary>Notice that the character's search has settled on an enemy.</summary>
+    /// <summary>Notice that the character's search has settled on an enemy: the tutorial hears of it, and a skill that fires on finding starts when it may.</summary>
     public virtual void OnFindEnemy(Character _enemy)
     {
+        if (Core.IsCreated && Core.main.tutorialManager is { } tutorial)
+            tutorial.SendTutorialCommand(TutorialCommand.FindEnemy, this);
+        if (param.skillData is { isInvokeSearch: true } && CheckEnableSkill())
+            ExecSkill();
     }
 
     /// <summary>Notice that another character has made this one its target.</summary>

@@ -23,14 +23,22 @@ public class CollisionBase : Component
     public DamageType damageType
     {
         get => m_DamageType;
-        protected set => m_DamageType = value;
+        set => m_DamageType = value;
     }
 
     /// <summary>Shows no target-area marker on the ground.</summary>
-    public bool disableCollisionDisp => m_DisableCollisionDisp;
+    public bool disableCollisionDisp
+    {
+        get => m_DisableCollisionDisp;
+        set => m_DisableCollisionDisp = value;
+    }
 
     /// <summary>Placed at the skill's user instead of where the template puts it.</summary>
-    public bool selfPos => m_SelfPos;
+    public bool selfPos
+    {
+        get => m_SelfPos;
+        set => m_SelfPos = value;
+    }
 
     /// <summary>The collision has produced its hit in this activation.</summary>
     public bool onetime { get; set; }

@@ -1,0 +1,372 @@
+using Engine;
+
+namespace Game;
+
+// Skills: the skill turn, the target search, the skill actions and their steps, and the use-skill event.
+public partial class Character
+{
+    private const float k_SkillFrontOffset = 0.8f, k_InvokeEffectRise = 0.5f, k_SuicideMoveSpd = 0.4f, k_SuicideCharge = 0.6f, k_SuicideAnimeSpeed = 15f;
+
+    /// <summary>Whether the skill may start now: a record, no silence, no ban, then first strike or enough attacks.</summary>
+    public bool CheckEnableSkill()
+    {
+        if (param.skillData is not { } skill || buffController.HasBuff(BuffType.Silence) || skill.skillType == SkillType.None
+            || HasCharaFlag(CharaFlag.DisableSkill))
+            return false;
+        if (param.execSkillCount == 0 && skill.isFirstStrike)
+            return true;
+        return param.turn >= skill.invokeTurn;
+    }
+
+    /// <summary>
+    /// Starts the skill: the turn is used up whether or not a target is found; a target or lane enters Skill, an
+    /// attack-target-or-self skill without one enters SelfSkill; the skill's name goes to the log.
+    /// </summary>
+    public bool ExecSkill()
+    {
+        param.turn = 0;
+        param.execSkillCount++;
+        param.skillTarget = param.target;
+        var skill = param.skillData;
+        var one = SearchSkillTarget(skill);
+        var many = SearchSkillTargets(skill);
+        if (one != null || many != null)
+        {
+            if (one != null)
+                param.skillTarget = one.GetRef();
+            if (many != null)
+                param.skillTargetLane = Array.ConvertAll(many, c => c.GetRef());
+            ChangeAction(Action.Skill);
+        }
+        else if (skill?.skillTarget == SkillTarget.AttackTargetSelf)
+        {
+            ChangeAction(Action.SelfSkill);
+        }
+        else
+        {
+            return false;
+        }
+        AddSkillLog(skill!.skillName, SkillLogType.Skill);
+        return true;
+    }
+
+    /// <summary>The combo: the stored targets are used again at once, without a search or a turn reset.</summary>
+    public void ComboSkill()
+    {
+        CountComboSkill();
+        ChangeAction(Action.ComboSkill);
+    }
+
+    /// <summary>The one character the skill aims at, by its target kind; friends or foes by the record.</summary>
+    public Character? SearchSkillTarget(ISkillData? _skill)
+    {
+        if (_skill == null)
+            return null;
+        var friend = _skill.isTargetFriend;
+        return _skill.skillTarget switch
+        {
+            SkillTarget.Self => this,
+            SkillTarget.AttackTarget or SkillTarget.AttackTargetSelf => param.skillTarget.GetTarget(),
+            SkillTarget.FarthestUnit => SearchCharacterUtility.FindSearchUnit(this, SearchCharacterUtility.FindRangeType.Far, friend, true),
+            SkillTarget.LowHPUnit => FindUnit(SearchCharacterUtility.FindType.LowHP, friend),
+            SkillTarget.HighHPUnit => FindUnit(SearchCharacterUtility.FindType.HighHP, friend),
+            SkillTarget.LowSPUnit => FindUnit(SearchCharacterUtility.FindType.LowSP, friend),
+            SkillTarget.HighSPUnit => FindUnit(SearchCharacterUtility.FindType.HighSP, friend),
+            SkillTarget.HighDefUnit => FindUnit(SearchCharacterUtility.FindType.HighDef, friend),
+            SkillTarget.LowDefUnit => FindUnit(SearchCharacterUtility.FindType.LowDef, friend),
+            SkillTarget.SearchTargetRandomUnit => SearchCharacterUtility.FindSearchRandomUnit(this, friend, true),
+            _ => null,
+        };
+    }
+
+    /// <summary>The characters of a party skill: the character and its pawns, or its pawns only (possibly none).</summary>
+    public Character[]? SearchSkillTargets(ISkillData? _skill)
+    {
+        if (_skill?.skillTarget is not (SkillTarget.MyParty or SkillTarget.MyPawn) || _skill is null)
+            return null;
+        var list = new List<Character>();
+        if (_skill.skillTarget == SkillTarget.MyParty)
+            list.Add(this);
+        foreach (var reference in param.pawnList)
+        {
+            if (reference.GetTarget() is { } pawn)
+                list.Add(pawn);
+        }
+        return [.. list];
+    }
+
+    /// <summary>Prepares the skill effect of the template for the stored target or lane; false when neither is left and the skill is not forced.</summary>
+    public bool SetupSkill(ISkillData _skill, ManagedPrefab<SkillEffect>? _template, bool _force)
+    {
+        var single = param.skillTarget.GetTarget();
+        ICharacterParam[]? lane = null;
+        if (param.skillTargetLane is { } refs)
+        {
+            var members = new List<ICharacterParam>(refs.Length);
+            foreach (var reference in refs)
+            {
+                if (reference.GetTarget() is { } member)
+                    members.Add(member.param);
+            }
+            if (members.Count > 0)
+                lane = [.. members];
+        }
+        if (lane == null && single == null && !_force)
+            return false;
+        if (_template?.entity is not { } effect)
+            return false;
+        effect.Setup(SkillRequest(_skill, single?.param, lane));
+        effect.Owner.SetActive(true);
+        AddActionFlag(ActionFlag.SkillReady);
+        return true;
+    }
+
+    /// <summary>A passive's skill: set up on the given target, shown and set off at once, outside any action.</summary>
+    public void InvokeSkillForce(SkillType _type, Character? _target)
+    {
+        if (GetSkillEffect((int)_type) is not { } effect)
+            return;
+        effect.Setup(SkillRequest(UnitDataExtention.GetSkillData(_type), _target?.param, null));
+        effect.Owner.SetActive(true);
+        effect.Exec();
+    }
+
+    /// <summary>The body's other events: in a skill action, the prepared effect goes off.</summary>
+    public virtual void OnUseSkillAnime(string _event)
+    {
+        if (IsEnableSkillAction(GetAction()) && HasFlag(Flag.Ready))
+            OnUseSkill(_event);
+    }
+
+    /// <summary>The use-skill moment.</summary>
+    public virtual void OnUseSkill(string _event) => InvokeSkill();
+
+    /// <summary>The prepared effect goes off (in Suicide the bomb's); a skill aimed at foes shakes the camera.</summary>
+    public void InvokeSkill()
+    {
+        if (!OneTimeActionFlag(ActionFlag.SkillReady))
+            return;
+        if (IsAction(Action.Suicide))
+        {
+            if (buffController.First(BuffType.Suicide) is Bomb bomb)
+                GetSkillEffect((int)bomb.skillType)?.Exec();
+            return;
+        }
+        if (param.skillData is not { } skill)
+            return;
+        GetSkillEffect((int)skill.skillType)?.Exec();
+        if (!skill.isTargetFriend && parent is BattleCharacterManager { cameraTarget: { } camera })
+            camera.cameraShake.Exec(CameraShake.Pattern.Skill);
+    }
+
+    /// <summary>Walks to the front or the back of the skill target first, when the skill says so.</summary>
+    public virtual void SkillStepMove(SubState _state, ISkillData _skill)
+    {
+        if (_state.IsOnEnter())
+        {
+            ShowSkillCharge();
+            if (_skill.skillMove == SkillMove.None)
+            {
+                _state.Next(true);
+                return;
+            }
+            AddActionFlag(ActionFlag.IgnoreCollision);
+            SetAnimation(CharacterAnimeType.Move);
+        }
+        if (_skill.skillMove == SkillMove.None)
+        {
+            _state.Next(true);
+            return;
+        }
+        if (param.skillTarget.GetTarget() is not { } target || target.IsDead())
+        {
+            _state.Next(true);
+            return;
+        }
+        var s = target.IsEnemy() ? -1f : 1f;
+        var offset = _skill.skillMove == SkillMove.TargetFront ? k_SkillFrontOffset * s : -k_SkillFrontOffset * s;
+        targetPosition = new System.Numerics.Vector3(target.position.X + offset, target.position.Y, target.position.Z);
+        UpdateTargetMove(param.skillMoveSpd);
+        FollowSkillCharge();
+        if (CharacterUtility.CheckOnTargetPosition(this))
+            _state.Next(true);
+    }
+
+    /// <summary>A skill on the character itself: the charge shows, then next.</summary>
+    public virtual void SkillStepSelf(SubState _state, ISkillData _skill)
+    {
+        ShowSkillCharge();
+        _state.Next(true);
+    }
+
+    /// <summary>Aims and charges until the template is there, sets the effect up, then waits for the charge motion's end or the skill's delay.</summary>
+    public virtual void SkillStepWait(SubState _state, ISkillData _skill, ManagedPrefab<SkillEffect>? _template, bool _force)
+    {
+        var child = _state.GetChild();
+        if (child.GetState() == 0)
+        {
+            if (child.IsOnEnter())
+            {
+                if (_skill.skillTarget != SkillTarget.Self)
+                    AimTarget(param.skillTarget);
+                SetAnimation(CharacterAnimeType.PreSkill);
+                AddActionFlag(ActionFlag.Heavy);
+            }
+            if (_template == null || _template.IsLoadingDone())
+                child.Next(true);
+            return;
+        }
+        if (child.IsOnEnter() && !SetupSkill(_skill, _template, _force))
+        {
+            ChangeAction(Action.Idle);
+            return;
+        }
+        if (_skill.delay != 0f && _state.WaitTime(_skill.delay))
+        {
+            _state.Next(true);
+            return;
+        }
+        if (ConsumeCompleteAnime() || anime == null)
+            _state.Next(true);
+    }
+
+    /// <summary>The skill motion, whose use-skill event sets the effect off; at its end the user leaves the battle or goes back to Idle.</summary>
+    public virtual void SkillStepExecute(SubState _state, ISkillData _skill)
+    {
+        if (_state.IsOnEnter())
+            SetAnimation(CharacterAnimeType.Skill);
+        if (!OnCompleteAnimeThisPass() && anime != null)
+            return;
+        skillInvokeEffectPrafab.entity?.SetActive(false);
+        if (_skill.isInvokeAndDead)
+        {
+            AddFlag(Flag.MoveOff);
+            AddCharaFlag(CharaFlag.Dead);
+            ClearTargeted();
+            Kill();
+            return;
+        }
+        ChangeAction(Action.Idle);
+    }
+
+    /// <summary>The suicide of a bomb carrier: a charge, the walk to the bomb's target, the forced bomb skill; without a bomb the character ends at once.</summary>
+    public virtual void Suicide(SubState _state)
+    {
+        if (buffController.First(BuffType.Suicide) is not Bomb bomb || UnitDataExtention.GetSkillData(bomb.skillType) is not { } skill)
+        {
+            Kill();
+            return;
+        }
+        switch (_state.GetState())
+        {
+            case 0:
+                if (_state.IsOnEnter())
+                {
+                    param.skillTarget = bomb.target;
+                    param.skillMoveSpd = k_SuicideMoveSpd;
+                    SetAnimation(CharacterAnimeType.Idle);
+                    anime?.SetTimeScale(k_SuicideAnimeSpeed);
+                }
+                if (_state.WaitTime(k_SuicideCharge))
+                {
+                    anime?.SetTimeScale(1f);
+                    _state.Next(true);
+                }
+                break;
+            case 1:
+                SkillStepMove(_state, skill);
+                break;
+            case 2:
+                SkillStepWait(_state, skill, m_SkillEffectPrefabs.GetValueOrDefault((int)bomb.skillType), true);
+                break;
+            default:
+                SkillStepExecute(_state, skill);
+                break;
+        }
+    }
+
+    private void SkillAction(SubState _machine)
+    {
+        var step = _machine.GetChild();
+        if (_machine.IsOnEnter())
+            PassiveSkillUtility.OnBeforeSkill(this);
+        if (param.skillData is not { } skill)
+        {
+            ChangeAction(Action.Idle);
+            return;
+        }
+        switch (step.GetState())
+        {
+            case 0:
+                SkillStepMove(step, skill);
+                break;
+            case 1:
+                SkillStepWait(step, skill, skillEffectPrefab, false);
+                break;
+            default:
+                SkillStepExecute(step, skill);
+                break;
+        }
+    }
+
+    private void SelfSkillAction(SubState _machine)
+    {
+        var step = _machine.GetChild();
+        if (_machine.IsOnEnter())
+        {
+            param.skillTarget = GetRef();
+            PassiveSkillUtility.OnBeforeSkill(this);
+        }
+        if (param.skillData is not { } skill)
+        {
+            ChangeAction(Action.Idle);
+            return;
+        }
+        switch (step.GetState())
+        {
+            case 0:
+                SkillStepSelf(step, skill);
+                break;
+            case 1:
+                SkillStepWait(step, skill, skillEffectPrefab, false);
+                break;
+            default:
+                SkillStepExecute(step, skill);
+                break;
+        }
+    }
+
+    private void CountComboSkill()
+    {
+        param.execSkillCount++;
+        if (param.skillData is { } skill)
+            AddSkillLog(skill.skillName, SkillLogType.Skill);
+    }
+
+    private CreateSkillRequest SkillRequest(ISkillData? _skill, ICharacterParam? _target, ICharacterParam[]? _lane) => new()
+    {
+        parent = this, skillData = _skill, characterManager = parent as BattleCharacterManager, param = param, target = _target, targetLane = _lane,
+    };
+
+    private Character? FindUnit(SearchCharacterUtility.FindType _type, bool _friend) => SearchCharacterUtility.FindUnit(this, _type, _friend, true);
+
+    // The body's effect object and the charge effect, raised half a unit above the body.
+    private void ShowSkillCharge()
+    {
+        anime?.effectObject?.SetActive(true);
+        if (skillInvokeEffectPrafab.entity is { } charge)
+        {
+            charge.Position = renderPosition + new System.Numerics.Vector3(0f, k_InvokeEffectRise, 0f);
+            charge.SetActive(true);
+        }
+    }
+
+    private void FollowSkillCharge()
+    {
+        if (skillInvokeEffectPrafab.entity is { ActiveSelf: true } charge)
+            charge.Position = renderPosition + new System.Numerics.Vector3(0f, k_InvokeEffectRise, 0f);
+    }
+
+    /// <summary>A line of this character for its side's skill log.</summary>
+    private void AddSkillLog(string _log, SkillLogType _type) => (parent as BattleCharacterManager)?.controller?.AddLog(this, _log, _type);
+}

@@ -1,0 +1,35 @@
+namespace Game;
+
+// The two sides' skill logs and special-move users, and the log lines the characters send.
+public partial class BattleController
+{
+    /// <summary>The player's side's skill log.</summary>
+    public SkillLogManager? playerLogManager { get; set; }
+
+    /// <summary>The enemy side's skill log.</summary>
+    public SkillLogManager? enemyLogManager { get; set; }
+
+    /// <summary>The player's side's automatic special-move user.</summary>
+    public UltimateUser? playerUltimateUser { get; set; }
+
+    /// <summary>The enemy side's automatic special-move user.</summary>
+    public UltimateUser? enemyUltimateUser { get; set; }
+
+    /// <summary>The cut-in window on screen, or none.</summary>
+    public UltimateWindowController? ultimateWindow { get; set; }
+
+    /// <summary>
+    /// A line for the skill log of the character's side; nothing when the performance setting turns the log off
+    /// (a battle without a chosen setting shows it).
+    /// </summary>
+    public void AddLog(Character _chara, string _log, SkillLogType _type)
+    {
+        if (battleData.setting is { skillLog: false })
+            return;
+        var line = new SkillLogData
+        {
+            skillLogType = _type, uniqueId = _chara.uniqueId, resourceId = _chara.param.resourceId, log = _log, isPawn = _chara.IsPawn(),
+        };
+        (_chara.IsPlayer() ? playerLogManager : enemyLogManager)?.AddLog(line);
+    }
+}

@@ -1,0 +1,162 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// One special-move run: loads the aiming cursor, aims by its executer until ready (or cancelled), then shows
+/// the cut-in, fixes the effect, puts the invoker into its special-move action and releases the move 0.7 s later;
+/// it ends once the cut-in is gone.
+/// </summary>
+public class BattleUltimateState : ChildBehaviour
+{
+    public const string CursorPath = "Battle/EffectUltimateCursor/Prefabs/UltimateCursor";
+
+    private const float k_ExecDelay = 0.7f;
+
+    private ManagedPrefab<UltimateCursor>? m_UltimateCursor;
+
+    public enum State
+    {
+        LoadCursor = 0,
+        MoveCursor = 1,
+        ExecCursor = 2,
+    }
+
+    public enum MoveCursorState
+    {
+        Move = 0,
+        Cancel = 1,
+    }
+
+    public BattleUltimateState(BattleController _parent, SceneObject? _trans, ICharacterParam _ultimateUser, IUltimateExecuter _ultimateExecuter)
+        : base(_parent, _trans)
+    {
+        battleController = _parent;
+        ultimateUser = _ultimateUser;
+        ultimateExecuter = _ultimateExecuter;
+        state.SetState((int)State.LoadCursor);
+    }
+
+    public BattleController battleController { get; }
+
+    public ICharacterParam ultimateUser { get; }
+
+    public IUltimateExecuter ultimateExecuter { get; }
+
+    /// <summary>The aiming cursor, reloadable.</summary>
+    public ManagedPrefab<UltimateCursor> ultimateCursor => m_UltimateCursor ??= new ManagedPrefab<UltimateCursor>(this) { reloadable = true };
+
+    public override void OnUpdateState()
+    {
+        switch ((State)state.GetState())
+        {
+            case State.LoadCursor:
+                if (state.IsOnEnter())
+                    ultimateCursor.LoadAsync(this, CursorPath);
+                if (ultimateCursor.IsLoadingDone())
+                    state.SetState((int)State.MoveCursor, true);
+                break;
+            case State.MoveCursor:
+                if (MoveCursor(state.GetChild()))
+                {
+                    KillCursor();
+                    state.SetState((int)State.ExecCursor, true);
+                }
+                break;
+            case State.ExecCursor:
+                ExecCursor(state.GetChild());
+                break;
+        }
+    }
+
+    /// <summary>One step of aiming; true once the aim is confirmed.</summary>
+    public bool MoveCursor(SubState _child)
+    {
+        var chara = ultimateUser.characterRef.GetTarget();
+        switch ((MoveCursorState)_child.GetState())
+        {
+            case MoveCursorState.Move:
+                if (chara == null || chara.IsDead())
+                {
+                    _child.SetState((int)MoveCursorState.Cancel, true);
+                    return false;
+                }
+                if (_child.IsOnEnter())
+                {
+                    var effect = chara.PrepareUltimate();
+                    if (effect != null)
+                    {
+                        effect.Setup(chara, chara.param.ultimateData, chara.parent as BattleCharacterManager, ultimateExecuter, chara.param);
+                        effect.Owner.SetActive(true);
+                    }
+                    ultimateCursor.entity?.Setup(chara.param, effect);
+                }
+                if (ultimateCursor.go is { } cursor)
+                    cursor.Position = ultimateExecuter.executePosition;
+                if (ultimateExecuter.IsCancel())
+                {
+                    _child.SetState((int)MoveCursorState.Cancel, true);
+                    return false;
+                }
+                if (!ultimateExecuter.IsReady())
+                    return false;
+                if (ultimateExecuter.IsEnable())
+                    return true;
+                _child.SetState((int)MoveCursorState.Cancel, true);
+                return false;
+            default:
+                if (_child.IsOnEnter())
+                {
+                    ultimateExecuter.OnCancel();
+                    chara?.CancelUltimate();
+                    KillCursor();
+                    Kill();
+                }
+                return false;
+        }
+    }
+
+    private void ExecCursor(SubState _child)
+    {
+        if (ultimateUser.characterRef.GetTarget() is not { } chara)
+        {
+            Kill();
+            return;
+        }
+        if (_child.GetState() == 0)
+        {
+            if (_child.IsOnEnter())
+            {
+                var interruption = false;
+                if (battleController.ultimateWindow is { } shown && !shown.IsKilled())
+                {
+                    shown.Kill();
+                    interruption = true;
+                }
+                battleController.ultimateWindow = null;
+                var window = new UltimateWindowController(this, refTransform, interruption);
+                window.Setup(ultimateUser);
+                battleController.ultimateWindow = window;
+                chara.ReadyUltimate();
+                ultimateExecuter.OnExec();
+                chara.ChangeAction(Character.Action.Ultimate);
+            }
+            if (_child.WaitTime(k_ExecDelay))
+                _child.Next(true);
+            return;
+        }
+        if (_child.IsOnEnter())
+            chara.ExecUltimate();
+        if (battleController.ultimateWindow is not { } cutIn || cutIn.IsKilled())
+        {
+            battleController.ultimateWindow = null;
+            Kill();
+        }
+    }
+
+    private void KillCursor()
+    {
+        if (m_UltimateCursor?.go is { IsDestroyed: false } cursor)
+            cursor.Destroy();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// One side's skill log: a ring of four popups; a line slides in at the top, pushes the shown ones one slot down
+/// and waits in a queue while every popup is busy or one is still sliding in. A line of a character and kind
+/// already shown is dropped.
+/// </summary>
+public class SkillLogManager : ChildBehaviour
+{
+    private const int k_PoolNum = 4;
+
+    /// <summary>Where the player's popups start.</summary>
+    public static Vector2 playerPos { get; } = new(-420f, 140f);
+
+    /// <summary>Where the enemy's popups start.</summary>
+    public static Vector2 enemyPos { get; } = new(420f, 140f);
+
+    private readonly Queue<SkillLogData> que = new();
+    private ManagedPrefabRingBuffer<SkillLog>? m_LogPool;
+
+    public SkillLogManager(IBehaviour _parent, SceneObject? _trans, CorpsType _corpsType)
+        : base(_parent, _trans)
+    {
+        corpsType = _corpsType;
+    }
+
+    public CorpsType corpsType { get; }
+
+    /// <summary>The ring of popups, made on first use.</summary>
+    public ManagedPrefabRingBuffer<SkillLog> logPool => m_LogPool ??= new ManagedPrefabRingBuffer<SkillLog>(
+        this, refTransform, k_PoolNum, "UI/Battle/Prefabs/" + (corpsType == CorpsType.Player ? "skill_log_player" : "skill_log_enemy"));
+
+    /// <summary>Lines waiting for a popup.</summary>
+    public int queueCount => que.Count;
+
+    public override void OnUpdateState()
+    {
+        switch (state.GetState())
+        {
+            case 0:
+                if (state.IsOnEnter())
+                    logPool.CreatePool(true);
+                if (IsLoadingDoneAll())
+                    state.SetState(1, true);
+                break;
+            default:
+                if (que.Count > 0 && IsEnableNext())
+                    AddLog(que.Dequeue());
+                break;
+        }
+    }
+
+    /// <summary>False while every popup is shown or one is still sliding in.</summary>
+    public bool IsEnableNext()
+    {
+        var all = true;
+        foreach (var handle in logPool)
+        {
+            if (handle?.entity is not { } log)
+                continue;
+            if (log.state.IsState((int)SkillLog.LogState.SlideIn))
+                return false;
+            all &= log.Owner.ActiveSelf;
+        }
+        return !all;
+    }
+
+    /// <summary>Shows, queues or drops a line (dropped before the popups have loaded, and when the same character's line of that kind is shown).</summary>
+    public void AddLog(SkillLogData _data)
+    {
+        if (!state.IsState(1))
+            return;
+        foreach (var handle in logPool)
+        {
+            if (handle?.entity is { Owner.ActiveSelf: true, data: { } shown } && shown.uniqueId == _data.uniqueId && shown.skillLogType == _data.skillLogType)
+                return;
+        }
+        if (!IsEnableNext())
+        {
+            que.Enqueue(_data);
+            return;
+        }
+        foreach (var handle in logPool)
+            handle?.entity?.Next();
+        logPool.Next()?.Setup(_data, corpsType == CorpsType.Player ? playerPos : enemyPos, 0f);
+    }
+}
