@@ -42,7 +42,12 @@ public sealed class SampleBattle : IDisposable
         grid.stageRect = new Engine.Rect(0f, 0f, 40f, 10f);
         gridObject.SetActive(true);
         Manager.collisionGrid = grid;
-        Manager.Setup(new BattleController { battleCharacterManager = Manager, massAi = _mass });
+        // The controller is a node of the manager's tree, so that the special-move users and their runs are stepped with the fight.
+        Controller = new BattleController(Manager, null) { battleCharacterManager = Manager, massAi = _mass };
+        Controller.battleData.battleUltimateMode = BattleUltimateMode.Auto;
+        Controller.playerUltimateUser = new UltimateUser(Controller, null, CorpsType.Player);
+        Controller.enemyUltimateUser = new UltimateUser(Controller, null, CorpsType.Enemy);
+        Manager.Setup(Controller);
         BattleDamageCalc.Initialize();
         for (var i = 0; i < PartyUnits.Length; i++)
             Party(PartyUnits[i], new Vector3(4f - 0.6f * i, 0f, 1.5f + 1.6f * i));
@@ -55,6 +60,13 @@ public sealed class SampleBattle : IDisposable
     public BattleCharacterManager Manager { get; }
 
     public MassAI MassAI => _mass;
+
+    public BattleController Controller { get; }
+
+    /// <summary>Skills begun and special moves released so far, over everybody who fought.</summary>
+    public int SkillsUsed { get; private set; }
+
+    public int UltimatesUsed { get; private set; }
 
     /// <summary>Frames logged so far.</summary>
     public int Frames { get; private set; }
@@ -97,7 +109,12 @@ public sealed class SampleBattle : IDisposable
         return false;
     }
 
-    public void Dispose() => _hash.Dispose();
+    public void Dispose()
+    {
+        // Out of the tree first: a destroyed controller would store the battle options of this made-up battle.
+        Controller.Detach();
+        _hash.Dispose();
+    }
 
     private void Log()
     {
@@ -105,17 +122,23 @@ public sealed class SampleBattle : IDisposable
         _frame.Append(Frames.ToString(CultureInfo.InvariantCulture));
         var buffs = 0;
         var dead = 0;
+        var skills = 0;
+        var ultimates = 0;
         foreach (var reference in Manager.characterList)
         {
             if (reference.GetTarget() is not { } c)
                 continue;
             var count = c.buffController.buffList.Count;
             buffs += count;
+            skills += c.param.execSkillCount;
+            ultimates += c.param.ultimateExecCount;
             if (c.IsDead())
                 dead++;
             _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X)},{Bits(c.position.Y)},{Bits(c.position.Z)}:{c.param.hp}:{(int)c.GetAction()}:{count}");
         }
         MostBuffs = Math.Max(MostBuffs, buffs);
+        SkillsUsed = Math.Max(SkillsUsed, skills);
+        UltimatesUsed = Math.Max(UltimatesUsed, ultimates);
         Deaths = Math.Max(Deaths, dead);
         _hash.AppendData(Encoding.UTF8.GetBytes(_frame.ToString()));
     }
@@ -129,6 +152,8 @@ public sealed class SampleBattle : IDisposable
         {
             massAi = _mass, unitData = data, corpsType = CorpsType.Player, initPosition = _place, initDir = Direction.Right,
         }));
+        // Gauges start three quarters full, so that special moves come within the short sample fight.
+        unit.param.sp = unit.param.maxSp * 3 / 4;
         var formation = new UnitFormationData(_place, [new Vector3(-0.7f, 0f, 0.4f), new Vector3(-0.7f, 0f, -0.4f)]);
         for (var p = 0; p < 2; p++)
         {

@@ -18,6 +18,8 @@ public sealed class BattleHarnessTests
         Assert.Empty(harness.Errors);
         Assert.True(battle.Deaths > 0);
         Assert.True(battle.MostBuffs > 0);
+        Assert.True(battle.SkillsUsed > 0, "nobody used a skill");
+        Assert.True(battle.UltimatesUsed > 0, "nobody released a special move");
         Assert.True(battle.EnemyWiped ? battle.WavesStarted == 3 : battle.PlayerWiped);
     }
 
