@@ -234,8 +234,8 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 break;
             case UIResult.Training:
                 m_TrainingController = new TrainingController(this);
-                m_TrainingController.onStart.Add(SetHomeTopView);
-                m_TrainingController.onChangeState.Add(SetRibbonIcon);
+                m_TrainingController.onStartTraining.Add(SetHomeTopView);
+                m_TrainingController.onUpdateTrainingState.Add(SetRibbonIcon);
                 m_TrainingController.Setup(new TrainingWindowData(Core.userDataManager.trainingData, Core.dataManager.trainingMDatas));
                 sub.SetState((int)HomeTopState.Training, true);
                 break;

@@ -5,7 +5,8 @@ namespace Game;
 
 /// <summary>
 /// The training flow from the home: choose a course and start it, follow it, cut its time with items,
-/// and end it for mana once the server's time is over.
+/// end it for mana once the server's time is over and offer the choice again. It reports its end only
+/// once every window it opened has gone, so the home takes no tap a closing window still covers.
 /// </summary>
 public class TrainingController : ChildBehaviour
 {
@@ -19,15 +20,19 @@ public class TrainingController : ChildBehaviour
         End = 1,
     }
 
-    private enum State
+    public enum State
     {
-        Choose = 0,
-        Starting = 1,
-        Running = 2,
-        Ending = 3,
-        Got = 4,
-        UsingItem = 5,
-        Failed = 6,
+        Enter = 0,
+        TrainingStartWait = 1,
+        TrainingStart = 2,
+        TrainingStartCloseWait = 3,
+        Training = 4,
+        TrainingCompleteConnection = 5,
+        TrainingComplete = 6,
+        TrainingCompleteCloseWait = 7,
+        Exit = 8,
+        UseItem = 9,
+        Failed = 10,
     }
 
     private UIResult m_UIResult;
@@ -36,22 +41,22 @@ public class TrainingController : ChildBehaviour
     private TrainingSelectItemController? m_Running;
     private GetPointController? m_GetPoint;
     private CommonDialogController? m_Dialog;
-    private int m_ManaBefore;
+    private int m_BeforeManaPoint;
 
     public TrainingController(IBehaviour _parent)
         : base(_parent, null)
     {
     }
 
-    public sealed class OnStartEvent : Signal<HomeTopViewData?>
+    public sealed class OnStartTraining : Signal<HomeTopViewData?>
     {
     }
 
-    /// <summary>Raised with the new badges once a course has started.</summary>
-    public OnStartEvent onStart { get; } = new();
+    /// <summary>Raised with the new badges once a course has started on the server.</summary>
+    public OnStartTraining onStartTraining { get; } = new();
 
-    /// <summary>Raised whenever the training starts or ends.</summary>
-    public OnPressClose onChangeState { get; } = new();
+    /// <summary>Raised whenever the training starts or ends on the server.</summary>
+    public OnPressClose onUpdateTrainingState { get; } = new();
 
     public UIResult uiResult
     {
@@ -63,6 +68,10 @@ public class TrainingController : ChildBehaviour
         }
     }
 
+    public State trainingState => (State)state.GetState();
+
+    public ITrainingMData? selectTrainingMData { get; private set; }
+
     public TrainingStartController? startController => m_Start;
 
     public TrainingSelectItemController? runningController => m_Running;
@@ -72,7 +81,7 @@ public class TrainingController : ChildBehaviour
     public void Setup(TrainingWindowData _data)
     {
         m_Data = _data;
-        state.SetState(_data.data.isTraining ? (int)State.Running : (int)State.Choose, true);
+        state.SetState((int)State.Enter, true);
     }
 
     public override void OnUpdateState()
@@ -81,27 +90,46 @@ public class TrainingController : ChildBehaviour
             return;
         switch ((State)state.GetState())
         {
-            case State.Choose:
+            case State.Enter:
+                UpdateEnter();
+                break;
+            case State.TrainingStartWait:
                 UpdateChoose();
                 break;
-            case State.Running:
+            case State.TrainingStartCloseWait:
+                if (IsGone(m_Start))
+                {
+                    m_Start = null;
+                    state.SetState((int)State.Training, true);
+                }
+                break;
+            case State.Training:
                 UpdateRunning();
                 break;
-            case State.Got:
+            case State.TrainingComplete:
                 if (m_GetPoint?.IsSelected() == true)
                 {
                     m_GetPoint.Close();
+                    state.SetState((int)State.TrainingCompleteCloseWait, true);
+                }
+                break;
+            case State.TrainingCompleteCloseWait:
+                if (IsGone(m_GetPoint))
+                {
                     m_GetPoint = null;
-                    uiResult = UIResult.End;
+                    state.SetState((int)State.TrainingStartWait, true);
                 }
                 break;
             case State.Failed:
                 if (m_Dialog?.IsSelected() == true)
                 {
                     m_Dialog.Close();
-                    m_Dialog = null;
-                    uiResult = UIResult.End;
+                    state.SetState((int)State.Exit, true);
                 }
+                break;
+            case State.Exit:
+                if (IsGone(m_Start) && IsGone(m_Running) && IsGone(m_GetPoint) && IsGone(m_Dialog))
+                    uiResult = UIResult.End;
                 break;
         }
     }
@@ -113,6 +141,25 @@ public class TrainingController : ChildBehaviour
         m_GetPoint?.Close();
         m_Dialog?.Close();
         base.Kill();
+    }
+
+    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
+
+    private void UpdateEnter()
+    {
+        var data = m_Data!.data;
+        if (!data.isTraining)
+        {
+            state.SetState((int)State.TrainingStartWait, true);
+            return;
+        }
+        selectTrainingMData = m_Data.mDatas[data.trainingMId];
+        var timer = Core.gameTimeManager.trainingTimer;
+        timer.UpdateTimer();
+        if (timer.GetRemainingTime() > 0)
+            state.SetState((int)State.Training, true);
+        else
+            RequestEnd();
     }
 
     private void UpdateChoose()
@@ -127,22 +174,22 @@ public class TrainingController : ChildBehaviour
         var chosen = m_Start.selectedCourse;
         var back = m_Start.IsBack();
         m_Start.Close();
-        m_Start = null;
         if (back || chosen == null)
         {
-            uiResult = UIResult.End;
+            state.SetState((int)State.Exit, true);
             return;
         }
-        state.SetState((int)State.Starting);
+        selectTrainingMData = chosen;
+        state.SetState((int)State.TrainingStart);
         var parameter = new Parameter(new HomeTrainingStartRequest { trainingId = chosen.id });
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<HomeTrainingStartResponse>();
             new TrainingSetCommand(answer?.trainingData).Exec();
             m_Data!.data = Core.userDataManager.trainingData;
-            onStart.Invoke(answer?.homeTopViewData);
-            onChangeState.Invoke();
-            state.SetState((int)State.Running, true);
+            onStartTraining.Invoke(answer?.homeTopViewData);
+            onUpdateTrainingState.Invoke();
+            state.SetState((int)State.TrainingStartCloseWait, true);
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => Fail());
         Core.httpManager.WWW(Core.httpManager.HostUrl + StartPath, parameter, true, true);
@@ -150,7 +197,7 @@ public class TrainingController : ChildBehaviour
 
     private void UpdateRunning()
     {
-        if (state.IsOnEnter() && (m_Running == null || m_Running.IsKilled()))
+        if (state.IsOnEnter() && IsGone(m_Running))
         {
             m_Running = (TrainingSelectItemController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TrainingSelectItem);
             m_Running.Setup(m_Data!);
@@ -161,8 +208,7 @@ public class TrainingController : ChildBehaviour
         {
             case TrainingSelectItemController.UIResult.Close:
                 m_Running.Close();
-                m_Running = null;
-                uiResult = UIResult.End;
+                state.SetState((int)State.Exit, true);
                 break;
             case TrainingSelectItemController.UIResult.End:
                 RequestEnd();
@@ -175,27 +221,29 @@ public class TrainingController : ChildBehaviour
 
     private void RequestEnd()
     {
-        state.SetState((int)State.Ending);
-        m_ManaBefore = Core.userDataManager.userData.manaPoint;
+        state.SetState((int)State.TrainingCompleteConnection);
+        m_BeforeManaPoint = Core.userDataManager.userData.manaPoint;
         var parameter = new Parameter();
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<HomeTrainingCompleteResponse>();
-            var mana = answer?.overWriteManaPoint ?? m_ManaBefore;
-            new ManaPointSetCommand(mana).Exec();
-            new TrainingSetCommand(new TrainingData()).Exec();
-            onChangeState.Invoke();
+            var mana = answer?.overWriteManaPoint ?? m_BeforeManaPoint;
             m_Running?.Close();
-            m_Running = null;
             m_GetPoint = (GetPointController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.GetPointWindow);
             m_GetPoint.Setup(new GetPointWindowData
             {
                 title = MiscText.GetText(TrainingTextType.EndTraining),
-                leftPointText = m_ManaBefore.ToString(CultureInfo.InvariantCulture),
+                leftPointText = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(TrainingTextType.BeforeManaPoint), m_BeforeManaPoint),
                 rightPointText = mana.ToString(CultureInfo.InvariantCulture),
                 decideText = MiscText.GetText(EnumToTextType.Yes),
             });
-            state.SetState((int)State.Got, true);
+            selectTrainingMData = null;
+            m_BeforeManaPoint = 0;
+            new TrainingSetCommand(new TrainingData()).Exec();
+            m_Data!.data = Core.userDataManager.trainingData;
+            onUpdateTrainingState.Invoke();
+            new ManaPointSetCommand(mana).Exec();
+            state.SetState((int)State.TrainingComplete, true);
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => Fail());
         Core.httpManager.WWW(Core.httpManager.HostUrl + EndPath, parameter, true, true);
@@ -203,7 +251,7 @@ public class TrainingController : ChildBehaviour
 
     private void RequestUseItem(int itemId)
     {
-        state.SetState((int)State.UsingItem);
+        state.SetState((int)State.UseItem);
         var parameter = new Parameter(new HomeTrainingUseItemRequest { itemId = itemId, itemAmount = 1 });
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
@@ -213,16 +261,16 @@ public class TrainingController : ChildBehaviour
             new TrainingSetCommand(answer?.trainingData).Exec();
             m_Data!.data = Core.userDataManager.trainingData;
             m_Running?.Refresh(m_Data);
-            state.SetState((int)State.Running);
+            state.SetState((int)State.Training);
         });
-        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => state.SetState((int)State.Running));
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => state.SetState((int)State.Training));
         Core.httpManager.WWW(Core.httpManager.HostUrl + UseItemPath, parameter, true, true);
     }
 
     private void Fail()
     {
+        m_Start?.Close();
         m_Running?.Close();
-        m_Running = null;
         m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
         m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.SError) });
         state.SetState((int)State.Failed, true);

@@ -72,9 +72,32 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(running.m_EndButton!.Owner);
         client.StepUntil(() => top.trainingController?.getPointController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the mana gained");
         client.Click(top.trainingController.getPointController!.window.entity!.m_OkButton!.Owner);
-        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after training");
         Assert.Equal(mana + 1000, Game.Core.userDataManager.userData.manaPoint);
         Assert.False(players.HomeTop(accountId).trainingData!.isTraining);
+        // Confirmed, the course choice opens again; closed, home takes the next press at once.
+        client.StepUntil(() => top.trainingController?.startController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the course choice again");
+        client.Click(top.trainingController!.startController!.window.entity!.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after training");
+
+        // Missions: the daily one for the training received by itself, the total one for the level from its tab with "receive all".
+        SetLevel(accountId, 10);
+        var mission = OpenAndWait<MissionWindowController>(client, top, window.m_MissionButton!);
+        var rows = mission.window.entity!;
+        client.StepUntil(() => mission.missions.Count > 0 && rows.rows.Count > 0, "the missions");
+        Assert.Equal(TrainingMission, mission.Shown()[0].missionMId);
+        var timers = Game.Core.userDataManager.GetItemUserData((int)ItemId.TrainingTimerS).amount;
+        client.Click(rows.rows[0].m_ActionButton!.Owner);
+        CloseGot(client, () => mission.display);
+        client.Click(rows.m_Tabs[1].Owner);
+        client.StepUntil(() => mission.missionType == MissionType.Normal && rows.m_BulkButton!.Interactable, "the total missions");
+        client.Click(rows.m_BulkButton!.Owner);
+        CloseGot(client, () => mission.display);
+        var missions = players.Missions(accountId).missionDatas!;
+        Assert.True(missions.Single(m => m.missionMId == TrainingMission).isGot);
+        Assert.True(missions.Single(m => m.missionMId == LevelMission).isGot);
+        Assert.Equal(timers + 1, Game.Core.userDataManager.GetItemUserData((int)ItemId.TrainingTimerS).amount);
+        client.Click(rows.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the missions");
 
         // The back key asks whether to quit; cancel stays home.
         client.Host.PressBack();
@@ -84,6 +107,101 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         ((CommonDialogController)top.openScreen!).OnPressCancel();
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the quit question");
         Assert.False(client.World.IsQuitRequested);
+    }
+
+    [Fact]
+    public void ARegisteredPlayerReceivesEveryPresentAtOnceFollowsAnotherAndOpensEachMenuEntry()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("friends"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        var accountId = Register(client);
+        var players = fixture.Server.Services.GetRequiredService<PlayerStore>();
+        players.AddGift(accountId, new RewardData(RewardType.ManaPoint, 0, 300, 0, 0, 0), "おわび");
+        players.AddGift(accountId, new RewardData(RewardType.FreeCoin, 0, 20, 0, 0, 0), "おわび");
+        var other = AnotherPlayer("フレンド");
+        TapAndAgree(client);
+        var top = GoHome(client).homeTopController!;
+        var window = top.window.entity!;
+
+        // The present box: the login bonus and both presents in one press.
+        var gift = OpenAndWait<GiftWindowController>(client, top, window.m_GiftButton!);
+        client.StepUntil(() => gift.gifts.Count == 3 && gift.window.entity!.m_BulkButton!.Interactable, "the three presents");
+        var coins = Game.Core.userDataManager.userData.coinFree;
+        client.Click(gift.window.entity!.m_BulkButton!.Owner);
+        CloseGot(client, () => gift.display);
+        Assert.Empty(players.Gifts(accountId).giftDatas!);
+        Assert.Equal(coins + 25, Game.Core.userDataManager.userData.coinFree);
+        client.Click(gift.window.entity!.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the box");
+
+        // Friends: the other player found by id and followed; once he follows back both are friends on the server.
+        var friends = OpenAndWait<FriendListController>(client, top, window.m_FriendButton!);
+        var list = friends.window.entity!;
+        client.Tap(() => list.m_SearchInput, "the search field");
+        client.Host.Type(other.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        client.Host.Step();
+        client.Click(list.m_SearchButton!.Owner);
+        client.StepUntil(() => friends.friendListType == FriendListType.Search && list.rows.Count == 1, "the search result");
+        client.Click(list.rows[0].m_ActionButton!.Owner);
+        client.StepUntil(() => players.Friends(accountId).followDatas!.Any(f => f.tMemberId == other), "the follow on the server");
+        Assert.Equal(PlayerStore.FollowOutcome.Done, players.Follow(other, accountId).Outcome);
+        Assert.Contains(players.Friends(accountId).friendDatas!, f => f.tMemberId == other);
+        Assert.Contains(players.Friends(other).friendDatas!, f => f.tMemberId == accountId);
+        client.Click(list.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the friends");
+
+        // The menu: items, settings and profile open and close; back to the title leaves home.
+        Open(client, top, window.m_MenuButton!);
+        client.StepUntil(() => top.homeMenuController?.menuWindow?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the menu");
+        var menu = top.homeMenuController!;
+        var entries = menu.menuWindow!.window.entity!;
+        foreach (var (entry, close) in new (Func<ButtonEx?>, Func<UIWindowController, ButtonEx?>)[]
+        {
+            (() => entries.m_ItemButton, s => ((ItemListController)s).window.entity!.m_CloseButton),
+            (() => entries.m_SettingButton, s => ((HomeSettingController)s).window.entity!.m_CloseButton),
+            (() => entries.m_ProfileButton, s => ((UserProfileController)s).window.entity!.m_CloseButton),
+        })
+        {
+            client.Click(entry()!.Owner);
+            client.StepUntil(() => menu.openScreen?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the screen of " + entry()!.Owner.Name);
+            client.Click(close(menu.openScreen!)!.Owner);
+            client.StepUntil(() => menu.openScreen == null, "the menu again after " + entry()!.Owner.Name);
+        }
+        client.Click(entries.m_TitleButton!.Owner);
+        Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene, "the title again");
+    }
+
+    private const int TrainingMission = 3;
+    private const int LevelMission = 201;
+
+    // Waits for the grant shown after a receive and closes it by its button.
+    private static void CloseGot(ClientRun client, Func<ReceiveItemsDisplay?> display)
+    {
+        client.StepUntil(() => display()?.controller.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the grant shown");
+        var close = display()!.controller switch
+        {
+            GetItemWindowController got => got.window.entity!.m_CancelButton,
+            ReceiveItemsWindowController all => all.window.entity!.m_CloseButton,
+            var other => throw new InvalidOperationException($"{other.GetType().Name} shows the grant."),
+        };
+        client.Click(close!.Owner);
+        client.StepUntil(() => display() == null, "the grant to close");
+    }
+
+    private void SetLevel(long accountId, int level) => fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction, "UPDATE players SET country_level = $level WHERE account_id = $account", ("$account", accountId), ("$level", level)));
+
+    // Another local account, registered under the name, as a second device would leave it.
+    private long AnotherPlayer(string name)
+    {
+        var identity = AccountIdentity.From(Guid.NewGuid().ToString("D"), new string('a', AccountIdentity.PasswordLength))!;
+        var accounts = fixture.Server.Services.GetRequiredService<AccountStore>();
+        Assert.True(accounts.TryCreate(identity));
+        var id = accounts.Find(identity)!.Value;
+        fixture.Server.Services.GetRequiredService<PlayerStore>().Load(id);
+        fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+            SqlRows.Execute(connection, transaction, "UPDATE players SET pre = 0, user_name = $name WHERE account_id = $account", ("$account", id), ("$name", name)));
+        return id;
     }
 
     // The account the title just signed up, out of pre-registration as the tutorial's registration leaves it.
