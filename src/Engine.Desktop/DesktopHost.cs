@@ -7,7 +7,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Runs a world in a window: fixed steps of the world's frame rate paced by real time, mouse and keyboard
-/// as engine input, and each stepped frame's draw list drawn with the GPU.
+/// as engine input, and each stepped frame's draw list drawn with the GPU. The game draws at its own
+/// resolution; a window of another size or full screen shows that picture scaled and letterboxed.
 /// </summary>
 public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 {
@@ -17,6 +18,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly InputCollector _input = new();
     private readonly Stopwatch _realtime = new();
     private readonly FontFace _font;
+    private readonly string? _placementPath;
     private DrawListRenderer? _renderer;
     private IDisposable? _ownedAudio;
     private TimeSpan _lastUpdate;
@@ -32,21 +34,32 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     {
         World = world;
         _font = font;
+        _placementPath = options.PlacementPath;
         World.TextMeasurer = new FontTextMeasurer(font);
+        World.Screen.Resize(options.Width, options.Height);
+        var placement = _placementPath is { } path ? WindowPlacement.Load(path, world.Log)?.FitTo(SdlDisplayApi.UsableBounds()) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.Width,
-            PreferredBackBufferHeight = options.Height,
+            PreferredBackBufferWidth = placement?.Width ?? options.Width,
+            PreferredBackBufferHeight = placement?.Height ?? options.Height,
+            // Full screen takes the desktop as it is: no mode switch, so leaving it is instant and safe.
+            HardwareModeSwitch = false,
         };
+        Window.AllowUserResizing = options.Resizable;
+        if (placement != null)
+            RestorePlacement(placement);
         // Pacing is ours (see Update); MonoGame calls Update once per pass of its loop.
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.Title = options.Title;
-        Window.TextInput += (_, e) => _input.AddTypedCharacter(e.Character);
-        Window.ClientSizeChanged += (_, _) => ReportScreenSize();
+        Window.TextInput += (_, e) =>
+        {
+            // Alt+Enter switches full screen; its Enter is no line break for a text field.
+            if (e.Key != Keys.Enter || !IsAltDown(Keyboard.GetState()))
+                _input.AddTypedCharacter(e.Character);
+        };
         Activated += (_, _) => World.NotifyFocus(true);
         Deactivated += (_, _) => World.NotifyFocus(false);
-        Exiting += (_, _) => World.NotifyQuit();
         // Last, so nothing above can fail with the device left open; before the game is built into the world.
         StartAudio();
     }
@@ -68,11 +81,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         _renderer = new DrawListRenderer(GraphicsDevice, _font);
-        // A size asked for before the window opened wins over the size it opened at.
-        if (World.Screen.RequestedResolution != null)
-            ApplyRequestedResolution();
-        else
-            ReportScreenSize();
+        ApplyRequestedResolution();
         _realtime.Start();
     }
 
@@ -80,6 +89,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     {
         _renderer?.Dispose();
         _renderer = null;
+        DisposePresentation();
     }
 
     protected override void EndRun()
@@ -101,8 +111,12 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        ApplyStartPlacement();
         ApplyRequestedResolution();
-        _input.Sample(Mouse.GetState(), Keyboard.GetState());
+        var keyboard = Keyboard.GetState();
+        _input.Sample(Mouse.GetState(), keyboard, CurrentLetterbox());
+        if (_fullScreenKeys.Pressed(keyboard))
+            SetFullScreen(!_graphics.IsFullScreen);
 
         var now = _realtime.Elapsed;
         var elapsed = now - _lastUpdate;
@@ -113,7 +127,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         for (var i = 0; i < steps; i++)
             World.Tick(1f / rate, (float)now.TotalSeconds, _input.Take());
         if (World.IsQuitRequested)
-            Exit();
+            Close();
 
         if (steps == 0)
         {
@@ -128,8 +142,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         World.BuildDrawList(DrawList);
-        var pp = GraphicsDevice.PresentationParameters;
-        Renderer.Render(DrawList, pp.BackBufferWidth, pp.BackBufferHeight);
+        DrawFrame();
         base.Draw(gameTime);
     }
 
@@ -162,24 +175,6 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         _ownedAudio = null;
     }
 
-    private void ApplyRequestedResolution()
-    {
-        if (World.Screen.RequestedResolution is not { } size)
-            return;
-        _graphics.PreferredBackBufferWidth = size.Width;
-        _graphics.PreferredBackBufferHeight = size.Height;
-        _graphics.ApplyChanges();
-        ReportScreenSize();
-    }
-
-    private void ReportScreenSize()
-    {
-        if (GraphicsDevice == null)
-            return;
-        var pp = GraphicsDevice.PresentationParameters;
-        World.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
-    }
-
     /// <summary>
     /// Checks what a window needs and reads the font before the window system is touched, so a failure
     /// leaves nothing to tear down.
@@ -205,4 +200,6 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     }
 
     private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+
+    private static bool IsAltDown(in KeyboardState keyboard) => keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
 }

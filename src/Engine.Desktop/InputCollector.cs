@@ -5,9 +5,9 @@ using Microsoft.Xna.Framework.Input;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Reads mouse and keyboard into the engine's input frame: the left button as touch 0, wheel notches,
-/// Ctrl+wheel as pinch, Escape as back, typed text. Momentary input (wheel, back, text) waits until a
-/// frame takes it, and reaches that frame only.
+/// Reads mouse and keyboard into the engine's input frame: the left button as touch 0 (at the point of the
+/// game's picture under it), wheel notches, Ctrl+wheel as pinch, Escape as back, typed text. Momentary input
+/// (wheel, back, text) waits until a frame takes it, and reaches that frame only.
 /// </summary>
 public sealed class InputCollector
 {
@@ -20,9 +20,12 @@ public sealed class InputCollector
     private int? _lastWheelValue;
 
     /// <summary>Reads the devices' current state; called once per update, before any frame is taken.</summary>
-    public void Sample(in MouseState mouse, in KeyboardState keyboard)
+    public void Sample(in MouseState mouse, in KeyboardState keyboard) => Sample(mouse, keyboard, new Letterbox(0, 0, 0, 0, 1f));
+
+    /// <summary>Reads the devices with the pointer mapped from window pixels into the letterboxed picture.</summary>
+    public void Sample(in MouseState mouse, in KeyboardState keyboard, in Letterbox picture)
     {
-        _held.PointerPosition = new Vector2(mouse.X, mouse.Y);
+        _held.PointerPosition = picture.ToGame(new Vector2(mouse.X, mouse.Y));
         _held.PointerPressed = mouse.LeftButton == ButtonState.Pressed;
         _held.PinchModifier = keyboard.IsKeyDown(Keys.LeftControl) || keyboard.IsKeyDown(Keys.RightControl);
 

@@ -15,6 +15,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     private const string WindowTitle = "Game";
     private const string FontPathSetting = "Font:Path";
     private const string GameUrlSetting = "Net:GameUrl";
+    private const string WindowPlacementFile = "window.json";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
     public int Run(IReadOnlyList<string> args)
@@ -121,7 +122,12 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         try
         {
             var fontPath = settings.GetString(FontPathSetting, "");
-            host = new DesktopHost(world, new DesktopHostOptions { Title = WindowTitle, FontPath = fontPath.Length > 0 ? fontPath : null });
+            host = new DesktopHost(world, new DesktopHostOptions
+            {
+                Title = WindowTitle,
+                FontPath = fontPath.Length > 0 ? fontPath : null,
+                PlacementPath = Path.Combine(DesktopAppInfo.FromSettings(settings).PersistentDataPath, WindowPlacementFile),
+            });
             StartGame(world, settings);
         }
         catch (DisplayNotFoundException e)
@@ -172,7 +178,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 return;
             saved = true;
             h.SaveFrame(shot.Path);
-            h.Exit();
+            h.Close();
         };
     }
 }

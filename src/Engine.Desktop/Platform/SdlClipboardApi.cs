@@ -32,7 +32,7 @@ internal sealed class SdlClipboardApi
     /// <summary>Null when no SDL library could be loaded.</summary>
     public static SdlClipboardApi? TryLoad()
     {
-        foreach (var name in LibraryNames())
+        foreach (var name in SdlLibrary.Names())
         {
             if (!NativeLibrary.TryLoad(name, Assembly.GetExecutingAssembly(), null, out var library))
                 continue;
@@ -47,14 +47,5 @@ internal sealed class SdlClipboardApi
             }
         }
         return null;
-    }
-
-    private static string[] LibraryNames()
-    {
-        if (OperatingSystem.IsWindows())
-            return ["SDL2.dll"];
-        if (OperatingSystem.IsMacOS())
-            return ["libSDL2-2.0.0.dylib", "libSDL2.dylib"];
-        return ["libSDL2-2.0.so.0", "libSDL2.so"];
     }
 }

@@ -127,6 +127,27 @@ public sealed partial class World
     /// <summary>Asks the host to end the application after this frame.</summary>
     public void RequestQuit() => IsQuitRequested = true;
 
+    /// <summary>
+    /// Raised when the player asks the window to close (its close button, the system's close keys). With a
+    /// handler the host keeps running and the game decides, ending with <see cref="RequestQuit"/>; without one
+    /// the window closes at once.
+    /// </summary>
+    public event Action? CloseRequested;
+
+    public bool HandlesCloseRequests => CloseRequested != null;
+
+    public void NotifyCloseRequest()
+    {
+        try
+        {
+            CloseRequested?.Invoke();
+        }
+        catch (Exception e)
+        {
+            ReportException(e);
+        }
+    }
+
     public void NotifyQuit()
     {
         if (IsQuitting)

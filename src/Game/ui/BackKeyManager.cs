@@ -66,6 +66,7 @@ public partial class BackKeyManager : RootBehaviour, IManager
 
     public override void OnUpdateState()
     {
+        UpdateCloseRequest();
         if (!World.Input.BackPressed || !IsEnableBackKey())
             return;
         if (m_BackKeys.Count > 0)

@@ -73,6 +73,32 @@ public class InputCollectorTests
     }
 
     [Fact]
+    public void InALetterboxedWindowTheTouchIsAtTheGamePointUnderTheMouse()
+    {
+        var collector = new InputCollector();
+        // A 960×720 window shows the 1280×720 picture at 0.75 between bars of 90 pixels.
+        collector.Sample(Mouse(x: 480, y: 360, left: true), NoKeys, Letterbox.Fit(960, 720, 1280, 720));
+
+        Assert.Equal(new System.Numerics.Vector2(640, 360), collector.Take().PointerPosition);
+    }
+
+    [Theory]
+    [InlineData(new[] { Keys.F11 }, true)]
+    [InlineData(new[] { Keys.LeftAlt, Keys.Enter }, true)]
+    [InlineData(new[] { Keys.RightAlt, Keys.Enter }, true)]
+    [InlineData(new[] { Keys.Enter }, false)]
+    [InlineData(new[] { Keys.LeftAlt }, false)]
+    public void FullScreenSwitchesOnceOnF11OrAltEnter(Keys[] held, bool switches)
+    {
+        var keys = new FullScreenKeys();
+        var down = new KeyboardState(held);
+
+        Assert.Equal(switches, keys.Pressed(down));
+        Assert.False(keys.Pressed(down)); // held: no second switch
+        Assert.False(keys.Pressed(NoKeys));
+    }
+
+    [Fact]
     public void TypedTextKeepsBackspaceAndEnterAndDropsOtherControls()
     {
         var collector = new InputCollector();

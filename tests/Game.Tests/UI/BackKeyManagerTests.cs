@@ -159,4 +159,52 @@ public sealed class BackKeyManagerTests : IDisposable
         _ui.Host.Step();
         Assert.True(_ui.World.IsQuitRequested);
     }
+
+    [Fact]
+    public void ClosingTheWindowAsksToQuitAndOnlyOkEndsTheApplication()
+    {
+        Assert.True(_ui.World.HandlesCloseRequests);
+        _ui.World.NotifyCloseRequest();
+        _ui.Host.Step();
+        var question = CloseQuestion();
+        // A second close while the question is up asks nothing more and ends nothing.
+        _ui.World.NotifyCloseRequest();
+        _ui.Host.Step();
+        Assert.Same(question, CloseQuestion());
+        question.OnPressCancel();
+        _ui.Host.Step();
+        Assert.False(BackKeys.isAskingToClose);
+        Assert.False(_ui.World.IsQuitRequested);
+
+        _ui.World.NotifyCloseRequest();
+        _ui.Host.Step();
+        CloseQuestion().OnPressOk();
+        _ui.Host.Step();
+        Assert.True(_ui.World.IsQuitRequested);
+    }
+
+    [Fact]
+    public void AWindowCloseDuringASceneChangeWaitsAndASecondCloseEndsTheApplication()
+    {
+        _ui.Sequencer.SceneChange(new SceneChangeRequest { sceneType = SceneType.Title });
+        _ui.Host.Step();
+        _ui.World.NotifyCloseRequest();
+        _ui.Host.Step();
+        Assert.True(BackKeys.isAskingToClose);
+        Assert.False(_ui.World.IsQuitRequested);
+        _ui.World.NotifyCloseRequest();
+        Assert.True(_ui.World.IsQuitRequested);
+    }
+
+    private CommonDialogController CloseQuestion()
+    {
+        CommonDialogController? found = null;
+        _ui.Host.StepUntil(() =>
+        {
+            found = Game.Core.uiWindowManager.controllerList.OfType<CommonDialogController>().LastOrDefault();
+            return found?.IsUpdateState(UIWindowController.UpdateState.Idle) == true;
+        }, 120, "the quit question");
+        Assert.Equal(MiscText.GetText(EnumToTextType.QuitApplication), found!.data is CommonDialogWindowData d ? d.mainText : null);
+        return found;
+    }
 }

@@ -28,7 +28,7 @@ internal static class DesktopWindowRun
                     return;
                 h.SaveFrame(path);
                 result = new Result(path, h.DrawCalls, h.World.Time.FrameCount, [.. h.DrawList.Commands], h.DrawList.CountBatches(), h.MaterialTexturesMade);
-                h.Exit();
+                h.Close();
             };
             host.Run();
             return result ?? throw new InvalidOperationException($"The window closed before frame {afterFrame} was drawn.");

@@ -10,7 +10,10 @@ namespace Engine.Tests.Desktop.Window;
 /// </summary>
 internal sealed class SdlEvents(IntPtr windowHandle)
 {
+    private const uint WindowEvent = 0x200;
+    private const byte WindowEventClose = 14;
     private const uint KeyDown = 0x300;
+    private const uint KeyUp = 0x301;
     private const uint TextInput = 0x303;
     private const int EventSize = 56;
     private static readonly Api Sdl = Api.Load();
@@ -23,6 +26,29 @@ internal sealed class SdlEvents(IntPtr windowHandle)
         BitConverter.TryWriteBytes(e.AsSpan(16), scanCode);
         BitConverter.TryWriteBytes(e.AsSpan(20), keyCode);
         Push(e);
+    }
+
+    public void Release(int keyCode, int scanCode)
+    {
+        var e = Event(KeyUp);
+        BitConverter.TryWriteBytes(e.AsSpan(16), scanCode);
+        BitConverter.TryWriteBytes(e.AsSpan(20), keyCode);
+        Push(e);
+    }
+
+    /// <summary>The window's close button, as the window manager reports a click on it.</summary>
+    public void CloseButton()
+    {
+        var e = Event(WindowEvent);
+        e[12] = WindowEventClose;
+        Push(e);
+    }
+
+    /// <summary>Moves and sizes the window as a player dragging it would.</summary>
+    public void Place(int x, int y, int width, int height)
+    {
+        Sdl.SetWindowPosition(windowHandle, x, y);
+        Sdl.SetWindowSize(windowHandle, width, height);
     }
 
     /// <summary>Text as the input method hands it over: UTF-8, at most 31 bytes an event.</summary>
@@ -67,7 +93,14 @@ internal sealed class SdlEvents(IntPtr windowHandle)
         [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
         public delegate uint GetWindowIdFn(IntPtr window);
 
+        [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+        public delegate void SetWindowIntsFn(IntPtr window, int a, int b);
+
         public required PushEventFn PushEvent { get; init; }
+
+        public required SetWindowIntsFn SetWindowPosition { get; init; }
+
+        public required SetWindowIntsFn SetWindowSize { get; init; }
 
         public required GetWindowIdFn GetWindowId { get; init; }
 
@@ -78,6 +111,8 @@ internal sealed class SdlEvents(IntPtr windowHandle)
             {
                 PushEvent = Marshal.GetDelegateForFunctionPointer<PushEventFn>(NativeLibrary.GetExport(library, "SDL_PushEvent")),
                 GetWindowId = Marshal.GetDelegateForFunctionPointer<GetWindowIdFn>(NativeLibrary.GetExport(library, "SDL_GetWindowID")),
+                SetWindowPosition = Marshal.GetDelegateForFunctionPointer<SetWindowIntsFn>(NativeLibrary.GetExport(library, "SDL_SetWindowPosition")),
+                SetWindowSize = Marshal.GetDelegateForFunctionPointer<SetWindowIntsFn>(NativeLibrary.GetExport(library, "SDL_SetWindowSize")),
             };
         }
     }

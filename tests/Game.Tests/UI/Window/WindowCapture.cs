@@ -22,7 +22,7 @@ internal static class WindowCapture
                     return;
                 h.SaveFrame(path);
                 saved = true;
-                h.Exit();
+                h.Close();
             };
             host.Run();
             return saved ? path : throw new InvalidOperationException($"The window closed before frame {afterFrame} was drawn.");

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Tests.Desktop.Window;
+
+/// <summary>
+/// Moves the display's real pointer and presses its button through the X test extension, so a click goes
+/// the whole way from the display server through the window system into the game.
+/// </summary>
+internal sealed class XPointer : IDisposable
+{
+    private readonly IntPtr _display;
+
+    public XPointer()
+    {
+        _display = XOpenDisplay(IntPtr.Zero);
+        if (_display == IntPtr.Zero)
+            throw new InvalidOperationException("Cannot open the X display for the pointer.");
+    }
+
+    /// <summary>Moves the pointer to a point of the screen and holds or releases the left button there.</summary>
+    public void Set(int screenX, int screenY, bool pressed)
+    {
+        XTestFakeMotionEvent(_display, -1, screenX, screenY, 0);
+        XTestFakeButtonEvent(_display, 1, pressed ? 1 : 0, 0);
+        XFlush(_display);
+    }
+
+    public void Dispose()
+    {
+        XTestFakeButtonEvent(_display, 1, 0, 0);
+        XFlush(_display);
+        XCloseDisplay(_display);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(IntPtr display);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, ulong delay);
+}
