@@ -36,7 +36,11 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         _font = font;
         _placementPath = options.PlacementPath;
         World.TextMeasurer = new FontTextMeasurer(font);
+        // The game's resolution; one it asked for before the window opened is applied as the window opens.
+        var requested = World.Screen.RequestedResolution;
         World.Screen.Resize(options.Width, options.Height);
+        if (requested is { } size)
+            World.Screen.SetResolution(size.Width, size.Height);
         var placement = _placementPath is { } path ? WindowPlacement.Load(path, world.Log)?.FitTo(SdlDisplayApi.UsableBounds()) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
