@@ -37,6 +37,7 @@ internal static class SampleBundles
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());
+        bundles.AddRange(BattleBundles.Create());
         bundles.AddRange(GachaBundles.Create());
         return bundles;
     }

@@ -56,6 +56,8 @@ internal static class SceneBundles
                 .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
                 .Child("rect", rect => rect.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))));
         }
+        if (type == SceneType.Battle)
+            Battle.BattleField.AddTo(scene);
         return scene.Build();
     }
 }

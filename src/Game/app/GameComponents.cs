@@ -142,6 +142,12 @@ public static class GameComponents
         registry.Register<StoryEmoteObj>();
         registry.Register<EmotionAnimation>();
         registry.Register<CharacterAnimation>();
+        registry.Register<BattleCharacterManager>();
+        registry.Register<PartyFormation>();
+        registry.Register<TroopFormationAnchor>();
+        registry.Register<UnitFormation>();
+        registry.Register<UnitFormationAnchor>();
+        registry.Register<PawnFormationAnchor>();
         registry.Register<CharacterColor>();
         registry.Register<StoryWindow>();
         registry.Register<StoryTextView>();

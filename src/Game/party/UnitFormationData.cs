@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Game;
 
-/// <summary>The formation slots of a unit and its pawns.</summary>
+/// <summary>The offsets of a unit and its pawns in one troop formation, laid out facing right.</summary>
 public partial class UnitFormationData
 {
     private readonly Vector3[] m_PawnPositions;
@@ -13,18 +13,31 @@ public partial class UnitFormationData
         m_PawnPositions = _pawnPositions.ToArray();
     }
 
-    /// <summary>The unit's slot.</summary>
+    /// <summary>The unit's anchor, facing right.</summary>
     public Vector3 unitPosition { get; }
+
+    /// <summary>The pawns' anchors in ascending pawn number, facing right.</summary>
+    public IReadOnlyList<Vector3> pawnPositions => m_PawnPositions;
 
     public int pawnNum => m_PawnPositions.Length;
 
-    /// <summary>The pawn's slot minus the unit's, x and z mirrored by the facing.</summary>
-    public Vector3 GetOffsetPos(int _pawnIndex, Direction _dir)
+    /// <summary>The unit's anchor, x and z mirrored by the facing.</summary>
+    public Vector3 GetUnitPos(Direction _dir) => Mirror(unitPosition, _dir);
+
+    /// <summary>The pawn's anchor, x and z mirrored by the facing.</summary>
+    public Vector3 GetPawnPos(int _pawnIndex, Direction _dir)
     {
         if (_pawnIndex < 0 || _pawnIndex >= m_PawnPositions.Length)
             throw new ArgumentOutOfRangeException(nameof(_pawnIndex), _pawnIndex, "no such pawn in the formation");
-        var offset = m_PawnPositions[_pawnIndex] - unitPosition;
+        return Mirror(m_PawnPositions[_pawnIndex], _dir);
+    }
+
+    /// <summary>Where the pawn stands relative to its unit for the facing.</summary>
+    public Vector3 GetOffsetPos(int _pawnIndex, Direction _dir) => GetPawnPos(_pawnIndex, _dir) - GetUnitPos(_dir);
+
+    private static Vector3 Mirror(Vector3 _v, Direction _dir)
+    {
         var sign = _dir.GetValue();
-        return new Vector3(offset.X * sign, offset.Y, offset.Z * sign);
+        return new Vector3(_v.X * sign, _v.Y, _v.Z * sign);
     }
 }

@@ -2,13 +2,17 @@ using Engine;
 
 namespace Game;
 
-/// <summary>Keeps an object template loaded without making an instance.</summary>
-public class ManagedPreloadPrefab : ManagedPrefab<SceneObject>
+/// <summary>Keeps an object template loaded without making an instance; done once the template has arrived.</summary>
+public class ManagedPreloadPrefab : ManagedResource
 {
     public ManagedPreloadPrefab(IBehaviour? _parent)
-        : base(_parent, false, null)
     {
+        owner = _parent;
     }
 
-    public override void OnLoad(Resource _resource) => RemoveLoadCallback(_resource);
+    /// <summary>The node the handle was made for.</summary>
+    public IBehaviour? owner { get; }
+
+    public void LoadAsync(IManagedResourceCollection _collection, string _path) =>
+        LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
 }

@@ -164,21 +164,39 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         }
     }
 
-    /// <summary>Stands in for the battle core's hits: every enemy of each wave falls, wave after wave, until the battle is won.</summary>
-    public void WinFight()
+    /// <summary>
+    /// The fight as the battle core plays it: the HUD's speed button is pressed up to the fastest speed, then
+    /// frames are stepped back to back (no waiting on the wall clock) until the battle hands over to its end state.
+    /// </summary>
+    public void FightToTheEnd(int maxFrames = 60 * 240)
     {
         var battle = Battle;
-        client.StepUntil(
-            () =>
-            {
-                if (battle.IsBattle())
-                {
-                    foreach (var enemy in battle.enemyFighters)
-                        enemy.param.hp = 0;
-                }
-                return battle.battleAction != null;
-            },
-            "the win");
+        while (battle.battleData.battleSpeed != BattleSpeed.Fastest)
+        {
+            var before = battle.battleData.battleSpeed;
+            Press<BattleWindow>(() => battle.battleWindow, w => w.m_SpeedButton, "the HUD's speed button");
+            client.StepUntil(() => battle.battleData.battleSpeed != before, "the next speed");
+        }
+        var delta = client.Host.Delta;
+        client.Host.Delta = 1f / 30f;
+        try
+        {
+            for (var frame = 0; frame < maxFrames && battle.battleAction == null; frame++)
+                client.Host.Step();
+        }
+        finally
+        {
+            client.Host.Delta = delta;
+        }
+        if (battle.battleAction == null)
+            throw new TimeoutException($"No side was beaten after {maxFrames} frames: {battle.GetEnemyCount()} enemies left in wave {battle.currentWave}/{battle.maxWave}.");
+    }
+
+    /// <summary>A fight the party wins.</summary>
+    public void WinFight()
+    {
+        FightToTheEnd();
+        Assert.IsType<BattleWinState>(Battle.battleAction);
     }
 
     /// <summary>The result's next button, then the follow window's close button; back on the map afterwards.</summary>

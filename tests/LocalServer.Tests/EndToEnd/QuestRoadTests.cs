@@ -26,7 +26,7 @@ public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
         road.StartFirstQuest();
         var battle = road.Battle;
-        Assert.Equal(2, battle.playerFighters.Count);
+        Assert.Equal(2, battle.playerCharacters.Count);
         Assert.Equal(before.Act - Cost(FirstQuest), road.Store.Player(road.AccountId).Act);
         road.WinFight();
         road.CloseResultAndFollow();

@@ -113,6 +113,7 @@ public partial class Character
         }
         ClearTargeted();
         ChangeAction(HasCharaFlag(CharaFlag.DontDie) ? Action.Down : Action.Dead);
+        OnDrop();
     }
 
     /// <summary>This character's hit killed <paramref name="_dead"/>.</summary>

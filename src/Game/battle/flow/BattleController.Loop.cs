@@ -1,118 +1,214 @@
+using Engine;
+
 namespace Game;
 
 // The quest battle: the HUD opens, each wave is announced and fought, a cleared wave brings the next,
-// the last one cleared is a win; a wiped-out side or a give-up is a loss.
+// the last one cleared is a win; a wiped-out side or a give-up is a loss. Living and dead come from the
+// character manager's lists.
 public partial class BattleController
 {
     /// <summary>Seconds a wave's announcement stays before the fight.</summary>
     public const float WaveIntroTime = 1.0f;
 
+    /// <summary>Seconds between the last enemy of a wave falling and the next wave being deployed.</summary>
+    public const float WaveChangeTime = 1.0f;
+
     public enum BattleState
     {
         Start = 0,
-        DefaultWave = 1,
-        BossWave = 2,
-        Fight = 3,
-        WaveEnd = 4,
-        Win = 5,
-        Lose = 6,
+        Battle = 1,
+        Wave = 2,
+        Win = 3,
+        Lose = 4,
+        Talk = 5,
+        DefaultWave = 6,
+        Boss = 7,
+        BigBoss = 8,
     }
 
-    /// <summary>Every player unit has fallen, or the player gave up.</summary>
-    public bool IsLose() => giveUp || m_PlayerFighters.TrueForAll(f => !f.IsAlive());
+    /// <summary>No living player character that is not a summon.</summary>
+    public bool IsLose() => !HasLiving(battleCharacterManager?.GetCharacterList(CorpsType.Player));
 
-    /// <summary>Every enemy of the wave on the field has fallen.</summary>
-    public bool IsWaveEnd() => m_EnemyFighters.TrueForAll(f => !f.IsAlive());
+    /// <summary>No living enemy character that is not a summon.</summary>
+    public bool IsWin() => !HasLiving(battleCharacterManager?.GetCharacterList(CorpsType.Enemy));
 
-    /// <summary>The last wave has been cleared.</summary>
-    public bool IsWin() => IsWaveEnd() && currentWave >= maxWave;
+    /// <summary>The last wave has been deployed.</summary>
+    public bool IsWaveEnd()
+    {
+        if (m_EnemyWaveList.Count > 0)
+            return currentWave < 0 || currentWave > m_EnemyWaveList.Count - 1;
+        if (m_EquipEnemyWaveList.Count > 0)
+            return currentWave < 0 || currentWave > m_EquipEnemyWaveList.Count - 1;
+        return true;
+    }
 
     /// <summary>The fight is running: the menu may pause it and the HUD's buttons act.</summary>
-    public bool IsBattle() => state.IsState((int)State.Battle) && battleState.IsState((int)BattleState.Fight);
+    public bool IsBattle() => state.IsState((int)State.Battle) && battleState.IsState((int)BattleState.Battle);
 
     public bool IsEnablePause() => IsBattle() && battleAction == null;
+
+    /// <summary>The living enemies on the field that are not summons (the HUD's count).</summary>
+    public int GetEnemyCount() => CountLiving(CorpsType.Enemy, _onlyUnit: false);
+
+    /// <summary>Puts the phase machine into the intro of the wave's kind.</summary>
+    public void SetNextWave(WaveType _type)
+    {
+        _introTime = -1f;
+        battleState.SetState(_type switch
+        {
+            WaveType.Boss => (int)BattleState.Boss,
+            WaveType.BigBoss => (int)BattleState.BigBoss,
+            _ => (int)BattleState.DefaultWave,
+        }, true);
+    }
 
     private void UpdateBattle(SubState _battle)
     {
         switch ((BattleState)_battle.GetState())
         {
             case BattleState.Start:
-                if (_battle.IsOnEnter())
-                {
-                    battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
-                    battleWindow.Setup(this);
-                }
-                if (battleWindow?.IsUpdateState(UIWindowController.UpdateState.Idle) != true)
-                    return;
-                isSetupReady = true;
-                _battle.SetState(currentWaveType == WaveType.Default ? (int)BattleState.DefaultWave : (int)BattleState.BossWave);
+                SetNextWave(currentWaveType);
                 break;
             case BattleState.DefaultWave:
-            case BattleState.BossWave:
-                if (_battle.IsOnEnter())
-                    battleWindow?.ShowWaveIntro(currentWave, maxWave, currentWaveType);
-                if (_battle.WaitTime(WaveIntroTime))
-                {
-                    battleWindow?.HideWaveIntro();
-                    _battle.SetState((int)BattleState.Fight);
-                }
+            case BattleState.Boss:
+            case BattleState.BigBoss:
+                UpdateWaveIntro(_battle);
                 break;
-            case BattleState.Fight:
-                if (IsLose())
-                    _battle.SetState((int)BattleState.Lose);
-                else if (IsWaveEnd())
-                    _battle.SetState(IsWin() ? (int)BattleState.Win : (int)BattleState.WaveEnd);
+            case BattleState.Battle:
+                UpdateFight(_battle);
                 break;
-            case BattleState.WaveEnd:
-                CountDrops();
-                NextEnemyWave();
-                _battle.SetState(currentWaveType == WaveType.Default ? (int)BattleState.DefaultWave : (int)BattleState.BossWave);
+            case BattleState.Wave:
+                UpdateWaveChange(_battle);
                 break;
             case BattleState.Win:
-                if (_battle.IsOnEnter())
-                {
-                    CountDrops();
-                    OnBattleEnd();
-                    battleAction = new BattleWinState(this, refTransform);
-                }
-                WaitEndState();
-                break;
             case BattleState.Lose:
-                if (_battle.IsOnEnter())
-                {
-                    OnBattleEnd();
-                    battleAction = new BattleLoseState(this, refTransform);
-                }
-                WaitEndState();
+                UpdateEnd(_battle);
                 break;
         }
     }
 
-    // The living player units are counted once, when the fight ends; the HUD closes for the end windows.
-    private void OnBattleEnd()
+    // The new wave's enemies become ready, the HUD opens (the first time the scene may be shown), the wave is announced.
+    private void UpdateWaveIntro(SubState _battle)
     {
-        battleResultInfo.aliveCount = m_PlayerFighters.Count(f => f.IsAlive());
-        battleWindow?.Close();
-        battleWindow = null;
+        if (battleWindow == null)
+        {
+            if (!AreReady(battleCharacterManager?.GetCharacterList(CorpsType.Enemy)))
+                return;
+            battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
+            battleWindow.Setup(this);
+        }
+        if (!battleWindow.IsUpdateState(UIWindowController.UpdateState.Idle))
+            return;
+        isSetupReady = true;
+        if (_introTime < 0f)
+        {
+            _introTime = 0f;
+            battleWindow.ShowWaveIntro(currentWave, maxWave, currentWaveType);
+        }
+        _introTime += deltaTime;
+        if (_introTime <= WaveIntroTime)
+            return;
+        battleWindow.HideWaveIntro();
+        if (_battle.IsState((int)BattleState.Boss))
+            ScaleBosses(1.3f);
+        _battle.SetState((int)BattleState.Battle, true);
     }
 
-    private void WaitEndState()
+    private void UpdateFight(SubState _battle)
     {
+        if (_battle.IsOnEnter())
+        {
+            SetBattleSpeed(battleData.battleSpeed);
+            massAi?.AddFlag(MassAI.AIFlag.BattleReady);
+            OnWaveStart();
+        }
+        massAi?.PreSetupAI();
+        if (giveUp || IsLose())
+        {
+            EndFight();
+            _battle.SetState((int)BattleState.Lose, true);
+        }
+        else if (IsWin())
+        {
+            if (IsWaveEnd())
+            {
+                EndFight();
+                _battle.SetState((int)BattleState.Win, true);
+            }
+            else
+            {
+                _battle.SetState((int)BattleState.Wave, true);
+            }
+        }
+    }
+
+    // A pause after the wave, then the survivors are told, the next wave is deployed and announced.
+    private void UpdateWaveChange(SubState _battle)
+    {
+        if (_battle.IsOnEnter())
+            massAi?.DelFlag(MassAI.AIFlag.BattleReady);
+        if (!_battle.WaitTime(WaveChangeTime))
+            return;
+        OnWaveEnd();
+        NextEnemyWave();
+        SetNextWave(currentWaveType);
+    }
+
+    private void UpdateEnd(SubState _battle)
+    {
+        if (_battle.IsOnEnter())
+        {
+            massAi?.DelFlag(MassAI.AIFlag.BattleReady);
+            var won = _battle.IsState((int)BattleState.Win);
+            SetCharacterWinState(won ? CorpsType.Player : CorpsType.Enemy);
+            battleAction = won ? new BattleWinState(this, refTransform) : new BattleLoseState(this, refTransform);
+        }
         if (battleAction?.IsKilled() == true)
             state.SetState((int)State.CloseWait);
     }
 
-    // A fallen enemy's treasure box and mana count towards the battle's drops, each once.
-    private void CountDrops()
+    private void EndFight()
     {
-        foreach (var enemy in m_EnemyFighters)
+        OnBattleEnd();
+        battleWindow?.Close();
+        battleWindow = null;
+        SetTimeScale(1f);
+    }
+
+    /// <summary>Tells every living character the battle started (first wave) and that a wave started.</summary>
+    public void OnWaveStart()
+    {
+        var all = Living(CorpsType.Both);
+        if (currentWave == 1)
         {
-            if (enemy.IsAlive() || enemy.dropCounted)
-                continue;
-            enemy.dropCounted = true;
-            if (enemy.rewardData != null)
-                AddDropBox(ItemParamUtility.BoxType.Bronze);
-            AddDropManaPoint(enemy.manaPoint);
+            foreach (var chara in all)
+                chara.OnBattleStart();
+        }
+        foreach (var chara in all)
+            chara.OnWaveStart();
+    }
+
+    public void OnWaveEnd()
+    {
+        foreach (var chara in Living(CorpsType.Both))
+            chara.OnWaveEnd();
+    }
+
+    /// <summary>The music fades, and the living player units (pawns not counted) are what the end reports.</summary>
+    public void OnBattleEnd()
+    {
+        if (Core.IsCreated && Core.main.audioManager != null)
+            Core.audioManager.StopBGM(1.2f);
+        battleResultInfo.aliveCount = CountLiving(CorpsType.Player, _onlyUnit: true);
+    }
+
+    /// <summary>Every living character of the side that is not a boss strikes its win pose.</summary>
+    public void SetCharacterWinState(CorpsType _side)
+    {
+        foreach (var chara in Living(_side))
+        {
+            if (!chara.IsBoss())
+                chara.ChangeAction(Character.Action.Win);
         }
     }
 
@@ -140,5 +236,54 @@ public partial class BattleController
     {
         battleDropData.m_ManaPoint += _mana;
         Core.observeManager.subject.battleDropDataSubject.Notify(battleDropData);
+    }
+
+    // Seconds the wave's announcement has shown; below zero until it is shown.
+    private float _introTime = -1f;
+
+    private void ScaleBosses(float _scale)
+    {
+        foreach (var boss in Living(CorpsType.Enemy))
+        {
+            if (boss.IsBoss() && !boss.IsPawn() && boss.anime?.Owner is { } body)
+                body.LocalScale = new System.Numerics.Vector3(_scale);
+        }
+    }
+
+    private List<Character> Living(CorpsType _side) => battleCharacterManager?.GetCharacterList(_side, false) ?? [];
+
+    private int CountLiving(CorpsType _side, bool _onlyUnit)
+    {
+        var count = 0;
+        foreach (var chara in Living(_side))
+        {
+            if (!chara.IsSummon() && !(_onlyUnit && chara.IsPawn()))
+                count++;
+        }
+        return count;
+    }
+
+    private static bool HasLiving(IReadOnlyCollection<WeakReference<Character>>? _refs)
+    {
+        if (_refs == null)
+            return false;
+        foreach (var reference in _refs)
+        {
+            if (reference.GetTarget() is { } chara && !chara.IsDead() && !chara.IsSummon())
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AreReady(IReadOnlyCollection<WeakReference<Character>>? _refs)
+    {
+        if (_refs == null)
+            return true;
+        foreach (var reference in _refs)
+        {
+            if (!reference.IsReady())
+                return false;
+        }
+        return true;
     }
 }

@@ -14,26 +14,32 @@ public partial class BattleController
         switch (manager.currentQuestType)
         {
             case QuestType.Story when manager.questData is { } quest:
-                questName = Core.dataManager.questDatas?.GetValueOrDefault(quest.questId)?.questName
-                    ?? Core.dataManager.hardQuestDatas?.GetValueOrDefault(quest.questId)?.questName ?? "";
+                var story = (IQuestData?)Core.dataManager.questDatas?.GetValueOrDefault(quest.questId)
+                    ?? Core.dataManager.hardQuestDatas?.GetValueOrDefault(quest.questId) as IQuestData;
+                SetQuestName(story?.questName, story?.resourcePath);
                 supporter = SetupQuestData(quest.questStartData);
                 break;
             case QuestType.Gargen when manager.gardenQuestData is { } garden:
-                questName = Core.dataManager.gardenQuestDatas?.GetValueOrDefault(garden.gardenQuestId)?.questName ?? "";
+                var gardenQuest = Core.dataManager.gardenQuestDatas?.GetValueOrDefault(garden.gardenQuestId);
+                SetQuestName(gardenQuest?.questName, gardenQuest?.resourcePath);
                 supporter = SetupQuestData(garden.questStartData);
                 break;
             case QuestType.Palace when manager.palaceQuestData is { } palace:
-                questName = Core.dataManager.palaceQuestDatas?.GetValueOrDefault(palace.palaceQuestId)?.questName ?? "";
+                var palaceQuest = Core.dataManager.palaceQuestDatas?.GetValueOrDefault(palace.palaceQuestId);
+                SetQuestName(palaceQuest?.questName, palaceQuest?.resourcePath);
                 SetupQuestData(palace.questStartData);
                 break;
             case QuestType.Tower when manager.towerQuestData is { } tower:
-                questName = $"試練の塔 {tower.towerFloor}階";
+                var floor = Core.dataManager.towerQuestDatas?.GetValueOrDefault(tower.id);
+                SetQuestName(floor?.questName ?? $"試練の塔 {tower.towerFloor}階", floor?.resourcePath);
                 SetEquipEnemyWave(tower.enemyWaveDatas ?? []);
                 break;
             default:
                 throw new InvalidOperationException("クエストタイプが設定されていません");
         }
         SetPlayerParty(PartyCategory.Story, supporter);
+        SetBattleSpeed(battleData.battleSpeed);
+        battleDropData = new BattleDropData();
         if (manager.repeatBattle && manager.repeatBattleData is { } repeat)
         {
             repeat.AddBattleCount();
@@ -103,60 +109,12 @@ public partial class BattleController
         }
     }
 
-    /// <summary>Deploys the next wave, the ordinary list first; false when no wave is left.</summary>
-    public bool NextEnemyWave()
-    {
-        if (m_EnemyWaveList.Count > 0)
-            return NextEnemyWaveInternal();
-        return m_EquipEnemyWaveList.Count > 0 && NextEquipEnemyWaveInternal();
-    }
-
-    private bool NextEnemyWaveInternal()
-    {
-        if (currentWave < 0 || currentWave >= m_EnemyWaveList.Count)
-            return false;
-        var wave = m_EnemyWaveList[currentWave++];
-        currentWaveType = wave.waveType;
-        m_EnemyFighters.Clear();
-        foreach (var deploy in wave.enemyDataList)
-            m_EnemyFighters.Add(new BattleFighter(new CharacterParam(deploy.enemyData!), null, deploy.rewardData, deploy.manaPoint));
-        return true;
-    }
-
-    private bool NextEquipEnemyWaveInternal()
-    {
-        if (currentWave < 0 || currentWave >= m_EquipEnemyWaveList.Count)
-            return false;
-        var wave = m_EquipEnemyWaveList[currentWave++];
-        currentWaveType = wave.waveType;
-        m_EnemyFighters.Clear();
-        foreach (var deploy in wave.enemyDataList)
-        {
-            var unit = deploy.enemyData!.Equiped();
-            m_EnemyFighters.Add(new BattleFighter(new CharacterParam(unit, CorpsType.Enemy), unit, deploy.rewardData, deploy.manaPoint));
-        }
-        return true;
-    }
-
     private UnitData? SetupQuestData(BattleConnection.Responce.QuestStartData? _data)
     {
         if (_data == null)
             return null;
         SetEnemyWave(_data.enemyWaveDatas ?? []);
         return _data.supportUnitData?.equipUnitData is { unitData: not null } lent ? lent.Equiped() : null;
-    }
-
-    // The player's side: one fighter per unit, each registered with the recorder.
-    private void StageSetup()
-    {
-        m_PlayerFighters.Clear();
-        uint id = 1;
-        foreach (var unit in m_PlayerUnitList)
-        {
-            m_PlayerFighters.Add(new BattleFighter(new CharacterParam(unit, CorpsType.Player), unit, null, 0));
-            recorder.AddPlayer(id++, unit);
-        }
-        NextEnemyWave();
     }
 
     private int FreeSlot()
@@ -168,4 +126,14 @@ public partial class BattleController
         }
         return 0;
     }
+
+    // A name and stage of the master record; a stage name that is not a plain asset name is not used as a path.
+    private void SetQuestName(string? _name, string? _stage)
+    {
+        questName = _name ?? "";
+        stagePath = IsPlainAssetName(_stage) ? _stage! : "";
+    }
+
+    private static bool IsPlainAssetName(string? _name) =>
+        !string.IsNullOrEmpty(_name) && !_name.Contains('/') && !_name.Contains('\\') && !_name.Contains("..", StringComparison.Ordinal);
 }

@@ -3,8 +3,9 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The root controller of one battle: sets both sides up from the battle manager's start record, runs
-/// the waves to a win or a loss, and hands the end to the win or lose state, which changes the scene.
+/// The root controller of one battle: sets both sides up from the battle manager's start record, preloads
+/// what the battle shows, makes the characters through the character manager, runs the waves to a win or
+/// a loss, and hands the end to the win or lose state, which changes the scene.
 /// </summary>
 public partial class BattleController : ChildBehaviour
 {
@@ -19,12 +20,13 @@ public partial class BattleController : ChildBehaviour
         CloseWait = 6,
     }
 
+    private readonly Dictionary<string, ManagedResource> m_PreloadResources = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ManagedAudioClip> m_BGMClips = new(StringComparer.Ordinal);
     private readonly List<IUnitData> m_PlayerUnitList = [];
     private readonly FormationData m_PlayerFormation = new();
     private readonly List<EnemyWaveData<EnemyDeployData>> m_EnemyWaveList = [];
     private readonly List<EnemyWaveData<EquipEnemyDeployData>> m_EquipEnemyWaveList = [];
-    private readonly List<BattleFighter> m_PlayerFighters = [];
-    private readonly List<BattleFighter> m_EnemyFighters = [];
+    private readonly List<Character> m_PlayerCharacters = [];
 
     /// <summary>A controller outside any scene, as the character manager's tests make it.</summary>
     public BattleController()
@@ -38,8 +40,18 @@ public partial class BattleController : ChildBehaviour
         state.SetState((int)State.SetupWait);
     }
 
-    /// <summary>The battle scene's character manager.</summary>
+    /// <summary>The character factory and registry of this battle.</summary>
     public BattleCharacterManager? battleCharacterManager { get; set; }
+
+    public BattleStageManager? battleStageManager { get; private set; }
+
+    public BattleFormationManager? battleFormation { get; private set; }
+
+    /// <summary>The 12 slot anchors of the player's side.</summary>
+    public PartyFormation? playerPartyFormation { get; set; }
+
+    /// <summary>The 12 slot anchors of the enemy side.</summary>
+    public PartyFormation? enemyPartyFormation { get; set; }
 
     /// <summary>The army AI of the battle; made in the stage set-up.</summary>
     public MassAI? massAi { get; set; }
@@ -50,23 +62,26 @@ public partial class BattleController : ChildBehaviour
 
     public BattleOptionData battleData { get; private set; } = new();
 
-    public BattleDropData battleDropData { get; } = new();
+    public BattleDropData battleDropData { get; private set; } = new();
 
-    public BattleRecorder recorder { get; } = new();
+    public BattleRecorder recorder { get; private set; } = new();
 
     public IReadOnlyList<IUnitData> playerUnitList => m_PlayerUnitList;
 
     public FormationData playerFormation => m_PlayerFormation;
 
+    /// <summary>The player's units as fielded, in party order, supporter last; the fallen stay.</summary>
+    public IReadOnlyList<Character> playerCharacters => m_PlayerCharacters;
+
     public IReadOnlyList<EnemyWaveData<EnemyDeployData>> enemyWaveList => m_EnemyWaveList;
 
     public IReadOnlyList<EnemyWaveData<EquipEnemyDeployData>> equipEnemyWaveList => m_EquipEnemyWaveList;
 
-    /// <summary>The player's side in party order, supporter last.</summary>
-    public IReadOnlyList<BattleFighter> playerFighters => m_PlayerFighters;
+    /// <summary>The templates and materials preloaded for the battle, by path.</summary>
+    public IReadOnlyDictionary<string, ManagedResource> preloadResources => m_PreloadResources;
 
-    /// <summary>The enemies of the wave on the field.</summary>
-    public IReadOnlyList<BattleFighter> enemyFighters => m_EnemyFighters;
+    /// <summary>The wave music asked for in the preload, by name.</summary>
+    public IReadOnlyDictionary<string, ManagedAudioClip> bgmClips => m_BGMClips;
 
     public int currentWave { get; private set; }
 
@@ -91,12 +106,10 @@ public partial class BattleController : ChildBehaviour
         switch ((State)state.GetState())
         {
             case State.Preload:
-                // The stage, figures and music belong to the battle core's presentation; nothing is waited for yet.
-                state.SetState((int)State.StageSetup, true);
+                UpdatePreload();
                 break;
             case State.StageSetup:
-                StageSetup();
-                state.SetState((int)State.Battle, true);
+                UpdateStageSetup();
                 break;
             case State.Battle:
                 UpdateBattle(battleState);
@@ -109,17 +122,34 @@ public partial class BattleController : ChildBehaviour
         battleWindow?.Close();
         battleWindow = null;
         PlayerPrefsController.SaveBattleOptionData(battleData);
+        m_PreloadResources.Clear();
+        m_BGMClips.Clear();
         base.BehaviourOnDestroy();
     }
 
     /// <summary>The battle ends as a loss on the next fight frame.</summary>
     public void Giveup() => giveUp = true;
 
-    /// <summary>The next speed of the cycle, kept in the options and told to the speed's observers.</summary>
+    /// <summary>Keeps the speed in the options, runs the world at its pace and tells the speed's observers.</summary>
     public void SetBattleSpeed(BattleSpeed _speed)
     {
         battleData.battleSpeed = _speed;
+        SetTimeScale(_speed.GetValue());
         Core.observeManager.subject.battleSpeed.Notify(_speed);
+    }
+
+    /// <summary>Stops the battle's clock (the menu is open).</summary>
+    public void Pause() => SetTimeScale(0f);
+
+    /// <summary>The battle's clock runs at the stored speed again.</summary>
+    public void Resume() => SetTimeScale(battleData.battleSpeed.GetValue());
+
+    private void SetTimeScale(float _scale)
+    {
+        if (refTransform?.World is { } world)
+            world.Time.TimeScale = _scale;
+        else if (Core.IsCreated)
+            Core.main.World.Time.TimeScale = _scale;
     }
 
     /// <summary>What the end of a battle reports: the player's units alive.</summary>

@@ -9,6 +9,9 @@ public partial class BattleScene : SceneState
     {
     }
 
+    /// <summary>The root of the battle field in the battle scene.</summary>
+    public const string FieldPath = "battle_field";
+
     public BattleController? battleController { get; private set; }
 
     public override void OnSceneState(SubState _subState)
@@ -16,6 +19,13 @@ public partial class BattleScene : SceneState
         if (!_subState.IsOnEnter())
             return;
         battleController = new BattleController(this, refTransform);
+        // The field placed in the battle scene: the character manager and the two sides' formation anchors.
+        if (Core.main.World.Scenes.Active?.Find(FieldPath) is { } field)
+        {
+            battleController.battleCharacterManager = field.Find("character_manager")?.GetComponent<BattleCharacterManager>();
+            battleController.playerPartyFormation = field.Find("player_formation")?.GetComponent<PartyFormation>();
+            battleController.enemyPartyFormation = field.Find("enemy_formation")?.GetComponent<PartyFormation>();
+        }
         battleController.Setup();
     }
 

@@ -86,7 +86,7 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
         if (_window.m_WaveText != null)
             _window.m_WaveText.Text = string.Format(CultureInfo.InvariantCulture, "WAVE {0}/{1}", battle.currentWave, battle.maxWave);
         if (_window.m_EnemyCountText != null)
-            _window.m_EnemyCountText.Text = string.Format(CultureInfo.InvariantCulture, "敵 残り {0}", battle.enemyFighters.Count(f => f.IsAlive()));
+            _window.m_EnemyCountText.Text = string.Format(CultureInfo.InvariantCulture, "敵 残り {0}", battle.GetEnemyCount());
         if (_window.m_DropText != null)
             _window.m_DropText.Text = string.Format(CultureInfo.InvariantCulture, "宝箱 {0}  マナ {1}",
                 battle.battleDropData.BronzeTreasureBoxNum + battle.battleDropData.SilverTreasureBoxNum + battle.battleDropData.GoldTreasureBoxNum, battle.battleDropData.ManaPoint);
@@ -96,13 +96,13 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
         {
             if (_window.m_UnitTexts[i] is not { } text)
                 continue;
-            if (i >= battle.playerFighters.Count)
+            if (i >= battle.playerCharacters.Count)
             {
                 text.Text = "";
                 continue;
             }
-            var p = battle.playerFighters[i].param;
-            text.Text = p.hp > 0
+            var p = battle.playerCharacters[i].param;
+            text.Text = p.hp > 0 && !battle.playerCharacters[i].IsDead()
                 ? string.Format(CultureInfo.InvariantCulture, "{0}  HP {1}/{2}  SP {3:0}/{4:0}", p.charaName, p.hp, p.maxHp, p.sp, p.maxSp)
                 : string.Format(CultureInfo.InvariantCulture, "{0}  戦闘不能", p.charaName);
         }

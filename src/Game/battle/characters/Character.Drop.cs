@@ -1,0 +1,16 @@
+namespace Game;
+
+// An enemy's drop on death, counted by the running battle.
+public partial class Character
+{
+    /// <summary>The carried item counts as a box of its reward's tier, the carried mana as mana; each once, at death.</summary>
+    public void OnDrop()
+    {
+        if ((parent as BattleCharacterManager)?.controller is not { } battle)
+            return;
+        if (param.dropItem is { m_ItemId: not 0 } item)
+            battle.AddDropBox(ItemParamUtility.GetTreatureBoxType(new RewardParam(item)));
+        if (param.dropManaPoint != 0)
+            battle.AddDropManaPoint(param.dropManaPoint);
+    }
+}
