@@ -21,6 +21,10 @@ internal sealed class PlayerRows(IServiceProvider services)
     public void SetAct(long accountId, int act) => Database.InTransaction((connection, transaction) =>
         SqlRows.Execute(connection, transaction, "UPDATE players SET act = $act WHERE account_id = $account", ("$account", accountId), ("$act", act)));
 
+    /// <summary>Every unit of the player trained to the level (as many training runs would).</summary>
+    public void TrainedUnits(long accountId, int level) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction, "UPDATE player_units SET level = $level WHERE account_id = $account", ("$account", accountId), ("$level", level)));
+
     public int TowerFloor(long accountId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT cleared_floor FROM player_tower_progress WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).SingleOrDefault());
 

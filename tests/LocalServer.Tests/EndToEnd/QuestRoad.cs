@@ -39,6 +39,24 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         return road;
     }
 
+    /// <summary>
+    /// The party the party scene would make of a seasoned player: every owned unit trained to level 50, up to five of
+    /// them in party 1 (the front column and the first of the second).
+    /// </summary>
+    public void StrongParty()
+    {
+        Store.TrainedUnits(AccountId, 50);
+        new TitleRoad(client).LoadUserData();
+        var manager = Game.Core.userDataManager;
+        var party = new PartyData(manager.GetCurrentParty(PartyCategory.Story)!);
+        party.partyUnitDatas.Clear();
+        var slot = 0;
+        foreach (var unit in manager.readonlyUnitDatas!.ToList().Take(5))
+            party.partyUnitDatas.Add(new PartyUnitData { position = ++slot, tUnitId = unit.id });
+        new PartyEditCommand(party).Exec();
+        manager.SaveClient();
+    }
+
     public long AccountId => Game.Core.userDataManager.userData.userId;
 
     public PlayerRows Store => new(server.Services);
@@ -205,6 +223,15 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         var win = () => Battle.battleAction as BattleWinState;
         Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
         Press<BattleFollowWindow>(() => win()?.battleFollow, w => w.m_CloseButton, "the follow window");
+        WaitMap();
+    }
+
+    /// <summary>The defeat window's button after a fight that was lost; back on the map afterwards.</summary>
+    public void CloseDefeat()
+    {
+        var battle = Battle;
+        Assert.IsType<BattleLoseState>(battle.battleAction);
+        Press<BattleLoseWindow>(() => (battle.battleAction as BattleLoseState)?.loseWindow, w => w.m_OkButton, "the defeat window");
         WaitMap();
     }
 

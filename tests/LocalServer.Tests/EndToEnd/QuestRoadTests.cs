@@ -6,8 +6,8 @@ namespace LocalServer.Tests.EndToEnd;
 
 /// <summary>
 /// A quest from the map to its result, played by pointer presses on the headless host against the local
-/// server: the player's progress, act points and mana are checked on the server afterwards. The battle
-/// core does not deal damage yet, so the test fells the enemies of each wave in its stead.
+/// server: the player's progress, act points and mana are checked on the server afterwards. The fights are
+/// the battle core's own, run back to back at the fastest speed: a trained party wins, a lone new unit loses.
 /// </summary>
 [Collection(ClientCollection.Name)]
 public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
@@ -59,11 +59,34 @@ public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     }
 
     [Fact]
+    public void AFightLostToItsEnemiesIsReportedLostAndGrantsNothing()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-lose"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        // A lone new unit against the boss quest of the first stage.
+        road.Store.ClearedStory(road.AccountId, 0, 0, 1012);
+        new TitleRoad(client).LoadUserData();
+        var before = road.Store.Player(road.AccountId);
+        road.GoToMap();
+
+        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        road.PressStoryQuest(stageRow: 0, questRow: 2);
+        road.FightToTheEnd();
+        Assert.Equal(0, road.Battle.battleResultInfo.aliveCount);
+        road.CloseDefeat();
+
+        client.StepUntil(() => road.Store.Battles(road.AccountId) is [(_, 1013, 2)], "the loss on the server");
+        var after = road.Store.Player(road.AccountId);
+        Assert.Equal((before.Act - Cost(1013), 1012, before.Mana), (after.Act, after.ClearedQuest, after.Mana));
+    }
+
+    [Fact]
     public void AThreeWaveQuestEndsWithItsBossWaveAndClearsTheStage()
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-boss"));
         var road = QuestRoad.Start(client, fixture.Server);
         road.Store.ClearedStory(road.AccountId, 0, 0, 1012);
+        road.StrongParty();
         // The stage's closing story has been seen, so the win goes straight back to the map.
         road.Store.SeenStory(road.AccountId, SampleWorld.StageAfterStory(101));
         new TitleRoad(client).LoadUserData();
@@ -89,6 +112,7 @@ public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         // Palace and tower open once their areas are cleared.
         road.Store.ClearedStory(road.AccountId, 3, 0, 0);
         road.Store.SetAct(road.AccountId, 200);
+        road.StrongParty();
         new TitleRoad(client).LoadUserData();
         var mana = road.Store.Player(road.AccountId).Mana;
         road.GoToMap();
