@@ -21,12 +21,13 @@ public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-win"));
         var road = QuestRoad.Start(client, fixture.Server);
+        road.StrongParty();
         var before = road.Store.Player(road.AccountId);
         road.GoToMap();
 
         road.StartFirstQuest();
         var battle = road.Battle;
-        Assert.Equal(2, battle.playerCharacters.Count);
+        Assert.Equal(5, battle.playerCharacters.Count);
         Assert.Equal(before.Act - Cost(FirstQuest), road.Store.Player(road.AccountId).Act);
         road.WinFight();
         road.CloseResultAndFollow();
