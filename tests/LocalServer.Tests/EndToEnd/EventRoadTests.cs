@@ -15,7 +15,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 {
     private IServiceProvider Services => fixture.Server.Services;
 
-    [Fact(Skip = "Passes alone; after the other client tests of the run the event top's buttons never settle. Find the state a previous test leaves behind, then enable.")]
+    [Fact]
     public void AMissionIsReceivedAndAStageBoxOpenedFromTheEventTopAndBothAreKeptOnTheServer()
     {
         using var client = Start("event", account =>
@@ -70,7 +70,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.StepUntil(() => top.topState == EventTopController.State.Idle && top.header != null, "the top again");
     }
 
-    [Fact(Skip = "Passes alone; after the other client tests of the run the event top's buttons never settle. Find the state a previous test leaves behind, then enable.")]
+    [Fact]
     public void AnEventQuestIsStartedFromTheQuestListThroughTheSupporterAndPartyStepsWithItsUnseenStoryFirst()
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("event-quest"));

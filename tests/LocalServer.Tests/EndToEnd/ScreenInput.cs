@@ -25,7 +25,14 @@ internal static class ScreenInput
     public static void Tap(this ClientRun client, Func<Component?> target, string what)
     {
         Component? found = null;
-        client.StepUntil(() => (found = target()) is { } c && c.Owner.ActiveInHierarchy && Settled(c), what);
+        try
+        {
+            client.StepUntil(() => (found = target()) is { } c && c.Owner.ActiveInHierarchy && Settled(c), what);
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException($"{e.Message} {WhyNotSettled(target())}", e);
+        }
         client.Host.Click(ScreenPoint(found!.Owner));
         client.Host.Step();
         client.Host.Step();
@@ -46,6 +53,19 @@ internal static class ScreenInput
             }
             return done();
         }, what, realSeconds);
+    }
+
+    // What keeps a tap off: the refusing group and the dialog in front, for the message of a failed wait.
+    private static string WhyNotSettled(Component? c)
+    {
+        if (c == null || !c.Owner.ActiveInHierarchy)
+            return "(not shown)";
+        for (var o = c.Owner; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<UiGroup>() is { } g && (!g.Interactable || !g.BlocksRaycasts || g.Alpha < 0.99f))
+                return $"(group '{o.Name}': alpha {g.Alpha}, interactable {g.Interactable}, raycasts {g.BlocksRaycasts}; in front: {Game.Core.uiWindowManager.frontController?.GetType().Name ?? "nothing"})";
+        }
+        return "(the button is not interactable)";
     }
 
     // Windows open with an animation; a tap lands once the object has stopped moving and its groups take input.

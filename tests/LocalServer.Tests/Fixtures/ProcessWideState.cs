@@ -1,7 +1,7 @@
 namespace LocalServer.Tests.Fixtures;
 
 /// <summary>
-/// Forgets the game's process-wide state (Core, the device store, the server clock) so that a test
+/// Forgets the game's process-wide state (Core, the device store, the server clock, the endpoint tables) so that a test
 /// starts the client again in the same process.
 /// </summary>
 internal static class ProcessWideState
@@ -11,6 +11,7 @@ internal static class ProcessWideState
         Game.Core.ResetForTests();
         Game.PlayerPrefsController.ResetForTests();
         Game.TimeData.ResetClock();
+        Game.ApiHost.ResetForTests();
     }
 }
 

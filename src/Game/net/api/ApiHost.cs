@@ -17,11 +17,32 @@ public static class ApiHost
     /// <summary>The base address in force now.</summary>
     public static string HostUrl => s_source();
 
+    private static int s_generation;
+
     /// <summary>
     /// A table built once, at its first use, from the base address in force then; a build that
     /// fails (no address yet) is tried again at the next use.
     /// </summary>
     internal static T Once<T>(ref T? table, Func<string, T> build)
-        where T : class =>
-        LazyInitializer.EnsureInitialized(ref table, () => build(HostUrl));
+        where T : class
+    {
+        if (table != null && BuiltIn<T>.Generation == s_generation)
+            return table;
+        var made = build(HostUrl);
+        BuiltIn<T>.Generation = s_generation;
+        table = made;
+        return made;
+    }
+
+    /// <summary>
+    /// Forgets every table, as a new process would: tests start the client's layers again in one
+    /// process against another server, and the tables would keep the first server's address.
+    /// </summary>
+    internal static void ResetForTests() => s_generation++;
+
+    // Each table is its own private type, so the generation it was built in can live beside it.
+    private static class BuiltIn<T>
+    {
+        public static int Generation;
+    }
 }

@@ -39,4 +39,25 @@ public class ApiHostTests
             ApiHost.source = before;
         }
     }
+
+    [Fact]
+    public void AfterAResetTheTablesAreBuiltAgainFromTheAddressInForceThen()
+    {
+        var before = ApiHost.source;
+        try
+        {
+            ApiHost.source = () => "https://first.test/";
+            ApiHost.ResetForTests();
+            Assert.StartsWith("https://first.test/", GachaConnectionUri.GachaRollUri, StringComparison.Ordinal);
+
+            ApiHost.source = () => "https://second.test/";
+            ApiHost.ResetForTests();
+            Assert.StartsWith("https://second.test/", GachaConnectionUri.GachaRollUri, StringComparison.Ordinal);
+        }
+        finally
+        {
+            ApiHost.source = before;
+            ApiHost.ResetForTests();
+        }
+    }
 }
