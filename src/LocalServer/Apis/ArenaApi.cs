@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace LocalServer;
 
-/// <summary>Calls of the arena: standing, rivals, battle start and end, medal exchange and battle-point potions.</summary>
+/// <summary>Calls of the arena: standing, rivals, battle start and end, defence history and revenge, rankings, medal exchange and battle-point potions.</summary>
 public static class ArenaApi
 {
     /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
@@ -17,6 +17,14 @@ public static class ArenaApi
             With<ArenaMatchingDataRequest>(c, k, _ => GameAnswer.Ok(p.Matching(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/start", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
             With<BattleConnection.Request.ArenaStart>(c, k, r => QuestApi.Answer(p.StartArena(c.GetPlayerSession().AccountId, r)))).AnswerOnce();
+        session.MapPost("/app/arena/revenge", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<BattleConnection.Request.ArenaRevengeStart>(c, k, r => QuestApi.Answer(p.RevengeArena(c.GetPlayerSession().AccountId, r)))).AnswerOnce();
+        session.MapPost("/app/arena/history", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaHistoryDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaHistory(c.GetPlayerSession().AccountId))));
+        session.MapPost("/app/arena/ranking", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaRanking(c.GetPlayerSession().AccountId))));
+        session.MapPost("/app/arena/last_ranking", (HttpContext c, ProtocolCipher k) =>
+            With<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(PlayerStore.LastArenaRanking())));
         session.MapPost("/app/arena/end", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
             With<BattleConnection.Request.ArenaEnd>(c, k, r => QuestApi.Answer(p.EndArena(c.GetPlayerSession().AccountId, r._result, r._alive)))).AnswerOnce();
         session.MapPost("/app/arena/exchange_data", (HttpContext c, ProtocolCipher k, PlayerStore p) =>

@@ -3,7 +3,7 @@ namespace LocalServer;
 internal sealed partial class ServerSchema
 {
     // A player's standing in an arena season, each battle from its start (rival, the start's answer) to its one
-    // accepted end, and what was exchanged for medals. Points of both sides move in the end's transaction.
+    // accepted end, the revenge taken for a lost defence (one per defence), and what was exchanged for medals. Points of both sides move in the end's transaction.
     private const string ArenaTables = """
         CREATE TABLE IF NOT EXISTS player_arena (
             account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
@@ -26,6 +26,12 @@ internal sealed partial class ServerSchema
             started_at INTEGER NOT NULL
         );
         CREATE INDEX IF NOT EXISTS arena_battles_by_account ON arena_battles(account_id, state);
+        CREATE TABLE IF NOT EXISTS arena_revenges (
+            history_id INTEGER PRIMARY KEY REFERENCES arena_battles(id) ON DELETE CASCADE,
+            battle_id INTEGER NOT NULL REFERENCES arena_battles(id) ON DELETE CASCADE,
+            won INTEGER
+        );
+        CREATE INDEX IF NOT EXISTS arena_battles_by_rival ON arena_battles(rival_account_id, state);
         CREATE TABLE IF NOT EXISTS player_arena_exchanges (
             account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
             exchange_id INTEGER NOT NULL,

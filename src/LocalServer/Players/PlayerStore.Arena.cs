@@ -47,13 +47,18 @@ internal sealed partial class PlayerStore
         });
 
     /// <summary>Starts a battle against a rival of the list; spends one battle point.</summary>
-    public Outcome StartArena(long accountId, BattleConnection.Request.ArenaStart ask) =>
+    public Outcome StartArena(long accountId, BattleConnection.Request.ArenaStart ask) => StartArena(accountId, ask, null);
+
+    // A revenge names the defence it avenges; the link is made in the start's transaction, so a second revenge cannot start.
+    private Outcome StartArena(long accountId, BattleConnection.Request.ArenaStart ask, int? revengeOf) =>
         database.InTransaction((connection, transaction) =>
         {
             Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             if (ask.arenaId != SampleArena.ArenaId)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such arena");
+            if (revengeOf is { } avenged && Read(connection, transaction, "SELECT 1 FROM arena_revenges WHERE history_id = $h", r => r.GetInt32(0), ("$h", avenged)).Count > 0)
+                return Outcome.Refuse(ResponseStatus.ERROR_ARENA_REVENGE_EXPIRED, "the revenge is no longer possible");
             var members = OwnedMembers(connection, transaction, accountId, new StartAsk(QuestType.Arena, 0, ask.currentPartyNumber, ask.partiesData, 0));
             if (members == null)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the current party is missing, empty or holds units the player does not own");
@@ -73,6 +78,9 @@ internal sealed partial class PlayerStore
                 VALUES ($account, $arena, $rival, $sample, $running, $now)
                 """, ("$account", accountId), ("$arena", SampleArena.ArenaId), ("$rival", sample ? DBNull.Value : (long)ask.enemyMemberId),
                 ("$sample", sample ? ask.enemyMemberId : DBNull.Value), ("$running", (int)ArenaBattleState.Running), ("$now", now));
+            // A racing second revenge fails on the key and the whole start is rolled back.
+            if (revengeOf is { } history)
+                Execute(connection, transaction, "INSERT INTO arena_revenges (history_id, battle_id) VALUES ($history, last_insert_rowid())", ("$history", history));
             return new Outcome(new BattleConnection.Responce.ArenaStart
             {
                 arenaId = SampleArena.ArenaId, enemyUserName = rival.userName, battlePoint = bp, battlePointDate = bpTime, battleBgm = "",
@@ -118,6 +126,7 @@ internal sealed partial class PlayerStore
             };
             Execute(connection, transaction, "UPDATE arena_battles SET state = $ended, end_result = $result, end_answer = $answer WHERE id = $id",
                 ("$ended", (int)ArenaBattleState.Ended), ("$result", result), ("$answer", ObjectPacker.Pack(answer)), ("$id", battle.Id));
+            EndRevenge(connection, transaction, battle.Id, result);
             return new Outcome(answer);
         });
 

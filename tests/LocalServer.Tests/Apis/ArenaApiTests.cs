@@ -104,6 +104,56 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         Assert.Equal(0, start.battlePoint);
     }
 
+    [Fact]
+    public async Task ALostDefenceCanBeAvengedOnceAndTheHistoryTellsHowItWent()
+    {
+        var (attacker, pa) = await NewPlayerAsync();
+        var (defender, pd) = await NewPlayerAsync();
+        await Expect(attacker, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        await Expect(defender, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        await Expect(attacker, "app/arena/start", Start(pa, Account(defender)));
+        await Expect(attacker, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = 1, _alive = 1 });
+        await Expect(attacker, "app/arena/start", Start(pa, Account(defender)));
+        await Expect(attacker, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = 0, _alive = 0 });
+
+        var history = await History(defender);
+        Assert.Equal([(ArenaHistoryResultType.Win, false), (ArenaHistoryResultType.LoseNoRevenge, true)],
+            history.Select(h => ((ArenaHistoryResultType)h.historyResultType, h.revengeable)));
+        Assert.Empty(await History(attacker));
+        var lost = history[1].historyId;
+        // Only a lost defence of one's own can be avenged.
+        Assert.Equal("20051", await RevengeStatus(defender, pd, history[0].historyId));
+        Assert.Equal("20051", await RevengeStatus(attacker, pa, lost));
+
+        var bp = ServerRows.Scalar<int>(loopback.Server.Services, "SELECT bp FROM players WHERE account_id = $a", ("$a", Account(defender)));
+        Assert.Equal("10000", await RevengeStatus(defender, pd, lost));
+        Assert.Equal("20051", await RevengeStatus(defender, pd, lost));
+        Assert.Equal(bp - 1, ServerRows.Scalar<int>(loopback.Server.Services, "SELECT bp FROM players WHERE account_id = $a", ("$a", Account(defender))));
+        await Expect(defender, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = 1, _alive = 1 });
+
+        var after = await History(defender);
+        Assert.Equal((ArenaHistoryResultType.LoseRevengeSuccess, false), ((ArenaHistoryResultType)after[1].historyResultType, after[1].revengeable));
+        var ranking = Calls.Client.Unpack<ArenaRankingDataResponse>((await Expect(defender, "app/arena/ranking", new ArenaRankingDataRequest { arenaId = 1 })).Body)!.arenaRankingData!;
+        var top = ranking.topRankArenaDatas!.Where(r => r.userId == Account(attacker) || r.userId == Account(defender)).ToList();
+        // Ranks follow the points the revenge moved: the defender is back above the attacker.
+        Assert.Equal([Account(defender), Account(attacker)], top.Select(r => (long)r.userId));
+        Assert.True(top[0].rank < top[1].rank && top[0].point > top[1].point);
+        Assert.Contains(ranking.nearArenaDatas!, r => r.userId == Account(defender));
+    }
+
+    private async Task<ArenaRevengeData[]> History(string token) =>
+        Calls.Client.Unpack<ArenaHistoryDataResponse>((await Expect(token, "app/arena/history", new ArenaHistoryDataRequest { arenaId = 1 })).Body)!.arenaRevengeDatas!;
+
+    private async Task<string?> RevengeStatus(string token, TitleConnection.Response.ConnectionUserData player, int historyId)
+    {
+        var start = Start(player, 0);
+        var answer = await Calls.SendAsync(Calls.Call("app/arena/revenge", token, new BattleConnection.Request.ArenaRevengeStart
+        {
+            arenaId = 1, currentPartyNumber = start.currentPartyNumber, partiesData = start.partiesData, historyId = historyId,
+        }));
+        return answer.Header("X-APP-STATUS");
+    }
+
     private readonly Dictionary<string, long> _accounts = [];
 
     private long Account(string token) => _accounts[token];
