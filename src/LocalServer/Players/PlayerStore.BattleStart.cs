@@ -13,6 +13,9 @@ internal sealed partial class PlayerStore
     /// <summary>The party category the quest starts read.</summary>
     public const int StoryCategory = 1;
 
+    /// <summary>The category of the parties that fight in the arena.</summary>
+    public const int PvpCategory = 2;
+
     /// <summary>A start as the server takes it from any quest kind's request.</summary>
     public sealed record StartAsk(
         QuestType Type, int QuestId, int CurrentParty, PartyConnection.Request.PartyData[]? Parties, int SupportMemberId);
@@ -155,10 +158,11 @@ internal sealed partial class PlayerStore
         }
     }
 
-    /// <summary>The current story party's members the player owns, with their levels; none when the party is not the player's.</summary>
+    /// <summary>The current party's members the player owns (an arena party for the arena, else a story party), with their levels; none when the party is not the player's.</summary>
     private static List<(int UnitId, int Level)>? OwnedMembers(SqliteConnection connection, SqliteTransaction transaction, long accountId, StartAsk ask)
     {
-        var party = (ask.Parties ?? []).FirstOrDefault(p => p._category == StoryCategory && p.partyNumber == ask.CurrentParty);
+        var category = ask.Type == QuestType.Arena ? PvpCategory : StoryCategory;
+        var party = (ask.Parties ?? []).FirstOrDefault(p => p._category == category && p.partyNumber == ask.CurrentParty);
         var ids = (party?._units ?? []).Select(u => u.unitId).Where(id => id != 0).ToList();
         if (ids.Count == 0 || ids.Distinct().Count() != ids.Count)
             return null;

@@ -180,7 +180,7 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
 
     private static BattleConnection.Request.ArenaStart Start(TitleConnection.Response.ConnectionUserData player, long rival)
     {
-        var party = new PartyData { id = 1, partyName = "A" };
+        var party = new PartyData { id = 1, partyName = "A", partyType = (int)PartyCategory.PVP };
         party.partyUnitDatas.Add(new PartyUnitData { position = 5, tUnitId = player.unitDatas![0].id });
         return new() { arenaId = 1, currentPartyNumber = 1, partiesData = [new PartyConnection.Request.PartyData(party)], enemyMemberId = checked((int)rival) };
     }
