@@ -5,8 +5,9 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 /// <summary>
-/// Grants rewards and spends costs on a player's rows inside the caller's transaction. A grant answers what
-/// it gave as the client shows it: one entry per reward, sorted in the rewards' order, each with its new total.
+/// The server's one way to grant rewards and spend costs on a player's rows, inside the caller's transaction.
+/// A grant answers what it gave as the client shows it: one entry per reward, sorted in the rewards' order,
+/// each with its new total.
 /// </summary>
 internal sealed class PlayerGrants(GrantCatalogue catalogue)
 {
@@ -19,6 +20,7 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
         var points = new List<ReceiveGachaPoints>();
         var free = new List<ReceiveFreeCoinData>();
         var paid = new List<ReceivePayCoinData>();
+        var acts = new List<ReceiveActPoint>();
         var account = ("$account", (object)accountId);
         for (var sort = 0; sort < rewards.Count; sort++)
         {
@@ -45,6 +47,14 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
                 case RewardType.PaidCoin:
                     paid.Add(new ReceivePayCoinData { payCoin = reward.amount, overWritePayCoin = AddColumn(connection, transaction, account, "coin_pay", reward.amount), sortId = sort });
                     break;
+                case RewardType.ActPoint:
+                {
+                    var total = AddColumn(connection, transaction, account, "act", reward.amount);
+                    var (max, time) = Read(connection, transaction, "SELECT act_max, act_use_time FROM players WHERE account_id = $account",
+                        r => (r.GetInt32(0), r.GetInt64(1)), account).Single();
+                    acts.Add(new ReceiveActPoint { actPoint = reward.amount, overwriteActPoint = total, actMaxPoint = max, actHealTime = time, sortId = sort });
+                    break;
+                }
                 default:
                     throw new InvalidOperationException($"The server cannot grant {reward}.");
             }
@@ -57,7 +67,32 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
             gachaPoints = [.. points],
             freeCoinsData = [.. free],
             payCoinsData = [.. paid],
+            actPoints = [.. acts],
         };
+    }
+
+    /// <summary>
+    /// Like <see cref="Grant"/> for a bundle of rewards gathered from several sources (presents, missions,
+    /// drops): rewards of no amount are left out and like ones (same kind and id) are granted as one entry,
+    /// in the order each first appears; every unit stays an entry of its own.
+    /// </summary>
+    public ReceiveItemsData GrantMerged(SqliteConnection connection, SqliteTransaction transaction, long accountId, IEnumerable<RewardData> rewards, long now)
+    {
+        var merged = new List<RewardData>();
+        var index = new Dictionary<(RewardType, int), int>();
+        foreach (var reward in rewards)
+        {
+            if (reward.amount <= 0)
+                continue;
+            if (reward.rewardType != RewardType.Unit && index.TryGetValue((reward.rewardType, reward.itemId), out var at))
+            {
+                merged[at] = new RewardData(merged[at]) { amount = merged[at].amount + reward.amount };
+                continue;
+            }
+            index[(reward.rewardType, reward.itemId)] = merged.Count;
+            merged.Add(reward);
+        }
+        return Grant(connection, transaction, accountId, merged, now);
     }
 
     /// <summary>Adds to a held stack (making it when missing) and returns the new count.</summary>
@@ -118,6 +153,10 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
             "UPDATE players SET gacha_point = gacha_point - $amount WHERE account_id = $account AND gacha_point >= $amount",
             ("$account", accountId),
             ("$amount", amount)) == 1;
+
+    /// <summary>Adds mana (any amount, none included) and returns the new total.</summary>
+    public static int AddMana(SqliteConnection connection, SqliteTransaction transaction, long accountId, int amount) =>
+        AddColumn(connection, transaction, ("$account", accountId), "mana_point", amount);
 
     public static (int Pay, int Free) Coins(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
         Read(connection, transaction, "SELECT coin_pay, coin_free FROM players WHERE account_id = $account",

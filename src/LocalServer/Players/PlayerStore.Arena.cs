@@ -115,7 +115,7 @@ internal sealed partial class PlayerStore
             if (battle.Rival is { } rival && HasArena(connection, transaction, rival))
                 MovePoint(connection, transaction, rival, -change, false, counted: false);
             var medals = result switch { 1 => SampleArena.WinMedals, 0 => SampleArena.LoseMedals, _ => SampleArena.LoseMedals };
-            var grant = Grant(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)]);
+            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], Now());
             var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 0, clock.GetUtcNow().ToUnixTimeSeconds());
             var standing = ArenaData(connection, transaction, accountId);
             var answer = new BattleConnection.Responce.ArenaResult
@@ -156,7 +156,7 @@ internal sealed partial class PlayerStore
                 INSERT INTO player_arena_exchanges (account_id, exchange_id, count) VALUES ($a, $e, $n)
                 ON CONFLICT (account_id, exchange_id) DO UPDATE SET count = count + $n
                 """, ("$a", accountId), ("$e", exchangeId), ("$n", amount));
-            var grant = Grant(connection, transaction, accountId, [new RewardData(entry.Reward, (int)entry.Item, entry.Amount * amount, 0, 0, 1)]);
+            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(entry.Reward, (int)entry.Item, entry.Amount * amount, 0, 0, 1)], Now());
             return new Outcome(new ArenaExchangeExecResponse
             {
                 receiveItemsData = grant,

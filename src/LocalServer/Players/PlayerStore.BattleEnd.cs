@@ -136,7 +136,7 @@ internal sealed partial class PlayerStore
                 break;
             }
         }
-        var grant = Grant(connection, transaction, accountId, rewards);
+        var grant = grants.GrantMerged(connection, transaction, accountId, rewards, Now());
         var result = GainExp(connection, transaction, accountId, quest.Exp);
         result.receiveItemsData = grant;
         result.friendUserData = battle.SupportMemberId == 0 ? null : FindSupporter(connection, transaction, accountId, battle.SupportMemberId);

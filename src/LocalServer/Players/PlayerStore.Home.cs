@@ -123,7 +123,7 @@ internal sealed partial class PlayerStore
             foreach (var id in giftIds)
                 Execute(connection, transaction, "UPDATE player_gifts SET received_at = $now WHERE id = $id AND account_id = $account AND received_at IS NULL",
                     ("$now", now), ("$id", id), ("$account", accountId));
-            var grant = Grant(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!));
+            var grant = grants.GrantMerged(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!), Now());
             return new HomeGiftResponse { giftReceiveData = grant };
         });
 

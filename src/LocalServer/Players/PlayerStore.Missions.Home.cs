@@ -49,7 +49,7 @@ internal sealed partial class PlayerStore
             foreach (var mission in chosen)
                 Execute(connection, transaction, "INSERT INTO player_missions (account_id, mission_id, period_key, received_at) VALUES ($account, $id, $period, $now)",
                     ("$account", accountId), ("$id", mission.missionId), ("$period", period), ("$now", now));
-            var grant = Grant(connection, transaction, accountId, chosen.SelectMany(m => m.rewardDatas ?? []));
+            var grant = grants.GrantMerged(connection, transaction, accountId, chosen.SelectMany(m => m.rewardDatas ?? []), Now());
             return new HomeMissionReceiveResponse { receiveItemsData = grant, missionDatas = [.. MissionStates(connection, transaction, accountId).Select(m => m.Data)] };
         });
 

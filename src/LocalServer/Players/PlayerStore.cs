@@ -8,7 +8,7 @@ namespace LocalServer;
 /// The players' state. An account's player is made from <see cref="StartingPlayer"/> the first time its
 /// state is asked for, in the same transaction as the read, so two first calls never make two players.
 /// </summary>
-internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider clock, StartingPlayer start, QuestRules rules)
+internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider clock, StartingPlayer start, QuestRules rules, PlayerGrants grants)
 {
     /// <summary>The account's whole state as the title's user-data answer carries it.</summary>
     public TitleConnection.Response.ConnectionUserData Load(long accountId) =>
