@@ -48,9 +48,9 @@ public static class SystemContent
         var scene = Template.Scene(name, registry);
         if (name == SceneTypeExtention.GetName(SceneType.Title))
         {
+            // The title's windows go into its window canvas, drawn with the system camera like every scene's, so
+            // the error dialogs above them stay above them and take the presses meant for them.
             scene.Root("title_canvas", canvas => canvas
-                .With<Canvas>()
-                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
                 .Child("rect", rect => rect
                     .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
                     .With<Label>(l =>
@@ -59,7 +59,8 @@ public static class SystemContent
                         l.FontSize = 64;
                         l.Alignment = BoxAlignment.MiddleCenter;
                         l.RaycastTarget = false;
-                    })))
+                    }))
+                .AsWindowCanvas("title_canvas"))
                 .Root("title_bgm", bgm => bgm.With<BGMComponent>(
                     b =>
                     {

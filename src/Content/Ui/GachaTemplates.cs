@@ -130,7 +130,7 @@ public static class GachaTemplates
                     .With<Image>(i => i.Color = GaugeBack)
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "page/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "page/gauge").ToComponent(x => x.m_GachaTicketText, "page/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(GaugeFillRect(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
+                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
                     .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White))))
                 .Child("exec_buttons", e => e
                     .With<UiRect>(UiLook.Centered(840f, 130f, 0f, -180f))
@@ -309,7 +309,7 @@ public static class GachaTemplates
                     .With<Image>(i => i.Color = GaugeBack)
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(GaugeFillRect(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
+                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
                     .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White)))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>
@@ -452,15 +452,6 @@ public static class GachaTemplates
     }
 
     // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
-    private static Action<UiRect> GaugeFillRect(float width, float height) => r =>
-    {
-        r.AnchorMin = new Vector2(0f, 0.5f);
-        r.AnchorMax = new Vector2(0f, 0.5f);
-        r.Pivot = new Vector2(0f, 0.5f);
-        r.SizeDelta = new Vector2(width - 6f, height - 6f);
-        r.AnchoredPosition = new Vector2(3f, 0f);
-    };
-
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l
             .With<UiRect>(UiLook.Centered(80f, 30f, x - 40f, 0f))
             .With<Label>(UiLook.Text(label, 16f, Color.White)))

@@ -40,7 +40,7 @@ public static class HeaderTemplates
         root.Child("bar", b =>
         {
             BarPanel(b);
-            b.Child("back_button", c => UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("back_button", BackButton);
             b.Child("mana", c => Number(c, -380f));
             b.Child("gacha_point", c => Number(c, -230f));
             b.Child("coin", c => Number(c, -80f));
@@ -54,7 +54,7 @@ public static class HeaderTemplates
                     .ToComponent(x => x.m_Act, "bar/act_gauge/act")
                     .ToComponent(x => x.m_ActMax, "bar/act_gauge/act_max")
                     .ToComponent(x => x.m_NextHealTimeText, "bar/act_gauge/next"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i => i.Color = GaugeFill))
+                .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(260f, 56f)).With<Image>(i => i.Color = GaugeFill))
                 .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
                 .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
                 .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -40f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk))));
@@ -73,7 +73,7 @@ public static class HeaderTemplates
         root.Child("bar", b =>
         {
             BarPanel(b);
-            b.Child("back_button", c => UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("back_button", BackButton);
         });
         return root.Build();
     }
@@ -88,6 +88,9 @@ public static class HeaderTemplates
             .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
             .With<WindowAnimController>()
             .With<T>(refs: refs);
+
+    // The back key presses the header's back button while it shows.
+    private static void BackButton(ObjectBuilder c) => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f);
 
     private static void BarPanel(ObjectBuilder b) => b
         .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, BarHeight, 0f, BarY))

@@ -28,6 +28,19 @@ public static class UiLook
         r.AnchoredPosition = new Vector2(x, y);
     };
 
+    /// <summary>
+    /// The fill of a bar gauge <paramref name="width"/> × <paramref name="height"/> inside a 3-pixel rim: anchored
+    /// at the left, because the gauge shows its value by setting the fill's width.
+    /// </summary>
+    public static Action<UiRect> GaugeFill(float width, float height) => r =>
+    {
+        r.AnchorMin = new Vector2(0f, 0.5f);
+        r.AnchorMax = new Vector2(0f, 0.5f);
+        r.Pivot = new Vector2(0f, 0.5f);
+        r.SizeDelta = new Vector2(width - 6f, height - 6f);
+        r.AnchoredPosition = new Vector2(3f, 0f);
+    };
+
     /// <summary>A root canvas part: draws on its own when placed outside any canvas, scaled to the reference size.</summary>
     public static TSelf AsCanvasRoot<TSelf>(this ObjectBuilderBase<TSelf> o, string sortingLayer = SortingLayers.Default)
         where TSelf : ObjectBuilderBase<TSelf> => o

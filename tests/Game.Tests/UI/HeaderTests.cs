@@ -63,6 +63,50 @@ public sealed class HeaderTests : IDisposable
     }
 
     [Fact]
+    public void TheActGaugeFillsInProportionToTheActPoints()
+    {
+        var gauge = OpenDefault().header.entity!.m_ActGaugeSetting!.m_ActGaugeSetting!;
+        var fill = gauge.m_GaugeFill!;
+        var full = UiRect.Of(gauge.Owner).Rect.Width - 6f;
+        Assert.Equal(full * 10f / 50f, fill.Rect.Width, 0.5f);
+
+        new ActPointOverwriteCommand(40, 50, Now).Exec();
+        _ui.Host.Step(120);
+
+        Assert.Equal(full * 40f / 50f, fill.Rect.Width, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyPressesTheHeadersBackButton(bool backOnly)
+    {
+        var backs = 0;
+        UIWindowController header;
+        if (backOnly)
+        {
+            var only = new BackOnlyHeader(_screen, _ui.Canvas!.headerTransform);
+            only.onPressHeaderClose.Add(() => backs++);
+            only.Setup();
+            header = only;
+        }
+        else
+        {
+            var full = new DefaultHeader(_screen, _ui.Canvas!.headerTransform);
+            full.onPressHeaderClose.Add(() => backs++);
+            full.Setup(Player, true);
+            header = full;
+        }
+        _ui.StepUntilIdle(header);
+        _ui.Host.Step(30);
+
+        _ui.Host.PressBack();
+        _ui.Host.Step(3);
+
+        Assert.Equal(1, backs);
+    }
+
+    [Fact]
     public void TheShopOfferAnsweredNoClosesAndTheNextPressOpensANewOneWhoseYesRequestsTheShop()
     {
         var header = OpenDefault();

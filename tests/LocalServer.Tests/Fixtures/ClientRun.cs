@@ -12,6 +12,8 @@ namespace LocalServer.Tests.Fixtures;
 /// </summary>
 internal sealed class ClientRun : IDisposable
 {
+    /// <param name="server">The server's address.</param>
+    /// <param name="dataFolder">The device folder.</param>
     /// <param name="web">Wraps the real web requests, for a test that changes what the client sees of them.</param>
     public ClientRun(Uri server, string dataFolder, Func<IWebRequests, IWebRequests>? web = null)
     {
