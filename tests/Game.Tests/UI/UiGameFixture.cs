@@ -28,6 +28,8 @@ internal sealed class UiGameFixture : IDisposable
         }
         if (!windowCanvas)
             return;
+        // The test's window canvas stands in for the title's own, which would otherwise take the windows.
+        World.Scenes.Active.Find("title_canvas")?.SetActive(false);
         var document = Template.Create("ui_root", World.Templates.Registry)
             .Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Backdrop))
             .AsWindowCanvas()
