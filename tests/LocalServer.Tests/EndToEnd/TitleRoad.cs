@@ -20,6 +20,10 @@ internal sealed class TitleRoad(ClientRun client)
     /// <summary>Signs up on a new device (then registers), or logs in with the stored identity.</summary>
     public void LogIn()
     {
+        // The title's own start-up unbinds every loaded bundle once its art has shown: wait for that, or a
+        // road faster than the art (frames are slow under load) would have its download unbound behind it.
+        if (Game.Core.sequenceManager?.currentScene is TitleScene { titleController: { } title })
+            client.StepUntil(() => title.IsKilled() || title.idleState is { } s && s != TitleController.IdleState.TitleArt, "the title art to have shown");
         client.Http.Login();
         client.StepUntil(() => client.Http.IsReady() && PlayerPrefsController.LoadAuthData() != null || client.Http.IsError(), "the session");
         Assert.True(client.Http.IsReady(), "The session did not start.");
