@@ -7,7 +7,7 @@ namespace Game;
 /// The daily pass menu: the list, the buy dialog, the store purchase, the receipt sent to the server, the
 /// grant of the purchase, the held-pass list brought up to date and the confirmation at the store.
 /// </summary>
-public class ShopBuyDailyPassState : ShopBuyStateBase
+public class ShopBuyDailyPassState : ShopStoreBuyState
 {
     public enum DailyPassBuyState
     {
@@ -20,119 +20,55 @@ public class ShopBuyDailyPassState : ShopBuyStateBase
         Failed = 6,
     }
 
-    private readonly Purchaser purchaser;
     private readonly IList<ProductDailyPass> dailyPassProducts;
     private readonly IList<PurchasedDailyPass> purchasedDailyPasses;
     private ShopDailyPassController? productController;
     private ProductDailyPassItemData? selectProduct;
-    private PaymentPostData? dailyPassPaymentPostData;
     private ReceiveItemsData? receiveItems;
-    private bool listening;
 
     public ShopBuyDailyPassState(ShopController parent, SceneObject? transform, Purchaser purchaser, IList<ProductDailyPass> products, IList<PurchasedDailyPass> purchasedDailyPasses)
-        : base(parent, transform)
+        : base(parent, transform, purchaser)
     {
-        this.purchaser = purchaser;
         dailyPassProducts = products;
         this.purchasedDailyPasses = purchasedDailyPasses;
-        state.SetState((int)DailyPassBuyState.Init);
     }
 
     public DailyPassBuyState buyState => (DailyPassBuyState)state.GetState();
 
-    public override void OnUpdateState()
-    {
-        switch (buyState)
-        {
-            case DailyPassBuyState.Init:
-                productController = (ShopDailyPassController)shopController.CreateChildWindow(UIWindowType.DailyPassProductWindow, shopController.GetSubWindowTransform());
-                productController.Setup([.. dailyPassProducts], [.. purchasedDailyPasses]);
-                productController.onPressBuyDailyPass.Add(OnPressDailyPass);
-                state.SetState((int)DailyPassBuyState.Select);
-                break;
-            case DailyPassBuyState.Purchase:
-                if (!state.IsOnEnter())
-                    break;
-                ShowConnection();
-                if (!listening)
-                {
-                    purchaser.onBuyComplete.Add(OnPurchaseCoinComplete);
-                    purchaser.onBuyCancel.Add(OnPurchaseCoinCancel);
-                    listening = true;
-                }
-                if (!purchaser.BuyProductID(selectProduct!.data.productId ?? ""))
-                    state.SetState((int)DailyPassBuyState.Failed, true);
-                break;
-            case DailyPassBuyState.Connection:
-                if (state.IsOnEnter())
-                    Send();
-                break;
-            case DailyPassBuyState.Result:
-                if (state.IsOnEnter())
-                    OpenReceived(receiveItems ?? new ReceiveItemsData());
-                if (TakeReceivedClosed())
-                {
-                    productController?.Close();
-                    productController = null;
-                    state.SetState((int)DailyPassBuyState.Init, true);
-                }
-                break;
-            case DailyPassBuyState.Cancel:
-            case DailyPassBuyState.Failed:
-                if (state.IsOnEnter())
-                {
-                    CloseConnection();
-                    OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(buyState == DailyPassBuyState.Cancel ? ShopTextType.BuyCancel : ShopTextType.NotAvailable));
-                }
-                if (TakeDialogAnswer() != CommonDialogController.UIResult.None)
-                {
-                    productController?.CompleteBuy();
-                    state.SetState((int)DailyPassBuyState.Select);
-                }
-                break;
-        }
-    }
+    protected override string? SelectedProductId => selectProduct?.data.productId;
 
     /// <summary>Taken only in <c>Select</c> and only for a pass not held.</summary>
     public void OnPressDailyPass(ProductDailyPassItemData product)
     {
-        if (buyState != DailyPassBuyState.Select || product.purchased)
+        if (!isSelecting || product.purchased)
         {
             productController?.CompleteBuy();
             return;
         }
         selectProduct = product;
-        state.SetState((int)DailyPassBuyState.Purchase, true);
+        StartPurchase();
     }
 
-    public void OnPurchaseCoinComplete(PaymentPostData receipt)
+    protected override void OpenList()
     {
-        if (selectProduct == null || receipt.product_id != selectProduct.data.productId)
-            return;
-        dailyPassPaymentPostData = receipt;
-        state.SetState((int)DailyPassBuyState.Connection);
+        productController = (ShopDailyPassController)shopController.CreateChildWindow(UIWindowType.DailyPassProductWindow, shopController.GetSubWindowTransform());
+        productController.Setup([.. dailyPassProducts], [.. purchasedDailyPasses]);
+        productController.onPressBuyDailyPass.Add(OnPressDailyPass);
     }
 
-    public void OnPurchaseCoinCancel(string productId)
+    protected override void CloseList()
     {
-        if (selectProduct != null && productId == selectProduct.data.productId && buyState == DailyPassBuyState.Purchase)
-            state.SetState((int)DailyPassBuyState.Cancel);
-    }
-
-    public override void Close()
-    {
-        purchaser.onBuyComplete.Remove(OnPurchaseCoinComplete);
-        purchaser.onBuyCancel.Remove(OnPurchaseCoinCancel);
-        listening = false;
         productController?.Close();
         productController = null;
-        base.Close();
     }
 
-    private void Send()
+    protected override ReceiveItemsData ResultGrant() => receiveItems ?? new ReceiveItemsData();
+
+    protected override void OnPurchaseOver() => productController?.CompleteBuy();
+
+    protected override void Send(PaymentPostData receipt)
     {
-        var post = dailyPassPaymentPostData!;
-        var parameter = new Parameter(post)
+        var parameter = new Parameter(receipt)
         {
             EncryptFlg = false,
             preCallbackAction = (_, _) =>
@@ -158,9 +94,8 @@ public class ShopBuyDailyPassState : ShopBuyStateBase
                 else
                     purchasedDailyPasses.Add(held);
             }
-            if (!IsKilled())
-                state.SetState((int)DailyPassBuyState.Result);
-            purchaser.CompletePurchase(post.product_id ?? "");
+            ShowResult();
+            purchaser.CompletePurchase(receipt.product_id ?? "");
         });
         Core.httpManager.WWW(ShopConnectionData.Uri.BuyDailyPass, parameter, false, true);
     }

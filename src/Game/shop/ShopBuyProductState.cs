@@ -1,0 +1,115 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The loop of a coin-priced product menu (item packages, mana): the list, its buy dialog, one request, the
+/// grant and coins applied, the bought entry replaced in the shared list, the result shown, then the list again.
+/// </summary>
+/// <typeparam name="TProduct">The shop list's record of one product.</typeparam>
+/// <typeparam name="TData">The list's entry made from it.</typeparam>
+/// <typeparam name="TDialog">The list's buy dialog.</typeparam>
+public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuyStateBase
+    where TProduct : class
+    where TData : class, IShopProductItemData
+    where TDialog : UIWindowController
+{
+    // The state numbers of both menus: Init, Select, Connection (spelled by each menu), Result.
+    private const int InitState = 0;
+    private const int SelectState = 1;
+    private const int ConnectionState = 2;
+    private const int ResultState = 3;
+
+    private readonly IList<TProduct> products;
+    private ShopCoinProductListController<TData, TDialog>? productController;
+    private TData? selectProduct;
+    private ReceiveItemsData? receiveItems;
+
+    protected ShopBuyProductState(ShopController parent, SceneObject? transform, IList<TProduct> products)
+        : base(parent, transform)
+    {
+        this.products = products;
+        state.SetState(InitState);
+    }
+
+    public override void OnUpdateState()
+    {
+        switch (state.GetState())
+        {
+            case InitState:
+                productController = OpenList([.. products]);
+                state.SetState(SelectState);
+                break;
+            case ConnectionState:
+                if (state.IsOnEnter())
+                    Send();
+                break;
+            case ResultState:
+                if (state.IsOnEnter())
+                    OpenReceived(receiveItems ?? new ReceiveItemsData());
+                if (TakeReceivedClosed())
+                {
+                    productController?.Close();
+                    productController = null;
+                    state.SetState(InitState, true);
+                }
+                break;
+        }
+    }
+
+    public override void Close()
+    {
+        productController?.Close();
+        productController = null;
+        base.Close();
+    }
+
+    /// <summary>A confirmed buy dialog: taken only while the list is up.</summary>
+    protected void OnPressBuy(TData product)
+    {
+        if (!state.IsState(SelectState))
+            return;
+        selectProduct = product;
+        state.SetState(ConnectionState, true);
+    }
+
+    /// <summary>Opens the menu's list over <paramref name="shown"/>; its buy event goes to <see cref="OnPressBuy"/>.</summary>
+    protected abstract ShopCoinProductListController<TData, TDialog> OpenList(TProduct[] shown);
+
+    /// <summary>The request record of buying the entry.</summary>
+    protected abstract object Request(TData product);
+
+    protected abstract string Uri { get; }
+
+    /// <summary>What the answer gives: the grant, the new coins and the product's new record (none when unchanged); none for an answer without its record.</summary>
+    protected abstract (ReceiveItemsData? Grant, int PayCoin, int FreeCoin, TProduct? Updated)? Read(TvWWW www);
+
+    protected abstract bool IsSameProduct(TProduct a, TProduct b);
+
+    private void Send()
+    {
+        ShowConnection();
+        var parameter = new Parameter(Request(selectProduct!))
+        {
+            preCallbackAction = (_, _) =>
+            {
+                productController?.CompleteBuy();
+                CloseConnection();
+            },
+        };
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            if (www == null || Read(www) is not var (grant, pay, free, updated))
+                return;
+            receiveItems = grant;
+            new ReceiveItemsOperator(receiveItems).Exec();
+            ApplyCoins(pay, free);
+            // A product the list does not hold is left out rather than failing after the grant.
+            if (updated != null && ShopBuyCoinState.IndexOf(products, p => IsSameProduct(p, updated)) is var at and >= 0)
+                products[at] = updated;
+            if (!IsKilled())
+                state.SetState(ResultState);
+        });
+        Core.httpManager.WWW(Uri, parameter, false, true);
+    }
+}
