@@ -18,6 +18,7 @@ public static class GameContent
         Story.StoryContent.AddTo(resources, world);
         Battle.CharacterBodies.AddTo(resources, world.Templates.Registry);
         Battle.SkillEffects.AddTo(resources, world.Templates.Registry);
+        BattleSkillTemplates.AddTo(resources, world.Templates.Registry);
         return resources;
     }
 }

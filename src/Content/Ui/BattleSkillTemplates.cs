@@ -1,0 +1,159 @@
+using System.Numerics;
+using Engine;
+using Game;
+using static Engine.AnimationClipDocument;
+
+namespace Content;
+
+/// <summary>
+/// The special move's cut-in windows (both sides, plain and interrupting) and the two sides' skill-log popups,
+/// laid out for 1280×720 in flat placeholder colours.
+/// </summary>
+public static class BattleSkillTemplates
+{
+    public const string CutInAnimatorPath = "UI/Battle/Animators/ultimate_cutin";
+
+    /// <summary>Seconds the cut-in takes to come in and stay, and to leave.</summary>
+    public const float CutInOpenSeconds = 1f, CutInCloseSeconds = 0.25f;
+
+    public const float LogWidth = 360f, LogHeight = 64f;
+
+    private static readonly Color PlayerBand = new(0.15f, 0.35f, 0.8f, 0.92f);
+    private static readonly Color EnemyBand = new(0.75f, 0.15f, 0.15f, 0.92f);
+    private static readonly Color Illust = new(0.95f, 0.85f, 0.6f);
+    private static readonly Color LogBack = new(0.08f, 0.08f, 0.12f, 0.85f);
+    private static readonly Color Face = new(0.9f, 0.8f, 0.55f);
+
+    public static void AddTo(BuiltInResources _resources, ComponentRegistry _registry)
+    {
+        _resources.AddBytes(CutInAnimatorPath, () => CutInAnimator().ToJson());
+        foreach (var side in new[] { CorpsType.Player, CorpsType.Enemy })
+        {
+            foreach (var interruption in new[] { false, true })
+            {
+                var name = UltimateWindowController.TemplateName(side, interruption)!;
+                var s = side;
+                var i = interruption;
+                _resources.AddTemplate(MapPaths.Battle(name), () => CutIn(_registry, name, s, i));
+            }
+            var log = side == CorpsType.Player ? "skill_log_player" : "skill_log_enemy";
+            var p = side == CorpsType.Player;
+            _resources.AddTemplate(MapPaths.Battle(log), () => SkillLog(_registry, log, p));
+        }
+    }
+
+    /// <summary>A band across the screen with the illustration on the left and the move's name beside it; an interrupting one sits lower.</summary>
+    public static TemplateDocument CutIn(ComponentRegistry _registry, string _name, CorpsType _side, bool _interruption)
+    {
+        var y = _interruption ? -120f : 0f;
+        var band = _side == CorpsType.Player ? PlayerBand : EnemyBand;
+        var facing = _side == CorpsType.Player ? 1f : -1f;
+        return Content.Template.Create(_name, _registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = CutInAnimatorPath)
+            .With<WindowAnimController>()
+            .With<UltimateWindow>(refs: r => r
+                .ToComponent(x => x.m_Canvas, "")
+                .ToComponent(x => x.m_UnitIllust, "window/illust")
+                .ToObject(x => x.m_UltimateNameObj, "window/name")
+                .ToComponent(x => x.m_UltimateName, "window/name/label"))
+            .Child("window", w => w
+                .With<UiRect>(UiLook.Centered(1280f, 240f, 0f, y))
+                .With<Image>(i => i.Color = band)
+                .Child("illust", c => c
+                    .With<UiRect>(UiLook.Centered(280f, 280f, -400f * facing, 10f))
+                    .With<Canvas>()
+                    .With<Image>(i => i.Color = Illust))
+                .Child("name", c => c
+                    .With<UiRect>(UiLook.Centered(760f, 110f, 180f * facing, 0f))
+                    .With<Canvas>()
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 56f, UiLook.ButtonInk)))))
+            .Build();
+    }
+
+    /// <summary>A dark strip with the face at its edge and the name; the player's enters from the left edge, the enemy's from the right.</summary>
+    public static TemplateDocument SkillLog(ComponentRegistry _registry, string _name, bool _player)
+    {
+        var anchor = new Vector2(_player ? 0f : 1f, 0.5f);
+        var faceX = _player ? 36f : -36f;
+        return Content.Template.Create(_name, _registry)
+            .With<UiRect>(r =>
+            {
+                r.AnchorMin = anchor;
+                r.AnchorMax = anchor;
+                r.Pivot = anchor;
+                r.SizeDelta = new Vector2(LogWidth, LogHeight);
+            })
+            .With<Image>(i => i.Color = LogBack)
+            .With<Game.SkillLog>(refs: r => r
+                .ToComponent(x => x.m_UnitFace, "unit_face")
+                .ToComponent(x => x.m_PawnFace, "pawn_face")
+                .ToComponent(x => x.m_Log, "log"))
+            .Child("unit_face", f => f.With<UiRect>(Edge(anchor, faceX, 52f)).With<Image>(i => i.Color = Face))
+            .Child("pawn_face", f => f.Inactive().With<UiRect>(Edge(anchor, faceX, 44f)).With<Image>(i => i.Color = Face))
+            .Child("log", l => l
+                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-84f, 0f), new Vector2(_player ? 30f : -30f, 0f)))
+                .With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, _player ? BoxAlignment.MiddleLeft : BoxAlignment.MiddleRight)))
+            .Build();
+    }
+
+    /// <summary>Waits hidden; "Open" slides the band in and holds it, then rests; "Close" from the rest fades it and destroys the window.</summary>
+    private static AnimatorControllerDocument CutInAnimator() => new()
+    {
+        Parameters =
+        [
+            new() { Name = "Open", Kind = AnimatorParameterKind.Trigger },
+            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+            new() { Name = WindowAnimController.MULTI_TYPE_OPEN_ANIMATION, Kind = AnimatorParameterKind.Int },
+            new() { Name = WindowAnimController.MULTI_TYPE_CLOSE_ANIMATION, Kind = AnimatorParameterKind.Int },
+        ],
+        DefaultState = "Stay",
+        States =
+        [
+            new() { Name = "Stay", Clip = "stay" },
+            new() { Name = "Open", Clip = "open" },
+            new() { Name = "Idle", Clip = "idle" },
+            new() { Name = "Close", Clip = "close" },
+        ],
+        Transitions =
+        [
+            new() { From = "Stay", To = "Open", Conditions = [new() { Parameter = "Open", Mode = AnimatorConditionMode.If }] },
+            new() { From = "Open", To = "Idle", ExitTime = 1f },
+            new() { From = "Idle", To = "Close", Conditions = [new() { Parameter = "Close", Mode = AnimatorConditionMode.If }] },
+        ],
+        Clips =
+        [
+            new() { Name = "stay", Loop = true, Length = 0.1f, Curves = [Keys("", "alpha", (0f, 0f))] },
+            new()
+            {
+                Name = "open", Length = CutInOpenSeconds,
+                Curves = [Keys("", "alpha", (0f, 0f), (0.15f, 1f)), Keys("window", "scale.y", (0f, 0.2f), (0.15f, 1f))],
+            },
+            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [Keys("", "alpha", (0f, 1f)), Keys("window", "scale.y", (0f, 1f))] },
+            new()
+            {
+                Name = "close", Length = CutInCloseSeconds,
+                Curves = [Keys("", "alpha", (0f, 1f), (CutInCloseSeconds, 0f))],
+                Events = [new() { Time = CutInCloseSeconds, Method = nameof(WindowAnimController.DestroyWindow) }],
+            },
+        ],
+    };
+
+    private static Action<UiRect> Edge(Vector2 _anchor, float _x, float _size) => r =>
+    {
+        r.AnchorMin = _anchor;
+        r.AnchorMax = _anchor;
+        r.SizeDelta = new Vector2(_size, _size);
+        r.AnchoredPosition = new Vector2(_x, 0f);
+    };
+
+    private static Curve Keys(string _path, string _property, params (float Time, float Value)[] _keys) => new()
+    {
+        Path = _path,
+        Property = _property,
+        Keys = [.. _keys.Select(k => new Key { Time = k.Time, Value = k.Value })],
+    };
+}
