@@ -1,0 +1,171 @@
+using System.Numerics;
+using Content.Battle;
+using Game.Tests.Battle.Buffs;
+using Game.Tests.Battle.Characters;
+using Game.Tests.Core;
+
+namespace Game.Tests.Battle.Skills;
+
+/// <summary>Special moves: the automatic user's choice and aim, the run that releases them, and what a release spends.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class UltimateTests : IDisposable
+{
+    private readonly BattleCharacterManagerFixture _b = new();
+    private BattleController? _controller;
+
+    public void Dispose()
+    {
+        _controller?.Detach();
+        _b.Dispose();
+    }
+
+    public static TheoryData<AIConditionType, int, AISwitch, int, int, int, bool> Conditions => new()
+    {
+        // type, value, switch, HP %, ultimate turn, candidates, holds
+        { AIConditionType.Turn, 5, AISwitch.Equal, 100, 5, 1, true },
+        { AIConditionType.Turn, 5, AISwitch.Equal, 100, 10, 1, true },
+        { AIConditionType.Turn, 5, AISwitch.Equal, 100, 0, 1, false },
+        { AIConditionType.Turn, 5, AISwitch.Equal, 100, 7, 1, false },
+        { AIConditionType.HPLessThan, 50, AISwitch.Equal, 50, 1, 1, true },
+        { AIConditionType.HPLessThan, 50, AISwitch.NotEqual, 80, 1, 1, true },
+        { AIConditionType.HP, 100, AISwitch.Equal, 100, 1, 1, true },
+        { AIConditionType.AliveUnitLessThan, 2, AISwitch.Equal, 100, 1, 2, true },
+        { AIConditionType.AliveUnitLessThan, 2, AISwitch.Equal, 100, 1, 3, false },
+        { AIConditionType.AliveUnit, 3, AISwitch.Equal, 100, 1, 3, true },
+        { AIConditionType.BuffNumMoreThan, 1, AISwitch.Equal, 100, 1, 1, false },
+        { AIConditionType.BuffNumMoreThan, 1, AISwitch.NotEqual, 100, 1, 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Conditions))]
+    public void AConditionHoldsByItsTypeAndItsSwitchTurnsItRound(AIConditionType type, int value, AISwitch sw, int hpPercent, int turn, int candidates, bool holds)
+    {
+        var chara = Ready(CorpsType.Player);
+        chara.param.hp = chara.param.maxHp * hpPercent / 100;
+        chara.param.ultimateTurn = turn;
+        var list = Enumerable.Repeat(chara, candidates).ToList();
+        Assert.Equal(holds, UltimateUser.CheckAICondition(list, chara, new AIConditionData { aIConditionType = type, value = value }, sw));
+    }
+
+    [Fact]
+    public void AReleasedMoveSpendsTheGaugeSetsItsEffectOffAndIsCounted()
+    {
+        var chara = Ready(CorpsType.Player);
+        chara.param.sp = chara.param.maxSp;
+        chara.param.ultimateTurn = 4;
+        var effect = chara.PrepareUltimate()!;
+        Assert.Same(chara.ultimateEffectPrefabPool[1].entity, effect);
+        effect.Owner.SetActive(true);
+        chara.ExecUltimate();
+        Assert.Equal(0f, chara.param.sp);
+        Assert.Equal(0, chara.param.ultimateTurn);
+        Assert.Equal(1, chara.param.ultimateExecCount);
+        Assert.False(effect.IsWait());
+        Assert.Null(chara.invokeUltimate);
+        Assert.Same(chara.ultimateEffectPrefabPool[0].entity, chara.PrepareUltimate());
+    }
+
+    [Theory]
+    [InlineData(BuffType.Frozen)]
+    [InlineData(BuffType.Silence)]
+    [InlineData(BuffType.None)]
+    public void AMoveNoLongerAllowedAtItsReleaseIsCancelledAndCostsNothing(BuffType blocker)
+    {
+        var chara = Ready(CorpsType.Player);
+        chara.param.sp = blocker == BuffType.None ? chara.param.maxSp - 1 : chara.param.maxSp;
+        if (blocker != BuffType.None)
+            TestBuffs.Give(chara, blocker);
+        var sp = chara.param.sp;
+        var effect = chara.PrepareUltimate()!;
+        effect.Owner.SetActive(true);
+        chara.ExecUltimate();
+        Assert.Equal(sp, chara.param.sp);
+        Assert.Equal(0, chara.param.ultimateExecCount);
+        Assert.False(effect.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void AForcedMoveIgnoresSilenceAndTheGaugeAndSpendsNothing()
+    {
+        var chara = Ready(CorpsType.Player);
+        chara.AddCharaFlag(Character.CharaFlag.ForceUltimate);
+        TestBuffs.Give(chara, BuffType.Silence);
+        var effect = chara.PrepareUltimate()!;
+        effect.Owner.SetActive(true);
+        chara.ExecUltimate();
+        Assert.Equal(0f, chara.param.sp);
+        Assert.False(effect.IsWait());
+    }
+
+    [Fact]
+    public void TheAutomaticUserChoosesAReadyCharacterAimsAtItsTargetAndTheRunReleasesTheMove()
+    {
+        var (chara, enemy) = Duel(BattleUltimateMode.Auto);
+        var user = _controller!.playerUltimateUser!;
+        _b.Host.StepUntil(() => user.charaParam != null, 10, "the user to choose");
+        Assert.Same(chara.param, user.charaParam);
+        Assert.NotNull(user.battleUltimateUser);
+        var sawUltimate = false;
+        var aimGap = float.NaN;
+        for (var i = 0; i < 150 && chara.param.ultimateExecCount == 0; i++)
+        {
+            _b.Host.Step(1);
+            if (!sawUltimate && chara.IsAction(Character.Action.Ultimate))
+                aimGap = Math.Abs(user.executePosition.X - enemy.position.X);
+            sawUltimate |= chara.IsAction(Character.Action.Ultimate);
+        }
+        Assert.True(sawUltimate, "the invoker never entered its special move");
+        Assert.Equal(1, chara.param.ultimateExecCount);
+        Assert.Equal(0f, chara.param.sp);
+        // When fired, the aim had glided from the invoker onto the (walking) target.
+        Assert.True(aimGap < 0.1f, $"the aim was {aimGap} off the target");
+    }
+
+    [Fact]
+    public void ATargetDyingWhileAimedCancelsTheMoveAndTheGaugeStaysFull()
+    {
+        var (chara, enemy) = Duel(BattleUltimateMode.Auto);
+        _b.Host.Step(5);
+        enemy.AddCharaFlag(Character.CharaFlag.Dead);
+        _b.Host.Step(60);
+        Assert.Equal(0, chara.param.ultimateExecCount);
+        Assert.Equal(chara.param.maxSp, chara.param.sp);
+        Assert.Null(chara.invokeUltimate);
+        Assert.False(chara.IsAction(Character.Action.Ultimate));
+    }
+
+    [Fact]
+    public void InManualModeThePlayersUserNeverChoosesAnybody()
+    {
+        var (chara, _) = Duel(BattleUltimateMode.Manual);
+        _b.Host.Step(90);
+        Assert.Null(_controller!.playerUltimateUser!.charaParam);
+        Assert.Equal(0, chara.param.ultimateExecCount);
+    }
+
+    // A unit whose pattern fires on every fifth turn, its gauge full on its fifth turn, aimed at a far enemy; the battle is on.
+    private (Character Chara, Character Enemy) Duel(BattleUltimateMode _mode)
+    {
+        _controller = new BattleController(_b.Manager, null) { battleCharacterManager = _b.Manager, massAi = _b.MassAI };
+        _controller.battleData.battleUltimateMode = _mode;
+        _controller.playerUltimateUser = new UltimateUser(_controller, null, CorpsType.Player);
+        _b.Manager.Setup(_controller);
+        var chara = Ready(CorpsType.Player);
+        var enemy = _b.Enemy();
+        enemy.initPosition = new Vector3(9f, 0f, 2f);
+        enemy.OnBodyLoaded(CharacterBodies.Create(_b.Host.World, enemy.param.resourceId));
+        chara.param.sp = chara.param.maxSp;
+        chara.param.ultimateTurn = 5;
+        chara.SetTarget(enemy, null);
+        return (chara, enemy);
+    }
+
+    private Character Ready(CorpsType _side)
+    {
+        _b.MassAI.AddFlag(MassAI.AIFlag.BattleReady);
+        var chara = _b.Unit(_side);
+        chara.OnBodyLoaded(CharacterBodies.Create(_b.Host.World, chara.param.resourceId));
+        SkillEffects.Equip(chara, _b.Host.World);
+        return chara;
+    }
+}
