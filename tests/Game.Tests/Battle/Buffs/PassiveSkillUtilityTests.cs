@@ -67,6 +67,27 @@ public sealed class PassiveSkillUtilityTests : IDisposable
     }
 
     [Fact]
+    public void APassiveThatUsesASkillSetsItsEffectOffAtOnceAndItsHitLands()
+    {
+        const int tank = 103;
+        GivePassive(Effect(PassiveTiming.OnBattleStart, PassiveDo.InvokeSkill, PassiveDoTarget.Self, SampleIds.SkillOf(tank)));
+        BattleDamageCalc.Initialize();
+        var chara = _b.Unit(CorpsType.Player);
+        chara.OnBodyLoaded(global::Content.Battle.CharacterBodies.Create(_b.Host.World, chara.param.resourceId));
+        global::Content.Battle.SkillEffects.Equip(chara, _b.Host.World);
+        var effect = chara.GetSkillEffect(SampleIds.SkillOf(tank))!;
+        // The passive's effect belongs to the manager, so that it outlives its user.
+        Assert.Same(_b.Manager, effect.parent);
+        var hp = chara.param.hp;
+
+        chara.OnBattleStart();
+
+        Assert.False(effect.IsWait());
+        Assert.Same(chara.param, effect.target);
+        _b.Host.StepUntil(() => chara.param.hp < hp, 60, "the passive skill's hit");
+    }
+
+    [Fact]
     public void AResistancePassiveRefusesTheBuffAndKeepsResisting()
     {
         var resist = Effect(PassiveTiming.Buffed, PassiveDo.ResistBuff, PassiveDoTarget.Self, (int)BuffType.Snare);

@@ -1,0 +1,81 @@
+using Content.MasterData;
+using Game.Tests.Core;
+using Game.Tests.MasterData;
+using Game.Tests.UI;
+using Game.Tests.Units;
+
+namespace Game.Tests.Battle.Skills;
+
+/// <summary>The cut-in and the skill log on the running game with its built-in templates.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class SkillPresentationTests : IDisposable
+{
+    private readonly UiGameFixture _ui;
+
+    public SkillPresentationTests()
+    {
+        _ui = new UiGameFixture();
+        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+    }
+
+    public void Dispose() => _ui.Dispose();
+
+    [Fact]
+    public void ACutInShowsTheMovesNameInItsSidesWindowAndEndsOnceItsWindowHasClosed()
+    {
+        var player = Param(101, CorpsType.Player);
+        var first = new UltimateWindowController(_ui.Windows, null, false);
+        first.Setup(player);
+        _ui.Host.StepUntil(() => first.window.entity != null, 30, "the cut-in window");
+        var window = first.window.entity!;
+        Assert.Equal("ultimate_cutin_win", window.Owner.Name);
+        Assert.Equal(player.ultimateData!.ultimateName, window.ultimateName!.Text);
+        Assert.True(window.Owner.ActiveInHierarchy);
+
+        var enemy = Param(103, CorpsType.Enemy);
+        var second = new UltimateWindowController(_ui.Windows, null, true);
+        second.Setup(enemy);
+        _ui.Host.StepUntil(() => second.window.entity != null, 30, "the interrupting cut-in window");
+        Assert.Equal("ultimate_interept_cutin_win_enemy", second.window.entity!.Owner.Name);
+
+        // It plays its opening, then its closing, which destroys it; the controller ends with it.
+        _ui.Host.Step(30);
+        Assert.False(first.IsKilled());
+        _ui.Host.StepUntil(first.IsKilled, 120, "the cut-in to end");
+        Assert.Null(first.window.entity);
+    }
+
+    [Fact]
+    public void TheSkillLogShowsOneLineAtATimeQueuesTheRestAndDropsARepeatOfTheSameKind()
+    {
+        var log = new SkillLogManager(_ui.Windows, _ui.Canvas!.Owner, CorpsType.Player);
+        _ui.Host.StepUntil(() => log.state.IsState(1), 30, "the popups to load");
+        var shown = new Func<int>(() => log.logPool.Count(h => h?.entity is { Owner.ActiveSelf: true }));
+
+        log.AddLog(Line(1, SkillLogType.Skill, "疾風斬り"));
+        log.AddLog(Line(1, SkillLogType.Skill, "疾風斬り"));
+        log.AddLog(Line(1, SkillLogType.Passive, "先陣の心得"));
+        log.AddLog(Line(2, SkillLogType.Skill, "大地砕き"));
+        Assert.Equal(1, shown());
+        // The repeat is dropped while the first is shown; the other two wait.
+        Assert.Equal(2, log.queueCount);
+
+        _ui.Host.StepUntil(() => log.queueCount == 0, 120, "the queue to empty");
+        Assert.Equal(3, shown());
+        var texts = log.logPool.Select(h => h!.entity!).Where(p => p.Owner.ActiveSelf).Select(p => p.m_Log!.Text).ToList();
+        Assert.Equal(new[] { "疾風斬り", "先陣の心得", "大地砕き" }.Order(StringComparer.Ordinal), texts.Order(StringComparer.Ordinal));
+
+        // Left alone, every popup leaves 1.2 s after reaching its slot.
+        _ui.Host.StepUntil(() => shown() == 0, 180, "the popups to leave");
+    }
+
+    private static SkillLogData Line(uint _id, SkillLogType _type, string _text) =>
+        new() { uniqueId = _id, skillLogType = _type, log = _text, resourceId = 101 };
+
+    private static CharacterParam Param(int _unitId, CorpsType _side)
+    {
+        var data = UnitFixture.Unit(_unitId, 1, SampleIds.PawnSword, 0);
+        data.magicGemEffect = new MagicGemDataEntity();
+        return new CharacterParam(data, _side);
+    }
+}
