@@ -97,7 +97,7 @@ public static class SkillEffects
         var animator = root.AddComponent<Animator>();
         animator.Controller = AnimatorController.FromDocument(Controller(_e));
         skill.m_Animator = animator;
-        Look(_world, root, _e.Color, 1f, false);
+        Look(_world, root, _e.Color, 1f, false, OrderOf(_e));
         var shapes = new List<CollisionBase>();
         for (var i = 0; i < _e.Shapes.Length; i++)
         {
@@ -119,7 +119,8 @@ public static class SkillEffects
         root = _e.Ultimate
             ? root.With<UltimateEffect>(refs: r => r.ToComponents(x => x.m_DamageCollision, shapes))
             : root.With<SkillEffect>(refs: r => r.ToComponents(x => x.m_DamageCollision, shapes));
-        root.Child("look", l => l.Inactive().At(0f, 0.5f).With<SkeletonAnimation>(s => s.InitialAnimation = "idle", r => r.ToAsset(x => x.Data, LookPath(_e.Color))));
+        root.Child("look", l => l.Inactive().At(0f, 0.5f).With<SkeletonAnimation>(
+            s => { s.InitialAnimation = "idle"; s.SortingOrder = OrderOf(_e); }, r => r.ToAsset(x => x.Data, LookPath(_e.Color))));
         for (var i = 0; i < _e.Shapes.Length; i++)
         {
             var s = _e.Shapes[i];
@@ -185,7 +186,7 @@ public static class SkillEffects
                 Shape[] shapes = f.Supports
                     ? [new(ShapeKind.Circle, damage, Vector3.Zero, 3.5f, 0.3f, 0.45f, SelfPos: true)]
                     : [new(ShapeKind.Circle, damage, Vector3.Zero, 2.2f, 0.3f, 0.45f)];
-                yield return new Effect("Battle/EffectUltimate/Prefabs/" + ultimate.prefabName, true, f.Supports ? Support : Strike, 1f, shapes, []);
+                yield return new Effect("Battle/EffectUltimate/Prefabs/" + ultimate.prefabName, true, f.Supports ? UltimateSupport : UltimateStrike, 1f, shapes, []);
             }
         }
     }
@@ -206,6 +207,10 @@ public static class SkillEffects
 
     private static readonly Color Strike = new(1f, 0.45f, 0.15f, 0.7f);
     private static readonly Color Support = new(0.4f, 1f, 0.6f, 0.7f);
+
+    /// <summary>The special moves' colours: a strike's is a deep magenta, a support's a light cyan.</summary>
+    public static readonly Color UltimateStrike = new(0.95f, 0.1f, 0.75f, 0.8f);
+    public static readonly Color UltimateSupport = new(0.3f, 0.9f, 1f, 0.8f);
 
     // The charge effects of both sides and the boss aura: a disc and nothing more.
     private static IEnumerable<(string Path, Color Color)> Plain() =>
@@ -234,7 +239,10 @@ public static class SkillEffects
         return _c;
     }
 
-    private static void Look(World _world, SceneObject _root, Color _color, float _scale, bool _active)
+    // Special moves draw above the fighters and their skills.
+    private static int OrderOf(Effect _e) => _e.Ultimate ? 10 : 0;
+
+    private static void Look(World _world, SceneObject _root, Color _color, float _scale, bool _active, int _order = 0)
     {
         var look = _world.CreateObject("look", _root, active: _active);
         look.LocalPosition = new Vector3(0f, 0.5f, 0f);
@@ -242,12 +250,13 @@ public static class SkillEffects
         var skeleton = look.AddComponent<SkeletonAnimation>();
         skeleton.Data = SkeletonData.FromDocument(LookDocument(_color));
         skeleton.InitialAnimation = "idle";
+        skeleton.SortingOrder = _order;
         skeleton.Initialize(true);
     }
 
     private static readonly Color Cursor = new(1f, 0.85f, 0.2f, 0.8f);
 
-    private static IEnumerable<Color> Colors() => [Strike, Support, Cursor, .. Plain().Select(p => p.Color)];
+    private static IEnumerable<Color> Colors() => [Strike, Support, UltimateStrike, UltimateSupport, Cursor, .. Plain().Select(p => p.Color)];
 
     private static string LookPath(Color _c) => string.Format(CultureInfo.InvariantCulture, "Battle/EffectSkill/Skeletons/look_{0}", Hex(_c));
 

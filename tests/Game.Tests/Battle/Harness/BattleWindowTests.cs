@@ -45,4 +45,35 @@ public sealed class BattleWindowTests(WindowFixture fixture)
         // Above every head the background shows.
         Assert.True(frame.IsNear(640, 60, Background, 12), $"sky is {frame.At(640, 60)}");
     }
+
+    [WindowFact]
+    public async Task ASpecialMoveOfTheBattleIsDrawnWhereItsEffectStands()
+    {
+        using var battle = new BattleHarness(seed: 7);
+        UltimateEffect? running = null;
+        for (var i = 0; i < 60 * 60 && running == null; i++)
+        {
+            battle.Step();
+            running = battle.Manager.characterList.Select(r => r.GetTarget()).OfType<Character>()
+                .SelectMany(c => c.ultimateEffectPrefabPool.Select(p => p.entity))
+                .FirstOrDefault(e => e is { } u && !u.IsWait() && u.state.info.time > 0.3f && u.Owner.FindChild("look") is { ActiveSelf: true });
+        }
+        Assert.NotNull(running);
+        var world = battle.Host.World;
+        var at = running!.Owner.Position;
+        var cameraObject = world.CreateObject("battle_camera");
+        cameraObject.LocalPosition = new Vector3(at.X, Centre.Y, -50f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 360f / PixelsPerUnit;
+        camera.BackgroundColor = Background;
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, world.Time.FrameCount + 2));
+
+        // The effect's flat patch stands half a unit above its place on the ground, drawn above the fighters in its strike or support colour.
+        var y = (int)(360f - (0.5f - Centre.Y) * PixelsPerUnit);
+        var pixel = frame.At(640, y);
+        var strike = pixel.R > 170 && pixel.B > 130 && pixel.G < 90;
+        var support = pixel.B > 200 && pixel.G > 170 && pixel.R < 120;
+        Assert.True(strike || support, $"the special move's effect is missing: {pixel}");
+    }
 }
