@@ -24,6 +24,7 @@ public static class GameStartup
         Directory.CreateDirectory(dataPath);
         PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataPath, world.Log), dataPath, world.Log);
         FileManager.AppInfo = services.AppInfo;
+        FileManager.UseSecrets(services.Settings);
         ConstDefines.key = services.Settings.GetString(AssetPasswordSetting);
         Browser.Opener = services.UrlOpener;
         BattleConnection.Uri.tutorialCheck = () => Core.userDataManager.IsTutorialAfterResistUserData;

@@ -1,7 +1,7 @@
 namespace Game;
 
 // Names that come from a downloaded catalogue or archive are joined below a root folder; they must stay there.
-public static partial class FileManager
+public partial class FileManager
 {
     /// <summary>
     /// True for a relative path that cannot leave the folder it is joined to: not empty, not rooted, no

@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The path toolkit: forward-slash joins, the downloaded bundle store and its guarded deletion.</summary>
-public static partial class FileManager
+public partial class FileManager
 {
     public const string kAssetBundleDir = "Assetbundles";
 
