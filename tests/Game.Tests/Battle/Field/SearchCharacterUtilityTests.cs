@@ -114,27 +114,30 @@ public sealed class SearchCharacterUtilityTests : IDisposable
     }
 
     [Fact]
-    public void BuffSearchPicksEachHolderOfTheSearchedSideEquallyOften()
+    public void BuffSearchDrawsOverTheHoldersByTheArmysCountOfItsOwnSide()
     {
         var self = Add(CorpsType.Player, 0f);
-        var holders = new[] { Add(CorpsType.Enemy, 1f), Add(CorpsType.Enemy, 2f), Add(CorpsType.Enemy, 3f) };
-        Add(CorpsType.Enemy, 4f);
-        var deadHolder = Add(CorpsType.Enemy, 5f);
-        foreach (var chara in holders.Append(deadHolder))
+        var holders = new[] { Add(CorpsType.Player, 1f), Add(CorpsType.Player, 2f), Add(CorpsType.Player, 3f) };
+        Add(CorpsType.Player, 4f);
+        foreach (var chara in holders)
             Buffs.TestBuffs.Give(chara, BuffType.AtkUp);
-        deadHolder.AddCharaFlag(Character.CharaFlag.Dead);
+        var enemyHolder = Add(CorpsType.Enemy, 5f);
+        Buffs.TestBuffs.Give(enemyHolder, BuffType.DefUp);
 
         BattleRandom.SetSeed(7);
         var counts = new Dictionary<Character, int>();
         for (var i = 0; i < 3000; i++)
         {
-            var pick = SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.AtkUp)!;
+            var pick = SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Player, BuffType.AtkUp)!;
             counts[pick] = counts.GetValueOrDefault(pick) + 1;
         }
 
+        // Three counted, three holders: each a third of the time.
         Assert.Equal(holders.ToHashSet(), counts.Keys.ToHashSet());
         Assert.All(counts.Values, c => Assert.InRange(c, 850, 1150));
+        // Self's side counts no DefUp, so the enemy's holder is not found.
         Assert.Null(SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.DefUp));
+        Assert.Same(enemyHolder, SearchCharacterUtility.SearchCharaByBuff(enemyHolder, CorpsType.Enemy, BuffType.DefUp));
     }
 
     [Fact]
