@@ -15,6 +15,9 @@ public static class SampleEventData
     /// <summary>The event's opening story; the after-stories of each stage's last quest follow it.</summary>
     public const int OpeningStoryId = 30001;
 
+    /// <summary>The event's summary, as the archive's story book shows it.</summary>
+    public const string Summary = "満月の夜にだけ開く祭典。三つの舞台で月の守り手たちに挑み、祭典の結末を見届けよう。";
+
     /// <summary>The event began a day before the given moment, its quests close in 13 days and the event in 14.</summary>
     public static readonly TimeSpan StartedBefore = TimeSpan.FromDays(1);
     public static readonly TimeSpan QuestsCloseAfter = TimeSpan.FromDays(13);

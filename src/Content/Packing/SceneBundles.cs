@@ -14,7 +14,7 @@ internal static class SceneBundles
     public const string ScenesZip = "scenes.zip";
 
     /// <summary>The bundled scenes this content makes.</summary>
-    public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha, SceneType.Map, SceneType.Battle, SceneType.Tower, SceneType.EventHome];
+    public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha, SceneType.Map, SceneType.Battle, SceneType.Tower, SceneType.EventHome, SceneType.Arena, SceneType.Archive];
 
     public static IEnumerable<BundleSource> Create()
     {
@@ -44,6 +44,7 @@ internal static class SceneBundles
                     {
                         SceneType.Gacha => new Color(0.2f, 0.16f, 0.3f),
                         SceneType.EventHome => new Color(0.16f, 0.2f, 0.36f),
+                        SceneType.Arena => new Color(0.32f, 0.12f, 0.12f),
                         _ => new Color(0.93f, 0.88f, 0.78f),
                     };
                     i.RaycastTarget = false;

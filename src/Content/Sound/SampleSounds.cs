@@ -30,6 +30,7 @@ internal static class SampleSounds
     [
         new("title", TitleMusic, PlaceholderSound.TitleLoop),
         new("bgm_event", "Sound/BGM/bgm_event", PlaceholderSound.TitleLoop),
+        new("jingle_win", ArenaWinState.JinglePath, PlaceholderSound.Decide),
     ];
 
     public static IEnumerable<Sample> All => Effects.Concat(Voices).Concat(Music);

@@ -271,7 +271,7 @@ public static class EventTemplates
             .Build();
 
     // A list window over the screen: the shade, the recycling list in a framed viewport, and the window's own parts.
-    private static TemplateDocument ListWindow<T>(string name, ComponentRegistry registry, float y, float height, Action<RefBuilder<T>> refs, Action<TemplateBuilder> parts)
+    internal static TemplateDocument ListWindow<T>(string name, ComponentRegistry registry, float y, float height, Action<RefBuilder<T>> refs, Action<TemplateBuilder> parts)
         where T : UIWindow
     {
         var root = ShopTemplates.ScreenRoot(name, registry, refs);

@@ -20,6 +20,8 @@ public static class UiContent
         Tutorial.TutorialTemplates.AddTo(resources, registry);
         HomeTemplates.AddTo(resources, registry);
         EventTemplates.AddTo(resources, registry);
+        ArenaTemplates.AddTo(resources, registry);
+        ArchiveTemplates.AddTo(resources, registry);
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);

@@ -121,6 +121,8 @@ public static class GameComponents
         TutorialComponents.RegisterAll(registry);
         HomeComponents.RegisterAll(registry);
         EventComponents.RegisterAll(registry);
+        ArenaComponents.RegisterAll(registry);
+        ArchiveComponents.RegisterAll(registry);
         SkillComponents.RegisterAll(registry);
         registry.Register<DefaultHeaderWindow>();
         registry.Register<BackOnlyHeaderWindow>();

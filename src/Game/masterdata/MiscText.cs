@@ -33,6 +33,8 @@ public static class MiscText
 
     public static string GetText(ArenaTextType id) => Text(TextSheetType.Arena, (int)id);
 
+    public static string GetText(ArchiveTextType id) => Text(TextSheetType.Archive, (int)id);
+
     public static string GetText(MenuTextType id) => Text(TextSheetType.Menu, (int)id);
 
     public static string GetText(TavrinIdTextType id) => Text(TextSheetType.TavrinId, (int)id);

@@ -92,7 +92,7 @@ public partial class UIWindowManager
             UIWindowType.TutorialGachaResult => new TutorialGachaResultController(parent, place),
             UIWindowType.SubTutorialWindow => new SubTutorialController(parent, place),
             UIWindowType.TutorialInputUserName => new UserNameInputDialogController(parent, place),
-            _ => CreateQuestWindow(windowType, parent, place) ?? throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
+            _ => CreateQuestWindow(windowType, parent, place) ?? CreateArenaWindow(windowType, parent, place) ?? CreateArchiveWindow(windowType, parent, place) ?? throw new ArgumentException(UndefinedTypeMessage, nameof(windowType)),
         };
     }
 

@@ -84,6 +84,7 @@ public static class LocalServerExtensions
         session.MapTitleApi();
         session.MapEventApi();
         session.MapArenaApi();
+        session.MapArchiveApi();
         session.MapHomeApi();
         session.MapStoryApi();
         session.MapTutorialApi();

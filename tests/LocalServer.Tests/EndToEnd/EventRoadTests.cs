@@ -38,35 +38,35 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal("1", top.window.entity!.m_MissionBadgeText!.Text);
 
         client.Tap(() => top.window.entity?.m_MissionButton, "the mission button");
-        client.Tap(() => Row<EventMissionListItem>(client, r => r.data?.missionId == 1)?.m_ReceiveButton, "mission 1's receive button");
-        client.Tap(() => Find<ReceiveItemsWindow>(client)?.m_CloseButton, "the received-items window's close button");
-        client.StepUntil(() => Row<EventMissionListItem>(client, r => r.data?.missionId == 1)?.m_GotObj?.ActiveSelf == true, "mission 1 shown as received");
+        client.Tap(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_ReceiveButton, "mission 1's receive button");
+        client.Tap(() => client.Find<ReceiveItemsWindow>()?.m_CloseButton, "the received-items window's close button");
+        client.StepUntil(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_GotObj?.ActiveSelf == true, "mission 1 shown as received");
         Assert.Equal(gachaPoint + 100, ServerRows.Scalar<int>(Services, "SELECT gacha_point FROM players WHERE account_id = $a", ("$a", account)));
         Assert.Equal(gachaPoint + 100, Game.Core.userDataManager.userData.gachaPoint);
-        client.TapUntil(() => Find<EventMissionWindow>(client)?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the mission window's close button");
+        client.TapUntil(() => client.Find<EventMissionWindow>()?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the mission window's close button");
         client.StepUntil(() => top.window.entity?.m_MissionBadge?.ActiveSelf == false, "the top again without badge");
 
         // The reward list holds one row per stage's last quest.
         client.Tap(() => top.window.entity?.m_RewardButton, "the reward button");
-        client.StepUntil(() => Rows<EventRewardListItem>(client).Count() == SampleEventData.StageCount, "the reward rows");
-        client.TapUntil(() => Find<EventRewardWindow>(client)?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the reward list's close button");
+        client.StepUntil(() => client.Rows<EventRewardListItem>().Count() == SampleEventData.StageCount, "the reward rows");
+        client.TapUntil(() => client.Find<EventRewardWindow>()?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the reward list's close button");
 
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
-        client.Tap(() => Row<EventStageSelectItem>(client, r => r.data?.data.id == 1)?.m_Button, "stage 1");
-        var box = (Func<TreasureBoxItem?>)(() => Find<EventQuestSelectWindow>(client)?.m_TreasureBoxItems.FirstOrDefault(b => b.data?.count == 3));
+        client.Tap(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1)?.m_Button, "stage 1");
+        var box = (Func<TreasureBoxItem?>)(() => client.Find<EventQuestSelectWindow>()?.m_TreasureBoxItems.FirstOrDefault(b => b.data?.count == 3));
         client.StepUntil(() => box()?.boxState == TreasureBoxItem.BoxState.Highlight, "the lit 3-star box");
-        Assert.Equal(3, Rows<EventQuestSelectItem>(client).Count());
+        Assert.Equal(3, client.Rows<EventQuestSelectItem>().Count());
         client.Tap(() => box()?.m_Button, "the 3-star box");
-        client.Tap(() => Find<ReceiveRewardWindow>(client)?.m_CloseButton, "the reward window's close button");
+        client.Tap(() => client.Find<ReceiveRewardWindow>()?.m_CloseButton, "the reward window's close button");
         Assert.Equal(TreasureBoxItem.BoxState.Normal, box()!.boxState);
         Assert.Equal(mana + 1000, ServerRows.Scalar<int>(Services, "SELECT mana_point FROM players WHERE account_id = $a", ("$a", account)));
         Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_event_received WHERE account_id = $a AND kind = 1 AND record_id = 11", ("$a", account)));
 
         // Back from the quests to the stages, then to the top with its header again.
-        client.Tap(() => Find<DefaultHeaderWindow>(client)?.m_BackButton, "the quest list's close button");
+        client.Tap(() => client.Find<DefaultHeaderWindow>()?.m_BackButton, "the quest list's close button");
         // The 6- and 9-star boxes still wait, so the stage keeps its marker.
-        client.StepUntil(() => Row<EventStageSelectItem>(client, r => r.data?.data.id == 1) is { } row && row.m_ExIcon!.ActiveSelf && row.m_CompleteObject!.ActiveSelf, "stage 1, complete, with boxes waiting");
-        client.Tap(() => Find<DefaultHeaderWindow>(client)?.m_BackButton, "the stage list's close button");
+        client.StepUntil(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1) is { } row && row.m_ExIcon!.ActiveSelf && row.m_CompleteObject!.ActiveSelf, "stage 1, complete, with boxes waiting");
+        client.Tap(() => client.Find<DefaultHeaderWindow>()?.m_BackButton, "the stage list's close button");
         client.StepUntil(() => top.topState == EventTopController.State.Idle && top.header != null, "the top again");
     }
 
@@ -83,8 +83,8 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         var top = OpenEvent(client);
 
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
-        client.Tap(() => Row<EventStageSelectItem>(client, r => r.data?.data.id == 1)?.m_Button, "stage 1");
-        client.Tap(() => Row<EventQuestSelectItem>(client, r => r.data?.data.id == 1)?.m_Button, "quest 1");
+        client.Tap(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1)?.m_Button, "stage 1");
+        client.Tap(() => client.Row<EventQuestSelectItem>(r => r.data?.data.id == 1)?.m_Button, "quest 1");
         var flow = () => top.questSelectState;
         road.PressRow<SupporterSelectWindow>(() => flow()?.supporterSelectController, 0, "the supporter list");
         road.Press<PartySelectWindow>(() => flow()?.partyEditState?.partySelectController, w => w.m_GoButton, "the party step");
@@ -131,15 +131,4 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Game.Core.cacheManager.Set(CacheKey.EventId, SampleEventData.EventId);
         return false;
     }
-
-    private static T? Find<T>(ClientRun client) where T : Engine.Component =>
-        Roots(client).SelectMany(r => r.GetComponentsInChildren<T>()).LastOrDefault(c => c.Owner.ActiveInHierarchy);
-
-    private static T? Row<T>(ClientRun client, Func<T, bool> match) where T : Engine.Component => Rows<T>(client).FirstOrDefault(match);
-
-    private static IEnumerable<T> Rows<T>(ClientRun client) where T : Engine.Component =>
-        Roots(client).SelectMany(r => r.GetComponentsInChildren<T>()).Where(c => c.Owner.ActiveInHierarchy);
-
-    private static IEnumerable<Engine.SceneObject> Roots(ClientRun client) =>
-        client.World.Scenes.Loaded.Append(client.World.Scenes.Persistent).Distinct().SelectMany(s => s.Roots);
 }

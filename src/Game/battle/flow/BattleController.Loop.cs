@@ -161,7 +161,7 @@ public partial class BattleController
             massAi?.DelFlag(MassAI.AIFlag.BattleReady);
             var won = _battle.IsState((int)BattleState.Win);
             SetCharacterWinState(won ? CorpsType.Player : CorpsType.Enemy);
-            battleAction = won ? new BattleWinState(this, refTransform) : new BattleLoseState(this, refTransform);
+            battleAction = CreateEndState(won);
         }
         if (battleAction?.IsKilled() == true)
             state.SetState((int)State.CloseWait);

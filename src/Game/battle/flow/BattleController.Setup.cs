@@ -34,10 +34,13 @@ public partial class BattleController
                 SetQuestName(floor?.questName ?? $"試練の塔 {tower.towerFloor}階", floor?.resourcePath);
                 SetEquipEnemyWave(tower.enemyWaveDatas ?? []);
                 break;
+            case QuestType.Arena when manager.arenaBattleData is { } arena:
+                SetupArenaBattle(arena);
+                break;
             default:
                 throw new InvalidOperationException("クエストタイプが設定されていません");
         }
-        SetPlayerParty(PartyCategory.Story, supporter);
+        SetPlayerParty(manager.currentQuestType == QuestType.Arena ? PartyCategory.PVP : PartyCategory.Story, supporter);
         SetBattleSpeed(battleData.battleSpeed);
         battleDropData = new BattleDropData();
         if (manager.repeatBattle && manager.repeatBattleData is { } repeat)

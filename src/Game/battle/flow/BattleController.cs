@@ -112,6 +112,8 @@ public partial class BattleController : ChildBehaviour
                 UpdateStageSetup();
                 break;
             case State.Battle:
+            // The arena fights through the quest's loop (one wave, the rival's units) until it has a phase of its own.
+            case State.ArenaBattle:
                 UpdateBattle(battleState);
                 break;
         }

@@ -1,0 +1,371 @@
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The arena's windows: the top with its header, matching with the rivals, the defence history, the rankings and the three result windows.</summary>
+public static class ArenaTemplates
+{
+    private const int BpMarks = 5;
+    private const int PartyUnits = 6;
+    private const int RivalUnits = 5;
+    private const int Rivals = 3;
+
+    private static readonly Color Arena = new(0.32f, 0.12f, 0.12f);
+    private static readonly Color Sand = new(0.86f, 0.72f, 0.48f);
+    private static readonly Color Card = new(1f, 0.97f, 0.9f);
+    private static readonly Color Bar = new(0.25f, 0.1f, 0.1f, 0.94f);
+    private static readonly Color BpOff = new(0.25f, 0.22f, 0.22f);
+    private static readonly Color BpOn = new(1f, 0.78f, 0.2f);
+    private static readonly Color Win = new(0.95f, 0.75f, 0.2f);
+    private static readonly Color Lose = new(0.35f, 0.4f, 0.6f);
+    private static readonly Color Draw = new(0.5f, 0.6f, 0.5f);
+    private static readonly Color Ribbon = new(0.85f, 0.2f, 0.3f);
+
+    /// <summary>Gold, silver, bronze and the plain emblem.</summary>
+    private static readonly Color[] Emblems = [new(1f, 0.82f, 0.2f), new(0.8f, 0.82f, 0.86f), new(0.78f, 0.5f, 0.26f), new(0.5f, 0.45f, 0.45f)];
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.ArenaTopWindow, () => Top(registry));
+        resources.AddTemplate(HeaderBase<ArenaHeaderWindow>.HeaderPath(ArenaHeader.TemplateName), () => Header(registry));
+        resources.AddTemplate(UIAssetPath.ArenaMatchingWindow, () => Matching(registry));
+        resources.AddTemplate(UIAssetPath.ArenaRevengeWindow, () => Revenge(registry));
+        resources.AddTemplate(ArenaRevengeController.ItemPath, () => RevengeRow(registry));
+        resources.AddTemplate(UIAssetPath.ArenaRankingWindow, () => Ranking(registry, "ランキング"));
+        resources.AddTemplate(UIAssetPath.ArenaPrevRankingWindow, () => Ranking(registry, "前回のランキング"));
+        resources.AddTemplate(ArenaRankingController.ItemPath, () => RankingRow(registry));
+        resources.AddTemplate(HelpPath, () => Help(registry));
+        resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_result_window", () => Result(registry, "arena_result_window", "勝利", Win));
+        resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_lose_window", () => Result(registry, "arena_lose_window", "敗北", Lose));
+        resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_draw_window", () => Result(registry, "arena_draw_window", "引き分け", Draw));
+    }
+
+    /// <summary>The arena's help pages, shown on the first visit.</summary>
+    public const string HelpPath = "UI/Tutorial/Prefabs/sub_tutorial_arena";
+
+    /// <summary>Two pages of the arena's rules with paging and close.</summary>
+    public static TemplateDocument Help(ComponentRegistry registry)
+    {
+        string[] pages =
+        [
+            "闘技場では、他のプレイヤーの防衛パーティと戦います。\n勝つとポイントとメダルがもらえます。",
+            "対戦にはBPを1使います。BPは時間で回復し、BP回復薬でも回復できます。\n負けた防衛には、履歴からリベンジできます。",
+        ];
+        var root = ShopTemplates.ScreenRoot<SubTutorialWindow>("sub_tutorial_arena", registry, r => r
+            .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
+            .ToComponent(x => x.m_PrevButton, "panel/prev")
+            .ToComponent(x => x.m_NextButton, "panel/next")
+            .ToComponent(x => x.m_CloseButton, "panel/close"));
+        root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        root.Child("panel", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(760f, 440f)).With<Image>(i => i.Color = Card);
+            p.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 170f)).With<Label>(UiLook.Text("闘技場", 40f, UiLook.Ink)));
+            for (var i = 0; i < pages.Length; i++)
+            {
+                var text = pages[i];
+                p.Child("page_" + i, g => g.With<UiRect>(UiLook.Centered(680f, 220f, 0f, 20f)).With<Label>(UiLook.Text(text, 26f, UiLook.Ink)));
+            }
+            p.Child("prev", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -300f, -160f, 80f, 64f));
+            p.Child("next", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 300f, -160f, 80f, 64f));
+            p.Child("close", c =>
+            {
+                UiLook.TextButton(c, "閉じる", UiLook.Cancel, 0f, -160f, 240f, 64f);
+                c.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    /// <summary>The standing on a card at the left, the hub's buttons at the right.</summary>
+    public static TemplateDocument Top(ComponentRegistry registry)
+    {
+        var root = ShopTemplates.ScreenRoot<ArenaTopWindow>("arena_top_win", registry, r => r
+            .ToComponent(x => x.m_RankText, "card/rank/value")
+            .ToComponent(x => x.m_PointText, "card/point/value")
+            .ToComponent(x => x.m_BattleCountText, "card/battles/value")
+            .ToComponent(x => x.m_WinCountText, "card/wins/value")
+            .ToComponent(x => x.m_TermText, "card/term")
+            .ToComponent(x => x.m_MedalText, "card/medals/value")
+            .ToComponent(x => x.m_SearchRibalButton, "buttons/search")
+            .ToComponent(x => x.m_RankingButton, "buttons/ranking")
+            .ToComponent(x => x.m_PrevRankingButton, "buttons/prev_ranking"));
+        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Arena));
+        root.Child("floor", b => b.With<UiRect>(UiLook.Centered(1280f, 220f, 0f, -250f)).With<Image>(i => i.Color = Sand));
+        root.Child("card", c =>
+        {
+            c.With<UiRect>(UiLook.Centered(560f, 470f, -300f, -40f)).With<Image>(i => i.Color = Card);
+            c.Child("title", t => t.With<UiRect>(UiLook.Centered(520f, 56f, 0f, 190f)).With<Label>(UiLook.Text("闘技場", 44f, UiLook.Ink)));
+            string[] names = ["rank", "point", "battles", "wins", "medals"];
+            string[] captions = ["現在の順位", "ポイント", "対戦数", "勝利数", "メダル"];
+            for (var i = 0; i < names.Length; i++)
+            {
+                var (caption, y) = (captions[i], 110f - 62f * i);
+                c.Child(names[i], row => row.With<UiRect>(UiLook.Centered(500f, 52f, 0f, y))
+                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(240f, 52f, -120f, 0f)).With<Label>(UiLook.Text(caption, 28f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+                    .Child("value", l => l.With<UiRect>(UiLook.Centered(240f, 52f, 120f, 0f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleRight))));
+            }
+            c.Child("term", t => t.With<UiRect>(UiLook.Centered(500f, 40f, 0f, -200f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+        });
+        root.Child("buttons", b => b
+            .With<UiRect>(UiLook.Centered(400f, 420f, 360f, -40f))
+            .Child("search", c => UiLook.TextButton(c, "対戦相手を探す", UiLook.Decide, 0f, 120f, 360f, 96f))
+            .Child("ranking", c => UiLook.TextButton(c, "ランキング", UiLook.PanelEdge, 0f, 0f, 360f, 80f))
+            .Child("prev_ranking", c => UiLook.TextButton(c, "前回のランキング", UiLook.PanelEdge, 0f, -110f, 360f, 80f)));
+        return root.Build();
+    }
+
+    /// <summary>Close, the battle-point marks with the time to the next point, the potion button, medals and mana.</summary>
+    public static TemplateDocument Header(ComponentRegistry registry)
+    {
+        var marks = Enumerable.Range(0, BpMarks).Select(i => "bar/bp/mark_" + i).ToArray();
+        var root = HeaderTemplates.Root<ArenaHeaderWindow>("header_arena", registry, r => r
+            .ToComponent(x => x.m_CloseButton, "bar/close")
+            .ToComponent(x => x.m_ArenaActView, "bar/bp")
+            .ToComponent(x => x.m_AddActButton, "bar/add_bp")
+            .ToComponent(x => x.m_MedalText, "bar/medals")
+            .ToComponent(x => x.m_PowerupPointText, "bar/mana"));
+        root.Child("bar", b =>
+        {
+            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 96f, 0f, (UiLook.ReferenceResolution.Y - 96f) / 2f)).With<Image>(i => i.Color = Bar);
+            b.Child("close", c =>
+            {
+                UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f);
+                c.With<BackKeyObserver>();
+            });
+            b.Child("bp", v =>
+            {
+                v.With<UiRect>(UiLook.Centered(360f, 80f, -220f, 0f))
+                    .With<ArenaActView>(refs: r => r.ToComponents(x => x.m_ArenaActList, marks).ToComponent(x => x.m_HealTime, "bar/bp/time"))
+                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(60f, 40f, -150f, 10f)).With<Label>(UiLook.Text("BP", 26f, UiLook.ButtonInk)))
+                    .Child("time", l => l.With<UiRect>(UiLook.Centered(120f, 26f, 120f, -30f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
+                for (var i = 0; i < BpMarks; i++)
+                {
+                    var (path, x) = (marks[i], -90f + 44f * i);
+                    v.Child("mark_" + i, m => m.With<UiRect>(UiLook.Centered(36f, 36f, x, 10f)).With<Image>(im => im.Color = BpOff)
+                        .With<ArenaAct>(refs: r => r.ToObject(a => a.m_Bp, path + "/on"))
+                        .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = BpOn)));
+                }
+            });
+            b.Child("add_bp", c => UiLook.TextButton(c, "＋", UiLook.Decide, -10f, 0f, 56f, 56f));
+            b.Child("medal_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 120f, 0f)).With<Label>(UiLook.Text("メダル", 22f, UiLook.ButtonInk)));
+            b.Child("medals", l => l.With<UiRect>(UiLook.Centered(120f, 48f, 220f, 0f)).With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)));
+            b.Child("mana_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 350f, 0f)).With<Label>(UiLook.Text("マナ", 22f, UiLook.ButtonInk)));
+            b.Child("mana", l => l.With<UiRect>(UiLook.Centered(160f, 48f, 470f, 0f)).With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The arena party at the left with its paging and the party button; the three rivals at the right with change and history.</summary>
+    public static TemplateDocument Matching(ComponentRegistry registry)
+    {
+        var unitNames = Enumerable.Range(0, PartyUnits).Select(i => "party/units/unit_" + i).ToArray();
+        var root = ShopTemplates.ScreenRoot<ArenaMatchingWindow>("arena_battle_win", registry, r => r
+            .ToComponent(x => x.m_PartyName, "party/name")
+            .ToComponent(x => x.m_PowerText, "party/power")
+            .ToComponents(x => x.m_UnitNames, unitNames)
+            .ToObject(x => x.m_NoUnit, "party/no_unit")
+            .ToComponent(x => x.m_LeftCursolObject, "party/left")
+            .ToComponent(x => x.m_RightCursolObject, "party/right")
+            .ToComponent(x => x.m_FormationButton, "party/formation")
+            .ToComponent(x => x.m_ArenaRibalView, "rivals"));
+        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Arena));
+        root.Child("party", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(420f, 560f, -400f, -50f)).With<Image>(i => i.Color = Card);
+            p.Child("name", t => t.With<UiRect>(UiLook.Centered(380f, 48f, 0f, 235f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            p.Child("power", t => t.With<UiRect>(UiLook.Centered(380f, 36f, 0f, 190f)).With<Label>(UiLook.Text("", 24f, UiLook.PanelEdge)));
+            p.Child("units", u =>
+            {
+                u.With<UiRect>(UiLook.Centered(380f, 300f, 0f, 10f));
+                for (var i = 0; i < PartyUnits; i++)
+                {
+                    var y = 125f - 50f * i;
+                    u.Child("unit_" + i, l => l.With<UiRect>(UiLook.Centered(360f, 44f, 0f, y)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+                }
+            });
+            p.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, Ribbon)));
+            p.Child("left", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -170f, 235f, 56f, 56f));
+            p.Child("right", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 170f, 235f, 56f, 56f));
+            p.Child("formation", c => UiLook.TextButton(c, "編成", UiLook.PanelEdge, 0f, -225f, 240f, 72f));
+        });
+        var items = Enumerable.Range(0, Rivals).Select(i => "rivals/rival_" + i).ToArray();
+        root.Child("rivals", v =>
+        {
+            v.With<UiRect>(UiLook.Centered(760f, 560f, 220f, -50f))
+                .With<ArenaRibalView>(refs: r => r
+                    .ToComponents(x => x.m_ArenaRibalItems, items)
+                    .ToComponent(x => x.m_ChangeButton, "rivals/change")
+                    .ToComponent(x => x.m_HistoryButton, "rivals/history"));
+            for (var i = 0; i < Rivals; i++)
+            {
+                var (path, y) = (items[i], 195f - 150f * i);
+                v.Child("rival_" + i, item => RivalItem(item, path, y));
+            }
+            v.Child("change", c => UiLook.TextButton(c, "相手を変える", UiLook.PanelEdge, -190f, -245f, 300f, 64f));
+            v.Child("history", c => UiLook.TextButton(c, "防衛履歴", UiLook.PanelEdge, 190f, -245f, 300f, 64f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The attacks on the player above the close button.</summary>
+    public static TemplateDocument Revenge(ComponentRegistry registry) =>
+        EventTemplates.ListWindow<ArenaRevengeWindow>("arena_revenge_win", registry, 10f, 520f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToObject(x => x.m_NoHistoryObj, "no_history")
+            .ToComponent(x => x.m_CloseButton, "close"), root =>
+        {
+            root.Child("no_history", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.Text("防衛履歴はありません", 30f, Color.White)));
+            root.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -300f, 280f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+
+    public static TemplateDocument RevengeRow(ComponentRegistry registry) =>
+        Template.Create("arena_revenge_item", registry)
+            .With<UiRect>(UiLook.Centered(760f, 110f))
+            .With<Image>(i => i.Color = Card)
+            .With<ArenaRevengeListItem>(refs: r => r
+                .ToComponent(x => x.m_UserNameText, "name")
+                .ToComponent(x => x.m_UserLvText, "level")
+                .ToComponent(x => x.m_ArenaRankText, "rank")
+                .ToComponent(x => x.m_TotalPowerText, "power")
+                .ToComponent(x => x.m_BattleDateText, "date")
+                .ToComponent(x => x.m_ResultText, "result/text")
+                .ToObject(x => x.m_RibbonObject, "ribbon")
+                .ToComponent(x => x.m_RibbonText, "ribbon/text")
+                .ToComponent(x => x.m_RevengeButton, "revenge")
+                .ToComponent(x => x.m_NeedBp, "revenge/bp"))
+            .Child("result", t => t.With<UiRect>(UiLook.Centered(110f, 80f, -315f, 0f)).With<Image>(i => i.Color = Lose)
+                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, Color.White))))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -90f, 25f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -180f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("rank", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -60f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("power", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 60f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("date", t => t.With<UiRect>(UiLook.Centered(140f, 30f, 110f, 25f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)))
+            .Child("ribbon", n => n.Inactive().With<UiRect>(UiLook.Centered(150f, 30f, 110f, -20f)).With<Image>(i => i.Color = Ribbon)
+                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))))
+            .Child("revenge", b =>
+            {
+                UiLook.TextButton(b, "リベンジ", UiLook.Decide, 290f, 0f, 160f, 80f);
+                b.Child("bp", l => l.With<UiRect>(UiLook.Centered(150f, 24f, 0f, -28f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
+            })
+            .Build();
+
+    /// <summary>The player's place and points, the three tabs above the list, and the close button.</summary>
+    public static TemplateDocument Ranking(ComponentRegistry registry, string title)
+    {
+        var tabs = Enumerable.Range(0, 3).Select(i => "tabs/tab_" + i).ToArray();
+        return EventTemplates.ListWindow<ArenaRankingWindow>(title == "ランキング" ? "arena_ranking_win" : "arena_prev_ranking_win", registry, -30f, 440f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponents(x => x.m_Tabs, tabs)
+            .ToComponent(x => x.m_NowRankingText, "mine/rank")
+            .ToComponent(x => x.m_NowPointText, "mine/point")
+            .ToObject(x => x.m_NoRankingObj, "no_ranking")
+            .ToComponent(x => x.m_CloseButton, "close"), root =>
+        {
+            root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.Text(title, 36f, Color.White, BoxAlignment.MiddleLeft)));
+            root.Child("mine", m => m.With<UiRect>(UiLook.Centered(400f, 50f, 250f, 320f))
+                .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White)))
+                .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White))));
+            root.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(760f, 60f, 0f, 250f));
+                string[] labels = ["トップ", "フレンド", "近い順位"];
+                for (var i = 0; i < labels.Length; i++)
+                {
+                    var (label, x) = (labels[i], -250f + 250f * i);
+                    t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 230f, 56f));
+                }
+            });
+            root.Child("no_ranking", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, -30f)).With<Label>(UiLook.Text("ランキングはありません", 30f, Color.White)));
+            root.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -300f, 280f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+    }
+
+    public static TemplateDocument RankingRow(ComponentRegistry registry) =>
+        Template.Create("arena_ranking_item", registry)
+            .With<UiRect>(UiLook.Centered(760f, 90f))
+            .With<Image>(i => i.Color = Card)
+            .With<ArenaRankingItem>(a => a.m_EmblemColors = Emblems, r => r
+                .ToComponent(x => x.m_EmblemIcon, "emblem")
+                .ToComponent(x => x.m_Rank, "emblem/rank")
+                .ToComponent(x => x.m_UserName, "name")
+                .ToComponent(x => x.m_Lv, "level")
+                .ToComponent(x => x.m_Point, "point")
+                .ToComponent(x => x.m_UnitName, "unit"))
+            .Child("emblem", e => e.With<UiRect>(UiLook.Centered(120f, 70f, -310f, 0f)).With<Image>(i => i.Color = Emblems[3])
+                .Child("rank", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, UiLook.Ink))))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -70f, 18f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 30f, -150f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("unit", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 40f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("point", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 260f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)))
+            .Build();
+
+    /// <summary>An outcome's title over the answer's four figures and the next button.</summary>
+    public static TemplateDocument Result(ComponentRegistry registry, string name, string title, Color color)
+    {
+        var root = ShopTemplates.ScreenRoot<ArenaBattleResultWindow>(name, registry, r => r
+            .ToComponent(x => x.m_HasArenaPoint, "panel/point/value")
+            .ToComponent(x => x.m_SabunArenaPoint, "panel/change/value")
+            .ToComponent(x => x.m_ManaText, "panel/mana/value")
+            .ToComponent(x => x.m_MedalText, "panel/medals/value")
+            .ToComponent(x => x.m_NextButton, "next"));
+        root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        root.Child("banner", b => b.With<UiRect>(UiLook.Centered(1280f, 140f, 0f, 230f)).With<Image>(i => i.Color = color)
+            .Child("title", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(title, 72f, Color.White))));
+        root.Child("panel", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(620f, 300f, 0f, -20f)).With<Image>(i => i.Color = Card);
+            string[] names = ["point", "change", "mana", "medals"];
+            string[] captions = ["アリーナポイント", "増減", "獲得マナ", "獲得メダル"];
+            for (var i = 0; i < names.Length; i++)
+            {
+                var (caption, y) = (captions[i], 105f - 70f * i);
+                p.Child(names[i], row => row.With<UiRect>(UiLook.Centered(560f, 60f, 0f, y))
+                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(300f, 60f, -130f, 0f)).With<Label>(UiLook.Text(caption, 28f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+                    .Child("value", l => l.With<UiRect>(UiLook.Centered(240f, 60f, 160f, 0f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink, BoxAlignment.MiddleRight))));
+            }
+        });
+        root.Child("next", b =>
+        {
+            UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -250f, 300f, 72f);
+            b.With<BackKeyObserver>();
+        });
+        return root.Build();
+    }
+
+    private static void RivalItem(ObjectBuilder item, string path, float y)
+    {
+        var units = Enumerable.Range(0, RivalUnits).Select(i => path + "/units/unit_" + i).ToArray();
+        item.With<UiRect>(UiLook.Centered(740f, 140f, 0f, y)).With<Image>(i => i.Color = Card)
+            .With<ArenaRibalItem>(refs: r => r
+                .ToComponent(x => x.m_UserName, path + "/name")
+                .ToComponent(x => x.m_Lv, path + "/level")
+                .ToComponent(x => x.m_Rank, path + "/rank")
+                .ToComponent(x => x.m_TotalPower, path + "/power")
+                .ToComponents(x => x.m_UnitNames, units)
+                .ToComponent(x => x.m_BattleButton, path + "/battle"))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -200f, 40f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(110f, 30f, -290f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("rank", t => t.With<UiRect>(UiLook.Centered(110f, 30f, -180f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("power", t => t.With<UiRect>(UiLook.Centered(140f, 30f, -60f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("units", u =>
+            {
+                u.With<UiRect>(UiLook.Centered(540f, 36f, -90f, -44f));
+                for (var i = 0; i < RivalUnits; i++)
+                {
+                    var x = -216f + 108f * i;
+                    u.Child("unit_" + i, l => l.With<UiRect>(UiLook.Centered(104f, 34f, x, 0f)).With<Label>(UiLook.Text("", 16f, UiLook.Ink)));
+                }
+            })
+            .Child("battle", b => UiLook.TextButton(b, "対戦", UiLook.Decide, 280f, 0f, 150f, 100f));
+    }
+}

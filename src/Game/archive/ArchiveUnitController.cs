@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The unit book: every unit of the archive, held ones named, the chosen one shown on the left page.</summary>
+public class ArchiveUnitController(IBehaviour? parent, SceneObject? transform) : ArchiveBookController<ArchiveUnitWindow>(parent, transform)
+{
+    public const string ItemPathName = "UI/Archive/Prefabs/archive_unit_item";
+
+    public IArchiveUnitData[] archiveUnitDatas { get; private set; } = [];
+
+    protected override string WindowPath => UIAssetPath.ArchiveUnitWindow;
+
+    protected override string ItemPath => ItemPathName;
+
+    public void Setup(IArchiveUnitData[] _datas) => archiveUnitDatas = _datas;
+
+    public override void OnLoadedWindow(ArchiveUnitWindow _window)
+    {
+        _window.m_ItemPrefab = ItemTemplate;
+        _window.Setup(this, archiveUnitDatas);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game;
+
+/// <summary>Whether the player has ever held a unit or pawn; only Held counts as held.</summary>
+public enum UnitHoldType
+{
+    Never = 1,
+    Held = 2,
+}
+
+/// <summary>The name table of <see cref="UnitHoldType"/>.</summary>
+public static class UnitHoldTypeExtention
+{
+    public const int UnitHoldTypeNum = 2;
+
+    private static readonly EnumNameTable<UnitHoldType> s_table = EnumNameTable<UnitHoldType>.FromMembers();
+
+    public static string GetName(UnitHoldType value) => s_table.GetName(value);
+
+    public static bool IsDefined(string name) => s_table.IsDefined(name);
+
+    public static UnitHoldType GetEnumByName(string name) => s_table.GetEnumByName(name);
+}

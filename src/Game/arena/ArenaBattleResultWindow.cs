@@ -1,0 +1,42 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>An arena result: points held, their change (red when lost), mana and medals gained, and the next button.</summary>
+public class ArenaBattleResultWindow : UIWindow
+{
+    public Label? m_HasArenaPoint;
+    public Label? m_SabunArenaPoint;
+    public Label? m_ManaText;
+    public Label? m_MedalText;
+    public ButtonEx? m_NextButton;
+
+    private readonly ArenaTopWindow.OnPressEvent m_OnPressNext = new();
+
+    public ArenaTopWindow.OnPressEvent onPressNext => m_OnPressNext;
+
+    public void Setup(ArenaBattleResultData _data)
+    {
+        SetNumber(m_HasArenaPoint, _data.arenaPoint);
+        SetNumber(m_SabunArenaPoint, _data.sabunArenaPoint);
+        if (m_SabunArenaPoint != null && _data.sabunArenaPoint < 0)
+            m_SabunArenaPoint.Color = new Color(1f, 0f, 0f, 1f);
+        SetNumber(m_ManaText, _data.manaPoint);
+        SetNumber(m_MedalText, _data.medalNum);
+    }
+
+    public void OnPressNext() => m_OnPressNext.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_NextButton?.OnPress.Bind(OnPressNext);
+    }
+
+    private static void SetNumber(Label? label, int value)
+    {
+        if (label != null)
+            label.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+}

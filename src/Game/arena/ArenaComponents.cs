@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The arena windows' components that templates may carry.</summary>
+public static class ArenaComponents
+{
+    public static void RegisterAll(ComponentRegistry registry)
+    {
+        registry.Register<ArenaTopWindow>();
+        registry.Register<ArenaHeaderWindow>();
+        registry.Register<ArenaActView>();
+        registry.Register<ArenaAct>();
+        registry.Register<ArenaMatchingWindow>();
+        registry.Register<ArenaRibalView>();
+        registry.Register<ArenaRibalItem>();
+        registry.Register<ArenaRevengeWindow>();
+        registry.Register<ArenaRevengeListItem>();
+        registry.Register<ArenaRankingWindow>();
+        registry.Register<ArenaRankingItem>();
+        registry.Register<ArenaBattleResultWindow>();
+    }
+}

@@ -1,0 +1,95 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The ranking of the current term, or of the previous one: fetched when the window has opened, shown in three lists.</summary>
+public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
+{
+    public const string ItemPath = "UI/Arena/Prefabs/arena_ranking_item";
+
+    public enum RankingState
+    {
+        WindowOpenWait = 0,
+        GetData = 1,
+        Idle = 2,
+        UnitDetail = 3,
+    }
+
+    private readonly ManagedResource m_ItemRes = new();
+    private Parameter? m_ConnectionParameter;
+    private SubState? m_State;
+
+    public ArenaRankingController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public bool isPrev { get; private set; }
+
+    public IArenaData? arenaData { get; private set; }
+
+    public IArenaRankingData? rankingData { get; private set; }
+
+    public RankingState rankingState => (RankingState)(m_State?.GetState() ?? 0);
+
+    public void Setup(IArenaData _arenaData, bool _prev)
+    {
+        arenaData = _arenaData;
+        isPrev = _prev;
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, isPrev ? UIAssetPath.ArenaPrevRankingWindow : UIAssetPath.ArenaRankingWindow);
+        m_ItemRes.localResoruce = true;
+        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+    }
+
+    public override void OnLoadedWindow(ArenaRankingWindow _window) =>
+        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+
+    public override void UpdateIdle(SubState sub)
+    {
+        m_State = sub;
+        switch (rankingState)
+        {
+            case RankingState.WindowOpenWait:
+                if (windowEntity?.IsAnimeIdle() != false)
+                    sub.SetState((int)RankingState.GetData, true);
+                break;
+            case RankingState.GetData:
+                if (sub.IsOnEnter())
+                    ConnectionRankingData();
+                if (m_ConnectionParameter?.isConnectionSuccess != true)
+                    break;
+                if (windowEntity is { } shown)
+                {
+                    shown.onClosed.Add(OnClosedWindow);
+                    shown.Setup(this, arenaData!, rankingData!);
+                }
+                sub.SetState((int)RankingState.Idle, true);
+                break;
+        }
+    }
+
+    public void ConnectionRankingData()
+    {
+        var parameter = m_ConnectionParameter = new Parameter(new ArenaRankingDataRequest { arenaId = arenaData!.arenaId });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            rankingData = www?.GetData<ArenaRankingDataResponse>()?.arenaRankingData ?? new ArenaRankingData { arenaId = arenaData.arenaId };
+            parameter.isConnectionSuccess = true;
+        });
+        Core.httpManager.WWW(isPrev ? ArenaConnectionUri.ArenaPrevRankingDataUri : ArenaConnectionUri.ArenaRankingDataUri, parameter, true, true);
+    }
+
+    public void OnClosedWindow() => Close();
+
+    public void OnPressBackKey()
+    {
+        if (rankingState == RankingState.Idle)
+            Close();
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>One ranking row: place with its emblem, name, level, points and the representative unit.</summary>
+public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
+{
+    public Label? m_Rank;
+    public Label? m_UserName;
+    public Label? m_Lv;
+    public Label? m_Point;
+    public Label? m_UnitName;
+    public Image? m_EmblemIcon;
+
+    /// <summary>The colours of the four emblems, in the order of the atlas's names.</summary>
+    public Color[] m_EmblemColors = [];
+
+    public override void OnSetup(ArenaRankingUserData row)
+    {
+        SetText(m_Rank, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.rank));
+        SetText(m_UserName, row.userName ?? "");
+        SetText(m_Lv, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.countryLevel));
+        SetText(m_Point, row.point.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.ArenaPointDenom));
+        SetText(m_UnitName, Core.dataManager.unitMDatas?.GetValueOrDefault(row.unitMId)?.characterName ?? "");
+        var emblem = EmblemIndex(row.rank);
+        if (m_EmblemIcon != null && emblem < m_EmblemColors.Length)
+            m_EmblemIcon.Color = m_EmblemColors[emblem];
+    }
+
+    /// <summary>The emblem of a place: the first three have their own, every other place (unranked too) the fourth.</summary>
+    public static int EmblemIndex(int rank) => rank is >= 1 and <= 3 ? rank - 1 : 3;
+
+    /// <summary>The atlas sprite of a place's emblem.</summary>
+    public static string EmblemName(int rank) => EmblemIndex(rank) switch
+    {
+        0 => UIAssetPath.ArenaRank1,
+        1 => UIAssetPath.ArenaRank2,
+        2 => UIAssetPath.ArenaRank3,
+        _ => UIAssetPath.ArenaRank4,
+    };
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+            label.Text = text;
+    }
+}

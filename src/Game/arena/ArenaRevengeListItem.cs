@@ -1,0 +1,84 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>One attack on the player: the attacker, how long ago, how it went, and the revenge button while a revenge is possible.</summary>
+public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
+{
+    public Label? m_UserNameText;
+    public Label? m_UserLvText;
+    public Label? m_ArenaRankText;
+    public Label? m_TotalPowerText;
+    public Label? m_BattleDateText;
+    public Label? m_NeedBp;
+    public Label? m_ResultText;
+    public SceneObject? m_RibbonObject;
+    public Label? m_RibbonText;
+    public ButtonEx? m_RevengeButton;
+
+    public override void OnSetup(IArenaRevengeData row)
+    {
+        SetText(m_UserNameText, row.userName ?? "");
+        SetText(m_UserLvText, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.userLv));
+        SetText(m_ArenaRankText, row.arenaRank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.arenaRank));
+        SetText(m_TotalPowerText, row.totalPower.ToString(CultureInfo.InvariantCulture));
+        SetText(m_BattleDateText, row.battleDate is { } date ? GetTimeText(date.Timestamp, TimeData.NowTimestamp()) : "");
+        SetText(m_NeedBp, row.needBp.ToString(CultureInfo.InvariantCulture));
+        var type = (ArenaHistoryResultType)row.historyResultType;
+        m_RibbonObject?.SetActive(type == ArenaHistoryResultType.LoseRevengeSuccess);
+        if (type == ArenaHistoryResultType.LoseRevengeSuccess)
+            SetText(m_RibbonText, MiscText.GetText(ArenaTextType.RevengeSuccess));
+        SetText(m_ResultText, ResultSprite(type) switch
+        {
+            "win_small" => "WIN",
+            "draw_small" => "DRAW",
+            "lose_small" => "LOSE",
+            _ => "",
+        });
+        if (m_RevengeButton != null)
+            m_RevengeButton.Interactable = row.revengeable;
+    }
+
+    /// <summary>The result image of an outcome: win, draw, or one loss image for the three losses; none for an unknown value.</summary>
+    public static string? ResultSprite(ArenaHistoryResultType type) => type switch
+    {
+        ArenaHistoryResultType.Win => UIAssetPath.ArenaHistoryWin,
+        ArenaHistoryResultType.Draw => UIAssetPath.ArenaHistoryDraw,
+        ArenaHistoryResultType.LoseNoRevenge or ArenaHistoryResultType.LoseRevengeSuccess or ArenaHistoryResultType.LoseRevengeFailed => UIAssetPath.ArenaHistoryLose,
+        _ => null,
+    };
+
+    /// <summary>How long ago: 100 days or more "long ago", whole days from one day, minutes below an hour, else hours.</summary>
+    public static string GetTimeText(long battleTimestamp, long now)
+    {
+        var span = TimeSpan.FromSeconds(now - battleTimestamp);
+        if (span.TotalDays >= 100)
+            return MiscText.GetText(EnumToTextType.LongTimeAgo);
+        if (span.TotalDays >= 1)
+            return ArenaTopWindow.Format(MiscText.GetText(EnumToTextType.DaysAgo), (int)span.TotalDays);
+        if (span.TotalHours < 1)
+            return ArenaTopWindow.Format(MiscText.GetText(EnumToTextType.MinutesAgo), span.Minutes);
+        return ArenaTopWindow.Format(MiscText.GetText(EnumToTextType.HoursAgo), span.Hours);
+    }
+
+    public void OnPressRevengeButton()
+    {
+        if (data != null && FindWindow() is { } window)
+            window.onPressRevenge.Invoke(data.historyId);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_RevengeButton?.OnPress.Bind(OnPressRevengeButton);
+    }
+
+    private ArenaRevengeWindow? FindWindow() => Owner.GetComponentInParent<ArenaRevengeWindow>();
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+            label.Text = text;
+    }
+}

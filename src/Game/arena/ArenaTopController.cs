@@ -1,0 +1,237 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The arena top screen: the player's standing under the arena header, and the hub to the rival search,
+/// the reward tiers and the two rankings. Each sub-screen opens over it and is polled until it is gone.
+/// </summary>
+public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
+{
+    public enum State
+    {
+        SubTutorial = 0,
+        Header = 1,
+        Idle = 2,
+        SearchRibal = 3,
+        CheckReward = 4,
+        Ranking = 5,
+        PrevRanking = 6,
+        Exchange = 7,
+        NoPvpParty = 8,
+    }
+
+    private ArenaMatchingConnection? m_ArenaMatchingConnection;
+    private SubState? m_State;
+
+    public ArenaTopController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public IArenaData? arenaData { get; private set; }
+
+    public ArenaHeader? arenaHeader { get; private set; }
+
+    public ArenaMatchingController? arenaMatchingController { get; private set; }
+
+    public ArenaRankingController? arenaRankingController { get; private set; }
+
+    public CommonDialogController? commonDialogController { get; private set; }
+
+    public SubTutorialState? subTutorialState { get; private set; }
+
+    public State topState => (State)(m_State?.GetState() ?? 0);
+
+    public void Setup(IArenaData _arenaData) => arenaData = _arenaData;
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.ArenaTopWindow);
+    }
+
+    public override void OnLoadedWindow(ArenaTopWindow _window)
+    {
+        _window.onPressSearchRibal.Add(OnPressSeachRibal);
+        _window.onPressCheckReward.Add(OnPressCheckReward);
+        _window.onPressRanking.Add(OnPressRanking);
+        _window.onPressPrevRanking.Add(OnPressPrevRanking);
+        _window.Setup(this, arenaData!);
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        m_State = sub;
+        var child = sub.GetChild();
+        switch (topState)
+        {
+            case State.SubTutorial:
+                UpdateSubTutorial(sub);
+                break;
+            case State.Header:
+                if (sub.IsOnEnter())
+                    OpenHeader();
+                if (arenaHeader?.isOpen == true)
+                    sub.SetState((int)State.Idle, true);
+                break;
+            case State.SearchRibal:
+                UpdateSearchRibal(sub, child);
+                break;
+            case State.Ranking:
+            case State.PrevRanking:
+                if (child.IsState(0))
+                {
+                    arenaRankingController = (ArenaRankingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaRankingWindow);
+                    arenaRankingController.Setup(arenaData!, topState == State.PrevRanking);
+                    CloseHeader();
+                    child.SetState(1, true);
+                }
+                else if (IsGone(arenaRankingController))
+                {
+                    arenaRankingController = null;
+                    sub.SetState((int)State.Header, true);
+                }
+                break;
+            case State.NoPvpParty:
+                UpdateNoPvpParty(sub, child);
+                break;
+            case State.CheckReward:
+            case State.Exchange:
+                // The reward tiers and the medal exchange have no screen in this build; their buttons are not offered.
+                sub.SetState((int)State.Header, true);
+                break;
+        }
+    }
+
+    public void OnPressSeachRibal() => Press(State.SearchRibal);
+
+    public void OnPressCheckReward() => Press(State.CheckReward);
+
+    public void OnPressRanking() => Press(State.Ranking);
+
+    public void OnPressPrevRanking() => Press(State.PrevRanking);
+
+    public void OnPressHeaderClose()
+    {
+        if (topState == State.Idle)
+            Core.sequenceManager.ExecReturnScene(new SceneChangeRequest());
+    }
+
+    public void OnPressBackKey() => OnPressHeaderClose();
+
+    /// <summary>The top hides behind the matching screen once that is set up.</summary>
+    public void OnTransMatching() => windowEntity?.canvasGroup?.SetActiveCanvasGroup(false);
+
+    private void UpdateSubTutorial(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            var help = subTutorialState = new SubTutorialState();
+            help.Setup(SubTutorialType.Arena, 0.5f);
+            help.subTutorialBegin.Add(() => windowEntity?.SetInteractableCanvasGroup(false));
+            help.subTutorialEnd.Add(() =>
+            {
+                windowEntity?.SetInteractableCanvasGroup(true);
+                subTutorialState = null;
+                sub.SetState((int)State.Header, true);
+            });
+        }
+        subTutorialState?.UpdateState(sub);
+    }
+
+    private void UpdateSearchRibal(SubState sub, SubState child)
+    {
+        switch (child.GetState())
+        {
+            case 0:
+                if (child.IsOnEnter())
+                {
+                    if (!HasPvpParty())
+                    {
+                        sub.SetState((int)State.NoPvpParty, true);
+                        return;
+                    }
+                    m_ArenaMatchingConnection = new ArenaMatchingConnection(arenaData!);
+                    m_ArenaMatchingConnection.ConnectionRibalData(true);
+                    CloseHeader();
+                }
+                if (m_ArenaMatchingConnection?.parameter?.isConnectionSuccess == true)
+                {
+                    arenaMatchingController = (ArenaMatchingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaMatchingWindow);
+                    arenaMatchingController.onLoaded.Add(OnTransMatching);
+                    arenaMatchingController.Setup(arenaData!, m_ArenaMatchingConnection.enemyDatas);
+                    m_ArenaMatchingConnection = null;
+                    child.SetState(1, true);
+                }
+                break;
+            case 1:
+                if (IsGone(arenaMatchingController))
+                {
+                    RestoreTop();
+                    arenaMatchingController = null;
+                    sub.SetState((int)State.Header, true);
+                }
+                break;
+        }
+    }
+
+    private void UpdateNoPvpParty(SubState sub, SubState child)
+    {
+        if (!child.IsState(0))
+            return;
+        if (child.IsOnEnter())
+        {
+            CloseHeader();
+            commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(ArenaTextType.NoPvpParty));
+        }
+        if (commonDialogController?.IsAccepted() == true)
+        {
+            commonDialogController.Close();
+            child.SetState(1, true);
+            ToFormation();
+        }
+        else if (commonDialogController?.IsRefused() == true)
+        {
+            commonDialogController.Close();
+            commonDialogController = null;
+            sub.SetState((int)State.Header, true);
+        }
+    }
+
+    /// <summary>The party screens, which come back to the arena.</summary>
+    public static void ToFormation()
+    {
+        Core.cacheManager.Set(CacheKey.FormationOverScene, (int)SceneChangeLocater.TargetScene.Arena);
+        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Party, new SceneChangeRequest());
+    }
+
+    /// <summary>A saved party of the arena's category.</summary>
+    public static bool HasPvpParty() =>
+        Core.userDataManager.GetPartyDatas()?.Any(p => p.Value.partyType == (int)PartyCategory.PVP) == true;
+
+    private void OpenHeader()
+    {
+        CloseHeader();
+        var header = arenaHeader = (ArenaHeader)CreateChildWindow(UIWindowType.ArenaHeader, null);
+        header.onPressHeaderClose.Add(OnPressHeaderClose);
+        header.Setup(arenaData!);
+    }
+
+    private void CloseHeader()
+    {
+        if (arenaHeader is { } header && !header.IsKilled())
+            header.Close();
+        arenaHeader = null;
+    }
+
+    private void RestoreTop() => windowEntity?.canvasGroup?.SetActiveCanvasGroup(true);
+
+    private void Press(State next)
+    {
+        if (m_State != null && topState == State.Idle)
+            m_State.SetState((int)next, true);
+    }
+
+    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
+}

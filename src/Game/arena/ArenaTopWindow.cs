@@ -1,0 +1,96 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The arena top's window: rank, points, battles, wins, the term left and the medals, and the hub's buttons.</summary>
+public class ArenaTopWindow : UIWindow, IItemUserDataObserver
+{
+    public sealed class OnPressEvent : Signal
+    {
+    }
+
+    public Label? m_RankText;
+    public Label? m_PointText;
+    public Label? m_BattleCountText;
+    public Label? m_WinCountText;
+    public Label? m_TermText;
+    public Label? m_MedalText;
+    public ButtonEx? m_SearchRibalButton;
+    public ButtonEx? m_CheckRewardButton;
+    public ButtonEx? m_RankingButton;
+    public ButtonEx? m_PrevRankingButton;
+
+    private OnPressEvent? m_OnPressSearchRibal;
+    private OnPressEvent? m_OnPressCheckReward;
+    private OnPressEvent? m_OnPressRanking;
+    private OnPressEvent? m_OnPressPrevRanking;
+
+    public IArenaData? arenaData { get; private set; }
+
+    public OnPressEvent onPressSearchRibal => m_OnPressSearchRibal ??= new OnPressEvent();
+
+    public OnPressEvent onPressCheckReward => m_OnPressCheckReward ??= new OnPressEvent();
+
+    public OnPressEvent onPressRanking => m_OnPressRanking ??= new OnPressEvent();
+
+    public OnPressEvent onPressPrevRanking => m_OnPressPrevRanking ??= new OnPressEvent();
+
+    public void Setup(IBehaviour parent, IArenaData data)
+    {
+        Attach(parent);
+        Open();
+        arenaData = data;
+        SetText(m_RankText, RankText(data.nowRank));
+        SetText(m_PointText, data.nowPoint.ToString(CultureInfo.InvariantCulture));
+        SetText(m_BattleCountText, data.nowBattleCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.TimesDenom));
+        SetText(m_WinCountText, data.nowWinCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.WinDenom));
+        SetText(m_TermText, GetArenaTerm(data));
+        SetMedal();
+    }
+
+    public void Notify(List<IItemUserData> _itemUserDatas) => SetMedal();
+
+    /// <summary>Whole days and the hours left in the term, on the server's clock; a passed end shows its negative parts.</summary>
+    public static string GetArenaTerm(IArenaData data)
+    {
+        var left = TimeSpan.FromSeconds((data.endTime?.Timestamp ?? 0) - TimeData.NowTimestamp());
+        return Format(MiscText.GetText(ArenaTextType.ArenaTerm), left.Days, left.Hours);
+    }
+
+    /// <summary>"-" for an unranked player, else the rank.</summary>
+    public static string RankText(int rank) => rank < 1 ? "-" : rank.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Puts the numbers into the text's "{0}", "{1}"… without a format call, so a stray brace in a text sheet cannot throw.</summary>
+    public static string Format(string pattern, params int[] values)
+    {
+        for (var i = 0; i < values.Length; i++)
+            pattern = pattern.Replace("{" + i.ToString(CultureInfo.InvariantCulture) + "}", values[i].ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        return pattern;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_SearchRibalButton?.OnPress.Bind(OnPressSerchRibalButton);
+        m_CheckRewardButton?.OnPress.Bind(OnPressCheckRewardButton);
+        m_RankingButton?.OnPress.Bind(OnPressRankingButton);
+        m_PrevRankingButton?.OnPress.Bind(OnPressPrevRankingButton);
+    }
+
+    public void OnPressSerchRibalButton() => m_OnPressSearchRibal?.Invoke();
+
+    public void OnPressCheckRewardButton() => m_OnPressCheckReward?.Invoke();
+
+    public void OnPressRankingButton() => m_OnPressRanking?.Invoke();
+
+    public void OnPressPrevRankingButton() => m_OnPressPrevRanking?.Invoke();
+
+    private void SetMedal() => SetText(m_MedalText, Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture));
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+            label.Text = text;
+    }
+}

@@ -1,0 +1,20 @@
+using Engine;
+
+namespace Game;
+
+// The arena's windows: the top, its header, matching, history, rankings and the battle's result windows.
+public partial class UIWindowManager
+{
+    private static UIWindowController? CreateArenaWindow(UIWindowType windowType, IBehaviour parent, SceneObject? place) => windowType switch
+    {
+        UIWindowType.ArenaTopWindow => new ArenaTopController(parent, place),
+        UIWindowType.ArenaHeader => new ArenaHeader(parent, place),
+        UIWindowType.ArenaMatchingWindow => new ArenaMatchingController(parent, place),
+        UIWindowType.ArenaRevengeWindow => new ArenaRevengeController(parent, place),
+        UIWindowType.ArenaRankingWindow => new ArenaRankingController(parent, place),
+        UIWindowType.ArenaResult => new ArenaBattleResultController(parent, place),
+        UIWindowType.ArenaLose => new ArenaBattleLoseController(parent, place),
+        UIWindowType.ArenaDraw => new ArenaBattleDrawController(parent, place),
+        _ => null,
+    };
+}

@@ -1,0 +1,84 @@
+using Content.MasterData;
+using Game;
+using LocalServer.Tests.Fixtures;
+using LocalServer.Tests.Gacha;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>The archive as the player meets it: each book opened by a tap, and a seen story replayed and come back from.</summary>
+[Collection(ClientCollection.Name)]
+public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+{
+    private IServiceProvider Services => fixture.Server.Services;
+
+    [Fact]
+    public void TheBooksShowWhatThePlayerHoldsAndAReplayedEventStoryComesBackToItsGroupWithoutBeingMarked()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("archive"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        var me = road.AccountId;
+        // The event's opening has been seen; the stage's opening too (the quest road marks it).
+        ServerRows.Execute(Services, "INSERT INTO player_event_stories (account_id, event_id, story_m_id) VALUES ($a, $e, $s)",
+            ("$a", me), ("$e", SampleEventData.EventId), ("$s", SampleEventData.OpeningStoryId));
+        var held = Game.Core.userDataManager.readonlyUnitDatas!.ToList().Select(u => u.unitMId).Distinct().Count();
+
+        var top = OpenArchive(client);
+        client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Unit), "the unit book");
+        var units = () => top.archiveUnitController?.window.entity;
+        client.StepUntil(() => units()?.dataList.Length > 0 && client.Rows<ArchiveUnitItem>().Any(), "the unit book's rows");
+        Assert.Equal($"{held}/{SampleMasterData.Create().unitMDatas!.Length}", units()!.m_UnitCountText!.Text);
+        // A unit never held keeps its name from the player, on its row and on the page once chosen.
+        Assert.Contains(client.Rows<ArchiveUnitItem>(), r => r.data!.holdType == (int)UnitHoldType.Never && r.m_NameText!.Text == "？？？" && r.m_UnknownObj!.ActiveSelf);
+        var first = client.Rows<ArchiveUnitItem>().First(r => r.data!.holdType == (int)UnitHoldType.Held);
+        client.Tap(() => first.m_Button, "a held unit");
+        client.StepUntil(() => units()!.selectUnit == first.data, "the held unit chosen");
+        Assert.Equal(first.m_NameText!.Text, units()!.m_UnitName!.Text);
+        Close(client, top);
+
+        client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Pawn), "the pawn book");
+        client.StepUntil(() => client.Rows<ArchivePawnItem>().Any(), "the pawn book's rows");
+        Assert.Contains(client.Rows<ArchivePawnItem>(), r => r.data!.holdType == (int)UnitHoldType.Held && r.m_NameText!.Text != "？？？");
+        Close(client, top);
+
+        client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Story), "the story book");
+        var stories = () => top.archiveStoryController?.window.entity;
+        client.StepUntil(() => client.Rows<ArchiveStorySelectScrollItem>().Any(), "the main stories");
+        Assert.Equal([SampleWorld.StageBeforeStory(101)], client.Rows<ArchiveStorySelectScrollItem>().Select(r => r.data!.storyMId));
+        client.Tap(() => stories()?.m_StoryTypeEventToggle, "the event tab");
+        client.StepUntil(() => stories()?.tab == ArchiveStoryTabType.Event, "the event tab shown");
+        client.Tap(() => client.Row<ArchiveStorySelectScrollItem>(r => r.data?.storyMId == SampleEventData.OpeningStoryId)?.m_Button, "the event's opening");
+
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene { story: not null }, "the replay", 30);
+        client.TapUntil(() => client.Find<StoryWindow>()?.m_SkipButton, () => client.Find<CommonDialogWindow>() != null, "the story's skip");
+        client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
+        // Back in the archive, the story book opens again on the event's list.
+        top = WaitTop(client, ArchiveTopController.ArchiveState.ReOpenStory);
+        client.StepUntil(() => stories()?.tab == ArchiveStoryTabType.Event && stories()!.eventGroup?.eventId == SampleEventData.EventId, "the event's page again");
+        Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_event_stories WHERE account_id = $a", ("$a", me)));
+        Close(client, top);
+    }
+
+    private static ArchiveTopController OpenArchive(ClientRun client)
+    {
+        Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Archive, new SceneChangeRequest());
+        return WaitTop(client, ArchiveTopController.ArchiveState.Idle);
+    }
+
+    private static ArchiveTopController WaitTop(ClientRun client, ArchiveTopController.ArchiveState state)
+    {
+        ArchiveTopController? top = null;
+        client.StepUntil(() => (top = (Game.Core.sequenceManager.currentScene as ArchiveScene)?.archiveTopController) is { } t
+            && t.archiveState == state && Game.Core.sequenceManager.IsWaitRequest(), "the archive top", 30);
+        return top!;
+    }
+
+    private static ButtonEx? Button(ArchiveTopController top, ArchiveTopController.ArchiveBookType book) =>
+        top.window.entity is { m_ArchiveButtons.Length: > 2 } w ? w.m_ArchiveButtons[(int)book] : null;
+
+    // The open book's header back, then the top idle with its own header again.
+    private static void Close(ClientRun client, ArchiveTopController top)
+    {
+        client.Tap(() => client.Find<BackOnlyHeaderWindow>()?.m_BackButton, "the book's back button");
+        client.StepUntil(() => top.archiveState == ArchiveTopController.ArchiveState.Idle && top.archiveHeader is { } h && h.IsUpdateState(UIWindowController.UpdateState.Idle), "the archive top again");
+    }
+}

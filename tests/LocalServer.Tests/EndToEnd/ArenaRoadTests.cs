@@ -1,0 +1,145 @@
+using Content.MasterData;
+using Game;
+using LocalServer.Tests.Fixtures;
+using LocalServer.Tests.Gacha;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>
+/// The arena as the player meets it: the booted client on the local server, each step a tap, the battle won
+/// as the quest road wins it, and the player's standing checked on the server afterwards.
+/// </summary>
+[Collection(ClientCollection.Name)]
+public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+{
+    private IServiceProvider Services => fixture.Server.Services;
+
+    [Fact]
+    public void ABattleFromMatchingMovesTheRankingARevengeFromTheHistoryIsTakenOnceAndAPotionRefillsAPoint()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("arena"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        var me = road.AccountId;
+        road.StrongParty();
+        ArenaParty();
+        // Another player attacked the player's party and won: one lost defence to avenge.
+        var attacker = Attacker(me);
+        ServerRows.SetItem(Services, me, (int)ItemId.BpPosition, 1);
+        var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
+
+        var top = OpenArena(client);
+        Assert.Equal((SampleArena.StartPoint - SampleArena.WinPoint).ToString(System.Globalization.CultureInfo.InvariantCulture), Top(top)!.m_PointText!.Text);
+        client.Tap(() => Top(top)?.m_RankingButton, "the ranking button");
+        client.StepUntil(() => client.Rows<ArenaRankingItem>().Count() == 2, "the ranking's top rows");
+        Assert.Equal([attacker, me], client.Rows<ArenaRankingItem>().Select(r => (long)r.data!.userId));
+        client.Tap(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, "the ranking's close button");
+        WaitIdle(client, top);
+
+        // A sample rival from the matching screen: one battle point spent at the start, the win's points after it.
+        client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button");
+        client.Tap(() => Rival(client, SampleArena.SampleRivalBase + 1)?.m_BattleButton, "a sample rival's battle button");
+        client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "the battle question's yes");
+        WinAndLeave(client, road);
+        Assert.Equal(max - 1, Bp(me));
+        top = WaitTop(client);
+        Assert.Equal(SampleArena.StartPoint, Point(me));
+        Assert.Equal(SampleArena.WinMedals, road.Store.Item(me, (int)ItemId.Medal));
+        client.Tap(() => Top(top)?.m_RankingButton, "the ranking button again");
+        client.StepUntil(() => client.Rows<ArenaRankingItem>().Count() == 2, "the ranking's rows again");
+        // The attacker still stands above with the points it took.
+        Assert.Equal((2, SampleArena.StartPoint), client.Rows<ArenaRankingItem>().Where(r => r.data!.userId == me).Select(r => (r.data!.rank, r.data.point)).Single());
+        client.Tap(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, "the ranking's close button again");
+        WaitIdle(client, top);
+
+        // The revenge from the history: the attacker fought again and beaten, the defence marked avenged.
+        client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button again");
+        client.Tap(() => client.Find<ArenaRibalView>()?.m_HistoryButton, "the history button");
+        client.Tap(() => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_RevengeButton, "the revenge button");
+        client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "the revenge question's yes");
+        WinAndLeave(client, road);
+        Assert.Equal(Game.Core.battleManager.arenaBattleData!.enemyUserName, Name(attacker));
+        top = WaitTop(client);
+        Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT won FROM arena_revenges"));
+        Assert.Equal((SampleArena.StartPoint + SampleArena.WinPoint, SampleArena.StartPoint), (Point(me), Point(attacker)));
+        Assert.Equal(max - 2, Bp(me));
+
+        // The header's potion: one point back, the potion gone on the server.
+        client.Tap(() => client.Find<ArenaHeaderWindow>()?.m_AddActButton, "the header's potion button");
+        client.Tap(() => client.Find<ItemUseDialogWindow>()?.m_UseButton, "the potion's use button");
+        client.StepUntil(() => Bp(me) == max - 1 && Game.Core.userDataManager.userData.bp == max - 1, "the refilled point");
+        Assert.Equal(0, road.Store.Item(me, (int)ItemId.BpPosition));
+    }
+
+    // The trained units in the current arena party, as the party screens would put them.
+    private static void ArenaParty()
+    {
+        var manager = Game.Core.userDataManager;
+        var first = manager.GetPartyDatas()!.First(p => p.Value.partyType == (int)PartyCategory.PVP).Value;
+        new PartySelectChangeCommand(first).Exec();
+        var party = new PartyData(first);
+        var slot = 0;
+        foreach (var unit in manager.readonlyUnitDatas!.ToList().Take(5))
+            party.partyUnitDatas.Add(new PartyUnitData { position = ++slot, tUnitId = unit.id });
+        new PartyEditCommand(party).Exec();
+        manager.SaveClient();
+    }
+
+    private long Attacker(long defender)
+    {
+        var accounts = Services.GetRequiredService<AccountStore>();
+        var identity = new AccountIdentity(Guid.NewGuid().ToString(), new string('p', AccountIdentity.PasswordLength));
+        accounts.TryCreate(identity);
+        var attacker = accounts.Find(identity)!.Value;
+        Services.GetRequiredService<PlayerStore>().Load(attacker);
+        ServerRows.Execute(Services, "UPDATE players SET user_name = '挑戦者ガイ' WHERE account_id = $a", ("$a", attacker));
+        foreach (var (account, point) in new[] { (attacker, SampleArena.StartPoint + SampleArena.WinPoint), (defender, SampleArena.StartPoint - SampleArena.WinPoint) })
+        {
+            ServerRows.Execute(Services, "INSERT INTO player_arena (account_id, arena_id, point, best_point, battle_count, win_count) VALUES ($a, 1, $p, $p, 1, $w)",
+                ("$a", account), ("$p", point), ("$w", account == attacker ? 1 : 0));
+        }
+        ServerRows.Execute(Services, "INSERT INTO arena_battles (account_id, arena_id, rival_account_id, state, end_result, started_at) VALUES ($a, 1, $d, 1, 1, 0)",
+            ("$a", attacker), ("$d", defender));
+        return attacker;
+    }
+
+    private static ArenaTopController OpenArena(ClientRun client)
+    {
+        Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Arena, new SceneChangeRequest());
+        // The first visit shows the arena's help first.
+        client.Tap(() => client.Find<SubTutorialWindow>()?.m_CloseButton, "the arena help's close button");
+        client.StepUntil(() => client.Find<SubTutorialWindow>() == null, "the arena help to close");
+        return WaitTop(client);
+    }
+
+    private static ArenaTopController WaitTop(ClientRun client)
+    {
+        ArenaTopController? top = null;
+        client.StepUntil(() => (top = (Game.Core.sequenceManager.currentScene as ArenaScene)?.arenaTopController) is { } t
+            && t.topState == ArenaTopController.State.Idle && Game.Core.sequenceManager.IsWaitRequest(), "the arena top", 30);
+        return top!;
+    }
+
+    private static void WaitIdle(ClientRun client, ArenaTopController top) =>
+        client.StepUntil(() => top.topState == ArenaTopController.State.Idle && top.arenaHeader?.isOpen == true, "the arena top, idle again");
+
+    // The strong party may have won before a frame shows the fight; else the fight is run to its end.
+    private static void WinAndLeave(ClientRun client, QuestRoad road)
+    {
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsBattle() || b.battleAction != null), "the arena fight", 30);
+        if (road.Battle.battleAction == null)
+            road.FightToTheEnd();
+        Assert.IsType<ArenaWinState>(road.Battle.battleAction);
+        client.Tap(() => (road.Battle.battleAction as ArenaWinState)?.battleResult is { } result ? client.Find<ArenaBattleResultWindow>()?.m_NextButton : null, "the arena result's next button");
+    }
+
+    private static ArenaTopWindow? Top(ArenaTopController top) => top.window.entity;
+
+    private static ArenaRibalItem? Rival(ClientRun client, int userId) => client.Row<ArenaRibalItem>(r => r.data?.userId == userId);
+
+    private int Point(long account) => ServerRows.Scalar<int>(Services, "SELECT point FROM player_arena WHERE account_id = $a", ("$a", account));
+
+    private int Bp(long account) => ServerRows.Scalar<int>(Services, "SELECT bp FROM players WHERE account_id = $a", ("$a", account));
+
+    private string Name(long account) => ServerRows.Scalar<string>(Services, "SELECT user_name FROM players WHERE account_id = $a", ("$a", account));
+}
