@@ -378,7 +378,7 @@ public static class GachaTemplates
             .With<UiRect>(UiLook.Fill)
             .With<UiGroup>()
             .With<GachaUnitInfoListWindow>(refs: r => r
-                .ToObject(x => x.m_UnitInfoListContainer, "entries")
+                .ToComponent(x => x.m_ScrollContent, "entries/content")
                 .ToComponents(x => x.m_RareTexts, [.. rows.Select(i => "rates/rate_" + i + "/text")])
                 .ToObjects(x => x.m_StarObjs, [.. rows.Select(i => "rates/rate_" + i + "/stars")]))
             .Child("rates", g =>
@@ -395,12 +395,21 @@ public static class GachaTemplates
             })
             .Child("entries", e => e
                 .With<UiRect>(UiLook.Centered(600f, 440f, 150f, 0f))
-                .With<GridLayout>(g =>
+                .With<UiMask>()
+                .With<ScrollRectEx>(sr =>
                 {
-                    g.CellSize = new Vector2(290f, 80f);
-                    g.Spacing = new Vector2(10f, 8f);
-                    g.ChildAlignment = BoxAlignment.TopLeft;
-                }))
+                    sr.Horizontal = false;
+                    sr.Movement = ScrollMovement.Clamped;
+                }, r => r.ToComponent(x => x.Content, "entries/content"))
+                // Two entries a line; the pool holds the lines in view and one more each way.
+                .Child("content", c => c
+                    .With<UiRect>(UiLook.Centered(600f, 440f))
+                    .With<PoolScrollContent>(pool =>
+                    {
+                        pool.m_Column = 2;
+                        pool.m_DispNum = 14;
+                        pool.m_Padding = new Vector2(10f, 8f);
+                    })))
             .Build();
     }
 

@@ -209,24 +209,35 @@ public class GachaUnitListWindow : UIWindow
     }
 }
 
-/// <summary>One page of the unit list: each rarity's rate and the list of entries with their rates.</summary>
+/// <summary>One page of the unit list: each rarity's rate and the recycling list of entries with their rates.</summary>
 public class GachaUnitInfoListWindow : UIWindow
 {
+    public sealed class OnPressUnitIcon : Signal<int>
+    {
+    }
+
     public TemplateDocument? m_ItemPrefab;
-    public SceneObject? m_UnitInfoListContainer;
+    public PoolScrollContent? m_ScrollContent;
     public Label[] m_RareTexts = [];
     public SceneObject[] m_StarObjs = [];
 
     private readonly List<GachaUnitInfo> m_Items = [];
+    private readonly OnPressUnitIcon m_OnPressUnitIcon = new();
+    private IGachaUnitListData[] m_Units = [];
 
     public IGachaUnitListTabData? page { get; private set; }
 
+    /// <summary>The pooled entry views (fewer than the entries when the page is long).</summary>
     public IReadOnlyList<GachaUnitInfo> items => m_Items;
+
+    /// <summary>A unit entry's icon was pressed: the unit's master id.</summary>
+    public OnPressUnitIcon onPressUnitIcon => m_OnPressUnitIcon;
 
     public void Setup(IBehaviour parent, IGachaUnitListTabData tab)
     {
         Attach(parent);
         page = tab;
+        m_Units = tab.items ?? [];
         // Row i of the rarity rows is rarity 5 - i.
         foreach (var rate in tab.probData ?? [])
         {
@@ -237,20 +248,48 @@ public class GachaUnitInfoListWindow : UIWindow
                 m_StarObjs[row].SetActive(true);
             m_RareTexts[row].Text = string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m);
         }
-        if (m_ItemPrefab != null && m_UnitInfoListContainer != null)
+        if (m_ItemPrefab != null && m_ScrollContent is { } content && m_Units.Length > 0)
         {
-            foreach (var entry in tab.items ?? [])
+            content.itemNum = m_Units.Length;
+            for (var i = 0; i < content.dispNum; i++)
             {
-                var view = World.Templates.Instantiate(m_ItemPrefab, m_UnitInfoListContainer).GetComponent<GachaUnitInfo>()!;
-                SetupItem(view, entry);
+                var view = World.Templates.Instantiate(m_ItemPrefab, content.Owner).GetComponent<GachaUnitInfo>()
+                    ?? throw new InvalidOperationException($"The entry template \"{m_ItemPrefab.Name}\" has no {nameof(GachaUnitInfo)} on its root.");
+                view.onPressUnitIcon.Add(OnPressUnitIconButton);
+                view.onChange.Add(e => OnChangeUIItem(e.item, e.id));
+                view.id = i;
+                if (i < m_Units.Length)
+                    SetupItem(view, m_Units[i]);
+                else
+                    view.Owner.SetActive(false);
                 m_Items.Add(view);
             }
+            content.Setup(this, [.. m_Items]);
+            // The pool shows the entries it holds; views past the end stay hidden.
+            foreach (var view in m_Items)
+                view.Owner.SetActive(view.id < m_Units.Length);
         }
         Open();
     }
 
     public void SetupItem(GachaUnitInfo view, IGachaUnitListData entry) =>
         view.Setup(this, entry.rewardData ?? new RewardData(), string.Format(CultureInfo.InvariantCulture, "{0:F3}", (decimal)entry.rate), entry.text);
+
+    /// <summary>A recycled view now shows entry <paramref name="id"/>, or hides past the entries.</summary>
+    public void OnChangeUIItem(GachaUnitInfo view, int id)
+    {
+        if (id >= 0 && id < m_Units.Length)
+        {
+            view.Owner.SetActive(true);
+            SetupItem(view, m_Units[id]);
+        }
+        else
+        {
+            view.Owner.SetActive(false);
+        }
+    }
+
+    public void OnPressUnitIconButton(int mId) => m_OnPressUnitIcon.Invoke(mId);
 
     public void SetActive(bool active)
     {
@@ -263,16 +302,34 @@ public class GachaUnitInfoListWindow : UIWindow
     }
 }
 
-/// <summary>One entry of a page: the unit or item, its name, its rate and its note.</summary>
-public class GachaUnitInfo : UIBehaviour
+/// <summary>One entry of a page, a pooled view of its recycling list: the unit or item, its name, its rate and its note.</summary>
+public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
 {
+    public sealed class OnChangeItem : Signal<(GachaUnitInfo item, int id)>
+    {
+    }
+
+    public sealed class OnPressUnitIcon : Signal<int>
+    {
+    }
+
     public UnitIcon? m_UnitIcon;
     public ItemIcon? m_ItemIcon;
     public Label? m_UnitName;
     public Label? m_Ratio;
     public Label? m_NoticeText;
 
+    private readonly OnChangeItem m_OnChange = new();
+    private readonly OnPressUnitIcon m_OnPressUnitIcon = new();
+
     public RewardData? data { get; private set; }
+
+    /// <summary>The entry index the view shows.</summary>
+    public int id { get; set; }
+
+    public OnChangeItem onChange => m_OnChange;
+
+    public OnPressUnitIcon onPressUnitIcon => m_OnPressUnitIcon;
 
     public void Setup(IBehaviour parent, RewardData reward, string ratio, string noticeText)
     {
@@ -299,5 +356,20 @@ public class GachaUnitInfo : UIBehaviour
             m_UnitIcon?.Owner.SetActive(false);
         }
         Open();
+    }
+
+    public void OnChanged(int nextId) => m_OnChange.Invoke((this, nextId));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_UnitIcon?.m_Button?.OnPress.Bind(OnPressUnitIconButton);
+    }
+
+    /// <summary>Bound to the unit icon's press: raises the entry's unit id.</summary>
+    public void OnPressUnitIconButton()
+    {
+        if (data is { rewardType: RewardType.Unit } unit)
+            m_OnPressUnitIcon.Invoke(unit.itemId);
     }
 }
