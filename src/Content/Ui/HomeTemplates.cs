@@ -49,6 +49,10 @@ public static class HomeTemplates
         resources.AddTemplate(UIAssetPath.MissionWindow, () => List<MissionWindow>("mission_win", registry, search: false));
         resources.AddTemplate(UIAssetPath.FriendList, () => List<FriendListWindow>("friend_list_win", registry, search: true));
         resources.AddTemplate(ListWindow.RowPath, () => Row(registry));
+        resources.AddTemplate(UIAssetPath.HomeHelp, () => List<HelpGroupWindow>("help_list_win", registry, search: false));
+        resources.AddTemplate(UIAssetPath.InformationWindow, () => Information(registry));
+        resources.AddTemplate(InformationWindowController.ListPath, () => InformationList(registry));
+        resources.AddTemplate(InformationWindowController.RowPath, () => InformationRow(registry));
         resources.AddTemplate(UIAssetPath.TrainingStart, () => TrainingStart(registry));
         resources.AddTemplate(UIAssetPath.TrainingSelectItem, () => TrainingRunning(registry));
     }
@@ -89,6 +93,7 @@ public static class HomeTemplates
                 .ToObject(x => x.m_MissionIcon, "mission/badge")
                 .ToComponent(x => x.m_MissionIconText, "mission/badge/num")
                 .ToObject(x => x.m_FriendIcon, "friend/badge")
+                .ToObject(x => x.m_InformationIcon, "info/badge")
                 .ToObject(x => x.m_TrainingRibbonIcon, "training/ribbon")
                 .ToComponent(x => x.m_TrainingRibbonText, "training/ribbon/text")
                 .ToComponent(x => x.m_PlayerText, "player");
@@ -107,7 +112,7 @@ public static class HomeTemplates
                 if (name is "gift" or "mission")
                     b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
                         .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White))));
-                if (name == "friend")
+                if (name is "friend" or "info")
                     b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = Badge));
                 if (name == "training")
                     b.Child("ribbon", g => g.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 54f)).With<Image>(i => i.Color = Today)
@@ -117,24 +122,38 @@ public static class HomeTemplates
         return root.Build();
     }
 
+    // The menu's entries in two columns: name, field, label.
+    private static readonly (string Name, string Label)[] s_menuEntries =
+    [
+        ("item", "アイテム"), ("archive", "アーカイブ"), ("setting", "設定"), ("help", "ヘルプ"), ("link", "ID連携"),
+        ("agreement", "利用規約"), ("policy", "プライバシーポリシー"), ("profile", "プロフィール"), ("mail", "お問い合わせ"), ("title", "タイトルへ戻る"),
+    ];
+
     public static TemplateDocument Menu(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<HomeMenuWindow>("home_menu_win", registry, r => r
             .ToComponent(x => x.m_ItemButton, "window/item")
+            .ToComponent(x => x.m_ArchiveButton, "window/archive")
             .ToComponent(x => x.m_SettingButton, "window/setting")
+            .ToComponent(x => x.m_HelpButton, "window/help")
+            .ToComponent(x => x.m_TakeOverButton, "window/link")
+            .ToComponent(x => x.m_AgreementButton, "window/agreement")
+            .ToComponent(x => x.m_PolicyButton, "window/policy")
             .ToComponent(x => x.m_ProfileButton, "window/profile")
             .ToComponent(x => x.m_MailButton, "window/mail")
             .ToComponent(x => x.m_TitleButton, "window/title")
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 620f, 620f);
+            UiLook.PanelFrame(w, 860f, 620f);
             w.Child("heading", t => t.With<UiRect>(UiLook.Centered(500f, 56f, 0f, 260f)).With<Label>(UiLook.Text("メニュー", 34f, UiLook.Ink)));
-            w.Child("item", b => UiLook.TextButton(b, "アイテム", Hub, 0f, 170f, 360f, 64f));
-            w.Child("setting", b => UiLook.TextButton(b, "設定", Hub, 0f, 90f, 360f, 64f));
-            w.Child("profile", b => UiLook.TextButton(b, "プロフィール", Hub, 0f, 10f, 360f, 64f));
-            w.Child("mail", b => UiLook.TextButton(b, "お問い合わせ", Hub, 0f, -70f, 360f, 64f));
-            w.Child("title", b => UiLook.TextButton(b, "タイトルへ戻る", Hub, 0f, -150f, 360f, 64f));
+            for (var i = 0; i < s_menuEntries.Length; i++)
+            {
+                var (name, label) = s_menuEntries[i];
+                var x = i < 5 ? -200f : 200f;
+                var y = 170f - (80f * (i % 5));
+                w.Child(name, b => UiLook.TextButton(b, label, Hub, x, y, 360f, 64f));
+            }
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f));
         });
         return root.Build();
@@ -309,6 +328,84 @@ public static class HomeTemplates
         });
         return root.Build();
     }
+
+    /// <summary>The notices: five tabs with their unread marks, the place of the tab's list, and close.</summary>
+    public static TemplateDocument Information(ComponentRegistry registry)
+    {
+        string[] tabs = [.. Enumerable.Range(0, InformationTypeExtention.InformationTypeNum).Select(i => "window/tabs/tab" + i)];
+        string[] names = ["お知らせ", "メンテナンス", "イベント", "不具合", "重要"];
+        var root = ItemTemplates.WindowRoot<InformationWindow>("info_win", registry, r => r
+            .ToComponents(x => x.m_TabToggles, tabs)
+            .ToObjects(x => x.m_NoReadMarks, [.. tabs.Select(t => t + "/mark")])
+            .ToObject(x => x.m_ListWindowParent, "window/list")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1160f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("お知らせ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(1100f, 56f, 0f, 240f)).With<ToggleGroup>();
+                for (var i = 0; i < names.Length; i++)
+                {
+                    var on = i == 0;
+                    var label = names[i];
+                    t.Child("tab" + i, b => b
+                        .With<UiRect>(UiLook.Centered(200f, 52f, -440f + (220f * i), 0f))
+                        .With<Image>(im => im.Color = TabColor)
+                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk)))
+                        .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
+                        {
+                            im.Color = Badge;
+                            im.RaycastTarget = false;
+                        })));
+                }
+            });
+            w.Child("list", l => l.With<UiRect>(UiLook.Centered(1080f, 460f, 0f, -30f)));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The list of one notice tab: a scrolling column of rows and the empty tab's text.</summary>
+    public static TemplateDocument InformationList(ComponentRegistry registry) =>
+        Template.Create("info_list", registry)
+            .With<UiRect>(UiLook.Fill)
+            .With<InformationListWindow>(refs: r => r
+                .ToComponent(x => x.m_ScrollRectEx, "scroll")
+                .ToObject(x => x.m_ItemObjParent, "scroll/content")
+                .ToObject(x => x.m_NoInformationObj, "empty")
+                .ToComponent(x => x.m_NoInformationText, "empty/text"))
+            .Child("scroll", l => l
+                .With<UiRect>(UiLook.Fill)
+                .With<Image>(i => i.Color = ListColor)
+                .With<UiMask>()
+                .With<ScrollRectEx>(s =>
+                {
+                    s.Horizontal = false;
+                    s.Movement = ScrollMovement.Clamped;
+                }, r => r.ToComponent(x => x.Content, "scroll/content"))
+                .Child("content", c => c.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 1f);
+                    r.AnchorMax = new Vector2(1f, 1f);
+                    r.Pivot = new Vector2(0.5f, 1f);
+                    r.SizeDelta = new Vector2(0f, 460f);
+                })))
+            .Child("empty", e => e.Inactive().With<UiRect>(UiLook.Fill)
+                .Child("text", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink))))
+            .Build();
+
+    /// <summary>One notice: its title over its body.</summary>
+    public static TemplateDocument InformationRow(ComponentRegistry registry) =>
+        Template.Create("info_row", registry)
+            .With<UiRect>(UiLook.Centered(1060f, InformationListWindow.RowHeight - 10f))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<InformationScrollUIItem>(refs: r => r.ToComponent(x => x.m_TitleText, "title").ToComponent(x => x.m_BodyText, "body"))
+            .Child("title", n => n.With<UiRect>(UiLook.Centered(1000f, 44f, 0f, 40f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("body", n => n.With<UiRect>(UiLook.Centered(1000f, 80f, 0f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)))
+            .Build();
 
     /// <summary>One list row: icon, name, second line and up to two buttons.</summary>
     public static TemplateDocument Row(ComponentRegistry registry) =>

@@ -20,5 +20,9 @@ public static class HomeComponents
         registry.Register<FriendListWindow>();
         registry.Register<TrainingStartWindow>();
         registry.Register<TrainingSelectItemWindow>();
+        registry.Register<InformationWindow>();
+        registry.Register<HelpGroupWindow>();
+        registry.Register<InformationListWindow>();
+        registry.Register<InformationScrollUIItem>();
     }
 }

@@ -2,86 +2,181 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The home menu flow: opens the item list, the settings and the profile, the support mail, or goes back to the title.</summary>
-public class HomeMenuController : ChildBehaviour
+/// <summary>
+/// The home menu flow: the menu window, and the entry chosen in it (items, archive, settings, help pages,
+/// the ID-service link, terms, privacy policy, profile, back to the title), after which the menu shows
+/// again. Closed, it reports so once its window has gone.
+/// </summary>
+public partial class HomeMenuController : ChildBehaviour
 {
     public enum CtrlState
     {
         Idle = 0,
         Item = 1,
-        Setting = 2,
-        Profile = 3,
-        Mail = 4,
-        Title = 5,
-        Close = 6,
+        Archive = 2,
+        Setting = 3,
+        Help = 4,
+        Assumption = 5,
+        Agreement = 6,
+        Policy = 7,
+        BackToTitle = 8,
+        Close = 9,
+        Profile = 10,
     }
 
-    private HomeMenuWindowController? m_Menu;
+    public enum HelpState
+    {
+        Group = 0,
+        Category = 1,
+        Detail = 2,
+    }
+
+    private HomeMenuWindowController? m_HomeMenuWindowController;
     private UIWindowController? m_Screen;
+    private CommonDialogController? m_CommonDialogController;
+    private TavrinIdLinkController? m_TavrinLinkController;
+    private HelpGroupController? m_HelpGroupController;
+    private HelpCategoryController? m_HelpCategoryController;
+    private int m_SelectHelpGroupId;
+    private int m_SelectHelpCategoryId;
+    private bool m_IsHelpNext;
+    private bool m_IsGoTitle;
 
     public HomeMenuController(IBehaviour _parent)
         : base(_parent, null)
     {
-        m_Menu = (HomeMenuWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeMenu);
-        m_Menu.Setup();
+        state.SetState((int)CtrlState.Idle, true);
     }
 
-    /// <summary>Set once the player closed the menu.</summary>
+    /// <summary>Set once the player closed the menu and its window has gone.</summary>
     public bool m_IsPressClose { get; private set; }
 
-    public HomeMenuWindowController? menuWindow => m_Menu;
+    public CtrlState ctrlState => (CtrlState)state.GetState();
 
-    /// <summary>The screen the menu opened, while it is open.</summary>
-    public UIWindowController? openScreen => m_Screen;
+    public HomeMenuWindowController? menuWindow => m_HomeMenuWindowController;
+
+    /// <summary>The screen of the running entry (a list, the settings, the profile), while it is open.</summary>
+    public UIWindowController? openScreen => m_Screen ?? m_HelpGroupController ?? m_HelpCategoryController ?? (UIWindowController?)m_TavrinLinkController ?? m_CommonDialogController;
+
+    public TavrinIdLinkController? tavrinLinkController => m_TavrinLinkController;
 
     public override void OnUpdateState()
     {
-        if (m_IsPressClose || m_Menu == null)
+        if (m_IsPressClose)
             return;
-        if (m_Screen != null)
+        switch ((CtrlState)state.GetState())
         {
-            if (m_Screen is UISelectController<HomeSettingWindow> { } setting && setting.IsSelected())
-                setting.Close();
-            else if (m_Screen is UserProfileController { } profile && profile.IsSelected())
-                profile.Close();
-            if (m_Screen.IsKilled())
-                m_Screen = null;
-            return;
-        }
-        switch (m_Menu.TakePress())
-        {
+            case CtrlState.Idle:
+                UpdateIdle();
+                break;
             case CtrlState.Item:
-                var items = (ItemListController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemList);
-                items.Setup(Core.userDataManager.GetItemDatas()?.ToList() ?? []);
-                m_Screen = items;
+                if (state.IsOnEnter())
+                {
+                    var items = (ItemListController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemList);
+                    items.Setup(Core.userDataManager.GetItemDatas()?.ToList() ?? []);
+                    m_Screen = items;
+                }
+                WaitScreen();
+                break;
+            case CtrlState.Archive:
+                if (state.IsOnEnter())
+                    Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Archive, new SceneChangeRequest());
                 break;
             case CtrlState.Setting:
-                var setting = (HomeSettingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeSetting);
-                setting.Setup();
-                m_Screen = setting;
+                if (state.IsOnEnter())
+                {
+                    var setting = (HomeSettingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeSetting);
+                    setting.Setup();
+                    m_Screen = setting;
+                }
+                if (m_Screen is HomeSettingController { } shown && shown.IsSelected())
+                    shown.Close();
+                WaitScreen();
                 break;
             case CtrlState.Profile:
-                var profile = (UserProfileController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UserProfile);
-                profile.Setup();
-                m_Screen = profile;
+                if (state.IsOnEnter())
+                {
+                    var profile = (UserProfileController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UserProfile);
+                    profile.Setup();
+                    m_Screen = profile;
+                }
+                if (m_Screen is UserProfileController { } open && open.IsSelected())
+                    open.Close();
+                WaitScreen();
                 break;
-            case CtrlState.Mail:
-                Mailer.SendMail();
+            case CtrlState.Help:
+                UpdateHelp();
                 break;
-            case CtrlState.Title:
-                Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
+            case CtrlState.Assumption:
+                UpdateAssumption();
+                break;
+            case CtrlState.Agreement:
+                UpdateLongText(MenuTextType.AgreementTitle, MenuTextType.Agreement);
+                break;
+            case CtrlState.Policy:
+                UpdateLongText(MenuTextType.PolicyTitle, MenuTextType.Policy);
+                break;
+            case CtrlState.BackToTitle:
+                UpdateBackToTitle();
                 break;
             case CtrlState.Close:
-                m_Menu.Close();
-                m_Menu = null;
-                m_IsPressClose = true;
+                if (state.IsOnEnter())
+                    m_HomeMenuWindowController?.Close();
+                if (IsGone(m_HomeMenuWindowController))
+                {
+                    m_HomeMenuWindowController = null;
+                    m_IsPressClose = true;
+                }
                 break;
         }
     }
 
     public override void Kill()
     {
-        m_Menu?.Close();
+        m_HomeMenuWindowController?.Close();
+        m_Screen?.Close();
+        m_CommonDialogController?.Close();
+        m_TavrinLinkController?.Close();
+        m_HelpGroupController?.Close();
+        m_HelpCategoryController?.Close();
         base.Kill();
+    }
+
+    /// <summary>After a merge the account is loaded afresh from the title.</summary>
+    public void OnCompleteTavrinIdMarge() =>
+        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
+
+    public void OnTavrinIdWindowEnd() => state.SetState((int)CtrlState.Idle, true);
+
+    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
+
+    private void BackToIdle() => state.SetState((int)CtrlState.Idle, true);
+
+    private void UpdateIdle()
+    {
+        if (state.IsOnEnter() || m_HomeMenuWindowController == null)
+        {
+            m_HomeMenuWindowController = (HomeMenuWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeMenu);
+            m_HomeMenuWindowController.onPressContact.Add(Mailer.SendMail);
+            m_HomeMenuWindowController.Setup();
+        }
+        var press = m_HomeMenuWindowController.TakePress();
+        if (press == CtrlState.Idle)
+            return;
+        state.SetState((int)press, true);
+        // The menu window stays for its own close, which reports the end once it has gone.
+        if (press != CtrlState.Close)
+        {
+            m_HomeMenuWindowController.Close();
+            m_HomeMenuWindowController = null;
+        }
+    }
+
+    private void WaitScreen()
+    {
+        if (!IsGone(m_Screen))
+            return;
+        m_Screen = null;
+        BackToIdle();
     }
 }

@@ -2,17 +2,24 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The home menu: items, settings, profile, support mail, back to the title, and close.</summary>
+/// <summary>The home menu: items, archive, settings, help, the ID-service link, terms, privacy policy, profile, support mail, back to the title, and close.</summary>
 public class HomeMenuWindow : UIWindow
 {
     public ButtonEx? m_ItemButton;
+    public ButtonEx? m_ArchiveButton;
     public ButtonEx? m_SettingButton;
+    public ButtonEx? m_HelpButton;
+    public ButtonEx? m_TakeOverButton;
+    public ButtonEx? m_AgreementButton;
+    public ButtonEx? m_PolicyButton;
     public ButtonEx? m_ProfileButton;
     public ButtonEx? m_MailButton;
     public ButtonEx? m_TitleButton;
     public ButtonEx? m_CloseButton;
 
     public Signal<HomeMenuController.CtrlState> onPress { get; } = new();
+
+    public OnPressClose onPressContact { get; } = new();
 
     public void Setup(IBehaviour _parent)
     {
@@ -24,11 +31,19 @@ public class HomeMenuWindow : UIWindow
     {
         base.OnCreated();
         AddEvent(onPress);
-        m_ItemButton?.OnPress.Bind(() => onPress.Invoke(HomeMenuController.CtrlState.Item));
-        m_SettingButton?.OnPress.Bind(() => onPress.Invoke(HomeMenuController.CtrlState.Setting));
-        m_ProfileButton?.OnPress.Bind(() => onPress.Invoke(HomeMenuController.CtrlState.Profile));
-        m_MailButton?.OnPress.Bind(() => onPress.Invoke(HomeMenuController.CtrlState.Mail));
-        m_TitleButton?.OnPress.Bind(() => onPress.Invoke(HomeMenuController.CtrlState.Title));
-        m_CloseButton?.OnPress.Bind(() => onPress.Invoke(HomeMenuController.CtrlState.Close));
+        AddEvent(onPressContact);
+        Bind(m_ItemButton, HomeMenuController.CtrlState.Item);
+        Bind(m_ArchiveButton, HomeMenuController.CtrlState.Archive);
+        Bind(m_SettingButton, HomeMenuController.CtrlState.Setting);
+        Bind(m_HelpButton, HomeMenuController.CtrlState.Help);
+        Bind(m_TakeOverButton, HomeMenuController.CtrlState.Assumption);
+        Bind(m_AgreementButton, HomeMenuController.CtrlState.Agreement);
+        Bind(m_PolicyButton, HomeMenuController.CtrlState.Policy);
+        Bind(m_ProfileButton, HomeMenuController.CtrlState.Profile);
+        Bind(m_TitleButton, HomeMenuController.CtrlState.BackToTitle);
+        Bind(m_CloseButton, HomeMenuController.CtrlState.Close);
+        m_MailButton?.OnPress.Bind(onPressContact.Invoke);
     }
+
+    private void Bind(ButtonEx? button, HomeMenuController.CtrlState state) => button?.OnPress.Bind(() => onPress.Invoke(state));
 }

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The home menu's window; the menu flow reads its presses.</summary>
+/// <summary>The home menu's window; the menu flow reads its presses, the contact entry raises its event at once.</summary>
 public class HomeMenuWindowController : UISelectController<HomeMenuWindow>
 {
     public HomeMenuWindowController(IBehaviour? parent, SceneObject? transform)
@@ -12,13 +12,16 @@ public class HomeMenuWindowController : UISelectController<HomeMenuWindow>
 
     public HomeMenuController.CtrlState pressed { get; private set; }
 
+    /// <summary>Raised by the contact entry; the support mail opens without leaving the menu.</summary>
+    public OnPressClose onPressContact { get; } = new();
+
     public void Setup()
     {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.HomeMenu);
     }
 
-    /// <summary>Reads and clears the last press.</summary>
+    /// <summary>Reads and clears the last press; the back key counts as close.</summary>
     public HomeMenuController.CtrlState TakePress()
     {
         var press = pressed;
@@ -38,6 +41,7 @@ public class HomeMenuWindowController : UISelectController<HomeMenuWindow>
             if (pressed == HomeMenuController.CtrlState.Idle)
                 pressed = p;
         });
+        _window.onPressContact.Add(onPressContact.Invoke);
         _window.Setup(this);
     }
 }

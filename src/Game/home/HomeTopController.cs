@@ -161,7 +161,6 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
             case HomeTopState.Arena:
             case HomeTopState.Tower:
             case HomeTopState.Event:
-            case HomeTopState.Information:
             case HomeTopState.BroadCast:
                 if (m_CommonDialogController?.IsSelected() == true)
                 {
@@ -178,6 +177,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                     ToIdle(sub);
                 }
                 break;
+            case HomeTopState.Information:
             case HomeTopState.Gift:
             case HomeTopState.Mission:
             case HomeTopState.Friend:
@@ -250,7 +250,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Gacha, new SceneChangeRequest());
                 break;
             case UIResult.Information:
-                OpenDialog(sub, HomeTopState.Information, MiscText.GetText(InformationTextType.NoTopic));
+                OpenInformation(sub, InformationType.Topic);
                 break;
             case UIResult.Gift:
                 var gift = (GiftWindowController)windows.CreateWindowInstance(UIWindowType.GiftWin);
@@ -277,6 +277,16 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 sub.SetState((int)HomeTopState.Menu, true);
                 break;
         }
+    }
+
+    /// <summary>Opens the notices on the tab; on closing the badge shows whether unread ones remain.</summary>
+    private void OpenInformation(SubState sub, InformationType type)
+    {
+        var information = (InformationWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.InformationWin);
+        information.onClose.Add(unread => windowEntity?.SetInformationIconView(unread));
+        information.Setup(type);
+        m_Screen = information;
+        sub.SetState((int)HomeTopState.Information, true);
     }
 
     private void UpdateQuit(SubState sub)

@@ -24,6 +24,7 @@ public class HomeTopWindow : UIWindow
     public SceneObject? m_MissionIcon;
     public Label? m_MissionIconText;
     public SceneObject? m_FriendIcon;
+    public SceneObject? m_InformationIcon;
     public SceneObject? m_TrainingRibbonIcon;
     public Label? m_TrainingRibbonText;
     public Label? m_PlayerText;
@@ -69,7 +70,11 @@ public class HomeTopWindow : UIWindow
         SetGiftNumView(_uiData.getableGiftCount);
         SetMissionNumView(_uiData.getableMissionRewardCount);
         SetHomeFriendIconView(_uiData.existFriendRequest);
+        SetInformationIconView(_uiData.existNewInfo);
     }
+
+    /// <summary>The notice badge: shown while an unread notice waits.</summary>
+    public void SetInformationIconView(bool _active) => m_InformationIcon?.SetActive(_active);
 
     public void SetGiftNumView(int _count) => SetBadge(m_GiftIcon, m_GiftIconText, _count);
 

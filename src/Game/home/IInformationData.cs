@@ -11,5 +11,5 @@ public interface IInformationData
 
     string? bodyText { get; }
 
-    bool isReaded { get; }
+    bool isReaded { get; set; }
 }

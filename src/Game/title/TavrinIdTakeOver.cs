@@ -1,8 +1,13 @@
 using Engine;
+using static Game.TitleConnection;
 
 namespace Game;
 
-/// <summary>The account take-over flow started from the title menu.</summary>
+/// <summary>
+/// The account take-over from the title menu: a caution, the ID typed by the player, the server's
+/// answer of what taking over would mean, the confirmation beside the account now on the device, and
+/// the take-over itself, after which the old account's local data is cleared.
+/// </summary>
 public partial class TavrinIdTakeOver : ChildBehaviour
 {
     public enum Result
@@ -12,11 +17,32 @@ public partial class TavrinIdTakeOver : ChildBehaviour
         End = 2,
     }
 
+    public enum State
+    {
+        Caution = 0,
+        TakeOverInputView = 1,
+        ConnectionGetData = 2,
+        TavrinIdNotFound = 3,
+        NoAccount = 4,
+        SameIdNowAccount = 5,
+        ExistAnotherData = 6,
+        FirstPlay = 7,
+        ExecTakeOver = 8,
+        ErrorTavrinId = 9,
+    }
+
     private Result m_Result;
+    private CommonDialogController? m_CommonDialog;
+    private TavrinIdTakeOverController? m_TakeOverController;
+    private TavrinIdTakeOverDataController? m_TakeOverDataController;
+    private string m_Mail = "";
+    private string m_Pass = "";
+    private Parameter? m_Parameter;
 
     public TavrinIdTakeOver(IBehaviour _parent)
         : base(_parent, null)
     {
+        state.SetState((int)State.Caution, true);
     }
 
     /// <summary>The outcome; only the first one set counts.</summary>
@@ -28,5 +54,195 @@ public partial class TavrinIdTakeOver : ChildBehaviour
             if (m_Result == Result.None)
                 m_Result = value;
         }
+    }
+
+    public State takeOverState => (State)state.GetState();
+
+    public TavrinTakeOverViewData? takeOverData { get; private set; }
+
+    public CommonDialogController? commonDialog => m_CommonDialog;
+
+    public TavrinIdTakeOverController? takeOverController => m_TakeOverController;
+
+    public TavrinIdTakeOverDataController? takeOverDataController => m_TakeOverDataController;
+
+    public override void OnUpdateState()
+    {
+        if (m_Result != Result.None)
+            return;
+        switch ((State)state.GetState())
+        {
+            case State.Caution:
+                UpdateCaution();
+                break;
+            case State.TakeOverInputView:
+                UpdateInput();
+                break;
+            case State.ConnectionGetData:
+                if (state.IsOnEnter())
+                    Check();
+                break;
+            case State.TavrinIdNotFound:
+            case State.NoAccount:
+            case State.SameIdNowAccount:
+            case State.ErrorTavrinId:
+                if (state.IsOnEnter())
+                    m_CommonDialog = (State)state.GetState() switch
+                    {
+                        State.TavrinIdNotFound => TavrinIdDialogs.Open(TavrinIdTextType.TavrinIdNotFound),
+                        State.NoAccount => TavrinIdDialogs.Open(TavrinIdTextType.TakeOverNoAccount),
+                        State.SameIdNowAccount => TavrinIdDialogs.Open(TavrinIdTextType.SameIdNowAccount),
+                        _ => TavrinIdDialogs.Open(TavrinIdTextType.TavrinIdError, yes: false),
+                    };
+                if (TavrinIdDialogs.Answered(ref m_CommonDialog))
+                    state.SetState((int)State.TakeOverInputView, true);
+                break;
+            case State.ExistAnotherData:
+            case State.FirstPlay:
+                UpdateConfirm();
+                break;
+            case State.ExecTakeOver:
+                UpdateExec();
+                break;
+        }
+    }
+
+    public override void Kill()
+    {
+        m_CommonDialog?.Close();
+        m_TakeOverController?.Close(true);
+        m_TakeOverDataController?.Close();
+        m_Pass = "";
+        base.Kill();
+    }
+
+    private void UpdateCaution()
+    {
+        var step = state.GetChild();
+        if (step.IsState(0))
+        {
+            if (step.IsOnEnter())
+                m_CommonDialog = Dialog(UIWindowType.CommonDialogBigOk, TavrinIdTextType.CautionMessage, MiscText.GetText(EnumToTextType.Next));
+            if (m_CommonDialog?.IsSelected() == true)
+            {
+                m_CommonDialog.Close();
+                step.SetState(1, true);
+            }
+        }
+        else if (TavrinIdDialogs.IsGone(m_CommonDialog))
+        {
+            m_CommonDialog = null;
+            state.SetState((int)State.TakeOverInputView, true);
+        }
+    }
+
+    private void UpdateInput()
+    {
+        if (state.IsOnEnter())
+            m_TakeOverController = (TavrinIdTakeOverController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TavrinIdTakeOver);
+        switch (m_TakeOverController?.uiResult)
+        {
+            case TavrinIdTakeOverController.UIResult.Close:
+                m_TakeOverController.Close(true);
+                m_TakeOverController = null;
+                result = Result.End;
+                break;
+            case TavrinIdTakeOverController.UIResult.TakeOver:
+                var shown = m_TakeOverController.window.entity;
+                m_Mail = shown?.mailInput?.inputField?.Text ?? "";
+                m_Pass = shown?.passwordInput?.inputField?.Text ?? "";
+                m_TakeOverController.Close();
+                m_TakeOverController = null;
+                state.SetState((int)State.ConnectionGetData, true);
+                break;
+        }
+    }
+
+    private void Check()
+    {
+        m_Parameter = new Parameter(new Request.ConnectionAssumption { _email = m_Mail, _passward = m_Pass });
+        m_Parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var answer = www?.GetData<Response.AssumptionTakeOverCheckResponse>();
+            takeOverData = new TavrinTakeOverViewData { name = answer?.userName ?? "", lv = answer?.userLevel ?? 0, unitMId = answer?.unitMId ?? 0 };
+            var next = answer?.takeOverTavrinIdType switch
+            {
+                TakeOverTavrinIdType.TavrinIdNotFound => State.TavrinIdNotFound,
+                TakeOverTavrinIdType.NoAccount => State.NoAccount,
+                TakeOverTavrinIdType.SameIdNowAccount => State.SameIdNowAccount,
+                TakeOverTavrinIdType.ExistAnotherData => State.ExistAnotherData,
+                TakeOverTavrinIdType.FirstPlay => State.FirstPlay,
+                _ => throw new InvalidCastException("不正なタイプ"),
+            };
+            state.SetState((int)next, true);
+        });
+        m_Parameter.SetCallbackResult(ResponseStatus.ERROR_TAVRIN_ID, (_, _) => state.SetState((int)State.ErrorTavrinId, true));
+        Core.httpManager.WWW(Core.httpManager.HostUrl + TakeOverCheckPath, m_Parameter, true, true);
+    }
+
+    private void UpdateConfirm()
+    {
+        if (state.IsOnEnter())
+        {
+            m_TakeOverDataController = (TavrinIdTakeOverDataController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TavrinIdTakeOverData);
+            m_TakeOverDataController.Setup(takeOverData ?? new TavrinTakeOverViewData(), state.IsState((int)State.FirstPlay));
+        }
+        var answer = m_TakeOverDataController?.uiResult;
+        if (answer is not (TavrinIdTakeOverDataController.UIResult.Yes or TavrinIdTakeOverDataController.UIResult.No))
+            return;
+        m_TakeOverDataController!.Close();
+        m_TakeOverDataController = null;
+        state.SetState(answer == TavrinIdTakeOverDataController.UIResult.Yes ? (int)State.ExecTakeOver : (int)State.TakeOverInputView, true);
+    }
+
+    private void UpdateExec()
+    {
+        var step = state.GetChild();
+        switch (step.GetState())
+        {
+            case 0:
+                if (!step.IsOnEnter())
+                    break;
+                // Stored before the request leaves, so that an interrupted take-over is repaired at the next start.
+                PlayerPrefsController.SaveExecutedAssumptionFlg(true);
+                PlayerPrefsController.SaveAssumptionBeforeUserId(Core.userDataManager.userData.userId);
+                PlayerPrefsController.Save();
+                m_Parameter = new Parameter(new Request.ConnectionTakeOver { _email = m_Mail, _password = m_Pass });
+                m_Parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) =>
+                {
+                    m_Pass = "";
+                    PlayerPrefsController.AssumptionClear();
+                    step.SetState(1, true);
+                });
+                Core.httpManager.WWW(Core.httpManager.HostUrl + TakeOverPath, m_Parameter, true, true);
+                break;
+            case 1:
+                if (step.IsOnEnter())
+                    m_CommonDialog = TavrinIdDialogs.Open(TavrinIdTextType.TakeOverComplete, yes: false);
+                if (m_CommonDialog?.IsSelected() == true)
+                {
+                    m_CommonDialog.Close();
+                    step.SetState(2, true);
+                }
+                break;
+            case 2:
+                if (TavrinIdDialogs.IsGone(m_CommonDialog))
+                {
+                    m_CommonDialog = null;
+                    result = Result.TakeOver;
+                    step.SetState(3);
+                }
+                break;
+        }
+    }
+
+    private const string TakeOverCheckPath = "app/assumption";
+    private const string TakeOverPath = "app/assumption/take_over";
+
+    private static CommonDialogController Dialog(UIWindowType type, TavrinIdTextType text, string decide)
+    {
+        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
+        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(text), decideText = decide });
+        return dialog;
     }
 }

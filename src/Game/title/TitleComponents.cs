@@ -14,5 +14,10 @@ public static class TitleComponents
         registry.Register<LoginErrorWindow>();
         registry.Register<MaintenanceWindow>();
         registry.Register<TermOfServiceWindow>();
+        registry.Register<TavrinIdRegistrationWindow>();
+        registry.Register<TavrinMargeWindow>();
+        registry.Register<TavrinIdTakeOverWindow>();
+        registry.Register<TavrinIdTakeOverDataWindow>();
+        registry.Register<TakeOverUserView>();
     }
 }

@@ -14,6 +14,8 @@ public static class HomeApi
         session.MapPost("/app/home/heal/use_item", UseHealItem).AnswerOnce();
         session.MapPost("/app/home/top", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.HomeTop(Account(c))));
         session.MapGet("/app/home/top/login_bonus", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.LoginBonus(Account(c)))).AnswerOnce();
+        session.MapGet("/app/home/info", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Notices(Account(c))));
+        session.MapPost("/app/home/info/read", ReadNotices).AnswerOnce();
         session.MapGet("/app/home/gift", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Gifts(Account(c))));
         session.MapPost("/app/home/gift/receive", ReceiveGifts).AnswerOnce();
         session.MapGet("/app/home/mission", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Missions(Account(c))));
@@ -47,6 +49,17 @@ public static class HomeApi
         return answer == null
             ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the item is no act potion, the amount is out of range or the player holds fewer")
             : GameAnswer.Ok(answer);
+    }
+
+    /// <summary>The notice kinds the player looked at; an unknown kind refuses the report and marks nothing.</summary>
+    internal static async Task<GameAnswer> ReadNotices(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<HomeInformationReadRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return record?.readInformationTypes is { } kinds && players.MarkNoticesRead(Account(context), kinds)
+            ? GameAnswer.Ok(new HomeInfomationResponse())
+            : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the report names no notice kind or one that does not exist");
     }
 
     /// <summary>A present already received, expired or not the player's refuses the whole receive; nothing is given twice.</summary>

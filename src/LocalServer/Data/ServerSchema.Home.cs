@@ -3,7 +3,7 @@ namespace LocalServer;
 internal sealed partial class ServerSchema
 {
     // The home's state: presents waiting in the box until received or expired, the login-bonus days
-    // counted in Japan time, claimed missions, follows between accounts and the running training.
+    // counted in Japan time, claimed missions, follows between accounts, the running training and the notices read.
     private const string HomeTables = """
         CREATE TABLE IF NOT EXISTS player_gifts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -44,6 +44,11 @@ internal sealed partial class ServerSchema
             started_at INTEGER NOT NULL,
             end_at INTEGER NOT NULL,
             mana_rate REAL NOT NULL
+        );
+        CREATE TABLE IF NOT EXISTS player_notice_reads (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            notice_id INTEGER NOT NULL,
+            PRIMARY KEY (account_id, notice_id)
         );
         """;
 }

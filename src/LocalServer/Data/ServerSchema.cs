@@ -28,7 +28,7 @@ internal sealed partial class ServerSchema(ServerDatabase database) : IHostedSer
     {
         database.RunFirst(connection =>
         {
-            using var command = new SqliteCommand(Tables + PlayerTables + BattleTables + ShopTables + EventTables + HomeTables + ArenaTables + RequestTables, connection);
+            using var command = new SqliteCommand(Tables + PlayerTables + BattleTables + ShopTables + EventTables + HomeTables + ArenaTables + RequestTables + IdServiceTables, connection);
             return command.ExecuteNonQuery();
         });
         return Task.CompletedTask;

@@ -53,6 +53,7 @@ public static class LocalServerExtensions
         services.AddSingleton<ProtocolCipher>();
         services.AddSingleton<AccountStore>();
         services.AddSingleton<SessionStore>();
+        services.AddSingleton<IdServiceStore>();
         // Made now: a sample player that names records the sample master data lacks stops the start.
         services.AddSingleton(StartingPlayer.FromSamples());
         services.AddSingleton<QuestRules>();
@@ -80,6 +81,7 @@ public static class LocalServerExtensions
         app.MapContentApi();
         var session = app.MapGroup("").AddEndpointFilter<SessionFilter>();
         session.MapAccountApi();
+        session.MapAssumptionApi();
         session.MapDataApi();
         session.MapTitleApi();
         session.MapEventApi();

@@ -47,7 +47,7 @@ internal sealed partial class PlayerStore
         getableGiftCount = CountGifts(connection, transaction, accountId, Now()),
         getableMissionRewardCount = ReceivableMissions(connection, transaction, accountId).Count,
         existFriendRequest = NewFollowers(connection, transaction, accountId),
-        existNewInfo = false,
+        existNewInfo = UnreadNotices(connection, transaction, accountId),
         shopBalloonText = "",
         gachaBalloonText = "",
     };

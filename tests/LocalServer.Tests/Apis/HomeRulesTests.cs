@@ -156,4 +156,18 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         Assert.Equal(accepted, change == "10000");
         Assert.Equal(accepted ? name : before.userData!.userName, user.userData!.userName);
     }
+
+    [Fact]
+    public async Task NoticesAreReadByTheKindsReportedAndAnUnknownKindMarksNothing()
+    {
+        var (_, token) = await Player();
+        Assert.True((await Ok<HomeSceneDataResponse>("app/home/top", token, new HomeSceneDataRequest())).homeTopViewData!.existNewInfo);
+
+        Assert.NotEqual("10000", await Status("app/home/info/read", token, new HomeInformationReadRequest { readInformationTypes = [1, 9] }));
+        Assert.DoesNotContain((await Ok<HomeInfomationResponse>("app/home/info", token)).informationData!, n => n.isReaded);
+
+        await Ok<HomeInfomationResponse>("app/home/info/read", token, new HomeInformationReadRequest { readInformationTypes = [1, 2, 3, 4, 5] });
+        Assert.All((await Ok<HomeInfomationResponse>("app/home/info", token)).informationData!, n => Assert.True(n.isReaded));
+        Assert.False((await Ok<HomeSceneDataResponse>("app/home/top", token, new HomeSceneDataRequest())).homeTopViewData!.existNewInfo);
+    }
 }

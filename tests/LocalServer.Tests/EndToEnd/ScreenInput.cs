@@ -68,14 +68,11 @@ internal static class ScreenInput
         return "(the button is not interactable)";
     }
 
-    // Windows open with an animation; a tap lands once the object has stopped moving and its groups take input.
+    // Windows open with an animation; a tap lands once the object has stopped moving and its groups take input
+    // (a window in front of a hidden layer ignores the groups above it, as the engine does).
     private static bool Settled(Component c)
     {
-        for (var o = c.Owner; o != null; o = o.Parent)
-        {
-            if (o.GetComponent<UiGroup>() is { } group && (!group.Interactable || !group.BlocksRaycasts || group.Alpha < 0.99f))
-                return false;
-        }
-        return c is not Game.ButtonEx button || button.Interactable;
+        var (alpha, interactable, blocks) = UiGroup.Resolve(c.Owner);
+        return interactable && blocks && alpha >= 0.99f && (c is not Game.ButtonEx button || button.Interactable);
     }
 }

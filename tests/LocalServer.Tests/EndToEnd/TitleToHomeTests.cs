@@ -150,25 +150,146 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(list.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the friends");
 
-        // The menu: items, settings and profile open and close; back to the title leaves home.
+        // Notices: opened on the topics, the events tab looked at too; the server keeps both read, and the badge stays for the rest.
+        Assert.True(window.m_InformationIcon!.ActiveSelf);
+        var notices = OpenAndWait<InformationWindowController>(client, top, window.m_InfoButton!);
+        var board = notices.window.entity!;
+        client.StepUntil(() => notices.informationState == InformationWindowController.InformationState.Idle && board.listWindow != null, "the notices");
+        Assert.Equal(2, board.listWindow!.rows.Count);
+        Assert.True(board.m_NoReadMarks[2].ActiveSelf);
+        Assert.False(board.m_NoReadMarks[0].ActiveSelf);
+        client.Click(board.m_TabToggles[2].Owner);
+        client.StepUntil(() => board.informationType == InformationType.Event && board.listWindow?.rows.Count == 1, "the event notices");
+        Assert.False(board.m_NoReadMarks[2].ActiveSelf);
+        client.Click(board.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the notices");
+        client.StepUntil(() => players.Notices(accountId).informationData!.Count(n => n.isReaded) == 3, "the tabs reported read");
+        Assert.All(players.Notices(accountId).informationData!, n => Assert.Equal(n.informationType is 1 or 3, n.isReaded));
+        Assert.True(window.m_InformationIcon.ActiveSelf);
+
+        // The menu: items, settings and profile open and close, each back to the menu; the help walks a group's
+        // category to its text and back; the terms show; back to the title asks first.
         Open(client, top, window.m_MenuButton!);
-        client.StepUntil(() => top.homeMenuController?.menuWindow?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the menu");
         var menu = top.homeMenuController!;
-        var entries = menu.menuWindow!.window.entity!;
-        foreach (var (entry, close) in new (Func<ButtonEx?>, Func<UIWindowController, ButtonEx?>)[]
+        foreach (var (entry, close) in new (Func<HomeMenuWindow, ButtonEx?>, Func<UIWindowController, ButtonEx?>)[]
         {
-            (() => entries.m_ItemButton, s => ((ItemListController)s).window.entity!.m_CloseButton),
-            (() => entries.m_SettingButton, s => ((HomeSettingController)s).window.entity!.m_CloseButton),
-            (() => entries.m_ProfileButton, s => ((UserProfileController)s).window.entity!.m_CloseButton),
+            (m => m.m_ItemButton, s => ((ItemListController)s).window.entity!.m_CloseButton),
+            (m => m.m_SettingButton, s => ((HomeSettingController)s).window.entity!.m_CloseButton),
+            (m => m.m_ProfileButton, s => ((UserProfileController)s).window.entity!.m_CloseButton),
         })
         {
-            client.Click(entry()!.Owner);
-            client.StepUntil(() => menu.openScreen?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the screen of " + entry()!.Owner.Name);
-            client.Click(close(menu.openScreen!)!.Owner);
-            client.StepUntil(() => menu.openScreen == null, "the menu again after " + entry()!.Owner.Name);
+            client.Click(entry(MenuShown(client, menu))!.Owner);
+            var screen = ScreenOf<UIWindowController>(client, menu);
+            client.Click(close(screen)!.Owner);
         }
-        client.Click(entries.m_TitleButton!.Owner);
+        client.Click(MenuShown(client, menu).m_HelpButton!.Owner);
+        var groups = ScreenOf<HelpGroupController>(client, menu);
+        client.StepUntil(() => groups.window.entity!.rows.Count == 3, "the help groups");
+        client.Click(groups.window.entity!.rows[0].m_ActionButton!.Owner);
+        var categories = ScreenOf<HelpCategoryController>(client, menu);
+        Assert.Equal(3, categories.rows.Count);
+        client.Click(categories.window.entity!.rows[1].m_ActionButton!.Owner);
+        var page = ScreenOf<CommonDialogController>(client, menu);
+        Assert.Equal(Game.Core.dataManager.helpCategoryDatas![102].helpText, page.window.entity!.m_MainText!.Text);
+        client.Click(page.window.entity!.m_DecideButton!.Owner);
+        client.Click(ScreenOf<HelpCategoryController>(client, menu).window.entity!.m_CloseButton!.Owner);
+        client.Click(ScreenOf<HelpGroupController>(client, menu).window.entity!.m_CloseButton!.Owner);
+        client.Click(MenuShown(client, menu).m_AgreementButton!.Owner);
+        client.Click(ScreenOf<CommonDialogController>(client, menu).window.entity!.m_DecideButton!.Owner);
+        client.Click(MenuShown(client, menu).m_TitleButton!.Owner);
+        var ask = ScreenOf<CommonDialogController>(client, menu);
+        Assert.Equal(MiscText.GetText(MenuTextType.ExecBackToTitle), ask.window.entity!.m_MainText!.Text);
+        client.Click(ask.window.entity!.m_DecideButton!.Owner);
         Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene, "the title again");
+    }
+
+    [Fact]
+    public void AnAccountLinkedOnOneDeviceIsTakenOverOnAnother()
+    {
+        const string mail = "player@id.example";
+        const string password = "secret-pass-1";
+        var ids = fixture.Server.Services.GetRequiredService<IdServiceStore>();
+        Assert.True(ids.Register(mail, password));
+        long linked;
+        using (var first = ClientRun.Boot(fixture.Server.Address, fixture.Device("link-first")))
+        {
+            first.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+            linked = Register(first);
+            TapAndAgree(first);
+            var top = GoHome(first).homeTopController!;
+            Open(first, top, top.window.entity!.m_MenuButton!);
+            var menu = top.homeMenuController!;
+            first.Click(MenuShown(first, menu).m_TakeOverButton!.Owner);
+            first.StepUntil(() => menu.tavrinLinkController?.registrationController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the link window");
+            var form = menu.tavrinLinkController!.registrationController!.window.entity!;
+            TypeInto(first, form.m_InputMailAdress!.inputField!, mail);
+            TypeInto(first, form.m_InputPassword!.inputField!, password);
+            Assert.Equal(new string('*', password.Length), form.m_InputPassword.inputField!.DisplayText);
+            first.Click(form.m_LinkButton!.Owner);
+            var done = menu.tavrinLinkController;
+            first.StepUntil(() => done.commonDialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the link answered");
+            Assert.Equal(MiscText.GetText(TavrinIdTextType.LinkComplete), done.commonDialog!.window.entity!.m_MainText!.Text);
+            first.Click(done.commonDialog.window.entity!.m_DecideButton!.Owner);
+            MenuShown(first, menu);
+            Assert.Equal(mail, ids.LinkedMail(linked));
+        }
+
+        // Another device, fresh at its title: the take-over from the title menu moves its login to the linked account.
+        using var second = ClientRun.Boot(fixture.Server.Address, fixture.Device("link-second"));
+        second.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen && Title.tapController?.titleMenuController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the tap screen");
+        var uuid = second.Http.GetAuthUUID()!;
+        var titleMenu = Title.tapController!.titleMenuController!;
+        second.Click(titleMenu.window.entity!.m_TakeOverButton!.Owner);
+        var flow = titleMenu.takeOver!;
+        ClickDialog(second, () => flow.commonDialog, "the caution");
+        second.StepUntil(() => flow.takeOverController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the take-over input");
+        var input = flow.takeOverController!.window.entity!;
+        TypeInto(second, input.m_MailInput!.inputField!, mail);
+        TypeInto(second, input.m_PasswordInput!.inputField!, password);
+        second.Click(input.m_TakeOverButton!.Owner);
+        second.StepUntil(() => flow.takeOverDataController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the confirmation");
+        Assert.True(flow.takeOverDataController!.isFirst);
+        var confirm = flow.takeOverDataController.window.entity!;
+        Assert.Equal(fixture.Server.Services.GetRequiredService<PlayerStore>().TakeOverView(linked).Name, confirm.m_OldUserView!.m_UserName!.Text);
+        Assert.Null(confirm.m_NewUserView);
+        second.Click(confirm.m_YesButton!.Owner);
+        ClickDialog(second, () => flow.commonDialog, "the take-over done");
+        Assert.False(PlayerPrefsController.LoadExecutedAssumptionFlg());
+        Await(second, () => Game.Core.sequenceManager.currentScene is TitleScene { titleController.idleState: TitleController.IdleState.TapScreen } && !ReferenceEquals(Title.tapController?.titleMenuController, titleMenu), "the title again");
+        Assert.Equal(linked, AccountOf(uuid));
+        TapAndAgree(second);
+        GoHome(second);
+        Assert.Equal((int)linked, Game.Core.userDataManager.userData.userId);
+    }
+
+    private long AccountOf(string uuid) => fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT id FROM accounts WHERE uuid = $uuid", r => r.GetInt64(0), ("$uuid", uuid)).Single());
+
+    // The menu window shown again and taking presses.
+    private static HomeMenuWindow MenuShown(ClientRun client, HomeMenuController menu)
+    {
+        client.StepUntil(() => menu.ctrlState == HomeMenuController.CtrlState.Idle && menu.menuWindow?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the menu");
+        return menu.menuWindow!.window.entity!;
+    }
+
+    private static T ScreenOf<T>(ClientRun client, HomeMenuController menu) where T : UIWindowController
+    {
+        client.StepUntil(() => menu.openScreen is T { } s && s.IsUpdateState(UIWindowController.UpdateState.Idle), "the menu's " + typeof(T).Name);
+        return (T)menu.openScreen!;
+    }
+
+    private static void ClickDialog(ClientRun client, Func<CommonDialogController?> dialog, string what)
+    {
+        client.StepUntil(() => dialog()?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, what);
+        client.Click(dialog()!.window.entity!.m_DecideButton!.Owner);
+    }
+
+    private static void TypeInto(ClientRun client, Engine.TextInput field, string text)
+    {
+        client.Tap(() => field, "the field " + field.Owner.Name);
+        client.Host.Type(text);
+        client.Host.Step();
+        Assert.Equal(text, field.Text);
     }
 
     private const int TrainingMission = 3;

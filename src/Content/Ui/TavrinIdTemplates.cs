@@ -1,0 +1,148 @@
+using System.Numerics;
+using Engine;
+using Content.Texts;
+using Game;
+
+namespace Content;
+
+/// <summary>The ID-service windows: the link's input, the merge list, the take-over input and its two confirmations.</summary>
+public static class TavrinIdTemplates
+{
+    private static readonly Color Field = Color.White;
+    private static readonly Color Hint = new(0.55f, 0.55f, 0.55f);
+    private static readonly Color Link = new(0.3f, 0.36f, 0.55f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.TavrinIdRegistration, () => Registration(registry));
+        resources.AddTemplate(UIAssetPath.TavrinIdMargeInfoWin, () => Marge(registry));
+        resources.AddTemplate(UIAssetPath.TavrinIdTakeOver, () => TakeOver(registry));
+        resources.AddTemplate(UIAssetPath.TavrinIdTakeOverData, () => TakeOverData(registry, first: false));
+        resources.AddTemplate(UIAssetPath.TavrinIdTakeOverDataFirst, () => TakeOverData(registry, first: true));
+    }
+
+    public static TemplateDocument Registration(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<TavrinIdRegistrationWindow>("tavrin_id_link_win", registry, r => r
+            .ToComponent(x => x.m_InputMailAdress, "window/mail")
+            .ToComponent(x => x.m_InputPassword, "window/password")
+            .ToComponent(x => x.m_RegistrationButton, "window/regist")
+            .ToComponent(x => x.m_LinkButton, "window/link")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 820f, 600f);
+            Heading(w, TavrinIdTextType.RegistrationTitle, 240f);
+            Line(w, TavrinIdTextType.RegistrationMessage, 170f);
+            w.Child("regist", b => UiLook.TextButton(b, Text(TavrinIdTextType.RegistrationButton), Link, 0f, 100f, 360f, 60f));
+            Line(w, TavrinIdTextType.InputTavrinIdMessage, 30f);
+            w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, -40f, password: false));
+            w.Child("password", i => Input(i, "window/password", TavrinIdTextType.InputPassword, -120f, password: true));
+            w.Child("link", b => UiLook.TextButton(b, Text(TavrinIdTextType.Link), UiLook.Decide, 150f, -220f, 240f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -220f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument Marge(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<TavrinMargeWindow>("tavrin_marge_win", registry, r => r
+            .ToComponent(x => x.m_InfoText, "window/list/content/text")
+            .ToComponent(x => x.m_ScrollRectEx, "window/list")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 820f, 600f);
+            Heading(w, TavrinIdTextType.OrsendeAccount, 240f);
+            w.Child("list", l => l
+                .With<UiRect>(UiLook.Centered(720f, 340f, 0f, 10f))
+                .With<UiMask>()
+                .With<ScrollRectEx>(s =>
+                {
+                    s.Horizontal = false;
+                    s.Movement = ScrollMovement.Clamped;
+                }, rr => rr.ToComponent(x => x.Content, "window/list/content"))
+                .Child("content", c => c.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 1f);
+                    r.AnchorMax = new Vector2(1f, 1f);
+                    r.Pivot = new Vector2(0.5f, 1f);
+                    r.SizeDelta = new Vector2(0f, 340f);
+                }).Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)))));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument TakeOver(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<TavrinIdTakeOverWindow>("tavrin_id_takeover_win", registry, r => r
+            .ToComponent(x => x.m_MailInput, "window/mail")
+            .ToComponent(x => x.m_PasswordInput, "window/password")
+            .ToComponent(x => x.m_TakeOverButton, "window/take_over")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 820f, 520f);
+            Heading(w, TavrinIdTextType.TakeOverTitle, 200f);
+            Line(w, TavrinIdTextType.InputTavrinIdTakeOver, 120f);
+            w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, 30f, password: false));
+            w.Child("password", i => Input(i, "window/password", TavrinIdTextType.InputPassword, -50f, password: true));
+            w.Child("take_over", b => UiLook.TextButton(b, Text(TavrinIdTextType.TakeOver), UiLook.Decide, 150f, -170f, 240f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -170f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The confirmation: the first-play form shows only the account to take over.</summary>
+    public static TemplateDocument TakeOverData(ComponentRegistry registry, bool first)
+    {
+        var root = ItemTemplates.WindowRoot<TavrinIdTakeOverDataWindow>(first ? "tavrin_takeover_data_firstplay_win" : "tavrin_takeover_data_win", registry, r =>
+        {
+            r.ToComponent(x => x.m_OldUserView, "window/old")
+                .ToComponent(x => x.m_YesButton, "window/yes")
+                .ToComponent(x => x.m_CloseButton, "window/close");
+            if (!first)
+                r.ToComponent(x => x.m_NewUserView, "window/new");
+        });
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 900f, 600f);
+            Heading(w, TavrinIdTextType.TakeOverCheck, 240f);
+            w.Child("old", v => UserView(v, "window/old", TavrinIdTextType.OldAccountData, first ? 0f : -220f));
+            if (!first)
+                w.Child("new", v => UserView(v, "window/new", TavrinIdTextType.NowAccountData, 220f));
+            Line(w, first ? TavrinIdTextType.TakeOverThisAccount : TavrinIdTextType.TakeOverRemoveMessage, -110f);
+            w.Child("yes", b => UiLook.TextButton(b, "はい", UiLook.Decide, 150f, -230f, 240f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "いいえ", UiLook.Cancel, -150f, -230f, 240f, 64f));
+        });
+        return root.Build();
+    }
+
+    private static void UserView(ObjectBuilder v, string at, TavrinIdTextType caption, float x) => v
+        .With<UiRect>(UiLook.Centered(380f, 200f, x, 40f))
+        .With<Image>(i => i.Color = UiLook.Panel)
+        .With<TakeOverUserView>(refs: r => r.ToComponent(u => u.m_UserName, at + "/name").ToComponent(u => u.m_UserLevel, at + "/level"))
+        .Child("caption", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, 60f)).With<Label>(UiLook.Text(Text(caption), 24f, UiLook.Ink)))
+        .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)))
+        .Child("level", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, -56f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+
+    private static void Heading(ObjectBuilder w, TavrinIdTextType text, float y) =>
+        w.Child("heading", t => t.With<UiRect>(UiLook.Centered(720f, 56f, 0f, y)).With<Label>(UiLook.Text(Text(text), 32f, UiLook.Ink)));
+
+    private static void Line(ObjectBuilder w, TavrinIdTextType text, float y) =>
+        w.Child("line_" + TavrinIdTextTypeExtention.GetName(text), t => t.With<UiRect>(UiLook.Centered(760f, 56f, 0f, y)).With<Label>(UiLook.Text(Text(text), 22f, UiLook.Ink)));
+
+    // A text field with its hint while empty; the password field shows only marks.
+    private static void Input(ObjectBuilder i, string at, TavrinIdTextType hint, float y, bool password) => i
+        .With<UiRect>(UiLook.Centered(560f, 60f, 0f, y))
+        .With<Image>(im => im.Color = Field)
+        .With<TextInput>(t => t.Password = password, r => r.ToComponent(t => t.TextLabel, at + "/text"))
+        .With<InputFieldTextView>(refs: r => r.ToComponent(v => v.m_InputField, at).ToObject(v => v.m_DefaultTextObject, at + "/hint"))
+        .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+        .Child("hint", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text(Text(hint), 24f, Hint, BoxAlignment.MiddleLeft)));
+
+    // Labels are filled from the ID-service sheet when the template is built, as the text binders would.
+    private static string Text(TavrinIdTextType type) =>
+        TextSheetResources.TavrinIdTexts.FirstOrDefault(t => t.Id == type).Text ?? "";
+}

@@ -1,0 +1,15 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The help categories of one group; the menu reads which one was chosen, or that the list was closed.</summary>
+public class HelpCategoryController : HelpGroupController
+{
+    public HelpCategoryController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform)
+    {
+    }
+
+    public void Setup(string _groupTitle, IEnumerable<IHelpCategoryData> _datas) =>
+        SetRows(_groupTitle, [.. _datas.Select(d => (IHelpItemData)new HelpItemData(d.id, d.helpCategoryTitle))]);
+}

@@ -1,0 +1,72 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The help groups; the menu reads which one was chosen, or that the list was closed.</summary>
+public class HelpGroupController : UIOneWindowController<HelpGroupWindow>
+{
+    public enum UIResult
+    {
+        None = 0,
+        Select = 1,
+        Close = 2,
+    }
+
+    private readonly ManagedResource m_RowRes = new();
+    private UIResult m_UIResult;
+    private List<IHelpItemData> m_Rows = [];
+    private string m_Title = "";
+
+    public HelpGroupController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public int selectedId { get; private set; }
+
+    /// <summary>The first result stays; a later row press still replaces the chosen id.</summary>
+    public UIResult uiResult
+    {
+        get => m_UIResult;
+        private set
+        {
+            if (m_UIResult == UIResult.None)
+                m_UIResult = value;
+        }
+    }
+
+    public IReadOnlyList<IHelpItemData> rows => m_Rows;
+
+    public void Setup(IEnumerable<IHelpGroupData> _datas) =>
+        SetRows("ヘルプ", [.. _datas.Select(d => (IHelpItemData)new HelpItemData(d.id, d.helpGroupTitle))]);
+
+    protected void SetRows(string _title, List<IHelpItemData> _rows)
+    {
+        m_Title = _title;
+        m_Rows = _rows;
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.HomeHelp);
+        m_RowRes.localResoruce = true;
+        m_RowRes.LoadAsync<TemplateAsset>(this, ListWindow.RowPath, LoadType.Single);
+    }
+
+    public override void OnLoadedWindow(HelpGroupWindow _window)
+    {
+        _window.rowTemplate = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.onPressClose.Add(OnCloseWindow);
+        _window.Setup(this, m_Title, m_Rows, OnSelectItem);
+    }
+
+    public void OnSelectItem(int _id)
+    {
+        if (m_UIResult is UIResult.None or UIResult.Select)
+            selectedId = _id;
+        uiResult = UIResult.Select;
+    }
+
+    public void OnCloseWindow() => uiResult = UIResult.Close;
+}

@@ -1,0 +1,106 @@
+using Game;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using static Game.AssumptionConnection.Response;
+using static Game.TitleConnection.Request;
+using static Game.TitleConnection.Response;
+
+namespace LocalServer;
+
+/// <summary>
+/// Calls of the account link with the ID service and of the take-over: the server checks the ID's
+/// password itself on every call, and only ever moves the signed-in device's own account.
+/// </summary>
+public static class AssumptionApi
+{
+    /// <summary>Maps the calls into <paramref name="session"/>, the group that checks the token.</summary>
+    public static IEndpointRouteBuilder MapAssumptionApi(this IEndpointRouteBuilder session)
+    {
+        session.MapGet("/app/assumption/check", (HttpContext c, IdServiceStore ids) =>
+            ids.LinkedMail(Account(c)) is { } mail
+                ? GameAnswer.Ok(new AssumptionCheckResponse { isAlreadyLink = true, tavrinIdMailAddress = mail })
+                : GameAnswer.Ok(new AssumptionCheckResponse()));
+        session.MapPost("/app/assumption/link", Link).AnswerOnce();
+        session.MapPost("/app/assumption/overwrite", Overwrite).AnswerOnce();
+        session.MapPost("/app/assumption/merge", (HttpContext c) =>
+            GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID service holds no account of the other game to merge"));
+        session.MapPost("/app/assumption", TakeOverCheck);
+        session.MapPost("/app/assumption/take_over", TakeOver).AnswerOnce();
+        return session;
+    }
+
+    /// <summary>
+    /// Links the ID to the account: an unknown ID or wrong password is "not found", an ID without an
+    /// account takes this one, an ID holding another account of this game asks for an overwrite.
+    /// </summary>
+    internal static async Task<GameAnswer> Link(HttpContext context, ProtocolCipher cipher, IdServiceStore ids)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        var account = Account(context);
+        if (ids.LinkedMail(account) is { } linked && !string.Equals(linked, record?.mail, StringComparison.OrdinalIgnoreCase))
+            return GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the account is linked to another ID already");
+        var id = ids.Check(record?.mail, record?.pass);
+        AssumptionTavrinIdType type;
+        if (id == null)
+            type = AssumptionTavrinIdType.TavrinIdNotFound;
+        else if (id.AccountId is { } held && held != account)
+            type = AssumptionTavrinIdType.MirelkaAccount;
+        else if (ids.Link(id.Id, account))
+            type = AssumptionTavrinIdType.NoAccount;
+        else
+            return GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID could not take the account");
+        return GameAnswer.Ok(new AssumptionLinkResponse { assumptionTavrinIdType = type, convertInfos = [] });
+    }
+
+    /// <summary>The ID lets go of the account it held and holds the signed-in one; the password is checked again.</summary>
+    internal static async Task<GameAnswer> Overwrite(HttpContext context, ProtocolCipher cipher, IdServiceStore ids)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return ids.Check(record?.mail, record?.pass) is { } id && ids.Overwrite(id.Id, Account(context))
+            ? GameAnswer.Ok()
+            : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID is unknown, the password wrong or the ID holds no other account");
+    }
+
+    /// <summary>What taking over the ID's account would mean for the signed-in device, with that account's name, level and leading unit.</summary>
+    internal static async Task<GameAnswer> TakeOverCheck(HttpContext context, ProtocolCipher cipher, IdServiceStore ids, PlayerStore players)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<ConnectionAssumption>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        var account = Account(context);
+        var id = ids.Check(record?._email, record?._passward);
+        if (id?.AccountId is not { } target)
+            return GameAnswer.Ok(new AssumptionTakeOverCheckResponse
+            {
+                takeOverTavrinIdType = id == null ? TakeOverTavrinIdType.TavrinIdNotFound : TakeOverTavrinIdType.NoAccount,
+            });
+        if (target == account)
+            return GameAnswer.Ok(new AssumptionTakeOverCheckResponse { takeOverTavrinIdType = TakeOverTavrinIdType.SameIdNowAccount });
+        var (name, level, unit) = players.TakeOverView(target);
+        return GameAnswer.Ok(new AssumptionTakeOverCheckResponse
+        {
+            takeOverTavrinIdType = players.IsFirstPlay(account) ? TakeOverTavrinIdType.FirstPlay : TakeOverTavrinIdType.ExistAnotherData,
+            userName = name,
+            userLevel = level,
+            unitMId = unit,
+        });
+    }
+
+    /// <summary>The device's login identity moves to the ID's account; the password is checked again.</summary>
+    internal static async Task<GameAnswer> TakeOver(HttpContext context, ProtocolCipher cipher, IdServiceStore ids)
+    {
+        var (record, refusal) = await GameRequest.ReadRecordAsync<ConnectionTakeOver>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return ids.Check(record?._email, record?._password) is { } id && ids.TakeOver(id.Id, Account(context))
+            ? GameAnswer.Ok()
+            : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID is unknown, the password wrong or the ID holds no other account");
+    }
+
+    private static long Account(HttpContext context) => context.GetPlayerSession().AccountId;
+}
