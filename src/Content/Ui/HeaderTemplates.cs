@@ -4,7 +4,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The header bars: the default header (points, coins, act gauge, campaign badges) and the back-only header.</summary>
+/// <summary>The header bars: the default header (points, coins, act gauge, campaign badges), the back-only header and the home's upper bar.</summary>
 public static class HeaderTemplates
 {
     private const float BarHeight = 96f;
@@ -18,6 +18,61 @@ public static class HeaderTemplates
     {
         resources.AddTemplate(HeaderBase<DefaultHeaderWindow>.HeaderPath(DefaultHeader.TemplateName), () => Default(registry));
         resources.AddTemplate(HeaderBase<BackOnlyHeaderWindow>.HeaderPath(BackOnlyHeader.TemplateName), () => BackOnly(registry));
+        resources.AddTemplate(HeaderBase<CommonUpperObjectsWindow>.HeaderPath(CommonUpperObjectsController.TemplateName), () => Home(registry));
+    }
+
+    /// <summary>
+    /// The home's upper bar under the hub's top row: the profile plate (name, level, experience), the act
+    /// gauge with its recovery button, and mana, gacha points and coins with the purchase button.
+    /// </summary>
+    public static TemplateDocument Home(ComponentRegistry registry)
+    {
+        var root = Root<CommonUpperObjectsWindow>("header_home", registry, r => r
+            .ToComponent(x => x.m_UserProfileButton, "bar/profile")
+            .ToComponent(x => x.m_UserNameText, "bar/profile/name")
+            .ToComponent(x => x.m_UserLevelText, "bar/profile/level")
+            .ToComponent(x => x.m_ExpGaugeSetting, "bar/profile/exp")
+            .ToComponent(x => x.m_ActGaugeSetting, "bar/act_gauge")
+            .ToComponent(x => x.m_ActHealButton, "bar/heal_act_button")
+            .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
+            .ToComponent(x => x.m_GachaPointText, "bar/gacha_point")
+            .ToComponent(x => x.m_CoinText, "bar/coin")
+            .ToComponent(x => x.m_CoinBuyButton, "bar/add_coin_button"));
+        root.Child("bar", b =>
+        {
+            b.With<UiRect>(UiLook.Centered(1240f, 84f, 0f, 214f)).With<Image>(i => i.Color = Bar);
+            b.Child("profile", p => p
+                .With<UiRect>(UiLook.Centered(330f, 72f, -440f, 0f))
+                .With<Image>(i => i.Color = GaugeBack)
+                .With<ButtonEx>()
+                .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.Text("Lv.", 20f, UiLook.ButtonInk)))
+                .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+                .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+                .Child("exp", g => g
+                    .With<UiRect>(UiLook.Centered(300f, 14f, 0f, -20f))
+                    .With<Image>(i => i.Color = Bar)
+                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/profile/exp/fill"))
+                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))));
+            b.Child("act_gauge", g => g
+                .With<UiRect>(UiLook.Centered(240f, 56f, -110f, 0f))
+                .With<Image>(i => i.Color = GaugeBack)
+                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/act_gauge/fill"))
+                .With<ActGaugeView>(refs: r => r
+                    .ToComponent(x => x.m_ActGaugeSetting, "bar/act_gauge")
+                    .ToComponent(x => x.m_Act, "bar/act_gauge/act")
+                    .ToComponent(x => x.m_ActMax, "bar/act_gauge/act_max")
+                    .ToComponent(x => x.m_NextHealTimeText, "bar/act_gauge/next"))
+                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i => i.Color = GaugeFill))
+                .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
+                .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -36f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk))));
+            b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
+            b.Child("mana", c => Number(c, 150f));
+            b.Child("gacha_point", c => Number(c, 300f));
+            b.Child("coin", c => Number(c, 450f));
+            b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 560f, 0f, 56f, 56f));
+        });
+        return root.Build();
     }
 
     /// <summary>Back button, mana and gacha points, coins with the add button, the act gauge with the heal button, three campaign badges.</summary>

@@ -95,15 +95,13 @@ public static class HomeTemplates
                 .ToObject(x => x.m_FriendIcon, "friend/badge")
                 .ToObject(x => x.m_InformationIcon, "info/badge")
                 .ToObject(x => x.m_TrainingRibbonIcon, "training/ribbon")
-                .ToComponent(x => x.m_TrainingRibbonText, "training/ribbon/text")
-                .ToComponent(x => x.m_PlayerText, "player");
+                .ToComponent(x => x.m_TrainingRibbonText, "training/ribbon/text");
         });
-        root.Child("mascot", m => m.With<UiRect>(UiLook.Centered(320f, 420f, -220f, 20f)).With<Image>(i =>
+        root.Child("mascot", m => m.With<UiRect>(UiLook.Centered(320f, 360f, -220f, -10f)).With<Image>(i =>
         {
             i.Color = Hub;
             i.RaycastTarget = false;
         }));
-        root.Child("player", p => p.With<UiRect>(UiLook.Centered(480f, 44f, -380f, 230f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
         foreach (var (name, label, x, y) in s_hubButtons)
         {
             root.Child(name, b =>
@@ -126,7 +124,7 @@ public static class HomeTemplates
     private static readonly (string Name, string Label)[] s_menuEntries =
     [
         ("item", "アイテム"), ("archive", "アーカイブ"), ("setting", "設定"), ("help", "ヘルプ"), ("link", "ID連携"),
-        ("agreement", "利用規約"), ("policy", "プライバシーポリシー"), ("profile", "プロフィール"), ("mail", "お問い合わせ"), ("title", "タイトルへ戻る"),
+        ("agreement", "利用規約"), ("policy", "プライバシーポリシー"), ("mail", "お問い合わせ"), ("title", "タイトルへ戻る"),
     ];
 
     public static TemplateDocument Menu(ComponentRegistry registry)
@@ -139,7 +137,6 @@ public static class HomeTemplates
             .ToComponent(x => x.m_TakeOverButton, "window/link")
             .ToComponent(x => x.m_AgreementButton, "window/agreement")
             .ToComponent(x => x.m_PolicyButton, "window/policy")
-            .ToComponent(x => x.m_ProfileButton, "window/profile")
             .ToComponent(x => x.m_MailButton, "window/mail")
             .ToComponent(x => x.m_TitleButton, "window/title")
             .ToComponent(x => x.m_CloseButton, "window/close"));

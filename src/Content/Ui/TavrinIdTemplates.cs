@@ -5,7 +5,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The ID-service windows: the link's input, the merge list, the take-over input and its two confirmations.</summary>
+/// <summary>The ID-service windows (the link's input, the merge list, the take-over input and its two confirmations) and the review prompt.</summary>
 public static class TavrinIdTemplates
 {
     private static readonly Color Field = Color.White;
@@ -19,6 +19,23 @@ public static class TavrinIdTemplates
         resources.AddTemplate(UIAssetPath.TavrinIdTakeOver, () => TakeOver(registry));
         resources.AddTemplate(UIAssetPath.TavrinIdTakeOverData, () => TakeOverData(registry, first: false));
         resources.AddTemplate(UIAssetPath.TavrinIdTakeOverDataFirst, () => TakeOverData(registry, first: true));
+        resources.AddTemplate(ReviewManager.WindowPath, () => Review(registry));
+    }
+
+    /// <summary>The store review prompt: a line asking for a review, review and close.</summary>
+    public static TemplateDocument Review(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<ReviewWindow>("android_review_window", registry, r => r
+            .ToComponent(x => x.m_ReviewButton, "window/review")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 720f, 360f);
+            w.Child("text", t => t.With<UiRect>(UiLook.Centered(640f, 120f, 0f, 60f)).With<Label>(UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink)));
+            w.Child("review", b => UiLook.TextButton(b, "レビューする", UiLook.Decide, 140f, -100f, 240f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -140f, -100f, 240f, 64f));
+        });
+        return root.Build();
     }
 
     public static TemplateDocument Registration(ComponentRegistry registry)

@@ -72,9 +72,9 @@ public static class TitleTemplates
                 .ToComponent(x => x.m_CustomerServiceButton, "support")
                 .ToComponent(x => x.m_CacheClearButton, "cache_clear"))
             .Child("version", v => v.With<UiRect>(UiLook.Centered(500f, 40f, -380f, -330f)).With<Label>(UiLook.Text("", 22f, Color.White, BoxAlignment.MiddleLeft)))
-            .Child("take_over", b => SmallButton(b, "引き継ぎ", 380f))
-            .Child("support", b => SmallButton(b, "お問い合わせ", 230f))
-            .Child("cache_clear", b => SmallButton(b, "キャッシュクリア", 80f))
+            .Child("take_over", b => SmallButton(b, "引き継ぎ", 310f))
+            .Child("support", b => SmallButton(b, "お問い合わせ", 240f))
+            .Child("cache_clear", b => SmallButton(b, "キャッシュクリア", 170f))
             .Build();
 
     /// <summary>One line of text on a dark band near the bottom.</summary>
@@ -138,7 +138,7 @@ public static class TitleTemplates
         "第4条（変更）運営は必要に応じて本規約を変更できるものとします。";
 
     private static void SmallButton(ObjectBuilder b, string label, float y) => b
-        .With<UiRect>(UiLook.Centered(220f, 56f, 500f, y + 200f))
+        .With<UiRect>(UiLook.Centered(220f, 56f, 500f, y))
         .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.45f))
         .With<ButtonEx>()
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, Color.White)));

@@ -12,6 +12,9 @@ public static class GameStartup
     public const string AssetPasswordSetting = "Net:AssetPassword";
     public const string FirstScene = "Boot";
 
+    /// <summary>The setting naming the game's page in the store, opened by the review prompt.</summary>
+    public const string StorePageSetting = "Links:StorePage";
+
     public static SceneLoadOperation Start(World world, GameServices services)
     {
         world.Services.Set(services.Settings);
@@ -27,6 +30,8 @@ public static class GameStartup
         FileManager.UseSecrets(services.Settings);
         ConstDefines.key = services.Settings.GetString(AssetPasswordSetting);
         Browser.Opener = services.UrlOpener;
+        if (services.Settings.Has(StorePageSetting))
+            ConstDefines.GoogleStoreURL = services.Settings.GetString(StorePageSetting);
         BattleConnection.Uri.tutorialCheck = () => Core.userDataManager.IsTutorialAfterResistUserData;
 
         RuntimeInitialize.Initialize(world);

@@ -22,6 +22,7 @@ public static class HomeComponents
         registry.Register<TrainingSelectItemWindow>();
         registry.Register<InformationWindow>();
         registry.Register<HelpGroupWindow>();
+        registry.Register<CommonUpperObjectsWindow>();
         registry.Register<InformationListWindow>();
         registry.Register<InformationScrollUIItem>();
     }

@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The home menu flow: the menu window, and the entry chosen in it (items, archive, settings, help pages,
-/// the ID-service link, terms, privacy policy, profile, back to the title), after which the menu shows
+/// the ID-service link, terms, privacy policy, back to the title), after which the menu shows
 /// again. Closed, it reports so once its window has gone.
 /// </summary>
 public partial class HomeMenuController : ChildBehaviour
@@ -21,7 +21,6 @@ public partial class HomeMenuController : ChildBehaviour
         Policy = 7,
         BackToTitle = 8,
         Close = 9,
-        Profile = 10,
     }
 
     public enum HelpState
@@ -55,7 +54,7 @@ public partial class HomeMenuController : ChildBehaviour
 
     public HomeMenuWindowController? menuWindow => m_HomeMenuWindowController;
 
-    /// <summary>The screen of the running entry (a list, the settings, the profile), while it is open.</summary>
+    /// <summary>The screen of the running entry (a list, the settings, a dialog), while it is open.</summary>
     public UIWindowController? openScreen => m_Screen ?? m_HelpGroupController ?? m_HelpCategoryController ?? (UIWindowController?)m_TavrinLinkController ?? m_CommonDialogController;
 
     public TavrinIdLinkController? tavrinLinkController => m_TavrinLinkController;
@@ -91,17 +90,6 @@ public partial class HomeMenuController : ChildBehaviour
                 }
                 if (m_Screen is HomeSettingController { } shown && shown.IsSelected())
                     shown.Close();
-                WaitScreen();
-                break;
-            case CtrlState.Profile:
-                if (state.IsOnEnter())
-                {
-                    var profile = (UserProfileController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UserProfile);
-                    profile.Setup();
-                    m_Screen = profile;
-                }
-                if (m_Screen is UserProfileController { } open && open.IsSelected())
-                    open.Close();
                 WaitScreen();
                 break;
             case CtrlState.Help:

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The home menu: items, archive, settings, help, the ID-service link, terms, privacy policy, profile, support mail, back to the title, and close.</summary>
+/// <summary>The home menu: items, archive, settings, help, the ID-service link, terms, privacy policy, support mail, back to the title, and close.</summary>
 public class HomeMenuWindow : UIWindow
 {
     public ButtonEx? m_ItemButton;
@@ -12,7 +12,6 @@ public class HomeMenuWindow : UIWindow
     public ButtonEx? m_TakeOverButton;
     public ButtonEx? m_AgreementButton;
     public ButtonEx? m_PolicyButton;
-    public ButtonEx? m_ProfileButton;
     public ButtonEx? m_MailButton;
     public ButtonEx? m_TitleButton;
     public ButtonEx? m_CloseButton;
@@ -39,7 +38,6 @@ public class HomeMenuWindow : UIWindow
         Bind(m_TakeOverButton, HomeMenuController.CtrlState.Assumption);
         Bind(m_AgreementButton, HomeMenuController.CtrlState.Agreement);
         Bind(m_PolicyButton, HomeMenuController.CtrlState.Policy);
-        Bind(m_ProfileButton, HomeMenuController.CtrlState.Profile);
         Bind(m_TitleButton, HomeMenuController.CtrlState.BackToTitle);
         Bind(m_CloseButton, HomeMenuController.CtrlState.Close);
         m_MailButton?.OnPress.Bind(onPressContact.Invoke);

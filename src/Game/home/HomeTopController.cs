@@ -70,6 +70,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     private UIWindowController? m_Screen;
     private TrainingController? m_TrainingController;
     private HomeMenuController? m_HomeMenuController;
+    private CommonUpperObjectsController? m_CommonUpperObjectsController;
 
     public HomeTopController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -95,6 +96,9 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     public TrainingController? trainingController => m_TrainingController;
 
     public HomeMenuController? homeMenuController => m_HomeMenuController;
+
+    /// <summary>The upper bar, while the home top shows it.</summary>
+    public CommonUpperObjectsController? commonUpperObjects => m_CommonUpperObjectsController;
 
     public void Setup(IHomeTopViewData _data, IBannerData[] _banners, IProfileArenaData _profileArenaData)
     {
@@ -209,7 +213,18 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         {
             SetRibbonIcon();
             m_UIResult = UIResult.None;
+            if (m_CommonUpperObjectsController == null || m_CommonUpperObjectsController.IsKilled())
+            {
+                m_CommonUpperObjectsController = (CommonUpperObjectsController)CreateChildWindow(UIWindowType.CommonUpperObjects, null);
+                m_CommonUpperObjectsController.Setup(Core.userDataManager.userData, m_ProfileArenaData);
+            }
             return;
+        }
+        // A full screen covers the upper bar: it goes and is made again on the next return here.
+        if (m_UIResult is UIResult.Training or UIResult.Information or UIResult.Gift or UIResult.Mission or UIResult.Friend or UIResult.Menu)
+        {
+            m_CommonUpperObjectsController?.Close();
+            m_CommonUpperObjectsController = null;
         }
         var windows = Core.uiWindowManager;
         switch (m_UIResult)

@@ -27,7 +27,6 @@ public class HomeTopWindow : UIWindow
     public SceneObject? m_InformationIcon;
     public SceneObject? m_TrainingRibbonIcon;
     public Label? m_TrainingRibbonText;
-    public Label? m_PlayerText;
 
     private readonly Dictionary<int, UIButtonEvent> m_ButtonEvents = [];
 
@@ -39,8 +38,6 @@ public class HomeTopWindow : UIWindow
         var user = Core.userDataManager;
         m_ArenaButton?.SetColor(user.IsOpenedArena());
         m_TowerButton?.SetColor(user.IsOpenedTower());
-        if (m_PlayerText != null)
-            m_PlayerText.Text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}  {1}", user.userData.countryLevel, user.userData.userName);
         Open();
     }
 

@@ -53,6 +53,9 @@ public static partial class ConstDefines
         set => s_googleStoreUrl = CheckAddress(value, nameof(GoogleStoreURL), requireSlash: false);
     }
 
+    /// <summary>Whether start-up was given the store page.</summary>
+    public static bool HasGoogleStoreURL => s_googleStoreUrl != null;
+
     /// <summary>Seconds for a number of frames at 60 frames per second.</summary>
     public static float FrameToFPS(int frame) => frame * FPS;
 

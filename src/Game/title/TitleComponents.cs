@@ -19,5 +19,6 @@ public static class TitleComponents
         registry.Register<TavrinIdTakeOverWindow>();
         registry.Register<TavrinIdTakeOverDataWindow>();
         registry.Register<TakeOverUserView>();
+        registry.Register<ReviewWindow>();
     }
 }

@@ -68,8 +68,6 @@ public class UIWindow : UIBehaviour
     public void SetAnimeOpen()
     {
         LookUpParts();
-        if (canvasGroup is { } group)
-            group.BlocksRaycasts = true;
         _animController?.Open();
     }
 
@@ -80,19 +78,13 @@ public class UIWindow : UIBehaviour
         return _animController != null && _animController.IsIdleAnimation();
     }
 
-    /// <summary>
-    /// Plays the close animation; the window stops taking taps and lets them through to the screen
-    /// below, which is active again while this one fades.
-    /// </summary>
+    /// <summary>Plays the close animation, and the window stops taking taps.</summary>
     public void SetAnimeClose()
     {
         LookUpParts();
         _animController?.Close();
         if (canvasGroup is { } group)
-        {
             group.Interactable = false;
-            group.BlocksRaycasts = false;
-        }
     }
 
     public override void BehaviourOnDestroy()

@@ -59,6 +59,7 @@ public class WindowAnimController : Component, IFrameUpdate
     public virtual void Open()
     {
         animator?.SetTrigger(GUIAnimeTriggerExtention.OpenAnimeHash);
+        SetBlocksTaps(true);
         m_SubState.SetState((int)State.Open, true);
     }
 
@@ -66,18 +67,22 @@ public class WindowAnimController : Component, IFrameUpdate
     public virtual void Open(int _value)
     {
         animator?.SetInteger(MULTI_TYPE_OPEN_ANIMATION, _value);
+        SetBlocksTaps(true);
         m_SubState.SetState((int)State.Open, true);
     }
 
+    /// <summary>Plays the closing; the window lets taps through to the screen below, which is active again while this one fades.</summary>
     public virtual void Close()
     {
         animator?.SetTrigger(GUIAnimeTriggerExtention.CloseAnimeHash);
+        SetBlocksTaps(false);
         m_SubState.SetState((int)State.Close, true);
     }
 
     public virtual void Close(int _value)
     {
         animator?.SetInteger(MULTI_TYPE_CLOSE_ANIMATION, _value);
+        SetBlocksTaps(false);
         m_SubState.SetState((int)State.Close, true);
     }
 
@@ -120,6 +125,12 @@ public class WindowAnimController : Component, IFrameUpdate
                     windows?.RemoveFrontDispUIWindow(leaving);
                 break;
         }
+    }
+
+    private void SetBlocksTaps(bool blocks)
+    {
+        if (GetComponent<UiGroup>() is { } group)
+            group.BlocksRaycasts = blocks;
     }
 
     private bool WantsBackHidden(UIWindow window) => window.IsGaussFilterActive() || m_ForceBackHide;

@@ -167,7 +167,15 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.All(players.Notices(accountId).informationData!, n => Assert.Equal(n.informationType is 1 or 3, n.isReaded));
         Assert.True(window.m_InformationIcon.ActiveSelf);
 
-        // The menu: items, settings and profile open and close, each back to the menu; the help walks a group's
+        // The upper bar shows the player's coins as they now are; its profile plate opens the profile.
+        var bar = top.commonUpperObjects!;
+        client.StepUntil(() => bar.window?.m_CoinText?.Text == Game.Core.userDataManager.userData.Coin.ToString(System.Globalization.CultureInfo.InvariantCulture), "the upper bar");
+        client.Tap(() => bar.window?.m_UserProfileButton, "the profile plate");
+        client.StepUntil(() => bar.userProfileController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the profile");
+        client.Click(bar.userProfileController!.window.entity!.m_CloseButton!.Owner);
+        client.StepUntil(() => bar.upperState == CommonUpperObjectsController.CommonUpperState.Idle && bar.userProfileController == null, "the bar after the profile");
+
+        // The menu: items and settings open and close, each back to the menu; the help walks a group's
         // category to its text and back; the terms show; back to the title asks first.
         Open(client, top, window.m_MenuButton!);
         var menu = top.homeMenuController!;
@@ -175,7 +183,6 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         {
             (m => m.m_ItemButton, s => ((ItemListController)s).window.entity!.m_CloseButton),
             (m => m.m_SettingButton, s => ((HomeSettingController)s).window.entity!.m_CloseButton),
-            (m => m.m_ProfileButton, s => ((UserProfileController)s).window.entity!.m_CloseButton),
         })
         {
             client.Click(entry(MenuShown(client, menu))!.Owner);
@@ -239,7 +246,8 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         second.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen && Title.tapController?.titleMenuController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the tap screen");
         var uuid = second.Http.GetAuthUUID()!;
         var titleMenu = Title.tapController!.titleMenuController!;
-        second.Click(titleMenu.window.entity!.m_TakeOverButton!.Owner);
+        second.Tap(() => titleMenu.window.entity?.m_TakeOverButton, "the take-over entry");
+        second.StepUntil(() => titleMenu.takeOver != null, "the take-over");
         var flow = titleMenu.takeOver!;
         ClickDialog(second, () => flow.commonDialog, "the caution");
         second.StepUntil(() => flow.takeOverController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the take-over input");

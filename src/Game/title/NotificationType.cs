@@ -1,0 +1,10 @@
+namespace Game;
+
+/// <summary>The kinds of reminder, also their ids on the device.</summary>
+public enum NotificationType
+{
+    Remote = 1,
+    Act = 2,
+    Bp = 3,
+    Training = 4,
+}
