@@ -35,6 +35,7 @@ public static class HomeTemplates
         ("mission", "ミッション", 100f, 300f),
         ("friend", "フレンド", -120f, 300f),
         ("menu", "メニュー", -540f, 300f),
+        ("broadcast", "配信", -540f, -200f),
     ];
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -51,6 +52,7 @@ public static class HomeTemplates
         resources.AddTemplate(ListWindow.RowPath, () => Row(registry));
         resources.AddTemplate(UIAssetPath.HomeHelp, () => List<HelpGroupWindow>("help_list_win", registry, search: false));
         resources.AddTemplate(UIAssetPath.InformationWindow, () => Information(registry));
+        resources.AddTemplate(UIAssetPath.BroadCast, () => BroadCast(registry));
         resources.AddTemplate(InformationWindowController.ListPath, () => InformationList(registry));
         resources.AddTemplate(InformationWindowController.RowPath, () => InformationRow(registry));
         resources.AddTemplate(UIAssetPath.TrainingStart, () => TrainingStart(registry));
@@ -88,6 +90,7 @@ public static class HomeTemplates
                 .ToComponent(x => x.m_MissionButton, "mission")
                 .ToComponent(x => x.m_FriendButton, "friend")
                 .ToComponent(x => x.m_MenuButton, "menu")
+                .ToComponent(x => x.m_BroadCastButton, "broadcast")
                 .ToObject(x => x.m_GiftIcon, "gift/badge")
                 .ToComponent(x => x.m_GiftIconText, "gift/badge/num")
                 .ToObject(x => x.m_MissionIcon, "mission/badge")
@@ -361,6 +364,25 @@ public static class HomeTemplates
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1080f, 460f, 0f, -30f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The broadcast window: what it does, a caution, the start and view links, and close.</summary>
+    public static TemplateDocument BroadCast(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<BroadCastWindow>("mirrativ_win", registry, r => r
+            .ToComponent(x => x.m_StartButton, "window/start")
+            .ToComponent(x => x.m_ViewButton, "window/view")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 760f, 480f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(680f, 56f, 0f, 180f)).With<Label>(UiLook.Text("ゲーム配信", 32f, UiLook.Ink)));
+            w.Child("text", t => t.With<UiRect>(UiLook.Centered(680f, 100f, 0f, 80f)).With<Label>(UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink)));
+            w.Child("start", b => UiLook.TextButton(b, "配信する", UiLook.Decide, 160f, -40f, 260f, 64f));
+            w.Child("view", b => UiLook.TextButton(b, "配信を見る", Hub, -160f, -40f, 260f, 64f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, 240f, 64f));
         });
         return root.Build();
     }

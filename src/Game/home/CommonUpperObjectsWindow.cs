@@ -17,8 +17,6 @@ public class CommonUpperObjectsWindow : UIWindow, IUserDataObserver
     public ButtonEx? m_ActHealButton;
     public ButtonEx? m_CoinBuyButton;
 
-    private readonly Dictionary<int, UIButtonEvent> m_ButtonEvents = [];
-
     public void Setup(IBehaviour _parent)
     {
         if (parent == null)
@@ -53,24 +51,6 @@ public class CommonUpperObjectsWindow : UIWindow, IUserDataObserver
             else
                 gauge.m_UserData = data;
         }
-    }
-
-    public void SetButtonEvent(int _result, Action _action)
-    {
-        if (!m_ButtonEvents.TryGetValue(_result, out var signal))
-        {
-            signal = new UIButtonEvent();
-            m_ButtonEvents[_result] = signal;
-            AddEvent(signal);
-        }
-        signal.RemoveAll();
-        signal.Add(_action);
-    }
-
-    public void ButtonEventInvoke(int _result)
-    {
-        if (m_ButtonEvents.TryGetValue(_result, out var signal))
-            signal.Invoke();
     }
 
     public void Notify(IUserData _userData) => SetupView();

@@ -23,6 +23,7 @@ public static class HomeComponents
         registry.Register<InformationWindow>();
         registry.Register<HelpGroupWindow>();
         registry.Register<CommonUpperObjectsWindow>();
+        registry.Register<BroadCastWindow>();
         registry.Register<InformationListWindow>();
         registry.Register<InformationScrollUIItem>();
     }

@@ -164,8 +164,15 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 break;
             case HomeTopState.Arena:
             case HomeTopState.Tower:
-            case HomeTopState.Event:
             case HomeTopState.BroadCast:
+                if (m_Screen is BroadCastController { } broadcast && broadcast.IsBack())
+                {
+                    broadcast.Close();
+                    m_Screen = null;
+                    ToIdle(sub);
+                }
+                break;
+            case HomeTopState.Event:
                 if (m_CommonDialogController?.IsSelected() == true)
                 {
                     m_CommonDialogController.Close();
@@ -286,6 +293,12 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 friends.Setup(FriendListType.Follow);
                 m_Screen = friends;
                 sub.SetState((int)HomeTopState.Friend, true);
+                break;
+            case UIResult.BroadCast:
+                var broadcastWindow = (BroadCastController)windows.CreateWindowInstance(UIWindowType.BroadCast);
+                broadcastWindow.Setup();
+                m_Screen = broadcastWindow;
+                sub.SetState((int)HomeTopState.BroadCast, true);
                 break;
             case UIResult.Menu:
                 m_HomeMenuController = new HomeMenuController(this);

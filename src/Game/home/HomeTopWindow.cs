@@ -19,6 +19,7 @@ public class HomeTopWindow : UIWindow
     public ButtonEx? m_MissionButton;
     public ButtonEx? m_FriendButton;
     public ButtonEx? m_MenuButton;
+    public ButtonEx? m_BroadCastButton;
     public SceneObject? m_GiftIcon;
     public Label? m_GiftIconText;
     public SceneObject? m_MissionIcon;
@@ -27,8 +28,6 @@ public class HomeTopWindow : UIWindow
     public SceneObject? m_InformationIcon;
     public SceneObject? m_TrainingRibbonIcon;
     public Label? m_TrainingRibbonText;
-
-    private readonly Dictionary<int, UIButtonEvent> m_ButtonEvents = [];
 
     public void Setup(IHomeTopViewData _uiData, IBannerData[] _banners, IBehaviour _parent)
     {
@@ -39,25 +38,6 @@ public class HomeTopWindow : UIWindow
         m_ArenaButton?.SetColor(user.IsOpenedArena());
         m_TowerButton?.SetColor(user.IsOpenedTower());
         Open();
-    }
-
-    /// <summary>The event of that result number gets only this action.</summary>
-    public void SetButtonEvent(int _result, Action _action)
-    {
-        if (!m_ButtonEvents.TryGetValue(_result, out var signal))
-        {
-            signal = new UIButtonEvent();
-            m_ButtonEvents[_result] = signal;
-            AddEvent(signal);
-        }
-        signal.RemoveAll();
-        signal.Add(_action);
-    }
-
-    public void ButtonEventInvoke(int _result)
-    {
-        if (m_ButtonEvents.TryGetValue(_result, out var signal))
-            signal.Invoke();
     }
 
     public void SetHomeTopView(IHomeTopViewData? _uiData)
@@ -103,6 +83,7 @@ public class HomeTopWindow : UIWindow
         Bind(m_MissionButton, HomeTopController.UIResult.Mission);
         Bind(m_FriendButton, HomeTopController.UIResult.Friend);
         Bind(m_MenuButton, HomeTopController.UIResult.Menu);
+        Bind(m_BroadCastButton, HomeTopController.UIResult.BroadCast);
     }
 
     // 0 hides the badge; above 99 it shows 99 in another colour.

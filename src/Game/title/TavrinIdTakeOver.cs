@@ -38,6 +38,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
     private string m_Mail = "";
     private string m_Pass = "";
     private Parameter? m_Parameter;
+    private int m_DeviceUserId;
 
     public TavrinIdTakeOver(IBehaviour _parent)
         : base(_parent, null)
@@ -203,9 +204,19 @@ public partial class TavrinIdTakeOver : ChildBehaviour
             case 0:
                 if (!step.IsOnEnter())
                     break;
+                // Before the title fetched the player (the take-over is offered at the tap screen), the device's
+                // user id is asked of the server first: a repair comparing with 0 would erase the local data of
+                // an account that was never given up.
+                if (Core.userDataManager.userData.userId == 0 && m_DeviceUserId == 0)
+                {
+                    FetchDeviceUserId(step);
+                    break;
+                }
                 // Stored before the request leaves, so that an interrupted take-over is repaired at the next start.
                 PlayerPrefsController.SaveExecutedAssumptionFlg(true);
-                PlayerPrefsController.SaveAssumptionBeforeUserId(Core.userDataManager.userData.userId);
+                var deviceUserId = m_DeviceUserId > 0 ? m_DeviceUserId : Core.userDataManager.userData.userId;
+                if (deviceUserId > 0)
+                    PlayerPrefsController.SaveAssumptionBeforeUserId(deviceUserId);
                 PlayerPrefsController.Save();
                 m_Parameter = new Parameter(new Request.ConnectionTakeOver { _email = m_Mail, _password = m_Pass });
                 m_Parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) =>
@@ -236,6 +247,21 @@ public partial class TavrinIdTakeOver : ChildBehaviour
         }
     }
 
+    private void FetchDeviceUserId(SubState step)
+    {
+        m_Parameter = new Parameter();
+        m_Parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            m_DeviceUserId = www?.GetData<Response.ConnectionUserData>()?.userData?.userId ?? 0;
+            // Without an id none is stored, and the repair then leaves the local data as it is.
+            if (m_DeviceUserId == 0)
+                m_DeviceUserId = -1;
+            step.SetState(0, true);
+        });
+        Core.httpManager.WWW(Core.httpManager.HostUrl + DeviceUserPath, m_Parameter, true, true);
+    }
+
+    private const string DeviceUserPath = "app/title/data/user";
     private const string TakeOverCheckPath = "app/assumption";
     private const string TakeOverPath = "app/assumption/take_over";
 

@@ -354,7 +354,9 @@ public partial class TitleController : UISelectController<TitleWindow>
     {
         if (!PlayerPrefsController.LoadExecutedAssumptionFlg())
             return;
-        if (PlayerPrefsController.LoadAssumptionBeforeUserId() == Core.userDataManager.userData.userId)
+        // An unknown device account (none stored) cannot be told apart from the one now loaded: keep the data.
+        var before = PlayerPrefsController.LoadAssumptionBeforeUserId();
+        if (before <= 0 || before == Core.userDataManager.userData.userId)
         {
             PlayerPrefsController.DeleteExecutedAssumptionFlg();
             PlayerPrefsController.DeleteAssumptionBeforeUserId();

@@ -23,6 +23,7 @@ public class UIWindow : UIBehaviour
     private WindowAnimController? _animController;
     private ParticleViewController? _particles;
     private bool _partsLooked;
+    private Dictionary<int, UIButtonEvent>? _buttonEvents;
 
     public SceneObject? backBgObject => m_BackBgObject;
 
@@ -33,6 +34,27 @@ public class UIWindow : UIBehaviour
 
     /// <summary>Listed by the window manager as the blurred window in front.</summary>
     public bool isFrontDispUIWindow { get; set; }
+
+    /// <summary>The event of a result number (a window's button) gets only this action; it goes with the window.</summary>
+    public void SetButtonEvent(int _result, Action _action)
+    {
+        _buttonEvents ??= [];
+        if (!_buttonEvents.TryGetValue(_result, out var signal))
+        {
+            signal = new UIButtonEvent();
+            _buttonEvents[_result] = signal;
+            AddEvent(signal);
+        }
+        signal.RemoveAll();
+        signal.Add(_action);
+    }
+
+    /// <summary>Runs the action of a result number, if one was set.</summary>
+    public void ButtonEventInvoke(int _result)
+    {
+        if (_buttonEvents?.TryGetValue(_result, out var signal) == true)
+            signal.Invoke();
+    }
 
     /// <summary>Hides or shows the back background, switches taps and the window's particles.</summary>
     public void ChangeActiveWindow(bool active)

@@ -70,6 +70,7 @@ public partial class UIWindowManager
             UIWindowType.InformationWin => new InformationWindowController(parent, place),
             UIWindowType.HelpGroup => new HelpGroupController(parent, place),
             UIWindowType.CommonUpperObjects => new CommonUpperObjectsController(parent, place),
+            UIWindowType.BroadCast => new BroadCastController(parent, place),
             UIWindowType.HelpCategory => new HelpCategoryController(parent, place),
             UIWindowType.TavrinIdLink => new TavrinIdLinkController(parent, place),
             UIWindowType.ReviewWindow => new ReviewController(parent, place),

@@ -167,6 +167,14 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.All(players.Notices(accountId).informationData!, n => Assert.Equal(n.informationType is 1 or 3, n.isReaded));
         Assert.True(window.m_InformationIcon.ActiveSelf);
 
+        // The broadcast window: a link leaves it open, close returns home.
+        var broadcast = OpenAndWait<BroadCastController>(client, top, window.m_BroadCastButton!);
+        client.Click(broadcast.window.entity!.m_ViewButton!.Owner);
+        client.Host.Step(5);
+        Assert.Equal(HomeTopController.HomeTopState.BroadCast, top.homeTopState);
+        client.Click(broadcast.window.entity!.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the broadcast");
+
         // The upper bar shows the player's coins as they now are; its profile plate opens the profile.
         var bar = top.commonUpperObjects!;
         client.StepUntil(() => bar.window?.m_CoinText?.Text == Game.Core.userDataManager.userData.Coin.ToString(System.Globalization.CultureInfo.InvariantCulture), "the upper bar");
