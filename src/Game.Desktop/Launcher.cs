@@ -15,6 +15,9 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     private const string WindowTitle = "Game";
     private const string FontPathSetting = "Font:Path";
     private const string GameUrlSetting = "Net:GameUrl";
+
+    // The stand-in server also stands in for the ID service's registration page.
+    private const string IdServicePageSetting = "Links:IdServicePage";
     private const string WindowPlacementFile = "window.json";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
@@ -64,7 +67,8 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 errors.WriteLine($"Could not start the local server: {e.Message}");
                 return Failure;
             }
-            settings = settings.With(GameUrlSetting, server.Address.AbsoluteUri);
+            settings = settings.With(GameUrlSetting, server.Address.AbsoluteUri)
+                .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
         }
         try
         {

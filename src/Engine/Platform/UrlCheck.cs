@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Which outside addresses may be opened: https pages and mailto addresses, nothing else.</summary>
+/// <summary>Which outside addresses may be opened: https pages, mailto addresses and plain pages of this machine, nothing else.</summary>
 public static class UrlCheck
 {
     /// <summary>True with the parsed address when it may be opened; otherwise false with a reason that never quotes the address.</summary>
@@ -41,9 +41,13 @@ public static class UrlCheck
                 return false;
             }
         }
+        else if (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback && uri.UserInfo.Length == 0)
+        {
+            // A page of this machine, such as the stand-in server's: plain http never leaves it.
+        }
         else
         {
-            reason = "only https and mailto addresses are opened";
+            reason = "only https and mailto addresses, and pages of this machine, are opened";
             return false;
         }
         parsed = uri;

@@ -79,6 +79,7 @@ public static class LocalServerExtensions
         app.UseMiddleware<UnhandledErrorMiddleware>();
         app.MapAuthApi();
         app.MapContentApi();
+        app.MapIdServicePageApi();
         var session = app.MapGroup("").AddEndpointFilter<SessionFilter>();
         session.MapAccountApi();
         session.MapAssumptionApi();

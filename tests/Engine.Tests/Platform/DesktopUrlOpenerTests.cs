@@ -7,6 +7,7 @@ public class DesktopUrlOpenerTests
     [Theory]
     [InlineData("https://example.com/news?id=3#top")]
     [InlineData("HTTPS://Example.com/")]
+    [InlineData("http://127.0.0.1:5080/id/register")]
     [InlineData("mailto:support@example.com?subject=%E3%81%8A&body=line%0Aline")]
     public void AcceptedAddressGoesToTheSystemHandlerAsOneArgument(string url)
     {
@@ -36,6 +37,7 @@ public class DesktopUrlOpenerTests
 
     [Theory]
     [InlineData("http://example.com/", "http")]
+    [InlineData("http://user:s3cr3t@127.0.0.1/", "http")]
     [InlineData("file:///etc/passwd", "file")]
     [InlineData("javascript:alert(1)", "javascript")]
     [InlineData("custom-app://open?token=s3cr3t", "custom-app")]
