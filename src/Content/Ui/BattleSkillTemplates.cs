@@ -100,47 +100,12 @@ public static class BattleSkillTemplates
             .Build();
     }
 
-    /// <summary>Waits hidden; "Open" slides the band in and holds it, then rests; "Close" from the rest fades it and destroys the window.</summary>
-    private static AnimatorControllerDocument CutInAnimator() => new()
-    {
-        Parameters =
-        [
-            new() { Name = "Open", Kind = AnimatorParameterKind.Trigger },
-            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
-            new() { Name = WindowAnimController.MULTI_TYPE_OPEN_ANIMATION, Kind = AnimatorParameterKind.Int },
-            new() { Name = WindowAnimController.MULTI_TYPE_CLOSE_ANIMATION, Kind = AnimatorParameterKind.Int },
-        ],
-        DefaultState = "Stay",
-        States =
-        [
-            new() { Name = "Stay", Clip = "stay" },
-            new() { Name = "Open", Clip = "open" },
-            new() { Name = "Idle", Clip = "idle" },
-            new() { Name = "Close", Clip = "close" },
-        ],
-        Transitions =
-        [
-            new() { From = "Stay", To = "Open", Conditions = [new() { Parameter = "Open", Mode = AnimatorConditionMode.If }] },
-            new() { From = "Open", To = "Idle", ExitTime = 1f },
-            new() { From = "Idle", To = "Close", Conditions = [new() { Parameter = "Close", Mode = AnimatorConditionMode.If }] },
-        ],
-        Clips =
-        [
-            new() { Name = "stay", Loop = true, Length = 0.1f, Curves = [Keys("", "alpha", (0f, 0f))] },
-            new()
-            {
-                Name = "open", Length = CutInOpenSeconds,
-                Curves = [Keys("", "alpha", (0f, 0f), (0.15f, 1f)), Keys("window", "scale.y", (0f, 0.2f), (0.15f, 1f))],
-            },
-            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [Keys("", "alpha", (0f, 1f)), Keys("window", "scale.y", (0f, 1f))] },
-            new()
-            {
-                Name = "close", Length = CutInCloseSeconds,
-                Curves = [Keys("", "alpha", (0f, 1f), (CutInCloseSeconds, 0f))],
-                Events = [new() { Time = CutInCloseSeconds, Method = nameof(WindowAnimController.DestroyWindow) }],
-            },
-        ],
-    };
+    /// <summary>"Open" brings the band in and holds it until the opening ends; "Close", taken only from the rest, fades it and destroys the window.</summary>
+    private static AnimatorControllerDocument CutInAnimator() => UiAnimators.Window(
+        [Keys("", "alpha", (0f, 0f), (0.15f, 1f)), Keys("window", "scale.y", (0f, 0.2f), (0.15f, 1f))], CutInOpenSeconds,
+        [Keys("", "alpha", (0f, 1f)), Keys("window", "scale.y", (0f, 1f))],
+        [Keys("", "alpha", (0f, 1f), (CutInCloseSeconds, 0f))],
+        closeFromIdleOnly: true);
 
     private static Action<UiRect> Edge(Vector2 _anchor, float _x, float _size) => r =>
     {

@@ -63,7 +63,18 @@ public static class UiAnimators
     /// A window: it waits hidden in "Stay" for the "Open" trigger, grows in, rests in "Idle", and the
     /// "Close" trigger shrinks it out; the last event destroys it.
     /// </summary>
-    public static AnimatorControllerDocument WindowPopup() => new()
+    public static AnimatorControllerDocument WindowPopup() => Window(
+        [.. AlphaKeys(0f, 1f, WindowOpenSeconds), .. Scale("window", 0.9f, 1f, WindowOpenSeconds)], WindowOpenSeconds,
+        [.. AlphaKeys(1f, 1f, 0f), .. Scale("window", 1f, 1f, 0f)],
+        [.. AlphaKeys(1f, 0f, WindowCloseSeconds), .. Scale("window", 1f, 0.9f, WindowCloseSeconds)],
+        closeFromIdleOnly: false);
+
+    /// <summary>
+    /// A window's states "Stay", "Open", "Idle" and "Close" with the given clips: "Open" plays on its trigger and
+    /// ends in "Idle"; "Close" (from any state, or only from "Idle" so that the opening always plays whole) ends
+    /// with the event that destroys the window.
+    /// </summary>
+    public static AnimatorControllerDocument Window(Curve[] open, float openSeconds, Curve[] idle, Curve[] close, bool closeFromIdleOnly) => new()
     {
         Parameters =
         [
@@ -82,21 +93,16 @@ public static class UiAnimators
         ],
         Transitions =
         [
-            new() { To = "Close", Conditions = [Trigger("Close")] },
+            new() { From = closeFromIdleOnly ? "Idle" : null, To = "Close", Conditions = [Trigger("Close")] },
             new() { From = "Stay", To = "Open", Conditions = [Trigger("Open")] },
             new() { From = "Open", To = "Idle", ExitTime = 1f },
         ],
         Clips =
         [
             new() { Name = "stay", Curves = AlphaKeys(0f, 0f, 0f), Length = 0.1f, Loop = true },
-            new()
-            {
-                Name = "open",
-                Length = WindowOpenSeconds,
-                Curves = [.. AlphaKeys(0f, 1f, WindowOpenSeconds), .. Scale("window", 0.9f, 1f, WindowOpenSeconds)],
-            },
-            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [.. AlphaKeys(1f, 1f, 0f), .. Scale("window", 1f, 1f, 0f)] },
-            Clip("close", [.. AlphaKeys(1f, 0f, WindowCloseSeconds), .. Scale("window", 1f, 0.9f, WindowCloseSeconds)], "DestroyWindow"),
+            new() { Name = "open", Length = openSeconds, Curves = open },
+            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = idle },
+            Clip("close", close, "DestroyWindow"),
         ],
     };
 

@@ -96,10 +96,10 @@ public partial class Character
                 break;
             case Action.Skill:
             case Action.ComboSkill:
-                SkillAction(machine);
+                SkillAction(machine, false);
                 break;
             case Action.SelfSkill:
-                SelfSkillAction(machine);
+                SkillAction(machine, true);
                 break;
             case Action.Suicide:
                 Suicide(step);

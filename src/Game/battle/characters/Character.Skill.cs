@@ -285,36 +285,14 @@ public partial class Character
         }
     }
 
-    private void SkillAction(SubState _machine)
-    {
-        var step = _machine.GetChild();
-        if (_machine.IsOnEnter())
-            PassiveSkillUtility.OnBeforeSkill(this);
-        if (param.skillData is not { } skill)
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
-        switch (step.GetState())
-        {
-            case 0:
-                SkillStepMove(step, skill);
-                break;
-            case 1:
-                SkillStepWait(step, skill, skillEffectPrefab, false);
-                break;
-            default:
-                SkillStepExecute(step, skill);
-                break;
-        }
-    }
-
-    private void SelfSkillAction(SubState _machine)
+    // Skill, ComboSkill and SelfSkill: the first step walks (or, on oneself, only shows the charge), then the wait and the execution.
+    private void SkillAction(SubState _machine, bool _self)
     {
         var step = _machine.GetChild();
         if (_machine.IsOnEnter())
         {
-            param.skillTarget = GetRef();
+            if (_self)
+                param.skillTarget = GetRef();
             PassiveSkillUtility.OnBeforeSkill(this);
         }
         if (param.skillData is not { } skill)
@@ -325,7 +303,10 @@ public partial class Character
         switch (step.GetState())
         {
             case 0:
-                SkillStepSelf(step, skill);
+                if (_self)
+                    SkillStepSelf(step, skill);
+                else
+                    SkillStepMove(step, skill);
                 break;
             case 1:
                 SkillStepWait(step, skill, skillEffectPrefab, false);
