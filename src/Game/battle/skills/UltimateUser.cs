@@ -7,6 +7,7 @@ namespace Game;
 /// Fires the special moves of one side by their AI patterns: each frame it looks for a character whose move is
 /// ready and whose pattern says now, starts a special-move run for it and serves that run as its executer, the
 /// aim gliding from the invoker to the chosen target. The enemy side always acts; the player's only in auto mode.
+/// Scripted users (the tutorial's) derive from it and replace the choice.
 /// </summary>
 public class UltimateUser : ChildBehaviour, IUltimateExecuter
 {
@@ -40,18 +41,18 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
     public CorpsType corpsType { get; }
 
     /// <summary>The run this user started; none before the first and after a cancel.</summary>
-    public BattleUltimateState? battleUltimateUser { get; private set; }
+    public BattleUltimateState? battleUltimateUser { get; protected set; }
 
     /// <summary>The chosen invoker's parameters.</summary>
-    public ICharacterParam? charaParam { get; private set; }
+    public ICharacterParam? charaParam { get; protected set; }
 
     /// <summary>The character the move is aimed at.</summary>
-    public WeakReference<Character>? targetParam { get; private set; }
+    public WeakReference<Character>? targetParam { get; protected set; }
 
-    public Vector3 executePosition { get; set; }
+    public virtual Vector3 executePosition { get; set; }
 
     /// <summary>The battle is on; the enemy side always, the player's only while special moves are automatic.</summary>
-    public bool IsActive()
+    public virtual bool IsActive()
     {
         if (battleController.massAi is not { } mass || !mass.HasFlag(MassAI.AIFlag.BattleReady))
             return false;
@@ -145,18 +146,18 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
     }
 
     /// <summary>Ready once aiming has lasted longer than <see cref="execTime"/>.</summary>
-    public bool IsReady() => state.IsState((int)State.Aim) && state.WaitTime(execTime);
+    public virtual bool IsReady() => state.IsState((int)State.Aim) && state.WaitTime(execTime);
 
-    public bool IsEnable() => true;
+    public virtual bool IsEnable() => true;
 
-    public void OnExec()
+    public virtual void OnExec()
     {
         if (state.IsState((int)State.Aim))
             state.SetState((int)State.Fired);
     }
 
     /// <summary>Given up when the user may not act, the invoker is gone or may no longer fire, or the aiming has ended.</summary>
-    public bool IsCancel()
+    public virtual bool IsCancel()
     {
         if (!IsActive() || charaParam == null)
             return true;
@@ -167,7 +168,7 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
         return !state.IsState((int)State.Aim);
     }
 
-    public void OnCancel() => battleUltimateUser = null;
+    public virtual void OnCancel() => battleUltimateUser = null;
 
     public override void BehaviourOnDestroy()
     {
@@ -176,9 +177,11 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
         base.BehaviourOnDestroy();
     }
 
-    private void Search()
+    /// <summary>State 0: the first character of the side that fires now is chosen, aimed from its own place.</summary>
+    protected virtual void Search()
     {
-        if (battleController.battleCharacterManager?.GetCharacterList(corpsType) is not { } refs)
+        // The manager's own linked list, walked without boxing its enumerator every frame.
+        if (battleController.battleCharacterManager?.GetCharacterList(corpsType) is not LinkedList<WeakReference<Character>> refs)
             return;
         foreach (var reference in refs)
         {
@@ -197,7 +200,8 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
         }
     }
 
-    private void Aim()
+    /// <summary>State 1: the aim glides from the invoker onto the target in <see cref="findTime"/>, then follows it; it ends when either is gone or dead.</summary>
+    protected virtual void Aim()
     {
         if (charaParam?.characterRef.GetTarget() is { } invoker && !invoker.IsDead()
             && targetParam.GetTarget() is { } aimed && !aimed.IsDead() && battleUltimateUser != null)
