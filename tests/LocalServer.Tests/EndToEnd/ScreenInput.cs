@@ -39,7 +39,7 @@ internal static class ScreenInput
     }
 
     /// <summary>Taps the object again until <paramref name="done"/> holds; for windows that take a tap only once their opening is over.</summary>
-    public static void TapUntil(this ClientRun client, Func<Component?> target, Func<bool> done, string what, double realSeconds = 15)
+    public static void TapUntil(this ClientRun client, Func<Component?> target, Func<bool> done, string what, double realSeconds = 30)
     {
         client.StepUntil(() =>
         {

@@ -78,8 +78,11 @@ internal sealed class ClientRun : IDisposable
     /// </summary>
     public static ClientRun Boot(Uri server, string dataFolder) => new(server, dataFolder, true);
 
-    /// <summary>Steps frames that follow real time until <paramref name="condition"/> holds.</summary>
-    public void StepUntil(Func<bool> condition, string what, double realSeconds = 15)
+    /// <summary>
+    /// Steps frames that follow real time until <paramref name="condition"/> holds. The limit is generous: a
+    /// machine busy with other builds answers slowly, and only a wait that never ends should fail.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, string what, double realSeconds = 30)
     {
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed;
