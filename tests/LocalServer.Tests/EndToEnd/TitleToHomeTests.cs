@@ -281,6 +281,32 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
     private long AccountOf(string uuid) => fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT id FROM accounts WHERE uuid = $uuid", r => r.GetInt64(0), ("$uuid", uuid)).Single());
 
+    // The take-over stores its flag (and the device's account when known) before its request leaves; the program
+    // ending before the answer leaves them for the next start, which keeps the local data unless the account changed.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ATakeOverCutOffBeforeItsAnswerIsRepairedAtTheNextStart(bool anotherAccountStored, bool dataKept)
+    {
+        var device = fixture.Device("repair-" + anotherAccountStored);
+        using (var first = ClientRun.Boot(fixture.Server.Address, device))
+        {
+            first.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+            Register(first);
+            PlayerPrefsController.SaveHomeTopUnitId(7);
+            PlayerPrefsController.SaveExecutedAssumptionFlg(true);
+            if (anotherAccountStored)
+                PlayerPrefsController.SaveAssumptionBeforeUserId(int.MaxValue);
+        }
+
+        using var second = ClientRun.Boot(fixture.Server.Address, device);
+        TapAndAgree(second);
+        Await(second, () => Game.Core.sequenceManager.currentScene is HomeScene, "the home scene");
+
+        Assert.False(PlayerPrefsController.LoadExecutedAssumptionFlg());
+        Assert.Equal(dataKept ? 7 : 0, PlayerPrefsController.LoadHomeTopUnitId());
+    }
+
     // The menu window shown again and taking presses.
     private static HomeMenuWindow MenuShown(ClientRun client, HomeMenuController menu)
     {
