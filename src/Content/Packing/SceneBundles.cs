@@ -14,7 +14,7 @@ internal static class SceneBundles
     public const string ScenesZip = "scenes.zip";
 
     /// <summary>The bundled scenes this content makes.</summary>
-    public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha, SceneType.Map, SceneType.Battle, SceneType.Tower, SceneType.EventHome, SceneType.Arena, SceneType.Archive];
+    public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha, SceneType.Map, SceneType.Battle, SceneType.Tower, SceneType.Party, SceneType.EventHome, SceneType.Arena, SceneType.Archive];
 
     public static IEnumerable<BundleSource> Create()
     {

@@ -150,6 +150,14 @@ public static class GameComponents
         registry.Register<UnitFormation>();
         registry.Register<UnitFormationAnchor>();
         registry.Register<PawnFormationAnchor>();
+        registry.Register<PartyEdit>();
+        registry.Register<PartyFormationForEdit>();
+        registry.Register<TroopFormationAnchorAnime>();
+        registry.Register<PartyCharacterManager>();
+        registry.Register<PartyEditScrollListWindow>();
+        registry.Register<PositionEditWindow>();
+        registry.Register<RepeatBattleCountDownWindow>();
+        registry.Register<RepeatBattleResultWindow>();
         registry.Register<CharacterColor>();
         registry.Register<StoryWindow>();
         registry.Register<StoryTextView>();

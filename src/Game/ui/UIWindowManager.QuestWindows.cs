@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game;
 
-// The windows of the quest road: the map's lists, the party step and the battle's windows.
+// The windows of the quest road: the map's lists, the party step and scene, and the battle's windows.
 public partial class UIWindowManager
 {
     private static UIWindowController? CreateQuestWindow(UIWindowType windowType, IBehaviour parent, SceneObject? place) => windowType switch
@@ -18,6 +18,10 @@ public partial class UIWindowManager
         UIWindowType.BattleReward => new BattleRewardController(parent, place),
         UIWindowType.BattleLose => new BattleLoseController(parent, place),
         UIWindowType.BattleFollow => new BattleFollowController(parent, place),
+        UIWindowType.RepeatBattleCountDown => new RepeatBattleCountDownController(parent, place),
+        UIWindowType.RepeatBattleResult => new RepeatBattleResultController(parent, place),
+        UIWindowType.PartyEditWindow => new PartyEditController(parent, place),
+        UIWindowType.PositionEditWindow => new PositionEditController(parent, place),
         _ => null,
     };
 }

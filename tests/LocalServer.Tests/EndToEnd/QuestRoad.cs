@@ -33,7 +33,8 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         // The party scene's job: the first owned unit stands in slot 5 of the current party.
         var manager = Game.Core.userDataManager;
         var party = new PartyData(manager.GetCurrentParty(PartyCategory.Story)!);
-        party.partyUnitDatas.Add(new PartyUnitData { position = 5, tUnitId = manager.readonlyUnitDatas!.ToList()[0].id });
+        road.FirstUnitId = manager.readonlyUnitDatas!.ToList()[0].id;
+        party.partyUnitDatas.Add(new PartyUnitData { position = 5, tUnitId = road.FirstUnitId });
         new PartyEditCommand(party).Exec();
         manager.SaveClient();
         return road;
@@ -56,6 +57,9 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         new PartyEditCommand(party).Exec();
         manager.SaveClient();
     }
+
+    /// <summary>The unit the set-up put on slot 5 of party 1.</summary>
+    public int FirstUnitId { get; private set; }
 
     public long AccountId => Game.Core.userDataManager.userData.userId;
 

@@ -400,7 +400,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(Title.yesNoDialog!.window.entity!.m_DecideButton!.Owner);
     }
 
-    private static HomeScene GoHome(ClientRun client)
+    internal static HomeScene GoHome(ClientRun client)
     {
         Await(client, () => Game.Core.sequenceManager.currentScene is HomeScene, "the home scene");
         var home = (HomeScene)Game.Core.sequenceManager.currentScene!;

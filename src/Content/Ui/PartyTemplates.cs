@@ -1,0 +1,220 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>
+/// The party scene: the party stage (twelve anchors on a ground plate, below the windows), the list of party
+/// cards and the position editor beside the stage.
+/// </summary>
+public static class PartyTemplates
+{
+    private static readonly Color Ground = new(0.47f, 0.58f, 0.36f);
+    private static readonly Color Card = new(0.9f, 0.86f, 0.76f);
+    private static readonly Color Row = new(0.36f, 0.3f, 0.24f);
+    private static readonly Color Field = Color.White;
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(PartyController.StagePath, () => Stage(registry));
+        resources.AddTemplate(MapPaths.Party(PartyEditController.AssetName), () => PartyList(registry));
+        resources.AddTemplate(MapPaths.Party(PositionEditController.AssetName), () => PositionEdit(registry));
+    }
+
+    /// <summary>Where an anchor stands on the screen: the front column nearest the middle, lanes from the top.</summary>
+    public static Vector2 AnchorPlace(int _index) => new(-130f - 140f * (_index / 3), 150f - 150f * (_index % 3));
+
+    /// <summary>The stage: a ground plate with the twelve anchors, each with its figure plate, and the character manager.</summary>
+    public static TemplateDocument Stage(ComponentRegistry registry)
+    {
+        var root = Template.Create("party_root", registry)
+            .With<UiRect>(UiLook.Fill)
+            .With<Canvas>(c => c.SortingOrder = -50)
+            .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
+            .With<PartyEdit>(refs: r => r
+                .ToComponent(x => x.m_PartyFormation, "formation")
+                .ToComponent(x => x.m_PartyCharacterManager, "character_manager"));
+        root.Child("ground", g => g.With<UiRect>(UiLook.Centered(640f, 520f, -340f, 0f)).With<Image>(i =>
+        {
+            i.Color = Ground;
+            i.RaycastTarget = false;
+        }));
+        root.Child("formation", f =>
+        {
+            f.With<UiRect>(UiLook.Fill).With<UiGroup>().With<PartyFormationForEdit>(p =>
+            {
+                p.m_MaxX = 4;
+                p.m_MaxY = 3;
+                p.m_Width = 560f;
+                p.m_Height = 300f;
+            });
+            for (var i = 0; i < FormationData.SlotCount; i++)
+            {
+                var index = i;
+                var place = AnchorPlace(index);
+                f.Child(AnchorName(index), a => a
+                    .With<UiRect>(UiLook.Centered(124f, 124f, place.X, place.Y))
+                    .With<Image>()
+                    .With<ButtonEx>(b => b.PressSe = "decide")
+                    .With<TroopFormationAnchor>(t => t.m_Index = index)
+                    .With<TroopFormationAnchorAnime>(refs: r => r
+                        .ToComponent(x => x.m_Image, AnchorPath(index))
+                        .ToComponent(x => x.m_Button, AnchorPath(index))
+                        .ToObject(x => x.m_Figure, AnchorPath(index) + "/figure")
+                        .ToComponent(x => x.m_FigureImage, AnchorPath(index) + "/figure")
+                        .ToComponent(x => x.m_FigureName, AnchorPath(index) + "/figure/label"))
+                    .Child("number", n => n.With<UiRect>(UiLook.Centered(40f, 30f, -40f, 44f)).With<Label>(UiLook.Text((index + 1).ToString(CultureInfo.InvariantCulture), 20f, UiLook.ButtonInk)))
+                    .Child("figure", fig => fig
+                        .With<UiRect>(UiLook.Centered(104f, 80f, 0f, -8f))
+                        .With<Image>(im => im.RaycastTarget = false)
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(t =>
+                        {
+                            UiLook.Text("", 18f, UiLook.ButtonInk)(t);
+                            t.RichText = false;
+                        }))));
+            }
+        });
+        root.Child("character_manager", m => m.With<PartyCharacterManager>());
+        return root.Build();
+    }
+
+    /// <summary>The party cards of one category, four side by side, with the two tabs and the back button.</summary>
+    public static TemplateDocument PartyList(ComponentRegistry registry)
+    {
+        string[] Paths(string _child) => [.. Enumerable.Range(0, PartyEditScrollListWindow.CardCount).Select(i => $"window/{CardName(i)}{_child}")];
+        var root = ItemTemplates.WindowRoot<PartyEditScrollListWindow>(PartyEditController.AssetName, registry, r => r
+            .ToObjects(x => x.m_Cards, Paths(""))
+            .ToObjects(x => x.m_EditFaces, Paths("/edit"))
+            .ToObjects(x => x.m_AddFaces, Paths("/add"))
+            .ToComponents(x => x.m_NameFields, Paths("/edit/name"))
+            .ToComponents(x => x.m_NameTexts, Paths("/edit/name/text"))
+            .ToComponents(x => x.m_MemberTexts, Paths("/edit/members"))
+            .ToComponents(x => x.m_StatusTexts, Paths("/edit/status"))
+            .ToComponents(x => x.m_EditButtons, Paths("/edit/edit_button"))
+            .ToComponents(x => x.m_DeleteButtons, Paths("/edit/delete_button"))
+            .ToComponents(x => x.m_AddButtons, Paths("/add/add_button"))
+            .ToObjects(x => x.m_PvpObjs, Paths("/edit/pvp"))
+            .ToComponent(x => x.m_StoryTab, "window/story_tab")
+            .ToComponent(x => x.m_PvpTab, "window/pvp_tab")
+            .ToComponent(x => x.m_BackButton, "window/back_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1240f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 0f, 290f)).With<Label>(UiLook.Text("パーティ編成", 34f, UiLook.Ink)));
+            w.Child("story_tab", b => UiLook.TextButton(b, "クエスト", UiLook.Decide, 300f, 290f, 180f, 60f));
+            w.Child("pvp_tab", b => UiLook.TextButton(b, "闘技場", UiLook.Decide, 500f, 290f, 180f, 60f));
+            w.Child("back_button", b =>
+            {
+                UiLook.TextButton(b, "戻る", UiLook.Cancel, -530f, 290f, 150f, 60f);
+                b.With<BackKeyObserver>();
+            });
+            for (var i = 0; i < PartyEditScrollListWindow.CardCount; i++)
+            {
+                var x = -450f + 300f * i;
+                w.Child(CardName(i), c => c
+                    .With<UiRect>(UiLook.Centered(284f, 520f, x, -40f))
+                    .With<Image>(im =>
+                    {
+                        im.Color = Card;
+                        im.RaycastTarget = false;
+                    })
+                    .Child("edit", e => e
+                        .With<UiRect>(UiLook.Fill)
+                        .Child("name", n => n
+                            .With<UiRect>(UiLook.Centered(250f, 56f, 0f, 220f))
+                            .With<Image>(im => im.Color = Field)
+                            .With<TextInput>()
+                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(l =>
+                            {
+                                UiLook.Text("", 24f, UiLook.Ink)(l);
+                                l.RichText = false;
+                            })))
+                        .Child("pvp", p => p.Inactive().With<UiRect>(UiLook.Centered(80f, 30f, 90f, 180f)).With<Label>(UiLook.Text("PVP", 20f, UiLook.Decide)))
+                        .Child("members", m => m.With<UiRect>(UiLook.Centered(250f, 190f, 0f, 70f)).With<Label>(l =>
+                        {
+                            UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)(l);
+                            l.RichText = false;
+                        }))
+                        .Child("status", s => s.With<UiRect>(UiLook.Centered(250f, 70f, 0f, -90f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft)))
+                        .Child("edit_button", b => UiLook.TextButton(b, "編成", UiLook.Decide, 0f, -170f, 220f, 64f))
+                        .Child("delete_button", b => UiLook.TextButton(b, "削除", UiLook.Cancel, 0f, -230f, 160f, 44f)))
+                    .Child("add", a => a
+                        .Inactive()
+                        .With<UiRect>(UiLook.Fill)
+                        .Child("add_button", b => UiLook.TextButton(b, "＋ 新規作成", UiLook.Decide, 0f, 0f, 240f, 120f))));
+            }
+        });
+        return root.Build();
+    }
+
+    /// <summary>Beside the stage: the party's name and totals, two columns of units, paging, reset and back; no shade, so the stage stays pressable.</summary>
+    public static TemplateDocument PositionEdit(ComponentRegistry registry)
+    {
+        string[] Rows(string _child) => [.. Enumerable.Range(0, PositionEditWindow.RowCount).Select(i => $"window/{RowName(i)}{_child}")];
+        var root = Template.Create(PositionEditController.AssetName, registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+            .With<WindowAnimController>()
+            .With<PositionEditWindow>(refs: r => r
+                .ToComponent(x => x.m_PartyNameText, "window/party_name")
+                .ToComponent(x => x.m_StatusText, "window/status")
+                .ToComponent(x => x.m_InfoText, "window/info")
+                .ToComponent(x => x.m_PageText, "window/page")
+                .ToComponents(x => x.m_UnitButtons, Rows(""))
+                .ToComponents(x => x.m_UnitTexts, Rows("/label"))
+                .ToComponent(x => x.m_PrevButton, "window/prev_button")
+                .ToComponent(x => x.m_NextButton, "window/next_button")
+                .ToComponent(x => x.m_ResetButton, "window/reset_button")
+                .ToComponent(x => x.m_BackButton, "window/back_button"));
+        root.Child("window", w =>
+        {
+            w.With<UiRect>(UiLook.Fill);
+            w.Child("header", h => h.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f)).With<Image>(i => i.Color = UiLook.PanelEdge));
+            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(420f, 50f, -300f, 325f)).With<Label>(l =>
+            {
+                UiLook.Text("", 30f, UiLook.ButtonInk)(l);
+                l.RichText = false;
+            }));
+            w.Child("status", t => t.With<UiRect>(UiLook.Centered(760f, 40f, -180f, 280f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
+            w.Child("back_button", b =>
+            {
+                UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
+                b.With<BackKeyObserver>();
+            });
+            w.Child("list", l => l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f)).With<Image>(i => i.Color = UiLook.Panel));
+            w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, 330f, 210f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            for (var i = 0; i < PositionEditWindow.RowCount; i++)
+            {
+                var x = i < 4 ? 185f : 475f;
+                var y = 140f - 90f * (i % 4);
+                w.Child(RowName(i), b => b
+                    .With<UiRect>(UiLook.Centered(276f, 76f, x, y))
+                    .With<Image>(im => im.Color = Row)
+                    .With<ButtonEx>(button => button.PressSe = "decide")
+                    .Child("label", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(l =>
+                    {
+                        UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                        l.RichText = false;
+                    })));
+            }
+            w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, 170f, -230f, 90f, 56f));
+            w.Child("page", t => t.With<UiRect>(UiLook.Centered(120f, 50f, 260f, -230f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+            w.Child("next_button", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 350f, -230f, 90f, 56f));
+            w.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Cancel, 520f, -230f, 150f, 56f));
+        });
+        return root.Build();
+    }
+
+    private static string AnchorPath(int i) => "formation/" + AnchorName(i);
+
+    private static string AnchorName(int i) => "anchor_" + i.ToString(CultureInfo.InvariantCulture);
+
+    private static string CardName(int i) => "card_" + i.ToString(CultureInfo.InvariantCulture);
+
+    private static string RowName(int i) => "unit_" + i.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,146 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The party stage: twelve anchors, the units standing on them and the stage input. It edits the current
+/// party in place (an editable copy the caller commits) and tells the party subject of every change.
+/// </summary>
+public class PartyEdit : Behaviour
+{
+    public const int MemberLimit = 5;
+
+    private const string k_DoubleMember = "パーティに同じユニットを多重登録しようとしています";
+
+    public PartyFormationForEdit? m_PartyFormation;
+    public PartyCharacterManager? m_PartyCharacterManager;
+
+    public PartyFormationForEdit partyFormation => m_PartyFormation ?? throw new InvalidOperationException("The party stage has no formation anchors.");
+
+    public PartyCharacterManager partyCharacterManager => m_PartyCharacterManager ?? throw new InvalidOperationException("The party stage has no character manager.");
+
+    public PartyInput? partyInput { get; private set; }
+
+    /// <summary>The party being edited; null until the caller sets it.</summary>
+    public PartyData? currentParty { get; set; }
+
+    /// <summary>The stage's own background name (a wide or a 4:3 layout).</summary>
+    public string bgPath { get; private set; } = "";
+
+    /// <summary>Takes the party to edit and makes the stage input.</summary>
+    public void Setup(PartyData? _currentParty, string _bgPath)
+    {
+        currentParty = _currentParty;
+        bgPath = _bgPath;
+        partyInput ??= new PartyInput(this, Owner, this);
+    }
+
+    public bool IsSetupDone() => resourceManager?.IsLoadingDone() != false;
+
+    /// <summary>Lays a party's owned members on their anchors and the supporter on its own (moved to a free slot when needed).</summary>
+    public void SetupParty(PartyData _partyData, IUnitData? _supporterUnitData)
+    {
+        for (var slot = 1; slot <= FormationData.SlotCount; slot++)
+        {
+            if (_partyData.partyUnitDatas.Find(m => m.position == slot) is { } member && member.GetUnitData() is { } unit
+                && partyFormation.GetAnchor(slot - 1) is { } anchor)
+                partyCharacterManager.Create(unit, anchor, false);
+        }
+        if (_supporterUnitData == null)
+            return;
+        if (_partyData.supporterPositionId is < 1 or > FormationData.SlotCount || _partyData.partyUnitDatas.Exists(m => m.position == _partyData.supporterPositionId))
+        {
+            for (var slot = 1; slot <= FormationData.SlotCount; slot++)
+            {
+                if (_partyData.partyUnitDatas.Exists(m => m.position == slot))
+                    continue;
+                _partyData.supporterPositionId = slot;
+                break;
+            }
+        }
+        if (partyFormation.GetAnchor(_partyData.supporterPositionId - 1) is { } supporterAnchor)
+            partyCharacterManager.Create(_supporterUnitData, supporterAnchor, true);
+    }
+
+    /// <summary>Deploys the unit on the anchor, replacing a member there; refused on the supporter's anchor or a sixth member.</summary>
+    public void AddPartyCharacter(IUnitData _unitData, TroopFormationAnchor _anchor)
+    {
+        if (currentParty is not { } party)
+            return;
+        var slot = _anchor.index + 1;
+        var occupant = GetPartyCharacter(slot);
+        if (occupant == null ? party.partyUnitDatas.Count >= MemberLimit : occupant.IsSupporter())
+            return;
+        if (party.partyUnitDatas.Find(m => m.position == slot) is { } replaced)
+            RemovePartyCharacter(replaced);
+        if (party.partyUnitDatas.Exists(m => m.unitId == _unitData.id))
+            throw new PartySettingException(k_DoubleMember);
+        party.partyUnitDatas.Add(new PartyUnitData { position = slot, tUnitId = _unitData.id });
+        partyCharacterManager.Create(_unitData, _anchor, false);
+        OnUpdateParty();
+    }
+
+    /// <summary>Takes the unit's member record out; its figure walks off.</summary>
+    public void RemovePartyCharacter(IUnitData _unitData)
+    {
+        if (currentParty?.partyUnitDatas.Find(m => m.unitId == _unitData.id) is { } member)
+            RemovePartyCharacter(member);
+    }
+
+    public void RemovePartyCharacter(PartyUnitData _partyUnitData)
+    {
+        if (currentParty is not { } party || !party.partyUnitDatas.Remove(_partyUnitData))
+            return;
+        if (_partyUnitData.GetUnitData() is { } unit)
+            partyCharacterManager.Find(unit)?.SetExit();
+        OnUpdateParty();
+    }
+
+    /// <summary>Moves the character to the anchor; whoever stood there takes its old slot.</summary>
+    public void MovePartyCharacter(PartyCharacter _chara, TroopFormationAnchor _anchor)
+    {
+        if (currentParty is not { } party || _chara.anchor is not { } from)
+            return;
+        var target = _anchor.index + 1;
+        var origin = from.index + 1;
+        if (_chara.IsSupporter())
+            party.supporterPositionId = target;
+        else if (!MoveRecord(party, _chara.unitData, target))
+            return;
+        if (GetPartyCharacter(target) is { } other && !ReferenceEquals(other, _chara))
+        {
+            if (other.IsSupporter())
+                party.supporterPositionId = origin;
+            else
+                MoveRecord(party, other.unitData, origin);
+            other.SetNewAnchor(from);
+        }
+        _chara.SetNewAnchor(_anchor);
+        OnUpdateParty();
+    }
+
+    public PartyCharacter? GetPartyCharacter(int _positionId) => currentParty == null ? null : partyCharacterManager.Find(_positionId);
+
+    /// <summary>Every figure walks off; the party record is not touched.</summary>
+    public void RemovePartyCharacterAll()
+    {
+        foreach (var chara in partyCharacterManager.characterList.ToArray())
+            chara.SetExit();
+    }
+
+    private void OnUpdateParty()
+    {
+        if (currentParty != null)
+            Core.observeManager.subject.partyData.Notify(currentParty);
+    }
+
+    private static bool MoveRecord(PartyData _party, IUnitData _unit, int _position)
+    {
+        if (_party.partyUnitDatas.Find(m => m.unitId == _unit.id) is not { } record)
+            return false;
+        _party.partyUnitDatas.Remove(record);
+        record.position = _position;
+        _party.partyUnitDatas.Add(record);
+        return true;
+    }
+}

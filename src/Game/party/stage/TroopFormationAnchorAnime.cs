@@ -1,0 +1,70 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The look and button of one stage anchor: whether it is a target the player may choose, plain, or refused,
+/// and the figure of whoever stands on it (the unit's name on a coloured plate).
+/// </summary>
+public class TroopFormationAnchorAnime : Component
+{
+    public enum State
+    {
+        Nop = 0,
+        Select = 1,
+        Forbit = 2,
+    }
+
+    public Image? m_Image;
+    public ButtonEx? m_Button;
+    public SceneObject? m_Figure;
+    public Image? m_FigureImage;
+    public Label? m_FigureName;
+    public Color m_NopColor = new(0.55f, 0.5f, 0.42f, 0.75f);
+    public Color m_SelectColor = new(0.95f, 0.78f, 0.25f, 0.95f);
+    public Color m_ForbitColor = new(0.3f, 0.3f, 0.3f, 0.6f);
+
+    /// <summary>Raised with the anchor when its button is pressed.</summary>
+    public Signal<TroopFormationAnchor> m_OnSelect { get; } = new();
+
+    public State state { get; private set; }
+
+    /// <summary>The anchor's pointer is held down over it.</summary>
+    public bool onPointer { get; set; }
+
+    public TroopFormationAnchor? anchor => GetComponent<TroopFormationAnchor>();
+
+    protected override void OnCreated()
+    {
+        m_Button?.OnPress.Bind(OnPress);
+        m_Figure?.SetActive(false);
+    }
+
+    /// <summary>Shows the state; a refused anchor takes no presses.</summary>
+    public void SetActiveAnimation(State _state)
+    {
+        state = _state;
+        if (m_Image != null)
+            m_Image.Color = _state switch { State.Select => m_SelectColor, State.Forbit => m_ForbitColor, _ => m_NopColor };
+        if (m_Image != null)
+            m_Image.RaycastTarget = _state != State.Forbit;
+    }
+
+    /// <summary>Shows the figure of a unit on the anchor, or none.</summary>
+    public void SetFigure(string? _name, Color _color)
+    {
+        m_Figure?.SetActive(_name != null);
+        if (_name == null)
+            return;
+        if (m_FigureName != null)
+            m_FigureName.Text = _name;
+        if (m_FigureImage != null)
+            m_FigureImage.Color = _color;
+    }
+
+    public void OnPress()
+    {
+        if (anchor is { } a)
+            m_OnSelect.Invoke(a);
+    }
+}

@@ -1,0 +1,65 @@
+using Game;
+using LocalServer.Tests.Fixtures;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>
+/// The party scene as a player meets it: from home's formation entry, a party is opened on the stage, a unit is
+/// picked in the list and put on an anchor, another is moved, and back commits it; the quest then fights with it
+/// and the server takes the end of a party it never saw before.
+/// </summary>
+[Collection(ClientCollection.Name)]
+public sealed class PartyRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+{
+    [Fact]
+    public void APartyEditedOnTheStageIsCommittedKeptOnTheDeviceAndFoughtWith()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("party-edit"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.Store.TrainedUnits(road.AccountId, 50);
+        new TitleRoad(client).LoadUserData();
+        Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Home, new SceneChangeRequest());
+        var home = TitleToHomeTests.GoHome(client);
+        client.Tap(() => home.homeTopController?.window.entity?.m_FormationButton, "home's formation entry");
+
+        client.StepUntil(() => Party?.controller?.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list", 30);
+        var controller = Party!.controller!;
+        road.Press<PartyEditScrollListWindow>(() => controller.partyEditController, w => w.m_EditButtons[0], "the first party's card");
+        client.StepUntil(() => controller.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
+        var stage = controller.partyEdit!;
+        var editor = controller.positionEditController!;
+        // The unit already in slot 5 stands on anchor 4 and is listed first, marked as deployed.
+        Assert.Equal(4, stage.partyCharacterManager.characterList.Single().anchor!.index);
+        var second = editor.units[1];
+
+        road.Press<PositionEditWindow>(() => controller.positionEditController, w => w.m_UnitButtons[1], "the second unit in the list");
+        Assert.Equal(PartyInput.Mode.Deploy, stage.partyInput!.mode);
+        client.Tap(() => stage.partyFormation.GetAnime(0)?.m_Button, "anchor 1");
+        client.StepUntil(() => stage.currentParty!.partyUnitDatas.Count == 2, "the deployed unit");
+        // The first member is picked up on its anchor and put down on anchor 3.
+        client.Tap(() => stage.partyFormation.GetAnime(4)?.m_Button, "the first member's anchor");
+        client.Tap(() => stage.partyFormation.GetAnime(2)?.m_Button, "anchor 3");
+        client.StepUntil(() => stage.currentParty!.partyUnitDatas.Exists(m => m.position == 3), "the moved member");
+        Assert.Null(stage.GetPartyCharacter(5));
+
+        road.Press<PositionEditWindow>(() => controller.positionEditController, w => w.m_BackButton, "the editor's back button");
+        client.StepUntil(() => controller.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list again");
+        var stored = Game.Core.userDataManager.GetCurrentParty(PartyCategory.Story)!;
+        Assert.Equal([(1, second.id), (3, road.FirstUnitId)], PartyDataUtility.GetPartyUnitDatas(stored).Select(m => (m.positionId, m.unitId)).OrderBy(m => m.positionId).ToArray());
+        road.Press<PartyEditScrollListWindow>(() => controller.partyEditController, w => w.m_BackButton, "the list's back button");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is HomeScene && Game.Core.sequenceManager.IsWaitRequest(), "home again", 30);
+
+        // The device store holds the edit: a fresh load of the client record reads both members back.
+        new TitleRoad(client).LoadUserData();
+        Assert.Equal(2, PartyDataUtility.GetPartyUnitDatas(Game.Core.userDataManager.GetCurrentParty(PartyCategory.Story)!).Count);
+
+        road.GoToMap();
+        road.StartFirstQuest();
+        Assert.Equal(3, road.Battle.playerCharacters.Count);
+        road.WinFight();
+        road.CloseResultAndFollow();
+        Assert.Equal([((int)QuestType.Story, 1011, 1)], road.Store.Battles(road.AccountId));
+    }
+
+    private static PartyScene? Party => Game.Core.sequenceManager.currentScene as PartyScene;
+}
