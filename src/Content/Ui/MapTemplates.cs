@@ -12,6 +12,8 @@ public static class MapTemplates
     private static readonly Color AreaIcon = new(0.9f, 0.55f, 0.2f);
     private static readonly Color PlaceIcon = new(0.55f, 0.3f, 0.7f);
     private static readonly Color Row = new(0.36f, 0.3f, 0.24f);
+    private static readonly Color BoxShut = new(0.45f, 0.4f, 0.34f);
+    private static readonly Color BoxLit = new(0.98f, 0.8f, 0.25f);
 
     // Where the icons stand on the map: the areas along the land, the other places in the footer.
     private static readonly Vector2[] s_iconPlaces =
@@ -24,7 +26,7 @@ public static class MapTemplates
     {
         resources.AddTemplate(MapPaths.Map(AreaSelectController.AssetName), () => WorldMap(registry));
         resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry));
-        resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => List<QuestSelectWindow>("quest_select_window", registry));
+        resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
         resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
     }
@@ -65,6 +67,63 @@ public static class MapTemplates
                 w.Child(RowName(i), b => RowButton(b, x, y));
             }
             w.Child("back_button", b => BackButton(b, -470f, 270f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The quest list with the stage's stars and its three treasure boxes under the rows.</summary>
+    public static TemplateDocument QuestList(ComponentRegistry registry)
+    {
+        const int boxes = 3;
+        var paths = Enumerable.Range(0, boxes).Select(i => $"window/progress/box_{i}").ToArray();
+        var root = ItemTemplates.WindowRoot<QuestSelectWindow>("quest_select_window", registry, r => r
+            .ToComponent(x => x.m_TitleText, "window/title")
+            .ToComponent(x => x.m_InfoText, "window/info")
+            .ToComponents(x => x.m_RowButtons, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))])
+            .ToComponents(x => x.m_RowTexts, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i) + "/label")])
+            .ToComponent(x => x.m_BackButton, "window/back_button")
+            .ToComponent(x => x.m_StarText, "window/progress/stars")
+            .ToComponents(x => x.m_TreasureBoxItems, paths));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1180f, 680f);
+            Heading(w, 0f, 290f);
+            for (var i = 0; i < SelectListWindow.RowCount; i++)
+            {
+                var x = i < 5 ? -290f : 290f;
+                var y = 190f - 90f * (i % 5);
+                w.Child(RowName(i), b => RowButton(b, x, y));
+            }
+            w.Child("back_button", b => BackButton(b, -470f, 290f));
+            w.Child("progress", p =>
+            {
+                p.With<UiRect>(UiLook.Centered(1120f, 96f, 0f, -270f)).With<Image>(i => i.Color = UiLook.PanelEdge);
+                p.Child("stars", t => t.With<UiRect>(UiLook.Centered(360f, 44f, -320f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.ButtonInk)));
+                for (var i = 0; i < boxes; i++)
+                {
+                    var path = paths[i];
+                    var x = 120f + 150f * i;
+                    var tier = (ItemParamUtility.BoxType)i;
+                    p.Child($"box_{i}", b => b.With<UiRect>(UiLook.Centered(120f, 80f, x, 0f)).With<Image>(im => im.Color = BoxShut)
+                        .With<ButtonEx>(bt => bt.PressSe = "decide")
+                        .With<TreasureBoxItem>(t => t.m_BoxType = tier, r => r
+                            .ToComponent(c => c.m_Button, path)
+                            .ToObject(c => c.m_HighlightObj, path + "/lit")
+                            .ToObject(c => c.m_GotObj, path + "/got")
+                            .ToComponent(c => c.m_CountText, path + "/count"))
+                        .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+                        {
+                            im.Color = BoxLit;
+                            im.RaycastTarget = false;
+                        }))
+                        .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+                        {
+                            im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
+                            im.RaycastTarget = false;
+                        }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
+                        .Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -26f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk))));
+                }
+            });
         });
         return root.Build();
     }

@@ -48,7 +48,10 @@ public class TreasureBoxItem : UIBehaviour
             m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
             return;
         }
-        SendEventBox(data);
+        if (data.eventId >= 0)
+            SendEventBox(data);
+        else
+            SendMapBox(data);
     }
 
     public override void OnUIUpdate(SubState subState)
@@ -84,14 +87,36 @@ public class TreasureBoxItem : UIBehaviour
                 return;
             new EventMissionStageOverwriteCommand(answer.missionStageUserData, box.eventId).Exec();
             new ReceiveItemsOperator(answer.receiveItemsData).Exec();
-            box.isGot = true;
-            boxState = BoxState.Normal;
-            SetView();
-            m_Reward = (ReceiveRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ReceiveReward);
-            m_Reward.Setup(new RewardData(box.rewardType, box.rewardId, box.amount, 0, 0, 1), m_BoxType);
+            Received(box);
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_EVENT_TERM_OVER, (_, _) => m_Sending = false);
         Core.httpManager.WWW(EventConnection.Uri.GetUri(EventUriType.EventStageReward, box.eventId), parameter, true, true);
+    }
+
+    private void SendMapBox(ITreasureBoxData box)
+    {
+        m_Sending = true;
+        var parameter = new Parameter(new MapConnection.Request.ReceiveMissionReward { missionStageId = box.id });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            m_Sending = false;
+            if (www?.GetData<MapConnection.Response.ReceiveMissionReward>() is not { } answer)
+                return;
+            if (answer.missionStageUserData != null)
+                new MissionStageOverwriteCommand(answer.missionStageUserData).Exec();
+            new ReceiveItemsOperator(answer.receiveItemsData).Exec();
+            Received(box);
+        });
+        Core.httpManager.WWW(MapConnection.Uri.ReceiveMissionReward, parameter, true, true);
+    }
+
+    private void Received(ITreasureBoxData box)
+    {
+        box.isGot = true;
+        boxState = BoxState.Normal;
+        SetView();
+        m_Reward = (ReceiveRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ReceiveReward);
+        m_Reward.Setup(new RewardData(box.rewardType, box.rewardId, box.amount, 0, 0, 1), m_BoxType);
     }
 
     private void SetView()

@@ -253,6 +253,14 @@ public partial class UserDataManager
         return false;
     }
 
+    /// <summary>The stars the stage's quests have earned, and the most they can earn.</summary>
+    public int GetStageStars(IStageData _stage, bool _isHard, out int _maxStars)
+    {
+        var stars = ClearedMissionCount(_stage, _isHard, out var quests);
+        _maxStars = quests * Core.dataManager.GetGamePreferenceValue(PreferenceKey.QUEST_MISSION_NUM);
+        return stars;
+    }
+
     /// <summary>The true clear-mission flags over the stage's hard or story quests, and the number of those quests.</summary>
     private int ClearedMissionCount(IStageData stage, bool hard, out int quests)
     {

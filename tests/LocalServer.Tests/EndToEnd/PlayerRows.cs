@@ -25,6 +25,14 @@ internal sealed class PlayerRows(IServiceProvider services)
     public void TrainedUnits(long accountId, int level) => Database.InTransaction((connection, transaction) =>
         SqlRows.Execute(connection, transaction, "UPDATE player_units SET level = $level WHERE account_id = $account", ("$account", accountId), ("$level", level)));
 
+    /// <summary>Every clear mission of a story quest earned, as its wins would have kept them.</summary>
+    public void EarnedMissions(long accountId, int area, int stage, int quest) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction, """
+            INSERT INTO player_quest_missions (account_id, hard, quest_id, area_id, stage_id, mission1, mission2, mission3)
+            VALUES ($account, 0, $quest, $area, $stage, 1, 1, 1)
+            ON CONFLICT (account_id, hard, quest_id) DO UPDATE SET mission1 = 1, mission2 = 1, mission3 = 1
+            """, ("$account", accountId), ("$quest", quest), ("$area", area), ("$stage", stage)));
+
     public int TowerFloor(long accountId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT cleared_floor FROM player_tower_progress WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).SingleOrDefault());
 

@@ -106,6 +106,83 @@ public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     }
 
     [Fact]
+    public void ARepeatBattleOfThreeRunsCountsDownBetweenRunsAndSumsThemUp()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-repeat"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        // Repeat battle is offered for a quest already cleared.
+        road.Store.ClearedStory(road.AccountId, 0, 0, FirstQuest);
+        // Act points for more than three runs: the third run's count-down is cancelled by the player.
+        road.Store.SetAct(road.AccountId, 100);
+        road.StrongParty();
+        var before = road.Store.Player(road.AccountId);
+        road.GoToMap();
+
+        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        var flow = () => road.Map.selection;
+        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
+        road.PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the quest list");
+        road.PressLastSupporter(flow);
+        road.Press<PartySelectWindow>(() => flow()?.partyEdit?.partySelectController, w => w.m_RepeatButton, "the repeat switch");
+        road.PressDialogDecide("the repeat battle's description");
+        road.PressGo(flow);
+
+        for (var run = 1; run <= 3; run++)
+        {
+            var battle = road.Battle;
+            road.WinFight();
+            var win = (BattleWinState)battle.battleAction!;
+            client.StepUntil(() => win.battleResult?.countDown?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, $"the count-down after run {run}");
+            if (run < 3)
+            {
+                // The count-down runs out by itself and the next run starts with the same party and supporter.
+                client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } next } && next != battle && next.IsBattle(), $"run {run + 1}", 30);
+                Assert.Equal(run + 1, Game.Core.battleManager.repeatBattleData!.questCount);
+                continue;
+            }
+            road.Press<RepeatBattleCountDownWindow>(() => win.battleResult?.countDown, w => w.m_CancelButton, "the count-down's cancel");
+            road.PressDialogDecide("the repeat battle's end");
+            var data = Game.Core.battleManager.repeatBattleData!;
+            Assert.Equal((3, 3 * Cost(FirstQuest)), (data.questCount, data.sumAct));
+            Assert.True(data.sumMana > 0 && data.sumExp > 0, "the summary sums the gains of the three runs");
+            road.Press<RepeatBattleResultWindow>(() => win.battleResult?.repeatEnd?.summary, w => w.m_OkButton, "the summary");
+        }
+        road.CloseResultAndFollow();
+
+        Assert.False(Game.Core.battleManager.repeatBattle);
+        Assert.Equal(Enumerable.Repeat(((int)QuestType.Story, FirstQuest, 1), 3), road.Store.Battles(road.AccountId));
+        Assert.Equal(before.Act - 3 * Cost(FirstQuest), road.Store.Player(road.AccountId).Act);
+    }
+
+    [Fact]
+    public void ALitStageBoxIsClaimedFromTheQuestListOnceTheStarsReachIt()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-box"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        // Every mission of the first quest earned: three of the stage's nine stars, the first box's count.
+        road.Store.ClearedStory(road.AccountId, 0, 0, FirstQuest);
+        road.Store.EarnedMissions(road.AccountId, area: 1, stage: 101, quest: FirstQuest);
+        new TitleRoad(client).LoadUserData();
+        var mana = road.Store.Player(road.AccountId).Mana;
+        road.GoToMap();
+
+        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        var flow = () => road.Map.selection;
+        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
+        QuestSelectWindow? list = null;
+        client.StepUntil(() => (list = flow()?.questSelect?.window.entity) is { } w && w.m_TreasureBoxItems[0]!.boxState == TreasureBoxItem.BoxState.Highlight, "the lit first box");
+        Assert.Equal(TreasureBoxItem.BoxState.Disable, list!.m_TreasureBoxItems[1]!.boxState);
+        client.Tap(() => list.m_TreasureBoxItems[0]!.m_Button, "the first box");
+        ReceiveRewardController? reward = null;
+        client.StepUntil(() => (reward = Game.Core.uiWindowManager.controllerList?.OfType<ReceiveRewardController>().FirstOrDefault()) != null, "the box's reward");
+        Assert.Equal(TreasureBoxItem.BoxState.Normal, list.m_TreasureBoxItems[0]!.boxState);
+        Assert.Equal(mana + 500, road.Store.Player(road.AccountId).Mana);
+        Assert.Equal(mana + 500, Game.Core.userDataManager.userData.manaPoint);
+        // Box 1 of stage 101 in story mode: difficulty × 10000 + stage × 10 + 1.
+        Assert.True(Game.Core.userDataManager.GetMissionStageUserData(11011)?.isGot);
+    }
+
+    [Fact]
     public void AGardenAPalaceAndATowerFloorAreEachStartedAndWonWithTheirProgressOnTheServer()
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-places"));

@@ -12,9 +12,13 @@ public class BattleLoseState : ChildBehaviour, IBattleState
     {
         LoseUI = 0,
         Close = 1,
+        RepeatBattleResult = 2,
     }
 
     private BattleLoseController? m_LoseWindow;
+
+    /// <summary>The summary of a repeat battle that ended with this loss, while it shows.</summary>
+    public RepeatBattleEnd? repeatEnd { get; private set; }
 
     public BattleLoseState(BattleController _battleController, SceneObject? _transform)
         : base(_battleController, _transform)
@@ -41,6 +45,14 @@ public class BattleLoseState : ChildBehaviour, IBattleState
                     break;
                 m_LoseWindow.Close();
                 m_LoseWindow = null;
+                state.SetState(Core.battleManager.repeatBattle ? (int)State.RepeatBattleResult : (int)State.Close, true);
+                break;
+            case State.RepeatBattleResult:
+                if (state.IsOnEnter())
+                    repeatEnd = new RepeatBattleEnd(this, null);
+                if (repeatEnd?.IsKilled() != true)
+                    break;
+                repeatEnd = null;
                 state.SetState((int)State.Close, true);
                 break;
             case State.Close:

@@ -19,6 +19,12 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     /// <summary>The count-down of a repeat battle ran out: the next run starts.</summary>
     public bool repeatBattle { get; private set; }
 
+    /// <summary>The count-down to the next run while it shows.</summary>
+    public RepeatBattleCountDownController? countDown { get; private set; }
+
+    /// <summary>The end of the repeat battle (dialog and summary) while it shows.</summary>
+    public RepeatBattleEnd? repeatEnd { get; private set; }
+
     /// <summary>Starts loading the view.</summary>
     public void Setup()
     {
@@ -51,12 +57,42 @@ public class BattleResultController : UISelectController<BattleResultWindow>
 
     public override void OnPressBackKey() => OnPressNext();
 
-    /// <summary>Goes on; in a repeat battle that still may run, the next run starts instead of the follow windows.</summary>
+    /// <summary>Goes on as after an ordinary win; not while a repeat battle's count-down or summary shows.</summary>
     public void OnPressNext()
     {
-        if (IsSelected())
+        if (IsSelected() || countDown != null || repeatEnd != null)
             return;
-        repeatBattle = Core.battleManager.IsEnableRepeatBattle();
         uiResult = UIResult.Select;
+    }
+
+    // In a repeat battle the count-down opens at once when the next run may start; running out starts it, a cancel
+    // (or a run that may not start) ends the repeat battle with its dialog and summary, then the window goes on.
+    public override void UpdateIdle(SubState sub)
+    {
+        var manager = Core.battleManager;
+        if (sub.IsOnEnter() && manager.repeatBattle)
+        {
+            if (manager.IsEnableRepeatBattle())
+                countDown = (RepeatBattleCountDownController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RepeatBattleCountDown);
+            else
+                repeatEnd = new RepeatBattleEnd(this, MiscText.GetText(SystemTextType.RepeatBattleEnd));
+        }
+        if (countDown is { } timer && timer.IsSelected())
+        {
+            var cancelled = timer.IsCancel();
+            timer.Close();
+            countDown = null;
+            if (cancelled)
+            {
+                repeatEnd = new RepeatBattleEnd(this, MiscText.GetText(SystemTextType.RepeatBattleEnd));
+            }
+            else
+            {
+                repeatBattle = true;
+                uiResult = UIResult.Select;
+            }
+        }
+        if (repeatEnd?.IsKilled() == true)
+            repeatEnd = null;
     }
 }

@@ -41,6 +41,9 @@ public class BattleWinState : ChildBehaviour, IBattleState
 
     public BattleFollowController? battleFollow { get; private set; }
 
+    /// <summary>The end of a repeat battle whose next start was refused, while it shows.</summary>
+    public RepeatBattleEnd? repeatEnd { get; private set; }
+
     public BattleRewardController? battleReward { get; private set; }
 
     public CommonDialogController? dialog { get; private set; }
@@ -89,15 +92,10 @@ public class BattleWinState : ChildBehaviour, IBattleState
                 break;
             case State.FailedRepeatBattleConnection:
                 if (state.IsOnEnter())
-                {
-                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    dialog.Setup(m_DialogData!);
-                }
-                if (dialog?.IsSelected() != true)
+                    repeatEnd = new RepeatBattleEnd(this, m_DialogData?.mainText);
+                if (repeatEnd?.IsKilled() != true)
                     break;
-                dialog.Close();
-                dialog = null;
-                Core.battleManager.ClearRepeatBattle();
+                repeatEnd = null;
                 state.SetState((int)State.SupporterUI, true);
                 break;
         }

@@ -9,6 +9,8 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
 
     private string m_Title = "";
     private QuestType m_QuestType = QuestType.Story;
+    private IReadOnlyList<ITreasureBoxData> m_Boxes = [];
+    private (int Current, int Max) m_Stars;
 
     public QuestSelectController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform)
@@ -22,6 +24,19 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
         m_Title = _title;
         m_QuestType = _questType;
         Setup(_quests);
+    }
+
+    /// <summary>The stage's boxes and stars, shown under the list; none for kinds without boxes.</summary>
+    public void SetupProgress(IReadOnlyList<ITreasureBoxData> _boxes, int _currentStar, int _maxStar)
+    {
+        m_Boxes = _boxes;
+        m_Stars = (_currentStar, _maxStar);
+    }
+
+    protected override void Show(QuestSelectWindow _window)
+    {
+        base.Show(_window);
+        _window.SetupProgress(m_Boxes, m_Stars.Current, m_Stars.Max);
     }
 
     protected override (string Title, string Info) Title()

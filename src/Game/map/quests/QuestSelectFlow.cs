@@ -133,12 +133,18 @@ public abstract class QuestSelectFlow : ChildBehaviour
         state.SetState(window.selectData.locked ? (int)State.Release : (int)State.QuestSelect);
     }
 
+    /// <summary>The stage's boxes and stars for its quest list; none in the base.</summary>
+    protected virtual void SetupProgress(QuestSelectController _list, int _stageId)
+    {
+    }
+
     private void UpdateQuestSelect()
     {
         if (state.IsOnEnter())
         {
             m_QuestSelect = (QuestSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.QuestSelectWindow);
             m_QuestSelect.Setup(QuestTitle(selectStageId), QuestRows(selectStageId), questType);
+            SetupProgress(m_QuestSelect, selectStageId);
         }
         if (m_QuestSelect is not { } window || !window.IsSelected())
             return;

@@ -63,6 +63,18 @@ public class StoryQuestSelectState : QuestSelectFlow
         BattleConnectionUtility.StoryQuest(_quest.questName, _quest.questId, difficulty, beforeStory, _quest.actPoint, selectFriendUserData, _notEnoughAp, false);
     }
 
+    protected override void SetupProgress(QuestSelectController _list, int _stageId)
+    {
+        if (Stage(_stageId) is not { } stage)
+            return;
+        var hard = difficulty == Difficulty.Hard;
+        var table = hard ? Core.dataManager.cacheMissionHardStageDatas : Core.dataManager.cacheMissionStageDatas;
+        var boxes = (table?.GetValueOrDefault(stage) ?? [])
+            .Select(b => (ITreasureBoxData)new QuestTreasureBoxData(b, Core.userDataManager.GetMissionStageUserData(b.id))).ToList();
+        var stars = Core.userDataManager.GetStageStars(stage, hard, out var maxStars);
+        _list.SetupProgress(boxes, stars, maxStars);
+    }
+
     private IReadOnlyList<IStageData> Stages() => Core.dataManager.cacheStageDatas?.GetValueOrDefault(area) ?? [];
 
     private IStageData? Stage(int _stageId) => Stages().FirstOrDefault(s => s.id == _stageId);

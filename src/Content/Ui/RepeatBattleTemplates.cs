@@ -1,0 +1,81 @@
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The repeat battle's count-down over the result window and the summary of all its runs.</summary>
+public static class RepeatBattleTemplates
+{
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(MapPaths.BattleEffect(RepeatBattleCountDownController.AssetName), () => CountDown(registry));
+        resources.AddTemplate(MapPaths.BattleEffect(RepeatBattleResultController.AssetName), () => Summary(registry));
+    }
+
+    public static TemplateDocument CountDown(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<RepeatBattleCountDownWindow>(RepeatBattleCountDownController.AssetName, registry, r => r
+            .ToComponent(x => x.m_NextBattleText, "window/next")
+            .ToComponent(x => x.m_CountDownText, "window/count")
+            .ToComponent(x => x.m_CancelAnnounce, "window/announce")
+            .ToComponent(x => x.m_CancelButton, "window/cancel_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 560f, 360f);
+            w.Child("next", t => t.With<UiRect>(UiLook.Centered(500f, 50f, 0f, 120f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
+            w.Child("count", t => t.With<UiRect>(UiLook.Centered(200f, 110f, 0f, 30f)).With<Label>(UiLook.Text("3", 88f, UiLook.Decide)));
+            w.Child("announce", t => t.With<UiRect>(UiLook.Centered(500f, 40f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            w.Child("cancel_button", b =>
+            {
+                UiLook.TextButton(b, "やめる", UiLook.Cancel, 0f, -130f, 220f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument Summary(ComponentRegistry registry)
+    {
+        (string Field, string Caption)[] rows =
+        [
+            ("quest_count", ""), ("act", "消費スタミナ"), ("exp", "獲得経験値"), ("mana", "獲得マナ"), ("gacha_point", "獲得ガチャポイント"),
+            ("draft", "徴兵令"), ("gold", "金の宝箱"), ("silver", "銀の宝箱"), ("bronze", "銅の宝箱"),
+        ];
+        var root = ItemTemplates.WindowRoot<RepeatBattleResultWindow>(RepeatBattleResultController.AssetName, registry, r => r
+            .ToComponent(x => x.m_QuestNameText, "window/quest_name")
+            .ToComponent(x => x.m_QuestCountText, "window/quest_count/value")
+            .ToComponent(x => x.m_ConsumeActPointText, "window/act/value")
+            .ToComponent(x => x.m_ExpText, "window/exp/value")
+            .ToComponent(x => x.m_ManaText, "window/mana/value")
+            .ToComponent(x => x.m_GachaPointText, "window/gacha_point/value")
+            .ToComponent(x => x.m_DraftItemCountText, "window/draft/value")
+            .ToComponent(x => x.m_TreasureBoxGoldCountText, "window/gold/value")
+            .ToComponent(x => x.m_TreasureBoxSilverCountText, "window/silver/value")
+            .ToComponent(x => x.m_TreasureBoxBronzeCountText, "window/bronze/value")
+            .ToComponent(x => x.m_ItemsText, "window/items")
+            .ToComponent(x => x.m_OkButton, "window/ok_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 960f, 640f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("周回結果", 34f, UiLook.Ink)));
+            w.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(600f, 44f, 0f, 220f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+            for (var i = 0; i < rows.Length; i++)
+            {
+                var (field, caption) = rows[i];
+                var x = i < 5 ? -230f : 230f;
+                var y = 160f - 52f * (i < 5 ? i : i - 5);
+                w.Child(field, row => row
+                    .With<UiRect>(UiLook.Centered(420f, 44f, x, y))
+                    .Child("caption", c => c.With<UiRect>(UiLook.Centered(260f, 44f, -70f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+                    .Child("value", v => v.With<UiRect>(UiLook.Centered(150f, 44f, 130f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight))));
+            }
+            w.Child("items", t => t.With<UiRect>(UiLook.Centered(880f, 130f, 0f, -150f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("ok_button", b =>
+            {
+                UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -260f, 240f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+}
