@@ -160,7 +160,15 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     public void PressLastSupporter(Func<QuestSelectFlow?> flow)
     {
         SupporterSelectController? Supporters() => flow()?.supporterSelect;
-        client.StepUntil(() => Supporters() is { } s && s.items.Count > 0, "the supporters");
+        try
+        {
+            client.StepUntil(() => Supporters() is { } s && s.items.Count > 0, "the supporters");
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException(e.Message + $" flow {flow()?.GetType().Name} {flow()?.state.GetState()}, defaults [{string.Join(", ", client.Handler.Defaults)}], "
+                + $"requests [{string.Join(", ", server.Log.Lines.TakeLast(14))}], log [{string.Join(" | ", client.Log.TakeLast(6))}], windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name) ?? [])}]", e);
+        }
         PressRow<SupporterSelectWindow>(Supporters, Supporters()!.items.Count - 1, "the supporter list");
     }
 

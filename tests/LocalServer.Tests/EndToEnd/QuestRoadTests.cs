@@ -10,7 +10,7 @@ namespace LocalServer.Tests.EndToEnd;
 /// the battle core's own, run back to back at the fastest speed: a trained party wins, a lone new unit loses.
 /// </summary>
 [Collection(ClientCollection.Name)]
-public sealed class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
 {
     private const int FirstQuest = 1011;
 

@@ -161,7 +161,7 @@ public partial class BattleController
             massAi?.DelFlag(MassAI.AIFlag.BattleReady);
             var won = _battle.IsState((int)BattleState.Win);
             SetCharacterWinState(won ? CorpsType.Player : CorpsType.Enemy);
-            battleAction = CreateEndState(won);
+            battleAction = won ? new BattleWinState(this, refTransform) : new BattleLoseState(this, refTransform);
         }
         if (battleAction?.IsKilled() == true)
             state.SetState((int)State.CloseWait);
@@ -245,8 +245,8 @@ public partial class BattleController
     {
         foreach (var boss in Living(CorpsType.Enemy))
         {
-            if (boss.IsBoss() && !boss.IsPawn() && boss.anime?.Owner is { } body)
-                body.LocalScale = new System.Numerics.Vector3(_scale);
+            if (boss.IsBoss() && !boss.IsPawn())
+                Scale(boss, _scale);
         }
     }
 

@@ -96,6 +96,8 @@ public partial class BattleController
                     PreloadPawn(pawn);
             }
         }
+        foreach (var unit in m_ArenaEnemyUnitList)
+            PreloadUnit(unit);
         foreach (var wave in m_EquipEnemyWaveList)
         {
             foreach (var deploy in wave.enemyDataList)

@@ -34,13 +34,31 @@ public partial class BattleController
                 SetQuestName(floor?.questName ?? $"試練の塔 {tower.towerFloor}階", floor?.resourcePath);
                 SetEquipEnemyWave(tower.enemyWaveDatas ?? []);
                 break;
-            case QuestType.Arena when manager.arenaBattleData is { } arena:
-                SetupArenaBattle(arena);
+            case QuestType.Event when manager.eventQuestData is { } eventQuest:
+                var eventQuestData = Core.eventDataManager.GetEventMData(-1) is { } current && current.eventQuestMDatas.TryGetValue(eventQuest.eventQuestId, out var record) ? record : null;
+                SetQuestName(eventQuestData?.questName, eventQuestData?.resourcePath);
+                supporter = SetupQuestData(eventQuest.questStartData);
                 break;
-            default:
+            case QuestType.Arena when manager.arenaBattleData is { } arena:
+                questName = arena.enemyUserName ?? "";
+                stagePath = "DadedazaArena";
+                // The player's side goes first, then the opponent's.
+                SetPlayerParty(PartyCategory.PVP, null);
+                SetArenaEnemyParty(arena.enemyData ?? []);
+                PreloadMusic([arena.battleBgm]);
+                break;
+            case QuestType.Tutorial when manager.tutorialBattleData is { } tutorial:
+                SetQuestName(tutorial.questName, tutorial.resourcePath);
+                if (tutorial.enemyData != null)
+                    Core.dataManager.battleEnemyDatas = tutorial.enemyData.ToDictionary(e => e.enemyId);
+                SetEnemyWave(tutorial.enemyWaveDatas ?? []);
+                SetPlayerParty(Core.tutorialManager.GetTutorialPartyList());
+                break;
+            case QuestType.Unknown or QuestType.Raid:
                 throw new InvalidOperationException("クエストタイプが設定されていません");
         }
-        SetPlayerParty(manager.currentQuestType == QuestType.Arena ? PartyCategory.PVP : PartyCategory.Story, supporter);
+        if (manager.currentQuestType is not (QuestType.Arena or QuestType.Tutorial))
+            SetPlayerParty(PartyCategory.Story, supporter);
         SetBattleSpeed(battleData.battleSpeed);
         battleDropData = new BattleDropData();
         if (manager.repeatBattle && manager.repeatBattleData is { } repeat)

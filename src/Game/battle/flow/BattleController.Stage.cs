@@ -35,6 +35,7 @@ public partial class BattleController
         manager.Setup(this);
         manager.collisionGrid ??= CreateGrid(manager.Owner);
         SetupPlayerParty();
+        SetupArenaEnemyParty();
         NextEnemyWave();
     }
 

@@ -112,9 +112,14 @@ public partial class BattleController : ChildBehaviour
                 UpdateStageSetup();
                 break;
             case State.Battle:
-            // The arena fights through the quest's loop (one wave, the rival's units) until it has a phase of its own.
-            case State.ArenaBattle:
                 UpdateBattle(battleState);
+                break;
+            case State.ArenaBattle:
+                if (UpdateArenaBattleState(battleState))
+                    state.SetState((int)State.CloseWait);
+                break;
+            case State.TutorialBattle:
+                UpdateTutorialBattleState(battleState);
                 break;
         }
     }

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>An end-of-battle action the battle controller runs until it has killed itself.</summary>
+/// <summary>A step the battle controller runs until it has killed itself: an end state, the arena talk, the tutorial's scripted special move.</summary>
 public interface IBattleState
 {
     bool IsKilled();

@@ -3,13 +3,10 @@ using LocalServer.Tests.Fixtures;
 
 namespace LocalServer.Tests.EndToEnd;
 
-/// <summary>
-/// The party scene as a player meets it: from home's formation entry, a party is opened on the stage, a unit is
-/// picked in the list and put on an anchor, another is moved, and back commits it; the quest then fights with it
-/// and the server takes the end of a party it never saw before.
-/// </summary>
-[Collection(ClientCollection.Name)]
-public sealed class PartyRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+// The party scene as a player meets it: from home's formation entry, a party is opened on the stage, a unit is
+// picked in the list and put on an anchor, another is moved, and back commits it; the quest then fights with it.
+// It shares the quest road's server: a second server in the process loses the client's sessions.
+public sealed partial class QuestRoadTests
 {
     [Fact]
     public void APartyEditedOnTheStageIsCommittedKeptOnTheDeviceAndFoughtWith()
