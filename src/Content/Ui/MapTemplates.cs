@@ -29,6 +29,7 @@ public static class MapTemplates
         resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
         resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
+        resources.AddTemplate(EnemyDetailController.AssetPath, () => EnemyList(registry));
     }
 
     /// <summary>The world map: sea and land drawn in code, a round of icons for the places, the title and the back button.</summary>
@@ -83,16 +84,19 @@ public static class MapTemplates
             .ToComponents(x => x.m_RowTexts, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i) + "/label")])
             .ToComponent(x => x.m_BackButton, "window/back_button")
             .ToComponent(x => x.m_StarText, "window/progress/stars")
-            .ToComponents(x => x.m_TreasureBoxItems, paths));
+            .ToComponents(x => x.m_TreasureBoxItems, paths)
+            .ToComponents(x => x.m_EnemyButtons, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => $"window/enemy_{i}")]));
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1180f, 680f);
             Heading(w, 0f, 290f);
+            // Each row with its enemy button beside it, the two never overlapping.
             for (var i = 0; i < SelectListWindow.RowCount; i++)
             {
-                var x = i < 5 ? -290f : 290f;
+                var x = i < 5 ? -330f : 250f;
                 var y = 190f - 90f * (i % 5);
-                w.Child(RowName(i), b => RowButton(b, x, y));
+                w.Child(RowName(i), b => RowButton(b, x, y, 470f));
+                w.Child($"enemy_{i}", b => UiLook.TextButton(b, "敵", UiLook.Cancel, x + 285f, y, 84f, 64f));
             }
             w.Child("back_button", b => BackButton(b, -470f, 290f));
             w.Child("progress", p =>
@@ -123,6 +127,48 @@ public static class MapTemplates
                         }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
                         .Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -26f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk))));
                 }
+            });
+        });
+        return root.Build();
+    }
+
+    /// <summary>The enemy list: eight plates in two rows, each with the enemy's name, type and level, and the close button.</summary>
+    public static TemplateDocument EnemyList(ComponentRegistry registry)
+    {
+        const int slots = 8;
+        var paths = Enumerable.Range(0, slots).Select(i => $"window/enemy_{i}").ToArray();
+        var root = ItemTemplates.WindowRoot<EnemyDetailWindow>("enemy_list", registry, r => r
+            .ToComponents(x => x.m_EnemyIconList, paths)
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 900f, 520f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 210f)).With<Label>(UiLook.Text("出現する敵", 32f, UiLook.Ink)));
+            for (var i = 0; i < slots; i++)
+            {
+                var path = paths[i];
+                var x = -315f + 210f * (i % 4);
+                var y = i < 4 ? 80f : -110f;
+                w.Child($"enemy_{i}", e => e
+                    .With<UiRect>(UiLook.Centered(190f, 170f, x, y))
+                    .With<Image>()
+                    .With<EnemyIconItem>(refs: r => r
+                        .ToComponent(c => c.m_PlateImage, path)
+                        .ToComponent(c => c.m_NameText, path + "/name")
+                        .ToComponent(c => c.m_UnitTypeText, path + "/type")
+                        .ToComponent(c => c.m_LevelText, path + "/level"))
+                    .Child("name", t => t.With<UiRect>(UiLook.Centered(180f, 60f, 0f, 40f)).With<Label>(l =>
+                    {
+                        UiLook.Text("", 22f, UiLook.ButtonInk)(l);
+                        l.RichText = false;
+                    }))
+                    .Child("type", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -15f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk)))
+                    .Child("level", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -55f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk))));
+            }
+            w.Child("close_button", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -215f, 200f, 60f);
+                b.With<BackKeyObserver>();
             });
         });
         return root.Build();
@@ -189,8 +235,8 @@ public static class MapTemplates
         w.Child("info", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 420f, y)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
     }
 
-    private static void RowButton(ObjectBuilder b, float x, float y) => b
-        .With<UiRect>(UiLook.Centered(560f, 84f, x, y))
+    private static void RowButton(ObjectBuilder b, float x, float y, float width = 560f) => b
+        .With<UiRect>(UiLook.Centered(width, 84f, x, y))
         .With<Image>(i => i.Color = Row)
         .With<ButtonEx>(button => button.PressSe = "decide")
         .Child("label", l => l.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-24f, 0f))).With<Label>(t =>

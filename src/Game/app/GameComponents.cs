@@ -158,6 +158,8 @@ public static class GameComponents
         registry.Register<PositionEditWindow>();
         registry.Register<RepeatBattleCountDownWindow>();
         registry.Register<RepeatBattleResultWindow>();
+        registry.Register<EnemyDetailWindow>();
+        registry.Register<EnemyIconItem>();
         registry.Register<CharacterColor>();
         registry.Register<StoryWindow>();
         registry.Register<StoryTextView>();

@@ -20,6 +20,7 @@ public partial class UIWindowManager
         UIWindowType.BattleFollow => new BattleFollowController(parent, place),
         UIWindowType.RepeatBattleCountDown => new RepeatBattleCountDownController(parent, place),
         UIWindowType.RepeatBattleResult => new RepeatBattleResultController(parent, place),
+        UIWindowType.EnemyDetailWindow => new EnemyDetailController(parent, place),
         UIWindowType.PartyEditWindow => new PartyEditController(parent, place),
         UIWindowType.PositionEditWindow => new PositionEditController(parent, place),
         _ => null,

@@ -26,6 +26,7 @@ public sealed class DataManagerBuildTests
         string[] expected =
         [
             "stageDatas", "missionStageDatas", "questDatas", "hardQuestDatas", "gardenQuestDatas", "towerQuestDatas", "palaceQuestDatas", "missionDatas",
+            "questDisplayEnemyDatas", "hardQuestDisplayEnemyDatas", "gardenQuestDisplayEnemyDatas", "towerQuestDisplayEnemyDatas", "palaceQuestDisplayEnemyDatas",
             "gardenStageDatas", "battlePreferenceDatas", "buffDatas", "buffGroupDatas", "damageDatas", "damageBoxDatas", "damageCircleDatas", "ultimateDatas",
             "awakeDamageDatas", "passiveEffectDatas", "passiveSkillDatas", "skillDatas", "bulletDatas", "pawnPathDatas", "pawnDatas", "unitResourceDatas",
             "unitMDatas", "summonMDatas", "areaCapDatas", "areaDatas", "missionStageDatas", "itemMDatas", "itemIconDatas", "unitEvoItemDatas",

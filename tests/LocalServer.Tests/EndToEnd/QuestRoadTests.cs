@@ -155,7 +155,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
     }
 
     [Fact]
-    public void ALitStageBoxIsClaimedFromTheQuestListOnceTheStarsReachIt()
+    public void TheQuestListShowsAQuestsEnemiesAndClaimsALitStageBoxOnceTheStarsReachIt()
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-box"));
         var road = QuestRoad.Start(client, fixture.Server);
@@ -172,6 +172,15 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         QuestSelectWindow? list = null;
         client.StepUntil(() => (list = flow()?.questSelect?.window.entity) is { } w && w.m_TreasureBoxItems[0]!.boxState == TreasureBoxItem.BoxState.Highlight, "the lit first box");
         Assert.Equal(TreasureBoxItem.BoxState.Disable, list!.m_TreasureBoxItems[1]!.boxState);
+
+        // The first quest's enemies, each kind once, from its row's enemy button.
+        road.Press<QuestSelectWindow>(() => flow()?.questSelect, w => w.m_EnemyButtons[0], "the first quest's enemy button");
+        EnemyDetailWindow? enemies = null;
+        client.StepUntil(() => (enemies = flow()?.questSelect?.enemyDetail?.window.entity) != null && enemies.IsAnimeIdle(), "the enemy list");
+        var shown = SampleQuestEnemies.ShownOf(QuestType.Story, FirstQuest).Count;
+        Assert.Equal(shown, enemies!.m_EnemyIconList.Count(i => i!.Owner.ActiveSelf));
+        road.Press<EnemyDetailWindow>(() => flow()?.questSelect?.enemyDetail, w => w.m_CloseButton, "the enemy list's close button");
+        client.StepUntil(() => flow()?.questSelect?.enemyDetail == null, "the quest list again");
         client.Tap(() => list.m_TreasureBoxItems[0]!.m_Button, "the first box");
         ReceiveRewardController? reward = null;
         client.StepUntil(() => (reward = Game.Core.uiWindowManager.controllerList?.OfType<ReceiveRewardController>().FirstOrDefault()) != null, "the box's reward");

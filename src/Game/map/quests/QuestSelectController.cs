@@ -11,6 +11,7 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
     private QuestType m_QuestType = QuestType.Story;
     private IReadOnlyList<ITreasureBoxData> m_Boxes = [];
     private (int Current, int Max) m_Stars;
+    private Func<IQuestSelectData, IReadOnlyList<IDisplayEnemyData>> m_Enemies = _ => [];
 
     public QuestSelectController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform)
@@ -33,10 +34,41 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
         m_Stars = (_currentStar, _maxStar);
     }
 
+    /// <summary>The enemy list while it shows over the quests.</summary>
+    public EnemyDetailController? enemyDetail { get; private set; }
+
+    /// <summary>What each quest shows of its enemies; a quest without any has no enemy button.</summary>
+    public void SetupEnemies(Func<IQuestSelectData, IReadOnlyList<IDisplayEnemyData>> _enemies) => m_Enemies = _enemies;
+
     protected override void Show(QuestSelectWindow _window)
     {
         base.Show(_window);
         _window.SetupProgress(m_Boxes, m_Stars.Current, m_Stars.Max);
+        for (var i = 0; i < _window.m_EnemyButtons.Length; i++)
+            _window.m_EnemyButtons[i]?.Owner.SetActive(i < items.Count && items[i].opened && m_Enemies(items[i]).Count > 0);
+        _window.onPressEnemy.Add(OnPressEnemy);
+    }
+
+    public override void OnPressBackKey()
+    {
+        if (enemyDetail == null)
+            base.OnPressBackKey();
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        if (enemyDetail?.IsSelected() != true)
+            return;
+        enemyDetail.Close();
+        enemyDetail = null;
+    }
+
+    private void OnPressEnemy(int _row)
+    {
+        if (enemyDetail != null || IsSelected() || _row >= items.Count)
+            return;
+        enemyDetail = (EnemyDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EnemyDetailWindow);
+        enemyDetail.Setup(m_Enemies(items[_row]));
     }
 
     protected override (string Title, string Info) Title()

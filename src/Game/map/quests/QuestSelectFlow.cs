@@ -133,6 +133,9 @@ public abstract class QuestSelectFlow : ChildBehaviour
         state.SetState(window.selectData.locked ? (int)State.Release : (int)State.QuestSelect);
     }
 
+    /// <summary>The enemies a quest shows before it starts; none in the base.</summary>
+    protected virtual IReadOnlyList<IDisplayEnemyData> DisplayEnemies(IQuestSelectData _quest) => [];
+
     /// <summary>The stage's boxes and stars for its quest list; none in the base.</summary>
     protected virtual void SetupProgress(QuestSelectController _list, int _stageId)
     {
@@ -145,6 +148,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
             m_QuestSelect = (QuestSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.QuestSelectWindow);
             m_QuestSelect.Setup(QuestTitle(selectStageId), QuestRows(selectStageId), questType);
             SetupProgress(m_QuestSelect, selectStageId);
+            m_QuestSelect.SetupEnemies(DisplayEnemies);
         }
         if (m_QuestSelect is not { } window || !window.IsSelected())
             return;

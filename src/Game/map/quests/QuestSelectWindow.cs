@@ -5,6 +5,20 @@ public class QuestSelectWindow : SelectListWindow
 {
     public Engine.Label? m_StarText;
     public TreasureBoxItem?[] m_TreasureBoxItems = [];
+    public ButtonEx?[] m_EnemyButtons = [];
+
+    /// <summary>Raised with the row whose enemy button was pressed.</summary>
+    public Engine.Signal<int> onPressEnemy { get; } = new();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        for (var i = 0; i < m_EnemyButtons.Length; i++)
+        {
+            var index = i;
+            m_EnemyButtons[i]?.OnPress.Bind(() => onPressEnemy.Invoke(index));
+        }
+    }
 
     /// <summary>Shows the stars and one box per box of the stage (the layout's extra boxes hidden).</summary>
     public void SetupProgress(IReadOnlyList<ITreasureBoxData> _boxes, int _currentStar, int _maxStar)

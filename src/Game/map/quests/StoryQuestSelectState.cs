@@ -63,6 +63,10 @@ public class StoryQuestSelectState : QuestSelectFlow
         BattleConnectionUtility.StoryQuest(_quest.questName, _quest.questId, difficulty, beforeStory, _quest.actPoint, selectFriendUserData, _notEnoughAp, false);
     }
 
+    protected override IReadOnlyList<IDisplayEnemyData> DisplayEnemies(IQuestSelectData _quest) => difficulty == Difficulty.Hard
+        ? [.. (Core.dataManager.hardQuestDisplayEnemyDatas?.Values ?? []).Where(e => e.questId == _quest.questId).OfType<IDisplayEnemyData>()]
+        : [.. (Core.dataManager.questDisplayEnemyDatas?.Values ?? []).Where(e => e.questId == _quest.questId).OfType<IDisplayEnemyData>()];
+
     protected override void SetupProgress(QuestSelectController _list, int _stageId)
     {
         if (Stage(_stageId) is not { } stage)
