@@ -126,7 +126,7 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     // The strong party may have won before a frame shows the fight; else the fight is run to its end.
     private static void WinAndLeave(ClientRun client, QuestRoad road)
     {
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsBattle() || b.battleAction != null), "the arena fight", 30);
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsArenaBattle() || b.battleAction != null), "the arena fight", 30);
         if (road.Battle.battleAction == null)
             road.FightToTheEnd();
         Assert.IsType<ArenaWinState>(road.Battle.battleAction);

@@ -45,7 +45,7 @@ public partial class BattleController
     /// <summary>The fight is running: the menu may pause it and the HUD's buttons act.</summary>
     public bool IsBattle() => state.IsState((int)State.Battle) && battleState.IsState((int)BattleState.Battle);
 
-    public bool IsEnablePause() => IsBattle() && battleAction == null;
+    public bool IsEnablePause() => (IsBattle() || IsArenaBattle()) && battleAction == null;
 
     /// <summary>The living enemies on the field that are not summons (the HUD's count).</summary>
     public int GetEnemyCount() => CountLiving(CorpsType.Enemy, _onlyUnit: false);

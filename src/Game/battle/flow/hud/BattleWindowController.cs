@@ -64,7 +64,7 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
 
     public void OnPressSpeed()
     {
-        if (m_Controller is not { } battle || !battle.IsBattle())
+        if (m_Controller is not { } battle || !battle.IsEnablePause())
             return;
         battle.SetBattleSpeed(battle.battleData.battleSpeed.GetNext());
     }
