@@ -115,6 +115,16 @@ public static class ItemTemplates
     }
 
     internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
+        where T : UIWindow => UnshadedWindowRoot<T>(name, registry, r =>
+        {
+            r.ToObject(x => x.m_BackBgObject, "back_bg").ToComponent(x => x.m_UIGauss, "gauss");
+            refs(r);
+        })
+        .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
+        .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+
+    /// <summary>A window's animated root without the shade behind it, for a window that leaves what is under it pressable.</summary>
+    internal static TemplateBuilder UnshadedWindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
         where T : UIWindow => Template.Create(name, registry)
         .AsCanvasRoot()
         .With<UiGroup>()
@@ -122,11 +132,5 @@ public static class ItemTemplates
         .With<Animator>()
         .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
         .With<WindowAnimController>()
-        .With<T>(refs: r =>
-        {
-            r.ToObject(x => x.m_BackBgObject, "back_bg").ToComponent(x => x.m_UIGauss, "gauss");
-            refs(r);
-        })
-        .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
-        .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        .With<T>(refs: refs);
 }

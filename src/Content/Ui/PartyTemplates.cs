@@ -153,14 +153,7 @@ public static class PartyTemplates
     public static TemplateDocument PositionEdit(ComponentRegistry registry)
     {
         string[] Rows(string _child) => [.. Enumerable.Range(0, PositionEditWindow.RowCount).Select(i => $"window/{RowName(i)}{_child}")];
-        var root = Template.Create(PositionEditController.AssetName, registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<PositionEditWindow>(refs: r => r
+        var root = ItemTemplates.UnshadedWindowRoot<PositionEditWindow>(PositionEditController.AssetName, registry, r => r
                 .ToComponent(x => x.m_PartyNameText, "window/party_name")
                 .ToComponent(x => x.m_StatusText, "window/status")
                 .ToComponent(x => x.m_InfoText, "window/info")
