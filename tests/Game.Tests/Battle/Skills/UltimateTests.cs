@@ -47,6 +47,33 @@ public sealed class UltimateTests : IDisposable
         Assert.Equal(holds, UltimateUser.CheckAICondition(list, chara, new AIConditionData { aIConditionType = type, value = value }, sw));
     }
 
+    [Theory]
+    [InlineData(AIFrequency.Always, 99, true)]
+    [InlineData(AIFrequency.Count_3, 2, true)]
+    [InlineData(AIFrequency.Count_3, 3, false)]
+    public void TheFrequencyRuleLimitsUsesByCount(AIFrequency frequency, int uses, bool fires)
+    {
+        var (chara, pattern) = ReadyToFire(frequency);
+        chara.param.ultimateExecCount = uses;
+        Assert.Equal(fires, new UltimateUser(new BattleController(), null, CorpsType.Player).CheckInvokeUltimate(chara, pattern));
+    }
+
+    [Fact]
+    public void ARateFiresWhenItsValueIsAtLeastTheDraw()
+    {
+        var (chara, pattern) = ReadyToFire(AIFrequency.Rate_50);
+        var user = new UltimateUser(new BattleController(), null, CorpsType.Player);
+        var boundary = false;
+        for (var seed = 0; seed < 500; seed++)
+        {
+            BattleRandom.SetSeed(seed);
+            var draw = new Random(seed).Next(0, 100);
+            boundary |= draw == 50;
+            Assert.Equal(draw <= 50, user.CheckInvokeUltimate(chara, pattern));
+        }
+        Assert.True(boundary, "no seed drew exactly the rate");
+    }
+
     [Fact]
     public void AReleasedMoveSpendsTheGaugeSetsItsEffectOffAndIsCounted()
     {
@@ -158,6 +185,22 @@ public sealed class UltimateTests : IDisposable
         chara.param.ultimateTurn = 5;
         chara.SetTarget(enemy, null);
         return (chara, enemy);
+    }
+
+    // A unit in Idle with a full gauge and a living target, and a pattern on itself with no condition.
+    private (Character Chara, IAIPatternData Pattern) ReadyToFire(AIFrequency _frequency)
+    {
+        var chara = Ready(CorpsType.Player);
+        var enemy = _b.Enemy();
+        enemy.OnBodyLoaded(CharacterBodies.Create(_b.Host.World, enemy.param.resourceId));
+        _b.Host.Step(1);
+        chara.param.sp = chara.param.maxSp;
+        chara.SetTarget(enemy, null);
+        return (chara, new AIPatternData
+        {
+            aIPattern = AIPattern.EnemyTurn5, target = AITarget.Self, condition1 = AICondition.None, condition2 = AICondition.None,
+            condition3 = AICondition.None, frequency = _frequency, toTarget = AITo.AttackTarget,
+        });
     }
 
     private Character Ready(CorpsType _side)
