@@ -130,6 +130,7 @@ public static class GameComponents
         registry.Register<DebugStorySetting>();
         registry.Register<DebugDispStoryTextMDataId>();
         RegisterStory(registry);
+        RegisterBattlePresentation(registry);
     }
 
     private static void RegisterStory(ComponentRegistry registry)
@@ -175,5 +176,19 @@ public static class GameComponents
         registry.Register<StoryLogScrollView>();
         registry.Register<StoryLogItem>();
         registry.Register<ItemDetailViewWindow>();
+    }
+
+    private static void RegisterBattlePresentation(ComponentRegistry registry)
+    {
+        registry.Register<BattleEffectManager>();
+        registry.Register<BattleDamageTip>();
+        registry.Register<DamageTipAnimController>();
+        registry.Register<BattleHpGauge>();
+        registry.Register<HitEffect>();
+        registry.Register<CharacterEffect>();
+        registry.Register<TargetArea>();
+        registry.Register<CharacterVoiceComponent>();
+        registry.Register<CharacterShadow>();
+        registry.Register<CharacterPawn>();
     }
 }

@@ -9,15 +9,22 @@ public partial class BattleCharacterManager
     private const int k_BossMaxKnockBackCount = 7500;
 
     /// <summary>
-    /// Makes the character class of the object type under this manager. Types without a class (Divagunna, Alfred,
-    /// values outside the enumeration) raise an error. The kinds whose own behaviour is not in the game yet act as
-    /// the base character: they walk, attack, take hits and die by the shared rules.
+    /// Makes the character class of the object type under this manager; the bosses get their own decision timer
+    /// and damage sums. Types without a class (Divagunna, Alfred, values outside the enumeration) raise an error.
     /// </summary>
     public Character CreateCharacterInstance(ObjectType _objectType, CharacterParam _param) => _objectType switch
     {
+        ObjectType.Melee => new Character(this, null, _param),
+        ObjectType.Range => new RangeCharacter(this, null, _param),
+        ObjectType.Summon => new Summon(this, null, _param),
+        ObjectType.Golem => new Golem(this, null, _param, CreateBossSkillRequest()),
+        ObjectType.Griffon => new Griffon(this, null, _param, CreateBossSkillRequest()),
+        ObjectType.Lamia => new Lamia(this, null, _param, CreateBossSkillRequest()),
+        ObjectType.BigPawn => new BigPawn(this, null, _param),
         ObjectType.Divagunna or ObjectType.Alfred => throw Unsupported(_objectType),
         _ when !Enum.IsDefined(_objectType) => throw Unsupported(_objectType),
-        ObjectType.Range or ObjectType.RangeIdol => new RangeCharacter(this, null, _param),
+        ObjectType.RangeIdol or ObjectType.Mantle or ObjectType.Prim or ObjectType.Milika or ObjectType.MiniRX or ObjectType.Pumpkin
+            => new RangeCharacter(this, null, _param),
         _ => new Character(this, null, _param),
     };
 

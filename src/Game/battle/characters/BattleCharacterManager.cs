@@ -55,8 +55,12 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     /// <summary>Every registered character of both sides.</summary>
     public LinkedList<WeakReference<Character>> characterList => m_CharacterList;
 
-    /// <summary>Stores the controller; called once before any character is created.</summary>
-    public void Setup(BattleController _controller) => controller = _controller;
+    /// <summary>Stores the controller and starts loading the presentation pools; called once before any character is created.</summary>
+    public void Setup(BattleController _controller)
+    {
+        controller = _controller;
+        SetupPool();
+    }
 
     /// <summary>True when every registered character is Ready (true with none).</summary>
     public bool IsReadyAll()
@@ -116,6 +120,7 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
         controller = null;
         m_BattleDamageManager?.Clear();
         m_BattleDamageManager = null;
+        ClearPrefabPool();
         base.BehaviourOnDestroy();
     }
 }

@@ -202,7 +202,7 @@ public partial class Character
         }
     }
 
-    private bool OnCompleteAnimeThisPass() => HasActionFlag(ActionFlag.OnCompleteAnime);
+    protected bool OnCompleteAnimeThisPass() => HasActionFlag(ActionFlag.OnCompleteAnime);
 
-    private bool ConsumeCompleteAnime() => OneTimeActionFlag(ActionFlag.OnCompleteAnime);
+    protected bool ConsumeCompleteAnime() => OneTimeActionFlag(ActionFlag.OnCompleteAnime);
 }

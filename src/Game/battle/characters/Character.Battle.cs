@@ -34,12 +34,4 @@ public partial class Character
             _ => BattleSpUtility.defeatUnit,
         };
     }
-
-    /// <summary>
-    /// The manager's call at the end of every frame. The body's colour is refreshed here once characters carry a
-    /// colour component; until then a Ready character has nothing to refresh.
-    /// </summary>
-    public void PostUpdate()
-    {
-    }
 }

@@ -42,9 +42,13 @@ public partial class Character
         }
         else if (IsInvincible())
         {
+            Manager?.CreateDamageTipByDamage(this, _hit, 0);
+            Manager?.CreateHitEffect(this, _hit.hitEffectType, true);
+            StartFlashColor(CharacterFlashColorType.Invisible);
         }
         else if (IsDodged(_hit))
         {
+            Manager?.CreateHitEffect(this, HitEffectType.Dodge, false);
             PassiveSkillUtility.OnAvoid(this);
             return;
         }
@@ -65,12 +69,17 @@ public partial class Character
     /// <summary>Heals by the amount; HP never passes max HP.</summary>
     public void TakeHeal(int _heal, Character? _invoker)
     {
+        Manager?.CreateDamageTipByHeal(this, _heal);
+        var (prevHp, prevShield) = (param.hp, buffController.hp);
         param.hp += _heal;
         // They see the HP before it is capped.
         PassiveSkillUtility.OnHeal(this);
         PassiveSkillUtility.OnChangeHp(this);
         if (param.hp > param.maxHp)
             param.hp = param.maxHp;
+        if (!IsBigBoss())
+            Manager?.CreateHpGauge(GetRef(), prevHp, prevShield);
+        StartFlashColor(CharacterFlashColorType.Heal);
     }
 
     /// <summary>The attacker's side of a landed hit: on-attack buffs, SP and life steal.</summary>
@@ -191,6 +200,8 @@ public partial class Character
         manager.battleDamageManager.Add(new BattleDamage { invorker = param, target = _target.param, data = data });
     }
 
+    private BattleCharacterManager? Manager => parent as BattleCharacterManager;
+
     private void KnockBackFromDefault()
     {
         var facing = GetDefaultDir();
@@ -213,6 +224,7 @@ public partial class Character
     /// <summary>Real damage; false when the hit killed, which ends the intake.</summary>
     private bool TakeDamage(BattleDamageDecorator _hit, Character? _attacker)
     {
+        var (prevHp, prevShield) = (param.hp, buffController.hp);
         var d = Math.Max(0, BattleDamageCalc.CalcDamage(this, _attacker, _hit));
         if (buffController.HasBuff(BuffEffectType.Brand))
             d += (int)MathF.Floor(d * buffController.brandValue / 100f);
@@ -222,6 +234,8 @@ public partial class Character
         latestDamage.value = d;
         if (_attacker != null)
             latestDamage.attacker = _attacker.GetRef();
+        Manager?.CreateDamageTipByDamage(this, _hit, d);
+        Manager?.CreateHitEffect(this, _hit.hitEffectType, true);
         var lost = 0;
         buffController.hp -= d;
         if (buffController.hp < 0)
@@ -246,8 +260,11 @@ public partial class Character
         }
         PassiveSkillUtility.OnChangeHp(this);
         buffController.OnDamage();
+        if (!IsBigBoss())
+            Manager?.CreateHpGauge(GetRef(), prevHp, prevShield);
         if (!_hit.ultimate && _attacker != null)
             GainSpFromHit(_attacker.param.stealSp * BattleSpUtility.onDamageAdjust);
+        DamageHitColor(_attacker, lost);
         if (_hit.normalDamage)
             AddOneFrameFlag(OneFrameFlag.OnNormalDamaged);
         return true;

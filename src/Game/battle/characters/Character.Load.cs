@@ -53,6 +53,8 @@ public partial class Character
             throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "{0} に CharacterAnimation がありません", BodyPath()));
         anime = animation;
         animation.Setup(this);
+        color = _body.GetComponent<CharacterColor>();
+        color?.Setup((parent as BattleCharacterManager)?.flashColorParams);
         position = renderPosition = initPosition;
         _body.Position = position;
         dir = initRL;

@@ -106,12 +106,16 @@ public partial class Character
             var offset = active.offsetPos;
             renderPosition = position + new Vector3(offset.X * dir.GetValue(), offset.Y, offset.Z);
             renderScale = scale + active.offsetScale;
+            if (color != null)
+                color.baseColor = active.overwriteColor;
         }
         else
         {
             renderPosition = position + collisionOffsetPosition;
             renderScale = scale;
             renderDir = dir;
+            if (color != null)
+                color.baseColor = Color.White;
         }
         if (anime?.Owner is { } body)
         {

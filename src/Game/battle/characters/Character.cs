@@ -110,6 +110,9 @@ public partial class Character : CharacterBase
         param.characterRef?.SetTarget(null!);
         ai = null;
         anime = null;
+        color = null;
+        m_EffectDispatcher?.Clear();
+        m_EffectDispatcher = null;
         ReleaseSequence();
         base.BehaviourOnDestroy();
     }

@@ -4,7 +4,7 @@ using Engine;
 namespace Game;
 
 /// <summary>Shakes a camera target's followed point; a new shake stops the running one.</summary>
-public sealed class CameraShake(CameraTargetBase target)
+public sealed partial class CameraShake(CameraTargetBase target)
 {
     private Tween? _running;
 

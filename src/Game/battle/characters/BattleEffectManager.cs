@@ -1,0 +1,66 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The battle scene's effect root: the parent places of pooled effects (<see cref="pool"/>) and of pooled
+/// interface objects such as damage numbers and HP gauges (<see cref="uiPool"/>), and the hit-area marker templates.
+/// </summary>
+public class BattleEffectManager : RootBehaviour
+{
+    public SceneObject? m_CircleTargetArea;
+    public SceneObject? m_BoxTargetArea;
+    public SceneObject? m_Fan15TargetArea;
+    public SceneObject? m_Fan30TargetArea;
+    public SceneObject? m_Fan45TargetArea;
+    public SceneObject? m_Fan60TargetArea;
+    public SceneObject? m_Fan90TargetArea;
+    public SceneObject? m_Fan120TargetArea;
+    public SceneObject? m_Fan180TargetArea;
+    public SceneObject? m_Pool;
+    public SceneObject? m_UIPool;
+
+    private readonly Dictionary<int, SceneObject?> m_FanTargetAreaList = [];
+
+    public SceneObject? circleTargetArea => m_CircleTargetArea;
+
+    public SceneObject? boxTargetArea => m_BoxTargetArea;
+
+    public SceneObject? fan15TargetArea => m_Fan15TargetArea;
+
+    public SceneObject? fan30TargetArea => m_Fan30TargetArea;
+
+    public SceneObject? fan45TargetArea => m_Fan45TargetArea;
+
+    public SceneObject? fan60TargetArea => m_Fan60TargetArea;
+
+    public SceneObject? fan90TargetArea => m_Fan90TargetArea;
+
+    public SceneObject? fan120TargetArea => m_Fan120TargetArea;
+
+    public SceneObject? fan180TargetArea => m_Fan180TargetArea;
+
+    /// <summary>Where pooled effect objects live.</summary>
+    public SceneObject? pool => m_Pool;
+
+    /// <summary>Where pooled interface objects live.</summary>
+    public SceneObject? uiPool => m_UIPool;
+
+    protected override void OnEngineCreated()
+    {
+        base.OnEngineCreated();
+        m_FanTargetAreaList[15] = m_Fan15TargetArea;
+        m_FanTargetAreaList[30] = m_Fan30TargetArea;
+        m_FanTargetAreaList[45] = m_Fan45TargetArea;
+        m_FanTargetAreaList[60] = m_Fan60TargetArea;
+        m_FanTargetAreaList[90] = m_Fan90TargetArea;
+        m_FanTargetAreaList[120] = m_Fan120TargetArea;
+        m_FanTargetAreaList[180] = m_Fan180TargetArea;
+    }
+
+    /// <summary>The fan template of exactly that opening angle; none for any other.</summary>
+    public SceneObject? GetFanTargetAreaByDeg(int _deg) => m_FanTargetAreaList.GetValueOrDefault(_deg);
+
+    /// <summary>The fan template for a fan's angle rounded to the nearest whole degree (a half to the even one).</summary>
+    public SceneObject? GetFanTargetArea(float _angle) => GetFanTargetAreaByDeg((int)MathF.Round(_angle, MidpointRounding.ToEven));
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Game;
+
+/// <summary>
+/// Plays a character's buff visuals: a primary one at once, secondary ones in turn, one per 0.1 s, each placed
+/// from where the one before it ended.
+/// </summary>
+public sealed class EffectDispatcher : ChildBehaviour
+{
+    private const float k_Interval = 0.1f;
+
+    public enum EffectPriority
+    {
+        Primary = 0,
+        Secondary = 1,
+    }
+
+    private Queue<IPlayableEffect>? m_EffectList = new();
+
+    public EffectDispatcher(IBehaviour _parent)
+        : base(_parent, null)
+    {
+    }
+
+    /// <summary>Where the next queued visual starts from; zero after the queue ran empty.</summary>
+    public Vector3 chainPos { get; private set; }
+
+    /// <summary>Visuals waiting for their turn.</summary>
+    public int Count => m_EffectList?.Count ?? 0;
+
+    public void Invoke(EffectPriority _priority, IPlayableEffect _effect)
+    {
+        if (_priority == EffectPriority.Primary)
+            _effect.Play();
+        else
+            m_EffectList?.Enqueue(_effect);
+    }
+
+    public override void OnUpdateState()
+    {
+        // Reached, not passed: six 60-per-second frames make the step, whatever their float sum rounds to.
+        if (state.info.time + 1e-5f < k_Interval)
+            return;
+        state.info.time = 0f;
+        if (m_EffectList is not { Count: > 0 } queue)
+        {
+            chainPos = Vector3.Zero;
+            return;
+        }
+        var effect = queue.Dequeue();
+        if (!effect.IsEnable())
+            return;
+        effect.RandomPos(chainPos);
+        effect.Play();
+        chainPos = effect.ChainEffectPos();
+    }
+
+    /// <summary>Drops what still waits, unplayed.</summary>
+    public void Clear()
+    {
+        m_EffectList?.Clear();
+        m_EffectList = null;
+    }
+
+    public void Exit()
+    {
+    }
+}

@@ -1,0 +1,34 @@
+namespace Game;
+
+/// <summary>The animation states of a damage number, one per kind.</summary>
+public enum DamageTipTrigger
+{
+    damage = 0,
+    critical_damage = 1,
+    ultimate_damage = 2,
+    weak_damage = 3,
+    dot_damage = 4,
+    heal = 5,
+}
+
+/// <summary>Member names of <see cref="DamageTipTrigger"/>, and the animation hash of each.</summary>
+public static class DamageTipTriggerExtention
+{
+    public const int DamageTipTriggerNum = 6;
+
+    private static readonly EnumNameTable<DamageTipTrigger> m_Dict = EnumNameTable<DamageTipTrigger>.FromMembers();
+    private static int[]? s_Hashes;
+
+    public static string GetName(DamageTipTrigger value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static DamageTipTrigger GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+
+    /// <summary>The animation system's hash of the state's name, computed once for all six.</summary>
+    public static int GetAnimeHash(DamageTipTrigger type)
+    {
+        s_Hashes ??= Enum.GetValues<DamageTipTrigger>().Select(t => Engine.AnimatorHash.Of(GetName(t))).ToArray();
+        return s_Hashes[(int)type];
+    }
+}
