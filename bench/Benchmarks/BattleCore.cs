@@ -23,6 +23,7 @@ internal static class BattleCore
         vm.observeManager = world.CreateObject("Observer", vmObject).AddComponent<ObserveManager>();
         vm.glueContainer = world.CreateObject("GlueContainer", vmObject).AddComponent<GlueContainer>();
         Run(vm.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        Content.Battle.SampleBattle.PrepareWorld(world, vm);
         return host;
     }
 

@@ -16,7 +16,7 @@ public static class GameContent
         UiContent.AddTo(resources, world.Templates.Registry);
         TextSheetResources.Register(resources);
         Story.StoryContent.AddTo(resources, world);
-        Battle.CharacterBodies.AddTo(resources, world.Templates.Registry);
+        Battle.BattleAssets.AddTo(resources, world.Templates.Registry);
         Battle.SkillEffects.AddTo(resources, world.Templates.Registry);
         BattleSkillTemplates.AddTo(resources, world.Templates.Registry);
         return resources;

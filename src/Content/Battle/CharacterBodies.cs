@@ -11,15 +11,16 @@ public static class CharacterBodies
     public static string TemplatePathOf(int _resourceId, bool _summon = false) =>
         (_summon ? "Battle/Summon/Prefabs/" : "Character/Prefabs/") + _resourceId.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Registers every body's skeleton data and template.</summary>
-    public static void AddTo(BuiltInResources _resources, ComponentRegistry _registry)
+    /// <summary>Every body's skeleton and template at its load path; a template names the skeleton it draws.</summary>
+    public static IEnumerable<BattleAssets.Entry> All(ComponentRegistry _registry)
     {
         var summon = Content.MasterData.SampleIds.SummonResourceOf(Content.MasterData.SampleIds.SummonSkeleton);
         foreach (var id in CharacterSkeletons.ResourceIds)
         {
             var resource = id;
-            _resources.AddAsset(CharacterSkeletons.PathOf(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
-            _resources.AddTemplate(TemplatePathOf(resource, resource == summon), () => Template(_registry, resource));
+            yield return new BattleAssets.Entry(CharacterSkeletons.PathOf(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
+            yield return new BattleAssets.Entry(TemplatePathOf(resource, resource == summon), TemplateDocument.AssetKind,
+                () => Template(_registry, resource).ToJson(), [CharacterSkeletons.PathOf(resource)]);
         }
     }
 

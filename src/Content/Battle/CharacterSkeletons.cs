@@ -79,6 +79,10 @@ public static class CharacterSkeletons
     /// <summary>The skeleton as the engine stores it.</summary>
     public static byte[] Bytes(int _resourceId) => Document(_resourceId).ToJson();
 
+    /// <summary>The skeleton stored at a path of <see cref="PathOf"/>.</summary>
+    public static byte[] BytesOf(string _path) =>
+        Bytes(int.Parse(_path.AsSpan(_path.LastIndexOf('/') + 1), NumberStyles.Integer, CultureInfo.InvariantCulture));
+
     private static Doc.Attachment Part(string _slot, float _x, float _y, float _w, float _h, float _size) => new()
     {
         Slot = _slot, Name = _slot, X = _x * _size, Y = _y * _size, Width = _w * _size, Height = _h * _size,

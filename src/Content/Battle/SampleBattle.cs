@@ -29,6 +29,7 @@ public sealed class SampleBattle : IDisposable
     {
         this._world = _world;
         BattleRandom.SetSeed(_seed);
+        BattleEffectRandom.SetSeed(_seed);
         Manager = _world.CreateObject("BattleCharacterManager").AddComponent<BattleCharacterManager>();
         Manager.tweenSeed = _seed;
         Manager.unitGravity = 0.01f;
@@ -42,6 +43,8 @@ public sealed class SampleBattle : IDisposable
         grid.stageRect = new Engine.Rect(0f, 0f, 40f, 10f);
         gridObject.SetActive(true);
         Manager.collisionGrid = grid;
+        Manager.battleEffectManager = BattleEffects.CreateEffectManager(_world);
+        Manager.flashColorParams = BattleEffects.FlashColors();
         // The controller is a node of the manager's tree, so that the special-move users and their runs are stepped with the fight.
         Controller = new BattleController(Manager, null) { battleCharacterManager = Manager, massAi = _mass };
         Controller.battleData.battleUltimateMode = BattleUltimateMode.Auto;
@@ -58,6 +61,17 @@ public sealed class SampleBattle : IDisposable
     }
 
     public BattleCharacterManager Manager { get; }
+
+    /// <summary>
+    /// Gives a world whose Core is running what the battle's presentation loads through: the built-in resources
+    /// (the battle's bundles' copies among them), the template asset lookup and a resource manager. Once per world.
+    /// </summary>
+    public static void PrepareWorld(World _world, VM _vm)
+    {
+        _world.Resources.Source = new BundleCopyFallback(GameContent.PrepareBuiltIn(_world));
+        _world.Templates.AssetLocator = new TemplateAssetLocator(_world);
+        _world.CreateObject("ResourceManager").AddComponent<ResourceManager>().Init(_vm);
+    }
 
     public MassAI MassAI => _mass;
 
@@ -221,5 +235,20 @@ public sealed class SampleBattle : IDisposable
             pawnMoveSpd = k.MoveSpd, pawnMotionSpd = k.MotionSpd, pawnCritical = k.Critical, pawnCriticalDamage = k.CriticalDamage,
             aIPattern = k.AiPattern, boss = k.Boss,
         };
+    }
+
+    /// <summary>
+    /// Serves a bundle path from the built-in resource of the same path without the bundle folder, for the battle
+    /// assets that are built in only at their plain paths.
+    /// </summary>
+    private sealed class BundleCopyFallback(IResourceSource _inner) : IResourceSource
+    {
+        private static readonly string s_Prefix = FileManager.kAssetBundleDir + "/";
+
+        public IEnumerable<string> Paths => _inner.Paths;
+
+        public bool TryGet(string _path, out AssetData _data) =>
+            _inner.TryGet(_path, out _data)
+            || (_path.StartsWith(s_Prefix, StringComparison.Ordinal) && _inner.TryGet(_path[s_Prefix.Length..], out _data));
     }
 }

@@ -18,6 +18,7 @@ internal static class SampleBundles
     public const string UnitsZip = "units.zip";
     public const string SceneryZip = "scenery.zip";
     public const string StoryZip = "story.zip";
+    public const string BattleZip = "battle.zip";
 
     /// <summary>The backgrounds made for "UI/BG/{0}".</summary>
     public static readonly IReadOnlyList<string> Backgrounds = ["home_bg", "shop_bg", "gacha_bg", "arena_top_bg"];
@@ -34,6 +35,7 @@ internal static class SampleBundles
         AddStories(bundles);
         AddTutorialScenes(bundles);
         AddHomeScenes(bundles);
+        AddBattle(bundles);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());
@@ -77,6 +79,22 @@ internal static class SampleBundles
             var name = SceneTypeExtention.GetName(type);
             bundles.Add(new BundleSource("scene/" + name.ToLowerInvariant(), AssetbundleDownloadSettings.Tutorial, false, TutorialZip, [],
                 [new BundleAsset(name, TemplateDocument.SceneAssetKind, Tutorial.TutorialScenes.Build(type, registry).ToJson())]));
+        }
+    }
+
+    /// <summary>
+    /// The battle's bodies and presentation, each in its own bundle at the path the battle loads it from; the
+    /// skeletons a template draws are bundles of their own that the template's bundle depends on.
+    /// </summary>
+    private static void AddBattle(List<BundleSource> bundles)
+    {
+        var registry = new ComponentRegistry();
+        GameComponents.RegisterAll(registry);
+        const string tag = AssetbundleDownloadSettings.Default;
+        foreach (var entry in Battle.BattleAssets.All(registry))
+        {
+            var dependencies = (entry.Uses ?? []).Select(u => BundleSource.NamesOf(u).Bundle).ToList();
+            bundles.Add(BundleSource.ForPath(entry.Path, entry.Kind, entry.Bytes(), tag, BattleZip, dependencies: dependencies));
         }
     }
 

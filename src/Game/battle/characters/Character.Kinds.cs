@@ -49,6 +49,6 @@ public partial class Character
     }
 
     /// <summary>Shakes the battle camera when the battle has one.</summary>
-    public void CameraShake(CameraShake.Pattern _pattern) =>
+    public void ShakeCamera(CameraShake.Pattern _pattern) =>
         (parent as BattleCharacterManager)?.cameraTarget?.cameraShake.Exec(_pattern);
 }

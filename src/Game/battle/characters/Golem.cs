@@ -46,7 +46,7 @@ public sealed class Golem : BossCharacter
                 frontLegActive = false;
                 break;
             case "shake":
-                CameraShake(IsAction(Action.Posing) || IsAction(Action.Ultimate) ? Game.CameraShake.Pattern.GolemStamp : Game.CameraShake.Pattern.GolemWalk);
+                ShakeCamera(IsAction(Action.Posing) || IsAction(Action.Ultimate) ? Game.CameraShake.Pattern.GolemStamp : Game.CameraShake.Pattern.GolemWalk);
                 break;
             default:
                 base.OnUseSkillAnime(_event);
@@ -58,6 +58,6 @@ public sealed class Golem : BossCharacter
     {
         base.ExecSecondSkill();
         if (param.skillData2 is { } skill && !skill.isTargetFriend)
-            CameraShake(Game.CameraShake.Pattern.Skill);
+            ShakeCamera(Game.CameraShake.Pattern.Skill);
     }
 }

@@ -15,6 +15,9 @@ internal sealed class BattleHarness : IDisposable
             if (level == Engine.LogLevel.Error)
                 Errors.Add(line);
         };
+        // A player past the tutorial: the tutorial shows no HP gauges.
+        _units.LoadPlayer([], []);
+        SampleBattle.PrepareWorld(Host.World, _units.Core.Vm);
         Battle = new SampleBattle(Host.World, seed);
     }
 

@@ -24,6 +24,26 @@ public sealed class BattleHarnessTests
     }
 
     [Fact]
+    public void TheFightShowsDamageNumbersGaugesAndHitEffectsFromItsPools()
+    {
+        using var harness = new BattleHarness(seed: 7);
+        var manager = harness.Manager;
+        int tips = 0, gauges = 0, hits = 0;
+        for (var i = 0; i < 900 && !harness.Battle.Over; i++)
+        {
+            harness.Step();
+            tips = Math.Max(tips, manager.damageTipPool.pool.Count(h => h.entity is { IsEnable: true }));
+            gauges = Math.Max(gauges, manager.hpGaugePool.pool.Concat(manager.pawnHpGaugePool.pool).Concat(manager.hpGaugeEnemyPool.pool)
+                .Concat(manager.pawnHpGaugeEnemyPool.pool).Count(h => h.entity is { target: not null }));
+            hits = Math.Max(hits, manager.battleEffectManager!.pool!.Children.Count(o => o.ActiveSelf && o.GetComponent<HitEffect>() != null));
+        }
+        Assert.Empty(harness.Errors);
+        Assert.True(tips > 1, $"at most {tips} damage numbers at once");
+        Assert.True(gauges > 1, $"at most {gauges} gauges at once");
+        Assert.True(hits > 0, "no hit effect shown");
+    }
+
+    [Fact]
     public void TheSameSeedGivesTheSameFrameLogAndAnotherSeedAnother()
     {
         var first = Run(11);
