@@ -1,5 +1,6 @@
 using System.Globalization;
 using Content.Art;
+using Content.MasterData;
 using Engine;
 using Game;
 using Doc = Engine.SkeletonDocument;
@@ -67,6 +68,11 @@ public static class BattleEffects
                 continue;
             var name = BuffEffectExtention.GetName(kind);
             yield return Template(Format(BattleCharacterManager.k_EffectBuffPath, name), () => BuffVisual(_registry, name), Shapes("buff_" + name));
+        }
+        foreach (var id in SampleIds.PlayerUnits.Concat(SampleIds.EnemyUnits).Select(SampleIds.BulletOf).Distinct())
+        {
+            var name = "Bullet" + id.ToString(CultureInfo.InvariantCulture);
+            yield return Template("Bullet/Prefabs/" + name, () => BulletLook(_registry, name), Shapes("bullet", "bullet_hit"));
         }
         yield return Template(MarkerPath("Box"), () => BoxMarker(_registry), Shapes("marker_box"));
         yield return Template(MarkerPath("Circle"), () => Marker(_registry, "circle", "marker_circle"), Shapes("marker_circle"));
@@ -157,6 +163,8 @@ public static class BattleEffects
         yield return ("box_gold", new Color(0.95f, 0.8f, 0.2f), 0.3f, 0.25f, false);
         yield return ("dead_effect", new Color(1f, 1f, 1f, 0.6f), 0.6f, 0.6f, false);
         yield return ("escape_effect", new Color(0.8f, 0.9f, 1f, 0.5f), 0.5f, 0.5f, false);
+        yield return ("bullet", new Color(1f, 0.9f, 0.4f), 0.18f, 0.06f, false);
+        yield return ("bullet_hit", new Color(1f, 0.7f, 0.3f, 0.8f), 0.2f, 0.2f, false);
         yield return ("marker_box", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);
         yield return ("marker_circle", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);
         yield return ("marker_fan", new Color(1f, 0.5f, 0.2f, 0.35f), 1f, 1f, false);
@@ -229,6 +237,16 @@ public static class BattleEffects
 
     private static TemplateDocument BuffVisual(ComponentRegistry _registry, string _name) =>
         WithShape(Content.Template.Create("buff_" + _name, _registry), "buff_" + _name).Build();
+
+    /// <summary>A shot: a streak turned along its flight, and a flash where it lands.</summary>
+    private static TemplateDocument BulletLook(ComponentRegistry _registry, string _name)
+    {
+        var root = Content.Template.Create(_name, _registry).With<BulletAnimation>(b => b.m_HitDuration = 0.1f,
+            r => r.ToObject(x => x.m_RotateObject, "rotate").ToObject(x => x.m_FlyObject, "rotate/fly").ToObject(x => x.m_HitObject, "hit"));
+        root.Child("rotate", r => r.Child("fly", f => ShapeChild(f, "bullet")));
+        root.Child("hit", h => ShapeChild(h, "bullet_hit"));
+        return root.Build();
+    }
 
     private static TemplateDocument BoxMarker(ComponentRegistry _registry)
     {

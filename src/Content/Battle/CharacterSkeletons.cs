@@ -19,6 +19,8 @@ public static class CharacterSkeletons
         ("unit_ultimate", 1.2f), ("unit_knockback_begin", 0.2f), ("unit_knockback_loop", 0.5f), ("unit_knockback_end", 0.3f),
         ("unit_dead_begin", 0.3f), ("unit_dead_loop", 0.5f), ("unit_dead_end", 0.4f), ("unit_appear", 0.5f),
         ("unit_down", 1.0f), ("unit_win", 1.0f),
+        // The kinds' own: second skill, the summoned casters' idle, charge and cast, a pumpkin's heal.
+        ("unit_skill_2_before", 0.4f), ("unit_skill_2", 0.8f), ("unit_skill_3", 0.5f), ("unit_skill_4", 0.8f), ("unit_wait02", 0.8f),
     ];
 
     /// <summary>The names of every motion a body offers.</summary>
@@ -72,7 +74,7 @@ public static class CharacterSkeletons
                 Part("weapon", -0.15f, 0f, 0.34f, 0.06f, size),
                 Part("arm", -0.08f, 0f, 0.18f, 0.08f, size),
             ],
-            Animations = [.. s_Motions.Select(m => Motion(m.Name, m.Duration, size))],
+            Animations = [.. s_Motions.Select(m => Motion(m.Name, m.Duration, size, boss))],
         };
     }
 
@@ -88,12 +90,12 @@ public static class CharacterSkeletons
         Slot = _slot, Name = _slot, X = _x * _size, Y = _y * _size, Width = _w * _size, Height = _h * _size,
     };
 
-    private static Doc.Animation Motion(string _name, float _duration, float _size)
+    private static Doc.Animation Motion(string _name, float _duration, float _size, bool _boss)
     {
         var half = _duration * 0.5f;
         return _name switch
         {
-            "unit_wait01" or "unit_win" or "unit_appear" => new Doc.Animation
+            "unit_wait01" or "unit_wait02" or "unit_win" or "unit_appear" => new Doc.Animation
             {
                 Name = _name, Duration = _duration,
                 Bones = [Translate("body", (0f, 0f, 0f), (half, 0f, 0.02f * _size), (_duration, 0f, 0f))],
@@ -102,15 +104,15 @@ public static class CharacterSkeletons
             {
                 Name = _name, Duration = _duration,
                 Bones = [Rotate("front_leg", (0f, 25f), (half, -25f), (_duration, 25f)), Rotate("back_leg", (0f, -25f), (half, 25f), (_duration, -25f))],
+                Events = _boss && _name == "unit_walk" ? [.. LegEvents(half)] : [],
             },
-            "unit_attack01" or "unit_attack02" or "unit_skill" or "unit_ultimate" => new Doc.Animation
+            "unit_attack01" or "unit_attack02" or "unit_skill" or "unit_skill_2" or "unit_skill_4" or "unit_ultimate" => new Doc.Animation
             {
                 Name = _name, Duration = _duration,
                 Bones = [Rotate("arm", (0f, -60f), (half, 40f), (_duration, 0f))],
-                // The hit lands at the swing's lowest point; skills and special moves fire their effect there.
-                Events = [new Doc.EventKey { Time = half, Name = _name.StartsWith("unit_attack", StringComparison.Ordinal) ? "attack" : "skill" }],
+                Events = [.. SwingEvents(_name, half, _boss)],
             },
-            "unit_skill_before" => new Doc.Animation { Name = _name, Duration = _duration, Bones = [Rotate("arm", (0f, 0f), (_duration, -60f))] },
+            "unit_skill_before" or "unit_skill_2_before" or "unit_skill_3" => new Doc.Animation { Name = _name, Duration = _duration, Bones = [Rotate("arm", (0f, 0f), (_duration, -60f))] },
             "unit_knockback_begin" or "unit_knockback_loop" or "unit_knockback_end" => new Doc.Animation
             {
                 Name = _name, Duration = _duration,
@@ -123,6 +125,30 @@ public static class CharacterSkeletons
                 Bones = [Rotate("root", (0f, _name == "unit_dead_begin" ? 0f : -80f), (_duration, -80f))],
             },
         };
+    }
+
+    /// <summary>
+    /// The hit lands at the swing's lowest point; skills and special moves fire their effect there. A boss's skill
+    /// motions also carry "attack", at which its attack casts its second skill; a boss's walk steps with its legs.
+    /// </summary>
+    private static IEnumerable<Doc.EventKey> SwingEvents(string _name, float _at, bool _boss)
+    {
+        if (_name.StartsWith("unit_attack", StringComparison.Ordinal))
+        {
+            yield return new Doc.EventKey { Time = _at, Name = "attack" };
+            yield break;
+        }
+        yield return new Doc.EventKey { Time = _at, Name = "skill" };
+        if (_boss && _name is "unit_skill" or "unit_skill_2")
+            yield return new Doc.EventKey { Time = _at, Name = "attack" };
+    }
+
+    private static IEnumerable<Doc.EventKey> LegEvents(float _half)
+    {
+        yield return new Doc.EventKey { Time = 0f, Name = "front_leg" };
+        yield return new Doc.EventKey { Time = 0f, Name = "shake" };
+        yield return new Doc.EventKey { Time = _half, Name = "back_leg" };
+        yield return new Doc.EventKey { Time = _half, Name = "shake" };
     }
 
     private static Doc.BoneTimeline Rotate(string _bone, params (float Time, float Angle)[] _keys) =>

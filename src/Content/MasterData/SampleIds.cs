@@ -72,6 +72,27 @@ public static class SampleIds
     public static int PassiveOf(int unitOrEnemyId) => unitOrEnemyId < 500 ? unitOrEnemyId + 100 : unitOrEnemyId - 200;
 
     /// <summary>The projectile of a ranged unit (its id, 101..112) or ranged enemy (81..92).</summary>
+    /// <summary>
+    /// The character class of a unit or enemy kind: the dash, teleport, pose, lunge, leap and dive kinds among the
+    /// melee units, the retreat, vanish, pose and loop kinds among the ranged ones, the boss kinds for the two bosses.
+    /// </summary>
+    public static ObjectType KindOf(int unitOrEnemyId, RangeType range) => unitOrEnemyId switch
+    {
+        101 => ObjectType.Rush,
+        102 => ObjectType.Fast,
+        103 => ObjectType.Mordred,
+        104 => ObjectType.MeleeIdol,
+        111 => ObjectType.Chloe,
+        105 => ObjectType.Prim,
+        106 => ObjectType.Mantle,
+        108 => ObjectType.RangeIdol,
+        109 => ObjectType.Milika,
+        508 => ObjectType.Bell,
+        511 => ObjectType.Golem,
+        512 => ObjectType.Lamia,
+        _ => range == RangeType.Melee ? ObjectType.Melee : ObjectType.Range,
+    };
+
     public static int BulletOf(int unitOrEnemyId) => unitOrEnemyId < 500 ? unitOrEnemyId : unitOrEnemyId - 420;
 
     /// <summary>The normal-attack damage of a unit (300101..) or an enemy kind (700501..).</summary>

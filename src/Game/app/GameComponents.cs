@@ -190,5 +190,6 @@ public static class GameComponents
         registry.Register<CharacterVoiceComponent>();
         registry.Register<CharacterShadow>();
         registry.Register<CharacterPawn>();
+        registry.Register<BulletAnimation>();
     }
 }

@@ -32,7 +32,7 @@ internal static class SampleEnemies
 
     /// <summary>The kind as the stage tables see it.</summary>
     public static SampleIds.EnemyKind Kind(Line l) => new(
-        l.Id, l.Name, SampleIds.ResourceOf(l.Id), l.Range == Melee ? ObjectType.Melee : ObjectType.Range, l.Action, l.Type, l.Range,
+        l.Id, l.Name, SampleIds.ResourceOf(l.Id), SampleIds.KindOf(l.Id, l.Range), l.Action, l.Type, l.Range,
         l.Hp, l.Atk, l.Def, l.MoveSpd, l.MotionSpd,
         DamageR: l.Boss ? 0.8f : 0.4f, AttackR: l.Range == Melee ? (l.Boss ? 1.4f : 0.9f) : 4.5f, SearchR: l.Range == Melee ? 6f : 8f,
         DamageType: SampleIds.NormalDamageOf(l.Id), BulletType: l.Range == Melee ? 0 : SampleIds.BulletOf(l.Id),

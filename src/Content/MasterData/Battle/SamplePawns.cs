@@ -69,7 +69,8 @@ internal static class SamplePawns
     private static PawnData P(int id, string name, string description, UnitMotionType motion, UnitType type, RangeType range, int hp, int atk, int def, int min, int max) => new()
     {
         pawnId = id, resourceID = SampleIds.PawnResourceOf(id), unitMotionType = motion, characterName = name, userAvailable = true, description = description,
-        objectType = range == RangeType.Melee ? ObjectType.Melee : ObjectType.Range, actionPattern = ActionPattern.Attacker, unitType = type, rangeType = range,
+        objectType = id == SampleIds.PawnSpear ? ObjectType.BigPawn : range == RangeType.Melee ? ObjectType.Melee : ObjectType.Range,
+        actionPattern = ActionPattern.Attacker, unitType = type, rangeType = range,
         damageType = range == RangeType.Melee ? DamageType.Melee : DamageType.Range,
         bulletType = range == RangeType.Melee ? BulletType.None : id == SampleIds.PawnBow ? BulletType.Arrow : BulletType.MagicNormal,
         passiveSkillType = PassiveSkillType.None, hp = hp, atk = atk, def = def, moveSpd = 100, motionSpd = 100, dropSp = 1f, critical = 3, criticalDamage = 150,

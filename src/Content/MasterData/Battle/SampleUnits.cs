@@ -49,7 +49,7 @@ internal static class SampleUnits
         {
             unitId = l.Id, baseUnitId = l.BaseId, evoUnitId = l.EvoId, resourceID = SampleIds.ResourceOf(l.Id), unitMotionType = l.Motion,
             rare = l.Rare, maxRare = MaxRareOf(l), characterName = l.Name, cvName = l.Cv, description = l.Description,
-            objectType = l.Range == Melee ? ObjectType.Melee : ObjectType.Range, actionPattern = l.Action, unitType = l.Type,
+            objectType = SampleIds.KindOf(l.Id, l.Range), actionPattern = l.Action, unitType = l.Type,
             defaultHp = l.Hp, defaultAtk = l.Atk, defaultDef = l.Def, defaultMoveSpd = l.MoveSpd, defaultMotionSpd = l.MotionSpd,
             dropSp = 4f + l.Rare, critical = l.Critical, criticalDamage = 150,
             damageR = 0.4f, attackR = l.Range == Melee ? 0.9f : 4.5f, searchR = l.Range == Melee ? 6f : 8f,

@@ -21,11 +21,19 @@ public partial class BattleCharacterManager
         ObjectType.Griffon => new Griffon(this, null, _param, CreateBossSkillRequest()),
         ObjectType.Lamia => new Lamia(this, null, _param, CreateBossSkillRequest()),
         ObjectType.BigPawn => new BigPawn(this, null, _param),
-        ObjectType.Divagunna or ObjectType.Alfred => throw Unsupported(_objectType),
-        _ when !Enum.IsDefined(_objectType) => throw Unsupported(_objectType),
-        ObjectType.RangeIdol or ObjectType.Mantle or ObjectType.Prim or ObjectType.Milika or ObjectType.MiniRX or ObjectType.Pumpkin
-            => new RangeCharacter(this, null, _param),
-        _ => new Character(this, null, _param),
+        ObjectType.Rush => new Rush(this, null, _param),
+        ObjectType.Fast => new Fast(this, null, _param),
+        ObjectType.MeleeIdol => new MeleeIdol(this, null, _param),
+        ObjectType.RangeIdol => new RangeIdol(this, null, _param),
+        ObjectType.Mantle => new Mantle(this, null, _param),
+        ObjectType.Chloe => new Chloe(this, null, _param),
+        ObjectType.Bell => new Bell(this, null, _param),
+        ObjectType.Prim => new Prim(this, null, _param),
+        ObjectType.Mordred => new Mordred(this, null, _param),
+        ObjectType.Milika => new Milika(this, null, _param),
+        ObjectType.MiniRX => new MiniRX(this, null, _param),
+        ObjectType.Pumpkin => new Pumpkin(this, null, _param),
+        _ => throw Unsupported(_objectType),
     };
 
     /// <summary>The bullet class of the record's kind of flight; none for a kind outside the five.</summary>
@@ -43,9 +51,12 @@ public partial class BattleCharacterManager
     public Bullet? CreateBullet(Character _owner, WeakReference<Character>? _target, IBulletData _data, float _delay)
     {
         var bullet = CreateBulletInstance(_data);
-        bullet?.Setup(_owner.GetRef(), _target, new BulletParam(_data, _delay), null);
+        bullet?.Setup(_owner.GetRef(), _target, new BulletParam(_data, _delay), _owner.GetNextBulletAnimationFromPool());
         return bullet;
     }
+
+    /// <summary>Where the characters' bullet looks live; a value of the battle scene (none: under this manager).</summary>
+    public Engine.SceneObject? bulletPool { get; set; }
 
     /// <summary>The decision timer and thresholds a boss class is made with.</summary>
     public static CreateBossSkillRequest CreateBossSkillRequest() => new()

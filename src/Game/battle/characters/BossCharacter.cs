@@ -149,36 +149,30 @@ public abstract class BossCharacter : Character
         }
     }
 
-    /// <summary>
-    /// The skill wait step of the second skill: aim, the before-skill motion, and the step advances with the
-    /// skill ready once it has played.
-    /// </summary>
+    /// <summary>The skill wait step of the second skill with its own template; false when the boss has none.</summary>
     protected virtual bool PrepareSecondSkill(SubState _state)
     {
-        if (param.skillData2 == null)
+        if (param.skillData2 is not { } skill)
             return false;
-        if (_state.IsOnEnter())
-        {
-            AimTarget(param.skillTarget);
-            SetAnimation(CharacterAnimeType.PreSkill);
-        }
-        if (OnCompleteAnimeThisPass() || anime == null)
-        {
-            AddActionFlag(ActionFlag.SkillReady);
-            _state.Next(true);
-        }
+        SkillStepWait(_state, skill, skillEffectPrefab2, false);
         return true;
     }
 
-    /// <summary>The second skill goes off at the attack event; its effect is the skill effect of the second skill record.</summary>
-    protected virtual void ExecSecondSkill() => OnBossSkill(param.skillData2);
+    /// <summary>The prepared second skill's effect goes off.</summary>
+    protected virtual void ExecSecondSkill() => skillEffectPrefab2?.entity?.Exec();
 
-    /// <summary>The aura skill of the boss (skill BossAura).</summary>
-    protected virtual void InvokeBossAuraSkill() => OnBossSkill(UnitDataExtention.GetSkillData(SkillType.BossAura));
-
-    /// <summary>Where a boss's skill record goes off; the skill effects take it.</summary>
-    protected virtual void OnBossSkill(ISkillData? _skill)
+    /// <summary>The aura skill set up on the boss itself and set off at once.</summary>
+    protected virtual void InvokeBossAuraSkill()
     {
+        if (bossAuraPrefab?.entity is not { } effect)
+            return;
+        effect.Setup(new CreateSkillRequest
+        {
+            parent = this, skillData = UnitDataExtention.GetSkillData(SkillType.BossAura), characterManager = parent as BattleCharacterManager,
+            param = param, target = param,
+        });
+        effect.Owner.SetActive(true);
+        effect.Exec();
     }
 
     private static float BossInterval() => PreferenceKeyExtention.GetValue(BattlePreferenceKey.BossInterval);

@@ -25,6 +25,7 @@ public partial class Character
                 {
                     animePrefab.LoadAsync(this, BodyPath());
                     LoadEffects();
+                    LoadBulletPool();
                 }
                 if (!IsLoadingDoneAll())
                     break;
@@ -53,8 +54,14 @@ public partial class Character
             throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "{0} に CharacterAnimation がありません", BodyPath()));
         anime = animation;
         animation.Setup(this);
+        LoadBulletPool();
         color = _body.GetComponent<CharacterColor>();
-        color?.Setup((parent as BattleCharacterManager)?.flashColorParams);
+        if (color != null && parent is BattleCharacterManager manager)
+        {
+            // On the battle's clock, ticked before the characters: a flash restarted every frame shows its from-colour.
+            color.clock = manager.tweenClock;
+            color.Setup(manager.flashColorParams);
+        }
         position = renderPosition = initPosition;
         _body.Position = position;
         dir = initRL;

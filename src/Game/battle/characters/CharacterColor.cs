@@ -26,6 +26,9 @@ public sealed class CharacterColor : Component
 
     public Color baseColor { get; set; } = Color.White;
 
+    /// <summary>The clock the flashes run on: the battle's own for a fighter, the game's otherwise; set before <see cref="Setup"/>.</summary>
+    public TweenClock? clock { get; set; }
+
     /// <summary>The tint the material carries now.</summary>
     public Color tintColor => meshRenderer?.Material?.GetColor(k_TintColorName, Color.Black) ?? Color.Black;
 
@@ -37,7 +40,7 @@ public sealed class CharacterColor : Component
         FindParts();
         if (_flashColorParams == null || m_Tweens == null)
             return;
-        var clock = World.Tweens().Game;
+        var tweens = clock ?? World.Tweens().Game;
         foreach (var p in _flashColorParams)
         {
             var t = (int)p.characterColor;
@@ -46,7 +49,7 @@ public sealed class CharacterColor : Component
             m_FromColors[t] = p.fromColor;
             m_Colors[t] = default;
             m_Tweens[t]?.Kill();
-            var tween = clock.Animate(() => m_Colors[t], v => m_Colors[t] = v, p.toColor, p.duration);
+            var tween = tweens.Animate(() => m_Colors[t], v => m_Colors[t] = v, p.toColor, p.duration);
             tween.AutoKill = false;
             tween.OnComplete = ResetTint;
             tween.Pause();

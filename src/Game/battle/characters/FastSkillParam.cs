@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The tuning of a dash skill: where the dash ends relative to the target.</summary>
+/// <summary>The tuning of a teleport skill: where the character reappears relative to the target, and how long it takes.</summary>
 public partial class FastSkillParam
 {
     /// <summary>Where a dash ends: in front of or behind the target.</summary>
@@ -8,5 +8,16 @@ public partial class FastSkillParam
     {
         TargetFront = 0,
         TargetBack = 1,
+    }
+
+    public FastSkillMove m_FastSkillMove = FastSkillMove.TargetBack;
+    public float m_SkillTime = 0.8f;
+
+    public FastSkillMove fastSkillMove => m_FastSkillMove;
+
+    public float skillTime
+    {
+        get => m_SkillTime;
+        set => m_SkillTime = value;
     }
 }

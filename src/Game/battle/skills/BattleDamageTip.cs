@@ -5,7 +5,7 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// One floating number of a hit or heal, drawn with digit sprites chosen from 24 preloaded images: the sign,
+/// One floating number of a hit or heal, drawn with digit sprites made from 24 preloaded images: the sign,
 /// then the digits, the leading one first. The number's animation ends by itself and frees it for the pool.
 /// </summary>
 public sealed class BattleDamageTip : Behaviour
@@ -18,6 +18,7 @@ public sealed class BattleDamageTip : Behaviour
 
     private DamageTipAnimController? m_Anime;
     private List<ManagedResource>? m_ManagedResources;
+    private readonly Sprite?[] _sprites = new Sprite?[24];
     private bool m_IsEnable;
     private int m_DamageMax;
     private Vector3 _pos;
@@ -64,7 +65,7 @@ public sealed class BattleDamageTip : Behaviour
         for (var i = 0; i < 24; i++)
         {
             var handle = new ManagedResource();
-            handle.LoadAsync<Sprite>(this, "Battle/EffectUI/Images/" + SpriteName(i), LoadType.Single);
+            handle.LoadAsync<Texture>(this, "Battle/EffectUI/Images/" + SpriteName(i), LoadType.Single);
             m_ManagedResources.Add(handle);
         }
         SetEnable(false);
@@ -139,9 +140,15 @@ public sealed class BattleDamageTip : Behaviour
             ApplyLook();
     }
 
-    /// <summary>The sprite of the index once loaded; none before.</summary>
-    public Sprite? SpriteOf(int _index) =>
-        m_ManagedResources is { } list && _index < list.Count ? list[_index].resource?.GetAsset<Sprite>() : null;
+    /// <summary>The sprite of the index once its image has loaded; none before. Each is made once and kept.</summary>
+    public Sprite? SpriteOf(int _index)
+    {
+        if (_sprites[_index] is { } made)
+            return made;
+        if (m_ManagedResources is not { } list || _index >= list.Count || list[_index].resource?.GetAsset<Texture>() is not { } image)
+            return null;
+        return _sprites[_index] = Sprite.FromTexture(image, SpriteName(_index));
+    }
 
     private void ApplyLook()
     {

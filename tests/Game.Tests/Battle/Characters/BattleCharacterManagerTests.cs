@@ -133,7 +133,12 @@ public sealed class BattleCharacterManagerTests : IDisposable
     {
         var kinds = Enum.GetValues<ObjectType>().Where(t => t is not (ObjectType.Divagunna or ObjectType.Alfred)).ToArray();
         foreach (var kind in kinds)
-            Manager.CreateCharacter(new CreateCharacterRequest(), new CharacterParam(CorpsType.Player, CharacterType.Unit), kind);
+        {
+            var made = Manager.CreateCharacter(new CreateCharacterRequest(), new CharacterParam(CorpsType.Player, CharacterType.Unit), kind).GetTarget()!;
+            // Each kind is the class of its name; the plain melee and ranged fighters are the two base classes.
+            var expected = kind switch { ObjectType.Melee => nameof(Character), ObjectType.Range => nameof(RangeCharacter), _ => kind.ToString() };
+            Assert.Equal(expected, made.GetType().Name);
+        }
         Assert.Equal(kinds.Length, Manager.characterList.Count);
     }
 

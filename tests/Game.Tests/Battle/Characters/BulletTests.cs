@@ -78,7 +78,7 @@ public sealed class BulletTests : IDisposable
         var data = Units.UnitFixture.Unit(105, 1, global::Content.MasterData.SampleIds.PawnBow, 0);
         data.magicGemEffect = new MagicGemDataEntity();
         var archer = _b.Manager.CreateCharacter(new CreateUnitRequest { massAi = _b.MassAI, unitData = data, corpsType = CorpsType.Player }).GetTarget()!;
-        Assert.IsType<RangeCharacter>(archer);
+        Assert.IsAssignableFrom<RangeCharacter>(archer);
         BattleCharacterManagerFixture.Body(archer, 0f);
         var target = BattleCharacterManagerFixture.Body(_b.Enemy(), 4f);
         archer.SetTarget(target, null);

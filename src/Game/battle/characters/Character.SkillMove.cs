@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+// What the kinds' scripted skill movements share: a fresh skill sequence, and the common end of the execute step.
+public partial class Character
+{
+    /// <summary>The skill sequence now built; none before a kind builds one.</summary>
+    public CharacterSequence? skillSequence => m_Sequences[(int)SequenceType.Skill];
+
+    /// <summary>
+    /// Discards the skill sequence's tweens unfinished and builds a new one (folding its offsets into the position
+    /// when it ends or is cut short) from the steps given, then plays it.
+    /// </summary>
+    protected void PlaySkillSequence(Action<TweenSequence, CharacterSequence, TweenClock> _build)
+    {
+        if (parent is not BattleCharacterManager manager)
+            return;
+        var old = m_Sequences[(int)SequenceType.Skill];
+        if (ReferenceEquals(activeSequence, old))
+            activeSequence = null;
+        old?.Kill();
+        var clock = manager.tweenClock;
+        m_Sequences[(int)SequenceType.Skill] = new CharacterSequence(clock, true, OnCompleteSequence, (s, c) => _build(s, c, clock));
+        PlaySequence(SequenceType.Skill);
+    }
+
+    /// <summary>The end of the execute step once the motion has played: the charge hidden, then the user leaves or goes back to Idle.</summary>
+    protected void SkillMoveEnd()
+    {
+        if (!OnCompleteAnimeThisPass() && anime != null)
+            return;
+        EndSkillPose();
+    }
+
+    /// <summary>The charge hidden; a consuming skill removes its user, any other ends in Idle. True when the user left.</summary>
+    protected bool EndSkillPose()
+    {
+        skillInvokeEffectPrafab.entity?.SetActive(false);
+        if (param.skillData is { isInvokeAndDead: true })
+        {
+            RemoveSelf();
+            return true;
+        }
+        ChangeAction(Action.Idle);
+        return false;
+    }
+
+    /// <summary>+1 when the target stands on the player's side (default facing Right), -1 for an enemy.</summary>
+    protected static float SideOf(Character _target) => _target.GetDefaultDir().GetValue();
+
+    /// <summary>The target minus the own position, its x taken as a distance along the facing.</summary>
+    protected Vector3 TowardAlongFacing(Character _target) =>
+        new(MathF.Abs(_target.position.X - position.X), _target.position.Y - position.Y, _target.position.Z - position.Z);
+
+    protected static Vector3 Normalised(Vector3 _v) => _v == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(_v);
+
+    /// <summary>An offset tween of the sequence, all three components or one.</summary>
+    protected static Tween Offset(TweenClock _clock, CharacterSequence _c, Vector3 _to, float _time, Ease _ease = Ease.Default) =>
+        Eased(_clock.Animate(() => _c.offsetPos, v => _c.offsetPos = v, _to, _time), _ease);
+
+    protected static Tween OffsetX(TweenClock _clock, CharacterSequence _c, float _to, float _time) =>
+        _clock.Animate(() => _c.offsetPos.X, x => _c.offsetPos = _c.offsetPos with { X = x }, _to, _time);
+
+    protected static Tween OffsetY(TweenClock _clock, CharacterSequence _c, float _to, float _time) =>
+        _clock.Animate(() => _c.offsetPos.Y, y => _c.offsetPos = _c.offsetPos with { Y = y }, _to, _time);
+
+    private static EasedTween Eased(EasedTween _tween, Ease _ease)
+    {
+        _tween.Ease = _ease;
+        return _tween;
+    }
+
+    /// <summary>
+    /// A timed skill pose: "unit_skill" looping while <paramref name="_motionTime"/> counts down over execute steps
+    /// only; each time it runs out (refilled by <paramref name="_refill"/>) the pose ends: true then.
+    /// A consuming skill removes its user at that point; otherwise <paramref name="_end"/> finishes the pose.
+    /// </summary>
+    protected bool TimedSkillPose(SubState _state, ref float _motionTime, float _refill, System.Action _end)
+    {
+        _motionTime -= deltaTime;
+        if (_state.IsOnEnter())
+        {
+            anime?.SetAnimation("unit_skill", true, false, true);
+            if (param.skillTarget.GetTarget() == null)
+            {
+                ChangeAction(Action.Idle);
+                return false;
+            }
+        }
+        if (_motionTime > 0f)
+            return false;
+        while (_motionTime <= 0f)
+            _motionTime += _refill > 0f ? _refill : 1f;
+        skillInvokeEffectPrafab.entity?.SetActive(false);
+        if (param.skillData is { isInvokeAndDead: true })
+            RemoveSelf();
+        else
+            _end();
+        return true;
+    }
+}

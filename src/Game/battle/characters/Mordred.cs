@@ -1,0 +1,34 @@
+namespace Game;
+
+/// <summary>A fighter whose skill is a leap up and a slam down.</summary>
+public sealed class Mordred : Character
+{
+    public Mordred(IBehaviour? _parent, Engine.SceneObject? _trans, CharacterParam _param)
+        : base(_parent, _trans, _param)
+    {
+    }
+
+    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+
+    public override void SkillStepExecute(SubState _state, ISkillData _skill)
+    {
+        if (!_state.IsOnEnter())
+        {
+            SkillMoveEnd();
+            return;
+        }
+        SetAnimation(CharacterAnimeType.Skill);
+        if (param.skillTarget.GetTarget() == null)
+        {
+            ChangeAction(Action.Idle);
+            return;
+        }
+        PlaySkillSequence((s, c, clock) =>
+        {
+            s.AppendInterval(1f);
+            s.Append(OffsetY(clock, c, 1.5f, 0.1f));
+            s.AppendInterval(1.24f);
+            s.Append(OffsetY(clock, c, -1.5f, 0.09f));
+        });
+    }
+}

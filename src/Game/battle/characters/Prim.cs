@@ -1,0 +1,34 @@
+namespace Game;
+
+/// <summary>A ranged fighter whose skill is a hop back and a long retreat from its target.</summary>
+public sealed class Prim : RangeCharacter
+{
+    public Prim(IBehaviour? _parent, Engine.SceneObject? _trans, CharacterParam _param)
+        : base(_parent, _trans, _param)
+    {
+    }
+
+    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+
+    public override void SkillStepExecute(SubState _state, ISkillData _skill)
+    {
+        if (!_state.IsOnEnter())
+        {
+            SkillMoveEnd();
+            return;
+        }
+        SetAnimation(CharacterAnimeType.Skill);
+        if (param.skillTarget.GetTarget() is not { } target)
+        {
+            ChangeAction(Action.Idle);
+            return;
+        }
+        var n = Normalised(TowardAlongFacing(target));
+        PlaySkillSequence((s, c, clock) =>
+        {
+            s.AppendInterval(0.4f);
+            s.Append(Offset(clock, c, -0.2f * n, 0.2f));
+            s.Append(Offset(clock, c, -1.5f * n, 1f, Engine.Ease.OutExpo));
+        });
+    }
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+
+namespace Game;
+
+/// <summary>
+/// A summoned healer: it appears with its own motion, walks to its target (behind it at a random depth), casts,
+/// and leaves by itself after its fourth cast.
+/// </summary>
+public sealed class Pumpkin : MiniRX
+{
+    public const int k_MaxHeal = 4;
+    private const float k_TargetOffset = 0.8f, k_DepthSpread = 2f, k_InvokeEffectRise = 0.5f;
+
+    public Pumpkin(IBehaviour? _parent, Engine.SceneObject? _trans, CharacterParam _param)
+        : base(_parent, _trans, _param)
+    {
+        stageGrid = (_parent as BattleCharacterManager)?.collisionGrid;
+    }
+
+    /// <summary>Skills executed so far.</summary>
+    public int HealCount { get; set; }
+
+    /// <summary>The depth of its approach behind a target, drawn per skill.</summary>
+    public float randomPos { get; set; }
+
+    /// <summary>The manager's collision grid, taken at construction.</summary>
+    public StageGrid? stageGrid { get; private set; }
+
+    public override void SetAnimation(int _type)
+    {
+        if (anime == null)
+            return;
+        switch ((CharacterAnimeType)_type)
+        {
+            case CharacterAnimeType.Idle:
+                anime.SetAnimation("unit_wait01", false, false, true);
+                break;
+            case CharacterAnimeType.Walk:
+                anime.SetAnimation("unit_walk", true, false, false);
+                break;
+            case CharacterAnimeType.Move:
+                anime.SetAnimation("unit_run", true, false, true);
+                break;
+            case CharacterAnimeType.Attack:
+                anime.SetAnimation(UnitNewMotionExtention.GetName(param.attackPattern), false, false, true);
+                break;
+            case CharacterAnimeType.PreSkill:
+                anime.SetAnimation("unit_wait01", true, false, false);
+                break;
+            case CharacterAnimeType.Skill:
+                anime.SetAnimation("unit_wait02", false, false, true);
+                break;
+            case CharacterAnimeType.Appear:
+                anime.SetAnimation("unit_appear", false, false, false);
+                break;
+            default:
+                base.SetAnimation(_type);
+                break;
+        }
+    }
+
+    public override void Appear(SubState _state)
+    {
+        if (_state.IsOnEnter())
+        {
+            moveSpd = 0f;
+            SetAnimation(CharacterAnimeType.Appear);
+        }
+        if (OnCompleteAnimeThisPass() || anime == null)
+            ChangeAction(Action.Idle);
+    }
+
+    /// <summary>The walk to the front of the target, or behind it at the drawn depth.</summary>
+    public override void SkillStepMove(SubState _state, ISkillData _skill)
+    {
+        if (param.skillTarget.GetTarget() is not { } target || target.IsDead())
+        {
+            _state.Next(true);
+            return;
+        }
+        if (_state.IsOnEnter())
+        {
+            anime?.voice?.PlayBeforeSkill();
+            anime?.effectObject?.SetActive(true);
+            if (skillInvokeEffectPrafab.entity is { } charge)
+            {
+                charge.Position = renderPosition + new Vector3(0f, k_InvokeEffectRise, 0f);
+                charge.SetActive(true);
+            }
+            if (_skill.skillMove == SkillMove.None)
+            {
+                _state.Next(true);
+                return;
+            }
+            AddActionFlag(ActionFlag.IgnoreCollision);
+            SetAnimation(CharacterAnimeType.Move);
+            randomPos = DrawDepth(target.position.Z);
+        }
+        if (_skill.skillMove == SkillMove.None)
+        {
+            _state.Next(true);
+            return;
+        }
+        var s = SideOf(target);
+        targetPosition = _skill.skillMove == SkillMove.TargetBack
+            ? new Vector3(target.position.X - k_TargetOffset * s, target.position.Y, randomPos)
+            : new Vector3(target.position.X + k_TargetOffset * s, target.position.Y, target.position.Z);
+        UpdateTargetMove(param.skillMoveSpd);
+        if (skillInvokeEffectPrafab.entity is { ActiveSelf: true } follow)
+            follow.Position = renderPosition + new Vector3(0f, k_InvokeEffectRise, 0f);
+        if (CharacterUtility.CheckOnTargetPosition(this))
+            _state.Next(true);
+    }
+
+    /// <summary>One cast; the fourth is its last.</summary>
+    public override void SkillStepExecute(SubState _state, ISkillData _skill)
+    {
+        if (_state.IsOnEnter())
+        {
+            HealCount++;
+            SetAnimation(CharacterAnimeType.Skill);
+        }
+        if (!OnCompleteAnimeThisPass() && anime != null)
+            return;
+        skillInvokeEffectPrafab.entity?.SetActive(false);
+        if (HealCount >= k_MaxHeal)
+            RemoveSelf();
+        else
+            ChangeAction(Action.Idle);
+    }
+
+    /// <summary>A depth within two units of the target's, kept on the stage.</summary>
+    private float DrawDepth(float _targetZ)
+    {
+        stageGrid ??= (parent as BattleCharacterManager)?.collisionGrid;
+        var low = _targetZ - k_DepthSpread;
+        var high = _targetZ + k_DepthSpread;
+        if (stageGrid is { } grid)
+        {
+            low = MathF.Max(low, grid.stageRect.YMin);
+            high = MathF.Min(high, grid.stageRect.YMax);
+        }
+        return BattleRandom.Range(low, high);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Core;
+
+namespace Game.Tests.Battle.Characters;
+
+/// <summary>The small pieces that dress a character: its voices, its buff visuals in turn, and the hit-area markers.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class CharacterPresentationTests : IDisposable
+{
+    private readonly CoreFixture _core = new();
+
+    public void Dispose() => _core.Dispose();
+
+    /// <summary>The game's built-in content, where the marker templates find their shapes.</summary>
+    private void BuiltIn()
+    {
+        _core.World.Resources.Source = global::Content.GameContent.PrepareBuiltIn(_core.World);
+        _core.World.Templates.AssetLocator = new TemplateAssetLocator(_core.World);
+    }
+
+    private NullAudioBackend Backend => (NullAudioBackend)_core.World.Services.Get<IAudioBackend>();
+
+    private static SoundData Voice(string name) => new() { m_AudioName = name, m_Clip = new AudioClip(new short[4410], 1, 44100, name) };
+
+    [Fact]
+    public void ANewVoiceCutsOffTheOneOfTheSameCharacterAndAnEmptySetPlaysNothing()
+    {
+        var voice = _core.World.CreateObject("look").AddComponent<CharacterVoiceComponent>();
+        voice.m_Skills = [Voice("skill")];
+        voice.m_Ultimates = [Voice("ultimate")];
+        voice.m_BeforeSkills = [];
+        voice.PlaySkill();
+        Assert.True(voice.IsPlaying());
+        voice.PlayBeforeSkill();
+        Assert.Equal(0, Backend.StopCount);
+        voice.PlayUltimate();
+        Assert.Equal(["skill", "ultimate"], Backend.Played);
+        Assert.Equal(1, Backend.StopCount);
+        Assert.Equal(1, Backend.ActiveVoices);
+    }
+
+    /// <summary>A visual that records when it played and where it was placed.</summary>
+    private sealed class Visual(List<(int Frame, Vector3 From)> log, Func<int> frame, bool enabled = true) : IPlayableEffect
+    {
+        private Vector3 _from;
+
+        public void Play() => log.Add((frame(), _from));
+
+        public void RandomPos(Vector3 _chainPos) => _from = _chainPos;
+
+        public Vector3 ChainEffectPos() => _from + Vector3.UnitY;
+
+        public bool IsEnable() => enabled;
+    }
+
+    [Fact]
+    public void QueuedVisualsPlayOnePerTenthOfASecondEachFromWhereTheLastEndedAndAPrimaryAtOnce()
+    {
+        var owner = _core.CreateRoot<RootBehaviour>("character");
+        var dispatcher = new EffectDispatcher(owner);
+        var log = new List<(int Frame, Vector3 From)>();
+        int Frame() => _core.Host.Frame;
+        for (var i = 0; i < 3; i++)
+            dispatcher.Invoke(EffectDispatcher.EffectPriority.Secondary, new Visual(log, Frame));
+        dispatcher.Invoke(EffectDispatcher.EffectPriority.Secondary, new Visual(log, Frame, enabled: false));
+        dispatcher.Invoke(EffectDispatcher.EffectPriority.Primary, new Visual(log, Frame));
+        Assert.Single(log);
+        _core.Host.Step(36);
+        Assert.Equal(4, log.Count);
+        Assert.Equal([Vector3.Zero, Vector3.UnitY, 2 * Vector3.UnitY], log.Skip(1).Select(l => l.From));
+        Assert.All(log.Skip(1).Zip(log.Skip(2)), p => Assert.Equal(6, p.Second.Frame - p.First.Frame));
+        // The queue ran empty: the next one starts from zero again.
+        dispatcher.Invoke(EffectDispatcher.EffectPriority.Secondary, new Visual(log, Frame));
+        _core.Host.Step(12);
+        Assert.Equal(Vector3.Zero, log[^1].From);
+    }
+
+    [Theory]
+    [InlineData(44.6f, 45)]
+    [InlineData(45.6f, 0)]
+    [InlineData(30.5f, 30)]
+    [InlineData(15.5f, 0)]
+    [InlineData(15f, 15)]
+    [InlineData(180f, 180)]
+    public void AFanFindsTheMarkerOfItsAngleRoundedToAWholeDegree(float angle, int expected)
+    {
+        BuiltIn();
+        var manager = global::Content.Battle.BattleEffects.CreateEffectManager(_core.World);
+        var marker = manager.GetFanTargetArea(angle);
+        if (expected == 0)
+            Assert.Null(marker);
+        else
+            Assert.Same(manager.GetFanTargetAreaByDeg(expected), marker);
+    }
+
+    [Fact]
+    public void ABoxMarkerOpensSidewaysFirstThenInDepth()
+    {
+        BuiltIn();
+        var manager = global::Content.Battle.BattleEffects.CreateEffectManager(_core.World);
+        var shape = _core.World.CreateObject("box").AddComponent<BoxCollision>();
+        shape.Owner.Position = new Vector3(4f, 0f, 2f);
+        shape.data.c = new Vector3(1f, 0f, 0f);
+        shape.data.e = new Vector3(2f, 0.5f, 1f);
+        var marker = _core.World.Templates.Instantiate(Engine.TemplateDocument.FromJson(
+            global::Content.Battle.BattleEffects.All(_core.World.Templates.Registry).First(e => e.Path == global::Content.Battle.BattleEffects.MarkerPath("Box")).Bytes())).GetComponent<TargetArea>()!;
+        Assert.NotNull(manager.boxTargetArea);
+        marker.Setup(shape);
+        Assert.Equal(new Vector3(4f, 0f, 2f), marker.Owner.Position);
+        Assert.Equal(new Vector3(1f, 0f, 0f), marker.area!.LocalPosition);
+        _core.Host.Step(12);
+        Assert.InRange(marker.area.LocalScale.X, 0.1f, 4f);
+        Assert.Equal(0f, marker.area.LocalScale.Z);
+        _core.Host.Step(40);
+        Assert.Equal(new Vector3(4f, 1f, 2f), marker.area.LocalScale);
+    }
+}

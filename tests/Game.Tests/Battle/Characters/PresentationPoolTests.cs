@@ -1,0 +1,148 @@
+using System.Numerics;
+using Game.Tests.Core;
+
+namespace Game.Tests.Battle.Characters;
+
+/// <summary>The presentation a hit and a heal show, taken from the pools loaded at set-up.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class PresentationPoolTests : IDisposable
+{
+    private readonly PresentationFixture _p = new();
+
+    public void Dispose() => _p.Dispose();
+
+    private static BattleDamageDecorator Hit(bool ultimate = false, bool critical = false, bool dot = false, bool weak = false)
+    {
+        var data = new DamageData { ultimate = ultimate, dot = dot, hitEffectType = HitEffectType.SlashS };
+        var hit = new BattleDamageDecorator();
+        hit.Setup(new BattleDamage { data = data });
+        hit.result.isCritical = critical;
+        hit.result.isWeakPoint = weak;
+        return hit;
+    }
+
+    private BattleDamageTip[] TipsShown() =>
+        [.. _p.Manager.damageTipPool.pool.Select(h => h.entity).OfType<BattleDamageTip>().Where(t => t.IsEnable)];
+
+    [Theory]
+    [InlineData(true, true, false, false, "ultimate_damage")]
+    [InlineData(false, true, true, false, "critical_damage")]
+    [InlineData(false, false, true, true, "dot_damage")]
+    [InlineData(false, false, false, true, "weak_damage")]
+    [InlineData(false, false, false, false, "damage")]
+    public void AHitShowsTheNumberOfItsStrongestKind(bool ultimate, bool critical, bool dot, bool weak, string state)
+    {
+        var target = _p.Unit(CorpsType.Enemy, new Vector3(5f, 0f, 2f));
+        _p.Manager.CreateDamageTipByDamage(target, Hit(ultimate, critical, dot, weak), 120);
+        var tip = Assert.Single(TipsShown());
+        Assert.Equal(DamageTipTriggerExtention.GetAnimeHash(DamageTipTriggerExtention.GetEnumByName(state)), tip.anime!.currentState);
+    }
+
+    [Fact]
+    public void TwoNumbersOnOneTargetStackAndFreeThemselvesWhenTheirAnimationEnds()
+    {
+        var target = _p.Unit(CorpsType.Enemy, new Vector3(5f, 0f, 2f));
+        _p.Manager.CreateDamageTipByDamage(target, Hit(), 10);
+        _p.Manager.CreateDamageTipByHeal(target, 20);
+        var tips = TipsShown().OrderBy(t => t.Owner.Position.Z).ToArray();
+        Assert.Equal(2, tips.Length);
+        Assert.True(tips[1].Owner.Position.Z >= tips[0].Owner.Position.Z + 1.5f * tips[0].height - 1e-4f);
+        _p.Host.Step(60);
+        Assert.Empty(TipsShown());
+    }
+
+    [Fact]
+    public void AHitOnAFighterTakesOneGaugeThatFollowsItAndHidesOnceCaughtUp()
+    {
+        var target = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        var before = target.param.hp;
+        target.param.hp -= 100;
+        _p.Manager.CreateHpGauge(target.GetRef(), before, 0);
+        _p.Manager.CreateHpGauge(target.GetRef(), before, 0);
+        var gauge = Assert.Single(_p.Manager.hpGaugePool.pool, h => h.entity?.target != null).entity!;
+        Assert.Equal(before, gauge.dispHp);
+        _p.Host.Step(30);
+        Assert.Equal(target.param.hp, gauge.dispHp);
+        Assert.Equal((float)target.param.hp / target.param.maxHp, gauge.hpValue, 4);
+        _p.Host.Step(70);
+        Assert.Null(gauge.target);
+        Assert.False(gauge.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASeventhUnitGaugeOfOneSideIsNotShown()
+    {
+        var units = Enumerable.Range(0, 7).Select(i => _p.Unit(CorpsType.Enemy, new Vector3(3f + i, 0f, 2f))).ToArray();
+        foreach (var unit in units)
+            _p.Manager.CreateHpGauge(unit.GetRef(), unit.param.hp + 1, 0);
+        Assert.Equal(6, _p.Manager.hpGaugeEnemyPool.pool.Count(h => h.entity?.target != null));
+    }
+
+    [Fact]
+    public void AShieldDrainsBeforeTheHpBarMoves()
+    {
+        var target = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        target.buffController.maxHp = 100;
+        target.buffController.hp = 0;
+        var before = target.param.hp;
+        target.param.hp -= 50;
+        _p.Manager.CreateHpGauge(target.GetRef(), before, 100);
+        var gauge = _p.Manager.hpGaugePool.pool.First(h => h.entity?.target != null).entity!;
+        _p.Host.Step(1);
+        Assert.True(gauge.dispShiledHp < 100);
+        Assert.Equal(before, gauge.dispHp);
+    }
+
+    [Fact]
+    public void HitEffectsAreShownMirroredOrNotAndNoneWhenAllOfAKindAreShown()
+    {
+        var target = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        _p.Manager.CreateHitEffect(target, HitEffectType.SlashS, true);
+        var slash = _p.Manager.battleEffectManager!.pool!.Children.Single(o => o.ActiveSelf && o.GetComponent<HitEffect>() != null);
+        Assert.Equal(-1f, slash.LocalScale.X); // faces right, mirrored to the left
+        Assert.InRange(slash.Position.X - target.position.X, -0.3f, 0.3f);
+        Assert.InRange(slash.Position.Y - target.position.Y, 0.3f, 0.8f);
+        _p.Manager.CreateHitEffect(target, HitEffectType.Dodge, false);
+        Assert.Equal(1f, _p.Manager.battleEffectManager.pool.Children.Single(o => o.ActiveSelf && o.Name.Contains("Dodge", StringComparison.Ordinal)).LocalScale.X);
+        for (var i = 0; i < 40; i++)
+            _p.Manager.CreateHitEffect(target, HitEffectType.Fire, false);
+        Assert.Equal(30, _p.Shown<HitEffect>(h => h.Owner.Name.Contains("Fire", StringComparison.Ordinal)));
+        _p.Host.Step(30);
+        Assert.Equal(0, _p.Shown<HitEffect>());
+    }
+
+    [Fact]
+    public void ADeadEffectReturnsToItsPoolWhenItsCharacterGoesEarly()
+    {
+        var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        _p.Manager.CreateDeadEffect(chara);
+        Assert.Equal(1, _p.Shown<CharacterEffect>());
+        chara.Kill();
+        _p.Host.Step(2);
+        Assert.Equal(0, _p.Shown<CharacterEffect>());
+    }
+}
+
+/// <summary>Presentation switched off by the performance setting, and in the tutorial, leaves the fight as it is.</summary>
+[Collection(CoreCollection.Name)]
+public sealed class PresentationSettingTests : IDisposable
+{
+    private readonly PresentationFixture _p = new(new BattleOptimizeSetting(false, false, false, false, false, false, false, false, false));
+
+    public void Dispose() => _p.Dispose();
+
+    [Fact]
+    public void SwitchedOffNothingIsShown()
+    {
+        var target = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        var hit = new BattleDamageDecorator();
+        hit.Setup(new BattleDamage { data = new DamageData() });
+        _p.Manager.CreateDamageTipByDamage(target, hit, 10);
+        _p.Manager.CreateHitEffect(target, HitEffectType.SlashS, true);
+        _p.Manager.CreateHpGauge(target.GetRef(), target.param.hp + 10, 0);
+        Assert.Null(_p.Manager.CreateBuffEffect(BuffEffect.AttackUp));
+        Assert.DoesNotContain(_p.Manager.damageTipPool.pool, h => h.entity is { IsEnable: true });
+        Assert.Equal(0, _p.Shown<HitEffect>());
+        Assert.DoesNotContain(_p.Manager.hpGaugePool.pool, h => h.entity?.target != null);
+    }
+}
