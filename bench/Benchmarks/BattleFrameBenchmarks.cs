@@ -8,15 +8,23 @@ using Game;
 namespace Benchmarks;
 
 /// <summary>
-/// One battle frame with 60 fighting characters (10 units with 3 pawns each against 20 enemies) and 100 active
-/// buffs, all kept alive so the fight stays in its steady state; and the same battle run as fast as it goes.
+/// One battle frame with 60 fighting characters (10 units with 3 pawns each against 20 enemies), 100 active buffs,
+/// 200 bullets in flight and every damage number of the pool showing, all kept alive so the fight stays in its
+/// steady state.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleFrameBenchmarks
 {
     private static readonly int[] s_Units = [101, 103, 105, 107, 109, 111, 112, 102, 104, 106];
+    private const int k_Bullets = 200;
+
     private HeadlessHost _host = null!;
     private BattleCharacterManager _manager = null!;
+    private readonly List<Bullet> _bullets = new(k_Bullets * 2);
+    private readonly List<Character> _fighters = [];
+    private readonly List<Character> _shooters = [];
+    private readonly BattleDamageDecorator _hit = new();
+    private int _turn;
 
     [GlobalSetup]
     public void Setup()
@@ -76,14 +84,57 @@ public class BattleFrameBenchmarks
                 chara.buffController.AddBuff(lasting, null, null);
         }
         mass.AddFlag(MassAI.AIFlag.BattleReady);
+        foreach (var reference in _manager.characterList)
+            _fighters.Add(reference.GetTarget()!);
+        // The ranged fighters shoot: each has its twelve bullet looks loaded, lent in turn.
+        _shooters.AddRange(_fighters.Where(c => c.param.bulletType != BulletType.None));
+        _hit.Setup(new BattleDamage { data = UnitDataExtention.GetDamageData((DamageType)SampleIds.NormalDamageOf(s_Units[0])) });
         // Into the fight before measuring.
         for (var f = 0; f < 600; f++)
-            _host.Step();
-        Console.WriteLine($"// characters {_manager.characterList.Count}, buffs {_manager.characterList.Sum(r => r.GetTarget()!.buffController.buffList.Count)}");
+            Frame();
+        var tips = _manager.damageTipPool.pool.Count(h => h.entity is { IsEnable: true });
+        Console.WriteLine($"// characters {_manager.characterList.Count}, buffs {_manager.characterList.Sum(r => r.GetTarget()!.buffController.buffList.Count)}, bullets {Flying()}, damage numbers {tips} of {_manager.damageTipPool.pool.Count}");
     }
 
     [Benchmark]
-    public void Frame() => _host.Step();
+    public void Frame()
+    {
+        TopUpBullets();
+        TopUpDamageNumbers();
+        _host.Step();
+    }
+
+    /// <summary>Bullets in flight, counted from those the bench fired.</summary>
+    public int Flying()
+    {
+        _bullets.RemoveAll(static b => b.IsKilled() || b.parent == null);
+        return _bullets.Count;
+    }
+
+    // Shots between the two lines until 200 are in flight, each fighter in turn at a foe.
+    private void TopUpBullets()
+    {
+        for (var n = Flying(); n < k_Bullets; n++)
+        {
+            var shooter = _shooters[_turn++ % _shooters.Count];
+            var target = _fighters[(_turn * 7) % _fighters.Count];
+            if (shooter.IsPlayer() == target.IsPlayer())
+                target = shooter.IsPlayer() ? _fighters[_fighters.Count - 1 - _turn % 20] : _fighters[_turn % 40];
+            var record = UnitDataExtention.GetBulletData(shooter.param.bulletType)!;
+            if (_manager.CreateBullet(shooter, target.GetRef(), record, 0f) is not { } bullet)
+                continue;
+            bullet.initPosition = shooter.position + new Vector3(0f, 0.5f, 0f);
+            bullet.initRL = shooter.dir;
+            _bullets.Add(bullet);
+        }
+    }
+
+    // A number on a fighter each frame: with each showing for 0.8 s, the pool stays full.
+    private void TopUpDamageNumbers()
+    {
+        for (var i = 0; i < 2; i++)
+            _manager.CreateDamageTipByDamage(_fighters[(_turn + 13 * i) % _fighters.Count], _hit, 100 + _turn % 900);
+    }
 
     private static Character Body(World _world, WeakReference<Character> _ref)
     {

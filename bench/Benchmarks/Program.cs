@@ -12,4 +12,22 @@ if (args.Length == 3 && args[0] == "battle-log")
     Console.WriteLine($"{battle.LogHash}/{battle.Frames}");
     return;
 }
+if (args.Length == 2 && args[0] == "battle-alloc")
+{
+    var bench = new Benchmarks.BattleFrameBenchmarks();
+    bench.Setup();
+    var frames = int.Parse(args[1], CultureInfo.InvariantCulture);
+    for (var i = 0; i < 600; i++)
+        bench.Frame();
+    using var sampler = new Benchmarks.AllocationSampler();
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    var watch = System.Diagnostics.Stopwatch.StartNew();
+    for (var i = 0; i < frames; i++)
+        bench.Frame();
+    watch.Stop();
+    Console.WriteLine($"{(GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames:F1} bytes/frame, {watch.Elapsed.TotalMilliseconds * 1000 / frames:F1} us/frame");
+    foreach (var (type, count) in sampler.ByType.OrderByDescending(p => p.Value).Take(25))
+        Console.WriteLine($"{count,6} {type}");
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.BattleCore).Assembly).Run(args);

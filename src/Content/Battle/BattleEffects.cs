@@ -100,7 +100,13 @@ public static class BattleEffects
         manager.m_Pool = _world.CreateObject("pool", root);
         manager.m_UIPool = _world.CreateObject("ui_pool", root);
         var templates = _world.CreateObject("target_areas", root, active: false);
-        SceneObject Marker(string _kind) => _world.Templates.Instantiate(TemplateDocument.FromJson(Find(MarkerPath(_kind))), templates, null);
+        SceneObject Marker(string _kind)
+        {
+            var document = TemplateDocument.FromJson(Find(MarkerPath(_kind)));
+            var made = _world.Templates.Instantiate(document, templates, null);
+            manager.SetTargetAreaDocument(made, document);
+            return made;
+        }
         manager.m_BoxTargetArea = Marker("Box");
         manager.m_CircleTargetArea = Marker("Circle");
         manager.m_Fan15TargetArea = Marker("Fan15");

@@ -5,8 +5,8 @@ using Game;
 namespace Content.Packing;
 
 /// <summary>
-/// What a battle loads from bundles once the download is in: each body's template at "Character/Prefabs/{id}"
-/// (its skeleton is built in) and each troop formation template.
+/// What a battle loads from bundles once the download is in: each troop formation template; the bodies and the
+/// presentation come with <see cref="BattleAssets"/> (see <c>SampleBundles.AddBattle</c>).
 /// </summary>
 internal static class BattleBundles
 {
@@ -16,12 +16,6 @@ internal static class BattleBundles
     {
         var registry = new ComponentRegistry();
         GameComponents.RegisterAll(registry);
-        var summon = Content.MasterData.SampleIds.SummonResourceOf(Content.MasterData.SampleIds.SummonSkeleton);
-        foreach (var id in CharacterSkeletons.ResourceIds)
-        {
-            var body = CharacterBodies.Template(registry, id).ToJson();
-            yield return BundleSource.ForPath(CharacterBodies.TemplatePathOf(id, id == summon), AssetKinds.Template, body, AssetbundleDownloadSettings.Default, BattleZip);
-        }
         foreach (var (name, pawns) in TroopFormations.All)
         {
             var formation = TroopFormations.Template(registry, name, pawns).ToJson();

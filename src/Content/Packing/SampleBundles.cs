@@ -18,7 +18,6 @@ internal static class SampleBundles
     public const string UnitsZip = "units.zip";
     public const string SceneryZip = "scenery.zip";
     public const string StoryZip = "story.zip";
-    public const string BattleZip = "battle.zip";
 
     /// <summary>The backgrounds made for "UI/BG/{0}".</summary>
     public static readonly IReadOnlyList<string> Backgrounds = ["home_bg", "shop_bg", "gacha_bg", "arena_top_bg"];
@@ -94,7 +93,7 @@ internal static class SampleBundles
         foreach (var entry in Battle.BattleAssets.All(registry))
         {
             var dependencies = (entry.Uses ?? []).Select(u => BundleSource.NamesOf(u).Bundle).ToList();
-            bundles.Add(BundleSource.ForPath(entry.Path, entry.Kind, entry.Bytes(), tag, BattleZip, dependencies: dependencies));
+            bundles.Add(BundleSource.ForPath(entry.Path, entry.Kind, entry.Bytes(), tag, BattleBundles.BattleZip, dependencies: dependencies));
         }
     }
 

@@ -66,7 +66,10 @@ public sealed partial class World
     {
         if (_pendingStart.Count == 0)
             return;
-        var batch = _pendingStart.ToArray();
+        // The two lists swap rather than copy: components disabled before their first frame wait here every frame.
+        var batch = _pendingStart;
+        _pendingStart = _startBatch;
+        _startBatch = batch;
         _pendingStart.Clear();
         foreach (var c in batch)
         {
@@ -79,6 +82,7 @@ public sealed partial class World
             c.Started = true;
             Invoke(c, static x => x.OnStarted());
         }
+        batch.Clear();
     }
 
     private void FlushDestroyed()

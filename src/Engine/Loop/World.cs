@@ -9,13 +9,18 @@ public sealed partial class World
     private readonly SlotList<Component> _updates = new(c => c.UpdateSlot, (c, s) => c.UpdateSlot = s);
     private readonly SlotList<Component> _lateUpdates = new(c => c.LateUpdateSlot, (c, s) => c.LateUpdateSlot = s);
     private readonly SlotList<Component> _appEvents = new(c => c.AppEventSlot, (c, s) => c.AppEventSlot = s);
-    private readonly List<Component> _pendingStart = [];
+    private List<Component> _pendingStart = [];
+    private List<Component> _startBatch = [];
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly List<IEngineSystem> _systems = [];
 
+    // The error sink of every per-frame walk, made once: a method group would make a new delegate each frame.
+    private readonly Action<Exception> _report;
+
     public World()
     {
-        Routines = new RoutineRunner(Time, ReportException);
+        _report = ReportException;
+        Routines = new RoutineRunner(Time, _report);
         Scenes = new SceneManager(this);
         Templates = new TemplateService(this);
     }
@@ -92,9 +97,9 @@ public sealed partial class World
     {
         Time.Advance(unscaledDelta, realtimeSinceStartup);
         Input.Advance(input);
-        MainThread.Drain(ReportException);
+        MainThread.Drain(_report);
         RunPendingStarts();
-        _updates.ForEach(static c => ((IFrameUpdate)c).OnFrame(), ReportException);
+        _updates.ForEach(static c => ((IFrameUpdate)c).OnFrame(), _report);
         Routines.Tick();
         // By index: a system added during the tick runs in the same frame, and nothing is copied.
         for (var i = 0; i < _systems.Count; i++)
@@ -108,7 +113,7 @@ public sealed partial class World
                 ReportException(e);
             }
         }
-        _lateUpdates.ForEach(static c => ((ILateFrameUpdate)c).OnLateFrame(), ReportException);
+        _lateUpdates.ForEach(static c => ((ILateFrameUpdate)c).OnLateFrame(), _report);
         FlushDestroyed();
     }
 

@@ -288,17 +288,33 @@ public sealed partial class SceneObject
             return;
         _activeInHierarchy = should;
         // Component hooks may reorder the lists; walk copies.
-        foreach (var c in _components.ToArray())
+        var components = WalkCopy<Component>.Of(_components);
+        try
         {
-            if (c.Owner != this)
-                continue;
-            if (should)
-                World.ActivateComponent(c);
-            else if (c.Stage == ComponentStage.Enabled)
-                World.DisableComponent(c);
+            foreach (var c in components)
+            {
+                if (c.Owner != this)
+                    continue;
+                if (should)
+                    World.ActivateComponent(c);
+                else if (c.Stage == ComponentStage.Enabled)
+                    World.DisableComponent(c);
+            }
         }
-        foreach (var child in _children.ToArray())
-            child.RefreshActiveInHierarchy();
+        finally
+        {
+            WalkCopy<Component>.Return(components);
+        }
+        var children = WalkCopy<SceneObject>.Of(_children);
+        try
+        {
+            foreach (var child in children)
+                child.RefreshActiveInHierarchy();
+        }
+        finally
+        {
+            WalkCopy<SceneObject>.Return(children);
+        }
     }
 
     internal List<Component> ComponentList => _components;

@@ -191,5 +191,6 @@ public static class GameComponents
         registry.Register<CharacterShadow>();
         registry.Register<CharacterPawn>();
         registry.Register<BulletAnimation>();
+        registry.Register<CharacterCreateAnchor>();
     }
 }

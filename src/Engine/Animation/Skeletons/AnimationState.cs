@@ -9,7 +9,9 @@ namespace Engine;
 public sealed partial class AnimationState
 {
     private readonly List<TrackPlayback?> _tracks = [];
-    private readonly List<(TrackPlayback Entry, SkeletonEvent? Event)> _pending = [];
+    private List<(TrackPlayback Entry, SkeletonEvent? Event)> _pending = [];
+    private List<(TrackPlayback Entry, SkeletonEvent? Event)> _dispatching = [];
+    private bool _inDispatch;
 
     public AnimationState(SkeletonData data) => Data = data;
 
@@ -118,9 +120,26 @@ public sealed partial class AnimationState
 
     private void Dispatch()
     {
-        if (_pending.Count == 0)
+        // A handler that advances the state again leaves what it raised for the dispatch after this one.
+        if (_pending.Count == 0 || _inDispatch)
             return;
-        var pending = _pending.ToArray();
+        _inDispatch = true;
+        try
+        {
+            DispatchPending();
+        }
+        finally
+        {
+            _inDispatch = false;
+        }
+    }
+
+    private void DispatchPending()
+    {
+        // The two lists swap: what the handlers queue waits for the next dispatch, and nothing is copied.
+        var pending = _pending;
+        _pending = _dispatching;
+        _dispatching = pending;
         _pending.Clear();
         foreach (var (entry, ev) in pending)
         {
@@ -142,8 +161,11 @@ public sealed partial class AnimationState
     {
         public void OnCrossed(float from, float to, bool includeEnd)
         {
-            foreach (var e in entry.Clip.Events)
+            // By index: an interface enumerator would be made for every track on every frame.
+            var events = entry.Clip.Events;
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 if (Playhead.InWindow(e.Time, from, to, includeEnd))
                     state._pending.Add((entry, e));
             }

@@ -6,6 +6,10 @@ public sealed class SkeletonDriver : IEngineSystem
     private readonly List<SkeletonAnimation> _skeletons = [];
     private readonly List<SkeletonPointFollower> _followers = [];
 
+    // The lists walked this frame: a skeleton or follower added or removed meanwhile changes only the next frame's walk.
+    private readonly List<SkeletonAnimation> _walkSkeletons = [];
+    private readonly List<SkeletonPointFollower> _walkFollowers = [];
+
     /// <summary>The world's driver, added on first use.</summary>
     public static SkeletonDriver For(World world)
     {
@@ -20,7 +24,9 @@ public sealed class SkeletonDriver : IEngineSystem
 
     public void Tick(World world)
     {
-        foreach (var s in _skeletons.ToArray())
+        _walkSkeletons.Clear();
+        _walkSkeletons.AddRange(_skeletons);
+        foreach (var s in _walkSkeletons)
         {
             if (!s.IsActiveAndEnabled)
                 continue;
@@ -33,11 +39,15 @@ public sealed class SkeletonDriver : IEngineSystem
                 world.ReportException(e);
             }
         }
-        foreach (var f in _followers.ToArray())
+        _walkFollowers.Clear();
+        _walkFollowers.AddRange(_followers);
+        foreach (var f in _walkFollowers)
         {
             if (f.IsActiveAndEnabled)
                 f.Follow();
         }
+        _walkSkeletons.Clear();
+        _walkFollowers.Clear();
     }
 
     internal void Add(SkeletonAnimation skeleton)

@@ -6,7 +6,7 @@ namespace Game;
 /// One living status effect on one character: the shared bookkeeping (elapsed time, waves, attacks, hits), the
 /// on/off state its condition drives, and the way it ends. Kinds override the hooks to do their work.
 /// </summary>
-public class Buff : IPlayableEffect
+public partial class Buff : IPlayableEffect
 {
     /// <summary>Makes the base part and runs the first condition check, which may already reach the kind's <see cref="OnActive"/>.</summary>
     public Buff(BuffController _parent, Character _chara, IBuffData _buffData)
@@ -50,10 +50,6 @@ public class Buff : IPlayableEffect
     /// <summary>The carrier while it exists.</summary>
     protected Character? Target => refTarget.GetTarget();
 
-    public virtual void Play()
-    {
-    }
-
     public virtual void RandomPos(Vector3 _chainPos)
     {
     }
@@ -94,6 +90,7 @@ public class Buff : IPlayableEffect
             return;
         }
         OnUpdate(_deltaTime);
+        FollowEffect(chara);
         UpdateCondition(chara);
     }
 
@@ -214,6 +211,7 @@ public class Buff : IPlayableEffect
             OnActive(false);
         }
         OnKill(controller);
+        HideEffect();
         controller.DelBuff(this);
         parent = null;
         node = null;

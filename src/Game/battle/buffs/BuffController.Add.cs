@@ -22,7 +22,12 @@ public partial class BuffController
             return null;
         var buff = Make(chara, _data, _source, _hit);
         if (buff != null)
+        {
             AddBuff(buff);
+            // The stat kinds queue their markers as they switch on; the others show theirs at once.
+            if (buff is not StatBuff && !buff.IsKilled())
+                chara.InvokeEffect(EffectDispatcher.EffectPriority.Primary, buff);
+        }
         PassiveSkillUtility.OnBuffed(chara, _data.buffType);
         return buff;
     }

@@ -26,7 +26,7 @@ public static partial class PassiveSkillUtility
             PassiveCondition.EnemyUnit => false,
             PassiveCondition.HasPawn => HasPawnOf(s, p1, p2, p3),
             PassiveCondition.Buffed => HasAny(_subject.buffController, (BuffType)p1, (BuffType)p2, (BuffType)p3),
-            PassiveCondition.BuffGrouped => GroupTypes(p1).Any(t => _subject.buffController.HasBuff((BuffType)t)),
+            PassiveCondition.BuffGrouped => HasAnyOf(_subject, GroupTypes(p1)),
             PassiveCondition.OnBuffed => onBuffType != BuffType.None && ((int)onBuffType == p1 || (int)onBuffType == p2 || (int)onBuffType == p3),
             PassiveCondition.OnBuffGrouped => onBuffType != BuffType.None && Array.IndexOf(_effect.paramArray, (int)onBuffType) >= 0,
             PassiveCondition.IsRange => s.rangeType == RangeType.Range,
@@ -51,6 +51,16 @@ public static partial class PassiveSkillUtility
     }
 
     /// <summary>The buff types of a buff group; a group that does not exist is a lookup error.</summary>
+    private static bool HasAnyOf(Character _subject, int[] _types)
+    {
+        foreach (var type in _types)
+        {
+            if (_subject.buffController.HasBuff((BuffType)type))
+                return true;
+        }
+        return false;
+    }
+
     private static int[] GroupTypes(int _group) =>
         (Core.dataManager.cacheBuffGroupDatas ?? throw new KeyNotFoundException("buff groups are not built")).TryGetValue(_group, out var cache)
             ? cache.array

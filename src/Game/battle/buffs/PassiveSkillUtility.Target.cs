@@ -73,7 +73,8 @@ public static partial class PassiveSkillUtility
             case PassiveDoTarget.MyPartyUnit:
                 if (_self.parent is BattleCharacterManager manager)
                 {
-                    foreach (var reference in manager.GetUnitList().ToArray())
+                    var units = RentList(manager.GetUnitList());
+                    foreach (var reference in units)
                     {
                         if (reference.GetTarget() is { } unit && unit.param.corpsType == _self.param.corpsType)
                         {
@@ -81,6 +82,7 @@ public static partial class PassiveSkillUtility
                             acted = true;
                         }
                     }
+                    ReturnList(units);
                 }
                 return acted;
             case PassiveDoTarget.MyLeaderAndMe:
@@ -164,12 +166,27 @@ public static partial class PassiveSkillUtility
         {
             if (type == 0)
                 break;
-            manager.battleDamageManager.Add(new BattleDamage
-            {
-                invorker = _self.param, target = _target.param, data = UnitDataExtention.GetDamageData((DamageType)type),
-            });
+            manager.battleDamageManager.AddOne(_self.param, _target.param, UnitDataExtention.GetDamageData((DamageType)type));
         }
         Spend(_effect);
+    }
+
+    // Group actions walk a copy (an action may change the group); the copies are lent, and nested passes take their own.
+    [ThreadStatic]
+    private static Stack<List<WeakReference<Character>>>? s_Copies;
+
+    private static List<WeakReference<Character>> RentList(IEnumerable<WeakReference<Character>> _from)
+    {
+        var copies = s_Copies ??= new Stack<List<WeakReference<Character>>>();
+        var list = copies.Count > 0 ? copies.Pop() : new List<WeakReference<Character>>();
+        list.AddRange(_from);
+        return list;
+    }
+
+    private static void ReturnList(List<WeakReference<Character>> _list)
+    {
+        _list.Clear();
+        (s_Copies ??= new Stack<List<WeakReference<Character>>>()).Push(_list);
     }
 
     private static void Spend(CharacterPassiveEffectData _effect)
@@ -181,7 +198,8 @@ public static partial class PassiveSkillUtility
     private static bool ForLiving(List<WeakReference<Character>> _list, Character _self, CharacterPassiveEffectData _effect, Action<Character, Character, CharacterPassiveEffectData> _action)
     {
         var acted = false;
-        foreach (var reference in _list.ToArray())
+        var members = RentList(_list);
+        foreach (var reference in members)
         {
             if (reference.GetTarget() is { } member && !member.IsDead())
             {
@@ -189,6 +207,7 @@ public static partial class PassiveSkillUtility
                 acted = true;
             }
         }
+        ReturnList(members);
         return acted;
     }
 

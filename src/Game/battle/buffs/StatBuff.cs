@@ -20,6 +20,26 @@ public abstract class StatBuff : Buff
             return;
         var amount = Amount(chara.param, data);
         Apply(chara.param, _active ? amount : -amount);
+        if (_active)
+            chara.InvokeEffect(EffectDispatcher.EffectPriority.Secondary, this);
+        else
+            HideEffect();
+    }
+
+    /// <summary>Stacks on the marker played just before: a little to the side, a step higher.</summary>
+    public override void RandomPos(System.Numerics.Vector3 _chainPos) =>
+        effectOffset = new System.Numerics.Vector3(BattleEffectRandom.Range(-0.1f, 0.1f), _chainPos.Y + 0.2f, 0f);
+
+    public override System.Numerics.Vector3 ChainEffectPos() => Target is { } chara
+        ? new System.Numerics.Vector3(chara.position.X, chara.position.Y + effectOffset.Y, chara.position.Z)
+        : System.Numerics.Vector3.Zero;
+
+    /// <summary>The marker at its offset, turned to the carrier's facing.</summary>
+    protected override void PlaceEffect(Character _chara)
+    {
+        base.PlaceEffect(_chara);
+        if (effect != null)
+            effect.LocalScale = effect.LocalScale with { X = _chara.dir.GetValue() };
     }
 
     public override void OnUpdate(float _deltaTime)

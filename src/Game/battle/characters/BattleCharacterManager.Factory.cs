@@ -36,8 +36,46 @@ public partial class BattleCharacterManager
         _ => throw Unsupported(_objectType),
     };
 
-    /// <summary>The bullet class of the record's kind of flight; none for a kind outside the five.</summary>
-    public Bullet? CreateBulletInstance(IBulletData _data) => _data.flyType switch
+    private readonly Stack<Bullet>?[] m_FreeBullets = new Stack<Bullet>?[5];
+
+    /// <summary>The bullet class of the record's kind of flight, a finished one of that kind when one is kept; none for a kind outside the five.</summary>
+    public Bullet? CreateBulletInstance(IBulletData _data)
+    {
+        var kind = (int)_data.flyType;
+        if (kind >= 0 && kind < m_FreeBullets.Length && m_FreeBullets[kind] is { Count: > 0 } free)
+        {
+            var kept = free.Pop();
+            kept.Attach(this);
+            return kept;
+        }
+        return NewBullet(_data);
+    }
+
+    /// <summary>Keeps a finished bullet for the next shot of its kind, out of the tree; false while this manager is going.</summary>
+    public bool ReturnBullet(Bullet _bullet)
+    {
+        if (IsDestroyed || killed || _bullet.param is not { } shot)
+            return false;
+        var kind = (int)shot.bulletData.flyType;
+        if (kind < 0 || kind >= m_FreeBullets.Length)
+            return false;
+        IBehaviourExtension._Detach(_bullet);
+        _bullet.Recycle();
+        (m_FreeBullets[kind] ??= new Stack<Bullet>()).Push(_bullet);
+        return true;
+    }
+
+    /// <summary>Destroys the bullets kept for later shots.</summary>
+    private void ClearBulletPool()
+    {
+        foreach (var free in m_FreeBullets)
+        {
+            while (free is { Count: > 0 })
+                free.Pop().DestroyKept();
+        }
+    }
+
+    private Bullet? NewBullet(IBulletData _data) => _data.flyType switch
     {
         FlyType.Straight => new StraightBullet(this),
         FlyType.Parabola => new ParabolaBullet(this),
@@ -51,7 +89,7 @@ public partial class BattleCharacterManager
     public Bullet? CreateBullet(Character _owner, WeakReference<Character>? _target, IBulletData _data, float _delay)
     {
         var bullet = CreateBulletInstance(_data);
-        bullet?.Setup(_owner.GetRef(), _target, new BulletParam(_data, _delay), _owner.GetNextBulletAnimationFromPool());
+        bullet?.Setup(_owner.GetRef(), _target, bullet.TakeParam(_data, _delay), _owner.GetNextBulletAnimationFromPool());
         return bullet;
     }
 

@@ -154,10 +154,12 @@ public partial class BattleCharacterManager
     /// <summary>The first number not in use, once loaded; none when all are in use.</summary>
     public BattleDamageTip? FindDisableDamageTip()
     {
-        foreach (var handle in damageTipPool.pool)
+        // By index here and below: the pools are read through their read-only view, whose enumerator is an object.
+        var pool = damageTipPool.pool;
+        for (var i = 0; i < pool.Count; i++)
         {
-            if (handle.entity is { } tip && !tip.IsEnable)
-                return handle.IsLoadingDone() ? tip : null;
+            if (pool[i].entity is { } tip && !tip.IsEnable)
+                return pool[i].IsLoadingDone() ? tip : null;
         }
         return null;
     }
@@ -176,9 +178,10 @@ public partial class BattleCharacterManager
     {
         var pos = (_target.anime?.Owner.Position ?? _target.renderPosition) + new Vector3(0f, 0f, 1f);
         _stackedTips.Clear();
-        foreach (var handle in damageTipPool.pool)
+        var pool = damageTipPool.pool;
+        for (var i = 0; i < pool.Count; i++)
         {
-            if (handle.entity is { IsEnable: true } tip && MathF.Abs(tip.Owner.Position.X - pos.X) < tip.width * 0.5f)
+            if (pool[i].entity is { IsEnable: true } tip && MathF.Abs(tip.Owner.Position.X - pos.X) < tip.width * 0.5f)
                 _stackedTips.Add(tip);
         }
         var moved = true;
@@ -207,9 +210,10 @@ public partial class BattleCharacterManager
         if (chara.IsUnit() ? setting is { hpGauge: false } : setting is { pawnHpGauge: false })
             return;
         var pool = GetHpGaugePool(chara);
-        foreach (var handle in pool.pool)
+        var gauges = pool.pool;
+        for (var i = 0; i < gauges.Count; i++)
         {
-            if (handle.entity is { } gauge && ReferenceEquals(gauge.target, _ref))
+            if (gauges[i].entity is { } gauge && ReferenceEquals(gauge.target, _ref))
                 return;
         }
         pool.Find()?.Setup(this, _ref, _prevHp, _prevShieldHp);

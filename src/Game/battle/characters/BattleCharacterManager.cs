@@ -121,6 +121,7 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
         m_BattleDamageManager?.Clear();
         m_BattleDamageManager = null;
         ClearPrefabPool();
+        ClearBulletPool();
         base.BehaviourOnDestroy();
     }
 }

@@ -21,6 +21,7 @@ public class BattleEffectManager : RootBehaviour
     public SceneObject? m_UIPool;
 
     private readonly Dictionary<int, SceneObject?> m_FanTargetAreaList = [];
+    private readonly Dictionary<SceneObject, TemplateDocument> m_TargetAreaDocuments = [];
 
     public SceneObject? circleTargetArea => m_CircleTargetArea;
 
@@ -60,6 +61,42 @@ public class BattleEffectManager : RootBehaviour
 
     /// <summary>The fan template of exactly that opening angle; none for any other.</summary>
     public SceneObject? GetFanTargetAreaByDeg(int _deg) => m_FanTargetAreaList.GetValueOrDefault(_deg);
+
+    /// <summary>Keeps the document a marker template was made from, so that copies can be made of it.</summary>
+    public void SetTargetAreaDocument(SceneObject _template, TemplateDocument _document) => m_TargetAreaDocuments[_template] = _document;
+
+    /// <summary>A fresh copy of a marker template under the parent, active; none for a template without its document.</summary>
+    public TargetArea? CopyTargetArea(SceneObject? _template, SceneObject _parent)
+    {
+        if (_template == null || !m_TargetAreaDocuments.TryGetValue(_template, out var document))
+            return null;
+        return World.Templates.Instantiate(document, _parent, true).GetComponent<TargetArea>();
+    }
+
+    /// <summary>The marker of a hit shape, fitted to it and growing: the box, the circle, or the fan of its whole-degree angle.</summary>
+    public SceneObject? CreateTargetArea(CollisionBase _shape, SceneObject _parent)
+    {
+        switch (_shape)
+        {
+            case BoxCollision box when CopyTargetArea(boxTargetArea, _parent) is { } marker:
+                marker.Setup(box);
+                return marker.Owner;
+            case CircleCollision circle when CopyTargetArea(circleTargetArea, _parent) is { } marker:
+                marker.Setup(circle);
+                return marker.Owner;
+            case CircleCollisionRandom circle when CopyTargetArea(circleTargetArea, _parent) is { } marker:
+                marker.Setup(circle);
+                return marker.Owner;
+            case FanCollision fan when CopyTargetArea(GetFanTargetArea(fan.data.angle), _parent) is { } marker:
+                marker.Setup(fan);
+                return marker.Owner;
+            case FanCollisionRandom fan when CopyTargetArea(GetFanTargetArea(fan.data.angle), _parent) is { } marker:
+                marker.Setup(fan);
+                return marker.Owner;
+            default:
+                return null;
+        }
+    }
 
     /// <summary>The fan template for a fan's angle rounded to the nearest whole degree (a half to the even one).</summary>
     public SceneObject? GetFanTargetArea(float _angle) => GetFanTargetAreaByDeg((int)MathF.Round(_angle, MidpointRounding.ToEven));

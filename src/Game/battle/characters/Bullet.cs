@@ -7,7 +7,7 @@ namespace Game;
 /// The projectile of a ranged attack: locked on one owner and one target, it waits its delay, flies by its kind of
 /// flight and, when the flight is over, queues exactly one hit on its target wherever the target then stands.
 /// </summary>
-public class Bullet : CharacterBase
+public partial class Bullet : CharacterBase
 {
     private const float k_FrameTime = 0.016666668f;
     private bool _lookMissingReported;
@@ -104,7 +104,10 @@ public class Bullet : CharacterBase
             return;
         if (owner is { } shooter && shooter.OverwriteNormalDamage(t))
             return;
-        var hit = new BattleDamage { invorker = ownerParam, target = t.param, data = UnitDataExtention.GetDamageData(param.bulletData.damageType) };
+        var hit = manager.battleDamageManager.Rent();
+        hit.invorker = ownerParam;
+        hit.target = t.param;
+        hit.data = UnitDataExtention.GetDamageData(param.bulletData.damageType);
         if (anime?.rotateObject is { } rotate)
         {
             hit.position = rotate.Position;

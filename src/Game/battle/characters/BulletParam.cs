@@ -9,8 +9,15 @@ public sealed class BulletParam
         delay = _delay;
     }
 
-    public IBulletData bulletData { get; }
+    public IBulletData bulletData { get; private set; }
 
     /// <summary>Seconds before the flight starts.</summary>
-    public float delay { get; }
+    public float delay { get; private set; }
+
+    /// <summary>The record and wait of the next shot, on a record used before.</summary>
+    internal void Set(IBulletData _bulletData, float _delay)
+    {
+        bulletData = _bulletData;
+        delay = _delay;
+    }
 }

@@ -44,7 +44,7 @@ public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSk
         if (GetAttackTarget() is not { } target || !(IsAction(Action.Attack) || IsAction(Action.CleaveAttack)))
             return;
         if (!OverwriteNormalDamage(target) && parent is BattleCharacterManager manager && param.damageData is { } data)
-            manager.battleDamageManager.Add(new BattleDamage { invorker = param, target = target.param, data = data });
+            manager.battleDamageManager.AddOne(param, target.param, data);
         if (parent is BattleCharacterManager m)
             attackStop = m.attackStop;
     }
@@ -88,12 +88,16 @@ public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSk
             return;
         var rect = new Engine.Rect(-0.5f * _box.length, -0.5f * _box.depth, 2f * _box.length, _box.depth);
         var toward = _target.position - position;
-        manager.battleDamageManager.Add(new BattleDamage
-        {
-            invorker = param, data = UnitDataExtention.GetDamageData(_box.damageType), collitionType = DamageTargetType.Box,
-            rect = rect, circle = new Circle(rect), position = position,
-            rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.Atan2(-toward.Z, toward.X)),
-        });
+        var hit = manager.battleDamageManager.Rent();
+        hit.invorker = param;
+        hit.data = UnitDataExtention.GetDamageData(_box.damageType);
+        hit.collitionType = DamageTargetType.Box;
+        hit.rect = rect;
+        var half = new System.Numerics.Vector2(rect.Width / 2f, rect.Height / 2f).Length();
+        hit.circle.Set(rect.Center.X, rect.Center.Y, half, half * half);
+        hit.position = position;
+        hit.rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.Atan2(-toward.Z, toward.X));
+        manager.battleDamageManager.Add(hit);
     }
 
     /// <summary>A circle hit of the record's radius around the target.</summary>
@@ -102,10 +106,13 @@ public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSk
         if (parent is not BattleCharacterManager manager)
             return;
         var r = _circle.radius;
-        manager.battleDamageManager.Add(new BattleDamage
-        {
-            invorker = param, data = UnitDataExtention.GetDamageData(_circle.damageType), collitionType = DamageTargetType.Circle,
-            rect = new Engine.Rect(-r, -r, 2f * r, 2f * r), circle = new Circle(0f, 0f, r, r * r), position = _target.position,
-        });
+        var hit = manager.battleDamageManager.Rent();
+        hit.invorker = param;
+        hit.data = UnitDataExtention.GetDamageData(_circle.damageType);
+        hit.collitionType = DamageTargetType.Circle;
+        hit.rect = new Engine.Rect(-r, -r, 2f * r, 2f * r);
+        hit.circle.Set(0f, 0f, r, r * r);
+        hit.position = _target.position;
+        manager.battleDamageManager.Add(hit);
     }
 }

@@ -197,7 +197,7 @@ public partial class Character
     {
         if (parent is not BattleCharacterManager manager || UnitDataExtention.GetDamageData(_type) is not { } data)
             return;
-        manager.battleDamageManager.Add(new BattleDamage { invorker = param, target = _target.param, data = data });
+        manager.battleDamageManager.AddOne(param, _target.param, data);
     }
 
     private BattleCharacterManager? Manager => parent as BattleCharacterManager;

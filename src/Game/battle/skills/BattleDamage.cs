@@ -83,6 +83,7 @@ public partial class BattleDamage : IBattleDamage
     public BattleDamage Copy()
     {
         var copy = (BattleDamage)MemberwiseClone();
+        copy.pooled = false;
         copy.circle = new Circle(circle.center.X, circle.center.Y, circle.radious, circle.sqrRadious);
         return copy;
     }

@@ -12,6 +12,7 @@ public partial class BattleDamageManager
 
     private Stack<BattleDamage>[]? m_BattleDamageQue = [new(), new()];
     private readonly RectInt m_CollisionGrid = new();
+    private readonly Stack<BattleDamage> m_Free = new();
 
     /// <summary>Makes the queue of a battle's character manager.</summary>
     public BattleDamageManager(BattleCharacterManager _owner)
@@ -42,6 +43,27 @@ public partial class BattleDamageManager
         backQue.Push(_damage);
     }
 
+    /// <summary>A fresh hit record lent by the queue; it comes back once it has landed, so its maker keeps no hold on it.</summary>
+    public BattleDamage Rent()
+    {
+        var hit = m_Free.Count > 0 ? m_Free.Pop() : new BattleDamage();
+        hit.pooled = true;
+        return hit;
+    }
+
+    /// <summary>Queues a single hit of the record by the invoker on the target, on a lent record.</summary>
+    public void AddOne(ICharacterParam _invorker, ICharacterParam _target, IDamageData? _data)
+    {
+        var hit = Rent();
+        hit.invorker = _invorker;
+        hit.target = _target;
+        hit.data = _data;
+        Add(hit);
+    }
+
+    /// <summary>Records lent and back, waiting to be lent again.</summary>
+    public int freeCount => m_Free.Count;
+
     /// <summary>Swaps the roles of the two stacks.</summary>
     public void Flip() => flipQue = 1 - flipQue;
 
@@ -70,10 +92,23 @@ public partial class BattleDamageManager
                 else
                     (failures ??= [failure.SourceException]).Add(e);
             }
+            finally
+            {
+                GiveBack(hit);
+            }
         }
         if (failures != null)
             throw new AggregateException("Several hits failed to resolve this frame.", failures);
         failure?.Throw();
+    }
+
+    private void GiveBack(BattleDamage _hit)
+    {
+        if (!_hit.pooled)
+            return;
+        _hit.pooled = false;
+        _hit.Reset();
+        m_Free.Push(_hit);
     }
 
     /// <summary>Empties and drops both stacks; the queue is not used afterwards.</summary>

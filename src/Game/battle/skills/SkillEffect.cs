@@ -220,8 +220,9 @@ public partial class SkillEffect : Behaviour
         }
     }
 
-    /// <summary>The ground marker of a shape, fitted to it; none while the battle makes no markers.</summary>
-    protected virtual SceneObject? CreateTargetArea(CollisionBase _shape) => null;
+    /// <summary>The ground marker of a shape, fitted to it; none without the battle's effect root or a template for the shape.</summary>
+    protected virtual SceneObject? CreateTargetArea(CollisionBase _shape) =>
+        characterManager?.battleEffectManager?.CreateTargetArea(_shape, Owner);
 
     /// <summary>Every frame while running: the slide along the facing, then each armed shape that is on fires once.</summary>
     public void UpdateCollision()

@@ -112,6 +112,37 @@ public sealed class PresentationPoolTests : IDisposable
     }
 
     [Fact]
+    public void StatBuffMarkersShowOneAfterAnotherStackingUpAndGoWithTheirBuffs()
+    {
+        var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        var record = new BuffData { buffType = BuffType.AtkUp, buffEffectType = BuffEffectType.AttackUp, buffEffect = BuffEffect.AttackUp, condition = BuffCondition.Battle, rate = 100, param0 = 5 };
+        var buffs = Enumerable.Range(0, 3).Select(_ => chara.buffController.AddBuff(record, null, null)!).ToArray();
+        Assert.All(buffs, b => Assert.Null(b.effect));
+        _p.Host.Step(7);
+        Assert.Single(buffs, b => b.effect != null);
+        _p.Host.Step(12);
+        Assert.All(buffs, b => Assert.NotNull(b.effect));
+        var heights = buffs.Select(b => b.effect!.Position.Y - chara.position.Y).ToArray();
+        Assert.Equal([0.2f, 0.4f, 0.6f], heights.Select(h => MathF.Round(h, 3)));
+        buffs[0].Kill();
+        Assert.Null(buffs[0].effect);
+        Assert.Equal(2, _p.Manager.battleEffectManager!.pool!.Children.Count(o => o.ActiveSelf && o.Name.Contains("AttackUp", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AStatusBuffShowsItsVisualAtOnceOnItsCarrier()
+    {
+        var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        var record = new BuffData { buffType = BuffType.Stun, buffEffectType = BuffEffectType.StunLv1, buffEffect = BuffEffect.Stun, condition = BuffCondition.Time, conditionValue = 1f, rate = 100 };
+        var stun = chara.buffController.AddBuff(record, null, null)!;
+        Assert.NotNull(stun.effect);
+        Assert.True(stun.effect!.ActiveSelf);
+        _p.Host.Step(90);
+        Assert.True(stun.IsKilled());
+        Assert.Equal(0, _p.Manager.battleEffectManager!.pool!.Children.Count(o => o.ActiveSelf && o.Name.Contains("Stun", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ADeadEffectReturnsToItsPoolWhenItsCharacterGoesEarly()
     {
         var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));

@@ -5,7 +5,10 @@ using Game.Tests.UI.Window;
 
 namespace Game.Tests.Battle.Harness;
 
-/// <summary>A frame of the harness battle drawn by the real backend: the fighters' skeletons where the battle put them.</summary>
+/// <summary>
+/// A frame of the harness battle drawn by the real backend: the fighters' skeletons where the battle put them, and
+/// the HP gauges, damage numbers and hit effects it shows from its pools.
+/// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class BattleWindowTests(WindowFixture fixture)
 {
@@ -44,6 +47,35 @@ public sealed class BattleWindowTests(WindowFixture fixture)
         Assert.True(drawn == bodies.Count, $"{bodies.Count - drawn} of {bodies.Count} bodies missing in the frame");
         // Above every head the background shows.
         Assert.True(frame.IsNear(640, 60, Background, 12), $"sky is {frame.At(640, 60)}");
+
+        // Gauges: the fill of each shown one, a little right of its left end, in its side's colour.
+        var manager = battle.Manager;
+        var gauges = manager.hpGaugePool.pool.Concat(manager.pawnHpGaugePool.pool).Concat(manager.hpGaugeEnemyPool.pool)
+            .Concat(manager.pawnHpGaugeEnemyPool.pool).Select(h => h.entity).OfType<BattleHpGauge>()
+            .Where(g => g.target.GetTarget() is { } c && !c.IsDead() && g.hpValue > 0.2f && Math.Abs(g.Owner.Position.X - Centre.X) < 4.5f).ToList();
+        Assert.NotEmpty(gauges);
+        var filled = gauges.Count(g =>
+        {
+            var (x, y) = Pixel(g.m_Slider!.Position + new Vector3(0.06f, 0f, 0f));
+            var fill = g.target.GetTarget()!.IsPlayer() ? PlayerFill : EnemyFill;
+            return frame.Count(new Engine.Rect(x - 1, y - 2, 3, 5), (px, py) => frame.IsNear(px, py, fill, 40)) > 0;
+        });
+        Assert.True(filled * 2 >= gauges.Count, $"{filled} of {gauges.Count} gauges show their fill");
+
+        // Damage numbers: ink of the leading digit of each shown one in its kind's colour (the damage digits are white, the heal ones green).
+        var tips = manager.damageTipPool.pool.Select(h => h.entity).OfType<BattleDamageTip>()
+            .Where(t => t.IsEnable && t.anime!.color.A > 0.9f && Math.Abs(t.Owner.Position.X - Centre.X) < 4.5f).ToList();
+        Assert.NotEmpty(tips);
+        var numbers = tips.Count(t =>
+        {
+            var digit = t.m_NumImages[0].Owner;
+            var (x, y) = Pixel(digit.Position);
+            var tint = t.anime!.color;
+            var ink = ReferenceEquals(t.m_CalcImage!.Sprite, t.SpriteOf(23))
+                ? new Color(tint.R * 0.55f, tint.G, tint.B * 0.6f) : new Color(tint.R, tint.G, tint.B);
+            return frame.Count(new Engine.Rect(x - 8, y - 10, 16, 20), (px, py) => frame.IsNear(px, py, ink, 30)) > 0;
+        });
+        Assert.True(numbers * 2 >= tips.Count, $"{numbers} of {tips.Count} damage numbers drawn");
     }
 
     [WindowFact]
@@ -76,4 +108,10 @@ public sealed class BattleWindowTests(WindowFixture fixture)
         var support = pixel.B > 200 && pixel.G > 170 && pixel.R < 120;
         Assert.True(strike || support, $"the special move's effect is missing: {pixel}");
     }
+
+    private static readonly Color PlayerFill = new(0.3f, 0.85f, 0.4f), EnemyFill = new(0.95f, 0.3f, 0.25f);
+
+    private static (int X, int Y) Pixel(Vector3 world) =>
+        ((int)(640f + (world.X - Centre.X) * PixelsPerUnit), (int)(360f - (world.Y - Centre.Y) * PixelsPerUnit));
+
 }

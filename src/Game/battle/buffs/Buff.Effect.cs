@@ -1,0 +1,46 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+// The visual of a buff: one pooled object of the record's buff effect, shown while the buff lives.
+public partial class Buff
+{
+    /// <summary>The pooled visual this buff shows; none when buff visuals are off, none is free, or the record names none.</summary>
+    public SceneObject? effect { get; set; }
+
+    /// <summary>Where the visual stands from the carrier.</summary>
+    protected Vector3 effectOffset { get; set; }
+
+    /// <summary>Takes a free object of the record's visual from the carrier's manager and shows it.</summary>
+    public virtual void Play()
+    {
+        if (effect != null || Target is not { parent: BattleCharacterManager manager } chara || buffData is not { buffEffect: not BuffEffect.None } data)
+            return;
+        effect = manager.CreateBuffEffect(data.buffEffect);
+        if (effect == null)
+            return;
+        PlaceEffect(chara);
+        effect.SetActive(true);
+    }
+
+    /// <summary>The visual follows its carrier every update.</summary>
+    protected virtual void PlaceEffect(Character _chara)
+    {
+        if (effect != null)
+            effect.Position = _chara.position + effectOffset;
+    }
+
+    /// <summary>Hides the visual, which goes back to the pool, and forgets it.</summary>
+    protected void HideEffect()
+    {
+        effect?.SetActive(false);
+        effect = null;
+    }
+
+    private void FollowEffect(Character _chara)
+    {
+        if (effect != null && !IsKilled())
+            PlaceEffect(_chara);
+    }
+}
