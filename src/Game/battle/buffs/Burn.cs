@@ -8,5 +8,12 @@ public sealed class Burn : TickBuff
     {
     }
 
+    /// <summary>The ticks, and the burn flash restarted on every update while it lasts.</summary>
+    public override void OnUpdate(float _deltaTime)
+    {
+        base.OnUpdate(_deltaTime);
+        Target?.StartFlashColor(CharacterFlashColorType.Burn);
+    }
+
     protected override void Tick(Character _chara) => _chara.QueueHit(_chara, DamageType.Burning);
 }

@@ -22,10 +22,15 @@ public sealed class Frozen : Buff
             return;
         }
         chara.anime?.SetTimeScale(0.0025f);
+        chara.StartFlashColor(CharacterFlashColorType.Freeze);
         if (frozenTimer > 0.9f)
             frozenTimer = 0f;
         frozenTimer += _deltaTime;
     }
 
-    public override void OnKill(BuffController _parent) => _parent.freezeCount--;
+    public override void OnKill(BuffController _parent)
+    {
+        _parent.freezeCount--;
+        Target?.StopFlashColor(CharacterFlashColorType.Freeze);
+    }
 }

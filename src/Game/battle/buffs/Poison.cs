@@ -8,5 +8,12 @@ public sealed class Poison : TickBuff
     {
     }
 
+    /// <summary>The ticks, and the poison flash restarted on every update while it lasts.</summary>
+    public override void OnUpdate(float _deltaTime)
+    {
+        base.OnUpdate(_deltaTime);
+        Target?.StartFlashColor(CharacterFlashColorType.Poison);
+    }
+
     protected override void Tick(Character _chara) => _chara.QueueHit(_chara, DamageType.Poison);
 }

@@ -153,6 +153,7 @@ public partial class Character
                 if (_state.IsOnEnter())
                 {
                     PlaySequence(SequenceType.FadeOut);
+                    (parent as BattleCharacterManager)?.CreateDeadEffect(this);
                     friction = 0.1f;
                     SetAnimation(CharacterAnimeType.BlowDownEnd);
                     if (activeSequence == null)
@@ -276,6 +277,7 @@ public partial class Character
         {
             anime?.SetSortingLayer("ForeGround", 2);
             AimTarget(param.target);
+            anime?.voice?.PlayUltimate();
             SetAnimation(CharacterAnimeType.Ultimate);
             AddActionFlag(ActionFlag.IgnoreCollision | ActionFlag.Invincible);
             PassiveSkillUtility.OnBeforeUltimate(this);
@@ -301,6 +303,7 @@ public partial class Character
         SetAnimation(CharacterAnimeType.Move);
         AddCharaFlag(CharaFlag.Hide | CharaFlag.Invincible);
         AddFlag(Flag.FixDir);
+        (parent as BattleCharacterManager)?.CreateEscapeEffect(this);
         PlaySequence(SequenceType.Escape);
         if (activeSequence == null)
             OnEscapeComplete(null!);

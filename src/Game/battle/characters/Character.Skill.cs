@@ -234,7 +234,10 @@ public partial class Character
     public virtual void SkillStepExecute(SubState _state, ISkillData _skill)
     {
         if (_state.IsOnEnter())
+        {
+            anime?.voice?.PlaySkill();
             SetAnimation(CharacterAnimeType.Skill);
+        }
         if (!OnCompleteAnimeThisPass() && anime != null)
             return;
         skillInvokeEffectPrafab.entity?.SetActive(false);
@@ -266,9 +269,11 @@ public partial class Character
                     param.skillMoveSpd = k_SuicideMoveSpd;
                     SetAnimation(CharacterAnimeType.Idle);
                     anime?.SetTimeScale(k_SuicideAnimeSpeed);
+                    StartFlashColor(CharacterFlashColorType.Critical);
                 }
                 if (_state.WaitTime(k_SuicideCharge))
                 {
+                    StopFlashColor(CharacterFlashColorType.Critical);
                     anime?.SetTimeScale(1f);
                     _state.Next(true);
                 }
@@ -334,6 +339,7 @@ public partial class Character
     // The body's effect object and the charge effect, raised half a unit above the body.
     private void ShowSkillCharge()
     {
+        anime?.voice?.PlayBeforeSkill();
         anime?.effectObject?.SetActive(true);
         if (skillInvokeEffectPrafab.entity is { } charge)
         {

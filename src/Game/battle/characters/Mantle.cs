@@ -19,38 +19,13 @@ public sealed class Mantle : RangeCharacter
 
     public override void OnSetup() => param.skillMoveSpd = 0.1f;
 
-    /// <summary>Aims and charges while its effect template loads, sets it up, then waits for the charge's end or the skill's delay.</summary>
+    /// <summary>The base wait step, with the skill's effect template loaded first when the step begins and it has none yet.</summary>
     public override void SkillStepWait(SubState _state, ISkillData _skill, ManagedPrefab<SkillEffect>? _template, bool _force)
     {
-        var child = _state.GetChild();
-        if (child.GetState() == 0)
-        {
-            if (child.IsOnEnter())
-            {
-                if (_skill.skillTarget != SkillTarget.Self)
-                    AimTarget(param.skillTarget);
-                SetAnimation(CharacterAnimeType.PreSkill);
-                AddActionFlag(ActionFlag.Heavy);
-                // A template already made is kept: loading it again would replace its live effect.
-                if (_template is { go: null } && param.skillData is { } own)
-                    _template.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "Battle/EffectSkill/Prefabs/{0}", own.prefabName));
-            }
-            if (_template != null && !_template.IsLoadingDone())
-                return;
-            child.Next(true);
-        }
-        if (child.IsOnEnter() && !SetupSkill(_skill, _template, _force))
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
-        if (_skill.delay != 0f && _state.WaitTime(_skill.delay))
-        {
-            _state.Next(true);
-            return;
-        }
-        if (ConsumeCompleteAnime() || anime == null)
-            _state.Next(true);
+        // A template already made is kept: loading it again would replace its live effect.
+        if (_state.GetChild().GetState() == 0 && _template is { go: null } && _template.resource == null && param.skillData is { } own)
+            _template.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "Battle/EffectSkill/Prefabs/{0}", own.prefabName));
+        base.SkillStepWait(_state, _skill, _template, _force);
     }
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)

@@ -143,6 +143,34 @@ public sealed class PresentationPoolTests : IDisposable
     }
 
     [Fact]
+    public void ABurningCarrierFlashesItsBurnColourWhileTheBuffLastsOverADamageFlash()
+    {
+        var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        var record = new BuffData { buffType = BuffType.Burning, buffEffectType = BuffEffectType.Burn, condition = BuffCondition.Time, conditionValue = 1f, rate = 100 };
+        chara.buffController.AddBuff(record, null, null);
+        _p.Host.Step(10);
+        chara.StartFlashColor(CharacterFlashColorType.Damage);
+        _p.Host.Step(1);
+        var burn = global::Content.Battle.BattleEffects.FlashColors().Single(f => f.characterColor == CharacterFlashColorType.Burn);
+        Assert.Equal(burn.fromColor, chara.color!.tintColor);
+        _p.Host.Step(80);
+        Assert.False(chara.color.IsFlashing(CharacterFlashColorType.Burn));
+    }
+
+    [Fact]
+    public void AnEscapeShowsItsEffectUntilTheCharacterLeavesTheEscape()
+    {
+        var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        _p.Host.Step(1);
+        chara.ChangeAction(Character.Action.Escape);
+        _p.Host.Step(1);
+        Assert.Equal(1, _p.Shown<CharacterEffect>());
+        chara.ChangeAction(Character.Action.Idle);
+        _p.Host.Step(1);
+        Assert.Equal(0, _p.Shown<CharacterEffect>());
+    }
+
+    [Fact]
     public void ADeadEffectReturnsToItsPoolWhenItsCharacterGoesEarly()
     {
         var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));

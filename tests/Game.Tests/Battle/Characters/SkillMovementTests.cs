@@ -219,4 +219,28 @@ public sealed class SkillMovementTests : IDisposable
         _b.Host.Step(2);
         Assert.True(caster.killed);
     }
+
+    [Fact]
+    public void ASummoningAnchorSummonsWhereItStandsOnlyOnceItsEffectRuns()
+    {
+        var leader = Kind<Character>(ObjectType.Melee, new Vector3(2f, 0f, 2f));
+        var effect = _b.Host.World.CreateObject("effect").AddComponent<SkillEffect>();
+        effect.Setup(new CreateSkillRequest { parent = leader, characterManager = _b.Manager, param = leader.param, target = leader.param });
+        var anchorObject = _b.Host.World.CreateObject("anchor", effect.Owner, active: false);
+        anchorObject.Position = new Vector3(3f, 0f, 4f);
+        var anchor = anchorObject.AddComponent<CharacterCreateAnchor>();
+        anchor.parent = effect;
+        anchor.summonType = (SummonType)global::Content.MasterData.SampleIds.SummonSkeleton;
+        Assert.True(effect.IsWait());
+        anchorObject.SetActive(true);
+        Assert.Empty(leader.param.summonList);
+
+        anchorObject.SetActive(false);
+        effect.Exec();
+        anchorObject.SetActive(true);
+        var summon = Assert.Single(leader.param.summonList).GetTarget()!;
+        Assert.Equal(new Vector3(3f, 0f, 4f), summon.initPosition);
+        Assert.Equal(leader.dir, summon.initRL);
+        Assert.Same(leader.param.characterRef, summon.param.parentRef);
+    }
 }
