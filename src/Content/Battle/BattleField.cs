@@ -26,6 +26,7 @@ public static class BattleField
                 m.unitGravityMax = 0.3f;
                 m.blowDownVec = new Vector2(0.04f, 0f);
                 m.blowDownY = 0.12f;
+                m.flashColorParams = BattleEffects.FlashColors();
             }))
             .Child("player_formation", side => Anchors(side, k_PlayerFront, -k_ColumnStep))
             .Child("enemy_formation", side => Anchors(side, k_EnemyFront, k_ColumnStep)));
