@@ -87,7 +87,7 @@ public static class BattleEffects
     public static IReadOnlyList<int> FanAngles { get; } = [15, 30, 45, 60, 90, 120, 180];
 
     /// <summary>Where a hit-area marker template lives.</summary>
-    public static string MarkerPath(string _kind) => "Battle/EffectTargetArea/Prefabs/" + _kind;
+    public static string MarkerPath(string _kind) => Format(BattleEffectManager.k_TargetAreaPath, _kind);
 
     /// <summary>
     /// Builds the battle's effect root in a world: the two parent places and the hit-area marker templates as

@@ -28,6 +28,7 @@ public static class BattleField
                 m.blowDownY = 0.12f;
                 m.flashColorParams = BattleEffects.FlashColors();
             }))
+            .Child("effect_manager", effects => effects.With<BattleEffectManager>())
             .Child("player_formation", side => Anchors(side, k_PlayerFront, -k_ColumnStep))
             .Child("enemy_formation", side => Anchors(side, k_EnemyFront, k_ColumnStep)));
 

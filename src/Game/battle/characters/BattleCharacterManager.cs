@@ -59,6 +59,8 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     public void Setup(BattleController _controller)
     {
         controller = _controller;
+        // The battle scene's effect root stands beside this manager when the scene does not name it.
+        battleEffectManager ??= Owner.Parent?.GetComponentInChildren<BattleEffectManager>();
         SetupPool();
     }
 

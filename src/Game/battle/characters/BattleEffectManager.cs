@@ -8,6 +8,10 @@ namespace Game;
 /// </summary>
 public class BattleEffectManager : RootBehaviour
 {
+    /// <summary>Where the hit-area marker templates are loaded from when the scene holds none.</summary>
+    public const string k_TargetAreaPath = "Battle/EffectTargetArea/Prefabs/{0}";
+    private static readonly System.Text.CompositeFormat s_TargetAreaPath = System.Text.CompositeFormat.Parse(k_TargetAreaPath);
+
     public SceneObject? m_CircleTargetArea;
     public SceneObject? m_BoxTargetArea;
     public SceneObject? m_Fan15TargetArea;
@@ -50,6 +54,18 @@ public class BattleEffectManager : RootBehaviour
     protected override void OnEngineCreated()
     {
         base.OnEngineCreated();
+        // A scene that names no places or markers gets its own: the two places as children, the markers from their templates.
+        m_Pool ??= Place("pool");
+        m_UIPool ??= Place("ui_pool");
+        m_BoxTargetArea ??= LoadTargetArea("Box");
+        m_CircleTargetArea ??= LoadTargetArea("Circle");
+        m_Fan15TargetArea ??= LoadTargetArea("Fan15");
+        m_Fan30TargetArea ??= LoadTargetArea("Fan30");
+        m_Fan45TargetArea ??= LoadTargetArea("Fan45");
+        m_Fan60TargetArea ??= LoadTargetArea("Fan60");
+        m_Fan90TargetArea ??= LoadTargetArea("Fan90");
+        m_Fan120TargetArea ??= LoadTargetArea("Fan120");
+        m_Fan180TargetArea ??= LoadTargetArea("Fan180");
         m_FanTargetAreaList[15] = m_Fan15TargetArea;
         m_FanTargetAreaList[30] = m_Fan30TargetArea;
         m_FanTargetAreaList[45] = m_Fan45TargetArea;
@@ -61,6 +77,23 @@ public class BattleEffectManager : RootBehaviour
 
     /// <summary>The fan template of exactly that opening angle; none for any other.</summary>
     public SceneObject? GetFanTargetAreaByDeg(int _deg) => m_FanTargetAreaList.GetValueOrDefault(_deg);
+
+    private SceneObject Place(string _name) => Owner.FindChild(_name) ?? World.CreateObject(_name, Owner);
+
+    /// <summary>The marker template of the kind, made hidden from its built-in template; none when there is none.</summary>
+    private SceneObject? LoadTargetArea(string _kind)
+    {
+        var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, s_TargetAreaPath, _kind);
+        var copy = FileManager.PathCombine(FileManager.kAssetBundleDir, path);
+        var found = World.Resources.Exists(path) ? path : World.Resources.Exists(copy) ? copy : null;
+        if (found == null)
+            return null;
+        var document = World.Resources.Load<TemplateAsset>(found).Document;
+        var holder = Owner.FindChild("target_areas") ?? World.CreateObject("target_areas", Owner, active: false);
+        var made = World.Templates.Instantiate(document, holder, null);
+        SetTargetAreaDocument(made, document);
+        return made;
+    }
 
     /// <summary>Keeps the document a marker template was made from, so that copies can be made of it.</summary>
     public void SetTargetAreaDocument(SceneObject _template, TemplateDocument _document) => m_TargetAreaDocuments[_template] = _document;

@@ -115,4 +115,22 @@ public sealed class CharacterPresentationTests : IDisposable
         _core.Host.Step(40);
         Assert.Equal(new Vector3(4f, 1f, 2f), marker.area.LocalScale);
     }
+
+    [Fact]
+    public void TheBattleScenesEffectRootMakesItsPlacesAndMarkersAndCarriesTheFlashes()
+    {
+        BuiltIn();
+        var scene = new global::Content.SceneBuilder("Battle", _core.World.Templates.Registry);
+        global::Content.Battle.BattleField.AddTo(scene);
+        var root = _core.World.Templates.Instantiate(scene.Build());
+        var effects = root.Find("effect_manager")!.GetComponent<BattleEffectManager>()!;
+        Assert.NotNull(effects.pool);
+        Assert.NotNull(effects.uiPool);
+        Assert.NotNull(effects.GetFanTargetAreaByDeg(90));
+        var shape = _core.World.CreateObject("box").AddComponent<BoxCollision>();
+        shape.data.e = Vector3.One;
+        Assert.NotNull(effects.CreateTargetArea(shape, _core.World.CreateObject("skill_effect"))?.GetComponent<TargetArea>());
+        var manager = root.Find("character_manager")!.GetComponent<BattleCharacterManager>()!;
+        Assert.Equal(CharacterFlashColorTypeExtention.CharacterFlashColorTypeNum, manager.flashColorParams!.Length);
+    }
 }
