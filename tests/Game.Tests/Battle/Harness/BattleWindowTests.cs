@@ -88,7 +88,9 @@ public sealed class BattleWindowTests(WindowFixture fixture)
             battle.Step();
             running = battle.Manager.characterList.Select(r => r.GetTarget()).OfType<Character>()
                 .SelectMany(c => c.ultimateEffectPrefabPool.Select(p => p.entity))
-                .FirstOrDefault(e => e is { } u && !u.IsWait() && u.state.info.time > 0.3f && u.Owner.FindChild("look") is { ActiveSelf: true });
+                .FirstOrDefault(e => e is { } u && !u.IsWait() && u.state.info.time > 0.3f && u.Owner.FindChild("look") is { ActiveSelf: true }
+                    // Once the cut-in, drawn over the whole battle while it plays, has gone.
+                    && (battle.Battle.Controller.ultimateWindow is not { } cutIn || cutIn.IsKilled()));
         }
         Assert.NotNull(running);
         var world = battle.Host.World;
@@ -113,5 +115,4 @@ public sealed class BattleWindowTests(WindowFixture fixture)
 
     private static (int X, int Y) Pixel(Vector3 world) =>
         ((int)(640f + (world.X - Centre.X) * PixelsPerUnit), (int)(360f - (world.Y - Centre.Y) * PixelsPerUnit));
-
 }
