@@ -124,7 +124,14 @@ public static class UnitDetailTemplates
                 .With<UiRect>(UiLook.Centered(320f, 20f, 0f, -160f))
                 .With<Image>(i => i.Color = GaugeBack)
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "panel/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One)).With<Image>(i => i.Color = GaugeFill)));
+                .Child("fill", f => f.With<UiRect>(r =>
+                {
+                    // A fixed width from the left edge: the gauge scales that width, so an empty gauge draws nothing.
+                    r.AnchorMin = new Vector2(0f, 0.5f);
+                    r.AnchorMax = new Vector2(0f, 0.5f);
+                    r.Pivot = new Vector2(0f, 0.5f);
+                    r.SizeDelta = new Vector2(320f, 20f);
+                }).With<Image>(i => i.Color = GaugeFill)));
             p.Child("marks", m =>
             {
                 m.With<UiRect>(UiLook.Centered(320f, 40f, 0f, -200f));

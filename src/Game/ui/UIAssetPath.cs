@@ -48,6 +48,8 @@ public static class UIAssetPath
     public static readonly string UnitDetailInfoWindow = "UI/UnitDetail/Prefabs/info_window";
     public static readonly string UnitDetailEvoWindow = "UI/UnitDetail/Prefabs/evo_window";
     public static readonly string UnitDetailPawnWindow = "UI/UnitDetail/Prefabs/pawn_window";
+    public static readonly string UnitDetailMagicGemWindow = "UI/UnitDetail/Prefabs/magicgem_window";
+    public static readonly string UnitDetailMagicGemFolder = "UI/UnitDetail/Prefabs/MagicGem/{0}";
     public static readonly string UnitIllustFolder = "UI/UnitIllust/";
     public static readonly string ItemDetailWindow = "UI/ItemDetail/Prefabs/item_detail_win";
     public static readonly string HomeTop = "UI/Home/Prefabs/home_top_win";
@@ -102,6 +104,9 @@ public static class UIAssetPath
     public static readonly string UnitTypeAtlasPath = "UI/UnitType/Atlas/UnitType";
     public static readonly string UnitIconFrameAtlasPath = "UI/UnitIconFrame/Atlas/UnitIconFrame";
     public static readonly string RalityAtlasPath = "UI/RarityIcon/Atlas/RarityIcon";
+    /// <summary>A gem window's template in the gem folder.</summary>
+    public static string MagicGemWindowPath(string _name) => "UI/UnitDetail/Prefabs/MagicGem/" + _name;
+
     public static readonly string MagicGemIconPrefab = "UI/UnitDetail/Prefabs/MagicGem/magicgem_icon";
     public static readonly string UnitSortWindowPath = "UI/UnitList/Prefabs/unit_sort_dialog_win";
     public static readonly string UnitListWindowPath = "UI/UnitList/Prefabs/unit_list";

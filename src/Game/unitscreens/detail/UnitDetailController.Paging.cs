@@ -12,6 +12,7 @@ public partial class UnitDetailController
         infoController?.OnNextUnit();
         evoController?.OnNextUnit();
         pawnController?.OnNextUnit();
+        magicGemController?.OnNextUnit();
     }
 
     public void OnPrevUnit()
@@ -19,6 +20,7 @@ public partial class UnitDetailController
         infoController?.OnPrevUnit();
         evoController?.OnPrevUnit();
         pawnController?.OnPrevUnit();
+        magicGemController?.OnPrevUnit();
     }
 
     /// <summary>The page now shown: a new working copy for its unit replaces the old one and everything is set up again.</summary>
@@ -33,11 +35,13 @@ public partial class UnitDetailController
         infoController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Info);
         evoController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Evo);
         pawnController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Pawn);
+        magicGemController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.MagicGem);
+        equipMagicGem?.SetupUnitData(dispData, unitDetailMode == UnitDetailMode.MagicGem);
     }
 
     private void RequestTurn(ConnectNext turn)
     {
-        if (!IsState(State.Idle))
+        if (!IsState(State.Idle) || (unitDetailMode == UnitDetailMode.MagicGem && (magicGemDetail != null || filter != null)))
             return;
         if (StartConnectSubWindow())
         {

@@ -22,6 +22,13 @@ public partial class UnitDetailController
                     return false;
                 pawnController.StartConnect();
                 return true;
+            case UnitDetailMode.MagicGem when magicGemController != null:
+                if (!magicGemController.IsIdle())
+                    return true;
+                if (!magicGemController.NeedConnect())
+                    return false;
+                magicGemController.StartConnect();
+                return true;
             default:
                 return false;
         }
@@ -77,6 +84,31 @@ public partial class UnitDetailController
                 else if (_active)
                     CreateDetailPawn(true);
                 break;
+            case UnitDetailMode.MagicGem:
+                if (magicGemController != null)
+                    magicGemController.SetActive(_active);
+                else if (_active)
+                    CreateDetailMagicGem(true);
+                if (equipMagicGem != null)
+                {
+                    if (_active)
+                    {
+                        equipMagicGem.Reset();
+                        return;
+                    }
+                    equipMagicGem.SetAnimeClose();
+                }
+                else if (_active)
+                {
+                    CreateEquipMagicGem(true);
+                    return;
+                }
+                if (!_active && magicGemDetail != null)
+                {
+                    magicGemDetail.Close();
+                    magicGemDetail = null;
+                }
+                break;
         }
     }
 
@@ -93,6 +125,11 @@ public partial class UnitDetailController
             case UnitDetailMode.Pawn:
                 pawnController?.SetButtonEnable(_enable);
                 break;
+            case UnitDetailMode.MagicGem:
+                magicGemController?.SetButtonEnable(_enable);
+                if (equipMagicGem != null)
+                    equipMagicGem.buttonEnable = _enable;
+                break;
         }
     }
 
@@ -101,6 +138,7 @@ public partial class UnitDetailController
         UnitDetailMode.Info => infoController,
         UnitDetailMode.Evo => evoController,
         UnitDetailMode.Pawn => pawnController,
+        UnitDetailMode.MagicGem => magicGemController,
         _ => null,
     };
 
@@ -126,5 +164,23 @@ public partial class UnitDetailController
             return;
         pawnController = (UnitDetailPawnController)CreateChildWindow(UIWindowType.UnitDetailPawn, windowEntity?.refTransform);
         pawnController.Setup(dispData!, _active);
+    }
+
+    private void CreateDetailMagicGem(bool _active)
+    {
+        if (magicGemController != null)
+            return;
+        magicGemController = (UnitDetailMagicGemController)CreateChildWindow(UIWindowType.UnitDetailMagicGem, windowEntity?.refTransform);
+        magicGemController.Setup(dispData!, magicGemIconFrames, _active);
+    }
+
+    private void CreateEquipMagicGem(bool _active)
+    {
+        if (equipMagicGem != null)
+            return;
+        equipMagicGem = (EquipMagicGemController)CreateChildWindow(UIWindowType.EquipMagicWindow, windowEntity?.subWindowChild);
+        equipMagicGem.Setup(dispData!, true, null, magicGemIconImages);
+        if (!_active)
+            equipMagicGem.SetAnimeClose();
     }
 }

@@ -7,7 +7,7 @@ namespace Game;
 /// and the tabs. Batches a tab collected are sent before the tab changes, the page turns or the screen
 /// closes, and the frame waits for the tab's report; any failure closes the screen.
 /// </summary>
-public partial class UnitDetailController : UIOneWindowController<UnitDetailWindow>, IUnitDetailConnectObserver, IUnitDataObserver
+public partial class UnitDetailController : UIOneWindowController<UnitDetailWindow>, IMagicGemObserver, IUnitDetailConnectObserver, IUnitDataObserver
 {
     public const string SupportUnitErrorMessage = "サポートユニット設定でエラーが発生しました";
 
@@ -58,6 +58,23 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
 
     public UnitDetailPawnController? pawnController { get; private set; }
 
+    public UnitDetailMagicGemController? magicGemController { get; private set; }
+
+    /// <summary>The open gem detail popup, or none.</summary>
+    public MagicGemDetailController? magicGemDetail { get; private set; }
+
+    /// <summary>The gem slots beside the gem tab, made with that tab.</summary>
+    public EquipMagicGemController? equipMagicGem { get; private set; }
+
+    /// <summary>The dimming overlay while the gem tab sells, or none.</summary>
+    public FilterController? filter { get; private set; }
+
+    /// <summary>Gem icon images (large art) for the slots.</summary>
+    public MagicGemIconResources magicGemIconImages { get; } = new();
+
+    /// <summary>Gem icon frames (icon art) for the gem list.</summary>
+    public MagicGemIconResources magicGemIconFrames { get; } = new();
+
     public ConnectResult connectResult { get; private set; }
 
     public ConnectNext connectNext { get; private set; }
@@ -95,9 +112,8 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         _window.onNextUnit.Add(OnNextUnit);
         _window.onChangeUnit.Add(OnChangeUnit);
         _window.SetInteractableCanvasGroup(true);
-        // The gem tab is not built yet: its toggle takes no taps rather than opening an empty tab.
-        if (_window.m_SubWindowToggleList.Length > (int)UnitDetailMode.MagicGem && _window.m_SubWindowToggleList[(int)UnitDetailMode.MagicGem] is { } gemTab)
-            gemTab.Interactable = false;
+        magicGemIconImages.LoadMagicGemResource(this, false);
+        magicGemIconFrames.LoadMagicGemResource(this, true);
         // The tabs sit under the window's anchor, so they are made once it exists.
         CreateDetailInfo(true);
     }
@@ -186,6 +202,7 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         UnitDetailMode.Info => infoController == null || infoController.IsIdle() || infoController.IsCloseWait(),
         UnitDetailMode.Evo => evoController == null || evoController.IsIdle() || evoController.IsCloseWait(),
         UnitDetailMode.Pawn => pawnController == null || pawnController.IsIdle() || pawnController.IsCloseWait(),
+        UnitDetailMode.MagicGem => magicGemController == null || magicGemController.IsIdle() || magicGemController.IsCloseWait(),
         _ => true,
     };
 
@@ -218,6 +235,44 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
             windowEntity?.SetSupportUnitButton(windowEntity.IsSupportUnit());
         });
         Core.httpManager.WWW(SupportUnitConnection.Uri.ChangeSupportUnit, parameter, false, true);
+    }
+
+    /// <summary>The gem tab's overlays: the sell filter, and the gem detail popup in place of the header.</summary>
+    public void Notify(IMagicGemData _magicGemData, MagicGemDataAction _action)
+    {
+        switch (_action)
+        {
+            case MagicGemDataAction.StateSell:
+                filter ??= (FilterController)CreateChildWindow(UIWindowType.Filter, windowEntity?.subWindowChild);
+                filter.Setup(new Color(0f, 0f, 0f, 0.5f));
+                windowEntity?.SetEnableSubWindowToggle(false);
+                break;
+            case MagicGemDataAction.StateEquip:
+                if (filter != null)
+                {
+                    filter.Close(!filter.HasUIFlag(UIControlFlag.UISetupComplete));
+                    filter = null;
+                }
+                windowEntity?.SetEnableSubWindowToggle(true);
+                break;
+            case MagicGemDataAction.Select:
+                if (magicGemController?.isSellMode == true || magicGemDetail != null || _magicGemData == null || dispData == null)
+                    break;
+                powerupHeader?.Close();
+                powerupHeader = null;
+                var popup = (MagicGemDetailController)CreateChildWindow(UIWindowType.MagicGemDetail, null);
+                popup.Setup(_magicGemData, dispData);
+                popup.onCloseEvent.Add(_ =>
+                {
+                    if (ReferenceEquals(magicGemDetail, popup))
+                        magicGemDetail = null;
+                    CreateHeader();
+                    windowEntity?.SetEnableSubWindowToggle(true);
+                });
+                magicGemDetail = popup;
+                windowEntity?.SetEnableSubWindowToggle(false);
+                break;
+        }
     }
 
     private void CreateHeader()

@@ -30,7 +30,6 @@ public class UnitDetailInfoWindow : UIWindow
     private (int Level, int Power, int Hp, int Atk, int Def) _shown;
     private (int Level, int Power, int Hp, int Atk, int Def) _target;
     private int _cap;
-    private bool _atCap;
 
     public UnitDetailDispData? dispData { get; set; }
 
@@ -68,10 +67,8 @@ public class UnitDetailInfoWindow : UIWindow
         if (m_GemBonusText != null)
             m_GemBonusText.Text = string.Format(CultureInfo.InvariantCulture, "魔石 HP+{0} ATK+{1} DEF+{2}", gems.hp, gems.atk, gems.def);
         var atCap = unit.level >= _cap;
-        _atCap = atCap;
-        // Hiding the button inside its own held press would stop the press from within; the frame's update hides it.
-        if (!atCap)
-            ApplyCap();
+        m_LevelUpButton?.Owner.SetActive(!atCap);
+        m_MaxLevel?.SetActive(atCap);
         if (!atCap)
         {
             if (m_LevelUpPoint != null)
@@ -100,7 +97,6 @@ public class UnitDetailInfoWindow : UIWindow
 
     public override void OnUIUpdate(SubState subState)
     {
-        ApplyCap();
         if (levelUpEffectFrames > 0 && --levelUpEffectFrames == 0)
             m_LevelUpEffect?.SetActive(false);
         if (_shown == _target)
@@ -122,14 +118,6 @@ public class UnitDetailInfoWindow : UIWindow
         m_LevelUpButton?.OnLongPress.Bind(OnClickUnitLevelUp);
         m_RebirthButton?.OnPress.Bind(OnClickUnitRebirth);
         m_LevelUpEffect?.SetActive(false);
-    }
-
-    private void ApplyCap()
-    {
-        if (m_LevelUpButton != null && m_LevelUpButton.Owner.ActiveSelf == _atCap)
-            m_LevelUpButton.Owner.SetActive(!_atCap);
-        if (m_MaxLevel != null && m_MaxLevel.ActiveSelf != _atCap)
-            m_MaxLevel.SetActive(_atCap);
     }
 
     private void Draw()

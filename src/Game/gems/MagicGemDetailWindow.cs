@@ -1,0 +1,68 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The gem detail popup: the gem's view, put on or take off, power-up and close.</summary>
+public class MagicGemDetailWindow : UIWindow
+{
+    public MagicGemViewData? m_MagicGemView;
+    public Label? m_AttachOrDetach;
+    public ButtonEx? m_AttachButton;
+    public ButtonEx? m_PowerUpButton;
+    public ButtonEx? m_CloseButton;
+
+    private OnPressClose? m_OnPressClose;
+    private OnPressMagicGemPowerUp? m_OnPressPowerUp;
+    private OnPressMagicGemAttach? m_OnPressAttach;
+    private OnPressMagicGemDetach? m_OnPressDetach;
+
+    public SelectMagicGemData? magicGemData { get; private set; }
+
+    public IUnitData? unitData { get; private set; }
+
+    public OnPressClose onPressClose => m_OnPressClose ??= Made(new OnPressClose());
+
+    public OnPressMagicGemPowerUp onPressPowerUp => m_OnPressPowerUp ??= Made(new OnPressMagicGemPowerUp());
+
+    public OnPressMagicGemAttach onPressAttach => m_OnPressAttach ??= Made(new OnPressMagicGemAttach());
+
+    public OnPressMagicGemDetach onPressDetach => m_OnPressDetach ??= Made(new OnPressMagicGemDetach());
+
+    public void Setup(SelectMagicGemData _data, IUnitData _unitData)
+    {
+        magicGemData = _data;
+        unitData = _unitData;
+        m_MagicGemView?.Setup(this, _data);
+        if (m_AttachOrDetach != null)
+            m_AttachOrDetach.Text = MiscText.GetText(_data.IsEquiped(_unitData) ? UnitDetailTextType.MagicGemDetach : UnitDetailTextType.MagicGemAttach);
+        Open();
+    }
+
+    public void OnPressAttachOrDetach()
+    {
+        if (magicGemData == null || unitData == null)
+            return;
+        if (magicGemData.IsEquiped(unitData))
+            m_OnPressDetach?.Invoke();
+        else
+            m_OnPressAttach?.Invoke();
+    }
+
+    public void OnPressPowerUp() => m_OnPressPowerUp?.Invoke();
+
+    public void OnPressClose() => m_OnPressClose?.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_AttachButton?.OnPress.Bind(OnPressAttachOrDetach);
+        m_PowerUpButton?.OnPress.Bind(OnPressPowerUp);
+        m_CloseButton?.OnPress.Bind(OnPressClose);
+    }
+
+    private T Made<T>(T signal) where T : Signal
+    {
+        AddEvent(signal);
+        return signal;
+    }
+}

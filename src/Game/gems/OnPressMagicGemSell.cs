@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A gem screen's button press.</summary>
+public sealed class OnPressMagicGemSell : Signal
+{
+}

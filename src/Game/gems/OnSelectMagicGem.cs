@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A gem chosen; declared for gem windows.</summary>
+public sealed class OnSelectMagicGem : Signal<IMagicGemData>
+{
+}

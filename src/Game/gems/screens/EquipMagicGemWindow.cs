@@ -1,0 +1,47 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The four gem slots of one unit and the set effects its gems give.</summary>
+public class EquipMagicGemWindow : UIWindow
+{
+    public EquipMagicGemViewData? m_EquipMagicGemViewData;
+
+    public MagicGemIconResources? magicGemIconResources { get; private set; }
+
+    public void SetResource(MagicGemIconResources? _resources) => magicGemIconResources = _resources;
+
+    public void Setup(IUnitData _unitData) => m_EquipMagicGemViewData?.Setup(this, _unitData, magicGemIconResources);
+
+    public void SetupItemButtonEvent(bool _equip)
+    {
+        foreach (var item in Items())
+            item.SetupButtonEvent(_equip);
+    }
+
+    public void SetupItemPressCallback(Action<(IMagicGemData? gem, int slot)> _callback)
+    {
+        foreach (var item in Items())
+            item.onPressItem.Add(_callback);
+    }
+
+    public void SetupItemLongPressCallback(Action<(IMagicGemData? gem, int slot)> _callback)
+    {
+        foreach (var item in Items())
+            item.onLongPressItem.Add(_callback);
+    }
+
+    public void SetupItemToastEndCallback(Action<(IMagicGemData? gem, int slot)> _callback)
+    {
+        foreach (var item in Items())
+            item.onToastEndItem.Add(_callback);
+    }
+
+    public void SetupItemAnimAll(bool _isHilight)
+    {
+        foreach (var item in Items())
+            item.SetHilight(_isHilight);
+    }
+
+    public IEnumerable<EquipMagicGemItem> Items() => (m_EquipMagicGemViewData?.m_EquipGems ?? []).OfType<EquipMagicGemItem>();
+}

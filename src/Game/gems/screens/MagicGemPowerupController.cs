@@ -1,0 +1,292 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The gem power-up screen: level-ups (one, or runs of up to ten), refines and bonuses of one owned gem, each
+/// one request whose answer the server decides; every result plays its effect before the next step.
+/// </summary>
+public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWindow>
+{
+    public const string TemplateName = "magicgem_powerup_window";
+    public const int ComboCount = 10;
+
+    public enum State
+    {
+        SubTutorial = 0,
+        Idle = 1,
+        Powerup = 2,
+        PowerupEffect = 3,
+        PowerupSuccessEffect = 4,
+        PowerupFailureEffect = 5,
+        Refine = 6,
+        Bonus = 7,
+        PowerupExEffect = 8,
+        Error = 9,
+        CloseWait = 10,
+    }
+
+    private UIWindowController? m_Effect;
+
+    public MagicGemPowerupController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public MagicGemPowerUpHeader? header { get; private set; }
+
+    public MagicGemPowerupData? data { get; private set; }
+
+    public UnitDetailDispData? dispData { get; private set; }
+
+    public MagicGemPowerupEffectController? powerupEffect => m_Effect as MagicGemPowerupEffectController;
+
+    public MagicGemPowerupSuccessEffectController? powerupSuccessEffect => m_Effect as MagicGemPowerupSuccessEffectController;
+
+    public MagicGemPowerupFailureEffectController? powerupFailureEffect => m_Effect as MagicGemPowerupFailureEffectController;
+
+    public MagicGemPowerupExEffectController? powerupExEffect => m_Effect as MagicGemPowerupExEffectController;
+
+    public int powerupCount { get; private set; }
+
+    public bool powerupSuccess { get; private set; }
+
+    public void Setup(SelectMagicGemData _data, UnitDetailDispData _dispData)
+    {
+        data = new MagicGemPowerupData(_data);
+        dispData = _dispData ?? throw new ArgumentNullException(nameof(_dispData));
+        window.localResoruce = true;
+        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        header = (MagicGemPowerUpHeader)CreateChildWindow(UIWindowType.MagicGemPowerUpHeader, null);
+        header.Setup(_dispData);
+    }
+
+    public override void OnLoadedWindow(MagicGemPowerupWindow _window)
+    {
+        _window.Setup(data!);
+        NormalLook();
+        _window.onPressClose.Add(OnPressClose);
+        _window.onPressPowerup.Add(OnPressPowerup);
+        _window.onPressCancel.Add(OnPressCancel);
+        _window.onChangePowerupMode.Add(OnChangePowerupMode);
+    }
+
+    public bool IsState(State _state) => updateState?.IsState((int)_state) == true;
+
+    public void OnPressClose()
+    {
+        if (IsState(State.Idle))
+            Close();
+    }
+
+    public void OnPressPowerup()
+    {
+        if (!IsState(State.Idle) || data == null)
+            return;
+        switch (data.powerupType)
+        {
+            case MagicGemPowerupType.Powerup:
+                powerupCount = data.comboPowerup ? ComboCount : 1;
+                windowEntity?.SetWindowInteractable(false);
+                Go(State.Powerup);
+                break;
+            case MagicGemPowerupType.Refine:
+                Go(State.Refine);
+                break;
+            case MagicGemPowerupType.Bonus:
+                Go(State.Bonus);
+                break;
+        }
+    }
+
+    /// <summary>Stops a run; the request in flight still completes and plays its effects.</summary>
+    public void OnPressCancel()
+    {
+        if (data?.powerupType != MagicGemPowerupType.Powerup)
+            return;
+        powerupCount = 0;
+        if (IsState(State.PowerupSuccessEffect) || IsState(State.PowerupFailureEffect))
+            NormalLook();
+        else
+            windowEntity?.SetupComboPowerupMode(true, 0);
+    }
+
+    public void OnChangePowerupMode(MagicGemPowerupType _type)
+    {
+        if (IsState(State.Idle) && data != null)
+            windowEntity?.SetupMode(data.powerupType);
+    }
+
+    public bool IsNextPowerup()
+    {
+        if (data == null || dispData == null || powerupCount < 1 || data.gem.level >= MagicGemPowerupData.MaxLevel)
+            return false;
+        return data.NextLevelCost() is { } cost && dispData.manaPoint >= cost;
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        switch ((State)sub.GetState())
+        {
+            case State.SubTutorial:
+                // The one-time help pages are not built yet: the screen starts as if they were seen.
+                Go(State.Idle);
+                break;
+            case State.Idle:
+                if (sub.IsOnEnter())
+                {
+                    windowEntity?.SetInteractableCanvasGroup(true);
+                    windowEntity?.SetWindowInteractable(true);
+                    NormalLook();
+                }
+                break;
+            case State.Powerup:
+                if (sub.IsOnEnter())
+                    ConnectMagicGemPowerup();
+                break;
+            case State.PowerupEffect:
+                if (sub.IsOnEnter())
+                    OpenEffect(UIWindowType.MagicGemPowerupEffect, windowEntity?.m_PowerupItem?.effectTransform);
+                if (!EffectDone())
+                    break;
+                windowEntity?.Setup(data!);
+                windowEntity?.SetWindowInteractable(false);
+                if (!IsNextPowerup())
+                    NormalLook();
+                Go(powerupSuccess ? State.PowerupSuccessEffect : State.PowerupFailureEffect);
+                break;
+            case State.PowerupSuccessEffect:
+            case State.PowerupFailureEffect:
+                if (sub.IsOnEnter())
+                    OpenEffect(sub.IsState((int)State.PowerupSuccessEffect) ? UIWindowType.MagicGemPowerupSuccessEffect : UIWindowType.MagicGemPowerupFailureEffect, null);
+                if (EffectDone())
+                    Go(IsNextPowerup() ? State.Powerup : State.Idle);
+                break;
+            case State.Refine:
+            case State.Bonus:
+                if (sub.IsOnEnter())
+                {
+                    var refine = sub.IsState((int)State.Refine);
+                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
+                    dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(refine ? UnitDetailTextType.RefineConfirm : UnitDetailTextType.BonusConfirm) });
+                }
+                if (dialog is not { } open || !open.IsSelected())
+                    break;
+                var yes = open.uiResult == CommonDialogController.UIResult.Yes;
+                open.Close();
+                dialog = null;
+                if (!yes)
+                    Go(State.Idle);
+                else if (sub.IsState((int)State.Refine))
+                    ConnectMagicGemRefine();
+                else
+                    ConnectMagicGemBonus();
+                break;
+            case State.PowerupExEffect:
+                if (sub.IsOnEnter())
+                {
+                    var points = data!.powerupType == MagicGemPowerupType.Bonus ? windowEntity?.m_BonusItem?.effectTransformList : windowEntity?.m_RefineItem?.effectTransformList;
+                    var index = (data.powerupType == MagicGemPowerupType.Bonus ? data.bonusIndex : data.refineIndex) - 1;
+                    OpenEffect(UIWindowType.MagicGemPowerupExEffect, points != null && index >= 0 && index < points.Length ? points[index] : null);
+                    windowEntity?.SetWindowInteractable(false);
+                }
+                if (EffectDone())
+                    Go(State.Idle);
+                break;
+            case State.Error:
+                if (dialog is { } error && error.IsSelected())
+                {
+                    error.Close();
+                    dialog = null;
+                    Go(State.CloseWait);
+                    Core.observeManager.subject.unitDetailConnectSubject.Notify(false);
+                }
+                break;
+        }
+    }
+
+    private void ConnectMagicGemPowerup()
+    {
+        var gem = data!.gem;
+        powerupCount--;
+        if (data.comboPowerup)
+            windowEntity?.SetupComboPowerupMode(true, powerupCount);
+        var parameter = new Parameter(new UnitEditConnection.Request.PowerUpMagicGem { magicGemId = gem.id });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var answer = www?.GetData<UnitEditConnection.Response.MagicGemLevelup>();
+            powerupSuccess = answer?.magicGemData is { } returned && returned.level > data.gem.level;
+            if (powerupSuccess)
+                new MagicGemPowerupCommand(answer!.magicGemData!).Exec();
+            if (answer != null)
+                SetMana(answer.manaPoint);
+            Go(State.PowerupEffect);
+        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.MagicGemPowerupError));
+        Core.httpManager.WWW(UnitEditConnection.Uri.PowerUpMagicGem, parameter, false, true);
+    }
+
+    private void ConnectMagicGemRefine()
+    {
+        var parameter = new Parameter(new UnitEditConnection.Request.RefineMagicGem { magicGemId = data!.gem.id, _subeffectId = data.refineIndex });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            var answer = www?.GetData<UnitEditConnection.Response.MagicGemRefine>();
+            if (answer?.magicGemData is { } returned)
+                new MagicGemRefineCommand(returned).Exec();
+            if (answer != null)
+                SetMana(answer.manaPoint);
+            windowEntity?.Setup(data);
+            Go(State.PowerupExEffect);
+        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.MagicGemRefineError));
+        Core.httpManager.WWW(UnitEditConnection.Uri.RefineMagicGem, parameter, false, true);
+    }
+
+    private void ConnectMagicGemBonus()
+    {
+        var parameter = new Parameter(new UnitEditConnection.Request.BonusMagicGem { magicGemId = data!.gem.id, _subeffectId = data.bonusIndex });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            if (www?.GetData<UnitEditConnection.Response.MagicGemBonus>()?.magicGemData is { } returned)
+                new MagicGemBonusCommand(returned).Exec();
+            windowEntity?.Setup(data);
+            Go(State.PowerupExEffect);
+        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.MagicGemBonusError));
+        Core.httpManager.WWW(UnitEditConnection.Uri.BonusMagicGem, parameter, false, true);
+    }
+
+    private void SetMana(int mana)
+    {
+        new ManaPointSetCommand(mana).Exec();
+        dispData!.manaPoint = mana;
+    }
+
+    private void OnError(SystemTextType text)
+    {
+        dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(text) });
+        Go(State.Error);
+    }
+
+    private void OpenEffect(UIWindowType type, SceneObject? at)
+    {
+        m_Effect = CreateChildWindow(type, at);
+        (m_Effect as IMagicGemEffect)?.Setup();
+    }
+
+    /// <summary>True once the effect reported its end; it is closed then.</summary>
+    private bool EffectDone()
+    {
+        if (m_Effect is IMagicGemEffect effect && !effect.IsSelected())
+            return false;
+        m_Effect?.Close();
+        m_Effect = null;
+        return true;
+    }
+
+    private void NormalLook() => windowEntity?.SetupComboPowerupMode(false, 0);
+
+    private void Go(State state) => updateState?.SetState((int)state, true);
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A mode tab of the power-up screen.</summary>
+public class MagicGemPowerupToggle : Component
+{
+    public MagicGemPowerupType m_PowerupType;
+
+    public ToggleEx? toggle => GetComponent<ToggleEx>();
+
+    public DelayItemAnimController? anime => GetComponent<DelayItemAnimController>();
+}
