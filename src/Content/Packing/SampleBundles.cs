@@ -135,16 +135,38 @@ internal static class SampleBundles
         {
             if (atlas.Length == 0 || icon.Length == 0)
                 continue;
-            if (!sheets.TryGetValue(atlas, out var names))
-                sheets[atlas] = names = new SortedSet<string>(StringComparer.Ordinal);
-            names.Add(icon);
+            Sheet(sheets, atlas).Add(icon);
         }
+        // Gem pictures: one sprite per kind and grade in the kinds' sheets; the rarity frames as frames.
+        foreach (var kind in data.magicGemMDatas ?? [])
+        {
+            for (var grade = 1; grade <= ConstDefines.MaxMagicGemGrade; grade++)
+            {
+                Sheet(sheets, kind.iconAtlasPath).Add(Format(kind.iconPath, grade));
+                Sheet(sheets, kind.imageAtlasPath).Add(Format(kind.imagePath, grade));
+            }
+        }
+        var gemFrames = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);
+        foreach (var rare in data.magicGemRareDatas ?? [])
+        {
+            Sheet(gemFrames, rare.iconAtlasPath).Add(rare.iconPath);
+            Sheet(gemFrames, rare.imageAtlasPath).Add(rare.imagePath);
+        }
+        foreach (var (path, names) in gemFrames)
+            AddAtlas(bundles, path, PlaceholderArt.FrameAtlas([.. names]));
         var main = Format(UIAssetPath.ItemIconAtlasPath, "");
         if (!sheets.ContainsKey(main))
             sheets[main] = [.. s_placeholderItemIcons];
         foreach (var (path, names) in sheets)
             AddAtlas(bundles, path, PlaceholderArt.SymbolAtlas([.. names]));
         return frames;
+    }
+
+    private static SortedSet<string> Sheet(SortedDictionary<string, SortedSet<string>> sheets, string atlas)
+    {
+        if (!sheets.TryGetValue(atlas, out var names))
+            sheets[atlas] = names = new SortedSet<string>(StringComparer.Ordinal);
+        return names;
     }
 
     /// <summary>An atlas and its material "{path}Mat", which the game loads with it; returns the atlas's bundle name.</summary>

@@ -26,6 +26,7 @@ public static class UiContent
         HeaderTemplates.AddTo(resources, registry);
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);
+        MagicGemTemplates.AddTo(resources, registry);
         UnitListTemplates.AddTo(resources, registry);
         MapTemplates.AddTo(resources, registry);
         BattleTemplates.AddTo(resources, registry);

@@ -78,7 +78,8 @@ public static class UnitDetailTemplates
                 }
             })
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
-            .Child("sub_window_child", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
+            // The gem slots and the sell-mode dimming sit in a strip over the top of the tab area.
+            .Child("sub_window_child", s => s.With<UiRect>(UiLook.Centered(760f, 140f, 200f, 120f)))
             .Child("prev", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -620f, -50f, 36f, 120f))
             .Child("next", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 620f, -50f, 36f, 120f));
         return root.Build();

@@ -21,6 +21,8 @@ public class FilterController : UISelectController<FilterWindow>
     public void Setup(Color _color)
     {
         m_Color = _color;
+        // The overlay is a built-in template.
+        window.localResoruce = true;
         window.LoadAsync(this, PrefabPath);
     }
 

@@ -68,6 +68,30 @@ internal static class ScreenInput
         return "(the button is not interactable)";
     }
 
+    /// <summary>Waits until the object takes input, taps it and waits for the press to end, as a held press ends a moment after the release.</summary>
+    public static void Press(this ClientRun client, Func<Component?> target, string what)
+    {
+        Component? found = null;
+        client.StepUntil(() => (found = target()) is { } c && c.Owner.ActiveInHierarchy && Settled(c), what);
+        client.Click(found!.Owner);
+    }
+
+    /// <summary>Taps the object at once and waits for the press to end.</summary>
+    public static void Click(this ClientRun client, SceneObject obj)
+    {
+        client.Host.Click(ScreenPoint(obj));
+        client.StepUntil(() => !Game.ButtonEx.HasPressedButton(), "the press to end");
+        client.Host.Step();
+    }
+
+    /// <summary>Lets opening animations come to rest.</summary>
+    public static void Settle(this ClientRun client)
+    {
+        client.Host.Delta = 1f / 60f;
+        for (var i = 0; i < 60; i++)
+            client.Host.Step();
+    }
+
     // Windows open with an animation; a tap lands once the object has stopped moving and its groups take input
     // (a window in front of a hidden layer ignores the groups above it, as the engine does).
     private static bool Settled(Component c)

@@ -38,22 +38,22 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         Assert.NotNull(canvas.GetComponent<UIWindowCanvas>());
 
         // The title's own screens are put away: the detail is opened on an empty stack, as from the home menu.
-        Settle(client);
+        client.Settle();
         Game.Core.uiWindowManager.CloseAll();
-        Settle(client);
+        client.Settle();
         var users = Game.Core.userDataManager;
         var units = users.readonlyUnitDatas!.ToList();
         var unit = units.Single(u => u.unitMId == 101);
         var detail = (UnitDetailController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail);
         detail.Setup(unit, units);
         client.StepUntil(() => detail.IsState(UnitDetailController.State.Idle) && detail.infoController?.window.entity?.m_LevelUpButton != null, "the detail screen");
-        Settle(client);
+        client.Settle();
         var info = detail.infoController!.window.entity!;
 
         // Three level-ups are gathered on the copy and leave nothing on the wire yet.
         var from = fixture.Server.Log.Lines.Count;
         for (var i = 0; i < 3; i++)
-            Click(client, info.m_LevelUpButton!.Owner);
+            client.Click(info.m_LevelUpButton!.Owner);
         var blockers = new List<string>();
         for (var o = info.m_LevelUpButton!.Owner; o != null; o = o.Parent)
         {
@@ -66,56 +66,56 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
 
         // Changing to the Evo tab sends them as one request first.
         var window = detail.window.entity!;
-        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
+        client.Click(window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Evo && detail.IsState(UnitDetailController.State.Idle), "the tab change after the batch");
         Assert.Single(Calls(from, "/app/unit/power_up "));
         Assert.Equal(4, Stored("SELECT level FROM player_units WHERE id = $u", unit.id));
 
-        Settle(client);
+        client.Settle();
 
         // Back on Info: level up to the first cap, then awaken; the awakening sends the pending level-ups first.
-        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Info]!.Owner);
+        client.Click(window.m_SubWindowToggleList[(int)UnitDetailMode.Info]!.Owner);
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Info, $"the Info tab {window.unitDetailMode} {string.Join(',', window.m_SubWindowToggleList.Select(t => t!.IsOn))} {detail.updateState?.GetState()}");
-        Settle(client);
+        client.Settle();
         while (detail.dispData!.unitData.level < unitKind.maxLv)
-            Click(client, info.m_LevelUpButton!.Owner);
-        Settle(client);
+            client.Click(info.m_LevelUpButton!.Owner);
+        client.Settle();
         Assert.False(info.m_LevelUpButton!.Owner.ActiveSelf);
         Assert.Equal(unitKind.maxLv, detail.dispData!.unitData.level);
-        Click(client, info.m_RebirthButton!.Owner);
+        client.Click(info.m_RebirthButton!.Owner);
         var confirm = WaitDialog(client, detail.infoController, "the awakening question");
-        Click(client, confirm.window.entity!.m_DecideButton!.Owner);
+        client.Click(confirm.window.entity!.m_DecideButton!.Owner);
         client.StepUntil(() => detail.infoController.dialog?.window.entity?.IsAnimeIdle() == true && detail.infoController.updateState!.IsState(UnitDetailInfoController.StateAwakeEffect), "the awakening result");
         Assert.Equal(2, Calls(from, "/app/unit/power_up ").Count);
-        Click(client, detail.infoController.dialog!.window.entity!.m_DecideButton!.Owner);
+        client.Click(detail.infoController.dialog!.window.entity!.m_DecideButton!.Owner);
         client.StepUntil(() => detail.infoController.IsIdle(), "the Info tab to rest");
         Assert.Equal((unitKind.maxLv, 1), (Stored("SELECT level FROM player_units WHERE id = $u", unit.id), Stored("SELECT awake_num FROM player_units WHERE id = $u", unit.id)));
 
-        Settle(client);
+        client.Settle();
 
         // Evolution.
-        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
+        client.Click(window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Evo && detail.evoController?.window.entity?.m_EvoButton != null, "the Evo tab");
-        Settle(client);
-        Click(client, detail.evoController!.window.entity!.m_EvoButton!.Owner);
+        client.Settle();
+        client.Click(detail.evoController!.window.entity!.m_EvoButton!.Owner);
         client.StepUntil(() => users.GetUnitData(unit.id)!.unitMId == unitKind.evoUnitId && detail.evoController.IsIdle(), "the evolution");
         Assert.Equal((unitKind.evoUnitId, 1), (Stored("SELECT unit_m_id FROM player_units WHERE id = $u", unit.id), Stored("SELECT level FROM player_units WHERE id = $u", unit.id)));
 
-        Settle(client);
+        client.Settle();
 
         // Pawns: fill the squad by drafts, then change class along the tree; the drafts go first.
-        Click(client, window.m_SubWindowToggleList[(int)UnitDetailMode.Pawn]!.Owner);
+        client.Click(window.m_SubWindowToggleList[(int)UnitDetailMode.Pawn]!.Owner);
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Pawn && detail.pawnController?.window.entity?.m_PawnAddButton != null, "the Pawn tab");
-        Settle(client);
+        client.Settle();
         var pawnWindow = detail.pawnController!.window.entity!;
         var pawn = sample.pawnDatas!.Single(p => p.pawnId == unit.pawnId);
         while (pawnWindow.m_PawnAddButton!.Owner.ActiveSelf)
-            Click(client, pawnWindow.m_PawnAddButton.Owner);
+            client.Click(pawnWindow.m_PawnAddButton.Owner);
         Assert.Equal(pawn.pawnMaxNum, detail.dispData!.unitData.pawnNum);
         var edge = sample.pawnPathDatas!.First(e => e.baseUnitId == 101 && e.parent == pawn.pawnId);
         var slot = pawnWindow.treeKinds.ToList().FindIndex(k => k.pawnId == edge.child);
-        Click(client, pawnWindow.m_TreeButtons[slot]!.Owner);
-        Click(client, pawnWindow.m_PawnCCButton!.Owner);
+        client.Click(pawnWindow.m_TreeButtons[slot]!.Owner);
+        client.Click(pawnWindow.m_PawnCCButton!.Owner);
         client.StepUntil(() => users.GetUnitData(unit.id)!.pawnId == edge.child && detail.pawnController.IsIdle(), "the class change");
         Assert.Single(Calls(from, "/app/unit/power_up_pawn "));
         Assert.Single(Calls(from, "/app/unit/cc_pawn "));
@@ -123,10 +123,10 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         Assert.Equal(pawn.pawnMaxNum, Stored("SELECT pawn_num FROM player_unit_pawns WHERE unit_id = $u AND pawn_id = " + pawn.pawnId, unit.id));
         Assert.Equal(Mana - Paid(sample, unitKind.maxLv) - evo.exp, Stored("SELECT mana_point FROM players", 0));
 
-        Settle(client);
+        client.Settle();
 
         // Closing through the header.
-        Click(client, detail.powerupHeader!.header.entity!.m_CloseButton!.Owner);
+        client.Click(detail.powerupHeader!.header.entity!.m_CloseButton!.Owner);
         client.StepUntil(detail.IsKilled, $"the detail screen to close ({detail.updateState?.GetState()}, {detail.state.GetState()}, {detail.powerupHeader.header.entity?.Owner.ActiveInHierarchy})");
         Assert.Empty(client.Handler.Defaults);
     }
@@ -171,28 +171,5 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
     {
         client.StepUntil(() => owner.dialog?.window.entity?.IsAnimeIdle() == true, what);
         return owner.dialog!;
-    }
-
-    /// <summary>Lets opening animations come to rest.</summary>
-    private static void Settle(ClientRun client)
-    {
-        client.Host.Delta = 1f / 60f;
-        for (var i = 0; i < 60; i++)
-            client.Host.Step();
-    }
-
-    private static System.Numerics.Vector2 ScreenOf(SceneObject obj)
-    {
-        var rect = UiRect.Of(obj);
-        Assert.True(rect.LocalToScreen(rect.Rect.Center, null, out var point), $"{obj.Name} is not on a canvas");
-        return point;
-    }
-
-    private static void Click(ClientRun client, SceneObject obj)
-    {
-        client.Host.Click(ScreenOf(obj));
-        // A press ends a moment after the release; the next press waits for it.
-        client.StepUntil(() => !ButtonEx.HasPressedButton(), "the press to end");
-        client.Host.Step();
     }
 }

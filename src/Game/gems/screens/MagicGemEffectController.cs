@@ -20,9 +20,13 @@ public abstract class MagicGemEffectController<T> : UISelectController<T>, IMagi
 
     public override void OnLoadedWindow(T _window) => _window.Open();
 
+    /// <summary>Counted here rather than by the view, so an effect whose place was hidden still ends.</summary>
+    public float time { get; private set; }
+
     public override void UpdateIdle(SubState sub)
     {
-        if (windowEntity is { } shown && shown.IsAtRest())
+        time += deltaTime;
+        if (windowEntity is not { } shown || time >= shown.m_Duration)
             uiResult = UIResult.Back;
     }
 }

@@ -272,7 +272,8 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
 
     private void OpenEffect(UIWindowType type, SceneObject? at)
     {
-        m_Effect = CreateChildWindow(type, at);
+        // A point inside a panel part hidden by the result (a maxed sub effect) shows the effect on the screen's layer instead.
+        m_Effect = CreateChildWindow(type, at is { ActiveInHierarchy: true } ? at : null);
         (m_Effect as IMagicGemEffect)?.Setup();
     }
 

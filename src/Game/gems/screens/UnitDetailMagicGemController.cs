@@ -23,6 +23,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     private readonly ManagedResource m_ItemTemplate = new();
     private MagicGemIconResources? m_Resources;
+    private bool m_SaleAsked;
 
     public UnitDetailMagicGemController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform)
@@ -163,7 +164,9 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
             case State.SellConfirm:
                 switch (TakeDialogResult())
                 {
+                    // The decide button of the sale question answers OK; the notice's OK only returns.
                     case CommonDialogController.UIResult.Yes:
+                    case CommonDialogController.UIResult.OK when m_SaleAsked:
                         isSell = true;
                         StartConnect();
                         break;
@@ -329,6 +332,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         }
         else
             OpenErrorDialog(UnitDetailTextType.SellMagicGemError);
+        m_SaleAsked = m_SellMagicGemList.Count > 0;
         SetIdleState((int)State.SellConfirm);
     }
 
