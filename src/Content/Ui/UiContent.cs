@@ -27,6 +27,7 @@ public static class UiContent
         UnitIconTemplates.AddTo(resources, registry);
         UnitDetailTemplates.AddTo(resources, registry);
         MagicGemTemplates.AddTo(resources, registry);
+        UnitPopupTemplates.AddTo(resources, registry);
         UnitListTemplates.AddTo(resources, registry);
         MapTemplates.AddTo(resources, registry);
         BattleTemplates.AddTo(resources, registry);

@@ -104,7 +104,10 @@ public static class UnitDetailTemplates
             .ToObject(x => x.m_MaxRebirth, "panel/max_awake")
             .ToObjects(x => x.m_AwakeToggles, [.. Enumerable.Range(0, UnitIconTemplates.MarkSlots).Select(i => "panel/marks/" + Slot("mark", i) + "/on")])
             .ToComponent(x => x.m_AwakeGaugeView, "panel/gauge")
-            .ToObject(x => x.m_LevelUpEffect, "panel/flash"));
+            .ToObject(x => x.m_LevelUpEffect, "panel/flash")
+            .ToComponent(x => x.m_SkillButton, "panel/skill")
+            .ToComponent(x => x.m_PassiveButton, "panel/passive")
+            .ToComponent(x => x.m_UltimateButton, "panel/ultimate"));
         root.Child("panel", p =>
         {
             Panel(p);
@@ -145,6 +148,10 @@ public static class UnitDetailTemplates
                         .Child("on", o => o.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = UnitIconTemplates.MarkEarned)));
                 }
             });
+            // Held, each shows its description beside it.
+            p.Child("skill", b => UiLook.TextButton(b, "スキル", UiLook.Cancel, -260f, -100f, 120f, 44f));
+            p.Child("passive", b => UiLook.TextButton(b, "パッシブ", UiLook.Cancel, -130f, -100f, 120f, 44f));
+            p.Child("ultimate", b => UiLook.TextButton(b, "奥義", UiLook.Cancel, 0f, -100f, 120f, 44f));
             p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 200f, 120f)).With<Image>(i =>
             {
                 i.Color = Flash;

@@ -89,6 +89,11 @@ public static class GameComponents
         registry.Register<UnitDetailEvoWindow>();
         registry.Register<UnitDetailPawnWindow>();
         registry.Register<PowerupHeaderWindow>();
+        registry.Register<UnitIllustWindow>();
+        registry.Register<UnitSkillDescriptionWindow>();
+        registry.Register<UnitEvoEffect>();
+        registry.Register<UnitAwakeEffect>();
+        registry.Register<UnitNameHeaderWindow>();
         registry.Register<MagicGemIcon>();
         registry.Register<SelectMagicGemItem>();
         registry.Register<MagicGemViewData>();

@@ -235,4 +235,40 @@ public sealed class UnitApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Assert.Equal((200, "90000"), (answer.Code, answer.Header("X-APP-STATUS")));
         Assert.Equal(before, StoredRows.Snapshot(loopback.Server.Services));
     }
+
+    public static TheoryData<string> RepeatedCalls => ["a level-up", "a pawn draft", "gem slots", "a gem level-up", "a refine", "a sale"];
+
+    [Theory]
+    [MemberData(nameof(RepeatedCalls))]
+    public async Task ARepeatedUnitCallIsAnsweredAsTheFirstTimeAndChangesNothingTwice(string what)
+    {
+        var p = await NewPlayerAsync();
+        SetMana(p, 1_000_000);
+        Give(p, ItemId.Draft, 50);
+        var unit = p.Unit(101);
+        var fresh = p.Gem(g => g.level == 1 && g.GetSubEffectNum() == 0);
+        (string Path, object Record) call = what switch
+        {
+            "a level-up" => ("app/unit/power_up", new Request.PowerUp { unitId = unit.id, _amount = 2 }),
+            "a pawn draft" => ("app/unit/power_up_pawn", new Request.PawnPowerUp { unitId = unit.id, _amount = 1 }),
+            "gem slots" => ("app/unit/set_magic_gem", new Request.EquipMagicGem
+            {
+                _units = [new Request.EquipMagicGemUnit { unitId = unit.id, magicGemPositions = [new Request.EquipMagicGemPosition { magicGemId = fresh.id, magicGemPosition = 1 }] }],
+            }),
+            "a gem level-up" => ("app/unit/power_up_magic_gem", new Request.PowerUpMagicGem { magicGemId = fresh.id }),
+            "a refine" => ("app/unit/refine_magic_gem", new Request.RefineMagicGem { magicGemId = p.Gem(g => g.GetSubEffectNum() == 1).id, _subeffectId = 1 }),
+            _ => ("app/unit/sell_magic_gem", new Request.SellMagicGems { magicGemIds = [fresh.id] }),
+        };
+        var request = loopback.Calls.Call(call.Path, p.Token, call.Record);
+        var before = StoredRows.Snapshot(loopback.Server.Services);
+
+        var first = await loopback.Calls.SendAsync(request);
+        var afterFirst = StoredRows.Snapshot(loopback.Server.Services);
+        var repeat = await loopback.Calls.SendAsync(request);
+
+        Assert.Equal("10000", first.Header("X-APP-STATUS"));
+        Assert.NotEqual(before, afterFirst);
+        Assert.Equal(afterFirst, StoredRows.Snapshot(loopback.Server.Services));
+        Assert.Equal((first.Code, first.Header("X-APP-STATUS"), Convert.ToHexString(first.Body)), (repeat.Code, repeat.Header("X-APP-STATUS"), Convert.ToHexString(repeat.Body)));
+    }
 }

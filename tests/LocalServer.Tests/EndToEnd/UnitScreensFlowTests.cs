@@ -50,6 +50,15 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Settle();
         var info = detail.infoController!.window.entity!;
 
+        // Holding the skill button shows its description beside it; lifting the finger closes it.
+        var skillAt = ScreenInput.ScreenPoint(info.m_SkillButton!.Owner);
+        client.Host.PointerDown(skillAt);
+        client.StepUntil(() => detail.infoController.skillController?.window.entity?.title?.Text.Length > 0, "the skill description");
+        Assert.Equal(UnitDataExtention.GetSkillData(unit.skillType)!.skillName, detail.infoController.skillController!.window.entity!.title!.Text);
+        client.Host.PointerUp(skillAt);
+        client.StepUntil(() => detail.infoController.skillController == null && !ButtonEx.HasPressedButton(), "the description to close");
+        client.Host.Step();
+
         // Three level-ups are gathered on the copy and leave nothing on the wire yet.
         var from = fixture.Server.Log.Lines.Count;
         for (var i = 0; i < 3; i++)
@@ -85,7 +94,8 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Click(info.m_RebirthButton!.Owner);
         var confirm = WaitDialog(client, detail.infoController, "the awakening question");
         client.Click(confirm.window.entity!.m_DecideButton!.Owner);
-        client.StepUntil(() => detail.infoController.dialog?.window.entity?.IsAnimeIdle() == true && detail.infoController.updateState!.IsState(UnitDetailInfoController.StateAwakeEffect), "the awakening result");
+        client.StepUntil(() => detail.infoController.awakeEffectController != null, "the awakening effect");
+        client.StepUntil(() => detail.infoController.dialog?.window.entity?.IsAnimeIdle() == true && detail.infoController.updateState!.IsState(UnitDetailInfoController.StateAwakeResult), "the awakening result after its effect");
         Assert.Equal(2, Calls(from, "/app/unit/power_up ").Count);
         client.Click(detail.infoController.dialog!.window.entity!.m_DecideButton!.Owner);
         client.StepUntil(() => detail.infoController.IsIdle(), "the Info tab to rest");
@@ -97,7 +107,12 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Click(window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Evo && detail.evoController?.window.entity?.m_EvoButton != null, "the Evo tab");
         client.Settle();
+        var header = detail.powerupHeader!.header.entity!;
+        var oldName = header.m_UnitName!.Text;
         client.Click(detail.evoController!.window.entity!.m_EvoButton!.Owner);
+        // The reply has changed the unit, but the screen shows the evolved form only behind the effect's full cover.
+        client.StepUntil(() => detail.evoController.evoEffect != null, "the evolution effect");
+        Assert.Equal(oldName, header.m_UnitName.Text);
         client.StepUntil(() => users.GetUnitData(unit.id)!.unitMId == unitKind.evoUnitId && detail.evoController.IsIdle(), "the evolution");
         Assert.Equal((unitKind.evoUnitId, 1), (Stored("SELECT unit_m_id FROM player_units WHERE id = $u", unit.id), Stored("SELECT level FROM player_units WHERE id = $u", unit.id)));
 
@@ -123,6 +138,17 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         Assert.Equal(pawn.pawnMaxNum, Stored("SELECT pawn_num FROM player_unit_pawns WHERE unit_id = $u AND pawn_id = " + pawn.pawnId, unit.id));
         Assert.Equal(Mana - Paid(sample, unitKind.maxLv) - evo.exp, Stored("SELECT mana_point FROM players", 0));
 
+        client.Settle();
+
+        // The illustration viewer: a tap on the picture, a voice, and back to the detail with its header.
+        client.Click(window.m_IllustButton!.Owner);
+        client.StepUntil(() => detail.unitIllust?.window.entity?.IsAnimeIdle() == true && detail.powerupHeader == null, "the illustration viewer");
+        var viewer = detail.unitIllust!;
+        Assert.Equal(users.GetUnitData(unit.id)!.characterName, viewer.window.entity!.m_UnitNameText!.Text);
+        client.Click(viewer.window.entity.m_VoiceButton!.Owner);
+        client.StepUntil(() => viewer.header?.header.entity?.IsAnimeIdle() == true, "the viewer's back button");
+        client.Click(viewer.header!.header.entity!.m_BackButton!.Owner);
+        client.StepUntil(() => detail.unitIllust == null && viewer.IsKilled() && detail.powerupHeader?.header.entity?.IsAnimeIdle() == true, "the detail's header again");
         client.Settle();
 
         // Closing through the header.

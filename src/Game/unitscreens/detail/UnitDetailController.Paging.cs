@@ -41,7 +41,7 @@ public partial class UnitDetailController
 
     private void RequestTurn(ConnectNext turn)
     {
-        if (!IsState(State.Idle) || (unitDetailMode == UnitDetailMode.MagicGem && (magicGemDetail != null || filter != null)))
+        if (!IsState(State.Idle) || unitIllust != null || (unitDetailMode == UnitDetailMode.MagicGem && (magicGemDetail != null || filter != null)))
             return;
         if (StartConnectSubWindow())
         {

@@ -75,6 +75,9 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
     /// <summary>Gem icon frames (icon art) for the gem list.</summary>
     public MagicGemIconResources magicGemIconFrames { get; } = new();
 
+    /// <summary>The open illustration viewer, or none.</summary>
+    public UnitIllustController? unitIllust { get; private set; }
+
     public ConnectResult connectResult { get; private set; }
 
     public ConnectNext connectNext { get; private set; }
@@ -104,6 +107,7 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         var index = count >= 2 ? Math.Max(0, unitList!.IndexOf(selectUnitData!)) : 0;
         _window.Setup(dispData!, count, index);
         _window.onChangeUnitDetailMode.Add(OnChangeUnitDetailMode);
+        _window.onPressUnitIllust.Add(OnPressUnitIllust);
         _window.onPressUnitFavorite.Add(v => OnPressUnitFavorite(v.UnitId, v.Value));
         _window.onPressSupportUnit.Add(OnPressSupportUnit);
         _window.onPressPrev.Add(OnPressPrev);
@@ -205,6 +209,25 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         UnitDetailMode.MagicGem => magicGemController == null || magicGemController.IsIdle() || magicGemController.IsCloseWait(),
         _ => true,
     };
+
+    /// <summary>A tap on the illustration opens the viewer in place of the header.</summary>
+    public void OnPressUnitIllust(IUnitData _data)
+    {
+        if (!IsState(State.Idle) || unitDetailMode == UnitDetailMode.MagicGem || unitIllust != null)
+            return;
+        unitIllust = (UnitIllustController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitIllust);
+        unitIllust.onClosedWindow.Add(OnCloseUnitIllust);
+        unitIllust.Setup(_data);
+        powerupHeader?.Close();
+        powerupHeader = null;
+    }
+
+    public void OnCloseUnitIllust()
+    {
+        unitIllust?.Close();
+        unitIllust = null;
+        CreateHeader();
+    }
 
     public void OnPressUnitFavorite(int _unitId, bool _val)
     {

@@ -60,6 +60,11 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
 
     public bool IsCloseWait() => IsIdleState((int)DetailEvoState.CloseWait);
 
+    /// <summary>The evolution effect while it plays.</summary>
+    public UnitEvoEffectController? evoEffect { get; private set; }
+
+    private int m_EvoFrom;
+
     public void SetupUnitData()
     {
         if (dispData == null)
@@ -75,6 +80,7 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
         if (!IsButtonEnable() || dispData == null || evoCommand == null || !evoCommand.Validate() || !IsIdle())
             return;
         var copy = dispData;
+        var before = copy.unitData.resourceID;
         var parameter = new Parameter(new UnitEditConnection.Request.Evo { unitId = copy.unitData.id });
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
@@ -86,6 +92,7 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
             foreach (var item in answer?.updateItems ?? [])
                 new ItemOverwriteCommand(item).Exec();
             copy.SetupData(copy.unitData.id);
+            m_EvoFrom = before;
             SetIdleState((int)DetailEvoState.Evo);
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) =>
@@ -102,8 +109,16 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
         switch ((DetailEvoState)sub.GetState())
         {
             case DetailEvoState.Evo:
-                // The evolved form is shown now: the name, stars and illustration follow this notice.
-                Core.observeManager.subject.unitData.Notify(dispData!.unitData, UnitDataAction.EvoDisp);
+                // The effect tells the frame at full cover, so the evolved form appears while nothing shows.
+                if (sub.IsOnEnter())
+                {
+                    evoEffect = (UnitEvoEffectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitEvoEffect);
+                    evoEffect.Setup(dispData!, m_EvoFrom, dispData!.unitData.resourceID);
+                }
+                if (evoEffect is { } effect && !effect.IsSelected())
+                    break;
+                evoEffect?.Close();
+                evoEffect = null;
                 SetupUnitData();
                 sub.SetState((int)DetailEvoState.Idle, true);
                 ReportConnect(true);

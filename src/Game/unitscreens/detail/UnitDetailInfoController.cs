@@ -33,6 +33,9 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
 
     public LevelUpCommand? levelUpCommand { get; set; }
 
+    /// <summary>The awakening effect while it plays.</summary>
+    public UnitAwakeEffectController? awakeEffectController { get; private set; }
+
     public AwakeCommand? awakeCommand { get; set; }
 
     public void Setup(UnitDetailDispData _dispData, bool _active)
@@ -51,6 +54,8 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     {
         _window.onPressUnitLevelUp.Add(_ => OnUnitLevelUp());
         _window.onPressUnitRebirth.Add(_ => OnUnitRebirth());
+        _window.onPressDetail.Add(e => OpenDescription(e.Button, e.Kind));
+        _window.onReleaseDetail.Add(CloseDescription);
         SetActive(requestActive);
     }
 
@@ -68,7 +73,59 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
             SetupUnitData(false);
     }
 
+    /// <summary>The open description of the skill, passive and ultimate buttons, else none.</summary>
+    public UnitSkillDescriptionController? skillController => m_Descriptions[0];
+
+    public UnitSkillDescriptionController? passiveController => m_Descriptions[1];
+
+    public UnitSkillDescriptionController? ultimateController => m_Descriptions[2];
+
     public bool NeedConnect() => levelUpCount > 0;
+
+    /// <summary>A held detail button: the skill (0), passive (1) or ultimate (2) description beside it.</summary>
+    public void OpenDescription(SceneObject _button, int _kind)
+    {
+        if (dispData == null || m_Descriptions[_kind] != null)
+            return;
+        var unit = dispData.unitData;
+        (string Title, string Text, string? Second) texts = _kind switch
+        {
+            0 when UnitDataExtention.GetSkillData(unit.skillType) is { } skill => (skill.skillName, skill.skillDescription, null),
+            1 when UnitDataExtention.GetPassiveSkillData(unit.passiveSkillType) is { } passive => (passive.passiveSkillName, passive.description, null),
+            2 when UnitDataExtention.GetUltimateData(unit.ultimateType) is { } ultimate => (ultimate.ultimateName, ultimate.ultimateDescription,
+                string.Format(CultureInfo.InvariantCulture, "消費SP {0}", UltimateCost(ultimate, unit.awakeNum))),
+            _ => ("", "", null),
+        };
+        var made = (UnitSkillDescriptionController)CreateChildWindow(UIWindowType.UnitSkillDescription, null);
+        made.Setup(_button, texts.Title, texts.Text, texts.Second, UnitSkillDescriptionWindow.PosType.Auto);
+        m_Descriptions[_kind] = made;
+    }
+
+    public void CloseDescription(int _kind)
+    {
+        m_Descriptions[_kind]?.Close();
+        m_Descriptions[_kind] = null;
+    }
+
+    public override void OnPrevUnit()
+    {
+        CloseDescriptions();
+        base.OnPrevUnit();
+    }
+
+    public override void OnNextUnit()
+    {
+        CloseDescriptions();
+        base.OnNextUnit();
+    }
+
+    private readonly UnitSkillDescriptionController?[] m_Descriptions = new UnitSkillDescriptionController?[3];
+
+    private void CloseDescriptions()
+    {
+        for (var i = 0; i < m_Descriptions.Length; i++)
+            CloseDescription(i);
+    }
 
     public bool IsIdle() => IsIdleState(StateIdle);
 
@@ -122,15 +179,23 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
                 break;
             case StateAwakeEffect:
                 if (sub.IsOnEnter())
-                    dialog = OpenDialog(UIWindowType.CommonDialogOk, AwakeSuccessText());
-                if (dialog == null || dialog.IsSelected())
                 {
-                    dialog?.Close();
-                    dialog = null;
-                    sub.SetState(StateAwakeResult, true);
+                    awakeEffectController = (UnitAwakeEffectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitAwakeEffect);
+                    awakeEffectController.Setup();
+                    awakeEffectController.onAnimOpenStart.Add(() => windowEntity?.UnitAwake());
                 }
+                if (awakeEffectController is { } effect && !effect.IsSelected())
+                    break;
+                awakeEffectController?.Close();
+                awakeEffectController = null;
+                dialog = OpenDialog(UIWindowType.CommonDialogOk, AwakeSuccessText());
+                sub.SetState(StateAwakeResult, true);
                 break;
             case StateAwakeResult:
+                if (dialog != null && !dialog.IsSelected())
+                    break;
+                dialog?.Close();
+                dialog = null;
                 SetupUnitData(false);
                 sub.SetState(StateIdle, true);
                 ReportConnect(true);
@@ -229,21 +294,24 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         SetIdleState(StateError);
     }
 
+    /// <summary>The special move's SP cost at an awakening count; 0 past four.</summary>
+    private static int UltimateCost(IUltimateData ultimate, int count) => count switch
+    {
+        0 => ultimate.consumeSP,
+        1 => ultimate.consumeSP1,
+        2 => ultimate.consumeSP2,
+        3 => ultimate.consumeSP3,
+        4 => ultimate.consumeSP4,
+        _ => 0,
+    };
+
     /// <summary>The result text: the ultimate, the awakening count before and after and the special-move cost before and after.</summary>
     private string AwakeSuccessText()
     {
         var unit = dispData!.unitData;
         var n = unit.awakeNum;
         var ultimate = UnitDataExtention.GetUltimateData(unit.ultimateType);
-        int Cost(int count) => ultimate == null ? 0 : count switch
-        {
-            0 => ultimate.consumeSP,
-            1 => ultimate.consumeSP1,
-            2 => ultimate.consumeSP2,
-            3 => ultimate.consumeSP3,
-            4 => ultimate.consumeSP4,
-            _ => 0,
-        };
+        int Cost(int count) => ultimate == null ? 0 : UltimateCost(ultimate, count);
         var inRange = n is >= 1 and <= 4;
         return string.Format(
             CultureInfo.InvariantCulture,

@@ -23,6 +23,9 @@ public class UnitDetailInfoWindow : UIWindow
     public SceneObject? m_MaxRebirth;
     public SceneObject?[] m_AwakeToggles = [];
     public GaugeView? m_AwakeGaugeView;
+    public ButtonEx? m_SkillButton;
+    public ButtonEx? m_PassiveButton;
+    public ButtonEx? m_UltimateButton;
     public SceneObject? m_LevelUpEffect;
 
     private readonly OnPressUnitLevelUp m_OnPressUnitLevelUp = new();
@@ -32,6 +35,11 @@ public class UnitDetailInfoWindow : UIWindow
     private int _cap;
 
     public UnitDetailDispData? dispData { get; set; }
+
+    /// <summary>Raised with the pressed detail button and which description it asks for; the release raises <see cref="onReleaseDetail"/>.</summary>
+    public Signal<(SceneObject Button, int Kind)> onPressDetail { get; } = new();
+
+    public Signal<int> onReleaseDetail { get; } = new();
 
     public OnPressUnitLevelUp onPressUnitLevelUp => m_OnPressUnitLevelUp;
 
@@ -88,6 +96,14 @@ public class UnitDetailInfoWindow : UIWindow
         Draw();
     }
 
+    /// <summary>The awakening feedback at the effect's opening: the gauge runs full over half a second.</summary>
+    public void UnitAwake()
+    {
+        var atCap = dispData != null && dispData.unitData.awakeNum >= Core.dataManager.GetGamePreferenceValue(PreferenceKey.UNIT_MAX_AWAKE);
+        // One full gauge: past full into a fresh fill, unless the unit is now at the cap.
+        m_AwakeGaugeView?.GaugeAnimation(1f, !atCap, false, 0.5f);
+    }
+
     /// <summary>The level-up feedback: a short flash of the effect object.</summary>
     public void UnitLevelUp()
     {
@@ -117,7 +133,19 @@ public class UnitDetailInfoWindow : UIWindow
         // A held press repeats: every repeat is one more level-up.
         m_LevelUpButton?.OnLongPress.Bind(OnClickUnitLevelUp);
         m_RebirthButton?.OnPress.Bind(OnClickUnitRebirth);
+        BindDetail(m_SkillButton, 0);
+        BindDetail(m_PassiveButton, 1);
+        BindDetail(m_UltimateButton, 2);
         m_LevelUpEffect?.SetActive(false);
+    }
+
+    private void BindDetail(ButtonEx? button, int kind)
+    {
+        if (button == null)
+            return;
+        button.ToastEvent = true;
+        button.OnLongPress.Bind(() => onPressDetail.Invoke((button.Owner, kind)));
+        button.OnToastEnd.Bind(() => onReleaseDetail.Invoke(kind));
     }
 
     private void Draw()

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The unit screens' overlays, laid out for 1280×720: the illustration viewer, the awakening and evolution effects and the unit-name header.</summary>
+public static class UnitPopupTemplates
+{
+    private static readonly Color Back = new(0.08f, 0.09f, 0.13f);
+    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
+    private static readonly Color Band = new(0f, 0f, 0f, 0.6f);
+    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
+    private static readonly Color EvoCover = new(1f, 1f, 1f, 0f);
+    private static readonly Color AwakeCover = new(0.55f, 0.85f, 1f, 0f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.UnitIllustWindow, () => Illust(registry));
+        resources.AddTemplate("UI/UnitDetail/Prefabs/" + UnitEvoEffectController.TemplateName, () => Evo(registry));
+        resources.AddTemplate("UI/UnitDetail/Prefabs/" + UnitAwakeEffectController.TemplateName, () => Awake(registry));
+        resources.AddTemplate(HeaderBase<UnitNameHeaderWindow>.HeaderPath(UnitNameHeader.TemplateName), () => NameHeader(registry));
+        resources.AddTemplate("UI/UnitDetail/Prefabs/" + UnitSkillDescriptionController.TemplateName, () => SkillDescription(registry));
+    }
+
+    /// <summary>The illustration large in the middle, the name, description and voice actor below, the voice button at the side.</summary>
+    public static TemplateDocument Illust(ComponentRegistry registry)
+    {
+        var root = HeaderTemplates.Root<UnitIllustWindow>("unit_illust_win", registry, r => r
+            .ToComponent(x => x.m_UnitIllustImage, "illust/image")
+            .ToObject(x => x.m_UnitIllustObj, "illust/image")
+            .ToComponent(x => x.m_UnitNameText, "band/name")
+            .ToComponent(x => x.m_UnitDescriptionText, "band/description")
+            .ToComponent(x => x.m_CVNameText, "band/cv")
+            .ToComponent(x => x.m_VoiceButton, "voice"))
+            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
+            .Child("illust", i => i
+                .With<UiRect>(UiLook.Centered(520f, 560f, 0f, 20f))
+                .With<Image>(im => im.Color = IllustBack)
+                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -16f))).With<Image>(im => im.PreserveAspect = true)))
+            .Child("band", b => b
+                .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 120f, 0f, -300f))
+                .With<Image>(i => i.Color = Band)
+                .Child("name", c => c.With<UiRect>(UiLook.Centered(400f, 40f, -380f, 30f)).With<Label>(UiLook.Text("", 30f, Color.White, BoxAlignment.MiddleLeft)))
+                .Child("cv", c => c.With<UiRect>(UiLook.Centered(400f, 30f, -380f, -16f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleLeft)))
+                .Child("description", c => c.With<UiRect>(UiLook.Centered(640f, 100f, 260f, 0f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleLeft))))
+            .Child("voice", b => UiLook.TextButton(b, "ボイス", UiLook.Decide, 520f, 0f, 180f, 72f));
+        return root.Build();
+    }
+
+    /// <summary>The unit before and after, under a white cover that flares up and clears.</summary>
+    public static TemplateDocument Evo(ComponentRegistry registry)
+    {
+        var root = HeaderTemplates.Root<UnitEvoEffect>(UnitEvoEffectController.TemplateName, registry, r => r
+            .ToComponent(x => x.m_UnitIllustImage, "before")
+            .ToComponent(x => x.m_EvoUnitIllustImage, "after")
+            .ToComponent(x => x.m_Cover, "cover"))
+            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
+            .Child("before", c => c.With<UiRect>(UiLook.Centered(520f, 600f)).With<Image>(i => i.PreserveAspect = true))
+            .Child("after", c => c.With<UiRect>(UiLook.Centered(520f, 600f)).With<Image>(i => i.PreserveAspect = true))
+            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 80f, 0f, -300f)).With<Label>(UiLook.Text("進化！", 48f, UiLook.Decide)))
+            .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = EvoCover));
+        return root.Build();
+    }
+
+    /// <summary>A blue flare with the word of the awakening.</summary>
+    public static TemplateDocument Awake(ComponentRegistry registry)
+    {
+        var root = HeaderTemplates.Root<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
+            .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AwakeCover))
+            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 100f)).With<Label>(UiLook.Text("覚醒！", 64f, Color.White)));
+        return root.Build();
+    }
+
+    /// <summary>The description popup: a framed box of title, text and second line that the popup places by its anchor.</summary>
+    public static TemplateDocument SkillDescription(ComponentRegistry registry)
+    {
+        var root = Template.Create(UnitSkillDescriptionController.TemplateName, registry)
+            .AsCanvasRoot()
+            .With<UiGroup>(g => g.BlocksRaycasts = false)
+            .With<UnitSkillDescriptionWindow>(refs: r => r
+                .ToComponent(x => x.m_WindowRect, "frame")
+                .ToComponent(x => x.m_Title, "frame/title")
+                .ToComponent(x => x.m_Description, "frame/description")
+                .ToComponent(x => x.m_Description2, "frame/description2"));
+        root.Child("frame", f =>
+        {
+            UiLook.PanelFrame(f, 420f, 200f);
+            f.Child("title", c => c.With<UiRect>(UiLook.Centered(380f, 34f, 0f, 66f)).With<Label>(UiLook.Text("", 24f, UiLook.Decide, BoxAlignment.MiddleLeft)));
+            f.Child("description", c => c.With<UiRect>(UiLook.Centered(380f, 96f, 0f, -4f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft)));
+            f.Child("description2", c => c.With<UiRect>(UiLook.Centered(380f, 28f, 0f, -72f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The top bar: close, the unit's type, name and stars.</summary>
+    public static TemplateDocument NameHeader(ComponentRegistry registry)
+    {
+        var root = HeaderTemplates.Root<UnitNameHeaderWindow>(UnitNameHeader.TemplateName, registry, r => r
+            .ToComponent(x => x.m_CloseButton, "bar/close")
+            .ToComponent(x => x.m_UnitName, "bar/name")
+            .ToComponent(x => x.m_UnitTypeImage, "bar/type")
+            .ToComponent(x => x.m_UnitRareStar, "bar/stars"));
+        root.Child("bar", b =>
+        {
+            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
+            b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
+            b.Child("name", c => c.With<UiRect>(UiLook.Centered(360f, 40f, -250f, 12f)).With<Label>(UiLook.Text("", 26f, Color.White, BoxAlignment.MiddleLeft)));
+            b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
+        });
+        return root.Build();
+    }
+}
