@@ -3,7 +3,7 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The power-up header's window: each value counts toward the working copy's.</summary>
+/// <summary>The power-up header's window: mana, rebirth seals and drafts, each counting toward the working copy's.</summary>
 public class MagicGemPowerupHeaderWindow : UIWindow
 {
     private const float ChaseRate = 0.33f;
@@ -20,7 +20,7 @@ public class MagicGemPowerupHeaderWindow : UIWindow
 
     public int draftItemNum { get; private set; }
 
-    public void Setup(UnitDetailDispData _dispData)
+    public virtual void Setup(UnitDetailDispData _dispData)
     {
         dispData = _dispData;
         manaPoint = _dispData.manaPoint;
