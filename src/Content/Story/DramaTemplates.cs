@@ -1,3 +1,4 @@
+using Content.Tutorial;
 using System.Numerics;
 using Engine;
 using Game;
@@ -81,11 +82,12 @@ public static class DramaTemplates
             .Child("narration_layer", n => n.With<UiRect>(UiLook.Fill))
             .Child("front_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Clear; i.RaycastTarget = false; })
                 .With<DStoryUIColorFade>(refs: r => r.ToComponent(x => x.m_FadeImage, "front_fade")))
-            .Child("next", n => n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>())
+            .Child("next", n => TutorialTemplates.Tagged(n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>(), TutorialCommand.Story))
             .Child("skip", s => s.Inactive()
                 .With<UiRect>(r => { r.AnchorMin = Vector2.One; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(180f, 60f); r.AnchoredPosition = new Vector2(-110f, -50f); })
                 .With<Image>(i => i.Color = UiLook.Cancel)
                 .With<ButtonEx>()
+                .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.Story)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("スキップ", 26f, UiLook.ButtonInk))));
         return root.Build();
     }

@@ -22,6 +22,22 @@ public static class TutorialTemplates
             resources.AddText(path, () => json);
     }
 
+    /// <summary>Tags a control for a tutorial command, so a step can leave it usable and point at it.</summary>
+    public static ObjectBuilder Tagged(ObjectBuilder control, TutorialCommand command, bool ignore = false) =>
+        control.With<TutorialTarget>(t =>
+        {
+            t.m_TutorialCommand = command;
+            t.m_Ignore = ignore;
+        });
+
+    /// <summary>Tags a button and makes its press report the command to the running step.</summary>
+    public static ObjectBuilder Mediated(ObjectBuilder button, TutorialCommand command) =>
+        Tagged(button, command).With<TutorialMediator>(m =>
+        {
+            m.m_TutorialCommand = command;
+            m.m_TutorialComplete = TutorialComplete.Exec;
+        });
+
     /// <summary>A finger beside the control it marks, drawn as a ringed tip with a pointing bar; it never takes taps.</summary>
     public static TemplateDocument Pointer(string name, ComponentRegistry registry, Vector2 offset) =>
         Template.Create(name, registry)

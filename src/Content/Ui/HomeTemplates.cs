@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Tutorial;
 using Engine;
 using Game;
 
@@ -37,6 +38,13 @@ public static class HomeTemplates
         ("menu", "メニュー", -540f, 300f),
         ("broadcast", "配信", -540f, -200f),
     ];
+
+    // The hub buttons the tutorial's home steps point at, with the command each reports when pressed.
+    private static readonly Dictionary<string, TutorialCommand> s_tutorialButtons = new()
+    {
+        ["formation"] = TutorialCommand.ClickPartyButton,
+        ["quest"] = TutorialCommand.ClickQuest,
+    };
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -110,6 +118,8 @@ public static class HomeTemplates
             root.Child(name, b =>
             {
                 UiLook.TextButton(b, label, name == "quest" ? UiLook.Decide : Hub, x, y, 200f, 80f);
+                if (s_tutorialButtons.TryGetValue(name, out var command))
+                    TutorialTemplates.Mediated(b, command);
                 if (name is "gift" or "mission")
                     b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
                         .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White))));

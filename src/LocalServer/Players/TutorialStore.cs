@@ -17,11 +17,10 @@ internal sealed class TutorialStore(ServerDatabase database, PlayerStore players
 
     private static readonly Dictionary<int, TutorialGachaData> s_prizes = TutorialData.Gacha().ToDictionary(g => g.m_RewardId);
 
-    private static int NameLimit => SampleMasterData.PreferenceValues[PreferenceKey.PROFILE_NAME_LIMIT];
-
     /// <summary>The player's whole state once registered, or the refusal.</summary>
     public PlayerStore.Outcome Regist(long accountId, string? name, RewardData[]? draw)
     {
+        name = name?.Trim();
         var outcome = database.InTransaction((connection, transaction) =>
         {
             players.Ensure(connection, transaction, accountId);
@@ -29,26 +28,18 @@ internal sealed class TutorialStore(ServerDatabase database, PlayerStore players
             // Registered already: a retried call, answered with the state as it is.
             if (!pre)
                 return null;
-            if (!IsAcceptedName(name))
-                return PlayerStore.Outcome.Refuse(ResponseStatus.ERROR_INVALID_USERNAME, "the name is empty, too long or holds characters a name cannot");
+            // The same rule as the name check, word list included: a name refused there is refused here too.
+            if (!NameRules.IsValidName(name))
+                return PlayerStore.Outcome.Refuse(ResponseStatus.ERROR_INVALID_USERNAME, "the name breaks the name rules");
             if (DrawRefusal(draw) is { } reason)
                 return PlayerStore.Outcome.Refuse(ResponseStatus.SERVER_ERROR, reason);
             var now = clock.GetUtcNow().ToUnixTimeSeconds();
             grants.Grant(connection, transaction, accountId, draw!, now);
             Execute(connection, transaction, "UPDATE players SET user_name = $name, pre = 0, modified_at = $now WHERE account_id = $a",
-                ("$name", name!.Trim()), ("$now", now), ("$a", accountId));
+                ("$name", name!), ("$now", now), ("$a", accountId));
             return null;
         });
         return outcome ?? new PlayerStore.Outcome(new TutorialConnectionData.Response.RegistUserData { userData = players.Load(accountId) });
-    }
-
-    /// <summary>A name a player may take: not blank, at most the profile limit in UTF-16 units, no control or format characters.</summary>
-    public static bool IsAcceptedName(string? name)
-    {
-        var trimmed = name?.Trim();
-        if (string.IsNullOrEmpty(trimmed) || trimmed.Length > NameLimit)
-            return false;
-        return !trimmed.Any(c => char.IsControl(c) || char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.Format);
     }
 
     // The draw is decided on the device, so the server takes only what the tutorial table could give:

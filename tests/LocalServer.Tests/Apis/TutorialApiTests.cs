@@ -52,6 +52,7 @@ public sealed class TutorialApiTests(LoopbackCalls loopback) : IClassFixture<Loo
         { "20003", "   ", Draw },
         { "20003", "ながすぎるなまえ", Draw },
         { "20003", "ab\u0007c", Draw },
+        { "20003", "運営です", Draw },
         { "90000", "ミレル", () => null },
         { "90000", "ミレル", () => Draw()[..9] },
         { "90000", "ミレル", () => [.. Draw()[..9], new RewardData(RewardType.Item, 1, 1, 0, 0, 1)] },

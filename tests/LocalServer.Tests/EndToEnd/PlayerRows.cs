@@ -53,6 +53,15 @@ internal sealed class PlayerRows(IServiceProvider services)
         SqlRows.Read(connection, transaction, "SELECT quest_type, quest_id, state FROM battles WHERE account_id = $account ORDER BY id",
             r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2)), ("$account", accountId)));
 
+    public (bool Pre, string Name) Registration(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT pre, user_name FROM players WHERE account_id = $account",
+            r => (r.GetBoolean(0), r.GetString(1)), ("$account", accountId)).Single());
+
+    /// <summary>The master id of every unit the player owns.</summary>
+    public IReadOnlyList<int> Units(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE account_id = $account ORDER BY id",
+            r => r.GetInt32(0), ("$account", accountId)));
+
     public int Item(long accountId, int itemId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
             r => r.GetInt32(0), ("$account", accountId), ("$item", itemId)).SingleOrDefault());

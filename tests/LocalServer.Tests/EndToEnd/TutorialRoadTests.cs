@@ -6,16 +6,22 @@ namespace LocalServer.Tests.EndToEnd;
 
 /// <summary>
 /// A new player's tutorial as met on the screen: the title's tap, terms and download question, the opening
-/// story, the free draw and the download; the game quit and started again on the same device resumes at
-/// the step it stopped (the opening, the draw, the download).
+/// story, the free draw, the download, the name entry (refused, then accepted by the server), the home's
+/// bonus windows, the guide's talk and its finger on the party button; the game quit and started again on
+/// the same device resumes at the step it stopped (the opening, the draw, the download, the party screen),
+/// and the server holds the name and the ten drawn units once.
 /// </summary>
 [Collection(ClientCollection.Name)]
-public sealed class TutorialRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
 {
     [Fact]
-    public void ANewPlayerIsLedThroughTheOpeningAndTheDrawToTheDownloadAndResumesAtEachStepItQuitAt()
+    public void ANewPlayerIsLedFromTheOpeningThroughTheDrawDownloadAndNameToThePartyScreenAndResumesAtEachStepItQuitAt()
     {
         var device = fixture.Device("tutorial");
+        var rows = new PlayerRows(fixture.Server.Services);
+        List<int> draw = [];
+        long account;
+        List<int> granted;
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
             PassTitle(client, resume: null);
@@ -49,11 +55,40 @@ public sealed class TutorialRoadTests(FirstRoadFixture fixture) : IClassFixture<
         // Quit during the download: it starts again there, with the same draw kept; the player is not registered yet.
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
-            var draw = PlayerPrefsController.LoadTutorialProgress().tutorialGachaUnits!.Select(r => r.itemId).ToList();
+            draw = [.. PlayerPrefsController.LoadTutorialProgress().tutorialGachaUnits!.Select(r => r.itemId)];
             PassTitle(client, resume: true);
             WaitScene<TutorialDownloadScene>(client, "the download again");
             Assert.Equal(draw, PlayerPrefsController.LoadTutorialProgress().tutorialGachaUnits!.Select(r => r.itemId));
             Assert.True(Game.Core.userDataManager.userData.pre);
+            account = Game.Core.userDataManager.userData.userId;
+            List<int> owned = [.. rows.Units(account)];
+
+            // The download ends; the registration without a name is refused, a name of the word list too, then one is accepted.
+            FinishDownload(client);
+            EnterName(client, refused: "運営さん", accepted: "はじめの一歩");
+            WaitScene<HomeScene>(client, "home after the registration");
+            Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
+            granted = [.. rows.Units(account)];
+            Assert.Equal([.. owned, .. draw], granted);
+
+            // The first home step: the login bonuses, the guide's talk, then only the party button, with a finger on it.
+            CloseBonusWindows(client, () => Step() is Tutorial1Home t && !t.state.IsState((int)Tutorial1Home.Step.WaitLoginBonus));
+            ListenToTalk(client, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the party button's finger");
+            var formation = Find<HomeTopWindow>(client)!.m_FormationButton!;
+            AssertOnlyPointed(client, formation);
+            client.Tap(() => formation, "the pointed party button");
+            WaitScene<PartyScene>(client, "the party screen");
+            Assert.Equal("Edit1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
+        }
+
+        // Quit on the party screen: the next start asks, and goes back there, with the party step's guide; nothing is granted twice.
+        using (var client = ClientRun.Boot(fixture.Server.Address, device))
+        {
+            PassTitle(client, resume: true);
+            WaitScene<PartyScene>(client, "the party screen again");
+            WaitFor(client, () => Step() is Tutorial2EditParty t && t.state.IsState((int)Tutorial2EditParty.Step.ZideroTalk1), "the party step's first talk");
+            Assert.Equal(granted, rows.Units(account));
+            Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
         }
     }
 
@@ -84,7 +119,7 @@ public sealed class TutorialRoadTests(FirstRoadFixture fixture) : IClassFixture<
         {
             var scene = Game.Core.sequenceManager.currentScene;
             var title = (scene as TitleScene)?.titleController;
-            throw new TimeoutException($"{e.Message} The scene is {scene?.GetType().Name}, the title in {title?.idleState}, calls ended in [{string.Join(", ", client.Handler.Defaults)}], the step \"{PlayerPrefsController.LoadTutorialProgress().tutorialStep}\".", e);
+            throw new TimeoutException($"{e.Message} The scene is {scene?.GetType().Name}, the title in {title?.idleState}, calls ended in [{string.Join(", ", client.Handler.Defaults)}], the step \"{PlayerPrefsController.LoadTutorialProgress().tutorialStep}\"; the log ends: {string.Join(" | ", client.Log.TakeLast(6))}", e);
         }
     }
 
