@@ -63,6 +63,8 @@ internal static class SampleBundles
             bundles.Add(BundleSource.ForPath(asset.Path, asset.Kind, asset.Bytes(),
                 tutorial ? AssetbundleDownloadSettings.Tutorial : AssetbundleDownloadSettings.Default, tutorial ? TutorialZip : StoryZip));
         }
+        foreach (var name in Story.SampleStoryTexts.Illustrations)
+            bundles.Add(BundleSource.ForPath(StoryIllustView.IllustDir + name, asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, StoryZip));
         var scene = SceneTypeExtention.GetName(SceneType.Story);
         bundles.Add(new BundleSource("scene/" + scene.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, StoryZip, [],
             [new BundleAsset(scene, AssetKinds.Scene, Story.StoryScenes.Story(registry).ToJson())]));

@@ -23,6 +23,9 @@ public static class SampleStoryTexts
 
     private static readonly string[] s_backgrounds = ["home_bg", "shop_bg", "gacha_bg", "BlackBg"];
 
+    /// <summary>The illustrations the closing stories show, packed at "UI/Story/Images/Illust/{name}".</summary>
+    public static readonly IReadOnlyList<string> Illustrations = ["illust_departure", "illust_reunion", "illust_festival"];
+
     /// <summary>The rows of a story of the master data; none for a story it does not hold.</summary>
     public static IReadOnlyList<StoryTextMData> RowsOf(int storyId)
     {
@@ -48,19 +51,27 @@ public static class SampleStoryTexts
         if (soldier)
             rows.Add(Row(first + 4, story, Soldier, 3, "兵士", "ここから先へは通さんぞ！", wait: true, ef: StoryCharaEfType.SlideInRightFast, disp: StoryDispEfType.Shake));
         rows.Add(Row(first + 5, story, Hero, 1, "##NAME##", $"{story.storyName}……行こう。", wait: true, ef: StoryCharaEfType.Happy, expression: 2, active: 1));
-        rows.Add(Row(first + 6, story, 0, 0, "", "##NONE##", wait: true, disp: StoryDispEfType.FadeOutBlackAlpha, bgmType: StoryBgmType.FadeOut));
+        // A closing shows an illustration, changes it for a second one and takes it away again.
+        if (story.storyName.EndsWith("後編", StringComparison.Ordinal) || story.storyName.EndsWith("結末", StringComparison.Ordinal))
+        {
+            var illust = Illustrations[n % Illustrations.Count];
+            rows.Add(Row(first + 6, story, 0, 0, "", "こうして、ひとつの旅が終わった。", wait: true, disp: StoryDispEfType.Illust, illust: illust));
+            rows.Add(Row(first + 7, story, 0, 0, "", "そして、次の旅が始まる。", wait: true, disp: StoryDispEfType.ChangeIllust, illust: Illustrations[(n + 1) % Illustrations.Count]));
+            rows.Add(Row(first + 8, story, 0, 0, "", "##NONE##", wait: false, disp: StoryDispEfType.RemoveIllust));
+        }
+        rows.Add(Row(first + 9, story, 0, 0, "", "##NONE##", wait: true, disp: StoryDispEfType.FadeOutBlackAlpha, bgmType: StoryBgmType.FadeOut));
         return rows;
     }
 
     private static StoryTextMData Row(int id, StoryMData story, int chara, int pos, string name, string text, bool wait,
         StoryCharaEfType ef = StoryCharaEfType.none, string bg = "", string bgm = "", StoryBgmType bgmType = StoryBgmType.none,
-        StoryDispEfType disp = StoryDispEfType.none, int expression = -1, int active = -1) => new()
+        StoryDispEfType disp = StoryDispEfType.none, int expression = -1, int active = -1, string illust = "") => new()
     {
         storyTextMId = id,
         storyMId = story.storyMId,
         wait = wait,
         bgAssetName = bg,
-        illustAssetName = "",
+        illustAssetName = illust,
         bgmAssetName = bgm,
         storyBgmType = bgmType,
         voiceCharaId = chara == 0 ? "" : chara.ToString(System.Globalization.CultureInfo.InvariantCulture),

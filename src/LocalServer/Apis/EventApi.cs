@@ -23,8 +23,9 @@ public static class EventApi
         return session;
     }
 
-    /// <summary>Every event as it stands on the server's calendar.</summary>
-    internal static GameAnswer EventDatas(EventCalendar calendar) => GameAnswer.Ok(calendar.EventDatas());
+    /// <summary>Every event as it stands on the server's calendar, with the player's seen openings.</summary>
+    internal static GameAnswer EventDatas(HttpContext context, EventCalendar calendar, StoryStore stories) =>
+        GameAnswer.Ok(stories.WithSeenOpenings(context.GetPlayerSession().AccountId, calendar.EventDatas()));
 
     internal static async Task<GameAnswer> MissionReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events)
     {

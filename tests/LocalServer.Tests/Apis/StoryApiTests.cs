@@ -34,6 +34,29 @@ public sealed class StoryApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         Assert.Single(state.browsedStoryMId!, b => b.storyMId == story.storyMId);
     }
 
+    [Fact]
+    public async Task AnEventsStoriesAreRecordedOnceInItsRecordsAndItsOpeningIsSeenAtTheNextStart()
+    {
+        var (_, token) = await loopback.Calls.SignUpAndLogInAsync();
+        var (_, other) = await loopback.Calls.SignUpAndLogInAsync();
+        int[] stories = [SampleEventData.OpeningStoryId, SampleEventData.OpeningStoryId + 1];
+        foreach (var id in stories.Append(SampleEventData.OpeningStoryId))
+        {
+            var answer = await loopback.Calls.SendAsync(loopback.Calls.Call("app/story", token, new StoryDataRequest { storyId = id }));
+            Assert.Equal("10000", answer.Header("X-APP-STATUS"));
+        }
+
+        var (_, events) = await loopback.GetAsync<EventConnection.Response.ConnectionEventDatas>("app/title/data/event", token);
+        Assert.True(events.eventDispInfos!.Single().isBrowsedOpening);
+        var (_, top) = await loopback.GetAsync<EventConnection.Response.ConnectionEventTopData>($"app/event/event_{SampleEventData.EventId}/top", token);
+        Assert.Equal(stories, top.eventQuestUserData!.browsedStory!.Select(b => b.storyMId));
+        // The player's own list holds quest stories only, and another player has seen nothing.
+        var (_, state) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+        Assert.DoesNotContain(state.browsedStoryMId ?? [], b => stories.Contains(b.storyMId));
+        var (_, fresh) = await loopback.GetAsync<EventConnection.Response.ConnectionEventDatas>("app/title/data/event", other);
+        Assert.False(fresh.eventDispInfos!.Single().isBrowsedOpening);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]

@@ -44,6 +44,16 @@ internal sealed class PlayerRows(IServiceProvider services)
         SqlRows.Execute(connection, transaction, "INSERT OR IGNORE INTO player_browsed_stories (account_id, story_m_id) VALUES ($account, $story)",
             ("$account", accountId), ("$story", storyId)));
 
+    /// <summary>Forgets a seen story, so the map offers it again.</summary>
+    public void Unseen(long accountId, int storyId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Execute(connection, transaction, "DELETE FROM player_browsed_stories WHERE account_id = $account AND story_m_id = $story",
+            ("$account", accountId), ("$story", storyId)));
+
+    /// <summary>Every story the server holds as seen by the player, as often as it holds it.</summary>
+    public IReadOnlyList<int> SeenStories(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT story_m_id FROM player_browsed_stories WHERE account_id = $account ORDER BY story_m_id",
+            r => r.GetInt32(0), ("$account", accountId)));
+
     public (int Act, int Mana, int ClearedQuest, int Level, int Exp) Player(long accountId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT act, mana_point, story_cleared_quest_id, country_level, country_exp FROM players WHERE account_id = $account",
             r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3), r.GetInt32(4)), ("$account", accountId)).Single());

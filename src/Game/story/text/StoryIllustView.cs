@@ -5,6 +5,9 @@ namespace Game;
 /// <summary>Full illustrations of the text story: faded in, cross-faded and faded out by the view's animator.</summary>
 public sealed class StoryIllustView : UIBehaviour, IStoryViewCommand
 {
+    /// <summary>Where the illustrations a row names are loaded from.</summary>
+    public const string IllustDir = "UI/Story/Images/Illust/";
+
     public const string FadeIn = "story_illust_fade_in";
     public const string FadeOut = "story_illust_fade_out";
     public const string CrossFade = "story_illust_cross_fade";
@@ -33,7 +36,7 @@ public sealed class StoryIllustView : UIBehaviour, IStoryViewCommand
             if (m_IllustResourceList.ContainsKey(name) || !DStoryPath.IsSafePart(name))
                 continue;
             var handle = new ManagedResource();
-            handle.LoadAsync<Sprite>(this, "UI/Story/Images/Illust/" + name, LoadType.Single);
+            handle.LoadAsync<Sprite>(this, IllustDir + name, LoadType.Single);
             m_IllustResourceList[name] = handle;
         }
     }

@@ -1,0 +1,85 @@
+using Content.MasterData;
+using Game;
+using LocalServer.Tests.Fixtures;
+
+namespace LocalServer.Tests.EndToEnd;
+
+/// <summary>
+/// A stage's stories as a player meets them on the map: the opening of its first quest plays in the Story
+/// scene before the battle, tapped through line by line, and the closing after its last quest's win,
+/// skipped; the server records each as seen once, so neither plays again.
+/// </summary>
+[Collection(ClientCollection.Name)]
+public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
+{
+    private static readonly int Opening = SampleWorld.StageBeforeStory(101);
+    private static readonly int Closing = SampleWorld.StageAfterStory(101);
+
+    [Fact]
+    public void AStagesOpeningPlaysBeforeItsFirstBattleAndItsClosingAfterItsLastWinEachRecordedSeenOnce()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("story-road"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.Store.Unseen(road.AccountId, Opening);
+        new TitleRoad(client).LoadUserData();
+        road.GoToMap();
+
+        // The first quest: its stage's opening comes between the party step and the fight.
+        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        PressQuestUpToGo(road, questRow: 0);
+        var story = WaitStory(client, Opening);
+        Assert.Equal(Opening, road.Store.SeenStories(road.AccountId).Single(s => s == Opening));
+        var lines = new HashSet<string>(StringComparer.Ordinal);
+        client.TapUntil(() => story.story?.storyWindow?.m_DisplayButton, () =>
+        {
+            if (story.story?.storyWindow?.m_StoryTextView?.m_Text?.Text is { Length: > 0 } line)
+                lines.Add(line);
+            return Game.Core.sequenceManager.currentScene is not StoryScene;
+        }, "the opening tapped to its end", 60);
+        Assert.True(lines.Count > 2, $"the opening was played line by line, {lines.Count} lines seen");
+        road.WaitFight();
+        road.WinFight();
+        road.CloseResultAndFollow();
+
+        // The stage's last quest: its closing comes after the win, before the map.
+        road.Store.ClearedStory(road.AccountId, 0, 0, 1012);
+        new TitleRoad(client).LoadUserData();
+        road.Map.selection?.Kill();
+        road.GoToMap();
+        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map again");
+        PressQuestUpToGo(road, questRow: 2);
+        road.WaitFight();
+        road.WinFight();
+        var win = () => road.Battle.battleAction as BattleWinState;
+        road.Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        road.Press<BattleFollowWindow>(() => win()?.battleFollow, w => w.m_CloseButton, "the follow window");
+        story = WaitStory(client, Closing);
+        client.TapUntil(() => story.story?.storyWindow?.m_SkipButton, () => story.story?.commonDialogController != null, "the closing's skip");
+        road.Press<CommonDialogWindow>(() => story.story?.commonDialogController, w => w.m_DecideButton, "yes to the skip");
+        road.WaitMap();
+
+        // Each once on the server and in the client; a second start of the first quest goes straight to its fight.
+        Assert.Equal([Opening, Closing], road.Store.SeenStories(road.AccountId).Where(s => s is >= 20000 and < 30000).Order());
+        Assert.True(Game.Core.userDataManager.readOnlyBrowsedStoryDatas!.ContainsKey(Closing));
+        road.Map.selection?.Kill();
+        road.GoToMap();
+        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map once more");
+        PressQuestUpToGo(road, questRow: 0);
+        road.WaitFight();
+    }
+
+    private static void PressQuestUpToGo(QuestRoad road, int questRow)
+    {
+        var flow = () => road.Map.selection;
+        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
+        road.PressRow<QuestSelectWindow>(() => flow()?.questSelect, questRow, "the quest list");
+        road.PressLastSupporter(flow);
+        road.Press<PartySelectWindow>(() => flow()?.partyEdit?.partySelectController, w => w.m_GoButton, "the party step");
+    }
+
+    private static StoryScene WaitStory(ClientRun client, int storyId)
+    {
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene { data: { } d, story: { } s } && d.storyMId == storyId && s.storyWindow != null && Game.Core.sequenceManager.IsWaitRequest(), $"the story {storyId}", 30);
+        return (StoryScene)Game.Core.sequenceManager.currentScene!;
+    }
+}
