@@ -47,18 +47,21 @@ public static class TutorialDramaScripts
         foreach (var (dir, talks) in s_talks)
         {
             for (var i = 0; i < talks.Length; i++)
-                yield return (dir, i, Talk(talks[i]));
+                yield return (dir, i, Talk(talks[i], unscaled: dir == BattleDir));
         }
     }
 
     /// <summary>The directories, for the stage data and characters every story directory carries.</summary>
     public static IEnumerable<string> Dirs() => s_talks.Select(t => t.Dir);
 
-    private static DramaScriptWriter Talk(string[] lines)
+    // The battle's talks run while the battle's clock is stopped, so they play on the real-time clock.
+    private static DramaScriptWriter Talk(string[] lines, bool unscaled)
     {
         var w = new DramaScriptWriter();
-        w.Command(T.BeginStory)
-            .Command(T.ActiveSkip)
+        w.Command(T.BeginStory);
+        if (unscaled)
+            w.Command(T.Unscaled);
+        w.Command(T.ActiveSkip)
             .Command(T.SetTalk, "guide", SampleDramaScripts.GuideFigure, 0, 2, 1, -1f)
             .Command(T.BeginTalk);
         for (var i = 0; i < lines.Length; i++)

@@ -16,6 +16,8 @@ public static class BattleTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(MapPaths.Battle(BattleWindowController.AssetName), () => Hud(registry));
+        // The first battle's screen is the same view with nothing bound.
+        resources.AddTemplate(MapPaths.Battle(TutorialBattleWindowController.TutorialAssetName), () => Hud(registry));
         resources.AddTemplate(MapPaths.Battle(BattleMenuController.AssetName), () => Menu(registry));
         resources.AddTemplate(MapPaths.BattleEffect(BattleResultController.AssetName), () => Result(registry));
         resources.AddTemplate(MapPaths.Battle(BattleFollowController.AssetName), () => Follow(registry));

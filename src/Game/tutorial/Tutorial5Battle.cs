@@ -67,10 +67,12 @@ public sealed class Tutorial5Battle : TutorialStepBase
                 break;
             case Step.WaitCommand2 or Step.WaitCommand3 or Step.WaitCommand4:
                 if (enter)
-                    ShowEffects(true);
+                    Resume();
                 Inputs(TutorialCommand.Battle);
                 break;
             case Step.WaitTime2:
+                if (enter)
+                    battleController?.Resume();
                 Inputs(TutorialCommand.Battle);
                 if (state.WaitTime(0.8f))
                     Go(Step.WaitUltimate);
@@ -79,6 +81,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
                 if (enter)
                 {
                     FillGauges();
+                    battleController?.Pause();
                     ShowEffects(false);
                 }
                 pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ExecUltimate), TutorialPointerType.Up);
@@ -88,6 +91,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
                 if (enter)
                 {
                     battleController?.massAi?.AddFlag(MassAI.AIFlag.DontAttack);
+                    battleController?.Resume();
                     ShowEffects(false);
                     pointerList.Clear();
                 }
@@ -98,7 +102,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
                 {
                     battleController?.massAi?.AddFlag(MassAI.AIFlag.BattleReady);
                     battleController?.massAi?.DelFlag(MassAI.AIFlag.DontAttack);
-                    ShowEffects(true);
+                    Resume();
                     pointerList.Clear();
                 }
                 Inputs(TutorialCommand.Battle2);
@@ -110,7 +114,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
                 break;
             case Step.EndWait:
                 if (enter)
-                    ShowEffects(true);
+                    Resume();
                 Inputs(TutorialCommand.Battle2);
                 break;
             case Step.End:
@@ -156,10 +160,14 @@ public sealed class Tutorial5Battle : TutorialStepBase
         }
     }
 
+    // A talk in the battle stops the battle's clock and hides the effects while the guide speaks.
     private void BattleTalk(bool enter, int index, Step next)
     {
         if (enter)
+        {
+            battleController?.Pause();
             ShowEffects(false);
+        }
         if (TalkState(state, index, false))
             Go(next);
     }
@@ -177,6 +185,12 @@ public sealed class Tutorial5Battle : TutorialStepBase
     {
         if (Core.uiWindowManager.uiEffectCanvasGroup is { } group)
             group.Alpha = show ? 1f : 0f;
+    }
+
+    private void Resume()
+    {
+        battleController?.Resume();
+        ShowEffects(true);
     }
 
     private void Inputs(TutorialCommand command) => TutorialStepExtention.UpdateInputs(this, command);

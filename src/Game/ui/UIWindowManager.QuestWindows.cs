@@ -13,6 +13,7 @@ public partial class UIWindowManager
         UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),
         UIWindowType.PartySelectWindow => new PartySelectController(parent, place),
         UIWindowType.BattleWin => new BattleWindowController(parent, place),
+        UIWindowType.TutorialBattleWindow => new TutorialBattleWindowController(parent, place),
         UIWindowType.BattleMenu => new BattleMenuController(parent, place),
         UIWindowType.BattleResult => new BattleResultController(parent, place),
         UIWindowType.BattleReward => new BattleRewardController(parent, place),

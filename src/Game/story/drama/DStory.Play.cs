@@ -16,7 +16,7 @@ public sealed partial class DStory
     public ResultType UpdateStory()
     {
         var c = m_Container;
-        c.waitTime -= World.Time.DeltaTime;
+        c.waitTime -= c.unscaled ? World.Time.UnscaledDeltaTime : World.Time.DeltaTime;
         if (c.waitTime > 0f)
             return ResultType.Continue;
         c.waitTime = 0f;

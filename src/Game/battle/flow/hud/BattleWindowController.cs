@@ -77,7 +77,7 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
         m_Menu = (BattleMenuController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleMenu);
     }
 
-    private void Refresh(BattleWindow _window)
+    protected void Refresh(BattleWindow _window)
     {
         if (m_Controller is not { } battle)
             return;
