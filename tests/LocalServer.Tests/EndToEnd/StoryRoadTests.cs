@@ -20,6 +20,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("story-road"));
         var road = QuestRoad.Start(client, fixture.Server);
+        road.StrongParty();
         road.Store.Unseen(road.AccountId, Opening);
         new TitleRoad(client).LoadUserData();
         road.GoToMap();
