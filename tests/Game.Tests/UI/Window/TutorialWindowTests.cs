@@ -1,0 +1,74 @@
+using Content;
+using Content.MasterData;
+using Engine;
+using Engine.Tests.Desktop.Window;
+
+namespace Game.Tests.UI.Window;
+
+/// <summary>
+/// The tutorial's first home step in a real window: the finger on the home screen's party button, the only
+/// button left usable, the others greyed. Checked by pixels of the saved frame.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
+{
+    private const int CaptureFrame = 360;
+
+    // The finger's tip, the hub's own button colour, and the grey of a switched-off button.
+    private static readonly Color Finger = new(1f, 0.86f, 0.3f);
+    private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
+    private readonly List<string> _log = [];
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "tutorial-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Game.Core.ResetForTests();
+        TimeData.ResetClock();
+        if (Directory.Exists(_dataFolder))
+            Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    [WindowFact]
+    public async Task TheFirstHomeStepPointsAtThePartyButtonAndGreysTheOthers()
+    {
+        HomeTopController? top = null;
+        Tutorial1Home? step = null;
+        var world = WindowGame.Start(_dataFolder, _log, Canvas,
+            (() => true, () =>
+            {
+                Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+                top = (HomeTopController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeTop);
+                top.Setup(new HomeTopViewData(), [], new ProfileArenaData());
+            }),
+            (() => top?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, () =>
+            {
+                step = new Tutorial1Home(Game.Core.sequenceManager.currentScene!, null);
+                step.state.SetState((int)Tutorial1Home.Step.ClickPartyButton, true);
+            }));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        var party = top?.window.entity?.m_FormationButton;
+        Assert.True(party != null && step?.tutorialTarget == party.Owner, $"the step points at {step?.tutorialTarget?.Name}: {string.Join(" | ", _log.TakeLast(5))}");
+        // The party button (left of the hub's bottom row) in its own colour, the finger's tip below its right side.
+        Assert.True(frame.IsNear(230, 600, Hub, 14), $"the party button reads {frame.At(230, 600)}");
+        Assert.True(frame.IsNear(320, 650, Finger, 20), $"the finger reads {frame.At(320, 650)}");
+        // The training and event buttons beside it are switched off.
+        Assert.True(frame.IsNear(490, 600, Grey, 14), $"the training button reads {frame.At(490, 600)}");
+        Assert.True(frame.IsNear(750, 600, Grey, 14), $"the event button reads {frame.At(750, 600)}");
+    }
+
+    private static void Drain(System.Collections.IEnumerator routine)
+    {
+        while (routine.MoveNext())
+        {
+            if (routine.Current is System.Collections.IEnumerator inner)
+                Drain(inner);
+        }
+    }
+
+    private static TemplateDocument Canvas(ComponentRegistry registry) =>
+        Template.Create("ui_root", registry).AsWindowCanvas().Build();
+}
