@@ -35,10 +35,10 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
     {
         HomeTopController? top = null;
         Tutorial1Home? step = null;
-        var world = WindowGame.Start(_dataFolder, _log, Canvas,
+        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
             (() => true, () =>
             {
-                Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+                WindowGame.Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
                 top = (HomeTopController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeTop);
                 top.Setup(new HomeTopViewData(), [], new ProfileArenaData());
             }),
@@ -59,16 +59,4 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
         Assert.True(frame.IsNear(490, 600, Grey, 14), $"the training button reads {frame.At(490, 600)}");
         Assert.True(frame.IsNear(750, 600, Grey, 14), $"the event button reads {frame.At(750, 600)}");
     }
-
-    private static void Drain(System.Collections.IEnumerator routine)
-    {
-        while (routine.MoveNext())
-        {
-            if (routine.Current is System.Collections.IEnumerator inner)
-                Drain(inner);
-        }
-    }
-
-    private static TemplateDocument Canvas(ComponentRegistry registry) =>
-        Template.Create("ui_root", registry).AsWindowCanvas().Build();
 }
