@@ -254,7 +254,8 @@ public static class HomeTemplates
                 }
             });
         });
-        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
+        // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
+        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
 
@@ -271,7 +272,8 @@ public static class HomeTemplates
             w.Child("num", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             w.Child("point", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, -60f)).With<Label>(UiLook.Text("", 32f, UiLook.Decide)));
         });
-        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
+        // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
+        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
 
