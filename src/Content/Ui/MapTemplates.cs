@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Tutorial;
 using Engine;
 using Game;
 
@@ -25,9 +26,10 @@ public static class MapTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(MapPaths.Map(AreaSelectController.AssetName), () => WorldMap(registry));
-        resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry));
+        // The tutorial's map step points at the first stage and quest and leaves any supporter usable.
+        resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry, i => i == 0 ? TutorialCommand.ClickFirstStage : null));
         resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
-        resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry));
+        resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry, _ => TutorialCommand.ClickSupporter));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
         resources.AddTemplate(EnemyDetailController.AssetPath, () => EnemyList(registry));
     }
@@ -46,7 +48,13 @@ public static class MapTemplates
             {
                 var place = s_iconPlaces[i];
                 var color = i < 3 ? AreaIcon : PlaceIcon;
-                w.Child(RowName(i), b => IconButton(b, color, place));
+                w.Child(RowName(i), b =>
+                {
+                    IconButton(b, color, place);
+                    // The first area is the one the tutorial's map step points at.
+                    if (i == 0)
+                        TutorialTemplates.Tagged(b, TutorialCommand.ClickArea);
+                });
             }
             w.Child("back_button", b => BackButton(b, -540f, 320f));
         });
@@ -54,7 +62,7 @@ public static class MapTemplates
     }
 
     /// <summary>A framed list of up to ten rows in two columns, with the title, an info line and the back button.</summary>
-    public static TemplateDocument List<T>(string name, ComponentRegistry registry) where T : SelectListWindow
+    public static TemplateDocument List<T>(string name, ComponentRegistry registry, Func<int, TutorialCommand?>? tutorial = null) where T : SelectListWindow
     {
         var root = ListRoot<T>(name, registry);
         root.Child("window", w =>
@@ -65,7 +73,13 @@ public static class MapTemplates
             {
                 var x = i < 5 ? -290f : 290f;
                 var y = 160f - 96f * (i % 5);
-                w.Child(RowName(i), b => RowButton(b, x, y));
+                var command = tutorial?.Invoke(i);
+                w.Child(RowName(i), b =>
+                {
+                    RowButton(b, x, y);
+                    if (command is { } c)
+                        TutorialTemplates.Tagged(b, c);
+                });
             }
             w.Child("back_button", b => BackButton(b, -470f, 270f));
         });
@@ -95,7 +109,12 @@ public static class MapTemplates
             {
                 var x = i < 5 ? -330f : 250f;
                 var y = 190f - 90f * (i % 5);
-                w.Child(RowName(i), b => RowButton(b, x, y, 470f));
+                w.Child(RowName(i), b =>
+                {
+                    RowButton(b, x, y, 470f);
+                    if (i == 0)
+                        TutorialTemplates.Tagged(b, TutorialCommand.ClickFirstQuest);
+                });
                 w.Child($"enemy_{i}", b => UiLook.TextButton(b, "敵", UiLook.Cancel, x + 285f, y, 84f, 64f));
             }
             w.Child("back_button", b => BackButton(b, -470f, 290f));
@@ -213,7 +232,11 @@ public static class MapTemplates
             w.Child("enemies", t => t.With<UiRect>(UiLook.Centered(520f, 120f, 280f, 80f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
             w.Child("act_point", t => t.With<UiRect>(UiLook.Centered(1000f, 48f, 0f, -110f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
             w.Child("repeat_button", b => UiLook.TextButton(b, "周回 OFF", UiLook.Cancel, -300f, -220f, 260f, 80f));
-            w.Child("go_button", b => UiLook.TextButton(b, "出撃", UiLook.Decide, 300f, -220f, 300f, 96f));
+            w.Child("go_button", b =>
+            {
+                UiLook.TextButton(b, "出撃", UiLook.Decide, 300f, -220f, 300f, 96f);
+                TutorialTemplates.Tagged(b, TutorialCommand.ClickGoQuest);
+            });
             w.Child("back_button", b => BackButton(b, -470f, 260f));
         });
         return root.Build();

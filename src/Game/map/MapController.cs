@@ -124,8 +124,11 @@ public class MapController : ChildBehaviour
         }
         if (m_AreaSelect is not { } window)
             return;
-        if (window.IsUpdateState(UIWindowController.UpdateState.Idle))
+        if (window.IsUpdateState(UIWindowController.UpdateState.Idle) && !isReady)
+        {
             isReady = true;
+            Core.tutorialManager.SendTutorialCommand(TutorialCommand.WaitMap, null);
+        }
         if (!window.IsSelected())
             return;
         window.Close();
@@ -140,6 +143,7 @@ public class MapController : ChildBehaviour
         switch (icon.type)
         {
             case AreaIconType.Quest:
+                Core.tutorialManager.SendTutorialCommand(TutorialCommand.ClickArea, null);
                 m_Selection = new StoryQuestSelectState(this, refTransform, Core.dataManager.areaDatas![icon.areaId], Difficulty.Default);
                 state.SetState((int)State.StoryStageSelect);
                 break;

@@ -3,12 +3,21 @@ using LocalServer.Tests.Fixtures;
 
 namespace LocalServer.Tests.EndToEnd;
 
-// The second home step as a registered player meets it after a restart: the guide's talk, the finger on the
-// quest button, the world map; a restart from the map step goes back to that home step.
+// The second home step and the map step as a registered player meets them after a restart: the guide's talk,
+// the finger on the quest button, the world map with a finger on the first area, stage and quest, a supporter,
+// the go into the first battle; a restart from the map step goes back to that home step.
 public sealed partial class TutorialRoadTests
 {
+    // Waits for the step to point its finger at the row (and leave it the only row usable), then taps it.
+    private static void TapPointed(ClientRun client, Tutorial4Map.Step step, Func<ButtonEx?> row, string what) => Described(client, () =>
+    {
+        client.StepUntil(() => Step() is Tutorial4Map t && t.state.IsState((int)step) && row() is { } r
+            && t.pointerList.controllerList.Any(p => p.tutorialTarget.Owner == r.Owner), what + "'s finger");
+        client.Tap(row, what);
+    });
+
     [Fact]
-    public void ARegisteredPlayerResumedAtTheSecondHomeStepIsLedToTheMapAndResumesThereAgainAfterARestart()
+    public void ARegisteredPlayerResumedAtTheSecondHomeStepIsLedThroughTheMapIntoTheFirstBattleAndTheMapStepResumesAtHome()
     {
         var device = fixture.Device("tutorial-home2");
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
@@ -20,23 +29,38 @@ public sealed partial class TutorialRoadTests
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
             PassTitle(client, resume: true);
-            WaitScene<HomeScene>(client, "home at the second home step");
-            CloseBonusWindows(client, () => Step() is Tutorial3Home t && !t.state.IsState((int)Tutorial3Home.Step.WaitLoginBonus));
-            ListenToTalk(client, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the quest button's finger");
-            var quest = Find<HomeTopWindow>(client)!.m_MainQuestButton!;
-            AssertOnlyPointed(client, quest);
-            client.Tap(() => quest, "the pointed quest button");
-            WaitScene<MapScene>(client, "the world map");
-            WaitFor(client, () => Step() is Tutorial4Map, "the map step");
-            Assert.Equal("Map1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
+            ToTheMap(client);
         }
 
-        // The map step resumes at the home step before it.
+        // Quit on the map: the map step resumes at the home step before it, and the map step leads to the first battle.
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
             PassTitle(client, resume: true);
-            WaitScene<HomeScene>(client, "home again");
-            WaitFor(client, () => Step() is Tutorial3Home, "the second home step again");
+            ToTheMap(client);
+            var map = () => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
+            TapPointed(client, Tutorial4Map.Step.ClickArea, () => map()?.areaSelect?.window.entity?.m_RowButtons[0], "the first area");
+            TapPointed(client, Tutorial4Map.Step.ClickStage, () => map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the first stage");
+            TapPointed(client, Tutorial4Map.Step.ClickQuest, () => map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the first quest");
+            Described(client, () => client.Tap(() => map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter"));
+            ListenToTalk(client, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
+            Assert.Equal("QuestBattle", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
+            Described(client, () => client.Tap(() => map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button"));
+            WaitScene<BattleScene>(client, "the first battle");
+            Assert.Contains(((int)QuestType.Story, 1011, 0), new PlayerRows(fixture.Server.Services).Battles(Game.Core.userDataManager.userData.userId));
         }
+    }
+
+    // The second home step from its start: the bonus windows, the talk, the finger on the quest button, the map step.
+    private static void ToTheMap(ClientRun client)
+    {
+        WaitScene<HomeScene>(client, "home at the second home step");
+        CloseBonusWindows(client, () => Step() is Tutorial3Home t && !t.state.IsState((int)Tutorial3Home.Step.WaitLoginBonus));
+        ListenToTalk(client, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the quest button's finger");
+        var quest = Find<HomeTopWindow>(client)!.m_MainQuestButton!;
+        AssertOnlyPointed(client, quest);
+        client.Tap(() => quest, "the pointed quest button");
+        WaitScene<MapScene>(client, "the world map");
+        WaitFor(client, () => Step() is Tutorial4Map, "the map step");
+        Assert.Equal("Map1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
     }
 }

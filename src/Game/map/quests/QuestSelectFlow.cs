@@ -130,6 +130,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
             return;
         }
         selectStageId = window.selectData!.stageId;
+        OnTutorialCommand(TutorialCommand.ClickFirstStage);
         state.SetState(window.selectData.locked ? (int)State.Release : (int)State.QuestSelect);
     }
 
@@ -161,6 +162,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         }
         selectQuest = window.selectData;
         selectFriendUserData = null;
+        OnTutorialCommand(TutorialCommand.ClickFirstQuest);
         state.SetState(withSupporter ? (int)State.Supporter : (int)State.Party);
     }
 
@@ -193,6 +195,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         var window = m_SupporterSelect;
         window.Close();
         m_SupporterSelect = null;
+        OnTutorialCommand(TutorialCommand.ClickSupporter);
         if (window.IsBack())
         {
             state.SetState((int)State.QuestSelect);
@@ -216,6 +219,9 @@ public abstract class QuestSelectFlow : ChildBehaviour
         m_PartyEdit = null;
         state.SetState(party.result == SimpleResult.Next ? (int)State.Start : (int)State.QuestSelect);
     }
+
+    /// <summary>What the flow reports to the tutorial as the player chooses; only the story's flow reports it.</summary>
+    protected virtual void OnTutorialCommand(TutorialCommand _command) { }
 
     // A refused start (act points short, quest closed) goes back to the quest list, which shows the new state.
     private void OnStartRefused(TvWWW? _www, ResponseStatus _status)

@@ -79,6 +79,8 @@ public class StoryQuestSelectState : QuestSelectFlow
         _list.SetupProgress(boxes, stars, maxStars);
     }
 
+    protected override void OnTutorialCommand(TutorialCommand _command) => Core.tutorialManager.SendTutorialCommand(_command, null);
+
     private IReadOnlyList<IStageData> Stages() => Core.dataManager.cacheStageDatas?.GetValueOrDefault(area) ?? [];
 
     private IStageData? Stage(int _stageId) => Stages().FirstOrDefault(s => s.id == _stageId);
