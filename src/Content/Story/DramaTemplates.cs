@@ -1,5 +1,5 @@
-using Content.Tutorial;
 using System.Numerics;
+using Content.Tutorial;
 using Engine;
 using Game;
 
@@ -83,11 +83,10 @@ public static class DramaTemplates
             .Child("front_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Clear; i.RaycastTarget = false; })
                 .With<DStoryUIColorFade>(refs: r => r.ToComponent(x => x.m_FadeImage, "front_fade")))
             .Child("next", n => TutorialTemplates.Tagged(n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>(), TutorialCommand.Story))
-            .Child("skip", s => s.Inactive()
+            .Child("skip", s => TutorialTemplates.Tagged(s.Inactive()
                 .With<UiRect>(r => { r.AnchorMin = Vector2.One; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(180f, 60f); r.AnchoredPosition = new Vector2(-110f, -50f); })
                 .With<Image>(i => i.Color = UiLook.Cancel)
-                .With<ButtonEx>()
-                .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.Story)
+                .With<ButtonEx>(), TutorialCommand.Story)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("スキップ", 26f, UiLook.ButtonInk))));
         return root.Build();
     }

@@ -8,14 +8,6 @@ namespace LocalServer.Tests.EndToEnd;
 // the go into the first battle; a restart from the map step goes back to that home step.
 public sealed partial class TutorialRoadTests
 {
-    // Waits for the step to point its finger at the row (and leave it the only row usable), then taps it.
-    private static void TapPointed(ClientRun client, Tutorial4Map.Step step, Func<ButtonEx?> row, string what) => Described(client, () =>
-    {
-        client.StepUntil(() => Step() is Tutorial4Map t && t.state.IsState((int)step) && row() is { } r
-            && t.pointerList.controllerList.Any(p => p.tutorialTarget.Owner == r.Owner), what + "'s finger");
-        client.Tap(row, what);
-    });
-
     [Fact]
     public void ARegisteredPlayerResumedAtTheSecondHomeStepIsLedThroughTheMapIntoTheFirstBattleAndTheMapStepResumesAtHome()
     {
@@ -63,4 +55,12 @@ public sealed partial class TutorialRoadTests
         WaitFor(client, () => Step() is Tutorial4Map, "the map step");
         Assert.Equal("Map1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
     }
+
+    // Waits for the step to point its finger at the row (and leave it the only row usable), then taps it.
+    private static void TapPointed(ClientRun client, Tutorial4Map.Step step, Func<ButtonEx?> row, string what) => Described(client, () =>
+    {
+        client.StepUntil(() => Step() is Tutorial4Map t && t.state.IsState((int)step) && row() is { } r
+            && t.pointerList.controllerList.Any(p => p.tutorialTarget.Owner == r.Owner), what + "'s finger");
+        client.Tap(row, what);
+    });
 }
