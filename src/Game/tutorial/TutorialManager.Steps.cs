@@ -60,6 +60,8 @@ public partial class TutorialManager
     {
         userData.complete = true;
         Save();
+        if (Core.IsCreated)
+            Core.main.foxManager.EventMeasureTutorial();
     }
 
     /// <summary>Kept for the registration; saved at the next save point.</summary>

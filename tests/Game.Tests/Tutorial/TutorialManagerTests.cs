@@ -107,6 +107,7 @@ public sealed class TutorialManagerTests : IDisposable
         var step = Assert.IsType<Tutorial5Battle>(_t.Manager.tutorialStep);
         _t.Prefs.Core.Host.Step();
         Assert.True(_t.Reloaded().complete);
+        Assert.Equal(["tutorial_comp"], Game.Core.main.foxManager.measuredEvents);
         Assert.True(_t.Manager.IsTutorial());
         step.BehaviourOnDestroy();
         Assert.Null(_t.Manager.tutorialStep);
