@@ -105,8 +105,8 @@ public class StoryController : UIOneWindowController<StoryWindow>
         switch (sub.GetState())
         {
             case 0:
-                if (sub.IsOnEnter())
-                    m_UIResult = UIResult.None;
+                // The result is cleared when a handled press comes back here, not on entry: a press made in the
+                // frame the window turned idle would be lost otherwise.
                 switch (m_UIResult)
                 {
                     case UIResult.Exit:
@@ -129,7 +129,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
                 if (storyLogWindowController == null || storyLogWindowController.IsKilled())
                 {
                     storyLogWindowController = null;
-                    sub.SetState(0, true);
+                    BackToIdle(sub);
                 }
                 break;
             case 2:
@@ -162,6 +162,12 @@ public class StoryController : UIOneWindowController<StoryWindow>
             request.screenEffect = effect;
         }
         Core.sequenceManager.ExecChangeScene(scene, request);
+    }
+
+    private void BackToIdle(SubState sub)
+    {
+        m_UIResult = UIResult.None;
+        sub.SetState(0, true);
     }
 
     private void Request(UIResult result)
@@ -197,7 +203,10 @@ public class StoryController : UIOneWindowController<StoryWindow>
                 {
                     var yes = child.IsState(1);
                     commonDialogController = null;
-                    sub.SetState(yes ? 3 : 0, true);
+                    if (yes)
+                        sub.SetState(3, true);
+                    else
+                        BackToIdle(sub);
                 }
                 break;
         }
