@@ -64,7 +64,7 @@ public sealed class TutorialUltimateUser : UltimateUser
 
     public override void OnCancel() => battleUltimateUser = null;
 
-    private void Aim()
+    protected override void Aim()
     {
         if (charaParam?.characterRef.GetTarget() is not { } user || user.IsDead()
             || targetParam.GetTarget() is not { } target || target.IsDead() || battleUltimateUser is not { } run || run.IsKilled())
