@@ -36,12 +36,53 @@ public static class EventTemplates
         resources.AddTemplate(EventMissionController.ItemPath, () => MissionRow(registry));
         resources.AddTemplate(EventRewardWindowController.WindowPath, () => Rewards(registry));
         resources.AddTemplate(EventRewardWindowController.ItemPath, () => RewardRow(registry));
+        resources.AddTemplate(PrefabPath(SampleEventFolder, EventHowToPlayController.TemplateName), () => HowToPlay(registry));
     }
 
     /// <summary>The asset folder of the sample event.</summary>
     public const string SampleEventFolder = "event_01";
 
-    public static string TopPath(string folder) => UIAssetPath.EventPrefabsPath.Replace("{0}", folder, StringComparison.Ordinal).Replace("{1}", "event_top", StringComparison.Ordinal);
+    public static string TopPath(string folder) => PrefabPath(folder, "event_top");
+
+    public static string PrefabPath(string folder, string prefab) =>
+        UIAssetPath.EventPrefabsPath.Replace("{0}", folder, StringComparison.Ordinal).Replace("{1}", prefab, StringComparison.Ordinal);
+
+    /// <summary>The sample event's three how-to-play pages with paging and close.</summary>
+    public static TemplateDocument HowToPlay(ComponentRegistry registry)
+    {
+        string[] pages =
+        [
+            "イベントステージのクエストをクリアして、星を集めよう。",
+            "星の数に応じて、ステージの宝箱が開けられます。",
+            "ミッションを達成すると報酬がもらえます。期間内に受け取ろう。",
+        ];
+        var root = ShopTemplates.ScreenRoot<EventHowToPlayWindow>("event_how_to_play", registry, r => r
+            .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
+            .ToComponent(x => x.m_PrevButton, "panel/prev")
+            .ToComponent(x => x.m_NextButton, "panel/next")
+            .ToComponent(x => x.m_CloseButton, "panel/close"));
+        root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        root.Child("panel", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(800f, 460f)).With<Image>(i => i.Color = Night);
+            p.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 180f)).With<Label>(UiLook.Text("遊び方", 40f, Moon)));
+            for (var i = 0; i < pages.Length; i++)
+            {
+                var (text, page) = (pages[i], (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + pages.Length.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                p.Child("page_" + i, g => g.With<UiRect>(UiLook.Centered(720f, 240f, 0f, 20f)).With<Image>(im => im.Color = Art)
+                    .Child("text", l => l.With<UiRect>(UiLook.Centered(680f, 160f, 0f, 20f)).With<Label>(UiLook.Text(text, 28f, Color.White)))
+                    .Child("page", l => l.With<UiRect>(UiLook.Centered(200f, 36f, 0f, -95f)).With<Label>(UiLook.Text(page, 24f, Moon))));
+            }
+            p.Child("prev", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -320f, -180f, 80f, 64f));
+            p.Child("next", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 320f, -180f, 80f, 64f));
+            p.Child("close", c =>
+            {
+                UiLook.TextButton(c, "閉じる", UiLook.Cancel, 0f, -180f, 240f, 64f);
+                c.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
 
     /// <summary>The key art with the term on the left, the five buttons on the right.</summary>
     public static TemplateDocument Top(ComponentRegistry registry)

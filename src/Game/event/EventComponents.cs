@@ -18,5 +18,6 @@ public static class EventComponents
         registry.Register<TreasureBoxItem>();
         registry.Register<EventRewardWindow>();
         registry.Register<EventRewardListItem>();
+        registry.Register<EventHowToPlayWindow>();
     }
 }

@@ -25,6 +25,7 @@ public class EventTopController : UISelectController<EventTopWindow>
     private EventQuestSelectState? m_EventQuestSelectState;
     private EventMissionController? m_EventMissionController;
     private EventRewardWindowController? m_EventRewardWindowController;
+    private EventHowToPlayController? m_EventHowToPlayController;
     private SubState? m_State;
 
     public EventTopController(IBehaviour? parent, SceneObject? transform)
@@ -109,9 +110,26 @@ public class EventTopController : UISelectController<EventTopWindow>
                     sub.SetState((int)State.Idle, true);
                 }
                 break;
-            default:
-                // Screens this build does not have yet go straight back.
-                sub.SetState((int)State.Idle, true);
+            case State.Story:
+                // The archive opens at once on this event's stories.
+                if (sub.IsOnEnter())
+                {
+                    Core.cacheManager.Set(CacheKey.ArchiveSceneDirect, new ArchiveSceneDirectData { eventId = m_EventData!.id });
+                    Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Archive, new SceneChangeRequest { screenEffect = screenEffect });
+                }
+                break;
+            case State.Play:
+                if (sub.IsOnEnter())
+                {
+                    m_EventHowToPlayController = (EventHowToPlayController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventHowToPlayWindow);
+                    m_EventHowToPlayController.Setup(m_EventData!);
+                }
+                if (m_EventHowToPlayController?.IsBack() == true)
+                {
+                    m_EventHowToPlayController.Close();
+                    m_EventHowToPlayController = null;
+                    sub.SetState((int)State.Idle, true);
+                }
                 break;
         }
     }

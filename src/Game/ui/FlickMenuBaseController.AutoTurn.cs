@@ -12,8 +12,11 @@ public partial class FlickMenuBaseController
             return;
         // The auto-turn wait starts over until the pending turn has happened.
         RestartAutoTurn();
-        if (IsEnableChangeAnime())
-            m_TargetAnimator!.SetTrigger(flickDirection == FlickDirection.Right ? m_ReverseOutAnimeStateName : m_OutAnimeStateName);
+        // Pages without an animator turn at once, as their page-out animation would have turned them.
+        if (m_TargetAnimator == null)
+            OnAnimationEventOut();
+        else if (IsEnableChangeAnime())
+            m_TargetAnimator.SetTrigger(flickDirection == FlickDirection.Right ? m_ReverseOutAnimeStateName : m_OutAnimeStateName);
     }
 
     public void StartAutoTurn()

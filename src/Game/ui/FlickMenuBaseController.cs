@@ -119,9 +119,9 @@ public partial class FlickMenuBaseController : UIWindow, IFrameUpdate
             Prev();
     }
 
-    /// <summary>The page area rests in its wait state.</summary>
+    /// <summary>The page area rests in its wait state; pages without an animator always rest.</summary>
     public bool IsEnableChangeAnime() =>
-        m_TargetAnimator is { IsDestroyed: false } animator && animator.GetCurrentStateInfo(0).IsName(m_WaitAnimeStateName);
+        m_TargetAnimator == null || (m_TargetAnimator is { IsDestroyed: false } animator && animator.GetCurrentStateInfo(0).IsName(m_WaitAnimeStateName));
 
     /// <summary>Called by the page-out animation: the asked-for page is shown now.</summary>
     public void OnAnimationEventOut()

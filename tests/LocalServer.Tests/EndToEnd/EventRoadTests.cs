@@ -29,6 +29,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
             }
             ServerRows.Execute(Services, "INSERT INTO player_event_counts (account_id, event_id, mission_type, count) VALUES ($a, 1, $t, 3)",
                 ("$a", account), ("$t", (int)EventMissionType.TotalClearEvent1Quest));
+            ServerRows.Execute(Services, "INSERT INTO player_event_stories (account_id, event_id, story_m_id) VALUES ($a, 1, $s)", ("$a", account), ("$s", SampleEventData.OpeningStoryId));
         });
         var account = (long)Game.Core.userDataManager.userData.userId;
         var gachaPoint = ServerRows.Scalar<int>(Services, "SELECT gacha_point FROM players WHERE account_id = $a", ("$a", account));
@@ -68,13 +69,30 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.StepUntil(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1) is { } row && row.m_ExIcon!.ActiveSelf && row.m_CompleteObject!.ActiveSelf, "stage 1, complete, with boxes waiting");
         client.Tap(() => client.Find<DefaultHeaderWindow>()?.m_BackButton, "the stage list's close button");
         client.StepUntil(() => top.topState == EventTopController.State.Idle && top.header != null, "the top again");
+
+        // How to play: three pages, next from the last wraps to the first, close goes back.
+        client.Tap(() => top.window.entity?.m_PlayButton, "the how-to-play button");
+        var play = () => client.Find<EventHowToPlayWindow>();
+        foreach (var page in new[] { 1, 2, 0 })
+        {
+            client.Tap(() => play()?.m_NextButton, "the next page");
+            client.StepUntil(() => play()!.m_PageObjectList![page].ActiveSelf && play()!.m_PageObjectList!.Count(p => p.ActiveSelf) == 1, $"page {page + 1}");
+        }
+        client.TapUntil(() => play()?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the how-to-play's close button");
+
+        // The story button: the archive opens at once on the event's seen stories.
+        client.Tap(() => top.window.entity?.m_StoryButton, "the story button");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is ArchiveScene { archiveTopController.archiveStoryController.window.entity: { tab: ArchiveStoryTabType.Event } book }
+            && book.eventGroup?.eventId == SampleEventData.EventId, "the archive on the event's stories", 30);
+        Assert.Equal([SampleEventData.OpeningStoryId], client.Rows<ArchiveStorySelectScrollItem>().Select(r => r.data!.storyMId));
     }
 
     [Fact]
-    public void AnEventQuestIsStartedFromTheQuestListThroughTheSupporterAndPartyStepsWithItsUnseenStoryFirst()
+    public void AnEventQuestIsStartedThroughTheSupporterAndPartyStepsWithItsUnseenStoryFirstAndItsWinIsTheEventsProgress()
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("event-quest"));
         var road = QuestRoad.Start(client, fixture.Server);
+        road.StrongParty();
         var events = Services.GetRequiredService<EventCalendar>().EventDatas();
         Game.Core.dataManager.InitializeEventDataManager(events);
         Game.Core.eventDataManager.InitializeEventDataManager(events);
@@ -94,6 +112,22 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal(act - 10, ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account)));
         Assert.Equal((int)QuestType.Event, ServerRows.Scalar<int>(Services, "SELECT quest_type FROM battles WHERE account_id = $a AND state = 0", ("$a", account)));
         Assert.Equal(SampleEventData.EventId, Game.Core.cacheManager.GetIntOnce(CacheKey.EventId, -1));
+
+        // The opening skipped, the fight won: the event's own quest end keeps the progress, and the event's screen comes back.
+        client.TapUntil(() => client.Find<StoryWindow>()?.m_SkipButton, () => client.Find<CommonDialogWindow>() != null, "the story's skip", 30);
+        client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsBattle() || b.battleAction != null), "the event quest's fight", 30);
+        if (road.Battle.battleAction == null)
+            road.FightToTheEnd();
+        var win = Assert.IsType<BattleWinState>(road.Battle.battleAction);
+        road.Press<BattleResultWindow>(() => win.battleResult, w => w.m_NextButton, "the result window");
+        client.StepUntil(() => win.battleFollow != null || Game.Core.sequenceManager.currentScene is EventHomeScene, "the follow window or the event");
+        if (win.battleFollow != null)
+            road.Press<BattleFollowWindow>(() => win.battleFollow, w => w.m_CloseButton, "the follow window");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is EventHomeScene { eventTopController: not null }, "the event's screen again", 30);
+        Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT cleared_quest_id FROM player_event_progress WHERE account_id = $a AND event_id = $e",
+            ("$a", account), ("$e", SampleEventData.EventId)));
+        Assert.Equal(1, Game.Core.eventDataManager.GetEventProgress(SampleEventData.EventId)?.clearedQuestId);
     }
 
     private ClientRun Start(string device, Action<long> setup)

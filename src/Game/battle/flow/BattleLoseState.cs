@@ -77,6 +77,7 @@ public class BattleLoseState : ChildBehaviour, IBattleState
             QuestType.Gargen when manager.gardenQuestData != null => new BattleConnection.Request.GardenQuestEnd { _result = (int)BattleResult.Lose, _alive = alive },
             QuestType.Palace when manager.palaceQuestData != null => new BattleConnection.Request.PalaceQuestEnd { _result = (int)BattleResult.Lose },
             QuestType.Tower when manager.towerQuestData != null => new BattleConnection.Request.TowerQuestEnd { _result = (int)BattleResult.Lose },
+            QuestType.Event when manager.eventQuestData != null => new EventConnection.Request.ConnectionEventQuestEnd { _result = (int)BattleResult.Lose, _alive = alive },
             _ => null,
         };
         var path = _questType switch
@@ -84,6 +85,7 @@ public class BattleLoseState : ChildBehaviour, IBattleState
             QuestType.Story => BattleConnection.Uri.QuestEnd,
             QuestType.Gargen => BattleConnection.Uri.GardenEnd,
             QuestType.Palace => BattleConnection.Uri.PalaceEnd,
+            QuestType.Event => EventConnection.Uri.GetUri(EventUriType.EventQuestEnd, EventQuestBattle.EventId()),
             _ => BattleConnection.Uri.TowerEnd,
         };
         if (record == null)
@@ -93,9 +95,14 @@ public class BattleLoseState : ChildBehaviour, IBattleState
         Core.httpManager.WWW(path, parameter, false, true);
     }
 
-    /// <summary>Back to the map, or the tower after a floor.</summary>
+    /// <summary>Back to the map, the tower after a floor, or the event's screen after an event quest.</summary>
     public static void Close(QuestType _questType)
     {
+        if (_questType == QuestType.Event)
+        {
+            EventQuestBattle.Close(false);
+            return;
+        }
         var target = _questType switch
         {
             QuestType.Tower => SceneChangeLocater.TargetScene.Tower,

@@ -7,7 +7,7 @@ namespace Game;
 /// follow window for a supporter not yet followed and a tower reward, starts the next run of a repeat
 /// battle, and changes the scene.
 /// </summary>
-public class BattleWinState : ChildBehaviour, IBattleState
+public partial class BattleWinState : ChildBehaviour, IBattleState
 {
     public enum State
     {
@@ -137,6 +137,9 @@ public class BattleWinState : ChildBehaviour, IBattleState
                     battleRewardData = answer.towerReward;
                 });
                 break;
+            case QuestType.Event when manager.eventQuestData != null:
+                SendEventQuestBattleEnd(alive);
+                break;
             default:
                 // Nothing is held to report: leave as after a win, so the battle cannot hang here.
                 state.SetState((int)State.Close);
@@ -193,6 +196,9 @@ public class BattleWinState : ChildBehaviour, IBattleState
                 break;
             case QuestType.Arena:
                 sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Arena, new SceneChangeRequest());
+                break;
+            case QuestType.Event:
+                EventQuestBattle.Close(true);
                 break;
         }
     }
