@@ -30,6 +30,27 @@ public static class SampleArena
         ("旅の魔導士ソラ", 12, 1040),
     ];
 
+    /// <summary>The term's reward tiers as the arena record shows them: by points reached, and by rank with its emblem.</summary>
+    public static ArenaRewardData RewardData() => new()
+    {
+        arenaPointRewardDatas =
+        [
+            new() { needPointText = "1100pt", rewardDatas = [Item(ItemId.Medal, 20)] },
+            new() { needPointText = "1300pt", rewardDatas = [Item(ItemId.Medal, 50), Coins(50)] },
+            new() { needPointText = "1500pt", rewardDatas = [Item(ItemId.BpPosition, 2), Coins(100)] },
+        ],
+        arenaRankingRewardDatas =
+        [
+            new() { needRankingText = "1位", emblemAssetPath = UIAssetPath.ArenaRank1, rewardDatas = [Coins(300), Item(ItemId.Medal, 100)] },
+            new() { needRankingText = "2〜3位", emblemAssetPath = UIAssetPath.ArenaRank2, rewardDatas = [Coins(200)] },
+            new() { needRankingText = "4〜10位", emblemAssetPath = UIAssetPath.ArenaRank3, rewardDatas = [Coins(100)] },
+        ],
+    };
+
+    private static RewardData Item(ItemId item, int amount) => new(RewardType.Item, (int)item, amount, 0, 0, 1);
+
+    private static RewardData Coins(int amount) => new(RewardType.FreeCoin, 0, amount, 0, 0, 1);
+
     /// <summary>What medals buy: id, kind, reward, amount, medal cost and how often it may be bought (0 = no limit).</summary>
     public static readonly IReadOnlyList<(int Id, ArenaExchangeItemType Type, RewardType Reward, ItemId Item, int Amount, int Cost, int Limit)> Exchanges =
     [

@@ -35,6 +35,8 @@ public static class ArenaTemplates
         resources.AddTemplate(UIAssetPath.ArenaRankingWindow, () => Ranking(registry, "ランキング"));
         resources.AddTemplate(UIAssetPath.ArenaPrevRankingWindow, () => Ranking(registry, "前回のランキング"));
         resources.AddTemplate(ArenaRankingController.ItemPath, () => RankingRow(registry));
+        resources.AddTemplate(UIAssetPath.ArenaCheckRewardWindow, () => Rewards(registry));
+        resources.AddTemplate(ArenaCheckRewardController.ItemPath, () => RewardRow(registry));
         resources.AddTemplate(HelpPath, () => Help(registry));
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_result_window", () => Result(registry, "arena_result_window", "勝利", Win));
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_lose_window", () => Result(registry, "arena_lose_window", "敗北", Lose));
@@ -89,6 +91,7 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_TermText, "card/term")
             .ToComponent(x => x.m_MedalText, "card/medals/value")
             .ToComponent(x => x.m_SearchRibalButton, "buttons/search")
+            .ToComponent(x => x.m_CheckRewardButton, "buttons/reward")
             .ToComponent(x => x.m_RankingButton, "buttons/ranking")
             .ToComponent(x => x.m_PrevRankingButton, "buttons/prev_ranking"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Arena));
@@ -111,8 +114,9 @@ public static class ArenaTemplates
         root.Child("buttons", b => b
             .With<UiRect>(UiLook.Centered(400f, 420f, 360f, -40f))
             .Child("search", c => UiLook.TextButton(c, "対戦相手を探す", UiLook.Decide, 0f, 120f, 360f, 96f))
-            .Child("ranking", c => UiLook.TextButton(c, "ランキング", UiLook.PanelEdge, 0f, 0f, 360f, 80f))
-            .Child("prev_ranking", c => UiLook.TextButton(c, "前回のランキング", UiLook.PanelEdge, 0f, -110f, 360f, 80f)));
+            .Child("reward", c => UiLook.TextButton(c, "報酬一覧", UiLook.PanelEdge, 0f, 15f, 360f, 72f))
+            .Child("ranking", c => UiLook.TextButton(c, "ランキング", UiLook.PanelEdge, 0f, -75f, 360f, 72f))
+            .Child("prev_ranking", c => UiLook.TextButton(c, "前回のランキング", UiLook.PanelEdge, 0f, -165f, 360f, 72f)));
         return root.Build();
     }
 
@@ -307,6 +311,45 @@ public static class ArenaTemplates
             .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 30f, -150f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
             .Child("unit", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 40f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
             .Child("point", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 260f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)))
+            .Build();
+
+    /// <summary>The player's points and rank, the point and rank tabs above the tier list, and close.</summary>
+    public static TemplateDocument Rewards(ComponentRegistry registry) =>
+        EventTemplates.ListWindow<ArenaCheckRewardWindow>("arena_check_reward_win", registry, -30f, 440f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_PointTab, "tabs/point")
+            .ToComponent(x => x.m_RankingTab, "tabs/ranking")
+            .ToComponent(x => x.m_NowRankingText, "mine/rank")
+            .ToComponent(x => x.m_NowPointText, "mine/point")
+            .ToComponent(x => x.m_CloseButton, "close"), root =>
+        {
+            root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.Text("報酬一覧", 36f, Color.White, BoxAlignment.MiddleLeft)));
+            root.Child("mine", m => m.With<UiRect>(UiLook.Centered(400f, 50f, 250f, 320f))
+                .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White)))
+                .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White))));
+            root.Child("tabs", t => t.With<UiRect>(UiLook.Centered(760f, 60f, 0f, 250f))
+                .Child("point", b => UiLook.TextButton(b, "ポイント報酬", UiLook.PanelEdge, -190f, 0f, 360f, 56f))
+                .Child("ranking", b => UiLook.TextButton(b, "順位報酬", UiLook.PanelEdge, 190f, 0f, 360f, 56f)));
+            root.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -300f, 280f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+
+    public static TemplateDocument RewardRow(ComponentRegistry registry) =>
+        Template.Create("arena_reward_item", registry)
+            .With<UiRect>(UiLook.Centered(760f, 90f))
+            .With<Image>(i => i.Color = Card)
+            .With<ArenaRewardTierItem>(refs: r => r
+                .ToComponent(x => x.m_NeedText, "need")
+                .ToComponent(x => x.m_RewardTextUp, "up")
+                .ToComponent(x => x.m_RewardTextDown, "down")
+                .ToObject(x => x.m_EmblemIcon, "emblem"))
+            .Child("emblem", e => e.Inactive().With<UiRect>(UiLook.Centered(60f, 60f, -340f, 0f)).With<Image>(i => i.Color = Emblems[0]))
+            .Child("need", t => t.With<UiRect>(UiLook.Centered(220f, 50f, -190f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("up", t => t.With<UiRect>(UiLook.Centered(420f, 34f, 150f, 18f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("down", t => t.With<UiRect>(UiLook.Centered(420f, 34f, 150f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
             .Build();
 
     /// <summary>An outcome's title over the answer's four figures and the next button.</summary>

@@ -18,6 +18,8 @@ public static class ArenaComponents
         registry.Register<ArenaRevengeListItem>();
         registry.Register<ArenaRankingWindow>();
         registry.Register<ArenaRankingItem>();
+        registry.Register<ArenaCheckRewardWindow>();
+        registry.Register<ArenaRewardTierItem>();
         registry.Register<ArenaBattleResultWindow>();
     }
 }

@@ -35,6 +35,8 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
 
     public ArenaMatchingController? arenaMatchingController { get; private set; }
 
+    public ArenaCheckRewardController? arenaCheckRewardController { get; private set; }
+
     public ArenaRankingController? arenaRankingController { get; private set; }
 
     public CommonDialogController? commonDialogController { get; private set; }
@@ -78,6 +80,20 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
             case State.SearchRibal:
                 UpdateSearchRibal(sub, child);
                 break;
+            case State.CheckReward:
+                if (child.IsState(0))
+                {
+                    arenaCheckRewardController = (ArenaCheckRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaCheckRewardWindow);
+                    arenaCheckRewardController.Setup(arenaData!.arenaRewardData, arenaData);
+                    CloseHeader();
+                    child.SetState(1, true);
+                }
+                else if (IsGone(arenaCheckRewardController))
+                {
+                    arenaCheckRewardController = null;
+                    sub.SetState((int)State.Header, true);
+                }
+                break;
             case State.Ranking:
             case State.PrevRanking:
                 if (child.IsState(0))
@@ -96,9 +112,8 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
             case State.NoPvpParty:
                 UpdateNoPvpParty(sub, child);
                 break;
-            case State.CheckReward:
             case State.Exchange:
-                // The reward tiers and the medal exchange have no screen in this build; their buttons are not offered.
+                // The medal exchange has no screen in this build; its button is not offered.
                 sub.SetState((int)State.Header, true);
                 break;
         }

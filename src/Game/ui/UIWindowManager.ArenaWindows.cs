@@ -12,6 +12,7 @@ public partial class UIWindowManager
         UIWindowType.ArenaMatchingWindow => new ArenaMatchingController(parent, place),
         UIWindowType.ArenaRevengeWindow => new ArenaRevengeController(parent, place),
         UIWindowType.ArenaRankingWindow => new ArenaRankingController(parent, place),
+        UIWindowType.ArenaCheckRewardWindow => new ArenaCheckRewardController(parent, place),
         UIWindowType.ArenaResult => new ArenaBattleResultController(parent, place),
         UIWindowType.ArenaLose => new ArenaBattleLoseController(parent, place),
         UIWindowType.ArenaDraw => new ArenaBattleDrawController(parent, place),

@@ -222,7 +222,7 @@ internal sealed partial class PlayerStore
         return new ArenaData
         {
             arenaId = SampleArena.ArenaId, nowPoint = point, bestPoint = best, nowBattleCount = battles, totalBattleCount = battles,
-            nowWinCount = wins, totalWinCount = wins, nowRank = rank, bestRank = rank, battleBgm = "",
+            nowWinCount = wins, totalWinCount = wins, nowRank = rank, bestRank = rank, battleBgm = "", arenaRewardData = SampleArena.RewardData(),
         };
     }
 

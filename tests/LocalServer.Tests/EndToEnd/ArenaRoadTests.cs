@@ -30,6 +30,13 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
         var top = OpenArena(client);
         Assert.Equal((SampleArena.StartPoint - SampleArena.WinPoint).ToString(System.Globalization.CultureInfo.InvariantCulture), Top(top)!.m_PointText!.Text);
+        // The term's tiers come with the standing: three by points, three by rank.
+        client.Tap(() => Top(top)?.m_CheckRewardButton, "the reward tiers' button");
+        client.StepUntil(() => client.Rows<ArenaRewardTierItem>().Count() == 3, "the point tiers");
+        client.Tap(() => client.Find<ArenaCheckRewardWindow>()?.m_RankingTab, "the rank tab");
+        client.StepUntil(() => client.Rows<ArenaRewardTierItem>().Any(r => r.data!.emblem != null && r.m_EmblemIcon!.ActiveSelf), "the rank tiers with their emblems");
+        client.Tap(() => client.Find<ArenaCheckRewardWindow>()?.m_CloseButton, "the tiers' close button");
+        WaitIdle(client, top);
         client.Tap(() => Top(top)?.m_RankingButton, "the ranking button");
         client.StepUntil(() => client.Rows<ArenaRankingItem>().Count() == 2, "the ranking's top rows");
         Assert.Equal([attacker, me], client.Rows<ArenaRankingItem>().Select(r => (long)r.data!.userId));
