@@ -26,6 +26,19 @@ public sealed class SpriteView : WorldGraphic
         }
     }
 
+    /// <summary>A new view with this one's settings, for an object laid out again (not yet attached).</summary>
+    public SpriteView CopySettings() => new()
+    {
+        Sprite = Sprite,
+        Size = Size,
+        FlipX = FlipX,
+        FlipY = FlipY,
+        Color = Color,
+        Material = Material,
+        SortingLayerName = SortingLayerName,
+        SortingOrder = SortingOrder,
+    };
+
     internal override void Render(DrawListBuilder builder, in Matrix4x4 localToScreen)
     {
         if (Sprite is not { } sprite)

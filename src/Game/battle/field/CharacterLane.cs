@@ -86,17 +86,7 @@ public class CharacterLane : RootBehaviour
         cell.LocalRotation = source.LocalRotation;
         cell.LocalScale = source.LocalScale;
         cell.LocalPosition = new Vector3(_x * GridMetrics.kWidth, 0f, _z * GridMetrics.kHeight);
-        cell.AddComponent(new SpriteView
-        {
-            Sprite = ground.Sprite,
-            Size = ground.Size,
-            FlipX = ground.FlipX,
-            FlipY = ground.FlipY,
-            Color = ground.Color,
-            Material = ground.Material,
-            SortingLayerName = ground.SortingLayerName,
-            SortingOrder = ground.SortingOrder,
-        });
+        cell.AddComponent(ground.CopySettings());
         cell.AddComponent<GridCell>();
         return cell;
     }

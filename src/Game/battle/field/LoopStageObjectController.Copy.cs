@@ -48,17 +48,7 @@ public partial class LoopStageObjectController
         switch (_component)
         {
             case SpriteView view:
-                return new SpriteView
-                {
-                    Sprite = view.Sprite,
-                    Size = view.Size,
-                    FlipX = view.FlipX,
-                    FlipY = view.FlipY,
-                    Color = view.Color,
-                    Material = view.Material,
-                    SortingLayerName = view.SortingLayerName,
-                    SortingOrder = view.SortingOrder,
-                };
+                return view.CopySettings();
             case StageObject piece:
                 return (Component)(Activator.CreateInstance(piece.GetType())
                     ?? throw new InvalidOperationException($"{piece.GetType().Name} needs a constructor without arguments to repeat."));
