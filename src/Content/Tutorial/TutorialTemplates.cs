@@ -18,6 +18,7 @@ public static class TutorialTemplates
         resources.AddTemplate(TutorialObjectiveController.ObjectivePath, () => Objective(registry));
         resources.AddTemplate(TutorialGachaResultController.WindowPath, () => GachaResult(registry));
         resources.AddTemplate(UserNameInputDialogController.WindowPath, () => NameTemplates.NameWindow(registry));
+        SubTutorialTemplates.AddTo(resources, registry);
         foreach (var (path, json) in TutorialData.Files())
             resources.AddText(path, () => json);
     }
@@ -29,6 +30,15 @@ public static class TutorialTemplates
             t.m_TutorialCommand = command;
             t.m_Ignore = ignore;
         });
+
+    /// <summary>Tags a control for each command it serves (the first one is the one a finger is put on).</summary>
+    public static ObjectBuilder Tagged(ObjectBuilder control, TutorialCommand first, params TutorialCommand[] more)
+    {
+        Tagged(control, first);
+        foreach (var command in more)
+            Tagged(control, command);
+        return control;
+    }
 
     /// <summary>Tags a button and makes its press report the command to the running step.</summary>
     public static ObjectBuilder Mediated(ObjectBuilder button, TutorialCommand command) =>

@@ -47,38 +47,11 @@ public static class ArenaTemplates
     public const string HelpPath = "UI/Tutorial/Prefabs/sub_tutorial_arena";
 
     /// <summary>Two pages of the arena's rules with paging and close.</summary>
-    public static TemplateDocument Help(ComponentRegistry registry)
-    {
-        string[] pages =
-        [
-            "闘技場では、他のプレイヤーの防衛パーティと戦います。\n勝つとポイントとメダルがもらえます。",
-            "対戦にはBPを1使います。BPは時間で回復し、BP回復薬でも回復できます。\n負けた防衛には、履歴からリベンジできます。",
-        ];
-        var root = ShopTemplates.ScreenRoot<SubTutorialWindow>("sub_tutorial_arena", registry, r => r
-            .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
-            .ToComponent(x => x.m_PrevButton, "panel/prev")
-            .ToComponent(x => x.m_NextButton, "panel/next")
-            .ToComponent(x => x.m_CloseButton, "panel/close"));
-        root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
-        root.Child("panel", p =>
-        {
-            p.With<UiRect>(UiLook.Centered(760f, 440f)).With<Image>(i => i.Color = Card);
-            p.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 170f)).With<Label>(UiLook.Text("闘技場", 40f, UiLook.Ink)));
-            for (var i = 0; i < pages.Length; i++)
-            {
-                var text = pages[i];
-                p.Child("page_" + i, g => g.With<UiRect>(UiLook.Centered(680f, 220f, 0f, 20f)).With<Label>(UiLook.Text(text, 26f, UiLook.Ink)));
-            }
-            p.Child("prev", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -300f, -160f, 80f, 64f));
-            p.Child("next", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 300f, -160f, 80f, 64f));
-            p.Child("close", c =>
-            {
-                UiLook.TextButton(c, "閉じる", UiLook.Cancel, 0f, -160f, 240f, 64f);
-                c.With<BackKeyObserver>();
-            });
-        });
-        return root.Build();
-    }
+    public static TemplateDocument Help(ComponentRegistry registry) => Content.Tutorial.SubTutorialTemplates.Pages("sub_tutorial_arena", "闘技場", registry,
+    [
+        "闘技場では、他のプレイヤーの防衛パーティと戦います。\n勝つとポイントとメダルがもらえます。",
+        "対戦にはBPを1使います。BPは時間で回復し、BP回復薬でも回復できます。\n負けた防衛には、履歴からリベンジできます。",
+    ]);
 
     /// <summary>The standing on a card at the left, the hub's buttons at the right.</summary>
     public static TemplateDocument Top(ComponentRegistry registry)

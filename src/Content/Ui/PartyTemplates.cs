@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Content.Tutorial;
 using Engine;
 using Game;
 
@@ -54,10 +55,10 @@ public static class PartyTemplates
             {
                 var index = i;
                 var place = AnchorPlace(index);
-                f.Child(AnchorName(index), a => a
+                f.Child(AnchorName(index), a => TutorialTemplates.Tagged(a
                     .With<UiRect>(UiLook.Centered(124f, 124f, place.X, place.Y))
                     .With<Image>()
-                    .With<ButtonEx>(b => b.PressSe = "decide")
+                    .With<ButtonEx>(b => b.PressSe = "decide"), TutorialCommand.ClickEditPos, TutorialCommand.EditParty)
                     .With<TroopFormationAnchor>(t => t.m_Index = index)
                     .With<TroopFormationAnchorAnime>(refs: r => r
                         .ToComponent(x => x.m_Image, AnchorPath(index))
@@ -86,6 +87,7 @@ public static class PartyTemplates
         string[] Paths(string _child) => [.. Enumerable.Range(0, PartyEditScrollListWindow.CardCount).Select(i => $"window/{CardName(i)}{_child}")];
         var root = ItemTemplates.WindowRoot<PartyEditScrollListWindow>(PartyEditController.AssetName, registry, r => r
             .ToObjects(x => x.m_Cards, Paths(""))
+            .ToComponents(x => x.m_Items, Paths(""))
             .ToObjects(x => x.m_EditFaces, Paths("/edit"))
             .ToObjects(x => x.m_AddFaces, Paths("/add"))
             .ToComponents(x => x.m_NameFields, Paths("/edit/name"))
@@ -108,13 +110,15 @@ public static class PartyTemplates
             w.Child("back_button", b =>
             {
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -530f, 290f, 150f, 60f);
-                b.With<BackKeyObserver>();
+                TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
             for (var i = 0; i < PartyEditScrollListWindow.CardCount; i++)
             {
                 var x = -450f + 300f * i;
+                var card = $"window/{CardName(i)}";
                 w.Child(CardName(i), c => c
                     .With<UiRect>(UiLook.Centered(284f, 520f, x, -40f))
+                    .With<PartyEditScrollListUIItem>()
                     .With<Image>(im =>
                     {
                         im.Color = Card;
@@ -138,7 +142,11 @@ public static class PartyTemplates
                             l.RichText = false;
                         }))
                         .Child("status", s => s.With<UiRect>(UiLook.Centered(250f, 70f, 0f, -90f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft)))
-                        .Child("edit_button", b => UiLook.TextButton(b, "編成", UiLook.Decide, 0f, -170f, 220f, 64f))
+                        .Child("edit_button", b =>
+                        {
+                            UiLook.TextButton(b, "編成", UiLook.Decide, 0f, -170f, 220f, 64f);
+                            b.With<TutorialEditPartyTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickEditButton2, refs: r => r.ToComponent(t => t.m_TargetItem, card));
+                        })
                         .Child("delete_button", b => UiLook.TextButton(b, "削除", UiLook.Cancel, 0f, -230f, 160f, 44f)))
                     .Child("add", a => a
                         .Inactive()
@@ -177,7 +185,7 @@ public static class PartyTemplates
             w.Child("back_button", b =>
             {
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
-                b.With<BackKeyObserver>();
+                TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f)).With<Image>(i => i.Color = UiLook.Panel));
             w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, 330f, 210f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
@@ -185,19 +193,27 @@ public static class PartyTemplates
             {
                 var x = i < 4 ? 185f : 475f;
                 var y = 140f - 90f * (i % 4);
-                w.Child(RowName(i), b => b
+                w.Child(RowName(i), b => TutorialTemplates.Tagged(b
                     .With<UiRect>(UiLook.Centered(276f, 76f, x, y))
                     .With<Image>(im => im.Color = Row)
-                    .With<ButtonEx>(button => button.PressSe = "decide")
+                    .With<ButtonEx>(button => button.PressSe = "decide"), TutorialCommand.ClickCharacter, TutorialCommand.EditParty)
                     .Child("label", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(l =>
                     {
                         UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
                         l.RichText = false;
                     })));
             }
-            w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, 170f, -230f, 90f, 56f));
+            w.Child("prev_button", b =>
+            {
+                UiLook.TextButton(b, "◀", UiLook.Cancel, 170f, -230f, 90f, 56f);
+                TutorialTemplates.Tagged(b, TutorialCommand.EditParty);
+            });
             w.Child("page", t => t.With<UiRect>(UiLook.Centered(120f, 50f, 260f, -230f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
-            w.Child("next_button", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 350f, -230f, 90f, 56f));
+            w.Child("next_button", b =>
+            {
+                UiLook.TextButton(b, "▶", UiLook.Cancel, 350f, -230f, 90f, 56f);
+                TutorialTemplates.Tagged(b, TutorialCommand.EditParty);
+            });
             w.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Cancel, 520f, -230f, 150f, 56f));
         });
         return root.Build();

@@ -182,6 +182,7 @@ public static class GameComponents
         registry.Register<TroopFormationAnchorAnime>();
         registry.Register<PartyCharacterManager>();
         registry.Register<PartyEditScrollListWindow>();
+        registry.Register<PartyEditScrollListUIItem>();
         registry.Register<PositionEditWindow>();
         registry.Register<RepeatBattleCountDownWindow>();
         registry.Register<RepeatBattleResultWindow>();

@@ -32,7 +32,7 @@ public sealed class Tutorial2EditParty : TutorialStepBase
     }
 
     /// <summary>The party screen's controller, the sender of <see cref="TutorialCommand.ClickEditButton2"/>.</summary>
-    public IBehaviour? partyController { get; set; }
+    public PartyController? partyController { get; set; }
 
     public SubTutorialState? subTutorialState { get; set; }
 
@@ -78,6 +78,8 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                 if (state.IsOnEnter())
                     objective = new TutorialObjectiveController(this, Core.main.uiWindowManager?.uiEffectTransform, MiscText.GetText(SystemTextType.EditParty));
                 TutorialStepExtention.UpdateInputs(this, TutorialCommand.EditParty);
+                if (partyController?.currentParty is { } party)
+                    Core.observeManager.subject.partyData.Notify(party);
                 break;
             case Step.WaitTime4:
                 Wait(2.0f, Step.ZideroTalk4);
@@ -90,7 +92,11 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                 break;
             case Step.BackKeyWait:
                 if (state.IsOnEnter())
+                {
+                    partyController?.ApplyCurrentParty();
+                    partyController?.SavePartyData();
                     Core.tutorialManager.NextStep();
+                }
                 pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ClickReturn), TutorialPointerType.Tap);
                 TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickReturn);
                 break;
@@ -102,7 +108,7 @@ public sealed class Tutorial2EditParty : TutorialStepBase
         switch ((Step)state.GetState(), command)
         {
             case (Step.ClickEditButton, TutorialCommand.ClickEditButton2):
-                partyController = sender;
+                partyController = sender as PartyController;
                 Go(Step.WaitTime2);
                 break;
             case (Step.ClickCharacterButton, TutorialCommand.ClickCharacter):

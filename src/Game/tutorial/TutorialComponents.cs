@@ -8,6 +8,7 @@ public static class TutorialComponents
     public static void RegisterAll(ComponentRegistry registry)
     {
         registry.Register<TutorialTarget>();
+        registry.Register<TutorialEditPartyTarget>();
         registry.Register<TutorialMediator>();
         registry.Register<TutorialPointer>();
         registry.Register<TutorialObjective>();

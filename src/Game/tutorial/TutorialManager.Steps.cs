@@ -48,6 +48,13 @@ public partial class TutorialManager
     public void SendTutorialCommand(TutorialCommand command, IBehaviour? sender) =>
         tutorialStep?.OnReceiveTutorialCommand(command, sender);
 
+    /// <summary>A screen's send from anywhere; dropped too where the managers are not up (a screen run on its own).</summary>
+    public static void Send(TutorialCommand command, IBehaviour? sender)
+    {
+        if (Core.IsCreated && Core.main.tutorialManager is { } manager)
+            manager.SendTutorialCommand(command, sender);
+    }
+
     /// <summary>The server accepted the registration.</summary>
     public void ResistUserData()
     {

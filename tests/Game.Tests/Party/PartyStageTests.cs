@@ -110,6 +110,37 @@ public sealed class PartyStageTests : IDisposable
         input.OnPressedUnit(Owned(4));
         Assert.Empty(Party.partyUnitDatas);
     }
+
+    // The tutorial's party step hears the pick, the place, and the party full only at five members of seven owned.
+    [Fact]
+    public void TheTutorialHearsThePickThePlaceAndAFullPartyOnlyAtFiveMembers()
+    {
+        var heard = new HeardStep(_stage);
+        Game.Core.tutorialManager.tutorialStep = heard;
+        try
+        {
+            var input = _stage.partyInput!;
+            for (var i = 1; i <= 5; i++)
+            {
+                input.OnPressedUnit(Owned(i));
+                input.OnSelectedAnchor(Anchor(i - 1));
+                input.OnUpdateState();
+            }
+            TutorialCommand[] place = [TutorialCommand.ClickCharacter, TutorialCommand.ClickEditPos];
+            Assert.Equal([.. place, .. place, .. place, .. place, TutorialCommand.ClickCharacter, TutorialCommand.EditParty, TutorialCommand.ClickEditPos], heard.Commands);
+        }
+        finally
+        {
+            Game.Core.tutorialManager.tutorialStep = null;
+        }
+    }
+
+    private sealed class HeardStep(IBehaviour parent) : TutorialStepBase(parent, null)
+    {
+        public List<TutorialCommand> Commands { get; } = [];
+
+        public override void OnReceiveTutorialCommand(TutorialCommand command, IBehaviour? sender) => Commands.Add(command);
+    }
 }
 
 /// <summary>The troop formation offsets: pawns in anchor order, x mirrored on the template, x and z in the snapshot.</summary>

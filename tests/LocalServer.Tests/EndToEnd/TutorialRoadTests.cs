@@ -7,15 +7,15 @@ namespace LocalServer.Tests.EndToEnd;
 /// <summary>
 /// A new player's tutorial as met on the screen: the title's tap, terms and download question, the opening
 /// story, the free draw, the download, the name entry (refused, then accepted by the server), the home's
-/// bonus windows, the guide's talk and its finger on the party button; the game quit and started again on
-/// the same device resumes at the step it stopped (the opening, the draw, the download, the party screen),
-/// and the server holds the name and the ten drawn units once.
+/// bonus windows, the guide's talk and its finger on the party button, the party step back to home; the game
+/// quit and started again on the same device resumes at the step it stopped (the opening, the draw, the
+/// download, the party screen), and the server holds the name and the ten drawn units once.
 /// </summary>
 [Collection(ClientCollection.Name)]
 public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
 {
     [Fact]
-    public void ANewPlayerIsLedFromTheOpeningThroughTheDrawDownloadAndNameToThePartyScreenAndResumesAtEachStepItQuitAt()
+    public void ANewPlayerIsLedFromTheOpeningThroughTheDrawDownloadNameAndPartyStepAndResumesAtEachStepItQuitAt()
     {
         var device = fixture.Device("tutorial");
         var rows = new PlayerRows(fixture.Server.Services);
@@ -81,7 +81,7 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             Assert.Equal("Edit1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
         }
 
-        // Quit on the party screen: the next start asks, and goes back there, with the party step's guide; nothing is granted twice.
+        // Quit on the party screen: the next start asks, and goes back there, with the party step's guide; nothing is granted twice; the party step leads back home.
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
             PassTitle(client, resume: true);
@@ -89,6 +89,7 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             WaitFor(client, () => Step() is Tutorial2EditParty t && t.state.IsState((int)Tutorial2EditParty.Step.ZideroTalk1), "the party step's first talk");
             Assert.Equal(granted, rows.Units(account));
             Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
+            PlayThePartyStep(client);
         }
     }
 

@@ -173,6 +173,7 @@ public class PartyController : ChildBehaviour
         positionEditController = (PositionEditController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PositionEditWindow);
         positionEditController.Setup(stage, unitDatas, stage.partyInput!, copy, null);
         stage.SetupParty(copy, null);
+        TutorialManager.Send(TutorialCommand.ClickEditButton2, this);
     }
 
     private void CloseList()

@@ -128,10 +128,15 @@ public class PartyEdit : Behaviour
             chara.SetExit();
     }
 
+    // The tutorial's party step waits for a full party: five members, or every unit the player owns.
     private void OnUpdateParty()
     {
-        if (currentParty != null)
-            Core.observeManager.subject.partyData.Notify(currentParty);
+        if (currentParty is not { } party)
+            return;
+        Core.observeManager.subject.partyData.Notify(party);
+        var owned = Core.userDataManager.readonlyUnitDatas?.Count ?? 0;
+        if (party.partyUnitDatas.Count >= MemberLimit || party.partyUnitDatas.Count >= owned)
+            TutorialManager.Send(TutorialCommand.EditParty, null);
     }
 
     private static bool MoveRecord(PartyData _party, IUnitData _unit, int _position)

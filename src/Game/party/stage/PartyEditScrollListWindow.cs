@@ -12,6 +12,7 @@ public class PartyEditScrollListWindow : UIWindow
     public const int CardCount = 4;
 
     public SceneObject?[] m_Cards = [];
+    public PartyEditScrollListUIItem?[] m_Items = [];
     public SceneObject?[] m_EditFaces = [];
     public SceneObject?[] m_AddFaces = [];
     public TextInput?[] m_NameFields = [];
@@ -118,6 +119,7 @@ public class PartyEditScrollListWindow : UIWindow
     private void Fill(int _index)
     {
         var shown = _index < m_PartyEditDatas.Count;
+        At(m_Items, _index)?.Setup(_index, shown ? m_PartyEditDatas[_index] : null);
         At(m_Cards, _index)?.SetActive(shown);
         if (!shown)
             return;

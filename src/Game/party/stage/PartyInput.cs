@@ -51,6 +51,7 @@ public class PartyInput : ChildBehaviour
         if (selectUnit is { } unit)
             controller.AddPartyCharacter(unit, target);
         Release();
+        TutorialManager.Send(TutorialCommand.ClickEditPos, null);
     }
 
     /// <summary>A unit of the list was pressed: a deployed one leaves the party; another is picked (pressed again: unpicked).</summary>
@@ -72,6 +73,7 @@ public class PartyInput : ChildBehaviour
         anchor = null;
         onChangeSelectUnit.Invoke(selectUnit);
         ChangeMode(Mode.Deploy);
+        TutorialManager.Send(TutorialCommand.ClickCharacter, null);
     }
 
     /// <summary>An anchor was pressed.</summary>
