@@ -22,6 +22,13 @@ public static class CharacterBodies
             yield return new BattleAssets.Entry(TemplatePathOf(resource, resource == summon), TemplateDocument.AssetKind,
                 () => Template(_registry, resource).ToJson(), [CharacterSkeletons.PathOf(resource)]);
         }
+        // The unit screens show the player's units and their pawns by the same skeletons, at the path they load from.
+        foreach (var id in Content.MasterData.SampleIds.PlayerUnits.Select(Content.MasterData.SampleIds.ResourceOf)
+            .Concat(Content.MasterData.SampleIds.Pawns.Select(Content.MasterData.SampleIds.PawnResourceOf)).Distinct())
+        {
+            var resource = id;
+            yield return new BattleAssets.Entry(UnitSimpleDetailWindow.SkeletonPath(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
+        }
     }
 
     /// <summary>The body's template: the skeleton (its data found by path) with the battle's animation and colour components.</summary>

@@ -28,6 +28,7 @@ public static class UiContent
         UnitDetailTemplates.AddTo(resources, registry);
         MagicGemTemplates.AddTo(resources, registry);
         UnitPopupTemplates.AddTo(resources, registry);
+        UnitSimpleDetailTemplates.AddTo(resources, registry);
         UnitListTemplates.AddTo(resources, registry);
         MapTemplates.AddTo(resources, registry);
         BattleTemplates.AddTo(resources, registry);

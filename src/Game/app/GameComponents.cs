@@ -94,6 +94,11 @@ public static class GameComponents
         registry.Register<UnitEvoEffect>();
         registry.Register<UnitAwakeEffect>();
         registry.Register<UnitNameHeaderWindow>();
+        registry.Register<AwakeCounterView>();
+        registry.Register<UnitParamViewData>();
+        registry.Register<UnitParamViewDataAnim>();
+        registry.Register<PawnParamViewData>();
+        registry.Register<UnitSimpleDetailWindow>();
         registry.Register<MagicGemIcon>();
         registry.Register<SelectMagicGemItem>();
         registry.Register<MagicGemViewData>();

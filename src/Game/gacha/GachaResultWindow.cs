@@ -350,12 +350,18 @@ public class GachaResultUnitIconWindow : UIWindow
 
     public void IconTapEnable(bool enable) => m_TapEnable = enable;
 
-    /// <summary>Opens the detail of the unit or item when taps are on; the results keep the opened window.</summary>
+    /// <summary>Opens the unit popup (with its gems) or the item detail when taps are on; the results keep the opened window.</summary>
     public void OnPressIcon()
     {
         if (!m_TapEnable)
             return;
         UIWindowController? opened = null;
+        if (m_ReceiveType == ReceiveType.Unit && unitData != null)
+        {
+            var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+            detail.Setup(unitData, true);
+            opened = detail;
+        }
         if (m_ReceiveType == ReceiveType.Item && addItemData != null && Core.dataManager.itemMDatas?.ContainsKey(addItemData.id) == true)
         {
             var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
@@ -370,6 +376,9 @@ public class GachaResultUnitIconWindow : UIWindow
     {
         base.OnCreated();
         m_Button?.OnPress.Bind(OnPressIcon);
+        // The icons cover the middle of the result: a tap on either is a tap on the result.
+        m_UnitIcon?.m_Button?.OnPress.Bind(OnPressIcon);
+        m_ItemIcon?.m_Button?.OnPress.Bind(OnPressIcon);
     }
 
     private void HideAll()

@@ -115,10 +115,18 @@ public class GachaUnitListWindow : UIWindow
     private readonly List<GachaUnitInfoListWindow> m_Pages = [];
     private IGachaUnitListTabData[] m_UnitListTabDatas = [];
     private SceneObject? m_InfoNoticeObj;
+    private readonly SubState m_SubState = new();
     private int m_TabIndex;
     private int m_PrevTabIndex;
+    private UnitSimpleDetailController? m_UnitDetail;
+    private int m_SelectUnitMId;
 
     public OnPressClose hideUnitList { get; } = new();
+
+    public State unitListState => (State)m_SubState.GetState();
+
+    /// <summary>The unit popup open at the moment, or none.</summary>
+    public UnitSimpleDetailController? unitDetail => m_UnitDetail;
 
     public IReadOnlyList<GachaUnitInfoListWindow> pages => m_Pages;
 
@@ -170,6 +178,7 @@ public class GachaUnitListWindow : UIWindow
             {
                 var window = World.Templates.Instantiate(page, m_UnitListWindowContainer).GetComponent<GachaUnitInfoListWindow>()!;
                 window.m_ItemPrefab = item;
+                window.onPressUnitIcon.Add(OnPressUnitIcon);
                 window.Setup(this, m_UnitListTabDatas[k]);
                 m_Pages.Add(window);
             }
@@ -191,8 +200,18 @@ public class GachaUnitListWindow : UIWindow
 
     public void ChangeUnitList(int index) => m_TabIndex = index;
 
+    /// <summary>A unit entry was pressed: its kind's popup at its limit level, without gems; one at a time.</summary>
+    public void OnPressUnitIcon(int mid)
+    {
+        if (!m_SubState.IsState((int)State.Idle))
+            return;
+        m_SelectUnitMId = mid;
+        m_SubState.SetState((int)State.UnitDetail);
+    }
+
     public override void OnUIUpdate(SubState subState)
     {
+        UpdateUnitDetail();
         if (m_TabIndex == m_PrevTabIndex)
             return;
         m_InfoNoticeObj?.SetActive(m_TabIndex == (int)GachaUnitListRareChangeTabIndex.NOTICE);
@@ -206,6 +225,22 @@ public class GachaUnitListWindow : UIWindow
     {
         base.OnCreated();
         m_CloseButton?.OnPress.Bind(OnPressClose);
+    }
+
+    private void UpdateUnitDetail()
+    {
+        if (!m_SubState.IsState((int)State.UnitDetail))
+            return;
+        if (m_SubState.IsOnEnter())
+        {
+            m_UnitDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+            m_UnitDetail.Setup(Core.dataManager.GetUnitMData(m_SelectUnitMId), true, false);
+        }
+        else if (m_UnitDetail == null || m_UnitDetail.IsKilled())
+        {
+            m_UnitDetail = null;
+            m_SubState.SetState((int)State.Idle);
+        }
     }
 }
 

@@ -124,9 +124,21 @@ public sealed partial class PoolScrollContent : UIRootBehaviour
     public void LayoutContent()
     {
         var content = rectTransform;
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = new Vector2(0f, 1f);
-        content.SetPivotWithoutChangePosition(0f, 1f);
+        if (content.AnchorMin == content.AnchorMax && content.Owner.Parent?.GetComponent<UiRect>() is { } parent)
+        {
+            // Moving a point anchor moves the content with it: keep its top-left corner where it stood.
+            var size = content.RectSize;
+            var area = parent.RectSize;
+            var topLeft = content.AnchorMin * area + content.AnchoredPosition + new Vector2(-content.Pivot.X * size.X, (1f - content.Pivot.Y) * size.Y);
+            content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0f, 1f);
+            content.AnchoredPosition = topLeft - new Vector2(0f, area.Y);
+        }
+        else
+        {
+            content.AnchorMin = new Vector2(0f, 1f);
+            content.AnchorMax = new Vector2(0f, 1f);
+            content.SetPivotWithoutChangePosition(0f, 1f);
+        }
         content.SizeDelta = new Vector2(width, height);
     }
 

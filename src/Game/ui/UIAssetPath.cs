@@ -45,6 +45,7 @@ public static class UIAssetPath
     public static readonly string UnitStatusWindow = "UI/UnitStatus/Prefabs/unit_status";
     public static readonly string UnitIllustWindow = "UI/UnitDetail/Prefabs/unit_illust_win";
     public static readonly string UnitDetailWindow = "UI/UnitDetail/Prefabs/unit_detail";
+    public static readonly string UnitSimpleDetailWindow = "UI/UnitDetail/Prefabs/unit_simple_detail";
     public static readonly string UnitDetailInfoWindow = "UI/UnitDetail/Prefabs/info_window";
     public static readonly string UnitDetailEvoWindow = "UI/UnitDetail/Prefabs/evo_window";
     public static readonly string UnitDetailPawnWindow = "UI/UnitDetail/Prefabs/pawn_window";

@@ -99,6 +99,7 @@ public partial class UIWindowManager
             UIWindowType.UnitDetailEvo => new UnitDetailEvoController(parent, place),
             UIWindowType.UnitDetailPawn => new UnitDetailPawnController(parent, place),
             UIWindowType.UnitIllust => new UnitIllustController(parent, place),
+            UIWindowType.UnitSimpleDetail => new UnitSimpleDetailController(parent, place),
             UIWindowType.UnitSkillDescription => new UnitSkillDescriptionController(parent, place),
             UIWindowType.UnitEvoEffect => new UnitEvoEffectController(parent, place),
             UIWindowType.UnitAwakeEffect => new UnitAwakeEffectController(parent, place),

@@ -12,6 +12,11 @@ public sealed class PawnParam
     public int def;
     public string skillDescription = "";
 
+    /// <summary>All zero, no texts.</summary>
+    public PawnParam()
+    {
+    }
+
     /// <summary>The unit's current pawn kind and count; a kind without a record shows only the count.</summary>
     public PawnParam(IUnitData _unitData)
     {

@@ -36,6 +36,8 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
         None = 0,
         UnitDetail = 1,
         CallBack = 2,
+        SimpleDetail = 3,
+        SimpleDetailNoMagicGem = 4,
     }
 
     /// <summary>The owned unit shown, or none.</summary>
@@ -178,6 +180,12 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             case LongPressAction.CallBack:
                 m_Button.OnLongPress.Bind(OnLongPressCallBack);
                 break;
+            case LongPressAction.SimpleDetail:
+                m_Button.OnLongPress.Bind(OnLongPressSimpleDetail);
+                break;
+            case LongPressAction.SimpleDetailNoMagicGem:
+                m_Button.OnLongPress.Bind(OnPressSimpleDetailNoMagicGem);
+                break;
         }
     }
 
@@ -190,10 +198,28 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             detail.Setup(unitData, null);
     }
 
+    /// <summary>Opens the unit popup with its gems: the owned unit, else the master at level 1; <see cref="pressEvent"/> learns of it.</summary>
+    public void OnLongPressSimpleDetail() => OpenSimpleDetail(true);
+
+    /// <summary>The same popup without the gems.</summary>
+    public void OnPressSimpleDetailNoMagicGem() => OpenSimpleDetail(false);
+
     public void OnLongPressCallBack()
     {
         if (openableWindow)
             _onLongPressIcon?.Invoke();
+    }
+
+    private void OpenSimpleDetail(bool dispMagicGem)
+    {
+        if (!openableWindow || (unitData == null && unitMData == null))
+            return;
+        var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+        if (unitData != null)
+            detail.Setup(unitData, dispMagicGem);
+        else
+            detail.Setup(unitMData!, false, dispMagicGem);
+        _pressEvent?.Invoke(detail);
     }
 
     /// <summary>Raised by <see cref="OnLongPressCallBack"/>.</summary>

@@ -1,4 +1,6 @@
+using Content.MasterData;
 using Engine;
+using Game.Tests.MasterData;
 using Game.Tests.UI;
 
 namespace Game.Tests.Gacha;
@@ -13,8 +15,11 @@ public sealed class GachaUnitListTests : IDisposable
 
     public GachaUnitListTests()
     {
+        // The sample tables stand behind the entries' kinds: a pressed entry opens its kind's popup.
+        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        var pawn = Game.Core.dataManager.pawnDatas!.Keys.First();
         Game.Core.dataManager.unitMDatas = Enumerable.Range(1, Entries)
-            .ToDictionary(id => id, id => (IUnitMData)new UnitMData { unitId = id, baseUnitId = id, characterName = "unit " + id, rare = 3, maxRare = 5 });
+            .ToDictionary(id => id, id => (IUnitMData)new UnitMData { unitId = id, baseUnitId = id, characterName = "unit " + id, rare = 3, maxRare = 5, defaultPawnId = pawn });
     }
 
     public void Dispose() => _ui.Dispose();
@@ -49,5 +54,7 @@ public sealed class GachaUnitListTests : IDisposable
         Assert.Equal(("unit 30", "30.500%"), (last.m_UnitName!.Text, last.m_Ratio!.Text));
         _ui.Click(last.m_UnitIcon!.m_Button!.Owner);
         Assert.Equal([Entries], pressed);
+        _ui.Host.Step();
+        Assert.Equal((GachaUnitListWindow.State.UnitDetail, "unit 30"), (window.unitListState, window.unitDetail?.unitData?.characterName));
     }
 }

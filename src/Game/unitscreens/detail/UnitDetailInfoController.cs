@@ -87,15 +87,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     {
         if (dispData == null || m_Descriptions[_kind] != null)
             return;
-        var unit = dispData.unitData;
-        (string Title, string Text, string? Second) texts = _kind switch
-        {
-            0 when UnitDataExtention.GetSkillData(unit.skillType) is { } skill => (skill.skillName, skill.skillDescription, null),
-            1 when UnitDataExtention.GetPassiveSkillData(unit.passiveSkillType) is { } passive => (passive.passiveSkillName, passive.description, null),
-            2 when UnitDataExtention.GetUltimateData(unit.ultimateType) is { } ultimate => (ultimate.ultimateName, ultimate.ultimateDescription,
-                string.Format(CultureInfo.InvariantCulture, "消費SP {0}", UltimateCost(ultimate, unit.awakeNum))),
-            _ => ("", "", null),
-        };
+        var texts = UnitSkillDescriptionController.TextsOf(dispData.unitData, (UnitSkillDescriptionController.Kind)_kind);
         var made = (UnitSkillDescriptionController)CreateChildWindow(UIWindowType.UnitSkillDescription, null);
         made.Setup(_button, texts.Title, texts.Text, texts.Second, UnitSkillDescriptionWindow.PosType.Auto);
         m_Descriptions[_kind] = made;
@@ -294,24 +286,13 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         SetIdleState(StateError);
     }
 
-    /// <summary>The special move's SP cost at an awakening count; 0 past four.</summary>
-    private static int UltimateCost(IUltimateData ultimate, int count) => count switch
-    {
-        0 => ultimate.consumeSP,
-        1 => ultimate.consumeSP1,
-        2 => ultimate.consumeSP2,
-        3 => ultimate.consumeSP3,
-        4 => ultimate.consumeSP4,
-        _ => 0,
-    };
-
     /// <summary>The result text: the ultimate, the awakening count before and after and the special-move cost before and after.</summary>
     private string AwakeSuccessText()
     {
         var unit = dispData!.unitData;
         var n = unit.awakeNum;
         var ultimate = UnitDataExtention.GetUltimateData(unit.ultimateType);
-        int Cost(int count) => ultimate == null ? 0 : UltimateCost(ultimate, count);
+        int Cost(int count) => ultimate == null ? 0 : UnitSkillDescriptionController.UltimateCost(ultimate, count);
         var inRange = n is >= 1 and <= 4;
         return string.Format(
             CultureInfo.InvariantCulture,

@@ -48,6 +48,6 @@ public class UnitEvoEffect : UnitGrowthEffect
         if (illust.image != null)
             illust.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, resourceId), false);
         if (skeleton.skeletonAnimation != null)
-            skeleton.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "Character/Unit/{0}/{0}_SkeletonData", resourceId));
+            skeleton.LoadAsync(this, UnitSimpleDetailWindow.SkeletonPath(resourceId));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -11,6 +12,15 @@ public class UnitSkillDescriptionController : UISelectController<UnitSkillDescri
     public UnitSkillDescriptionController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
     {
+    }
+
+    /// <summary>Which description of a unit a button asks for.</summary>
+    public enum Kind
+    {
+        Skill = 0,
+        Passive = 1,
+        Ultimate = 2,
+        PawnPassive = 3,
     }
 
     public string m_Title { get; private set; } = "";
@@ -60,6 +70,36 @@ public class UnitSkillDescriptionController : UISelectController<UnitSkillDescri
         m_PosType = _posType;
     }
 
+    /// <summary>
+    /// The title, text and second line of one of the unit's descriptions; the ultimate's second line is its SP
+    /// cost at the unit's awakening count. A missing record gives empty texts.
+    /// </summary>
+    public static (string Title, string Text, string? Second) TextsOf(IUnitData _unit, Kind _kind)
+    {
+        ArgumentNullException.ThrowIfNull(_unit);
+        return _kind switch
+        {
+            Kind.Skill when UnitDataExtention.GetSkillData(_unit.skillType) is { } skill => (skill.skillName, skill.skillDescription, null),
+            Kind.Passive when UnitDataExtention.GetPassiveSkillData(_unit.passiveSkillType) is { } passive => (passive.passiveSkillName, passive.description, null),
+            Kind.Ultimate when UnitDataExtention.GetUltimateData(_unit.ultimateType) is { } ultimate => (ultimate.ultimateName, ultimate.ultimateDescription,
+                string.Format(CultureInfo.InvariantCulture, "消費SP {0}", UltimateCost(ultimate, _unit.awakeNum))),
+            Kind.PawnPassive when _unit.GetPawnData() is { } pawn && UnitDataExtention.GetPassiveSkillData(pawn.passiveSkillType) is { } passive =>
+                (passive.passiveSkillName, passive.description, null),
+            _ => ("", "", null),
+        };
+    }
+
+    /// <summary>The ultimate's SP cost at an awakening count; a count past the table costs nothing.</summary>
+    public static int UltimateCost(IUltimateData _ultimate, int _awakeNum) => _awakeNum switch
+    {
+        0 => _ultimate.consumeSP,
+        1 => _ultimate.consumeSP1,
+        2 => _ultimate.consumeSP2,
+        3 => _ultimate.consumeSP3,
+        4 => _ultimate.consumeSP4,
+        _ => 0,
+    };
+
     public void SetDispRect(Rect _rect)
     {
         m_DispRect = _rect;
@@ -70,6 +110,13 @@ public class UnitSkillDescriptionController : UISelectController<UnitSkillDescri
     {
         window.localResoruce = true;
         window.LoadAsync(this, "UI/UnitDetail/Prefabs/" + TemplateName);
+    }
+
+    /// <summary>The popup has no closing animation to wait for: it goes at once (else it would stay on screen).</summary>
+    public override void OnClose()
+    {
+        if (windowEntity is { } shown)
+            SingleAnimController.DestroyOwner(shown.Owner);
     }
 
     public override void OnLoadedWindow(UnitSkillDescriptionWindow _window) =>
