@@ -19,6 +19,7 @@ public static class UiContent
         GachaTemplates.AddTo(resources, registry);
         Tutorial.TutorialTemplates.AddTo(resources, registry);
         HomeTemplates.AddTo(resources, registry);
+        FriendTemplates.AddTo(resources, registry);
         TavrinIdTemplates.AddTo(resources, registry);
         EventTemplates.AddTo(resources, registry);
         ArenaTemplates.AddTo(resources, registry);

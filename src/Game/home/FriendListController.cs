@@ -1,199 +1,265 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
 
 /// <summary>
-/// Friends, follows, followers and players to follow, as tabs; follow and unfollow from the rows
-/// (the follow limit checked first), and a search by user id or name.
+/// The friend screen: friends, followed players, followers and a search tab, fetched from the server;
+/// follow and unfollow from the rows (the follow limit checked first), search by id or name, sort, and
+/// another player's support unit on a long press of his icon.
 /// </summary>
-public class FriendListController : UIOneWindowController<FriendListWindow>
+public partial class FriendListController : UIOneWindowController<FriendListWindow>
 {
-    public const string FollowsPath = "app/home/friend/follows";
-    public const string SearchPath = "app/home/friend/search";
-    public const string FollowPath = "app/home/friend/follow";
-    public const string UnfollowPath = "app/home/friend/unfollow";
+    public enum UIResult
+    {
+        None = 0,
+        Cancel = 1,
+    }
 
-    private static readonly FriendListType[] s_tabs = [FriendListType.Friend, FriendListType.Follow, FriendListType.Follower, FriendListType.Recommend];
+    public enum CtrlState
+    {
+        WindowOpenWait = 0,
+        GetData = 1,
+        Idle = 2,
+        SetList = 3,
+        SearchId = 4,
+        SearchName = 5,
+        Sort = 6,
+        UnitDetail = 7,
+        FriendRemove = 8,
+        FollowRemove = 9,
+        FollowerFollow = 10,
+        SearchFollow = 11,
+        Close = 12,
+    }
 
+    private readonly ManagedResource m_ListRes = new();
+    private readonly ManagedResource m_SearchListRes = new();
     private readonly ManagedResource m_RowRes = new();
-    private FriendListType m_FriendListType = FriendListType.Follow;
-    private FriendListUserData[] m_SearchResult = [];
-    private CommonDialogController? m_Dialog;
-    private bool m_Busy;
+    private List<FriendListUserData> m_FriendDatas = [];
+    private List<FriendListUserData> m_FollowDatas = [];
+    private List<FriendListUserData> m_FollowerDatas = [];
+    private List<FriendListUserData> m_RecommandDatas = [];
+    private List<FriendListUserData> m_DispDatas = [];
+    private int m_FollowerNum;
+    private List<FriendListUserData> m_SearchDatas = [];
+    private FriendListUserData? m_TargetData;
+    private FriendListType m_FriendListType;
+    private FriendSortType m_FriendSortType = FriendSortType.Follow;
+    private Parameter? m_Parameter;
+    private CommonDialogController? m_CommonDialogController;
+    private FriendSortController? m_SortController;
+    private UIWindowController? m_UnitDetailController;
+    private int m_SearchId;
+    private string m_SearchName = "";
+    private int m_TargetMemberId;
+    private IUnitData? m_TargetUnitData;
+    private bool m_IsAscend = true;
+    private bool m_ErrorFlagFollowAlready;
+    private UIResult m_UIResult;
+    private SubState? m_State;
 
     public FriendListController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
     }
 
-    public FriendDataManager friendDataManager { get; } = new();
+    /// <summary>The vertical scroll position (1 top) of the list when a row's button was pressed last.</summary>
+    public float defaultListPosition { get; private set; } = 1f;
 
+    public bool errorFlagFollowAlready
+    {
+        get
+        {
+            var flag = m_ErrorFlagFollowAlready;
+            m_ErrorFlagFollowAlready = false;
+            return flag;
+        }
+    }
+
+    public UIResult uiResult
+    {
+        get => m_UIResult;
+        set
+        {
+            if (m_UIResult == UIResult.None)
+                m_UIResult = value;
+        }
+    }
+
+    public CtrlState? ctrlState => m_State == null ? null : (CtrlState)m_State.GetState();
+
+    /// <summary>The tab that redisplays use.</summary>
     public FriendListType friendListType => m_FriendListType;
 
-    public IReadOnlyList<FriendListUserData> shownUsers => Users(m_FriendListType);
+    public FriendSortType friendSortType => m_FriendSortType;
+
+    public bool isAscend { get => m_IsAscend; internal set => m_IsAscend = value; }
+
+    /// <summary>The rows shown, in display order.</summary>
+    public IReadOnlyList<FriendListUserData> dispDatas => m_DispDatas;
+
+    public IReadOnlyList<FriendListUserData> searchDatas => m_SearchDatas;
+
+    /// <summary>The dialog or sub-window of the state running now, for a test.</summary>
+    public UIWindowController? openScreen => (UIWindowController?)m_CommonDialogController ?? (UIWindowController?)m_SortController ?? m_UnitDetailController;
 
     public void Setup(FriendListType _type)
     {
         m_FriendListType = _type;
+        AddUIFlag(UIControlFlag.SetupRequest);
+    }
+
+    public override void OnInit()
+    {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.FriendList);
-        m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, ListWindow.RowPath, LoadType.Single);
+        foreach (var (res, path) in new[] { (m_ListRes, FriendListWindow.ListPath), (m_SearchListRes, FriendListWindow.SearchListPath), (m_RowRes, UIAssetPath.FriendListItem) })
+        {
+            res.localResoruce = true;
+            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
+        }
     }
 
     public override void OnLoadedWindow(FriendListWindow _window)
     {
-        _window.rowTemplate = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
-        _window.onClose.Add(() =>
-        {
-            if (!m_Busy)
-                Close();
-        });
-        _window.onTab.Add(i => ShowTab(s_tabs[i]));
-        _window.onSearch.Add(Search);
-        _window.Setup(this, MiscText.GetText(FriendListTextType.Friend),
-            [.. s_tabs.Select(t => MiscText.GetText(t switch
-            {
-                FriendListType.Friend => FriendListTextType.Friend,
-                FriendListType.Follow => FriendListTextType.FollowList,
-                FriendListType.Follower => FriendListTextType.FollowerList,
-                _ => FriendListTextType.ReccomandUser,
-            }))], null);
-        Load();
+        _window.m_FriendScrollListPrefab = Template(m_ListRes);
+        _window.m_FriendSearchListPrefab = Template(m_SearchListRes);
+        _window.m_ItemPrefab = Template(m_RowRes);
+        _window.friendListItemEvent.Add(e => OnPressFriendListButton(e.type, e.data, e.position));
+        _window.friendListTabEvent.Add(OnPressFriendListTab);
+        _window.onPressIdSearch.Add(OnPressIdSearchButton);
+        _window.onPressNameSearch.Add(OnPressNameSearchButton);
+        _window.onPressSort.Add(OnPressSortButton);
+        _window.onPressUitIcon.Add(OnPressUnitIconButton);
+        _window.onPressAscend.Add(OnPressAscend);
+        _window.onClosed.Add(OnPressClose);
     }
 
     public override void UpdateIdle(SubState sub)
     {
-        if (m_Dialog?.IsSelected() == true)
+        m_State = sub;
+        switch ((CtrlState)sub.GetState())
         {
-            m_Dialog.Close();
-            m_Dialog = null;
+            case CtrlState.WindowOpenWait:
+                if (windowEntity?.IsAnimeIdle() != false)
+                    sub.SetState((int)CtrlState.GetData, true);
+                break;
+            case CtrlState.GetData:
+                if (sub.IsOnEnter())
+                    FriendListConnection();
+                if (m_Parameter?.isConnectionSuccess == true && windowEntity is { } shown)
+                {
+                    shown.Setup(this, m_FollowerNum);
+                    // The friends come first; sorting later redisplays them, not the tab Setup was given.
+                    m_FriendListType = FriendListType.Friend;
+                    SetListView(FriendListType.Friend);
+                    ToIdle(sub);
+                }
+                break;
+            case CtrlState.SetList:
+                SetListView(m_FriendListType);
+                ToIdle(sub);
+                break;
+            case CtrlState.SearchId:
+            case CtrlState.SearchName:
+                UpdateSearch(sub);
+                break;
+            case CtrlState.Sort:
+                UpdateSort(sub);
+                break;
+            case CtrlState.UnitDetail:
+                UpdateUnitDetail(sub);
+                break;
+            case CtrlState.FriendRemove:
+            case CtrlState.FollowRemove:
+                UpdateRemove(sub);
+                break;
+            case CtrlState.FollowerFollow:
+            case CtrlState.SearchFollow:
+                UpdateFollow(sub);
+                break;
         }
     }
 
-    /// <summary>Searches by user id when the text is a number, else by name.</summary>
-    public void Search()
+    public void OnPressFriendListTab(FriendListType _type)
     {
-        var text = windowEntity?.m_SearchInput?.Text.Trim() ?? "";
-        if (m_Busy || text.Length == 0)
+        if (!IsIdle())
             return;
-        object request = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-            ? new HomeFriendSearchIdRequest { userId = id }
-            : new HomeFriendSearchNameRequest { searchName = text };
-        Send(SearchPath, request, www =>
-        {
-            m_SearchResult = www?.GetData<HomeFriendSearchResponse>()?.searchUserDatas ?? [];
-            foreach (var user in m_SearchResult)
-                user.friendStatusType = friendDataManager.StatusOf(user.tMemberId);
-            ShowTab(FriendListType.Search);
-        });
+        m_FriendListType = _type;
+        m_State!.SetState((int)CtrlState.SetList, true);
     }
 
-    private void Load() => Send(FollowsPath, null, www =>
+    public void OnPressFriendListButton(FriendListType _type, FriendListUserData _data, float _position)
     {
-        if (www?.GetData<HomeFriendDataResponse>() is { } data)
-            friendDataManager.Set(data);
-        // The list shown is the tab the screen was opened on, so sorting or a tab press later matches it.
-        ShowTab(m_FriendListType);
-    });
-
-    private void ShowTab(FriendListType type)
-    {
-        m_FriendListType = type;
-        var shown = windowEntity;
-        if (shown == null)
+        m_TargetData = _data;
+        defaultListPosition = _position;
+        if (!IsIdle())
             return;
-        var tab = Array.IndexOf(s_tabs, type);
-        if (tab >= 0)
-            shown.SelectTab(tab);
-        var empty = type switch
+        var next = _type switch
         {
-            FriendListType.Friend => FriendListTextType.NoFriend,
-            FriendListType.Follow => FriendListTextType.NoFollow,
-            FriendListType.Follower => FriendListTextType.NoFollower,
-            _ => FriendListTextType.NoSerchResult,
+            FriendListType.Follow => CtrlState.FollowRemove,
+            FriendListType.Follower => CtrlState.FollowerFollow,
+            FriendListType.Search => CtrlState.SearchFollow,
+            _ => CtrlState.FriendRemove,
         };
-        shown.ShowRows(Users(type), MiscText.GetText(empty), (row, user, _) =>
-        {
-            var follows = user.friendStatusType is FriendStatusType.Follow or FriendStatusType.Friend;
-            var sub = string.Format(CultureInfo.InvariantCulture, "ID {0}  Lv.{1}  {2}", user.tMemberId, user.userLevel, user.userComment ?? "");
-            var action = MiscText.GetText(follows ? FriendListTextType.Remove : FriendListTextType.DoFollow);
-            row.Show(null, user.userName ?? "", sub, action, true);
-            row.onAction.Add(() =>
-            {
-                if (follows)
-                    Unfollow(user.tMemberId);
-                else
-                    Follow(user.tMemberId);
-            });
-        });
+        m_State!.SetState((int)next, true);
     }
 
-    private FriendListUserData[] Users(FriendListType type) => type switch
+    public void OnPressUnitIconButton(int _tMemberId)
     {
-        FriendListType.Friend => friendDataManager.friendDatas,
-        FriendListType.Follow => friendDataManager.followDatas,
-        FriendListType.Follower => friendDataManager.followerDatas,
-        FriendListType.Recommend => friendDataManager.recommendUserDatas,
-        _ => m_SearchResult,
-    };
-
-    private void Follow(int userId)
-    {
-        var limit = Core.dataManager.GetGamePreferenceValue(PreferenceKey.FOLLOW_LIMIT);
-        if (limit > 0 && friendDataManager.FollowCount() >= limit)
-        {
-            Notice(MiscText.GetText(FriendListTextType.FollowMax));
+        if (!IsIdle())
             return;
-        }
-        Send(FollowPath, new HomeFriendFollowRequest { userId = userId }, www =>
-        {
-            if (www?.GetData<HomeFriendFollowResponse>() is { } data)
-                friendDataManager.Set(data);
-            Refresh(userId);
-        }, alreadyFollowed: true);
+        m_TargetMemberId = _tMemberId;
+        m_State!.SetState((int)CtrlState.UnitDetail, true);
     }
 
-    private void Unfollow(int userId) => Send(UnfollowPath, new HomeFriendUnfollowRequest { userId = userId }, www =>
+    public void OnPressClose()
     {
-        if (www?.GetData<HomeFriendFollowResponse>() is { } data)
-            friendDataManager.Set(data);
-        Refresh(userId);
-    });
-
-    private void Refresh(int userId)
-    {
-        foreach (var user in m_SearchResult.Where(u => u.tMemberId == userId))
-            user.friendStatusType = friendDataManager.StatusOf(userId);
-        ShowTab(m_FriendListType);
+        if (IsIdle())
+            Close();
     }
 
-    private void Send(string path, object? request, Action<TvWWW?> done, bool alreadyFollowed = false)
+    /// <summary>Whether the friends list holds that member.</summary>
+    public bool isFriend(int _id) => m_FriendDatas.Any(f => f.tMemberId == _id);
+
+    /// <summary>Shows the list of the type in the current order; the search tab shows the recommended players.</summary>
+    public void SetListView(FriendListType _type)
     {
-        if (m_Busy)
+        m_DispDatas = SortList(m_FriendSortType, _type);
+        if (windowEntity is not { } shown)
             return;
-        m_Busy = true;
-        var parameter = new Parameter(request);
+        shown.RemoveListWindow();
+        shown.searchType = FriendSearchType.None;
+        shown.SetupListView(m_DispDatas, _type, m_FriendSortType, m_IsAscend, defaultListPosition);
+    }
+
+    private void FriendListConnection()
+    {
+        m_Parameter = new Parameter();
+        var parameter = m_Parameter;
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
-            m_Busy = false;
-            done(www);
+            SetFriendLists(www?.GetData<HomeFriendDataResponse>());
+            parameter.isConnectionSuccess = true;
         });
-        if (alreadyFollowed)
-        {
-            parameter.SetCallbackResult(ResponseStatus.ERROR_FOLLOW_ALREADY, (_, _) =>
-            {
-                m_Busy = false;
-                Notice(MiscText.GetText(FriendListTextType.AlreadyFollow));
-            });
-        }
-        Core.httpManager.WWW(Core.httpManager.HostUrl + path, parameter, true, true);
+        Send(HomeConnectionUri.HomeFriendDataUri, parameter);
     }
 
-    private void Notice(string text)
+    /// <summary>Takes the four lists and the follower count of a follows answer; a missing list is empty.</summary>
+    internal void SetFriendLists(HomeFriendDataResponse? _data)
     {
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = text });
+        m_FriendDatas = [.. _data?.friendDatas ?? []];
+        m_FollowDatas = [.. _data?.followDatas ?? []];
+        m_FollowerDatas = [.. _data?.followerDatas ?? []];
+        m_RecommandDatas = [.. _data?.recommendUserDatas ?? []];
+        m_FollowerNum = _data?.followerNum ?? 0;
     }
+
+    private bool IsIdle() => m_State?.IsState((int)CtrlState.Idle) == true;
+
+    private static void ToIdle(SubState sub) => sub.SetState((int)CtrlState.Idle, true);
+
+    private static void Send(string uri, Parameter parameter) => Core.httpManager.WWW(uri, parameter, true, true);
+
+    private static TemplateDocument? Template(ManagedResource res) => res.resource?.GetAsset<TemplateAsset>()?.Document;
 }

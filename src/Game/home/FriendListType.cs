@@ -1,19 +1,18 @@
 namespace Game;
 
-/// <summary>The tabs of the friend list.</summary>
+/// <summary>The list (tab) of the friend screen a row belongs to.</summary>
 public enum FriendListType
 {
-    Friend = 0,
-    Follow = 1,
-    Follower = 2,
-    Recommend = 3,
-    Search = 4,
+    Follow = 0,
+    Follower = 1,
+    Search = 2,
+    Friend = 3,
 }
 
 /// <summary>Member names of <see cref="FriendListType"/>, exactly as written.</summary>
 public static class FriendListTypeExtention
 {
-    public const int FriendListTypeNum = 5;
+    public const int FriendListTypeNum = 4;
 
     private static readonly EnumNameTable<FriendListType> s_table = EnumNameTable<FriendListType>.FromMembers();
 

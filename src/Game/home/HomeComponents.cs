@@ -18,6 +18,14 @@ public static class HomeComponents
         registry.Register<GiftWindow>();
         registry.Register<MissionWindow>();
         registry.Register<FriendListWindow>();
+        registry.Register<FriendScrollListWindow>();
+        registry.Register<FriendScrollListUIItem>();
+        registry.Register<FriendSortWindow>();
+        registry.Register<ExIconView>();
+        registry.Register<FriendIconView>();
+        registry.Register<InformationIconView>();
+        registry.Register<RibbonIcon>();
+        registry.Register<GachaIconView>();
         registry.Register<TrainingStartWindow>();
         registry.Register<TrainingSelectItemWindow>();
         registry.Register<InformationWindow>();

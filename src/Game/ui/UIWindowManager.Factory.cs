@@ -67,6 +67,7 @@ public partial class UIWindowManager
             UIWindowType.GiftWin => new GiftWindowController(parent, place),
             UIWindowType.MissionWin => new MissionWindowController(parent, place),
             UIWindowType.FriendList => new FriendListController(parent, place),
+            UIWindowType.FriendSort => new FriendSortController(parent, place),
             UIWindowType.InformationWin => new InformationWindowController(parent, place),
             UIWindowType.HelpGroup => new HelpGroupController(parent, place),
             UIWindowType.CommonUpperObjects => new CommonUpperObjectsController(parent, place),

@@ -124,7 +124,7 @@ public static class HomeApi
         {
             PlayerStore.FollowOutcome.Done => GameAnswer.Ok(answer),
             PlayerStore.FollowOutcome.Already => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_ALREADY, "already followed"),
-            PlayerStore.FollowOutcome.Full => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the follow limit is reached"),
+            PlayerStore.FollowOutcome.Full => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_LIMIT_OVER, "the follow limit is reached"),
             _ => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such player to follow"),
         };
     }

@@ -134,20 +134,34 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(gift.window.entity!.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the box");
 
-        // Friends: the other player found by id and followed; once he follows back both are friends on the server.
+        // Friends: the other player found by id on the search tab and followed after the question; once he
+        // follows back both are friends on the server; unfollowed from the friends tab, he stays a follower.
         var friends = OpenAndWait<FriendListController>(client, top, window.m_FriendButton!);
-        var list = friends.window.entity!;
-        client.Tap(() => list.m_SearchInput, "the search field");
+        var frame = friends.window.entity!;
+        client.StepUntil(() => friends.ctrlState == FriendListController.CtrlState.Idle, "the friend lists");
+        client.Click(frame.m_SearchTab!.Owner);
+        client.StepUntil(() => frame.friendScrollListEntity?.m_IdInput != null && friends.ctrlState == FriendListController.CtrlState.Idle, "the search tab");
+        client.Tap(() => frame.friendScrollListEntity!.m_IdInput, "the id field");
         client.Host.Type(other.ToString(System.Globalization.CultureInfo.InvariantCulture));
         client.Host.Step();
-        client.Click(list.m_SearchButton!.Owner);
-        client.StepUntil(() => friends.friendListType == FriendListType.Search && list.rows.Count == 1, "the search result");
-        client.Click(list.rows[0].m_ActionButton!.Owner);
+        client.Click(frame.friendScrollListEntity!.m_IdSearchButton!.Owner);
+        client.StepUntil(() => frame.searchType == FriendSearchType.Id && frame.friendScrollListEntity?.items.Count == 1, "the search result");
+        client.Click(frame.friendScrollListEntity!.items[0].m_FollowButton!.Owner);
+        Confirm(client, friends);
         client.StepUntil(() => players.Friends(accountId).followDatas!.Any(f => f.tMemberId == other), "the follow on the server");
         Assert.Equal(PlayerStore.FollowOutcome.Done, players.Follow(other, accountId).Outcome);
         Assert.Contains(players.Friends(accountId).friendDatas!, f => f.tMemberId == other);
         Assert.Contains(players.Friends(other).friendDatas!, f => f.tMemberId == accountId);
-        client.Click(list.m_CloseButton!.Owner);
+        client.StepUntil(() => friends.ctrlState == FriendListController.CtrlState.Idle, "the list after the follow");
+        client.Click(frame.m_FollowTab!.Owner);
+        client.StepUntil(() => friends.friendListType == FriendListType.Follow && frame.friendScrollListEntity?.items.Count == 1, "the followed players");
+        client.Click(frame.friendScrollListEntity!.items[0].m_RemoveButton!.Owner);
+        Confirm(client, friends);
+        client.StepUntil(() => players.Friends(accountId).followDatas!.Length == 0 && friends.ctrlState == FriendListController.CtrlState.Idle, "the unfollow on the server");
+        Assert.Empty(players.Friends(accountId).friendDatas!);
+        Assert.Contains(players.Friends(accountId).followerDatas!, f => f.tMemberId == other);
+        Assert.Empty(friends.dispDatas);
+        client.Click(frame.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the friends");
 
         // Notices: opened on the topics, the events tab looked at too; the server keeps both read, and the badge stays for the rest.
@@ -447,6 +461,13 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
             router.RaycastAll(ClientRun.ScreenPoint(button.Owner), hits);
             throw new TimeoutException($"{e.Message} hits {string.Join(",", hits.Take(3).Select(h => h.Target?.Name))} interactable {button.IsInteractable()} windows {string.Join(",", Game.Core.uiWindowManager.controllerList.Select(c => c.GetType().Name))} result {top.uiResult}");
         }
+    }
+
+    // Answers the yes/no question the friend screen asked with yes.
+    private static void Confirm(ClientRun client, FriendListController friends)
+    {
+        client.StepUntil(() => friends.openScreen is CommonDialogController { } d && d.IsUpdateState(UIWindowController.UpdateState.Idle), "the question");
+        client.Click(((CommonDialogController)friends.openScreen!).window.entity!.m_DecideButton!.Owner);
     }
 
     private static T OpenAndWait<T>(ClientRun client, HomeTopController top, ButtonEx button) where T : UIWindowController

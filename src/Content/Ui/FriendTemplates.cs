@@ -1,0 +1,215 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The friend screen: its frame with four tabs, the two list views, the row and the sort dialog.</summary>
+public static class FriendTemplates
+{
+    public const int RowsShown = 6;
+
+    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
+    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
+    private static readonly Color Followed = new(0.3f, 0.55f, 0.35f);
+    private static readonly Vector2 RowSize = new(1060f, 104f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.FriendList, () => Frame(registry));
+        resources.AddTemplate(FriendListWindow.ListPath, () => ListView(registry, search: false));
+        resources.AddTemplate(FriendListWindow.SearchListPath, () => ListView(registry, search: true));
+        resources.AddTemplate(UIAssetPath.FriendListItem, () => Row(registry));
+        resources.AddTemplate(UIAssetPath.FrinedSort, () => Sort(registry));
+    }
+
+    public static TemplateDocument Frame(ComponentRegistry registry)
+    {
+        (string Name, string Label)[] tabs = [("friend", "フレンド"), ("follow", "フォロー"), ("follower", "フォロワー"), ("search", "検索")];
+        var root = ItemTemplates.WindowRoot<FriendListWindow>("friend_list_win", registry, r => r
+            .ToComponent(x => x.m_FriendTab, "window/tabs/friend")
+            .ToComponent(x => x.m_FollowTab, "window/tabs/follow")
+            .ToComponent(x => x.m_FollowerTab, "window/tabs/follower")
+            .ToComponent(x => x.m_SearchTab, "window/tabs/search")
+            .ToObject(x => x.m_FriendListParent, "window/list")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1160f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
+                for (var i = 0; i < tabs.Length; i++)
+                {
+                    var (name, label) = tabs[i];
+                    var x = -375f + (250f * i);
+                    var on = i == 0;
+                    t.Child(name, b => b
+                        .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
+                        .With<Image>(im => im.Color = TabColor)
+                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk))));
+                }
+            });
+            w.Child("list", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -70f)));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 450f, 300f, 180f, 52f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    /// <summary>A list view filling the frame's list place: its top bar, the recycling rows and the empty text.</summary>
+    public static TemplateDocument ListView(ComponentRegistry registry, bool search)
+    {
+        var root = Template.Create(search ? "friend_search_list" : "friend_scroll_list", registry)
+            .With<UiRect>(UiLook.Fill)
+            .With<FriendScrollListWindow>(refs: r =>
+            {
+                r.ToComponent(x => x.m_ScrollContent, "viewport/content")
+                    .ToComponent(x => x.m_ScrollRectEx, "viewport")
+                    .ToComponent(x => x.m_FriendNum, "count")
+                    .ToComponent(x => x.m_NoFriendObject, "empty");
+                if (search)
+                {
+                    r.ToComponent(x => x.m_SearchText, "header")
+                        .ToComponent(x => x.m_NameInput, "name")
+                        .ToObject(x => x.m_NameInputObj, "name/placeholder")
+                        .ToComponent(x => x.m_NameSearchButton, "name_search")
+                        .ToComponent(x => x.m_IdInput, "id")
+                        .ToObject(x => x.m_IdInputObj, "id/placeholder")
+                        .ToComponent(x => x.m_IdSearchButton, "id_search");
+                }
+                else
+                {
+                    r.ToComponent(x => x.m_SortButton, "sort")
+                        .ToComponent(x => x.m_SortButtonText, "sort/label")
+                        .ToComponent(x => x.m_AscendButton, "ascend")
+                        .ToObject(x => x.m_Cursor, "ascend/cursor");
+                }
+            });
+        var top = search ? 140f : 190f;
+        const float bottom = -250f;
+        if (search)
+        {
+            Input(root, "name", "名前を入力", 300f, -370f, 220f);
+            root.Child("name_search", b => UiLook.TextButton(b, "名前で検索", TabColor, -130f, 220f, 160f, 52f));
+            Input(root, "id", "IDを入力", 220f, 120f, 220f);
+            root.Child("id_search", b => UiLook.TextButton(b, "IDで検索", TabColor, 330f, 220f, 160f, 52f));
+            root.Child("header", h => h.With<UiRect>(UiLook.Centered(600f, 40f, -240f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            root.Child("count", c => c.With<UiRect>(UiLook.Centered(200f, 40f, 440f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
+        }
+        else
+        {
+            root.Child("count", c => c.With<UiRect>(UiLook.Centered(300f, 48f, -390f, 220f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            root.Child("sort", b => UiLook.TextButton(b, "", TabColor, 270f, 220f, 220f, 52f));
+            root.Child("ascend", b =>
+            {
+                UiLook.TextButton(b, "", TabColor, 450f, 220f, 100f, 52f);
+                b.Child("cursor", c => c.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("▼", 28f, UiLook.ButtonInk)));
+            });
+        }
+        var height = top - bottom;
+        root.Child("viewport", v => v
+            .With<UiRect>(UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f))
+            .With<Image>(i => i.Color = ListColor)
+            .With<UiMask>()
+            .With<ScrollRectEx>(s =>
+            {
+                s.Horizontal = false;
+                s.Movement = ScrollMovement.Clamped;
+            }, r => r.ToComponent(x => x.Content, "viewport/content"))
+            .Child("content", c => c
+                .With<UiRect>(UiLook.Centered(1080f, height))
+                .With<PoolScrollContent>(p =>
+                {
+                    p.m_DispNum = RowsShown;
+                    p.m_Column = 1;
+                    p.m_Padding = new Vector2(20f, 8f);
+                })));
+        root.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(900f, 56f, 0f, (top + bottom) / 2f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
+        return root.Build();
+    }
+
+    /// <summary>One player: support unit, name, rank, power, comment, last login, and follow, remove or the followed label.</summary>
+    public static TemplateDocument Row(ComponentRegistry registry) =>
+        Template.Create("friend_scroll_list_ui_item", registry)
+            .With<UiRect>(UiLook.Centered(RowSize.X, RowSize.Y))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<FriendScrollListUIItem>(refs: r => r
+                .ToComponent(x => x.m_UnitIcon, "icon")
+                .ToComponent(x => x.m_UserNameText, "name")
+                .ToComponent(x => x.m_UserLvText, "level")
+                .ToComponent(x => x.m_TotalPower, "power")
+                .ToComponent(x => x.m_Comment, "comment")
+                .ToComponent(x => x.m_DateText, "date")
+                .ToObject(x => x.m_FollowButtonObj, "follow")
+                .ToComponent(x => x.m_FollowButton, "follow")
+                .ToObject(x => x.m_RemoveButtonObj, "remove")
+                .ToComponent(x => x.m_RemoveButton, "remove")
+                .ToObject(x => x.m_FollowedTextObj, "followed")
+                .ToComponent(x => x.m_FollowedText, "followed/label"))
+            .Child("icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(92f, 92f, -470f, 0f)), "icon", UnitIcon.LongPressAction.CallBack))
+            .Child("name", n => Text(n, 320f, -240f, 22f, 26f))
+            .Child("level", n => Text(n, 150f, -325f, -24f, 20f))
+            .Child("power", n => Text(n, 200f, -150f, -24f, 20f))
+            .Child("comment", n => Text(n, 380f, 170f, 22f, 20f))
+            .Child("date", n => Text(n, 380f, 170f, -24f, 20f))
+            .Child("follow", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 445f, 0f, 150f, 60f))
+            .Child("remove", b => UiLook.TextButton(b, "フォロー解除", UiLook.Cancel, 445f, 0f, 150f, 60f))
+            .Child("followed", f => f.With<UiRect>(UiLook.Centered(150f, 60f, 445f, 0f)).With<Image>(i => i.Color = Followed)
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk))))
+            .Build();
+
+    /// <summary>The sort dialog: the four keys as toggles in key order, and close.</summary>
+    public static TemplateDocument Sort(ComponentRegistry registry)
+    {
+        string[] labels = ["フォロー順", "ランク順", "ログイン順", "戦力順"];
+        var root = ItemTemplates.WindowRoot<FriendSortWindow>("friend_sort_win", registry, r => r
+            .ToComponents(x => x.m_Toggle, [.. labels.Select((_, i) => "window/keys/key" + i)])
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 560f, 520f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(480f, 56f, 0f, 200f)).With<Label>(UiLook.Text("並び替え", 32f, UiLook.Ink)));
+            w.Child("keys", k =>
+            {
+                k.With<UiRect>(UiLook.Centered(440f, 320f, 0f, 10f)).With<ToggleGroup>();
+                for (var i = 0; i < labels.Length; i++)
+                {
+                    var label = labels[i];
+                    var y = 120f - (80f * i);
+                    k.Child("key" + i, b => b
+                        .With<UiRect>(UiLook.Centered(400f, 64f, 0f, y))
+                        .With<Image>(im => im.Color = TabColor)
+                        .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Group, "window/keys"))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk))));
+                }
+            });
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    private static void Text(ObjectBuilder n, float width, float x, float y, float size) =>
+        n.With<UiRect>(UiLook.Centered(width, 40f, x, y)).With<Label>(UiLook.Text("", size, UiLook.Ink, BoxAlignment.MiddleLeft));
+
+    private static void Input(TemplateBuilder root, string name, string placeholder, float width, float x, float y) =>
+        root.Child(name, i => i
+            .With<UiRect>(UiLook.Centered(width, 52f, x, y))
+            .With<Image>(im => im.Color = Color.White)
+            .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, name + "/text"))
+            .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("placeholder", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(l =>
+            {
+                UiLook.Text(placeholder, 22f, UiLook.Cancel, BoxAlignment.MiddleLeft)(l);
+                l.RaycastTarget = false;
+            })));
+}
