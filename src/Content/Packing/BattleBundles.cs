@@ -5,7 +5,7 @@ using Game;
 namespace Content.Packing;
 
 /// <summary>
-/// What a battle loads from bundles once the download is in: each troop formation template; the bodies and the
+/// What a battle loads from bundles (in the tutorial set, for the tutorial's scripted battle): each troop formation template; the bodies and the
 /// presentation come with <see cref="BattleAssets"/> (see <c>SampleBundles.AddBattle</c>).
 /// </summary>
 internal static class BattleBundles
@@ -19,7 +19,7 @@ internal static class BattleBundles
         foreach (var (name, pawns) in TroopFormations.All)
         {
             var formation = TroopFormations.Template(registry, name, pawns).ToJson();
-            yield return BundleSource.ForPath(TroopFormations.PathPrefix + name, AssetKinds.Template, formation, AssetbundleDownloadSettings.Default, BattleZip);
+            yield return BundleSource.ForPath(TroopFormations.PathPrefix + name, AssetKinds.Template, formation, AssetbundleDownloadSettings.Tutorial, BattleZip);
         }
     }
 }

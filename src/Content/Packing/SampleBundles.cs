@@ -85,13 +85,14 @@ internal static class SampleBundles
 
     /// <summary>
     /// The battle's bodies and presentation, each in its own bundle at the path the battle loads it from; the
-    /// skeletons a template draws are bundles of their own that the template's bundle depends on.
+    /// skeletons a template draws are bundles of their own that the template's bundle depends on. They come with
+    /// the tutorial set: the tutorial's scripted battle plays before the full download.
     /// </summary>
     private static void AddBattle(List<BundleSource> bundles)
     {
         var registry = new ComponentRegistry();
         GameComponents.RegisterAll(registry);
-        const string tag = AssetbundleDownloadSettings.Default;
+        const string tag = AssetbundleDownloadSettings.Tutorial;
         foreach (var entry in Battle.BattleAssets.All(registry))
         {
             var dependencies = (entry.Uses ?? []).Select(u => BundleSource.NamesOf(u).Bundle).ToList();

@@ -24,7 +24,10 @@ internal static class SceneBundles
         {
             var name = SceneTypeExtention.GetName(type);
             var document = Build(name, type, registry);
-            yield return new BundleSource("scene/" + name.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, ScenesZip, [],
+            // The battle scene comes with the tutorial set, for the tutorial's scripted battle before the full download.
+            var tutorial = type == SceneType.Battle;
+            yield return new BundleSource("scene/" + name.ToLowerInvariant(), tutorial ? AssetbundleDownloadSettings.Tutorial : AssetbundleDownloadSettings.Default, false,
+                tutorial ? SampleBundles.TutorialZip : ScenesZip, [],
                 [new BundleAsset(name, AssetKinds.Scene, document.ToJson())]);
         }
     }

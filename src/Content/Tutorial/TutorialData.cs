@@ -7,16 +7,20 @@ namespace Content.Tutorial;
 
 /// <summary>
 /// The tutorial's seven data files, each a JSON array of records keyed by field name: the step chain,
-/// the free draw's prizes, and the first quest battle with its party, waves, formations and enemies.
+/// the free draw's prizes, and the scripted battle after the opening with its party, wave, formation and enemies.
 /// </summary>
 public static class TutorialData
 {
     public const string FirstBattle = "FirstBattle";
 
-    /// <summary>The step chain; a player who quits resumes at the step's "resume" name.</summary>
+    /// <summary>
+    /// The step chain; a player who quits resumes at the step's "resume" name. The scripted battle after the
+    /// opening is played before registration from the battle records below; the first quest battle is a real quest.
+    /// </summary>
     public static TutorialStepData[] Steps() =>
     [
-        Step(1, "Opening", "Opening", "TutorialGacha", SceneType.TutorialStory, SampleDramaScripts.OpeningDir, pre: true),
+        Step(1, "Opening", "Opening", "Battle1", SceneType.TutorialStory, SampleDramaScripts.OpeningDir, pre: true),
+        Step(11, "Battle1", "Battle1", "TutorialGacha", SceneType.Battle, "", battle: FirstBattle),
         Step(2, "TutorialGacha", "TutorialGacha", "Download1", SceneType.TutorialGacha, ""),
         Step(3, "Download1", "Download1", "Regist1", SceneType.TutorialDownload, TutorialDramaScripts.DownloadDir),
         Step(4, "Regist1", "Regist1", "Home1", SceneType.TutorialRegistUser, ""),
@@ -24,7 +28,7 @@ public static class TutorialData
         Step(6, "Edit1", "Edit1", "Home2", SceneType.Party, TutorialDramaScripts.Edit1Dir),
         Step(7, "Home2", "Home2", "Map1", SceneType.Home, TutorialDramaScripts.Home2Dir),
         Step(8, "Map1", "Home2", "QuestBattle", SceneType.Map, TutorialDramaScripts.Map1Dir),
-        Step(9, "QuestBattle", "Home2", "GameStart", SceneType.Battle, TutorialDramaScripts.BattleDir, battle: FirstBattle),
+        Step(9, "QuestBattle", "Home2", "GameStart", SceneType.Battle, TutorialDramaScripts.BattleDir),
         Step(10, "GameStart", "GameStart", "GameStart", SceneType.Home, ""),
     ];
 
@@ -52,26 +56,19 @@ public static class TutorialData
     ];
 
     public static TutorialBattle[] Battles() =>
-        [new TutorialBattle { m_Id = 1, m_BattleName = FirstBattle, m_DisplayName = "はじまりの草原", m_ResourcePath = "Battle/Stage/meadow" }];
+        [new TutorialBattle { m_Id = 1, m_BattleName = FirstBattle, m_DisplayName = "はじまりの草原", m_ResourcePath = SampleWorld.StageBackground(1) }];
 
+    // The scripted battle plays one wave: the boss the script needs with its guard.
     public static TutorialWave[] Waves() =>
-    [
-        new TutorialWave { m_Id = 1, m_BattleId = 1, m_Wave = 1, m_EnemyFormationId = 1, m_Bgm = "battle", m_WaveType = (int)WaveType.Default },
-        new TutorialWave { m_Id = 2, m_BattleId = 1, m_Wave = 2, m_EnemyFormationId = 2, m_Bgm = "battle", m_WaveType = (int)WaveType.Default },
-        new TutorialWave { m_Id = 3, m_BattleId = 1, m_Wave = 3, m_EnemyFormationId = 3, m_Bgm = "boss", m_WaveType = (int)WaveType.Boss },
-    ];
+        [new TutorialWave { m_Id = 1, m_BattleId = 1, m_Wave = 1, m_EnemyFormationId = 1, m_Bgm = "boss", m_WaveType = (int)WaveType.Boss }];
 
     public static TutorialFormation[] Formations() =>
-    [
-        new TutorialFormation { m_Id = 1, m_BattleId = 1, m_Postion2 = 1, m_Postion5 = 2 },
-        new TutorialFormation { m_Id = 2, m_BattleId = 1, m_Postion1 = 3, m_Postion4 = 4, m_Postion7 = 5 },
-        new TutorialFormation { m_Id = 3, m_BattleId = 1, m_Postion5 = 6, m_Postion8 = 7 },
-    ];
+        [new TutorialFormation { m_Id = 1, m_BattleId = 1, m_Postion2 = 1, m_Postion5 = 3, m_Postion8 = 2 }];
 
     /// <summary>One enemy record per placement: the battle keys its enemies by id, so none is placed twice.</summary>
     public static TutorialEnemyData[] Enemies()
     {
-        int[] kinds = [SampleIds.EnemyUnits[0], SampleIds.EnemyUnits[1], SampleIds.EnemyUnits[0], SampleIds.EnemyUnits[2], SampleIds.EnemyUnits[1], SampleIds.EnemyUnits[3], SampleIds.BossUnits[0]];
+        int[] kinds = [SampleIds.EnemyUnits[0], SampleIds.EnemyUnits[1], SampleIds.BossUnits[0]];
         return [.. kinds.Select((kind, i) => Enemy(i + 1, kind, i == kinds.Length - 1))];
     }
 

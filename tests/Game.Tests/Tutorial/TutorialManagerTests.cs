@@ -35,7 +35,7 @@ public sealed class TutorialManagerTests : IDisposable
     [Fact]
     public void TheBattleQuestDataTakesWavesByIdAndPlacesEachEnemyAtItsOneBasedPosition()
     {
-        _t.Manager.userData.tutorialStep = "QuestBattle";
+        _t.Manager.userData.tutorialStep = "Battle1";
         var quest = _t.Manager.GetTutorialQuestData()!;
         var battle = TutorialData.Battles().Single();
         Assert.Equal((battle.m_DisplayName, battle.m_ResourcePath), (quest.questName, quest.resourcePath));
@@ -54,13 +54,14 @@ public sealed class TutorialManagerTests : IDisposable
         // A step without a battle has no quest data; a formation naming a missing enemy is a data fault.
         _t.Manager.userData.tutorialStep = "Home1";
         Assert.Null(_t.Manager.GetTutorialQuestData());
-        _t.Manager.userData.tutorialStep = "QuestBattle";
+        _t.Manager.userData.tutorialStep = "Battle1";
         _t.Manager.tutorialEnemyData!.Remove(deployed[^1]);
         Assert.Throws<KeyNotFoundException>(() => _t.Manager.GetTutorialQuestData());
     }
 
     [Theory]
     [InlineData("Opening", "Opening")]
+    [InlineData("Battle1", "Battle1")]
     [InlineData("TutorialGacha", "TutorialGacha")]
     [InlineData("Regist1", "Regist1")]
     [InlineData("Map1", "Home2")]

@@ -6,7 +6,7 @@ namespace LocalServer.Tests.EndToEnd;
 
 /// <summary>
 /// A new player's tutorial as met on the screen: the title's tap, terms and download question, the opening
-/// story, the free draw, the download, the name entry (refused, then accepted by the server), the home's
+/// story, the scripted battle, the free draw, the download, the name entry (refused, then accepted by the server), the home's
 /// bonus windows, the guide's talk and its finger on the party button, the party step back to home; the game
 /// quit and started again on the same device resumes at the step it stopped (the opening, the draw, the
 /// download, the party screen), and the server holds the name and the ten drawn units once.
@@ -29,12 +29,13 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             Assert.Equal("Opening", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
         }
 
-        // Quit in the opening: the next start asks, and plays it again.
+        // Quit in the opening: the next start asks, and plays it again; the scripted battle follows it.
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
             PassTitle(client, resume: true);
             WaitScene<TutorialStoryScene>(client, "the opening story again");
             SkipStory(client);
+            WatchTheScriptedBattle(client);
             WaitScene<TutorialGachaScene>(client, "the tutorial draw");
             Assert.Equal("TutorialGacha", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
         }

@@ -120,6 +120,7 @@ public partial class BattleController
         {
             SetBattleSpeed(battleData.battleSpeed);
             massAi?.AddFlag(MassAI.AIFlag.BattleReady);
+            TutorialManager.Send(TutorialCommand.WaveStart, this);
             OnWaveStart();
         }
         massAi?.PreSetupAI();
@@ -194,12 +195,13 @@ public partial class BattleController
             chara.OnWaveEnd();
     }
 
-    /// <summary>The music fades, and the living player units (pawns not counted) are what the end reports.</summary>
+    /// <summary>The music fades, the living player units (pawns not counted) are what the end reports, and the tutorial hears of the end.</summary>
     public void OnBattleEnd()
     {
         if (Core.IsCreated && Core.main.audioManager != null)
             Core.audioManager.StopBGM(1.2f);
         battleResultInfo.aliveCount = CountLiving(CorpsType.Player, _onlyUnit: true);
+        TutorialManager.Send(TutorialCommand.BattleEnd, this);
     }
 
     /// <summary>Every living character of the side that is not a boss strikes its win pose.</summary>

@@ -3,13 +3,14 @@ using Engine;
 
 namespace Game;
 
-// The tutorial battle: a fixed script. The boss is shown, the party fights for fifteen seconds without dying,
-// the boss fires its scripted special move (the tutorial's own user, through the hook below), and the tutorial
-// moves on to its next step.
+// The tutorial battle: a fixed script. The boss is shown, the party fights for fifteen seconds without dying on
+// a screen without controls, the boss fires its scripted special move (aimed by the tutorial's own user), and the
+// tutorial moves on to its next step.
 public partial class BattleController
 {
-    public const int TutorialNoSkillUnit = 400935;
-    public const int TutorialUltimateTarget = 400925;
+    // Resource ids of two units of the tutorial party (the shipped content's: a unit's resource id is its unit id).
+    public const int TutorialNoSkillUnit = 105;
+    public const int TutorialUltimateTarget = 101;
 
     private const float k_TutorialFightTime = 15.0f;
 
@@ -22,11 +23,11 @@ public partial class BattleController
         End = 4,
     }
 
-    /// <summary>Makes the tutorial's scripted special move of the boss at the target; the node reports killed when it is over.</summary>
-    public static Func<BattleController, Character, Character, IBattleState?>? tutorialUltimateFactory { get; set; }
+    /// <summary>The tutorial battle's screen, made once when the fight begins.</summary>
+    public TutorialBattleWindowController? tutorialBattleWindow { get; private set; }
 
     /// <summary>The scripted special move while it runs.</summary>
-    public IBattleState? tutorialUltimateUser { get; private set; }
+    public TutorialUltimateUser? tutorialUltimateUser { get; private set; }
 
     /// <summary>The tutorial party: member i is a new unit with the unit id i + 1 on its slot.</summary>
     public void SetPlayerParty(TutorialPlayerPartyData[] _party)
@@ -70,6 +71,11 @@ public partial class BattleController
                 if (_sub.IsOnEnter())
                 {
                     SetBattleSpeed(BattleSpeed.Default);
+                    if (tutorialBattleWindow == null)
+                    {
+                        tutorialBattleWindow = (TutorialBattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TutorialBattleWindow);
+                        tutorialBattleWindow.Setup(this);
+                    }
                     massAi?.AddFlag(MassAI.AIFlag.BattleReady);
                     OnWaveStart();
                 }
@@ -119,7 +125,7 @@ public partial class BattleController
                     {
                         boss.AddCharaFlag(Character.CharaFlag.ForceUltimate);
                         if (target != null)
-                            tutorialUltimateUser = tutorialUltimateFactory?.Invoke(this, boss, target);
+                            tutorialUltimateUser = new TutorialUltimateUser(this, refTransform, boss.param, boss.position, target.GetRef());
                     }
                 }
                 if (tutorialUltimateUser?.IsKilled() == false)

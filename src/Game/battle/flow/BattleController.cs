@@ -128,6 +128,8 @@ public partial class BattleController : ChildBehaviour
     {
         battleWindow?.Close();
         battleWindow = null;
+        tutorialBattleWindow?.Close();
+        tutorialBattleWindow = null;
         PlayerPrefsController.SaveBattleOptionData(battleData);
         m_PreloadResources.Clear();
         m_BGMClips.Clear();

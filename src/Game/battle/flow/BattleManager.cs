@@ -91,7 +91,7 @@ public partial class BattleManager : RootBehaviour, IManager
         eventQuestData = _data;
     }
 
-    public void SetupTutorialQuest(BattleConnection.Responce.TutorialQuestStart _data)
+    public void SetupTutorialQuest(BattleConnection.Responce.TutorialQuestStart? _data)
     {
         InitData();
         currentQuestType = QuestType.Tutorial;

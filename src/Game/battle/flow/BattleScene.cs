@@ -18,6 +18,9 @@ public partial class BattleScene : SceneState
     {
         if (!_subState.IsOnEnter())
             return;
+        // A new player's scripted battle: its waves, enemies and party come from the tutorial's data, not a server start.
+        if (!isDirect && Core.userDataManager.IsTutorial())
+            Core.battleManager.SetupTutorialQuest(Core.tutorialManager.GetTutorialQuestData());
         battleController = new BattleController(this, refTransform);
         // The field placed in the battle scene: the character manager and the two sides' formation anchors.
         if (Core.main.World.Scenes.Active?.Find(FieldPath) is { } field)
