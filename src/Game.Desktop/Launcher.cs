@@ -15,9 +15,6 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     private const string WindowTitle = "Game";
     private const string FontPathSetting = "Font:Path";
     private const string GameUrlSetting = "Net:GameUrl";
-
-    // The stand-in server also stands in for the ID service's registration page.
-    private const string IdServicePageSetting = "Links:IdServicePage";
     private const string WindowPlacementFile = "window.json";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
@@ -59,7 +56,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             // The game plays against the stand-in server inside this process unless told otherwise.
             try
             {
-                server = LocalServer.LocalServerHost.StartAsync(settings).GetAwaiter().GetResult();
+                (server, settings) = LocalPlay.StartServerAsync(settings).GetAwaiter().GetResult();
             }
             catch (Exception e) when (e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException)
             {
@@ -67,8 +64,6 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 errors.WriteLine($"Could not start the local server: {e.Message}");
                 return Failure;
             }
-            settings = settings.With(GameUrlSetting, server.Address.AbsoluteUri)
-                .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
         }
         try
         {
@@ -81,28 +76,12 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
-    private static void StartGame(World world, GameSettings settings)
-    {
-        var resources = Content.GameContent.PrepareBuiltIn(world);
-        var appInfo = DesktopAppInfo.FromSettings(settings);
-        Directory.CreateDirectory(appInfo.PersistentDataPath);
-        world.Services.Set<IPurchaseService>(Content.LocalStore.Open(world, settings, appInfo.PersistentDataPath));
-        var services = new GameServices(
-            settings,
-            appInfo,
-            new HttpWebRequests(world.MainThread, world.Log),
-            new DesktopUrlOpener(world.Log),
-            resources);
-        GameStartup.Start(world, services);
-    }
-
     private int RunHeadless(World world, GameSettings settings, int frames)
     {
         var host = new HeadlessHost(world);
         try
         {
-            StartGame(world, settings);
+            LocalPlay.StartGame(world, settings);
             host.Step(frames);
             return Success;
         }
@@ -132,7 +111,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 FontPath = fontPath.Length > 0 ? fontPath : null,
                 PlacementPath = Path.Combine(DesktopAppInfo.FromSettings(settings).PersistentDataPath, WindowPlacementFile),
             });
-            StartGame(world, settings);
+            LocalPlay.StartGame(world, settings);
         }
         catch (DisplayNotFoundException e)
         {

@@ -57,6 +57,20 @@ public sealed class Canvas : Component
 
     public UiRect Rect => _rect ??= UiRect.Of(this);
 
+    /// <summary>The screen pixel at the centre of a UI object, measured on its root canvas (where a pointer must press to hit it).</summary>
+    public static Vector2 ScreenPointOf(SceneObject obj)
+    {
+        var canvas = obj.GetComponentInParent<Canvas>() ?? throw new InvalidOperationException($"{obj.Name} is on no canvas.");
+        while (!canvas.IsRoot)
+            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        UiRect.Of(obj).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2f;
+        var local = canvas.Owner.InverseTransformPoint(centre);
+        var area = canvas.Rect.Rect;
+        return new Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
+    }
+
     /// <summary>True when no enabled canvas is above this one.</summary>
     public bool IsRoot
     {

@@ -55,11 +55,25 @@ public static class TutorialStepExtention
             .Distinct(),
     ];
 
-    // A snapshot: switching a control may change the world's list.
+    // A snapshot: switching a control may change the world's list. The error layer's windows (a connection
+    // error, the quit question) stay usable: the player must be able to answer them in any step.
     private static Control[] Controls(TutorialStepBase step)
     {
         _ = step;
-        return Core.IsCreated ? [.. Core.main.World.Controls] : [];
+        if (!Core.IsCreated)
+            return [];
+        var front = Core.main.uiWindowManager?.errorWindowTransform;
+        return [.. Core.main.World.Controls.Where(c => front == null || !IsBelow(c.Owner, front))];
+    }
+
+    private static bool IsBelow(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj.Parent; o != null; o = o.Parent)
+        {
+            if (ReferenceEquals(o, ancestor))
+                return true;
+        }
+        return false;
     }
 
     private static List<TutorialTarget> Targets(Control control) => control.Owner.GetComponents<TutorialTarget>();

@@ -65,7 +65,8 @@ public partial class BackKeyManager
         if (!m_ClosePending || IsScequencStateEnabled() || Core.uiWindowManager is not { } windows)
             return;
         m_ClosePending = false;
-        m_CloseDialog = (CommonDialogController)windows.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
+        // On the front layer: a window the game pushes meanwhile (a tutorial talk) must not cover or deactivate it.
+        m_CloseDialog = (CommonDialogController)windows.CreateFrontWindowInstance(UIWindowType.CommonDialogDesideCancel);
         m_CloseDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EnumToTextType.QuitApplication) });
     }
 }

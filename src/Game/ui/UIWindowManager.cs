@@ -50,7 +50,9 @@ public partial class UIWindowManager : RootBehaviour, IManager
         ManagerPlacement.UnderVM(this, _parent);
         if (m_ErrorWindowCanvas != null)
         {
-            m_ErrorWindowCanvas.Camera = _parent.systemCamera;
+            // An overlay on the highest sorting layer: drawn and hit after every camera's pass and every other
+            // overlay (a story's talk window), so an error or the quit question is never covered.
+            m_ErrorWindowCanvas.Camera = null;
             m_ErrorWindowCanvas.SortingLayerName = ErrorSortingLayerName;
         }
         m_SnapShot ??= CreateSnapShot();

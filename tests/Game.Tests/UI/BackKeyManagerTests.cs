@@ -176,9 +176,15 @@ public sealed class BackKeyManagerTests : IDisposable
         Assert.False(BackKeys.isAskingToClose);
         Assert.False(_ui.World.IsQuitRequested);
 
+        // A window the game pushes while the question is up (a tutorial's talk) leaves it in front and taking presses.
         _ui.World.NotifyCloseRequest();
         _ui.Host.Step();
-        CloseQuestion().OnPressOk();
+        question = CloseQuestion();
+        Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+        _ui.Host.Step(30);
+        Assert.Same(question, Game.Core.uiWindowManager.frontController);
+        Assert.True(UiGroup.Resolve(question.window.entity!.Owner).Interactable);
+        question.OnPressOk();
         _ui.Host.Step();
         Assert.True(_ui.World.IsQuitRequested);
     }
@@ -201,7 +207,7 @@ public sealed class BackKeyManagerTests : IDisposable
         CommonDialogController? found = null;
         _ui.Host.StepUntil(() =>
         {
-            found = Game.Core.uiWindowManager.controllerList.OfType<CommonDialogController>().LastOrDefault();
+            found = Game.Core.uiWindowManager.frontController as CommonDialogController;
             return found?.IsUpdateState(UIWindowController.UpdateState.Idle) == true;
         }, 120, "the quit question");
         Assert.Equal(MiscText.GetText(EnumToTextType.QuitApplication), found!.data is CommonDialogWindowData d ? d.mainText : null);

@@ -14,7 +14,7 @@ public sealed class WindowFixture : IDisposable
     }
 
     /// <summary>Runs work on the window thread; a window that never closes fails the test instead of hanging it.</summary>
-    public Task<T> Run<T>(Func<T> work) => _thread.Run(work).WaitAsync(Timeout);
+    public Task<T> Run<T>(Func<T> work, TimeSpan? limit = null) => _thread.Run(work).WaitAsync(limit ?? Timeout);
 
     public void Dispose()
     {

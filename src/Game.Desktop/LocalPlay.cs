@@ -1,0 +1,41 @@
+using Engine;
+using Engine.Desktop;
+
+namespace Game.Desktop;
+
+/// <summary>
+/// How the executable plays on this machine: the stand-in server inside the process, and the game built
+/// into a world against it. The automated player starts the game through the same two steps.
+/// </summary>
+public static class LocalPlay
+{
+    private const string GameUrlSetting = "Net:GameUrl";
+
+    // The stand-in server also stands in for the ID service's registration page.
+    private const string IdServicePageSetting = "Links:IdServicePage";
+
+    /// <summary>Starts the local server; the settings returned point the game at it.</summary>
+    public static async Task<(LocalServer.LocalServerHost Server, GameSettings Settings)> StartServerAsync(GameSettings settings)
+    {
+        var server = await LocalServer.LocalServerHost.StartAsync(settings);
+        var played = settings.With(GameUrlSetting, server.Address.AbsoluteUri)
+            .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
+        return (server, played);
+    }
+
+    /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
+    public static void StartGame(World world, GameSettings settings)
+    {
+        var resources = Content.GameContent.PrepareBuiltIn(world);
+        var appInfo = DesktopAppInfo.FromSettings(settings);
+        Directory.CreateDirectory(appInfo.PersistentDataPath);
+        world.Services.Set<IPurchaseService>(Content.LocalStore.Open(world, settings, appInfo.PersistentDataPath));
+        var services = new GameServices(
+            settings,
+            appInfo,
+            new HttpWebRequests(world.MainThread, world.Log),
+            new DesktopUrlOpener(world.Log),
+            resources);
+        GameStartup.Start(world, services);
+    }
+}

@@ -1,0 +1,62 @@
+using Engine.Tests.Desktop.Window;
+using Xunit.Abstractions;
+
+namespace Player.Tests;
+
+/// <summary>
+/// The automated player: the game started as the executable starts it on a fresh machine, played by pointer
+/// and the back key alone through a new player's first hour, quit and started again; it fails on any error
+/// the game logs, a wait that never ends, and a settled frame over budget.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper output)
+{
+    [Fact]
+    public async Task ANewPlayersFirstHourPlaysThroughHeadlessAndGoesOnWhereItStoppedAfterARestart()
+    {
+        await using var game = await PlayedGame.StartAsync();
+        var journal = new Journal();
+        try
+        {
+            GameRuns.Headless(game, journal, Runs);
+        }
+        finally
+        {
+            output.WriteLine(journal.Report());
+        }
+        Assert.Empty(journal.SlowFrames);
+    }
+
+    [WindowFact]
+    public async Task TheFirstHourPlaysInTheRealWindowWithAScreenshotOfEachScene()
+    {
+        await using var game = await PlayedGame.StartAsync();
+        var journal = new Journal();
+        var shots = Path.Combine(AppContext.BaseDirectory, "player-screens");
+        if (Directory.Exists(shots))
+            Directory.Delete(shots, recursive: true);
+        try
+        {
+            await GameRuns.InWindow(fixture, game, journal, shots, TimeSpan.FromMinutes(8), Runs);
+        }
+        finally
+        {
+            output.WriteLine(journal.Report());
+        }
+        Assert.All(journal.Scenes, s => Assert.True(File.Exists(Path.Combine(shots, $"{journal.Scenes.IndexOf(s) + 1:00}-{s.Scene}.png")), s.Scene + " has no screenshot"));
+    }
+
+    private static readonly Func<Player, Task>[] Runs =
+    [
+        async p =>
+        {
+            await FirstHour.TutorialToThePartyScreen(p);
+            await FirstHour.Quit(p);
+        },
+        async p =>
+        {
+            await FirstHour.ResumeAtThePartyScreen(p);
+            await FirstHour.Quit(p);
+        },
+    ];
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Diagnostics;
+using System.Text;
+
+namespace Player.Tests;
+
+/// <summary>
+/// What the player met on its way, over every start of the game: the scenes and windows in the order it
+/// passed them, with the time since the first start, the errors the game logged and the frames over budget.
+/// </summary>
+internal sealed class Journal
+{
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly List<string> _log = [];
+
+    public List<(TimeSpan At, string Scene)> Scenes { get; } = [];
+
+    public List<(TimeSpan At, string Window)> Windows { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
+    public List<(string Scene, double Milliseconds)> SlowFrames { get; } = [];
+
+    /// <summary>Named moments (the title's tap screen, home, a battle's first frame), for the figures.</summary>
+    public List<(TimeSpan At, string What)> Marks { get; } = [];
+
+    public TimeSpan Elapsed => _clock.Elapsed;
+
+    public void Log(Engine.LogLevel level, string line)
+    {
+        lock (_log)
+        {
+            _log.Add($"[{level}] {line}");
+            if (_log.Count > 200)
+                _log.RemoveRange(0, 100);
+        }
+        if (level >= Engine.LogLevel.Error)
+        {
+            lock (Errors)
+                Errors.Add(line);
+        }
+    }
+
+    public string LogTail(int lines)
+    {
+        lock (_log)
+            return string.Join(" | ", _log.TakeLast(lines));
+    }
+
+    public void Mark(string what) => Marks.Add((Elapsed, what));
+
+    public string Report()
+    {
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"Played for {Elapsed.TotalSeconds:0.0} s.");
+        text.AppendLine("Scenes: " + string.Join(", ", Scenes.Select(s => $"{s.Scene} ({s.At.TotalSeconds:0.0} s)")));
+        text.AppendLine("Windows: " + string.Join(", ", Windows.Select(w => w.Window).Distinct()));
+        text.AppendLine("Marks: " + string.Join(", ", Marks.Select(m => $"{m.What} {m.At.TotalSeconds:0.00} s")));
+        if (SlowFrames.Count > 0)
+            text.AppendLine("Slowest frames: " + string.Join(", ", SlowFrames.OrderByDescending(f => f.Milliseconds).Take(5).Select(f => $"{f.Milliseconds:0} ms in {f.Scene}")));
+        return text.ToString();
+    }
+}

@@ -1,0 +1,162 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Player.Tests;
+
+/// <summary>
+/// Plays the game as a person does, through the pointer and the back key alone: it waits for what it
+/// wants to see, then taps it. Every frame it notes the scene and the windows it passes, and it fails as
+/// soon as the game logs an error or a settled frame takes longer than the budget.
+/// </summary>
+internal sealed class Player(PlayerHost host, Journal journal)
+{
+    /// <summary>A frame of a settled scene may take this long; loading frames (a scene change, a call under way) are not held to it.</summary>
+    public const double FrameBudgetMilliseconds = 500;
+
+    private string? _scene;
+    private int _errorsSeen = journal.Errors.Count;
+
+    public PlayerHost Host => host;
+
+    public Journal Journal => journal;
+
+    public World World => host.World;
+
+    public SceneState? Scene => Game.Core.sequenceManager?.currentScene;
+
+    /// <summary>True while no scene change is running: the scene has been set up and waits for the next request.</summary>
+    public bool SceneSettled => Game.Core.sequenceManager is { } s && s.IsWaitRequest() && s.currentScene != null;
+
+    public async Task Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            await host.NextFrame();
+            Observe();
+        }
+    }
+
+    /// <summary>Plays frames until <paramref name="condition"/> holds; fails after <paramref name="seconds"/> of real time, naming what it waited for.</summary>
+    public async Task Until(Func<bool> condition, string what, double seconds = 60)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > seconds)
+                throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
+            await host.NextFrame();
+            Observe();
+        }
+    }
+
+    /// <summary>Waits until the object is shown and takes input, then taps it.</summary>
+    public async Task Tap(Func<Component?> target, string what, double seconds = 60)
+    {
+        Component? found = null;
+        await Until(() => (found = target()) is { } c && Settled(c) && !ConnectingShown(), what, seconds);
+        await Click(found!.Owner);
+    }
+
+    /// <summary>Taps the object again and again until <paramref name="done"/> holds; for screens that take a tap only once their opening is over.</summary>
+    public async Task TapUntil(Func<Component?> target, Func<bool> done, string what, double seconds = 60)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (watch.Elapsed.TotalSeconds > seconds)
+                throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
+            if (target() is { } c && Settled(c) && !ConnectingShown())
+                await Click(c.Owner);
+            await Frames(3);
+        }
+    }
+
+    /// <summary>A press and release over the object, a frame apart, and the frames a press takes to end.</summary>
+    public async Task Click(SceneObject obj)
+    {
+        var point = Canvas.ScreenPointOf(obj);
+        host.PointerDown(point);
+        await Frames(2);
+        host.PointerUp(point);
+        await Frames(2);
+        await Until(() => !ButtonEx.HasPressedButton() || World.IsQuitRequested, "the press to end", 10);
+    }
+
+    public async Task Back()
+    {
+        host.Back();
+        await Frames(3);
+    }
+
+    public async Task Type(string text)
+    {
+        host.Type(text);
+        await Frames(3);
+    }
+
+    /// <summary>The last shown component of the type (the window in front).</summary>
+    public T? Find<T>() where T : Component => Shown<T>().LastOrDefault();
+
+    public IEnumerable<T> Shown<T>() where T : Component =>
+        World.Scenes.Loaded.Append(World.Scenes.Persistent).Distinct().SelectMany(s => s.Roots)
+            .SelectMany(r => r.GetComponentsInChildren<T>()).Where(c => c.Owner.ActiveInHierarchy);
+
+    public IReadOnlyList<UIWindowController> OpenWindows() =>
+        Game.Core.uiWindowManager?.controllerList is { } list ? [.. list] : [];
+
+    public string Describe()
+    {
+        var scene = Scene;
+        var front = Game.Core.uiWindowManager?.frontController;
+        return $"The scene is {scene?.GetType().Name} (settled {SceneSettled}), windows [{string.Join(", ", OpenWindows().Select(c => c.GetType().Name))}], in front {front?.GetType().Name ?? "nothing"}, "
+            + $"asking to close {Game.Core.IsCreated && Game.Core.main.backKeyManager?.isAskingToClose == true}, "
+            + $"tutorial step \"{Game.Core.tutorialManager?.userData?.tutorialStep}\" ({Game.Core.tutorialManager?.tutorialStep?.GetType().Name}); log: {journal.LogTail(8)}";
+    }
+
+    // Notes the scene and windows, takes a picture of a scene the first time it settles, and checks the frame.
+    private void Observe()
+    {
+        lock (journal.Errors)
+        {
+            if (journal.Errors.Count > _errorsSeen)
+            {
+                var error = journal.Errors[_errorsSeen];
+                _errorsSeen = journal.Errors.Count;
+                throw new InvalidOperationException($"The game logged an error: {error} {Describe()}");
+            }
+        }
+        var scene = Scene?.GetType().Name;
+        if (scene != null && scene != _scene && SceneSettled)
+        {
+            _scene = scene;
+            journal.Scenes.Add((journal.Elapsed, scene));
+            host.Screenshot($"{journal.Scenes.Count:00}-{scene}");
+        }
+        foreach (var window in OpenWindows())
+        {
+            var name = window.GetType().Name;
+            if (journal.Windows.Count == 0 || !journal.Windows.Any(w => w.Window == name))
+                journal.Windows.Add((journal.Elapsed, name));
+        }
+        if (!host.FastForward && SceneSettled && !ConnectingShown() && host.LastFrameMilliseconds > FrameBudgetMilliseconds)
+            journal.SlowFrames.Add((scene ?? "no scene", host.LastFrameMilliseconds));
+    }
+
+    private bool ConnectingShown()
+    {
+        var shown = false;
+        World.VisitActive(o => shown |= o.Name == "Connecting");
+        return shown;
+    }
+
+    // A tap lands once the object has stopped fading in and its groups take input.
+    private static bool Settled(Component c)
+    {
+        if (!c.Owner.ActiveInHierarchy)
+            return false;
+        var (alpha, interactable, blocks) = UiGroup.Resolve(c.Owner);
+        return interactable && blocks && alpha >= 0.99f && (c is not ButtonEx button || button.IsInteractable());
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Engine;
+
+namespace Player.Tests;
+
+/// <summary>
+/// Where the player plays: a host that runs the game's frames and takes the player's pointer and keys. The
+/// player's script is an async method whose every wait is <see cref="NextFrame"/>: the host runs it a piece
+/// per frame, on the game's own thread, so the script and the game never run at once.
+/// </summary>
+internal abstract class PlayerHost
+{
+    private readonly Queue<Action> _waiting = new();
+
+    public abstract World World { get; }
+
+    /// <summary>Frames run without waiting for the wall clock (fights); a window keeps its own pace.</summary>
+    public bool FastForward { get; set; }
+
+    /// <summary>How long the game's last frame took to update, in milliseconds.</summary>
+    public abstract double LastFrameMilliseconds { get; }
+
+    public abstract void PointerDown(Vector2 gamePoint);
+
+    public abstract void PointerUp(Vector2 gamePoint);
+
+    /// <summary>The back key (Escape on the desktop).</summary>
+    public abstract void Back();
+
+    public abstract void Type(string text);
+
+    /// <summary>The window's close button.</summary>
+    public abstract void CloseButton();
+
+    /// <summary>Saves what the screen shows, where the host draws one.</summary>
+    public abstract void Screenshot(string name);
+
+    /// <summary>Resumes the script after the next frame.</summary>
+    public FrameAwaitable NextFrame() => new(this);
+
+    /// <summary>Runs the script's pieces that waited for this frame.</summary>
+    protected void ResumeScript()
+    {
+        for (var n = _waiting.Count; n > 0; n--)
+            _waiting.Dequeue()();
+    }
+
+    public readonly struct FrameAwaitable(PlayerHost host) : INotifyCompletion
+    {
+        public FrameAwaitable GetAwaiter() => this;
+
+        public bool IsCompleted => false;
+
+        public void OnCompleted(Action continuation) => host._waiting.Enqueue(continuation);
+
+        public void GetResult()
+        {
+        }
+    }
+}
