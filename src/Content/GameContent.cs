@@ -17,7 +17,7 @@ public static class GameContent
         TextSheetResources.Register(resources);
         Story.StoryContent.AddTo(resources, world);
         Battle.BattleAssets.AddTo(resources, world.Templates.Registry);
-        Battle.SkillEffects.AddTo(resources, world.Templates.Registry);
+        Battle.SkillEffects.AddTo(resources);
         BattleSkillTemplates.AddTo(resources, world.Templates.Registry);
         return resources;
     }

@@ -68,7 +68,7 @@ public sealed class SampleBattle : IDisposable
     /// </summary>
     public static void PrepareWorld(World _world, VM _vm)
     {
-        _world.Resources.Source = new BundleCopyFallback(GameContent.PrepareBuiltIn(_world));
+        _world.Resources.Source = GameContent.PrepareBuiltIn(_world);
         _world.Templates.AssetLocator = new TemplateAssetLocator(_world);
         _world.CreateObject("ResourceManager").AddComponent<ResourceManager>().Init(_vm);
     }
@@ -235,20 +235,5 @@ public sealed class SampleBattle : IDisposable
             pawnMoveSpd = k.MoveSpd, pawnMotionSpd = k.MotionSpd, pawnCritical = k.Critical, pawnCriticalDamage = k.CriticalDamage,
             aIPattern = k.AiPattern, boss = k.Boss,
         };
-    }
-
-    /// <summary>
-    /// Serves a bundle path from the built-in resource of the same path without the bundle folder, for the battle
-    /// assets that are built in only at their plain paths.
-    /// </summary>
-    private sealed class BundleCopyFallback(IResourceSource _inner) : IResourceSource
-    {
-        private static readonly string s_Prefix = FileManager.kAssetBundleDir + "/";
-
-        public IEnumerable<string> Paths => _inner.Paths;
-
-        public bool TryGet(string _path, out AssetData _data) =>
-            _inner.TryGet(_path, out _data)
-            || (_path.StartsWith(s_Prefix, StringComparison.Ordinal) && _inner.TryGet(_path[s_Prefix.Length..], out _data));
     }
 }

@@ -37,32 +37,46 @@ public static class SkillEffects
     /// <summary>Every effect template path this content serves.</summary>
     public static IEnumerable<string> Paths => s_Effects.Value.Keys;
 
-    public static void AddTo(BuiltInResources _resources, ComponentRegistry _registry)
+    /// <summary>The effects' animator controllers, built in at their plain paths (effect objects load them there).</summary>
+    public static void AddTo(BuiltInResources _resources)
     {
-        foreach (var color in Colors())
-        {
-            var c = color;
-            _resources.AddAsset(LookPath(c), SkeletonData.AssetKind, () => LookDocument(c).ToJson());
-        }
         foreach (var effect in s_Effects.Value.Values)
         {
             var e = effect;
             _resources.AddBytes(ControllerRoot + e.Name, () => Controller(e).ToJson());
-            _resources.AddTemplate(e.Path, () => Template(_registry, e));
+        }
+    }
+
+    /// <summary>The looks, every effect template (with the look it draws), the charge effects, the boss aura and the cursor.</summary>
+    public static IEnumerable<BattleAssets.Entry> All(ComponentRegistry _registry)
+    {
+        foreach (var color in Colors().Distinct())
+        {
+            var c = color;
+            yield return new BattleAssets.Entry(LookPath(c), SkeletonData.AssetKind, () => LookDocument(c).ToJson());
+        }
+        foreach (var effect in s_Effects.Value.Values)
+        {
+            var e = effect;
+            yield return Template(e.Path, () => Template(_registry, e), LookPath(e.Color));
         }
         foreach (var (path, color) in Plain())
         {
+            var p = path;
             var c = color;
-            _resources.AddTemplate(path, () => Content.Template.Create(path[(path.LastIndexOf('/') + 1)..], _registry)
+            yield return Template(p, () => Content.Template.Create(p[(p.LastIndexOf('/') + 1)..], _registry)
                 .Child("look", l => l.At(0f, 0.5f).Scaled(0.6f).With<SkeletonAnimation>(s => s.InitialAnimation = "idle", r => r.ToAsset(x => x.Data, LookPath(c))))
-                .Build());
+                .Build(), LookPath(c));
         }
-        _resources.AddTemplate(BattleUltimateState.CursorPath, () => Content.Template.Create("UltimateCursor", _registry)
+        yield return Template(BattleUltimateState.CursorPath, () => Content.Template.Create("UltimateCursor", _registry)
             .With<UltimateCursor>(refs: r => r.ToComponent(x => x.m_Line, "line"))
             .Child("ring", l => l.Scaled(0.5f).With<SkeletonAnimation>(s => s.InitialAnimation = "idle", r => r.ToAsset(x => x.Data, LookPath(Cursor))))
             .Child("line", l => l.With<LineView>(v => { v.Width = 0.05f; v.Color = new Color(1f, 0.85f, 0.2f, 0.8f); }))
-            .Build());
+            .Build(), LookPath(Cursor));
     }
+
+    private static BattleAssets.Entry Template(string _path, Func<TemplateDocument> _build, string _look) =>
+        new(_path, TemplateDocument.AssetKind, () => _build().ToJson(), [_look]);
 
     /// <summary>Makes every effect the character needs by code and hands it to the character, as loading would.</summary>
     public static void Equip(Character _chara, World _world)

@@ -195,12 +195,13 @@ public partial class BattleController
             chara.OnWaveEnd();
     }
 
-    /// <summary>The music fades, the living player units (pawns not counted) are what the end reports, and the tutorial hears of the end.</summary>
+    /// <summary>The characters end their battle, the music fades, the living player units (pawns not counted) are what the end reports, and the tutorial hears of the end.</summary>
     public void OnBattleEnd()
     {
         if (Core.IsCreated && Core.main.audioManager != null)
             Core.audioManager.StopBGM(1.2f);
         battleResultInfo.aliveCount = CountLiving(CorpsType.Player, _onlyUnit: true);
+        NotifyBattleEnd();
         TutorialManager.Send(TutorialCommand.BattleEnd, this);
     }
 

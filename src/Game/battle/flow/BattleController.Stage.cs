@@ -27,13 +27,14 @@ public partial class BattleController
         _ => throw new InvalidOperationException("クエストタイプが設定されていません"),
     };
 
-    // Army AI, manager, the player's side, then the first wave.
+    // Army AI, manager, the special-move users and skill logs, the player's side, then the first wave.
     private void StageSetup()
     {
         var manager = battleCharacterManager ??= CreateCharacterManager();
         massAi = new MassAI(manager);
         manager.Setup(this);
         manager.collisionGrid ??= CreateGrid(manager.Owner);
+        SetupSkillUsers();
         SetupPlayerParty();
         SetupArenaEnemyParty();
         NextEnemyWave();

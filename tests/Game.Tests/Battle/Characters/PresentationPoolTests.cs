@@ -180,6 +180,26 @@ public sealed class PresentationPoolTests : IDisposable
         _p.Host.Step(2);
         Assert.Equal(0, _p.Shown<CharacterEffect>());
     }
+
+    [Fact]
+    public void AUnitLoadedByPathGetsItsBodyAndEveryEffectFromTheBattlesBundleCopies()
+    {
+        // Loaded as the game loads it (no body or effect handed over): the resource manager reads the built-in bundle copies.
+        var chara = _p.Manager.CreateCharacter(new CreateUnitRequest
+        {
+            massAi = _p.MassAI, unitData = BattleCharacterManagerFixture.MeleeUnitData(), corpsType = CorpsType.Player,
+            initPosition = new Vector3(2f, 0f, 2f), initDir = Direction.Right,
+        }).GetTarget()!;
+        _p.Host.StepUntil(_p.Manager.IsReadyAll, 60, "the unit to load");
+
+        Assert.NotNull(chara.anime);
+        Assert.NotNull(chara.param.ultimateData);
+        Assert.NotNull(chara.skillEffectPrefab?.entity);
+        Assert.All(chara.ultimateEffectPrefabPool, slot => Assert.NotNull(slot.entity));
+        Assert.NotNull(chara.skillInvokeEffectPrafab.entity);
+        // The effect's look came from its own skeleton bundle copy.
+        Assert.NotNull(chara.skillEffectPrefab!.entity!.Owner.FindChild("look")?.GetComponent<Engine.SkeletonAnimation>()?.Data);
+    }
 }
 
 /// <summary>Presentation switched off by the performance setting, and in the tutorial, leaves the fight as it is.</summary>
