@@ -1,9 +1,10 @@
 namespace Engine.Desktop;
 
 /// <summary>
-/// The colour math of the engine's "grey" and "darklight" shaders, for one material's values:
+/// The colour math of the engine's "grey", "darklight" and "tintblack" shaders, for one material's values:
 /// "grey" moves each colour toward its luminance by "Amount" (all the way when unset); "darklight"
-/// darkens by "Dark" while "Light" keeps the brightest parts lit: c·(1 − dark) + c²·dark·light.
+/// darkens by "Dark" while "Light" keeps the brightest parts lit: c·(1 − dark) + c²·dark·light;
+/// "tintblack" adds its "_Black" colour where the drawing is opaque: c + black (clamped).
 /// Alpha is never changed.
 /// </summary>
 internal readonly struct ColorShade
@@ -15,13 +16,15 @@ internal readonly struct ColorShade
     private readonly float _amount;
     private readonly float _dark;
     private readonly float _light;
+    private readonly Color _black;
 
-    private ColorShade(bool grey, float amount, float dark, float light)
+    private ColorShade(bool grey, float amount, float dark, float light, Color black = default)
     {
         _grey = grey;
         _amount = amount;
         _dark = dark;
         _light = light;
+        _black = black;
     }
 
     /// <summary>
@@ -35,6 +38,7 @@ internal readonly struct ColorShade
     {
         GreyShader => new ColorShade(true, Unit(material.GetFloat("Amount", 1f)), 0f, 0f),
         DarkLightShader => new ColorShade(false, 0f, Unit(material.GetFloat("Dark")), Unit(material.GetFloat("Light"))),
+        Shader.TintBlackName => new ColorShade(false, 0f, 0f, 0f, material.GetColor(Shader.TintBlackColor, Color.Black)),
         _ => null,
     };
 
@@ -69,7 +73,7 @@ internal readonly struct ColorShade
         }
         var keep = 1f - _dark;
         var lit = _dark * _light;
-        return (r * keep + r * r * lit, g * keep + g * g * lit, b * keep + b * b * lit);
+        return (Math.Min(1f, r * keep + r * r * lit + _black.R), Math.Min(1f, g * keep + g * g * lit + _black.G), Math.Min(1f, b * keep + b * b * lit + _black.B));
     }
 
     private static float Unit(float value) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);

@@ -11,6 +11,7 @@ public sealed class Shader
         new("default", []),
         new("grey", [new("Amount", ShaderParameterKind.Float)]),
         new("darklight", [new("Dark", ShaderParameterKind.Float), new("Light", ShaderParameterKind.Float)]),
+        new(TintBlackName, [new(TintBlackColor, ShaderParameterKind.Color)]),
         new("blur", [
             new("Width", ShaderParameterKind.Float),
             new("Height", ShaderParameterKind.Float),
@@ -24,6 +25,11 @@ public sealed class Shader
         Name = name;
         Parameters = parameters;
     }
+
+    /// <summary>The two-colour tint: the colour under "_Black" is added where the drawing is opaque (a flash over a body).</summary>
+    public const string TintBlackName = "tintblack";
+
+    public const string TintBlackColor = "_Black";
 
     public string Name { get; }
 

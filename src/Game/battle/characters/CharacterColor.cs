@@ -144,8 +144,8 @@ public sealed class CharacterColor : Component
     {
         if (meshRenderer == null)
             return;
-        // The body's own material instance, so one character's flash tints no other.
-        meshRenderer.Material ??= new Material(Shader.Default, "CharacterColor");
+        // The body's own material instance, so one character's flash tints no other; its shader adds the tint.
+        meshRenderer.Material ??= new Material(Shader.TintBlackName, "CharacterColor");
         meshRenderer.Material.SetColor(k_TintColorName, _color);
     }
 }

@@ -76,6 +76,52 @@ public class MaterialDrawingTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public async Task TintBlackAddsItsColourWhereTheDrawingIsOpaqueAndFollowsAChangedColour()
+    {
+        // Texels: dark grey opaque, and fully clear.
+        var texels = new Texture(2, 1, [64, 64, 64, 255, 0, 0, 0, 0]);
+        var flash = new Material(Shader.TintBlackName);
+        flash.SetColor(Shader.TintBlackColor, new Color(0.6f, 0.2f, 0f));
+        var fill = new Material(Shader.TintBlackName);
+        fill.SetColor(Shader.TintBlackColor, new Color(0.6f, 0.2f, 0f));
+        var kept = new Material(Shader.TintBlackName);
+        kept.SetColor(Shader.TintBlackColor, new Color(0.7f, 0.1f, 0.1f));
+        var unset = new Material(Shader.TintBlackName);
+        var world = new World();
+        world.CreateObject("paint").AddComponent<PaintComponent>().Paint = list =>
+        {
+            list.ClearColor = Background;
+            Quad(list, new Rect(40, 40, 160, 160), new Color(0.2f, 0.3f, 0.4f), null, fill);
+            Quad(list, new Rect(240, 40, 160, 80), Color.White, texels, flash);
+            Quad(list, new Rect(440, 40, 160, 160), Orange, null, unset);
+            Quad(list, new Rect(640, 40, 160, 160), new Color(0.2f, 0.3f, 0.4f), null, kept);
+        };
+        // A flash that ends goes back to black: the fill shows its own colour again.
+        world.CreateObject("hook").AddComponent<FrameHook>().Update = w =>
+        {
+            if (w.Time.FrameCount == 3)
+                fill.SetColor(Shader.TintBlackColor, new Color(0f, 0f, 0f));
+        };
+
+        var run = await DesktopWindowRun.CaptureAsync(fixture, world, afterFrame: 6);
+        var frame = FrameImage.Load(run.FramePath);
+
+        var grey = 64f / 255f;
+        var expected = new (string What, int X, int Y, Color Color)[]
+        {
+            ("ended flash leaves the fill", 120, 120, new Color(0.2f, 0.3f, 0.4f)),
+            ("opaque texel gains the tint", 280, 80, new Color(grey + 0.6f, grey + 0.2f, grey)),
+            ("clear texel stays clear", 360, 80, Background),
+            ("no tint set changes nothing", 520, 120, Orange),
+            ("flashed fill gains the tint", 720, 120, new Color(0.9f, 0.4f, 0.5f)),
+        };
+        var wrong = expected.Where(e => !frame.IsNear(e.X, e.Y, e.Color, 4))
+            .Select(e => $"{e.What} at ({e.X},{e.Y}) is {frame.At(e.X, e.Y)}, expected {e.Color.ToHex()}")
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [WindowFact]
     public async Task BlurredSnapshotsAreSmootherThanTheSceneAndKeepItsBrightnessAndPlace()
     {
         var world = new World();
