@@ -53,6 +53,40 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void ReplacedEntriesAreReusedOnlyAfterTheirCallbacksAndChangingMotionsAllocatesNothing()
+    {
+        var host = new HeadlessHost();
+        var (skeleton, log) = SkeletonFixtures.Create(host, initial: null);
+        var state = skeleton.State!;
+        var first = state.Play(0, "attack", loop: false);
+        host.Step(37); // attack's end is reported while it still plays
+        // Replaced: the old entry blends out in the next update and is held back through that update's callbacks.
+        var second = state.Play(0, "swap", loop: false);
+        Assert.NotSame(first, second);
+        host.Step();
+        Assert.Equal("attack", first.Name);
+        Assert.NotSame(first, state.Play(0, "swap", loop: false));
+        host.Step(2);
+        var third = state.Play(0, "wait", loop: true);
+        Assert.True(ReferenceEquals(third, first) || ReferenceEquals(third, second), "a retired entry is played again");
+        Assert.Equal(("wait", 0f, false), (third.Name, third.Time, third.IsComplete));
+        Assert.Equal(["attack:attack@19", "attack:complete@37"], log);
+
+        for (var i = 0; i < 20; i++)
+        {
+            state.Play(0, i % 2 == 0 ? "attack" : "wait", loop: false);
+            state.Update(1f / 60f);
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+        {
+            state.Play(0, i % 2 == 0 ? "attack" : "wait", loop: false);
+            state.Update(1f / 60f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void DrawOrderKeySwapsTheSlotsInTheDrawList()
     {
         var host = new HeadlessHost();

@@ -30,6 +30,8 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.Equal(5, battle.playerCharacters.Count);
         Assert.Equal(before.Act - Cost(FirstQuest), road.Store.Player(road.AccountId).Act);
         road.WinFight();
+        // The party's skills and passives were written to its side's skill log on screen.
+        Assert.Contains(battle.playerLogManager!.logPool, h => h?.entity?.data != null);
         road.CloseResultAndFollow();
 
         var after = road.Store.Player(road.AccountId);

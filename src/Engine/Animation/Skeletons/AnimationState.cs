@@ -4,13 +4,16 @@ namespace Engine;
 /// Plays skeleton animations on numbered tracks (higher tracks pose over lower ones). A new
 /// animation on a busy track blends in over its mix duration. Completion is reported once each
 /// time a clip reaches its end: once per loop for a looping entry, exactly once for a one-shot entry.
-/// Callbacks run after the whole update, so a handler may start other animations.
+/// Callbacks run after the whole update, so a handler may start other animations. Entries that left their
+/// track are reused from the next update on (after their last callbacks ran), so changing motions allocates nothing.
 /// </summary>
 public sealed partial class AnimationState
 {
     private readonly List<TrackPlayback?> _tracks = [];
     private List<(TrackPlayback Entry, SkeletonEvent? Event)> _pending = [];
     private List<(TrackPlayback Entry, SkeletonEvent? Event)> _dispatching = [];
+    private readonly List<TrackPlayback> _retired = [];
+    private readonly List<TrackPlayback> _free = [];
     private bool _inDispatch;
 
     public AnimationState(SkeletonData data) => Data = data;
@@ -34,10 +37,12 @@ public sealed partial class AnimationState
     /// <summary>Plays an animation on a track now, replacing what it played (and anything queued).</summary>
     public TrackPlayback Play(int track, string name, bool loop)
     {
-        var entry = new TrackPlayback(track, FindClip(name), loop, DefaultMix);
+        var entry = Take(track, FindClip(name), loop);
         var current = GetCurrent(track);
         if (current != null)
         {
+            Retire(current.MixingFrom);
+            RetireChain(current.Next);
             current.MixingFrom = null;
             current.Next = null;
             entry.MixingFrom = current;
@@ -55,7 +60,7 @@ public sealed partial class AnimationState
         var last = current;
         while (last.Next != null)
             last = last.Next;
-        var entry = new TrackPlayback(track, FindClip(name), loop, DefaultMix);
+        var entry = Take(track, FindClip(name), loop);
         last.Next = entry;
         return entry;
     }
@@ -66,16 +71,30 @@ public sealed partial class AnimationState
     public void ClearTrack(int track)
     {
         if (track >= 0 && track < _tracks.Count)
+        {
+            RetireAll(_tracks[track]);
             _tracks[track] = null;
+        }
     }
 
-    public void ClearTracks() => _tracks.Clear();
+    public void ClearTracks()
+    {
+        foreach (var entry in _tracks)
+            RetireAll(entry);
+        _tracks.Clear();
+    }
 
     /// <summary>Advances every track, then raises the events and completions crossed.</summary>
     public void Update(float delta)
     {
         if (delta <= 0f)
             return;
+        // The callbacks of what was retired before have run: those entries may be handed out again.
+        if (!_inDispatch)
+        {
+            _free.AddRange(_retired);
+            _retired.Clear();
+        }
         _pending.Clear();
         for (var i = 0; i < _tracks.Count; i++)
         {
@@ -86,13 +105,17 @@ public sealed partial class AnimationState
                 from.Head.Advance(delta * from.TimeScale, from.Clip.Duration, from.Loop, default(Silent));
                 entry.MixTime += delta;
                 if (entry.MixTime >= entry.MixDuration)
+                {
+                    Retire(from);
                     entry.MixingFrom = null;
+                }
             }
             entry.CycleEndedThisUpdate = false;
             entry.Head.Advance(delta * entry.TimeScale, entry.Clip.Duration, entry.Loop, new Collector(this, entry));
             if (entry.CycleEndedThisUpdate && entry.Next is { } next)
             {
                 entry.Next = null;
+                Retire(entry.MixingFrom);
                 entry.MixingFrom = null;
                 next.MixingFrom = entry;
                 _tracks[i] = next;
@@ -109,6 +132,45 @@ public sealed partial class AnimationState
 
     private SkeletonClip FindClip(string name) =>
         Data.FindClip(name) ?? throw new ArgumentException($"The skeleton data '{Data.Name}' has no animation '{name}'.", nameof(name));
+
+    private TrackPlayback Take(int track, SkeletonClip clip, bool loop)
+    {
+        if (_free.Count == 0)
+            return new TrackPlayback(track, clip, loop, DefaultMix);
+        var entry = _free[^1];
+        _free.RemoveAt(_free.Count - 1);
+        entry.Reset(track, clip, loop, DefaultMix);
+        return entry;
+    }
+
+    // An entry unlinked from every track: the entries it blends from and its queue go with it.
+    private void RetireAll(TrackPlayback? entry)
+    {
+        if (entry == null)
+            return;
+        RetireAll(entry.MixingFrom);
+        RetireChain(entry.Next);
+        entry.MixingFrom = null;
+        entry.Next = null;
+        Retire(entry);
+    }
+
+    private void RetireChain(TrackPlayback? first)
+    {
+        for (var e = first; e != null;)
+        {
+            var next = e.Next;
+            e.Next = null;
+            Retire(e);
+            e = next;
+        }
+    }
+
+    private void Retire(TrackPlayback? entry)
+    {
+        if (entry != null)
+            _retired.Add(entry);
+    }
 
     private void SetTrack(int track, TrackPlayback entry)
     {

@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>One animation playing (or queued) on a track of an <see cref="AnimationState"/>.</summary>
+/// <summary>
+/// One animation playing (or queued) on a track of an <see cref="AnimationState"/>. Valid while it plays, is
+/// queued or blends out; once it has left its track the state reuses it for a later animation.
+/// </summary>
 public sealed class TrackPlayback
 {
     private float _timeScale = 1f;
@@ -10,21 +13,15 @@ public sealed class TrackPlayback
     internal TrackPlayback? Next;
     internal bool CycleEndedThisUpdate;
 
-    internal TrackPlayback(int track, SkeletonClip clip, bool loop, float mixDuration)
-    {
-        Track = track;
-        Clip = clip;
-        Loop = loop;
-        MixDuration = mixDuration;
-    }
+    internal TrackPlayback(int track, SkeletonClip clip, bool loop, float mixDuration) => Reset(track, clip, loop, mixDuration);
 
-    public int Track { get; }
+    public int Track { get; private set; }
 
-    public SkeletonClip Clip { get; }
+    public SkeletonClip Clip { get; private set; } = null!;
 
     public string Name => Clip.Name;
 
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
 
     /// <summary>Speed of this entry (1 is normal, 0 holds it).</summary>
     public float TimeScale
@@ -49,6 +46,21 @@ public sealed class TrackPlayback
 
     /// <summary>True once a non-looping entry reached its end (it then holds its last pose).</summary>
     public bool IsComplete => Head.Ended;
+
+    /// <summary>Starts the entry afresh for another animation.</summary>
+    internal void Reset(int track, SkeletonClip clip, bool loop, float mixDuration)
+    {
+        Track = track;
+        Clip = clip;
+        Loop = loop;
+        MixDuration = mixDuration;
+        _timeScale = 1f;
+        Head = default;
+        MixingFrom = null;
+        MixTime = 0f;
+        Next = null;
+        CycleEndedThisUpdate = false;
+    }
 
     public override string ToString() => $"{Clip.Name} (track {Track}{(Loop ? ", loop" : "")})";
 }
