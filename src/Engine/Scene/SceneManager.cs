@@ -83,11 +83,24 @@ public sealed partial class SceneManager
         Persistent.AddRoot(root);
     }
 
-    /// <summary>Every root of every loaded scene, persistent first.</summary>
-    internal IEnumerable<Scene> AllScenes()
+    /// <summary>Every loaded scene, persistent first; walked without an allocation, as the frame walks it several times.</summary>
+    internal SceneWalk AllScenes() => new(Persistent, _loaded);
+
+    internal readonly struct SceneWalk(Scene persistent, List<Scene> loaded)
     {
-        yield return Persistent;
-        foreach (var s in _loaded)
-            yield return s;
+        public Enumerator GetEnumerator() => new(persistent, loaded);
+
+        internal struct Enumerator(Scene persistent, List<Scene> loaded)
+        {
+            private int _index = -2;
+
+            public readonly Scene Current => _index < 0 ? persistent : loaded[_index];
+
+            public bool MoveNext()
+            {
+                _index++;
+                return _index < loaded.Count;
+            }
+        }
     }
 }

@@ -59,9 +59,13 @@ public partial class SkillEffect
     private void QueueHit(ICharacterParam? _invoker, ICharacterParam? _target, string _damageName)
     {
         var type = DamageTypeExtention.GetEnumByName(_damageName);
-        damageManager?.Add(new BattleDamage
-        {
-            invorker = _invoker, target = _target, data = UnitDataExtention.GetDamageData(type), transform = Owner,
-        });
+        if (damageManager is not { } queue)
+            return;
+        var hit = queue.Rent();
+        hit.invorker = _invoker;
+        hit.target = _target;
+        hit.data = UnitDataExtention.GetDamageData(type);
+        hit.transform = Owner;
+        queue.Add(hit);
     }
 }

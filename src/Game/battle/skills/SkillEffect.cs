@@ -237,33 +237,45 @@ public partial class SkillEffect : Behaviour
         }
         foreach (var shape in shapes)
         {
-            if (shape == null || !shape.IsActiveAndEnabled || shape.onetime)
+            if (shape == null || !shape.IsActiveAndEnabled || shape.onetime
+                || shape is not (BoxCollision or CircleCollision or CircleCollisionRandom or FanCollision or FanCollisionRandom))
                 continue;
-            var hit = new BattleDamage { invorker = invoker, data = shape.GetDamageType(), transform = shape.Owner };
-            switch (shape)
+            if (damageManager is { } queue)
             {
-                case BoxCollision box:
-                    hit.collitionType = DamageTargetType.Box;
-                    hit.rect = box.data.GetRect();
-                    hit.circle = new Circle(hit.rect);
-                    break;
-                case CircleCollision circle:
-                    SetCircle(hit, circle.data.GetRect(), circle.data.GetCircle());
-                    break;
-                case CircleCollisionRandom circle:
-                    SetCircle(hit, circle.data.GetRect(), circle.data.GetCircle());
-                    break;
-                case FanCollision fan:
-                    SetFan(hit, fan.data);
-                    break;
-                case FanCollisionRandom fan:
-                    SetFan(hit, fan.data);
-                    break;
-                default:
-                    continue;
+                // A record lent by the queue, its circle a copy of the shape's: the queue resets it after landing.
+                var hit = queue.Rent();
+                hit.invorker = invoker;
+                hit.data = shape.GetDamageType();
+                hit.transform = shape.Owner;
+                Fill(hit, shape);
+                queue.Add(hit);
             }
-            damageManager?.Add(hit);
             shape.onetime = true;
+        }
+    }
+
+    private static void Fill(BattleDamage _hit, CollisionBase _shape)
+    {
+        switch (_shape)
+        {
+            case BoxCollision box:
+                _hit.collitionType = DamageTargetType.Box;
+                _hit.rect = box.data.GetRect();
+                var half = new Vector2(_hit.rect.Width / 2f, _hit.rect.Height / 2f).Length();
+                _hit.circle.Set(_hit.rect.Center.X, _hit.rect.Center.Y, half, half * half);
+                break;
+            case CircleCollision circle:
+                SetCircle(_hit, circle.data.GetRect(), circle.data.center, circle.data.radious);
+                break;
+            case CircleCollisionRandom circle:
+                SetCircle(_hit, circle.data.GetRect(), circle.data.center, circle.data.radious);
+                break;
+            case FanCollision fan:
+                SetFan(_hit, fan.data);
+                break;
+            case FanCollisionRandom fan:
+                SetFan(_hit, fan.data);
+                break;
         }
     }
 
@@ -285,17 +297,17 @@ public partial class SkillEffect : Behaviour
         }
     }
 
-    private static void SetCircle(BattleDamage _hit, Rect _rect, Circle _circle)
+    private static void SetCircle(BattleDamage _hit, Rect _rect, Vector3 _center, float _radius)
     {
         _hit.collitionType = DamageTargetType.Circle;
         _hit.rect = _rect;
-        _hit.circle = _circle;
+        _hit.circle.Set(_center.X, _center.Z, _radius);
     }
 
     private static void SetFan(BattleDamage _hit, FanCollisionData _fan)
     {
         _hit.collitionType = DamageTargetType.Fan;
-        _hit.circle = _fan.GetCircle();
+        _hit.circle.Set(_fan.center.X, _fan.center.Z, _fan.radious);
         _hit.angle = _fan.angle;
     }
 }
