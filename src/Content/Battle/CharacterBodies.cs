@@ -14,12 +14,12 @@ public static class CharacterBodies
     /// <summary>Every body's skeleton and template at its load path; a template names the skeleton it draws.</summary>
     public static IEnumerable<BattleAssets.Entry> All(ComponentRegistry _registry)
     {
-        var summon = Content.MasterData.SampleIds.SummonResourceOf(Content.MasterData.SampleIds.SummonSkeleton);
+        var summons = Content.MasterData.SampleIds.Summons.Select(Content.MasterData.SampleIds.SummonResourceOf).ToHashSet();
         foreach (var id in CharacterSkeletons.ResourceIds)
         {
             var resource = id;
             yield return new BattleAssets.Entry(CharacterSkeletons.PathOf(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
-            yield return new BattleAssets.Entry(TemplatePathOf(resource, resource == summon), TemplateDocument.AssetKind,
+            yield return new BattleAssets.Entry(TemplatePathOf(resource, summons.Contains(resource)), TemplateDocument.AssetKind,
                 () => Template(_registry, resource).ToJson(), [CharacterSkeletons.PathOf(resource)]);
         }
         // The unit screens show the player's units and their pawns by the same skeletons, at the path they load from.

@@ -7,7 +7,7 @@ using Doc = Engine.SkeletonDocument;
 namespace Content.Battle;
 
 /// <summary>
-/// The placeholder skeletons of every battle body (the sample units, their pawns, the summon and the enemy kinds),
+/// The placeholder skeletons of every battle body (the sample units, their pawns, the summons and the enemy kinds),
 /// made by code: flat-coloured parts on a small bone tree, with every motion the battle plays and its events.
 /// </summary>
 public static class CharacterSkeletons
@@ -31,7 +31,7 @@ public static class CharacterSkeletons
     [
         .. SampleIds.PlayerUnits.Select(SampleIds.ResourceOf),
         .. SampleIds.Pawns.Select(SampleIds.PawnResourceOf),
-        SampleIds.SummonResourceOf(SampleIds.SummonSkeleton),
+        .. SampleIds.Summons.Select(SampleIds.SummonResourceOf),
         .. SampleIds.EnemyUnits.Select(SampleIds.ResourceOf),
     ];
 

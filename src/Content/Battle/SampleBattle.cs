@@ -17,7 +17,8 @@ namespace Content.Battle;
 public sealed class SampleBattle : IDisposable
 {
     public static readonly int[] PartyUnits = [101, 103, 105, 107, 112];
-    public static readonly int[][] Waves = [[501, 502, 503], [504, 505, 506], [511, 507]];
+    /// <summary>The enemy waves; the necromancer (510) of the second calls the three summons.</summary>
+    public static readonly int[][] Waves = [[501, 502, 503], [504, 505, SampleIds.Summoner], [511, 507]];
 
     private readonly World _world;
     private readonly MassAI _mass;
@@ -88,9 +89,12 @@ public sealed class SampleBattle : IDisposable
     /// <summary>The frame log so far, as a hash.</summary>
     public string LogHash => Convert.ToHexString(_hash.GetCurrentHash());
 
-    public bool PlayerWiped => Manager.GetPlayerCharacterList(false).Count == 0;
+    // As the battle judges a side: its summons do not count.
+    public bool PlayerWiped => !Manager.GetPlayerCharacterList(false).Exists(c => !c.IsSummon());
 
-    public bool EnemyWiped => _wave >= Waves.Length - 1 && Manager.GetEnemyCharacterList(false).Count == 0;
+    public bool EnemyWiped => _wave >= Waves.Length - 1 && WaveCleared;
+
+    private bool WaveCleared => !Manager.GetEnemyCharacterList(false).Exists(c => !c.IsSummon());
 
     public bool Over => PlayerWiped || EnemyWiped;
 
@@ -101,11 +105,16 @@ public sealed class SampleBattle : IDisposable
 
     public int Deaths { get; private set; }
 
+    /// <summary>The classes of the summons that came onto the field, by name.</summary>
+    public IReadOnlyCollection<string> SummonKinds => _summonKinds;
+
+    private readonly SortedSet<string> _summonKinds = new(StringComparer.Ordinal);
+
     /// <summary>After each stepped frame: the next wave once this one is gone, then the frame's log line.</summary>
     public void AfterFrame()
     {
         Frames++;
-        if (Manager.GetEnemyCharacterList(false).Count == 0 && _wave < Waves.Length - 1)
+        if (WaveCleared && _wave < Waves.Length - 1)
             NextWave();
         Log();
     }
@@ -148,6 +157,8 @@ public sealed class SampleBattle : IDisposable
             ultimates += c.param.ultimateExecCount;
             if (c.IsDead())
                 dead++;
+            if (c.IsSummon())
+                _summonKinds.Add(c.GetType().Name);
             _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X)},{Bits(c.position.Y)},{Bits(c.position.Z)}:{c.param.hp}:{(int)c.GetAction()}:{count}");
         }
         MostBuffs = Math.Max(MostBuffs, buffs);

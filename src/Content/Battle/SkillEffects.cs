@@ -27,8 +27,13 @@ public static class SkillEffects
 
     private sealed record Hit(float Time, string Method, DamageType Damage);
 
-    private sealed record Effect(string Path, bool Ultimate, Color Color, float Length, Shape[] Shapes, Hit[] Hits)
+    /// <summary>A summoning anchor: the summon it calls, where beside the effect, and when in the run it is switched on.</summary>
+    private sealed record Call(SummonType Type, Vector3 Offset, float Time);
+
+    private sealed record Effect(string Path, bool Ultimate, Color Color, float Length, Shape[] Shapes, Hit[] Hits, Call[]? Calls = null)
     {
+        public Call[] Summons => Calls ?? [];
+
         public string Name => Path[(Path.LastIndexOf('/') + 1)..];
     }
 
@@ -121,6 +126,14 @@ public static class SkillEffects
             shapes.Add(s.Kind == ShapeKind.Fan ? Fan(child.AddComponent<FanCollision>(), s) : Circle(child.AddComponent<CircleCollision>(), s));
         }
         skill.m_DamageCollision = shapes;
+        for (var i = 0; i < _e.Summons.Length; i++)
+        {
+            var call = _e.Summons[i];
+            var child = _world.CreateObject(SummonName(i), root, active: false);
+            child.LocalPosition = call.Offset;
+            var anchor = child.AddComponent<CharacterCreateAnchor>();
+            (anchor.parent, anchor.summonType) = (skill, call.Type);
+        }
         return root;
     }
 
@@ -147,8 +160,16 @@ public static class SkillEffects
                     c.With<CircleCollision>(f => Circle(f, s));
             });
         }
+        for (var i = 0; i < _e.Summons.Length; i++)
+        {
+            var call = _e.Summons[i];
+            root.Child(SummonName(i), c => c.Inactive().At(call.Offset)
+                .With<CharacterCreateAnchor>(a => a.m_SummonType = call.Type, r => r.ToComponent(x => x.m_Parent, "")));
+        }
         return root.Build();
     }
+
+    private static string SummonName(int _index) => "summon_" + _index.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Waits in "Stay"; "Open" plays the run: the disc shows, each shape is on for its window, the hits at their times, Done at the end.</summary>
     private static AnimatorControllerDocument Controller(Effect _e)
@@ -159,6 +180,8 @@ public static class SkillEffects
             var s = _e.Shapes[i];
             curves.Add(Keys("shape_" + i.ToString(CultureInfo.InvariantCulture), "active", (0f, 0f), (s.On, 1f), (s.Off, 0f)));
         }
+        for (var i = 0; i < _e.Summons.Length; i++)
+            curves.Add(Keys(SummonName(i), "active", (0f, 0f), (_e.Summons[i].Time, 1f)));
         curves.Add(Keys("look", "scale.x", (0f, 0.3f), (_e.Length * 0.5f, 1.2f), (_e.Length, 0.8f)));
         curves.Add(Keys("look", "scale.y", (0f, 0.3f), (_e.Length * 0.5f, 1.2f), (_e.Length, 0.8f)));
         return new AnimatorControllerDocument
@@ -192,7 +215,8 @@ public static class SkillEffects
             {
                 var second = (int)skill.skillType == MasterData.SampleIds.SecondSkillOf(f.Id);
                 var damage = (DamageType)MasterData.SampleIds.SkillDamageOf(f.Id, second ? 1 : 0);
-                yield return SkillOf(EffectPath(skill.prefabName), f, damage, second);
+                var effect = SkillOf(EffectPath(skill.prefabName), f, damage, second);
+                yield return f.Id == MasterData.SampleIds.Summoner && !second ? effect with { Calls = SummonerCalls } : effect;
             }
             if (SampleSkills.Ultimate(f) is { } ultimate)
             {
@@ -203,7 +227,26 @@ public static class SkillEffects
                 yield return new Effect("Battle/EffectUltimate/Prefabs/" + ultimate.prefabName, true, f.Supports ? UltimateSupport : UltimateStrike, 1f, shapes, []);
             }
         }
+        foreach (var effect in SummonSkillEffects())
+            yield return effect;
     }
+
+    // The necromancer's call: a skeleton before it, the hidden caster above it and the healer behind it.
+    private static readonly Call[] SummonerCalls =
+    [
+        new((SummonType)MasterData.SampleIds.SummonSkeleton, new Vector3(-0.8f, 0f, 0.5f), 0.25f),
+        new((SummonType)MasterData.SampleIds.SummonCaster, new Vector3(0f, 0f, -0.6f), 0.3f),
+        new((SummonType)MasterData.SampleIds.SummonHealer, new Vector3(0.6f, 0f, 0.3f), 0.35f),
+    ];
+
+    // The summons' skills: the caster's strike, the healer's heal, each landing the sample hit it borrows.
+    private static IEnumerable<Effect> SummonSkillEffects() =>
+    [
+        new(EffectPath("Skill" + MasterData.SampleIds.CasterSkill.ToString(CultureInfo.InvariantCulture)), false, Strike, 0.6f, [],
+            [new(0.2f, nameof(SkillEffect.ExecSkill), (DamageType)MasterData.SampleIds.CasterSkillDamage)]),
+        new(EffectPath("Skill" + MasterData.SampleIds.HealerSkill.ToString(CultureInfo.InvariantCulture)), false, Support, 0.6f, [],
+            [new(0.2f, nameof(SkillEffect.ExecSkill), (DamageType)MasterData.SampleIds.HealerSkillDamage)]),
+    ];
 
     private static Effect SkillOf(string _path, SampleFighter _f, DamageType _damage, bool _second)
     {

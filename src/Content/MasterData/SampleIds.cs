@@ -41,8 +41,24 @@ public static class SampleIds
     /// <summary>The AI patterns.</summary>
     public static readonly int[] AiPatterns = [AiEveryFiveTurns, AiEveryTenTurns, AiHpBelowHalf];
 
-    /// <summary>The summon the necromancer (510) calls.</summary>
+    /// <summary>The necromancer, whose skill calls the three summons.</summary>
+    public const int Summoner = 510;
+
+    /// <summary>The summons the necromancer (510) calls: a skeleton, a hidden caster and a healer.</summary>
     public const int SummonSkeleton = (int)SummonType.Skeleton;
+
+    public const int SummonCaster = (int)SummonType.RX4126;
+
+    public const int SummonHealer = (int)SummonType.Pumpkin;
+
+    public static readonly int[] Summons = [SummonSkeleton, SummonCaster, SummonHealer];
+
+    /// <summary>The skills of the caster and the healer, and the sample hits they land (the dark mage's and the witch's).</summary>
+    public const int CasterSkill = (int)SkillType.RX4126SummonSkill, HealerSkill = (int)SkillType.HWFarfariaSummonSkill;
+
+    public static int CasterSkillDamage => SkillDamageOf(506, 0);
+
+    public static int HealerSkillDamage => SkillDamageOf(507, 0);
 
     /// <summary>The gem level cap the gem tables run to (the MAGIC_GEM_MAX_LV preference).</summary>
     public const int MagicGemMaxLevel = 15;

@@ -17,14 +17,14 @@ public static partial class SampleMasterData
         data.unitResourceDatas =
         [
             .. units.Select(SampleUnits.Resource), .. enemies.Select(SampleEnemies.Resource),
-            .. SampleIds.Pawns.Select(SamplePawns.Resource), SamplePawns.SkeletonResource(),
+            .. SampleIds.Pawns.Select(SamplePawns.Resource), .. SampleIds.Summons.Select(SamplePawns.SummonResource),
         ];
         data.pawnDatas = SamplePawns.Pawns();
         data.pawnPathDatas = [.. baseForms.SelectMany(SamplePawns.Paths)];
         data.pawnDraftDatas = [.. SampleIds.Pawns.Select(SamplePawns.Draft)];
-        data.summonMDatas = [SamplePawns.Skeleton()];
+        data.summonMDatas = [SamplePawns.Skeleton(), SamplePawns.Caster(), SamplePawns.Healer()];
 
-        data.skillDatas = [.. fighters.SelectMany(SampleSkills.Skills)];
+        data.skillDatas = [.. fighters.SelectMany(SampleSkills.Skills), .. SampleSkills.SummonSkills()];
         data.ultimateDatas = [.. fighters.Select(SampleSkills.Ultimate).OfType<UltimateData>()];
         data.bulletDatas =
         [

@@ -11,13 +11,13 @@ public sealed class Shader
         new("default", []),
         new("grey", [new("Amount", ShaderParameterKind.Float)]),
         new("darklight", [new("Dark", ShaderParameterKind.Float), new("Light", ShaderParameterKind.Float)]),
-        new(TintBlackName, [new(TintBlackColor, ShaderParameterKind.Color)]),
         new("blur", [
             new("Width", ShaderParameterKind.Float),
             new("Height", ShaderParameterKind.Float),
             new("Weights", ShaderParameterKind.FloatArray),
             new("SnapShot", ShaderParameterKind.Int),
         ]),
+        new(TintBlackName, [new(TintBlackColor, ShaderParameterKind.Color)]),
     ];
 
     private Shader(string name, ShaderParameter[] parameters)

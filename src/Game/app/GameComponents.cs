@@ -224,5 +224,8 @@ public static class GameComponents
         registry.Register<CharacterPawn>();
         registry.Register<BulletAnimation>();
         registry.Register<CharacterCreateAnchor>();
+        registry.Register<BulletCreateAnchor>();
+        registry.Register<BulletShadow>();
+        registry.Register<BulletFireCollision>();
     }
 }

@@ -25,7 +25,7 @@ internal static class SampleEnemies
         new(507, "森のウィッチ", UnitType.Stellar, ActionPattern.Healer, Ranged, 540, 120, 45, 95, 100, "薬草の香", "", "大いなる癒し", "森の恵み", Mage, 2, SampleIds.AiHpBelowHalf, false),
         new(508, "リザードマン", UnitType.Slash, ActionPattern.Attacker, Melee, 760, 150, 60, 100, 100, "尾の一撃", "", "", "硬い鱗", Spear, 3, None, false),
         new(509, "ハーピー", UnitType.Stab, ActionPattern.Thief, Ranged, 500, 140, 35, 120, 110, "羽根飛ばし", "", "", "空の狩人", Bow, 2, None, false),
-        new(510, "ネクロマンサー", UnitType.Forbit, ActionPattern.Buffer, Ranged, 620, 150, 50, 90, 95, "死霊の呪い", "骸骨召喚", "冥府の門", "死者の王", Mage, 2, SampleIds.AiEveryFiveTurns, false),
+        new(510, "ネクロマンサー", UnitType.Forbit, ActionPattern.Buffer, Ranged, 620, 150, 50, 90, 95, "骸骨召喚", "死霊の呪い", "冥府の門", "死者の王", Mage, 2, SampleIds.AiEveryFiveTurns, false),
         new(511, "牛鬼ガンザン", UnitType.Impact, ActionPattern.Tank, Melee, 4200, 260, 120, 85, 90, "大地踏み", "豪腕薙ぎ", "牛鬼大旋風", "鬼の剛力", Spear, 4, SampleIds.AiEveryTenTurns, true),
         new(512, "魔女王リリス", UnitType.Forbit, ActionPattern.Jammer, Ranged, 3600, 300, 90, 95, 100, "魔女の呪詛", "深淵の炎", "終焉の魔宴", "女王の威厳", Mage, 4, SampleIds.AiHpBelowHalf, true),
     ];

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content.MasterData.Battle;
 
-/// <summary>The pawn kinds, their class-change trees and draft costs, and the one summon.</summary>
+/// <summary>The pawn kinds, their class-change trees and draft costs, and the summons.</summary>
 internal static class SamplePawns
 {
     public static PawnData[] Pawns() =>
@@ -60,9 +60,29 @@ internal static class SamplePawns
         skillType = SkillType.None, passiveSkillType = PassiveSkillType.None, sex = Sex.Unknown, country = 0, maxLv = 50, limitLv = 70,
     };
 
-    public static UnitResourceData SkeletonResource() => new()
+    /// <summary>The hidden caster: it stays where it was called and casts the dark mage's hit at its target after each idle.</summary>
+    public static SummonMData Caster()
     {
-        resourceId = SampleIds.SummonResourceOf(SampleIds.SummonSkeleton), characterOrigin = CharacterOrigin.Unknown,
+        var s = Skeleton();
+        (s.summonType, s.resourceID, s.characterName) = ((SummonType)SampleIds.SummonCaster, SampleIds.SummonResourceOf(SampleIds.SummonCaster), "魔導機");
+        (s.objectType, s.actionPattern, s.unitType, s.rangeType) = (ObjectType.MiniRX, ActionPattern.Jammer, UnitType.Forbit, RangeType.Range);
+        (s.damageType, s.attackR, s.searchR, s.skillType) = (DamageType.Range, 4f, 8f, (SkillType)SampleIds.CasterSkill);
+        return s;
+    }
+
+    /// <summary>The healer: it walks behind the weakest of its side and heals it, four times, then leaves.</summary>
+    public static SummonMData Healer()
+    {
+        var s = Skeleton();
+        (s.summonType, s.resourceID, s.characterName) = ((SummonType)SampleIds.SummonHealer, SampleIds.SummonResourceOf(SampleIds.SummonHealer), "南瓜の精");
+        (s.objectType, s.actionPattern, s.unitType, s.rangeType) = (ObjectType.Pumpkin, ActionPattern.Healer, UnitType.Stellar, RangeType.Range);
+        (s.damageType, s.searchR, s.skillType, s.summonAIType) = (DamageType.Range, 8f, (SkillType)SampleIds.HealerSkill, SummonAIType.Support);
+        return s;
+    }
+
+    public static UnitResourceData SummonResource(int summonType) => new()
+    {
+        resourceId = SampleIds.SummonResourceOf(summonType), characterOrigin = CharacterOrigin.Unknown,
         attackAnime = 1, sex = Sex.Unknown, hasillust = false,
     };
 

@@ -32,10 +32,29 @@ internal static class SampleSkills
             ActionPattern.Jammer => SkillTarget.HighHPUnit,
             _ => SkillTarget.AttackTarget,
         },
-        isTargetFriend = f.Supports, skillPos = f.Range == RangeType.Melee ? SkillPos.Self : SkillPos.Target,
+        // The summoner calls its summons around itself.
+        isTargetFriend = f.Supports, skillPos = f.Range == RangeType.Melee || f.Id == SampleIds.Summoner ? SkillPos.Self : SkillPos.Target,
         skillDirection = SkillDirection.ToTarget, skillMove = f.Range == RangeType.Melee ? SkillMove.TargetFront : SkillMove.None,
-        isFirstStrike = f.Action == ActionPattern.Tank, delay = 1.5f,
+        // Tanks and the summoner open with their skill.
+        isFirstStrike = f.Action == ActionPattern.Tank || f.Id == SampleIds.Summoner, delay = 1.5f,
     };
+
+    /// <summary>The summons' own skills: the caster's strike at its target and the healer's heal behind the weakest of its side.</summary>
+    public static IEnumerable<SkillData> SummonSkills() =>
+    [
+        new()
+        {
+            skillType = (SkillType)SampleIds.CasterSkill, skillName = "魔導弾", skillDescription = "魔導弾を放つ。", prefabName = $"Skill{SampleIds.CasterSkill}",
+            invokeTurn = 1, skillTarget = SkillTarget.AttackTarget, skillPos = SkillPos.Target, skillDirection = SkillDirection.ToTarget,
+            skillMove = SkillMove.None, delay = 1.5f,
+        },
+        new()
+        {
+            skillType = (SkillType)SampleIds.HealerSkill, skillName = "南瓜の癒し", skillDescription = "南瓜の癒しを放つ。", prefabName = $"Skill{SampleIds.HealerSkill}",
+            invokeTurn = 1, skillTarget = SkillTarget.LowHPUnit, isTargetFriend = true, skillPos = SkillPos.Target,
+            skillDirection = SkillDirection.ToTarget, skillMove = SkillMove.TargetBack, delay = 1.5f,
+        },
+    ];
 
     public static UltimateData? Ultimate(SampleFighter f)
     {

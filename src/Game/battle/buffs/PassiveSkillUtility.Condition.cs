@@ -118,37 +118,37 @@ public static partial class PassiveSkillUtility
     }
 
     /// <summary>The base value of a stat by its number; none for a number that names no stat.</summary>
-    private static float? BaseStat(CharacterParam _p, int _stat) => _stat switch
+    private static float? BaseStat(CharacterParam _p, int _stat) => (ParamType)_stat switch
     {
-        0 => _p.maxHp,
-        1 => _p.hp,
-        2 => _p.GetHpRatio(),
-        3 => _p.atk,
-        4 => _p.def,
-        5 => _p.motionSpd,
-        6 => _p.criticalRate,
-        7 => _p.criticalDamage,
+        ParamType.MAX_HP => _p.maxHp,
+        ParamType.HP => _p.hp,
+        ParamType.HP_RATE => _p.GetHpRatio(),
+        ParamType.ATK => _p.atk,
+        ParamType.DEF => _p.def,
+        ParamType.SPD => _p.motionSpd,
+        ParamType.CTR => _p.criticalRate,
+        ParamType.CTD => _p.criticalDamage,
         _ => null,
     };
 
-    private static Func<CharacterParam, CharacterParam, bool>? InTeamCompare(int _stat, bool high) => (_stat, high) switch
+    private static Func<CharacterParam, CharacterParam, bool>? InTeamCompare(int _stat, bool high) => ((ParamType)_stat, high) switch
     {
-        (0, true) => SearchCharacterUtility.CompareMaxHpHigh,
-        (0, false) => SearchCharacterUtility.CompareMaxHpLow,
-        (1, true) => SearchCharacterUtility.CompareHpHigh,
-        (1, false) => SearchCharacterUtility.CompareHpLow,
-        (2, true) => SearchCharacterUtility.CompareHpRatioHigh,
-        (2, false) => SearchCharacterUtility.CompareHpRatioLow,
-        (3, true) => SearchCharacterUtility.CompareAtkHigh,
-        (3, false) => SearchCharacterUtility.CompareAtkLow,
-        (4, true) => SearchCharacterUtility.CompareDefHigh,
-        (4, false) => SearchCharacterUtility.CompareDefLow,
-        (5, true) => SearchCharacterUtility.CompareSpdHigh,
-        (5, false) => SearchCharacterUtility.CompareSpdLow,
-        (6, true) => SearchCharacterUtility.CompareCtrHigh,
-        (6, false) => SearchCharacterUtility.CompareCtrLow,
-        (7, true) => SearchCharacterUtility.CompareCtdHigh,
-        (7, false) => SearchCharacterUtility.CompareCtdLow,
+        (ParamType.MAX_HP, true) => SearchCharacterUtility.CompareMaxHpHigh,
+        (ParamType.MAX_HP, false) => SearchCharacterUtility.CompareMaxHpLow,
+        (ParamType.HP, true) => SearchCharacterUtility.CompareHpHigh,
+        (ParamType.HP, false) => SearchCharacterUtility.CompareHpLow,
+        (ParamType.HP_RATE, true) => SearchCharacterUtility.CompareHpRatioHigh,
+        (ParamType.HP_RATE, false) => SearchCharacterUtility.CompareHpRatioLow,
+        (ParamType.ATK, true) => SearchCharacterUtility.CompareAtkHigh,
+        (ParamType.ATK, false) => SearchCharacterUtility.CompareAtkLow,
+        (ParamType.DEF, true) => SearchCharacterUtility.CompareDefHigh,
+        (ParamType.DEF, false) => SearchCharacterUtility.CompareDefLow,
+        (ParamType.SPD, true) => SearchCharacterUtility.CompareSpdHigh,
+        (ParamType.SPD, false) => SearchCharacterUtility.CompareSpdLow,
+        (ParamType.CTR, true) => SearchCharacterUtility.CompareCtrHigh,
+        (ParamType.CTR, false) => SearchCharacterUtility.CompareCtrLow,
+        (ParamType.CTD, true) => SearchCharacterUtility.CompareCtdHigh,
+        (ParamType.CTD, false) => SearchCharacterUtility.CompareCtdLow,
         _ => null,
     };
 }

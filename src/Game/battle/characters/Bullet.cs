@@ -11,6 +11,7 @@ public partial class Bullet : CharacterBase
 {
     private const float k_FrameTime = 0.016666668f;
     private bool _lookMissingReported;
+    private string? _lookPath;
 
     public enum State
     {
@@ -121,7 +122,7 @@ public partial class Bullet : CharacterBase
         switch ((State)state.GetState())
         {
             case State.Delay:
-                if (anime == null && !LoadLook())
+                if (anime == null && !SubAnimeLoadState(state.GetChild()))
                     break;
                 if (state.info.time > (param?.delay ?? 0f) || (state.IsOnEnter() && param?.delay == 0f))
                     state.SetState((int)State.Action, true);
@@ -200,22 +201,34 @@ public partial class Bullet : CharacterBase
         base.BehaviourOnDestroy();
     }
 
-    /// <summary>Waits for its own look; one that cannot be found leaves the bullet flying unseen.</summary>
-    private bool LoadLook()
+    /// <summary>
+    /// The delay's load step for a bullet without a lent look: its first step starts loading the record's look (a
+    /// look kept from an earlier shot of the same record is taken again), then takes it once loaded and moves on;
+    /// true once there is nothing left to wait for. A look that cannot be found leaves the bullet flying unseen.
+    /// </summary>
+    public bool SubAnimeLoadState(SubState _state)
     {
-        if (animePrefab == null)
+        if (!_state.IsState(0))
+            return true;
+        if (_state.IsOnEnter())
         {
-            animePrefab = new ManagedPrefab(this);
-            animePrefab.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "Bullet/Prefabs/{0}", param?.bulletData.prefabName));
+            var path = string.Format(CultureInfo.InvariantCulture, "Bullet/Prefabs/{0}", param?.bulletData.prefabName);
+            if (animePrefab == null || !string.Equals(_lookPath, path, StringComparison.Ordinal))
+            {
+                animePrefab ??= new ManagedPrefab(this);
+                animePrefab.LoadAsync(this, path);
+                _lookPath = path;
+            }
         }
         if (!IsLoadingDoneAll())
             return false;
-        anime = animePrefab.entity?.GetComponent<BulletAnimation>();
+        anime = animePrefab?.entity?.GetComponent<BulletAnimation>();
         if (anime == null && !_lookMissingReported)
         {
             _lookMissingReported = true;
             DebugLogWrapper.LogWarning(string.Format(CultureInfo.InvariantCulture, "弾の見た目がありません: {0}", param?.bulletData.prefabName));
         }
+        _state.Next();
         return true;
     }
 

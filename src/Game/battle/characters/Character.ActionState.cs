@@ -12,6 +12,16 @@ public partial class Character
 
     public bool IsPlayableAction(Action _action) => _action is Action.Idle or Action.Move or Action.Attack;
 
+    public bool IsAttackAction(Action _action) => _action == Action.Attack;
+
+    /// <summary>A kind's own step inside an action; the base character has none.</summary>
+    public virtual void UniqueAction(SubState _state)
+    {
+    }
+
+    /// <summary>A skill is not asked for over a self skill that runs.</summary>
+    public static bool ChackEnableSkill(Action _act, Action _current) => !(_act == Action.Skill && _current == Action.SelfSkill);
+
     public bool IsEnableSkillAction(Action _action) => _action is Action.Skill or Action.ComboSkill or Action.Suicide or Action.SelfSkill;
 
     public void ChangeAction(Action _action) => ChangeAction((int)_action);
@@ -23,7 +33,7 @@ public partial class Character
             return;
         var act = (Action)_act;
         var current = (Action)machine.GetState();
-        if (act == Action.Skill && current == Action.SelfSkill)
+        if (!ChackEnableSkill(act, current))
             return;
         ChangeActionPre(current, act);
         if (current == Action.Suicide)

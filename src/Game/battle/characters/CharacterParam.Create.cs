@@ -109,11 +109,11 @@ public partial class CharacterParam
         var s = _summon;
         charaName = _parentParam.charaName;
         level = _parentParam.level;
-        maxHp = hp = AtLevel(s.defaultHp, s.maxHp, s.limitHp);
-        atk = AtLevel(s.defaultAtk, s.maxAtk, s.limitAtk);
-        def = AtLevel(s.defaultDef, s.maxDef, s.limitDef);
-        moveSpd = AtLevel(s.defaultMoveSpd, s.maxMoveSpd, s.limitMoveSpd);
-        motionSpd = AtLevel(s.defaultMotionSpd, s.maxMotionSpd, s.limitMotionSpd);
+        maxHp = hp = SummonDataUtility.CalcHp(s, level);
+        atk = SummonDataUtility.CalcAtk(s, level);
+        def = SummonDataUtility.CalcDef(s, level);
+        moveSpd = SummonDataUtility.CalcMoveSpd(s, level);
+        motionSpd = SummonDataUtility.CalcMotionSpd(s, level);
         criticalRate = s.critical;
         criticalDamage = s.criticalDamage;
         stealSp = s.dropSp;
@@ -124,8 +124,6 @@ public partial class CharacterParam
         passiveSkillType = s.passiveSkillType;
         summonUnit = true;
         Finish(false);
-
-        int AtLevel(int _default, int _max, int _limit) => UnitData.CalcParam(level, s.maxLv, s.limitLv, _default, _max, _limit);
     }
 
     // The steps every record constructor shares before its kind's fields.

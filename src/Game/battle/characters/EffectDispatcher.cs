@@ -26,6 +26,9 @@ public sealed class EffectDispatcher : ChildBehaviour
     /// <summary>Where the next queued visual starts from; zero after the queue ran empty.</summary>
     public Vector3 chainPos { get; private set; }
 
+    /// <summary>The visuals waiting for their turn, first in first out.</summary>
+    public IReadOnlyCollection<IPlayableEffect> EffectList => m_EffectList ?? (IReadOnlyCollection<IPlayableEffect>)[];
+
     /// <summary>Visuals waiting for their turn.</summary>
     public int Count => m_EffectList?.Count ?? 0;
 

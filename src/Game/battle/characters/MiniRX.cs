@@ -38,30 +38,27 @@ public class MiniRX : RangeCharacter
     {
     }
 
-    public override void SetAnimation(int _type)
+    /// <summary>One animation of the kind: its motion, whether it loops, whether it restarts the pose.</summary>
+    protected readonly record struct Motion(string name, bool loop, bool initMotion);
+
+    /// <summary>The kind's own motion for an animation type; none leaves the type to the base character.</summary>
+    protected virtual Motion? MotionOf(CharacterAnimeType _type) => _type switch
+    {
+        CharacterAnimeType.Idle => new("unit_wait01", false, true),
+        CharacterAnimeType.Walk => new("unit_skill_2", true, false),
+        CharacterAnimeType.Move => new("unit_skill_2", true, true),
+        CharacterAnimeType.PreSkill => new("unit_skill_3", true, false),
+        CharacterAnimeType.Skill => new("unit_skill_4", false, false),
+        _ => null,
+    };
+
+    public sealed override void SetAnimation(int _type)
     {
         if (anime == null)
             return;
-        switch ((CharacterAnimeType)_type)
-        {
-            case CharacterAnimeType.Idle:
-                anime.SetAnimation("unit_wait01", false, false, true);
-                break;
-            case CharacterAnimeType.Walk:
-                anime.SetAnimation("unit_skill_2", true, false, false);
-                break;
-            case CharacterAnimeType.Move:
-                anime.SetAnimation("unit_skill_2", true, false, true);
-                break;
-            case CharacterAnimeType.PreSkill:
-                anime.SetAnimation("unit_skill_3", true, false, false);
-                break;
-            case CharacterAnimeType.Skill:
-                anime.SetAnimation("unit_skill_4", false, false, false);
-                break;
-            default:
-                base.SetAnimation(_type);
-                break;
-        }
+        if (MotionOf((CharacterAnimeType)_type) is { } m)
+            anime.SetAnimation(m.name, m.loop, false, m.initMotion);
+        else
+            base.SetAnimation(_type);
     }
 }

@@ -26,38 +26,17 @@ public sealed class Pumpkin : MiniRX
     /// <summary>The manager's collision grid, taken at construction.</summary>
     public StageGrid? stageGrid { get; private set; }
 
-    public override void SetAnimation(int _type)
+    protected override Motion? MotionOf(CharacterAnimeType _type) => _type switch
     {
-        if (anime == null)
-            return;
-        switch ((CharacterAnimeType)_type)
-        {
-            case CharacterAnimeType.Idle:
-                anime.SetAnimation("unit_wait01", false, false, true);
-                break;
-            case CharacterAnimeType.Walk:
-                anime.SetAnimation("unit_walk", true, false, false);
-                break;
-            case CharacterAnimeType.Move:
-                anime.SetAnimation("unit_run", true, false, true);
-                break;
-            case CharacterAnimeType.Attack:
-                anime.SetAnimation(UnitNewMotionExtention.GetName(param.attackPattern), false, false, true);
-                break;
-            case CharacterAnimeType.PreSkill:
-                anime.SetAnimation("unit_wait01", true, false, false);
-                break;
-            case CharacterAnimeType.Skill:
-                anime.SetAnimation("unit_wait02", false, false, true);
-                break;
-            case CharacterAnimeType.Appear:
-                anime.SetAnimation("unit_appear", false, false, false);
-                break;
-            default:
-                base.SetAnimation(_type);
-                break;
-        }
-    }
+        CharacterAnimeType.Idle => new("unit_wait01", false, true),
+        CharacterAnimeType.Walk => new("unit_walk", true, false),
+        CharacterAnimeType.Move => new("unit_run", true, true),
+        CharacterAnimeType.Attack => new(UnitNewMotionExtention.GetName(param.attackPattern), false, true),
+        CharacterAnimeType.PreSkill => new("unit_wait01", true, false),
+        CharacterAnimeType.Skill => new("unit_wait02", false, true),
+        CharacterAnimeType.Appear => new("unit_appear", false, false),
+        _ => null,
+    };
 
     public override void Appear(SubState _state)
     {

@@ -30,6 +30,42 @@ public sealed class ActionStateTests : IDisposable
         Assert.Equal("unit_wait01", chara.anime!.skAnime!.State!.GetCurrent(0)!.Name);
     }
 
+    [Theory]
+    [InlineData(true)] // the walk-in: set back ten units, back to where it was placed
+    [InlineData(false)] // the walk to the next wave: ten units on
+    public void TheBattleWalksCoverTenUnitsInTheirDurationAndEndIdle(bool battleStart)
+    {
+        var chara = Ready();
+        var placed = chara.initPosition = chara.position;
+        if (battleStart)
+            chara.SetBattleStartMove(1f);
+        else
+            chara.SetNextWave(1f);
+        Assert.Equal(Character.Action.TargetMove, chara.GetAction());
+        _b.Host.Step(30);
+        Assert.InRange(chara.position.X, placed.X - 6f + (battleStart ? 0f : 10f), placed.X - 4f + (battleStart ? 0f : 10f));
+        _b.Host.Step(40);
+        Assert.Equal(placed.X + (battleStart ? 0f : 10f), chara.position.X, 2);
+        Assert.Equal(Character.Action.Idle, chara.GetAction());
+    }
+
+    [Fact]
+    public void BetweenWavesAUnitStandsWhereItStartedAndASummonIsSentOff()
+    {
+        var chara = Ready();
+        chara.initPosition = new System.Numerics.Vector3(1f, 0f, 2f);
+        chara.initRL = Direction.Right;
+        chara.position = new System.Numerics.Vector3(7f, 0f, 3f);
+        chara.dir = Direction.Left;
+        chara.ChangeAction(Character.Action.Move);
+        chara.NextWave();
+        Assert.Equal((chara.initPosition, Direction.Right, Character.Action.Idle), (chara.position, chara.dir, chara.GetAction()));
+
+        var summon = _b.Summon(chara);
+        summon.NextWave();
+        Assert.True(summon.IsDead() && summon.killed);
+    }
+
     [Fact]
     public void ARequestBeforeReadyIsIgnored()
     {

@@ -91,6 +91,39 @@ public sealed class BulletTests : IDisposable
         Assert.Contains(_b.Manager.child is { } first ? Enumerate(first) : [], n => n is Bullet);
     }
 
+    [Fact]
+    public void ASkillEffectsBulletAnchorFiresFromWhereItStandsOnceItsEffectRunsAndHitsTheEffectsTarget()
+    {
+        var (owner, target) = Pair(4f);
+        var effect = _b.Host.World.CreateObject("effect").AddComponent<SkillEffect>();
+        effect.Setup(new CreateSkillRequest { parent = owner, characterManager = _b.Manager, param = owner.param, target = target.param });
+        var anchorObject = _b.Host.World.CreateObject("anchor", effect.Owner, active: false);
+        anchorObject.Position = new Vector3(0.5f, 0.4f, 2f);
+        var anchor = anchorObject.AddComponent<BulletCreateAnchor>();
+        anchor.parent = effect;
+        anchor.m_BulletType = (BulletType)global::Content.MasterData.SampleIds.BulletOf(105);
+        anchorObject.SetActive(true);
+        Assert.Null(anchor.Fire());
+
+        effect.Exec();
+        var bullet = anchor.Fire()!;
+        Assert.Equal((new Vector3(0.5f, 0.4f, 2f), owner.dir), (bullet.initPosition, bullet.initRL));
+        Assert.Same(target, bullet.target);
+        _b.Host.Step(120);
+        Assert.True(target.param.hp < 1000);
+    }
+
+    [Fact]
+    public void ABulletsShadowStaysOnTheGroundUnderItsFlyingLook()
+    {
+        var look = _b.Host.World.CreateObject("look");
+        look.Position = new Vector3(1f, 2.5f, 3f);
+        var shadow = _b.Host.World.CreateObject("shadow", look);
+        shadow.AddComponent<BulletShadow>();
+        _b.Host.Step();
+        Assert.Equal(new Vector3(1f, 0f, 3f), shadow.Position);
+    }
+
     private static IEnumerable<IBehaviour> Enumerate(IBehaviour first)
     {
         for (var n = first; n != null; n = n.next)

@@ -20,6 +20,7 @@ public sealed class BattleHarnessTests
         Assert.True(battle.MostBuffs > 0);
         Assert.True(battle.SkillsUsed > 0, "nobody used a skill");
         Assert.True(battle.UltimatesUsed > 0, "nobody released a special move");
+        Assert.Equal([nameof(MiniRX), nameof(Pumpkin), nameof(Summon)], battle.SummonKinds);
         Assert.True(battle.EnemyWiped ? battle.WavesStarted == 3 : battle.PlayerWiped);
     }
 
