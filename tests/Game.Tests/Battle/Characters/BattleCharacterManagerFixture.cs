@@ -74,6 +74,18 @@ internal sealed class BattleCharacterManagerFixture : IDisposable
         return Manager.CreateCharacter(leader.param, new CreateSummonRequest { massAi = MassAI, summonData = record }).GetTarget()!;
     }
 
+    /// <summary>A waiting skill effect of the invoker at the target, with an anchor of the kind on a hidden child at the place.</summary>
+    public (SkillEffect effect, T anchor) Anchored<T>(Character invoker, Character target, System.Numerics.Vector3 at) where T : SkillTargetAnchor, new()
+    {
+        var effect = Host.World.CreateObject("effect").AddComponent<SkillEffect>();
+        effect.Setup(new CreateSkillRequest { parent = invoker, characterManager = Manager, param = invoker.param, target = target.param });
+        var anchorObject = Host.World.CreateObject("anchor", effect.Owner, active: false);
+        anchorObject.Position = at;
+        var anchor = anchorObject.AddComponent<T>();
+        anchor.parent = effect;
+        return (effect, anchor);
+    }
+
     /// <summary>Gives the character a body and marks it Ready, as loading would.</summary>
     public static Character Body(Character chara, float x, float z = 0f)
     {

@@ -95,14 +95,9 @@ public sealed class BulletTests : IDisposable
     public void ASkillEffectsBulletAnchorFiresFromWhereItStandsOnceItsEffectRunsAndHitsTheEffectsTarget()
     {
         var (owner, target) = Pair(4f);
-        var effect = _b.Host.World.CreateObject("effect").AddComponent<SkillEffect>();
-        effect.Setup(new CreateSkillRequest { parent = owner, characterManager = _b.Manager, param = owner.param, target = target.param });
-        var anchorObject = _b.Host.World.CreateObject("anchor", effect.Owner, active: false);
-        anchorObject.Position = new Vector3(0.5f, 0.4f, 2f);
-        var anchor = anchorObject.AddComponent<BulletCreateAnchor>();
-        anchor.parent = effect;
+        var (effect, anchor) = _b.Anchored<BulletCreateAnchor>(owner, target, new Vector3(0.5f, 0.4f, 2f));
         anchor.m_BulletType = (BulletType)global::Content.MasterData.SampleIds.BulletOf(105);
-        anchorObject.SetActive(true);
+        anchor.Owner.SetActive(true);
         Assert.Null(anchor.Fire());
 
         effect.Exec();

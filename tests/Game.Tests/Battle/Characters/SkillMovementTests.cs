@@ -224,12 +224,8 @@ public sealed class SkillMovementTests : IDisposable
     public void ASummoningAnchorSummonsWhereItStandsOnlyOnceItsEffectRuns()
     {
         var leader = Kind<Character>(ObjectType.Melee, new Vector3(2f, 0f, 2f));
-        var effect = _b.Host.World.CreateObject("effect").AddComponent<SkillEffect>();
-        effect.Setup(new CreateSkillRequest { parent = leader, characterManager = _b.Manager, param = leader.param, target = leader.param });
-        var anchorObject = _b.Host.World.CreateObject("anchor", effect.Owner, active: false);
-        anchorObject.Position = new Vector3(3f, 0f, 4f);
-        var anchor = anchorObject.AddComponent<CharacterCreateAnchor>();
-        anchor.parent = effect;
+        var (effect, anchor) = _b.Anchored<CharacterCreateAnchor>(leader, leader, new Vector3(3f, 0f, 4f));
+        var anchorObject = anchor.Owner;
         anchor.summonType = (SummonType)global::Content.MasterData.SampleIds.SummonSkeleton;
         Assert.True(effect.IsWait());
         anchorObject.SetActive(true);
