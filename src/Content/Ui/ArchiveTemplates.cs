@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Game;
 
@@ -17,10 +18,8 @@ public static class ArchiveTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(UIAssetPath.ArchiveTopWindow, () => Top(registry));
-        resources.AddTemplate(UIAssetPath.ArchiveUnitWindow, () => Book<ArchiveUnitWindow, ArchiveUnitItem, IArchiveUnitData>(registry, "archive_unit_win", "ユニット図鑑", r => r
-            .ToComponent(x => x.m_UnitCountText, "left/count").ToComponent(x => x.m_UnitName, "left/name").ToComponent(x => x.m_UnitInfo, "left/info")));
-        resources.AddTemplate(ArchiveUnitController.ItemPathName, () => Row<ArchiveUnitItem>(registry, "archive_unit_item", r => r
-            .ToComponent(x => x.m_Button, "").ToComponent(x => x.m_NameText, "name").ToObject(x => x.m_UnknownObj, "unknown")));
+        resources.AddTemplate(UIAssetPath.ArchiveUnitWindow, () => UnitBook(registry));
+        resources.AddTemplate(ArchiveUnitController.ItemPathName, () => UnitIconItem(registry));
         resources.AddTemplate(UIAssetPath.ArchivePawnWindow, () => Book<ArchivePawnWindow, ArchivePawnItem, IArchivePawnData>(registry, "archive_pawn_win", "兵士図鑑", r => r
             .ToComponent(x => x.m_PawnCountText, "left/count").ToComponent(x => x.m_PawnName, "left/name")));
         resources.AddTemplate(ArchivePawnController.ItemPathName, () => Row<ArchivePawnItem>(registry, "archive_pawn_item", r => r
@@ -56,6 +55,157 @@ public static class ArchiveTemplates
         root.Child("dust", d => d.With<UiRect>(UiLook.Centered(1100f, 20f, 0f, -230f)).With<Image>(i => i.Color = new Color(1f, 0.9f, 0.6f, 0.3f)));
         return root.Build();
     }
+
+    private static readonly string[] s_TabNames = ["全て", "斬", "打", "突", "魔", "禁"];
+    private static readonly string[] s_MotionNames = ["待機", "歩き", "走り", "被弾", "攻撃", "スキル", "奥義", "勝利"];
+    private static readonly string[] s_ParamNames = ["Lv", "HP", "ATK", "DEF", "SPD", "会心率", "会心威力", "パッシブ", "レア", "覚醒"];
+    private static readonly Color Selected = new(1f, 0.8f, 0.2f);
+    private static readonly Color Stage = new(0.78f, 0.86f, 0.92f);
+
+    /// <summary>The unit book: the chosen unit's page at the left (parameters or motions), the type tabs and the icon list at the right.</summary>
+    public static TemplateDocument UnitBook(ComponentRegistry registry)
+    {
+        var tabs = Enumerable.Range(0, s_TabNames.Length).Select(i => "right/tabs/tab_" + i).ToArray();
+        var motions = Enumerable.Range(0, s_MotionNames.Length).Select(i => "left/content/motion/buttons/motion_" + i).ToArray();
+        string[] fields = ["level", "hp", "atk", "def", "spd", "ctr", "ctd", "passive", "rare", "awake"];
+        string V(int i) => "left/content/param/" + fields[i] + "/value";
+        var root = ShopTemplates.ScreenRoot<ArchiveUnitWindow>("archive_unit_win", registry, r => r
+            .ToComponent(x => x.archiveUnitLeft, "left")
+            .ToComponent(x => x.archiveUnitRight, "right"));
+        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
+        root.Child("left", l =>
+        {
+            l.With<UiRect>(UiLook.Centered(600f, 600f, -315f, -40f)).With<Image>(i => i.Color = Page)
+                .With<ArchiveUnitWindowLeft>(refs: r => r
+                    .ToComponent(x => x.m_UnitName, "left/content/name")
+                    .ToComponent(x => x.m_ActiveCanvas, "left/content")
+                    .ToObject(x => x.m_NoSelectObj, "left/no_select")
+                    .ToObject(x => x.m_UnitParamWindowObj, "left/content/param")
+                    .ToObject(x => x.m_UnitMotionWindowObj, "left/content/motion")
+                    .ToComponent(x => x.m_ArchiveUnitAnimation, "left/content/motion/stage")
+                    .ToObject(x => x.m_UnitSkeletonLoadingObj, "left/content/motion/loading")
+                    .ToComponent(x => x.m_ParamTab, "left/content/param_tab")
+                    .ToComponent(x => x.m_MotionTab, "left/content/motion_tab")
+                    .ToComponent(x => x.m_IllustButton, "left/content/illust")
+                    .ToComponent(x => x.m_SkillButton, "left/content/param/skill")
+                    .ToComponent(x => x.m_PassiveButton, "left/content/param/passive_button")
+                    .ToComponent(x => x.m_UltimateButton, "left/content/param/ultimate")
+                    .ToComponents(x => x.m_MotionButtons, motions)
+                    .ToComponent(x => x.m_Level, V(0)).ToComponent(x => x.m_Hp, V(1)).ToComponent(x => x.m_Atk, V(2))
+                    .ToComponent(x => x.m_Def, V(3)).ToComponent(x => x.m_Spd, V(4)).ToComponent(x => x.m_Ctr, V(5))
+                    .ToComponent(x => x.m_Ctd, V(6)).ToComponent(x => x.m_PassiveName, V(7)).ToComponent(x => x.m_Rare, V(8))
+                    .ToComponent(x => x.m_Awake, V(9)));
+            l.Child("no_select", n => n.Inactive().With<UiRect>(UiLook.Centered(500f, 60f)).With<Label>(UiLook.Text("ユニットを選んでください", 28f, UiLook.PanelEdge)));
+            l.Child("content", c =>
+            {
+                c.With<UiRect>(UiLook.Fill).With<UiGroup>();
+                c.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 265f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                c.Child("param_tab", b => UiLook.TextButton(b, "パラメータ", UiLook.PanelEdge, -170f, 205f, 190f, 50f));
+                c.Child("motion_tab", b => UiLook.TextButton(b, "モーション", UiLook.PanelEdge, 30f, 205f, 190f, 50f));
+                c.Child("illust", b => UiLook.TextButton(b, "イラスト", UiLook.Decide, 205f, 205f, 150f, 50f));
+                c.Child("param", p =>
+                {
+                    p.With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f));
+                    for (var i = 0; i < fields.Length; i++)
+                    {
+                        var (name, y) = (s_ParamNames[i], 170f - 34f * i);
+                        p.Child(fields[i], f => f.With<UiRect>(UiLook.Centered(520f, 32f, -20f, y))
+                            .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 32f, -180f, 0f)).With<Label>(UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+                            .Child("value", t => t.With<UiRect>(UiLook.Centered(340f, 32f, 80f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+                    }
+                    p.Child("skill", b => HoldButton(b, "スキル", -180f));
+                    p.Child("passive_button", b => HoldButton(b, "パッシブ", 0f));
+                    p.Child("ultimate", b => HoldButton(b, "奥義", 180f));
+                });
+                c.Child("motion", m =>
+                {
+                    m.Inactive().With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f));
+                    m.Child("back", b => b.With<UiRect>(UiLook.Centered(540f, 250f, 0f, 80f)).With<Image>(i => i.Color = Stage));
+                    m.Child("stage", s => s.With<UiRect>(UiLook.Centered(540f, 250f, 0f, 80f))
+                        .With<ArchiveUnitAnimation>(refs: r => r.ToComponent(x => x.m_Skeleton, "left/content/motion/stage/skeleton"))
+                        .Child("skeleton", k => k.Inactive().At(0f, -110f).Scaled(170f).With<SkeletonAnimation>(a => { a.InitialAnimation = "unit_wait01"; a.DrawInCanvas = true; })));
+                    m.Child("loading", t => t.With<UiRect>(UiLook.Centered(300f, 40f, 0f, 80f)).With<Label>(UiLook.Text("読み込み中…", 22f, UiLook.PanelEdge)));
+                    m.Child("buttons", g =>
+                    {
+                        g.With<UiRect>(UiLook.Centered(540f, 140f, 0f, -130f));
+                        for (var i = 0; i < s_MotionNames.Length; i++)
+                        {
+                            var (label, x, y) = (s_MotionNames[i], -202f + 135f * (i % 4), 34f - 68f * (i / 4));
+                            g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })),
+                                label, Shelf, x, y, 126f, 56f));
+                        }
+                    });
+                });
+            });
+        });
+        root.Child("right", r =>
+        {
+            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = Shelf)
+                .With<ArchiveUnitWindowRight>(refs: x => x
+                    .ToComponent(w => w.m_ScrollContent, "right/viewport/content")
+                    .ToComponent(w => w.m_UnitCountText, "right/count")
+                    .ToComponents(w => w.m_TabButtons, tabs));
+            r.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(580f, 56f, 0f, 265f));
+                for (var i = 0; i < s_TabNames.Length; i++)
+                {
+                    var (label, x) = (s_TabNames[i], -240f + 96f * i);
+                    t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 88f, 50f));
+                }
+            });
+            r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.Text("", 24f, Color.White, BoxAlignment.MiddleRight)));
+            r.Child("viewport", v => v
+                .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
+                .With<Image>(i => i.Color = Page)
+                .With<UiMask>()
+                .With<ScrollRectEx>(s =>
+                {
+                    s.Horizontal = false;
+                    s.Movement = ScrollMovement.Clamped;
+                }, x => x.ToComponent(w => w.Content, "right/viewport/content"))
+                // Laid out from the viewport's top left, where the pool places its rows.
+                .Child("content", c => c
+                    .With<UiRect>(x =>
+                    {
+                        x.AnchorMin = new Vector2(0f, 1f);
+                        x.AnchorMax = new Vector2(0f, 1f);
+                        x.Pivot = new Vector2(0f, 1f);
+                        x.SizeDelta = new Vector2(580f, 480f);
+                        x.AnchoredPosition = new Vector2(4f, 0f);
+                    })
+                    .With<PoolScrollContent>(p =>
+                    {
+                        p.m_DispNum = 30;
+                        p.m_Column = 5;
+                        p.m_Padding = new Vector2(12f, 12f);
+                    })));
+        });
+        return root.Build();
+    }
+
+    /// <summary>One unit of the list: its icon when held, its hidden face when never held, and the selection frame.</summary>
+    public static TemplateDocument UnitIconItem(ComponentRegistry registry) =>
+        Template.Create("archive_unit_item", registry)
+            .With<UiRect>(UiLook.Centered(100f, 100f))
+            .With<Image>(i => i.Color = Unknown)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<ArchiveUnitScrollItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_UnitIcon, "unit")
+                .ToComponent(x => x.m_IconButton, "unit")
+                .ToComponent(x => x.m_UnknownUnitIcon, "unknown")
+                .ToObject(x => x.m_SelectingObj, "select"))
+            .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f)), "unit", UnitIcon.LongPressAction.None))
+            .Child("unknown", u => u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f))
+                .With<ArchiveUnknownUnitIcon>(refs: r => r.ToComponent(x => x.m_UnitImageObj, "unknown/face"))
+                .Child("face", f => f.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = new Color(0.08f, 0.08f, 0.12f); i.RaycastTarget = false; }))
+                .Child("mark", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("？", 48f, Color.White))))
+            .Child("select", s => s.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(Selected.R, Selected.G, Selected.B, 0.45f); i.RaycastTarget = false; }))
+            .Build();
+
+    // A detail button whose text shows while it is held.
+    private static void HoldButton(ObjectBuilder b, string label, float x) => UiLook.TextButton(b, label, UiLook.Decide, x, -185f, 160f, 50f);
 
     /// <summary>A book: its page at the left, its list at the right.</summary>
     public static TemplateDocument Book<T, TItem, TData>(ComponentRegistry registry, string name, string title, Action<RefBuilder<T>> refs)

@@ -23,6 +23,9 @@ public abstract class WorldGraphic : Component
     /// <summary>Order inside the sorting layer: higher draws above.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Under a canvas, drawn by the canvas in its place among the UI graphics; otherwise a canvas leaves it out.</summary>
+    public bool DrawInCanvas { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Null draws with the default shader.</summary>

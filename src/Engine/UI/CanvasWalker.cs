@@ -114,6 +114,17 @@ internal static partial class CanvasWalker
             {
                 b.Draw(d);
             }
+            else if (c is WorldGraphic { DrawInCanvas: true } w && (mask is not { ShowGraphic: false }))
+            {
+                try
+                {
+                    w.Render(b, m2s);
+                }
+                catch (Exception e)
+                {
+                    obj.World.ReportException(e);
+                }
+            }
         }
 
         if (mask != null && rect != null)

@@ -37,9 +37,23 @@ public abstract class ArchiveBookController<T> : UIOneWindowController<T> where 
     public override void OnInitExit()
     {
         base.OnInitExit();
+        SetHeader();
+    }
+
+    /// <summary>The book's back-only header; a viewer over the book closes it and it comes back after.</summary>
+    public void SetHeader()
+    {
+        CloseHeader();
         var header = archiveHeader = (BackOnlyHeader)CreateChildWindow(UIWindowType.BackOnlyHeader, null);
         header.onPressHeaderClose.Add(OnCloseWindow);
         header.Setup();
+    }
+
+    public void CloseHeader()
+    {
+        if (archiveHeader is { } header && !header.IsKilled())
+            header.Close();
+        archiveHeader = null;
     }
 
     /// <summary>The header's back press: the book closes with its header.</summary>
@@ -47,9 +61,7 @@ public abstract class ArchiveBookController<T> : UIOneWindowController<T> where 
     {
         if (!IsUpdateState(UpdateState.Idle))
             return;
-        if (archiveHeader is { } header && !header.IsKilled())
-            header.Close();
-        archiveHeader = null;
+        CloseHeader();
         Close();
     }
 }

@@ -9,7 +9,11 @@ public static class ArchiveComponents
     {
         registry.Register<ArchiveTopWindow>();
         registry.Register<ArchiveUnitWindow>();
-        registry.Register<ArchiveUnitItem>();
+        registry.Register<ArchiveUnitScrollItem>();
+        registry.Register<ArchiveUnitWindowLeft>();
+        registry.Register<ArchiveUnitWindowRight>();
+        registry.Register<ArchiveUnknownUnitIcon>();
+        registry.Register<ArchiveUnitAnimation>();
         registry.Register<ArchivePawnWindow>();
         registry.Register<ArchivePawnItem>();
         registry.Register<ArchiveStoryWindow>();

@@ -17,7 +17,6 @@ public class ArchiveUnitController(IBehaviour? parent, SceneObject? transform) :
 
     public override void OnLoadedWindow(ArchiveUnitWindow _window)
     {
-        _window.m_ItemPrefab = ItemTemplate;
-        _window.Setup(this, archiveUnitDatas);
+        _window.Setup(this, archiveUnitDatas, ItemTemplate);
     }
 }

@@ -1,43 +1,52 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
 
-/// <summary>The unit book's window: the list with the held count, and the chosen unit's page.</summary>
-public class ArchiveUnitWindow : ScrollWindowBase<ArchiveUnitItem, IArchiveUnitData>
+/// <summary>The unit book's window: the list page at the right and the detail page of the chosen unit at the left.</summary>
+public class ArchiveUnitWindow : UIWindow
 {
-    public Label? m_UnitCountText;
-    public Label? m_UnitName;
-    public Label? m_UnitInfo;
+    public ArchiveUnitWindowLeft? archiveUnitLeft;
+    public ArchiveUnitWindowRight? archiveUnitRight;
 
-    public IArchiveUnitData? selectUnit { get; private set; }
+    private ArchiveUnitController? m_Book;
+    private bool m_LeftReady;
 
-    public void Setup(IBehaviour parent, IArchiveUnitData[] datas)
+    public IArchiveUnitData[] archiveUnitDatas { get; private set; } = [];
+
+    /// <summary>The unit shown on the detail page.</summary>
+    public IUnitMData? selectUnit => archiveUnitLeft?.selectUnitMData;
+
+    public void Setup(ArchiveUnitController parent, IArchiveUnitData[] datas, TemplateDocument itemTemplate)
     {
+        m_Book = parent;
         Attach(parent);
-        var held = datas.Count(IsHeld);
-        if (m_UnitCountText != null)
-            m_UnitCountText.Text = held.ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture);
-        Setup(datas, 0.04f);
-        Select(datas.FirstOrDefault(IsHeld));
         Open();
+        archiveUnitDatas = datas;
+        if (archiveUnitRight is { } right)
+        {
+            right.m_OriginalArchiveUnitDatas = datas;
+            right.m_ItemPrefab = itemTemplate;
+            right.SetLeftPageAction.Add(OnPressUnitIcon);
+            right.Attach(parent);
+            right.Open();
+            right.SetView(datas);
+        }
+        if (archiveUnitLeft is { } left)
+        {
+            left.OnCloseUnitIllust.Add(OnCloseUnitIllust);
+            left.OnOpenUnitIllust.Add(() => m_Book?.CloseHeader());
+            left.Setup(parent, archiveUnitRight?.m_SelectArchiveUnitData);
+            m_LeftReady = true;
+        }
     }
 
-    /// <summary>A held unit's name and kind on the left page, question marks for one never held; the pick goes into the log the home screen sends.</summary>
-    public void Select(IArchiveUnitData? row)
+    /// <summary>The list's choice shown on the detail page; the first choice of the opening arrives before the page exists and the page shows it itself.</summary>
+    public void OnPressUnitIcon(IArchiveUnitData? data)
     {
-        selectUnit = row;
-        var master = row == null ? null : Core.dataManager.unitMDatas?.GetValueOrDefault(row.unitMId);
-        var known = row != null && IsHeld(row) && master != null;
-        if (m_UnitName != null)
-            m_UnitName.Text = known ? master!.characterName : MiscText.GetText(ArchiveTextType.Question);
-        if (m_UnitInfo != null)
-            m_UnitInfo.Text = known ? UnitTypeExtention.GetName(master!.unitType) + "  ★" + master.rare.ToString(CultureInfo.InvariantCulture) : "";
-        if (known)
-            PlayerPrefsController.SaveArchiveSelectUnit(row!.unitMId);
+        if (m_LeftReady && archiveUnitLeft is { } left && m_Book != null)
+            left.Setup(m_Book, data);
     }
 
-    public override void OnPressUIItem(ScrollItemBase<IArchiveUnitData> item) => Select(item.data);
-
-    public static bool IsHeld(IArchiveUnitData row) => row.holdType == (int)UnitHoldType.Held;
+    /// <summary>The viewer had its own header; the book's comes back.</summary>
+    public void OnCloseUnitIllust() => m_Book?.SetHeader();
 }

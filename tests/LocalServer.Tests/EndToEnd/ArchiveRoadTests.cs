@@ -25,14 +25,15 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         var top = OpenArchive(client);
         client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Unit), "the unit book");
         var units = () => top.archiveUnitController?.window.entity;
-        client.StepUntil(() => units()?.dataList.Length > 0 && client.Rows<ArchiveUnitItem>().Any(), "the unit book's rows");
-        Assert.Equal($"{held}/{SampleMasterData.Create().unitMDatas!.Length}", units()!.m_UnitCountText!.Text);
-        // A unit never held keeps its name from the player, on its row and on the page once chosen.
-        Assert.Contains(client.Rows<ArchiveUnitItem>(), r => r.data!.holdType == (int)UnitHoldType.Never && r.m_NameText!.Text == "？？？" && r.m_UnknownObj!.ActiveSelf);
-        var first = client.Rows<ArchiveUnitItem>().First(r => r.data!.holdType == (int)UnitHoldType.Held);
+        client.StepUntil(() => units()?.archiveUnitRight?.dispArchiveUnitDatas.Length > 0 && client.Rows<ArchiveUnitScrollItem>().Any(), "the unit book's icons");
+        Assert.Equal($"{held}/{SampleMasterData.Create().unitMDatas!.Length}", units()!.archiveUnitRight!.m_UnitCountText!.Text);
+        // A unit never held shows its hidden face, not its icon.
+        Assert.Contains(client.Rows<ArchiveUnitScrollItem>(), r => r.data!.holdType == (int)UnitHoldType.Never && r.m_UnknownUnitIcon!.Owner.ActiveSelf && !r.m_UnitIcon!.Owner.ActiveSelf);
+        var first = client.Rows<ArchiveUnitScrollItem>().Last(r => r.data!.holdType == (int)UnitHoldType.Held);
         client.Tap(() => first.m_Button, "a held unit");
-        client.StepUntil(() => units()!.selectUnit == first.data, "the held unit chosen");
-        Assert.Equal(first.m_NameText!.Text, units()!.m_UnitName!.Text);
+        client.StepUntil(() => units()!.archiveUnitLeft!.archiveUnitData == first.data, "the held unit chosen");
+        Assert.Equal(first.unitMData!.characterName, units()!.archiveUnitLeft!.m_UnitName!.Text);
+        Assert.Equal([first.data!.unitMId], Game.PlayerPrefsController.LoadArchiveSelectUnit());
         Close(client, top);
 
         client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Pawn), "the pawn book");

@@ -86,6 +86,38 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
             Assert.True(frame.IsNear(x, 280, color, 12), $"the book at {x} reads {frame.At(x, 280)}");
     }
 
+    [WindowFact]
+    public async Task TheUnitBookShowsTheChosenUnitsMotionBesideTheIconList()
+    {
+        ArchiveUnitController? book = null;
+        var world = Start(() =>
+        {
+            book = (ArchiveUnitController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArchiveUnitWindow);
+            book.Setup([new ArchiveUnitData { unitMId = 101, holdType = 2 }, new ArchiveUnitData { unitMId = 103, holdType = 1 }]);
+        });
+        // The motion view, as the tab would show it, once the page is up.
+        world.Routines.Start(ShowMotions(() => book?.window.entity?.archiveUnitLeft));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(book?.window.entity != null, $"the book is not open: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(frame.IsNear(8, 400, Library, 10), $"the backdrop reads {frame.At(8, 400)}");
+        Assert.True(frame.IsNear(640 - 315 - 280, 420, new Color(0.98f, 0.95f, 0.86f), 12), $"the left page reads {frame.At(45, 420)}");
+        Assert.True(frame.IsNear(100, 490, new Color(0.78f, 0.86f, 0.92f), 12), $"the stage reads {frame.At(100, 490)}");
+        // Somewhere on the stage the figure is drawn in the unit's colours.
+        var drawn = Enumerable.Range(0, 40).Count(i => !frame.IsNear(225 + 5 * i, 400, new Color(0.78f, 0.86f, 0.92f), 12)) > 3;
+        Assert.True(drawn, "no figure on the stage");
+        // The never-held unit's hidden face, second in the first row of the list.
+        Assert.True(frame.IsNear(955 - 290 + 4 + 112 + 56, 270 + 10, new Color(0.08f, 0.08f, 0.12f), 14), $"the hidden face reads {frame.At(893, 280)}");
+    }
+
+    private static System.Collections.IEnumerator ShowMotions(Func<ArchiveUnitWindowLeft?> page)
+    {
+        while (page() is not { selectUnitMData: not null })
+            yield return null;
+        page()!.OnPressMotionTab(true);
+    }
+
     private World Start(Action open) => WindowGame.Start(_dataFolder, _log, Canvas, (() => true, () =>
     {
         Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));

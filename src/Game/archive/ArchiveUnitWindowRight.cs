@@ -1,0 +1,138 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The unit book's list page: the units of the shown type tab with the held count over them. Opening and each
+/// tab select the first held unit for the detail page; a press selects the unit and logs it for the home's report.
+/// </summary>
+public class ArchiveUnitWindowRight : ScrollWindowBase<ArchiveUnitScrollItem, IArchiveUnitData>
+{
+    public sealed class SetLeftPageActionEvent : Signal<IArchiveUnitData?>
+    {
+    }
+
+    public Label? m_UnitCountText;
+
+    /// <summary>The tab buttons in <see cref="UnitSortData.SearchUnitType"/> order: All, Slash, Impact, Stab, Stellar, Forbit.</summary>
+    public ButtonEx[] m_TabButtons = [];
+
+    private static readonly UnitSortData.SearchUnitType[] s_Tabs =
+    [
+        UnitSortData.SearchUnitType.All, UnitSortData.SearchUnitType.Slash, UnitSortData.SearchUnitType.Impact,
+        UnitSortData.SearchUnitType.Stab, UnitSortData.SearchUnitType.Stellar, UnitSortData.SearchUnitType.Forbit,
+    ];
+
+    private SetLeftPageActionEvent? m_SetLeftPageAction;
+    private UnitSortData? m_UnitSortData;
+
+    public IArchiveUnitData[] m_OriginalArchiveUnitDatas { get; set; } = [];
+
+    public IArchiveUnitData[] dispArchiveUnitDatas { get; private set; } = [];
+
+    public IArchiveUnitData? m_SelectArchiveUnitData { get; private set; }
+
+    /// <summary>The unit id marked in the list, 0 for none.</summary>
+    public int selectingId { get; private set; }
+
+    public SetLeftPageActionEvent SetLeftPageAction => m_SetLeftPageAction ??= new SetLeftPageActionEvent();
+
+    public UnitSortData unitSortData => m_UnitSortData ??= new UnitSortData();
+
+    /// <summary>Shows the records, counts the held ones and selects the first held one (not logged).</summary>
+    public void SetView(IArchiveUnitData[] datas)
+    {
+        dispArchiveUnitDatas = datas;
+        Setup(datas, 0.02f);
+        if (m_UnitCountText != null)
+            m_UnitCountText.Text = datas.Count(IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture);
+        m_SelectArchiveUnitData = datas.FirstOrDefault(IsHeld);
+        if (m_SelectArchiveUnitData is { } first)
+        {
+            OnPressUnitIconButton(first.unitMId, first, false);
+        }
+        else
+        {
+            SelectUnit(0);
+            SetLeftPageAction.Invoke(null);
+        }
+    }
+
+    public void OnPressUnitIconButton(int unitId, IArchiveUnitData data, bool _kpiLog)
+    {
+        SetLeftPageAction.Invoke(data);
+        SelectUnit(unitId);
+        if (_kpiLog)
+            PlayerPrefsController.SaveArchiveSelectUnit(unitId);
+    }
+
+    public override void OnPressUIItem(ScrollItemBase<IArchiveUnitData> item)
+    {
+        if (item.data is { } row)
+            OnPressUnitIconButton(row.unitMId, row, true);
+    }
+
+    public void OnChangeTabWindowType(UnitSortData.SearchUnitType type)
+    {
+        unitSortData.searchUnitType = type;
+        for (var i = 0; i < m_TabButtons.Length && i < s_Tabs.Length; i++)
+            m_TabButtons[i].Interactable = s_Tabs[i] != type;
+        SetView(SearchArchiveUnit(type));
+    }
+
+    /// <summary>All keeps the server's order; a type tab walks the master table and keeps the first record of each unit of the type.</summary>
+    public IArchiveUnitData[] SearchArchiveUnit(UnitSortData.SearchUnitType type)
+    {
+        if (type == UnitSortData.SearchUnitType.All)
+            return m_OriginalArchiveUnitDatas;
+        var kept = new List<IArchiveUnitData>();
+        foreach (var master in Core.dataManager.unitMDatas?.Values ?? [])
+        {
+            if (((1 << (int)master.unitType) & (int)type) == 0)
+                continue;
+            if (m_OriginalArchiveUnitDatas.FirstOrDefault(r => r.unitMId == master.unitId) is { } row)
+                kept.Add(row);
+        }
+        return [.. kept];
+    }
+
+    public void OnPressAllTab(bool on) => OnTab(on, UnitSortData.SearchUnitType.All);
+
+    public void OnPressSlashTab(bool on) => OnTab(on, UnitSortData.SearchUnitType.Slash);
+
+    public void OnPressImpactTab(bool on) => OnTab(on, UnitSortData.SearchUnitType.Impact);
+
+    public void OnPressStabTab(bool on) => OnTab(on, UnitSortData.SearchUnitType.Stab);
+
+    public void OnPressStellarTab(bool on) => OnTab(on, UnitSortData.SearchUnitType.Stellar);
+
+    public void OnPressForbitTab(bool on) => OnTab(on, UnitSortData.SearchUnitType.Forbit);
+
+    /// <summary>Marks the unit on every item made.</summary>
+    public void SelectUnit(int unitId)
+    {
+        selectingId = unitId;
+        foreach (var item in scrollContent.Owner.GetComponentsInChildren<ArchiveUnitScrollItem>(includeInactive: true))
+            item.SelectUnit(unitId);
+    }
+
+    public static bool IsHeld(IArchiveUnitData row) => row.holdType == (int)UnitHoldType.Held;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Action<bool>[] handlers = [OnPressAllTab, OnPressSlashTab, OnPressImpactTab, OnPressStabTab, OnPressStellarTab, OnPressForbitTab];
+        for (var i = 0; i < m_TabButtons.Length && i < handlers.Length; i++)
+        {
+            var handler = handlers[i];
+            m_TabButtons[i].OnPress.Bind(() => handler(true));
+        }
+    }
+
+    private void OnTab(bool on, UnitSortData.SearchUnitType type)
+    {
+        if (on)
+            OnChangeTabWindowType(type);
+    }
+}
