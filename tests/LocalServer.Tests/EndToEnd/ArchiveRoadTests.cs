@@ -57,6 +57,18 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => stories()?.tab == ArchiveStoryTabType.Event && stories()!.eventGroup?.eventId == SampleEventData.EventId, "the event's page again");
         Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_event_stories WHERE account_id = $a", ("$a", me)));
         Close(client, top);
+
+        // The top's back goes home, whose menu leads into the archive again.
+        client.Tap(() => client.Find<BackOnlyHeaderWindow>()?.m_BackButton, "the archive's back button");
+        HomeTopController? home = null;
+        // The day's bonus windows come first.
+        client.TapUntil(
+            () => Game.Core.sequenceManager.currentScene is HomeScene h ? (Engine.Component?)h.loginBonus?.window.entity?.m_TapArea ?? h.followerBonus?.window.entity?.m_TapArea : null,
+            () => (home = (Game.Core.sequenceManager.currentScene as HomeScene)?.homeTopController) is { homeTopState: HomeTopController.HomeTopState.Idle }
+                && Game.Core.sequenceManager.IsWaitRequest(), "home past its bonus windows", 30);
+        client.Tap(() => home!.window.entity?.m_MenuButton, "home's menu");
+        client.Tap(() => home!.homeMenuController?.menuWindow?.window.entity?.m_ArchiveButton, "the menu's archive");
+        WaitTop(client, ArchiveTopController.ArchiveState.Idle);
     }
 
     private static ArchiveTopController OpenArchive(ClientRun client)
