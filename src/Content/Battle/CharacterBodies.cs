@@ -21,8 +21,6 @@ public static class CharacterBodies
             yield return new BattleAssets.Entry(CharacterSkeletons.PathOf(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
             yield return new BattleAssets.Entry(TemplatePathOf(resource, summons.Contains(resource)), TemplateDocument.AssetKind,
                 () => Template(_registry, resource).ToJson(), [CharacterSkeletons.PathOf(resource)]);
-            // The unit screens and the books load a body's skeleton by the unit's own path.
-            yield return new BattleAssets.Entry(UnitScreenPathOf(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
         }
         // The unit screens show the player's units and their pawns by the same skeletons, at the path they load from.
         foreach (var id in Content.MasterData.SampleIds.PlayerUnits.Select(Content.MasterData.SampleIds.ResourceOf)
@@ -31,13 +29,6 @@ public static class CharacterBodies
             var resource = id;
             yield return new BattleAssets.Entry(UnitSimpleDetailWindow.SkeletonPath(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
         }
-    }
-
-    /// <summary>Where the unit screens find a body's skeleton data.</summary>
-    public static string UnitScreenPathOf(int _resourceId)
-    {
-        var id = _resourceId.ToString(CultureInfo.InvariantCulture);
-        return "Character/Unit/" + id + "/" + id + "_SkeletonData";
     }
 
     /// <summary>The body's template: the skeleton (its data found by path) with the battle's animation and colour components.</summary>

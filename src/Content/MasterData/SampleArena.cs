@@ -30,6 +30,11 @@ public static class SampleArena
         ("旅の魔導士ソラ", 12, 1040),
     ];
 
+    /// <summary>The lines of the talk before an arena battle: the challenger's, then the defender's.</summary>
+    public const string ChallengerLine = "いざ、尋常に勝負！";
+
+    public const string DefenderLine = "受けて立とう。手加減はしない！";
+
     /// <summary>The term's reward tiers as the arena record shows them: by points reached, and by rank with its emblem.</summary>
     public static ArenaRewardData RewardData() => new()
     {

@@ -60,6 +60,7 @@ public static class ArchiveTemplates
     private static readonly string[] s_MotionNames = ["待機", "歩き", "走り", "被弾", "攻撃", "スキル", "奥義", "勝利"];
     private static readonly string[] s_ParamNames = ["Lv", "HP", "ATK", "DEF", "SPD", "会心率", "会心威力", "パッシブ", "レア", "覚醒"];
     private static readonly Color Selected = new(1f, 0.8f, 0.2f);
+    private const int AwakeMarks = 16;
     private static readonly Color Stage = new(0.78f, 0.86f, 0.92f);
 
     /// <summary>The unit book: the chosen unit's page at the left (parameters or motions), the type tabs and the icon list at the right.</summary>
@@ -91,10 +92,7 @@ public static class ArchiveTemplates
                     .ToComponent(x => x.m_PassiveButton, "left/content/param/passive_button")
                     .ToComponent(x => x.m_UltimateButton, "left/content/param/ultimate")
                     .ToComponents(x => x.m_MotionButtons, motions)
-                    .ToComponent(x => x.m_Level, V(0)).ToComponent(x => x.m_Hp, V(1)).ToComponent(x => x.m_Atk, V(2))
-                    .ToComponent(x => x.m_Def, V(3)).ToComponent(x => x.m_Spd, V(4)).ToComponent(x => x.m_Ctr, V(5))
-                    .ToComponent(x => x.m_Ctd, V(6)).ToComponent(x => x.m_PassiveName, V(7)).ToComponent(x => x.m_Rare, V(8))
-                    .ToComponent(x => x.m_Awake, V(9)));
+                    .ToComponent(x => x.m_UnitParamView, "left/content/param"));
             l.Child("no_select", n => n.Inactive().With<UiRect>(UiLook.Centered(500f, 60f)).With<Label>(UiLook.Text("ユニットを選んでください", 28f, UiLook.PanelEdge)));
             l.Child("content", c =>
             {
@@ -105,7 +103,14 @@ public static class ArchiveTemplates
                 c.Child("illust", b => UiLook.TextButton(b, "イラスト", UiLook.Decide, 205f, 205f, 150f, 50f));
                 c.Child("param", p =>
                 {
-                    p.With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f));
+                    var marks = Enumerable.Range(0, AwakeMarks).Select(i => "left/content/param/marks/mark_" + i).ToArray();
+                    p.With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f))
+                        .With<UnitParamViewData>(refs: r => r
+                            .ToComponent(x => x.m_Level, V(0)).ToComponent(x => x.m_Hp, V(1)).ToComponent(x => x.m_Atk, V(2))
+                            .ToComponent(x => x.m_Def, V(3)).ToComponent(x => x.m_Spd, V(4)).ToComponent(x => x.m_Ctr, V(5))
+                            .ToComponent(x => x.m_Ctd, V(6)).ToComponent(x => x.m_PassiveName, V(7))
+                            .ToComponent(x => x.m_Rare, "left/content/param/stars")
+                            .ToComponent(x => x.m_AwakeCounterView, "left/content/param/marks"));
                     for (var i = 0; i < fields.Length; i++)
                     {
                         var (name, y) = (s_ParamNames[i], 170f - 34f * i);
@@ -113,6 +118,21 @@ public static class ArchiveTemplates
                             .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 32f, -180f, 0f)).With<Label>(UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
                             .Child("value", t => t.With<UiRect>(UiLook.Centered(340f, 32f, 80f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
                     }
+                    p.Child("stars", c2 => UnitIconTemplates.StarRow(c2.With<UiRect>(UiLook.Centered(150f, 24f, -10f, 170f - 34f * 8)), "left/content/param/stars", 22f));
+                    p.Child("marks", m =>
+                    {
+                        m.With<UiRect>(UiLook.Centered(340f, 20f, 60f, 170f - 34f * 9)).With<AwakeCounterView>(refs: r => r.ToComponents(x => x.m_AwakeIconToggles, marks));
+                        for (var i = 0; i < AwakeMarks; i++)
+                        {
+                            var at = marks[i];
+                            var x = -160f + 21.3f * i;
+                            m.Child("mark_" + i, c2 => c2
+                                .With<UiRect>(UiLook.Centered(18f, 18f, x, 0f))
+                                .With<Image>(im => im.Color = Unknown)
+                                .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
+                                .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
+                        }
+                    });
                     p.Child("skill", b => HoldButton(b, "スキル", -180f));
                     p.Child("passive_button", b => HoldButton(b, "パッシブ", 0f));
                     p.Child("ultimate", b => HoldButton(b, "奥義", 180f));

@@ -41,6 +41,7 @@ public static class ArenaTemplates
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_result_window", () => Result(registry, "arena_result_window", "勝利", Win));
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_lose_window", () => Result(registry, "arena_lose_window", "敗北", Lose));
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_draw_window", () => Result(registry, "arena_draw_window", "引き分け", Draw));
+        ArenaBattleTemplates.AddTo(resources, registry);
     }
 
     /// <summary>The arena's help pages, shown on the first visit.</summary>

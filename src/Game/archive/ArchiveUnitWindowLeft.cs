@@ -55,17 +55,8 @@ public class ArchiveUnitWindowLeft : UIBehaviour
     /// <summary>The motion buttons in <see cref="ArchiveUnitAnimation.ArchiveAnimState"/> order, each with its selection frame as child "select".</summary>
     public ButtonEx[] m_MotionButtons = [];
 
-    /// <summary>The parameter texts: level, HP, ATK, DEF, speed, critical rate, critical damage, passive, rarity, awakening.</summary>
-    public Label? m_Level;
-    public Label? m_Hp;
-    public Label? m_Atk;
-    public Label? m_Def;
-    public Label? m_Spd;
-    public Label? m_Ctr;
-    public Label? m_Ctd;
-    public Label? m_PassiveName;
-    public Label? m_Rare;
-    public Label? m_Awake;
+    /// <summary>The base parameters: level, HP, ATK, DEF, speed, critical rate and damage, passive, stars and awakening marks.</summary>
+    public UnitParamViewData? m_UnitParamView;
 
     public List<MotionButtonInfo> m_ButtonInfoList = [];
 
@@ -126,17 +117,7 @@ public class ArchiveUnitWindowLeft : UIBehaviour
     {
         if (m_UnitName != null)
             m_UnitName.Text = master.characterName;
-        var param = new UnitParam(master, false);
-        Set(m_Level, Lv(param.level, param.maxLevel));
-        Set(m_Hp, Num(param.hp));
-        Set(m_Atk, Num(param.atk));
-        Set(m_Def, Num(param.def));
-        Set(m_Spd, Num(param.spd));
-        Set(m_Ctr, Num(param.ctr));
-        Set(m_Ctd, Num(param.ctd));
-        Set(m_PassiveName, param.passiveName);
-        Set(m_Rare, new string('★', Math.Max(param.rare, 0)) + new string('☆', Math.Max(param.maxRare - param.rare, 0)));
-        Set(m_Awake, Num(param.awakeNum));
+        m_UnitParamView?.Setup(new UnitParam(master, false), false, null);
         if (m_ArchiveUnitAnimation is { } player)
         {
             player.Attach(this);
@@ -336,14 +317,4 @@ public class ArchiveUnitWindowLeft : UIBehaviour
         m_ArchiveUnitAnimation?.ChangeAnimation(motion);
         SetActiveSelectBox(motion);
     }
-
-    private static void Set(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
-
-    private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string Lv(int level, int max) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", level, max);
 }

@@ -21,5 +21,7 @@ public static class ArenaComponents
         registry.Register<ArenaCheckRewardWindow>();
         registry.Register<ArenaRewardTierItem>();
         registry.Register<ArenaBattleResultWindow>();
+        registry.Register<ArenaBattleStartWindow>();
+        registry.Register<ArenaBattleGauge>();
     }
 }

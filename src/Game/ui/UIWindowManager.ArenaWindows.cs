@@ -16,6 +16,8 @@ public partial class UIWindowManager
         UIWindowType.ArenaResult => new ArenaBattleResultController(parent, place),
         UIWindowType.ArenaLose => new ArenaBattleLoseController(parent, place),
         UIWindowType.ArenaDraw => new ArenaBattleDrawController(parent, place),
+        UIWindowType.ArenaBattleStart => new ArenaBattleStartController(parent, place),
+        UIWindowType.ArenaBattleGauge => new ArenaBattleGaugeController(parent, place),
         _ => null,
     };
 }

@@ -81,10 +81,20 @@ internal sealed partial class PlayerStore
             // A racing second revenge fails on the key and the whole start is rolled back.
             if (revengeOf is { } history)
                 Execute(connection, transaction, "INSERT INTO arena_revenges (history_id, battle_id) VALUES ($history, last_insert_rowid())", ("$history", history));
+            // Each side's leader speaks before the fight, the challenger first.
+            var leader = Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE id = $id AND account_id = $a",
+                r => r.GetInt32(0), ("$id", members[0].UnitId), ("$a", accountId)).Single();
             return new Outcome(new BattleConnection.Responce.ArenaStart
             {
                 arenaId = SampleArena.ArenaId, enemyUserName = rival.userName, battlePoint = bp, battlePointDate = bpTime, battleBgm = "",
                 enemyData = [.. rival.equipUnitData!.Select((u, i) => new BattleConnection.Responce.ArenaEnemyData { equipUnitData = u, enemyPosition = 4 + i })],
+                battleTalkData = new BattleConnection.Responce.BattleTalkData
+                {
+                    playerUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = leader, text = SampleArena.ChallengerLine, voice = "" },
+                    enemyUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = rival.equipUnitData![0].unitData!.unitMId, text = SampleArena.DefenderLine, voice = "" },
+                    isEnemyFirst = false,
+                    isTalk = true,
+                },
             });
         });
 

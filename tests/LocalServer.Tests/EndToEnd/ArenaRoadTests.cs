@@ -133,9 +133,20 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     // The strong party may have won before a frame shows the fight; else the fight is run to its end.
     private static void WinAndLeave(ClientRun client, QuestRoad road)
     {
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsArenaBattle() || b.battleAction != null), "the arena fight", 30);
+        // The two leaders speak first, the challenger's line and then the defender's; taps hurry them.
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController.arenaBattleStartController: ArenaBattleStartController { window.entity: not null } }, "the talk before the fight", 30);
+        var talk = (ArenaBattleStartController)road.Battle.arenaBattleStartController!;
+        Assert.Equal((SampleArena.ChallengerLine, SampleArena.DefenderLine), (talk.window.entity!.m_PlayerSerif!.Text, talk.window.entity.m_EnemySerif!.Text));
+        client.TapUntil(() => talk.IsKilled() ? null : talk.window.entity?.m_ScreenButton, talk.IsKilled, "the talk's taps");
+        client.StepUntil(() => road.Battle.IsArenaBattle() || road.Battle.battleAction != null, "the arena fight", 30);
         if (road.Battle.battleAction == null)
+        {
+            // Over the fight, the gauge names both sides.
+            client.StepUntil(() => road.Battle.arenaBattleGauge?.window.entity?.m_EnemyName?.Text.Length > 0 || road.Battle.battleAction != null, "the arena gauge");
+            if (road.Battle.arenaBattleGauge?.window.entity is { } gauge)
+                Assert.Equal((Game.Core.userDataManager.userData.userName, Game.Core.battleManager.arenaBattleData!.enemyUserName), (gauge.m_PlayerName!.Text, gauge.m_EnemyName!.Text));
             road.FightToTheEnd();
+        }
         Assert.IsType<ArenaWinState>(road.Battle.battleAction);
         client.Tap(() => (road.Battle.battleAction as ArenaWinState)?.battleResult is { } result ? client.Find<ArenaBattleResultWindow>()?.m_NextButton : null, "the arena result's next button");
     }

@@ -20,7 +20,10 @@ public partial class BattleController
     private readonly FormationData m_ArenaEnemyFormation = new();
 
     /// <summary>Opens the arena's pre-fight talk for the battle; the node reports killed when the talk is over.</summary>
-    public static Func<BattleController, IBattleState?>? arenaTalkFactory { get; set; }
+    public static Func<BattleController, IBattleState?>? arenaTalkFactory { get; set; } = ArenaBattleStartController.Open;
+
+    /// <summary>The arena gauge over the fight, a child of the battle window.</summary>
+    public ArenaBattleGaugeController? arenaBattleGauge { get; private set; }
 
     /// <summary>Arena time left in seconds, while the arena fight runs.</summary>
     public float arenaTimer { get; private set; }
@@ -104,6 +107,8 @@ public partial class BattleController
                 battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
                 battleWindow.Setup(this);
             }
+            arenaBattleGauge = (ArenaBattleGaugeController)battleWindow.CreateChildWindow(UIWindowType.ArenaBattleGauge, null);
+            arenaBattleGauge.Setup(this);
             massAi?.AddFlag(MassAI.AIFlag.BattleReady);
             if (Core.battleManager.arenaBattleData?.battleBgm is { Length: > 0 } bgm && m_BGMClips.GetValueOrDefault(bgm)?.audioClip is { } clip)
                 PlayBgm(clip, true);

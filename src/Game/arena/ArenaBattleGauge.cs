@@ -1,0 +1,53 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The arena fight's gauge: the time left, both players' names and each side's total hit points, the shown value chasing the real one.</summary>
+public class ArenaBattleGauge : UIWindow
+{
+    public Label? m_Timer;
+    public Label? m_PlayerName;
+    public GaugeView? m_PlayerGauge;
+    public Label? m_EnemyName;
+    public GaugeView? m_EnemyGauge;
+
+    public HpGaugeValue? playerHpGaugeValue { get; private set; }
+
+    public HpGaugeValue? enemyHpGaugeValue { get; private set; }
+
+    public void Setup(int _timeLimit, string _playerName, string _enemyName, int _playerHp, int _playerMaxHp, int _enemyHp, int _enemyMaxHp)
+    {
+        SetTime(_timeLimit);
+        if (m_PlayerName != null)
+            m_PlayerName.Text = _playerName;
+        if (m_EnemyName != null)
+            m_EnemyName.Text = _enemyName;
+        playerHpGaugeValue = new HpGaugeValue(_playerHp, _playerMaxHp);
+        enemyHpGaugeValue = new HpGaugeValue(_enemyHp, _enemyMaxHp);
+        Draw();
+    }
+
+    /// <summary>The time and the two sides' hit points now; the maxima stay those of the first fill.</summary>
+    public void UpdateWindow(int _time, int _playerHp, int _enemyHp)
+    {
+        SetTime(_time);
+        playerHpGaugeValue?.Update(_playerHp);
+        enemyHpGaugeValue?.Update(_enemyHp);
+        Draw();
+    }
+
+    private void SetTime(int seconds)
+    {
+        if (m_Timer != null)
+            m_Timer.Text = seconds.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void Draw()
+    {
+        if (playerHpGaugeValue is { } player)
+            m_PlayerGauge?.SetGauge(player.dispHp, player.maxHp);
+        if (enemyHpGaugeValue is { } enemy)
+            m_EnemyGauge?.SetGauge(enemy.dispHp, enemy.maxHp);
+    }
+}
