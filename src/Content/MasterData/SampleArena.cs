@@ -56,11 +56,19 @@ public static class SampleArena
 
     private static RewardData Coins(int amount) => new(RewardType.FreeCoin, 0, amount, 0, 0, 1);
 
-    /// <summary>What medals buy: id, kind, reward, amount, medal cost and how often it may be bought (0 = no limit).</summary>
-    public static readonly IReadOnlyList<(int Id, ArenaExchangeItemType Type, RewardType Reward, ItemId Item, int Amount, int Cost, int Limit)> Exchanges =
+    /// <summary>
+    /// What medals buy: id, kind, reward and its id, amount, medal cost, how often it may be bought (0 = no limit),
+    /// and whether it is bought one at a time.
+    /// </summary>
+    public static readonly IReadOnlyList<(int Id, ArenaExchangeItemType Type, RewardType Reward, int RewardId, int Amount, int Cost, int Limit, bool OneAtATime)> Exchanges =
     [
-        (1, ArenaExchangeItemType.NormalItem, RewardType.Item, ItemId.BpPosition, 1, 30, 3),
-        (2, ArenaExchangeItemType.NormalItem, RewardType.Item, ItemId.HealPotion, 1, 20, 5),
-        (3, ArenaExchangeItemType.EvoItem, RewardType.Item, ItemId.Draft, 1, 10, 0),
+        (1, ArenaExchangeItemType.NormalItem, RewardType.Item, (int)ItemId.BpPosition, 1, 30, 3, false),
+        (2, ArenaExchangeItemType.NormalItem, RewardType.Item, (int)ItemId.HealPotion, 1, 20, 5, false),
+        (3, ArenaExchangeItemType.EvoItem, RewardType.Item, (int)ItemId.Draft, 1, 10, 0, false),
+        (4, ArenaExchangeItemType.Unit, RewardType.Unit, 111, 1, 300, 1, true),
     ];
+
+    /// <summary>The exchanges an offer without a limit still allows, as the count window reads them.</summary>
+    public const int UnlimitedExchanges = 999;
+
 }

@@ -23,5 +23,14 @@ public static class ArenaComponents
         registry.Register<ArenaBattleResultWindow>();
         registry.Register<ArenaBattleStartWindow>();
         registry.Register<ArenaBattleGauge>();
+        registry.Register<ArenaExchangeWindow>();
+        registry.Register<ArenaExchangeMenuWindow>();
+        registry.Register<ArenaExchangeItemWindow>();
+        registry.Register<ArenaExchangeUnitWindow>();
+        registry.Register<ArenaExchangeItem>();
+        registry.Register<ArenaExchangeUnitItem>();
+        registry.Register<ArenaExchangeExecWindow>();
+        registry.Register<ArenaBonusWindow>();
+        registry.Register<ArenaBonusItem>();
     }
 }

@@ -22,6 +22,8 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     }
 
     private ArenaMatchingConnection? m_ArenaMatchingConnection;
+    private Parameter? m_ExchangeParameter;
+    private IScreenEffect? m_Fade;
     private SubState? m_State;
 
     public ArenaTopController(IBehaviour? parent, SceneObject? transform)
@@ -38,6 +40,11 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     public ArenaCheckRewardController? arenaCheckRewardController { get; private set; }
 
     public ArenaRankingController? arenaRankingController { get; private set; }
+
+    public ArenaExchangeController? arenaExchangeController { get; private set; }
+
+    /// <summary>The last exchange fetch's answer.</summary>
+    public ArenaExchangeDataResponse? arenaExchangeData { get; private set; }
 
     public CommonDialogController? commonDialogController { get; private set; }
 
@@ -59,6 +66,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
         _window.onPressCheckReward.Add(OnPressCheckReward);
         _window.onPressRanking.Add(OnPressRanking);
         _window.onPressPrevRanking.Add(OnPressPrevRanking);
+        _window.onPressExchange.Add(OnPressExchange);
         _window.Setup(this, arenaData!);
     }
 
@@ -113,8 +121,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
                 UpdateNoPvpParty(sub, child);
                 break;
             case State.Exchange:
-                // The medal exchange has no screen in this build; its button is not offered.
-                sub.SetState((int)State.Header, true);
+                UpdateExchange(sub, child);
                 break;
         }
     }
@@ -126,6 +133,23 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     public void OnPressRanking() => Press(State.Ranking);
 
     public void OnPressPrevRanking() => Press(State.PrevRanking);
+
+    public void OnPressExchange() => Press(State.Exchange);
+
+    /// <summary>Fetches the exchange's offers with the player's counts.</summary>
+    public void ConnectionExchangeData()
+    {
+        var parameter = m_ExchangeParameter = new Parameter(new ArenaExchangeDataRequest { arenaId = arenaData!.arenaId });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
+            arenaExchangeData = www?.GetData<ArenaExchangeDataResponse>();
+            parameter.isConnectionSuccess = arenaExchangeData != null;
+        });
+        Core.httpManager.WWW(ArenaConnectionUri.ArenaExchangeDataUri, parameter, true, true);
+    }
+
+    /// <summary>The top hides behind the exchange.</summary>
+    public void OnTransExchange() => windowEntity?.canvasGroup?.SetActiveCanvasGroup(false);
 
     public void OnPressHeaderClose()
     {
@@ -187,6 +211,42 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
                     arenaMatchingController = null;
                     sub.SetState((int)State.Header, true);
                 }
+                break;
+        }
+    }
+
+    private void UpdateExchange(SubState sub, SubState child)
+    {
+        switch (child.GetState())
+        {
+            case 0:
+                if (child.IsOnEnter())
+                    ConnectionExchangeData();
+                if (m_ExchangeParameter?.isConnectionSuccess != true)
+                    break;
+                m_ExchangeParameter = null;
+                var exchange = arenaExchangeController = (ArenaExchangeController)CreateChildWindow(UIWindowType.ArenaExchangeWindow, null);
+                OnTransExchange();
+                exchange.Setup(arenaData!, arenaExchangeData?.arenaExchangeItemDatas ?? []);
+                CloseHeader();
+                child.SetState(1, true);
+                break;
+            case 1:
+                if (arenaExchangeController?.IsSelected() != false)
+                {
+                    m_Fade = Core.screenEffectManager.Create(ScreenEffectType.Fade, false, this);
+                    child.SetState(2, true);
+                }
+                break;
+            case 2:
+                if (m_Fade?.IsOpened() == false)
+                    break;
+                arenaExchangeController?.Close(true);
+                arenaExchangeController = null;
+                RestoreTop();
+                m_Fade?.Close();
+                m_Fade = null;
+                sub.SetState((int)State.Header, true);
                 break;
         }
     }

@@ -20,11 +20,13 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
     public ButtonEx? m_CheckRewardButton;
     public ButtonEx? m_RankingButton;
     public ButtonEx? m_PrevRankingButton;
+    public ButtonEx? m_ExchangeButton;
 
     private OnPressEvent? m_OnPressSearchRibal;
     private OnPressEvent? m_OnPressCheckReward;
     private OnPressEvent? m_OnPressRanking;
     private OnPressEvent? m_OnPressPrevRanking;
+    private OnPressEvent? m_OnPressExchange;
 
     public IArenaData? arenaData { get; private set; }
 
@@ -35,6 +37,8 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
     public OnPressEvent onPressRanking => m_OnPressRanking ??= new OnPressEvent();
 
     public OnPressEvent onPressPrevRanking => m_OnPressPrevRanking ??= new OnPressEvent();
+
+    public OnPressEvent onPressExchange => m_OnPressExchange ??= new OnPressEvent();
 
     public void Setup(IBehaviour parent, IArenaData data)
     {
@@ -76,6 +80,7 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
         m_CheckRewardButton?.OnPress.Bind(OnPressCheckRewardButton);
         m_RankingButton?.OnPress.Bind(OnPressRankingButton);
         m_PrevRankingButton?.OnPress.Bind(OnPressPrevRankingButton);
+        m_ExchangeButton?.OnPress.Bind(OnPressExchangeButton);
     }
 
     public void OnPressSerchRibalButton() => m_OnPressSearchRibal?.Invoke();
@@ -85,6 +90,8 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
     public void OnPressRankingButton() => m_OnPressRanking?.Invoke();
 
     public void OnPressPrevRankingButton() => m_OnPressPrevRanking?.Invoke();
+
+    public void OnPressExchangeButton() => m_OnPressExchange?.Invoke();
 
     private void SetMedal() => SetText(m_MedalText, Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture));
 

@@ -12,4 +12,7 @@ public sealed class ResponseRewardData : IResponseRewardData
     public int rewardItemId { get => m_RewardItemId; set => m_RewardItemId = value; }
 
     public int rewardAmount { get => m_RewardAmount; set => m_RewardAmount = value; }
+
+    /// <summary>The reward's display wrapper.</summary>
+    public IRewardDataWrapper GetRewardDataWrapper() => RewardDataUtility.CreateRewardData(rewardType, m_RewardItemId, m_RewardAmount, 0, 0, 1);
 }

@@ -18,6 +18,12 @@ public partial class UIWindowManager
         UIWindowType.ArenaDraw => new ArenaBattleDrawController(parent, place),
         UIWindowType.ArenaBattleStart => new ArenaBattleStartController(parent, place),
         UIWindowType.ArenaBattleGauge => new ArenaBattleGaugeController(parent, place),
+        UIWindowType.ArenaExchangeWindow => new ArenaExchangeController(parent, place),
+        UIWindowType.ArenaExchangeMenuWindow => new ArenaExchangeMenuController(parent, place),
+        UIWindowType.ArenaExchangeItemWindow or UIWindowType.ArenaExchangeEvoItemWindow => new ArenaExchangeItemController(parent, place),
+        UIWindowType.ArenaExchangeUnitWindow => new ArenaExchangeUnitController(parent, place),
+        UIWindowType.ArenaExchangeExecWindow => new ArenaExchangeExecController(parent, place),
+        UIWindowType.ArenaBonus => new ArenaBonusController(parent, place),
         _ => null,
     };
 }

@@ -154,7 +154,7 @@ internal sealed partial class PlayerStore
         {
             Ensure(connection, transaction, accountId);
             var entry = SampleArena.Exchanges.FirstOrDefault(e => e.Id == exchangeId);
-            if (entry.Id == 0 || amount <= 0 || amount > 999)
+            if (entry.Id == 0 || amount <= 0 || amount > SampleArena.UnlimitedExchanges || (entry.OneAtATime && amount > 1))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such exchange or an amount out of range");
             var done = Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
                 r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
@@ -166,7 +166,7 @@ internal sealed partial class PlayerStore
                 INSERT INTO player_arena_exchanges (account_id, exchange_id, count) VALUES ($a, $e, $n)
                 ON CONFLICT (account_id, exchange_id) DO UPDATE SET count = count + $n
                 """, ("$a", accountId), ("$e", exchangeId), ("$n", amount));
-            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(entry.Reward, (int)entry.Item, entry.Amount * amount, 0, 0, 1)], Now());
+            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(entry.Reward, entry.RewardId, entry.Amount * amount, 0, 0, 1)], Now());
             return new Outcome(new ArenaExchangeExecResponse
             {
                 receiveItemsData = grant,
@@ -277,17 +277,22 @@ internal sealed partial class PlayerStore
         return new ArenaEnemyData { userId = rivalId, userName = name, userLv = level, power = level * 300, rank = 0, equipUnitData = [.. units] };
     }
 
-    private static ArenaExchangeItemData? Exchange(SqliteConnection connection, SqliteTransaction transaction, long accountId, int exchangeId)
+    private ArenaExchangeItemData? Exchange(SqliteConnection connection, SqliteTransaction transaction, long accountId, int exchangeId)
     {
         var entry = SampleArena.Exchanges.FirstOrDefault(e => e.Id == exchangeId);
         if (entry.Id == 0)
             return null;
         var done = Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
             r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
+        // The count is what is still allowed; the month's end closes the offers.
+        var now = clock.GetUtcNow();
+        var month = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, TimeSpan.Zero);
         return new ArenaExchangeItemData
         {
-            id = entry.Id, arenaExchangeItemType = entry.Type, rewardType = entry.Reward, rewardId = (int)entry.Item, amount = entry.Amount, cost = entry.Cost,
-            exchangeCount = done, exchangeCountLimit = entry.Limit > 0, exchangeLimit = entry.Limit,
+            id = entry.Id, arenaExchangeItemType = entry.Type, rewardType = entry.Reward, rewardId = entry.RewardId, amount = entry.Amount, cost = entry.Cost,
+            exchangeCount = entry.Limit > 0 ? Math.Max(0, entry.Limit - done) : SampleArena.UnlimitedExchanges,
+            exchangeCountLimit = entry.Limit > 0, exchangeLimit = entry.OneAtATime ? 1 : 0,
+            startTime = TimeData.CreateTimeData(month.ToUnixTimeSeconds()), endTime = TimeData.CreateTimeData(month.AddMonths(1).ToUnixTimeSeconds() - 1),
         };
     }
 

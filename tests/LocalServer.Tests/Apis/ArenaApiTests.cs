@@ -76,7 +76,8 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
         Assert.Equal(ObjectPacker.Pack(before), ObjectPacker.Pack(after));
         var data = Calls.Client.Unpack<ArenaExchangeDataResponse>((await Expect(token, "app/arena/exchange_data", new ArenaExchangeDataRequest { arenaId = 1 })).Body)!;
-        Assert.Equal(entry.Limit - 1, data.arenaExchangeItemDatas!.Single(e => e.id == entry.Id).exchangeCount);
+        // One exchange is still allowed, and it goes through.
+        Assert.Equal(1, data.arenaExchangeItemDatas!.Single(e => e.id == entry.Id).exchangeCount);
         await Expect(token, "app/arena/exchange", new ArenaExchangeExecRequest { arenaId = 1, exchangeId = entry.Id, exchangeAmount = 1 });
     }
 

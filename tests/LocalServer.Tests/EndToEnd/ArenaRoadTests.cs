@@ -59,6 +59,21 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.Tap(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, "the ranking's close button again");
         WaitIdle(client, top);
 
+        // The win's medals buy an evolution item at the exchange; the server takes them and grants it.
+        var drafts = road.Store.Item(me, (int)ItemId.Draft);
+        client.Tap(() => Top(top)?.m_ExchangeButton, "the exchange button");
+        client.Tap(() => client.Find<ArenaExchangeMenuWindow>()?.m_EvoItemButton, "the evolution-item page");
+        client.Tap(() => client.Row<ArenaExchangeItem>(r => r.data?.rewardId == (int)ItemId.Draft)?.m_ExchangeExecButton, "the draft's exchange button");
+        client.Tap(() => client.Find<ArenaExchangeExecWindow>()?.m_ExchangeExecButton, "the count window's exchange button");
+        client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the exchange");
+        client.Tap(() => client.Find<GetItemWindow>()?.m_CancelButton, "the received item's close button");
+        client.StepUntil(() => client.Row<ArenaExchangeItem>(r => r.data?.rewardId == (int)ItemId.Draft) != null && client.Find<ArenaHeaderWindow>() != null, "the page again");
+        Assert.Equal((SampleArena.WinMedals - 10, drafts + 1), (road.Store.Item(me, (int)ItemId.Medal), road.Store.Item(me, (int)ItemId.Draft)));
+        Assert.Equal(road.Store.Item(me, (int)ItemId.Medal), Game.Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount);
+        client.Tap(() => client.Find<ArenaHeaderWindow>()?.m_CloseButton, "the page's close");
+        client.Tap(() => client.Find<ArenaExchangeMenuWindow>() != null ? client.Find<ArenaHeaderWindow>()?.m_CloseButton : null, "the menu's close");
+        WaitIdle(client, top);
+
         // The revenge from the history: the attacker fought again and beaten, the defence marked avenged.
         client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button again");
         client.Tap(() => client.Find<ArenaRibalView>()?.m_HistoryButton, "the history button");

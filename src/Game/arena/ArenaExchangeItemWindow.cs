@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>The list of item or evolution-item offers.</summary>
+public class ArenaExchangeItemWindow : ScrollWindowBase<ArenaExchangeItem, IArenaExchangeItemData>
+{
+}

@@ -1,0 +1,113 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// What the exchange's two offer lists share: the list of one page's offers, the count window of a pressed
+/// offer (the arena header gives way to it), and the buy event once the count is confirmed.
+/// </summary>
+public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISelectController<TWindow>
+    where TWindow : ScrollWindowBase<TItem, IArenaExchangeItemData>
+    where TItem : ScrollItemBase<IArenaExchangeItemData>
+    where TEvent : Signal<(ArenaExchangeItemData entry, int count)>, new()
+{
+    public enum State
+    {
+        Idle = 0,
+        Dialog = 1,
+        BuyWait = 2,
+    }
+
+    private readonly ManagedResource m_ItemRes = new();
+    private readonly TEvent m_OnPressBuy = new();
+    private SubState? m_State;
+
+    protected ArenaExchangeListController(IBehaviour? parent, SceneObject? transform)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    {
+    }
+
+    public List<ArenaExchangeItemData> entries { get; } = [];
+
+    public ArenaExchangeController? arenaExchangeController { get; private set; }
+
+    /// <summary>The count the count window reported last.</summary>
+    public int count { get; private set; }
+
+    public ArenaExchangeExecController? execController { get; private set; }
+
+    public State listState => (State)(m_State?.GetState() ?? 0);
+
+    protected TEvent onPressBuy => m_OnPressBuy;
+
+    protected abstract string WindowPath { get; }
+
+    protected abstract string ItemPath { get; }
+
+    public void Setup(List<ArenaExchangeItemData> _entries, ArenaExchangeController _exchange)
+    {
+        entries.Clear();
+        entries.AddRange(_entries);
+        arenaExchangeController = _exchange;
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, WindowPath);
+        m_ItemRes.localResoruce = true;
+        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+    }
+
+    public override void OnLoadedWindow(TWindow _window)
+    {
+        _window.Attach(this);
+        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.Setup([.. entries], 0.08f);
+        _window.onPressItem.Add(pressed =>
+        {
+            if (entries.FirstOrDefault(e => ReferenceEquals(e, pressed)) is { } entry)
+                SelectProductItem(entry);
+        });
+    }
+
+    /// <summary>Opens the count window of the offer, in place of the arena header.</summary>
+    public void SelectProductItem(ArenaExchangeItemData _entry)
+    {
+        if (m_State == null || listState != State.Idle || arenaExchangeController is not { } exchange)
+            return;
+        var exec = execController = (ArenaExchangeExecController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaExchangeExecWindow);
+        exec.Setup(_entry, exchange);
+        exec.onPressExchangeCount.Add(n => count = n);
+        m_State.SetState((int)State.Dialog, true);
+        exchange.CloseHeader();
+    }
+
+    public override void UpdateIdle(SubState sub)
+    {
+        m_State = sub;
+        if (listState != State.Dialog || execController is not { } exec || !exec.IsSelected())
+            return;
+        if (exec.uiResult == UISelectController<ArenaExchangeExecWindow>.UIResult.Select)
+        {
+            m_OnPressBuy.Invoke((exec.arenaExchangeItemData!, count));
+            sub.SetState((int)State.BuyWait, true);
+            return;
+        }
+        sub.SetState((int)State.Idle, true);
+        exec.Close();
+        execController = null;
+    }
+
+    /// <summary>The exchange's answer came: the count window goes and the list takes presses again.</summary>
+    public virtual void CompleteBuy()
+    {
+        if (m_State == null || listState != State.BuyWait)
+            return;
+        if (execController is { } exec && !exec.IsKilled())
+            exec.Close();
+        execController = null;
+        m_State.SetState((int)State.Idle, true);
+    }
+}

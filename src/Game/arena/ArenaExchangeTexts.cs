@@ -1,0 +1,19 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The texts the exchange's offers share: exchanges left, the end date and the medal cost.</summary>
+public static class ArenaExchangeTexts
+{
+    public static string Count(int left) =>
+        string.Format(CultureInfo.InvariantCulture, MiscText.GetText(ArenaTextType.ExchangeCount), left);
+
+    public static void SetTermAndCost(Label? term, Label? cost, IArenaExchangeItemData e)
+    {
+        if (term != null)
+            term.Text = e.endTime is { } end ? string.Format(CultureInfo.InvariantCulture, MiscText.GetText(ArenaTextType.ExchangeTerm), end.Year, end.Month, end.Day) : "";
+        if (cost != null)
+            cost.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", e.cost);
+    }
+}

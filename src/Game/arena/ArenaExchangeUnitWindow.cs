@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>The list of unit offers.</summary>
+public class ArenaExchangeUnitWindow : ScrollWindowBase<ArenaExchangeUnitItem, IArenaExchangeItemData>
+{
+}
