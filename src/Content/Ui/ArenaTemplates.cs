@@ -42,6 +42,8 @@ public static class ArenaTemplates
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_lose_window", () => Result(registry, "arena_lose_window", "敗北", Lose));
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_draw_window", () => Result(registry, "arena_draw_window", "引き分け", Draw));
         ArenaBattleTemplates.AddTo(resources, registry);
+        ArenaExchangeTemplates.AddTo(resources, registry);
+        ArenaBonusTemplates.AddTo(resources, registry);
     }
 
     /// <summary>The arena's help pages, shown on the first visit.</summary>
@@ -67,7 +69,8 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_SearchRibalButton, "buttons/search")
             .ToComponent(x => x.m_CheckRewardButton, "buttons/reward")
             .ToComponent(x => x.m_RankingButton, "buttons/ranking")
-            .ToComponent(x => x.m_PrevRankingButton, "buttons/prev_ranking"));
+            .ToComponent(x => x.m_PrevRankingButton, "buttons/prev_ranking")
+            .ToComponent(x => x.m_ExchangeButton, "buttons/exchange"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Arena));
         root.Child("floor", b => b.With<UiRect>(UiLook.Centered(1280f, 220f, 0f, -250f)).With<Image>(i => i.Color = Sand));
         root.Child("card", c =>
@@ -87,10 +90,11 @@ public static class ArenaTemplates
         });
         root.Child("buttons", b => b
             .With<UiRect>(UiLook.Centered(400f, 420f, 360f, -40f))
-            .Child("search", c => UiLook.TextButton(c, "対戦相手を探す", UiLook.Decide, 0f, 120f, 360f, 96f))
-            .Child("reward", c => UiLook.TextButton(c, "報酬一覧", UiLook.PanelEdge, 0f, 15f, 360f, 72f))
-            .Child("ranking", c => UiLook.TextButton(c, "ランキング", UiLook.PanelEdge, 0f, -75f, 360f, 72f))
-            .Child("prev_ranking", c => UiLook.TextButton(c, "前回のランキング", UiLook.PanelEdge, 0f, -165f, 360f, 72f)));
+            .Child("search", c => UiLook.TextButton(c, "対戦相手を探す", UiLook.Decide, 0f, 150f, 360f, 96f))
+            .Child("reward", c => UiLook.TextButton(c, "報酬一覧", UiLook.PanelEdge, 0f, 56f, 360f, 68f))
+            .Child("ranking", c => UiLook.TextButton(c, "ランキング", UiLook.PanelEdge, 0f, -20f, 360f, 68f))
+            .Child("prev_ranking", c => UiLook.TextButton(c, "前回のランキング", UiLook.PanelEdge, 0f, -96f, 360f, 68f))
+            .Child("exchange", c => UiLook.TextButton(c, "メダル交換", UiLook.PanelEdge, 0f, -172f, 360f, 68f)));
         return root.Build();
     }
 
@@ -195,18 +199,11 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_CloseButton, "close"), root =>
         {
             root.Child("no_history", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.Text("防衛履歴はありません", 30f, Color.White)));
-            root.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -300f, 280f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            root.Child("close", b => EventTemplates.CloseButton(b, -300f));
         });
 
     public static TemplateDocument RevengeRow(ComponentRegistry registry) =>
-        Template.Create("arena_revenge_item", registry)
-            .With<UiRect>(UiLook.Centered(760f, 110f))
-            .With<Image>(i => i.Color = Card)
-            .With<ArenaRevengeListItem>(refs: r => r
+        EventTemplates.Row<ArenaRevengeListItem>("arena_revenge_item", registry, 110f, Card, button: false, r => r
                 .ToComponent(x => x.m_UserNameText, "name")
                 .ToComponent(x => x.m_UserLvText, "level")
                 .ToComponent(x => x.m_ArenaRankText, "rank")
@@ -260,11 +257,7 @@ public static class ArenaTemplates
                 }
             });
             root.Child("no_ranking", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, -30f)).With<Label>(UiLook.Text("ランキングはありません", 30f, Color.White)));
-            root.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -300f, 280f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            root.Child("close", b => EventTemplates.CloseButton(b, -300f));
         });
     }
 
@@ -304,18 +297,11 @@ public static class ArenaTemplates
             root.Child("tabs", t => t.With<UiRect>(UiLook.Centered(760f, 60f, 0f, 250f))
                 .Child("point", b => UiLook.TextButton(b, "ポイント報酬", UiLook.PanelEdge, -190f, 0f, 360f, 56f))
                 .Child("ranking", b => UiLook.TextButton(b, "順位報酬", UiLook.PanelEdge, 190f, 0f, 360f, 56f)));
-            root.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -300f, 280f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            root.Child("close", b => EventTemplates.CloseButton(b, -300f));
         });
 
     public static TemplateDocument RewardRow(ComponentRegistry registry) =>
-        Template.Create("arena_reward_item", registry)
-            .With<UiRect>(UiLook.Centered(760f, 90f))
-            .With<Image>(i => i.Color = Card)
-            .With<ArenaRewardTierItem>(refs: r => r
+        EventTemplates.Row<ArenaRewardTierItem>("arena_reward_item", registry, 90f, Card, button: false, r => r
                 .ToComponent(x => x.m_NeedText, "need")
                 .ToComponent(x => x.m_RewardTextUp, "up")
                 .ToComponent(x => x.m_RewardTextDown, "down")

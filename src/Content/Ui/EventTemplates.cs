@@ -37,6 +37,8 @@ public static class EventTemplates
         resources.AddTemplate(EventRewardWindowController.WindowPath, () => Rewards(registry));
         resources.AddTemplate(EventRewardWindowController.ItemPath, () => RewardRow(registry));
         resources.AddTemplate(PrefabPath(SampleEventFolder, EventHowToPlayController.TemplateName), () => HowToPlay(registry));
+        resources.AddTemplate(EventBannerListController.WindowPath, () => BannerList(registry));
+        resources.AddTemplate(EventBannerListController.ItemPath, () => BannerRow(registry));
     }
 
     /// <summary>The asset folder of the sample event.</summary>
@@ -134,11 +136,7 @@ public static class EventTemplates
         ListWindow<EventStageSelectWindow>("event_stage_select_window", registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { });
 
     public static TemplateDocument StageRow(ComponentRegistry registry) =>
-        Template.Create("event_stage_select_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
-            .With<Image>(i => i.Color = RowColor)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<EventStageSelectItem>(refs: r => r
+        Row<EventStageSelectItem>("event_stage_select_item", registry, 100f, RowColor, button: true, r => r
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_StageName, "name")
                 .ToObject(x => x.m_NewObject, "new")
@@ -197,11 +195,7 @@ public static class EventTemplates
     public static TemplateDocument QuestRow(ComponentRegistry registry)
     {
         var stars = Enumerable.Range(0, 3).Select(i => "stars/star_" + i).ToArray();
-        var row = Template.Create("event_quest_select_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
-            .With<Image>(i => i.Color = RowColor)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<EventQuestSelectItem>(refs: r => r
+        var row = Row<EventQuestSelectItem>("event_quest_select_item", registry, 100f, RowColor, button: true, r => r
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_QuestName, "name")
                 .ToObject(x => x.m_ActPointObj, "act")
@@ -267,14 +261,10 @@ public static class EventTemplates
     public static TemplateDocument Rewards(ComponentRegistry registry) =>
         ListWindow<EventRewardWindow>("event_reward_window", registry, 30f, 500f, r => r
             .ToComponent(x => x.m_ScrollContent, "viewport/content")
-            .ToComponent(x => x.m_CloseButton, "close"), root => root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -290f, 280f, 64f)));
+            .ToComponent(x => x.m_CloseButton, "close"), root => root.Child("close", b => CloseButton(b, -290f)));
 
     public static TemplateDocument RewardRow(ComponentRegistry registry) =>
-        Template.Create("event_reward_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 90f))
-            .With<Image>(i => i.Color = RowColor)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<EventRewardListItem>(refs: r => r
+        Row<EventRewardListItem>("event_reward_item", registry, 90f, RowColor, button: true, r => r
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_TitleText, "title")
                 .ToComponent(x => x.m_ItemNameText, "name"))
@@ -283,10 +273,7 @@ public static class EventTemplates
             .Build();
 
     public static TemplateDocument MissionRow(ComponentRegistry registry) =>
-        Template.Create("event_mission_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
-            .With<Image>(i => i.Color = RowColor)
-            .With<EventMissionListItem>(refs: r => r
+        Row<EventMissionListItem>("event_mission_item", registry, 100f, RowColor, button: false, r => r
                 .ToComponent(x => x.m_TitleText, "title")
                 .ToComponent(x => x.m_Gauge, "gauge")
                 .ToComponent(x => x.m_GaugeText, "gauge/text")
@@ -311,32 +298,81 @@ public static class EventTemplates
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("受取済", 24f, Color.White))))
             .Build();
 
-    // A list window over the screen: the shade, the recycling list in a framed viewport, and the window's own parts.
+    // A list window over the screen: the recycling list in a framed viewport, and the window's own parts.
     internal static TemplateDocument ListWindow<T>(string name, ComponentRegistry registry, float y, float height, Action<RefBuilder<T>> refs, Action<TemplateBuilder> parts)
         where T : UIWindow
     {
         var root = ShopTemplates.ScreenRoot(name, registry, refs);
-        root.Child("viewport", v => v
-            .With<UiRect>(UiLook.Centered(RowWidth + 40f, height, 0f, y))
-            .With<Image>(i => i.Color = ListColor)
-            .With<UiMask>()
-            .With<ScrollRectEx>(s =>
-            {
-                s.Horizontal = false;
-                s.Movement = ScrollMovement.Clamped;
-            }, r => r.ToComponent(x => x.Content, "viewport/content"))
-            .Child("content", c => c
-                .With<UiRect>(UiLook.Centered(RowWidth + 40f, height))
-                .With<PoolScrollContent>(p =>
-                {
-                    p.m_DispNum = (int)(height / 112f) + 2;
-                    p.m_Column = 1;
-                    p.m_Padding = new Vector2(20f, 12f);
-                    p.m_Distance = 12f;
-                })));
+        root.Child("viewport", v => Viewport(v, "viewport", RowWidth + 40f, height, 0f, y));
         parts(root);
         return root.Build();
     }
+
+    /// <summary>A framed, masked viewport at <paramref name="path"/> scrolling its "content", a pool of one column of rows about 100 high.</summary>
+    internal static void Viewport(ObjectBuilder v, string path, float width, float height, float x, float y) => v
+        .With<UiRect>(UiLook.Centered(width, height, x, y))
+        .With<Image>(i => i.Color = ListColor)
+        .With<UiMask>()
+        .With<ScrollRectEx>(s =>
+        {
+            s.Horizontal = false;
+            s.Movement = ScrollMovement.Clamped;
+        }, r => r.ToComponent(c => c.Content, path + "/content"))
+        .Child("content", c => c
+            .With<UiRect>(UiLook.Centered(width, height))
+            .With<PoolScrollContent>(p =>
+            {
+                p.m_DispNum = (int)(height / 112f) + 2;
+                p.m_Column = 1;
+                p.m_Padding = new Vector2(20f, 12f);
+                p.m_Distance = 12f;
+            }));
+
+    /// <summary>The close button at the foot of a list, which the back key presses too.</summary>
+    internal static void CloseButton(ObjectBuilder b, float y)
+    {
+        UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, y, 280f, 64f);
+        b.With<BackKeyObserver>();
+    }
+
+    /// <summary>A list row: its frame of the given height and its view; with <paramref name="button"/> the whole row is its button.</summary>
+    internal static TemplateBuilder Row<T>(string name, ComponentRegistry registry, float height, Color color, bool button, Action<RefBuilder<T>> refs)
+        where T : Component
+    {
+        var row = Template.Create(name, registry).With<UiRect>(UiLook.Centered(RowWidth, height)).With<Image>(i => i.Color = color);
+        if (button)
+            row.With<ButtonEx>(b => b.PressSe = "decide");
+        return row.With<T>(refs: refs);
+    }
+
+    /// <summary>The home's event banner list: the banners in a framed list over the shade, the no-events note and close.</summary>
+    public static TemplateDocument BannerList(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<EventBannerListWindow>("event_banner_list_win", registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
+            .ToObject(x => x.m_NoEventObj, "window/no_event")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, RowWidth + 80f, 620f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("開催中のイベント", 32f, UiLook.Ink)));
+            w.Child("viewport", v => Viewport(v, "window/viewport", RowWidth + 40f, 440f, 0f, 10f));
+            w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.Text("開催中のイベントはありません", 28f, Color.White)));
+            w.Child("close", b => CloseButton(b, -265f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>One banner: its picture, and the band laid over it once its quests have ended.</summary>
+    public static TemplateDocument BannerRow(ComponentRegistry registry) =>
+        Row<EventBannerListScrollItem>("event_banner_list_item", registry, 130f, Art, button: true, r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_BannerImageView, "picture")
+                .ToObject(x => x.m_BandObject, "band"))
+            .Child("picture", p => p.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }))
+            .Child("band", b => b.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 40f, 0f, -45f)).With<Image>(i => { i.Color = new Color(0f, 0f, 0f, 0.7f); i.RaycastTarget = false; })
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("クエスト期間は終了しました", 22f, Color.White))))
+            .Build();
 
     private static void Tag(ObjectBuilder n, string text, Color color) => n
         .Inactive()

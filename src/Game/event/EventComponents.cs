@@ -19,5 +19,7 @@ public static class EventComponents
         registry.Register<EventRewardWindow>();
         registry.Register<EventRewardListItem>();
         registry.Register<EventHowToPlayWindow>();
+        registry.Register<EventBannerListWindow>();
+        registry.Register<EventBannerListScrollItem>();
     }
 }

@@ -173,6 +173,8 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 }
                 break;
             case HomeTopState.Event:
+                if (UpdateEventBannerList(sub))
+                    break;
                 if (m_CommonDialogController?.IsSelected() == true)
                 {
                     m_CommonDialogController.Close();
@@ -252,7 +254,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                     OpenDialog(sub, HomeTopState.Tower, ContentsOpenText(c => c.openTower));
                 break;
             case UIResult.Event:
-                OpenDialog(sub, HomeTopState.Event, MiscText.GetText(EventTextType.EventNone));
+                OpenEventBannerList(sub);
                 break;
             case UIResult.Training:
                 m_TrainingController = new TrainingController(this);

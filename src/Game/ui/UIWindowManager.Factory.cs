@@ -87,6 +87,7 @@ public partial class UIWindowManager
             UIWindowType.EventMissionWindow => new EventMissionController(parent, place),
             UIWindowType.EventRewardWindow => new EventRewardWindowController(parent, place),
             UIWindowType.EventHowToPlayWindow => new EventHowToPlayController(parent, place),
+            UIWindowType.EventBannerList => new EventBannerListController(parent, place),
             UIWindowType.DefaultHeader => new DefaultHeader(parent, place),
             UIWindowType.BackOnlyHeader => new BackOnlyHeader(parent, place),
             UIWindowType.Story => new StoryController(parent, place),

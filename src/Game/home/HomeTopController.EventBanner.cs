@@ -1,0 +1,63 @@
+namespace Game;
+
+// The home's event button: the running event, map and unit banners in a list. A chosen event opens (its unseen
+// opening story first), a map or unit banner opens its screen with the banner's campaign; no banner, the note.
+public partial class HomeTopController
+{
+    public EventBannerListController? eventBannerListController { get; private set; }
+
+    private void OpenEventBannerList(SubState sub)
+    {
+        if (!EventBannerListController.Listed(m_BannerDatas).Any())
+        {
+            OpenDialog(sub, HomeTopState.Event, MiscText.GetText(EventTextType.EventNone));
+            return;
+        }
+        var list = eventBannerListController = (EventBannerListController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventBannerList);
+        list.Setup(m_BannerDatas);
+        sub.SetState((int)HomeTopState.Event, true);
+    }
+
+    /// <summary>False when no list is open; else it waits for the list's answer and acts on it.</summary>
+    private bool UpdateEventBannerList(SubState sub)
+    {
+        if (eventBannerListController is not { } list)
+            return false;
+        if (!list.IsSelected())
+            return true;
+        var chosen = list.IsBack() ? null : list.selectEventBannerData;
+        list.Close();
+        eventBannerListController = null;
+        if (chosen == null)
+            ToIdle(sub);
+        else
+            GoToBanner(chosen);
+        return true;
+    }
+
+    private static void GoToBanner(EventBannerListScrollData chosen)
+    {
+        var cache = Core.cacheManager;
+        var sequence = Core.sequenceManager;
+        switch (chosen.bannerData.bannerType)
+        {
+            case BannerType.SCENE_CHANGE_EVENT:
+                cache.Set(CacheKey.EventId, chosen.eventId);
+                if (EventUtility.IsPlayEventOpening(chosen.eventId))
+                {
+                    EventUtility.SetEventOpeningCacheKey(chosen.eventId);
+                    sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Story, new SceneChangeRequest());
+                }
+                else
+                {
+                    sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Event, new SceneChangeRequest());
+                }
+                break;
+            case BannerType.SCENE_CHANGE_MAP:
+            case BannerType.SCENE_CHANGE_UNIT:
+                cache.Set(CacheKey.CampaignId, chosen.eventId);
+                sequence.ExecChangeScene(chosen.bannerData.bannerType == BannerType.SCENE_CHANGE_MAP ? SceneChangeLocater.TargetScene.Map : SceneChangeLocater.TargetScene.Unit, new SceneChangeRequest());
+                break;
+        }
+    }
+}
