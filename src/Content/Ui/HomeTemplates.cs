@@ -55,7 +55,6 @@ public static class HomeTemplates
         resources.AddTemplate(UIAssetPath.LoginBonus, () => LoginBonus(registry));
         resources.AddTemplate(UIAssetPath.FollowerBonus, () => FollowerBonus(registry));
         resources.AddTemplate(UIAssetPath.GiftWindow, () => List<GiftWindow>("gift_list_win", registry, search: false));
-        resources.AddTemplate(UIAssetPath.MissionWindow, () => List<MissionWindow>("mission_win", registry, search: false));
         resources.AddTemplate(ListWindow.RowPath, () => Row(registry));
         resources.AddTemplate(UIAssetPath.HomeHelp, () => List<HelpGroupWindow>("help_list_win", registry, search: false));
         resources.AddTemplate(UIAssetPath.InformationWindow, () => Information(registry));

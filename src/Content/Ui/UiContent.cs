@@ -14,6 +14,7 @@ public static class UiContent
         ItemTemplates.AddTo(resources, registry);
         ItemDetailViewTemplate.AddTo(resources, registry);
         RewardTemplates.AddTo(resources, registry);
+        MissionTemplates.AddTo(resources, registry);
         TitleTemplates.AddTo(resources, registry);
         ShopTemplates.AddTo(resources, registry);
         GachaTemplates.AddTo(resources, registry);

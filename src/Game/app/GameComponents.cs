@@ -145,6 +145,7 @@ public static class GameComponents
         registry.Register<ItemListWindow>();
         registry.Register<ItemScrollListWindow>();
         registry.Register<ItemScrollListItem>();
+        TextBinderComponents.RegisterAll(registry);
         RewardComponents.RegisterAll(registry);
         TitleComponents.RegisterAll(registry);
         ShopComponents.RegisterAll(registry);

@@ -17,11 +17,11 @@ public static class HomeComponents
         registry.Register<ListRow>();
         registry.Register<GiftWindow>();
         registry.Register<MissionWindow>();
+        registry.Register<ExIconView>();
         registry.Register<FriendListWindow>();
         registry.Register<FriendScrollListWindow>();
         registry.Register<FriendScrollListUIItem>();
         registry.Register<FriendSortWindow>();
-        registry.Register<ExIconView>();
         registry.Register<FriendIconView>();
         registry.Register<InformationIconView>();
         registry.Register<RibbonIcon>();

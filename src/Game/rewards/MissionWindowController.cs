@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -13,139 +12,237 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
     public const string ReceiveDailyPath = "app/home/mission/receive_daily";
     public const string ReceiveTotalPath = "app/home/mission/receive_total";
 
-    private enum State
+    public enum MissionState
     {
-        Loading = 0,
-        Idle = 1,
-        Receiving = 2,
-        Showing = 3,
+        WindowOpenWait = 0,
+        GetData = 1,
+        LoadingWait = 2,
+        Idle = 3,
+        Receive = 4,
+        Close = 5,
     }
 
-    private readonly ManagedResource m_RowRes = new();
-    private List<MissionData> m_Missions = [];
-    private MissionType m_Type = MissionType.Daily;
+    public enum UIResult
+    {
+        None = 0,
+        Receive = 1,
+        MultiReceive = 2,
+    }
+
+    /// <summary>Raised with the number of receivable missions when the window closes.</summary>
+    public sealed class OnCloseMission : Signal<int>
+    {
+    }
+
+    private MissionData[] missionDatas = [];
+    private MissionType defaultDispMissionType = MissionType.Daily;
+    private int[]? receiveIds;
     private ReceiveItemsDisplay? m_Display;
-    private State m_State;
+    private UIResult m_UIResult;
+    private bool isMultiReceive;
+    private SubState? m_State;
 
     public MissionWindowController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
     }
 
-    public sealed class OnCloseEvent : Signal<int>
-    {
-    }
+    public OnCloseMission onClose { get; } = new();
 
-    /// <summary>Raised with the number of missions still to receive when the window closes.</summary>
-    public OnCloseEvent onClose { get; } = new();
+    public IReadOnlyList<MissionData> missions => missionDatas;
 
-    public MissionType missionType => m_Type;
+    /// <summary>The tab the window shows.</summary>
+    public MissionType missionType => windowEntity?.dispMissionType ?? defaultDispMissionType;
 
-    public IReadOnlyList<MissionData> missions => m_Missions;
+    public MissionState missionState => (MissionState)(m_State?.GetState() ?? 0);
 
+    /// <summary>The grant being shown after a receive, while it is.</summary>
     public ReceiveItemsDisplay? display => m_Display;
 
-    public void Setup(MissionType _type)
+    public ReceiveItemsWindowController? receiveItemsWindowController => m_Display?.controller as ReceiveItemsWindowController;
+
+    public GetUnitWindowController? getUnitWindowController => m_Display?.controller as GetUnitWindowController;
+
+    public GetItemWindowController? getItemWindowController => m_Display?.controller as GetItemWindowController;
+
+    public GetMagicGemWindowController? getMagicGemWindowController => m_Display?.controller as GetMagicGemWindowController;
+
+    /// <summary>Keeps the first request the idle state has not handled yet.</summary>
+    public UIResult uiResult
     {
-        m_Type = _type;
+        get => m_UIResult;
+        set
+        {
+            if (m_UIResult == UIResult.None || value == UIResult.None)
+                m_UIResult = value;
+        }
+    }
+
+    public void Setup(MissionType _defaultDispMissionType) => defaultDispMissionType = _defaultDispMissionType;
+
+    public override void OnInit()
+    {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.MissionWindow);
-        m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, ListWindow.RowPath, LoadType.Single);
     }
 
     public override void OnLoadedWindow(MissionWindow _window)
     {
-        _window.rowTemplate = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
-        _window.onClose.Add(() =>
-        {
-            if (m_State == State.Idle)
-                Close();
-        });
-        _window.onTab.Add(i =>
-        {
-            m_Type = i == 0 ? MissionType.Daily : MissionType.Normal;
-            Show();
-        });
-        _window.onBulk.Add(() => Receive([.. Shown().Where(m => m.CanReceive()).Select(m => m.missionMId)], multiple: true));
-        _window.Setup(this, MiscText.GetText(MissionTextType.None), [MiscText.GetText(MissionTextType.Daily), MiscText.GetText(MissionTextType.Total)], MiscText.GetText(MissionTextType.Receive));
-        _window.SelectTab(m_Type == MissionType.Daily ? 0 : 1);
-        Load();
+        _window.onCloseWindow.Add(OnPressClose);
+        _window.onPressReceive.Add(OnPressReceive);
+        _window.onPressMultiReceive.Add(OnPressMultiReceive);
+        _window.Setup(this, defaultDispMissionType);
     }
 
     public override void UpdateIdle(SubState sub)
     {
-        if (m_State == State.Showing && m_Display?.Update() == true)
+        m_State = sub;
+        switch ((MissionState)sub.GetState())
         {
-            m_Display = null;
-            m_State = State.Idle;
+            case MissionState.WindowOpenWait:
+                if (windowEntity?.IsAnimeIdle() == true)
+                    sub.SetState((int)MissionState.GetData, true);
+                break;
+            case MissionState.GetData:
+                if (sub.IsOnEnter())
+                    GetData(sub);
+                break;
+            case MissionState.LoadingWait:
+                if (windowEntity?.isDone == true)
+                    sub.SetState((int)MissionState.Idle, true);
+                break;
+            case MissionState.Idle:
+                if (sub.IsOnEnter())
+                {
+                    uiResult = UIResult.None;
+                    SetupListView();
+                }
+                if (uiResult is UIResult.Receive or UIResult.MultiReceive)
+                {
+                    isMultiReceive = uiResult == UIResult.MultiReceive;
+                    sub.SetState((int)MissionState.Receive, true);
+                }
+                break;
+            case MissionState.Receive:
+                UpdateReceive(sub);
+                break;
+            case MissionState.Close:
+                if (sub.IsOnEnter())
+                    Close();
+                break;
         }
     }
 
-    public override void OnCloseExit()
+    /// <summary>Reports the receivable missions of both tabs, then plays the close animation.</summary>
+    public override void OnClose()
     {
-        base.OnCloseExit();
-        onClose.Invoke(m_Missions.Count(m => m.CanReceive()));
+        onClose.Invoke(missionDatas.Count(m => !m.isGot && m.nowCount >= m.missionMData.count));
+        base.OnClose();
     }
 
-    /// <summary>The missions of the tab: receivable first, then in progress, then received, each by sort number.</summary>
-    public List<MissionData> Shown() =>
-        [.. m_Missions.Where(m => m.missionMData.missionType == m_Type)
-            .OrderBy(m => m.CanReceive() ? 0 : m.isGot ? 2 : 1)
-            .ThenBy(m => m.missionMData.sortId)];
-
-    private void Load()
+    public void OnPressClose()
     {
-        m_State = State.Loading;
+        if (missionState == MissionState.Idle)
+            m_State!.SetState((int)MissionState.Close, true);
+    }
+
+    public void OnPressReceive(int id)
+    {
+        if (missionState != MissionState.Idle)
+            return;
+        receiveIds = [id];
+        uiResult = UIResult.Receive;
+    }
+
+    public void OnPressMultiReceive(int[] ids)
+    {
+        if (missionState != MissionState.Idle)
+            return;
+        receiveIds = ids;
+        uiResult = UIResult.MultiReceive;
+    }
+
+    public void SetupListView() => windowEntity?.ResetList([.. missionDatas]);
+
+    /// <summary>
+    /// Receivable missions first, then those in progress, then those received; each group by sort number,
+    /// equal numbers in the server's order.
+    /// </summary>
+    public static MissionData[] GetSortedGetableDatas(MissionData[]? datas)
+    {
+        if (datas is not { Length: > 0 })
+            return [];
+        var sorted = datas.OrderBy(m => m.missionMData.sortId).ToList();
+        return [.. sorted.Where(m => m.CanReceive()), .. sorted.Where(m => !m.CanReceive() && !m.isGot), .. sorted.Where(m => !m.CanReceive() && m.isGot)];
+    }
+
+    private void GetData(SubState sub)
+    {
         var parameter = new Parameter();
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
-            m_Missions = [.. www?.GetData<HomeMissionDataResponse>()?.missionDatas ?? []];
-            Show();
-            m_State = State.Idle;
+            missionDatas = GetSortedGetableDatas(www?.GetData<HomeMissionDataResponse>()?.missionDatas);
+            sub.SetState((int)MissionState.LoadingWait, true);
         });
         Core.httpManager.WWW(Core.httpManager.HostUrl + MissionPath, parameter, true, true);
     }
 
-    private void Show()
+    // Step 0 sends; step 1 and 2 wait for the receive-items list, 3 to 5 for the got-unit, got-gem or got-item window.
+    private void UpdateReceive(SubState sub)
     {
-        var shown = windowEntity;
-        if (shown == null)
-            return;
-        var list = Shown();
-        shown.ShowRows(list, "", (row, mission, _) =>
+        var step = sub.GetChild();
+        switch (step.GetState())
         {
-            var master = mission.missionMData;
-            var reward = master.rewardDatas is [var first, ..] ? GiftWindowController.SafeParam(first) : null;
-            var progress = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", mission.nowCount, master.count);
-            var action = mission.isGot ? MiscText.GetText(MissionTextType.Complete) : MiscText.GetText(MissionTextType.Receive);
-            row.Show(reward, master.missionName, progress, action, mission.CanReceive());
-            row.onAction.Add(() => Receive([mission.missionMId], multiple: false));
-        });
-        shown.SetBulk(MiscText.GetText(MissionTextType.Receive), list.Any(m => m.CanReceive()));
+            case 0:
+                if (!step.IsOnEnter())
+                    break;
+                if (receiveIds is not { Length: > 0 } ids)
+                {
+                    sub.SetState((int)MissionState.Idle, true);
+                    break;
+                }
+                SendReceive(ids, step);
+                break;
+            case 1:
+                if (receiveItemsWindowController?.IsSelected() == true)
+                {
+                    receiveItemsWindowController.Close();
+                    step.SetState(2, true);
+                }
+                break;
+            default:
+                if (m_Display == null || m_Display.controller.IsKilled())
+                {
+                    m_Display = null;
+                    sub.SetState((int)MissionState.Idle, true);
+                }
+                break;
+        }
     }
 
-    private void Receive(List<int> ids, bool multiple)
+    private void SendReceive(int[] ids, SubState step)
     {
-        if (m_State != State.Idle || ids.Count == 0)
-            return;
-        m_State = State.Receiving;
-        object request = m_Type == MissionType.Daily
-            ? new HomeMissionReceiveDailyRequest { missionIds = [.. ids] }
-            : new HomeMissionReceiveTotalRequest { missionIds = [.. ids] };
+        var total = missionType == MissionType.Normal;
+        object request = total
+            ? new HomeMissionReceiveTotalRequest { missionIds = ids }
+            : new HomeMissionReceiveDailyRequest { missionIds = ids };
         var parameter = new Parameter(request);
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<HomeMissionReceiveResponse>();
             var grant = answer?.receiveItemsData ?? new ReceiveItemsData();
             new ReceiveItemsOperator(grant).Exec();
-            m_Missions = [.. answer?.missionDatas ?? []];
-            Show();
-            // A mission of several rewards is shown as a list rather than refused after it was applied.
-            m_Display = ReceiveItemsDisplay.Open(grant, multiple || grant.Count() > 1);
-            m_State = State.Showing;
+            missionDatas = GetSortedGetableDatas(answer?.missionDatas);
+            // A mission of several rewards is shown in the list rather than refused after it was applied.
+            var list = isMultiReceive || grant.Count() > 1;
+            m_Display = ReceiveItemsDisplay.Open(grant, list);
+            step.SetState(list ? 1 : m_Display.controller switch
+            {
+                GetUnitWindowController => 3,
+                GetMagicGemWindowController => 4,
+                _ => 5,
+            }, true);
         });
-        var path = m_Type == MissionType.Daily ? ReceiveDailyPath : ReceiveTotalPath;
-        Core.httpManager.WWW(Core.httpManager.HostUrl + path, parameter, true, true);
+        Core.httpManager.WWW(Core.httpManager.HostUrl + (total ? ReceiveTotalPath : ReceiveDailyPath), parameter, true, true);
     }
 }

@@ -15,5 +15,10 @@ public static class RewardComponents
         registry.Register<ReceiveItemsScrollWindow>();
         registry.Register<ReceiveItemsScrollItem>();
         registry.Register<ReceiveRewardWindow>();
+        registry.Register<RewardIcons>();
+        registry.Register<RewardIconView>();
+        registry.Register<MissionListWindow>();
+        registry.Register<MissionScrollUIItem>();
+        registry.Register<MissionGaugeView>();
     }
 }

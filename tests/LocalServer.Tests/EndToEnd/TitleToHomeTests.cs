@@ -82,21 +82,25 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         // Missions: the daily one for the training received by itself, the total one for the level from its tab with "receive all".
         SetLevel(accountId, 10);
         var mission = OpenAndWait<MissionWindowController>(client, top, window.m_MissionButton!);
-        var rows = mission.window.entity!;
-        client.StepUntil(() => mission.missions.Count > 0 && rows.rows.Count > 0, "the missions");
-        Assert.Equal(TrainingMission, mission.Shown()[0].missionMId);
+        var shown = mission.window.entity!;
+        client.StepUntil(() => mission.missionState == MissionWindowController.MissionState.Idle && shown.dailyMissionList?.items.Count > 0, "the missions");
+        Assert.Equal(TrainingMission, shown.dailyMissionList!.items[0].missionData!.missionMId);
+        Assert.Equal("1", shown.m_TotalExIconInfo!.m_ExIconText!.Text);
         var timers = Game.Core.userDataManager.GetItemUserData((int)ItemId.TrainingTimerS).amount;
-        client.Click(rows.rows[0].m_ActionButton!.Owner);
+        client.Tap(() => shown.dailyMissionList!.items[0].m_ReceiveButton, "the training mission's receive button");
         CloseGot(client, () => mission.display);
-        client.Click(rows.m_Tabs[1].Owner);
-        client.StepUntil(() => mission.missionType == MissionType.Normal && rows.m_BulkButton!.Interactable, "the total missions");
-        client.Click(rows.m_BulkButton!.Owner);
+        client.Tap(() => shown.m_TotalTab, "the total tab");
+        client.StepUntil(() => mission.missionType == MissionType.Normal && shown.m_MultiReceiveButton!.Interactable, "the total missions");
+        client.Tap(() => shown.m_MultiReceiveButton, "receive all");
         CloseGot(client, () => mission.display);
         var missions = players.Missions(accountId).missionDatas!;
         Assert.True(missions.Single(m => m.missionMId == TrainingMission).isGot);
         Assert.True(missions.Single(m => m.missionMId == LevelMission).isGot);
         Assert.Equal(timers + 1, Game.Core.userDataManager.GetItemUserData((int)ItemId.TrainingTimerS).amount);
-        client.Click(rows.m_CloseButton!.Owner);
+        // The total tab's badge follows the server's answer: nothing left there.
+        client.StepUntil(() => mission.missionState == MissionWindowController.MissionState.Idle, "the missions again");
+        Assert.False(shown.m_TotalExIconInfo.m_ExIconObj!.ActiveSelf);
+        client.Tap(() => shown.m_CloseButton, "the mission window's close button");
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the missions");
 
         // The back key asks whether to quit; cancel stays home.

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The mission window, the list view of one tab, its entry, and the row of reward icons the entries share.</summary>
+public static class MissionTemplates
+{
+    public const int RewardIconCount = 3;
+    public const float EntryHeight = 130f;
+
+    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
+    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
+    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
+    private static readonly Color GaugeBack = new(0.3f, 0.26f, 0.2f);
+    private static readonly Color GaugeFill = new(0.3f, 0.75f, 0.35f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.MissionWindow, () => Window(registry));
+        resources.AddTemplate(UIAssetPath.MissionListView, () => ListView(registry));
+        resources.AddTemplate(MissionWindow.ItemPath, () => Entry(registry));
+    }
+
+    /// <summary>Two tabs with their badges, the place of the lists, receive-all and close.</summary>
+    public static TemplateDocument Window(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<MissionWindow>("mission_win", registry, r => r
+            .ToComponent(x => x.m_Bg, "window")
+            .ToComponent(x => x.m_Anime, "")
+            .ToComponent(x => x.m_DailyTab, "window/tabs/daily")
+            .ToComponent(x => x.m_TotalTab, "window/tabs/total")
+            .ToComponent(x => x.m_DailyExIconInfo, "window/tabs/daily/badge")
+            .ToComponent(x => x.m_TotalExIconInfo, "window/tabs/total/badge")
+            .ToObject(x => x.m_ListWindowParent, "window/lists")
+            .ToComponent(x => x.m_MultiReceiveButton, "window/multi_receive")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1160f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, -360f, 300f))
+                .With<Label>(UiLook.Text("ミッション", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(520f, 60f, 150f, 300f)).With<ToggleGroup>();
+                t.Child("daily", b => Tab(b, MissionTextType.Daily, "window/tabs/daily", -130f, on: true));
+                t.Child("total", b => Tab(b, MissionTextType.Total, "window/tabs/total", 130f, on: false));
+            });
+            w.Child("lists", l => l.With<UiRect>(UiLook.Centered(1100f, 480f, 0f, -10f)));
+            w.Child("multi_receive", b => UiLook.TextButton(b, "一括受け取り", UiLook.Decide, 380f, -296f, 260f, 56f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -380f, -296f, 200f, 56f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>One tab's recycling list, hidden and shown by its canvas group.</summary>
+    public static TemplateDocument ListView(ComponentRegistry registry) =>
+        Template.Create("mission_scroll_view", registry)
+            .With<UiRect>(UiLook.Fill)
+            .With<UiGroup>()
+            .With<MissionListWindow>(refs: r => r
+                .ToComponent(x => x.m_ScrollContent, "viewport/content")
+                .ToComponent(x => x.m_ScrollRectEx, "viewport")
+                .ToObject(x => x.m_ItemParent, "viewport/content")
+                .ToComponent(x => x.m_CanvasGroup, ""))
+            .Child("viewport", v => v
+                .With<UiRect>(UiLook.Fill)
+                .With<Image>(i => i.Color = ListColor)
+                .With<UiMask>()
+                .With<ScrollRectEx>(s =>
+                {
+                    s.Horizontal = false;
+                    s.Movement = ScrollMovement.Clamped;
+                }, r => r.ToComponent(x => x.Content, "viewport/content"))
+                .Child("content", c => c
+                    .With<UiRect>(UiLook.Centered(1100f, 480f))
+                    .With<PoolScrollContent>(p =>
+                    {
+                        p.m_DispNum = 6;
+                        p.m_Column = 1;
+                        p.m_Padding = new Vector2(40f, 10f);
+                    })))
+            .Build();
+
+    /// <summary>A mission: its name, the gauge with its count, up to three reward icons and the receive button.</summary>
+    public static TemplateDocument Entry(ComponentRegistry registry)
+    {
+        var icons = Enumerable.Range(0, RewardIconCount).Select(i => "rewards/icon" + i).ToArray();
+        var root = Template.Create("mission_scroll_ui_item", registry)
+            .With<UiRect>(UiLook.Centered(1060f, EntryHeight))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<UiGroup>()
+            .With<MissionScrollUIItem>(refs: r => r
+                .ToComponent(x => x.m_ReceiveButton, "receive")
+                .ToComponent(x => x.m_TitleText, "title")
+                .ToComponent(x => x.m_MissionGaugeView, "gauge")
+                .ToComponent(x => x.m_MissionRewardView, "rewards")
+                .ToComponent(x => x.m_CanvasGroup, ""))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(520f, 44f, -250f, 30f))
+                .With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("gauge", g => g
+                .With<UiRect>(UiLook.Centered(520f, 40f, -250f, -30f))
+                .With<MissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge/bar").ToComponent(x => x.m_GaugeText, "gauge/text"))
+                .Child("bar", b => b
+                    .With<UiRect>(UiLook.Centered(360f, 20f, -80f, 0f))
+                    .With<Image>(i => i.Color = GaugeBack)
+                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/bar/fill"))
+                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)))
+                .Child("text", t => t.With<UiRect>(UiLook.Centered(150f, 36f, 185f, 0f))
+                    .With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight))))
+            .Child("rewards", rw =>
+            {
+                RewardIconRow(rw.With<UiRect>(UiLook.Centered(330f, 110f, 200f, 0f)), "rewards", icons, 100f);
+            })
+            .Child("receive", b => UiLook.TextButton(b, "受け取る", UiLook.Decide, 440f, 0f, 150f, 60f));
+        return root.Build();
+    }
+
+    /// <summary>A row of reward icon views under the object at <paramref name="path"/>, each a unit and an item icon in one place.</summary>
+    public static ObjectBuilder RewardIconRow(ObjectBuilder o, string path, string[] icons, float size)
+    {
+        o.With<RewardIcons>(refs: r => r.ToComponents(x => x.m_RewardIcons, icons));
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var at = icons[i];
+            var x = (i - ((icons.Length - 1) / 2f)) * (size + 10f);
+            o.Child(at[(path.Length + 1)..], v => v
+                .With<UiRect>(UiLook.Centered(size, size, x, 0f))
+                .With<RewardIconView>(refs: r => r.ToComponent(c => c.m_UnitIcon, at + "/unit").ToComponent(c => c.m_ItemIcon, at + "/item"))
+                .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Fill), at + "/unit", UnitIcon.LongPressAction.None))
+                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Fill), at + "/item", detailOnPress: false)));
+        }
+        return o;
+    }
+
+    private static void Tab(ObjectBuilder b, MissionTextType text, string path, float x, bool on) => b
+        .With<UiRect>(UiLook.Centered(240f, 56f, x, 0f))
+        .With<Image>(i => i.Color = TabColor)
+        .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk)).With<MissionTextBinder>(m => m.SetType(text)))
+        .Child("badge", g => g
+            .With<UiRect>(UiLook.Centered(40f, 40f, 110f, 24f))
+            .With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, path + "/badge/mark").ToComponent(x => x.m_ExIconText, path + "/badge/mark/num"))
+            .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
+                {
+                    i.Color = Badge;
+                    i.RaycastTarget = false;
+                })
+                .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White)))));
+}
