@@ -8,7 +8,6 @@ namespace Content;
 /// <summary>The home's windows: the top hub, menu, settings, profile, login and follower bonus, the list screens and training.</summary>
 public static class HomeTemplates
 {
-    public const int CalendarDays = 31;
     public const int CourseCount = 3;
 
     private static readonly Color Sky = new(0.55f, 0.72f, 0.9f);
@@ -53,8 +52,9 @@ public static class HomeTemplates
         resources.AddTemplate(UIAssetPath.HomeSettingWin, () => Setting(registry));
         resources.AddTemplate(UIAssetPath.UserProfile, () => Profile(registry));
         resources.AddTemplate(UIAssetPath.LoginBonus, () => LoginBonus(registry));
+        resources.AddTemplate(UIAssetPath.BiginnerBonus, () => BiginnerLoginBonus(registry));
+        resources.AddTemplate(LoginBonusWindow.ItemPath, () => LoginBonusDay(registry));
         resources.AddTemplate(UIAssetPath.FollowerBonus, () => FollowerBonus(registry));
-        resources.AddTemplate(UIAssetPath.GiftWindow, () => List<GiftWindow>("gift_list_win", registry, search: false));
         resources.AddTemplate(ListWindow.RowPath, () => Row(registry));
         resources.AddTemplate(UIAssetPath.HomeHelp, () => List<HelpGroupWindow>("help_list_win", registry, search: false));
         resources.AddTemplate(UIAssetPath.InformationWindow, () => Information(registry));
@@ -220,37 +220,64 @@ public static class HomeTemplates
         return root.Build();
     }
 
-    /// <summary>Seven days a row; each day's icon with the marks of a day received and of today; a tap anywhere goes on.</summary>
-    public static TemplateDocument LoginBonus(ComponentRegistry registry)
+    /// <summary>The month's calendar: its title and the days, seven a row; a tap anywhere goes on.</summary>
+    public static TemplateDocument LoginBonus(ComponentRegistry registry) => Calendar<LoginBonusWindow>("login_bonus", registry, month: true);
+
+    /// <summary>The beginner's calendar: as the month's, under its own title.</summary>
+    public static TemplateDocument BiginnerLoginBonus(ComponentRegistry registry) => Calendar<BiginnerLoginBonusWindow>("beginner_login_bonus", registry, month: false);
+
+    /// <summary>One day: the reward's unit or item icon, with the marks of a day received before and of today.</summary>
+    public static TemplateDocument LoginBonusDay(ComponentRegistry registry) =>
+        Template.Create("login_bonus_item", registry)
+            .With<UiRect>(UiLook.Centered(120f, 100f))
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.DayPulsePath)
+            .With<LoginBonusItem>(refs: r => r
+                .ToComponent(c => c.m_UnitIcon, "icon/unit")
+                .ToComponent(c => c.m_ItemIcon, "icon/item")
+                .ToComponent(c => c.m_UnitIconButtonEx, "icon/unit")
+                .ToComponent(c => c.m_ItemIconButtonEx, "icon/item")
+                .ToComponent(c => c.m_Animator, "")
+                .ToObject(c => c.m_GetObject, "got")
+                .ToObject(c => c.m_NowGetObject, "today"))
+            .Child("icon", ic => ic
+                .With<UiRect>(UiLook.Fill)
+                .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f)), "icon/unit", UnitIcon.LongPressAction.None))
+                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Centered(96f, 96f)), "icon/item", detailOnPress: false)))
+            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+            {
+                im.Color = Got;
+                im.RaycastTarget = false;
+            }))
+            .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+            {
+                im.Color = Today;
+                im.RaycastTarget = false;
+            }))
+            .Build();
+
+    private static TemplateDocument Calendar<T>(string name, ComponentRegistry registry, bool month) where T : LoginBonusWindow
     {
-        var days = Enumerable.Range(0, CalendarDays).Select(i => "window/days/day" + i).ToArray();
-        var root = ItemTemplates.WindowRoot<LoginBonusWindow>("login_bonus", registry, r => r
-            .ToComponent(x => x.m_MonthText, "window/month")
-            .ToComponents(x => x.m_Items, days)
-            .ToComponent(x => x.m_TapArea, "tap_area"));
+        var root = ItemTemplates.WindowRoot<T>(name, registry, r =>
+        {
+            r.ToObject(x => x.m_ItemParent, "window/days").ToComponent(x => x.m_TapArea, "tap_area");
+            if (month)
+                r.ToComponent(x => x.m_MonthText, "window/month");
+        });
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1100f, 660f);
-            w.Child("month", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 290f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
-            w.Child("days", d =>
-            {
-                d.With<UiRect>(UiLook.Centered(1050f, 560f, 0f, -20f));
-                for (var i = 0; i < CalendarDays; i++)
+            w.Child("month", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 290f)).With<Label>(UiLook.Text(month ? "" : "ビギナーログインボーナス", 34f, UiLook.Ink)));
+            w.Child("days", d => d
+                .With<UiRect>(UiLook.Centered(1050f, 560f, 0f, -20f))
+                .With<GridLayout>(g =>
                 {
-                    var at = "window/days/day" + i;
-                    var x = -450f + (150f * (i % 7));
-                    var y = 220f - (110f * (i / 7));
-                    d.Child("day" + i, day => day
-                        .With<UiRect>(UiLook.Centered(100f, 100f, x, y))
-                        .With<LoginBonusItem>(refs: r => r
-                            .ToComponent(c => c.m_ItemIcon, at + "/icon")
-                            .ToObject(c => c.m_GetObject, at + "/got")
-                            .ToObject(c => c.m_NowGetObject, at + "/today"))
-                        .Child("icon", ic => ItemTemplates.IconPart(ic.With<UiRect>(UiLook.Fill), at + "/icon", detailOnPress: false))
-                        .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = Got))
-                        .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = Today)));
-                }
-            });
+                    g.CellSize = new Vector2(120f, 100f);
+                    g.Spacing = new Vector2(24f, 10f);
+                    g.Constraint = GridConstraint.FixedColumnCount;
+                    g.ConstraintCount = 7;
+                    g.ChildAlignment = BoxAlignment.TopCenter;
+                }));
         });
         // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
         root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));

@@ -24,14 +24,14 @@ public static class TitleTemplates
         resources.AddTemplate(LoadingGaugeController.WindowPath, () => Gauge(registry));
     }
 
-    /// <summary>A window's animated root: it fades in and out through the window animation, which ends its object.</summary>
+    /// <summary>A full-screen window's animated root: it fades in and out through the window animation, which ends its object.</summary>
     public static TemplateBuilder AnimatedRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs = null) where T : UIWindow =>
         Template.Create(name, registry)
             .AsCanvasRoot()
             .With<UiGroup>()
             .With<UIGroupAlpha>()
             .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowFadePath)
             .With<WindowAnimController>()
             .With<T>(refs: refs);
 

@@ -11,6 +11,8 @@ public static class UiAnimators
     public const string WipePath = "ScreenEffect/Animators/fader_rl";
     public const string ConnectingPath = "ScreenEffect/Animators/connecting";
     public const string WindowPopupPath = "UI/Common/Animators/window_popup";
+    public const string WindowFadePath = "UI/Common/Animators/window_fade";
+    public const string DayPulsePath = "UI/Home/Animators/login_bonus_day";
 
     /// <summary>Seconds of a fade in or out.</summary>
     public const float FadeSeconds = 0.25f;
@@ -25,6 +27,8 @@ public static class UiAnimators
         resources.AddBytes(WipePath, () => Effect(WipeIn(), WipeIdle(), WipeOut()).ToJson());
         resources.AddBytes(ConnectingPath, () => Effect(AlphaKeys(0f, 1f, 0.15f), ConnectingPulse(), AlphaKeys(1f, 0f, 0.15f)).ToJson());
         resources.AddBytes(WindowPopupPath, () => WindowPopup().ToJson());
+        resources.AddBytes(WindowFadePath, () => WindowFade().ToJson());
+        resources.AddBytes(DayPulsePath, () => DayPulse().ToJson());
     }
 
     /// <summary>
@@ -68,6 +72,31 @@ public static class UiAnimators
         [.. AlphaKeys(1f, 1f, 0f), .. Scale("window", 1f, 1f, 0f)],
         [.. AlphaKeys(1f, 0f, WindowCloseSeconds), .. Scale("window", 1f, 0.9f, WindowCloseSeconds)],
         closeFromIdleOnly: false);
+
+    /// <summary>A full-screen window: it only fades in and out, having no framed "window" child to grow.</summary>
+    public static AnimatorControllerDocument WindowFade() => Window(
+        AlphaKeys(0f, 1f, WindowOpenSeconds), WindowOpenSeconds, AlphaKeys(1f, 1f, 0f), AlphaKeys(1f, 0f, WindowCloseSeconds), closeFromIdleOnly: false);
+
+    /// <summary>A login-bonus day that beats gently: its "icon" child swells and settles, over and over.</summary>
+    public static AnimatorControllerDocument DayPulse() => new()
+    {
+        DefaultState = "Pulse",
+        States = [new() { Name = "Pulse", Clip = "pulse" }],
+        Clips =
+        [
+            new()
+            {
+                Name = "pulse",
+                Loop = true,
+                Length = 1f,
+                Curves =
+                [
+                    new() { Path = "icon", Property = "scale.x", Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.5f, Value = 1.1f }, new() { Time = 1f, Value = 1f }] },
+                    new() { Path = "icon", Property = "scale.y", Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.5f, Value = 1.1f }, new() { Time = 1f, Value = 1f }] },
+                ],
+            },
+        ],
+    };
 
     /// <summary>
     /// A window's states "Stay", "Open", "Idle" and "Close" with the given clips: "Open" plays on its trigger and

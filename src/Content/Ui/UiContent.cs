@@ -15,6 +15,7 @@ public static class UiContent
         ItemDetailViewTemplate.AddTo(resources, registry);
         RewardTemplates.AddTo(resources, registry);
         MissionTemplates.AddTo(resources, registry);
+        GiftTemplates.AddTo(resources, registry);
         TitleTemplates.AddTo(resources, registry);
         ShopTemplates.AddTo(resources, registry);
         GachaTemplates.AddTo(resources, registry);

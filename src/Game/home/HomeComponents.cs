@@ -12,6 +12,7 @@ public static class HomeComponents
         registry.Register<HomeSettingWindow>();
         registry.Register<UserProfileWindow>();
         registry.Register<LoginBonusWindow>();
+        registry.Register<BiginnerLoginBonusWindow>();
         registry.Register<LoginBonusItem>();
         registry.Register<FollowerBonusWindow>();
         registry.Register<ListRow>();

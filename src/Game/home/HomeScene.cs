@@ -18,6 +18,8 @@ public partial class HomeScene : SceneState
 
     public LoginBonusController? loginBonus { get; private set; }
 
+    public BiginnerLoginBonusController? biginnerLoginBonus { get; private set; }
+
     public FollowerBonusController? followerBonus { get; private set; }
 
     public Parameter? homeTopDataParameter { get; private set; }
@@ -121,6 +123,7 @@ public partial class HomeScene : SceneState
             _bonusWindow = step.GetState() switch
             {
                 0 when bonus.loginBonusDatas is { Length: > 0 } days => loginBonus = OpenLoginBonus(days, bonus.month),
+                1 when bonus.biginnerLoginBonusDatas is { Length: > 0 } days => biginnerLoginBonus = OpenBiginnerLoginBonus(days),
                 3 when bonus.followerBonusData is { } follower => followerBonus = OpenFollowerBonus(follower),
                 _ => null,
             };
@@ -138,6 +141,13 @@ public partial class HomeScene : SceneState
     {
         var window = (LoginBonusController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LoginBonus);
         window.Setup([.. days], month);
+        return window;
+    }
+
+    private static BiginnerLoginBonusController OpenBiginnerLoginBonus(LoginBonusData[] days)
+    {
+        var window = (BiginnerLoginBonusController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BiginnerLoginBonus);
+        window.Setup([.. days]);
         return window;
     }
 

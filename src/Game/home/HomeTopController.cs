@@ -278,7 +278,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 break;
             case UIResult.Gift:
                 var gift = (GiftWindowController)windows.CreateWindowInstance(UIWindowType.GiftWin);
-                gift.onClose.Add(SetGiftNumView);
+                gift.onCloseGift.Add(SetGiftNumView);
                 gift.Setup();
                 m_Screen = gift;
                 sub.SetState((int)HomeTopState.Gift, true);

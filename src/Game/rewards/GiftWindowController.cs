@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -11,147 +10,384 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
 {
     public const string GiftPath = "app/home/gift";
     public const string ReceivePath = "app/home/gift/receive";
-    public const int GiftReceiveOnceLimit = 100;
 
-    private enum State
+    public enum GiftState
     {
-        Loading = 0,
-        Idle = 1,
-        Receiving = 2,
-        Showing = 3,
-        Error = 4,
+        WindowOpenWait = 0,
+        GetGiftData = 1,
+        Idle = 2,
+        ReceiveGift = 3,
+        MultiReceiveGift = 4,
+        ViewUnitInfo = 5,
+        ViewItemInfo = 6,
+        Cancel = 7,
     }
 
-    private readonly ManagedResource m_RowRes = new();
-    private List<GiftData> m_Gifts = [];
+    public enum UIResult
+    {
+        None = 0,
+        MultiReceive = 1,
+        Cancel = 2,
+        UnitIcon = 3,
+        ItemIcon = 4,
+        ListItem = 5,
+    }
+
+    public enum ReceiveGiftState
+    {
+        ReceiveConnection = 0,
+        Success = 1,
+        Error = 2,
+    }
+
+    public enum MultiReceiveState
+    {
+        ReceiveConnection = 0,
+        Success = 1,
+        Error = 2,
+    }
+
+    /// <summary>Raised with the number of presents left when the box closes.</summary>
+    public sealed class OnCloseGift : Signal<int>
+    {
+    }
+
+    // Ordered as the last list named the presents; a later record of an id replaces the earlier in its place.
+    private readonly OrderedDictionary<int, IGiftData> m_GiftDatas = [];
+    private int m_ListItemGiftId;
+    private int[]? m_MultiReceiveIds;
+    private IUnitMData? m_UnitIconUnitMData;
+    private IItemMData? m_ItemIconItemMData;
+    private CommonDialogController? commonDialogController;
+    private ItemDetailViewController? m_ItemDetailViewController;
     private ReceiveItemsDisplay? m_Display;
-    private CommonDialogController? m_Dialog;
-    private State m_State;
+    private UIResult m_UIResult;
+    private SubState? m_State;
 
     public GiftWindowController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
     }
 
-    public sealed class OnCloseEvent : Signal<int>
-    {
-    }
+    public OnCloseGift onCloseGift { get; } = new();
 
-    /// <summary>Raised with the number of presents still waiting when the box closes.</summary>
-    public OnCloseEvent onClose { get; } = new();
+    /// <summary>The box, in list order.</summary>
+    public IReadOnlyCollection<IGiftData> gifts => m_GiftDatas.Values;
 
-    public IReadOnlyList<GiftData> gifts => m_Gifts;
+    public GiftState giftState => (GiftState)(m_State?.GetState() ?? 0);
 
+    /// <summary>The grant being shown after a receive, while it is.</summary>
     public ReceiveItemsDisplay? display => m_Display;
 
-    public void Setup()
+    public ReceiveItemsWindowController? receiveItemController => m_Display?.controller as ReceiveItemsWindowController;
+
+    public GetUnitWindowController? getUnitWindowController => m_Display?.controller as GetUnitWindowController;
+
+    public GetItemWindowController? getItemWindowController => m_Display?.controller as GetItemWindowController;
+
+    public GetMagicGemWindowController? getMagicGemWindowController => m_Display?.controller as GetMagicGemWindowController;
+
+    public CommonDialogController? errorDialog => commonDialogController;
+
+    public ItemDetailViewController? itemDetail => m_ItemDetailViewController;
+
+    /// <summary>Keeps the first request the idle state has not handled yet.</summary>
+    public UIResult uiResult
+    {
+        get => m_UIResult;
+        set
+        {
+            if (m_UIResult == UIResult.None || value == UIResult.None)
+                m_UIResult = value;
+        }
+    }
+
+    /// <summary>The box is filled on the first idle pass after its window has loaded.</summary>
+    public void Setup() => AddUIFlag(UIControlFlag.SetupRequest);
+
+    public override void SetupWindow()
+    {
+        if (windowEntity is not { } shown)
+            return;
+        shown.multiReceive.Add(OnPressMultiRecive);
+        shown.Setup(this, OnPressListButton, OnPressUnitIcon, OnPressItemIcon);
+    }
+
+    public override void OnInit()
     {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.GiftWindow);
-        m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, ListWindow.RowPath, LoadType.Single);
     }
 
-    public override void OnLoadedWindow(GiftWindow _window)
+    public override void OnLoadedWindow(GiftWindow _window) => SetButtonEvent();
+
+    /// <summary>Every result the window may raise by its buttons is stored as the box's request.</summary>
+    public void SetButtonEvent()
     {
-        _window.rowTemplate = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
-        _window.onClose.Add(() =>
+        if (windowEntity is not { } shown)
+            return;
+        for (var result = UIResult.MultiReceive; result <= UIResult.ListItem; result++)
         {
-            if (m_State == State.Idle)
-                Close();
-        });
-        _window.onBulk.Add(() => Receive(MultiReceiveIds(), multiple: true));
-        _window.Setup(this, MiscText.GetText(GiftTextType.Unreceived), [], MiscText.GetText(GiftTextType.GetBulk));
-        Load();
+            var stored = result;
+            shown.SetButtonEvent((int)stored, () => uiResult = stored);
+        }
     }
 
     public override void UpdateIdle(SubState sub)
     {
-        switch (m_State)
+        m_State = sub;
+        switch ((GiftState)sub.GetState())
         {
-            case State.Showing when m_Display?.Update() == true:
-                m_Display = null;
-                m_State = State.Idle;
+            case GiftState.WindowOpenWait:
+                if (windowEntity?.IsAnimeIdle() == true)
+                    sub.SetState((int)GiftState.GetGiftData, true);
                 break;
-            case State.Error when m_Dialog?.IsSelected() == true:
-                m_Dialog.Close();
-                m_Dialog = null;
-                Load();
+            case GiftState.GetGiftData:
+                if (sub.IsOnEnter())
+                    GetGiftData(sub);
+                break;
+            case GiftState.Idle:
+                UpdateRequest(sub);
+                break;
+            case GiftState.ReceiveGift:
+                UpdateReceiveGift(sub);
+                break;
+            case GiftState.MultiReceiveGift:
+                UpdateMultiReceiveGift(sub);
+                break;
+            case GiftState.ViewItemInfo:
+                if (sub.IsOnEnter() && m_ItemIconItemMData != null)
+                    m_ItemDetailViewController = ItemDetailViewController.Open(m_ItemIconItemMData);
+                if (m_ItemDetailViewController == null || m_ItemDetailViewController.IsKilled())
+                {
+                    m_ItemDetailViewController = null;
+                    sub.SetState((int)GiftState.Idle, true);
+                }
+                break;
+            case GiftState.Cancel:
+                if (sub.IsOnEnter())
+                {
+                    onCloseGift.Invoke(m_GiftDatas.Count);
+                    Close();
+                }
                 break;
         }
     }
 
-    public override void OnCloseExit()
+    public void OnPressListButton(int giftId)
     {
-        base.OnCloseExit();
-        onClose.Invoke(m_Gifts.Count);
+        if (giftState != GiftState.Idle)
+            return;
+        m_ListItemGiftId = giftId;
+        uiResult = UIResult.ListItem;
     }
 
-    /// <summary>The oldest presents, at most the once-limit of them.</summary>
-    public List<int> MultiReceiveIds() => [.. m_Gifts.Take(GiftReceiveOnceLimit).Select(g => g.giftId)];
-
-    private void Load()
+    public void OnPressUnitIcon(IUnitMData unit)
     {
-        m_State = State.Loading;
+        if (giftState != GiftState.Idle)
+            return;
+        m_UnitIconUnitMData = unit;
+        uiResult = UIResult.UnitIcon;
+    }
+
+    public void OnPressItemIcon(IItemMData item)
+    {
+        if (giftState != GiftState.Idle)
+            return;
+        m_ItemIconItemMData = item;
+        uiResult = UIResult.ItemIcon;
+    }
+
+    public void OnPressMultiRecive()
+    {
+        if (giftState == GiftState.Idle)
+            uiResult = UIResult.MultiReceive;
+    }
+
+    /// <summary>
+    /// The presents a receive-all sends, in box order up to the once-limit: units, gems, act points and
+    /// random draws are received one by one, and gacha points only while the running total stays at the cap.
+    /// </summary>
+    public int[] GetGiftIdsMultiReceive() =>
+        GetGiftIdsMultiReceive(m_GiftDatas.Values, Core.userDataManager.userData.gachaPoint, Core.dataManager.GetGamePreferenceValue(PreferenceKey.GIFT_RECEIVE_ONCE_LIMIT));
+
+    internal static int[] GetGiftIdsMultiReceive(IEnumerable<IGiftData> gifts, int gachaPoint, int limit)
+    {
+        var ids = new List<int>();
+        long total = gachaPoint;
+        foreach (var gift in gifts)
+        {
+            var reward = gift.rewardData;
+            switch (reward?.rewardType)
+            {
+                case RewardType.Unit or RewardType.MagicGem or RewardType.ActPoint:
+                    continue;
+                case RewardType.Item when MissionWindow.IsRandomDraw(reward):
+                    continue;
+                case RewardType.GachaPoint:
+                    if (total > GiftDataExtention.GachaPointCap)
+                        continue;
+                    total += reward.amount;
+                    break;
+            }
+            ids.Add(gift.giftId);
+            if (ids.Count >= limit)
+                break;
+        }
+        return [.. ids];
+    }
+
+    public void SetupListView() => windowEntity?.SetupListView(m_GiftDatas.Values, GetGiftIdsMultiReceive().Length > 0);
+
+    private void UpdateRequest(SubState sub)
+    {
+        switch (uiResult)
+        {
+            case UIResult.MultiReceive:
+                uiResult = UIResult.None;
+                sub.SetState((int)GiftState.MultiReceiveGift, true);
+                break;
+            case UIResult.Cancel:
+                sub.SetState((int)GiftState.Cancel, true);
+                break;
+            case UIResult.UnitIcon:
+                uiResult = UIResult.None;
+                sub.SetState((int)GiftState.ViewUnitInfo, true);
+                break;
+            case UIResult.ItemIcon:
+                uiResult = UIResult.None;
+                sub.SetState((int)GiftState.ViewItemInfo, true);
+                break;
+            case UIResult.ListItem:
+                uiResult = UIResult.None;
+                sub.SetState((int)GiftState.ReceiveGift, true);
+                break;
+        }
+    }
+
+    private void GetGiftData(SubState sub)
+    {
         var parameter = new Parameter();
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
-            m_Gifts = [.. www?.GetData<HomeGiftDataResponse>()?.giftDatas ?? []];
-            Show();
-            m_State = State.Idle;
+            m_GiftDatas.Clear();
+            foreach (var gift in www?.GetData<HomeGiftDataResponse>()?.giftDatas ?? [])
+            {
+                if (gift != null)
+                    m_GiftDatas[gift.giftId] = gift;
+            }
+            SetupListView();
+            windowEntity?.ResetScrollPosition();
+            sub.SetState((int)GiftState.Idle, true);
         });
         Core.httpManager.WWW(Core.httpManager.HostUrl + GiftPath, parameter, true, true);
     }
 
-    private void Show()
+    private void UpdateReceiveGift(SubState sub)
     {
-        var shown = windowEntity;
-        if (shown == null)
-            return;
-        shown.ShowRows(m_Gifts, MiscText.GetText(GiftTextType.NoGift), (row, gift, _) =>
+        var step = sub.GetChild();
+        switch ((ReceiveGiftState)step.GetState())
         {
-            var reward = gift.rewardData ?? new RewardData();
-            var date = gift.createTimeData is { } t ? string.Format(CultureInfo.InvariantCulture, "{0}.{1}.{2}", t.Year, t.Month, t.Day) : "";
-            row.Show(SafeParam(reward), gift.description ?? "", date, MiscText.GetText(GiftTextType.Get), true);
-            row.onAction.Add(() => Receive([gift.giftId], multiple: false));
-        });
-        shown.SetBulk(MiscText.GetText(GiftTextType.GetBulk), m_Gifts.Count > 0);
+            case ReceiveGiftState.ReceiveConnection:
+                if (step.IsOnEnter())
+                {
+                    var id = m_ListItemGiftId;
+                    Send([id], step, (int)ReceiveGiftState.Error, grant =>
+                    {
+                        m_Display = ReceiveItemsDisplay.OpenOne(grant);
+                        m_GiftDatas.Remove(id);
+                        step.SetState((int)ReceiveGiftState.Success, true);
+                    });
+                }
+                break;
+            case ReceiveGiftState.Success:
+                if (WaitDisplay())
+                {
+                    SetupListView();
+                    sub.SetState((int)GiftState.Idle, true);
+                }
+                break;
+            case ReceiveGiftState.Error:
+                UpdateError(sub, step.GetChild());
+                break;
+        }
     }
 
-    private void Receive(List<int> ids, bool multiple)
+    private void UpdateMultiReceiveGift(SubState sub)
     {
-        if (m_State != State.Idle || ids.Count == 0)
-            return;
-        m_State = State.Receiving;
-        var parameter = new Parameter(new HomeGiftReceiveRequest { giftIds = [.. ids] });
+        var step = sub.GetChild();
+        switch ((MultiReceiveState)step.GetState())
+        {
+            case MultiReceiveState.ReceiveConnection:
+                if (step.IsOnEnter())
+                {
+                    m_MultiReceiveIds = GetGiftIdsMultiReceive();
+                    Send(m_MultiReceiveIds, step, (int)MultiReceiveState.Error, grant =>
+                    {
+                        m_Display = ReceiveItemsDisplay.Open(grant, _multiple: true);
+                        m_MultiReceiveIds = null;
+                        step.SetState((int)MultiReceiveState.Success, true);
+                    });
+                }
+                break;
+            case MultiReceiveState.Success:
+                // The received presents are fetched again rather than removed here.
+                if (WaitDisplay())
+                    sub.SetState((int)GiftState.GetGiftData, true);
+                break;
+            case MultiReceiveState.Error:
+                UpdateError(sub, step.GetChild());
+                break;
+        }
+    }
+
+    // The list window is closed once it reports a choice; every window is waited for until it has gone.
+    private bool WaitDisplay()
+    {
+        if (m_Display == null || m_Display.Update())
+        {
+            m_Display = null;
+            return true;
+        }
+        return false;
+    }
+
+    private void UpdateError(SubState sub, SubState step)
+    {
+        switch (step.GetState())
+        {
+            case 0:
+                if (commonDialogController == null || commonDialogController.IsSelected())
+                {
+                    commonDialogController?.Close();
+                    step.SetState(1, true);
+                }
+                break;
+            default:
+                if (commonDialogController == null || commonDialogController.IsKilled())
+                {
+                    commonDialogController = null;
+                    sub.SetState((int)GiftState.GetGiftData, true);
+                }
+                break;
+        }
+    }
+
+    private void Send(int[] ids, SubState step, int errorState, Action<ReceiveItemsData> shown)
+    {
+        var parameter = new Parameter(new HomeGiftReceiveRequest { giftIds = ids });
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var grant = www?.GetData<HomeGiftResponse>()?.giftReceiveData ?? new ReceiveItemsData();
             new ReceiveItemsOperator(grant).Exec();
-            m_Gifts.RemoveAll(g => ids.Contains(g.giftId));
-            Show();
-            m_Display = ReceiveItemsDisplay.Open(grant, multiple || grant.Count() > 1);
-            m_State = State.Showing;
+            shown(grant);
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_GIFT_RECEIVE, (_, _) =>
         {
-            m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GiftTextType.GetGiftError) });
-            m_State = State.Error;
+            commonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+            commonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GiftTextType.GetGiftError) });
+            step.SetState(errorState, true);
         });
         Core.httpManager.WWW(Core.httpManager.HostUrl + ReceivePath, parameter, true, true);
-    }
-
-    // A reward of a kind the icons cannot show is listed without an icon rather than breaking the box.
-    internal static IItemParam? SafeParam(IRewardData reward)
-    {
-        try
-        {
-            return new RewardParam(reward);
-        }
-        catch (Exception e) when (e is ArgumentException or KeyNotFoundException)
-        {
-            return null;
-        }
     }
 }

@@ -28,7 +28,10 @@ public class LoginBonusController : UIOneWindowController<LoginBonusWindow>
 
     public override void OnLoadedWindow(LoginBonusWindow _window)
     {
-        _window.onPressClose.Add(Close);
+        _window.onPressClose.Add(OnClosedWindow);
         _window.Setup(this, bonusDatas, month);
     }
+
+    /// <summary>The window has closed: the controller closes, which gives the snapshot back.</summary>
+    public void OnClosedWindow() => Close();
 }

@@ -3,66 +3,105 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The month's login-bonus calendar: a view per day, the days received marked, today's marked last; a tap closes it.</summary>
+/// <summary>
+/// The month's login-bonus calendar: a view per day with the days received before marked; after the intro
+/// (a tap skips it) today's mark appears, and the next tap or the back key closes the window.
+/// </summary>
 public class LoginBonusWindow : UIWindow
 {
+    /// <summary>The template of one day's view, loaded with the window.</summary>
+    public const string ItemPath = "UI/Home/Prefabs/login_bonus_item";
+
     public Label? m_MonthText;
-    public LoginBonusItem[] m_Items = [];
+    public SceneObject? m_ItemParent;
     public ButtonEx? m_TapArea;
 
+    private readonly List<LoginBonusItem> m_Items = [];
+    private readonly ManagedResource m_LoginBonusItemPrefab = new();
+    private List<LoginBonusData> _days = [];
     private float counter;
-    private bool _todayShown;
 
-    /// <summary>The intro's length before today's mark appears.</summary>
+    /// <summary>The length of the intro before today's mark appears.</summary>
     public float max { get; } = 2f;
 
     public OnPressClose onPressClose { get; } = new();
 
-    public void Setup(IBehaviour _parent, List<LoginBonusData> _datas, int _month)
+    public IReadOnlyList<LoginBonusItem> items => m_Items;
+
+    public void Setup(IBehaviour parent, List<LoginBonusData> datas, int month)
     {
-        Attach(_parent);
         if (m_MonthText != null)
-            m_MonthText.Text = string.Format(CultureInfo.InvariantCulture, "{0}月のログインボーナス", _month);
-        for (var i = 0; i < m_Items.Length; i++)
-        {
-            m_Items[i].Owner.SetActive(i < _datas.Count);
-            if (i < _datas.Count)
-                m_Items[i].Setup(this, _datas[i]);
-        }
-        Open();
+            m_MonthText.Text = string.Format(CultureInfo.InvariantCulture, "{0}月のログインボーナス", month);
+        Setup(parent, datas);
     }
 
-    /// <summary>Until the intro has run only the days before today are marked; a tap skips the intro, the next closes.</summary>
+    public void Setup(IBehaviour parent, List<LoginBonusData> datas)
+    {
+        ArgumentNullException.ThrowIfNull(datas);
+        Attach(parent);
+        Open();
+        m_LoginBonusItemPrefab.localResoruce = true;
+        m_LoginBonusItemPrefab.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        _days = datas;
+    }
+
+    public override void OnOpened()
+    {
+        var template = m_LoginBonusItemPrefab.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        foreach (var day in _days)
+        {
+            var item = World.Templates.Instantiate(template, m_ItemParent ?? Owner).GetComponent<LoginBonusItem>()
+                ?? throw new InvalidOperationException($"The template \"{ItemPath}\" has no {nameof(LoginBonusItem)}.");
+            m_Items.Add(item);
+            item.Setup(this, day);
+        }
+    }
+
+    /// <summary>Phase 0 is the intro, phase 1 shows today's mark and waits for the tap that closes the window.</summary>
     public override void OnUIUpdate(SubState subState)
     {
-        if (_todayShown)
-            return;
-        counter += deltaTime;
-        if (counter >= max)
-            ShowToday();
+        var input = World.Input;
+        switch (subState.GetState())
+        {
+            case 0:
+                counter += IntroStep();
+                if (IsIntroOver(input))
+                {
+                    subState.SetState(1, true);
+                    input.Reset();
+                    counter = 0f;
+                }
+                break;
+            case 1:
+                if (subState.IsOnEnter())
+                {
+                    foreach (var item in m_Items)
+                        item.ActiveNowGet();
+                }
+                if (input.PointerDown || input.BackPressed)
+                {
+                    input.Reset();
+                    Close();
+                    subState.SetState(2, true);
+                }
+                break;
+        }
     }
+
+    public override void OnClosed() => onPressClose.Invoke();
+
+    /// <summary>The month's intro counts the engine's fixed step, so it lasts as many frames on every machine.</summary>
+    protected virtual float IntroStep() => 1f / Math.Max(World.Time.TargetFrameRate, 1);
+
+    /// <summary>A tap or the back key skips the month's intro.</summary>
+    protected virtual bool IsIntroOver(Engine.InputState input) => input.PointerDown || counter > max || input.BackPressed;
+
+    protected bool IsCounterOver() => counter > max;
 
     protected override void OnCreated()
     {
         base.OnCreated();
         AddEvent(onPressClose);
-        m_TapArea?.OnPress.Bind(OnTap);
-    }
-
-    private void OnTap()
-    {
-        if (!_todayShown)
-        {
-            ShowToday();
-            return;
-        }
-        onPressClose.Invoke();
-    }
-
-    private void ShowToday()
-    {
-        _todayShown = true;
-        foreach (var item in m_Items)
-            item.ActiveNowGet();
     }
 }

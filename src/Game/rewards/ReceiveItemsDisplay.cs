@@ -32,6 +32,14 @@ public sealed class ReceiveItemsDisplay
         }
         if (_grant.Count() > 1)
             throw new ArgumentException("アイテムの数がおかしい", nameof(_grant));
+        return OpenOne(_grant);
+    }
+
+    /// <summary>Opens the one window of a single claim: the first unit, else the first gem, else the one item or amount.</summary>
+    public static ReceiveItemsDisplay OpenOne(ReceiveItemsData _grant)
+    {
+        ArgumentNullException.ThrowIfNull(_grant);
+        var windows = Core.uiWindowManager;
         if (_grant.receiveUnitData is [var unit, ..])
         {
             var got = (GetUnitWindowController)windows.CreateWindowInstance(UIWindowType.GetUnit);

@@ -20,5 +20,9 @@ public static class RewardComponents
         registry.Register<MissionListWindow>();
         registry.Register<MissionScrollUIItem>();
         registry.Register<MissionGaugeView>();
+        registry.Register<GiftScrollWindow>();
+        registry.Register<GiftScrollUIItem>();
+        registry.Register<GiftReceiveItemWindow>();
+        registry.Register<GiftMultiReceiveWindow>();
     }
 }

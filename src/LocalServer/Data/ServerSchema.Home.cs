@@ -23,6 +23,10 @@ internal sealed partial class ServerSchema
             days_got INTEGER NOT NULL CHECK (days_got >= 0),
             last_day INTEGER NOT NULL
         );
+        CREATE TABLE IF NOT EXISTS player_beginner_bonus (
+            account_id INTEGER PRIMARY KEY REFERENCES players(account_id) ON DELETE CASCADE,
+            days_got INTEGER NOT NULL CHECK (days_got >= 0)
+        );
         CREATE TABLE IF NOT EXISTS player_missions (
             account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
             mission_id INTEGER NOT NULL,

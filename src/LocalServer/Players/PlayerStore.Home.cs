@@ -15,6 +15,7 @@ internal sealed partial class PlayerStore
     public const int GiftReceiveOnceLimit = 100;
 
     public const string LoginBonusGiftText = "ログインボーナス";
+    public const string BeginnerBonusGiftText = "ビギナーログインボーナス";
 
     // One reward per login day; the month's calendar repeats it from its first day.
     private static readonly RewardData[] s_loginBonusDays =
@@ -26,6 +27,18 @@ internal sealed partial class PlayerStore
         new(RewardType.ManaPoint, 0, 2000, 0, 0, 1),
         new(RewardType.FreeCoin, 0, 10, 0, 0, 1),
         new(RewardType.Item, (int)ItemId.HealPotion, 2, 0, 0, 1),
+    ];
+
+    // The beginner's calendar: one reward on each of the first login days of a new player.
+    private static readonly RewardData[] s_beginnerBonusDays =
+    [
+        new(RewardType.ManaPoint, 0, 3000, 0, 0, 1),
+        new(RewardType.Item, (int)ItemId.HealPotion, 3, 0, 0, 1),
+        new(RewardType.GachaPoint, 0, 100, 0, 0, 1),
+        new(RewardType.FreeCoin, 0, 20, 0, 0, 1),
+        new(RewardType.ManaPoint, 0, 5000, 0, 0, 1),
+        new(RewardType.Item, (int)ItemId.RareGachaTicket, 1, 0, 0, 1),
+        new(RewardType.FreeCoin, 0, 50, 0, 0, 1),
     ];
 
     /// <summary>The home top: the present and mission badges and the running training.</summary>
@@ -57,8 +70,9 @@ internal sealed partial class PlayerStore
         database.InTransaction((connection, transaction) => LastLoginBonusDay(connection, transaction, accountId) != JapanDay(Now()));
 
     /// <summary>
-    /// Gives today's login bonus into the present box once per Japan day and answers the month's calendar;
-    /// asked again the same day, it gives nothing and answers no calendar.
+    /// Gives today's login bonus into the present box once per Japan day and answers the month's calendar,
+    /// and on a new player's first login days the beginner's calendar too; asked again the same day, it gives
+    /// nothing and answers no calendar.
     /// </summary>
     public HomeLoginBonusResponse LoginBonus(long accountId) =>
         database.InTransaction((connection, transaction) =>
@@ -67,37 +81,51 @@ internal sealed partial class PlayerStore
             var now = Now();
             var today = JapanDay(now);
             var japan = DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(s_japan);
+            var answer = new HomeLoginBonusResponse { month = japan.Month };
             var monthKey = (japan.Year * 100) + japan.Month;
             var row = Read(connection, transaction, "SELECT month_key, days_got, last_day FROM player_login_bonus WHERE account_id = $account",
                 r => (Month: r.GetInt32(0), Days: r.GetInt32(1), Last: r.GetInt32(2)), ("$account", accountId)).SingleOrDefault();
             if (row.Last == today)
-                return new HomeLoginBonusResponse { month = japan.Month };
+                return answer;
             var daysBefore = row.Month == monthKey ? row.Days : 0;
             var daysInMonth = DateTime.DaysInMonth(japan.Year, japan.Month);
-            if (daysBefore >= daysInMonth)
-                return new HomeLoginBonusResponse { month = japan.Month };
-            var reward = s_loginBonusDays[daysBefore % s_loginBonusDays.Length];
-            AddGift(connection, transaction, accountId, reward, LoginBonusGiftText, now);
+            var monthDays = Enumerable.Range(0, daysInMonth).Select(day => s_loginBonusDays[day % s_loginBonusDays.Length]).ToArray();
+            if (daysBefore < daysInMonth)
+            {
+                answer.loginBonusDatas = Give(connection, transaction, accountId, monthDays, daysBefore, LoginBonusGiftText, now);
+                daysBefore++;
+            }
             Execute(connection, transaction, """
                 INSERT INTO player_login_bonus (account_id, month_key, days_got, last_day) VALUES ($account, $month, $days, $today)
                 ON CONFLICT (account_id) DO UPDATE SET month_key = $month, days_got = $days, last_day = $today
-                """, ("$account", accountId), ("$month", monthKey), ("$days", daysBefore + 1), ("$today", today));
-            var calendar = new LoginBonusData[daysInMonth];
-            for (var day = 0; day < daysInMonth; day++)
+                """, ("$account", accountId), ("$month", monthKey), ("$days", daysBefore), ("$today", today));
+            var beginnerDays = Read(connection, transaction, "SELECT days_got FROM player_beginner_bonus WHERE account_id = $account",
+                r => r.GetInt32(0), ("$account", accountId)).SingleOrDefault();
+            if (beginnerDays < s_beginnerBonusDays.Length)
             {
-                var r = s_loginBonusDays[day % s_loginBonusDays.Length];
-                calendar[day] = new LoginBonusData
-                {
-                    rewardType = r.rewardType,
-                    rewardId = r.itemId,
-                    rewardAmount = r.amount,
-                    isGot = day < daysBefore,
-                    isGetToday = day == daysBefore,
-                    isAnimation = day == daysBefore,
-                };
+                answer.biginnerLoginBonusDatas = Give(connection, transaction, accountId, s_beginnerBonusDays, beginnerDays, BeginnerBonusGiftText, now);
+                Execute(connection, transaction, """
+                    INSERT INTO player_beginner_bonus (account_id, days_got) VALUES ($account, 1)
+                    ON CONFLICT (account_id) DO UPDATE SET days_got = days_got + 1
+                    """, ("$account", accountId));
             }
-            return new HomeLoginBonusResponse { month = japan.Month, loginBonusDatas = calendar };
+            return answer;
         });
+
+    // Puts the calendar's day into the box and answers the calendar with the days before it received.
+    private static LoginBonusData[] Give(SqliteConnection connection, SqliteTransaction transaction, long accountId, RewardData[] days, int today, string text, long now)
+    {
+        AddGift(connection, transaction, accountId, days[today], text, now);
+        return [.. days.Select((r, day) => new LoginBonusData
+        {
+            rewardType = r.rewardType,
+            rewardId = r.itemId,
+            rewardAmount = r.amount,
+            isGot = day <= today,
+            isGetToday = day == today,
+            isAnimation = day == today,
+        })];
+    }
 
     /// <summary>The presents waiting in the box, oldest first; received and expired ones are gone.</summary>
     public HomeGiftDataResponse Gifts(long accountId) =>
@@ -118,7 +146,7 @@ internal sealed partial class PlayerStore
                 return null;
             var now = Now();
             var waiting = ReadGifts(connection, transaction, accountId, now).ToDictionary(g => g.giftId);
-            if (!giftIds.All(waiting.ContainsKey))
+            if (!giftIds.All(waiting.ContainsKey) || !UnderGachaPointCap(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!)))
                 return null;
             foreach (var id in giftIds)
                 Execute(connection, transaction, "UPDATE player_gifts SET received_at = $now WHERE id = $id AND account_id = $account AND received_at IS NULL",
@@ -126,6 +154,19 @@ internal sealed partial class PlayerStore
             var grant = grants.GrantMerged(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!), Now());
             return new HomeGiftResponse { giftReceiveData = grant };
         });
+
+    // Gacha points are taken only while the player holds no more than the cap; the present that passes it still counts.
+    private static bool UnderGachaPointCap(SqliteConnection connection, SqliteTransaction transaction, long accountId, IEnumerable<RewardData> rewards)
+    {
+        var total = Read(connection, transaction, "SELECT gacha_point FROM players WHERE account_id = $account", r => (long)r.GetInt32(0), ("$account", accountId)).Single();
+        foreach (var reward in rewards.Where(r => r.rewardType == RewardType.GachaPoint))
+        {
+            if (total > GiftDataExtention.GachaPointCap)
+                return false;
+            total += reward.amount;
+        }
+        return true;
+    }
 
     /// <summary>Puts a present into the player's box; it expires after <see cref="GiftLifetime"/>.</summary>
     public void AddGift(long accountId, RewardData reward, string description) =>

@@ -1,5 +1,7 @@
 using Game;
 using LocalServer.Tests.Fixtures;
+using LocalServer.Tests.Gacha;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace LocalServer.Tests.Apis;
 
@@ -50,13 +52,34 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         Assert.Null(again.loginBonusDatas);
         Assert.False(after.isExistLoginBonus);
         var gifts = await Ok<HomeGiftDataResponse>("app/home/gift", token);
-        Assert.Equal(PlayerStore.LoginBonusGiftText, Assert.Single(gifts.giftDatas!).description);
+        Assert.Equal([PlayerStore.LoginBonusGiftText, PlayerStore.BeginnerBonusGiftText], gifts.giftDatas!.Select(g => g.description));
 
-        // The next Japan day (a day on the server's clock) gives the next day of the calendar.
+        // The next Japan day (a day on the server's clock) gives the next day of both calendars.
         token = await NextDay(TimeSpan.FromDays(1));
         var next = await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
         Assert.NotNull(next.loginBonusDatas);
-        Assert.Equal(2, (await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!.Length);
+        Assert.Equal(4, (await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!.Length);
+    }
+
+    [Fact]
+    public async Task TheBeginnersCalendarRunsOverTheFirstSevenLoginDaysAndThenStops()
+    {
+        var (_, token) = await Player();
+        for (var day = 0; day < 7; day++)
+        {
+            var bonus = await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
+            var calendar = bonus.biginnerLoginBonusDatas!;
+            Assert.Equal(7, calendar.Length);
+            // Days before today and today are received; only today is marked as today's.
+            Assert.Equal(Enumerable.Range(0, 7).Select(d => d <= day), calendar.Select(d => d.isGot));
+            Assert.Equal(day, Assert.Single(Enumerable.Range(0, 7), d => calendar[d].isGetToday));
+            token = await NextDay(TimeSpan.FromDays(1));
+        }
+        var after = await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
+        Assert.Null(after.biginnerLoginBonusDatas);
+        Assert.NotNull(after.loginBonusDatas);
+        var gifts = (await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!;
+        Assert.Equal(7, gifts.Count(g => g.description == PlayerStore.BeginnerBonusGiftText));
     }
 
     [Fact]
@@ -64,18 +87,39 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
     {
         var (_, token) = await Player();
         await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
-        var gift = Assert.Single((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!);
+        var gift = (await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas![0];
 
         var received = await Ok<HomeGiftResponse>("app/home/gift/receive", token, new HomeGiftReceiveRequest { giftIds = [gift.giftId] });
         Assert.Equal(1, received.giftReceiveData!.Count());
         Assert.Equal(((int)ResponseStatus.ERROR_GIFT_RECEIVE).ToString(System.Globalization.CultureInfo.InvariantCulture),
             await Status("app/home/gift/receive", token, new HomeGiftReceiveRequest { giftIds = [gift.giftId] }));
-        Assert.Empty((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!);
+        Assert.DoesNotContain((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!, g => g.giftId == gift.giftId);
 
         token = await NextDay(TimeSpan.FromDays(1));
         await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
         token = await NextDay(PlayerStore.GiftLifetime);
         Assert.Empty((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!);
+    }
+
+    // The present that carries the total past the cap is still taken; after it no gacha points are, alone or in a bulk.
+    [Theory]
+    [InlineData(19500, new[] { 300, 400 }, true)]
+    [InlineData(19500, new[] { 300, 400, 100 }, false)]
+    [InlineData(20000, new[] { 100 }, false)]
+    public async Task GachaPointPresentsAreReceivedOnlyWhileTheHeldPointsStayAtTheCap(int held, int[] amounts, bool accepted)
+    {
+        var (id, token) = await Player();
+        var services = loopback.Server.Services;
+        var players = services.GetRequiredService<PlayerStore>();
+        foreach (var amount in amounts)
+            players.AddGift(id, new RewardData(RewardType.GachaPoint, 0, amount, 0, 0, 1), "おわび");
+        ServerRows.Execute(services, "UPDATE players SET gacha_point = $held WHERE account_id = $account", ("$held", held), ("$account", (long)id));
+        var ids = players.Gifts(id).giftDatas!.Select(g => g.giftId).ToArray();
+
+        var status = await Status("app/home/gift/receive", token, new HomeGiftReceiveRequest { giftIds = ids });
+
+        Assert.Equal(accepted ? "10000" : ((int)ResponseStatus.ERROR_GIFT_RECEIVE).ToString(System.Globalization.CultureInfo.InvariantCulture), status);
+        Assert.Equal(accepted ? 0 : amounts.Length, players.Gifts(id).giftDatas!.Length);
     }
 
     [Fact]

@@ -42,21 +42,26 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         var window = top.window.entity!;
         var players = fixture.Server.Services.GetRequiredService<PlayerStore>();
 
-        // The login bonus went into the present box after the top counted it: it is received from the box and stays received.
+        // The login bonuses of the month and of a beginner went into the present box after the top counted them: the month's
+        // is received from the box and stays received.
         var gift = OpenAndWait<GiftWindowController>(client, top, window.m_GiftButton!);
-        client.StepUntil(() => gift.gifts.Count == 1 && gift.window.entity!.rows.Count == 1, "the present list");
+        var box = gift.window.entity!;
+        client.StepUntil(() => gift.giftState == GiftWindowController.GiftState.Idle && box.m_GiftScrollWindow!.items.Count == 2, "the present list");
+        Assert.Equal("2/100", box.m_GiftNumCountText!.Text);
         var before = Game.Core.userDataManager.userData.coinFree;
-        client.Click(gift.window.entity!.rows[0].m_ActionButton!.Owner);
+        client.Tap(() => box.m_GiftScrollWindow!.items[0].m_Button, "the present's receive button");
         Await(client, () => gift.display != null, "the got window");
         var got = (GetItemWindowController)gift.display!.controller;
         client.StepUntil(() => got.IsUpdateState(UIWindowController.UpdateState.Idle), "the got window to open");
         client.Click(got.window.entity!.m_CancelButton!.Owner);
-        client.StepUntil(() => gift.display == null, "the got window to close");
+        client.StepUntil(() => gift.display == null && gift.giftState == GiftWindowController.GiftState.Idle, "the got window to close");
+        // Received one by one, the present leaves the list without asking the server again.
+        Assert.Equal(("1/100", false), (box.m_GiftNumCountText.Text, box.m_NoObjectTxt!.ActiveSelf));
         Assert.Equal(before + 5, Game.Core.userDataManager.userData.coinFree);
-        Assert.Empty(players.Gifts(accountId).giftDatas!);
-        client.Click(gift.window.entity!.m_CloseButton!.Owner);
+        Assert.Equal(PlayerStore.BeginnerBonusGiftText, Assert.Single(players.Gifts(accountId).giftDatas!).description);
+        client.Tap(() => box.m_CloseButton, "the box's close button");
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the box");
-        Assert.False(window.m_GiftIcon!.ActiveSelf);
+        Assert.True(window.m_GiftIcon!.ActiveSelf);
 
         // Training: a course started, the server's clock past its end, ended with its mana.
         Open(client, top, window.m_TrainingButton!);
@@ -127,15 +132,19 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         var top = GoHome(client).homeTopController!;
         var window = top.window.entity!;
 
-        // The present box: the login bonus and both presents in one press.
+        // The present box: both login bonuses and both presents in one press.
         var gift = OpenAndWait<GiftWindowController>(client, top, window.m_GiftButton!);
-        client.StepUntil(() => gift.gifts.Count == 3 && gift.window.entity!.m_BulkButton!.Interactable, "the three presents");
+        var box = gift.window.entity!;
+        client.StepUntil(() => gift.gifts.Count == 4 && box.m_MultiReceiveButton!.Interactable, "the four presents");
         var coins = Game.Core.userDataManager.userData.coinFree;
-        client.Click(gift.window.entity!.m_BulkButton!.Owner);
+        client.Tap(() => box.m_MultiReceiveButton, "receive all");
         CloseGot(client, () => gift.display);
         Assert.Empty(players.Gifts(accountId).giftDatas!);
         Assert.Equal(coins + 25, Game.Core.userDataManager.userData.coinFree);
-        client.Click(gift.window.entity!.m_CloseButton!.Owner);
+        // After a receive-all the box asks the server again: empty now.
+        client.StepUntil(() => gift.giftState == GiftWindowController.GiftState.Idle && gift.gifts.Count == 0, "the box fetched again");
+        Assert.False(box.m_MultiReceiveButton!.Interactable);
+        client.Tap(() => box.m_CloseButton, "the box's close button");
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the box");
 
         // Friends: the other player found by id on the search tab and followed after the question; once he
@@ -422,13 +431,9 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
     {
         Await(client, () => Game.Core.sequenceManager.currentScene is HomeScene, "the home scene");
         var home = (HomeScene)Game.Core.sequenceManager.currentScene!;
-        client.StepUntil(() => home.loginBonus?.IsUpdateState(UIWindowController.UpdateState.Idle) == true || home.homeTopController != null, "the login bonus");
-        if (home.loginBonus is { } bonus && home.homeTopController == null)
-        {
-            var tap = bonus.window.entity!.m_TapArea!.Owner;
-            client.Click(tap);
-            client.Click(tap);
-        }
+        // The month's calendar, then the beginner's, each closed by taps (the beginner's intro takes its two seconds).
+        client.TapUntil(() => (Engine.Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.biginnerLoginBonus?.window.entity?.m_TapArea,
+            () => home.homeTopController != null, "the login bonus windows");
         client.StepUntil(() => home.homeTopController?.homeTopState == HomeTopController.HomeTopState.Idle, "the home top");
         return home;
     }

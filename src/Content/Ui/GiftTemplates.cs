@@ -1,0 +1,133 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The present box with its entry, and the two windows that show received rewards.</summary>
+public static class GiftTemplates
+{
+    public const float EntryHeight = 130f;
+
+    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
+    private static readonly Color Caution = new(0.8f, 0.15f, 0.1f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.GiftWindow, () => Box(registry));
+        resources.AddTemplate(GiftWindow.ItemPath, () => Entry(registry));
+        resources.AddTemplate(UIAssetPath.GiftReceiveItem, () => ReceiveItem(registry));
+        resources.AddTemplate(UIAssetPath.GiftMultiReceive, () => MultiReceive(registry));
+    }
+
+    /// <summary>The count at the top, the recycling list or the empty notice, receive-all and close.</summary>
+    public static TemplateDocument Box(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<GiftWindow>("gift_list_win", registry, r => r
+            .ToComponent(x => x.m_WindowAnimController, "")
+            .ToComponent(x => x.m_GiftScrollWindow, "window/list")
+            .ToComponent(x => x.m_GiftNumCountText, "window/count")
+            .ToComponent(x => x.m_MultiReceiveButton, "window/multi_receive")
+            .ToObject(x => x.m_NoObjectTxt, "window/empty")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1160f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, -360f, 300f))
+                .With<Label>(UiLook.Text("プレゼントボックス", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("count", t => t.With<UiRect>(UiLook.Centered(200f, 48f, 430f, 300f))
+                .With<Label>(UiLook.Text("0/100", 28f, UiLook.Ink, BoxAlignment.MiddleRight)));
+            w.Child("list", l => l
+                .With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -10f))
+                .With<GiftScrollWindow>(refs: r => r
+                    .ToComponent(x => x.m_ScrollContent, "window/list/viewport/content")
+                    .ToComponent(x => x.m_ScrollRectEx, "window/list/viewport"))
+                .Child("viewport", v => v
+                    .With<UiRect>(UiLook.Fill)
+                    .With<Image>(i => i.Color = ListColor)
+                    .With<UiMask>()
+                    .With<ScrollRectEx>(s =>
+                    {
+                        s.Horizontal = false;
+                        s.Movement = ScrollMovement.Clamped;
+                    }, r => r.ToComponent(x => x.Content, "window/list/viewport/content"))
+                    .Child("content", c => c
+                        .With<UiRect>(UiLook.Centered(1100f, 500f))
+                        .With<PoolScrollContent>(p =>
+                        {
+                            p.m_DispNum = 6;
+                            p.m_Column = 1;
+                            p.m_Padding = new Vector2(40f, 10f);
+                        }))));
+            w.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(800f, 56f, 0f, -10f))
+                .With<Label>(UiLook.Text("", 28f, UiLook.Ink)).With<GiftTextBinder>(b => b.SetType(GiftTextType.NoGift)));
+            w.Child("multi_receive", b => UiLook.TextButton(b, "一括受け取り", UiLook.Decide, 380f, -296f, 260f, 56f));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -380f, -296f, 200f, 56f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>A present: the reward's icon, its name, the date and description, a caution and the receive button.</summary>
+    public static TemplateDocument Entry(ComponentRegistry registry) =>
+        Template.Create("gift_scroll_ui_item", registry)
+            .With<UiRect>(UiLook.Centered(1060f, EntryHeight))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<UiGroup>()
+            .With<GiftScrollUIItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "receive")
+                .ToComponent(x => x.m_TitleText, "title")
+                .ToComponent(x => x.m_DescriptionText, "description")
+                .ToComponent(x => x.m_DateText, "date")
+                .ToComponent(x => x.m_CautionText, "caution")
+                .ToComponent(x => x.m_UnitIconView, "unit")
+                .ToComponent(x => x.m_ItemIcon, "item")
+                .ToComponent(x => x.m_CanvasGroup, ""))
+            .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(110f, 110f, -460f, 0f)), "unit", UnitIcon.LongPressAction.CallBack))
+            .Child("item", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -460f, 0f)), "item", detailOnPress: false))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 44f, -110f, 30f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("description", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -110f, -14f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("date", t => t.With<UiRect>(UiLook.Centered(260f, 30f, -260f, -48f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("caution", t => t.With<UiRect>(UiLook.Centered(300f, 30f, 60f, -48f)).With<Label>(UiLook.Text("", 18f, Caution, BoxAlignment.MiddleLeft)))
+            .Child("receive", b => UiLook.TextButton(b, "受け取る", UiLook.Decide, 430f, 0f, 160f, 60f))
+            .Build();
+
+    public static TemplateDocument ReceiveItem(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<GiftReceiveItemWindow>("gift_receive_item_win", registry, r => r
+            .ToComponent(x => x.m_Bg, "window")
+            .ToComponent(x => x.m_ItemIcon, "window/icon")
+            .ToComponent(x => x.m_ItemName, "window/name")
+            .ToComponent(x => x.m_ItemDescription, "window/description")
+            .ToComponent(x => x.m_ItemAmount, "window/amount")
+            .ToComponent(x => x.m_Anime, "")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 640f, 420f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(560f, 48f, 0f, 160f)).With<Label>(UiLook.Text("受け取りました", 30f, UiLook.Ink)));
+            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(120f, 120f, -200f, 40f)), "window/icon", detailOnPress: false));
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 80f, 80f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("amount", t => t.With<UiRect>(UiLook.Centered(360f, 40f, 80f, 30f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("description", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, -60f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 220f, 60f));
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument MultiReceive(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<GiftMultiReceiveWindow>("gift_multi_receive_win", registry, r => r
+            .ToComponent(x => x.m_Bg, "window")
+            .ToComponent(x => x.m_MultiReceive, "window/list")
+            .ToComponent(x => x.m_Anime, "")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 640f, 520f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(560f, 48f, 0f, 210f)).With<Label>(UiLook.Text("受け取りました", 30f, UiLook.Ink)));
+            w.Child("list", t => t.With<UiRect>(UiLook.Centered(540f, 320f, 0f, 10f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 60f));
+        });
+        return root.Build();
+    }
+}

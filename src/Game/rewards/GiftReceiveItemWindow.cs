@@ -1,0 +1,60 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>One received reward: its icon, name, description and amount, with a close button.</summary>
+public class GiftReceiveItemWindow : UIWindow
+{
+    public Image? m_Bg;
+    public ItemIcon? m_ItemIcon;
+    public Label? m_ItemName;
+    public Label? m_ItemDescription;
+    public Label? m_ItemAmount;
+    public Animator? m_Anime;
+    public ButtonEx? m_CloseButton;
+
+    private UIWindowCloseEvent? m_CloseEvent;
+
+    public UIWindowCloseEvent closeEvent
+    {
+        get
+        {
+            if (m_CloseEvent == null)
+            {
+                m_CloseEvent = new UIWindowCloseEvent();
+                AddEvent(m_CloseEvent);
+            }
+            return m_CloseEvent;
+        }
+    }
+
+    public void Setup(RewardData reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        var wrapper = RewardDataUtility.CreateRewardData(reward);
+        if (m_ItemName != null)
+            m_ItemName.Text = wrapper.GetName();
+        if (m_ItemDescription != null)
+            m_ItemDescription.Text = wrapper.GetDescription();
+        if (m_ItemAmount != null)
+            m_ItemAmount.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", wrapper.amount);
+        m_ItemIcon?.Setup(new RewardParam(wrapper));
+        Open();
+    }
+
+    // The icon's image stays hidden until it has loaded.
+    public override void OnOpen() => m_ItemIcon?.dispData?.m_ItemIconImage?.Owner.SetActive(false);
+
+    public override StateResult OpenWait() => m_ItemIcon == null || m_ItemIcon.IsLoadingDoneAll() ? StateResult.Next : StateResult.Keep;
+
+    public override void OnOpened() => m_ItemIcon?.dispData?.m_ItemIconImage?.Owner.SetActive(true);
+
+    public void OnPressClose() => m_CloseEvent?.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_CloseButton?.OnPress.Bind(OnPressClose);
+    }
+}

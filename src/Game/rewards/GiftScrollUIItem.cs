@@ -1,0 +1,120 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>One present of the box: its reward's icon and name, its date and description, a caution and the receive button.</summary>
+public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
+{
+    /// <summary>Raised with the entry and the index the pool moved it to.</summary>
+    public sealed class OnChangeGiftScrollListUIItem : Signal<(GiftScrollUIItem item, int id)>
+    {
+    }
+
+    /// <summary>Raised with the present's id when its receive button is pressed.</summary>
+    public sealed class ItemButtonEvent : Signal<int>
+    {
+    }
+
+    public ButtonEx? m_Button;
+    public Label? m_TitleText;
+    public Label? m_DescriptionText;
+    public Label? m_DateText;
+    public Label? m_CautionText;
+    public UnitIcon? m_UnitIconView;
+    public ItemIcon? m_ItemIcon;
+    public UiGroup? m_CanvasGroup;
+
+    private readonly OnChangeGiftScrollListUIItem m_OnChange = new();
+    private readonly ItemButtonEvent m_ButtonEvent = new();
+    private Action<IUnitMData>? _unitIconAction;
+    private Action<IItemMData>? _itemIconAction;
+    private int m_Id;
+
+    public IGiftData? giftData { get; private set; }
+
+    public OnChangeGiftScrollListUIItem onChange => m_OnChange;
+
+    public ItemButtonEvent buttonEvent => m_ButtonEvent;
+
+    public int id { get => m_Id; set => m_Id = value; }
+
+    public void Setup(IBehaviour parent, IGiftData gift, Action<IUnitMData>? unitIconLongPressAction, Action<IItemMData>? itemIconLongTapAction)
+    {
+        ArgumentNullException.ThrowIfNull(gift);
+        Attach(parent);
+        state.SetState((int)UIState.Nop, true);
+        giftData = gift;
+        var reward = gift.rewardData ?? new RewardData();
+        var wrapper = RewardDataUtility.CreateRewardData(reward);
+        if (m_DateText != null)
+            m_DateText.Text = gift.createTimeData is { } t ? string.Format(CultureInfo.InvariantCulture, "{0}.{1}.{2}", t.Year, t.Month, t.Day) : "";
+        if (m_TitleText != null)
+            m_TitleText.Text = string.Format(CultureInfo.InvariantCulture, "{0}", wrapper.GetFullName());
+        if (m_DescriptionText != null)
+            m_DescriptionText.Text = gift.description ?? "";
+        var unit = reward.rewardType == RewardType.Unit;
+        if (unit)
+            SetupGiftUnitItem(reward, unitIconLongPressAction);
+        else
+            SetupGiftItemItem(reward, itemIconLongTapAction);
+        m_UnitIconView?.Owner.SetActive(unit);
+        m_ItemIcon?.Owner.SetActive(!unit);
+        if (m_Button != null)
+            m_Button.Interactable = gift.CanReceiveGiftData();
+        if (m_CautionText != null)
+            m_CautionText.Text = gift.GetGiftItemText() ?? "";
+        SetActive(false);
+        Open();
+    }
+
+    public void SetActive(bool active)
+    {
+        if (m_CanvasGroup is not { } group)
+            return;
+        group.Interactable = active;
+        group.BlocksRaycasts = active;
+        group.Alpha = active ? 1f : 0f;
+    }
+
+    public override void OnOpen() => SetActive(true);
+
+    public void OnPressButton()
+    {
+        if (giftData != null)
+            m_ButtonEvent.Invoke(giftData.giftId);
+    }
+
+    public void OnChanged(int nextId) => m_OnChange.Invoke((this, nextId));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        AddEvent(m_OnChange);
+        AddEvent(m_ButtonEvent);
+        m_Button?.OnPress.Bind(OnPressButton);
+        // A long press on the unit icon shows the unit, a tap on the item icon the item.
+        m_UnitIconView?.onLongPressIcon.Add(() =>
+        {
+            if (m_UnitIconView.unitMData is { } master)
+                _unitIconAction?.Invoke(master);
+        });
+        m_ItemIcon?.onPressItemIcon.Add(_ =>
+        {
+            if (giftData?.rewardData is { rewardType: RewardType.Item } reward && Core.dataManager.itemMDatas?.TryGetValue(reward.itemId, out var item) == true)
+                _itemIconAction?.Invoke(item);
+        });
+    }
+
+    private void SetupGiftUnitItem(RewardData reward, Action<IUnitMData>? action)
+    {
+        _unitIconAction = action;
+        m_UnitIconView?.Setup(this, reward);
+    }
+
+    private void SetupGiftItemItem(RewardData reward, Action<IItemMData>? action)
+    {
+        _itemIconAction = action;
+        m_ItemIcon?.Setup(new RewardParam(reward));
+    }
+}
