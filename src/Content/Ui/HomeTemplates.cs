@@ -135,7 +135,7 @@ public static class HomeTemplates
     private static readonly (string Name, string Label)[] s_menuEntries =
     [
         ("item", "アイテム"), ("archive", "アーカイブ"), ("setting", "設定"), ("help", "ヘルプ"), ("link", "ID連携"),
-        ("agreement", "利用規約"), ("policy", "プライバシーポリシー"), ("mail", "お問い合わせ"), ("title", "タイトルへ戻る"),
+        ("agreement", "利用規約"), ("policy", "プライバシーポリシー"), ("mail", "お問い合わせ"), ("forum", "掲示板"), ("title", "タイトルへ戻る"),
     ];
 
     public static TemplateDocument Menu(ComponentRegistry registry)
@@ -146,6 +146,7 @@ public static class HomeTemplates
             .ToComponent(x => x.m_SettingButton, "window/setting")
             .ToComponent(x => x.m_HelpButton, "window/help")
             .ToComponent(x => x.m_TakeOverButton, "window/link")
+            .ToComponent(x => x.m_ForumButton, "window/forum")
             .ToComponent(x => x.m_AgreementButton, "window/agreement")
             .ToComponent(x => x.m_PolicyButton, "window/policy")
             .ToComponent(x => x.m_MailButton, "window/mail")

@@ -16,6 +16,7 @@ public static class TavrinIdTemplates
     {
         resources.AddTemplate(UIAssetPath.TavrinIdRegistration, () => Registration(registry));
         resources.AddTemplate(UIAssetPath.TavrinIdMargeInfoWin, () => Marge(registry));
+        resources.AddTemplate(TavrinMargeWindow.ItemPath, () => MargeInfoItem(registry));
         resources.AddTemplate(UIAssetPath.TavrinIdTakeOver, () => TakeOver(registry));
         resources.AddTemplate(UIAssetPath.TavrinIdTakeOverData, () => TakeOverData(registry, first: false));
         resources.AddTemplate(UIAssetPath.TavrinIdTakeOverDataFirst, () => TakeOverData(registry, first: true));
@@ -64,7 +65,8 @@ public static class TavrinIdTemplates
     public static TemplateDocument Marge(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<TavrinMargeWindow>("tavrin_marge_win", registry, r => r
-            .ToComponent(x => x.m_InfoText, "window/list/content/text")
+            .ToComponent(x => x.m_Anime, "")
+            .ToComponent(x => x.m_ScrollContent, "window/list/content")
             .ToComponent(x => x.m_ScrollRectEx, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
@@ -79,17 +81,26 @@ public static class TavrinIdTemplates
                     s.Horizontal = false;
                     s.Movement = ScrollMovement.Clamped;
                 }, rr => rr.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 1f);
-                    r.AnchorMax = new Vector2(1f, 1f);
-                    r.Pivot = new Vector2(0.5f, 1f);
-                    r.SizeDelta = new Vector2(0f, 340f);
-                }).Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)))));
+                .Child("content", c => c
+                    .With<UiRect>(UiLook.Centered(720f, 340f))
+                    .With<PoolScrollContent>(p =>
+                    {
+                        p.m_DispNum = 10;
+                        p.m_Column = 1;
+                        p.m_Padding = new Vector2(0f, 4f);
+                    })));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f));
         });
         return root.Build();
     }
+
+    /// <summary>One line of the merge list.</summary>
+    public static TemplateDocument MargeInfoItem(ComponentRegistry registry) =>
+        Template.Create("tavrin_marge_info_item", registry)
+            .With<UiRect>(UiLook.Centered(720f, 40f))
+            .With<TavrinMargeInfoItem>(refs: r => r.ToComponent(x => x.m_InfoText, "text"))
+            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Build();
 
     public static TemplateDocument TakeOver(ComponentRegistry registry)
     {

@@ -67,5 +67,9 @@ public sealed class Core
     }
 
     /// <summary>Forgets the single Core so a test can start the game again in the same process.</summary>
-    internal static void ResetForTests() => m_Core = null;
+    internal static void ResetForTests()
+    {
+        m_Core = null;
+        FoxEventController.ResetForTests();
+    }
 }

@@ -9,6 +9,8 @@ namespace Game;
 /// </summary>
 public partial class HomeMenuController : ChildBehaviour
 {
+    public const string ForumSetting = "Links:Forum";
+
     public enum CtrlState
     {
         Idle = 0,
@@ -134,6 +136,16 @@ public partial class HomeMenuController : ChildBehaviour
     public void OnCompleteTavrinIdMarge() =>
         Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
 
+    /// <summary>Opens the community forum, whose address is a setting.</summary>
+    public void OnPressForum()
+    {
+        var world = Core.main.World;
+        if (world.Services.TryGet<GameSettings>(out var settings) && settings.Has(ForumSetting))
+            Browser.Open(settings.GetString(ForumSetting));
+        else
+            world.Log.Warning($"No forum address is set ({ForumSetting}).");
+    }
+
     public void OnTavrinIdWindowEnd() => state.SetState((int)CtrlState.Idle, true);
 
     private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
@@ -146,6 +158,7 @@ public partial class HomeMenuController : ChildBehaviour
         {
             m_HomeMenuWindowController = (HomeMenuWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeMenu);
             m_HomeMenuWindowController.onPressContact.Add(Mailer.SendMail);
+            m_HomeMenuWindowController.onPressForum.Add(OnPressForum);
             m_HomeMenuWindowController.Setup();
         }
         var press = m_HomeMenuWindowController.TakePress();

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The home menu: items, archive, settings, help, the ID-service link, terms, privacy policy, support mail, back to the title, and close.</summary>
+/// <summary>The home menu: items, archive, settings, help, the ID-service link, terms, privacy policy, support mail, the forum, back to the title, and close.</summary>
 public class HomeMenuWindow : UIWindow
 {
     public ButtonEx? m_ItemButton;
@@ -13,12 +13,15 @@ public class HomeMenuWindow : UIWindow
     public ButtonEx? m_AgreementButton;
     public ButtonEx? m_PolicyButton;
     public ButtonEx? m_MailButton;
+    public ButtonEx? m_ForumButton;
     public ButtonEx? m_TitleButton;
     public ButtonEx? m_CloseButton;
 
     public Signal<HomeMenuController.CtrlState> onPress { get; } = new();
 
     public OnPressClose onPressContact { get; } = new();
+
+    public OnPressClose onPressForum { get; } = new();
 
     public void Setup(IBehaviour _parent)
     {
@@ -31,6 +34,7 @@ public class HomeMenuWindow : UIWindow
         base.OnCreated();
         AddEvent(onPress);
         AddEvent(onPressContact);
+        AddEvent(onPressForum);
         Bind(m_ItemButton, HomeMenuController.CtrlState.Item);
         Bind(m_ArchiveButton, HomeMenuController.CtrlState.Archive);
         Bind(m_SettingButton, HomeMenuController.CtrlState.Setting);
@@ -41,7 +45,10 @@ public class HomeMenuWindow : UIWindow
         Bind(m_TitleButton, HomeMenuController.CtrlState.BackToTitle);
         Bind(m_CloseButton, HomeMenuController.CtrlState.Close);
         m_MailButton?.OnPress.Bind(onPressContact.Invoke);
+        m_ForumButton?.OnPress.Bind(OnPressItemForumButton);
     }
+
+    public void OnPressItemForumButton() => onPressForum.Invoke();
 
     private void Bind(ButtonEx? button, HomeMenuController.CtrlState state) => button?.OnPress.Bind(() => onPress.Invoke(state));
 }

@@ -15,6 +15,9 @@ public class HomeMenuWindowController : UISelectController<HomeMenuWindow>
     /// <summary>Raised by the contact entry; the support mail opens without leaving the menu.</summary>
     public OnPressClose onPressContact { get; } = new();
 
+    /// <summary>Raised by the forum entry; the forum opens in the browser without leaving the menu.</summary>
+    public OnPressClose onPressForum { get; } = new();
+
     public void Setup()
     {
         window.localResoruce = true;
@@ -42,6 +45,7 @@ public class HomeMenuWindowController : UISelectController<HomeMenuWindow>
                 pressed = p;
         });
         _window.onPressContact.Add(onPressContact.Invoke);
+        _window.onPressForum.Add(onPressForum.Invoke);
         _window.Setup(this);
     }
 }

@@ -16,6 +16,7 @@ public partial class HomeScene : SceneState
 
     public HomeLoginBonusResponse? loginBonusResponse { get; private set; }
 
+    /// <summary>The login-bonus calendar shown last, the month's or the beginner's.</summary>
     public LoginBonusController? loginBonus { get; private set; }
 
     public BiginnerLoginBonusController? biginnerLoginBonus { get; private set; }
@@ -123,7 +124,7 @@ public partial class HomeScene : SceneState
             _bonusWindow = step.GetState() switch
             {
                 0 when bonus.loginBonusDatas is { Length: > 0 } days => loginBonus = OpenLoginBonus(days, bonus.month),
-                1 when bonus.biginnerLoginBonusDatas is { Length: > 0 } days => biginnerLoginBonus = OpenBiginnerLoginBonus(days),
+                1 when bonus.biginnerLoginBonusDatas is { Length: > 0 } days => loginBonus = biginnerLoginBonus = OpenBiginnerLoginBonus(days),
                 3 when bonus.followerBonusData is { } follower => followerBonus = OpenFollowerBonus(follower),
                 _ => null,
             };

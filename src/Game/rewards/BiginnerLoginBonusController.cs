@@ -1,30 +1,19 @@
-using Engine;
-
 namespace Game;
 
-/// <summary>The beginner login bonus window; it applies nothing, the rewards wait in the present box.</summary>
-public class BiginnerLoginBonusController : UIOneWindowController<BiginnerLoginBonusWindow>
+/// <summary>
+/// The beginner login bonus window: the month's calendar controller on the beginner's template, without a
+/// month. The home keeps it where it keeps the month's, as the calendar now shown.
+/// </summary>
+public class BiginnerLoginBonusController : LoginBonusController
 {
-    public BiginnerLoginBonusController(IBehaviour? parent, SceneObject? transform)
-        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+    public BiginnerLoginBonusController(IBehaviour? parent, Engine.SceneObject? transform)
+        : base(parent, transform)
     {
     }
 
-    public List<LoginBonusData> bonusDatas { get; private set; } = [];
+    protected override string windowPath => UIAssetPath.BiginnerBonus;
 
-    public void Setup(List<LoginBonusData> _bonusData) => bonusDatas = _bonusData ?? [];
+    public void Setup(List<LoginBonusData> _bonusData) => Setup(_bonusData, 0);
 
-    public override void OnInit()
-    {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.BiginnerBonus);
-    }
-
-    public override void OnLoadedWindow(BiginnerLoginBonusWindow _window)
-    {
-        _window.onPressClose.Add(OnClosedWindow);
-        _window.Setup(this, bonusDatas);
-    }
-
-    public void OnClosedWindow() => Close();
+    protected override void ShowCalendar(LoginBonusWindow _window) => _window.Setup(this, bonusDatas);
 }

@@ -166,36 +166,54 @@ public class GetUnitWindow : UIWindow
         switch (_state)
         {
             case GetUnitState.Get:
-                var unit = m_ReceiveUnitData?.unitData;
-                m_GetUnit?.SetActive(true);
-                if (unit != null)
-                {
-                    var trigger = unit.rare switch
-                    {
-                        1 or 2 => m_LowHash,
-                        3 => m_ThreeHash,
-                        4 => m_FourHash,
-                        5 => m_HighHash,
-                        _ => 0,
-                    };
-                    if (m_GetUnitAnimator != null && trigger != 0)
-                        m_GetUnitAnimator.SetTrigger(trigger);
-                    if (m_RareStar != null)
-                        m_RareStar.Text = Stars(unit.rare, unit.maxRare);
-                }
+                if (m_ReceiveUnitData?.unitData is { } unit)
+                    DispGetUnit(unit);
+                else
+                    m_GetUnit?.SetActive(true);
                 break;
             case GetUnitState.Rebirth:
-                m_RebirthObj?.SetActive(true);
-                m_RebirthTextCase?.SetActive(true);
-                if (m_UnitRebirthIcon != null)
-                    m_UnitRebirthIcon.Text = Stars(m_AwakeCount, Math.Max(m_AwakeCount, 5));
+                DispRebirth();
                 break;
             case GetUnitState.RebirthItem:
-                m_RebirthItemObj?.SetActive(true);
-                if (m_RebirthItemNum != null)
-                    m_RebirthItemNum.Text = string.Format(CultureInfo.InvariantCulture, "×{0} GET!", m_ReceiveUnitData?.rebirthItemData?.num ?? 0);
+                DispGetRebirthItem();
                 break;
         }
+    }
+
+    /// <summary>The arrival: its animation by the unit's rarity and the rarity stars.</summary>
+    public void DispGetUnit(IUnitMData unit)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        m_GetUnit?.SetActive(true);
+        var trigger = unit.rare switch
+        {
+            1 or 2 => m_LowHash,
+            3 => m_ThreeHash,
+            4 => m_FourHash,
+            5 => m_HighHash,
+            _ => 0,
+        };
+        if (m_GetUnitAnimator != null && trigger != 0)
+            m_GetUnitAnimator.SetTrigger(trigger);
+        if (m_RareStar != null)
+            m_RareStar.Text = Stars(unit.rare, unit.maxRare);
+    }
+
+    /// <summary>The awakening: its text and the icons lit up to the new count.</summary>
+    public void DispRebirth()
+    {
+        m_RebirthObj?.SetActive(true);
+        m_RebirthTextCase?.SetActive(true);
+        if (m_UnitRebirthIcon != null)
+            m_UnitRebirthIcon.Text = Stars(m_AwakeCount, Math.Max(m_AwakeCount, 5));
+    }
+
+    /// <summary>The item a duplicate became, with its count.</summary>
+    public void DispGetRebirthItem()
+    {
+        m_RebirthItemObj?.SetActive(true);
+        if (m_RebirthItemNum != null)
+            m_RebirthItemNum.Text = string.Format(CultureInfo.InvariantCulture, "×{0} GET!", m_ReceiveUnitData?.rebirthItemData?.num ?? 0);
     }
 
     private void ShowUnit(IUnitMData? unit)
@@ -204,12 +222,17 @@ public class GetUnitWindow : UIWindow
             return;
         if (m_UnitName != null)
             m_UnitName.Text = unit.characterName;
-        if (m_UnitImage != null)
-        {
-            m_UnitImageObj?.SetActive(false);
-            m_UnitImageMaterial.image = m_UnitImage;
-            m_UnitImageMaterial.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "UI/UnitIllust/{0}Mat", unit.unitId), false);
-        }
+        SetUnitImage(unit.unitId);
+    }
+
+    /// <summary>Loads the unit's illustration; it stays hidden until loaded, which the opening waits for.</summary>
+    public void SetUnitImage(int unitId)
+    {
+        if (m_UnitImage == null)
+            return;
+        m_UnitImageObj?.SetActive(false);
+        m_UnitImageMaterial.image = m_UnitImage;
+        m_UnitImageMaterial.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "UI/UnitIllust/{0}Mat", unitId), false);
     }
 
     private static string Stars(int filled, int max) =>

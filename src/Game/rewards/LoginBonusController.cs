@@ -14,24 +14,29 @@ public class LoginBonusController : UIOneWindowController<LoginBonusWindow>
 
     public int month { get; private set; }
 
+    /// <summary>The calendar's window template.</summary>
+    protected virtual string windowPath => UIAssetPath.LoginBonus;
+
     public void Setup(List<LoginBonusData> _bonusData, int _month)
     {
-        bonusDatas = _bonusData;
+        bonusDatas = _bonusData ?? [];
         month = _month;
     }
 
     public override void OnInit()
     {
         window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.LoginBonus);
+        window.LoadAsync(this, windowPath);
     }
 
     public override void OnLoadedWindow(LoginBonusWindow _window)
     {
         _window.onPressClose.Add(OnClosedWindow);
-        _window.Setup(this, bonusDatas, month);
+        ShowCalendar(_window);
     }
 
     /// <summary>The window has closed: the controller closes, which gives the snapshot back.</summary>
     public void OnClosedWindow() => Close();
+
+    protected virtual void ShowCalendar(LoginBonusWindow _window) => _window.Setup(this, bonusDatas, month);
 }

@@ -23,8 +23,8 @@ public class TavrinIdLinkController : UIWindowController
         Exit = 8,
     }
 
-    private readonly Signal m_LinkMargeAction = new();
-    private readonly Signal m_WindowEndAction = new();
+    private readonly TavrinIdMarged m_LinkMargeAction = new();
+    private readonly TavrinIdWindowEnd m_WindowEndAction = new();
     private Parameter? m_Parameter;
     private bool m_Checked;
     private string m_Mail = "";
@@ -34,6 +34,16 @@ public class TavrinIdLinkController : UIWindowController
     private TavrinIdRegistrationController? m_RegistrationController;
     private TavrinIdMargeController? m_MargeController;
     private SubState? m_State;
+
+    /// <summary>Raised once a merge has completed.</summary>
+    public sealed class TavrinIdMarged : Signal
+    {
+    }
+
+    /// <summary>Raised when the window is closed from outside the flow.</summary>
+    public sealed class TavrinIdWindowEnd : Signal
+    {
+    }
 
     public TavrinIdLinkController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform)

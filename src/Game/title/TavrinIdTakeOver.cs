@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public partial class TavrinIdTakeOver : ChildBehaviour
 {
-    public enum Result
+    public enum TakeOverResult
     {
         None = 0,
         TakeOver = 1,
@@ -31,7 +31,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
         ErrorTavrinId = 9,
     }
 
-    private Result m_Result;
+    private TakeOverResult m_Result;
     private CommonDialogController? m_CommonDialog;
     private TavrinIdTakeOverController? m_TakeOverController;
     private TavrinIdTakeOverDataController? m_TakeOverDataController;
@@ -47,12 +47,12 @@ public partial class TavrinIdTakeOver : ChildBehaviour
     }
 
     /// <summary>The outcome; only the first one set counts.</summary>
-    public Result result
+    public TakeOverResult result
     {
         get => m_Result;
         private set
         {
-            if (m_Result == Result.None)
+            if (m_Result == TakeOverResult.None)
                 m_Result = value;
         }
     }
@@ -69,7 +69,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
 
     public override void OnUpdateState()
     {
-        if (m_Result != Result.None)
+        if (m_Result != TakeOverResult.None)
             return;
         switch ((State)state.GetState())
         {
@@ -146,7 +146,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
             case TavrinIdTakeOverController.UIResult.Close:
                 m_TakeOverController.Close(true);
                 m_TakeOverController = null;
-                result = Result.End;
+                result = TakeOverResult.End;
                 break;
             case TavrinIdTakeOverController.UIResult.TakeOver:
                 var shown = m_TakeOverController.window.entity;
@@ -240,7 +240,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
                 if (TavrinIdDialogs.IsGone(m_CommonDialog))
                 {
                     m_CommonDialog = null;
-                    result = Result.TakeOver;
+                    result = TakeOverResult.TakeOver;
                     step.SetState(3);
                 }
                 break;

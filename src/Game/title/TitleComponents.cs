@@ -16,6 +16,7 @@ public static class TitleComponents
         registry.Register<TermOfServiceWindow>();
         registry.Register<TavrinIdRegistrationWindow>();
         registry.Register<TavrinMargeWindow>();
+        registry.Register<TavrinMargeInfoItem>();
         registry.Register<TavrinIdTakeOverWindow>();
         registry.Register<TavrinIdTakeOverDataWindow>();
         registry.Register<TakeOverUserView>();

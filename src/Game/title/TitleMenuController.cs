@@ -70,12 +70,12 @@ public partial class TitleMenuController : UISelectController<TitleMenuWindow>
                     takeOver = new TavrinIdTakeOver(this);
                 switch (takeOver?.result)
                 {
-                    case TavrinIdTakeOver.Result.End:
+                    case TavrinIdTakeOver.TakeOverResult.End:
                         takeOver.Kill();
                         takeOver = null;
                         sub.SetState(0);
                         break;
-                    case TavrinIdTakeOver.Result.TakeOver:
+                    case TavrinIdTakeOver.TakeOverResult.TakeOver:
                         takeOver.Kill();
                         takeOver = null;
                         sub.SetState(2, true);

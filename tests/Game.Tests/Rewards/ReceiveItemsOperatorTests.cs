@@ -124,4 +124,21 @@ public sealed class ReceiveItemsOperatorTests : IDisposable
         op.Exec();
         Assert.False(op.exec);
     }
+
+    [Fact]
+    public void APresentBoxAddsItsAmountsOnTopOfWhatThePlayerHolds()
+    {
+        _f.Entity.items[1] = new ItemUserData(1, 2);
+        _f.User.coinFree = 5;
+        _f.User.manaPoint = 100;
+
+        new PresentBoxAddCommand(new PresentBoxData
+        {
+            addItemDatas = [new AddItemData { id = 1, num = 3 }, new AddItemData { id = 1, num = 1 }],
+            freeCoins = [10, 20],
+            powerupPoints = [50],
+        }).Exec();
+
+        Assert.Equal((6, 35, 150), (_f.Entity.items[1].amount, _f.User.coinFree, _f.User.manaPoint));
+    }
 }

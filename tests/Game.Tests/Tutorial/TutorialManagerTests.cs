@@ -103,12 +103,17 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.True(_t.Manager.IsTutorial());
 
         _t.Manager.userData.tutorialStep = "QuestBattle";
+        var attribution = new Game.Tests.Title.RecordingAttribution { IsConversionCompleted = true };
+        Game.Core.main.World.Services.Set<Engine.IAttributionService>(attribution);
+        FoxEventController.ResetForTests();
+        Game.Core.main.foxManager.SetUuid("install");
+        Game.Core.main.foxManager.InitializeFoxActivate();
         var scene = _t.Prefs.Core.CreateRoot<TutorialFixture.SceneRoot>("Scene");
         _t.Manager.CreateTutorialStep(scene, SceneType.Battle);
         var step = Assert.IsType<Tutorial5Battle>(_t.Manager.tutorialStep);
         _t.Prefs.Core.Host.Step();
         Assert.True(_t.Reloaded().complete);
-        Assert.Equal(["tutorial_comp"], Game.Core.main.foxManager.measuredEvents);
+        Assert.Equal(["activate", "event TUTORIAL_COMP 11665 install"], attribution.Calls);
         Assert.True(_t.Manager.IsTutorial());
         step.BehaviourOnDestroy();
         Assert.Null(_t.Manager.tutorialStep);

@@ -238,6 +238,13 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(ScreenOf<HelpGroupController>(client, menu).window.entity!.m_CloseButton!.Owner);
         client.Click(MenuShown(client, menu).m_AgreementButton!.Owner);
         client.Click(ScreenOf<CommonDialogController>(client, menu).window.entity!.m_DecideButton!.Owner);
+        // The forum opens its address in the browser and the menu stays.
+        var browser = Browser.Opener;
+        var opened = new List<string>();
+        Browser.Opener = new OpenedAddresses(opened);
+        client.Click(MenuShown(client, menu).m_ForumButton!.Owner);
+        Browser.Opener = browser;
+        Assert.Equal([TestSettings.Defaults.GetString(HomeMenuController.ForumSetting)], opened);
         client.Click(MenuShown(client, menu).m_TitleButton!.Owner);
         var ask = ScreenOf<CommonDialogController>(client, menu);
         Assert.Equal(MiscText.GetText(MenuTextType.ExecBackToTitle), ask.window.entity!.m_MainText!.Text);
@@ -484,5 +491,14 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Open(client, top, button);
         client.StepUntil(() => top.openScreen is T { } screen && screen.IsUpdateState(UIWindowController.UpdateState.Idle), "the screen of " + button.Owner.Name);
         return (T)top.openScreen!;
+    }
+
+    private sealed class OpenedAddresses(List<string> opened) : Engine.IUrlOpener
+    {
+        public bool Open(string url)
+        {
+            opened.Add(url);
+            return true;
+        }
     }
 }

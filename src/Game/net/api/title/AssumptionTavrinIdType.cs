@@ -8,3 +8,17 @@ public enum AssumptionTavrinIdType
     MirelkaAccount = 3,
     OrsendeAccount = 4,
 }
+
+/// <summary>Member names of <see cref="AssumptionTavrinIdType"/>, exactly as written.</summary>
+public static class AssumptionTavrinIdTypeExtention
+{
+    public const int AssumptionTavrinIdTypeNum = 4;
+
+    private static readonly EnumNameTable<AssumptionTavrinIdType> m_Dict = EnumNameTable<AssumptionTavrinIdType>.FromMembers();
+
+    public static string GetName(AssumptionTavrinIdType value) => m_Dict.GetName(value);
+
+    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
+
+    public static AssumptionTavrinIdType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
+}
