@@ -20,10 +20,8 @@ public static class ArchiveTemplates
         resources.AddTemplate(UIAssetPath.ArchiveTopWindow, () => Top(registry));
         resources.AddTemplate(UIAssetPath.ArchiveUnitWindow, () => UnitBook(registry));
         resources.AddTemplate(ArchiveUnitController.ItemPathName, () => UnitIconItem(registry));
-        resources.AddTemplate(UIAssetPath.ArchivePawnWindow, () => Book<ArchivePawnWindow, ArchivePawnItem, IArchivePawnData>(registry, "archive_pawn_win", "兵士図鑑", r => r
-            .ToComponent(x => x.m_PawnCountText, "left/count").ToComponent(x => x.m_PawnName, "left/name")));
-        resources.AddTemplate(ArchivePawnController.ItemPathName, () => Row<ArchivePawnItem>(registry, "archive_pawn_item", r => r
-            .ToComponent(x => x.m_Button, "").ToComponent(x => x.m_NameText, "name").ToObject(x => x.m_UnknownObj, "unknown")));
+        resources.AddTemplate(UIAssetPath.ArchivePawnWindow, () => PawnBook(registry));
+        resources.AddTemplate(ArchivePawnController.ItemPathName, () => PawnItem(registry));
         resources.AddTemplate(UIAssetPath.ArchiveStoryWindow, () => Stories(registry));
         resources.AddTemplate(ArchiveStoryController.ItemPathName, () => StoryRow(registry));
     }
@@ -66,77 +64,120 @@ public static class ArchiveTemplates
     /// <summary>The unit book: the chosen unit's page at the left (parameters or motions), the type tabs and the icon list at the right.</summary>
     public static TemplateDocument UnitBook(ComponentRegistry registry)
     {
-        var tabs = Enumerable.Range(0, s_TabNames.Length).Select(i => "right/tabs/tab_" + i).ToArray();
-        var motions = Enumerable.Range(0, s_MotionNames.Length).Select(i => "left/content/motion/buttons/motion_" + i).ToArray();
         string[] fields = ["level", "hp", "atk", "def", "spd", "ctr", "ctd", "passive", "rare", "awake"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
         var root = ShopTemplates.ScreenRoot<ArchiveUnitWindow>("archive_unit_win", registry, r => r
             .ToComponent(x => x.archiveUnitLeft, "left")
             .ToComponent(x => x.archiveUnitRight, "right"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
+        DetailPage<ArchiveUnitWindowLeft>(root, "ユニットを選んでください", s_MotionNames, r => r
+            .ToComponent(x => x.m_IllustButton, "left/content/illust")
+            .ToComponent(x => x.m_SkillButton, "left/content/param/skill")
+            .ToComponent(x => x.m_PassiveButton, "left/content/param/passive_button")
+            .ToComponent(x => x.m_UltimateButton, "left/content/param/ultimate")
+            .ToComponent(x => x.m_UnitParamView, "left/content/param"), c =>
+        {
+            c.Child("illust", b => UiLook.TextButton(b, "イラスト", UiLook.Decide, 205f, 205f, 150f, 50f));
+            c.Child("param", p =>
+            {
+                var marks = Enumerable.Range(0, AwakeMarks).Select(i => "left/content/param/marks/mark_" + i).ToArray();
+                p.With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f))
+                    .With<UnitParamViewData>(refs: r => r
+                        .ToComponent(x => x.m_Level, V(0)).ToComponent(x => x.m_Hp, V(1)).ToComponent(x => x.m_Atk, V(2))
+                        .ToComponent(x => x.m_Def, V(3)).ToComponent(x => x.m_Spd, V(4)).ToComponent(x => x.m_Ctr, V(5))
+                        .ToComponent(x => x.m_Ctd, V(6)).ToComponent(x => x.m_PassiveName, V(7))
+                        .ToComponent(x => x.m_Rare, "left/content/param/stars")
+                        .ToComponent(x => x.m_AwakeCounterView, "left/content/param/marks"));
+                ParamRows(p, fields, s_ParamNames);
+                p.Child("stars", c2 => UnitIconTemplates.StarRow(c2.With<UiRect>(UiLook.Centered(150f, 24f, -10f, 170f - 34f * 8)), "left/content/param/stars", 22f));
+                p.Child("marks", m =>
+                {
+                    m.With<UiRect>(UiLook.Centered(340f, 20f, 60f, 170f - 34f * 9)).With<AwakeCounterView>(refs: r => r.ToComponents(x => x.m_AwakeIconToggles, marks));
+                    for (var i = 0; i < AwakeMarks; i++)
+                    {
+                        var at = marks[i];
+                        var x = -160f + 21.3f * i;
+                        m.Child("mark_" + i, c2 => c2
+                            .With<UiRect>(UiLook.Centered(18f, 18f, x, 0f))
+                            .With<Image>(im => im.Color = Unknown)
+                            .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
+                            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
+                    }
+                });
+                p.Child("skill", b => HoldButton(b, "スキル", -180f));
+                p.Child("passive_button", b => HoldButton(b, "パッシブ", 0f));
+                p.Child("ultimate", b => HoldButton(b, "奥義", 180f));
+            });
+        });
+        ListPage<ArchiveUnitWindowRight>(root, s_TabNames, 5, r => r
+            .ToComponent(w => w.m_ScrollContent, "right/viewport/content")
+            .ToComponent(w => w.m_UnitCountText, "right/count")
+            .ToComponents(w => w.m_TabButtons, [.. Enumerable.Range(0, s_TabNames.Length).Select(i => "right/tabs/tab_" + i)]));
+        return root.Build();
+    }
+
+    /// <summary>The pawn book: the chosen pawn's page at the left (parameters or seven motions), the id pages and the pawn list at the right.</summary>
+    public static TemplateDocument PawnBook(ComponentRegistry registry)
+    {
+        string[] fields = ["name", "num", "hp", "atk", "def", "description", "skill"];
+        string[] captions = ["名前", "人数", "HP", "ATK", "DEF", "説明", "パッシブ"];
+        string V(int i) => "left/content/param/" + fields[i] + "/value";
+        var root = ShopTemplates.ScreenRoot<ArchivePawnWindow>("archive_pawn_win", registry, r => r
+            .ToComponent(x => x.archivePawnLeft, "left")
+            .ToComponent(x => x.archivePawnRight, "right"));
+        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
+        DetailPage<ArchivePawnWindowLeft>(root, "兵士を選んでください", [.. s_MotionNames.Where(n => n != "奥義")], r => r
+            .ToComponent(x => x.m_PassiveButton, "left/content/param/passive_button")
+            .ToComponent(x => x.m_PawnParamView, "left/content/param"), c => c.Child("param", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f))
+                .With<PawnParamViewData>(refs: r => r
+                    .ToComponent(x => x.m_PawnName, V(0)).ToComponent(x => x.m_PawnNum, V(1)).ToComponent(x => x.m_Hp, V(2))
+                    .ToComponent(x => x.m_Atk, V(3)).ToComponent(x => x.m_Def, V(4)).ToComponent(x => x.m_PawnDescription, V(5))
+                    .ToComponent(x => x.m_SkillDescription, V(6)));
+            ParamRows(p, fields, captions);
+            p.Child("passive_button", b => HoldButton(b, "パッシブ", 0f));
+        }));
+        ListPage<ArchivePawnWindowRight>(root, PawnPages, 3, r => r
+            .ToComponent(w => w.m_ScrollContent, "right/viewport/content")
+            .ToComponent(w => w.m_ScrollRectEx, "right/viewport")
+            .ToComponent(w => w.m_PawnCountText, "right/count")
+            .ToComponents(w => w.m_PageButtons, [.. Enumerable.Range(0, PawnPages.Length).Select(i => "right/tabs/tab_" + i)]));
+        return root.Build();
+    }
+
+    private static readonly string[] PawnPages = ["1〜100", "101〜200", "201〜300"];
+
+    // The detail page: its frame, the empty note, and over the content the name, the two tabs and the motion view; the caller adds its parameter view.
+    private static void DetailPage<T>(TemplateBuilder root, string empty, string[] motionNames, Action<RefBuilder<T>> refs, Action<ObjectBuilder> content)
+        where T : ArchiveWindowLeftBase
+    {
+        var motions = Enumerable.Range(0, motionNames.Length).Select(i => "left/content/motion/buttons/motion_" + i).ToArray();
         root.Child("left", l =>
         {
             l.With<UiRect>(UiLook.Centered(600f, 600f, -315f, -40f)).With<Image>(i => i.Color = Page)
-                .With<ArchiveUnitWindowLeft>(refs: r => r
-                    .ToComponent(x => x.m_UnitName, "left/content/name")
-                    .ToComponent(x => x.m_ActiveCanvas, "left/content")
-                    .ToObject(x => x.m_NoSelectObj, "left/no_select")
-                    .ToObject(x => x.m_UnitParamWindowObj, "left/content/param")
-                    .ToObject(x => x.m_UnitMotionWindowObj, "left/content/motion")
-                    .ToComponent(x => x.m_ArchiveUnitAnimation, "left/content/motion/stage")
-                    .ToObject(x => x.m_UnitSkeletonLoadingObj, "left/content/motion/loading")
-                    .ToComponent(x => x.m_ParamTab, "left/content/param_tab")
-                    .ToComponent(x => x.m_MotionTab, "left/content/motion_tab")
-                    .ToComponent(x => x.m_IllustButton, "left/content/illust")
-                    .ToComponent(x => x.m_SkillButton, "left/content/param/skill")
-                    .ToComponent(x => x.m_PassiveButton, "left/content/param/passive_button")
-                    .ToComponent(x => x.m_UltimateButton, "left/content/param/ultimate")
-                    .ToComponents(x => x.m_MotionButtons, motions)
-                    .ToComponent(x => x.m_UnitParamView, "left/content/param"));
-            l.Child("no_select", n => n.Inactive().With<UiRect>(UiLook.Centered(500f, 60f)).With<Label>(UiLook.Text("ユニットを選んでください", 28f, UiLook.PanelEdge)));
+                .With<T>(refs: r =>
+                {
+                    r.ToComponent(x => x.m_Name, "left/content/name")
+                        .ToComponent(x => x.m_ActiveCanvas, "left/content")
+                        .ToObject(x => x.m_NoSelectObj, "left/no_select")
+                        .ToObject(x => x.m_ParamWindowObj, "left/content/param")
+                        .ToObject(x => x.m_MotionWindowObj, "left/content/motion")
+                        .ToComponent(x => x.m_ArchiveUnitAnimation, "left/content/motion/stage")
+                        .ToObject(x => x.m_SkeletonLoadingObj, "left/content/motion/loading")
+                        .ToComponent(x => x.m_ParamTab, "left/content/param_tab")
+                        .ToComponent(x => x.m_MotionTab, "left/content/motion_tab")
+                        .ToComponents(x => x.m_MotionButtons, motions);
+                    refs(r);
+                });
+            l.Child("no_select", n => n.Inactive().With<UiRect>(UiLook.Centered(500f, 60f)).With<Label>(UiLook.Text(empty, 28f, UiLook.PanelEdge)));
             l.Child("content", c =>
             {
                 c.With<UiRect>(UiLook.Fill).With<UiGroup>();
                 c.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 265f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
                 c.Child("param_tab", b => UiLook.TextButton(b, "パラメータ", UiLook.PanelEdge, -170f, 205f, 190f, 50f));
                 c.Child("motion_tab", b => UiLook.TextButton(b, "モーション", UiLook.PanelEdge, 30f, 205f, 190f, 50f));
-                c.Child("illust", b => UiLook.TextButton(b, "イラスト", UiLook.Decide, 205f, 205f, 150f, 50f));
-                c.Child("param", p =>
-                {
-                    var marks = Enumerable.Range(0, AwakeMarks).Select(i => "left/content/param/marks/mark_" + i).ToArray();
-                    p.With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f))
-                        .With<UnitParamViewData>(refs: r => r
-                            .ToComponent(x => x.m_Level, V(0)).ToComponent(x => x.m_Hp, V(1)).ToComponent(x => x.m_Atk, V(2))
-                            .ToComponent(x => x.m_Def, V(3)).ToComponent(x => x.m_Spd, V(4)).ToComponent(x => x.m_Ctr, V(5))
-                            .ToComponent(x => x.m_Ctd, V(6)).ToComponent(x => x.m_PassiveName, V(7))
-                            .ToComponent(x => x.m_Rare, "left/content/param/stars")
-                            .ToComponent(x => x.m_AwakeCounterView, "left/content/param/marks"));
-                    for (var i = 0; i < fields.Length; i++)
-                    {
-                        var (name, y) = (s_ParamNames[i], 170f - 34f * i);
-                        p.Child(fields[i], f => f.With<UiRect>(UiLook.Centered(520f, 32f, -20f, y))
-                            .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 32f, -180f, 0f)).With<Label>(UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-                            .Child("value", t => t.With<UiRect>(UiLook.Centered(340f, 32f, 80f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
-                    }
-                    p.Child("stars", c2 => UnitIconTemplates.StarRow(c2.With<UiRect>(UiLook.Centered(150f, 24f, -10f, 170f - 34f * 8)), "left/content/param/stars", 22f));
-                    p.Child("marks", m =>
-                    {
-                        m.With<UiRect>(UiLook.Centered(340f, 20f, 60f, 170f - 34f * 9)).With<AwakeCounterView>(refs: r => r.ToComponents(x => x.m_AwakeIconToggles, marks));
-                        for (var i = 0; i < AwakeMarks; i++)
-                        {
-                            var at = marks[i];
-                            var x = -160f + 21.3f * i;
-                            m.Child("mark_" + i, c2 => c2
-                                .With<UiRect>(UiLook.Centered(18f, 18f, x, 0f))
-                                .With<Image>(im => im.Color = Unknown)
-                                .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
-                                .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
-                        }
-                    });
-                    p.Child("skill", b => HoldButton(b, "スキル", -180f));
-                    p.Child("passive_button", b => HoldButton(b, "パッシブ", 0f));
-                    p.Child("ultimate", b => HoldButton(b, "奥義", 180f));
-                });
+                content(c);
                 c.Child("motion", m =>
                 {
                     m.Inactive().With<UiRect>(UiLook.Centered(560f, 420f, 0f, -60f));
@@ -148,9 +189,9 @@ public static class ArchiveTemplates
                     m.Child("buttons", g =>
                     {
                         g.With<UiRect>(UiLook.Centered(540f, 140f, 0f, -130f));
-                        for (var i = 0; i < s_MotionNames.Length; i++)
+                        for (var i = 0; i < motionNames.Length; i++)
                         {
-                            var (label, x, y) = (s_MotionNames[i], -202f + 135f * (i % 4), 34f - 68f * (i / 4));
+                            var (label, x, y) = (motionNames[i], -202f + 135f * (i % 4), 34f - 68f * (i / 4));
                             g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })),
                                 label, Shelf, x, y, 126f, 56f));
                         }
@@ -158,20 +199,33 @@ public static class ArchiveTemplates
                 });
             });
         });
+    }
+
+    // A caption and a value per field, top down.
+    private static void ParamRows(ObjectBuilder p, string[] fields, string[] captions)
+    {
+        for (var i = 0; i < fields.Length; i++)
+        {
+            var (name, y) = (captions[i], 170f - 34f * i);
+            p.Child(fields[i], f => f.With<UiRect>(UiLook.Centered(520f, 32f, -20f, y))
+                .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 32f, -180f, 0f)).With<Label>(UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+                .Child("value", t => t.With<UiRect>(UiLook.Centered(340f, 32f, 80f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+        }
+    }
+
+    // The list page: a row of tab buttons, the count, and the viewport with a pool of the given columns.
+    private static void ListPage<T>(TemplateBuilder root, string[] tabs, int columns, Action<RefBuilder<T>> refs) where T : UIWindow =>
         root.Child("right", r =>
         {
-            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = Shelf)
-                .With<ArchiveUnitWindowRight>(refs: x => x
-                    .ToComponent(w => w.m_ScrollContent, "right/viewport/content")
-                    .ToComponent(w => w.m_UnitCountText, "right/count")
-                    .ToComponents(w => w.m_TabButtons, tabs));
+            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = Shelf).With<T>(refs: refs);
             r.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(580f, 56f, 0f, 265f));
-                for (var i = 0; i < s_TabNames.Length; i++)
+                var width = 576f / tabs.Length;
+                for (var i = 0; i < tabs.Length; i++)
                 {
-                    var (label, x) = (s_TabNames[i], -240f + 96f * i);
-                    t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 88f, 50f));
+                    var (label, x) = (tabs[i], -288f + width * (i + 0.5f));
+                    t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, width - 8f, 50f));
                 }
             });
             r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.Text("", 24f, Color.White, BoxAlignment.MiddleRight)));
@@ -196,13 +250,26 @@ public static class ArchiveTemplates
                     })
                     .With<PoolScrollContent>(p =>
                     {
-                        p.m_DispNum = 30;
-                        p.m_Column = 5;
+                        p.m_DispNum = columns * 6;
+                        p.m_Column = columns;
                         p.m_Padding = new Vector2(12f, 12f);
                     })));
         });
-        return root.Build();
-    }
+
+    /// <summary>One pawn of the list: its mark and name on a background that marks the selection.</summary>
+    public static TemplateDocument PawnItem(ComponentRegistry registry) =>
+        Template.Create("archive_pawn_item", registry)
+            .With<UiRect>(UiLook.Centered(176f, 80f))
+            .With<Image>(i => i.Color = Color.White)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<ArchivePawnScrollItem>(refs: r => r
+                .ToComponent(x => x.m_ButtonEx, "")
+                .ToComponent(x => x.m_PawnItemImage, "")
+                .ToComponent(x => x.m_PawnName, "name")
+                .ToObject(x => x.m_PawnIconObj, "icon"))
+            .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, -52f, 0f)).With<Image>(im => { im.Color = Covers[1]; im.RaycastTarget = false; }))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(100f, 60f, 34f, 0f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink)))
+            .Build();
 
     /// <summary>One unit of the list: its icon when held, its hidden face when never held, and the selection frame.</summary>
     public static TemplateDocument UnitIconItem(ComponentRegistry registry) =>
@@ -226,32 +293,6 @@ public static class ArchiveTemplates
 
     // A detail button whose text shows while it is held.
     private static void HoldButton(ObjectBuilder b, string label, float x) => UiLook.TextButton(b, label, UiLook.Decide, x, -185f, 160f, 50f);
-
-    /// <summary>A book: its page at the left, its list at the right.</summary>
-    public static TemplateDocument Book<T, TItem, TData>(ComponentRegistry registry, string name, string title, Action<RefBuilder<T>> refs)
-        where T : ScrollWindowBase<TItem, TData>
-        where TItem : ScrollItemBase<TData> => EventTemplates.ListWindow<T>(name, registry, -20f, 520f, r =>
-        {
-            r.ToComponent(x => x.m_ScrollContent, "viewport/content");
-            refs(r);
-        }, root => LeftPage(root, title));
-
-    private static void LeftPage(TemplateBuilder root, string title) => root.Child("left", l => l
-        .With<UiRect>(UiLook.Centered(210f, 520f, -525f, -20f)).With<Image>(i => i.Color = Page)
-        .Child("title", t => t.With<UiRect>(UiLook.Centered(200f, 50f, 0f, 220f)).With<Label>(UiLook.Text(title, 26f, UiLook.Ink)))
-        .Child("count", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 0f, 170f)).With<Label>(UiLook.Text("", 26f, UiLook.PanelEdge)))
-        .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 60f, 0f, 40f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)))
-        .Child("info", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 0f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge))));
-
-    public static TemplateDocument Row<T>(ComponentRegistry registry, string name, Action<RefBuilder<T>> refs)
-        where T : Component => Template.Create(name, registry)
-            .With<UiRect>(UiLook.Centered(760f, 80f))
-            .With<Image>(i => i.Color = Page)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<T>(refs: refs)
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(600f, 50f, -60f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("unknown", u => u.Inactive().With<UiRect>(UiLook.Centered(100f, 50f, 320f, 0f)).With<Image>(i => i.Color = Unknown))
-            .Build();
 
     /// <summary>The Main and Event tabs over the groups at the left, the group's name, summary and stories at the right.</summary>
     public static TemplateDocument Stories(ComponentRegistry registry)

@@ -15,7 +15,9 @@ public static class ArchiveComponents
         registry.Register<ArchiveUnknownUnitIcon>();
         registry.Register<ArchiveUnitAnimation>();
         registry.Register<ArchivePawnWindow>();
-        registry.Register<ArchivePawnItem>();
+        registry.Register<ArchivePawnScrollItem>();
+        registry.Register<ArchivePawnWindowLeft>();
+        registry.Register<ArchivePawnWindowRight>();
         registry.Register<ArchiveStoryWindow>();
         registry.Register<ArchiveStorySelectScrollItem>();
     }

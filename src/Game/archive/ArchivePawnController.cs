@@ -17,7 +17,6 @@ public class ArchivePawnController(IBehaviour? parent, SceneObject? transform) :
 
     public override void OnLoadedWindow(ArchivePawnWindow _window)
     {
-        _window.m_ItemPrefab = ItemTemplate;
-        _window.Setup(this, archivePawnDatas);
+        _window.Setup(this, archivePawnDatas, ItemTemplate);
     }
 }

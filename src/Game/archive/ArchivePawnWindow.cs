@@ -1,42 +1,43 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
 
-/// <summary>The pawn book's window: the list with the held count, and the chosen pawn's page.</summary>
-public class ArchivePawnWindow : ScrollWindowBase<ArchivePawnItem, IArchivePawnData>
+/// <summary>The pawn book's window: the list page by pages of pawn ids at the right, the chosen pawn's page at the left.</summary>
+public class ArchivePawnWindow : UIWindow
 {
-    public Label? m_PawnCountText;
-    public Label? m_PawnName;
+    public ArchivePawnWindowLeft? archivePawnLeft;
+    public ArchivePawnWindowRight? archivePawnRight;
 
-    public IArchivePawnData? selectPawn { get; private set; }
+    private ArchivePawnController? m_Book;
+    private bool m_LeftReady;
 
-    public void Setup(IBehaviour parent, IArchivePawnData[] datas)
+    public IArchivePawnData[] archivePawnDatas { get; private set; } = [];
+
+    public void Setup(ArchivePawnController parent, IArchivePawnData[] datas, TemplateDocument itemTemplate)
     {
+        m_Book = parent;
         Attach(parent);
-        if (m_PawnCountText != null)
-            m_PawnCountText.Text = datas.Count(IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture);
-        Setup(datas, 0.04f);
-        Select(datas.FirstOrDefault(IsHeld));
         Open();
+        archivePawnDatas = datas;
+        if (archivePawnRight is { } right)
+        {
+            right.m_ItemPrefab = itemTemplate;
+            right.SetLeftPageAction.Add(OnPressPawnIcon);
+            right.Setup(parent, datas);
+        }
+        if (archivePawnLeft is { } left)
+        {
+            left.Setup(parent, archivePawnRight?.m_SelectArchivePawnData);
+            m_LeftReady = true;
+        }
     }
 
-    /// <summary>A held pawn's name on the left page, the question text for one never held; the pick goes into the log the home screen sends.</summary>
-    public void Select(IArchivePawnData? row)
+    /// <summary>The list's choice on the detail page; the first choice of the opening comes before the page exists and the page shows it itself.</summary>
+    public void OnPressPawnIcon(IArchivePawnData? data)
     {
-        selectPawn = row;
-        if (m_PawnName != null)
-            m_PawnName.Text = NameOf(row);
-        if (row != null && IsHeld(row))
-            PlayerPrefsController.SaveArchiveSelectPawn(row.pawnMId);
+        if (m_LeftReady && archivePawnLeft is { } left && m_Book != null)
+            left.Setup(m_Book, data);
     }
-
-    public override void OnPressUIItem(ScrollItemBase<IArchivePawnData> item) => Select(item.data);
 
     public static bool IsHeld(IArchivePawnData row) => row.holdType == (int)UnitHoldType.Held;
-
-    public static string NameOf(IArchivePawnData? row) =>
-        row != null && IsHeld(row) && Core.dataManager.pawnDatas?.GetValueOrDefault(row.pawnMId) is { } pawn
-            ? pawn.characterName
-            : MiscText.GetText(ArchiveTextType.Question);
 }

@@ -52,14 +52,14 @@ public sealed class ArchiveUnitBookTests : IDisposable
         var (right, left) = (window.archiveUnitRight!, window.archiveUnitLeft!);
         Assert.Equal([111, 101, 103, 102, 111], Shown(window));
         Assert.Equal("3/5", right.m_UnitCountText!.Text);
-        Assert.Equal("紅月カグラ", left.m_UnitName!.Text);
+        Assert.Equal("紅月カグラ", left.m_Name!.Text);
         Assert.Empty(PlayerPrefsController.LoadArchiveSelectUnit());
         var never = Items(window).First(i => i.data!.unitMId == 101);
         Assert.True(never.m_UnknownUnitIcon!.Owner.ActiveSelf && !never.m_UnitIcon!.Owner.ActiveSelf);
 
         _fx.Ui.Click(right.m_TabButtons[1].Owner);
         Assert.Equal([101, 102, 111], Shown(window));
-        Assert.Equal(("2/3", "蒼刃のハヤト"), (right.m_UnitCountText.Text, left.m_UnitName.Text));
+        Assert.Equal(("2/3", "蒼刃のハヤト"), (right.m_UnitCountText.Text, left.m_Name.Text));
         Assert.Equal(102, right.selectingId);
         Assert.True(Items(window).Single(i => i.data!.unitMId == 102).m_SelectingObj!.ActiveSelf);
 
@@ -67,13 +67,13 @@ public sealed class ArchiveUnitBookTests : IDisposable
         for (var i = 0; i < 3; i++)
             _fx.Ui.Click(kagura.Owner);
         Assert.Equal([111, 111, 111], PlayerPrefsController.LoadArchiveSelectUnit());
-        Assert.Equal("紅月カグラ", left.m_UnitName.Text);
+        Assert.Equal("紅月カグラ", left.m_Name.Text);
         Assert.False(Items(window).Single(i => i.data!.unitMId == 102).m_SelectingObj!.ActiveSelf);
 
         // A tab without a held unit empties the detail page and makes it inert.
         _fx.Ui.Click(right.m_TabButtons[2].Owner);
         Assert.Equal([103], Shown(window));
-        Assert.Equal(("0/1", ""), (right.m_UnitCountText.Text, left.m_UnitName.Text));
+        Assert.Equal(("0/1", ""), (right.m_UnitCountText.Text, left.m_Name.Text));
         Assert.True(left.m_NoSelectObj!.ActiveSelf);
         Assert.Equal((0f, false), (left.m_ActiveCanvas!.Alpha, left.m_ActiveCanvas.Interactable));
     }
@@ -117,11 +117,11 @@ public sealed class ArchiveUnitBookTests : IDisposable
         var player = left.m_ArchiveUnitAnimation!;
         _fx.Ui.Click(left.m_MotionTab!.Owner);
         Assert.Equal(ArchiveParamTabType.Motion, left.m_ParamTabType);
-        Assert.True(left.m_UnitMotionWindowObj!.ActiveSelf && !left.m_UnitParamWindowObj!.ActiveSelf);
+        Assert.True(left.m_MotionWindowObj!.ActiveSelf && !left.m_ParamWindowObj!.ActiveSelf);
         _fx.Host.StepUntil(() => player.currentState != null, 60, "the skeleton to load");
         Assert.Equal("unit_wait01", player.currentAnimation);
         Assert.True(player.skeleton!.Owner.ActiveSelf);
-        Assert.False(left.m_UnitSkeletonLoadingObj!.ActiveSelf);
+        Assert.False(left.m_SkeletonLoadingObj!.ActiveSelf);
 
         var motions = left.m_MotionButtons;
         _fx.Ui.Click(motions[(int)ArchiveUnitAnimation.ArchiveAnimState.Run].Owner);

@@ -32,13 +32,18 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         var first = client.Rows<ArchiveUnitScrollItem>().Last(r => r.data!.holdType == (int)UnitHoldType.Held);
         client.Tap(() => first.m_Button, "a held unit");
         client.StepUntil(() => units()!.archiveUnitLeft!.archiveUnitData == first.data, "the held unit chosen");
-        Assert.Equal(first.unitMData!.characterName, units()!.archiveUnitLeft!.m_UnitName!.Text);
+        Assert.Equal(first.unitMData!.characterName, units()!.archiveUnitLeft!.m_Name!.Text);
         Assert.Equal([first.data!.unitMId], Game.PlayerPrefsController.LoadArchiveSelectUnit());
         Close(client, top);
 
         client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Pawn), "the pawn book");
-        client.StepUntil(() => client.Rows<ArchivePawnItem>().Any(), "the pawn book's rows");
-        Assert.Contains(client.Rows<ArchivePawnItem>(), r => r.data!.holdType == (int)UnitHoldType.Held && r.m_NameText!.Text != "？？？");
+        client.StepUntil(() => client.Rows<ArchivePawnScrollItem>().Any(), "the pawn book's rows");
+        var pawn = client.Rows<ArchivePawnScrollItem>().First(r => r.data!.holdType == (int)UnitHoldType.Held);
+        Assert.Equal(pawn.pawnData!.characterName, pawn.m_PawnName!.Text);
+        client.Tap(() => pawn.m_ButtonEx, "a held pawn");
+        var pawns = () => top.archivePawnController?.window.entity;
+        client.StepUntil(() => pawns()?.archivePawnLeft?.archivePawnData == pawn.data, "the held pawn chosen");
+        Assert.Equal([pawn.data!.pawnMId], Game.PlayerPrefsController.LoadArchiveSelectPawn());
         Close(client, top);
 
         client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Story), "the story book");
