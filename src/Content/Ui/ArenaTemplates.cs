@@ -142,11 +142,13 @@ public static class ArenaTemplates
     /// <summary>The arena party at the left with its paging and the party button; the three rivals at the right with change and history.</summary>
     public static TemplateDocument Matching(ComponentRegistry registry)
     {
-        var unitNames = Enumerable.Range(0, PartyUnits).Select(i => "party/units/unit_" + i).ToArray();
+        var unitNames = Enumerable.Range(0, PartyUnits).Select(i => "party/units/unit_" + i + "/name").ToArray();
+        var figures = Enumerable.Range(0, PartyUnits).Select(i => "party/units/unit_" + i + "/figure").ToArray();
         var root = ShopTemplates.ScreenRoot<ArenaMatchingWindow>("arena_battle_win", registry, r => r
             .ToComponent(x => x.m_PartyName, "party/name")
             .ToComponent(x => x.m_PowerText, "party/power")
             .ToComponents(x => x.m_UnitNames, unitNames)
+            .ToComponents(x => x.m_Skeletons, figures)
             .ToObject(x => x.m_NoUnit, "party/no_unit")
             .ToComponent(x => x.m_LeftCursolObject, "party/left")
             .ToComponent(x => x.m_RightCursolObject, "party/right")
@@ -160,11 +162,18 @@ public static class ArenaTemplates
             p.Child("power", t => t.With<UiRect>(UiLook.Centered(380f, 36f, 0f, 190f)).With<Label>(UiLook.Text("", 24f, UiLook.PanelEdge)));
             p.Child("units", u =>
             {
-                u.With<UiRect>(UiLook.Centered(380f, 300f, 0f, 10f));
+                u.With<UiRect>(UiLook.Centered(380f, 320f, 0f, 0f));
+                // Three a row: the figure standing over its name.
                 for (var i = 0; i < PartyUnits; i++)
                 {
-                    var y = 125f - 50f * i;
-                    u.Child("unit_" + i, l => l.With<UiRect>(UiLook.Centered(360f, 44f, 0f, y)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+                    var (x, y) = (-125f + 125f * (i % 3), 80f - 160f * (i / 3));
+                    var at = "party/units/unit_" + i;
+                    u.Child("unit_" + i, c => c.With<UiRect>(UiLook.Centered(120f, 150f, x, y))
+                        .Child("figure", f => f.Inactive().With<UiRect>(UiLook.Centered(120f, 120f, 0f, 14f))
+                            .With<ArenaUnitAnimation>(refs: r => r.ToComponent(a => a.m_Skeleton, at + "/figure/skeleton").ToObject(a => a.m_LoadingObject, at + "/figure/loading"))
+                            .Child("skeleton", k => k.Inactive().At(0f, -52f).Scaled(100f).With<SkeletonAnimation>(a => { a.InitialAnimation = "unit_wait01"; a.DrawInCanvas = true; a.FlipX = true; }))
+                            .Child("loading", l => l.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(im => { im.Color = BpOff; im.RaycastTarget = false; })))
+                        .Child("name", l => l.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -62f)).With<Label>(UiLook.Text("", 16f, UiLook.Ink))));
                 }
             });
             p.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, Ribbon)));

@@ -32,5 +32,6 @@ public static class ArenaComponents
         registry.Register<ArenaExchangeExecWindow>();
         registry.Register<ArenaBonusWindow>();
         registry.Register<ArenaBonusItem>();
+        registry.Register<ArenaUnitAnimation>();
     }
 }

@@ -23,6 +23,9 @@ public class ArenaMatchingWindow : UIWindow
     public Label? m_PartyName;
     public Label? m_PowerText;
     public Label[] m_UnitNames = [];
+
+    /// <summary>The party's units as figures, slot by slot beside their names.</summary>
+    public ArenaUnitAnimation[] m_Skeletons = [];
     public SceneObject? m_NoUnit;
     public ArenaRibalView? m_ArenaRibalView;
     public ButtonEx? m_RightCursolObject;
@@ -175,6 +178,13 @@ public class ArenaMatchingWindow : UIWindow
             m_UnitNames[i].Owner.SetActive(shown);
             if (shown)
                 m_UnitNames[i].Text = (units[i] as UnitData)?.characterName ?? "";
+        }
+        for (var i = 0; i < m_Skeletons.Length; i++)
+        {
+            var unit = i < units.Count ? units[i] as UnitData : null;
+            m_Skeletons[i].Owner.SetActive(unit != null);
+            if (unit != null)
+                m_Skeletons[i].Setup(this, unit.resourceID);
         }
     }
 
