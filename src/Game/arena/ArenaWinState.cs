@@ -9,7 +9,7 @@ public class ArenaWinState(BattleController _battleController, SceneObject? _tra
 
     public BGMPlayer? winBgmPlayer { get; private set; }
 
-    protected override int result => 1;
+    protected override int result => (int)MatchingResult.Win;
 
     protected override UIWindowType resultWindowType => UIWindowType.ArenaResult;
 
