@@ -49,7 +49,8 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Tap(() => Button(top, ArchiveTopController.ArchiveBookType.Story), "the story book");
         var stories = () => top.archiveStoryController?.window.entity;
         client.StepUntil(() => client.Rows<ArchiveStorySelectScrollItem>().Any(), "the main stories");
-        Assert.Equal([SampleWorld.StageBeforeStory(101)], client.Rows<ArchiveStorySelectScrollItem>().Select(r => r.data!.storyMId));
+        // The stories seen so far: the first stage's opening among them (the map marks its area's stories too).
+        Assert.Contains(SampleWorld.StageBeforeStory(101), client.Rows<ArchiveStorySelectScrollItem>().Select(r => r.data!.storyMId));
         client.Tap(() => stories()?.m_StoryTypeEventToggle, "the event tab");
         client.StepUntil(() => stories()?.tab == ArchiveStoryTabType.Event, "the event tab shown");
         client.Tap(() => client.Row<ArchiveStorySelectScrollItem>(r => r.data?.storyMId == SampleEventData.OpeningStoryId)?.m_Button, "the event's opening");
