@@ -27,6 +27,7 @@ public sealed class InputCollector
     {
         _held.PointerPosition = picture.ToGame(new Vector2(mouse.X, mouse.Y));
         _held.PointerPressed = mouse.LeftButton == ButtonState.Pressed;
+        _held.SecondaryPressed = mouse.RightButton == ButtonState.Pressed;
         _held.PinchModifier = keyboard.IsKeyDown(Keys.LeftControl) || keyboard.IsKeyDown(Keys.RightControl);
 
         // The wheel value is a running total; its first reading is only a baseline.

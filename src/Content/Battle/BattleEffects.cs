@@ -172,6 +172,9 @@ public static class BattleEffects
         yield return ("bullet", new Color(1f, 0.9f, 0.4f), 0.18f, 0.06f, false);
         yield return ("bullet_hit", new Color(1f, 0.7f, 0.3f, 0.8f), 0.2f, 0.2f, false);
         yield return ("marker_box", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);
+        yield return ("stage_ground_a", new Color(0.38f, 0.56f, 0.32f), 1f, 1f, false);
+        yield return ("stage_ground_b", new Color(0.34f, 0.51f, 0.29f), 1f, 1f, false);
+        yield return ("stage_hills", new Color(0.42f, 0.55f, 0.6f), 1f, 1f, false);
         yield return ("marker_circle", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);
         yield return ("marker_fan", new Color(1f, 0.5f, 0.2f, 0.35f), 1f, 1f, false);
         for (var type = HitEffectType.SlashS; type <= HitEffectType.Heal; type++)
@@ -201,7 +204,8 @@ public static class BattleEffects
     private static TemplateBuilder WithShape(TemplateBuilder _builder, string _shape) =>
         _builder.With<SkeletonAnimation>(null, r => r.ToAsset(x => x.Data, ShapeRoot + _shape));
 
-    private static void ShapeChild(ObjectBuilder _builder, string _shape) =>
+    /// <summary>A plain shape of the battle's art on an object: its skeleton by name.</summary>
+    public static void ShapeChild(ObjectBuilder _builder, string _shape) =>
         _builder.With<SkeletonAnimation>(null, r => r.ToAsset(x => x.Data, ShapeRoot + _shape));
 
     private static TemplateDocument DamageTip(ComponentRegistry _registry)

@@ -17,6 +17,18 @@ public static class BattleField
     private const float k_FirstRow = 2f;
     private const float k_RowStep = 3f;
 
+    /// <summary>The layer of the stage behind the fight, seen only by the far-lane camera.</summary>
+    public const int StageLayer = 9;
+
+    /// <summary>Where the camera target starts: the middle of the field, on the middle lane.</summary>
+    public static readonly Vector3 CameraHome = new(12f, 0f, 5f);
+
+    /// <summary>From the camera target to the character-lane camera at the start.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 3.5f, -11f);
+
+    public static readonly Color Sky = new(0.55f, 0.75f, 0.92f);
+    private const float k_GroundTile = 10f;
+
     /// <summary>Adds the field root the battle scene state looks up.</summary>
     public static void AddTo(SceneBuilder _scene) =>
         _scene.Root(BattleScene.FieldPath, field => field
@@ -30,7 +42,62 @@ public static class BattleField
             }))
             .Child("effect_manager", effects => effects.With<BattleEffectManager>())
             .Child("player_formation", side => Anchors(side, k_PlayerFront, -k_ColumnStep))
-            .Child("enemy_formation", side => Anchors(side, k_EnemyFront, k_ColumnStep)));
+            .Child("enemy_formation", side => Anchors(side, k_EnemyFront, k_ColumnStep))
+            .Child("camera", Cameras)
+            .Child("stage", Stage));
+
+    // The two cameras and the target they follow: the lane camera looks down on the lanes in perspective,
+    // the far-lane camera shows the stage behind; the target may wander over the field between the two sides.
+    private static void Cameras(ObjectBuilder _rig)
+    {
+        var lane = CameraHome + CameraOffset;
+        var pitch = MathF.Atan2(CameraOffset.Y - 0.6f, -CameraOffset.Z);
+        _rig.Child("far_lane_camera", c => c.At(CameraHome.X, 1.6f, -40f).With<Camera>(cam =>
+        {
+            cam.Projection = CameraProjection.Orthographic;
+            cam.OrthographicSize = 3.2f;
+            cam.Depth = 0;
+            cam.BackgroundColor = Sky;
+            cam.CullingMask = 1 << StageLayer;
+        }));
+        _rig.Child("character_lane_camera", c => c.At(lane).Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch)).With<Camera>(cam =>
+        {
+            cam.Projection = CameraProjection.Perspective;
+            cam.FieldOfView = 40f;
+            cam.Depth = 1;
+            cam.Clear = CameraClear.Nothing;
+            cam.CullingMask = ~(1 << StageLayer);
+        }).With<CharacterCamera>());
+        _rig.Child("camera_target", t => t.At(CameraHome).With<BattleCameraTarget>(
+            target => target.m_CameraLimit = new Rect(4f, CameraHome.Z - 1f, 16f, 2f),
+            r => r.ToComponent(x => x.m_CharacterLaneCamera, BattleScene.FieldPath + "/camera/character_lane_camera")
+                .ToComponent(x => x.m_FarLaneCamera, BattleScene.FieldPath + "/camera/far_lane_camera")));
+    }
+
+    // Ground tiles in two shades under the lanes, and the hills far behind.
+    private static void Stage(ObjectBuilder _stage)
+    {
+        var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        for (var row = 0; row < 5; row++)
+        {
+            for (var column = 0; column < 7; column++)
+            {
+                var name = "ground_" + row.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + column.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var shade = (row + column) % 2 == 0 ? "stage_ground_a" : "stage_ground_b";
+                var at = new Vector3(-18f + k_GroundTile * column, 0f, -0.5f + k_GroundTile * row);
+                _stage.Child(name, g =>
+                {
+                    g.At(at).Rotated(flat).Scaled(new Vector3(k_GroundTile, k_GroundTile, 1f));
+                    BattleEffects.ShapeChild(g, shade);
+                });
+            }
+        }
+        _stage.Child("hills", h =>
+        {
+            h.At(CameraHome.X, 2.3f, 0f).Scaled(new Vector3(80f, 3f, 1f)).OnLayer(StageLayer);
+            BattleEffects.ShapeChild(h, "stage_hills");
+        });
+    }
 
     /// <summary>The world position of a slot's anchor on a side.</summary>
     public static Vector3 AnchorOf(int _slot, bool _enemy) =>

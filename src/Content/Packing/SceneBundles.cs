@@ -35,6 +35,23 @@ internal static class SceneBundles
     private static TemplateDocument Build(string name, SceneType type, ComponentRegistry registry)
     {
         var scene = Template.Scene(name, registry);
+        // The battle is seen through its field's cameras; a screen backdrop would cover it.
+        if (type != SceneType.Battle)
+            AddBackdrop(scene, type);
+        if (type == SceneType.Gacha)
+        {
+            scene.Root("gacha_canvas", canvas => canvas
+                .With<Canvas>(c => c.SortingOrder = -10)
+                .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
+                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
+                .Child("rect", rect => rect.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))));
+        }
+        if (type == SceneType.Battle)
+            Battle.BattleField.AddTo(scene);
+        return scene.Build();
+    }
+
+    private static void AddBackdrop(SceneBuilder scene, SceneType type) =>
         scene.Root("bg_canvas", canvas => canvas
             .With<Canvas>(c => c.SortingOrder = -100)
             .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
@@ -52,16 +69,4 @@ internal static class SceneBundles
                     };
                     i.RaycastTarget = false;
                 })));
-        if (type == SceneType.Gacha)
-        {
-            scene.Root("gacha_canvas", canvas => canvas
-                .With<Canvas>(c => c.SortingOrder = -10)
-                .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
-                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
-                .Child("rect", rect => rect.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))));
-        }
-        if (type == SceneType.Battle)
-            Battle.BattleField.AddTo(scene);
-        return scene.Build();
-    }
 }

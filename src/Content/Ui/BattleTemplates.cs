@@ -8,7 +8,6 @@ namespace Content;
 public static class BattleTemplates
 {
     private const int UnitRows = 6;
-    private static readonly Color Field = new(0.35f, 0.5f, 0.3f);
     private static readonly Color Bar = new(0.12f, 0.1f, 0.14f, 0.85f);
     private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.35f, 0.7f, 0.95f);
@@ -42,7 +41,8 @@ public static class BattleTemplates
             .ToComponent(x => x.m_WaveIntroText, "window/wave_intro/label"));
         root.Child("window", w =>
         {
-            w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Field);
+            // The field's cameras show the fight; the HUD only lays its bars over it.
+            w.With<UiRect>(UiLook.Fill);
             w.Child("bar", b =>
             {
                 b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);

@@ -90,6 +90,16 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>Presses and releases the secondary button at a point over two frames.</summary>
+    public void SecondaryClick(Vector2 position)
+    {
+        _input.PointerPosition = position;
+        _input.SecondaryPressed = true;
+        Step();
+        _input.SecondaryPressed = false;
+        Step();
+    }
+
     public void Scroll(float notches, bool pinch = false)
     {
         _wheelPending += notches;

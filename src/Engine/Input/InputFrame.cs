@@ -11,6 +11,9 @@ public struct InputFrame
     /// <summary>True while the primary button (or touch 0) is held.</summary>
     public bool PointerPressed;
 
+    /// <summary>True while the secondary (right) button is held.</summary>
+    public bool SecondaryPressed;
+
     /// <summary>Wheel movement this frame in notches, positive away from the user.</summary>
     public float Wheel;
 

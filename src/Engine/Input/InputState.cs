@@ -7,6 +7,7 @@ public sealed class InputState
 {
     private InputFrame _frame;
     private bool _wasPressed;
+    private bool _secondaryWasPressed;
     private bool _suppressUntilRelease;
 
     public Vector2 PointerPosition => _frame.PointerPosition;
@@ -24,6 +25,9 @@ public sealed class InputState
     public bool PointerDown => Phase == PointerPhase.Began;
 
     public bool PointerUp => Phase == PointerPhase.Ended;
+
+    /// <summary>The secondary (right) button went down this frame.</summary>
+    public bool SecondaryDown { get; private set; }
 
     public float Wheel => _frame.PinchModifier ? 0f : _frame.Wheel;
 
@@ -52,6 +56,7 @@ public sealed class InputState
         _suppressUntilRelease = _frame.PointerPressed;
         Phase = PointerPhase.None;
         PointerDelta = Vector2.Zero;
+        SecondaryDown = false;
         _frame.Wheel = 0f;
         _frame.BackPressed = false;
         _frame.TypedText = null;
@@ -61,6 +66,8 @@ public sealed class InputState
     {
         var previous = _frame.PointerPosition;
         _frame = next;
+        SecondaryDown = next.SecondaryPressed && !_secondaryWasPressed;
+        _secondaryWasPressed = next.SecondaryPressed;
         if (!next.PointerPressed)
             _suppressUntilRelease = false;
         var pressed = next.PointerPressed && !_suppressUntilRelease;

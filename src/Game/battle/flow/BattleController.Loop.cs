@@ -104,6 +104,8 @@ public partial class BattleController
         {
             _introTime = 0f;
             battleWindow.ShowWaveIntro(currentWave, maxWave, currentWaveType);
+            if (currentWaveType != WaveType.Default)
+                FocusBoss(currentWaveType);
         }
         _introTime += deltaTime;
         if (_introTime <= WaveIntroTime)
@@ -119,6 +121,7 @@ public partial class BattleController
         if (_battle.IsOnEnter())
         {
             SetBattleSpeed(battleData.battleSpeed);
+            SetBattleCameraMode(battleData.battleCameraMode);
             massAi?.AddFlag(MassAI.AIFlag.BattleReady);
             TutorialManager.Send(TutorialCommand.WaveStart, this);
             OnWaveStart();

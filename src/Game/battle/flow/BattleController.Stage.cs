@@ -32,6 +32,7 @@ public partial class BattleController
     {
         var manager = battleCharacterManager ??= CreateCharacterManager();
         massAi = new MassAI(manager);
+        CreateInput(manager);
         manager.Setup(this);
         manager.collisionGrid ??= CreateGrid(manager.Owner);
         SetupSkillUsers();

@@ -130,6 +130,7 @@ public partial class BattleController : ChildBehaviour
         battleWindow = null;
         tutorialBattleWindow?.Close();
         tutorialBattleWindow = null;
+        RestoreSystemCamera();
         PlayerPrefsController.SaveBattleOptionData(battleData);
         m_PreloadResources.Clear();
         m_BGMClips.Clear();
@@ -142,8 +143,7 @@ public partial class BattleController : ChildBehaviour
     /// <summary>Keeps the speed in the options, runs the world at its pace and tells the speed's observers.</summary>
     public void SetBattleSpeed(BattleSpeed _speed)
     {
-        battleData.battleSpeed = _speed;
-        SetTimeScale(_speed.GetValue());
+        Notify(_speed);
         Core.observeManager.subject.battleSpeed.Notify(_speed);
     }
 

@@ -28,6 +28,8 @@ public partial class BattleScene : SceneState
             battleController.battleCharacterManager = field.Find("character_manager")?.GetComponent<BattleCharacterManager>();
             battleController.playerPartyFormation = field.Find("player_formation")?.GetComponent<PartyFormation>();
             battleController.enemyPartyFormation = field.Find("enemy_formation")?.GetComponent<PartyFormation>();
+            if (field.Find("camera/character_lane_camera") != null)
+                battleController.LayerSystemCamera();
         }
         battleController.Setup();
     }

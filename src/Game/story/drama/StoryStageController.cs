@@ -65,7 +65,7 @@ public sealed class StoryStageController : ChildBehaviour, IStoryObjectRoutable,
         position = target.position;
         zoom = target.zoom;
         if (target is BattleCameraTarget battle)
-            battle.ChangeMode(BattleCameraMode.Auto);
+            battle.ChangeMode(BattleCameraTarget.Mode.Auto);
     }
 
     public void Unreceive(CameraTargetBase target)

@@ -14,7 +14,6 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
     private const int CaptureFrame = 420;
     private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
     private static readonly Color AreaIcon = new(0.9f, 0.55f, 0.2f);
-    private static readonly Color Field = new(0.35f, 0.5f, 0.3f);
 
     private readonly List<string> _log = [];
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "quest-window-" + Guid.NewGuid().ToString("N"));
@@ -48,7 +47,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
     }
 
     [WindowFact]
-    public async Task TheBattleHudShowsTheFieldTheTopBarAndTheWaveCounter()
+    public async Task TheBattleHudShowsTheTopBarAndTheWaveCounterOverTheField()
     {
         BattleWindowController? hud = null;
         var world = Start(() =>
@@ -60,7 +59,8 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
         Assert.True(hud != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
-        Assert.True(frame.IsNear(640, 360, Field, 12), $"the field reads {frame.At(640, 360)}");
+        // The HUD lays its bars over the field's cameras and leaves the middle to them.
+        Assert.True(frame.MeanLevel(new Rect(600f, 320f, 80f, 80f)) > 80, $"the middle is covered: {frame.At(640, 360)}");
         Assert.True(frame.MeanLevel(new Rect(0f, 0f, 1280f, 70f)) < 80, "the top bar is not drawn");
         // "WAVE 0/0" in white in the bar, left of the centre.
         Assert.True(frame.Count(new Rect(470f, 10f, 180f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 40)) > 40, "the wave counter is not inked");

@@ -21,8 +21,13 @@ public sealed partial class CameraShake
     /// <summary>Starts a named shake unless a stronger one is running.</summary>
     public void Exec(Pattern _pattern)
     {
-        if (_running is { IsPlaying: true } && _pattern < currentPattern)
-            return;
+        if (tweener is { IsPlaying: true })
+        {
+            if (_pattern < currentPattern)
+                return;
+            Stop();
+        }
+        isComplete = false;
         var (duration, strength) = _pattern switch
         {
             Pattern.DamageHit => (0.1f, 0.1f),
@@ -35,11 +40,7 @@ public sealed partial class CameraShake
             _ => (0f, 0f),
         };
         if (duration == 0f)
-        {
-            _running?.Kill(complete: true);
-            _running = null;
             return;
-        }
         currentPattern = _pattern;
         Exec(strength, duration);
     }

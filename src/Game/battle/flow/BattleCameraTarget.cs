@@ -1,6 +1,0 @@
-namespace Game;
-
-/// <summary>The battle camera's target object.</summary>
-public partial class BattleCameraTarget : CameraTargetBase
-{
-}
