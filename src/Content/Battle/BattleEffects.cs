@@ -205,8 +205,8 @@ public static class BattleEffects
         _builder.With<SkeletonAnimation>(null, r => r.ToAsset(x => x.Data, ShapeRoot + _shape));
 
     /// <summary>A plain shape of the battle's art on an object: its skeleton by name.</summary>
-    public static void ShapeChild(ObjectBuilder _builder, string _shape) =>
-        _builder.With<SkeletonAnimation>(null, r => r.ToAsset(x => x.Data, ShapeRoot + _shape));
+    public static void ShapeChild(ObjectBuilder _builder, string _shape, int _sortingOrder = 0) =>
+        _builder.With<SkeletonAnimation>(_sortingOrder == 0 ? null : s => s.SortingOrder = _sortingOrder, r => r.ToAsset(x => x.Data, ShapeRoot + _shape));
 
     private static TemplateDocument DamageTip(ComponentRegistry _registry)
     {

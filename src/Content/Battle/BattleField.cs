@@ -29,6 +29,9 @@ public static class BattleField
     public static readonly Color Sky = new(0.55f, 0.75f, 0.92f);
     private const float k_GroundTile = 10f;
 
+    // The ground lies under everybody, whatever its depth.
+    private const int GroundSortingOrder = -10000;
+
     /// <summary>Adds the field root the battle scene state looks up.</summary>
     public static void AddTo(SceneBuilder _scene) =>
         _scene.Root(BattleScene.FieldPath, field => field
@@ -43,12 +46,19 @@ public static class BattleField
             .Child("effect_manager", effects => effects.With<BattleEffectManager>())
             .Child("player_formation", side => Anchors(side, k_PlayerFront, -k_ColumnStep))
             .Child("enemy_formation", side => Anchors(side, k_EnemyFront, k_ColumnStep))
-            .Child("camera", Cameras)
+            .Child("camera", rig => Cameras(rig, BattleScene.FieldPath + "/camera/"))
             .Child("stage", Stage));
+
+    /// <summary>The field's cameras and stage alone, as a template (a view of a battle made elsewhere).</summary>
+    public static TemplateDocument View(ComponentRegistry _registry) =>
+        Content.Template.Create(BattleScene.FieldPath, _registry)
+            .Child("camera", rig => Cameras(rig, "camera/"))
+            .Child("stage", Stage)
+            .Build();
 
     // The two cameras and the target they follow: the lane camera looks down on the lanes in perspective,
     // the far-lane camera shows the stage behind; the target may wander over the field between the two sides.
-    private static void Cameras(ObjectBuilder _rig)
+    private static void Cameras(ObjectBuilder _rig, string _path)
     {
         var lane = CameraHome + CameraOffset;
         var pitch = MathF.Atan2(CameraOffset.Y - 0.6f, -CameraOffset.Z);
@@ -70,8 +80,8 @@ public static class BattleField
         }).With<CharacterCamera>());
         _rig.Child("camera_target", t => t.At(CameraHome).With<BattleCameraTarget>(
             target => target.m_CameraLimit = new Rect(4f, CameraHome.Z - 1f, 16f, 2f),
-            r => r.ToComponent(x => x.m_CharacterLaneCamera, BattleScene.FieldPath + "/camera/character_lane_camera")
-                .ToComponent(x => x.m_FarLaneCamera, BattleScene.FieldPath + "/camera/far_lane_camera")));
+            r => r.ToComponent(x => x.m_CharacterLaneCamera, _path + "character_lane_camera")
+                .ToComponent(x => x.m_FarLaneCamera, _path + "far_lane_camera")));
     }
 
     // Ground tiles in two shades under the lanes, and the hills far behind.
@@ -88,7 +98,7 @@ public static class BattleField
                 _stage.Child(name, g =>
                 {
                     g.At(at).Rotated(flat).Scaled(new Vector3(k_GroundTile, k_GroundTile, 1f));
-                    BattleEffects.ShapeChild(g, shade);
+                    BattleEffects.ShapeChild(g, shade, GroundSortingOrder);
                 });
             }
         }

@@ -179,6 +179,8 @@ public static class GameComponents
         registry.Register<CharacterAnimation>();
         registry.Register<BattleCharacterManager>();
         registry.Register<PartyFormation>();
+        registry.Register<BattleCameraTarget>();
+        registry.Register<CharacterCamera>();
         registry.Register<TroopFormationAnchor>();
         registry.Register<UnitFormation>();
         registry.Register<UnitFormationAnchor>();

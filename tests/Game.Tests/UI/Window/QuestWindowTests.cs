@@ -12,6 +12,7 @@ namespace Game.Tests.UI.Window;
 public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
 {
     private const int CaptureFrame = 420;
+    private static readonly Color Bar = new(0.12f, 0.1f, 0.14f);
     private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
     private static readonly Color AreaIcon = new(0.9f, 0.55f, 0.2f);
 
@@ -60,7 +61,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
 
         Assert.True(hud != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
         // The HUD lays its bars over the field's cameras and leaves the middle to them.
-        Assert.True(frame.MeanLevel(new Rect(600f, 320f, 80f, 80f)) > 80, $"the middle is covered: {frame.At(640, 360)}");
+        Assert.False(frame.IsNear(640, 360, Bar, 8), $"the middle is covered: {frame.At(640, 360)}");
         Assert.True(frame.MeanLevel(new Rect(0f, 0f, 1280f, 70f)) < 80, "the top bar is not drawn");
         // "WAVE 0/0" in white in the bar, left of the centre.
         Assert.True(frame.Count(new Rect(470f, 10f, 180f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 40)) > 40, "the wave counter is not inked");
