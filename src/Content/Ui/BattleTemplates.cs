@@ -7,10 +7,10 @@ namespace Content;
 /// <summary>The battle's HUD, menu, result, follow, reward and defeat windows.</summary>
 public static class BattleTemplates
 {
-    private const int UnitRows = 6;
     private static readonly Color Bar = new(0.12f, 0.1f, 0.14f, 0.85f);
     private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.35f, 0.7f, 0.95f);
+    private static readonly Color BossFill = new(0.9f, 0.25f, 0.2f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -18,55 +18,111 @@ public static class BattleTemplates
         // The first battle's screen is the same view with nothing bound.
         resources.AddTemplate(MapPaths.Battle(TutorialBattleWindowController.TutorialAssetName), () => Hud(registry));
         resources.AddTemplate(MapPaths.Battle(BattleMenuController.AssetName), () => Menu(registry));
+        resources.AddTemplate(MapPaths.Battle(BattleWindowController.UnitIconAssetName), () => UnitIcon(registry));
+        resources.AddTemplate(MapPaths.Battle(BossGaugeController.AssetName), () => BossGaugeWindow(registry));
+        resources.AddTemplate(MapPaths.BattleEffect(BattlePerformanceController.AssetName), () => Performance(registry));
         resources.AddTemplate(MapPaths.BattleEffect(BattleResultController.AssetName), () => Result(registry));
         resources.AddTemplate(MapPaths.Battle(BattleFollowController.AssetName), () => Follow(registry));
         resources.AddTemplate(MapPaths.Battle(BattleRewardController.AssetName), () => Reward(registry));
         resources.AddTemplate(MapPaths.BattleEffect(BattleLoseController.AssetName), () => Lose(registry));
     }
 
-    /// <summary>The field drawn in code, the top bar (quest, wave, enemies, drops, speed, menu), the units' rows and the wave announcement.</summary>
+    /// <summary>
+    /// The top bar (quest, wave, the enemies of each type, drops, speed, camera, special moves, menu), the unit icons'
+    /// row at the bottom, the tutorial's filter and the wave announcement; the middle is left to the field's cameras.
+    /// </summary>
     public static TemplateDocument Hud(ComponentRegistry registry)
     {
-        var units = Enumerable.Range(0, UnitRows).Select(i => $"window/units/unit_{i}").ToArray();
-        var root = ItemTemplates.WindowRoot<BattleWindow>("battle_window", registry, r => r
+        string[] speeds = ["x1", "x1.25", "x1.5"];
+        var root = ItemTemplates.UnshadedWindowRoot<BattleWindow>("battle_window", registry, r => r
             .ToComponent(x => x.m_QuestNameText, "window/bar/quest_name")
-            .ToComponent(x => x.m_WaveText, "window/bar/wave")
-            .ToComponent(x => x.m_EnemyCountText, "window/bar/enemy_count")
+            .ToComponent(x => x.m_WaveNum, "window/bar/wave")
+            .ToObject(x => x.m_EnemyInfo, "window/bar/enemy_info")
+            .ToComponent(x => x.m_ForbitNum, "window/bar/enemy_info/Forbit/num")
+            .ToComponent(x => x.m_StellarNum, "window/bar/enemy_info/Stellar/num")
+            .ToComponent(x => x.m_SlashNum, "window/bar/enemy_info/Slash/num")
+            .ToComponent(x => x.m_StabNum, "window/bar/enemy_info/Stab/num")
+            .ToComponent(x => x.m_ImpactNum, "window/bar/enemy_info/Impact/num")
             .ToComponent(x => x.m_DropText, "window/bar/drops")
-            .ToComponent(x => x.m_SpeedText, "window/bar/speed_button/label")
             .ToComponent(x => x.m_SpeedButton, "window/bar/speed_button")
+            .ToObjects(x => x.m_SpeedTextObjList, [.. speeds.Select((_, i) => $"window/bar/speed_button/speed_{i}")])
+            .ToComponent(x => x.m_CameraModeButton, "window/bar/camera_button")
+            .ToObject(x => x.m_AutoCameraOn, "window/bar/camera_button/on")
+            .ToObject(x => x.m_AutoCameraOff, "window/bar/camera_button/off")
+            .ToComponent(x => x.m_UltimateModeButton, "window/bar/ultimate_button")
+            .ToObject(x => x.m_AutoUltimateOn, "window/bar/ultimate_button/on")
+            .ToObject(x => x.m_AutoUltimateOff, "window/bar/ultimate_button/off")
             .ToComponent(x => x.m_MenuButton, "window/bar/menu_button")
-            .ToComponents(x => x.m_UnitTexts, units)
+            .ToObject(x => x.m_BattleUnitIconLayout, "window/units/layout")
+            .ToComponent(x => x.m_Filter, "window/filter")
             .ToObject(x => x.m_WaveIntroObj, "window/wave_intro")
             .ToComponent(x => x.m_WaveIntroText, "window/wave_intro/label"));
         root.Child("window", w =>
         {
             // The field's cameras show the fight; the HUD only lays its bars over it.
             w.With<UiRect>(UiLook.Fill);
+            w.Child("filter", f => f.With<UiRect>(UiLook.Fill).With<Image>(i =>
+            {
+                i.Color = new Color(0f, 0f, 0f, 0.5f);
+                i.RaycastTarget = false;
+            }).Inactive());
             w.Child("bar", b =>
             {
                 b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);
-                b.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(420f, 60f, -400f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
-                b.Child("wave", t => t.With<UiRect>(UiLook.Centered(180f, 60f, -80f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.ButtonInk)));
-                b.Child("enemy_count", t => t.With<UiRect>(UiLook.Centered(180f, 60f, 100f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk)));
-                b.Child("drops", t => t.With<UiRect>(UiLook.Centered(240f, 60f, 300f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
-                b.Child("speed_button", c => UiLook.TextButton(c, "x1", UiLook.Cancel, 480f, 0f, 100f, 60f));
+                b.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(250f, 60f, -505f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
+                b.Child("wave", t => t.With<UiRect>(UiLook.Centered(150f, 60f, -300f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk)));
+                b.Child("enemy_info", e =>
+                {
+                    e.With<UiRect>(UiLook.Centered(330f, 60f, -55f, 0f));
+                    UnitType[] order = [UnitType.Forbit, UnitType.Stellar, UnitType.Slash, UnitType.Stab, UnitType.Impact];
+                    for (var i = 0; i < order.Length; i++)
+                    {
+                        var type = order[i];
+                        var x = -132f + 66f * i;
+                        e.Child(UnitTypeExtention.GetName(type), c => c
+                            .With<UiRect>(UiLook.Centered(64f, 44f, x, 0f))
+                            .Child("chip", chip => chip.With<UiRect>(UiLook.Centered(16f, 16f, -20f, 0f)).With<Image>(im => im.Color = TypeColour(type)))
+                            .Child("num", n => n.With<UiRect>(UiLook.Centered(44f, 44f, 10f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft))));
+                    }
+                });
+                b.Child("drops", t => t.With<UiRect>(UiLook.Centered(170f, 60f, 175f, 0f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
+                b.Child("speed_button", c =>
+                {
+                    ModeButton(c, UiLook.Cancel, 310f);
+                    for (var i = 0; i < speeds.Length; i++)
+                    {
+                        var label = speeds[i];
+                        c.Child($"speed_{i}", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk)));
+                    }
+                });
+                b.Child("camera_button", c =>
+                {
+                    ModeButton(c, UiLook.Cancel, 405f);
+                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\nAUTO", 17f, UiLook.ButtonInk)));
+                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\n手動", 17f, UiLook.ButtonInk)));
+                });
+                b.Child("ultimate_button", c =>
+                {
+                    ModeButton(c, UiLook.Cancel, 500f);
+                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\nAUTO", 17f, UiLook.ButtonInk)));
+                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\n手動", 17f, UiLook.ButtonInk)));
+                });
                 b.Child("menu_button", c =>
                 {
-                    UiLook.TextButton(c, "メニュー", UiLook.Decide, 590f, 0f, 100f, 60f);
+                    UiLook.TextButton(c, "メニュー", UiLook.Decide, 590f, 0f, 90f, 60f);
                     c.With<BackKeyObserver>();
                 });
             });
-            w.Child("units", u =>
-            {
-                u.With<UiRect>(UiLook.Centered(1280f, 150f, 0f, -285f)).With<Image>(i => i.Color = Bar);
-                for (var i = 0; i < UnitRows; i++)
-                {
-                    var x = -430f + 430f * (i % 3);
-                    var y = 36f - 70f * (i / 3);
-                    u.Child($"unit_{i}", t => t.With<UiRect>(UiLook.Centered(410f, 60f, x, y)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
-                }
-            });
+            w.Child("units", u => u
+                .With<UiRect>(UiLook.Centered(1280f, 130f, 0f, -295f))
+                .Child("layout", l => l
+                    .With<UiRect>(UiLook.Fill)
+                    .With<LinearLayout>(g =>
+                    {
+                        g.Axis = LayoutAxis.Horizontal;
+                        g.Spacing = 12f;
+                        g.ChildAlignment = BoxAlignment.MiddleCenter;
+                    })));
             w.Child("wave_intro", a => a
                 .With<UiRect>(UiLook.Centered(640f, 140f, 0f, 60f))
                 .With<Image>(i => i.Color = Bar)
@@ -75,19 +131,110 @@ public static class BattleTemplates
         return root.Build();
     }
 
+    /// <summary>A unit's icon: its frame and face, its type, the special-move gauge up its right side with the level line, the ready glow.</summary>
+    public static TemplateDocument UnitIcon(ComponentRegistry registry)
+    {
+        var root = Template.Create(BattleWindowController.UnitIconAssetName, registry)
+            .With<UiRect>(r => r.SizeDelta = new Vector2(104f, 104f))
+            .With<BattleUnitIcon>(refs: r => r
+                .ToComponent(x => x.m_PosFrameImageView, "frame")
+                .ToComponent(x => x.m_UnitIconImage, "face")
+                .ToComponent(x => x.m_UnitTypeImage, "type")
+                .ToComponent(x => x.m_SpGauge, "sp_gauge/fill")
+                .ToComponent(x => x.m_SpLine, "sp_gauge/fill/line")
+                .ToObject(x => x.m_ReadyObject, "ready"));
+        root.Child("ready", g => g.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(10f, 10f))).With<Image>(i => i.Color = new Color(1f, 0.85f, 0.25f, 0.9f)).Inactive());
+        root.Child("frame", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White));
+        root.Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Color.White));
+        root.Child("type", t => t.With<UiRect>(r =>
+        {
+            r.AnchorMin = Vector2.Zero;
+            r.AnchorMax = Vector2.Zero;
+            r.SizeDelta = new Vector2(30f, 30f);
+            r.AnchoredPosition = new Vector2(16f, 16f);
+        }).With<Image>(i => i.Color = Color.White));
+        root.Child("sp_gauge", g => g
+            .With<UiRect>(r =>
+            {
+                r.AnchorMin = new Vector2(1f, 0f);
+                r.AnchorMax = new Vector2(1f, 1f);
+                r.SizeDelta = new Vector2(14f, -8f);
+                r.AnchoredPosition = new Vector2(-10f, 0f);
+            })
+            .With<Image>(i => i.Color = GaugeBack)
+            .Child("fill", f => f
+                .With<UiRect>(UiLook.Fill)
+                .With<Image>(i =>
+                {
+                    i.Color = GaugeFill;
+                    i.Mode = ImageMode.Filled;
+                    i.FillDirection = FillDirection.Vertical;
+                    i.FillAmount = 0f;
+                })
+                .Child("line", l => l.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0.5f, 0f);
+                    r.AnchorMax = new Vector2(0.5f, 0f);
+                    r.SizeDelta = new Vector2(22f, 3f);
+                }).With<Image>(i => i.Color = Color.White))));
+        return root.Build();
+    }
+
+    private static void ModeButton(ObjectBuilder b, Color colour, float x) => b
+        .With<UiRect>(UiLook.Centered(88f, 60f, x, 0f))
+        .With<Image>(i => i.Color = colour)
+        .With<Game.ButtonEx>(button => button.PressSe = "decide");
+
+    private static Color TypeColour(UnitType type) => type switch
+    {
+        UnitType.Slash => new Color(0.9f, 0.35f, 0.3f),
+        UnitType.Impact => new Color(0.95f, 0.7f, 0.25f),
+        UnitType.Stab => new Color(0.35f, 0.6f, 0.95f),
+        UnitType.Stellar => new Color(0.75f, 0.5f, 0.95f),
+        _ => new Color(0.45f, 0.85f, 0.5f),
+    };
+
+    /// <summary>The pause menu: the quest's name, the three performance levels, give-up and back.</summary>
     public static TemplateDocument Menu(ComponentRegistry registry)
     {
+        (string name, string label, float x)[] levels = [("low", "低", -200f), ("middle", "中", 0f), ("high", "高", 200f)];
         var root = ItemTemplates.WindowRoot<BattleMenuWindow>("battle_menu_window", registry, r => r
+            .ToComponent(x => x.m_QuestName, "window/quest_name")
+            .ToComponent(x => x.m_PerformanceConfigView, "window/performance")
             .ToComponent(x => x.m_GiveupButton, "window/giveup_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 640f, 400f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, 130f)).With<Label>(UiLook.Text("バトルメニュー", 34f, UiLook.Ink)));
-            w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, 0f, 10f, 300f, 80f));
+            UiLook.PanelFrame(w, 700f, 500f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, 200f)).With<Label>(UiLook.Text("バトルメニュー", 34f, UiLook.Ink)));
+            w.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(600f, 44f, 0f, 140f)).With<Label>(l =>
+            {
+                UiLook.Text("", 26f, UiLook.Ink)(l);
+                l.RichText = false;
+            }));
+            w.Child("performance_title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 80f)).With<Label>(UiLook.Text("パフォーマンス", 24f, UiLook.Ink)));
+            w.Child("performance", p =>
+            {
+                p.With<UiRect>(UiLook.Centered(640f, 64f, 0f, 25f)).With<ToggleGroup>()
+                    .With<PerformanceConfigParamView>(refs: r => r
+                        .ToComponent(x => x.m_PerformanceLowToggle, "window/performance/low")
+                        .ToComponent(x => x.m_PerformanceMiddleToggle, "window/performance/middle")
+                        .ToComponent(x => x.m_PerformanceHighToggle, "window/performance/high"));
+                foreach (var (name, label, x) in levels)
+                {
+                    var at = "window/performance/" + name;
+                    p.Child(name, c => c
+                        .With<UiRect>(UiLook.Centered(180f, 56f, x, 0f))
+                        .With<Image>(im => im.Color = UiLook.Cancel)
+                        .With<ToggleEx>(tg => tg.IsOn = name == "middle", r => r.ToComponent(t => t.Group, "window/performance").ToComponent(t => t.Checkmark, at + "/on"))
+                        .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = UiLook.Decide))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk))));
+                }
+            });
+            w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, 0f, -85f, 300f, 72f));
             w.Child("close_button", b =>
             {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -110f, 300f, 80f);
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -180f, 300f, 72f);
                 b.With<BackKeyObserver>();
             });
         });
@@ -104,7 +251,8 @@ public static class BattleTemplates
             .ToComponent(x => x.m_GachaPointText, "window/gacha_point")
             .ToComponent(x => x.m_MissionStarText, "window/stars")
             .ToComponent(x => x.m_ItemsText, "window/items")
-            .ToComponent(x => x.m_NextButton, "window/next_button"));
+            .ToComponent(x => x.m_NextButton, "window/next_button")
+            .ToComponent(x => x.m_PerformanceButton, "window/performance_button"));
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1000f, 620f);
@@ -125,6 +273,7 @@ public static class BattleTemplates
                 UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -230f, 280f, 80f);
                 b.With<BackKeyObserver>();
             });
+            w.Child("performance_button", b => UiLook.TextButton(b, "戦績", UiLook.Cancel, -330f, -230f, 200f, 80f));
         });
         return root.Build();
     }
@@ -187,6 +336,86 @@ public static class BattleTemplates
                 UiLook.TextButton(b, "マップへ", UiLook.Cancel, 0f, -110f, 280f, 80f);
                 b.With<BackKeyObserver>();
             });
+        });
+        return root.Build();
+    }
+
+    /// <summary>The statistics after a battle: a row per unit with its icon and its three bars, its pawn's icon and bars, and close.</summary>
+    public static TemplateDocument Performance(ComponentRegistry registry)
+    {
+        const int rows = PartyEdit.MemberLimit + 1;
+        var items = Enumerable.Range(0, rows).Select(i => $"window/rows/row_{i}").ToArray();
+        var root = ItemTemplates.WindowRoot<BattlePerformanceWindow>(BattlePerformanceController.AssetName, registry, r => r
+            .ToComponents(x => x.m_BattlePerformanceItems, items)
+            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1160f, 660f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 290f)).With<Label>(UiLook.Text("戦績", 36f, UiLook.Ink)));
+            (string text, float x)[] heads = [("与ダメージ", -370f), ("被ダメージ", -240f), ("回復", -110f), ("ポーン与ダメージ", 150f), ("被ダメージ", 280f), ("回復", 410f)];
+            foreach (var (text, x) in heads)
+                w.Child("head_" + x.ToString(System.Globalization.CultureInfo.InvariantCulture), t => t.With<UiRect>(UiLook.Centered(130f, 30f, x, 240f)).With<Label>(UiLook.Text(text, 17f, UiLook.Ink)));
+            w.Child("rows", rs =>
+            {
+                rs.With<UiRect>(UiLook.Centered(1120f, 480f, 0f, -10f));
+                for (var i = 0; i < rows; i++)
+                {
+                    var at = items[i];
+                    var y = 200f - 80f * i;
+                    rs.Child($"row_{i}", row =>
+                    {
+                        row.With<UiRect>(UiLook.Centered(1120f, 76f, 0f, y)).With<BattlePerformanceItem>(refs: r => r
+                            .ToComponent(x => x.m_UnitIcon, at + "/icon")
+                            .ToComponent(x => x.m_PawnIconImage, at + "/pawn")
+                            .ToComponent(x => x.m_DamageGauge, at + "/damage").ToComponent(x => x.m_DamageText, at + "/damage/value")
+                            .ToComponent(x => x.m_DamagedGauge, at + "/damaged").ToComponent(x => x.m_DamagedText, at + "/damaged/value")
+                            .ToComponent(x => x.m_HealGauge, at + "/heal").ToComponent(x => x.m_HealText, at + "/heal/value")
+                            .ToComponent(x => x.m_PawnDamageGauge, at + "/pawn_damage").ToComponent(x => x.m_PawnDamageText, at + "/pawn_damage/value")
+                            .ToComponent(x => x.m_PawnDamagedGauge, at + "/pawn_damaged").ToComponent(x => x.m_PawnDamagedText, at + "/pawn_damaged/value")
+                            .ToComponent(x => x.m_PawnHealGauge, at + "/pawn_heal").ToComponent(x => x.m_PawnHealText, at + "/pawn_heal/value"));
+                        row.Child("icon", icon => UnitIconTemplates.IconPart(icon.With<UiRect>(UiLook.Centered(128f, 128f, -500f, 0f)).Scaled(0.55f), at + "/icon", Game.UnitIcon.LongPressAction.None));
+                        row.Child("pawn", p => p.With<UiRect>(UiLook.Centered(56f, 56f, 20f, 0f)).With<Image>(im => im.PreserveAspect = true));
+                        (string name, float x)[] bars = [("damage", -370f), ("damaged", -240f), ("heal", -110f), ("pawn_damage", 150f), ("pawn_damaged", 280f), ("pawn_heal", 410f)];
+                        foreach (var (name, x) in bars)
+                            row.Child(name, g => PerformanceBar(g, at + "/" + name, x));
+                    });
+                }
+            });
+            w.Child("close_button", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -285f, 240f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    private static void PerformanceBar(ObjectBuilder _bar, string _path, float _x) => _bar
+        .With<UiRect>(UiLook.Centered(120f, 16f, _x, -14f))
+        .With<Image>(i => i.Color = GaugeBack)
+        .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, _path + "/fill"))
+        .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))
+        .Child("value", v => v.With<UiRect>(UiLook.Centered(120f, 26f, 0f, 24f)).With<Label>(UiLook.Text("0", 18f, UiLook.Ink)));
+
+    /// <summary>The big boss's name and hit-point bar under the HUD's top bar.</summary>
+    public static TemplateDocument BossGaugeWindow(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.UnshadedWindowRoot<BossGauge>(BossGaugeController.AssetName, registry, r => r
+            .ToComponent(x => x.m_BossName, "window/name")
+            .ToComponent(x => x.m_BossHpGauge, "window/gauge"));
+        root.Child("window", w =>
+        {
+            w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(i => { i.Color = Bar; i.RaycastTarget = false; });
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(220f, 50f, -240f, 0f)).With<Label>(l =>
+            {
+                UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                l.RichText = false;
+            }));
+            w.Child("gauge", g => g
+                .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
+                .With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; })
+                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/gauge/fill"))
+                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
         });
         return root.Build();
     }

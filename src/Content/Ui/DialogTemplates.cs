@@ -107,7 +107,8 @@ public static class DialogTemplates
         .AsCanvasRoot()
         .With<UiGroup>()
         .With<UIGroupAlpha>()
-        .With<Animator>()
+        // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
+        .With<Animator>(a => a.UseUnscaledTime = true)
         .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
         .With<WindowAnimController>()
         .With(fields, r =>

@@ -129,7 +129,8 @@ public static class ItemTemplates
         .AsCanvasRoot()
         .With<UiGroup>()
         .With<UIGroupAlpha>()
-        .With<Animator>()
+        // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
+        .With<Animator>(a => a.UseUnscaledTime = true)
         .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
         .With<WindowAnimController>()
         .With<T>(refs: refs);

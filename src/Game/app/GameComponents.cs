@@ -181,6 +181,12 @@ public static class GameComponents
         registry.Register<PartyFormation>();
         registry.Register<BattleCameraTarget>();
         registry.Register<CharacterCamera>();
+        registry.Register<BattleUnitIcon>();
+        registry.Register<BossGauge>();
+        registry.Register<BattlePerformanceWindow>();
+        registry.Register<BattlePerformanceItem>();
+        registry.Register<PerformanceConfigParamView>();
+        registry.Register<BattleEffectTip>();
         registry.Register<TroopFormationAnchor>();
         registry.Register<UnitFormation>();
         registry.Register<UnitFormationAnchor>();

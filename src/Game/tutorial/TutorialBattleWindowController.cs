@@ -17,6 +17,8 @@ public sealed class TutorialBattleWindowController : BattleWindowController
 
     public BattleController? battleController { get; private set; }
 
+    protected override bool bindControls => false;
+
     public BattleOptionData? battleData { get; private set; }
 
     public BattleCharacterManager? battleCharaManager { get; private set; }

@@ -15,6 +15,8 @@ public partial class UIWindowManager
         UIWindowType.BattleWin => new BattleWindowController(parent, place),
         UIWindowType.TutorialBattleWindow => new TutorialBattleWindowController(parent, place),
         UIWindowType.BattleMenu => new BattleMenuController(parent, place),
+        UIWindowType.BossGauge => new BossGaugeController(parent, place),
+        UIWindowType.BattlePerformance => new BattlePerformanceController(parent, place),
         UIWindowType.BattleResult => new BattleResultController(parent, place),
         UIWindowType.BattleReward => new BattleRewardController(parent, place),
         UIWindowType.BattleLose => new BattleLoseController(parent, place),

@@ -80,6 +80,8 @@ public partial class Character
         if (!IsBigBoss())
             Manager?.CreateHpGauge(GetRef(), prevHp, prevShield);
         StartFlashColor(CharacterFlashColorType.Heal);
+        if (_invoker != null)
+            Manager?.GetRecorder(_invoker)?.OnHeal(_invoker, _heal);
     }
 
     /// <summary>The attacker's side of a landed hit: on-attack buffs, SP and life steal.</summary>
@@ -104,6 +106,8 @@ public partial class Character
         }
         if (!_hit.dot && !_hit.heal && buffController.lifeSteal != 0)
             TakeHeal((int)MathF.Floor(_hit.result.value * buffController.lifeSteal / 100f), this);
+        if (!_hit.heal && !_hit.nodamage)
+            Manager?.GetRecorder(this)?.OnAttacked(this, _hit.result.value);
     }
 
     /// <summary>Marks the character dead, tells the others, leaves its leader's lists and plays its death.</summary>
@@ -265,6 +269,7 @@ public partial class Character
         if (!_hit.ultimate && _attacker != null)
             GainSpFromHit(_attacker.param.stealSp * BattleSpUtility.onDamageAdjust);
         DamageHitColor(_attacker, lost);
+        Manager?.GetRecorder(this)?.OnDamaged(this, _hit.result.value);
         if (_hit.normalDamage)
             AddOneFrameFlag(OneFrameFlag.OnNormalDamaged);
         return true;

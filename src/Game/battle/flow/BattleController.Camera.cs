@@ -18,6 +18,9 @@ public partial class BattleController : IGlueReceiver<CameraTargetBase>, IBattle
     /// <summary>The battle camera target, handed over by the glue registry.</summary>
     public BattleCameraTarget? battleCameraTarget { get; private set; }
 
+    /// <summary>The big boss's gauge while its wave is fought.</summary>
+    public BossGaugeController? bossGauge { get; private set; }
+
     /// <summary>The automatic camera held; at most one.</summary>
     public BattleAutoCameraBase? autoCamera => m_AutoCamera;
 
@@ -88,6 +91,11 @@ public partial class BattleController : IGlueReceiver<CameraTargetBase>, IBattle
                 continue;
             if (CreateAutoCamera(BattleAutoCameraType.FocusTarget) is BattleAutoCameraFocusTarget focus)
                 focus.Setup(boss, _type == WaveType.BigBoss ? new Vector3(0f, 0.5f, 0f) : Vector3.Zero, BossFocusTime);
+            if (_type == WaveType.BigBoss && bossGauge == null)
+            {
+                bossGauge = (BossGaugeController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BossGauge);
+                bossGauge.Setup(boss.GetRef());
+            }
             return;
         }
     }
@@ -112,6 +120,12 @@ public partial class BattleController : IGlueReceiver<CameraTargetBase>, IBattle
         _systemCamera = null;
         system.Clear = saved.clear;
         system.CullingMask = saved.mask;
+    }
+
+    private void CloseBossGauge()
+    {
+        bossGauge?.Close();
+        bossGauge = null;
     }
 
     private void CreateInput(BattleCharacterManager _manager)

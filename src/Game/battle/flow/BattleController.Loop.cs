@@ -176,6 +176,7 @@ public partial class BattleController
         OnBattleEnd();
         battleWindow?.Close();
         battleWindow = null;
+        CloseBossGauge();
         SetTimeScale(1f);
     }
 

@@ -9,6 +9,7 @@ public partial class BattleController
         if (!state.IsState((int)State.SetupWait))
             return;
         battleData = PlayerPrefsController.LoadBattleOptionData();
+        battleData.UpdatePerfomanceType(PlayerPrefsController.LoadPerformance());
         var manager = Core.battleManager;
         IUnitData? supporter = null;
         switch (manager.currentQuestType)

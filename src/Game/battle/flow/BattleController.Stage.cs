@@ -45,6 +45,8 @@ public partial class BattleController
     public void SetupPlayerParty()
     {
         recorder = new BattleRecorder();
+        if (battleCharacterManager != null)
+            battleCharacterManager.recorder = recorder;
         m_PlayerCharacters.Clear();
         SetupParty(m_PlayerUnitList, m_PlayerFormation, playerPartyFormation, Direction.Right, CorpsType.Player);
     }

@@ -18,6 +18,21 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     /// <summary>The player confirmed the give-up.</summary>
     public bool giveUp { get; private set; }
 
+    public string questName { get; private set; } = "";
+
+    public BattleDropData? battleDropData { get; private set; }
+
+    /// <summary>The performance level shown and chosen; stored when the menu closes.</summary>
+    public PerformanceType performanceType { get; private set; } = PlayerPrefsController.LoadPerformance();
+
+    /// <summary>The quest's name ("VS" and the rival in the arena) and the drops so far (none in the arena).</summary>
+    public void Setup(string _questName, BattleDropData? _dropData)
+    {
+        questName = _questName;
+        battleDropData = _dropData;
+        windowEntity?.Setup(questName, performanceType);
+    }
+
     public override void OnInit()
     {
         window.localResoruce = true;
@@ -30,6 +45,15 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
         _window.Open();
         _window.onPressGiveup.Add(OnPressGiveup);
         _window.onPressClose.Add(OnPressBackKey);
+        _window.onChangePerformanceType.Add(t => performanceType = t);
+        _window.Setup(questName, performanceType);
+    }
+
+    public override void OnClose()
+    {
+        if (windowEntity != null)
+            PlayerPrefsController.SavePerformance(performanceType);
+        base.OnClose();
     }
 
     public override void OnPressBackKey()

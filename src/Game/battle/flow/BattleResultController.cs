@@ -25,6 +25,12 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     /// <summary>The end of the repeat battle (dialog and summary) while it shows.</summary>
     public RepeatBattleEnd? repeatEnd { get; private set; }
 
+    /// <summary>The records of the battle the statistics window shows; the running battle's when not given.</summary>
+    public BattleRecorder? battleRecorder { get; set; }
+
+    /// <summary>The statistics window while it shows.</summary>
+    public BattlePerformanceController? battlePerformance { get; private set; }
+
     /// <summary>Starts loading the view.</summary>
     public void Setup()
     {
@@ -53,6 +59,19 @@ public class BattleResultController : UISelectController<BattleResultWindow>
         if (data != null)
             _window.Setup(data);
         _window.onPressNext.Add(OnPressNext);
+        _window.onPressPerformance.Add(OnPressBattlePerformance);
+    }
+
+    /// <summary>Opens the statistics of the battle's units over the result.</summary>
+    public void OnPressBattlePerformance()
+    {
+        if (IsSelected() || battlePerformance != null || countDown != null || repeatEnd != null)
+            return;
+        var recorder = battleRecorder ?? (Core.sequenceManager.currentScene as BattleScene)?.battleController?.recorder;
+        if (recorder == null)
+            return;
+        battlePerformance = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
+        battlePerformance.Setup(recorder);
     }
 
     public override void OnPressBackKey() => OnPressNext();
@@ -60,7 +79,7 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     /// <summary>Goes on as after an ordinary win; not while a repeat battle's count-down or summary shows.</summary>
     public void OnPressNext()
     {
-        if (IsSelected() || countDown != null || repeatEnd != null)
+        if (IsSelected() || countDown != null || repeatEnd != null || battlePerformance != null)
             return;
         uiResult = UIResult.Select;
     }
@@ -69,6 +88,11 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     // (or a run that may not start) ends the repeat battle with its dialog and summary, then the window goes on.
     public override void UpdateIdle(SubState sub)
     {
+        if (battlePerformance is { } shown && shown.IsSelected())
+        {
+            shown.Close();
+            battlePerformance = null;
+        }
         var manager = Core.battleManager;
         if (sub.IsOnEnter() && manager.repeatBattle)
         {

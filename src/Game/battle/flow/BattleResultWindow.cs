@@ -14,8 +14,11 @@ public class BattleResultWindow : UIWindow
     public Label? m_ItemsText;
     public GaugeView? m_ExpGaugeView;
     public ButtonEx? m_NextButton;
+    public ButtonEx? m_PerformanceButton;
 
     public Signal onPressNext { get; } = new();
+
+    public Signal onPressPerformance { get; } = new();
 
     public void Setup(BattleResultData _data)
     {
@@ -41,6 +44,7 @@ public class BattleResultWindow : UIWindow
     {
         base.OnCreated();
         m_NextButton?.OnPress.Bind(onPressNext.Invoke);
+        m_PerformanceButton?.OnPress.Bind(onPressPerformance.Invoke);
     }
 
     private static string ItemLine(RewardData _reward)

@@ -4,15 +4,28 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The battle's HUD, refreshed each frame from the controller: the wave counter, the enemies left, each
-/// unit's hit and special points, the battle's drops; the speed button cycles the speed, the menu pauses.
+/// The HUD of one wave: loads the window and the unit icon, sets it up with the units, the wave's enemies and the
+/// wave number, starts the aiming from a ready icon, and pauses the battle while its menu is open.
 /// </summary>
 public class BattleWindowController : UIOneWindowController<BattleWindow>
 {
     public const string AssetName = "battle_window";
+    public const string UnitIconAssetName = "battle_unit_icon";
 
+    /// <summary>Seconds of real time between leaving the menu and the battle going on.</summary>
+    public const float ResumeDelay = 0.4f;
+
+    private readonly ManagedResource m_UnitIconTemplate = new();
     private BattleController? m_Controller;
     private BattleMenuController? m_Menu;
+    private float _resumeWait = -1f;
+    private SubState? _idle;
+
+    public enum IdleState
+    {
+        Idle = 0,
+        Menu = 1,
+    }
 
     public BattleWindowController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -21,90 +34,134 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
 
     public BattleMenuController? menu => m_Menu;
 
+    public BattleOptionData? battleOptions => m_Controller?.battleData;
+
+    public BattleInput? battleInput => m_Controller?.battleInput;
+
+    /// <summary>Whether the icons start the aiming and the menu button opens the menu (the tutorial's view binds neither).</summary>
+    protected virtual bool bindControls => true;
+
     public void Setup(BattleController _controller) => m_Controller = _controller;
 
     public override void OnInit()
     {
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.Battle(AssetName));
+        m_UnitIconTemplate.localResoruce = true;
+        m_UnitIconTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Battle(UnitIconAssetName), LoadType.Single);
     }
 
-    public override void OnLoadedWindow(BattleWindow _window)
+    public override void OnLoadedWindow(BattleWindow _window) => _window.Attach(this);
+
+    // The window and the icon's template have both arrived.
+    public override void OnInitExit()
     {
-        _window.Attach(this);
-        _window.Open();
-        _window.onPressSpeed.Add(OnPressSpeed);
-        _window.onPressMenu.Add(OnPressMenu);
-        Refresh(_window);
+        base.OnInitExit();
+        if (windowEntity is { isSetup: false } shown)
+            SetupView(shown);
     }
 
     public override void UpdateIdle(SubState sub)
     {
+        _idle = sub;
         if (windowEntity is { } shown)
-            Refresh(shown);
-        if (m_Menu is { } open && open.IsSelected())
+            RefreshDrops(shown);
+        switch ((IdleState)sub.GetState())
         {
-            open.Close();
-            m_Menu = null;
-            if (open.giveUp)
-                m_Controller?.Giveup();
+            case IdleState.Idle:
+                if (sub.IsOnEnter())
+                    m_Controller?.Resume();
+                break;
+            case IdleState.Menu:
+                UpdateMenu(sub);
+                break;
         }
     }
 
-    public void ShowWaveIntro(int _wave, int _max, WaveType _type)
-    {
-        if (windowEntity is not { } shown)
-            return;
-        shown.m_WaveIntroObj?.SetActive(true);
-        if (shown.m_WaveIntroText != null)
-            shown.m_WaveIntroText.Text = _type == WaveType.Default ? $"WAVE {_wave}/{_max}" : $"BOSS WAVE {_wave}/{_max}";
-    }
-
-    public void HideWaveIntro() => windowEntity?.m_WaveIntroObj?.SetActive(false);
-
-    public void OnPressSpeed()
-    {
-        if (m_Controller is not { } battle || !battle.IsEnablePause())
-            return;
-        battle.SetBattleSpeed(battle.battleData.battleSpeed.GetNext());
-    }
-
-    /// <summary>Opens the menu over a running fight; the menu can give the battle up.</summary>
+    /// <summary>Opens the menu and pauses, from the idle state only and while the battle allows it.</summary>
     public void OnPressMenu()
     {
-        if (m_Menu != null || m_Controller?.IsEnablePause() != true)
+        if (m_Menu != null || _idle is not { } idle || !idle.IsState((int)IdleState.Idle) || m_Controller?.IsEnablePause() != true)
             return;
+        idle.SetState((int)IdleState.Menu);
+        m_Controller.Pause();
         m_Menu = (BattleMenuController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleMenu);
+        if (Core.battleManager.currentQuestType == QuestType.Arena)
+            m_Menu.Setup(string.Format(CultureInfo.InvariantCulture, "VS {0}", m_Controller.questName), null);
+        else
+            m_Menu.Setup(m_Controller.questName, m_Controller.battleDropData);
     }
 
-    protected void Refresh(BattleWindow _window)
+    /// <summary>A ready icon pressed while special moves are by hand: the battle input aims it.</summary>
+    public void OnPressBattleUnitIcon((BattleUnitIcon icon, ICharacterParam param) _press)
+    {
+        if (m_Controller is not { } battle || !battle.IsEnablePause() || battle.battleData.battleUltimateMode == BattleUltimateMode.Auto)
+            return;
+        battle.battleInput?.SetUltimate(_press.param);
+    }
+
+    public void ShowWaveIntro(int _wave, int _max, WaveType _type) => windowEntity?.ShowWaveIntro(_wave, _max, _type);
+
+    public void HideWaveIntro() => windowEntity?.HideWaveIntro();
+
+    /// <summary>The view's displays; the set-up waits until the icon's template has arrived.</summary>
+    protected void Refresh(BattleWindow _window) => RefreshDrops(_window);
+
+    private void SetupView(BattleWindow _window)
     {
         if (m_Controller is not { } battle)
             return;
+        _window.m_BattleUnitIconPrefab = m_UnitIconTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        var manager = battle.battleCharacterManager;
+        var units = manager?.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];
+        var enemies = manager?.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];
         if (_window.m_QuestNameText != null)
             _window.m_QuestNameText.Text = battle.questName;
-        if (_window.m_WaveText != null)
-            _window.m_WaveText.Text = string.Format(CultureInfo.InvariantCulture, "WAVE {0}/{1}", battle.currentWave, battle.maxWave);
-        if (_window.m_EnemyCountText != null)
-            _window.m_EnemyCountText.Text = string.Format(CultureInfo.InvariantCulture, "敵 残り {0}", battle.GetEnemyCount());
-        if (_window.m_DropText != null)
-            _window.m_DropText.Text = string.Format(CultureInfo.InvariantCulture, "宝箱 {0}  マナ {1}",
-                battle.battleDropData.BronzeTreasureBoxNum + battle.battleDropData.SilverTreasureBoxNum + battle.battleDropData.GoldTreasureBoxNum, battle.battleDropData.ManaPoint);
-        if (_window.m_SpeedText != null)
-            _window.m_SpeedText.Text = string.Format(CultureInfo.InvariantCulture, "x{0:0.##}", battle.battleData.battleSpeed.GetValue());
-        for (var i = 0; i < _window.m_UnitTexts.Length; i++)
+        _window.Setup(battle, battle.battleData, units, enemies, battle.currentWave, battle.maxWave);
+        RefreshDrops(_window);
+        if (!bindControls)
+            return;
+        foreach (var icon in _window.battleUnitIconList)
+            icon.onPressUnitIcon.Add(OnPressBattleUnitIcon);
+        _window.onPressMenu.Add(OnPressMenu);
+    }
+
+    private void UpdateMenu(SubState _sub)
+    {
+        if (_resumeWait >= 0f)
         {
-            if (_window.m_UnitTexts[i] is not { } text)
-                continue;
-            if (i >= battle.playerCharacters.Count)
+            // Real time: the paused battle's clock stands still.
+            _resumeWait += Core.main.World.Time.UnscaledDeltaTime;
+            if (_resumeWait >= ResumeDelay)
             {
-                text.Text = "";
-                continue;
+                _resumeWait = -1f;
+                _sub.SetState((int)IdleState.Idle);
             }
-            var p = battle.playerCharacters[i].param;
-            text.Text = p.hp > 0 && !battle.playerCharacters[i].IsDead()
-                ? string.Format(CultureInfo.InvariantCulture, "{0}  HP {1}/{2}  SP {3:0}/{4:0}", p.charaName, p.hp, p.maxHp, p.sp, p.maxSp)
-                : string.Format(CultureInfo.InvariantCulture, "{0}  戦闘不能", p.charaName);
+            return;
         }
+        if (m_Menu is not { } open || !open.IsSelected())
+            return;
+        var giveUp = open.giveUp;
+        m_Controller?.battleData.UpdatePerfomanceType(open.performanceType);
+        open.Close();
+        m_Menu = null;
+        if (giveUp)
+        {
+            m_Controller?.Giveup();
+            _sub.SetState((int)IdleState.Idle);
+        }
+        else
+        {
+            _resumeWait = 0f;
+        }
+    }
+
+    private void RefreshDrops(BattleWindow _window)
+    {
+        if (m_Controller is not { } battle || _window.m_DropText == null)
+            return;
+        var drops = battle.battleDropData;
+        _window.m_DropText.Text = string.Format(CultureInfo.InvariantCulture, "宝箱 {0}  マナ {1}",
+            drops.BronzeTreasureBoxNum + drops.SilverTreasureBoxNum + drops.GoldTreasureBoxNum, drops.ManaPoint);
     }
 }
