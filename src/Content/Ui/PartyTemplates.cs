@@ -22,6 +22,7 @@ public static class PartyTemplates
         resources.AddTemplate(PartyController.StagePath, () => Stage(registry));
         resources.AddTemplate(MapPaths.Party(PartyEditController.AssetName), () => PartyList(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.AssetName), () => PositionEdit(registry));
+        resources.AddTemplate(HeaderBase<PartyHeaderWindow>.HeaderPath(PartyHeader.TemplateName), () => Header(registry));
     }
 
     /// <summary>Where an anchor stands on the screen: the front column nearest the middle, lanes from the top.</summary>
@@ -162,7 +163,6 @@ public static class PartyTemplates
     {
         string[] Rows(string _child) => [.. Enumerable.Range(0, PositionEditWindow.RowCount).Select(i => $"window/{RowName(i)}{_child}")];
         var root = ItemTemplates.UnshadedWindowRoot<PositionEditWindow>(PositionEditController.AssetName, registry, r => r
-                .ToComponent(x => x.m_PartyNameText, "window/party_name")
                 .ToComponent(x => x.m_StatusText, "window/status")
                 .ToComponent(x => x.m_InfoText, "window/info")
                 .ToComponent(x => x.m_PageText, "window/page")
@@ -171,24 +171,22 @@ public static class PartyTemplates
                 .ToComponent(x => x.m_PrevButton, "window/prev_button")
                 .ToComponent(x => x.m_NextButton, "window/next_button")
                 .ToComponent(x => x.m_ResetButton, "window/reset_button")
+                .ToComponent(x => x.m_SortButton, "window/sort_button")
+                .ToComponent(x => x.m_SortText, "window/sort_button/label")
                 .ToComponent(x => x.m_BackButton, "window/back_button"));
         root.Child("window", w =>
         {
             w.With<UiRect>(UiLook.Fill);
             w.Child("header", h => h.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f)).With<Image>(i => i.Color = UiLook.PanelEdge));
-            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(420f, 50f, -300f, 325f)).With<Label>(l =>
-            {
-                UiLook.Text("", 30f, UiLook.ButtonInk)(l);
-                l.RichText = false;
-            }));
-            w.Child("status", t => t.With<UiRect>(UiLook.Centered(760f, 40f, -180f, 280f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
+            w.Child("status", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 420f, 280f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
             w.Child("back_button", b =>
             {
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
                 TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f)).With<Image>(i => i.Color = UiLook.Panel));
-            w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, 330f, 210f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            w.Child("info", t => t.With<UiRect>(UiLook.Centered(420f, 40f, 255f, 210f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            w.Child("sort_button", b => UiLook.TextButton(b, "ソート", UiLook.Cancel, 545f, 210f, 130f, 48f));
             for (var i = 0; i < PositionEditWindow.RowCount; i++)
             {
                 var x = i < 4 ? 185f : 475f;
@@ -226,4 +224,37 @@ public static class PartyTemplates
     private static string CardName(int i) => "card_" + i.ToString(CultureInfo.InvariantCulture);
 
     private static string RowName(int i) => "unit_" + i.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The party header: the name to edit and the four totals, over the top bar of the screen that made it.</summary>
+    public static TemplateDocument Header(ComponentRegistry registry)
+    {
+        (string name, string label, float x)[] totals = [("power", "総戦力", -330f), ("hp", "HP", -120f), ("atk", "攻撃", 60f), ("def", "防御", 240f)];
+        var root = HeaderTemplates.Root<PartyHeaderWindow>(PartyHeader.TemplateName, registry, r => r
+            .ToComponent(x => x.m_PartyNameInputField, "window/name")
+            .ToComponent(x => x.m_TotalPower, "window/power/value")
+            .ToComponent(x => x.m_TotalHp, "window/hp/value")
+            .ToComponent(x => x.m_TotalAtk, "window/atk/value")
+            .ToComponent(x => x.m_TotalDef, "window/def/value"));
+        root.Child("window", b =>
+        {
+            b.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f));
+            b.Child("name", n => n
+                .With<UiRect>(UiLook.Centered(360f, 48f, -240f, 22f))
+                .With<Image>(im => im.Color = Field)
+                .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, "window/name/text"))
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(l =>
+                {
+                    UiLook.Text("", 26f, UiLook.Ink)(l);
+                    l.RichText = false;
+                })));
+            foreach (var (name, label, x) in totals)
+            {
+                b.Child(name, c => c
+                    .With<UiRect>(UiLook.Centered(170f, 36f, x, -27f))
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 36f, -45f, 0f)).With<Label>(UiLook.Text(label, 18f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 40f, 0f)).With<Label>(UiLook.Text("0", 22f, UiLook.ButtonInk, BoxAlignment.MiddleRight))));
+            }
+        });
+        return root.Build();
+    }
 }

@@ -187,6 +187,8 @@ public static class GameComponents
         registry.Register<BattlePerformanceItem>();
         registry.Register<PerformanceConfigParamView>();
         registry.Register<BattleEffectTip>();
+        registry.Register<PartyHeaderWindow>();
+        registry.Register<TotalStrengthView>();
         registry.Register<TroopFormationAnchor>();
         registry.Register<UnitFormation>();
         registry.Register<UnitFormationAnchor>();

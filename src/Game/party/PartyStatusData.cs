@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A party's summed power, hit points, attack and defence.</summary>
-public sealed class PartyStatusData
+public sealed class PartyStatusData : IPartyStatusData
 {
     public int power { get; set; }
 

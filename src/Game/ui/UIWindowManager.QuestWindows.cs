@@ -26,6 +26,7 @@ public partial class UIWindowManager
         UIWindowType.EnemyDetailWindow => new EnemyDetailController(parent, place),
         UIWindowType.PartyEditWindow => new PartyEditController(parent, place),
         UIWindowType.PositionEditWindow => new PositionEditController(parent, place),
+        UIWindowType.PartyHeader => new PartyHeader(parent, place),
         _ => null,
     };
 }

@@ -18,6 +18,8 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     private PartyData? m_BaseParty;
     private IUnitData? m_Supporter;
     private List<IUnitData> m_Units = [];
+    private PartyHeader? m_Header;
+    private UnitSortController? m_UnitSort;
 
     public PositionEditController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -28,6 +30,9 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     public int page { get; private set; }
 
     public IReadOnlyList<IUnitData> units => m_Units;
+
+    /// <summary>The bar with the party's name and totals over the stage.</summary>
+    public PartyHeader? partyHeader => m_Header;
 
     /// <summary>Ties the list to the stage and keeps a copy of the party for the reset.</summary>
     public void Setup(PartyEdit _partyEdit, ReadOnlyUnitDataDictionary? _unitDatas, PartyInput _partyInput, PartyData _currentParty, IUnitData? _supporter)
@@ -55,12 +60,35 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         _window.onPressPage.Add(OnPressPage);
         _window.onPressReset.Add(OnPressReset);
         _window.onPressBack.Add(OnPressBackKey);
+        _window.onPressSort.Add(OnPressedSortButton);
+        _window.onLongPressUnit.Add(OnLongPressedUnit);
+        if (_window.m_SortText != null)
+            _window.m_SortText.Text = MiscText.GetText(EnumToTextType.Sort);
         Refresh(_window);
         _window.Open();
+        if (m_Header == null && m_CurrentParty != null)
+        {
+            m_Header = (PartyHeader)CreateChildWindow(UIWindowType.PartyHeader, null);
+            m_Header.Setup(m_CurrentParty);
+        }
+    }
+
+    public override void OnClose()
+    {
+        m_Header?.Close();
+        m_Header = null;
+        base.OnClose();
     }
 
     public override void UpdateIdle(SubState sub)
     {
+        // The sort window closed: the list shows its sorted and filtered units from the first page.
+        if (m_UnitSort is { } sort && sort.IsSelected())
+        {
+            m_Units = sort.sortResult;
+            page = 0;
+            m_UnitSort = null;
+        }
         if (window.entity is { } shown)
             Refresh(shown);
     }
@@ -77,6 +105,25 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         if (IsSelected() || index >= m_Units.Count || m_PartyInput == null)
             return;
         m_PartyInput.OnPressedUnit(m_Units[index]);
+    }
+
+    /// <summary>Opens the sort window over the list (the party-first choice is not offered here).</summary>
+    public void OnPressedSortButton()
+    {
+        if (IsSelected() || m_UnitSort != null)
+            return;
+        m_UnitSort = (UnitSortController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSortWindow);
+        m_UnitSort.Setup(false);
+    }
+
+    // The unit's detail with the whole list to flick through; not while the tutorial runs.
+    private void OnLongPressedUnit(int _row)
+    {
+        var index = page * PositionEditWindow.RowCount + _row;
+        if (IsSelected() || index >= m_Units.Count || Core.tutorialManager.IsTutorial())
+            return;
+        if (Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail) is UnitDetailController detail)
+            detail.Setup(m_Units[index], m_Units);
     }
 
     private void OnPressPage(int _step)
@@ -103,14 +150,8 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     {
         if (m_CurrentParty is not { } party)
             return;
-        if (_window.m_PartyNameText != null)
-            _window.m_PartyNameText.Text = party.partyName;
         if (_window.m_StatusText != null)
-        {
-            var totals = PartyDataUtility.CreatePartyStatusData(party);
-            _window.m_StatusText.Text = string.Format(CultureInfo.InvariantCulture, "総戦力 {0}   HP {1}   攻撃 {2}   防御 {3}   {4}/{5}人",
-                totals.power, totals.hp, totals.atk, totals.def, party.partyUnitDatas.Count, PartyEdit.MemberLimit);
-        }
+            _window.m_StatusText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}人", party.partyUnitDatas.Count, PartyEdit.MemberLimit);
         if (_window.m_InfoText != null)
             _window.m_InfoText.Text = m_PartyInput?.mode switch
             {

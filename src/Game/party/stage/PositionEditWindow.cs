@@ -7,7 +7,6 @@ public class PositionEditWindow : UIWindow
 {
     public const int RowCount = 8;
 
-    public Label? m_PartyNameText;
     public Label? m_StatusText;
     public Label? m_PageText;
     public Label? m_InfoText;
@@ -16,6 +15,8 @@ public class PositionEditWindow : UIWindow
     public ButtonEx? m_PrevButton;
     public ButtonEx? m_NextButton;
     public ButtonEx? m_ResetButton;
+    public ButtonEx? m_SortButton;
+    public Label? m_SortText;
     public ButtonEx? m_BackButton;
 
     public Signal<int> onPressUnit { get; } = new();
@@ -23,6 +24,11 @@ public class PositionEditWindow : UIWindow
     public Signal<int> onPressPage { get; } = new();
 
     public Signal onPressReset { get; } = new();
+
+    public Signal onPressSort { get; } = new();
+
+    /// <summary>A unit's row held down: the unit's detail.</summary>
+    public Signal<int> onLongPressUnit { get; } = new();
 
     public Signal onPressBack { get; } = new();
 
@@ -33,10 +39,12 @@ public class PositionEditWindow : UIWindow
         {
             var index = i;
             m_UnitButtons[i]?.OnPress.Bind(() => onPressUnit.Invoke(index));
+            m_UnitButtons[i]?.OnLongPress.Bind(() => onLongPressUnit.Invoke(index));
         }
         m_PrevButton?.OnPress.Bind(() => onPressPage.Invoke(-1));
         m_NextButton?.OnPress.Bind(() => onPressPage.Invoke(1));
         m_ResetButton?.OnPress.Bind(onPressReset.Invoke);
+        m_SortButton?.OnPress.Bind(onPressSort.Invoke);
         m_BackButton?.OnPress.Bind(onPressBack.Invoke);
     }
 }

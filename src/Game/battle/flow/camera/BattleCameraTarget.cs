@@ -45,8 +45,10 @@ public partial class BattleCameraTarget : CameraTargetBase
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        // One left behind by a world that is gone does not count.
-        if (instance is { IsDestroyed: false } other && !ReferenceEquals(other, this) && ReferenceEquals(other.World, World))
+        // Two in one scene is the fault; one left in a world that is gone, or in the battle scene being replaced by
+        // the next one (a repeat battle loads the scene again before the old one goes), gives way.
+        if (instance is { IsDestroyed: false } other && !ReferenceEquals(other, this) && ReferenceEquals(other.World, World)
+            && ReferenceEquals(other.Owner.Scene, Owner.Scene))
             throw new InvalidOperationException("カメラ目標を複数配置するとバグる");
         instance = this;
     }
