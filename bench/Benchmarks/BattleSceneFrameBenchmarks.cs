@@ -21,6 +21,9 @@ public class BattleSceneFrameBenchmarks
     {
         _host = BattleCore.Start();
         var world = _host.World;
+        // The HUD reads its texts and the kind of battle.
+        Game.Core.dataManager.LoadTextData();
+        world.CreateObject("BattleManager").AddComponent<BattleManager>().Init(Game.Core.main);
         _battle = new SampleBattle(world, 1);
         world.Templates.Instantiate(BattleField.View(world.Templates.Registry));
         var hud = world.Templates.Instantiate(BattleTemplates.Hud(world.Templates.Registry)).GetComponent<BattleWindow>()!;
