@@ -175,7 +175,7 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
     public void OnPressUltimateModeButton()
     {
         if (battleController?.IsEnablePause() == true)
-            Core.observeManager.subject.battleUltimateSubject.Notify(battleUltimateMode == BattleUltimateMode.Manual ? BattleUltimateMode.Auto : BattleUltimateMode.Manual);
+            Core.observeManager.subject.battleUltimateSubject.Notify(BattleUltimateModeExtension.GetNext(battleUltimateMode));
     }
 
     public void ShowWaveIntro(int _wave, int _max, WaveType _type)
