@@ -131,6 +131,8 @@ public partial class BattleController : ChildBehaviour
         tutorialBattleWindow?.Close();
         tutorialBattleWindow = null;
         RestoreSystemCamera();
+        // A half-rate performance level ends with the battle.
+        battleData.RevertFPS();
         PlayerPrefsController.SaveBattleOptionData(battleData);
         m_PreloadResources.Clear();
         m_BGMClips.Clear();
