@@ -28,6 +28,8 @@ public class BattleSceneFrameBenchmarks
         world.Templates.Instantiate(BattleField.View(world.Templates.Registry));
         var hud = world.Templates.Instantiate(BattleTemplates.Hud(world.Templates.Registry)).GetComponent<BattleWindow>()!;
         hud.m_BattleUnitIconPrefab = BattleTemplates.UnitIcon(world.Templates.Registry);
+        // The HUD's node under a root of the tree, as its controller holds it in the game.
+        hud.Attach(world.CreateObject("hud_root").AddComponent<RootBehaviour>());
         var manager = _battle.Manager;
         hud.Setup(_battle.Controller, _battle.Controller.battleData,
             [.. manager.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param)],

@@ -1,0 +1,82 @@
+using Content;
+using Engine;
+
+namespace Game.Tests.Battle.Harness;
+
+/// <summary>
+/// The battle HUD over the harness battle: the enemy counts by type follow deaths and leave out enemies that came
+/// later, and each unit's icon lights up when its gauge is full and is marked fallen when the unit falls.
+/// </summary>
+[Collection(Game.Tests.Core.CoreCollection.Name)]
+public sealed class BattleHudTests : IDisposable
+{
+    private readonly BattleHarness _battle = new(seed: 7);
+    private readonly BattleWindow _hud;
+
+    public BattleHudTests()
+    {
+        var world = _battle.Host.World;
+        Game.Core.dataManager.LoadTextData();
+        world.CreateObject("BattleManager").AddComponent<BattleManager>().Init(Game.Core.main);
+        _hud = world.Templates.Instantiate(BattleTemplates.Hud(world.Templates.Registry)).GetComponent<BattleWindow>()!;
+        _hud.m_BattleUnitIconPrefab = BattleTemplates.UnitIcon(world.Templates.Registry);
+        // The HUD's node under a root of the tree, as its controller holds it in the game.
+        _hud.Attach(world.CreateObject("hud_root").AddComponent<RootBehaviour>());
+        var manager = _battle.Manager;
+        _hud.Setup(_battle.Battle.Controller, _battle.Battle.Controller.battleData,
+            [.. manager.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param)],
+            [.. manager.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param)], 1, 3);
+        _battle.Step();
+    }
+
+    public void Dispose() => _battle.Dispose();
+
+    private Dictionary<UnitType, string> Counts() => new()
+    {
+        [UnitType.Forbit] = _hud.m_ForbitNum!.Text, [UnitType.Stellar] = _hud.m_StellarNum!.Text, [UnitType.Slash] = _hud.m_SlashNum!.Text,
+        [UnitType.Stab] = _hud.m_StabNum!.Text, [UnitType.Impact] = _hud.m_ImpactNum!.Text,
+    };
+
+    private static string Num(int n) => "×" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void TheEnemyCountsFollowDeathsByTypeAndLeaveOutLaterEnemies()
+    {
+        var enemies = _battle.Manager.GetEnemyCharacterList(true);
+        var first = enemies[0];
+        var type = first.param.unitType;
+        var before = enemies.Count(e => e.param.unitType == type);
+        Assert.Equal(Num(before), Counts()[type]);
+        Assert.Equal("WAVE 1/3", _hud.m_WaveNum!.Text);
+
+        first.param.hp = 0;
+        first.OnDead();
+        for (var i = 0; i < 30; i++)
+            _battle.Step();
+        Assert.Equal(Num(before - 1), Counts()[type]);
+        // The next wave's enemies were not in the HUD's list: its counts never rise.
+        Assert.All(Counts().Values, text => Assert.True(int.Parse(text[1..], System.Globalization.CultureInfo.InvariantCulture) <= before));
+    }
+
+    [Fact]
+    public void AUnitsIconLightsUpWhenItsGaugeIsFullAndIsMarkedFallenWhenItFalls()
+    {
+        Assert.Equal(_battle.Manager.GetPlayerIsonCharacterList(true).Count, _hud.battleUnitIconList.Count);
+        var icon = _hud.battleUnitIconList.First(i => i.data!.GetTarget()!.param.ultimateData != null);
+        var unit = icon.data!.GetTarget()!;
+        unit.param.sp = unit.param.maxSp;
+        _battle.Step();
+        _battle.Step();
+        // Ready at once, while the shown gauge still catches up.
+        Assert.Equal(BattleUnitIcon.IconState.Ready, icon.iconState);
+        Assert.True(icon.dispSp < unit.param.maxSp);
+        Assert.False(icon.m_SpLine!.Owner.ActiveSelf);
+
+        unit.param.hp = 0;
+        unit.OnDead();
+        _battle.Step();
+        _battle.Step();
+        Assert.Equal(BattleUnitIcon.IconState.Fallen, icon.iconState);
+        Assert.False(icon.m_ReadyObject!.ActiveSelf);
+    }
+}
