@@ -154,6 +154,10 @@ public partial class BattleController
         if (!_battle.WaitTime(WaveChangeTime))
             return;
         OnWaveEnd();
+        // Each wave gets a HUD of its own, with its number and its enemies.
+        battleWindow?.Close();
+        battleWindow = null;
+        CloseBossGauge();
         NextEnemyWave();
         SetNextWave(currentWaveType);
     }
