@@ -64,7 +64,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
         Assert.False(frame.IsNear(640, 360, Bar, 8), $"the middle is covered: {frame.At(640, 360)}");
         Assert.True(frame.MeanLevel(new Rect(0f, 0f, 1280f, 70f)) < 80, "the top bar is not drawn");
         // "WAVE 0/0" in white in the bar, left of the centre.
-        Assert.True(frame.Count(new Rect(470f, 10f, 180f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 40)) > 40, "the wave counter is not inked");
+        Assert.True(frame.Count(new Rect(265f, 10f, 150f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 40)) > 40, "the wave counter is not inked");
     }
 
     [WindowFact]
