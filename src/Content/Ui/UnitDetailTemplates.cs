@@ -89,13 +89,11 @@ public static class UnitDetailTemplates
     public static TemplateDocument Info(ComponentRegistry registry)
     {
         var root = SubRoot<UnitDetailInfoWindow>("info_window", registry, r => r
-            .ToComponent(x => x.m_NameText, "panel/name")
-            .ToComponent(x => x.m_LevelText, "panel/level")
-            .ToComponent(x => x.m_PowerText, "panel/power")
-            .ToComponent(x => x.m_HpText, "panel/hp")
-            .ToComponent(x => x.m_AtkText, "panel/atk")
-            .ToComponent(x => x.m_DefText, "panel/def")
-            .ToComponent(x => x.m_GemBonusText, "panel/gems")
+            .ToComponent(x => x.m_UnitParam, "panel/stats")
+            .ToComponent(x => x.m_UnitParamAnim, "panel/stats")
+            .ToComponent(x => x.m_UnitAddParam, "panel/stats/bonus")
+            .ToComponent(x => x.m_SkeletonAnimation, "panel/figure")
+            .ToObject(x => x.m_LoadingObject, "panel/loading")
             .ToComponent(x => x.m_LevelUpButton, "panel/level_up")
             .ToComponent(x => x.m_LevelUpPoint, "panel/level_up_cost")
             .ToObject(x => x.m_MaxLevel, "panel/max_level")
@@ -111,13 +109,10 @@ public static class UnitDetailTemplates
         root.Child("panel", p =>
         {
             Panel(p);
-            p.Child("name", c => Text(c, 32f, -190f, 200f, 360f, BoxAlignment.MiddleLeft));
-            p.Child("level", c => Text(c, 30f, -190f, 150f, 360f, BoxAlignment.MiddleLeft));
-            p.Child("power", c => Text(c, 26f, -190f, 100f, 360f, BoxAlignment.MiddleLeft));
-            p.Child("hp", c => Text(c, 24f, -190f, 60f, 360f, BoxAlignment.MiddleLeft));
-            p.Child("atk", c => Text(c, 24f, -190f, 25f, 360f, BoxAlignment.MiddleLeft));
-            p.Child("def", c => Text(c, 24f, -190f, -10f, 360f, BoxAlignment.MiddleLeft));
-            p.Child("gems", c => Text(c, 20f, -190f, -50f, 360f, BoxAlignment.MiddleLeft));
+            p.Child("stats", InfoStats);
+            // The unit's figure between its stats and the buttons: its idle loop, a victory motion at each level-up.
+            p.Child("loading", c => c.With<UiRect>(UiLook.Centered(120f, 150f, -10f, 90f)).With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; }));
+            p.Child("figure", c => c.With<UiRect>(UiLook.Centered(120f, 150f, -10f, 20f)).Scaled(150f).With<SkeletonAnimation>());
             p.Child("level_up", b => LongPressButton(b, "レベルアップ", 200f, 120f));
             p.Child("level_up_cost", c => Text(c, 22f, 200f, 70f, 240f));
             p.Child("max_level", m => m.Inactive().With<UiRect>(UiLook.Centered(240f, 72f, 200f, 120f)).With<Label>(UiLook.Text("最大レベル", 28f, UiLook.Decide)));
@@ -161,6 +156,26 @@ public static class UnitDetailTemplates
         return root.Build();
     }
 
+    // The stat rows counting up on the left of the Info tab, each with its gem bonus beside it.
+    private static void InfoStats(ObjectBuilder s)
+    {
+        var rows = UnitStatTemplates.Rows;
+        s.With<UiRect>(UiLook.Centered(300f, 250f, -215f, 80f))
+            .With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, rows.Select(x => x.Name), n => "panel/stats/" + n + "/value"))
+            .With<UnitParamViewDataAnim>();
+        for (var i = 0; i < rows.Length; i++)
+            UnitStatTemplates.Row(s, rows[i].Name, rows[i].Label, -40f, 110f - 30f * i, 220f, 22f);
+        s.Child("bonus", b =>
+        {
+            b.With<UiRect>(UiLook.Fill).With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, rows.Skip(1).Select(x => x.Name), n => "panel/stats/bonus/" + n));
+            for (var i = 1; i < rows.Length; i++)
+            {
+                var y = 110f - 30f * i;
+                b.Child(rows[i].Name, c => c.With<UiRect>(UiLook.Centered(80f, 28f, 110f, y)).With<Label>(UiLook.Text("", 16f, Color.White, BoxAlignment.MiddleLeft)));
+            }
+        });
+    }
+
     /// <summary>The unit now and its evolved form, the materials, the mana cost and the evolve button.</summary>
     public static TemplateDocument Evo(ComponentRegistry registry)
     {
@@ -171,6 +186,8 @@ public static class UnitDetailTemplates
             .ToComponent(x => x.m_AfterIcon, "panel/evo/after_icon")
             .ToComponent(x => x.m_BeforeText, "panel/evo/before")
             .ToComponent(x => x.m_AfterText, "panel/evo/after")
+            .ToComponent(x => x.m_UnitParam, "panel/evo/before_stats")
+            .ToComponent(x => x.m_EvoUnitParam, "panel/evo/after_stats")
             .ToComponents(x => x.m_MaterialTexts, [.. Enumerable.Range(0, 4).Select(i => "panel/evo/" + Slot("material", i))])
             .ToComponent(x => x.m_CostText, "panel/evo/cost")
             .ToComponent(x => x.m_EvoButton, "panel/evo/evo_button"));
@@ -183,8 +200,10 @@ public static class UnitDetailTemplates
                 e.Child("before_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -250f, 150f)), "panel/evo/before_icon", UnitIcon.LongPressAction.None));
                 e.Child("after_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, 130f, 150f)), "panel/evo/after_icon", UnitIcon.LongPressAction.None));
                 e.Child("arrow", c => c.With<UiRect>(UiLook.Centered(60f, 40f, -60f, 150f)).With<Label>(UiLook.Text("→", 36f, UiLook.Ink)));
-                e.Child("before", c => Text(c, 20f, -250f, 10f, 220f));
-                e.Child("after", c => Text(c, 20f, 130f, 10f, 220f));
+                e.Child("before", c => Text(c, 20f, -250f, 80f, 220f));
+                e.Child("after", c => Text(c, 20f, 130f, 80f, 220f));
+                e.Child("before_stats", c => EvoStats(c, "panel/evo/before_stats", -250f));
+                e.Child("after_stats", c => EvoStats(c, "panel/evo/after_stats", 130f));
                 for (var i = 0; i < 4; i++)
                 {
                     var y = -90f - 30f * i;
@@ -196,6 +215,18 @@ public static class UnitDetailTemplates
             p.Child("evo_max", m => m.Inactive().With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("これ以上進化できません", 30f, UiLook.Ink)));
         });
         return root.Build();
+    }
+
+    // Level, HP, ATK and DEF of one form of the unit.
+    private static void EvoStats(ObjectBuilder c, string path, float x)
+    {
+        string[] shown = ["level", "hp", "atk", "def"];
+        c.With<UiRect>(UiLook.Centered(220f, 100f, x, 10f)).With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, shown, n => path + "/" + n + "/value"));
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var name = shown[i];
+            UnitStatTemplates.Row(c, name, UnitStatTemplates.Rows.First(row => row.Name == name).Label, 0f, 36f - 24f * i, 200f, 18f);
+        }
     }
 
     /// <summary>The class-change tree as a row of kinds, the shown kind's squad, and the draft or class-change button.</summary>

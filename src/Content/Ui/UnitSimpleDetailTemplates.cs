@@ -20,10 +20,7 @@ public static class UnitSimpleDetailTemplates
     private static readonly Color MarkOn = new(0.55f, 0.85f, 1f);
     private static readonly Color SkillButton = new(0.25f, 0.45f, 0.7f);
 
-    private static readonly (string Name, string Label)[] Rows =
-    [
-        ("level", "Lv"), ("power", "戦力"), ("hp", "HP"), ("atk", "ATK"), ("def", "DEF"), ("spd", "SPD"), ("ctr", "会心率"), ("ctd", "会心ダメージ"),
-    ];
+    private static readonly (string Name, string Label)[] Rows = UnitStatTemplates.Rows;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry) =>
         resources.AddTemplate(UIAssetPath.UnitSimpleDetailWindow, () => Window(registry));
@@ -77,15 +74,7 @@ public static class UnitSimpleDetailTemplates
     private static void Stats(ObjectBuilder s, string[] marks)
     {
         s.With<UiRect>(UiLook.Centered(760f, 250f, 250f, 130f)).With<Image>(i => i.Color = StatsBack);
-        s.With<UnitParamViewData>(refs: r => r
-            .ToComponent(x => x.m_Level, "stats/level/value")
-            .ToComponent(x => x.m_Power, "stats/power/value")
-            .ToComponent(x => x.m_Hp, "stats/hp/value")
-            .ToComponent(x => x.m_Atk, "stats/atk/value")
-            .ToComponent(x => x.m_Def, "stats/def/value")
-            .ToComponent(x => x.m_Spd, "stats/spd/value")
-            .ToComponent(x => x.m_Ctr, "stats/ctr/value")
-            .ToComponent(x => x.m_Ctd, "stats/ctd/value")
+        s.With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, Rows.Select(x => x.Name), n => "stats/" + n + "/value")
             .ToComponent(x => x.m_PassiveName, "stats/passive")
             .ToComponent(x => x.m_AwakeCounterView, "stats/marks")
             .ToComponent(x => x.m_Rare, "stats/stars"));
@@ -106,11 +95,7 @@ public static class UnitSimpleDetailTemplates
         s.Child("passive", c => c.With<UiRect>(UiLook.Centered(360f, 30f, 180f, 100f)).With<Label>(UiLook.Text("", 20f, MarkOn, BoxAlignment.MiddleLeft)));
         s.Child("bonus", b =>
         {
-            b.With<UiRect>(UiLook.Fill).With<UnitParamViewData>(refs: r =>
-            {
-                foreach (var (name, _) in Rows.Skip(1))
-                    r.ToComponent(Field(name), "stats/bonus/" + name);
-            });
+            b.With<UiRect>(UiLook.Fill).With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, Rows.Skip(1).Select(x => x.Name), n => "stats/bonus/" + n));
             for (var i = 1; i < Rows.Length; i++)
             {
                 var (x, y) = Cell(i);
@@ -119,12 +104,8 @@ public static class UnitSimpleDetailTemplates
         });
         for (var i = 0; i < Rows.Length; i++)
         {
-            var (name, label) = Rows[i];
             var (x, y) = Cell(i);
-            s.Child(name, row => row
-                .With<UiRect>(UiLook.Centered(340f, 34f, x, y))
-                .Child("label", c => c.With<UiRect>(UiLook.Centered(140f, 30f, -90f, 0f)).With<Label>(UiLook.Text(label, 20f, UiLook.Cancel, BoxAlignment.MiddleLeft)))
-                .Child("value", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 40f, 0f)).With<Label>(UiLook.Text("", 22f, Color.White, BoxAlignment.MiddleRight))));
+            UnitStatTemplates.Row(s, Rows[i].Name, Rows[i].Label, x, y, 340f, 22f);
         }
     }
 
@@ -148,17 +129,6 @@ public static class UnitSimpleDetailTemplates
 
     // Row i of the stats: the left column holds the first four, the right the other four.
     private static (float X, float Y) Cell(int i) => (i < 4 ? -190f : 190f, 50f - 44f * (i % 4));
-
-    private static System.Linq.Expressions.Expression<Func<UnitParamViewData, Label?>> Field(string name) => name switch
-    {
-        "power" => x => x.m_Power,
-        "hp" => x => x.m_Hp,
-        "atk" => x => x.m_Atk,
-        "def" => x => x.m_Def,
-        "spd" => x => x.m_Spd,
-        "ctr" => x => x.m_Ctr,
-        _ => x => x.m_Ctd,
-    };
 
     private static string Name(string kind, int i) => kind + i.ToString(CultureInfo.InvariantCulture);
 }

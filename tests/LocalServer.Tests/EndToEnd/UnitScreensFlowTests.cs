@@ -1,3 +1,4 @@
+using System.Numerics;
 using Content;
 using Content.MasterData;
 using Engine;
@@ -72,6 +73,11 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         Assert.True(info.m_LevelUpButton.IsInteractable(), $"level-up not interactable: {string.Join('/', blockers)} front {Game.Core.uiWindowManager.frontController?.GetType().Name} {(Game.Core.uiWindowManager.frontController as CommonDialogController)?.data?.mainText}");
         Assert.Equal((4, 3), (detail.dispData!.unitData.level, detail.infoController.levelUpCount));
         Assert.Empty(Calls(from, "power_up"));
+        // The figure cheers the level-ups and goes back to its idle loop; the stats count up to the copy's.
+        Assert.Equal((true, "unit_win"), (info.isLevelupAnim, info.m_SkeletonAnimation!.State?.GetCurrent(0)?.Name));
+        var hp = detail.dispData.unitData.CalcHp().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        client.StepUntil(() => !info.isLevelupAnim && info.m_SkeletonAnimation.State?.GetCurrent(0)?.Name == ManagedSkeleton.WaitAnimation && info.unitParam!.m_Hp!.Text == hp, "the figure's idle loop and the HP count-up");
+        Assert.Equal(Vector3.One, info.unitParam!.m_Hp!.Owner.LocalScale);
 
         // Changing to the Evo tab sends them as one request first.
         var window = detail.window.entity!;

@@ -12,6 +12,8 @@ public class UnitDetailEvoWindow : UIWindow
     public UnitIcon? m_AfterIcon;
     public Label? m_BeforeText;
     public Label? m_AfterText;
+    public UnitParamViewData? m_UnitParam;
+    public UnitParamViewData? m_EvoUnitParam;
     public Label?[] m_MaterialTexts = [];
     public Label? m_CostText;
     public ButtonEx? m_EvoButton;
@@ -39,10 +41,10 @@ public class UnitDetailEvoWindow : UIWindow
             return;
         m_BeforeIcon?.Setup(null, unit, false);
         m_AfterIcon?.Setup(null, evolved, 1);
-        var before = new UnitParam(unit);
-        var after = new UnitParam(evolved, false);
-        Set(m_BeforeText, Stats(unit.characterName, before));
-        Set(m_AfterText, Stats(evolved.characterName, after));
+        Set(m_BeforeText, unit.characterName);
+        Set(m_AfterText, evolved.characterName);
+        m_UnitParam?.Setup(new UnitParam(unit), false, null);
+        m_EvoUnitParam?.Setup(new UnitParam(evolved, false), false, null);
         var materials = _evoCommand.GetConsumeItemList(false) ?? [];
         for (var i = 0; i < m_MaterialTexts.Length; i++)
         {
@@ -65,9 +67,6 @@ public class UnitDetailEvoWindow : UIWindow
         base.OnCreated();
         m_EvoButton?.OnPress.Bind(OnClienUnitEvo);
     }
-
-    private static string Stats(string name, UnitParam p) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}\nLv.{1}/{2}\nHP {3}\nATK {4}\nDEF {5}", name, p.level, p.maxLevel, p.hp, p.atk, p.def);
 
     private static void Set(Label? label, string text)
     {

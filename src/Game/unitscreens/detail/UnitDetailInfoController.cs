@@ -54,8 +54,12 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     {
         _window.onPressUnitLevelUp.Add(_ => OnUnitLevelUp());
         _window.onPressUnitRebirth.Add(_ => OnUnitRebirth());
-        _window.onPressDetail.Add(e => OpenDescription(e.Button, e.Kind));
-        _window.onReleaseDetail.Add(CloseDescription);
+        _window.onPressUnitSkill.Add(OnUnitSkill);
+        _window.onPressUnitPassive.Add(OnUnitPassive);
+        _window.onPressUnitUltimate.Add(OnUnitUltimate);
+        _window.onPullUnitSkill.Add(OnUnitSkillClose);
+        _window.onPullUnitPassive.Add(OnUnitPassiveClose);
+        _window.onPullUnitUltimate.Add(OnUnitUltimateClose);
         SetActive(requestActive);
     }
 
@@ -82,10 +86,22 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
 
     public bool NeedConnect() => levelUpCount > 0;
 
+    public void OnUnitSkill(IUnitData _unit) => OpenDescription(windowEntity?.m_SkillButton?.Owner, 0);
+
+    public void OnUnitPassive(IUnitData _unit) => OpenDescription(windowEntity?.m_PassiveButton?.Owner, 1);
+
+    public void OnUnitUltimate(IUnitData _unit) => OpenDescription(windowEntity?.m_UltimateButton?.Owner, 2);
+
+    public void OnUnitSkillClose(IUnitData _unit) => CloseDescription(0);
+
+    public void OnUnitPassiveClose(IUnitData _unit) => CloseDescription(1);
+
+    public void OnUnitUltimateClose(IUnitData _unit) => CloseDescription(2);
+
     /// <summary>A held detail button: the skill (0), passive (1) or ultimate (2) description beside it.</summary>
-    public void OpenDescription(SceneObject _button, int _kind)
+    public void OpenDescription(SceneObject? _button, int _kind)
     {
-        if (dispData == null || m_Descriptions[_kind] != null)
+        if (_button == null || dispData == null || m_Descriptions[_kind] != null)
             return;
         var texts = UnitSkillDescriptionController.TextsOf(dispData.unitData, (UnitSkillDescriptionController.Kind)_kind);
         var made = (UnitSkillDescriptionController)CreateChildWindow(UIWindowType.UnitSkillDescription, null);

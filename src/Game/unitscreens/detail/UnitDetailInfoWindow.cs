@@ -3,18 +3,14 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The Info tab's window: the unit's stats and level against its cap, awakening marks and gauge, the level-up and awakening buttons.</summary>
+/// <summary>The Info tab's window: the unit's stats counting up to their new values, its gem bonuses, awakening marks and gauge, the level-up and awakening buttons.</summary>
 public class UnitDetailInfoWindow : UIWindow
 {
-    private const float CountUpRate = 0.33f;
-
-    public Label? m_NameText;
-    public Label? m_LevelText;
-    public Label? m_PowerText;
-    public Label? m_HpText;
-    public Label? m_AtkText;
-    public Label? m_DefText;
-    public Label? m_GemBonusText;
+    public SceneObject? m_LoadingObject;
+    public SkeletonAnimation? m_SkeletonAnimation;
+    public UnitParamViewData? m_UnitParam;
+    public UnitParamViewDataAnim? m_UnitParamAnim;
+    public UnitParamViewData? m_UnitAddParam;
     public Label? m_LevelUpPoint;
     public ButtonEx? m_LevelUpButton;
     public SceneObject? m_MaxLevel;
@@ -30,16 +26,35 @@ public class UnitDetailInfoWindow : UIWindow
 
     private readonly OnPressUnitLevelUp m_OnPressUnitLevelUp = new();
     private readonly OnPressUnitRebirth m_OnPressUnitRebirth = new();
-    private (int Level, int Power, int Hp, int Atk, int Def) _shown;
-    private (int Level, int Power, int Hp, int Atk, int Def) _target;
-    private int _cap;
+    private readonly Signal<IUnitData> m_OnPressUnitSkill = new();
+    private readonly Signal<IUnitData> m_OnPressUnitPassive = new();
+    private readonly Signal<IUnitData> m_OnPressUnitUltimate = new();
+    private readonly Signal<IUnitData> m_OnPullUnitSkill = new();
+    private readonly Signal<IUnitData> m_OnPullUnitPassive = new();
+    private readonly Signal<IUnitData> m_OnPullUnitUltimate = new();
+    private ManagedSkeleton? m_SkeletonResource;
+    private int _skeletonId;
 
     public UnitDetailDispData? dispData { get; set; }
 
-    /// <summary>Raised with the pressed detail button and which description it asks for; the release raises <see cref="onReleaseDetail"/>.</summary>
-    public Signal<(SceneObject Button, int Kind)> onPressDetail { get; } = new();
+    public UnitParamViewData? unitParam => m_UnitParam;
 
-    public Signal<int> onReleaseDetail { get; } = new();
+    public UnitParamViewDataAnim? unitParamAnim => m_UnitParamAnim;
+
+    public UnitParamViewData? unitAddParam => m_UnitAddParam;
+
+    /// <summary>A held skill button asks for its description; its release (a moment after the lift) for closing it.</summary>
+    public Signal<IUnitData> onPressUnitSkill => m_OnPressUnitSkill;
+
+    public Signal<IUnitData> onPressUnitPassive => m_OnPressUnitPassive;
+
+    public Signal<IUnitData> onPressUnitUltimate => m_OnPressUnitUltimate;
+
+    public Signal<IUnitData> onPullUnitSkill => m_OnPullUnitSkill;
+
+    public Signal<IUnitData> onPullUnitPassive => m_OnPullUnitPassive;
+
+    public Signal<IUnitData> onPullUnitUltimate => m_OnPullUnitUltimate;
 
     public OnPressUnitLevelUp onPressUnitLevelUp => m_OnPressUnitLevelUp;
 
@@ -47,6 +62,9 @@ public class UnitDetailInfoWindow : UIWindow
 
     /// <summary>Level-up feedback plays until this many frames have passed.</summary>
     public int levelUpEffectFrames { get; private set; }
+
+    /// <summary>True while the figure plays its level-up motion.</summary>
+    public bool isLevelupAnim { get; set; }
 
     public void OnClickUnitLevelUp()
     {
@@ -60,21 +78,30 @@ public class UnitDetailInfoWindow : UIWindow
             m_OnPressUnitRebirth.Invoke(dispData.unitData);
     }
 
-    /// <summary>Shows the copy; with <paramref name="anime"/> the numbers count toward their new values.</summary>
+    public void OnPressSkillDetail() => Raise(m_OnPressUnitSkill);
+
+    public void OnPressPassiveDetail() => Raise(m_OnPressUnitPassive);
+
+    public void OnPressUltimateDetail() => Raise(m_OnPressUnitUltimate);
+
+    public void OnPullSkillDetail() => Raise(m_OnPullUnitSkill);
+
+    public void OnPullPassiveDetail() => Raise(m_OnPullUnitPassive);
+
+    public void OnPullUltimateDetail() => Raise(m_OnPullUnitUltimate);
+
+    /// <summary>Shows the copy; with <paramref name="anime"/> the changed stats count toward their new values.</summary>
     public void SetupUnitData(UnitDetailDispData _dispData, LevelUpCommand levelUp, AwakeCommand awake, bool anime)
     {
         dispData = _dispData;
         var unit = _dispData.unitData;
-        _cap = unit.GetCurrentMaxLv();
-        _target = (unit.level, unit.CalcTotalPower(), unit.CalcHp(), unit.CalcAtk(), unit.CalcDef());
+        LoadFigure(unit.resourceID);
+        var stats = new UnitParam(unit);
+        m_UnitParam?.Setup(stats, false, anime ? m_UnitParamAnim : null);
         if (!anime)
-            _shown = _target;
-        if (m_NameText != null)
-            m_NameText.Text = unit.characterName;
-        var gems = new UnitParam(unit.magicGemEffect);
-        if (m_GemBonusText != null)
-            m_GemBonusText.Text = string.Format(CultureInfo.InvariantCulture, "魔石 HP+{0} ATK+{1} DEF+{2}", gems.hp, gems.atk, gems.def);
-        var atCap = unit.level >= _cap;
+            m_UnitParamAnim?.SetUnitParam(stats);
+        m_UnitAddParam?.Setup(new UnitParam(unit.magicGemEffect), true, null);
+        var atCap = unit.level >= unit.GetCurrentMaxLv();
         m_LevelUpButton?.Owner.SetActive(!atCap);
         m_MaxLevel?.SetActive(atCap);
         if (!atCap)
@@ -93,7 +120,6 @@ public class UnitDetailInfoWindow : UIWindow
         m_AwakeGaugeView?.SetGauge(awakeFull ? 1f : awake.GetNextRebirthRate(), 1f);
         for (var i = 0; i < m_AwakeToggles.Length; i++)
             m_AwakeToggles[i]?.SetActive(i < unit.awakeNum);
-        Draw();
     }
 
     /// <summary>The awakening feedback at the effect's opening: the gauge runs full over half a second.</summary>
@@ -104,9 +130,14 @@ public class UnitDetailInfoWindow : UIWindow
         m_AwakeGaugeView?.GaugeAnimation(1f, !atCap, false, 0.5f);
     }
 
-    /// <summary>The level-up feedback: a short flash of the effect object.</summary>
+    /// <summary>The level-up feedback: the figure's victory motion once (unless it already plays) and a short flash of the effect object.</summary>
     public void UnitLevelUp()
     {
+        if (!isLevelupAnim && m_SkeletonAnimation?.State is { } playback && m_SkeletonAnimation.Data?.FindClip(LevelUpMotion) != null)
+        {
+            isLevelupAnim = true;
+            playback.Play(0, LevelUpMotion, false);
+        }
         levelUpEffectFrames = 20;
         m_LevelUpEffect?.SetActive(true);
     }
@@ -115,15 +146,9 @@ public class UnitDetailInfoWindow : UIWindow
     {
         if (levelUpEffectFrames > 0 && --levelUpEffectFrames == 0)
             m_LevelUpEffect?.SetActive(false);
-        if (_shown == _target)
-            return;
-        _shown = (
-            UIMisc.ChaseValue(_shown.Level, _target.Level, CountUpRate),
-            UIMisc.ChaseValue(_shown.Power, _target.Power, CountUpRate),
-            UIMisc.ChaseValue(_shown.Hp, _target.Hp, CountUpRate),
-            UIMisc.ChaseValue(_shown.Atk, _target.Atk, CountUpRate),
-            UIMisc.ChaseValue(_shown.Def, _target.Def, CountUpRate));
-        Draw();
+        var loaded = m_SkeletonResource == null || m_SkeletonResource.IsLoadingDone();
+        m_LoadingObject?.SetActive(!loaded);
+        m_SkeletonAnimation?.Owner.SetActive(loaded);
     }
 
     protected override void OnCreated()
@@ -133,37 +158,52 @@ public class UnitDetailInfoWindow : UIWindow
         // A held press repeats: every repeat is one more level-up.
         m_LevelUpButton?.OnLongPress.Bind(OnClickUnitLevelUp);
         m_RebirthButton?.OnPress.Bind(OnClickUnitRebirth);
-        BindDetail(m_SkillButton, 0);
-        BindDetail(m_PassiveButton, 1);
-        BindDetail(m_UltimateButton, 2);
+        Hold(m_SkillButton, OnPressSkillDetail, OnPullSkillDetail);
+        Hold(m_PassiveButton, OnPressPassiveDetail, OnPullPassiveDetail);
+        Hold(m_UltimateButton, OnPressUltimateDetail, OnPullUltimateDetail);
         m_LevelUpEffect?.SetActive(false);
+        if (m_SkeletonAnimation != null)
+            m_SkeletonAnimation.Rebuilt += view => { if (view.State is { } state) state.Completed += OnMotionComplete; };
     }
 
-    private void BindDetail(ButtonEx? button, int kind)
+    private const string LevelUpMotion = "unit_win";
+
+    // The figure of the shown unit, loaded again only when the unit's look changes (paging, evolution).
+    private void LoadFigure(int resourceId)
+    {
+        if (m_SkeletonAnimation == null || (m_SkeletonResource != null && resourceId == _skeletonId))
+            return;
+        _skeletonId = resourceId;
+        isLevelupAnim = false;
+        m_SkeletonResource?.Release();
+        m_SkeletonResource = new ManagedSkeleton { skeletonAnimation = m_SkeletonAnimation };
+        m_SkeletonResource.LoadAsync(this, UnitSimpleDetailWindow.SkeletonPath(resourceId));
+    }
+
+    // A motion that does not loop goes back to the idle loop when it ends.
+    private void OnMotionComplete(TrackPlayback track)
+    {
+        if (track.Loop || m_SkeletonAnimation?.State is not { } playback)
+            return;
+        isLevelupAnim = false;
+        playback.Play(0, ManagedSkeleton.WaitAnimation, true);
+    }
+
+    private void Raise(Signal<IUnitData> signal)
+    {
+        if (dispData != null)
+            signal.Invoke(dispData.unitData);
+    }
+
+    // A held button shows its description until the finger is lifted.
+    private static void Hold(ButtonEx? button, Action press, Action pull)
     {
         if (button == null)
             return;
         button.ToastEvent = true;
-        button.OnLongPress.Bind(() => onPressDetail.Invoke((button.Owner, kind)));
-        button.OnToastEnd.Bind(() => onReleaseDetail.Invoke(kind));
-    }
-
-    private void Draw()
-    {
-        Set(m_LevelText, string.Format(CultureInfo.InvariantCulture, "Lv.{0}/{1}", _shown.Level, _cap));
-        Set(m_PowerText, Num("戦力", _shown.Power));
-        Set(m_HpText, Num("HP", _shown.Hp));
-        Set(m_AtkText, Num("ATK", _shown.Atk));
-        Set(m_DefText, Num("DEF", _shown.Def));
+        button.OnLongPress.Bind(press);
+        button.OnToastEnd.Bind(pull);
     }
 
     private static string X(int value) => string.Format(CultureInfo.InvariantCulture, "x{0}", value);
-
-    private static string Num(string label, int value) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", label, value);
-
-    private static void Set(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
 }
