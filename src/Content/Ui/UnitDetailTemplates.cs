@@ -235,7 +235,11 @@ public static class UnitDetailTemplates
         const int treeSlots = 4;
         var root = SubRoot<UnitDetailPawnWindow>("pawn_window", registry, r => r
             .ToComponent(x => x.m_TitleText, "panel/title")
-            .ToComponent(x => x.m_PawnText, "panel/pawn")
+            .ToComponent(x => x.m_PawnParam, "panel/pawn")
+            .ToComponent(x => x.m_PawnAddParam, "panel/pawn/diff")
+            .ToComponent(x => x.m_SkillButton, "panel/skill")
+            .ToObject(x => x.m_LoadingObject, "panel/loading")
+            .ToObject(x => x.m_DraftEffect, "panel/flash")
             .ToComponent(x => x.m_CostText, "panel/cost")
             .ToComponent(x => x.m_PawnAddButton, "panel/draft")
             .ToObject(x => x.m_PawnMax, "panel/max")
@@ -255,14 +259,53 @@ public static class UnitDetailTemplates
                 }
             });
             p.Child("title", c => Text(c, 26f, 0f, 90f, 600f));
-            p.Child("pawn", c => Text(c, 24f, 0f, 20f, 600f));
+            p.Child("loading", c => c.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 20f)).With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; }));
+            p.Child("figure", c => c.With<UiRect>(UiLook.Centered(120f, 120f, -280f, -35f)).Scaled(130f).With<SkeletonAnimation>());
+            p.Child("pawn", PawnView);
+            // Held, it shows the kind's passive description beside it.
+            p.Child("skill", b => UiLook.TextButton(b, "兵士スキル", UiLook.Cancel, 290f, 40f, 140f, 44f));
             p.Child("cost", c => Text(c, 22f, 0f, -60f, 600f));
             p.Child("draft", b => UiLook.TextButton(b, "徴兵", UiLook.Decide, 0f, -140f));
             p.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 60f, 0f, -140f)).With<Label>(UiLook.Text("最大数です", 26f, UiLook.Decide)));
             p.Child("cc", b => UiLook.TextButton(b.Inactive(), "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f));
+            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 0f, -140f)).With<Image>(i =>
+            {
+                i.Color = Flash;
+                i.RaycastTarget = false;
+            }));
             p.Child("cc_free", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 30f, 0f, -190f)).With<Label>(UiLook.Text("無料で戻せます", 20f, UiLook.Ink)));
         });
         return root.Build();
+    }
+
+    // The shown kind: name, count, HP, ATK and DEF with their differences after a class change, and its passive text.
+    private static void PawnView(ObjectBuilder p)
+    {
+        p.With<UiRect>(UiLook.Centered(460f, 110f, 20f, 20f)).With<PawnParamViewData>(refs: r => r
+            .ToComponent(x => x.m_PawnSkeletonView, "panel/figure")
+            .ToComponent(x => x.m_PawnName, "panel/pawn/name")
+            .ToComponent(x => x.m_PawnNum, "panel/pawn/num")
+            .ToComponent(x => x.m_Hp, "panel/pawn/hp")
+            .ToComponent(x => x.m_Atk, "panel/pawn/atk")
+            .ToComponent(x => x.m_Def, "panel/pawn/def")
+            .ToComponent(x => x.m_SkillDescription, "panel/pawn/skill"));
+        p.Child("name", c => Text(c, 24f, -110f, 40f, 240f, BoxAlignment.MiddleLeft));
+        p.Child("num", c => Text(c, 22f, 150f, 40f, 140f, BoxAlignment.MiddleLeft));
+        foreach (var (name, caption, x) in new[] { ("hp", "HP", -200f), ("atk", "ATK", -60f), ("def", "DEF", 80f) })
+        {
+            p.Child(name + "_label", c => c.With<UiRect>(UiLook.Centered(50f, 32f, x, 5f)).With<Label>(UiLook.Text(caption, 18f, UiLook.Cancel, BoxAlignment.MiddleLeft)));
+            p.Child(name, c => Text(c, 20f, x + 75f, 5f, 100f, BoxAlignment.MiddleLeft));
+        }
+        p.Child("skill", c => Text(c, 18f, 0f, -48f, 460f, BoxAlignment.MiddleLeft));
+        p.Child("diff", d => d.With<UiRect>(UiLook.Fill).With<PawnParamViewData>(refs: r => r
+                .ToComponent(x => x.m_PawnNum, "panel/pawn/diff/num")
+                .ToComponent(x => x.m_Hp, "panel/pawn/diff/hp")
+                .ToComponent(x => x.m_Atk, "panel/pawn/diff/atk")
+                .ToComponent(x => x.m_Def, "panel/pawn/diff/def"))
+            .Child("num", c => Text(c, 16f, 220f, 40f, 60f, BoxAlignment.MiddleLeft))
+            .Child("hp", c => Text(c, 16f, -125f, -20f, 100f, BoxAlignment.MiddleLeft))
+            .Child("atk", c => Text(c, 16f, 15f, -20f, 100f, BoxAlignment.MiddleLeft))
+            .Child("def", c => Text(c, 16f, 155f, -20f, 100f, BoxAlignment.MiddleLeft)));
     }
 
     /// <summary>The top bar: close, the unit's name, type and stars, and mana, seals and drafts.</summary>

@@ -76,6 +76,8 @@ public class UnitSimpleDetailWindow : UIWindow
         m_UnitAddParamView?.Setup(new UnitParam(_unit.magicGemEffect), true, null);
         m_PawnParamView?.Setup(new PawnParam(_unit));
         m_UnitDetailButton?.Owner.SetActive(!_dispMagicGem);
+        // A pawn kind without a passive skill has nothing to describe.
+        m_PawnSkillButton?.Owner.SetActive(_unit.GetPawnData() is { } kind && UnitDataExtention.GetPassiveSkillData(kind.passiveSkillType) != null);
         OnSetup(false);
         Open();
     }

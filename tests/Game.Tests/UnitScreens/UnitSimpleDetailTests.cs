@@ -24,6 +24,8 @@ public sealed class UnitSimpleDetailTests : IDisposable
     public void ALongPressOnAnOwnedUnitsIconShowsItsStatsFiguresAndGemsAndHeldButtonsTheirDescriptions()
     {
         var unit = Game.Core.userDataManager.GetUnitData(1)!;
+        // The sample pawn kinds have no passive skill (their button stays away); this one is given the unit's.
+        ((PawnData)Game.Core.dataManager.pawnDatas![unit.pawnId]).passiveSkillType = unit.passiveSkillType;
         var icon = _fx.World.Templates.Instantiate(UnitIconTemplates.Icon(_fx.World.Templates.Registry, UnitIcon.LongPressAction.SimpleDetail), Ui.Canvas!.Owner).GetComponent<UnitIcon>()!;
         icon.Setup(null, unit, false);
         var opened = new List<UIWindowController>();
@@ -60,6 +62,10 @@ public sealed class UnitSimpleDetailTests : IDisposable
         var passive = detail.skillDescription;
         _fx.Host.PointerUp();
         _fx.Host.StepUntil(() => detail.skillDescription == null && passive.IsKilled(), 120, "the description to close on release");
+        Hold(window.m_PawnSkillButton!.Owner, () => detail.skillDescription?.window.entity?.title?.Text.Length > 0, "the pawn skill description");
+        Assert.Equal(UnitDataExtention.GetPassiveSkillData(unit.passiveSkillType)!.passiveSkillName, detail.skillDescription!.window.entity!.title!.Text);
+        _fx.Host.PointerUp();
+        _fx.Host.StepUntil(() => detail.skillDescription == null, 120, "the pawn skill description to close");
 
         CloseByHeader(detail);
         Assert.True(detail.equipMagicGem.IsKilled());
@@ -90,6 +96,7 @@ public sealed class UnitSimpleDetailTests : IDisposable
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{0}", master.limitLv), window.m_UnitParamView!.m_Level!.Text);
         Assert.All(window.m_UnitParamView.m_AwakeCounterView!.m_AwakeIconToggles, t => Assert.True(t!.IsOn));
         Assert.Null(detail.equipMagicGem);
+        Assert.False(window.m_PawnSkillButton!.Owner.ActiveSelf);
 
         Hold(window.m_UnitUltimateButton!.Owner, () => detail.skillDescription?.window.entity?.title?.Text.Length > 0, "the ultimate's description");
         var ultimate = UnitDataExtention.GetUltimateData(master.ultimateType)!;

@@ -135,7 +135,21 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         Assert.Equal(pawn.pawnMaxNum, detail.dispData!.unitData.pawnNum);
         var edge = sample.pawnPathDatas!.First(e => e.baseUnitId == 101 && e.parent == pawn.pawnId);
         var slot = pawnWindow.treeKinds.ToList().FindIndex(k => k.pawnId == edge.child);
+        // The chosen kind shows with its differences and its figure; its skill button holds its passive text open
+        // (the sample kinds have no passive skill: this one is given the unit's; the current one shows no button).
+        Assert.False(pawnWindow.m_SkillButton!.Owner.ActiveSelf);
+        var target = (PawnData)Game.Core.dataManager.pawnDatas![edge.child];
+        target.passiveSkillType = unit.passiveSkillType;
         client.Click(pawnWindow.m_TreeButtons[slot]!.Owner);
+        Assert.Equal(target.characterName, pawnWindow.m_PawnParam!.m_PawnName!.Text);
+        Assert.True(pawnWindow.m_PawnAddParam!.m_Atk!.Owner.ActiveSelf);
+        client.StepUntil(() => pawnWindow.m_PawnParam.m_PawnSkeletonView!.Owner.ActiveSelf && !pawnWindow.m_LoadingObject!.ActiveSelf, "the kind's figure");
+        var pawnSkillAt = ScreenInput.ScreenPoint(pawnWindow.m_SkillButton!.Owner);
+        client.Host.PointerDown(pawnSkillAt);
+        client.StepUntil(() => detail.pawnController.skillDescriptionController?.window.entity?.title?.Text.Length > 0, "the pawn skill description");
+        Assert.Equal(UnitDataExtention.GetPassiveSkillData(target.passiveSkillType)!.passiveSkillName, detail.pawnController.skillDescriptionController!.window.entity!.title!.Text);
+        client.Host.PointerUp(pawnSkillAt);
+        client.StepUntil(() => detail.pawnController.skillDescriptionController == null && !ButtonEx.HasPressedButton(), "the pawn skill description to close");
         client.Click(pawnWindow.m_PawnCCButton!.Owner);
         client.StepUntil(() => users.GetUnitData(unit.id)!.pawnId == edge.child && detail.pawnController.IsIdle(), "the class change");
         Assert.Single(Calls(from, "/app/unit/power_up_pawn "));

@@ -34,6 +34,9 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     public PawnCCCommand? pawnCCCommand { get; private set; }
 
+    /// <summary>The open passive description of the shown kind, else none.</summary>
+    public UnitSkillDescriptionController? skillDescriptionController { get; private set; }
+
     public void Setup(UnitDetailDispData _dispData, bool _active)
     {
         dispData = _dispData;
@@ -51,11 +54,15 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         _window.onPressPawnAdd.Add(OnPawnAdd);
         _window.onPressPawnCC.Add(OnPawnCC);
         _window.onSelectPawn.Add(OnPawnSelect);
+        _window.onPressPawnSkill.Add(OnPawnSkill);
+        _window.onPullPawnSkill.Add(OnPawnSkillDescriptionClose);
         SetActive(requestActive);
     }
 
     public override void SetActive(bool _active)
     {
+        if (!_active)
+            OnPawnSkillDescriptionClose();
         if (ShowWindow(_active) && _active)
             SetupView();
     }
@@ -64,8 +71,37 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
     {
         dispData = _dispData;
         selectPawnData = null;
+        windowEntity?.ClearPawnResourceData();
         if (_active && windowEntity != null)
             SetupView();
+    }
+
+    public override void OnPrevUnit()
+    {
+        OnPawnSkillDescriptionClose();
+        base.OnPrevUnit();
+    }
+
+    public override void OnNextUnit()
+    {
+        OnPawnSkillDescriptionClose();
+        base.OnNextUnit();
+    }
+
+    /// <summary>The held skill button: the passive description of the kind shown (current or chosen in the tree).</summary>
+    public void OnPawnSkill()
+    {
+        if (skillDescriptionController != null || windowEntity?.skillButton is not { } button || selectPawnData == null)
+            return;
+        var passive = UnitDataExtention.GetPassiveSkillData(selectPawnData.passiveSkillType);
+        skillDescriptionController = (UnitSkillDescriptionController)CreateChildWindow(UIWindowType.UnitSkillDescription, null);
+        skillDescriptionController.Setup(button.Owner, passive?.passiveSkillName ?? "", passive?.description ?? "", null, UnitSkillDescriptionWindow.PosType.Auto);
+    }
+
+    public void OnPawnSkillDescriptionClose()
+    {
+        skillDescriptionController?.Close();
+        skillDescriptionController = null;
     }
 
     public bool NeedConnect() => pawnDraftCount > 0;
@@ -91,6 +127,7 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
             return;
         pawnDraftCount++;
         pawnDraftCommand.Exec();
+        windowEntity?.PawnDraft();
         SetupView();
     }
 

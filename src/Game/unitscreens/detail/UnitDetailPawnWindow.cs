@@ -10,7 +10,11 @@ namespace Game;
 public class UnitDetailPawnWindow : UIWindow
 {
     public Label? m_TitleText;
-    public Label? m_PawnText;
+    public PawnParamViewData? m_PawnParam;
+    public PawnParamViewData? m_PawnAddParam;
+    public SceneObject? m_DraftEffect;
+    public ButtonEx? m_SkillButton;
+    public SceneObject? m_LoadingObject;
     public Label? m_CostText;
     public ButtonEx? m_PawnAddButton;
     public SceneObject? m_PawnMax;
@@ -21,7 +25,12 @@ public class UnitDetailPawnWindow : UIWindow
     private readonly Signal m_OnPressPawnAdd = new();
     private readonly Signal m_OnPressPawnCC = new();
     private readonly Signal<IPawnData> m_OnSelectPawn = new();
+    private readonly Signal m_OnPressPawnSkill = new();
+    private readonly Signal m_OnPullPawnSkill = new();
     private readonly List<IPawnData> _treeKinds = [];
+    private readonly List<ManagedSkeleton> m_PawnResourceList = [];
+    private int _figureId;
+    private int _draftEffectFrames;
 
     public Signal onPressPawnAdd => m_OnPressPawnAdd;
 
@@ -29,15 +38,29 @@ public class UnitDetailPawnWindow : UIWindow
 
     public Signal<IPawnData> onSelectPawn => m_OnSelectPawn;
 
+    /// <summary>The held skill button asks for the shown kind's passive description; its release for closing it.</summary>
+    public Signal onPressPawnSkill => m_OnPressPawnSkill;
+
+    public Signal onPullPawnSkill => m_OnPullPawnSkill;
+
+    public ButtonEx? skillButton => m_SkillButton;
+
+    public SceneObject? loadingObject => m_LoadingObject;
+
+    /// <summary>The skeletons of the unit's pawn tree, loaded ahead so that a kind chosen in the tree shows at once.</summary>
+    public IReadOnlyList<ManagedSkeleton> pawnResourceList => m_PawnResourceList;
+
     /// <summary>The kinds on the tree buttons, in button order.</summary>
     public IReadOnlyList<IPawnData> treeKinds => _treeKinds;
 
     public void SetupPawnDraft(UnitDetailDispData _dispData, PawnDraftCommand _command)
     {
         var unit = _dispData.unitData;
-        var pawn = new PawnParam(unit);
+        PreLoadPawnData(unit);
         Set(m_TitleText, "現在の兵士");
-        Set(m_PawnText, Describe(pawn));
+        m_PawnParam?.Setup(new PawnParam(unit));
+        m_PawnAddParam?.SetActive(false);
+        ShowFigure(unit.GetPawnData());
         var max = _command.IsMaxNum();
         m_PawnMax?.SetActive(max);
         m_PawnAddButton?.Owner.SetActive(!max);
@@ -49,10 +72,14 @@ public class UnitDetailPawnWindow : UIWindow
 
     public void SetupPawnCC(UnitDetailDispData _dispData, IPawnData _pawn, PawnCCCommand _command)
     {
-        var held = _dispData.unitData.GetPawnHistory(_pawn.pawnId);
+        var unit = _dispData.unitData;
+        PreLoadPawnData(unit);
+        var held = unit.GetPawnHistory(_pawn.pawnId);
         var pawn = new PawnParam(_pawn, held?.pawnNum ?? _pawn.pawnMinNum);
         Set(m_TitleText, "クラスチェンジ後の兵士");
-        Set(m_PawnText, Describe(pawn));
+        m_PawnParam?.Setup(pawn);
+        m_PawnAddParam?.SetupDifference(new PawnParam(unit), pawn);
+        ShowFigure(_pawn);
         m_PawnMax?.SetActive(false);
         m_PawnAddButton?.Owner.SetActive(false);
         m_PawnCCButton?.Owner.SetActive(true);
@@ -70,18 +97,7 @@ public class UnitDetailPawnWindow : UIWindow
     {
         var unit = _dispData.unitData;
         _treeKinds.Clear();
-        var pawns = Core.dataManager.pawnDatas;
-        void Add(int id)
-        {
-            if (pawns != null && pawns.TryGetValue(id, out var kind) && !_treeKinds.Exists(k => k.pawnId == id))
-                _treeKinds.Add(kind);
-        }
-        Add(unit.defaultPawnId);
-        foreach (var row in Core.dataManager.pawnPathDatas?.Values ?? [])
-        {
-            if (row.baseUnitId == unit.baseUnitId)
-                Add(row.child);
-        }
+        _treeKinds.AddRange(TreeKinds(unit));
         for (var i = 0; i < m_TreeButtons.Length; i++)
         {
             if (m_TreeButtons[i] is not { } button)
@@ -96,24 +112,111 @@ public class UnitDetailPawnWindow : UIWindow
         }
     }
 
+    public void OnSelectTreePawn(IPawnData _pawn) => m_OnSelectPawn.Invoke(_pawn);
+
+    public void OnPressPawnAdd() => m_OnPressPawnAdd.Invoke();
+
+    public void OnPressPawnCC() => m_OnPressPawnCC.Invoke();
+
+    public void OnPressPassiveDetail() => m_OnPressPawnSkill.Invoke();
+
+    public void OnPullPassiveDetail() => m_OnPullPawnSkill.Invoke();
+
+    /// <summary>The draft feedback: a short flash of the effect object.</summary>
+    public void PawnDraft()
+    {
+        _draftEffectFrames = 20;
+        m_DraftEffect?.SetActive(true);
+    }
+
+    /// <summary>The loading mark in place of the pawn's figure, or the figure once loaded.</summary>
+    public void SetLoading(bool _begin)
+    {
+        m_LoadingObject?.SetActive(_begin);
+        m_PawnParam?.m_PawnSkeletonView?.Owner.SetActive(!_begin);
+    }
+
+    /// <summary>Loads the skeletons of the unit's default kind and of every kind its tree leads to, once.</summary>
+    public void PreLoadPawnData(IUnitData _unit)
+    {
+        if (m_PawnResourceList.Count > 0)
+            return;
+        foreach (var kind in TreeKinds(_unit))
+        {
+            var handle = new ManagedSkeleton();
+            handle.LoadAsync(this, UnitSimpleDetailWindow.SkeletonPath(kind.resourceID));
+            m_PawnResourceList.Add(handle);
+        }
+    }
+
+    public void ClearPawnResourceData()
+    {
+        foreach (var handle in m_PawnResourceList)
+            handle.Release();
+        m_PawnResourceList.Clear();
+    }
+
+    public override void OnUIUpdate(SubState subState)
+    {
+        if (_draftEffectFrames > 0 && --_draftEffectFrames == 0)
+            m_DraftEffect?.SetActive(false);
+        if (m_PawnParam is { } view)
+            SetLoading(!view.pawnAnime.IsLoadingDone());
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        m_PawnAddButton?.OnPress.Bind(m_OnPressPawnAdd.Invoke);
-        m_PawnCCButton?.OnPress.Bind(m_OnPressPawnCC.Invoke);
+        m_PawnAddButton?.OnPress.Bind(OnPressPawnAdd);
+        m_PawnCCButton?.OnPress.Bind(OnPressPawnCC);
         for (var i = 0; i < m_TreeButtons.Length; i++)
         {
             var slot = i;
             m_TreeButtons[i]?.OnPress.Bind(() =>
             {
                 if (slot < _treeKinds.Count)
-                    m_OnSelectPawn.Invoke(_treeKinds[slot]);
+                    OnSelectTreePawn(_treeKinds[slot]);
             });
         }
+        if (m_SkillButton != null)
+        {
+            // Held, the button shows the kind's passive description until the finger is lifted.
+            m_SkillButton.ToastEvent = true;
+            m_SkillButton.OnLongPress.Bind(OnPressPassiveDetail);
+            m_SkillButton.OnToastEnd.Bind(OnPullPassiveDetail);
+        }
+        m_DraftEffect?.SetActive(false);
     }
 
-    private static string Describe(PawnParam p) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}  {1}/{2}体\nHP {3}  ATK {4}  DEF {5}", p.name, p.num, p.maxNum, p.hp, p.atk, p.def);
+    // The shown kind's figure, loaded again only when the kind changes; the skill button only for a kind with a passive skill.
+    private void ShowFigure(IPawnData? _pawn)
+    {
+        m_SkillButton?.Owner.SetActive(_pawn != null && UnitDataExtention.GetPassiveSkillData(_pawn.passiveSkillType) != null);
+        if (_pawn == null || m_PawnParam is not { } view || view.m_PawnSkeletonView == null || (_figureId == _pawn.resourceID && view.pawnAnime.resource != null))
+            return;
+        _figureId = _pawn.resourceID;
+        view.pawnAnime.LoadAsync(this, UnitSimpleDetailWindow.SkeletonPath(_pawn.resourceID));
+        SetLoading(true);
+    }
+
+    // The unit's default kind, then each kind its tree leads to, in table order.
+    private static List<IPawnData> TreeKinds(IUnitData unit)
+    {
+        var kinds = new List<IPawnData>();
+        var pawns = Core.dataManager.pawnDatas;
+        void Add(int id)
+        {
+            if (pawns != null && pawns.TryGetValue(id, out var kind) && !kinds.Exists(k => k.pawnId == id))
+                kinds.Add(kind);
+        }
+        Add(unit.defaultPawnId);
+        foreach (var row in Core.dataManager.pawnPathDatas?.Values ?? [])
+        {
+            if (row.baseUnitId == unit.baseUnitId)
+                Add(row.child);
+        }
+        return kinds;
+    }
 
     private static void Set(Label? label, string text)
     {
