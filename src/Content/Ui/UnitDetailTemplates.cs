@@ -318,7 +318,15 @@ public static class UnitDetailTemplates
             .ToComponent(x => x.m_UnitRareStar, "bar/stars")
             .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
             .ToComponent(x => x.m_RebirthSealText, "bar/seals")
-            .ToComponent(x => x.m_DraftText, "bar/drafts"));
+            .ToComponent(x => x.m_DraftText, "bar/drafts")
+            .ToObject(x => x.m_MagicGemIcon, "gem_campaign")
+            .ToComponent(x => x.m_MagicGemCpTimeText, "gem_campaign/time"));
+        // Under the bar while the gem success-rate campaign runs: its mark and how long it still runs.
+        root.Child("gem_campaign", g => g.Inactive()
+            .With<UiRect>(UiLook.Centered(260f, 36f, 460f, 258f))
+            .With<Image>(i => { i.Color = UiLook.Decide; i.RaycastTarget = false; })
+            .Child("label", c => c.With<UiRect>(UiLook.Centered(130f, 30f, -60f, 0f)).With<Label>(UiLook.Text("魔石強化UP", 18f, Color.White)))
+            .Child("time", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 65f, 0f)).With<Label>(UiLook.Text("", 18f, Color.White))));
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);

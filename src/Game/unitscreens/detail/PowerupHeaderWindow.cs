@@ -10,16 +10,56 @@ public class PowerupHeaderWindow : MagicGemPowerupHeaderWindow, IUnitDataObserve
     public UnitRareStarUIItem? m_UnitRareStar;
     public Image? m_UnitTypeImage;
     public ButtonEx? m_CloseButton;
+    public Label? m_MagicGemCpTimeText;
+    public SceneObject? m_MagicGemIcon;
 
     private readonly OnPressHeaderClose m_OnPressHeaderClose = new();
     private ManagedAtlasSprite? m_UnitType;
 
     public OnPressHeaderClose onPressHeaderClose => m_OnPressHeaderClose;
 
+    /// <summary>The campaigns running when the window was set up.</summary>
+    public ICampaignContentsMData[]? campaignList { get; private set; }
+
     public override void Setup(UnitDetailDispData _dispData)
     {
+        campaignList = CampaignUtility.GetCampaignContentsMDatasInTermFromNow();
         base.Setup(_dispData);
         UpdateUnitDisp();
+        if (m_MagicGemIcon != null)
+            m_MagicGemIcon.SetActive(campaignList?.Any(c => c.campaignType == CampaignType.PowerUpMagicGemSuccessRateUp) == true);
+    }
+
+    public override void OnUIUpdate(SubState subState)
+    {
+        base.OnUIUpdate(subState);
+        UpdateTimer();
+    }
+
+    /// <summary>The gem success-rate campaign's countdown: days while a day or more is left, then hh:mm:ss; the mark goes when it ends.</summary>
+    public void UpdateTimer()
+    {
+        if (campaignList == null)
+            return;
+        foreach (var campaign in campaignList)
+        {
+            if (campaign.campaignType != CampaignType.PowerUpMagicGemSuccessRateUp || m_MagicGemIcon is not { ActiveSelf: true } || m_MagicGemCpTimeText == null)
+                continue;
+            var days = CampaignUtility.CampaignTime(campaign.id);
+            if (days > 0)
+            {
+                m_MagicGemCpTimeText.Text = string.Format(CultureInfo.InvariantCulture, "あと{0}日", days);
+                continue;
+            }
+            var left = (campaign.endDate?.Timestamp ?? 0) - TimeData.NowTimestamp();
+            if (left <= 0)
+            {
+                m_MagicGemIcon.SetActive(false);
+                continue;
+            }
+            var span = TimeSpan.FromSeconds(left);
+            m_MagicGemCpTimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
+        }
     }
 
     public void UpdateUnitDisp()
