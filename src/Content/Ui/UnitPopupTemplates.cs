@@ -21,7 +21,22 @@ public static class UnitPopupTemplates
         resources.AddTemplate("UI/UnitDetail/Prefabs/" + UnitAwakeEffectController.TemplateName, () => Awake(registry));
         resources.AddTemplate(HeaderBase<UnitNameHeaderWindow>.HeaderPath(UnitNameHeader.TemplateName), () => NameHeader(registry));
         resources.AddTemplate("UI/UnitDetail/Prefabs/" + UnitSkillDescriptionController.TemplateName, () => SkillDescription(registry));
+        foreach (var (type, title, pages) in HelpPages)
+        {
+            var name = "sub_tutorial_" + SubTutorialTypeExtention.GetName(type).ToLowerInvariant();
+            resources.AddTemplate("UI/Tutorial/Prefabs/" + name, () => Content.Tutorial.SubTutorialTemplates.Pages(name, title, registry, pages));
+        }
     }
+
+    // The help pages shown the first time each unit tab and the gem power-up screen open.
+    private static readonly (SubTutorialType Type, string Title, string[] Pages)[] HelpPages =
+    [
+        (SubTutorialType.UnitInfo, "ユニット強化", ["マナを使ってユニットのレベルを上げます。\nボタンを押し続けると続けて上がります。", "転生の証が集まると覚醒できます。\n覚醒すると奥義の消費SPが下がります。"]),
+        (SubTutorialType.UnitEvo, "進化", ["レベルが上限に達したユニットは、\n素材とマナで進化できます。"]),
+        (SubTutorialType.UnitPawn, "兵士", ["徴兵書で兵士を増やせます。", "兵士の育成が進むと、\nクラスチェンジで別の兵士に変えられます。"]),
+        (SubTutorialType.UnitMagicGem, "魔石", ["魔石を装備するとユニットが強くなります。\n同じ種類を揃えるとセット効果が付きます。", "いらない魔石は売却してマナにできます。"]),
+        (SubTutorialType.MagicGemPowerup, "魔石強化", ["マナを使って魔石のレベルを上げます。\n3レベルごとにサブ効果が増えるか強くなります。", "錬成と追加強化でサブ効果を変えたり増やしたりできます。"]),
+    ];
 
     /// <summary>The illustration large in the middle, the name, description and voice actor below, the voice button at the side.</summary>
     public static TemplateDocument Illust(ComponentRegistry registry)

@@ -21,6 +21,8 @@ internal sealed class UnitScreenFixture : IDisposable
             itemDatas = items ?? [],
         };
         MasterDataSamples.RunToEnd(Game.Core.userDataManager.InitializeFromTitleConnectionData(answer, null));
+        // The screens' one-time help pages count as seen; the unit screens' end-to-end flow meets them.
+        Game.Core.tutorialManager.userData.subTutorialFlag = ~0;
     }
 
     public UiGameFixture Ui { get; } = new();

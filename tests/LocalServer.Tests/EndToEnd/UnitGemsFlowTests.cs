@@ -42,6 +42,9 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         var fresh = gems.Single(g => g.magicGemId == (int)MagicGemType.HP && g.level == 1);
         var grown = gems.Single(g => g.magicGemId == (int)MagicGemType.HP && g.level == maxLevel);
         var forSale = gems.First(g => g.magicGemId == (int)MagicGemType.Def);
+        // The tabs' help pages are met in the unit screens' flow; here they count as seen (the power-up screen's is met below).
+        foreach (var seen in new[] { SubTutorialType.UnitInfo, SubTutorialType.UnitMagicGem })
+            Game.Core.tutorialManager.userData.subTutorialFlag |= 1 << (int)seen;
         var detail = (UnitDetailController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail);
         detail.Setup(unit, null);
         client.StepUntil(() => detail.IsState(UnitDetailController.State.Idle), "the detail screen");
@@ -70,7 +73,11 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         // The fresh gem is levelled once from the power-up screen, opened through its slot.
         var popup = OpenSlot(client, detail, slots, fresh);
         client.Press(() => popup.window.entity?.m_PowerUpButton, "the power-up button");
+        // Its first opening shows the power-up screen's help, which takes the input until it is closed.
+        client.StepUntil(() => popup.powerup?.subTutorialState?.controller != null, "the power-up screen's help");
+        client.Tap(() => client.Find<SubTutorialWindow>()?.m_CloseButton, "the help's close button");
         var powerup = WaitPowerup(client, popup);
+        Assert.True(Game.Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.MagicGemPowerup));
         client.Press(() => powerup.window.entity?.m_PowerupItem?.m_ExecButton, "the level-up button");
         client.StepUntil(() => powerup.IsState(MagicGemPowerupController.State.Idle) && Calls(from, "/app/unit/power_up_magic_gem ").Count == 1, "the level-up and its effects");
         Assert.Equal((fresh.level, users.userData.manaPoint), (Stored("SELECT level FROM player_gems WHERE id = $g", fresh.id), Stored("SELECT mana_point FROM players", 0)));

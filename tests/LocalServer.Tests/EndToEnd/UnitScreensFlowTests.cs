@@ -45,9 +45,17 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         var users = Game.Core.userDataManager;
         var units = users.readonlyUnitDatas!.ToList();
         var unit = units.Single(u => u.unitMId == 101);
+        // Only the Info tab's help pages are met here; the other tabs count theirs as seen.
+        foreach (var seen in new[] { SubTutorialType.UnitEvo, SubTutorialType.UnitPawn, SubTutorialType.UnitMagicGem })
+            Game.Core.tutorialManager.userData.subTutorialFlag |= 1 << (int)seen;
         var detail = (UnitDetailController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail);
         detail.Setup(unit, units);
+        // The first visit shows the Info tab's help; the tabs wait until it is closed, and it is not shown again.
+        client.StepUntil(() => detail.IsState(UnitDetailController.State.SubTutorial) && detail.subTutorialState?.controller != null, "the Info tab's help");
+        Assert.False(detail.window.entity!.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Interactable);
+        client.Tap(() => client.Find<SubTutorialWindow>()?.m_CloseButton, "the help's close button");
         client.StepUntil(() => detail.IsState(UnitDetailController.State.Idle) && detail.infoController?.window.entity?.m_LevelUpButton != null, "the detail screen");
+        Assert.True(Game.Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.UnitInfo));
         client.Settle();
         var info = detail.infoController!.window.entity!;
 

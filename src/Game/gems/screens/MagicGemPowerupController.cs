@@ -73,6 +73,26 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
 
     public bool IsState(State _state) => updateState?.IsState((int)_state) == true;
 
+    /// <summary>The screen's help pages while they run, else none.</summary>
+    public SubTutorialState? subTutorialState { get; private set; }
+
+    // The first visit shows the help pages after half a second; the screen takes no input until they close.
+    private void UpdateSubTutorial(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            var help = subTutorialState = new SubTutorialState();
+            help.Setup(SubTutorialType.MagicGemPowerup, 0.5f);
+            help.subTutorialBegin.Add(() => windowEntity?.SetInteractableCanvasGroup(false));
+            help.subTutorialEnd.Add(() =>
+            {
+                subTutorialState = null;
+                Go(State.Idle);
+            });
+        }
+        subTutorialState?.UpdateState(sub);
+    }
+
     public void OnPressClose()
     {
         if (IsState(State.Idle))
@@ -129,8 +149,7 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
         switch ((State)sub.GetState())
         {
             case State.SubTutorial:
-                // The one-time help pages are not built yet: the screen starts as if they were seen.
-                Go(State.Idle);
+                UpdateSubTutorial(sub);
                 break;
             case State.Idle:
                 if (sub.IsOnEnter())

@@ -48,7 +48,7 @@ public partial class UnitDetailController
             return;
         }
         ChangeUnitDetailMode(_mode, false);
-        updateState?.SetState((int)State.Idle, true);
+        updateState?.SetState((int)AfterTabChange(), true);
     }
 
     public void ChangeUnitDetailMode(UnitDetailMode _mode, bool _force)

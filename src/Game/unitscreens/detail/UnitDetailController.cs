@@ -150,8 +150,10 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
                 if (CurrentTab() is not { } tab || !tab.HasUIFlag(UIControlFlag.UISetupComplete))
                     break;
                 infoController?.SetButtonEnable(true);
-                // The one-time help pages of the tabs are not built yet: every tab counts as seen.
-                sub.SetState((int)State.Idle, true);
+                sub.SetState((int)AfterTabChange(), true);
+                break;
+            case State.SubTutorial:
+                UpdateSubTutorial(sub);
                 break;
             case State.Idle:
                 if (connectResult == ConnectResult.Failure)
@@ -190,6 +192,45 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
     }
 
     public bool IsState(State state) => updateState?.IsState((int)state) == true;
+
+    /// <summary>The help pages of the tab on show while they run, else none.</summary>
+    public SubTutorialState? subTutorialState { get; private set; }
+
+    /// <summary>The help pages of each tab.</summary>
+    public SubTutorialType GetSubTutorialType() => unitDetailMode switch
+    {
+        UnitDetailMode.Evo => SubTutorialType.UnitEvo,
+        UnitDetailMode.Pawn => SubTutorialType.UnitPawn,
+        UnitDetailMode.MagicGem => SubTutorialType.UnitMagicGem,
+        _ => SubTutorialType.UnitInfo,
+    };
+
+    // A tab shown for the first time shows its help pages first.
+    private State AfterTabChange() => Core.tutorialManager.IsSubTutorialFlag(GetSubTutorialType()) ? State.Idle : State.SubTutorial;
+
+    // The tab's help after half a second; the tabs and the tab's buttons wait until its pages close.
+    private void UpdateSubTutorial(SubState sub)
+    {
+        if (sub.IsOnEnter())
+        {
+            var help = subTutorialState = new SubTutorialState();
+            var mode = unitDetailMode;
+            help.Setup(GetSubTutorialType(), 0.5f);
+            help.subTutorialBegin.Add(() =>
+            {
+                windowEntity?.SetEnableSubWindowToggle(false);
+                SetButtonEnableSubWindow(mode, false);
+            });
+            help.subTutorialEnd.Add(() =>
+            {
+                windowEntity?.SetEnableSubWindowToggle(true);
+                SetButtonEnableSubWindow(mode, true);
+                subTutorialState = null;
+                sub.SetState((int)State.Idle, true);
+            });
+        }
+        subTutorialState?.UpdateState(sub);
+    }
 
     /// <summary>The header's close: a pending batch is sent first, then the screen closes once the tab rests.</summary>
     public void OnCloseUnitDetail()

@@ -105,6 +105,8 @@ public sealed class UnitScreensWindowTests(WindowFixture fixture) : IDisposable
             unitDatas = [Unit(1, 101, 12), Unit(2, 103, 30), Unit(3, 105, 5), Unit(4, 107, 20)],
             magicGemDatas = [],
         }, null));
+        // The tabs' one-time help pages count as seen, so the frames show the tabs themselves.
+        Game.Core.tutorialManager.userData.subTutorialFlag = ~0;
     }
 
     private static TemplateDocument Canvas(ComponentRegistry registry) =>
