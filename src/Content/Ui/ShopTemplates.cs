@@ -23,9 +23,9 @@ public static class ShopTemplates
     {
         resources.AddTemplate(ShopController.WindowPath, () => Shop(registry));
         resources.AddTemplate(ShopMainMenuController.WindowPath, () => MainMenu(registry));
-        resources.AddTemplate(ShopProductListController<ProductCoinData>.WindowPath, () => List<ShopProductWindow>("shop_product_window", registry, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content").ToComponent(x => x.m_BackKeyButton, "back_key")));
+        resources.AddTemplate(ShopProductListController<ProductCoinData>.WindowPath, () => List<ShopProductWindow>("shop_product_window", registry, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content")));
         resources.AddTemplate(ShopProductListController<ProductCoinData>.ItemPath, () => ProductRow(registry));
-        resources.AddTemplate(ShopDailyPassController.WindowPath, () => List<ShopDailyPassWindow>("shop_dailypass_window", registry, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content").ToComponent(x => x.m_BackKeyButton, "back_key")));
+        resources.AddTemplate(ShopDailyPassController.WindowPath, () => List<ShopDailyPassWindow>("shop_dailypass_window", registry, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content")));
         resources.AddTemplate(ShopDailyPassController.ItemPath, () => PassRow(registry));
         resources.AddTemplate(UIAssetPath.DialogWindowItemPackageBuy, () => PackageDialog(registry));
         resources.AddTemplate(UIAssetPath.DialogWindowDailyPassBuy, () => PassDialog(registry));
@@ -54,9 +54,7 @@ public static class ShopTemplates
             .ToComponent(x => x.m_BuyItemButton, "menu/item")
             .ToComponent(x => x.m_BuyDailyPassButton, "menu/daily_pass")
             .ToComponent(x => x.m_BuyManaButton, "menu/mana")
-            .ToComponent(x => x.m_BuyActPointButton, "menu/act_point")
-            .ToComponent(x => x.m_BackKeyButton, "back_key"));
-        root.Child("back_key", BackKey);
+            .ToComponent(x => x.m_BuyActPointButton, "menu/act_point"));
         root.Child("menu", m =>
         {
             m.With<UiRect>(UiLook.Fill);
@@ -98,7 +96,6 @@ public static class ShopTemplates
                         p.m_Padding = new Vector2(20f, 12f);
                         p.m_Distance = 12f;
                     })))
-            .Child("back_key", BackKey)
             .Build();
 
     /// <summary>One product: icon, name, note, description, the price button, the limit banner and the sold-out cover.</summary>
@@ -225,12 +222,6 @@ public static class ShopTemplates
             l.Child("icon_" + i, c => ItemTemplates.IconPart(c.With<UiRect>(UiLook.Centered(104f, 104f, x, 0f)), path, detailOnPress: true));
         }
     });
-
-    // A button without size or image that only the back key presses.
-    private static void BackKey(ObjectBuilder b) => b
-        .With<UiRect>(UiLook.Centered(0f, 0f))
-        .With<ButtonEx>()
-        .With<BackKeyObserver>(o => o.m_HiddleBtn = true);
 
     /// <summary>A window over the whole screen without the popup's shade.</summary>
     internal static TemplateBuilder ScreenRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)

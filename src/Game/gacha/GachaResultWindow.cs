@@ -280,6 +280,14 @@ public class GachaResultUnitIconWindow : UIWindow
         Item = 1,
     }
 
+    /// <summary>Whether a detail this icon opened is on show.</summary>
+    public enum State
+    {
+        Idle = 0,
+        DetailUnit = 1,
+        DetailItem = 2,
+    }
+
     public SceneObject? m_UnitIconObj;
     public UnitIcon? m_UnitIcon;
     public SceneObject? m_ItemIconObj;
@@ -290,8 +298,10 @@ public class GachaResultUnitIconWindow : UIWindow
     public Label? m_ConvertAmount;
     public ButtonEx? m_Button;
 
+    private readonly SubState m_SubState = new();
     private ReceiveType m_ReceiveType;
     private bool m_TapEnable;
+    private UIWindowController? m_Detail;
 
     public Action<UIWindowController>? openWindowEvent { get; set; }
 
@@ -300,6 +310,8 @@ public class GachaResultUnitIconWindow : UIWindow
     public IAddItemData? addItemData { get; private set; }
 
     public ReceiveType receiveType => m_ReceiveType;
+
+    public State iconState => (State)m_SubState.GetState();
 
     public void Setup(IBehaviour parent, ReceiveUnitData unit)
     {
@@ -353,23 +365,30 @@ public class GachaResultUnitIconWindow : UIWindow
     /// <summary>Opens the unit popup (with its gems) or the item detail when taps are on; the results keep the opened window.</summary>
     public void OnPressIcon()
     {
-        if (!m_TapEnable)
+        if (!m_TapEnable || !m_SubState.IsState((int)State.Idle))
             return;
-        UIWindowController? opened = null;
         if (m_ReceiveType == ReceiveType.Unit && unitData != null)
         {
             var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
             detail.Setup(unitData, true);
-            opened = detail;
+            Opened(detail, State.DetailUnit);
         }
-        if (m_ReceiveType == ReceiveType.Item && addItemData != null && Core.dataManager.itemMDatas?.ContainsKey(addItemData.id) == true)
+        else if (m_ReceiveType == ReceiveType.Item && addItemData != null && Core.dataManager.itemMDatas?.ContainsKey(addItemData.id) == true)
         {
             var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
             detail.Setup(new ItemParam(addItemData));
-            opened = detail;
+            Opened(detail, State.DetailItem);
         }
-        if (opened != null)
-            openWindowEvent?.Invoke(opened);
+    }
+
+    /// <summary>Back to idle once the detail it opened is gone.</summary>
+    public override void OnUIUpdate(SubState subState)
+    {
+        if (!m_SubState.IsState((int)State.Idle) && (m_Detail == null || m_Detail.IsKilled()))
+        {
+            m_Detail = null;
+            m_SubState.SetState((int)State.Idle);
+        }
     }
 
     protected override void OnCreated()
@@ -379,6 +398,13 @@ public class GachaResultUnitIconWindow : UIWindow
         // The icons cover the middle of the result: a tap on either is a tap on the result.
         m_UnitIcon?.m_Button?.OnPress.Bind(OnPressIcon);
         m_ItemIcon?.m_Button?.OnPress.Bind(OnPressIcon);
+    }
+
+    private void Opened(UIWindowController detail, State next)
+    {
+        m_Detail = detail;
+        m_SubState.SetState((int)next);
+        openWindowEvent?.Invoke(detail);
     }
 
     private void HideAll()

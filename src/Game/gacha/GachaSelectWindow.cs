@@ -121,6 +121,9 @@ public class GachakoAnim : Component
     public void WelcomeVoice() => m_SeComponent?.Play("WelcomeVoice");
 
     public void AnimOpen() => m_Animator?.SetTrigger(m_OpenHash);
+
+    /// <summary>The opening has played to its end.</summary>
+    public bool IsEndAnim() => m_Animator is { } a && a.GetCurrentStateInfo() is var info && info.ShortNameHash == m_OpenHash && info.NormalizedTime >= 1f;
 }
 
 /// <summary>Image names the server sends become asset paths only as plain names inside their folder.</summary>

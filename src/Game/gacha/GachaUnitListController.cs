@@ -121,7 +121,12 @@ public class GachaUnitListWindow : UIWindow
     private UnitSimpleDetailController? m_UnitDetail;
     private int m_SelectUnitMId;
 
-    public OnPressClose hideUnitList { get; } = new();
+    /// <summary>Raised by the close button: the list hides and its controller closes.</summary>
+    public sealed class HideUnitList : Signal
+    {
+    }
+
+    public HideUnitList hideUnitList { get; } = new();
 
     public State unitListState => (State)m_SubState.GetState();
 

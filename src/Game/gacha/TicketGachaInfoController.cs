@@ -13,7 +13,12 @@ public class TicketGachaInfoController : UIOneWindowController<TicketGachaInfoWi
     {
     }
 
-    public Signal onReset { get; } = new();
+    /// <summary>Raised once the box has been reset.</summary>
+    public sealed class OnReset : Signal
+    {
+    }
+
+    public OnReset onReset { get; } = new();
 
     public IGachaTicketData? gachaTicketData => m_GachaTicketData;
 
@@ -27,10 +32,12 @@ public class TicketGachaInfoController : UIOneWindowController<TicketGachaInfoWi
 
     public override void OnLoadedWindow(TicketGachaInfoWindow _window)
     {
-        _window.onPressBoxReset.Add(onReset.Invoke);
+        _window.onPressBoxReset.Add(OnGachaBoxReset);
         _window.onPressClose.Add(CloseWindow);
         _window.Setup(this, (GachaTicketData)(m_GachaTicketData ?? new GachaTicketData()));
     }
+
+    public void OnGachaBoxReset() => onReset.Invoke();
 
     public void CloseWindow() => Close();
 }
@@ -55,7 +62,12 @@ public class TicketGachaInfoWindow : UIWindow
 
     public OnPressClose onPressClose { get; } = new();
 
-    public Signal onPressBoxReset { get; } = new();
+    /// <summary>Raised after a successful reset.</summary>
+    public sealed class OnPressBoxReset : Signal
+    {
+    }
+
+    public OnPressBoxReset onPressBoxReset { get; } = new();
 
     public WinState winState => (WinState)(uiState?.GetState() ?? 0);
 

@@ -249,7 +249,6 @@ public partial class ShopController : UISelectController<ShopWindow>
         mainMenu = (ShopMainMenuController)CreateChildWindow(UIWindowType.ShopMainMenuWindow, GetSubWindowTransform());
         mainMenu.Setup();
         mainMenu.onSelectShopMenu.Add(OnSelectShopMenu);
-        mainMenu.onPressBack.Add(OnPressClose);
     }
 
     private static CommonDialogController OpenOk(string text)

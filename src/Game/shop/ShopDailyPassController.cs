@@ -58,7 +58,6 @@ public class ShopDailyPassController : UIOneWindowController<ShopDailyPassWindow
             if (Array.Find(dataList, d => ReferenceEquals(d, pressed)) is { } entry)
                 SelectProductDailyPass(entry);
         });
-        _window.onPressBack.Add(() => (parent as ShopController)?.OnPressClose());
         _window.Attach(this);
         _window.Open();
     }

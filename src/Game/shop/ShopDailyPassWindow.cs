@@ -5,16 +5,6 @@ namespace Game;
 /// <summary>The recycling list of daily passes.</summary>
 public class ShopDailyPassWindow : ScrollWindowBase<ShopDailyPassItem, IProductDailyPassItemData>
 {
-    /// <summary>A hidden button the back key presses: it closes the menu as the header's close does.</summary>
-    public ButtonEx? m_BackKeyButton;
-
-    public OnPressClose onPressBack { get; } = new();
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        m_BackKeyButton?.OnPress.Bind(onPressBack.Invoke);
-    }
 }
 
 /// <summary>One daily pass: icon, name, description, and the remaining count or the price.</summary>

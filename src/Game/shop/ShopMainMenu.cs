@@ -11,14 +11,9 @@ public class ShopMainMenuWindow : UIWindow
     public ButtonEx? m_BuyManaButton;
     public ButtonEx? m_BuyActPointButton;
 
-    /// <summary>A hidden button the back key presses: it leaves the shop as the header's close does.</summary>
-    public ButtonEx? m_BackKeyButton;
-
     private readonly ShopWindow.OnSelectShopMenu m_OnSelectShopMenu = new();
 
     public ShopWindow.OnSelectShopMenu onSelectShopMenu => m_OnSelectShopMenu;
-
-    public OnPressClose onPressBack { get; } = new();
 
     public void OnPressBuyCoin() => m_OnSelectShopMenu.Invoke(ShopMenuType.BuyCoin);
 
@@ -38,7 +33,6 @@ public class ShopMainMenuWindow : UIWindow
         m_BuyDailyPassButton?.OnPress.Bind(OnPressBuyDailyPass);
         m_BuyManaButton?.OnPress.Bind(OnPressPowerupPoint);
         m_BuyActPointButton?.OnPress.Bind(OnPressActPoint);
-        m_BackKeyButton?.OnPress.Bind(onPressBack.Invoke);
     }
 }
 
@@ -58,8 +52,6 @@ public class ShopMainMenuController : UIOneWindowController<ShopMainMenuWindow>,
 
     public ShopWindow.OnSelectShopMenu onSelectShopMenu => m_OnSelectShopMenu;
 
-    public OnPressClose onPressBack { get; } = new();
-
     public void Setup()
     {
         window.localResoruce = true;
@@ -71,7 +63,6 @@ public class ShopMainMenuController : UIOneWindowController<ShopMainMenuWindow>,
         _window.Attach(this);
         _window.Open();
         _window.onSelectShopMenu.Add(OnSelectShopMenu);
-        _window.onPressBack.Add(onPressBack.Invoke);
     }
 
     public void OnSelectShopMenu(ShopMenuType type) => m_OnSelectShopMenu.Invoke(type);

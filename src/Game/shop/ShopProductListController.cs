@@ -44,7 +44,6 @@ public abstract class ShopProductListController<TData> : UIOneWindowController<S
             if (entry != null)
                 OnPressEntry(entry);
         });
-        _window.onPressBack.Add(() => (parent as ShopController)?.OnPressClose());
         _window.Attach(this);
         _window.Open();
     }

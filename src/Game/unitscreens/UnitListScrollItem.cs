@@ -48,8 +48,11 @@ public class UnitListScrollItem : ScrollItemBase<UnitListScrollData>, IUnitDispD
             Notify(m_UnitDisp);
     }
 
-    /// <summary>Shows the value of the mode.</summary>
-    public void Notify(UnitListScrollWindow.eUnitDisp _data)
+    /// <summary>The list's shown value changed.</summary>
+    public void Notify(UnitListScrollWindow.eUnitDisp _data) => SetUnitDisp(_data);
+
+    /// <summary>Shows the value of the mode and its symbol (none for level and awakenings).</summary>
+    public void SetUnitDisp(UnitListScrollWindow.eUnitDisp _data)
     {
         m_UnitDisp = _data;
         if (data == null || m_Param == null)

@@ -86,7 +86,19 @@ public sealed class UnitListScreenTests : IDisposable
         _fx.Host.StepUntil(() => detail.IsState(UnitDetailController.State.Idle), 240, "the detail to open");
         Assert.Equal([4, 1, 3, 2], detail.unitList!.Select(u => u.id));
         Assert.Equal(3, detail.dispData!.unitData.id);
+        // The neighbours' pictures wait in the ring; a turn shows the next one at once and loads only the new neighbour.
+        var ring = detail.unitIllustDatas!;
+        var (current, next) = (ring[UnitDetailController.UnitIllustType.Current], ring[UnitDetailController.UnitIllustType.Next]);
+        _fx.Host.StepUntil(() => next.IsLoadingDone() && detail.window.entity!.IsAnimeIdle(), 120, "the neighbours' pictures");
         detail.window.entity!.TurnNext();
         Assert.Equal(2, detail.dispData.unitData.id);
+        Assert.Equal((next, current), (ring[UnitDetailController.UnitIllustType.Current], ring[UnitDetailController.UnitIllustType.Prev]));
+        var shown = detail.window.entity!;
+        Assert.Same(next.resource!.GetAsset<Engine.Material>(), shown.m_UnitIllustImage!.Material);
+        Assert.True(shown.m_UnitIllustImage.Enabled);
+        var fourth = Game.Core.userDataManager.GetUnitData(4)!;
+        var fourthPicture = PathUtility.Get(UIAssetPath.UnitIllustFolder + fourth.resourceID.ToString(System.Globalization.CultureInfo.InvariantCulture) + "Mat");
+        _fx.Host.StepUntil(() => ring[UnitDetailController.UnitIllustType.Next].IsLoadingDone(), 120, "the new next neighbour's picture");
+        Assert.True(ring[UnitDetailController.UnitIllustType.Next].IsSameResource(fourthPicture));
     }
 }

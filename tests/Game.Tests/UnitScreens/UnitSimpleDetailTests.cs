@@ -115,23 +115,28 @@ public sealed class UnitSimpleDetailTests : IDisposable
     }
 
     [Fact]
-    public void ATapOnADrawnUnitOpensItsPopupWithGems()
+    public void ATapOnADrawnUnitOpensItsPopupWithGemsAndTheResultsWaitUntilItCloses()
     {
         var drawn = (UnitData)Game.Core.userDataManager.GetUnitData(1)!;
-        var icon = _fx.World.Templates.Instantiate(GachaTemplates.ResultIcon(_fx.World.Templates.Registry), Ui.Canvas!.Owner).GetComponent<GachaResultUnitIconWindow>()!;
-        var opened = new List<UIWindowController>();
-        icon.openWindowEvent = opened.Add;
-        icon.Setup(icon, new ReceiveUnitData { unitData = drawn, receiveUnitType = ReceiveUnitType.New });
-        icon.IconTapEnable(true);
-        _fx.Host.Step(3);
+        var results = (GachaResultController)Ui.Windows.CreateWindowInstance(UIWindowType.GachaResult);
+        results.Setup(
+            new ReceiveItemsData { receiveUnitData = [new ReceiveUnitData { unitData = drawn, receiveUnitType = ReceiveUnitType.New, sortId = 0 }] },
+            new GachaRollData(new GachaMData(), GachaCostType.GachaTicket, 0, 1, 1));
+        _fx.Host.StepUntil(() => results.resultWindow?.resultState == GachaResultWindow.ResultState.Idle && results.resultWindow.iconList.Count == 1, 240, "the results");
+        var icon = results.resultWindow!.iconList[0];
+        _fx.Host.Step(5);
 
-        Ui.Click(icon.Owner);
+        Ui.Click(icon.m_UnitIcon!.Owner);
 
-        var detail = Assert.IsType<UnitSimpleDetailController>(Assert.Single(opened));
+        Assert.Equal(GachaResultUnitIconWindow.State.DetailUnit, icon.iconState);
+        _fx.Host.StepUntil(() => Ui.Windows.controllerList.OfType<UnitSimpleDetailController>().Any(), 30, "the unit popup");
+        var detail = Ui.Windows.controllerList.OfType<UnitSimpleDetailController>().Single();
         Assert.Same(drawn, detail.unitData);
         Opened(detail);
         _fx.Host.StepUntil(() => detail.equipMagicGem?.window.entity != null, 120, "the gem strip");
         CloseByHeader(detail);
+        _fx.Host.Step(3);
+        Assert.Equal(GachaResultUnitIconWindow.State.Idle, icon.iconState);
     }
 
     private static UnitData WithGem(UnitData unit)

@@ -39,7 +39,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Select && Find<ShopProductWindow>(client) != null, "the coin list again");
         client.Host.PressBack();
         client.StepUntil(() => shop.controllerState == ShopController.State.SelectMenu && shop.mainMenu?.window.entity != null, "the main menu after the back key");
-        client.StepUntil(() => Find<ShopMainMenuWindow>(client)?.m_BackKeyButton?.Owner.ActiveInHierarchy == true, "the main menu's back key");
+        client.StepUntil(() => shop.mainMenu?.window.entity?.IsAnimeIdle() == true && shop.header?.header.entity?.m_BackButton?.IsInteractable() == true, "the main menu with the header's back button");
         client.Host.PressBack();
         client.StepUntil(() => shop.uiResult == ShopController.UIResult.Back, "the shop left by the back key");
     }

@@ -21,18 +21,9 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
     [Fact]
     public void GemsPutOnRaisedTakenOffAndSoldAreKeptOnTheServer()
     {
-        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("gems"));
-        var road = new TitleRoad(client);
-        road.LogIn();
-        road.FetchMasterData();
-        road.Download(road.FetchAssetbundleUrl());
-        road.LoadUserData();
-        Sql("UPDATE players SET pre = 0, mana_point = $m", ("$m", Mana));
-        road.LoadUserData();
-        client.World.Templates.Instantiate(Template.Create("ui_root", client.World.Templates.Registry).AsWindowCanvas().Build());
-        client.Settle();
-        Game.Core.uiWindowManager.CloseAll();
-        client.Settle();
+        using var client = UnitFlow.Start(fixture, "gems", () => UnitFlow.Sql(fixture,
+            "UPDATE players SET pre = 0, mana_point = $m WHERE account_id = $a", ("$m", Mana), ("$a", Game.Core.userDataManager.userData.userId)));
+        var account = (int)Game.Core.userDataManager.userData.userId;
 
         var users = Game.Core.userDataManager;
         var unit = users.readonlyUnitDatas!.ToList().First(u => u.unitMId == 101);
@@ -43,8 +34,7 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         var grown = gems.Single(g => g.magicGemId == (int)MagicGemType.HP && g.level == maxLevel);
         var forSale = gems.First(g => g.magicGemId == (int)MagicGemType.Def);
         // The tabs' help pages are met in the unit screens' flow; here they count as seen (the power-up screen's is met below).
-        foreach (var seen in new[] { SubTutorialType.UnitInfo, SubTutorialType.UnitMagicGem })
-            Game.Core.tutorialManager.userData.subTutorialFlag |= 1 << (int)seen;
+        UnitFlow.HelpSeen(SubTutorialType.UnitInfo, SubTutorialType.UnitMagicGem);
         var detail = (UnitDetailController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail);
         detail.Setup(unit, null);
         client.StepUntil(() => detail.IsState(UnitDetailController.State.Idle), "the detail screen");
@@ -68,7 +58,7 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         Assert.Equal([fresh, grown, null, null], shown);
         Assert.Empty(tabWindow.dataList);
         Assert.Equal([(fresh.id, 1), (grown.id, 2)], Pending(tab));
-        Assert.Empty(Calls(from, "/app/unit/set_magic_gem "));
+        Assert.Empty(UnitFlow.Calls(fixture, from, "/app/unit/set_magic_gem "));
 
         // The fresh gem is levelled once from the power-up screen, opened through its slot.
         var popup = OpenSlot(client, detail, slots, fresh);
@@ -79,8 +69,8 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         var powerup = WaitPowerup(client, popup);
         Assert.True(Game.Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.MagicGemPowerup));
         client.Press(() => powerup.window.entity?.m_PowerupItem?.m_ExecButton, "the level-up button");
-        client.StepUntil(() => powerup.IsState(MagicGemPowerupController.State.Idle) && Calls(from, "/app/unit/power_up_magic_gem ").Count == 1, "the level-up and its effects");
-        Assert.Equal((fresh.level, users.userData.manaPoint), (Stored("SELECT level FROM player_gems WHERE id = $g", fresh.id), Stored("SELECT mana_point FROM players", 0)));
+        client.StepUntil(() => powerup.IsState(MagicGemPowerupController.State.Idle) && UnitFlow.Calls(fixture, from, "/app/unit/power_up_magic_gem ").Count == 1, "the level-up and its effects");
+        Assert.Equal((fresh.level, users.userData.manaPoint), (UnitFlow.Stored(fixture, "SELECT level FROM player_gems WHERE id = $id", fresh.id), UnitFlow.Stored(fixture, "SELECT mana_point FROM players WHERE account_id = $id", account)));
         ClosePowerup(client, powerup);
         ClosePopup(client, detail, popup);
 
@@ -97,7 +87,7 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         client.Press(() => view.m_BonusExecButton, "the bonus button");
         Confirm(client, powerup);
         client.StepUntil(() => powerup.IsState(MagicGemPowerupController.State.Idle) && grown.bonusPowerupCount == 1, "the bonus");
-        Assert.Equal((1, 1), (Stored("SELECT refine_count FROM player_gems WHERE id = $g", grown.id), Stored("SELECT bonus_powerup_count FROM player_gems WHERE id = $g", grown.id)));
+        Assert.Equal((1, 1), (UnitFlow.Stored(fixture, "SELECT refine_count FROM player_gems WHERE id = $id", grown.id), UnitFlow.Stored(fixture, "SELECT bonus_powerup_count FROM player_gems WHERE id = $id", grown.id)));
         ClosePowerup(client, powerup);
         ClosePopup(client, detail, popup);
 
@@ -113,7 +103,7 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         // Leaving the tab sends the slots once.
         client.Press(() => window.m_SubWindowToggleList[(int)UnitDetailMode.Info], "the Info tab toggle");
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Info && detail.IsState(UnitDetailController.State.Idle), "the tab change after the slots");
-        Assert.Single(Calls(from, "/app/unit/set_magic_gem "));
+        Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/set_magic_gem "));
         Assert.Equal([(2, grown.id)], Worn(unit.id));
         client.Settle();
 
@@ -130,7 +120,7 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         client.Press(() => tab.dialog!.window.entity!.m_DecideButton, "the decide button");
         client.StepUntil(() => tab.IsIdle() && users.GetMagicGemData(forSale.id) == null, "the sale");
         var price = SampleMasterData.Create().magicGemSellDatas!.First(s => s.rare == forSale.rare && s.grade == forSale.grade).sell;
-        Assert.Equal((0, manaBefore + price), (Stored("SELECT COUNT(*) FROM player_gems WHERE id = $g", forSale.id), Stored("SELECT mana_point FROM players", 0)));
+        Assert.Equal((0, manaBefore + price), (UnitFlow.Stored(fixture, "SELECT COUNT(*) FROM player_gems WHERE id = $id", forSale.id), UnitFlow.Stored(fixture, "SELECT mana_point FROM players WHERE account_id = $id", account)));
         Assert.Equal(manaBefore + price, users.userData.manaPoint);
         Assert.Empty(client.Handler.Defaults);
     }
@@ -190,8 +180,6 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
     private static List<(int, int)> Pending(UnitDetailMagicGemController tab) =>
         [.. tab.m_EquipMagicGemUnitList.SelectMany(u => u.magicGemPositions ?? []).Select(p => (p.magicGemId, p.magicGemPosition))];
 
-    private List<string> Calls(int from, string path) => [.. fixture.RequestsSince(from).Where(l => l.Contains(path, StringComparison.Ordinal))];
-
     private List<(int, int)> Worn(int unitId) => fixture.Server.Services.GetRequiredService<ServerDatabase>().Run(connection =>
     {
         using var command = new SqliteCommand("SELECT position, gem_id FROM player_unit_gems WHERE unit_id = $u ORDER BY position", connection);
@@ -201,20 +189,5 @@ public sealed class UnitGemsFlowTests(FirstRoadFixture fixture) : IClassFixture<
         while (reader.Read())
             rows.Add((reader.GetInt32(0), reader.GetInt32(1)));
         return rows;
-    });
-
-    private int Stored(string sql, int gemId) => fixture.Server.Services.GetRequiredService<ServerDatabase>().Run(connection =>
-    {
-        using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("$g", gemId);
-        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-    });
-
-    private void Sql(string sql, params (string, object)[] values) => fixture.Server.Services.GetRequiredService<ServerDatabase>().Run(connection =>
-    {
-        using var command = new SqliteCommand(sql, connection);
-        foreach (var (name, value) in values)
-            command.Parameters.AddWithValue(name, value);
-        return command.ExecuteNonQuery();
     });
 }

@@ -1,11 +1,9 @@
 using System.Numerics;
-using Content;
 using Content.MasterData;
 using Engine;
 using Game;
 using LocalServer.Tests.Fixtures;
-using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.DependencyInjection;
+using LocalServer.Tests.Gacha;
 
 namespace LocalServer.Tests.EndToEnd;
 
@@ -21,33 +19,18 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
     [Fact]
     public void TheDetailScreenRaisesAUnitAndTheServerKeepsEachStep()
     {
-        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("units"));
-        var road = new TitleRoad(client);
-        road.LogIn();
-        road.FetchMasterData();
-        road.Download(road.FetchAssetbundleUrl());
         var sample = SampleMasterData.Create();
         var unitKind = sample.unitMDatas!.Single(u => u.unitId == 101);
         var evo = sample.evoExpDatas!.Single(e => e.unitId == 101);
         var seals = sample.awakeExpDatas!.Single(a => a.baseUnitId == 101).exp;
-        // The first load makes the player's rows; the player is then past the tutorial with what growth spends.
-        road.LoadUserData();
-        PreparePlayer(evo, seals);
-        road.LoadUserData();
-        var canvas = client.World.Templates.Instantiate(Template.Create("ui_root", client.World.Templates.Registry).AsWindowCanvas().Build());
-        client.Host.Step();
-        Assert.NotNull(canvas.GetComponent<UIWindowCanvas>());
-
-        // The title's own screens are put away: the detail is opened on an empty stack, as from the home menu.
-        client.Settle();
-        Game.Core.uiWindowManager.CloseAll();
-        client.Settle();
+        // The player is past the tutorial with what growth spends.
+        using var client = UnitFlow.Start(fixture, "units", () => PreparePlayer(evo, seals));
+        var account = Game.Core.userDataManager.userData.userId;
         var users = Game.Core.userDataManager;
         var units = users.readonlyUnitDatas!.ToList();
         var unit = units.Single(u => u.unitMId == 101);
         // Only the Info tab's help pages are met here; the other tabs count theirs as seen.
-        foreach (var seen in new[] { SubTutorialType.UnitEvo, SubTutorialType.UnitPawn, SubTutorialType.UnitMagicGem })
-            Game.Core.tutorialManager.userData.subTutorialFlag |= 1 << (int)seen;
+        UnitFlow.HelpSeen(SubTutorialType.UnitEvo, SubTutorialType.UnitPawn, SubTutorialType.UnitMagicGem);
         var detail = (UnitDetailController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail);
         detail.Setup(unit, units);
         // The first visit shows the Info tab's help; the tabs wait until it is closed, and it is not shown again.
@@ -80,7 +63,7 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         }
         Assert.True(info.m_LevelUpButton.IsInteractable(), $"level-up not interactable: {string.Join('/', blockers)} front {Game.Core.uiWindowManager.frontController?.GetType().Name} {(Game.Core.uiWindowManager.frontController as CommonDialogController)?.data?.mainText}");
         Assert.Equal((4, 3), (detail.dispData!.unitData.level, detail.infoController.levelUpCount));
-        Assert.Empty(Calls(from, "power_up"));
+        Assert.Empty(UnitFlow.Calls(fixture, from, "power_up"));
         // The figure cheers the level-ups and goes back to its idle loop; the stats count up to the copy's.
         Assert.Equal((true, "unit_win"), (info.isLevelupAnim, info.m_SkeletonAnimation!.State?.GetCurrent(0)?.Name));
         var hp = detail.dispData.unitData.CalcHp().ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -91,8 +74,8 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         var window = detail.window.entity!;
         client.Click(window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Evo && detail.IsState(UnitDetailController.State.Idle), "the tab change after the batch");
-        Assert.Single(Calls(from, "/app/unit/power_up "));
-        Assert.Equal(4, Stored("SELECT level FROM player_units WHERE id = $u", unit.id));
+        Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/power_up "));
+        Assert.Equal(4, UnitFlow.Stored(fixture, "SELECT level FROM player_units WHERE id = $id", unit.id));
 
         client.Settle();
 
@@ -110,10 +93,10 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Click(confirm.window.entity!.m_DecideButton!.Owner);
         client.StepUntil(() => detail.infoController.awakeEffectController != null, "the awakening effect");
         client.StepUntil(() => detail.infoController.dialog?.window.entity?.IsAnimeIdle() == true && detail.infoController.updateState!.IsState(UnitDetailInfoController.StateAwakeResult), "the awakening result after its effect");
-        Assert.Equal(2, Calls(from, "/app/unit/power_up ").Count);
+        Assert.Equal(2, UnitFlow.Calls(fixture, from, "/app/unit/power_up ").Count);
         client.Click(detail.infoController.dialog!.window.entity!.m_DecideButton!.Owner);
         client.StepUntil(() => detail.infoController.IsIdle(), "the Info tab to rest");
-        Assert.Equal((unitKind.maxLv, 1), (Stored("SELECT level FROM player_units WHERE id = $u", unit.id), Stored("SELECT awake_num FROM player_units WHERE id = $u", unit.id)));
+        Assert.Equal((unitKind.maxLv, 1), (UnitFlow.Stored(fixture, "SELECT level FROM player_units WHERE id = $id", unit.id), UnitFlow.Stored(fixture, "SELECT awake_num FROM player_units WHERE id = $id", unit.id)));
 
         client.Settle();
 
@@ -128,7 +111,7 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.StepUntil(() => detail.evoController.evoEffect != null, "the evolution effect");
         Assert.Equal(oldName, header.m_UnitName.Text);
         client.StepUntil(() => users.GetUnitData(unit.id)!.unitMId == unitKind.evoUnitId && detail.evoController.IsIdle(), "the evolution");
-        Assert.Equal((unitKind.evoUnitId, 1), (Stored("SELECT unit_m_id FROM player_units WHERE id = $u", unit.id), Stored("SELECT level FROM player_units WHERE id = $u", unit.id)));
+        Assert.Equal((unitKind.evoUnitId, 1), (UnitFlow.Stored(fixture, "SELECT unit_m_id FROM player_units WHERE id = $id", unit.id), UnitFlow.Stored(fixture, "SELECT level FROM player_units WHERE id = $id", unit.id)));
 
         client.Settle();
 
@@ -160,11 +143,11 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.StepUntil(() => detail.pawnController.skillDescriptionController == null && !ButtonEx.HasPressedButton(), "the pawn skill description to close");
         client.Click(pawnWindow.m_PawnCCButton!.Owner);
         client.StepUntil(() => users.GetUnitData(unit.id)!.pawnId == edge.child && detail.pawnController.IsIdle(), "the class change");
-        Assert.Single(Calls(from, "/app/unit/power_up_pawn "));
-        Assert.Single(Calls(from, "/app/unit/cc_pawn "));
-        Assert.Equal(edge.child, Stored("SELECT pawn_id FROM player_units WHERE id = $u", unit.id));
-        Assert.Equal(pawn.pawnMaxNum, Stored("SELECT pawn_num FROM player_unit_pawns WHERE unit_id = $u AND pawn_id = " + pawn.pawnId, unit.id));
-        Assert.Equal(Mana - Paid(sample, unitKind.maxLv) - evo.exp, Stored("SELECT mana_point FROM players", 0));
+        Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/power_up_pawn "));
+        Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/cc_pawn "));
+        Assert.Equal(edge.child, UnitFlow.Stored(fixture, "SELECT pawn_id FROM player_units WHERE id = $id", unit.id));
+        Assert.Equal(pawn.pawnMaxNum, UnitFlow.Stored(fixture, "SELECT pawn_num FROM player_unit_pawns WHERE unit_id = $id AND pawn_id = " + pawn.pawnId, unit.id));
+        Assert.Equal(Mana - Paid(sample, unitKind.maxLv) - evo.exp, UnitFlow.Stored(fixture, "SELECT mana_point FROM players WHERE account_id = $id", (int)account));
 
         client.Settle();
 
@@ -187,39 +170,19 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
 
     private static int Paid(ConnectionMasterData sample, int level) => sample.unitExpDatas!.Where(r => r.level > 1 && r.level <= level).Sum(r => r.exp);
 
+    // The player being made (the first load made its rows) gets the mana, seals, drafts and materials growth spends.
     private void PreparePlayer(EvoExpData evo, int seals)
     {
-        Sql("UPDATE players SET pre = 0, mana_point = $m", ("$m", Mana));
+        var account = Game.Core.userDataManager.userData.userId;
+        UnitFlow.Sql(fixture, "UPDATE players SET pre = 0, mana_point = $m WHERE account_id = $a", ("$m", Mana), ("$a", account));
         var items = new List<(int, int)> { ((int)ItemId.RebirthSeal, seals), ((int)ItemId.Draft, 500) };
         foreach (var (item, count) in new[] { (evo.itemId, evo.num), (evo.itemId2, evo.num2), (evo.itemId3, evo.num3), (evo.itemId4, evo.num4) }.Where(m => m.Item2 > 0))
             items.Add((item, count));
         foreach (var edge in SampleMasterData.Create().pawnPathDatas!.Where(e => e.baseUnitId == 101))
             items.Add((edge.itemId, 20));
         foreach (var (item, count) in items)
-        {
-            Sql(
-                "INSERT INTO player_items (account_id, item_id, amount) SELECT account_id, $i, $n FROM players WHERE true ON CONFLICT (account_id, item_id) DO UPDATE SET amount = $n",
-                ("$i", item),
-                ("$n", count));
-        }
+            ServerRows.SetItem(fixture.Server.Services, account, item, count);
     }
-
-    private List<string> Calls(int from, string path) => [.. fixture.RequestsSince(from).Where(l => l.Contains(path, StringComparison.Ordinal))];
-
-    private int Stored(string sql, int unitId) => fixture.Server.Services.GetRequiredService<ServerDatabase>().Run(connection =>
-    {
-        using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("$u", unitId);
-        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-    });
-
-    private void Sql(string sql, params (string, object)[] values) => fixture.Server.Services.GetRequiredService<ServerDatabase>().Run(connection =>
-    {
-        using var command = new SqliteCommand(sql, connection);
-        foreach (var (name, value) in values)
-            command.Parameters.AddWithValue(name, value);
-        return command.ExecuteNonQuery();
-    });
 
     private static CommonDialogController WaitDialog<T>(ClientRun client, UIOneWindowController<T> owner, string what) where T : UIWindow
     {

@@ -19,22 +19,25 @@ public class EquipMagicGemWindow : UIWindow
             item.SetupButtonEvent(_equip);
     }
 
-    public void SetupItemPressCallback(Action<(IMagicGemData? gem, int slot)> _callback)
+    /// <summary>What a slot's gesture reports: the gem in it (none for an empty slot) and the slot index.</summary>
+    public delegate void OnEquipMagicGemItemEvent((IMagicGemData? gem, int slot) _item);
+
+    public void SetupItemPressCallback(OnEquipMagicGemItemEvent _callback)
     {
         foreach (var item in Items())
-            item.onPressItem.Add(_callback);
+            item.onPressItem.Add(e => _callback(e));
     }
 
-    public void SetupItemLongPressCallback(Action<(IMagicGemData? gem, int slot)> _callback)
+    public void SetupItemLongPressCallback(OnEquipMagicGemItemEvent _callback)
     {
         foreach (var item in Items())
-            item.onLongPressItem.Add(_callback);
+            item.onLongPressItem.Add(e => _callback(e));
     }
 
-    public void SetupItemToastEndCallback(Action<(IMagicGemData? gem, int slot)> _callback)
+    public void SetupItemToastEndCallback(OnEquipMagicGemItemEvent _callback)
     {
         foreach (var item in Items())
-            item.onToastEndItem.Add(_callback);
+            item.onToastEndItem.Add(e => _callback(e));
     }
 
     public void SetupItemAnimAll(bool _isHilight)

@@ -143,16 +143,15 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
             case MagicGemDataAction.Attach:
                 if (dispData != null)
                     CreateEquipMagicGemUnit(dispData.unitData, false);
-                AfterSlotChange(_magicGemData);
+                UpdateEquipDisp(_magicGemData);
                 break;
             case MagicGemDataAction.Detach:
                 if (dispData?.GetUnitDataDetachedMagicGem(_magicGemData) is { } loser)
                     CreateEquipMagicGemUnit(loser, true);
-                AfterSlotChange(_magicGemData);
+                UpdateEquipDisp(_magicGemData);
                 break;
             case MagicGemDataAction.PowerUp:
-                foreach (var item in VisibleItems())
-                    item.OnSetup(item.data!);
+                UpdateMagicGemDisp();
                 break;
         }
     }
@@ -400,7 +399,15 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     private void OpenErrorDialog(UnitDetailTextType text) => dialog = OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(text));
 
-    private void AfterSlotChange(IMagicGemData _data)
+    /// <summary>Every visible list entry shows its gem again (after a power-up).</summary>
+    public void UpdateMagicGemDisp()
+    {
+        foreach (var item in VisibleItems())
+            item.OnSetup(item.data!);
+    }
+
+    /// <summary>The list entry of the gem takes its wearer again from the working copy.</summary>
+    public void UpdateEquipDisp(IMagicGemData _data)
     {
         var entry = magicGemDataList.Find(e => ReferenceEquals(e.magicGemData, _data));
         if (entry != null)

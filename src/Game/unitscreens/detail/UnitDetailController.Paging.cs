@@ -7,16 +7,30 @@ public partial class UnitDetailController
 
     public void OnPressNext() => RequestTurn(ConnectNext.NextUnit);
 
+    /// <summary>The page turns forward: the ring turns with it and only the new next neighbour is loaded.</summary>
     public void OnNextUnit()
     {
+        if (unitIllustDatas is { } ring)
+        {
+            (ring[UnitIllustType.Prev], ring[UnitIllustType.Current], ring[UnitIllustType.Next]) = (ring[UnitIllustType.Current], ring[UnitIllustType.Next], ring[UnitIllustType.Prev]);
+            if (unitList is { Count: > 3 } && windowEntity is { } shown)
+                LoadUnitIllustResource(UnitIllustType.Next, unitList[Wrap(shown.nextIndex + 1)].resourceID);
+        }
         infoController?.OnNextUnit();
         evoController?.OnNextUnit();
         pawnController?.OnNextUnit();
         magicGemController?.OnNextUnit();
     }
 
+    /// <summary>The page turns back: the ring turns with it and only the new previous neighbour is loaded.</summary>
     public void OnPrevUnit()
     {
+        if (unitIllustDatas is { } ring)
+        {
+            (ring[UnitIllustType.Next], ring[UnitIllustType.Current], ring[UnitIllustType.Prev]) = (ring[UnitIllustType.Current], ring[UnitIllustType.Prev], ring[UnitIllustType.Next]);
+            if (unitList is { Count: > 3 } && windowEntity is { } shown)
+                LoadUnitIllustResource(UnitIllustType.Prev, unitList[Wrap(shown.nextIndex - 1)].resourceID);
+        }
         infoController?.OnPrevUnit();
         evoController?.OnPrevUnit();
         pawnController?.OnPrevUnit();
@@ -30,7 +44,7 @@ public partial class UnitDetailController
             return;
         selectUnitData = unitList[_index];
         dispData = new UnitDetailDispData(selectUnitData.id);
-        windowEntity?.SetupUnitData(dispData);
+        windowEntity?.SetupUnitData(dispData, unitIllustDatas?[UnitIllustType.Current]);
         powerupHeader?.SetupUnitData(dispData);
         infoController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Info);
         evoController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Evo);

@@ -82,6 +82,18 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
 
     public ConnectNext connectNext { get; private set; }
 
+    /// <summary>The slots of the illustration ring: the unit shown and its two neighbours in the list.</summary>
+    public enum UnitIllustType
+    {
+        Current = 0,
+        Prev = 1,
+        Next = 2,
+        Max = 3,
+    }
+
+    /// <summary>The illustration ring, made on first load.</summary>
+    public Dictionary<UnitIllustType, ManagedResource>? unitIllustDatas { get; private set; }
+
     /// <summary>The preloaded illustration of the evolved unit, or none.</summary>
     public ManagedMaterial? unitEvoIllustData { get; private set; }
 
@@ -105,7 +117,8 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
     {
         var count = unitList?.Count ?? 0;
         var index = count >= 2 ? Math.Max(0, unitList!.IndexOf(selectUnitData!)) : 0;
-        _window.Setup(dispData!, count, index);
+        LoadUnitIllustResource(UnitIllustType.Current, dispData!.unitData.resourceID);
+        _window.Setup(dispData, unitIllustDatas![UnitIllustType.Current], count, index);
         _window.onChangeUnitDetailMode.Add(OnChangeUnitDetailMode);
         _window.onPressUnitIllust.Add(OnPressUnitIllust);
         _window.onPressUnitFavorite.Add(v => OnPressUnitFavorite(v.UnitId, v.Value));
@@ -120,6 +133,11 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         magicGemIconFrames.LoadMagicGemResource(this, true);
         // The tabs sit under the window's anchor, so they are made once it exists.
         CreateDetailInfo(true);
+        if (count >= 2)
+        {
+            LoadUnitIllustResource(UnitIllustType.Prev, unitList![Wrap(index - 1)].resourceID);
+            LoadUnitIllustResource(UnitIllustType.Next, unitList[Wrap(index + 1)].resourceID);
+        }
     }
 
     /// <summary>A tab reports the end of its call.</summary>
@@ -130,9 +148,33 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
     {
         if (_action != UnitDataAction.EvoDisp || dispData == null || !ReferenceEquals(_unitData, dispData.unitData))
             return;
+        // The preloaded evolved picture becomes the shown unit's slot of the ring.
+        if (unitEvoIllustData != null && unitIllustDatas != null)
+        {
+            unitIllustDatas[UnitIllustType.Current].Release();
+            unitIllustDatas[UnitIllustType.Current] = unitEvoIllustData;
+        }
         unitEvoIllustData = null;
-        windowEntity?.SetupUnitData(dispData);
+        windowEntity?.SetupUnitData(dispData, unitIllustDatas?[UnitIllustType.Current]);
     }
+
+    /// <summary>Loads the picture of a unit into a slot of the ring, releasing what the slot held.</summary>
+    public void LoadUnitIllustResource(UnitIllustType _type, int _resourceID)
+    {
+        unitIllustDatas ??= new Dictionary<UnitIllustType, ManagedResource>
+        {
+            [UnitIllustType.Current] = new(),
+            [UnitIllustType.Prev] = new(),
+            [UnitIllustType.Next] = new(),
+        };
+        unitIllustDatas[_type].Release();
+        var handle = new ManagedResource();
+        handle.LoadAsync<Material>(this, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, _resourceID), LoadType.Single);
+        unitIllustDatas[_type] = handle;
+    }
+
+    // Any index mapped cyclically into the list.
+    private int Wrap(int index) => NumExtension.CalLimitLoop(index, 0, unitList!.Count);
 
     /// <summary>Preloads the illustration of the form the unit evolves into.</summary>
     public void LoadUnitEvoIllustResource(int _resourceID)

@@ -35,6 +35,9 @@ public class UnitDetailWindow : FlickMenuBaseController
 
     public UnitDetailMode unitDetailMode { get; private set; }
 
+    /// <summary>The illustration handle the frame loaded for the unit shown, or none (the window loads its own).</summary>
+    public ManagedResource? unitIllustResource { get; private set; }
+
     public OnPressUnitIllust onPressUnitIllust => m_OnPressUnitIllust;
 
     public OnPressUnitFavorite onPressUnitFavorite => m_OnPressUnitFavorite;
@@ -63,25 +66,71 @@ public class UnitDetailWindow : FlickMenuBaseController
     public SceneObject subWindowChild => m_SubWindowChild ?? Owner;
 
     /// <summary>Shows the copy; with two or more pages the pager starts at <paramref name="_pageIndex"/>.</summary>
-    public void Setup(UnitDetailDispData _dispData, int _pageNum, int _pageIndex)
+    public void Setup(UnitDetailDispData _dispData, ManagedResource? _illust, int _pageNum, int _pageIndex)
     {
-        SetupUnitData(_dispData);
+        SetupUnitData(_dispData, _illust);
         SetActiveSubWindow(true);
         if (_pageNum >= 2)
             Setup(new FlickMenuConfig(false, 0f), _pageNum, _pageIndex);
     }
 
-    public void SetupUnitData(UnitDetailDispData _dispData)
+    public void SetupUnitData(UnitDetailDispData _dispData, ManagedResource? _illust)
     {
         dispData = _dispData;
         SetSupportUnitButton(IsSupportUnit());
         if (m_FavoriteToggle != null)
             ToggleUtility.SetDispToggleIsOn(m_FavoriteToggle, IsFavorite());
-        if (m_UnitIllustImage != null)
+        SetActiveIllust(false);
+        ReOpen();
+        SetIllustResource(_illust);
+    }
+
+    /// <summary>A loaded handle shows at once; one still loading shows once the window has opened again; without one the window loads the picture itself.</summary>
+    public void SetIllustResource(ManagedResource? _illust)
+    {
+        unitIllustResource = _illust;
+        if (_illust != null)
+        {
+            if (_illust.IsLoadingDone())
+                SetActiveIllust(true);
+            return;
+        }
+        if (m_UnitIllustImage != null && dispData != null)
         {
             m_UnitIllust ??= new ManagedMaterial { image = m_UnitIllustImage };
-            m_UnitIllust.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, _dispData.unitData.resourceID), false);
+            m_UnitIllust.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, dispData.unitData.resourceID), false);
         }
+    }
+
+    /// <summary>Shows or hides the illustration; shown from a handle, the handle's picture goes on the image.</summary>
+    public void SetActiveIllust(bool _loaded)
+    {
+        if (m_UnitIllustImage == null)
+            return;
+        if (_loaded && unitIllustResource?.resource?.GetAsset<Material>() is { } material)
+        {
+            // The window's own load of an earlier unit must not put its picture back later.
+            m_UnitIllust?.Release();
+            m_UnitIllust = null;
+            m_UnitIllustImage.Material = material;
+        }
+        m_UnitIllustImage.Enabled = _loaded;
+    }
+
+    /// <summary>Plays the window's opening again; it shows the illustration once everything has loaded.</summary>
+    public void ReOpen()
+    {
+        state.SetState((int)UIState.Nop, true);
+        Open();
+    }
+
+    public override StateResult OpenWait() =>
+        base.OpenWait().IsNext() && (unitIllustResource == null || unitIllustResource.IsLoadingDone()) ? StateResult.Next : StateResult.Keep;
+
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        SetActiveIllust(true);
     }
 
     public void SetEnableSubWindowToggle(bool _enable)
@@ -119,6 +168,14 @@ public class UnitDetailWindow : FlickMenuBaseController
         m_OnChangeUnitDetailMode.Invoke(_mode);
         unitDetailMode = _mode;
     }
+
+    public void OnChangedInfoTab(bool _val) => ChangedTab(_val, UnitDetailMode.Info);
+
+    public void OnChangedEvoTab(bool _val) => ChangedTab(_val, UnitDetailMode.Evo);
+
+    public void OnChangedPawnTab(bool _val) => ChangedTab(_val, UnitDetailMode.Pawn);
+
+    public void OnChangedMagicGemTab(bool _val) => ChangedTab(_val, UnitDetailMode.MagicGem);
 
     public void OnPressUnitIllust()
     {
@@ -186,20 +243,20 @@ public class UnitDetailWindow : FlickMenuBaseController
     protected override void OnCreated()
     {
         base.OnCreated();
-        for (var i = 0; i < m_SubWindowToggleList.Length; i++)
-        {
-            var mode = (UnitDetailMode)i;
-            m_SubWindowToggleList[i]?.ValueChanged.Add(on =>
-            {
-                if (on)
-                    ChangeMode(mode);
-            });
-        }
+        Action<bool>[] tabs = [OnChangedInfoTab, OnChangedEvoTab, OnChangedPawnTab, OnChangedMagicGemTab];
+        for (var i = 0; i < m_SubWindowToggleList.Length && i < tabs.Length; i++)
+            m_SubWindowToggleList[i]?.ValueChanged.Add(tabs[i]);
         m_FavoriteToggle?.ValueChanged.Add(OnChangeFavorite);
         m_SupportButton?.OnPress.Bind(OnChangeSupportUnit);
         m_PrevButton?.OnPress.Bind(m_OnPressPrev.Invoke);
         m_NextButton?.OnPress.Bind(m_OnPressNext.Invoke);
         m_IllustButton?.OnPress.Bind(OnPressUnitIllust);
+    }
+
+    private void ChangedTab(bool on, UnitDetailMode mode)
+    {
+        if (on)
+            ChangeMode(mode);
     }
 
     /// <summary>Raised with the page index now shown.</summary>
