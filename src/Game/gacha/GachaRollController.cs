@@ -95,13 +95,30 @@ public class GachaPaperObj : Component
 /// <summary>The revealed paper of the entry shown now, one node per rank (children "result_{rank}").</summary>
 public class GachaPaperResultObj : Component
 {
+    /// <summary>One revealed paper: its rank and its node.</summary>
+    public sealed class GachaPaperResult(GachaRankType type, SceneObject? paper)
+    {
+        public GachaRankType m_GachaRankType { get; } = type;
+
+        public SceneObject? m_PaperObj { get; } = paper;
+    }
+
+    public List<GachaPaperResult> m_GachaPaperResultObjs { get; } = [];
+
     public GachaRankType shownRank { get; private set; }
 
+    /// <summary>Shows exactly the result papers of that rank.</summary>
     public void SetActiveFor(GachaRankType type)
     {
         shownRank = type;
+        foreach (var paper in m_GachaPaperResultObjs)
+            paper.m_PaperObj?.SetActive(paper.m_GachaRankType == type);
+    }
+
+    protected override void OnCreated()
+    {
         foreach (var rank in Enum.GetValues<GachaRankType>())
-            Owner.FindChild("result_" + (int)rank)?.SetActive(rank == type);
+            m_GachaPaperResultObjs.Add(new GachaPaperResult(rank, Owner.FindChild("result_" + (int)rank)));
     }
 }
 

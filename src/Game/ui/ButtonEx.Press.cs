@@ -58,6 +58,14 @@ public partial class ButtonEx
 
     public void Toast() => OnToastEnd.Invoke();
 
+    /// <summary>A held press: <paramref name="press"/> once held long enough, <paramref name="release"/> a moment after the finger lifts.</summary>
+    public void BindHold(Action press, Action release)
+    {
+        ToastEvent = true;
+        OnLongPress.Bind(press);
+        OnToastEnd.Bind(release);
+    }
+
     /// <summary>Marks the button pressed and takes the slot, without animation or routines.</summary>
     public void BeginPress()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -16,20 +15,10 @@ public partial class DefaultHeaderWindow
             var (icon, text) = BadgeOf(campaign.campaignType);
             if (icon is not { ActiveSelf: true } || text == null)
                 continue;
-            var days = CampaignUtility.CampaignTime(campaign.id);
-            if (days != 0)
-            {
-                text.Text = string.Format(CultureInfo.InvariantCulture, "あと{0}日", days);
-                continue;
-            }
-            var left = (campaign.endDate?.Timestamp ?? 0) - TimeData.NowTimestamp();
-            if (left <= 0)
-            {
+            if (CampaignUtility.CountdownText(campaign) is { } countdown)
+                text.Text = countdown;
+            else
                 icon.SetActive(false);
-                continue;
-            }
-            var span = TimeSpan.FromSeconds(left);
-            text.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", span.Hours, span.Minutes, span.Seconds);
         }
     }
 

@@ -124,25 +124,16 @@ public class UnitSimpleDetailWindow : UIWindow
     protected override void OnCreated()
     {
         base.OnCreated();
-        Hold(m_UnitSkillButton, OnPressSkillButton, OnPointerUpSkillButton);
-        Hold(m_UnitPassiveButton, OnPressPassiveButton, OnPointerUpPassiveButton);
-        Hold(m_UnitUltimateButton, OnPressUltimateButton, OnPointerUpUltimateButton);
-        Hold(m_PawnSkillButton, OnPressPawnSkillButton, OnPointerUpPawnSkillButton);
+        // Held, each shows its description until the finger is lifted.
+        m_UnitSkillButton?.BindHold(OnPressSkillButton, OnPointerUpSkillButton);
+        m_UnitPassiveButton?.BindHold(OnPressPassiveButton, OnPointerUpPassiveButton);
+        m_UnitUltimateButton?.BindHold(OnPressUltimateButton, OnPointerUpUltimateButton);
+        m_PawnSkillButton?.BindHold(OnPressPawnSkillButton, OnPointerUpPawnSkillButton);
         m_UnitDetailButton?.OnPress.Bind(OnClickUnitDetail);
     }
 
     /// <summary>The unit's and a pawn's skeleton data.</summary>
     public static string SkeletonPath(int _resourceId) => string.Format(CultureInfo.InvariantCulture, "Character/Unit/{0}/{0}_SkeletonData", _resourceId);
-
-    // A held button shows its description until the finger is lifted.
-    private static void Hold(ButtonEx? button, Action press, Action release)
-    {
-        if (button == null)
-            return;
-        button.ToastEvent = true;
-        button.OnLongPress.Bind(press);
-        button.OnToastEnd.Bind(release);
-    }
 
     private static void Play(SkeletonAnimation? view, ManagedResource data)
     {

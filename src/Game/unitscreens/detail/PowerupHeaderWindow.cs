@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -45,20 +44,10 @@ public class PowerupHeaderWindow : MagicGemPowerupHeaderWindow, IUnitDataObserve
         {
             if (campaign.campaignType != CampaignType.PowerUpMagicGemSuccessRateUp || m_MagicGemIcon is not { ActiveSelf: true } || m_MagicGemCpTimeText == null)
                 continue;
-            var days = CampaignUtility.CampaignTime(campaign.id);
-            if (days > 0)
-            {
-                m_MagicGemCpTimeText.Text = string.Format(CultureInfo.InvariantCulture, "あと{0}日", days);
-                continue;
-            }
-            var left = (campaign.endDate?.Timestamp ?? 0) - TimeData.NowTimestamp();
-            if (left <= 0)
-            {
+            if (CampaignUtility.CountdownText(campaign) is { } countdown)
+                m_MagicGemCpTimeText.Text = countdown;
+            else
                 m_MagicGemIcon.SetActive(false);
-                continue;
-            }
-            var span = TimeSpan.FromSeconds(left);
-            m_MagicGemCpTimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
         }
     }
 

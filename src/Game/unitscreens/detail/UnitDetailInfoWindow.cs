@@ -158,9 +158,10 @@ public class UnitDetailInfoWindow : UIWindow
         // A held press repeats: every repeat is one more level-up.
         m_LevelUpButton?.OnLongPress.Bind(OnClickUnitLevelUp);
         m_RebirthButton?.OnPress.Bind(OnClickUnitRebirth);
-        Hold(m_SkillButton, OnPressSkillDetail, OnPullSkillDetail);
-        Hold(m_PassiveButton, OnPressPassiveDetail, OnPullPassiveDetail);
-        Hold(m_UltimateButton, OnPressUltimateDetail, OnPullUltimateDetail);
+        // Held, each shows its description until the finger is lifted.
+        m_SkillButton?.BindHold(OnPressSkillDetail, OnPullSkillDetail);
+        m_PassiveButton?.BindHold(OnPressPassiveDetail, OnPullPassiveDetail);
+        m_UltimateButton?.BindHold(OnPressUltimateDetail, OnPullUltimateDetail);
         m_LevelUpEffect?.SetActive(false);
         if (m_SkeletonAnimation != null)
             m_SkeletonAnimation.Rebuilt += view => { if (view.State is { } state) state.Completed += OnMotionComplete; };
@@ -193,16 +194,6 @@ public class UnitDetailInfoWindow : UIWindow
     {
         if (dispData != null)
             signal.Invoke(dispData.unitData);
-    }
-
-    // A held button shows its description until the finger is lifted.
-    private static void Hold(ButtonEx? button, Action press, Action pull)
-    {
-        if (button == null)
-            return;
-        button.ToastEvent = true;
-        button.OnLongPress.Bind(press);
-        button.OnToastEnd.Bind(pull);
     }
 
     private static string X(int value) => string.Format(CultureInfo.InvariantCulture, "x{0}", value);

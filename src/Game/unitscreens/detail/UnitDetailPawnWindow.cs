@@ -178,13 +178,8 @@ public class UnitDetailPawnWindow : UIWindow
                     OnSelectTreePawn(_treeKinds[slot]);
             });
         }
-        if (m_SkillButton != null)
-        {
-            // Held, the button shows the kind's passive description until the finger is lifted.
-            m_SkillButton.ToastEvent = true;
-            m_SkillButton.OnLongPress.Bind(OnPressPassiveDetail);
-            m_SkillButton.OnToastEnd.Bind(OnPullPassiveDetail);
-        }
+        // Held, the button shows the kind's passive description until the finger is lifted.
+        m_SkillButton?.BindHold(OnPressPassiveDetail, OnPullPassiveDetail);
         m_DraftEffect?.SetActive(false);
     }
 
