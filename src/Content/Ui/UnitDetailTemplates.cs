@@ -240,6 +240,7 @@ public static class UnitDetailTemplates
             .ToComponent(x => x.m_SkillButton, "panel/skill")
             .ToObject(x => x.m_LoadingObject, "panel/loading")
             .ToObject(x => x.m_DraftEffect, "panel/flash")
+            .ToObject(x => x.m_CCEffect, "panel/cc_flash")
             .ToComponent(x => x.m_CostText, "panel/cost")
             .ToComponent(x => x.m_PawnAddButton, "panel/draft")
             .ToObject(x => x.m_PawnMax, "panel/max")
@@ -269,6 +270,11 @@ public static class UnitDetailTemplates
             p.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 60f, 0f, -140f)).With<Label>(UiLook.Text("最大数です", 26f, UiLook.Decide)));
             p.Child("cc", b => UiLook.TextButton(b.Inactive(), "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f));
             p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 0f, -140f)).With<Image>(i =>
+            {
+                i.Color = Flash;
+                i.RaycastTarget = false;
+            }));
+            p.Child("cc_flash", f => f.Inactive().With<UiRect>(UiLook.Centered(480f, 130f, 20f, 20f)).With<Image>(i =>
             {
                 i.Color = Flash;
                 i.RaycastTarget = false;

@@ -143,6 +143,9 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.StepUntil(() => detail.pawnController.skillDescriptionController == null && !ButtonEx.HasPressedButton(), "the pawn skill description to close");
         client.Click(pawnWindow.m_PawnCCButton!.Owner);
         client.StepUntil(() => users.GetUnitData(unit.id)!.pawnId == edge.child && detail.pawnController.IsIdle(), "the class change");
+        // The class change flashes its effect, which then goes.
+        Assert.True(pawnWindow.m_CCEffect!.ActiveSelf);
+        client.StepUntil(() => !pawnWindow.m_CCEffect.ActiveSelf, "the class change's effect to end");
         Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/power_up_pawn "));
         Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/cc_pawn "));
         Assert.Equal(edge.child, UnitFlow.Stored(fixture, "SELECT pawn_id FROM player_units WHERE id = $id", unit.id));

@@ -79,7 +79,13 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
     {
         if (!IsButtonEnable() || dispData == null || evoCommand == null || !evoCommand.Validate() || !IsIdle())
             return;
-        var copy = dispData;
+        ConnectUnitEvo();
+    }
+
+    /// <summary>Sends the evolution; the reply's unit, mana and items replace the player's and the effect plays.</summary>
+    public void ConnectUnitEvo()
+    {
+        var copy = dispData!;
         var before = copy.unitData.resourceID;
         var parameter = new Parameter(new UnitEditConnection.Request.Evo { unitId = copy.unitData.id });
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>

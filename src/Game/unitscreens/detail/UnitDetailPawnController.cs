@@ -53,7 +53,7 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
     {
         _window.onPressPawnAdd.Add(OnPawnAdd);
         _window.onPressPawnCC.Add(OnPawnCC);
-        _window.onSelectPawn.Add(OnPawnSelect);
+        _window.onPressPawnSelect.Add(OnPawnSelect);
         _window.onPressPawnSkill.Add(OnPawnSkill);
         _window.onPullPawnSkill.Add(OnPawnSkillDescriptionClose);
         SetActive(requestActive);
@@ -159,13 +159,11 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         pawnCCCommand = null;
         if (selectPawnData.pawnId == unit.pawnId)
         {
-            view.SetupPawnDraft(dispData, pawnDraftCommand);
+            view.SetupPawnData(dispData, pawnDraftCommand);
+            return;
         }
-        else
-        {
-            pawnCCCommand = new PawnCCCommand(dispData, PathTo(unit, selectPawnData.pawnId));
-            view.SetupPawnCC(dispData, selectPawnData, pawnCCCommand);
-        }
+        pawnCCCommand = new PawnCCCommand(dispData, PathTo(unit, selectPawnData.pawnId));
+        view.SetupPawnCC(dispData, selectPawnData, pawnCCCommand);
         view.SetupPawnTree(dispData, selectPawnData);
     }
 
@@ -240,6 +238,7 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
             var answer = www?.GetData<UnitEditConnection.Response.CCPawn>();
             if (answer?.unitData != null)
                 new UnitOverwriteCommand(answer.unitData, UnitDataAction.PawnCC).Exec();
+            windowEntity?.PawnCC();
             foreach (var item in answer?.updateItems ?? [])
                 new ItemOverwriteCommand(item).Exec();
             Rebuild(copy);

@@ -13,6 +13,7 @@ public class UnitDetailPawnWindow : UIWindow
     public PawnParamViewData? m_PawnParam;
     public PawnParamViewData? m_PawnAddParam;
     public SceneObject? m_DraftEffect;
+    public SceneObject? m_CCEffect;
     public ButtonEx? m_SkillButton;
     public SceneObject? m_LoadingObject;
     public Label? m_CostText;
@@ -24,19 +25,25 @@ public class UnitDetailPawnWindow : UIWindow
 
     private readonly Signal m_OnPressPawnAdd = new();
     private readonly Signal m_OnPressPawnCC = new();
-    private readonly Signal<IPawnData> m_OnSelectPawn = new();
+    private readonly OnPressPawnSelect m_OnPressPawnSelect = new();
     private readonly Signal m_OnPressPawnSkill = new();
     private readonly Signal m_OnPullPawnSkill = new();
     private readonly List<IPawnData> _treeKinds = [];
     private readonly List<ManagedSkeleton> m_PawnResourceList = [];
     private int _figureId;
     private int _draftEffectFrames;
+    private int _ccEffectFrames;
 
     public Signal onPressPawnAdd => m_OnPressPawnAdd;
 
     public Signal onPressPawnCC => m_OnPressPawnCC;
 
-    public Signal<IPawnData> onSelectPawn => m_OnSelectPawn;
+    /// <summary>A kind of the tree was pressed.</summary>
+    public sealed class OnPressPawnSelect : Signal<IPawnData>
+    {
+    }
+
+    public OnPressPawnSelect onPressPawnSelect => m_OnPressPawnSelect;
 
     /// <summary>The held skill button asks for the shown kind's passive description; its release for closing it.</summary>
     public Signal onPressPawnSkill => m_OnPressPawnSkill;
@@ -112,7 +119,7 @@ public class UnitDetailPawnWindow : UIWindow
         }
     }
 
-    public void OnSelectTreePawn(IPawnData _pawn) => m_OnSelectPawn.Invoke(_pawn);
+    public void OnSelectTreePawn(IPawnData _pawn) => m_OnPressPawnSelect.Invoke(_pawn);
 
     public void OnPressPawnAdd() => m_OnPressPawnAdd.Invoke();
 
@@ -127,6 +134,23 @@ public class UnitDetailPawnWindow : UIWindow
     {
         _draftEffectFrames = 20;
         m_DraftEffect?.SetActive(true);
+    }
+
+    /// <summary>The class-change feedback: its effect object shows for a moment.</summary>
+    public void PawnCC()
+    {
+        _ccEffectFrames = 40;
+        m_CCEffect?.SetActive(true);
+    }
+
+    /// <summary>The class-change effect has played: it hides.</summary>
+    public void OnCCEffectEnd() => m_CCEffect?.SetActive(false);
+
+    /// <summary>The current kind's draft view with the tree built for it.</summary>
+    public void SetupPawnData(UnitDetailDispData _dispData, PawnDraftCommand _command)
+    {
+        SetupPawnTree(_dispData, Core.dataManager.GetPawnMData(_dispData.unitData.pawnId));
+        SetupPawnDraft(_dispData, _command);
     }
 
     /// <summary>The loading mark in place of the pawn's figure, or the figure once loaded.</summary>
@@ -160,6 +184,8 @@ public class UnitDetailPawnWindow : UIWindow
     {
         if (_draftEffectFrames > 0 && --_draftEffectFrames == 0)
             m_DraftEffect?.SetActive(false);
+        if (_ccEffectFrames > 0 && --_ccEffectFrames == 0)
+            OnCCEffectEnd();
         if (m_PawnParam is { } view)
             SetLoading(!view.pawnAnime.IsLoadingDone());
     }
@@ -181,6 +207,7 @@ public class UnitDetailPawnWindow : UIWindow
         // Held, the button shows the kind's passive description until the finger is lifted.
         m_SkillButton?.BindHold(OnPressPassiveDetail, OnPullPassiveDetail);
         m_DraftEffect?.SetActive(false);
+        m_CCEffect?.SetActive(false);
     }
 
     // The shown kind's figure, loaded again only when the kind changes; the skill button only for a kind with a passive skill.
