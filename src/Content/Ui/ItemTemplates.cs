@@ -92,7 +92,13 @@ public static class ItemTemplates
     }
 
     /// <summary>The parts of an item icon on the object at <paramref name="path"/> (from the document root).</summary>
-    internal static TSelf IconPart<TSelf>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress) where TSelf : ObjectBuilderBase<TSelf>
+    internal static TSelf IconPart<TSelf>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress) where TSelf : ObjectBuilderBase<TSelf> =>
+        IconPart<TSelf, ItemIcon>(o, path, detailOnPress, null);
+
+    /// <summary>The same parts for an icon of a derived kind, with refs of its own fields.</summary>
+    internal static TSelf IconPart<TSelf, TIcon>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress, Action<RefBuilder<TIcon>>? refs)
+        where TSelf : ObjectBuilderBase<TSelf>
+        where TIcon : ItemIcon
     {
         var at = path.Length == 0 ? "" : path + "/";
         return o
@@ -104,9 +110,11 @@ public static class ItemTemplates
                 .ToComponent(x => x.m_ItemIcon2Image, at + "icon2")
                 .ToComponent(x => x.m_ItemName, at + "name")
                 .ToComponent(x => x.m_ItemNum, at + "num"))
-            .With<ItemIcon>(i => i.m_DisplayDetailOnPress = detailOnPress, r => r
-                .ToComponent(x => x.m_DispData, path)
-                .ToComponent(x => x.m_Button, path))
+            .With<TIcon>(i => i.m_DisplayDetailOnPress = detailOnPress, r =>
+            {
+                r.ToComponent(x => x.m_DispData, path).ToComponent(x => x.m_Button, path);
+                refs?.Invoke(r);
+            })
             .Child("icon", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
             .Child("material", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>())
             .Child("icon2", c => c.Inactive().With<UiRect>(UiLook.Centered(48f, 48f, 40f, 40f)).With<Image>(i => i.PreserveAspect = true))

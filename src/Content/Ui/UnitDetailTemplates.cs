@@ -241,6 +241,8 @@ public static class UnitDetailTemplates
             .ToObject(x => x.m_LoadingObject, "panel/loading")
             .ToObject(x => x.m_DraftEffect, "panel/flash")
             .ToObject(x => x.m_CCEffect, "panel/cc_flash")
+            .ToComponent(x => x.m_PawnAddItem, "panel/draft_item")
+            .ToComponent(x => x.m_PawnCCItem, "panel/cc_item")
             .ToComponent(x => x.m_CostText, "panel/cost")
             .ToComponent(x => x.m_PawnAddButton, "panel/draft")
             .ToObject(x => x.m_PawnMax, "panel/max")
@@ -274,6 +276,11 @@ public static class UnitDetailTemplates
                 i.Color = Flash;
                 i.RaycastTarget = false;
             }));
+            // The item the next draft or the class change uses, a tap showing its detail.
+            p.Child("draft_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/draft_item", true, null));
+            p.Child("cc_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/cc_item", true, r => r.ToObject(x => x.m_NoNeedObject, "panel/cc_item/no_need"))
+                .Child("no_need", n => n.Inactive().With<UiRect>(UiLook.Centered(120f, 36f)).With<Image>(im => im.Color = UiLook.Cancel)
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("不要", 22f, Color.White)))));
             p.Child("cc_flash", f => f.Inactive().With<UiRect>(UiLook.Centered(480f, 130f, 20f, 20f)).With<Image>(i =>
             {
                 i.Color = Flash;

@@ -98,6 +98,7 @@ public static class GameComponents
         registry.Register<UnitParamViewData>();
         registry.Register<UnitParamViewDataAnim>();
         registry.Register<PawnParamViewData>();
+        registry.Register<PawnUseItemIcon>();
         registry.Register<UnitSimpleDetailWindow>();
         registry.Register<MagicGemIcon>();
         registry.Register<SelectMagicGemItem>();

@@ -52,7 +52,7 @@ public class ItemIcon : UIRootBehaviour
     public PressEvent onPressEvent => pressEvent ??= new PressEvent();
 
     /// <summary>Shows the param: its parts stay hidden until the icon has opened with their resources.</summary>
-    public void Setup(IItemParam _param)
+    public virtual void Setup(IItemParam _param)
     {
         ArgumentNullException.ThrowIfNull(_param);
         // A reused icon starts over so that it hides the old item until the new one is loaded.

@@ -124,6 +124,8 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         while (pawnWindow.m_PawnAddButton!.Owner.ActiveSelf)
             client.Click(pawnWindow.m_PawnAddButton.Owner);
         Assert.Equal(pawn.pawnMaxNum, detail.dispData!.unitData.pawnNum);
+        // The full squad's draft item shows without a count.
+        Assert.Equal((Game.Core.dataManager.GetItemMData((int)ItemId.Draft).itemName, ""), (pawnWindow.m_PawnAddItem!.dispData!.m_ItemName!.Text, pawnWindow.m_PawnAddItem.dispData.m_ItemNum!.Text));
         var edge = sample.pawnPathDatas!.First(e => e.baseUnitId == 101 && e.parent == pawn.pawnId);
         var slot = pawnWindow.treeKinds.ToList().FindIndex(k => k.pawnId == edge.child);
         // The chosen kind shows with its differences and its figure; its skill button holds its passive text open
@@ -134,6 +136,8 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Click(pawnWindow.m_TreeButtons[slot]!.Owner);
         Assert.Equal(target.characterName, pawnWindow.m_PawnParam!.m_PawnName!.Text);
         Assert.True(pawnWindow.m_PawnAddParam!.m_Atk!.Owner.ActiveSelf);
+        // The class change's item shows in place of the draft's; never held before, the kind's change is not free.
+        Assert.Equal((true, false, false), (pawnWindow.m_PawnCCItem!.Owner.ActiveSelf, pawnWindow.m_PawnCCItem.noNeedObject!.ActiveSelf, pawnWindow.m_PawnAddItem.Owner.ActiveSelf));
         client.StepUntil(() => pawnWindow.m_PawnParam.m_PawnSkeletonView!.Owner.ActiveSelf && !pawnWindow.m_LoadingObject!.ActiveSelf, "the kind's figure");
         var pawnSkillAt = ScreenInput.ScreenPoint(pawnWindow.m_SkillButton!.Owner);
         client.Host.PointerDown(pawnSkillAt);

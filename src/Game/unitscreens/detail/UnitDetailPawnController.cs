@@ -88,6 +88,19 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         base.OnNextUnit();
     }
 
+    /// <summary>While the buttons are off, the item icons open no item detail either.</summary>
+    public override void SetButtonEnable(bool _enable)
+    {
+        if (windowEntity is { } view)
+        {
+            if (view.m_PawnAddItem != null)
+                view.m_PawnAddItem.openableWindow = _enable;
+            if (view.m_PawnCCItem != null)
+                view.m_PawnCCItem.openableWindow = _enable;
+        }
+        base.SetButtonEnable(_enable);
+    }
+
     /// <summary>The held skill button: the passive description of the kind shown (current or chosen in the tree).</summary>
     public void OnPawnSkill()
     {

@@ -17,8 +17,10 @@ public class UnitDetailPawnWindow : UIWindow
     public ButtonEx? m_SkillButton;
     public SceneObject? m_LoadingObject;
     public Label? m_CostText;
+    public PawnUseItemIcon? m_PawnAddItem;
     public ButtonEx? m_PawnAddButton;
     public SceneObject? m_PawnMax;
+    public PawnUseItemIcon? m_PawnCCItem;
     public ButtonEx? m_PawnCCButton;
     public SceneObject? m_PawnCCFree;
     public ButtonEx?[] m_TreeButtons = [];
@@ -74,6 +76,14 @@ public class UnitDetailPawnWindow : UIWindow
         m_PawnCCButton?.Owner.SetActive(false);
         m_PawnCCFree?.SetActive(false);
         Set(m_CostText, max ? "" : string.Format(CultureInfo.InvariantCulture, "徴兵書 {0}", ItemUserDataUtility.GetUseNumText(_dispData.draftItem, _command.GetNextDraft())));
+        m_PawnCCItem?.Owner.SetActive(false);
+        if (m_PawnAddItem != null && Core.dataManager.itemMDatas?.GetValueOrDefault((int)ItemId.Draft) is { } draft)
+        {
+            // At the maximum the draft item shows without a count, greyed.
+            m_PawnAddItem.Owner.SetActive(true);
+            m_PawnAddItem.Setup(max ? new ItemParam(draft) : new ItemParam(draft, _command.GetNextDraft()));
+            m_PawnAddItem.SetEnable(!max);
+        }
         m_PawnAddButton?.SetEnable(_command.Validate());
     }
 
@@ -96,6 +106,22 @@ public class UnitDetailPawnWindow : UIWindow
         var item = _dispData.ccItemList.Find(i => i.id == (int)use.id) ?? new ItemUserData((int)use.id, 0);
         var name = use.id.GetItemData()?.itemName ?? "";
         Set(m_CostText, free ? "" : name + " " + ItemUserDataUtility.GetUseNumText(item, use.useNum));
+        m_PawnAddItem?.Owner.SetActive(false);
+        if (m_PawnCCItem != null)
+        {
+            // Free for a kind held before: the path's item without a count, marked as not needed.
+            m_PawnCCItem.Owner.SetActive(true);
+            if (free && Core.dataManager.itemMDatas?.GetValueOrDefault((int)use.id) is { } pathItem)
+            {
+                m_PawnCCItem.Setup(new ItemParam(pathItem));
+                m_PawnCCItem.SetActiveNoNeed(true);
+            }
+            else
+            {
+                m_PawnCCItem.Setup(new ItemParam(item, use.useNum));
+                m_PawnCCItem.SetEnable(true);
+            }
+        }
         m_PawnCCButton?.SetEnable(_command.Validate());
     }
 
