@@ -188,6 +188,10 @@ public static class UnitDetailTemplates
             .ToComponent(x => x.m_AfterText, "panel/evo/after")
             .ToComponent(x => x.m_UnitParam, "panel/evo/before_stats")
             .ToComponent(x => x.m_EvoUnitParam, "panel/evo/after_stats")
+            .ToComponent(x => x.m_UnitSkeletonAnimation, "panel/evo/before_figure")
+            .ToComponent(x => x.m_EvoUnitSkeletonAnimation, "panel/evo/after_figure")
+            .ToObject(x => x.m_UnitLoading, "panel/evo/before_loading")
+            .ToObject(x => x.m_EvoUnitLoading, "panel/evo/after_loading")
             .ToComponents(x => x.m_MaterialTexts, [.. Enumerable.Range(0, 4).Select(i => "panel/evo/" + Slot("material", i))])
             .ToComponent(x => x.m_CostText, "panel/evo/cost")
             .ToComponent(x => x.m_EvoButton, "panel/evo/evo_button"));
@@ -202,6 +206,12 @@ public static class UnitDetailTemplates
                 e.Child("arrow", c => c.With<UiRect>(UiLook.Centered(60f, 40f, -60f, 150f)).With<Label>(UiLook.Text("→", 36f, UiLook.Ink)));
                 e.Child("before", c => Text(c, 20f, -250f, 80f, 220f));
                 e.Child("after", c => Text(c, 20f, 130f, 80f, 220f));
+                // Each form's figure beside its icon, a loading mark in its place until it has loaded.
+                foreach (var (name, x) in new[] { ("before", -140f), ("after", 250f) })
+                {
+                    e.Child(name + "_loading", c => c.With<UiRect>(UiLook.Centered(80f, 100f, x, 150f)).With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; }));
+                    e.Child(name + "_figure", c => c.With<UiRect>(UiLook.Centered(80f, 100f, x, 100f)).Scaled(110f).With<SkeletonAnimation>());
+                }
                 e.Child("before_stats", c => EvoStats(c, "panel/evo/before_stats", -250f));
                 e.Child("after_stats", c => EvoStats(c, "panel/evo/after_stats", 130f));
                 for (var i = 0; i < 4; i++)

@@ -104,6 +104,11 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Click(window.m_SubWindowToggleList[(int)UnitDetailMode.Evo]!.Owner);
         client.StepUntil(() => detail.unitDetailMode == UnitDetailMode.Evo && detail.evoController?.window.entity?.m_EvoButton != null, "the Evo tab");
         client.Settle();
+        // Both forms stand as figures in their idle loop once loaded.
+        var evoWindow = detail.evoController!.window.entity!;
+        client.StepUntil(() => !evoWindow.m_UnitLoading!.ActiveSelf && !evoWindow.m_EvoUnitLoading!.ActiveSelf, "the two forms' figures");
+        Assert.All(new[] { evoWindow.m_UnitSkeletonAnimation!, evoWindow.m_EvoUnitSkeletonAnimation! }, f =>
+            Assert.Equal((true, ManagedSkeleton.WaitAnimation), (f.Owner.ActiveSelf, f.State?.GetCurrent(0)?.Name)));
         var header = detail.powerupHeader!.header.entity!;
         var oldName = header.m_UnitName!.Text;
         client.Click(detail.evoController!.window.entity!.m_EvoButton!.Owner);

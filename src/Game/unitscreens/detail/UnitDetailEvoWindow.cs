@@ -17,8 +17,14 @@ public class UnitDetailEvoWindow : UIWindow
     public Label?[] m_MaterialTexts = [];
     public Label? m_CostText;
     public ButtonEx? m_EvoButton;
+    public SkeletonAnimation? m_UnitSkeletonAnimation;
+    public SkeletonAnimation? m_EvoUnitSkeletonAnimation;
+    public SceneObject? m_UnitLoading;
+    public SceneObject? m_EvoUnitLoading;
 
     private readonly OnPressUnitEvo m_OnPressUnitEvo = new();
+    private ManagedSkeleton? m_UnitSkeleton;
+    private ManagedSkeleton? m_EvoUnitSkeleton;
 
     public UnitDetailDispData? dispData { get; private set; }
 
@@ -41,6 +47,8 @@ public class UnitDetailEvoWindow : UIWindow
             return;
         m_BeforeIcon?.Setup(null, unit, false);
         m_AfterIcon?.Setup(null, evolved, 1);
+        m_UnitSkeleton = LoadFigure(m_UnitSkeleton, m_UnitSkeletonAnimation, unit.resourceID);
+        m_EvoUnitSkeleton = LoadFigure(m_EvoUnitSkeleton, m_EvoUnitSkeletonAnimation, evolved.resourceID);
         Set(m_BeforeText, unit.characterName);
         Set(m_AfterText, evolved.characterName);
         m_UnitParam?.Setup(new UnitParam(unit), false, null);
@@ -62,10 +70,38 @@ public class UnitDetailEvoWindow : UIWindow
         m_EvoButton?.SetEnable(_evoCommand.Validate());
     }
 
+    /// <summary>The loading marks in place of both figures, or the figures.</summary>
+    public void SetLoading(bool _begin)
+    {
+        m_UnitLoading?.SetActive(_begin);
+        m_EvoUnitLoading?.SetActive(_begin);
+        m_UnitSkeletonAnimation?.Owner.SetActive(!_begin);
+        m_EvoUnitSkeletonAnimation?.Owner.SetActive(!_begin);
+    }
+
+    public override void OnOpened() => SetLoading(false);
+
+    public override void OnUIUpdate(SubState subState) =>
+        SetLoading(m_UnitSkeleton?.IsLoadingDone() == false || m_EvoUnitSkeleton?.IsLoadingDone() == false);
+
     protected override void OnCreated()
     {
         base.OnCreated();
         m_EvoButton?.OnPress.Bind(OnClienUnitEvo);
+    }
+
+    // The unit's figure in its idle loop, loaded again only for another look.
+    private ManagedSkeleton? LoadFigure(ManagedSkeleton? handle, SkeletonAnimation? view, int resourceId)
+    {
+        if (view == null)
+            return null;
+        var path = UnitSimpleDetailWindow.SkeletonPath(resourceId);
+        if (handle != null && handle.IsSameResource(PathUtility.Get(path)))
+            return handle;
+        handle?.Release();
+        var figure = new ManagedSkeleton { skeletonAnimation = view };
+        figure.LoadAsync(this, path);
+        return figure;
     }
 
     private static void Set(Label? label, string text)
