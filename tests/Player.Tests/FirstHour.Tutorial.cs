@@ -57,6 +57,84 @@ internal static partial class FirstHour
         await p.Until(() => Step() is Tutorial2EditParty, "the party step");
     }
 
+    /// <summary>The party step by the guide's fingers: the first party's edit button, five units on five places, the help pages, the way back home.</summary>
+    public static async Task PartyStep(Player p)
+    {
+        static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
+        static Tutorial2EditParty? Edit() => Step() as Tutorial2EditParty;
+        static bool Pointed(Component? control) => control != null && Edit()?.pointerList.controllerList.Any(f => f.tutorialTarget.Owner == control.Owner) == true;
+
+        await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickEditButton) == true, "the talk to the edit button");
+        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0] is { } b && Pointed(b) ? b : null, "the first party's edit button");
+        await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickCharacterButton) == true, "the talk to the unit list");
+        await Deploy(p, 0);
+        await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.CharacterSelectWait) == true, "the talk to the objective");
+        for (var n = 1; n < PartyEdit.MemberLimit; n++)
+            await Deploy(p, n);
+        await ListenToTalk(p, () => Edit()?.state.GetState() >= (int)Tutorial2EditParty.Step.SubTutorial, "the last talk of the party step");
+        await p.TapUntil(
+            () => Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault()?.window.entity?.m_CloseButton,
+            () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.BackKeyWait) == true,
+            "the party help's close");
+        await p.Tap(() => Party()?.positionEditController?.window.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the editor's return");
+        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the list's return");
+        await Scene<HomeScene>(p, "home after the party step");
+    }
+
+    /// <summary>The second home step: the bonus windows, the guide's talk, the finger on the quest button, the world map.</summary>
+    public static async Task ToTheMap(Player p)
+    {
+        await Scene<HomeScene>(p, "home at the second home step");
+        await CloseBonusWindows(p, () => Step() is Tutorial3Home t && !t.state.IsState((int)Tutorial3Home.Step.WaitLoginBonus));
+        await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the quest button's finger");
+        await p.Tap(() => p.Find<HomeTopWindow>()?.m_MainQuestButton, "the pointed quest button");
+        await Scene<MapScene>(p, "the world map");
+        await p.Until(() => Step() is Tutorial4Map, "the map step");
+    }
+
+    /// <summary>The map step by its fingers: the first area, stage and quest, a supporter, go; the first battle starts.</summary>
+    public static async Task MapToTheFirstBattle(Player p)
+    {
+        static MapController? Map() => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
+        await TapPointed(p, Tutorial4Map.Step.ClickArea, () => Map()?.areaSelect?.window.entity?.m_RowButtons[0], "the first area");
+        await TapPointed(p, Tutorial4Map.Step.ClickStage, () => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the first stage");
+        await TapPointed(p, Tutorial4Map.Step.ClickQuest, () => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the first quest");
+        await p.Tap(() => Map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter");
+        await ListenToTalk(p, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
+        await p.Tap(() => Map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button");
+        await SkipStageStory(p);
+        await Scene<BattleScene>(p, "the first battle");
+        p.Journal.Mark("first battle");
+    }
+
+    /// <summary>The stage's story, if it comes: its skip, then yes.</summary>
+    public static async Task SkipStageStory(Player p)
+    {
+        static StoryScene? Story() => Game.Core.sequenceManager.currentScene as StoryScene;
+        await p.Until(() => p.Scene is BattleScene || Story()?.story?.storyWindow != null && p.SceneSettled, "the stage's story or its fight");
+        if (Story() == null)
+            return;
+        await p.TapUntil(() => Story()?.story?.storyWindow?.m_SkipButton, () => Story()?.story?.commonDialogController != null, "the story's skip");
+        await p.Tap(() => Story()?.story?.commonDialogController?.window.entity?.m_DecideButton, "yes to the skip");
+    }
+
+    // A unit row, then a place on the stage (the n-th of each).
+    private static async Task Deploy(Player p, int n)
+    {
+        static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
+        var members = Party()!.currentParty!.partyUnitDatas.Count;
+        await p.Tap(() => Party()?.positionEditController?.window.entity?.m_UnitButtons[n], $"unit row {n}");
+        await p.Tap(() => Party()?.partyEdit?.partyFormation.GetAnchor(n)?.GetComponent<ButtonEx>(), $"place {n}");
+        await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"unit {n} on place {n}");
+    }
+
+    // Waits for the step's finger on the row, then taps it.
+    private static async Task TapPointed(Player p, Tutorial4Map.Step step, Func<ButtonEx?> row, string what)
+    {
+        await p.Until(() => Step() is Tutorial4Map t && t.state.IsState((int)step) && row() is { } r && t.pointerList.controllerList.Any(f => f.tutorialTarget.Owner == r.Owner), what + "'s finger");
+        await p.Tap(row, what);
+    }
+
     // The talk window's skip, then yes in the question.
     private static async Task SkipStory(Player p)
     {

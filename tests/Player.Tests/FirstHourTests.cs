@@ -56,6 +56,10 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         async p =>
         {
             await FirstHour.ResumeAtThePartyScreen(p);
+            await FirstHour.PartyStep(p);
+            await FirstHour.ToTheMap(p);
+            await FirstHour.MapToTheFirstBattle(p);
+            await FirstHour.Fight(p);
             await FirstHour.Quit(p);
         },
     ];

@@ -1,0 +1,43 @@
+using Game;
+
+namespace Player.Tests;
+
+// A fight as the player meets it: the HUD's speed button up to the fastest, then the fight to its end.
+internal static partial class FirstHour
+{
+    private static BattleController? Battle() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController;
+
+    /// <summary>Fights to the end at the fastest speed; the frames run without waiting for the wall clock.</summary>
+    public static async Task Fight(Player p)
+    {
+        await p.Until(() => Battle() is { } b && b.IsBattle() || Battle()?.battleAction != null, "the fight to begin", 90);
+        // A tutorial's fight may hold the speed button; it is then left as it is.
+        while (Battle() is { battleAction: null } battle && battle.battleData.battleSpeed != BattleSpeed.Fastest
+            && battle.battleWindow?.window.entity?.m_SpeedButton is { } speed && speed.IsInteractable())
+        {
+            var before = battle.battleData.battleSpeed;
+            await p.Tap(() => speed, "the HUD's speed button");
+            await p.Until(() => battle.battleData.battleSpeed != before || battle.battleAction != null, "the next speed", 10);
+        }
+        p.Host.FastForward = true;
+        try
+        {
+            await p.Until(() => Battle()?.battleAction != null, "the end of the fight", 240);
+        }
+        finally
+        {
+            p.Host.FastForward = false;
+        }
+    }
+
+    /// <summary>The windows after a fight, each by its button, until the game leaves the battle.</summary>
+    public static Task CloseBattleEnd(Player p) =>
+        p.TapUntil(
+            () => (Engine.Component?)p.Find<BattleResultWindow>()?.m_NextButton
+                ?? (Engine.Component?)p.Find<BattleFollowWindow>()?.m_CloseButton
+                ?? (Engine.Component?)p.Find<BattleRewardWindow>()?.m_OkButton
+                ?? p.Find<BattleLoseWindow>()?.m_OkButton,
+            () => p.Scene is not BattleScene,
+            "the windows after the fight",
+            90);
+}
