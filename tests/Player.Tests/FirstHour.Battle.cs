@@ -19,14 +19,29 @@ internal static partial class FirstHour
             await p.Tap(() => speed, "the HUD's speed button");
             await p.Until(() => battle.battleData.battleSpeed != before || battle.battleAction != null, "the next speed", 10);
         }
+        p.Journal.WorkingSet("in a battle");
         p.Host.FastForward = true;
+        var frames = new List<double>();
         try
         {
-            await p.Until(() => Battle()?.battleAction != null, "the end of the fight", 240);
+            await p.Until(
+                () =>
+                {
+                    frames.Add(p.Host.LastFrameMilliseconds);
+                    return Battle()?.battleAction != null;
+                },
+                "the end of the fight",
+                240);
         }
         finally
         {
             p.Host.FastForward = false;
+        }
+        if (frames.Count > 1)
+        {
+            frames.RemoveAt(0);
+            p.Journal.Figure("battle frame (mean)", frames.Average(), "ms");
+            p.Journal.Figure("battle frame (slowest)", frames.Max(), "ms");
         }
     }
 

@@ -15,6 +15,7 @@ internal static partial class FirstHour
         await p.Until(() => p.Find<TapScreenWindow>()?.m_ScreenButton != null, "the title's tap screen");
         p.Journal.Mark("tap screen");
         await p.Tap(() => p.Find<TapScreenWindow>()?.m_ScreenButton, "the title's tap screen");
+        p.Journal.Mark("tapped");
         if (!PlayerPrefsController.LoadTermsAgreementStatus())
             await p.Tap(() => p.Find<TermOfServiceWindow>()?.m_OkButton, "the terms' OK");
         static TitleScene? Title() => Game.Core.sequenceManager.currentScene as TitleScene;
@@ -43,6 +44,7 @@ internal static partial class FirstHour
         await EnterName(p, PlayerName);
         await Scene<HomeScene>(p, "home after the registration");
         p.Journal.Mark("home");
+        p.Journal.WorkingSet("at home");
         await CloseBonusWindows(p, () => Step() is Tutorial1Home t && !t.state.IsState((int)Tutorial1Home.Step.WaitLoginBonus));
         await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the party button's finger");
         await p.Tap(() => p.Find<HomeTopWindow>()?.m_FormationButton, "the pointed party button");
@@ -103,8 +105,9 @@ internal static partial class FirstHour
         await ListenToTalk(p, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
         await p.Tap(() => Map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button");
         await SkipStageStory(p);
+        var go = p.Journal.Elapsed;
         await Scene<BattleScene>(p, "the first battle");
-        p.Journal.Mark("first battle");
+        p.Journal.Figure("map to battle (story skipped to the battle's first settled frame)", (p.Journal.Elapsed - go).TotalSeconds, "s");
     }
 
     /// <summary>The stage's story, if it comes: its skip, then yes.</summary>

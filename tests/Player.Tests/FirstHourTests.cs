@@ -14,8 +14,9 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
     [Fact]
     public async Task ANewPlayersFirstHourPlaysThroughHeadlessAndGoesOnWhereItStoppedAfterARestart()
     {
-        await using var game = await PlayedGame.StartAsync();
+        // The journal's clock starts with the process's work: the server's start, then the game's.
         var journal = new Journal();
+        await using var game = await PlayedGame.StartAsync();
         try
         {
             GameRuns.Headless(game, journal, Runs);
@@ -30,8 +31,9 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
     [WindowFact]
     public async Task TheFirstHourPlaysInTheRealWindowWithAScreenshotOfEachScene()
     {
-        await using var game = await PlayedGame.StartAsync();
+        // The journal's clock starts with the process's work: the server's start, then the game's.
         var journal = new Journal();
+        await using var game = await PlayedGame.StartAsync();
         var shots = Path.Combine(AppContext.BaseDirectory, "player-screens");
         if (Directory.Exists(shots))
             Directory.Delete(shots, recursive: true);

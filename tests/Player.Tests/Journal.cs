@@ -24,6 +24,9 @@ internal sealed class Journal
     /// <summary>Named moments (the title's tap screen, home, a battle's first frame), for the figures.</summary>
     public List<(TimeSpan At, string What)> Marks { get; } = [];
 
+    /// <summary>Measured values (a battle frame, the working set in a scene), for the figures.</summary>
+    public List<(string What, double Value, string Unit)> Figures { get; } = [];
+
     public TimeSpan Elapsed => _clock.Elapsed;
 
     public void Log(Engine.LogLevel level, string line)
@@ -49,6 +52,11 @@ internal sealed class Journal
 
     public void Mark(string what) => Marks.Add((Elapsed, what));
 
+    public void Figure(string what, double value, string unit) => Figures.Add((what, value, unit));
+
+    /// <summary>The process's working set now, as a figure.</summary>
+    public void WorkingSet(string where) => Figure("working set " + where, Environment.WorkingSet / (1024.0 * 1024.0), "MB");
+
     public string Report()
     {
         var text = new StringBuilder();
@@ -56,6 +64,7 @@ internal sealed class Journal
         text.AppendLine("Scenes: " + string.Join(", ", Scenes.Select(s => $"{s.Scene} ({s.At.TotalSeconds:0.0} s)")));
         text.AppendLine("Windows: " + string.Join(", ", Windows.Select(w => w.Window).Distinct()));
         text.AppendLine("Marks: " + string.Join(", ", Marks.Select(m => $"{m.What} {m.At.TotalSeconds:0.00} s")));
+        text.AppendLine("Figures: " + string.Join(", ", Figures.Select(f => $"{f.What} {f.Value:0.0} {f.Unit}")));
         if (SlowFrames.Count > 0)
             text.AppendLine("Slowest frames: " + string.Join(", ", SlowFrames.OrderByDescending(f => f.Milliseconds).Take(5).Select(f => $"{f.Milliseconds:0} ms in {f.Scene}")));
         return text.ToString();
