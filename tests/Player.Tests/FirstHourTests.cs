@@ -23,7 +23,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         }
         finally
         {
-            output.WriteLine(journal.Report());
+            Report(journal, "headless");
         }
         Assert.Empty(journal.SlowFrames);
     }
@@ -43,9 +43,17 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         }
         finally
         {
-            output.WriteLine(journal.Report());
+            Report(journal, "window");
         }
         Assert.All(journal.Scenes, s => Assert.True(File.Exists(Path.Combine(shots, $"{journal.Scenes.IndexOf(s) + 1:00}-{s.Scene}.png")), s.Scene + " has no screenshot"));
+    }
+
+    // The report goes to the test's output and beside the test assembly, where CI prints it.
+    private void Report(Journal journal, string run)
+    {
+        var report = journal.Report();
+        output.WriteLine(report);
+        File.WriteAllText(Path.Combine(AppContext.BaseDirectory, $"player-report-{run}.txt"), report);
     }
 
     private static readonly Func<Player, Task>[] Runs =
