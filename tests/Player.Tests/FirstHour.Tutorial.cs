@@ -37,7 +37,17 @@ internal static partial class FirstHour
         await PassTitle(p, resume: null);
         await Scene<TutorialStoryScene>(p, "the opening story");
         await SkipStory(p);
-        await Scene<TutorialGachaScene>(p, "the tutorial draw");
+        // The opening's scripted battle plays itself; it is watched at full speed.
+        await p.Until(() => p.Scene is BattleScene or TutorialGachaScene, "the opening's battle or the draw");
+        p.Host.FastForward = p.Scene is BattleScene;
+        try
+        {
+            await Scene<TutorialGachaScene>(p, "the tutorial draw");
+        }
+        finally
+        {
+            p.Host.FastForward = false;
+        }
         await AcceptDraw(p);
         await Scene<TutorialDownloadScene>(p, "the download");
         await FinishDownload(p);

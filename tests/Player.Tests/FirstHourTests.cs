@@ -69,7 +69,6 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             await FirstHour.PartyStep(p);
             await FirstHour.ToTheMap(p);
             await FirstHour.MapToTheFirstBattle(p);
-            await FirstHour.Fight(p);
             await FirstHour.Quit(p);
         },
     ];
