@@ -28,6 +28,11 @@ public sealed class Tutorial5Battle : TutorialStepBase
         End = 15,
     }
 
+    /// <summary>Seconds the special-move step waits for a control of the move before it hands the move over itself.</summary>
+    public const float HandOverWait = 1.0f;
+
+    private float _handOverWait;
+
     public Tutorial5Battle(IBehaviour parent, SceneObject? transform) : base(parent, transform)
     {
         pointerList = new TutorialPointerManager(this);
@@ -84,8 +89,13 @@ public sealed class Tutorial5Battle : TutorialStepBase
                     battleController?.Pause();
                     ShowEffects(false);
                 }
-                pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ExecUltimate), TutorialPointerType.Up);
+                var ultimateControls = TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ExecUltimate);
+                pointerList.AddPointerTargets(ultimateControls, TutorialPointerType.Up);
                 Inputs(TutorialCommand.ExecUltimate);
+                // The battle's clock stands still here: the wait for a control runs on the real one.
+                _handOverWait = enter ? 0f : _handOverWait + (Core.IsCreated ? Core.main.World.Time.UnscaledDeltaTime : 0f);
+                if (ultimateControls.Length == 0 && _handOverWait > HandOverWait)
+                    HandOverUltimate();
                 break;
             case Step.SelectTarget:
                 if (enter)
@@ -168,8 +178,19 @@ public sealed class Tutorial5Battle : TutorialStepBase
             battleController?.Pause();
             ShowEffects(false);
         }
-        if (TalkState(state, index, false))
+        if (TalkState(state, index, false, enter))
             Go(next);
+    }
+
+    // A battle screen without a control for the special move (no unit icons) would leave the step waiting with every
+    // control off: the move of the party's first unit is handed to the battle input instead, aimed and fired from there.
+    private void HandOverUltimate()
+    {
+        if (battleController?.battleInput is not { } input || input.IsAiming()
+            || battleController.battleCharacterManager?.GetPlayerCharacterList(true).FirstOrDefault(c => !c.IsDead()) is not { } unit)
+            return;
+        battleController.Resume();
+        input.SetUltimate(unit.param);
     }
 
     // Every unit of the player gets a full special-move gauge, so the move can be used at once.

@@ -21,6 +21,8 @@ public sealed class TutorialBattleWindowController : BattleWindowController
 
     public BattleOptionData? battleData { get; private set; }
 
+    public BattleInput? battleInput { get; private set; }
+
     public BattleCharacterManager? battleCharaManager { get; private set; }
 
     /// <summary>Never set: the tutorial's screen has no battle menu.</summary>
@@ -32,6 +34,7 @@ public sealed class TutorialBattleWindowController : BattleWindowController
         base.Setup(_battleController);
         battleController = _battleController;
         battleData = _battleController.battleData;
+        battleInput = _battleController.battleInput;
         battleCharaManager = _battleController.battleCharacterManager;
     }
 

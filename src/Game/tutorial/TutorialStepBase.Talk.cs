@@ -10,11 +10,12 @@ public abstract partial class TutorialStepBase
 
     /// <summary>
     /// On entry plays story <paramref name="index"/> of the step's folder; while it plays only the talk's
-    /// controls are usable. True once it has completed (it is then closed and forgotten).
+    /// controls are usable. True once it has completed (it is then closed and forgotten). A caller that has
+    /// already taken the state's entry passes it in <paramref name="entered"/> (the entry is told once).
     /// </summary>
-    protected bool TalkState(SubState sub, int index, bool talkOnly)
+    protected bool TalkState(SubState sub, int index, bool talkOnly, bool? entered = null)
     {
-        if (sub.IsOnEnter())
+        if (entered ?? sub.IsOnEnter())
             dstory = DStory.CreateDStory(this, refTransform, Core.tutorialManager.GetStoryPath(), index, talkOnly, false);
         TutorialStepExtention.UpdateInputs(this, TutorialCommand.Story);
         if (dstory is not { } story || !story.IsComplete())

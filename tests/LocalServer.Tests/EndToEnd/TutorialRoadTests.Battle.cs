@@ -33,6 +33,33 @@ public sealed partial class TutorialRoadTests
         Assert.Equal("TutorialGacha", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
     }
 
+    // The first quest battle with the guide: each talk tapped through while the battle waits, the special move handed
+    // over with a full gauge in the second wave, the win; the step is saved as done, the quest is cleared on the server,
+    // and the result leads to the map and the map's return to home, where the tutorial is over.
+    private static void PlayTheFirstQuestBattle(ClientRun client, QuestRoad road)
+    {
+        static Tutorial5Battle? Battle() => Step() as Tutorial5Battle;
+        FastForward(client, () =>
+        {
+            if (Battle()?.state.GetState() is { } talk and ((int)Tutorial5Battle.Step.ZideroTalk1 or (int)Tutorial5Battle.Step.ZideroTalk2 or (int)Tutorial5Battle.Step.ZideroTalk3 or (int)Tutorial5Battle.Step.ZideroTalk4))
+                ListenToTalk(client, () => Battle()?.state.GetState() != talk, "the guide's talk in the battle");
+            return road.Battle.battleAction is BattleWinState;
+        }, "the first quest's win", 60 * 240);
+        // The end is reached only through the special move's aim and its firing, and the third wave's start.
+        Assert.Equal((int)Tutorial5Battle.Step.End, Battle()?.state.GetState());
+        WaitFor(client, () => PlayerPrefsController.LoadTutorialProgress().tutorialStep == "GameStart", "the tutorial's last step saved");
+
+        road.CloseResultAndFollow();
+        Assert.Equal(1011, road.Store.Player(road.AccountId).ClearedQuest);
+        Assert.Contains(((int)QuestType.Story, 1011, 1), road.Store.Battles(road.AccountId));
+        // The map reopens at the quest played; its lists' returns lead back to the area list and home.
+        Described(client, () => client.TapUntil(() => Find<SelectListWindow>(client)?.m_BackButton,
+            () => Game.Core.sequenceManager.currentScene is HomeScene, "the map's returns to home", 60));
+        WaitScene<HomeScene>(client, "home after the tutorial");
+        Assert.Null(Step());
+        Assert.False(Game.Core.tutorialManager.IsTutorial());
+    }
+
     // Frames of a thirtieth of a second each, back to back, until the condition holds.
     private static void FastForward(ClientRun client, Func<bool> done, string what, int maxFrames)
     {

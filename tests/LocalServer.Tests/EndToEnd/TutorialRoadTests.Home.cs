@@ -75,8 +75,8 @@ public sealed partial class TutorialRoadTests
     private static string Describe(ClientRun client)
     {
         var scene = Game.Core.sequenceManager.currentScene;
-        var story = DStory.entity;
-        return $"The scene is {scene?.GetType().Name} in {scene?.sceneState?.GetState()}/{scene?.sceneState?.GetChild().GetState()}, story {(DStory.State?)story?.state.GetState()}, windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name) ?? [])}], "
+        var story = Step()?.dstory ?? DStory.entity;
+        return $"The scene is {scene?.GetType().Name} in {scene?.sceneState?.GetState()}/{scene?.sceneState?.GetChild().GetState()}, story {(DStory.State?)story?.state.GetState()} {story?.error}, windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name) ?? [])}], "
             + $"step {Step()?.GetType().Name} in {Step()?.state.GetState()}, calls ended in [{string.Join(", ", client.Handler.Defaults)}], the step \"{PlayerPrefsController.LoadTutorialProgress().tutorialStep}\", log: {string.Join(" | ", client.Log.TakeLast(8))}";
     }
 

@@ -3,18 +3,20 @@ using LocalServer.Tests.Fixtures;
 
 namespace LocalServer.Tests.EndToEnd;
 
-// The second home step and the map step as a registered player meets them after a restart: the guide's talk,
-// the finger on the quest button, the world map with a finger on the first area, stage and quest, a supporter,
-// the go into the first battle; a restart from the map step goes back to that home step.
+// The second home step, the map step and the battle step as a registered player meets them after a restart: the
+// guide's talk, the finger on the quest button, the world map with a finger on the first area, stage and quest, a
+// supporter, the go into the first battle, its talks and special move, the win and home; a restart from the map
+// step goes back to that home step.
 public sealed partial class TutorialRoadTests
 {
     [Fact]
-    public void ARegisteredPlayerResumedAtTheSecondHomeStepIsLedThroughTheMapIntoTheFirstBattleAndTheMapStepResumesAtHome()
+    public void ARegisteredPlayerResumedAtTheSecondHomeStepIsLedThroughTheMapAndTheFirstBattleToHomeAndTheMapStepResumesAtHome()
     {
         var device = fixture.Device("tutorial-home2");
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
         {
-            QuestRoad.Start(client, fixture.Server);
+            // The party the party step makes: five units (trained, so the fast-forwarded fight is won for sure).
+            QuestRoad.Start(client, fixture.Server).StrongParty();
             PlayerPrefsController.SaveTutorialProgress(new TutorialUserData { isResistUserData = true, tutorialStep = "Home2" });
         }
 
@@ -39,6 +41,7 @@ public sealed partial class TutorialRoadTests
             Described(client, () => client.Tap(() => map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button"));
             WaitScene<BattleScene>(client, "the first battle");
             Assert.Contains(((int)QuestType.Story, 1011, 0), new PlayerRows(fixture.Server.Services).Battles(Game.Core.userDataManager.userData.userId));
+            PlayTheFirstQuestBattle(client, new QuestRoad(client, fixture.Server));
         }
     }
 
