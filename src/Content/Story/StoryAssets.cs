@@ -100,6 +100,7 @@ public static class StoryAssets
         return Template.Create(name, registry)
             .With<UiRect>(UiLook.Centered(320f, 520f))
             .With<VoiceComponent>()
+            .With<StoryCharacterAndEmoteAnimation>()
             .With<StoryCharacterObj>(refs: r => r
                 .ToComponent(x => x.m_SkeletonAnimation, "story_character_skeleton")
                 .ToComponent(x => x.m_CharaAnimation, "story_character_skeleton")

@@ -176,6 +176,7 @@ public static class GameComponents
         registry.Register<StoryCharacterAnimation>();
         registry.Register<StoryCharacterEmote>();
         registry.Register<StoryEmoteObj>();
+        registry.Register<StoryCharacterAndEmoteAnimation>();
         registry.Register<EmotionAnimation>();
         registry.Register<CharacterAnimation>();
         registry.Register<BattleCharacterManager>();

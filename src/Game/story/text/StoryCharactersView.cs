@@ -24,6 +24,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
     private readonly List<IStoryAction> m_StoryActionList = [];
     private readonly List<StoryCharacterInfo> m_StoryCharacterInfos = [];
     private bool playedVoice;
+    private ViewFlag m_ViewFlag;
 
     public int ROW_CHARACTER_NUM { get; private set; } = 4;
 
@@ -337,6 +338,55 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
             sk.Freeze = true;
         }
         return figure;
+    }
+
+    /// <summary>True when no action of the page is kept.</summary>
+    public bool IsFunc() => m_StoryActionList.Count == 0;
+
+    /// <summary>Puts the figure at the height its character's cached look in the current column asks for.</summary>
+    public void SetVerticalPos(IStoryTextMData row, StoryCharacterObj figure)
+    {
+        if (m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == rowCharacterIdx) is not { } info)
+            return;
+        var at = figure.Owner.Position;
+        figure.Owner.Position = at with { Y = info.verPosType == VerticalPositionType.Down ? -900f : -310f };
+    }
+
+    public void AddFlag(ViewFlag flag) => m_ViewFlag |= flag;
+
+    public void DelFlag(ViewFlag flag) => m_ViewFlag &= ~flag;
+
+    public bool HasFlag(ViewFlag flag) => (m_ViewFlag & flag) != 0;
+
+    public void SetFlag(ViewFlag flag, bool on)
+    {
+        if (on)
+            AddFlag(flag);
+        else
+            DelFlag(flag);
+    }
+
+    /// <summary>Tests the flag and clears it.</summary>
+    public bool OneTimeFlag(ViewFlag flag)
+    {
+        var had = HasFlag(flag);
+        DelFlag(flag);
+        return had;
+    }
+
+    [Flags]
+    public enum ViewFlag
+    {
+        None = 0,
+        Exec = 1,
+    }
+
+    /// <summary>A figure's template and material handles, as a view may keep them.</summary>
+    public sealed class StoryCharaResource
+    {
+        public ManagedResource? figure { get; set; }
+
+        public ManagedResource? material { get; set; }
     }
 
     /// <summary>How low a figure stands.</summary>
