@@ -6,8 +6,8 @@ using Engine.Tests.Desktop.Window;
 namespace Game.Tests.UI.Window;
 
 /// <summary>
-/// The tutorial's first home step in a real window: the finger on the home screen's party button, the only
-/// button left usable, the others greyed. Checked by pixels of the saved frame.
+/// The tutorial in a real window: the first home step's finger on the home screen's party button, the only
+/// button left usable, the others greyed; the name entry with a typed name. Checked by pixels of the saved frame.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
@@ -58,5 +58,28 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
         // The training and event buttons beside it are switched off.
         Assert.True(frame.IsNear(490, 600, Grey, 14), $"the training button reads {frame.At(490, 600)}");
         Assert.True(frame.IsNear(750, 600, Grey, 14), $"the event button reads {frame.At(750, 600)}");
+    }
+    // The name window over the scene: its panel, the white field holding the typed name in ink, the orange OK.
+    [WindowFact]
+    public async Task TheNameEntryShowsItsFieldWithTheTypedNameAndTheOkButton()
+    {
+        UserNameInputDialogController? dialog = null;
+        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+            (() => true, () =>
+            {
+                dialog = (UserNameInputDialogController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.TutorialInputUserName);
+                dialog.Setup();
+            }),
+            (() => dialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, () => dialog!.window.entity!.m_InputField!.SetTextSilently("はじめの一歩")));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(dialog?.window.entity?.m_InputField?.Text == "はじめの一歩", $"the field holds \"{dialog?.window.entity?.m_InputField?.Text}\": {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(frame.IsNear(640, 250, UiLook.Panel, 14), $"the panel reads {frame.At(640, 250)}");
+        Assert.True(frame.IsNear(400, 340, Color.White, 10), $"the field's left end reads {frame.At(400, 340)}");
+        // The name is drawn in ink across the field's middle; the OK button below it in the decide colour.
+        var ink = frame.Count(new Rect(460f, 320f, 360f, 40f), (x, y) => frame.IsNear(x, y, UiLook.Ink, 40));
+        Assert.True(ink > 40, $"{ink} ink pixels in the field");
+        Assert.True(frame.IsNear(560, 470, UiLook.Decide, 14), $"the OK button reads {frame.At(560, 470)}");
     }
 }
