@@ -69,7 +69,8 @@ public static class BattleEffects
             var name = BuffEffectExtention.GetName(kind);
             yield return Template(Format(BattleCharacterManager.k_EffectBuffPath, name), () => BuffVisual(_registry, name), Shapes("buff_" + name));
         }
-        foreach (var id in SampleIds.PlayerUnits.Concat(SampleIds.EnemyUnits).Select(SampleIds.BulletOf).Distinct())
+        // The fighters' own projectiles and the two the pawns shoot (arrows and magic).
+        foreach (var id in SampleIds.PlayerUnits.Concat(SampleIds.EnemyUnits).Select(SampleIds.BulletOf).Concat([(int)BulletType.Arrow, (int)BulletType.MagicNormal]).Distinct())
         {
             var name = "Bullet" + id.ToString(CultureInfo.InvariantCulture);
             yield return Template("Bullet/Prefabs/" + name, () => BulletLook(_registry, name), Shapes("bullet", "bullet_hit"));

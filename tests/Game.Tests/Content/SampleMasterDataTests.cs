@@ -13,6 +13,14 @@ public sealed class SampleMasterDataTests : IDisposable
 
     public void Dispose() => _core.Dispose();
 
+    // A projectile without its look is shot unseen and warns at every shot.
+    [Fact]
+    public void EveryProjectileOfTheSampleHasItsLookAmongTheBattleAssets()
+    {
+        var paths = global::Content.Battle.BattleAssets.All(_core.World.Templates.Registry).Select(e => e.Path).ToHashSet(StringComparer.Ordinal);
+        Assert.All(SampleMasterData.Create().bulletDatas!, b => Assert.Contains("Bullet/Prefabs/" + b.prefabName, paths));
+    }
+
     [Fact]
     public void TheRealBuildEndsAndEveryTableAndLookupIsFilled()
     {
