@@ -7,7 +7,7 @@ namespace LocalServer.Tests.EndToEnd;
 // pace instead of waiting on the wall clock.
 public sealed partial class TutorialRoadTests
 {
-    // The scripted battle after the opening: the tutorial's own party against its waves on a screen without controls;
+    // The scripted battle after the opening: the tutorial's own party against its boss wave on a screen without controls;
     // no unit of the party falls, the boss fires its special move at the scripted target, and the draw follows.
     private static void WatchTheScriptedBattle(ClientRun client)
     {
