@@ -21,8 +21,6 @@ public sealed class TutorialBattleWindowController : BattleWindowController
 
     public BattleOptionData? battleData { get; private set; }
 
-    public BattleInput? battleInput { get; private set; }
-
     public BattleCharacterManager? battleCharaManager { get; private set; }
 
     /// <summary>Never set: the tutorial's screen has no battle menu.</summary>
@@ -34,7 +32,6 @@ public sealed class TutorialBattleWindowController : BattleWindowController
         base.Setup(_battleController);
         battleController = _battleController;
         battleData = _battleController.battleData;
-        battleInput = _battleController.battleInput;
         battleCharaManager = _battleController.battleCharacterManager;
     }
 
