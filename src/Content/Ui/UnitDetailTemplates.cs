@@ -242,7 +242,7 @@ public static class UnitDetailTemplates
     /// <summary>The class-change tree as a row of kinds, the shown kind's squad, and the draft or class-change button.</summary>
     public static TemplateDocument Pawn(ComponentRegistry registry)
     {
-        const int treeSlots = 4;
+        const int treeSlots = 3;
         var root = SubRoot<UnitDetailPawnWindow>("pawn_window", registry, r => r
             .ToComponent(x => x.m_TitleText, "panel/title")
             .ToComponent(x => x.m_PawnParam, "panel/pawn")
@@ -258,19 +258,15 @@ public static class UnitDetailTemplates
             .ToObject(x => x.m_PawnMax, "panel/max")
             .ToComponent(x => x.m_PawnCCButton, "panel/cc")
             .ToObject(x => x.m_PawnCCFree, "panel/cc_free")
-            .ToComponents(x => x.m_TreeButtons, [.. Enumerable.Range(0, treeSlots).Select(i => "panel/tree/" + Slot("kind", i))]));
+            .ToComponent(x => x.m_Rank1Button, "panel/tree/rank1")
+            .ToComponents(x => x.m_Rank2Buttons, [.. Enumerable.Range(0, treeSlots).Select(i => "panel/tree/" + Slot("rank2_", i))])
+            .ToComponents(x => x.m_Rank3Buttons, [.. Enumerable.Range(0, treeSlots).Select(i => "panel/tree/" + Slot("rank3_", i))])
+            .ToComponent(x => x.m_Rank1To2Cursor, "panel/tree/cursor12")
+            .ToComponent(x => x.m_Rank2To3Cursor, "panel/tree/cursor23"));
         root.Child("panel", p =>
         {
             Panel(p);
-            p.Child("tree", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 170f));
-                for (var i = 0; i < treeSlots; i++)
-                {
-                    var x = -270f + 180f * i;
-                    t.Child(Slot("kind", i), b => UiLook.TextButton(b, "", UiLook.Cancel, x, 0f, 170f, 60f));
-                }
-            });
+            p.Child("tree", t => PawnTree(t, treeSlots));
             p.Child("title", c => Text(c, 26f, 0f, 90f, 600f));
             p.Child("loading", c => c.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 20f)).With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; }));
             p.Child("figure", c => c.With<UiRect>(UiLook.Centered(120f, 120f, -280f, -35f)).Scaled(130f).With<SkeletonAnimation>());
@@ -299,6 +295,56 @@ public static class UnitDetailTemplates
             p.Child("cc_free", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 30f, 0f, -190f)).With<Label>(UiLook.Text("無料で戻せます", 20f, UiLook.Ink)));
         });
         return root.Build();
+    }
+
+    // Three ranks left to right (the default kind, its children, the selected branch's grandchildren) and the
+    // arrows between them: one marker per parent and child slot, half-way between the two.
+    private static void PawnTree(ObjectBuilder t, int slots)
+    {
+        float Row(int slot) => 35f - 35f * slot;
+        const float rank1X = -260f, rank2X = 0f, rank3X = 260f;
+        t.With<UiRect>(UiLook.Centered(720f, 120f, 0f, 170f));
+        SelectItem(t, "rank1", rank1X, 0f);
+        for (var i = 0; i < slots; i++)
+        {
+            SelectItem(t, Slot("rank2_", i), rank2X, Row(i));
+            SelectItem(t, Slot("rank3_", i), rank3X, Row(i));
+        }
+        Cursor(t, "cursor12", 1, slots, (rank1X + rank2X) / 2f, _ => 0f, Row);
+        Cursor(t, "cursor23", slots, slots, (rank2X + rank3X) / 2f, Row, Row);
+    }
+
+    private static void SelectItem(ObjectBuilder t, string name, float x, float y) => t.Child(name, b => b
+        .With<UiRect>(UiLook.Centered(180f, 30f, x, y))
+        .With<Image>(i => i.Color = UiLook.Cancel)
+        .With<ButtonEx>(bt => bt.PressSe = "decide")
+        .With<PawnCCSelectItem>(refs: r => r
+            .ToComponent(c => c.m_SelectButton, "panel/tree/" + name)
+            .ToComponent(c => c.m_Frame, "panel/tree/" + name)
+            .ToComponent(c => c.m_PawnName, "panel/tree/" + name + "/label"))
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))));
+
+    private static void Cursor(ObjectBuilder t, string name, int groups, int slots, float x, Func<int, float> fromY, Func<int, float> toY)
+    {
+        var at = "panel/tree/" + name;
+        t.Child(name, c =>
+        {
+            c.With<UiRect>(UiLook.Fill).With<PawnCCCursorItem>(refs: r => r.ToComponents(x => x.m_PawnCCArrows, [.. Enumerable.Range(0, groups).Select(k => at + "/" + Slot("group", k))]));
+            for (var k = 0; k < groups; k++)
+            {
+                var group = k;
+                var path = at + "/" + Slot("group", k);
+                c.Child(Slot("group", k), g =>
+                {
+                    g.With<UiRect>(UiLook.Fill).With<PawnCCCursorItem.PawnCCArrow>(refs: r => r.ToComponents(x => x.m_Arrows, [.. Enumerable.Range(0, slots).Select(j => path + "/" + Slot("arrow", j))]));
+                    for (var j = 0; j < slots; j++)
+                    {
+                        var y = (fromY(group) + toY(j)) / 2f;
+                        g.Child(Slot("arrow", j), a => a.Inactive().With<UiRect>(UiLook.Centered(24f, 8f, x, y)).With<Image>(i => { i.Color = UiLook.Decide; i.RaycastTarget = false; }));
+                    }
+                });
+            }
+        });
     }
 
     // The shown kind: name, count, HP, ATK and DEF with their differences after a class change, and its passive text.

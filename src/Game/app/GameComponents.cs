@@ -99,6 +99,9 @@ public static class GameComponents
         registry.Register<UnitParamViewDataAnim>();
         registry.Register<PawnParamViewData>();
         registry.Register<PawnUseItemIcon>();
+        registry.Register<PawnCCSelectItem>();
+        registry.Register<PawnCCCursorItem>();
+        registry.Register<PawnCCCursorItem.PawnCCArrow>();
         registry.Register<UnitSimpleDetailWindow>();
         registry.Register<MagicGemIcon>();
         registry.Register<SelectMagicGemItem>();

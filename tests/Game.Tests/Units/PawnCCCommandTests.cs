@@ -76,7 +76,7 @@ public sealed class PawnCCCommandTests : IDisposable
     {
         var sandbox = GrowthFixture.Sandbox(Leading(1, 6, (1, 6)), cc: [(Gem, 99), ((int)ItemId.SlashPawnGemM, 99)]);
 
-        Assert.False(new PawnCCCommand(sandbox, Edge(1012)).Validate());
+        Assert.False(new PawnCCCommand(sandbox, Edge(1013)).Validate());
         Assert.False(new PawnCCCommand(sandbox, Edge(1, 99)).Validate());
     }
 

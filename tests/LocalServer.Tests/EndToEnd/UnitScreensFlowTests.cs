@@ -132,13 +132,13 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         // The full squad's draft item shows without a count.
         Assert.Equal((Game.Core.dataManager.GetItemMData((int)ItemId.Draft).itemName, ""), (pawnWindow.m_PawnAddItem!.dispData!.m_ItemName!.Text, pawnWindow.m_PawnAddItem.dispData.m_ItemNum!.Text));
         var edge = sample.pawnPathDatas!.First(e => e.baseUnitId == 101 && e.parent == pawn.pawnId);
-        var slot = pawnWindow.treeKinds.ToList().FindIndex(k => k.pawnId == edge.child);
+        var kindButton = pawnWindow.treeItems.Single(i => i.Owner.ActiveSelf && i.pawnData?.pawnId == edge.child);
         // The chosen kind shows with its differences and its figure; its skill button holds its passive text open
         // (the sample kinds have no passive skill: this one is given the unit's; the current one shows no button).
         Assert.False(pawnWindow.m_SkillButton!.Owner.ActiveSelf);
         var target = (PawnData)Game.Core.dataManager.pawnDatas![edge.child];
         target.passiveSkillType = unit.passiveSkillType;
-        client.Click(pawnWindow.m_TreeButtons[slot]!.Owner);
+        client.Click(kindButton.Owner);
         Assert.Equal(target.characterName, pawnWindow.m_PawnParam!.m_PawnName!.Text);
         Assert.True(pawnWindow.m_PawnAddParam!.m_Atk!.Owner.ActiveSelf);
         // The class change's item shows in place of the draft's; never held before, the kind's change is not free.

@@ -13,7 +13,10 @@ internal static class SamplePawns
         P(SampleIds.PawnMage, "術兵", "簡単な攻撃魔法を扱う兵士。", UnitMotionType.Wand, UnitType.Stellar, RangeType.Range, 170, 55, 16, 1, 4),
     ];
 
-    /// <summary>Per base unit: default pawn to its sibling (rank 1), then across to the other range class (ranks 2 and 3).</summary>
+    /// <summary>
+    /// Per base unit a class-change tree: under the default pawn its sibling and the first kind of the other range class
+    /// (rank 2), and under that kind the other one (rank 3).
+    /// </summary>
     public static IEnumerable<PawnPathData> Paths(SampleUnits.Line line)
     {
         var first = line.Pawn;
@@ -25,8 +28,8 @@ internal static class SamplePawns
             _ => SampleIds.PawnBow,
         };
         int[] across = first <= SampleIds.PawnSpear ? [SampleIds.PawnBow, SampleIds.PawnMage] : [SampleIds.PawnSword, SampleIds.PawnSpear];
-        yield return Path(line, 1, first, sibling, PawnRank.First, SampleItemsOf.PawnGem(line.Type, large: false), 5);
-        yield return Path(line, 2, sibling, across[0], PawnRank.Second, SampleItemsOf.PawnGem(line.Type, large: true), 3);
+        yield return Path(line, 1, first, sibling, PawnRank.Second, SampleItemsOf.PawnGem(line.Type, large: false), 5);
+        yield return Path(line, 2, first, across[0], PawnRank.Second, SampleItemsOf.PawnGem(line.Type, large: true), 3);
         yield return Path(line, 3, across[0], across[1], PawnRank.Third, SampleItemsOf.PawnGem(line.Type, large: true), 6);
     }
 

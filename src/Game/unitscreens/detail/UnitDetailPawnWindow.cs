@@ -7,7 +7,7 @@ namespace Game;
 /// The Pawn tab's window: the kinds of the unit's class-change tree (the default kind, then each change in
 /// table order), the draft view of the current kind and the class-change view of another.
 /// </summary>
-public class UnitDetailPawnWindow : UIWindow
+public partial class UnitDetailPawnWindow : UIWindow
 {
     public Label? m_TitleText;
     public PawnParamViewData? m_PawnParam;
@@ -23,14 +23,12 @@ public class UnitDetailPawnWindow : UIWindow
     public PawnUseItemIcon? m_PawnCCItem;
     public ButtonEx? m_PawnCCButton;
     public SceneObject? m_PawnCCFree;
-    public ButtonEx?[] m_TreeButtons = [];
 
     private readonly Signal m_OnPressPawnAdd = new();
     private readonly Signal m_OnPressPawnCC = new();
     private readonly OnPressPawnSelect m_OnPressPawnSelect = new();
     private readonly Signal m_OnPressPawnSkill = new();
     private readonly Signal m_OnPullPawnSkill = new();
-    private readonly List<IPawnData> _treeKinds = [];
     private readonly List<ManagedSkeleton> m_PawnResourceList = [];
     private int _figureId;
     private int _draftEffectFrames;
@@ -59,8 +57,6 @@ public class UnitDetailPawnWindow : UIWindow
     /// <summary>The skeletons of the unit's pawn tree, loaded ahead so that a kind chosen in the tree shows at once.</summary>
     public IReadOnlyList<ManagedSkeleton> pawnResourceList => m_PawnResourceList;
 
-    /// <summary>The kinds on the tree buttons, in button order.</summary>
-    public IReadOnlyList<IPawnData> treeKinds => _treeKinds;
 
     public void SetupPawnDraft(UnitDetailDispData _dispData, PawnDraftCommand _command)
     {
@@ -123,26 +119,6 @@ public class UnitDetailPawnWindow : UIWindow
             }
         }
         m_PawnCCButton?.SetEnable(_command.Validate());
-    }
-
-    /// <summary>Fills the tree buttons: the current kind marked "●", the selected one "▶".</summary>
-    public void SetupPawnTree(UnitDetailDispData _dispData, IPawnData _selected)
-    {
-        var unit = _dispData.unitData;
-        _treeKinds.Clear();
-        _treeKinds.AddRange(TreeKinds(unit));
-        for (var i = 0; i < m_TreeButtons.Length; i++)
-        {
-            if (m_TreeButtons[i] is not { } button)
-                continue;
-            button.Owner.SetActive(i < _treeKinds.Count);
-            if (i >= _treeKinds.Count)
-                continue;
-            var kind = _treeKinds[i];
-            var mark = kind.pawnId == unit.pawnId ? "● " : kind.pawnId == _selected.pawnId ? "▶ " : "";
-            if (button.Owner.GetComponentInChildren<Label>() is { } label)
-                label.Text = mark + kind.characterName;
-        }
     }
 
     public void OnSelectTreePawn(IPawnData _pawn) => m_OnPressPawnSelect.Invoke(_pawn);
@@ -221,15 +197,8 @@ public class UnitDetailPawnWindow : UIWindow
         base.OnCreated();
         m_PawnAddButton?.OnPress.Bind(OnPressPawnAdd);
         m_PawnCCButton?.OnPress.Bind(OnPressPawnCC);
-        for (var i = 0; i < m_TreeButtons.Length; i++)
-        {
-            var slot = i;
-            m_TreeButtons[i]?.OnPress.Bind(() =>
-            {
-                if (slot < _treeKinds.Count)
-                    OnSelectTreePawn(_treeKinds[slot]);
-            });
-        }
+        foreach (var item in treeItems)
+            item.onPressPawnCCSelect.Add(OnSelectTreePawn);
         // Held, the button shows the kind's passive description until the finger is lifted.
         m_SkillButton?.BindHold(OnPressPassiveDetail, OnPullPassiveDetail);
         m_DraftEffect?.SetActive(false);
