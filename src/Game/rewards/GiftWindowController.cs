@@ -60,6 +60,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
     private IItemMData? m_ItemIconItemMData;
     private CommonDialogController? commonDialogController;
     private ItemDetailViewController? m_ItemDetailViewController;
+    private UnitSimpleDetailController? m_SimpleDetail;
     private ReceiveItemsDisplay? m_Display;
     private UIResult m_UIResult;
     private SubState? m_State;
@@ -90,6 +91,8 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
     public CommonDialogController? errorDialog => commonDialogController;
 
     public ItemDetailViewController? itemDetail => m_ItemDetailViewController;
+
+    public UnitSimpleDetailController? simpleDetail => m_SimpleDetail;
 
     /// <summary>Keeps the first request the idle state has not handled yet.</summary>
     public UIResult uiResult
@@ -154,6 +157,18 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 break;
             case GiftState.MultiReceiveGift:
                 UpdateMultiReceiveGift(sub);
+                break;
+            case GiftState.ViewUnitInfo:
+                if (sub.IsOnEnter() && m_UnitIconUnitMData != null)
+                {
+                    m_SimpleDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+                    m_SimpleDetail.Setup(m_UnitIconUnitMData, _isMaxLevel: false, _dispMagicGem: true);
+                }
+                if (m_SimpleDetail == null || m_SimpleDetail.IsKilled())
+                {
+                    m_SimpleDetail = null;
+                    sub.SetState((int)GiftState.Idle, true);
+                }
                 break;
             case GiftState.ViewItemInfo:
                 if (sub.IsOnEnter() && m_ItemIconItemMData != null)
