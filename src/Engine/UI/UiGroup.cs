@@ -22,6 +22,14 @@ public sealed class UiGroup : Component
 
     public bool IgnoreParentGroups { get; set; }
 
+    /// <summary>Shows the subtree and lets it take input, or hides it and lets the pointer pass.</summary>
+    public void SetShown(bool shown)
+    {
+        Alpha = shown ? 1f : 0f;
+        Interactable = shown;
+        BlocksRaycasts = shown;
+    }
+
     /// <summary>The combined effect of the groups on an object and above it.</summary>
     public static (float Alpha, bool Interactable, bool BlocksRaycasts) Resolve(SceneObject obj)
     {

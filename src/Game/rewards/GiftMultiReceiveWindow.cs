@@ -13,20 +13,8 @@ public class GiftMultiReceiveWindow : UIWindow
     public ButtonEx? m_CloseButton;
 
     private readonly List<IRewardDataWrapper> multiReceiveRewardData = [];
-    private UIWindowCloseEvent? m_CloseEvent;
 
-    public UIWindowCloseEvent closeEvent
-    {
-        get
-        {
-            if (m_CloseEvent == null)
-            {
-                m_CloseEvent = new UIWindowCloseEvent();
-                AddEvent(m_CloseEvent);
-            }
-            return m_CloseEvent;
-        }
-    }
+    public UIWindowCloseEvent closeEvent { get; } = new();
 
     public void Setup(List<RewardData> rewards)
     {
@@ -47,11 +35,12 @@ public class GiftMultiReceiveWindow : UIWindow
         return text.ToString();
     }
 
-    public void OnPressClose() => m_CloseEvent?.Invoke();
+    public void OnPressClose() => closeEvent.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
+        AddEvent(closeEvent);
         m_CloseButton?.OnPress.Bind(OnPressClose);
     }
 }

@@ -14,20 +14,7 @@ public class GiftReceiveItemWindow : UIWindow
     public Animator? m_Anime;
     public ButtonEx? m_CloseButton;
 
-    private UIWindowCloseEvent? m_CloseEvent;
-
-    public UIWindowCloseEvent closeEvent
-    {
-        get
-        {
-            if (m_CloseEvent == null)
-            {
-                m_CloseEvent = new UIWindowCloseEvent();
-                AddEvent(m_CloseEvent);
-            }
-            return m_CloseEvent;
-        }
-    }
+    public UIWindowCloseEvent closeEvent { get; } = new();
 
     public void Setup(RewardData reward)
     {
@@ -50,11 +37,12 @@ public class GiftReceiveItemWindow : UIWindow
 
     public override void OnOpened() => m_ItemIcon?.dispData?.m_ItemIconImage?.Owner.SetActive(true);
 
-    public void OnPressClose() => m_CloseEvent?.Invoke();
+    public void OnPressClose() => closeEvent.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
+        AddEvent(closeEvent);
         m_CloseButton?.OnPress.Bind(OnPressClose);
     }
 }

@@ -68,14 +68,7 @@ public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
         Open();
     }
 
-    public void SetActive(bool active)
-    {
-        if (m_CanvasGroup is not { } group)
-            return;
-        group.Interactable = active;
-        group.BlocksRaycasts = active;
-        group.Alpha = active ? 1f : 0f;
-    }
+    public void SetActive(bool active) => m_CanvasGroup?.SetShown(active);
 
     public override void OnOpen() => SetActive(true);
 

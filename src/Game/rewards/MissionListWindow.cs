@@ -74,12 +74,5 @@ public class MissionListWindow : UIBehaviour
     }
 
     /// <summary>Shows the list and lets it take presses, or hides it.</summary>
-    public void SetVisible(bool visible)
-    {
-        if (m_CanvasGroup is not { } group)
-            return;
-        group.Alpha = visible ? 1f : 0f;
-        group.Interactable = visible;
-        group.BlocksRaycasts = visible;
-    }
+    public void SetVisible(bool visible) => m_CanvasGroup?.SetShown(visible);
 }

@@ -58,14 +58,7 @@ public class MissionScrollUIItem : UIBehaviour, IPoolScrollContentItem
             m_ReceiveButton.Interactable = mission.nowCount >= master.count && !mission.isGot;
     }
 
-    public void SetActive(bool active)
-    {
-        if (m_CanvasGroup is not { } group)
-            return;
-        group.Interactable = active;
-        group.BlocksRaycasts = active;
-        group.Alpha = active ? 1f : 0f;
-    }
+    public void SetActive(bool active) => m_CanvasGroup?.SetShown(active);
 
     public override void OnOpen() => SetActive(true);
 
