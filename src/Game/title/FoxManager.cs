@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -67,7 +66,7 @@ public partial class FoxManager : RootBehaviour, IManager
 
     /// <summary>Activates the service with the identifiers it issued, which are settings.</summary>
     public void InitializeFoxActivate() => FoxEventController.InitializeFoxActivate(
-        int.Parse(Setting(AppIdSetting, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture), Setting(AppSaltSetting, ""), Setting(AppKeySetting, ""), true, false);
+        Settings()?.GetInt(AppIdSetting, 0) ?? 0, Setting(AppSaltSetting, ""), Setting(AppKeySetting, ""), true, false);
 
     public void SetRedirectUrl(string url) => FoxEventController.RedirectUrl = url;
 
@@ -123,6 +122,8 @@ public partial class FoxManager : RootBehaviour, IManager
             FoxEventController.MeasureTrackSession();
     }
 
-    internal static string Setting(string key, string defaultValue) =>
-        Core.IsCreated && Core.main.World.Services.TryGet<GameSettings>(out var settings) ? settings.GetString(key, defaultValue) : defaultValue;
+    internal static string Setting(string key, string defaultValue) => Settings()?.GetString(key, defaultValue) ?? defaultValue;
+
+    private static GameSettings? Settings() =>
+        Core.IsCreated && Core.main.World.Services.TryGet<GameSettings>(out var settings) ? settings : null;
 }
