@@ -48,10 +48,10 @@ public static class RewardTemplates
             w.Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(160f, 60f, -220f, 240f)).With<Image>(i => i.Color = UiLook.Decide)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("NEW", 34f, Color.White))));
             w.Child("get", g => g.Inactive().With<UiRect>(UiLook.Fill)
-                .Child("stars", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, -282f)).With<Label>(UiLook.Text("", 40f, Gold))));
+                .Child("stars", s => UnitIconTemplates.StarRow(s.With<UiRect>(UiLook.Centered(300f, 48f, 0f, -282f)), "window/get/stars", 44f)));
             w.Child("rebirth", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("text", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, 280f)).With<Label>(UiLook.Text("覚醒！", 40f, Gold)))
-                .Child("icons", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, -282f)).With<Label>(UiLook.Text("", 40f, Gold))));
+                .Child("icons", s => UnitIconTemplates.RebirthRow(s.With<UiRect>(UiLook.Centered(300f, 48f, 0f, -282f)), "window/rebirth/icons", 40f, bright: true)));
             w.Child("rebirth_item", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("num", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, -282f)).With<Label>(UiLook.Text("", 40f, Gold))));
         });

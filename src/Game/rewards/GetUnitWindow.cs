@@ -23,11 +23,11 @@ public class GetUnitWindow : UIWindow
     public Image? m_UnitImage;
     public SceneObject? m_GetUnit;
     public SceneObject? m_NewObj;
-    public Label? m_RareStar;
+    public UnitRareStarUIItem? m_RareStar;
     public Animator? m_GetUnitAnimator;
     public SceneObject? m_RebirthObj;
     public SceneObject? m_RebirthTextCase;
-    public Label? m_UnitRebirthIcon;
+    public UnitRebirthIconBrightUIItem? m_UnitRebirthIcon;
     public SceneObject? m_RebirthItemObj;
     public Label? m_RebirthItemNum;
     public ButtonEx? m_TapArea;
@@ -195,8 +195,7 @@ public class GetUnitWindow : UIWindow
         };
         if (m_GetUnitAnimator != null && trigger != 0)
             m_GetUnitAnimator.SetTrigger(trigger);
-        if (m_RareStar != null)
-            m_RareStar.Text = Stars(unit.rare, unit.maxRare);
+        m_RareStar?.Setup(unit.rare, unit.maxRare);
     }
 
     /// <summary>The awakening: its text and the icons lit up to the new count.</summary>
@@ -204,8 +203,7 @@ public class GetUnitWindow : UIWindow
     {
         m_RebirthObj?.SetActive(true);
         m_RebirthTextCase?.SetActive(true);
-        if (m_UnitRebirthIcon != null)
-            m_UnitRebirthIcon.Text = Stars(m_AwakeCount, Math.Max(m_AwakeCount, 5));
+        m_UnitRebirthIcon?.Setup(m_AwakeCount);
     }
 
     /// <summary>The item a duplicate became, with its count.</summary>
@@ -234,9 +232,6 @@ public class GetUnitWindow : UIWindow
         m_UnitImageMaterial.image = m_UnitImage;
         m_UnitImageMaterial.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "UI/UnitIllust/{0}Mat", unitId), false);
     }
-
-    private static string Stars(int filled, int max) =>
-        new string('★', Math.Clamp(filled, 0, 10)) + new string('☆', Math.Clamp(max - filled, 0, 10));
 
     private static IUnitData? OwnedOfLine(int baseId) =>
         Core.userDataManager.readonlyUnitDatas?.ToList().FirstOrDefault(u => u.baseUnitId == baseId);

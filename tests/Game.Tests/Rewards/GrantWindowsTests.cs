@@ -68,7 +68,8 @@ public sealed class GrantWindowsTests : IDisposable
 
         _ui.Host.StepUntil(() => window.m_GetUnit!.ActiveSelf, 120, "the details");
         Assert.True(window.m_NewObj!.ActiveSelf);
-        Assert.Equal(("剣士", "★★★★☆"), (window.m_UnitName!.Text, window.m_RareStar!.Text));
+        Assert.Equal("剣士", window.m_UnitName!.Text);
+        Assert.Equal([true, true, true, true, false], window.m_RareStar!.m_RareStarList.Select(s => s!.m_Star!.Owner.ActiveSelf));
 
         _ui.Click(window.m_TapArea!.Owner);
         _ui.Host.StepUntil(display.Update, 120, "the got-unit window to close");
