@@ -38,6 +38,8 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         TapAndAgree(client);
 
         var home = GoHome(client);
+        // A new player's first login day shows the beginner's calendar after the month's.
+        Assert.True(home.biginnerLoginBonus?.IsKilled());
         var top = home.homeTopController!;
         var window = top.window.entity!;
         var players = fixture.Server.Services.GetRequiredService<PlayerStore>();
@@ -439,7 +441,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Await(client, () => Game.Core.sequenceManager.currentScene is HomeScene, "the home scene");
         var home = (HomeScene)Game.Core.sequenceManager.currentScene!;
         // The month's calendar, then the beginner's, each closed by taps (the beginner's intro takes its two seconds).
-        client.TapUntil(() => (Engine.Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.biginnerLoginBonus?.window.entity?.m_TapArea,
+        client.TapUntil(() => home.loginBonus?.window.entity?.m_TapArea,
             () => home.homeTopController != null, "the login bonus windows");
         client.StepUntil(() => home.homeTopController?.homeTopState == HomeTopController.HomeTopState.Idle, "the home top");
         return home;
