@@ -46,20 +46,20 @@ public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
         state.SetState((int)UIState.Nop, true);
         giftData = gift;
         var reward = gift.rewardData ?? new RewardData();
-        var wrapper = RewardDataUtility.CreateRewardData(reward);
+        var param = GiftWindowController.SafeParam(reward);
         if (m_DateText != null)
             m_DateText.Text = gift.createTimeData is { } t ? string.Format(CultureInfo.InvariantCulture, "{0}.{1}.{2}", t.Year, t.Month, t.Day) : "";
         if (m_TitleText != null)
-            m_TitleText.Text = string.Format(CultureInfo.InvariantCulture, "{0}", wrapper.GetFullName());
+            m_TitleText.Text = param is RewardParam { data: { } wrapper } ? string.Format(CultureInfo.InvariantCulture, "{0}", wrapper.GetFullName()) : "";
         if (m_DescriptionText != null)
             m_DescriptionText.Text = gift.description ?? "";
-        var unit = reward.rewardType == RewardType.Unit;
+        var unit = reward.rewardType == RewardType.Unit && param != null;
         if (unit)
             SetupGiftUnitItem(reward, unitIconLongPressAction);
-        else
-            SetupGiftItemItem(reward, itemIconLongTapAction);
+        else if (param != null)
+            SetupGiftItemItem(param, itemIconLongTapAction);
         m_UnitIconView?.Owner.SetActive(unit);
-        m_ItemIcon?.Owner.SetActive(!unit);
+        m_ItemIcon?.Owner.SetActive(!unit && param != null);
         if (m_Button != null)
             m_Button.Interactable = gift.CanReceiveGiftData();
         if (m_CautionText != null)
@@ -105,9 +105,9 @@ public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
         m_UnitIconView?.Setup(this, reward);
     }
 
-    private void SetupGiftItemItem(RewardData reward, Action<IItemMData>? action)
+    private void SetupGiftItemItem(IItemParam param, Action<IItemMData>? action)
     {
         _itemIconAction = action;
-        m_ItemIcon?.Setup(new RewardParam(reward));
+        m_ItemIcon?.Setup(param);
     }
 }

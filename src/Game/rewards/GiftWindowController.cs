@@ -405,4 +405,17 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
         });
         Core.httpManager.WWW(Core.httpManager.HostUrl + ReceivePath, parameter, true, true);
     }
+
+    /// <summary>The icon view model of a reward, or none for a kind the icons cannot show, so one bad record breaks no list.</summary>
+    internal static IItemParam? SafeParam(IRewardData reward)
+    {
+        try
+        {
+            return new RewardParam(reward);
+        }
+        catch (Exception e) when (e is ArgumentException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
 }
