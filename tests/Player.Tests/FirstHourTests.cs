@@ -28,6 +28,73 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         Assert.Empty(journal.SlowFrames);
     }
 
+    /// <summary>
+    /// What a registered player does after the tutorial, by pointer alone, until the tutorial itself leads home:
+    /// the presents and missions, a coin pack from the shop, a ten-draw, a party of five, story quests (the boss
+    /// lost), a garden and what the progress opens of the palace and the tower; then quits and starts again at home.
+    /// </summary>
+    [Fact]
+    public async Task ARegisteredPlayerPlaysHomeShopGachaPartyAndMapByPointerAndStartsAgainAtHome()
+    {
+        var journal = new Journal();
+        await using var game = await PlayedGame.StartAsync();
+        var server = new ServerRecords(game.Server);
+        long account = 0;
+        var units = 0;
+        var fights = new List<bool?>();
+        try
+        {
+            GameRuns.Headless(
+                game,
+                journal,
+                async p =>
+                {
+                    // The title signs the new device up; the server then holds it as past the tutorial.
+                    await p.Until(() => p.Find<Game.TapScreenWindow>()?.m_ScreenButton != null, "the title's tap screen");
+                    account = server.Account(Game.Core.httpManager.GetAuthUUID()!);
+                    server.Registered(account);
+                    units = server.Units(account);
+                    await FirstHour.PassTitle(p, resume: null);
+                    await FirstHour.Home(p);
+                    await FirstHour.PresentBox(p);
+                    await FirstHour.Missions(p);
+                    await FirstHour.BuyCoins(p, Content.MasterData.SampleShop.Coins[3].Name);
+                    await FirstHour.TenDraw(p);
+                    await FirstHour.MakeParty(p);
+                    await FirstHour.ToMap(p);
+                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 0));
+                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 1));
+                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 2));
+                    fights.Add(await FirstHour.PlaceQuest(p, 3));
+                    fights.Add(await FirstHour.PlaceQuest(p, 4));
+                    fights.Add(await FirstHour.TowerFloor(p));
+                    await FirstHour.BackHome(p, "the map");
+                    await FirstHour.Quit(p);
+                },
+                async p =>
+                {
+                    await FirstHour.PassTitle(p, resume: null);
+                    await FirstHour.Home(p);
+                    await FirstHour.Quit(p);
+                });
+        }
+        finally
+        {
+            journal.Mark("fights " + string.Join(", ", fights.Select(f => f switch { true => "won", false => "lost", null => "not open" })));
+            Report(journal, "registered");
+        }
+
+        // The server holds what the player did: ten drawn units, one coin purchase, the presents received,
+        // the first two quests cleared, the boss quest lost.
+        Assert.Equal(units + 10, server.Units(account));
+        Assert.Equal(1, server.Payments(account));
+        Assert.Equal(0, server.UnreceivedGifts(account));
+        Assert.Equal([true, true], fights.Take(2));
+        Assert.True(server.ClearedStoryQuest(account) >= 1012, $"cleared up to {server.ClearedStoryQuest(account)}");
+        Assert.Contains(server.Battles(account), b => b.State == 2);
+        Assert.Empty(journal.SlowFrames);
+    }
+
     [WindowFact]
     public async Task TheFirstHourPlaysInTheRealWindowWithAScreenshotOfEachScene()
     {

@@ -112,6 +112,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
         var front = Game.Core.uiWindowManager?.frontController;
         return $"The scene is {scene?.GetType().Name} (settled {SceneSettled}), windows [{string.Join(", ", OpenWindows().Select(c => c.GetType().Name))}], in front {front?.GetType().Name ?? "nothing"}, "
             + $"asking to close {Game.Core.IsCreated && Game.Core.main.backKeyManager?.isAskingToClose == true}, "
+            + $"dialog \"{(OpenWindows().OfType<CommonDialogController>().LastOrDefault()?.data as CommonDialogWindowData)?.mainText}\", "
             + $"tutorial step \"{Game.Core.tutorialManager?.userData?.tutorialStep}\" ({Game.Core.tutorialManager?.tutorialStep?.GetType().Name}); log: {journal.LogTail(8)}";
     }
 

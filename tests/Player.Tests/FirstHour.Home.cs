@@ -1,0 +1,134 @@
+using Engine;
+using Game;
+
+namespace Player.Tests;
+
+// Home and the screens it leads to, as a registered player meets them: the bonus windows, the present box,
+// the missions, the shop and the gacha; each screen is left by the back key, which must lead home again.
+internal static partial class FirstHour
+{
+    private static HomeTopController? Top() => (Game.Core.sequenceManager.currentScene as HomeScene)?.homeTopController;
+
+    private static bool HomeIdle() => Top()?.homeTopState == HomeTopController.HomeTopState.Idle && Game.Core.sequenceManager.IsWaitRequest();
+
+    /// <summary>Home with its bonus windows tapped away, the hub taking presses.</summary>
+    public static async Task Home(Player p)
+    {
+        await Scene<HomeScene>(p, "home");
+        await p.TapUntil(
+            () => p.Scene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_TapArea : null,
+            HomeIdle,
+            "home's bonus windows and the hub");
+        if (p.Journal.Marks.LastOrDefault() is { What: "tapped" } tapped)
+            p.Journal.Figure("tap on the title to home's hub", (p.Journal.Elapsed - tapped.At).TotalSeconds, "s");
+        p.Journal.Mark("home");
+    }
+
+    /// <summary>The present box: everything received at once, the got window closed, the box closed.</summary>
+    public static async Task PresentBox(Player p)
+    {
+        await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_GiftButton : null, "the present box button");
+        static GiftWindowController? Gifts() => Game.Core.uiWindowManager.controllerList?.OfType<GiftWindowController>().LastOrDefault();
+        await p.Until(() => Gifts() is { } g && g.IsUpdateState(UIWindowController.UpdateState.Idle), "the present box");
+        if (Gifts()!.window.entity!.m_BulkButton is { Interactable: true } bulk)
+        {
+            await p.Tap(() => bulk, "receive all");
+            await CloseGot(p, () => Gifts()?.display);
+        }
+        await p.Tap(() => Gifts()?.window.entity?.m_CloseButton, "the present box's close button");
+        await p.Until(HomeIdle, "home after the present box");
+    }
+
+    /// <summary>The missions: each tab's receive-all where it offers one, then closed.</summary>
+    public static async Task Missions(Player p)
+    {
+        await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_MissionButton : null, "the missions button");
+        static MissionWindowController? Missions() => Game.Core.uiWindowManager.controllerList?.OfType<MissionWindowController>().LastOrDefault();
+        await p.Until(() => Missions() is { } m && m.IsUpdateState(UIWindowController.UpdateState.Idle), "the missions");
+        var tabs = Missions()!.window.entity!.m_Tabs;
+        for (var tab = 0; tab < tabs.Length; tab++)
+        {
+            var index = tab;
+            if (!tabs[tab].Owner.ActiveInHierarchy)
+                continue;
+            await p.Tap(() => Missions()?.window.entity?.m_Tabs[index], $"mission tab {tab}");
+            await p.Frames(20);
+            if (Missions()!.window.entity!.m_BulkButton is { Interactable: true } bulk && bulk.Owner.ActiveInHierarchy)
+            {
+                await p.Tap(() => bulk, "receive all");
+                await CloseGot(p, () => Missions()?.display);
+            }
+        }
+        await p.Tap(() => Missions()?.window.entity?.m_CloseButton, "the missions' close button");
+        await p.Until(HomeIdle, "home after the missions");
+    }
+
+    /// <summary>A coin pack bought in the shop through the store; the shop left by the back key.</summary>
+    public static async Task BuyCoins(Player p, string pack)
+    {
+        await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_ShopButton : null, "the shop button");
+        static ShopController? Shop() => (Game.Core.sequenceManager.currentScene as ShopScene)?.shopController;
+        await p.Until(() => Shop() is { controllerState: ShopController.State.SelectMenu }, "the shop's main menu", 90);
+        await p.Tap(() => Shop()?.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
+        await p.Tap(() => p.Shown<ShopProductItem>().FirstOrDefault(r => r.m_ProductName?.Text == pack)?.m_PriceButton, "the coin pack's price button");
+        await p.Tap(() => p.Find<ReceiveItemsWindow>()?.m_CloseButton, "the received coins' window", 90);
+        await p.Until(() => Shop()?.subState is ShopBuyCoinState { buyState: ShopBuyCoinState.CoinBuyState.Select } && p.Find<ShopProductWindow>() != null, "the coin list again");
+        await BackHome(p, "the shop");
+    }
+
+    /// <summary>A ten-draw: its button, yes, the roll skipped, the results read and left; the gacha left by the back key.</summary>
+    public static async Task TenDraw(Player p)
+    {
+        await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_GachaButton : null, "the gacha button");
+        static GachaController? Gacha() => (Game.Core.sequenceManager.currentScene as GachaScene)?.gachaController;
+        await p.Until(() => Gacha()?.selectController?.displayWindow?.execButtons.Count > 1 && Gacha()!.controllerState is GachaController.State.Idle or GachaController.State.MirelkaAnime, "the gacha's page", 90);
+        await p.Tap(() => Gacha()?.selectController?.displayWindow?.execButtons[1].m_ExecButton, "the ten-draw button");
+        await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the draw");
+        await p.Tap(() => p.Find<GachaRollWindow>() is { currentState: GachaRollWindow.RollState.OpenIdle } roll ? roll.m_TapArea : null, "the roll's first tap");
+        await p.Tap(() => p.Find<GachaRollWindow>()?.m_SkipButtonEx, "the roll's skip");
+        await p.Until(() => Gacha()?.resultController?.resultWindow is { } r && r.iconList.Count == 10, "the ten results", 90);
+        // The gauge may give a prize on the way; its window is closed as it comes.
+        await p.TapUntil(
+            () => p.Find<GetItemWindow>()?.m_CancelButton,
+            () => Gacha()?.resultController?.resultWindow is { resultState: GachaResultWindow.ResultState.Idle },
+            "the results to settle");
+        await p.Tap(() => Gacha()?.resultController?.resultWindow?.header?.headerWindow?.m_BackButton, "the results' back button");
+        await p.Until(() => Gacha()?.controllerState == GachaController.State.Idle, "the gacha's page again");
+        await BackHome(p, "the gacha");
+    }
+
+    /// <summary>The first party filled with the first five units of the list, through the party screen; the party screen left by the back key.</summary>
+    public static async Task MakeParty(Player p)
+    {
+        static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
+        await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_FormationButton : null, "the formation button");
+        await Scene<PartyScene>(p, "the party screen");
+        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0], "the first party's edit button");
+        await p.Until(() => Party()?.positionEditController?.window.entity?.m_UnitButtons.Length > 0, "the unit rows");
+        var units = Party()!.positionEditController!.window.entity!.m_UnitButtons.Count(b => b != null && b.Owner.ActiveInHierarchy);
+        for (var n = Party()!.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
+            await Deploy(p, n);
+        await BackHome(p, "the party screen");
+    }
+
+    /// <summary>The back key until home is back; a screen it never leaves fails the player.</summary>
+    public static async Task BackHome(Player p, string from)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!(p.Scene is HomeScene && HomeIdle()))
+        {
+            if (watch.Elapsed.TotalSeconds > 60)
+                throw new TimeoutException($"The back key does not lead from {from} home. {p.Describe()}");
+            if (p.SceneSettled && p.Scene is not HomeScene)
+                await p.Back();
+            await p.Frames(20);
+        }
+    }
+
+    // The got window of a receive, closed by its button.
+    private static async Task CloseGot(Player p, Func<ReceiveItemsDisplay?> display)
+    {
+        await p.Until(() => display() != null, "the got window");
+        await p.TapUntil(() => (Component?)p.Find<ReceiveItemsWindow>()?.m_CloseButton ?? p.Find<GetItemWindow>()?.m_CancelButton, () => display() == null, "the got window to close");
+    }
+}

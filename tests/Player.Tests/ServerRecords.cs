@@ -1,0 +1,37 @@
+using LocalServer;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Player.Tests;
+
+/// <summary>The player's rows on the played game's server, read directly (and the registration a finished tutorial makes, written).</summary>
+internal sealed class ServerRecords(LocalServerHost server)
+{
+    private ServerDatabase Database => server.Services.GetRequiredService<ServerDatabase>();
+
+    /// <summary>The account the device signed up as.</summary>
+    public long Account(string uuid) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT id FROM accounts WHERE uuid = $uuid", r => r.GetInt64(0), ("$uuid", uuid)).Single());
+
+    /// <summary>The player past the tutorial, as its name entry leaves it.</summary>
+    public void Registered(long account)
+    {
+        server.Services.GetRequiredService<PlayerStore>().Load(account);
+        Database.InTransaction((c, t) => SqlRows.Execute(c, t, "UPDATE players SET pre = 0, user_name = 'プレイヤー' WHERE account_id = $a", ("$a", account)));
+    }
+
+    public int Units(long account) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT COUNT(*) FROM player_units WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
+
+    public int ClearedStoryQuest(long account) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT story_cleared_quest_id FROM players WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
+
+    /// <summary>(quest kind, quest, state: 1 won, 2 lost) of every battle, oldest first.</summary>
+    public IReadOnlyList<(int Type, int Quest, int State)> Battles(long account) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT quest_type, quest_id, state FROM battles WHERE account_id = $a ORDER BY id",
+            r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2)), ("$a", account)));
+
+    public int Payments(long account) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT COUNT(*) FROM payments WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
+
+    public int UnreceivedGifts(long account) => server.Services.GetRequiredService<PlayerStore>().Gifts(account).giftDatas!.Length;
+}
