@@ -69,18 +69,7 @@ internal sealed class UiGameFixture : IDisposable
         Host.StepUntil(() => dialog.window.entity?.IsAnimeIdle() == true, 120, "the dialog's open animation");
 
     /// <summary>The screen pixel at the centre of a UI object.</summary>
-    public static Vector2 ScreenPoint(SceneObject obj)
-    {
-        var canvas = obj.GetComponentInParent<Canvas>()!;
-        while (!canvas.IsRoot)
-            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        UiRect.Of(obj).GetWorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2f;
-        var local = canvas.Owner.InverseTransformPoint(centre);
-        var area = canvas.Rect.Rect;
-        return new Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
-    }
+    public static Vector2 ScreenPoint(SceneObject obj) => Engine.Canvas.ScreenPointOf(obj);
 
     /// <summary>Presses and releases over a UI object across two frames, then one more for the end of the press.</summary>
     public void Click(SceneObject obj)

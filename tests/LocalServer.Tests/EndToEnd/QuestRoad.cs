@@ -262,16 +262,5 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         where T : UIWindow =>
         controller is UIOneWindowController<T> one ? one.window.entity?.GetComponent<T>() : null;
 
-    private static Vector2 ScreenPoint(SceneObject obj)
-    {
-        var canvas = obj.GetComponentInParent<Canvas>()!;
-        while (!canvas.IsRoot)
-            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        UiRect.Of(obj).GetWorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2f;
-        var local = canvas.Owner.InverseTransformPoint(centre);
-        var area = canvas.Rect.Rect;
-        return new Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
-    }
+    private static Vector2 ScreenPoint(SceneObject obj) => Engine.Canvas.ScreenPointOf(obj);
 }

@@ -8,18 +8,7 @@ namespace LocalServer.Tests.EndToEnd;
 internal static class ScreenInput
 {
     /// <summary>The screen pixel at the centre of a UI object.</summary>
-    public static Vector2 ScreenPoint(SceneObject obj)
-    {
-        var canvas = obj.GetComponentInParent<Canvas>()!;
-        while (!canvas.IsRoot)
-            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        UiRect.Of(obj).GetWorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2f;
-        var local = canvas.Owner.InverseTransformPoint(centre);
-        var area = canvas.Rect.Rect;
-        return new Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
-    }
+    public static Vector2 ScreenPoint(SceneObject obj) => Engine.Canvas.ScreenPointOf(obj);
 
     /// <summary>Waits until the object is shown and takes input, then taps it.</summary>
     public static void Tap(this ClientRun client, Func<Component?> target, string what)

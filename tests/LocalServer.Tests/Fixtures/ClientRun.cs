@@ -115,18 +115,7 @@ internal sealed class ClientRun : IDisposable
     }
 
     /// <summary>The screen pixel at the centre of a UI object.</summary>
-    public static System.Numerics.Vector2 ScreenPoint(SceneObject obj)
-    {
-        var canvas = obj.GetComponentInParent<Canvas>() ?? throw new InvalidOperationException($"{obj.Name} is on no canvas.");
-        while (!canvas.IsRoot)
-            canvas = canvas.Owner.Parent!.GetComponentInParent<Canvas>()!;
-        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
-        UiRect.Of(obj).GetWorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2f;
-        var local = canvas.Owner.InverseTransformPoint(centre);
-        var area = canvas.Rect.Rect;
-        return new System.Numerics.Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;
-    }
+    public static System.Numerics.Vector2 ScreenPoint(SceneObject obj) => Engine.Canvas.ScreenPointOf(obj);
 
     /// <summary>Starts the session and waits until it is ready or has failed.</summary>
     public void LogIn()
