@@ -45,6 +45,16 @@ internal static partial class FirstHour
         }
     }
 
+    /// <summary>The fight given up from the HUD's menu: menu, give up, yes.</summary>
+    public static async Task GiveUp(Player p)
+    {
+        await p.Until(() => Battle() is { } b && b.IsBattle(), "the fight to begin", 90);
+        await p.Tap(() => Battle()?.battleWindow?.window.entity?.m_MenuButton, "the HUD's menu");
+        await p.Tap(() => Battle()?.battleWindow?.menu?.window.entity?.m_GiveupButton, "the menu's give-up");
+        await p.Tap(() => Game.Core.uiWindowManager.controllerList?.OfType<CommonDialogController>().LastOrDefault()?.window.entity?.m_DecideButton, "yes to giving up");
+        await p.Until(() => Battle()?.battleAction is BattleLoseState, "the defeat");
+    }
+
     /// <summary>The windows after a fight, each by its button, until the game leaves the battle.</summary>
     public static Task CloseBattleEnd(Player p) =>
         p.TapUntil(

@@ -29,11 +29,12 @@ internal static partial class FirstHour
     {
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_GiftButton : null, "the present box button");
         static GiftWindowController? Gifts() => Game.Core.uiWindowManager.controllerList?.OfType<GiftWindowController>().LastOrDefault();
-        await p.Until(() => Gifts() is { } g && g.IsUpdateState(UIWindowController.UpdateState.Idle), "the present box");
-        if (Gifts()!.window.entity!.m_BulkButton is { Interactable: true } bulk)
+        await p.Until(() => Gifts() is { giftState: GiftWindowController.GiftState.Idle } g && g.IsUpdateState(UIWindowController.UpdateState.Idle), "the present box");
+        if (Gifts()!.window.entity!.m_MultiReceiveButton is { Interactable: true } bulk && bulk.Owner.ActiveInHierarchy)
         {
-            await p.Tap(() => bulk, "receive all");
+            await p.TapUntil(() => bulk, () => Gifts()?.display != null, "receive all");
             await CloseGot(p, () => Gifts()?.display);
+            await p.Until(() => Gifts()?.giftState == GiftWindowController.GiftState.Idle, "the present box after receiving");
         }
         await p.Tap(() => Gifts()?.window.entity?.m_CloseButton, "the present box's close button");
         await p.Until(HomeIdle, "home after the present box");
@@ -45,18 +46,17 @@ internal static partial class FirstHour
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_MissionButton : null, "the missions button");
         static MissionWindowController? Missions() => Game.Core.uiWindowManager.controllerList?.OfType<MissionWindowController>().LastOrDefault();
         await p.Until(() => Missions() is { } m && m.IsUpdateState(UIWindowController.UpdateState.Idle), "the missions");
-        var tabs = Missions()!.window.entity!.m_Tabs;
-        for (var tab = 0; tab < tabs.Length; tab++)
+        await p.Until(() => Missions()?.missionState == MissionWindowController.MissionState.Idle, "the missions' lists");
+        foreach (var tab in new Func<ToggleEx?>[] { () => Missions()?.window.entity?.m_DailyTab, () => Missions()?.window.entity?.m_TotalTab })
         {
-            var index = tab;
-            if (!tabs[tab].Owner.ActiveInHierarchy)
-                continue;
-            await p.Tap(() => Missions()?.window.entity?.m_Tabs[index], $"mission tab {tab}");
-            await p.Frames(20);
-            if (Missions()!.window.entity!.m_BulkButton is { Interactable: true } bulk && bulk.Owner.ActiveInHierarchy)
+            await p.Tap(tab, "a mission tab");
+            await p.Until(() => Missions()?.missionState == MissionWindowController.MissionState.Idle, "the tab's missions");
+            await p.Frames(10);
+            if (Missions()!.window.entity!.m_MultiReceiveButton is { Interactable: true } bulk && bulk.Owner.ActiveInHierarchy)
             {
                 await p.Tap(() => bulk, "receive all");
                 await CloseGot(p, () => Missions()?.display);
+                await p.Until(() => Missions()?.missionState == MissionWindowController.MissionState.Idle, "the missions after receiving");
             }
         }
         await p.Tap(() => Missions()?.window.entity?.m_CloseButton, "the missions' close button");

@@ -32,13 +32,13 @@ internal static partial class FirstHour
     }
 
     /// <summary>A story quest of the first area: its stage and quest rows, the last supporter offered, go, the fight, the windows after it; back on the map.</summary>
-    public static async Task<bool> StoryQuest(Player p, int stageRow, int questRow)
+    public static async Task<bool> StoryQuest(Player p, int stageRow, int questRow, bool giveUp = false)
     {
         await MapTop(p);
         await p.Tap(() => MapIdle() ? Map()?.areaSelect?.window.entity?.m_RowButtons[0] : null, "the first area");
         await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[stageRow], $"stage row {stageRow}");
         await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[questRow], $"quest row {questRow}");
-        return await SupporterGoAndFight(p, () => Map()?.selection);
+        return await SupporterGoAndFight(p, () => Map()?.selection, giveUp: giveUp);
     }
 
     /// <summary>A place of the map's footer (row 3 garden, 4 palace): its first stage and quest, a supporter where it has one, go, the fight.</summary>
@@ -101,7 +101,7 @@ internal static partial class FirstHour
         p.Journal.Mark($"act points refilled to {Game.Core.userDataManager.userData.act}");
     }
 
-    private static async Task<bool> SupporterGoAndFight(Player p, Func<QuestSelectFlow?> flow, Func<bool>? backTo = null)
+    private static async Task<bool> SupporterGoAndFight(Player p, Func<QuestSelectFlow?> flow, Func<bool>? backTo = null, bool giveUp = false)
     {
         // The supporters come from the server; a place without them goes straight to the party step.
         await p.Until(() => flow()?.supporterSelect is { items.Count: > 0 } || flow()?.partyEdit?.partySelectController != null, "the supporters or the party step");
@@ -118,7 +118,10 @@ internal static partial class FirstHour
                 "the party step's go after the recovery");
         }
         await SkipStageStory(p);
-        await Fight(p);
+        if (giveUp)
+            await GiveUp(p);
+        else
+            await Fight(p);
         var won = Battle()?.battleAction is BattleWinState;
         await CloseBattleEnd(p);
         // A stage's closing story may follow a win.

@@ -31,7 +31,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
     /// <summary>
     /// What a registered player does after the tutorial, by pointer alone, until the tutorial itself leads home:
     /// the presents and missions, a coin pack from the shop, a ten-draw, a party of five, story quests (the boss
-    /// lost), a garden and what the progress opens of the palace and the tower; then quits and starts again at home.
+    /// given up, so lost), a garden and what the progress opens of the palace and the tower; then quits and starts again at home.
     /// </summary>
     [Fact]
     public async Task ARegisteredPlayerPlaysHomeShopGachaPartyAndMapByPointerAndStartsAgainAtHome()
@@ -64,7 +64,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
                     await FirstHour.ToMap(p);
                     fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 0));
                     fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 1));
-                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 2));
+                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 2, giveUp: true));
                     fights.Add(await FirstHour.PlaceQuest(p, 3));
                     fights.Add(await FirstHour.PlaceQuest(p, 4));
                     fights.Add(await FirstHour.TowerFloor(p));
@@ -89,9 +89,9 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         Assert.Equal(units + 10, server.Units(account));
         Assert.Equal(1, server.Payments(account));
         Assert.Equal(0, server.UnreceivedGifts(account));
-        Assert.Equal([true, true], fights.Take(2));
-        Assert.True(server.ClearedStoryQuest(account) >= 1012, $"cleared up to {server.ClearedStoryQuest(account)}");
-        Assert.Contains(server.Battles(account), b => b.State == 2);
+        Assert.Equal([true, true, false], fights.Take(3));
+        Assert.Equal(1012, server.ClearedStoryQuest(account));
+        Assert.Contains(server.Battles(account), b => b is { Quest: 1013, State: 2 });
         Assert.Empty(journal.SlowFrames);
     }
 
