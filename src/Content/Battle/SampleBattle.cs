@@ -17,8 +17,8 @@ namespace Content.Battle;
 public sealed class SampleBattle : IDisposable
 {
     public static readonly int[] PartyUnits = [101, 103, 105, 107, 112];
-    /// <summary>The enemy waves; the necromancer (510) of the second calls the three summons.</summary>
-    public static readonly int[][] Waves = [[501, 502, 503], [504, 505, SampleIds.Summoner], [511, 507]];
+    /// <summary>The enemy waves; the necromancer (510) of the second calls the three summons, the last brings two bosses.</summary>
+    public static readonly int[][] Waves = [[501, 502, 503], [504, 505, SampleIds.Summoner], [511, SampleIds.Griffon, 507]];
 
     private readonly World _world;
     private readonly MassAI _mass;
@@ -110,6 +110,11 @@ public sealed class SampleBattle : IDisposable
 
     private readonly SortedSet<string> _summonKinds = new(StringComparer.Ordinal);
 
+    /// <summary>The classes of everybody who came onto the field, by name.</summary>
+    public IReadOnlyCollection<string> CharacterKinds => _kinds;
+
+    private readonly SortedSet<string> _kinds = new(StringComparer.Ordinal);
+
     /// <summary>After each stepped frame: the next wave once this one is gone, then the frame's log line.</summary>
     public void AfterFrame()
     {
@@ -157,8 +162,10 @@ public sealed class SampleBattle : IDisposable
             ultimates += c.param.ultimateExecCount;
             if (c.IsDead())
                 dead++;
+            var kind = c.GetType().Name;
+            _kinds.Add(kind);
             if (c.IsSummon())
-                _summonKinds.Add(c.GetType().Name);
+                _summonKinds.Add(kind);
             _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X)},{Bits(c.position.Y)},{Bits(c.position.Z)}:{c.param.hp}:{(int)c.GetAction()}:{count}");
         }
         MostBuffs = Math.Max(MostBuffs, buffs);

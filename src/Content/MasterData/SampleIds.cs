@@ -15,11 +15,17 @@ public static class SampleIds
     /// <summary>The first forms of the unit lines (what a draw or a starting party hands out); 102, 104, 106, 108 and 110 are evolved forms.</summary>
     public static readonly int[] BaseUnits = [101, 103, 105, 107, 109, 111, 112];
 
-    /// <summary>The enemy kinds; 511 and 512 are bosses.</summary>
-    public static readonly int[] EnemyUnits = [501, 502, 503, 504, 505, 506, 507, 508, 509, 510, 511, 512];
+    /// <summary>The enemy kinds; 511 to 513 are bosses.</summary>
+    public static readonly int[] EnemyUnits = [501, 502, 503, 504, 505, 506, 507, 508, 509, 510, 511, 512, Griffon];
 
     /// <summary>The boss kinds among <see cref="EnemyUnits"/>.</summary>
-    public static readonly int[] BossUnits = [511, 512];
+    public static readonly int[] BossUnits = [511, 512, Griffon];
+
+    /// <summary>The flying boss; the quests leave it out (their boss fights stay the two older bosses), the battle harness fields it.</summary>
+    public const int Griffon = 513;
+
+    /// <summary>The bosses a quest's boss wave rotates through.</summary>
+    public static readonly int[] QuestBosses = [511, 512];
 
     public const int PawnSword = 1;
     public const int PawnSpear = 2;
@@ -90,7 +96,7 @@ public static class SampleIds
     /// <summary>The projectile of a ranged unit (its id, 101..112) or ranged enemy (81..92).</summary>
     /// <summary>
     /// The character class of a unit or enemy kind: the dash, teleport, pose, lunge, leap and dive kinds among the
-    /// melee units, the retreat, vanish, pose and loop kinds among the ranged ones, the boss kinds for the two bosses.
+    /// melee units, the retreat, vanish, pose and loop kinds among the ranged ones, the boss kinds for the three bosses.
     /// </summary>
     public static ObjectType KindOf(int unitOrEnemyId, RangeType range) => unitOrEnemyId switch
     {
@@ -106,6 +112,7 @@ public static class SampleIds
         508 => ObjectType.Bell,
         511 => ObjectType.Golem,
         512 => ObjectType.Lamia,
+        Griffon => ObjectType.Griffon,
         _ => range == RangeType.Melee ? ObjectType.Melee : ObjectType.Range,
     };
 

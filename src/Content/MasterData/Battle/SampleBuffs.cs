@@ -49,6 +49,8 @@ internal static class SampleBuffs
         B(BuffEffectType.Silence, BuffType.Silence, Bad, Time, 5, 0, look: BuffEffect.Silence),
         B(BuffEffectType.SkillKnockBack, BuffType.KnockBack, Bad, Instant, 0.3f, 0.25f),
         B(BuffEffectType.Snare, BuffType.Snare, Bad, Time, 4, 0, look: BuffEffect.Snare),
+        // The flying boss's claws: a shorter hold than the generic snare.
+        B(BuffEffectType.BossGriffonSare, BuffType.Snare, Bad, Time, 3, 0, look: BuffEffect.Snare),
         B(BuffEffectType.SpHeal, BuffType.SpHeal, Good, Instant, 0, 20, look: BuffEffect.SpGet),
         B(BuffEffectType.SpRegeneration, BuffType.SpRegeneration, Good, Time, 10, 2, look: BuffEffect.SpRegeneration),
         B(BuffEffectType.SpSteal, BuffType.SpSteal, Skill, Instant, 0, 10),

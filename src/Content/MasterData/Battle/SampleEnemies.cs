@@ -28,6 +28,7 @@ internal static class SampleEnemies
         new(510, "ネクロマンサー", UnitType.Forbit, ActionPattern.Buffer, Ranged, 620, 150, 50, 90, 95, "骸骨召喚", "死霊の呪い", "冥府の門", "死者の王", Mage, 2, SampleIds.AiEveryFiveTurns, false),
         new(511, "牛鬼ガンザン", UnitType.Impact, ActionPattern.Tank, Melee, 4200, 260, 120, 85, 90, "大地踏み", "豪腕薙ぎ", "牛鬼大旋風", "鬼の剛力", Spear, 4, SampleIds.AiEveryTenTurns, true),
         new(512, "魔女王リリス", UnitType.Forbit, ActionPattern.Jammer, Ranged, 3600, 300, 90, 95, 100, "魔女の呪詛", "深淵の炎", "終焉の魔宴", "女王の威厳", Mage, 4, SampleIds.AiHpBelowHalf, true),
+        new(SampleIds.Griffon, "天翼グリフォン", UnitType.Stab, ActionPattern.Attacker, Melee, 3900, 280, 100, 115, 105, "急降下", "烈風の羽ばたき", "天空裂爪", "捕縛の爪", Bow, 4, SampleIds.AiEveryFiveTurns, true),
     ];
 
     /// <summary>The kind as the stage tables see it.</summary>

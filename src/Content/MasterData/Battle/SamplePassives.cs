@@ -24,6 +24,7 @@ internal static class SamplePassives
             111 => E(id, PassiveTiming.OnBattleStart, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.OrnisterCleave),
             511 => E(id, PassiveTiming.Buffed, PassiveDo.ResistBuffGroup, PassiveDoTarget.Self, (int)BuffGroupType.BossArmor1),
             512 => E(id, PassiveTiming.PreNormalAttack, PassiveDo.CircleAttack, PassiveDoTarget.Self, SampleSkills.BurstCircle, rate: 25),
+            SampleIds.Griffon => E(id, PassiveTiming.NormalAttack, PassiveDo.AddBuff, PassiveDoTarget.Attacktarget, (int)BuffEffectType.BossGriffonSare, rate: 30),
             _ => action switch
             {
                 ActionPattern.Tank => E(id, PassiveTiming.OnBattleStart, PassiveDo.AddBuff, PassiveDoTarget.MyTeam, (int)BuffEffectType.DefenceUp),
@@ -41,6 +42,7 @@ internal static class SamplePassives
         111 => $"{name}：戦闘開始時、通常攻撃が周囲を巻き込む。",
         511 => $"{name}：ノックバック・スタン・凍結を受けない。",
         512 => $"{name}：通常攻撃が時々、狙った敵の周りを炎で焼く。",
+        SampleIds.Griffon => $"{name}：通常攻撃が時々、敵をその場に縛りつける。",
         _ => $"{name}：戦闘中、自身または味方の力を引き出す。",
     };
 

@@ -73,7 +73,7 @@ public static class SampleQuestEnemies
         };
         if (boss)
         {
-            var bossKind = SampleIds.BossUnits[seed % SampleIds.BossUnits.Length];
+            var bossKind = SampleIds.QuestBosses[seed % SampleIds.QuestBosses.Length];
             waves.Add(new(3, WaveType.Boss, BossBgm, [Normal(1, 4), new(4, bossKind, level + 2), Normal(7, 5)]));
         }
         return [.. waves];

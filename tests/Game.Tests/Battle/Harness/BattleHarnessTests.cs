@@ -22,6 +22,8 @@ public sealed class BattleHarnessTests
         Assert.True(battle.UltimatesUsed > 0, "nobody released a special move");
         Assert.Equal([nameof(MiniRX), nameof(Pumpkin), nameof(Summon)], battle.SummonKinds);
         Assert.True(battle.EnemyWiped ? battle.WavesStarted == 3 : battle.PlayerWiped);
+        // The bosses of the last wave came onto the field, whoever won.
+        Assert.Superset(new HashSet<string> { nameof(Golem), nameof(Griffon) }, battle.CharacterKinds.ToHashSet());
     }
 
     [Fact]
