@@ -9,12 +9,36 @@ namespace Game;
 public partial class Buff : IPlayableEffect
 {
     /// <summary>Makes the base part and runs the first condition check, which may already reach the kind's <see cref="OnActive"/>.</summary>
-    public Buff(BuffController _parent, Character _chara, IBuffData _buffData)
+    public Buff(BuffController _parent, Character _chara, IBuffData _buffData) => Begin(_parent, _chara, _buffData);
+
+    /// <summary>
+    /// Starts the buff afresh on a carrier, as a new one or as a killed one taken back from its controller's pool:
+    /// the counts cleared, the kind's own state reset, the first condition check, then the kind's start.
+    /// </summary>
+    internal void Begin(BuffController _parent, Character _chara, IBuffData _buffData)
     {
         parent = _parent;
         refTarget = _chara.GetRef();
         buffData = _buffData;
+        time = 0f;
+        wave = attack = damage = 0;
+        lastAttack = null;
+        active = false;
+        effect = null;
+        effectOffset = default;
+        OnReset();
         UpdateCondition(_chara);
+        OnBegin(_parent, _chara, _buffData);
+    }
+
+    /// <summary>The kind's own state as a new buff has it, before the first condition check.</summary>
+    protected virtual void OnReset()
+    {
+    }
+
+    /// <summary>The kind's start on its carrier, after the first condition check.</summary>
+    protected virtual void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData)
+    {
     }
 
     /// <summary>The controller that holds it; none once killed.</summary>
@@ -214,9 +238,10 @@ public partial class Buff : IPlayableEffect
         HideEffect();
         controller.DelBuff(this);
         parent = null;
-        node = null;
         refTarget = null;
         buffData = null;
+        // Its list node stays with it for a later start from the pool.
+        controller.Retire(this);
     }
 
     private static float HpPercent(Character _chara) => (float)_chara.param.hp / _chara.param.maxHp * 100f;

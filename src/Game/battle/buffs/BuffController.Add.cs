@@ -97,31 +97,31 @@ public partial class BuffController
             case BuffType.None:
                 return null;
             case BuffType.AtkUp or BuffType.AtkDown:
-                return new ParamAttack(this, _chara, _data);
+                return Reuse<ParamAttack>(_chara, _data) ?? new ParamAttack(this, _chara, _data);
             case BuffType.DefUp or BuffType.DefDown:
-                return new ParamDefense(this, _chara, _data);
+                return Reuse<ParamDefense>(_chara, _data) ?? new ParamDefense(this, _chara, _data);
             case BuffType.SpdUp or BuffType.SpdDown:
-                return new ParamSpeed(this, _chara, _data);
+                return Reuse<ParamSpeed>(_chara, _data) ?? new ParamSpeed(this, _chara, _data);
             case BuffType.CtrUp or BuffType.CtrDown:
-                return new ParamCritical(this, _chara, _data);
+                return Reuse<ParamCritical>(_chara, _data) ?? new ParamCritical(this, _chara, _data);
             case BuffType.CtdUp or BuffType.CtdDown:
-                return new ParamCriticalDamage(this, _chara, _data);
+                return Reuse<ParamCriticalDamage>(_chara, _data) ?? new ParamCriticalDamage(this, _chara, _data);
             case BuffType.SpHeal:
             {
-                var buff = new SPGet(this, _chara, _data);
+                var buff = Reuse<SPGet>(_chara, _data) ?? new SPGet(this, _chara, _data);
                 _chara.param.sp += _data.param0;
                 return buff;
             }
             case BuffType.Stun:
                 KnockBackSetup(_chara, _data);
                 _chara.param.stun = 0;
-                return new Stun(this, _chara, _data);
+                return Reuse<Stun>(_chara, _data) ?? new Stun(this, _chara, _data);
             case BuffType.KnockBack:
                 KnockBackSetup(_chara, _data);
                 return null;
             case BuffType.Frozen:
                 KnockBackSetup(_chara, _data);
-                return new Frozen(this, _chara, _data);
+                return Reuse<Frozen>(_chara, _data) ?? new Frozen(this, _chara, _data);
             case BuffType.Taunt:
             {
                 if (_source == null)
@@ -158,7 +158,7 @@ public partial class BuffController
                 _chara.QueueHit(_chara, DamageType.Dot);
                 return null;
             case BuffType.Shield:
-                return new Shield(this, _chara, _data);
+                return Reuse<Shield>(_chara, _data) ?? new Shield(this, _chara, _data);
             case BuffType.Blow:
                 if (!_chara.IsAction(Character.Action.BlowDown) && !_chara.IsAction(Character.Action.FinishBlowDown))
                     StartBlow(_chara, _data, Character.Action.BlowDown);
@@ -180,55 +180,67 @@ public partial class BuffController
                     _chara.ChangeAction(Character.Action.KnockBack);
                 _chara.param.knockBack = 0;
                 _chara.param.stun = 0;
-                return new Stun(this, _chara, _data);
+                return Reuse<Stun>(_chara, _data) ?? new Stun(this, _chara, _data);
             case BuffType.BadClear:
                 DelBadBuff();
                 return null;
             case BuffType.Suicide:
                 return new Bomb(this, _chara, _data);
             case BuffType.Regeneration:
-                return new Regeneration(this, _chara, _data);
+                return Reuse<Regeneration>(_chara, _data) ?? new Regeneration(this, _chara, _data);
             case BuffType.SpRegeneration:
-                return new SpRegeneration(this, _chara, _data);
+                return Reuse<SpRegeneration>(_chara, _data) ?? new SpRegeneration(this, _chara, _data);
             case BuffType.Knowledge:
-                return new Knowledge(this, _chara, _data);
+                return Reuse<Knowledge>(_chara, _data) ?? new Knowledge(this, _chara, _data);
             case BuffType.LifeSteal:
-                return new LifeSteal(this, _chara, _data);
+                return Reuse<LifeSteal>(_chara, _data) ?? new LifeSteal(this, _chara, _data);
             case BuffType.SpSteal:
-                return new SpSteal(this, _chara, _data);
+                return Reuse<SpSteal>(_chara, _data) ?? new SpSteal(this, _chara, _data);
             case BuffType.Brand:
-                return new Brand(this, _chara, _data);
+                return Reuse<Brand>(_chara, _data) ?? new Brand(this, _chara, _data);
             case BuffType.Silence:
-                return new Silence(this, _chara, _data);
+                return Reuse<Silence>(_chara, _data) ?? new Silence(this, _chara, _data);
             case BuffType.Cleave:
-                return new Cleave(this, _chara, _data);
+                return Reuse<Cleave>(_chara, _data) ?? new Cleave(this, _chara, _data);
             case BuffType.MultiShot:
-                return new MultiShot(this, _chara, _data);
+                return Reuse<MultiShot>(_chara, _data) ?? new MultiShot(this, _chara, _data);
             case BuffType.Avoid:
-                return new Avoid(this, _chara, _data);
+                return Reuse<Avoid>(_chara, _data) ?? new Avoid(this, _chara, _data);
             case BuffType.Stealth:
-                return new Stealth(this, _chara, _data);
+                return Reuse<Stealth>(_chara, _data) ?? new Stealth(this, _chara, _data);
             case BuffType.Snare:
-                return new Snare(this, _chara, _data);
+                return Reuse<Snare>(_chara, _data) ?? new Snare(this, _chara, _data);
             case BuffType.Invincible:
-                return new Invincible(this, _chara, _data);
+                return Reuse<Invincible>(_chara, _data) ?? new Invincible(this, _chara, _data);
             case BuffType.ExHeal:
-                return new ExHeal(this, _chara, _data);
+                return Reuse<ExHeal>(_chara, _data) ?? new ExHeal(this, _chara, _data);
             case BuffType.BossAura:
-                return new BossAura(this, _chara, _data);
+                return Reuse<BossAura>(_chara, _data) ?? new BossAura(this, _chara, _data);
             case BuffType.Concentration:
-                return new Concentration(this, _chara, _data);
+                return Reuse<Concentration>(_chara, _data) ?? new Concentration(this, _chara, _data);
             case BuffType.Barrier:
-                return new Barrier(this, _chara, _data);
+                return Reuse<Barrier>(_chara, _data) ?? new Barrier(this, _chara, _data);
             case BuffType.DamageField:
-                return new DamageField(this, _chara, _data);
+                return Reuse<DamageField>(_chara, _data) ?? new DamageField(this, _chara, _data);
             case BuffType.Burning:
-                return new Burn(this, _chara, _data);
+                return Reuse<Burn>(_chara, _data) ?? new Burn(this, _chara, _data);
             case BuffType.Poison:
-                return new Poison(this, _chara, _data);
+                return Reuse<Poison>(_chara, _data) ?? new Poison(this, _chara, _data);
             default:
                 throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "未実装のBuff {0}", (int)_data.buffType));
         }
+    }
+
+    /// <summary>A killed buff of the kind from the pool, started afresh on the character; none when the pool has none.</summary>
+    private T? Reuse<T>(Character _chara, IBuffData _data)
+        where T : Buff
+    {
+        if (!m_Free.TryGetValue(typeof(T), out var free))
+            m_Free.Add(typeof(T), free = new Stack<Buff>());
+        if (!free.TryPop(out var buff))
+            return null;
+        buff.Begin(this, _chara, _data);
+        return (T)buff;
     }
 
     private static void KnockBackSetup(Character _chara, IBuffData _data)

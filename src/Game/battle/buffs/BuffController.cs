@@ -12,6 +12,11 @@ public partial class BuffController
     private readonly Dictionary<int, int> m_BuffCounter = new();
     private readonly Dictionary<int, int> m_BuffEffectCounter = new();
 
+    // Killed buffs of the kinds that are started afresh rather than made again: retired when killed, free from the
+    // next update on (so no one who still looks at a buff it just killed sees it come back in the same step).
+    private readonly Dictionary<Type, Stack<Buff>> m_Free = new();
+    private readonly List<Buff> m_Retired = new();
+
     /// <summary>Shield points that absorb damage before HP.</summary>
     public int hp { get; set; }
 
@@ -97,7 +102,17 @@ public partial class BuffController
         Increment(m_BuffEffectCounter, (int)data.buffEffectType);
         if (refTarget.GetTarget() is { } chara)
             chara.massAi?.IncBuffCounter(chara, data.buffType);
-        _buff.node = m_BuffList.AddLast(_buff);
+        if (_buff.node is { List: null } node && node.Value == _buff)
+            m_BuffList.AddLast(node);
+        else
+            _buff.node = m_BuffList.AddLast(_buff);
+    }
+
+    /// <summary>A killed buff of a pooled kind waits to be started again; other kinds are let go.</summary>
+    internal void Retire(Buff _buff)
+    {
+        if (m_Free.ContainsKey(_buff.GetType()))
+            m_Retired.Add(_buff);
     }
 
     /// <summary>Uncounts and unlists a buff that is being killed.</summary>
@@ -157,6 +172,9 @@ public partial class BuffController
     /// <summary>Advances every buff that was listed when the pass began; buffs added meanwhile join its end.</summary>
     public void Update(float _deltaTime)
     {
+        foreach (var buff in m_Retired)
+            m_Free[buff.GetType()].Push(buff);
+        m_Retired.Clear();
         var n = m_BuffList.First;
         while (n != null)
         {

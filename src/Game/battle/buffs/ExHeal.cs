@@ -6,8 +6,9 @@ public sealed class ExHeal : Buff
     public ExHeal(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
-        _chara.ChangeAction(Character.Action.Idle);
     }
+
+    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _chara.ChangeAction(Character.Action.Idle);
 
     public override void OnUpdate(float _deltaTime)
     {

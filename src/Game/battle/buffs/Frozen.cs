@@ -9,8 +9,11 @@ public sealed class Frozen : Buff
     public Frozen(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
-        _parent.freezeCount++;
     }
+
+    protected override void OnReset() => frozenTimer = float.MaxValue;
+
+    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.freezeCount++;
 
     public float FrozenTimer => frozenTimer;
 

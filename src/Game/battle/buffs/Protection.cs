@@ -6,8 +6,9 @@ public sealed class Protection : Buff
     public Protection(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
-        _parent.protectionCount++;
     }
+
+    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.protectionCount++;
 
     public override void OnUpdate(float _deltaTime)
     {

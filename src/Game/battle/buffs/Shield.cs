@@ -6,9 +6,11 @@ public sealed class Shield : Buff
     public Shield(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
-        // A new shield replaces the points of an earlier one.
-        _parent.hp = _parent.maxHp = (int)MathF.Floor(_chara.param.maxHp * _buffData.param0 / 100f);
     }
+
+    // A new shield replaces the points of an earlier one.
+    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) =>
+        _parent.hp = _parent.maxHp = (int)MathF.Floor(_chara.param.maxHp * _buffData.param0 / 100f);
 
     public override void OnUpdate(float _deltaTime)
     {

@@ -6,8 +6,9 @@ public sealed class Snare : Buff
     public Snare(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
-        _parent.snareCount++;
     }
+
+    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.snareCount++;
 
     public override void OnUpdate(float _deltaTime)
     {

@@ -6,6 +6,10 @@ public sealed class Stealth : Buff
     public Stealth(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
+    }
+
+    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData)
+    {
         _chara.ClearTargeted();
         _chara.AddCharaFlag(Character.CharaFlag.Hide);
     }

@@ -6,8 +6,9 @@ public sealed class Stun : Buff
     public Stun(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
-        _parent.stunCount++;
     }
+
+    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.stunCount++;
 
     public override void OnUpdate(float _deltaTime)
     {

@@ -10,6 +10,8 @@ public abstract class TickBuff : Buff
     {
     }
 
+    protected override void OnReset() => timeCount = 0f;
+
     /// <summary>One tick on the carrier.</summary>
     protected abstract void Tick(Character _chara);
 

@@ -22,9 +22,22 @@ public partial class BattleCharacterManager
     public List<Character> GetEnemyCharacterList(bool _isOnlyUnit) => GetCharacterList(m_EnemyList, _isOnlyUnit);
 
     /// <summary>A new list of the side's living characters (Both: players then enemies); empty for any other side.</summary>
-    public List<Character> GetCharacterList(CorpsType _side, bool _isOnlyUnit)
+    public List<Character> GetCharacterList(CorpsType _side, bool _isOnlyUnit) => Fill(_side, _isOnlyUnit, new List<Character>());
+
+    /// <summary>
+    /// The side's living characters in the one list the manager keeps for searches, valid until the next call:
+    /// for a loop that looks at each once and searches nothing else meanwhile.
+    /// </summary>
+    internal List<Character> GetSearchList(CorpsType _side, bool _isOnlyUnit)
     {
-        var result = new List<Character>();
+        m_SearchList.Clear();
+        return Fill(_side, _isOnlyUnit, m_SearchList);
+    }
+
+    private readonly List<Character> m_SearchList = new();
+
+    private List<Character> Fill(CorpsType _side, bool _isOnlyUnit, List<Character> result)
+    {
         if (_side is CorpsType.Player or CorpsType.Both)
             Collect(m_PlayerList, _isOnlyUnit, false, result);
         if (_side is CorpsType.Enemy or CorpsType.Both)

@@ -84,15 +84,23 @@ public partial class Character
     {
         if (_skill?.skillTarget is not (SkillTarget.MyParty or SkillTarget.MyPawn) || _skill is null)
             return null;
-        var list = new List<Character>();
-        if (_skill.skillTarget == SkillTarget.MyParty)
-            list.Add(this);
+        var withSelf = _skill.skillTarget == SkillTarget.MyParty;
+        var count = withSelf ? 1 : 0;
+        foreach (var reference in param.pawnList)
+        {
+            if (reference.GetTarget() != null)
+                count++;
+        }
+        var targets = new Character[count];
+        count = 0;
+        if (withSelf)
+            targets[count++] = this;
         foreach (var reference in param.pawnList)
         {
             if (reference.GetTarget() is { } pawn)
-                list.Add(pawn);
+                targets[count++] = pawn;
         }
-        return [.. list];
+        return targets;
     }
 
     /// <summary>Prepares the skill effect of the template for the stored target or lane; false when neither is left and the skill is not forced.</summary>
@@ -102,14 +110,22 @@ public partial class Character
         ICharacterParam[]? lane = null;
         if (param.skillTargetLane is { } refs)
         {
-            var members = new List<ICharacterParam>(refs.Length);
+            var count = 0;
             foreach (var reference in refs)
             {
-                if (reference.GetTarget() is { } member)
-                    members.Add(member.param);
+                if (reference.GetTarget() != null)
+                    count++;
             }
-            if (members.Count > 0)
-                lane = [.. members];
+            if (count > 0)
+            {
+                lane = new ICharacterParam[count];
+                count = 0;
+                foreach (var reference in refs)
+                {
+                    if (reference.GetTarget() is { } member)
+                        lane[count++] = member.param;
+                }
+            }
         }
         if (lane == null && single == null && !_force)
             return false;

@@ -71,8 +71,15 @@ public static partial class SearchCharacterUtility
         var gathered = Manager(_self)?.collisionGrid?.SearchAllTarget(_self, side, _self.searchGrid);
         if (gathered == null)
             return null;
-        gathered.RemoveAll(c => Skip(_self, c, _isFriend, _includeSelf) || c.param.target.GetTarget() == _self);
-        return gathered.Count == 0 ? null : gathered[BattleRandom.Range(0, gathered.Count)];
+        var kept = 0;
+        for (var i = 0; i < gathered.Count; i++)
+        {
+            var c = gathered[i];
+            if (!Skip(_self, c, _isFriend, _includeSelf) && c.param.target.GetTarget() != _self)
+                gathered[kept++] = c;
+        }
+        gathered.RemoveRange(kept, gathered.Count - kept);
+        return kept == 0 ? null : gathered[BattleRandom.Range(0, kept)];
     }
 
     public static Character? SearchNearEnemy(Character _self) => SearchNearUnit(_self, _self.param.targetCorpsType);
@@ -105,7 +112,7 @@ public static partial class SearchCharacterUtility
     private static BattleCharacterManager? Manager(Character _self) => _self.parent as BattleCharacterManager;
 
     private static List<Character> Candidates(Character _self, CorpsType _side) =>
-        Manager(_self)?.GetCharacterList(_side, true) ?? new List<Character>();
+        Manager(_self)?.GetSearchList(_side, true) ?? [];
 
     private static bool Skip(Character _self, Character _candidate, bool _isFriend, bool _includeSelf) =>
         _candidate.IsDisable() || (!_includeSelf && _candidate == _self) || (_isFriend && !_self.IsFriend(_candidate));

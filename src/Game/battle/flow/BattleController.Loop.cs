@@ -103,6 +103,8 @@ public partial class BattleController
         if (_introTime < 0f)
         {
             _introTime = 0f;
+            if (_battle.IsState((int)BattleState.DefaultWave))
+                StartWalkIn();
             battleWindow.ShowWaveIntro(currentWave, maxWave, currentWaveType);
             if (currentWaveType != WaveType.Default)
                 FocusBoss(currentWaveType);
@@ -146,18 +148,19 @@ public partial class BattleController
         }
     }
 
-    // A pause after the wave, then the survivors are told, the next wave is deployed and announced.
+    // A pause after the wave and a moment of the walk on, then the survivors are told and put back, the next wave is deployed and announced.
     private void UpdateWaveChange(SubState _battle)
     {
         if (_battle.IsOnEnter())
             massAi?.DelFlag(MassAI.AIFlag.BattleReady);
-        if (!_battle.WaitTime(WaveChangeTime))
+        if (!WalkOn(_battle))
             return;
         OnWaveEnd();
         // Each wave gets a HUD of its own, with its number and its enemies.
         battleWindow?.Close();
         battleWindow = null;
         CloseBossGauge();
+        NextPlayerWave();
         NextEnemyWave();
         SetNextWave(currentWaveType);
     }

@@ -26,10 +26,14 @@ public partial class BattleController
     {
         if (battleData.setting is { skillLog: false })
             return;
-        var line = new SkillLogData
-        {
-            skillLogType = _type, uniqueId = _chara.uniqueId, resourceId = _chara.param.resourceId, log = _log, isPawn = _chara.IsPawn(),
-        };
-        (_chara.IsPlayer() ? playerLogManager : enemyLogManager)?.AddLog(line);
+        if ((_chara.IsPlayer() ? playerLogManager : enemyLogManager) is not { } manager)
+            return;
+        var line = manager.TakeLine();
+        line.skillLogType = _type;
+        line.uniqueId = _chara.uniqueId;
+        line.resourceId = _chara.param.resourceId;
+        line.log = _log;
+        line.isPawn = _chara.IsPawn();
+        manager.AddLog(line);
     }
 }

@@ -57,6 +57,8 @@ public enum DamageType
     EneGanzanSkill2 = 805111,
     EneLilithSkill1 = 805120,
     EneLilithSkill2 = 805121,
+    EneGriffonSkill1 = 805130,
+    EneGriffonSkill2 = 805131,
     AllenUltimate1Lv1 = 2000011,
     AllenUltimate1Lv5 = 2000015,
     GnokeUltimate2Lv1 = 2000221,
@@ -79,12 +81,13 @@ public enum DamageType
     EneGanzanUltimate1Lv1 = 2005111,
     UtsugiUltimate1Lv5 = 2005115,
     EneLilithUltimate1Lv1 = 2005121,
+    EneGriffonUltimate1Lv1 = 2005131,
 }
 
 /// <summary>Member names of <see cref="DamageType"/>, exactly as written.</summary>
 public static class DamageTypeExtention
 {
-    public const int DamageTypeNum = 76;
+    public const int DamageTypeNum = 79;
 
     private static readonly EnumNameTable<DamageType> m_Dict = EnumNameTable<DamageType>.FromMembers();
 

@@ -19,6 +19,9 @@ public class SkillLogManager : ChildBehaviour
     public static Vector2 enemyPos { get; } = new(420f, 140f);
 
     private readonly Queue<SkillLogData> que = new();
+
+    // Lines no popup shows and no queue holds any more, for the next lines.
+    private readonly Stack<SkillLogData> m_FreeLines = new();
     private ManagedPrefabRingBuffer<SkillLog>? m_LogPool;
 
     public SkillLogManager(IBehaviour _parent, SceneObject? _trans, CorpsType _corpsType)
@@ -68,15 +71,24 @@ public class SkillLogManager : ChildBehaviour
         return !all;
     }
 
+    /// <summary>A line to fill and hand to <see cref="AddLog"/>: one let go earlier, or a new one.</summary>
+    public SkillLogData TakeLine() => m_FreeLines.TryPop(out var line) ? line : new SkillLogData();
+
     /// <summary>Shows, queues or drops a line (dropped before the popups have loaded, and when the same character's line of that kind is shown).</summary>
     public void AddLog(SkillLogData _data)
     {
         if (!state.IsState(1))
+        {
+            m_FreeLines.Push(_data);
             return;
+        }
         foreach (var handle in logPool)
         {
             if (handle?.entity is { Owner.ActiveSelf: true, data: { } shown } && shown.uniqueId == _data.uniqueId && shown.skillLogType == _data.skillLogType)
+            {
+                m_FreeLines.Push(_data);
                 return;
+            }
         }
         if (!IsEnableNext())
         {
@@ -85,6 +97,13 @@ public class SkillLogManager : ChildBehaviour
         }
         foreach (var handle in logPool)
             handle?.entity?.Next();
-        logPool.Next()?.Setup(_data, corpsType == CorpsType.Player ? playerPos : enemyPos, 0f);
+        var popup = logPool.Next();
+        var before = popup?.data;
+        popup?.Setup(_data, corpsType == CorpsType.Player ? playerPos : enemyPos, 0f);
+        // The line the popup showed before is let go; so is this one when no popup took it.
+        if (popup?.data != _data)
+            m_FreeLines.Push(_data);
+        else if (before != null && before != _data)
+            m_FreeLines.Push(before);
     }
 }

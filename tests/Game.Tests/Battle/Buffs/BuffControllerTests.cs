@@ -217,6 +217,33 @@ public sealed class BuffControllerTests : IDisposable
         Assert.Null(chara.buffController.AddBuff(TestBuffs.Record(BuffType.Snare, BuffEffectType.Snare), null, null));
     }
 
+    [Theory]
+    [InlineData(BuffType.Stun, BuffEffectType.StunLv2)]
+    [InlineData(BuffType.Snare, BuffEffectType.Snare)]
+    [InlineData(BuffType.Frozen, BuffEffectType.Frozen)]
+    [InlineData(BuffType.SpdDown, BuffEffectType.SpeedDown)]
+    public void AKilledBuffComesBackOnlyAfterTheNextUpdateAndStartsAfresh(BuffType type, BuffEffectType effect)
+    {
+        var chara = Chara();
+        var controller = chara.buffController;
+        var record = TestBuffs.Record(type, effect, BuffCondition.Time, 2f, param0: 10f);
+        var first = controller.AddBuff(record, null, null)!;
+        for (var i = 0; i < 3; i++)
+            controller.Update(1f);
+        Assert.True(first.IsKilled());
+        var state = (controller.stunCount, controller.snareCount, controller.freezeCount, chara.param.buffMotionSpd);
+        var sameStep = controller.AddBuff(record, null, null)!;
+        Assert.NotSame(first, sameStep);
+        sameStep.Kill();
+        controller.Update(1f);
+        var again = controller.AddBuff(record, null, null)!;
+        Assert.Contains(again, new[] { first, sameStep });
+        Assert.Equal((false, 0f, 0, 0, true), (again.IsKilled(), again.time, again.attack, again.damage, again.active));
+        Assert.Single(controller.buffList, again);
+        again.Kill();
+        Assert.Equal(state, (controller.stunCount, controller.snareCount, controller.freezeCount, chara.param.buffMotionSpd));
+    }
+
     private sealed class CountingBuff(BuffController _parent, Character _chara, IBuffData _data) : Buff(_parent, _chara, _data)
     {
         public List<float> Updates { get; } = [];
