@@ -17,15 +17,23 @@ public class RangeCharacter : Character
             return;
         CreateBullet(body.bulletFireOffsetPos, body.bulletFireDir, main);
         var extra = buffController.multiShot;
-        if (extra <= 0 || massAi?.SearchAllTarget(this, param.targetCorpsType, searchGrid) is not { Count: > 0 } found)
+        if (extra <= 0 || massAi?.characterManager.collisionGrid is not { } grid || !grid.SearchAllTarget(this, param.targetCorpsType, searchGrid, _candidates))
             return;
-        _candidates.Clear();
-        _candidates.AddRange(found);
-        var self = position;
-        // Nearest first on the ground; a stable sort keeps the search's order among equals.
-        var ordered = _candidates.OrderBy(c => (c.position.X - self.X) * (c.position.X - self.X) + (c.position.Z - self.Z) * (c.position.Z - self.Z));
+        // Nearest first on the ground; an insertion sort keeps the search's order among equals.
+        for (var i = 1; i < _candidates.Count; i++)
+        {
+            var moving = _candidates[i];
+            var d = GroundDistance(moving);
+            var j = i - 1;
+            while (j >= 0 && GroundDistance(_candidates[j]) > d)
+            {
+                _candidates[j + 1] = _candidates[j];
+                j--;
+            }
+            _candidates[j + 1] = moving;
+        }
         var fired = 0;
-        foreach (var candidate in ordered)
+        foreach (var candidate in _candidates)
         {
             if (fired >= extra)
                 break;
@@ -36,4 +44,7 @@ public class RangeCharacter : Character
         }
         _candidates.Clear();
     }
+
+    private float GroundDistance(Character _other) =>
+        (_other.position.X - position.X) * (_other.position.X - position.X) + (_other.position.Z - position.Z) * (_other.position.Z - position.Z);
 }

@@ -42,6 +42,18 @@ public partial class StageGrid
         return new List<Character>(m_TempStack);
     }
 
+    /// <summary>Like <see cref="SearchAllTarget(Character, CorpsType, RectInt)"/>, into the caller's list (emptied first); false when nobody.</summary>
+    public bool SearchAllTarget(Character _src, CorpsType _side, RectInt _rect, List<Character> _into)
+    {
+        _into.Clear();
+        m_TempStack.Clear();
+        if (!PushInsideTarget(_rect, _side, BattleLane.None))
+            return false;
+        foreach (var chara in m_TempStack)
+            _into.Add(chara);
+        return _into.Count > 0;
+    }
+
     /// <summary>Whether anyone of the side stands in the rectangle.</summary>
     public bool HasTarget(Character _src, CorpsType _side, RectInt _rect)
     {
