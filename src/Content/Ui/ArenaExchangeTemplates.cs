@@ -17,12 +17,12 @@ public static class ArenaExchangeTemplates
     {
         resources.AddTemplate(UIAssetPath.ArenaExchangeWindow, () => Frame(registry));
         resources.AddTemplate("UI/Arena/Prefabs/" + ArenaExchangeMenuController.TemplateName, () => Menu(registry));
-        resources.AddTemplate("UI/Arena/Prefabs/" + ArenaExchangeItemController.TemplateName, () => EventTemplates.ListWindow<ArenaExchangeItemWindow>(
-            ArenaExchangeItemController.TemplateName, registry, -20f, 500f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
-        resources.AddTemplate("UI/Arena/Prefabs/" + ArenaExchangeUnitController.TemplateName, () => EventTemplates.ListWindow<ArenaExchangeUnitWindow>(
-            ArenaExchangeUnitController.TemplateName, registry, -20f, 500f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
-        resources.AddTemplate(ArenaExchangeItemController.ItemPathName, () => ItemRow(registry));
-        resources.AddTemplate(ArenaExchangeUnitController.ItemPathName, () => UnitRow(registry));
+        resources.AddTemplate(ArenaExchangeController.PrefabDir + ArenaExchangeController.ItemTemplateName, () => EventTemplates.ListWindow<ArenaExchangeItemWindow>(
+            ArenaExchangeController.ItemTemplateName, registry, -20f, 500f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
+        resources.AddTemplate(ArenaExchangeController.PrefabDir + ArenaExchangeController.UnitTemplateName, () => EventTemplates.ListWindow<ArenaExchangeUnitWindow>(
+            ArenaExchangeController.UnitTemplateName, registry, -20f, 500f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
+        resources.AddTemplate(ArenaExchangeController.ItemRowPath, () => ItemRow(registry));
+        resources.AddTemplate(ArenaExchangeController.UnitRowPath, () => UnitRow(registry));
         resources.AddTemplate(UIAssetPath.ArenaExchangeExecWindow, () => Exec(registry));
     }
 

@@ -7,7 +7,6 @@ namespace Content;
 public static class ArenaTemplates
 {
     private const int BpMarks = 5;
-    private const int PartyUnits = 6;
     private const int RivalUnits = 5;
     private const int Rivals = 3;
 
@@ -44,6 +43,7 @@ public static class ArenaTemplates
         ArenaBattleTemplates.AddTo(resources, registry);
         ArenaExchangeTemplates.AddTo(resources, registry);
         ArenaBonusTemplates.AddTo(resources, registry);
+        ArenaPartyTemplates.AddTo(resources, registry);
     }
 
     /// <summary>The arena's help pages, shown on the first visit.</summary>
@@ -139,17 +139,16 @@ public static class ArenaTemplates
         return root.Build();
     }
 
-    /// <summary>The arena party at the left with its paging and the party button; the three rivals at the right with change and history.</summary>
+    /// <summary>The arena party at the left with its paging, toggles and the party button; the three rivals at the right with change and history.</summary>
     public static TemplateDocument Matching(ComponentRegistry registry)
     {
-        var unitNames = Enumerable.Range(0, PartyUnits).Select(i => "party/units/unit_" + i + "/name").ToArray();
-        var figures = Enumerable.Range(0, PartyUnits).Select(i => "party/units/unit_" + i + "/figure").ToArray();
+        var toggles = Enumerable.Range(0, ArenaMatchingWindow.ToggleCount).Select(i => "party/toggles/toggle_" + i).ToArray();
         var root = ShopTemplates.ScreenRoot<ArenaMatchingWindow>("arena_battle_win", registry, r => r
             .ToComponent(x => x.m_PartyName, "party/name")
             .ToComponent(x => x.m_PowerText, "party/power")
-            .ToComponents(x => x.m_UnitNames, unitNames)
-            .ToComponents(x => x.m_Skeletons, figures)
-            .ToObject(x => x.m_NoUnit, "party/no_unit")
+            .ToObject(x => x.m_PartyUnitWindowParent, "party/units")
+            .ToObject(x => x.m_ToggleObject, "party/toggles")
+            .ToComponents(x => x.m_ToggleList, toggles)
             .ToComponent(x => x.m_LeftCursolObject, "party/left")
             .ToComponent(x => x.m_RightCursolObject, "party/right")
             .ToComponent(x => x.m_FormationButton, "party/formation")
@@ -157,26 +156,23 @@ public static class ArenaTemplates
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Arena));
         root.Child("party", p =>
         {
-            p.With<UiRect>(UiLook.Centered(420f, 560f, -400f, -50f)).With<Image>(i => i.Color = Card);
+            p.With<UiRect>(UiLook.Centered(420f, 560f, -400f, -50f)).With<Image>(i => i.Color = Card).With<UiMask>();
             p.Child("name", t => t.With<UiRect>(UiLook.Centered(380f, 48f, 0f, 235f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
             p.Child("power", t => t.With<UiRect>(UiLook.Centered(380f, 36f, 0f, 190f)).With<Label>(UiLook.Text("", 24f, UiLook.PanelEdge)));
-            p.Child("units", u =>
+            p.Child("units", u => u.With<UiRect>(UiLook.Centered(380f, 320f, 0f, 0f)));
+            p.Child("toggles", t =>
             {
-                u.With<UiRect>(UiLook.Centered(380f, 320f, 0f, 0f));
-                // Three a row: the figure standing over its name.
-                for (var i = 0; i < PartyUnits; i++)
+                t.Inactive().With<UiRect>(UiLook.Centered(380f, 28f, 0f, -180f)).With<ToggleGroup>();
+                for (var i = 0; i < ArenaMatchingWindow.ToggleCount; i++)
                 {
-                    var (x, y) = (-125f + 125f * (i % 3), 80f - 160f * (i / 3));
-                    var at = "party/units/unit_" + i;
-                    u.Child("unit_" + i, c => c.With<UiRect>(UiLook.Centered(120f, 150f, x, y))
-                        .Child("figure", f => f.Inactive().With<UiRect>(UiLook.Centered(120f, 120f, 0f, 14f))
-                            .With<ArenaUnitAnimation>(refs: r => r.ToComponent(a => a.m_Skeleton, at + "/figure/skeleton").ToObject(a => a.m_LoadingObject, at + "/figure/loading"))
-                            .Child("skeleton", k => k.Inactive().At(0f, -52f).Scaled(100f).With<SkeletonAnimation>(a => { a.InitialAnimation = "unit_wait01"; a.DrawInCanvas = true; a.FlipX = true; }))
-                            .Child("loading", l => l.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(im => { im.Color = BpOff; im.RaycastTarget = false; })))
-                        .Child("name", l => l.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -62f)).With<Label>(UiLook.Text("", 16f, UiLook.Ink))));
+                    var (x, at) = (-162f + 36f * i, toggles[i]);
+                    t.Child("toggle_" + i, g => g
+                        .With<UiRect>(UiLook.Centered(28f, 28f, x, 0f))
+                        .With<Image>(im => im.Color = BpOff)
+                        .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "party/toggles").ToComponent(tg => tg.Checkmark, at + "/on"))
+                        .Child("on", o => o.With<UiRect>(UiLook.Centered(20f, 20f)).With<Image>(im => { im.Color = BpOn; im.RaycastTarget = false; })));
                 }
             });
-            p.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, Ribbon)));
             p.Child("left", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -170f, 235f, 56f, 56f));
             p.Child("right", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 170f, 235f, 56f, 56f));
             p.Child("formation", c => UiLook.TextButton(c, "編成", UiLook.PanelEdge, 0f, -225f, 240f, 72f));

@@ -33,5 +33,7 @@ public static class ArenaComponents
         registry.Register<ArenaBonusWindow>();
         registry.Register<ArenaBonusItem>();
         registry.Register<ArenaUnitAnimation>();
+        registry.Register<ArenaPartyUnitWindow>();
+        registry.Register<ArenaPartyUnitWindowAnimController>();
     }
 }

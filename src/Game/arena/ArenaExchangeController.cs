@@ -15,6 +15,17 @@ public class ArenaExchangeController : UISelectController<ArenaExchangeWindow>
         BuyMenu = 2,
     }
 
+    /// <summary>Where the exchange's templates lie; a page's list is named within it, its row by its whole path.</summary>
+    public const string PrefabDir = "UI/Arena/Prefabs/";
+
+    /// <summary>The item (and evolution-item) page's list and row.</summary>
+    public const string ItemTemplateName = "arena_exchange_item_list_win";
+    public const string ItemRowPath = PrefabDir + "arena_exchange_item";
+
+    /// <summary>The unit page's list and row.</summary>
+    public const string UnitTemplateName = "arena_exchange_unit_list_win";
+    public const string UnitRowPath = PrefabDir + "arena_exchange_unit";
+
     private SubState? m_State;
 
     public ArenaExchangeController(IBehaviour? parent, SceneObject? transform)

@@ -22,9 +22,14 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
     private readonly TEvent m_OnPressBuy = new();
     private SubState? m_State;
 
-    protected ArenaExchangeListController(IBehaviour? parent, SceneObject? transform)
+    private readonly string m_TemplateName;
+    private readonly string m_ItemPath;
+
+    protected ArenaExchangeListController(IBehaviour? parent, SceneObject? transform, string templateName, string itemPath)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
     {
+        m_TemplateName = templateName;
+        m_ItemPath = itemPath;
     }
 
     public List<ArenaExchangeItemData> entries { get; } = [];
@@ -40,9 +45,9 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
 
     protected TEvent onPressBuy => m_OnPressBuy;
 
-    protected abstract string WindowPath { get; }
+    protected string WindowPath => ArenaExchangeController.PrefabDir + m_TemplateName;
 
-    protected abstract string ItemPath { get; }
+    protected string ItemPath => m_ItemPath;
 
     public void Setup(List<ArenaExchangeItemData> _entries, ArenaExchangeController _exchange)
     {
@@ -100,8 +105,11 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
         execController = null;
     }
 
-    /// <summary>The exchange's answer came: the count window goes and the list takes presses again.</summary>
-    public virtual void CompleteBuy()
+    /// <summary>
+    /// The exchange's answer came: the count window goes; the offers shown take no presses until the page
+    /// lays them out again from the server's offers.
+    /// </summary>
+    public void CompleteBuy()
     {
         if (m_State == null || listState != State.BuyWait)
             return;
@@ -109,5 +117,12 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
             exec.Close();
         execController = null;
         m_State.SetState((int)State.Idle, true);
+        if (windowEntity is not { } shown)
+            return;
+        foreach (var row in shown.scrollContent.Owner.GetComponentsInChildren<TItem>())
+        {
+            foreach (var button in row.Owner.GetComponentsInChildren<ButtonEx>())
+                button.Interactable = false;
+        }
     }
 }

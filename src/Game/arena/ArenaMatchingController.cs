@@ -5,6 +5,10 @@ namespace Game;
 /// <summary>The matching screen's controller: loads the window, keeps its own arena header, and closes on the header's close button.</summary>
 public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow>
 {
+    /// <summary>The party display's template, one made per party shown.</summary>
+    public const string PartyUnitWindowPath = "UI/Arena/Prefabs/arena_party_unit";
+
+    private readonly ManagedResource m_PartyUnitRes = new();
     private ArenaEnemyData[] m_ArenaEnemyDatas = [];
     private ArenaTopWindow.OnPressEvent? m_OnLoaded;
     private SubState? m_State;
@@ -34,6 +38,8 @@ public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow
     {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.ArenaMatchingWindow);
+        m_PartyUnitRes.localResoruce = true;
+        m_PartyUnitRes.LoadAsync<TemplateAsset>(this, PartyUnitWindowPath, LoadType.Single);
     }
 
     public override void OnLoadedWindow(ArenaMatchingWindow _window)
@@ -42,6 +48,8 @@ public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow
         _window.onStartBattle.Add(OnStartBattle);
         _window.setHeader.Add(SetHeader);
         _window.closeHeader.Add(CloseHeader);
+        _window.m_PartyUnitWindowPrefab = m_PartyUnitRes.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{PartyUnitWindowPath}\" did not load.");
         _window.Setup(this, arenaData!, m_ArenaEnemyDatas);
         SetHeader();
         onLoaded.Invoke();

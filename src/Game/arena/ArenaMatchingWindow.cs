@@ -20,14 +20,18 @@ public class ArenaMatchingWindow : UIWindow
         NoPvpParty = 6,
     }
 
+    /// <summary>The arena parties one toggle each, as many as the arena's party limit allows.</summary>
+    public const int ToggleCount = 10;
+
     public Label? m_PartyName;
     public Label? m_PowerText;
-    public Label[] m_UnitNames = [];
-
-    /// <summary>The party's units as figures, slot by slot beside their names.</summary>
-    public ArenaUnitAnimation[] m_Skeletons = [];
-    public SceneObject? m_NoUnit;
     public ArenaRibalView? m_ArenaRibalView;
+
+    /// <summary>The party display's template, laid under <see cref="m_PartyUnitWindowParent"/> anew for each party shown.</summary>
+    public TemplateDocument? m_PartyUnitWindowPrefab;
+    public SceneObject? m_PartyUnitWindowParent;
+    public ToggleEx[] m_ToggleList = [];
+    public SceneObject? m_ToggleObject;
     public ButtonEx? m_RightCursolObject;
     public ButtonEx? m_LeftCursolObject;
     public ButtonEx? m_FormationButton;
@@ -54,6 +58,9 @@ public class ArenaMatchingWindow : UIWindow
     public bool isNoParty { get; private set; }
 
     public State windowState => (State)(m_State?.GetState() ?? 0);
+
+    /// <summary>The party display shown now (the one sliding in, once the old one has slid out).</summary>
+    public ArenaPartyUnitWindow? m_PartyUnitWindowEntity { get; private set; }
 
     public ArenaTopWindow.OnPressEvent onClosedWindow => m_OnClosedWindow ??= new ArenaTopWindow.OnPressEvent();
 
@@ -82,9 +89,12 @@ public class ArenaMatchingWindow : UIWindow
             return;
         }
         nowPartyIdx = m_PvpPartyIdxs.IndexOf(checked((int)nowSelectPartyData.id));
+        for (var i = 0; i < m_ToggleList.Length; i++)
+            m_ToggleList[i].Owner.SetActive(i < m_PvpPartyDatas.Count);
         m_NowMatchingData = enemyDatas;
         m_ArenaRibalView?.Setup(this, this, data, enemyDatas);
         SetPartyView();
+        SetPartyUnitView(true);
     }
 
     /// <summary>Only while idle.</summary>
@@ -96,13 +106,16 @@ public class ArenaMatchingWindow : UIWindow
         switch (windowState)
         {
             case State.Idle:
-                if (subState.IsOnEnter() && isNoParty)
+                if (!subState.IsOnEnter())
+                    break;
+                if (isNoParty)
                     subState.SetState((int)State.NoPvpParty, true);
+                else
+                    SetTogglesInteractable(true);
                 break;
             case State.SlideRight:
             case State.SlideLeft:
-                SetPartyView();
-                subState.SetState((int)State.Idle, true);
+                UpdateSlide(subState, windowState == State.SlideLeft);
                 break;
             case State.Formation:
                 if (subState.IsOnEnter())
@@ -127,12 +140,50 @@ public class ArenaMatchingWindow : UIWindow
 
     public void OnPressLeft() => PressPaging(false);
 
+    public void OnPressToggle1(bool on) => OnPressToggle(0, on);
+
+    public void OnPressToggle2(bool on) => OnPressToggle(1, on);
+
+    public void OnPressToggle3(bool on) => OnPressToggle(2, on);
+
+    public void OnPressToggle4(bool on) => OnPressToggle(3, on);
+
+    public void OnPressToggle5(bool on) => OnPressToggle(4, on);
+
+    public void OnPressToggle6(bool on) => OnPressToggle(5, on);
+
+    public void OnPressToggle7(bool on) => OnPressToggle(6, on);
+
+    public void OnPressToggle8(bool on) => OnPressToggle(7, on);
+
+    public void OnPressToggle9(bool on) => OnPressToggle(8, on);
+
+    public void OnPressToggle10(bool on) => OnPressToggle(9, on);
+
+    /// <summary>
+    /// Shows the party of toggle <paramref name="idx"/>: the shown one slides out toward the side the new one
+    /// lies on and the new one slides in; the shown party's own toggle does nothing.
+    /// </summary>
+    public void ChangePartyForToggle(int idx)
+    {
+        if (idx == nowPartyIdx || idx < 0 || idx >= m_PvpPartyDatas.Count || !IsIdle())
+            return;
+        var before = nowPartyIdx;
+        nowPartyIdx = idx;
+        nowSelectPartyData = m_PvpPartyDatas[idx];
+        new PartySelectChangeCommand(nowSelectPartyData).Exec();
+        SetPartyView();
+        m_State!.SetState(idx < before ? (int)State.SlideRight : (int)State.SlideLeft, true);
+    }
+
     public void OnPressRight() => PressPaging(true);
 
     public void OnPressFormation()
     {
-        if (IsIdle())
-            m_State!.SetState((int)State.Formation, true);
+        if (!IsIdle())
+            return;
+        SetTogglesInteractable(false);
+        m_State!.SetState((int)State.Formation, true);
     }
 
     /// <summary>Called by the rival view once the server has started the battle.</summary>
@@ -167,25 +218,26 @@ public class ArenaMatchingWindow : UIWindow
         var party = nowSelectPartyData;
         SetText(m_PartyName, party?.partyName ?? "");
         SetText(m_PowerText, party == null ? "" : PartyDataUtility.CreatePartyStatusData(party).power.ToString(CultureInfo.InvariantCulture));
+        if (party == null)
+            return;
         var many = m_PvpPartyDatas.Count > 1;
         m_RightCursolObject?.Owner.SetActive(many);
         m_LeftCursolObject?.Owner.SetActive(many);
-        var units = party == null ? [] : PartyDataUtility.GetPartyUnits(party);
-        m_NoUnit?.SetActive(units.Count == 0);
-        for (var i = 0; i < m_UnitNames.Length; i++)
-        {
-            var shown = i < units.Count;
-            m_UnitNames[i].Owner.SetActive(shown);
-            if (shown)
-                m_UnitNames[i].Text = (units[i] as UnitData)?.characterName ?? "";
-        }
-        for (var i = 0; i < m_Skeletons.Length; i++)
-        {
-            var unit = i < units.Count ? units[i] as UnitData : null;
-            m_Skeletons[i].Owner.SetActive(unit != null);
-            if (unit != null)
-                m_Skeletons[i].Setup(this, unit.resourceID);
-        }
+        m_ToggleObject?.SetActive(many);
+        if (nowPartyIdx >= 0 && nowPartyIdx < m_ToggleList.Length)
+            m_ToggleList[nowPartyIdx].IsOn = true;
+    }
+
+    /// <summary>A new display of the selected party slides in: toward the left when <paramref name="right"/>, else toward the right.</summary>
+    public void SetPartyUnitView(bool right)
+    {
+        if (m_PartyUnitWindowPrefab == null || m_PartyUnitWindowParent == null || nowSelectPartyData == null)
+            return;
+        var display = World.Templates.Instantiate(m_PartyUnitWindowPrefab, m_PartyUnitWindowParent).GetComponent<ArenaPartyUnitWindow>()
+            ?? throw new InvalidOperationException("The party display's template holds no party display.");
+        m_PartyUnitWindowEntity = display;
+        display.Setup(this, nowSelectPartyData);
+        display.OpenSlide(right);
     }
 
     protected override void OnCreated()
@@ -194,6 +246,13 @@ public class ArenaMatchingWindow : UIWindow
         m_RightCursolObject?.OnPress.Bind(OnPressRight);
         m_LeftCursolObject?.OnPress.Bind(OnPressLeft);
         m_FormationButton?.OnPress.Bind(OnPressFormation);
+        Action<bool>[] handlers =
+        [
+            OnPressToggle1, OnPressToggle2, OnPressToggle3, OnPressToggle4, OnPressToggle5,
+            OnPressToggle6, OnPressToggle7, OnPressToggle8, OnPressToggle9, OnPressToggle10,
+        ];
+        for (var i = 0; i < Math.Min(m_ToggleList.Length, handlers.Length); i++)
+            m_ToggleList[i].ValueChanged.Add(handlers[i]);
     }
 
     private void PressPaging(bool next)
@@ -201,7 +260,42 @@ public class ArenaMatchingWindow : UIWindow
         if (!IsIdle())
             return;
         SetPartyIdx(next);
+        SetPartyView();
         m_State!.SetState(next ? (int)State.SlideRight : (int)State.SlideLeft, true);
+    }
+
+    private void OnPressToggle(int idx, bool on)
+    {
+        if (on)
+            ChangePartyForToggle(idx);
+    }
+
+    // The shown display slides out to the state's side; once it is gone the new one slides in from the other.
+    private void UpdateSlide(SubState subState, bool toLeft)
+    {
+        var child = subState.GetChild();
+        if (child.IsState(0))
+        {
+            if (child.IsOnEnter())
+            {
+                SetTogglesInteractable(false);
+                if (!ArenaPartyUnitWindow.IsGone(m_PartyUnitWindowEntity))
+                    m_PartyUnitWindowEntity!.CloseSlide(toLeft);
+            }
+            if (ArenaPartyUnitWindow.IsGone(m_PartyUnitWindowEntity))
+                child.SetState(1, true);
+            return;
+        }
+        if (child.IsOnEnter())
+            SetPartyUnitView(toLeft);
+        if (ArenaPartyUnitWindow.IsGone(m_PartyUnitWindowEntity) || m_PartyUnitWindowEntity!.IsOpenAnimationEnd())
+            subState.SetState((int)State.Idle, true);
+    }
+
+    private void SetTogglesInteractable(bool on)
+    {
+        foreach (var toggle in m_ToggleList)
+            toggle.Interactable = on;
     }
 
     private void UpdateNoPvpParty(SubState subState)

@@ -46,7 +46,7 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         // A sample rival from the matching screen: one battle point spent at the start, the win's points after it.
         client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button");
         // The arena party stands there as figures.
-        client.StepUntil(() => client.Find<ArenaMatchingWindow>()?.m_Skeletons.FirstOrDefault() is { m_Skeleton: { Data: not null } figure } && figure.Owner.ActiveInHierarchy, "the party's first figure");
+        client.StepUntil(() => client.Find<ArenaPartyUnitWindow>()?.m_Skeletons.FirstOrDefault() is { m_Skeleton: { Data: not null } figure } && figure.Owner.ActiveInHierarchy, "the party's first figure");
         client.Tap(() => Rival(client, SampleArena.SampleRivalBase + 1)?.m_BattleButton, "a sample rival's battle button");
         client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "the battle question's yes");
         WinAndLeave(client, road);
