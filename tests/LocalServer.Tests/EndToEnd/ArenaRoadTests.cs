@@ -22,7 +22,6 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         var road = QuestRoad.Start(client, fixture.Server);
         var me = road.AccountId;
         road.StrongParty();
-        ArenaParty();
         // Another player attacked the player's party and won: one lost defence to avenge.
         var attacker = Attacker(me);
         ServerRows.SetItem(Services, me, (int)ItemId.BpPosition, 1);
@@ -42,6 +41,13 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal([attacker, me], client.Rows<ArenaRankingItem>().Select(r => (long)r.data!.userId));
         client.Tap(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, "the ranking's close button");
         WaitIdle(client, top);
+
+        // The arena party is made on the party screen's arena tab, reached from the matching screen's party button.
+        client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button");
+        client.Tap(() => client.Find<ArenaMatchingWindow>()?.m_FormationButton, "the matching screen's party button");
+        var arenaParty = MakeArenaParty(client, road);
+        top = WaitTop(client);
+        Assert.Equal(Members, PartyDataUtility.GetPartyUnits(Game.Core.userDataManager.GetPartyDatas()![arenaParty]).Count);
 
         // A sample rival from the matching screen: one battle point spent at the start, the win's points after it.
         client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button");
@@ -95,18 +101,32 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal(0, road.Store.Item(me, (int)ItemId.BpPosition));
     }
 
-    // The trained units in the current arena party, as the party screens would put them.
-    private static void ArenaParty()
+    // On the party screen's arena tab the first arena party gets every unit (up to five), one anchor each; back leads to the arena.
+    private static int Members => Math.Min(PartyEdit.MemberLimit, Game.Core.userDataManager.readonlyUnitDatas!.Count);
+
+    private static int MakeArenaParty(ClientRun client, QuestRoad road)
     {
-        var manager = Game.Core.userDataManager;
-        var first = manager.GetPartyDatas()!.First(p => p.Value.partyType == (int)PartyCategory.PVP).Value;
-        new PartySelectChangeCommand(first).Exec();
-        var party = new PartyData(first);
-        var slot = 0;
-        foreach (var unit in manager.readonlyUnitDatas!.ToList().Take(5))
-            party.partyUnitDatas.Add(new PartyUnitData { position = ++slot, tUnitId = unit.id });
-        new PartyEditCommand(party).Exec();
-        manager.SaveClient();
+        PartyController? controller = null;
+        client.StepUntil(() => (controller = (Game.Core.sequenceManager.currentScene as PartyScene)?.controller) is { partyEditController: { } list }
+            && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list", 30);
+        road.Press<PartyEditScrollListWindow>(() => controller!.partyEditController, w => w.m_PvpTab, "the arena tab");
+        client.StepUntil(() => controller!.partyEditController?.window.entity?.partyCategory == PartyCategory.PVP, "the arena parties");
+        road.Press<PartyEditScrollListWindow>(() => controller!.partyEditController, w => w.m_EditButtons[0], "the first arena party's card");
+        client.StepUntil(() => controller!.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
+        var stage = controller!.partyEdit!;
+        var party = checked((int)stage.currentParty!.id);
+        for (var i = 0; i < Members; i++)
+        {
+            var slot = i;
+            road.Press<PositionEditWindow>(() => controller.positionEditController, w => w.m_UnitButtons[slot], $"unit {slot + 1} of the list");
+            client.Tap(() => stage.partyFormation.GetAnime(slot)?.m_Button, $"anchor {slot + 1}");
+            client.StepUntil(() => stage.currentParty!.partyUnitDatas.Count == slot + 1, $"member {slot + 1}");
+        }
+        road.Press<PositionEditWindow>(() => controller.positionEditController, w => w.m_BackButton, "the editor's back button");
+        client.StepUntil(() => controller.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list again");
+        road.Press<PartyEditScrollListWindow>(() => controller.partyEditController, w => w.m_BackButton, "the list's back button");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is ArenaScene, "the arena again", 30);
+        return party;
     }
 
     private long Attacker(long defender)
