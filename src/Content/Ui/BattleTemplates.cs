@@ -131,12 +131,16 @@ public static class BattleTemplates
         return root.Build();
     }
 
-    /// <summary>A unit's icon: its frame and face, its type, the special-move gauge up its right side with the level line, the ready glow.</summary>
+    /// <summary>A unit's icon, a button: its frame and face, its type, the special-move gauge up its right side with the level line, the ready glow.</summary>
     public static TemplateDocument UnitIcon(ComponentRegistry registry)
     {
         var root = Template.Create(BattleWindowController.UnitIconAssetName, registry)
             .With<UiRect>(r => r.SizeDelta = new Vector2(104f, 104f))
+            // The press acts at once: the finger that pressed goes on to aim the special move over the field.
+            .With<Game.ButtonEx>(b => b.FastEvent = true)
+            .With<TutorialBattleUnitIconTarget>(t => t.m_TutorialCommand = TutorialCommand.ExecUltimate, refs: r => r.ToComponent(t => t.m_TargetItem, ""))
             .With<BattleUnitIcon>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_PosFrameImageView, "frame")
                 .ToComponent(x => x.m_UnitIconImage, "face")
                 .ToComponent(x => x.m_UnitTypeImage, "type")

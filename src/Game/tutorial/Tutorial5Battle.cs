@@ -86,6 +86,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
                 if (enter)
                 {
                     FillGauges();
+                    SetBattleWindow(unscaled: true, filter: true);
                     battleController?.Pause();
                     ShowEffects(false);
                 }
@@ -100,6 +101,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
             case Step.SelectTarget:
                 if (enter)
                 {
+                    SetBattleWindow(unscaled: true, filter: false);
                     battleController?.massAi?.AddFlag(MassAI.AIFlag.DontAttack);
                     battleController?.Resume();
                     ShowEffects(false);
@@ -110,6 +112,7 @@ public sealed class Tutorial5Battle : TutorialStepBase
             case Step.WaitCommand5:
                 if (enter)
                 {
+                    SetBattleWindow(unscaled: false, filter: false);
                     battleController?.massAi?.AddFlag(MassAI.AIFlag.BattleReady);
                     battleController?.massAi?.DelFlag(MassAI.AIFlag.DontAttack);
                     Resume();
@@ -200,6 +203,16 @@ public sealed class Tutorial5Battle : TutorialStepBase
             return;
         foreach (var character in characters.GetPlayerCharacterList(true))
             character.param.sp = character.param.maxSp;
+    }
+
+    // While the move waits for the player the screen darkens behind the unit icons, and the screen's animations go on
+    // in real time while the battle's clock stands still.
+    private void SetBattleWindow(bool unscaled, bool filter)
+    {
+        if (battleController?.battleWindow?.window.entity is not { } window)
+            return;
+        window.SetUnscaled(unscaled);
+        window.filter?.Owner.SetActive(filter);
     }
 
     private static void ShowEffects(bool show)

@@ -9,6 +9,7 @@ public static class TutorialComponents
     {
         registry.Register<TutorialTarget>();
         registry.Register<TutorialEditPartyTarget>();
+        registry.Register<TutorialBattleUnitIconTarget>();
         registry.Register<TutorialMediator>();
         registry.Register<TutorialPointer>();
         registry.Register<TutorialObjective>();

@@ -33,18 +33,26 @@ public sealed partial class TutorialRoadTests
         Assert.Equal("TutorialGacha", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
     }
 
-    // The first quest battle with the guide: each talk tapped through while the battle waits, the special move handed
-    // over with a full gauge in the second wave, the win; the step is saved as done, the quest is cleared on the server,
-    // and the result leads to the map and the map's return to home, where the tutorial is over.
+    // The first quest battle with the guide: each talk tapped through while the battle waits, the special move given
+    // with a full gauge in the second wave and dragged from the first unit's icon onto the field, the win; the step is
+    // saved as done, the quest is cleared on the server, and the result leads to the map and the map's return to home,
+    // where the tutorial is over.
     private static void PlayTheFirstQuestBattle(ClientRun client, QuestRoad road)
     {
         static Tutorial5Battle? Battle() => Step() as Tutorial5Battle;
+        var aimed = false;
         FastForward(client, () =>
         {
             if (Battle()?.state.GetState() is { } talk and ((int)Tutorial5Battle.Step.ZideroTalk1 or (int)Tutorial5Battle.Step.ZideroTalk2 or (int)Tutorial5Battle.Step.ZideroTalk3 or (int)Tutorial5Battle.Step.ZideroTalk4))
                 ListenToTalk(client, () => Battle()?.state.GetState() != talk, "the guide's talk in the battle");
+            if (!aimed && Battle()?.state.IsState((int)Tutorial5Battle.Step.WaitUltimate) == true)
+            {
+                DragTheSpecialMove(client, road.Battle, Battle()!);
+                aimed = true;
+            }
             return road.Battle.battleAction is BattleWinState;
         }, "the first quest's win", 60 * 240);
+        Assert.True(aimed, "the special move was never handed over");
         // The end is reached only through the special move's aim and its firing, and the third wave's start.
         Assert.Equal((int)Tutorial5Battle.Step.End, Battle()?.state.GetState());
         WaitFor(client, () => PlayerPrefsController.LoadTutorialProgress().tutorialStep == "GameStart", "the tutorial's last step saved");
@@ -58,6 +66,38 @@ public sealed partial class TutorialRoadTests
         WaitScene<HomeScene>(client, "home after the tutorial");
         Assert.Null(Step());
         Assert.False(Game.Core.tutorialManager.IsTutorial());
+    }
+
+    // The battle waits darkened with the first unit's icon under the lifting finger and every other control off; the
+    // finger presses that icon, lifts over the field, and the move is fired there, after which the screen is bright
+    // again and the battle's animations are back on its own clock.
+    private static void DragTheSpecialMove(ClientRun client, BattleController battle, Tutorial5Battle step)
+    {
+        var window = battle.battleWindow!.window.entity!;
+        var icons = window.battleUnitIconList;
+        var first = icons[0].m_Button!;
+        WaitFor(client, () => step.pointerList.controllerList.Any(f => f.pointer.go?.Parent == first.Owner), "the finger on the first unit's icon");
+        var finger = Assert.Single(step.pointerList.controllerList);
+        Assert.Equal(TutorialPointerType.Up, finger.pointerType);
+        Assert.True(window.filter!.Owner.ActiveInHierarchy, "the screen is not darkened");
+        Assert.Equal(0f, Game.Core.main.World.Time.TimeScale);
+        Assert.All(window.Owner.GetComponentsInChildren<ButtonEx>().Where(b => b != first), b => Assert.False(b.IsEnable(), b.Owner.Name + " still takes presses"));
+        Assert.True(first.IsEnable());
+
+        var from = ScreenInput.ScreenPoint(first.Owner);
+        var field = new System.Numerics.Vector2(640f, 380f);
+        client.Host.PointerDown(from);
+        client.Host.Step();
+        WaitFor(client, () => step.state.IsState((int)Tutorial5Battle.Step.SelectTarget) && !window.filter.Owner.ActiveInHierarchy, "the aim of the special move on the bright screen");
+        for (var i = 1; i <= 6; i++)
+        {
+            client.Host.PointerMove(System.Numerics.Vector2.Lerp(from, field, i / 6f));
+            client.Host.Step();
+        }
+        client.Host.PointerUp(field);
+        WaitFor(client, () => step.state.GetState() >= (int)Tutorial5Battle.Step.WaitCommand5, "the special move fired over the field");
+        Assert.Empty(step.pointerList.controllerList);
+        Assert.False(window.filter.Owner.ActiveInHierarchy);
     }
 
     // Frames of a thirtieth of a second each, back to back, until the condition holds.

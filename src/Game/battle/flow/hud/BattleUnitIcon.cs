@@ -6,10 +6,10 @@ namespace Game;
 
 /// <summary>
 /// One unit's icon on the HUD with its special-move gauge and the line at the gauge's level: normal while the
-/// gauge fills, ready once the points are full, fallen (dimmed, shaken once) when the unit is gone. Pressing it
-/// while the move is ready starts the aiming.
+/// gauge fills, ready once the points are full, fallen (dimmed, shaken once) when the unit is gone. Pressing its
+/// button while the move is ready starts the aiming.
 /// </summary>
-public class BattleUnitIcon : UIBehaviour, IPointerPressHandler
+public class BattleUnitIcon : UIBehaviour
 {
     private const float k_ChaseRate = 0.33f;
     private static readonly Color Fallen = new(0.35f, 0.35f, 0.38f);
@@ -22,6 +22,9 @@ public class BattleUnitIcon : UIBehaviour, IPointerPressHandler
 
     /// <summary>Shown while the special move is ready.</summary>
     public SceneObject? m_ReadyObject;
+
+    /// <summary>The icon's button; it acts as the finger comes down, so the finger can go on to aim the move.</summary>
+    public ButtonEx? m_Button;
 
     private readonly BattleUnitIconPressEvent m_OnPressUnitIcon = new();
     private ManagedMaterial? m_UnitIcon;
@@ -75,6 +78,12 @@ public class BattleUnitIcon : UIBehaviour, IPointerPressHandler
             m_SpLine.Owner.SetActive(false);
         }
         Open();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_Button?.OnPress.Bind(OnPressUnitIcon);
     }
 
     public override StateResult OpenWait() => IsLoadingDoneAll() ? StateResult.Next : StateResult.Keep;
@@ -134,8 +143,6 @@ public class BattleUnitIcon : UIBehaviour, IPointerPressHandler
         m_SpLine.AnchorMax = at;
         m_SpLine.AnchoredPosition = Vector2.Zero;
     }
-
-    public void OnPointerPress(PointerEvent e) => OnPressUnitIcon();
 
     /// <summary>Tells the HUD when the unit lives and its special move may start.</summary>
     public void OnPressUnitIcon()
