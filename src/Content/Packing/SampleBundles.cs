@@ -37,6 +37,8 @@ internal static class SampleBundles
         AddBattle(bundles);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
+        foreach (var name in SampleBanners.Images)
+            bundles.Add(BundleSource.ForPath(Format(UIAssetPath.CommonBannerImagePath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());
         bundles.AddRange(BattleBundles.Create());
         bundles.AddRange(GachaBundles.Create());

@@ -19,35 +19,8 @@ public static class HomeTemplates
     private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
     private static readonly Color Field = Color.White;
 
-    // Button order of the hub: name, field, position.
-    private static readonly (string Name, string Label, float X, float Y)[] s_hubButtons =
-    [
-        ("quest", "クエスト", 420f, -40f),
-        ("arena", "闘技場", 420f, -140f),
-        ("tower", "試練の塔", 420f, -240f),
-        ("event", "イベント", 160f, -240f),
-        ("training", "訓練", -100f, -240f),
-        ("formation", "編成", -360f, -240f),
-        ("shop", "ショップ", -540f, -300f),
-        ("gacha", "ガチャ", 160f, -140f),
-        ("info", "お知らせ", 540f, 300f),
-        ("gift", "プレゼント", 320f, 300f),
-        ("mission", "ミッション", 100f, 300f),
-        ("friend", "フレンド", -120f, 300f),
-        ("menu", "メニュー", -540f, 300f),
-        ("broadcast", "配信", -540f, -200f),
-    ];
-
-    // The hub buttons the tutorial's home steps point at, with the command each reports when pressed.
-    private static readonly Dictionary<string, TutorialCommand> s_tutorialButtons = new()
-    {
-        ["formation"] = TutorialCommand.ClickPartyButton,
-        ["quest"] = TutorialCommand.ClickQuest,
-    };
-
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
-        resources.AddTemplate(HomeTopController.WindowPath, () => HomeTop(registry));
         resources.AddTemplate(UIAssetPath.HomeMenu, () => Menu(registry));
         resources.AddTemplate(UIAssetPath.HomeSettingWin, () => Setting(registry));
         resources.AddTemplate(UIAssetPath.UserProfile, () => Profile(registry));
@@ -77,58 +50,6 @@ public static class HomeTemplates
             }))
             .AsWindowCanvas("home_canvas"));
         return scene.Build();
-    }
-
-    public static TemplateDocument HomeTop(ComponentRegistry registry)
-    {
-        var root = TitleTemplates.AnimatedRoot<HomeTopWindow>("home_top_win", registry, r =>
-        {
-            r.ToComponent(x => x.m_MainQuestButton, "quest")
-                .ToComponent(x => x.m_ArenaButton, "arena")
-                .ToComponent(x => x.m_TowerButton, "tower")
-                .ToComponent(x => x.m_EventButton, "event")
-                .ToComponent(x => x.m_TrainingButton, "training")
-                .ToComponent(x => x.m_FormationButton, "formation")
-                .ToComponent(x => x.m_ShopButton, "shop")
-                .ToComponent(x => x.m_GachaButton, "gacha")
-                .ToComponent(x => x.m_InfoButton, "info")
-                .ToComponent(x => x.m_GiftButton, "gift")
-                .ToComponent(x => x.m_MissionButton, "mission")
-                .ToComponent(x => x.m_FriendButton, "friend")
-                .ToComponent(x => x.m_MenuButton, "menu")
-                .ToComponent(x => x.m_BroadCastButton, "broadcast")
-                .ToObject(x => x.m_GiftIcon, "gift/badge")
-                .ToComponent(x => x.m_GiftIconText, "gift/badge/num")
-                .ToObject(x => x.m_MissionIcon, "mission/badge")
-                .ToComponent(x => x.m_MissionIconText, "mission/badge/num")
-                .ToObject(x => x.m_FriendIcon, "friend/badge")
-                .ToObject(x => x.m_InformationIcon, "info/badge")
-                .ToObject(x => x.m_TrainingRibbonIcon, "training/ribbon")
-                .ToComponent(x => x.m_TrainingRibbonText, "training/ribbon/text");
-        });
-        root.Child("mascot", m => m.With<UiRect>(UiLook.Centered(320f, 360f, -220f, -10f)).With<Image>(i =>
-        {
-            i.Color = Hub;
-            i.RaycastTarget = false;
-        }));
-        foreach (var (name, label, x, y) in s_hubButtons)
-        {
-            root.Child(name, b =>
-            {
-                UiLook.TextButton(b, label, name == "quest" ? UiLook.Decide : Hub, x, y, 200f, 80f);
-                if (s_tutorialButtons.TryGetValue(name, out var command))
-                    TutorialTemplates.Mediated(b, command);
-                if (name is "gift" or "mission")
-                    b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
-                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White))));
-                if (name is "friend" or "info")
-                    b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = Badge));
-                if (name == "training")
-                    b.Child("ribbon", g => g.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 54f)).With<Image>(i => i.Color = Today)
-                        .Child("text", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, UiLook.Ink))));
-            });
-        }
-        return root.Build();
     }
 
     // The menu's entries in two columns: name, field, label.

@@ -22,6 +22,7 @@ public static class UiContent
         Tutorial.TutorialTemplates.AddTo(resources, registry);
         HomeTemplates.AddTo(resources, registry);
         FriendTemplates.AddTo(resources, registry);
+        HomeTopTemplates.AddTo(resources, registry);
         TavrinIdTemplates.AddTo(resources, registry);
         EventTemplates.AddTo(resources, registry);
         ArenaTemplates.AddTo(resources, registry);

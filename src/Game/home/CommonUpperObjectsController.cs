@@ -32,7 +32,6 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
     private IProfileArenaData? m_ProfileArenaData;
     private UserProfileController? m_UserProfileController;
     private ActHealController? m_ActHealController;
-    private CommonDialogController? m_CommonDialogController;
     private SubState? m_State;
 
     public CommonUpperObjectsController(IBehaviour? parent, SceneObject? transform)
@@ -57,8 +56,6 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
     public UserProfileController? userProfileController => m_UserProfileController;
 
     public ActHealController? actHealController => m_ActHealController;
-
-    public CommonDialogController? commonDialog => m_CommonDialogController;
 
     public void Setup(IUserData _data, IProfileArenaData _profileArenaData)
     {
@@ -132,7 +129,7 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
                 }
                 break;
             case CommonUpperState.CoinBuy when child.IsState(0):
-                UpdateCoinBuy(sub, child);
+                UpdateCoinBuy(child);
                 break;
         }
     }
@@ -156,27 +153,16 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
 
     public void OnExitActHeal() => m_ActHealController?.Kill();
 
-    private void UpdateCoinBuy(SubState sub, SubState child)
+    private void UpdateCoinBuy(SubState child)
     {
-        if (child.IsOnEnter())
+        switch (UpdateGoShopQuestion(child))
         {
-            m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-            m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GachaTextType.GoShopScene) });
-        }
-        switch (m_CommonDialogController?.uiResult ?? CommonDialogController.UIResult.None)
-        {
-            case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
-                GoToShop();
+            case true:
                 child.Next();
                 break;
-            case CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No:
-                m_CommonDialogController!.Close();
-                m_CommonDialogController = null;
+            case false:
                 Reset();
                 break;
         }
     }
-
-    private static void GoToShop() =>
-        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Shop, new SceneChangeRequest());
 }

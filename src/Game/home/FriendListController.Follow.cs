@@ -113,9 +113,10 @@ public partial class FriendListController
             if (m_Parameter?.isConnectionSuccess != true)
                 return;
             // A player without a support unit has nothing to show.
-            if (m_TargetUnitData is { } unit && Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail) is UnitDetailController detail)
+            if (m_TargetUnitData is { } unit)
             {
-                detail.Setup(unit, null);
+                var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+                detail.Setup(unit, true);
                 m_UnitDetailController = detail;
             }
             child.SetState(1, true);

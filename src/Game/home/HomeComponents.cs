@@ -27,6 +27,11 @@ public static class HomeComponents
         registry.Register<InformationIconView>();
         registry.Register<RibbonIcon>();
         registry.Register<GachaIconView>();
+        registry.Register<HomeTopUnitView>();
+        registry.Register<HomeTopBgView>();
+        registry.Register<CommonBannerWindow>();
+        registry.Register<InfoBannerToggleGroup>();
+        registry.Register<PartyMenuWindow>();
         registry.Register<TrainingStartWindow>();
         registry.Register<TrainingSelectItemWindow>();
         registry.Register<InformationWindow>();

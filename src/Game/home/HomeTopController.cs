@@ -71,6 +71,8 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     private TrainingController? m_TrainingController;
     private HomeMenuController? m_HomeMenuController;
     private CommonUpperObjectsController? m_CommonUpperObjectsController;
+    private PartyMenuController? m_PartyMenuController;
+    private UnitListScrollController? m_UnitListController;
 
     public HomeTopController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -91,9 +93,16 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     public HomeTopState? homeTopState => m_State == null ? null : (HomeTopState)m_State.GetState();
 
     /// <summary>The screen or dialog the current sub-state opened, for a test or the back key.</summary>
-    public UIWindowController? openScreen => m_Screen ?? m_CommonDialogController;
+    public UIWindowController? openScreen => m_Screen ?? m_CommonDialogController ?? (UIWindowController?)m_UnitListController ?? m_PartyMenuController;
 
     public TrainingController? trainingController => m_TrainingController;
+
+    public PartyMenuController? partyMenuController => m_PartyMenuController;
+
+    public UnitListScrollController? unitListController => m_UnitListController;
+
+    /// <summary>The banner carousel, once the window has made it.</summary>
+    public CommonBannerController? commonBannerController => windowEntity?.commonBannerController;
 
     public HomeMenuController? homeMenuController => m_HomeMenuController;
 
@@ -145,6 +154,18 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     public void SetFriendIconView() => windowEntity?.SetHomeFriendIconView(false);
 
+    /// <summary>The notice badge: shown while an unread notice waits.</summary>
+    public void InformationIconSetActive(bool _active) => windowEntity?.infoIconSetting?.Setup(_active);
+
+    /// <summary>Builds the upper bar when there is none or the last one was closed.</summary>
+    public void SetupHeader()
+    {
+        if (m_CommonUpperObjectsController != null && !m_CommonUpperObjectsController.IsKilled())
+            return;
+        m_CommonUpperObjectsController = (CommonUpperObjectsController)CreateChildWindow(UIWindowType.CommonUpperObjects, null);
+        m_CommonUpperObjectsController.Setup(Core.userDataManager.userData, m_ProfileArenaData);
+    }
+
     public void SetRibbonIcon()
     {
         var timer = Core.gameTimeManager.trainingTimer;
@@ -179,6 +200,16 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 {
                     m_CommonDialogController.Close();
                     m_CommonDialogController = null;
+                    ToIdle(sub);
+                }
+                break;
+            case HomeTopState.Formation:
+                UpdateFormation(sub);
+                break;
+            case HomeTopState.BannerInformation:
+                if (m_Screen == null || m_Screen.IsKilled())
+                {
+                    m_Screen = null;
                     ToIdle(sub);
                 }
                 break;
@@ -220,21 +251,44 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     {
         if (sub.IsOnEnter())
         {
+            SetupHeader();
             SetRibbonIcon();
             m_UIResult = UIResult.None;
-            if (m_CommonUpperObjectsController == null || m_CommonUpperObjectsController.IsKilled())
-            {
-                m_CommonUpperObjectsController = (CommonUpperObjectsController)CreateChildWindow(UIWindowType.CommonUpperObjects, null);
-                m_CommonUpperObjectsController.Setup(Core.userDataManager.userData, m_ProfileArenaData);
-            }
-            return;
         }
+        else
+        {
+            UpdatePress(sub);
+        }
+        if (sub.IsState((int)HomeTopState.Idle))
+            UpdateBanner(sub);
+    }
+
+    // A press on a banner of the carousel: the party menu, its scene, or the notices on its tab.
+    private void UpdateBanner(SubState sub)
+    {
+        if (commonBannerController is not { } banners)
+            return;
+        switch (banners.GetUIResult())
+        {
+            case CommonBannerController.UIResult.Unit:
+                OpenPartyMenu(sub);
+                break;
+            case CommonBannerController.UIResult.SceneChange:
+                ChangeScene(sub, HomeTopState.BannerSceneChange, banners.targetScene);
+                break;
+            case CommonBannerController.UIResult.Information:
+                CloseHeader();
+                CreateInformationWindow(banners.informationType);
+                sub.SetState((int)HomeTopState.BannerInformation, true);
+                break;
+        }
+    }
+
+    private void UpdatePress(SubState sub)
+    {
         // A full screen covers the upper bar: it goes and is made again on the next return here.
         if (m_UIResult is UIResult.Training or UIResult.Information or UIResult.Gift or UIResult.Mission or UIResult.Friend or UIResult.Menu)
-        {
-            m_CommonUpperObjectsController?.Close();
-            m_CommonUpperObjectsController = null;
-        }
+            CloseHeader();
         var windows = Core.uiWindowManager;
         switch (m_UIResult)
         {
@@ -264,7 +318,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 sub.SetState((int)HomeTopState.Training, true);
                 break;
             case UIResult.Formation:
-                ChangeScene(sub, HomeTopState.Formation, SceneChangeLocater.TargetScene.Party);
+                OpenPartyMenu(sub);
                 break;
             case UIResult.Shop:
                 ChangeScene(sub, HomeTopState.Shop, SceneChangeLocater.TargetScene.Shop);
@@ -274,7 +328,8 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Gacha, new SceneChangeRequest());
                 break;
             case UIResult.Information:
-                OpenInformation(sub, InformationType.Topic);
+                CreateInformationWindow(InformationType.Topic);
+                sub.SetState((int)HomeTopState.Information, true);
                 break;
             case UIResult.Gift:
                 var gift = (GiftWindowController)windows.CreateWindowInstance(UIWindowType.GiftWin);
@@ -310,13 +365,59 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     }
 
     /// <summary>Opens the notices on the tab; on closing the badge shows whether unread ones remain.</summary>
-    private void OpenInformation(SubState sub, InformationType type)
+    public void CreateInformationWindow(InformationType _type)
     {
         var information = (InformationWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.InformationWin);
-        information.onClose.Add(unread => windowEntity?.SetInformationIconView(unread));
-        information.Setup(type);
+        information.onClose.Add(InformationIconSetActive);
+        information.Setup(_type);
         m_Screen = information;
-        sub.SetState((int)HomeTopState.Information, true);
+    }
+
+    private void OpenPartyMenu(SubState sub)
+    {
+        m_PartyMenuController = (PartyMenuController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PartyMenu);
+        sub.SetState((int)HomeTopState.Formation, true);
+    }
+
+    // The party menu: closed, to the formation scene, or the unit list, after which the figure may have changed.
+    private void UpdateFormation(SubState sub)
+    {
+        if (m_UnitListController != null)
+        {
+            if (!m_UnitListController.IsSelected())
+                return;
+            m_UnitListController.Close();
+            m_UnitListController = null;
+            ToIdle(sub);
+            windowEntity?.SetHomeTopUnit(true);
+            return;
+        }
+        switch (m_PartyMenuController?.uiResult)
+        {
+            case PartyMenuController.UIResult.End:
+                m_PartyMenuController.Close();
+                m_PartyMenuController = null;
+                ToIdle(sub);
+                break;
+            case PartyMenuController.UIResult.Formation:
+                Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Party, new SceneChangeRequest());
+                m_PartyMenuController.Close();
+                m_PartyMenuController = null;
+                break;
+            case PartyMenuController.UIResult.UnitList:
+                m_PartyMenuController.Close();
+                m_PartyMenuController = null;
+                CloseHeader();
+                m_UnitListController = (UnitListScrollController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitListWindow);
+                m_UnitListController.Setup();
+                break;
+        }
+    }
+
+    private void CloseHeader()
+    {
+        m_CommonUpperObjectsController?.Close();
+        m_CommonUpperObjectsController = null;
     }
 
     private void UpdateQuit(SubState sub)

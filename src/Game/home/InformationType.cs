@@ -15,5 +15,11 @@ public static class InformationTypeExtention
 {
     public const int InformationTypeNum = 5;
 
-    public static string GetName(InformationType type) => type.ToString();
+    private static readonly EnumNameTable<InformationType> s_table = EnumNameTable<InformationType>.FromMembers();
+
+    public static string GetName(InformationType type) => s_table.GetName(type);
+
+    public static bool IsDefined(string name) => s_table.IsDefined(name);
+
+    public static InformationType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

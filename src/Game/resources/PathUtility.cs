@@ -24,6 +24,10 @@ public sealed class PathUtility
         return path;
     }
 
+    /// <summary>A name of server or master data that may go into an asset path: no separator and no "..".</summary>
+    public static bool IsPlainName(string? name) =>
+        !string.IsNullOrEmpty(name) && name.IndexOfAny(['/', '\\']) < 0 && !name.Contains("..", StringComparison.Ordinal);
+
     /// <summary>The same, with the bundle "font".</summary>
     public static PathUtility GetFont(string resourceName)
     {

@@ -25,7 +25,7 @@ public sealed class BgImage : RootBehaviour
     /// <summary>Starts loading a picture of "UI/BG/{name}" when its bundle is listed; otherwise does nothing.</summary>
     public void SetBg(string _bgName)
     {
-        if (!IsPlainName(_bgName) || m_ManagedResourceDict.ContainsKey(_bgName))
+        if (!PathUtility.IsPlainName(_bgName) || m_ManagedResourceDict.ContainsKey(_bgName))
             return;
         var path = UIAssetPath.BgDirPath.Replace("{0}", _bgName, StringComparison.Ordinal);
         if (!Core.IsCreated || Core.main.assetbundleManager is not { } bundles
@@ -90,8 +90,4 @@ public sealed class BgImage : RootBehaviour
         m_TargetBg = null;
         state.SetState((int)State.Idle);
     }
-
-    // Names come from data and fill a path: nothing that could leave the background folder.
-    private static bool IsPlainName(string? name) =>
-        !string.IsNullOrEmpty(name) && name.IndexOfAny(['/', '\\']) < 0 && !name.Contains("..", StringComparison.Ordinal);
 }

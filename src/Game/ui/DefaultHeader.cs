@@ -16,7 +16,6 @@ public class DefaultHeader : HeaderBase<DefaultHeaderWindow>
 
     private IUserData? userData;
     private ActHealController? m_ActHealController;
-    private CommonDialogController? m_CommonDialogController;
     private bool m_DispCampaignFlg;
     private bool m_InteractableReq = true;
     private SubState? m_State;
@@ -100,20 +99,12 @@ public class DefaultHeader : HeaderBase<DefaultHeaderWindow>
 
     private void UpdateGoShop(SubState sub, SubState child)
     {
-        if (child.IsOnEnter())
+        switch (UpdateGoShopQuestion(child))
         {
-            m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-            m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GachaTextType.GoShopScene) });
-        }
-        switch (m_CommonDialogController?.uiResult ?? CommonDialogController.UIResult.None)
-        {
-            case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
-                GoToShop();
+            case true:
                 child.Next();
                 break;
-            case CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No:
-                m_CommonDialogController!.Close();
-                m_CommonDialogController = null;
+            case false:
                 sub.SetState((int)HeaderState.Idle);
                 break;
         }
@@ -124,7 +115,4 @@ public class DefaultHeader : HeaderBase<DefaultHeaderWindow>
         if (m_State != null && m_State.IsState((int)HeaderState.Idle))
             m_State.SetState((int)action);
     }
-
-    private static void GoToShop() =>
-        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Shop, new SceneChangeRequest());
 }

@@ -13,6 +13,7 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
 
     private ManagedPrefab<T>? m_Header;
     private OnPressHeaderClose? m_OnPressHeaderClose;
+    private CommonDialogController? m_GoShopDialog;
 
     protected HeaderBase(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform)
@@ -30,6 +31,9 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
 
     /// <summary>Loads the header window again and returns to Init, so it opens as new.</summary>
     public abstract void Reset();
+
+    /// <summary>The question whether to go to the shop for coins, while it is open.</summary>
+    public CommonDialogController? goShopDialog => m_GoShopDialog;
 
     public void OnPressHeaderClose() => onPressHeaderClose.Invoke();
 
@@ -66,4 +70,33 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
     }
 
     public static string HeaderPath(string name) => HeaderPathPrefix + name;
+
+    /// <summary>
+    /// Asks whether to go to the shop, opening the question on the child state's entry: true once the shop was
+    /// chosen (the scene change is asked for), false once declined (the question is closed), null while it waits.
+    /// </summary>
+    protected bool? UpdateGoShopQuestion(SubState child)
+    {
+        ArgumentNullException.ThrowIfNull(child);
+        if (child.IsOnEnter())
+        {
+            m_GoShopDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
+            m_GoShopDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GachaTextType.GoShopScene) });
+        }
+        switch (m_GoShopDialog?.uiResult ?? CommonDialogController.UIResult.None)
+        {
+            case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
+                GoToShop();
+                return true;
+            case CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No:
+                m_GoShopDialog!.Close();
+                m_GoShopDialog = null;
+                return false;
+            default:
+                return null;
+        }
+    }
+
+    protected static void GoToShop() =>
+        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Shop, new SceneChangeRequest());
 }

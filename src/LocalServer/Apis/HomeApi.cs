@@ -1,3 +1,4 @@
+using Content.MasterData;
 using Game;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -12,7 +13,7 @@ public static class HomeApi
     public static IEndpointRouteBuilder MapHomeApi(this IEndpointRouteBuilder session)
     {
         session.MapPost("/app/home/heal/use_item", UseHealItem).AnswerOnce();
-        session.MapPost("/app/home/top", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.HomeTop(Account(c))));
+        session.MapPost("/app/home/top", HomeTop);
         session.MapGet("/app/home/top/login_bonus", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.LoginBonus(Account(c)))).AnswerOnce();
         session.MapGet("/app/home/info", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Notices(Account(c))));
         session.MapPost("/app/home/info/read", ReadNotices).AnswerOnce();
@@ -35,6 +36,14 @@ public static class HomeApi
         session.MapPost("/app/home/profile/change_name", ChangeName);
         session.MapPost("/app/home/profile/change_comment", ChangeComment);
         return session;
+    }
+
+    /// <summary>The home top with the sample banners, the event's dated as the event is.</summary>
+    internal static GameAnswer HomeTop(HttpContext context, PlayerStore players, EventCalendar calendar)
+    {
+        var top = players.HomeTop(Account(context));
+        top.bannerDatas = SampleBanners.Create(calendar.Anchor);
+        return GameAnswer.Ok(top);
     }
 
     /// <summary>Uses act potions the player holds; the stack and the act points come from the server's rows, never from the request.</summary>

@@ -1,3 +1,4 @@
+using Content.MasterData;
 using Game;
 using LocalServer.Tests.Fixtures;
 using Microsoft.Data.Sqlite;
@@ -63,7 +64,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.Equal(PlayerStore.BeginnerBonusGiftText, Assert.Single(players.Gifts(accountId).giftDatas!).description);
         client.Tap(() => box.m_CloseButton, "the box's close button");
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the box");
-        Assert.True(window.m_GiftIcon!.ActiveSelf);
+        Assert.True(window.m_GiftIconSetting!.m_ExIconObj!.ActiveSelf);
 
         // Training: a course started, the server's clock past its end, ended with its mana.
         Open(client, top, window.m_TrainingButton!);
@@ -180,7 +181,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the friends");
 
         // Notices: opened on the topics, the events tab looked at too; the server keeps both read, and the badge stays for the rest.
-        Assert.True(window.m_InformationIcon!.ActiveSelf);
+        Assert.True(window.infoIconSetting!.exIcon!.ActiveSelf);
         var notices = OpenAndWait<InformationWindowController>(client, top, window.m_InfoButton!);
         var board = notices.window.entity!;
         client.StepUntil(() => notices.informationState == InformationWindowController.InformationState.Idle && board.listWindow != null, "the notices");
@@ -194,7 +195,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the notices");
         client.StepUntil(() => players.Notices(accountId).informationData!.Count(n => n.isReaded) == 3, "the tabs reported read");
         Assert.All(players.Notices(accountId).informationData!, n => Assert.Equal(n.informationType is 1 or 3, n.isReaded));
-        Assert.True(window.m_InformationIcon.ActiveSelf);
+        Assert.True(window.infoIconSetting.exIcon.ActiveSelf);
 
         // The broadcast window: a link leaves it open, close returns home.
         var broadcast = OpenAndWait<BroadCastController>(client, top, window.m_BroadCastButton!);
@@ -203,6 +204,28 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.Equal(HomeTopController.HomeTopState.BroadCast, top.homeTopState);
         client.Click(broadcast.window.entity!.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the broadcast");
+
+        // The banners the server sends turn on the home top; the notice banner opens the notices on its tab.
+        var carousel = top.commonBannerController!;
+        client.StepUntil(() => carousel.window.entity?.currentBanner != null, "the banners");
+        var banners = carousel.window.entity!;
+        Assert.Equal(SampleBanners.Images.Count, banners.bannerDatas.Length);
+        for (var i = 0; i < banners.bannerDatas.Length && banners.currentBanner!.bannerType != BannerType.INFORMATION; i++)
+            client.Click(banners.m_NextButton!.Owner);
+        client.Click(banners.m_BannerButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.BannerInformation
+            && top.openScreen is InformationWindowController { informationState: InformationWindowController.InformationState.Idle }, "the banner's notices");
+        Assert.Equal(InformationType.Event, ((InformationWindowController)top.openScreen!).window.entity!.informationType);
+        client.Click(((InformationWindowController)top.openScreen!).window.entity!.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the banner");
+
+        // Formation opens the party menu; its unit list goes back home by the back key.
+        Open(client, top, window.m_FormationButton!);
+        client.StepUntil(() => top.partyMenuController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the party menu");
+        client.Click(top.partyMenuController!.window.entity!.m_UnitListButton!.Owner);
+        client.StepUntil(() => top.unitListController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the unit list");
+        client.Host.PressBack();
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle && top.commonUpperObjects != null, "home after the unit list");
 
         // The upper bar shows the player's coins as they now are; its profile plate opens the profile.
         var bar = top.commonUpperObjects!;

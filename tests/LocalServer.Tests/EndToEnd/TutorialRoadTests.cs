@@ -78,6 +78,10 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             var formation = Find<HomeTopWindow>(client)!.m_FormationButton!;
             AssertOnlyPointed(client, formation);
             client.Tap(() => formation, "the pointed party button");
+            // The party menu: its formation button is pointed next and leads to the party screen.
+            WaitFor(client, () => Find<PartyMenuWindow>(client)?.m_FormationButton is { } edit && Step()?.tutorialTarget == edit.Owner
+                && Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the finger on the party menu's formation");
+            client.Tap(() => Find<PartyMenuWindow>(client)?.m_FormationButton, "the pointed formation button");
             WaitScene<PartyScene>(client, "the party screen");
             Assert.Equal("Edit1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
         }

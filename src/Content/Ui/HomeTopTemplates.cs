@@ -1,0 +1,227 @@
+using System.Numerics;
+using Content.Tutorial;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>The home top: the hub with its badges, ribbon, figure and background, the banner carousel and the party menu.</summary>
+public static class HomeTopTemplates
+{
+    private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
+    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
+    private static readonly Color Ribbon = new(1f, 0.8f, 0.2f, 0.7f);
+    private static readonly Color Ground = new(0.62f, 0.78f, 0.55f);
+    private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
+    private static readonly Color MascotHead = new(0.98f, 0.86f, 0.72f);
+    private static readonly Color Dot = new(0.2f, 0.2f, 0.28f, 0.7f);
+    private static readonly Color Band = new(0.1f, 0.1f, 0.12f, 0.75f);
+
+    // Button order of the hub: name, label, position.
+    private static readonly (string Name, string Label, float X, float Y)[] s_hubButtons =
+    [
+        ("quest", "クエスト", 420f, -40f),
+        ("arena", "闘技場", 420f, -140f),
+        ("tower", "試練の塔", 420f, -240f),
+        ("event", "イベント", 160f, -240f),
+        ("training", "訓練", -100f, -240f),
+        ("formation", "編成", -360f, -240f),
+        ("shop", "ショップ", -540f, -300f),
+        ("gacha", "ガチャ", 160f, -140f),
+        ("info", "お知らせ", 540f, 300f),
+        ("gift", "プレゼント", 320f, 300f),
+        ("mission", "ミッション", 100f, 300f),
+        ("friend", "フレンド", -120f, 300f),
+        ("menu", "メニュー", -540f, 300f),
+        ("broadcast", "配信", -540f, -200f),
+    ];
+
+    // The hub buttons the tutorial's home steps point at, with the command each reports when pressed.
+    private static readonly Dictionary<string, TutorialCommand> s_tutorialButtons = new()
+    {
+        ["formation"] = TutorialCommand.ClickPartyButton,
+        ["quest"] = TutorialCommand.ClickQuest,
+    };
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(HomeTopController.WindowPath, () => HomeTop(registry));
+        resources.AddTemplate(UIAssetPath.CommonBanner, () => Banner(registry));
+        resources.AddTemplate(CommonBannerController.ToggleTemplatePath, () => BannerDot(registry));
+        resources.AddTemplate(UIAssetPath.PartyMenu, () => PartyMenu(registry));
+    }
+
+    public static TemplateDocument HomeTop(ComponentRegistry registry)
+    {
+        var root = TitleTemplates.AnimatedRoot<HomeTopWindow>("home_top_win", registry, r =>
+        {
+            r.ToComponent(x => x.m_MainQuestButton, "quest")
+                .ToComponent(x => x.m_ArenaButton, "arena")
+                .ToComponent(x => x.m_TowerButton, "tower")
+                .ToComponent(x => x.m_EventButton, "event")
+                .ToComponent(x => x.m_TrainingButton, "training")
+                .ToComponent(x => x.m_FormationButton, "formation")
+                .ToComponent(x => x.m_ShopButton, "shop")
+                .ToComponent(x => x.m_GachaButton, "gacha")
+                .ToComponent(x => x.m_InfoButton, "info")
+                .ToComponent(x => x.m_GiftButton, "gift")
+                .ToComponent(x => x.m_MissionButton, "mission")
+                .ToComponent(x => x.m_FriendButton, "friend")
+                .ToComponent(x => x.m_MenuButton, "menu")
+                .ToComponent(x => x.m_BroadCastButton, "broadcast")
+                .ToComponent(x => x.m_GachaIconSetting, "gacha")
+                .ToComponent(x => x.m_GiftIconSetting, "gift")
+                .ToComponent(x => x.m_MissionIconSetting, "mission")
+                .ToComponent(x => x.m_FriendIconSetting, "friend")
+                .ToComponent(x => x.m_InformationIconSetting, "info")
+                .ToComponent(x => x.m_TrainingRibbonIcon, "training/ribbon")
+                .ToComponent(x => x.m_HomeTopUnitSetting, "figure")
+                .ToComponent(x => x.m_HomeTopBgSetting, "bg")
+                .ToObject(x => x.m_CommonBannerCase, "banner_case");
+        });
+        root.Child("bg", b => b.With<UiRect>(UiLook.Fill).With<HomeTopBgView>(refs: r => r.ToComponent(x => x.m_BgImage, "bg/ground"))
+            .Child("ground", g => g.With<UiRect>(r =>
+            {
+                r.AnchorMin = Vector2.Zero;
+                r.AnchorMax = new Vector2(1f, 0.3f);
+                r.SizeDelta = Vector2.Zero;
+            }).With<Image>(i =>
+            {
+                i.Color = Ground;
+                i.RaycastTarget = false;
+            })));
+        root.Child("figure", f => f
+            .With<UiRect>(UiLook.Centered(320f, 420f, -220f, 0f))
+            .With<HomeTopUnitView>(refs: r => r.ToComponent(x => x.m_HomeTopUnitImage, "figure/illust").ToComponent(x => x.m_Skeleton, "figure/mascot"))
+            .Child("illust", i => i.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+            {
+                im.PreserveAspect = true;
+                im.RaycastTarget = false;
+            }))
+            .Child("mascot", m => m
+                .With<UiRect>(UiLook.Fill)
+                .With<SkeletonAnimation>()
+                .Child("body", b => b.With<UiRect>(UiLook.Centered(220f, 260f, 0f, -70f)).With<Image>(i =>
+                {
+                    i.Color = MascotBody;
+                    i.RaycastTarget = false;
+                }))
+                .Child("head", h => h.With<UiRect>(UiLook.Centered(150f, 150f, 0f, 120f)).With<Image>(i =>
+                {
+                    i.Color = MascotHead;
+                    i.RaycastTarget = false;
+                }))));
+        root.Child("banner_case", c => c.With<UiRect>(UiLook.Centered(520f, 200f, 390f, 120f)));
+        foreach (var (name, label, x, y) in s_hubButtons)
+            root.Child(name, b => HubButton(b, name, label, x, y));
+        return root.Build();
+    }
+
+    /// <summary>The carousel: the banner on show with its band, previous and next, and a dot per banner.</summary>
+    public static TemplateDocument Banner(ComponentRegistry registry)
+    {
+        var root = TitleTemplates.AnimatedRoot<CommonBannerWindow>("common_banner_win", registry, r => r
+            .ToComponent(x => x.m_BannerImage, "banner/image")
+            .ToComponent(x => x.m_BannerButton, "banner/image")
+            .ToObject(x => x.m_BannerBandObject, "banner/image/band")
+            .ToObject(x => x.m_BannerObj, "banner")
+            .ToComponent(x => x.m_PrevButton, "banner/prev")
+            .ToComponent(x => x.m_NextButton, "banner/next")
+            .ToObject(x => x.m_ToggleObject, "dots")
+            .ToComponent(x => x.toggleGroup, "dots"));
+        root.Child("banner", b => b
+            .With<UiRect>(UiLook.Fill)
+            .Child("image", i => i
+                .With<UiRect>(UiLook.Centered(420f, 150f, 0f, 20f))
+                .With<Image>()
+                .With<ButtonEx>()
+                .Child("band", d => d.Inactive().With<UiRect>(UiLook.Centered(420f, 40f, 0f, -55f)).With<Image>(im =>
+                {
+                    im.Color = Band;
+                    im.RaycastTarget = false;
+                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("イベント期間は終了しました", 22f, Color.White)))))
+            .Child("prev", p => UiLook.TextButton(p, "◀", Hub, -240f, 20f, 40f, 90f))
+            .Child("next", n => UiLook.TextButton(n, "▶", Hub, 240f, 20f, 40f, 90f)));
+        root.Child("dots", d => d.With<UiRect>(UiLook.Centered(300f, 24f, 0f, -80f)).With<ToggleGroup>().With<InfoBannerToggleGroup>(refs: r => r.ToComponent(x => x.m_ToggleGroup, "dots")));
+        return root.Build();
+    }
+
+    /// <summary>One page dot: dark, with a white centre while it is the page shown.</summary>
+    public static TemplateDocument BannerDot(ComponentRegistry registry) =>
+        Template.Create("common_banner_toggle", registry)
+            .With<UiRect>(UiLook.Centered(20f, 20f))
+            .With<Image>(i => i.Color = Dot)
+            .With<ToggleEx>(refs: r => r.ToComponent(t => t.Checkmark, "on"))
+            .Child("on", o => o.With<UiRect>(UiLook.Centered(12f, 12f)).With<Image>(i =>
+            {
+                i.Color = Color.White;
+                i.RaycastTarget = false;
+            }))
+            .Build();
+
+    /// <summary>The party menu: to the formation, to the unit list, and close; a mark while gem power-ups are on campaign.</summary>
+    public static TemplateDocument PartyMenu(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<PartyMenuWindow>("party_menu", registry, r => r
+            .ToComponent(x => x.m_FormationButton, "window/formation")
+            .ToComponent(x => x.m_UnitListButton, "window/unit_list")
+            .ToComponent(x => x.m_CloseButton, "window/close")
+            .ToObject(x => x.m_MagicGemIcon, "window/unit_list/campaign"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 560f, 420f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(480f, 56f, 0f, 150f)).With<Label>(UiLook.Text("編成", 32f, UiLook.Ink)));
+            w.Child("formation", b =>
+            {
+                UiLook.TextButton(b, "パーティ編成", UiLook.Decide, 0f, 60f, 400f, 80f);
+                TutorialTemplates.Mediated(b, TutorialCommand.ClickEditButton);
+            });
+            w.Child("unit_list", b =>
+            {
+                UiLook.TextButton(b, "ユニット一覧", Hub, 0f, -40f, 400f, 80f);
+                b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = Badge)
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("UP", 20f, Color.White))));
+            });
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    private static void HubButton(ObjectBuilder b, string name, string label, float x, float y)
+    {
+        UiLook.TextButton(b, label, name == "quest" ? UiLook.Decide : Hub, x, y, 200f, 80f);
+        if (s_tutorialButtons.TryGetValue(name, out var command))
+            TutorialTemplates.Mediated(b, command);
+        switch (name)
+        {
+            case "gift" or "mission":
+                b.With<ExIconView>(refs: r => r.ToObject(v => v.m_ExIconObj, name + "/badge").ToComponent(v => v.m_ExIconText, name + "/badge/num"))
+                    .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
+                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White))));
+                break;
+            case "friend":
+                b.With<FriendIconView>(refs: r => r.ToObject(v => v.m_ExIcon, name + "/badge"));
+                Mark(b);
+                break;
+            case "info":
+                b.With<InformationIconView>(refs: r => r.ToObject(v => v.m_ExIcon, name + "/badge"));
+                Mark(b);
+                break;
+            case "gacha":
+                b.With<GachaIconView>();
+                break;
+            case "training":
+                b.Child("ribbon", g => g.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 54f)).With<Image>(i => i.Color = Ribbon)
+                    .With<RibbonIcon>(refs: r => r.ToComponent(v => v.m_Text, "training/ribbon/text"))
+                    .Child("text", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, UiLook.Ink))));
+                break;
+        }
+    }
+
+    private static void Mark(ObjectBuilder b) =>
+        b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = Badge));
+}
