@@ -66,6 +66,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => World.NotifyFocus(false);
         // Last, so nothing above can fail with the device left open; before the game is built into the world.
         StartAudio();
+        StartClipboard();
     }
 
     public World World { get; }
@@ -171,6 +172,15 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         var audio = MonoGameAudioBackend.Create(World.Log);
         World.Services.Set(audio);
         _ownedAudio = audio as IDisposable;
+    }
+
+    // The system clipboard, unless the world has one already.
+    private void StartClipboard()
+    {
+        if (World.Services.TryGet<IClipboard>(out _))
+            return;
+        IClipboard clipboard = new SdlClipboard(World.Log);
+        World.Services.Set(clipboard);
     }
 
     private void StopAudio()

@@ -11,16 +11,19 @@ public static partial class SampleMasterData
     /// <summary>The act-point maximum at a player level.</summary>
     public static int MaxActPointOf(int level) => 20 + level;
 
+    /// <summary>The training courses; each names its button's layout.</summary>
+    public static TrainingMData[] TrainingCourses() =>
+    [
+        new TrainingMData { id = 1, name = "基礎訓練", time = 3600, mana = 1000, filePath = "training_course_1" },
+        new TrainingMData { id = 2, name = "実戦訓練", time = 4 * 3600, mana = 4500, filePath = "training_course_2" },
+        new TrainingMData { id = 3, name = "特別訓練", time = 8 * 3600, mana = 10000, filePath = "training_course_3" },
+    ];
+
     /// <summary>Missions, training courses, help pages, player levels, sub-tutorials and campaigns.</summary>
     private static void AddHome(ConnectionMasterData data)
     {
         data.missionMData = [.. Missions()];
-        data.trainingMDatas =
-        [
-            new TrainingMData { id = 1, name = "基礎訓練", time = 3600, mana = 1000, filePath = "training_course_1" },
-            new TrainingMData { id = 2, name = "実戦訓練", time = 4 * 3600, mana = 4500, filePath = "training_course_2" },
-            new TrainingMData { id = 3, name = "特別訓練", time = 8 * 3600, mana = 10000, filePath = "training_course_3" },
-        ];
+        data.trainingMDatas = TrainingCourses();
         data.helpGroupDatas =
         [
             new HelpGroupData { id = 1, helpGroupTitle = "冒険の基本" },

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.MasterData;
 using Content.Tutorial;
 using Engine;
 using Game;
@@ -36,6 +37,9 @@ public static class HomeTemplates
         resources.AddTemplate(InformationWindowController.RowPath, () => InformationRow(registry));
         resources.AddTemplate(UIAssetPath.TrainingStart, () => TrainingStart(registry));
         resources.AddTemplate(UIAssetPath.TrainingSelectItem, () => TrainingRunning(registry));
+        resources.AddTemplate(TrainingSelectItemWindow.ItemPath, () => TrainingItemView(registry));
+        foreach (var course in SampleMasterData.TrainingCourses())
+            resources.AddTemplate("UI/Home/Prefabs/" + course.filePath, () => CourseButton(registry, course.name));
     }
 
     /// <summary>A scene of the bundles: its window canvas over a sky.</summary>
@@ -120,27 +124,49 @@ public static class HomeTemplates
     public static TemplateDocument Profile(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<UserProfileWindow>("user_profile_win", registry, r => r
-            .ToComponent(x => x.m_IdText, "window/id")
-            .ToComponent(x => x.m_LevelText, "window/level")
-            .ToComponent(x => x.m_NameInput, "window/name")
-            .ToComponent(x => x.m_CommentInput, "window/comment")
-            .ToComponent(x => x.m_NameButton, "window/name_button")
-            .ToComponent(x => x.m_CommentButton, "window/comment_button")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
+            .ToComponent(x => x.m_UserNameInput, "window/name")
+            .ToComponent(x => x.m_UnitIcon, "window/unit")
+            .ToComponent(x => x.m_UserIdText, "window/id/value")
+            .ToComponent(x => x.m_CopyIdButton, "window/copy")
+            .ToComponent(x => x.m_UserLevelText, "window/level/value")
+            .ToComponent(x => x.m_UserCommentInput, "window/comment")
+            .ToComponent(x => x.m_StrengthText, "window/strength/value")
+            .ToComponent(x => x.m_UnitNum, "window/units/value")
+            .ToComponent(x => x.m_MagicGemNum, "window/gems/value")
+            .ToComponent(x => x.m_TotalWinText, "window/wins/value")
+            .ToComponent(x => x.m_BestRankText, "window/best/value")
+            .ToComponent(x => x.m_TotalBattleCountText, "window/battles/value")
+            .ToComponent(x => x.m_CancelButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 860f, 520f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 210f)).With<Label>(UiLook.Text("プロフィール", 34f, UiLook.Ink)));
-            w.Child("id", t => t.With<UiRect>(UiLook.Centered(300f, 44f, -220f, 140f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("level", t => t.With<UiRect>(UiLook.Centered(300f, 44f, 200f, 140f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("name", i => Input(i, "window/name", 480f, -100f, 50f));
-            w.Child("name_button", b => UiLook.TextButton(b, "変更", UiLook.Decide, 280f, 50f, 160f, 60f));
-            w.Child("comment", i => Input(i, "window/comment", 480f, -100f, -50f));
-            w.Child("comment_button", b => UiLook.TextButton(b, "変更", UiLook.Decide, 280f, -50f, 160f, 60f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -190f, 240f, 64f));
+            UiLook.PanelFrame(w, 900f, 600f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 250f)).With<Label>(UiLook.Text("プロフィール", 34f, UiLook.Ink)));
+            w.Child("unit", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -330f, 130f)), "window/unit", UnitIcon.LongPressAction.None));
+            w.Child("name", i => Input(i, "window/name", 460f, 20f, 180f));
+            w.Child("id", s => Stat(s, "ID", 20f, 115f, 300f));
+            w.Child("copy", b => UiLook.TextButton(b, "コピー", UiLook.Cancel, 320f, 115f, 140f, 50f));
+            w.Child("level", s => Stat(s, "ランク", 20f, 60f, 300f));
+            w.Child("comment", i => Input(i, "window/comment", 760f, 0f, -10f));
+            w.Child("strength", s => Stat(s, "総戦力", -200f, -80f, 360f));
+            w.Child("units", s => Stat(s, "ユニット", 200f, -80f, 360f));
+            w.Child("gems", s => Stat(s, "魔石", -200f, -130f, 360f));
+            w.Child("wins", s => Stat(s, "闘技場 勝利数", 200f, -130f, 360f));
+            w.Child("best", s => Stat(s, "最高ランク", -200f, -180f, 360f));
+            w.Child("battles", s => Stat(s, "対戦数", 200f, -180f, 360f));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f);
+                b.With<BackKeyObserver>();
+            });
         });
         return root.Build();
     }
+
+    // A caption and its value on one line.
+    private static void Stat(ObjectBuilder s, string caption, float x, float y, float width) => s
+        .With<UiRect>(UiLook.Centered(width, 44f, x, y))
+        .Child("caption", c => c.With<UiRect>(UiLook.Centered(width / 2f, 44f, -width / 4f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Cancel, BoxAlignment.MiddleLeft)))
+        .Child("value", v => v.With<UiRect>(UiLook.Centered(width / 2f, 44f, width / 4f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
 
     /// <summary>The month's calendar: its title and the days, seven a row; a tap anywhere goes on.</summary>
     public static TemplateDocument LoginBonus(ComponentRegistry registry) => Calendar<LoginBonusWindow>("login_bonus", registry, month: true);
@@ -428,29 +454,69 @@ public static class HomeTemplates
 
     public static TemplateDocument TrainingRunning(ComponentRegistry registry)
     {
-        var items = Enumerable.Range(0, 3).Select(i => "window/item" + i).ToArray();
         var root = ItemTemplates.WindowRoot<TrainingSelectItemWindow>("training_select_item_win", registry, r => r
-            .ToComponent(x => x.m_CourseName, "window/course")
-            .ToComponent(x => x.m_RemainText, "window/remain")
-            .ToComponent(x => x.m_EndButton, "window/end")
-            .ToComponents(x => x.m_ItemButtons, items)
-            .ToComponents(x => x.m_ItemTexts, [.. items.Select(b => b + "/label")])
+            .ToComponent(x => x.m_LeftToEndTimeText, "window/remain")
+            .ToObject(x => x.m_TrainingParent, "window/course")
+            .ToObject(x => x.m_TrainingItemParent, "window/items")
+            .ToComponent(x => x.m_UseButton, "window/use")
+            .ToComponent(x => x.m_ItemName, "window/item_name")
+            .ToComponent(x => x.m_ItemDescription, "window/item_description")
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 820f, 580f);
-            w.Child("course", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 230f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
-            w.Child("remain", t => t.With<UiRect>(UiLook.Centered(700f, 80f, 0f, 140f)).With<Label>(UiLook.Text("", 48f, UiLook.Decide)));
-            for (var i = 0; i < 3; i++)
+            UiLook.PanelFrame(w, 900f, 620f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(700f, 50f, 0f, 270f)).With<Label>(UiLook.Text("訓練中", 32f, UiLook.Ink)));
+            w.Child("course", c => c.With<UiRect>(UiLook.Centered(680f, 80f, 0f, 200f)));
+            w.Child("remain_caption", t => t.With<UiRect>(UiLook.Centered(200f, 60f, -200f, 120f)).With<Label>(UiLook.Text("残り時間", 26f, UiLook.Ink)));
+            w.Child("remain", t => t.With<UiRect>(UiLook.Centered(300f, 70f, 80f, 120f)).With<Label>(UiLook.Text("", 44f, UiLook.Decide)));
+            w.Child("items", i => i.With<UiRect>(UiLook.Centered(800f, 130f, 0f, 20f)).With<LinearLayout>(l =>
             {
-                var x = -250f + (250f * i);
-                w.Child("item" + i, b => UiLook.TextButton(b, "", Hub, x, 10f, 230f, 70f));
-            }
-            w.Child("end", b => UiLook.TextButton(b, "訓練終了", UiLook.Decide, 150f, -200f, 240f, 70f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -200f, 240f, 70f));
+                l.Axis = LayoutAxis.Horizontal;
+                l.Spacing = 16f;
+                l.ChildAlignment = BoxAlignment.MiddleCenter;
+            }));
+            w.Child("item_name", t => t.With<UiRect>(UiLook.Centered(760f, 40f, 0f, -75f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("item_description", t => t.With<UiRect>(UiLook.Centered(760f, 70f, 0f, -130f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("use", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -240f, 240f, 70f));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -240f, 240f, 70f);
+                b.With<BackKeyObserver>();
+            });
         });
         return root.Build();
     }
+
+    /// <summary>One training item of the running window: its icon and count, pressable, with its highlight.</summary>
+    public static TemplateDocument TrainingItemView(ComponentRegistry registry) =>
+        Template.Create("training_item", registry)
+            .With<UiRect>(UiLook.Centered(120f, 120f))
+            .With<TrainingItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToObject(x => x.m_SelectBox, "select").ToComponent(x => x.m_Button, ""))
+            .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f))
+            .With<ButtonEx>()
+            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Fill), "icon", detailOnPress: false))
+            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
+            {
+                i.Color = new Color(1f, 0.8f, 0.2f, 0.45f);
+                i.RaycastTarget = false;
+            }))
+            .Build();
+
+    /// <summary>A course's button: its name and the mana it yields.</summary>
+    public static TemplateDocument CourseButton(ComponentRegistry registry, string name) =>
+        Template.Create("training_course", registry)
+            .With<UiRect>(UiLook.Centered(680f, 80f))
+            .With<Image>(i => i.Color = Hub)
+            .With<ButtonEx>()
+            .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, "mana").ToObject(x => x.m_SelectBoxObj, "select").ToComponent(x => x.m_Button, ""))
+            .Child("name", n => n.With<UiRect>(UiLook.Centered(400f, 60f, -120f, 0f)).With<Label>(UiLook.Text(name, 28f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("mana", n => n.With<UiRect>(UiLook.Centered(220f, 60f, 200f, 0f)).With<Label>(UiLook.Text("", 28f, Today, BoxAlignment.MiddleRight)))
+            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
+            {
+                i.Color = new Color(1f, 1f, 1f, 0.2f);
+                i.RaycastTarget = false;
+            }))
+            .Build();
 
     private static void Volume(ObjectBuilder s, string at, string label, float y) => s
         .With<UiRect>(UiLook.Centered(700f, 60f, 0f, y))

@@ -134,17 +134,16 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
         }
     }
 
+    /// <summary>Opens the profile; a player without a support unit still sees it, with an empty unit icon.</summary>
     public void OnUserProfleEnter()
     {
         m_UserProfileController = (UserProfileController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UserProfile);
-        m_UserProfileController.Setup();
+        m_UserProfileController.Setup(Core.userDataManager.GetSupportUnit(), m_UserData ?? Core.userDataManager.userData, m_ProfileArenaData);
     }
 
-    /// <summary>True once the profile has gone: its answer is read and it is closed here.</summary>
+    /// <summary>True once the profile has gone.</summary>
     public bool UserProfileWait()
     {
-        if (m_UserProfileController is { } profile && profile.IsSelected())
-            profile.Close();
         if (m_UserProfileController != null && !m_UserProfileController.IsKilled())
             return false;
         m_UserProfileController = null;

@@ -32,6 +32,8 @@ public static class HomeComponents
         registry.Register<CommonBannerWindow>();
         registry.Register<InfoBannerToggleGroup>();
         registry.Register<PartyMenuWindow>();
+        registry.Register<TrainingItem>();
+        registry.Register<TrainingStartButtonItem>();
         registry.Register<TrainingStartWindow>();
         registry.Register<TrainingSelectItemWindow>();
         registry.Register<InformationWindow>();

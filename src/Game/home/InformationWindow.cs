@@ -101,20 +101,31 @@ public class InformationWindow : UIWindow
 
     public void OnPressClose() => onCloseUIWindow.Invoke();
 
+    public void OnChangeTopicTab(bool _on) => SelectTab(_on, InformationType.Topic);
+
+    public void OnChangeMaintenanceTab(bool _on) => SelectTab(_on, InformationType.Maintenance);
+
+    public void OnChangeEventTab(bool _on) => SelectTab(_on, InformationType.Event);
+
+    public void OnChangeObstacleTab(bool _on) => SelectTab(_on, InformationType.Obstacle);
+
+    public void OnChangeImportantTab(bool _on) => SelectTab(_on, InformationType.Important);
+
     protected override void OnCreated()
     {
         base.OnCreated();
         AddEvent(onChangeTab);
         AddEvent(onCloseUIWindow);
-        for (var i = 0; i < m_TabToggles.Length && i < s_tabs.Length; i++)
-        {
-            var type = s_tabs[i];
-            m_TabToggles[i].ValueChanged.Add(on =>
-            {
-                if (on)
-                    ChangeTab(type);
-            });
-        }
+        Action<bool>[] handlers = [OnChangeTopicTab, OnChangeMaintenanceTab, OnChangeEventTab, OnChangeObstacleTab, OnChangeImportantTab];
+        for (var i = 0; i < m_TabToggles.Length && i < handlers.Length; i++)
+            m_TabToggles[i].ValueChanged.Add(handlers[i]);
         m_CloseButton?.OnPress.Bind(OnPressClose);
+    }
+
+    // A tab turned on shows its notices; turned off it does nothing.
+    private void SelectTab(bool on, InformationType type)
+    {
+        if (on)
+            ChangeTab(type);
     }
 }

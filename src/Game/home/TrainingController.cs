@@ -12,7 +12,6 @@ public class TrainingController : ChildBehaviour
 {
     public const string StartPath = "app/home/training/start";
     public const string EndPath = "app/home/training/end";
-    public const string UseItemPath = "app/home/training/use_item";
 
     public enum UIResult
     {
@@ -31,7 +30,6 @@ public class TrainingController : ChildBehaviour
         TrainingComplete = 6,
         TrainingCompleteCloseWait = 7,
         Exit = 8,
-        UseItem = 9,
         Failed = 10,
     }
 
@@ -195,28 +193,23 @@ public class TrainingController : ChildBehaviour
         Core.httpManager.WWW(Core.httpManager.HostUrl + StartPath, parameter, true, true);
     }
 
+    // The running window ends by itself once the time is over (the end is asked for), or when closed.
     private void UpdateRunning()
     {
         if (state.IsOnEnter() && IsGone(m_Running))
         {
             m_Running = (TrainingSelectItemController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TrainingSelectItem);
-            m_Running.Setup(m_Data!);
+            m_Running.Setup(new TrainingSelectItemWindowData(Core.userDataManager.trainingData, selectTrainingMData!));
         }
-        if (m_Running == null)
+        if (m_Running?.uiResult != TrainingSelectItemController.UIResult.End)
             return;
-        switch (m_Running.TakeResult())
-        {
-            case TrainingSelectItemController.UIResult.Close:
-                m_Running.Close();
-                state.SetState((int)State.Exit, true);
-                break;
-            case TrainingSelectItemController.UIResult.End:
-                RequestEnd();
-                break;
-            case TrainingSelectItemController.UIResult.UseItem when m_Running.useItemId != 0:
-                RequestUseItem(m_Running.useItemId);
-                break;
-        }
+        m_Running.Close();
+        var timer = Core.gameTimeManager.trainingTimer;
+        timer.UpdateTimer();
+        if (timer.GetRemainingTime() <= 0)
+            RequestEnd();
+        else
+            state.SetState((int)State.Exit, true);
     }
 
     private void RequestEnd()
@@ -247,24 +240,6 @@ public class TrainingController : ChildBehaviour
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => Fail());
         Core.httpManager.WWW(Core.httpManager.HostUrl + EndPath, parameter, true, true);
-    }
-
-    private void RequestUseItem(int itemId)
-    {
-        state.SetState((int)State.UseItem);
-        var parameter = new Parameter(new HomeTrainingUseItemRequest { itemId = itemId, itemAmount = 1 });
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
-        {
-            var answer = www?.GetData<HomeTrainingUseItemResponse>();
-            if (answer?.overWriteItemUserData is { } item)
-                new ItemOverwriteCommand(item).Exec();
-            new TrainingSetCommand(answer?.trainingData).Exec();
-            m_Data!.data = Core.userDataManager.trainingData;
-            m_Running?.Refresh(m_Data);
-            state.SetState((int)State.Training);
-        });
-        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => state.SetState((int)State.Training));
-        Core.httpManager.WWW(Core.httpManager.HostUrl + UseItemPath, parameter, true, true);
     }
 
     private void Fail()

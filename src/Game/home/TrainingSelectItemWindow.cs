@@ -3,86 +3,171 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The running training: its course, the time left (capped at the course's time), the end button and the time-cut items.</summary>
+/// <summary>
+/// The running training: the course's button with the mana it will yield, the time left (never more than
+/// the course's time), the training items with the chosen one's name and description, and the use button.
+/// </summary>
 public class TrainingSelectItemWindow : UIWindow
 {
-    public Label? m_CourseName;
-    public Label? m_RemainText;
-    public ButtonEx? m_EndButton;
-    public ButtonEx[] m_ItemButtons = [];
-    public Label[] m_ItemTexts = [];
-    public ButtonEx? m_CloseButton;
+    public const string ItemPath = "UI/Home/Prefabs/training_item";
 
-    private long _courseSeconds;
-
-    public sealed class OnUseItem : Signal<int>
+    public sealed class OnPressUseItem : Signal<IItemUserData>
     {
     }
 
-    public OnUseItem onUseItem { get; } = new();
+    public Label? m_LeftToEndTimeText;
 
-    public OnPressOK onPressEnd { get; } = new();
+    /// <summary>The item view template; the controller's load gives it.</summary>
+    public TemplateDocument? m_TrainingItemPrefab;
+    public SceneObject? m_TrainingItemParent;
+    public SceneObject? m_TrainingParent;
+    public ButtonEx? m_UseButton;
+    public Label? m_ItemName;
+    public Label? m_ItemDescription;
+    public ButtonEx? m_CloseButton;
+
+    private ManagedPrefab<TrainingStartButtonItem>? m_SelectTrainingItem;
+
+    public ITrainingSelectItemWindowData? selectItemWindowData { get; private set; }
+
+    public TrainingTimer? trainigTimer { get; private set; }
+
+    public List<TrainingItem> trainingItems { get; } = [];
+
+    public IItemUserData? selectItem { get; private set; }
+
+    public TrainingStartButtonItem? courseButton => m_SelectTrainingItem?.entity;
+
+    public OnPressUseItem onPressUseItem { get; } = new();
 
     public OnPressClose onPressClose { get; } = new();
 
-    public void Setup(IBehaviour _parent, ITrainingWindowData _data, IReadOnlyList<ItemId> _items)
+    /// <summary>Whether the instructor of this training has been used.</summary>
+    public static bool IsUsedInstructor(ITrainingData _training)
     {
+        ArgumentNullException.ThrowIfNull(_training);
+        return _training.useItemIds?.Any(id => Core.dataManager.trainingItemDatas?.GetValueOrDefault(id)?.trainingItemType == TrainingItemType.Instructor) == true;
+    }
+
+    /// <summary>An item may be used while held; an instructor only once per training.</summary>
+    public static bool IsEnableUseButton(IItemUserData? _itemData, ITrainingData _training)
+    {
+        if (_itemData == null || _itemData.amount <= 0)
+            return false;
+        return Core.dataManager.GetTrainingItemData(_itemData.id).trainingItemType != TrainingItemType.Instructor || !IsUsedInstructor(_training);
+    }
+
+    public void Setup(IBehaviour _parent, ITrainingSelectItemWindowData _data)
+    {
+        ArgumentNullException.ThrowIfNull(_data);
         Attach(_parent);
-        Refresh(_data, _items);
         Open();
-    }
-
-    public void Refresh(ITrainingWindowData _data, IReadOnlyList<ItemId> _items)
-    {
-        var course = _data.mDatas.GetValueOrDefault(_data.data.trainingMId);
-        _courseSeconds = course?.time ?? 0;
-        if (m_CourseName != null)
-            m_CourseName.Text = course?.name ?? "";
-        var items = Core.userDataManager.GetItemDatas();
-        for (var i = 0; i < m_ItemButtons.Length; i++)
+        selectItemWindowData = _data;
+        trainigTimer = Core.gameTimeManager.trainingTimer;
+        var template = m_TrainingItemPrefab;
+        foreach (var item in Core.userDataManager.GetItemsUserDataFrom(ItemType.Training))
         {
-            var shown = i < _items.Count;
-            m_ItemButtons[i].Owner.SetActive(shown);
-            if (!shown)
-                continue;
-            var held = items != null && items.TryGetValue((int)_items[i], out var entry) ? entry!.amount : 0;
-            m_ItemButtons[i].Interactable = held > 0;
-            if (i < m_ItemTexts.Length)
-                m_ItemTexts[i].Text = string.Format(CultureInfo.InvariantCulture, "{0} x{1}", Core.dataManager.itemMDatas?.GetValueOrDefault((int)_items[i])?.itemName ?? "", held);
+            if (template == null)
+                break;
+            var view = World.Templates.Instantiate(template, m_TrainingItemParent ?? Owner).GetComponent<TrainingItem>()
+                ?? throw new InvalidOperationException($"The item template \"{template.Name}\" has no {nameof(TrainingItem)}.");
+            view.onSelectTrainingItem.Add(OnSelectItem);
+            view.Setup(this, item);
+            trainingItems.Add(view);
         }
-        UpdateRemain();
+        // The course's own button layout, named by the course record: only a plain name makes a path.
+        var path = _data.trainingMData.filePath;
+        if (PathUtility.IsPlainName(path))
+        {
+            m_SelectTrainingItem = new ManagedPrefab<TrainingStartButtonItem>(this, false, m_TrainingParent) { localResoruce = true };
+            m_SelectTrainingItem.LoadAsync(this, "UI/Home/Prefabs/" + path);
+        }
+        SetTimeView(RemainingTime());
+        SetItemView();
     }
 
-    public override void OnUIUpdate(SubState subState) => UpdateRemain();
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        if (courseButton is { } course && selectItemWindowData is { } data)
+        {
+            course.Setup(this, data.trainingMData, data.trainingData);
+            course.SetView();
+        }
+    }
+
+    public override void OnUIUpdate(SubState subState) => SetTimeView(RemainingTime());
+
+    /// <summary>The time left as hours:minutes:seconds, never more than the course's time.</summary>
+    public void SetTimeView(TimeSpan _span)
+    {
+        if (m_LeftToEndTimeText == null)
+            return;
+        var course = selectItemWindowData?.trainingMData.time ?? 0;
+        if (_span.TotalSeconds > course)
+            _span = TimeSpan.FromSeconds(course);
+        m_LeftToEndTimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}:{2:00}", _span.Hours, _span.Minutes, _span.Seconds);
+    }
+
+    public void SetWindowView()
+    {
+        foreach (var item in trainingItems)
+            item.SetView();
+        courseButton?.SetView();
+        SetItemView();
+    }
+
+    public void SetItemView()
+    {
+        var training = selectItemWindowData?.trainingData ?? Core.userDataManager.trainingData;
+        foreach (var view in trainingItems)
+        {
+            if (view.button == null || view.itemData is not { } item)
+                continue;
+            view.button.Interactable = item.amount >= 1
+                && (Core.dataManager.GetTrainingItemData(item.id).trainingItemType != TrainingItemType.Instructor || !IsUsedInstructor(training));
+        }
+        var master = selectItem == null ? null : Core.dataManager.itemMDatas?.GetValueOrDefault(selectItem.id);
+        if (m_ItemName != null)
+            m_ItemName.Text = master?.itemName ?? "";
+        if (m_ItemDescription != null)
+            m_ItemDescription.Text = master?.itemDescription ?? "";
+        if (m_UseButton != null)
+            m_UseButton.Interactable = IsEnableUseButton(selectItem, training);
+    }
+
+    public void OnSelectItem(IItemUserData _itemData)
+    {
+        ArgumentNullException.ThrowIfNull(_itemData);
+        selectItem = _itemData;
+        foreach (var view in trainingItems)
+            view.SelectBoxSetActive(_itemData.id);
+        SetItemView();
+    }
+
+    /// <summary>Once the time is over nothing is used: the window ends by itself.</summary>
+    public void OnPressUseItemButton()
+    {
+        if (RemainingTime() <= TimeSpan.Zero || selectItem == null)
+            return;
+        onPressUseItem.Invoke(selectItem);
+    }
+
+    public void OnPressClose() => onPressClose.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        AddEvent(onUseItem);
-        AddEvent(onPressEnd);
+        AddEvent(onPressUseItem);
         AddEvent(onPressClose);
-        for (var i = 0; i < m_ItemButtons.Length; i++)
-        {
-            var index = i;
-            m_ItemButtons[i].OnPress.Bind(() => onUseItem.Invoke(index));
-        }
-        m_EndButton?.OnPress.Bind(onPressEnd.Invoke);
-        m_CloseButton?.OnPress.Bind(onPressClose.Invoke);
+        m_UseButton?.OnPress.Bind(OnPressUseItemButton);
+        m_CloseButton?.OnPress.Bind(OnPressClose);
     }
 
-    private void UpdateRemain()
+    private TimeSpan RemainingTime()
     {
-        var timer = Core.gameTimeManager.trainingTimer;
+        var timer = trainigTimer ?? Core.gameTimeManager.trainingTimer;
         timer.UpdateTimer();
-        var left = Math.Min(timer.GetRemainingTime(), _courseSeconds);
-        if (m_RemainText != null)
-        {
-            var span = TimeSpan.FromSeconds(left);
-            m_RemainText.Text = timer.isTrainingTimeOver()
-                ? MiscText.GetText(TrainingTextType.EndTraining)
-                : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)span.TotalHours, span.Minutes, span.Seconds);
-        }
-        if (m_EndButton != null)
-            m_EndButton.Interactable = timer.isTrainingTimeOver();
+        return TimeSpan.FromSeconds(timer.GetRemainingTime());
     }
 }

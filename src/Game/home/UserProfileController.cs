@@ -3,25 +3,60 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The profile: a new name is checked against the name limit (UTF-16 code units) and for emptiness
-/// before it is sent; a refused change shows the profile error and puts the stored text back.
+/// The profile: the player's name, id, level, support unit, strength, collection and arena summary. Ending
+/// an edit of the name or the comment sends it at once (the window does); the cancel button closes it.
 /// </summary>
-public class UserProfileController : UISelectController<UserProfileWindow>
+public class UserProfileController : UIOneWindowController<UserProfileWindow>
 {
     public const string ChangeNamePath = "app/home/profile/change_name";
     public const string ChangeCommentPath = "app/home/profile/change_comment";
 
-    private CommonDialogController? m_Dialog;
-    private bool m_Busy;
+    public enum UIResult
+    {
+        None = 0,
+        UserNameChange = 1,
+        CommentSetting = 2,
+        Cancel = 3,
+    }
+
+    public enum UserProfileState
+    {
+        Idle = 0,
+        UserNameChange = 1,
+        CommentSetting = 2,
+        Cancel = 3,
+    }
+
+    private IUnitData? m_UnitData;
+    private IUserData? m_UserData;
+    private IProfileArenaData m_ProfileArenaData = new ProfileArenaData();
+    private UIResult m_UIResult;
 
     public UserProfileController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
     }
 
-    public CommonDialogController? errorDialog => m_Dialog;
+    public UIResult uiResult
+    {
+        get => m_UIResult;
+        set
+        {
+            if (m_UIResult == UIResult.None)
+                m_UIResult = value;
+        }
+    }
 
-    public void Setup()
+    /// <summary>Keeps what to show; a player without a support unit shows an empty icon.</summary>
+    public void Setup(IUnitData? _unitData, IUserData _userData, IProfileArenaData? _profileArenaData)
+    {
+        m_UnitData = _unitData;
+        m_UserData = _userData;
+        m_ProfileArenaData = _profileArenaData ?? new ProfileArenaData();
+        AddUIFlag(UIControlFlag.SetupRequest);
+    }
+
+    public override void OnInit()
     {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.UserProfile);
@@ -29,61 +64,42 @@ public class UserProfileController : UISelectController<UserProfileWindow>
 
     public override void OnLoadedWindow(UserProfileWindow _window)
     {
-        _window.onChangeName.Add(ChangeName);
-        _window.onChangeComment.Add(ChangeComment);
-        _window.onPressClose.Add(OnPressBackKey);
-        _window.Setup(this, Core.userDataManager.userData);
+        _window.Setup(this, m_UnitData, m_UserData ?? Core.userDataManager.userData, m_ProfileArenaData);
+        SetButtonEvent();
+    }
+
+    public void SetButtonEvent()
+    {
+        foreach (var result in new[] { UIResult.UserNameChange, UIResult.CommentSetting, UIResult.Cancel })
+            windowEntity?.SetButtonEvent((int)result, () => uiResult = result);
+    }
+
+    public override void OnChangeActiveWindow(bool active)
+    {
+        if (windowEntity is not { } shown)
+            return;
+        shown.SetInteractableCanvasGroup(active);
+        shown.SetActiveParticle(active);
     }
 
     public override void UpdateIdle(SubState sub)
     {
-        if (m_Dialog?.IsSelected() != true)
-            return;
-        m_Dialog.Close();
-        m_Dialog = null;
-    }
-
-    private void ChangeName()
-    {
-        var name = windowEntity?.m_NameInput?.Text ?? "";
-        var limit = Core.dataManager.GetGamePreferenceValue(PreferenceKey.PROFILE_NAME_LIMIT);
-        if (name.Length > limit)
-            Refuse("文字数オーバーです");
-        else if (name.Length == 0)
-            Refuse("名前を入力してください");
-        else
-            Send(ChangeNamePath, new HomeProfileChangeName { changeName = name }, () => new UserNameChangeCommand(name).Exec());
-    }
-
-    private void ChangeComment()
-    {
-        var comment = windowEntity?.m_CommentInput?.Text ?? "";
-        Send(ChangeCommentPath, new HomeProfileChangeComment { changeComment = comment }, () => new UserCommentChangeCommand(comment).Exec());
-    }
-
-    private void Send(string path, object record, Action applied)
-    {
-        if (m_Busy || m_Dialog != null)
-            return;
-        m_Busy = true;
-        var parameter = new Parameter(record);
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) =>
+        switch ((UserProfileState)sub.GetState())
         {
-            m_Busy = false;
-            applied();
-        });
-        parameter.SetCallbackResult(ResponseStatus.ERROR_CHANGE_PROFILE, (_, _) =>
-        {
-            m_Busy = false;
-            Refuse(MiscText.GetText(UserProfileTextType.ChangeProfileError));
-        });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + path, parameter, true, true);
-    }
-
-    private void Refuse(string text)
-    {
-        windowEntity?.Revert(Core.userDataManager.userData);
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = text });
+            case UserProfileState.Idle:
+                if (sub.IsOnEnter())
+                    m_UIResult = UIResult.None;
+                else if (m_UIResult != UIResult.None)
+                    sub.SetState((int)m_UIResult, true);
+                break;
+            case UserProfileState.UserNameChange:
+            case UserProfileState.CommentSetting:
+                sub.SetState((int)UserProfileState.Idle, true);
+                break;
+            case UserProfileState.Cancel:
+                if (sub.IsOnEnter())
+                    Close();
+                break;
+        }
     }
 }

@@ -75,9 +75,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         var mana = Game.Core.userDataManager.userData.manaPoint;
         fixture.Server.Clock.Advance(TimeSpan.FromHours(1));
         TimeData.SetTimestamp(fixture.Server.Clock.UnixSeconds);
-        var running = top.trainingController.runningController!.window.entity!;
-        client.StepUntil(() => running.m_EndButton!.Interactable, "the end of the training");
-        client.Click(running.m_EndButton!.Owner);
+        // The running window ends by itself once the time is over, and the end is asked for.
         client.StepUntil(() => top.trainingController?.getPointController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the mana gained");
         client.Click(top.trainingController.getPointController!.window.entity!.m_OkButton!.Owner);
         Assert.Equal(mana + 1000, Game.Core.userDataManager.userData.manaPoint);
@@ -232,7 +230,13 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => bar.window?.m_CoinText?.Text == Game.Core.userDataManager.userData.Coin.ToString(System.Globalization.CultureInfo.InvariantCulture), "the upper bar");
         client.Tap(() => bar.window?.m_UserProfileButton, "the profile plate");
         client.StepUntil(() => bar.userProfileController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the profile");
-        client.Click(bar.userProfileController!.window.entity!.m_CloseButton!.Owner);
+        // A new name, ended with Enter, is sent at once and is the player's on the server.
+        var profile = bar.userProfileController!.window.entity!;
+        client.Tap(() => profile.m_UserNameInput, "the name field");
+        client.Host.Type(new string('\b', profile.m_UserNameInput!.Text.Length) + "ゆうしゃ\r");
+        client.StepUntil(() => players.Load(accountId).userData!.userName == "ゆうしゃ" && profile.windowState == UserProfileWindow.WindowState.Idle, "the new name on the server");
+        Assert.Equal("ゆうしゃ", Game.Core.userDataManager.userData.userName);
+        client.Click(profile.m_CancelButton!.Owner);
         client.StepUntil(() => bar.upperState == CommonUpperObjectsController.CommonUpperState.Idle && bar.userProfileController == null, "the bar after the profile");
 
         // The menu: items and settings open and close, each back to the menu; the help walks a group's
