@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Content.MasterData;
 using Content.Tutorial;
@@ -433,21 +434,29 @@ public static class HomeTemplates
 
     public static TemplateDocument TrainingStart(ComponentRegistry registry)
     {
+        var courses = SampleMasterData.TrainingCourses();
         var buttons = Enumerable.Range(0, CourseCount).Select(i => "window/course" + i).ToArray();
         var root = ItemTemplates.WindowRoot<TrainingStartWindow>("training_select_win", registry, r => r
-            .ToComponents(x => x.m_CourseButtons, buttons)
-            .ToComponents(x => x.m_CourseTexts, [.. buttons.Select(b => b + "/label")])
+            .ToComponents(x => x.m_SelectButtons, buttons)
+            .ToComponent(x => x.m_StartButton, "window/start")
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 820f, 560f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 220f)).With<Label>(UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink)));
+            UiLook.PanelFrame(w, 820f, 600f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 240f)).With<Label>(UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink)));
             for (var i = 0; i < CourseCount; i++)
             {
-                var y = 110f - (110f * i);
-                w.Child("course" + i, b => UiLook.TextButton(b, "", Hub, 0f, y, 680f, 80f));
+                var y = 140f - (100f * i);
+                var name = i < courses.Length ? string.Format(CultureInfo.InvariantCulture, "{0}  {1}時間", courses[i].name, courses[i].time / 3600) : "";
+                var at = buttons[i];
+                w.Child("course" + i, b => CoursePart(b.With<UiRect>(UiLook.Centered(680f, 80f, 0f, y)), at, name));
             }
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -220f, 240f, 64f));
+            w.Child("start", b => UiLook.TextButton(b, "訓練開始", UiLook.Decide, 150f, -230f, 240f, 64f));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -230f, 240f, 64f);
+                b.With<BackKeyObserver>();
+            });
         });
         return root.Build();
     }
@@ -504,19 +513,24 @@ public static class HomeTemplates
 
     /// <summary>A course's button: its name and the mana it yields.</summary>
     public static TemplateDocument CourseButton(ComponentRegistry registry, string name) =>
-        Template.Create("training_course", registry)
-            .With<UiRect>(UiLook.Centered(680f, 80f))
+        CoursePart(Template.Create("training_course", registry).With<UiRect>(UiLook.Centered(680f, 80f)), "", name).Build();
+
+    // The parts of a course button on the object at `path` (from the document root), its name written in.
+    private static TSelf CoursePart<TSelf>(ObjectBuilderBase<TSelf> o, string path, string name) where TSelf : ObjectBuilderBase<TSelf>
+    {
+        var at = path.Length == 0 ? "" : path + "/";
+        return o
             .With<Image>(i => i.Color = Hub)
             .With<ButtonEx>()
-            .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, "mana").ToObject(x => x.m_SelectBoxObj, "select").ToComponent(x => x.m_Button, ""))
-            .Child("name", n => n.With<UiRect>(UiLook.Centered(400f, 60f, -120f, 0f)).With<Label>(UiLook.Text(name, 28f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-            .Child("mana", n => n.With<UiRect>(UiLook.Centered(220f, 60f, 200f, 0f)).With<Label>(UiLook.Text("", 28f, Today, BoxAlignment.MiddleRight)))
+            .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
+            .Child("name", n => n.With<UiRect>(UiLook.Centered(420f, 60f, -110f, 0f)).With<Label>(UiLook.Text(name, 28f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("mana", n => n.With<UiRect>(UiLook.Centered(200f, 60f, 210f, 0f)).With<Label>(UiLook.Text("", 28f, Today, BoxAlignment.MiddleRight)))
             .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {
-                i.Color = new Color(1f, 1f, 1f, 0.2f);
+                i.Color = new Color(1f, 1f, 1f, 0.25f);
                 i.RaycastTarget = false;
-            }))
-            .Build();
+            }));
+    }
 
     private static void Volume(ObjectBuilder s, string at, string label, float y) => s
         .With<UiRect>(UiLook.Centered(700f, 60f, 0f, y))

@@ -167,12 +167,12 @@ public class TrainingController : ChildBehaviour
             m_Start = (TrainingStartController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TrainingStart);
             m_Start.Setup(m_Data!);
         }
-        if (m_Start?.IsSelected() != true)
+        if (m_Start == null || m_Start.uiResult == TrainingStartController.UIResult.None)
             return;
-        var chosen = m_Start.selectedCourse;
-        var back = m_Start.IsBack();
+        var chosen = m_Start.selectTrainingMData;
+        var end = m_Start.uiResult == TrainingStartController.UIResult.End;
         m_Start.Close();
-        if (back || chosen == null)
+        if (end || chosen == null)
         {
             state.SetState((int)State.Exit, true);
             return;

@@ -1,49 +1,65 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
 
-/// <summary>The course choice: one button per course with its time and mana, and a close button.</summary>
+/// <summary>The course choice: the layout's course buttons with their mana, the highlighted course, start and close.</summary>
 public class TrainingStartWindow : UIWindow
 {
-    public ButtonEx[] m_CourseButtons = [];
-    public Label[] m_CourseTexts = [];
-    public ButtonEx? m_CloseButton;
-
-    public sealed class OnSelectCourse : Signal<int>
+    public sealed class OnPressStartTraining : Signal<ITrainingMData?>
     {
     }
 
-    public OnSelectCourse onSelectCourse { get; } = new();
+    public TrainingStartButtonItem[] m_SelectButtons = [];
+    public ButtonEx? m_StartButton;
+    public ButtonEx? m_CloseButton;
+
+    public ITrainingWindowData? trainingData { get; private set; }
+
+    public ITrainingMData? selectingTraining { get; private set; }
+
+    public OnPressStartTraining onPressStartTraining { get; } = new();
 
     public OnPressClose onPressClose { get; } = new();
 
-    public void Setup(IBehaviour _parent, IReadOnlyList<ITrainingMData> _courses)
+    /// <summary>One course per layout button in table order, the first highlighted; buttons beyond the courses stay unused.</summary>
+    public void Setup(IBehaviour _parent, ITrainingWindowData _data)
     {
+        ArgumentNullException.ThrowIfNull(_data);
         Attach(_parent);
-        for (var i = 0; i < m_CourseButtons.Length; i++)
-        {
-            var shown = i < _courses.Count;
-            m_CourseButtons[i].Owner.SetActive(shown);
-            if (shown && i < m_CourseTexts.Length)
-            {
-                var c = _courses[i];
-                m_CourseTexts[i].Text = string.Format(CultureInfo.InvariantCulture, "{0}  {1}時間  強化P {2}", c.name, c.time / 3600, c.mana);
-            }
-        }
         Open();
+        trainingData = _data;
+        var i = 0;
+        foreach (var course in _data.mDatas.Values)
+        {
+            if (i >= m_SelectButtons.Length)
+                break;
+            var button = m_SelectButtons[i];
+            button.onPressSelectTraining.Add(SelectTraining);
+            button.Setup(this, course, null);
+            if (i == 0)
+                selectingTraining = course;
+            i++;
+        }
+        SelectTraining(selectingTraining);
     }
+
+    public void SelectTraining(ITrainingMData? _data)
+    {
+        selectingTraining = _data;
+        foreach (var button in m_SelectButtons)
+            button.SelectBoxActive(_data?.id ?? -1);
+    }
+
+    public void OnPressStartTrainingButton() => onPressStartTraining.Invoke(selectingTraining);
+
+    public void OnPressCloseButton() => onPressClose.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        AddEvent(onSelectCourse);
+        AddEvent(onPressStartTraining);
         AddEvent(onPressClose);
-        for (var i = 0; i < m_CourseButtons.Length; i++)
-        {
-            var index = i;
-            m_CourseButtons[i].OnPress.Bind(() => onSelectCourse.Invoke(index));
-        }
-        m_CloseButton?.OnPress.Bind(onPressClose.Invoke);
+        m_StartButton?.OnPress.Bind(OnPressStartTrainingButton);
+        m_CloseButton?.OnPress.Bind(OnPressCloseButton);
     }
 }

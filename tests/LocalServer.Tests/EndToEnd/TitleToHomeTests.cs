@@ -69,7 +69,11 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         // Training: a course started, the server's clock past its end, ended with its mana.
         Open(client, top, window.m_TrainingButton!);
         client.StepUntil(() => top.trainingController?.startController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the course choice");
-        client.Click(top.trainingController!.startController!.window.entity!.m_CourseButtons[0].Owner);
+        // The first course is highlighted; start asks first.
+        var choice = top.trainingController!.startController!;
+        client.Click(choice.window.entity!.m_StartButton!.Owner);
+        client.StepUntil(() => choice.commonDialogController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the start question");
+        client.Click(choice.commonDialogController!.window.entity!.m_DecideButton!.Owner);
         client.StepUntil(() => top.trainingController.runningController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the running training");
         Assert.True(players.HomeTop(accountId).trainingData!.isTraining);
         var mana = Game.Core.userDataManager.userData.manaPoint;
