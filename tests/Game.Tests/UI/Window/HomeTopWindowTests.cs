@@ -1,0 +1,52 @@
+using System.Numerics;
+using Content;
+using Engine;
+using Engine.Tests.Desktop.Window;
+
+namespace Game.Tests.UI.Window;
+
+/// <summary>The home top in a real window: the quest button, a present badge with its count and the mascot's figure.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
+{
+    private const int CaptureFrame = 360;
+    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
+    private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
+
+    private readonly List<string> _log = [];
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "hometop-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Game.Core.ResetForTests();
+        TimeData.ResetClock();
+        if (Directory.Exists(_dataFolder))
+            Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    [WindowFact]
+    public async Task TheHubShowsItsButtonsTheBadgeAndTheMascot()
+    {
+        HomeTopWindow? hub = null;
+        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+            (() => true, () =>
+            {
+                var game = Game.Core.main.World;
+                hub = game.Templates.Instantiate(HomeTopTemplates.HomeTop(game.Templates.Registry)).GetComponent<HomeTopWindow>()!;
+                hub.SetAnimeOpen();
+                hub.SetGiftNumView(3);
+            }));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(hub != null, $"the title was not reached: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.Equal("3", hub!.m_GiftIconSetting!.m_ExIconText!.Text);
+        // Each sampled beside its writing: the badge's corner, the quest button's edge, the mascot's body.
+        var badge = UiGameFixture.ScreenPoint(hub.m_GiftIconSetting.m_ExIconObj!) + new Vector2(-15f, -15f);
+        var quest = UiGameFixture.ScreenPoint(hub.m_MainQuestButton!.Owner) + new Vector2(-90f, -30f);
+        var body = UiGameFixture.ScreenPoint(hub.m_HomeTopUnitSetting!.m_Skeleton!.Owner) + new Vector2(0f, 100f);
+        Assert.True(frame.IsNear((int)badge.X, (int)badge.Y, Badge, 14), $"the badge reads {frame.At((int)badge.X, (int)badge.Y)} at {badge}");
+        Assert.True(frame.IsNear((int)quest.X, (int)quest.Y, UiLook.Decide, 14), $"the quest button reads {frame.At((int)quest.X, (int)quest.Y)} at {quest}");
+        Assert.True(frame.IsNear((int)body.X, (int)body.Y, MascotBody, 14), $"the mascot reads {frame.At((int)body.X, (int)body.Y)} at {body}");
+    }
+}
