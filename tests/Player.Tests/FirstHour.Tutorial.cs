@@ -58,6 +58,7 @@ internal static partial class FirstHour
         await CloseBonusWindows(p, () => Step() is Tutorial1Home t && !t.state.IsState((int)Tutorial1Home.Step.WaitLoginBonus));
         await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the party button's finger");
         await p.Tap(() => p.Find<HomeTopWindow>()?.m_FormationButton, "the pointed party button");
+        await p.Tap(() => p.Find<PartyMenuWindow>()?.m_FormationButton, "the party menu's pointed formation button");
         await Scene<PartyScene>(p, "the party screen");
     }
 

@@ -18,6 +18,7 @@ public sealed partial class QuestRoadTests
         Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Home, new SceneChangeRequest());
         var home = TitleToHomeTests.GoHome(client);
         client.Tap(() => home.homeTopController?.window.entity?.m_FormationButton, "home's formation entry");
+        client.Tap(() => home.homeTopController?.partyMenuController?.window.entity?.m_FormationButton, "the party menu's formation");
 
         client.StepUntil(() => Party?.controller?.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list", 30);
         var controller = Party!.controller!;
