@@ -97,11 +97,12 @@ internal static partial class FirstHour
         await BackHome(p, "the gacha");
     }
 
-    /// <summary>The first party filled with the first five units of the list, through the party screen; the party screen left by the back key.</summary>
+    /// <summary>The first party filled with the first five units of the list, through the party menu and the party screen; the party screen left by the back key.</summary>
     public static async Task MakeParty(Player p)
     {
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_FormationButton : null, "the formation button");
+        await p.Tap(() => p.Find<PartyMenuWindow>()?.m_FormationButton, "the party menu's formation button");
         await Scene<PartyScene>(p, "the party screen");
         await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0], "the first party's edit button");
         await p.Until(() => Party()?.positionEditController?.window.entity?.m_UnitButtons.Length > 0, "the unit rows");
