@@ -14,7 +14,7 @@ internal static class GachaBundles
     public const string GachaZip = "gacha.zip";
 
     /// <summary>The sprites of the common atlas.</summary>
-    public static readonly IReadOnlyList<string> CommonSprites = ["coin_icon_small", "gacha_pt_icon_small", "boxticket", "rareticket", "rareticket10"];
+    public static readonly IReadOnlyList<string> CommonSprites = ["coin_icon_small", "gacha_pt_icon_small", "boxticket", "rareticket", "rareticket10", "param_atk", "param_def", "param_hp", "param_power"];
 
     public static IEnumerable<BundleSource> Create()
     {

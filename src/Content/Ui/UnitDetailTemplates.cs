@@ -190,10 +190,10 @@ public static class UnitDetailTemplates
             .ToComponent(x => x.m_EvoUnitParam, "panel/evo/after_stats")
             .ToComponent(x => x.m_UnitSkeletonAnimation, "panel/evo/before_figure")
             .ToComponent(x => x.m_EvoUnitSkeletonAnimation, "panel/evo/after_figure")
-            .ToObject(x => x.m_UnitLoading, "panel/evo/before_loading")
-            .ToObject(x => x.m_EvoUnitLoading, "panel/evo/after_loading")
-            .ToComponents(x => x.m_MaterialTexts, [.. Enumerable.Range(0, 4).Select(i => "panel/evo/" + Slot("material", i))])
-            .ToComponent(x => x.m_CostText, "panel/evo/cost")
+            .ToObject(x => x.m_LoadingObject, "panel/evo/before_loading")
+            .ToObject(x => x.m_EvoLoadingObject, "panel/evo/after_loading")
+            .ToComponents(x => x.m_EvoItemIcon, [.. Enumerable.Range(0, 4).Select(i => "panel/evo/" + Slot("material", i))])
+            .ToComponent(x => x.m_PowerUpPoint, "panel/evo/cost")
             .ToComponent(x => x.m_EvoButton, "panel/evo/evo_button"));
         root.Child("panel", p =>
         {
@@ -214,10 +214,13 @@ public static class UnitDetailTemplates
                 }
                 e.Child("before_stats", c => EvoStats(c, "panel/evo/before_stats", -250f));
                 e.Child("after_stats", c => EvoStats(c, "panel/evo/after_stats", 130f));
+                // The materials in a row, each held over needed; a tap shows the item's detail.
+                e.Child("materials_label", c => c.With<UiRect>(UiLook.Centered(70f, 32f, -340f, -130f)).With<Label>(UiLook.Text("素材", 20f, UiLook.Ink)));
                 for (var i = 0; i < 4; i++)
                 {
-                    var y = -90f - 30f * i;
-                    e.Child(Slot("material", i), c => Text(c, 20f, -150f, y, 420f, BoxAlignment.MiddleLeft));
+                    var path = "panel/evo/" + Slot("material", i);
+                    var x = -250f + 105f * i;
+                    e.Child(Slot("material", i), c => ItemTemplates.IconPart(c.Inactive().With<UiRect>(UiLook.Centered(128f, 128f, x, -130f)).Scaled(0.7f), path, detailOnPress: true));
                 }
                 e.Child("cost", c => Text(c, 24f, 220f, -120f, 200f));
                 e.Child("evo_button", b => UiLook.TextButton(b, "進化", UiLook.Decide, 220f, -180f));
@@ -253,11 +256,13 @@ public static class UnitDetailTemplates
             .ToObject(x => x.m_CCEffect, "panel/cc_flash")
             .ToComponent(x => x.m_PawnAddItem, "panel/draft_item")
             .ToComponent(x => x.m_PawnCCItem, "panel/cc_item")
-            .ToComponent(x => x.m_CostText, "panel/cost")
-            .ToComponent(x => x.m_PawnAddButton, "panel/draft")
+            .ToObject(x => x.m_PawnAdd, "panel/add")
+            .ToComponent(x => x.m_PawnAddButton, "panel/add/draft")
             .ToObject(x => x.m_PawnMax, "panel/max")
-            .ToComponent(x => x.m_PawnCCButton, "panel/cc")
+            .ToObject(x => x.m_PawnCC, "panel/cc")
+            .ToComponent(x => x.m_PawnCCButton, "panel/cc/button")
             .ToObject(x => x.m_PawnCCFree, "panel/cc_free")
+            .ToComponent(x => x.m_PawnCCFreeButton, "panel/cc_free/button")
             .ToComponent(x => x.m_Rank1Button, "panel/tree/rank1")
             .ToComponents(x => x.m_Rank2Buttons, [.. Enumerable.Range(0, treeSlots).Select(i => "panel/tree/" + Slot("rank2_", i))])
             .ToComponents(x => x.m_Rank3Buttons, [.. Enumerable.Range(0, treeSlots).Select(i => "panel/tree/" + Slot("rank3_", i))])
@@ -273,10 +278,12 @@ public static class UnitDetailTemplates
             p.Child("pawn", PawnView);
             // Held, it shows the kind's passive description beside it.
             p.Child("skill", b => UiLook.TextButton(b, "兵士スキル", UiLook.Cancel, 290f, 40f, 140f, 44f));
-            p.Child("cost", c => Text(c, 22f, 0f, -60f, 600f));
-            p.Child("draft", b => UiLook.TextButton(b, "徴兵", UiLook.Decide, 0f, -140f));
+            // The draft button, or the full squad's note; the class change with its cost, or free with its own button.
+            p.Child("add", g => g.With<UiRect>(UiLook.Fill)
+                .Child("draft", b => UiLook.TextButton(b, "徴兵", UiLook.Decide, 0f, -140f)));
             p.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 60f, 0f, -140f)).With<Label>(UiLook.Text("最大数です", 26f, UiLook.Decide)));
-            p.Child("cc", b => UiLook.TextButton(b.Inactive(), "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f));
+            p.Child("cc", g => g.Inactive().With<UiRect>(UiLook.Fill)
+                .Child("button", b => UiLook.TextButton(b, "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f)));
             p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 0f, -140f)).With<Image>(i =>
             {
                 i.Color = Flash;
@@ -292,7 +299,9 @@ public static class UnitDetailTemplates
                 i.Color = Flash;
                 i.RaycastTarget = false;
             }));
-            p.Child("cc_free", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 30f, 0f, -190f)).With<Label>(UiLook.Text("無料で戻せます", 20f, UiLook.Ink)));
+            p.Child("cc_free", g => g.Inactive().With<UiRect>(UiLook.Fill)
+                .Child("button", b => UiLook.TextButton(b, "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f))
+                .Child("note", m => m.With<UiRect>(UiLook.Centered(300f, 30f, 0f, -190f)).With<Label>(UiLook.Text("無料で戻せます", 20f, UiLook.Ink))));
         });
         return root.Build();
     }

@@ -104,7 +104,7 @@ public static class UnitListTemplates
                 .ToComponent(x => x.m_FrameImage, "frame")
                 .ToComponent(x => x.m_TypeImage, "type")
                 .ToComponent(x => x.m_Param, "param")
-                .ToComponent(x => x.m_ParamIconImage, "param_icon")
+                .ToComponent(x => x.m_ParamIconImage, "param/icon")
                 .ToComponent(x => x.m_Rare, "stars")
                 .ToObject(x => x.m_Party, "party")
                 .ToComponent(x => x.m_Button, ""))
@@ -114,12 +114,18 @@ public static class UnitListTemplates
             .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(120f, 16f, 0f, 46f)), "stars", 16f))
             .Child("party", c => c.Inactive().With<UiRect>(UiLook.Centered(36f, 20f, 44f, 44f)).With<Image>(i => i.Color = PartyMark)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("PT", 14f, UiLook.Ink))))
-            .Child("param_icon", c => c.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, -48f, -48f)).With<Image>(i => i.RaycastTarget = false))
+            // The value at the strip's right; its symbol is placed left of the text by the item.
             .Child("param", c => c.With<UiRect>(UiLook.Centered(120f, 26f, 6f, -48f)).With<Image>(i =>
             {
                 i.Color = new Color(0f, 0f, 0f, 0.6f);
                 i.RaycastTarget = false;
-            }).With<Label>(UiLook.Text("", 18f, Color.White)))
+            }).With<Label>(UiLook.Text("", 18f, Color.White, BoxAlignment.MiddleRight))
+                .Child("icon", i => i.Inactive().With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(1f, 0.5f);
+                    r.AnchorMax = new Vector2(1f, 0.5f);
+                    r.SizeDelta = new Vector2(20f, 20f);
+                }).With<Image>(im => im.RaycastTarget = false)))
             .Build();
 
     /// <summary>Eight sort keys, the unit types and the rarities with their all toggles, and the close button.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -71,11 +72,13 @@ public class UnitListScrollItem : ScrollItemBase<UnitListScrollData>, IUnitDispD
         if (m_ParamIconImage == null)
             return;
         m_ParamIconImage.Owner.SetActive(symbol != null);
-        if (symbol != null)
-        {
-            m_ParamIcon ??= new ManagedAtlasSprite { image = m_ParamIconImage };
-            m_ParamIcon.LoadAsync(this, UIAssetPath.CommonAtlasPath, symbol, true);
-        }
+        if (symbol == null)
+            return;
+        m_ParamIcon ??= new ManagedAtlasSprite { image = m_ParamIconImage };
+        m_ParamIcon.LoadAsync(this, UIAssetPath.CommonAtlasPath, symbol, true);
+        // Just left of the value, whatever its length.
+        var place = UiRect.Of(m_ParamIconImage);
+        place.AnchoredPosition = new Vector2(-place.RectSize.X / 2f - m_Param.PreferredWidth, place.AnchoredPosition.Y);
     }
 
     protected override void OnCreated()

@@ -29,6 +29,13 @@ public sealed class UnitListScreenTests : IDisposable
         return (list, window);
     }
 
+    private static float RightEdge(Engine.Component c)
+    {
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        Engine.UiRect.Of(c).GetWorldCorners(corners);
+        return corners[2].X;
+    }
+
     private static int[] Shown(UnitListScrollWindow window) => [.. window.m_UnitDataSortList.Select(u => u.id)];
 
     [Fact]
@@ -44,8 +51,16 @@ public sealed class UnitListScreenTests : IDisposable
         Assert.Equal([2, 3, 1, 4], Shown(window));
         Assert.Equal("降順", window.m_OrderText.Text);
 
+        Assert.All(items, i => Assert.False(i.m_ParamIconImage!.Owner.ActiveSelf));
         _fx.Ui.Click(window.m_SwitchButton!.Owner);
         Assert.Equal(UnitListScrollWindow.eUnitDisp.Atk, window.m_UnitDisp);
+        // The attack symbol stands just left of each value, whatever the value's length.
+        _fx.Host.Step(5);
+        Assert.All(items.Where(i => i.Owner.ActiveInHierarchy), i =>
+        {
+            Assert.True(i.m_ParamIconImage!.Owner.ActiveSelf && i.m_ParamIconImage.Enabled && i.m_ParamIconImage.Sprite?.Name == "param_atk");
+            Assert.Equal(RightEdge(i.m_Param!) - i.m_Param!.PreferredWidth, RightEdge(i.m_ParamIconImage), 2);
+        });
 
         _fx.Ui.Click(window.m_BackButton!.Owner);
         Assert.True(list.IsSelected());

@@ -236,7 +236,8 @@ public sealed class UnitApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Assert.Equal(before, StoredRows.Snapshot(loopback.Server.Services));
     }
 
-    public static TheoryData<string> RepeatedCalls => ["a level-up", "a pawn draft", "gem slots", "a gem level-up", "a refine", "a sale"];
+    public static TheoryData<string> RepeatedCalls =>
+        ["a level-up", "an awakening", "an evolution", "a pawn draft", "a class change", "gem slots", "a gem level-up", "a refine", "a bonus", "a sale"];
 
     [Theory]
     [MemberData(nameof(RepeatedCalls))]
@@ -247,9 +248,30 @@ public sealed class UnitApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Give(p, ItemId.Draft, 50);
         var unit = p.Unit(101);
         var fresh = p.Gem(g => g.level == 1 && g.GetSubEffectNum() == 0);
+        var master = SampleMasterData.Create();
+        Give(p, ItemId.RebirthSeal, 5);
+        // Each call's cost is held twice over, so only the once-only answer keeps a repeat from paying again.
+        var evo = master.evoExpDatas!.Single(e => e.unitId == 101);
+        if (what == "an evolution")
+        {
+            Sql("UPDATE player_units SET level = $l WHERE id = $u", ("$u", unit.id), ("$l", master.unitMDatas!.Single(u => u.unitId == 101).maxLv));
+            foreach (var item in ServerMaster.EvoMaterials(evo))
+                Give(p, (ItemId)item.ItemId, item.Count * 2);
+        }
+        var edge = master.pawnPathDatas!.First(e => e.baseUnitId == 101 && e.parent == unit.pawnId);
+        if (what == "a class change")
+        {
+            Sql("INSERT INTO player_unit_pawns (unit_id, pawn_id, pawn_num) VALUES ($u, $p, 99) ON CONFLICT (unit_id, pawn_id) DO UPDATE SET pawn_num = 99", ("$u", unit.id), ("$p", unit.pawnId));
+            Give(p, (ItemId)edge.itemId, edge.itemNum * 2 + 1);
+        }
+        var capped = p.Gem(g => g.level == SampleIds.MagicGemMaxLevel);
         (string Path, object Record) call = what switch
         {
             "a level-up" => ("app/unit/power_up", new Request.PowerUp { unitId = unit.id, _amount = 2 }),
+            "an awakening" => ("app/unit/awake", new Request.Awake { unitId = unit.id, _amount = 1 }),
+            "an evolution" => ("app/unit/evo", new Request.Evo { unitId = unit.id }),
+            "a class change" => ("app/unit/cc_pawn", new Request.CCPawn { unitId = unit.id, pawnId = edge.child }),
+            "a bonus" => ("app/unit/power_up_sub_effect_magic_gem", new Request.BonusMagicGem { magicGemId = capped.id, _subeffectId = 2 }),
             "a pawn draft" => ("app/unit/power_up_pawn", new Request.PawnPowerUp { unitId = unit.id, _amount = 1 }),
             "gem slots" => ("app/unit/set_magic_gem", new Request.EquipMagicGem
             {

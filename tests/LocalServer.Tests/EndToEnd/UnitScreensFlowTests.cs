@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Content.MasterData;
 using Engine;
@@ -106,9 +107,13 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Settle();
         // Both forms stand as figures in their idle loop once loaded.
         var evoWindow = detail.evoController!.window.entity!;
-        client.StepUntil(() => !evoWindow.m_UnitLoading!.ActiveSelf && !evoWindow.m_EvoUnitLoading!.ActiveSelf, "the two forms' figures");
+        client.StepUntil(() => !evoWindow.m_LoadingObject!.ActiveSelf && !evoWindow.m_EvoLoadingObject!.ActiveSelf, "the two forms' figures");
         Assert.All(new[] { evoWindow.m_UnitSkeletonAnimation!, evoWindow.m_EvoUnitSkeletonAnimation! }, f =>
             Assert.Equal((true, ManagedSkeleton.WaitAnimation), (f.Owner.ActiveSelf, f.State?.GetCurrent(0)?.Name)));
+        // The materials stand as item icons, each the stack held over the number needed.
+        var materials = new[] { (evo.itemId, evo.num), (evo.itemId2, evo.num2), (evo.itemId3, evo.num3), (evo.itemId4, evo.num4) }.Where(m => m.Item2 > 0)
+            .Select(m => (Game.Core.dataManager.GetItemMData(m.Item1).itemName, ItemUserDataUtility.GetUseNumText(new ItemUserData(m.Item1, m.Item2), m.Item2)));
+        Assert.Equal(materials, evoWindow.m_EvoItemIcon.Where(i => i!.Owner.ActiveSelf).Select(i => (i!.dispData!.m_ItemName!.Text, i.dispData.m_ItemNum!.Text)));
         var header = detail.powerupHeader!.header.entity!;
         var oldName = header.m_UnitName!.Text;
         client.Click(detail.evoController!.window.entity!.m_EvoButton!.Owner);
@@ -126,8 +131,14 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         client.Settle();
         var pawnWindow = detail.pawnController!.window.entity!;
         var pawn = sample.pawnDatas!.Single(p => p.pawnId == unit.pawnId);
-        while (pawnWindow.m_PawnAddButton!.Owner.ActiveSelf)
-            client.Click(pawnWindow.m_PawnAddButton.Owner);
+        var draft = sample.pawnDraftDatas!.Single(d => d.pawnId == pawn.pawnId);
+        int[] draftCosts = [draft.draft1, draft.draft2, draft.draft3, draft.draft4, draft.draft5, draft.draft6, draft.draft7, draft.draft8];
+        // Each press shows the next pawn's drafts on the draft item.
+        while (pawnWindow.m_PawnAdd!.ActiveSelf)
+        {
+            Assert.Equal("x" + draftCosts[detail.dispData!.unitData.pawnNum].ToString(CultureInfo.InvariantCulture), pawnWindow.m_PawnAddItem!.dispData!.m_ItemNum!.Text);
+            client.Click(pawnWindow.m_PawnAddButton!.Owner);
+        }
         Assert.Equal(pawn.pawnMaxNum, detail.dispData!.unitData.pawnNum);
         // The full squad's draft item shows without a count.
         Assert.Equal((Game.Core.dataManager.GetItemMData((int)ItemId.Draft).itemName, ""), (pawnWindow.m_PawnAddItem!.dispData!.m_ItemName!.Text, pawnWindow.m_PawnAddItem.dispData.m_ItemNum!.Text));

@@ -56,6 +56,12 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
             SetupUnitData();
     }
 
+    public override void SetButtonEnable(bool _enable)
+    {
+        windowEntity?.SetEvoItemIconEnable(_enable);
+        base.SetButtonEnable(_enable);
+    }
+
     public bool IsIdle() => IsIdleState((int)DetailEvoState.Idle);
 
     public bool IsCloseWait() => IsIdleState((int)DetailEvoState.CloseWait);

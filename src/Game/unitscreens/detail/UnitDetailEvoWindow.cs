@@ -14,13 +14,13 @@ public class UnitDetailEvoWindow : UIWindow
     public Label? m_AfterText;
     public UnitParamViewData? m_UnitParam;
     public UnitParamViewData? m_EvoUnitParam;
-    public Label?[] m_MaterialTexts = [];
-    public Label? m_CostText;
+    public ItemIcon?[] m_EvoItemIcon = [];
+    public Label? m_PowerUpPoint;
     public ButtonEx? m_EvoButton;
     public SkeletonAnimation? m_UnitSkeletonAnimation;
     public SkeletonAnimation? m_EvoUnitSkeletonAnimation;
-    public SceneObject? m_UnitLoading;
-    public SceneObject? m_EvoUnitLoading;
+    public SceneObject? m_LoadingObject;
+    public SceneObject? m_EvoLoadingObject;
 
     private readonly OnPressUnitEvo m_OnPressUnitEvo = new();
     private ManagedSkeleton? m_UnitSkeleton;
@@ -45,36 +45,33 @@ public class UnitDetailEvoWindow : UIWindow
         m_EvoMaxWindow?.SetActive(evolved == null);
         if (evolved == null)
             return;
-        m_BeforeIcon?.Setup(null, unit, false);
-        m_AfterIcon?.Setup(null, evolved, 1);
-        m_UnitSkeleton = LoadFigure(m_UnitSkeleton, m_UnitSkeletonAnimation, unit.resourceID);
-        m_EvoUnitSkeleton = LoadFigure(m_EvoUnitSkeleton, m_EvoUnitSkeletonAnimation, evolved.resourceID);
-        Set(m_BeforeText, unit.characterName);
-        Set(m_AfterText, evolved.characterName);
-        m_UnitParam?.Setup(new UnitParam(unit), false, null);
-        m_EvoUnitParam?.Setup(new UnitParam(evolved, false), false, null);
-        var materials = _evoCommand.GetConsumeItemList(false) ?? [];
-        for (var i = 0; i < m_MaterialTexts.Length; i++)
+        try
         {
-            if (m_MaterialTexts[i] is not { } text)
-                continue;
-            text.Owner.SetActive(i < materials.Count);
-            if (i >= materials.Count)
-                continue;
-            var need = materials[i];
-            var held = need.id.GetItemUserData();
-            var name = need.id.GetItemData()?.itemName ?? ((int)need.id).ToString(CultureInfo.InvariantCulture);
-            text.Text = name + " " + ItemUserDataUtility.GetUseNumText(held, need.useNum);
+            SetupEvo(unit, evolved, _evoCommand);
         }
-        Set(m_CostText, string.Format(CultureInfo.InvariantCulture, "x{0}", _evoCommand.GetNextExp()));
-        m_EvoButton?.SetEnable(_evoCommand.Validate());
+        catch (Exception e) when (e is KeyNotFoundException or InvalidOperationException)
+        {
+            // A unit whose data cannot be shown is shown as one that cannot evolve.
+            m_EvoWindow?.SetActive(false);
+            m_EvoMaxWindow?.SetActive(true);
+        }
+    }
+
+    /// <summary>Whether a tap on a material opens its item detail.</summary>
+    public void SetEvoItemIconEnable(bool _enable)
+    {
+        foreach (var icon in m_EvoItemIcon)
+        {
+            if (icon != null)
+                icon.openableWindow = _enable;
+        }
     }
 
     /// <summary>The loading marks in place of both figures, or the figures.</summary>
     public void SetLoading(bool _begin)
     {
-        m_UnitLoading?.SetActive(_begin);
-        m_EvoUnitLoading?.SetActive(_begin);
+        m_LoadingObject?.SetActive(_begin);
+        m_EvoLoadingObject?.SetActive(_begin);
         m_UnitSkeletonAnimation?.Owner.SetActive(!_begin);
         m_EvoUnitSkeletonAnimation?.Owner.SetActive(!_begin);
     }
@@ -88,6 +85,30 @@ public class UnitDetailEvoWindow : UIWindow
     {
         base.OnCreated();
         m_EvoButton?.OnPress.Bind(OnClienUnitEvo);
+    }
+
+    private void SetupEvo(UnitData unit, IUnitMData evolved, EvoCommand command)
+    {
+        m_BeforeIcon?.Setup(null, unit, false);
+        m_AfterIcon?.Setup(null, evolved, 1);
+        m_UnitSkeleton = LoadFigure(m_UnitSkeleton, m_UnitSkeletonAnimation, unit.resourceID);
+        m_EvoUnitSkeleton = LoadFigure(m_EvoUnitSkeleton, m_EvoUnitSkeletonAnimation, evolved.resourceID);
+        Set(m_BeforeText, unit.characterName);
+        Set(m_AfterText, evolved.characterName);
+        m_UnitParam?.Setup(new UnitParam(unit), false, null);
+        m_EvoUnitParam?.Setup(new UnitParam(evolved, false), false, null);
+        // One slot per pair of the table, the same item twice in two slots; each shows held over needed.
+        var materials = command.GetConsumeItemList(false) ?? [];
+        for (var i = 0; i < m_EvoItemIcon.Length; i++)
+        {
+            if (m_EvoItemIcon[i] is not { } icon)
+                continue;
+            icon.Owner.SetActive(i < materials.Count);
+            if (i < materials.Count)
+                icon.Setup(new ItemParam(materials[i].id.GetItemUserData(), materials[i].useNum));
+        }
+        Set(m_PowerUpPoint, string.Format(CultureInfo.InvariantCulture, "x{0}", command.GetNextExp()));
+        m_EvoButton?.SetEnable(command.Validate());
     }
 
     // The unit's figure in its idle loop, loaded again only for another look.

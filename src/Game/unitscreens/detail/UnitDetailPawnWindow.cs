@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -16,13 +15,17 @@ public partial class UnitDetailPawnWindow : UIWindow
     public SceneObject? m_CCEffect;
     public ButtonEx? m_SkillButton;
     public SceneObject? m_LoadingObject;
-    public Label? m_CostText;
+    public SceneObject? m_PawnAdd;
+    public SceneObject? m_PawnMax;
     public PawnUseItemIcon? m_PawnAddItem;
     public ButtonEx? m_PawnAddButton;
-    public SceneObject? m_PawnMax;
+    public SceneObject? m_PawnCC;
+    public SceneObject? m_PawnCCFree;
     public PawnUseItemIcon? m_PawnCCItem;
     public ButtonEx? m_PawnCCButton;
-    public SceneObject? m_PawnCCFree;
+
+    /// <summary>The free change's own button (the template's press of the free group).</summary>
+    public ButtonEx? m_PawnCCFreeButton;
 
     private readonly Signal m_OnPressPawnAdd = new();
     private readonly Signal m_OnPressPawnCC = new();
@@ -67,15 +70,14 @@ public partial class UnitDetailPawnWindow : UIWindow
         m_PawnAddParam?.SetActive(false);
         ShowFigure(unit.GetPawnData());
         var max = _command.IsMaxNum();
-        m_PawnMax?.SetActive(max);
-        m_PawnAddButton?.Owner.SetActive(!max);
-        m_PawnCCButton?.Owner.SetActive(false);
+        m_PawnCC?.SetActive(false);
         m_PawnCCFree?.SetActive(false);
-        Set(m_CostText, max ? "" : string.Format(CultureInfo.InvariantCulture, "徴兵書 {0}", ItemUserDataUtility.GetUseNumText(_dispData.draftItem, _command.GetNextDraft())));
         m_PawnCCItem?.Owner.SetActive(false);
+        m_PawnMax?.SetActive(max);
+        m_PawnAdd?.SetActive(!max);
         if (m_PawnAddItem != null && Core.dataManager.itemMDatas?.GetValueOrDefault((int)ItemId.Draft) is { } draft)
         {
-            // At the maximum the draft item shows without a count, greyed.
+            // The drafts the next pawn costs; at the maximum the item without a count, greyed.
             m_PawnAddItem.Owner.SetActive(true);
             m_PawnAddItem.Setup(max ? new ItemParam(draft) : new ItemParam(draft, _command.GetNextDraft()));
             m_PawnAddItem.SetEnable(!max);
@@ -93,27 +95,26 @@ public partial class UnitDetailPawnWindow : UIWindow
         m_PawnParam?.Setup(pawn);
         m_PawnAddParam?.SetupDifference(new PawnParam(unit), pawn);
         ShowFigure(_pawn);
+        m_PawnAdd?.SetActive(false);
         m_PawnMax?.SetActive(false);
-        m_PawnAddButton?.Owner.SetActive(false);
-        m_PawnCCButton?.Owner.SetActive(true);
+        m_PawnAddItem?.Owner.SetActive(false);
         var free = _command.IsCCAlready();
         m_PawnCCFree?.SetActive(free);
+        m_PawnCC?.SetActive(!free);
         var use = _command.GetConsumeData();
-        var item = _dispData.ccItemList.Find(i => i.id == (int)use.id) ?? new ItemUserData((int)use.id, 0);
-        var name = use.id.GetItemData()?.itemName ?? "";
-        Set(m_CostText, free ? "" : name + " " + ItemUserDataUtility.GetUseNumText(item, use.useNum));
-        m_PawnAddItem?.Owner.SetActive(false);
         if (m_PawnCCItem != null)
         {
-            // Free for a kind held before: the path's item without a count, marked as not needed.
             m_PawnCCItem.Owner.SetActive(true);
             if (free && Core.dataManager.itemMDatas?.GetValueOrDefault((int)use.id) is { } pathItem)
             {
+                // Free for a kind led before: the path's item without a count, marked as not needed.
                 m_PawnCCItem.Setup(new ItemParam(pathItem));
                 m_PawnCCItem.SetActiveNoNeed(true);
             }
             else
             {
+                // The player's stack over the number needed.
+                var item = _dispData.ccItemList.Find(i => i.id == (int)use.id) ?? new ItemUserData((int)use.id, 0);
                 m_PawnCCItem.Setup(new ItemParam(item, use.useNum));
                 m_PawnCCItem.SetEnable(true);
             }
@@ -197,6 +198,7 @@ public partial class UnitDetailPawnWindow : UIWindow
         base.OnCreated();
         m_PawnAddButton?.OnPress.Bind(OnPressPawnAdd);
         m_PawnCCButton?.OnPress.Bind(OnPressPawnCC);
+        m_PawnCCFreeButton?.OnPress.Bind(OnPressPawnCC);
         foreach (var item in treeItems)
             item.onPressPawnCCSelect.Add(OnSelectTreePawn);
         // Held, the button shows the kind's passive description until the finger is lifted.
