@@ -7,9 +7,8 @@ namespace Content;
 /// <summary>The present box with its entry, and the two windows that show received rewards.</summary>
 public static class GiftTemplates
 {
-    public const float EntryHeight = 130f;
+    public const float EntryHeight = RewardListTemplates.EntryHeight;
 
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
     private static readonly Color Caution = new(0.8f, 0.15f, 0.1f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -32,9 +31,7 @@ public static class GiftTemplates
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, -360f, 300f))
-                .With<Label>(UiLook.Text("プレゼントボックス", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            RewardListTemplates.Frame(w, "プレゼントボックス");
             w.Child("count", t => t.With<UiRect>(UiLook.Centered(200f, 48f, 430f, 300f))
                 .With<Label>(UiLook.Text("0/100", 28f, UiLook.Ink, BoxAlignment.MiddleRight)));
             w.Child("list", l => l
@@ -42,38 +39,16 @@ public static class GiftTemplates
                 .With<GiftScrollWindow>(refs: r => r
                     .ToComponent(x => x.m_ScrollContent, "window/list/viewport/content")
                     .ToComponent(x => x.m_ScrollRectEx, "window/list/viewport"))
-                .Child("viewport", v => v
-                    .With<UiRect>(UiLook.Fill)
-                    .With<Image>(i => i.Color = ListColor)
-                    .With<UiMask>()
-                    .With<ScrollRectEx>(s =>
-                    {
-                        s.Horizontal = false;
-                        s.Movement = ScrollMovement.Clamped;
-                    }, r => r.ToComponent(x => x.Content, "window/list/viewport/content"))
-                    .Child("content", c => c
-                        .With<UiRect>(UiLook.Centered(1100f, 500f))
-                        .With<PoolScrollContent>(p =>
-                        {
-                            p.m_DispNum = 6;
-                            p.m_Column = 1;
-                            p.m_Padding = new Vector2(40f, 10f);
-                        }))));
+                .Child("viewport", v => RewardListTemplates.Viewport(v, "window/list/viewport", 500f)));
             w.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(800f, 56f, 0f, -10f))
                 .With<Label>(UiLook.Text("", 28f, UiLook.Ink)).With<GiftTextBinder>(b => b.SetType(GiftTextType.NoGift)));
-            w.Child("multi_receive", b => UiLook.TextButton(b, "一括受け取り", UiLook.Decide, 380f, -296f, 260f, 56f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -380f, -296f, 200f, 56f));
         });
         return root.Build();
     }
 
     /// <summary>A present: the reward's icon, its name, the date and description, a caution and the receive button.</summary>
     public static TemplateDocument Entry(ComponentRegistry registry) =>
-        Template.Create("gift_scroll_ui_item", registry)
-            .With<UiRect>(UiLook.Centered(1060f, EntryHeight))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<UiGroup>()
-            .With<GiftScrollUIItem>(refs: r => r
+        RewardListTemplates.Entry<GiftScrollUIItem>("gift_scroll_ui_item", registry, r => r
                 .ToComponent(x => x.m_Button, "receive")
                 .ToComponent(x => x.m_TitleText, "title")
                 .ToComponent(x => x.m_DescriptionText, "description")

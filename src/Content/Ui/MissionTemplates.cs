@@ -8,10 +8,9 @@ namespace Content;
 public static class MissionTemplates
 {
     public const int RewardIconCount = 3;
-    public const float EntryHeight = 130f;
+    public const float EntryHeight = RewardListTemplates.EntryHeight;
 
     private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
     private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color GaugeBack = new(0.3f, 0.26f, 0.2f);
     private static readonly Color GaugeFill = new(0.3f, 0.75f, 0.35f);
@@ -38,9 +37,7 @@ public static class MissionTemplates
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, -360f, 300f))
-                .With<Label>(UiLook.Text("ミッション", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            RewardListTemplates.Frame(w, "ミッション");
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(520f, 60f, 150f, 300f)).With<ToggleGroup>();
@@ -48,8 +45,6 @@ public static class MissionTemplates
                 t.Child("total", b => Tab(b, MissionTextType.Total, "window/tabs/total", 130f, on: false));
             });
             w.Child("lists", l => l.With<UiRect>(UiLook.Centered(1100f, 480f, 0f, -10f)));
-            w.Child("multi_receive", b => UiLook.TextButton(b, "一括受け取り", UiLook.Decide, 380f, -296f, 260f, 56f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -380f, -296f, 200f, 56f));
         });
         return root.Build();
     }
@@ -64,34 +59,14 @@ public static class MissionTemplates
                 .ToComponent(x => x.m_ScrollRectEx, "viewport")
                 .ToObject(x => x.m_ItemParent, "viewport/content")
                 .ToComponent(x => x.m_CanvasGroup, ""))
-            .Child("viewport", v => v
-                .With<UiRect>(UiLook.Fill)
-                .With<Image>(i => i.Color = ListColor)
-                .With<UiMask>()
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "viewport/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(1100f, 480f))
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = 6;
-                        p.m_Column = 1;
-                        p.m_Padding = new Vector2(40f, 10f);
-                    })))
+            .Child("viewport", v => RewardListTemplates.Viewport(v, "viewport", 480f))
             .Build();
 
     /// <summary>A mission: its name, the gauge with its count, up to three reward icons and the receive button.</summary>
     public static TemplateDocument Entry(ComponentRegistry registry)
     {
         var icons = Enumerable.Range(0, RewardIconCount).Select(i => "rewards/icon" + i).ToArray();
-        var root = Template.Create("mission_scroll_ui_item", registry)
-            .With<UiRect>(UiLook.Centered(1060f, EntryHeight))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<UiGroup>()
-            .With<MissionScrollUIItem>(refs: r => r
+        var root = RewardListTemplates.Entry<MissionScrollUIItem>("mission_scroll_ui_item", registry, r => r
                 .ToComponent(x => x.m_ReceiveButton, "receive")
                 .ToComponent(x => x.m_TitleText, "title")
                 .ToComponent(x => x.m_MissionGaugeView, "gauge")

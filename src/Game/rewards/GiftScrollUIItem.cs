@@ -4,7 +4,7 @@ using Engine;
 namespace Game;
 
 /// <summary>One present of the box: its reward's icon and name, its date and description, a caution and the receive button.</summary>
-public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
+public class GiftScrollUIItem : RewardListItemBase<GiftScrollUIItem, GiftScrollUIItem.OnChangeGiftScrollListUIItem>
 {
     /// <summary>Raised with the entry and the index the pool moved it to.</summary>
     public sealed class OnChangeGiftScrollListUIItem : Signal<(GiftScrollUIItem item, int id)>
@@ -23,27 +23,19 @@ public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
     public Label? m_CautionText;
     public UnitIcon? m_UnitIconView;
     public ItemIcon? m_ItemIcon;
-    public UiGroup? m_CanvasGroup;
 
-    private readonly OnChangeGiftScrollListUIItem m_OnChange = new();
     private readonly ItemButtonEvent m_ButtonEvent = new();
     private Action<IUnitMData>? _unitIconAction;
     private Action<IItemMData>? _itemIconAction;
-    private int m_Id;
 
     public IGiftData? giftData { get; private set; }
 
-    public OnChangeGiftScrollListUIItem onChange => m_OnChange;
-
     public ItemButtonEvent buttonEvent => m_ButtonEvent;
-
-    public int id { get => m_Id; set => m_Id = value; }
 
     public void Setup(IBehaviour parent, IGiftData gift, Action<IUnitMData>? unitIconLongPressAction, Action<IItemMData>? itemIconLongTapAction)
     {
         ArgumentNullException.ThrowIfNull(gift);
-        Attach(parent);
-        state.SetState((int)UIState.Nop, true);
+        BeginSetup(parent);
         giftData = gift;
         var reward = gift.rewardData ?? new RewardData();
         var param = GiftWindowController.SafeParam(reward);
@@ -64,13 +56,8 @@ public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
             m_Button.Interactable = gift.CanReceiveGiftData();
         if (m_CautionText != null)
             m_CautionText.Text = gift.GetGiftItemText() ?? "";
-        SetActive(false);
-        Open();
+        ShowWhenOpened();
     }
-
-    public void SetActive(bool active) => m_CanvasGroup?.SetShown(active);
-
-    public override void OnOpen() => SetActive(true);
 
     public void OnPressButton()
     {
@@ -78,12 +65,9 @@ public class GiftScrollUIItem : UIBehaviour, IPoolScrollContentItem
             m_ButtonEvent.Invoke(giftData.giftId);
     }
 
-    public void OnChanged(int nextId) => m_OnChange.Invoke((this, nextId));
-
     protected override void OnCreated()
     {
         base.OnCreated();
-        AddEvent(m_OnChange);
         AddEvent(m_ButtonEvent);
         m_Button?.OnPress.Bind(OnPressButton);
         // A long press on the unit icon shows the unit, a tap on the item icon the item.

@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>One mission of a list: its name, progress gauge, rewards and receive button.</summary>
-public class MissionScrollUIItem : UIBehaviour, IPoolScrollContentItem
+public class MissionScrollUIItem : RewardListItemBase<MissionScrollUIItem, MissionScrollUIItem.OnChangeMissionScrollUIItem>
 {
     /// <summary>Raised with the entry and the index the pool moved it to.</summary>
     public sealed class OnChangeMissionScrollUIItem : Signal<(MissionScrollUIItem item, int id)>
@@ -19,27 +19,19 @@ public class MissionScrollUIItem : UIBehaviour, IPoolScrollContentItem
     public Label? m_TitleText;
     public MissionGaugeView? m_MissionGaugeView;
     public RewardIcons? m_MissionRewardView;
-    public UiGroup? m_CanvasGroup;
 
-    private OnChangeMissionScrollUIItem? m_OnChange;
     private OnPressReceive? m_OnPressReceive;
-    private int m_Id;
 
     public IMissionMData? missionMData { get; private set; }
 
     public IMissionData? missionData { get; private set; }
 
-    public OnChangeMissionScrollUIItem onChange => m_OnChange ??= Made(new OnChangeMissionScrollUIItem(), AddEvent);
-
     public OnPressReceive onPressReceive => m_OnPressReceive ??= Made(new OnPressReceive(), AddEvent);
-
-    public int id { get => m_Id; set => m_Id = value; }
 
     public void Setup(IBehaviour parent, IMissionData mission)
     {
         ArgumentNullException.ThrowIfNull(mission);
-        Attach(parent);
-        state.SetState((int)UIState.Nop, true);
+        BeginSetup(parent);
         missionData = mission;
         missionMData = mission.missionMData;
         SetupReceiveButton();
@@ -47,8 +39,7 @@ public class MissionScrollUIItem : UIBehaviour, IPoolScrollContentItem
             m_TitleText.Text = missionMData.missionName;
         m_MissionGaugeView?.Setup(missionMData, mission);
         m_MissionRewardView?.Setup(this, missionMData.rewardDatas ?? []);
-        SetActive(false);
-        Open();
+        ShowWhenOpened();
     }
 
     /// <summary>Pressable once the count is reached and until the rewards are received.</summary>
@@ -58,17 +49,11 @@ public class MissionScrollUIItem : UIBehaviour, IPoolScrollContentItem
             m_ReceiveButton.Interactable = mission.nowCount >= master.count && !mission.isGot;
     }
 
-    public void SetActive(bool active) => m_CanvasGroup?.SetShown(active);
-
-    public override void OnOpen() => SetActive(true);
-
     public void OnPressReceiveButton()
     {
         if (missionData != null)
             m_OnPressReceive?.Invoke(missionData.missionMId);
     }
-
-    public void OnChanged(int nextId) => m_OnChange?.Invoke((this, nextId));
 
     protected override void OnCreated()
     {
