@@ -33,7 +33,7 @@ public class BattleSceneFrameBenchmarks
         var manager = _battle.Manager;
         hud.Setup(_battle.Controller, _battle.Controller.battleData,
             [.. manager.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param)],
-            [.. manager.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param)], 1, SampleBattle.Waves.Length);
+            [.. manager.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param)], 1, _battle.Setup.Waves.Length);
         // Nobody dies: the first wave's fight stays in its steady state.
         foreach (var reference in manager.characterList)
         {

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Security.Cryptography;
 using System.Text;
 using Content.MasterData;
+using Content.MasterData.Battle;
 using Engine;
 using Game;
 
@@ -10,15 +11,23 @@ namespace Content.Battle;
 
 /// <summary>
 /// The sample battle over the sample master data: a party of five units with two pawns each against three
-/// waves, the last with a boss, on a 40×10 field. Every frame goes into a log of positions (as float bits),
-/// HP, action and buff count per character, hashed, so two runs, in one process or two, compare frame by frame.
+/// waves, the last with bosses, on a 40×10 field; two line-ups between them field every character class.
+/// Every frame goes into a log of positions (as float bits), HP, action and buff count per character, hashed, so two runs, in one process or two, compare frame by frame.
 /// Needs a world whose Core holds the sample master data.
 /// </summary>
 public sealed class SampleBattle : IDisposable
 {
-    public static readonly int[] PartyUnits = [101, 103, 105, 107, 112];
-    /// <summary>The enemy waves; the necromancer (510) of the second calls the three summons, the last brings two bosses.</summary>
-    public static readonly int[][] Waves = [[501, 502, 503], [504, 505, SampleIds.Summoner], [511, SampleIds.Griffon, 507]];
+    /// <summary>A party of units at a level and the enemy waves it meets, their HP and attack times a strength.</summary>
+    public sealed record Lineup(int[] PartyUnits, int[][] Waves, int PartyLevel = 20, int EnemyStrength = 1);
+
+    /// <summary>
+    /// The base forms against the necromancer (510), whose skill calls the three summons, and two bosses in the
+    /// last wave.
+    /// </summary>
+    public static readonly Lineup First = new([101, 103, 105, 107, 112], [[501, 502, 503], [504, 505, SampleIds.Summoner], [511, SampleIds.Griffon, 507]]);
+
+    /// <summary>Six units, the evolved forms and the swordswoman (111), against the other enemy kinds and the third boss.</summary>
+    public static readonly Lineup Second = new([102, 104, 106, 108, 109, 111], [[506, 508, 509], [501, 502, 504], [512, 503, 505]]);
 
     private readonly World _world;
     private readonly MassAI _mass;
@@ -26,9 +35,10 @@ public sealed class SampleBattle : IDisposable
     private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private int _wave = -1;
 
-    public SampleBattle(World _world, int _seed)
+    public SampleBattle(World _world, int _seed, Lineup? _lineup = null)
     {
         this._world = _world;
+        Setup = _lineup ?? First;
         BattleRandom.SetSeed(_seed);
         BattleEffectRandom.SetSeed(_seed);
         Manager = _world.CreateObject("BattleCharacterManager").AddComponent<BattleCharacterManager>();
@@ -53,8 +63,9 @@ public sealed class SampleBattle : IDisposable
         Controller.enemyUltimateUser = new UltimateUser(Controller, null, CorpsType.Enemy);
         Manager.Setup(Controller);
         BattleDamageCalc.Initialize();
-        for (var i = 0; i < PartyUnits.Length; i++)
-            Party(PartyUnits[i], new Vector3(4f - 0.6f * i, 0f, 1.5f + 1.6f * i));
+        var party = Setup.PartyUnits;
+        for (var i = 0; i < party.Length; i++)
+            Party(party[i], new Vector3(4f - 0.6f * i, 0f, 1.5f + 8f * i / party.Length));
         NextWave();
         _mass.AddFlag(MassAI.AIFlag.BattleReady);
         foreach (var reference in Manager.characterList.ToArray())
@@ -62,6 +73,9 @@ public sealed class SampleBattle : IDisposable
     }
 
     public BattleCharacterManager Manager { get; }
+
+    /// <summary>The party and waves of this battle.</summary>
+    public Lineup Setup { get; }
 
     /// <summary>
     /// Gives a world whose Core is running what the battle's presentation loads through: the built-in resources
@@ -92,7 +106,7 @@ public sealed class SampleBattle : IDisposable
     // As the battle judges a side: its summons do not count.
     public bool PlayerWiped => !Manager.GetPlayerCharacterList(false).Exists(c => !c.IsSummon());
 
-    public bool EnemyWiped => _wave >= Waves.Length - 1 && WaveCleared;
+    public bool EnemyWiped => _wave >= Setup.Waves.Length - 1 && WaveCleared;
 
     private bool WaveCleared => !Manager.GetEnemyCharacterList(false).Exists(c => !c.IsSummon());
 
@@ -115,11 +129,18 @@ public sealed class SampleBattle : IDisposable
 
     private readonly SortedSet<string> _kinds = new(StringComparer.Ordinal);
 
+    /// <summary>The classes of which somebody began a skill, and of which somebody died, by name.</summary>
+    public IReadOnlyCollection<string> KindsThatUsedSkills => _skilledKinds;
+
+    public IReadOnlyCollection<string> KindsThatDied => _deadKinds;
+
+    private readonly SortedSet<string> _skilledKinds = new(StringComparer.Ordinal), _deadKinds = new(StringComparer.Ordinal);
+
     /// <summary>After each stepped frame: the next wave once this one is gone, then the frame's log line.</summary>
     public void AfterFrame()
     {
         Frames++;
-        if (WaveCleared && _wave < Waves.Length - 1)
+        if (WaveCleared && _wave < Setup.Waves.Length - 1)
             NextWave();
         Log();
     }
@@ -160,10 +181,15 @@ public sealed class SampleBattle : IDisposable
             buffs += count;
             skills += c.param.execSkillCount;
             ultimates += c.param.ultimateExecCount;
-            if (c.IsDead())
-                dead++;
             var kind = c.GetType().Name;
             _kinds.Add(kind);
+            if (c.IsDead())
+            {
+                dead++;
+                _deadKinds.Add(kind);
+            }
+            if (c.param.execSkillCount > 0)
+                _skilledKinds.Add(kind);
             if (c.IsSummon())
                 _summonKinds.Add(kind);
             _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X)},{Bits(c.position.Y)},{Bits(c.position.Z)}:{c.param.hp}:{(int)c.GetAction()}:{count}");
@@ -179,7 +205,7 @@ public sealed class SampleBattle : IDisposable
 
     private void Party(int _unitId, Vector3 _place)
     {
-        var data = new UnitData { id = _unitId, unitMId = _unitId, level = 20, pawnId = PawnOf(_unitId), pawnNum = 2, magicGemEffect = new MagicGemDataEntity() };
+        var data = new UnitData { id = _unitId, unitMId = _unitId, level = Setup.PartyLevel, pawnId = PawnOf(_unitId), pawnNum = 2, magicGemEffect = new MagicGemDataEntity() };
         var unit = Body(Manager.CreateCharacter(new CreateUnitRequest
         {
             massAi = _mass, unitData = data, corpsType = CorpsType.Player, initPosition = _place, initDir = Direction.Right,
@@ -200,10 +226,11 @@ public sealed class SampleBattle : IDisposable
     private void NextWave()
     {
         _wave++;
-        var kinds = Waves[_wave];
+        var kinds = Setup.Waves[_wave];
         for (var i = 0; i < kinds.Length; i++)
         {
             var enemyData = Enemy(kinds[i]);
+            (enemyData.hp, enemyData.atk) = (enemyData.hp * Setup.EnemyStrength, enemyData.atk * Setup.EnemyStrength);
             var place = new Vector3(14f + 1.2f * i, 0f, 2f + 2.5f * i);
             var enemy = Body(Manager.CreateCharacter(new CreateEnemyRequest
             {
@@ -230,13 +257,7 @@ public sealed class SampleBattle : IDisposable
         return chara;
     }
 
-    private static int PawnOf(int _unitId) => _unitId switch
-    {
-        103 => SampleIds.PawnSpear,
-        105 => SampleIds.PawnBow,
-        107 or 112 => SampleIds.PawnMage,
-        _ => SampleIds.PawnSword,
-    };
+    private static int PawnOf(int _unitId) => SampleUnits.Lines.First(l => l.Id == _unitId).Pawn;
 
     /// <summary>An enemy of a sample kind at level 10, its pawns a fifth and a third of its strength.</summary>
     public static EnemyData Enemy(int _id)

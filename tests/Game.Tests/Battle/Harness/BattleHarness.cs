@@ -8,7 +8,7 @@ internal sealed class BattleHarness : IDisposable
 {
     private readonly UnitFixture _units = new();
 
-    public BattleHarness(int seed)
+    public BattleHarness(int seed, SampleBattle.Lineup? lineup = null)
     {
         Host.World.Log.Sink = (level, line) =>
         {
@@ -18,7 +18,7 @@ internal sealed class BattleHarness : IDisposable
         // A player past the tutorial: the tutorial shows no HP gauges.
         _units.LoadPlayer([], []);
         SampleBattle.PrepareWorld(Host.World, _units.Core.Vm);
-        Battle = new SampleBattle(Host.World, seed);
+        Battle = new SampleBattle(Host.World, seed, lineup);
     }
 
     public Engine.HeadlessHost Host => _units.Core.Host;

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Content.Battle;
+using Content.MasterData;
 using Game.Tests.Core;
 
 namespace Game.Tests.Battle.Harness;
@@ -25,6 +27,41 @@ public sealed class BattleHarnessTests
         // The bosses of the last wave came onto the field, whoever won.
         Assert.Superset(new HashSet<string> { nameof(Golem), nameof(Griffon) }, battle.CharacterKinds.ToHashSet());
     }
+
+    [Fact]
+    public void TheTwoLineupsFieldEveryCharacterClassAndTheSecondsUnitsUseTheirSkills()
+    {
+        IReadOnlyCollection<string> firstKinds;
+        // One harness at a time: they share the Core.
+        using (var first = new BattleHarness(seed: 7))
+        {
+            first.Battle.Run(first.Host, MaxFrames);
+            firstKinds = first.Battle.CharacterKinds;
+        }
+        using var second = new BattleHarness(seed: 7, SampleBattle.Second);
+        var battle = second.Battle;
+        Assert.True(battle.Run(second.Host, MaxFrames), $"no side wiped after {battle.Frames} frames");
+        Assert.Empty(second.Errors);
+        var classes = typeof(Character).Assembly.GetTypes().Where(t => !t.IsAbstract && typeof(Character).IsAssignableFrom(t)).Select(t => t.Name);
+        Assert.Empty(classes.Except(firstKinds).Except(battle.CharacterKinds));
+        Assert.Superset(SecondPartyClasses, battle.KindsThatUsedSkills.ToHashSet());
+        Assert.Contains(nameof(Lamia), battle.KindsThatDied);
+    }
+
+    [Fact]
+    public void AnOverwhelmingWaveWipesTheSecondPartyAndEveryClassOfItDies()
+    {
+        // Three bosses of three times their strength against the party at level 1.
+        using var harness = new BattleHarness(seed: 3, SampleBattle.Second with { PartyLevel = 1, EnemyStrength = 3, Waves = [[511, 512, SampleIds.Griffon]] });
+        var battle = harness.Battle;
+        Assert.True(battle.Run(harness.Host, MaxFrames), $"no side wiped after {battle.Frames} frames");
+        Assert.Empty(harness.Errors);
+        Assert.True(battle.PlayerWiped);
+        Assert.Superset(SecondPartyClasses, battle.KindsThatDied.ToHashSet());
+    }
+
+    private static readonly HashSet<string> SecondPartyClasses =
+        [nameof(Fast), nameof(MeleeIdol), nameof(Mantle), nameof(RangeIdol), nameof(Milika), nameof(Chloe)];
 
     [Fact]
     public void TheFightShowsDamageNumbersGaugesAndHitEffectsFromItsPools()
