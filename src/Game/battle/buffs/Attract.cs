@@ -10,24 +10,18 @@ public sealed class Attract : Buff
     private const float k_CatchDistance = 1.5f;
     private Vector3 startPos;
     private Vector3 endPos;
+    private Func<Vector3>? m_GetPos;
+    private Action<Vector3>? m_SetPos;
 
     public Attract(BuffController _parent, Character _chara, IBuffData _buffData, WeakReference<Character> _catcher)
         : base(_parent, _chara, _buffData)
     {
         catchTarget = _catcher;
-        if (_catcher.GetTarget() is not { } catcher)
-            return;
-        target = catcher;
-        var speedPos = _chara.position - catcher.position;
-        startPos = _chara.position;
-        endPos = catcher.position + (speedPos == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(speedPos)) * k_CatchDistance;
-        t = PartnerPull.Start(_chara, () => startPos, v => startPos = v, endPos, k_PullTime, Ease.InBack);
-        if (t == null)
-            startPos = endPos;
+        Pull(_chara, _catcher);
     }
 
     /// <summary>The catcher's reference.</summary>
-    public WeakReference<Character> catchTarget { get; }
+    public WeakReference<Character> catchTarget { get; private set; }
 
     /// <summary>The catcher, held while the buff lives.</summary>
     public Character? target { get; private set; }
@@ -37,6 +31,21 @@ public sealed class Attract : Buff
 
     /// <summary>Where the pull ends.</summary>
     public Vector3 EndPosition => endPos;
+
+    /// <summary>A buff taken back from the pool, now pulling its carrier to another catcher.</summary>
+    internal Attract To(Character _chara, WeakReference<Character> _catcher)
+    {
+        catchTarget = _catcher;
+        Pull(_chara, _catcher);
+        return this;
+    }
+
+    protected override void OnReset()
+    {
+        target = null;
+        t = null;
+        startPos = endPos = default;
+    }
 
     public override void OnUpdate(float _deltaTime)
     {
@@ -57,5 +66,19 @@ public sealed class Attract : Buff
         t?.Kill();
         t = null;
         target = null;
+    }
+
+    private void Pull(Character _chara, WeakReference<Character> _catcher)
+    {
+        if (_catcher.GetTarget() is not { } catcher)
+            return;
+        target = catcher;
+        var speedPos = _chara.position - catcher.position;
+        startPos = _chara.position;
+        endPos = catcher.position + (speedPos == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(speedPos)) * k_CatchDistance;
+        // The pull's getter and setter live as long as the buff: one pair serves every start from the pool.
+        t = PartnerPull.Start(_chara, m_GetPos ??= () => startPos, m_SetPos ??= v => startPos = v, endPos, k_PullTime, Ease.InBack);
+        if (t == null)
+            startPos = endPos;
     }
 }

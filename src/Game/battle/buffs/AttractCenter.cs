@@ -8,20 +8,31 @@ public sealed class AttractCenter : Buff
 {
     private const float k_PullTime = 1f;
     private Vector3 startPos;
-    private readonly Vector3 endPos;
+    private Vector3 endPos;
+    private Func<Vector3>? m_GetPos;
+    private Action<Vector3>? m_SetPos;
 
     public AttractCenter(BuffController _parent, Character _chara, IBuffData _buffData, BattleDamageDecorator _hit)
         : base(_parent, _chara, _buffData)
     {
-        startPos = _chara.position;
-        endPos = _hit.position;
-        t = PartnerPull.Start(_chara, () => startPos, v => startPos = v, endPos, k_PullTime, Ease.InExpo);
-        if (t == null)
-            startPos = endPos;
+        Pull(_chara, _hit);
     }
 
     /// <summary>The running pull.</summary>
     public Tween? t { get; private set; }
+
+    /// <summary>A buff taken back from the pool, now pulling its carrier to where another hit landed.</summary>
+    internal AttractCenter To(Character _chara, BattleDamageDecorator _hit)
+    {
+        Pull(_chara, _hit);
+        return this;
+    }
+
+    protected override void OnReset()
+    {
+        t = null;
+        startPos = endPos = default;
+    }
 
     public override void OnUpdate(float _deltaTime)
     {
@@ -39,5 +50,14 @@ public sealed class AttractCenter : Buff
     {
         t?.Kill();
         t = null;
+    }
+
+    private void Pull(Character _chara, BattleDamageDecorator _hit)
+    {
+        startPos = _chara.position;
+        endPos = _hit.position;
+        t = PartnerPull.Start(_chara, m_GetPos ??= () => startPos, m_SetPos ??= v => startPos = v, endPos, k_PullTime, Ease.InExpo);
+        if (t == null)
+            startPos = endPos;
     }
 }

@@ -126,7 +126,7 @@ public partial class BuffController
             {
                 if (_source == null)
                     return null;
-                var buff = new Taunt(this, _chara, _data, _source.GetRef());
+                var buff = Reuse<Taunt>(_chara, _data)?.By(_source.GetRef()) ?? new Taunt(this, _chara, _data, _source.GetRef());
                 _source.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.TauntHold), _chara, null);
                 return buff;
             }
@@ -134,7 +134,7 @@ public partial class BuffController
             {
                 if (_source == null)
                     return null;
-                var buff = new Attract(this, _chara, _data, _source.GetRef());
+                var buff = Reuse<Attract>(_chara, _data)?.To(_chara, _source.GetRef()) ?? new Attract(this, _chara, _data, _source.GetRef());
                 _chara.ChangeAction(Character.Action.Held);
                 _source.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Hold), _chara, null);
                 return buff;
@@ -143,14 +143,16 @@ public partial class BuffController
                 if (_source == null)
                     return null;
                 attractCounter++;
-                return new Hold(this, _chara, _data, _source.GetRef());
+                return Reuse<Hold>(_chara, _data)?.On(_source.GetRef()) ?? new Hold(this, _chara, _data, _source.GetRef());
             case BuffType.TauntHold:
-                return _source == null ? null : new TauntHold(this, _chara, _data, _source.GetRef());
+                if (_source == null)
+                    return null;
+                return Reuse<TauntHold>(_chara, _data)?.On(_source.GetRef()) ?? new TauntHold(this, _chara, _data, _source.GetRef());
             case BuffType.AttractCenter:
             {
                 if (_hit == null)
                     return null;
-                var buff = new AttractCenter(this, _chara, _data, _hit);
+                var buff = Reuse<AttractCenter>(_chara, _data)?.To(_chara, _hit) ?? new AttractCenter(this, _chara, _data, _hit);
                 _chara.ChangeAction(Character.Action.Held);
                 return buff;
             }
@@ -185,7 +187,7 @@ public partial class BuffController
                 DelBadBuff();
                 return null;
             case BuffType.Suicide:
-                return new Bomb(this, _chara, _data);
+                return Reuse<Bomb>(_chara, _data) ?? new Bomb(this, _chara, _data);
             case BuffType.Regeneration:
                 return Reuse<Regeneration>(_chara, _data) ?? new Regeneration(this, _chara, _data);
             case BuffType.SpRegeneration:

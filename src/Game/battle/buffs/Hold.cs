@@ -10,7 +10,14 @@ public sealed class Hold : Buff
     }
 
     /// <summary>The pulled character.</summary>
-    public WeakReference<Character> refTarget2 { get; }
+    public WeakReference<Character> refTarget2 { get; private set; }
+
+    /// <summary>A buff taken back from the pool, now pulling another.</summary>
+    internal Hold On(WeakReference<Character> _pulled)
+    {
+        refTarget2 = _pulled;
+        return this;
+    }
 
     public override void OnUpdate(float _deltaTime)
     {

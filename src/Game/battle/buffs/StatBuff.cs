@@ -47,4 +47,8 @@ public abstract class StatBuff : Buff
         if (Target == null)
             Kill();
     }
+
+    // A killed marker leaves its carrier's queue: waiting there it would take a turn for nothing, keep the queue
+    // growing while markers come faster than one per turn, and play for the next buff its pool starts with it.
+    public override void OnKill(BuffController _parent) => Target?.DropEffect(this);
 }

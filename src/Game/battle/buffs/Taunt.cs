@@ -10,7 +10,14 @@ public sealed class Taunt : Buff
     }
 
     /// <summary>The taunter.</summary>
-    public WeakReference<Character> refTarget2 { get; }
+    public WeakReference<Character> refTarget2 { get; private set; }
+
+    /// <summary>A buff taken back from the pool, now taunted by another.</summary>
+    internal Taunt By(WeakReference<Character> _taunter)
+    {
+        refTarget2 = _taunter;
+        return this;
+    }
 
     public override void OnUpdate(float _deltaTime)
     {

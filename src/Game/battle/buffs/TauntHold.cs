@@ -10,7 +10,14 @@ public sealed class TauntHold : Buff
     }
 
     /// <summary>The taunted character.</summary>
-    public WeakReference<Character> refTarget2 { get; }
+    public WeakReference<Character> refTarget2 { get; private set; }
+
+    /// <summary>A buff taken back from the pool, now holding another.</summary>
+    internal TauntHold On(WeakReference<Character> _taunted)
+    {
+        refTarget2 = _taunted;
+        return this;
+    }
 
     public override void OnUpdate(float _deltaTime)
     {

@@ -34,6 +34,13 @@ public partial class BattleCharacterManager
         return Fill(_side, _isOnlyUnit, m_SearchList);
     }
 
+    /// <summary>The same kept list, emptied, for a search that fills it itself.</summary>
+    internal List<Character> EmptySearchList()
+    {
+        m_SearchList.Clear();
+        return m_SearchList;
+    }
+
     private readonly List<Character> m_SearchList = new();
 
     private List<Character> Fill(CorpsType _side, bool _isOnlyUnit, List<Character> result)

@@ -166,11 +166,7 @@ public abstract class BossCharacter : Character
     {
         if (bossAuraPrefab?.entity is not { } effect)
             return;
-        effect.Setup(new CreateSkillRequest
-        {
-            parent = this, skillData = UnitDataExtention.GetSkillData(SkillType.BossAura), characterManager = parent as BattleCharacterManager,
-            param = param, target = param,
-        });
+        effect.Setup(SkillRequest(UnitDataExtention.GetSkillData(SkillType.BossAura), param, null));
         effect.Owner.SetActive(true);
         effect.Exec();
     }

@@ -10,5 +10,8 @@ public partial class Character
 
     public void InvokeEffect(EffectDispatcher.EffectPriority _priority, IPlayableEffect _effect) => effectDispatvher.Invoke(_priority, _effect);
 
+    /// <summary>Takes a visual out of the dispatcher's queue, unplayed.</summary>
+    public void DropEffect(IPlayableEffect _effect) => m_EffectDispatcher?.Drop(_effect);
+
     public void ExitEffect() => m_EffectDispatcher?.Exit();
 }

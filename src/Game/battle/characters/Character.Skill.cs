@@ -5,6 +5,9 @@ namespace Game;
 // Skills: the skill turn, the target search, the skill actions and their steps, and the use-skill event.
 public partial class Character
 {
+    private CreateSkillRequest? m_SkillRequest;
+    private ICharacterParam[]? m_LaneParams;
+
     private const float k_SkillFrontOffset = 0.8f, k_InvokeEffectRise = 0.5f, k_SuicideMoveSpd = 0.4f, k_SuicideCharge = 0.6f, k_SuicideAnimeSpeed = 15f;
 
     /// <summary>Whether the skill may start now: a record, no silence, no ban, then first strike or enough attacks.</summary>
@@ -29,13 +32,18 @@ public partial class Character
         param.skillTarget = param.target;
         var skill = param.skillData;
         var one = SearchSkillTarget(skill);
-        var many = SearchSkillTargets(skill);
+        var many = SkillTargetCount(skill);
         if (one != null || many != null)
         {
             if (one != null)
                 param.skillTarget = one.GetRef();
-            if (many != null)
-                param.skillTargetLane = Array.ConvertAll(many, c => c.GetRef());
+            if (many is { } count)
+            {
+                // The stored lane is this character's own: its array serves again for a lane of the same size.
+                var lane = param.skillTargetLane is { } kept && kept.Length == count ? kept : new WeakReference<Character>[count];
+                FillSkillTargets(skill!, lane, static c => c.GetRef());
+                param.skillTargetLane = lane;
+            }
             ChangeAction(Action.Skill);
         }
         else if (skill?.skillTarget == SkillTarget.AttackTargetSelf)
@@ -82,25 +90,37 @@ public partial class Character
     /// <summary>The characters of a party skill: the character and its pawns, or its pawns only (possibly none).</summary>
     public Character[]? SearchSkillTargets(ISkillData? _skill)
     {
-        if (_skill?.skillTarget is not (SkillTarget.MyParty or SkillTarget.MyPawn) || _skill is null)
+        if (SkillTargetCount(_skill) is not { } count)
             return null;
-        var withSelf = _skill.skillTarget == SkillTarget.MyParty;
-        var count = withSelf ? 1 : 0;
+        var targets = new Character[count];
+        FillSkillTargets(_skill!, targets, static c => c);
+        return targets;
+    }
+
+    // How many a party skill aims at (none for other skills), and the array filled with them in that order.
+    private int? SkillTargetCount(ISkillData? _skill)
+    {
+        if (_skill?.skillTarget is not (SkillTarget.MyParty or SkillTarget.MyPawn))
+            return null;
+        var count = _skill.skillTarget == SkillTarget.MyParty ? 1 : 0;
         foreach (var reference in param.pawnList)
         {
             if (reference.GetTarget() != null)
                 count++;
         }
-        var targets = new Character[count];
-        count = 0;
-        if (withSelf)
-            targets[count++] = this;
+        return count;
+    }
+
+    private void FillSkillTargets<T>(ISkillData _skill, T[] _into, Func<Character, T> _entry)
+    {
+        var count = 0;
+        if (_skill.skillTarget == SkillTarget.MyParty)
+            _into[count++] = _entry(this);
         foreach (var reference in param.pawnList)
         {
             if (reference.GetTarget() is { } pawn)
-                targets[count++] = pawn;
+                _into[count++] = _entry(pawn);
         }
-        return targets;
     }
 
     /// <summary>Prepares the skill effect of the template for the stored target or lane; false when neither is left and the skill is not forced.</summary>
@@ -118,7 +138,8 @@ public partial class Character
             }
             if (count > 0)
             {
-                lane = new ICharacterParam[count];
+                // The effect copies the lane, so one array per size serves every skill of this character.
+                lane = m_LaneParams is { } kept && kept.Length == count ? kept : m_LaneParams = new ICharacterParam[count];
                 count = 0;
                 foreach (var reference in refs)
                 {
@@ -345,10 +366,18 @@ public partial class Character
             AddSkillLog(skill.skillName, SkillLogType.Skill);
     }
 
-    private CreateSkillRequest SkillRequest(ISkillData? _skill, ICharacterParam? _target, ICharacterParam[]? _lane) => new()
+    /// <summary>The request handed to a skill effect: one per character, filled afresh for each use (the effect copies it).</summary>
+    protected CreateSkillRequest SkillRequest(ISkillData? _skill, ICharacterParam? _target, ICharacterParam[]? _lane)
     {
-        parent = this, skillData = _skill, characterManager = parent as BattleCharacterManager, param = param, target = _target, targetLane = _lane,
-    };
+        var request = m_SkillRequest ??= new CreateSkillRequest();
+        request.parent = this;
+        request.skillData = _skill;
+        request.characterManager = parent as BattleCharacterManager;
+        request.param = param;
+        request.target = _target;
+        request.targetLane = _lane;
+        return request;
+    }
 
     private Character? FindUnit(SearchCharacterUtility.FindType _type, bool _friend) => SearchCharacterUtility.FindUnit(this, _type, _friend, true);
 

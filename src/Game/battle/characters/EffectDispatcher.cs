@@ -59,6 +59,19 @@ public sealed class EffectDispatcher : ChildBehaviour
         chainPos = effect.ChainEffectPos();
     }
 
+    /// <summary>Takes every waiting entry of the visual out of the queue; the others keep their order.</summary>
+    public void Drop(IPlayableEffect _effect)
+    {
+        if (m_EffectList is not { Count: > 0 } queue)
+            return;
+        for (var n = queue.Count; n > 0; n--)
+        {
+            var waiting = queue.Dequeue();
+            if (!ReferenceEquals(waiting, _effect))
+                queue.Enqueue(waiting);
+        }
+    }
+
     /// <summary>Drops what still waits, unplayed.</summary>
     public void Clear()
     {

@@ -68,8 +68,10 @@ public static partial class SearchCharacterUtility
     public static Character? FindSearchRandomUnit(Character _self, bool _isFriend, bool _includeSelf)
     {
         var side = _isFriend ? _self.param.corpsType : _self.param.targetCorpsType;
-        var gathered = Manager(_self)?.collisionGrid?.SearchAllTarget(_self, side, _self.searchGrid);
-        if (gathered == null)
+        if (Manager(_self) is not { collisionGrid: { } grid } manager)
+            return null;
+        var gathered = manager.EmptySearchList();
+        if (!grid.SearchAllTarget(_self, side, _self.searchGrid, gathered))
             return null;
         var kept = 0;
         for (var i = 0; i < gathered.Count; i++)

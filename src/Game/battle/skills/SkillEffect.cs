@@ -29,6 +29,7 @@ public partial class SkillEffect : Behaviour
     public bool m_CollisionMove;
 
     private List<SceneObject>? m_TargetAreas;
+    private ICharacterParam[]? m_LaneCopy;
 
     /// <summary>The template's animation; looked up on the object the first time it is read.</summary>
     public Animator? animator => m_Animator ??= Owner.GetComponent<Animator>();
@@ -74,7 +75,7 @@ public partial class SkillEffect : Behaviour
         characterManager = _request.characterManager;
         invoker = _request.param;
         target = _request.target;
-        targetLane = _request.targetLane;
+        targetLane = CopyLane(_request.targetLane);
         damageManager = characterManager?.battleDamageManager;
         if (invoker?.characterRef.GetTarget() is not { } chara || !CheckTarget(chara))
             return;
@@ -82,6 +83,16 @@ public partial class SkillEffect : Behaviour
         PlaceFields();
     }
 
+    // The lane is the effect's own copy (the invoker fills one array for all its skills), in an array that
+    // serves again while the lane keeps its size.
+    private ICharacterParam[]? CopyLane(ICharacterParam[]? _lane)
+    {
+        if (_lane == null)
+            return null;
+        var copy = m_LaneCopy is { } kept && kept.Length == _lane.Length ? kept : m_LaneCopy = new ICharacterParam[_lane.Length];
+        Array.Copy(_lane, copy, _lane.Length);
+        return copy;
+    }
     /// <summary>Starts the effect when it is waiting; nothing otherwise.</summary>
     public void Exec()
     {

@@ -244,6 +244,67 @@ public sealed class BuffControllerTests : IDisposable
         Assert.Equal(state, (controller.stunCount, controller.snareCount, controller.freezeCount, chara.param.buffMotionSpd));
     }
 
+    [Fact]
+    public void AKilledStatBuffLeavesItsCarriersQueueOfVisualsSoItsPooledSelfWaitsThereOnce()
+    {
+        var chara = Chara();
+        var record = TestBuffs.Record(BuffType.SpdDown, BuffEffectType.SpeedDown, BuffCondition.Time, 5f, param0: 10f);
+        var kept = chara.buffController.AddBuff(TestBuffs.Record(BuffType.AtkUp, BuffEffectType.AttackUp, BuffCondition.Time, 5f, param0: 10f), null, null)!;
+        var buff = chara.buffController.AddBuff(record, null, null)!;
+        Assert.Equal([kept, buff], chara.effectDispatvher.EffectList);
+        buff.Kill();
+        Assert.Equal([kept], chara.effectDispatvher.EffectList);
+        chara.buffController.Update(0.01f);
+        Assert.Same(buff, chara.buffController.AddBuff(record, null, null));
+        Assert.Equal([kept, buff], chara.effectDispatvher.EffectList);
+    }
+
+    [Fact]
+    public void APooledTauntComesBackTauntedByItsNewTaunter()
+    {
+        var taunted = Chara(CorpsType.Enemy, 2f);
+        var (first, second) = (Chara(), Chara(x: 1f));
+        var record = UnitDataExtention.GetBuffData(BuffEffectType.Taunt);
+        var taunt = taunted.buffController.AddBuff(record, first, null)!;
+        var hold = first.buffController.First(BuffType.TauntHold)!;
+        first.buffController.DelBuff(BuffType.TauntHold);
+        taunted.buffController.Update(0.1f);
+        Assert.True(taunt.IsKilled());
+        first.buffController.Update(0.1f);
+        taunted.buffController.Update(0.1f);
+        Assert.Same(taunt, taunted.buffController.AddBuff(record, second, null));
+        Assert.Same(second, ((Taunt)taunt).refTarget2.GetTarget());
+        taunted.buffController.Update(0.1f);
+        Assert.True(taunted.IsTarget(second));
+        // The first taunter's hold, taken back by its own controller, now holds whoever it taunts next.
+        Assert.Same(hold, first.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.TauntHold), second, null));
+        Assert.Same(second, ((TauntHold)hold).refTarget2.GetTarget());
+    }
+
+    [Fact]
+    public void AnAttractionPullsItsCarrierBesideItsCatcherAndAPooledOneTowardsItsNewCatcher()
+    {
+        var pulled = Chara(CorpsType.Enemy, 6f);
+        var (near, far) = (Chara(), Chara(x: 12f));
+        var record = UnitDataExtention.GetBuffData(BuffEffectType.Attract);
+        var attract = (Attract)pulled.buffController.AddBuff(record, near, null)!;
+        Assert.Equal(1, near.buffController.attractCounter);
+        Assert.Equal(near.position.X + 1.5f, attract.EndPosition.X, 4);
+        for (var i = 0; i < 70; i++)
+        {
+            _b.Host.Step(1);
+            pulled.buffController.Update(1f / 60f);
+            near.buffController.Update(1f / 60f);
+        }
+        Assert.True(attract.IsKilled());
+        Assert.Equal(near.position.X + 1.5f, pulled.position.X, 3);
+        Assert.Equal(0, near.buffController.attractCounter);
+        pulled.buffController.Update(0.1f);
+        Assert.Same(attract, pulled.buffController.AddBuff(record, far, null));
+        Assert.Same(far, attract.target);
+        Assert.Equal(far.position.X - 1.5f, attract.EndPosition.X, 4);
+    }
+
     private sealed class CountingBuff(BuffController _parent, Character _chara, IBuffData _data) : Buff(_parent, _chara, _data)
     {
         public List<float> Updates { get; } = [];

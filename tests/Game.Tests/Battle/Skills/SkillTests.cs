@@ -12,7 +12,7 @@ namespace Game.Tests.Battle.Skills;
 [Collection(CoreCollection.Name)]
 public sealed class SkillTests : IDisposable
 {
-    private const int Tank = 103, RangedAttacker = 105;
+    private const int Tank = 103, RangedAttacker = 105, Buffer = 112;
     private readonly BattleCharacterManagerFixture _b = new();
 
     public SkillTests() => BattleDamageCalc.Initialize();
@@ -152,6 +152,35 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(new[] { first, second }, chara.SearchSkillTargets(pawns));
         Assert.Null(chara.SearchSkillTarget(party));
         Assert.Null(chara.SearchSkillTargets(new SkillData { skillType = (SkillType)1, skillTarget = SkillTarget.AttackTarget }));
+    }
+
+    [Fact]
+    public void APartySkillsEffectGetsTheUserAndItsPawnsAsItsOwnLane()
+    {
+        var (chara, _) = Pair(Buffer);
+        var pawns = new[] { _b.Pawn(chara, 0), _b.Pawn(chara, 1) };
+        var skill = chara.param.skillData!;
+        Assert.Equal(SkillTarget.MyParty, skill.skillTarget);
+        void Use()
+        {
+            chara.ExecSkill();
+            chara.SetupSkill(skill, chara.skillEffectPrefab, false);
+        }
+        Use();
+        var effect = chara.skillEffectPrefab!.entity!;
+        Assert.Equal(new ICharacterParam[] { chara.param, pawns[0].param, pawns[1].param }, effect.targetLane);
+        // A pawn fewer: the next use's lane is shorter, the stored one and the effect's alike.
+        pawns[1].param.hp = 0;
+        pawns[1].Kill();
+        _b.Host.Step(1);
+        Use();
+        Assert.Equal(2, chara.param.skillTargetLane!.Length);
+        Assert.Equal(new ICharacterParam[] { chara.param, pawns[0].param }, effect.targetLane);
+        // The invoker fills one array for every request: what the effect holds is a copy.
+        var request = new CreateSkillRequest { skillData = skill, characterManager = _b.Manager, param = chara.param, targetLane = [pawns[1].param] };
+        effect.Setup(request);
+        request.targetLane[0] = chara.param;
+        Assert.Equal(new ICharacterParam[] { pawns[1].param }, effect.targetLane);
     }
 
     private List<BattleDamage> Queued() => [.. _b.Manager.battleDamageManager.backQue];
