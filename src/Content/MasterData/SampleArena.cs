@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game;
 
 namespace Content.MasterData;
@@ -19,8 +20,29 @@ public static class SampleArena
     /// <summary>Sample rival ids start here, far from any account id.</summary>
     public const int SampleRivalBase = 900_000;
 
-    /// <summary>The season ends this long after the server first asks.</summary>
-    public static readonly TimeSpan SeasonLength = TimeSpan.FromDays(7);
+    /// <summary>Terms follow one another from this Monday morning (Japan time) on, each as long as <see cref="TermLength"/>.</summary>
+    public static readonly DateTimeOffset TermEpoch = new(2024, 1, 1, 5, 0, 0, TimeSpan.FromHours(9));
+
+    public static readonly TimeSpan TermLength = TimeSpan.FromDays(7);
+
+    /// <summary>The present box's text of a term's rewards.</summary>
+    public const string TermRewardText = "闘技場報酬";
+
+    /// <summary>What a term pays by the points a player ends it with: each tier reached pays.</summary>
+    public static IReadOnlyList<(int Point, RewardData[] Rewards)> PointTiers { get; } =
+    [
+        (1100, [Item(ItemId.Medal, 20)]),
+        (1300, [Item(ItemId.Medal, 50), Coins(50)]),
+        (1500, [Item(ItemId.BpPosition, 2), Coins(100)]),
+    ];
+
+    /// <summary>What a term pays by the rank a player ends it at (ranks from, to), with the tier's emblem.</summary>
+    public static IReadOnlyList<(int From, int To, string Emblem, RewardData[] Rewards)> RankTiers { get; } =
+    [
+        (1, 1, UIAssetPath.ArenaRank1, [Coins(300), Item(ItemId.Medal, 100)]),
+        (2, 3, UIAssetPath.ArenaRank2, [Coins(200)]),
+        (4, 10, UIAssetPath.ArenaRank3, [Coins(100)]),
+    ];
 
     /// <summary>Rivals of the sample: name, level and point.</summary>
     public static readonly IReadOnlyList<(string Name, int Level, int Point)> Rivals =
@@ -38,19 +60,19 @@ public static class SampleArena
     /// <summary>The term's reward tiers as the arena record shows them: by points reached, and by rank with its emblem.</summary>
     public static ArenaRewardData RewardData() => new()
     {
-        arenaPointRewardDatas =
-        [
-            new() { needPointText = "1100pt", rewardDatas = [Item(ItemId.Medal, 20)] },
-            new() { needPointText = "1300pt", rewardDatas = [Item(ItemId.Medal, 50), Coins(50)] },
-            new() { needPointText = "1500pt", rewardDatas = [Item(ItemId.BpPosition, 2), Coins(100)] },
-        ],
-        arenaRankingRewardDatas =
-        [
-            new() { needRankingText = "1位", emblemAssetPath = UIAssetPath.ArenaRank1, rewardDatas = [Coins(300), Item(ItemId.Medal, 100)] },
-            new() { needRankingText = "2〜3位", emblemAssetPath = UIAssetPath.ArenaRank2, rewardDatas = [Coins(200)] },
-            new() { needRankingText = "4〜10位", emblemAssetPath = UIAssetPath.ArenaRank3, rewardDatas = [Coins(100)] },
-        ],
+        arenaPointRewardDatas = [.. PointTiers.Select(t => new ArenaPointReward { needPointText = string.Create(CultureInfo.InvariantCulture, $"{t.Point}pt"), rewardDatas = t.Rewards })],
+        arenaRankingRewardDatas = [.. RankTiers.Select(t => new ArenaRankingReward
+        {
+            needRankingText = t.From == t.To ? string.Create(CultureInfo.InvariantCulture, $"{t.From}位") : string.Create(CultureInfo.InvariantCulture, $"{t.From}〜{t.To}位"), emblemAssetPath = t.Emblem, rewardDatas = t.Rewards,
+        })],
     };
+
+    /// <summary>What a term ended at <paramref name="rank"/> with <paramref name="point"/> pays: every point tier reached and the rank's tier.</summary>
+    public static RewardData[] TermRewards(int rank, int point) =>
+    [
+        .. PointTiers.Where(t => point >= t.Point).SelectMany(t => t.Rewards),
+        .. RankTiers.Where(t => rank >= t.From && rank <= t.To).SelectMany(t => t.Rewards),
+    ];
 
     private static RewardData Item(ItemId item, int amount) => new(RewardType.Item, (int)item, amount, 0, 0, 1);
 

@@ -2,7 +2,8 @@ namespace LocalServer;
 
 internal sealed partial class ServerSchema
 {
-    // A player's standing in an arena season, each battle from its start (rival, the start's answer) to its one
+    // The term the standings belong to and what each ended term paid whom (its rewards went to the present box;
+    // the home shows each payout once). A player's standing in an arena season, each battle from its start (rival, the start's answer) to its one
     // accepted end, the revenge taken for a lost defence (one per defence), and what was exchanged for medals. Points of both sides move in the end's transaction.
     private const string ArenaTables = """
         CREATE TABLE IF NOT EXISTS player_arena (
@@ -32,6 +33,19 @@ internal sealed partial class ServerSchema
             won INTEGER
         );
         CREATE INDEX IF NOT EXISTS arena_battles_by_rival ON arena_battles(rival_account_id, state);
+        CREATE TABLE IF NOT EXISTS arena_terms (
+            arena_id INTEGER PRIMARY KEY,
+            term INTEGER NOT NULL
+        );
+        CREATE TABLE IF NOT EXISTS arena_payouts (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            arena_id INTEGER NOT NULL,
+            term INTEGER NOT NULL,
+            rank INTEGER NOT NULL,
+            point INTEGER NOT NULL,
+            shown INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, arena_id, term)
+        );
         CREATE TABLE IF NOT EXISTS player_arena_exchanges (
             account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
             exchange_id INTEGER NOT NULL,

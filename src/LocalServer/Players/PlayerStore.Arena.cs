@@ -197,10 +197,14 @@ internal sealed partial class PlayerStore
             });
         });
 
-    private static void EnsureArena(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+    // A term ended since the last call is settled before the player's standing is read or moved.
+    private void EnsureArena(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    {
+        SettleArenaTerm(connection, transaction);
         Execute(connection, transaction, """
             INSERT OR IGNORE INTO player_arena (account_id, arena_id, point, best_point, battle_count, win_count) VALUES ($a, $arena, $p, $p, 0, 0)
             """, ("$a", accountId), ("$arena", SampleArena.ArenaId), ("$p", SampleArena.StartPoint));
+    }
 
     private static bool HasArena(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
         Read(connection, transaction, "SELECT 1 FROM player_arena WHERE account_id = $a AND arena_id = $arena", r => r.GetInt32(0),
@@ -233,6 +237,7 @@ internal sealed partial class PlayerStore
         {
             arenaId = SampleArena.ArenaId, nowPoint = point, bestPoint = best, nowBattleCount = battles, totalBattleCount = battles,
             nowWinCount = wins, totalWinCount = wins, nowRank = rank, bestRank = rank, battleBgm = "", arenaRewardData = SampleArena.RewardData(),
+            endTime = TimeData.CreateTimeData(ArenaTermEnd(Now()) - 1),
         };
     }
 

@@ -65,14 +65,20 @@ internal sealed partial class PlayerStore
         gachaBalloonText = "",
     };
 
-    /// <summary>Whether today's login bonus (Japan time) is still to be given.</summary>
+    /// <summary>Whether today's login bonus (Japan time), or an ended arena term's payout, is still to be shown.</summary>
     public bool LoginBonusWaits(long accountId) =>
-        database.InTransaction((connection, transaction) => LastLoginBonusDay(connection, transaction, accountId) != JapanDay(Now()));
+        database.InTransaction((connection, transaction) => BonusWaits(connection, transaction, accountId));
+
+    private bool BonusWaits(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    {
+        SettleArenaTerm(connection, transaction);
+        return LastLoginBonusDay(connection, transaction, accountId) != JapanDay(Now()) || ArenaBonusWaits(connection, transaction, accountId);
+    }
 
     /// <summary>
     /// Gives today's login bonus into the present box once per Japan day and answers the month's calendar,
     /// and on a new player's first login days the beginner's calendar too; asked again the same day, it gives
-    /// nothing and answers no calendar.
+    /// nothing and answers no calendar. An ended arena term's payout not shown yet comes with it, once.
     /// </summary>
     public HomeLoginBonusResponse LoginBonus(long accountId) =>
         database.InTransaction((connection, transaction) =>
@@ -83,6 +89,8 @@ internal sealed partial class PlayerStore
             var japan = DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(s_japan);
             var answer = new HomeLoginBonusResponse { month = japan.Month };
             var monthKey = (japan.Year * 100) + japan.Month;
+            SettleArenaTerm(connection, transaction);
+            answer.arenaBonusData = TakeArenaBonus(connection, transaction, accountId);
             var row = Read(connection, transaction, "SELECT month_key, days_got, last_day FROM player_login_bonus WHERE account_id = $account",
                 r => (Month: r.GetInt32(0), Days: r.GetInt32(1), Last: r.GetInt32(2)), ("$account", accountId)).SingleOrDefault();
             if (row.Last == today)

@@ -16,7 +16,7 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         {
             Ensure(connection, transaction, accountId);
             var state = ReadState(connection, transaction, accountId);
-            state.isExistLoginBonus = LastLoginBonusDay(connection, transaction, accountId) != JapanDay(Now());
+            state.isExistLoginBonus = BonusWaits(connection, transaction, accountId);
             return state;
         });
 

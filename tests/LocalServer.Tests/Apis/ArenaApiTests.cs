@@ -155,6 +155,52 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         return answer.Header("X-APP-STATUS");
     }
 
+    [Fact]
+    public async Task AnEndedTermPaysEachFighterItsTiersOnceIntoThePresentBoxShowsItAtHomeOnceAndStartsTheNextTermAfresh()
+    {
+        // A fresh term first, so that only the players below fought in it.
+        loopback.Server.Clock.Advance(SampleArena.TermLength);
+        var (winnerId, winner, wp) = await NewIdentifiedPlayerAsync();
+        var (loserId, loser, lp) = await NewIdentifiedPlayerAsync();
+        var (idle, _) = await NewPlayerAsync();
+        await Expect(idle, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        foreach (var (token, player, result, times) in new[] { (winner, wp, 1, 4), (loser, lp, 0, 1) })
+        {
+            for (var i = 0; i < times; i++)
+            {
+                await Expect(token, "app/arena/start", Start(player, SampleArena.SampleRivalBase + 1));
+                await Expect(token, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = result, _alive = 1 });
+            }
+        }
+        var endsAt = Calls.Client.Unpack<ArenaSceneDataResponse>((await Expect(winner, "app/arena", new ArenaSceneDataRequest { arenaId = 1 })).Body)!.arenaDatas![0].endTime!;
+        var top = SampleArena.StartPoint + (4 * SampleArena.WinPoint);
+        Assert.Equal(top, Point(Account(winner)));
+
+        loopback.Server.Clock.Advance(SampleArena.TermLength);
+        // A week later the sessions have run out: both log in again.
+        var (winnerAccount, loserAccount) = (Account(winner), Account(loser));
+        (winner, loser) = (await Calls.LogInAsync(winnerId), await Calls.LogInAsync(loserId));
+        (_accounts[winner], _accounts[loser]) = (winnerAccount, loserAccount);
+        // The winner ends first: the 1100-point tier and the first rank's; the loser second; who never fought, nothing.
+        var bonus = (await loopback.GetAsync<HomeLoginBonusResponse>("app/home/top/login_bonus", winner)).Record.arenaBonusData!;
+        Assert.Equal((1, top), (bonus.arenaRankNum, bonus.arenaPointNum));
+        var expected = SampleArena.TermRewards(1, top);
+        Assert.Equal(expected.Select(r => (r.rewardType, r.itemId, r.amount)), bonus.rewardDatas!.Select(r => (r.rewardType, r.rewardItemId, r.rewardAmount)));
+        Assert.Contains(expected, r => r.rewardType == RewardType.Item && r.itemId == (int)ItemId.Medal && r.amount == 20);
+        Assert.Equal(expected.Length, Gifts(Account(winner)));
+        Assert.Equal(SampleArena.TermRewards(2, SampleArena.StartPoint - SampleArena.LosePoint).Length, Gifts(Account(loser)));
+        Assert.Equal(0, Gifts(Account(idle)));
+        // Shown once; paid once however often the next term is asked for; every standing starts again.
+        Assert.Null((await loopback.GetAsync<HomeLoginBonusResponse>("app/home/top/login_bonus", winner)).Record.arenaBonusData);
+        await Expect(loser, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        Assert.Equal(expected.Length, Gifts(Account(winner)));
+        Assert.Equal((SampleArena.StartPoint, SampleArena.StartPoint), (Point(Account(winner)), Point(Account(loser))));
+        Assert.True(DateTimeOffset.FromUnixTimeSeconds(endsAt.Timestamp) < loopback.Server.Clock.GetUtcNow());
+    }
+
+    private int Gifts(long account) => ServerRows.Scalar<int>(loopback.Server.Services,
+        "SELECT COUNT(*) FROM player_gifts WHERE account_id = $a AND description = $t", ("$a", account), ("$t", SampleArena.TermRewardText));
+
     private readonly Dictionary<string, long> _accounts = [];
 
     private long Account(string token) => _accounts[token];
@@ -173,10 +219,16 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
 
     private async Task<(string Token, TitleConnection.Response.ConnectionUserData Player)> NewPlayerAsync()
     {
-        var (_, token) = await Calls.SignUpAndLogInAsync();
+        var (_, token, player) = await NewIdentifiedPlayerAsync();
+        return (token, player);
+    }
+
+    private async Task<(AuthData Identity, string Token, TitleConnection.Response.ConnectionUserData Player)> NewIdentifiedPlayerAsync()
+    {
+        var (identity, token) = await Calls.SignUpAndLogInAsync();
         var (_, player) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
         _accounts[token] = player.userData!.userId;
-        return (token, player);
+        return (identity, token, player);
     }
 
     private static BattleConnection.Request.ArenaStart Start(TitleConnection.Response.ConnectionUserData player, long rival)
