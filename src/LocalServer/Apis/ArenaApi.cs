@@ -23,8 +23,8 @@ public static class ArenaApi
             With<ArenaHistoryDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaHistory(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/ranking", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
             With<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaRanking(c.GetPlayerSession().AccountId))));
-        session.MapPost("/app/arena/last_ranking", (HttpContext c, ProtocolCipher k) =>
-            With<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(PlayerStore.LastArenaRanking())));
+        session.MapPost("/app/arena/last_ranking", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+            With<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(p.LastArenaRanking(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/end", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
             With<BattleConnection.Request.ArenaEnd>(c, k, r => QuestApi.Answer(p.EndArena(c.GetPlayerSession().AccountId, r._result, r._alive)))).AnswerOnce();
         session.MapPost("/app/arena/exchange_data", (HttpContext c, ProtocolCipher k, PlayerStore p) =>

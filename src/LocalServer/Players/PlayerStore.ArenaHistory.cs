@@ -67,39 +67,54 @@ internal sealed partial class PlayerStore
         return StartArena(accountId, start, ask.historyId);
     }
 
-    /// <summary>The top of the season, the players the player follows, and those just above and below the player.</summary>
+    /// <summary>The top of the term, the players the player follows, and those just above and below the player.</summary>
     public ArenaRankingDataResponse ArenaRanking(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
             Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
-            var order = Read(connection, transaction, "SELECT account_id FROM player_arena WHERE arena_id = $arena ORDER BY point DESC, account_id",
-                r => r.GetInt64(0), ("$arena", SampleArena.ArenaId));
-            var follows = Read(connection, transaction, "SELECT follow_id FROM player_follows WHERE account_id = $a", r => r.GetInt64(0), ("$a", accountId)).ToHashSet();
-            var place = order.IndexOf(accountId);
-            ArenaRankingUserData Row(int index) => RankingRow(connection, transaction, order[index], index + 1);
-            return new ArenaRankingDataResponse
-            {
-                arenaRankingData = new ArenaRankingData
-                {
-                    arenaId = SampleArena.ArenaId,
-                    topRankArenaDatas = [.. Enumerable.Range(0, Math.Min(TopShown, order.Count)).Select(Row)],
-                    friendArenaDatas = [.. order.Select((id, i) => (id, i)).Where(x => x.id == accountId || follows.Contains(x.id)).Select(x => Row(x.i))],
-                    nearArenaDatas = [.. Enumerable.Range(Math.Max(0, place - NearShown), Math.Min(order.Count, place + NearShown + 1) - Math.Max(0, place - NearShown)).Select(Row)],
-                },
-            };
+            var order = Read(connection, transaction, "SELECT account_id, point FROM player_arena WHERE arena_id = $arena ORDER BY point DESC, account_id",
+                r => (r.GetInt64(0), r.GetInt32(1)), ("$arena", SampleArena.ArenaId));
+            return Ranking(connection, transaction, accountId, order);
         });
 
-    /// <summary>The previous season's ranking; the local server runs one season, so its lists are empty.</summary>
-    public static ArenaRankingDataResponse LastArenaRanking() =>
-        new() { arenaRankingData = new ArenaRankingData { arenaId = SampleArena.ArenaId, topRankArenaDatas = [], friendArenaDatas = [], nearArenaDatas = [] } };
+    /// <summary>The last ended term's ranking as it was paid: who fought in it, at the rank and points it ended with.</summary>
+    public ArenaRankingDataResponse LastArenaRanking(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            EnsureArena(connection, transaction, accountId);
+            var order = Read(connection, transaction, """
+                SELECT account_id, point FROM arena_payouts
+                WHERE arena_id = $arena AND term = (SELECT MAX(term) FROM arena_payouts WHERE arena_id = $arena) ORDER BY rank
+                """, r => (r.GetInt64(0), r.GetInt32(1)), ("$arena", SampleArena.ArenaId));
+            return Ranking(connection, transaction, accountId, order);
+        });
 
-    private static ArenaRankingUserData RankingRow(SqliteConnection connection, SqliteTransaction transaction, long accountId, int rank)
+    // The three lists over one order of the standings (rank = place in the order).
+    private static ArenaRankingDataResponse Ranking(SqliteConnection connection, SqliteTransaction transaction, long accountId, List<(long Account, int Point)> order)
     {
-        var (name, level, point) = Read(connection, transaction, """
-            SELECT p.user_name, p.country_level, a.point FROM players p JOIN player_arena a ON a.account_id = p.account_id AND a.arena_id = $arena
-            WHERE p.account_id = $a
-            """, r => (r.GetString(0), r.GetInt32(1), r.GetInt32(2)), ("$a", accountId), ("$arena", SampleArena.ArenaId)).Single();
+        var follows = Read(connection, transaction, "SELECT follow_id FROM player_follows WHERE account_id = $a", r => r.GetInt64(0), ("$a", accountId)).ToHashSet();
+        var place = order.FindIndex(o => o.Account == accountId);
+        ArenaRankingUserData Row(int index) => RankingRow(connection, transaction, order[index].Account, index + 1, order[index].Point);
+        // Without a place of the player's own, no one is near.
+        var near = place < 0 ? [] : Enumerable.Range(Math.Max(0, place - NearShown), Math.Min(order.Count, place + NearShown + 1) - Math.Max(0, place - NearShown));
+        return new ArenaRankingDataResponse
+        {
+            arenaRankingData = new ArenaRankingData
+            {
+                arenaId = SampleArena.ArenaId,
+                topRankArenaDatas = [.. Enumerable.Range(0, Math.Min(TopShown, order.Count)).Select(Row)],
+                friendArenaDatas = [.. order.Select((o, i) => (o.Account, i)).Where(x => x.Account == accountId || follows.Contains(x.Account)).Select(x => Row(x.i))],
+                nearArenaDatas = [.. near.Select(Row)],
+            },
+        };
+    }
+
+    private static ArenaRankingUserData RankingRow(SqliteConnection connection, SqliteTransaction transaction, long accountId, int rank, int point)
+    {
+        var (name, level) = Read(connection, transaction, "SELECT user_name, country_level FROM players WHERE account_id = $a",
+            r => (r.GetString(0), r.GetInt32(1)), ("$a", accountId)).Single();
         var (unit, unitLevel) = Read(connection, transaction, "SELECT unit_m_id, level FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT 1",
             r => (r.GetInt32(0), r.GetInt32(1)), ("$a", accountId)).SingleOrDefault();
         return new ArenaRankingUserData { userId = checked((int)accountId), rank = rank, point = point, userName = name, countryLevel = level, unitMId = unit, unitLevel = unitLevel };

@@ -196,6 +196,11 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         Assert.Equal(expected.Length, Gifts(Account(winner)));
         Assert.Equal((SampleArena.StartPoint, SampleArena.StartPoint), (Point(Account(winner)), Point(Account(loser))));
         Assert.True(DateTimeOffset.FromUnixTimeSeconds(endsAt.Timestamp) < loopback.Server.Clock.GetUtcNow());
+        // The previous term's ranking is the payout's: the two fighters at the points they ended with.
+        var last = Calls.Client.Unpack<ArenaRankingDataResponse>((await Expect(loser, "app/arena/last_ranking", new ArenaRankingDataRequest { arenaId = 1 })).Body)!.arenaRankingData!;
+        Assert.Equal([(winnerAccount, 1, top), (loserAccount, 2, SampleArena.StartPoint - SampleArena.LosePoint)],
+            last.topRankArenaDatas!.Select(r => ((long)r.userId, r.rank, r.point)));
+        Assert.Equal(2, last.nearArenaDatas!.Length);
     }
 
     private int Gifts(long account) => ServerRows.Scalar<int>(loopback.Server.Services,
