@@ -23,6 +23,13 @@ public class MasterRecordTests
         "m_RewardType", "m_RewardId", "m_RewardAmount", "m_RewardMessage", "m_ResourcePath",
     })]
     [InlineData(typeof(EventQuestDisplayEnemyData), new[] { "m_Id", "m_EventStageId", "m_EventQuestId", "m_ResourceID", "m_Level", "m_UnitType" })]
+    [InlineData(typeof(EventQuestWaveData), new[] { "m_Id", "m_QuestId", "m_Wave", "m_EnemyFormationId", "m_Bgm", "m_WaveType" })]
+    [InlineData(typeof(EventEnemyPositionData), new[]
+    {
+        "m_Id", "m_QuestId", "m_Postion1", "m_Postion2", "m_Postion3", "m_Postion4", "m_Postion5", "m_Postion6",
+        "m_Postion7", "m_Postion8", "m_Postion9", "m_Postion10", "m_Postion11", "m_Postion12",
+    })]
+    [InlineData(typeof(EventDropData), new[] { "m_Id", "m_EnemyFormationId", "m_Position", "m_Rate", "m_RewardType", "m_RewardId", "m_Amound" })]
     [InlineData(typeof(GachaMData), new[]
     {
         "m_GachaMId", "m_SelectButton", "m_MainBanner", "m_GachaType", "m_GachaUseType", "m_Buttons", "m_GachaUnitListTabDatas", "m_StartDate", "m_EndDate",
@@ -41,7 +48,8 @@ public class MasterRecordTests
     [Theory]
     [InlineData(typeof(GardenEnemyData))]
     [InlineData(typeof(PalaceEnemyData))]
-    public void GardenAndPalaceEnemiesAreEnemyRecordsOnTheWire(Type record)
+    [InlineData(typeof(EventEnemyData))]
+    public void EnemiesOfGardenPalaceAndEventQuestsAreEnemyRecordsOnTheWire(Type record)
     {
         var body = ObjectPacker.Pack(new EnemyData { enemyId = 501, characterName = "番兵", hp = 1200, dropSp = 0.5f, aIPattern = 3, boss = true });
 
