@@ -21,6 +21,9 @@ public static class ArenaTemplates
     private static readonly Color Draw = new(0.5f, 0.6f, 0.5f);
     private static readonly Color Ribbon = new(0.85f, 0.2f, 0.3f);
 
+    /// <summary>The attacker's units on a defence-history row.</summary>
+    private static readonly string[] RevengeUnitSlots = ["unit_0", "unit_1", "unit_2"];
+
     /// <summary>Gold, silver, bronze and the plain emblem.</summary>
     private static readonly Color[] Emblems = [new(1f, 0.82f, 0.2f), new(0.8f, 0.82f, 0.86f), new(0.78f, 0.5f, 0.26f), new(0.5f, 0.45f, 0.45f)];
 
@@ -207,8 +210,10 @@ public static class ArenaTemplates
             root.Child("close", b => EventTemplates.CloseButton(b, -300f));
         });
 
-    public static TemplateDocument RevengeRow(ComponentRegistry registry) =>
-        EventTemplates.Row<ArenaRevengeListItem>("arena_revenge_item", registry, 110f, Card, button: false, r => r
+    public static TemplateDocument RevengeRow(ComponentRegistry registry)
+    {
+        var row = EventTemplates.Row<ArenaRevengeListItem>("arena_revenge_item", registry, 140f, Card, button: false, r => r
+                .ToComponents(x => x.m_UnitIcons, RevengeUnitSlots)
                 .ToComponent(x => x.m_UserNameText, "name")
                 .ToComponent(x => x.m_UserLvText, "level")
                 .ToComponent(x => x.m_ArenaRankText, "rank")
@@ -221,19 +226,31 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_NeedBp, "revenge/bp"))
             .Child("result", t => t.With<UiRect>(UiLook.Centered(110f, 80f, -315f, 0f)).With<Image>(i => i.Color = Lose)
                 .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, Color.White))))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -90f, 25f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -180f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("rank", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -60f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("power", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 60f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("date", t => t.With<UiRect>(UiLook.Centered(140f, 30f, 110f, 25f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)))
-            .Child("ribbon", n => n.Inactive().With<UiRect>(UiLook.Centered(150f, 30f, 110f, -20f)).With<Image>(i => i.Color = Ribbon)
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -90f, 45f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -180f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("rank", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -60f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("power", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 60f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("date", t => t.With<UiRect>(UiLook.Centered(140f, 30f, 110f, 45f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)))
+            .Child("ribbon", n => n.Inactive().With<UiRect>(UiLook.Centered(150f, 30f, 110f, 10f)).With<Image>(i => i.Color = Ribbon)
                 .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))))
             .Child("revenge", b =>
             {
                 UiLook.TextButton(b, "リベンジ", UiLook.Decide, 290f, 0f, 160f, 80f);
                 b.Child("bp", l => l.With<UiRect>(UiLook.Centered(150f, 24f, 0f, -28f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
-            })
-            .Build();
+            });
+        for (var i = 0; i < RevengeUnitSlots.Length; i++)
+        {
+            var (path, x) = (RevengeUnitSlots[i], -200f + (56f * i));
+            row.Child(path, c => RevengeUnit(c, path, x));
+        }
+        return row.Build();
+    }
+
+    // An attacker's unit: its icon, a long press asking for its details.
+    private static void RevengeUnit(ObjectBuilder c, string path, float x) => c
+        .With<UiRect>(UiLook.Centered(52f, 52f, x, -40f))
+        .With<ArenaRevengeItemUnitIcon>(refs: r => r.ToComponent(u => u.m_UnitIcon, path + "/icon"))
+        .Child("icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Fill), path + "/icon", UnitIcon.LongPressAction.CallBack));
 
     /// <summary>The player's place and points, the three tabs above the list, and the close button.</summary>
     public static TemplateDocument Ranking(ComponentRegistry registry, string title)

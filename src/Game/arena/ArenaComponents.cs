@@ -16,6 +16,7 @@ public static class ArenaComponents
         registry.Register<ArenaRibalItem>();
         registry.Register<ArenaRevengeWindow>();
         registry.Register<ArenaRevengeListItem>();
+        registry.Register<ArenaRevengeItemUnitIcon>();
         registry.Register<ArenaRankingWindow>();
         registry.Register<ArenaRankingItem>();
         registry.Register<ArenaCheckRewardWindow>();

@@ -25,6 +25,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
     private int m_RevengeHistoryId;
     private CommonDialogController? m_CommonDialogController;
     private ArenaHistoryConnection? m_ArenaHistoryConnection;
+    private UnitSimpleDetailController? m_UnitDetail;
     private SubState? m_State;
 
     public ArenaRevengeController(IBehaviour? parent, SceneObject? transform)
@@ -52,6 +53,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
             ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
         _window.onPressClose.Add(OnPressCloseButton);
         _window.onPressRevenge.Add(OnPressRevengeButton);
+        _window.onPressUnitIcon.Add(OnPressUnitIcon);
         _window.Setup(this, m_ArenaRevengeDatas);
     }
 
@@ -74,7 +76,24 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
             case RevengeState.Revenge:
                 UpdateRevenge(sub, child);
                 break;
+            case RevengeState.UnitDetail:
+                if (m_UnitDetail == null || m_UnitDetail.IsKilled())
+                {
+                    m_UnitDetail = null;
+                    sub.SetState((int)RevengeState.Idle, true);
+                }
+                break;
         }
+    }
+
+    /// <summary>The attacker's unit in the unit popup, with its gems; only while the list is idle.</summary>
+    public void OnPressUnitIcon(IUnitData _unitData)
+    {
+        if (m_State == null || revengeState != RevengeState.Idle)
+            return;
+        m_UnitDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+        m_UnitDetail.Setup(_unitData, true);
+        m_State.SetState((int)RevengeState.UnitDetail, true);
     }
 
     public void OnPressCloseButton()

@@ -17,6 +17,13 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
     public Label? m_RibbonText;
     public ButtonEx? m_RevengeButton;
 
+    /// <summary>The attacker's units, one icon slot each.</summary>
+    public ArenaRevengeItemUnitIcon[] m_UnitIcons = [];
+
+    private bool m_IconsBound;
+
+    public Dictionary<int, RevengeUnitInfo> m_RevengeUnitInfos { get; } = [];
+
     public override void OnSetup(IArenaRevengeData row)
     {
         SetText(m_UserNameText, row.userName ?? "");
@@ -38,6 +45,31 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         });
         if (m_RevengeButton != null)
             m_RevengeButton.Interactable = row.revengeable;
+        SetUnitIcons(row.equipUnitDatas ?? []);
+    }
+
+    /// <summary>Raised up to the window: the list's long press on one of the attacker's units.</summary>
+    public void OnPressUnitIconButton(IUnitData _unitData) => FindWindow()?.onPressUnitIcon.Invoke(_unitData);
+
+    // Each unit with its gems on a slot of its own; slots beyond the attacker's units are hidden.
+    private void SetUnitIcons(EquipUnitData[] units)
+    {
+        if (!m_IconsBound)
+        {
+            m_IconsBound = true;
+            foreach (var icon in m_UnitIcons)
+                icon.onPressUnitIcon.Add(OnPressUnitIconButton);
+        }
+        m_RevengeUnitInfos.Clear();
+        for (var k = 0; k < m_UnitIcons.Length; k++)
+        {
+            var unit = k < units.Length && units[k].unitData != null ? units[k].Equiped() : null;
+            m_UnitIcons[k].Owner.SetActive(unit != null);
+            if (unit == null)
+                continue;
+            m_RevengeUnitInfos[k] = new RevengeUnitInfo(k, unit, m_UnitIcons[k]);
+            m_UnitIcons[k].Setup(this, k, unit);
+        }
     }
 
     /// <summary>The result image of an outcome: win, draw, or one loss image for the three losses; none for an unknown value.</summary>

@@ -19,6 +19,9 @@ public class ArenaRevengeWindow : ScrollWindowBase<ArenaRevengeListItem, IArenaR
 
     public OnPressRevenge onPressRevenge => m_OnPressRevenge;
 
+    /// <summary>A row's unit was long-pressed.</summary>
+    public ArenaRevengeItemUnitIcon.OnPressUnitIcon onPressUnitIcon { get; } = new();
+
     public void Setup(IBehaviour parent, IArenaRevengeData[] datas)
     {
         Attach(parent);

@@ -85,6 +85,15 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         // The revenge from the history: the attacker fought again and beaten, the defence marked avenged.
         client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button again");
         client.Tap(() => client.Find<ArenaRibalView>()?.m_HistoryButton, "the history button");
+        // The attacker's strongest unit stands on its row; a long press shows it in the unit popup.
+        var attackerUnit = () => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_UnitIcons.FirstOrDefault(i => i.m_UnitData != null)?.m_UnitIcon?.m_Button;
+        client.StepUntil(() => attackerUnit() is { } b && b.Owner.ActiveInHierarchy, "the attacker's unit on its row");
+        client.Host.PointerDown(ClientRun.ScreenPoint(attackerUnit()!.Owner));
+        client.StepUntil(() => client.Find<UnitSimpleDetailWindow>()?.unitData is { } shown && shown.unitMId == UnitMId(attacker), "the attacker's unit in the popup");
+        client.Host.PointerUp(ClientRun.ScreenPoint(attackerUnit()!.Owner));
+        client.StepUntil(() => !ButtonEx.HasPressedButton(), "the long press to end");
+        // The back key closes it (over the history its own header lies under its backdrop: see the notes).
+        client.StepUntil(() => { client.Host.PressBack(); client.Host.Step(5); return client.Find<UnitSimpleDetailWindow>() == null; }, "the popup closed by the back key");
         client.Tap(() => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_RevengeButton, "the revenge button");
         client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "the revenge question's yes");
         WinAndLeave(client, road);
@@ -195,6 +204,8 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     private int Point(long account) => ServerRows.Scalar<int>(Services, "SELECT point FROM player_arena WHERE account_id = $a", ("$a", account));
 
     private int Bp(long account) => ServerRows.Scalar<int>(Services, "SELECT bp FROM players WHERE account_id = $a", ("$a", account));
+
+    private int UnitMId(long account) => ServerRows.Scalar<int>(Services, "SELECT unit_m_id FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT 1", ("$a", account));
 
     private string Name(long account) => ServerRows.Scalar<string>(Services, "SELECT user_name FROM players WHERE account_id = $a", ("$a", account));
 }
