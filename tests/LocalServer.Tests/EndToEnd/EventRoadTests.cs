@@ -90,33 +90,91 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     [Fact]
     public void AnEventQuestIsStartedThroughTheSupporterAndPartyStepsWithItsUnseenStoryFirstAndItsWinIsTheEventsProgress()
     {
-        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("event-quest"));
+        var (client, road) = StrongPlayer("event-quest");
+        using var _ = client;
+        var account = road.AccountId;
+        var act = ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account));
+        var top = OpenEvent(client);
+
+        StartQuest1(client, road, top);
+        // Quest 1's before-story is the unseen opening: it plays first, and the battle follows it.
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene, "the opening story before the battle");
+
+        AssertEventQuestStarted(account, act);
+        Assert.Equal(SampleEventData.EventId, Game.Core.cacheManager.GetIntOnce(CacheKey.EventId, -1));
+
+        // The opening skipped, the fight won.
+        SkipStory(client);
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsBattle() || b.battleAction != null), "the event quest's fight", 30);
+        WinBackToTheEvent(client, road, account);
+    }
+
+    [Fact]
+    public void HomesEventButtonLeadsThroughTheUnseenOpeningToTheRunningEventWhoseQuestIsWonThroughTheSupporterAndPartySteps()
+    {
+        var (client, road) = StrongPlayer("event-home");
+        using var _ = client;
+        var account = road.AccountId;
+        var act = ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account));
+
+        // Home's event button lists the running event the server's banners name; its opening plays first, once.
+        Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Home, new SceneChangeRequest());
+        var home = TitleToHomeTests.GoHome(client).homeTopController!;
+        client.Tap(() => home.window.entity?.m_EventButton, "home's event button");
+        client.Tap(() => client.Row<EventBannerListScrollItem>(r => r.data?.eventId == SampleEventData.EventId)?.m_Button, "the event's banner");
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene, "the event's opening story", 30);
+        SkipStory(client);
+        var top = WaitEventTop(client);
+        Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_event_stories WHERE account_id = $a AND story_m_id = $s",
+            ("$a", account), ("$s", SampleEventData.OpeningStoryId)));
+
+        StartQuest1(client, road, top);
+        // Quest 1's before-story is the opening, seen now: the fight follows at once.
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsBattle() || b.battleAction != null), "the event quest's fight", 30);
+        AssertEventQuestStarted(account, act);
+
+        WinBackToTheEvent(client, road, account);
+    }
+
+    // A player with the quest road's strong party and the server's events as the title fetched them.
+    private (ClientRun Client, QuestRoad Road) StrongPlayer(string device)
+    {
+        var client = ClientRun.Boot(fixture.Server.Address, fixture.Device(device));
         var road = QuestRoad.Start(client, fixture.Server);
         road.StrongParty();
         var events = Services.GetRequiredService<EventCalendar>().EventDatas();
         Game.Core.dataManager.InitializeEventDataManager(events);
         Game.Core.eventDataManager.InitializeEventDataManager(events);
-        var account = road.AccountId;
-        var act = ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account));
-        var top = OpenEvent(client);
+        return (client, road);
+    }
 
+    private static void SkipStory(ClientRun client)
+    {
+        client.TapUntil(() => client.Find<StoryWindow>()?.m_SkipButton, () => client.Find<CommonDialogWindow>() != null, "the story's skip", 30);
+        client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
+    }
+
+    // The start spent the quest's act points and left a running event battle.
+    private void AssertEventQuestStarted(long account, int act)
+    {
+        Assert.Equal(act - 10, ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account)));
+        Assert.Equal((int)QuestType.Event, ServerRows.Scalar<int>(Services, "SELECT quest_type FROM battles WHERE account_id = $a AND state = 0", ("$a", account)));
+    }
+
+    // The event's quest button, stage 1, quest 1, the first supporter and the party step's go.
+    private static void StartQuest1(ClientRun client, QuestRoad road, EventTopController top)
+    {
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
         client.Tap(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1)?.m_Button, "stage 1");
         client.Tap(() => client.Row<EventQuestSelectItem>(r => r.data?.data.id == 1)?.m_Button, "quest 1");
         var flow = () => top.questSelectState;
         road.PressRow<SupporterSelectWindow>(() => flow()?.supporterSelectController, 0, "the supporter list");
         road.Press<PartySelectWindow>(() => flow()?.partyEditState?.partySelectController, w => w.m_GoButton, "the party step");
-        // Quest 1's before-story is the unseen opening: it plays first, and the battle follows it.
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene, "the opening story before the battle");
+    }
 
-        Assert.Equal(act - 10, ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", account)));
-        Assert.Equal((int)QuestType.Event, ServerRows.Scalar<int>(Services, "SELECT quest_type FROM battles WHERE account_id = $a AND state = 0", ("$a", account)));
-        Assert.Equal(SampleEventData.EventId, Game.Core.cacheManager.GetIntOnce(CacheKey.EventId, -1));
-
-        // The opening skipped, the fight won: the event's own quest end keeps the progress, and the event's screen comes back.
-        client.TapUntil(() => client.Find<StoryWindow>()?.m_SkipButton, () => client.Find<CommonDialogWindow>() != null, "the story's skip", 30);
-        client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsBattle() || b.battleAction != null), "the event quest's fight", 30);
+    // The fight won: the event's own quest end keeps the progress, and the event's screen comes back.
+    private void WinBackToTheEvent(ClientRun client, QuestRoad road, long account)
+    {
         if (road.Battle.battleAction == null)
             road.FightToTheEnd();
         var win = Assert.IsType<BattleWinState>(road.Battle.battleAction);
@@ -152,11 +210,16 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     {
         Game.Core.cacheManager.Set(CacheKey.EventId, SampleEventData.EventId);
         Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Event, new SceneChangeRequest());
-        EventTopController? top = null;
         // The booted title empties the blackboard when its own road gets there, so the id is kept in place until the scene takes it.
         client.StepUntil(() => Game.Core.sequenceManager.currentScene is EventHomeScene || Keep(), "the event scene");
+        return WaitEventTop(client);
+    }
+
+    private static EventTopController WaitEventTop(ClientRun client)
+    {
+        EventTopController? top = null;
         client.StepUntil(() => (top = (Game.Core.sequenceManager.currentScene as EventHomeScene)?.eventTopController) is { } t && t.window.entity != null
-            && top.IsUpdateState(UIWindowController.UpdateState.Idle), "the event top");
+            && top.IsUpdateState(UIWindowController.UpdateState.Idle), "the event top", 30);
         return top!;
     }
 
