@@ -58,11 +58,19 @@ public static class BattleField
 
     // The two cameras and the target they follow: the lane camera looks down on the lanes in perspective,
     // the far-lane camera shows the stage behind; the target may wander over the field between the two sides.
-    private static void Cameras(ObjectBuilder _rig, string _path)
+    private static void Cameras(ObjectBuilder _rig, string _path) =>
+        Cameras<BattleCameraTarget>(_rig, _path, CameraHome, CameraOffset, new Rect(4f, CameraHome.Z - 1f, 16f, 2f));
+
+    /// <summary>
+    /// A lane camera <paramref name="_offset"/> from the target looking down at it, the stage camera far behind
+    /// and the target of the kind given, kept inside <paramref name="_limit"/> (x and depth).
+    /// </summary>
+    public static void Cameras<TTarget>(ObjectBuilder _rig, string _path, Vector3 _home, Vector3 _offset, Rect _limit)
+        where TTarget : CameraTargetBase
     {
-        var lane = CameraHome + CameraOffset;
-        var pitch = MathF.Atan2(CameraOffset.Y - 0.6f, -CameraOffset.Z);
-        _rig.Child("far_lane_camera", c => c.At(CameraHome.X, 1.6f, -40f).With<Camera>(cam =>
+        var lane = _home + _offset;
+        var pitch = MathF.Atan2(_offset.Y - 0.6f, -_offset.Z);
+        _rig.Child("far_lane_camera", c => c.At(_home.X, 1.6f, -40f).With<Camera>(cam =>
         {
             cam.Projection = CameraProjection.Orthographic;
             cam.OrthographicSize = 3.2f;
@@ -78,14 +86,34 @@ public static class BattleField
             cam.Clear = CameraClear.Nothing;
             cam.CullingMask = ~(1 << StageLayer);
         }).With<CharacterCamera>());
-        _rig.Child("camera_target", t => t.At(CameraHome).With<BattleCameraTarget>(
-            target => target.m_CameraLimit = new Rect(4f, CameraHome.Z - 1f, 16f, 2f),
+        _rig.Child("camera_target", t => t.At(_home).With<TTarget>(
+            target => target.m_CameraLimit = _limit,
             r => r.ToComponent(x => x.m_CharacterLaneCamera, _path + "character_lane_camera")
                 .ToComponent(x => x.m_FarLaneCamera, _path + "far_lane_camera")));
     }
 
-    // Ground tiles in two shades under the lanes, and the hills far behind.
-    private static void Stage(ObjectBuilder _stage)
+    /// <summary>
+    /// The stage sceneries loaded by name (the party stage's, a wide and a 4:3 name of one look), as bundle entries;
+    /// the party's lane camera stands nearer the lanes than the battle's, so its ground starts farther in.
+    /// </summary>
+    public static IEnumerable<BattleAssets.Entry> Sceneries(ComponentRegistry _registry)
+    {
+        string[] shapes = [BattleEffects.ShapeRoot + "stage_ground_a", BattleEffects.ShapeRoot + "stage_ground_b", BattleEffects.ShapeRoot + "stage_hills"];
+        foreach (var name in new[] { PartyController.BgPath, PartyController.BgPath4x3 })
+        {
+            var scenery = name;
+            yield return new BattleAssets.Entry(PartyController.SceneryPath(scenery), TemplateDocument.AssetKind,
+                () => Content.Template.Create(scenery, _registry).Child("stage", s => Stage(s, 3.5f)).Build().ToJson(), shapes);
+        }
+    }
+
+    private static void Stage(ObjectBuilder _stage) => Stage(_stage, -0.5f);
+
+    /// <summary>
+    /// Ground tiles in two shades from a first row's depth on, and the hills far behind. A tile reaching behind
+    /// the lane camera is not drawn at all: the first row must lie in front of it.
+    /// </summary>
+    public static void Stage(ObjectBuilder _stage, float _firstRowZ)
     {
         var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         for (var row = 0; row < 5; row++)
@@ -94,7 +122,7 @@ public static class BattleField
             {
                 var name = "ground_" + row.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + column.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 var shade = (row + column) % 2 == 0 ? "stage_ground_a" : "stage_ground_b";
-                var at = new Vector3(-18f + k_GroundTile * column, 0f, -0.5f + k_GroundTile * row);
+                var at = new Vector3(-18f + k_GroundTile * column, 0f, _firstRowZ + k_GroundTile * row);
                 _stage.Child(name, g =>
                 {
                     g.At(at).Rotated(flat).Scaled(new Vector3(k_GroundTile, k_GroundTile, 1f));

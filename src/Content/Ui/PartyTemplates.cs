@@ -12,7 +12,6 @@ namespace Content;
 /// </summary>
 public static class PartyTemplates
 {
-    private static readonly Color Ground = new(0.47f, 0.58f, 0.36f);
     private static readonly Color Card = new(0.9f, 0.86f, 0.76f);
     private static readonly Color Row = new(0.36f, 0.3f, 0.24f);
     private static readonly Color Field = Color.White;
@@ -25,57 +24,75 @@ public static class PartyTemplates
         resources.AddTemplate(HeaderBase<PartyHeaderWindow>.HeaderPath(PartyHeader.TemplateName), () => Header(registry));
     }
 
-    /// <summary>Where an anchor stands on the screen: the front column nearest the middle, lanes from the top.</summary>
-    public static Vector2 AnchorPlace(int _index) => new(-130f - 140f * (_index / 3), 150f - 150f * (_index % 3));
+    /// <summary>Where the party stage's camera target starts: right of the anchors, so they fill the screen's left half.</summary>
+    public static readonly Vector3 CameraHome = new(12f, 0f, 8f);
 
-    /// <summary>The stage: a ground plate with the twelve anchors, each with its figure plate, and the character manager.</summary>
+    /// <summary>From the camera target to the lane camera: higher than in battle, looking down on the anchors.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 6f, -10f);
+
+    private const float k_AnchorSize = 1.2f;
+    private const float k_AnchorStep = 1.6f;
+
+    // World units to the anchors' canvas units.
+    private const float k_CanvasScale = 100f;
+
+    /// <summary>An anchor's ground point: the front column nearest the middle, the first lane farthest back.</summary>
+    public static Vector3 AnchorPlace(int _index) =>
+        new(CameraHome.X - 0.6f - k_AnchorStep * (_index / 3), 0f, CameraHome.Z + k_AnchorStep - k_AnchorStep * (_index % 3));
+
+    /// <summary>
+    /// The stage: the lane cameras with the party camera target, the twelve anchors on a canvas lying on the
+    /// ground (seen and pressed through the lane camera) and the character manager; the scenery is loaded apart.
+    /// </summary>
     public static TemplateDocument Stage(ComponentRegistry registry)
     {
+        var centre = (AnchorPlace(0) + AnchorPlace(11)) / 2f;
         var root = Template.Create("party_root", registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<Canvas>(c => c.SortingOrder = -50)
-            .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
             .With<PartyEdit>(refs: r => r
                 .ToComponent(x => x.m_PartyFormation, "formation")
                 .ToComponent(x => x.m_PartyCharacterManager, "character_manager"));
-        root.Child("ground", g => g.With<UiRect>(UiLook.Centered(640f, 520f, -340f, 0f)).With<Image>(i =>
+        root.Child("camera", rig =>
         {
-            i.Color = Ground;
-            i.RaycastTarget = false;
-        }));
+            rig.With<SystemCameraLayer>();
+            Content.Battle.BattleField.Cameras<PartyCameraTarget>(rig, "camera/", CameraHome, CameraOffset,
+                new Rect(CameraHome.X - 2f, CameraHome.Z - 0.5f, 4f, 1f));
+        });
         root.Child("formation", f =>
         {
-            f.With<UiRect>(UiLook.Fill).With<UiGroup>().With<PartyFormationForEdit>(p =>
-            {
-                p.m_MaxX = 4;
-                p.m_MaxY = 3;
-                p.m_Width = 560f;
-                p.m_Height = 300f;
-            });
+            f.At(centre.X, 0.01f, centre.Z)
+                .Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f))
+                .Scaled(new Vector3(1f / k_CanvasScale))
+                .With<UiRect>(UiLook.Centered(k_AnchorStep * 4f * k_CanvasScale, k_AnchorStep * 3f * k_CanvasScale))
+                .With<Canvas>(c =>
+                {
+                    c.Mode = CanvasMode.WorldSpace;
+                    c.SortingOrder = -9000;
+                })
+                .With<UiGroup>()
+                .With<PartyFormationForEdit>(p =>
+                {
+                    p.m_MaxX = 4;
+                    p.m_MaxY = 3;
+                    p.m_Width = k_AnchorStep * 3f;
+                    p.m_Height = k_AnchorStep * 2f;
+                });
             for (var i = 0; i < FormationData.SlotCount; i++)
             {
                 var index = i;
-                var place = AnchorPlace(index);
+                // Canvas up is the ground's depth: the object stands where its rectangle is centred.
+                var at = (AnchorPlace(index) - centre) * k_CanvasScale;
+                var size = k_AnchorSize * k_CanvasScale;
                 f.Child(AnchorName(index), a => TutorialTemplates.Tagged(a
-                    .With<UiRect>(UiLook.Centered(124f, 124f, place.X, place.Y))
+                    .At(at.X, at.Z)
+                    .With<UiRect>(UiLook.Centered(size, size, at.X, at.Z))
                     .With<Image>()
                     .With<ButtonEx>(b => b.PressSe = "decide"), TutorialCommand.ClickEditPos, TutorialCommand.EditParty)
                     .With<TroopFormationAnchor>(t => t.m_Index = index)
                     .With<TroopFormationAnchorAnime>(refs: r => r
                         .ToComponent(x => x.m_Image, AnchorPath(index))
-                        .ToComponent(x => x.m_Button, AnchorPath(index))
-                        .ToObject(x => x.m_Figure, AnchorPath(index) + "/figure")
-                        .ToComponent(x => x.m_FigureImage, AnchorPath(index) + "/figure")
-                        .ToComponent(x => x.m_FigureName, AnchorPath(index) + "/figure/label"))
-                    .Child("number", n => n.With<UiRect>(UiLook.Centered(40f, 30f, -40f, 44f)).With<Label>(UiLook.Text((index + 1).ToString(CultureInfo.InvariantCulture), 20f, UiLook.ButtonInk)))
-                    .Child("figure", fig => fig
-                        .With<UiRect>(UiLook.Centered(104f, 80f, 0f, -8f))
-                        .With<Image>(im => im.RaycastTarget = false)
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(t =>
-                        {
-                            UiLook.Text("", 18f, UiLook.ButtonInk)(t);
-                            t.RichText = false;
-                        }))));
+                        .ToComponent(x => x.m_Button, AnchorPath(index)))
+                    .Child("number", n => n.With<UiRect>(UiLook.Centered(40f, 30f, -size / 2f + 20f, -size / 2f + 15f))
+                        .With<Label>(UiLook.Text((index + 1).ToString(CultureInfo.InvariantCulture), 24f, UiLook.ButtonInk))));
             }
         });
         root.Child("character_manager", m => m.With<PartyCharacterManager>());

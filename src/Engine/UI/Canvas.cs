@@ -57,7 +57,10 @@ public sealed class Canvas : Component
 
     public UiRect Rect => _rect ??= UiRect.Of(this);
 
-    /// <summary>The screen pixel at the centre of a UI object, measured on its root canvas (where a pointer must press to hit it).</summary>
+    /// <summary>
+    /// The screen pixel at the centre of a UI object, measured on its root canvas (where a pointer must press to hit it);
+    /// on a world-space canvas, where its camera shows it.
+    /// </summary>
     public static Vector2 ScreenPointOf(SceneObject obj)
     {
         var canvas = obj.GetComponentInParent<Canvas>() ?? throw new InvalidOperationException($"{obj.Name} is on no canvas.");
@@ -66,6 +69,12 @@ public sealed class Canvas : Component
         Span<Vector3> corners = stackalloc Vector3[4];
         UiRect.Of(obj).GetWorldCorners(corners);
         var centre = (corners[0] + corners[2]) / 2f;
+        if (canvas.Mode == CanvasMode.WorldSpace)
+        {
+            var camera = canvas.Camera ?? throw new InvalidOperationException($"{obj.Name} is on a world canvas without a camera.");
+            var seen = camera.WorldToScreenPoint(centre);
+            return new Vector2(seen.X, seen.Y);
+        }
         var local = canvas.Owner.InverseTransformPoint(centre);
         var area = canvas.Rect.Rect;
         return new Vector2(local.X - area.XMin, area.YMax - local.Y) * canvas.ScaleFactor;

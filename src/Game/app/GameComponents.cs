@@ -186,6 +186,8 @@ public static class GameComponents
         registry.Register<PartyFormation>();
         registry.Register<BattleCameraTarget>();
         registry.Register<CharacterCamera>();
+        registry.Register<PartyCameraTarget>();
+        registry.Register<SystemCameraLayer>();
         registry.Register<BattleUnitIcon>();
         registry.Register<BossGauge>();
         registry.Register<BattlePerformanceWindow>();

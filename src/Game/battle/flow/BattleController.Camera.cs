@@ -104,22 +104,12 @@ public partial class BattleController : IGlueReceiver<CameraTargetBase>, IBattle
     /// While the field's cameras show the battle, the system camera draws only the screens over it, without
     /// clearing what they drew; the next scene gets it back as it was.
     /// </summary>
-    public void LayerSystemCamera()
-    {
-        if (_systemCamera != null || !Core.IsCreated || Core.main.systemCamera is not { } system)
-            return;
-        _systemCamera = (system.Clear, system.CullingMask);
-        system.Clear = CameraClear.Nothing;
-        system.CullingMask = 0;
-    }
+    public void LayerSystemCamera() => _systemCamera ??= SystemCameraLayer.Layer();
 
     private void RestoreSystemCamera()
     {
-        if (_systemCamera is not { } saved || !Core.IsCreated || Core.main.systemCamera is not { } system)
-            return;
+        SystemCameraLayer.Restore(_systemCamera);
         _systemCamera = null;
-        system.Clear = saved.clear;
-        system.CullingMask = saved.mask;
     }
 
     private void CloseBossGauge()

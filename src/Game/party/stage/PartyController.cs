@@ -19,9 +19,12 @@ public class PartyController : ChildBehaviour
         EndWait = 3,
     }
 
-    private readonly string m_BgPath = "PartyEdit";
-    private readonly string m_BgPath4x3 = "PartyEdit4x3";
+    public const string BgPath = "PartyEdit";
+    public const string BgPath4x3 = "PartyEdit4x3";
     private ManagedPrefab<PartyEdit>? m_PartyEditPrefab;
+
+    /// <summary>The template path of a stage scenery name.</summary>
+    public static string SceneryPath(string _bgPath) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "Battle/Stage/Prefabs/{0}", _bgPath);
 
     public PartyController(IBehaviour _parent)
         : base(_parent, null)
@@ -116,7 +119,7 @@ public class PartyController : ChildBehaviour
             return;
         if (partyEdit is not { } stage)
             throw new InvalidOperationException($"'{StagePath}' has no party stage.");
-        stage.Setup(null, ScreenUtility.Is4x3() ? m_BgPath4x3 : m_BgPath);
+        stage.Setup(null, ScreenUtility.Is4x3() ? BgPath4x3 : BgPath);
         state.SetState((int)State.PartyEdit, true);
     }
 

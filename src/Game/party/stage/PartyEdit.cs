@@ -21,17 +21,22 @@ public class PartyEdit : Behaviour
 
     public PartyInput? partyInput { get; private set; }
 
+    /// <summary>The scenery loader and camera framing; made by <see cref="Setup"/>.</summary>
+    public PartyStageManager? stageManager { get; private set; }
+
     /// <summary>The party being edited; null until the caller sets it.</summary>
     public PartyData? currentParty { get; set; }
 
     /// <summary>The stage's own background name (a wide or a 4:3 layout).</summary>
     public string bgPath { get; private set; } = "";
 
-    /// <summary>Takes the party to edit and makes the stage input.</summary>
+    /// <summary>Takes the party to edit, loads the scenery and makes the stage input.</summary>
     public void Setup(PartyData? _currentParty, string _bgPath)
     {
         currentParty = _currentParty;
         bgPath = _bgPath;
+        stageManager ??= new PartyStageManager(this, Owner);
+        stageManager.Setup(this, PartyController.SceneryPath(_bgPath));
         partyInput ??= new PartyInput(this, Owner, this);
     }
 
@@ -121,11 +126,12 @@ public class PartyEdit : Behaviour
 
     public PartyCharacter? GetPartyCharacter(int _positionId) => currentParty == null ? null : partyCharacterManager.Find(_positionId);
 
-    /// <summary>Every figure walks off; the party record is not touched.</summary>
+    /// <summary>Every figure walks off and the list forgets them; the party record is not touched.</summary>
     public void RemovePartyCharacterAll()
     {
         foreach (var chara in partyCharacterManager.characterList.ToArray())
             chara.SetExit();
+        partyCharacterManager.Clear();
     }
 
     // The tutorial's party step waits for a full party: five members, or every unit the player owns.
@@ -139,9 +145,9 @@ public class PartyEdit : Behaviour
             TutorialManager.Send(TutorialCommand.EditParty, null);
     }
 
-    private static bool MoveRecord(PartyData _party, IUnitData _unit, int _position)
+    private static bool MoveRecord(PartyData _party, IUnitData? _unit, int _position)
     {
-        if (_party.partyUnitDatas.Find(m => m.unitId == _unit.id) is not { } record)
+        if (_unit == null || _party.partyUnitDatas.Find(m => m.unitId == _unit.id) is not { } record)
             return false;
         _party.partyUnitDatas.Remove(record);
         record.position = _position;

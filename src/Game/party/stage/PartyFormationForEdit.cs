@@ -2,8 +2,11 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The stage's twelve anchors with their looks; an anchor's press is raised with the anchor.</summary>
-public class PartyFormationForEdit : PartyFormation
+/// <summary>
+/// The stage's twelve anchors with their looks, on a canvas lying on the ground and seen through the lane camera;
+/// an anchor's press is raised with the anchor.
+/// </summary>
+public class PartyFormationForEdit : PartyFormation, IGlueReceiver<CharacterCamera>
 {
     private readonly List<TroopFormationAnchorAnime> m_AnimeList = [];
 
@@ -31,5 +34,18 @@ public class PartyFormationForEdit : PartyFormation
     {
         if (Owner.GetComponent<UiGroup>() is { } group)
             group.BlocksRaycasts = _block;
+    }
+
+    /// <summary>The anchors are seen, and pressed, through the stage's lane camera.</summary>
+    public void Receive(CharacterCamera _t)
+    {
+        if (Owner.GetComponent<Canvas>() is { } canvas)
+            canvas.Camera = _t.GetComponent<Camera>();
+    }
+
+    public void Unreceive(CharacterCamera _t)
+    {
+        if (Owner.GetComponent<Canvas>() is { } canvas && ReferenceEquals(canvas.Camera, _t.GetComponent<Camera>()))
+            canvas.Camera = null;
     }
 }

@@ -85,7 +85,7 @@ public class PartyInput : ChildBehaviour
                 anchor = _anchor;
                 break;
             case Mode.Select:
-                if (controller.GetPartyCharacter(_anchor.index + 1) is { } chara && chara.IsLoaded())
+                if (controller.GetPartyCharacter(_anchor.index + 1) is { } chara && chara.IsLoadingDone())
                 {
                     catchCharacter = chara;
                     ChangeMode(Mode.Catch);

@@ -2,10 +2,7 @@ using Engine;
 
 namespace Game;
 
-/// <summary>
-/// The look and button of one stage anchor: whether it is a target the player may choose, plain, or refused,
-/// and the figure of whoever stands on it (the unit's name on a coloured plate).
-/// </summary>
+/// <summary>The look and button of one stage anchor: a target the player may choose, plain, or refused.</summary>
 public class TroopFormationAnchorAnime : Component
 {
     public enum State
@@ -17,9 +14,6 @@ public class TroopFormationAnchorAnime : Component
 
     public Image? m_Image;
     public ButtonEx? m_Button;
-    public SceneObject? m_Figure;
-    public Image? m_FigureImage;
-    public Label? m_FigureName;
     public Color m_NopColor = new(0.55f, 0.5f, 0.42f, 0.75f);
     public Color m_SelectColor = new(0.95f, 0.78f, 0.25f, 0.95f);
     public Color m_ForbitColor = new(0.3f, 0.3f, 0.3f, 0.6f);
@@ -37,7 +31,7 @@ public class TroopFormationAnchorAnime : Component
     protected override void OnCreated()
     {
         m_Button?.OnPress.Bind(OnPress);
-        m_Figure?.SetActive(false);
+        SetActiveAnimation(State.Nop);
     }
 
     /// <summary>Shows the state; a refused anchor takes no presses.</summary>
@@ -48,18 +42,6 @@ public class TroopFormationAnchorAnime : Component
             m_Image.Color = _state switch { State.Select => m_SelectColor, State.Forbit => m_ForbitColor, _ => m_NopColor };
         if (m_Image != null)
             m_Image.RaycastTarget = _state != State.Forbit;
-    }
-
-    /// <summary>Shows the figure of a unit on the anchor, or none.</summary>
-    public void SetFigure(string? _name, Color _color)
-    {
-        m_Figure?.SetActive(_name != null);
-        if (_name == null)
-            return;
-        if (m_FigureName != null)
-            m_FigureName.Text = _name;
-        if (m_FigureImage != null)
-            m_FigureImage.Color = _color;
     }
 
     public void OnPress()

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Content;
+using Content.MasterData;
+using Engine;
+using Engine.Tests.Desktop.Window;
+using Game.Tests.MasterData;
+using Response = Game.TitleConnection.Response;
+
+namespace Game.Tests.UI.Window;
+
+/// <summary>The party stage in a real window: the anchors lying on the ground in perspective and the figures standing on them.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
+{
+    private static readonly Color GroundA = new(0.38f, 0.56f, 0.32f), GroundB = new(0.34f, 0.51f, 0.29f);
+
+    private readonly List<string> _log = [];
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "party-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Game.Core.ResetForTests();
+        TimeData.ResetClock();
+        if (Directory.Exists(_dataFolder))
+            Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    [WindowFact]
+    public async Task TheUnitsStandOnTheirAnchorsLyingOnTheGround()
+    {
+        PartyEdit? stage = null;
+        World? world = null;
+        world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas, (() => true, () =>
+        {
+            LoadPlayer();
+            stage = world!.Templates.Instantiate(PartyTemplates.Stage(world.Templates.Registry)).GetComponent<PartyEdit>()!;
+            stage.Setup(new PartyData { id = 1, partyType = (int)PartyCategory.Story }, PartyController.BgPath);
+            stage.AddPartyCharacter(Game.Core.userDataManager.GetUnitData(1)!, stage.partyFormation.GetAnchor(0)!);
+            stage.AddPartyCharacter(Game.Core.userDataManager.GetUnitData(2)!, stage.partyFormation.GetAnchor(4)!);
+        }));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, 300));
+
+        Assert.NotNull(stage);
+        var lane = stage.Owner.Find("camera/character_lane_camera")!.GetComponent<Camera>()!;
+        Assert.True(frame.IsNear(1000, 690, GroundA, 14) || frame.IsNear(1000, 690, GroundB, 14), $"the ground reads {frame.At(1000, 690)}");
+        // An empty anchor shows its plain look over the ground, where the lane camera puts it.
+        var anime = stage.partyFormation.GetAnime(7)!;
+        var empty = lane.WorldToScreenPoint(anime.Owner.Position);
+        Assert.True(frame.IsNear((int)empty.X, (int)empty.Y, Blend(anime.m_NopColor, GroundA), 20) || frame.IsNear((int)empty.X, (int)empty.Y, Blend(anime.m_NopColor, GroundB), 20),
+            $"anchor 8 reads {frame.At((int)empty.X, (int)empty.Y)}");
+        Assert.InRange(empty.X, 0f, 640f);
+        // Each figure is drawn a little above its anchor, in the screen's left half.
+        foreach (var chara in stage.partyCharacterManager.characterList.Where(c => c is not PartyPawn))
+        {
+            Assert.Equal(PartyCharacter.State.Idle, chara.currentState);
+            var at = lane.WorldToScreenPoint(chara.position + new Vector3(0f, 0.45f, 0f));
+            Assert.InRange(at.X, 0f, 640f);
+            var (x, y) = ((int)at.X, (int)at.Y);
+            var bare = new[] { GroundA, GroundB, Blend(anime.m_NopColor, GroundA), Blend(anime.m_NopColor, GroundB) };
+            Assert.False(bare.Any(c => frame.IsNear(x, y, c, 10)), $"nothing drawn at {at} for unit {chara.unitData!.id}: {frame.At(x, y)}");
+        }
+    }
+
+    private static Color Blend(Color top, Color under) => new(
+        top.R * top.A + under.R * (1f - top.A), top.G * top.A + under.G * (1f - top.A), top.B * top.A + under.B * (1f - top.A));
+
+    private static void LoadPlayer()
+    {
+        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        var master = SampleMasterData.Create();
+        UnitData Unit(int id, int kind, int level)
+        {
+            var pawn = master.pawnDatas!.First(p => p.pawnId == master.unitMDatas!.First(u => u.unitId == kind).defaultPawnId);
+            return new UnitData { id = id, unitMId = kind, level = level, pawnId = pawn.pawnId, pawnNum = pawn.pawnMinNum };
+        }
+        MasterDataSamples.RunToEnd(Game.Core.userDataManager.InitializeFromTitleConnectionData(new Response.ConnectionUserData
+        {
+            userData = new UserData { userId = 1, pre = false },
+            progressData = new StoryProgress { story = new StoryQuestProgress() },
+            unitDatas = [Unit(1, 101, 12), Unit(2, 103, 30)],
+            magicGemDatas = [],
+        }, null));
+    }
+}
