@@ -16,6 +16,9 @@ public static class BattleSkillTemplates
     /// <summary>Seconds the cut-in takes to come in and stay, and to leave.</summary>
     public const float CutInOpenSeconds = 1f, CutInCloseSeconds = 0.25f;
 
+    /// <summary>Seconds into the cut-in at which the battle camera shakes.</summary>
+    public const float CutInShakeAt = 0.2f;
+
     public const float LogWidth = 360f, LogHeight = 64f;
 
     private static readonly Color PlayerBand = new(0.15f, 0.35f, 0.8f, 0.92f);
@@ -55,6 +58,13 @@ public static class BattleSkillTemplates
             .With<Animator>()
             .With<AnimatorSource>(a => a.m_ControllerPath = CutInAnimatorPath)
             .With<WindowAnimController>()
+            // The camera shakes as the band comes in; on real time, like the window's own opening.
+            .With<TimelineDirector>(d => d.UseUnscaledTime = true)
+            .With<ShakeCamera>(c =>
+            {
+                c.Start = CutInShakeAt;
+                c.Duration = CutInOpenSeconds - CutInShakeAt;
+            })
             .With<UltimateWindow>(refs: r => r
                 .ToComponent(x => x.m_Canvas, "")
                 .ToComponent(x => x.m_UnitIllust, "window/illust")

@@ -26,6 +26,7 @@ public static class EngineComponents
         registry.Register<LayoutItem>();
         registry.Register<PointerRouter>();
         registry.Register<BoxHitArea>();
+        registry.Register<TimelineDirector>();
         registry.Register<CircleHitArea>();
         registry.Register<SpriteView>();
         registry.Register<LineView>();

@@ -188,6 +188,7 @@ public static class GameComponents
         registry.Register<CharacterCamera>();
         registry.Register<PartyCameraTarget>();
         registry.Register<SystemCameraLayer>();
+        registry.Register<ShakeCamera>();
         registry.Register<BattleUnitIcon>();
         registry.Register<BossGauge>();
         registry.Register<BattlePerformanceWindow>();

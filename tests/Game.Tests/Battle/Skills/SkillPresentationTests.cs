@@ -21,8 +21,9 @@ public sealed class SkillPresentationTests : IDisposable
     public void Dispose() => _ui.Dispose();
 
     [Fact]
-    public void ACutInShowsTheMovesNameInItsSidesWindowAndEndsOnceItsWindowHasClosed()
+    public void ACutInShowsTheMovesNameInItsSidesWindowShakesTheCameraAndEndsOnceItsWindowHasClosed()
     {
+        var camera = new Flow.BattleCameraRig(_ui.World, new Engine.Rect(4f, 4f, 16f, 2f)).Target;
         var player = Param(101, CorpsType.Player);
         var first = new UltimateWindowController(_ui.Windows, null, false);
         first.Setup(player);
@@ -31,6 +32,10 @@ public sealed class SkillPresentationTests : IDisposable
         Assert.Equal("ultimate_cutin_win", window.Owner.Name);
         Assert.Equal(player.ultimateData!.ultimateName, window.ultimateName!.Text);
         Assert.True(window.Owner.ActiveInHierarchy);
+        // As the band comes in, the battle camera shakes with the special move's pattern.
+        _ui.Host.Step((int)(global::Content.BattleSkillTemplates.CutInShakeAt / _ui.Host.Delta) + 2);
+        Assert.Equal(CameraShake.Pattern.Ultimate, camera.cameraShake.currentPattern);
+        Assert.False(camera.cameraShake.isComplete);
 
         var enemy = Param(103, CorpsType.Enemy);
         var second = new UltimateWindowController(_ui.Windows, null, true);
