@@ -196,9 +196,10 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
 
     /// <summary>
     /// The fight as the battle core plays it: the HUD's speed button is pressed up to the fastest speed, then
-    /// frames are stepped back to back (no waiting on the wall clock) until the battle hands over to its end state.
+    /// frames are stepped back to back (no waiting on the wall clock) until the battle hands over to its end state,
+    /// or until <paramref name="until"/> holds.
     /// </summary>
-    public void FightToTheEnd(int maxFrames = 60 * 240)
+    public void FightToTheEnd(int maxFrames = 60 * 240, Func<bool>? until = null)
     {
         var battle = Battle;
         while (battle.battleData.battleSpeed != BattleSpeed.Fastest)
@@ -211,13 +212,15 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         client.Host.Delta = 1f / 30f;
         try
         {
-            for (var frame = 0; frame < maxFrames && battle.battleAction == null; frame++)
+            for (var frame = 0; frame < maxFrames && battle.battleAction == null && until?.Invoke() != true; frame++)
                 client.Host.Step();
         }
         finally
         {
             client.Host.Delta = delta;
         }
+        if (until?.Invoke() == true)
+            return;
         if (battle.battleAction == null)
             throw new TimeoutException($"No side was beaten after {maxFrames} frames: {battle.GetEnemyCount()} enemies left in wave {battle.currentWave}/{battle.maxWave}.");
     }

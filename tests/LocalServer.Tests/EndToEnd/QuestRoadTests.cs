@@ -99,6 +99,12 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         road.PressStoryQuest(stageRow: 0, questRow: 2);
         var battle = road.Battle;
         Assert.Equal(3, battle.maxWave);
+        // Between two waves the survivors walk on and the screen is covered before the next wave comes.
+        road.FightToTheEnd(until: () => battle.fader?.IsOpened() == true);
+        Assert.Equal(1, battle.currentWave);
+        Assert.All(battle.battleCharacterManager!.GetCharacterList(CorpsType.Player).Select(r => r.GetTarget()).OfType<Character>().Where(c => !c.IsDead()),
+            c => Assert.Equal(Character.Action.TargetMove, c.GetAction()));
+        road.FightToTheEnd(until: () => battle.currentWave == 2 && battle.fader == null);
         road.WinFight();
 
         Assert.Equal((3, WaveType.Boss), (battle.currentWave, battle.currentWaveType));

@@ -10,7 +10,7 @@ public partial class BattleController
     /// <summary>Seconds a wave's announcement stays before the fight.</summary>
     public const float WaveIntroTime = 1.0f;
 
-    /// <summary>Seconds between the last enemy of a wave falling and the next wave being deployed.</summary>
+    /// <summary>Seconds between the last enemy of a wave falling and the survivors walking on.</summary>
     public const float WaveChangeTime = 1.0f;
 
     public enum BattleState
@@ -90,6 +90,8 @@ public partial class BattleController
     // The new wave's enemies become ready, the HUD opens (the first time the scene may be shown), the wave is announced.
     private void UpdateWaveIntro(SubState _battle)
     {
+        if (!LiftFader())
+            return;
         if (battleWindow == null)
         {
             if (!AreReady(battleCharacterManager?.GetCharacterList(CorpsType.Enemy)))
@@ -148,22 +150,61 @@ public partial class BattleController
         }
     }
 
-    // A pause after the wave and a moment of the walk on, then the survivors are told and put back, the next wave is deployed and announced.
+    // A pause after the wave and a moment of the walk on; then the screen fades, and while it is covered the
+    // survivors are told and put back, the next wave is deployed and the camera goes home. The intro lifts the cover.
     private void UpdateWaveChange(SubState _battle)
     {
         if (_battle.IsOnEnter())
+        {
             massAi?.DelFlag(MassAI.AIFlag.BattleReady);
+            // Each wave gets a HUD of its own, with its number and its enemies.
+            battleWindow?.Close();
+            battleWindow = null;
+            _covering = false;
+        }
         if (!WalkOn(_battle))
             return;
+        if (!_covering)
+        {
+            _covering = true;
+            fader = Core.IsCreated ? Core.screenEffectManager.Create(ScreenEffectType.Fade, false, null) : null;
+        }
+        if (fader != null && !fader.IsOpened() && !fader.IsKilled())
+            return;
         OnWaveEnd();
-        // Each wave gets a HUD of its own, with its number and its enemies.
-        battleWindow?.Close();
-        battleWindow = null;
         CloseBossGauge();
         NextPlayerWave();
         NextEnemyWave();
+        if (battleCameraTarget is { } camera)
+            camera.position = camera.awakePosition;
         SetNextWave(currentWaveType);
     }
+
+    /// <summary>The screen effect covering the field between two waves; none otherwise.</summary>
+    public IScreenEffect? fader { get; private set; }
+
+    // Whether this wave change has asked for its cover.
+    private bool _covering;
+
+    // The cover between two waves is lifted before the next wave is announced.
+    private bool LiftFader()
+    {
+        if (fader is not { } cover)
+            return true;
+        if (!_faderClosing)
+        {
+            cover.Close();
+            _faderClosing = true;
+        }
+        if (!cover.IsClosed())
+            return false;
+        cover.Kill();
+        fader = null;
+        _faderClosing = false;
+        return true;
+    }
+
+    private bool _faderClosing;
 
     private void UpdateEnd(SubState _battle)
     {

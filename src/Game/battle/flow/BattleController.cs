@@ -130,6 +130,9 @@ public partial class BattleController : ChildBehaviour
         battleWindow = null;
         tutorialBattleWindow?.Close();
         tutorialBattleWindow = null;
+        // A cover between two waves must not outlive the battle.
+        fader?.Kill();
+        fader = null;
         RestoreSystemCamera();
         // A half-rate performance level ends with the battle.
         battleData.RevertFPS();
