@@ -102,7 +102,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         // Between two waves the survivors walk on and the screen is covered before the next wave comes.
         road.FightToTheEnd(until: () => battle.fader?.IsOpened() == true);
         Assert.Equal(1, battle.currentWave);
-        Assert.All(battle.battleCharacterManager!.GetCharacterList(CorpsType.Player).Select(r => r.GetTarget()).OfType<Character>().Where(c => !c.IsDead()),
+        Assert.All(battle.battleCharacterManager!.GetCharacterList(CorpsType.Player)!.Select(r => r.GetTarget()).OfType<Character>().Where(c => !c.IsDead()),
             c => Assert.Equal(Character.Action.TargetMove, c.GetAction()));
         road.FightToTheEnd(until: () => battle.currentWave == 2 && battle.fader == null);
         road.WinFight();
