@@ -21,6 +21,8 @@ public partial class HomeScene : SceneState
 
     public BiginnerLoginBonusController? biginnerLoginBonus { get; private set; }
 
+    public ArenaBonusController? arenaBonus { get; private set; }
+
     public FollowerBonusController? followerBonus { get; private set; }
 
     public Parameter? homeTopDataParameter { get; private set; }
@@ -123,9 +125,12 @@ public partial class HomeScene : SceneState
         {
             _bonusWindow = step.GetState() switch
             {
-                0 when bonus.loginBonusDatas is { Length: > 0 } days => loginBonus = OpenLoginBonus(days, bonus.month),
-                1 when bonus.biginnerLoginBonusDatas is { Length: > 0 } days => loginBonus = biginnerLoginBonus = OpenBiginnerLoginBonus(days),
-                3 when bonus.followerBonusData is { } follower => followerBonus = OpenFollowerBonus(follower),
+                0 when bonus.loginBonusDatas is { Length: > 0 } days =>
+                    loginBonus = Open<LoginBonusController>(UIWindowType.LoginBonus, w => w.Setup([.. days], bonus.month)),
+                1 when bonus.biginnerLoginBonusDatas is { Length: > 0 } days =>
+                    loginBonus = biginnerLoginBonus = Open<BiginnerLoginBonusController>(UIWindowType.BiginnerLoginBonus, w => w.Setup([.. days])),
+                2 when bonus.arenaBonusData is { } arena => arenaBonus = Open<ArenaBonusController>(UIWindowType.ArenaBonus, w => w.Setup(arena)),
+                3 when bonus.followerBonusData is { } follower => followerBonus = Open<FollowerBonusController>(UIWindowType.FollowerBonus, w => w.Setup(follower)),
                 _ => null,
             };
         }
@@ -138,24 +143,10 @@ public partial class HomeScene : SceneState
             step.SetState(step.GetState() + 1, true);
     }
 
-    private static LoginBonusController OpenLoginBonus(LoginBonusData[] days, int month)
+    private static T Open<T>(UIWindowType type, Action<T> setup) where T : UIWindowController
     {
-        var window = (LoginBonusController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LoginBonus);
-        window.Setup([.. days], month);
-        return window;
-    }
-
-    private static BiginnerLoginBonusController OpenBiginnerLoginBonus(LoginBonusData[] days)
-    {
-        var window = (BiginnerLoginBonusController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BiginnerLoginBonus);
-        window.Setup([.. days]);
-        return window;
-    }
-
-    private static FollowerBonusController OpenFollowerBonus(FollowerBonusData data)
-    {
-        var window = (FollowerBonusController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.FollowerBonus);
-        window.Setup(data);
+        var window = (T)Core.uiWindowManager.CreateWindowInstance(type);
+        setup(window);
         return window;
     }
 }
