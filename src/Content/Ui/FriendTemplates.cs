@@ -4,7 +4,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The friend screen: its frame with four tabs, the two list views, the row and the sort dialog.</summary>
+/// <summary>The friend screen: its frame with four tabs, the two list views, the row, the sort and the search dialogs.</summary>
 public static class FriendTemplates
 {
     public const int RowsShown = 6;
@@ -21,6 +21,7 @@ public static class FriendTemplates
         resources.AddTemplate(FriendListWindow.SearchListPath, () => ListView(registry, search: true));
         resources.AddTemplate(UIAssetPath.FriendListItem, () => Row(registry));
         resources.AddTemplate(UIAssetPath.FrinedSort, () => Sort(registry));
+        resources.AddTemplate(UIAssetPath.FriendSearch, () => Search(registry));
     }
 
     public static TemplateDocument Frame(ComponentRegistry registry)
@@ -194,6 +195,38 @@ public static class FriendTemplates
                 UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 64f);
                 b.With<BackKeyObserver>();
             });
+        });
+        return root.Build();
+    }
+
+    /// <summary>The search dialog: name, id and level inputs, each with its search button, and cancel.</summary>
+    public static TemplateDocument Search(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<FriendSearchWindow>("friend_search_win", registry, r => r
+            .ToComponent(x => x.m_InputName, "name")
+            .ToComponent(x => x.m_InputId, "id")
+            .ToComponent(x => x.m_InputLevel, "level")
+            .ToComponent(x => x.m_SearchNameButton, "name_search")
+            .ToComponent(x => x.m_SearchIdButton, "id_search")
+            .ToComponent(x => x.m_SearchLevelButton, "level_search")
+            .ToComponent(x => x.m_CancelButton, "cancel")
+            .ToObjects(x => x.m_Placeholders, ["name/placeholder", "id/placeholder", "level/placeholder"]));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 720f, 520f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 200f)).With<Label>(UiLook.Text("フレンド検索", 32f, UiLook.Ink)));
+        });
+        (string Name, string Placeholder, string Button, float Y)[] rows =
+            [("name", "名前を入力", "名前で検索", 100f), ("id", "IDを入力", "IDで検索", 10f), ("level", "レベルを入力", "レベルで検索", -80f)];
+        foreach (var (name, placeholder, button, y) in rows)
+        {
+            Input(root, name, placeholder, 360f, -110f, y);
+            root.Child(name + "_search", b => UiLook.TextButton(b, button, TabColor, 200f, y, 190f, 56f));
+        }
+        root.Child("cancel", b =>
+        {
+            UiLook.TextButton(b, "キャンセル", UiLook.Cancel, 0f, -190f, 220f, 64f);
+            b.With<BackKeyObserver>();
         });
         return root.Build();
     }

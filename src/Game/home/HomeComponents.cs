@@ -23,6 +23,7 @@ public static class HomeComponents
         registry.Register<FriendScrollListWindow>();
         registry.Register<FriendScrollListUIItem>();
         registry.Register<FriendSortWindow>();
+        registry.Register<FriendSearchWindow>();
         registry.Register<FriendIconView>();
         registry.Register<InformationIconView>();
         registry.Register<RibbonIcon>();

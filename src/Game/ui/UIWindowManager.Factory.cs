@@ -71,6 +71,7 @@ public partial class UIWindowManager
             UIWindowType.MissionWin => new MissionWindowController(parent, place),
             UIWindowType.FriendList => new FriendListController(parent, place),
             UIWindowType.FriendSort => new FriendSortController(parent, place),
+            UIWindowType.FriendSearch => new FriendSearchWindowController(parent, place),
             UIWindowType.CommonBanner => new CommonBannerController(parent, place),
             UIWindowType.PartyMenu => new PartyMenuController(parent, place),
             UIWindowType.InformationWin => new InformationWindowController(parent, place),

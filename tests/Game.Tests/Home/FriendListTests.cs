@@ -108,6 +108,31 @@ public sealed class FriendListTests : IDisposable
         Assert.Equal("3", empty.m_FriendNum!.Text);
     }
 
+    [Fact]
+    public void TheSearchDialogKeepsTheFirstButtonPressedWithTheTypedInputsAndStaysOpenUntilClosed()
+    {
+        var search = (FriendSearchWindowController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.FriendSearch);
+        search.Setup();
+        _game.Host.StepUntil(() => search.window?.IsAnimeIdle() == true, 120, "the search dialog open");
+        var window = search.window!;
+        Assert.True(window.m_Placeholders[1].ActiveSelf);
+
+        _game.Ui.Click(window.m_InputId!.Owner);
+        _game.Host.Type("42");
+        _game.Host.Step();
+        Assert.False(window.m_Placeholders[1].ActiveSelf);
+        _game.Ui.Click(window.m_SearchIdButton!.Owner);
+        _game.Ui.Click(window.m_CancelButton!.Owner);
+        _game.Host.Step(10);
+
+        Assert.Equal(FriendSearchWindowController.UIResult.SearchId, search.uiResult);
+        Assert.Equal(("42", "", ""), (window.inputId, window.inputName, window.inputLevel));
+        Assert.True(window.m_Placeholders[0].ActiveSelf && !search.IsKilled());
+        search.Close();
+        _game.Host.StepUntil(search.IsKilled, 120, "the dialog closed by its opener");
+        Assert.True(window.Owner.IsDestroyed);
+    }
+
     private FriendScrollListUIItem NewRow() =>
         _game.World.Templates.Instantiate(FriendTemplates.Row(_game.World.Templates.Registry)).GetComponent<FriendScrollListUIItem>()!;
 
