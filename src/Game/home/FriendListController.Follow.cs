@@ -9,32 +9,9 @@ public partial class FriendListController
     private void UpdateRemove(SubState sub)
     {
         var child = sub.GetChild();
-        var target = m_TargetData;
-        switch (child.GetState())
-        {
-            case 0:
-                if (child.IsOnEnter())
-                    OpenYesNo(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(FriendListTextType.ExecRemoveFollow), target?.userName));
-                switch (TakeDialogAnswer())
-                {
-                    case true:
-                        FollowRemoveConnection(target!.tMemberId);
-                        child.SetState(1, true);
-                        break;
-                    case false:
-                        ToIdle(sub);
-                        break;
-                }
-                break;
-            case 1:
-                if (m_Parameter?.isConnectionSuccess == true)
-                    child.SetState(2, true);
-                break;
-            case 2:
-                SetListView(sub.IsState((int)CtrlState.FriendRemove) ? FriendListType.Friend : FriendListType.Follow);
-                ToIdle(sub);
-                break;
-        }
+        if (child.IsState(0) && child.IsOnEnter())
+            OpenYesNo(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(FriendListTextType.ExecRemoveFollow), m_TargetData?.userName));
+        UpdateFollowQuestion(sub, child, FollowRemoveConnection, sub.IsState((int)CtrlState.FriendRemove) ? FriendListType.Friend : FriendListType.Follow);
     }
 
     private void UpdateFollow(SubState sub)
@@ -42,30 +19,50 @@ public partial class FriendListController
         var child = sub.GetChild();
         var target = m_TargetData;
         var fromSearch = sub.IsState((int)CtrlState.SearchFollow);
+        if (child.IsState(0) && child.IsOnEnter())
+        {
+            var status = target?.friendStatusType ?? FriendStatusType.Other;
+            var followed = fromSearch ? status is not (FriendStatusType.Other or FriendStatusType.Follower) : status == FriendStatusType.Friend;
+            if (target == null || followed)
+            {
+                child.SetState(3, true);
+                return;
+            }
+            // Friends are followed players too: the server counts both against the limit.
+            if (m_FriendDatas.Count + m_FollowDatas.Count >= Core.dataManager.GetGamePreferenceValue(PreferenceKey.FOLLOW_LIMIT))
+            {
+                child.SetState(4, true);
+                return;
+            }
+            OpenYesNo(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(FriendListTextType.ExecFollow), target.userName));
+        }
+        if (child.IsState(1) && m_Parameter?.isConnectionSuccess != true && errorFlagFollowAlready)
+        {
+            child.SetState(3, true);
+            return;
+        }
+        if (child.GetState() is 3 or 4)
+        {
+            if (child.IsOnEnter())
+                OpenYesNo(MiscText.GetText(child.IsState(3) ? FriendListTextType.AlreadyFollow : FriendListTextType.FollowMax));
+            if (TakeDialogAnswer() != null)
+                ToIdle(sub);
+            return;
+        }
+        UpdateFollowQuestion(sub, child, FollowAddConnection, fromSearch ? FriendListType.Search : FriendListType.Follower);
+    }
+
+    // Following and unfollowing alike: 0 waits for the question's answer (yes sends the call, no ends),
+    // 1 waits for the call, 2 shows the list again.
+    private void UpdateFollowQuestion(SubState sub, SubState child, Action<int> send, FriendListType after)
+    {
         switch (child.GetState())
         {
             case 0:
-                if (child.IsOnEnter())
-                {
-                    var status = target?.friendStatusType ?? FriendStatusType.Other;
-                    var followed = fromSearch ? status is not (FriendStatusType.Other or FriendStatusType.Follower) : status == FriendStatusType.Friend;
-                    if (target == null || followed)
-                    {
-                        child.SetState(3, true);
-                        return;
-                    }
-                    // Friends are followed players too: the server counts both against the limit.
-                    if (m_FriendDatas.Count + m_FollowDatas.Count >= Core.dataManager.GetGamePreferenceValue(PreferenceKey.FOLLOW_LIMIT))
-                    {
-                        child.SetState(4, true);
-                        return;
-                    }
-                    OpenYesNo(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(FriendListTextType.ExecFollow), target.userName));
-                }
                 switch (TakeDialogAnswer())
                 {
                     case true:
-                        FollowAddConnection(target!.tMemberId);
+                        send(m_TargetData!.tMemberId);
                         child.SetState(1, true);
                         break;
                     case false:
@@ -76,19 +73,10 @@ public partial class FriendListController
             case 1:
                 if (m_Parameter?.isConnectionSuccess == true)
                     child.SetState(2, true);
-                else if (errorFlagFollowAlready)
-                    child.SetState(3, true);
                 break;
             case 2:
-                SetListView(fromSearch ? FriendListType.Search : FriendListType.Follower);
+                SetListView(after);
                 ToIdle(sub);
-                break;
-            case 3:
-            case 4:
-                if (child.IsOnEnter())
-                    OpenYesNo(MiscText.GetText(child.IsState(3) ? FriendListTextType.AlreadyFollow : FriendListTextType.FollowMax));
-                if (TakeDialogAnswer() != null)
-                    ToIdle(sub);
                 break;
         }
     }
