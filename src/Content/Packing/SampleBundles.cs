@@ -37,6 +37,7 @@ internal static class SampleBundles
         AddBattle(bundles);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
+        bundles.Add(BundleSource.ForPath(MascotSkeleton.Path, SkeletonData.AssetKind, MascotSkeleton.Bytes(), AssetbundleDownloadSettings.Default, SceneryZip));
         foreach (var name in SampleBanners.Images)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.CommonBannerImagePath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());

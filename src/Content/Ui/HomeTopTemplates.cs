@@ -92,25 +92,29 @@ public static class HomeTopTemplates
             })));
         root.Child("figure", f => f
             .With<UiRect>(UiLook.Centered(320f, 420f, -220f, 0f))
-            .With<HomeTopUnitView>(refs: r => r.ToComponent(x => x.m_HomeTopUnitImage, "figure/illust").ToComponent(x => x.m_Skeleton, "figure/mascot"))
+            .With<HomeTopUnitView>(refs: r => r.ToComponent(x => x.m_HomeTopUnitImage, "figure/illust").ToComponent(x => x.m_Skeleton, "figure/mascot")
+                .ToObject(x => x.m_MascotPlaceholder, "figure/mascot/placeholder"))
             .Child("illust", i => i.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
             {
                 im.PreserveAspect = true;
                 im.RaycastTarget = false;
             }))
+            // The skeleton draws in the canvas; the flat body and head stand in until its data has loaded.
             .Child("mascot", m => m
                 .With<UiRect>(UiLook.Fill)
-                .With<SkeletonAnimation>()
-                .Child("body", b => b.With<UiRect>(UiLook.Centered(220f, 260f, 0f, -70f)).With<Image>(i =>
-                {
-                    i.Color = MascotBody;
-                    i.RaycastTarget = false;
-                }))
-                .Child("head", h => h.With<UiRect>(UiLook.Centered(150f, 150f, 0f, 120f)).With<Image>(i =>
-                {
-                    i.Color = MascotHead;
-                    i.RaycastTarget = false;
-                }))));
+                .With<SkeletonAnimation>(a => a.DrawInCanvas = true)
+                .Child("placeholder", p => p
+                    .With<UiRect>(UiLook.Fill)
+                    .Child("body", b => b.With<UiRect>(UiLook.Centered(220f, 260f, 0f, -70f)).With<Image>(i =>
+                    {
+                        i.Color = MascotBody;
+                        i.RaycastTarget = false;
+                    }))
+                    .Child("head", h => h.With<UiRect>(UiLook.Centered(150f, 150f, 0f, 120f)).With<Image>(i =>
+                    {
+                        i.Color = MascotHead;
+                        i.RaycastTarget = false;
+                    })))));
         root.Child("banner_case", c => c.With<UiRect>(UiLook.Centered(520f, 200f, 390f, 120f)));
         foreach (var (name, label, x, y) in s_hubButtons)
             root.Child(name, b => HubButton(b, name, label, x, y));

@@ -14,6 +14,7 @@ public class HomeTopUnitView : UIBehaviour
     public const string MascotAnimation = "08_special";
 
     public SkeletonAnimation? m_Skeleton;
+    public SceneObject? m_MascotPlaceholder;
     public Image? m_HomeTopUnitImage;
 
     private readonly ManagedResource m_HomeTopUnitRes = new();
@@ -50,6 +51,7 @@ public class HomeTopUnitView : UIBehaviour
                 m_Skeleton.Initialize(true);
                 m_Skeleton.Owner.SetActive(false);
             }
+            m_MascotPlaceholder?.SetActive(true);
         }
         if (Core.userDataManager.GetUnitData(_unitId) is { } unit)
         {
@@ -66,6 +68,8 @@ public class HomeTopUnitView : UIBehaviour
         }
         m_HomeTopUnitImage?.Owner.SetActive(m_FavoriteUnit);
         m_Skeleton?.Owner.SetActive(!m_FavoriteUnit);
+        // A view shown before opens again from the start, so the new figure is loaded.
+        state.SetState((int)UIState.Nop);
         Open();
     }
 
@@ -97,5 +101,6 @@ public class HomeTopUnitView : UIBehaviour
         m_Skeleton.Initialize(true);
         m_Skeleton.State?.ClearTrack(0);
         m_Skeleton.Owner.SetActive(true);
+        m_MascotPlaceholder?.SetActive(false);
     }
 }

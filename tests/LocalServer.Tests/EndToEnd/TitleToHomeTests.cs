@@ -221,13 +221,33 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(((InformationWindowController)top.openScreen!).window.entity!.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the banner");
 
-        // Formation opens the party menu; its unit list goes back home by the back key.
+        // Without a favourite the mascot stands at home, drawn by its skeleton.
+        var figure = window.m_HomeTopUnitSetting!;
+        client.StepUntil(() => figure.m_Skeleton!.Data != null, "the mascot's skeleton");
+        Assert.False(figure.favoriteUnit || figure.m_MascotPlaceholder!.ActiveSelf);
+
+        // Formation opens the party menu; a unit made the favourite in the unit list's detail stands at home
+        // after the back key has left the detail and the list.
         Open(client, top, window.m_FormationButton!);
         client.StepUntil(() => top.partyMenuController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the party menu");
         client.Click(top.partyMenuController!.window.entity!.m_UnitListButton!.Owner);
         client.StepUntil(() => top.unitListController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the unit list");
+        var list = top.unitListController!;
+        client.Tap(() => list.listWindow?.scrollContent.Owner.GetComponentsInChildren<UnitListScrollItem>().FirstOrDefault(i => i.data != null)?.m_Button, "the first unit");
+        // The detail's help page comes first on a first visit.
+        client.Tap(() => client.Find<SubTutorialWindow>()?.m_CloseButton, "the unit help's close button");
+        client.StepUntil(() => list.m_UnitDetailController?.IsState(UnitDetailController.State.Idle) == true, "the unit's detail");
+        var detail = list.m_UnitDetailController!;
+        var favourite = detail.dispData!.unitData;
+        client.Tap(() => client.Find<UnitDetailWindow>()?.m_FavoriteToggle, "the favourite toggle");
+        Assert.Equal(favourite.id, PlayerPrefsController.LoadHomeTopUnitId());
+        client.Host.PressBack();
+        client.StepUntil(() => detail.IsKilled() && list.m_UnitDetailController == null, "the list after the detail");
         client.Host.PressBack();
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle && top.commonUpperObjects != null, "home after the unit list");
+        client.StepUntil(() => figure.m_HomeTopUnitImage!.Material != null, "the favourite's picture");
+        Assert.True(figure.favoriteUnit && figure.m_HomeTopUnitImage!.Owner.ActiveSelf && !figure.m_Skeleton!.Owner.ActiveSelf);
+        Assert.Equal(favourite.unitMId, figure.unitMId);
 
         // The upper bar shows the player's coins as they now are; its profile plate opens the profile.
         var bar = top.commonUpperObjects!;

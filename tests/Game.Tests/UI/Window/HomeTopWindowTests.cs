@@ -12,6 +12,7 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
     private const int CaptureFrame = 360;
     private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
+    private static readonly Color MascotHead = new(0.98f, 0.86f, 0.72f);
 
     private readonly List<string> _log = [];
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "hometop-window-" + Guid.NewGuid().ToString("N"));
@@ -48,5 +49,34 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
         Assert.True(frame.IsNear((int)badge.X, (int)badge.Y, Badge, 14), $"the badge reads {frame.At((int)badge.X, (int)badge.Y)} at {badge}");
         Assert.True(frame.IsNear((int)quest.X, (int)quest.Y, UiLook.Decide, 14), $"the quest button reads {frame.At((int)quest.X, (int)quest.Y)} at {quest}");
         Assert.True(frame.IsNear((int)body.X, (int)body.Y, MascotBody, 14), $"the mascot reads {frame.At((int)body.X, (int)body.Y)} at {body}");
+    }
+
+    // The mascot's skeleton, drawn in the canvas, stands where its placeholder stood: the body below the figure's
+    // centre, the head above it.
+    [WindowFact]
+    public async Task TheMascotsSkeletonDrawsItsBodyAndHeadInPlaceOfThePlaceholder()
+    {
+        HomeTopUnitView? figure = null;
+        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+            (() => true, () =>
+            {
+                var game = Game.Core.main.World;
+                var hub = game.Templates.Instantiate(HomeTopTemplates.HomeTop(game.Templates.Registry)).GetComponent<HomeTopWindow>()!;
+                hub.SetAnimeOpen();
+                figure = hub.m_HomeTopUnitSetting!;
+                figure.m_MascotPlaceholder!.SetActive(false);
+                var skeleton = figure.m_Skeleton!;
+                skeleton.Data = SkeletonData.FromDocument(MascotSkeleton.Document());
+                skeleton.InitialAnimation = HomeTopUnitView.MascotAnimation;
+                skeleton.Initialize(true);
+            }));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(figure != null, $"the title was not reached: log {string.Join(" | ", _log.TakeLast(5))}");
+        var centre = UiGameFixture.ScreenPoint(figure!.m_Skeleton!.Owner);
+        var (body, head) = (centre + new Vector2(0f, 100f), centre + new Vector2(0f, -110f));
+        Assert.True(frame.IsNear((int)body.X, (int)body.Y, MascotBody, 14), $"the body reads {frame.At((int)body.X, (int)body.Y)} at {body}");
+        Assert.True(frame.IsNear((int)head.X, (int)head.Y, MascotHead, 14), $"the head reads {frame.At((int)head.X, (int)head.Y)} at {head}");
     }
 }
