@@ -121,6 +121,41 @@ internal static partial class FirstHour
         p.Journal.Figure("map to battle (story skipped to the battle's first settled frame)", (p.Journal.Elapsed - go).TotalSeconds, "s");
     }
 
+    /// <summary>
+    /// The first quest battle with the guide: the fight runs fast, each of the guide's talks is tapped through while
+    /// the battle waits for it, the special move is handed over in the second wave; after the win the result leads
+    /// to the map, whose return leads home, where the tutorial ends.
+    /// </summary>
+    public static async Task FirstQuestBattle(Player p)
+    {
+        static Tutorial5Battle? Battle() => Step() as Tutorial5Battle;
+        static bool Talking() => Battle()?.state.GetState() is (int)Tutorial5Battle.Step.ZideroTalk1 or (int)Tutorial5Battle.Step.ZideroTalk2
+            or (int)Tutorial5Battle.Step.ZideroTalk3 or (int)Tutorial5Battle.Step.ZideroTalk4;
+        while ((p.Scene as BattleScene)?.battleController?.battleAction is not BattleWinState)
+        {
+            if (Talking())
+            {
+                var talk = Battle()!.state.GetState();
+                await ListenToTalk(p, () => Battle()?.state.GetState() != talk, "the guide's talk in the battle");
+                continue;
+            }
+            p.Host.FastForward = true;
+            try
+            {
+                await p.Until(() => Talking() || (p.Scene as BattleScene)?.battleController?.battleAction is BattleWinState, "the guide's next talk or the win", 240);
+            }
+            finally
+            {
+                p.Host.FastForward = false;
+            }
+        }
+        await CloseBattleEnd(p);
+        await Scene<MapScene>(p, "the map after the first quest");
+        await BackHome(p, "the map after the tutorial's battle");
+        await Scene<HomeScene>(p, "home after the tutorial");
+        await p.Until(() => !Game.Core.tutorialManager.IsTutorial(), "the tutorial's end");
+    }
+
     /// <summary>The stage's story, if it comes: its skip, then yes.</summary>
     public static async Task SkipStageStory(Player p)
     {

@@ -136,6 +136,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             await FirstHour.PartyStep(p);
             await FirstHour.ToTheMap(p);
             await FirstHour.MapToTheFirstBattle(p);
+            await FirstHour.FirstQuestBattle(p);
             await FirstHour.Quit(p);
         },
     ];
