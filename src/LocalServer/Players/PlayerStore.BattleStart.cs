@@ -118,7 +118,8 @@ internal sealed partial class PlayerStore
     private bool IsOpen(SqliteConnection connection, SqliteTransaction transaction, long accountId, QuestRules.Quest quest, DateTimeOffset now)
     {
         var account = ("$account", (object)accountId);
-        var storyCleared = Read(connection, transaction, "SELECT story_cleared_quest_id FROM players WHERE account_id = $account", r => r.GetInt32(0), account).Single();
+        var (storyCleared, areaCleared) = Read(connection, transaction, "SELECT story_cleared_quest_id, story_cleared_area_id FROM players WHERE account_id = $account",
+            r => (r.GetInt32(0), r.GetInt32(1)), account).Single();
         switch (quest.Type)
         {
             case QuestType.Story when quest.Difficulty == Difficulty.Default:
@@ -136,6 +137,8 @@ internal sealed partial class PlayerStore
                 return IsGardenOpen(connection, transaction, accountId, quest.StageId, now);
             case QuestType.Palace:
             {
+                if (!rules.IsPlaceOpen(c => c.openPalace, areaCleared))
+                    return false;
                 var cleared = Read(connection, transaction, "SELECT cleared_quest_id FROM player_palace_progress WHERE account_id = $account AND palace_stage_id = $stage",
                     r => r.GetInt32(0), account, ("$stage", quest.StageId)).SingleOrDefault();
                 return QuestRules.IsOpenInLine([.. SampleWorld.PalaceQuestsOf(quest.StageId)], quest.Id, cleared);
@@ -149,6 +152,8 @@ internal sealed partial class PlayerStore
             }
             case QuestType.Tower:
             {
+                if (!rules.IsPlaceOpen(c => c.openTower, areaCleared))
+                    return false;
                 var cleared = Read(connection, transaction, "SELECT cleared_floor FROM player_tower_progress WHERE account_id = $account AND tower_id = $tower",
                     r => r.GetInt32(0), account, ("$tower", quest.StageId)).SingleOrDefault();
                 return quest.Floor <= cleared + 1;

@@ -65,6 +65,17 @@ internal sealed class QuestRules
 
     public ConnectionMasterData Master => _master;
 
+    /// <summary>
+    /// The area whose clearing opens a place: the first area-cap row, in table order, with the place's flag;
+    /// none when no row has it (the place never opens).
+    /// </summary>
+    public int? OpeningArea(Func<AreaCapData, bool> opens) =>
+        (_master.areaCapDatas ?? []).FirstOrDefault(opens)?.areaId;
+
+    /// <summary>Whether a cleared area opens the place the flag names.</summary>
+    public bool IsPlaceOpen(Func<AreaCapData, bool> opens, int clearedAreaId) =>
+        OpeningArea(opens) is { } area && clearedAreaId >= area;
+
     /// <summary>The quest of that kind and id, or none.</summary>
     public Quest? Find(QuestType type, int id) => _quests.GetValueOrDefault((type, id));
 

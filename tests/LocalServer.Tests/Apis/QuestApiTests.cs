@@ -203,14 +203,8 @@ public sealed class QuestApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     public async Task GardenPalaceAndTowerQuestsStartAndEndWithTheirProgress(string kind, string startPath, string endPath)
     {
         var (token, player) = await NewPlayerAsync();
-        var party = Parties(player, null);
-        object request = kind switch
-        {
-            "garden" => new BattleConnection.Request.GardenQuestStart { gardenQuestId = 101, currentPartyNumber = 1, partiesData = party },
-            "palace" => new BattleConnection.Request.PalaceQuestStart { palaceQuestId = 101, currentPartyNumber = 1, partiesData = party },
-            _ => new BattleConnection.Request.TowerQuestStart { towerId = SampleWorld.TowerId, _floor = 1, currentPartyNumber = 1, partiesData = party },
-        };
-        var start = await Calls.SendAsync(Calls.Call(startPath, token, request));
+        ClearAreas(player, SampleWorld.AreaCount);
+        var start = await Calls.SendAsync(Calls.Call(startPath, token, FirstStartOf(kind, Parties(player, null))));
         Assert.Equal("10000", start.Header("X-APP-STATUS"));
 
         var end = await Calls.SendAsync(Calls.Call(endPath, token, EndRecord(kind)));
@@ -233,6 +227,25 @@ public sealed class QuestApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         }
     }
 
+    [Theory]
+    [InlineData("palace", "app/palace/start")]
+    [InlineData("tower", "app/tower/start")]
+    public async Task APalaceOrTowerStartBeforeTheAreaThatOpensItIsClearedIsRefusedAndSpendsNothing(string kind, string startPath)
+    {
+        var (token, player) = await NewPlayerAsync();
+        var opening = SampleMasterData.Create().areaCapDatas!.First(c => kind == "palace" ? c.openPalace : c.openTower).areaId;
+        ClearAreas(player, opening - 1);
+        var (_, before) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+
+        var refused = await Calls.SendAsync(Calls.Call(startPath, token, FirstStartOf(kind, Parties(player, null))));
+
+        Assert.Equal(((int)ResponseStatus.ERROR_QUEST_CLOSED).ToString(System.Globalization.CultureInfo.InvariantCulture), refused.Header("X-APP-STATUS"));
+        var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+        Assert.Equal(ObjectPacker.Pack(before), ObjectPacker.Pack(after));
+        ClearAreas(player, opening);
+        Assert.Equal("10000", (await Calls.SendAsync(Calls.Call(startPath, token, FirstStartOf(kind, Parties(player, null))))).Header("X-APP-STATUS"));
+    }
+
     [Fact]
     public async Task AGardenReleaseSpendsOneKeyAndASecondReleaseWhileOpenIsRefused()
     {
@@ -249,6 +262,22 @@ public sealed class QuestApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         Assert.Single(list.gardenStageDatas!, g => g.gardenStageId == garden);
         var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
         Assert.Equal(Held(player, key) - 1, Held(after, key));
+    }
+
+    private static object FirstStartOf(string kind, PartyConnection.Request.PartyData[] party) => kind switch
+    {
+        "garden" => new BattleConnection.Request.GardenQuestStart { gardenQuestId = 101, currentPartyNumber = 1, partiesData = party },
+        "palace" => new BattleConnection.Request.PalaceQuestStart { palaceQuestId = 101, currentPartyNumber = 1, partiesData = party },
+        _ => new BattleConnection.Request.TowerQuestStart { towerId = SampleWorld.TowerId, _floor = 1, currentPartyNumber = 1, partiesData = party },
+    };
+
+    // The story progress as if every quest of the first areas were cleared.
+    private void ClearAreas(TitleConnection.Response.ConnectionUserData player, int areas)
+    {
+        var quest = areas == 0 ? 0 : SampleWorld.QuestsOf(SampleWorld.StagesOf(areas).Max()).Max();
+        Gacha.ServerRows.Execute(loopback.Server.Services,
+            "UPDATE players SET story_cleared_area_id = $area, story_cleared_stage_id = $stage, story_cleared_quest_id = $quest WHERE account_id = $account",
+            ("$area", areas), ("$stage", quest / 10), ("$quest", quest), ("$account", player.userData!.userId));
     }
 
     private static object EndRecord(string kind) => kind switch
