@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Content;
 using Engine;
 using Game.Tests.Net;
@@ -19,8 +17,7 @@ public sealed class ActRestoreFlowTests : IDisposable
     private const long UseTime = 1_700_000_000;
 
     private readonly UiGameFixture _ui = new();
-    private readonly FakeWebRequests _web = new();
-    private readonly RecordingErrorHandler _errors = new();
+    private readonly FakeGameServer _server;
     private readonly RootBehaviour _caller;
     private int _exits;
 
@@ -33,7 +30,7 @@ public sealed class ActRestoreFlowTests : IDisposable
             [PotionId] = new ItemMData { itemId = PotionId, itemName = "行動力の薬" },
         };
         _caller = _ui.World.CreateObject("caller").AddComponent<RootBehaviour>();
-        ConnectRequests();
+        _server = new FakeGameServer(_ui);
     }
 
     public void Dispose() => _ui.Dispose();
@@ -59,7 +56,7 @@ public sealed class ActRestoreFlowTests : IDisposable
         Assert.Equal(ActHealControllerBase.Result.End, flow.result);
         Assert.Equal(1, _exits);
         Assert.True(dialog.IsKilled());
-        Assert.Empty(_web.Sent);
+        Assert.Empty(_server.Web.Sent);
     }
 
     [Theory]
@@ -81,7 +78,7 @@ public sealed class ActRestoreFlowTests : IDisposable
         Assert.Equal(expected, flow.result);
         Assert.Equal(closed, dialog.IsKilled());
         Assert.Equal(1, _exits);
-        Assert.Empty(_web.Sent);
+        Assert.Empty(_server.Web.Sent);
     }
 
     [Fact]
@@ -95,7 +92,7 @@ public sealed class ActRestoreFlowTests : IDisposable
 
         Assert.Equal(ActHealControllerBase.Result.End, flow.result);
         Assert.True(use.IsKilled());
-        Assert.Empty(_web.Sent);
+        Assert.Empty(_server.Web.Sent);
         Assert.Equal(2, Player.GetItemUserData(PotionId).amount);
     }
 
@@ -111,11 +108,11 @@ public sealed class ActRestoreFlowTests : IDisposable
 
         use.uiResult = ItemUseDialogController.UIResult.OK;
         var (request, operation) = WaitRequest();
-        var sent = DecodeRequest(request);
+        var sent = FakeGameServer.Decode<ActHealRequest>(request);
         Assert.Equal(HomeConnectionUri.HomeHealItemUseUri, request.Url);
         Assert.Equal((PotionId, 1), (sent.itemId, sent.itemAmount));
 
-        Answer(operation, new ActHealResponse { itemData = new ItemUserData(PotionId, 2), act = 95, actPointDate = UseTime + 60 });
+        FakeGameServer.Answer(operation, new ActHealResponse { itemData = new ItemUserData(PotionId, 2), act = 95, actPointDate = UseTime + 60 });
         var healed = WaitDialog();
         Assert.Equal(MiscText.GetText(EnumToTextType.HealedAct), healed.data!.mainText);
         Assert.Equal((95, 50, UseTime + 60), (Player.userData.act, Player.userData.actMax, Player.userData.actUseTime));
@@ -138,7 +135,7 @@ public sealed class ActRestoreFlowTests : IDisposable
         operation.Answer(NetFixture.Answer([], headers: ("X-APP-STATUS", ((int)ResponseStatus.SERVER_ERROR).ToString(System.Globalization.CultureInfo.InvariantCulture))));
         _ui.Host.Step(30);
 
-        Assert.Equal((ResponseStatus.SERVER_ERROR, ResponseStatus.SERVER_ERROR), Assert.Single(_errors.Defaults));
+        Assert.Equal((ResponseStatus.SERVER_ERROR, ResponseStatus.SERVER_ERROR), Assert.Single(_server.Errors.Defaults));
         Assert.Equal((ActHealControllerBase.State.UseItem, ActHealControllerBase.Result.None), ((ActHealControllerBase.State)flow.state.GetState(), flow.result));
         Assert.Equal((10, 3), (Player.userData.act, Player.GetItemUserData(PotionId).amount));
         Assert.Equal(0, _exits);
@@ -151,7 +148,7 @@ public sealed class ActRestoreFlowTests : IDisposable
         WaitUseDialog(flow).uiResult = ItemUseDialogController.UIResult.OK;
         var (_, operation) = WaitRequest();
 
-        Answer(operation, new ActHealResponse { act = 95, actPointDate = UseTime + 60 });
+        FakeGameServer.Answer(operation, new ActHealResponse { act = 95, actPointDate = UseTime + 60 });
         StepUntilEnded(flow);
 
         Assert.Equal(ActHealControllerBase.Result.End, flow.result);
@@ -181,52 +178,14 @@ public sealed class ActRestoreFlowTests : IDisposable
         return (ItemUseDialogController)_ui.Windows.controllerList[^1];
     }
 
-    private (WebRequest, FakeWebRequests.FakeOperation) WaitRequest()
-    {
-        _ui.Host.StepUntil(() => _web.Sent.Count == 1, 120, "the use request");
-        return _web.Sent[0];
-    }
+    private (WebRequest, FakeWebRequests.FakeOperation) WaitRequest() => _server.Next("app/home/heal/use_item");
 
     private void StepUntilEnded(ActHealController flow) =>
         _ui.Host.StepUntil(() => flow.state.IsState((int)ActHealControllerBase.State.Exit), 120, "the flow to end");
-
-    private void Answer(FakeWebRequests.FakeOperation operation, ActHealResponse response) =>
-        operation.Answer(NetFixture.Answer(NetFixture.ServerBody(ObjectPacker.Pack(response)), headers: ("X-APP-STATUS", "10000")));
-
-    // A request queue of our own over the recording transport, logged in with a fixed identity.
-    private void ConnectRequests()
-    {
-        _ui.World.Services.Set<IWebRequests>(_web);
-        _ui.World.Services.Set(GameSettings.FromValues(
-        [
-            new(HttpManager.GameUrlSetting, NetFixture.Host),
-            new(HttpManager.AesKeySetting, NetFixture.Key),
-        ]));
-        var http = _ui.World.CreateObject("TestHttpManager").AddComponent<HttpManager>();
-        http.Init(Game.Core.main);
-        http.errorHandler = _errors;
-        http.httpClient.SetAuthData(new AuthData(Guid.NewGuid().ToString("D"), new string('p', 64)));
-        http.Login();
-        _ui.Host.StepUntil(() => _web.Sent.Count == 1, 60, "the login");
-        _web.Sent[0].Operation.Answer(NetFixture.Answer([], headers: ("X-TOKEN", "token")));
-        _ui.Host.StepUntil(http.CanAuthConnection, 60, "the session");
-        _web.Sent.Clear();
-    }
 
     private void Register<T>() where T : Component, new()
     {
         if (!_ui.World.Templates.Registry.IsRegistered(typeof(T).Name))
             _ui.World.Templates.Registry.Register<T>();
-    }
-
-    private static ActHealRequest DecodeRequest(WebRequest request)
-    {
-        var body = System.Convert.FromBase64String(request.Form![0].Value);
-        var colon = Array.IndexOf(body, (byte)':');
-        var length = int.Parse(Encoding.ASCII.GetString(body, 0, colon), System.Globalization.CultureInfo.InvariantCulture);
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(NetFixture.Key);
-        var plain = aes.DecryptCbc(body[(colon + 17)..], body[(colon + 1)..(colon + 17)], PaddingMode.Zeros);
-        return ObjectPacker.UnpackEx<ActHealRequest>(plain.AsMemory(0, length))!;
     }
 }
