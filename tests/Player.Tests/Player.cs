@@ -84,9 +84,12 @@ internal sealed class Player(PlayerHost host, Journal journal)
         await Until(() => !ButtonEx.HasPressedButton() || World.IsQuitRequested, "the press to end", 10);
     }
 
+    /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>
     public async Task Back()
     {
-        host.Back();
+        host.BackDown();
+        await Frames(2);
+        host.BackUp();
         await Frames(3);
     }
 

@@ -25,8 +25,13 @@ internal abstract class PlayerHost
 
     public abstract void PointerUp(Vector2 gamePoint);
 
-    /// <summary>The back key (Escape on the desktop).</summary>
-    public abstract void Back();
+    /// <summary>The back key (Escape on the desktop) goes down.</summary>
+    public abstract void BackDown();
+
+    /// <summary>The back key comes up again; a key held for no frame at all is never seen down by a polled keyboard.</summary>
+    public virtual void BackUp()
+    {
+    }
 
     public abstract void Type(string text);
 

@@ -78,11 +78,9 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     public override void PointerUp(Vector2 gamePoint) => Pointer(gamePoint, pressed: false);
 
-    public override void Back()
-    {
-        Keys().Key(EscapeKey, EscapeScan);
-        Keys().Release(EscapeKey, EscapeScan);
-    }
+    public override void BackDown() => Keys().Key(EscapeKey, EscapeScan);
+
+    public override void BackUp() => Keys().Release(EscapeKey, EscapeScan);
 
     public override void Type(string text)
     {
