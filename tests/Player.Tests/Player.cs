@@ -12,7 +12,7 @@ namespace Player.Tests;
 /// </summary>
 internal sealed class Player(PlayerHost host, Journal journal)
 {
-    /// <summary>A frame of a settled scene may take this long; loading frames (a scene change, a call under way) are not held to it.</summary>
+    /// <summary>A frame of a settled scene may take this long; loading frames (a scene change, a call under way, a loading gauge) are not held to it.</summary>
     public const double FrameBudgetMilliseconds = 500;
 
     private string? _scene;
@@ -144,8 +144,8 @@ internal sealed class Player(PlayerHost host, Journal journal)
             if (journal.Windows.Count == 0 || !journal.Windows.Any(w => w.Window == name))
                 journal.Windows.Add((journal.Elapsed, name));
         }
-        if (!host.FastForward && SceneSettled && !ConnectingShown() && host.LastFrameMilliseconds > FrameBudgetMilliseconds)
-            journal.SlowFrames.Add((scene ?? "no scene", host.LastFrameMilliseconds));
+        if (!host.FastForward && SceneSettled && !ConnectingShown() && !OpenWindows().Any(w => w is LoadingGaugeController) && host.LastFrameMilliseconds > FrameBudgetMilliseconds)
+            journal.SlowFrames.Add(($"{scene ?? "no scene"} at {journal.Elapsed.TotalSeconds:0.0} s under [{string.Join(", ", OpenWindows().Select(w => w.GetType().Name))}]", host.LastFrameMilliseconds));
     }
 
     private bool ConnectingShown()
