@@ -21,12 +21,8 @@ public static partial class SampleMasterData
     private static void AddStory(ConnectionMasterData data)
     {
         data.areaDatas = [.. Areas.Select(Area)];
-        data.areaCapDatas =
-        [
-            new AreaCapData { areaId = 1, openPalace = true },
-            new AreaCapData { areaId = 2, openArena = true },
-            new AreaCapData { areaId = 3, openTower = true },
-        ];
+        // The first area opens the palace, the arena and the tower, so a new player meets them in the first hour.
+        data.areaCapDatas = [new AreaCapData { areaId = 1, openPalace = true, openArena = true, openTower = true }];
         data.stageDatas = [.. Stages.Select(Stage)];
         data.missionStageDatas = [.. data.stageDatas.SelectMany(s => s.missionStageDatas!)];
         data.questDatas = [.. Stages.SelectMany(QuestsOf).Select(Quest)];

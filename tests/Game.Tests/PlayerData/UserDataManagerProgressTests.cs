@@ -262,8 +262,7 @@ public sealed class UserDataManagerProgressTests : IDisposable
 
     [Theory]
     [InlineData(0, false, false, false)]
-    [InlineData(1, true, false, false)]
-    [InlineData(2, true, true, false)]
+    [InlineData(1, true, true, true)]
     [InlineData(3, true, true, true)]
     public void PalaceArenaAndTowerOpenWithTheAreaOfTheirCapRow(int cleared, bool palace, bool arena, bool tower)
     {
