@@ -131,6 +131,7 @@ internal static partial class FirstHour
         static Tutorial5Battle? Battle() => Step() as Tutorial5Battle;
         static bool Talking() => Battle()?.state.GetState() is (int)Tutorial5Battle.Step.ZideroTalk1 or (int)Tutorial5Battle.Step.ZideroTalk2
             or (int)Tutorial5Battle.Step.ZideroTalk3 or (int)Tutorial5Battle.Step.ZideroTalk4;
+        static bool Handing() => Battle()?.state.IsState((int)Tutorial5Battle.Step.WaitUltimate) == true;
         while ((p.Scene as BattleScene)?.battleController?.battleAction is not BattleWinState)
         {
             if (Talking())
@@ -139,10 +140,15 @@ internal static partial class FirstHour
                 await ListenToTalk(p, () => Battle()?.state.GetState() != talk, "the guide's talk in the battle");
                 continue;
             }
+            if (Handing())
+            {
+                await DragTheSpecialMove(p, Battle()!);
+                continue;
+            }
             p.Host.FastForward = true;
             try
             {
-                await p.Until(() => Talking() || (p.Scene as BattleScene)?.battleController?.battleAction is BattleWinState, "the guide's next talk or the win", 240);
+                await p.Until(() => Talking() || Handing() || (p.Scene as BattleScene)?.battleController?.battleAction is BattleWinState, "the guide's next talk, the special move or the win", 240);
             }
             finally
             {
@@ -154,6 +160,18 @@ internal static partial class FirstHour
         await BackHome(p, "the map after the tutorial's battle");
         await Scene<HomeScene>(p, "home after the tutorial");
         await p.Until(() => !Game.Core.tutorialManager.IsTutorial(), "the tutorial's end");
+    }
+
+    // The guide's finger on the first unit's icon: pressed, drawn onto the field and lifted there, the move fires.
+    private static async Task DragTheSpecialMove(Player p, Tutorial5Battle step)
+    {
+        static BattleWindow? Hud() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController?.battleWindow?.window.entity;
+        await p.Until(() => Hud()?.battleUnitIconList is { Count: > 0 } icons && icons[0].m_Button is { } first
+            && step.pointerList.controllerList.Any(f => f.pointer.go?.Parent == first.Owner), "the finger on the first unit's icon");
+        var icon = Hud()!.battleUnitIconList[0].m_Button!;
+        await p.Drag(icon.Owner, new System.Numerics.Vector2(640f, 380f),
+            () => step.state.IsState((int)Tutorial5Battle.Step.SelectTarget), "the special move's aim");
+        await p.Until(() => step.state.GetState() >= (int)Tutorial5Battle.Step.WaitCommand5, "the special move fired over the field");
     }
 
     /// <summary>The stage's story, if it comes: its skip, then yes.</summary>

@@ -54,6 +54,8 @@ internal sealed class HeadlessPlayerHost(World world) : PlayerHost
 
     public override void PointerUp(Vector2 gamePoint) => _host.PointerUp(gamePoint);
 
+    public override void PointerMove(Vector2 gamePoint) => _host.PointerMove(gamePoint);
+
     public override void BackDown() => _host.PressBack();
 
     public override void Type(string text) => _host.Type(text);

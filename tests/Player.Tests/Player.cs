@@ -84,6 +84,25 @@ internal sealed class Player(PlayerHost host, Journal journal)
         await Until(() => !ButtonEx.HasPressedButton() || World.IsQuitRequested, "the press to end", 10);
     }
 
+    /// <summary>
+    /// A press on the object, then the finger drawn to <paramref name="to"/> over a few frames once
+    /// <paramref name="held"/> says the press has been taken, and lifted there.
+    /// </summary>
+    public async Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what)
+    {
+        var start = Canvas.ScreenPointOf(from);
+        host.PointerDown(start);
+        await Frames(1);
+        await Until(held, what, 10);
+        for (var i = 1; i <= 6; i++)
+        {
+            host.PointerMove(Vector2.Lerp(start, to, i / 6f));
+            await Frames(1);
+        }
+        host.PointerUp(to);
+        await Frames(2);
+    }
+
     /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>
     public async Task Back()
     {

@@ -25,6 +25,9 @@ internal abstract class PlayerHost
 
     public abstract void PointerUp(Vector2 gamePoint);
 
+    /// <summary>The pressed pointer moves to the point.</summary>
+    public abstract void PointerMove(Vector2 gamePoint);
+
     /// <summary>The back key (Escape on the desktop) goes down.</summary>
     public abstract void BackDown();
 

@@ -78,6 +78,8 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     public override void PointerUp(Vector2 gamePoint) => Pointer(gamePoint, pressed: false);
 
+    public override void PointerMove(Vector2 gamePoint) => Pointer(gamePoint, pressed: true);
+
     public override void BackDown() => Keys().Key(EscapeKey, EscapeScan);
 
     public override void BackUp() => Keys().Release(EscapeKey, EscapeScan);
