@@ -42,6 +42,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         long account = 0;
         var units = 0;
         var fights = new List<bool?>();
+        int raised = 0, raisedCap = 0;
         try
         {
             GameRuns.Headless(
@@ -61,6 +62,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
                     await FirstHour.BuyCoins(p, Content.MasterData.SampleShop.Coins[3].Name);
                     await FirstHour.TenDraw(p);
                     await FirstHour.MakeParty(p);
+                    (raised, raisedCap) = await FirstHour.RaiseUnit(p);
                     await FirstHour.ToMap(p);
                     fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 0));
                     fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 1));
@@ -88,6 +90,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         // the first two quests cleared, the boss quest lost.
         Assert.Equal(units + 10, server.Units(account));
         Assert.Equal(1, server.Payments(account));
+        Assert.Equal((raisedCap, 1, 1), server.Unit(account, raised));
         Assert.Equal(0, server.UnreceivedGifts(account));
         Assert.Equal([true, true, false], fights.Take(3));
         Assert.Equal(1012, server.ClearedStoryQuest(account));

@@ -30,6 +30,13 @@ internal sealed class ServerRecords(LocalServerHost server)
         SqlRows.Read(c, t, "SELECT quest_type, quest_id, state FROM battles WHERE account_id = $a ORDER BY id",
             r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2)), ("$a", account)));
 
+    /// <summary>A unit's level, awakenings and worn gems as the server keeps them.</summary>
+    public (int Level, int Awakenings, int Gems) Unit(long account, int unitId) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, """
+            SELECT level, awake_num, (SELECT COUNT(*) FROM player_unit_gems g WHERE g.unit_id = u.id)
+            FROM player_units u WHERE u.account_id = $a AND u.id = $u
+            """, r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2)), ("$a", account), ("$u", unitId)).Single());
+
     public int Payments(long account) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT COUNT(*) FROM payments WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
 
