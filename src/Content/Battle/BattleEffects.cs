@@ -246,8 +246,10 @@ public static class BattleEffects
     private static TemplateDocument Hit(ComponentRegistry _registry, string _name) =>
         WithShape(Content.Template.Create("hit_" + _name, _registry).With<HitEffect>(h => h.m_Duration = 0.3f), "hit_" + _name).Build();
 
-    private static TemplateDocument BuffVisual(ComponentRegistry _registry, string _name) =>
-        WithShape(Content.Template.Create("buff_" + _name, _registry), "buff_" + _name).Build();
+    // The line between partners is drawn from point to point each frame; every other visual is a shape.
+    private static TemplateDocument BuffVisual(ComponentRegistry _registry, string _name) => _name == BuffEffectExtention.GetName(BuffEffect.Line)
+        ? Content.Template.Create("buff_" + _name, _registry).With<LineView>(v => { v.Width = 0.04f; v.Color = new Color(1f, 0.35f, 0.3f, 0.85f); }).Build()
+        : WithShape(Content.Template.Create("buff_" + _name, _registry), "buff_" + _name).Build();
 
     /// <summary>A shot: a streak turned along its flight, and a flash where it lands.</summary>
     private static TemplateDocument BulletLook(ComponentRegistry _registry, string _name)

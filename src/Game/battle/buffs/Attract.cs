@@ -29,6 +29,11 @@ public sealed class Attract : Buff
     /// <summary>The running pull.</summary>
     public Tween? t { get; private set; }
 
+    /// <summary>The line from the catcher to the pulled one, and its drawing.</summary>
+    public SceneObject? lineEffect { get; private set; }
+
+    public LineView? lr { get; private set; }
+
     /// <summary>Where the pull ends.</summary>
     public Vector3 EndPosition => endPos;
 
@@ -51,6 +56,7 @@ public sealed class Attract : Buff
     {
         if (Target is { } chara && target is { } catcher && !catcher.IsDead() && catcher.buffController.HasBuff(BuffEffectType.Hold))
         {
+            PartnerLine.Draw(lr, catcher.position, startPos);
             chara.position = startPos;
             if (Vector3.DistanceSquared(startPos, endPos) < 1e-10f)
                 Kill();
@@ -63,6 +69,8 @@ public sealed class Attract : Buff
     {
         if (target != null)
             target.buffController.DecrementAttractCounter();
+        PartnerLine.Drop(lineEffect);
+        (lineEffect, lr) = (null, null);
         t?.Kill();
         t = null;
         target = null;
@@ -76,6 +84,7 @@ public sealed class Attract : Buff
         var speedPos = _chara.position - catcher.position;
         startPos = _chara.position;
         endPos = catcher.position + (speedPos == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(speedPos)) * k_CatchDistance;
+        (lineEffect, lr) = PartnerLine.Take(_chara);
         // The pull's getter and setter live as long as the buff: one pair serves every start from the pool.
         t = PartnerPull.Start(_chara, m_GetPos ??= () => startPos, m_SetPos ??= v => startPos = v, endPos, k_PullTime, Ease.InBack);
         if (t == null)

@@ -21,6 +21,11 @@ public sealed class AttractCenter : Buff
     /// <summary>The running pull.</summary>
     public Tween? t { get; private set; }
 
+    /// <summary>The line from the pulled one to the point, and its drawing.</summary>
+    public SceneObject? lineEffect { get; private set; }
+
+    public LineView? lr { get; private set; }
+
     /// <summary>A buff taken back from the pool, now pulling its carrier to where another hit landed.</summary>
     internal AttractCenter To(Character _chara, BattleDamageDecorator _hit)
     {
@@ -41,6 +46,7 @@ public sealed class AttractCenter : Buff
             Kill();
             return;
         }
+        PartnerLine.Draw(lr, chara.position, endPos);
         chara.position = startPos;
         if (chara.IsDead() || Vector3.DistanceSquared(startPos, endPos) < 1e-10f)
             Kill();
@@ -48,6 +54,8 @@ public sealed class AttractCenter : Buff
 
     public override void OnKill(BuffController _parent)
     {
+        PartnerLine.Drop(lineEffect);
+        (lineEffect, lr) = (null, null);
         t?.Kill();
         t = null;
     }
@@ -56,6 +64,7 @@ public sealed class AttractCenter : Buff
     {
         startPos = _chara.position;
         endPos = _hit.position;
+        (lineEffect, lr) = PartnerLine.Take(_chara);
         t = PartnerPull.Start(_chara, m_GetPos ??= () => startPos, m_SetPos ??= v => startPos = v, endPos, k_PullTime, Ease.InExpo);
         if (t == null)
             startPos = endPos;

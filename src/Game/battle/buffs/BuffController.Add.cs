@@ -126,7 +126,7 @@ public partial class BuffController
             {
                 if (_source == null)
                     return null;
-                var buff = Reuse<Taunt>(_chara, _data)?.By(_source.GetRef()) ?? new Taunt(this, _chara, _data, _source.GetRef());
+                var buff = Reuse<Taunt>(_chara, _data)?.By(_chara, _source.GetRef()) ?? new Taunt(this, _chara, _data, _source.GetRef());
                 _source.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.TauntHold), _chara, null);
                 return buff;
             }

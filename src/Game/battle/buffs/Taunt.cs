@@ -7,15 +7,22 @@ public sealed class Taunt : Buff
         : base(_parent, _chara, _buffData)
     {
         refTarget2 = _taunter;
+        (lineEffect, lr) = PartnerLine.Take(_chara);
     }
 
     /// <summary>The taunter.</summary>
     public WeakReference<Character> refTarget2 { get; private set; }
 
+    /// <summary>The line to the taunter, and its drawing.</summary>
+    public Engine.SceneObject? lineEffect { get; private set; }
+
+    public Engine.LineView? lr { get; private set; }
+
     /// <summary>A buff taken back from the pool, now taunted by another.</summary>
-    internal Taunt By(WeakReference<Character> _taunter)
+    internal Taunt By(Character _chara, WeakReference<Character> _taunter)
     {
         refTarget2 = _taunter;
+        (lineEffect, lr) = PartnerLine.Take(_chara);
         return this;
     }
 
@@ -27,6 +34,13 @@ public sealed class Taunt : Buff
             Kill();
             return;
         }
+        PartnerLine.Draw(lr, chara.position, taunter.position);
         chara.SetTarget(taunter, taunter);
+    }
+
+    public override void OnKill(BuffController _parent)
+    {
+        PartnerLine.Drop(lineEffect);
+        (lineEffect, lr) = (null, null);
     }
 }

@@ -130,6 +130,24 @@ public sealed class PresentationPoolTests : IDisposable
     }
 
     [Fact]
+    public void ATauntDrawsALineFromTheTauntedToItsTaunterUntilItEnds()
+    {
+        var taunter = _p.Unit(CorpsType.Player, new Vector3(3f, 0f, 2f));
+        var taunted = _p.Unit(CorpsType.Enemy, new Vector3(7f, 0f, 3f));
+        var taunt = (Taunt)taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null)!;
+        Assert.True(taunt.lineEffect!.ActiveSelf);
+        taunter.position += new Vector3(0.5f, 0f, 0f);
+        taunted.buffController.Update(0.1f);
+        Assert.Equal((taunted.position, taunter.position), (taunt.lr!.Start, taunt.lr.End));
+        var line = taunt.lineEffect;
+        taunter.buffController.DelBuff(BuffType.TauntHold);
+        taunted.buffController.Update(0.1f);
+        Assert.True(taunt.IsKilled());
+        Assert.False(line.ActiveSelf);
+        Assert.Null(taunt.lineEffect);
+    }
+
+    [Fact]
     public void AStatusBuffShowsItsVisualAtOnceOnItsCarrier()
     {
         var chara = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
