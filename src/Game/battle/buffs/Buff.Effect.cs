@@ -24,11 +24,17 @@ public partial class Buff
         effect.SetActive(true);
     }
 
+    /// <summary>Whether the visual turns with its carrier (its horizontal scale the carrier's facing) or only follows it.</summary>
+    protected virtual bool effectFacing => false;
+
     /// <summary>The visual follows its carrier every update.</summary>
     protected virtual void PlaceEffect(Character _chara)
     {
-        if (effect != null)
-            effect.Position = _chara.position + effectOffset;
+        if (effect == null)
+            return;
+        effect.Position = _chara.position + effectOffset;
+        if (effectFacing)
+            effect.LocalScale = effect.LocalScale with { X = _chara.dir.GetValue() };
     }
 
     /// <summary>Hides the visual, which goes back to the pool, and forgets it.</summary>

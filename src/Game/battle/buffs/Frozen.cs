@@ -11,6 +11,8 @@ public sealed class Frozen : Buff
     {
     }
 
+    protected override bool effectFacing => true;
+
     protected override void OnReset() => frozenTimer = float.MaxValue;
 
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.freezeCount++;

@@ -8,6 +8,8 @@ public sealed class Shield : Buff
     {
     }
 
+    protected override bool effectFacing => true;
+
     // A new shield replaces the points of an earlier one.
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) =>
         _parent.hp = _parent.maxHp = (int)MathF.Floor(_chara.param.maxHp * _buffData.param0 / 100f);

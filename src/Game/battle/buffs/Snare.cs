@@ -8,6 +8,8 @@ public sealed class Snare : Buff
     {
     }
 
+    protected override bool effectFacing => true;
+
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.snareCount++;
 
     public override void OnUpdate(float _deltaTime)

@@ -34,13 +34,8 @@ public abstract class StatBuff : Buff
         ? new System.Numerics.Vector3(chara.position.X, chara.position.Y + effectOffset.Y, chara.position.Z)
         : System.Numerics.Vector3.Zero;
 
-    /// <summary>The marker at its offset, turned to the carrier's facing.</summary>
-    protected override void PlaceEffect(Character _chara)
-    {
-        base.PlaceEffect(_chara);
-        if (effect != null)
-            effect.LocalScale = effect.LocalScale with { X = _chara.dir.GetValue() };
-    }
+    /// <summary>The marker stands at its offset, turned to the carrier's facing.</summary>
+    protected override bool effectFacing => true;
 
     public override void OnUpdate(float _deltaTime)
     {

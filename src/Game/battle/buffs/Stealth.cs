@@ -8,6 +8,8 @@ public sealed class Stealth : Buff
     {
     }
 
+    protected override bool effectFacing => true;
+
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData)
     {
         _chara.ClearTargeted();

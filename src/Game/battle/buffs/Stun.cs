@@ -8,6 +8,8 @@ public sealed class Stun : Buff
     {
     }
 
+    protected override bool effectFacing => true;
+
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.stunCount++;
 
     public override void OnUpdate(float _deltaTime)

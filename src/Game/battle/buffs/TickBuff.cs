@@ -10,6 +10,8 @@ public abstract class TickBuff : Buff
     {
     }
 
+    protected override bool effectFacing => true;
+
     protected override void OnReset() => timeCount = 0f;
 
     /// <summary>One tick on the carrier.</summary>

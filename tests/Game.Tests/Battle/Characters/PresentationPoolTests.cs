@@ -160,6 +160,22 @@ public sealed class PresentationPoolTests : IDisposable
         Assert.Equal(0, _p.Manager.battleEffectManager!.pool!.Children.Count(o => o.ActiveSelf && o.Name.Contains("Stun", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(BuffType.Stun, BuffEffect.Stun, true)]
+    [InlineData(BuffType.Burning, BuffEffect.Burning, true)]
+    [InlineData(BuffType.Snare, BuffEffect.Snare, true)]
+    [InlineData(BuffType.Silence, BuffEffect.Silence, false)]
+    [InlineData(BuffType.Invincible, BuffEffect.Invincible, false)]
+    public void AVisualFollowsItsCarrierAndTheKindsThatTurnFaceItsWay(BuffType type, BuffEffect look, bool turns)
+    {
+        var chara = _p.Unit(CorpsType.Enemy, new Vector3(5f, 0f, 2f));
+        var record = new BuffData { buffType = type, buffEffectType = BuffEffectType.Snare, buffEffect = look, condition = BuffCondition.Time, conditionValue = 5f, rate = 100 };
+        var buff = chara.buffController.AddBuff(record, null, null)!;
+        chara.position = new Vector3(6f, 0f, 3f);
+        _p.Host.Step(2);
+        Assert.Equal((chara.position, turns ? -1f : 1f), (buff.effect!.Position, buff.effect.LocalScale.X));
+    }
+
     [Fact]
     public void ABurningCarrierFlashesItsBurnColourWhileTheBuffLastsOverADamageFlash()
     {
