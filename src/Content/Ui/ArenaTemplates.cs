@@ -293,13 +293,15 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_UserName, "name")
                 .ToComponent(x => x.m_Lv, "level")
                 .ToComponent(x => x.m_Point, "point")
-                .ToComponent(x => x.m_UnitName, "unit"))
+                .ToComponent(x => x.m_UnitName, "unit")
+                .ToComponent(x => x.m_UnitIcon, "unit_icon"))
             .Child("emblem", e => e.With<UiRect>(UiLook.Centered(120f, 70f, -310f, 0f)).With<Image>(i => i.Color = Emblems[3])
                 .Child("rank", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, UiLook.Ink))))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -70f, 18f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 30f, -150f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("unit", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 40f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("point", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 260f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)))
+            .Child("unit_icon", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(70f, 70f, 80f, 0f)), "unit_icon", UnitIcon.LongPressAction.CallBack))
+            .Child("unit", t => t.With<UiRect>(UiLook.Centered(160f, 30f, 200f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("point", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 290f, 12f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)))
             .Build();
 
     /// <summary>The player's points and rank, the point and rank tabs above the tier list, and close.</summary>

@@ -17,6 +17,7 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
 
     private readonly ManagedResource m_ItemRes = new();
     private Parameter? m_ConnectionParameter;
+    private Parameter? m_UnitParameter;
     private SubState? m_State;
 
     public ArenaRankingController(IBehaviour? parent, SceneObject? transform)
@@ -31,6 +32,10 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
     public IArenaRankingData? rankingData { get; private set; }
 
     public RankingState rankingState => (RankingState)(m_State?.GetState() ?? 0);
+
+    public int selectUserId { get; private set; }
+
+    public UnitSimpleDetailController? detailController { get; private set; }
 
     public void Setup(IArenaData _arenaData, bool _prev)
     {
@@ -67,10 +72,53 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
                 if (windowEntity is { } shown)
                 {
                     shown.onClosed.Add(OnClosedWindow);
+                    shown.onPressUnitIcon.Add(OnPressUnitIcon);
                     shown.Setup(this, arenaData!, rankingData!);
                 }
                 sub.SetState((int)RankingState.Idle, true);
                 break;
+            case RankingState.UnitDetail:
+                UpdateUnitDetail(sub);
+                break;
+        }
+    }
+
+    /// <summary>Only while idle: that player's unit is fetched and shown with its gems. The player's own row has nothing to fetch.</summary>
+    public void OnPressUnitIcon(int _userId)
+    {
+        if (m_State == null || rankingState != RankingState.Idle || _userId == Core.userDataManager.userData.userId)
+            return;
+        selectUserId = _userId;
+        m_State.SetState((int)RankingState.UnitDetail, true);
+    }
+
+    private void UpdateUnitDetail(SubState sub)
+    {
+        var child = sub.GetChild();
+        if (child.IsState(0))
+        {
+            if (child.IsOnEnter())
+            {
+                var parameter = m_UnitParameter = new Parameter(new SupportUnitConnection.Request.OtherUserSupportUnitDetail { userId = selectUserId });
+                parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+                {
+                    if (www?.GetData<SupportUnitConnection.Response.OtherUserSupportUnitDetail>()?.equipUnitData is { unitData: not null } unit)
+                    {
+                        detailController = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+                        detailController.Setup(unit.Equiped(), true);
+                    }
+                    parameter.isConnectionSuccess = true;
+                });
+                Core.httpManager.WWW(SupportUnitConnection.Uri.UnitDetail, parameter, true, true);
+            }
+            if (m_UnitParameter?.isConnectionSuccess == true)
+                child.SetState(1, true);
+            return;
+        }
+        if (detailController == null || detailController.IsKilled())
+        {
+            detailController = null;
+            sub.SetState((int)RankingState.Idle, true);
         }
     }
 

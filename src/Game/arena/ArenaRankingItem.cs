@@ -13,6 +13,11 @@ public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
     public Label? m_UnitName;
     public Image? m_EmblemIcon;
 
+    /// <summary>The representative unit; a long press asks for the player's unit.</summary>
+    public UnitIcon? m_UnitIcon;
+
+    private bool m_IconBound;
+
     /// <summary>The colours of the four emblems, in the order of the atlas's names.</summary>
     public Color[] m_EmblemColors = [];
 
@@ -26,6 +31,32 @@ public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
         var emblem = EmblemIndex(row.rank);
         if (m_EmblemIcon != null && emblem < m_EmblemColors.Length)
             m_EmblemIcon.Color = m_EmblemColors[emblem];
+        if (m_UnitIcon != null && Core.dataManager.unitMDatas?.GetValueOrDefault(row.unitMId) is { } master)
+        {
+            if (!m_IconBound)
+            {
+                m_IconBound = true;
+                m_UnitIcon.onLongPressIcon.Add(OnLongPressUnitIcon);
+            }
+            m_UnitIcon.Setup(this, master, row.unitLevel);
+        }
+        SetActiveIcon(true);
+    }
+
+    /// <summary>The unit icon hides while the row opens.</summary>
+    public void SetActiveIcon(bool _loading) => m_UnitIcon?.Owner.SetActive(!_loading && data != null && Core.dataManager.unitMDatas?.ContainsKey(data.unitMId) == true);
+
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        SetActiveIcon(false);
+    }
+
+    /// <summary>Raised up to the window with the row's player.</summary>
+    public void OnLongPressUnitIcon()
+    {
+        if (data != null)
+            Owner.GetComponentInParent<ArenaRankingWindow>()?.onPressUnitIcon.Invoke(data.userId);
     }
 
     /// <summary>The emblem of a place: the first three have their own, every other place (unranked too) the fourth.</summary>

@@ -28,6 +28,9 @@ public class ArenaRankingWindow : ScrollWindowBase<ArenaRankingItem, ArenaRankin
 
     public ArenaTopWindow.OnPressEvent onClosed => m_CloseAction;
 
+    /// <summary>A row's unit was long-pressed: the row's player id.</summary>
+    public Signal<int> onPressUnitIcon { get; } = new();
+
     public void Setup(ArenaRankingController parent, IArenaData arenaData, IArenaRankingData rankingData)
     {
         m_Controller = parent;

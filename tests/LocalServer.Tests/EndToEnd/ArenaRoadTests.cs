@@ -39,6 +39,10 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.Tap(() => Top(top)?.m_RankingButton, "the ranking button");
         client.StepUntil(() => client.Rows<ArenaRankingItem>().Count() == 2, "the ranking's top rows");
         Assert.Equal([attacker, me], client.Rows<ArenaRankingItem>().Select(r => (long)r.data!.userId));
+        // A long press on the attacker's unit fetches that player's unit and shows it in the unit popup.
+        LongPress(client, () => client.Row<ArenaRankingItem>(r => r.data?.userId == attacker)?.m_UnitIcon?.m_Button);
+        client.StepUntil(() => client.Find<UnitSimpleDetailWindow>()?.unitData != null, "the attacker's unit in the popup");
+        CloseByBackKey(client);
         client.Tap(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, "the ranking's close button");
         WaitIdle(client, top);
 
@@ -86,14 +90,9 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button again");
         client.Tap(() => client.Find<ArenaRibalView>()?.m_HistoryButton, "the history button");
         // The attacker's strongest unit stands on its row; a long press shows it in the unit popup.
-        var attackerUnit = () => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_UnitIcons.FirstOrDefault(i => i.m_UnitData != null)?.m_UnitIcon?.m_Button;
-        client.StepUntil(() => attackerUnit() is { } b && b.Owner.ActiveInHierarchy, "the attacker's unit on its row");
-        client.Host.PointerDown(ClientRun.ScreenPoint(attackerUnit()!.Owner));
+        LongPress(client, () => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_UnitIcons.FirstOrDefault(i => i.m_UnitData != null)?.m_UnitIcon?.m_Button);
         client.StepUntil(() => client.Find<UnitSimpleDetailWindow>()?.unitData is { } shown && shown.unitMId == UnitMId(attacker), "the attacker's unit in the popup");
-        client.Host.PointerUp(ClientRun.ScreenPoint(attackerUnit()!.Owner));
-        client.StepUntil(() => !ButtonEx.HasPressedButton(), "the long press to end");
-        // The back key closes it (over the history its own header lies under its backdrop: see the notes).
-        client.StepUntil(() => { client.Host.PressBack(); client.Host.Step(5); return client.Find<UnitSimpleDetailWindow>() == null; }, "the popup closed by the back key");
+        CloseByBackKey(client);
         client.Tap(() => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_RevengeButton, "the revenge button");
         client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "the revenge question's yes");
         WinAndLeave(client, road);
@@ -204,6 +203,20 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     private int Point(long account) => ServerRows.Scalar<int>(Services, "SELECT point FROM player_arena WHERE account_id = $a", ("$a", account));
 
     private int Bp(long account) => ServerRows.Scalar<int>(Services, "SELECT bp FROM players WHERE account_id = $a", ("$a", account));
+
+    private static void LongPress(ClientRun client, Func<ButtonEx?> button)
+    {
+        client.StepUntil(() => button() is { } b && b.Owner.ActiveInHierarchy, "the unit to press");
+        var at = ClientRun.ScreenPoint(button()!.Owner);
+        client.Host.PointerDown(at);
+        client.StepUntil(() => client.Find<UnitSimpleDetailWindow>() != null, "the unit popup from the long press");
+        client.Host.PointerUp(at);
+        client.StepUntil(() => !ButtonEx.HasPressedButton(), "the long press to end");
+    }
+
+    // The popup's own header lies under its backdrop over the arena's windows (see the notes): the back key closes it.
+    private static void CloseByBackKey(ClientRun client) =>
+        client.StepUntil(() => { client.Host.PressBack(); client.Host.Step(5); return client.Find<UnitSimpleDetailWindow>() == null; }, "the popup closed by the back key");
 
     private int UnitMId(long account) => ServerRows.Scalar<int>(Services, "SELECT unit_m_id FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT 1", ("$a", account));
 
