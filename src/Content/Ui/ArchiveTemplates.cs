@@ -7,7 +7,6 @@ namespace Content;
 /// <summary>The archive's windows: the top with its three books, the unit and pawn books, and the story book.</summary>
 public static class ArchiveTemplates
 {
-    private const int GroupSlots = 4;
 
     private static readonly Color Library = new(0.2f, 0.16f, 0.12f);
     private static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
@@ -22,8 +21,7 @@ public static class ArchiveTemplates
         resources.AddTemplate(ArchiveUnitController.ItemPathName, () => UnitIconItem(registry));
         resources.AddTemplate(UIAssetPath.ArchivePawnWindow, () => PawnBook(registry));
         resources.AddTemplate(ArchivePawnController.ItemPathName, () => PawnItem(registry));
-        resources.AddTemplate(UIAssetPath.ArchiveStoryWindow, () => Stories(registry));
-        resources.AddTemplate(ArchiveStoryController.ItemPathName, () => StoryRow(registry));
+        ArchiveStoryTemplates.AddTo(resources, registry);
     }
 
     /// <summary>Three books on a shelf.</summary>
@@ -293,47 +291,4 @@ public static class ArchiveTemplates
 
     // A detail button whose text shows while it is held.
     private static void HoldButton(ObjectBuilder b, string label, float x) => UiLook.TextButton(b, label, UiLook.Decide, x, -185f, 160f, 50f);
-
-    /// <summary>The Main and Event tabs over the groups at the left, the group's name, summary and stories at the right.</summary>
-    public static TemplateDocument Stories(ComponentRegistry registry)
-    {
-        var groups = Enumerable.Range(0, GroupSlots).Select(i => "left/groups/group_" + i).ToArray();
-        var root = EventTemplates.ListWindow<ArchiveStoryWindow>("archive_story_win", registry, -60f, 440f, r => r
-            .ToComponent(x => x.m_ScrollContent, "viewport/content")
-            .ToComponent(x => x.m_StoryTypeMainToggle, "left/main")
-            .ToComponent(x => x.m_StoryTypeEventToggle, "left/event")
-            .ToComponents(x => x.m_GroupButtons, groups)
-            .ToComponents(x => x.m_GroupNames, [.. groups.Select(g => g + "/label")])
-            .ToComponent(x => x.m_GroupNameText, "group_name")
-            .ToComponent(x => x.m_SummaryText, "summary"), root =>
-        {
-            root.Child("left", l =>
-            {
-                l.With<UiRect>(UiLook.Centered(210f, 560f, -525f, -20f)).With<Image>(i => i.Color = Page);
-                l.Child("main", b => UiLook.TextButton(b, "メイン", UiLook.PanelEdge, -50f, 235f, 96f, 60f));
-                l.Child("event", b => UiLook.TextButton(b, "イベント", UiLook.PanelEdge, 50f, 235f, 96f, 60f));
-                l.Child("groups", g =>
-                {
-                    g.With<UiRect>(UiLook.Centered(200f, 440f, 0f, -40f));
-                    for (var i = 0; i < GroupSlots; i++)
-                    {
-                        var y = 160f - 100f * i;
-                        g.Child("group_" + i, b => UiLook.TextButton(b, "", Shelf, 0f, y, 196f, 84f));
-                    }
-                });
-            });
-            root.Child("group_name", t => t.With<UiRect>(UiLook.Centered(760f, 50f, 0f, 270f)).With<Label>(UiLook.Text("", 34f, Color.White)));
-            root.Child("summary", t => t.Inactive().With<UiRect>(UiLook.Centered(760f, 40f, 0f, 220f)).With<Label>(UiLook.Text("", 22f, Color.White)));
-        });
-        return root;
-    }
-
-    public static TemplateDocument StoryRow(ComponentRegistry registry) =>
-        Template.Create("archive_story_item", registry)
-            .With<UiRect>(UiLook.Centered(760f, 80f))
-            .With<Image>(i => i.Color = Page)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<ArchiveStorySelectScrollItem>(refs: r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 50f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Build();
 }

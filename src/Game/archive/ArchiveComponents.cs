@@ -20,5 +20,17 @@ public static class ArchiveComponents
         registry.Register<ArchivePawnWindowRight>();
         registry.Register<ArchiveStoryWindow>();
         registry.Register<ArchiveStorySelectScrollItem>();
+        registry.Register<ArchiveStoryWindowRight>();
+        registry.Register<ArchiveStoryWindowLeft>();
+        registry.Register<ArchiveMainStoryWindowLeft>();
+        registry.Register<ArchiveEventStoryWindowLeft>();
+        registry.Register<ArchiveEventStorySummaryWin>();
+        registry.Register<ArchiveStoryCountryWindow>();
+        registry.Register<ArchiveStoryCountryItem>();
+        registry.Register<ArchiveEventLogoWindow>();
+        registry.Register<ArchiveEventLogoItem>();
+        registry.Register<ArchiveStorySelectScrollWin>();
+        registry.Register<ArchiveEventStorySelectWindow>();
+        registry.Register<ArchiveEventStorySelectItem>();
     }
 }

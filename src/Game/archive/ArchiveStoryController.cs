@@ -2,11 +2,17 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The story book: main-story groups and events, each group's stories, a story replayed on a press.</summary>
+/// <summary>The story book: main-story groups and events, each one's stories, a story replayed on a press.</summary>
 public class ArchiveStoryController(IBehaviour? parent, SceneObject? transform) : ArchiveBookController<ArchiveStoryWindow>(parent, transform)
 {
     public const string ItemPathName = "UI/Archive/Prefabs/archive_story_item";
+    public const string GroupRowPath = "UI/Archive/Prefabs/archive_story_country_item";
+    public const string LogoRowPath = "UI/Archive/Prefabs/archive_event_logo_item";
+    public const string EventStoryRowPath = "UI/Archive/Prefabs/archive_event_story_item";
 
+    private readonly ManagedResource m_GroupRes = new();
+    private readonly ManagedResource m_LogoRes = new();
+    private readonly ManagedResource m_EventStoryRes = new();
     private ChangeStorySceneData? m_ChangeStorySceneData;
 
     public IArchiveStoryData[] archiveStoryDatas { get; private set; } = [];
@@ -25,10 +31,24 @@ public class ArchiveStoryController(IBehaviour? parent, SceneObject? transform) 
         m_ChangeStorySceneData = _changeStorySceneData;
     }
 
+    public override void OnInit()
+    {
+        base.OnInit();
+        foreach (var (res, path) in new[] { (m_GroupRes, GroupRowPath), (m_LogoRes, LogoRowPath), (m_EventStoryRes, EventStoryRowPath) })
+        {
+            res.localResoruce = true;
+            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
+        }
+    }
+
     public override void OnLoadedWindow(ArchiveStoryWindow _window)
     {
-        _window.m_ItemPrefab = ItemTemplate;
-        _window.Setup(this, archiveStoryDatas, archiveEventStoryDatas, m_ChangeStorySceneData);
+        _window.m_ChangeStorySceneData = m_ChangeStorySceneData;
+        _window.Setup(this, archiveStoryDatas, archiveEventStoryDatas,
+            new ArchiveStoryWindow.Rows(Row(m_GroupRes, GroupRowPath), Row(m_LogoRes, LogoRowPath), ItemTemplate, Row(m_EventStoryRes, EventStoryRowPath)));
         m_ChangeStorySceneData = null;
     }
+
+    private static TemplateDocument Row(ManagedResource res, string path) =>
+        res.resource?.GetAsset<TemplateAsset>()?.Document ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
 }

@@ -3,104 +3,100 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The story book's window: the Main and Event tabs, the groups of the shown tab, and the chosen group's
-/// stories (with the event's summary); a story's press replays it and comes back to this group.
+/// The story book: the right page's groups and events, the left page's chosen group or event with its stories;
+/// a story's press replays it and the book opens again on the same group, or the event's story list.
 /// </summary>
-public class ArchiveStoryWindow : ScrollWindowBase<ArchiveStorySelectScrollItem, StoryMData>
+public class ArchiveStoryWindow : UIWindow
 {
-    public ButtonEx? m_StoryTypeMainToggle;
-    public ButtonEx? m_StoryTypeEventToggle;
-    public ButtonEx[] m_GroupButtons = [];
-    public Label[] m_GroupNames = [];
-    public Label? m_GroupNameText;
-    public Label? m_SummaryText;
+    /// <summary>The row templates the book's four lists are made of.</summary>
+    public sealed record Rows(TemplateDocument Group, TemplateDocument Logo, TemplateDocument Story, TemplateDocument EventStory);
 
-    private IArchiveStoryData[] m_Stories = [];
-    private IArchiveEventStoryData[] m_Events = [];
+    public ArchiveStoryWindowRight? archiveStoryRight;
+    public ArchiveStoryWindowLeft? archiveStoryLeft;
 
-    public ArchiveStoryTabType tab { get; private set; }
+    private Rows? m_Rows;
 
-    /// <summary>The main-story group shown, or none.</summary>
-    public IArchiveStoryData? storyGroup { get; private set; }
+    public IArchiveStoryData[] archiveStoryDatas { get; private set; } = [];
 
-    /// <summary>The event shown, or none.</summary>
-    public IArchiveEventStoryData? eventGroup { get; private set; }
+    public IArchiveEventStoryData[] archiveEventStoryDatas { get; private set; } = [];
 
-    public void Setup(IBehaviour parent, IArchiveStoryData[] stories, IArchiveEventStoryData[] events, ChangeStorySceneData? handOver)
+    /// <summary>The replay's hand-over, used by the first setup only.</summary>
+    public ChangeStorySceneData? m_ChangeStorySceneData { get; set; }
+
+    public IArchiveStoryData? selectStoryData { get; set; }
+
+    public IArchiveEventStoryData? selectEventStoryData { get; set; }
+
+    public void Setup(IBehaviour _parent, IArchiveStoryData[] _stories, IArchiveEventStoryData[] _events, Rows _rows)
     {
-        Attach(parent);
-        m_Stories = stories;
-        m_Events = events;
-        storyGroup = handOver is { isEvent: false, archiveStoryData: { } main } ? main : stories.FirstOrDefault();
-        eventGroup = handOver is { isEvent: true, archiveEventData: { } shown } ? shown : events.FirstOrDefault();
-        ChangeWindow(handOver?.isEvent == true ? ArchiveStoryTabType.Event : ArchiveStoryTabType.Main);
+        Attach(_parent);
         Open();
-    }
-
-    /// <summary>Shows the tab's groups and the group last chosen on it.</summary>
-    public void ChangeWindow(ArchiveStoryTabType type)
-    {
-        tab = type;
-        if (m_StoryTypeMainToggle != null)
-            m_StoryTypeMainToggle.Interactable = type != ArchiveStoryTabType.Main;
-        if (m_StoryTypeEventToggle != null)
-            m_StoryTypeEventToggle.Interactable = type != ArchiveStoryTabType.Event;
-        var names = type == ArchiveStoryTabType.Main ? m_Stories.Select(g => g.storyGroupName ?? "").ToArray() : m_Events.Select(e => e.eventName ?? "").ToArray();
-        for (var i = 0; i < m_GroupButtons.Length; i++)
+        archiveStoryDatas = _stories;
+        archiveEventStoryDatas = _events;
+        m_Rows = _rows;
+        var handOver = m_ChangeStorySceneData;
+        if (archiveStoryRight is { } right)
         {
-            m_GroupButtons[i].Owner.SetActive(i < names.Length);
-            if (i < names.Length && i < m_GroupNames.Length)
-                m_GroupNames[i].Text = names[i];
+            right.m_ChangeStorySceneData = handOver;
+            right.Setup(this, _stories, _events, _rows.Group, _rows.Logo);
         }
-        ShowGroup();
+        archiveStoryLeft?.Attach(this);
+        if (_stories.Length > 0 && archiveStoryLeft?.mainStory is { } main)
+        {
+            var group = handOver is { isEvent: false, archiveStoryData: { } shown } ? shown : _stories[0];
+            main.Setup(archiveStoryLeft, group, _rows.Story);
+        }
+        if (_events.Length > 0 && archiveStoryLeft?.eventStory is { } page)
+        {
+            if (handOver is { isEvent: true, archiveEventData: { } shown })
+            {
+                page.m_ChangeStorySceneData = handOver;
+                page.Setup(archiveStoryLeft, shown, _rows.EventStory);
+            }
+            else
+            {
+                page.Setup(archiveStoryLeft, _events[0], _rows.EventStory);
+            }
+        }
+        SelectStoryTypeTabAction(handOver?.isEvent == true ? ArchiveStoryTabType.Event : ArchiveStoryTabType.Main);
+        m_ChangeStorySceneData = null;
     }
 
-    /// <summary>Group <paramref name="index"/> of the shown tab.</summary>
-    public void SelectGroup(int index)
+    /// <summary>A group chosen on the right: the main page shows it with its stories.</summary>
+    public void SelectStoryAction(IArchiveStoryData _group)
     {
-        if (tab == ArchiveStoryTabType.Main && index < m_Stories.Length)
-            storyGroup = m_Stories[index];
-        else if (tab == ArchiveStoryTabType.Event && index < m_Events.Length)
-            eventGroup = m_Events[index];
-        ShowGroup();
-    }
-
-    /// <summary>Replays the story and comes back to the archive at this group and tab; a replay marks nothing read.</summary>
-    public override void OnPressUIItem(ScrollItemBase<StoryMData> item)
-    {
-        if (item.data is not { } story)
+        if (archiveStoryLeft?.mainStory is not { } main || m_Rows == null)
             return;
+        main.RemoveStorySelectList();
+        main.Setup(archiveStoryLeft, _group, m_Rows.Story);
+    }
+
+    /// <summary>An event chosen on the right: the event page shows it.</summary>
+    public void SelectEventStoryAction(IArchiveEventStoryData _event)
+    {
+        if (archiveStoryLeft?.eventStory is not { } page || m_Rows == null)
+            return;
+        page.RemoveStorySelectList();
+        page.Setup(archiveStoryLeft, _event, m_Rows.EventStory);
+    }
+
+    public void SelectStoryTypeTabAction(ArchiveStoryTabType _type) => archiveStoryLeft?.ChangeStoryType(_type);
+
+    /// <summary>Replays the story and comes back to the archive with the hand-over; a replay marks nothing read.</summary>
+    public static void Replay(StoryMData _story, ChangeStorySceneData _handOver)
+    {
         var cache = Core.cacheManager;
-        cache.Set(CacheKey.StoryMId, story.storyMId);
+        cache.Set(CacheKey.StoryMId, _story.storyMId);
         cache.Set(CacheKey.StoryOverScene, (int)SceneChangeLocater.TargetScene.Archive);
-        cache.Set(CacheKey.ArchiveStory, tab == ArchiveStoryTabType.Event
-            ? new ChangeStorySceneData { isEvent = true, archiveEventData = eventGroup }
-            : new ChangeStorySceneData { isEvent = false, archiveStoryData = storyGroup });
+        cache.Set(CacheKey.ArchiveStory, _handOver);
         Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Story, new SceneChangeRequest());
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        m_StoryTypeMainToggle?.OnPress.Bind(() => ChangeWindow(ArchiveStoryTabType.Main));
-        m_StoryTypeEventToggle?.OnPress.Bind(() => ChangeWindow(ArchiveStoryTabType.Event));
-        for (var i = 0; i < m_GroupButtons.Length; i++)
-        {
-            var index = i;
-            m_GroupButtons[i].OnPress.Bind(() => SelectGroup(index));
-        }
-    }
-
-    private void ShowGroup()
-    {
-        var main = tab == ArchiveStoryTabType.Main;
-        if (m_GroupNameText != null)
-            m_GroupNameText.Text = (main ? storyGroup?.storyGroupName : eventGroup?.eventName) ?? "";
-        if (m_SummaryText != null)
-        {
-            m_SummaryText.Owner.SetActive(!main);
-            m_SummaryText.Text = eventGroup?.summary ?? "";
-        }
-        Setup((main ? storyGroup?.storyMDatas : eventGroup?.storyMDatas) ?? [], 0.04f);
+        archiveStoryRight?.SetLeftStoryAction.Add(SelectStoryAction);
+        archiveStoryRight?.SetLeftEventAction.Add(SelectEventStoryAction);
+        archiveStoryRight?.SetStoryTypeTabAction.Add(SelectStoryTypeTabAction);
     }
 }

@@ -51,16 +51,22 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => client.Rows<ArchiveStorySelectScrollItem>().Any(), "the main stories");
         // The stories seen so far: the first stage's opening among them (the map marks its area's stories too).
         Assert.Contains(SampleWorld.StageBeforeStory(101), client.Rows<ArchiveStorySelectScrollItem>().Select(r => r.data!.storyMId));
-        client.Tap(() => stories()?.m_StoryTypeEventToggle, "the event tab");
-        client.StepUntil(() => stories()?.tab == ArchiveStoryTabType.Event, "the event tab shown");
-        client.Tap(() => client.Row<ArchiveStorySelectScrollItem>(r => r.data?.storyMId == SampleEventData.OpeningStoryId)?.m_Button, "the event's opening");
+        client.Tap(() => stories()?.archiveStoryRight?.m_StoryTypeEventToggle, "the event tab");
+        client.StepUntil(() => stories()?.archiveStoryRight?.tab == ArchiveStoryTabType.Event && stories()!.archiveStoryLeft!.eventStory!.Owner.ActiveSelf, "the event tab shown");
+        // The event's page opens on its summary; its stories are under their own tab.
+        var eventPage = () => stories()?.archiveStoryLeft?.eventStory;
+        Assert.Equal((ArchiveEventStoryTabType.Summary, SampleEventData.EventId), (eventPage()!.tab, eventPage()!.archiveEventStoryData!.eventId));
+        Assert.False(stories()!.archiveStoryLeft!.mainStory!.Owner.ActiveSelf);
+        client.Tap(() => eventPage()?.m_StoryTypeSelectToggle, "the event's story tab");
+        client.Tap(() => client.Row<ArchiveEventStorySelectItem>(r => r.data?.storyMId == SampleEventData.OpeningStoryId)?.m_Button, "the event's opening");
 
         client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene { story: not null }, "the replay", 30);
         client.TapUntil(() => client.Find<StoryWindow>()?.m_SkipButton, () => client.Find<CommonDialogWindow>() != null, "the story's skip");
         client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
-        // Back in the archive, the story book opens again on the event's list.
         top = WaitTop(client, ArchiveTopController.ArchiveState.ReOpenStory);
-        client.StepUntil(() => stories()?.tab == ArchiveStoryTabType.Event && stories()!.eventGroup?.eventId == SampleEventData.EventId, "the event's page again");
+        // Back in the archive, the story book opens again on the event's story list, not its summary.
+        client.StepUntil(() => stories()?.archiveStoryRight?.tab == ArchiveStoryTabType.Event
+            && eventPage() is { tab: ArchiveEventStoryTabType.Select, archiveEventStoryData.eventId: SampleEventData.EventId } page && page.Owner.ActiveSelf, "the event's page again");
         Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_event_stories WHERE account_id = $a", ("$a", me)));
         Close(client, top);
 

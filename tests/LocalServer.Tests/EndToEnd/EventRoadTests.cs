@@ -82,9 +82,9 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
         // The story button: the archive opens at once on the event's seen stories.
         client.Tap(() => top.window.entity?.m_StoryButton, "the story button");
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is ArchiveScene { archiveTopController.archiveStoryController.window.entity: { tab: ArchiveStoryTabType.Event } book }
-            && book.eventGroup?.eventId == SampleEventData.EventId, "the archive on the event's stories", 30);
-        Assert.Equal([SampleEventData.OpeningStoryId], client.Rows<ArchiveStorySelectScrollItem>().Select(r => r.data!.storyMId));
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is ArchiveScene { archiveTopController.archiveStoryController.window.entity: { archiveStoryRight.tab: ArchiveStoryTabType.Event } book }
+            && book.archiveStoryLeft?.eventStory is { tab: ArchiveEventStoryTabType.Select, archiveEventStoryData.eventId: SampleEventData.EventId }, "the archive on the event's stories", 30);
+        Assert.Equal([SampleEventData.OpeningStoryId], client.Rows<ArchiveEventStorySelectItem>().Select(r => r.data!.storyMId));
     }
 
     [Fact]

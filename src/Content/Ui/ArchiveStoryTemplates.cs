@@ -1,0 +1,128 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>
+/// The story book: at the right the Main tab's groups and the Event tab's logos; at the left the chosen group's
+/// stories, or the chosen event's summary and stories under their own two tabs.
+/// </summary>
+public static class ArchiveStoryTemplates
+{
+    private const float RowWidth = 540f;
+
+    private static readonly Color Library = new(0.24f, 0.18f, 0.14f);
+    private static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
+    private static readonly Color Page = new(0.98f, 0.95f, 0.86f);
+    private static readonly Color Tab = new(0.55f, 0.45f, 0.35f);
+    private static readonly Color TabOn = new(1f, 0.8f, 0.2f);
+    private static readonly Color Logo = new(0.3f, 0.25f, 0.5f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(UIAssetPath.ArchiveStoryWindow, () => Book(registry));
+        resources.AddTemplate(ArchiveStoryController.ItemPathName, () => Row<ArchiveStorySelectScrollItem>("archive_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name")));
+        resources.AddTemplate(ArchiveStoryController.EventStoryRowPath, () => Row<ArchiveEventStorySelectItem>("archive_event_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventStoryName, "name")));
+        resources.AddTemplate(ArchiveStoryController.GroupRowPath, () => Row<ArchiveStoryCountryItem>("archive_story_country_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_CountryText, "name")));
+        resources.AddTemplate(ArchiveStoryController.LogoRowPath, () => Row<ArchiveEventLogoItem>("archive_event_logo_item", registry, Logo, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventName, "name")));
+    }
+
+    public static TemplateDocument Book(ComponentRegistry registry)
+    {
+        var root = ShopTemplates.ScreenRoot<ArchiveStoryWindow>("archive_story_win", registry, r => r
+            .ToComponent(x => x.archiveStoryRight, "right")
+            .ToComponent(x => x.archiveStoryLeft, "left"));
+        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
+        root.Child("right", r =>
+        {
+            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = Shelf)
+                .With<ArchiveStoryWindowRight>(refs: x => x
+                    .ToObject(w => w.m_MainStoryWin, "right/main")
+                    .ToObject(w => w.m_EventStoryWin, "right/event")
+                    .ToComponent(w => w.archiveCountryWindow, "right/main/list")
+                    .ToComponent(w => w.archiveEventStoryWindow, "right/event/list")
+                    .ToComponent(w => w.m_StoryTypeMainToggle, "right/tabs/main")
+                    .ToComponent(w => w.m_StoryTypeEventToggle, "right/tabs/event"));
+            r.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(580f, 56f, 0f, 265f)).With<ToggleGroup>();
+                TabToggle(t, "right/tabs", "main", "メイン", -145f, on: true);
+                TabToggle(t, "right/tabs", "event", "イベント", 145f, on: false);
+            });
+            r.Child("main", m => m.With<UiRect>(UiLook.Fill)
+                .Child("list", v => List<ArchiveStoryCountryWindow, ArchiveStoryCountryItem, IArchiveStoryData>(v, "right/main/list", 0f, -30f, 500f)));
+            r.Child("event", m => m.Inactive().With<UiRect>(UiLook.Fill)
+                .Child("list", v => List<ArchiveEventLogoWindow, ArchiveEventLogoItem, IArchiveEventStoryData>(v, "right/event/list", 0f, -30f, 500f)));
+        });
+        root.Child("left", l =>
+        {
+            l.With<UiRect>(UiLook.Centered(600f, 600f, -315f, -40f)).With<Image>(i => i.Color = Page)
+                .With<ArchiveStoryWindowLeft>(refs: x => x
+                    .ToComponent(w => w.m_MainStory, "left/main")
+                    .ToComponent(w => w.m_EventStory, "left/event"));
+            l.Child("main", m =>
+            {
+                m.With<UiRect>(UiLook.Fill).With<ArchiveMainStoryWindowLeft>(refs: x => x
+                    .ToComponent(w => w.m_CountryNameText, "left/main/name")
+                    .ToComponent(w => w.storySelectWin, "left/main/list"));
+                m.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 260f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                m.Child("list", v => List<ArchiveStorySelectScrollWin, ArchiveStorySelectScrollItem, StoryMData>(v, "left/main/list", 0f, -30f, 500f));
+            });
+            l.Child("event", e =>
+            {
+                e.Inactive().With<UiRect>(UiLook.Fill).With<ArchiveEventStoryWindowLeft>(refs: x => x
+                    .ToComponent(w => w.m_EventName, "left/event/name")
+                    .ToComponent(w => w.m_ArchiveEventStorySummaryWin, "left/event/summary")
+                    .ToObject(w => w.m_ArchiveSelectWindow, "left/event/select")
+                    .ToComponent(w => w.archiveEventStorySelectWin, "left/event/select/list")
+                    .ToComponent(w => w.m_StoryTypeSummaryToggle, "left/event/tabs/summary")
+                    .ToComponent(w => w.m_StoryTypeSelectToggle, "left/event/tabs/select"));
+                e.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 260f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                e.Child("tabs", t =>
+                {
+                    t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 205f)).With<ToggleGroup>();
+                    TabToggle(t, "left/event/tabs", "summary", "あらすじ", -140f, on: true);
+                    TabToggle(t, "left/event/tabs", "select", "ストーリー", 140f, on: false);
+                });
+                e.Child("summary", s => s
+                    .With<UiRect>(UiLook.Fill)
+                    .With<ArchiveEventStorySummaryWin>(refs: x => x.ToObject(w => w.m_StoryImageObj, "left/event/summary/image").ToComponent(w => w.m_SummaryText, "left/event/summary/text"))
+                    .Child("image", i => i.With<UiRect>(UiLook.Centered(520f, 220f, 0f, 50f)).With<Image>(im => im.Color = Logo))
+                    .Child("text", t => t.With<UiRect>(UiLook.Centered(520f, 160f, 0f, -170f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft))));
+                e.Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill)
+                    .Child("list", v => List<ArchiveEventStorySelectWindow, ArchiveEventStorySelectItem, StoryMData>(v, "left/event/select/list", 0f, -55f, 440f)));
+            });
+        });
+        return root.Build();
+    }
+
+    // A recycling list in a framed viewport: the list's own node holds the viewport and its content.
+    private static void List<T, TItem, TData>(ObjectBuilder v, string path, float x, float y, float height)
+        where T : ScrollWindowBase<TItem, TData>
+        where TItem : ScrollItemBase<TData>
+    {
+        EventTemplates.Viewport(v, path, RowWidth + 40f, height, x, y);
+        v.With<T>(refs: r => r.ToComponent(w => w.m_ScrollContent, path + "/content"));
+    }
+
+    private static void TabToggle(ObjectBuilder t, string groupPath, string name, string label, float x, bool on)
+    {
+        var path = groupPath + "/" + name;
+        t.Child(name, b => b
+            .With<UiRect>(UiLook.Centered(270f, 48f, x, 0f))
+            .With<Image>(i => i.Color = Tab)
+            .With<ToggleEx>(g => g.IsOn = on, r => r.ToComponent(g => g.Group, groupPath).ToComponent(g => g.Checkmark, path + "/on"))
+            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 6f))).With<Image>(i => { i.Color = TabOn; i.RaycastTarget = false; }))
+            .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk))));
+    }
+
+    private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>
+        Template.Create(name, registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
+            .With<Image>(i => i.Color = color)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<T>(refs: refs)
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 40f, 50f)).With<Label>(UiLook.Text("", 26f, color == Page ? UiLook.Ink : Color.White, BoxAlignment.MiddleLeft)))
+            .Build();
+}
