@@ -3,24 +3,13 @@ using Engine;
 namespace Game;
 
 /// <summary>One story of an event: its name; a press replays it.</summary>
-public class ArchiveEventStorySelectItem : ScrollItemBase<StoryMData>
+public class ArchiveEventStorySelectItem : ArchiveNameItem<StoryMData>
 {
     public Label? m_EventStoryName;
-    public ButtonEx? m_Button;
 
     public StoryMData? eventStoryMData => data;
 
-    public override void OnSetup(StoryMData story)
-    {
-        if (m_EventStoryName != null)
-            m_EventStoryName.Text = story.storyName;
-    }
+    protected override Label? nameLabel => m_EventStoryName;
 
-    public void OnPressItemButton() => OnPressItem();
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        m_Button?.OnPress.Bind(OnPressItemButton);
-    }
+    protected override string NameOf(StoryMData record) => record.storyName;
 }

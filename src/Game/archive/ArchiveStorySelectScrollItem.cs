@@ -2,21 +2,14 @@ using Engine;
 
 namespace Game;
 
-/// <summary>One story of a group: its name; a press replays it.</summary>
-public class ArchiveStorySelectScrollItem : ScrollItemBase<StoryMData>
+/// <summary>One story of a main-story group: its name; a press replays it.</summary>
+public class ArchiveStorySelectScrollItem : ArchiveNameItem<StoryMData>
 {
     public Label? m_StoryName;
-    public ButtonEx? m_Button;
 
-    public override void OnSetup(StoryMData story)
-    {
-        if (m_StoryName != null)
-            m_StoryName.Text = story.storyName;
-    }
+    public StoryMData? storyMData => data;
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        m_Button?.OnPress.Bind(OnPressItem);
-    }
+    protected override Label? nameLabel => m_StoryName;
+
+    protected override string NameOf(StoryMData record) => record.storyName;
 }
