@@ -22,11 +22,20 @@ public class EventMissionController : UISelectController<EventMissionWindow>
         Close = 6,
     }
 
+    /// <summary>The steps of one mission's receive: the request, which window the grant wants, and that window.</summary>
+    public enum SingleReceiveState
+    {
+        Connection = 0,
+        Check = 1,
+        UnitReceive = 2,
+        ItemReceive = 3,
+    }
+
     private readonly ManagedResource m_ItemRes = new();
     private readonly List<int> m_ReceiveIds = [];
     private IEventMData? m_EventMData;
     private ReceiveItemsData? m_ReceiveItemsData;
-    private ReceiveItemsWindowController? m_ReceiveItemsWindowController;
+    private ReceiveItemsDisplay? m_Display;
     private bool m_Answered;
     private SubState? m_State;
 
@@ -37,7 +46,8 @@ public class EventMissionController : UISelectController<EventMissionWindow>
 
     public EventMissionState missionState => (EventMissionState)(m_State?.GetState() ?? 0);
 
-    public ReceiveItemsWindowController? receiveItemsWindow => m_ReceiveItemsWindowController;
+    /// <summary>The window showing the last grant, while it is open.</summary>
+    public ReceiveItemsDisplay? display => m_Display;
 
     public void Setup(IEventMData mData)
     {
@@ -66,8 +76,10 @@ public class EventMissionController : UISelectController<EventMissionWindow>
         switch (missionState)
         {
             case EventMissionState.Receive:
+                UpdateSingleReceive(sub);
+                break;
             case EventMissionState.MultiReceive:
-                UpdateReceive(sub);
+                UpdateMultiReceive(sub);
                 break;
             case EventMissionState.ResetView:
                 windowEntity?.ResetView();
@@ -106,32 +118,54 @@ public class EventMissionController : UISelectController<EventMissionWindow>
 
     public override void OnPressBackKey() => OnPressClose();
 
-    // Child 0 sends and waits for the answer; child 1 shows the grant until it is dismissed.
-    private void UpdateReceive(SubState sub)
+    // One mission: the request, then the got-unit window for a unit, else the got-gem or got-item window.
+    private void UpdateSingleReceive(SubState sub)
     {
         var child = sub.GetChild();
-        switch (child.GetState())
+        switch ((SingleReceiveState)child.GetState())
         {
-            case 0:
+            case SingleReceiveState.Connection:
                 if (child.IsOnEnter())
                     Send();
                 if (m_Answered)
-                    child.SetState(1, true);
+                    child.SetState((int)SingleReceiveState.Check, true);
                 break;
-            case 1:
-                if (child.IsOnEnter())
-                {
-                    m_ReceiveItemsWindowController = (ReceiveItemsWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RecieveItems);
-                    m_ReceiveItemsWindowController.Setup(m_ReceiveItemsData ?? new ReceiveItemsData());
-                }
-                if (m_ReceiveItemsWindowController?.IsSelected() != true)
-                    break;
-                m_ReceiveItemsWindowController.Close();
-                m_ReceiveItemsWindowController = null;
-                child.SetState(0);
-                sub.SetState((int)EventMissionState.ResetView, true);
+            case SingleReceiveState.Check:
+                child.SetState(m_ReceiveItemsData?.receiveUnitData is { Length: > 0 } ? (int)SingleReceiveState.UnitReceive : (int)SingleReceiveState.ItemReceive, true);
+                break;
+            default:
+                ShowGrant(sub, child, multiple: false);
                 break;
         }
+    }
+
+    // Every receivable mission of the sheet: the request, then the grant's list window.
+    private void UpdateMultiReceive(SubState sub)
+    {
+        var child = sub.GetChild();
+        if (child.IsState(0))
+        {
+            if (child.IsOnEnter())
+                Send();
+            if (m_Answered)
+                child.SetState(1, true);
+            return;
+        }
+        ShowGrant(sub, child, multiple: true);
+    }
+
+    private void ShowGrant(SubState sub, SubState child, bool multiple)
+    {
+        if (child.IsOnEnter())
+        {
+            var grant = m_ReceiveItemsData ?? new ReceiveItemsData();
+            m_Display = multiple ? ReceiveItemsDisplay.Open(grant, _multiple: true) : ReceiveItemsDisplay.OpenOne(grant);
+        }
+        if (m_Display?.Update() == false)
+            return;
+        m_Display = null;
+        m_ReceiveItemsData = null;
+        sub.SetState((int)EventMissionState.ResetView, true);
     }
 
     private void Send()

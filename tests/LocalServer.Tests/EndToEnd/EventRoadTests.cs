@@ -40,7 +40,8 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
         client.Tap(() => top.window.entity?.m_MissionButton, "the mission button");
         client.Tap(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_ReceiveButton, "mission 1's receive button");
-        client.Tap(() => client.Find<ReceiveItemsWindow>()?.m_CloseButton, "the received-items window's close button");
+        // One mission's grant shows in the got-item window.
+        client.Tap(() => client.Find<GetItemWindow>()?.m_CancelButton, "the got-item window's close button");
         client.StepUntil(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_GotObj?.ActiveSelf == true, "mission 1 shown as received");
         Assert.Equal(gachaPoint + 100, ServerRows.Scalar<int>(Services, "SELECT gacha_point FROM players WHERE account_id = $a", ("$a", account)));
         Assert.Equal(gachaPoint + 100, Game.Core.userDataManager.userData.gachaPoint);
