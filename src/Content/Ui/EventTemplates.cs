@@ -238,8 +238,7 @@ public static class EventTemplates
             .ToComponent(x => x.m_MultiReceiveButton, "multi_receive")
             .ToComponent(x => x.m_CloseButton, "close")
             .ToComponents(x => x.m_ToggleList, tabs)
-            .ToObject(x => x.m_NoOpenObj, "no_open")
-            .ToComponent(x => x.m_NoOpenText, "no_open/text"), root =>
+            .ToComponent(x => x.m_NoOpenView, "no_open"), root =>
         {
             root.Child("tabs", t =>
             {
@@ -251,6 +250,7 @@ public static class EventTemplates
                 }
             });
             root.Child("no_open", n => n.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 440f)).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.6f))
+                .With<EventMissionNoOpenView>(refs: r => r.ToComponent(x => x.m_NoOpenText, "no_open/text"))
                 .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 30f, Color.White))));
             root.Child("multi_receive", b => UiLook.TextButton(b, "一括受取", UiLook.Decide, 170f, -290f, 280f, 64f));
             root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -290f, 280f, 64f));
@@ -275,15 +275,19 @@ public static class EventTemplates
     public static TemplateDocument MissionRow(ComponentRegistry registry) =>
         Row<EventMissionListItem>("event_mission_item", registry, 100f, RowColor, button: false, r => r
                 .ToComponent(x => x.m_TitleText, "title")
-                .ToComponent(x => x.m_Gauge, "gauge")
-                .ToComponent(x => x.m_GaugeText, "gauge/text")
+                .ToComponent(x => x.m_MissionGauge, "gauge")
                 .ToComponent(x => x.m_RewardText, "reward")
+                .ToComponent(x => x.m_UnitIcon, "unit_icon")
+                .ToComponent(x => x.m_ItemIcon, "item_icon")
                 .ToComponent(x => x.m_ReceiveButton, "receive")
                 .ToObject(x => x.m_GotObj, "got"))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(480f, 40f, -120f, 22f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("reward", t => t.With<UiRect>(UiLook.Centered(240f, 30f, -240f, -26f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 40f, -26f)).With<Image>(i => i.Color = GaugeBack)
+            .Child("unit_icon", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(80f, 80f, -320f, 0f)), "unit_icon", UnitIcon.LongPressAction.CallBack))
+            .Child("item_icon", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(80f, 80f, -320f, 0f)), "item_icon", detailOnPress: false))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(420f, 40f, -60f, 22f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("reward", t => t.With<UiRect>(UiLook.Centered(200f, 30f, -160f, -26f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 60f, -26f)).With<Image>(i => i.Color = GaugeBack)
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/fill"))
+                .With<EventMissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge").ToComponent(x => x.m_GaugeText, "gauge/text"))
                 .Child("fill", f => f.With<UiRect>(r =>
                 {
                     r.AnchorMin = new Vector2(0f, 0.5f);

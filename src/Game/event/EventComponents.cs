@@ -15,6 +15,8 @@ public static class EventComponents
         registry.Register<EventQuestSelectItem>();
         registry.Register<EventMissionWindow>();
         registry.Register<EventMissionListItem>();
+        registry.Register<EventMissionGaugeView>();
+        registry.Register<EventMissionNoOpenView>();
         registry.Register<TreasureBoxItem>();
         registry.Register<EventRewardWindow>();
         registry.Register<EventRewardListItem>();

@@ -36,6 +36,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     private IEventMData? m_EventMData;
     private ReceiveItemsData? m_ReceiveItemsData;
     private ReceiveItemsDisplay? m_Display;
+    private UIWindowController? m_Detail;
     private bool m_Answered;
     private SubState? m_State;
 
@@ -66,6 +67,8 @@ public class EventMissionController : UISelectController<EventMissionWindow>
         _window.onPressItem.Add(OnPressReceive);
         _window.onPressMultiReceive.Add(() => OnPressMultiReceive(_window.receivable));
         _window.onPressClose.Add(OnPressClose);
+        _window.onPressUnitIcon.Add(OnPressUnitIcon);
+        _window.onPressItemIcon.Add(OnPressItemIcon);
         _window.Setup(Core.eventDataManager.GetEventMissionDatas(-1) ?? new Dictionary<int, EventMissionData>());
         _window.Open();
     }
@@ -81,6 +84,14 @@ public class EventMissionController : UISelectController<EventMissionWindow>
             case EventMissionState.MultiReceive:
                 UpdateMultiReceive(sub);
                 break;
+            case EventMissionState.UnitDetail:
+            case EventMissionState.ItemDetail:
+                if (m_Detail == null || m_Detail.IsKilled())
+                {
+                    m_Detail = null;
+                    sub.SetState((int)EventMissionState.Idle, true);
+                }
+                break;
             case EventMissionState.ResetView:
                 windowEntity?.ResetView();
                 sub.SetState((int)EventMissionState.Idle, true);
@@ -94,7 +105,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
 
     public void OnPressReceive(EventMissionData data)
     {
-        if (!IsIdle() || !data.canReceive)
+        if (!IsIdle() || !new EventRewardReceiveCommand(data.missionId, -1).Validate())
             return;
         m_ReceiveIds.Clear();
         m_ReceiveIds.Add(data.missionId);
@@ -108,6 +119,33 @@ public class EventMissionController : UISelectController<EventMissionWindow>
         m_ReceiveIds.Clear();
         m_ReceiveIds.AddRange(datas.Select(d => d.missionId));
         m_State!.SetState((int)EventMissionState.MultiReceive, true);
+    }
+
+    /// <summary>A unit reward's details: the master unit at level 1, without gems.</summary>
+    public void OnPressUnitIcon(int _unitMId)
+    {
+        if (!IsIdle() || Core.dataManager.unitMDatas?.GetValueOrDefault(_unitMId) is not { } master)
+            return;
+        var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
+        detail.Setup(master, false, false);
+        m_Detail = detail;
+        m_State!.SetState((int)EventMissionState.UnitDetail, true);
+    }
+
+    /// <summary>An item reward's details.</summary>
+    public void OnPressItemIcon(ItemIcon _icon)
+    {
+        if (!IsIdle() || _icon.itemParam is not { } param)
+            return;
+        var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
+        detail.Setup(param);
+        m_Detail = detail;
+        m_State!.SetState((int)EventMissionState.ItemDetail, true);
+    }
+
+    /// <summary>Nothing to do: the window refreshes itself after each receive.</summary>
+    public void ReloadMissionWindow()
+    {
     }
 
     public void OnPressClose()

@@ -12,8 +12,7 @@ public class EventMissionWindow : ScrollWindowBase<EventMissionListItem, EventMi
     public ButtonEx? m_MultiReceiveButton;
     public ButtonEx? m_CloseButton;
     public ButtonEx[] m_ToggleList = [];
-    public SceneObject? m_NoOpenObj;
-    public Label? m_NoOpenText;
+    public EventMissionNoOpenView? m_NoOpenView;
 
     private readonly OnPressEvent m_OnPressMultiReceive = new();
     private readonly OnPressEvent m_OnPressClose = new();
@@ -27,6 +26,12 @@ public class EventMissionWindow : ScrollWindowBase<EventMissionListItem, EventMi
     public OnPressEvent onPressMultiReceive => m_OnPressMultiReceive;
 
     public OnPressEvent onPressClose => m_OnPressClose;
+
+    /// <summary>A row's unit reward was long-pressed: its master unit id.</summary>
+    public OnPressUnitIconM onPressUnitIcon { get; } = new();
+
+    /// <summary>A row's item reward was pressed.</summary>
+    public ItemIcon.OnPressItemIcon onPressItemIcon { get; } = new();
 
     /// <summary>The shown sheet's missions that can be received now.</summary>
     public List<EventMissionData> receivable => [.. Sheet(selectingSheetId).Where(m => m.canReceive)];
@@ -63,9 +68,11 @@ public class EventMissionWindow : ScrollWindowBase<EventMissionListItem, EventMi
         var open = IsOpenSheet(sheetId);
         // Within a sheet: receivable first, then running, then received; the sheet's own completion mission leads its group.
         Setup([.. Sheet(sheetId).OrderBy(m => m.canReceive ? 0 : m.isGot ? 2 : 1).ThenBy(m => m.missionType == EventMissionType.SheetComplete ? 0 : 1)], 0.06f);
-        m_NoOpenObj?.SetActive(!open);
-        if (m_NoOpenText != null)
-            m_NoOpenText.Text = MiscText.GetText(EventTextType.EventMissionSheetNoOpen).Replace("{0}", (sheetId - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        m_NoOpenView?.Owner.SetActive(!open);
+        if (!open)
+            m_NoOpenView?.Setup(sheetId - 1);
+        foreach (var row in scrollContent.Owner.GetComponentsInChildren<EventMissionListItem>())
+            BindRow(row);
         for (var i = 0; i < m_ToggleList.Length && i < m_SheetIds.Length; i++)
             m_ToggleList[i].SetEnable(m_SheetIds[i] != sheetId);
         SetMultiReceiveButton();
@@ -78,6 +85,21 @@ public class EventMissionWindow : ScrollWindowBase<EventMissionListItem, EventMi
         base.OnCreated();
         m_MultiReceiveButton?.OnPress.Bind(() => m_OnPressMultiReceive.Invoke());
         m_CloseButton?.OnPress.Bind(() => m_OnPressClose.Invoke());
+    }
+
+    public void OnPressUnitIconButton(int _unitMId) => onPressUnitIcon.Invoke(_unitMId);
+
+    public void OnPressItemIconButton(ItemIcon _icon) => onPressItemIcon.Invoke(_icon);
+
+    // Each row made for the list passes its icons' presses on, once.
+    private readonly HashSet<EventMissionListItem> m_BoundRows = [];
+
+    private void BindRow(EventMissionListItem row)
+    {
+        if (!m_BoundRows.Add(row))
+            return;
+        row.onPressUnitIcon.Add(OnPressUnitIconButton);
+        row.onPressItemIcon.Add(OnPressItemIconButton);
     }
 
     private IEnumerable<EventMissionData> Sheet(int sheetId) => m_EventMissionDataDict.Values.Where(m => m.sheetId == sheetId);

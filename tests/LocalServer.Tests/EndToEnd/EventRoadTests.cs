@@ -39,7 +39,12 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal("1", top.window.entity!.m_MissionBadgeText!.Text);
 
         client.Tap(() => top.window.entity?.m_MissionButton, "the mission button");
-        client.Tap(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_ReceiveButton, "mission 1's receive button");
+        // Mission 1's reward is gacha points: its item icon shows, and a press on it shows the reward's details.
+        client.Tap(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_ItemIcon?.m_Button, "mission 1's reward icon");
+        client.StepUntil(() => client.Find<ItemDetailWindow>()?.m_ItemName?.Text.Length > 0, "the reward's details");
+        client.TapUntil(() => client.Find<ItemDetailWindow>()?.m_CloseButton, () => client.Find<ItemDetailWindow>() == null, "the details' close button");
+        // The screen takes the receive once the details are gone.
+        client.TapUntil(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_ReceiveButton, () => client.Find<GetItemWindow>() != null, "mission 1's receive button");
         // One mission's grant shows in the got-item window.
         client.Tap(() => client.Find<GetItemWindow>()?.m_CancelButton, "the got-item window's close button");
         client.StepUntil(() => client.Row<EventMissionListItem>(r => r.data?.missionId == 1)?.m_GotObj?.ActiveSelf == true, "mission 1 shown as received");
