@@ -105,8 +105,8 @@ internal static partial class FirstHour
         await p.Tap(() => p.Find<PartyMenuWindow>()?.m_FormationButton, "the party menu's formation button");
         await Scene<PartyScene>(p, "the party screen");
         await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0], "the first party's edit button");
-        await p.Until(() => Party()?.positionEditController?.window.entity?.m_UnitButtons.Length > 0, "the unit rows");
-        var units = Party()!.positionEditController!.window.entity!.m_UnitButtons.Count(b => b != null && b.Owner.ActiveInHierarchy);
+        await p.Until(() => Party()?.positionEditController?.unitScrollList?.items.Count > 0, "the unit list");
+        var units = Party()!.positionEditController!.unitScrollList!.items.Count(i => i.Owner.ActiveInHierarchy);
         for (var n = Party()!.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
             await Deploy(p, n);
         await BackHome(p, "the party screen");

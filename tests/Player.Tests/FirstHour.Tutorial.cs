@@ -190,7 +190,7 @@ internal static partial class FirstHour
     {
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         var members = Party()!.currentParty!.partyUnitDatas.Count;
-        await p.Tap(() => Party()?.positionEditController?.window.entity?.m_UnitButtons[n], $"unit row {n}");
+        await p.Tap(() => Party()?.positionEditController?.unitScrollList?.items.ElementAtOrDefault(n)?.m_Button, $"unit row {n}");
         await p.Tap(() => Party()?.partyEdit?.partyFormation.GetAnchor(n)?.GetComponent<ButtonEx>(), $"place {n}");
         await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"unit {n} on place {n}");
     }

@@ -21,6 +21,7 @@ public static class PartyTemplates
         resources.AddTemplate(PartyController.StagePath, () => Stage(registry));
         resources.AddTemplate(MapPaths.Party(PartyEditController.AssetName), () => PartyList(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.AssetName), () => PositionEdit(registry));
+        resources.AddTemplate(MapPaths.Party(PositionEditController.ItemName), () => UnitEntry(registry));
         resources.AddTemplate(HeaderBase<PartyHeaderWindow>.HeaderPath(PartyHeader.TemplateName), () => Header(registry));
     }
 
@@ -175,21 +176,21 @@ public static class PartyTemplates
         return root.Build();
     }
 
-    /// <summary>Beside the stage: the party's name and totals, two columns of units, paging, reset and back; no shade, so the stage stays pressable.</summary>
+    /// <summary>Entries of the unit list seen at once: four rows of two, and a row coming in.</summary>
+    public const int UnitListShown = 10;
+
+    private static readonly Vector2 UnitEntrySize = new(276f, 120f);
+
+    /// <summary>
+    /// Beside the stage: the member count, the hint, back, and the recycling list of the player's units with its
+    /// sort, filter mark and reset; no shade, so the stage stays pressable.
+    /// </summary>
     public static TemplateDocument PositionEdit(ComponentRegistry registry)
     {
-        string[] Rows(string _child) => [.. Enumerable.Range(0, PositionEditWindow.RowCount).Select(i => $"window/{RowName(i)}{_child}")];
         var root = ItemTemplates.UnshadedWindowRoot<PositionEditWindow>(PositionEditController.AssetName, registry, r => r
                 .ToComponent(x => x.m_StatusText, "window/status")
                 .ToComponent(x => x.m_InfoText, "window/info")
-                .ToComponent(x => x.m_PageText, "window/page")
-                .ToComponents(x => x.m_UnitButtons, Rows(""))
-                .ToComponents(x => x.m_UnitTexts, Rows("/label"))
-                .ToComponent(x => x.m_PrevButton, "window/prev_button")
-                .ToComponent(x => x.m_NextButton, "window/next_button")
-                .ToComponent(x => x.m_ResetButton, "window/reset_button")
-                .ToComponent(x => x.m_SortButton, "window/sort_button")
-                .ToComponent(x => x.m_SortText, "window/sort_button/label")
+                .ToComponent(x => x.m_UnitScrollList, "window/list")
                 .ToComponent(x => x.m_BackButton, "window/back_button"));
         root.Child("window", w =>
         {
@@ -201,38 +202,74 @@ public static class PartyTemplates
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
                 TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
-            w.Child("list", l => l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f)).With<Image>(i => i.Color = UiLook.Panel));
             w.Child("info", t => t.With<UiRect>(UiLook.Centered(420f, 40f, 255f, 210f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
-            w.Child("sort_button", b => UiLook.TextButton(b, "ソート", UiLook.Cancel, 545f, 210f, 130f, 48f));
-            for (var i = 0; i < PositionEditWindow.RowCount; i++)
-            {
-                var x = i < 4 ? 185f : 475f;
-                var y = 140f - 90f * (i % 4);
-                w.Child(RowName(i), b => TutorialTemplates.Tagged(b
-                    .With<UiRect>(UiLook.Centered(276f, 76f, x, y))
-                    .With<Image>(im => im.Color = Row)
-                    .With<ButtonEx>(button => button.PressSe = "decide"), TutorialCommand.ClickCharacter, TutorialCommand.EditParty)
-                    .Child("label", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(l =>
-                    {
-                        UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
-                        l.RichText = false;
-                    })));
-            }
-            w.Child("prev_button", b =>
-            {
-                UiLook.TextButton(b, "◀", UiLook.Cancel, 170f, -230f, 90f, 56f);
-                TutorialTemplates.Tagged(b, TutorialCommand.EditParty);
-            });
-            w.Child("page", t => t.With<UiRect>(UiLook.Centered(120f, 50f, 260f, -230f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
-            w.Child("next_button", b =>
-            {
-                UiLook.TextButton(b, "▶", UiLook.Cancel, 350f, -230f, 90f, 56f);
-                TutorialTemplates.Tagged(b, TutorialCommand.EditParty);
-            });
-            w.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Cancel, 520f, -230f, 150f, 56f));
+            w.Child("list", l => UnitList(l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f))));
         });
         return root.Build();
     }
+
+    // The list's panel: sort with its filter mark, reset, the not-found text and the scrolling viewport of entries.
+    private static void UnitList(ObjectBuilder _list)
+    {
+        const float viewHeight = 500f;
+        _list.With<Image>(i => i.Color = UiLook.Panel)
+            .With<UnitScrollListWindow>(refs: r => r
+                .ToComponent(x => x.m_ScrollContent, "window/list/viewport/content")
+                .ToComponent(x => x.m_ScrollRect, "window/list/viewport")
+                .ToComponent(x => x.m_NotFoundText, "window/list/not_found")
+                .ToComponent(x => x.m_FilterText, "window/list/filter")
+                .ToComponent(x => x.m_SortButton, "window/list/sort_button")
+                .ToComponent(x => x.m_SortText, "window/list/sort_button/label")
+                .ToComponent(x => x.m_ResetButton, "window/list/reset_button"));
+        _list.Child("sort_button", b => UiLook.TextButton(b, "ソート", UiLook.Cancel, 215f, 270f, 130f, 44f));
+        _list.Child("filter", f => f.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 105f, 270f)).With<Label>(UiLook.Text("絞込中", 20f, UiLook.Decide)));
+        _list.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Cancel, -215f, 270f, 130f, 44f));
+        _list.Child("not_found", t => t.Inactive().With<UiRect>(UiLook.Centered(500f, 50f, 0f, 0f)).With<Label>(UiLook.Text("ユニットがいません", 24f, UiLook.Ink)));
+        _list.Child("viewport", v => v
+            .With<UiRect>(UiLook.Centered(600f, viewHeight, 0f, -35f))
+            .With<UiMask>()
+            .With<ScrollRectEx>(s =>
+            {
+                s.Horizontal = false;
+                s.Movement = ScrollMovement.Clamped;
+            }, r => r.ToComponent(x => x.Content, "window/list/viewport/content"))
+            .Child("content", c => c
+                .With<UiRect>(UiLook.Centered(600f, viewHeight))
+                .With<PoolScrollContent>(p =>
+                {
+                    p.m_DispNum = UnitListShown;
+                    p.m_Column = 2;
+                    p.m_Size = UnitEntrySize;
+                    p.m_Padding = new Vector2(14f, 8f);
+                })));
+    }
+
+    /// <summary>One unit of the list: its figure standing left, rarity, level and type, the deployed and the picked marks.</summary>
+    public static TemplateDocument UnitEntry(ComponentRegistry registry) =>
+        Template.Create(PositionEditController.ItemName, registry)
+            .With<UiRect>(UiLook.Centered(UnitEntrySize.X, UnitEntrySize.Y))
+            .With<Image>(i => i.Color = Row)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<UnitScrollListUIItem>(refs: r => r
+                .ToObject(x => x.m_LoadingObj, "loading")
+                .ToComponent(x => x.m_UnitAnimation, "figure")
+                .ToComponent(x => x.m_RareStar, "rarity")
+                .ToComponent(x => x.m_Level, "level")
+                .ToComponent(x => x.m_UnitType, "type")
+                .ToObject(x => x.m_Formation, "deployed")
+                .ToObject(x => x.m_Selected, "selected")
+                .ToComponent(x => x.m_Button, ""))
+            .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickCharacter)
+            .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.EditParty)
+            .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(i => { i.Color = new Color(0.5f, 0.5f, 0.5f); i.RaycastTarget = false; }))
+            .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>())
+            .Child("rarity", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 32f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("type", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, -32f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(120f, 30f, 70f, 44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("出撃中", 18f, UiLook.ButtonInk))))
+            .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(0.95f, 0.78f, 0.25f, 0.45f); i.RaycastTarget = false; }))
+            .Build();
 
     private static string AnchorPath(int i) => "formation/" + AnchorName(i);
 
@@ -240,7 +277,6 @@ public static class PartyTemplates
 
     private static string CardName(int i) => "card_" + i.ToString(CultureInfo.InvariantCulture);
 
-    private static string RowName(int i) => "unit_" + i.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The party header: the name to edit and the four totals, over the top bar of the screen that made it.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)

@@ -208,6 +208,8 @@ public static class GameComponents
         registry.Register<PartyEditScrollListWindow>();
         registry.Register<PartyEditScrollListUIItem>();
         registry.Register<PositionEditWindow>();
+        registry.Register<UnitScrollListWindow>();
+        registry.Register<UnitScrollListUIItem>();
         registry.Register<RepeatBattleCountDownWindow>();
         registry.Register<RepeatBattleResultWindow>();
         registry.Register<EnemyDetailWindow>();

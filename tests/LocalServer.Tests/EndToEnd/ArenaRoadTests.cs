@@ -126,7 +126,7 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         for (var i = 0; i < Members; i++)
         {
             var slot = i;
-            road.Press<PositionEditWindow>(() => controller.positionEditController, w => w.m_UnitButtons[slot], $"unit {slot + 1} of the list");
+            client.Tap(() => controller.positionEditController?.unitScrollList?.items.ElementAtOrDefault(slot)?.m_Button, $"unit {slot + 1} of the list");
             client.Tap(() => stage.partyFormation.GetAnime(slot)?.m_Button, $"anchor {slot + 1}");
             client.StepUntil(() => stage.currentParty!.partyUnitDatas.Count == slot + 1, $"member {slot + 1}");
         }

@@ -30,7 +30,7 @@ public sealed partial class QuestRoadTests
         Assert.Equal(4, stage.partyCharacterManager.characterList.Single().anchor!.index);
         var second = editor.units[1];
 
-        road.Press<PositionEditWindow>(() => controller.positionEditController, w => w.m_UnitButtons[1], "the second unit in the list");
+        client.Tap(() => controller.positionEditController?.unitScrollList?.items.ElementAtOrDefault(1)?.m_Button, "the second unit in the list");
         Assert.Equal(PartyInput.Mode.Deploy, stage.partyInput!.mode);
         client.Tap(() => stage.partyFormation.GetAnime(0)?.m_Button, "anchor 1");
         client.StepUntil(() => stage.currentParty!.partyUnitDatas.Count == 2, "the deployed unit");

@@ -25,7 +25,7 @@ public sealed partial class TutorialRoadTests
 
         ListenToTalk(client, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickCharacterButton) == true, "the talk to the unit list");
         var editor = () => Party()?.positionEditController?.window.entity;
-        WaitFor(client, () => editor() is { } w && Pointed(w.m_UnitButtons[0]!), "the fingers on the unit rows");
+        WaitFor(client, () => editor()?.m_UnitScrollList?.items.ElementAtOrDefault(0)?.m_Button is { } row && Pointed(row), "the fingers on the unit list");
         Assert.False(editor()!.m_BackButton!.IsEnable());
         Deploy(client, 0, 0);
 
@@ -56,7 +56,7 @@ public sealed partial class TutorialRoadTests
     {
         var party = () => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         var members = party()!.currentParty!.partyUnitDatas.Count;
-        client.Tap(() => party()?.positionEditController?.window.entity?.m_UnitButtons[row], $"unit row {row}");
+        client.Tap(() => party()?.positionEditController?.unitScrollList?.items.ElementAtOrDefault(row)?.m_Button, $"unit row {row}");
         client.Tap(() => party()?.partyEdit?.partyFormation.GetAnchor(anchor)?.GetComponent<ButtonEx>(), $"place {anchor}");
         client.StepUntil(() => party()?.currentParty?.partyUnitDatas.Count == members + 1, $"unit {row} on place {anchor}");
     });

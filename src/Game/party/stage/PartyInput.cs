@@ -28,6 +28,14 @@ public class PartyInput : ChildBehaviour
     /// <summary>The unit picked in the list for deploying.</summary>
     public IUnitData? selectUnit { get; private set; }
 
+    /// <summary>The list entry picked for deploying; none when the unit was picked by other means.</summary>
+    public UnitScrollListUIItem? selectUnitUIItem { get; private set; }
+
+    /// <summary>The list whose entries are picked; it unmarks an entry handed back.</summary>
+    public UnitScrollListWindow? unitScrollList { get; private set; }
+
+    public void SetUnitList(UnitScrollListWindow? _list) => unitScrollList = _list;
+
     /// <summary>The standing unit picked for a move.</summary>
     public PartyCharacter? catchCharacter { get; private set; }
 
@@ -46,12 +54,31 @@ public class PartyInput : ChildBehaviour
 
     public override void OnUpdateState()
     {
-        if (mode != Mode.Deploy || anchor is not { } target)
+        if (mode != Mode.Deploy)
+            return;
+        // The picked entry was recycled for another unit or unmarked: nothing is picked any more.
+        if (selectUnitUIItem is { } item && (item.IsDestroyed || !item.selected || !ReferenceEquals(item.unitData, selectUnit)))
+        {
+            selectUnitUIItem = null;
+            Release();
+            return;
+        }
+        if (anchor is not { } target)
             return;
         if (selectUnit is { } unit)
             controller.AddPartyCharacter(unit, target);
         Release();
         TutorialManager.Send(TutorialCommand.ClickEditPos, null);
+    }
+
+    /// <summary>An entry of the unit list was pressed: as <see cref="OnPressedUnit(IUnitData)"/> for its unit.</summary>
+    public void OnPressedUnit(UnitScrollListUIItem _item)
+    {
+        ArgumentNullException.ThrowIfNull(_item);
+        if (_item.unitData is not { } unit)
+            return;
+        OnPressedUnit(unit);
+        selectUnitUIItem = ReferenceEquals(selectUnit, unit) ? _item : null;
     }
 
     /// <summary>A unit of the list was pressed: a deployed one leaves the party; another is picked (pressed again: unpicked).</summary>
@@ -103,6 +130,8 @@ public class PartyInput : ChildBehaviour
     private void Release()
     {
         var hadUnit = selectUnit != null;
+        unitScrollList?.ReleaseUIItem(selectUnitUIItem);
+        selectUnitUIItem = null;
         selectUnit = null;
         catchCharacter = null;
         anchor = null;

@@ -4,13 +4,16 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The position editor's window: the owned units drive the stage's input (pick, then an anchor), deployed ones
+/// The position editor's window: the unit list drives the stage's input (pick, then an anchor), deployed units
 /// are marked and leave the party when pressed; reset restores the party as it was when the window opened.
 /// Its one result is Back.
 /// </summary>
 public class PositionEditController : UISelectController<PositionEditWindow>
 {
     public const string AssetName = "position_edit_window";
+
+    /// <summary>The unit list's entry template.</summary>
+    public const string ItemName = "unit_scroll_list_item";
 
     private PartyEdit? m_PartyEdit;
     private PartyInput? m_PartyInput;
@@ -19,15 +22,12 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     private IUnitData? m_Supporter;
     private List<IUnitData> m_Units = [];
     private PartyHeader? m_Header;
-    private UnitSortController? m_UnitSort;
+    private readonly ManagedResource m_ItemTemplate = new();
 
     public PositionEditController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
     {
     }
-
-    /// <summary>The page of the unit list shown, from 0.</summary>
-    public int page { get; private set; }
 
     public IReadOnlyList<IUnitData> units => m_Units;
 
@@ -47,23 +47,30 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         _partyEdit.partyFormation.SetBlockRaycast(true);
     }
 
+    /// <summary>The unit list inside the window, once loaded.</summary>
+    public UnitScrollListWindow? unitScrollList => window.entity?.m_UnitScrollList;
+
     public override void OnInit()
     {
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.Party(AssetName));
+        m_ItemTemplate.localResoruce = true;
+        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ItemName), LoadType.Single);
     }
 
     public override void OnLoadedWindow(PositionEditWindow _window)
     {
         _window.Attach(this);
-        _window.onPressUnit.Add(OnPressUnit);
-        _window.onPressPage.Add(OnPressPage);
-        _window.onPressReset.Add(OnPressReset);
         _window.onPressBack.Add(OnPressBackKey);
-        _window.onPressSort.Add(OnPressedSortButton);
-        _window.onLongPressUnit.Add(OnLongPressedUnit);
-        if (_window.m_SortText != null)
-            _window.m_SortText.Text = MiscText.GetText(EnumToTextType.Sort);
+        if (_window.m_UnitScrollList is { } list)
+        {
+            list.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
+                ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
+            list.Setup(PlayerPrefsController.LoadUnitSortData(), m_Units, PartyUnits());
+            list.m_OnPress.Add(OnPressUnit);
+            list.m_OnPressReset.Add(OnPressReset);
+            m_PartyInput?.SetUnitList(list);
+        }
         Refresh(_window);
         _window.Open();
         if (m_Header == null && m_CurrentParty != null)
@@ -82,13 +89,6 @@ public class PositionEditController : UISelectController<PositionEditWindow>
 
     public override void UpdateIdle(SubState sub)
     {
-        // The sort window closed: the list shows its sorted and filtered units from the first page.
-        if (m_UnitSort is { } sort && sort.IsSelected())
-        {
-            m_Units = sort.sortResult;
-            page = 0;
-            m_UnitSort = null;
-        }
         if (window.entity is { } shown)
             Refresh(shown);
     }
@@ -99,37 +99,11 @@ public class PositionEditController : UISelectController<PositionEditWindow>
             uiResult = UIResult.Back;
     }
 
-    private void OnPressUnit(int _row)
+    private void OnPressUnit(UnitScrollListUIItem _item)
     {
-        var index = page * PositionEditWindow.RowCount + _row;
-        if (IsSelected() || index >= m_Units.Count || m_PartyInput == null)
+        if (IsSelected() || m_PartyInput == null)
             return;
-        m_PartyInput.OnPressedUnit(m_Units[index]);
-    }
-
-    /// <summary>Opens the sort window over the list (the party-first choice is not offered here).</summary>
-    public void OnPressedSortButton()
-    {
-        if (IsSelected() || m_UnitSort != null)
-            return;
-        m_UnitSort = (UnitSortController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSortWindow);
-        m_UnitSort.Setup(false);
-    }
-
-    // The unit's detail with the whole list to flick through; not while the tutorial runs.
-    private void OnLongPressedUnit(int _row)
-    {
-        var index = page * PositionEditWindow.RowCount + _row;
-        if (IsSelected() || index >= m_Units.Count || Core.tutorialManager.IsTutorial())
-            return;
-        if (Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail) is UnitDetailController detail)
-            detail.Setup(m_Units[index], m_Units);
-    }
-
-    private void OnPressPage(int _step)
-    {
-        var last = Math.Max(0, (m_Units.Count - 1) / PositionEditWindow.RowCount);
-        page = Math.Clamp(page + _step, 0, last);
+        m_PartyInput.OnPressedUnit(_item);
     }
 
     // The stage is cleared and the party as it was is laid again.
@@ -144,7 +118,15 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         m_PartyEdit.SetupParty(m_CurrentParty, m_Supporter);
         m_PartyInput?.ChangeMode(PartyInput.Mode.Select);
         Core.observeManager.subject.partyData.Notify(m_CurrentParty);
+        m_Header?.Setup(m_CurrentParty);
+        if (unitScrollList is { } list)
+        {
+            list.Reset(PlayerPrefsController.LoadUnitSortData(), m_Units, PartyUnits());
+            list.m_ResetButton?.Owner.SetActive(false);
+        }
     }
+
+    private List<IUnitData> PartyUnits() => m_CurrentParty == null ? [] : PartyDataUtility.GetPartyUnits(m_CurrentParty);
 
     private void Refresh(PositionEditWindow _window)
     {
@@ -159,24 +141,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
                 PartyInput.Mode.Catch => "移動先を選んでください",
                 _ => "ユニットを選んでください",
             };
-        var pages = Math.Max(1, (m_Units.Count + PositionEditWindow.RowCount - 1) / PositionEditWindow.RowCount);
-        if (_window.m_PageText != null)
-            _window.m_PageText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", page + 1, pages);
-        for (var row = 0; row < _window.m_UnitButtons.Length; row++)
-        {
-            var index = page * PositionEditWindow.RowCount + row;
-            var shown = index < m_Units.Count;
-            _window.m_UnitButtons[row]?.Owner.SetActive(shown);
-            if (!shown || row >= _window.m_UnitTexts.Length || _window.m_UnitTexts[row] is not { } text)
-                continue;
-            var unit = m_Units[index];
-            var mark = IsDeployed(unit) ? "[出撃中] " : ReferenceEquals(m_PartyInput?.selectUnit, unit) ? "▶ " : "";
-            text.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1} Lv{2}", mark, UnitName(unit), unit.level);
-        }
     }
 
     private bool IsDeployed(IUnitData _unit) => m_CurrentParty?.partyUnitDatas.Exists(m => m.unitId == _unit.id) == true;
-
-    private static string UnitName(IUnitData _unit) =>
-        Core.dataManager.unitMDatas?.ContainsKey(_unit.unitMId) == true ? Core.dataManager.GetUnitMData(_unit.unitMId).characterName : "";
 }
