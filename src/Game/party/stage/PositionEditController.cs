@@ -64,6 +64,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         _window.onPressBack.Add(OnPressBackKey);
         if (_window.m_UnitScrollList is { } list)
         {
+            list.Attach(_window);
             list.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
                 ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
             list.Setup(PlayerPrefsController.LoadUnitSortData(), m_Units, PartyUnits());
