@@ -13,7 +13,8 @@ namespace Content;
 public static class PartyTemplates
 {
     private static readonly Color Card = new(0.9f, 0.86f, 0.76f);
-    private static readonly Color Row = new(0.36f, 0.3f, 0.24f);
+    /// <summary>The face of a unit list entry.</summary>
+    public static readonly Color EntryColor = new(0.36f, 0.3f, 0.24f);
     private static readonly Color Field = Color.White;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -248,7 +249,7 @@ public static class PartyTemplates
     public static TemplateDocument UnitEntry(ComponentRegistry registry) =>
         Template.Create(PositionEditController.ItemName, registry)
             .With<UiRect>(UiLook.Centered(UnitEntrySize.X, UnitEntrySize.Y))
-            .With<Image>(i => i.Color = Row)
+            .With<Image>(i => i.Color = EntryColor)
             .With<ButtonEx>(b => b.PressSe = "decide")
             .With<UnitScrollListUIItem>(refs: r => r
                 .ToObject(x => x.m_LoadingObj, "loading")
@@ -262,7 +263,7 @@ public static class PartyTemplates
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickCharacter)
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.EditParty)
             .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(i => { i.Color = new Color(0.5f, 0.5f, 0.5f); i.RaycastTarget = false; }))
-            .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>())
+            .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>(a => a.DrawInCanvas = true))
             .Child("rarity", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 32f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)))
             .Child("level", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
             .Child("type", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, -32f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))

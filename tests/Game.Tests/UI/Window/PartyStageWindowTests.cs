@@ -8,7 +8,7 @@ using Response = Game.TitleConnection.Response;
 
 namespace Game.Tests.UI.Window;
 
-/// <summary>The party stage in a real window: the anchors lying on the ground in perspective and the figures standing on them.</summary>
+/// <summary>The party stage in a real window: the anchors lying on the ground in perspective, the figures standing on them and the unit list's figures beside.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
 {
@@ -29,12 +29,17 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
     public async Task TheUnitsStandOnTheirAnchorsLyingOnTheGround()
     {
         PartyEdit? stage = null;
+        PositionEditController? editor = null;
         World? world = null;
         world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas, (() => true, () =>
         {
             LoadPlayer();
             stage = world!.Templates.Instantiate(PartyTemplates.Stage(world.Templates.Registry)).GetComponent<PartyEdit>()!;
-            stage.Setup(new PartyData { id = 1, partyType = (int)PartyCategory.Story }, PartyController.BgPath);
+            stage.Attach(Game.Core.uiWindowManager);
+            var party = new PartyData { id = 1, partyType = (int)PartyCategory.Story };
+            stage.Setup(party, PartyController.BgPath);
+            editor = (PositionEditController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.PositionEditWindow);
+            editor.Setup(stage, Game.Core.userDataManager.readonlyUnitDatas, stage.partyInput!, party, null);
             stage.AddPartyCharacter(Game.Core.userDataManager.GetUnitData(1)!, stage.partyFormation.GetAnchor(0)!);
             stage.AddPartyCharacter(Game.Core.userDataManager.GetUnitData(2)!, stage.partyFormation.GetAnchor(4)!);
         }));
@@ -43,7 +48,7 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
 
         Assert.NotNull(stage);
         var lane = stage.Owner.Find("camera/character_lane_camera")!.GetComponent<Camera>()!;
-        Assert.True(frame.IsNear(1000, 690, GroundA, 14) || frame.IsNear(1000, 690, GroundB, 14), $"the ground reads {frame.At(1000, 690)}");
+        Assert.True(frame.IsNear(300, 690, GroundA, 14) || frame.IsNear(300, 690, GroundB, 14), $"the ground reads {frame.At(300, 690)}");
         // An empty anchor shows its plain look over the ground, where the lane camera puts it.
         var anime = stage.partyFormation.GetAnime(7)!;
         var empty = lane.WorldToScreenPoint(anime.Owner.Position);
@@ -59,6 +64,15 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
             var (x, y) = ((int)at.X, (int)at.Y);
             var bare = new[] { GroundA, GroundB, Blend(anime.m_NopColor, GroundA), Blend(anime.m_NopColor, GroundB) };
             Assert.False(bare.Any(c => frame.IsNear(x, y, c, 10)), $"nothing drawn at {at} for unit {chara.unitData!.id}: {frame.At(x, y)}");
+        }
+        // Beside the stage, the unit list shows each unit's figure in its entry.
+        var entries = editor!.unitScrollList!.items;
+        Assert.Equal(2, entries.Count);
+        foreach (var entry in entries)
+        {
+            var figure = UiGameFixture.ScreenPoint(entry.m_UnitAnimation!.Owner);
+            var box = new Rect(figure.X - 30f, figure.Y - 60f, 60f, 60f);
+            Assert.True(frame.Count(box, (px, py) => !frame.IsNear(px, py, PartyTemplates.EntryColor, 12)) > 300, $"no figure in the entry of unit {entry.unitData!.id}");
         }
     }
 
