@@ -198,28 +198,39 @@ public static class BattleTemplates
         _ => new Color(0.45f, 0.85f, 0.5f),
     };
 
-    /// <summary>The pause menu: the quest's name, the three performance levels, give-up and back.</summary>
+    /// <summary>The pause menu: the quest's name, the three volumes, the three performance levels, give-up and back.</summary>
     public static TemplateDocument Menu(ComponentRegistry registry)
     {
         (string name, string label, float x)[] levels = [("low", "低", -200f), ("middle", "中", 0f), ("high", "高", 200f)];
         var root = ItemTemplates.WindowRoot<BattleMenuWindow>("battle_menu_window", registry, r => r
             .ToComponent(x => x.m_QuestName, "window/quest_name")
             .ToComponent(x => x.m_PerformanceConfigView, "window/performance")
+            .ToComponent(x => x.m_SoundConfigView, "window/sound")
             .ToComponent(x => x.m_GiveupButton, "window/giveup_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 700f, 500f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, 200f)).With<Label>(UiLook.Text("バトルメニュー", 34f, UiLook.Ink)));
-            w.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(600f, 44f, 0f, 140f)).With<Label>(l =>
+            UiLook.PanelFrame(w, 760f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, 290f)).With<Label>(UiLook.Text("バトルメニュー", 34f, UiLook.Ink)));
+            w.Child("sound", s =>
+            {
+                s.With<UiRect>(UiLook.Centered(700f, 200f, 0f, 130f)).With<SoundConfigParamView>(refs: r => r
+                    .ToComponent(x => x.m_BGMSlider, "window/sound/bgm/slider")
+                    .ToComponent(x => x.m_SESlider, "window/sound/se/slider")
+                    .ToComponent(x => x.m_VoiceSlider, "window/sound/voice/slider"));
+                s.Child("bgm", v => HomeTemplates.Volume(v, "window/sound/bgm", "BGM", 60f));
+                s.Child("se", v => HomeTemplates.Volume(v, "window/sound/se", "SE", 0f));
+                s.Child("voice", v => HomeTemplates.Volume(v, "window/sound/voice", "ボイス", -60f));
+            });
+            w.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(600f, 44f, 0f, 240f)).With<Label>(l =>
             {
                 UiLook.Text("", 26f, UiLook.Ink)(l);
                 l.RichText = false;
             }));
-            w.Child("performance_title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 80f)).With<Label>(UiLook.Text("パフォーマンス", 24f, UiLook.Ink)));
+            w.Child("performance_title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 0f)).With<Label>(UiLook.Text("パフォーマンス", 24f, UiLook.Ink)));
             w.Child("performance", p =>
             {
-                p.With<UiRect>(UiLook.Centered(640f, 64f, 0f, 25f)).With<ToggleGroup>()
+                p.With<UiRect>(UiLook.Centered(640f, 64f, 0f, -50f)).With<ToggleGroup>()
                     .With<PerformanceConfigParamView>(refs: r => r
                         .ToComponent(x => x.m_PerformanceLowToggle, "window/performance/low")
                         .ToComponent(x => x.m_PerformanceMiddleToggle, "window/performance/middle")
@@ -235,10 +246,10 @@ public static class BattleTemplates
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk))));
                 }
             });
-            w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, 0f, -85f, 300f, 72f));
+            w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, -170f, -220f, 300f, 72f));
             w.Child("close_button", b =>
             {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -180f, 300f, 72f);
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 170f, -220f, 300f, 72f);
                 b.With<BackKeyObserver>();
             });
         });

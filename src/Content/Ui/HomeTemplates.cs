@@ -532,7 +532,8 @@ public static class HomeTemplates
             }));
     }
 
-    private static void Volume(ObjectBuilder s, string at, string label, float y) => s
+    /// <summary>A volume row: its label, a 0–100 slider with its fill and the value's text.</summary>
+    internal static void Volume(ObjectBuilder s, string at, string label, float y) => s
         .With<UiRect>(UiLook.Centered(700f, 60f, 0f, y))
         .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 50f, -270f, 0f)).With<Label>(UiLook.Text(label, 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
         .Child("slider", b => b

@@ -189,6 +189,7 @@ public static class GameComponents
         registry.Register<PartyCameraTarget>();
         registry.Register<SystemCameraLayer>();
         registry.Register<ShakeCamera>();
+        registry.Register<SoundConfigParamView>();
         registry.Register<BattleUnitIcon>();
         registry.Register<BossGauge>();
         registry.Register<BattlePerformanceWindow>();

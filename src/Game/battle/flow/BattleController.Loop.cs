@@ -101,7 +101,8 @@ public partial class BattleController
         }
         if (!battleWindow.IsUpdateState(UIWindowController.UpdateState.Idle))
             return;
-        isSetupReady = true;
+        if (!isSetupReady)
+            CloseFader();
         if (_introTime < 0f)
         {
             _introTime = 0f;
@@ -189,22 +190,41 @@ public partial class BattleController
     // The cover between two waves is lifted before the next wave is announced.
     private bool LiftFader()
     {
-        if (fader is not { } cover)
+        if (fader == null)
             return true;
         if (!_faderClosing)
         {
-            cover.Close();
+            CloseFader();
             _faderClosing = true;
         }
-        if (!cover.IsClosed())
+        if (!IsClosedFader())
             return false;
-        cover.Kill();
-        fader = null;
+        KillFader();
         _faderClosing = false;
         return true;
     }
 
     private bool _faderClosing;
+
+    /// <summary>The battle's first call only lets the scene be shown (the scene change fades it in); later ones close the cover.</summary>
+    public void CloseFader()
+    {
+        if (!isSetupReady)
+        {
+            isSetupReady = true;
+            return;
+        }
+        fader?.Close();
+    }
+
+    /// <summary>Whether the cover is closed; without one, whether the scene change's own screen effect is.</summary>
+    public bool IsClosedFader() => fader?.IsClosed() ?? (!Core.IsCreated || Core.sequenceManager.fader?.IsClosed() != false);
+
+    public void KillFader()
+    {
+        fader?.Kill();
+        fader = null;
+    }
 
     private void UpdateEnd(SubState _battle)
     {

@@ -131,8 +131,7 @@ public partial class BattleController : ChildBehaviour
         tutorialBattleWindow?.Close();
         tutorialBattleWindow = null;
         // A cover between two waves must not outlive the battle.
-        fader?.Kill();
-        fader = null;
+        KillFader();
         RestoreSystemCamera();
         // A half-rate performance level ends with the battle.
         battleData.RevertFPS();

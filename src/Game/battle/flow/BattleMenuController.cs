@@ -25,12 +25,15 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     /// <summary>The performance level shown and chosen; stored when the menu closes.</summary>
     public PerformanceType performanceType { get; private set; } = PlayerPrefsController.LoadPerformance();
 
+    /// <summary>The stored volumes; the sliders change them and the close stores them.</summary>
+    public SoundConfigData soundConfigData { get; private set; } = SoundConfigData.Load();
+
     /// <summary>The quest's name ("VS" and the rival in the arena) and the drops so far (none in the arena).</summary>
     public void Setup(string _questName, BattleDropData? _dropData)
     {
         questName = _questName;
         battleDropData = _dropData;
-        windowEntity?.Setup(questName, performanceType);
+        windowEntity?.Setup(questName, soundConfigData, performanceType);
     }
 
     public override void OnInit()
@@ -46,13 +49,16 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
         _window.onPressGiveup.Add(OnPressGiveup);
         _window.onPressClose.Add(OnPressBackKey);
         _window.onChangePerformanceType.Add(t => performanceType = t);
-        _window.Setup(questName, performanceType);
+        _window.Setup(questName, soundConfigData, performanceType);
     }
 
     public override void OnClose()
     {
         if (windowEntity != null)
+        {
+            (windowEntity.soundConfigData ?? soundConfigData).Save();
             PlayerPrefsController.SavePerformance(performanceType);
+        }
         base.OnClose();
     }
 

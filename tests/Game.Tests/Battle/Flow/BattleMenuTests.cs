@@ -1,0 +1,33 @@
+using Game.Tests.UI;
+
+namespace Game.Tests.Battle.Flow;
+
+/// <summary>The battle menu's volumes: the sliders show the stored volumes, a move is heard at once, and the close stores it.</summary>
+[Collection(Game.Tests.Core.CoreCollection.Name)]
+public sealed class BattleMenuTests : IDisposable
+{
+    private readonly UiGameFixture _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    [Fact]
+    public void AVolumeMovedInTheMenuIsHeardAtOnceAndStoredWhenItCloses()
+    {
+        PlayerPrefsController.SaveSeVolume(40f);
+        var menu = (BattleMenuController)_ui.Windows.CreateWindowInstance(UIWindowType.BattleMenu);
+        menu.Setup("はじまりの草原", null);
+        _ui.StepUntilIdle(menu);
+        var view = menu.window.entity!.m_SoundConfigView!;
+        Assert.Equal((SoundConfigData.DefaultBgm, 40f), (view.m_BGMSlider!.Value, view.m_SESlider!.Value));
+
+        view.m_BGMSlider.Value = 20f;
+        Assert.True(Game.Core.audioManager.audioMixer.GetFloat("BGMVolume", out var db));
+        Assert.Equal(AudioManager.ToDb(20f), db, 3);
+        Assert.Equal(SoundConfigData.DefaultBgm, PlayerPrefsController.LoadBgmVolume(SoundConfigData.DefaultBgm));
+
+        menu.Close();
+        _ui.Host.Step(2);
+        Assert.Equal(20f, PlayerPrefsController.LoadBgmVolume(SoundConfigData.DefaultBgm));
+        Assert.Equal(40f, PlayerPrefsController.LoadSeVolume(SoundConfigData.DefaultSe));
+    }
+}
