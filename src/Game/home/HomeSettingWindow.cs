@@ -25,9 +25,9 @@ public class HomeSettingWindow : UIWindow
     {
         Attach(_parent);
         sound = SoundConfigData.Load();
-        Init(m_BgmSlider, sound.bgmVolume);
-        Init(m_SeSlider, sound.seVolume);
-        Init(m_VoiceSlider, sound.voiceVolume);
+        SoundConfigParamView.Init(m_BgmSlider, sound.bgmVolume);
+        SoundConfigParamView.Init(m_SeSlider, sound.seVolume);
+        SoundConfigParamView.Init(m_VoiceSlider, sound.voiceVolume);
         m_PushToggle?.SetOnSilently(PlayerPrefsController.LoadPushNotification(true));
         m_ActToggle?.SetOnSilently(PlayerPrefsController.LoadActNotification(true));
         m_TrainingToggle?.SetOnSilently(PlayerPrefsController.LoadTraniningNotification(true));
@@ -55,16 +55,6 @@ public class HomeSettingWindow : UIWindow
         m_SeSlider?.ValueChanged.Add(v => Change(() => sound.seVolume = v));
         m_VoiceSlider?.ValueChanged.Add(v => Change(() => sound.voiceVolume = v));
         m_CloseButton?.OnPress.Bind(onPressClose.Invoke);
-    }
-
-    private static void Init(Slider? slider, float value)
-    {
-        if (slider == null)
-            return;
-        slider.Min = 0f;
-        slider.Max = 100f;
-        slider.WholeNumbers = true;
-        slider.SetValueSilently(value);
     }
 
     private void Change(Action set)

@@ -18,7 +18,8 @@ public class SoundConfigParamView : Component
         Init(m_VoiceSlider, _data.voiceVolume);
     }
 
-    private static void Init(Slider? _slider, float _value)
+    /// <summary>A 0–100 volume slider in whole steps at the value, without reporting a change.</summary>
+    public static void Init(Slider? _slider, float _value)
     {
         if (_slider == null)
             return;

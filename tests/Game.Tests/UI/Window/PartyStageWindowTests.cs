@@ -1,10 +1,7 @@
 using System.Numerics;
 using Content;
-using Content.MasterData;
 using Engine;
 using Engine.Tests.Desktop.Window;
-using Game.Tests.MasterData;
-using Response = Game.TitleConnection.Response;
 
 namespace Game.Tests.UI.Window;
 
@@ -33,7 +30,7 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
         World? world = null;
         world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas, (() => true, () =>
         {
-            LoadPlayer();
+            UnitScreensWindowTests.LoadPlayer();
             stage = world!.Templates.Instantiate(PartyTemplates.Stage(world.Templates.Registry)).GetComponent<PartyEdit>()!;
             stage.Attach(Game.Core.uiWindowManager);
             var party = new PartyData { id = 1, partyType = (int)PartyCategory.Story };
@@ -67,7 +64,7 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
         }
         // Beside the stage, the unit list shows each unit's figure in its entry.
         var entries = editor!.unitScrollList!.items;
-        Assert.Equal(2, entries.Count);
+        Assert.Equal(Game.Core.userDataManager.readonlyUnitDatas!.Count, entries.Count);
         foreach (var entry in entries)
         {
             var figure = UiGameFixture.ScreenPoint(entry.m_UnitAnimation!.Owner);
@@ -78,22 +75,4 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
 
     private static Color Blend(Color top, Color under) => new(
         top.R * top.A + under.R * (1f - top.A), top.G * top.A + under.G * (1f - top.A), top.B * top.A + under.B * (1f - top.A));
-
-    private static void LoadPlayer()
-    {
-        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
-        var master = SampleMasterData.Create();
-        UnitData Unit(int id, int kind, int level)
-        {
-            var pawn = master.pawnDatas!.First(p => p.pawnId == master.unitMDatas!.First(u => u.unitId == kind).defaultPawnId);
-            return new UnitData { id = id, unitMId = kind, level = level, pawnId = pawn.pawnId, pawnNum = pawn.pawnMinNum };
-        }
-        MasterDataSamples.RunToEnd(Game.Core.userDataManager.InitializeFromTitleConnectionData(new Response.ConnectionUserData
-        {
-            userData = new UserData { userId = 1, pre = false },
-            progressData = new StoryProgress { story = new StoryQuestProgress() },
-            unitDatas = [Unit(1, 101, 12), Unit(2, 103, 30)],
-            magicGemDatas = [],
-        }, null));
-    }
 }

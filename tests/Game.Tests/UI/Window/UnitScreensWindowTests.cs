@@ -89,7 +89,8 @@ public sealed class UnitScreensWindowTests(WindowFixture fixture) : IDisposable
 
     private static int NotGrid(FrameImage frame, Rect box) => frame.Count(box, (x, y) => !frame.IsNear(x, y, Grid, 12));
 
-    private static void LoadPlayer()
+    /// <summary>A player of four units of different kinds, the screens' help pages seen.</summary>
+    internal static void LoadPlayer()
     {
         MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
         var master = SampleMasterData.Create();
