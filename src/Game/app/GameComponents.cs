@@ -126,6 +126,9 @@ public static class GameComponents
         registry.Register<MagicGemPowerupExEffect>();
         registry.Register<UnitListScrollWindow>();
         registry.Register<UnitListScrollItem>();
+        registry.Register<UnitListUtilityWindow>();
+        registry.Register<UnitAnimeUIItem>();
+        registry.Register<UnitDetailSkillWindow>();
         registry.Register<UnitSortWindow>();
         registry.Register<AccodionPanel>();
         registry.Register<AccodionPanelItem>();

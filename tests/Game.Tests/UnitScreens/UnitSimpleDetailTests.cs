@@ -21,6 +21,19 @@ public sealed class UnitSimpleDetailTests : IDisposable
     private UiGameFixture Ui => _fx.Ui;
 
     [Fact]
+    public void TheSkillPanelShowsTheUltimatesBaseCostWhateverTheAwakenings()
+    {
+        var unit = Game.Core.userDataManager.GetUnitData(1)!;
+        var panel = _fx.World.CreateObject("skills").AddComponent<UnitDetailSkillWindow>();
+        panel.m_UltimateName = panel.Owner.AddComponent<Label>();
+        panel.m_UltimateSPValue = _fx.World.CreateObject("sp").AddComponent<Label>();
+        panel.Setup(unit);
+        var ultimate = UnitDataExtention.GetUltimateData(unit.ultimateType)!;
+        Assert.Equal((ultimate.ultimateName, "x" + ultimate.consumeSP.ToString(System.Globalization.CultureInfo.InvariantCulture)), (panel.ultimateName!.Text, panel.ultimateSPValue!.Text));
+        Assert.NotEqual(ultimate.consumeSP, UnitSkillDescriptionController.UltimateCost(ultimate, unit.awakeNum));
+    }
+
+    [Fact]
     public void ALongPressOnAnOwnedUnitsIconShowsItsStatsFiguresAndGemsAndHeldButtonsTheirDescriptions()
     {
         var unit = Game.Core.userDataManager.GetUnitData(1)!;
