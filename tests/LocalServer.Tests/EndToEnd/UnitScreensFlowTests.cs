@@ -169,6 +169,15 @@ public sealed class UnitScreensFlowTests(FirstRoadFixture fixture) : IClassFixtu
         Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/power_up_pawn "));
         Assert.Single(UnitFlow.Calls(fixture, from, "/app/unit/cc_pawn "));
         Assert.Equal(edge.child, UnitFlow.Stored(fixture, "SELECT pawn_id FROM player_units WHERE id = $id", unit.id));
+        // The kind led before is free to go back to: its item marked as not needed, the free group's own button.
+        client.Click(pawnWindow.treeItems.Single(i => i.Owner.ActiveSelf && i.pawnData?.pawnId == pawn.pawnId).Owner);
+        Assert.Equal((true, false, true), (pawnWindow.m_PawnCCFree!.ActiveSelf, pawnWindow.m_PawnCC!.ActiveSelf, pawnWindow.m_PawnCCItem.noNeedObject.ActiveSelf));
+        var edgeItems = UnitFlow.Stored(fixture, "SELECT amount FROM player_items WHERE account_id = $id AND item_id = " + edge.itemId, (int)account);
+        client.Click(pawnWindow.m_PawnCCFreeButton!.Owner);
+        client.StepUntil(() => users.GetUnitData(unit.id)!.pawnId == pawn.pawnId && detail.pawnController.IsIdle(), "the free change back");
+        Assert.Equal((pawn.pawnId, pawn.pawnMaxNum, edgeItems), (UnitFlow.Stored(fixture, "SELECT pawn_id FROM player_units WHERE id = $id", unit.id),
+            UnitFlow.Stored(fixture, "SELECT pawn_num FROM player_units WHERE id = $id", unit.id),
+            UnitFlow.Stored(fixture, "SELECT amount FROM player_items WHERE account_id = $id AND item_id = " + edge.itemId, (int)account)));
         Assert.Equal(pawn.pawnMaxNum, UnitFlow.Stored(fixture, "SELECT pawn_num FROM player_unit_pawns WHERE unit_id = $id AND pawn_id = " + pawn.pawnId, unit.id));
         Assert.Equal(Mana - Paid(sample, unitKind.maxLv) - evo.exp, UnitFlow.Stored(fixture, "SELECT mana_point FROM players WHERE account_id = $id", (int)account));
 
