@@ -53,7 +53,7 @@ public static class UnitDetailTemplates
                     .With<Image>(im => im.Color = TabOff)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "illust/favorite/check"))
                     .Child("check", c => c.With<UiRect>(UiLook.Centered(40f, 40f)).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, -44f)).With<Label>(UiLook.Text("お気に入り", 14f, Color.White))))
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f, 0f, -44f)).With<Label>(UiLook.Text("お気に入り", 14f, Color.White))))
                 .Child("support", s => s
                     .With<UiRect>(UiLook.Centered(150f, 56f, 90f, -240f))
                     .With<Image>(im => im.Color = UiLook.Cancel)
@@ -164,7 +164,7 @@ public static class UnitDetailTemplates
             .With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, rows.Select(x => x.Name), n => "panel/stats/" + n + "/value"))
             .With<UnitParamViewDataAnim>();
         for (var i = 0; i < rows.Length; i++)
-            UnitStatTemplates.Row(s, rows[i].Name, rows[i].Label, -40f, 110f - 30f * i, 220f, 22f);
+            UnitStatTemplates.Row(s, rows[i].Name, rows[i].Label, -40f, 110f - 30f * i, 220f, 22f, UiLook.Ink);
         s.Child("bonus", b =>
         {
             b.With<UiRect>(UiLook.Fill).With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, rows.Skip(1).Select(x => x.Name), n => "panel/stats/bonus/" + n));
@@ -238,7 +238,7 @@ public static class UnitDetailTemplates
         for (var i = 0; i < shown.Length; i++)
         {
             var name = shown[i];
-            UnitStatTemplates.Row(c, name, UnitStatTemplates.Rows.First(row => row.Name == name).Label, 0f, 36f - 24f * i, 200f, 18f);
+            UnitStatTemplates.Row(c, name, UnitStatTemplates.Rows.First(row => row.Name == name).Label, 0f, 36f - 24f * i, 200f, 18f, UiLook.Ink);
         }
     }
 

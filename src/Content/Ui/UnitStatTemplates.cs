@@ -13,11 +13,14 @@ public static class UnitStatTemplates
         ("level", "Lv"), ("power", "戦力"), ("hp", "HP"), ("atk", "ATK"), ("def", "DEF"), ("spd", "SPD"), ("ctr", "会心率"), ("ctd", "会心ダメージ"),
     ];
 
-    /// <summary>A row under <paramref name="o"/>: its caption on the left and its value (child "value") right-aligned.</summary>
-    public static void Row(ObjectBuilder o, string name, string label, float x, float y, float width, float size) => o.Child(name, row => row
+    /// <summary>
+    /// A row under <paramref name="o"/>: its caption on the left (room for the longest caption on one line) and its
+    /// value (child "value") right-aligned in <paramref name="ink"/>, white unless the row stands on a light panel.
+    /// </summary>
+    public static void Row(ObjectBuilder o, string name, string label, float x, float y, float width, float size, Color? ink = null) => o.Child(name, row => row
         .With<UiRect>(UiLook.Centered(width, size + 10f, x, y))
-        .Child("label", c => c.With<UiRect>(UiLook.Centered(width * 0.5f, size + 6f, -width * 0.25f, 0f)).With<Label>(UiLook.Text(label, size - 2f, UiLook.Cancel, BoxAlignment.MiddleLeft)))
-        .Child("value", c => c.With<UiRect>(UiLook.Centered(width * 0.45f, size + 6f, width * 0.25f, 0f)).With<Label>(UiLook.Text("", size, Color.White, BoxAlignment.MiddleRight))));
+        .Child("label", c => c.With<UiRect>(UiLook.Centered(width * 0.6f, size + 6f, -width * 0.2f, 0f)).With<Label>(UiLook.Text(label, size - 2f, UiLook.Cancel, BoxAlignment.MiddleLeft)))
+        .Child("value", c => c.With<UiRect>(UiLook.Centered(width * 0.45f, size + 6f, width * 0.25f, 0f)).With<Label>(UiLook.Text("", size, ink ?? Color.White, BoxAlignment.MiddleRight))));
 
     /// <summary>Binds the rows named to the view's texts; <paramref name="at"/> gives each row's text path.</summary>
     public static RefBuilder<UnitParamViewData> Bind(RefBuilder<UnitParamViewData> r, IEnumerable<string> names, Func<string, string> at)
