@@ -97,27 +97,37 @@ public static class HomeTemplates
     public static TemplateDocument Setting(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<HomeSettingWindow>("menu_setting_win", registry, r => r
-            .ToComponent(x => x.m_BgmSlider, "window/bgm/slider")
-            .ToComponent(x => x.m_SeSlider, "window/se/slider")
-            .ToComponent(x => x.m_VoiceSlider, "window/voice/slider")
-            .ToComponent(x => x.m_BgmText, "window/bgm/value")
-            .ToComponent(x => x.m_SeText, "window/se/value")
-            .ToComponent(x => x.m_VoiceText, "window/voice/value")
-            .ToComponent(x => x.m_PushToggle, "window/push")
-            .ToComponent(x => x.m_ActToggle, "window/act")
-            .ToComponent(x => x.m_TrainingToggle, "window/training")
+            .ToComponent(x => x.m_SoundConfigView, "window/sound")
+            .ToComponent(x => x.m_BgmText, "window/sound/bgm/value")
+            .ToComponent(x => x.m_SeText, "window/sound/se/value")
+            .ToComponent(x => x.m_VoiceText, "window/sound/voice/value")
+            .ToComponent(x => x.m_PushNoticeToggle, "window/push")
+            .ToComponent(x => x.m_ActNoticeToggle, "window/act")
+            .ToComponent(x => x.m_TrainingEndToggle, "window/training")
+            .ToComponent(x => x.m_BpHealToggle, "window/bp")
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 800f, 600f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 250f)).With<Label>(UiLook.Text("設定", 34f, UiLook.Ink)));
-            w.Child("bgm", s => Volume(s, "window/bgm", "BGM", 160f));
-            w.Child("se", s => Volume(s, "window/se", "効果音", 80f));
-            w.Child("voice", s => Volume(s, "window/voice", "ボイス", 0f));
-            w.Child("push", t => Switch(t, "プッシュ通知", -90f));
-            w.Child("act", t => Switch(t, "行動力回復通知", -140f));
-            w.Child("training", t => Switch(t, "訓練終了通知", -190f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f));
+            UiLook.PanelFrame(w, 800f, 680f);
+            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 290f)).With<Label>(UiLook.Text("設定", 34f, UiLook.Ink)));
+            w.Child("sound", v => v
+                .With<UiRect>(UiLook.Fill)
+                .With<SoundConfigParamView>(refs: r => r
+                    .ToComponent(x => x.m_BGMSlider, "window/sound/bgm/slider")
+                    .ToComponent(x => x.m_SESlider, "window/sound/se/slider")
+                    .ToComponent(x => x.m_VoiceSlider, "window/sound/voice/slider"))
+                .Child("bgm", s => Volume(s, "window/sound/bgm", "BGM", 200f))
+                .Child("se", s => Volume(s, "window/sound/se", "効果音", 120f))
+                .Child("voice", s => Volume(s, "window/sound/voice", "ボイス", 40f)));
+            w.Child("push", t => Switch(t, "プッシュ通知", -50f));
+            w.Child("act", t => Switch(t, "行動力回復通知", -100f));
+            w.Child("training", t => Switch(t, "訓練終了通知", -150f));
+            w.Child("bp", t => Switch(t, "BP回復通知", -200f));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -280f, 240f, 64f);
+                b.With<BackKeyObserver>();
+            });
         });
         return root.Build();
     }

@@ -85,13 +85,7 @@ public partial class HomeMenuController : ChildBehaviour
                 break;
             case CtrlState.Setting:
                 if (state.IsOnEnter())
-                {
-                    var setting = (HomeSettingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeSetting);
-                    setting.Setup();
-                    m_Screen = setting;
-                }
-                if (m_Screen is HomeSettingController { } shown && shown.IsSelected())
-                    shown.Close();
+                    m_Screen = Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeSetting);
                 WaitScreen();
                 break;
             case CtrlState.Help:

@@ -2,15 +2,15 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The settings window; what was set is stored when it closes, by its button or the back key.</summary>
-public class HomeSettingController : UISelectController<HomeSettingWindow>
+/// <summary>The settings window of the home menu; it ends once its window has closed and stored what was set.</summary>
+public class HomeSettingController : UIOneWindowController<HomeSettingWindow>
 {
     public HomeSettingController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
     }
 
-    public void Setup()
+    public override void OnInit()
     {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.HomeSettingWin);
@@ -18,13 +18,10 @@ public class HomeSettingController : UISelectController<HomeSettingWindow>
 
     public override void OnLoadedWindow(HomeSettingWindow _window)
     {
-        _window.onPressClose.Add(OnPressBackKey);
+        _window.onClosedWindow.Add(() => Close());
         _window.Setup(this);
     }
 
-    public override void OnClose()
-    {
-        windowEntity?.Save();
-        base.OnClose();
-    }
+    // Closed from outside, the window still takes its own close, which stores the settings and plays its animation.
+    public override void OnClose() => windowEntity?.Close();
 }

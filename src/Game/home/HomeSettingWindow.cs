@@ -3,74 +3,113 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The settings: music, effect and voice volumes and the notification switches, kept when the window closes.</summary>
+/// <summary>
+/// The settings: the music, effect and voice volumes, heard at once while a slider moves, and four notification
+/// switches; every way of closing stores the volumes and the switches.
+/// </summary>
 public class HomeSettingWindow : UIWindow
 {
-    public Slider? m_BgmSlider;
-    public Slider? m_SeSlider;
-    public Slider? m_VoiceSlider;
+    public SoundConfigParamView? m_SoundConfigView;
+    public ToggleEx? m_PushNoticeToggle;
+    public ToggleEx? m_ActNoticeToggle;
+    public ToggleEx? m_TrainingEndToggle;
+    public ToggleEx? m_BpHealToggle;
     public Label? m_BgmText;
     public Label? m_SeText;
     public Label? m_VoiceText;
-    public ToggleEx? m_PushToggle;
-    public ToggleEx? m_ActToggle;
-    public ToggleEx? m_TrainingToggle;
     public ButtonEx? m_CloseButton;
 
-    public SoundConfigData sound { get; private set; } = new();
+    private readonly SoundConfigData m_SoundConfigData = new();
+    private bool m_TmpPushNotice;
+    private bool m_TmpActNotice;
+    private bool m_TmpTrainingNotice;
+    private bool m_TmpBpNotice;
 
-    public OnPressClose onPressClose { get; } = new();
+    public Signal onClosedWindow { get; } = new();
+
+    public SoundConfigData sound => m_SoundConfigData;
 
     public void Setup(IBehaviour _parent)
     {
         Attach(_parent);
-        sound = SoundConfigData.Load();
-        SoundConfigParamView.Init(m_BgmSlider, sound.bgmVolume);
-        SoundConfigParamView.Init(m_SeSlider, sound.seVolume);
-        SoundConfigParamView.Init(m_VoiceSlider, sound.voiceVolume);
-        m_PushToggle?.SetOnSilently(PlayerPrefsController.LoadPushNotification(true));
-        m_ActToggle?.SetOnSilently(PlayerPrefsController.LoadActNotification(true));
-        m_TrainingToggle?.SetOnSilently(PlayerPrefsController.LoadTraniningNotification(true));
-        ShowTexts();
         Open();
+        m_SoundConfigData.LoadFromPlayerPrefs();
+        m_SoundConfigView?.Setup(m_SoundConfigData);
+        ShowTexts();
+        m_TmpPushNotice = PlayerPrefsController.LoadPushNotification(true);
+        m_TmpActNotice = PlayerPrefsController.LoadActNotification(true);
+        m_TmpTrainingNotice = PlayerPrefsController.LoadTraniningNotification(true);
+        m_TmpBpNotice = PlayerPrefsController.LoadBpNotification(true);
+        m_PushNoticeToggle?.SetOnSilently(m_TmpPushNotice);
+        m_ActNoticeToggle?.SetOnSilently(m_TmpActNotice);
+        m_TrainingEndToggle?.SetOnSilently(m_TmpTrainingNotice);
+        m_BpHealToggle?.SetOnSilently(m_TmpBpNotice);
     }
 
-    /// <summary>Stores what the player set.</summary>
-    public void Save()
+    public void OnValueChangedBgm(float _value)
     {
-        sound.Save();
-        if (m_PushToggle != null)
-            PlayerPrefsController.SetPushNotification(m_PushToggle.IsOn);
-        if (m_ActToggle != null)
-            PlayerPrefsController.SetActNotification(m_ActToggle.IsOn);
-        if (m_TrainingToggle != null)
-            PlayerPrefsController.SetTrainingNotification(m_TrainingToggle.IsOn);
+        m_SoundConfigData.bgmVolume = _value;
+        Audio()?.SetBGMVolume(_value);
+        ShowTexts();
     }
+
+    public void OnValueChangedSe(float _value)
+    {
+        m_SoundConfigData.seVolume = _value;
+        Audio()?.SetSEVolume(_value);
+        ShowTexts();
+    }
+
+    public void OnValueChangedVoice(float _value)
+    {
+        m_SoundConfigData.voiceVolume = _value;
+        Audio()?.SetVoiceVolume(_value);
+        ShowTexts();
+    }
+
+    public void OnChangePushToggle(bool _on) => m_TmpPushNotice = _on;
+
+    public void OnChangeActToggle(bool _on) => m_TmpActNotice = _on;
+
+    public void OnChangeTrainingToggle(bool _on) => m_TmpTrainingNotice = _on;
+
+    public void OnChangeBpToggle(bool _on) => m_TmpBpNotice = _on;
+
+    public override void OnClose()
+    {
+        m_SoundConfigData.SaveToPlayerPrefs();
+        PlayerPrefsController.SetPushNotification(m_TmpPushNotice);
+        PlayerPrefsController.SetActNotification(m_TmpActNotice);
+        PlayerPrefsController.SetTrainingNotification(m_TmpTrainingNotice);
+        PlayerPrefsController.SetBpNotification(m_TmpBpNotice);
+        SetAnimeClose();
+    }
+
+    public override void OnClosed() => onClosedWindow.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        AddEvent(onPressClose);
-        m_BgmSlider?.ValueChanged.Add(v => Change(() => sound.bgmVolume = v));
-        m_SeSlider?.ValueChanged.Add(v => Change(() => sound.seVolume = v));
-        m_VoiceSlider?.ValueChanged.Add(v => Change(() => sound.voiceVolume = v));
-        m_CloseButton?.OnPress.Bind(onPressClose.Invoke);
+        AddEvent(onClosedWindow);
+        m_SoundConfigView?.m_BGMSlider?.ValueChanged.Add(OnValueChangedBgm);
+        m_SoundConfigView?.m_SESlider?.ValueChanged.Add(OnValueChangedSe);
+        m_SoundConfigView?.m_VoiceSlider?.ValueChanged.Add(OnValueChangedVoice);
+        m_PushNoticeToggle?.ValueChanged.Add(OnChangePushToggle);
+        m_ActNoticeToggle?.ValueChanged.Add(OnChangeActToggle);
+        m_TrainingEndToggle?.ValueChanged.Add(OnChangeTrainingToggle);
+        m_BpHealToggle?.ValueChanged.Add(OnChangeBpToggle);
+        m_CloseButton?.OnPress.Bind(Close);
     }
 
-    private void Change(Action set)
-    {
-        set();
-        sound.Apply();
-        ShowTexts();
-    }
+    private static AudioManager? Audio() => Core.IsCreated ? Core.main.audioManager : null;
 
     private void ShowTexts()
     {
         if (m_BgmText != null)
-            m_BgmText.Text = sound.bgmVolume.ToString("0", CultureInfo.InvariantCulture);
+            m_BgmText.Text = m_SoundConfigData.bgmVolume.ToString("0", CultureInfo.InvariantCulture);
         if (m_SeText != null)
-            m_SeText.Text = sound.seVolume.ToString("0", CultureInfo.InvariantCulture);
+            m_SeText.Text = m_SoundConfigData.seVolume.ToString("0", CultureInfo.InvariantCulture);
         if (m_VoiceText != null)
-            m_VoiceText.Text = sound.voiceVolume.ToString("0", CultureInfo.InvariantCulture);
+            m_VoiceText.Text = m_SoundConfigData.voiceVolume.ToString("0", CultureInfo.InvariantCulture);
     }
 }

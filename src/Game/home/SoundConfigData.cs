@@ -7,34 +7,37 @@ public sealed class SoundConfigData
     public const float DefaultSe = 55f;
     public const float DefaultVoice = 75f;
 
-    public float bgmVolume { get; set; } = DefaultBgm;
+    private float m_BGMVolume;
+    private float m_SEVolume;
+    private float m_VoiceVolume;
 
-    public float seVolume { get; set; } = DefaultSe;
+    public float bgmVolume { get => m_BGMVolume; set => m_BGMVolume = value; }
 
-    public float voiceVolume { get; set; } = DefaultVoice;
+    public float seVolume { get => m_SEVolume; set => m_SEVolume = value; }
 
-    public static SoundConfigData Load() => new()
+    public float voiceVolume { get => m_VoiceVolume; set => m_VoiceVolume = value; }
+
+    /// <summary>The stored volumes.</summary>
+    public static SoundConfigData Load()
     {
-        bgmVolume = Clamp(PlayerPrefsController.LoadBgmVolume(DefaultBgm)),
-        seVolume = Clamp(PlayerPrefsController.LoadSeVolume(DefaultSe)),
-        voiceVolume = Clamp(PlayerPrefsController.LoadVoVolume(DefaultVoice)),
-    };
-
-    public void Save()
-    {
-        PlayerPrefsController.SaveBgmVolume(bgmVolume);
-        PlayerPrefsController.SaveSeVolume(seVolume);
-        PlayerPrefsController.SaveVoVolume(voiceVolume);
+        var data = new SoundConfigData();
+        data.LoadFromPlayerPrefs();
+        return data;
     }
 
-    /// <summary>Plays at these volumes now.</summary>
-    public void Apply()
+    /// <summary>Takes the stored volumes; an unreadable one is kept within 0 to 100.</summary>
+    public void LoadFromPlayerPrefs()
     {
-        if (!Core.IsCreated || Core.main.audioManager is not { } audio)
-            return;
-        audio.SetBGMVolume(bgmVolume);
-        audio.SetSEVolume(seVolume);
-        audio.SetVoiceVolume(voiceVolume);
+        m_BGMVolume = Clamp(PlayerPrefsController.LoadBgmVolume(DefaultBgm));
+        m_SEVolume = Clamp(PlayerPrefsController.LoadSeVolume(DefaultSe));
+        m_VoiceVolume = Clamp(PlayerPrefsController.LoadVoVolume(DefaultVoice));
+    }
+
+    public void SaveToPlayerPrefs()
+    {
+        PlayerPrefsController.SaveBgmVolume(m_BGMVolume);
+        PlayerPrefsController.SaveSeVolume(m_SEVolume);
+        PlayerPrefsController.SaveVoVolume(m_VoiceVolume);
     }
 
     private static float Clamp(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, 100f) : 0f;

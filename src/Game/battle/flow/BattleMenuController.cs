@@ -56,7 +56,7 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     {
         if (windowEntity != null)
         {
-            (windowEntity.soundConfigData ?? soundConfigData).Save();
+            (windowEntity.soundConfigData ?? soundConfigData).SaveToPlayerPrefs();
             PlayerPrefsController.SavePerformance(performanceType);
         }
         base.OnClose();
