@@ -89,7 +89,11 @@ public static class HomeTemplates
                 var y = 170f - (80f * (i % 5));
                 w.Child(name, b => UiLook.TextButton(b, label, Hub, x, y, 360f, 64f));
             }
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f);
+                b.With<BackKeyObserver>();
+            });
         });
         return root.Build();
     }

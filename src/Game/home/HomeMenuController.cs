@@ -155,16 +155,40 @@ public partial class HomeMenuController : ChildBehaviour
             m_HomeMenuWindowController.onPressForum.Add(OnPressForum);
             m_HomeMenuWindowController.Setup();
         }
-        var press = m_HomeMenuWindowController.TakePress();
-        if (press == CtrlState.Idle)
+        var press = m_HomeMenuWindowController.uiResult;
+        if (press == HomeMenuWindowController.UIResult.None)
             return;
-        state.SetState((int)press, true);
-        // The menu window stays for its own close, which reports the end once it has gone.
-        if (press != CtrlState.Close)
+        m_HomeMenuWindowController.ResetUIResult();
+        Enter((CtrlState)press);
+        // A closed menu window is already closing; the Close state waits for it to go.
+        if (press != HomeMenuWindowController.UIResult.Close)
         {
             m_HomeMenuWindowController.Close();
             m_HomeMenuWindowController = null;
         }
+    }
+
+    public void OnPressItem() => Enter(CtrlState.Item);
+
+    public void OnPressArchive() => Enter(CtrlState.Archive);
+
+    public void OnPressSetting() => Enter(CtrlState.Setting);
+
+    public void OnPressHelp() => Enter(CtrlState.Help);
+
+    public void OnPressTakeOver() => Enter(CtrlState.Assumption);
+
+    public void OnPressAgreement() => Enter(CtrlState.Agreement);
+
+    public void OnPressPolicy() => Enter(CtrlState.Policy);
+
+    public void OnPressBackToTitle() => Enter(CtrlState.BackToTitle);
+
+    // An entry starts only from the menu itself.
+    private void Enter(CtrlState entry)
+    {
+        if (state.IsState((int)CtrlState.Idle))
+            state.SetState((int)entry, true);
     }
 
     private void WaitScreen()

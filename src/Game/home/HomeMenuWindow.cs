@@ -17,11 +17,28 @@ public class HomeMenuWindow : UIWindow
     public ButtonEx? m_TitleButton;
     public ButtonEx? m_CloseButton;
 
-    public Signal<HomeMenuController.CtrlState> onPress { get; } = new();
+    public OnPressClose onPressItem { get; } = new();
+
+    public OnPressClose onPressArchive { get; } = new();
+
+    public OnPressClose onPressSetting { get; } = new();
+
+    public OnPressClose onPressHelp { get; } = new();
 
     public OnPressClose onPressContact { get; } = new();
 
+    public OnPressClose onPressTakeOver { get; } = new();
+
+    public OnPressClose onPressAgreement { get; } = new();
+
+    public OnPressClose onPressPolicy { get; } = new();
+
     public OnPressClose onPressForum { get; } = new();
+
+    public OnPressClose onPressBackToTitle { get; } = new();
+
+    /// <summary>Raised once the window has closed itself (its close button or the back key).</summary>
+    public OnPressClose onClosed { get; } = new();
 
     public void Setup(IBehaviour _parent)
     {
@@ -29,26 +46,45 @@ public class HomeMenuWindow : UIWindow
         Open();
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        AddEvent(onPress);
-        AddEvent(onPressContact);
-        AddEvent(onPressForum);
-        Bind(m_ItemButton, HomeMenuController.CtrlState.Item);
-        Bind(m_ArchiveButton, HomeMenuController.CtrlState.Archive);
-        Bind(m_SettingButton, HomeMenuController.CtrlState.Setting);
-        Bind(m_HelpButton, HomeMenuController.CtrlState.Help);
-        Bind(m_TakeOverButton, HomeMenuController.CtrlState.Assumption);
-        Bind(m_AgreementButton, HomeMenuController.CtrlState.Agreement);
-        Bind(m_PolicyButton, HomeMenuController.CtrlState.Policy);
-        Bind(m_TitleButton, HomeMenuController.CtrlState.BackToTitle);
-        Bind(m_CloseButton, HomeMenuController.CtrlState.Close);
-        m_MailButton?.OnPress.Bind(onPressContact.Invoke);
-        m_ForumButton?.OnPress.Bind(OnPressItemForumButton);
-    }
+    public void OnPressItemButton() => onPressItem.Invoke();
+
+    public void OnPresssArchiveButton() => onPressArchive.Invoke();
+
+    public void OnPressSettingButton() => onPressSetting.Invoke();
+
+    public void OnPressHelpButton() => onPressHelp.Invoke();
+
+    public void OnPressContactButton() => onPressContact.Invoke();
+
+    public void OnPressTakeOverButton() => onPressTakeOver.Invoke();
+
+    public void OnPressAgreementButton() => onPressAgreement.Invoke();
+
+    public void OnPressItemPolicyButton() => onPressPolicy.Invoke();
 
     public void OnPressItemForumButton() => onPressForum.Invoke();
 
-    private void Bind(ButtonEx? button, HomeMenuController.CtrlState state) => button?.OnPress.Bind(() => onPress.Invoke(state));
+    public void OnPressBackToTitleButton() => onPressBackToTitle.Invoke();
+
+    public override void OnClose() => SetAnimeClose();
+
+    public override void OnClosed() => onClosed.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var signal in new[] { onPressItem, onPressArchive, onPressSetting, onPressHelp, onPressContact, onPressTakeOver, onPressAgreement, onPressPolicy, onPressForum, onPressBackToTitle, onClosed })
+            AddEvent(signal);
+        m_ItemButton?.OnPress.Bind(OnPressItemButton);
+        m_ArchiveButton?.OnPress.Bind(OnPresssArchiveButton);
+        m_SettingButton?.OnPress.Bind(OnPressSettingButton);
+        m_HelpButton?.OnPress.Bind(OnPressHelpButton);
+        m_MailButton?.OnPress.Bind(OnPressContactButton);
+        m_TakeOverButton?.OnPress.Bind(OnPressTakeOverButton);
+        m_AgreementButton?.OnPress.Bind(OnPressAgreementButton);
+        m_PolicyButton?.OnPress.Bind(OnPressItemPolicyButton);
+        m_ForumButton?.OnPress.Bind(OnPressItemForumButton);
+        m_TitleButton?.OnPress.Bind(OnPressBackToTitleButton);
+        m_CloseButton?.OnPress.Bind(Close);
+    }
 }

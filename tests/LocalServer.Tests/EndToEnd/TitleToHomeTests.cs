@@ -298,6 +298,12 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(MenuShown(client, menu).m_ForumButton!.Owner);
         Browser.Opener = browser;
         Assert.Equal([TestSettings.Defaults.GetString(HomeMenuController.ForumSetting)], opened);
+        // The back key closes the menu and home takes presses again.
+        MenuShown(client, menu);
+        client.Host.PressBack();
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle && top.homeMenuController == null, "home after the menu");
+        Open(client, top, window.m_MenuButton!);
+        menu = top.homeMenuController!;
         client.Click(MenuShown(client, menu).m_TitleButton!.Owner);
         var ask = ScreenOf<CommonDialogController>(client, menu);
         Assert.Equal(MiscText.GetText(MenuTextType.ExecBackToTitle), ask.window.entity!.m_MainText!.Text);
