@@ -423,7 +423,8 @@ public static class HomeTemplates
             .With<Image>(i => i.Color = UiLook.Panel)
             .With<InformationScrollUIItem>(refs: r => r.ToComponent(x => x.m_TitleText, "title").ToComponent(x => x.m_BodyText, "body"))
             .Child("title", n => n.With<UiRect>(UiLook.Centered(1000f, 44f, 0f, 40f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("body", n => n.With<UiRect>(UiLook.Centered(1000f, 80f, 0f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)))
+            // The body's links open in the browser.
+            .Child("body", n => n.With<UiRect>(UiLook.Centered(1000f, 80f, 0f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)).With<TMPEx_HyperLink>())
             .Build();
 
     /// <summary>One list row: icon, name, second line and up to two buttons.</summary>

@@ -21,6 +21,7 @@ public static class GameComponents
         registry.Register<UIWindowCanvas>();
         registry.Register<UIGauss>();
         registry.Register<TextRaycastKeeper>();
+        registry.Register<TMPEx_HyperLink>();
         registry.Register<WindowAnimController>();
         registry.Register<ItemAnimController>();
         registry.Register<SingleAnimController>();

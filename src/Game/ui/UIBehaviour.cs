@@ -153,7 +153,7 @@ public partial class UIBehaviour : Behaviour
         texts = [.. Owner.GetComponentsInChildren<Label>(includeInactive: true)];
         foreach (var text in texts)
         {
-            if (text.GetComponent<TextRaycastKeeper>() == null)
+            if (text.GetComponent<ITMPEx_IgnoreRaycastTargetOff>() == null)
                 text.RaycastTarget = false;
         }
     }

@@ -13,7 +13,7 @@ internal sealed partial class PlayerStore
         Notice(2, InformationType.Topic, "ログインボーナス", "毎日ログインすると、プレゼントボックスに報酬が届きます。"),
         Notice(3, InformationType.Maintenance, "定期メンテナンス", "メンテナンス中はゲームを遊べません。"),
         Notice(4, InformationType.Event, "イベント開催", "期間限定のイベントクエストに挑戦しましょう。"),
-        Notice(5, InformationType.Important, "利用規約の改定", "利用規約を改定しました。"),
+        Notice(5, InformationType.Important, "利用規約の改定", "利用規約を改定しました。<link=\"https://www.game.example/terms\">改定後の規約</link>"),
     ];
 
     /// <summary>Every current notice, each marked read when the player has already looked at its tab.</summary>
