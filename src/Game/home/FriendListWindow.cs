@@ -54,6 +54,18 @@ public class FriendListWindow : UIWindow
         m_FollowerNum = _followerNum;
     }
 
+    public void OnPressItemButton((FriendListType type, FriendListUserData data, float position) _press) => friendListItemEvent.Invoke(_press);
+
+    public void OnPressIDSearchButton(int _id) => onPressIdSearch.Invoke(_id);
+
+    public void OnPressNameSearchButton(string _name) => onPressNameSearch.Invoke(_name);
+
+    public void OnPressSortButton() => onPressSort.Invoke();
+
+    public void OnPressAscendButton() => onPressAscend.Invoke();
+
+    public void OnPressUnitIcon(int _userId) => onPressUitIcon.Invoke(_userId);
+
     public void OnPressFriendTab(bool _on) => OnPressTab(_on, FriendListType.Friend);
 
     public void OnPressFollowTab(bool _on) => OnPressTab(_on, FriendListType.Follow);
@@ -84,17 +96,17 @@ public class FriendListWindow : UIWindow
         view.m_ItemPrefab = m_ItemPrefab;
         if (search)
         {
-            view.onPressNameSearch.Add(onPressNameSearch.Invoke);
-            view.onPressIdSearch.Add(onPressIdSearch.Invoke);
+            view.onPressNameSearch.Add(OnPressNameSearchButton);
+            view.onPressIdSearch.Add(OnPressIDSearchButton);
         }
         else
         {
-            view.onPressSort.Add(onPressSort.Invoke);
-            view.onPressAscend.Add(onPressAscend.Invoke);
+            view.onPressSort.Add(OnPressSortButton);
+            view.onPressAscend.Add(OnPressAscendButton);
             _position = 1f;
         }
-        view.onPressFriendListItem.Add(friendListItemEvent.Invoke);
-        view.Setup(this, _list, _type, onPressUitIcon.Invoke, _sortType, _isAscend, m_FollowerNum, _position, searchType);
+        view.onPressFriendListItem.Add(OnPressItemButton);
+        view.Setup(this, _list, _type, OnPressUnitIcon, _sortType, _isAscend, m_FollowerNum, _position, searchType);
         m_FriendScrollListEntity = view;
         var tab = _type switch
         {

@@ -53,8 +53,12 @@ public class TrainingController : ChildBehaviour
     /// <summary>Raised with the new badges once a course has started on the server.</summary>
     public OnStartTraining onStartTraining { get; } = new();
 
+    public sealed class OnUpDateTrainingState : Signal
+    {
+    }
+
     /// <summary>Raised whenever the training starts or ends on the server.</summary>
-    public OnPressClose onUpdateTrainingState { get; } = new();
+    public OnUpDateTrainingState onUpdateTrainingState { get; } = new();
 
     public UIResult uiResult
     {
