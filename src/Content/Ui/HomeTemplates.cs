@@ -515,9 +515,8 @@ public static class HomeTemplates
     public static TemplateDocument TrainingItemView(ComponentRegistry registry) =>
         Template.Create("training_item", registry)
             .With<UiRect>(UiLook.Centered(120f, 120f))
-            .With<TrainingItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToObject(x => x.m_SelectBox, "select").ToComponent(x => x.m_Button, ""))
-            .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f))
-            .With<ButtonEx>()
+            // The icon's face takes the press, so its button is the item's.
+            .With<TrainingItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToObject(x => x.m_SelectBox, "select").ToComponent(x => x.m_Button, "icon"))
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Fill), "icon", detailOnPress: false))
             .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {

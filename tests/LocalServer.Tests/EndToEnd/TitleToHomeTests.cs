@@ -113,6 +113,36 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Tap(() => shown.m_CloseButton, "the mission window's close button");
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the missions");
 
+        // The mission's hourglass used on a new training: its hour takes the whole course, so the server ends it at
+        // once, the item is spent there, and the flow goes on to the mana as at the course's end.
+        Open(client, top, window.m_TrainingButton!);
+        client.StepUntil(() => top.trainingController?.startController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the course choice for the hourglass");
+        choice = top.trainingController!.startController!;
+        client.Click(choice.window.entity!.m_StartButton!.Owner);
+        client.StepUntil(() => choice.commonDialogController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the second start question");
+        client.Click(choice.commonDialogController!.window.entity!.m_DecideButton!.Owner);
+        client.StepUntil(() => top.trainingController.runningController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the second running training");
+        var running = top.trainingController.runningController!;
+        mana = Game.Core.userDataManager.userData.manaPoint;
+        client.Tap(() => running.window.entity?.trainingItems.FirstOrDefault(i => i.itemData?.id == (int)ItemId.TrainingTimerS)?.button, "the hourglass");
+        client.Tap(() => running.window.entity!.m_UseButton, "the use button");
+        client.StepUntil(() => running.itemUseCounterController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the count window");
+        // The count starts at none; one hour is the most the course's time left allows.
+        var counter = running.itemUseCounterController!.window.entity!;
+        client.Tap(() => counter.m_PlusButton, "the count window's plus");
+        Assert.Equal((1, false), (counter.useCount, counter.m_PlusButton!.Interactable));
+        client.Tap(() => counter.m_UseButton, "the count window's use button");
+        client.StepUntil(() => running.commonDialogController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the used-item note");
+        Assert.Equal(timers, Game.Core.userDataManager.GetItemUserData((int)ItemId.TrainingTimerS).amount);
+        client.Click(running.commonDialogController!.window.entity!.m_DecideButton!.Owner);
+        client.StepUntil(() => top.trainingController?.getPointController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the mana after the hourglass");
+        client.Click(top.trainingController.getPointController!.window.entity!.m_OkButton!.Owner);
+        Assert.Equal(mana + 1000, Game.Core.userDataManager.userData.manaPoint);
+        Assert.False(players.HomeTop(accountId).trainingData!.isTraining);
+        client.StepUntil(() => top.trainingController?.startController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the course choice after the hourglass");
+        client.Click(top.trainingController!.startController!.window.entity!.m_CloseButton!.Owner);
+        client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the second training");
+
         // The back key asks whether to quit; cancel stays home.
         client.Host.PressBack();
         client.Host.Step();
