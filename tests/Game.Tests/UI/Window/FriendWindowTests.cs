@@ -11,6 +11,7 @@ public sealed class FriendWindowTests(WindowFixture fixture) : IDisposable
 {
     private const int CaptureFrame = 360;
     private static readonly Color Followed = new(0.3f, 0.55f, 0.35f);
+    private static readonly Color SearchButton = new(0.45f, 0.36f, 0.22f);
 
     private readonly List<string> _log = [];
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "friend-window-" + Guid.NewGuid().ToString("N"));
@@ -47,6 +48,31 @@ public sealed class FriendWindowTests(WindowFixture fixture) : IDisposable
         var label = UiGameFixture.ScreenPoint(friend.m_FollowedTextObj!) + new Vector2(-64f, -22f);
         Assert.True(frame.IsNear((int)button.X, (int)button.Y, UiLook.Decide, 12), $"the follow button reads {frame.At((int)button.X, (int)button.Y)} at {button}");
         Assert.True(frame.IsNear((int)label.X, (int)label.Y, Followed, 12), $"the followed label reads {frame.At((int)label.X, (int)label.Y)} at {label}");
+    }
+
+    // The search dialog opened by its window type: white inputs, each with its search button, and cancel.
+    [WindowFact]
+    public async Task TheSearchDialogShowsItsInputsAndButtons()
+    {
+        FriendSearchWindowController? search = null;
+        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+            (() => true, () =>
+            {
+                search = (FriendSearchWindowController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.FriendSearch);
+                search.Setup();
+            }));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        var window = search?.window;
+        Assert.True(window != null, $"the dialog did not open: log {string.Join(" | ", _log.TakeLast(5))}");
+        // Sampled near each control's right end, away from its writing.
+        var input = UiGameFixture.ScreenPoint(window!.m_InputLevel!.Owner) + new Vector2(160f, 0f);
+        var button = UiGameFixture.ScreenPoint(window.m_SearchIdButton!.Owner) + new Vector2(85f, -20f);
+        var cancel = UiGameFixture.ScreenPoint(window.m_CancelButton!.Owner) + new Vector2(100f, -25f);
+        Assert.True(frame.IsNear((int)input.X, (int)input.Y, Color.White, 12), $"the level input reads {frame.At((int)input.X, (int)input.Y)} at {input}");
+        Assert.True(frame.IsNear((int)button.X, (int)button.Y, SearchButton, 14), $"the id search button reads {frame.At((int)button.X, (int)button.Y)} at {button}");
+        Assert.True(frame.IsNear((int)cancel.X, (int)cancel.Y, UiLook.Cancel, 14), $"the cancel button reads {frame.At((int)cancel.X, (int)cancel.Y)} at {cancel}");
     }
 
     private static FriendListUserData Row(int id, FriendStatusType status) => new()
