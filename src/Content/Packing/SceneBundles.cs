@@ -7,7 +7,8 @@ namespace Content.Packing;
 /// <summary>
 /// The scenes that come from bundles ("scene/{name}"), each a document of the nodes its scene state looks
 /// up by path: the background case, and for the gacha the canvas the roll presentation goes under (below
-/// the windows, so the got-unit and got-item windows come over it).
+/// the windows, so the got-unit and got-item windows come over it). The map's case stays off: its own camera
+/// draws the world map behind the windows.
 /// </summary>
 internal static class SceneBundles
 {
@@ -56,7 +57,7 @@ internal static class SceneBundles
             .With<Canvas>(c => c.SortingOrder = -100)
             .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
             .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
-            .Child("bg_case", bg => bg
+            .Child("bg_case", bg => (type == SceneType.Map ? bg.Inactive() : bg)
                 .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
                 .With<Image>(i =>
                 {

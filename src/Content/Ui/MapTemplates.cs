@@ -5,60 +5,21 @@ using Game;
 
 namespace Content;
 
-/// <summary>The world map, the stage, quest and supporter lists, and the party step's window.</summary>
+/// <summary>The stage, quest and supporter lists, the enemy list and the party step's window.</summary>
 public static class MapTemplates
 {
-    private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
-    private static readonly Color Land = new(0.42f, 0.62f, 0.33f);
-    private static readonly Color AreaIcon = new(0.9f, 0.55f, 0.2f);
-    private static readonly Color PlaceIcon = new(0.55f, 0.3f, 0.7f);
     private static readonly Color Row = new(0.36f, 0.3f, 0.24f);
     private static readonly Color BoxShut = new(0.45f, 0.4f, 0.34f);
     private static readonly Color BoxLit = new(0.98f, 0.8f, 0.25f);
 
-    // Where the icons stand on the map: the areas along the land, the other places in the footer.
-    private static readonly Vector2[] s_iconPlaces =
-    [
-        new(-380f, 80f), new(-60f, 160f), new(260f, 60f), new(-420f, -230f), new(-140f, -230f), new(140f, -230f),
-        new(420f, -230f), new(420f, 200f), new(-420f, 220f), new(0f, -60f),
-    ];
-
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
-        resources.AddTemplate(MapPaths.Map(AreaSelectController.AssetName), () => WorldMap(registry));
         // The tutorial's map step points at the first stage and quest and leaves any supporter usable.
         resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry, i => i == 0 ? TutorialCommand.ClickFirstStage : null));
         resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
         resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry, _ => TutorialCommand.ClickSupporter));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
         resources.AddTemplate(EnemyDetailController.AssetPath, () => EnemyList(registry));
-    }
-
-    /// <summary>The world map: sea and land drawn in code, a round of icons for the places, the title and the back button.</summary>
-    public static TemplateDocument WorldMap(ComponentRegistry registry)
-    {
-        var root = ListRoot<AreaSelectWindow>("area_select_window", registry);
-        root.Child("window", w =>
-        {
-            w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Sea);
-            w.Child("land", l => l.With<UiRect>(UiLook.Centered(1100f, 420f, 0f, 100f)).With<Image>(i => i.Color = Land));
-            w.Child("footer", l => l.With<UiRect>(UiLook.Centered(1280f, 160f, 0f, -280f)).With<Image>(i => i.Color = UiLook.PanelEdge));
-            Heading(w, 0f, 320f);
-            for (var i = 0; i < SelectListWindow.RowCount; i++)
-            {
-                var place = s_iconPlaces[i];
-                var color = i < 3 ? AreaIcon : PlaceIcon;
-                w.Child(RowName(i), b =>
-                {
-                    IconButton(b, color, place);
-                    // The first area is the one the tutorial's map step points at.
-                    if (i == 0)
-                        TutorialTemplates.Tagged(b, TutorialCommand.ClickArea);
-                });
-            }
-            w.Child("back_button", b => BackButton(b, -540f, 320f));
-        });
-        return root.Build();
     }
 
     /// <summary>A framed list of up to ten rows in two columns, with the title, an info line and the back button.</summary>
@@ -265,16 +226,6 @@ public static class MapTemplates
         .Child("label", l => l.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-24f, 0f))).With<Label>(t =>
         {
             UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(t);
-            t.RichText = false;
-        }));
-
-    private static void IconButton(ObjectBuilder b, Color color, Vector2 at) => b
-        .With<UiRect>(UiLook.Centered(200f, 110f, at.X, at.Y))
-        .With<Image>(i => i.Color = color)
-        .With<ButtonEx>(button => button.PressSe = "decide")
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(t =>
-        {
-            UiLook.Text("", 24f, UiLook.ButtonInk)(t);
             t.RichText = false;
         }));
 

@@ -35,6 +35,7 @@ public static class UiContent
         UnitSimpleDetailTemplates.AddTo(resources, registry);
         UnitListTemplates.AddTo(resources, registry);
         MapTemplates.AddTo(resources, registry);
+        WorldMapTemplates.AddTo(resources, registry);
         BattleTemplates.AddTo(resources, registry);
         RepeatBattleTemplates.AddTo(resources, registry);
         PartyTemplates.AddTo(resources, registry);

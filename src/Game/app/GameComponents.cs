@@ -140,6 +140,18 @@ public static class GameComponents
         registry.Register<ItemUseCounterWindow>();
         registry.Register<ItemDetailWindow>();
         registry.Register<AreaSelectWindow>();
+        registry.Register<MapView>();
+        registry.Register<AreaIcon>();
+        registry.Register<MapSpriteItem>();
+        registry.Register<MapPrefabItem>();
+        registry.Register<MapPalacePrefabItem>();
+        registry.Register<MapEventPrefabItem>();
+        registry.Register<MapAnchorItem>();
+        registry.Register<MapCollisionItem>();
+        registry.Register<MapRouteItem>();
+        registry.Register<WorldMapLayout>();
+        registry.Register<MapFooterIconItem>();
+        registry.Register<ContentsOpenWindow>();
         registry.Register<StageSelectWindow>();
         registry.Register<QuestSelectWindow>();
         registry.Register<SupporterSelectWindow>();

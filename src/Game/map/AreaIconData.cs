@@ -1,4 +1,22 @@
 namespace Game;
 
-/// <summary>One tap icon of the map: the kind of place, its id, its name and whether it is open.</summary>
-public sealed record AreaIconData(AreaIconType type, int areaId, string name, bool opened);
+/// <summary>One place of the map: its kind and its id (area id, event id, or 1 for the single garden, tower, palace and arena).</summary>
+public sealed class AreaIconData
+{
+    public AreaIconType m_IconType;
+    public int m_Id;
+
+    public AreaIconData()
+    {
+    }
+
+    public AreaIconData(AreaIconType _type, int _id)
+    {
+        m_IconType = _type;
+        m_Id = _id;
+    }
+
+    public AreaIconType iconType => m_IconType;
+
+    public int id => m_Id;
+}

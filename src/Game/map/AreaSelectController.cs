@@ -1,24 +1,82 @@
+using System.Numerics;
 using Engine;
 
 namespace Game;
 
-/// <summary>The world map's icons: the open areas, the garden, the palace and the tower; back returns home.</summary>
-public class AreaSelectController : SelectListController<AreaSelectWindow, AreaIconData>
+/// <summary>
+/// The window over the map while the player chooses: the common header with its close button and the footer
+/// of shortcut icons, which fly the map camera to their places. Its only result is Back.
+/// </summary>
+public class AreaSelectController : UISelectController<AreaSelectWindow>
 {
     public const string AssetName = "area_select_window";
 
+    private bool interactableReq = true;
+
     public AreaSelectController(IBehaviour? _parent, SceneObject? _transform)
-        : base(_parent, _transform)
+        : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
     {
     }
 
-    protected override string assetPath => MapPaths.Map(AssetName);
+    public MapController? mapController { get; private set; }
 
-    protected override (string Title, string Info) Title()
+    public DefaultHeader? header { get; private set; }
+
+    public void Setup(MapController _mapController)
     {
-        var user = Core.userDataManager.userData;
-        return ("ワールドマップ", $"行動力 {user.act}/{user.actMax}");
+        mapController = _mapController;
+        window.localResoruce = true;
+        window.LoadAsync(this, MapPaths.Map(AssetName));
+        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
+        header.Setup(Core.userDataManager.userData, true);
+        header.onPressHeaderClose.Add(OnPressBackKey);
     }
 
-    protected override (string Text, bool Enabled) Row(AreaIconData _item) => (_item.opened ? _item.name : _item.name + "(未開放)", _item.opened);
+    public override void OnLoadedWindow(AreaSelectWindow _window)
+    {
+        _window.Attach(this);
+        _window.Setup();
+        _window.onPressAreaIcon.Add(OnPressAreaIcon);
+        _window.Open();
+        if (!interactableReq)
+        {
+            _window.SetInteractableCanvasGroup(false);
+            interactableReq = true;
+        }
+    }
+
+    public void SetInteractableCanvasGroup(bool _enable)
+    {
+        interactableReq = _enable;
+        window.entity?.SetInteractableCanvasGroup(_enable);
+        header?.SetInteractableCanvasGroup(_enable);
+    }
+
+    /// <summary>Flies the camera to the footer icon's place; nothing before the map view has loaded.</summary>
+    public void OnPressAreaIcon((MapFooterIconType Type, int Param) _press)
+    {
+        if (mapController?.mapView is not { cameraController: not null } view)
+            return;
+        switch (_press.Type)
+        {
+            case MapFooterIconType.Event:
+                view.SetAutoMoveAreaIcon(AreaIconType.Event, _press.Param, Vector3.Zero, 0.15f);
+                break;
+            case MapFooterIconType.Next:
+                view.SetAutoMoveAreaIcon(AreaIconType.Quest, Core.userDataManager.GetNextAreaId(), Vector3.Zero, 0.15f);
+                break;
+            default:
+                view.SetAutoMoveCameraToAnchor(MapFooterIconTypeName(_press.Type));
+                break;
+        }
+    }
+
+    public override void BehaviourOnDestroy()
+    {
+        mapController = null;
+        base.BehaviourOnDestroy();
+    }
+
+    /// <summary>The layout anchor a footer icon flies to: the kind's own name.</summary>
+    public static string MapFooterIconTypeName(MapFooterIconType _type) => _type.ToString();
 }

@@ -1,22 +1,33 @@
+using System.Numerics;
 using Engine;
 
 namespace Game;
 
 /// <summary>
-/// The map scene's flow: the world map's icons, then the story, garden or palace selection of the icon
-/// tapped, or the tower scene; a note of the last place played reopens its selection once.
+/// The map scene's flow: the world map view, a pending area story, the one-time notices, then the player's
+/// choice on the map of a story area, the garden, the palace, the tower, the arena or an event. The quest
+/// selections run as its children; a note of the last place played puts the camera back and may reopen one.
 /// </summary>
-public class MapController : ChildBehaviour
+public partial class MapController : ChildBehaviour
 {
     public enum State
     {
-        AreaSetup = 0,
-        AreaSelect = 1,
-        StoryStageSelect = 2,
-        GardenStageSelect = 3,
-        PalaceStageSelect = 4,
-        GardenFetch = 5,
-        Leave = 6,
+        WaitScene = 0,
+        AreaSetup = 1,
+        QuestClear = 2,
+        Review = 3,
+        SubTutorial = 4,
+        ContentOpen = 5,
+        AreaSelect = 6,
+        WaitChange = 7,
+        StoryStageSelect = 8,
+        GardenStageSelect = 9,
+        PalaceStageSelect = 10,
+        ToTower = 11,
+        ToArena = 12,
+        ToEvent = 13,
+        Dialog = 14,
+        WaitConnectionSupports = 15,
     }
 
     /// <summary>Map flags: the garden releases were fetched in this visit.</summary>
@@ -27,171 +38,276 @@ public class MapController : ChildBehaviour
         HasGardenStageData = 1,
     }
 
-    private AreaSelectController? m_AreaSelect;
+    /// <summary>The map's template.</summary>
+    public const string MapAssetName = "MapOrsende";
+
+    private MapFlag m_MapFlag;
+    private ManagedPrefab<MapView>? m_Map;
+    private CommonDialogController? dialog;
+    private IScreenEffect? screenEffect;
+    private SubTutorialState? subTutorialState;
+    private ContentsOpenController? contentsOpenController;
     private QuestSelectFlow? m_Selection;
-    private LastPlayQuestData? m_LastPlay;
-    private MapFlag m_Flags;
 
     public MapController(IBehaviour _parent, SceneObject? _transform)
         : base(_parent, _transform)
     {
-        state.SetState((int)State.AreaSetup);
+        state.SetState((int)State.WaitScene);
     }
 
-    /// <summary>The garden releases known in this visit, shared with the garden list.</summary>
+    public static string MapPath => "Map/Prefabs/" + MapAssetName;
+
+    public ManagedPrefab<MapView> map => m_Map ??= new ManagedPrefab<MapView>(this, false, refTransform);
+
+    public MapView? mapView => m_Map?.entity;
+
+    /// <summary>The supporters of this visit; none until the first answer.</summary>
+    public MapConnection.Response.Supports? supports { get; private set; }
+
+    /// <summary>The garden release periods of this visit, shared with the garden selection.</summary>
     public List<MapConnection.Response.GardenStageData> gardenReleaseData { get; } = [];
 
-    /// <summary>The first window has loaded and the scene may fade in.</summary>
-    public bool isReady { get; private set; }
+    public MapEventData? mapEventData { get; private set; }
 
+    public IAreaData? selectAreaData { get; private set; }
+
+    public AreaSelectController? areaSelect { get; private set; }
+
+    public int eventId { get; private set; }
+
+    public LastPlayQuestData? lastPlayQuestData { get; private set; }
+
+    public ContentsOpenController? contentsOpen => contentsOpenController;
+
+    public CommonDialogController? openDialog => dialog;
+
+    /// <summary>The running selection: story, garden or palace.</summary>
     public QuestSelectFlow? selection => m_Selection;
 
-    public AreaSelectController? areaSelect => m_AreaSelect;
+    public StoryQuestSelectState? storyQuestSelectState => m_Selection as StoryQuestSelectState;
+
+    public GardenSelectState? gardenSelectState => m_Selection as GardenSelectState;
+
+    public PalaceSelectState? palaceSelectState => m_Selection as PalaceSelectState;
+
+    public State mapState => (State)state.GetState();
+
+    /// <summary>The map is shown and waits for the player (or runs a selection).</summary>
+    public bool isReady => mapState is State.AreaSelect or State.StoryStageSelect or State.GardenStageSelect or State.PalaceStageSelect;
+
+    public void AddFlag(MapFlag _flag) => m_MapFlag |= _flag;
+
+    public void DelFlag(MapFlag _flag) => m_MapFlag &= ~_flag;
+
+    public bool HasFlag(MapFlag _flag) => (m_MapFlag & _flag) != 0;
+
+    public void SetFlag(MapFlag _flag, bool _on)
+    {
+        if (_on)
+            AddFlag(_flag);
+        else
+            DelFlag(_flag);
+    }
+
+    /// <summary>Starts the visit.</summary>
+    public void Setup() => state.SetState((int)State.AreaSetup, true);
 
     public override void OnUpdateState()
     {
-        switch ((State)state.GetState())
+        switch (mapState)
         {
             case State.AreaSetup:
-                m_LastPlay = LastPlayQuestData.ReadForVisit(Core.cacheManager);
-                state.SetState(ReturnState(), true);
+                UpdateAreaSetup();
+                break;
+            case State.QuestClear:
+                UpdateQuestClear();
+                break;
+            case State.Review:
+                UpdateReview();
+                break;
+            case State.SubTutorial:
+                UpdateSubTutorial();
+                break;
+            case State.ContentOpen:
+                UpdateContentOpen();
                 break;
             case State.AreaSelect:
                 UpdateAreaSelect();
                 break;
-            case State.GardenFetch:
-                UpdateGardenFetch();
-                break;
             case State.StoryStageSelect:
+                UpdateStoryStageSelect();
+                break;
             case State.GardenStageSelect:
+                UpdateGardenStageSelect();
+                break;
             case State.PalaceStageSelect:
-                UpdateSelection();
+                UpdatePalaceStageSelect();
+                break;
+            case State.ToTower:
+            case State.ToArena:
+            case State.ToEvent:
+                UpdateLeave();
+                break;
+            case State.Dialog:
+                if (dialog is { } d && d.IsSelected())
+                {
+                    d.Close();
+                    dialog = null;
+                    state.SetState((int)State.AreaSelect, true);
+                }
+                break;
+            case State.WaitConnectionSupports:
+                UpdateWaitConnectionSupports();
                 break;
         }
     }
 
-    /// <summary>The icons of the map: the areas within reach, then the garden, the palace and the tower.</summary>
-    public static List<AreaIconData> Icons()
+    /// <summary>What comes after the map has been set up or a notice has closed.</summary>
+    public State GetNextState()
+    {
+        if (IsWatchQuestClearMessage())
+            return State.QuestClear;
+        if (Core.reviewManager.IsLeadReview())
+            return State.Review;
+        if (Core.tutorialManager.IsTutorial() || Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.Map))
+            return GetContentOpenViewId() >= 0 ? State.ContentOpen : State.AreaSelect;
+        return State.SubTutorial;
+    }
+
+    /// <summary>The next place whose opening was not yet announced: palace, arena, tower; -1 when none.</summary>
+    public static int GetContentOpenViewId()
     {
         var manager = Core.userDataManager;
-        var icons = (Core.dataManager.areaDatas?.Values ?? []).OrderBy(a => a.id)
-            .Select(a => new AreaIconData(AreaIconType.Quest, a.id, a.areaName, manager.IsOpenedArea(a)))
-            .ToList();
-        icons.Add(new AreaIconData(AreaIconType.GardenQuest, 1, "庭園", manager.IsOpenedGarden()));
-        icons.Add(new AreaIconData(AreaIconType.PalaceQuest, 1, "魔宮", manager.IsOpenedPalace()));
-        icons.Add(new AreaIconData(AreaIconType.TowerQuest, 1, "試練の塔", manager.IsOpenedTower()));
-        return icons;
+        if (manager.IsOpenedPalace() && !manager.IsContentOpenView((int)AreaIconType.PalaceQuest))
+            return (int)AreaIconType.PalaceQuest;
+        if (manager.IsOpenedArena() && !manager.IsContentOpenView((int)AreaIconType.Arena))
+            return (int)AreaIconType.Arena;
+        if (manager.IsOpenedTower() && !manager.IsContentOpenView((int)AreaIconType.TowerQuest))
+            return (int)AreaIconType.TowerQuest;
+        return -1;
     }
 
-    // The return rule of the last-played note: reopen the selection it came from, once.
-    private int ReturnState()
+    /// <summary>The last released area is cleared and its message was not yet shown.</summary>
+    public static bool IsWatchQuestClearMessage()
     {
-        var note = m_LastPlay;
-        if (note == null)
-            return (int)State.AreaSelect;
-        switch (note.type)
-        {
-            case AreaIconType.Quest when note.ReopensStorySelection(Core.userDataManager.IsClearedArea):
-                if (Core.dataManager.areaDatas?.GetValueOrDefault(note.areaId) is not { } area)
-                    break;
-                var stageCleared = note.difficulty == Difficulty.Hard
-                    ? Core.userDataManager.IsClearedHardStage(note.areaId, note.stageId)
-                    : Core.userDataManager.IsClearedStage(note.stageId);
-                var preset = note.isCleared || !stageCleared ? note.stageId : 0;
-                m_Selection = new StoryQuestSelectState(this, refTransform, area, note.difficulty, preset);
-                m_LastPlay = null;
-                isReady = true;
-                return (int)State.StoryStageSelect;
-            case AreaIconType.GardenQuest:
-                m_LastPlay = null;
-                return (int)State.GardenFetch;
-            case AreaIconType.PalaceQuest:
-                m_Selection = new PalaceSelectState(this, refTransform, note.stageId);
-                m_LastPlay = null;
-                isReady = true;
-                return (int)State.PalaceStageSelect;
-        }
-        m_LastPlay = null;
-        return (int)State.AreaSelect;
+        var last = Core.dataManager.GetGamePreferenceValue(PreferenceKey.AVAILABLE_LAST_AREA);
+        return Core.userDataManager.storyProgress.clearedAreaId >= last && !PlayerPrefsController.LoadWatchedQuestComplete(last);
     }
 
-    private void UpdateAreaSelect()
+    /// <summary>The camera offset that puts an opened icon beside the selection windows (0 at 4:3, 1 at 16:9, extrapolated).</summary>
+    public Vector3 CalcAreaIconClickPos() => CalcAreaIconClickPos(refTransform?.World.Screen.Width ?? 1280, refTransform?.World.Screen.Height ?? 720);
+
+    public static Vector3 CalcAreaIconClickPos(float _width, float _height)
     {
-        if (state.IsOnEnter())
-        {
-            m_AreaSelect = (AreaSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.AreaSelectWindow);
-            m_AreaSelect.Setup(Icons());
-        }
-        if (m_AreaSelect is not { } window)
-            return;
-        if (window.IsUpdateState(UIWindowController.UpdateState.Idle) && !isReady)
-        {
-            isReady = true;
-            Core.tutorialManager.SendTutorialCommand(TutorialCommand.WaitMap, null);
-        }
-        if (!window.IsSelected())
-            return;
-        window.Close();
-        m_AreaSelect = null;
-        if (window.IsBack())
-        {
-            state.SetState((int)State.Leave);
-            Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Home, new SceneChangeRequest());
-            return;
-        }
-        var icon = window.selectData!;
-        switch (icon.type)
-        {
-            case AreaIconType.Quest:
-                Core.tutorialManager.SendTutorialCommand(TutorialCommand.ClickArea, null);
-                m_Selection = new StoryQuestSelectState(this, refTransform, Core.dataManager.areaDatas![icon.areaId], Difficulty.Default);
-                state.SetState((int)State.StoryStageSelect);
-                break;
-            case AreaIconType.GardenQuest:
-                state.SetState((int)State.GardenFetch);
-                break;
-            case AreaIconType.PalaceQuest:
-                m_Selection = new PalaceSelectState(this, refTransform);
-                state.SetState((int)State.PalaceStageSelect);
-                break;
-            default:
-                Core.cacheManager.Set(CacheKey.LastPlayQuest, new LastPlayQuestData(AreaIconType.TowerQuest, 1));
-                state.SetState((int)State.Leave);
-                Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Tower, new SceneChangeRequest());
-                break;
-        }
+        var t = (_width / _height - 1.3333334f) / 0.44444442f;
+        return new Vector3(1.6f, 0.3f, 0f) * (1f - t) + new Vector3(2.4f, 0.3f, 0f) * t;
     }
 
-    // The releases are asked for once a visit; the garden list shares the list and adds the releases made in it.
-    private void UpdateGardenFetch()
+    /// <summary>Asks for the supporters of this visit.</summary>
+    public void ConnectionSupports()
     {
-        if (state.IsOnEnter() && !m_Flags.HasFlag(MapFlag.HasGardenStageData))
-        {
-            var parameter = new Parameter();
-            parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
-            {
-                if (www?.GetData<MapConnection.Response.GardenStage>()?.gardenStageDatas is { } releases)
-                {
-                    gardenReleaseData.Clear();
-                    gardenReleaseData.AddRange(releases);
-                }
-                m_Flags |= MapFlag.HasGardenStageData;
-            });
-            Core.httpManager.WWW(MapConnection.Uri.Garden, parameter, true, true);
-        }
-        if (!m_Flags.HasFlag(MapFlag.HasGardenStageData))
-            return;
-        m_Selection = new GardenSelectState(this, refTransform, gardenReleaseData);
-        isReady = true;
-        state.SetState((int)State.GardenStageSelect);
+        var parameter = new Parameter();
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+            supports = www?.GetData<MapConnection.Response.Supports>() ?? new MapConnection.Response.Supports());
+        Core.httpManager.WWW(MapConnection.Uri.Supporter, parameter, false, true);
     }
 
-    private void UpdateSelection()
+    /// <summary>Waits behind the connection indicator for the supporters, then enters the current state again.</summary>
+    public void OnWaitConnectionSupports()
     {
-        if (m_Selection is not { } flow || flow.result == SimpleResult.Keep)
+        var current = state.GetState();
+        state.SetState((int)State.WaitConnectionSupports, true);
+        state.GetChild().SetState(current);
+    }
+
+    public void OnSelectArea(IAreaData _area)
+    {
+        if (mapState != State.AreaSelect)
             return;
-        flow.Kill();
-        m_Selection = null;
-        state.SetState((int)State.AreaSelect);
+        selectAreaData = _area;
+        CloseAreaSelect();
+        state.SetState((int)State.StoryStageSelect, true);
+    }
+
+    public void OnSelectGarden()
+    {
+        if (mapState != State.AreaSelect)
+            return;
+        CloseAreaSelect();
+        state.SetState((int)State.GardenStageSelect, true);
+    }
+
+    public void OnSelectPalace()
+    {
+        if (mapState != State.AreaSelect)
+            return;
+        CloseAreaSelect();
+        state.SetState((int)State.PalaceStageSelect, true);
+    }
+
+    public void OnSelectArena()
+    {
+        if (mapState != State.AreaSelect)
+            return;
+        CloseAreaSelect();
+        state.SetState((int)State.ToArena, true);
+    }
+
+    public void OnSelectTower()
+    {
+        if (mapState == State.AreaSelect)
+            state.SetState((int)State.ToTower, true);
+    }
+
+    public void OnSelectEvent(int _eventId)
+    {
+        if (mapState != State.AreaSelect)
+            return;
+        eventId = _eventId;
+        if (EventUtility.GetEventStatusType(_eventId, null) != EventStatusType.EventEndTerm)
+        {
+            state.SetState((int)State.ToEvent, true);
+            return;
+        }
+        dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+        state.SetState((int)State.Dialog, true);
+    }
+
+    public override void BehaviourOnDestroy()
+    {
+        areaSelect?.Close();
+        contentsOpenController?.Close();
+        screenEffect?.Close();
+        base.BehaviourOnDestroy();
+    }
+
+    private void CloseAreaSelect()
+    {
+        areaSelect?.Close();
+        areaSelect = null;
+    }
+
+    private void OpenAreaSelect(bool _interactable)
+    {
+        if (areaSelect == null)
+        {
+            areaSelect = (AreaSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.AreaSelectWindow);
+            areaSelect.Setup(this);
+        }
+        if (!_interactable)
+            areaSelect.SetInteractableCanvasGroup(false);
+    }
+
+    // The map shown behind a notice: icons on, input locked, camera on, the window there but not usable.
+    private void ShowMap()
+    {
+        if (mapView is { } view)
+        {
+            view.ChangeState(MapView.MapState.Selectable);
+            view.SetInputLock(true);
+            view.SetCameraEnable(true);
+        }
+        OpenAreaSelect(false);
     }
 }

@@ -8,6 +8,7 @@ public partial class UIWindowManager
     private static UIWindowController? CreateQuestWindow(UIWindowType windowType, IBehaviour parent, SceneObject? place) => windowType switch
     {
         UIWindowType.AreaSelectWindow => new AreaSelectController(parent, place),
+        UIWindowType.ContentsOpenWindow => new ContentsOpenController(parent, place),
         UIWindowType.StageSelectWindow => new StageSelectController(parent, place),
         UIWindowType.QuestSelectWindow => new QuestSelectController(parent, place),
         UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),

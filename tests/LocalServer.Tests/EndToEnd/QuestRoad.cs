@@ -29,6 +29,12 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         road.Store.Registered(road.AccountId);
         // The story scene's job: the first stage's opening has been seen, so the quest goes straight to its battle.
         road.Store.SeenStory(road.AccountId, Content.MasterData.SampleWorld.StageBeforeStory(101));
+        // The areas' own stories too, so the map plays no map event unless a test asks for one.
+        foreach (var area in Content.MasterData.SampleWorld.Areas)
+        {
+            road.Store.SeenStory(road.AccountId, Content.MasterData.SampleWorld.AreaBeforeStory(area));
+            road.Store.SeenStory(road.AccountId, Content.MasterData.SampleWorld.AreaAfterStory(area));
+        }
         title.LoadUserData();
         // The party scene's job: the first owned unit stands in slot 5 of the current party.
         var manager = Game.Core.userDataManager;
@@ -75,9 +81,64 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         WaitMap();
     }
 
-    public void WaitMap() => client.StepUntil(
-        () => Game.Core.sequenceManager.currentScene is MapScene { mapController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(),
-        "the map scene", 60);
+    /// <summary>Waits for the map to take the player's choice, closing by pointer the notices it shows first (help, review, clear message, new places).</summary>
+    public void WaitMap()
+    {
+        try
+        {
+            client.StepUntil(() =>
+            {
+                if (Game.Core.sequenceManager.currentScene is not MapScene { mapController: { } map } || !Game.Core.sequenceManager.IsWaitRequest())
+                    return false;
+                if (map.isReady)
+                    return true;
+                CloseNotice(map);
+                return false;
+            }, "the map scene", 60);
+        }
+        catch (TimeoutException e)
+        {
+            var map = (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
+            throw new TimeoutException(e.Message + $" scene {Game.Core.sequenceManager.currentScene?.GetType().Name}, map {map?.mapState}/{map?.state.GetChild().GetState()}, "
+                + $"view {map?.mapView != null}, log [{string.Join(" | ", s_log.TakeLast(8))}], windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name + ":" + c.state.GetState()) ?? [])}]", e);
+        }
+    }
+
+    /// <summary>Presses the close button of the notice the map shows, once it is idle.</summary>
+    private void CloseNotice(MapController map)
+    {
+        ButtonEx? close = map.mapState switch
+        {
+            MapController.State.SubTutorial => Idle<SubTutorialWindow>(Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault())?.m_CloseButton,
+            MapController.State.Review => Idle<ReviewWindow>(Game.Core.reviewManager.controller)?.m_CloseButton,
+            MapController.State.QuestClear => Idle<CommonDialogWindow>(map.openDialog)?.m_DecideButton,
+            MapController.State.ContentOpen => Idle<ContentsOpenWindow>(map.contentsOpen)?.m_CloseButton,
+            _ => null,
+        };
+        if (close != null)
+            client.Host.Click(ClientRun.ScreenPoint(close.Owner));
+    }
+
+    private static T? Idle<T>(UIWindowController? controller)
+        where T : UIWindow =>
+        controller != null && controller.IsUpdateState(UIWindowController.UpdateState.Idle) && Entity<T>(controller) is { } w && w.IsAnimeIdle() ? w : null;
+
+    /// <summary>
+    /// Taps the map's icon of a place, as a player does: when it is not in sight, the footer icon of
+    /// <paramref name="footer"/> first flies the camera there.
+    /// </summary>
+    public void PressMapIcon(AreaIconType type, int id, string what, MapFooterIconType? footer = null)
+    {
+        WaitMap();
+        client.StepUntil(() => Map.mapState == MapController.State.AreaSelect && Map.areaSelect is { } a && Entity<AreaSelectWindow>(a) is { } w && w.IsAnimeIdle(), what + ": the map's footer");
+        if (footer is { } kind && Map.mapView!.FindIcon(type, id) == null)
+            Press<AreaSelectWindow>(() => Map.areaSelect, w => w.m_IconList.First(i => i!.iconType == kind)!.button, what + ": the footer icon");
+        client.StepUntil(() => Map.mapView!.FindIcon(type, id) is { isIdle: true, icon.button: not null } && Map.mapView.cameraController!.mode == MapCameraController.Mode.UserInput,
+            what + ": its icon in sight");
+        var icon = Map.mapView!.FindIcon(type, id)!.icon!;
+        client.Host.Click(ClientRun.ScreenPoint(icon.button!.Owner));
+        client.Host.Step();
+    }
 
     /// <summary>Waits until the window of the controller is open and idle, then presses the button it picks.</summary>
     public void Press<TWindow>(Func<UIWindowController?> controller, Func<TWindow, ButtonEx?> button, string what)
@@ -89,7 +150,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
                 && (window = Entity<TWindow>(c)) != null && window.IsAnimeIdle(),
             what);
         var target = button(window!) ?? throw new InvalidOperationException($"{what}: the window has no such button.");
-        client.Host.Click(ScreenPoint(target.Owner));
+        client.Host.Click(ClientRun.ScreenPoint(target.Owner));
         client.Host.Step();
     }
 
@@ -105,7 +166,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     /// <summary>Story quest 1011 with the last offered supporter (a sample player), through the map, the lists and the party step.</summary>
     public void StartFirstQuest()
     {
-        PressRow<AreaSelectWindow>(() => Map.areaSelect, 0, "the world map");
+        PressMapIcon(AreaIconType.Quest, 1, "the first area");
         PressStoryQuest(stageRow: 0, questRow: 0);
     }
 
@@ -118,10 +179,10 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         PressGo(story);
     }
 
-    /// <summary>A place of the map's footer (row 3 garden, 4 palace), then the first stage and quest, a supporter where the kind has one, go.</summary>
-    public void StartPlaceQuest(int iconRow, bool withSupporter)
+    /// <summary>A place's icon on the map (flown to by its footer icon), then the first stage and quest, a supporter where the kind has one, go.</summary>
+    public void StartPlaceQuest(AreaIconType place, MapFooterIconType footer, bool withSupporter)
     {
-        PressRow<AreaSelectWindow>(() => Map.areaSelect, iconRow, "the world map");
+        PressMapIcon(place, 1, "the place", footer);
         var flow = () => Map.selection;
         PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the place's list");
         PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the place's quests");
@@ -133,7 +194,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     /// <summary>The tower icon, then the lowest floor shown (the next to climb), go.</summary>
     public void StartTowerFloor()
     {
-        PressRow<AreaSelectWindow>(() => Map.areaSelect, 5, "the world map");
+        PressMapIcon(AreaIconType.TowerQuest, 1, "the tower", MapFooterIconType.Tower);
         client.StepUntil(() => Game.Core.sequenceManager.currentScene is TowerScene { towerController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(), "the tower scene", 60);
         var flow = () => (Game.Core.sequenceManager.currentScene as TowerScene)?.towerController?.floorSelect as QuestSelectFlow;
         PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the tower's floors");
@@ -264,6 +325,4 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     private static T? Entity<T>(UIWindowController controller)
         where T : UIWindow =>
         controller is UIOneWindowController<T> one ? one.window.entity?.GetComponent<T>() : null;
-
-    private static Vector2 ScreenPoint(SceneObject obj) => Engine.Canvas.ScreenPointOf(obj);
 }

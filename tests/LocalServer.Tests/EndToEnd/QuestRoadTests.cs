@@ -72,7 +72,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         var before = road.Store.Player(road.AccountId);
         road.GoToMap();
 
-        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         road.PressStoryQuest(stageRow: 0, questRow: 2);
         road.FightToTheEnd();
         Assert.Equal(0, road.Battle.battleResultInfo.aliveCount);
@@ -95,7 +95,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         new TitleRoad(client).LoadUserData();
         road.GoToMap();
 
-        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         road.PressStoryQuest(stageRow: 0, questRow: 2);
         var battle = road.Battle;
         Assert.Equal(3, battle.maxWave);
@@ -126,7 +126,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         var before = road.Store.Player(road.AccountId);
         road.GoToMap();
 
-        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         var flow = () => road.Map.selection;
         road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
         road.PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the quest list");
@@ -174,7 +174,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         var mana = road.Store.Player(road.AccountId).Mana;
         road.GoToMap();
 
-        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         var flow = () => road.Map.selection;
         road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
         QuestSelectWindow? list = null;
@@ -212,7 +212,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         var mana = road.Store.Player(road.AccountId).Mana;
         road.GoToMap();
 
-        road.StartPlaceQuest(iconRow: 3, withSupporter: true);
+        road.StartPlaceQuest(AreaIconType.GardenQuest, MapFooterIconType.Garden, withSupporter: true);
         Assert.Equal(QuestType.Gargen, Game.Core.battleManager.currentQuestType);
         road.WinFight();
         road.CloseResultAndFollow();
@@ -220,7 +220,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
 
         road.Map.selection?.Kill();
         road.GoToMap();
-        road.StartPlaceQuest(iconRow: 4, withSupporter: false);
+        road.StartPlaceQuest(AreaIconType.PalaceQuest, MapFooterIconType.Palace, withSupporter: false);
         road.WinFight();
         road.CloseResult();
         Assert.Equal(101, road.Store.PalaceQuest(road.AccountId));

@@ -26,7 +26,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         road.GoToMap();
 
         // The first quest: its stage's opening comes between the party step and the fight.
-        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map");
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         PressQuestUpToGo(road, questRow: 0);
         var story = WaitStory(client, Opening);
         Assert.Equal(Opening, road.Store.SeenStories(road.AccountId).Single(s => s == Opening));
@@ -47,7 +47,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         new TitleRoad(client).LoadUserData();
         road.Map.selection?.Kill();
         road.GoToMap();
-        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map again");
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map again");
         PressQuestUpToGo(road, questRow: 2);
         road.WaitFight();
         road.WinFight();
@@ -64,7 +64,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.True(Game.Core.userDataManager.readOnlyBrowsedStoryDatas!.ContainsKey(Closing));
         road.Map.selection?.Kill();
         road.GoToMap();
-        road.PressRow<AreaSelectWindow>(() => road.Map.areaSelect, 0, "the world map once more");
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map once more");
         PressQuestUpToGo(road, questRow: 0);
         road.WaitFight();
     }

@@ -32,7 +32,7 @@ public sealed partial class TutorialRoadTests
             PassTitle(client, resume: true);
             ToTheMap(client);
             var map = () => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
-            TapPointed(client, Tutorial4Map.Step.ClickArea, () => map()?.areaSelect?.window.entity?.m_RowButtons[0], "the first area");
+            TapPointed(client, Tutorial4Map.Step.ClickArea, () => map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
             TapPointed(client, Tutorial4Map.Step.ClickStage, () => map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the first stage");
             TapPointed(client, Tutorial4Map.Step.ClickQuest, () => map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the first quest");
             Described(client, () => client.Tap(() => map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter"));

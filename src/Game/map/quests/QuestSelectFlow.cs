@@ -49,6 +49,9 @@ public abstract class QuestSelectFlow : ChildBehaviour
 
     public IFriendUserData? selectFriendUserData { get; private set; }
 
+    /// <summary>The supporters the map fetched for this visit; without them the flow asks for its own.</summary>
+    public MapConnection.Response.Supports? supports { get; init; }
+
     /// <summary>Whether the kind borrows a supporter.</summary>
     protected abstract bool withSupporter { get; }
 
@@ -171,16 +174,14 @@ public abstract class QuestSelectFlow : ChildBehaviour
         if (state.IsOnEnter())
         {
             m_SupportersAsked = false;
-            m_Supporters = null;
+            m_Supporters = supports is { } given ? Offered(given) : null;
         }
-        if (!m_SupportersAsked)
+        if (!m_SupportersAsked && m_Supporters == null)
         {
             m_SupportersAsked = true;
             var parameter = new Parameter();
             parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
-                m_Supporters = [.. (www?.GetData<MapConnection.Response.Supports>()?.supporterList ?? [])
-                    .Where(s => s.friendUserData != null)
-                    .Select(s => new SupporterSelectData { friendUserData = s.friendUserData, isFriend = s.friend })]);
+                m_Supporters = Offered(www?.GetData<MapConnection.Response.Supports>() ?? new MapConnection.Response.Supports()));
             Core.httpManager.WWW(MapConnection.Uri.Supporter, parameter, true, true);
         }
         if (m_Supporters == null)
@@ -204,6 +205,11 @@ public abstract class QuestSelectFlow : ChildBehaviour
         selectFriendUserData = window.selectData!.friendUserData;
         state.SetState((int)State.Party);
     }
+
+    private static SupporterSelectData[] Offered(MapConnection.Response.Supports _supports) =>
+        [.. (_supports.supporterList ?? [])
+            .Where(s => s.friendUserData != null)
+            .Select(s => new SupporterSelectData { friendUserData = s.friendUserData, isFriend = s.friend })];
 
     private void UpdateParty()
     {

@@ -14,7 +14,6 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
     private const int CaptureFrame = 420;
     private static readonly Color Bar = new(0.12f, 0.1f, 0.14f);
     private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
-    private static readonly Color AreaIcon = new(0.9f, 0.55f, 0.2f);
 
     private readonly List<string> _log = [];
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "quest-window-" + Guid.NewGuid().ToString("N"));
@@ -28,23 +27,25 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
     }
 
     [WindowFact]
-    public async Task TheWorldMapShowsItsSeaTheAreaIconsAndTheirNames()
+    public async Task TheWorldMapIsDrawnByItsOwnCameraUnderTheWindowsWithoutTheSystemCameraWipingIt()
     {
-        AreaSelectController? map = null;
+        MapView? view = null;
         var world = Start(() =>
         {
-            map = (AreaSelectController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.AreaSelectWindow);
-            map.Setup([new AreaIconData(AreaIconType.Quest, 1, "草原", true), new AreaIconData(AreaIconType.Quest, 2, "砂漠", true), new AreaIconData(AreaIconType.Quest, 3, "雪原", false)]);
+            var map = Game.Core.main.World.Templates.Instantiate(WorldMapTemplates.MapView(Game.Core.main.World.Templates.Registry));
+            view = map.GetComponent<MapView>()!;
+            view.Attach(Game.Core.sequenceManager.currentScene);
+            view.Setup();
         });
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(map != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
-        Assert.True(frame.IsNear(20, 300, Sea, 12), $"the sea reads {frame.At(20, 300)}");
-        // The first icon stands left of the centre, above it: orange with its white name.
-        var icon = new Rect(640f - 380f - 90f, 360f - 80f - 45f, 180f, 90f);
-        Assert.True(frame.Count(icon, (x, y) => frame.IsNear(x, y, AreaIcon, 12)) > 4000, "the first area icon is not drawn");
-        Assert.True(frame.Count(icon, (x, y) => frame.IsNear(x, y, Color.White, 40)) > 40, "the first area's name is not inked");
+        Assert.True(view != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
+        // The camera stands inside the map, so its tiles fill the screen: no sea, no cleared background.
+        var screen = new Rect(0f, 0f, 1280f, 720f);
+        Assert.True(frame.Count(screen, (x, y) => frame.IsNear(x, y, Sea, 6)) < 2000, "the map camera's sea shows where its tiles should be");
+        Assert.True(frame.Count(screen, (x, y) => frame.MeanLevel(new Rect(x, y, 1, 1)) < 8) < 2000, "the map was wiped by a later camera");
+        Assert.True(view!.spriteItemList.Count(s => s.Owner.ActiveSelf) >= 4, "fewer tiles than the screen needs were made");
     }
 
     [WindowFact]

@@ -1,0 +1,29 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The palace decoration: it darkens with the map's light (it hears it once its template joins the view's tree) and shows its dark form at full light.</summary>
+public class MapPalacePrefabItem : MapPrefabItem, IWorldMapLightObserver
+{
+    public Material? m_Material;
+
+    public SceneObject? m_DarkObj;
+
+    public Material? material => m_Material;
+
+    public SceneObject? darkObj => m_DarkObj;
+
+    protected override void OnCreated()
+    {
+        m_Material?.SetFloat("Dark", 0f);
+        m_Material?.SetFloat("Light", 0f);
+        m_DarkObj?.SetActive(false);
+    }
+
+    public void Notify(float _light)
+    {
+        m_Material?.SetFloat("Dark", Math.Clamp(_light, 0f, 0.6f));
+        m_Material?.SetFloat("Light", _light);
+        m_DarkObj?.SetActive(MathF.Abs(_light - 1f) < float.Epsilon);
+    }
+}
