@@ -152,12 +152,12 @@ public abstract class WorldMapCameraControllerBase : ChildBehaviour
         base.BehaviourOnDestroy();
     }
 
-    // A view wider than the limit aligns its left (bottom) edge, so it does not swap sides from frame to frame.
+    // A view wider (taller) than the limit keeps its left (bottom) edge on the limit's, so it does not swap sides from frame to frame.
     private static float Over(float _min, float _max, float _limitMin, float _limitMax)
     {
-        if (_min < _limitMin)
+        if (_max - _min > _limitMax - _limitMin || _min < _limitMin)
             return _limitMin - _min;
-        return _max > _limitMax && _max - _min <= _limitMax - _limitMin ? _limitMax - _max : 0f;
+        return _max > _limitMax ? _limitMax - _max : 0f;
     }
 
     private static Rect ItemRect(WorldMap.Item _item) =>
