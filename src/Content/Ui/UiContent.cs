@@ -36,6 +36,7 @@ public static class UiContent
         UnitListTemplates.AddTo(resources, registry);
         MapTemplates.AddTo(resources, registry);
         WorldMapTemplates.AddTo(resources, registry);
+        TowerTemplates.AddTo(resources, registry);
         BattleTemplates.AddTo(resources, registry);
         RepeatBattleTemplates.AddTo(resources, registry);
         PartyTemplates.AddTo(resources, registry);

@@ -152,6 +152,15 @@ public static class GameComponents
         registry.Register<WorldMapLayout>();
         registry.Register<MapFooterIconItem>();
         registry.Register<ContentsOpenWindow>();
+        registry.Register<TowerView>();
+        registry.Register<FloorIcon>();
+        registry.Register<FloorSelectWindow>();
+        registry.Register<TowerIconItem>();
+        registry.Register<TowerRewardListWindow>();
+        registry.Register<TowerRewardItem>();
+        registry.Register<TowerCompleteWindow>();
+        registry.Register<TowerFriendIcon>();
+        registry.Register<TowerFriendSimpleInfo>();
         registry.Register<StageSelectWindow>();
         registry.Register<QuestSelectWindow>();
         registry.Register<SupporterSelectWindow>();

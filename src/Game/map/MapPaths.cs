@@ -13,5 +13,8 @@ public static class MapPaths
 
     public static string BattleEffect(string _name) => string.Format(CultureInfo.InvariantCulture, "Battle/ScreenEffect/Prefabs/{0}", _name);
 
+    /// <summary>The tower's own view, beside its windows.</summary>
+    public static string TowerScene(string _name) => string.Format(CultureInfo.InvariantCulture, "Tower/Prefabs/{0}", _name);
+
     public static string Tower(string _name) => string.Format(CultureInfo.InvariantCulture, "UI/Tower/Prefabs/{0}", _name);
 }

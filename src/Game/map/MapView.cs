@@ -30,8 +30,6 @@ public class MapView : WorldMapViewBase
     private Signal? m_OnSelectArena;
     private OnSelectEvent? m_OnSelectEvent;
     private Signal? m_OnMapEventEnd;
-    private Camera? m_SystemCamera;
-    private (CameraClear Clear, int Mask) m_SystemCameraWas;
 
     public OnSelectArea onSelectArea => m_OnSelectArea ??= new OnSelectArea();
 
@@ -58,9 +56,6 @@ public class MapView : WorldMapViewBase
     public float saveCameraZoom { get; private set; }
 
     public MapState mapState => (MapState)state.GetState();
-
-    /// <summary>The object layer of the map's pictures and icons, which only the map camera draws.</summary>
-    public const int MapLayer = 9;
 
     public void Setup()
     {
@@ -213,17 +208,6 @@ public class MapView : WorldMapViewBase
     public AreaIconController? FindIcon(AreaIconType _type, int _id) =>
         m_AreaIconList.Find(c => c.data.m_AreaIconData.m_IconType == _type && c.data.m_AreaIconData.m_Id == _id);
 
-    public override void BehaviourOnDestroy()
-    {
-        if (m_SystemCamera != null)
-        {
-            m_SystemCamera.Clear = m_SystemCameraWas.Clear;
-            m_SystemCamera.CullingMask = m_SystemCameraWas.Mask;
-            m_SystemCamera = null;
-        }
-        base.BehaviourOnDestroy();
-    }
-
     // Icons appear when they reach well into the screen and go only when they have nearly left it.
     private void UpdateAreaIcon()
     {
@@ -254,17 +238,5 @@ public class MapView : WorldMapViewBase
             if (item.m_AreaId == _data.areaId && item.m_Before == _data.before)
                 m_EventNodes.Add(new MapEventPrefabController(this, Owner, item));
         }
-    }
-
-    // The map camera draws the map first; the system camera then draws the windows over it without clearing,
-    // and leaves the map's layer to the map camera.
-    private void ShareScreenWithSystemCamera()
-    {
-        if (!Core.IsCreated || Core.main.systemCamera is not { } system || m_SystemCamera != null)
-            return;
-        m_SystemCamera = system;
-        m_SystemCameraWas = (system.Clear, system.CullingMask);
-        system.Clear = CameraClear.Nothing;
-        system.CullingMask &= ~(1 << MapLayer);
     }
 }

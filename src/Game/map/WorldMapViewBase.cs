@@ -19,9 +19,14 @@ public class WorldMapViewBase : Behaviour, IGaussFilterObserver
 
     public UiGroup? m_CanvasGroup;
 
+    /// <summary>The object layer of the map's pictures and icons, which only the map camera draws.</summary>
+    public const int MapLayer = 9;
+
     protected readonly List<MapSpriteItem> m_SpriteItemList = [];
     protected readonly List<MapPrefabController> m_MapPrefabList = [];
     private TweenSequence? m_LightSequence;
+    private Camera? m_SystemCamera;
+    private (CameraClear Clear, int Mask) m_SystemCameraWas;
 
     public WorldMap worldMapData { get => m_WorldMapData; set => m_WorldMapData = value; }
 
@@ -173,7 +178,27 @@ public class WorldMapViewBase : Behaviour, IGaussFilterObserver
     public override void BehaviourOnDestroy()
     {
         m_LightSequence?.Kill();
+        if (m_SystemCamera != null)
+        {
+            m_SystemCamera.Clear = m_SystemCameraWas.Clear;
+            m_SystemCamera.CullingMask = m_SystemCameraWas.Mask;
+            m_SystemCamera = null;
+        }
         base.BehaviourOnDestroy();
+    }
+
+    /// <summary>
+    /// The map camera draws the map first; the system camera then draws the windows over it without clearing,
+    /// and leaves the map's layer to the map camera, until the view goes.
+    /// </summary>
+    protected void ShareScreenWithSystemCamera()
+    {
+        if (!Core.IsCreated || Core.main.systemCamera is not { } system || m_SystemCamera != null)
+            return;
+        m_SystemCamera = system;
+        m_SystemCameraWas = (system.Clear, system.CullingMask);
+        system.Clear = CameraClear.Nothing;
+        system.CullingMask &= ~(1 << MapLayer);
     }
 
     private bool IsShown(WorldMap.SpriteItem _item)

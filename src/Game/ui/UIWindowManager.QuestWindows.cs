@@ -9,6 +9,9 @@ public partial class UIWindowManager
     {
         UIWindowType.AreaSelectWindow => new AreaSelectController(parent, place),
         UIWindowType.ContentsOpenWindow => new ContentsOpenController(parent, place),
+        UIWindowType.TowerSelectWindow => new FloorSelectController(parent, place),
+        UIWindowType.TowerRewardList => new TowerRewardListController(parent, place),
+        UIWindowType.TowerComplete => new TowerCompleteController(parent, place),
         UIWindowType.StageSelectWindow => new StageSelectController(parent, place),
         UIWindowType.QuestSelectWindow => new QuestSelectController(parent, place),
         UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),

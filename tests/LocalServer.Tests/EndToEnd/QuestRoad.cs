@@ -191,15 +191,40 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         PressGo(flow);
     }
 
-    /// <summary>The tower icon, then the lowest floor shown (the next to climb), go.</summary>
+    /// <summary>The tower icon, then (in the tower, its help closed) the next floor's icon, go.</summary>
     public void StartTowerFloor()
     {
         PressMapIcon(AreaIconType.TowerQuest, 1, "the tower", MapFooterIconType.Tower);
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is TowerScene { towerController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(), "the tower scene", 60);
-        var flow = () => (Game.Core.sequenceManager.currentScene as TowerScene)?.towerController?.floorSelect as QuestSelectFlow;
-        PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the tower's floors");
-        PressGo(flow);
+        WaitTower();
+        var tower = Tower;
+        var next = tower.clearedFloor + 1;
+        client.StepUntil(() => tower.towerView?.FindFloorIcon(next) is { isIdle: true, icon.m_FloorButton: not null } && tower.towerView.cameraController!.mode == TowerCameraController.Mode.UserInput,
+            $"floor {next}'s icon in sight");
+        client.Host.Click(ClientRun.ScreenPoint(tower.towerView!.FindFloorIcon(next)!.icon!.m_FloorButton!.Owner));
+        client.Host.Step();
+        Press<PartySelectWindow>(() => tower.partyEdit?.partySelectController, w => w.m_GoButton, "the tower's party step");
+        WaitFight();
     }
+
+    public TowerController Tower => (Game.Core.sequenceManager.currentScene as TowerScene)?.towerController ?? throw new InvalidOperationException("The tower scene is not running.");
+
+    /// <summary>Waits for the tower to take the player's floor, closing its help and completion window by pointer first.</summary>
+    public void WaitTower() => client.StepUntil(() =>
+    {
+        if (Game.Core.sequenceManager.currentScene is not TowerScene { towerController: { } tower } || !Game.Core.sequenceManager.IsWaitRequest())
+            return false;
+        if (tower.isReady && tower.floorSelectController is { } select && Entity<FloorSelectWindow>(select) is { } w && w.IsAnimeIdle())
+            return true;
+        ButtonEx? close = tower.towerState switch
+        {
+            TowerController.State.SubTutorial => Idle<SubTutorialWindow>(Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault())?.m_CloseButton,
+            TowerController.State.TowerComplete => Idle<TowerCompleteWindow>(tower.towerCompleteController)?.m_OkButton,
+            _ => null,
+        };
+        if (close != null)
+            client.Host.Click(ClientRun.ScreenPoint(close.Owner));
+        return false;
+    }, "the tower scene", 60);
 
     /// <summary>The result's next button and the tower reward's OK; back in the tower afterwards.</summary>
     public void CloseResultAndReward()
@@ -207,7 +232,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         var win = () => Battle.battleAction as BattleWinState;
         Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
         Press<BattleRewardWindow>(() => win()?.battleReward, w => w.m_OkButton, "the reward window");
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is TowerScene { towerController.isReady: true } && Game.Core.sequenceManager.IsWaitRequest(), "the tower again", 60);
+        WaitTower();
     }
 
     /// <summary>The result's next button only (no supporter, no reward); back on the map afterwards.</summary>

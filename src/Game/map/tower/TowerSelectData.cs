@@ -1,13 +1,38 @@
 namespace Game;
 
-/// <summary>The tower as the server answered: its term, its floors with their shown enemies, and other players' records.</summary>
-public sealed class TowerSelectData(TowerConnection.Response.TowerData _data)
+/// <summary>
+/// The tower as the server answered: its term, its floors by number, and where friends stand. The step above
+/// the top floor (<see cref="floorMax"/>) caps choices and camera moves.
+/// </summary>
+public sealed class TowerSelectData
 {
-    public TowerStageData? towerStageData { get; } = _data.towerStageData;
+    public TowerSelectData(TowerConnection.Response.TowerData _data)
+    {
+        currentStageData = _data.towerStageData;
+        foreach (var floor in _data.towerQuestMData ?? [])
+        {
+            if (floor.towerQuestData is { } quest)
+                currentFloorList.Add(quest.floor, floor);
+        }
+        friendRecordDatas = _data.friendRecordDatas;
+        floorMax = currentFloorList.Count + 1;
+    }
 
-    public IReadOnlyList<TowerQuestMData> floors { get; } = [.. (_data.towerQuestMData ?? []).Where(f => f.towerQuestData != null).OrderBy(f => f.towerQuestData!.floor)];
+    public TowerStageData? currentStageData { get; }
 
-    public IReadOnlyList<TowerFriendRecordData> friendRecords { get; } = _data.friendRecordDatas ?? [];
+    /// <summary>The floors received, by floor number, in received order.</summary>
+    public OrderedDictionary<int, TowerQuestMData> currentFloorList { get; } = [];
 
-    public int towerId => towerStageData?.id ?? 0;
+    public TowerFriendRecordData[]? friendRecordDatas { get; }
+
+    public int floorMax { get; }
+
+    /// <summary>The tower's floors: the top floor is cleared when the cleared floor reaches it.</summary>
+    public int floorCount => floorMax - 1;
+
+    public int towerId => currentStageData?.id ?? 0;
+
+    /// <summary>The friends standing on the floor; none when the answer carried no friend records.</summary>
+    public List<ITowerFriendRecordData>? GetFriendDataFrom(int _floor) =>
+        friendRecordDatas == null ? null : [.. friendRecordDatas.Where(f => f.floorId == _floor)];
 }

@@ -1,0 +1,231 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>
+/// The tower: a tall layout of code-painted tiles with one floor icon per floor, the icon template, the floor
+/// choice window, the reward list, the completion window and the friends' marks with their bubble.
+/// </summary>
+public static class TowerTemplates
+{
+    public const string FloorIconPath = "Tower/Prefabs/floor_icon";
+    public const string HelpPath = "UI/Tutorial/Prefabs/sub_tutorial_tower";
+    public const float Width = 16f;
+    public const float FloorStep = 3f;
+    public const float FirstFloorY = 3f;
+
+    private static readonly Color Sky = new(0.3f, 0.36f, 0.55f);
+    private static readonly Color FloorColor = new(0.62f, 0.5f, 0.36f);
+    private static readonly Color FriendColor = new(0.3f, 0.65f, 0.45f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(TowerController.TowerPath, () => TowerView(registry));
+        resources.AddTemplate(FloorIconPath, () => FloorIcon(registry));
+        resources.AddTemplate(MapPaths.Tower(FloorSelectController.AssetName), () => FloorSelect(registry));
+        resources.AddTemplate(MapPaths.Tower(TowerRewardListController.AssetName), () => RewardList(registry));
+        resources.AddTemplate(MapPaths.Tower(TowerCompleteController.AssetName), () => Complete(registry));
+        resources.AddTemplate(MapPaths.Tower(Game.FloorIcon.FriendIconName), () => FriendIcon(registry));
+        resources.AddTemplate(MapPaths.Tower(TowerFriendIcon.InfoName), () => FriendInfo(registry));
+        resources.AddTemplate(HelpPath, () => Tutorial.SubTutorialTemplates.Pages("sub_tutorial_tower", "試練の塔", registry,
+        [
+            "試練の塔は期間限定のクエストです。\n1階から順に登り、各階の初回クリアで報酬がもらえます。",
+            "塔はドラッグで上下に動かせます。階のアイコンを押すと、その階に挑戦できます。\nクリア済みの階は何度でも挑戦できます。",
+        ]));
+        for (var row = 0; row < Rows; row++)
+        {
+            var path = TilePath(row);
+            resources.AddAsset(path, AssetKinds.Texture, () => Art.PlaceholderArt.Background(path));
+        }
+    }
+
+    private static int Rows => (int)MathF.Ceiling(Height / 6f);
+
+    private static float Height => FirstFloorY + FloorStep * (Content.MasterData.SampleWorld.TowerFloors + 1);
+
+    public static string TilePath(int _row) => string.Format(CultureInfo.InvariantCulture, "Tower/Sprite/tower_tile_{0}", _row);
+
+    /// <summary>The tower's layout: a column of tiles, a floor icon every few units upwards, the camera's start and the top.</summary>
+    public static WorldMap Layout(int _floors)
+    {
+        var height = FirstFloorY + FloorStep * (_floors + 1);
+        var map = new WorldMap { m_MapName = TowerController.TowerAssetName, m_LimitCamera = new Rect(0f, 0f, Width, height) };
+        for (var row = 0; row * 6f < height; row++)
+            map.m_SpriteItems.Add(new WorldMap.SpriteItem { position = new Vector3(Width / 2f, row * 6f + 3f, 0f), size = new Vector2(Width, 6f), m_AssetPath = TilePath(row) });
+        for (var floor = 1; floor <= _floors; floor++)
+        {
+            map.m_StageIcon.Add(new WorldMap.StageIcon
+            {
+                position = new Vector3(Width / 2f + (floor % 2 == 0 ? 2f : -2f), FirstFloorY + FloorStep * (floor - 1), 0f),
+                size = new Vector2(4f, 1.6f),
+                m_AssetPath = FloorIconPath,
+                m_FloorId = floor,
+            });
+        }
+        map.m_AnchorItems.Add(new WorldMap.AnchorItem { m_AnchorItemName = MapView.CameraAnchor, position = new Vector3(Width / 2f, FirstFloorY, 0f) });
+        map.m_AnchorItems.Add(new WorldMap.AnchorItem { m_AnchorItemName = "Top", position = new Vector3(Width / 2f, height, 0f) });
+        return map;
+    }
+
+    public static TemplateDocument TowerView(ComponentRegistry registry) =>
+        Template.Create(TowerController.TowerAssetName, registry)
+            .With<Game.TowerView>(v => v.m_WorldMapData = Layout(Content.MasterData.SampleWorld.TowerFloors), r => r
+                .ToComponent(x => x.m_MapCamera, "map_camera")
+                .ToComponent(x => x.m_SpriteItemPrefab, "sprite_item"))
+            .Child("map_camera", c => c.At(0f, 0f, -10f).With<Camera>(cam =>
+            {
+                cam.Projection = CameraProjection.Orthographic;
+                cam.BackgroundColor = Sky;
+                cam.CullingMask = 1 << MapView.MapLayer;
+            }))
+            .Child("sprite_item", s => s.Inactive().OnLayer(MapView.MapLayer).With<SpriteView>(v => v.SortingOrder = -10).With<MapSpriteItem>())
+            .Build();
+
+    /// <summary>A floor: a world canvas plate with the number, the act cost, the reward and a case for friends.</summary>
+    public static TemplateDocument FloorIcon(ComponentRegistry registry) =>
+        Template.Create("floor_icon", registry)
+            .OnLayer(MapView.MapLayer)
+            .Scaled(0.01f)
+            .With<UiRect>(UiLook.Centered(400f, 160f))
+            .With<Canvas>(c => c.Mode = CanvasMode.WorldSpace)
+            .With<Game.FloorIcon>(refs: r => r
+                .ToComponent(x => x.m_FloorButton, "plate")
+                .ToComponent(x => x.m_Plate, "plate")
+                .ToComponent(x => x.m_FloorText, "plate/floor")
+                .ToComponent(x => x.m_ActPoint, "plate/act")
+                .ToObject(x => x.m_RewardObj, "plate/reward")
+                .ToComponent(x => x.m_RewardButton, "plate/reward")
+                .ToComponent(x => x.m_RewardText, "plate/reward/label")
+                .ToObject(x => x.m_FriendIconCase, "plate/friends"))
+            .Child("plate", p => p.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = FloorColor).With<ButtonEx>(b => b.PressSe = "decide")
+                .Child("floor", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 100f, -130f, 0f)).With<Label>(UiLook.Text("", 60f, UiLook.ButtonInk)))
+                .Child("act", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 40f, -130f, -55f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk)))
+                .Child("reward", b => b.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 70f, 70f, 25f)).With<Image>(i => i.Color = UiLook.Decide).With<ButtonEx>(x => x.PressSe = "decide")
+                    .Child("label", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
+                    {
+                        UiLook.Text("", 22f, UiLook.ButtonInk)(l);
+                        l.RichText = false;
+                    })))
+                .Child("friends", f => f.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 60f, 70f, -45f))))
+            .Build();
+
+    /// <summary>The floor choice: a count-down at the top, next and top buttons and the reward list's button at the bottom right.</summary>
+    public static TemplateDocument FloorSelect(ComponentRegistry registry)
+    {
+        var icons = new[] { "bar/next", "bar/top" };
+        var root = ItemTemplates.UnshadedWindowRoot<FloorSelectWindow>(FloorSelectController.AssetName, registry, r => r
+            .ToComponents(x => x.m_IconList, icons)
+            .ToComponent(x => x.m_MainText, "count_down")
+            .ToComponent(x => x.m_RewardDetailButton, "bar/rewards"));
+        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.Text("", 28f, Color.White)));
+        root.Child("bar", b =>
+        {
+            b.With<UiRect>(UiLook.Centered(300f, 330f, 480f, -170f));
+            b.Child("next", c =>
+            {
+                UiLook.TextButton(c, "次の階へ", UiLook.Decide, 0f, 110f, 260f, 80f);
+                c.With<TowerIconItem>(i => i.m_IconType = TowerIconType.Next, r => r.ToComponent(x => x.m_Button, "bar/next"));
+            });
+            b.Child("top", c =>
+            {
+                UiLook.TextButton(c, "頂上へ", UiLook.PanelEdge, 0f, 10f, 260f, 80f);
+                c.With<TowerIconItem>(i => i.m_IconType = TowerIconType.Top, r => r.ToComponent(x => x.m_Button, "bar/top"));
+            });
+            b.Child("rewards", c => UiLook.TextButton(c, "報酬一覧", UiLook.Cancel, 0f, -90f, 260f, 80f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>The reward list: eight rows with paging arrows and the close button.</summary>
+    public static TemplateDocument RewardList(ComponentRegistry registry)
+    {
+        const int rows = 8;
+        var paths = Enumerable.Range(0, rows).Select(i => $"window/row_{i}").ToArray();
+        var root = ItemTemplates.WindowRoot<TowerRewardListWindow>(TowerRewardListController.AssetName, registry, r => r
+            .ToComponents(x => x.m_Rows, paths)
+            .ToComponent(x => x.m_CloseButton, "window/close")
+            .ToComponent(x => x.m_UpButton, "window/up")
+            .ToComponent(x => x.m_DownButton, "window/down"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 900f, 640f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("初回クリア報酬", 32f, UiLook.Ink)));
+            for (var i = 0; i < rows; i++)
+            {
+                var path = paths[i];
+                var y = 200f - 58f * i;
+                w.Child($"row_{i}", row => row.With<UiRect>(UiLook.Centered(760f, 52f, -40f, y)).With<Image>(im => im.Color = new Color(0.93f, 0.88f, 0.78f)).With<ButtonEx>()
+                    .With<TowerRewardItem>(refs: r => r
+                        .ToComponent(x => x.m_Button, path)
+                        .ToComponent(x => x.m_FloorText, path + "/floor")
+                        .ToComponent(x => x.m_ItemDescription, path + "/description"))
+                    .Child("floor", t => t.With<UiRect>(UiLook.Centered(160f, 52f, -290f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)))
+                    .Child("description", t => t.With<UiRect>(UiLook.Centered(560f, 52f, 80f, 0f)).With<Label>(l =>
+                    {
+                        UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                        l.RichText = false;
+                    })));
+            }
+            w.Child("up", b => UiLook.TextButton(b, "▲", UiLook.PanelEdge, 400f, 150f, 70f, 70f));
+            w.Child("down", b => UiLook.TextButton(b, "▼", UiLook.PanelEdge, 400f, -150f, 70f, 70f));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -275f, 220f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    public static TemplateDocument Complete(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<TowerCompleteWindow>(TowerCompleteController.AssetName, registry, r => r.ToComponent(x => x.m_OkButton, "window/ok"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 760f, 380f);
+            w.Child("text", t => t.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 50f)).With<Label>(UiLook.Text("試練の塔を制覇しました!", 40f, UiLook.Decide)));
+            w.Child("ok", b =>
+            {
+                UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f, 240f, 80f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    /// <summary>A friend's mark on a floor: the first letter of the name on a disc-like plate, and a case for the bubble.</summary>
+    public static TemplateDocument FriendIcon(ComponentRegistry registry) =>
+        Template.Create(Game.FloorIcon.FriendIconName, registry)
+            .OnLayer(MapView.MapLayer)
+            .With<UiRect>(UiLook.Centered(60f, 60f))
+            .With<Image>(i => i.Color = FriendColor)
+            .With<ButtonEx>()
+            .With<TowerFriendIcon>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_InitialText, "initial")
+                .ToObject(x => x.m_FriendInfoCase, "info"))
+            .Child("initial", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
+            {
+                UiLook.Text("", 30f, Color.White)(l);
+                l.RichText = false;
+            }))
+            .Child("info", i => i.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(0f, 0f, 0f, 80f)))
+            .Build();
+
+    public static TemplateDocument FriendInfo(ComponentRegistry registry) =>
+        Template.Create(TowerFriendIcon.InfoName, registry)
+            .OnLayer(MapView.MapLayer)
+            .With<UiRect>(UiLook.Centered(260f, 90f))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<TowerFriendSimpleInfo>(refs: r => r.ToComponent(x => x.m_NameText, "name").ToComponent(x => x.m_LevelText, "level"))
+            .Child("name", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(240f, 40f, 0f, 18f)).With<Label>(l =>
+            {
+                UiLook.Text("", 24f, UiLook.Ink)(l);
+                l.RichText = false;
+            }))
+            .Child("level", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(240f, 34f, 0f, -22f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)))
+            .Build();
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>One floor of the tower: its number, act cost, first-clear reward and the friends who reached it.</summary>
+public class FloorIcon : UIBehaviour
+{
+    public const string FriendIconName = "tower_friend_icon";
+
+    private const float k_CloseSeconds = 0.15f;
+
+    public Label? m_FloorText;
+    public SceneObject? m_RewardObj;
+    public Label? m_ActPoint;
+    public Label? m_RewardText;
+    public SceneObject? m_FriendIconCase;
+    public ButtonEx? m_FloorButton;
+    public ButtonEx? m_RewardButton;
+    public Image? m_Plate;
+
+    private OnSelectFloorIcon? m_OnSelectFloorIcon;
+    private ManagedResource? m_FriendIconResource;
+    private readonly List<TowerFriendIcon> m_FriendIcons = [];
+    private bool m_Closing;
+
+    public WorldMap.StageIcon? m_Data { get; private set; }
+
+    public RewardData? rewardData { get; private set; }
+
+    public List<ITowerFriendRecordData>? friendDatas { get; private set; }
+
+    public IReadOnlyList<TowerFriendIcon> friendIcons => m_FriendIcons;
+
+    public OnSelectFloorIcon onSelectFloorIcon => m_OnSelectFloorIcon ??= new OnSelectFloorIcon();
+
+    /// <summary>A floor above the next one to climb is shown greyed.</summary>
+    public bool isDisabled { get; private set; }
+
+    public void Setup(IBehaviour _parent, WorldMap.StageIcon _data, RewardData _reward, List<ITowerFriendRecordData>? _friends, int _act, bool _dispReward)
+    {
+        Attach(_parent);
+        Open();
+        m_Data = _data;
+        rewardData = _reward;
+        friendDatas = _friends;
+        if (m_FloorText != null)
+            m_FloorText.Text = _data.m_FloorId.ToString(CultureInfo.InvariantCulture);
+        m_RewardObj?.SetActive(_dispReward);
+        if (_dispReward && m_RewardText != null)
+        {
+            var wrapper = RewardDataUtility.CreateRewardData(_reward);
+            m_RewardText.Text = wrapper.GetName() + " " + wrapper.GetNumAndUnit();
+        }
+        if (m_ActPoint != null)
+            m_ActPoint.Text = _act.ToString(CultureInfo.InvariantCulture);
+        if (_friends is { Count: > 0 } && resourceManager != null)
+        {
+            m_FriendIconResource = new ManagedResource { localResoruce = true };
+            m_FriendIconResource.LoadAsync<TemplateAsset>(this, MapPaths.Tower(FriendIconName), LoadType.Single);
+        }
+        else
+        {
+            m_FriendIconResource = null;
+        }
+    }
+
+    public void SetDisabled(bool _disabled)
+    {
+        isDisabled = _disabled;
+        if (m_Plate != null)
+            m_Plate.Color = _disabled ? MapFooterIconItem.DisabledTint : Color.White;
+    }
+
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        if (friendDatas is not { Count: > 0 } friends || m_FriendIconResource is not { } resource || !resource.IsLoadingDone() || resource.resource?.GetAsset<TemplateAsset>() is not { } template)
+            return;
+        var x = 0f;
+        foreach (var friend in friends)
+        {
+            var made = World.Templates.Instantiate(template.Document, m_FriendIconCase ?? Owner);
+            made.LocalPosition = new Vector3(x, 0f, 0f);
+            x += 70f;
+            if (made.GetComponent<TowerFriendIcon>() is { } icon)
+            {
+                icon.Setup(this, friend);
+                m_FriendIcons.Add(icon);
+            }
+        }
+    }
+
+    public void OnPressFloor()
+    {
+        if (m_Data != null && !m_Closing)
+            onSelectFloorIcon.Invoke(m_Data.m_FloorId);
+    }
+
+    public void OnPressReward()
+    {
+        if (rewardData == null || m_Closing || GiftWindowController.SafeParam(rewardData) is not { } param)
+            return;
+        var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
+        detail.Setup(param);
+    }
+
+    /// <summary>Shrinks away, then the icon is gone.</summary>
+    public void CloseIcon()
+    {
+        if (m_Closing)
+            return;
+        m_Closing = true;
+        var tween = World.Tweens().Game.Animate(() => Owner.LocalScale, s => Owner.LocalScale = s, Vector3.Zero, k_CloseSeconds);
+        tween.OnComplete = Kill;
+        tween.Play();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_FloorButton?.OnPress.Bind(OnPressFloor);
+        m_RewardButton?.OnPress.Bind(OnPressReward);
+    }
+}

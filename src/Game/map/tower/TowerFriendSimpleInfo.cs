@@ -1,0 +1,20 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The bubble of a friend on a floor: the friend's name and level.</summary>
+public class TowerFriendSimpleInfo : UIBehaviour
+{
+    public Label? m_NameText;
+    public Label? m_LevelText;
+
+    public void Setup(IBehaviour _parent, string _name, int _level)
+    {
+        Attach(_parent);
+        if (m_NameText != null)
+            m_NameText.Text = _name;
+        if (m_LevelText != null)
+            m_LevelText.Text = MiscText.GetText(EnumToTextType.Level).Replace("{0}", _level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+}
