@@ -15,7 +15,14 @@ public static class MapTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         // The tutorial's map step points at the first stage and quest and leaves any supporter usable.
-        resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry, i => i == 0 ? TutorialCommand.ClickFirstStage : null));
+        resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry, i => i == 0 ? TutorialCommand.ClickFirstStage : null,
+            r => r.ToComponent(x => x.m_NormalButton, "window/normal_button").ToComponent(x => x.m_HardButton, "window/hard_button"),
+            w =>
+            {
+                // The area's two difficulties, beside the title; the hard one shows once the area is cleared.
+                w.Child("normal_button", b => UiLook.TextButton(b, "ノーマル", UiLook.PanelEdge, 260f, 270f, 150f, 60f));
+                w.Child("hard_button", b => UiLook.TextButton(b, "ハード", UiLook.Decide, 420f, 270f, 150f, 60f));
+            }));
         resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
         resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry, _ => TutorialCommand.ClickSupporter));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
@@ -23,9 +30,10 @@ public static class MapTemplates
     }
 
     /// <summary>A framed list of up to ten rows in two columns, with the title, an info line and the back button.</summary>
-    public static TemplateDocument List<T>(string name, ComponentRegistry registry, Func<int, TutorialCommand?>? tutorial = null) where T : SelectListWindow
+    public static TemplateDocument List<T>(string name, ComponentRegistry registry, Func<int, TutorialCommand?>? tutorial = null,
+        Action<RefBuilder<T>>? refs = null, Action<ObjectBuilder>? extra = null) where T : SelectListWindow
     {
-        var root = ListRoot<T>(name, registry);
+        var root = ListRoot<T>(name, registry, refs);
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1180f, 640f);
@@ -43,6 +51,7 @@ public static class MapTemplates
                 });
             }
             w.Child("back_button", b => BackButton(b, -470f, 270f));
+            extra?.Invoke(w);
         });
         return root.Build();
     }
@@ -203,13 +212,16 @@ public static class MapTemplates
         return root.Build();
     }
 
-    private static TemplateBuilder ListRoot<T>(string name, ComponentRegistry registry) where T : SelectListWindow =>
-        ItemTemplates.WindowRoot<T>(name, registry, r => r
-            .ToComponent(x => x.m_TitleText, "window/title")
-            .ToComponent(x => x.m_InfoText, "window/info")
-            .ToComponents(x => x.m_RowButtons, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))])
-            .ToComponents(x => x.m_RowTexts, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i) + "/label")])
-            .ToComponent(x => x.m_BackButton, "window/back_button"));
+    private static TemplateBuilder ListRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs = null) where T : SelectListWindow =>
+        ItemTemplates.WindowRoot<T>(name, registry, r =>
+        {
+            r.ToComponent(x => x.m_TitleText, "window/title")
+                .ToComponent(x => x.m_InfoText, "window/info")
+                .ToComponents(x => x.m_RowButtons, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))])
+                .ToComponents(x => x.m_RowTexts, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i) + "/label")])
+                .ToComponent(x => x.m_BackButton, "window/back_button");
+            refs?.Invoke(r);
+        });
 
     private static string RowName(int i) => "row_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

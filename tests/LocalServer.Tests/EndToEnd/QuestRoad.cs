@@ -104,6 +104,26 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         }
     }
 
+    /// <summary>Drags the map so that the place's icon comes to the middle of the screen.</summary>
+    public void DragMapTo(AreaIconType type, int id)
+    {
+        var view = Map.mapView!;
+        var at = view.worldMapData.FindTapIcon(type, id)!.position;
+        var pixel = view.mapCamera!.WorldToScreenPoint(at);
+        var delta = new Vector2(640f, 360f) - new Vector2(pixel.X, pixel.Y);
+        var start = new Vector2(640f, 360f) - delta / 2f;
+        client.Host.PointerDown(start);
+        client.Host.Step(3);
+        for (var i = 1; i <= 10; i++)
+        {
+            client.Host.PointerMove(start + delta * (i / 10f));
+            client.Host.Step();
+        }
+        client.Host.Step(5);
+        client.Host.PointerUp();
+        client.Host.Step();
+    }
+
     /// <summary>Presses the close button of the notice the map shows, once it is idle.</summary>
     private void CloseNotice(MapController map)
     {
@@ -133,6 +153,8 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         client.StepUntil(() => Map.mapState == MapController.State.AreaSelect && Map.areaSelect is { } a && Entity<AreaSelectWindow>(a) is { } w && w.IsAnimeIdle(), what + ": the map's footer");
         if (footer is { } kind && Map.mapView!.FindIcon(type, id) == null)
             Press<AreaSelectWindow>(() => Map.areaSelect, w => w.m_IconList.First(i => i!.iconType == kind)!.button, what + ": the footer icon");
+        else if (Map.mapView!.FindIcon(type, id) == null)
+            DragMapTo(type, id);
         client.StepUntil(() => Map.mapView!.FindIcon(type, id) is { isIdle: true, icon.button: not null } && Map.mapView.cameraController!.mode == MapCameraController.Mode.UserInput,
             what + ": its icon in sight");
         var icon = Map.mapView!.FindIcon(type, id)!.icon!;

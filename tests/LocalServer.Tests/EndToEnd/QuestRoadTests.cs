@@ -233,4 +233,28 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.Equal(1, road.Store.TowerFloor(road.AccountId));
         Assert.Equal(1, Game.Core.userDataManager.GetTowerProgress(SampleWorld.TowerId).clearedFloor);
     }
+
+    [Fact]
+    public void AClearedAreasStageListSwitchesToHardAndListsItsHardQuests()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-hard"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.Store.ClearedStory(road.AccountId, 1, 0, 0);
+        new TitleRoad(client).LoadUserData();
+        road.GoToMap();
+
+        // Area 1 is behind the camera (it stands on the next area): the player drags the map to it.
+        road.PressMapIcon(AreaIconType.Quest, 1, "the first area");
+        var story = () => road.Map.selection as StoryQuestSelectState;
+        road.Press<StageSelectWindow>(() => story()?.stageSelect, w => w.m_HardButton, "the stage list's hard switch");
+        client.StepUntil(() => story() is { difficulty: Difficulty.Hard, stageSelect: not null }, "the hard stage list");
+        road.PressRow<StageSelectWindow>(() => story()?.stageSelect, 0, "the first hard stage");
+        client.StepUntil(() => story()?.questSelect is { items.Count: > 0 }, "the hard quest list");
+
+        Assert.Equal(SampleWorld.HardQuestsOf(101), story()!.questSelect!.items.Select(q => q.questId));
+        // Back on the stage list, the switch returns to the normal stages.
+        road.Press<QuestSelectWindow>(() => story()?.questSelect, w => w.m_BackButton, "the quest list's back");
+        road.Press<StageSelectWindow>(() => story()?.stageSelect, w => w.m_NormalButton, "the stage list's normal switch");
+        client.StepUntil(() => story() is { difficulty: Difficulty.Default, stageSelect: not null }, "the normal stage list");
+    }
 }

@@ -119,14 +119,18 @@ public abstract class QuestSelectFlow : ChildBehaviour
     private void UpdateStageSelect()
     {
         if (state.IsOnEnter())
-        {
-            m_StageSelect = (StageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StageSelectWindow);
-            m_StageSelect.Setup(StageTitle(), StageRows());
-        }
+            OpenStageList();
         if (m_StageSelect is not { } window || !window.IsSelected())
             return;
         window.Close();
         m_StageSelect = null;
+        // The list of the other difficulty opens in place (the state stays).
+        if (window.changedDifficulty is { } difficulty)
+        {
+            OnChangeDifficulty(difficulty);
+            OpenStageList();
+            return;
+        }
         if (window.IsBack())
         {
             result = SimpleResult.Back;
@@ -135,6 +139,23 @@ public abstract class QuestSelectFlow : ChildBehaviour
         selectStageId = window.selectData!.stageId;
         OnTutorialCommand(TutorialCommand.ClickFirstStage);
         state.SetState(window.selectData.locked ? (int)State.Release : (int)State.QuestSelect);
+    }
+
+    private void OpenStageList()
+    {
+        m_StageSelect = (StageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StageSelectWindow);
+        m_StageSelect.Setup(StageTitle(), StageRows());
+        SetupStageList(m_StageSelect);
+    }
+
+    /// <summary>Sets the stage list up beyond its rows (the story's difficulty switch); nothing in the base.</summary>
+    protected virtual void SetupStageList(StageSelectController _list)
+    {
+    }
+
+    /// <summary>The player switched the stage list's difficulty; only the story's list has the switch.</summary>
+    protected virtual void OnChangeDifficulty(Difficulty _difficulty)
+    {
     }
 
     /// <summary>The enemies a quest shows before it starts; none in the base.</summary>

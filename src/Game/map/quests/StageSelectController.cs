@@ -8,6 +8,8 @@ public class StageSelectController : SelectListController<StageSelectWindow, Sta
     public const string AssetName = "stage_select_window";
 
     private string m_Title = "";
+    private Difficulty? m_Difficulty;
+    private bool m_HardOpened;
 
     public StageSelectController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform)
@@ -20,6 +22,32 @@ public class StageSelectController : SelectListController<StageSelectWindow, Sta
     {
         m_Title = _title;
         Setup(_stages);
+    }
+
+    /// <summary>The chosen difficulty after the player switched it; the flow lists the area again.</summary>
+    public Difficulty? changedDifficulty { get; private set; }
+
+    /// <summary>An area's list shows the normal and hard switch; without a call the switch stays hidden.</summary>
+    public void SetupStageList(Difficulty _current, bool _hardOpened)
+    {
+        m_Difficulty = _current;
+        m_HardOpened = _hardOpened;
+    }
+
+    public override void OnLoadedWindow(StageSelectWindow _window)
+    {
+        base.OnLoadedWindow(_window);
+        _window.SetDifficulty(m_Difficulty, m_HardOpened);
+        _window.onChangeDiffculity.Add(OnChangeDiffculityEvent);
+    }
+
+    /// <summary>A switch to the other difficulty ends the list like a choice; the flow opens it again on that difficulty.</summary>
+    public void OnChangeDiffculityEvent(Difficulty _difficulty)
+    {
+        if (IsSelected() || m_Difficulty == null || _difficulty == m_Difficulty)
+            return;
+        changedDifficulty = _difficulty;
+        OnPressBackKey();
     }
 
     protected override (string Title, string Info) Title() => (m_Title, "ステージを選択してください");

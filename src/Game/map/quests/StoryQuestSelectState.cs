@@ -14,7 +14,7 @@ public class StoryQuestSelectState : QuestSelectFlow
 
     public IAreaData area { get; }
 
-    public Difficulty difficulty { get; }
+    public Difficulty difficulty { get; private set; }
 
     protected override bool withSupporter => true;
 
@@ -78,6 +78,10 @@ public class StoryQuestSelectState : QuestSelectFlow
         var stars = Core.userDataManager.GetStageStars(stage, hard, out var maxStars);
         _list.SetupProgress(boxes, stars, maxStars);
     }
+
+    protected override void SetupStageList(StageSelectController _list) => _list.SetupStageList(difficulty, Core.userDataManager.IsOpenedHard(area));
+
+    protected override void OnChangeDifficulty(Difficulty _difficulty) => difficulty = _difficulty;
 
     protected override void OnTutorialCommand(TutorialCommand _command) => Core.tutorialManager.SendTutorialCommand(_command, null);
 
