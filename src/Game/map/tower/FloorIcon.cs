@@ -100,7 +100,7 @@ public class FloorIcon : UIBehaviour
 
     public void OnPressReward()
     {
-        if (rewardData == null || m_Closing || GiftWindowController.SafeParam(rewardData) is not { } param)
+        if (rewardData == null || m_Closing || TowerRewardData.ItemParamOf(rewardData) is not { } param)
             return;
         var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
         detail.Setup(param);

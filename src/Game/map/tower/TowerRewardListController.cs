@@ -40,7 +40,7 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
 
     private void OnPressRow(TowerRewardData _row)
     {
-        if (GiftWindowController.SafeParam(_row.reward.data) is not { } param)
+        if (TowerRewardData.ItemParamOf(_row.reward.data) is not { } param)
             return;
         detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
         detail.Setup(param);
