@@ -17,7 +17,7 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("archive"));
         var road = QuestRoad.Start(client, fixture.Server);
         var me = road.AccountId;
-        // The event's opening has been seen; the stage's opening too (the quest road marks it).
+        // The event's opening has been seen; the stage's opening and the areas' own stories too (the quest road marks them).
         ServerRows.Execute(Services, "INSERT INTO player_event_stories (account_id, event_id, story_m_id) VALUES ($a, $e, $s)",
             ("$a", me), ("$e", SampleEventData.EventId), ("$s", SampleEventData.OpeningStoryId));
         var held = Game.Core.userDataManager.readonlyUnitDatas!.ToList().Select(u => u.unitMId).Distinct().Count();
