@@ -109,7 +109,7 @@ internal static partial class FirstHour
     public static async Task MapToTheFirstBattle(Player p)
     {
         static MapController? Map() => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
-        await TapPointed(p, Tutorial4Map.Step.ClickArea, () => Map()?.areaSelect?.window.entity?.m_RowButtons[0], "the first area");
+        await TapPointed(p, Tutorial4Map.Step.ClickArea, () => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
         await TapPointed(p, Tutorial4Map.Step.ClickStage, () => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the first stage");
         await TapPointed(p, Tutorial4Map.Step.ClickQuest, () => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the first quest");
         await p.Tap(() => Map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter");
