@@ -13,7 +13,8 @@ public partial class MapController
         switch (child.GetState())
         {
             case 0:
-                mapEventData = MapEventData.Choose();
+                // The main tutorial leads the map step itself; area stories wait until it is over.
+                mapEventData = Core.tutorialManager.IsTutorial() ? null : MapEventData.Choose();
                 child.SetState(1, true);
                 break;
             case 1:
