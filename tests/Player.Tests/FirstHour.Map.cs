@@ -14,6 +14,13 @@ internal static partial class FirstHour
     public static async Task ToMap(Player p)
     {
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_MainQuestButton : null, "the quest button");
+        // The first visit plays the area's story: skipped.
+        await p.Until(() => MapIdle() || DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true }, "the world map or its area's story", 90);
+        if (!MapIdle())
+        {
+            await p.TapUntil(() => DStory.entity?.talkWindow?.windowView?.skipUI?.GetComponent<ButtonEx>(), () => DStory.entity?.container.skipDialog != null, "the area story's skip");
+            await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
+        }
         await p.Until(MapIdle, "the world map", 90);
     }
 
@@ -22,59 +29,36 @@ internal static partial class FirstHour
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         await p.Until(MapIdle, "the world map", 90);
-        while (!(Map()?.selection == null && Map()?.areaSelect?.IsUpdateState(UIWindowController.UpdateState.Idle) == true))
+        while (!(Map()?.mapState == MapController.State.AreaSelect && Map()?.selection == null && Map()?.areaSelect?.IsUpdateState(UIWindowController.UpdateState.Idle) == true))
         {
             if (watch.Elapsed.TotalSeconds > 60)
                 throw new TimeoutException($"The back key does not close the map's lists. {p.Describe()}");
-            await p.Back();
+            if (Notice() is { } close)
+                await p.Tap(() => close, "the map's notice");
+            else
+                await p.Back();
             await p.Frames(20);
         }
     }
+
+    // The map's notices (help pages, the review prompt, a cleared quest, a new place) closed by their buttons.
+    private static ButtonEx? Notice() => Map()?.mapState switch
+    {
+        MapController.State.SubTutorial => Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault()?.window.entity?.m_CloseButton,
+        MapController.State.Review => Game.Core.reviewManager.controller?.window.entity?.m_CloseButton,
+        MapController.State.QuestClear => Map()?.openDialog?.window.entity?.m_DecideButton,
+        MapController.State.ContentOpen => Map()?.contentsOpen?.window.entity?.m_CloseButton,
+        _ => null,
+    };
 
     /// <summary>A story quest of the first area: its stage and quest rows, the last supporter offered, go, the fight, the windows after it; back on the map.</summary>
     public static async Task<bool> StoryQuest(Player p, int stageRow, int questRow, bool giveUp = false)
     {
         await MapTop(p);
-        await p.Tap(() => MapIdle() ? Map()?.areaSelect?.window.entity?.m_RowButtons[0] : null, "the first area");
+        await p.Tap(() => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1) is { isIdle: true } icon ? icon.icon?.button : null, "the first area's icon");
         await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[stageRow], $"stage row {stageRow}");
         await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[questRow], $"quest row {questRow}");
         return await SupporterGoAndFight(p, () => Map()?.selection, giveUp: giveUp);
-    }
-
-    /// <summary>A place of the map's footer (row 3 garden, 4 palace): its first stage and quest, a supporter where it has one, go, the fight.</summary>
-    public static async Task<bool?> PlaceQuest(Player p, int iconRow)
-    {
-        await MapTop(p);
-        if (!await RowOpen(p, iconRow))
-            return null;
-        await p.Tap(() => MapIdle() ? Map()?.areaSelect?.window.entity?.m_RowButtons[iconRow] : null, $"map row {iconRow}");
-        await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the place's first stage");
-        await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the place's first quest");
-        return await SupporterGoAndFight(p, () => Map()?.selection);
-    }
-
-    /// <summary>The tower from the map: the next floor, go, the fight, the result and the floor's reward; back in the tower, then on the map.</summary>
-    public static async Task<bool?> TowerFloor(Player p)
-    {
-        static TowerController? Tower() => (Game.Core.sequenceManager.currentScene as TowerScene)?.towerController;
-        await MapTop(p);
-        if (!await RowOpen(p, 5))
-            return null;
-        await p.Tap(() => MapIdle() ? Map()?.areaSelect?.window.entity?.m_RowButtons[5] : null, "the tower");
-        await p.Until(() => Tower() is { isReady: true } && Game.Core.sequenceManager.IsWaitRequest(), "the tower", 90);
-        await p.Tap(() => (Tower()?.floorSelect as QuestSelectFlow)?.questSelect?.window.entity?.m_RowButtons[0], "the next floor");
-        var won = await SupporterGoAndFight(p, () => Tower()?.floorSelect as QuestSelectFlow, backTo: () => Tower() is { isReady: true } && Game.Core.sequenceManager.IsWaitRequest());
-        return won;
-    }
-
-    // A place the player's progress has not opened yet shows its row without taking presses.
-    private static async Task<bool> RowOpen(Player p, int row)
-    {
-        await p.Frames(30);
-        var open = Map()?.areaSelect?.window.entity?.m_RowButtons[row] is { } b && b.Owner.ActiveInHierarchy && b.IsInteractable();
-        if (!open)
-            p.Journal.Mark($"map row {row} not open yet");
-        return open;
     }
 
     private static CommonDialogController? Dialog(string text) =>
