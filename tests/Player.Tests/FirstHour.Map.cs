@@ -58,7 +58,62 @@ internal static partial class FirstHour
         await p.Tap(() => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1) is { isIdle: true } icon ? icon.icon?.button : null, "the first area's icon");
         await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[stageRow], $"stage row {stageRow}");
         await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[questRow], $"quest row {questRow}");
-        return await SupporterGoAndFight(p, () => Map()?.selection, giveUp: giveUp);
+        return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit, giveUp: giveUp);
+    }
+
+    /// <summary>
+    /// A place of the map's footer (garden, palace): its footer icon flies the camera there, then its map icon, first
+    /// stage and quest, a supporter where it has one, go, the fight. A footer icon greyed out names a place not open yet.
+    /// </summary>
+    public static async Task<bool?> PlaceQuest(Player p, AreaIconType place, MapFooterIconType footer)
+    {
+        if (!await FlyToPlace(p, place, footer))
+            return null;
+        await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the place's first stage");
+        await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the place's first quest");
+        return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit);
+    }
+
+    /// <summary>The tower from the map: the next floor's icon in the tower, go, the fight, the result and the floor's reward; back in the tower.</summary>
+    public static async Task<bool?> TowerFloor(Player p)
+    {
+        static TowerController? Tower() => (Game.Core.sequenceManager.currentScene as TowerScene)?.towerController;
+        static bool TowerIdle() => Tower() is { isReady: true } && Game.Core.sequenceManager.IsWaitRequest();
+        if (!await FlyToPlace(p, AreaIconType.TowerQuest, MapFooterIconType.Tower))
+            return null;
+        await p.Until(() => TowerIdle() || TowerNotice(Tower()) != null, "the tower", 90);
+        while (!TowerIdle())
+        {
+            if (TowerNotice(Tower()) is { } close)
+                await p.Tap(() => close, "the tower's notice");
+            await p.Frames(20);
+        }
+        var next = Tower()!.clearedFloor + 1;
+        await p.Tap(() => Tower()?.towerView?.FindFloorIcon(next) is { isIdle: true } icon && Tower()?.towerView?.cameraController?.mode == TowerCameraController.Mode.UserInput ? icon.icon?.m_FloorButton : null, $"floor {next}'s icon");
+        return await SupporterGoAndFight(p, () => null, () => Tower()?.partyEdit, backTo: TowerIdle);
+    }
+
+    // The tower's help and completion window, closed by their buttons.
+    private static ButtonEx? TowerNotice(TowerController? tower) => tower?.towerState switch
+    {
+        TowerController.State.SubTutorial => Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault()?.window.entity?.m_CloseButton,
+        TowerController.State.TowerComplete => tower.towerCompleteController?.window.entity?.m_OkButton,
+        _ => null,
+    };
+
+    // The footer icon of the place flies the camera to it; its map icon, once in sight and still, opens it.
+    private static async Task<bool> FlyToPlace(Player p, AreaIconType place, MapFooterIconType footer)
+    {
+        await MapTop(p);
+        static MapFooterIconItem? Footer(MapFooterIconType kind) => Map()?.areaSelect?.window.entity?.m_IconList.FirstOrDefault(i => i?.iconType == kind);
+        if (Footer(footer) is not { isDisabled: false })
+        {
+            p.Journal.Mark($"{footer} not open yet");
+            return false;
+        }
+        await p.Tap(() => Footer(footer)?.button, $"the footer's {footer} icon");
+        await p.Tap(() => Map()?.mapView is { cameraController.mode: MapCameraController.Mode.UserInput } view && view.FindIcon(place, 1) is { isIdle: true } icon ? icon.icon?.button : null, $"the map's {place} icon");
+        return true;
     }
 
     private static CommonDialogController? Dialog(string text) =>
@@ -85,19 +140,19 @@ internal static partial class FirstHour
         p.Journal.Mark($"act points refilled to {Game.Core.userDataManager.userData.act}");
     }
 
-    private static async Task<bool> SupporterGoAndFight(Player p, Func<QuestSelectFlow?> flow, Func<bool>? backTo = null, bool giveUp = false)
+    private static async Task<bool> SupporterGoAndFight(Player p, Func<SupporterSelectController?> supporter, Func<PartyEditState?> party, Func<bool>? backTo = null, bool giveUp = false)
     {
         // The supporters come from the server; a place without them goes straight to the party step.
-        await p.Until(() => flow()?.supporterSelect is { items.Count: > 0 } || flow()?.partyEdit?.partySelectController != null, "the supporters or the party step");
-        if (flow()?.supporterSelect is { items.Count: > 0 } supporters)
-            await p.Tap(() => flow()?.supporterSelect?.window.entity?.m_RowButtons[supporters.items.Count - 1], "the last supporter");
-        await p.Tap(() => flow()?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the party step's go");
+        await p.Until(() => supporter() is { items.Count: > 0 } || party()?.partySelectController != null, "the supporters or the party step");
+        if (supporter() is { items.Count: > 0 } supporters)
+            await p.Tap(() => supporter()?.window.entity?.m_RowButtons[supporters.items.Count - 1], "the last supporter");
+        await p.Tap(() => party()?.partySelectController?.window.entity?.m_GoButton, "the party step's go");
         if (await ActShort(p))
         {
             await RecoverAct(p);
             // The step takes presses again once the recovery's windows have gone.
             await p.TapUntil(
-                () => flow()?.partyEdit?.partySelectController?.window.entity?.m_GoButton,
+                () => party()?.partySelectController?.window.entity?.m_GoButton,
                 () => p.Scene is not MapScene and not TowerScene || !p.SceneSettled,
                 "the party step's go after the recovery");
         }

@@ -67,8 +67,8 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
                     fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 0));
                     fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 1));
                     fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 2, giveUp: true));
-                    fights.Add(await FirstHour.PlaceQuest(p, 3));
-                    fights.Add(await FirstHour.PlaceQuest(p, 4));
+                    fights.Add(await FirstHour.PlaceQuest(p, Game.AreaIconType.GardenQuest, Game.MapFooterIconType.Garden));
+                    fights.Add(await FirstHour.PlaceQuest(p, Game.AreaIconType.PalaceQuest, Game.MapFooterIconType.Palace));
                     fights.Add(await FirstHour.TowerFloor(p));
                     await FirstHour.BackHome(p, "the map");
                     await FirstHour.Quit(p);

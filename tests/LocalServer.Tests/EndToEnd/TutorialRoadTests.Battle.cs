@@ -35,7 +35,7 @@ public sealed partial class TutorialRoadTests
 
     // The first quest battle with the guide: each talk tapped through while the battle waits, the special move given
     // with a full gauge in the second wave and dragged from the first unit's icon onto the field, the win; the step is
-    // saved as done, the quest is cleared on the server, and the result leads to the map and the map's return to home,
+    // saved as done, the quest is cleared on the server, and the result leads to the map, its help and back home,
     // where the tutorial is over.
     private static void PlayTheFirstQuestBattle(ClientRun client, QuestRoad road)
     {
@@ -60,9 +60,13 @@ public sealed partial class TutorialRoadTests
         road.CloseResultAndFollow();
         Assert.Equal(1011, road.Store.Player(road.AccountId).ClearedQuest);
         Assert.Contains(((int)QuestType.Story, 1011, 1), road.Store.Battles(road.AccountId));
-        // The map reopens at the quest played; its lists' returns lead back to the area list and home.
-        Described(client, () => client.TapUntil(() => Find<SelectListWindow>(client)?.m_BackButton,
-            () => Game.Core.sequenceManager.currentScene is HomeScene, "the map's returns to home", 60));
+        // The tutorial is over on the map: its help shows once (closed by pointer), then the header's back leads home.
+        Described(client, () =>
+        {
+            road.WaitMap();
+            Assert.True(Game.Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.Map), "the map's help was not shown after the tutorial");
+            client.Tap(() => road.Map.areaSelect?.header?.header.entity?.m_BackButton, "the map header's back");
+        });
         WaitScene<HomeScene>(client, "home after the tutorial");
         Assert.Null(Step());
         Assert.False(Game.Core.tutorialManager.IsTutorial());
