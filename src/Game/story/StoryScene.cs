@@ -101,6 +101,8 @@ public partial class StoryScene : SceneState
         switch (data.storyPlayType)
         {
             case StoryPlayType.DramaStory:
+                // Seen as a text story is: the server noted it on the fetch, and the map must not offer it again.
+                RecordSeen(data.storyType == StoryType.Event);
                 var stage = World.Scenes.Active.Find("Story");
                 dramaStory = DStory.CreateDStory(this, stage, data.storyDirPath ?? "", data.storyIndex, false, false);
                 break;
@@ -114,6 +116,16 @@ public partial class StoryScene : SceneState
                 End();
                 break;
         }
+    }
+
+    private void RecordSeen(bool _isEvent)
+    {
+        if (m_StoryOverScene == SceneChangeLocater.TargetScene.Archive)
+            return;
+        if (_isEvent)
+            new BrowseEventStoryCommand(m_StoryMId, m_EventId).Exec();
+        else
+            new BrowseStoryCommand(m_StoryMId).Exec();
     }
 
     private void End()

@@ -5,15 +5,16 @@ using LocalServer.Tests.Fixtures;
 namespace LocalServer.Tests.EndToEnd;
 
 /// <summary>
-/// A stage's stories as a player meets them on the map: the opening of its first quest plays in the Story
-/// scene before the battle, tapped through line by line, and the closing after its last quest's win,
-/// skipped; the server records each as seen once, so neither plays again.
+/// The stories as a player meets them on the map: the first area's prologue (a drama) on the map's first visit,
+/// skipped; a stage's opening before its first quest's battle, tapped through line by line, and its closing after
+/// its last quest's win, skipped; the server and the client record each as seen once, so none plays again.
 /// </summary>
 [Collection(ClientCollection.Name)]
 public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
 {
     private static readonly int Opening = SampleWorld.StageBeforeStory(101);
     private static readonly int Closing = SampleWorld.StageAfterStory(101);
+    private static readonly int Prologue = SampleWorld.AreaBeforeStory(1);
 
     [Fact]
     public void AStagesOpeningPlaysBeforeItsFirstBattleAndItsClosingAfterItsLastWinEachRecordedSeenOnce()
@@ -22,8 +23,20 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         var road = QuestRoad.Start(client, fixture.Server);
         road.StrongParty();
         road.Store.Unseen(road.AccountId, Opening);
+        road.Store.Unseen(road.AccountId, Prologue);
         new TitleRoad(client).LoadUserData();
-        road.GoToMap();
+
+        // The map's first visit plays the first area's prologue (a drama), skipped; the map does not offer it again.
+        Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene { data.storyMId: var id, dramaStory: not null } && id == Prologue, "the area's prologue", 30);
+        client.TapUntil(
+            () => DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true } skip ? skip.GetComponent<ButtonEx>() : null,
+            () => DStory.entity?.container.skipDialog != null, "the prologue's skip", 30);
+        road.Press<CommonDialogWindow>(() => DStory.entity?.container.skipDialog, w => w.m_DecideButton, "yes to the skip");
+        road.WaitMap();
+        Assert.True(Game.Core.userDataManager.readOnlyBrowsedStoryDatas!.ContainsKey(Prologue));
+        Assert.Null(road.Map.mapEventData);
+        Assert.Contains(Prologue, road.Store.SeenStories(road.AccountId));
 
         // The first quest: its stage's opening comes between the party step and the fight.
         road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
