@@ -15,27 +15,28 @@ internal static partial class FirstHour
     {
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_MainQuestButton : null, "the quest button");
         // The first visit plays the area's story: skipped.
-        await p.Until(() => MapIdle() || DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true }, "the world map or its area's story", 90);
-        if (!MapIdle())
+        bool StoryShown() => p.Scene is StoryScene && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true };
+        await p.Until(() => MapIdle() || Notice() != null || StoryShown(), "the world map or its area's story", 90);
+        if (StoryShown())
         {
             await p.TapUntil(() => DStory.entity?.talkWindow?.windowView?.skipUI?.GetComponent<ButtonEx>(), () => DStory.entity?.container.skipDialog != null, "the area story's skip");
             await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
         }
-        await p.Until(MapIdle, "the world map", 90);
+        await MapTop(p);
     }
 
-    /// <summary>The map's own list, the lists opened over it (the last quest's stage and quests) closed by the back key.</summary>
+    /// <summary>The map with its footer, its notices closed and the lists opened over it (the last quest's stage and quests) closed by the back key.</summary>
     public static async Task MapTop(Player p)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        await p.Until(MapIdle, "the world map", 90);
+        await p.Until(() => MapIdle() || Notice() != null, "the world map", 90);
         while (!(Map()?.mapState == MapController.State.AreaSelect && Map()?.selection == null && Map()?.areaSelect?.IsUpdateState(UIWindowController.UpdateState.Idle) == true))
         {
             if (watch.Elapsed.TotalSeconds > 60)
                 throw new TimeoutException($"The back key does not close the map's lists. {p.Describe()}");
             if (Notice() is { } close)
                 await p.Tap(() => close, "the map's notice");
-            else
+            else if (MapIdle())
                 await p.Back();
             await p.Frames(20);
         }
