@@ -59,7 +59,7 @@ internal static partial class FirstHour
         await p.Tap(() => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1) is { isIdle: true } icon ? icon.icon?.button : null, "the first area's icon");
         await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[stageRow], $"stage row {stageRow}");
         await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[questRow], $"quest row {questRow}");
-        return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit, giveUp: giveUp);
+        return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit?.partySelectController, giveUp: giveUp);
     }
 
     /// <summary>
@@ -72,7 +72,7 @@ internal static partial class FirstHour
             return null;
         await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the place's first stage");
         await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the place's first quest");
-        return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit);
+        return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit?.partySelectController);
     }
 
     /// <summary>The tower from the map: the next floor's icon in the tower, go, the fight, the result and the floor's reward; back in the tower.</summary>
@@ -91,7 +91,7 @@ internal static partial class FirstHour
         }
         var next = Tower()!.clearedFloor + 1;
         await p.Tap(() => Tower()?.towerView?.FindFloorIcon(next) is { isIdle: true } icon && Tower()?.towerView?.cameraController?.mode == TowerCameraController.Mode.UserInput ? icon.icon?.m_FloorButton : null, $"floor {next}'s icon");
-        return await SupporterGoAndFight(p, () => null, () => Tower()?.partyEdit, backTo: TowerIdle);
+        return await SupporterGoAndFight(p, () => null, () => Tower()?.partySelectConctoller, backTo: TowerIdle);
     }
 
     // The tower's help and completion window, closed by their buttons.
@@ -141,19 +141,19 @@ internal static partial class FirstHour
         p.Journal.Mark($"act points refilled to {Game.Core.userDataManager.userData.act}");
     }
 
-    private static async Task<bool> SupporterGoAndFight(Player p, Func<SupporterSelectController?> supporter, Func<PartyEditState?> party, Func<bool>? backTo = null, bool giveUp = false)
+    private static async Task<bool> SupporterGoAndFight(Player p, Func<SupporterSelectController?> supporter, Func<PartySelectController?> party, Func<bool>? backTo = null, bool giveUp = false)
     {
         // The supporters come from the server; a place without them goes straight to the party step.
-        await p.Until(() => supporter() is { items.Count: > 0 } || party()?.partySelectController != null, "the supporters or the party step");
+        await p.Until(() => supporter() is { items.Count: > 0 } || party() != null, "the supporters or the party step");
         if (supporter() is { items.Count: > 0 } supporters)
             await p.Tap(() => supporter()?.window.entity?.m_RowButtons[supporters.items.Count - 1], "the last supporter");
-        await p.Tap(() => party()?.partySelectController?.window.entity?.m_GoButton, "the party step's go");
+        await p.Tap(() => party()?.window.entity?.m_GoButton, "the party step's go");
         if (await ActShort(p))
         {
             await RecoverAct(p);
             // The step takes presses again once the recovery's windows have gone.
             await p.TapUntil(
-                () => party()?.partySelectController?.window.entity?.m_GoButton,
+                () => party()?.window.entity?.m_GoButton,
                 () => p.Scene is not MapScene and not TowerScene || !p.SceneSettled,
                 "the party step's go after the recovery");
         }

@@ -3,10 +3,11 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The party step as a child node of a quest selection: the party select window over the working
-/// copy; Back and Next both write the parties, Next means the quest may start.
+/// The party step as a child node of a quest selection: the party stage and the party window over the working
+/// copy, with the position editor; Back and Next both write the parties, Next means the quest may start while
+/// the stage stays shown with its touch input off.
 /// </summary>
-public class PartyEditState : ChildBehaviour
+public class PartyEditState : PreBattleController
 {
     public enum State
     {
@@ -30,9 +31,7 @@ public class PartyEditState : ChildBehaviour
 
     public SimpleResult result { get; private set; }
 
-    public PreBattleData? preBattleData { get; private set; }
-
-    public PartySelectController? partySelectController { get; private set; }
+    public PartySelectController? partySelectController => partySelectConctoller;
 
     public IReadOnlyList<string> displayEnemyList { get; }
 
@@ -50,46 +49,23 @@ public class PartyEditState : ChildBehaviour
 
     public override void OnUpdateState()
     {
-        switch ((State)state.GetState())
+        if (state.IsState((int)State.CloseWait))
         {
-            case State.Setup:
-                preBattleData = new PreBattleData(supporter, PartyCategory.Story);
-                state.SetState((int)State.PreBattle, true);
-                break;
-            case State.PreBattle:
-                UpdatePreBattle();
-                break;
-        }
-    }
-
-    public override void BehaviourOnDestroy()
-    {
-        partySelectController?.Close();
-        partySelectController = null;
-        base.BehaviourOnDestroy();
-    }
-
-    private void UpdatePreBattle()
-    {
-        if (state.IsOnEnter())
-        {
-            partySelectController = (PartySelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PartySelectWindow);
-            partySelectController.Setup(new PartySelectData(preBattleData!, questType, displayEnemyList, actPoint, cleared));
-        }
-        if (partySelectController is not { } window || !window.IsSelected())
-            return;
-        preBattleData!.Write();
-        if (window.IsBack())
-        {
-            result = SimpleResult.Back;
-            window.Close();
-            partySelectController = null;
-            state.SetState((int)State.CloseWait);
+            if (state.IsOnEnter())
+                partyEdit?.partyFormation.SetBlockRaycast(false);
             return;
         }
-        window.Close();
-        partySelectController = null;
-        result = SimpleResult.Next;
-        state.SetState((int)State.CloseWait);
+        switch (PartySettingState(state, displayEnemyList, stageBgPath, actPoint, questType, cleared, supporter))
+        {
+            case PartySettingResult.Back:
+                ResetPartyEdit();
+                result = SimpleResult.Back;
+                state.SetState((int)State.CloseWait, true);
+                break;
+            case PartySettingResult.Go:
+                result = SimpleResult.Next;
+                state.SetState((int)State.CloseWait, true);
+                break;
+        }
     }
 }

@@ -35,12 +35,23 @@ public class PartySelectController : UISelectController<PartySelectWindow>
 
     public SubState checkState { get; } = new();
 
-    public void Setup(PartySelectData _data) => m_Data = _data;
+    /// <summary>The party stage the window lies over, or none.</summary>
+    public PartyEdit? partyEdit { get; private set; }
 
-    public override void OnInit()
+    /// <summary>The bar with the shown party's name and totals; its close works as the back key.</summary>
+    public PartyHeader? partyHeader { get; private set; }
+
+    /// <summary>Keeps the step's data and stage, loads the window of the asset and shows the current party on the stage.</summary>
+    public virtual void Setup(PartyEdit? _partyEdit, PartySelectData _data, string _assetName)
     {
+        m_Data = _data;
+        partyEdit = _partyEdit;
         window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Party(AssetName));
+        window.LoadAsync(this, MapPaths.Party(_assetName));
+        partyHeader = (PartyHeader)CreateChildWindow(UIWindowType.PartyHeader, null);
+        partyHeader.Setup(_data.preBattleData.GetCurrentData());
+        partyHeader.onPressHeaderClose.Add(OnPressBackKey);
+        _partyEdit?.SetupParty(_data.preBattleData.GetCurrentData(), _data.preBattleData.supporterUnitData);
     }
 
     public override void OnLoadedWindow(PartySelectWindow _window)
@@ -51,7 +62,24 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         _window.onPressGoQuest.Add(OnPressGoQuest);
         _window.onPressChangeParty.Add(OnPressChangeParty);
         _window.onPressRepeat.Add(OnPressRepeat);
+        _window.onPressPositionEdit.Add(OnPressPositionEdit);
         _window.onPressBack.Add(OnPressBackKey);
+    }
+
+    public override void OnClose()
+    {
+        partyHeader?.Close();
+        partyHeader = null;
+        base.OnClose();
+    }
+
+    /// <summary>Select without go: the step opens the position editor.</summary>
+    public void OnPressPositionEdit()
+    {
+        if (IsSelected() || partyEdit == null)
+            return;
+        goQuest = false;
+        uiResult = UIResult.Select;
     }
 
     public override void OnPressBackKey()
@@ -130,6 +158,14 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         var list = data.preBattleData.partyDataList;
         var at = list.IndexOf(data.preBattleData.GetCurrentData());
         data.preBattleData.SetCurrentData(list[((at + _step) % list.Count + list.Count) % list.Count]);
+        var shown = data.preBattleData.GetCurrentData();
+        if (partyEdit is { } stage)
+        {
+            stage.currentParty = shown;
+            stage.RemovePartyCharacterAll();
+            stage.SetupParty(shown, data.preBattleData.supporterUnitData);
+        }
+        partyHeader?.Setup(shown);
         Refresh();
     }
 

@@ -14,6 +14,7 @@ public class PartySelectWindow : UIWindow
     public ButtonEx? m_PrevButton;
     public ButtonEx? m_NextButton;
     public ButtonEx? m_RepeatButton;
+    public ButtonEx? m_PositionEditButton;
     public ButtonEx? m_GoButton;
     public ButtonEx? m_BackButton;
 
@@ -22,6 +23,8 @@ public class PartySelectWindow : UIWindow
     public Signal<int> onPressChangeParty { get; } = new();
 
     public Signal onPressRepeat { get; } = new();
+
+    public Signal onPressPositionEdit { get; } = new();
 
     public Signal onPressBack { get; } = new();
 
@@ -60,6 +63,7 @@ public class PartySelectWindow : UIWindow
         m_PrevButton?.OnPress.Bind(() => onPressChangeParty.Invoke(-1));
         m_NextButton?.OnPress.Bind(() => onPressChangeParty.Invoke(1));
         m_RepeatButton?.OnPress.Bind(onPressRepeat.Invoke);
+        m_PositionEditButton?.OnPress.Bind(onPressPositionEdit.Invoke);
         m_BackButton?.OnPress.Bind(onPressBack.Invoke);
     }
 

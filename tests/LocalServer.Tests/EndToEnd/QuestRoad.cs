@@ -224,7 +224,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
             $"floor {next}'s icon in sight");
         client.Host.Click(ClientRun.ScreenPoint(tower.towerView!.FindFloorIcon(next)!.icon!.m_FloorButton!.Owner));
         client.Host.Step();
-        Press<PartySelectWindow>(() => tower.partyEdit?.partySelectController, w => w.m_GoButton, "the tower's party step");
+        Press<PartySelectWindow>(() => tower.partySelectConctoller, w => w.m_GoButton, "the tower's party step");
         WaitFight();
     }
 

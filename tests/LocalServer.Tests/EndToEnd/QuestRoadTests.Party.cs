@@ -60,4 +60,38 @@ public sealed partial class QuestRoadTests
     }
 
     private static PartyScene? Party => Game.Core.sequenceManager.currentScene as PartyScene;
+
+    // The map's party step: the party and the supporter stand on the party stage beside the party window; the position
+    // editor moves the member, and the step's back leaves the move in the saved party and the stage gone.
+    [Fact]
+    public void TheMapsPartyStepShowsThePartyOnItsStageAndKeepsAMoveMadeInThePositionEditorOnBack()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("party-step"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.GoToMap();
+        road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
+        var flow = () => road.Map.selection;
+        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
+        road.PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the quest list");
+        road.PressLastSupporter(flow);
+        var step = () => flow()?.partyEdit;
+        road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_PositionEditButton, "the position editor's button");
+        var stage = step()!.partyEdit!;
+        var figures = stage.partyCharacterManager.characterList;
+        Assert.Equal(2, figures.Count);
+        Assert.Equal(4, figures.Single(c => !c.IsSupporter()).anchor!.index);
+
+        client.StepUntil(() => step()?.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
+        client.Tap(() => stage.partyFormation.GetAnime(4)?.m_Button, "the member's anchor");
+        client.Tap(() => stage.partyFormation.GetAnime(2)?.m_Button, "anchor 3");
+        client.StepUntil(() => stage.currentParty!.partyUnitDatas.Exists(m => m.position == 3), "the moved member");
+        road.Press<PositionEditWindow>(() => step()?.positionEditController, w => w.m_BackButton, "the editor's back button");
+        road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_BackButton, "the party step's back");
+        client.StepUntil(() => flow()?.questSelect is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the quest list again");
+
+        Assert.Null(step());
+        Assert.True(stage.Owner.IsDestroyed, "the party stage outlived the step");
+        var stored = Game.Core.userDataManager.GetCurrentParty(PartyCategory.Story)!;
+        Assert.Equal([(3, road.FirstUnitId)], PartyDataUtility.GetPartyUnitDatas(stored).Select(m => (m.positionId, m.unitId)).ToArray());
+    }
 }

@@ -242,9 +242,20 @@ public abstract class QuestSelectFlow : ChildBehaviour
         }
         if (m_PartyEdit is not { } party || !party.IsSelected())
             return;
-        party.Kill();
+        // On go the stage stays shown while the quest starts; it goes with the flow, or with a refused start.
+        if (party.result == SimpleResult.Next)
+        {
+            state.SetState((int)State.Start);
+            return;
+        }
+        ResetParty();
+        state.SetState((int)State.QuestSelect);
+    }
+
+    private void ResetParty()
+    {
+        m_PartyEdit?.Kill();
         m_PartyEdit = null;
-        state.SetState(party.result == SimpleResult.Next ? (int)State.Start : (int)State.QuestSelect);
     }
 
     /// <summary>What the flow reports to the tutorial as the player chooses; only the story's flow reports it.</summary>
@@ -253,6 +264,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
     // A refused start (act points short, quest closed) goes back to the quest list, which shows the new state.
     private void OnStartRefused(TvWWW? _www, ResponseStatus _status)
     {
+        ResetParty();
         var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
         dialog.Setup(new CommonDialogWindowData
         {

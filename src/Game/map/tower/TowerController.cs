@@ -7,7 +7,7 @@ namespace Game;
 /// completion window, then the floor choice, the party step and the floor's battle; it hears when the
 /// tower's period is over and then shows the expired dialog instead of starting.
 /// </summary>
-public class TowerController : ChildBehaviour, ITowerClosedObserver
+public class TowerController : PreBattleController, ITowerClosedObserver
 {
     public enum State
     {
@@ -28,7 +28,7 @@ public class TowerController : ChildBehaviour, ITowerClosedObserver
     private ManagedPrefab<TowerView>? m_Tower;
     private CommonDialogController? dialog;
     private SubTutorialState? subTutorialState;
-    private PartyEditState? m_PartyEdit;
+    private IReadOnlyList<string> m_EnemyList = [];
 
     public TowerController(IBehaviour _parent, SceneObject? _transform)
         : base(_parent, _transform)
@@ -49,8 +49,6 @@ public class TowerController : ChildBehaviour, ITowerClosedObserver
     public FloorSelectController? floorSelectController { get; private set; }
 
     public TowerCompleteController? towerCompleteController { get; private set; }
-
-    public PartyEditState? partyEdit => m_PartyEdit;
 
     public CommonDialogController? openDialog => dialog;
 
@@ -228,18 +226,18 @@ public class TowerController : ChildBehaviour, ITowerClosedObserver
         if (state.IsOnEnter())
         {
             towerView?.SetInteractable(false);
-            var enemies = (floor.towerQuestDisplayEnemyDatas ?? []).Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}").ToList();
-            m_PartyEdit = new PartyEditState(this, refTransform, enemies, clearedFloor >= quest.floor, quest.resourcePath, quest.act, QuestType.Tower, null);
+            m_EnemyList = [.. (floor.towerQuestDisplayEnemyDatas ?? []).Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")];
         }
-        if (m_PartyEdit is not { } party || !party.IsSelected())
+        var result = PartySettingState(state.GetChild(), m_EnemyList, quest.resourcePath, quest.act, QuestType.Tower, clearedFloor >= quest.floor, null);
+        if (result == PartySettingResult.Keep)
             return;
-        var result = party.result;
-        if (result == SimpleResult.Back)
+        if (result == PartySettingResult.Back)
         {
             ResetPartyEdit();
             state.SetState((int)State.FloorSelect, true);
             return;
         }
+        partyEdit?.partyFormation.SetBlockRaycast(false);
         if (towerClosed && parent is TowerScene scene)
         {
             scene.OnTowerExpired();
@@ -254,11 +252,5 @@ public class TowerController : ChildBehaviour, ITowerClosedObserver
         var quest = towerQuestData!.towerQuestData!;
         BattleConnectionUtility.TowerQuest(quest.questName, towerSelectData!.towerId, quest.floor, quest.act,
             (_, _) => state.SetState((int)State.ErrorNotEnoughAP, true), null, false);
-    }
-
-    private void ResetPartyEdit()
-    {
-        m_PartyEdit?.Kill();
-        m_PartyEdit = null;
     }
 }

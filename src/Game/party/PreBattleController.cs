@@ -1,0 +1,130 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The base of the screens that run the party step before a quest inside their own state machine: the party
+/// stage with the current party standing in its formation, the party window over it (paging, the position
+/// editor, repeat battle, go) and the working copy of the parties, written whenever the step ends.
+/// </summary>
+public class PreBattleController : ChildBehaviour
+{
+    public enum PartySettingResult
+    {
+        Keep = 0,
+        Back = 1,
+        Go = 2,
+    }
+
+    private ManagedPrefab<PartyEdit>? m_PartyEditPrefab;
+
+    public PreBattleController(IBehaviour? _parent, SceneObject? _transform)
+        : base(_parent, _transform)
+    {
+    }
+
+    /// <summary>The player's units, taken when the step starts; handed to the position editor.</summary>
+    public ReadOnlyUnitDataDictionary? unitDatas { get; private set; }
+
+    public PreBattleData? preBattleData { get; private set; }
+
+    /// <summary>The open party window, or none.</summary>
+    public PartySelectController? partySelectConctoller { get; private set; }
+
+    public PositionEditController? positionEditController { get; private set; }
+
+    /// <summary>The loaded party stage, or none.</summary>
+    public PartyEdit? partyEdit => m_PartyEditPrefab?.entity;
+
+    /// <summary>
+    /// The quest's party step, driven once a frame with a sub-state of the caller's own that starts at 0. Go leaves the
+    /// stage shown (the caller starts the quest and releases it); Back leaves the party window for <see cref="ResetPartyEdit"/>.
+    /// </summary>
+    public PartySettingResult PartySettingState(SubState _state, IReadOnlyList<string> _enemyList, string _stageBg, int _actPoint, QuestType _questType, bool _cleared, IUnitData? _supporter)
+    {
+        switch (_state.GetState())
+        {
+            case 0:
+                if (_state.IsOnEnter())
+                {
+                    unitDatas = Core.userDataManager.readonlyUnitDatas;
+                    preBattleData = new PreBattleData(_supporter, PartyCategory.Story);
+                    m_PartyEditPrefab?.Release();
+                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this) { localResoruce = true };
+                    m_PartyEditPrefab.LoadAsync(this, PartyController.StagePath);
+                }
+                if (!m_PartyEditPrefab!.IsLoadingDone())
+                    return PartySettingResult.Keep;
+                var stage = partyEdit ?? throw new InvalidOperationException($"'{PartyController.StagePath}' has no party stage.");
+                stage.Setup(preBattleData!.GetCurrentData(), _stageBg);
+                stage.partyFormation.SetBlockRaycast(true);
+                _state.SetState(1, true);
+                return PartySettingResult.Keep;
+            case 1:
+                if (_state.IsOnEnter())
+                {
+                    partySelectConctoller = (PartySelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PartySelectWindow);
+                    partySelectConctoller.Setup(partyEdit, new PartySelectData(preBattleData!, _questType, _enemyList, _actPoint, _cleared), PartySelectController.AssetName);
+                }
+                if (partySelectConctoller is not { } window || !window.IsSelected())
+                    return PartySettingResult.Keep;
+                if (window.IsBack())
+                {
+                    preBattleData!.Write();
+                    ReleaseStage();
+                    return PartySettingResult.Back;
+                }
+                window.Close();
+                partySelectConctoller = null;
+                if (window.goQuest)
+                {
+                    preBattleData!.Write();
+                    return PartySettingResult.Go;
+                }
+                _state.SetState(2, true);
+                return PartySettingResult.Keep;
+            case 2:
+                if (_state.IsOnEnter() && partyEdit is { partyInput: { } input } editStage)
+                {
+                    positionEditController = (PositionEditController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PositionEditWindow);
+                    positionEditController.Setup(editStage, unitDatas, input, preBattleData!.GetCurrentData(), preBattleData.supporterUnitData);
+                }
+                if (positionEditController is { } editor && !editor.IsSelected())
+                    return PartySettingResult.Keep;
+                positionEditController?.Close();
+                positionEditController = null;
+                _state.SetState(1, true);
+                return PartySettingResult.Keep;
+        }
+        return PartySettingResult.Keep;
+    }
+
+    /// <summary>A figure for every member of the current party on its anchor (none twice).</summary>
+    public void SetUpParty()
+    {
+        if (partyEdit is { } stage && preBattleData is { } data)
+            stage.SetupParty(data.GetCurrentData(), null);
+    }
+
+    /// <summary>Closes the party window and the position editor when open and releases the party stage; safe in any state.</summary>
+    public void ResetPartyEdit()
+    {
+        partySelectConctoller?.Close();
+        partySelectConctoller = null;
+        positionEditController?.Close();
+        positionEditController = null;
+        ReleaseStage();
+    }
+
+    public override void BehaviourOnDestroy()
+    {
+        ResetPartyEdit();
+        base.BehaviourOnDestroy();
+    }
+
+    private void ReleaseStage()
+    {
+        m_PartyEditPrefab?.Release();
+        m_PartyEditPrefab = null;
+    }
+}
