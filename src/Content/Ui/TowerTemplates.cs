@@ -19,7 +19,6 @@ public static class TowerTemplates
 
     private static readonly Color Sky = new(0.3f, 0.36f, 0.55f);
     private static readonly Color FloorColor = new(0.62f, 0.5f, 0.36f);
-    private static readonly Color FriendColor = new(0.3f, 0.65f, 0.45f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -196,22 +195,16 @@ public static class TowerTemplates
         return root.Build();
     }
 
-    /// <summary>A friend's mark on a floor: the first letter of the name on a disc-like plate, and a case for the bubble.</summary>
+    /// <summary>A friend's mark on a floor: the friend's unit icon (its face takes the tap), and a case for the bubble.</summary>
     public static TemplateDocument FriendIcon(ComponentRegistry registry) =>
         Template.Create(Game.FloorIcon.FriendIconName, registry)
             .OnLayer(MapView.MapLayer)
             .With<UiRect>(UiLook.Centered(60f, 60f))
-            .With<Image>(i => i.Color = FriendColor)
-            .With<ButtonEx>()
             .With<TowerFriendIcon>(refs: r => r
-                .ToComponent(x => x.m_Button, "")
-                .ToComponent(x => x.m_InitialText, "initial")
+                .ToComponent(x => x.m_Button, "unit")
+                .ToComponent(x => x.m_UnitIcon, "unit")
                 .ToObject(x => x.m_FriendInfoCase, "info"))
-            .Child("initial", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
-            {
-                UiLook.Text("", 30f, Color.White)(l);
-                l.RichText = false;
-            }))
+            .Child("unit", u => UnitIconTemplates.IconPart(u.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(128f, 128f)).Scaled(60f / 128f), "unit", UnitIcon.LongPressAction.None))
             .Child("info", i => i.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(0f, 0f, 0f, 80f)))
             .Build();
 

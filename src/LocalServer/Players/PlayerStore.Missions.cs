@@ -47,13 +47,30 @@ internal sealed partial class PlayerStore
             return new Outcome(answer);
         });
 
-    /// <summary>The tower: open for the current month (Japan time), its floors and other players' records.</summary>
+    /// <summary>
+    /// The tower: open for the current month (Japan time), its floors, and where the players the player follows stand
+    /// in it (their highest cleared floor, shown by their lent unit).
+    /// </summary>
     public TowerConnection.Response.TowerData Tower(long accountId)
     {
-        database.InTransaction((connection, transaction) =>
+        var friends = database.InTransaction((connection, transaction) =>
         {
             Ensure(connection, transaction, accountId);
-            return 0;
+            return Read(
+                connection,
+                transaction,
+                """
+                SELECT p.user_name, p.country_level, COALESCE(u.unit_m_id, 0), t.cleared_floor
+                FROM player_follows f
+                JOIN players p ON p.account_id = f.follow_id
+                JOIN player_tower_progress t ON t.account_id = f.follow_id AND t.tower_id = $tower
+                LEFT JOIN player_units u ON u.id = p.support_unit_id AND u.account_id = p.account_id
+                WHERE f.account_id = $account AND t.cleared_floor > 0
+                ORDER BY f.followed_at, f.follow_id
+                """,
+                r => new TowerFriendRecordData { name = r.GetString(0), level = r.GetInt32(1), unitMId = r.GetInt32(2), floorId = r.GetInt32(3) },
+                ("$account", accountId),
+                ("$tower", Content.MasterData.SampleWorld.TowerId));
         });
         var now = clock.GetUtcNow().ToOffset(s_japan);
         var start = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, s_japan);
@@ -68,7 +85,7 @@ internal sealed partial class PlayerStore
                 resourcePath = "tower_1",
             },
             towerQuestMData = rules.Master.towerQuestDatas,
-            friendRecordDatas = [],
+            friendRecordDatas = [.. friends],
         };
     }
 }

@@ -247,6 +247,33 @@ public sealed class QuestApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     }
 
     [Fact]
+    public async Task TheTowerShowsTheFollowedPlayersWhoClimbedItOnTheirHighestFloorWithTheirLentUnit()
+    {
+        var (token, _) = await NewPlayerAsync();
+        var (climber, climberData) = await NewPlayerAsync();
+        var (stranger, strangerData) = await NewPlayerAsync();
+        var (idle, idleData) = await NewPlayerAsync();
+        foreach (var (t, data) in new[] { (climber, climberData), (stranger, strangerData) })
+        {
+            await StartAsync<BattleConnection.Responce.TowerQuestStart>(t, "app/tower/start",
+                new BattleConnection.Request.TowerQuestStart { towerId = SampleWorld.TowerId, _floor = 1, currentPartyNumber = 1, partiesData = Parties(data, null) });
+            Assert.Equal("10000", (await Calls.SendAsync(Calls.Call("app/tower/end", t, EndRecord("tower")))).Header("X-APP-STATUS"));
+        }
+        foreach (var followed in new[] { climberData, idleData })
+        {
+            var follow = await Calls.SendAsync(Calls.Call("app/home/friend/follow", token, new HomeFriendFollowRequest { userId = followed.userData!.userId }));
+            Assert.Equal("10000", follow.Header("X-APP-STATUS"));
+        }
+
+        var (_, tower) = await loopback.GetAsync<TowerConnection.Response.TowerData>("app/tower", token);
+
+        // Only the followed player with a cleared floor stands in it; the stranger and the followed player who never climbed do not.
+        var friend = Assert.Single(tower.friendRecordDatas!);
+        var lent = climberData.unitDatas!.Single(u => u.id == climberData.userData!.supportUnitId);
+        Assert.Equal((1, climberData.userData!.userName, climberData.userData.countryLevel, lent.unitMId), (friend.floorId, friend.name, friend.level, friend.unitMId));
+    }
+
+    [Fact]
     public async Task AGardenReleaseSpendsOneKeyAndASecondReleaseWhileOpenIsRefused()
     {
         var (token, player) = await NewPlayerAsync();

@@ -2,7 +2,10 @@ using Engine;
 
 namespace Game;
 
-/// <summary>A friend standing on a floor: a tap shows the friend's name and level for 3 seconds; taps while it shows do nothing.</summary>
+/// <summary>
+/// A friend standing on a floor, shown by the friend's unit: a tap shows the friend's name and level for 3 seconds;
+/// taps while it shows do nothing.
+/// </summary>
 public class TowerFriendIcon : UIBehaviour
 {
     public const string InfoName = "tower_friend_simple_info";
@@ -14,7 +17,7 @@ public class TowerFriendIcon : UIBehaviour
         FriendInfo = 1,
     }
 
-    public Label? m_InitialText;
+    public UnitIcon? m_UnitIcon;
     public SceneObject? m_FriendInfoCase;
     public ButtonEx? m_Button;
     public float m_DispFriendInfoTime = InfoSeconds;
@@ -34,9 +37,31 @@ public class TowerFriendIcon : UIBehaviour
     {
         Attach(_parent);
         data = _data;
-        if (m_InitialText != null)
-            m_InitialText.Text = _data.name is { Length: > 0 } n ? n[..1] : "?";
+        if (m_UnitIcon != null)
+        {
+            // The icon's pieces are seen through the tower's camera like the plate it stands on.
+            PutOnLayer(m_UnitIcon.Owner, Owner.Layer);
+            if (Core.dataManager.unitMDatas?.GetValueOrDefault(_data.unitMId) is { } master)
+                m_UnitIcon.Setup(this, master, 1);
+            else
+                m_UnitIcon.SetupBlank(this);
+            m_UnitIcon.SetActive(false);
+        }
         Open();
+    }
+
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        if (m_UnitIcon?.unitMData != null)
+            m_UnitIcon.SetActive(true);
+    }
+
+    private static void PutOnLayer(SceneObject _obj, int _layer)
+    {
+        _obj.Layer = _layer;
+        foreach (var child in _obj.Children)
+            PutOnLayer(child, _layer);
     }
 
     public void OnPress()
