@@ -41,9 +41,20 @@ public static class WorldMapTemplates
         (AreaIconType.Event, 1, new(18f, 12f)),
     ];
 
+    /// <summary>The palace's decoration, which darkens with the map's light.</summary>
+    public static readonly string PalaceDecorationPath = "Map/Prefabs/palace_decoration";
+
+    /// <summary>The decorations of an area story's map event: a banner over a new area, a flag over a cleared one.</summary>
+    public static readonly string AreaOpenDecorationPath = "Map/Prefabs/area_open_decoration";
+
+    public static readonly string AreaClearDecorationPath = "Map/Prefabs/area_clear_decoration";
+
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(MapController.MapPath, () => MapView(registry));
+        resources.AddTemplate(PalaceDecorationPath, () => PalaceDecoration(registry));
+        resources.AddTemplate(AreaOpenDecorationPath, () => EventDecoration(registry, "area_open_decoration", "NEW", new Color(0.95f, 0.8f, 0.2f)));
+        resources.AddTemplate(AreaClearDecorationPath, () => EventDecoration(registry, "area_clear_decoration", "CLEAR", new Color(0.25f, 0.6f, 0.95f)));
         resources.AddTemplate(IconPath, () => Icon(registry));
         resources.AddTemplate(MapPaths.Map(AreaSelectController.AssetName), () => Footer(registry));
         resources.AddTemplate(MapPaths.Map(ContentsOpenController.AssetName), () => ContentsOpen(registry));
@@ -84,6 +95,22 @@ public static class WorldMapTemplates
                 m_AreaIconData = new AreaIconData(type, id),
             });
         }
+        var palace = Places.First(p => p.Type == AreaIconType.PalaceQuest).At;
+        map.m_PrefabItems.Add(new WorldMap.PrefabItem { position = new Vector3(palace.X, palace.Y + 1.6f, 0f), size = new Vector2(4f, 3f), m_AssetPath = PalaceDecorationPath });
+        foreach (var (type, id, at) in Places.Where(p => p.Type == AreaIconType.Quest))
+        {
+            foreach (var before in new[] { true, false })
+            {
+                map.m_EventPrefabItems.Add(new WorldMap.EventPrefabItem
+                {
+                    position = new Vector3(at.X, at.Y + 1.1f, 0f),
+                    size = new Vector2(2f, 1f),
+                    m_AreaId = id,
+                    m_Before = before,
+                    m_AssetPath = before ? AreaOpenDecorationPath : AreaClearDecorationPath,
+                });
+            }
+        }
         Anchor(map, Game.MapView.CameraAnchor, new Vector2(12f, 9f));
         Anchor(map, "Garden", Places[6].At);
         Anchor(map, "Palace", Places[7].At);
@@ -107,6 +134,54 @@ public static class WorldMapTemplates
                 cam.CullingMask = 1 << Game.MapView.MapLayer;
             }))
             .Child("sprite_item", s => s.Inactive().OnLayer(Game.MapView.MapLayer).With<SpriteView>(v => v.SortingOrder = -10).With<MapSpriteItem>())
+            .Build();
+
+    /// <summary>
+    /// The palace on the map, behind its icon: walls, towers and lit windows on a world canvas that take no taps, and
+    /// the glow shown at full light.
+    /// </summary>
+    public static TemplateDocument PalaceDecoration(ComponentRegistry registry)
+    {
+        var root = Template.Create("palace_decoration", registry)
+            .OnLayer(Game.MapView.MapLayer)
+            .Scaled(0.01f)
+            .With<UiRect>(UiLook.Centered(400f, 300f))
+            .With<Canvas>(c => c.Mode = CanvasMode.WorldSpace)
+            .With<MapPalacePrefabItem>(refs: r => r.ToObject(x => x.m_DarkObj, "glow"));
+        void Part(string name, float width, float height, float x, float y, Color color) =>
+            root.Child(name, o => o.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(width, height, x, y)).With<Image>(i =>
+            {
+                i.Color = color;
+                i.RaycastTarget = false;
+            }));
+        root.Child("glow", g => g.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(420f, 320f, 0f, 0f)).With<Image>(i =>
+        {
+            i.Color = new Color(1f, 0.85f, 0.4f, 0.35f);
+            i.RaycastTarget = false;
+        }));
+        Part("walls", 300f, 150f, 0f, -60f, new Color(0.62f, 0.58f, 0.7f));
+        Part("tower_left", 60f, 230f, -150f, -20f, new Color(0.5f, 0.46f, 0.6f));
+        Part("tower_right", 60f, 230f, 150f, -20f, new Color(0.5f, 0.46f, 0.6f));
+        Part("roof", 320f, 50f, 0f, 40f, new Color(0.35f, 0.2f, 0.5f));
+        for (var i = 0; i < 3; i++)
+            Part($"window_{i}", 34f, 44f, -80f + 80f * i, -50f, new Color(1f, 0.95f, 0.6f));
+        return root.Build();
+    }
+
+    /// <summary>An area story's decoration: a banner with its word over the area, taking no taps.</summary>
+    public static TemplateDocument EventDecoration(ComponentRegistry registry, string name, string word, Color color) =>
+        Template.Create(name, registry)
+            .OnLayer(Game.MapView.MapLayer)
+            .Scaled(0.01f)
+            .With<UiRect>(UiLook.Centered(200f, 70f))
+            .With<Canvas>(c => c.Mode = CanvasMode.WorldSpace)
+            .With<MapEventPrefabItem>()
+            .With<Image>(i =>
+            {
+                i.Color = color;
+                i.RaycastTarget = false;
+            })
+            .Child("word", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(word, 40f, Color.White)))
             .Build();
 
     /// <summary>A place's icon: a world canvas (100 canvas units to the world unit) with the plate, the name and the marks.</summary>

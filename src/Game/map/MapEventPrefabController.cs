@@ -22,7 +22,7 @@ public class MapEventPrefabController : ChildBehaviour
 
     public WorldMap.EventPrefabItem data { get; }
 
-    public ManagedPrefab<MapEventPrefabItem> mapEventPrefabItem => m_MapEventPrefabItem ??= new ManagedPrefab<MapEventPrefabItem>(this, false, refTransform);
+    public ManagedPrefab<MapEventPrefabItem> mapEventPrefabItem => m_MapEventPrefabItem ??= new ManagedPrefab<MapEventPrefabItem>(this, false, refTransform) { localResoruce = true };
 
     public override void OnUpdateState()
     {
@@ -36,6 +36,9 @@ public class MapEventPrefabController : ChildBehaviour
         {
             item.Owner.Position = data.position;
             item.m_Data = data;
+            // A decoration drawn on a world canvas is seen through the map's camera.
+            if (item.GetComponent<Canvas>() is { } canvas && parent is WorldMapViewBase view)
+                canvas.Camera = view.mapCamera;
         }
         state.SetState((int)State.Idle);
     }

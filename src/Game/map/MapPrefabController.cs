@@ -22,7 +22,7 @@ public class MapPrefabController : ChildBehaviour
 
     public WorldMap.PrefabItem data { get; }
 
-    public ManagedPrefab<MapPrefabItem> mapPrefabItem => m_MapPrefabItem ??= new ManagedPrefab<MapPrefabItem>(this, false, refTransform);
+    public ManagedPrefab<MapPrefabItem> mapPrefabItem => m_MapPrefabItem ??= new ManagedPrefab<MapPrefabItem>(this, false, refTransform) { localResoruce = true };
 
     public override void OnUpdateState()
     {
@@ -36,6 +36,9 @@ public class MapPrefabController : ChildBehaviour
         {
             item.Owner.Position = data.position;
             item.Setup(data);
+            // A decoration drawn on a world canvas is seen through the map's camera.
+            if (item.GetComponent<Canvas>() is { } canvas && parent is WorldMapViewBase view)
+                canvas.Camera = view.mapCamera;
         }
         state.SetState((int)State.Idle);
     }

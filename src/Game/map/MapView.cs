@@ -65,6 +65,8 @@ public class MapView : WorldMapViewBase
         var at = m_MapCamera.Owner.Position;
         m_MapCamera.Owner.Position = new Vector3(anchor.position.X, anchor.position.Y, at.Z);
         ShareScreenWithSystemCamera();
+        // A map made without its background material gets one its tiles share, so the light dims them.
+        m_BgMaterial ??= new Material(MapPalacePrefabItem.DarkLightShader, "map_bg");
         Setup(new MapCameraController(this, m_MapCamera, m_WorldMapData.limitCamera));
     }
 

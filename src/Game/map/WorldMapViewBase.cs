@@ -24,6 +24,8 @@ public class WorldMapViewBase : Behaviour, IGaussFilterObserver
 
     protected readonly List<MapSpriteItem> m_SpriteItemList = [];
     protected readonly List<MapPrefabController> m_MapPrefabList = [];
+    private const float k_FilterDarkness = 0.5f;
+
     private TweenSequence? m_LightSequence;
     private Camera? m_SystemCamera;
     private (CameraClear Clear, int Mask) m_SystemCameraWas;
@@ -156,6 +158,8 @@ public class WorldMapViewBase : Behaviour, IGaussFilterObserver
         if (m_BgMaterial == null)
             return;
         m_BgMaterial.SetFloat("Filter", c);
+        // The engine's dark-and-light shader reads the filter as its darkness: the map dims to half at full light.
+        m_BgMaterial.SetFloat("Dark", c * k_FilterDarkness);
         if (Core.IsCreated)
             Core.observeManager.subject.worldMapLightSubject.Notify(c);
     }
@@ -216,7 +220,10 @@ public class WorldMapViewBase : Behaviour, IGaussFilterObserver
     {
         var obj = World.CreateObject("sprite_item", Owner);
         obj.Layer = m_SpriteItemPrefab?.Owner.Layer ?? Owner.Layer;
-        obj.AddComponent(m_SpriteItemPrefab?.spriteRenderer?.CopySettings() ?? new SpriteView());
+        var view = m_SpriteItemPrefab?.spriteRenderer?.CopySettings() ?? new SpriteView();
+        if (m_BgMaterial != null)
+            view.Material = m_BgMaterial;
+        obj.AddComponent(view);
         var sprite = obj.AddComponent<MapSpriteItem>();
         sprite.Attach(this);
         return sprite;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Content;
 using Engine;
 using Engine.Tests.Desktop.Window;
@@ -5,8 +6,8 @@ using Engine.Tests.Desktop.Window;
 namespace Game.Tests.UI.Window;
 
 /// <summary>
-/// The world map, the battle HUD and the result window in a real window over the title, checked by the
-/// pixels of the saved frame: the code-made art where the layout puts it and the labels inked on it.
+/// The world map (also at the palace's full light), the battle HUD and the result window in a real window over the
+/// title, checked by the pixels of the saved frame: the code-made art where the layout puts it and the labels inked on it.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
@@ -46,6 +47,51 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
         Assert.True(frame.Count(screen, (x, y) => frame.IsNear(x, y, Sea, 6)) < 2000, "the map camera's sea shows where its tiles should be");
         Assert.True(frame.Count(screen, (x, y) => frame.MeanLevel(new Rect(x, y, 1, 1)) < 8) < 2000, "the map was wiped by a later camera");
         Assert.True(view!.spriteItemList.Count(s => s.Owner.ActiveSelf) >= 4, "fewer tiles than the screen needs were made");
+    }
+
+    [WindowFact]
+    public async Task AtFullLightThePalaceDarkensKeepsItsWindowsLitAndGlowsAndTheMapDimsToHalf()
+    {
+        MapView? view = null;
+        var world = Start(() =>
+        {
+            var map = Game.Core.main.World.Templates.Instantiate(WorldMapTemplates.MapView(Game.Core.main.World.Templates.Registry));
+            view = map.GetComponent<MapView>()!;
+            view.Attach(Game.Core.sequenceManager.currentScene);
+            view.Setup();
+            view.SetPosAreaIcon(AreaIconType.PalaceQuest, 1, Vector3.Zero, 0.7f);
+        });
+        // The decorations near the camera come in (the map's selectable state does it each frame; it also wants the player's
+        // data for the icons, which this test has not); once the palace's has, the light goes full as the palace's selection does.
+        var lit = world.CreateObject("light");
+        lit.KeepAcrossSceneLoads();
+        var palace = (MapPalacePrefabItem?)null;
+        lit.AddComponent<StepOnce>().Update = () =>
+        {
+            view?.UpdatePrefabItem();
+            if (palace == null && view?.mapPrefabList.FirstOrDefault()?.mapPrefabItem.entity is MapPalacePrefabItem item)
+            {
+                palace = item;
+                view.SetWorldLight(1f);
+            }
+        };
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(palace != null, $"the palace's decoration did not come in: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(palace!.darkObj!.ActiveSelf, "the glow is not shown at full light");
+        Assert.Equal((0.6f, 1f), (palace.material!.GetFloat("Dark"), palace.material.GetFloat("Light")));
+        Assert.Equal(0.5f, view!.bgMaterial!.GetFloat("Dark"));
+        // The walls darken by 0.6, the bright windows stay lit: c(1 - 0.6) + c²·0.6, as the shader mixes them under the glow.
+        (int X, int Y) Pixel(float x, float y)
+        {
+            var at = view.mapCamera!.WorldToScreenPoint(new Vector3(x, y, 0f));
+            return ((int)at.X, (int)at.Y);
+        }
+        var wall = Pixel(14.5f, 17.55f);
+        var window = Pixel(14.2f, 17.1f);
+        Assert.True(frame.MeanLevel(new Rect(wall.X - 2, wall.Y - 2, 5, 5)) < frame.MeanLevel(new Rect(window.X - 2, window.Y - 2, 5, 5)) - 60,
+            $"the wall {frame.At(wall.X, wall.Y)} is not darker than the lit window {frame.At(window.X, window.Y)}");
     }
 
     [WindowFact]
