@@ -11,6 +11,8 @@ public static class MapTemplates
     private static readonly Color Row = new(0.36f, 0.3f, 0.24f);
     private static readonly Color BoxShut = new(0.45f, 0.4f, 0.34f);
     private static readonly Color BoxLit = new(0.98f, 0.8f, 0.25f);
+    private static readonly Color StarDim = new(0.25f, 0.22f, 0.2f);
+    private static readonly Color StarLit = new(1f, 0.82f, 0.2f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -69,7 +71,7 @@ public static class MapTemplates
             .ToComponent(x => x.m_BackButton, "window/back_button")
             .ToComponent(x => x.m_StarText, "window/progress/stars")
             .ToComponents(x => x.m_TreasureBoxItems, paths)
-            .ToComponents(x => x.m_EnemyButtons, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => $"window/enemy_{i}")]));
+            .ToComponents(x => x.m_QuestItems, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))]));
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1180f, 680f);
@@ -79,9 +81,11 @@ public static class MapTemplates
             {
                 var x = i < 5 ? -330f : 250f;
                 var y = 190f - 90f * (i % 5);
+                var row = "window/" + RowName(i);
                 w.Child(RowName(i), b =>
                 {
                     RowButton(b, x, y, 470f);
+                    QuestRow(b, row, $"window/enemy_{i}");
                     if (i == 0)
                         TutorialTemplates.Tagged(b, TutorialCommand.ClickFirstQuest);
                 });
@@ -236,6 +240,53 @@ public static class MapTemplates
         w.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 60f, x, y)).With<Label>(UiLook.Text("", 36f, UiLook.Ink)));
         w.Child("info", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 420f, y)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
     }
+
+    /// <summary>A quest row's view on its row button: the cost at the top right, three mission stars under it, the new and clear tags.</summary>
+    private static void QuestRow(ObjectBuilder b, string row, string enemy)
+    {
+        b.With<QuestSelectItem>(refs: r => r
+            .ToComponent(x => x.m_QuestName, row + "/label")
+            .ToObject(x => x.m_ActPointObj, row + "/act")
+            .ToComponent(x => x.m_ActPoint, row + "/act")
+            .ToObject(x => x.m_HardObj, row + "/hard")
+            .ToComponents(x => x.m_RareStarList, [.. Enumerable.Range(0, 3).Select(i => $"{row}/stars/star_{i}")])
+            .ToObject(x => x.m_NewObj, row + "/new")
+            .ToObject(x => x.m_ClearObj, row + "/clear")
+            .ToComponent(x => x.m_EnemyDetail, enemy));
+        b.Child("act", a => a.With<UiRect>(UiLook.Centered(150f, 30f, 140f, 20f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleRight)));
+        b.Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -200f, 28f)).With<Image>(i =>
+        {
+            i.Color = new Color(0.75f, 0.15f, 0.2f);
+            i.RaycastTarget = false;
+        }));
+        b.Child("stars", st =>
+        {
+            st.With<UiRect>(UiLook.Centered(96f, 28f, 165f, -20f));
+            for (var i = 0; i < 3; i++)
+            {
+                var star = $"{row}/stars/star_{i}";
+                st.Child($"star_{i}", o => o.With<UiRect>(UiLook.Centered(26f, 26f, -32f + 32f * i, 0f)).With<Image>(im =>
+                {
+                    im.Color = StarDim;
+                    im.RaycastTarget = false;
+                }).With<RareStar>(refs: r => r.ToComponent(x => x.m_Empty, star).ToComponent(x => x.m_Star, star + "/full"))
+                    .Child("full", f => f.With<UiRect>(UiLook.Fill).With<Image>(im =>
+                    {
+                        im.Color = StarLit;
+                        im.RaycastTarget = false;
+                    })));
+            }
+        });
+        Tag(b, "new", "NEW", new Color(0.95f, 0.35f, 0.2f));
+        Tag(b, "clear", "CLEAR", new Color(0.2f, 0.6f, 0.9f));
+    }
+
+    private static void Tag(ObjectBuilder b, string name, string word, Color color) =>
+        b.Child(name, t => t.Inactive().With<UiRect>(UiLook.Centered(76f, 24f, 30f, -24f)).With<Image>(i =>
+        {
+            i.Color = color;
+            i.RaycastTarget = false;
+        }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(word, 16f, Color.White))));
 
     private static void RowButton(ObjectBuilder b, float x, float y, float width = 560f) => b
         .With<UiRect>(UiLook.Centered(width, 84f, x, y))

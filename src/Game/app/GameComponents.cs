@@ -162,6 +162,7 @@ public static class GameComponents
         registry.Register<TowerFriendIcon>();
         registry.Register<TowerFriendSimpleInfo>();
         registry.Register<StageSelectWindow>();
+        registry.Register<QuestSelectItem>();
         registry.Register<QuestSelectWindow>();
         registry.Register<SupporterSelectWindow>();
         registry.Register<PartySelectWindow>();

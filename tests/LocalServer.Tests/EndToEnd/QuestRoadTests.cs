@@ -180,9 +180,15 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         QuestSelectWindow? list = null;
         client.StepUntil(() => (list = flow()?.questSelect?.window.entity) is { } w && w.m_TreasureBoxItems[0]!.boxState == TreasureBoxItem.BoxState.Highlight, "the lit first box");
         Assert.Equal(TreasureBoxItem.BoxState.Disable, list!.m_TreasureBoxItems[1]!.boxState);
+        // The rows: the cleared quest marked clear with its three stars lit and its cost, the next one new with three empty stars.
+        static (bool Clear, bool New, int Stars, int Lit) Marks(QuestSelectItem row) =>
+            (row.m_ClearObj!.ActiveSelf, row.m_NewObj!.ActiveSelf, row.m_RareStarList.Count(s => s!.Owner.ActiveSelf), row.m_RareStarList.Count(s => s!.Owner.ActiveSelf && !s.m_IsEmpty));
+        Assert.Equal((true, false, 3, 3), Marks(list.m_QuestItems[0]!));
+        Assert.Equal((false, true, 3, 0), Marks(list.m_QuestItems[1]!));
+        Assert.Equal(($"行動力 {Cost(FirstQuest)}", Engine.Color.White), (list.m_QuestItems[0]!.m_ActPoint!.Text, list.m_QuestItems[0]!.m_ActPoint!.Color));
 
         // The first quest's enemies, each kind once, from its row's enemy button.
-        road.Press<QuestSelectWindow>(() => flow()?.questSelect, w => w.m_EnemyButtons[0], "the first quest's enemy button");
+        road.Press<QuestSelectWindow>(() => flow()?.questSelect, w => w.m_QuestItems[0]!.m_EnemyDetail, "the first quest's enemy button");
         EnemyDetailWindow? enemies = null;
         client.StepUntil(() => (enemies = flow()?.questSelect?.enemyDetail?.window.entity) != null && enemies.IsAnimeIdle(), "the enemy list");
         var shown = SampleQuestEnemies.ShownOf(QuestType.Story, FirstQuest).Count;

@@ -44,8 +44,8 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
     {
         base.Show(_window);
         _window.SetupProgress(m_Boxes, m_Stars.Current, m_Stars.Max);
-        for (var i = 0; i < _window.m_EnemyButtons.Length; i++)
-            _window.m_EnemyButtons[i]?.Owner.SetActive(i < items.Count && items[i].opened && m_Enemies(items[i]).Count > 0);
+        for (var i = 0; i < _window.m_QuestItems.Length && i < items.Count; i++)
+            _window.m_QuestItems[i]?.Setup(items[i], m_QuestType, m_Enemies(items[i]).Count > 0);
         _window.onPressEnemy.Add(OnPressEnemy);
     }
 
@@ -77,16 +77,6 @@ public class QuestSelectController : SelectListController<QuestSelectWindow, IQu
         return (m_Title, $"行動力 {user.act}/{user.actMax}");
     }
 
-    protected override (string Text, bool Enabled) Row(IQuestSelectData _item)
-    {
-        var act = BattleManager.ConvertActPoint(_item.actPoint, m_QuestType);
-        var stars = _item.missions == null ? "" : "  " + string.Concat(_item.missions.Select(m => m ? "★" : "☆"));
-        var mark = _item.state switch
-        {
-            QuestSelectState.New => "  NEW",
-            QuestSelectState.Clear => "  CLEAR",
-            _ => "",
-        };
-        return (_item.opened ? $"{_item.questName}  行動力{act}{mark}{stars}" : $"{_item.questName}  (未開放)", _item.opened);
-    }
+    // The row view shows the cost, markers and stars; the text is the name.
+    protected override (string Text, bool Enabled) Row(IQuestSelectData _item) => (QuestSelectItem.NameOf(_item), _item.opened);
 }

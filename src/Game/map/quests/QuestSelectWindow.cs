@@ -5,7 +5,8 @@ public class QuestSelectWindow : SelectListWindow
 {
     public Engine.Label? m_StarText;
     public TreasureBoxItem?[] m_TreasureBoxItems = [];
-    public ButtonEx?[] m_EnemyButtons = [];
+    /// <summary>The row view of each row button, in the same order.</summary>
+    public QuestSelectItem?[] m_QuestItems = [];
 
     /// <summary>Raised with the row whose enemy button was pressed.</summary>
     public Engine.Signal<int> onPressEnemy { get; } = new();
@@ -13,10 +14,10 @@ public class QuestSelectWindow : SelectListWindow
     protected override void OnCreated()
     {
         base.OnCreated();
-        for (var i = 0; i < m_EnemyButtons.Length; i++)
+        for (var i = 0; i < m_QuestItems.Length; i++)
         {
             var index = i;
-            m_EnemyButtons[i]?.OnPress.Bind(() => onPressEnemy.Invoke(index));
+            m_QuestItems[i]?.onPressEnemyDetail.Add(() => onPressEnemy.Invoke(index));
         }
     }
 
