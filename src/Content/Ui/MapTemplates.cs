@@ -18,13 +18,15 @@ public static class MapTemplates
     {
         // The tutorial's map step points at the first stage and quest and leaves any supporter usable.
         resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry, i => i == 0 ? TutorialCommand.ClickFirstStage : null,
-            r => r.ToComponent(x => x.m_NormalButton, "window/normal_button").ToComponent(x => x.m_HardButton, "window/hard_button"),
+            r => r.ToComponent(x => x.m_NormalButton, "window/normal_button").ToComponent(x => x.m_HardButton, "window/hard_button")
+                .ToComponents(x => x.m_StageItems, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))]),
             w =>
             {
                 // The area's two difficulties, beside the title; the hard one shows once the area is cleared.
                 w.Child("normal_button", b => UiLook.TextButton(b, "ノーマル", UiLook.PanelEdge, 260f, 270f, 150f, 60f));
                 w.Child("hard_button", b => UiLook.TextButton(b, "ハード", UiLook.Decide, 420f, 270f, 150f, 60f));
-            }));
+            },
+            StageRow));
         resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
         resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry, _ => TutorialCommand.ClickSupporter));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
@@ -33,7 +35,7 @@ public static class MapTemplates
 
     /// <summary>A framed list of up to ten rows in two columns, with the title, an info line and the back button.</summary>
     public static TemplateDocument List<T>(string name, ComponentRegistry registry, Func<int, TutorialCommand?>? tutorial = null,
-        Action<RefBuilder<T>>? refs = null, Action<ObjectBuilder>? extra = null) where T : SelectListWindow
+        Action<RefBuilder<T>>? refs = null, Action<ObjectBuilder>? extra = null, Action<ObjectBuilder, string>? row = null) where T : SelectListWindow
     {
         var root = ListRoot<T>(name, registry, refs);
         root.Child("window", w =>
@@ -48,6 +50,7 @@ public static class MapTemplates
                 w.Child(RowName(i), b =>
                 {
                     RowButton(b, x, y);
+                    row?.Invoke(b, "window/" + RowName(i));
                     if (command is { } c)
                         TutorialTemplates.Tagged(b, c);
                 });
@@ -281,8 +284,23 @@ public static class MapTemplates
         Tag(b, "clear", "CLEAR", new Color(0.2f, 0.6f, 0.9f));
     }
 
-    private static void Tag(ObjectBuilder b, string name, string word, Color color) =>
-        b.Child(name, t => t.Inactive().With<UiRect>(UiLook.Centered(76f, 24f, 30f, -24f)).With<Image>(i =>
+    /// <summary>A stage row's view on its row button: the state tags and the reward mark at its right.</summary>
+    private static void StageRow(ObjectBuilder b, string row)
+    {
+        b.With<StageSelectItem>(refs: r => r
+            .ToComponent(x => x.m_StageName, row + "/label")
+            .ToObject(x => x.m_NewObject, row + "/new")
+            .ToObject(x => x.m_ClearObject, row + "/clear")
+            .ToObject(x => x.m_CompleteObject, row + "/complete")
+            .ToObject(x => x.m_ExIcon, row + "/reward"));
+        Tag(b, "new", "NEW", new Color(0.95f, 0.35f, 0.2f), 190f, 0f);
+        Tag(b, "clear", "CLEAR", new Color(0.2f, 0.6f, 0.9f), 190f, 0f);
+        Tag(b, "complete", "COMPLETE", new Color(0.95f, 0.75f, 0.15f), 190f, 0f, 110f);
+        Tag(b, "reward", "!", new Color(0.9f, 0.15f, 0.2f), 255f, 24f, 28f);
+    }
+
+    private static void Tag(ObjectBuilder b, string name, string word, Color color, float x = 30f, float y = -24f, float width = 76f) =>
+        b.Child(name, t => t.Inactive().With<UiRect>(UiLook.Centered(width, 24f, x, y)).With<Image>(i =>
         {
             i.Color = color;
             i.RaycastTarget = false;

@@ -163,6 +163,7 @@ public static class GameComponents
         registry.Register<TowerFriendSimpleInfo>();
         registry.Register<StageSelectWindow>();
         registry.Register<QuestSelectItem>();
+        registry.Register<StageSelectItem>();
         registry.Register<QuestSelectWindow>();
         registry.Register<SupporterSelectWindow>();
         registry.Register<PartySelectWindow>();

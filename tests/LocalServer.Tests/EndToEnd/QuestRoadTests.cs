@@ -176,6 +176,11 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
 
         road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         var flow = () => road.Map.selection;
+        // The stage's row: new (not cleared yet) and marked for the reward its stars reach.
+        StageSelectWindow? stages = null;
+        client.StepUntil(() => (stages = flow()?.stageSelect?.window.entity) is { } w && w.IsAnimeIdle(), "the stage list");
+        var stage = stages!.m_StageItems[0]!;
+        Assert.Equal((true, false, false, true), (stage.m_NewObject!.ActiveSelf, stage.m_ClearObject!.ActiveSelf, stage.m_CompleteObject!.ActiveSelf, stage.m_ExIcon!.ActiveSelf));
         road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
         QuestSelectWindow? list = null;
         client.StepUntil(() => (list = flow()?.questSelect?.window.entity) is { } w && w.m_TreasureBoxItems[0]!.boxState == TreasureBoxItem.BoxState.Highlight, "the lit first box");

@@ -52,20 +52,13 @@ public class StageSelectController : SelectListController<StageSelectWindow, Sta
 
     protected override (string Title, string Info) Title() => (m_Title, "ステージを選択してください");
 
-    protected override (string Text, bool Enabled) Row(StageSelectData _item)
+    protected override void Show(StageSelectWindow _window)
     {
-        var mark = _item.state switch
-        {
-            StageSelectState.New => "NEW",
-            StageSelectState.Clear => "CLEAR",
-            StageSelectState.Complete => "COMPLETE",
-            _ => "",
-        };
-        var text = _item.opened ? $"{_item.stageName}  {mark}" : $"{_item.stageName}  (未開放)";
-        if (_item.hasReward)
-            text += "  ★報酬";
-        if (_item.note.Length > 0)
-            text += "  " + _item.note;
-        return (text, _item.opened);
+        base.Show(_window);
+        for (var i = 0; i < _window.m_StageItems.Length && i < items.Count; i++)
+            _window.m_StageItems[i]?.OnSetup(items[i]);
     }
+
+    // The row view shows the markers; the text is the name.
+    protected override (string Text, bool Enabled) Row(StageSelectData _item) => (StageSelectItem.NameOf(_item), _item.opened);
 }

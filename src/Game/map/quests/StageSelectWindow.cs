@@ -6,6 +6,9 @@ public class StageSelectWindow : SelectListWindow
     public ButtonEx? m_NormalButton;
     public ButtonEx? m_HardButton;
 
+    /// <summary>The row view of each row button, in the same order.</summary>
+    public StageSelectItem?[] m_StageItems = [];
+
     private OnChangeDiffculityEvent? m_OnChangeDiffculity;
 
     /// <summary>The player switched the area's difficulty.</summary>
