@@ -157,6 +157,8 @@ internal static partial class FirstHour
         }
         await CloseBattleEnd(p);
         await Scene<MapScene>(p, "the map after the first quest");
+        // The tutorial is over: the map shows its help once, then the back key leads home.
+        await MapTop(p);
         await BackHome(p, "the map after the tutorial's battle");
         await Scene<HomeScene>(p, "home after the tutorial");
         await p.Until(() => !Game.Core.tutorialManager.IsTutorial(), "the tutorial's end");
