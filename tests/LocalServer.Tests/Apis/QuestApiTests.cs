@@ -255,6 +255,7 @@ public sealed class QuestApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         var (idle, idleData) = await NewPlayerAsync();
         foreach (var (t, data) in new[] { (climber, climberData), (stranger, strangerData) })
         {
+            ClearAreas(data, SampleWorld.AreaCount);
             await StartAsync<BattleConnection.Responce.TowerQuestStart>(t, "app/tower/start",
                 new BattleConnection.Request.TowerQuestStart { towerId = SampleWorld.TowerId, _floor = 1, currentPartyNumber = 1, partiesData = Parties(data, null) });
             Assert.Equal("10000", (await Calls.SendAsync(Calls.Call("app/tower/end", t, EndRecord("tower")))).Header("X-APP-STATUS"));
