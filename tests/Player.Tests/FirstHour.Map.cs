@@ -164,10 +164,30 @@ internal static partial class FirstHour
             await Fight(p);
         var won = Battle()?.battleAction is BattleWinState;
         await CloseBattleEnd(p);
-        // A stage's closing story may follow a win.
-        if (p.Scene is StoryScene)
-            await SkipStageStory(p);
-        await p.Until(backTo ?? MapIdle, "the way back after the fight", 90);
-        return won;
+        // A stage's closing story may follow a win, and the area's own drama after its last stage: each is skipped.
+        var back = backTo ?? MapIdle;
+        static StoryScene? Story() => Game.Core.sequenceManager.currentScene as StoryScene;
+        static ButtonEx? DramaSkip() => Story() != null && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true } skip ? skip.GetComponent<ButtonEx>() : null;
+        while (true)
+        {
+            await p.Until(() => back() || p.SceneSettled && (Story()?.story?.storyWindow != null || DramaSkip() != null), "the way back after the fight", 90);
+            if (back())
+                return won;
+            if (DramaSkip() != null)
+            {
+                await p.TapUntil(DramaSkip, () => DStory.entity?.container.skipDialog != null, "the drama's skip");
+                await p.Tap(() => DStory.entity?.container.skipDialog?.window.entity?.m_DecideButton, "yes to the skip");
+            }
+            else
+            {
+                // A short story may end by itself while its skip question opens.
+                var story = Story()!.story;
+                bool Gone() => Story()?.story != story || !p.SceneSettled;
+                await p.TapUntil(() => story?.storyWindow?.m_SkipButton, () => story?.commonDialogController != null || Gone(), "the story's skip");
+                await p.TapUntil(() => story?.commonDialogController?.window.entity?.m_DecideButton, Gone, "yes to the skip");
+            }
+            // The skipped story takes a moment to end; the next one, or the way back, comes after it.
+            await p.Frames(30);
+        }
     }
 }

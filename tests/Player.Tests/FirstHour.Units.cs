@@ -46,7 +46,7 @@ internal static partial class FirstHour
         await CloseHelp(p, () => Detail()?.unitDetailMode == UnitDetailMode.MagicGem && Detail()?.IsState(UnitDetailController.State.Idle) == true && Detail()?.magicGemController?.IsIdle() == true
             && Detail()?.equipMagicGem?.HasUIFlag(UIWindowController.UIControlFlag.UISetupComplete) == true, "the gem tab and its slots");
         var worn = Detail()!.dispData!.unitData.GetEquipMagicGemList().Count(g => g != null);
-        await p.Tap(() => Detail()?.magicGemController?.window.entity?.scrollContent.Owner.GetComponentsInChildren<SelectMagicGemItem>().FirstOrDefault(i => i.Owner.ActiveInHierarchy && i.data != null)?.m_Button, "a gem in the list");
+        await p.Tap(() => Detail()?.magicGemController?.window.entity?.scrollContent.Owner.GetComponentsInChildren<SelectMagicGemItem>().FirstOrDefault(i => i.Owner.ActiveInHierarchy && i.data is { } gem && !gem.IsEquiped())?.m_Button, "a gem no unit wears");
         await p.Tap(() => Detail()?.magicGemDetail?.window.entity?.IsAnimeIdle() == true ? Detail()!.magicGemDetail!.window.entity!.m_AttachButton : null, "the gem's put-on button");
         await p.Until(() => Detail()!.dispData!.unitData.GetEquipMagicGemList().Count(g => g != null) == worn + 1, "the gem in its slot");
         if (Detail()?.magicGemDetail is { } popup)

@@ -11,70 +11,65 @@ namespace Player.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper output)
 {
+    /// <summary>
+    /// A new player's first hour, headless: the tutorial (quit and resumed in its middle) to home; the presents and
+    /// missions, a coin pack, a ten-draw, a party of five, a unit levelled, awakened and given a gem; the first area's
+    /// story quests with the boss given up once (so lost) and then won; a garden, a palace and a tower floor; the
+    /// running event's quest; an arena battle; then it quits and starts again at home.
+    /// </summary>
     [Fact]
     public async Task ANewPlayersFirstHourPlaysThroughHeadlessAndGoesOnWhereItStoppedAfterARestart()
     {
         // The journal's clock starts with the process's work: the server's start, then the game's.
         var journal = new Journal();
         await using var game = await PlayedGame.StartAsync();
-        try
-        {
-            GameRuns.Headless(game, journal, Runs);
-        }
-        finally
-        {
-            Report(journal, "headless");
-        }
-        Assert.Empty(journal.SlowFrames);
-    }
-
-    /// <summary>
-    /// What a registered player does after the tutorial, by pointer alone, until the tutorial itself leads home:
-    /// the presents and missions, a coin pack from the shop, a ten-draw, a party of five, story quests (the boss
-    /// given up, so lost), a garden and what the progress opens of the palace and the tower; then quits and starts again at home.
-    /// </summary>
-    [Fact]
-    public async Task ARegisteredPlayerPlaysHomeShopGachaPartyAndMapByPointerAndStartsAgainAtHome()
-    {
-        var journal = new Journal();
-        await using var game = await PlayedGame.StartAsync();
         var server = new ServerRecords(game.Server);
         long account = 0;
         var units = 0;
-        var fights = new List<bool?>();
-        int raised = 0, raisedCap = 0;
+        var fights = new List<(string Quest, bool? Won)>();
+        (int Id, int Level) raised = default;
         try
         {
             GameRuns.Headless(
                 game,
                 journal,
+                TutorialRuns[0],
                 async p =>
                 {
-                    // The title signs the new device up; the server then holds it as past the tutorial.
-                    await p.Until(() => p.Find<Game.TapScreenWindow>()?.m_ScreenButton != null, "the title's tap screen");
+                    await TutorialRuns[1](p);
                     account = server.Account(Game.Core.httpManager.GetAuthUUID()!);
-                    server.Registered(account);
-                    units = server.Units(account);
-                    await FirstHour.PassTitle(p, resume: null);
                     await FirstHour.Home(p);
                     await FirstHour.PresentBox(p);
                     await FirstHour.Missions(p);
                     await FirstHour.BuyCoins(p, Content.MasterData.SampleShop.Coins[3].Name);
+                    units = server.Units(account);
                     await FirstHour.TenDraw(p);
+                    // The raised units are the strongest, so the party screen's list offers them first.
+                    raised = await FirstHour.RaiseUnit(p);
+                    await FirstHour.RaiseUnit(p);
                     await FirstHour.MakeParty(p);
-                    (raised, raisedCap) = await FirstHour.RaiseUnit(p);
                     await FirstHour.ToMap(p);
-                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 0));
-                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 1));
-                    fights.Add(await FirstHour.StoryQuest(p, stageRow: 0, questRow: 2, giveUp: true));
-                    fights.Add(await FirstHour.PlaceQuest(p, Game.AreaIconType.GardenQuest, Game.MapFooterIconType.Garden));
-                    fights.Add(await FirstHour.PlaceQuest(p, Game.AreaIconType.PalaceQuest, Game.MapFooterIconType.Palace));
-                    fights.Add(await FirstHour.TowerFloor(p));
+                    // The first area after its first quest, the tutorial's: the boss of the first stage is given up once.
+                    for (var stage = 0; stage < Content.MasterData.SampleWorld.StagesPerArea; stage++)
+                    {
+                        for (var quest = stage == 0 ? 1 : 0; quest < Content.MasterData.SampleWorld.QuestsPerStage; quest++)
+                        {
+                            if (stage == 0 && quest == 2)
+                                fights.Add(($"story {stage + 1}-{quest + 1} given up", await FirstHour.StoryQuest(p, stage, quest, giveUp: true)));
+                            fights.Add(($"story {stage + 1}-{quest + 1}", await FirstHour.StoryQuest(p, stage, quest)));
+                        }
+                    }
+                    fights.Add(("garden", await FirstHour.PlaceQuest(p, Game.AreaIconType.GardenQuest, Game.MapFooterIconType.Garden)));
+                    fights.Add(("palace", await FirstHour.PlaceQuest(p, Game.AreaIconType.PalaceQuest, Game.MapFooterIconType.Palace)));
+                    fights.Add(("tower", await FirstHour.TowerFloor(p)));
                     await FirstHour.BackHome(p, "the map");
+                    fights.Add(("event", await FirstHour.EventQuest(p)));
+                    fights.Add(("arena", await FirstHour.ArenaBattle(p)));
                     await FirstHour.Quit(p);
                 },
                 async p =>
                 {
+                    // Started again: past the tutorial, at home.
                     await FirstHour.PassTitle(p, resume: null);
                     await FirstHour.Home(p);
                     await FirstHour.Quit(p);
@@ -82,24 +77,29 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         }
         finally
         {
-            journal.Mark("fights " + string.Join(", ", fights.Select(f => f switch { true => "won", false => "lost", null => "not open" })));
-            Report(journal, "registered");
+            journal.Mark("fights: " + string.Join(", ", fights.Select(f => $"{f.Quest} {f.Won switch { true => "won", false => "lost", null => "not open" }}")));
+            Report(journal, "headless");
         }
 
-        // The server holds what the player did: ten drawn units, one coin purchase, the presents received,
-        // the first two quests cleared, the boss quest lost.
+        // The server holds what the player did: ten drawn units, one coin purchase, the presents received, the raised
+        // unit, the first area cleared with its boss lost once, and a battle of each place, the event and the arena.
         Assert.Equal(units + 10, server.Units(account));
         Assert.Equal(1, server.Payments(account));
-        Assert.Equal((raisedCap, 1, 1), server.Unit(account, raised));
         Assert.Equal(0, server.UnreceivedGifts(account));
-        Assert.Equal([true, true, false], fights.Take(3));
-        Assert.Equal(1012, server.ClearedStoryQuest(account));
-        Assert.Contains(server.Battles(account), b => b is { Quest: 1013, State: 2 });
+        Assert.Equal((raised.Level, 1, 1), server.Unit(account, raised.Id));
+        Assert.All(fights.Where(f => !f.Quest.EndsWith("given up", StringComparison.Ordinal)), f => Assert.True(f.Won == true, f.Quest + " was not won"));
+        var lastQuest = Content.MasterData.SampleWorld.QuestsOf(Content.MasterData.SampleWorld.StagesOf(1).Max()).Max();
+        Assert.Equal(lastQuest, server.ClearedStoryQuest(account));
+        var battles = server.Battles(account);
+        Assert.Contains(battles, b => b is { Quest: 1013, State: 2 });
+        Assert.All(new[] { Game.QuestType.Gargen, Game.QuestType.Palace, Game.QuestType.Tower, Game.QuestType.Event },
+            kind => Assert.Contains(battles, b => b.Type == (int)kind && b.State == 1));
+        Assert.Equal(1, server.ArenaWins(account));
         Assert.Empty(journal.SlowFrames);
     }
 
     [WindowFact]
-    public async Task TheFirstHourPlaysInTheRealWindowWithAScreenshotOfEachScene()
+    public async Task TheTutorialPlaysInTheRealWindowWithAScreenshotOfEachScene()
     {
         // The journal's clock starts with the process's work: the server's start, then the game's.
         var journal = new Journal();
@@ -109,7 +109,11 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             Directory.Delete(shots, recursive: true);
         try
         {
-            await GameRuns.InWindow(fixture, game, journal, shots, TimeSpan.FromMinutes(8), Runs);
+            await GameRuns.InWindow(fixture, game, journal, shots, TimeSpan.FromMinutes(8), TutorialRuns[0], async p =>
+            {
+                await TutorialRuns[1](p);
+                await FirstHour.Quit(p);
+            });
         }
         finally
         {
@@ -126,7 +130,8 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         File.WriteAllText(Path.Combine(AppContext.BaseDirectory, $"player-report-{run}.txt"), report);
     }
 
-    private static readonly Func<Player, Task>[] Runs =
+    // The tutorial, quit at the party screen and resumed there, to its end at home.
+    private static readonly Func<Player, Task>[] TutorialRuns =
     [
         async p =>
         {
@@ -140,7 +145,6 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             await FirstHour.ToTheMap(p);
             await FirstHour.MapToTheFirstBattle(p);
             await FirstHour.FirstQuestBattle(p);
-            await FirstHour.Quit(p);
         },
     ];
 }

@@ -3,7 +3,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Player.Tests;
 
-/// <summary>The player's rows on the played game's server, read directly (and the registration a finished tutorial makes, written).</summary>
+/// <summary>The player's rows on the played game's server, read directly.</summary>
 internal sealed class ServerRecords(LocalServerHost server)
 {
     private ServerDatabase Database => server.Services.GetRequiredService<ServerDatabase>();
@@ -11,13 +11,6 @@ internal sealed class ServerRecords(LocalServerHost server)
     /// <summary>The account the device signed up as.</summary>
     public long Account(string uuid) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT id FROM accounts WHERE uuid = $uuid", r => r.GetInt64(0), ("$uuid", uuid)).Single());
-
-    /// <summary>The player past the tutorial, as its name entry leaves it.</summary>
-    public void Registered(long account)
-    {
-        server.Services.GetRequiredService<PlayerStore>().Load(account);
-        Database.InTransaction((c, t) => SqlRows.Execute(c, t, "UPDATE players SET pre = 0, user_name = 'プレイヤー' WHERE account_id = $a", ("$a", account)));
-    }
 
     public int Units(long account) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT COUNT(*) FROM player_units WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
@@ -36,6 +29,10 @@ internal sealed class ServerRecords(LocalServerHost server)
             SELECT level, awake_num, (SELECT COUNT(*) FROM player_unit_gems g WHERE g.unit_id = u.id)
             FROM player_units u WHERE u.account_id = $a AND u.id = $u
             """, r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2)), ("$a", account), ("$u", unitId)).Single());
+
+    /// <summary>The arena battles the player started and won.</summary>
+    public int ArenaWins(long account) => Database.InTransaction((c, t) =>
+        SqlRows.Read(c, t, "SELECT COUNT(*) FROM arena_battles WHERE account_id = $a AND end_result = 1", r => r.GetInt32(0), ("$a", account)).Single());
 
     public int Payments(long account) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT COUNT(*) FROM payments WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());

@@ -23,8 +23,8 @@ public static class SamplePlayer
     public const int CountryLevel = 1;
     public const int CountryExp = 0;
     public const int GachaPoint = 500;
-    /// <summary>Enough mana to raise a first unit to its level cap, so a new player can awaken one in the first hour.</summary>
-    public const int ManaPoint = 150000;
+    /// <summary>Enough mana and seals to raise two first units to their level cap and awaken them in the first hour.</summary>
+    public const int ManaPoint = 250000;
     public const int CoinFree = 100;
     public const int CoinPay = 0;
 
@@ -53,7 +53,7 @@ public static class SamplePlayer
     [
         new((int)ItemId.HealPotion, 3),
         new((int)ItemId.BpPosition, 1),
-        new((int)ItemId.RebirthSeal, 10),
+        new((int)ItemId.RebirthSeal, 20),
         new((int)ItemId.SlashGemS, 5),
         new((int)ItemId.ImpactGemS, 5),
         new((int)ItemId.StabGemS, 5),

@@ -42,7 +42,8 @@ public static class SampleQuestEnemies
     private static Wave[] Story(int questId)
     {
         var index = PlayIndex(questId, SampleWorld.QuestsPerStage);
-        var waves = Build(seed: index, level: 1 + 2 * index, boss: questId % 10 == SampleWorld.QuestsPerStage);
+        // A level every second quest, so a new player who raises two units gets through the first area in the first hour.
+        var waves = Build(seed: index, level: 1 + index / 2, boss: questId % 10 == SampleWorld.QuestsPerStage);
         // The first quest is the tutorial's battle: the special move is handed over in the second wave, and the guide
         // speaks once more when a third begins.
         return index == 0 ? [.. waves, new(3, WaveType.Default, WaveBgm, [new(4, s_normals[2], 1), new(7, s_normals[3], 1)])] : waves;
