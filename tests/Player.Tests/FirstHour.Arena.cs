@@ -28,7 +28,8 @@ internal static partial class FirstHour
         await p.Until(() => Party()?.partyEditController?.window.entity?.partyCategory == PartyCategory.PVP, "the arena parties");
         await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0], "the first arena party's card");
         await p.Until(() => Party()?.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
-        var units = Party()!.positionEditController!.window.entity!.m_UnitButtons.Count(b => b != null && b.Owner.ActiveInHierarchy);
+        await p.Until(() => Party()?.positionEditController?.unitScrollList?.items.Count > 0, "the unit list");
+        var units = Party()!.positionEditController!.unitScrollList!.items.Count(i => i.Owner.ActiveInHierarchy);
         for (var n = Party()!.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
             await Deploy(p, n);
         await p.Tap(() => Party()?.positionEditController?.window.entity?.m_BackButton, "the editor's back button");

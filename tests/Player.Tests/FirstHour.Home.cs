@@ -107,8 +107,17 @@ internal static partial class FirstHour
         await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0], "the first party's edit button");
         await p.Until(() => Party()?.positionEditController?.unitScrollList?.items.Count > 0, "the unit list");
         var units = Party()!.positionEditController!.unitScrollList!.items.Count(i => i.Owner.ActiveInHierarchy);
+        // The strongest units not yet in the party, by level, on the free places.
         for (var n = Party()!.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
-            await Deploy(p, n);
+        {
+            var members = Party()!.currentParty!.partyUnitDatas.Count;
+            var pick = Party()!.positionEditController!.unitScrollList!.items.Where(i => i.Owner.ActiveInHierarchy && i.unitData != null && !i.deployed)
+                .MaxBy(i => i.unitData!.level)!;
+            await p.Tap(() => pick.m_Button, $"the unit of level {pick.unitData!.level}");
+            var place = n;
+            await p.Tap(() => Party()?.partyEdit?.partyFormation.GetAnchor(place)?.GetComponent<ButtonEx>(), $"place {place}");
+            await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"a unit on place {place}");
+        }
         await BackHome(p, "the party screen");
     }
 

@@ -165,7 +165,8 @@ internal static partial class FirstHour
         var won = Battle()?.battleAction is BattleWinState;
         await CloseBattleEnd(p);
         // A stage's closing story may follow a win, and the area's own drama after its last stage: each is skipped.
-        var back = backTo ?? MapIdle;
+        // The map may greet the player with a notice first (a cleared area, a new place, the review prompt).
+        var back = backTo ?? (() => MapIdle() || Notice() != null);
         static StoryScene? Story() => Game.Core.sequenceManager.currentScene as StoryScene;
         static ButtonEx? DramaSkip() => Story() != null && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true } skip ? skip.GetComponent<ButtonEx>() : null;
         while (true)
