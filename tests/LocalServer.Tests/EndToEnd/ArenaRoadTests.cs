@@ -93,7 +93,8 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         LongPress(client, () => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_UnitIcons.FirstOrDefault(i => i.m_UnitData != null)?.m_UnitIcon?.m_Button);
         client.StepUntil(() => client.Find<UnitSimpleDetailWindow>()?.unitData is { } shown && shown.unitMId == UnitMId(attacker), "the attacker's unit in the popup");
         CloseByBackKey(client);
-        client.Tap(() => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_RevengeButton, "the revenge button");
+        // The closing popup may still take the first tap.
+        client.TapUntil(() => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_RevengeButton, () => client.Find<CommonDialogWindow>() != null, "the revenge button", 30);
         client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "the revenge question's yes");
         WinAndLeave(client, road);
         Assert.Equal(Game.Core.battleManager.arenaBattleData!.enemyUserName, Name(attacker));
@@ -216,7 +217,8 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
     // The popup's own header lies under its backdrop over the arena's windows (see the notes): the back key closes it.
     private static void CloseByBackKey(ClientRun client) =>
-        client.StepUntil(() => { client.Host.PressBack(); client.Host.Step(5); return client.Find<UnitSimpleDetailWindow>() == null; }, "the popup closed by the back key");
+        // A press is given time to close the popup before the next: a second press would back out of the screen beneath.
+        client.StepUntil(() => { client.Host.PressBack(); client.Host.Step(40); return client.Find<UnitSimpleDetailWindow>() == null; }, "the popup closed by the back key");
 
     private int UnitMId(long account) => ServerRows.Scalar<int>(Services, "SELECT unit_m_id FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT 1", ("$a", account));
 
