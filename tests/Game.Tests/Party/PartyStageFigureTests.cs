@@ -167,4 +167,18 @@ public sealed class PartyStageFigureTests : IDisposable
         // Only the supporter and its pawns are left in the list.
         Assert.All(_stage.partyCharacterManager.characterList, c => Assert.Same(supporter, c is PartyPawn p ? p.unit : c));
     }
+
+    [Fact]
+    public void TheStageLayersTheSystemCameraUntilTheLastHolderLetsGo()
+    {
+        var system = Game.Core.main.systemCamera!;
+        Assert.Equal((Engine.CameraClear.Nothing, 0), (system.Clear, system.CullingMask));
+        // The next scene's cameras take the system camera before this stage goes: it stays layered for them.
+        var next = SystemCameraLayer.Layer();
+        _stage.Owner.Destroy();
+        _fx.Host.Step();
+        Assert.Equal((Engine.CameraClear.Nothing, 0), (system.Clear, system.CullingMask));
+        SystemCameraLayer.Restore(next);
+        Assert.NotEqual(0, system.CullingMask);
+    }
 }

@@ -10,7 +10,7 @@ public partial class BattleController : IGlueReceiver<CameraTargetBase>, IBattle
     public const float BossFocusTime = 2f;
 
     private BattleAutoCameraBase? m_AutoCamera;
-    private (CameraClear clear, int mask)? _systemCamera;
+    private Camera? _systemCamera;
 
     /// <summary>The player's pointer in the battle; made in the stage set-up.</summary>
     public BattleInput? battleInput { get; private set; }
