@@ -29,13 +29,7 @@ internal static partial class FirstHour
         await p.Tap(() => p.Shown<EventStageSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button, "the event's first stage");
         await p.Tap(() => p.Shown<EventQuestSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button, "the event's first quest");
         static EventQuestSelectState? Select() => EventTop()?.questSelectState;
-        await p.Tap(() => Select()?.supporterSelectController?.window.entity?.m_RowButtons[0], "the event's first supporter");
-        await p.Tap(() => Select()?.partyEditState?.partySelectController?.window.entity?.m_GoButton, "the event's party step go");
-        await SkipStageStory(p);
-        await Fight(p);
-        var won = Battle()?.battleAction is BattleWinState;
-        await CloseBattleEnd(p);
-        await p.Until(EventIdle, "the event after the fight", 90);
+        var won = await SupporterGoAndFight(p, () => Select()?.supporterSelectController, () => Select()?.partyEditState?.partySelectController, backTo: EventIdle);
         await BackHome(p, "the event");
         return won;
     }
