@@ -21,6 +21,9 @@ public static class BattleEffects
     private const int DigitScale = 4;
     public const string ShapeRoot = "Battle/EffectShapes/";
 
+    /// <summary>Where the battle and the text stories load a stage by name.</summary>
+    public const string BattleStagePrefix = "Battle/Stage/Prefabs/";
+
     private static readonly Color DamageDigit = Color.White;
     private static readonly Color HealDigit = new(0.55f, 1f, 0.6f);
 
@@ -47,6 +50,8 @@ public static class BattleEffects
         }
         foreach (var (name, colour, w, h, left) in Shapes())
             yield return new BattleAssets.Entry(ShapeRoot + name, SkeletonData.AssetKind, () => Shape(colour, w, h, left).ToJson());
+        foreach (var stage in BattleField.Stages)
+            yield return Template(BattleStagePrefix + stage.Name, () => BattleField.StageTemplate(_registry, stage), Shapes(stage.GroundAShape, stage.GroundBShape, stage.HillsShape));
         yield return Template(Ui("DamageTip"), () => DamageTip(_registry), []);
         yield return Template(Ui("HpGauge"), () => Gauge(_registry, "gauge_player", 0.8f), Shapes("gauge_back", "gauge_player", "gauge_shield"));
         yield return Template(Ui("HpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.8f), Shapes("gauge_back", "gauge_enemy", "gauge_shield"));
@@ -173,9 +178,12 @@ public static class BattleEffects
         yield return ("bullet", new Color(1f, 0.9f, 0.4f), 0.18f, 0.06f, false);
         yield return ("bullet_hit", new Color(1f, 0.7f, 0.3f, 0.8f), 0.2f, 0.2f, false);
         yield return ("marker_box", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);
-        yield return ("stage_ground_a", new Color(0.38f, 0.56f, 0.32f), 1f, 1f, false);
-        yield return ("stage_ground_b", new Color(0.34f, 0.51f, 0.29f), 1f, 1f, false);
-        yield return ("stage_hills", new Color(0.42f, 0.55f, 0.6f), 1f, 1f, false);
+        foreach (var stage in BattleField.Stages)
+        {
+            yield return (stage.GroundAShape, stage.GroundA, 1f, 1f, false);
+            yield return (stage.GroundBShape, stage.GroundB, 1f, 1f, false);
+            yield return (stage.HillsShape, stage.Hills, 1f, 1f, false);
+        }
         yield return ("marker_circle", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);
         yield return ("marker_fan", new Color(1f, 0.5f, 0.2f, 0.35f), 1f, 1f, false);
         for (var type = HitEffectType.SlashS; type <= HitEffectType.Heal; type++)

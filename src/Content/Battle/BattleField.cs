@@ -46,19 +46,44 @@ public static class BattleField
             .Child("effect_manager", effects => effects.With<BattleEffectManager>())
             .Child("player_formation", side => Anchors(side, k_PlayerFront, -k_ColumnStep))
             .Child("enemy_formation", side => Anchors(side, k_EnemyFront, k_ColumnStep))
-            .Child("camera", rig => Cameras(rig, BattleScene.FieldPath + "/camera/"))
-            .Child("stage", Stage));
+            .Child("camera", rig => Cameras(rig, BattleScene.FieldPath + "/camera/")));
 
     /// <summary>The field's cameras and stage alone, as a template (a view of a battle made elsewhere).</summary>
     public static TemplateDocument View(ComponentRegistry _registry) =>
         Content.Template.Create(BattleScene.FieldPath, _registry)
             .Child("camera", rig => Cameras(rig, "camera/"))
-            .Child("stage", Stage)
+            .Child("stage", s => Stage(s, Stages[0], -0.5f))
             .Build();
 
-    // The two cameras and the target they follow: the lane camera looks down on the lanes in perspective,
-    // the far-lane camera shows the stage behind; the target may wander over the field between the two sides.
-    private static void Cameras(ObjectBuilder _rig, string _path) =>
+    /// <summary>One battle stage's look: its name under "Battle/Stage/Prefabs/" and its ground and hill colours.</summary>
+    public sealed record StageLook(string Name, Color GroundA, Color GroundB, Color Hills)
+    {
+        public string GroundAShape => Name + "_ground_a";
+
+        public string GroundBShape => Name + "_ground_b";
+
+        public string HillsShape => Name + "_hills";
+    }
+
+    /// <summary>The stages the quests, the arena and the text stories name; the battle and the Story scene load them by name.</summary>
+    public static readonly IReadOnlyList<StageLook> Stages =
+    [
+        new("stage_meadow", new Color(0.38f, 0.56f, 0.32f), new Color(0.34f, 0.51f, 0.29f), new Color(0.42f, 0.55f, 0.6f)),
+        new("stage_desert", new Color(0.82f, 0.7f, 0.45f), new Color(0.76f, 0.64f, 0.4f), new Color(0.78f, 0.55f, 0.35f)),
+        new("stage_snowfield", new Color(0.88f, 0.91f, 0.95f), new Color(0.8f, 0.85f, 0.91f), new Color(0.6f, 0.68f, 0.8f)),
+        new("stage_tower", new Color(0.42f, 0.38f, 0.48f), new Color(0.37f, 0.33f, 0.43f), new Color(0.3f, 0.26f, 0.38f)),
+        new("DadedazaArena", new Color(0.6f, 0.56f, 0.5f), new Color(0.54f, 0.5f, 0.45f), new Color(0.55f, 0.35f, 0.3f)),
+    ];
+
+    /// <summary>A stage as a template: the ground under the lanes and the hills far behind, placed from the stage's origin.</summary>
+    public static TemplateDocument StageTemplate(ComponentRegistry _registry, StageLook _look) =>
+        Content.Template.Create(_look.Name, _registry).Child("stage", s => Stage(s, _look, -0.5f)).Build();
+
+    /// <summary>
+    /// The battle's two cameras and the target they follow: the lane camera looks down on the lanes in perspective,
+    /// the far-lane camera shows the stage behind; the target may wander over the field between the two sides.
+    /// </summary>
+    public static void Cameras(ObjectBuilder _rig, string _path) =>
         Cameras<BattleCameraTarget>(_rig, _path, CameraHome, CameraOffset, new Rect(4f, CameraHome.Z - 1f, 16f, 2f));
 
     /// <summary>
@@ -98,22 +123,21 @@ public static class BattleField
     /// </summary>
     public static IEnumerable<BattleAssets.Entry> Sceneries(ComponentRegistry _registry)
     {
-        string[] shapes = [BattleEffects.ShapeRoot + "stage_ground_a", BattleEffects.ShapeRoot + "stage_ground_b", BattleEffects.ShapeRoot + "stage_hills"];
+        var look = Stages[0];
+        string[] shapes = [BattleEffects.ShapeRoot + look.GroundAShape, BattleEffects.ShapeRoot + look.GroundBShape, BattleEffects.ShapeRoot + look.HillsShape];
         foreach (var name in new[] { PartyController.BgPath, PartyController.BgPath4x3 })
         {
             var scenery = name;
             yield return new BattleAssets.Entry(PartyController.SceneryPath(scenery), TemplateDocument.AssetKind,
-                () => Content.Template.Create(scenery, _registry).Child("stage", s => Stage(s, 3.5f)).Build().ToJson(), shapes);
+                () => Content.Template.Create(scenery, _registry).Child("stage", s => Stage(s, look, 3.5f)).Build().ToJson(), shapes);
         }
     }
 
-    private static void Stage(ObjectBuilder _stage) => Stage(_stage, -0.5f);
-
     /// <summary>
-    /// Ground tiles in two shades from a first row's depth on, and the hills far behind. A tile reaching behind
-    /// the lane camera is not drawn at all: the first row must lie in front of it.
+    /// Ground tiles in the look's two shades from a first row's depth on, and its hills far behind. A tile reaching
+    /// behind the lane camera is not drawn at all: the first row must lie in front of it.
     /// </summary>
-    public static void Stage(ObjectBuilder _stage, float _firstRowZ)
+    public static void Stage(ObjectBuilder _stage, StageLook _look, float _firstRowZ)
     {
         var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         for (var row = 0; row < 5; row++)
@@ -121,7 +145,7 @@ public static class BattleField
             for (var column = 0; column < 7; column++)
             {
                 var name = "ground_" + row.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + column.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                var shade = (row + column) % 2 == 0 ? "stage_ground_a" : "stage_ground_b";
+                var shade = (row + column) % 2 == 0 ? _look.GroundAShape : _look.GroundBShape;
                 var at = new Vector3(-18f + k_GroundTile * column, 0f, _firstRowZ + k_GroundTile * row);
                 _stage.Child(name, g =>
                 {
@@ -133,7 +157,7 @@ public static class BattleField
         _stage.Child("hills", h =>
         {
             h.At(CameraHome.X, 2.3f, 0f).Scaled(new Vector3(80f, 3f, 1f)).OnLayer(StageLayer);
-            BattleEffects.ShapeChild(h, "stage_hills");
+            BattleEffects.ShapeChild(h, _look.HillsShape);
         });
     }
 

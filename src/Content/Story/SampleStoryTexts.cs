@@ -21,7 +21,8 @@ public static class SampleStoryTexts
         new() { storyCharacterId = Soldier, name = "兵士", assetName = "CommonSoldier" },
     ];
 
-    private static readonly string[] s_backgrounds = ["home_bg", "shop_bg", "gacha_bg", "BlackBg"];
+    // A stage name is shown as the 3D stage of that name, the others as flat pictures (the text story tells them apart by name).
+    private static readonly string[] s_backgrounds = ["stage_meadow", "shop_bg", "gacha_bg", "BlackBg", "stage_desert"];
 
     /// <summary>The illustrations the closing stories show, packed at "UI/Story/Images/Illust/{name}".</summary>
     public static readonly IReadOnlyList<string> Illustrations = ["illust_departure", "illust_reunion", "illust_festival"];

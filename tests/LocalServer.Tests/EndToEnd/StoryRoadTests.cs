@@ -43,6 +43,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         PressQuestUpToGo(road, questRow: 0);
         var story = WaitStory(client, Opening);
         Assert.Equal(Opening, road.Store.SeenStories(road.AccountId).Single(s => s == Opening));
+        AssertTheStageStandsBehind(client, story, "stage_desert");
         var lines = new HashSet<string>(StringComparer.Ordinal);
         client.TapUntil(() => story.story?.storyWindow?.m_DisplayButton, () =>
         {
@@ -80,6 +81,22 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         road.PressMapIcon(AreaIconType.Quest, 1, "the world map once more");
         PressQuestUpToGo(road, questRow: 0);
         road.WaitFight();
+    }
+
+    // The opening names a battle stage as its background: the stage stands under the scene's background case, seen
+    // through the scene's cameras, whose target the stage controller holds, and the flat picture no longer covers it.
+    private static void AssertTheStageStandsBehind(ClientRun client, StoryScene story, string stage)
+    {
+        var view = story.story!.storyWindow!.m_StoryBgView!;
+        client.StepUntil(() => view.bgController?.bgObj != null, $"the stage {stage}", 30);
+        var controller = view.bgController!;
+        Assert.Equal(stage, controller.nowBg);
+        Assert.Same(client.World.Scenes.Active.Find("Story/bg_case"), controller.bgObj!.Parent);
+        Assert.NotEmpty(controller.bgObj.GetComponentsInChildren<Engine.SkeletonAnimation>());
+        Assert.Same(BattleCameraTarget.instance, controller.cameraTarget);
+        Assert.NotNull(controller.cameraTarget);
+        var picture = client.World.Scenes.Active.Find("bg_canvas/bg_case")!.GetComponent<Engine.Image>()!;
+        Assert.False(picture.Enabled, "the flat picture still covers the stage");
     }
 
     private static void PressQuestUpToGo(QuestRoad road, int questRow)
