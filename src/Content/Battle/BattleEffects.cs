@@ -291,6 +291,7 @@ public static class BattleEffects
     private static CharacterFlashColor Flash(CharacterFlashColorType _type, Color _from, float _duration) =>
         new(_type, _from, Color.Black, _duration);
 
-    private static string Hex(Color _c) =>
+    /// <summary>A skeleton document's colour text ("#RRGGBBAA").</summary>
+    internal static string Hex(Color _c) =>
         string.Create(CultureInfo.InvariantCulture, $"#{Color.ToByte(_c.R):X2}{Color.ToByte(_c.G):X2}{Color.ToByte(_c.B):X2}{Color.ToByte(_c.A):X2}");
 }

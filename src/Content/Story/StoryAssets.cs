@@ -36,7 +36,11 @@ public static class StoryAssets
         yield return TemplateEntry(StagePrefabPath, () => Stage(registry));
         yield return TemplateEntry(EmotionAnimation.PrefabPath, () => Balloon(registry));
         foreach (var (name, body, head) in DramaTemplates.Figures)
-            yield return TemplateEntry("Story/Prefabs/" + name, () => Figure(registry, name, body, head));
+        {
+            yield return TemplateEntry("Story/Prefabs/" + name, () => Figure(registry, name));
+            var (b, h) = (body, head);
+            yield return new Entry(FigureSkeletons.PathOf(name), SkeletonData.AssetKind, () => FigureSkeletons.Build(b, h).ToJson());
+        }
     }
 
     /// <summary>The stage scene object of the sample stage.</summary>
@@ -93,27 +97,29 @@ public static class StoryAssets
         .Child("friend", f => f.Inactive().With<UiRect>(UiLook.Centered(32f, 32f)).With<Image>(i => i.Color = Color.Green))
         .Build();
 
-    /// <summary>A talk figure: a tall body and a head in its colours, the motion layer and a balloon with three icons.</summary>
-    private static TemplateDocument Figure(ComponentRegistry registry, string name, Color body, Color head)
+    /// <summary>A talk figure: its skeleton (body, head and the face of each expression), the motion layer and a balloon with its icons.</summary>
+    private static TemplateDocument Figure(ComponentRegistry registry, string name)
     {
         var icons = new[] { StoryCharacterEmote.EmoteIconType.Surprise, StoryCharacterEmote.EmoteIconType.Hatena, StoryCharacterEmote.EmoteIconType.Happy, StoryCharacterEmote.EmoteIconType.Ase, StoryCharacterEmote.EmoteIconType.Shock, StoryCharacterEmote.EmoteIconType.Blue };
         return Template.Create(name, registry)
             .With<UiRect>(UiLook.Centered(320f, 520f))
             .With<VoiceComponent>()
             .With<StoryCharacterAndEmoteAnimation>()
-            .With<StoryCharacterObj>(refs: r => r
+            .With<StoryCharacterObj>(o => o.m_SkeletonDataPath = FigureSkeletons.PathOf(name), r => r
                 .ToComponent(x => x.m_SkeletonAnimation, "story_character_skeleton")
                 .ToComponent(x => x.m_CharaAnimation, "story_character_skeleton")
-                .ToComponent(x => x.m_StoryCharacterEmote, "emote")
-                .ToComponents(x => x.m_Tinted, "story_character_skeleton/body", "story_character_skeleton/head"))
+                .ToComponent(x => x.m_StoryCharacterEmote, "emote"))
             .Child("story_character_skeleton", s => s
                 .With<UiRect>(UiLook.Fill)
-                .With<SkeletonAnimation>()
+                .With<SkeletonAnimation>(k =>
+                {
+                    k.DrawInCanvas = true;
+                    k.InitialAnimation = ExpressionExtention.GetAnimName(StoryCharacterExpression.Idle);
+                    k.InitialLoop = true;
+                })
                 .With<Animator>()
                 .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.MotionPath)
-                .With<StoryCharacterAnimation>()
-                .Child("body", b => b.With<UiRect>(UiLook.Centered(260f, 340f, 0f, -80f)).With<Image>(i => { i.Color = body; i.RaycastTarget = false; }))
-                .Child("head", h => h.With<UiRect>(UiLook.Centered(170f, 170f, 0f, 160f)).With<Image>(i => { i.Color = head; i.RaycastTarget = false; })))
+                .With<StoryCharacterAnimation>())
             .Child("emote", e =>
             {
                 e.With<UiRect>(UiLook.Centered(80f, 80f, 110f, 250f))

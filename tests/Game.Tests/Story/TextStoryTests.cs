@@ -76,6 +76,39 @@ public sealed class TextStoryTests : IDisposable
         Assert.True(Game.Core.userDataManager.readOnlyBrowsedStoryDatas?.ContainsKey(900) ?? BrowsedDirect(900));
     }
 
+    // A row's expression shows on the figure's face: its skeleton plays the expression, whose eyes and mouth it wears,
+    // and a figure first shown without one looks idle.
+    [Theory]
+    [InlineData(StoryCharacterExpression.Laugh, "closed", "smile")]
+    [InlineData(StoryCharacterExpression.Amaze, "wide", "open")]
+    [InlineData(StoryCharacterExpression.Special_03, "closed", "open")]
+    public void ARowsExpressionShowsOnTheFiguresFace(StoryCharacterExpression expression, string eyes, string mouth)
+    {
+        var rows = Rows(("案内人", "こんにちは。", true, 1, 1, 1), ("案内人", "まあ！", true, 1, 1, 1));
+        var second = (StoryTextMData)rows[2];
+        second.storyCharacterExpression = (int)expression;
+        second.pos = rows[1].pos;
+        var (_, window) = Open(rows);
+        var figure = Assert.Single(window.m_StoryCharacterView!.characterObjList);
+        _ui.Host.StepUntil(() => figure.isSkeletonReady, 300, "the figure's skeleton");
+        Assert.Equal(("open", "flat"), Face(figure));
+
+        _ui.Click(window.m_DisplayButton!.Owner);
+        _ui.Host.StepUntil(() => window.runState == 3 && window.storyDataIdx == 1, 600, "the second row's stop");
+        _ui.Host.Step();
+        figure = window.m_StoryCharacterView.characterObjList[^1];
+        _ui.Host.StepUntil(() => figure.isSkeletonReady, 300, "the speaking figure's skeleton");
+        Assert.Equal(ExpressionExtention.GetAnimName(expression), figure.skeletonAnimation!.State!.GetCurrent(0)?.Name);
+        Assert.Equal((eyes, mouth), Face(figure));
+        Assert.True(figure.skeletonAnimation.DrawInCanvas);
+    }
+
+    private static (string? Eyes, string? Mouth) Face(StoryCharacterObj figure)
+    {
+        var skeleton = figure.skeletonAnimation!.Skeleton!;
+        return (skeleton.FindSlot("eye_l")?.Attachment?.Name, skeleton.FindSlot("mouth")?.Attachment?.Name);
+    }
+
     [Fact]
     public void SkipAnsweredNoGoesOnAndYesEndsTheStory()
     {

@@ -87,7 +87,7 @@ public sealed class StoryCharacterObj : Behaviour, ILateFrameUpdate
         base.OnCreated();
         if (m_SkeletonAnimation == null || m_SkeletonDataPath.Length == 0 || !Core.IsCreated)
             return;
-        _skeleton = new FigureSkeleton(this) { skeletonAnimation = m_SkeletonAnimation };
+        _skeleton = new FigureSkeleton(this);
         _skeleton.LoadAsync(this, m_SkeletonDataPath);
     }
 
@@ -100,11 +100,20 @@ public sealed class StoryCharacterObj : Behaviour, ILateFrameUpdate
         }
     }
 
-    private sealed class FigureSkeleton(StoryCharacterObj figure) : ManagedSkeleton
+    // A figure's skeleton starts on its expression (the template's idle one, or the one asked for while it loaded),
+    // not on a unit's wait motion.
+    private sealed class FigureSkeleton(StoryCharacterObj figure) : ManagedResource
     {
+        public void LoadAsync(IManagedResourceCollection _collection, string _path) =>
+            LoadAsync<SkeletonData>(_collection, PathUtility.Get(_path), LoadType.Single);
+
         public override void OnLoad(Resource _resource)
         {
             base.OnLoad(_resource);
+            if (figure.m_SkeletonAnimation is not { } sk || _resource.GetAsset<SkeletonData>() is not { } data)
+                return;
+            sk.Data = data;
+            sk.Initialize(true);
             figure.OnSkeletonLoaded();
         }
     }
