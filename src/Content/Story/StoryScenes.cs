@@ -4,9 +4,9 @@ using Game;
 namespace Content.Story;
 
 /// <summary>
-/// The Story scene: the background image ("bg_canvas/bg_case"), the "Story" canvas on which a drama stage plays
-/// (its "bg_case" holds a text story's stage), the cameras and camera target of the stages, and the window canvas
-/// the story windows open in.
+/// The Story scene: the background image ("bg_canvas/bg_case"), the "Story" object with a text story's stage case and
+/// the canvas a drama stage plays on, the cameras and camera target of the stages, and the window canvas the story
+/// windows open in.
 /// </summary>
 public static class StoryScenes
 {
@@ -16,9 +16,12 @@ public static class StoryScenes
         scene.Root("bg_canvas", c => Behind(c, -20)
             .Child("bg_case", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
                 .With<BgImage>(refs: r => r.ToComponent(x => x.m_BgImage, "bg_canvas/bg_case"))));
-        scene.Root("Story", c => Behind(c, -10).Child("bg_case", b => b.With<UiRect>(UiLook.Fill)));
-        // A text story's stage background stands under "Story/bg_case" at the world's origin and is seen through the
-        // battle's camera rig, whose target the stage controllers receive; the flat picture covers it until a stage shows.
+        // A text story's stage stands under "Story/bg_case" at the world's origin, outside any canvas, so the stage
+        // cameras draw it (a canvas draws its own subtree only); the flat picture covers it until a stage shows. The
+        // drama stage is UI and plays on the canvas beside it.
+        scene.Root("Story", s => s
+            .Child("bg_case")
+            .Child(StoryScene.DramaCanvas, c => Behind(c, -10)));
         scene.Root("camera", rig => Battle.BattleField.Cameras(rig, "camera/"));
         scene.Root("ui_root", u => u.AsWindowCanvas("ui_root"));
         return scene.Build();

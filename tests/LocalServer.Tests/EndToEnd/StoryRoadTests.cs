@@ -97,6 +97,10 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.NotNull(controller.cameraTarget);
         var picture = client.World.Scenes.Active.Find("bg_canvas/bg_case")!.GetComponent<Engine.Image>()!;
         Assert.False(picture.Enabled, "the flat picture still covers the stage");
+        // The cameras draw the stage's ground on screen.
+        var ground = Content.Battle.BattleField.Stages.Single(s => s.Name == stage).GroundA;
+        client.Host.Step();
+        Assert.Contains(client.Host.DrawList.Commands, c => Math.Abs(c.Color.R - ground.R) + Math.Abs(c.Color.G - ground.G) + Math.Abs(c.Color.B - ground.B) < 0.03f);
     }
 
     private static void PressQuestUpToGo(QuestRoad road, int questRow)
