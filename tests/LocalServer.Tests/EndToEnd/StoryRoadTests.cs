@@ -7,7 +7,8 @@ namespace LocalServer.Tests.EndToEnd;
 /// <summary>
 /// The stories as a player meets them on the map: the first area's prologue (a drama) on the map's first visit,
 /// skipped; a stage's opening before its first quest's battle, tapped through line by line, and its closing after
-/// its last quest's win, skipped; the server and the client record each as seen once, so none plays again.
+/// its last quest's win, skipped; the server and the client record each as seen once, so none plays again. The
+/// prologue plays on the scene's drama canvas; the opening stands on its 3D stage.
 /// </summary>
 [Collection(ClientCollection.Name)]
 public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
@@ -28,7 +29,13 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
         // The map's first visit plays the first area's prologue (a drama), skipped; the map does not offer it again.
         Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene { data.storyMId: var id, dramaStory: not null } && id == Prologue, "the area's prologue", 30);
+        client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene { data.storyMId: var id, dramaStory: { } d } && id == Prologue && d.container.tapWait, "the area's prologue", 30);
+        var drama = ((StoryScene)Game.Core.sequenceManager.currentScene!).dramaStory!;
+        Assert.Null(drama.error);
+        Assert.Same(client.World.Scenes.Active.Find("Story/" + StoryScene.DramaCanvas), drama.refTransform);
+        // Its camera commands reach the scene's camera target.
+        Assert.NotNull(BattleCameraTarget.instance);
+        Assert.Same(BattleCameraTarget.instance, drama.container.stage?.cameraTarget);
         client.TapUntil(
             () => DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true } skip ? skip.GetComponent<ButtonEx>() : null,
             () => DStory.entity?.container.skipDialog != null, "the prologue's skip", 30);
