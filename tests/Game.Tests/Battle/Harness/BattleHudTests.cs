@@ -78,5 +78,10 @@ public sealed class BattleHudTests : IDisposable
         _battle.Step();
         Assert.Equal(BattleUnitIcon.IconState.Fallen, icon.iconState);
         Assert.False(icon.m_ReadyObject!.ActiveSelf);
+        // The icon's button switched on again (as a tutorial frees every control) keeps the fallen unit dimmed.
+        var face = icon.m_UnitIconImage!.Color;
+        icon.m_Button!.SetEnable(true);
+        _battle.Step();
+        Assert.Equal(face, icon.m_UnitIconImage.Color);
     }
 }

@@ -111,6 +111,8 @@ public class BattleUnitIcon : UIBehaviour
             case IconState.Fallen:
                 if (subState.IsOnEnter())
                     ShowFallen();
+                // The button's look (the tutorial switches every control on and off) must not undo the dimming.
+                Dim();
                 break;
         }
     }
@@ -161,15 +163,26 @@ public class BattleUnitIcon : UIBehaviour
 
     private void SetLook(bool ready) => m_ReadyObject?.SetActive(ready);
 
+    // Runs every frame of a fallen icon: no array of the images is made.
+    private void Dim()
+    {
+        Dim(m_UnitIconImage);
+        Dim(m_UnitTypeImage);
+        Dim(m_PosFrameImageView);
+        Dim(m_SpGauge);
+    }
+
+    private static void Dim(Image? image)
+    {
+        if (image != null)
+            image.Color = Fallen;
+    }
+
     private void ShowFallen()
     {
         m_ReadyObject?.SetActive(false);
         m_SpLine?.Owner.SetActive(false);
-        foreach (var image in (Image?[])[m_UnitIconImage, m_UnitTypeImage, m_PosFrameImageView, m_SpGauge])
-        {
-            if (image != null)
-                image.Color = Fallen;
-        }
+        Dim();
         var rect = rectTransform;
         _shake = World.Tweens().Game.Shake(() => new Vector3(rect.AnchoredPosition, 0f), v => rect.AnchoredPosition = new Vector2(v.X, v.Y), 1f, 1f, 10, 90f, fadeOut: true, snapping: false);
         _shake.Play();
