@@ -38,8 +38,7 @@ public static class StoryAssets
         foreach (var (name, body, head) in DramaTemplates.Figures)
         {
             yield return TemplateEntry("Story/Prefabs/" + name, () => Figure(registry, name));
-            var (b, h) = (body, head);
-            yield return new Entry(FigureSkeletons.PathOf(name), SkeletonData.AssetKind, () => FigureSkeletons.Build(b, h).ToJson());
+            yield return new Entry(FigureSkeletons.PathOf(name), SkeletonData.AssetKind, () => FigureSkeletons.Build(body, head).ToJson());
         }
     }
 
