@@ -52,6 +52,16 @@ public abstract partial class SceneState : ChildBehaviour, IHttpConnectionErrorH
     /// <summary>The scene's own work when it is being left.</summary>
     public abstract void OnAbortRequest();
 
+    /// <summary>
+    /// Holds the asset for the scene's life (released when the scene is killed); readiness is the node's
+    /// <see cref="ChildBehaviour.IsLoadingDoneAll"/>. A path the bundle catalogue does not list is the built-in copy.
+    /// </summary>
+    public void LoadAsset(string _assetPath)
+    {
+        var listed = Core.IsCreated && Core.main.assetbundleManager is { } bundles && bundles.FileExists(_assetPath.ToLowerInvariant());
+        new ManagedResource { localResoruce = !listed }.LoadAsync<Asset>(this, _assetPath, LoadType.Single);
+    }
+
     /// <summary>Called by the sequencer when the scene is to be left.</summary>
     public void AbortRequest()
     {

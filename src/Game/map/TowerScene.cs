@@ -22,6 +22,8 @@ public partial class TowerScene : SceneState
 
     public TowerScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
+        // The controller's view comes from this template, kept loaded while the scene lives.
+        LoadAsset(TowerController.TowerPath);
     }
 
     public TowerController? towerController { get; private set; }
@@ -78,7 +80,7 @@ public partial class TowerScene : SceneState
         _parameter.SetCallbackResult(ResponseStatus.ERROR_TOWER_EXPIRED, (_, _) => OnTowerExpired());
     }
 
-    public override bool IsSetupReady() => true;
+    public override bool IsSetupReady() => IsLoadingDoneAll();
 
     public override void OnAbortRequest() { }
 }

@@ -14,6 +14,7 @@ public partial class PartyScene : SceneState
 
     public PartyScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
+        LoadAsset(PartyController.StagePath);
     }
 
     public PartyController? controller { get; private set; }
