@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>An enemy of a quest as the quest start sends it; the battle finds it by enemy id.</summary>
-public sealed class EnemyData : IEnemyData, IKey
+public class EnemyData : IEnemyData, IKey
 {
     private int m_EnemyId;
     private string? m_CharacterName;
