@@ -11,8 +11,16 @@ internal sealed partial class PlayerStore
     public const int RecommendCount = 10;
     public const int SearchLimit = 20;
 
-    public static readonly int FollowLimit = (int)SampleMasterData.Create().gamePreferenceMasterDatas!
-        .Single(p => p.preferenceKey == PreferenceKey.FOLLOW_LIMIT).value;
+    public const string FollowerBonusGiftText = "フォロワーボーナス";
+
+    public static readonly int FollowLimit = Preference(PreferenceKey.FOLLOW_LIMIT);
+
+    // The follower bonus pays these gacha points a day for each friend and for each other follower.
+    public static readonly int FollowerBonusPerFriend = Preference(PreferenceKey.GACHA_POINT_WITH_FRIEND);
+    public static readonly int FollowerBonusPerFollower = Preference(PreferenceKey.GACHA_POINT_WITH_NOT_FRIEND);
+
+    private static int Preference(PreferenceKey key) =>
+        (int)SampleMasterData.Create().gamePreferenceMasterDatas!.Single(p => p.preferenceKey == key).value;
 
     public enum FollowOutcome
     {
@@ -102,6 +110,24 @@ internal sealed partial class PlayerStore
             return Execute(connection, transaction, "UPDATE players SET comment = $comment, modified_at = $now WHERE account_id = $account",
                 ("$comment", comment!), ("$now", Now()), ("$account", accountId)) == 1;
         });
+
+    /// <summary>
+    /// The day's follower bonus, put into the present box: gacha points for each player who follows, more for
+    /// friends, counting at most the follow limit of followers (friends first). None without followers.
+    /// </summary>
+    private static FollowerBonusData? GiveFollowerBonus(SqliteConnection connection, SqliteTransaction transaction, long accountId, long now)
+    {
+        var friends = Read(connection, transaction, """
+            SELECT EXISTS (SELECT 1 FROM player_follows back WHERE back.account_id = $account AND back.follow_id = f.account_id)
+            FROM player_follows f WHERE f.follow_id = $account
+            ORDER BY 1 DESC, f.followed_at, f.account_id LIMIT $limit
+            """, r => r.GetInt64(0) == 1, ("$account", accountId), ("$limit", FollowLimit));
+        if (friends.Count == 0)
+            return null;
+        var points = friends.Sum(friend => friend ? FollowerBonusPerFriend : FollowerBonusPerFollower);
+        AddGift(connection, transaction, accountId, new RewardData(RewardType.GachaPoint, 0, points, 0, 0, 1), FollowerBonusGiftText, now);
+        return new FollowerBonusData { followCount = friends.Count, followPoint = points };
+    }
 
     private HomeFriendFollowResponse FollowAnswer(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {

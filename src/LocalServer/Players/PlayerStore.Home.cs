@@ -77,7 +77,8 @@ internal sealed partial class PlayerStore
 
     /// <summary>
     /// Gives today's login bonus into the present box once per Japan day and answers the month's calendar,
-    /// and on a new player's first login days the beginner's calendar too; asked again the same day, it gives
+    /// on a new player's first login days the beginner's calendar too, and the follower bonus for the players
+    /// who follow him; asked again the same day, it gives
     /// nothing and answers no calendar. An ended arena term's payout not shown yet comes with it, once.
     /// </summary>
     public HomeLoginBonusResponse LoginBonus(long accountId) =>
@@ -117,6 +118,7 @@ internal sealed partial class PlayerStore
                     ON CONFLICT (account_id) DO UPDATE SET days_got = days_got + 1
                     """, ("$account", accountId));
             }
+            answer.followerBonusData = GiveFollowerBonus(connection, transaction, accountId, now);
             return answer;
         });
 

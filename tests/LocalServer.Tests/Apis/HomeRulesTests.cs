@@ -181,6 +181,32 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         Assert.Equal([b], unfollowed.followerDatas!.Select(f => f.tMemberId));
     }
 
+    [Fact]
+    public async Task TheFollowerBonusPaysOncePerDayForEachFollowerAndMoreForAFriend()
+    {
+        var (friend, friendToken) = await Player();
+        var (_, fanToken) = await Player();
+        var (me, token) = await Player();
+        Assert.Null((await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token)).followerBonusData);
+        await Ok<HomeFriendFollowResponse>("app/home/friend/follow", friendToken, new HomeFriendFollowRequest { userId = me });
+        await Ok<HomeFriendFollowResponse>("app/home/friend/follow", fanToken, new HomeFriendFollowRequest { userId = me });
+        await Ok<HomeFriendFollowResponse>("app/home/friend/follow", token, new HomeFriendFollowRequest { userId = friend });
+
+        token = await NextDay(TimeSpan.FromDays(1));
+        var bonus = (await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token)).followerBonusData!;
+        var again = await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
+
+        var points = PlayerStore.FollowerBonusPerFriend + PlayerStore.FollowerBonusPerFollower;
+        Assert.Equal((2, points), (bonus.followCount, bonus.followPoint));
+        Assert.Null(again.followerBonusData);
+        var gift = Assert.Single((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!, g => g.description == PlayerStore.FollowerBonusGiftText);
+        Assert.Equal((RewardType.GachaPoint, points), (gift.rewardData!.rewardType, gift.rewardData.amount));
+        var (_, before) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>("app/title/data/user", token);
+        await Ok<HomeGiftResponse>("app/home/gift/receive", token, new HomeGiftReceiveRequest { giftIds = [gift.giftId] });
+        var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>("app/title/data/user", token);
+        Assert.Equal(before.userData!.gachaPoint + points, after.userData!.gachaPoint);
+    }
+
     [Theory]
     [InlineData("ミレルカ", true)]
     [InlineData("", false)]
