@@ -250,9 +250,8 @@ public static class HomeTemplates
     public static TemplateDocument FollowerBonus(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<FollowerBonusWindow>("follower_bonus_win", registry, r => r
-            .ToComponent(x => x.m_FollowNumText, "window/num")
-            .ToComponent(x => x.m_PointText, "window/point")
-            .ToComponent(x => x.m_TapArea, "tap_area"));
+            .ToComponent(x => x.m_FollowCountText, "window/num")
+            .ToComponent(x => x.m_FollowPointText, "window/point"));
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 640f, 360f);
@@ -260,8 +259,8 @@ public static class HomeTemplates
             w.Child("num", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             w.Child("point", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, -60f)).With<Label>(UiLook.Text("", 32f, UiLook.Decide)));
         });
-        // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
-        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
+        // A tap anywhere closes the window; the tutorial's home steps never restrict it.
+        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
 

@@ -3,42 +3,73 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The follower bonus: how many follow the player and the points it brought; a tap after two seconds closes it.</summary>
+/// <summary>
+/// The follower bonus: the follow count and the points the server reports. It takes no input for two
+/// seconds (counted in fixed steps, so as many frames on every machine); then a tap anywhere or the back key closes it.
+/// </summary>
 public class FollowerBonusWindow : UIWindow
 {
-    public Label? m_FollowNumText;
-    public Label? m_PointText;
-    public ButtonEx? m_TapArea;
+    public Label? m_FollowCountText;
+    public Label? m_FollowPointText;
 
-    private float _shownFor;
+    private OnPressClose? m_OnPressClose;
+    private float counter;
+    private readonly float max = 2f;
 
-    public OnPressClose onPressClose { get; } = new();
+    /// <summary>Raised once the window has closed.</summary>
+    public OnPressClose onPressClose
+    {
+        get
+        {
+            if (m_OnPressClose == null)
+            {
+                m_OnPressClose = new OnPressClose();
+                AddEvent(m_OnPressClose);
+            }
+            return m_OnPressClose;
+        }
+    }
 
     public void Setup(IBehaviour _parent, IFollowerBonusData _data)
     {
+        ArgumentNullException.ThrowIfNull(_data);
         Attach(_parent);
-        if (m_FollowNumText != null)
-            m_FollowNumText.Text = string.Format(CultureInfo.InvariantCulture, "フォロワー {0}人", _data.followCount);
-        if (m_PointText != null)
-            m_PointText.Text = string.Format(CultureInfo.InvariantCulture, "+{0}", _data.followPoint);
         Open();
+        if (m_FollowCountText != null)
+            m_FollowCountText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowCount), _data.followCount);
+        if (m_FollowPointText != null)
+            m_FollowPointText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowPoint), _data.followPoint);
     }
 
     public override void OnUIUpdate(SubState subState)
     {
-        _shownFor += deltaTime;
-        if (_shownFor > 2f && World.Input.BackPressed)
-            onPressClose.Invoke();
+        var input = World.Input;
+        switch (subState.GetState())
+        {
+            case 0:
+                counter += 1f / Math.Max(World.Time.TargetFrameRate, 1);
+                if (counter > max)
+                {
+                    subState.SetState(1, true);
+                    input.Reset();
+                    counter = 0f;
+                }
+                break;
+            case 1:
+                if (input.PointerDown || input.BackPressed)
+                {
+                    Close();
+                    subState.SetState(2, true);
+                }
+                break;
+        }
     }
+
+    public override void OnClosed() => m_OnPressClose?.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        AddEvent(onPressClose);
-        m_TapArea?.OnPress.Bind(() =>
-        {
-            if (_shownFor > 2f)
-                onPressClose.Invoke();
-        });
+        _ = onPressClose;
     }
 }

@@ -44,4 +44,33 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Null(scene.followerBonus);
         Assert.Empty(_server.Web.Sent);
     }
+
+    [Fact]
+    public void TheFollowerBonusShowsTheServersNumbersAndTakesATapOnlyAfterItsDelay()
+    {
+        PlayerPrefsController.SaveLoginBonusViewFlg(true);
+        var scene = new HomeScene(_game.Ui.Sequencer, _game.Ui.Sequencer.Owner);
+        FakeGameServer.Answer(_server.Next(HomeScene.HomeTopPath).Operation, new HomeSceneDataResponse());
+        FakeGameServer.Answer(_server.Next(HomeScene.LoginBonusPath).Operation, new HomeLoginBonusResponse
+        {
+            month = 6,
+            followerBonusData = new FollowerBonusData { followCount = 3, followPoint = 25 },
+        });
+
+        _game.Host.StepUntil(() => scene.followerBonus?.window.entity?.IsAnimeIdle() == true, 240, "the follower bonus window");
+        var window = scene.followerBonus!.window.entity!;
+        Assert.Equal(("フォロー 3", "25pt"), (window.m_FollowCountText!.Text, window.m_FollowPointText!.Text));
+        Assert.Null(scene.arenaBonus);
+
+        // Taps within the delay are dropped; the window stays.
+        _game.Ui.Click(window.m_FollowCountText.Owner);
+        _game.Host.Step(30);
+        Assert.False(scene.followerBonus.IsKilled());
+        Assert.Null(scene.homeTopController);
+
+        _game.Host.Step(150);
+        _game.Ui.Click(window.m_FollowCountText.Owner);
+        _game.Host.StepUntil(() => scene.homeTopController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, 240, "the home top");
+        Assert.True(scene.followerBonus.IsKilled());
+    }
 }
