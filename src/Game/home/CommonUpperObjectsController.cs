@@ -19,6 +19,13 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
         CoinBuy = 3,
     }
 
+    [Flags]
+    public enum Flag
+    {
+        None = 0,
+        ChangedUserData = 1,
+    }
+
     public enum CommonUpperState
     {
         Idle = 0,
@@ -27,7 +34,18 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
         CoinBuy = 3,
     }
 
+    /// <summary>The steps of the act-point recovery as the bar follows them.</summary>
+    public enum ActHealState
+    {
+        Check = 0,
+        EnoughAct = 1,
+        UseActItem = 2,
+        ShopScene = 3,
+    }
+
     private UIResult m_UIResult;
+    // The bar's own flags; the base's life flags keep their own field.
+    private new Flag m_Flag;
     private IUserData? m_UserData;
     private IProfileArenaData? m_ProfileArenaData;
     private UserProfileController? m_UserProfileController;
@@ -50,6 +68,9 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
     }
 
     public CommonUpperState upperState => (CommonUpperState)(m_State?.GetState() ?? 0);
+
+    /// <summary>Where the running act-point recovery stands; <see cref="ActHealState.Check"/> when none runs.</summary>
+    public ActHealState actHealState => upperState == CommonUpperState.ActHeal ? (ActHealState)(m_State?.GetChild().GetState() ?? 0) : ActHealState.Check;
 
     public CommonUpperObjectsWindow? window => headerEntity;
 
@@ -87,9 +108,33 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
 
     public override void SetupWindow() => headerEntity?.Setup(this);
 
+    public void AddFlag(Flag flag) => m_Flag |= flag;
+
+    public void DelFlag(Flag flag) => m_Flag &= ~flag;
+
+    public bool HasFlag(Flag flag) => (m_Flag & flag) == flag;
+
+    public void SetFlag(Flag flag, bool on)
+    {
+        if (on)
+            AddFlag(flag);
+        else
+            DelFlag(flag);
+    }
+
+    /// <summary>Whether the flag was set; it is cleared.</summary>
+    public bool OneTimeFlag(Flag flag)
+    {
+        var set = HasFlag(flag);
+        DelFlag(flag);
+        return set;
+    }
+
     public override void UpdateIdle(SubState sub)
     {
         m_State = sub;
+        if (OneTimeFlag(Flag.ChangedUserData))
+            SetupWindow();
         var child = sub.GetChild();
         switch ((CommonUpperState)sub.GetState())
         {
@@ -99,6 +144,9 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
                     // Back here (the bar also starts over when the screen above it closes): what it opened is closing on its own.
                     m_UIResult = UIResult.None;
                     m_UserProfileController = null;
+                    // The bar starts over when a dialog of the recovery closes; the recovery itself goes on.
+                    if (m_ActHealController is { } running && !running.IsKilled())
+                        sub.SetState((int)CommonUpperState.ActHeal, true);
                     break;
                 }
                 if (m_UIResult != UIResult.None)
@@ -110,28 +158,47 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
                 if (UserProfileWait())
                     Reset();
                 break;
-            case CommonUpperState.ActHeal when child.IsState(0):
-                if (child.IsOnEnter())
-                {
-                    m_ActHealController = new ActHealController(this);
-                    m_ActHealController.onExit.Add(OnExitActHeal);
-                }
-                if (m_ActHealController?.result == ActHealControllerBase.Result.GoToShopScene)
-                {
-                    GoToShop();
-                    child.Next();
-                }
-                // A recovery that ends without the shop hands the bar back to the player.
-                else if (m_ActHealController == null || m_ActHealController.IsKilled())
-                {
-                    m_ActHealController = null;
-                    sub.SetState((int)CommonUpperState.Idle, true);
-                }
+            case CommonUpperState.ActHeal:
+                UpdateActHeal(sub, child);
                 break;
             case CommonUpperState.CoinBuy when child.IsState(0):
                 UpdateCoinBuy(child);
                 break;
         }
+    }
+
+    // The recovery runs in its own flow; the bar follows its steps, redraws after a potion and hands itself back when it ends.
+    private void UpdateActHeal(SubState sub, SubState child)
+    {
+        if (sub.IsOnEnter() && m_ActHealController == null)
+        {
+            m_ActHealController = new ActHealController(this);
+            m_ActHealController.onExit.Add(OnExitActHeal);
+        }
+        if ((ActHealState)child.GetState() == ActHealState.ShopScene)
+            return;
+        if (m_ActHealController?.result == ActHealControllerBase.Result.GoToShopScene)
+        {
+            GoToShop();
+            child.SetState((int)ActHealState.ShopScene, true);
+            return;
+        }
+        if (m_ActHealController == null || m_ActHealController.IsKilled())
+        {
+            if ((ActHealState)child.GetState() == ActHealState.UseActItem)
+                AddFlag(Flag.ChangedUserData);
+            m_ActHealController = null;
+            sub.SetState((int)CommonUpperState.Idle, true);
+            return;
+        }
+        var step = (ActHealControllerBase.State)m_ActHealController.state.GetState() switch
+        {
+            ActHealControllerBase.State.Enough => ActHealState.EnoughAct,
+            ActHealControllerBase.State.UseItem => ActHealState.UseActItem,
+            _ => (ActHealState)child.GetState(),
+        };
+        if (!child.IsState((int)step))
+            child.SetState((int)step, true);
     }
 
     /// <summary>Opens the profile; a player without a support unit still sees it, with an empty unit icon.</summary>
