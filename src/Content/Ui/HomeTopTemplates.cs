@@ -70,6 +70,7 @@ public static class HomeTopTemplates
                 .ToComponent(x => x.m_MenuButton, "menu")
                 .ToComponent(x => x.m_BroadCastButton, "broadcast")
                 .ToComponent(x => x.m_GachaIconSetting, "gacha")
+                .ToComponent(x => x.m_ShopIconSetting, "shop")
                 .ToComponent(x => x.m_GiftIconSetting, "gift")
                 .ToComponent(x => x.m_MissionIconSetting, "mission")
                 .ToComponent(x => x.m_FriendIconSetting, "friend")
@@ -217,6 +218,9 @@ public static class HomeTopTemplates
                 break;
             case "gacha":
                 b.With<GachaIconView>();
+                break;
+            case "shop":
+                b.With<ShopIconView>();
                 break;
             case "training":
                 b.Child("ribbon", g => g.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 54f)).With<Image>(i => i.Color = Ribbon)

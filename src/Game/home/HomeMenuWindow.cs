@@ -17,28 +17,28 @@ public class HomeMenuWindow : UIWindow
     public ButtonEx? m_TitleButton;
     public ButtonEx? m_CloseButton;
 
-    public OnPressClose onPressItem { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressItem { get; } = new();
 
-    public OnPressClose onPressArchive { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressArchive { get; } = new();
 
-    public OnPressClose onPressSetting { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressSetting { get; } = new();
 
-    public OnPressClose onPressHelp { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressHelp { get; } = new();
 
-    public OnPressClose onPressContact { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressContact { get; } = new();
 
-    public OnPressClose onPressTakeOver { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressTakeOver { get; } = new();
 
-    public OnPressClose onPressAgreement { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressAgreement { get; } = new();
 
-    public OnPressClose onPressPolicy { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressPolicy { get; } = new();
 
-    public OnPressClose onPressForum { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressForum { get; } = new();
 
-    public OnPressClose onPressBackToTitle { get; } = new();
+    public HomeMenu.OnPressMenuButton onPressBackToTitle { get; } = new();
 
     /// <summary>Raised once the window has closed itself (its close button or the back key).</summary>
-    public OnPressClose onClosed { get; } = new();
+    public HomeMenu.OnClosedWindow onClosed { get; } = new();
 
     public void Setup(IBehaviour _parent)
     {
@@ -73,8 +73,9 @@ public class HomeMenuWindow : UIWindow
     protected override void OnCreated()
     {
         base.OnCreated();
-        foreach (var signal in new[] { onPressItem, onPressArchive, onPressSetting, onPressHelp, onPressContact, onPressTakeOver, onPressAgreement, onPressPolicy, onPressForum, onPressBackToTitle, onClosed })
+        foreach (var signal in new[] { onPressItem, onPressArchive, onPressSetting, onPressHelp, onPressContact, onPressTakeOver, onPressAgreement, onPressPolicy, onPressForum, onPressBackToTitle })
             AddEvent(signal);
+        AddEvent(onClosed);
         m_ItemButton?.OnPress.Bind(OnPressItemButton);
         m_ArchiveButton?.OnPress.Bind(OnPresssArchiveButton);
         m_SettingButton?.OnPress.Bind(OnPressSettingButton);

@@ -49,21 +49,30 @@ public class HomeSettingWindow : UIWindow
     public void OnValueChangedBgm(float _value)
     {
         m_SoundConfigData.bgmVolume = _value;
-        Audio()?.SetBGMVolume(_value);
-        ShowTexts();
+        SetVolume();
     }
 
     public void OnValueChangedSe(float _value)
     {
         m_SoundConfigData.seVolume = _value;
-        Audio()?.SetSEVolume(_value);
-        ShowTexts();
+        SetVolume();
     }
 
     public void OnValueChangedVoice(float _value)
     {
         m_SoundConfigData.voiceVolume = _value;
-        Audio()?.SetVoiceVolume(_value);
+        SetVolume();
+    }
+
+    /// <summary>Makes the sound system play at the record's three volumes now and shows them; nothing is stored yet.</summary>
+    public void SetVolume()
+    {
+        if (Audio() is { } audio)
+        {
+            audio.SetBGMVolume(m_SoundConfigData.bgmVolume);
+            audio.SetSEVolume(m_SoundConfigData.seVolume);
+            audio.SetVoiceVolume(m_SoundConfigData.voiceVolume);
+        }
         ShowTexts();
     }
 

@@ -9,6 +9,7 @@ namespace Game;
 public class HomeTopWindow : UIWindow
 {
     public GachaIconView? m_GachaIconSetting;
+    public ShopIconView? m_ShopIconSetting;
     public InformationIconView? m_InformationIconSetting;
     public ExIconView? m_GiftIconSetting;
     public ExIconView? m_MissionIconSetting;
@@ -61,6 +62,7 @@ public class HomeTopWindow : UIWindow
         if (_uiData == null)
             return;
         m_GachaIconSetting?.Setup(_uiData.gachaBalloonText);
+        m_ShopIconSetting?.Setup(_uiData.shopBalloonText);
         m_InformationIconSetting?.Setup(_uiData.existNewInfo);
         SetGiftNumView(_uiData.getableGiftCount);
         SetMissionNumView(_uiData.getableMissionRewardCount);

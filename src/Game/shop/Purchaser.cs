@@ -38,7 +38,8 @@ public partial class Purchaser : ChildBehaviour, IGlueSender<Purchaser>, IPurcha
     private readonly OnBuyComplete m_OnBuyComplete = new();
     private readonly OnBuyCancel m_OnBuyCancel = new();
     private IPurchaseService? m_StoreController;
-    private IPurchaseService? m_StoreExtensionProvider;    private IPurchaseService? m_Service;
+    private IPurchaseService? m_StoreExtensionProvider;
+    private IPurchaseService? m_Service;
     private bool m_InitStarted;
 
     public Purchaser(IBehaviour? _parent, SceneObject? _transform) : base(_parent, _transform)
@@ -68,7 +69,7 @@ public partial class Purchaser : ChildBehaviour, IGlueSender<Purchaser>, IPurcha
         m_InitStarted = true;
         if (Service is not { } service)
         {
-            InitializationFailed(PurchaseInitFailure.StoreUnavailable);
+            OnInitializeFailed(PurchaseInitFailure.StoreUnavailable);
             return;
         }
         m_Service = service;
@@ -98,14 +99,15 @@ public partial class Purchaser : ChildBehaviour, IGlueSender<Purchaser>, IPurcha
 
     public Purchaser Send() => this;
 
-    public void Initialized()
+    /// <summary>The service started: keep its controller and extensions and tell the shop.</summary>
+    public void OnInitialized(IPurchaseService controller, IPurchaseService extensions)
     {
-        m_StoreController = m_Service;
-        m_StoreExtensionProvider = m_Service;
+        m_StoreController = controller;
+        m_StoreExtensionProvider = extensions;
         m_OnInitDone.Invoke();
     }
 
-    public void InitializationFailed(PurchaseInitFailure reason) => m_OnInitFailed.Invoke(ServicePrefix + reason switch
+    public void OnInitializeFailed(PurchaseInitFailure reason) => m_OnInitFailed.Invoke(ServicePrefix + reason switch
     {
         PurchaseInitFailure.AppNotRegistered => "初期化失敗: 未登録のアプリです ",
         PurchaseInitFailure.NoProducts => "初期化失敗: 利用できるプロダクトがありません ",
@@ -114,14 +116,16 @@ public partial class Purchaser : ChildBehaviour, IGlueSender<Purchaser>, IPurcha
     });
 
     /// <summary>Hands the receipt to the listeners and leaves the purchase open: only the server's acceptance settles it.</summary>
-    public PurchaseAnswer PurchaseDelivered(PendingPurchase purchase)
+    public PurchaseAnswer ProcessPurchase(PendingPurchase purchase)
     {
         m_OnBuyComplete.Invoke(new PaymentPostData(purchase));
         return PurchaseAnswer.Pending;
     }
 
-    public void PurchaseFailed(StoreProduct product, PurchaseFailure reason)
+    /// <summary>Every failure reaches the buy states as a cancel of the product; the reason text goes only to its own event.</summary>
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
+        ArgumentNullException.ThrowIfNull(product);
         var text = ServicePrefix + "支払い失敗: " + reason switch
         {
             PurchaseFailure.StoreUnavailable => "現在、システムの購入機能が利用できません",
@@ -137,4 +141,13 @@ public partial class Purchaser : ChildBehaviour, IGlueSender<Purchaser>, IPurcha
         m_OnBuyCancel.Invoke(product.StoreId);
         m_OnPurchaseFailed.Invoke(text);
     }
+
+    // The platform's callbacks, in the service's own names.
+    void IPurchaseListener.Initialized() => OnInitialized(m_Service!, m_Service!);
+
+    void IPurchaseListener.InitializationFailed(PurchaseInitFailure reason) => OnInitializeFailed(reason);
+
+    PurchaseAnswer IPurchaseListener.PurchaseDelivered(PendingPurchase purchase) => ProcessPurchase(purchase);
+
+    void IPurchaseListener.PurchaseFailed(StoreProduct product, PurchaseFailure reason) => OnPurchaseFailed(product, reason);
 }

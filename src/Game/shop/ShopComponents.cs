@@ -8,6 +8,7 @@ public static class ShopComponents
     public static void RegisterAll(ComponentRegistry registry)
     {
         registry.Register<ShopWindow>();
+        registry.Register<ShopIconView>();
         registry.Register<ShopMainMenuWindow>();
         registry.Register<ShopProductWindow>();
         registry.Register<ShopProductItem>();

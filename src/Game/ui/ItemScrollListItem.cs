@@ -5,16 +5,6 @@ namespace Game;
 /// <summary>One row of the item list: the item's icon and the selection marker.</summary>
 public class ItemScrollListItem : UIBehaviour, IPoolScrollContentItem
 {
-    /// <summary>Raised with the row and the index the pool moved it to.</summary>
-    public sealed class OnChangedEvent : Signal<(ItemScrollListItem item, int id)>
-    {
-    }
-
-    /// <summary>Raised with the item id, the entry and the list type when the row's icon is tapped.</summary>
-    public sealed class OnPressItemIcon : Signal<(int itemId, IItemUserData entry, ItemListType type)>
-    {
-    }
-
     public ItemIcon? m_ItemIcon;
     public SceneObject? m_SelectingObj;
 
@@ -28,9 +18,11 @@ public class ItemScrollListItem : UIBehaviour, IPoolScrollContentItem
 
     public IItemUserData? entry => itemUserData;
 
-    public OnChangedEvent onChanged { get; } = new();
+    /// <summary>Raised with the row and the index the pool moved it to.</summary>
+    public HomeMenu.OnChangeItemListItem onChanged { get; } = new();
 
-    public OnPressItemIcon onPressItemIcon { get; } = new();
+    /// <summary>Raised with the item id, the entry and the list type when the row's icon is tapped.</summary>
+    public HomeMenu.OnPressItemListItem onPressItemIcon { get; } = new();
 
     public void OnChanged(int nextId) => onChanged.Invoke((this, nextId));
 
