@@ -379,16 +379,19 @@ public static class GachaTemplates
             .With<UiGroup>()
             .With<GachaUnitInfoListWindow>(refs: r => r
                 .ToComponent(x => x.m_ScrollContent, "entries/content")
-                .ToComponents(x => x.m_RareTexts, [.. rows.Select(i => "rates/rate_" + i + "/text")])
-                .ToObjects(x => x.m_StarObjs, [.. rows.Select(i => "rates/rate_" + i + "/stars")]))
+                .ToComponents(x => x.m_GachaRareInfoList, [.. rows.Select(i => "rates/rate_" + i)]))
             .Child("rates", g =>
             {
                 g.With<UiRect>(UiLook.Centered(260f, 440f, -330f, 0f));
                 foreach (var i in rows)
                 {
                     var stars = GachaUnitListRareChangeTab.CreateRareStarText(5 - i);
+                    var path = "rates/rate_" + i;
                     g.Child("rate_" + i, row => row
                         .With<UiRect>(UiLook.Centered(250f, 56f, 0f, 160f - 70f * i))
+                        .With<GachaUnitInfoListWindow.GachaRareInfo>(info => info.m_Rare = 5 - i, r => r
+                            .ToComponent(x => x.m_RareTexts, path + "/text")
+                            .ToObject(x => x.m_StarObj, path + "/stars"))
                         .Child("stars", s => s.Inactive().With<UiRect>(UiLook.Centered(130f, 40f, -55f, 0f)).With<Label>(UiLook.Text(stars, 20f, Gold, BoxAlignment.MiddleLeft)))
                         .Child("text", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 70f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight))));
                 }

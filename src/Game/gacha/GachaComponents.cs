@@ -27,6 +27,7 @@ public static class GachaComponents
         registry.Register<GachaUnitListWindow>();
         registry.Register<GachaUnitListRareChangeTab>();
         registry.Register<GachaUnitInfoListWindow>();
+        registry.Register<GachaUnitInfoListWindow.GachaRareInfo>();
         registry.Register<GachaUnitInfo>();
         registry.Register<TicketGachaInfoWindow>();
     }

@@ -25,6 +25,9 @@ public class GachaDisplayWindow : UIWindow
     {
     }
 
+    /// <summary>One execute button of the page: its record and the template it is made from.</summary>
+    public sealed record GachaButtonData(IGachaButtonMData m_GachaButtonMData, ManagedPrefab<GachaExecButton> template);
+
     public sealed class ShowUnitList : Signal
     {
     }
@@ -48,7 +51,7 @@ public class GachaDisplayWindow : UIWindow
 
     private readonly ConfirmExecuteGacha m_ConfirmExecuteGacha = new();
     private readonly ShowUnitList m_ShowUnitList = new();
-    private readonly List<(IGachaButtonMData Record, ManagedPrefab<GachaExecButton> Template)> m_GachaExecButtonList = [];
+    private readonly List<GachaButtonData> m_GachaExecButtonList = [];
     private ManagedImage? m_Main;
     private ManagedAtlasSprite? m_PayIcon;
     private GachaTicketData? m_GachaTicketData;
@@ -63,7 +66,7 @@ public class GachaDisplayWindow : UIWindow
 
     public IGachaMData? gachaMData { get; private set; }
 
-    public IReadOnlyList<GachaExecButton> execButtons => [.. m_GachaExecButtonList.Select(b => b.Template.entity).OfType<GachaExecButton>()];
+    public IReadOnlyList<GachaExecButton> execButtons => [.. m_GachaExecButtonList.Select(b => b.template.entity).OfType<GachaExecButton>()];
 
     public GachaState displayState => m_State;
 
@@ -133,7 +136,7 @@ public class GachaDisplayWindow : UIWindow
             {
                 var template = new ManagedPrefab<GachaExecButton>(this, false, m_ExecButtonContainer) { localResoruce = true };
                 template.LoadAsync(this, path);
-                m_GachaExecButtonList.Add((record, template));
+                m_GachaExecButtonList.Add(new GachaButtonData(record, template));
             }
         }
         m_ShowUnitList.Add(OpenUnitList);
@@ -163,7 +166,7 @@ public class GachaDisplayWindow : UIWindow
     }
 
     public override StateResult OpenWait() =>
-        m_GachaExecButtonList.All(b => b.Template.IsLoadingDone() && b.Template.entity != null) && (m_Main == null || m_Main.IsLoadingDone()) && IsLoadingDoneAll()
+        m_GachaExecButtonList.All(b => b.template.IsLoadingDone() && b.template.entity != null) && (m_Main == null || m_Main.IsLoadingDone()) && IsLoadingDoneAll()
             ? StateResult.Next
             : StateResult.Keep;
 
@@ -171,12 +174,12 @@ public class GachaDisplayWindow : UIWindow
 
     public override void OnOpened()
     {
-        foreach (var (record, template) in m_GachaExecButtonList)
+        foreach (var entry in m_GachaExecButtonList)
         {
-            if (template.entity is not { } button)
+            if (entry.template.entity is not { } button)
                 continue;
             button.confirmExecuteGacha.Add(m_ConfirmExecuteGacha.Invoke);
-            button.Setup(this, record);
+            button.Setup(this, entry.m_GachaButtonMData);
         }
     }
 

@@ -256,10 +256,17 @@ public class GachaUnitInfoListWindow : UIWindow
     {
     }
 
+    /// <summary>One rarity row of the page: its rarity, its rate text and its stars.</summary>
+    public sealed class GachaRareInfo : Component
+    {
+        public int m_Rare;
+        public Label? m_RareTexts;
+        public SceneObject? m_StarObj;
+    }
+
     public TemplateDocument? m_ItemPrefab;
     public PoolScrollContent? m_ScrollContent;
-    public Label[] m_RareTexts = [];
-    public SceneObject[] m_StarObjs = [];
+    public GachaRareInfo[] m_GachaRareInfoList = [];
 
     private readonly List<GachaUnitInfo> m_Items = [];
     private readonly OnPressUnitIcon m_OnPressUnitIcon = new();
@@ -278,15 +285,14 @@ public class GachaUnitInfoListWindow : UIWindow
         Attach(parent);
         page = tab;
         m_Units = tab.items ?? [];
-        // Row i of the rarity rows is rarity 5 - i.
+        // Each rate goes to the first row of its rarity; a rarity without a row is not shown.
         foreach (var rate in tab.probData ?? [])
         {
-            var row = 5 - rate.rare;
-            if (row < 0 || row >= m_RareTexts.Length)
+            if (Array.Find(m_GachaRareInfoList, r => r.m_Rare == rate.rare) is not { } row)
                 continue;
-            if (row < m_StarObjs.Length)
-                m_StarObjs[row].SetActive(true);
-            m_RareTexts[row].Text = string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m);
+            row.m_StarObj?.SetActive(true);
+            if (row.m_RareTexts != null)
+                row.m_RareTexts.Text = string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m);
         }
         if (m_ItemPrefab != null && m_ScrollContent is { } content && m_Units.Length > 0)
         {

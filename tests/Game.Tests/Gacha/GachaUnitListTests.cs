@@ -42,7 +42,8 @@ public sealed class GachaUnitListTests : IDisposable
         var pressed = new List<int>();
         info.onPressUnitIcon.Add(pressed.Add);
 
-        Assert.Equal(("3.0%", "97.0%"), (info.m_RareTexts[0].Text, info.m_RareTexts[2].Text));
+        Assert.Equal(("3.0%", "97.0%"), (info.m_GachaRareInfoList[0].m_RareTexts!.Text, info.m_GachaRareInfoList[2].m_RareTexts!.Text));
+        Assert.Equal([true, false, true, false, false], info.m_GachaRareInfoList.Select(r => r.m_StarObj!.ActiveSelf));
         Assert.True(info.items.Count < Entries, $"{info.items.Count} views for {Entries} entries");
         Assert.All(info.items, v => Assert.Equal("unit " + (v.id + 1), v.m_UnitName!.Text));
 
