@@ -334,8 +334,8 @@ public static class HomeTemplates
         string[] tabs = [.. Enumerable.Range(0, InformationTypeExtention.InformationTypeNum).Select(i => "window/tabs/tab" + i)];
         string[] names = ["お知らせ", "メンテナンス", "イベント", "不具合", "重要"];
         var root = ItemTemplates.WindowRoot<InformationWindow>("info_win", registry, r => r
-            .ToComponents(x => x.m_TabToggles, tabs)
-            .ToObjects(x => x.m_NoReadMarks, [.. tabs.Select(t => t + "/mark")])
+            .ToComponents(x => x.m_InformationTabs, tabs)
+            .ToComponents(x => x.m_NoReadIcons, [.. tabs.Select(t => t + "/mark")])
             .ToObject(x => x.m_ListWindowParent, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
@@ -349,16 +349,19 @@ public static class HomeTemplates
                 {
                     var on = i == 0;
                     var label = names[i];
+                    var kind = (InformationType)(i + 1);
+                    var path = tabs[i];
                     t.Child("tab" + i, b => b
                         .With<UiRect>(UiLook.Centered(200f, 52f, -440f + (220f * i), 0f))
                         .With<Image>(im => im.Color = TabColor)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
+                        .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk)))
                         .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
                         {
                             im.Color = Badge;
                             im.RaycastTarget = false;
-                        })));
+                        }).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
                 }
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1080f, 460f, 0f, -30f)));

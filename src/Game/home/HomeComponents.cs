@@ -38,6 +38,8 @@ public static class HomeComponents
         registry.Register<TrainingStartWindow>();
         registry.Register<TrainingSelectItemWindow>();
         registry.Register<InformationWindow>();
+        registry.Register<InformationWindow.InformationTab>();
+        registry.Register<InformationWindow.NoReadIcon>();
         registry.Register<HelpGroupWindow>();
         registry.Register<CommonUpperObjectsWindow>();
         registry.Register<BroadCastWindow>();

@@ -8,13 +8,24 @@ namespace Game;
 /// </summary>
 public class InformationWindow : UIWindow
 {
-    public ToggleEx[] m_TabToggles = [];
-    public SceneObject[] m_NoReadMarks = [];
+    /// <summary>The unread mark of one notice kind's tab.</summary>
+    public sealed class NoReadIcon : Component
+    {
+        public InformationType m_Type = InformationType.Topic;
+        public SceneObject? m_Obj;
+    }
+
+    /// <summary>The toggle of one notice kind's tab.</summary>
+    public sealed class InformationTab : Component
+    {
+        public InformationType m_Type = InformationType.Topic;
+        public ToggleEx? m_Toggle;
+    }
+
+    public NoReadIcon[] m_NoReadIcons = [];
+    public InformationTab[] m_InformationTabs = [];
     public SceneObject? m_ListWindowParent;
     public ButtonEx? m_CloseButton;
-
-    private static readonly InformationType[] s_tabs =
-        [InformationType.Topic, InformationType.Maintenance, InformationType.Event, InformationType.Obstacle, InformationType.Important];
 
     private IInformationData[] m_InformationDatas = [];
     private InformationListWindow? m_InformationListWindow;
@@ -41,15 +52,19 @@ public class InformationWindow : UIWindow
 
     public InformationListWindow? listWindow => m_InformationListWindow;
 
-    public static IReadOnlyList<InformationType> tabs => s_tabs;
+    /// <summary>The tab of a notice kind, or null when the window has none.</summary>
+    public InformationTab? Tab(InformationType _type) => Array.Find(m_InformationTabs, t => t.m_Type == _type);
+
+    /// <summary>The unread mark of a notice kind, or null when the window has none.</summary>
+    public NoReadIcon? Mark(InformationType _type) => Array.Find(m_NoReadIcons, m => m.m_Type == _type);
 
     public void Setup(IBehaviour _parent, InformationType _type)
     {
         informationType = _type;
         Attach(_parent);
         Open();
-        for (var i = 0; i < m_TabToggles.Length && i < s_tabs.Length; i++)
-            m_TabToggles[i].SetOnSilently(s_tabs[i] == _type);
+        foreach (var tab in m_InformationTabs)
+            tab.m_Toggle?.SetOnSilently(tab.m_Type == _type);
     }
 
     /// <summary>Takes the fetched notices (the controller's own records), marks the current tab read and sets the marks.</summary>
@@ -73,8 +88,8 @@ public class InformationWindow : UIWindow
     public void SetupInfoMarkIcon()
     {
         var unread = m_InformationDatas.Where(d => !d.isReaded).Select(d => d.informationType).ToHashSet();
-        for (var i = 0; i < m_NoReadMarks.Length && i < s_tabs.Length; i++)
-            m_NoReadMarks[i].SetActive(unread.Contains((int)s_tabs[i]) && s_tabs[i] != informationType);
+        foreach (var mark in m_NoReadIcons)
+            mark.m_Obj?.SetActive(unread.Contains((int)mark.m_Type) && mark.m_Type != informationType);
     }
 
     public void SetupListView()
@@ -116,9 +131,20 @@ public class InformationWindow : UIWindow
         base.OnCreated();
         AddEvent(onChangeTab);
         AddEvent(onCloseUIWindow);
-        Action<bool>[] handlers = [OnChangeTopicTab, OnChangeMaintenanceTab, OnChangeEventTab, OnChangeObstacleTab, OnChangeImportantTab];
-        for (var i = 0; i < m_TabToggles.Length && i < handlers.Length; i++)
-            m_TabToggles[i].ValueChanged.Add(handlers[i]);
+        foreach (var tab in m_InformationTabs)
+        {
+            Action<bool>? handler = tab.m_Type switch
+            {
+                InformationType.Topic => OnChangeTopicTab,
+                InformationType.Maintenance => OnChangeMaintenanceTab,
+                InformationType.Event => OnChangeEventTab,
+                InformationType.Obstacle => OnChangeObstacleTab,
+                InformationType.Important => OnChangeImportantTab,
+                _ => null,
+            };
+            if (handler != null)
+                tab.m_Toggle?.ValueChanged.Add(handler);
+        }
         m_CloseButton?.OnPress.Bind(OnPressClose);
     }
 

@@ -20,11 +20,21 @@ public class InformationWindowController : UIOneWindowController<InformationWind
         Idle = 2,
     }
 
+    [Flags]
+    public enum UIFlag
+    {
+        None = 0,
+        GetDataSuccess = 1,
+        GetDataError = 2,
+    }
+
     private readonly ManagedResource m_ListRes = new();
     private readonly ManagedResource m_RowRes = new();
     private InformationData[] m_InformationDatas = [];
     private readonly List<int> m_InformationReadedList = [];
     private InformationType m_InformationType = InformationType.Topic;
+    // The fetch's own flags; the base's window flags keep their own field.
+    private new UIFlag m_UIFlag;
     private SubState? m_State;
 
     public InformationWindowController(IBehaviour? parent, SceneObject? transform)
@@ -45,6 +55,28 @@ public class InformationWindowController : UIOneWindowController<InformationWind
     public IReadOnlyList<int> informationReadedList => m_InformationReadedList;
 
     public InformationState? informationState => m_State == null ? null : (InformationState)m_State.GetState();
+
+    public void AddFlag(UIFlag flag) => m_UIFlag |= flag;
+
+    public void DelFlag(UIFlag flag) => m_UIFlag &= ~flag;
+
+    public bool HasFlag(UIFlag flag) => (m_UIFlag & flag) == flag;
+
+    public void SetFlag(UIFlag flag, bool on)
+    {
+        if (on)
+            AddFlag(flag);
+        else
+            DelFlag(flag);
+    }
+
+    /// <summary>Whether the flag was set; it is cleared.</summary>
+    public bool OneTimeFlag(UIFlag flag)
+    {
+        var set = HasFlag(flag);
+        DelFlag(flag);
+        return set;
+    }
 
     public void Setup(InformationType _type)
     {
@@ -83,7 +115,11 @@ public class InformationWindowController : UIOneWindowController<InformationWind
                 break;
             case InformationState.GetData:
                 if (sub.IsOnEnter())
-                    Fetch(sub);
+                    Fetch();
+                if (OneTimeFlag(UIFlag.GetDataError))
+                    Core.main.World.Log.Warning("The notices answer could not be read; no notices are shown.");
+                if (OneTimeFlag(UIFlag.GetDataSuccess))
+                    sub.SetState((int)InformationState.Idle, true);
                 break;
             case InformationState.Idle:
                 if (sub.IsOnEnter())
@@ -114,14 +150,26 @@ public class InformationWindowController : UIOneWindowController<InformationWind
             Close();
     }
 
-    private void Fetch(SubState sub)
+    // The answer is taken in the callback; the machine moves on by the flags it leaves. An unreadable
+    // answer counts as no notices, so the window still opens and closes.
+    private void Fetch()
     {
         var parameter = new Parameter();
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
-            m_InformationDatas = www?.GetData<HomeInfomationResponse>()?.informationData ?? [];
+            HomeInfomationResponse? answer;
+            try
+            {
+                answer = www?.GetData<HomeInfomationResponse>();
+            }
+            catch (RecordFormatException)
+            {
+                answer = null;
+            }
+            SetFlag(UIFlag.GetDataError, answer == null);
+            m_InformationDatas = answer?.informationData ?? [];
             windowEntity?.SetInformationDatas(m_InformationDatas);
-            sub.SetState((int)InformationState.Idle, true);
+            AddFlag(UIFlag.GetDataSuccess);
         });
         Core.httpManager.WWW(Core.httpManager.HostUrl + InformationPath, parameter, true, true);
     }

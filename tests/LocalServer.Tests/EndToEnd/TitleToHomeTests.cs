@@ -218,11 +218,11 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         var board = notices.window.entity!;
         client.StepUntil(() => notices.informationState == InformationWindowController.InformationState.Idle && board.listWindow != null, "the notices");
         Assert.Equal(2, board.listWindow!.rows.Count);
-        Assert.True(board.m_NoReadMarks[2].ActiveSelf);
-        Assert.False(board.m_NoReadMarks[0].ActiveSelf);
-        client.Click(board.m_TabToggles[2].Owner);
+        Assert.True(board.Mark(InformationType.Event)!.m_Obj!.ActiveSelf);
+        Assert.False(board.Mark(InformationType.Topic)!.m_Obj!.ActiveSelf);
+        client.Click(board.Tab(InformationType.Event)!.m_Toggle!.Owner);
         client.StepUntil(() => board.informationType == InformationType.Event && board.listWindow?.rows.Count == 1, "the event notices");
-        Assert.False(board.m_NoReadMarks[2].ActiveSelf);
+        Assert.False(board.Mark(InformationType.Event)!.m_Obj!.ActiveSelf);
         client.Click(board.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the notices");
         client.StepUntil(() => players.Notices(accountId).informationData!.Count(n => n.isReaded) == 3, "the tabs reported read");
