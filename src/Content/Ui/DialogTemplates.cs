@@ -67,9 +67,14 @@ public static class DialogTemplates
                     .With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
             var textTop = layout.Title ? 96f : 40f;
             var textHeight = layout.Height - textTop - 130f;
-            w.Child("main_text", t => t
-                .With<UiRect>(UiLook.Centered(layout.Width - 96f, textHeight, 0f, (layout.Height / 2f) - textTop - (textHeight / 2f)))
-                .With<Label>(UiLook.Text("", layout.LongText ? 24f : 30f, UiLook.Ink, layout.LongText ? BoxAlignment.TopLeft : BoxAlignment.MiddleCenter)));
+            w.Child("main_text", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(layout.Width - 96f, textHeight, 0f, (layout.Height / 2f) - textTop - (textHeight / 2f)))
+                    .With<Label>(UiLook.Text("", layout.LongText ? 24f : 30f, UiLook.Ink, layout.LongText ? BoxAlignment.TopLeft : BoxAlignment.MiddleCenter));
+                // Long texts (help pages, the terms) may carry links; a tap on one opens it.
+                if (layout.LongText)
+                    t.With<BrowserMediator>();
+            });
             w.Child("decide_button", b => UiLook.TextButton(b, layout.Buttons[0].Label, UiLook.Decide, two ? 150f : 0f, buttonY));
             if (two)
                 w.Child("cancel_button", b => UiLook.TextButton(b, layout.Buttons[1].Label, UiLook.Cancel, -150f, buttonY));

@@ -22,6 +22,7 @@ public static class GameComponents
         registry.Register<UIGauss>();
         registry.Register<TextRaycastKeeper>();
         registry.Register<TMPEx_HyperLink>();
+        registry.Register<BrowserMediator>();
         registry.Register<WindowAnimController>();
         registry.Register<ItemAnimController>();
         registry.Register<SingleAnimController>();

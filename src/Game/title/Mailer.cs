@@ -19,7 +19,8 @@ public static class Mailer
             return;
         }
         var address = settings.GetString(SupportMailSetting);
-        Browser.Open(BuildAddress(address, Body(world)));
+        // The mail address is the game's own setting, not an outside page: straight to the platform.
+        Browser.Opener?.Open(BuildAddress(address, Body(world)));
     }
 
     /// <summary>"mailto:" with the subject and body escaped as URI data.</summary>

@@ -6,7 +6,7 @@ using Game.Tests.UnitScreens;
 
 namespace Game.Tests.Home;
 
-/// <summary>A link in a notice's text, tapped through the notice row's template.</summary>
+/// <summary>Links in texts, tapped through the notice row and the long-text dialog, and which addresses the browser takes.</summary>
 [Collection(Core.CoreCollection.Name)]
 public sealed class NoticeLinkTests : IDisposable
 {
@@ -46,6 +46,42 @@ public sealed class NoticeLinkTests : IDisposable
         _game.Host.Click(link + new Vector2(5f, 0f));
         _game.Host.Step(2);
         Assert.Equal(["https://example.test/terms"], _opened);
+    }
+
+    [Fact]
+    public void ATapOnALinkOfAHelpPageOpensItsAddressAndATapBesideOpensNothing()
+    {
+        var dialog = (CommonDialogController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogTitleLongText);
+        dialog.Setup(new CommonDialogWindowData { title = "利用規約", mainText = "全文は<link=\"https://example.test/terms\">こちら</link>をご覧ください。" });
+        _game.Ui.StepUntilIdle(dialog);
+        var body = dialog.window.entity!.m_MainText!;
+        var link = Enumerable.Range(0, 1200).Select(x => UiGameFixture.ScreenPoint(body.Owner) + new Vector2(x - 600f, 0f))
+            .SelectMany(p => Enumerable.Range(-60, 120).Select(y => p + new Vector2(0f, y * 4f)))
+            .First(p => body.FindLinkAt(p, null) != null);
+
+        _game.Host.Click(link + new Vector2(-80f, 0f));
+        _game.Host.Step(2);
+        Assert.Empty(_opened);
+        _game.Host.Click(link + new Vector2(4f, 0f));
+        _game.Host.Step(2);
+
+        Assert.Equal(["https://example.test/terms"], _opened);
+        Assert.False(dialog.IsSelected());
+    }
+
+    [Theory]
+    [InlineData("https://example.test/page", true)]
+    [InlineData("HTTP://127.0.0.1:5000/id", true)]
+    [InlineData("mailto:support@example.test", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("market://details?id=game", false)]
+    [InlineData("", false)]
+    public void OnlyWebPagesAreHandedToThePlatform(string url, bool opened)
+    {
+        Assert.Equal(opened, Browser.ValidateURL(url));
+        Browser.Open(url);
+        Assert.Equal(opened ? [url] : [], _opened);
     }
 
     private sealed class Opened(List<string> opened) : IUrlOpener
