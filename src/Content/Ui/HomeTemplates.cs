@@ -31,7 +31,8 @@ public static class HomeTemplates
         resources.AddTemplate(LoginBonusWindow.ItemPath, () => LoginBonusDay(registry));
         resources.AddTemplate(UIAssetPath.FollowerBonus, () => FollowerBonus(registry));
         resources.AddTemplate(ListWindow.RowPath, () => Row(registry));
-        resources.AddTemplate(UIAssetPath.HomeHelp, () => List<HelpGroupWindow>("help_list_win", registry, search: false));
+        resources.AddTemplate(UIAssetPath.HomeHelp, () => HelpList(registry));
+        resources.AddTemplate(HelpGroupWindow.ItemPath, () => HelpRow(registry));
         resources.AddTemplate(UIAssetPath.InformationWindow, () => Information(registry));
         resources.AddTemplate(UIAssetPath.BroadCast, () => BroadCast(registry));
         resources.AddTemplate(InformationWindowController.ListPath, () => InformationList(registry));
@@ -263,6 +264,52 @@ public static class HomeTemplates
         root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
+
+    /// <summary>A help list: its title, the recycling list of entries and close (the back key too).</summary>
+    public static TemplateDocument HelpList(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<HelpGroupWindow>("help_list_win", registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "window/list/content")
+            .ToComponent(x => x.m_ScrollRectEx, "window/list")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, 1160f, 680f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("list", l => l
+                .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
+                .With<Image>(i => i.Color = ListColor)
+                .With<UiMask>()
+                .With<ScrollRectEx>(sr =>
+                {
+                    sr.Horizontal = false;
+                    sr.Movement = ScrollMovement.Clamped;
+                }, rr => rr.ToComponent(x => x.Content, "window/list/content"))
+                .Child("content", c => c
+                    .With<UiRect>(UiLook.Centered(1080f, 500f))
+                    .With<PoolScrollContent>(pool =>
+                    {
+                        pool.m_DispNum = 9;
+                        pool.m_Padding = new Vector2(0f, 12f);
+                    })));
+            w.Child("close", b =>
+            {
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    /// <summary>One help entry: a bar with its title, pressed to read it.</summary>
+    public static TemplateDocument HelpRow(ComponentRegistry registry) =>
+        Template.Create("help_list_item", registry)
+            .With<UiRect>(UiLook.Centered(1040f, 64f))
+            .With<Image>(i => i.Color = UiLook.Panel)
+            .With<ButtonEx>()
+            .With<HelpListScrollItem>(refs: r => r.ToComponent(x => x.m_Title, "title").ToComponent(x => x.m_Button, ""))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(960f, 56f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Build();
 
     /// <summary>A list screen: title, four tabs, the scrolling rows, a bulk button, close, and for friends a search line.</summary>
     public static TemplateDocument List<T>(string name, ComponentRegistry registry, bool search) where T : ListWindow

@@ -10,6 +10,6 @@ public class HelpCategoryController : HelpGroupController
     {
     }
 
-    public void Setup(string _groupTitle, IEnumerable<IHelpCategoryData> _datas) =>
-        SetRows(_groupTitle, [.. _datas.Select(d => (IHelpItemData)new HelpItemData(d.id, d.helpCategoryTitle))]);
+    public void Setup(IEnumerable<IHelpCategoryData> _datas) =>
+        SetRows([.. _datas.Select(d => (IHelpItemData)new HelpItemData(d.id, d.helpCategoryTitle))]);
 }

@@ -15,7 +15,6 @@ public class HelpGroupController : UIOneWindowController<HelpGroupWindow>
     private readonly ManagedResource m_RowRes = new();
     private UIResult m_UIResult;
     private List<IHelpItemData> m_Rows = [];
-    private string m_Title = "";
 
     public HelpGroupController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
@@ -38,27 +37,25 @@ public class HelpGroupController : UIOneWindowController<HelpGroupWindow>
     public IReadOnlyList<IHelpItemData> rows => m_Rows;
 
     public void Setup(IEnumerable<IHelpGroupData> _datas) =>
-        SetRows("ヘルプ", [.. _datas.Select(d => (IHelpItemData)new HelpItemData(d.id, d.helpGroupTitle))]);
+        SetRows([.. _datas.Select(d => (IHelpItemData)new HelpItemData(d.id, d.helpGroupTitle))]);
 
-    protected void SetRows(string _title, List<IHelpItemData> _rows)
-    {
-        m_Title = _title;
-        m_Rows = _rows;
-    }
+    protected void SetRows(List<IHelpItemData> _rows) => m_Rows = _rows;
 
     public override void OnInit()
     {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.HomeHelp);
         m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, ListWindow.RowPath, LoadType.Single);
+        m_RowRes.LoadAsync<TemplateAsset>(this, HelpGroupWindow.ItemPath, LoadType.Single);
     }
 
     public override void OnLoadedWindow(HelpGroupWindow _window)
     {
-        _window.rowTemplate = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        if (_window == null)
+            return;
+        _window.m_HelpItem = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
         _window.onPressClose.Add(OnCloseWindow);
-        _window.Setup(this, m_Title, m_Rows, OnSelectItem);
+        _window.Setup(this, m_Rows, OnSelectItem);
     }
 
     public void OnSelectItem(int _id)

@@ -38,6 +38,7 @@ public static class HomeComponents
         registry.Register<TrainingStartWindow>();
         registry.Register<TrainingSelectItemWindow>();
         registry.Register<InformationWindow>();
+        registry.Register<HelpListScrollItem>();
         registry.Register<InformationWindow.InformationTab>();
         registry.Register<InformationWindow.NoReadIcon>();
         registry.Register<HelpGroupWindow>();

@@ -39,9 +39,8 @@ public partial class HomeMenuController
                 {
                     if (step.IsOnEnter())
                     {
-                        var group = Core.dataManager.helpGroupDatas?.GetValueOrDefault(m_SelectHelpGroupId);
                         m_HelpCategoryController = (HelpCategoryController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HelpCategory);
-                        m_HelpCategoryController.Setup(group?.helpGroupTitle ?? "", Core.dataManager.helpCategoryDatas?.Values.Where(c => c.groupId == m_SelectHelpGroupId) ?? []);
+                        m_HelpCategoryController.Setup(Core.dataManager.helpCategoryDatas?.Values.Where(c => c.groupId == m_SelectHelpGroupId) ?? []);
                     }
                     if (m_HelpCategoryController?.uiResult is HelpGroupController.UIResult.Select or HelpGroupController.UIResult.Close)
                     {

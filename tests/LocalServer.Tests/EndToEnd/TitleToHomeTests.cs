@@ -310,10 +310,11 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.Click(MenuShown(client, menu).m_HelpButton!.Owner);
         var groups = ScreenOf<HelpGroupController>(client, menu);
         client.StepUntil(() => groups.window.entity!.rows.Count == 3, "the help groups");
-        client.Click(groups.window.entity!.rows[0].m_ActionButton!.Owner);
+        client.Click(groups.window.entity!.rows[0].Owner);
         var categories = ScreenOf<HelpCategoryController>(client, menu);
         Assert.Equal(3, categories.rows.Count);
-        client.Click(categories.window.entity!.rows[1].m_ActionButton!.Owner);
+        client.StepUntil(() => categories.window.entity?.rows.Count == 3, "the help pages of the group");
+        client.Click(categories.window.entity!.rows[1].Owner);
         var page = ScreenOf<CommonDialogController>(client, menu);
         Assert.Equal(Game.Core.dataManager.helpCategoryDatas![102].helpText, page.window.entity!.m_MainText!.Text);
         client.Click(page.window.entity!.m_DecideButton!.Owner);
