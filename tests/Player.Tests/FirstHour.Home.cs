@@ -16,7 +16,7 @@ internal static partial class FirstHour
     {
         await Scene<HomeScene>(p, "home");
         await p.TapUntil(
-            () => p.Scene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_TapArea : null,
+            () => p.Scene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_FollowCountText : null,
             HomeIdle,
             "home's bonus windows and the hub");
         if (p.Journal.Marks.LastOrDefault() is { What: "tapped" } tapped)

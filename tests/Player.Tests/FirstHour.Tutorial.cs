@@ -248,7 +248,7 @@ internal static partial class FirstHour
     // The home's bonus windows closed by taps until the step hears that they are done.
     private static Task CloseBonusWindows(Player p, Func<bool> done) =>
         p.TapUntil(
-            () => p.Scene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_TapArea : null,
+            () => p.Scene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_FollowCountText : null,
             done,
             "the home's bonus windows");
 

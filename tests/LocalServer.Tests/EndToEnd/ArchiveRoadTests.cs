@@ -75,7 +75,7 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         HomeTopController? home = null;
         // The day's bonus windows come first.
         client.TapUntil(
-            () => Game.Core.sequenceManager.currentScene is HomeScene h ? (Engine.Component?)h.loginBonus?.window.entity?.m_TapArea ?? h.followerBonus?.window.entity?.m_TapArea : null,
+            () => Game.Core.sequenceManager.currentScene is HomeScene h ? (Engine.Component?)h.loginBonus?.window.entity?.m_TapArea ?? h.followerBonus?.window.entity?.m_FollowCountText : null,
             () => (home = (Game.Core.sequenceManager.currentScene as HomeScene)?.homeTopController) is { homeTopState: HomeTopController.HomeTopState.Idle }
                 && Game.Core.sequenceManager.IsWaitRequest(), "home past its bonus windows", 30);
         client.Tap(() => home!.window.entity?.m_MenuButton, "home's menu");

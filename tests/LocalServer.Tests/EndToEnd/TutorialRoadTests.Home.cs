@@ -47,7 +47,7 @@ public sealed partial class TutorialRoadTests
     // The home's bonus windows closed by taps, until the step hears that they are done.
     private static void CloseBonusWindows(ClientRun client, Func<bool> done) => Described(client, () =>
         client.TapUntil(
-            () => Game.Core.sequenceManager.currentScene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_TapArea : null,
+            () => Game.Core.sequenceManager.currentScene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_FollowCountText : null,
             done, "the home's bonus windows", 30));
 
     // A failed wait says where the game stood.
