@@ -31,6 +31,8 @@ public static class ArchiveStoryTemplates
     public static TemplateDocument Book(ComponentRegistry registry)
     {
         var root = ShopTemplates.ScreenRoot<ArchiveStoryWindow>("archive_story_win", registry, r => r
+            .ToObject(x => x.m_ArchivePageParent, "")
+            .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archiveStoryRight, "right")
             .ToComponent(x => x.archiveStoryLeft, "left"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));

@@ -17,6 +17,7 @@ public static class ArchiveTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(UIAssetPath.ArchiveTopWindow, () => Top(registry));
+        resources.AddBytes(TopAnimatorPath, () => TopAnimator().ToJson());
         resources.AddTemplate(UIAssetPath.ArchiveUnitWindow, () => UnitBook(registry));
         resources.AddTemplate(ArchiveUnitController.ItemPathName, () => UnitIconItem(registry));
         resources.AddTemplate(UIAssetPath.ArchivePawnWindow, () => PawnBook(registry));
@@ -24,16 +25,34 @@ public static class ArchiveTemplates
         ArchiveStoryTemplates.AddTo(resources, registry);
     }
 
-    /// <summary>Three books on a shelf.</summary>
+    public const string TopAnimatorPath = "UI/Archive/Animators/archive_top_win";
+
+    private static readonly string[] s_BookNames = ["unit", "pawn", "story"];
+
+    /// <summary>Seconds a book takes to come forward, and to go back.</summary>
+    public const float BookOpenSeconds = 0.35f;
+    public const float BookCloseSeconds = 0.25f;
+    private const float BookOpenScale = 1.4f;
+    private static readonly string[] s_ScaleAxes = ["scale.x", "scale.y"];
+
+    /// <summary>Three books on a shelf; the one chosen comes forward before it opens and goes back after.</summary>
     public static TemplateDocument Top(ComponentRegistry registry)
     {
-        string[] names = ["unit", "pawn", "story"];
         string[] titles = ["ユニット図鑑", "兵士図鑑", "ストーリー"];
+        var names = s_BookNames;
         var books = names.Select(n => "books/" + n).ToArray();
-        var root = ShopTemplates.ScreenRoot<ArchiveTopWindow>("archive_top_win", registry, r => r
-            .ToObjects(x => x.m_BookTransforms, books)
-            .ToComponents(x => x.m_ArchiveButtons, books)
-            .ToObject(x => x.m_Particle, "dust"));
+        var root = Template.Create("archive_top_win", registry)
+            .AsCanvasRoot()
+            .With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = TopAnimatorPath)
+            .With<ArchiveTopWindowAnimController>()
+            .With<ArchiveTopWindow>(refs: r => r
+                .ToComponent(x => x.m_AnimController, "")
+                .ToObjects(x => x.m_BookTransforms, books)
+                .ToComponents(x => x.m_ArchiveButtons, books)
+                .ToObject(x => x.m_Particle, "dust"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("shelf", b => b.With<UiRect>(UiLook.Centered(1100f, 40f, 0f, -200f)).With<Image>(i => i.Color = Shelf));
         root.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.Text("書庫", 48f, Color.White)));
@@ -52,6 +71,59 @@ public static class ArchiveTemplates
         return root.Build();
     }
 
+    /// <summary>
+    /// The window's own states (fade in, rest, fade out) and, per book, "open_…" (from any state, on its trigger)
+    /// bringing the book forward and "close_…" (from its opening) taking it back to the shelf.
+    /// </summary>
+    public static AnimatorControllerDocument TopAnimator()
+    {
+        var window = UiAnimators.WindowFade();
+        var opens = Enum.GetValues<ArchiveTopAnimType>().Where(t => (int)t % 2 == 0).ToArray();
+        var parameters = new List<AnimatorControllerDocument.Parameter>(window.Parameters);
+        var states = new List<AnimatorControllerDocument.State>(window.States);
+        var transitions = new List<AnimatorControllerDocument.Transition>(window.Transitions);
+        var clips = new List<AnimationClipDocument>(window.Clips);
+        foreach (var open in opens)
+        {
+            var (openName, closeName) = (ArchiveAnimTypeExtention.GetName(open), ArchiveAnimTypeExtention.GetName(open + 1));
+            var path = "books/" + s_BookNames[(int)open / 2];
+            foreach (var name in new[] { openName, closeName })
+            {
+                parameters.Add(new() { Name = name, Kind = AnimatorParameterKind.Trigger });
+                states.Add(new() { Name = name, Clip = name });
+            }
+            transitions.Add(new() { To = openName, Conditions = [new() { Parameter = openName, Mode = AnimatorConditionMode.If }] });
+            transitions.Add(new() { From = openName, To = closeName, Conditions = [new() { Parameter = closeName, Mode = AnimatorConditionMode.If }] });
+            clips.Add(BookClip(openName, path, 1f, BookOpenScale, BookOpenSeconds));
+            clips.Add(BookClip(closeName, path, BookOpenScale, 1f, BookCloseSeconds));
+        }
+        return new()
+        {
+            Parameters = parameters,
+            DefaultState = window.DefaultState,
+            States = states,
+            Transitions = transitions,
+            Clips = clips,
+        };
+    }
+
+    private static AnimationClipDocument BookClip(string name, string path, float from, float to, float seconds) => new()
+    {
+        Name = name,
+        Length = seconds,
+        Curves =
+        [
+            .. s_ScaleAxes.Select(p => new AnimationClipDocument.Curve
+            {
+                Path = path,
+                Property = p,
+                Keys = [new() { Time = 0f, Value = from }, new() { Time = seconds, Value = to }],
+            }),
+            // A book pressed while the window still fades in leaves it shown whole.
+            new() { Path = "", Property = "alpha", Keys = [new() { Time = 0f, Value = 1f }] },
+        ],
+    };
+
     private static readonly string[] s_TabNames = ["全て", "斬", "打", "突", "魔", "禁"];
     private static readonly string[] s_MotionNames = ["待機", "歩き", "走り", "被弾", "攻撃", "スキル", "奥義", "勝利"];
     private static readonly string[] s_ParamNames = ["Lv", "HP", "ATK", "DEF", "SPD", "会心率", "会心威力", "パッシブ", "レア", "覚醒"];
@@ -65,6 +137,8 @@ public static class ArchiveTemplates
         string[] fields = ["level", "hp", "atk", "def", "spd", "ctr", "ctd", "passive", "rare", "awake"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
         var root = ShopTemplates.ScreenRoot<ArchiveUnitWindow>("archive_unit_win", registry, r => r
+            .ToObject(x => x.m_ArchivePageParent, "")
+            .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archiveUnitLeft, "left")
             .ToComponent(x => x.archiveUnitRight, "right"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
@@ -107,10 +181,11 @@ public static class ArchiveTemplates
                 p.Child("ultimate", b => HoldButton(b, "奥義", 180f));
             });
         });
-        ListPage<ArchiveUnitWindowRight>(root, s_TabNames, 5, r => r
-            .ToComponent(w => w.m_ScrollContent, "right/viewport/content")
+        ListPage<ArchiveUnitWindowRight, ArchiveUnitScrollWindow>(root, s_TabNames, 5, r => r
+            .ToComponent(w => w.archiveUnitScrollWindowEntity, "right/viewport")
             .ToComponent(w => w.m_UnitCountText, "right/count")
-            .ToComponents(w => w.m_TabButtons, [.. Enumerable.Range(0, s_TabNames.Length).Select(i => "right/tabs/tab_" + i)]));
+            .ToComponents(w => w.m_TabButtons, [.. Enumerable.Range(0, s_TabNames.Length).Select(i => "right/tabs/tab_" + i)]),
+            l => l.ToComponent(w => w.m_ScrollContent, "right/viewport/content").ToComponent(w => w.m_ScrollRectEx, "right/viewport"));
         return root.Build();
     }
 
@@ -121,6 +196,8 @@ public static class ArchiveTemplates
         string[] captions = ["名前", "人数", "HP", "ATK", "DEF", "説明", "パッシブ"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
         var root = ShopTemplates.ScreenRoot<ArchivePawnWindow>("archive_pawn_win", registry, r => r
+            .ToObject(x => x.m_ArchivePageParent, "")
+            .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archivePawnLeft, "left")
             .ToComponent(x => x.archivePawnRight, "right"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
@@ -136,11 +213,11 @@ public static class ArchiveTemplates
             ParamRows(p, fields, captions);
             p.Child("passive_button", b => HoldButton(b, "パッシブ", 0f));
         }));
-        ListPage<ArchivePawnWindowRight>(root, PawnPages, 3, r => r
-            .ToComponent(w => w.m_ScrollContent, "right/viewport/content")
-            .ToComponent(w => w.m_ScrollRectEx, "right/viewport")
+        ListPage<ArchivePawnWindowRight, ArchivePawnScrollWindow>(root, PawnPages, 3, r => r
+            .ToComponent(w => w.archivePawnScrollWindow, "right/viewport")
             .ToComponent(w => w.m_PawnCountText, "right/count")
-            .ToComponents(w => w.m_PageButtons, [.. Enumerable.Range(0, PawnPages.Length).Select(i => "right/tabs/tab_" + i)]));
+            .ToComponents(w => w.m_PageButtons, [.. Enumerable.Range(0, PawnPages.Length).Select(i => "right/tabs/tab_" + i)]),
+            l => l.ToComponent(w => w.m_ScrollContent, "right/viewport/content").ToComponent(w => w.m_ScrollRectEx, "right/viewport"));
         return root.Build();
     }
 
@@ -211,8 +288,9 @@ public static class ArchiveTemplates
         }
     }
 
-    // The list page: a row of tab buttons, the count, and the viewport with a pool of the given columns.
-    private static void ListPage<T>(TemplateBuilder root, string[] tabs, int columns, Action<RefBuilder<T>> refs) where T : UIWindow =>
+    // The list page: a row of tab buttons, the count, and the viewport holding the list, a pool of the given columns.
+    private static void ListPage<T, TList>(TemplateBuilder root, string[] tabs, int columns, Action<RefBuilder<T>> refs, Action<RefBuilder<TList>> listRefs)
+        where T : UIWindow where TList : UIWindow =>
         root.Child("right", r =>
         {
             r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = Shelf).With<T>(refs: refs);
@@ -236,6 +314,7 @@ public static class ArchiveTemplates
                     s.Horizontal = false;
                     s.Movement = ScrollMovement.Clamped;
                 }, x => x.ToComponent(w => w.Content, "right/viewport/content"))
+                .With<TList>(refs: listRefs)
                 // Laid out from the viewport's top left, where the pool places its rows.
                 .Child("content", c => c
                     .With<UiRect>(x =>

@@ -3,10 +3,10 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// What the three book controllers share: their window loaded from the built-in layouts with its row template,
-/// and a back-only header of their own whose back press closes the book.
+/// What the three book controllers share: their window loaded from the built-in layouts with its row template;
+/// the window's close event (its header's back) closes the book.
 /// </summary>
-public abstract class ArchiveBookController<T> : UIOneWindowController<T> where T : UIWindow
+public abstract class ArchiveBookController<T> : UIOneWindowController<T> where T : ArchiveWindowBase
 {
     private readonly ManagedResource m_ItemRes = new();
 
@@ -14,9 +14,6 @@ public abstract class ArchiveBookController<T> : UIOneWindowController<T> where 
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
     }
-
-    /// <summary>The book's header while it is open.</summary>
-    public BackOnlyHeader? archiveHeader { get; private set; }
 
     protected abstract string WindowPath { get; }
 
@@ -36,32 +33,14 @@ public abstract class ArchiveBookController<T> : UIOneWindowController<T> where 
 
     public override void OnInitExit()
     {
+        windowEntity?.onClosedWindow.Add(OnCloseWindow);
         base.OnInitExit();
-        SetHeader();
     }
 
-    /// <summary>The book's back-only header; a viewer over the book closes it and it comes back after.</summary>
-    public void SetHeader()
-    {
-        CloseHeader();
-        var header = archiveHeader = (BackOnlyHeader)CreateChildWindow(UIWindowType.BackOnlyHeader, null);
-        header.onPressHeaderClose.Add(OnCloseWindow);
-        header.Setup();
-    }
-
-    public void CloseHeader()
-    {
-        if (archiveHeader is { } header && !header.IsKilled())
-            header.Close();
-        archiveHeader = null;
-    }
-
-    /// <summary>The header's back press: the book closes with its header.</summary>
+    /// <summary>The window has closed (its header's back): the book closes.</summary>
     public void OnCloseWindow()
     {
-        if (!IsUpdateState(UpdateState.Idle))
-            return;
-        CloseHeader();
-        Close();
+        if (IsUpdateState(UpdateState.Idle))
+            Close();
     }
 }

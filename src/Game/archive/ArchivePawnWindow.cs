@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The pawn book's window: the list page by pages of pawn ids at the right, the chosen pawn's page at the left.</summary>
-public class ArchivePawnWindow : UIWindow
+public class ArchivePawnWindow : ArchiveWindowBase
 {
     public ArchivePawnWindowLeft? archivePawnLeft;
     public ArchivePawnWindowRight? archivePawnRight;
@@ -16,12 +16,12 @@ public class ArchivePawnWindow : UIWindow
     public void Setup(ArchivePawnController parent, IArchivePawnData[] datas, TemplateDocument itemTemplate)
     {
         m_Book = parent;
-        Attach(parent);
-        Open();
+        OpenBook(parent);
         archivePawnDatas = datas;
         if (archivePawnRight is { } right)
         {
-            right.m_ItemPrefab = itemTemplate;
+            if (right.archivePawnScrollWindow is { } list)
+                list.m_ItemPrefab = itemTemplate;
             right.SetLeftPageAction.Add(OnPressPawnIcon);
             right.Setup(parent, datas);
         }
@@ -37,6 +37,12 @@ public class ArchivePawnWindow : UIWindow
     {
         if (m_LeftReady && archivePawnLeft is { } left && m_Book != null)
             left.Setup(m_Book, data);
+    }
+
+    public override void OnClosed()
+    {
+        KillPage(archivePawnLeft);
+        KillPage(archivePawnRight);
     }
 
     public static bool IsHeld(IArchivePawnData row) => row.holdType == (int)UnitHoldType.Held;

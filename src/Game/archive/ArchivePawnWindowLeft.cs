@@ -38,6 +38,13 @@ public class ArchivePawnWindowLeft : ArchiveWindowLeftBase
     }
 
     /// <summary>The passive's text beside its held button; unlike the unit book's, not kept inside the book.</summary>
+    /// <summary>Rebuilds the shown view from the master record, the page held as if a text were open for one update.</summary>
+    public void ResetLeftView(IPawnData master)
+    {
+        MarkOpenWindow();
+        SetupLeftPageView(master);
+    }
+
     public void OnPressSkillDetailButton()
     {
         if (selectPawnMData is { } pawn && UnitDataExtention.GetPassiveSkillData(pawn.passiveSkillType) is { } passive)

@@ -7,7 +7,7 @@ namespace Game;
 /// The pawn book's list page: the pawns of one page of pawn ids (100 a page) with the held count over every
 /// page; a page opens scrolled to its first held pawn, which it selects for the detail page.
 /// </summary>
-public class ArchivePawnWindowRight : ScrollWindowBase<ArchivePawnScrollItem, IArchivePawnData>
+public class ArchivePawnWindowRight : UIWindow
 {
     public readonly record struct PawnIdInfo(int minId, int maxId);
 
@@ -16,7 +16,9 @@ public class ArchivePawnWindowRight : ScrollWindowBase<ArchivePawnScrollItem, IA
     }
 
     public Label? m_PawnCountText;
-    public ScrollRectEx? m_ScrollRectEx;
+
+    /// <summary>The list of the shown page.</summary>
+    public ArchivePawnScrollWindow? archivePawnScrollWindow;
 
     /// <summary>The page buttons, page 0 first.</summary>
     public ButtonEx[] m_PageButtons = [];
@@ -31,7 +33,7 @@ public class ArchivePawnWindowRight : ScrollWindowBase<ArchivePawnScrollItem, IA
 
     public int m_SelectTabIdx { get; private set; }
 
-    public int selectingId { get; private set; }
+    public int selectingId => archivePawnScrollWindow?.selectingId ?? 0;
 
     public SetLeftPageActionEvent SetLeftPageAction => m_SetLeftPageAction ??= new SetLeftPageActionEvent();
 
@@ -55,13 +57,8 @@ public class ArchivePawnWindowRight : ScrollWindowBase<ArchivePawnScrollItem, IA
 
     public void SetupPawnList(IArchivePawnData[] datas)
     {
-        Setup(datas, 0.02f);
+        archivePawnScrollWindow?.Setup(this, datas, OnPressPawnItemButton);
         var first = Array.FindIndex(datas, ArchivePawnWindow.IsHeld);
-        if (m_ScrollRectEx != null)
-        {
-            m_ScrollRectEx.resetPositionValue = StartPosition(first, datas.Length, scrollContent.column);
-            m_ScrollRectEx.ResetScrollPosition();
-        }
         m_SelectArchivePawnData = first < 0 ? null : datas[first];
         if (m_SelectArchivePawnData is { } held)
         {
@@ -74,16 +71,6 @@ public class ArchivePawnWindowRight : ScrollWindowBase<ArchivePawnScrollItem, IA
         }
     }
 
-    /// <summary>Where a page opens: the row of its first held pawn (1 is the top); the top without one.</summary>
-    public static float StartPosition(int firstHeld, int count, int columns)
-    {
-        if (firstHeld < 0 || count == 0)
-            return 1f;
-        var row = firstHeld / Math.Max(columns, 1);
-        var pages = count / (float)Math.Max(columns, 1);
-        return Math.Clamp(1f - row / pages, 0f, 1f);
-    }
-
     public void OnPressPawnItemButton(int pawnId, IArchivePawnData data, bool _kpiLog)
     {
         SetLeftPageAction.Invoke(data);
@@ -92,25 +79,22 @@ public class ArchivePawnWindowRight : ScrollWindowBase<ArchivePawnScrollItem, IA
             PlayerPrefsController.SaveArchiveSelectPawn(pawnId);
     }
 
-    public override void OnPressUIItem(ScrollItemBase<IArchivePawnData> item)
-    {
-        if (item.data is { } row && ArchivePawnWindow.IsHeld(row))
-            OnPressPawnItemButton(row.pawnMId, row, true);
-    }
-
     public void OnPressNumberTab(int index)
     {
         m_SelectTabIdx = index;
+        RemovePawnList();
         for (var i = 0; i < m_PageButtons.Length; i++)
             m_PageButtons[i].Interactable = i != index;
         SetupPawnList(GetDispPawnArray());
     }
 
-    public void SelectPawn(int pawnId)
+    public void SelectPawn(int pawnId) => archivePawnScrollWindow?.SelectPawn(pawnId);
+
+    /// <summary>The list empties before another page fills it.</summary>
+    private void RemovePawnList()
     {
-        selectingId = pawnId;
-        foreach (var item in scrollContent.Owner.GetComponentsInChildren<ArchivePawnScrollItem>(includeInactive: true))
-            item.SelectPawn(pawnId);
+        if (archivePawnScrollWindow is { m_ItemPrefab: not null } list)
+            list.Setup([], 0f);
     }
 
     protected override void OnCreated()

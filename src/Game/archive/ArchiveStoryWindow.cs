@@ -6,7 +6,7 @@ namespace Game;
 /// The story book: the right page's groups and events, the left page's chosen group or event with its stories;
 /// a story's press replays it and the book opens again on the same group, or the event's story list.
 /// </summary>
-public class ArchiveStoryWindow : UIWindow
+public class ArchiveStoryWindow : ArchiveWindowBase
 {
     /// <summary>The row templates the book's four lists are made of.</summary>
     public sealed record Rows(TemplateDocument Group, TemplateDocument Logo, TemplateDocument Story, TemplateDocument EventStory);
@@ -27,10 +27,9 @@ public class ArchiveStoryWindow : UIWindow
 
     public IArchiveEventStoryData? selectEventStoryData { get; set; }
 
-    public void Setup(IBehaviour _parent, IArchiveStoryData[] _stories, IArchiveEventStoryData[] _events, Rows _rows)
+    public void Setup(UIWindowController _parent, IArchiveStoryData[] _stories, IArchiveEventStoryData[] _events, Rows _rows)
     {
-        Attach(_parent);
-        Open();
+        OpenBook(_parent);
         archiveStoryDatas = _stories;
         archiveEventStoryDatas = _events;
         m_Rows = _rows;

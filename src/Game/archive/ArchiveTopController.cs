@@ -45,6 +45,9 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
 
     public ArchiveStoryController? archiveStoryController { get; private set; }
 
+    /// <summary>The top window's animator driver, once the window has loaded.</summary>
+    public ArchiveTopWindowAnimController? anim { get; private set; }
+
     public ArchiveState archiveState => (ArchiveState)(m_State?.GetState() ?? 0);
 
     public void Setup(ArchiveSceneDataResponse _data) => archiveData = _data;
@@ -58,6 +61,7 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
     public override void OnLoadedWindow(ArchiveTopWindow _window)
     {
         _window.Attach(this);
+        anim = _window.animController;
         _window.onPressUnitArchive.Add(OnPressUnitArchive);
         _window.onPressPawnArchive.Add(OnPressPawnArchive);
         _window.onPressStoryArchive.Add(OnPressStoryArchive);
@@ -81,9 +85,14 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
             case ArchiveState.CloseUnit:
             case ArchiveState.ClosePawn:
             case ArchiveState.CloseStory:
-                windowEntity?.SetInteractableCanvasGroup(true);
-                windowEntity?.ParticleSetActive(true);
-                sub.SetState((int)ArchiveState.Idle, true);
+                if (sub.IsOnEnter())
+                {
+                    windowEntity?.ParticleSetActive(true);
+                    windowEntity?.SetInteractableCanvasGroup(true);
+                    anim?.StartAnim(CloseAnimOf(archiveState));
+                }
+                if (IsAnimationEnd())
+                    sub.SetState((int)ArchiveState.Idle, true);
                 break;
             case ArchiveState.ReOpenStory:
                 UpdateReOpenStory(sub, child);
@@ -98,6 +107,13 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
         var header = archiveHeader = (BackOnlyHeader)CreateChildWindow(UIWindowType.BackOnlyHeader, null);
         header.onPressHeaderClose.Add(OnPressHeaderClose);
         header.Setup();
+    }
+
+    /// <summary>The book is drawn above the other two.</summary>
+    public void SetBookSibling(ArchiveBookType book)
+    {
+        if (windowEntity?.bookTransforms is { } books && (int)book < books.Count)
+            books[(int)book].SetAsLastSibling();
     }
 
     public void OnPressUnitArchive() => Press(ArchiveState.OpenUnit);
@@ -147,22 +163,46 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
 
     private void UpdateOpen(SubState sub, SubState child)
     {
-        if (child.IsState(0))
+        var book = archiveState switch { ArchiveState.OpenUnit => ArchiveBookType.Unit, ArchiveState.OpenPawn => ArchiveBookType.Pawn, _ => ArchiveBookType.Story };
+        switch (child.GetState())
         {
-            GC.Collect();
-            CloseHeader();
-            windowEntity?.SetInteractableCanvasGroup(false);
-            windowEntity?.ParticleSetActive(false);
-            OpenBook(archiveState switch { ArchiveState.OpenUnit => ArchiveBookType.Unit, ArchiveState.OpenPawn => ArchiveBookType.Pawn, _ => ArchiveBookType.Story }, null);
-            child.SetState(1, true);
-            return;
+            case 0:
+                if (child.IsOnEnter())
+                {
+                    // The large book templates, skeletons and lists load next.
+                    GC.Collect();
+                    CloseHeader();
+                    windowEntity?.SetInteractableCanvasGroup(false);
+                    SetBookSibling(book);
+                    anim?.StartAnim((ArchiveTopAnimType)((int)book * 2));
+                }
+                if (IsAnimationEnd())
+                    child.SetState(1, true);
+                break;
+            case 1:
+                if (child.IsOnEnter())
+                {
+                    windowEntity?.ParticleSetActive(false);
+                    OpenBook(book, null);
+                }
+                if (!IsBookGone())
+                    return;
+                ForgetBooks();
+                sub.SetState((int)archiveState + 1, true);
+                break;
         }
-        if (!IsBookGone())
-            return;
-        ForgetBooks();
-        sub.SetState((int)archiveState + 1, true);
     }
 
+    private static ArchiveTopAnimType CloseAnimOf(ArchiveState state) => state switch
+    {
+        ArchiveState.CloseUnit => ArchiveTopAnimType.CloseUnit,
+        ArchiveState.ClosePawn => ArchiveTopAnimType.ClosePawn,
+        _ => ArchiveTopAnimType.CloseStory,
+    };
+
+    private bool IsAnimationEnd() => anim == null || anim.IsAnimationEnd();
+
+    // No book animation on this road: the story book opens over the top window as the scene fades in.
     private void UpdateReOpenStory(SubState sub, SubState child)
     {
         switch (child.GetState())
@@ -170,18 +210,25 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
             case 0:
                 if (Core.sequenceManager.fader is { } fader && !fader.IsClosed())
                     return;
-                windowEntity?.SetInteractableCanvasGroup(false);
-                windowEntity?.ParticleSetActive(false);
-                OpenBook(ArchiveBookType.Story, m_ChangeStorySceneData);
-                m_ChangeStorySceneData = null;
                 child.SetState(1, true);
                 break;
             case 1:
+                windowEntity?.SetInteractableCanvasGroup(false);
+                SetBookSibling(ArchiveBookType.Story);
+                child.SetState(2, true);
+                break;
+            case 2:
+                if (child.IsOnEnter())
+                {
+                    windowEntity?.ParticleSetActive(false);
+                    OpenBook(ArchiveBookType.Story, m_ChangeStorySceneData);
+                    m_ChangeStorySceneData = null;
+                }
                 if (!IsBookGone())
                     return;
                 ForgetBooks();
-                windowEntity?.SetInteractableCanvasGroup(true);
                 windowEntity?.ParticleSetActive(true);
+                windowEntity?.SetInteractableCanvasGroup(true);
                 sub.SetState((int)ArchiveState.Idle, true);
                 break;
         }

@@ -15,6 +15,9 @@ public class ArchiveUnitController(IBehaviour? parent, SceneObject? transform) :
 
     public void Setup(IArchiveUnitData[] _datas) => archiveUnitDatas = _datas;
 
+    /// <summary>Plays the book's opening again.</summary>
+    public void OpenAnim() => windowEntity?.anime?.Open();
+
     public override void OnLoadedWindow(ArchiveUnitWindow _window)
     {
         _window.Setup(this, archiveUnitDatas, ItemTemplate);

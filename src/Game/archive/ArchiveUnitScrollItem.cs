@@ -36,10 +36,13 @@ public class ArchiveUnitScrollItem : ScrollItemBase<IArchiveUnitData>
         m_SelectingObj?.SetActive(data != null && data.unitMId == unitId);
     }
 
+    /// <summary>A never-held unit takes the press too.</summary>
+    public void OnPressIconButton() => OnPressItem();
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        m_Button?.OnPress.Bind(OnPressItem);
-        m_IconButton?.OnPress.Bind(OnPressItem);
+        m_Button?.OnPress.Bind(OnPressIconButton);
+        m_IconButton?.OnPress.Bind(OnPressIconButton);
     }
 }

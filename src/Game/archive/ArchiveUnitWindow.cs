@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The unit book's window: the list page at the right and the detail page of the chosen unit at the left.</summary>
-public class ArchiveUnitWindow : UIWindow
+public class ArchiveUnitWindow : ArchiveWindowBase
 {
     public ArchiveUnitWindowLeft? archiveUnitLeft;
     public ArchiveUnitWindowRight? archiveUnitRight;
@@ -19,13 +19,13 @@ public class ArchiveUnitWindow : UIWindow
     public void Setup(ArchiveUnitController parent, IArchiveUnitData[] datas, TemplateDocument itemTemplate)
     {
         m_Book = parent;
-        Attach(parent);
-        Open();
+        OpenBook(parent);
         archiveUnitDatas = datas;
         if (archiveUnitRight is { } right)
         {
             right.m_OriginalArchiveUnitDatas = datas;
-            right.m_ItemPrefab = itemTemplate;
+            if (right.archiveUnitScrollWindowEntity is { } list)
+                list.m_ItemPrefab = itemTemplate;
             right.SetLeftPageAction.Add(OnPressUnitIcon);
             right.Attach(parent);
             right.Open();
@@ -34,7 +34,7 @@ public class ArchiveUnitWindow : UIWindow
         if (archiveUnitLeft is { } left)
         {
             left.OnCloseUnitIllust.Add(OnCloseUnitIllust);
-            left.OnOpenUnitIllust.Add(() => m_Book?.CloseHeader());
+            left.OnOpenUnitIllust.Add(CloseHeader);
             left.Setup(parent, archiveUnitRight?.m_SelectArchiveUnitData);
             m_LeftReady = true;
         }
@@ -48,5 +48,11 @@ public class ArchiveUnitWindow : UIWindow
     }
 
     /// <summary>The viewer had its own header; the book's comes back.</summary>
-    public void OnCloseUnitIllust() => m_Book?.SetHeader();
+    public void OnCloseUnitIllust() => SetHeader();
+
+    public override void OnClosed()
+    {
+        KillPage(archiveUnitLeft);
+        KillPage(archiveUnitRight);
+    }
 }

@@ -68,6 +68,13 @@ public class ArchiveUnitWindowLeft : ArchiveWindowLeftBase
         ShowFigure(master.characterName, master.unitId);
     }
 
+    /// <summary>Rebuilds the shown view from the master record, the page held as if a text were open for one update.</summary>
+    public void ResetLeftView(IUnitMData master)
+    {
+        MarkOpenWindow();
+        SetupLeftPageView(master);
+    }
+
     public void OnPressMotionUltimateButton() => OnPressMotion(ArchiveUnitAnimation.ArchiveAnimState.Ultimate);
 
     /// <summary>Opens the illustration viewer, which brings its own back header.</summary>

@@ -7,13 +7,16 @@ namespace Game;
 /// The unit book's list page: the units of the shown type tab with the held count over them. Opening and each
 /// tab select the first held unit for the detail page; a press selects the unit and logs it for the home's report.
 /// </summary>
-public class ArchiveUnitWindowRight : ScrollWindowBase<ArchiveUnitScrollItem, IArchiveUnitData>
+public class ArchiveUnitWindowRight : UIWindow
 {
     public sealed class SetLeftPageActionEvent : Signal<IArchiveUnitData?>
     {
     }
 
     public Label? m_UnitCountText;
+
+    /// <summary>The list of the shown records.</summary>
+    public ArchiveUnitScrollWindow? archiveUnitScrollWindowEntity;
 
     /// <summary>The tab buttons in <see cref="UnitSortData.SearchUnitType"/> order: All, Slash, Impact, Stab, Stellar, Forbit.</summary>
     public ButtonEx[] m_TabButtons = [];
@@ -34,7 +37,7 @@ public class ArchiveUnitWindowRight : ScrollWindowBase<ArchiveUnitScrollItem, IA
     public IArchiveUnitData? m_SelectArchiveUnitData { get; private set; }
 
     /// <summary>The unit id marked in the list, 0 for none.</summary>
-    public int selectingId { get; private set; }
+    public int selectingId => archiveUnitScrollWindowEntity?.selectingId ?? 0;
 
     public SetLeftPageActionEvent SetLeftPageAction => m_SetLeftPageAction ??= new SetLeftPageActionEvent();
 
@@ -44,7 +47,7 @@ public class ArchiveUnitWindowRight : ScrollWindowBase<ArchiveUnitScrollItem, IA
     public void SetView(IArchiveUnitData[] datas)
     {
         dispArchiveUnitDatas = datas;
-        Setup(datas, 0.02f);
+        archiveUnitScrollWindowEntity?.Setup(this, datas, OnPressUnitIconButton);
         if (m_UnitCountText != null)
             m_UnitCountText.Text = datas.Count(IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture);
         m_SelectArchiveUnitData = datas.FirstOrDefault(IsHeld);
@@ -67,15 +70,10 @@ public class ArchiveUnitWindowRight : ScrollWindowBase<ArchiveUnitScrollItem, IA
             PlayerPrefsController.SaveArchiveSelectUnit(unitId);
     }
 
-    public override void OnPressUIItem(ScrollItemBase<IArchiveUnitData> item)
-    {
-        if (item.data is { } row)
-            OnPressUnitIconButton(row.unitMId, row, true);
-    }
-
     public void OnChangeTabWindowType(UnitSortData.SearchUnitType type)
     {
         unitSortData.searchUnitType = type;
+        RemoveUnitList();
         for (var i = 0; i < m_TabButtons.Length && i < s_Tabs.Length; i++)
             m_TabButtons[i].Interactable = s_Tabs[i] != type;
         SetView(SearchArchiveUnit(type));
@@ -109,12 +107,13 @@ public class ArchiveUnitWindowRight : ScrollWindowBase<ArchiveUnitScrollItem, IA
 
     public void OnPressForbitTab(bool on) => OnTab(on, UnitSortData.SearchUnitType.Forbit);
 
-    /// <summary>Marks the unit on every item made.</summary>
-    public void SelectUnit(int unitId)
+    public void SelectUnit(int unitId) => archiveUnitScrollWindowEntity?.SelectUnit(unitId);
+
+    /// <summary>The list empties before it is filled with another tab's records.</summary>
+    public void RemoveUnitList()
     {
-        selectingId = unitId;
-        foreach (var item in scrollContent.Owner.GetComponentsInChildren<ArchiveUnitScrollItem>(includeInactive: true))
-            item.SelectUnit(unitId);
+        if (archiveUnitScrollWindowEntity is { m_ItemPrefab: not null } list)
+            list.Setup([], 0f);
     }
 
     public static bool IsHeld(IArchiveUnitData row) => row.holdType == (int)UnitHoldType.Held;

@@ -106,6 +106,9 @@ public abstract class ArchiveWindowLeftBase : UIBehaviour
         SetLeftPageTab(type == ArchiveParamTabType.Param);
     }
 
+    /// <summary>The page counts as showing a text until its next update finds none open.</summary>
+    protected void MarkOpenWindow() => m_State = ArchiveState.OpenWindow;
+
     public void SetLeftPageLoading(bool loading) => m_SkeletonLoadingObj?.SetActive(loading);
 
     public void SetActiveSelectBox(ArchiveUnitAnimation.ArchiveAnimState motion)

@@ -32,8 +32,8 @@ public sealed class ArchivePawnBookTests : IDisposable
         _fx.Ui.StepUntilIdle(book);
         var window = book.window.entity!;
         var (right, left) = (window.archivePawnRight!, window.archivePawnLeft!);
-        ArchivePawnScrollItem Item(int id) => right.scrollContent.Owner.GetComponentsInChildren<ArchivePawnScrollItem>().Single(i => i.data!.pawnMId == id && i.Owner.ActiveSelf);
-        _fx.Host.StepUntil(() => right.scrollContent.Owner.GetComponentsInChildren<ArchivePawnScrollItem>().Count == 4, 120, "the pawns");
+        ArchivePawnScrollItem Item(int id) => right.archivePawnScrollWindow!.scrollContent.Owner.GetComponentsInChildren<ArchivePawnScrollItem>().Single(i => i.data!.pawnMId == id && i.Owner.ActiveSelf);
+        _fx.Host.StepUntil(() => right.archivePawnScrollWindow!.scrollContent.Owner.GetComponentsInChildren<ArchivePawnScrollItem>().Count == 4, 120, "the pawns");
         _fx.Host.Step(2);
 
         Assert.Equal("2/4", right.m_PawnCountText!.Text);
@@ -70,5 +70,5 @@ public sealed class ArchivePawnBookTests : IDisposable
     [InlineData(-1, 40, 4, 1f)]
     [InlineData(39, 40, 4, 0.1f)]
     public void APageOpensScrolledToTheRowOfItsFirstHeldPawn(int firstHeld, int count, int columns, float position) =>
-        Assert.Equal(position, ArchivePawnWindowRight.StartPosition(firstHeld, count, columns), 3);
+        Assert.Equal(position, ArchivePawnScrollWindow.StartPosition(firstHeld, count, columns), 3);
 }

@@ -41,7 +41,7 @@ public sealed class ArchiveUnitBookTests : IDisposable
     }
 
     private static ArchiveUnitScrollItem[] Items(ArchiveUnitWindow window) =>
-        [.. window.archiveUnitRight!.scrollContent.Owner.GetComponentsInChildren<ArchiveUnitScrollItem>().Where(i => i.Owner.ActiveSelf && !i.IsDestroyed)];
+        [.. window.archiveUnitRight!.archiveUnitScrollWindowEntity!.scrollContent.Owner.GetComponentsInChildren<ArchiveUnitScrollItem>().Where(i => i.Owner.ActiveSelf && !i.IsDestroyed)];
 
     private static int[] Shown(ArchiveUnitWindow window) => [.. window.archiveUnitRight!.dispArchiveUnitDatas.Select(r => r.unitMId)];
 
@@ -101,11 +101,11 @@ public sealed class ArchiveUnitBookTests : IDisposable
 
         _fx.Ui.Click(left.m_IllustButton!.Owner);
         var viewer = left.m_UnitIllustController!;
-        Assert.Null(book.archiveHeader);
+        Assert.Null(window.archiveHeader);
         _fx.Host.StepUntil(() => viewer.IsUpdateState(UIWindowController.UpdateState.Idle) && viewer.header != null, 120, "the viewer to open");
         Assert.Equal("紅月カグラ", viewer.m_UnitMData!.characterName);
         viewer.OnPressHeaderClose();
-        _fx.Host.StepUntil(() => book.archiveHeader != null, 120, "the book's header again");
+        _fx.Host.StepUntil(() => window.archiveHeader != null, 120, "the book's header again");
         Assert.Null(left.m_UnitIllustController);
     }
 

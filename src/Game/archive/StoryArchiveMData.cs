@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>A story archive master record without fields; the master data declares it and nothing reads it.</summary>
+public sealed class StoryArchiveMData : IStoryArchiveMData
+{
+}
