@@ -24,14 +24,44 @@ public class UnitDetailInfoWindow : UIWindow
     public ButtonEx? m_UltimateButton;
     public SceneObject? m_LevelUpEffect;
 
+    /// <summary>A held detail button asks for the description of the unit's skill.</summary>
+    public sealed class OnPressUnitSkill : Signal<IUnitData>
+    {
+    }
+
+    /// <summary>A held detail button asks for the description of the unit's passive.</summary>
+    public sealed class OnPressUnitPassive : Signal<IUnitData>
+    {
+    }
+
+    /// <summary>A held detail button asks for the description of the unit's ultimate.</summary>
+    public sealed class OnPressUnitUltimate : Signal<IUnitData>
+    {
+    }
+
+    /// <summary>The detail button let go: the skill description closes.</summary>
+    public sealed class OnPullUnitSkill : Signal<IUnitData>
+    {
+    }
+
+    /// <summary>The detail button let go: the passive description closes.</summary>
+    public sealed class OnPullUnitPassive : Signal<IUnitData>
+    {
+    }
+
+    /// <summary>The detail button let go: the ultimate description closes.</summary>
+    public sealed class OnPullUnitUltimate : Signal<IUnitData>
+    {
+    }
+
     private readonly OnPressUnitLevelUp m_OnPressUnitLevelUp = new();
     private readonly OnPressUnitRebirth m_OnPressUnitRebirth = new();
-    private readonly Signal<IUnitData> m_OnPressUnitSkill = new();
-    private readonly Signal<IUnitData> m_OnPressUnitPassive = new();
-    private readonly Signal<IUnitData> m_OnPressUnitUltimate = new();
-    private readonly Signal<IUnitData> m_OnPullUnitSkill = new();
-    private readonly Signal<IUnitData> m_OnPullUnitPassive = new();
-    private readonly Signal<IUnitData> m_OnPullUnitUltimate = new();
+    private readonly OnPressUnitSkill m_OnPressUnitSkill = new();
+    private readonly OnPressUnitPassive m_OnPressUnitPassive = new();
+    private readonly OnPressUnitUltimate m_OnPressUnitUltimate = new();
+    private readonly OnPullUnitSkill m_OnPullUnitSkill = new();
+    private readonly OnPullUnitPassive m_OnPullUnitPassive = new();
+    private readonly OnPullUnitUltimate m_OnPullUnitUltimate = new();
     private ManagedSkeleton? m_SkeletonResource;
     private int _skeletonId;
 
@@ -44,17 +74,17 @@ public class UnitDetailInfoWindow : UIWindow
     public UnitParamViewData? unitAddParam => m_UnitAddParam;
 
     /// <summary>A held skill button asks for its description; its release (a moment after the lift) for closing it.</summary>
-    public Signal<IUnitData> onPressUnitSkill => m_OnPressUnitSkill;
+    public OnPressUnitSkill onPressUnitSkill => m_OnPressUnitSkill;
 
-    public Signal<IUnitData> onPressUnitPassive => m_OnPressUnitPassive;
+    public OnPressUnitPassive onPressUnitPassive => m_OnPressUnitPassive;
 
-    public Signal<IUnitData> onPressUnitUltimate => m_OnPressUnitUltimate;
+    public OnPressUnitUltimate onPressUnitUltimate => m_OnPressUnitUltimate;
 
-    public Signal<IUnitData> onPullUnitSkill => m_OnPullUnitSkill;
+    public OnPullUnitSkill onPullUnitSkill => m_OnPullUnitSkill;
 
-    public Signal<IUnitData> onPullUnitPassive => m_OnPullUnitPassive;
+    public OnPullUnitPassive onPullUnitPassive => m_OnPullUnitPassive;
 
-    public Signal<IUnitData> onPullUnitUltimate => m_OnPullUnitUltimate;
+    public OnPullUnitUltimate onPullUnitUltimate => m_OnPullUnitUltimate;
 
     public OnPressUnitLevelUp onPressUnitLevelUp => m_OnPressUnitLevelUp;
 

@@ -27,11 +27,21 @@ public partial class UnitDetailPawnWindow : UIWindow
     /// <summary>The free change's own button (the template's press of the free group).</summary>
     public ButtonEx? m_PawnCCFreeButton;
 
+    /// <summary>The held skill button asks for the shown kind's passive description.</summary>
+    public sealed class OnPressPawnSkill : Signal
+    {
+    }
+
+    /// <summary>The skill button let go: the description closes.</summary>
+    public sealed class OnPullPawnSkill : Signal
+    {
+    }
+
     private readonly Signal m_OnPressPawnAdd = new();
     private readonly Signal m_OnPressPawnCC = new();
     private readonly OnPressPawnSelect m_OnPressPawnSelect = new();
-    private readonly Signal m_OnPressPawnSkill = new();
-    private readonly Signal m_OnPullPawnSkill = new();
+    private readonly OnPressPawnSkill m_OnPressPawnSkill = new();
+    private readonly OnPullPawnSkill m_OnPullPawnSkill = new();
     private readonly List<ManagedSkeleton> m_PawnResourceList = [];
     private int _figureId;
     private int _draftEffectFrames;
@@ -49,9 +59,9 @@ public partial class UnitDetailPawnWindow : UIWindow
     public OnPressPawnSelect onPressPawnSelect => m_OnPressPawnSelect;
 
     /// <summary>The held skill button asks for the shown kind's passive description; its release for closing it.</summary>
-    public Signal onPressPawnSkill => m_OnPressPawnSkill;
+    public OnPressPawnSkill onPressPawnSkill => m_OnPressPawnSkill;
 
-    public Signal onPullPawnSkill => m_OnPullPawnSkill;
+    public OnPullPawnSkill onPullPawnSkill => m_OnPullPawnSkill;
 
     public ButtonEx? skillButton => m_SkillButton;
 
