@@ -28,7 +28,10 @@ public static class ArenaExchangeTemplates
 
     /// <summary>The exchange counter over the whole screen, with the node the menu and the lists open under.</summary>
     public static TemplateDocument Frame(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<ArenaExchangeWindow>("arena_exchange_win", registry, r => r.ToObject(x => x.m_SubWindowObject, "sub_window"))
+        ShopTemplates.ScreenRoot<ArenaExchangeWindow>("arena_exchange_win", registry, r => r
+                .ToObject(x => x.m_SubWindowObject, "sub_window")
+                .ToObject(x => x.m_ListParent, "sub_window")
+                .ToComponent(x => x.m_WindowAnim, ""))
             .Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Backdrop))
             .Child("counter", b => b.With<UiRect>(UiLook.Centered(1280f, 160f, 0f, -280f)).With<Image>(i => i.Color = Counter))
             .Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 240f)).With<Label>(UiLook.Text("メダル交換", 40f, Color.White)))

@@ -28,6 +28,8 @@ public static class ArenaComponents
         registry.Register<ArenaExchangeMenuWindow>();
         registry.Register<ArenaExchangeItemWindow>();
         registry.Register<ArenaExchangeUnitWindow>();
+        registry.Register<ArenaExchangeItemListWindow>();
+        registry.Register<ArenaExchangeUnitListWindow>();
         registry.Register<ArenaExchangeItem>();
         registry.Register<ArenaExchangeUnitItem>();
         registry.Register<ArenaExchangeExecWindow>();

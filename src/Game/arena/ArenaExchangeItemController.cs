@@ -6,5 +6,9 @@ namespace Game;
 public class ArenaExchangeItemController(IBehaviour? parent, SceneObject? transform)
     : ArenaExchangeListController<ArenaExchangeItemWindow, ArenaExchangeItem, OnPressBuyItems>(parent, transform, ArenaExchangeController.ItemTemplateName, ArenaExchangeController.ItemRowPath)
 {
+    public List<ArenaExchangeItemData> itemData => entries;
+
+    public int itemCount => count;
+
     public OnPressBuyItems m_OnPressBuyItems => onPressBuy;
 }

@@ -6,5 +6,9 @@ namespace Game;
 public class ArenaExchangeUnitController(IBehaviour? parent, SceneObject? transform)
     : ArenaExchangeListController<ArenaExchangeUnitWindow, ArenaExchangeUnitItem, OnPressBuyUnit>(parent, transform, ArenaExchangeController.UnitTemplateName, ArenaExchangeController.UnitRowPath)
 {
+    public List<ArenaExchangeItemData> unitData => entries;
+
+    public int unitCount => count;
+
     public OnPressBuyUnit m_OnPressBuyUnit => onPressBuy;
 }
