@@ -1,0 +1,30 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>What the exchange's two plain offer lists share: one entry per offer under the parent, no recycling, each entry's exchange press handed to the action.</summary>
+public abstract class ArenaExchangePlainListWindow<T> : UIWindow where T : ScrollItemBase<IArenaExchangeItemData>
+{
+    public SceneObject? m_ItemParent;
+
+    public IArenaExchangeItemData[] arenaExchangeItemDatas { get; private set; } = [];
+
+    /// <summary>The entry template.</summary>
+    protected abstract TemplateDocument? EntryTemplate { get; }
+
+    public void Setup(IBehaviour parent, IArenaExchangeItemData[] entries, Action<IArenaExchangeItemData> action)
+    {
+        ArgumentNullException.ThrowIfNull(entries);
+        Attach(parent);
+        Open();
+        arenaExchangeItemDatas = entries;
+        var prefab = EntryTemplate ?? throw new InvalidOperationException($"{GetType().Name} has no entry template.");
+        foreach (var entry in entries)
+        {
+            var item = World.Templates.Instantiate(prefab, m_ItemParent ?? Owner).GetComponent<T>()
+                ?? throw new InvalidOperationException($"The entry template \"{prefab.Name}\" has no {typeof(T).Name} on its root.");
+            item.onPressItem.Add(pressed => action(pressed.data!));
+            item.Setup(this, entry);
+        }
+    }
+}
