@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Desktop;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Game.Desktop;
 
@@ -15,9 +16,16 @@ public static class LocalPlay
     private const string IdServicePageSetting = "Links:IdServicePage";
 
     /// <summary>Starts the local server; the settings returned point the game at it.</summary>
-    public static async Task<(LocalServer.LocalServerHost Server, GameSettings Settings)> StartServerAsync(GameSettings settings)
+    public static Task<(LocalServer.LocalServerHost Server, GameSettings Settings)> StartServerAsync(GameSettings settings) =>
+        StartServerAsync(settings, null);
+
+    /// <summary>The same with the server's clock given (the automated player plays at a fixed hour of the day).</summary>
+    public static async Task<(LocalServer.LocalServerHost Server, GameSettings Settings)> StartServerAsync(GameSettings settings, TimeProvider? clock)
     {
-        var server = await LocalServer.LocalServerHost.StartAsync(settings);
+        var server = await LocalServer.LocalServerHost.StartAsync(
+            settings,
+            clock is null ? null : services => services.AddSingleton<TimeProvider>(clock),
+            CancellationToken.None);
         var played = settings.With(GameUrlSetting, server.Address.AbsoluteUri)
             .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
         return (server, played);

@@ -56,7 +56,11 @@ internal static class GameRuns
         return world;
     }
 
-    private static void LocalPlay(World world, PlayedGame game) => Game.Desktop.LocalPlay.StartGame(world, game.Settings);
+    private static void LocalPlay(World world, PlayedGame game)
+    {
+        Game.TimeData.DeviceUtcNow = () => game.Clock.GetUtcNow().UtcDateTime;
+        Game.Desktop.LocalPlay.StartGame(world, game.Settings);
+    }
 
     // What the end of the process does: the quit reaches the game, the device store is written, the statics go.
     private static void End(World world)
@@ -68,6 +72,7 @@ internal static class GameRuns
         Game.Core.ResetForTests();
         Game.PlayerPrefsController.ResetForTests();
         Game.TimeData.ResetClock();
+        Game.TimeData.DeviceUtcNow = static () => DateTime.UtcNow;
         Game.ApiHost.ResetForTests();
     }
 }

@@ -13,12 +13,16 @@ internal sealed class PlayedGame : IAsyncDisposable
     private static readonly string s_content = Path.Combine(Path.GetTempPath(), "localserver-tests-content");
     private readonly string _root;
 
-    private PlayedGame(string root, LocalServer.LocalServerHost server, GameSettings settings)
+    private PlayedGame(string root, LocalServer.LocalServerHost server, GameSettings settings, PlayClock clock)
     {
         _root = root;
         Server = server;
         Settings = settings;
+        Clock = clock;
     }
+
+    /// <summary>The clock of the server and of the game's device.</summary>
+    public PlayClock Clock { get; }
 
     public LocalServer.LocalServerHost Server { get; }
 
@@ -33,16 +37,9 @@ internal sealed class PlayedGame : IAsyncDisposable
             .With("LocalServer:DataFolder", Path.Combine(root, "server"))
             .With("LocalServer:ContentFolder", s_content)
             .With("LocalServer:Port", "0");
-        var (server, played) = await LocalPlay.StartServerAsync(settings);
-        return new PlayedGame(root, server, played);
-    }
-
-    /// <summary>Builds the game into a new world, as the executable does at each start; the data folders stay.</summary>
-    public World NewRun()
-    {
-        var world = new World();
-        LocalPlay.StartGame(world, Settings);
-        return world;
+        var clock = new PlayClock();
+        var (server, played) = await LocalPlay.StartServerAsync(settings, clock);
+        return new PlayedGame(root, server, played, clock);
     }
 
     public async ValueTask DisposeAsync()
