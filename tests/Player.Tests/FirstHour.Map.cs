@@ -57,8 +57,11 @@ internal static partial class FirstHour
     {
         await MapTop(p);
         await p.Tap(() => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1) is { isIdle: true } icon ? icon.icon?.button : null, "the first area's icon");
-        await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[stageRow], $"stage row {stageRow}");
-        await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[questRow], $"quest row {questRow}");
+        // Rows in master order of the first area; the lists show the open ones, newest on top.
+        var stage = Game.Core.dataManager.cacheStageDatas!.First(e => e.Key.id == 1).Value[stageRow];
+        var quest = Game.Core.dataManager.cacheQuestDatas![stage][questRow];
+        await p.Tap(() => Map()?.selection?.stageSelect != null ? p.Shown<StageSelectItem>().FirstOrDefault(r => r.data is StageSelectData s && s.data.id == stage.id)?.m_Button : null, $"stage {stage.id}");
+        await p.Tap(() => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().FirstOrDefault(r => r.data is QuestSelectData q && q.data.id == quest.id)?.m_Button : null, $"quest {quest.id}");
         return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit?.partySelectController, giveUp: giveUp);
     }
 
@@ -70,10 +73,14 @@ internal static partial class FirstHour
     {
         if (!await FlyToPlace(p, place, footer))
             return null;
-        await p.Tap(() => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the place's first stage");
-        await p.Tap(() => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the place's first quest");
+        await p.Tap(() => Map()?.selection?.stageSelect != null ? TopRow(p) : null, "the place's first stage");
+        await p.Tap(() => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the place's top quest");
         return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit?.partySelectController);
     }
+
+    // The top row of a garden or palace list.
+    private static ButtonEx? TopRow(Player p) =>
+        p.Shown<GardenStageSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button ?? p.Shown<PalaceStageSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button;
 
     /// <summary>The tower from the map: the next floor's icon in the tower, go, the fight, the result and the floor's reward; back in the tower.</summary>
     public static async Task<bool?> TowerFloor(Player p)

@@ -110,8 +110,8 @@ internal static partial class FirstHour
     {
         static MapController? Map() => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
         await TapPointed(p, Tutorial4Map.Step.ClickArea, () => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
-        await TapPointed(p, Tutorial4Map.Step.ClickStage, () => Map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the first stage");
-        await TapPointed(p, Tutorial4Map.Step.ClickQuest, () => Map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the first quest");
+        await TapPointed(p, Tutorial4Map.Step.ClickStage, () => Map()?.selection?.stageSelect != null ? p.Shown<StageSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the first stage");
+        await TapPointed(p, Tutorial4Map.Step.ClickQuest, () => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the first quest");
         await p.Tap(() => Map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter");
         await ListenToTalk(p, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
         await p.Tap(() => Map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button");

@@ -16,18 +16,7 @@ public static class MapTemplates
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
-        // The tutorial's map step points at the first stage and quest and leaves any supporter usable.
-        resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => List<StageSelectWindow>("stage_select_window", registry, i => i == 0 ? TutorialCommand.ClickFirstStage : null,
-            r => r.ToComponent(x => x.m_NormalButton, "window/normal_button").ToComponent(x => x.m_HardButton, "window/hard_button")
-                .ToComponents(x => x.m_StageItems, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))]),
-            w =>
-            {
-                // The area's two difficulties, beside the title; the hard one shows once the area is cleared.
-                w.Child("normal_button", b => UiLook.TextButton(b, "ノーマル", UiLook.PanelEdge, 260f, 270f, 150f, 60f));
-                w.Child("hard_button", b => UiLook.TextButton(b, "ハード", UiLook.Decide, 420f, 270f, 150f, 60f));
-            },
-            StageRow));
-        resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
+        // The tutorial's map step leaves any supporter usable.
         resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry, _ => TutorialCommand.ClickSupporter));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
         resources.AddTemplate(EnemyDetailController.AssetPath, () => EnemyList(registry));
@@ -57,73 +46,6 @@ public static class MapTemplates
             }
             w.Child("back_button", b => BackButton(b, -470f, 270f));
             extra?.Invoke(w);
-        });
-        return root.Build();
-    }
-
-    /// <summary>The quest list with the stage's stars and its three treasure boxes under the rows.</summary>
-    public static TemplateDocument QuestList(ComponentRegistry registry)
-    {
-        const int boxes = 3;
-        var paths = Enumerable.Range(0, boxes).Select(i => $"window/progress/box_{i}").ToArray();
-        var root = ItemTemplates.WindowRoot<QuestSelectWindow>("quest_select_window", registry, r => r
-            .ToComponent(x => x.m_TitleText, "window/title")
-            .ToComponent(x => x.m_InfoText, "window/info")
-            .ToComponents(x => x.m_RowButtons, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))])
-            .ToComponents(x => x.m_RowTexts, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i) + "/label")])
-            .ToComponent(x => x.m_BackButton, "window/back_button")
-            .ToComponent(x => x.m_StarText, "window/progress/stars")
-            .ToComponents(x => x.m_TreasureBoxItems, paths)
-            .ToComponents(x => x.m_QuestItems, [.. Enumerable.Range(0, SelectListWindow.RowCount).Select(i => "window/" + RowName(i))]));
-        root.Child("window", w =>
-        {
-            UiLook.PanelFrame(w, 1180f, 680f);
-            Heading(w, 0f, 290f);
-            // Each row with its enemy button beside it, the two never overlapping.
-            for (var i = 0; i < SelectListWindow.RowCount; i++)
-            {
-                var x = i < 5 ? -330f : 250f;
-                var y = 190f - 90f * (i % 5);
-                var row = "window/" + RowName(i);
-                w.Child(RowName(i), b =>
-                {
-                    RowButton(b, x, y, 470f);
-                    QuestRow(b, row, $"window/enemy_{i}");
-                    if (i == 0)
-                        TutorialTemplates.Tagged(b, TutorialCommand.ClickFirstQuest);
-                });
-                w.Child($"enemy_{i}", b => UiLook.TextButton(b, "敵", UiLook.Cancel, x + 285f, y, 84f, 64f));
-            }
-            w.Child("back_button", b => BackButton(b, -470f, 290f));
-            w.Child("progress", p =>
-            {
-                p.With<UiRect>(UiLook.Centered(1120f, 96f, 0f, -270f)).With<Image>(i => i.Color = UiLook.PanelEdge);
-                p.Child("stars", t => t.With<UiRect>(UiLook.Centered(360f, 44f, -320f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.ButtonInk)));
-                for (var i = 0; i < boxes; i++)
-                {
-                    var path = paths[i];
-                    var x = 120f + 150f * i;
-                    var tier = (ItemParamUtility.BoxType)i;
-                    p.Child($"box_{i}", b => b.With<UiRect>(UiLook.Centered(120f, 80f, x, 0f)).With<Image>(im => im.Color = BoxShut)
-                        .With<ButtonEx>(bt => bt.PressSe = "decide")
-                        .With<TreasureBoxItem>(t => t.m_BoxType = tier, r => r
-                            .ToComponent(c => c.m_Button, path)
-                            .ToObject(c => c.m_HighlightObj, path + "/lit")
-                            .ToObject(c => c.m_GotObj, path + "/got")
-                            .ToComponent(c => c.m_CountText, path + "/count"))
-                        .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                        {
-                            im.Color = BoxLit;
-                            im.RaycastTarget = false;
-                        }))
-                        .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                        {
-                            im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
-                            im.RaycastTarget = false;
-                        }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
-                        .Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -26f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk))));
-                }
-            });
         });
         return root.Build();
     }
@@ -242,61 +164,6 @@ public static class MapTemplates
     {
         w.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 60f, x, y)).With<Label>(UiLook.Text("", 36f, UiLook.Ink)));
         w.Child("info", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 420f, y)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
-    }
-
-    /// <summary>A quest row's view on its row button: the cost at the top right, three mission stars under it, the new and clear tags.</summary>
-    private static void QuestRow(ObjectBuilder b, string row, string enemy)
-    {
-        b.With<QuestSelectItem>(refs: r => r
-            .ToComponent(x => x.m_QuestName, row + "/label")
-            .ToObject(x => x.m_ActPointObj, row + "/act")
-            .ToComponent(x => x.m_ActPoint, row + "/act")
-            .ToObject(x => x.m_HardObj, row + "/hard")
-            .ToComponents(x => x.m_RareStarList, [.. Enumerable.Range(0, 3).Select(i => $"{row}/stars/star_{i}")])
-            .ToObject(x => x.m_NewObj, row + "/new")
-            .ToObject(x => x.m_ClearObj, row + "/clear")
-            .ToComponent(x => x.m_EnemyDetail, enemy));
-        b.Child("act", a => a.With<UiRect>(UiLook.Centered(150f, 30f, 140f, 20f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleRight)));
-        b.Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -200f, 28f)).With<Image>(i =>
-        {
-            i.Color = new Color(0.75f, 0.15f, 0.2f);
-            i.RaycastTarget = false;
-        }));
-        b.Child("stars", st =>
-        {
-            st.With<UiRect>(UiLook.Centered(96f, 28f, 165f, -20f));
-            for (var i = 0; i < 3; i++)
-            {
-                var star = $"{row}/stars/star_{i}";
-                st.Child($"star_{i}", o => o.With<UiRect>(UiLook.Centered(26f, 26f, -32f + 32f * i, 0f)).With<Image>(im =>
-                {
-                    im.Color = StarDim;
-                    im.RaycastTarget = false;
-                }).With<RareStar>(refs: r => r.ToComponent(x => x.m_Empty, star).ToComponent(x => x.m_Star, star + "/full"))
-                    .Child("full", f => f.With<UiRect>(UiLook.Fill).With<Image>(im =>
-                    {
-                        im.Color = StarLit;
-                        im.RaycastTarget = false;
-                    })));
-            }
-        });
-        Tag(b, "new", "NEW", new Color(0.95f, 0.35f, 0.2f));
-        Tag(b, "clear", "CLEAR", new Color(0.2f, 0.6f, 0.9f));
-    }
-
-    /// <summary>A stage row's view on its row button: the state tags and the reward mark at its right.</summary>
-    private static void StageRow(ObjectBuilder b, string row)
-    {
-        b.With<StageSelectItem>(refs: r => r
-            .ToComponent(x => x.m_StageName, row + "/label")
-            .ToObject(x => x.m_NewObject, row + "/new")
-            .ToObject(x => x.m_ClearObject, row + "/clear")
-            .ToObject(x => x.m_CompleteObject, row + "/complete")
-            .ToObject(x => x.m_ExIcon, row + "/reward"));
-        Tag(b, "new", "NEW", new Color(0.95f, 0.35f, 0.2f), 190f, 0f);
-        Tag(b, "clear", "CLEAR", new Color(0.2f, 0.6f, 0.9f), 190f, 0f);
-        Tag(b, "complete", "COMPLETE", new Color(0.95f, 0.75f, 0.15f), 190f, 0f, 110f);
-        Tag(b, "reward", "!", new Color(0.9f, 0.15f, 0.2f), 255f, 24f, 28f);
     }
 
     private static void Tag(ObjectBuilder b, string name, string word, Color color, float x = 30f, float y = -24f, float width = 76f) =>

@@ -35,6 +35,7 @@ public static class UiContent
         UnitSimpleDetailTemplates.AddTo(resources, registry);
         UnitListTemplates.AddTo(resources, registry);
         MapTemplates.AddTo(resources, registry);
+        MapListTemplates.AddTo(resources, registry);
         WorldMapTemplates.AddTo(resources, registry);
         TowerTemplates.AddTo(resources, registry);
         BattleTemplates.AddTo(resources, registry);

@@ -166,6 +166,13 @@ public static class GameComponents
         registry.Register<QuestSelectItem>();
         registry.Register<StageSelectItem>();
         registry.Register<QuestSelectWindow>();
+        registry.Register<QuestProgressViewData>();
+        registry.Register<GardenStageSelectWindow>();
+        registry.Register<GardenStageSelectItem>();
+        registry.Register<GardenQuestSelectWindow>();
+        registry.Register<PalaceStageSelectWindow>();
+        registry.Register<PalaceStageSelectItem>();
+        registry.Register<PalaceQuestSelectWindow>();
         registry.Register<SupporterSelectWindow>();
         registry.Register<PartySelectWindow>();
         registry.Register<BattleWindow>();

@@ -3,16 +3,26 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// A treasure box opened by stars: shut while the stars are short, lit when they are met and it waits, plain once
-/// received. A lit event box asks the server; the reward is shown once the server has granted it.
+/// A treasure box opened by stars: disabled while the stars are short, highlighted when they are met and it waits, normal
+/// once received. Pressing a highlighted box claims it from the server (the map's or the event's endpoint) and shows the
+/// reward; an event box after its event's end only says so.
 /// </summary>
 public class TreasureBoxItem : UIBehaviour
 {
-    public enum BoxState
+    public enum ItemState
     {
         Disable = 0,
-        Highlight = 1,
+        Highlighted = 1,
         Normal = 2,
+        Pressed = 3,
+    }
+
+    /// <summary>The box view's own machine: idle, claiming, the event-ended dialog.</summary>
+    public enum ViewState
+    {
+        Idle = 0,
+        Claim = 1,
+        Dialog = 2,
     }
 
     public ButtonEx? m_Button;
@@ -21,110 +31,148 @@ public class TreasureBoxItem : UIBehaviour
     public Label? m_CountText;
     public ItemParamUtility.BoxType m_BoxType;
 
-    private CommonDialogController? m_Dialog;
-    private ReceiveRewardController? m_Reward;
-    private bool m_Sending;
+    private readonly SubState m_View = new();
+    private ItemAnimController? m_ItemAnimController;
 
     public ITreasureBoxData? data { get; private set; }
 
-    public BoxState boxState { get; private set; }
+    public ItemState itemState { get; private set; }
 
+    public ViewState viewState => (ViewState)m_View.GetState();
+
+    /// <summary>The reward window while it shows.</summary>
+    public ReceiveRewardController? receiveReward { get; private set; }
+
+    public CommonDialogController? dialog { get; private set; }
+
+    public ItemAnimController? itemAnimController => m_ItemAnimController ??= GetComponent<ItemAnimController>();
+
+    /// <summary>Stars below the box's count disable it; a received box is normal; otherwise it is highlighted.</summary>
     public void Setup(IBehaviour parent, ITreasureBoxData _data, int currentStar)
     {
+        ArgumentNullException.ThrowIfNull(_data);
         Attach(parent);
         data = _data;
-        boxState = _data.isGot ? BoxState.Normal : currentStar >= _data.count ? BoxState.Highlight : BoxState.Disable;
-        SetView();
+        SetItemState(currentStar < _data.count ? ItemState.Disable : _data.isGot ? ItemState.Normal : ItemState.Highlighted);
+        if (m_CountText != null)
+            m_CountText.Text = "★" + _data.count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Open();
     }
 
-    public void OnPress()
+    /// <summary>Only an idle, highlighted box acts: an ended event's box shows the dialog, any other claims its reward.</summary>
+    public void OnPressBoxIcon()
     {
-        if (data == null || boxState != BoxState.Highlight || m_Sending || m_Dialog != null || m_Reward != null)
+        if (data == null || viewState != ViewState.Idle || itemState != ItemState.Highlighted)
             return;
         if (data.eventId >= 0 && EventUtility.GetEventStatusType(data.eventId, null) == EventStatusType.EventEndTerm)
         {
-            m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+            dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+            dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+            m_View.SetState((int)ViewState.Dialog, true);
             return;
         }
-        if (data.eventId >= 0)
-            SendEventBox(data);
-        else
-            SendMapBox(data);
+        m_View.SetState((int)ViewState.Claim, true);
     }
 
     public override void OnUIUpdate(SubState subState)
     {
         base.OnUIUpdate(subState);
-        if (m_Dialog?.IsSelected() == true)
+        switch (viewState)
         {
-            m_Dialog.Close();
-            m_Dialog = null;
-        }
-        if (m_Reward?.IsSelected() == true)
-        {
-            m_Reward.Close();
-            m_Reward = null;
+            case ViewState.Claim:
+                UpdateClaim(m_View.GetChild());
+                break;
+            case ViewState.Dialog:
+                if (dialog?.IsSelected() != true)
+                    return;
+                dialog.Close();
+                dialog = null;
+                m_View.SetState((int)ViewState.Idle);
+                break;
         }
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        m_Button?.OnPress.Bind(OnPress);
+        m_Button?.OnPress.Bind(OnPressBoxIcon);
     }
 
-    // The box turns plain and shows its reward only after the server granted it; a failed request leaves it lit.
-    private void SendEventBox(ITreasureBoxData box)
+    private void UpdateClaim(SubState child)
     {
-        m_Sending = true;
-        var parameter = new Parameter(new EventConnection.Request.ConnectionEventStageReward { missionStageId = box.id });
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        var box = data!;
+        if (m_View.IsOnEnter())
         {
-            m_Sending = false;
-            if (www?.GetData<EventConnection.Response.ConnectionEventStageReward>() is not { } answer)
-                return;
-            new EventMissionStageOverwriteCommand(answer.missionStageUserData, box.eventId).Exec();
-            new ReceiveItemsOperator(answer.receiveItemsData).Exec();
-            Received(box);
-        });
-        parameter.SetCallbackResult(ResponseStatus.ERROR_EVENT_TERM_OVER, (_, _) => m_Sending = false);
-        Core.httpManager.WWW(EventConnection.Uri.GetUri(EventUriType.EventStageReward, box.eventId), parameter, true, true);
+            child.SetState(0, true);
+            Send(box, () => child.SetState(1, true));
+            return;
+        }
+        if (child.GetState() != 1)
+            return;
+        // The reward shows once the server has granted it: a failed claim leaves the box highlighted and shows nothing.
+        if (child.IsOnEnter())
+        {
+            SetItemState(ItemState.Normal);
+            receiveReward = (ReceiveRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ReceiveReward);
+            receiveReward.Setup(new RewardData(box.rewardType, box.rewardId, box.amount, 0, 0, 1), m_BoxType);
+        }
+        if (receiveReward?.IsSelected() != true)
+            return;
+        receiveReward.Close();
+        receiveReward = null;
+        m_View.SetState((int)ViewState.Idle);
     }
 
-    private void SendMapBox(ITreasureBoxData box)
+    // The player's box record first, then the grant; a failed request goes back to idle with nothing changed.
+    private void Send(ITreasureBoxData box, Action granted)
     {
-        m_Sending = true;
-        var parameter = new Parameter(new MapConnection.Request.ReceiveMissionReward { missionStageId = box.id });
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        if (box.eventId >= 0)
         {
-            m_Sending = false;
+            var parameter = new Parameter(new EventConnection.Request.ConnectionEventStageReward { missionStageId = box.id });
+            parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+            {
+                if (www?.GetData<EventConnection.Response.ConnectionEventStageReward>() is not { } answer)
+                    return;
+                new EventMissionStageOverwriteCommand(answer.missionStageUserData, box.eventId).Exec();
+                new ReceiveItemsOperator(answer.receiveItemsData).Exec();
+                box.isGot = true;
+                granted();
+            });
+            parameter.SetCallbackResult(ResponseStatus.ERROR_EVENT_TERM_OVER, (_, _) => m_View.SetState((int)ViewState.Idle));
+            Core.httpManager.WWW(EventConnection.Uri.GetUri(EventUriType.EventStageReward, box.eventId), parameter, true, true);
+            return;
+        }
+        var map = new Parameter(new MapConnection.Request.ReceiveMissionReward { missionStageId = box.id });
+        map.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        {
             if (www?.GetData<MapConnection.Response.ReceiveMissionReward>() is not { } answer)
                 return;
             if (answer.missionStageUserData != null)
                 new MissionStageOverwriteCommand(answer.missionStageUserData).Exec();
             new ReceiveItemsOperator(answer.receiveItemsData).Exec();
-            Received(box);
+            box.isGot = true;
+            granted();
         });
-        Core.httpManager.WWW(MapConnection.Uri.ReceiveMissionReward, parameter, true, true);
+        Core.httpManager.WWW(MapConnection.Uri.ReceiveMissionReward, map, true, true);
     }
 
-    private void Received(ITreasureBoxData box)
+    private void SetItemState(ItemState _state)
     {
-        box.isGot = true;
-        boxState = BoxState.Normal;
-        SetView();
-        m_Reward = (ReceiveRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ReceiveReward);
-        m_Reward.Setup(new RewardData(box.rewardType, box.rewardId, box.amount, 0, 0, 1), m_BoxType);
-    }
-
-    private void SetView()
-    {
-        m_Button?.SetEnable(boxState == BoxState.Highlight);
-        m_HighlightObj?.SetActive(boxState == BoxState.Highlight);
-        m_GotObj?.SetActive(boxState == BoxState.Normal);
-        if (m_CountText != null && data != null)
-            m_CountText.Text = "★" + data.count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        itemState = _state;
+        m_Button?.SetEnable(_state == ItemState.Highlighted);
+        m_HighlightObj?.SetActive(_state == ItemState.Highlighted);
+        m_GotObj?.SetActive(_state == ItemState.Normal);
+        switch (_state)
+        {
+            case ItemState.Disable:
+                itemAnimController?.Disable();
+                break;
+            case ItemState.Highlighted:
+                itemAnimController?.Highlighted();
+                break;
+            case ItemState.Normal:
+                itemAnimController?.Normal();
+                break;
+        }
     }
 }

@@ -61,11 +61,11 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
         client.Tap(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1)?.m_Button, "stage 1");
         var box = (Func<TreasureBoxItem?>)(() => client.Find<EventQuestSelectWindow>()?.m_TreasureBoxItems.FirstOrDefault(b => b.data?.count == 3));
-        client.StepUntil(() => box()?.boxState == TreasureBoxItem.BoxState.Highlight, "the lit 3-star box");
+        client.StepUntil(() => box()?.itemState == TreasureBoxItem.ItemState.Highlighted, "the lit 3-star box");
         Assert.Equal(3, client.Rows<EventQuestSelectItem>().Count());
         client.Tap(() => box()?.m_Button, "the 3-star box");
         client.Tap(() => client.Find<ReceiveRewardWindow>()?.m_CloseButton, "the reward window's close button");
-        Assert.Equal(TreasureBoxItem.BoxState.Normal, box()!.boxState);
+        Assert.Equal(TreasureBoxItem.ItemState.Normal, box()!.itemState);
         Assert.Equal(mana + 1000, ServerRows.Scalar<int>(Services, "SELECT mana_point FROM players WHERE account_id = $a", ("$a", account)));
         Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_event_received WHERE account_id = $a AND kind = 1 AND record_id = 11", ("$a", account)));
 

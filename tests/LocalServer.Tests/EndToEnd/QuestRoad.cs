@@ -192,22 +192,53 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         PressStoryQuest(stageRow: 0, questRow: 0);
     }
 
+    /// <summary>Story quest <paramref name="questRow"/> of stage <paramref name="stageRow"/> of the first area (both in master order), through its lists.</summary>
     public void PressStoryQuest(int stageRow, int questRow)
     {
         var story = () => Map.selection;
-        PressRow<StageSelectWindow>(() => story()?.stageSelect, stageRow, "the stage list");
-        PressRow<QuestSelectWindow>(() => story()?.questSelect, questRow, "the quest list");
+        var stage = FirstAreaStage(stageRow);
+        PressStage(stage.id, "the stage list");
+        PressQuest((Game.Core.dataManager.cacheQuestDatas![stage])[questRow].id, "the quest list");
         PressLastSupporter(story);
         PressGo(story);
     }
 
-    /// <summary>A place's icon on the map (flown to by its footer icon), then the first stage and quest, a supporter where the kind has one, go.</summary>
+    /// <summary>Stage <paramref name="row"/> of the first area in master order.</summary>
+    public static IStageData FirstAreaStage(int row) =>
+        Game.Core.dataManager.cacheStageDatas!.First(e => e.Key.id == 1).Value[row];
+
+    /// <summary>Taps the shown row of the open list whose record matches.</summary>
+    public void PressListRow<TItem, TRow>(Func<TRow, bool> which, string what) where TItem : ScrollItemBase<TRow> where TRow : class =>
+        client.Tap(() => client.Rows<TItem>().FirstOrDefault(r => r.data is { } d && which(d))?.GetComponent<ButtonEx>(), what);
+
+    /// <summary>The story or hard stage's row of the stage list.</summary>
+    public void PressStage(int stageId, string what) =>
+        PressListRow<StageSelectItem, IStageSelectData>(d => d is StageSelectData s && s.data.id == stageId, what);
+
+    /// <summary>The story or hard quest's row of the quest list.</summary>
+    public void PressQuest(int questId, string what) =>
+        PressListRow<QuestSelectItem, IQuestSelectData>(d => QuestId(d) == questId, what);
+
+    /// <summary>The quest id of a quest row of any kind.</summary>
+    public static int QuestId(IQuestSelectData row) => row switch
+    {
+        QuestSelectData q => q.data.id,
+        HardQuestSelectData h => h.data.id,
+        GardenQuestSelectData g => g.data.id,
+        PalaceQuestSelectData p => p.data.id,
+        _ => 0,
+    };
+
+    /// <summary>A place's icon on the map (flown to by its footer icon), then the top stage and quest rows, a supporter where the kind has one, go.</summary>
     public void StartPlaceQuest(AreaIconType place, MapFooterIconType footer, bool withSupporter)
     {
         PressMapIcon(place, 1, "the place", footer);
         var flow = () => Map.selection;
-        PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the place's list");
-        PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the place's quests");
+        if (place == AreaIconType.GardenQuest)
+            PressListRow<GardenStageSelectItem, IGardenStageSelectData>(_ => true, "the place's list");
+        else
+            PressListRow<PalaceStageSelectItem, IStageSelectData>(_ => true, "the place's list");
+        PressListRow<QuestSelectItem, IQuestSelectData>(_ => true, "the place's quests");
         if (withSupporter)
             PressLastSupporter(flow);
         PressGo(flow);

@@ -71,8 +71,8 @@ public sealed partial class QuestRoadTests
         road.GoToMap();
         road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         var flow = () => road.Map.selection;
-        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
-        road.PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the quest list");
+        road.PressStage(QuestRoad.FirstAreaStage(0).id, "the stage list");
+        road.PressQuest(FirstQuest, "the quest list");
         road.PressLastSupporter(flow);
         var step = () => flow()?.partyEdit;
         road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_PositionEditButton, "the position editor's button");

@@ -128,8 +128,8 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
 
         road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         var flow = () => road.Map.selection;
-        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
-        road.PressRow<QuestSelectWindow>(() => flow()?.questSelect, 0, "the quest list");
+        road.PressStage(QuestRoad.FirstAreaStage(0).id, "the stage list");
+        road.PressQuest(FirstQuest, "the quest list");
         road.PressLastSupporter(flow);
         road.Press<PartySelectWindow>(() => flow()?.partyEdit?.partySelectController, w => w.m_RepeatButton, "the repeat switch");
         road.PressDialogDecide("the repeat battle's description");
@@ -177,33 +177,36 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
         var flow = () => road.Map.selection;
         // The stage's row: new (not cleared yet) and marked for the reward its stars reach.
-        StageSelectWindow? stages = null;
-        client.StepUntil(() => (stages = flow()?.stageSelect?.window.entity) is { } w && w.IsAnimeIdle(), "the stage list");
-        var stage = stages!.m_StageItems[0]!;
+        client.StepUntil(() => client.Row<StageSelectItem>(r => r.data is StageSelectData { data.id: 101 }) != null, "the stage list");
+        var stage = client.Row<StageSelectItem>(r => r.data is StageSelectData { data.id: 101 })!;
         Assert.Equal((true, false, false, true), (stage.m_NewObject!.ActiveSelf, stage.m_ClearObject!.ActiveSelf, stage.m_CompleteObject!.ActiveSelf, stage.m_ExIcon!.ActiveSelf));
-        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
+        road.PressStage(101, "the stage list");
         QuestSelectWindow? list = null;
-        client.StepUntil(() => (list = flow()?.questSelect?.window.entity) is { } w && w.m_TreasureBoxItems[0]!.boxState == TreasureBoxItem.BoxState.Highlight, "the lit first box");
-        Assert.Equal(TreasureBoxItem.BoxState.Disable, list!.m_TreasureBoxItems[1]!.boxState);
-        // The rows: the cleared quest marked clear with its three stars lit and its cost, the next one new with three empty stars.
+        TreasureBoxItem Box(int i) => list!.m_QuestProgressViewData!.m_TreasureBox[i];
+        client.StepUntil(() => (list = (flow()?.questSelect as QuestSelectController)?.window.entity) is { } && Box(0).itemState == TreasureBoxItem.ItemState.Highlighted, "the lit first box");
+        Assert.Equal(TreasureBoxItem.ItemState.Disable, Box(1).itemState);
+        // The rows, newest on top: the next quest new with three empty stars above the cleared one, marked clear with its three stars lit and its cost.
         static (bool Clear, bool New, int Stars, int Lit) Marks(QuestSelectItem row) =>
             (row.m_ClearObj!.ActiveSelf, row.m_NewObj!.ActiveSelf, row.m_RareStarList.Count(s => s!.Owner.ActiveSelf), row.m_RareStarList.Count(s => s!.Owner.ActiveSelf && !s.m_IsEmpty));
-        Assert.Equal((true, false, 3, 3), Marks(list.m_QuestItems[0]!));
-        Assert.Equal((false, true, 3, 0), Marks(list.m_QuestItems[1]!));
-        Assert.Equal(($"行動力 {Cost(FirstQuest)}", Engine.Color.White), (list.m_QuestItems[0]!.m_ActPoint!.Text, list.m_QuestItems[0]!.m_ActPoint!.Color));
+        QuestSelectItem? Row(int quest) => client.Row<QuestSelectItem>(r => r.data != null && QuestRoad.QuestId(r.data) == quest);
+        client.StepUntil(() => Row(FirstQuest) != null && Row(FirstQuest + 1) != null, "the quest rows");
+        Assert.Equal([FirstQuest + 1, FirstQuest], ((QuestSelectController)flow()!.questSelect!).rows.Select(QuestRoad.QuestId));
+        Assert.Equal((true, false, 3, 3), Marks(Row(FirstQuest)!));
+        Assert.Equal((false, true, 3, 0), Marks(Row(FirstQuest + 1)!));
+        Assert.Equal((Cost(FirstQuest).ToString(System.Globalization.CultureInfo.InvariantCulture), Engine.Color.White), (Row(FirstQuest)!.m_ActPoint!.Text, Row(FirstQuest)!.m_ActPoint!.Color));
 
         // The first quest's enemies, each kind once, from its row's enemy button.
-        road.Press<QuestSelectWindow>(() => flow()?.questSelect, w => w.m_QuestItems[0]!.m_EnemyDetail, "the first quest's enemy button");
+        client.Tap(() => Row(FirstQuest)?.m_EnemyDetail, "the first quest's enemy button");
         EnemyDetailWindow? enemies = null;
-        client.StepUntil(() => (enemies = flow()?.questSelect?.enemyDetail?.window.entity) != null && enemies.IsAnimeIdle(), "the enemy list");
+        client.StepUntil(() => (enemies = Row(FirstQuest)?.enemyDetail?.window.entity) != null && enemies.IsAnimeIdle(), "the enemy list");
         var shown = SampleQuestEnemies.ShownOf(QuestType.Story, FirstQuest).Count;
         Assert.Equal(shown, enemies!.m_EnemyIconList.Count(i => i!.Owner.ActiveSelf));
-        road.Press<EnemyDetailWindow>(() => flow()?.questSelect?.enemyDetail, w => w.m_CloseButton, "the enemy list's close button");
-        client.StepUntil(() => flow()?.questSelect?.enemyDetail == null, "the quest list again");
-        client.Tap(() => list.m_TreasureBoxItems[0]!.m_Button, "the first box");
+        road.Press<EnemyDetailWindow>(() => Row(FirstQuest)?.enemyDetail, w => w.m_CloseButton, "the enemy list's close button");
+        client.StepUntil(() => Row(FirstQuest)?.enemyDetail == null, "the quest list again");
+        client.Tap(() => Box(0).m_Button, "the first box");
         ReceiveRewardController? reward = null;
         client.StepUntil(() => (reward = Game.Core.uiWindowManager.controllerList?.OfType<ReceiveRewardController>().FirstOrDefault()) != null, "the box's reward");
-        Assert.Equal(TreasureBoxItem.BoxState.Normal, list.m_TreasureBoxItems[0]!.boxState);
+        Assert.Equal(TreasureBoxItem.ItemState.Normal, Box(0).itemState);
         Assert.Equal(mana + 500, road.Store.Player(road.AccountId).Mana);
         Assert.Equal(mana + 500, Game.Core.userDataManager.userData.manaPoint);
         // Box 1 of stage 101 in story mode: difficulty × 10000 + stage × 10 + 1.
@@ -257,15 +260,20 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         // Area 1 is behind the camera (it stands on the next area): the player drags the map to it.
         road.PressMapIcon(AreaIconType.Quest, 1, "the first area");
         var story = () => road.Map.selection as StoryQuestSelectState;
-        road.Press<StageSelectWindow>(() => story()?.stageSelect, w => w.m_HardButton, "the stage list's hard switch");
-        client.StepUntil(() => story() is { difficulty: Difficulty.Hard, stageSelect: not null }, "the hard stage list");
-        road.PressRow<StageSelectWindow>(() => story()?.stageSelect, 0, "the first hard stage");
-        client.StepUntil(() => story()?.questSelect is { items.Count: > 0 }, "the hard quest list");
+        var stages = () => story()?.stageSelect as StageSelectController;
+        road.Press<StageSelectWindow>(stages, w => w.m_HardButton, "the stage list's hard switch");
+        client.StepUntil(() => stages() is { selectDifficulty: Difficulty.Hard, rows.Count: > 0 }, "the hard stage list");
+        // Only the first hard stage is open, under its hard name.
+        Assert.Equal([QuestRoad.FirstAreaStage(0).hardStageName], stages()!.rows.Select(r => r.stageName));
+        road.PressStage(101, "the first hard stage");
+        var quests = () => story()?.questSelect as QuestSelectController;
+        client.StepUntil(() => quests() is { rows.Count: > 0 }, "the hard quest list");
 
-        Assert.Equal(SampleWorld.HardQuestsOf(101), story()!.questSelect!.items.Select(q => q.questId));
-        // Back on the stage list, the switch returns to the normal stages.
-        road.Press<QuestSelectWindow>(() => story()?.questSelect, w => w.m_BackButton, "the quest list's back");
-        road.Press<StageSelectWindow>(() => story()?.stageSelect, w => w.m_NormalButton, "the stage list's normal switch");
-        client.StepUntil(() => story() is { difficulty: Difficulty.Default, stageSelect: not null }, "the normal stage list");
+        // Only the first hard quest is open.
+        Assert.Equal([SampleWorld.HardQuestsOf(101).First()], quests()!.rows.Select(QuestRoad.QuestId));
+        Assert.Equal(Difficulty.Hard, story()!.difficulty);
+        // Back on the stage list (by the header's back), it opens on the normal stages again.
+        client.Tap(() => quests()?.window.entity != null ? client.Rows<DefaultHeaderWindow>().LastOrDefault()?.m_BackButton : null, "the quest list's back");
+        client.StepUntil(() => stages() is { selectDifficulty: Difficulty.Default, rows.Count: > 0 } && quests() == null, "the normal stage list");
     }
 }

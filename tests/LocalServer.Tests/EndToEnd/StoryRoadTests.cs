@@ -113,8 +113,9 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     private static void PressQuestUpToGo(QuestRoad road, int questRow)
     {
         var flow = () => road.Map.selection;
-        road.PressRow<StageSelectWindow>(() => flow()?.stageSelect, 0, "the stage list");
-        road.PressRow<QuestSelectWindow>(() => flow()?.questSelect, questRow, "the quest list");
+        var stage = QuestRoad.FirstAreaStage(0);
+        road.PressStage(stage.id, "the stage list");
+        road.PressQuest(Game.Core.dataManager.cacheQuestDatas![stage][questRow].id, "the quest list");
         road.PressLastSupporter(flow);
         road.Press<PartySelectWindow>(() => flow()?.partyEdit?.partySelectController, w => w.m_GoButton, "the party step");
     }

@@ -33,8 +33,8 @@ public sealed partial class TutorialRoadTests
             ToTheMap(client);
             var map = () => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
             TapPointed(client, Tutorial4Map.Step.ClickArea, () => map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
-            TapPointed(client, Tutorial4Map.Step.ClickStage, () => map()?.selection?.stageSelect?.window.entity?.m_RowButtons[0], "the first stage");
-            TapPointed(client, Tutorial4Map.Step.ClickQuest, () => map()?.selection?.questSelect?.window.entity?.m_RowButtons[0], "the first quest");
+            TapPointed(client, Tutorial4Map.Step.ClickStage, () => map()?.selection?.stageSelect != null ? client.Row<StageSelectItem>(r => r.data != null)?.m_Button : null, "the first stage");
+            TapPointed(client, Tutorial4Map.Step.ClickQuest, () => map()?.selection?.questSelect != null ? client.Row<QuestSelectItem>(r => r.data != null)?.m_Button : null, "the first quest");
             Described(client, () => client.Tap(() => map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter"));
             ListenToTalk(client, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
             Assert.Equal("QuestBattle", PlayerPrefsController.LoadTutorialProgress().tutorialStep);

@@ -1,18 +1,22 @@
 namespace Game;
 
-/// <summary>One row of a quest list: the quest, its act cost, its state and stars, and whether it can be chosen.</summary>
+/// <summary>A quest row of a quest list: its state, name, act cost, mission stars, shown enemies and kind.</summary>
 public interface IQuestSelectData
 {
-    int questId { get; }
+    QuestSelectState state { get; }
 
     string questName { get; }
 
     int actPoint { get; }
 
-    QuestSelectState state { get; }
-
     /// <summary>The three clear-mission flags; none for kinds without missions.</summary>
-    bool[]? missions { get; }
+    bool[]? missionStar { get; }
 
-    bool opened { get; }
+    bool diffcult { get; }
+
+    IDisplayEnemyData[] dispEnemyList { get; }
+
+    RewardData? reward { get; }
+
+    QuestType questType { get; }
 }

@@ -2,40 +2,63 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The palace selection: the palaces, their floors in order, then the start without a supporter.</summary>
+/// <summary>The palace selection: the palaces with their rewards, their open floors, then the start without a supporter.</summary>
 public class PalaceSelectState : QuestSelectFlow
 {
     public PalaceSelectState(IBehaviour _parent, SceneObject? _transform, int _presetStageId = 0)
         : base(_parent, _transform, _presetStageId)
     {
+        selectPalaceStageData = Core.dataManager.palaceStageDatas?.GetValueOrDefault(_presetStageId);
     }
+
+    public IPalaceStageData? selectPalaceStageData { get; private set; }
 
     protected override bool withSupporter => false;
 
     protected override QuestType questType => QuestType.Palace;
 
-    protected override string StageTitle() => "魔宮";
-
-    protected override IReadOnlyList<StageSelectData> StageRows() =>
-        [.. (Core.dataManager.palaceStageDatas?.Values ?? []).Select(p => new StageSelectData(p.id, p.stageName, StageSelectState.None, true))];
-
-    protected override string QuestTitle(int _stageId) => Core.dataManager.palaceStageDatas?.GetValueOrDefault(_stageId)?.stageName ?? "";
-
-    protected override IReadOnlyList<IQuestSelectData> QuestRows(int _stageId)
+    protected override UIWindowController OpenStageList()
     {
-        var manager = Core.userDataManager;
-        return Core.dataManager.palaceStageDatas?.GetValueOrDefault(_stageId) is { } palace
-            ? [.. (Core.dataManager.cachePalaceQuestDatas?.GetValueOrDefault(palace) ?? []).Select(q =>
-                new QuestSelectData(q.id, q.questName, q.actPoint, manager.GetPalaceQuestSelectState(q), null, manager.IsOpenedPalaceQuest(q)) { source = q })]
-            : [];
+        var list = (PalaceStageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PalaceStageSelectWindow);
+        list.Setup();
+        return list;
     }
 
-    protected override IReadOnlyList<string> EnemyLines(IQuestSelectData _quest) =>
-        EnemyLinesOf(Core.dataManager.palaceQuestDisplayEnemyDatas?.Values, e => e.palaceQuestId == _quest.questId, e => (e.level, e.unitType));
+    protected override SimpleResult StageListResult(UIWindowController _list)
+    {
+        var list = (PalaceStageSelectController)_list;
+        var answer = Answer(list);
+        if (answer == SimpleResult.Next)
+        {
+            selectPalaceStageData = list.selectStageData;
+            selectStageId = selectPalaceStageData?.id ?? 0;
+        }
+        return answer;
+    }
+
+    protected override UIWindowController OpenQuestList()
+    {
+        var list = (PalaceQuestSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PalaceQuestSelectWindow);
+        list.Setup(selectPalaceStageData!);
+        return list;
+    }
+
+    protected override (SimpleResult Result, IQuestSelectData? Quest) QuestListResult(UIWindowController _list)
+    {
+        var list = (PalaceQuestSelectController)_list;
+        var answer = Answer(list);
+        if (answer == SimpleResult.Back)
+            selectPalaceStageData = null;
+        return (answer, answer == SimpleResult.Next ? list.selectRow : null);
+    }
+
+    protected override bool IsClearedQuest(IQuestSelectData _quest) =>
+        _quest is PalaceQuestSelectData palace && Core.userDataManager.IsClearedPalaceQuest(palace.data);
 
     protected override void Start(IQuestSelectData _quest, Action<TvWWW?, ResponseStatus> _notEnoughAp, Action<TvWWW?, ResponseStatus> _questClosed)
     {
-        Core.cacheManager.Set(CacheKey.LastPlayQuest, new LastPlayQuestData(AreaIconType.PalaceQuest, 1, selectStageId, _quest.questId));
-        BattleConnectionUtility.PalaceQuest(_quest.questName, _quest.questId, _quest.actPoint, _notEnoughAp, false);
+        var id = ((PalaceQuestSelectData)_quest).data.id;
+        Core.cacheManager.Set(CacheKey.LastPlayQuest, new LastPlayQuestData(AreaIconType.PalaceQuest, 1, selectStageId, id));
+        BattleConnectionUtility.PalaceQuest(_quest.questName, id, _quest.actPoint, _notEnoughAp, false);
     }
 }

@@ -2,81 +2,71 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The quests of a stage with act costs, marks and stars; the chosen one is the result.</summary>
-public class QuestSelectController : SelectListController<QuestSelectWindow, IQuestSelectData>
+/// <summary>The open quests of a story or hard stage, newest on top, under the stage's stars and boxes; the chosen quest is the result.</summary>
+public class QuestSelectController : ScrollListSelectController<QuestSelectWindow, QuestSelectItem, IQuestSelectData>
 {
     public const string AssetName = "quest_select_window";
-
-    private string m_Title = "";
-    private QuestType m_QuestType = QuestType.Story;
-    private IReadOnlyList<ITreasureBoxData> m_Boxes = [];
-    private (int Current, int Max) m_Stars;
-    private Func<IQuestSelectData, IReadOnlyList<IDisplayEnemyData>> m_Enemies = _ => [];
+    public const string ItemName = "quest_select_item";
 
     public QuestSelectController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform)
     {
     }
 
-    protected override string assetPath => MapPaths.Map(AssetName);
+    public IAreaData? areaData { get; private set; }
 
-    public void Setup(string _title, IReadOnlyList<IQuestSelectData> _quests, QuestType _questType)
+    public IStageData? stageData { get; private set; }
+
+    public IQuestData? selectQuestData { get; private set; }
+
+    public IHardQuestData? selectHardQuestData { get; private set; }
+
+    public Difficulty selectDiffculty { get; private set; } = Difficulty.Default;
+
+    public void Setup(IAreaData _areaData, IStageData _stageData, Difficulty _diffculty)
     {
-        m_Title = _title;
-        m_QuestType = _questType;
-        Setup(_quests);
+        areaData = _areaData;
+        stageData = _stageData;
+        selectDiffculty = _diffculty;
+        Load(MapPaths.Map(AssetName), MapPaths.Map(ItemName), campaign: true);
     }
 
-    /// <summary>The stage's boxes and stars, shown under the list; none for kinds without boxes.</summary>
-    public void SetupProgress(IReadOnlyList<ITreasureBoxData> _boxes, int _currentStar, int _maxStar)
+    protected override IQuestSelectData[] MakeRows()
     {
-        m_Boxes = _boxes;
-        m_Stars = (_currentStar, _maxStar);
+        if (stageData is not { } stage)
+            return [];
+        if (selectDiffculty == Difficulty.Hard)
+        {
+            return [.. (Core.dataManager.cacheHardQuestDatas?.GetValueOrDefault(stage) ?? [])
+                .Where(Core.userDataManager.IsOpenedHardQuest).Select(q => (IQuestSelectData)new HardQuestSelectData(q)).Reverse()];
+        }
+        return [.. (Core.dataManager.cacheQuestDatas?.GetValueOrDefault(stage) ?? [])
+            .Where(MapOpenRule.IsOpenedQuest).Select(q => (IQuestSelectData)new QuestSelectData(q)).Reverse()];
     }
 
-    /// <summary>The enemy list while it shows over the quests.</summary>
-    public EnemyDetailController? enemyDetail { get; private set; }
-
-    /// <summary>What each quest shows of its enemies; a quest without any has no enemy button.</summary>
-    public void SetupEnemies(Func<IQuestSelectData, IReadOnlyList<IDisplayEnemyData>> _enemies) => m_Enemies = _enemies;
-
-    protected override void Show(QuestSelectWindow _window)
+    /// <summary>The stage's stars over all its quests (open or not) and its boxes with the player's records.</summary>
+    protected override void OnRowsShown(QuestSelectWindow _window)
     {
-        base.Show(_window);
-        _window.SetupProgress(m_Boxes, m_Stars.Current, m_Stars.Max);
-        for (var i = 0; i < _window.m_QuestItems.Length && i < items.Count; i++)
-            _window.m_QuestItems[i]?.Setup(items[i], m_QuestType, m_Enemies(items[i]).Count > 0);
-        _window.onPressEnemy.Add(OnPressEnemy);
-    }
-
-    public override void OnPressBackKey()
-    {
-        if (enemyDetail == null)
-            base.OnPressBackKey();
-    }
-
-    public override void UpdateIdle(SubState sub)
-    {
-        if (enemyDetail?.IsSelected() != true)
+        if (stageData is not { } stage)
             return;
-        enemyDetail.Close();
-        enemyDetail = null;
+        var hard = selectDiffculty == Difficulty.Hard;
+        var table = hard ? Core.dataManager.cacheMissionHardStageDatas : Core.dataManager.cacheMissionStageDatas;
+        var missions = (table?.GetValueOrDefault(stage) ?? [])
+            .Select(m => new MissionStageViewData(m, Core.userDataManager.GetMissionStageUserData(m.id))).ToArray();
+        var stars = Core.userDataManager.GetStageStars(stage, hard, out var maxStars);
+        _window.SetupProgress(missions, stars, maxStars);
     }
 
-    private void OnPressEnemy(int _row)
+    protected override void OnSelect(IQuestSelectData _row)
     {
-        if (enemyDetail != null || IsSelected() || _row >= items.Count)
-            return;
-        enemyDetail = (EnemyDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EnemyDetailWindow);
-        enemyDetail.Setup(m_Enemies(items[_row]));
+        switch (_row)
+        {
+            case QuestSelectData story:
+                selectQuestData = story.data;
+                break;
+            case HardQuestSelectData hard:
+                selectHardQuestData = hard.data;
+                break;
+        }
     }
-
-    protected override (string Title, string Info) Title()
-    {
-        var user = Core.userDataManager.userData;
-        return (m_Title, $"行動力 {user.act}/{user.actMax}");
-    }
-
-    // The row view shows the cost, markers and stars; the text is the name.
-    protected override (string Text, bool Enabled) Row(IQuestSelectData _item) => (QuestSelectItem.NameOf(_item), _item.opened);
 }

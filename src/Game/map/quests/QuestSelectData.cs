@@ -1,8 +1,31 @@
 namespace Game;
 
-/// <summary>A quest row as the lists build it from a master record and the player's progress.</summary>
-public sealed record QuestSelectData(int questId, string questName, int actPoint, QuestSelectState state, bool[]? missions, bool opened) : IQuestSelectData
+/// <summary>A story quest row: new until cleared, with its three mission flags.</summary>
+public sealed class QuestSelectData : IQuestSelectData
 {
-    /// <summary>The master record the row was made from.</summary>
-    public object? source { get; init; }
+    public QuestSelectData(IQuestData _data)
+    {
+        data = _data;
+        state = Core.userDataManager.GetQuestSelectState(_data);
+        missionStar = Core.userDataManager.GetMissionClear(_data);
+        dispEnemyList = [.. Core.dataManager.cacheQuestMDatas?.GetValueOrDefault(_data.id)?.questDisplayEnemyDatas ?? []];
+    }
+
+    public IQuestData data { get; }
+
+    public QuestSelectState state { get; }
+
+    public string questName => data.questName;
+
+    public int actPoint => data.act;
+
+    public bool[]? missionStar { get; }
+
+    public bool diffcult => false;
+
+    public IDisplayEnemyData[] dispEnemyList { get; }
+
+    public RewardData? reward => null;
+
+    public QuestType questType => QuestType.Story;
 }

@@ -16,11 +16,10 @@ public abstract class QuestSelectFlow : ChildBehaviour
         Party = 3,
         Start = 4,
         StartWait = 5,
-        Release = 6,
     }
 
-    private StageSelectController? m_StageSelect;
-    private QuestSelectController? m_QuestSelect;
+    private UIWindowController? m_StageSelect;
+    private UIWindowController? m_QuestSelect;
     private SupporterSelectController? m_SupporterSelect;
     private PartyEditState? m_PartyEdit;
     private bool m_SupportersAsked;
@@ -35,15 +34,17 @@ public abstract class QuestSelectFlow : ChildBehaviour
 
     public SimpleResult result { get; private set; }
 
-    public StageSelectController? stageSelect => m_StageSelect;
+    /// <summary>The open stage list (the kind's own list controller).</summary>
+    public UIWindowController? stageSelect => m_StageSelect;
 
-    public QuestSelectController? questSelect => m_QuestSelect;
+    /// <summary>The open quest list (the kind's own list controller).</summary>
+    public UIWindowController? questSelect => m_QuestSelect;
 
     public SupporterSelectController? supporterSelect => m_SupporterSelect;
 
     public PartyEditState? partyEdit => m_PartyEdit;
 
-    public int selectStageId { get; private set; }
+    public int selectStageId { get; protected set; }
 
     public IQuestSelectData? selectQuest { get; private set; }
 
@@ -57,22 +58,27 @@ public abstract class QuestSelectFlow : ChildBehaviour
 
     protected abstract QuestType questType { get; }
 
-    protected abstract string StageTitle();
+    /// <summary>Opens the kind's stage list.</summary>
+    protected abstract UIWindowController OpenStageList();
 
-    protected abstract IReadOnlyList<StageSelectData> StageRows();
+    /// <summary>Keep while the list waits; Back; Next once a stage was chosen (the kind keeps it and sets the stage id).</summary>
+    protected abstract SimpleResult StageListResult(UIWindowController _list);
 
-    protected abstract string QuestTitle(int _stageId);
+    /// <summary>Opens the kind's quest list of the chosen stage.</summary>
+    protected abstract UIWindowController OpenQuestList();
 
-    protected abstract IReadOnlyList<IQuestSelectData> QuestRows(int _stageId);
+    /// <summary>Keep while the list waits; Back; Next with the chosen row.</summary>
+    protected abstract (SimpleResult Result, IQuestSelectData? Quest) QuestListResult(UIWindowController _list);
 
-    /// <summary>Opens a locked stage (a garden by its key); Next goes on to its quests, Back to the stage list.</summary>
-    protected virtual SimpleResult UpdateRelease(SubState _child, int _stageId) => SimpleResult.Back;
-
-    /// <summary>The enemies the quest shows, as lines.</summary>
-    protected abstract IReadOnlyList<string> EnemyLines(IQuestSelectData _quest);
+    /// <summary>Whether the party step counts the quest as cleared.</summary>
+    protected virtual bool IsClearedQuest(IQuestSelectData _quest) => _quest.state == QuestSelectState.Clear;
 
     /// <summary>Notes the place on the blackboard and sends the start; the failure callbacks are given.</summary>
     protected abstract void Start(IQuestSelectData _quest, Action<TvWWW?, ResponseStatus> _notEnoughAp, Action<TvWWW?, ResponseStatus> _questClosed);
+
+    /// <summary>The answer of a list: Keep while it waits, Back, or Next for a choice.</summary>
+    protected static SimpleResult Answer<T>(UISelectController<T> _list) where T : UIWindow =>
+        !_list.IsSelected() ? SimpleResult.Keep : _list.IsBack() ? SimpleResult.Back : SimpleResult.Next;
 
     public override void OnUpdateState()
     {
@@ -89,17 +95,6 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 break;
             case State.Party:
                 UpdateParty();
-                break;
-            case State.Release:
-                switch (UpdateRelease(state.GetChild(), selectStageId))
-                {
-                    case SimpleResult.Next:
-                        state.SetState((int)State.QuestSelect);
-                        break;
-                    case SimpleResult.Back:
-                        state.SetState((int)State.StageSelect);
-                        break;
-                }
                 break;
             case State.Start:
                 state.SetState((int)State.StartWait);
@@ -119,72 +114,40 @@ public abstract class QuestSelectFlow : ChildBehaviour
     private void UpdateStageSelect()
     {
         if (state.IsOnEnter())
-            OpenStageList();
-        if (m_StageSelect is not { } window || !window.IsSelected())
+            m_StageSelect = OpenStageList();
+        if (m_StageSelect is not { } window)
+            return;
+        var answer = StageListResult(window);
+        if (answer == SimpleResult.Keep)
             return;
         window.Close();
         m_StageSelect = null;
-        // The list of the other difficulty opens in place (the state stays).
-        if (window.changedDifficulty is { } difficulty)
-        {
-            OnChangeDifficulty(difficulty);
-            OpenStageList();
-            return;
-        }
-        if (window.IsBack())
+        if (answer == SimpleResult.Back)
         {
             result = SimpleResult.Back;
             return;
         }
-        selectStageId = window.selectData!.stageId;
         OnTutorialCommand(TutorialCommand.ClickFirstStage);
-        state.SetState(window.selectData.locked ? (int)State.Release : (int)State.QuestSelect);
-    }
-
-    private void OpenStageList()
-    {
-        m_StageSelect = (StageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StageSelectWindow);
-        m_StageSelect.Setup(StageTitle(), StageRows());
-        SetupStageList(m_StageSelect);
-    }
-
-    /// <summary>Sets the stage list up beyond its rows (the story's difficulty switch); nothing in the base.</summary>
-    protected virtual void SetupStageList(StageSelectController _list)
-    {
-    }
-
-    /// <summary>The player switched the stage list's difficulty; only the story's list has the switch.</summary>
-    protected virtual void OnChangeDifficulty(Difficulty _difficulty)
-    {
-    }
-
-    /// <summary>The enemies a quest shows before it starts; none in the base.</summary>
-    protected virtual IReadOnlyList<IDisplayEnemyData> DisplayEnemies(IQuestSelectData _quest) => [];
-
-    /// <summary>The stage's boxes and stars for its quest list; none in the base.</summary>
-    protected virtual void SetupProgress(QuestSelectController _list, int _stageId)
-    {
+        state.SetState((int)State.QuestSelect);
     }
 
     private void UpdateQuestSelect()
     {
         if (state.IsOnEnter())
-        {
-            m_QuestSelect = (QuestSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.QuestSelectWindow);
-            m_QuestSelect.Setup(QuestTitle(selectStageId), QuestRows(selectStageId), questType);
-            SetupProgress(m_QuestSelect, selectStageId);
-            m_QuestSelect.SetupEnemies(DisplayEnemies);
-        }
-        if (m_QuestSelect is not { } window || !window.IsSelected())
+            m_QuestSelect = OpenQuestList();
+        if (m_QuestSelect is not { } window)
+            return;
+        var (answer, quest) = QuestListResult(window);
+        if (answer == SimpleResult.Keep)
             return;
         window.Close();
         m_QuestSelect = null;
-        if (window.IsBack())
+        if (answer == SimpleResult.Back || quest == null)
         {
             state.SetState((int)State.StageSelect);
             return;
         }
-        selectQuest = window.selectData;
+        selectQuest = quest;
         selectFriendUserData = null;
         OnTutorialCommand(TutorialCommand.ClickFirstQuest);
         state.SetState(withSupporter ? (int)State.Supporter : (int)State.Party);
@@ -237,7 +200,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         if (state.IsOnEnter())
         {
             var quest = selectQuest!;
-            m_PartyEdit = new PartyEditState(this, refTransform, EnemyLines(quest), quest.state == QuestSelectState.Clear, "", quest.actPoint, questType,
+            m_PartyEdit = new PartyEditState(this, refTransform, EnemyLines(quest), IsClearedQuest(quest), "", quest.actPoint, questType,
                 selectFriendUserData?.equipUnitData?.unitData);
         }
         if (m_PartyEdit is not { } party || !party.IsSelected())
@@ -273,7 +236,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         state.SetState((int)State.QuestSelect);
     }
 
-    /// <summary>The shown enemies of a quest from its display records, as "Lv n type".</summary>
-    protected static IReadOnlyList<string> EnemyLinesOf<T>(IEnumerable<T>? _records, Func<T, bool> _ofQuest, Func<T, (int Level, UnitType Type)> _read) =>
-        [.. (_records ?? []).Where(_ofQuest).Select(_read).Select(e => $"Lv{e.Level} {UnitTypeExtention.GetName(e.Type)}")];
+    /// <summary>The shown enemies of a quest, as "Lv n type".</summary>
+    protected static IReadOnlyList<string> EnemyLines(IQuestSelectData _quest) =>
+        [.. _quest.dispEnemyList.Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")];
 }

@@ -1,43 +1,28 @@
+using System.Globalization;
+
 namespace Game;
 
-/// <summary>The quest list of a stage, with the stage's stars and its treasure boxes where it has them.</summary>
-public class QuestSelectWindow : SelectListWindow
+/// <summary>The quest list of a stage, newest on top, with the stage's star gauge and its treasure boxes.</summary>
+public class QuestSelectWindow : ScrollWindowBase<QuestSelectItem, IQuestSelectData>
 {
-    public Engine.Label? m_StarText;
-    public TreasureBoxItem?[] m_TreasureBoxItems = [];
-    /// <summary>The row view of each row button, in the same order.</summary>
-    public QuestSelectItem?[] m_QuestItems = [];
+    public QuestProgressViewData? m_QuestProgressViewData;
 
-    /// <summary>Raised with the row whose enemy button was pressed.</summary>
-    public Engine.Signal<int> onPressEnemy { get; } = new();
-
-    protected override void OnCreated()
+    /// <summary>Shows the stars and one box per mission of the stage; a layout whose boxes do not match the missions is a fault.</summary>
+    public void SetupProgress(MissionStageViewData[] _missions, int _currentStar, int _maxStar)
     {
-        base.OnCreated();
-        for (var i = 0; i < m_QuestItems.Length; i++)
+        ArgumentNullException.ThrowIfNull(_missions);
+        if (m_QuestProgressViewData is not { } view)
+            return;
+        view.progressGauge?.SetGauge(_currentStar, _maxStar);
+        if (view.starNum != null)
         {
-            var index = i;
-            m_QuestItems[i]?.onPressEnemyDetail.Add(() => onPressEnemy.Invoke(index));
+            view.starNum.Text = MiscText.GetText(MapTextType.StarNum)
+                .Replace("{0}", _currentStar.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace("{1}", _maxStar.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
-    }
-
-    /// <summary>Shows the stars and one box per box of the stage (the layout's extra boxes hidden).</summary>
-    public void SetupProgress(IReadOnlyList<ITreasureBoxData> _boxes, int _currentStar, int _maxStar)
-    {
-        if (m_StarText != null)
-        {
-            m_StarText.Text = _boxes.Count == 0 ? "" : MiscText.GetText(MapTextType.StarNum)
-                .Replace("{0}", _currentStar.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
-                .Replace("{1}", _maxStar.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        }
-        for (var i = 0; i < m_TreasureBoxItems.Length; i++)
-        {
-            if (m_TreasureBoxItems[i] is not { } box)
-                continue;
-            var shown = i < _boxes.Count;
-            box.Owner.SetActive(shown);
-            if (shown)
-                box.Setup(this, _boxes[i], _currentStar);
-        }
+        if (view.treasureBox.Count != _missions.Length)
+            throw new ArgumentException("報酬とボックスの数が違う", nameof(_missions));
+        for (var i = 0; i < _missions.Length; i++)
+            view.treasureBox[i].Setup(this, new QuestTreasureBoxData(_missions[i]), _currentStar);
     }
 }

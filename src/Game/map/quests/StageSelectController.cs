@@ -2,63 +2,64 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The stages of an area (or the gardens, or the palaces) with their marks; the chosen one is the result.</summary>
-public class StageSelectController : SelectListController<StageSelectWindow, StageSelectData>
+/// <summary>The open stages of an area on one difficulty, newest on top; the chosen stage and difficulty are the result.</summary>
+public class StageSelectController : ScrollListSelectController<StageSelectWindow, StageSelectItem, IStageSelectData>
 {
     public const string AssetName = "stage_select_window";
-
-    private string m_Title = "";
-    private Difficulty? m_Difficulty;
-    private bool m_HardOpened;
+    public const string ItemName = "stage_select_item";
 
     public StageSelectController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform)
     {
     }
 
-    protected override string assetPath => MapPaths.Map(AssetName);
+    public IAreaData? areaData { get; private set; }
 
-    public void Setup(string _title, IReadOnlyList<StageSelectData> _stages)
+    public IStageData? selectStageData { get; private set; }
+
+    public Difficulty selectDifficulty { get; private set; } = Difficulty.Default;
+
+    public StageSelectData[] stageList { get; private set; } = [];
+
+    public void Setup(IAreaData _areaData, Difficulty _selectDiffculty)
     {
-        m_Title = _title;
-        Setup(_stages);
-    }
-
-    /// <summary>The chosen difficulty after the player switched it; the flow lists the area again.</summary>
-    public Difficulty? changedDifficulty { get; private set; }
-
-    /// <summary>An area's list shows the normal and hard switch; without a call the switch stays hidden.</summary>
-    public void SetupStageList(Difficulty _current, bool _hardOpened)
-    {
-        m_Difficulty = _current;
-        m_HardOpened = _hardOpened;
+        areaData = _areaData;
+        selectDifficulty = _selectDiffculty;
+        Load(MapPaths.Map(AssetName), MapPaths.Map(ItemName), campaign: true);
     }
 
     public override void OnLoadedWindow(StageSelectWindow _window)
     {
         base.OnLoadedWindow(_window);
-        _window.SetDifficulty(m_Difficulty, m_HardOpened);
-        _window.onChangeDiffculity.Add(OnChangeDiffculityEvent);
+        _window.onChangeDiffculity.Add(OnChangeDiffculity);
     }
 
-    /// <summary>A switch to the other difficulty ends the list like a choice; the flow opens it again on that difficulty.</summary>
-    public void OnChangeDiffculityEvent(Difficulty _difficulty)
+    /// <summary>The same difficulty does nothing; hard while hard is closed falls back to normal; the list is built again in place.</summary>
+    public void OnChangeDiffculity(Difficulty _difficulty)
     {
-        if (IsSelected() || m_Difficulty == null || _difficulty == m_Difficulty)
+        if (IsSelected() || _difficulty == selectDifficulty || window.entity is not { } list)
             return;
-        changedDifficulty = _difficulty;
-        OnPressBackKey();
+        selectDifficulty = !IsOpenedHard() && selectDifficulty == Difficulty.Hard ? Difficulty.Default : _difficulty;
+        Refill(list);
     }
 
-    protected override (string Title, string Info) Title() => (m_Title, "ステージを選択してください");
-
-    protected override void Show(StageSelectWindow _window)
+    protected override IStageSelectData[] MakeRows()
     {
-        base.Show(_window);
-        for (var i = 0; i < _window.m_StageItems.Length && i < items.Count; i++)
-            _window.m_StageItems[i]?.OnSetup(items[i]);
+        var manager = Core.userDataManager;
+        var hard = selectDifficulty == Difficulty.Hard;
+        var stages = areaData != null ? Core.dataManager.cacheStageDatas?.GetValueOrDefault(areaData) ?? [] : [];
+        stageList = [.. stages
+            .Where(s => hard ? manager.IsOpenedHardStage(s) : MapOpenRule.IsOpenedStage(s))
+            .Select(s => hard
+                ? new StageSelectData(s, manager.GetHardStageSelectState(s), manager.HasNotReceivedRewardInStage(s, true), s.hardStageName)
+                : new StageSelectData(s, manager.GetStageSelectState(s), manager.HasNotReceivedRewardInStage(s, false), s.stageName))
+            .Reverse()];
+        return stageList;
     }
 
-    // The row view shows the markers; the text is the name.
-    protected override (string Text, bool Enabled) Row(StageSelectData _item) => (StageSelectItem.NameOf(_item), _item.opened);
+    protected override void OnRowsShown(StageSelectWindow _window) => _window.SetDifficulty(selectDifficulty, IsOpenedHard());
+
+    protected override void OnSelect(IStageSelectData _row) => selectStageData = ((StageSelectData)_row).data;
+
+    private bool IsOpenedHard() => areaData != null && Core.userDataManager.IsOpenedHard(areaData);
 }

@@ -1,14 +1,16 @@
 namespace Game;
 
-/// <summary>A stage row: a story stage, a garden or a palace stage, with its state and whether it can be chosen.</summary>
-public sealed record StageSelectData(int stageId, string stageName, StageSelectState state, bool opened)
+/// <summary>A story or hard stage row.</summary>
+public sealed class StageSelectData(IStageData data, StageSelectState state, bool receiveItem, string stageName) : IStageSelectData
 {
-    /// <summary>A box of the stage can be claimed.</summary>
-    public bool hasReward { get; init; }
+    public IStageData data { get; } = data;
 
-    /// <summary>Pressable, but opened only by a release first (a garden closed today).</summary>
-    public bool locked { get; init; }
+    public StageSelectState state { get; } = state;
 
-    /// <summary>Closing text of a garden (count-down), or empty.</summary>
-    public string note { get; init; } = "";
+    /// <summary>The stage holds a reachable mission reward not yet received.</summary>
+    public bool receiveItem { get; } = receiveItem;
+
+    public string stageName { get; } = stageName;
+
+    public string imagePath => "";
 }

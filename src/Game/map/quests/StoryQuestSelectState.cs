@@ -10,82 +10,76 @@ public class StoryQuestSelectState : QuestSelectFlow
     {
         area = _area;
         difficulty = _difficulty;
+        selectStageData = Stages().FirstOrDefault(s => s.id == _presetStageId);
     }
 
     public IAreaData area { get; }
 
     public Difficulty difficulty { get; private set; }
 
+    public IStageData? selectStageData { get; private set; }
+
     protected override bool withSupporter => true;
 
     protected override QuestType questType => QuestType.Story;
 
-    protected override string StageTitle() => difficulty == Difficulty.Hard ? area.areaName + " 【高難度】" : area.areaName;
-
-    protected override IReadOnlyList<StageSelectData> StageRows()
+    // Every stage list opens on the normal difficulty.
+    protected override UIWindowController OpenStageList()
     {
-        var manager = Core.userDataManager;
-        var hard = difficulty == Difficulty.Hard;
-        return [.. Stages().Select(s => new StageSelectData(
-            s.id,
-            hard ? s.hardStageName : s.stageName,
-            hard ? manager.GetHardStageSelectState(s) : manager.GetStageSelectState(s),
-            hard ? manager.IsOpenedHardStage(s) : MapOpenRule.IsOpenedStage(s))
-        {
-            hasReward = manager.HasNotReceivedRewardInStage(s, hard),
-        })];
+        var list = (StageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StageSelectWindow);
+        list.Setup(area, Difficulty.Default);
+        return list;
     }
 
-    protected override string QuestTitle(int _stageId) => Stage(_stageId) is { } stage ? (difficulty == Difficulty.Hard ? stage.hardStageName : stage.stageName) : "";
-
-    protected override IReadOnlyList<IQuestSelectData> QuestRows(int _stageId)
+    protected override SimpleResult StageListResult(UIWindowController _list)
     {
-        var manager = Core.userDataManager;
-        if (Stage(_stageId) is not { } stage)
-            return [];
-        if (difficulty == Difficulty.Hard)
+        var list = (StageSelectController)_list;
+        var answer = Answer(list);
+        if (answer == SimpleResult.Next)
         {
-            return [.. (Core.dataManager.cacheHardQuestDatas?.GetValueOrDefault(stage) ?? []).Select(q => new QuestSelectData(
-                q.id, q.questName, q.act, manager.GetHardQuestSelectState(q), manager.GetHardMissionClear(q), manager.IsOpenedHardQuest(q)) { source = q })];
+            selectStageData = list.selectStageData;
+            difficulty = list.selectDifficulty;
+            selectStageId = selectStageData?.id ?? 0;
         }
-        return [.. (Core.dataManager.cacheQuestDatas?.GetValueOrDefault(stage) ?? []).Select(q => new QuestSelectData(
-            q.id, q.questName, q.act, manager.GetQuestSelectState(q), manager.GetMissionClear(q), MapOpenRule.IsOpenedQuest(q)) { source = q })];
+        return answer;
     }
 
-    protected override IReadOnlyList<string> EnemyLines(IQuestSelectData _quest) => difficulty == Difficulty.Hard
-        ? EnemyLinesOf(Core.dataManager.hardQuestDisplayEnemyDatas?.Values, e => e.questId == _quest.questId, e => (e.level, e.unitType))
-        : EnemyLinesOf(Core.dataManager.questDisplayEnemyDatas?.Values, e => e.questId == _quest.questId, e => (e.level, e.unitType));
+    protected override UIWindowController OpenQuestList()
+    {
+        var list = (QuestSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.QuestSelectWindow);
+        list.Setup(area, selectStageData!, difficulty);
+        return list;
+    }
+
+    protected override (SimpleResult Result, IQuestSelectData? Quest) QuestListResult(UIWindowController _list)
+    {
+        var list = (QuestSelectController)_list;
+        var answer = Answer(list);
+        if (answer == SimpleResult.Back)
+            selectStageData = null;
+        return (answer, answer == SimpleResult.Next ? list.selectRow : null);
+    }
+
+    protected override bool IsClearedQuest(IQuestSelectData _quest) => _quest switch
+    {
+        QuestSelectData story => Core.userDataManager.IsClearedQuest(story.data),
+        HardQuestSelectData hard => Core.userDataManager.IsClearedHardQuest(hard.data),
+        _ => false,
+    };
 
     protected override void Start(IQuestSelectData _quest, Action<TvWWW?, ResponseStatus> _notEnoughAp, Action<TvWWW?, ResponseStatus> _questClosed)
     {
-        Core.cacheManager.Set(CacheKey.LastPlayQuest, new LastPlayQuestData(AreaIconType.Quest, area.id, selectStageId, _quest.questId, difficulty, _quest.state == QuestSelectState.Clear));
-        var beforeStory = _quest is QuestSelectData { source: IQuestData quest } ? quest.beforeStoryId : 0;
-        BattleConnectionUtility.StoryQuest(_quest.questName, _quest.questId, difficulty, beforeStory, _quest.actPoint, selectFriendUserData, _notEnoughAp, false);
+        var (id, beforeStory) = _quest switch
+        {
+            QuestSelectData story => (story.data.id, story.data.beforeStoryId),
+            HardQuestSelectData hard => (hard.data.id, hard.data.beforeStoryId),
+            _ => throw new ArgumentException("Not a story or hard quest row.", nameof(_quest)),
+        };
+        Core.cacheManager.Set(CacheKey.LastPlayQuest, new LastPlayQuestData(AreaIconType.Quest, area.id, selectStageId, id, difficulty, _quest.state == QuestSelectState.Clear));
+        BattleConnectionUtility.StoryQuest(_quest.questName, id, difficulty, beforeStory, _quest.actPoint, selectFriendUserData, _notEnoughAp, false);
     }
-
-    protected override IReadOnlyList<IDisplayEnemyData> DisplayEnemies(IQuestSelectData _quest) => difficulty == Difficulty.Hard
-        ? [.. (Core.dataManager.hardQuestDisplayEnemyDatas?.Values ?? []).Where(e => e.questId == _quest.questId).OfType<IDisplayEnemyData>()]
-        : [.. (Core.dataManager.questDisplayEnemyDatas?.Values ?? []).Where(e => e.questId == _quest.questId).OfType<IDisplayEnemyData>()];
-
-    protected override void SetupProgress(QuestSelectController _list, int _stageId)
-    {
-        if (Stage(_stageId) is not { } stage)
-            return;
-        var hard = difficulty == Difficulty.Hard;
-        var table = hard ? Core.dataManager.cacheMissionHardStageDatas : Core.dataManager.cacheMissionStageDatas;
-        var boxes = (table?.GetValueOrDefault(stage) ?? [])
-            .Select(b => (ITreasureBoxData)new QuestTreasureBoxData(b, Core.userDataManager.GetMissionStageUserData(b.id))).ToList();
-        var stars = Core.userDataManager.GetStageStars(stage, hard, out var maxStars);
-        _list.SetupProgress(boxes, stars, maxStars);
-    }
-
-    protected override void SetupStageList(StageSelectController _list) => _list.SetupStageList(difficulty, Core.userDataManager.IsOpenedHard(area));
-
-    protected override void OnChangeDifficulty(Difficulty _difficulty) => difficulty = _difficulty;
 
     protected override void OnTutorialCommand(TutorialCommand _command) => Core.tutorialManager.SendTutorialCommand(_command, null);
 
     private IReadOnlyList<IStageData> Stages() => Core.dataManager.cacheStageDatas?.GetValueOrDefault(area) ?? [];
-
-    private IStageData? Stage(int _stageId) => Stages().FirstOrDefault(s => s.id == _stageId);
 }

@@ -42,9 +42,9 @@ public class FloorSelectWindow : UIWindow
     /// <summary>The count-down text for the time left: days while a day or more is left, then hours, minutes and seconds, then the end.</summary>
     public static string CountDownText(long _secondsLeft)
     {
-        if (_secondsLeft < 0)
-            return MiscText.GetText(TowerTextType.End);
         var span = TimeSpan.FromSeconds(_secondsLeft);
+        if (span.IsNegativeValue())
+            return MiscText.GetText(TowerTextType.End);
         if (span.Days != 0)
             return Format(MiscText.GetText(TowerTextType.ResetTimer), span.Days.ToString(CultureInfo.InvariantCulture));
         var time = string.Format(CultureInfo.InvariantCulture, "{0:D2}時{1:D2}分{2:D2}秒", span.Hours, span.Minutes, span.Seconds);

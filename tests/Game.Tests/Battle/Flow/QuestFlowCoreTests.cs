@@ -168,6 +168,7 @@ public sealed class QuestFlowCoreTests : IDisposable
         var everyDay = Game.Core.dataManager.gardenStageDatas![1];
 
         Assert.False(GardenStageDataUtility.IsLockedGardenStage(everyDay, null));
-        Assert.Equal("常時開放", GardenStageDataUtility.CloseText(everyDay, null));
+        Assert.Equal(7, GardenStageSelectController.CountOpenDay(everyDay, DayOfWeek.Wednesday));
+        Assert.Null(GardenStageSelectController.GetEndTimeData(everyDay, null));
     }
 }

@@ -1,0 +1,243 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+/// <summary>
+/// The map's stage and quest lists (story, garden, palace): recycling lists under the default header, each with its row
+/// template; the tutorial's map step points at the top stage and quest row.
+/// </summary>
+public static class MapListTemplates
+{
+    private const float RowWidth = 760f;
+    private const float RowHeight = 100f;
+    private static readonly Color RowColor = new(1f, 0.98f, 0.92f);
+    private static readonly Color NewColor = new(0.95f, 0.35f, 0.2f);
+    private static readonly Color ClearColor = new(0.2f, 0.6f, 0.9f);
+    private static readonly Color CompleteColor = new(0.95f, 0.75f, 0.15f);
+    private static readonly Color LockColor = new(0.35f, 0.35f, 0.4f, 0.85f);
+    private static readonly Color BoxShut = new(0.45f, 0.42f, 0.4f);
+    private static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
+    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
+    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
+    private static readonly Color StarDim = new(0.7f, 0.7f, 0.7f);
+
+    public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
+    {
+        resources.AddTemplate(MapPaths.Map(StageSelectController.AssetName), () => StageList(registry));
+        resources.AddTemplate(MapPaths.Map(StageSelectController.ItemName), () => StageRow(registry));
+        resources.AddTemplate(MapPaths.Map(QuestSelectController.AssetName), () => QuestList(registry));
+        resources.AddTemplate(MapPaths.Map(QuestSelectController.ItemName), () => QuestRow(registry));
+        resources.AddTemplate(MapPaths.Map(GardenStageSelectController.AssetName), () =>
+            EventTemplates.ListWindow<GardenStageSelectWindow>(GardenStageSelectController.AssetName, registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
+        resources.AddTemplate(MapPaths.Map(GardenStageSelectController.ItemName), () => GardenRow(registry));
+        resources.AddTemplate(MapPaths.Map(GardenQuestSelectController.AssetName), () =>
+            EventTemplates.ListWindow<GardenQuestSelectWindow>(GardenQuestSelectController.AssetName, registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
+        resources.AddTemplate(MapPaths.Map(PalaceStageSelectController.AssetName), () =>
+            EventTemplates.ListWindow<PalaceStageSelectWindow>(PalaceStageSelectController.AssetName, registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
+        resources.AddTemplate(MapPaths.Map(PalaceStageSelectController.ItemName), () => PalaceRow(registry));
+        resources.AddTemplate(MapPaths.Map(PalaceQuestSelectController.AssetName), () =>
+            EventTemplates.ListWindow<PalaceQuestSelectWindow>(PalaceQuestSelectController.AssetName, registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
+    }
+
+    /// <summary>The area's stages under the normal and hard switch, which shows once the area is cleared.</summary>
+    public static TemplateDocument StageList(ComponentRegistry registry) =>
+        EventTemplates.ListWindow<StageSelectWindow>(StageSelectController.AssetName, registry, -40f, 460f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToObject(x => x.m_ModeSelectToggle, "mode")
+            .ToComponent(x => x.m_NormalButton, "mode/normal_button")
+            .ToComponent(x => x.m_HardButton, "mode/hard_button"), root => root.Child("mode", m => m
+                .Inactive()
+                .With<UiRect>(UiLook.Centered(320f, 60f, 0f, 230f))
+                .Child("normal_button", b => UiLook.TextButton(b, "ノーマル", UiLook.PanelEdge, -80f, 0f, 150f, 56f))
+                .Child("hard_button", b => UiLook.TextButton(b, "ハード", UiLook.Decide, 80f, 0f, 150f, 56f))));
+
+    public static TemplateDocument StageRow(ComponentRegistry registry)
+    {
+        var row = EventTemplates.Row<StageSelectItem>(StageSelectController.ItemName, registry, RowHeight, RowColor, button: true, r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_StageName, "name")
+                .ToObject(x => x.m_NewObject, "new")
+                .ToObject(x => x.m_ClearObject, "clear")
+                .ToObject(x => x.m_CompleteObject, "complete")
+                .ToObject(x => x.m_ExIcon, "box"))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("new", n => Tag(n, "NEW", NewColor))
+            .Child("clear", n => Tag(n, "CLEAR", ClearColor))
+            .Child("complete", n => Tag(n, "COMPLETE", CompleteColor))
+            .Child("box", n => n.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, 340f, 20f)).With<Image>(i =>
+            {
+                i.Color = BoxLit;
+                i.RaycastTarget = false;
+            }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("箱", 28f, UiLook.Ink))));
+        // In the tutorial the area has one open stage, so every row stands for the first.
+        row.With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickFirstStage);
+        return row.Build();
+    }
+
+    /// <summary>The stage's quests under its star gauge, star count and three treasure boxes.</summary>
+    public static TemplateDocument QuestList(ComponentRegistry registry)
+    {
+        const int slots = 3;
+        var boxes = Enumerable.Range(0, slots).Select(i => "progress/box_" + i).ToArray();
+        return EventTemplates.ListWindow<QuestSelectWindow>(QuestSelectController.AssetName, registry, -60f, 440f, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_QuestProgressViewData, "progress"), root => root.Child("progress", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = new Color(0.22f, 0.24f, 0.42f, 0.92f))
+                .With<QuestProgressViewData>(refs: r => r
+                    .ToComponent(x => x.m_ProgressGauge, "progress/gauge")
+                    .ToComponent(x => x.m_StarNum, "progress/stars")
+                    .ToComponents(x => x.m_TreasureBox, boxes));
+            p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
+                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
+                .Child("fill", f => f.With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 0.5f);
+                    r.AnchorMax = new Vector2(0f, 0.5f);
+                    r.Pivot = new Vector2(0f, 0.5f);
+                    r.SizeDelta = new Vector2(294f, 24f);
+                    r.AnchoredPosition = new Vector2(3f, 0f);
+                }).With<Image>(i => i.Color = GaugeFill)));
+            p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.Text("", 24f, Color.White)));
+            for (var i = 0; i < slots; i++)
+            {
+                var path = boxes[i];
+                var x = 60f + 120f * i;
+                var tier = (ItemParamUtility.BoxType)i;
+                p.Child("box_" + i, b => b.With<UiRect>(UiLook.Centered(96f, 76f, x, 0f)).With<Image>(im => im.Color = BoxShut)
+                    .With<ButtonEx>(bt => bt.PressSe = "decide")
+                    .With<TreasureBoxItem>(t => t.m_BoxType = tier, r => r
+                        .ToComponent(c => c.m_Button, path)
+                        .ToObject(c => c.m_HighlightObj, path + "/lit")
+                        .ToObject(c => c.m_GotObj, path + "/got")
+                        .ToComponent(c => c.m_CountText, path + "/count"))
+                    .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+                    {
+                        im.Color = BoxLit;
+                        im.RaycastTarget = false;
+                    }))
+                    .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+                    {
+                        im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
+                        im.RaycastTarget = false;
+                    }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
+                    .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink))));
+            }
+        }));
+    }
+
+    /// <summary>A quest row of every quest list: name, act cost, three stars, the new or clear tag, the hard mark and the enemy button.</summary>
+    public static TemplateDocument QuestRow(ComponentRegistry registry)
+    {
+        var stars = Enumerable.Range(0, 3).Select(i => "stars/star_" + i).ToArray();
+        var row = EventTemplates.Row<QuestSelectItem>(QuestSelectController.ItemName, registry, RowHeight, RowColor, button: true, r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_QuestName, "name")
+                .ToObject(x => x.m_ActPointObj, "act")
+                .ToComponent(x => x.m_ActPoint, "act/value")
+                .ToObject(x => x.m_HardObj, "hard")
+                .ToComponents(x => x.m_RareStarList, stars)
+                .ToObject(x => x.m_NewObj, "new")
+                .ToObject(x => x.m_ClearObj, "clear")
+                .ToComponent(x => x.m_EnemyDetail, "enemy"))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -150f, 16f)).With<Label>(l =>
+            {
+                UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                l.RichText = false;
+            }))
+            .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(i =>
+            {
+                i.Color = UiLook.PanelEdge;
+                i.RaycastTarget = false;
+            })
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 32f, -40f, 0f)).With<Label>(UiLook.Text("行動力", 18f, Color.White)))
+                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 50f, 0f)).With<Label>(UiLook.Text("", 22f, Color.White))))
+            .Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -350f, 30f)).With<Image>(i =>
+            {
+                i.Color = new Color(0.75f, 0.15f, 0.2f);
+                i.RaycastTarget = false;
+            }))
+            .Child("new", n => Tag(n, "NEW", NewColor, 200f))
+            .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
+            .Child("enemy", b => UiLook.TextButton(b, "敵", UiLook.Cancel, 330f, 0f, 80f, 72f));
+        row.Child("stars", s =>
+        {
+            s.With<UiRect>(UiLook.Centered(120f, 36f, 60f, -28f));
+            for (var i = 0; i < 3; i++)
+            {
+                var (path, x) = (stars[i], -40f + 40f * i);
+                s.Child("star_" + i, st => st.With<UiRect>(UiLook.Centered(32f, 32f, x)).With<Image>(im =>
+                {
+                    im.Color = StarDim;
+                    im.RaycastTarget = false;
+                })
+                    .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
+                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im =>
+                    {
+                        im.Color = CompleteColor;
+                        im.RaycastTarget = false;
+                    })));
+            }
+        });
+        // In the tutorial the stage has one open quest, so every row stands for the first.
+        row.With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickFirstQuest);
+        return row.Build();
+    }
+
+    /// <summary>A garden row: name, count-down, the open and locked looks and its image.</summary>
+    public static TemplateDocument GardenRow(ComponentRegistry registry) =>
+        EventTemplates.Row<GardenStageSelectItem>(GardenStageSelectController.ItemName, registry, RowHeight, RowColor, button: true, r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_StageImageView, "image")
+                .ToComponent(x => x.m_StageName, "name")
+                .ToObject(x => x.m_OpenObj, "open")
+                .ToComponent(x => x.m_TimerText, "open/timer")
+                .ToObject(x => x.m_LockObj, "lock"))
+            .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(88f, 88f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("open", o => o.With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f))
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 26f, 0f, 16f)).With<Label>(UiLook.Text("開放中", 20f, ClearColor)))
+                .Child("timer", l => l.With<UiRect>(UiLook.Centered(220f, 30f, 0f, -14f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink))))
+            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+            {
+                im.Color = LockColor;
+                im.RaycastTarget = false;
+            }).Child("label", t => t.With<UiRect>(UiLook.Centered(220f, 40f, 250f, 0f)).With<Label>(UiLook.Text("鍵で開放", 24f, Color.White))))
+            .Build();
+
+    /// <summary>A palace row: name, image and three reward icons.</summary>
+    public static TemplateDocument PalaceRow(ComponentRegistry registry)
+    {
+        const int icons = 3;
+        var paths = Enumerable.Range(0, icons).Select(i => "rewards/icon_" + i).ToArray();
+        var row = EventTemplates.Row<PalaceStageSelectItem>(PalaceStageSelectController.ItemName, registry, 120f, RowColor, button: true, r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_StageImageView, "image")
+                .ToComponent(x => x.m_StageName, "name")
+                .ToComponents(x => x.m_ItemIconList, paths))
+            .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(100f, 100f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(340f, 50f, -110f, 0f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        row.Child("rewards", g =>
+        {
+            g.With<UiRect>(UiLook.Centered(300f, 96f, 220f, 0f));
+            for (var i = 0; i < icons; i++)
+            {
+                var x = -96f + 96f * i;
+                g.Child("icon_" + i, c => ItemTemplates.IconPart(c.Inactive().With<UiRect>(UiLook.Centered(84f, 84f, x, 0f)), "rewards/icon_" + i, detailOnPress: false));
+            }
+        });
+        return row.Build();
+    }
+
+    private static void Tag(ObjectBuilder n, string text, Color color, float x = 290f) => n
+        .Inactive()
+        .With<UiRect>(UiLook.Centered(150f, 36f, x, 24f))
+        .With<Image>(i =>
+        {
+            i.Color = color;
+            i.RaycastTarget = false;
+        })
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(text, 20f, Color.White)));
+}
