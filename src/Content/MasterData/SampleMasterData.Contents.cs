@@ -73,7 +73,7 @@ public static partial class SampleMasterData
     // What a palace shows it may drop: magic gems of rising rarity and mana.
     private static IEnumerable<PalaceStageDropData> PalaceDrops(int palace) =>
     [
-        new() { id = palace * 100 + 1, palaceStageId = palace, rewardType = (int)RewardType.MagicGem, rewardId = 0, amount = 1 },
+        new() { id = palace * 100 + 1, palaceStageId = palace, rewardType = (int)RewardType.MagicGem, rewardId = (palace - 1) % 6 + 1, amount = 1 },
         new() { id = palace * 100 + 2, palaceStageId = palace, rewardType = (int)RewardType.Item, rewardId = (int)ItemId.RandomMagicGem3, amount = 1 },
         new() { id = palace * 100 + 3, palaceStageId = palace, rewardType = (int)RewardType.ManaPoint, rewardId = 0, amount = 1000 * palace },
     ];
