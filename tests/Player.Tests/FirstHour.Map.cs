@@ -74,9 +74,17 @@ internal static partial class FirstHour
         if (!await FlyToPlace(p, place, footer))
             return null;
         await p.Tap(() => Map()?.selection?.stageSelect != null ? TopRow(p) : null, "the place's first stage");
-        await p.Tap(() => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the place's top quest");
+        // The place's first quest, the easiest (the list shows the newest on top).
+        await p.Tap(() => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().Where(r => r.data != null).MinBy(r => QuestId(r.data!))?.m_Button : null, "the place's first quest");
         return await SupporterGoAndFight(p, () => Map()?.selection?.supporterSelect, () => Map()?.selection?.partyEdit?.partySelectController);
     }
+
+    private static int QuestId(IQuestSelectData _row) => _row switch
+    {
+        GardenQuestSelectData g => g.data.id,
+        PalaceQuestSelectData q => q.data.id,
+        _ => 0,
+    };
 
     // The top row of a garden or palace list.
     private static ButtonEx? TopRow(Player p) =>

@@ -229,7 +229,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         _ => 0,
     };
 
-    /// <summary>A place's icon on the map (flown to by its footer icon), then the top stage and quest rows, a supporter where the kind has one, go.</summary>
+    /// <summary>A place's icon on the map (flown to by its footer icon), then its first stage and quest, a supporter where the kind has one, go.</summary>
     public void StartPlaceQuest(AreaIconType place, MapFooterIconType footer, bool withSupporter)
     {
         PressMapIcon(place, 1, "the place", footer);
@@ -238,7 +238,9 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
             PressListRow<GardenStageSelectItem, IGardenStageSelectData>(_ => true, "the place's list");
         else
             PressListRow<PalaceStageSelectItem, IStageSelectData>(_ => true, "the place's list");
-        PressListRow<QuestSelectItem, IQuestSelectData>(_ => true, "the place's quests");
+        // The place's first quest, the easiest (the list shows the newest on top).
+        var first = () => client.Rows<QuestSelectItem>().Where(r => r.data != null).Select(r => QuestId(r.data!)).DefaultIfEmpty(0).Min();
+        PressListRow<QuestSelectItem, IQuestSelectData>(d => QuestId(d) == first(), "the place's quests");
         if (withSupporter)
             PressLastSupporter(flow);
         PressGo(flow);

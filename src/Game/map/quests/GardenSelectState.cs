@@ -32,10 +32,7 @@ public class GardenSelectState : QuestSelectFlow
         var list = (GardenStageSelectController)_list;
         var answer = Answer(list);
         if (answer == SimpleResult.Next)
-        {
-            selectGardenStageData = list.selectStageData;
-            selectStageId = selectGardenStageData?.id ?? 0;
-        }
+            OnSelectGardenStage(list.selectStageData!);
         return answer;
     }
 
@@ -52,8 +49,22 @@ public class GardenSelectState : QuestSelectFlow
         var answer = Answer(list);
         if (answer == SimpleResult.Back)
             selectGardenStageData = null;
+        else if (answer == SimpleResult.Next)
+            OnSelectGardenQuest(list.selectGardenQuestData!);
         return (answer, answer == SimpleResult.Next ? list.selectRow : null);
     }
+
+    /// <summary>The garden chosen in the list.</summary>
+    public void OnSelectGardenStage(IGardenStageData _data)
+    {
+        selectGardenStageData = _data;
+        selectStageId = _data.id;
+    }
+
+    /// <summary>The garden quest chosen in the list.</summary>
+    public void OnSelectGardenQuest(IGardenQuestData _data) => selectGardenQuestData = _data;
+
+    public IGardenQuestData? selectGardenQuestData { get; private set; }
 
     // A garden's quests count as cleared for the party step.
     protected override bool IsClearedQuest(IQuestSelectData _quest) => true;

@@ -17,22 +17,44 @@ public class PalaceSelectState : QuestSelectFlow
 
     protected override QuestType questType => QuestType.Palace;
 
+    public PalaceStageSelectController? palaceStageSelectController { get; private set; }
+
+    public IPalaceQuestData? selectPalaceQuestData { get; private set; }
+
     protected override UIWindowController OpenStageList()
     {
-        var list = (PalaceStageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PalaceStageSelectWindow);
-        list.Setup();
-        return list;
+        CreateStageSelectController();
+        return palaceStageSelectController!;
     }
+
+    /// <summary>Opens the palace list unless it is open already.</summary>
+    public bool CreateStageSelectController()
+    {
+        if (palaceStageSelectController is { } open && !open.IsKilled())
+            return true;
+        palaceStageSelectController = (PalaceStageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PalaceStageSelectWindow);
+        palaceStageSelectController.Setup();
+        return true;
+    }
+
+    /// <summary>The palace chosen in the list.</summary>
+    public void OnSelectPalaceStage(IPalaceStageData _data)
+    {
+        selectPalaceStageData = _data;
+        selectStageId = _data.id;
+    }
+
+    /// <summary>The palace floor chosen in the list.</summary>
+    public void OnSelectPalaceQuest(IPalaceQuestData _data) => selectPalaceQuestData = _data;
 
     protected override SimpleResult StageListResult(UIWindowController _list)
     {
         var list = (PalaceStageSelectController)_list;
         var answer = Answer(list);
         if (answer == SimpleResult.Next)
-        {
-            selectPalaceStageData = list.selectStageData;
-            selectStageId = selectPalaceStageData?.id ?? 0;
-        }
+            OnSelectPalaceStage(list.selectStageData!);
+        if (answer != SimpleResult.Keep)
+            palaceStageSelectController = null;
         return answer;
     }
 
@@ -49,6 +71,8 @@ public class PalaceSelectState : QuestSelectFlow
         var answer = Answer(list);
         if (answer == SimpleResult.Back)
             selectPalaceStageData = null;
+        else if (answer == SimpleResult.Next)
+            OnSelectPalaceQuest(list.selectPalaceQuestData!);
         return (answer, answer == SimpleResult.Next ? list.selectRow : null);
     }
 

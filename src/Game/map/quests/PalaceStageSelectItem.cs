@@ -62,15 +62,6 @@ public class PalaceStageSelectItem : ScrollItemBase<IStageSelectData>
         }
     }
 
-    private void LoadImage(string _imagePath)
-    {
-        if (m_StageImageView == null)
-            return;
-        var listed = Core.IsCreated && Core.main.assetbundleManager is { } bundles && bundles.FileExists(AtlasPath.ToLowerInvariant());
-        m_StageImageView.Owner.SetActive(listed);
-        if (!listed)
-            return;
-        m_StageImage ??= new ManagedAtlasSprite { image = m_StageImageView };
-        m_StageImage.LoadAsync(this, AtlasPath, string.Format(CultureInfo.InvariantCulture, "palace_node_{0}", _imagePath), false);
-    }
+    private void LoadImage(string _imagePath) =>
+        m_StageImage = StageImage.Load(this, m_StageImage, m_StageImageView, AtlasPath, string.Format(CultureInfo.InvariantCulture, "palace_node_{0}", _imagePath));
 }

@@ -1,0 +1,20 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A list row's stage picture from its atlas: shown only when the atlas's bundle is there.</summary>
+internal static class StageImage
+{
+    public static ManagedAtlasSprite? Load(IManagedResourceCollection _owner, ManagedAtlasSprite? _handle, Image? _view, string _atlasPath, string _spriteName)
+    {
+        if (_view == null)
+            return _handle;
+        var listed = Core.IsCreated && Core.main.assetbundleManager is { } bundles && bundles.FileExists(_atlasPath.ToLowerInvariant());
+        _view.Owner.SetActive(listed);
+        if (!listed)
+            return _handle;
+        var handle = _handle ?? new ManagedAtlasSprite { image = _view };
+        handle.LoadAsync(_owner, _atlasPath, _spriteName, false);
+        return handle;
+    }
+}
