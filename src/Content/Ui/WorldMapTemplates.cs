@@ -199,7 +199,8 @@ public static class WorldMapTemplates
                 .ToObject(x => x.m_ClearObject, "plate/clear")
                 .ToObject(x => x.m_CompleteObject, "plate/complete")
                 .ToObject(x => x.m_ExIcon, "plate/reward")
-                .ToObject(x => x.m_EventEndObject, "plate/event_end"))
+                .ToObject(x => x.m_EventEndObject, "plate/event_end")
+                .ToComponent(x => x.m_EventLogo, "plate/logo"))
             .Child("plate", p =>
             {
                 p.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AreaColor).With<ButtonEx>(b => b.PressSe = "decide")
@@ -211,6 +212,8 @@ public static class WorldMapTemplates
                 Mark(p, "clear", "CLEAR", new Color(0.2f, 0.6f, 0.9f), -70f);
                 Mark(p, "complete", "COMPLETE", new Color(0.95f, 0.75f, 0.15f), -70f);
                 Mark(p, "reward", "!", new Color(0.9f, 0.15f, 0.2f), 70f, 40f);
+                // An event's logo over its plate, when the event's atlas is there.
+                p.Child("logo", g => g.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false));
                 Mark(p, "event_end", "終了", new Color(0.3f, 0.3f, 0.3f), -70f);
                 // The tutorial's map step points at the first area; the other icons drop the mark.
                 TutorialTemplates.Tagged(p, TutorialCommand.ClickArea);

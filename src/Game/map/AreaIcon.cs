@@ -22,6 +22,10 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
 
     public UiGroup? m_Group;
 
+    /// <summary>An event icon's logo, from the event's atlas.</summary>
+    public Image? m_EventLogo;
+
+    private ManagedAtlasSprite? m_EventLogoImage;
     private OnSelectAreaIcon? m_OnSelectArea;
     private WorldMap.TapIcon? m_ItemData;
     private bool m_Closing;
@@ -69,6 +73,7 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
                 break;
             case AreaIconType.Event:
                 m_EventEndObject?.SetActive(EventUtility.GetEventStatusType(area.m_Id, null) == EventStatusType.QuestEndTerm);
+                m_EventLogoImage = AtlasImage.Load(this, m_EventLogoImage, m_EventLogo, EventUtility.GetEventAtlasPath(area.m_Id), "eventlogo_map");
                 break;
         }
     }

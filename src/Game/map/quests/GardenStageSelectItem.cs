@@ -78,5 +78,5 @@ public class GardenStageSelectItem : ScrollItemBase<IGardenStageSelectData>
     }
 
     private void LoadImage(string _imagePath) =>
-        m_StageImage = StageImage.Load(this, m_StageImage, m_StageImageView, AtlasPath, string.Format(CultureInfo.InvariantCulture, "garden_{0}", _imagePath));
+        m_StageImage = AtlasImage.Load(this, m_StageImage, m_StageImageView, AtlasPath, string.Format(CultureInfo.InvariantCulture, "garden_{0}", _imagePath));
 }

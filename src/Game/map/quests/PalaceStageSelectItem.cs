@@ -63,5 +63,5 @@ public class PalaceStageSelectItem : ScrollItemBase<IStageSelectData>
     }
 
     private void LoadImage(string _imagePath) =>
-        m_StageImage = StageImage.Load(this, m_StageImage, m_StageImageView, AtlasPath, string.Format(CultureInfo.InvariantCulture, "palace_node_{0}", _imagePath));
+        m_StageImage = AtlasImage.Load(this, m_StageImage, m_StageImageView, AtlasPath, string.Format(CultureInfo.InvariantCulture, "palace_node_{0}", _imagePath));
 }

@@ -2,8 +2,8 @@ using Engine;
 
 namespace Game;
 
-/// <summary>A list row's stage picture from its atlas: shown only when the atlas's bundle is there.</summary>
-internal static class StageImage
+/// <summary>A picture from an atlas (a row's stage picture, an event's map logo): shown only when the atlas's bundle is there.</summary>
+internal static class AtlasImage
 {
     public static ManagedAtlasSprite? Load(IManagedResourceCollection _owner, ManagedAtlasSprite? _handle, Image? _view, string _atlasPath, string _spriteName)
     {
