@@ -20,7 +20,6 @@ public static class EventTemplates
     private static readonly Color NewColor = new(0.95f, 0.55f, 0.1f);
     private static readonly Color ClearColor = new(0.3f, 0.6f, 0.9f);
     private static readonly Color CompleteColor = new(0.95f, 0.78f, 0.2f);
-    private static readonly Color BoxShut = new(0.45f, 0.42f, 0.4f);
     private static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
     private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
@@ -162,33 +161,7 @@ public static class EventTemplates
             .ToComponents(x => x.m_TreasureBoxItems, boxes), root => root.Child("progress", p =>
         {
             p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = ListColor);
-            p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(0f, 0.5f);
-                    r.Pivot = new Vector2(0f, 0.5f);
-                    r.SizeDelta = new Vector2(294f, 24f);
-                    r.AnchoredPosition = new Vector2(3f, 0f);
-                }).With<Image>(i => i.Color = GaugeFill)));
-            p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.Text("", 24f, Color.White)));
-            for (var i = 0; i < BoxSlots; i++)
-            {
-                var path = boxes[i];
-                var x = 60f + 120f * i;
-                p.Child("box_" + i, b => b.With<UiRect>(UiLook.Centered(96f, 76f, x, 0f)).With<Image>(im => im.Color = BoxShut)
-                    .With<ButtonEx>(bt => bt.PressSe = "decide")
-                    .With<TreasureBoxItem>(t => t.m_BoxType = (ItemParamUtility.BoxType)i, r => r
-                        .ToComponent(c => c.m_Button, path)
-                        .ToObject(c => c.m_HighlightObj, path + "/lit")
-                        .ToObject(c => c.m_GotObj, path + "/got")
-                        .ToComponent(c => c.m_CountText, path + "/count"))
-                    .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = BoxLit))
-                    .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
-                    .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink))));
-            }
+            MapListTemplates.StageProgress(p, boxes);
         }));
     }
 

@@ -79,8 +79,7 @@ public static class MapListTemplates
     /// <summary>The stage's quests under its star gauge, star count and three treasure boxes.</summary>
     public static TemplateDocument QuestList(ComponentRegistry registry)
     {
-        const int slots = 3;
-        var boxes = Enumerable.Range(0, slots).Select(i => "progress/box_" + i).ToArray();
+        var boxes = Enumerable.Range(0, 3).Select(i => "progress/box_" + i).ToArray();
         return EventTemplates.ListWindow<QuestSelectWindow>(QuestSelectController.AssetName, registry, -60f, 440f, r => r
             .ToComponent(x => x.m_ScrollContent, "viewport/content")
             .ToComponent(x => x.m_QuestProgressViewData, "progress"), root => root.Child("progress", p =>
@@ -90,41 +89,7 @@ public static class MapListTemplates
                     .ToComponent(x => x.m_ProgressGauge, "progress/gauge")
                     .ToComponent(x => x.m_StarNum, "progress/stars")
                     .ToComponents(x => x.m_TreasureBox, boxes));
-            p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(0f, 0.5f);
-                    r.Pivot = new Vector2(0f, 0.5f);
-                    r.SizeDelta = new Vector2(294f, 24f);
-                    r.AnchoredPosition = new Vector2(3f, 0f);
-                }).With<Image>(i => i.Color = GaugeFill)));
-            p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.Text("", 24f, Color.White)));
-            for (var i = 0; i < slots; i++)
-            {
-                var path = boxes[i];
-                var x = 60f + 120f * i;
-                var tier = (ItemParamUtility.BoxType)i;
-                p.Child("box_" + i, b => b.With<UiRect>(UiLook.Centered(96f, 76f, x, 0f)).With<Image>(im => im.Color = BoxShut)
-                    .With<ButtonEx>(bt => bt.PressSe = "decide")
-                    .With<TreasureBoxItem>(t => t.m_BoxType = tier, r => r
-                        .ToComponent(c => c.m_Button, path)
-                        .ToObject(c => c.m_HighlightObj, path + "/lit")
-                        .ToObject(c => c.m_GotObj, path + "/got")
-                        .ToComponent(c => c.m_CountText, path + "/count"))
-                    .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                    {
-                        im.Color = BoxLit;
-                        im.RaycastTarget = false;
-                    }))
-                    .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                    {
-                        im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
-                        im.RaycastTarget = false;
-                    }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
-                    .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink))));
-            }
+            StageProgress(p, boxes);
         }));
     }
 
@@ -229,6 +194,46 @@ public static class MapListTemplates
             }
         });
         return row.Build();
+    }
+
+    /// <summary>A stage's progress under "progress": the star gauge, the star count and one box per path, each its own tier.</summary>
+    internal static void StageProgress(ObjectBuilder p, string[] boxes)
+    {
+        p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
+            .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
+            .Child("fill", f => f.With<UiRect>(r =>
+            {
+                r.AnchorMin = new Vector2(0f, 0.5f);
+                r.AnchorMax = new Vector2(0f, 0.5f);
+                r.Pivot = new Vector2(0f, 0.5f);
+                r.SizeDelta = new Vector2(294f, 24f);
+                r.AnchoredPosition = new Vector2(3f, 0f);
+            }).With<Image>(i => i.Color = GaugeFill)));
+        p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.Text("", 24f, Color.White)));
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            var path = boxes[i];
+            var x = 60f + 120f * i;
+            var tier = (ItemParamUtility.BoxType)i;
+            p.Child("box_" + i, b => b.With<UiRect>(UiLook.Centered(96f, 76f, x, 0f)).With<Image>(im => im.Color = BoxShut)
+                .With<ButtonEx>(bt => bt.PressSe = "decide")
+                .With<TreasureBoxItem>(t => t.m_BoxType = tier, r => r
+                    .ToComponent(c => c.m_Button, path)
+                    .ToObject(c => c.m_HighlightObj, path + "/lit")
+                    .ToObject(c => c.m_GotObj, path + "/got")
+                    .ToComponent(c => c.m_CountText, path + "/count"))
+                .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+                {
+                    im.Color = BoxLit;
+                    im.RaycastTarget = false;
+                }))
+                .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+                {
+                    im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
+                    im.RaycastTarget = false;
+                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
+                .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink))));
+        }
     }
 
     private static void Tag(ObjectBuilder n, string text, Color color, float x = 290f) => n
