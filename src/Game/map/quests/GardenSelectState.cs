@@ -66,6 +66,17 @@ public class GardenSelectState : QuestSelectFlow
 
     public IGardenQuestData? selectGardenQuestData { get; private set; }
 
+    // A garden that closed meanwhile ends the step; its periods are fetched again next time.
+    protected override bool endsOnQuestClosed => true;
+
+    protected override void OnQuestClosed()
+    {
+        selectGardenStageData = null;
+        selectGardenQuestData = null;
+        selectStageId = 0;
+        (parent as MapController)?.DelFlag(MapController.MapFlag.HasGardenStageData);
+    }
+
     // A garden's quests count as cleared for the party step.
     protected override bool IsClearedQuest(IQuestSelectData _quest) => true;
 

@@ -16,12 +16,14 @@ public abstract class QuestSelectFlow : ChildBehaviour
         Party = 3,
         Start = 4,
         StartWait = 5,
+        QuestClosed = 6,
     }
 
     private UIWindowController? m_StageSelect;
     private UIWindowController? m_QuestSelect;
     private SupporterSelectController? m_SupporterSelect;
     private PartyEditState? m_PartyEdit;
+    private CommonDialogController? m_ClosedDialog;
     private bool m_SupportersAsked;
     private SupporterSelectData[]? m_Supporters;
 
@@ -100,8 +102,22 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 state.SetState((int)State.StartWait);
                 Start(selectQuest!, OnStartRefused, OnStartRefused);
                 break;
+            case State.QuestClosed:
+                if (m_ClosedDialog?.IsSelected() != true)
+                    return;
+                m_ClosedDialog.Close();
+                m_ClosedDialog = null;
+                OnQuestClosed();
+                result = SimpleResult.Back;
+                break;
         }
     }
+
+    /// <summary>Whether a quest closed at the start ends the whole step (else the quest list shows again).</summary>
+    protected virtual bool endsOnQuestClosed => false;
+
+    /// <summary>The step ends after its quest closed; nothing in the base.</summary>
+    protected virtual void OnQuestClosed() { }
 
     public override void BehaviourOnDestroy()
     {
@@ -233,6 +249,12 @@ public abstract class QuestSelectFlow : ChildBehaviour
         {
             mainText = _status == ResponseStatus.ERROR_NOT_ENOUGH_AP ? MiscText.GetText(SystemTextType.NotEnoughAP) : MiscText.GetText(SystemTextType.QuestClosed),
         });
+        if (_status == ResponseStatus.ERROR_QUEST_CLOSED && endsOnQuestClosed)
+        {
+            m_ClosedDialog = dialog;
+            state.SetState((int)State.QuestClosed);
+            return;
+        }
         state.SetState((int)State.QuestSelect);
     }
 
