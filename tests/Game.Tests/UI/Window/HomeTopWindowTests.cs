@@ -1,7 +1,9 @@
 using System.Numerics;
 using Content;
 using Engine;
+using Content.MasterData;
 using Engine.Tests.Desktop.Window;
+using Game.Tests.MasterData;
 
 namespace Game.Tests.UI.Window;
 
@@ -78,5 +80,47 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
         var (body, head) = (centre + new Vector2(0f, 100f), centre + new Vector2(0f, -110f));
         Assert.True(frame.IsNear((int)body.X, (int)body.Y, MascotBody, 14), $"the body reads {frame.At((int)body.X, (int)body.Y)} at {body}");
         Assert.True(frame.IsNear((int)head.X, (int)head.Y, MascotHead, 14), $"the head reads {frame.At((int)head.X, (int)head.Y)} at {head}");
+    }
+
+    // The carousel over two banners of its own pictures: after one press of next, the second picture is on show
+    // and the second page dot has its white centre while the first has none.
+    [WindowFact]
+    public async Task TheBannerCarouselShowsTheNextBannerAndItsDotAfterAPressOfNext()
+    {
+        CommonBannerController? carousel = null;
+        var (first, second) = (new Color(0.9f, 0.2f, 0.2f), new Color(0.2f, 0.4f, 0.9f));
+        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+            (() => true, () =>
+            {
+                // A registered player past the tutorial: the carousel shows only to such a player.
+                MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+                MasterDataSamples.RunToEnd(Game.Core.userDataManager.InitializeFromTitleConnectionData(new TitleConnection.Response.ConnectionUserData
+                {
+                    userData = new UserData { userId = 1, pre = false },
+                    progressData = new StoryProgress { story = new StoryQuestProgress() },
+                    unitDatas = [],
+                    magicGemDatas = [],
+                }, null));
+                carousel = (CommonBannerController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonBanner);
+                foreach (var (id, colour) in new[] { (1, first), (2, second) })
+                {
+                    carousel.bannerDatas.Add(new BannerData { id = id, bannerAssetName = "banner_" + id, bannerType = BannerType.SCENE_CHANGE_UNIT, param = "" });
+                    var picture = Sprite.FromTexture(Texture.Solid(420, 150, colour), "banner_" + id);
+                    carousel.bannerImageResources.Add(new ManagedResource(new Resource("banner_" + id, new LoadedOperation(picture), ResourceFlag.None)));
+                }
+            }),
+            (() => carousel?.window.entity?.IsAnimeIdle() == true, () => carousel!.window.entity!.OnClickNext()));
+
+        var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
+
+        Assert.True(carousel?.window.entity != null, $"the carousel did not open: log {string.Join(" | ", _log.TakeLast(5))}");
+        var window = carousel!.window.entity!;
+        Assert.Equal(2, window.currentBanner!.id);
+        var picture = UiGameFixture.ScreenPoint(window.m_BannerImage!.Owner) + new Vector2(-150f, -40f);
+        var dots = window.toggleGroup!.toggles;
+        var (dot1, dot2) = (UiGameFixture.ScreenPoint(dots[0].Owner), UiGameFixture.ScreenPoint(dots[1].Owner));
+        Assert.True(frame.IsNear((int)picture.X, (int)picture.Y, second, 14), $"the banner reads {frame.At((int)picture.X, (int)picture.Y)} at {picture}");
+        Assert.True(frame.IsNear((int)dot2.X, (int)dot2.Y, Color.White, 20), $"the second dot reads {frame.At((int)dot2.X, (int)dot2.Y)} at {dot2}");
+        Assert.False(frame.IsNear((int)dot1.X, (int)dot1.Y, Color.White, 60), $"the first dot reads {frame.At((int)dot1.X, (int)dot1.Y)} at {dot1}");
     }
 }
