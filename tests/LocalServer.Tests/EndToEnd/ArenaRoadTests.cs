@@ -42,8 +42,9 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         // A long press on the attacker's unit fetches that player's unit and shows it in the unit popup.
         LongPress(client, () => client.Row<ArenaRankingItem>(r => r.data?.userId == attacker)?.m_UnitIcon?.m_Button);
         client.StepUntil(() => client.Find<UnitSimpleDetailWindow>()?.unitData != null, "the attacker's unit in the popup");
-        CloseByBackKey(client);
-        client.Tap(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, "the ranking's close button");
+        CloseByHeader(client);
+        // The ranking takes its close once the popup's controller has gone as well.
+        client.TapUntil(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, () => client.Find<ArenaRankingWindow>() == null, "the ranking's close button");
         WaitIdle(client, top);
 
         // The arena party is made on the party screen's arena tab, reached from the matching screen's party button.
@@ -68,7 +69,7 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.StepUntil(() => client.Rows<ArenaRankingItem>().Count() == 2, "the ranking's rows again");
         // The attacker still stands above with the points it took.
         Assert.Equal((2, SampleArena.StartPoint), client.Rows<ArenaRankingItem>().Where(r => r.data!.userId == me).Select(r => (r.data!.rank, r.data.point)).Single());
-        client.Tap(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, "the ranking's close button again");
+        client.TapUntil(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, () => client.Find<ArenaRankingWindow>() == null, "the ranking's close button again");
         WaitIdle(client, top);
 
         // The win's medals buy an evolution item at the exchange; the server takes them and grants it.
@@ -92,7 +93,7 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         // The attacker's strongest unit stands on its row; a long press shows it in the unit popup.
         LongPress(client, () => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_UnitIcons.FirstOrDefault(i => i.m_UnitData != null)?.m_UnitIcon?.m_Button);
         client.StepUntil(() => client.Find<UnitSimpleDetailWindow>()?.unitData is { } shown && shown.unitMId == UnitMId(attacker), "the attacker's unit in the popup");
-        CloseByBackKey(client);
+        CloseByHeader(client);
         // The closing popup may still take the first tap.
         client.TapUntil(() => client.Row<ArenaRevengeListItem>(r => r.data?.revengeable == true)?.m_RevengeButton, () => client.Find<CommonDialogWindow>() != null, "the revenge button", 30);
         client.Tap(() => client.Find<CommonDialogWindow>()?.m_DecideButton, "the revenge question's yes");
@@ -174,7 +175,7 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     }
 
     private static void WaitIdle(ClientRun client, ArenaTopController top) =>
-        client.StepUntil(() => top.topState == ArenaTopController.State.Idle && top.arenaHeader?.isOpen == true, "the arena top, idle again");
+        client.StepUntil(() => top.topState == ArenaTopController.State.Idle && top.arenaHeader?.isOpen == true, $"the arena top, idle again ({top.topState}, header {top.arenaHeader?.isOpen}, ranking {client.Find<ArenaRankingWindow>() != null}, windows {string.Join(",", Game.Core.uiWindowManager.controllerList.Select(c => c.GetType().Name))})");
 
     // The strong party may have won before a frame shows the fight; else the fight is run to its end.
     private static void WinAndLeave(ClientRun client, QuestRoad road)
@@ -207,7 +208,8 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
     private static void LongPress(ClientRun client, Func<ButtonEx?> button)
     {
-        client.StepUntil(() => button() is { } b && b.Owner.ActiveInHierarchy, "the unit to press");
+        // The connection indicator fades out over the list that just came: the press waits until the unit is topmost.
+        client.StepUntil(() => button() is { } b && b.Owner.ActiveInHierarchy && Topmost(b.Owner), "the unit to press");
         var at = ClientRun.ScreenPoint(button()!.Owner);
         client.Host.PointerDown(at);
         client.StepUntil(() => client.Find<UnitSimpleDetailWindow>() != null, "the unit popup from the long press");
@@ -215,10 +217,26 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.StepUntil(() => !ButtonEx.HasPressedButton(), "the long press to end");
     }
 
-    // The popup's own header lies under its backdrop over the arena's windows (see the notes): the back key closes it.
-    private static void CloseByBackKey(ClientRun client) =>
-        // A press is given time to close the popup before the next: a second press would back out of the screen beneath.
-        client.StepUntil(() => { client.Host.PressBack(); client.Host.Step(40); return client.Find<UnitSimpleDetailWindow>() == null; }, "the popup closed by the back key");
+    private static bool Topmost(Engine.SceneObject target)
+    {
+        var hits = new List<Engine.PointerHit>();
+        target.World!.PointerRouter!.RaycastAll(ClientRun.ScreenPoint(target), hits);
+        for (var o = hits.Count > 0 ? hits[0].Target : null; o != null; o = o.Parent)
+        {
+            if (o == target)
+                return true;
+        }
+        return false;
+    }
+
+    // The popup's header closes it, as the player closes it with the mouse.
+    private static void CloseByHeader(ClientRun client)
+    {
+        static ButtonEx? Close() => Game.Core.uiWindowManager.controllerList.OfType<UnitSimpleDetailController>().FirstOrDefault()?.unitNameHeader?.header.entity?.m_CloseButton;
+        client.StepUntil(() => Close() is { } b && b.Owner.ActiveInHierarchy && Topmost(b.Owner), "the popup's header on top");
+        client.Tap(Close, "the popup's close button");
+        client.StepUntil(() => client.Find<UnitSimpleDetailWindow>() == null, "the popup closed by its header");
+    }
 
     private int UnitMId(long account) => ServerRows.Scalar<int>(Services, "SELECT unit_m_id FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT 1", ("$a", account));
 
