@@ -3,7 +3,7 @@ using Game;
 
 namespace Player.Tests;
 
-// The arena from home: an arena party made on the party screen's arena tab, a rival fought, back home.
+// The arena from home: an arena party made on the party stage inside the matching screen, a rival fought, back home.
 internal static partial class FirstHour
 {
     private static ArenaTopController? ArenaTop() => (Game.Core.sequenceManager.currentScene as ArenaScene)?.arenaTopController;
@@ -13,7 +13,7 @@ internal static partial class FirstHour
     private static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
 
     /// <summary>
-    /// Home's arena button; the first arena party filled from the matching screen's party button; a rival of the
+    /// Home's arena button; the shown arena party filled from the matching screen's party button; a rival of the
     /// matching screen fought after the leaders' talk; the result, then home by the back key. Returns whether it was won.
     /// </summary>
     public static async Task<bool> ArenaBattle(Player p)
@@ -22,22 +22,26 @@ internal static partial class FirstHour
         await CloseHelp(p, ArenaIdle, "the arena's top");
 
         await p.Tap(() => ArenaIdle() ? ArenaTop()!.window.entity?.m_SearchRibalButton : null, "the rival search");
-        await p.Tap(() => p.Find<ArenaMatchingWindow>()?.m_FormationButton, "the matching screen's party button");
-        await p.Until(() => Party()?.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list", 90);
-        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_PvpTab, "the arena tab");
-        await p.Until(() => Party()?.partyEditController?.window.entity?.partyCategory == PartyCategory.PVP, "the arena parties");
-        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0], "the first arena party's card");
-        await p.Until(() => Party()?.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
-        await p.Until(() => Party()?.positionEditController?.unitScrollList?.items.Count > 0, "the unit list");
-        var units = Party()!.positionEditController!.unitScrollList!.items.Count(i => i.Owner.ActiveInHierarchy);
-        for (var n = Party()!.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
-            await Deploy(p, n);
-        await p.Tap(() => Party()?.positionEditController?.window.entity?.m_BackButton, "the editor's back button");
-        await p.Until(() => Party()?.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list again");
-        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_BackButton, "the party list's back button");
-        await p.Until(ArenaIdle, "the arena again", 90);
+        await p.Tap(() => p.Find<ArenaMatchingWindow>() is { } m && m.IsIdle() ? m.m_FormationButton : null, "the matching screen's party button");
+        static PreBattleController? Step(Player p) => p.Find<ArenaMatchingWindow>()?.preBattleController;
+        await p.Until(() => Step(p)?.partySelectConctoller is { } w && w.IsUpdateState(UIWindowController.UpdateState.Idle) && w.window.entity?.IsAnimeIdle() == true, "the arena party window", 90);
+        await p.Tap(() => Step(p)?.partySelectConctoller?.window.entity?.m_PositionEditButton, "the arena party window's position editor button");
+        await p.Until(() => Step(p)?.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
+        await p.Until(() => Step(p)?.positionEditController?.unitScrollList?.items.Count > 0, "the unit list");
+        var units = Step(p)!.positionEditController!.unitScrollList!.items.Count(i => i.Owner.ActiveInHierarchy);
+        var stage = Step(p)!.partyEdit!;
+        for (var n = stage.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
+        {
+            var at = n;
+            await p.Tap(() => Step(p)?.positionEditController?.unitScrollList?.items.FirstOrDefault(i => i.Owner.ActiveInHierarchy && i.unitData != null && !i.deployed)?.m_Button, $"a unit not yet placed ({at + 1})");
+            await p.Tap(() => stage.partyFormation.GetAnchor(at)?.GetComponent<ButtonEx>(), $"place {at + 1}");
+            await p.Until(() => stage.currentParty?.partyUnitDatas.Count == at + 1, $"unit {at + 1} on place {at + 1}");
+        }
+        await p.Tap(() => Step(p)?.positionEditController?.window.entity?.m_BackButton, "the editor's back button");
+        await p.Until(() => Step(p)?.partySelectConctoller is { } w && w.IsUpdateState(UIWindowController.UpdateState.Idle) && w.window.entity?.IsAnimeIdle() == true, "the arena party window again");
+        await p.Tap(() => Step(p)?.partySelectConctoller?.window.entity?.m_BackButton, "the arena party window's back button");
+        await p.Until(() => p.Find<ArenaMatchingWindow>() is { } m && m.IsIdle() && m.preBattleController == null, "the matching screen again", 90);
 
-        await p.Tap(() => ArenaIdle() ? ArenaTop()!.window.entity?.m_SearchRibalButton : null, "the rival search again");
         await p.Tap(() => p.Shown<ArenaRibalItem>().FirstOrDefault(r => r.data != null)?.m_BattleButton, "a rival's battle button");
         await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the battle");
         static ArenaBattleStartController? Talk() => Battle()?.arenaBattleStartController as ArenaBattleStartController;

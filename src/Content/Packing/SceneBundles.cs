@@ -49,6 +49,9 @@ internal static class SceneBundles
         }
         if (type == SceneType.Battle)
             Battle.BattleField.AddTo(scene);
+        // The arena's formation editor places its party stage here, outside the matching screen it hides meanwhile.
+        if (type == SceneType.Arena)
+            scene.Root("formation_parent", _ => { });
         return scene.Build();
     }
 

@@ -20,6 +20,45 @@ public static class ArenaPartyTemplates
     {
         resources.AddTemplate(ArenaMatchingController.PartyUnitWindowPath, () => Display(registry));
         resources.AddBytes(AnimatorPath, () => Animator().ToJson());
+        resources.AddTemplate(MapPaths.Party(PartySelectController.ArenaAssetName), () => PartySelect(registry));
+    }
+
+    /// <summary>The arena's party window beside the party stage: the shown party's name and members, paging, the position editor and back.</summary>
+    public static TemplateDocument PartySelect(ComponentRegistry registry)
+    {
+        var members = Enumerable.Range(0, PartyEdit.MemberLimit).Select(i => $"window/member_{i}").ToArray();
+        var root = ItemTemplates.WindowRoot<PartySelectWindow>(PartySelectController.ArenaAssetName, registry, r => r
+            .ToComponent(x => x.m_PartyNameText, "window/party_name")
+            .ToComponents(x => x.m_MemberTexts, members)
+            .ToComponent(x => x.m_PrevButton, "window/prev_button")
+            .ToComponent(x => x.m_NextButton, "window/next_button")
+            .ToComponent(x => x.m_PositionEditButton, "window/position_edit_button")
+            .ToComponent(x => x.m_BackButton, "window/back_button"));
+        root.Child("window", w =>
+        {
+            w.With<UiRect>(UiLook.Centered(560f, 460f, 340f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
+                .Child("face", f => f.With<UiRect>(r => r.Stretch(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 40f, 0f, 195f)).With<Label>(UiLook.Text("闘技場パーティ", 24f, Ribbon)));
+            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(340f, 52f, 0f, 150f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -220f, 150f, 80f, 56f));
+            w.Child("next_button", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 220f, 150f, 80f, 56f));
+            for (var i = 0; i < members.Length; i++)
+            {
+                var y = 95f - 40f * i;
+                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(440f, 36f, 0f, y)).With<Label>(l =>
+                {
+                    UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                    l.RichText = false;
+                }));
+            }
+            w.Child("position_edit_button", b => UiLook.TextButton(b, "配置編成", UiLook.Decide, 110f, -170f, 260f, 76f));
+            w.Child("back_button", b =>
+            {
+                UiLook.TextButton(b, "戻る", UiLook.Cancel, -160f, -170f, 150f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
     }
 
     public static TemplateDocument Display(ComponentRegistry registry)

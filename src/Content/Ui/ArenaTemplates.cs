@@ -145,56 +145,62 @@ public static class ArenaTemplates
     /// <summary>The arena party at the left with its paging, toggles and the party button; the three rivals at the right with change and history.</summary>
     public static TemplateDocument Matching(ComponentRegistry registry)
     {
-        var toggles = Enumerable.Range(0, ArenaMatchingWindow.ToggleCount).Select(i => "party/toggles/toggle_" + i).ToArray();
+        var toggles = Enumerable.Range(0, ArenaMatchingWindow.ToggleCount).Select(i => "body/party/toggles/toggle_" + i).ToArray();
         var root = ShopTemplates.ScreenRoot<ArenaMatchingWindow>("arena_battle_win", registry, r => r
-            .ToComponent(x => x.m_PartyName, "party/name")
-            .ToComponent(x => x.m_PowerText, "party/power")
-            .ToObject(x => x.m_PartyUnitWindowParent, "party/units")
-            .ToObject(x => x.m_ToggleObject, "party/toggles")
+            .ToComponent(x => x.m_PartyName, "body/party/name")
+            .ToComponent(x => x.m_PowerText, "body/party/power")
+            .ToObject(x => x.m_PartyUnitWindowParent, "body/party/units")
+            .ToObject(x => x.m_ToggleObject, "body/party/toggles")
             .ToComponents(x => x.m_ToggleList, toggles)
-            .ToComponent(x => x.m_LeftCursolObject, "party/left")
-            .ToComponent(x => x.m_RightCursolObject, "party/right")
-            .ToComponent(x => x.m_FormationButton, "party/formation")
-            .ToComponent(x => x.m_ArenaRibalView, "rivals"));
-        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Arena));
-        root.Child("party", p =>
+            .ToComponent(x => x.m_LeftCursolObject, "body/party/left")
+            .ToComponent(x => x.m_RightCursolObject, "body/party/right")
+            .ToComponent(x => x.m_FormationButton, "body/party/formation")
+            .ToComponent(x => x.m_ArenaRibalView, "body/rivals")
+            .ToComponent(x => x.m_CanvasGroup, "body"));
+        // The screen's own group: the window's animation keys the root's, so the formation editor hides this one.
+        root.Child("body", screen =>
         {
-            p.With<UiRect>(UiLook.Centered(420f, 560f, -400f, -50f)).With<Image>(i => i.Color = Card).With<UiMask>();
-            p.Child("name", t => t.With<UiRect>(UiLook.Centered(380f, 48f, 0f, 235f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
-            p.Child("power", t => t.With<UiRect>(UiLook.Centered(380f, 36f, 0f, 190f)).With<Label>(UiLook.Text("", 24f, UiLook.PanelEdge)));
-            p.Child("units", u => u.With<UiRect>(UiLook.Centered(380f, 320f, 0f, 0f)));
-            p.Child("toggles", t =>
+            screen.With<UiRect>(UiLook.Fill).With<UiGroup>();
+            screen.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Arena));
+            screen.Child("party", p =>
             {
-                t.Inactive().With<UiRect>(UiLook.Centered(380f, 28f, 0f, -180f)).With<ToggleGroup>();
-                for (var i = 0; i < ArenaMatchingWindow.ToggleCount; i++)
+                p.With<UiRect>(UiLook.Centered(420f, 560f, -400f, -50f)).With<Image>(i => i.Color = Card).With<UiMask>();
+                p.Child("name", t => t.With<UiRect>(UiLook.Centered(380f, 48f, 0f, 235f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+                p.Child("power", t => t.With<UiRect>(UiLook.Centered(380f, 36f, 0f, 190f)).With<Label>(UiLook.Text("", 24f, UiLook.PanelEdge)));
+                p.Child("units", u => u.With<UiRect>(UiLook.Centered(380f, 320f, 0f, 0f)));
+                p.Child("toggles", t =>
                 {
-                    var (x, at) = (-162f + 36f * i, toggles[i]);
-                    t.Child("toggle_" + i, g => g
-                        .With<UiRect>(UiLook.Centered(28f, 28f, x, 0f))
-                        .With<Image>(im => im.Color = BpOff)
-                        .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "party/toggles").ToComponent(tg => tg.Checkmark, at + "/on"))
-                        .Child("on", o => o.With<UiRect>(UiLook.Centered(20f, 20f)).With<Image>(im => { im.Color = BpOn; im.RaycastTarget = false; })));
-                }
+                    t.Inactive().With<UiRect>(UiLook.Centered(380f, 28f, 0f, -180f)).With<ToggleGroup>();
+                    for (var i = 0; i < ArenaMatchingWindow.ToggleCount; i++)
+                    {
+                        var (x, at) = (-162f + 36f * i, toggles[i]);
+                        t.Child("toggle_" + i, g => g
+                            .With<UiRect>(UiLook.Centered(28f, 28f, x, 0f))
+                            .With<Image>(im => im.Color = BpOff)
+                            .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "body/party/toggles").ToComponent(tg => tg.Checkmark, at + "/on"))
+                            .Child("on", o => o.With<UiRect>(UiLook.Centered(20f, 20f)).With<Image>(im => { im.Color = BpOn; im.RaycastTarget = false; })));
+                    }
+                });
+                p.Child("left", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -170f, 235f, 56f, 56f));
+                p.Child("right", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 170f, 235f, 56f, 56f));
+                p.Child("formation", c => UiLook.TextButton(c, "編成", UiLook.PanelEdge, 0f, -225f, 240f, 72f));
             });
-            p.Child("left", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -170f, 235f, 56f, 56f));
-            p.Child("right", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 170f, 235f, 56f, 56f));
-            p.Child("formation", c => UiLook.TextButton(c, "編成", UiLook.PanelEdge, 0f, -225f, 240f, 72f));
-        });
-        var items = Enumerable.Range(0, Rivals).Select(i => "rivals/rival_" + i).ToArray();
-        root.Child("rivals", v =>
-        {
-            v.With<UiRect>(UiLook.Centered(760f, 560f, 220f, -50f))
-                .With<ArenaRibalView>(refs: r => r
-                    .ToComponents(x => x.m_ArenaRibalItems, items)
-                    .ToComponent(x => x.m_ChangeButton, "rivals/change")
-                    .ToComponent(x => x.m_HistoryButton, "rivals/history"));
-            for (var i = 0; i < Rivals; i++)
+            var items = Enumerable.Range(0, Rivals).Select(i => "body/rivals/rival_" + i).ToArray();
+            screen.Child("rivals", v =>
             {
-                var (path, y) = (items[i], 195f - 150f * i);
-                v.Child("rival_" + i, item => RivalItem(item, path, y));
-            }
-            v.Child("change", c => UiLook.TextButton(c, "相手を変える", UiLook.PanelEdge, -190f, -245f, 300f, 64f));
-            v.Child("history", c => UiLook.TextButton(c, "防衛履歴", UiLook.PanelEdge, 190f, -245f, 300f, 64f));
+                v.With<UiRect>(UiLook.Centered(760f, 560f, 220f, -50f))
+                    .With<ArenaRibalView>(refs: r => r
+                        .ToComponents(x => x.m_ArenaRibalItems, items)
+                        .ToComponent(x => x.m_ChangeButton, "body/rivals/change")
+                        .ToComponent(x => x.m_HistoryButton, "body/rivals/history"));
+                for (var i = 0; i < Rivals; i++)
+                {
+                    var (path, y) = (items[i], 195f - 150f * i);
+                    v.Child("rival_" + i, item => RivalItem(item, path, y));
+                }
+                v.Child("change", c => UiLook.TextButton(c, "相手を変える", UiLook.PanelEdge, -190f, -245f, 300f, 64f));
+                v.Child("history", c => UiLook.TextButton(c, "防衛履歴", UiLook.PanelEdge, 190f, -245f, 300f, 64f));
+            });
         });
         return root.Build();
     }

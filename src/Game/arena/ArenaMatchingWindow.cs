@@ -36,6 +36,15 @@ public class ArenaMatchingWindow : UIWindow
     public ButtonEx? m_LeftCursolObject;
     public ButtonEx? m_FormationButton;
 
+    /// <summary>Where the party stage of the formation editor is placed; the scene's "formation_parent" when left unset.</summary>
+    public SceneObject? m_FormationObjectParent;
+
+    /// <summary>The window's own group, hidden while the formation editor runs.</summary>
+    public UiGroup? m_CanvasGroup;
+
+    /// <summary>The scene's background, hidden with the window while the party stage is shown.</summary>
+    public Image? m_BgImage;
+
     private readonly List<IPartyData> m_PvpPartyDatas = [];
     private readonly List<int> m_PvpPartyIdxs = [];
     private ArenaTopWindow.OnPressEvent? m_OnClosedWindow;
@@ -44,6 +53,8 @@ public class ArenaMatchingWindow : UIWindow
     private ArenaTopWindow.OnPressEvent? m_CloseHeader;
     private CommonDialogController? m_CommonDialogController;
     private SubState? m_State;
+    private PreBattleController? m_PreBattle;
+    private IScreenEffect? m_Fader;
 
     public IReadOnlyList<IPartyData> pvpPartyDatas => m_PvpPartyDatas;
 
@@ -56,6 +67,15 @@ public class ArenaMatchingWindow : UIWindow
     public ArenaEnemyData[] m_NowMatchingData { get; private set; } = [];
 
     public bool isNoParty { get; private set; }
+
+    /// <summary>The party the formation editor shows (its back tells which one it ended on).</summary>
+    public int formationPartyId { get; private set; }
+
+    /// <summary>The formation editor's party step, while it runs.</summary>
+    public PreBattleController? preBattleController => m_PreBattle;
+
+    /// <summary>The fade around the formation editor, while it runs.</summary>
+    public IScreenEffect? fader => m_Fader;
 
     public State windowState => (State)(m_State?.GetState() ?? 0);
 
@@ -75,6 +95,9 @@ public class ArenaMatchingWindow : UIWindow
         Attach(parent);
         Open();
         arenaData = data;
+        var scene = Owner.World.Scenes.Active;
+        m_BgImage ??= scene?.Find("bg_canvas/bg_case")?.GetComponent<Image>();
+        m_FormationObjectParent ??= scene?.Find("formation_parent");
         SetupPvpPartyDatas();
         var current = Core.userDataManager.GetCurrentParty(PartyCategory.PVP);
         nowSelectPartyData = m_PvpPartyDatas.FirstOrDefault(p => p.id == current?.id);
@@ -118,11 +141,7 @@ public class ArenaMatchingWindow : UIWindow
                 UpdateSlide(subState, windowState == State.SlideLeft);
                 break;
             case State.Formation:
-                if (subState.IsOnEnter())
-                {
-                    closeHeader.Invoke();
-                    ArenaTopController.ToFormation();
-                }
+                UpdateFormation(subState);
                 break;
             case State.BattleStart:
                 if (subState.IsOnEnter())
@@ -184,6 +203,17 @@ public class ArenaMatchingWindow : UIWindow
             return;
         SetTogglesInteractable(false);
         m_State!.SetState((int)State.Formation, true);
+    }
+
+    /// <summary>The formation editor's back: the party it ended on.</summary>
+    public void ChangeCurrentPartyId(int _partyId) => formationPartyId = _partyId;
+
+    /// <summary>Shows the window and the scene's background, taking input, or hides both while the party stage is shown.</summary>
+    public void SetActiveFormation(bool _active)
+    {
+        (m_CanvasGroup ?? canvasGroup)?.SetActiveCanvasGroup(_active);
+        if (m_BgImage != null)
+            m_BgImage.Enabled = _active;
     }
 
     /// <summary>Called by the rival view once the server has started the battle.</summary>
@@ -290,6 +320,68 @@ public class ArenaMatchingWindow : UIWindow
             SetPartyUnitView(toLeft);
         if (ArenaPartyUnitWindow.IsGone(m_PartyUnitWindowEntity) || m_PartyUnitWindowEntity!.IsOpenAnimationEnd())
             subState.SetState((int)State.Idle, true);
+    }
+
+    // The formation editor inside the screen: a fade, the arena party step on the party stage, a fade back to the
+    // screen with the party the editor ended on shown and current.
+    private void UpdateFormation(SubState subState)
+    {
+        var child = subState.GetChild();
+        switch (child.GetState())
+        {
+            case 0:
+                if (child.IsOnEnter())
+                {
+                    closeHeader.Invoke();
+                    m_Fader = Core.screenEffectManager.Create(ScreenEffectType.Fade, false, null);
+                }
+                if (m_Fader?.IsOpened() != false)
+                    child.SetState(1, true);
+                break;
+            case 1:
+                if (child.IsOnEnter())
+                {
+                    formationPartyId = checked((int)(nowSelectPartyData?.id ?? 0));
+                    m_PreBattle?.Kill();
+                    m_PreBattle = new PreBattleController(this, m_FormationObjectParent ?? Owner);
+                }
+                var step = child.GetChild();
+                if (m_PreBattle!.ArenaPartySettingState(step, formationPartyId, m_FormationObjectParent, ChangeCurrentPartyId, SetActiveFormation, m_Fader, null)
+                    != PreBattleController.PartySettingResult.Back)
+                    break;
+                if (!ArenaPartyUnitWindow.IsGone(m_PartyUnitWindowEntity))
+                    m_PartyUnitWindowEntity!.Owner.Destroy();
+                m_PartyUnitWindowEntity = null;
+                m_Fader = Core.screenEffectManager.Create(ScreenEffectType.Fade, false, null);
+                child.SetState(2, true);
+                break;
+            case 2:
+                if (m_Fader?.IsOpened() != false)
+                    child.SetState(3, true);
+                break;
+            case 3:
+                if (m_PreBattle?.partySelectConctoller is { } open && !open.IsKilled())
+                    break;
+                SetActiveFormation(true);
+                m_Fader?.Close();
+                child.SetState(4, true);
+                break;
+            case 4:
+                if (m_Fader != null && !m_Fader.IsClosed() && !m_Fader.IsKilled())
+                    break;
+                m_Fader = null;
+                m_PreBattle?.Kill();
+                m_PreBattle = null;
+                SetupPvpPartyDatas();
+                nowSelectPartyData = m_PvpPartyDatas.FirstOrDefault(p => p.id == formationPartyId) ?? m_PvpPartyDatas.FirstOrDefault();
+                nowPartyIdx = Math.Max(0, m_PvpPartyDatas.IndexOf(nowSelectPartyData!));
+                SetPartyUnitView(true);
+                SetActiveFormation(true);
+                setHeader.Invoke();
+                SetPartyView();
+                subState.SetState((int)State.Idle, true);
+                break;
+        }
     }
 
     private void SetTogglesInteractable(bool on)

@@ -10,6 +10,9 @@ public class PartySelectController : UISelectController<PartySelectWindow>
 {
     public const string AssetName = "party_select_window";
 
+    /// <summary>The arena's party window: paging, the position editor and back, no go.</summary>
+    public const string ArenaAssetName = "arena_party_select_window";
+
     public enum State
     {
         Idle = 0,

@@ -84,17 +84,81 @@ public class PreBattleController : ChildBehaviour
                 _state.SetState(2, true);
                 return PartySettingResult.Keep;
             case 2:
-                if (_state.IsOnEnter() && partyEdit is { partyInput: { } input } editStage)
+                return PositionEditStep(_state, _state.IsOnEnter());
+        }
+        return PartySettingResult.Keep;
+    }
+
+    // The position editor over the stage; its one result goes back to the party window.
+    private PartySettingResult PositionEditStep(SubState _state, bool _entered)
+    {
+        if (_entered && partyEdit is { partyInput: { } input } editStage)
+        {
+            positionEditController = (PositionEditController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PositionEditWindow);
+            positionEditController.Setup(editStage, unitDatas, input, preBattleData!.GetCurrentData(), preBattleData.supporterUnitData);
+        }
+        if (positionEditController is { } editor && !editor.IsSelected())
+            return PartySettingResult.Keep;
+        positionEditController?.Close();
+        positionEditController = null;
+        _state.SetState(1, true);
+        return PartySettingResult.Keep;
+    }
+
+    /// <summary>The stage background of the arena's party step.</summary>
+    public const string ArenaStageBg = "DadedazaArena";
+
+    /// <summary>
+    /// The arena's party step, driven once a frame like the quest's: the arena parties on the party stage under
+    /// <paramref name="_parentTrans"/> with the arena party window (paging, the position editor, back). Back tells
+    /// <paramref name="_onBack"/> the party shown, writes the parties and releases the stage; it never answers Go.
+    /// </summary>
+    public PartySettingResult ArenaPartySettingState(SubState _state, int _partyNo, SceneObject? _parentTrans, Action<int>? _onBack, Action<bool>? _onOpen, IScreenEffect? _fader, IUnitData? _supporter)
+    {
+        switch (_state.GetState())
+        {
+            case 0:
+                if (_state.IsOnEnter())
                 {
-                    positionEditController = (PositionEditController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PositionEditWindow);
-                    positionEditController.Setup(editStage, unitDatas, input, preBattleData!.GetCurrentData(), preBattleData.supporterUnitData);
+                    unitDatas = Core.userDataManager.readonlyUnitDatas;
+                    preBattleData = new PreBattleData(_supporter, _partyNo, PartyCategory.PVP);
+                    m_PartyEditPrefab?.Release();
+                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this, false, _parentTrans) { localResoruce = true };
+                    m_PartyEditPrefab.LoadAsync(this, PartyController.StagePath);
                 }
-                if (positionEditController is { } editor && !editor.IsSelected())
+                if (!m_PartyEditPrefab!.IsLoadingDone())
                     return PartySettingResult.Keep;
-                positionEditController?.Close();
-                positionEditController = null;
+                _fader?.Close();
+                var stage = partyEdit ?? throw new InvalidOperationException($"'{PartyController.StagePath}' has no party stage.");
+                stage.Setup(preBattleData!.GetCurrentData(), ArenaStageBg);
+                stage.partyFormation.SetBlockRaycast(true);
                 _state.SetState(1, true);
                 return PartySettingResult.Keep;
+            case 1:
+                if (_state.IsOnEnter())
+                {
+                    partySelectConctoller = (PartySelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaPartySelectWindow);
+                    partySelectConctoller.Setup(partyEdit, new PartySelectData(preBattleData!, QuestType.Arena, [], 0, false), PartySelectController.ArenaAssetName);
+                    _onOpen?.Invoke(false);
+                }
+                if (partySelectConctoller is not { } window || !window.IsSelected())
+                    return PartySettingResult.Keep;
+                window.Close();
+                partySelectConctoller = null;
+                if (window.IsBack())
+                {
+                    _onBack?.Invoke(checked((int)(partyEdit?.currentParty?.id ?? preBattleData!.GetCurrentData().id)));
+                    preBattleData!.Write();
+                    ReleaseStage();
+                    return PartySettingResult.Back;
+                }
+                _state.SetState(2, true);
+                return PartySettingResult.Keep;
+            case 2:
+                var entered = _state.IsOnEnter();
+                if (entered)
+                    SetUpParty();
+                return PositionEditStep(_state, entered);
         }
         return PartySettingResult.Keep;
     }

@@ -19,7 +19,7 @@ public partial class UIWindowManager
         UIWindowType.PalaceStageSelectWindow => new PalaceStageSelectController(parent, place),
         UIWindowType.PalaceQuestSelectWindow => new PalaceQuestSelectController(parent, place),
         UIWindowType.SupporterSelectWindow => new SupporterSelectController(parent, place),
-        UIWindowType.PartySelectWindow => new PartySelectController(parent, place),
+        UIWindowType.PartySelectWindow or UIWindowType.ArenaPartySelectWindow => new PartySelectController(parent, place),
         UIWindowType.BattleWin => new BattleWindowController(parent, place),
         UIWindowType.TutorialBattleWindow => new TutorialBattleWindowController(parent, place),
         UIWindowType.BattleMenu => new BattleMenuController(parent, place),

@@ -75,9 +75,38 @@ public sealed class ArenaMatchingPartyTests : IDisposable
         Assert.DoesNotContain(display.m_Skeletons, s => s.Owner.ActiveSelf);
     }
 
-    private ArenaMatchingWindow Open()
+    [Fact]
+    public void TheFormationEditorHidesTheScreenAndItsHeaderAndBackShowsThePartyItEndedOnAsCurrent()
     {
-        var controller = (ArenaMatchingController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaMatchingWindow);
+        Fill(5, 1);
+        Fill(6, 2);
+        var window = Open(out var controller);
+        _fx.Ui.Click(window.m_FormationButton!.Owner);
+        _fx.Host.StepUntil(() => window.preBattleController?.partySelectConctoller is { } w && w.IsUpdateState(UIWindowController.UpdateState.Idle) && w.window.entity?.IsAnimeIdle() == true && window.fader?.IsKilled() != false, 240, "the arena party window, the fade gone");
+        _fx.Host.Step(2);
+        var step = window.preBattleController!;
+        // The screen and its header give way to the party stage; the arena window has no go.
+        Assert.Equal((0f, false), (window.m_CanvasGroup!.Alpha, window.m_CanvasGroup.BlocksRaycasts));
+        Assert.Null(controller.arenaHeader);
+        Assert.Null(step.partySelectConctoller!.window.entity!.m_GoButton);
+        Assert.Equal(5, step.partyEdit!.currentParty!.id);
+
+        // Paging to the next arena party in the window, then back: the screen shows that party, current, with the header again.
+        _fx.Ui.Click(step.partySelectConctoller.window.entity.m_NextButton!.Owner);
+        _fx.Host.StepUntil(() => step.preBattleData!.GetCurrentData().id == 6, 30, "the next arena party in the window");
+        _fx.Ui.Click(step.partySelectConctoller.window.entity.m_BackButton!.Owner);
+        _fx.Host.StepUntil(() => window.IsIdle() && window.preBattleController == null, 600, "the matching screen again");
+        Assert.Equal((6, 6L, 1f), (window.formationPartyId, Game.Core.userDataManager.userClientData!.pvpPartyId, window.m_CanvasGroup.Alpha));
+        Assert.Equal((1, 6L), (window.nowPartyIdx, window.nowSelectPartyData!.id));
+        Assert.True(window.m_ToggleList[1].IsOn);
+        Assert.NotNull(controller.arenaHeader);
+    }
+
+    private ArenaMatchingWindow Open() => Open(out _);
+
+    private ArenaMatchingWindow Open(out ArenaMatchingController controller)
+    {
+        controller = (ArenaMatchingController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaMatchingWindow);
         controller.Setup(new ArenaData { arenaId = 1 }, []);
         _fx.Ui.StepUntilIdle(controller);
         var window = controller.matchingWindow!;

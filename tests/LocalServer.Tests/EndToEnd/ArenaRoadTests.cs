@@ -47,15 +47,13 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.TapUntil(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, () => client.Find<ArenaRankingWindow>() == null, "the ranking's close button");
         WaitIdle(client, top);
 
-        // The arena party is made on the party screen's arena tab, reached from the matching screen's party button.
+        // The arena party is made on the party stage inside the matching screen, from its party button.
         client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button");
-        client.Tap(() => client.Find<ArenaMatchingWindow>()?.m_FormationButton, "the matching screen's party button");
         var arenaParty = MakeArenaParty(client, road);
-        top = WaitTop(client);
         Assert.Equal(Members, PartyDataUtility.GetPartyUnits(Game.Core.userDataManager.GetPartyDatas()![arenaParty]).Count);
+        Assert.Equal(arenaParty, Game.Core.userDataManager.userClientData!.pvpPartyId);
 
         // A sample rival from the matching screen: one battle point spent at the start, the win's points after it.
-        client.Tap(() => Top(top)?.m_SearchRibalButton, "the search button");
         // The arena party stands there as figures.
         client.StepUntil(() => client.Find<ArenaPartyUnitWindow>()?.m_Skeletons.FirstOrDefault() is { m_Skeleton: { Data: not null } figure } && figure.Owner.ActiveInHierarchy, "the party's first figure");
         client.Tap(() => Rival(client, SampleArena.SampleRivalBase + 1)?.m_BattleButton, "a sample rival's battle button");
@@ -111,31 +109,29 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal(0, road.Store.Item(me, (int)ItemId.BpPosition));
     }
 
-    // On the party screen's arena tab the first arena party gets every unit (up to five), one anchor each; back leads to the arena.
+    // The matching screen's party button: the arena party window beside the party stage, its position editor giving the
+    // shown arena party every unit (up to five), one anchor each; back twice leads to the matching screen again.
     private static int Members => Math.Min(PartyEdit.MemberLimit, Game.Core.userDataManager.readonlyUnitDatas!.Count);
 
     private static int MakeArenaParty(ClientRun client, QuestRoad road)
     {
-        PartyController? controller = null;
-        client.StepUntil(() => (controller = (Game.Core.sequenceManager.currentScene as PartyScene)?.controller) is { partyEditController: { } list }
-            && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list", 30);
-        road.Press<PartyEditScrollListWindow>(() => controller!.partyEditController, w => w.m_PvpTab, "the arena tab");
-        client.StepUntil(() => controller!.partyEditController?.window.entity?.partyCategory == PartyCategory.PVP, "the arena parties");
-        road.Press<PartyEditScrollListWindow>(() => controller!.partyEditController, w => w.m_EditButtons[0], "the first arena party's card");
-        client.StepUntil(() => controller!.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
-        var stage = controller!.partyEdit!;
+        ArenaMatchingWindow? Matching() => client.Find<ArenaMatchingWindow>();
+        client.Tap(() => Matching() is { } m && m.IsIdle() ? m.m_FormationButton : null, "the matching screen's party button");
+        PreBattleController? step = null;
+        road.Press<PartySelectWindow>(() => (step = Matching()?.preBattleController)?.partySelectConctoller, w => w.m_PositionEditButton, "the arena party window's position editor button");
+        client.StepUntil(() => step!.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
+        var stage = step!.partyEdit!;
         var party = checked((int)stage.currentParty!.id);
-        for (var i = 0; i < Members; i++)
+        for (var i = stage.currentParty.partyUnitDatas.Count; i < Members; i++)
         {
             var slot = i;
-            client.Tap(() => controller.positionEditController?.unitScrollList?.items.ElementAtOrDefault(slot)?.m_Button, $"unit {slot + 1} of the list");
+            client.Tap(() => step.positionEditController?.unitScrollList?.items.FirstOrDefault(u => u.Owner.ActiveInHierarchy && u.unitData != null && !u.deployed)?.m_Button, $"a unit of the list not yet placed ({slot + 1})");
             client.Tap(() => stage.partyFormation.GetAnime(slot)?.m_Button, $"anchor {slot + 1}");
             client.StepUntil(() => stage.currentParty!.partyUnitDatas.Count == slot + 1, $"member {slot + 1}");
         }
-        road.Press<PositionEditWindow>(() => controller.positionEditController, w => w.m_BackButton, "the editor's back button");
-        client.StepUntil(() => controller.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list again");
-        road.Press<PartyEditScrollListWindow>(() => controller.partyEditController, w => w.m_BackButton, "the list's back button");
-        client.StepUntil(() => Game.Core.sequenceManager.currentScene is ArenaScene, "the arena again", 30);
+        road.Press<PositionEditWindow>(() => step.positionEditController, w => w.m_BackButton, "the editor's back button");
+        road.Press<PartySelectWindow>(() => step.partySelectConctoller, w => w.m_BackButton, "the arena party window's back button");
+        client.StepUntil(() => Matching() is { } m && m.IsIdle() && m.preBattleController == null && Game.Core.sequenceManager.currentScene is ArenaScene, "the matching screen again", 30);
         return party;
     }
 
