@@ -132,6 +132,10 @@ internal static class SampleBundles
         var typeNames = Enum.GetNames<UnitType>().Where(n => n != nameof(UnitType.None)).ToList();
         var frames = AddAtlas(bundles, UIAssetPath.UnitIconFrameAtlasPath, PlaceholderArt.FrameAtlas(typeNames));
         AddAtlas(bundles, UIAssetPath.UnitTypeAtlasPath, PlaceholderArt.SymbolAtlas(typeNames));
+        // The story book's group icons: one per area, named by the area's resource name.
+        var areas = (data.areaDatas ?? []).Select(a => a.resourcePath).Where(p => p.Length > 0).Distinct(StringComparer.Ordinal).ToList();
+        if (areas.Count > 0)
+            AddAtlas(bundles, UIAssetPath.StoryIconAtlasPash, PlaceholderArt.SymbolAtlas(areas));
 
         // One sheet per atlas the item and point records name, with a sprite per icon name; the main sheet always.
         var sheets = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);

@@ -24,7 +24,7 @@ public static class ArchiveStoryTemplates
         resources.AddTemplate(UIAssetPath.ArchiveStoryWindow, () => Book(registry));
         resources.AddTemplate(ArchiveStoryController.ItemPathName, () => Row<ArchiveStorySelectScrollItem>("archive_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name")));
         resources.AddTemplate(ArchiveStoryController.EventStoryRowPath, () => Row<ArchiveEventStorySelectItem>("archive_event_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventStoryName, "name")));
-        resources.AddTemplate(ArchiveStoryController.GroupRowPath, () => Row<ArchiveStoryCountryItem>("archive_story_country_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_CountryText, "name")));
+        resources.AddTemplate(ArchiveStoryController.GroupRowPath, () => GroupRow(registry));
         resources.AddTemplate(ArchiveStoryController.LogoRowPath, () => Row<ArchiveEventLogoItem>("archive_event_logo_item", registry, Logo, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventName, "name")));
     }
 
@@ -118,6 +118,21 @@ public static class ArchiveStoryTemplates
             .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 6f))).With<Image>(i => { i.Color = TabOn; i.RaycastTarget = false; }))
             .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk))));
     }
+
+    /// <summary>A main-story group: its icon (hidden while it loads) left of its name.</summary>
+    public static TemplateDocument GroupRow(ComponentRegistry registry) =>
+        Template.Create("archive_story_country_item", registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
+            .With<Image>(i => i.Color = Page)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<ArchiveStoryCountryItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_CountryText, "name")
+                .ToObject(x => x.m_CountryIconObj, "icon")
+                .ToComponent(x => x.m_CountryIconImage, "icon"))
+            .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(64f, 64f, -RowWidth / 2f + 44f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 120f, 50f, 40f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Build();
 
     private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>
         Template.Create(name, registry)

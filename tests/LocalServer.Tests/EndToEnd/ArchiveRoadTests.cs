@@ -51,6 +51,9 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => client.Rows<ArchiveStorySelectScrollItem>().Any(), "the main stories");
         // The stories seen so far: the first stage's opening among them (the map marks its area's stories too).
         Assert.Contains(SampleWorld.StageBeforeStory(101), client.Rows<ArchiveStorySelectScrollItem>().Select(r => r.data!.storyMId));
+        // Each group shows its area's icon once loaded.
+        client.StepUntil(() => client.Rows<ArchiveStoryCountryItem>().Any() && client.Rows<ArchiveStoryCountryItem>().All(r => r.m_CountryIconObj!.ActiveSelf), "the groups' icons");
+        Assert.All(client.Rows<ArchiveStoryCountryItem>(), r => Assert.Equal(r.data!.storyGroupIconPath, r.m_CountryIconImage!.Sprite?.Name));
         client.Tap(() => stories()?.archiveStoryRight?.m_StoryTypeEventToggle, "the event tab");
         client.StepUntil(() => stories()?.archiveStoryRight?.tab == ArchiveStoryTabType.Event && stories()!.archiveStoryLeft!.eventStory!.Owner.ActiveSelf, "the event tab shown");
         // The event's page opens on its summary; its stories are under their own tab.
