@@ -15,6 +15,8 @@ internal static class PlaceholderArt
     public const int BackgroundWidth = 640;
     public const int BackgroundHeight = 360;
     public const int AtlasCell = 64;
+    public const int LogoWidth = 200;
+    public const int LogoHeight = 64;
 
     private static readonly Color Ink = new(0.08f, 0.08f, 0.12f);
 
@@ -44,6 +46,17 @@ internal static class PlaceholderArt
         canvas.FillRect(PortraitWidth / 2 + 14, 340, 36, 44, body);
         canvas.FillDisc(PortraitWidth / 2, 112, 42, FromHsv(hue, 0.12f, 1f));
         Stamp(canvas, resourceId, 6, 16);
+        return PngEncoder.Encode(canvas);
+    }
+
+    /// <summary>A small wide plate tinted by the name, framed: an event's logo.</summary>
+    public static byte[] Logo(string name)
+    {
+        var hue = HueOf(StableHash(name));
+        var canvas = new PixelCanvas(LogoWidth, LogoHeight);
+        canvas.DiagonalGradient(FromHsv(hue, 0.5f, 1f), FromHsv((hue + 60f) % 360f, 0.8f, 0.55f));
+        canvas.FillDisc(LogoHeight / 2, LogoHeight / 2, LogoHeight / 2 - 8, FromHsv((hue + 180f) % 360f, 0.3f, 1f));
+        canvas.Frame(0, 0, LogoWidth, LogoHeight, 3, Ink);
         return PngEncoder.Encode(canvas);
     }
 

@@ -73,12 +73,15 @@ public static class SampleEventData
                 storyType = StoryType.Event, storyPlayType = StoryPlayType.Story, storyDirPath = "", storyIndex = i,
             });
 
+    /// <summary>The name of the event's pictures (its logo, its summary picture).</summary>
+    public const string EventPath = "event_01";
+
     /// <summary>The event's contents record, dated around <paramref name="now"/> in the server's (Japan) time.</summary>
     public static EventContentsMData Contents(DateTimeOffset now) => new()
     {
         id = EventId,
         eventName = "月夜の祭典",
-        eventPath = "event_01",
+        eventPath = EventPath,
         eventStartDate = At(now - StartedBefore),
         eventEndDate = At(now + EndsAfter),
         questEndDate = At(now + QuestsCloseAfter),

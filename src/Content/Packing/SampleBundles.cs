@@ -38,6 +38,9 @@ internal static class SampleBundles
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.Add(BundleSource.ForPath(MascotSkeleton.Path, SkeletonData.AssetKind, MascotSkeleton.Bytes(), AssetbundleDownloadSettings.Default, SceneryZip));
+        // The sample event's logo and summary picture, which the story book shows.
+        bundles.Add(BundleSource.ForPath(Format(UIAssetPath.EventLogoAtlasPath, SampleEventData.EventPath), asset => ImageAssets.Sprite(asset, PlaceholderArt.Logo(SampleEventData.EventPath)), AssetbundleDownloadSettings.Default, SceneryZip));
+        bundles.Add(BundleSource.ForPath(Format(UIAssetPath.EventMainImagePath, SampleEventData.EventPath), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(SampleEventData.EventPath)), AssetbundleDownloadSettings.Default, SceneryZip));
         foreach (var name in SampleBanners.Images)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.CommonBannerImagePath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());

@@ -25,7 +25,7 @@ public static class ArchiveStoryTemplates
         resources.AddTemplate(ArchiveStoryController.ItemPathName, () => Row<ArchiveStorySelectScrollItem>("archive_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name")));
         resources.AddTemplate(ArchiveStoryController.EventStoryRowPath, () => Row<ArchiveEventStorySelectItem>("archive_event_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventStoryName, "name")));
         resources.AddTemplate(ArchiveStoryController.GroupRowPath, () => GroupRow(registry));
-        resources.AddTemplate(ArchiveStoryController.LogoRowPath, () => Row<ArchiveEventLogoItem>("archive_event_logo_item", registry, Logo, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventName, "name")));
+        resources.AddTemplate(ArchiveStoryController.LogoRowPath, () => LogoRow(registry));
     }
 
     public static TemplateDocument Book(ComponentRegistry registry)
@@ -89,8 +89,11 @@ public static class ArchiveStoryTemplates
                 });
                 e.Child("summary", s => s
                     .With<UiRect>(UiLook.Fill)
-                    .With<ArchiveEventStorySummaryWin>(refs: x => x.ToObject(w => w.m_StoryImageObj, "left/event/summary/image").ToComponent(w => w.m_SummaryText, "left/event/summary/text"))
-                    .Child("image", i => i.With<UiRect>(UiLook.Centered(520f, 220f, 0f, 50f)).With<Image>(im => im.Color = Logo))
+                    .With<ArchiveEventStorySummaryWin>(refs: x => x
+                        .ToObject(w => w.m_StoryImageObj, "left/event/summary/image")
+                        .ToComponent(w => w.m_StoryImageView, "left/event/summary/image")
+                        .ToComponent(w => w.m_SummaryText, "left/event/summary/text"))
+                    .Child("image", i => i.With<UiRect>(UiLook.Centered(520f, 220f, 0f, 50f)).With<Image>(im => im.Color = Color.White))
                     .Child("text", t => t.With<UiRect>(UiLook.Centered(520f, 160f, 0f, -170f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft))));
                 e.Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill)
                     .Child("list", v => List<ArchiveEventStorySelectWindow, ArchiveEventStorySelectItem, StoryMData>(v, "left/event/select/list", 0f, -55f, 440f)));
@@ -132,6 +135,21 @@ public static class ArchiveStoryTemplates
                 .ToComponent(x => x.m_CountryIconImage, "icon"))
             .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(64f, 64f, -RowWidth / 2f + 44f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 120f, 50f, 40f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Build();
+
+    /// <summary>An event: its logo at its own size (hidden while it loads) left of its name.</summary>
+    public static TemplateDocument LogoRow(ComponentRegistry registry) =>
+        Template.Create("archive_event_logo_item", registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
+            .With<Image>(i => i.Color = Logo)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<ArchiveEventLogoItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_EventName, "name")
+                .ToObject(x => x.m_EventLogoObj, "logo")
+                .ToComponent(x => x.m_EventLogoImageView, "logo"))
+            .Child("logo", i => i.Inactive().With<UiRect>(UiLook.Centered(200f, 64f, -RowWidth / 2f + 112f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 240f, 50f, 110f, 0f)).With<Label>(UiLook.Text("", 26f, Color.White, BoxAlignment.MiddleLeft)))
             .Build();
 
     private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>

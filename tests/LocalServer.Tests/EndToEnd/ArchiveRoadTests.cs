@@ -60,6 +60,11 @@ public sealed class ArchiveRoadTests(FirstRoadFixture fixture) : IClassFixture<F
         var eventPage = () => stories()?.archiveStoryLeft?.eventStory;
         Assert.Equal((ArchiveEventStoryTabType.Summary, SampleEventData.EventId), (eventPage()!.tab, eventPage()!.archiveEventStoryData!.eventId));
         Assert.False(stories()!.archiveStoryLeft!.mainStory!.Owner.ActiveSelf);
+        // The event's logo and its summary picture, once loaded.
+        client.StepUntil(() => client.Row<ArchiveEventLogoItem>(r => r.m_EventLogoObj!.ActiveSelf) != null && eventPage()!.m_ArchiveEventStorySummaryWin!.m_StoryImageObj!.ActiveSelf, "the event's pictures");
+        var logo = client.Row<ArchiveEventLogoItem>(_ => true)!.m_EventLogoImageView!;
+        Assert.Equal(SampleEventData.EventPath, logo.Sprite?.Name);
+        Assert.NotNull(eventPage()!.m_ArchiveEventStorySummaryWin!.m_StoryImageView!.Sprite);
         client.Tap(() => eventPage()?.m_StoryTypeSelectToggle, "the event's story tab");
         client.Tap(() => client.Row<ArchiveEventStorySelectItem>(r => r.data?.storyMId == SampleEventData.OpeningStoryId)?.m_Button, "the event's opening");
 
