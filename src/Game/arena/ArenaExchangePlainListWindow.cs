@@ -20,11 +20,15 @@ public abstract class ArenaExchangePlainListWindow<T> : UIWindow where T : Scrol
         arenaExchangeItemDatas = entries;
         var prefab = EntryTemplate ?? throw new InvalidOperationException($"{GetType().Name} has no entry template.");
         foreach (var entry in entries)
-        {
-            var item = World.Templates.Instantiate(prefab, m_ItemParent ?? Owner).GetComponent<T>()
-                ?? throw new InvalidOperationException($"The entry template \"{prefab.Name}\" has no {typeof(T).Name} on its root.");
-            item.onPressItem.Add(pressed => action(pressed.data!));
-            item.Setup(this, entry);
-        }
+            MakeEntry(this, prefab, m_ItemParent ?? Owner, entry).onPressItem.Add(pressed => action(pressed.data!));
+    }
+
+    /// <summary>Makes one entry from the template under the parent and fills it with the offer.</summary>
+    internal static T MakeEntry(UIBehaviour list, TemplateDocument template, SceneObject parent, IArenaExchangeItemData entry)
+    {
+        var item = list.World.Templates.Instantiate(template, parent).GetComponent<T>()
+            ?? throw new InvalidOperationException($"The entry template \"{template.Name}\" has no {typeof(T).Name} on its root.");
+        item.Setup(list, entry);
+        return item;
     }
 }

@@ -57,4 +57,17 @@ public sealed class ArenaExchangePlainListTests : IDisposable
         var error = Assert.Throws<ArgumentException>(() => list.Setup(frame, [Offer(1, RewardType.Item, (int)ItemId.HealPotion, 1)], _ => { }));
         Assert.StartsWith(ArenaExchangeUnitItem.NotUnitMessage, error.Message);
     }
+
+    [Fact]
+    public void TheUnitPagesListMakesUnitEntriesDirectlyWithTheirNamesAndCounts()
+    {
+        var registry = _fx.World.Templates.Registry;
+        var list = _fx.World.Templates.Instantiate(EventTemplates.ListWindow<ArenaExchangeUnitWindow>(
+            ArenaExchangeController.UnitTemplateName, registry, -20f, 500f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { })).GetComponent<ArenaExchangeUnitWindow>()!;
+        list.m_ItemPrefab = ArenaExchangeTemplates.UnitRow(registry);
+        list.Setup([Offer(1, RewardType.Unit, 111, 1), Offer(2, RewardType.Unit, 102, 1)]);
+        var entries = list.scrollContent.Owner.GetComponentsInChildren<ArenaExchangeUnitItem>();
+        Assert.Equal([("紅月カグラ", 1), ("蒼刃のハヤト", 2)], entries.Select(e => (e.m_UnitName!.Text, e.exchangeItemData!.id)));
+        Assert.All(entries, e => Assert.NotEqual("", e.m_ExchangeCountText!.Text));
+    }
 }
