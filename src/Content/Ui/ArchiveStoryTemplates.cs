@@ -124,32 +124,30 @@ public static class ArchiveStoryTemplates
 
     /// <summary>A main-story group: its icon (hidden while it loads) left of its name.</summary>
     public static TemplateDocument GroupRow(ComponentRegistry registry) =>
-        Template.Create("archive_story_country_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
-            .With<Image>(i => i.Color = Page)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<ArchiveStoryCountryItem>(refs: r => r
-                .ToComponent(x => x.m_Button, "")
-                .ToComponent(x => x.m_CountryText, "name")
-                .ToObject(x => x.m_CountryIconObj, "icon")
-                .ToComponent(x => x.m_CountryIconImage, "icon"))
-            .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(64f, 64f, -RowWidth / 2f + 44f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 120f, 50f, 40f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Build();
+        PictureRow<ArchiveStoryCountryItem>("archive_story_country_item", registry, Page, UiLook.Ink, "icon", 64f, r => r
+            .ToComponent(x => x.m_Button, "")
+            .ToComponent(x => x.m_CountryText, "name")
+            .ToObject(x => x.m_CountryIconObj, "icon")
+            .ToComponent(x => x.m_CountryIconImage, "icon"));
 
     /// <summary>An event: its logo at its own size (hidden while it loads) left of its name.</summary>
     public static TemplateDocument LogoRow(ComponentRegistry registry) =>
-        Template.Create("archive_event_logo_item", registry)
+        PictureRow<ArchiveEventLogoItem>("archive_event_logo_item", registry, Logo, Color.White, "logo", 200f, r => r
+            .ToComponent(x => x.m_Button, "")
+            .ToComponent(x => x.m_EventName, "name")
+            .ToObject(x => x.m_EventLogoObj, "logo")
+            .ToComponent(x => x.m_EventLogoImageView, "logo"));
+
+    // A row with a picture 64 high (hidden until the row has loaded it) at the left and the name beside it.
+    private static TemplateDocument PictureRow<T>(string name, ComponentRegistry registry, Color color, Color ink, string picture, float width, Action<RefBuilder<T>> refs)
+        where T : Component =>
+        Template.Create(name, registry)
             .With<UiRect>(UiLook.Centered(RowWidth, 80f))
-            .With<Image>(i => i.Color = Logo)
+            .With<Image>(i => i.Color = color)
             .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<ArchiveEventLogoItem>(refs: r => r
-                .ToComponent(x => x.m_Button, "")
-                .ToComponent(x => x.m_EventName, "name")
-                .ToObject(x => x.m_EventLogoObj, "logo")
-                .ToComponent(x => x.m_EventLogoImageView, "logo"))
-            .Child("logo", i => i.Inactive().With<UiRect>(UiLook.Centered(200f, 64f, -RowWidth / 2f + 112f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 240f, 50f, 110f, 0f)).With<Label>(UiLook.Text("", 26f, Color.White, BoxAlignment.MiddleLeft)))
+            .With<T>(refs: refs)
+            .Child(picture, i => i.Inactive().With<UiRect>(UiLook.Centered(width, 64f, -RowWidth / 2f + 12f + width / 2f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - width - 56f, 50f, (width + 24f) / 2f, 0f)).With<Label>(UiLook.Text("", 26f, ink, BoxAlignment.MiddleLeft)))
             .Build();
 
     private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>
