@@ -33,6 +33,9 @@ public static class SampleDramaScripts
 
     public const string GuideFigure = "story_guide";
 
+    /// <summary>How far the opening's camera moves toward the hero before the hero's first line (world units).</summary>
+    public static readonly Vector3 OpeningCameraTurn = new(-1.5f, 0f, 0f);
+
     /// <summary>The scripts by directory and index.</summary>
     public static IEnumerable<(string Dir, int Index, DramaScriptWriter Script)> All()
     {
@@ -53,9 +56,13 @@ public static class SampleDramaScripts
     {
         var w = Begin();
         Talk(w, "guide", "案内人", "ようこそ、##NAME##。ここは風と魔法の大地。", emotion: 4, face: 2);
+        // The camera turns to the hero as the hero speaks, and back to the middle as the hero steps forward.
+        w.Command(T.MoveCamera, OpeningCameraTurn, 0.5f);
+        w.Command(T.Wait);
         Talk(w, "hero", "##NAME##", "ここは……どこだろう？", emotion: 5, face: 1);
-        w.Command(T.MoveChara, "hero", new Vector3(120f, 0f, 0f), 0.6f);
+        w.Command(T.MoveChara, "hero", new Vector3(120f / StoryAssets.UnitsPerWorld, 0f, 0f), 0.6f);
         w.Command(T.SetCharaAnime, "hero", "attack");
+        w.Command(T.MoveCameraToAnchor, "center", 0.6f);
         w.Command(T.Wait);
         Talk(w, "guide", "案内人", "魔物たちがこの地を脅かしているの。力を貸してくれる？", emotion: 7, face: 3);
         Talk(w, "hero", "##NAME##", "わかった。やってみる！", emotion: 4, face: 2);

@@ -19,6 +19,9 @@ public static class StoryAssets
     private static readonly Color Sky = new(0.45f, 0.7f, 0.95f);
     private static readonly Color Ground = new(0.35f, 0.65f, 0.3f);
 
+    /// <summary>The hills of the sample stage (a colour found nowhere else on it).</summary>
+    public static readonly Color Hill = new(0.4f, 0.72f, 0.36f);
+
     public static IEnumerable<Entry> All(ComponentRegistry registry, byte scramble)
     {
         foreach (var (dir, index, script) in SampleDramaScripts.All().Concat(Tutorial.TutorialDramaScripts.All()))
@@ -45,43 +48,74 @@ public static class StoryAssets
     /// <summary>The stage scene object of the sample stage.</summary>
     public const string StagePrefabPath = "DStory/Common/Stage/Prefabs/meadow";
 
-    /// <summary>The sample stage: anchors left, centre and right, and a walk route across.</summary>
+    /// <summary>Stage units (the stage's art is laid out in them) to one world unit: at zoom 0 the stage camera shows 720 of them high.</summary>
+    public const float UnitsPerWorld = 112.5f;
+
+    // The stage camera stands this far above its target: a camera put on "center" sees the stage's middle.
+    private const float k_CameraLift = 1.6f;
+
+    /// <summary>Where the camera target stands to see the stage's middle (the battle's camera home, inside its limit).</summary>
+    public static readonly Vector3 CameraCentre = Battle.BattleField.CameraHome;
+
+    /// <summary>The world point of the stage's middle, where its art is centred.</summary>
+    public static readonly Vector3 StageCentre = CameraCentre + new Vector3(0f, k_CameraLift, 0f);
+
+    /// <summary>A point of the stage's art (stage units from its middle) in the world, where the stage camera sees it.</summary>
+    public static Vector3 StagePoint(float x, float y) => StageCentre + new Vector3(x, y, 0f) / UnitsPerWorld;
+
+    /// <summary>
+    /// The sample stage: the camera's anchor "center" (where the camera target stands to see the middle) and the
+    /// characters' anchors left and right, and a walk route across.
+    /// </summary>
     public static DStoryStageData StageData() => new()
     {
         m_StagePrefab = StagePrefabPath,
         m_AnchorList =
         [
-            Anchor("left", -360f, -60f),
-            Anchor("center", 0f, 0f),
-            Anchor("right", 360f, -60f),
+            Anchor("left", StagePoint(-360f, -60f)),
+            Anchor("center", CameraCentre),
+            Anchor("right", StagePoint(360f, -60f)),
         ],
         m_RouteList =
         [
-            new DStoryStageRouteData
-            {
-                m_RouteName = "walk",
-                m_RoutePoints = [Point("start", -500f), Point("middle", 0f), Point("end", 500f)],
-            },
+            Route("walk", ("start", StagePoint(-500f, -60f)), ("middle", StagePoint(0f, -60f)), ("end", StagePoint(500f, -60f))),
         ],
     };
 
     private static Entry TemplateEntry(string path, Func<TemplateDocument> build) => new(path, AssetKinds.Template, () => build().ToJson());
 
-    private static DStoryStageAnchorData Anchor(string name, float x, float y) => new() { m_AnchorName = name, m_Position = [x, y, 0f], m_Size = [100f, 100f] };
+    private static DStoryStageAnchorData Anchor(string name, Vector3 at) => new() { m_AnchorName = name, m_Position = [at.X, at.Y, at.Z], m_Size = [100f, 100f] };
 
-    private static DStoryStagePointData Point(string memo, float x) => new() { m_Memo = memo, m_RoutePoint = [x, -60f, 0f] };
+    private static DStoryStageRouteData Route(string name, params (string Memo, Vector3 At)[] points) => new()
+    {
+        m_RouteName = name,
+        m_RoutePoints = [.. points.Select(p => new DStoryStagePointData { m_Memo = p.Memo, m_RoutePoint = [p.At.X, p.At.Y, p.At.Z] })],
+    };
 
-    // The stage draws in the scene's "Story" canvas, centred on its origin: sky, hills and ground.
-    private static TemplateDocument Stage(ComponentRegistry registry) => Template.Create("meadow", registry)
-        .With<UiRect>(UiLook.Centered(1280f, 720f))
+    /// <summary>
+    /// A drama stage thing is a world canvas on the stage layer, drawn by the stage camera as the camera target moves,
+    /// zooms and shakes; its art is in stage units. The stage lies under the characters.
+    /// </summary>
+    private static TemplateBuilder OnStage(TemplateBuilder thing, Vector2 size, int order) => thing
+        .Scaled(1f / UnitsPerWorld)
+        .OnLayer(Battle.BattleField.StageLayer)
+        .With<UiRect>(UiLook.Centered(size.X, size.Y))
+        .With<Canvas>(c =>
+        {
+            c.Mode = CanvasMode.WorldSpace;
+            c.SortingOrder = order;
+        });
+
+    // Sky, hills and ground, wider than the screen so the camera may pan along the stage.
+    private static TemplateDocument Stage(ComponentRegistry registry) => OnStage(Template.Create("meadow", registry).At(StageCentre), new Vector2(2560f, 1440f), -10)
         .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Sky; i.RaycastTarget = false; }))
-        .Child("hill", h => h.With<UiRect>(UiLook.Centered(900f, 260f, -250f, -170f)).With<Image>(i => { i.Color = new Color(0.4f, 0.72f, 0.36f); i.RaycastTarget = false; }))
-        .Child("ground", g => g.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = new Vector2(1f, 0.35f); r.SizeDelta = Vector2.Zero; }).With<Image>(i => { i.Color = Ground; i.RaycastTarget = false; }))
+        .Child("hill", h => h.With<UiRect>(UiLook.Centered(900f, 260f, -250f, -170f)).With<Image>(i => { i.Color = Hill; i.RaycastTarget = false; }))
+        .Child("far_hill", h => h.With<UiRect>(UiLook.Centered(700f, 200f, 520f, -190f)).With<Image>(i => { i.Color = Hill; i.RaycastTarget = false; }))
+        .Child("ground", g => g.With<UiRect>(UiLook.Centered(2560f, 620f, 0f, -410f)).With<Image>(i => { i.Color = Ground; i.RaycastTarget = false; }))
         .Build();
 
     // A stage character: the animation object with its colour, drawn as a body and a head.
-    private static TemplateDocument StageCharacter(ComponentRegistry registry) => Template.Create("hero", registry)
-        .With<UiRect>(UiLook.Centered(90f, 160f))
+    private static TemplateDocument StageCharacter(ComponentRegistry registry) => OnStage(Template.Create("hero", registry), new Vector2(90f, 160f), 0)
         .With<SkeletonAnimation>()
         .With<CharacterAnimation>()
         .With<CharacterColor>()

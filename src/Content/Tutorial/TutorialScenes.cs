@@ -1,13 +1,14 @@
 using System.Numerics;
 using Engine;
+using Content.Story;
 using Game;
 
 namespace Content.Tutorial;
 
 /// <summary>
 /// The tutorial's four scenes, in the tutorial's own bundle set so they play before the full download:
-/// the background case, the "Story" canvas the drama stage plays on, and for the draw the canvas the
-/// roll presentation goes under.
+/// the background case, the "Story" object the drama's stage things stand under with the stage cameras where a
+/// drama plays, and for the draw the canvas the roll presentation goes under.
 /// </summary>
 public static class TutorialScenes
 {
@@ -19,11 +20,15 @@ public static class TutorialScenes
     public static TemplateDocument Build(SceneType type, ComponentRegistry registry)
     {
         var scene = Template.Scene(SceneTypeExtention.GetName(type), registry);
-        scene.Root("bg_canvas", canvas => Canvas(canvas, -100)
+        // Where a drama plays, the backdrop is drawn by the stage camera, under the stage it sees.
+        var drama = type is SceneType.TutorialStory or SceneType.TutorialDownload;
+        scene.Root("bg_canvas", canvas => Canvas(canvas, -100, drama)
             .Child("bg_case", bg => bg
                 .With<UiRect>(UiLook.Fill)
                 .With<Image>(i => { i.Color = type == SceneType.TutorialGacha ? new Color(0.2f, 0.16f, 0.3f) : Dusk; i.RaycastTarget = false; })));
-        scene.Root("Story", canvas => Canvas(canvas, -20).Child("bg_case", b => b.With<UiRect>(UiLook.Fill)));
+        scene.Root("Story", s => s.Child("bg_case"));
+        if (drama)
+            StoryScenes.StageCameras(scene);
         if (type == SceneType.TutorialGacha)
             scene.Root("gacha_canvas", canvas => Canvas(canvas, -10).Child("rect", r => r.With<UiRect>(UiLook.Fill)));
         return scene.Build();
@@ -37,8 +42,8 @@ public static class TutorialScenes
         || path.StartsWith("Story/Prefabs/", StringComparison.Ordinal)
         || string.Equals(path, EmotionAnimation.PrefabPath, StringComparison.Ordinal);
 
-    private static ObjectBuilder Canvas(ObjectBuilder canvas, int order) => canvas
-        .With<Canvas>(c => c.SortingOrder = order)
+    private static ObjectBuilder Canvas(ObjectBuilder canvas, int order, bool onStageCamera = false) => canvas
+        .With<Canvas>(c => c.SortingOrder = order, onStageCamera ? r => r.ToComponent(x => x.Camera, StoryScenes.StageCameraPath) : null)
         .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
         .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One));
 }

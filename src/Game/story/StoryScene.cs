@@ -27,9 +27,6 @@ public partial class StoryScene : SceneState
     {
     }
 
-    /// <summary>The canvas under the scene's "Story" object that a drama stage plays on (beside the text story's stage case).</summary>
-    public const string DramaCanvas = "drama";
-
     public IStoryMData? data { get; private set; }
 
     public StoryController? story => m_Story;
@@ -106,7 +103,9 @@ public partial class StoryScene : SceneState
             case StoryPlayType.DramaStory:
                 // Seen as a text story is: the server noted it on the fetch, and the map must not offer it again.
                 RecordSeen(data.storyType == StoryType.Event);
-                var stage = World.Scenes.Active.Find("Story/" + DramaCanvas) ?? World.Scenes.Active.Find("Story");
+                // The flat picture is the text story's: a drama is seen on its stage, which the picture would cover.
+                World.Scenes.Active.Find("bg_canvas")?.SetActive(false);
+                var stage = World.Scenes.Active.Find("Story");
                 dramaStory = DStory.CreateDStory(this, stage, data.storyDirPath ?? "", data.storyIndex, false, false);
                 break;
             case StoryPlayType.Story:

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Content;
 using Content.Story;
+using Content.Tutorial;
 using Engine;
 using Game.Tests.UI;
 
@@ -40,6 +42,71 @@ public sealed class DStoryTests : IDisposable
         Assert.DoesNotContain(_ui.Windows.controllerList, c => c is DStoryUIController && !c.IsKilled());
     }
 
+    [Theory]
+    [InlineData(SceneType.Story)]
+    [InlineData(SceneType.TutorialStory)]
+    public void TheStageCameraShowsTheStageWhereTheCameraCommandsPutItAndATurnMovesWhatIsDrawn(SceneType scene)
+    {
+        var registry = _ui.World.Templates.Registry;
+        // The test's window canvas stays (the windows open in it), without its full-screen backdrop.
+        _ui.Canvas!.Owner.Find("backdrop")!.SetActive(false);
+        _ui.World.Templates.InstantiateRoots(scene == SceneType.Story ? StoryScenes.Story(registry) : TutorialScenes.Build(scene, registry), _ui.World.Scenes.Active);
+        // The Story scene puts its flat picture (the text story's) away for a drama.
+        if (scene == SceneType.Story)
+            _ui.World.Scenes.Active.Find("bg_canvas")!.SetActive(false);
+        var story = DStory.CreateDStory(_ui.Sequencer.currentScene!, _ui.World.Scenes.Active.Find("Story"), SampleDramaScripts.OpeningDir, 0, talkOnly: false, download: false);
+        StepUntilLine(story);
+        var camera = _ui.World.Scenes.Active.Find(StoryScenes.StageCameraPath)!.GetComponent<Camera>()!;
+        Assert.Same(BattleCameraTarget.instance, story.container.stage!.cameraTarget);
+        // The system camera only draws the screens over the stage: it clears nothing the stage camera drew.
+        Assert.Equal((CameraClear.Nothing, 0), (Game.Core.main.systemCamera!.Clear, Game.Core.main.systemCamera.CullingMask));
+
+        // The opening zooms in to 0.2 on "center": the stage's middle is on the screen's middle, its hill drawn at that zoom.
+        var pixelsPerUnit = _ui.World.Screen.Height / (2f * camera.OrthographicSize);
+        Assert.Equal(3.2f - 2.4f * 0.2f, camera.OrthographicSize, 3);
+        var hill = Hill();
+        Assert.Equal(900f / StoryAssets.UnitsPerWorld * pixelsPerUnit, hill.Width, 1);
+        Assert.Equal(_ui.World.Screen.Width / 2f + (-250f / StoryAssets.UnitsPerWorld * pixelsPerUnit), hill.Center.X, 1);
+
+        // The camera turns toward the hero before the hero's line: everything on the stage is drawn that far the other way.
+        var hero = Hero(story, camera);
+        Tap(story);
+        _ui.Host.StepUntil(() => story.container.tapWait && story.talkWindow!.windowView!.talkWindow!.characterName!.Text != "案内人", 600, "the hero's line");
+        var shift = -SampleDramaScripts.OpeningCameraTurn.X * pixelsPerUnit;
+        Assert.Equal(hill.Center.X + shift, Hill().Center.X, 1);
+        Assert.Equal(hero.X + shift, Hero(story, camera).X, 1);
+        Assert.Equal(hill.Center.Y, Hill().Center.Y, 1);
+    }
+
+    // The widest quad in the hills' colour (the stage's near hill), as drawn this frame; nothing opaque covers the screen over it.
+    private Rect Hill()
+    {
+        _ui.Host.Step();
+        var commands = _ui.Host.DrawList.Commands.ToArray();
+        var hills = Enumerable.Range(0, commands.Length).Where(i => commands[i].Kind == DrawKind.Quad && Near(commands[i].Color, StoryAssets.Hill)).ToList();
+        Assert.NotEmpty(hills);
+        var screen = new Rect(0f, 0f, _ui.World.Screen.Width, _ui.World.Screen.Height);
+        var cover = commands.Skip(hills[^1] + 1).Where(c => c.Kind == DrawKind.Quad && c.Color.A > 0.5f && Covers(Bounds(c), screen)).ToList();
+        Assert.True(cover.Count == 0, $"the stage is covered by {string.Join(", ", cover.Select(c => c.Color))}");
+        return hills.Select(i => Bounds(commands[i])).MaxBy(q => q.Width);
+    }
+
+    private static bool Covers(Rect a, Rect b) => a.X <= b.X && a.Y <= b.Y && a.X + a.Width >= b.X + b.Width && a.Y + a.Height >= b.Y + b.Height;
+
+    // Where the stage camera shows the hero on the stage.
+    private static Vector3 Hero(DStory story, Camera camera) => camera.WorldToScreenPoint(story.container.characterList["hero"].unitAnimation.go!.Position);
+
+    private static bool Near(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.01f;
+
+    private static Rect Bounds(DrawCommand c)
+    {
+        var minX = MathF.Min(MathF.Min(c.TopLeft.X, c.TopRight.X), MathF.Min(c.BottomLeft.X, c.BottomRight.X));
+        var maxX = MathF.Max(MathF.Max(c.TopLeft.X, c.TopRight.X), MathF.Max(c.BottomLeft.X, c.BottomRight.X));
+        var minY = MathF.Min(MathF.Min(c.TopLeft.Y, c.TopRight.Y), MathF.Min(c.BottomLeft.Y, c.BottomRight.Y));
+        var maxY = MathF.Max(MathF.Max(c.TopLeft.Y, c.TopRight.Y), MathF.Max(c.BottomLeft.Y, c.BottomRight.Y));
+        return new Rect(minX, minY, maxX - minX, maxY - minY);
+    }
+
     [Fact]
     public void SkipAskedAndAnsweredYesEndsTheStory()
     {
@@ -64,7 +131,7 @@ public sealed class DStoryTests : IDisposable
 
     private DStory Start(string dir, int index)
     {
-        var canvas = _ui.World.Templates.Instantiate(Template.Create("Story", _ui.World.Templates.Registry).AsCanvasRoot().Build());
+        var canvas = _ui.World.Templates.Instantiate(Template.Create("Story", _ui.World.Templates.Registry).Build());
         return DStory.CreateDStory(_ui.Sequencer.currentScene!, canvas, dir, index, talkOnly: false, download: false);
     }
 

@@ -8,7 +8,7 @@ namespace LocalServer.Tests.EndToEnd;
 /// The stories as a player meets them on the map: the first area's prologue (a drama) on the map's first visit,
 /// skipped; a stage's opening before its first quest's battle, tapped through line by line, and its closing after
 /// its last quest's win, skipped; the server and the client record each as seen once, so none plays again. The
-/// prologue plays on the scene's drama canvas; the opening stands on its 3D stage.
+/// prologue plays on its stage under the scene's "Story" object; the opening stands on its 3D stage.
 /// </summary>
 [Collection(ClientCollection.Name)]
 public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
@@ -32,8 +32,9 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.StepUntil(() => Game.Core.sequenceManager.currentScene is StoryScene { data.storyMId: var id, dramaStory: { } d } && id == Prologue && d.container.tapWait, "the area's prologue", 30);
         var drama = ((StoryScene)Game.Core.sequenceManager.currentScene!).dramaStory!;
         Assert.Null(drama.error);
-        Assert.Same(client.World.Scenes.Active.Find("Story/" + StoryScene.DramaCanvas), drama.refTransform);
-        // Its camera commands reach the scene's camera target.
+        Assert.Same(client.World.Scenes.Active.Find("Story"), drama.refTransform);
+        // Its camera commands reach the scene's camera target, and the text story's flat picture does not cover its stage.
+        Assert.False(client.World.Scenes.Active.Find("bg_canvas")!.ActiveSelf, "the flat picture covers the drama's stage");
         Assert.NotNull(BattleCameraTarget.instance);
         Assert.Same(BattleCameraTarget.instance, drama.container.stage?.cameraTarget);
         client.TapUntil(

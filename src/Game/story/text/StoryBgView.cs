@@ -38,6 +38,10 @@ public sealed class StoryBgView : UIBehaviour, IStoryViewCommand
         Attach(parent);
         Open();
         m_Bg = Owner.World.Scenes.Active.Find("bg_canvas/bg_case")?.GetComponent<BgImage>();
+        // The flat picture draws in the system camera's pass, with the windows: over the stage the stage cameras draw,
+        // under the story window (an overlay would cover the window).
+        if (m_Bg?.Owner.GetComponentInParent<Canvas>() is { Camera: null } picture && Core.IsCreated && Core.main.systemCamera is { } system)
+            picture.Camera = system;
         foreach (var name in names)
         {
             if (_special.ContainsKey(name) || !DStoryPath.IsSafePart(name))

@@ -7,8 +7,8 @@ using Game.Tests.Story;
 namespace Game.Tests.UI.Window;
 
 /// <summary>
-/// The story players in a real window: a drama story's frame with its stage, figures and talk window, and
-/// a text story with its log open over it. Checked by pixels of the saved frame.
+/// The story players in a real window, in the Story scene's layout: a drama story's frame with its stage seen by the stage
+/// camera, figures and talk window, and a text story with its log open over it. Checked by pixels of the saved frame.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
@@ -30,23 +30,23 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
     public async Task ADramaFrameShowsTheStageTheSpeakersAndTheTalkWindowWithItsLine()
     {
         DStory? story = null;
-        SceneObject? canvas = null;
-        // The stage canvas comes before the window canvas, as in the Story scene, so the talk window draws over it.
+        // The Story scene's stage object and stage cameras (its flat picture put away, as the scene does for a drama); the
+        // talk window draws over what the stage camera shows.
         var world = StartGame(
-            w =>
+            w => story = DStory.CreateDStory(Game.Core.sequenceManager.currentScene!, w.Scenes.Active.Find("Story"), SampleDramaScripts.OpeningDir, 0, false, false),
+            first: w =>
             {
-                // The stage draws in the same pass as the window canvas the windows open in, below it.
-                var windows = Game.Core.uiWindowManager.uiWindowCanvas?.Owner.GetComponentInParent<Canvas>();
-                canvas!.GetComponent<Canvas>()!.Camera = windows?.Camera;
-                story = DStory.CreateDStory(Game.Core.sequenceManager.currentScene!, canvas, SampleDramaScripts.OpeningDir, 0, false, false);
-            },
-            first: w => canvas = w.Templates.Instantiate(Template.Create("Story", w.Templates.Registry).With<UiRect>(UiLook.Fill).With<Canvas>(c => c.SortingOrder = -10).With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution).Build()));
+                w.Templates.InstantiateRoots(StoryScenes.Story(w.Templates.Registry), w.Scenes.Active);
+                w.Scenes.Active.Find("bg_canvas")!.SetActive(false);
+            });
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
         Assert.True(story?.container.tapWait == true, $"the first line is not up: {story?.error} log: {string.Join(" | ", _log.TakeLast(5))}");
         // The sky of the stage above the speakers, the guide's body on the right anchor, the hero's on the left.
         Assert.True(frame.IsNear(640, 60, new Color(0.45f, 0.7f, 0.95f), 16), $"sky reads {frame.At(640, 60)}");
+        // The near hill, left of and below the middle, as the stage camera zoomed in shows it.
+        Assert.True(frame.IsNear(560, 450, StoryAssets.Hill, 16), $"hill reads {frame.At(560, 450)}");
         Assert.True(frame.IsNear(1020, 430, new Color(0.75f, 0.25f, 0.55f), 20), $"guide reads {frame.At(1020, 430)}");
         Assert.True(frame.IsNear(260, 430, new Color(0.2f, 0.45f, 0.85f), 20), $"hero reads {frame.At(260, 430)}");
         // The talk panel: dark, with the orange name plate and white text on it.
@@ -68,7 +68,9 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
                 ("主人公", "ここはどこだろう。", true, 0, 1, 1));
             controller.Setup(rows, new Dictionary<int, IStoryCharacterMData> { [1] = new StoryCharacterMData { storyCharacterId = 1, assetName = "story_guide" } }, 900, SceneChangeLocater.TargetScene.Home, false, -1, false);
         }, () => controller?.storyWindow?.runState == 3 && controller.storyLogWindowController == null && controller.uiResult == StoryController.UIResult.None,
-        () => controller!.storyWindow!.OnPressLogButton());
+        () => controller!.storyWindow!.OnPressLogButton(),
+        // In the Story scene, whose flat picture (black here) must stay under the story's window.
+        first: w => w.Templates.InstantiateRoots(StoryScenes.Story(w.Templates.Registry), w.Scenes.Active));
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
