@@ -11,14 +11,23 @@ namespace Content.Battle;
 
 /// <summary>
 /// The sample battle over the sample master data: a party of five units with two pawns each against three
-/// waves, the last with bosses, on a 40×10 field; two line-ups between them field every character class.
+/// waves, the last with bosses, on a 40×10 field; two line-ups between them field every character class, and with the
+/// third and fourth (the enemy variants) every passive rule, buff kind and skill target is used. The battle keeps a
+/// tally of what it used.
 /// Every frame goes into a log of positions (as float bits), HP, action and buff count per character, hashed, so two runs, in one process or two, compare frame by frame.
 /// Needs a world whose Core holds the sample master data.
 /// </summary>
-public sealed class SampleBattle : IDisposable
+public sealed class SampleBattle : IDisposable, IBattleTally
 {
-    /// <summary>A party of units at a level and the enemy waves it meets, their HP and attack times a strength.</summary>
-    public sealed record Lineup(int[] PartyUnits, int[][] Waves, int PartyLevel = 20, int EnemyStrength = 1);
+    /// <summary>
+    /// A party of units at a level and the enemy waves it meets, their HP and attack times a strength and their HP once
+    /// more times a toughness (a long fight that still ends); the variants give the enemies of a kind another passive,
+    /// their pawns one, or another skill, as a stage's enemy records may.
+    /// </summary>
+    public sealed record Lineup(int[] PartyUnits, int[][] Waves, int PartyLevel = 20, int EnemyStrength = 1, EnemyVariant[]? Variants = null, int EnemyToughness = 1);
+
+    /// <summary>What the enemies of a kind carry in a line-up in place of their kind's passive, pawn passive (none) and skill; None keeps the kind's.</summary>
+    public sealed record EnemyVariant(int Kind, PassiveSkillType Passive = PassiveSkillType.None, PassiveSkillType PawnPassive = PassiveSkillType.None, SkillType Skill = SkillType.None);
 
     /// <summary>
     /// The base forms against the necromancer (510), whose skill calls the three summons, and two bosses in the
@@ -27,7 +36,41 @@ public sealed class SampleBattle : IDisposable
     public static readonly Lineup First = new([101, 103, 105, 107, 112], [[501, 502, 503], [504, 505, SampleIds.Summoner], [511, SampleIds.Griffon, 507]]);
 
     /// <summary>Six units, the evolved forms and the swordswoman (111), against the other enemy kinds and the third boss.</summary>
-    public static readonly Lineup Second = new([102, 104, 106, 108, 109, 111], [[506, 508, 509], [501, 502, 504], [512, 503, 505]]);
+    public static readonly Lineup Second = new([102, 104, 106, 108, 109, 111], [[506, 508, 509], [501, 502, 504], [512, 503, 505]], EnemyToughness: 3);
+
+    /// <summary>
+    /// The evolved forms and the night mage (110) against the enemy variants, whose passives, pawn passives and skills,
+    /// with the party's and the flying boss's, reach every rule of the passive engine, every buff kind and every skill target.
+    /// </summary>
+    public static readonly Lineup Third = new([110, 102, 104, 106, 108], [[501, 502, 503], [504, 506, SampleIds.Summoner], [505, 507, 508], [509, SampleIds.Griffon]], PartyLevel: 40, EnemyToughness: 10,
+        Variants:
+        [
+            new(501, PassiveSkillType.EneKnockBack1PassiveSkill, PassiveSkillType.e1GeneralLancerPassiveSkill, SkillType.AlfredSkill1_Lv1),
+            new(502, PassiveSkillType.e1GeneralGunnerPassiveSkill, Skill: SkillType.EneSnare1Skill),
+            new(503, PassiveSkillType.EneTaunt1PassiveSkill, PassiveSkillType.EneTaunt3PassiveSkill, SkillType.EneConflictKnockback1Skill1),
+            new(504, PassiveSkillType.EneDebuffPowerUp1PassiveSkill, PassiveSkillType.e1GeneralShielderPassiveSkill, SkillType.GolemSkill1),
+            new(506, PassiveSkillType.EneDebuffPowerUp2PassiveSkill, PassiveSkillType.e1GeneralArcherPassiveSkill, SkillType.LamiaSkill1),
+            new(SampleIds.Summoner, PassiveSkillType.EneBuffSynergy2PassiveSkill, PassiveSkillType.e2GeneralStaffPassiveSkill),
+            new(505, PassiveSkillType.e2GeneralMonkPassiveSkill, PassiveSkillType.e1GeneralStaffPassiveSkill, SkillType.AlfredSkill2_Lv3),
+            new(507, PassiveSkillType.e2GeneralShielderPassiveSkill, Skill: SkillType.EneBuffSynergy1Skill),
+            new(508, PassiveSkillType.e1GeneralAxePassiveSkill, Skill: SkillType.BossWeedSkill),
+            new(509, PassiveSkillType.e1GeneralThiefPassiveSkill, Skill: SkillType.EneConflictKnockback1Skill2),
+            new(SampleIds.Griffon, PassiveSkillType.e2GeneralArcherPassiveSkill),
+        ]);
+
+    /// <summary>The same party against other variants and the two quest bosses with their own passives, for the rules the third's fight leaves.</summary>
+    public static readonly Lineup Fourth = Third with
+    {
+        Waves = [[SampleIds.Summoner, 509, 501], [511, 505], [512, 503]], EnemyToughness = 6,
+        Variants =
+        [
+            new(SampleIds.Summoner, PassiveSkillType.e2GeneralWandPassiveSkill, PassiveSkillType.e1GeneralLancerPassiveSkill),
+            new(501, PassiveSkillType.e1GeneralMonkPassiveSkill, Skill: SkillType.EneConflictKnockback1Skill2),
+            new(509, PassiveSkillType.e2GeneralThiefPassiveSkill),
+            new(505, PassiveSkillType.e2GeneralFighterPassiveSkill),
+            new(503, PassiveSkillType.e2GeneralLancerPassiveSkill, Skill: SkillType.AlfredSkill1_Lv1),
+        ],
+    };
 
     private readonly World _world;
     private readonly MassAI _mass;
@@ -43,6 +86,7 @@ public sealed class SampleBattle : IDisposable
         BattleEffectRandom.SetSeed(_seed);
         Manager = _world.CreateObject("BattleCharacterManager").AddComponent<BattleCharacterManager>();
         Manager.tweenSeed = _seed;
+        Manager.tally = this;
         Manager.unitGravity = 0.01f;
         Manager.unitGravityMax = 0.3f;
         Manager.blowDownVec = new Vector2(0.04f, 0f);
@@ -68,8 +112,6 @@ public sealed class SampleBattle : IDisposable
             Party(party[i], new Vector3(4f - 0.6f * i, 0f, 1.5f + 8f * i / party.Length));
         NextWave();
         _mass.AddFlag(MassAI.AIFlag.BattleReady);
-        foreach (var reference in Manager.characterList.ToArray())
-            reference.GetTarget()?.OnBattleStart();
     }
 
     public BattleCharacterManager Manager { get; }
@@ -136,6 +178,51 @@ public sealed class SampleBattle : IDisposable
 
     private readonly SortedSet<string> _skilledKinds = new(StringComparer.Ordinal), _deadKinds = new(StringComparer.Ordinal);
 
+    /// <summary>What the fight used of the passive engine: the timings of the passes in which an effect acted, its conditions,
+    /// the characters those conditions looked at, its actions, and whom the actions that pick somebody were done to.</summary>
+    public IReadOnlyCollection<PassiveTiming> PassiveTimings => _timings;
+
+    public IReadOnlyCollection<PassiveCondition> PassiveConditions => _conditions;
+
+    public IReadOnlyCollection<PassiveTarget> ConditionSubjects => _subjects;
+
+    public IReadOnlyCollection<PassiveDo> PassiveActions => _actions;
+
+    public IReadOnlyCollection<PassiveDoTarget> ActionTargets => _actionTargets;
+
+    /// <summary>The buff kinds that took hold, the target rules of the skills that started and the skill-effect events that ran.</summary>
+    public IReadOnlyCollection<BuffType> BuffKinds => _buffKinds;
+
+    public IReadOnlyCollection<SkillTarget> SkillTargets => _skillTargets;
+
+    public IReadOnlyCollection<string> SkillEvents => _skillEvents;
+
+    private readonly SortedSet<PassiveTiming> _timings = [];
+    private readonly SortedSet<PassiveCondition> _conditions = [];
+    private readonly SortedSet<PassiveTarget> _subjects = [];
+    private readonly SortedSet<PassiveDo> _actions = [];
+    private readonly SortedSet<PassiveDoTarget> _actionTargets = [];
+    private readonly SortedSet<BuffType> _buffKinds = [];
+    private readonly SortedSet<SkillTarget> _skillTargets = [];
+    private readonly SortedSet<string> _skillEvents = new(StringComparer.Ordinal);
+
+    void IBattleTally.PassiveActed(Character _owner, PassiveTiming _timing, CharacterPassiveEffectData _effect)
+    {
+        _timings.Add(_timing);
+        _conditions.Add(_effect.passiveCondition);
+        _subjects.Add(_effect.conditionTarget);
+        _actions.Add(_effect.passiveDo);
+        if (_effect.passiveDo is PassiveDo.AddBuff or PassiveDo.RandomBuff or PassiveDo.RemoveBuff or PassiveDo.RemoveBuffEffect or PassiveDo.RemoveBuffGroup
+            or PassiveDo.Damage or PassiveDo.Aim or PassiveDo.InvokeSkill)
+            _actionTargets.Add(_effect.passiveDoTarget);
+    }
+
+    void IBattleTally.BuffTaken(Character _carrier, IBuffData _data) => _buffKinds.Add(_data.buffType);
+
+    void IBattleTally.SkillStarted(Character _invoker, ISkillData _skill) => _skillTargets.Add(_skill.skillTarget);
+
+    void IBattleTally.SkillEvent(SkillEffect _effect, string _event) => _skillEvents.Add(_event);
+
     /// <summary>After each stepped frame: the next wave once this one is gone, then the frame's log line.</summary>
     public void AfterFrame()
     {
@@ -162,6 +249,7 @@ public sealed class SampleBattle : IDisposable
     {
         // Out of the tree first: a destroyed controller would store the battle options of this made-up battle.
         Controller.Detach();
+        Manager.tally = null;
         _hash.Dispose();
     }
 
@@ -225,12 +313,19 @@ public sealed class SampleBattle : IDisposable
 
     private void NextWave()
     {
+        if (_wave >= 0)
+        {
+            foreach (var chara in LivingCharacters())
+                chara.OnWaveEnd();
+        }
         _wave++;
         var kinds = Setup.Waves[_wave];
         for (var i = 0; i < kinds.Length; i++)
         {
             var enemyData = Enemy(kinds[i]);
-            (enemyData.hp, enemyData.atk) = (enemyData.hp * Setup.EnemyStrength, enemyData.atk * Setup.EnemyStrength);
+            (enemyData.hp, enemyData.atk) = (enemyData.hp * Setup.EnemyStrength * Setup.EnemyToughness, enemyData.atk * Setup.EnemyStrength);
+            if (Setup.Variants?.FirstOrDefault(v => v.Kind == kinds[i]) is { } variant)
+                Vary(enemyData, variant);
             var place = new Vector3(14f + 1.2f * i, 0f, 2f + 2.5f * i);
             var enemy = Body(Manager.CreateCharacter(new CreateEnemyRequest
             {
@@ -245,8 +340,28 @@ public sealed class SampleBattle : IDisposable
                     initPosition = place + formation.GetOffsetPos(p, Direction.Left), initDir = Direction.Left,
                 }));
             }
-            enemy.OnWaveStart();
         }
+        // As the battle flow does: the battle's start with the first wave, then every wave's start, for everybody on the field.
+        var living = LivingCharacters();
+        if (_wave == 0)
+        {
+            foreach (var chara in living)
+                chara.OnBattleStart();
+        }
+        foreach (var chara in living)
+            chara.OnWaveStart();
+    }
+
+    private Character[] LivingCharacters() =>
+        [.. Manager.characterList.Select(r => r.GetTarget()).OfType<Character>().Where(c => !c.IsDead())];
+
+    private static void Vary(EnemyData _enemy, EnemyVariant _variant)
+    {
+        if (_variant.Passive != PassiveSkillType.None)
+            _enemy.passiveSkillType = (int)_variant.Passive;
+        _enemy.enemyPawnPassiveSkill = (int)_variant.PawnPassive;
+        if (_variant.Skill != SkillType.None)
+            _enemy.skillType = (int)_variant.Skill;
     }
 
     private Character Body(WeakReference<Character> _ref)

@@ -30,7 +30,7 @@ public static class SkillEffects
     /// <summary>A summoning anchor: the summon it calls, where beside the effect, and when in the run it is switched on.</summary>
     private sealed record Call(SummonType Type, Vector3 Offset, float Time);
 
-    private sealed record Effect(string Path, bool Ultimate, Color Color, float Length, Shape[] Shapes, Hit[] Hits, Call[]? Calls = null)
+    private sealed record Effect(string Path, bool Ultimate, Color Color, float Length, Shape[] Shapes, Hit[] Hits, Call[]? Calls = null, bool Shake = false)
     {
         public Call[] Summons => Calls ?? [];
 
@@ -199,6 +199,7 @@ public static class SkillEffects
                     Events =
                     [
                         .. _e.Hits.Select(h => new Event { Time = h.Time, Method = h.Method, String = DamageTypeExtention.GetName(h.Damage) }),
+                        .. _e.Shake ? [new Event { Time = 0.2f, Method = nameof(SkillEffect.CameraShake), Int = (int)Game.CameraShake.Pattern.Skill }] : Array.Empty<Event>(),
                         new() { Time = _e.Length, Method = nameof(SkillEffect.Done) },
                     ],
                 },
@@ -229,6 +230,12 @@ public static class SkillEffects
         }
         foreach (var effect in SummonSkillEffects())
             yield return effect;
+        foreach (var extra in SampleSkills.Extras)
+        {
+            Shape[] shapes = extra.Radius > 0f ? [new(ShapeKind.Circle, extra.Damage, Vector3.Zero, extra.Radius, 0.2f, 0.3f, SelfPos: true)] : [];
+            Hit[] hits = extra.Radius > 0f ? [] : [new(0.2f, extra.Event, extra.Damage)];
+            yield return new Effect(EffectPath(extra.PrefabName), false, extra.Friend ? Support : Strike, 0.6f, shapes, hits, Shake: extra.Shake);
+        }
     }
 
     // The necromancer's call: a skeleton before it, the hidden caster above it and the healer behind it.
@@ -274,7 +281,6 @@ public static class SkillEffects
     [
         ("Battle/Skill/Prefabs/SkillEffect", new Color(1f, 0.95f, 0.4f, 0.6f)),
         ("Battle/Skill/Prefabs/SkillEffectEnemy", new Color(0.8f, 0.3f, 1f, 0.6f)),
-        (EffectPath("BossAura"), new Color(0.9f, 0.1f, 0.1f, 0.35f)),
     ];
 
     private static string EffectPath(string _prefabName) => "Battle/EffectSkill/Prefabs/" + _prefabName;

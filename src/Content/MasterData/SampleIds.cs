@@ -93,6 +93,12 @@ public static class SampleIds
     /// <summary>The passive skill, and its one passive effect, of a unit kind (201..212) or an enemy kind (301..312).</summary>
     public static int PassiveOf(int unitOrEnemyId) => unitOrEnemyId < 500 ? unitOrEnemyId + 100 : unitOrEnemyId - 200;
 
+    /// <summary>Effect <paramref name="slot"/> (0..2) of a kind's passive: the first is keyed as the passive, the others 1000 and 2000 above.</summary>
+    public static int PassiveEffectOf(int unitOrEnemyId, int slot) => PassiveOf(unitOrEnemyId) + 1000 * slot;
+
+    /// <summary>Effect <paramref name="slot"/> (0..2) of an enemy variant's passive (10000 + ten times the passive + the slot).</summary>
+    public static int VariantEffectOf(PassiveSkillType variant, int slot) => 10000 + 10 * (int)variant + slot;
+
     /// <summary>The projectile of a ranged unit (its id, 101..112) or ranged enemy (81..92).</summary>
     /// <summary>
     /// The character class of a unit or enemy kind: the dash, teleport, pose, lunge, leap and dive kinds among the

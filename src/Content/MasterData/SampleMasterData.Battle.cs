@@ -24,14 +24,14 @@ public static partial class SampleMasterData
         data.pawnDraftDatas = [.. SampleIds.Pawns.Select(SamplePawns.Draft)];
         data.summonMDatas = [SamplePawns.Skeleton(), SamplePawns.Caster(), SamplePawns.Healer()];
 
-        data.skillDatas = [.. fighters.SelectMany(SampleSkills.Skills), .. SampleSkills.SummonSkills()];
+        data.skillDatas = [.. fighters.SelectMany(SampleSkills.Skills), .. SampleSkills.SummonSkills(), .. SampleSkills.Extras.Select(SampleSkills.Skill)];
         data.ultimateDatas = [.. fighters.Select(SampleSkills.Ultimate).OfType<UltimateData>()];
         data.bulletDatas =
         [
             .. fighters.Select(SampleSkills.Bullet).OfType<BulletData>(),
             PawnBullet(BulletType.Arrow, FlyType.Parabola), PawnBullet(BulletType.MagicNormal, FlyType.Straight),
         ];
-        data.damageDatas = [.. fighters.SelectMany(SampleSkills.Damages), .. SampleSkills.GenericDamages()];
+        data.damageDatas = [.. fighters.SelectMany(SampleSkills.Damages), .. SampleSkills.GenericDamages(), .. SampleSkills.ExtraDamages()];
         data.awakeDamageDatas = [.. fighters.Select(SampleSkills.AwakeDamage).OfType<AwakeDamageData>()];
         data.damageBoxDatas = SampleSkills.Boxes();
         data.damageCircleDatas = SampleSkills.Circles();
@@ -41,10 +41,13 @@ public static partial class SampleMasterData
         data.passiveSkillDatas =
         [
             .. units.Select(u => SamplePassives.Skill(u.Id, u.Passive)), .. enemies.Select(e => SamplePassives.Skill(e.Id, e.Passive)),
+            .. SamplePassives.Variants.Select(SamplePassives.Skill),
         ];
         data.passiveEffectDatas =
         [
             .. units.Select(u => SamplePassives.Effect(u.Id, u.Action)), .. enemies.Select(e => SamplePassives.Effect(e.Id, e.Action)),
+            .. units.SelectMany(u => SamplePassives.MoreEffects(u.Id)), .. enemies.SelectMany(e => SamplePassives.MoreEffects(e.Id)),
+            .. SamplePassives.Variants.SelectMany(SamplePassives.Effects),
         ];
 
         data.aIPatternDatas = SampleAi.Patterns();

@@ -71,9 +71,12 @@ public sealed class SampleBattleDataTests : IDisposable
             (dm.passiveEffectDatas, OrNone((int)p.effect1)), (dm.passiveEffectDatas, OrNone((int)p.effect2)), (dm.passiveEffectDatas, OrNone((int)p.effect3))))
             .Concat(dm.passiveEffectDatas!.Values.SelectMany(e => Missing($"effect {(int)e.passiveEffectType}", e.passiveDo switch
             {
-                PassiveDo.AddBuff => (dm.buffDatas, e.param1),
+                PassiveDo.AddBuff or PassiveDo.RandomBuff or PassiveDo.RemoveBuffEffect => (dm.buffDatas, e.param1),
                 PassiveDo.CircleAttack => (dm.damageCircleDatas, e.param1),
-                PassiveDo.ResistBuffGroup => (dm.buffGroupDatas, e.param1),
+                PassiveDo.BoxAttack => (dm.damageBoxDatas, e.param1),
+                PassiveDo.ResistBuffGroup or PassiveDo.RemoveBuffGroup => (dm.buffGroupDatas, e.param1),
+                PassiveDo.Damage => (dm.damageDatas, e.param1),
+                PassiveDo.InvokeSkill or PassiveDo.SuicideBomb => (dm.skillDatas, e.param1),
                 _ => (dm.buffDatas, -1),
             }))) },
         { "buff damage boxes", dm => dm.buffDatas!.Values.Where(b => b.buffType == BuffType.Cleave).SelectMany(b => Missing($"buff {(int)b.buffEffectType}", (dm.damageBoxDatas, b.nParam1))) },

@@ -63,9 +63,25 @@ internal static class SampleBuffs
         B(BuffEffectType.LifeSteal, BuffType.LifeSteal, Skill, Battle, 0, 10),
         B(BuffEffectType.AttractCenter, BuffType.AttractCenter, Bad, Time, 2, 0.05f),
         B(BuffEffectType.DelayExHeal, BuffType.ExHeal, Good, Time, 5, 30),
-        B(BuffEffectType.ExKnockBack, BuffType.KnockBack, Bad, Instant, 0.5f, 0.4f),
+        // A boss carrying it sets off its aura at its next idle, which uses it up.
+        B(BuffEffectType.ExKnockBack, BuffType.BossAura, Skill, Battle, 0, 0),
         B(BuffEffectType.OrnisterCleave, BuffType.Cleave, Skill, Battle, 0, 60, box: SampleSkills.CleaveBox),
         B(BuffEffectType.SuicideBomb, BuffType.Suicide, Skill, Battle, 0, 0),
+        B(BuffEffectType.Knowledge, BuffType.Knowledge, Up, Time, 10, 5),
+        B(BuffEffectType.BlowExtension, BuffType.BlowExtension, Bad, Instant, 0, 0.3f, 0.02f),
+        B(BuffEffectType.MultiShot, BuffType.MultiShot, Skill, Time, 10, 1),
+        B(BuffEffectType.Protection, BuffType.Invincible, Good, Time, 1.5f, 0, look: BuffEffect.Invincible),
+        B(BuffEffectType.Critical, BuffType.Concentration, Up, Time, 8, 0, look: BuffEffect.Ctrup),
+        B(BuffEffectType.DotField, BuffType.DamageField, Skill, Time, 5, 0),
+        B(BuffEffectType.Disenchant, BuffType.BadClear, Good, Instant, 0, 0),
+        // The enemy variants' effects: their debuffs of critical hits, the pawns' attack call, the barrier, the snare and the push.
+        B(BuffEffectType.EneDebuffPowerUp1PassiveSkill, BuffType.CtrDown, Down, Time, 8, 10, look: BuffEffect.Ctrdown),
+        B(BuffEffectType.EneDebuffPowerUp2PassiveSkill, BuffType.CtdDown, Down, Time, 8, 30, look: BuffEffect.Ctddown),
+        B(BuffEffectType.EneBuffSynergy1Skill, BuffType.AtkUp, Up, Time, 10, 15, look: BuffEffect.AttackUp),
+        // Hits of less than a fifth of the carrier's HP are halved.
+        B(BuffEffectType.EneBuffSynergy2Skill, BuffType.Barrier, Up, Time, 10, 20, 50),
+        B(BuffEffectType.EneSnare1Skill, BuffType.Snare, Bad, Time, 2, 0, look: BuffEffect.Snare),
+        B(BuffEffectType.EneConflictKnockback1Skill, BuffType.KnockBack, Bad, Instant, 0.3f, 0.2f),
     ];
 
     public static BuffGroupData[] Groups() =>

@@ -14,6 +14,58 @@ internal static class SampleSkills
     /// <summary>The damage of the circle-attack passive of the witch queen (512).</summary>
     public const int BurstDamage = 600512;
 
+    /// <summary>
+    /// A skill without a kind of its own: the enemy variants' skills, the boss aura and the bomb's blast. Its effect lands
+    /// <paramref name="Damage"/> through the named effect event, or, with a radius, by a circle around the effect.
+    /// </summary>
+    public sealed record Extra(SkillType Type, string Name, SkillTarget Target, bool Friend, string Event, DamageType Damage, float Radius = 0f, bool Shake = false)
+    {
+        public string PrefabName => Type == SkillType.BossAura ? "BossAura" : $"Skill{(int)Type}";
+    }
+
+    /// <summary>The skill the bomb of the suicide passive blasts with.</summary>
+    public const SkillType BombBlast = SkillType.GolemSkill2;
+
+    /// <summary>The skills of the enemy variants (one per target rule the unit and enemy kinds leave out), the boss aura and the bomb's blast.</summary>
+    public static readonly Extra[] Extras =
+    [
+        new(SkillType.BossAura, "覇気", SkillTarget.Self, false, "", DamageType.BossAuraStunSkill1, Radius: 2.5f, Shake: true),
+        new(BombBlast, "自爆", SkillTarget.Self, false, "", DamageType.AlfredSkill1Lv3, Radius: 1.8f),
+        new(SkillType.AlfredSkill1_Lv1, "守りの構え", SkillTarget.Self, true, nameof(SkillEffect.ExecSkillSelf), DamageType.AlfredSkill1Lv1),
+        new(SkillType.EneBuffSynergy1Skill, "鼓舞の号令", SkillTarget.MyPawn, true, nameof(SkillEffect.ExecSkillMyParty), DamageType.EneBuffSynergy1Skill),
+        new(SkillType.EneSnare1Skill, "足止めの罠", SkillTarget.FarthestUnit, false, nameof(SkillEffect.ExecSkill), DamageType.EneSnare1Skill),
+        new(SkillType.EneConflictKnockback1Skill1, "体当たり", SkillTarget.AttackTargetSelf, false, nameof(SkillEffect.ExecSkill), DamageType.EneConflictKnockback1Skill),
+        new(SkillType.EneConflictKnockback1Skill2, "掻き乱し", SkillTarget.HighSPUnit, false, nameof(SkillEffect.ExecSkill), DamageType.EneConflictKnockback1Skill, Shake: true),
+        new(SkillType.GolemSkill1, "岩砕き", SkillTarget.HighDefUnit, false, nameof(SkillEffect.ExecSkill), DamageType.GolemSkillStun),
+        new(SkillType.LamiaSkill1, "毒の牙", SkillTarget.LowSPUnit, false, nameof(SkillEffect.ExecSkill), DamageType.LamiaUltimatePoison),
+        new(SkillType.BossWeedSkill, "絡みつく蔦", SkillTarget.SearchTargetRandomUnit, false, nameof(SkillEffect.ExecSkillLowHP), DamageType.BossWeedUltimate1),
+        new(SkillType.AlfredSkill2_Lv3, "弱点突き", SkillTarget.LowDefUnit, false, nameof(SkillEffect.ExecSkill), DamageType.AlfredSkill2Lv3),
+    ];
+
+    public static SkillData Skill(Extra e) => new()
+    {
+        skillType = e.Type, skillName = e.Name, skillDescription = $"{e.Name}を放つ。", prefabName = e.PrefabName, invokeTurn = 3,
+        skillTarget = e.Target, isTargetFriend = e.Friend,
+        skillPos = e.Radius > 0f || e.Target is SkillTarget.Self or SkillTarget.MyPawn ? SkillPos.Self : SkillPos.Target,
+        // The variants open with theirs, so that a short life still shows it.
+        skillDirection = SkillDirection.ToTarget, skillMove = SkillMove.None, isFirstStrike = true, delay = 1.5f,
+    };
+
+    /// <summary>The hits of the extra skills.</summary>
+    public static IEnumerable<DamageData> ExtraDamages() =>
+    [
+        Hit((int)DamageType.BossAuraStunSkill1, DamageCalc.Mul, 50, HitEffectType.Smash, knockBack: 60, stun: 100),
+        Hit((int)DamageType.AlfredSkill1Lv3, DamageCalc.Mul, 200, HitEffectType.Fire),
+        Buff((int)DamageType.AlfredSkill1Lv1, BuffEffectType.EneBuffSynergy2Skill),
+        Buff((int)DamageType.EneBuffSynergy1Skill, BuffEffectType.EneBuffSynergy1Skill),
+        Hit((int)DamageType.EneSnare1Skill, DamageCalc.Mul, 80, HitEffectType.RangeHit, BuffEffectType.EneSnare1Skill),
+        Hit((int)DamageType.EneConflictKnockback1Skill, DamageCalc.Mul, 90, HitEffectType.ImpactS, BuffEffectType.EneConflictKnockback1Skill, knockBack: 30),
+        Hit((int)DamageType.GolemSkillStun, DamageCalc.Mul, 110, HitEffectType.ImpactL, stun: 100),
+        Hit((int)DamageType.LamiaUltimatePoison, DamageCalc.Mul, 90, HitEffectType.StabS, BuffEffectType.Poison),
+        Hit((int)DamageType.BossWeedUltimate1, DamageCalc.Mul, 100, HitEffectType.SlashS, BuffEffectType.AttractCenter),
+        Hit((int)DamageType.AlfredSkill2Lv3, DamageCalc.Mul, 120, HitEffectType.StabL, BuffEffectType.EneDebuffPowerUp1PassiveSkill),
+    ];
+
     public static IEnumerable<SkillData> Skills(SampleFighter f)
     {
         yield return Skill(SampleIds.SkillOf(f.Id), f.Skill, f, 4);
@@ -85,7 +137,8 @@ internal static class SampleSkills
     public static IEnumerable<DamageData> Damages(SampleFighter f)
     {
         var hit = HitOf(f.Type, large: false);
-        yield return Hit(SampleIds.NormalDamageOf(f.Id), DamageCalc.Mul, 100, hit, normal: true, range: f.Range == RangeType.Range);
+        // The evolved swordsman's critical blows stun.
+        yield return Hit(SampleIds.NormalDamageOf(f.Id), DamageCalc.Mul, 100, hit, f.Id == 102 ? BuffEffectType.Bash : BuffEffectType.None, normal: true, range: f.Range == RangeType.Range);
         yield return SkillHit(SampleIds.SkillDamageOf(f.Id, 0), f, f.Action, 0);
         if (f.Skill2.Length > 0)
             yield return SkillHit(SampleIds.SkillDamageOf(f.Id, 1), f, ActionPattern.Attacker, 1);

@@ -20,6 +20,7 @@ public partial class BuffController
             return null;
         if (!Stack(_data))
             return null;
+        chara.tally?.BuffTaken(chara, _data);
         var buff = Make(chara, _data, _source, _hit);
         if (buff != null)
         {

@@ -58,7 +58,11 @@ public static partial class PassiveSkillUtility
                 if (!CheckCondition(data, effect, _self, HitSubject(_timing, _self, _other, effect)))
                     continue;
                 if (HitAction(_timing, _self, _other, _damage, effect) is { } result)
+                {
                     fired = result;
+                    if (result)
+                        _self.tally?.PassiveActed(_self, _timing, effect);
+                }
             }
         }
         catch (Exception e) when (IsPassError(e))
@@ -101,12 +105,14 @@ public static partial class PassiveSkillUtility
                         var box = Core.dataManager.damageBoxDatas?.GetValueOrDefault(effect.param1)
                             ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageBoxTypeに見つかりません:{0}", effect.param1));
                         _self.ExecRectAttack(box, _attackTarget);
+                        _self.tally?.PassiveActed(_self, timing, effect);
                         fired = true;
                         break;
                     case PassiveDo.CircleAttack:
                         var circle = Core.dataManager.damageCircleDatas?.GetValueOrDefault(effect.param1)
                             ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageCircleTypeに見つかりません:{0}", effect.param1));
                         _self.ExecCircleAttack(circle, _attackTarget);
+                        _self.tally?.PassiveActed(_self, timing, effect);
                         fired = true;
                         break;
                     default:
@@ -148,7 +154,11 @@ public static partial class PassiveSkillUtility
                     _ => throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} : 対象指定に失敗", data.name)),
                 };
                 if (CheckCondition(data, effect, _self, subject) && effect.passiveDo == PassiveDo.AddBuff)
+                {
                     fired = AddBuff(_self, effect, null);
+                    if (fired)
+                        _self.tally?.PassiveActed(_self, timing, effect);
+                }
             }
         }
         catch (Exception e) when (IsPassError(e))
@@ -184,7 +194,7 @@ public static partial class PassiveSkillUtility
                         if (type == 0)
                             break;
                         if (type == (int)_type)
-                            return Resisted(_self, data);
+                            return Resisted(_self, effect);
                     }
                 }
                 else if (effect.passiveDo == PassiveDo.ResistBuff)
@@ -194,7 +204,7 @@ public static partial class PassiveSkillUtility
                         if (type == 0)
                             break;
                         if (type == (int)_type)
-                            return Resisted(_self, data);
+                            return Resisted(_self, effect);
                     }
                 }
             }
@@ -226,9 +236,10 @@ public static partial class PassiveSkillUtility
         }
     }
 
-    private static bool Resisted(Character _self, CharacterPassiveData _data)
+    private static bool Resisted(Character _self, CharacterPassiveEffectData _effect)
     {
-        WriteLog(_self, _data);
+        _self.tally?.PassiveActed(_self, PassiveTiming.Buffed, _effect);
+        WriteLog(_self, _effect.parent);
         return true;
     }
 
@@ -274,6 +285,16 @@ public static partial class PassiveSkillUtility
     /// <summary>One effect of the self pass; whether it counts as fired.</summary>
     private static bool SelfEffect(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect)
     {
+        var acted = SelfAction(_timing, _self, _effect, out var steered);
+        if (acted || steered)
+            _self.tally?.PassiveActed(_self, _timing, _effect);
+        return acted;
+    }
+
+    // The condition and the action of one self-pass effect; steered: an Aim that set the search (it never counts as fired).
+    private static bool SelfAction(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect, out bool _steered)
+    {
+        _steered = false;
         var data = _effect.parent;
         var subject = _effect.conditionTarget switch
         {
@@ -298,7 +319,7 @@ public static partial class PassiveSkillUtility
             case PassiveDo.Damage:
                 return AddDamage(_self, _effect);
             case PassiveDo.Aim:
-                Aim(_timing, _self, _effect);
+                _steered = Aim(_timing, _self, _effect);
                 if (_effect.once)
                     _effect.Execed();
                 return false;
@@ -375,39 +396,37 @@ public static partial class PassiveSkillUtility
         }
     }
 
-    /// <summary>Steers the owner's next target choice.</summary>
-    private static void Aim(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect)
+    /// <summary>Steers the owner's next target choice; true when it set the search.</summary>
+    private static bool Aim(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect)
     {
         var search = _self.param.searchParam;
         var data = _effect.parent;
         switch (_effect.passiveDoTarget)
         {
             case PassiveDoTarget.MyLeaderTarget:
-                if (_self.GetOwner() is { param.target: { } target })
-                {
-                    search.forceTarget = target;
-                    search.passiveData = data;
-                }
-                break;
+                if (_self.GetOwner() is not { param.target: { } target })
+                    return false;
+                search.forceTarget = target;
+                search.passiveData = data;
+                return true;
             case PassiveDoTarget.MyLeaderTargeted:
-                if (_self.GetOwner() is { param.targetedList.First: { } first })
-                {
-                    search.forceTarget = first.Value;
-                    search.passiveData = data;
-                }
-                break;
+                if (_self.GetOwner() is not { param.targetedList.First: { } first })
+                    return false;
+                search.forceTarget = first.Value;
+                search.passiveData = data;
+                return true;
             case PassiveDoTarget.NearEnemy:
                 Steer(search, SearchParam.SearchOption.PrioritizeUnit, data);
-                break;
+                return true;
             case PassiveDoTarget.LowestHpEnemy:
                 Steer(search, SearchParam.SearchOption.PrioritizeLowHp, data);
-                break;
+                return true;
             case PassiveDoTarget.HighestAtkEnemy:
                 Steer(search, SearchParam.SearchOption.PrioritizeHighAtk, data);
-                break;
+                return true;
             case PassiveDoTarget.LowestDefEnemy:
                 Steer(search, SearchParam.SearchOption.PrioritizeLowDef, data);
-                break;
+                return true;
             default:
                 throw Unimplemented(Name(_timing), PassiveDoExtention.GetName(_effect.passiveDo), PassiveDoTargetExtention.GetName(_effect.passiveDoTarget), data.name);
         }

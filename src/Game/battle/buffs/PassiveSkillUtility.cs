@@ -41,10 +41,11 @@ public static partial class PassiveSkillUtility
         var leader = _self.param.parentRef.GetTarget();
         if (leader == null || leader.IsDead())
             return;
-        if (_self.IsPawn())
-            PassiveSelf(PassiveTiming.OnMyPawnDead, leader);
-        else if (_self.IsSummon())
+        // A summon is made as a pawn, so the summon test comes first: else its death would reach its summoner as a pawn's.
+        if (_self.IsSummon())
             PassiveSelf(PassiveTiming.OnMySummonDead, leader);
+        else if (_self.IsPawn())
+            PassiveSelf(PassiveTiming.OnMyPawnDead, leader);
     }
 
     /// <summary>The hit passes before a hit is applied.</summary>

@@ -9,6 +9,9 @@ public partial class BattleCharacterManager
     /// <summary>The enemy side's recorder, in battles that record it.</summary>
     public BattleRecorder? enemyRecorder { get; set; }
 
+    /// <summary>Told what the battle uses of its records, when anybody asks (the sample battle does).</summary>
+    public IBattleTally? tally { get; set; }
+
     /// <summary>The enemy recorder for an enemy when there is one, else the player's.</summary>
     public BattleRecorder? GetRecorder(Character _character) => _character.IsEnemy() && enemyRecorder != null ? enemyRecorder : recorder;
 }

@@ -119,10 +119,11 @@ public partial class Character
         (parent as BattleCharacterManager)?.NotifyDeadCharacter(this);
         if (GetOwner() is { } owner && owner != this)
         {
-            if (IsPawn())
-                owner.param.pawnList.Remove(GetRef());
-            else if (IsSummon())
+            // A summon is made as a pawn: it is in its summoner's summon list, not the pawn list.
+            if (IsSummon())
                 owner.param.summonList.Remove(GetRef());
+            else if (IsPawn())
+                owner.param.pawnList.Remove(GetRef());
         }
         ClearTargeted();
         ChangeAction(HasCharaFlag(CharaFlag.DontDie) ? Action.Down : Action.Dead);

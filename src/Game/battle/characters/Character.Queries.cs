@@ -3,6 +3,9 @@ namespace Game;
 // What the battle asks of a character: side, kind and state.
 public partial class Character
 {
+    /// <summary>The battle's tally of what it uses, when one is kept.</summary>
+    public IBattleTally? tally => (parent as BattleCharacterManager)?.tally;
+
     public bool IsUnit() => param.charaType == CharacterType.Unit;
 
     public bool IsPawn() => param.charaType == CharacterType.Pawn;

@@ -55,6 +55,7 @@ public partial class Character
             return false;
         }
         AddSkillLog(skill!.skillName, SkillLogType.Skill);
+        tally?.SkillStarted(this, skill);
         return true;
     }
 
@@ -161,9 +162,10 @@ public partial class Character
     /// <summary>A passive's skill: set up on the given target, shown and set off at once, outside any action.</summary>
     public void InvokeSkillForce(SkillType _type, Character? _target)
     {
-        if (GetSkillEffect((int)_type) is not { } effect)
+        if (GetSkillEffect((int)_type) is not { } effect || UnitDataExtention.GetSkillData(_type) is not { } skill)
             return;
-        effect.Setup(SkillRequest(UnitDataExtention.GetSkillData(_type), _target?.param, null));
+        tally?.SkillStarted(this, skill);
+        effect.Setup(SkillRequest(skill, _target?.param, null));
         effect.Owner.SetActive(true);
         effect.Exec();
     }

@@ -71,9 +71,15 @@ public static partial class SearchCharacterUtility
         var list = Manager(_self)?.GetCharacterList(_side);
         if (list == null)
             return null;
-        // The army AI's count of the buff on self's own side; when it equals the holders met, each gets 1/n.
-        var n = _self.massAi?.GetBuffCount(_self, _type) ?? 0;
-        if (n <= 0)
+        // The holders of the searched side itself: the army's count is of self's own side, which found none of the
+        // other side's holders unless self's side held the same buff.
+        var n = 0;
+        foreach (var reference in list)
+        {
+            if (IsHolder(reference, _type))
+                n++;
+        }
+        if (n == 0)
             return null;
         var k = 0;
         Character? last = null;

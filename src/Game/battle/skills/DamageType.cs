@@ -32,9 +32,16 @@ public enum DamageType
     YuiSkill1Lv1 = 101120,
     AllenNormal1Lv1 = 300001,
     ReneliusNormal1Lv1 = 300101,
+    GolemSkillStun = 400001,
+    LamiaUltimatePoison = 400011,
+    BossWeedUltimate1 = 400021,
+    BossAuraStunSkill1 = 400031,
     GriffonSnarePassiveSkill1 = 400038,
     GriffonSnarePassiveSkill２ = 400039,
     GriffonSnarePassiveSkill3 = 400040,
+    AlfredSkill1Lv1 = 400044,
+    AlfredSkill1Lv3 = 400046,
+    AlfredSkill2Lv3 = 400049,
     Rare4FormilliaPassiveSkill1 = 500001,
     e2GeneralWandPassiveSkill1 = 600001,
     e1GeneralFighterNormal = 700001,
@@ -87,7 +94,7 @@ public enum DamageType
 /// <summary>Member names of <see cref="DamageType"/>, exactly as written.</summary>
 public static class DamageTypeExtention
 {
-    public const int DamageTypeNum = 79;
+    public const int DamageTypeNum = 86;
 
     private static readonly EnumNameTable<DamageType> m_Dict = EnumNameTable<DamageType>.FromMembers();
 

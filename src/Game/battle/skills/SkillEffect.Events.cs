@@ -8,6 +8,7 @@ public partial class SkillEffect
     /// <summary>One hit on the single target.</summary>
     public void ExecSkill(string _damageName)
     {
+        Tally(nameof(ExecSkill));
         if (target == null)
             throw new ArgumentNullException(null, k_NoTarget);
         QueueHit(invoker, target, _damageName);
@@ -16,6 +17,7 @@ public partial class SkillEffect
     /// <summary>One hit on each lane target, in order.</summary>
     public void ExecSkillLane(string _damageName)
     {
+        Tally(nameof(ExecSkillLane));
         if (targetLane is not { Length: > 0 } lane)
             return;
         foreach (var member in lane)
@@ -27,12 +29,17 @@ public partial class SkillEffect
     }
 
     /// <summary>One hit on the invoker.</summary>
-    public void ExecSkillSelf(string _damageName) => QueueHit(invoker, invoker, _damageName);
+    public void ExecSkillSelf(string _damageName)
+    {
+        Tally(nameof(ExecSkillSelf));
+        QueueHit(invoker, invoker, _damageName);
+    }
 
     /// <summary>The invoker's hit, then one on each living pawn, each pawn counted as its own invoker.</summary>
     public void ExecSkillMyParty(string _damageName)
     {
-        ExecSkillSelf(_damageName);
+        Tally(nameof(ExecSkillMyParty));
+        QueueHit(invoker, invoker, _damageName);
         if (invoker == null)
             return;
         foreach (var reference in invoker.pawnList)
@@ -45,6 +52,7 @@ public partial class SkillEffect
     /// <summary>One hit on the character the skill's own target search picks now.</summary>
     public void ExecSkillLowHP(string _damageName)
     {
+        Tally(nameof(ExecSkillLowHP));
         if (invoker?.characterRef.GetTarget() is { } chara && chara.SearchSkillTarget(skillData) is { } found)
             QueueHit(invoker, found.param, _damageName);
     }
@@ -52,9 +60,12 @@ public partial class SkillEffect
     /// <summary>Shakes the battle camera with a named pattern.</summary>
     public void CameraShake(int _pattern)
     {
+        Tally(nameof(CameraShake));
         if (characterManager?.cameraTarget is { } camera)
             camera.cameraShake.Exec((Game.CameraShake.Pattern)_pattern);
     }
+
+    private void Tally(string _event) => characterManager?.tally?.SkillEvent(this, _event);
 
     private void QueueHit(ICharacterParam? _invoker, ICharacterParam? _target, string _damageName)
     {

@@ -66,6 +66,27 @@ public sealed class PassiveSkillUtilityTests : IDisposable
         Assert.Equal("", victim.buffController.ToString());
     }
 
+    [Theory]
+    [InlineData(false, PassiveTiming.OnMyPawnDead)]
+    [InlineData(true, PassiveTiming.OnMySummonDead)]
+    public void AFallenPawnOrSummonReachesItsLeadersPassOfItsOwnKind(bool summon, PassiveTiming raised)
+    {
+        // A summon is made as a pawn: its death must still reach the summoner as a summon's.
+        GivePassive(
+            Effect(PassiveTiming.OnMyPawnDead, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.AttackUp),
+            Effect(PassiveTiming.OnMySummonDead, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.DefenceUp));
+        var leader = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var fallen = BattleCharacterManagerFixture.Body(summon ? _b.Summon(leader) : _b.Pawn(leader), 1f);
+        var list = summon ? leader.param.summonList : leader.param.pawnList;
+        Assert.Single(list);
+
+        fallen.OnDead();
+
+        Assert.Equal(raised == PassiveTiming.OnMyPawnDead ? "AttackUp\n" : "DefenceUp\n", leader.buffController.ToString());
+        // And it leaves the list it was in.
+        Assert.Empty(list);
+    }
+
     [Fact]
     public void APassiveThatUsesASkillSetsItsEffectOffAtOnceAndItsHitLands()
     {

@@ -114,7 +114,7 @@ public sealed class SearchCharacterUtilityTests : IDisposable
     }
 
     [Fact]
-    public void BuffSearchDrawsOverTheHoldersByTheArmysCountOfItsOwnSide()
+    public void BuffSearchDrawsOverTheLivingHoldersOfTheSearchedSide()
     {
         var self = Add(CorpsType.Player, 0f);
         var holders = new[] { Add(CorpsType.Player, 1f), Add(CorpsType.Player, 2f), Add(CorpsType.Player, 3f) };
@@ -132,12 +132,14 @@ public sealed class SearchCharacterUtilityTests : IDisposable
             counts[pick] = counts.GetValueOrDefault(pick) + 1;
         }
 
-        // Three counted, three holders: each a third of the time.
+        // Three holders: each a third of the time.
         Assert.Equal(holders.ToHashSet(), counts.Keys.ToHashSet());
         Assert.All(counts.Values, c => Assert.InRange(c, 850, 1150));
-        // Self's side counts no DefUp, so the enemy's holder is not found.
-        Assert.Null(SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.DefUp));
+        // The other side's holder is found though self's side holds no DefUp; a dead holder is not.
+        Assert.Same(enemyHolder, SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.DefUp));
         Assert.Same(enemyHolder, SearchCharacterUtility.SearchCharaByBuff(enemyHolder, CorpsType.Enemy, BuffType.DefUp));
+        enemyHolder.AddCharaFlag(Character.CharaFlag.Dead);
+        Assert.Null(SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.DefUp));
     }
 
     [Fact]

@@ -60,6 +60,57 @@ public sealed class BattleHarnessTests
         Assert.Superset(SecondPartyClasses, battle.KindsThatDied.ToHashSet());
     }
 
+    [Fact]
+    public void TheSampleLineupsReachEveryPassiveRuleBuffKindSkillTargetAndSkillEvent()
+    {
+        var seen = new Dictionary<Type, HashSet<object>>();
+        void Saw<T>(IEnumerable<T> values)
+            where T : notnull
+        {
+            if (!seen.TryGetValue(typeof(T), out var set))
+                seen[typeof(T)] = set = [];
+            set.UnionWith(values.Cast<object>());
+        }
+        foreach (var lineup in new[] { SampleBattle.First, SampleBattle.Second, SampleBattle.Third, SampleBattle.Fourth })
+        {
+            using var harness = new BattleHarness(seed: 7, lineup);
+            var battle = harness.Battle;
+            Assert.True(battle.Run(harness.Host, MaxFrames), $"no side wiped after {battle.Frames} frames");
+            Assert.Empty(harness.Errors);
+            Saw(battle.PassiveTimings);
+            Saw(battle.PassiveConditions);
+            Saw(battle.ConditionSubjects);
+            Saw(battle.PassiveActions);
+            Saw(battle.ActionTargets);
+            Saw(battle.BuffKinds);
+            Saw(battle.SkillTargets);
+            Saw(battle.SkillEvents);
+        }
+        string[] events = [.. typeof(SkillEffect).GetMethods().Where(m => m.GetParameters() is [{ ParameterType.Name: nameof(String) }] && m.Name.StartsWith("ExecSkill", StringComparison.Ordinal))
+            .Select(m => m.Name), nameof(SkillEffect.CameraShake)];
+        // Left out by design: an inert timing, a condition that never holds, three the engine rejects, a target no action picks.
+        var missing = string.Join("; ", new[]
+        {
+            Missing(seen, Enum.GetValues<PassiveTiming>().Except([PassiveTiming.None])),
+            Missing(seen, Enum.GetValues<PassiveCondition>().Except([PassiveCondition.EnemyUnit, PassiveCondition.PawnType, PassiveCondition.AimMyLeader, PassiveCondition.MyLeaderAim])),
+            Missing(seen, Enum.GetValues<PassiveTarget>()),
+            Missing(seen, Enum.GetValues<PassiveDo>()),
+            Missing(seen, Enum.GetValues<PassiveDoTarget>().Except([PassiveDoTarget.RandomEnemyParty])),
+            Missing(seen, Enum.GetValues<BuffType>().Except([BuffType.None])),
+            Missing(seen, Enum.GetValues<SkillTarget>()),
+            Missing(seen, events),
+        }.Where(m => m.Length > 0));
+        Assert.True(missing.Length == 0, "never reached: " + missing);
+    }
+
+    private static string Missing<T>(Dictionary<Type, HashSet<object>> seen, IEnumerable<T> all)
+        where T : notnull
+    {
+        var used = seen.GetValueOrDefault(typeof(T)) ?? [];
+        var left = all.Where(v => !used.Contains(v)).ToArray();
+        return left.Length == 0 ? "" : $"{typeof(T).Name} {string.Join(", ", left)}";
+    }
+
     private static readonly HashSet<string> SecondPartyClasses =
         [nameof(Fast), nameof(MeleeIdol), nameof(Mantle), nameof(RangeIdol), nameof(Milika), nameof(Chloe)];
 
