@@ -246,7 +246,7 @@ public static class BattleEffects
     }
 
     private static TemplateDocument Box(ComponentRegistry _registry, string _shape) =>
-        WithShape(Content.Template.Create(_shape, _registry), _shape).Build();
+        WithShape(Content.Template.Create(_shape, _registry).With<DropItem>(), _shape).Build();
 
     private static TemplateDocument FollowEffect(ComponentRegistry _registry, string _shape) =>
         WithShape(Content.Template.Create(_shape, _registry).With<CharacterEffect>(), _shape).Build();

@@ -22,7 +22,8 @@ public static class BattleTemplates
         resources.AddTemplate(MapPaths.Battle(BossGaugeController.AssetName), () => BossGaugeWindow(registry));
         resources.AddTemplate(MapPaths.BattleEffect(BattlePerformanceController.AssetName), () => Performance(registry));
         resources.AddTemplate(MapPaths.BattleEffect(BattleResultController.AssetName), () => Result(registry));
-        resources.AddTemplate(MapPaths.Battle(BattleFollowController.AssetName), () => Follow(registry));
+        resources.AddTemplate(MapPaths.Battle(BattleResultController.DropItemAssetName), () => DropItem(registry));
+        resources.AddTemplate(MapPaths.BattleEffect(BattleFollowController.AssetName), () => Follow(registry));
         resources.AddTemplate(MapPaths.Battle(BattleRewardController.AssetName), () => Reward(registry));
         resources.AddTemplate(MapPaths.BattleEffect(BattleLoseController.AssetName), () => Lose(registry));
     }
@@ -204,6 +205,7 @@ public static class BattleTemplates
         (string name, string label, float x)[] levels = [("low", "低", -200f), ("middle", "中", 0f), ("high", "高", 200f)];
         var root = ItemTemplates.WindowRoot<BattleMenuWindow>("battle_menu_window", registry, r => r
             .ToComponent(x => x.m_QuestName, "window/quest_name")
+            .ToComponent(x => x.m_BattleDropView, "window/drops")
             .ToComponent(x => x.m_PerformanceConfigView, "window/performance")
             .ToComponent(x => x.m_SoundConfigView, "window/sound")
             .ToComponent(x => x.m_GiveupButton, "window/giveup_button")
@@ -227,6 +229,21 @@ public static class BattleTemplates
                 UiLook.Text("", 26f, UiLook.Ink)(l);
                 l.RichText = false;
             }));
+            w.Child("drops", d =>
+            {
+                d.With<UiRect>(UiLook.Centered(700f, 44f, 0f, -130f)).With<BattleDropParamView>(refs: r => r
+                    .ToComponent(x => x.m_GoldTreasureBoxNum, "window/drops/gold/num")
+                    .ToComponent(x => x.m_SilverTreasureBoxNum, "window/drops/silver/num")
+                    .ToComponent(x => x.m_BronzeTreasureBoxNum, "window/drops/bronze/num")
+                    .ToComponent(x => x.m_ManaPoint, "window/drops/mana/num"));
+                (string name, string caption, float x)[] counts = [("gold", "金箱", -270f), ("silver", "銀箱", -90f), ("bronze", "銅箱", 90f), ("mana", "マナ", 270f)];
+                foreach (var (name, caption, x) in counts)
+                {
+                    d.Child(name, c => c.With<UiRect>(UiLook.Centered(170f, 44f, x, 0f))
+                        .Child("caption", t => t.With<UiRect>(UiLook.Centered(80f, 44f, -40f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+                        .Child("num", t => t.With<UiRect>(UiLook.Centered(80f, 44f, 40f, 0f)).With<Label>(UiLook.Text("0", 24f, UiLook.Ink, BoxAlignment.MiddleRight))));
+                }
+            });
             w.Child("performance_title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 0f)).With<Label>(UiLook.Text("パフォーマンス", 24f, UiLook.Ink)));
             w.Child("performance", p =>
             {
@@ -256,33 +273,49 @@ public static class BattleTemplates
         return root.Build();
     }
 
+    /// <summary>The result: level and the experience gauge, mana and gacha points, the mission stars, the items won in a row, next and the record.</summary>
     public static TemplateDocument Result(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<BattleResultWindow>("battle_result_window", registry, r => r
-            .ToComponent(x => x.m_UserLevelText, "window/level")
-            .ToComponent(x => x.m_ExpText, "window/exp")
+            .ToComponent(x => x.m_UserLevelText, "window/level/value")
+            .ToObject(x => x.m_UserLevelUpEffectPrafab, "window/level/level_up")
+            .ToComponent(x => x.m_ExpText, "window/exp/value")
             .ToComponent(x => x.m_ExpGaugeView, "window/exp_gauge")
-            .ToComponent(x => x.m_ManaText, "window/mana")
-            .ToComponent(x => x.m_GachaPointText, "window/gacha_point")
-            .ToComponent(x => x.m_MissionStarText, "window/stars")
-            .ToComponent(x => x.m_ItemsText, "window/items")
+            .ToComponent(x => x.m_ManaText, "window/mana/value")
+            .ToObject(x => x.m_ManaIcon, "window/mana/icon")
+            .ToObject(x => x.m_CampaignManaIcon, "window/mana/campaign_icon")
+            .ToComponent(x => x.m_GachaPointText, "window/gacha_point/value")
+            .ToObject(x => x.m_MissionStarObj, "window/stars")
+            .ToObjects(x => x.m_MissionStars, ["window/stars/star_0", "window/stars/star_1", "window/stars/star_2"])
+            .ToComponent(x => x.m_ScrollContent, "window/items/content")
             .ToComponent(x => x.m_NextButton, "window/next_button")
             .ToComponent(x => x.m_PerformanceButton, "window/performance_button"));
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1000f, 620f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 70f, 0f, 250f)).With<Label>(UiLook.Text("勝利!", 52f, UiLook.Decide)));
-            w.Child("level", t => t.With<UiRect>(UiLook.Centered(420f, 50f, -220f, 170f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 50f, 280f, 170f)).With<Label>(UiLook.Text("", 40f, UiLook.Decide)));
-            w.Child("exp", t => t.With<UiRect>(UiLook.Centered(420f, 50f, -220f, 110f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.Child("level", l => Caption(l, "ランク", -220f, 170f)
+                .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(200f, 40f, 250f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 26f, UiLook.Decide))));
+            w.Child("stars", st =>
+            {
+                st.With<UiRect>(UiLook.Centered(300f, 60f, 280f, 170f));
+                for (var i = 0; i < 3; i++)
+                {
+                    var x = -80f + 80f * i;
+                    st.Child($"star_{i}", c => c.With<UiRect>(UiLook.Centered(60f, 60f, x, 0f)).With<Label>(UiLook.Text("★", 48f, UiLook.Decide)));
+                }
+            });
+            w.Child("exp", e => Caption(e, "獲得経験値", -220f, 110f));
             w.Child("exp_gauge", g => g
                 .With<UiRect>(UiLook.Centered(400f, 28f, 230f, 110f))
                 .With<Image>(i => i.Color = GaugeBack)
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/exp_gauge/fill"))
                 .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)));
-            w.Child("mana", t => t.With<UiRect>(UiLook.Centered(420f, 50f, -220f, 50f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(420f, 50f, 230f, 50f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("items", t => t.With<UiRect>(UiLook.Centered(900f, 120f, 0f, -70f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("mana", m => Caption(m, "マナ", -220f, 50f)
+                .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, -190f, 0f)).With<Image>(im => im.Color = GaugeFill))
+                .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, -190f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
+            w.Child("gacha_point", g => Caption(g, "ガチャpt", 230f, 50f));
+            w.Child("items", v => DropList(v, "window/items", 900f, -80f));
             w.Child("next_button", b =>
             {
                 UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -230f, 280f, 80f);
@@ -293,26 +326,83 @@ public static class BattleTemplates
         return root.Build();
     }
 
+    // A caption on the left and its value beside it.
+    private static ObjectBuilder Caption(ObjectBuilder _row, string _caption, float _x, float _y) => _row
+        .With<UiRect>(UiLook.Centered(420f, 50f, _x, _y))
+        .Child("caption", c => c.With<UiRect>(UiLook.Centered(200f, 50f, -110f, 0f)).With<Label>(UiLook.Text(_caption, 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+        .Child("value", v => v.With<UiRect>(UiLook.Centered(200f, 50f, 110f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)));
+
+    /// <summary>A row of rewards at <paramref name="_path"/> that scrolls sideways: its "content" pools the drop items.</summary>
+    internal static void DropList(ObjectBuilder _list, string _path, float _width, float _y) => _list
+        .With<UiRect>(UiLook.Centered(_width, 140f, 0f, _y))
+        .With<Image>(i => i.Color = GaugeBack)
+        .With<UiMask>()
+        .With<ScrollRectEx>(sr =>
+        {
+            sr.Vertical = false;
+            sr.Movement = ScrollMovement.Clamped;
+        }, r => r.ToComponent(c => c.Content, _path + "/content"))
+        .Child("content", c => c
+            .With<UiRect>(UiLook.Centered(_width, 140f))
+            .With<PoolScrollContent>(p =>
+            {
+                p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
+                p.m_DispNum = (int)(_width / 120f) + 2;
+                p.m_Column = 1;
+                p.m_Padding = new Vector2(12f, 12f);
+            }));
+
+    /// <summary>One reward of a list: the tier of its treasure box behind its icon.</summary>
+    public static TemplateDocument DropItem(ComponentRegistry registry)
+    {
+        var root = Template.Create(BattleResultController.DropItemAssetName, registry)
+            .With<UiRect>(r => r.SizeDelta = new Vector2(110f, 110f))
+            .With<BattleDropItem>(refs: r => r.ToComponent(x => x.m_BoxIconImage, "box").ToComponent(x => x.m_ItemIcon, "icon"));
+        root.Child("box", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.PreserveAspect = true));
+        root.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f)).Scaled(0.75f), "icon", detailOnPress: false));
+        return root.Build();
+    }
+
+    /// <summary>The supporter's lent unit, name, comment, level and the gacha bonus, with follow and close.</summary>
     public static TemplateDocument Follow(ComponentRegistry registry)
     {
-        var root = ItemTemplates.WindowRoot<BattleFollowWindow>("battle_follow_window", registry, r => r
-            .ToComponent(x => x.m_UserNameText, "window/user_name")
-            .ToComponent(x => x.m_MessageText, "window/message")
+        var root = ItemTemplates.WindowRoot<BattleFollowWindow>(BattleFollowController.AssetName, registry, r => r
+            .ToComponent(x => x.m_Supporter, "window/supporter")
             .ToComponent(x => x.m_FollowButton, "window/follow_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 760f, 420f);
-            w.Child("user_name", t => t.With<UiRect>(UiLook.Centered(640f, 60f, 0f, 120f)).With<Label>(l =>
+            UiLook.PanelFrame(w, 760f, 460f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 50f, 0f, 180f)).With<Label>(UiLook.Text("このサポーターをフォローしますか?", 26f, UiLook.Ink)));
+            w.Child("supporter", sp =>
             {
-                UiLook.Text("", 34f, UiLook.Ink)(l);
-                l.RichText = false;
-            }));
-            w.Child("message", t => t.With<UiRect>(UiLook.Centered(640f, 80f, 0f, 30f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
-            w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -120f, 280f, 80f));
+                const string at = "window/supporter";
+                sp.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 40f)).With<Image>(i => i.Color = GaugeBack)
+                    .With<BattleFollowItem>(refs: r => r
+                        .ToComponent(x => x.m_UnitIcon, at + "/unit_icon")
+                        .ToComponent(x => x.m_UserName, at + "/name")
+                        .ToComponent(x => x.m_UserComment, at + "/comment")
+                        .ToComponent(x => x.m_UserLevel, at + "/level")
+                        .ToComponent(x => x.m_GachaPoint, at + "/gacha_point"));
+                sp.Child("unit_icon", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -250f, 0f)).Scaled(1.2f), at + "/unit_icon", Game.UnitIcon.LongPressAction.None));
+                sp.Child("name", t => t.With<UiRect>(UiLook.Centered(320f, 44f, -10f, 50f)).With<Label>(l =>
+                {
+                    UiLook.Text("", 30f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                    l.RichText = false;
+                }));
+                sp.Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 44f, 250f, 50f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleRight)));
+                sp.Child("comment", t => t.With<UiRect>(UiLook.Centered(480f, 60f, 70f, -10f)).With<Label>(l =>
+                {
+                    UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                    l.RichText = false;
+                }));
+                sp.Child("gacha_caption", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 30f, -70f)).With<Label>(UiLook.Text("ガチャpt", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
+                sp.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 250f, -70f)).With<Label>(UiLook.Text("", 26f, UiLook.Decide, BoxAlignment.MiddleRight)));
+            });
+            w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -150f, 280f, 80f));
             w.Child("close_button", b =>
             {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -120f, 280f, 80f);
+                UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -150f, 280f, 80f);
                 b.With<BackKeyObserver>();
             });
         });

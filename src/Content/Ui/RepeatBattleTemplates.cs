@@ -52,7 +52,7 @@ public static class RepeatBattleTemplates
             .ToComponent(x => x.m_TreasureBoxGoldCountText, "window/gold/value")
             .ToComponent(x => x.m_TreasureBoxSilverCountText, "window/silver/value")
             .ToComponent(x => x.m_TreasureBoxBronzeCountText, "window/bronze/value")
-            .ToComponent(x => x.m_ItemsText, "window/items")
+            .ToComponent(x => x.m_ScrollContent, "window/items/content")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
         root.Child("window", w =>
         {
@@ -69,7 +69,7 @@ public static class RepeatBattleTemplates
                     .Child("caption", c => c.With<UiRect>(UiLook.Centered(260f, 44f, -70f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
                     .Child("value", v => v.With<UiRect>(UiLook.Centered(150f, 44f, 130f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight))));
             }
-            w.Child("items", t => t.With<UiRect>(UiLook.Centered(880f, 130f, 0f, -150f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("items", v => BattleTemplates.DropList(v, "window/items", 880f, -150f));
             w.Child("ok_button", b =>
             {
                 UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -260f, 240f, 64f);

@@ -181,6 +181,10 @@ public static class GameComponents
         registry.Register<BattleRewardWindow>();
         registry.Register<BattleLoseWindow>();
         registry.Register<BattleFollowWindow>();
+        registry.Register<BattleFollowItem>();
+        registry.Register<BattleDropItem>();
+        registry.Register<BattleDropParamView>();
+        registry.Register<DropItem>();
         registry.Register<ItemListWindow>();
         registry.Register<ItemScrollListWindow>();
         registry.Register<ItemScrollListItem>();

@@ -41,17 +41,6 @@ public class ArenaBattleStartController : UISelectController<ArenaBattleStartWin
 
     public State talkState => (State)(m_State?.GetState() ?? 0);
 
-    /// <summary>The battle flow's hook: the talk of an arena battle whose start answer carries both sides' lines, else none.</summary>
-    public static IBattleState? Open(BattleController _battle)
-    {
-        if (Core.battleManager.arenaBattleData?.battleTalkData is not { playerUnitTalkData: not null, enemyUnitTalkData: not null } talk)
-            return null;
-        var characters = _battle.battleCharacterManager;
-        var talkWindow = (ArenaBattleStartController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaBattleStart);
-        talkWindow.Setup(talk, CharacterTalkData.Of(characters, CorpsType.Player, talk.playerUnitTalkData), CharacterTalkData.Of(characters, CorpsType.Enemy, talk.enemyUnitTalkData));
-        return talkWindow;
-    }
-
     public void Setup(BattleConnection.Responce.BattleTalkData _data, ICharacterTalkData? _playerTalkChara, ICharacterTalkData? _enemyTalkChara)
     {
         data = _data;

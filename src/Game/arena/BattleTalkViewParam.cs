@@ -34,12 +34,20 @@ public sealed class BattleTalkViewParam
     public void Setup(IManagedResourceCollection _owner, BattleConnection.Responce.UnitTalkData _data, ICharacterTalkData? _talkData)
     {
         ArgumentNullException.ThrowIfNull(_data);
-        var master = Core.dataManager.unitMDatas?.GetValueOrDefault(_data.unitMId)
-            ?? throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, s_NotFound, _data.unitMId), nameof(_data));
+        var master = Core.dataManager.unitMDatas?.GetValueOrDefault(_data.unitMId);
+        // A quest's boss speaks as the enemy of its start record that has the line's resource id; it has no picture.
+        var enemy = master == null ? Core.dataManager.battleEnemyDatas?.Values.FirstOrDefault(e => e.resourceID == _data.unitMId) : null;
+        if (master == null && enemy == null)
+            throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, s_NotFound, _data.unitMId), nameof(_data));
         if (m_UnitIllustImage != null)
-            unitIllust.LoadAsync(_owner, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, master.resourceID), false);
+        {
+            if (master != null)
+                unitIllust.LoadAsync(_owner, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIllustFolder, master.resourceID), false);
+            else
+                m_UnitIllustImage.Enabled = false;
+        }
         if (m_UnitName != null)
-            m_UnitName.Text = master.characterName;
+            m_UnitName.Text = master?.characterName ?? enemy?.characterName ?? "";
         if (m_Serif != null)
             m_Serif.Text = _data.text ?? "";
         if (_talkData is { voiceName.Length: > 0 } speaking)

@@ -64,7 +64,7 @@ internal sealed partial class PlayerStore
                 return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_AP, "not enough act points");
             Execute(connection, transaction, "UPDATE battles SET state = $abandoned, ended_at = $now WHERE account_id = $account AND state = $running",
                 ("$abandoned", (int)BattleState.Abandoned), ("$now", now.ToUnixTimeSeconds()), ("$account", accountId), ("$running", (int)BattleState.Running));
-            var answer = StartAnswer(quest, supporter, act, actTime);
+            var answer = StartAnswer(quest, supporter, act, actTime, BossTalk(connection, transaction, accountId, quest, members[0].UnitId));
             Execute(
                 connection,
                 transaction,
@@ -201,7 +201,23 @@ internal sealed partial class PlayerStore
         return (left, time);
     }
 
-    private object StartAnswer(QuestRules.Quest quest, FriendUserData? supporter, int act, long actTime)
+    /// <summary>A story boss's talk: the party's leader by its unit kind, the boss by its look; none for other quests.</summary>
+    private static BattleConnection.Responce.BattleTalkData? BossTalk(SqliteConnection connection, SqliteTransaction transaction, long accountId, QuestRules.Quest quest, int leaderId)
+    {
+        if (SampleQuestEnemies.TalkingBossOf(quest.Type, quest.Id) is not { } boss)
+            return null;
+        var leader = Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE id = $id AND account_id = $a",
+            r => r.GetInt32(0), ("$id", leaderId), ("$a", accountId)).Single();
+        return new BattleConnection.Responce.BattleTalkData
+        {
+            playerUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = leader, text = SampleQuestEnemies.ChallengerLine, voice = "" },
+            enemyUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = SampleIds.Enemies.First(e => e.Id == boss).ResourceId, text = SampleQuestEnemies.BossLine, voice = "" },
+            isEnemyFirst = true,
+            isTalk = true,
+        };
+    }
+
+    private object StartAnswer(QuestRules.Quest quest, FriendUserData? supporter, int act, long actTime, BattleConnection.Responce.BattleTalkData? talk)
     {
         var waves = quest.Waves;
         if (quest.Type == QuestType.Tower)
@@ -218,6 +234,7 @@ internal sealed partial class PlayerStore
             supportUnitData = supporter == null ? null : new BattleConnection.Responce.SupportUnitData { isFriend = false, equipUnitData = supporter.equipUnitData },
             enemyData = [.. waves.SelectMany(w => w.Enemies).DistinctBy(EnemyRecordId).Select(Enemy)],
             enemyWaveDatas = [.. waves.Select(w => Wave(w, quest.Type))],
+            battleTalkData = talk,
             actPoint = act,
             actPointDate = actTime,
         };

@@ -184,7 +184,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         if (road.Battle.battleAction == null)
             road.FightToTheEnd();
         var win = Assert.IsType<BattleWinState>(road.Battle.battleAction);
-        road.Press<BattleResultWindow>(() => win.battleResult, w => w.m_NextButton, "the result window");
+        road.PressResultNext(() => win);
         client.StepUntil(() => win.battleFollow != null || Game.Core.sequenceManager.currentScene is EventHomeScene, "the follow window or the event");
         if (win.battleFollow != null)
             road.Press<BattleFollowWindow>(() => win.battleFollow, w => w.m_CloseButton, "the follow window");

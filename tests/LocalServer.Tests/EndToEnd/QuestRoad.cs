@@ -176,6 +176,13 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         client.Host.Step();
     }
 
+    /// <summary>The result's next button once its count and items have come in (a press before then does nothing).</summary>
+    public void PressResultNext(Func<BattleWinState?> win)
+    {
+        client.StepUntil(() => win()?.battleResult?.resultState == BattleResultController.State.Idle, "the result's count");
+        Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+    }
+
     /// <summary>Presses row <paramref name="row"/> of the list the controller shows.</summary>
     public void PressRow<TWindow>(Func<UIWindowController?> controller, int row, string what)
         where TWindow : SelectListWindow =>
@@ -285,7 +292,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     public void CloseResultAndReward()
     {
         var win = () => Battle.battleAction as BattleWinState;
-        Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        PressResultNext(win);
         Press<BattleRewardWindow>(() => win()?.battleReward, w => w.m_OkButton, "the reward window");
         WaitTower();
     }
@@ -294,7 +301,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     public void CloseResult()
     {
         var win = () => Battle.battleAction as BattleWinState;
-        Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        PressResultNext(win);
         WaitMap();
     }
 
@@ -377,7 +384,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     public void CloseResultAndFollow()
     {
         var win = () => Battle.battleAction as BattleWinState;
-        Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        PressResultNext(win);
         Press<BattleFollowWindow>(() => win()?.battleFollow, w => w.m_CloseButton, "the follow window");
         WaitMap();
     }
@@ -387,7 +394,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     {
         var battle = Battle;
         Assert.IsType<BattleLoseState>(battle.battleAction);
-        Press<BattleLoseWindow>(() => (battle.battleAction as BattleLoseState)?.loseWindow, w => w.m_OkButton, "the defeat window");
+        Press<BattleLoseWindow>(() => (battle.battleAction as BattleLoseState)?.battleLose, w => w.m_OkButton, "the defeat window");
         WaitMap();
     }
 
@@ -398,7 +405,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         Press<BattleWindow>(() => battle.battleWindow, w => w.m_MenuButton, "the HUD");
         Press<BattleMenuWindow>(() => battle.battleWindow?.menu, w => w.m_GiveupButton, "the battle menu");
         PressDialogDecide("the give-up question");
-        Press<BattleLoseWindow>(() => (battle.battleAction as BattleLoseState)?.loseWindow, w => w.m_OkButton, "the defeat window");
+        Press<BattleLoseWindow>(() => (battle.battleAction as BattleLoseState)?.battleLose, w => w.m_OkButton, "the defeat window");
         WaitMap();
     }
 

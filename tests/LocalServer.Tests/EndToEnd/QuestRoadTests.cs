@@ -105,6 +105,11 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.All(battle.battleCharacterManager!.GetCharacterList(CorpsType.Player)!.Select(r => r.GetTarget()).OfType<Character>().Where(c => !c.IsDead()),
             c => Assert.Equal(Character.Action.TargetMove, c.GetAction()));
         road.FightToTheEnd(until: () => battle.currentWave == 2 && battle.fader == null);
+        // Before the boss wave's fight the leader and the boss speak their lines, the boss first.
+        road.FightToTheEnd(until: () => battle.arenaBattleStartController?.window.entity is { } talk && talk.IsAnimeIdle());
+        var talk = battle.arenaBattleStartController!.window.entity!;
+        Assert.Equal((SampleQuestEnemies.ChallengerLine, SampleQuestEnemies.BossLine, false), (talk.m_PlayerSerif!.Text, talk.m_EnemySerif!.Text, battle.IsBattle()));
+        Assert.Equal(battle.GetEnemyCharacterTalkData()!.character!.param.charaName, talk.m_EnemyName!.Text);
         road.WinFight();
 
         Assert.Equal((3, WaveType.Boss), (battle.currentWave, battle.currentWaveType));
@@ -140,7 +145,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
             var battle = road.Battle;
             road.WinFight();
             var win = (BattleWinState)battle.battleAction!;
-            client.StepUntil(() => win.battleResult?.countDown?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, $"the count-down after run {run}");
+            client.StepUntil(() => win.battleResult?.repeatBattleCountDown?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, $"the count-down after run {run}");
             if (run < 3)
             {
                 // The count-down runs out by itself and the next run starts with the same party and supporter.
@@ -148,12 +153,12 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
                 Assert.Equal(run + 1, Game.Core.battleManager.repeatBattleData!.questCount);
                 continue;
             }
-            road.Press<RepeatBattleCountDownWindow>(() => win.battleResult?.countDown, w => w.m_CancelButton, "the count-down's cancel");
+            road.Press<RepeatBattleCountDownWindow>(() => win.battleResult?.repeatBattleCountDown, w => w.m_CancelButton, "the count-down's cancel");
             road.PressDialogDecide("the repeat battle's end");
             var data = Game.Core.battleManager.repeatBattleData!;
             Assert.Equal((3, 3 * Cost(FirstQuest)), (data.questCount, data.sumAct));
             Assert.True(data.sumMana > 0 && data.sumExp > 0, "the summary sums the gains of the three runs");
-            road.Press<RepeatBattleResultWindow>(() => win.battleResult?.repeatEnd?.summary, w => w.m_OkButton, "the summary");
+            road.Press<RepeatBattleResultWindow>(() => win.battleResult?.repeatBattleResult, w => w.m_OkButton, "the summary");
         }
         road.CloseResultAndFollow();
 

@@ -74,7 +74,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         road.WaitFight();
         road.WinFight();
         var win = () => road.Battle.battleAction as BattleWinState;
-        road.Press<BattleResultWindow>(() => win()?.battleResult, w => w.m_NextButton, "the result window");
+        road.PressResultNext(win);
         road.Press<BattleFollowWindow>(() => win()?.battleFollow, w => w.m_CloseButton, "the follow window");
         story = WaitStory(client, Closing);
         client.TapUntil(() => story.story?.storyWindow?.m_SkipButton, () => story.story?.commonDialogController != null, "the closing's skip");

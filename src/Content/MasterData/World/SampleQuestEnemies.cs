@@ -12,6 +12,10 @@ public static class SampleQuestEnemies
     public const string WaveBgm = "bgm_battle";
     public const string BossBgm = "bgm_boss";
 
+    /// <summary>The lines before a story quest's boss wave: the party's leader challenges, the boss answers.</summary>
+    public const string ChallengerLine = "ここを通してもらうぞ！";
+    public const string BossLine = "よくぞ来た。だが、ここより先へは進ませぬ！";
+
     /// <summary>One enemy of a wave: its formation slot (0..11), its kind (an id of <see cref="SampleIds.EnemyUnits"/>) and level.</summary>
     public sealed record Placement(int Slot, int EnemyId, int Level);
 
@@ -38,6 +42,12 @@ public static class SampleQuestEnemies
             .GroupBy(p => p.EnemyId)
             .Select(g => g.MaxBy(p => p.Level)!)
             .ToArray();
+
+    /// <summary>The enemy kind that speaks before the boss wave of a story quest; none for other quests.</summary>
+    public static int? TalkingBossOf(QuestType type, int questId) =>
+        type == QuestType.Story && questId < 10000
+            ? WavesOf(type, questId).LastOrDefault(w => w.Type == WaveType.Boss)?.Enemies.FirstOrDefault(p => SampleIds.BossUnits.Contains(p.EnemyId))?.EnemyId
+            : null;
 
     private static Wave[] Story(int questId)
     {

@@ -18,9 +18,9 @@ public partial class BattleCharacterManager
     private ManagedPrefabPool<BattleHpGauge>? m_HpGaugeEnemyPool;
     private ManagedPrefabPool<BattleHpGauge>? m_PawnHpGaugePool;
     private ManagedPrefabPool<BattleHpGauge>? m_PawnHpGaugeEnemyPool;
-    private ManagedPrefabPool<SpriteView>? m_TreasureBronzePool;
-    private ManagedPrefabPool<SpriteView>? m_TreasureSilverPool;
-    private ManagedPrefabPool<SpriteView>? m_TreasureGoldPool;
+    private ManagedPrefabPool<DropItem>? m_TreasureBronzePool;
+    private ManagedPrefabPool<DropItem>? m_TreasureSilverPool;
+    private ManagedPrefabPool<DropItem>? m_TreasureGoldPool;
     private ManagedPrefabPool<CharacterEffect>? m_DeadEffectPool;
     private ManagedPrefabPool<CharacterEffect>? m_EscapeEffectPool;
     private readonly Dictionary<int, List<ManagedPrefab<HitEffect>>> m_HitEffectDict = [];
@@ -43,11 +43,11 @@ public partial class BattleCharacterManager
 
     public ManagedPrefabPool<BattleHpGauge> pawnHpGaugeEnemyPool => m_PawnHpGaugeEnemyPool ??= UiPool<BattleHpGauge>("PawnHpGaugeEnemy", 32, false);
 
-    public ManagedPrefabPool<SpriteView> treasureBronzePool => m_TreasureBronzePool ??= EffectPool<SpriteView>("DropItemBronzeBox", 6);
+    public ManagedPrefabPool<DropItem> treasureBronzePool => m_TreasureBronzePool ??= EffectPool<DropItem>("DropItemBronzeBox", 6);
 
-    public ManagedPrefabPool<SpriteView> treasureSilverPool => m_TreasureSilverPool ??= EffectPool<SpriteView>("DropItemSilverBox", 6);
+    public ManagedPrefabPool<DropItem> treasureSilverPool => m_TreasureSilverPool ??= EffectPool<DropItem>("DropItemSilverBox", 6);
 
-    public ManagedPrefabPool<SpriteView> treasureGoldPool => m_TreasureGoldPool ??= EffectPool<SpriteView>("DropItemGoldBox", 6);
+    public ManagedPrefabPool<DropItem> treasureGoldPool => m_TreasureGoldPool ??= EffectPool<DropItem>("DropItemGoldBox", 6);
 
     public ManagedPrefabPool<CharacterEffect> deadEffectPool => m_DeadEffectPool ??= EffectPool<CharacterEffect>("UnitDeadEffect", 12);
 

@@ -3,8 +3,7 @@ using Engine;
 namespace Game;
 
 // The arena battle: one wave against another player's party under the arena's time limit, ending in a win,
-// a loss or a draw handed to the arena's end states. The pre-fight talk window is the arena's own screen and
-// comes in through the hook below; without it the talk is skipped.
+// a loss or a draw handed to the arena's end states, after the leaders' talk.
 public partial class BattleController
 {
     public enum ArenaBattleState
@@ -19,17 +18,11 @@ public partial class BattleController
     private readonly List<IUnitData> m_ArenaEnemyUnitList = [];
     private readonly FormationData m_ArenaEnemyFormation = new();
 
-    /// <summary>Opens the arena's pre-fight talk for the battle; the node reports killed when the talk is over.</summary>
-    public static Func<BattleController, IBattleState?>? arenaTalkFactory { get; set; } = ArenaBattleStartController.Open;
-
     /// <summary>The arena gauge over the fight, a child of the battle window.</summary>
     public ArenaBattleGaugeController? arenaBattleGauge { get; private set; }
 
     /// <summary>Arena time left in seconds, while the arena fight runs.</summary>
     public float arenaTimer { get; private set; }
-
-    /// <summary>The pre-fight talk while it shows.</summary>
-    public IBattleState? arenaBattleStartController { get; private set; }
 
     public IReadOnlyList<IUnitData> arenaEnemyUnitList => m_ArenaEnemyUnitList;
 
@@ -75,20 +68,24 @@ public partial class BattleController
         }
     }
 
+    // The scene is shown, the leaders talk, and the fight begins a moment after the talk.
     private void UpdateArenaStart(SubState _step, SubState _sub)
     {
         switch (_step.GetState())
         {
             case 0:
-                isSetupReady = true;
-                arenaBattleStartController = arenaTalkFactory?.Invoke(this);
-                _step.SetState(1);
+                if (_step.IsOnEnter())
+                    CloseFader();
+                if (!IsClosedFader())
+                    return;
+                KillFader();
+                _step.SetState(1, true);
                 break;
             case 1:
-                if (arenaBattleStartController?.IsKilled() == false)
-                    return;
-                arenaBattleStartController = null;
-                _step.SetState(2);
+                if (_step.IsOnEnter())
+                    OpenBattleTalk();
+                if (IsBattleTalkEnd())
+                    _step.SetState(2);
                 break;
             case 2:
                 if (_step.WaitTime(1.5f))

@@ -62,9 +62,10 @@ public partial class BattleController
         }, true);
     }
 
-    private void UpdateBattle(SubState _battle)
+    /// <summary>One frame of the quest's phases; true once the win or lose state has finished.</summary>
+    public bool UpdateBattleState(SubState _sub)
     {
-        switch ((BattleState)_battle.GetState())
+        switch ((BattleState)_sub.GetState())
         {
             case BattleState.Start:
                 SetNextWave(currentWaveType);
@@ -72,19 +73,39 @@ public partial class BattleController
             case BattleState.DefaultWave:
             case BattleState.Boss:
             case BattleState.BigBoss:
-                UpdateWaveIntro(_battle);
+                UpdateWaveIntro(_sub);
                 break;
             case BattleState.Battle:
-                UpdateFight(_battle);
+                UpdateFight(_sub);
                 break;
             case BattleState.Wave:
-                UpdateWaveChange(_battle);
+                UpdateWaveChange(_sub);
                 break;
             case BattleState.Win:
             case BattleState.Lose:
-                UpdateEnd(_battle);
-                break;
+                return UpdateEnd(_sub);
         }
+        return false;
+    }
+
+    /// <summary>The intro is over: every screen effect goes, the cover with it, and the fight begins.</summary>
+    public void SetStateBattle(SubState _sub)
+    {
+        if (Core.IsCreated)
+        {
+            // The scene change's own effect is the sequence's, not the battle's.
+            var keep = Core.sequenceManager.fader;
+            var effect = Core.screenEffectManager.child;
+            while (effect != null)
+            {
+                var next = effect.next;
+                if (!ReferenceEquals(effect, keep))
+                    effect.Kill();
+                effect = next;
+            }
+        }
+        KillFader();
+        _sub.SetState((int)BattleState.Battle, true);
     }
 
     // The new wave's enemies become ready, the HUD opens (the first time the scene may be shown), the wave is announced.
@@ -112,13 +133,21 @@ public partial class BattleController
             if (currentWaveType != WaveType.Default)
                 FocusBoss(currentWaveType);
         }
-        _introTime += deltaTime;
         if (_introTime <= WaveIntroTime)
+        {
+            _introTime += deltaTime;
+            if (_introTime <= WaveIntroTime)
+                return;
+            battleWindow.HideWaveIntro();
+            // A boss whose start record gives both sides a line hears them before the fight.
+            if (!_battle.IsState((int)BattleState.DefaultWave) && HasBattleTalk())
+                OpenBattleTalk();
+        }
+        if (!IsBattleTalkEnd())
             return;
-        battleWindow.HideWaveIntro();
         if (_battle.IsState((int)BattleState.Boss))
             ScaleBosses(1.3f);
-        _battle.SetState((int)BattleState.Battle, true);
+        SetStateBattle(_battle);
     }
 
     private void UpdateFight(SubState _battle)
@@ -226,7 +255,7 @@ public partial class BattleController
         fader = null;
     }
 
-    private void UpdateEnd(SubState _battle)
+    private bool UpdateEnd(SubState _battle)
     {
         if (_battle.IsOnEnter())
         {
@@ -235,8 +264,10 @@ public partial class BattleController
             SetCharacterWinState(won ? CorpsType.Player : CorpsType.Enemy);
             battleAction = won ? new BattleWinState(this, refTransform) : new BattleLoseState(this, refTransform);
         }
-        if (battleAction?.IsKilled() == true)
-            state.SetState((int)State.CloseWait);
+        if (battleAction?.IsKilled() != true)
+            return false;
+        battleAction = null;
+        return true;
     }
 
     private void EndFight()

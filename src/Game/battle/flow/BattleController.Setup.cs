@@ -15,44 +15,31 @@ public partial class BattleController
         switch (manager.currentQuestType)
         {
             case QuestType.Story when manager.questData is { } quest:
-                var story = (IQuestData?)Core.dataManager.questDatas?.GetValueOrDefault(quest.questId)
-                    ?? Core.dataManager.hardQuestDatas?.GetValueOrDefault(quest.questId) as IQuestData;
-                SetQuestName(story?.questName, story?.resourcePath);
-                supporter = SetupQuestData(quest.questStartData);
+                supporter = SetupQuest(quest);
                 break;
             case QuestType.Gargen when manager.gardenQuestData is { } garden:
-                var gardenQuest = Core.dataManager.gardenQuestDatas?.GetValueOrDefault(garden.gardenQuestId);
-                SetQuestName(gardenQuest?.questName, gardenQuest?.resourcePath);
-                supporter = SetupQuestData(garden.questStartData);
+                supporter = SetupGardenQuest(garden);
                 break;
             case QuestType.Palace when manager.palaceQuestData is { } palace:
-                var palaceQuest = Core.dataManager.palaceQuestDatas?.GetValueOrDefault(palace.palaceQuestId);
-                SetQuestName(palaceQuest?.questName, palaceQuest?.resourcePath);
-                SetupQuestData(palace.questStartData);
+                SetupPalaceQuest(palace);
                 break;
             case QuestType.Tower when manager.towerQuestData is { } tower:
-                var floor = Core.dataManager.towerQuestDatas?.GetValueOrDefault(tower.id);
-                SetQuestName(floor?.questName ?? $"試練の塔 {tower.towerFloor}階", floor?.resourcePath);
-                SetEquipEnemyWave(tower.enemyWaveDatas ?? []);
+                SetupTowerQuest(tower);
                 break;
             case QuestType.Event when manager.eventQuestData is { } eventQuest:
-                var eventQuestData = Core.eventDataManager.GetEventMData(-1) is { } current && current.eventQuestMDatas.TryGetValue(eventQuest.eventQuestId, out var record) ? record : null;
-                SetQuestName(eventQuestData?.questName, eventQuestData?.resourcePath);
-                supporter = SetupQuestData(eventQuest.questStartData);
+                supporter = SetupEventQuest(eventQuest);
                 break;
             case QuestType.Arena when manager.arenaBattleData is { } arena:
                 questName = arena.enemyUserName ?? "";
                 stagePath = "DadedazaArena";
+                battleTalkData = arena.battleTalkData;
                 // The player's side goes first, then the opponent's.
                 SetPlayerParty(PartyCategory.PVP, null);
                 SetArenaEnemyParty(arena.enemyData ?? []);
                 PreloadMusic([arena.battleBgm]);
                 break;
             case QuestType.Tutorial when manager.tutorialBattleData is { } tutorial:
-                SetQuestName(tutorial.questName, tutorial.resourcePath);
-                if (tutorial.enemyData != null)
-                    Core.dataManager.battleEnemyDatas = tutorial.enemyData.ToDictionary(e => e.enemyId);
-                SetEnemyWave(tutorial.enemyWaveDatas ?? []);
+                SetupTutorialQuest(tutorial);
                 SetPlayerParty(Core.tutorialManager.GetTutorialPartyList());
                 break;
             case QuestType.Unknown or QuestType.Raid:
@@ -131,10 +118,65 @@ public partial class BattleController
         }
     }
 
+    /// <summary>A story or hard quest's name, stage, talk, enemies and waves; gives the lent supporter with its gems.</summary>
+    public IUnitData? SetupQuest(BattleConnection.Responce.QuestStart _start)
+    {
+        var quest = (IQuestData?)Core.dataManager.questDatas?.GetValueOrDefault(_start.questId)
+            ?? Core.dataManager.hardQuestDatas?.GetValueOrDefault(_start.questId) as IQuestData;
+        SetQuestName(quest?.questName, quest?.resourcePath);
+        return SetupQuestData(_start.questStartData);
+    }
+
+    public IUnitData? SetupGardenQuest(BattleConnection.Responce.GardenQuestStart _start)
+    {
+        var quest = Core.dataManager.gardenQuestDatas?.GetValueOrDefault(_start.gardenQuestId);
+        SetQuestName(quest?.questName, quest?.resourcePath);
+        return SetupQuestData(_start.questStartData);
+    }
+
+    /// <summary>A palace quest: as a story quest, but nobody is lent.</summary>
+    public void SetupPalaceQuest(BattleConnection.Responce.PalaceQuestStart _start)
+    {
+        var quest = Core.dataManager.palaceQuestDatas?.GetValueOrDefault(_start.palaceQuestId);
+        SetQuestName(quest?.questName, quest?.resourcePath);
+        SetupQuestData(_start.questStartData);
+    }
+
+    /// <summary>A tower floor: other players' units as enemies, no talk.</summary>
+    public void SetupTowerQuest(BattleConnection.Responce.TowerQuestStart _start)
+    {
+        var floor = Core.dataManager.towerQuestDatas?.GetValueOrDefault(_start.id);
+        SetQuestName(floor?.questName ?? $"試練の塔 {_start.towerFloor}階", floor?.resourcePath);
+        if (_start.towerEnemyDatas is { } enemies)
+            Core.dataManager.battleEquipEnemyDatas = enemies.Where(e => e.equipUnitData != null).ToDictionary(e => e.enemyId, e => e.equipUnitData!);
+        SetEquipEnemyWave(_start.enemyWaveDatas ?? []);
+    }
+
+    /// <summary>An event quest of the running event.</summary>
+    public IUnitData? SetupEventQuest(EventConnection.Response.ConnectionEventQuestStart _start)
+    {
+        var quest = Core.eventDataManager.GetEventMData(-1) is { } current && current.eventQuestMDatas.TryGetValue(_start.eventQuestId, out var record) ? record : null;
+        SetQuestName(quest?.questName, quest?.resourcePath);
+        return SetupQuestData(_start.questStartData);
+    }
+
+    /// <summary>The tutorial's battle, built on the client: its own name and stage, enemies and waves, no talk.</summary>
+    public void SetupTutorialQuest(BattleConnection.Responce.TutorialQuestStart _start)
+    {
+        SetQuestName(_start.questName, _start.resourcePath);
+        if (_start.enemyData != null)
+            Core.dataManager.battleEnemyDatas = _start.enemyData.ToDictionary(e => e.enemyId);
+        SetEnemyWave(_start.enemyWaveDatas ?? []);
+    }
+
+    // The talk, the enemy table and the waves of a start; the supporter lent for it with its gems, if any.
     private UnitData? SetupQuestData(BattleConnection.Responce.QuestStartData? _data)
     {
         if (_data == null)
             return null;
+        battleTalkData = _data.battleTalkData;
+        if (_data.enemyData != null)
+            Core.dataManager.battleEnemyDatas = _data.enemyData.ToDictionary(e => e.enemyId, e => (IEnemyData)e);
         SetEnemyWave(_data.enemyWaveDatas ?? []);
         return _data.supportUnitData?.equipUnitData is { unitData: not null } lent ? lent.Equiped() : null;
     }

@@ -112,7 +112,8 @@ public partial class BattleController : ChildBehaviour
                 UpdateStageSetup();
                 break;
             case State.Battle:
-                UpdateBattle(battleState);
+                if (UpdateBattleState(battleState))
+                    state.SetState((int)State.CloseWait);
                 break;
             case State.ArenaBattle:
                 if (UpdateArenaBattleState(battleState))

@@ -12,7 +12,8 @@ public class BattleLoseController : UISelectController<BattleLoseWindow>
     {
     }
 
-    public override void OnInit()
+    /// <summary>Starts loading the view.</summary>
+    public void Setup()
     {
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.BattleEffect(AssetName));

@@ -10,55 +10,56 @@ public class BattleLoseState : ChildBehaviour, IBattleState
 {
     public enum State
     {
-        LoseUI = 0,
-        Close = 1,
-        RepeatBattleResult = 2,
+        ConnectionWait = 0,
+        CloseWait = 1,
+        Close = 2,
+        RepeatBattleResult = 3,
     }
-
-    private BattleLoseController? m_LoseWindow;
-
-    /// <summary>The summary of a repeat battle that ended with this loss, while it shows.</summary>
-    public RepeatBattleEnd? repeatEnd { get; private set; }
 
     public BattleLoseState(BattleController _battleController, SceneObject? _transform)
         : base(_battleController, _transform)
     {
         battleController = _battleController;
-        state.SetState((int)State.LoseUI);
+        state.SetState((int)State.ConnectionWait);
     }
 
     public BattleController battleController { get; }
 
-    public BattleLoseController? loseWindow => m_LoseWindow;
+    /// <summary>The defeat window while it shows.</summary>
+    public BattleLoseController? battleLose { get; private set; }
+
+    /// <summary>The summary of a repeat battle that ended with this loss, while it shows.</summary>
+    public RepeatBattleResultController? repeatBattleResult { get; private set; }
 
     public override void OnUpdateState()
     {
         switch ((State)state.GetState())
         {
-            case State.LoseUI:
-                if (state.IsOnEnter())
-                {
-                    m_LoseWindow = (BattleLoseController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleLose);
-                    Send(Core.battleManager.currentQuestType);
-                }
-                if (m_LoseWindow?.IsSelected() != true)
-                    break;
-                m_LoseWindow.Close();
-                m_LoseWindow = null;
-                state.SetState(Core.battleManager.repeatBattle ? (int)State.RepeatBattleResult : (int)State.Close, true);
+            case State.ConnectionWait:
+                battleLose = (BattleLoseController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleLose);
+                battleLose.Setup();
+                Send(Core.battleManager.currentQuestType);
+                state.SetState((int)State.CloseWait, true);
+                break;
+            case State.CloseWait:
+                if (battleLose?.IsSelected() == true)
+                    state.SetState(Core.battleManager.repeatBattle ? (int)State.RepeatBattleResult : (int)State.Close, true);
                 break;
             case State.RepeatBattleResult:
                 if (state.IsOnEnter())
-                    repeatEnd = new RepeatBattleEnd(this, null);
-                if (repeatEnd?.IsKilled() != true)
+                    repeatBattleResult = RepeatBattleResultController.Open();
+                if (repeatBattleResult?.IsSelected() == false)
                     break;
-                repeatEnd = null;
+                repeatBattleResult?.Close();
+                repeatBattleResult = null;
+                Core.battleManager.ClearRepeatBattle();
                 state.SetState((int)State.Close, true);
                 break;
             case State.Close:
                 if (state.IsOnEnter())
                 {
-                    Core.battleManager.ClearRepeatBattle();
+                    battleLose?.Close();
+                    battleLose = null;
                     Close(Core.battleManager.currentQuestType);
                 }
                 Kill();
@@ -66,33 +67,55 @@ public class BattleLoseState : ChildBehaviour, IBattleState
         }
     }
 
-    /// <summary>Reports the loss and does not wait; palace and tower report nobody alive.</summary>
+    /// <summary>Reports the loss of the kind held and does not wait; kinds without a start send nothing.</summary>
     public void Send(QuestType _questType)
     {
         var manager = Core.battleManager;
-        var alive = battleController.battleResultInfo.aliveCount;
-        object? record = _questType switch
+        switch (_questType)
         {
-            QuestType.Story when manager.questData != null => new BattleConnection.Request.QuestEnd { _result = (int)BattleResult.Lose, _alive = alive },
-            QuestType.Gargen when manager.gardenQuestData != null => new BattleConnection.Request.GardenQuestEnd { _result = (int)BattleResult.Lose, _alive = alive },
-            QuestType.Palace when manager.palaceQuestData != null => new BattleConnection.Request.PalaceQuestEnd { _result = (int)BattleResult.Lose },
-            QuestType.Tower when manager.towerQuestData != null => new BattleConnection.Request.TowerQuestEnd { _result = (int)BattleResult.Lose },
-            QuestType.Event when manager.eventQuestData != null => new EventConnection.Request.ConnectionEventQuestEnd { _result = (int)BattleResult.Lose, _alive = alive },
-            _ => null,
-        };
-        var path = _questType switch
-        {
-            QuestType.Story => BattleConnection.Uri.QuestEnd,
-            QuestType.Gargen => BattleConnection.Uri.GardenEnd,
-            QuestType.Palace => BattleConnection.Uri.PalaceEnd,
-            QuestType.Event => EventConnection.Uri.GetUri(EventUriType.EventQuestEnd, EventQuestBattle.EventId()),
-            _ => BattleConnection.Uri.TowerEnd,
-        };
-        if (record == null)
-            return;
-        var parameter = new Parameter(record);
+            case QuestType.Story when manager.questData != null:
+                SendQuestBattleEnd();
+                break;
+            case QuestType.Gargen when manager.gardenQuestData != null:
+                SendGardenQuestBattleEnd();
+                break;
+            case QuestType.Palace when manager.palaceQuestData != null:
+                SendPalaceBattleEnd();
+                break;
+            case QuestType.Tower when manager.towerQuestData != null:
+                SendTowerBattleEnd();
+                break;
+            case QuestType.Event when manager.eventQuestData != null:
+                SendEventQuestBattleEnd();
+                break;
+        }
+    }
+
+    public void SendQuestBattleEnd() =>
+        Report(BattleConnection.Uri.QuestEnd, new BattleConnection.Request.QuestEnd { _result = (int)BattleResult.Lose, _alive = alive });
+
+    public void SendGardenQuestBattleEnd() =>
+        Report(BattleConnection.Uri.GardenEnd, new BattleConnection.Request.GardenQuestEnd { _result = (int)BattleResult.Lose, _alive = alive });
+
+    /// <summary>A palace loss reports nobody alive, survivors or not.</summary>
+    public void SendPalaceBattleEnd() =>
+        Report(BattleConnection.Uri.PalaceEnd, new BattleConnection.Request.PalaceQuestEnd { _result = (int)BattleResult.Lose });
+
+    /// <summary>A tower loss reports nobody alive, survivors or not.</summary>
+    public void SendTowerBattleEnd() =>
+        Report(BattleConnection.Uri.TowerEnd, new BattleConnection.Request.TowerQuestEnd { _result = (int)BattleResult.Lose });
+
+    public void SendEventQuestBattleEnd() =>
+        Report(EventConnection.Uri.GetUri(EventUriType.EventQuestEnd, EventQuestBattle.EventId()), new EventConnection.Request.ConnectionEventQuestEnd { _result = (int)BattleResult.Lose, _alive = alive });
+
+    private int alive => battleController.battleResultInfo.aliveCount;
+
+    // The answer to a loss changes nothing on the client.
+    private static void Report(string _path, object _record)
+    {
+        var parameter = new Parameter(_record);
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) => { });
-        Core.httpManager.WWW(path, parameter, false, true);
+        Core.httpManager.WWW(_path, parameter, false, true);
     }
 
     /// <summary>Back to the map, the tower after a floor, or the event's screen after an event quest.</summary>

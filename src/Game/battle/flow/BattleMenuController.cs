@@ -33,7 +33,7 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     {
         questName = _questName;
         battleDropData = _dropData;
-        windowEntity?.Setup(questName, soundConfigData, performanceType);
+        windowEntity?.Setup(questName, battleDropData, soundConfigData, performanceType);
     }
 
     public override void OnInit()
@@ -49,7 +49,7 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
         _window.onPressGiveup.Add(OnPressGiveup);
         _window.onPressClose.Add(OnPressBackKey);
         _window.onChangePerformanceType.Add(t => performanceType = t);
-        _window.Setup(questName, soundConfigData, performanceType);
+        _window.Setup(questName, battleDropData, soundConfigData, performanceType);
     }
 
     public override void OnClose()

@@ -6,6 +6,7 @@ namespace Game;
 public class BattleMenuWindow : UIWindow
 {
     public Label? m_QuestName;
+    public BattleDropParamView? m_BattleDropView;
     public PerformanceConfigParamView? m_PerformanceConfigView;
     public SoundConfigParamView? m_SoundConfigView;
     public ButtonEx? m_GiveupButton;
@@ -40,10 +41,12 @@ public class BattleMenuWindow : UIWindow
         view.performanceHighToggle?.ValueChanged.Add(OnPressTogglePerformanceHigh);
     }
 
-    public void Setup(string _questName, SoundConfigData? _soundConfigData, PerformanceType _performanceType)
+    public void Setup(string _questName, BattleDropData? _dropData, SoundConfigData? _soundConfigData, PerformanceType _performanceType)
     {
         if (m_QuestName != null)
             m_QuestName.Text = _questName;
+        if (_dropData != null)
+            m_BattleDropView?.Setup(_dropData);
         if (_soundConfigData != null && m_SoundConfigView != null)
         {
             soundConfigData = _soundConfigData;

@@ -2,10 +2,28 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The result window of a won battle; it opens once the end answer has arrived and is selected by its next button.</summary>
+/// <summary>
+/// The result window of a won battle; it opens once the end answer has arrived. In a repeat battle the count-down
+/// to the next run opens as the window becomes idle; a run that may not start, or a cancel, ends the repeat battle
+/// with its dialog and summary, and the window goes on as after an ordinary win.
+/// </summary>
 public class BattleResultController : UISelectController<BattleResultWindow>
 {
     public const string AssetName = "battle_result_window";
+    public const string DropItemAssetName = "battle_drop_item";
+
+    private readonly ManagedResource m_ItemRes = new();
+
+    public enum State
+    {
+        Wait = 0,
+        Idle = 1,
+        Performance = 2,
+        Next = 3,
+        RepeatBattleWait = 4,
+        RepeatBattleEndDialog = 5,
+        RepeatBattleResult = 6,
+    }
 
     public BattleResultController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -14,27 +32,45 @@ public class BattleResultController : UISelectController<BattleResultWindow>
 
     public bool hasResultData { get; private set; }
 
+    /// <summary>The view has shown everything; the buttons may act.</summary>
+    public bool isNext { get; private set; }
+
     public BattleResultData? data { get; private set; }
 
     /// <summary>The count-down of a repeat battle ran out: the next run starts.</summary>
     public bool repeatBattle { get; private set; }
 
     /// <summary>The count-down to the next run while it shows.</summary>
-    public RepeatBattleCountDownController? countDown { get; private set; }
+    public RepeatBattleCountDownController? repeatBattleCountDown { get; private set; }
 
-    /// <summary>The end of the repeat battle (dialog and summary) while it shows.</summary>
-    public RepeatBattleEnd? repeatEnd { get; private set; }
+    /// <summary>The repeat battle's end notice while it shows.</summary>
+    public CommonDialogController? dialogController { get; private set; }
+
+    /// <summary>The repeat battle's summary while it shows.</summary>
+    public RepeatBattleResultController? repeatBattleResult { get; private set; }
 
     /// <summary>The records of the battle the statistics window shows; the running battle's when not given.</summary>
     public BattleRecorder? battleRecorder { get; set; }
 
     /// <summary>The statistics window while it shows.</summary>
-    public BattlePerformanceController? battlePerformance { get; private set; }
+    public BattlePerformanceController? performanceController { get; private set; }
+
+    /// <summary>The step the window is at.</summary>
+    public State resultState => (State)(m_State?.GetState() ?? 0);
+
+    private SubState? m_State;
 
     /// <summary>Starts loading the view.</summary>
     public void Setup()
     {
+        window.localResoruce = true;
+        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
+        m_ItemRes.localResoruce = true;
+        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Battle(DropItemAssetName), LoadType.Single);
     }
+
+    /// <summary>The list entry's template once it has loaded.</summary>
+    public TemplateDocument? dropItemTemplate => m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
 
     public void SetResultData(BattleResultData _data)
     {
@@ -43,80 +79,111 @@ public class BattleResultController : UISelectController<BattleResultWindow>
         windowEntity?.Setup(_data);
     }
 
-    public override void OnInit()
-    {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
-    }
-
     // The window opens only once the answer is there.
     public override StateResult InitWait() => hasResultData ? base.InitWait() : StateResult.Keep;
 
     public override void OnLoadedWindow(BattleResultWindow _window)
     {
+        _window.m_ItemPrefab = dropItemTemplate;
         _window.Attach(this);
         _window.Open();
         if (data != null)
             _window.Setup(data);
+        _window.onCompleteEffect.Add(() => isNext = true);
         _window.onPressNext.Add(OnPressNext);
         _window.onPressPerformance.Add(OnPressBattlePerformance);
     }
 
-    /// <summary>Opens the statistics of the battle's units over the result.</summary>
+    /// <summary>Opens the statistics of the battle's units over the result; only while the window is idle.</summary>
     public void OnPressBattlePerformance()
     {
-        if (IsSelected() || battlePerformance != null || countDown != null || repeatEnd != null)
-            return;
-        var recorder = battleRecorder ?? (Core.sequenceManager.currentScene as BattleScene)?.battleController?.recorder;
-        if (recorder == null)
-            return;
-        battlePerformance = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
-        battlePerformance.Setup(recorder);
+        if (m_State?.IsState((int)State.Idle) == true)
+            m_State.SetState((int)State.Performance);
     }
 
     public override void OnPressBackKey() => OnPressNext();
 
-    /// <summary>Goes on as after an ordinary win; not while a repeat battle's count-down or summary shows.</summary>
+    /// <summary>Goes on as after an ordinary win; only while the window is idle.</summary>
     public void OnPressNext()
     {
-        if (IsSelected() || countDown != null || repeatEnd != null || battlePerformance != null)
-            return;
-        uiResult = UIResult.Select;
+        if (m_State?.IsState((int)State.Idle) == true)
+            m_State.SetState((int)State.Next);
     }
 
-    // In a repeat battle the count-down opens at once when the next run may start; running out starts it, a cancel
-    // (or a run that may not start) ends the repeat battle with its dialog and summary, then the window goes on.
     public override void UpdateIdle(SubState sub)
     {
-        if (battlePerformance is { } shown && shown.IsSelected())
-        {
-            shown.Close();
-            battlePerformance = null;
-        }
+        m_State = sub;
         var manager = Core.battleManager;
-        if (sub.IsOnEnter() && manager.repeatBattle)
+        switch ((State)sub.GetState())
         {
-            if (manager.IsEnableRepeatBattle())
-                countDown = (RepeatBattleCountDownController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RepeatBattleCountDown);
-            else
-                repeatEnd = new RepeatBattleEnd(this, MiscText.GetText(SystemTextType.RepeatBattleEnd));
+            case State.Wait:
+                if (isNext)
+                    sub.SetState((int)State.Idle, true);
+                break;
+            case State.Idle:
+                if (sub.IsOnEnter() && manager.repeatBattle)
+                    sub.SetState(manager.IsEnableRepeatBattle() ? (int)State.RepeatBattleWait : (int)State.RepeatBattleEndDialog, true);
+                break;
+            case State.Performance:
+                if (sub.IsOnEnter())
+                {
+                    var recorder = battleRecorder ?? (Core.sequenceManager.currentScene as BattleScene)?.battleController?.recorder;
+                    if (recorder == null)
+                    {
+                        sub.SetState((int)State.Idle);
+                        break;
+                    }
+                    performanceController = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
+                    performanceController.Setup(recorder);
+                }
+                if (performanceController?.IsSelected() != true)
+                    break;
+                performanceController.Close();
+                performanceController = null;
+                sub.SetState((int)State.Idle);
+                break;
+            case State.Next:
+                if (sub.IsOnEnter())
+                    uiResult = UIResult.Select;
+                break;
+            case State.RepeatBattleWait:
+                if (sub.IsOnEnter())
+                {
+                    repeatBattleCountDown = (RepeatBattleCountDownController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RepeatBattleCountDown);
+                    repeatBattleCountDown.Setup();
+                }
+                if (repeatBattleCountDown?.IsSelected() != true)
+                    break;
+                var cancelled = repeatBattleCountDown.IsCancel();
+                repeatBattleCountDown.Close();
+                repeatBattleCountDown = null;
+                if (!cancelled)
+                    repeatBattle = true;
+                sub.SetState(cancelled ? (int)State.RepeatBattleEndDialog : (int)State.Next, true);
+                break;
+            case State.RepeatBattleEndDialog:
+                if (sub.IsOnEnter())
+                {
+                    dialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+                    dialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.RepeatBattleEnd) });
+                }
+                if (dialogController?.IsSelected() != true)
+                    break;
+                dialogController.Close();
+                dialogController = null;
+                sub.SetState((int)State.RepeatBattleResult, true);
+                break;
+            case State.RepeatBattleResult:
+                if (sub.IsOnEnter())
+                    repeatBattleResult = RepeatBattleResultController.Open();
+                if (repeatBattleResult?.IsSelected() == false)
+                    break;
+                repeatBattleResult?.Close();
+                repeatBattleResult = null;
+                manager.ClearRepeatBattle();
+                // Idle again, now without a repeat battle: the player goes on with the buttons.
+                sub.SetState((int)State.Idle);
+                break;
         }
-        if (countDown is { } timer && timer.IsSelected())
-        {
-            var cancelled = timer.IsCancel();
-            timer.Close();
-            countDown = null;
-            if (cancelled)
-            {
-                repeatEnd = new RepeatBattleEnd(this, MiscText.GetText(SystemTextType.RepeatBattleEnd));
-            }
-            else
-            {
-                repeatBattle = true;
-                uiResult = UIResult.Select;
-            }
-        }
-        if (repeatEnd?.IsKilled() == true)
-            repeatEnd = null;
     }
 }

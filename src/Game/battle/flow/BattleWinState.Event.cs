@@ -5,10 +5,10 @@ namespace Game;
 public partial class BattleWinState
 {
     /// <summary>Reports the event quest's win; the answer's progress and missions are applied before its result shows.</summary>
-    public void SendEventQuestBattleEnd(int _alive)
+    public void SendEventQuestBattleEnd()
     {
         var eventId = EventQuestBattle.EventId();
-        Request(EventConnection.Uri.GetUri(EventUriType.EventQuestEnd, eventId), new EventConnection.Request.ConnectionEventQuestEnd { _result = (int)BattleResult.Win, _alive = _alive }, www =>
+        Request(EventConnection.Uri.GetUri(EventUriType.EventQuestEnd, eventId), new EventConnection.Request.ConnectionEventQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
         {
             var answer = Decode<EventConnection.Response.ConnectionEventQuestEnd>(www);
             if (answer.eventProgress != null)

@@ -41,8 +41,8 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
 
     public BattleFollowController? battleFollow { get; private set; }
 
-    /// <summary>The end of a repeat battle whose next start was refused, while it shows.</summary>
-    public RepeatBattleEnd? repeatEnd { get; private set; }
+    /// <summary>The summary of a repeat battle whose next start was refused, while it shows.</summary>
+    public RepeatBattleResultController? repeatBattleResult { get; private set; }
 
     public BattleRewardController? battleReward { get; private set; }
 
@@ -88,15 +88,32 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                 break;
             case State.RepeatBattle:
                 if (state.IsOnEnter())
+                {
+                    Core.main.audioManager?.StopBGM(1.2f);
                     Core.battleManager.RepeatBattle(OnRepeatRefused(SystemTextType.NotEnoughAP), OnRepeatRefused(SystemTextType.QuestClosed));
+                }
                 break;
             case State.FailedRepeatBattleConnection:
                 if (state.IsOnEnter())
-                    repeatEnd = new RepeatBattleEnd(this, m_DialogData?.mainText);
-                if (repeatEnd?.IsKilled() != true)
+                {
+                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+                    dialog.Setup(m_DialogData ?? new CommonDialogWindowData());
+                }
+                if (dialog?.IsSelected() != true)
                     break;
-                repeatEnd = null;
-                state.SetState((int)State.SupporterUI, true);
+                dialog.Close();
+                dialog = null;
+                state.SetState((int)State.RepeatBattleResult, true);
+                break;
+            case State.RepeatBattleResult:
+                if (state.IsOnEnter())
+                    repeatBattleResult = RepeatBattleResultController.Open();
+                if (repeatBattleResult?.IsSelected() == false)
+                    break;
+                repeatBattleResult?.Close();
+                repeatBattleResult = null;
+                Core.battleManager.ClearRepeatBattle();
+                state.SetState((int)State.Close, true);
                 break;
         }
     }
@@ -105,40 +122,27 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
     public void Send(QuestType _questType)
     {
         var manager = Core.battleManager;
-        var alive = battleController.battleResultInfo.aliveCount;
         switch (_questType)
         {
             case QuestType.Story when manager.questData != null:
-                Request(BattleConnection.Uri.QuestEnd, new BattleConnection.Request.QuestEnd { _result = (int)BattleResult.Win, _alive = alive }, OnStoryResult);
+                SendQuestBattleEnd();
                 break;
             case QuestType.Gargen when manager.gardenQuestData != null:
-                Request(BattleConnection.Uri.GardenEnd, new BattleConnection.Request.GardenQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
-                {
-                    var answer = Decode<BattleConnection.Responce.GardenQuestResult>(www);
-                    Complete(answer.gardenQuestResultData, -1);
-                });
+                SendGardenQuestBattleEnd();
                 break;
             case QuestType.Palace when manager.palaceQuestData != null:
-                Request(BattleConnection.Uri.PalaceEnd, new BattleConnection.Request.PalaceQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
-                {
-                    var answer = Decode<BattleConnection.Responce.PalaceQuestResult>(www);
-                    if (answer.palaceProgress != null)
-                        new PalaceProgressCommand(answer.palaceProgress).Exec();
-                    Complete(answer.palaceQuestResultData, -1);
-                });
+                SendPalaceBattleEnd();
                 break;
             case QuestType.Tower when manager.towerQuestData != null:
-                Request(BattleConnection.Uri.TowerEnd, new BattleConnection.Request.TowerQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
-                {
-                    var answer = Decode<BattleConnection.Responce.TowerQuestResult>(www);
-                    if (answer.towerProgress != null)
-                        new TowerProgressCommand(answer.towerProgress).Exec();
-                    Complete(answer.towerQuestResultData, -1);
-                    battleRewardData = answer.towerReward;
-                });
+                SendTowerBattleEnd();
+                break;
+            case QuestType.Arena:
+                // No answer comes: leave as after a win.
+                SendArenaBattleEnd();
+                state.SetState((int)State.Close);
                 break;
             case QuestType.Event when manager.eventQuestData != null:
-                SendEventQuestBattleEnd(alive);
+                SendEventQuestBattleEnd();
                 break;
             default:
                 // Nothing is held to report: leave as after a win, so the battle cannot hang here.
@@ -146,6 +150,44 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                 break;
         }
     }
+
+    /// <summary>A story or hard quest's win; its progress and clear missions are kept before the result shows.</summary>
+    public void SendQuestBattleEnd() =>
+        Request(BattleConnection.Uri.QuestEnd, new BattleConnection.Request.QuestEnd { _result = (int)BattleResult.Win, _alive = alive }, OnStoryResult);
+
+    public void SendGardenQuestBattleEnd() =>
+        Request(BattleConnection.Uri.GardenEnd, new BattleConnection.Request.GardenQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
+        {
+            var answer = Decode<BattleConnection.Responce.GardenQuestResult>(www);
+            Complete(answer.gardenQuestResultData, -1);
+        });
+
+    public void SendPalaceBattleEnd() =>
+        Request(BattleConnection.Uri.PalaceEnd, new BattleConnection.Request.PalaceQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
+        {
+            var answer = Decode<BattleConnection.Responce.PalaceQuestResult>(www);
+            if (answer.palaceProgress != null)
+                new PalaceProgressCommand(answer.palaceProgress).Exec();
+            Complete(answer.palaceQuestResultData, -1);
+        });
+
+    /// <summary>A tower floor's win; the floor's reward is kept for the reward window.</summary>
+    public void SendTowerBattleEnd() =>
+        Request(BattleConnection.Uri.TowerEnd, new BattleConnection.Request.TowerQuestEnd { _result = (int)BattleResult.Win, _alive = alive }, www =>
+        {
+            var answer = Decode<BattleConnection.Responce.TowerQuestResult>(www);
+            if (answer.towerProgress != null)
+                new TowerProgressCommand(answer.towerProgress).Exec();
+            Complete(answer.towerQuestResultData, -1);
+            battleRewardData = answer.towerReward;
+        });
+
+    /// <summary>The arena reports through its own end states; nothing goes out here.</summary>
+    public void SendArenaBattleEnd()
+    {
+    }
+
+    private int alive => battleController.battleResultInfo.aliveCount;
 
     /// <summary>Keeps the answer and builds the result from the player's state before the answer is applied.</summary>
     public void OnConnectionComplete(BattleConnection.Responce.QuestResultData _resultData, int _missionStar)

@@ -18,11 +18,8 @@ public class RepeatBattleCountDownController : UISelectController<RepeatBattleCo
     /// <summary>Seconds left, as shown.</summary>
     public float remaining { get; private set; } = 3.0f;
 
+    /// <summary>Starts loading the view.</summary>
     public void Setup()
-    {
-    }
-
-    public override void OnInit()
     {
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.BattleEffect(AssetName));

@@ -7,6 +7,8 @@ public class RepeatBattleResultController : UISelectController<RepeatBattleResul
 {
     public const string AssetName = "repeat_battle_result";
 
+    private readonly ManagedResource m_ItemRes = new();
+
     public RepeatBattleResultController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
     {
@@ -14,16 +16,29 @@ public class RepeatBattleResultController : UISelectController<RepeatBattleResul
 
     public RepeatBattleData? data { get; private set; }
 
-    public void Setup(RepeatBattleData _data) => data = _data;
-
-    public override void OnInit()
+    /// <summary>The summary of the repeat battle held by the battle manager; none when it holds none.</summary>
+    public static RepeatBattleResultController? Open()
     {
+        if (Core.battleManager.repeatBattleData is not { } data)
+            return null;
+        var summary = (RepeatBattleResultController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RepeatBattleResult);
+        summary.Setup(data);
+        return summary;
+    }
+
+    /// <summary>Keeps the totals and starts loading the view.</summary>
+    public void Setup(RepeatBattleData _data)
+    {
+        data = _data;
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
+        m_ItemRes.localResoruce = true;
+        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Battle(BattleResultController.DropItemAssetName), LoadType.Single);
     }
 
     public override void OnLoadedWindow(RepeatBattleResultWindow _window)
     {
+        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
         _window.Attach(this);
         if (data != null)
             _window.Setup(data);

@@ -4,7 +4,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The summary of every run of a repeat battle: runs, act points spent, gains, boxes by tier and the items.</summary>
-public class RepeatBattleResultWindow : UIWindow
+public class RepeatBattleResultWindow : ScrollWindowBase<BattleDropItem, IRewardData>
 {
     private const int k_DraftItemId = 29;
 
@@ -18,7 +18,6 @@ public class RepeatBattleResultWindow : UIWindow
     public Label? m_TreasureBoxGoldCountText;
     public Label? m_TreasureBoxSilverCountText;
     public Label? m_TreasureBoxBronzeCountText;
-    public Label? m_ItemsText;
     public ButtonEx? m_OkButton;
 
     public Signal m_OnPressOK { get; } = new();
@@ -44,7 +43,8 @@ public class RepeatBattleResultWindow : UIWindow
         Set(m_TreasureBoxGoldCountText, Number(tiers.Count(t => t == ItemParamUtility.BoxType.Gold)));
         Set(m_TreasureBoxSilverCountText, Number(tiers.Count(t => t == ItemParamUtility.BoxType.Silver)));
         Set(m_TreasureBoxBronzeCountText, Number(tiers.Count(t => t == ItemParamUtility.BoxType.Bronze)));
-        Set(m_ItemsText, string.Join("  ", _data.rewardDataList.Select(r => string.Format(CultureInfo.InvariantCulture, "{0} x{1}", new RewardParam(r).name, r.m_Amount))));
+        if (m_ScrollContent != null && m_ItemPrefab != null)
+            Setup([.. _data.rewardDataList], BattleResultWindow.ItemDelay);
     }
 
     private static void Set(Label? _label, string _text)

@@ -121,6 +121,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
         var world = Start(() =>
         {
             result = (BattleResultController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleResult);
+            result.Setup();
             result.SetResultData(new BattleResultData { currentLevel = 3, targetLevel = 3, currentTotalExp = 100, targetTotalExp = 160, manaPoint = 120, missionStar = 2 });
         });
 
