@@ -30,4 +30,25 @@ if (args.Length == 2 && args[0] == "battle-alloc")
         Console.WriteLine($"{count,6} {type}");
     return;
 }
+// "map-battle RUNS": boots the game with its local server to the map, then changes to a battle RUNS times and
+// prints the wall time of each change until the battle may be shown, its frames and its slowest frame.
+if (args.Length == 2 && args[0] == "map-battle")
+{
+    var boot = Benchmarks.MapBoot.Start();
+    try
+    {
+        for (var i = 0; i < int.Parse(args[1], CultureInfo.InvariantCulture); i++)
+        {
+            boot.GoToMap();
+            boot.FillAct();
+            var change = Benchmarks.MapToBattleBenchmarks.ChangeToBattle(boot);
+            Console.WriteLine($"run {i + 1}: ready {change.ReadyMs:F0} ms over {change.Frames} frames (slowest {change.SlowestMs:F1} ms), fighting at {change.FightMs:F0} ms");
+        }
+    }
+    finally
+    {
+        boot.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.BattleCore).Assembly).Run(args);

@@ -30,4 +30,16 @@ public sealed class BattleMenuTests : IDisposable
         Assert.Equal(20f, PlayerPrefsController.LoadBgmVolume(SoundConfigData.DefaultBgm));
         Assert.Equal(40f, PlayerPrefsController.LoadSeVolume(SoundConfigData.DefaultSe));
     }
+
+    [Fact]
+    public void TheMenuShowsTheBoxesOfEachTierAndTheManaPickedUpSoFar()
+    {
+        var drops = new BattleDropData { m_GoldTreasureBoxNum = 1, m_SilverTreasureBoxNum = 2, m_BronzeTreasureBoxNum = 3, m_ManaPoint = 450 };
+        var menu = (BattleMenuController)_ui.Windows.CreateWindowInstance(UIWindowType.BattleMenu);
+        menu.Setup("はじまりの草原", drops);
+        _ui.StepUntilIdle(menu);
+        var view = menu.window.entity!.m_BattleDropView!;
+
+        Assert.Equal(("1", "2", "3", "450"), (view.m_GoldTreasureBoxNum!.Text, view.m_SilverTreasureBoxNum!.Text, view.m_BronzeTreasureBoxNum!.Text, view.m_ManaPoint!.Text));
+    }
 }
