@@ -409,18 +409,22 @@ public static class BattleTemplates
         return root.Build();
     }
 
+    /// <summary>A tower floor's reward: its icon over its name and amount, and OK.</summary>
     public static TemplateDocument Reward(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<BattleRewardWindow>("battle_result_reward", registry, r => r
+            .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_RewardText, "window/reward")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 760f, 380f);
-            w.Child("reward", t => t.With<UiRect>(UiLook.Centered(640f, 120f, 0f, 50f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            UiLook.PanelFrame(w, 760f, 420f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 50f, 0f, 160f)).With<Label>(UiLook.Text("初回クリア報酬", 30f, UiLook.Ink)));
+            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 60f)), "window/icon", detailOnPress: true));
+            w.Child("reward", t => t.With<UiRect>(UiLook.Centered(640f, 50f, 0f, -40f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             w.Child("ok_button", b =>
             {
-                UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -110f, 280f, 80f);
+                UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -140f, 280f, 80f);
                 b.With<BackKeyObserver>();
             });
         });

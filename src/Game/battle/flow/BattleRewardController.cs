@@ -1,24 +1,23 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
 
-/// <summary>The reward window of a tower floor's first clear.</summary>
+/// <summary>The reward window of a tower floor: the one reward the floor gave; OK goes on.</summary>
 public class BattleRewardController : UISelectController<BattleRewardWindow>
 {
     public const string AssetName = "battle_result_reward";
-
-    private RewardData? m_Reward;
 
     public BattleRewardController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
     {
     }
 
-    public void Setup(RewardData _reward) => m_Reward = _reward;
+    public RewardData? rewardData { get; private set; }
 
-    public override void OnInit()
+    /// <summary>Keeps the reward and starts loading the view.</summary>
+    public void Setup(RewardData _reward)
     {
+        rewardData = _reward;
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.Battle(AssetName));
     }
@@ -26,10 +25,10 @@ public class BattleRewardController : UISelectController<BattleRewardWindow>
     public override void OnLoadedWindow(BattleRewardWindow _window)
     {
         _window.Attach(this);
+        if (rewardData != null)
+            _window.Setup(rewardData);
+        _window.m_OnPressOK.Add(OnPressBackKey);
         _window.Open();
-        if (_window.m_RewardText != null && m_Reward != null)
-            _window.m_RewardText.Text = string.Format(CultureInfo.InvariantCulture, "初回クリア報酬 {0}×{1}", RewardTypeExtention.GetName(m_Reward.rewardType), m_Reward.amount);
-        _window.onPressOk.Add(OnPressBackKey);
     }
 
     public override void OnPressBackKey() => uiResult = UIResult.Select;

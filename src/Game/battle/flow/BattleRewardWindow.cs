@@ -1,18 +1,30 @@
+using System.Globalization;
 using Engine;
 
 namespace Game;
 
-/// <summary>Shows a tower floor's first-clear reward.</summary>
+/// <summary>Shows a tower floor's reward: its icon (a press shows its details), its name and amount.</summary>
 public class BattleRewardWindow : UIWindow
 {
+    public ItemIcon? m_ItemIcon;
     public Label? m_RewardText;
     public ButtonEx? m_OkButton;
 
-    public Signal onPressOk { get; } = new();
+    public Signal m_OnPressOK { get; } = new();
+
+    public void Setup(RewardData _reward)
+    {
+        var param = new RewardParam(_reward);
+        m_ItemIcon?.Setup(param);
+        if (m_RewardText != null)
+            m_RewardText.Text = string.Format(CultureInfo.InvariantCulture, "{0}×{1}", param.name, _reward.amount);
+    }
+
+    public void OnPressOK() => m_OnPressOK.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        m_OkButton?.OnPress.Bind(onPressOk.Invoke);
+        m_OkButton?.OnPress.Bind(OnPressOK);
     }
 }

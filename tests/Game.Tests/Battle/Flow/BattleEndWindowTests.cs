@@ -76,6 +76,25 @@ public sealed class BattleEndWindowTests : IDisposable
     }
 
     [Fact]
+    public void ATowerRewardShowsItsItemWhoseIconOpensItsDetailsAndOkEndsTheWindow()
+    {
+        var reward = (BattleRewardController)_ui.Windows.CreateWindowInstance(UIWindowType.BattleReward);
+        reward.Setup(new RewardData(RewardType.Item, 3, 5, 0, 0, 1));
+        _ui.StepUntilIdle(reward);
+        var window = reward.window.entity!;
+        Assert.Equal("素材3×5", window.m_RewardText!.Text);
+
+        _ui.Host.StepUntil(window.IsAnimeIdle, 60, "the reward window open");
+        _ui.Click(window.m_ItemIcon!.Owner);
+        var detail = Assert.IsType<ItemDetailController>(_ui.Windows.controllerList!.Last());
+        Assert.Equal("素材3", detail.param?.name);
+        detail.Close(true);
+        _ui.Host.Step(2);
+        _ui.Click(window.m_OkButton!.Owner);
+        Assert.True(reward.IsSelected());
+    }
+
+    [Fact]
     public void ARepeatBattleThatMayNotGoOnEndsWithItsNoticeAndSummaryWhileTheButtonsWait()
     {
         // More act points per run than the player has: the next run may not start.
