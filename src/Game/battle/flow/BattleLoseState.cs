@@ -29,7 +29,9 @@ public class BattleLoseState : ChildBehaviour, IBattleState
     public BattleLoseController? battleLose { get; private set; }
 
     /// <summary>The summary of a repeat battle that ended with this loss, while it shows.</summary>
-    public RepeatBattleResultController? repeatBattleResult { get; private set; }
+    public RepeatBattleResultController? repeatBattleResult => m_RepeatBattleResult;
+
+    private RepeatBattleResultController? m_RepeatBattleResult;
 
     public override void OnUpdateState()
     {
@@ -46,14 +48,8 @@ public class BattleLoseState : ChildBehaviour, IBattleState
                     state.SetState(Core.battleManager.repeatBattle ? (int)State.RepeatBattleResult : (int)State.Close, true);
                 break;
             case State.RepeatBattleResult:
-                if (state.IsOnEnter())
-                    repeatBattleResult = RepeatBattleResultController.Open();
-                if (repeatBattleResult?.IsSelected() == false)
-                    break;
-                repeatBattleResult?.Close();
-                repeatBattleResult = null;
-                Core.battleManager.ClearRepeatBattle();
-                state.SetState((int)State.Close, true);
+                if (RepeatBattleResultController.UpdateStep(state, ref m_RepeatBattleResult))
+                    state.SetState((int)State.Close, true);
                 break;
             case State.Close:
                 if (state.IsOnEnter())
@@ -68,28 +64,8 @@ public class BattleLoseState : ChildBehaviour, IBattleState
     }
 
     /// <summary>Reports the loss of the kind held and does not wait; kinds without a start send nothing.</summary>
-    public void Send(QuestType _questType)
-    {
-        var manager = Core.battleManager;
-        switch (_questType)
-        {
-            case QuestType.Story when manager.questData != null:
-                SendQuestBattleEnd();
-                break;
-            case QuestType.Gargen when manager.gardenQuestData != null:
-                SendGardenQuestBattleEnd();
-                break;
-            case QuestType.Palace when manager.palaceQuestData != null:
-                SendPalaceBattleEnd();
-                break;
-            case QuestType.Tower when manager.towerQuestData != null:
-                SendTowerBattleEnd();
-                break;
-            case QuestType.Event when manager.eventQuestData != null:
-                SendEventQuestBattleEnd();
-                break;
-        }
-    }
+    public void Send(QuestType _questType) =>
+        BattleWinState.SendHeld(_questType, SendQuestBattleEnd, SendGardenQuestBattleEnd, SendPalaceBattleEnd, SendTowerBattleEnd, SendEventQuestBattleEnd);
 
     public void SendQuestBattleEnd() =>
         Report(BattleConnection.Uri.QuestEnd, new BattleConnection.Request.QuestEnd { _result = (int)BattleResult.Lose, _alive = alive });

@@ -47,7 +47,9 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     public CommonDialogController? dialogController { get; private set; }
 
     /// <summary>The repeat battle's summary while it shows.</summary>
-    public RepeatBattleResultController? repeatBattleResult { get; private set; }
+    public RepeatBattleResultController? repeatBattleResult => m_RepeatBattleResult;
+
+    private RepeatBattleResultController? m_RepeatBattleResult;
 
     /// <summary>The records of the battle the statistics window shows; the running battle's when not given.</summary>
     public BattleRecorder? battleRecorder { get; set; }
@@ -174,15 +176,9 @@ public class BattleResultController : UISelectController<BattleResultWindow>
                 sub.SetState((int)State.RepeatBattleResult, true);
                 break;
             case State.RepeatBattleResult:
-                if (sub.IsOnEnter())
-                    repeatBattleResult = RepeatBattleResultController.Open();
-                if (repeatBattleResult?.IsSelected() == false)
-                    break;
-                repeatBattleResult?.Close();
-                repeatBattleResult = null;
-                manager.ClearRepeatBattle();
                 // Idle again, now without a repeat battle: the player goes on with the buttons.
-                sub.SetState((int)State.Idle);
+                if (RepeatBattleResultController.UpdateStep(sub, ref m_RepeatBattleResult))
+                    sub.SetState((int)State.Idle);
                 break;
         }
     }

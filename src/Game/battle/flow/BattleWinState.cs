@@ -42,7 +42,9 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
     public BattleFollowController? battleFollow { get; private set; }
 
     /// <summary>The summary of a repeat battle whose next start was refused, while it shows.</summary>
-    public RepeatBattleResultController? repeatBattleResult { get; private set; }
+    public RepeatBattleResultController? repeatBattleResult => m_RepeatBattleResult;
+
+    private RepeatBattleResultController? m_RepeatBattleResult;
 
     public BattleRewardController? battleReward { get; private set; }
 
@@ -106,14 +108,8 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                 state.SetState((int)State.RepeatBattleResult, true);
                 break;
             case State.RepeatBattleResult:
-                if (state.IsOnEnter())
-                    repeatBattleResult = RepeatBattleResultController.Open();
-                if (repeatBattleResult?.IsSelected() == false)
-                    break;
-                repeatBattleResult?.Close();
-                repeatBattleResult = null;
-                Core.battleManager.ClearRepeatBattle();
-                state.SetState((int)State.Close, true);
+                if (RepeatBattleResultController.UpdateStep(state, ref m_RepeatBattleResult))
+                    state.SetState((int)State.Close, true);
                 break;
         }
     }
@@ -121,34 +117,30 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
     /// <summary>Sends the win of the kind with the units alive; kinds the battle manager holds no start of send nothing.</summary>
     public void Send(QuestType _questType)
     {
-        var manager = Core.battleManager;
-        switch (_questType)
+        if (_questType == QuestType.Arena)
+            SendArenaBattleEnd();
+        if (_questType == QuestType.Arena || !SendHeld(_questType, SendQuestBattleEnd, SendGardenQuestBattleEnd, SendPalaceBattleEnd, SendTowerBattleEnd, SendEventQuestBattleEnd))
         {
-            case QuestType.Story when manager.questData != null:
-                SendQuestBattleEnd();
-                break;
-            case QuestType.Gargen when manager.gardenQuestData != null:
-                SendGardenQuestBattleEnd();
-                break;
-            case QuestType.Palace when manager.palaceQuestData != null:
-                SendPalaceBattleEnd();
-                break;
-            case QuestType.Tower when manager.towerQuestData != null:
-                SendTowerBattleEnd();
-                break;
-            case QuestType.Arena:
-                // No answer comes: leave as after a win.
-                SendArenaBattleEnd();
-                state.SetState((int)State.Close);
-                break;
-            case QuestType.Event when manager.eventQuestData != null:
-                SendEventQuestBattleEnd();
-                break;
-            default:
-                // Nothing is held to report: leave as after a win, so the battle cannot hang here.
-                state.SetState((int)State.Close);
-                break;
+            // No answer comes: leave as after a win, so the battle cannot hang here.
+            state.SetState((int)State.Close);
         }
+    }
+
+    /// <summary>Runs the report of the kind when the battle manager holds its start; false when it holds none.</summary>
+    internal static bool SendHeld(QuestType _questType, Action _story, Action _garden, Action _palace, Action _tower, Action _event)
+    {
+        var manager = Core.battleManager;
+        Action? send = _questType switch
+        {
+            QuestType.Story when manager.questData != null => _story,
+            QuestType.Gargen when manager.gardenQuestData != null => _garden,
+            QuestType.Palace when manager.palaceQuestData != null => _palace,
+            QuestType.Tower when manager.towerQuestData != null => _tower,
+            QuestType.Event when manager.eventQuestData != null => _event,
+            _ => null,
+        };
+        send?.Invoke();
+        return send != null;
     }
 
     /// <summary>A story or hard quest's win; its progress and clear missions are kept before the result shows.</summary>

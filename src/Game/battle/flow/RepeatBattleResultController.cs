@@ -26,6 +26,22 @@ public class RepeatBattleResultController : UISelectController<RepeatBattleResul
         return summary;
     }
 
+    /// <summary>
+    /// One frame of a step that shows the summary: it opens on entry; once it is closed (or there was nothing to
+    /// sum up) the repeat battle is over and the step is done.
+    /// </summary>
+    public static bool UpdateStep(SubState _step, ref RepeatBattleResultController? _summary)
+    {
+        if (_step.IsOnEnter())
+            _summary = Open();
+        if (_summary?.IsSelected() == false)
+            return false;
+        _summary?.Close();
+        _summary = null;
+        Core.battleManager.ClearRepeatBattle();
+        return true;
+    }
+
     /// <summary>Keeps the totals and starts loading the view.</summary>
     public void Setup(RepeatBattleData _data)
     {
