@@ -109,7 +109,11 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         road.FightToTheEnd(until: () => battle.arenaBattleStartController?.window.entity is { } talk && talk.IsAnimeIdle());
         var talk = battle.arenaBattleStartController!.window.entity!;
         Assert.Equal((SampleQuestEnemies.ChallengerLine, SampleQuestEnemies.BossLine, false), (talk.m_PlayerSerif!.Text, talk.m_EnemySerif!.Text, battle.IsBattle()));
-        Assert.Equal(battle.GetEnemyCharacterTalkData()!.character!.param.charaName, talk.m_EnemyName!.Text);
+        var boss = battle.GetEnemyCharacterTalkData()!.character!;
+        Assert.Equal(boss.param.charaName, talk.m_EnemyName!.Text);
+        // After the talk the boss strikes its entrance pose, and the fight waits for it.
+        road.FightToTheEnd(until: () => boss.IsAction(Character.Action.Posing));
+        Assert.False(battle.IsBattle());
         road.WinFight();
 
         Assert.Equal((3, WaveType.Boss), (battle.currentWave, battle.currentWaveType));

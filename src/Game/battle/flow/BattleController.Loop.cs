@@ -54,6 +54,7 @@ public partial class BattleController
     public void SetNextWave(WaveType _type)
     {
         _introTime = -1f;
+        _poseTime = -1f;
         battleState.SetState(_type switch
         {
             WaveType.Boss => (int)BattleState.Boss,
@@ -144,6 +145,8 @@ public partial class BattleController
                 OpenBattleTalk();
         }
         if (!IsBattleTalkEnd())
+            return;
+        if (!_battle.IsState((int)BattleState.DefaultWave) && !UpdateBossPose())
             return;
         if (_battle.IsState((int)BattleState.Boss))
             ScaleBosses(1.3f);
@@ -346,6 +349,28 @@ public partial class BattleController
 
     // Seconds the wave's announcement has shown; below zero until it is shown.
     private float _introTime = -1f;
+
+    // Seconds the boss has struck its entrance pose; below zero until it has.
+    private float _poseTime = -1f;
+
+    /// <summary>Seconds a boss poses at most before the fight; with the big boss's gauge up, the time the gauge is shown first.</summary>
+    public const float BossPoseTime = 2.0f;
+    public const float BossGaugeTime = 1.5f;
+
+    // The wave's boss strikes its pose; true once it is over (the pose played, the time up, or no boss).
+    private bool UpdateBossPose()
+    {
+        var boss = Living(CorpsType.Enemy).FirstOrDefault(c => c.IsBoss() && !c.IsPawn());
+        if (_poseTime < 0f)
+        {
+            _poseTime = 0f;
+            boss?.ChangeAction(Character.Action.Posing);
+        }
+        _poseTime += deltaTime;
+        if (bossGauge != null)
+            return _poseTime > BossGaugeTime;
+        return boss == null || !boss.IsAction(Character.Action.Posing) || _poseTime > BossPoseTime;
+    }
 
     private void ScaleBosses(float _scale)
     {
