@@ -50,6 +50,9 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
 
     public CommonDialogController? dialog { get; private set; }
 
+    /// <summary>The win jingle, played once the answer is there.</summary>
+    public ManagedAudioClip winBgmClip { get; } = new();
+
     private CommonDialogWindowData? m_DialogData;
 
     public override void OnUpdateState()
@@ -62,9 +65,14 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                     battleResult = (BattleResultController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleResult);
                     battleResult.Setup();
                     Send(Core.battleManager.currentQuestType);
+                    winBgmClip.LoadAsync(this, ArenaWinState.JinglePath);
                 }
                 break;
             case State.LoadWait:
+                if (!IsLoadingDoneAll())
+                    break;
+                if (winBgmClip.audioClip is { } jingle)
+                    Core.main.audioManager?.PlayBGM(jingle, BGMPlayType.CrossFade, 1.2f, true);
                 state.SetState((int)State.ResultUI, true);
                 break;
             case State.ResultUI:
