@@ -98,6 +98,8 @@ public partial class BattleController
     {
         if (_sub.IsOnEnter())
         {
+            SetBattleCameraMode(battleData.battleCameraMode);
+            SetBattleUltimateMode(battleData.battleUltimateMode);
             SetBattleSpeed(battleData.battleSpeed);
             if (battleWindow == null)
             {
