@@ -49,7 +49,6 @@ public partial class BattleController
             SetPlayerParty(PartyCategory.Story, supporter);
         SetBattleSpeed(battleData.battleSpeed);
         battleDropData = new BattleDropData();
-        BattleSpUtility.Setup();
         if (manager.repeatBattle && manager.repeatBattleData is { } repeat)
         {
             repeat.AddBattleCount();
