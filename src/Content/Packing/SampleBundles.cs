@@ -139,6 +139,12 @@ internal static class SampleBundles
         var areas = (data.areaDatas ?? []).Select(a => a.resourcePath).Where(p => p.Length > 0).Distinct(StringComparer.Ordinal).ToList();
         if (areas.Count > 0)
             AddAtlas(bundles, UIAssetPath.StoryIconAtlasPash, PlaceholderArt.SymbolAtlas(areas));
+        // The arena's emblems by place and its history's outcome marks.
+        AddAtlas(bundles, UIAssetPath.ArenaAtlas, PlaceholderArt.SymbolAtlas(
+        [
+            UIAssetPath.ArenaRank1, UIAssetPath.ArenaRank2, UIAssetPath.ArenaRank3, UIAssetPath.ArenaRank4,
+            UIAssetPath.ArenaHistoryWin, UIAssetPath.ArenaHistoryLose, UIAssetPath.ArenaHistoryDraw,
+        ]));
 
         // One sheet per atlas the item and point records name, with a sprite per icon name; the main sheet always.
         var sheets = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);

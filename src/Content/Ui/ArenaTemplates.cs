@@ -38,7 +38,8 @@ public static class ArenaTemplates
         resources.AddTemplate(UIAssetPath.ArenaPrevRankingWindow, () => Ranking(registry, "前回のランキング"));
         resources.AddTemplate(ArenaRankingController.ItemPath, () => RankingRow(registry));
         resources.AddTemplate(UIAssetPath.ArenaCheckRewardWindow, () => Rewards(registry));
-        resources.AddTemplate(ArenaCheckRewardController.ItemPath, () => RewardRow(registry));
+        resources.AddTemplate(ArenaCheckRewardController.PointItemPath, () => PointRewardRow(registry));
+        resources.AddTemplate(ArenaCheckRewardController.RankingItemPath, () => RankingRewardRow(registry));
         resources.AddTemplate(HelpPath, () => Help(registry));
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_result_window", () => Result(registry, "arena_result_window", "勝利", Win));
         resources.AddTemplate(ArenaBattleResultController.PathPrefix + "arena_lose_window", () => Result(registry, "arena_lose_window", "敗北", Lose));
@@ -226,6 +227,7 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_TotalPowerText, "power")
                 .ToComponent(x => x.m_BattleDateText, "date")
                 .ToComponent(x => x.m_ResultText, "result/text")
+                .ToComponent(x => x.m_ResultImage, "result")
                 .ToObject(x => x.m_RibbonObject, "ribbon")
                 .ToComponent(x => x.m_RibbonText, "ribbon/text")
                 .ToComponent(x => x.m_RevengeButton, "revenge")
@@ -258,35 +260,32 @@ public static class ArenaTemplates
         .With<ArenaRevengeItemUnitIcon>(refs: r => r.ToComponent(u => u.m_UnitIcon, path + "/icon"))
         .Child("icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Fill), path + "/icon", UnitIcon.LongPressAction.CallBack));
 
-    /// <summary>The player's place and points, the three tabs above the list, and the close button.</summary>
+    /// <summary>The player's place and points, the three tabs over their three lists, and the close button.</summary>
     public static TemplateDocument Ranking(ComponentRegistry registry, string title)
     {
-        var tabs = Enumerable.Range(0, 3).Select(i => "tabs/tab_" + i).ToArray();
-        return EventTemplates.ListWindow<ArenaRankingWindow>(title == "ランキング" ? "arena_ranking_win" : "arena_prev_ranking_win", registry, -30f, 440f, r => r
-            .ToComponent(x => x.m_ScrollContent, "viewport/content")
-            .ToComponents(x => x.m_Tabs, tabs)
+        string[] lists = ["top", "friend", "near"];
+        var root = ShopTemplates.ScreenRoot<ArenaRankingWindow>(title == "ランキング" ? "arena_ranking_win" : "arena_prev_ranking_win", registry, r => r
+            .ToComponent(x => x.m_TopRankingScroll, "top/content")
+            .ToComponent(x => x.m_TopRankingScrollRectEx, "top")
+            .ToComponent(x => x.m_TopRankingCanvasGroup, "top")
+            .ToComponent(x => x.m_FriendRankingScroll, "friend/content")
+            .ToComponent(x => x.m_FriendRankingScrollRectEx, "friend")
+            .ToComponent(x => x.m_FriendRankingCanvasGroup, "friend")
+            .ToComponent(x => x.m_NearRankingScroll, "near/content")
+            .ToComponent(x => x.m_NearRankingScrollRectEx, "near")
+            .ToComponent(x => x.m_NearRankingCanvasGroup, "near")
+            .ToComponents(x => x.m_Tabs, [.. lists.Select(l => "tabs/" + l)])
             .ToComponent(x => x.m_NowRankingText, "mine/rank")
             .ToComponent(x => x.m_NowPointText, "mine/point")
             .ToObject(x => x.m_NoRankingObj, "no_ranking")
-            .ToComponent(x => x.m_CloseButton, "close"), root =>
-        {
-            root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.Text(title, 36f, Color.White, BoxAlignment.MiddleLeft)));
-            root.Child("mine", m => m.With<UiRect>(UiLook.Centered(400f, 50f, 250f, 320f))
-                .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White)))
-                .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White))));
-            root.Child("tabs", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(760f, 60f, 0f, 250f));
-                string[] labels = ["トップ", "フレンド", "近い順位"];
-                for (var i = 0; i < labels.Length; i++)
-                {
-                    var (label, x) = (labels[i], -250f + 250f * i);
-                    t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 230f, 56f));
-                }
-            });
-            root.Child("no_ranking", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, -30f)).With<Label>(UiLook.Text("ランキングはありません", 30f, Color.White)));
-            root.Child("close", b => EventTemplates.CloseButton(b, -300f));
-        });
+            .ToComponent(x => x.m_CloseButton, "close"));
+        foreach (var list in lists)
+            root.Child(list, v => ListView(v, list));
+        Heading(root, title);
+        Tabs(root, [.. lists.Zip(["トップ", "フレンド", "近い順位"])]);
+        root.Child("no_ranking", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, -30f)).With<Label>(UiLook.Text("ランキングはありません", 30f, Color.White)));
+        root.Child("close", b => EventTemplates.CloseButton(b, -300f));
+        return root.Build();
     }
 
     public static TemplateDocument RankingRow(ComponentRegistry registry) =>
@@ -310,37 +309,90 @@ public static class ArenaTemplates
             .Child("point", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 290f, 12f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)))
             .Build();
 
-    /// <summary>The player's points and rank, the point and rank tabs above the tier list, and close.</summary>
-    public static TemplateDocument Rewards(ComponentRegistry registry) =>
-        EventTemplates.ListWindow<ArenaCheckRewardWindow>("arena_check_reward_win", registry, -30f, 440f, r => r
-            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+    /// <summary>The player's points and rank, the point and rank tabs over their two lists, and close.</summary>
+    public static TemplateDocument Rewards(ComponentRegistry registry)
+    {
+        var root = ShopTemplates.ScreenRoot<ArenaCheckRewardWindow>("arena_check_reward_win", registry, r => r
+            .ToComponent(x => x.m_PointScrollContent, "point/content")
+            .ToComponent(x => x.m_PointScrollRectEx, "point")
+            .ToComponent(x => x.m_PointRewardCanvasGroup, "point")
+            .ToComponent(x => x.m_RankingScrollContent, "ranking/content")
+            .ToComponent(x => x.m_RankingScrollRectEx, "ranking")
+            .ToComponent(x => x.m_RankingRewardCanvasGroup, "ranking")
             .ToComponent(x => x.m_PointTab, "tabs/point")
             .ToComponent(x => x.m_RankingTab, "tabs/ranking")
             .ToComponent(x => x.m_NowRankingText, "mine/rank")
             .ToComponent(x => x.m_NowPointText, "mine/point")
-            .ToComponent(x => x.m_CloseButton, "close"), root =>
-        {
-            root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.Text("報酬一覧", 36f, Color.White, BoxAlignment.MiddleLeft)));
-            root.Child("mine", m => m.With<UiRect>(UiLook.Centered(400f, 50f, 250f, 320f))
-                .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White)))
-                .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White))));
-            root.Child("tabs", t => t.With<UiRect>(UiLook.Centered(760f, 60f, 0f, 250f))
-                .Child("point", b => UiLook.TextButton(b, "ポイント報酬", UiLook.PanelEdge, -190f, 0f, 360f, 56f))
-                .Child("ranking", b => UiLook.TextButton(b, "順位報酬", UiLook.PanelEdge, 190f, 0f, 360f, 56f)));
-            root.Child("close", b => EventTemplates.CloseButton(b, -300f));
-        });
+            .ToComponent(x => x.m_CloseButton, "close"));
+        root.Child("point", v => ListView(v, "point"));
+        root.Child("ranking", v => ListView(v, "ranking"));
+        Heading(root, "報酬一覧");
+        Tabs(root, [("point", "ポイント報酬"), ("ranking", "順位報酬")]);
+        root.Child("close", b => EventTemplates.CloseButton(b, -300f));
+        return root.Build();
+    }
 
-    public static TemplateDocument RewardRow(ComponentRegistry registry) =>
-        EventTemplates.Row<ArenaRewardTierItem>("arena_reward_item", registry, 90f, Card, button: false, r => r
-                .ToComponent(x => x.m_NeedText, "need")
-                .ToComponent(x => x.m_RewardTextUp, "up")
-                .ToComponent(x => x.m_RewardTextDown, "down")
-                .ToObject(x => x.m_EmblemIcon, "emblem"))
-            .Child("emblem", e => e.Inactive().With<UiRect>(UiLook.Centered(60f, 60f, -340f, 0f)).With<Image>(i => i.Color = Emblems[0]))
-            .Child("need", t => t.With<UiRect>(UiLook.Centered(220f, 50f, -190f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("up", t => t.With<UiRect>(UiLook.Centered(420f, 34f, 150f, 18f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("down", t => t.With<UiRect>(UiLook.Centered(420f, 34f, 150f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+    /// <summary>A point tier: what it needs, two reward names and two icons.</summary>
+    public static TemplateDocument PointRewardRow(ComponentRegistry registry) =>
+        TierRow<ArenaPointRewardItem, ArenaPointReward>("arena_point_reward_item", registry, r => r.ToComponent(x => x.m_NeedPointNum, "need"))
             .Build();
+
+    /// <summary>A rank tier: its emblem, the ranks it covers, two reward names and two icons.</summary>
+    public static TemplateDocument RankingRewardRow(ComponentRegistry registry) =>
+        TierRow<ArenaRankingRewardItem, ArenaRankingReward>("arena_ranking_reward_item", registry, r => r
+                .ToComponent(x => x.m_NeedRankNum, "need")
+                .ToComponent(x => x.m_EmblemIcon, "emblem"))
+            .Child("emblem", e => e.With<UiRect>(UiLook.Centered(60f, 60f, -340f, 0f)).With<Image>(i => i.Color = Emblems[0]))
+            .Build();
+
+    private static TemplateBuilder TierRow<T, TRow>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : ArenaRewardItemBase<TRow>
+    {
+        string[] icons = ["icon_0", "icon_1"];
+        return EventTemplates.Row<T>(name, registry, 90f, Card, button: false, r =>
+            {
+                refs(r);
+                r.ToComponent(x => x.m_RewardTextUp, "up")
+                    .ToComponent(x => x.m_RewardTextDown, "down")
+                    .ToComponents(x => x.m_ItemIcons, icons);
+            })
+            .Child("need", t => t.With<UiRect>(UiLook.Centered(200f, 50f, -200f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("up", t => t.With<UiRect>(UiLook.Centered(300f, 34f, 60f, 18f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("down", t => t.With<UiRect>(UiLook.Centered(300f, 34f, 60f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child(icons[0], i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(72f, 72f, 260f, 0f)), icons[0], detailOnPress: true))
+            .Child(icons[1], i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(72f, 72f, 340f, 0f)), icons[1], detailOnPress: true));
+    }
+
+    // A framed list that is one tab's: its group hides it while another tab is shown.
+    private static void ListView(ObjectBuilder v, string path)
+    {
+        EventTemplates.Viewport(v, path, 800f, 440f, 0f, -30f);
+        v.With<UiGroup>();
+    }
+
+    private static void Heading(TemplateBuilder root, string title)
+    {
+        root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.Text(title, 36f, Color.White, BoxAlignment.MiddleLeft)));
+        root.Child("mine", m => m.With<UiRect>(UiLook.Centered(400f, 50f, 250f, 320f))
+            .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White)))
+            .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White))));
+    }
+
+    // Tabs in a group, one on at a time; the one on is lit.
+    private static void Tabs(TemplateBuilder root, (string Name, string Label)[] tabs) => root.Child("tabs", t =>
+    {
+        t.With<UiRect>(UiLook.Centered(760f, 60f, 0f, 250f)).With<ToggleGroup>();
+        var width = 760f / tabs.Length;
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var (name, label, x) = (tabs[i].Name, tabs[i].Label, -380f + width * (i + 0.5f));
+            t.Child(name, g => g
+                .With<UiRect>(UiLook.Centered(width - 20f, 56f, x, 0f))
+                .With<Image>(im => im.Color = UiLook.PanelEdge)
+                .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "tabs").ToComponent(tg => tg.Checkmark, "tabs/" + name + "/on"))
+                .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => { im.Color = Ribbon; im.RaycastTarget = false; }))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(lb => { UiLook.Text(label, 26f, Color.White)(lb); lb.RaycastTarget = false; })));
+        }
+    });
 
     /// <summary>An outcome's title over the answer's four figures and the next button.</summary>
     public static TemplateDocument Result(ComponentRegistry registry, string name, string title, Color color)
@@ -350,7 +402,9 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_SabunArenaPoint, "panel/change/value")
             .ToComponent(x => x.m_ManaText, "panel/mana/value")
             .ToComponent(x => x.m_MedalText, "panel/medals/value")
-            .ToComponent(x => x.m_NextButton, "next"));
+            .ToComponent(x => x.m_NextButton, "next")
+            .ToComponent(x => x.m_BattlePerformanceButton, "performance")
+            .ToComponent(x => x.m_EnemyBattlePerformanceButton, "enemy_performance"));
         root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
         root.Child("banner", b => b.With<UiRect>(UiLook.Centered(1280f, 140f, 0f, 230f)).With<Image>(i => i.Color = color)
             .Child("title", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(title, 72f, Color.White))));
@@ -372,6 +426,8 @@ public static class ArenaTemplates
             UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -250f, 300f, 72f);
             b.With<BackKeyObserver>();
         });
+        root.Child("performance", b => UiLook.TextButton(b, "自分の戦績", UiLook.PanelEdge, -420f, -250f, 240f, 64f));
+        root.Child("enemy_performance", b => UiLook.TextButton(b, "相手の戦績", UiLook.PanelEdge, 420f, -250f, 240f, 64f));
         return root.Build();
     }
 

@@ -84,7 +84,7 @@ public abstract class ArenaBattleEndState : ChildBehaviour, IBattleState
         {
             if (www?.GetData<BattleConnection.Responce.ArenaResult>() is not { } answer)
                 return;
-            battleResultData = ArenaBattleResultData.Create(answer, Core.userDataManager.userData.manaPoint, battleController.recorder, null);
+            battleResultData = ArenaBattleResultData.Create(answer, Core.userDataManager.userData.manaPoint, battleController.recorder, battleController.enemyRecorder);
             ApplyArenaResultData(answer);
             if (!IsKilled())
                 state.SetState((int)State.ResultUI, true);

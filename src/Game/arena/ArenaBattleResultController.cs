@@ -44,6 +44,8 @@ public class ArenaBattleResultController : UISelectController<ArenaBattleResultW
     {
         _window.Attach(this);
         SetupBattleResultWindow();
+        _window.onPressBattlePerformance.Add(() => ChangeState(State.Performance));
+        _window.onPressEnemyBattlePerformance.Add(() => ChangeState(State.EnemyPerformance));
         _window.onPressNext.Add(() => ChangeState(State.Next));
     }
 
@@ -60,11 +62,32 @@ public class ArenaBattleResultController : UISelectController<ArenaBattleResultW
             m_State.SetState((int)_state, true);
     }
 
+    /// <summary>The battle performance window while it is open.</summary>
+    public BattlePerformanceController? performanceController { get; private set; }
+
     public override void UpdateIdle(SubState sub)
     {
         m_State = sub;
-        if (resultState == State.Next && sub.IsOnEnter())
-            uiResult = UIResult.Select;
+        switch (resultState)
+        {
+            case State.Performance:
+            case State.EnemyPerformance:
+                if (sub.IsOnEnter() && (resultState == State.Performance ? data?.battleRecorder : data?.enemyBattleRecorder) is { } recorder)
+                {
+                    performanceController = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
+                    performanceController.Setup(recorder);
+                }
+                if (performanceController is { } shown && !shown.IsSelected())
+                    break;
+                performanceController?.Close();
+                performanceController = null;
+                sub.SetState((int)State.Idle, true);
+                break;
+            case State.Next:
+                if (sub.IsOnEnter())
+                    uiResult = UIResult.Select;
+                break;
+        }
     }
 
     public override void OnPressBackKey() => ChangeState(State.Next);

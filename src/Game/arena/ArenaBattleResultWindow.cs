@@ -11,8 +11,16 @@ public class ArenaBattleResultWindow : UIWindow
     public Label? m_ManaText;
     public Label? m_MedalText;
     public ButtonEx? m_NextButton;
+    public ButtonEx? m_BattlePerformanceButton;
+    public ButtonEx? m_EnemyBattlePerformanceButton;
 
+    private readonly ArenaTopWindow.OnPressEvent m_OnPressBattlePerformance = new();
+    private readonly ArenaTopWindow.OnPressEvent m_OnPressEnemyBattlePerformance = new();
     private readonly ArenaTopWindow.OnPressEvent m_OnPressNext = new();
+
+    public ArenaTopWindow.OnPressEvent onPressBattlePerformance => m_OnPressBattlePerformance;
+
+    public ArenaTopWindow.OnPressEvent onPressEnemyBattlePerformance => m_OnPressEnemyBattlePerformance;
 
     public ArenaTopWindow.OnPressEvent onPressNext => m_OnPressNext;
 
@@ -26,12 +34,18 @@ public class ArenaBattleResultWindow : UIWindow
         SetNumber(m_MedalText, _data.medalNum);
     }
 
+    public void OnPressBattlePerformance() => m_OnPressBattlePerformance.Invoke();
+
+    public void OnPressEnemyBattlePerformance() => m_OnPressEnemyBattlePerformance.Invoke();
+
     public void OnPressNext() => m_OnPressNext.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
         m_NextButton?.OnPress.Bind(OnPressNext);
+        m_BattlePerformanceButton?.OnPress.Bind(OnPressBattlePerformance);
+        m_EnemyBattlePerformanceButton?.OnPress.Bind(OnPressEnemyBattlePerformance);
     }
 
     private static void SetNumber(Label? label, int value)

@@ -5,9 +5,11 @@ namespace Game;
 /// <summary>The reward tiers of the term: by points reached and by rank, each with its rewards; close goes back.</summary>
 public class ArenaCheckRewardController : UIOneWindowController<ArenaCheckRewardWindow>
 {
-    public const string ItemPath = "UI/Arena/Prefabs/arena_reward_item";
+    public const string PointItemPath = "UI/Arena/Prefabs/arena_point_reward_item";
+    public const string RankingItemPath = "UI/Arena/Prefabs/arena_ranking_reward_item";
 
-    private readonly ManagedResource m_ItemRes = new();
+    private readonly ManagedResource m_PointItemRes = new();
+    private readonly ManagedResource m_RankingItemRes = new();
 
     public ArenaCheckRewardController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
@@ -28,17 +30,23 @@ public class ArenaCheckRewardController : UIOneWindowController<ArenaCheckReward
     {
         window.localResoruce = true;
         window.LoadAsync(this, UIAssetPath.ArenaCheckRewardWindow);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        foreach (var (res, path) in new[] { (m_PointItemRes, PointItemPath), (m_RankingItemRes, RankingItemPath) })
+        {
+            res.localResoruce = true;
+            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
+        }
     }
 
     public override void OnLoadedWindow(ArenaCheckRewardWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_PointRewardItemPrefab = Template(m_PointItemRes, PointItemPath);
+        _window.m_RankingRewardItemPrefab = Template(m_RankingItemRes, RankingItemPath);
         _window.onClosed.Add(OnClosedWindow);
         _window.Setup(this, arenaRewardData, arenaData!);
     }
 
     public void OnClosedWindow() => Close();
+
+    private static TemplateDocument Template(ManagedResource res, string path) =>
+        res.resource?.GetAsset<TemplateAsset>()?.Document ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
 }

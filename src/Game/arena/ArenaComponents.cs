@@ -20,7 +20,8 @@ public static class ArenaComponents
         registry.Register<ArenaRankingWindow>();
         registry.Register<ArenaRankingItem>();
         registry.Register<ArenaCheckRewardWindow>();
-        registry.Register<ArenaRewardTierItem>();
+        registry.Register<ArenaPointRewardItem>();
+        registry.Register<ArenaRankingRewardItem>();
         registry.Register<ArenaBattleResultWindow>();
         registry.Register<ArenaBattleStartWindow>();
         registry.Register<ArenaBattleGauge>();

@@ -52,7 +52,7 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
     }
 
     public override void OnLoadedWindow(ArenaRankingWindow _window) =>
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
+        _window.m_RankingItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
             ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
 
     public override void UpdateIdle(SubState sub)
@@ -72,8 +72,7 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
                 if (windowEntity is { } shown)
                 {
                     shown.onClosed.Add(OnClosedWindow);
-                    shown.onPressUnitIcon.Add(OnPressUnitIcon);
-                    shown.Setup(this, arenaData!, rankingData!);
+                    shown.Setup(this, arenaData!, rankingData!, OnPressUnitIcon);
                 }
                 sub.SetState((int)RankingState.Idle, true);
                 break;

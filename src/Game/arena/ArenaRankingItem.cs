@@ -17,6 +17,11 @@ public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
     public UnitIcon? m_UnitIcon;
 
     private bool m_IconBound;
+    private ManagedAtlasSprite? m_Emblem;
+    private Signal<int>? m_OnPressUnitIcon;
+
+    /// <summary>A long press on the row's unit: the row's player id.</summary>
+    public Signal<int> onPressUnitIcon => m_OnPressUnitIcon ??= new Signal<int>();
 
     /// <summary>The colours of the four emblems, in the order of the atlas's names.</summary>
     public Color[] m_EmblemColors = [];
@@ -29,8 +34,13 @@ public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
         SetText(m_Point, row.point.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.ArenaPointDenom));
         SetText(m_UnitName, Core.dataManager.unitMDatas?.GetValueOrDefault(row.unitMId)?.characterName ?? "");
         var emblem = EmblemIndex(row.rank);
-        if (m_EmblemIcon != null && emblem < m_EmblemColors.Length)
-            m_EmblemIcon.Color = m_EmblemColors[emblem];
+        if (m_EmblemIcon != null)
+        {
+            if (emblem < m_EmblemColors.Length)
+                m_EmblemIcon.Color = m_EmblemColors[emblem];
+            m_Emblem ??= new ManagedAtlasSprite { image = m_EmblemIcon };
+            m_Emblem.LoadAsync(this, UIAssetPath.ArenaAtlas, EmblemName(row.rank), true);
+        }
         if (m_UnitIcon != null && Core.dataManager.unitMDatas?.GetValueOrDefault(row.unitMId) is { } master)
         {
             if (!m_IconBound)
@@ -52,11 +62,11 @@ public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
         SetActiveIcon(false);
     }
 
-    /// <summary>Raised up to the window with the row's player.</summary>
+    /// <summary>Raises <see cref="onPressUnitIcon"/> with the row's player.</summary>
     public void OnLongPressUnitIcon()
     {
         if (data != null)
-            Owner.GetComponentInParent<ArenaRankingWindow>()?.onPressUnitIcon.Invoke(data.userId);
+            m_OnPressUnitIcon?.Invoke(data.userId);
     }
 
     /// <summary>The emblem of a place: the first three have their own, every other place (unranked too) the fourth.</summary>

@@ -13,6 +13,9 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
     public Label? m_BattleDateText;
     public Label? m_NeedBp;
     public Label? m_ResultText;
+
+    /// <summary>The outcome's mark from the arena atlas, hidden until the row has opened.</summary>
+    public Image? m_ResultImage;
     public SceneObject? m_RibbonObject;
     public Label? m_RibbonText;
     public ButtonEx? m_RevengeButton;
@@ -21,6 +24,7 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
     public ArenaRevengeItemUnitIcon[] m_UnitIcons = [];
 
     private bool m_IconsBound;
+    private ManagedAtlasSprite? m_ManagedResultImage;
 
     public Dictionary<int, RevengeUnitInfo> m_RevengeUnitInfos { get; } = [];
 
@@ -36,6 +40,8 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         m_RibbonObject?.SetActive(type == ArenaHistoryResultType.LoseRevengeSuccess);
         if (type == ArenaHistoryResultType.LoseRevengeSuccess)
             SetText(m_RibbonText, MiscText.GetText(ArenaTextType.RevengeSuccess));
+        if (ResultSprite(type) is { } sprite)
+            LoadResultImage(sprite);
         SetText(m_ResultText, ResultSprite(type) switch
         {
             "win_small" => "WIN",
@@ -70,6 +76,22 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
             m_RevengeUnitInfos[k] = new RevengeUnitInfo(k, unit, m_UnitIcons[k]);
             m_UnitIcons[k].Setup(this, k, unit);
         }
+    }
+
+    /// <summary>Starts loading the outcome's mark; the image stays hidden until the row has opened.</summary>
+    public void LoadResultImage(string _path)
+    {
+        if (m_ResultImage == null)
+            return;
+        m_ManagedResultImage ??= new ManagedAtlasSprite { image = m_ResultImage };
+        m_ManagedResultImage.LoadAsync(this, UIAssetPath.ArenaAtlas, _path, false);
+    }
+
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        if (m_ResultImage != null)
+            m_ResultImage.Enabled = m_ResultImage.Sprite != null;
     }
 
     /// <summary>The result image of an outcome: win, draw, or one loss image for the three losses; none for an unknown value.</summary>

@@ -31,16 +31,18 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal((SampleArena.StartPoint - SampleArena.WinPoint).ToString(System.Globalization.CultureInfo.InvariantCulture), Top(top)!.m_PointText!.Text);
         // The term's tiers come with the standing: three by points, three by rank.
         client.Tap(() => Top(top)?.m_CheckRewardButton, "the reward tiers' button");
-        client.StepUntil(() => client.Rows<ArenaRewardTierItem>().Count() == 3, "the point tiers");
+        client.StepUntil(() => client.Rows<ArenaPointRewardItem>().Count(r => r.data != null) == 3, "the point tiers");
+        Assert.True(client.Find<ArenaCheckRewardWindow>()!.m_PointRewardCanvasGroup!.BlocksRaycasts);
         client.Tap(() => client.Find<ArenaCheckRewardWindow>()?.m_RankingTab, "the rank tab");
-        client.StepUntil(() => client.Rows<ArenaRewardTierItem>().Any(r => r.data!.emblem != null && r.m_EmblemIcon!.ActiveSelf), "the rank tiers with their emblems");
+        client.StepUntil(() => client.Find<ArenaCheckRewardWindow>()!.m_RankingRewardCanvasGroup!.Alpha == 1f
+            && client.Rows<ArenaRankingRewardItem>().Count(r => r.data?.emblemAssetPath != null && r.m_EmblemIcon!.Sprite != null) == 3, "the rank tiers with their emblems");
         client.Tap(() => client.Find<ArenaCheckRewardWindow>()?.m_CloseButton, "the tiers' close button");
         WaitIdle(client, top);
         client.Tap(() => Top(top)?.m_RankingButton, "the ranking button");
-        client.StepUntil(() => client.Rows<ArenaRankingItem>().Count() == 2, "the ranking's top rows");
-        Assert.Equal([attacker, me], client.Rows<ArenaRankingItem>().Select(r => (long)r.data!.userId));
+        client.StepUntil(() => TopRows(client).Count() == 2, "the ranking's top rows");
+        Assert.Equal([attacker, me], TopRows(client).Select(r => (long)r.data!.userId));
         // A long press on the attacker's unit fetches that player's unit and shows it in the unit popup.
-        LongPress(client, () => client.Row<ArenaRankingItem>(r => r.data?.userId == attacker)?.m_UnitIcon?.m_Button);
+        LongPress(client, () => TopRows(client).FirstOrDefault(r => r.data?.userId == attacker)?.m_UnitIcon?.m_Button);
         client.StepUntil(() => client.Find<UnitSimpleDetailWindow>()?.unitData != null, "the attacker's unit in the popup");
         CloseByHeader(client);
         // The ranking takes its close once the popup's controller has gone as well.
@@ -64,9 +66,12 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal(SampleArena.StartPoint, Point(me));
         Assert.Equal(SampleArena.WinMedals, road.Store.Item(me, (int)ItemId.Medal));
         client.Tap(() => Top(top)?.m_RankingButton, "the ranking button again");
-        client.StepUntil(() => client.Rows<ArenaRankingItem>().Count() == 2, "the ranking's rows again");
-        // The attacker still stands above with the points it took.
-        Assert.Equal((2, SampleArena.StartPoint), client.Rows<ArenaRankingItem>().Where(r => r.data!.userId == me).Select(r => (r.data!.rank, r.data.point)).Single());
+        client.StepUntil(() => TopRows(client).Count() == 2, "the ranking's rows again");
+        // The attacker still stands above with the points it took; the near tab lists the same two.
+        Assert.Equal((2, SampleArena.StartPoint), TopRows(client).Where(r => r.data!.userId == me).Select(r => (r.data!.rank, r.data.point)).Single());
+        client.Tap(() => client.Find<ArenaRankingWindow>()?.m_Tabs[(int)ArenaRankingWindow.RankingType.Near], "the near tab");
+        client.StepUntil(() => client.Find<ArenaRankingWindow>() is { shownType: ArenaRankingWindow.RankingType.Near, m_NearRankingCanvasGroup.Alpha: 1f, m_TopRankingCanvasGroup.BlocksRaycasts: false }, "the near list shown alone");
+        Assert.Contains(me, client.Find<ArenaRankingWindow>()!.arenaNearRankingDatas.Select(r => (long)r.userId));
         client.TapUntil(() => client.Find<ArenaRankingWindow>()?.m_CloseButton, () => client.Find<ArenaRankingWindow>() == null, "the ranking's close button again");
         WaitIdle(client, top);
 
@@ -191,10 +196,17 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
             road.FightToTheEnd();
         }
         Assert.IsType<ArenaWinState>(road.Battle.battleAction);
-        client.Tap(() => (road.Battle.battleAction as ArenaWinState)?.battleResult is { } result ? client.Find<ArenaBattleResultWindow>()?.m_NextButton : null, "the arena result's next button");
+        // The rival's record of the fight, then its close, before going on.
+        client.Tap(() => (road.Battle.battleAction as ArenaWinState)?.battleResult is { } result ? client.Find<ArenaBattleResultWindow>()?.m_EnemyBattlePerformanceButton : null, "the rival's battle performance button");
+        client.Tap(() => client.Find<BattlePerformanceWindow>()?.m_CloseButton, "the performance window's close");
+        client.StepUntil(() => client.Find<BattlePerformanceWindow>() == null, "the performance window closed");
+        client.TapUntil(() => client.Find<ArenaBattleResultWindow>()?.m_NextButton, () => Game.Core.sequenceManager.currentScene is not BattleScene || client.Find<ArenaBattleResultWindow>() == null, "the arena result's next button");
     }
 
     private static ArenaTopWindow? Top(ArenaTopController top) => top.window.entity;
+
+    private static IEnumerable<ArenaRankingItem> TopRows(ClientRun client) =>
+        client.Find<ArenaRankingWindow>()?.m_TopRankingScroll?.Owner.GetComponentsInChildren<ArenaRankingItem>().Where(r => r.Owner.ActiveInHierarchy && r.data != null) ?? [];
 
     private static ArenaRibalItem? Rival(ClientRun client, int userId) => client.Row<ArenaRibalItem>(r => r.data?.userId == userId);
 
