@@ -209,13 +209,15 @@ public static class ArenaTemplates
     /// <summary>The attacks on the player above the close button.</summary>
     public static TemplateDocument Revenge(ComponentRegistry registry) =>
         EventTemplates.ListWindow<ArenaRevengeWindow>("arena_revenge_win", registry, 10f, 520f, r => r
-            .ToComponent(x => x.m_ScrollContent, "viewport/content")
-            .ToObject(x => x.m_NoHistoryObj, "no_history")
+            .ToComponent(x => x.m_ArenaRevengeListWindow, "viewport")
             .ToComponent(x => x.m_CloseButton, "close"), root =>
         {
             root.Child("no_history", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.Text("防衛履歴はありません", 30f, Color.White)));
             root.Child("close", b => EventTemplates.CloseButton(b, -300f));
-        });
+        }, v => v.With<ArenaRevengeListWindow>(refs: r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_ScrollRect, "viewport")
+            .ToObject(x => x.m_NoHistoryObj, "no_history")));
 
     public static TemplateDocument RevengeRow(ComponentRegistry registry)
     {

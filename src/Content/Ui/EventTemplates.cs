@@ -276,11 +276,16 @@ public static class EventTemplates
             .Build();
 
     // A list window over the screen: the recycling list in a framed viewport, and the window's own parts.
-    internal static TemplateDocument ListWindow<T>(string name, ComponentRegistry registry, float y, float height, Action<RefBuilder<T>> refs, Action<TemplateBuilder> parts)
+    internal static TemplateDocument ListWindow<T>(string name, ComponentRegistry registry, float y, float height, Action<RefBuilder<T>> refs, Action<TemplateBuilder> parts,
+        Action<ObjectBuilder>? viewport = null)
         where T : UIWindow
     {
         var root = ShopTemplates.ScreenRoot(name, registry, refs);
-        root.Child("viewport", v => Viewport(v, "viewport", RowWidth + 40f, height, 0f, y));
+        root.Child("viewport", v =>
+        {
+            Viewport(v, "viewport", RowWidth + 40f, height, 0f, y);
+            viewport?.Invoke(v);
+        });
         parts(root);
         return root.Build();
     }

@@ -15,6 +15,7 @@ public static class ArenaComponents
         registry.Register<ArenaRibalView>();
         registry.Register<ArenaRibalItem>();
         registry.Register<ArenaRevengeWindow>();
+        registry.Register<ArenaRevengeListWindow>();
         registry.Register<ArenaRevengeListItem>();
         registry.Register<ArenaRevengeItemUnitIcon>();
         registry.Register<ArenaRankingWindow>();

@@ -49,12 +49,15 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
 
     public override void OnLoadedWindow(ArenaRevengeWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        if (_window.m_ArenaRevengeListWindow is { } list)
+        {
+            list.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
+                ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        }
         _window.onPressClose.Add(OnPressCloseButton);
         _window.onPressRevenge.Add(OnPressRevengeButton);
         _window.onPressUnitIcon.Add(OnPressUnitIcon);
-        _window.Setup(this, m_ArenaRevengeDatas);
+        _window.Setup(this, m_ArenaRevengeDatas, m_ArenaData);
     }
 
     public override void UpdateIdle(SubState sub)
@@ -161,7 +164,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
                 {
                     m_ArenaRevengeDatas = m_ArenaHistoryConnection.arenaRevengeDatas;
                     m_ArenaHistoryConnection = null;
-                    windowEntity?.SetupListView(m_ArenaRevengeDatas);
+                    windowEntity?.SetupListView(m_ArenaRevengeDatas, m_ArenaData);
                     sub.SetState((int)RevengeState.Idle, true);
                 }
                 break;

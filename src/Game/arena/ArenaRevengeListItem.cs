@@ -128,7 +128,7 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         m_RevengeButton?.OnPress.Bind(OnPressRevengeButton);
     }
 
-    private ArenaRevengeWindow? FindWindow() => Owner.GetComponentInParent<ArenaRevengeWindow>();
+    private ArenaRevengeListWindow? FindWindow() => Owner.GetComponentInParent<ArenaRevengeListWindow>();
 
     private static void SetText(Label? label, string text)
     {

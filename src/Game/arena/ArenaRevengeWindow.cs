@@ -2,14 +2,14 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The defence history's window: the rows (or the no-history note) and the close button.</summary>
-public class ArenaRevengeWindow : ScrollWindowBase<ArenaRevengeListItem, IArenaRevengeData>
+/// <summary>The defence history's window: its list (or the no-history note) and the close button.</summary>
+public class ArenaRevengeWindow : UIWindow
 {
     public sealed class OnPressRevenge : Signal<int>
     {
     }
 
-    public SceneObject? m_NoHistoryObj;
+    public ArenaRevengeListWindow? m_ArenaRevengeListWindow;
     public ButtonEx? m_CloseButton;
 
     private readonly ArenaTopWindow.OnPressEvent m_OnPressClose = new();
@@ -22,23 +22,26 @@ public class ArenaRevengeWindow : ScrollWindowBase<ArenaRevengeListItem, IArenaR
     /// <summary>A row's unit was long-pressed.</summary>
     public ArenaRevengeItemUnitIcon.OnPressUnitIcon onPressUnitIcon { get; } = new();
 
-    public void Setup(IBehaviour parent, IArenaRevengeData[] datas)
+    public void Setup(IBehaviour _parent, IArenaRevengeData[] _datas, IArenaData? _arenaData)
     {
-        Attach(parent);
-        SetupListView(datas);
+        Attach(_parent);
         Open();
+        if (m_ArenaRevengeListWindow is { } list)
+        {
+            list.onPressUnitIcon.Add(onPressUnitIcon.Invoke);
+            list.onPressRevenge.Add(m_OnPressRevenge.Invoke);
+        }
+        SetupListView(_datas, _arenaData);
     }
 
     /// <summary>Fills the list again; an empty history shows its note.</summary>
-    public void SetupListView(IArenaRevengeData[] datas)
-    {
-        m_NoHistoryObj?.SetActive(datas.Length == 0);
-        Setup(datas, 0.06f);
-    }
+    public void SetupListView(IArenaRevengeData[] _datas, IArenaData? _arenaData) => m_ArenaRevengeListWindow?.Setup(this, _datas, _arenaData);
+
+    public void OnPressCloseButton() => m_OnPressClose.Invoke();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        m_CloseButton?.OnPress.Bind(() => m_OnPressClose.Invoke());
+        m_CloseButton?.OnPress.Bind(OnPressCloseButton);
     }
 }

@@ -149,7 +149,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     }
 
     /// <summary>The top hides behind the exchange.</summary>
-    public void OnTransExchange() => windowEntity?.canvasGroup?.SetActiveCanvasGroup(false);
+    public void OnTransExchange() => windowEntity?.OnTransExchange();
 
     public void OnPressHeaderClose()
     {
@@ -160,7 +160,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     public void OnPressBackKey() => OnPressHeaderClose();
 
     /// <summary>The top hides behind the matching screen once that is set up.</summary>
-    public void OnTransMatching() => windowEntity?.canvasGroup?.SetActiveCanvasGroup(false);
+    public void OnTransMatching() => windowEntity?.OnTransMatching();
 
     private void UpdateSubTutorial(SubState sub)
     {
@@ -300,7 +300,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
         arenaHeader = null;
     }
 
-    private void RestoreTop() => windowEntity?.canvasGroup?.SetActiveCanvasGroup(true);
+    private void RestoreTop() => windowEntity?.OnTransTop();
 
     private void Press(State next)
     {

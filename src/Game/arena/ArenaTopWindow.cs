@@ -40,6 +40,15 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
 
     public OnPressEvent onPressExchange => m_OnPressExchange ??= new OnPressEvent();
 
+    /// <summary>The top takes input again once the screen above it has gone.</summary>
+    public void OnTransTop() => canvasGroup?.SetActiveCanvasGroup(true);
+
+    /// <summary>The top gives way to the matching screen.</summary>
+    public void OnTransMatching() => canvasGroup?.SetActiveCanvasGroup(false);
+
+    /// <summary>The top gives way to the medal exchange.</summary>
+    public void OnTransExchange() => canvasGroup?.SetActiveCanvasGroup(false);
+
     public void Setup(IBehaviour parent, IArenaData data)
     {
         Attach(parent);
