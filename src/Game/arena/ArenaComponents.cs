@@ -38,6 +38,7 @@ public static class ArenaComponents
         registry.Register<ArenaBonusWindow>();
         registry.Register<ArenaBonusItem>();
         registry.Register<ArenaUnitAnimation>();
+        registry.Register<ArenaUnitWindow>();
         registry.Register<ArenaPartyUnitWindow>();
         registry.Register<ArenaPartyUnitWindowAnimController>();
     }

@@ -102,6 +102,24 @@ public sealed class ArenaMatchingPartyTests : IDisposable
         Assert.NotNull(controller.arenaHeader);
     }
 
+    [Fact]
+    public void TheUnitWindowShowsFiveOfASevenUnitPartyAsFigures()
+    {
+        Fill(7, 7);
+        var root = _fx.World.CreateObject("arena_unit_win");
+        var graphics = Enumerable.Range(0, 6).Select(i =>
+        {
+            var slot = _fx.World.CreateObject("unit_" + i);
+            slot.SetParent(root, keepWorldPlacement: false);
+            return slot.AddComponent<SkeletonAnimation>();
+        }).ToArray();
+        var window = root.AddComponent<ArenaUnitWindow>();
+        window.m_Skeletons = graphics;
+        window.Setup(Game.Core.uiWindowManager, Game.Core.userDataManager.GetPartyDatas()![7]);
+        _fx.Host.StepUntil(() => graphics.Take(5).All(g => g.Data != null), 240, "the five figures");
+        Assert.Null(graphics[5].Data);
+    }
+
     private ArenaMatchingWindow Open() => Open(out _);
 
     private ArenaMatchingWindow Open(out ArenaMatchingController controller)
