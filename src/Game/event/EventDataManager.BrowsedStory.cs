@@ -4,9 +4,7 @@ namespace Game;
 // (-1 is the current event).
 public partial class EventDataManager
 {
-    private readonly Dictionary<int, OrderedDictionary<int, BrowsedStoryData>> m_BrowsedEventStoryDatas = [];
     private readonly HashSet<int> m_BrowsedEventOpenings = [];
-    private readonly Dictionary<int, EventQuestUserData> m_BrowsedSource = [];
 
 
     public bool IsBrowsedEventOpening(int eventId) => m_BrowsedEventOpenings.Contains(Resolve(eventId));
@@ -48,31 +46,15 @@ public partial class EventDataManager
         protected void SetBrowsedEventOpening(int eventId) => eventDataManager.m_BrowsedEventOpenings.Add(eventDataManager.Resolve(eventId));
     }
 
-    /// <summary>The seen-story map of the event's player data, made from its records on first use; none without player data.</summary>
-    internal OrderedDictionary<int, BrowsedStoryData>? BrowsedEventStoryDatas(int eventId)
-    {
-        var id = Resolve(eventId);
-        if (GetEventUserData(id) is not { } userData)
-            return null;
-        if (!m_BrowsedEventStoryDatas.TryGetValue(id, out var map) || !ReferenceEquals(m_BrowsedSource.GetValueOrDefault(id), userData))
-        {
-            map = [];
-            foreach (var story in userData.browsedStory ?? [])
-                map.TryAdd(story.storyMId, story);
-            m_BrowsedEventStoryDatas[id] = map;
-            m_BrowsedSource[id] = userData;
-        }
-        return map;
-    }
+    /// <summary>The seen-story map of the event's player data; none without player data.</summary>
+    internal OrderedDictionary<int, BrowsedStoryData>? BrowsedEventStoryDatas(int eventId) => GetEventUserData(eventId)?.browsedStory;
 
-    /// <summary>Adds a seen story to the event's map and to its player data's records.</summary>
-    internal void AddBrowsedEventStory(int eventId, BrowsedStoryData story)
-    {
-        if (BrowsedEventStoryDatas(eventId) is not { } map || !map.TryAdd(story.storyMId, story))
-            return;
-        if (GetEventUserData(Resolve(eventId)) is { } userData)
-            userData.browsedStory = [.. userData.browsedStory ?? [], story];
-    }
+    /// <summary>The event's seen stories, read-only; none without player data.</summary>
+    public ReadOnlyBrowsedStoryDataDictionary? GetReadOnlyBrowsedEventStoryDatas(int _id) =>
+        BrowsedEventStoryDatas(_id) is { } map ? new ReadOnlyBrowsedStoryDataDictionary(map) : null;
+
+    /// <summary>Adds a seen story to the event's map.</summary>
+    internal void AddBrowsedEventStory(int eventId, BrowsedStoryData story) => BrowsedEventStoryDatas(eventId)?.TryAdd(story.storyMId, story);
 
     private int Resolve(int eventId) => eventId == -1 ? currentEventId : eventId;
 }

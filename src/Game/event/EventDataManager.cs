@@ -7,7 +7,7 @@ namespace Game;
 public partial class EventDataManager
 {
     private readonly Dictionary<int, IEventMData> m_EventMDatas = [];
-    private readonly Dictionary<int, EventQuestUserData> m_EventUserDatas = [];
+    private readonly Dictionary<int, EventQuestUserDataEntity> m_EventUserDatas = [];
     private readonly Dictionary<int, Dictionary<int, EventMissionData>> m_EventMissionDatas = [];
     private readonly Dictionary<int, Dictionary<IEventQuestMData, EventQuestClearMission>> m_CacheEventQuestClearMissionDatas = [];
 
@@ -50,11 +50,12 @@ public partial class EventDataManager
         m_EventMDatas[_data.key] = _data;
     }
 
-    /// <summary>Keeps the player's data of an event under the id as given and rebuilds its clear-mission cache.</summary>
+    /// <summary>Keeps the player's data of an event under the id as given, as a new entry, and rebuilds its clear-mission cache.</summary>
     public void SetEventUserData(int _id, EventQuestUserData _data)
     {
-        ArgumentNullException.ThrowIfNull(_data);
-        m_EventUserDatas[_id] = _data;
+        var entity = EventQuestUserDataEntity.From(_data);
+        m_EventUserDatas.Remove(_id);
+        m_EventUserDatas.Add(_id, entity);
         CreateEventQuestClearMissionCache(_id);
     }
 
@@ -100,13 +101,13 @@ public partial class EventDataManager
 
     public IEventMData? GetEventMData(int _id) => m_EventMDatas.GetValueOrDefault(Resolve(_id));
 
-    public EventQuestUserData? GetEventUserData(int _id) => m_EventUserDatas.GetValueOrDefault(Resolve(_id));
+    public EventQuestUserDataEntity? GetEventUserData(int _id) => m_EventUserDatas.GetValueOrDefault(Resolve(_id));
 
     public EventProgress? GetEventProgress(int _id) => GetEventUserData(_id)?.progress;
 
     /// <summary>The event's clear missions by quest id; none without player data.</summary>
     public IReadOnlyDictionary<int, EventQuestClearMission>? GetEventQuestClearMissions(int _id) =>
-        GetEventUserData(_id) is { } data ? ToMap(data.questClearMissions, m => m.key) : null;
+        GetEventUserData(_id)?.questClearMissions;
 
     public IEventQuestClearMission? GetEventQuestClearMission(int _questId, int _id) => GetEventQuestClearMissions(_id)?.GetValueOrDefault(_questId);
 
@@ -115,7 +116,7 @@ public partial class EventDataManager
 
     /// <summary>The event's stage boxes by mission-stage id; none without player data.</summary>
     public IReadOnlyDictionary<int, MissionStageUserData>? GetEventMissionStageUserDatas(int _id) =>
-        GetEventUserData(_id) is { } data ? ToMap(data.missionStageUserDatas, m => m.key) : null;
+        GetEventUserData(_id)?.missionStageUserDatas;
 
     public MissionStageUserData? GetEventMissionStageUserData(int _stageId, int _id) => GetEventMissionStageUserDatas(_id)?.GetValueOrDefault(_stageId);
 
@@ -128,12 +129,4 @@ public partial class EventDataManager
 
     public IEventMissionRewardMData GetEventMissionRewardData(int eventId, int missionId) => GetEventMissionRewardDatas(eventId)[missionId];
 
-    // A later record of the same key replaces an earlier one.
-    private static Dictionary<int, T> ToMap<T>(T[]? records, Func<T, int> key)
-    {
-        var map = new Dictionary<int, T>();
-        foreach (var record in records ?? [])
-            map[key(record)] = record;
-        return map;
-    }
 }

@@ -8,7 +8,8 @@ public sealed class EventMissionStageOverwriteCommand(MissionStageUserData? data
     protected override void ExecInternal()
     {
         var user = eventDataManager.GetEventUserData(eventId)!;
-        user.missionStageUserDatas = [.. (user.missionStageUserDatas ?? []).Where(m => m.key != data!.key), data!];
+        user.missionStageUserDatas.Remove(data!.key);
+        user.missionStageUserDatas.Add(data.key, data);
     }
 
     protected override void Notify() { }

@@ -8,7 +8,8 @@ public sealed class EventQuestClearMissionOverwriteCommand(EventQuestClearMissio
     protected override void ExecInternal()
     {
         var user = eventDataManager.GetEventUserData(eventId)!;
-        user.questClearMissions = [.. (user.questClearMissions ?? []).Where(m => m.key != mission!.key), mission!];
+        user.questClearMissions.Remove(mission!.key);
+        user.questClearMissions.Add(mission.key, mission);
         eventDataManager.CreateEventQuestClearMissionCache(eventId);
     }
 

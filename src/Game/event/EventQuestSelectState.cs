@@ -152,7 +152,7 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
             var quest = selectQuestData!;
             partyEditState = new PartyEditState(this, refTransform,
                 [.. enemyList.Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")],
-                EventUtility.GetEventQuestSelectState(eventData.id, quest) == QuestSelectState.Clear, resourcePath, actPoint, QuestType.Event,
+                EventQuestUserDataUtility.IsCleared(quest, eventData), resourcePath, actPoint, QuestType.Event,
                 selectFriendUserData?.equipUnitData?.unitData);
             eventTopController.SetEnableEventCanvasGroup(false);
         }

@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The first step of an event quest: the reached stages with their badges, newest on top; the header's close goes back.</summary>
-public class EventStageSelectController : EventListSelectController<EventStageSelectWindow, EventStageSelectItem, EventStageSelectData>
+public class EventStageSelectController : EventListSelectController<EventStageSelectWindow, EventStageSelectItem, IStageSelectData>
 {
     public const string WindowPath = "UI/Event/Common/Prefabs/event_stage_select_window";
     public const string ItemPath = "UI/Event/Common/Prefabs/event_stage_select_item";
@@ -23,7 +23,7 @@ public class EventStageSelectController : EventListSelectController<EventStageSe
         Load(WindowPath, ItemPath);
     }
 
-    protected override EventStageSelectData[] MakeRows()
+    protected override IStageSelectData[] MakeRows()
     {
         var id = eventData!.id;
         return [.. eventData.eventStageMDatas.Values
@@ -32,5 +32,5 @@ public class EventStageSelectController : EventListSelectController<EventStageSe
             .Reverse()];
     }
 
-    protected override void OnSelect(EventStageSelectData row) => selectStageData = row.data;
+    protected override void OnSelect(IStageSelectData row) => selectStageData = ((EventStageSelectData)row).data;
 }

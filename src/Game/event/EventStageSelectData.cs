@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One row of the event's stage list.</summary>
-public sealed class EventStageSelectData(IEventStageMData data, StageSelectState state, bool receiveItem)
+public sealed class EventStageSelectData(IEventStageMData data, StageSelectState state, bool receiveItem) : IStageSelectData
 {
     public IEventStageMData data { get; } = data;
 

@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>A stage row: its name, the badge of its progress and the marker of a box to open.</summary>
-public class EventStageSelectItem : ScrollItemBase<EventStageSelectData>
+public class EventStageSelectItem : ScrollItemBase<IStageSelectData>
 {
     public Label? m_StageName;
     public SceneObject? m_NewObject;
@@ -14,7 +14,7 @@ public class EventStageSelectItem : ScrollItemBase<EventStageSelectData>
 
     public SceneObject? exIcon { get => m_ExIcon; set => m_ExIcon = value; }
 
-    public override void OnSetup(EventStageSelectData data)
+    public override void OnSetup(IStageSelectData data)
     {
         if (m_StageName != null)
             m_StageName.Text = data.stageName;

@@ -46,7 +46,7 @@ public sealed class BrowseStoryCommandTests : IDisposable
         new BrowseEventStoryCommand(30002, asked).Exec();
         new BrowseEventStoryCommand(30002, asked).Exec();
         Assert.True(EventUtility.IsBrowsedEventStory(EventId, 30002));
-        Assert.Single(Game.Core.eventDataManager.GetEventUserData(EventId)!.browsedStory!, b => b.storyMId == 30002);
+        Assert.Single(Game.Core.eventDataManager.GetReadOnlyBrowsedEventStoryDatas(EventId)!, b => b.Value.storyMId == 30002);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.TapUntil(() => client.Find<EventRewardWindow>()?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the reward list's close button");
 
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
-        client.Tap(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1)?.m_Button, "stage 1");
+        client.Tap(() => client.Row<EventStageSelectItem>(r => (r.data as EventStageSelectData)?.data.id == 1)?.m_Button, "stage 1");
         var box = (Func<TreasureBoxItem?>)(() => client.Find<EventQuestSelectWindow>()?.m_TreasureBoxItems.FirstOrDefault(b => b.data?.count == 3));
         client.StepUntil(() => box()?.itemState == TreasureBoxItem.ItemState.Highlighted, "the lit 3-star box");
         Assert.Equal(3, client.Rows<EventQuestSelectItem>().Count());
@@ -72,7 +72,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         // Back from the quests to the stages, then to the top with its header again.
         client.Tap(() => client.Find<DefaultHeaderWindow>()?.m_BackButton, "the quest list's close button");
         // The 6- and 9-star boxes still wait, so the stage keeps its marker.
-        client.StepUntil(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1) is { } row && row.m_ExIcon!.ActiveSelf && row.m_CompleteObject!.ActiveSelf, "stage 1, complete, with boxes waiting");
+        client.StepUntil(() => client.Row<EventStageSelectItem>(r => (r.data as EventStageSelectData)?.data.id == 1) is { } row && row.m_ExIcon!.ActiveSelf && row.m_CompleteObject!.ActiveSelf, "stage 1, complete, with boxes waiting");
         client.Tap(() => client.Find<DefaultHeaderWindow>()?.m_BackButton, "the stage list's close button");
         client.StepUntil(() => top.topState == EventTopController.State.Idle && top.header != null, "the top again");
 
@@ -171,7 +171,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
     private static void StartQuest1(ClientRun client, QuestRoad road, EventTopController top)
     {
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
-        client.Tap(() => client.Row<EventStageSelectItem>(r => r.data?.data.id == 1)?.m_Button, "stage 1");
+        client.Tap(() => client.Row<EventStageSelectItem>(r => (r.data as EventStageSelectData)?.data.id == 1)?.m_Button, "stage 1");
         client.Tap(() => client.Row<EventQuestSelectItem>(r => r.data?.data.id == 1)?.m_Button, "quest 1");
         var flow = () => top.questSelectState;
         road.PressRow<SupporterSelectWindow>(() => flow()?.supporterSelectController, 0, "the supporter list");
