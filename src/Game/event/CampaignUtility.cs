@@ -5,6 +5,13 @@ public static partial class CampaignUtility
 {
     private const long SecondsPerDay = 24 * 60 * 60;
 
+    /// <summary>The campaign's record; none when the table is absent or lacks the id.</summary>
+    public static ICampaignContentsMData? GetCampaignContentsMData(int campaignId) =>
+        IsNullOrNotContainsKey(Core.dataManager.campaignDatas, campaignId) ? null : Core.dataManager.campaignDatas![campaignId];
+
+    /// <summary>The table is absent or lacks the id.</summary>
+    public static bool IsNullOrNotContainsKey<T>(IReadOnlyDictionary<int, T>? table, int campaignId) => table == null || !table.ContainsKey(campaignId);
+
     /// <summary>The campaigns whose term includes now, in master order; none without campaign data.</summary>
     public static ICampaignContentsMData[]? GetCampaignContentsMDatasInTermFromNow()
     {
@@ -16,9 +23,7 @@ public static partial class CampaignUtility
     /// <summary>Whole days from now until the campaign ends; 0 for an unknown campaign or one without an end.</summary>
     public static int CampaignTime(int campaignId)
     {
-        if (Core.dataManager.campaignDatas is not { } campaigns
-            || !campaigns.TryGetValue(campaignId, out var campaign)
-            || campaign.endDate is not { } end)
+        if (GetCampaignContentsMData(campaignId) is not { endDate: { } end })
             return 0;
         var left = end.Timestamp - TimeData.NowTimestamp();
         return left <= 0 ? 0 : (int)Math.Min(int.MaxValue, left / SecondsPerDay);

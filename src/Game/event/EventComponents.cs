@@ -8,6 +8,7 @@ public static class EventComponents
     public static void RegisterAll(ComponentRegistry registry)
     {
         registry.Register<EventTopWindow>();
+        registry.Register<EventIconView>();
         registry.Register<EventTopImage>();
         registry.Register<EventStageSelectWindow>();
         registry.Register<EventStageSelectItem>();

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One row of the event's reward list: the quest and its first clear's reward.</summary>
-public sealed class EventRewardListItemData(string questName, IRewardDataWrapper rewardData)
+public sealed class EventRewardListItemData(string questName, IRewardDataWrapper rewardData) : IEventRewardListItemData
 {
     public string questName { get; } = questName;
 

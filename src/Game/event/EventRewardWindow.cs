@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>The rewards of the event's quests, one row per quest with a reward, and the close button.</summary>
-public class EventRewardWindow : ScrollWindowBase<EventRewardListItem, EventRewardListItemData>
+public class EventRewardWindow : ScrollWindowBase<EventRewardListItem, IEventRewardListItemData>
 {
     public ButtonEx? m_CloseButton;
 

@@ -27,7 +27,7 @@ public class EventRewardWindowController : UISelectController<EventRewardWindow>
     {
     }
 
-    public EventRewardListItemData[] rows { get; private set; } = [];
+    public IEventRewardListItemData[] rows { get; private set; } = [];
 
     public EventRewardState rewardState => (EventRewardState)(m_State?.GetState() ?? 0);
 
