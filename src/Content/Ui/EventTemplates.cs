@@ -33,6 +33,7 @@ public static class EventTemplates
         resources.AddTemplate(EventQuestSelectController.ItemPath, () => QuestRow(registry));
         resources.AddTemplate(EventMissionController.WindowPath, () => Missions(registry));
         resources.AddTemplate(EventMissionController.ItemPath, () => MissionRow(registry));
+        resources.AddTemplate(EventMissionController.ListViewPath, () => MissionList(registry));
         resources.AddTemplate(EventRewardWindowController.WindowPath, () => Rewards(registry));
         resources.AddTemplate(EventRewardWindowController.ItemPath, () => RewardRow(registry));
         resources.AddTemplate(PrefabPath(SampleEventFolder, EventHowToPlayController.TemplateName), () => HowToPlay(registry));
@@ -202,32 +203,47 @@ public static class EventTemplates
         return row.Build();
     }
 
-    /// <summary>The missions: tabs per sheet above the list, receive-all and close below.</summary>
+    /// <summary>The missions: tabs per sheet above the sheets' lists, receive-all and close below.</summary>
     public static TemplateDocument Missions(ComponentRegistry registry)
     {
         var tabs = Enumerable.Range(0, SheetTabs).Select(i => "tabs/tab_" + i).ToArray();
-        return ListWindow<EventMissionWindow>("event_mission_win", registry, 0f, 440f, r => r
-            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+        var root = ShopTemplates.ScreenRoot<EventMissionWindow>("event_mission_win", registry, r => r
+            .ToObject(x => x.m_ListWindowParent, "lists")
             .ToComponent(x => x.m_MultiReceiveButton, "multi_receive")
             .ToComponent(x => x.m_CloseButton, "close")
-            .ToComponents(x => x.m_ToggleList, tabs)
-            .ToComponent(x => x.m_NoOpenView, "no_open"), root =>
+            .ToComponents(x => x.m_ToggleList, tabs));
+        root.Child("lists", l => l.With<UiRect>(UiLook.Fill));
+        root.Child("tabs", t =>
         {
-            root.Child("tabs", t =>
+            t.With<UiRect>(UiLook.Centered(RowWidth, 60f, 0f, 265f));
+            for (var i = 0; i < SheetTabs; i++)
             {
-                t.With<UiRect>(UiLook.Centered(RowWidth, 60f, 0f, 265f));
-                for (var i = 0; i < SheetTabs; i++)
-                {
-                    var (label, x) = ((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "枚目", -285f + 190f * i);
-                    t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 180f, 56f));
-                }
-            });
-            root.Child("no_open", n => n.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 440f)).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.6f))
-                .With<EventMissionNoOpenView>(refs: r => r.ToComponent(x => x.m_NoOpenText, "no_open/text"))
-                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 30f, Color.White))));
-            root.Child("multi_receive", b => UiLook.TextButton(b, "一括受取", UiLook.Decide, 170f, -290f, 280f, 64f));
-            root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -290f, 280f, 64f));
+                var (label, x) = ((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "枚目", -285f + 190f * i);
+                t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 180f, 56f));
+            }
         });
+        root.Child("multi_receive", b => UiLook.TextButton(b, "一括受取", UiLook.Decide, 170f, -290f, 280f, 64f));
+        root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -290f, 280f, 64f));
+        return root.Build();
+    }
+
+    /// <summary>One sheet's list: the framed viewport with its own group, and the lock note over it.</summary>
+    public static TemplateDocument MissionList(ComponentRegistry registry)
+    {
+        var root = Template.Create("event_mission_scroll_view", registry)
+            .With<UiRect>(UiLook.Fill)
+            .With<UiGroup>()
+            .With<EventMissionListView>(refs: r => r
+                .ToComponent(x => x.m_ScrollContent, "viewport/content")
+                .ToComponent(x => x.m_ScrollRectEx, "viewport")
+                .ToObject(x => x.m_ItemParent, "viewport/content")
+                .ToComponent(x => x.m_CanvasGroup, "")
+                .ToComponent(x => x.m_NoOpenView, "no_open"));
+        root.Child("viewport", v => Viewport(v, "viewport", RowWidth + 40f, 440f, 0f, 0f));
+        root.Child("no_open", n => n.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 440f)).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.6f))
+            .With<EventMissionNoOpenView>(refs: r => r.ToComponent(x => x.m_NoOpenText, "no_open/text"))
+            .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 30f, Color.White))));
+        return root.Build();
     }
 
     /// <summary>The quests' rewards above the close button.</summary>

@@ -58,7 +58,7 @@ public class ArenaCheckRewardWindow : UIWindow
     {
         arenaPointRewards.Clear();
         arenaPointRewards.AddRange(_rewards ?? []);
-        ArenaPoolList.Fill<ArenaPointRewardItem, ArenaPointReward>(this, m_PointScrollContent, m_PointScrollRectEx, m_PointRewardItemPrefab, arenaPointRewards,
+        PoolScrollList.Fill<ArenaPointRewardItem, ArenaPointReward>(this, m_PointScrollContent, m_PointScrollRectEx, m_PointRewardItemPrefab, arenaPointRewards,
             (item, row) => item.Setup(this, row), OnChangePointRewards);
     }
 
@@ -66,13 +66,13 @@ public class ArenaCheckRewardWindow : UIWindow
     {
         arenaRankingRewards.Clear();
         arenaRankingRewards.AddRange(_rewards ?? []);
-        ArenaPoolList.Fill<ArenaRankingRewardItem, ArenaRankingReward>(this, m_RankingScrollContent, m_RankingScrollRectEx, m_RankingRewardItemPrefab, arenaRankingRewards,
+        PoolScrollList.Fill<ArenaRankingRewardItem, ArenaRankingReward>(this, m_RankingScrollContent, m_RankingScrollRectEx, m_RankingRewardItemPrefab, arenaRankingRewards,
             (item, row) => item.Setup(this, row), OnChangeRankingReards);
     }
 
-    public void OnChangePointRewards(ScrollItemBase<ArenaPointReward> _item, int _id) => ArenaPoolList.OnChanged(this, _item, _id, arenaPointRewards);
+    public void OnChangePointRewards(ScrollItemBase<ArenaPointReward> _item, int _id) => PoolScrollList.OnChanged(this, _item, _id, arenaPointRewards);
 
-    public void OnChangeRankingReards(ScrollItemBase<ArenaRankingReward> _item, int _id) => ArenaPoolList.OnChanged(this, _item, _id, arenaRankingRewards);
+    public void OnChangeRankingReards(ScrollItemBase<ArenaRankingReward> _item, int _id) => PoolScrollList.OnChanged(this, _item, _id, arenaRankingRewards);
 
     public void OnPressPointRewardTab(bool _on)
     {

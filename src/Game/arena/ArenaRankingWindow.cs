@@ -83,18 +83,18 @@ public class ArenaRankingWindow : UIWindow
         var (content, scroll, rows, changed) = List(_type);
         rows.Clear();
         rows.AddRange(_data ?? []);
-        ArenaPoolList.Fill<ArenaRankingItem, ArenaRankingUserData>(this, content, scroll, m_RankingItemPrefab, rows, (item, row) =>
+        PoolScrollList.Fill<ArenaRankingItem, ArenaRankingUserData>(this, content, scroll, m_RankingItemPrefab, rows, (item, row) =>
         {
             item.onPressUnitIcon.Add(id => iconAction?.Invoke(id));
             item.Setup(this, row);
         }, changed);
     }
 
-    public void OnChangeTopRanking(ScrollItemBase<ArenaRankingUserData> _item, int _id) => ArenaPoolList.OnChanged(this, _item, _id, arenaTopRankingDatas);
+    public void OnChangeTopRanking(ScrollItemBase<ArenaRankingUserData> _item, int _id) => PoolScrollList.OnChanged(this, _item, _id, arenaTopRankingDatas);
 
-    public void OnChangeFriendRanking(ScrollItemBase<ArenaRankingUserData> _item, int _id) => ArenaPoolList.OnChanged(this, _item, _id, arenaFriendRankingDatas);
+    public void OnChangeFriendRanking(ScrollItemBase<ArenaRankingUserData> _item, int _id) => PoolScrollList.OnChanged(this, _item, _id, arenaFriendRankingDatas);
 
-    public void OnChangeNearRanking(ScrollItemBase<ArenaRankingUserData> _item, int _id) => ArenaPoolList.OnChanged(this, _item, _id, arenaNearRankingDatas);
+    public void OnChangeNearRanking(ScrollItemBase<ArenaRankingUserData> _item, int _id) => PoolScrollList.OnChanged(this, _item, _id, arenaNearRankingDatas);
 
     public void OnChangeTopRankingTab(bool _on)
     {

@@ -38,11 +38,11 @@ public class ArenaRevengeListWindow : UIBehaviour
             return;
         m_ArenaData = _arenaData;
         m_ArenaRevengeDatas.AddRange(_arenaRevengeDatas!);
-        ArenaPoolList.Fill<ArenaRevengeListItem, IArenaRevengeData>(this, m_ScrollContent, m_ScrollRect, m_ItemPrefab, m_ArenaRevengeDatas,
+        PoolScrollList.Fill<ArenaRevengeListItem, IArenaRevengeData>(this, m_ScrollContent, m_ScrollRect, m_ItemPrefab, m_ArenaRevengeDatas,
             (item, row) => item.Setup(this, row), (item, id) => OnChangeUIItem((ArenaRevengeListItem)item, id));
         Open();
     }
 
     /// <summary>A row scrolled to another attack shows it, or hides past the list.</summary>
-    public void OnChangeUIItem(ArenaRevengeListItem _item, int _id) => ArenaPoolList.OnChanged(this, _item, _id, m_ArenaRevengeDatas);
+    public void OnChangeUIItem(ArenaRevengeListItem _item, int _id) => PoolScrollList.OnChanged(this, _item, _id, m_ArenaRevengeDatas);
 }

@@ -9,6 +9,7 @@ public static class EventComponents
     {
         registry.Register<EventTopWindow>();
         registry.Register<EventIconView>();
+        registry.Register<EventMissionListView>();
         registry.Register<EventTopImage>();
         registry.Register<EventStageSelectWindow>();
         registry.Register<EventStageSelectItem>();

@@ -11,6 +11,9 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     public const string WindowPath = "UI/Event/Common/Prefabs/event_mission_win";
     public const string ItemPath = "UI/Event/Common/Prefabs/event_mission_item";
 
+    /// <summary>One sheet's list, one copy per sheet.</summary>
+    public const string ListViewPath = "UI/Event/Common/Prefabs/event_mission_scroll_view";
+
     public enum EventMissionState
     {
         Idle = 0,
@@ -32,6 +35,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     }
 
     private readonly ManagedResource m_ItemRes = new();
+    private readonly ManagedResource m_ListViewRes = new();
     private readonly List<int> m_ReceiveIds = [];
     private IEventMData? m_EventMData;
     private ReceiveItemsData? m_ReceiveItemsData;
@@ -57,20 +61,22 @@ public class EventMissionController : UISelectController<EventMissionWindow>
         window.LoadAsync(this, WindowPath);
         m_ItemRes.localResoruce = true;
         m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_ListViewRes.localResoruce = true;
+        m_ListViewRes.LoadAsync<TemplateAsset>(this, ListViewPath, LoadType.Single);
     }
 
     public override void OnLoadedWindow(EventMissionWindow _window)
     {
         _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
             ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
-        _window.Attach(this);
+        _window.m_ListViewPrefab = m_ListViewRes.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{ListViewPath}\" did not load.");
         _window.onPressItem.Add(OnPressReceive);
         _window.onPressMultiReceive.Add(() => OnPressMultiReceive(_window.receivable));
         _window.onPressClose.Add(OnPressClose);
         _window.onPressUnitIcon.Add(OnPressUnitIcon);
         _window.onPressItemIcon.Add(OnPressItemIcon);
-        _window.Setup(Core.eventDataManager.GetEventMissionDatas(-1) ?? new Dictionary<int, EventMissionData>());
-        _window.Open();
+        _window.Setup(this, Core.eventDataManager.GetEventMissionDatas(-1) ?? new Dictionary<int, EventMissionData>());
     }
 
     public override void UpdateIdle(SubState sub)

@@ -2,8 +2,8 @@ using Engine;
 
 namespace Game;
 
-/// <summary>Fills one of an arena window's pooled lists: a view made per shown row, rebound as the list recycles, the scroll reset.</summary>
-public static class ArenaPoolList
+/// <summary>Fills one of a window's pooled lists: a view made per shown row, rebound as the list recycles, the scroll reset.</summary>
+public static class PoolScrollList
 {
     /// <summary>
     /// Makes views of <paramref name="template"/> up to the content's shown count, sets each up with its row and has
