@@ -157,11 +157,13 @@ public static class EventTemplates
         var boxes = Enumerable.Range(0, BoxSlots).Select(i => "progress/box_" + i).ToArray();
         return ListWindow<EventQuestSelectWindow>("event_quest_select_window", registry, -60f, 440f, r => r
             .ToComponent(x => x.m_ScrollContent, "viewport/content")
-            .ToComponent(x => x.m_Gauge, "progress/gauge")
-            .ToComponent(x => x.m_StarText, "progress/stars")
-            .ToComponents(x => x.m_TreasureBoxItems, boxes), root => root.Child("progress", p =>
+            .ToComponent(x => x.m_QuestProgressViewData, "progress"), root => root.Child("progress", p =>
         {
-            p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = ListColor);
+            p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = ListColor)
+                .With<QuestProgressViewData>(refs: r => r
+                    .ToComponent(x => x.m_ProgressGauge, "progress/gauge")
+                    .ToComponent(x => x.m_StarNum, "progress/stars")
+                    .ToComponents(x => x.m_TreasureBox, boxes));
             MapListTemplates.StageProgress(p, boxes);
         }));
     }

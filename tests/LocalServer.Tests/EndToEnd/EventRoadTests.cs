@@ -60,7 +60,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
         client.Tap(() => top.window.entity?.m_QuestButton, "the quest button");
         client.Tap(() => client.Row<EventStageSelectItem>(r => (r.data as EventStageSelectData)?.data.id == 1)?.m_Button, "stage 1");
-        var box = (Func<TreasureBoxItem?>)(() => client.Find<EventQuestSelectWindow>()?.m_TreasureBoxItems.FirstOrDefault(b => b.data?.count == 3));
+        var box = (Func<TreasureBoxItem?>)(() => client.Find<EventQuestSelectWindow>()?.questProgressViewData?.treasureBox.FirstOrDefault(b => b.data?.count == 3));
         client.StepUntil(() => box()?.itemState == TreasureBoxItem.ItemState.Highlighted, "the lit 3-star box");
         Assert.Equal(3, client.Rows<EventQuestSelectItem>().Count());
         client.Tap(() => box()?.m_Button, "the 3-star box");
