@@ -73,6 +73,11 @@ internal static partial class FirstHour
     {
         if (!await FlyToPlace(p, place, footer))
             return null;
+        // The place's one-time help shows over its list first.
+        await p.TapUntil(
+            () => Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault()?.window.entity?.m_CloseButton,
+            () => Map()?.selection is { } flow && flow.state.GetState() != (int)QuestSelectFlow.State.Help,
+            "the place's help");
         await p.Tap(() => Map()?.selection?.stageSelect != null ? TopRow(p) : null, "the place's first stage");
         // The place's first quest, the easiest (the list shows the newest on top).
         await p.Tap(() => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().Where(r => r.data != null).MinBy(r => QuestId(r.data!))?.m_Button : null, "the place's first quest");

@@ -10,6 +10,9 @@ namespace Content;
 /// </summary>
 public static class MapListTemplates
 {
+    public const string GardenHelpPath = "UI/Tutorial/Prefabs/sub_tutorial_garden";
+    public const string PalaceHelpPath = "UI/Tutorial/Prefabs/sub_tutorial_palace";
+
     private const float RowWidth = 760f;
     private const float RowHeight = 100f;
     private static readonly Color RowColor = new(1f, 0.98f, 0.92f);
@@ -37,6 +40,16 @@ public static class MapListTemplates
         resources.AddTemplate(MapPaths.Map(PalaceStageSelectController.AssetName), () =>
             EventTemplates.ListWindow<PalaceStageSelectWindow>(PalaceStageSelectController.AssetName, registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
         resources.AddTemplate(MapPaths.Map(PalaceStageSelectController.ItemName), () => PalaceRow(registry));
+        resources.AddTemplate(GardenHelpPath, () => Tutorial.SubTutorialTemplates.Pages("sub_tutorial_garden", "庭園", registry,
+        [
+            "庭園は曜日ごとに開くクエストです。\n開いている庭園には、閉じるまでの残り時間が出ます。",
+            "閉じている庭園は、鍵を1つ使うとしばらく開放できます。",
+        ]));
+        resources.AddTemplate(PalaceHelpPath, () => Tutorial.SubTutorialTemplates.Pages("sub_tutorial_palace", "魔宮", registry,
+        [
+            "魔宮では階を一つずつ攻略します。\n各魔宮で手に入る報酬は一覧に表示されます。",
+            "魔宮にはサポーターを連れて行けません。",
+        ]));
         resources.AddTemplate(MapPaths.Map(PalaceQuestSelectController.AssetName), () =>
             EventTemplates.ListWindow<PalaceQuestSelectWindow>(PalaceQuestSelectController.AssetName, registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { }));
     }

@@ -235,8 +235,11 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         var mana = road.Store.Player(road.AccountId).Mana;
         road.GoToMap();
 
+        Assert.False(Game.Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.Garden));
         road.StartPlaceQuest(AreaIconType.GardenQuest, MapFooterIconType.Garden, withSupporter: true);
         Assert.Equal(QuestType.Gargen, Game.Core.battleManager.currentQuestType);
+        // The garden's help was shown (and closed by pointer) before its list.
+        Assert.True(Game.Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.Garden));
         road.WinFight();
         road.CloseResultAndFollow();
         Assert.True(road.Store.Player(road.AccountId).Mana > mana, "the garden's drops were granted");

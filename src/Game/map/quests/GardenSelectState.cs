@@ -20,6 +20,10 @@ public class GardenSelectState : QuestSelectFlow
 
     protected override QuestType questType => QuestType.Gargen;
 
+    protected override SubTutorialType? helpType => SubTutorialType.Garden;
+
+    protected override void SetListInteractable(UIWindowController _list, bool _active) => ((GardenStageSelectController)_list).SetInteractableCanvasGroup(_active);
+
     protected override UIWindowController OpenStageList()
     {
         var list = (GardenStageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.GardenStageSelectWindow);

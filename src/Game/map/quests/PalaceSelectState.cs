@@ -21,6 +21,10 @@ public class PalaceSelectState : QuestSelectFlow
 
     public IPalaceQuestData? selectPalaceQuestData { get; private set; }
 
+    protected override SubTutorialType? helpType => SubTutorialType.Palace;
+
+    protected override void SetListInteractable(UIWindowController _list, bool _active) => ((PalaceStageSelectController)_list).SetInteractableCanvasGroup(_active);
+
     protected override UIWindowController OpenStageList()
     {
         CreateStageSelectController();

@@ -17,6 +17,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         Start = 4,
         StartWait = 5,
         QuestClosed = 6,
+        Help = 7,
     }
 
     private UIWindowController? m_StageSelect;
@@ -24,6 +25,8 @@ public abstract class QuestSelectFlow : ChildBehaviour
     private SupporterSelectController? m_SupporterSelect;
     private PartyEditState? m_PartyEdit;
     private CommonDialogController? m_ClosedDialog;
+    private SubTutorialState? m_Help;
+    private bool m_HelpDone;
     private bool m_SupportersAsked;
     private SupporterSelectData[]? m_Supporters;
 
@@ -31,7 +34,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         : base(_parent, _transform)
     {
         selectStageId = _presetStageId;
-        state.SetState(_presetStageId != 0 ? (int)State.QuestSelect : (int)State.StageSelect);
+        state.SetState((int)State.Help);
     }
 
     public SimpleResult result { get; private set; }
@@ -54,6 +57,12 @@ public abstract class QuestSelectFlow : ChildBehaviour
 
     /// <summary>The supporters the map fetched for this visit; without them the flow asks for its own.</summary>
     public MapConnection.Response.Supports? supports { get; init; }
+
+    /// <summary>The kind's one-time help, shown before its first list; none in the base.</summary>
+    protected virtual SubTutorialType? helpType => null;
+
+    /// <summary>Makes the kind's stage list take presses or not (while the help shows over it).</summary>
+    protected virtual void SetListInteractable(UIWindowController _list, bool _active) { }
 
     /// <summary>Whether the kind borrows a supporter.</summary>
     protected abstract bool withSupporter { get; }
@@ -86,6 +95,9 @@ public abstract class QuestSelectFlow : ChildBehaviour
     {
         switch ((State)state.GetState())
         {
+            case State.Help:
+                UpdateHelp();
+                break;
             case State.StageSelect:
                 UpdateStageSelect();
                 break;
@@ -127,10 +139,46 @@ public abstract class QuestSelectFlow : ChildBehaviour
         base.BehaviourOnDestroy();
     }
 
+    // The help (once per kind) shows over the stage list, which takes no presses until the help is closed; a given stage goes
+    // straight on to its quests.
+    private void UpdateHelp()
+    {
+        var next = selectStageId != 0 ? State.QuestSelect : State.StageSelect;
+        if (state.IsOnEnter())
+        {
+            if (helpType is not { } type || Core.tutorialManager.IsSubTutorialFlag(type))
+            {
+                state.SetState((int)next, true);
+                return;
+            }
+            m_HelpDone = false;
+            m_Help = new SubTutorialState();
+            m_Help.Setup(type, 1f);
+            m_Help.subTutorialBegin.Add(() =>
+            {
+                if (selectStageId != 0)
+                    return;
+                m_StageSelect ??= OpenStageList();
+                SetListInteractable(m_StageSelect, false);
+            });
+            m_Help.subTutorialEnd.Add(() =>
+            {
+                if (m_StageSelect != null)
+                    SetListInteractable(m_StageSelect, true);
+                m_HelpDone = true;
+            });
+        }
+        m_Help?.UpdateState(state);
+        if (!m_HelpDone)
+            return;
+        m_Help = null;
+        state.SetState((int)next, true);
+    }
+
     private void UpdateStageSelect()
     {
         if (state.IsOnEnter())
-            m_StageSelect = OpenStageList();
+            m_StageSelect ??= OpenStageList();
         if (m_StageSelect is not { } window)
             return;
         var answer = StageListResult(window);
