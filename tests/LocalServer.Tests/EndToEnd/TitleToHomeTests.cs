@@ -163,19 +163,24 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         players.AddGift(accountId, new RewardData(RewardType.ManaPoint, 0, 300, 0, 0, 0), "おわび");
         players.AddGift(accountId, new RewardData(RewardType.FreeCoin, 0, 20, 0, 0, 0), "おわび");
         var other = AnotherPlayer("フレンド");
+        // A player who follows him: the day's follower bonus comes after the login bonuses.
+        Assert.Equal(PlayerStore.FollowOutcome.Done, players.Follow(AnotherPlayer("ファン"), accountId).Outcome);
         TapAndAgree(client);
-        var top = GoHome(client).homeTopController!;
+        var home = GoHome(client);
+        var top = home.homeTopController!;
         var window = top.window.entity!;
+        Assert.True(home.followerBonus?.IsKilled());
 
-        // The present box: both login bonuses and both presents in one press.
+        // The present box: both login bonuses, the follower bonus and both presents in one press.
         var gift = OpenAndWait<GiftWindowController>(client, top, window.m_GiftButton!);
         var box = gift.window.entity!;
-        client.StepUntil(() => gift.gifts.Count == 4 && box.m_MultiReceiveButton!.Interactable, "the four presents");
-        var coins = Game.Core.userDataManager.userData.coinFree;
+        client.StepUntil(() => gift.gifts.Count == 5 && box.m_MultiReceiveButton!.Interactable, "the five presents");
+        var (coins, gachaPoints) = (Game.Core.userDataManager.userData.coinFree, Game.Core.userDataManager.userData.gachaPoint);
         client.Tap(() => box.m_MultiReceiveButton, "receive all");
         CloseGot(client, () => gift.display);
         Assert.Empty(players.Gifts(accountId).giftDatas!);
         Assert.Equal(coins + 25, Game.Core.userDataManager.userData.coinFree);
+        Assert.Equal(gachaPoints + PlayerStore.FollowerBonusPerFollower, Game.Core.userDataManager.userData.gachaPoint);
         // After a receive-all the box asks the server again: empty now.
         client.StepUntil(() => gift.giftState == GiftWindowController.GiftState.Idle && gift.gifts.Count == 0, "the box fetched again");
         Assert.False(box.m_MultiReceiveButton!.Interactable);
@@ -528,8 +533,9 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
     {
         Await(client, () => Game.Core.sequenceManager.currentScene is HomeScene, "the home scene");
         var home = (HomeScene)Game.Core.sequenceManager.currentScene!;
-        // The month's calendar, then the beginner's, each closed by taps (the beginner's intro takes its two seconds).
-        client.TapUntil(() => home.loginBonus?.window.entity?.m_TapArea,
+        // The month's calendar, then the beginner's, each closed by taps (the beginner's intro takes its two seconds),
+        // and the follower bonus when someone follows the player.
+        client.TapUntil(() => (Engine.Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_FollowCountText,
             () => home.homeTopController != null, "the login bonus windows");
         client.StepUntil(() => home.homeTopController?.homeTopState == HomeTopController.HomeTopState.Idle, "the home top");
         return home;
