@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine;
 using Content.Story;
+using Engine;
 using Game;
 
 namespace Content.Tutorial;
