@@ -1,45 +1,48 @@
 namespace Game;
 
-/// <summary>An enemy of a quest as the quest start sends it; the battle finds it by enemy id.</summary>
+/// <summary>
+/// An enemy of a quest as the quest start sends it; the battle finds it by enemy id. The garden, palace and event
+/// enemy records are this record under their own names: its fields are theirs, in the same order.
+/// </summary>
 public class EnemyData : IEnemyData, IKey
 {
-    private int m_EnemyId;
-    private string? m_CharacterName;
-    private int m_ResourceID;
-    private int m_ObjectType;
-    private int m_ActionPattern;
-    private int m_UnitType;
-    private int m_RangeType;
-    private int m_Level;
-    private int m_Hp;
-    private int m_Atk;
-    private int m_Def;
-    private int m_MoveSpd;
-    private int m_MotionSpd;
-    private float m_DropSp;
-    private int m_Critical;
-    private int m_CriticalDamage;
-    private float m_DamageR;
-    private float m_AttackR;
-    private float m_SearchR;
-    private int m_DamageType;
-    private int m_BulletType;
-    private int m_SkillType;
-    private int m_SkillType2;
-    private int m_PassiveSkillType;
-    private int m_UltimateType;
-    private int m_PawnId;
-    private int m_PawnNum;
-    private int m_PawnHp;
-    private int m_PawnAtk;
-    private int m_PawnDef;
-    private int m_PawnMoveSpd;
-    private int m_PawnMotionSpd;
-    private int m_PawnCritical;
-    private int m_PawnCriticalDamage;
-    private int m_EnemyPawnPassiveSkill;
-    private int m_AIPattern;
-    private bool m_Boss;
+    protected int m_EnemyId;
+    protected string? m_CharacterName;
+    protected int m_ResourceID;
+    protected int m_ObjectType;
+    protected int m_ActionPattern;
+    protected int m_UnitType;
+    protected int m_RangeType;
+    protected int m_Level;
+    protected int m_Hp;
+    protected int m_Atk;
+    protected int m_Def;
+    protected int m_MoveSpd;
+    protected int m_MotionSpd;
+    protected float m_DropSp;
+    protected int m_Critical;
+    protected int m_CriticalDamage;
+    protected float m_DamageR;
+    protected float m_AttackR;
+    protected float m_SearchR;
+    protected int m_DamageType;
+    protected int m_BulletType;
+    protected int m_SkillType;
+    protected int m_SkillType2;
+    protected int m_PassiveSkillType;
+    protected int m_UltimateType;
+    protected int m_PawnId;
+    protected int m_PawnNum;
+    protected int m_PawnHp;
+    protected int m_PawnAtk;
+    protected int m_PawnDef;
+    protected int m_PawnMoveSpd;
+    protected int m_PawnMotionSpd;
+    protected int m_PawnCritical;
+    protected int m_PawnCriticalDamage;
+    protected int m_EnemyPawnPassiveSkill;
+    protected int m_AIPattern;
+    protected bool m_Boss;
 
     public int enemyId { get => m_EnemyId; set => m_EnemyId = value; }
 

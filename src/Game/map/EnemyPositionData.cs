@@ -1,22 +1,25 @@
 namespace Game;
 
-/// <summary>Which enemy stands on each of the 12 slots of a wave; no table is filled with it.</summary>
+/// <summary>
+/// Which enemy stands on each of the 12 slots of a wave; no table is filled with it. The hard, garden, palace,
+/// tower and event rows are this row under their own names.
+/// </summary>
 public class EnemyPositionData : IEnemyPositionData, IKey
 {
-    private int m_Id;
-    private int m_QuestId;
-    private int m_Postion1;
-    private int m_Postion2;
-    private int m_Postion3;
-    private int m_Postion4;
-    private int m_Postion5;
-    private int m_Postion6;
-    private int m_Postion7;
-    private int m_Postion8;
-    private int m_Postion9;
-    private int m_Postion10;
-    private int m_Postion11;
-    private int m_Postion12;
+    protected int m_Id;
+    protected int m_QuestId;
+    protected int m_Postion1;
+    protected int m_Postion2;
+    protected int m_Postion3;
+    protected int m_Postion4;
+    protected int m_Postion5;
+    protected int m_Postion6;
+    protected int m_Postion7;
+    protected int m_Postion8;
+    protected int m_Postion9;
+    protected int m_Postion10;
+    protected int m_Postion11;
+    protected int m_Postion12;
 
     public int id { get => m_Id; set => m_Id = value; }
 
