@@ -1,15 +1,18 @@
 namespace Game;
 
-/// <summary>What an enemy at one formation slot may drop; no table is filled with it.</summary>
+/// <summary>
+/// What an enemy at one formation slot may drop; no table is filled with it. The hard and tower drops are this row
+/// under their own names.
+/// </summary>
 public class DropData : IDropData, IKey
 {
-    private int m_Id;
-    private int m_EnemyFormationId;
-    private int m_Position;
-    private int m_Rate;
-    private int m_RewardType;
-    private int m_RewardId;
-    private int m_Amound;
+    protected int m_Id;
+    protected int m_EnemyFormationId;
+    protected int m_Position;
+    protected int m_Rate;
+    protected int m_RewardType;
+    protected int m_RewardId;
+    protected int m_Amound;
 
     public int id { get => m_Id; set => m_Id = value; }
 

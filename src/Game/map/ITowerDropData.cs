@@ -1,19 +1,4 @@
 namespace Game;
 
 /// <summary>Read view of <see cref="TowerDropData"/>.</summary>
-public interface ITowerDropData
-{
-    int id { get; }
-
-    int enemyFormationId { get; }
-
-    int position { get; }
-
-    int rate { get; }
-
-    int rewardType { get; }
-
-    int rewardId { get; }
-
-    int amound { get; }
-}
+public interface ITowerDropData : IDropData;

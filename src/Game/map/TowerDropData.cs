@@ -1,29 +1,4 @@
 namespace Game;
 
-/// <summary>What an enemy at one formation slot may drop; no table is filled with it.</summary>
-public class TowerDropData : ITowerDropData, IKey
-{
-    private int m_Id;
-    private int m_EnemyFormationId;
-    private int m_Position;
-    private int m_Rate;
-    private int m_RewardType;
-    private int m_RewardId;
-    private int m_Amound;
-
-    public int id { get => m_Id; set => m_Id = value; }
-
-    public int enemyFormationId { get => m_EnemyFormationId; set => m_EnemyFormationId = value; }
-
-    public int position { get => m_Position; set => m_Position = value; }
-
-    public int rate { get => m_Rate; set => m_Rate = value; }
-
-    public int rewardType { get => m_RewardType; set => m_RewardType = value; }
-
-    public int rewardId { get => m_RewardId; set => m_RewardId = value; }
-
-    public int amound { get => m_Amound; set => m_Amound = value; }
-
-    public int key => m_Id;
-}
+/// <summary>The drops of a tower floor, as the rows of <see cref="DropData"/>.</summary>
+public class TowerDropData : DropData, ITowerDropData;

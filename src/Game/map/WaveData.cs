@@ -1,14 +1,17 @@
 namespace Game;
 
-/// <summary>One wave of a story quest; no table is filled with it.</summary>
+/// <summary>
+/// One wave of a story quest; no table is filled with it. The hard, garden, palace, tower and event waves are this
+/// row under their own names.
+/// </summary>
 public class WaveData : IWaveData, IKey
 {
-    private int m_Id;
-    private int m_QuestId;
-    private int m_Wave;
-    private int m_EnemyFormationId;
-    private string? m_Bgm;
-    private int m_WaveType;
+    protected int m_Id;
+    protected int m_QuestId;
+    protected int m_Wave;
+    protected int m_EnemyFormationId;
+    protected string? m_Bgm;
+    protected int m_WaveType;
 
     public int id { get => m_Id; set => m_Id = value; }
 
