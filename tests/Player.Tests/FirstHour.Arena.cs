@@ -21,7 +21,22 @@ internal static partial class FirstHour
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_ArenaButton : null, "home's arena button");
         await CloseHelp(p, ArenaIdle, "the arena's top");
 
-        await p.Tap(() => ArenaIdle() ? ArenaTop()!.window.entity?.m_SearchRibalButton : null, "the rival search");
+        // A lost fight is fought again against another rival, as a player would, up to three times.
+        var won = false;
+        for (var tries = 1; !won && tries <= 3; tries++)
+        {
+            await p.Tap(() => ArenaIdle() ? ArenaTop()!.window.entity?.m_SearchRibalButton : null, "the rival search");
+            if (tries == 1)
+                await ArenaParty(p);
+            won = await RivalFight(p);
+        }
+        await BackHome(p, "the arena");
+        return won;
+    }
+
+    // The arena party filled with the strongest units by level, through the matching screen's party button.
+    private static async Task ArenaParty(Player p)
+    {
         await p.Tap(() => p.Find<ArenaMatchingWindow>() is { } m && m.IsIdle() ? m.m_FormationButton : null, "the matching screen's party button");
         static PreBattleController? Step(Player p) => p.Find<ArenaMatchingWindow>()?.preBattleController;
         await p.Until(() => Step(p)?.partySelectConctoller is { } w && w.IsUpdateState(UIWindowController.UpdateState.Idle) && w.window.entity?.IsAnimeIdle() == true, "the arena party window", 90);
@@ -33,7 +48,9 @@ internal static partial class FirstHour
         for (var n = stage.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
         {
             var at = n;
-            await p.Tap(() => Step(p)?.positionEditController?.unitScrollList?.items.FirstOrDefault(i => i.Owner.ActiveInHierarchy && i.unitData != null && !i.deployed)?.m_Button, $"a unit not yet placed ({at + 1})");
+            var pick = Step(p)!.positionEditController!.unitScrollList!.items.Where(i => i.Owner.ActiveInHierarchy && i.unitData != null && !i.deployed)
+                .MaxBy(i => i.unitData!.level)!;
+            await p.Tap(() => pick.m_Button, $"the unit of level {pick.unitData!.level} ({at + 1})");
             await p.Tap(() => stage.partyFormation.GetAnchor(at)?.GetComponent<ButtonEx>(), $"place {at + 1}");
             await p.Until(() => stage.currentParty?.partyUnitDatas.Count == at + 1, $"unit {at + 1} on place {at + 1}");
         }
@@ -41,6 +58,13 @@ internal static partial class FirstHour
         await p.Until(() => Step(p)?.partySelectConctoller is { } w && w.IsUpdateState(UIWindowController.UpdateState.Idle) && w.window.entity?.IsAnimeIdle() == true, "the arena party window again");
         await p.Tap(() => Step(p)?.partySelectConctoller?.window.entity?.m_BackButton, "the arena party window's back button");
         await p.Until(() => p.Find<ArenaMatchingWindow>() is { } m && m.IsIdle() && m.preBattleController == null, "the matching screen again", 90);
+    }
+
+    // A rival's battle from the matching screen: the leaders' talk, the fight, the result; back on the arena's top.
+    private static async Task<bool> RivalFight(Player p)
+    {
+        static PreBattleController? Step(Player p) => p.Find<ArenaMatchingWindow>()?.preBattleController;
+        await p.Until(() => p.Find<ArenaMatchingWindow>() is { } m && m.IsIdle() && Step(p) == null, "the matching screen", 90);
 
         await p.Tap(() => p.Shown<ArenaRibalItem>().FirstOrDefault(r => r.data != null)?.m_BattleButton, "a rival's battle button");
         await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the battle");
@@ -52,7 +76,6 @@ internal static partial class FirstHour
         await p.TapUntil(() => p.Find<ArenaBattleResultWindow>()?.m_NextButton ?? (Component?)p.Find<BattleLoseWindow>()?.m_OkButton,
             () => p.Scene is not BattleScene, "the arena result", 90);
         await p.Until(ArenaIdle, "the arena after the fight", 90);
-        await BackHome(p, "the arena");
         return won;
     }
 }
