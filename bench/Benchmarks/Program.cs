@@ -51,4 +51,17 @@ if (args.Length == 2 && args[0] == "map-battle")
     }
     return;
 }
+
+// "animator-alloc RUNS": the bytes one restarted animator run allocates.
+if (args.Length == 2 && args[0] == "animator-alloc")
+{
+    var bench = new Benchmarks.AnimatorRestartBenchmarks();
+    bench.Setup();
+    var runs = int.Parse(args[1], CultureInfo.InvariantCulture);
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    for (var i = 0; i < runs; i++)
+        bench.Restart();
+    Console.WriteLine($"{(GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs:F1} bytes per restarted run");
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.BattleCore).Assembly).Run(args);

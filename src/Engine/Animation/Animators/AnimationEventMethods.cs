@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -17,22 +18,36 @@ internal static class AnimationEventMethods
     public static bool Invoke(SceneObject target, ClipEvent e, Action<Exception> report)
     {
         var found = false;
-        foreach (var component in target.Components.ToArray())
+        // A called method may add or remove components: the walk is over a copy, in a lent array so that an event costs nothing.
+        var count = target.Components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            if (component.IsDestroyed)
-                continue;
-            var method = Find(component.GetType(), e.Method, e.Argument);
-            if (method == null)
-                continue;
-            found = true;
-            try
+            for (var i = 0; i < count; i++)
+                components[i] = target.Components[i];
+            for (var i = 0; i < count; i++)
             {
-                method.Invoke(component, Arguments(method, e));
+                var component = components[i];
+                if (component.IsDestroyed)
+                    continue;
+                var method = Find(component.GetType(), e.Method, e.Argument);
+                if (method == null)
+                    continue;
+                found = true;
+                try
+                {
+                    method.Invoke(component, e.ArgumentsAs(ParameterKind(method)));
+                }
+                catch (TargetInvocationException ex)
+                {
+                    report(ex.InnerException ?? ex);
+                }
             }
-            catch (TargetInvocationException ex)
-            {
-                report(ex.InnerException ?? ex);
-            }
+        }
+        finally
+        {
+            Array.Clear(components, 0, count);
+            ArrayPool<Component>.Shared.Return(components);
         }
         return found;
     }
@@ -80,16 +95,9 @@ internal static class AnimationEventMethods
         : type == typeof(float) ? ClipEventArgument.Float
         : ClipEventArgument.None;
 
-    private static object?[]? Arguments(MethodInfo method, ClipEvent e)
-    {
-        var parameters = method.GetParameters();
-        if (parameters.Length == 0)
-            return null;
-        return KindOf(parameters[0].ParameterType) switch
-        {
-            ClipEventArgument.String => [e.StringValue],
-            ClipEventArgument.Int => [e.Argument == ClipEventArgument.Float ? (int)e.FloatValue : e.IntValue],
-            _ => [e.Argument == ClipEventArgument.Int ? e.IntValue : e.FloatValue],
-        };
-    }
+    // The kind of the method's one parameter, None for a method without one; cached with the lookups.
+    private static ClipEventArgument ParameterKind(MethodInfo method) =>
+        ParameterKinds.GetOrAdd(method, static m => m.GetParameters() is [var p] ? KindOf(p.ParameterType) : ClipEventArgument.None);
+
+    private static readonly ConcurrentDictionary<MethodInfo, ClipEventArgument> ParameterKinds = new();
 }

@@ -52,13 +52,19 @@ public sealed partial class Animator
         ApplyPose();
     }
 
+    // Starting over keeps the parameter array when it fits and the found paths (they are below the same object; a
+    // destroyed one is looked up again), so that an object switched off and on again, as a pooled effect is, allocates nothing.
     private void ResetMachine()
     {
         _state = null;
         _fadeFrom = null;
         _head = default;
-        _values = _controller != null ? DefaultValues(_controller) : [];
-        _targets.Clear();
+        if (_controller == null)
+            _values = [];
+        else if (_values.Length == _controller.Parameters.Count)
+            FillDefaults(_controller, _values);
+        else
+            _values = DefaultValues(_controller);
     }
 
     private void Enter(AnimatorState state, float normalizedTime, float fade)
@@ -140,8 +146,10 @@ public sealed partial class Animator
         {
             if (state.Clip is not { } clip)
                 return;
-            foreach (var e in clip.Events)
+            var events = clip.Events;
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 if (Playhead.InWindow(e.Time, from, to, includeEnd))
                     animator._crossedEvents.Add(e);
             }

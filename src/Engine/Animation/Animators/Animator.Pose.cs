@@ -23,8 +23,11 @@ public sealed partial class Animator
     {
         if (clip == null)
             return;
-        foreach (var curve in clip.Curves)
+        // By index: a foreach over the read-only list would allocate its enumerator every frame.
+        var curves = clip.Curves;
+        for (var i = 0; i < curves.Count; i++)
         {
+            var curve = curves[i];
             var target = Resolve(curve.Path, clip.Name);
             if (target != null)
                 Write(target, curve.Property, curve.Sample(time), curve.Step ? 1f : weight);
@@ -101,17 +104,35 @@ public sealed partial class Animator
 
     private void FireCrossedEvents()
     {
-        // Copied first: a called method may play another state, which refills the list.
-        var events = _crossedEvents.ToArray();
+        // Copied first: a called method may play another state, which refills the list. The copy is kept for the next
+        // frame's events; a call from inside the events (a nested advance) takes one of its own.
+        var count = _crossedEvents.Count;
+        var events = _firing ? new ClipEvent[count] : _firingEvents.Length >= count ? _firingEvents : _firingEvents = new ClipEvent[count];
+        _crossedEvents.CopyTo(events);
         _crossedEvents.Clear();
-        foreach (var e in events)
+        var outer = _firing;
+        _firing = true;
+        try
         {
-            if (Owner.IsDestroyed)
-                return;
-            if (!AnimationEventMethods.Invoke(Owner, e, World.ReportException))
-                WarnOnce("method:" + e.Method, $"Animator on '{Owner.Name}': no component has a method '{e.Method}' for a clip event; the event is skipped.");
+            for (var i = 0; i < count; i++)
+            {
+                var e = events[i];
+                if (Owner.IsDestroyed)
+                    return;
+                if (!AnimationEventMethods.Invoke(Owner, e, _report ??= World.ReportException))
+                    WarnOnce("method:" + e.Method, $"Animator on '{Owner.Name}': no component has a method '{e.Method}' for a clip event; the event is skipped.");
+            }
+        }
+        finally
+        {
+            _firing = outer;
+            Array.Clear(events, 0, count);
         }
     }
+
+    private ClipEvent[] _firingEvents = [];
+    private Action<Exception>? _report;
+    private bool _firing;
 
     private void WarnOnce(string key, string message)
     {

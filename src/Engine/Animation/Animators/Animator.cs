@@ -20,6 +20,7 @@ public sealed partial class Animator : Component
             if (ReferenceEquals(_controller, value))
                 return;
             _controller = value;
+            _targets.Clear();
             ResetMachine();
             if (IsActiveAndEnabled)
                 StartMachine();
@@ -159,5 +160,12 @@ public sealed partial class Animator : Component
             throw new ArgumentOutOfRangeException(nameof(layer), layer, "Animators have one layer, 0 (or -1 for it).");
     }
 
-    private static float[] DefaultValues(AnimatorController controller) => [.. controller.Parameters.Select(p => p.Default)];
+    private static float[] DefaultValues(AnimatorController controller) => FillDefaults(controller, new float[controller.Parameters.Count]);
+
+    private static float[] FillDefaults(AnimatorController controller, float[] values)
+    {
+        for (var i = 0; i < values.Length; i++)
+            values[i] = controller.Parameters[i].Default;
+        return values;
+    }
 }

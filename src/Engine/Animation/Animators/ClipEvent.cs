@@ -25,6 +25,20 @@ public sealed class ClipEvent
 
     public float FloatValue { get; }
 
+    private object?[]? _asString, _asInt, _asFloat;
+
+    /// <summary>
+    /// The argument list for a method whose one parameter is of the kind (none: no parameter), converted from the
+    /// event's own value; made once per kind, so that calling the event again allocates nothing.
+    /// </summary>
+    internal object?[]? ArgumentsAs(ClipEventArgument kind) => kind switch
+    {
+        ClipEventArgument.None => null,
+        ClipEventArgument.String => _asString ??= [StringValue],
+        ClipEventArgument.Int => _asInt ??= [Argument == ClipEventArgument.Float ? (int)FloatValue : IntValue],
+        _ => _asFloat ??= [Argument == ClipEventArgument.Int ? IntValue : FloatValue],
+    };
+
     internal static ClipEvent Compile(string clip, AnimationClipDocument.Event doc)
     {
         if (string.IsNullOrEmpty(doc.Method))
