@@ -20,6 +20,7 @@ public static class PartyTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(PartyController.StagePath, () => Stage(registry));
+        resources.AddTemplate(PartyEdit.SelectCharacterPath, () => Template.Create("select_character", registry).With<SelectCharacter>().Build());
         resources.AddTemplate(MapPaths.Party(PartyEditController.AssetName), () => PartyList(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.AssetName), () => PositionEdit(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.ItemName), () => UnitEntry(registry));
@@ -88,7 +89,12 @@ public static class PartyTemplates
                     .At(at.X, at.Z)
                     .With<UiRect>(UiLook.Centered(size, size, at.X, at.Z))
                     .With<Image>()
-                    .With<ButtonEx>(b => b.PressSe = "decide"), TutorialCommand.ClickEditPos, TutorialCommand.EditParty)
+                    .With<ButtonEx>(b =>
+                    {
+                        b.PressSe = "decide";
+                        // A drag starts as the finger comes down on a standing unit.
+                        b.FastEvent = true;
+                    }), TutorialCommand.ClickEditPos, TutorialCommand.EditParty)
                     .With<TroopFormationAnchor>(t => t.m_Index = index)
                     .With<TroopFormationAnchorAnime>(refs: r => r
                         .ToComponent(x => x.m_Image, AnchorPath(index))

@@ -245,6 +245,7 @@ public static class GameComponents
         registry.Register<PartyFormationForEdit>();
         registry.Register<TroopFormationAnchorAnime>();
         registry.Register<PartyCharacterManager>();
+        registry.Register<SelectCharacter>();
         registry.Register<PartyEditScrollListWindow>();
         registry.Register<PartyEditScrollListUIItem>();
         registry.Register<PositionEditWindow>();

@@ -45,11 +45,11 @@ public sealed class UnitScrollListTests : IDisposable
     public void EntriesShowTheirUnitsFiguresAndMarksAndAPickDrivesTheStage()
     {
         Assert.Equal(PartyTemplates.UnitListShown, List!.items.Count);
-        // The party's member is listed first, marked and greyed; the others follow strongest first.
-        Assert.Equal([1, 14, 13], List.items.Take(3).Select(i => i.unitData!.id));
+        // The stored sort (rarity, all alike here) keeps the units' order; the party's member is marked and greyed.
+        Assert.Equal([1, 2, 3], List.items.Take(3).Select(i => i.unitData!.id));
         Assert.True(Entry(0).deployed && Entry(0).m_Formation!.ActiveSelf);
         Assert.NotNull(Entry(1).m_UnitAnimation!.State);
-        Assert.Equal("Lv 24", Entry(1).m_Level!.Text);
+        Assert.Equal("Lv 12", Entry(1).m_Level!.Text);
 
         Press(1);
         Assert.Same(Entry(1), List.selectUnitUIItem);
@@ -85,6 +85,43 @@ public sealed class UnitScrollListTests : IDisposable
 
         List.OnChangedUIItem(picked, 14);
         Assert.False(picked.Owner.ActiveSelf);
+    }
+
+    // Stored settings ask for party members first: the editor's list never puts them first. Reset brings back the
+    // members, slots and name the party had when the window opened; the device's back key gives Back.
+    [Fact]
+    public void TheListIgnoresMembersFirstResetRestoresTheOpeningPartyAndTheBackKeyGivesBack()
+    {
+        PlayerPrefsController.SaveUnitSortData(new UnitSortData { m_SortUnitDataType = UnitSortData.SortUnitDataType.Level, m_PriorParty = true });
+        var stored = new PartyData(Game.Core.userDataManager.GetCurrentParty(PartyCategory.Story)!);
+        stored.partyUnitDatas = [new PartyUnitData { position = 1, tUnitId = 3 }];
+        new PartyEditCommand(stored).Exec();
+        Assert.Equal([14, 13, 12], _editor.GetSortedUnitList().Take(3).Select(u => u.id));
+
+        var party = _stage.currentParty!;
+        party.m_PartyName = "before";
+        _editor.Close();
+        _fx.Host.StepUntil(_editor.IsKilled, 120, "the first editor closed");
+        var opened = (PositionEditController)_fx.Ui.Windows.CreateWindowInstance(UIWindowType.PositionEditWindow);
+        opened.Setup(_stage, Game.Core.userDataManager.readonlyUnitDatas, _stage.partyInput!, party, null);
+        _fx.Host.StepUntil(() => opened.unitScrollList?.items.Count > 0 && opened.IsUpdateState(UIWindowController.UpdateState.Idle), 240, "the editor again");
+        Assert.Equal([14, 13, 12], opened.unitScrollList!.items.Take(3).Select(i => i.unitData!.id));
+
+        _stage.AddPartyCharacter(Game.Core.userDataManager.GetUnitData(5)!, _stage.partyFormation.GetAnchor(3)!);
+        _stage.MovePartyCharacter(_stage.GetPartyCharacter(1)!, _stage.partyFormation.GetAnchor(8)!);
+        party.m_PartyName = "after";
+        _fx.Host.Step(2);
+        _fx.Ui.Click(opened.unitScrollList.m_ResetButton!.Owner);
+        _fx.Host.Step(2);
+        Assert.Equal([(1, 1)], party.partyUnitDatas.Select(m => (m.position, m.tUnitId)));
+        Assert.Equal("before", party.partyName);
+        Assert.False(opened.unitScrollList.m_ResetButton.Owner.ActiveSelf);
+        Assert.Same(Game.Core.userDataManager.GetUnitData(1), _stage.GetPartyCharacter(1)!.unitData);
+
+        // Back during the reset's walk-off is heard at once.
+        _fx.Host.PressBack();
+        _fx.Host.Step(3);
+        Assert.Equal(UISelectController<PositionEditWindow>.UIResult.Back, opened.uiResult);
     }
 
     [Fact]

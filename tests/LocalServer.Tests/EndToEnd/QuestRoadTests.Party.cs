@@ -4,7 +4,7 @@ using LocalServer.Tests.Fixtures;
 namespace LocalServer.Tests.EndToEnd;
 
 // The party scene as a player meets it: from home's formation entry, a party is opened on the stage, a unit is
-// picked in the list and put on an anchor, another is moved, and back commits it; the quest then fights with it.
+// picked in the list and put on an anchor, another is dragged to a new anchor, and back commits it; the quest then fights with it.
 // It shares the quest road's server: a second server in the process loses the client's sessions.
 public sealed partial class QuestRoadTests
 {
@@ -26,17 +26,17 @@ public sealed partial class QuestRoadTests
         client.StepUntil(() => controller.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
         var stage = controller.partyEdit!;
         var editor = controller.positionEditController!;
-        // The unit already in slot 5 stands on anchor 4 and is listed first, marked as deployed.
+        // The unit already in slot 5 stands on anchor 4, marked as deployed in the list.
         Assert.Equal(4, stage.partyCharacterManager.characterList.Single().anchor!.index);
-        var second = editor.units[1];
+        var row = editor.unitScrollList!.items.ToList().FindIndex(i => i.unitData != null && !i.deployed);
+        var second = editor.unitScrollList.items[row].unitData!;
 
-        client.Tap(() => controller.positionEditController?.unitScrollList?.items.ElementAtOrDefault(1)?.m_Button, "the second unit in the list");
+        client.Tap(() => controller.positionEditController?.unitScrollList?.items.ElementAtOrDefault(row)?.m_Button, "an undeployed unit in the list");
         Assert.Equal(PartyInput.Mode.Deploy, stage.partyInput!.mode);
         client.Tap(() => stage.partyFormation.GetAnime(0)?.m_Button, "anchor 1");
         client.StepUntil(() => stage.currentParty!.partyUnitDatas.Count == 2, "the deployed unit");
-        // The first member is picked up on its anchor and put down on anchor 3.
-        client.Tap(() => stage.partyFormation.GetAnime(4)?.m_Button, "the first member's anchor");
-        client.Tap(() => stage.partyFormation.GetAnime(2)?.m_Button, "anchor 3");
+        // The first member is dragged from its anchor onto anchor 3.
+        client.DragTo(() => stage.partyFormation.GetAnime(4)?.m_Button, () => stage.partyFormation.GetAnime(2)?.m_Button, "the first member's anchor to anchor 3");
         client.StepUntil(() => stage.currentParty!.partyUnitDatas.Exists(m => m.position == 3), "the moved member");
         Assert.Null(stage.GetPartyCharacter(5));
 
@@ -82,8 +82,7 @@ public sealed partial class QuestRoadTests
         Assert.Equal(4, figures.Single(c => !c.IsSupporter()).anchor!.index);
 
         client.StepUntil(() => step()?.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
-        client.Tap(() => stage.partyFormation.GetAnime(4)?.m_Button, "the member's anchor");
-        client.Tap(() => stage.partyFormation.GetAnime(2)?.m_Button, "anchor 3");
+        client.DragTo(() => stage.partyFormation.GetAnime(4)?.m_Button, () => stage.partyFormation.GetAnime(2)?.m_Button, "the member's anchor to anchor 3");
         client.StepUntil(() => stage.currentParty!.partyUnitDatas.Exists(m => m.position == 3), "the moved member");
         road.Press<PositionEditWindow>(() => step()?.positionEditController, w => w.m_BackButton, "the editor's back button");
         road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_BackButton, "the party step's back");

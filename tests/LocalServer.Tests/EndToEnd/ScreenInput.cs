@@ -27,6 +27,25 @@ internal static class ScreenInput
         client.Host.Step();
     }
 
+    /// <summary>Waits until the object takes input, presses on it, drags over a few frames to the other object and lets go there.</summary>
+    public static void DragTo(this ClientRun client, Func<Component?> from, Func<Component?> to, string what)
+    {
+        Component? start = null;
+        client.StepUntil(() => (start = from()) is { } c && c.Owner.ActiveInHierarchy && Settled(c) && to() != null, what);
+        var a = ScreenPoint(start!.Owner);
+        var b = ScreenPoint(to()!.Owner);
+        client.Host.PointerDown(a);
+        client.Host.Step();
+        for (var i = 1; i <= 6; i++)
+        {
+            client.Host.PointerMove(Vector2.Lerp(a, b, i / 6f));
+            client.Host.Step();
+        }
+        client.Host.PointerUp(b);
+        client.Host.Step();
+        client.Host.Step();
+    }
+
     /// <summary>Taps the object again until <paramref name="done"/> holds; for windows that take a tap only once their opening is over.</summary>
     public static void TapUntil(this ClientRun client, Func<Component?> target, Func<bool> done, string what, double realSeconds = 30)
     {

@@ -315,7 +315,8 @@ public class PartyCharacter : ChildBehaviour, ICharacterAnimeOnAttack, ICharacte
 
     protected TweenClock Clock() => (refTransform ?? throw new InvalidOperationException("The figure has no stage object.")).World.Tweens().Game;
 
-    protected void KillSequence()
+    /// <summary>Stops a running walk or fade where it stands.</summary>
+    public void KillSequence()
     {
         sequence?.Kill();
         sequence = null;

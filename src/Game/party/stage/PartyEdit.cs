@@ -6,7 +6,7 @@ namespace Game;
 /// The party stage: twelve anchors, the units standing on them and the stage input. It edits the current
 /// party in place (an editable copy the caller commits) and tells the party subject of every change.
 /// </summary>
-public class PartyEdit : Behaviour
+public class PartyEdit : Behaviour, IUnitDataObserver
 {
     public const int MemberLimit = 5;
 
@@ -14,6 +14,14 @@ public class PartyEdit : Behaviour
 
     public PartyFormationForEdit? m_PartyFormation;
     public PartyCharacterManager? m_PartyCharacterManager;
+
+    /// <summary>The drag proxy's template.</summary>
+    public const string SelectCharacterPath = "Party/Prefabs/select_character";
+
+    private readonly ManagedResource m_SelectCharacterPrefab = new();
+
+    /// <summary>The drag proxy's template, once loaded by <see cref="Setup"/>.</summary>
+    public TemplateDocument? selectCharacterPrefab => m_SelectCharacterPrefab.resource?.GetAsset<TemplateAsset>()?.Document;
 
     public PartyFormationForEdit partyFormation => m_PartyFormation ?? throw new InvalidOperationException("The party stage has no formation anchors.");
 
@@ -37,6 +45,11 @@ public class PartyEdit : Behaviour
         bgPath = _bgPath;
         stageManager ??= new PartyStageManager(this, Owner);
         stageManager.Setup(this, PartyController.SceneryPath(_bgPath));
+        if (m_SelectCharacterPrefab.resource == null)
+        {
+            m_SelectCharacterPrefab.localResoruce = true;
+            m_SelectCharacterPrefab.LoadAsync<TemplateAsset>(this, SelectCharacterPath, LoadType.Single);
+        }
         partyInput ??= new PartyInput(this, Owner, this);
     }
 
@@ -132,6 +145,20 @@ public class PartyEdit : Behaviour
         foreach (var chara in partyCharacterManager.characterList.ToArray())
             chara.SetExit();
         partyCharacterManager.Clear();
+    }
+
+    /// <summary>A unit on the stage that evolved or changed its pawns walks off and comes back with its new look.</summary>
+    public void Notify(IUnitData _unitData, UnitDataAction _action)
+    {
+        if (_action is not (UnitDataAction.Evo or UnitDataAction.PawnCC or UnitDataAction.PawnNum) || currentParty == null)
+            return;
+        // By id: the figure may hold the unit's record from before the change.
+        var chara = partyCharacterManager.characterList.FirstOrDefault(c => !c.IsExit() && !c.IsSupporter() && c.anchor != null && c.unitData?.id == _unitData.id);
+        if (chara?.anchor is not { } anchor)
+            return;
+        RemovePartyCharacter(_unitData);
+        chara.SetExit();
+        AddPartyCharacter(_unitData, anchor);
     }
 
     // The tutorial's party step waits for a full party: five members, or every unit the player owns.

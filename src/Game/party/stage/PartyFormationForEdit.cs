@@ -11,7 +11,7 @@ public class PartyFormationForEdit : PartyFormation, IGlueReceiver<CharacterCame
     private readonly List<TroopFormationAnchorAnime> m_AnimeList = [];
 
     /// <summary>Raised with the anchor whose button was pressed.</summary>
-    public Signal<TroopFormationAnchor> m_OnSelect { get; } = new();
+    public OnSelectTroopFormationAnchor m_OnSelect { get; } = new();
 
     public IReadOnlyList<TroopFormationAnchorAnime> animeList => m_AnimeList;
 
@@ -25,6 +25,26 @@ public class PartyFormationForEdit : PartyFormation, IGlueReceiver<CharacterCame
     }
 
     public void OnSelect(TroopFormationAnchor _anchor) => m_OnSelect.Invoke(_anchor);
+
+    /// <summary>Marks the anchor under the held pointer (and under it on the frame it lifts, so a drop is never missed).</summary>
+    public override void OnUpdateState()
+    {
+        foreach (var anime in m_AnimeList)
+            anime.onPointer = false;
+        if (Owner.GetComponent<Canvas>()?.Camera is not { } camera)
+            return;
+        var input = World.Input;
+        if (!input.PointerHeld && !input.PointerUp)
+            return;
+        foreach (var anime in m_AnimeList)
+        {
+            if (anime.Owner.ActiveInHierarchy && anime.GetComponent<UiRect>() is { } rect && rect.ContainsScreenPoint(input.PointerPosition, camera))
+            {
+                anime.onPointer = true;
+                return;
+            }
+        }
+    }
 
     /// <summary>The look of the anchor with the index; null when there is none.</summary>
     public TroopFormationAnchorAnime? GetAnime(int _index) => m_AnimeList.Find(a => a.anchor?.index == _index);

@@ -6,10 +6,16 @@ namespace Game;
 /// <summary>
 /// The position editor's window: the unit list drives the stage's input (pick, then an anchor), deployed units
 /// are marked and leave the party when pressed; reset restores the party as it was when the window opened.
-/// Its one result is Back.
+/// Its one result is Back, from the back button, the header's close or the device's back key.
 /// </summary>
 public class PositionEditController : UISelectController<PositionEditWindow>
 {
+    public enum State
+    {
+        Wait = 0,
+        BackKey = 1,
+    }
+
     public const string AssetName = "position_edit_window";
 
     /// <summary>The unit list's entry template.</summary>
@@ -21,6 +27,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     private PartyData? m_BaseParty;
     private IUnitData? m_Supporter;
     private List<IUnitData> m_Units = [];
+    private ReadOnlyUnitDataDictionary? m_UnitDatas;
     private PartyHeader? m_Header;
     private readonly ManagedResource m_ItemTemplate = new();
 
@@ -29,7 +36,11 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     {
     }
 
+    /// <summary>The units as last handed to the list.</summary>
     public IReadOnlyList<IUnitData> units => m_Units;
+
+    /// <summary>The idle state machine: waiting, or back asked.</summary>
+    public SubState idleState { get; } = new();
 
     /// <summary>The bar with the party's name and totals over the stage.</summary>
     public PartyHeader? partyHeader => m_Header;
@@ -42,8 +53,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         m_CurrentParty = _currentParty;
         m_BaseParty = new PartyData(_currentParty);
         m_Supporter = _supporter;
-        // Deployed units first, then the rest by level, strongest first, as the list's default sort.
-        m_Units = _unitDatas == null ? [] : [.. _unitDatas.ToList().OrderByDescending(IsDeployed).ThenByDescending(u => u.level).ThenBy(u => u.id)];
+        m_UnitDatas = _unitDatas;
         _partyEdit.partyFormation.SetBlockRaycast(true);
     }
 
@@ -67,7 +77,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
             list.Attach(_window);
             list.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
                 ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
-            list.Setup(PlayerPrefsController.LoadUnitSortData(), m_Units, PartyUnits());
+            list.Setup(PlayerPrefsController.LoadUnitSortData(), GetSortedUnitList(), PartyUnits());
             list.m_OnPress.Add(OnPressUnit);
             list.m_OnPressReset.Add(OnPressReset);
             m_PartyInput?.SetUnitList(list);
@@ -78,8 +88,26 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         {
             m_Header = (PartyHeader)CreateChildWindow(UIWindowType.PartyHeader, null);
             m_Header.Setup(m_CurrentParty);
+            m_Header.onPressHeaderClose.Add(OnPressBackKey);
         }
     }
+
+    /// <summary>The player's units in the stored order, but never with the party's members put first.</summary>
+    public List<IUnitData> GetSortedUnitList()
+    {
+        var settings = PlayerPrefsController.LoadUnitSortData();
+        settings.priorParty = false;
+        return GetSortedUnitList(settings);
+    }
+
+    public List<IUnitData> GetSortedUnitList(UnitSortData _settings)
+    {
+        var parties = Core.userDataManager.readonlyPartyDatas?.ToList() ?? [];
+        m_Units = UnitDataUtility.Sort(m_UnitDatas?.ToList() ?? [], _settings, parties, true);
+        return m_Units;
+    }
+
+    public bool IsEnableAction() => IsUpdateState(UpdateState.Idle) && idleState.IsState((int)State.Wait);
 
     public override void OnClose()
     {
@@ -90,14 +118,17 @@ public class PositionEditController : UISelectController<PositionEditWindow>
 
     public override void UpdateIdle(SubState sub)
     {
+        if (idleState.IsState((int)State.BackKey))
+            uiResult = UIResult.Back;
         if (window.entity is { } shown)
             Refresh(shown);
     }
 
+    /// <summary>Back: the button, the header's close or the device's key, while nothing else runs.</summary>
     public override void OnPressBackKey()
     {
-        if (!IsSelected())
-            uiResult = UIResult.Back;
+        if (IsEnableAction())
+            idleState.SetState((int)State.BackKey);
     }
 
     private void OnPressUnit(UnitScrollListUIItem _item)
@@ -107,22 +138,21 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         m_PartyInput.OnPressedUnit(_item);
     }
 
-    // The stage is cleared and the party as it was is laid again.
+    // The party as it was when the window opened (name too) is laid again on a cleared stage.
     private void OnPressReset()
     {
         if (IsSelected() || m_PartyEdit == null || m_CurrentParty == null || m_BaseParty == null)
             return;
+        m_CurrentParty.Overwrite(m_BaseParty);
+        m_PartyEdit.currentParty = m_CurrentParty;
         m_PartyEdit.RemovePartyCharacterAll();
-        m_CurrentParty.partyUnitDatas.Clear();
-        m_CurrentParty.partyUnitDatas.AddRange(m_BaseParty.partyUnitDatas.Select(m => new PartyUnitData(m)));
-        m_CurrentParty.supporterPositionId = m_BaseParty.supporterPositionId;
         m_PartyEdit.SetupParty(m_CurrentParty, m_Supporter);
         m_PartyInput?.ChangeMode(PartyInput.Mode.Select);
         Core.observeManager.subject.partyData.Notify(m_CurrentParty);
         m_Header?.Setup(m_CurrentParty);
         if (unitScrollList is { } list)
         {
-            list.Reset(PlayerPrefsController.LoadUnitSortData(), m_Units, PartyUnits());
+            list.Reset(PlayerPrefsController.LoadUnitSortData(), GetSortedUnitList(), PartyUnits());
             list.m_ResetButton?.Owner.SetActive(false);
         }
     }
@@ -143,6 +173,4 @@ public class PositionEditController : UISelectController<PositionEditWindow>
                 _ => "ユニットを選んでください",
             };
     }
-
-    private bool IsDeployed(IUnitData _unit) => m_CurrentParty?.partyUnitDatas.Exists(m => m.unitId == _unit.id) == true;
 }

@@ -19,7 +19,7 @@ public class TroopFormationAnchorAnime : Component
     public Color m_ForbitColor = new(0.3f, 0.3f, 0.3f, 0.6f);
 
     /// <summary>Raised with the anchor when its button is pressed.</summary>
-    public Signal<TroopFormationAnchor> m_OnSelect { get; } = new();
+    public OnSelectTroopFormationAnchor m_OnSelect { get; } = new();
 
     public State state { get; private set; }
 
