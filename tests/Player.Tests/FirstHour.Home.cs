@@ -104,7 +104,7 @@ internal static partial class FirstHour
         await p.Tap(() => HomeIdle() ? p.Find<HomeTopWindow>()?.m_FormationButton : null, "the formation button");
         await p.Tap(() => p.Find<PartyMenuWindow>()?.m_FormationButton, "the party menu's formation button");
         await Scene<PartyScene>(p, "the party screen");
-        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0], "the first party's edit button");
+        await p.Tap(() => Party()?.partyEditController?.window.entity?.Card(0)?.m_EditButton, "the first party's edit button");
         await p.Until(() => Party()?.positionEditController?.unitScrollList?.items.Count > 0, "the unit list");
         var units = Party()!.positionEditController!.unitScrollList!.items.Count(i => i.Owner.ActiveInHierarchy);
         // The strongest units not yet in the party, by level, on the free places.

@@ -78,7 +78,7 @@ internal static partial class FirstHour
         static bool Pointed(Component? control) => control != null && Edit()?.pointerList.controllerList.Any(f => f.tutorialTarget.Owner == control.Owner) == true;
 
         await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickEditButton) == true, "the talk to the edit button");
-        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_EditButtons[0] is { } b && Pointed(b) ? b : null, "the first party's edit button");
+        await p.Tap(() => Party()?.partyEditController?.window.entity?.Card(0)?.m_EditButton is { } b && Pointed(b) ? b : null, "the first party's edit button");
         await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickCharacterButton) == true, "the talk to the unit list");
         await Deploy(p, 0);
         await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.CharacterSelectWait) == true, "the talk to the objective");

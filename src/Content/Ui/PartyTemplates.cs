@@ -22,6 +22,7 @@ public static class PartyTemplates
         resources.AddTemplate(PartyController.StagePath, () => Stage(registry));
         resources.AddTemplate(PartyEdit.SelectCharacterPath, () => Template.Create("select_character", registry).With<SelectCharacter>().Build());
         resources.AddTemplate(MapPaths.Party(PartyEditController.AssetName), () => PartyList(registry));
+        resources.AddTemplate(MapPaths.Party(PartyEditController.ItemName), () => PartyCard(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.AssetName), () => PositionEdit(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.ItemName), () => UnitEntry(registry));
         resources.AddTemplate(HeaderBase<PartyHeaderWindow>.HeaderPath(PartyHeader.TemplateName), () => Header(registry));
@@ -107,79 +108,159 @@ public static class PartyTemplates
         return root.Build();
     }
 
-    /// <summary>The party cards of one category, four side by side, with the two tabs and the back button.</summary>
+    /// <summary>Party cards seen at once: four side by side, and one coming in.</summary>
+    public const int PartyCardsShown = 5;
+
+    private static readonly Vector2 PartyCardSize = new(284f, 520f);
+
+    /// <summary>The party cards of one category in a row that scrolls sideways, the arrows, the two tabs and the back button.</summary>
     public static TemplateDocument PartyList(ComponentRegistry registry)
     {
-        string[] Paths(string _child) => [.. Enumerable.Range(0, PartyEditScrollListWindow.CardCount).Select(i => $"window/{CardName(i)}{_child}")];
         var root = ItemTemplates.WindowRoot<PartyEditScrollListWindow>(PartyEditController.AssetName, registry, r => r
-            .ToObjects(x => x.m_Cards, Paths(""))
-            .ToComponents(x => x.m_Items, Paths(""))
-            .ToObjects(x => x.m_EditFaces, Paths("/edit"))
-            .ToObjects(x => x.m_AddFaces, Paths("/add"))
-            .ToComponents(x => x.m_NameFields, Paths("/edit/name"))
-            .ToComponents(x => x.m_NameTexts, Paths("/edit/name/text"))
-            .ToComponents(x => x.m_MemberTexts, Paths("/edit/members"))
-            .ToComponents(x => x.m_StatusTexts, Paths("/edit/status"))
-            .ToComponents(x => x.m_EditButtons, Paths("/edit/edit_button"))
-            .ToComponents(x => x.m_DeleteButtons, Paths("/edit/delete_button"))
-            .ToComponents(x => x.m_AddButtons, Paths("/add/add_button"))
-            .ToObjects(x => x.m_PvpObjs, Paths("/edit/pvp"))
-            .ToComponent(x => x.m_StoryTab, "window/story_tab")
-            .ToComponent(x => x.m_PvpTab, "window/pvp_tab")
+            .ToObject(x => x.m_LeftCursor, "window/left_cursor")
+            .ToObject(x => x.m_RightCursor, "window/right_cursor")
+            .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
+            .ToComponent(x => x.m_ScrollRect, "window/viewport")
+            .ToComponent(x => x.m_StoryTab, "window/tabs/story_tab")
+            .ToComponent(x => x.m_PvpTab, "window/tabs/pvp_tab")
             .ToComponent(x => x.m_BackButton, "window/back_button"));
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1240f, 680f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 0f, 290f)).With<Label>(UiLook.Text("パーティ編成", 34f, UiLook.Ink)));
-            w.Child("story_tab", b => UiLook.TextButton(b, "クエスト", UiLook.Decide, 300f, 290f, 180f, 60f));
-            w.Child("pvp_tab", b => UiLook.TextButton(b, "闘技場", UiLook.Decide, 500f, 290f, 180f, 60f));
+            w.Child("tabs", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(400f, 60f, 400f, 290f)).With<ToggleGroup>();
+                t.Child("story_tab", b => Tab(b, "クエスト", -100f, on: true));
+                t.Child("pvp_tab", b => Tab(b, "闘技場", 100f, on: false));
+            });
             w.Child("back_button", b =>
             {
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -530f, 290f, 150f, 60f);
                 TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
-            for (var i = 0; i < PartyEditScrollListWindow.CardCount; i++)
-            {
-                var x = -450f + 300f * i;
-                var card = $"window/{CardName(i)}";
-                w.Child(CardName(i), c => c
-                    .With<UiRect>(UiLook.Centered(284f, 520f, x, -40f))
-                    .With<PartyEditScrollListUIItem>()
-                    .With<Image>(im =>
+            w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -600f, -40f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
+            w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 600f, -40f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
+            w.Child("viewport", v => v
+                .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -40f))
+                .With<UiMask>()
+                .With<ScrollRectEx>(sr =>
+                {
+                    sr.Vertical = false;
+                    sr.Movement = ScrollMovement.Clamped;
+                }, rr => rr.ToComponent(x => x.Content, "window/viewport/content"))
+                .Child("content", c => c
+                    .With<UiRect>(UiLook.Centered(1150f, 540f))
+                    .With<PoolScrollContent>(p =>
                     {
-                        im.Color = Card;
-                        im.RaycastTarget = false;
-                    })
-                    .Child("edit", e => e
-                        .With<UiRect>(UiLook.Fill)
-                        .Child("name", n => n
-                            .With<UiRect>(UiLook.Centered(250f, 56f, 0f, 220f))
-                            .With<Image>(im => im.Color = Field)
-                            .With<TextInput>()
-                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(l =>
-                            {
-                                UiLook.Text("", 24f, UiLook.Ink)(l);
-                                l.RichText = false;
-                            })))
-                        .Child("pvp", p => p.Inactive().With<UiRect>(UiLook.Centered(80f, 30f, 90f, 180f)).With<Label>(UiLook.Text("PVP", 20f, UiLook.Decide)))
-                        .Child("members", m => m.With<UiRect>(UiLook.Centered(250f, 190f, 0f, 70f)).With<Label>(l =>
-                        {
-                            UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)(l);
-                            l.RichText = false;
-                        }))
-                        .Child("status", s => s.With<UiRect>(UiLook.Centered(250f, 70f, 0f, -90f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft)))
-                        .Child("edit_button", b =>
-                        {
-                            UiLook.TextButton(b, "編成", UiLook.Decide, 0f, -170f, 220f, 64f);
-                            b.With<TutorialEditPartyTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickEditButton2, refs: r => r.ToComponent(t => t.m_TargetItem, card));
-                        })
-                        .Child("delete_button", b => UiLook.TextButton(b, "削除", UiLook.Cancel, 0f, -230f, 160f, 44f)))
-                    .Child("add", a => a
-                        .Inactive()
-                        .With<UiRect>(UiLook.Fill)
-                        .Child("add_button", b => UiLook.TextButton(b, "＋ 新規作成", UiLook.Decide, 0f, 0f, 240f, 120f))));
-            }
+                        p.m_DispNum = PartyCardsShown;
+                        p.m_Column = 1;
+                        p.m_Size = PartyCardSize;
+                        p.m_Padding = new Vector2(4f, 20f);
+                        p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
+                    })));
         });
+        return root.Build();
+    }
+
+    private static void Tab(ObjectBuilder _b, string _text, float _x, bool on) => _b
+        .With<UiRect>(UiLook.Centered(180f, 60f, _x, 0f))
+        .With<Image>(i => i.Color = UiLook.Decide)
+        .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(_text, 24f, UiLook.ButtonInk)));
+
+    /// <summary>
+    /// One party card: the name to edit, the arena mark, the twelve slots (the stage's four columns of three),
+    /// the count of each unit type, the totals, open and delete; or the blank face that makes a new party.
+    /// </summary>
+    public static TemplateDocument PartyCard(ComponentRegistry registry)
+    {
+        string[] types = ["slash", "impact", "stab", "stellar", "forbit"];
+        string[] marks = ["斬", "打", "突", "魔", "禁"];
+        var icons = Enumerable.Range(0, FormationData.SlotCount).Select(i => "edit/slots/" + SlotName(i)).ToArray();
+        var root = Template.Create(PartyEditController.ItemName, registry)
+            .With<UiRect>(UiLook.Centered(PartyCardSize.X, PartyCardSize.Y))
+            .With<Image>(im =>
+            {
+                im.Color = Card;
+                im.RaycastTarget = false;
+            })
+            .With<PartyEditScrollListUIItem>(refs: r => r
+                .ToObject(x => x.m_Edit, "edit")
+                .ToObject(x => x.m_Add, "add")
+                .ToComponent(x => x.m_PartyNameInputField, "edit/name")
+                .ToComponent(x => x.m_TotalPower, "edit/status/power")
+                .ToComponent(x => x.m_TotalHp, "edit/status/hp")
+                .ToComponent(x => x.m_TotalAtk, "edit/status/atk")
+                .ToComponent(x => x.m_TotalDef, "edit/status/def")
+                .ToComponents(x => x.m_UnitIconList, icons)
+                .ToObject(x => x.m_PvpObj, "edit/pvp")
+                .ToComponent(x => x.m_SlashNum, "edit/types/slash/num")
+                .ToComponent(x => x.m_ImpactNum, "edit/types/impact/num")
+                .ToComponent(x => x.m_StabNum, "edit/types/stab/num")
+                .ToComponent(x => x.m_StellarNum, "edit/types/stellar/num")
+                .ToComponent(x => x.m_ForbitNum, "edit/types/forbit/num")
+                .ToComponent(x => x.m_EditButton, "edit/edit_button")
+                .ToComponent(x => x.m_DeleteButton, "edit/delete_button")
+                .ToComponent(x => x.m_AddButton, "add/add_button"));
+        root.Child("edit", e =>
+        {
+            e.With<UiRect>(UiLook.Fill);
+            e.Child("name", n => n
+                .With<UiRect>(UiLook.Centered(250f, 52f, 0f, 222f))
+                .With<Image>(im => im.Color = Field)
+                .With<TextInput>(refs: rr => rr.ToComponent(t => t.TextLabel, "edit/name/text"))
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(l =>
+                {
+                    UiLook.Text("", 24f, UiLook.Ink)(l);
+                    l.RichText = false;
+                })));
+            e.Child("pvp", p => p.Inactive().With<UiRect>(UiLook.Centered(80f, 26f, 90f, 182f)).With<Label>(UiLook.Text("PVP", 20f, UiLook.Decide)));
+            e.Child("slots", g =>
+            {
+                g.With<UiRect>(UiLook.Centered(256f, 192f, 0f, 80f));
+                for (var i = 0; i < FormationData.SlotCount; i++)
+                {
+                    // Slot 1 front right, as the stage's anchors: columns run right to left, rows top to bottom.
+                    var x = 96f - 64f * (i / 3);
+                    var y = 64f - 64f * (i % 3);
+                    var path = "edit/slots/" + SlotName(i);
+                    g.Child(SlotName(i), c => UnitIconTemplates.IconPart(c.At(x, y).Scaled(0.46f).With<UiRect>(UiLook.Centered(128f, 128f, x, y)), path, UnitIcon.LongPressAction.None));
+                }
+            });
+            e.Child("types", t =>
+            {
+                t.With<UiRect>(UiLook.Centered(260f, 30f, 0f, -34f));
+                for (var i = 0; i < types.Length; i++)
+                {
+                    var mark = marks[i];
+                    t.Child(types[i], c => c
+                        .With<UiRect>(UiLook.Centered(52f, 30f, -104f + 52f * i, 0f))
+                        .Child("mark", m => m.With<UiRect>(UiLook.Centered(22f, 30f, -14f, 0f)).With<Label>(UiLook.Text(mark, 18f, UiLook.Ink)))
+                        .Child("num", m => m.With<UiRect>(UiLook.Centered(30f, 30f, 12f, 0f)).With<Label>(UiLook.Text("x0", 16f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+                }
+            });
+            e.Child("status", st =>
+            {
+                st.With<UiRect>(UiLook.Centered(260f, 60f, 0f, -90f));
+                (string name, string label, float x, float y)[] totals = [("power", "総戦力", -65f, 15f), ("hp", "HP", 65f, 15f), ("atk", "攻撃", -65f, -15f), ("def", "防御", 65f, -15f)];
+                foreach (var (name, label, x, y) in totals)
+                {
+                    st.Child(name + "_label", l => l.With<UiRect>(UiLook.Centered(60f, 28f, x - 35f, y)).With<Label>(UiLook.Text(label, 16f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+                    st.Child(name, l => l.With<UiRect>(UiLook.Centered(70f, 28f, x + 30f, y)).With<Label>(UiLook.Text("0", 18f, UiLook.Ink, BoxAlignment.MiddleRight)));
+                }
+            });
+            e.Child("edit_button", b =>
+            {
+                UiLook.TextButton(b, "編成", UiLook.Decide, 0f, -168f, 220f, 60f);
+                b.With<TutorialEditPartyTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickEditButton2, refs: rr => rr.ToComponent(t => t.m_TargetItem, ""));
+            });
+            e.Child("delete_button", b => UiLook.TextButton(b, "削除", UiLook.Cancel, 0f, -228f, 160f, 44f));
+        });
+        root.Child("add", a => a
+            .Inactive()
+            .With<UiRect>(UiLook.Fill)
+            .Child("add_button", b => UiLook.TextButton(b, "＋ 新規作成", UiLook.Decide, 0f, 0f, 240f, 120f)));
         return root.Build();
     }
 
@@ -282,7 +363,7 @@ public static class PartyTemplates
 
     private static string AnchorName(int i) => "anchor_" + i.ToString(CultureInfo.InvariantCulture);
 
-    private static string CardName(int i) => "card_" + i.ToString(CultureInfo.InvariantCulture);
+    private static string SlotName(int i) => "slot_" + i.ToString(CultureInfo.InvariantCulture);
 
 
     /// <summary>The party header: the name to edit and the four totals, over the top bar of the screen that made it.</summary>

@@ -22,7 +22,7 @@ public sealed partial class QuestRoadTests
 
         client.StepUntil(() => Party?.controller?.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list", 30);
         var controller = Party!.controller!;
-        road.Press<PartyEditScrollListWindow>(() => controller.partyEditController, w => w.m_EditButtons[0], "the first party's card");
+        road.Press<PartyEditScrollListWindow>(() => controller.partyEditController, w => w.Card(0)?.m_EditButton, "the first party's card");
         client.StepUntil(() => controller.positionEditController is { } e && e.IsUpdateState(UIWindowController.UpdateState.Idle), "the position editor");
         var stage = controller.partyEdit!;
         var editor = controller.positionEditController!;

@@ -17,9 +17,9 @@ public sealed partial class TutorialRoadTests
 
         ListenToTalk(client, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickEditButton) == true, "the talk to the edit button");
         var list = Party()!.partyEditController!.window.entity!;
-        var first = list.m_EditButtons[0]!;
+        var first = list.Card(0)!.m_EditButton!;
         WaitFor(client, () => Pointed(first), "the finger on the first party's edit button");
-        Assert.All(list.m_EditButtons.Skip(1).Where(b => b!.Owner.ActiveInHierarchy), b => Assert.False(b!.IsEnable()));
+        Assert.All(list.items.Where(c => c.id != 0 && c.Owner.ActiveInHierarchy), c => Assert.False(c.m_EditButton!.IsEnable()));
         Assert.False(list.m_BackButton!.IsEnable());
         client.Tap(() => first, "the first party's edit button");
 

@@ -10,6 +10,9 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
 {
     public const string AssetName = "party_scroll_list";
 
+    /// <summary>One card's template.</summary>
+    public const string ItemName = "party_scroll_list_item";
+
     public new enum UIResult
     {
         None = 0,
@@ -32,6 +35,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     private PartyCreateCommand? m_PartyCreateCommand;
     private PartyRemoveCommand? m_PartyRemoveCommand;
     private PartyNameChangeCommand? m_PartyNameChangeCommand;
+    private readonly ManagedResource m_ItemTemplate = new();
 
     public PartyEditController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -62,11 +66,15 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     {
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.Party(AssetName));
+        m_ItemTemplate.localResoruce = true;
+        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ItemName), LoadType.Single);
     }
 
     public override void OnLoadedWindow(PartyEditScrollListWindow _window)
     {
         _window.Attach(this);
+        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
         _window.Setup(Parties());
         _window.onPressPartyEdit.Add(SelectParty);
         _window.onPressPartyDelete.Add(RemoveParty);
@@ -133,8 +141,10 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     /// <summary>The cards built again from the parties as they are now.</summary>
     public void Reset()
     {
-        if (window.entity is { } list)
-            list.Setup(Parties());
+        if (window.entity is not { } list)
+            return;
+        list.Clear();
+        list.Setup(Parties());
     }
 
     public override void UpdateIdle(SubState sub)

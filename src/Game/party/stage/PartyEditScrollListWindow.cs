@@ -1,158 +1,179 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
 
 /// <summary>
-/// The row of party cards of one category, the blank "new party" card last while the category has room,
-/// with the story and arena tabs and the back button. Each card renames its party in place, opens or deletes it.
+/// The row of party cards of one category as a recycling list, the blank "new party" card last while the category
+/// has room, with arrows telling the row goes on, the story and arena tabs and the back button.
 /// </summary>
 public class PartyEditScrollListWindow : UIWindow
 {
-    public const int CardCount = 4;
+    public sealed class OnPressPartyEdit : Signal<IPartyData>
+    {
+    }
 
-    public SceneObject?[] m_Cards = [];
-    public PartyEditScrollListUIItem?[] m_Items = [];
-    public SceneObject?[] m_EditFaces = [];
-    public SceneObject?[] m_AddFaces = [];
-    public TextInput?[] m_NameFields = [];
-    public Label?[] m_NameTexts = [];
-    public Label?[] m_MemberTexts = [];
-    public Label?[] m_StatusTexts = [];
-    public ButtonEx?[] m_EditButtons = [];
-    public ButtonEx?[] m_DeleteButtons = [];
-    public ButtonEx?[] m_AddButtons = [];
-    public SceneObject?[] m_PvpObjs = [];
-    public ButtonEx? m_StoryTab;
-    public ButtonEx? m_PvpTab;
+    public sealed class OnPressPartyDelete : Signal<IPartyData>
+    {
+    }
+
+    public sealed class OnChangedPartyName : Signal<(IPartyData Party, string Name)>
+    {
+    }
+
+    public SceneObject? m_LeftCursor;
+    public SceneObject? m_RightCursor;
+    public PoolScrollContent? m_ScrollContent;
+    public TemplateDocument? m_ItemPrefab;
+    public ScrollRectEx? m_ScrollRect;
+    public ToggleEx? m_StoryTab;
+    public ToggleEx? m_PvpTab;
     public ButtonEx? m_BackButton;
 
     private readonly List<PartyEditData> m_PartyEditDatas = [];
+    private readonly List<PartyEditScrollListUIItem> m_Items = [];
     private List<IPartyData> m_PartyDatas = [];
+    private OnPressPartyEdit? m_OnPressPartyEdit;
+    private OnPressPartyDelete? m_OnPressPartyDelete;
+    private PartyCreateRequest? m_OnPressPartyCreate;
+    private OnChangedPartyName? m_OnChangePartyName;
+    private bool _bound;
 
-    public PartyCategory partyCategory { get; private set; } = PartyCategory.Story;
+    public PartyCategory m_PartyCategory { get; private set; } = PartyCategory.Story;
 
-    public int partyLimit { get; private set; }
+    public PartyCategory partyCategory => m_PartyCategory;
+
+    public int m_PartyLimit { get; private set; }
+
+    public int partyLimit => m_PartyLimit;
 
     public IReadOnlyList<PartyEditData> partyEditDatas => m_PartyEditDatas;
 
-    public Signal<IPartyData> onPressPartyEdit { get; } = new();
+    /// <summary>The card views of the pool, in the order made.</summary>
+    public IReadOnlyList<PartyEditScrollListUIItem> items => m_Items;
 
-    public Signal<IPartyData> onPressPartyDelete { get; } = new();
+    public OnPressPartyEdit onPressPartyEdit => m_OnPressPartyEdit ??= new OnPressPartyEdit();
 
-    public Signal<PartyCategory> onPressPartyCreate { get; } = new();
+    public OnPressPartyDelete onPressPartyDelete => m_OnPressPartyDelete ??= new OnPressPartyDelete();
 
-    public Signal<(IPartyData Party, string Name)> onChangePartyName { get; } = new();
+    public PartyCreateRequest onPressPartyCreate => m_OnPressPartyCreate ??= new PartyCreateRequest();
+
+    public OnChangedPartyName onChangePartyName => m_OnChangePartyName ??= new OnChangedPartyName();
 
     public Signal onPressBack { get; } = new();
+
+    /// <summary>The shown card view of the entry, if one shows it.</summary>
+    public PartyEditScrollListUIItem? Card(int _id) => m_Items.Find(c => c.id == _id && c.Owner.ActiveSelf);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (_bound)
+            return;
+        _bound = true;
+        m_StoryTab?.ValueChanged.Add(OnValueChangedQuestParty);
+        m_PvpTab?.ValueChanged.Add(OnValueChangedPvpParty);
+        m_BackButton?.OnPress.Bind(onPressBack.Invoke);
+    }
 
     /// <summary>Builds the cards of the shown category from the parties in their order and opens the window.</summary>
     public void Setup(IList<IPartyData> _partyDatas)
     {
         m_PartyDatas = [.. _partyDatas];
-        partyLimit = Core.dataManager.GetGamePreferenceValue(partyCategory == PartyCategory.Story ? PreferenceKey.PARTY_CREATE_LIMIT : PreferenceKey.ARENA_PARTY_CREATE_LIMIT);
+        m_PartyLimit = Core.dataManager.GetGamePreferenceValue(m_PartyCategory == PartyCategory.Story ? PreferenceKey.PARTY_CREATE_LIMIT : PreferenceKey.ARENA_PARTY_CREATE_LIMIT);
         m_PartyEditDatas.Clear();
         foreach (var party in m_PartyDatas)
         {
-            if (m_PartyEditDatas.Count >= partyLimit)
+            if (m_PartyEditDatas.Count >= m_PartyLimit)
                 break;
-            if (party.partyType == (int)partyCategory)
+            if (party.partyType == (int)m_PartyCategory)
                 m_PartyEditDatas.Add(new PartyEditData(party));
         }
-        if (m_PartyEditDatas.Count < partyLimit)
+        if (m_PartyEditDatas.Count < m_PartyLimit)
             m_PartyEditDatas.Add(new PartyEditData());
-        for (var i = 0; i < m_Cards.Length; i++)
-            Fill(i);
-        m_StoryTab?.SetEnable(partyCategory != PartyCategory.Story);
-        m_PvpTab?.SetEnable(partyCategory != PartyCategory.PVP);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        for (var i = 0; i < m_Cards.Length; i++)
+        var content = m_ScrollContent ?? throw new InvalidOperationException("The party list has no scroll content.");
+        var template = m_ItemPrefab ?? throw new InvalidOperationException("The party list has no card template.");
+        content.itemNum = m_PartyEditDatas.Count;
+        for (var i = 0; i < content.dispNum && i < m_PartyEditDatas.Count; i++)
         {
-            var index = i;
-            At(m_EditButtons, i)?.OnPress.Bind(() => Party(index, onPressPartyEdit.Invoke));
-            At(m_DeleteButtons, i)?.OnPress.Bind(() => Party(index, onPressPartyDelete.Invoke));
-            At(m_AddButtons, i)?.OnPress.Bind(() => OnPartyCreate(index));
-            if (At(m_NameFields, i) is { } field)
-            {
-                field.TextLabel ??= At(m_NameTexts, i);
-                field.EditEnded.Add(name => OnChangedPartyName(index, name));
-            }
+            var card = World.Templates.Instantiate(template, content.Owner).GetComponent<PartyEditScrollListUIItem>()
+                ?? throw new InvalidOperationException($"The card template \"{template.Name}\" has no {nameof(PartyEditScrollListUIItem)}.");
+            card.id = i;
+            card.Setup(this, m_PartyEditDatas[i]);
+            card.m_OnChange.Add(e => OnChangedUIItem(e.item, e.id));
+            card.m_OnPressPartyEdit.Add(OnPartyEdit);
+            card.m_OnPressPartyDelete.Add(OnPartyDelete);
+            card.m_OnPressPartyCreate.Add(OnPartyCreate);
+            card.m_OnChangePartyName.Add(e => OnChangePartyName(e.Party, e.Name));
+            m_Items.Add(card);
         }
-        m_StoryTab?.OnPress.Bind(() => SwitchCategory(PartyCategory.Story));
-        m_PvpTab?.OnPress.Bind(() => SwitchCategory(PartyCategory.PVP));
-        m_BackButton?.OnPress.Bind(onPressBack.Invoke);
+        if (m_Items.Count > 0)
+            content.Setup(this, [.. m_Items]);
+        if (m_ScrollRect != null)
+            m_ScrollRect.NormalizedPosition = new System.Numerics.Vector2(0f, 1f);
+        m_StoryTab?.SetOnSilently(m_PartyCategory == PartyCategory.Story);
+        m_PvpTab?.SetOnSilently(m_PartyCategory == PartyCategory.PVP);
+        UpdateCursors();
+        Open();
     }
 
-    private void SwitchCategory(PartyCategory _category)
+    /// <summary>Empties the recycling list; the card views go.</summary>
+    public void Clear()
     {
-        if (partyCategory == _category)
+        foreach (var card in m_Items)
+        {
+            if (!card.IsDestroyed)
+                card.Owner.Destroy();
+        }
+        m_Items.Clear();
+        m_ScrollContent?.Reset();
+    }
+
+    public override void OnUIUpdate(SubState subState)
+    {
+        base.OnUIUpdate(subState);
+        UpdateCursors();
+    }
+
+    /// <summary>A card view was handed another entry: shown with it, or hidden past the row's ends.</summary>
+    public void OnChangedUIItem(PartyEditScrollListUIItem _item, int _id)
+    {
+        ArgumentNullException.ThrowIfNull(_item);
+        if (_id < 0 || _id >= m_PartyEditDatas.Count)
+        {
+            _item.Owner.SetActive(false);
             return;
-        partyCategory = _category;
+        }
+        _item.Owner.SetActive(true);
+        _item.Setup(this, m_PartyEditDatas[_id]);
+    }
+
+    public void OnPartyEdit(IPartyData _party) => onPressPartyEdit.Invoke(_party);
+
+    public void OnPartyDelete(IPartyData _party) => onPressPartyDelete.Invoke(_party);
+
+    public void OnChangePartyName(IPartyData _party, string _name) => onChangePartyName.Invoke((_party, _name));
+
+    public void OnPartyCreate() => onPressPartyCreate.Invoke(m_PartyCategory);
+
+    public void OnValueChangedQuestParty(bool _on) => SwitchCategory(_on, PartyCategory.Story);
+
+    public void OnValueChangedPvpParty(bool _on) => SwitchCategory(_on, PartyCategory.PVP);
+
+    private void SwitchCategory(bool _on, PartyCategory _category)
+    {
+        if (!_on || m_PartyCategory == _category)
+            return;
+        Clear();
+        m_PartyCategory = _category;
         Setup(m_PartyDatas);
     }
 
-    private void OnPartyCreate(int _index)
+    // The arrows tell the row goes on past either edge.
+    private void UpdateCursors()
     {
-        if (_index < m_PartyEditDatas.Count && m_PartyEditDatas[_index].blank)
-            onPressPartyCreate.Invoke(partyCategory);
+        var x = m_ScrollRect?.HorizontalNormalizedPosition ?? 0f;
+        var scrolls = m_ScrollRect?.Content is { } content && m_ScrollRect.GetComponent<UiRect>() is { } view && content.RectSize.X > view.RectSize.X + 0.5f;
+        m_LeftCursor?.SetActive(scrolls && x > 0.01f);
+        m_RightCursor?.SetActive(scrolls && x < 0.99f);
     }
-
-    // The card shows the name trimmed; the rename goes on with the name as entered (the command trims and checks it).
-    private void OnChangedPartyName(int _index, string _name)
-    {
-        if (_index >= m_PartyEditDatas.Count || m_PartyEditDatas[_index].entity is not { } party)
-            return;
-        At(m_NameFields, _index)?.SetTextSilently(_name.Trim());
-        onChangePartyName.Invoke((party, _name));
-    }
-
-    private void Party(int _index, Action<IPartyData> _raise)
-    {
-        if (_index < m_PartyEditDatas.Count && m_PartyEditDatas[_index].entity is { } party)
-            _raise(party);
-    }
-
-    private void Fill(int _index)
-    {
-        var shown = _index < m_PartyEditDatas.Count;
-        At(m_Items, _index)?.Setup(_index, shown ? m_PartyEditDatas[_index] : null);
-        At(m_Cards, _index)?.SetActive(shown);
-        if (!shown)
-            return;
-        var data = m_PartyEditDatas[_index];
-        At(m_EditFaces, _index)?.SetActive(!data.blank);
-        At(m_AddFaces, _index)?.SetActive(data.blank);
-        if (data.entity is not { } party)
-            return;
-        At(m_NameFields, _index)?.SetTextSilently(party.partyName);
-        if (At(m_NameTexts, _index) is { } name)
-            name.Text = party.partyName;
-        if (At(m_MemberTexts, _index) is { } members)
-            members.Text = Members(party);
-        if (At(m_StatusTexts, _index) is { } status)
-        {
-            var totals = PartyDataUtility.CreatePartyStatusData(party);
-            status.Text = string.Format(CultureInfo.InvariantCulture, "総戦力 {0}\nHP {1}  攻撃 {2}  防御 {3}", totals.power, totals.hp, totals.atk, totals.def);
-        }
-        At(m_PvpObjs, _index)?.SetActive(party.partyType == (int)PartyCategory.PVP);
-    }
-
-    private static string Members(IPartyData _party)
-    {
-        var lines = new List<string>();
-        foreach (var member in PartyDataUtility.GetPartyUnitDatas(_party))
-        {
-            if (member.GetUnitData() is not { } unit)
-                continue;
-            var name = Core.dataManager.unitMDatas?.ContainsKey(unit.unitMId) == true ? Core.dataManager.GetUnitMData(unit.unitMId).characterName : "";
-            lines.Add(string.Format(CultureInfo.InvariantCulture, "{0} Lv{1}", name, unit.level));
-        }
-        return lines.Count == 0 ? "ユニットがいません" : string.Join("\n", lines);
-    }
-
-    private static T? At<T>(T?[] _array, int _index) where T : class => _index < _array.Length ? _array[_index] : null;
 }

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Raised by the party list's blank card: a new party is wanted.</summary>
+public sealed class OnPressPartyCreate : Signal
+{
+}
