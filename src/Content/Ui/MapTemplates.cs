@@ -18,7 +18,6 @@ public static class MapTemplates
     {
         // The tutorial's map step leaves any supporter usable.
         resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry, _ => TutorialCommand.ClickSupporter));
-        resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
         resources.AddTemplate(EnemyDetailController.AssetPath, () => EnemyList(registry));
     }
 
@@ -88,61 +87,6 @@ public static class MapTemplates
                 UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -215f, 200f, 60f);
                 b.With<BackKeyObserver>();
             });
-        });
-        return root.Build();
-    }
-
-    /// <summary>
-    /// The party step's panel on the right of the party stage (which stands on the left): the shown party's name with
-    /// paging, members, supporter, enemies and cost, the position editor, repeat and go.
-    /// </summary>
-    public static TemplateDocument PartySelect(ComponentRegistry registry)
-    {
-        var members = Enumerable.Range(0, 5).Select(i => $"window/member_{i}").ToArray();
-        var root = ItemTemplates.WindowRoot<PartySelectWindow>("party_select_window", registry, r => r
-            .ToComponent(x => x.m_PartyNameText, "window/party_name")
-            .ToComponents(x => x.m_MemberTexts, members)
-            .ToComponent(x => x.m_SupporterText, "window/supporter")
-            .ToComponent(x => x.m_EnemyText, "window/enemies")
-            .ToComponent(x => x.m_ActPointText, "window/act_point")
-            .ToComponent(x => x.m_RepeatText, "window/repeat_button/label")
-            .ToComponent(x => x.m_PrevButton, "window/prev_button")
-            .ToComponent(x => x.m_NextButton, "window/next_button")
-            .ToComponent(x => x.m_PositionEditButton, "window/position_edit_button")
-            .ToComponent(x => x.m_RepeatButton, "window/repeat_button")
-            .ToComponent(x => x.m_GoButton, "window/go_button")
-            .ToComponent(x => x.m_BackButton, "window/back_button"));
-        root.Child("window", w =>
-        {
-            w.With<UiRect>(UiLook.Centered(600f, 560f, 330f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
-            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(360f, 56f, 0f, 235f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
-            w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -240f, 235f, 80f, 56f));
-            w.Child("next_button", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 240f, 235f, 80f, 56f));
-            for (var i = 0; i < members.Length; i++)
-            {
-                var y = 170f - 44f * i;
-                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(280f, 40f, -140f, y)).With<Label>(l =>
-                {
-                    UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
-                    l.RichText = false;
-                }));
-            }
-            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 40f, 145f, 170f)).With<Label>(l =>
-            {
-                UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
-                l.RichText = false;
-            }));
-            w.Child("enemies", t => t.With<UiRect>(UiLook.Centered(270f, 130f, 145f, 70f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
-            w.Child("act_point", t => t.With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
-            w.Child("position_edit_button", b => UiLook.TextButton(b, "配置編成", UiLook.Cancel, -140f, -130f, 240f, 64f));
-            w.Child("repeat_button", b => UiLook.TextButton(b, "周回 OFF", UiLook.Cancel, 140f, -130f, 240f, 64f));
-            w.Child("go_button", b =>
-            {
-                UiLook.TextButton(b, "出撃", UiLook.Decide, 110f, -215f, 300f, 84f);
-                TutorialTemplates.Tagged(b, TutorialCommand.ClickGoQuest);
-            });
-            w.Child("back_button", b => BackButton(b, -190f, -215f));
         });
         return root.Build();
     }

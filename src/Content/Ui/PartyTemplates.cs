@@ -24,6 +24,8 @@ public static class PartyTemplates
         resources.AddTemplate(MapPaths.Party(PartyEditController.AssetName), () => PartyList(registry));
         resources.AddTemplate(MapPaths.Party(PartyEditController.ItemName), () => PartyCard(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.AssetName), () => PositionEdit(registry));
+        resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
+        resources.AddTemplate(MapPaths.Party(PartySelectController.ToggleName), () => PartySelectToggle(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.ItemName), () => UnitEntry(registry));
         resources.AddTemplate(HeaderBase<PartyHeaderWindow>.HeaderPath(PartyHeader.TemplateName), () => Header(registry));
     }
@@ -263,6 +265,101 @@ public static class PartyTemplates
             .Child("add_button", b => UiLook.TextButton(b, "＋ 新規作成", UiLook.Decide, 0f, 0f, 240f, 120f)));
         return root.Build();
     }
+
+    /// <summary>
+    /// The party step's panel on the right of the party stage (which stands on the left): the shown party's name with
+    /// its cursors and one dot per party, members, supporter, enemies with their list, cost, the position editor,
+    /// the repeat switch under its lock, and go.
+    /// </summary>
+    public static TemplateDocument PartySelect(ComponentRegistry registry)
+    {
+        var members = Enumerable.Range(0, 5).Select(i => $"window/member_{i}").ToArray();
+        var root = ItemTemplates.WindowRoot<PartySelectWindow>(PartySelectController.AssetName, registry, r => r
+            .ToComponent(x => x.m_PartyNameText, "window/party_name")
+            .ToComponents(x => x.m_MemberTexts, members)
+            .ToComponent(x => x.m_SupporterText, "window/supporter")
+            .ToComponent(x => x.m_EnemyText, "window/enemies")
+            .ToComponent(x => x.m_ActPointText, "window/act_point")
+            .ToObject(x => x.m_PartySelectObj, "window/paging")
+            .ToComponent(x => x.m_ToggleGroup, "window/paging/toggles")
+            .ToComponent(x => x.m_LeftCursor, "window/paging/left_cursor")
+            .ToComponent(x => x.m_RightCursor, "window/paging/right_cursor")
+            .ToComponent(x => x.m_EnemyDetailButton, "window/enemy_button")
+            .ToComponent(x => x.m_PositionEditButton, "window/position_edit_button")
+            .ToComponent(x => x.m_RepeatBattleToggle, "window/repeat")
+            .ToComponent(x => x.m_RepeatBattleLockButton, "window/repeat/lock")
+            .ToObject(x => x.m_RepeatBattleLock, "window/repeat/lock")
+            .ToComponent(x => x.m_GoButton, "window/go_button")
+            .ToComponent(x => x.m_BackButton, "window/back_button"));
+        root.Child("window", w =>
+        {
+            w.With<UiRect>(UiLook.Centered(600f, 560f, 330f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
+                .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(360f, 50f, 0f, 245f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.Child("paging", p => p
+                .With<UiRect>(UiLook.Centered(580f, 56f, 0f, 222f))
+                .Child("left_cursor", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -240f, 12f, 80f, 52f))
+                .Child("right_cursor", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 240f, 12f, 80f, 52f))
+                .Child("toggles", g => g.With<UiRect>(UiLook.Centered(300f, 28f, 0f, -22f)).With<ToggleGroup>()));
+            for (var i = 0; i < members.Length; i++)
+            {
+                var y = 160f - 42f * i;
+                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(280f, 40f, -140f, y)).With<Label>(l =>
+                {
+                    UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                    l.RichText = false;
+                }));
+            }
+            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 40f, 145f, 160f)).With<Label>(l =>
+            {
+                UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                l.RichText = false;
+            }));
+            w.Child("enemies", t => t.With<UiRect>(UiLook.Centered(270f, 100f, 145f, 80f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("enemy_button", b => UiLook.TextButton(b, "敵情報", UiLook.Cancel, 200f, 10f, 150f, 48f));
+            w.Child("act_point", t => t.With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            w.Child("position_edit_button", b => UiLook.TextButton(b, "配置編成", UiLook.Cancel, -140f, -130f, 240f, 64f));
+            w.Child("repeat", t => t
+                .With<UiRect>(UiLook.Centered(240f, 64f, 140f, -130f))
+                .With<Image>(i => i.Color = UiLook.Cancel)
+                .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Checkmark, "window/repeat/on"))
+                .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i =>
+                {
+                    i.Color = UiLook.Decide;
+                    i.RaycastTarget = false;
+                }))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回", 24f, UiLook.ButtonInk)))
+                .Child("lock", k => k
+                    .With<UiRect>(UiLook.Fill)
+                    .With<Image>(i => i.Color = new Color(0.2f, 0.2f, 0.2f, 0.7f))
+                    .With<ButtonEx>(b => b.PressSe = "cancel")
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回 ロック", 22f, Color.White)))));
+            w.Child("go_button", b =>
+            {
+                UiLook.TextButton(b, "出撃", UiLook.Decide, 110f, -215f, 300f, 84f);
+                TutorialTemplates.Tagged(b, TutorialCommand.ClickGoQuest);
+            });
+            w.Child("back_button", b =>
+            {
+                UiLook.TextButton(b, "戻る", UiLook.Cancel, -190f, -215f, 150f, 64f);
+                b.With<BackKeyObserver>();
+            });
+        });
+        return root.Build();
+    }
+
+    /// <summary>One dot of the party step's paging: lit while its party is shown.</summary>
+    public static TemplateDocument PartySelectToggle(ComponentRegistry registry) =>
+        Template.Create(PartySelectController.ToggleName, registry)
+            .With<UiRect>(UiLook.Centered(28f, 28f))
+            .With<Image>(i => i.Color = UiLook.Cancel)
+            .With<ToggleEx>(refs: r => r.ToComponent(g => g.Checkmark, "on"))
+            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i =>
+            {
+                i.Color = UiLook.Decide;
+                i.RaycastTarget = false;
+            }))
+            .Build();
 
     /// <summary>Entries of the unit list seen at once: four rows of two, and a row coming in.</summary>
     public const int UnitListShown = 10;

@@ -150,8 +150,7 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
         if (state.IsOnEnter())
         {
             var quest = selectQuestData!;
-            partyEditState = new PartyEditState(this, refTransform,
-                [.. enemyList.Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")],
+            partyEditState = new PartyEditState(this, refTransform, enemyList,
                 EventQuestUserDataUtility.IsCleared(quest, eventData), resourcePath, actPoint, QuestType.Event,
                 selectFriendUserData?.equipUnitData?.unitData);
             eventTopController.SetEnableEventCanvasGroup(false);

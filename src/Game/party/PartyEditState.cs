@@ -17,7 +17,7 @@ public class PartyEditState : PreBattleController
         CloseWait = 3,
     }
 
-    public PartyEditState(IBehaviour _parent, SceneObject? _trans, IReadOnlyList<string> _enemyList, bool _cleared, string _stageBg, int _actPoint, QuestType _questType, IUnitData? _supporter)
+    public PartyEditState(IBehaviour _parent, SceneObject? _trans, IReadOnlyList<IDisplayEnemyData> _enemyList, bool _cleared, string _stageBg, int _actPoint, QuestType _questType, IUnitData? _supporter)
         : base(_parent, _trans)
     {
         displayEnemyList = _enemyList;
@@ -33,7 +33,7 @@ public class PartyEditState : PreBattleController
 
     public PartySelectController? partySelectController => partySelectConctoller;
 
-    public IReadOnlyList<string> displayEnemyList { get; }
+    public IReadOnlyList<IDisplayEnemyData> displayEnemyList { get; }
 
     public bool cleared { get; }
 

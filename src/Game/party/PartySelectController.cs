@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// The party step's window and its go checks, in order: an empty party, a day change, act points after
-/// campaigns and, for a palace, a full gem box; the first that fails shows its dialog and the window stays.
+/// campaigns, an event past its quest term and, for a palace, a full gem box; the first that fails shows its
+/// dialog and the window stays.
 /// </summary>
 public class PartySelectController : UISelectController<PartySelectWindow>
 {
@@ -12,6 +13,9 @@ public class PartySelectController : UISelectController<PartySelectWindow>
 
     /// <summary>The arena's party window: paging, the position editor and back, no go.</summary>
     public const string ArenaAssetName = "arena_party_select_window";
+
+    /// <summary>One paging toggle's template.</summary>
+    public const string ToggleName = "party_select_toggle";
 
     public enum State
     {
@@ -25,6 +29,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
     private PartySelectData? m_Data;
     private CommonDialogController? m_Dialog;
     private ActHealController? m_ActHealController;
+    private readonly ManagedResource m_ToggleTemplate = new();
 
     public PartySelectController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -51,6 +56,8 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         partyEdit = _partyEdit;
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.Party(_assetName));
+        m_ToggleTemplate.localResoruce = true;
+        m_ToggleTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ToggleName), LoadType.Single);
         partyHeader = (PartyHeader)CreateChildWindow(UIWindowType.PartyHeader, null);
         partyHeader.Setup(_data.preBattleData.GetCurrentData());
         partyHeader.onPressHeaderClose.Add(OnPressBackKey);
@@ -60,13 +67,28 @@ public class PartySelectController : UISelectController<PartySelectWindow>
     public override void OnLoadedWindow(PartySelectWindow _window)
     {
         _window.Attach(this);
+        _window.m_TogglePrefab = m_ToggleTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.Setup(data.preBattleData.GetCurrentData(), [.. data.preBattleData.partyDataList], data.cleared);
         _window.Open();
         Refresh();
-        _window.onPressGoQuest.Add(OnPressGoQuest);
-        _window.onPressChangeParty.Add(OnPressChangeParty);
-        _window.onPressRepeat.Add(OnPressRepeat);
-        _window.onPressPositionEdit.Add(OnPressPositionEdit);
+        _window.m_OnPressGoQuest.Add(OnPressGoQuest);
+        _window.m_OnPressChangeParty.Add(OnPressChangeParty);
+        _window.m_OnPressEnemyDetail.Add(OnPressEnemyDetail);
+        _window.m_OnPressPositionEdit.Add(OnPressPositionEdit);
+        _window.m_OnPressRepeatBattleLock.Add(OnPressRepeatBattleLock);
+        _window.m_OnChangeRepeatBattleToggle.Add(OnChangeRepeatBattleToggle);
         _window.onPressBack.Add(OnPressBackKey);
+    }
+
+    /// <summary>The enemy list of the quest over the window.</summary>
+    public EnemyDetailController? enemyDetail { get; private set; }
+
+    public void OnPressEnemyDetail()
+    {
+        if (enemyDetail is { } open && !open.IsKilled())
+            return;
+        enemyDetail = (EnemyDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EnemyDetailWindow);
+        enemyDetail.Setup(data.enemyDataList);
     }
 
     public override void OnClose()
@@ -143,6 +165,11 @@ public class PartySelectController : UISelectController<PartySelectWindow>
             checkState.SetState((int)State.ActPointDialogWait);
             return;
         }
+        if (data.questType == QuestType.Event && EventUtility.GetEventStatusType(Core.eventDataManager.currentEventId, null) == EventStatusType.EventEndTerm)
+        {
+            OpenDialog(MiscText.GetText(EventTextType.EventEnd));
+            return;
+        }
         if (data.questType == QuestType.Palace
             && (Core.userDataManager.readonlyMagicGemDatas?.Count ?? 0) >= Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_LIMIT))
         {
@@ -153,14 +180,10 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         uiResult = UIResult.Select;
     }
 
-    /// <summary>Pages to the previous (-1) or next (+1) party of the category, wrapping round.</summary>
-    public void OnPressChangeParty(int _step)
+    /// <summary>Shows the party paged to: the working copy's current party, on the stage and in the header.</summary>
+    public void OnPressChangeParty(IPartyData _party)
     {
-        if (!checkState.IsState((int)State.Idle))
-            return;
-        var list = data.preBattleData.partyDataList;
-        var at = list.IndexOf(data.preBattleData.GetCurrentData());
-        data.preBattleData.SetCurrentData(list[((at + _step) % list.Count + list.Count) % list.Count]);
+        data.preBattleData.SetCurrentData(_party);
         var shown = data.preBattleData.GetCurrentData();
         if (partyEdit is { } stage)
         {
@@ -172,30 +195,27 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         Refresh();
     }
 
-    /// <summary>Switches repeat battle; an uncleared quest explains the lock instead, the first switch-on explains repeat battle.</summary>
-    public void OnPressRepeat()
+    /// <summary>The lock over the repeat switch explains why an uncleared quest cannot repeat.</summary>
+    public void OnPressRepeatBattleLock()
     {
-        if (!checkState.IsState((int)State.Idle))
-            return;
-        if (!data.cleared)
-        {
+        if (checkState.IsState((int)State.Idle) && !data.cleared)
             OpenDialog(MiscText.GetText(SystemTextType.RepeatBattleAlert));
+    }
+
+    /// <summary>Repeat battle follows the switch; the first switch-on on this device explains it.</summary>
+    public void OnChangeRepeatBattleToggle(bool _on)
+    {
+        data.preBattleData.enableRepeatBattle = _on;
+        if (!checkState.IsState((int)State.Idle) || !_on || PlayerPrefsController.LoadRepeatBattleDescription())
             return;
-        }
-        var on = !data.preBattleData.enableRepeatBattle;
-        data.preBattleData.enableRepeatBattle = on;
-        windowEntity?.ShowRepeat(on, true);
-        if (on && !PlayerPrefsController.LoadRepeatBattleDescription())
-        {
-            PlayerPrefsController.SaveRepeatBattleDescription(true);
-            OpenDialog(MiscText.GetText(SystemTextType.RepeatBattleDescription));
-        }
+        PlayerPrefsController.SaveRepeatBattleDescription(true);
+        OpenDialog(MiscText.GetText(SystemTextType.RepeatBattleDescription));
     }
 
     private void Refresh()
     {
         if (windowEntity is { } shown)
-            shown.Setup(data.preBattleData.GetCurrentData(), data.preBattleData.supporterUnitData, data);
+            shown.ShowParty(data.preBattleData.GetCurrentData(), data.preBattleData.supporterUnitData, data);
     }
 
     private void UpdateActPointDialog(SubState _child)

@@ -40,7 +40,7 @@ public class PreBattleController : ChildBehaviour
     /// The quest's party step, driven once a frame with a sub-state of the caller's own that starts at 0. Go leaves the
     /// stage shown (the caller starts the quest and releases it); Back leaves the party window for <see cref="ResetPartyEdit"/>.
     /// </summary>
-    public PartySettingResult PartySettingState(SubState _state, IReadOnlyList<string> _enemyList, string _stageBg, int _actPoint, QuestType _questType, bool _cleared, IUnitData? _supporter)
+    public PartySettingResult PartySettingState(SubState _state, IReadOnlyList<IDisplayEnemyData> _enemyList, string _stageBg, int _actPoint, QuestType _questType, bool _cleared, IUnitData? _supporter)
     {
         switch (_state.GetState())
         {

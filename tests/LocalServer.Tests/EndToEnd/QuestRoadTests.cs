@@ -140,7 +140,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         road.PressStage(QuestRoad.FirstAreaStage(0).id, "the stage list");
         road.PressQuest(FirstQuest, "the quest list");
         road.PressLastSupporter(flow);
-        road.Press<PartySelectWindow>(() => flow()?.partyEdit?.partySelectController, w => w.m_RepeatButton, "the repeat switch");
+        client.Tap(() => flow()?.partyEdit?.partySelectController?.window.entity?.m_RepeatBattleToggle, "the repeat switch");
         road.PressDialogDecide("the repeat battle's description");
         road.PressGo(flow);
 

@@ -264,7 +264,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         if (state.IsOnEnter())
         {
             var quest = selectQuest!;
-            m_PartyEdit = new PartyEditState(this, refTransform, EnemyLines(quest), IsClearedQuest(quest), "", quest.actPoint, questType,
+            m_PartyEdit = new PartyEditState(this, refTransform, quest.dispEnemyList, IsClearedQuest(quest), "", quest.actPoint, questType,
                 selectFriendUserData?.equipUnitData?.unitData);
         }
         if (m_PartyEdit is not { } party || !party.IsSelected())
@@ -305,8 +305,4 @@ public abstract class QuestSelectFlow : ChildBehaviour
         }
         state.SetState((int)State.QuestSelect);
     }
-
-    /// <summary>The shown enemies of a quest, as "Lv n type".</summary>
-    protected static IReadOnlyList<string> EnemyLines(IQuestSelectData _quest) =>
-        [.. _quest.dispEnemyList.Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")];
 }

@@ -28,7 +28,7 @@ public class TowerController : PreBattleController, ITowerClosedObserver
     private ManagedPrefab<TowerView>? m_Tower;
     private CommonDialogController? dialog;
     private SubTutorialState? subTutorialState;
-    private IReadOnlyList<string> m_EnemyList = [];
+    private IReadOnlyList<IDisplayEnemyData> m_EnemyList = [];
 
     public TowerController(IBehaviour _parent, SceneObject? _transform)
         : base(_parent, _transform)
@@ -226,7 +226,7 @@ public class TowerController : PreBattleController, ITowerClosedObserver
         if (state.IsOnEnter())
         {
             towerView?.SetInteractable(false);
-            m_EnemyList = [.. (floor.towerQuestDisplayEnemyDatas ?? []).Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")];
+            m_EnemyList = [.. floor.towerQuestDisplayEnemyDatas ?? []];
         }
         var result = PartySettingState(state.GetChild(), m_EnemyList, quest.resourcePath, quest.act, QuestType.Tower, clearedFloor >= quest.floor, null);
         if (result == PartySettingResult.Keep)

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The party step paged to another party.</summary>
+public sealed class OnPressChangeParty : Signal<IPartyData>
+{
+}

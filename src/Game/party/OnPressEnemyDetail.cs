@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The party step's enemy button was pressed.</summary>
+public sealed class OnPressEnemyDetail : Signal
+{
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The party step's position editor button was pressed.</summary>
+public sealed class OnPressPositionEdit : Signal
+{
+}
