@@ -111,14 +111,28 @@ internal static partial class FirstHour
         for (var n = Party()!.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
         {
             var members = Party()!.currentParty!.partyUnitDatas.Count;
-            var pick = Party()!.positionEditController!.unitScrollList!.items.Where(i => i.Owner.ActiveInHierarchy && i.unitData != null && !i.deployed)
-                .MaxBy(i => i.unitData!.level)!;
-            await p.Tap(() => pick.m_Button, $"the unit of level {pick.unitData!.level}");
+            var list = Party()!.positionEditController!.unitScrollList!;
+            var deployed = Party()!.currentParty!.partyUnitDatas.Select(m => m.unitId).ToHashSet();
+            var pick = list.unitDataList.Where(u => !deployed.Contains(u.id)).MaxBy(u => u.level)!;
+            await p.Tap(() => UnitEntry(Party()?.positionEditController?.unitScrollList, pick), $"the unit of level {pick.level}");
             var place = n;
             await p.Tap(() => Party()?.partyEdit?.partyFormation.GetAnchor(place)?.GetComponent<ButtonEx>(), $"place {place}");
             await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"a unit on place {place}");
         }
         await BackHome(p, "the party screen");
+    }
+
+    /// <summary>The entry of the unit once a view shows it inside the list; until then the list is scrolled towards it.</summary>
+    private static ButtonEx? UnitEntry(UnitScrollListWindow? list, IUnitData unit)
+    {
+        if (list?.m_ScrollRect is not { } scroll || list.unitDataList.IndexOf(unit) is var index && index < 0)
+            return null;
+        var view = list.items.FirstOrDefault(v => v.Owner.ActiveInHierarchy && ReferenceEquals(v.unitData, unit) && !v.isLoading);
+        if (view != null && scroll.GetComponent<Engine.UiRect>()?.ContainsScreenPoint(Engine.Canvas.ScreenPointOf(view.Owner), null) == true)
+            return view.m_Button;
+        var rows = (list.unitDataList.Count + 1) / 2;
+        scroll.VerticalNormalizedPosition = rows > 1 ? 1f - index / 2 / (rows - 1f) : 1f;
+        return null;
     }
 
     /// <summary>The back key until home is back; a screen it never leaves fails the player.</summary>

@@ -161,12 +161,27 @@ internal static partial class FirstHour
         p.Journal.Mark($"act points refilled to {Game.Core.userDataManager.userData.act}");
     }
 
+    /// <summary>The button of the supporter entry of the index once a view shows it; until then the list is scrolled towards it.</summary>
+    internal static ButtonEx? SupporterEntry(SupporterSelectController? supporters, int index)
+    {
+        if (supporters?.window.entity is not { } window || !window.IsAnimeIdle() || index < 0 || index >= supporters.items.Count)
+            return null;
+        var scroll = window.GetComponentInChildren<ScrollRectEx>();
+        var view = window.scrollContent.pool.OfType<SupporterSelectItem>()
+            .FirstOrDefault(v => v.Owner.ActiveInHierarchy && ReferenceEquals(v.data, supporters.items[index]));
+        if (view != null && scroll?.GetComponent<Engine.UiRect>()?.ContainsScreenPoint(Engine.Canvas.ScreenPointOf(view.Owner), null) == true)
+            return view.m_Button;
+        if (scroll != null)
+            scroll.VerticalNormalizedPosition = supporters.items.Count > 1 ? 1f - index / (supporters.items.Count - 1f) : 1f;
+        return null;
+    }
+
     private static async Task<bool> SupporterGoAndFight(Player p, Func<SupporterSelectController?> supporter, Func<PartySelectController?> party, Func<bool>? backTo = null, bool giveUp = false)
     {
         // The supporters come from the server; a place without them goes straight to the party step.
         await p.Until(() => supporter() is { items.Count: > 0 } || party() != null, "the supporters or the party step");
         if (supporter() is { items.Count: > 0 } supporters)
-            await p.Tap(() => supporter()?.window.entity?.m_RowButtons[supporters.items.Count - 1], "the last supporter");
+            await p.Tap(() => SupporterEntry(supporter(), supporters.items.Count - 1), "the last supporter");
         await p.Tap(() => party()?.window.entity?.m_GoButton, "the party step's go");
         if (await ActShort(p))
         {

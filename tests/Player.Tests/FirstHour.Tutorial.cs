@@ -112,7 +112,7 @@ internal static partial class FirstHour
         await TapPointed(p, Tutorial4Map.Step.ClickArea, () => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
         await TapPointed(p, Tutorial4Map.Step.ClickStage, () => Map()?.selection?.stageSelect != null ? p.Shown<StageSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the first stage");
         await TapPointed(p, Tutorial4Map.Step.ClickQuest, () => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the first quest");
-        await p.Tap(() => Map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter");
+        await p.Tap(() => SupporterEntry(Map()?.selection?.supporterSelect, 0), "a supporter");
         await ListenToTalk(p, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
         await p.Tap(() => Map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button");
         await SkipStageStory(p);

@@ -16,8 +16,6 @@ public static class MapTemplates
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
-        // The tutorial's map step leaves any supporter usable.
-        resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => List<SupporterSelectWindow>("supporter_select_window", registry, _ => TutorialCommand.ClickSupporter));
         resources.AddTemplate(EnemyDetailController.AssetPath, () => EnemyList(registry));
     }
 

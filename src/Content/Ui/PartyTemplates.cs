@@ -25,6 +25,8 @@ public static class PartyTemplates
         resources.AddTemplate(MapPaths.Party(PartyEditController.ItemName), () => PartyCard(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.AssetName), () => PositionEdit(registry));
         resources.AddTemplate(MapPaths.Party(PartySelectController.AssetName), () => PartySelect(registry));
+        resources.AddTemplate(MapPaths.Map(SupporterSelectController.AssetName), () => SupporterList(registry));
+        resources.AddTemplate(MapPaths.Map(SupporterSelectController.ItemName), () => SupporterEntry(registry));
         resources.AddTemplate(MapPaths.Party(PartySelectController.ToggleName), () => PartySelectToggle(registry));
         resources.AddTemplate(MapPaths.Party(PositionEditController.ItemName), () => UnitEntry(registry));
         resources.AddTemplate(HeaderBase<PartyHeaderWindow>.HeaderPath(PartyHeader.TemplateName), () => Header(registry));
@@ -359,6 +361,60 @@ public static class PartyTemplates
                 i.Color = UiLook.Decide;
                 i.RaycastTarget = false;
             }))
+            .Build();
+
+    private const float k_SupporterWidth = 1000f;
+
+    /// <summary>The offered supporters in a scrolling list under the title; the back-only header above leads back.</summary>
+    public static TemplateDocument SupporterList(ComponentRegistry registry)
+    {
+        var root = ItemTemplates.WindowRoot<SupporterSelectWindow>(SupporterSelectController.AssetName, registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "window/viewport/content"));
+        root.Child("window", w =>
+        {
+            UiLook.PanelFrame(w, k_SupporterWidth + 100f, 600f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 255f)).With<Label>(UiLook.Text("サポーター選択", 32f, UiLook.Ink)));
+            w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", k_SupporterWidth + 40f, 480f, 0f, -30f));
+        });
+        return root.Build();
+    }
+
+    /// <summary>One supporter: the lent unit's icon on the left, name, level and comment, the points borrowing earns and the relation badge.</summary>
+    public static TemplateDocument SupporterEntry(ComponentRegistry registry) =>
+        Template.Create(SupporterSelectController.ItemName, registry)
+            .With<UiRect>(UiLook.Centered(k_SupporterWidth, 112f))
+            .With<Image>(i => i.Color = Card)
+            .With<ButtonEx>(b => b.PressSe = "decide")
+            .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickSupporter)
+            .With<DelayItemAnimController>()
+            .With<SupporterSelectItem>(refs: r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_UnitIcon, "icon")
+                .ToComponent(x => x.m_UserName, "name")
+                .ToComponent(x => x.m_UserLevel, "level")
+                .ToComponent(x => x.m_UserComment, "comment")
+                .ToComponent(x => x.m_GachaPoint, "point")
+                .ToObject(x => x.m_FriendStatusObj, "badge")
+                .ToComponent(x => x.m_FriendStatusText, "badge/label"))
+            .Child("icon", c => UnitIconTemplates.IconPart(c.At(-440f, 0f).Scaled(0.75f).With<UiRect>(UiLook.Centered(128f, 128f, -440f, 0f)), "icon", UnitIcon.LongPressAction.None))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 40f, -170f, 24f)).With<Label>(l =>
+            {
+                UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                l.RichText = false;
+            }))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("comment", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -60f, -24f)).With<Label>(l =>
+            {
+                UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                l.RichText = false;
+            }))
+            .Child("point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 400f, -24f)).With<Label>(UiLook.Text("", 26f, UiLook.Decide, BoxAlignment.MiddleRight)))
+            .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(i =>
+                {
+                    i.Color = UiLook.Decide;
+                    i.RaycastTarget = false;
+                })
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk))))
             .Build();
 
     /// <summary>Entries of the unit list seen at once: four rows of two, and a row coming in.</summary>

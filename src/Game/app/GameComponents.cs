@@ -174,6 +174,7 @@ public static class GameComponents
         registry.Register<PalaceStageSelectItem>();
         registry.Register<PalaceQuestSelectWindow>();
         registry.Register<SupporterSelectWindow>();
+        registry.Register<SupporterSelectItem>();
         registry.Register<PartySelectWindow>();
         registry.Register<BattleWindow>();
         registry.Register<BattleMenuWindow>();

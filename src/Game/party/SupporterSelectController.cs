@@ -1,38 +1,77 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
 
-/// <summary>The supporters the server offered, each with his unit, level, comment and the gacha points borrowing earns.</summary>
-public class SupporterSelectController : SelectListController<SupporterSelectWindow, SupporterSelectData>
+/// <summary>
+/// The supporters the server offered before a quest, one entry each; a pressed entry is the choice (the caller
+/// reads <see cref="selectData"/> and closes the window); the header's back, or the back key, goes back.
+/// </summary>
+public class SupporterSelectController : UISelectController<SupporterSelectWindow>
 {
     public const string AssetName = "supporter_select_window";
 
+    /// <summary>One entry's template.</summary>
+    public const string ItemName = "supporter_select_item";
+
+    private const float k_AppearDelay = 0.08f;
+
+    private SupporterSelectData[] m_List = [];
+    private readonly ManagedResource m_ItemTemplate = new();
+
     public SupporterSelectController(IBehaviour? _parent, SceneObject? _transform)
-        : base(_parent, _transform)
+        : base(_parent, _transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
     }
 
-    protected override string assetPath => MapPaths.Map(AssetName);
+    public BackOnlyHeader? header { get; private set; }
 
-    protected override (string Title, string Info) Title() => ("サポーター選択", "一緒に戦うサポーターを選んでください");
+    /// <summary>The offered entries.</summary>
+    public IReadOnlyList<SupporterSelectData> items => m_List;
 
-    protected override (string Text, bool Enabled) Row(SupporterSelectData _item)
+    /// <summary>The entry chosen, once the result is Select.</summary>
+    public SupporterSelectData? selectData { get; private set; }
+
+    public void Setup(SupporterSelectData[] _list)
     {
-        var friend = _item.friendUserData;
-        var unit = friend?.equipUnitData?.unitData;
-        var unitName = unit == null || Core.dataManager.unitMDatas?.ContainsKey(unit.unitMId) != true ? "" : Core.dataManager.GetUnitMData(unit.unitMId).characterName;
-        var point = Core.dataManager.GetGamePreferenceValue(_item.isFriend ? PreferenceKey.GACHA_POINT_WITH_FRIEND : PreferenceKey.GACHA_POINT_WITH_NOT_FRIEND);
-        var badge = friend?.friendStatusType switch
+        m_List = _list ?? throw new ArgumentNullException(nameof(_list));
+        header = (BackOnlyHeader)CreateChildWindow(UIWindowType.BackOnlyHeader, null);
+        header.onPressHeaderClose.Add(OnPressBackKey);
+        header.Setup();
+    }
+
+    public override void OnInit()
+    {
+        window.localResoruce = true;
+        window.LoadAsync(this, MapPaths.Map(AssetName));
+        m_ItemTemplate.localResoruce = true;
+        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Map(ItemName), LoadType.Single);
+    }
+
+    public override void OnLoadedWindow(SupporterSelectWindow _window)
+    {
+        _window.Attach(this);
+        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{MapPaths.Map(ItemName)}\" did not load.");
+        _window.Setup([.. m_List], k_AppearDelay);
+        _window.onPressItem.Add(OnPressItem);
+        _window.Open();
+    }
+
+    public override void OnClose()
+    {
+        header?.Close();
+        header = null;
+        base.OnClose();
+    }
+
+    // A press that closes the window must not also open a unit's detail.
+    private void OnPressItem(ISupporterSelectData _data)
+    {
+        if (!IsSelected() && Array.Find(m_List, e => ReferenceEquals(e, _data)) is { } found)
         {
-            FriendStatusType.Follow => " [フォロー]",
-            FriendStatusType.Follower => " [フォロワー]",
-            FriendStatusType.Friend => " [相互]",
-            _ => "",
-        };
-        // The list's labels show markup as written, so another player's name cannot restyle the window.
-        var text = string.Format(CultureInfo.InvariantCulture, "{0} Lv{1}{2}  {3} Lv{4}  +{5}pt",
-            friend?.userName ?? "", friend?.userLevel ?? 0, badge, unitName, unit?.level ?? 0, point);
-        return (text, friend != null);
+            selectData = found;
+            uiResult = UIResult.Select;
+        }
+        windowEntity?.SetUnitIconOpenableWindow(false);
     }
 }

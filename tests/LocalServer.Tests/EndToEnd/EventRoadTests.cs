@@ -174,7 +174,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.Tap(() => client.Row<EventStageSelectItem>(r => (r.data as EventStageSelectData)?.data.id == 1)?.m_Button, "stage 1");
         client.Tap(() => client.Row<EventQuestSelectItem>(r => r.data?.data.id == 1)?.m_Button, "quest 1");
         var flow = () => top.questSelectState;
-        road.PressRow<SupporterSelectWindow>(() => flow()?.supporterSelectController, 0, "the supporter list");
+        road.PressSupporter(() => flow()?.supporterSelectController, 0);
         road.Press<PartySelectWindow>(() => flow()?.partyEditState?.partySelectController, w => w.m_GoButton, "the party step");
     }
 

@@ -322,7 +322,29 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
             throw new TimeoutException(e.Message + $" flow {flow()?.GetType().Name} {flow()?.state.GetState()}, defaults [{string.Join(", ", client.Handler.Defaults)}], "
                 + $"requests [{string.Join(", ", server.Log.Lines.TakeLast(14))}], log [{string.Join(" | ", client.Log.TakeLast(6))}], windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name) ?? [])}]", e);
         }
-        PressRow<SupporterSelectWindow>(Supporters, Supporters()!.items.Count - 1, "the supporter list");
+        PressSupporter(Supporters, Supporters()!.items.Count - 1);
+    }
+
+    /// <summary>The supporter entry of the index, scrolled into view first; a settled list's entry takes the press.</summary>
+    public void PressSupporter(Func<SupporterSelectController?> supporters, int index)
+    {
+        client.StepUntil(() => supporters() is { } s && s.IsUpdateState(UIWindowController.UpdateState.Idle) && s.window.entity?.IsAnimeIdle() == true, "the supporter list");
+        client.Tap(() => SupporterEntry(supporters(), index), $"supporter {index + 1}");
+    }
+
+    /// <summary>The button of the supporter entry of the index once a view shows it; until then the list is scrolled towards it.</summary>
+    public static ButtonEx? SupporterEntry(SupporterSelectController? supporters, int index)
+    {
+        if (supporters?.window.entity is not { } window || index < 0 || index >= supporters.items.Count)
+            return null;
+        var view = window.scrollContent.pool.OfType<SupporterSelectItem>()
+            .FirstOrDefault(v => v.Owner.ActiveInHierarchy && ReferenceEquals(v.data, supporters.items[index]));
+        if (view != null && window.GetComponentInChildren<ScrollRectEx>() is { } scroll && Engine.Canvas.ScreenPointOf(view.Owner) is var at
+            && scroll.GetComponent<Engine.UiRect>()!.ContainsScreenPoint(at, null))
+            return view.m_Button;
+        if (window.GetComponentInChildren<ScrollRectEx>() is { } list)
+            list.VerticalNormalizedPosition = supporters.items.Count > 1 ? 1f - index / (supporters.items.Count - 1f) : 1f;
+        return null;
     }
 
     public void PressGo(Func<QuestSelectFlow?> flow)

@@ -35,7 +35,7 @@ public sealed partial class TutorialRoadTests
             TapPointed(client, Tutorial4Map.Step.ClickArea, () => map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
             TapPointed(client, Tutorial4Map.Step.ClickStage, () => map()?.selection?.stageSelect != null ? client.Row<StageSelectItem>(r => r.data != null)?.m_Button : null, "the first stage");
             TapPointed(client, Tutorial4Map.Step.ClickQuest, () => map()?.selection?.questSelect != null ? client.Row<QuestSelectItem>(r => r.data != null)?.m_Button : null, "the first quest");
-            Described(client, () => client.Tap(() => map()?.selection?.supporterSelect?.window.entity?.m_RowButtons[0], "a supporter"));
+            Described(client, () => client.Tap(() => QuestRoad.SupporterEntry(map()?.selection?.supporterSelect, 0), "a supporter"));
             ListenToTalk(client, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
             Assert.Equal("QuestBattle", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
             Described(client, () => client.Tap(() => map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button"));
