@@ -166,7 +166,7 @@ internal static partial class FirstHour
     {
         if (supporters?.window.entity is not { } window || !window.IsAnimeIdle() || index < 0 || index >= supporters.items.Count)
             return null;
-        var scroll = window.GetComponentInChildren<ScrollRectEx>();
+        var scroll = window.Owner.GetComponentInChildren<ScrollRectEx>();
         var view = window.scrollContent.pool.OfType<SupporterSelectItem>()
             .FirstOrDefault(v => v.Owner.ActiveInHierarchy && ReferenceEquals(v.data, supporters.items[index]));
         if (view != null && scroll?.GetComponent<Engine.UiRect>()?.ContainsScreenPoint(Engine.Canvas.ScreenPointOf(view.Owner), null) == true)

@@ -337,13 +337,13 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     {
         if (supporters?.window.entity is not { } window || index < 0 || index >= supporters.items.Count)
             return null;
+        var scroll = window.Owner.GetComponentInChildren<ScrollRectEx>();
         var view = window.scrollContent.pool.OfType<SupporterSelectItem>()
             .FirstOrDefault(v => v.Owner.ActiveInHierarchy && ReferenceEquals(v.data, supporters.items[index]));
-        if (view != null && window.GetComponentInChildren<ScrollRectEx>() is { } scroll && Engine.Canvas.ScreenPointOf(view.Owner) is var at
-            && scroll.GetComponent<Engine.UiRect>()!.ContainsScreenPoint(at, null))
+        if (view != null && scroll?.GetComponent<UiRect>()?.ContainsScreenPoint(Canvas.ScreenPointOf(view.Owner), null) == true)
             return view.m_Button;
-        if (window.GetComponentInChildren<ScrollRectEx>() is { } list)
-            list.VerticalNormalizedPosition = supporters.items.Count > 1 ? 1f - index / (supporters.items.Count - 1f) : 1f;
+        if (scroll != null)
+            scroll.VerticalNormalizedPosition = supporters.items.Count > 1 ? 1f - index / (supporters.items.Count - 1f) : 1f;
         return null;
     }
 
