@@ -97,7 +97,11 @@ internal static partial class FirstHour
         await BackHome(p, "the gacha");
     }
 
-    /// <summary>The first party filled with the first five units of the list, through the party menu and the party screen; the party screen left by the back key.</summary>
+    /// <summary>
+    /// The first party made of the five strongest units (by level), through the party menu and the party screen: each
+    /// one missing is picked in the list (scrolled to) and put on a free place, or on the place of the weakest member
+    /// outside the five; the party screen left by the back key.
+    /// </summary>
     public static async Task MakeParty(Player p)
     {
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
@@ -106,18 +110,19 @@ internal static partial class FirstHour
         await Scene<PartyScene>(p, "the party screen");
         await p.Tap(() => Party()?.partyEditController?.window.entity?.Card(0)?.m_EditButton, "the first party's edit button");
         await p.Until(() => Party()?.positionEditController?.unitScrollList?.items.Count > 0, "the unit list");
-        var units = Party()!.positionEditController!.unitScrollList!.items.Count(i => i.Owner.ActiveInHierarchy);
-        // The strongest units not yet in the party, by level, on the free places.
-        for (var n = Party()!.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
+        var strongest = Party()!.positionEditController!.unitScrollList!.unitDataList
+            .OrderByDescending(u => u.level).ThenByDescending(u => u.rare).Take(PartyEdit.MemberLimit).ToList();
+        foreach (var pick in strongest)
         {
-            var members = Party()!.currentParty!.partyUnitDatas.Count;
-            var list = Party()!.positionEditController!.unitScrollList!;
-            var deployed = Party()!.currentParty!.partyUnitDatas.Select(m => m.unitId).ToHashSet();
-            var pick = list.unitDataList.Where(u => !deployed.Contains(u.id)).MaxBy(u => u.level)!;
+            var party = Party()!.currentParty!;
+            if (party.partyUnitDatas.Exists(m => m.unitId == pick.id))
+                continue;
+            var place = party.partyUnitDatas.Count < PartyEdit.MemberLimit
+                ? Enumerable.Range(1, FormationData.SlotCount).First(slot => !party.partyUnitDatas.Exists(m => m.position == slot)) - 1
+                : party.partyUnitDatas.Where(m => !strongest.Exists(u => u.id == m.unitId)).MinBy(m => Game.Core.userDataManager.GetUnitData(m.unitId)?.level ?? 0)!.position - 1;
             await p.Tap(() => UnitEntry(Party()?.positionEditController?.unitScrollList, pick), $"the unit of level {pick.level}");
-            var place = n;
             await p.Tap(() => Party()?.partyEdit?.partyFormation.GetAnchor(place)?.GetComponent<ButtonEx>(), $"place {place}");
-            await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"a unit on place {place}");
+            await p.Until(() => Party()?.currentParty?.partyUnitDatas.Exists(m => m.unitId == pick.id && m.position == place + 1) == true, $"the unit of level {pick.level} on place {place}");
         }
         await BackHome(p, "the party screen");
     }

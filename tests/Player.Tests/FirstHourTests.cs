@@ -44,7 +44,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
                     await FirstHour.BuyCoins(p, Content.MasterData.SampleShop.Coins[3].Name);
                     units = server.Units(account);
                     await FirstHour.TenDraw(p);
-                    // The raised units are the strongest, so the party screen's list offers them first.
+                    // The raised units are the strongest: the party is made of them and the next strongest.
                     raised = await FirstHour.RaiseUnit(p);
                     await FirstHour.RaiseUnit(p);
                     await FirstHour.MakeParty(p);
