@@ -17,8 +17,9 @@ public class PartySelectWindow : UIWindow
     public SceneObject? m_PartySelectObj;
     public ToggleGroup? m_ToggleGroup;
     public TemplateDocument? m_TogglePrefab;
-    public ButtonEx? m_LeftCursor;
-    public ButtonEx? m_RightCursor;
+    // The cursors: the previous and the next party, wrapping round.
+    public ButtonEx? m_PrevButton;
+    public ButtonEx? m_NextButton;
     public SceneObject? m_RepeatBattleLock;
     public ButtonEx? m_RepeatBattleLockButton;
     public ToggleEx? m_RepeatBattleToggle;
@@ -64,8 +65,8 @@ public class PartySelectWindow : UIWindow
         m_GoButton?.OnPress.Bind(OnPressGoQuest);
         m_PositionEditButton?.OnPress.Bind(OnPressPositionEdit);
         m_EnemyDetailButton?.OnPress.Bind(OnPressEnemyDetail);
-        m_LeftCursor?.OnPress.Bind(OnPressLeftCursor);
-        m_RightCursor?.OnPress.Bind(OnPressRightCursor);
+        m_PrevButton?.OnPress.Bind(OnPressLeftCursor);
+        m_NextButton?.OnPress.Bind(OnPressRightCursor);
         m_RepeatBattleLockButton?.OnPress.Bind(OnPressRepeatBattleLock);
         m_RepeatBattleToggle?.ValueChanged.Add(OnValueChangedRepeatBattle);
         m_BackButton?.OnPress.Bind(onPressBack.Invoke);

@@ -63,12 +63,12 @@ public sealed class PartySelectWindowTests : IDisposable
         Assert.True(Window.toggleList[0].IsOn);
         Assert.Equal(1, OnStage());
 
-        Click(Window.m_LeftCursor);
+        Click(Window.m_PrevButton);
         Assert.Equal((4, 3), (Shown(), Window.index));
         Assert.True(Window.toggleList[3].IsOn && !Window.toggleList[0].IsOn);
         Assert.Equal(4, OnStage());
         Assert.Equal(4, _stage.currentParty!.id);
-        Click(Window.m_RightCursor);
+        Click(Window.m_NextButton);
         Assert.Equal(1, Shown());
         Click(Window.toggleList[2]);
         Assert.Equal((3, 3), (Shown(), OnStage()));
