@@ -108,7 +108,16 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
         SetSelect(selected);
     }
 
-    public override void OnOpened()
+    public override void OnOpened() => ShowLoaded();
+
+    // A recycled entry is set up again while it stays open: its figure is shown once its new skeleton has loaded.
+    public override void OnUIUpdate(SubState subState)
+    {
+        if (isLoading && m_UnitSkeleton.IsLoadingDone())
+            ShowLoaded();
+    }
+
+    private void ShowLoaded()
     {
         SetLoading(false);
         if (m_UnitAnimation is not { } view || m_UnitSkeleton.resource?.GetAsset<SkeletonData>() is not { } skeleton)

@@ -82,6 +82,10 @@ public sealed class UnitScrollListTests : IDisposable
         _fx.Host.Step(2);
         Assert.Null(List.selectUnitUIItem);
         Assert.Equal(PartyInput.Mode.Select, _stage.partyInput.mode);
+        // The recycled entry shows its new unit's figure and takes presses again.
+        _fx.Host.StepUntil(() => !picked.isLoading, 60, "the recycled entry's figure");
+        Assert.True(picked.m_Button!.Interactable);
+        Assert.True(picked.m_UnitAnimation!.Owner.ActiveSelf);
 
         List.OnChangedUIItem(picked, 14);
         Assert.False(picked.Owner.ActiveSelf);
