@@ -184,10 +184,6 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     }
 
     /// <summary>Presses row <paramref name="row"/> of the list the controller shows.</summary>
-    public void PressRow<TWindow>(Func<UIWindowController?> controller, int row, string what)
-        where TWindow : SelectListWindow =>
-        Press<TWindow>(controller, w => w.m_RowButtons[row], what);
-
     /// <summary>The topmost open dialog's decide button.</summary>
     public void PressDialogDecide(string what) =>
         Press<CommonDialogWindow>(() => Game.Core.uiWindowManager.controllerList is { Count: > 0 } list ? list[^1] as CommonDialogController : null, w => w.m_DecideButton, what);
