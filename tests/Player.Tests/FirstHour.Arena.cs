@@ -48,9 +48,10 @@ internal static partial class FirstHour
         for (var n = stage.currentParty!.partyUnitDatas.Count; n < Math.Min(PartyEdit.MemberLimit, units); n++)
         {
             var at = n;
-            var pick = Step(p)!.positionEditController!.unitScrollList!.items.Where(i => i.Owner.ActiveInHierarchy && i.unitData != null && !i.deployed)
-                .MaxBy(i => i.unitData!.level)!;
-            await p.Tap(() => pick.m_Button, $"the unit of level {pick.unitData!.level} ({at + 1})");
+            // The strongest unit not yet placed, scrolled to: the list keeps the stored sort (rarity), not level.
+            var placed = stage.currentParty!.partyUnitDatas.Select(m => m.unitId).ToHashSet();
+            var pick = Step(p)!.positionEditController!.unitScrollList!.unitDataList.Where(u => !placed.Contains(u.id)).MaxBy(u => u.level)!;
+            await p.Tap(() => UnitEntry(Step(p)?.positionEditController?.unitScrollList, pick), $"the strongest unit not yet placed ({at + 1})");
             await p.Tap(() => stage.partyFormation.GetAnchor(at)?.GetComponent<ButtonEx>(), $"place {at + 1}");
             await p.Until(() => stage.currentParty?.partyUnitDatas.Count == at + 1, $"unit {at + 1} on place {at + 1}");
         }

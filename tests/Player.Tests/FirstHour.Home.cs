@@ -128,7 +128,7 @@ internal static partial class FirstHour
     }
 
     /// <summary>The entry of the unit once a view shows it inside the list; until then the list is scrolled towards it.</summary>
-    private static ButtonEx? UnitEntry(UnitScrollListWindow? list, IUnitData unit)
+    internal static ButtonEx? UnitEntry(UnitScrollListWindow? list, IUnitData unit)
     {
         if (list?.m_ScrollRect is not { } scroll || list.unitDataList.IndexOf(unit) is var index && index < 0)
             return null;
