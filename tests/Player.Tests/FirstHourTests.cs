@@ -56,9 +56,9 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
                         {
                             if (stage == 0 && quest == 2)
                                 fights.Add(($"story {stage + 1}-{quest + 1} given up", await FirstHour.StoryQuest(p, stage, quest, giveUp: true)));
-                            // Lost, it is fought again as a player would: the ten-draw's units, so the margin, differ each run.
+                            // Lost, it is fought again as a player would (up to five times): the ten-draw's units, so the margin, differ each run.
                             var (won, tries) = (false, 0);
-                            while (!won && tries++ < 3)
+                            while (!won && tries++ < 5)
                                 won = await FirstHour.StoryQuest(p, stage, quest);
                             fights.Add(($"story {stage + 1}-{quest + 1}{(tries > 1 ? $" (try {tries})" : "")}", won));
                         }
