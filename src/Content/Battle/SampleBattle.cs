@@ -61,14 +61,18 @@ public sealed class SampleBattle : IDisposable, IBattleTally
     /// <summary>The same party against other variants and the two quest bosses with their own passives, for the rules the third's fight leaves.</summary>
     public static readonly Lineup Fourth = Third with
     {
-        Waves = [[SampleIds.Summoner, 509, 501], [511, 505], [512, 503]], EnemyToughness = 6,
+        Waves = [[SampleIds.Summoner, 509, 501, 502], [511, 505, 504], [512, 503, 506, 507]], EnemyToughness = 6,
         Variants =
         [
-            new(SampleIds.Summoner, PassiveSkillType.e2GeneralWandPassiveSkill, PassiveSkillType.e1GeneralLancerPassiveSkill),
-            new(501, PassiveSkillType.e1GeneralMonkPassiveSkill, Skill: SkillType.EneConflictKnockback1Skill2),
+            new(SampleIds.Summoner, PassiveSkillType.e2GeneralWandPassiveSkill, PassiveSkillType.e2GeneralStaffPassiveSkill),
             new(509, PassiveSkillType.e2GeneralThiefPassiveSkill),
+            new(501, PassiveSkillType.e1GeneralMonkPassiveSkill, Skill: SkillType.EneConflictKnockback1Skill2),
+            new(502, PassiveSkillType.e1GeneralThiefPassiveSkill, Skill: SkillType.BossWeedSkill),
             new(505, PassiveSkillType.e2GeneralFighterPassiveSkill),
+            new(504, PassiveSkillType.e2GeneralMonkPassiveSkill, PassiveSkillType.e1GeneralLancerPassiveSkill, SkillType.EneBuffSynergy1Skill),
             new(503, PassiveSkillType.e2GeneralLancerPassiveSkill, Skill: SkillType.AlfredSkill1_Lv1),
+            new(506, PassiveSkillType.EneDebuffPowerUp2PassiveSkill, PassiveSkillType.e1GeneralShielderPassiveSkill, SkillType.GolemSkill1),
+            new(507, PassiveSkillType.e2GeneralShielderPassiveSkill, Skill: SkillType.LamiaSkill1),
         ],
     };
 

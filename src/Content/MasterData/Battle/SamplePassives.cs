@@ -87,7 +87,7 @@ internal static class SamplePassives
         new(PassiveSkillType.e2GeneralWandPassiveSkill, "冥府の杖", "死霊が倒されると残る死霊を守り、弱体を振り払い、術の後に弱った味方の気力を満たす。"),
         new(PassiveSkillType.e2GeneralThiefPassiveSkill, "掠め取り", "通常攻撃が時々炎を撒き、弱体を振り払い、技の後に身を隠す。"),
         new(PassiveSkillType.e2GeneralFighterPassiveSkill, "毒刃", "狙う敵に毒を盛り、毒や罠に苦しむ敵の守りを貫き、強化された敵の力を打ち消す。"),
-        new(PassiveSkillType.e1GeneralMonkPassiveSkill, "乱打", "兵を打つと追い打ちし、戦いの始めに身構え、時々技を続けて放つ。"),
+        new(PassiveSkillType.e1GeneralMonkPassiveSkill, "乱打", "時々追い打ちし、戦いの始めに身構え、時々技を続けて放つ。"),
         new(PassiveSkillType.e2GeneralArcherPassiveSkill, "群れの主", "配下が倒れると残る配下を奮い立たせ、爪で捕らえた獲物の守りを貫く。"),
         new(PassiveSkillType.e2GeneralLancerPassiveSkill, "追い込み", "鈍った敵を弱らせ、敵の強化を剥がす。"),
     ];
@@ -201,7 +201,7 @@ internal static class SamplePassives
         ],
         PassiveSkillType.e1GeneralShielderPassiveSkill =>
         [
-            new(PassiveTiming.OnSecond, Always, PassiveDo.AddBuff, PassiveDoTarget.LowestAtkFriend, [(int)BuffEffectType.AttackUp], Period: 2),
+            new(PassiveTiming.OnSecond, new(PassiveCondition.IsPawn), PassiveDo.AddBuff, PassiveDoTarget.LowestAtkFriend, [(int)BuffEffectType.AttackUp], Period: 2),
             new(PassiveTiming.OnSecond, Always, PassiveDo.AddBuff, PassiveDoTarget.LowestDefFriend, [(int)BuffEffectType.DefenceUp], Period: 2),
             new(PassiveTiming.OnSecond, Always, PassiveDo.AddBuff, PassiveDoTarget.HighestAtkFriend, [(int)BuffEffectType.AttackUp], Period: 3),
         ],
@@ -286,7 +286,7 @@ internal static class SamplePassives
         ],
         PassiveSkillType.e1GeneralMonkPassiveSkill =>
         [
-            new(PassiveTiming.Attack, new(PassiveCondition.IsPawn, AttackTarget), PassiveDo.ComboDamage, PassiveDoTarget.Self, [1]),
+            new(PassiveTiming.Attack, Always, PassiveDo.ComboDamage, PassiveDoTarget.Self, [1], Rate: 50),
             new(PassiveTiming.OnBattleStart, Always, PassiveDo.AddBuff, PassiveDoTarget.Self,
                 [(int)BuffEffectType.Avoid, (int)BuffEffectType.DotField, (int)BuffEffectType.Disenchant, (int)BuffEffectType.Stealth, (int)BuffEffectType.SpSteal], Once: true),
             new(PassiveTiming.OnSecond, Always, PassiveDo.ComboSkill, PassiveDoTarget.Self, [], Period: 3),
