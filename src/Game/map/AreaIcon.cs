@@ -8,6 +8,9 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
 {
     private const float k_CloseSeconds = 0.15f;
 
+    /// <summary>The see-through of the disabled look.</summary>
+    public const float DimmedAlpha = 0.5f;
+
     public SceneObject? m_CompleteObject;
 
     public SceneObject? m_ClearObject;
@@ -29,6 +32,7 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
     private OnSelectAreaIcon? m_OnSelectArea;
     private WorldMap.TapIcon? m_ItemData;
     private bool m_Closing;
+    private bool m_LookShown;
 
     public MapView? mapView { get; private set; }
 
@@ -90,9 +94,21 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
         if (mapView == null || m_ItemData == null)
             return;
         var focus = mapView.forcusAreaIcon;
-        isDimmed = focus.Count > 0 && !focus.Contains(m_ItemData);
+        var dimmed = focus.Count > 0 && !focus.Contains(m_ItemData);
+        if (dimmed == isDimmed && m_LookShown)
+            return;
+        // The look is set when it changes: a trigger set every frame would restart the animation.
+        isDimmed = dimmed;
+        m_LookShown = true;
+        if (GetComponent<ItemAnimController>() is { } anime)
+        {
+            if (dimmed)
+                anime.Disable();
+            else
+                anime.Normal();
+        }
         if (m_Group != null)
-            m_Group.Alpha = isDimmed ? 0.5f : 1f;
+            m_Group.Alpha = dimmed ? DimmedAlpha : 1f;
     }
 
     public void OnPressArea()

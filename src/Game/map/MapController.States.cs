@@ -201,6 +201,11 @@ public partial class MapController
                 view.ChangeState(MapView.MapState.Selectable);
                 view.SetInputLock(false);
                 view.SetCameraEnable(true);
+                // The main tutorial's map step leads to the next area: only its icon stays lit.
+                if (Core.tutorialManager.IsTutorial())
+                    view.SetForcusAreaIcon(AreaIconType.Quest, Core.userDataManager.GetNextAreaId());
+                else
+                    view.ClearForcusAreaIcon();
             }
             Core.tutorialManager.SendTutorialCommand(TutorialCommand.WaitMap, null);
             ApplyReturnRule();

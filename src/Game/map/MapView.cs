@@ -47,6 +47,7 @@ public class MapView : WorldMapViewBase
 
     public IReadOnlyList<AreaIconController> areaIconList => m_AreaIconList;
 
+    /// <summary>The icons kept lit; while it holds any, every other icon shows the disabled look.</summary>
     public List<WorldMap.TapIcon> forcusAreaIcon => m_ForcusAreaIcon;
 
     public new MapCameraController? cameraController => base.cameraController as MapCameraController;
@@ -147,6 +148,16 @@ public class MapView : WorldMapViewBase
             camera.SetAutoMove(anchor.position, 0.2f);
     }
 
+    /// <summary>Keeps only the icon of that kind and id lit; one not in the layout lights every icon again.</summary>
+    public void SetForcusAreaIcon(AreaIconType _type, int _id)
+    {
+        m_ForcusAreaIcon.Clear();
+        if (m_WorldMapData.FindTapIcon(_type, _id) is { } icon)
+            m_ForcusAreaIcon.Add(icon);
+    }
+
+    public void ClearForcusAreaIcon() => m_ForcusAreaIcon.Clear();
+
     public void SaveCameraPos()
     {
         if (cameraController is not { } camera)
@@ -167,6 +178,8 @@ public class MapView : WorldMapViewBase
         if (cameraController is not { } camera)
             return;
         var target = m_WorldMapData.FindTapIcon(AreaIconType.Quest, _data.areaId);
+        // The story's own area stays lit; the previous area's icon, shown on the way, is dimmed.
+        SetForcusAreaIcon(AreaIconType.Quest, _data.areaId);
         if (_data.areaId != 1 && _data.before)
         {
             var previous = m_WorldMapData.FindTapIcon(AreaIconType.Quest, _data.areaId - 1);

@@ -46,7 +46,7 @@ public abstract class ScrollListSelectController<TWindow, TItem, TRow> : UISelec
     }
 
     /// <summary>Builds the rows again and shows them on the loaded window.</summary>
-    protected void Refill(TWindow _window)
+    protected virtual void Refill(TWindow _window)
     {
         m_Rows = MakeRows();
         _window.Setup(m_Rows, AppearDelay);

@@ -33,6 +33,10 @@ public sealed partial class TutorialRoadTests
             ToTheMap(client);
             var map = () => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
             TapPointed(client, Tutorial4Map.Step.ClickArea, () => map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
+            // Only the area the step leads to is lit; every other icon shown has the disabled look.
+            var view = map()!.mapView!;
+            Assert.Equal([(AreaIconType.Quest, 1)], view.forcusAreaIcon.Select(t => (t.m_AreaIconData.m_IconType, t.m_AreaIconData.m_Id)));
+            Assert.All(view.areaIconList.Where(c => c.icon != null), c => Assert.Equal(c.data.m_AreaIconData.m_Id != 1 || c.data.m_AreaIconData.m_IconType != AreaIconType.Quest, c.icon!.isDimmed));
             TapPointed(client, Tutorial4Map.Step.ClickStage, () => map()?.selection?.stageSelect != null ? client.Row<StageSelectItem>(r => r.data != null)?.m_Button : null, "the first stage");
             TapPointed(client, Tutorial4Map.Step.ClickQuest, () => map()?.selection?.questSelect != null ? client.Row<QuestSelectItem>(r => r.data != null)?.m_Button : null, "the first quest");
             Described(client, () => client.Tap(() => QuestRoad.SupporterEntry(map()?.selection?.supporterSelect, 0), "a supporter"));

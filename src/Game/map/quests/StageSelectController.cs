@@ -28,19 +28,25 @@ public class StageSelectController : ScrollListSelectController<StageSelectWindo
         Load(MapPaths.Map(AssetName), MapPaths.Map(ItemName), campaign: true);
     }
 
-    public override void OnLoadedWindow(StageSelectWindow _window)
-    {
-        base.OnLoadedWindow(_window);
-        _window.onChangeDiffculity.Add(OnChangeDiffculity);
-    }
-
     /// <summary>The same difficulty does nothing; hard while hard is closed falls back to normal; the list is built again in place.</summary>
     public void OnChangeDiffculity(Difficulty _difficulty)
     {
         if (IsSelected() || _difficulty == selectDifficulty || window.entity is not { } list)
             return;
         selectDifficulty = !IsOpenedHard() && selectDifficulty == Difficulty.Hard ? Difficulty.Default : _difficulty;
-        Refill(list);
+        SetupStageList(list);
+    }
+
+    /// <summary>The area's open stages on the shown difficulty, newest on top, with the switch shown once hard is open.</summary>
+    public void SetupStageList(StageSelectWindow _window) => base.Refill(_window);
+
+    // The loaded window is filled through the stage list too.
+    protected override void Refill(StageSelectWindow _window) => SetupStageList(_window);
+
+    public override void OnLoadedWindow(StageSelectWindow _window)
+    {
+        base.OnLoadedWindow(_window);
+        _window.onChangeDiffculity.Add(OnChangeDiffculity);
     }
 
     protected override IStageSelectData[] MakeRows()

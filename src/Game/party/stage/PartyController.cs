@@ -58,9 +58,6 @@ public class PartyController : ChildBehaviour
         }
     }
 
-    /// <summary>The stage is set up and the list or the editor is shown.</summary>
-    public bool isReady => !state.IsState((int)State.SetupWait);
-
     public override void OnUpdateState()
     {
         switch ((State)state.GetState())

@@ -35,7 +35,7 @@ public partial class PartyScene : SceneState
         }
     }
 
-    public override bool IsSetupReady() => controller?.isReady == true && IsLoadingDoneAll();
+    public override bool IsSetupReady() => IsLoadingDoneAll();
 
     public override void OnAbortRequest() { }
 }
