@@ -7,22 +7,18 @@ namespace Content;
 /// <summary>The event's windows: the top screen of the sample event, the stage and quest lists with the stage boxes, and the missions.</summary>
 public static class EventTemplates
 {
-    private const float RowWidth = 760f;
-    private const int BoxSlots = 3;
+    private const float RowWidth = MapListTemplates.RowWidth;
     private const int SheetTabs = 4;
 
     private static readonly Color Night = new(0.12f, 0.14f, 0.3f);
     private static readonly Color Moon = new(0.98f, 0.93f, 0.62f);
     private static readonly Color Art = new(0.3f, 0.28f, 0.55f);
-    private static readonly Color RowColor = new(1f, 0.98f, 0.92f);
-    private static readonly Color ListColor = new(0.22f, 0.24f, 0.42f, 0.92f);
+    private static readonly Color RowColor = MapListTemplates.RowColor;
+    private static readonly Color ListColor = MapListTemplates.ListColor;
     private static readonly Color Badge = new(0.9f, 0.2f, 0.25f);
-    private static readonly Color NewColor = new(0.95f, 0.55f, 0.1f);
-    private static readonly Color ClearColor = new(0.3f, 0.6f, 0.9f);
-    private static readonly Color CompleteColor = new(0.95f, 0.78f, 0.2f);
-    private static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
-    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
+    private static readonly Color ClearColor = MapListTemplates.ClearColor;
+    private static readonly Color GaugeBack = MapListTemplates.GaugeBack;
+    private static readonly Color GaugeFill = MapListTemplates.GaugeFill;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -136,37 +132,13 @@ public static class EventTemplates
         ListWindow<EventStageSelectWindow>("event_stage_select_window", registry, 0f, 520f, r => r.ToComponent(x => x.m_ScrollContent, "viewport/content"), _ => { });
 
     public static TemplateDocument StageRow(ComponentRegistry registry) =>
-        Row<EventStageSelectItem>("event_stage_select_item", registry, 100f, RowColor, button: true, r => r
-                .ToComponent(x => x.m_Button, "")
-                .ToComponent(x => x.m_StageName, "name")
-                .ToObject(x => x.m_NewObject, "new")
-                .ToObject(x => x.m_ClearObject, "clear")
-                .ToObject(x => x.m_CompleteObject, "complete")
-                .ToObject(x => x.m_ExIcon, "box"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("new", n => Tag(n, "NEW", NewColor))
-            .Child("clear", n => Tag(n, "CLEAR", ClearColor))
-            .Child("complete", n => Tag(n, "COMPLETE", CompleteColor))
-            .Child("box", n => n.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, 340f, 20f)).With<Image>(i => i.Color = BoxLit)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("箱", 28f, UiLook.Ink))))
-            .Build();
+        MapListTemplates.StageRow<EventStageSelectItem>("event_stage_select_item", registry, 32f).Build();
 
     /// <summary>The stage's quests under its stars and boxes.</summary>
-    public static TemplateDocument QuestList(ComponentRegistry registry)
-    {
-        var boxes = Enumerable.Range(0, BoxSlots).Select(i => "progress/box_" + i).ToArray();
-        return ListWindow<EventQuestSelectWindow>("event_quest_select_window", registry, -60f, 440f, r => r
+    public static TemplateDocument QuestList(ComponentRegistry registry) =>
+        ListWindow<EventQuestSelectWindow>("event_quest_select_window", registry, -60f, 440f, r => r
             .ToComponent(x => x.m_ScrollContent, "viewport/content")
-            .ToComponent(x => x.m_QuestProgressViewData, "progress"), root => root.Child("progress", p =>
-        {
-            p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = ListColor)
-                .With<QuestProgressViewData>(refs: r => r
-                    .ToComponent(x => x.m_ProgressGauge, "progress/gauge")
-                    .ToComponent(x => x.m_StarNum, "progress/stars")
-                    .ToComponents(x => x.m_TreasureBox, boxes));
-            MapListTemplates.StageProgress(p, boxes);
-        }));
-    }
+            .ToComponent(x => x.m_QuestProgressViewData, "progress"), MapListTemplates.StageProgress);
 
     public static TemplateDocument QuestRow(ComponentRegistry registry)
     {
@@ -185,23 +157,13 @@ public static class EventTemplates
             .Child("act", a => a.With<UiRect>(UiLook.Centered(160f, 32f, -250f, -28f))
                 .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 32f, -40f, 0f)).With<Label>(UiLook.Text("行動力", 18f, UiLook.Ink)))
                 .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 40f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink))))
-            .Child("new", n => Tag(n, "NEW", NewColor))
-            .Child("clear", n => Tag(n, "CLEAR", ClearColor))
+            .Child("new", n => MapListTemplates.Tag(n, "NEW", MapListTemplates.NewColor))
+            .Child("clear", n => MapListTemplates.Tag(n, "CLEAR", ClearColor))
             .Child("reward", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = Badge)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("報酬", 18f, Color.White))))
             .Child("reward_got", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = ClearColor)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("獲得済", 18f, Color.White))));
-        row.Child("stars", s =>
-        {
-            s.With<UiRect>(UiLook.Centered(120f, 36f, 100f, -28f));
-            for (var i = 0; i < 3; i++)
-            {
-                var (path, x) = (stars[i], -40f + 40f * i);
-                s.Child("star_" + i, st => st.With<UiRect>(UiLook.Centered(32f, 32f, x)).With<Image>(im => im.Color = new Color(0.7f, 0.7f, 0.7f))
-                    .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
-                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = CompleteColor)));
-            }
-        });
+        MapListTemplates.Stars(row, stars, 100f);
         return row.Build();
     }
 
@@ -374,9 +336,4 @@ public static class EventTemplates
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("クエスト期間は終了しました", 22f, Color.White))))
             .Build();
 
-    private static void Tag(ObjectBuilder n, string text, Color color) => n
-        .Inactive()
-        .With<UiRect>(UiLook.Centered(150f, 36f, 290f, 24f))
-        .With<Image>(i => i.Color = color)
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(text, 20f, Color.White)));
 }

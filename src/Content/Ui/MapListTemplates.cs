@@ -13,17 +13,19 @@ public static class MapListTemplates
     public const string GardenHelpPath = "UI/Tutorial/Prefabs/sub_tutorial_garden";
     public const string PalaceHelpPath = "UI/Tutorial/Prefabs/sub_tutorial_palace";
 
-    private const float RowWidth = 760f;
+    // The stage and quest lists of the map and of events share one look.
+    internal const float RowWidth = 760f;
     private const float RowHeight = 100f;
-    private static readonly Color RowColor = new(1f, 0.98f, 0.92f);
-    private static readonly Color NewColor = new(0.95f, 0.35f, 0.2f);
-    private static readonly Color ClearColor = new(0.2f, 0.6f, 0.9f);
-    private static readonly Color CompleteColor = new(0.95f, 0.75f, 0.15f);
+    internal static readonly Color RowColor = new(1f, 0.98f, 0.92f);
+    internal static readonly Color ListColor = new(0.22f, 0.24f, 0.42f, 0.92f);
+    internal static readonly Color NewColor = new(0.95f, 0.35f, 0.2f);
+    internal static readonly Color ClearColor = new(0.2f, 0.6f, 0.9f);
+    internal static readonly Color CompleteColor = new(0.95f, 0.75f, 0.15f);
     private static readonly Color LockColor = new(0.35f, 0.35f, 0.4f, 0.85f);
     private static readonly Color BoxShut = new(0.45f, 0.42f, 0.4f);
-    private static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
-    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
+    internal static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
+    internal static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
+    internal static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
     private static readonly Color StarDim = new(0.7f, 0.7f, 0.7f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -68,14 +70,22 @@ public static class MapListTemplates
 
     public static TemplateDocument StageRow(ComponentRegistry registry)
     {
-        var row = EventTemplates.Row<StageSelectItem>(StageSelectController.ItemName, registry, RowHeight, RowColor, button: true, r => r
+        var row = StageRow<StageSelectItem>(StageSelectController.ItemName, registry, 30f);
+        // In the tutorial the area has one open stage, so every row stands for the first.
+        row.With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickFirstStage);
+        return row.Build();
+    }
+
+    /// <summary>A stage row of the story and event lists: the name, the new, clear and complete tags and the box to claim.</summary>
+    internal static TemplateBuilder StageRow<T>(string name, ComponentRegistry registry, float nameSize) where T : StageSelectItem =>
+        EventTemplates.Row<T>(name, registry, RowHeight, RowColor, button: true, r => r
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_StageName, "name")
                 .ToObject(x => x.m_NewObject, "new")
                 .ToObject(x => x.m_ClearObject, "clear")
                 .ToObject(x => x.m_CompleteObject, "complete")
                 .ToObject(x => x.m_ExIcon, "box"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", nameSize, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("new", n => Tag(n, "NEW", NewColor))
             .Child("clear", n => Tag(n, "CLEAR", ClearColor))
             .Child("complete", n => Tag(n, "COMPLETE", CompleteColor))
@@ -84,27 +94,12 @@ public static class MapListTemplates
                 i.Color = BoxLit;
                 i.RaycastTarget = false;
             }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("箱", 28f, UiLook.Ink))));
-        // In the tutorial the area has one open stage, so every row stands for the first.
-        row.With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickFirstStage);
-        return row.Build();
-    }
 
     /// <summary>The stage's quests under its star gauge, star count and three treasure boxes.</summary>
-    public static TemplateDocument QuestList(ComponentRegistry registry)
-    {
-        var boxes = Enumerable.Range(0, 3).Select(i => "progress/box_" + i).ToArray();
-        return EventTemplates.ListWindow<QuestSelectWindow>(QuestSelectController.AssetName, registry, -60f, 440f, r => r
+    public static TemplateDocument QuestList(ComponentRegistry registry) =>
+        EventTemplates.ListWindow<QuestSelectWindow>(QuestSelectController.AssetName, registry, -60f, 440f, r => r
             .ToComponent(x => x.m_ScrollContent, "viewport/content")
-            .ToComponent(x => x.m_QuestProgressViewData, "progress"), root => root.Child("progress", p =>
-        {
-            p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = new Color(0.22f, 0.24f, 0.42f, 0.92f))
-                .With<QuestProgressViewData>(refs: r => r
-                    .ToComponent(x => x.m_ProgressGauge, "progress/gauge")
-                    .ToComponent(x => x.m_StarNum, "progress/stars")
-                    .ToComponents(x => x.m_TreasureBox, boxes));
-            StageProgress(p, boxes);
-        }));
-    }
+            .ToComponent(x => x.m_QuestProgressViewData, "progress"), StageProgress);
 
     /// <summary>A quest row of every quest list: name, act cost, three stars, the new or clear tag, the hard mark and the enemy button.</summary>
     public static TemplateDocument QuestRow(ComponentRegistry registry)
@@ -140,25 +135,7 @@ public static class MapListTemplates
             .Child("new", n => Tag(n, "NEW", NewColor, 200f))
             .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
             .Child("enemy", b => UiLook.TextButton(b, "敵", UiLook.Cancel, 330f, 0f, 80f, 72f));
-        row.Child("stars", s =>
-        {
-            s.With<UiRect>(UiLook.Centered(120f, 36f, 60f, -28f));
-            for (var i = 0; i < 3; i++)
-            {
-                var (path, x) = (stars[i], -40f + 40f * i);
-                s.Child("star_" + i, st => st.With<UiRect>(UiLook.Centered(32f, 32f, x)).With<Image>(im =>
-                {
-                    im.Color = StarDim;
-                    im.RaycastTarget = false;
-                })
-                    .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
-                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im =>
-                    {
-                        im.Color = CompleteColor;
-                        im.RaycastTarget = false;
-                    })));
-            }
-        });
+        Stars(row, stars, 60f);
         // In the tutorial the stage has one open quest, so every row stands for the first.
         row.With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickFirstQuest);
         return row.Build();
@@ -209,8 +186,23 @@ public static class MapListTemplates
         return row.Build();
     }
 
+    /// <summary>A quest list's "progress" part over its rows: the stage's star gauge, star count and three boxes.</summary>
+    internal static void StageProgress(TemplateBuilder root)
+    {
+        var boxes = Enumerable.Range(0, 3).Select(i => "progress/box_" + i).ToArray();
+        root.Child("progress", p =>
+        {
+            p.With<UiRect>(UiLook.Centered(RowWidth + 40f, 90f, 0f, 225f)).With<Image>(i => i.Color = ListColor)
+                .With<QuestProgressViewData>(refs: r => r
+                    .ToComponent(x => x.m_ProgressGauge, "progress/gauge")
+                    .ToComponent(x => x.m_StarNum, "progress/stars")
+                    .ToComponents(x => x.m_TreasureBox, boxes));
+            StageProgress(p, boxes);
+        });
+    }
+
     /// <summary>A stage's progress under "progress": the star gauge, the star count and one box per path, each its own tier.</summary>
-    internal static void StageProgress(ObjectBuilder p, string[] boxes)
+    private static void StageProgress(ObjectBuilder p, string[] boxes)
     {
         p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
             .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
@@ -249,7 +241,28 @@ public static class MapListTemplates
         }
     }
 
-    private static void Tag(ObjectBuilder n, string text, Color color, float x = 290f) => n
+    /// <summary>A quest row's three mission stars under "stars", each with its filled look.</summary>
+    internal static void Stars(TemplateBuilder row, string[] stars, float x) => row.Child("stars", s =>
+    {
+        s.With<UiRect>(UiLook.Centered(120f, 36f, x, -28f));
+        for (var i = 0; i < stars.Length; i++)
+        {
+            var (path, at) = (stars[i], -40f + 40f * i);
+            s.Child("star_" + i, st => st.With<UiRect>(UiLook.Centered(32f, 32f, at)).With<Image>(im =>
+            {
+                im.Color = StarDim;
+                im.RaycastTarget = false;
+            })
+                .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
+                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im =>
+                {
+                    im.Color = CompleteColor;
+                    im.RaycastTarget = false;
+                })));
+        }
+    });
+
+    internal static void Tag(ObjectBuilder n, string text, Color color, float x = 290f) => n
         .Inactive()
         .With<UiRect>(UiLook.Centered(150f, 36f, x, 24f))
         .With<Image>(i =>

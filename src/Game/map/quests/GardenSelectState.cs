@@ -50,12 +50,7 @@ public class GardenSelectState : QuestSelectFlow
     protected override (SimpleResult Result, IQuestSelectData? Quest) QuestListResult(UIWindowController _list)
     {
         var list = (GardenQuestSelectController)_list;
-        var answer = Answer(list);
-        if (answer == SimpleResult.Back)
-            selectGardenStageData = null;
-        else if (answer == SimpleResult.Next)
-            OnSelectGardenQuest(list.selectGardenQuestData!);
-        return (answer, answer == SimpleResult.Next ? list.selectRow : null);
+        return QuestListAnswer(list, () => selectGardenStageData = null, () => OnSelectGardenQuest(list.selectGardenQuestData!));
     }
 
     /// <summary>The garden chosen in the list.</summary>

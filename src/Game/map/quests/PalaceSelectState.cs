@@ -72,12 +72,7 @@ public class PalaceSelectState : QuestSelectFlow
     protected override (SimpleResult Result, IQuestSelectData? Quest) QuestListResult(UIWindowController _list)
     {
         var list = (PalaceQuestSelectController)_list;
-        var answer = Answer(list);
-        if (answer == SimpleResult.Back)
-            selectPalaceStageData = null;
-        else if (answer == SimpleResult.Next)
-            OnSelectPalaceQuest(list.selectPalaceQuestData!);
-        return (answer, answer == SimpleResult.Next ? list.selectRow : null);
+        return QuestListAnswer(list, () => selectPalaceStageData = null, () => OnSelectPalaceQuest(list.selectPalaceQuestData!));
     }
 
     protected override bool IsClearedQuest(IQuestSelectData _quest) =>

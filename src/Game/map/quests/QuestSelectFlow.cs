@@ -91,6 +91,19 @@ public abstract class QuestSelectFlow : ChildBehaviour
     protected static SimpleResult Answer<T>(UISelectController<T> _list) where T : UIWindow =>
         !_list.IsSelected() ? SimpleResult.Keep : _list.IsBack() ? SimpleResult.Back : SimpleResult.Next;
 
+    /// <summary>A quest list's answer: back runs <paramref name="_back"/>, a choice runs <paramref name="_chosen"/> and hands over its row.</summary>
+    protected static (SimpleResult Result, IQuestSelectData? Quest) QuestListAnswer<TWindow>(
+        ScrollListSelectController<TWindow, QuestSelectItem, IQuestSelectData> _list, Action _back, Action? _chosen = null)
+        where TWindow : ScrollWindowBase<QuestSelectItem, IQuestSelectData>
+    {
+        var answer = Answer(_list);
+        if (answer == SimpleResult.Back)
+            _back();
+        else if (answer == SimpleResult.Next)
+            _chosen?.Invoke();
+        return (answer, answer == SimpleResult.Next ? _list.selectRow : null);
+    }
+
     public override void OnUpdateState()
     {
         switch ((State)state.GetState())

@@ -53,11 +53,7 @@ public class StoryQuestSelectState : QuestSelectFlow
 
     protected override (SimpleResult Result, IQuestSelectData? Quest) QuestListResult(UIWindowController _list)
     {
-        var list = (QuestSelectController)_list;
-        var answer = Answer(list);
-        if (answer == SimpleResult.Back)
-            selectStageData = null;
-        return (answer, answer == SimpleResult.Next ? list.selectRow : null);
+        return QuestListAnswer((QuestSelectController)_list, () => selectStageData = null);
     }
 
     protected override bool IsClearedQuest(IQuestSelectData _quest) => _quest switch
