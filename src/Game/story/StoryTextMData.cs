@@ -1,28 +1,31 @@
 namespace Game;
 
-/// <summary>One row of a text story.</summary>
+/// <summary>
+/// One row of a text story. A past event's row is this record under its own name: its fields are theirs, in the
+/// same order (protected, so the packer carries them for the derived record).
+/// </summary>
 public class StoryTextMData : IStoryTextMData, IKey
 {
-    private int m_StoryTextMId;
-    private bool m_Wait;
-    private int m_StoryMId;
-    private string? m_BgAssetName;
-    private string? m_IllustAssetName;
-    private string? m_BgmAssetName;
-    private int m_StoryBgmType;
-    private string? m_VoiceCharaId;
-    private string? m_VoiceName;
-    private string? m_SeAssetName;
-    private int m_StoryDispEfType;
-    private int m_CharacterId;
-    private int m_Pos;
-    private int m_StoryCharaDirectionType;
-    private int m_StoryCharacterExpression;
-    private int m_StoryCharaEfType;
-    private int m_StoryCharacterActiveState;
-    private string? m_Name;
-    private string? m_Text;
-    private bool m_Center;
+    protected int m_StoryTextMId;
+    protected bool m_Wait;
+    protected int m_StoryMId;
+    protected string? m_BgAssetName;
+    protected string? m_IllustAssetName;
+    protected string? m_BgmAssetName;
+    protected int m_StoryBgmType;
+    protected string? m_VoiceCharaId;
+    protected string? m_VoiceName;
+    protected string? m_SeAssetName;
+    protected int m_StoryDispEfType;
+    protected int m_CharacterId;
+    protected int m_Pos;
+    protected int m_StoryCharaDirectionType;
+    protected int m_StoryCharacterExpression;
+    protected int m_StoryCharaEfType;
+    protected int m_StoryCharacterActiveState;
+    protected string? m_Name;
+    protected string? m_Text;
+    protected bool m_Center;
 
     public int storyTextMId { get => m_StoryTextMId; set => m_StoryTextMId = value; }
 

@@ -200,6 +200,20 @@ public class MasterRecordTests
     }
 
     [Fact]
+    public void PastEventStoryTextRowIsAStoryTextRowOnTheWire()
+    {
+        var row = new StoryTextMData { storyTextMId = 7, wait = true, storyBgmType = (StoryBgmType)2, name = "姫", text = "参ります", center = true };
+
+        var back = ObjectPacker.UnpackEx<PastEventStoryTextMData>(ObjectPacker.Pack(row))!;
+
+        var keys = Keys(ObjectPacker.Pack(back)).ToArray();
+        Assert.Equal(Keys(ObjectPacker.Pack(row)), keys);
+        Assert.Equal(("m_StoryTextMId", "m_Center", 20), (keys[0], keys[^1], keys.Length));
+        IPastEventStoryTextMData read = back;
+        Assert.Equal((7, true, (StoryBgmType)2, "姫", "参ります", true, 7), (read.storyTextMId, read.wait, read.storyBgmType, read.name, read.text, read.center, back.key));
+    }
+
+    [Fact]
     public void ShopItemRoundTripsItsFields()
     {
         var back = RoundTrip(new ShopItemData { id = 4, shopId = 2, rewardType = 3, rewardId = 0, amount = 500 });
