@@ -1,81 +1,11 @@
 namespace Game;
 
 /// <summary>Read view of <see cref="SummonMData"/>.</summary>
-public interface ISummonMData
+public interface ISummonMData : ICharacterMData
 {
     SummonType summonType { get; }
 
-    int resourceID { get; }
-
-    string characterName { get; }
-
-    ObjectType objectType { get; }
-
     SummonAIType summonAIType { get; }
 
-    UnitMotionType unitMotionType { get; }
-
-    ActionPattern actionPattern { get; }
-
-    UnitType unitType { get; }
-
-    int defaultHp { get; }
-
-    int defaultAtk { get; }
-
-    int defaultDef { get; }
-
-    int defaultMoveSpd { get; }
-
-    int defaultMotionSpd { get; }
-
-    float dropSp { get; }
-
-    int critical { get; }
-
-    int criticalDamage { get; }
-
-    float damageR { get; }
-
-    float attackR { get; }
-
-    float searchR { get; }
-
-    int maxHp { get; }
-
-    int maxAtk { get; }
-
-    int maxDef { get; }
-
-    int maxMoveSpd { get; }
-
-    int maxMotionSpd { get; }
-
-    int limitHp { get; }
-
-    int limitAtk { get; }
-
-    int limitDef { get; }
-
-    int limitMoveSpd { get; }
-
-    int limitMotionSpd { get; }
-
-    RangeType rangeType { get; }
-
-    DamageType damageType { get; }
-
-    BulletType bulletType { get; }
-
-    SkillType skillType { get; }
-
-    PassiveSkillType passiveSkillType { get; }
-
     Sex sex { get; }
-
-    int country { get; }
-
-    int maxLv { get; }
-
-    int limitLv { get; }
 }
