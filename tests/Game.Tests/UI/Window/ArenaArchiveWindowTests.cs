@@ -7,7 +7,7 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>The arena top, an arena result and the archive top in a real window, from sample records, checked by pixels of the saved frame.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
+public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : WindowGameTest("arena")
 {
     private const int CaptureFrame = 360;
 
@@ -16,17 +16,6 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
     private static readonly Color Sand = new(0.86f, 0.72f, 0.48f);
     private static readonly Color Win = new(0.95f, 0.75f, 0.2f);
     private static readonly Color Library = new(0.2f, 0.16f, 0.12f);
-
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "arena-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
 
     [WindowFact]
     public async Task TheArenaTopShowsTheStandingCardAndTheSearchButton()
@@ -40,7 +29,7 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(top?.window.entity != null, $"the top is not open: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(top?.window.entity != null, $"the top is not open: {LastLog}");
         Assert.True(frame.IsNear(30, 300, Arena, 10), $"the backdrop reads {frame.At(30, 300)}");
         Assert.True(frame.IsNear(75, 400, Card, 10), $"the standing card reads {frame.At(75, 400)}");
         Assert.True(frame.IsNear(1230, 690, Sand, 10), $"the floor reads {frame.At(1230, 690)}");
@@ -60,7 +49,7 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(result?.window.entity != null, $"the result is not open: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(result?.window.entity != null, $"the result is not open: {LastLog}");
         Assert.Equal("30", result!.window.entity!.m_SabunArenaPoint!.Text);
         Assert.True(frame.IsNear(30, 130, Win, 10), $"the win banner reads {frame.At(30, 130)}");
         Assert.True(frame.IsNear(340, 380, Card, 10), $"the figures' panel reads {frame.At(340, 380)}");
@@ -79,7 +68,7 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(top?.window.entity != null, $"the archive is not open: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(top?.window.entity != null, $"the archive is not open: {LastLog}");
         Assert.True(frame.IsNear(30, 600, Library, 10), $"the backdrop reads {frame.At(30, 600)}");
         var covers = new[] { (300, new Color(0.7f, 0.2f, 0.2f)), (640, new Color(0.2f, 0.45f, 0.7f)), (980, new Color(0.3f, 0.6f, 0.3f)) };
         foreach (var (x, color) in covers)
@@ -100,7 +89,7 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(book?.window.entity != null, $"the book is not open: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(book?.window.entity != null, $"the book is not open: {LastLog}");
         Assert.True(frame.IsNear(8, 400, Library, 10), $"the backdrop reads {frame.At(8, 400)}");
         Assert.True(frame.IsNear(640 - 315 - 280, 420, new Color(0.98f, 0.95f, 0.86f), 12), $"the left page reads {frame.At(45, 420)}");
         Assert.True(frame.IsNear(100, 490, new Color(0.78f, 0.86f, 0.92f), 12), $"the stage reads {frame.At(100, 490)}");
@@ -118,23 +107,11 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : IDisposable
         page()!.OnPressMotionTab(true);
     }
 
-    private World Start(Action open) => WindowGame.Start(_dataFolder, _log, Canvas, (() => true, () =>
+    private World Start(Action open) => StartGame(WindowGame.WindowCanvas, (() => true, () =>
     {
-        Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        LoadSampleMasterData();
         // The arena's first-visit help is not part of these pictures.
         Game.Core.dataManager.subTutorialDatas = null;
         open();
     }));
-
-    private static void Drain(System.Collections.IEnumerator routine)
-    {
-        while (routine.MoveNext())
-        {
-            if (routine.Current is System.Collections.IEnumerator inner)
-                Drain(inner);
-        }
-    }
-
-    private static TemplateDocument Canvas(ComponentRegistry registry) =>
-        Template.Create("ui_root", registry).AsWindowCanvas().Build();
 }

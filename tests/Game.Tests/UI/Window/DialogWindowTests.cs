@@ -10,7 +10,7 @@ namespace Game.Tests.UI.Window;
 /// scene, and a yes/no dialog over the scene's blurred snapshot. Checked by pixels of the saved frame.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
+public sealed class DialogWindowTests(WindowFixture fixture) : WindowGameTest("dialog")
 {
     private const int CaptureFrame = 420;
     private static readonly Color Backdrop = new(0.1f, 0.7f, 0.2f);
@@ -21,17 +21,6 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
     private static readonly Rect MainText = new(330f, 215f, 620f, 190f);
     private static readonly Rect Corner = new(8f, 650f, 60f, 60f);
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "dialog-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task AnErrorDialogShowsItsJapaneseTextAboveTheFadeThatCoversTheScene()
     {
@@ -39,6 +28,7 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
         IScreenEffect? fade = null;
         // The fade covers the scene first, as when a request fails behind it; its snapshot is what the dialog blurs.
         var world = StartGame(
+            SceneCanvas,
             (() => true, () => fade = Game.Core.screenEffectManager.Create(ScreenEffectType.Fade, false, null)),
             (() => fade!.IsOpened(), () =>
             {
@@ -59,7 +49,7 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
     public async Task AYesNoDialogShowsItsJapaneseTextAndButtonsOverTheBlurredScene()
     {
         CommonDialogController? dialog = null;
-        var world = StartGame((() => true, () =>
+        var world = StartGame(SceneCanvas, (() => true, () =>
         {
             dialog = (CommonDialogController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
             dialog.Setup(new CommonDialogWindowData { mainText = "追加データをダウンロードしますか？" });
@@ -80,7 +70,7 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
     }
 
     private void AssertShown(object? shown, World world) =>
-        Assert.True(shown != null, $"the title was not reached: scene {world.Scenes.Active.Name}, log: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(shown != null, $"the title was not reached: scene {world.Scenes.Active.Name}, log: {LastLog}");
 
     private static void AssertDialogDrawn(FrameImage frame, params (string Label, Rect Box)[] buttons)
     {
@@ -93,8 +83,6 @@ public sealed class DialogWindowTests(WindowFixture fixture) : IDisposable
             Assert.True(white > 40, $"the button label {label} has {white} white pixels");
         }
     }
-
-    private World StartGame(params (Func<bool> When, Action Do)[] steps) => WindowGame.Start(_dataFolder, _log, SceneCanvas, steps);
 
     private static TemplateDocument SceneCanvas(ComponentRegistry registry) =>
         Template.Create("ui_root", registry)

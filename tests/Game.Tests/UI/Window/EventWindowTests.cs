@@ -7,7 +7,7 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>The sample event's top screen in a real window, from the sample records, checked by pixels of the saved frame.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class EventWindowTests(WindowFixture fixture) : IDisposable
+public sealed class EventWindowTests(WindowFixture fixture) : WindowGameTest("event")
 {
     private const int CaptureFrame = 360;
 
@@ -15,24 +15,13 @@ public sealed class EventWindowTests(WindowFixture fixture) : IDisposable
     private static readonly Color Art = new(0.3f, 0.28f, 0.55f);
     private static readonly Color Moon = new(0.98f, 0.93f, 0.62f);
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "event-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task TheEventTopShowsItsKeyArtAndTheFiveButtons()
     {
         EventTopController? top = null;
-        var world = WindowGame.Start(_dataFolder, _log, Canvas, (() => true, () =>
+        var world = StartGame(WindowGame.WindowCanvas, (() => true, () =>
         {
-            Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+            LoadSampleMasterData();
             var now = DateTimeOffset.FromUnixTimeSeconds(TimeData.NowUnixTime() - 9 * 3600);
             var events = SampleEventData.Create(now);
             Game.Core.dataManager.InitializeEventDataManager(events);
@@ -46,7 +35,7 @@ public sealed class EventWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(top?.window.entity != null, $"the top is not open: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(top?.window.entity != null, $"the top is not open: {LastLog}");
         Assert.True(frame.IsNear(30, 700, Night, 10), $"the backdrop reads {frame.At(30, 700)}");
         Assert.True(frame.IsNear(120, 560, Art, 10), $"the key art reads {frame.At(120, 560)}");
         Assert.True(frame.IsNear(660, 290, Moon, 10), $"the moon reads {frame.At(660, 290)}");
@@ -54,16 +43,4 @@ public sealed class EventWindowTests(WindowFixture fixture) : IDisposable
         foreach (var y in new[] { 290, 395, 500, 605 })
             Assert.True(frame.IsNear(1060, y, UiLook.PanelEdge, 14), $"a button at {y} reads {frame.At(1060, y)}");
     }
-
-    private static void Drain(System.Collections.IEnumerator routine)
-    {
-        while (routine.MoveNext())
-        {
-            if (routine.Current is System.Collections.IEnumerator inner)
-                Drain(inner);
-        }
-    }
-
-    private static TemplateDocument Canvas(ComponentRegistry registry) =>
-        Template.Create("ui_root", registry).AsWindowCanvas().Build();
 }

@@ -7,28 +7,17 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>A friend list in a real window: a follower offers the follow button, a friend shows the followed label instead.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class FriendWindowTests(WindowFixture fixture) : IDisposable
+public sealed class FriendWindowTests(WindowFixture fixture) : WindowGameTest("friend")
 {
     private const int CaptureFrame = 360;
     private static readonly Color Followed = new(0.3f, 0.55f, 0.35f);
     private static readonly Color SearchButton = new(0.45f, 0.36f, 0.22f);
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "friend-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task AFollowerRowShowsTheFollowButtonAndAFriendRowTheFollowedLabel()
     {
         FriendScrollListWindow? view = null;
-        var world = WindowGame.Start(_dataFolder, _log, Canvas,
+        var world = StartGame(Canvas,
             (() => true, () =>
             {
                 var registry = Game.Core.main.World.Templates.Registry;
@@ -40,7 +29,7 @@ public sealed class FriendWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(view != null, $"the title was not reached: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(view != null, $"the title was not reached: log {LastLog}");
         var (follower, friend) = (view!.items[0], view.items[1]);
         Assert.True(follower.m_FollowButtonObj!.ActiveSelf && !friend.m_FollowButtonObj!.ActiveSelf);
         // Sampled beside the labels' writing, inside each control.
@@ -55,7 +44,7 @@ public sealed class FriendWindowTests(WindowFixture fixture) : IDisposable
     public async Task TheSearchDialogShowsItsInputsAndButtons()
     {
         FriendSearchWindowController? search = null;
-        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+        var world = StartGame(WindowGame.WindowCanvas,
             (() => true, () =>
             {
                 search = (FriendSearchWindowController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.FriendSearch);
@@ -65,7 +54,7 @@ public sealed class FriendWindowTests(WindowFixture fixture) : IDisposable
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
         var window = search?.window;
-        Assert.True(window != null, $"the dialog did not open: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(window != null, $"the dialog did not open: log {LastLog}");
         // Sampled near each control's right end, away from its writing.
         var input = UiGameFixture.ScreenPoint(window!.m_InputLevel!.Owner) + new Vector2(160f, 0f);
         var button = UiGameFixture.ScreenPoint(window.m_SearchIdButton!.Owner) + new Vector2(85f, -20f);

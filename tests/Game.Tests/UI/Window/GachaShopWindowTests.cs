@@ -11,7 +11,7 @@ namespace Game.Tests.UI.Window;
 /// over the title, checked by pixels of the saved frame.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class GachaShopWindowTests(WindowFixture fixture) : IDisposable
+public sealed class GachaShopWindowTests(WindowFixture fixture) : WindowGameTest("gacha")
 {
     private const int CaptureFrame = 360;
 
@@ -21,21 +21,11 @@ public sealed class GachaShopWindowTests(WindowFixture fixture) : IDisposable
     private static readonly Color ShopBackdrop = new(0.93f, 0.88f, 0.78f);
     private static readonly Color Keeper = new(0.86f, 0.55f, 0.62f);
 
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "gacha-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task TheGachaListShowsItsSelectButtonsThePageAndItsExecuteButtons()
     {
         GachaController? gacha = null;
-        var world = StartGame(() =>
+        var world = Start(() =>
         {
             gacha = (GachaController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.Gacha);
             gacha.Setup(GachaScene.ToTable([.. SampleGacha.All.Select(SampleGacha.Record)]), Game.Core.userDataManager.userData, new GachaTicketData());
@@ -57,7 +47,7 @@ public sealed class GachaShopWindowTests(WindowFixture fixture) : IDisposable
     public async Task ARollShowsTheDoorsOfItsBestRarityAndItsPapers()
     {
         GachaRollController? roll = null;
-        var world = StartGame(() =>
+        var world = Start(() =>
         {
             roll = (GachaRollController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.GachaRoll);
             roll.Setup(new GachaRollResponse { gachaGetDatas = Grant(101, 103, 105) }, GachaType.Rare);
@@ -80,7 +70,7 @@ public sealed class GachaShopWindowTests(WindowFixture fixture) : IDisposable
     public async Task TheResultsShowOneIconPerEntryAndTheTicketGauge()
     {
         GachaResultController? result = null;
-        var world = StartGame(() =>
+        var world = Start(() =>
         {
             result = (GachaResultController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.GachaResult);
             var gacha = SampleGacha.Record(SampleGacha.Rare);
@@ -104,7 +94,7 @@ public sealed class GachaShopWindowTests(WindowFixture fixture) : IDisposable
     public async Task TheShopShowsItsKeeperTheFiveMenusAndTheHeader()
     {
         ShopController? shop = null;
-        var world = StartGame(() =>
+        var world = Start(() =>
         {
             shop = (ShopController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.ShopWindow);
             shop.Setup();
@@ -131,58 +121,10 @@ public sealed class GachaShopWindowTests(WindowFixture fixture) : IDisposable
         })],
     };
 
-    /// <summary>The game as the executable starts it, its master tables built from the samples; once in the title, the step runs.</summary>
-    private World StartGame(Action step)
+    // These pictures were taken without a window canvas: each window is its own root canvas.
+    private World Start(Action open) => StartGame(null, (() => true, () =>
     {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        var world = new World();
-        var resources = GameContent.PrepareBuiltIn(world);
-        var settings = GameSettings.FromValues(new Dictionary<string, string?>
-        {
-            ["Net:GameUrl"] = "http://127.0.0.1:9/",
-            ["Net:AesKey"] = "0123456789abcdef0123456789abcdef",
-            [GameStartup.AssetPasswordSetting] = "0123456789abcdef",
-        });
-        GameStartup.Start(world, new GameServices(
-            settings,
-            new DesktopAppInfo("gacha-window-tests", _dataFolder),
-            new FakeWebRequests(world.MainThread, _ => null),
-            new DesktopUrlOpener(world.Log, _ => true),
-            resources));
-        var done = false;
-        var script = world.CreateObject("script");
-        script.KeepAcrossSceneLoads();
-        script.AddComponent<Script>().Update = () =>
-        {
-            if (done || world.Scenes.Active.Name != "Title" || !Game.Core.sequenceManager.IsWaitRequest())
-                return;
-            world.Scenes.Active.Find("title_canvas")?.SetActive(false);
-            if (Game.Core.sequenceManager.currentScene is TitleScene { titleController: { } title } scene)
-            {
-                scene.titleController = null;
-                title.Close(true);
-            }
-            Run(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
-            step();
-            done = true;
-        };
-        return world;
-    }
-
-    private static void Run(IEnumerator routine)
-    {
-        while (routine.MoveNext())
-        {
-            if (routine.Current is IEnumerator inner)
-                Run(inner);
-        }
-    }
-
-    private sealed class Script : Component, IFrameUpdate
-    {
-        public Action Update { get; set; } = () => { };
-
-        public void OnFrame() => Update();
-    }
+        LoadSampleMasterData();
+        open();
+    }));
 }

@@ -9,29 +9,18 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>The home top in a real window: the quest button, a present badge with its count and the mascot's figure.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
+public sealed class HomeTopWindowTests(WindowFixture fixture) : WindowGameTest("hometop")
 {
     private const int CaptureFrame = 360;
     private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
     private static readonly Color MascotHead = new(0.98f, 0.86f, 0.72f);
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "hometop-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task TheHubShowsItsButtonsTheBadgeAndTheMascot()
     {
         HomeTopWindow? hub = null;
-        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+        var world = StartGame(WindowGame.WindowCanvas,
             (() => true, () =>
             {
                 var game = Game.Core.main.World;
@@ -42,7 +31,7 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(hub != null, $"the title was not reached: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(hub != null, $"the title was not reached: log {LastLog}");
         Assert.Equal("3", hub!.m_GiftIconSetting!.m_ExIconText!.Text);
         // Each sampled beside its writing: the badge's corner, the quest button's edge, the mascot's body.
         var badge = UiGameFixture.ScreenPoint(hub.m_GiftIconSetting.m_ExIconObj!) + new Vector2(-15f, -15f);
@@ -59,7 +48,7 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
     public async Task TheMascotsSkeletonDrawsItsBodyAndHeadInPlaceOfThePlaceholder()
     {
         HomeTopUnitView? figure = null;
-        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+        var world = StartGame(WindowGame.WindowCanvas,
             (() => true, () =>
             {
                 var game = Game.Core.main.World;
@@ -75,7 +64,7 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(figure != null, $"the title was not reached: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(figure != null, $"the title was not reached: log {LastLog}");
         var centre = UiGameFixture.ScreenPoint(figure!.m_Skeleton!.Owner);
         var (body, head) = (centre + new Vector2(0f, 100f), centre + new Vector2(0f, -110f));
         Assert.True(frame.IsNear((int)body.X, (int)body.Y, MascotBody, 14), $"the body reads {frame.At((int)body.X, (int)body.Y)} at {body}");
@@ -89,7 +78,7 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
     {
         CommonBannerController? carousel = null;
         var (first, second) = (new Color(0.9f, 0.2f, 0.2f), new Color(0.2f, 0.4f, 0.9f));
-        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+        var world = StartGame(WindowGame.WindowCanvas,
             (() => true, () =>
             {
                 // A registered player past the tutorial: the carousel shows only to such a player.
@@ -113,7 +102,7 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(carousel?.window.entity != null, $"the carousel did not open: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(carousel?.window.entity != null, $"the carousel did not open: log {LastLog}");
         var window = carousel!.window.entity!;
         Assert.Equal(2, window.currentBanner!.id);
         var picture = UiGameFixture.ScreenPoint(window.m_BannerImage!.Owner) + new Vector2(-150f, -40f);

@@ -6,7 +6,7 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>The month's login-bonus calendar in a real window: the days received before shaded, today marked after the intro, the rest plain.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class LoginBonusWindowTests(WindowFixture fixture) : IDisposable
+public sealed class LoginBonusWindowTests(WindowFixture fixture) : WindowGameTest("login-bonus")
 {
     private const int CaptureFrame = 420;
 
@@ -15,22 +15,11 @@ public sealed class LoginBonusWindowTests(WindowFixture fixture) : IDisposable
     private const int CellPitch = 144;
     private const int RowCentreY = 150;
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "login-bonus-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task DaysReceivedBeforeAreShadedAndTodayIsMarkedOnceTheIntroIsOver()
     {
         LoginBonusController? bonus = null;
-        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+        var world = StartGame(WindowGame.WindowCanvas,
             (() => true, () =>
             {
                 Game.Core.dataManager.itemIconDatas = Enum.GetValues<ItemIconType>().ToDictionary(t => (int)t, t => (IItemIconData)new ItemIconData { itemIconType = t, itemName = "P" });
@@ -46,7 +35,7 @@ public sealed class LoginBonusWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(bonus?.window.entity?.items.Count == 7, $"the calendar was not shown: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(bonus?.window.entity?.items.Count == 7, $"the calendar was not shown: log {LastLog}");
         // A cell's corner lies outside its icon: the panel face, under the mark of the day if it has one.
         (int X, int Y) Corner(int day) => (FirstCellCentreX + (day * CellPitch) - 54, RowCentreY - 44);
         var panel = UiLook.Panel;

@@ -7,20 +7,9 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>The party stage in a real window: the anchors lying on the ground in perspective, the figures standing on them and the unit list's figures beside.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
+public sealed class PartyStageWindowTests(WindowFixture fixture) : WindowGameTest("party")
 {
     private static readonly Color GroundA = new(0.38f, 0.56f, 0.32f), GroundB = new(0.34f, 0.51f, 0.29f);
-
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "party-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
 
     [WindowFact]
     public async Task TheUnitsStandOnTheirAnchorsLyingOnTheGround()
@@ -28,7 +17,7 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : IDisposable
         PartyEdit? stage = null;
         PositionEditController? editor = null;
         World? world = null;
-        world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas, (() => true, () =>
+        world = StartGame(WindowGame.WindowCanvas, (() => true, () =>
         {
             UnitScreensWindowTests.LoadPlayer();
             stage = world!.Templates.Instantiate(PartyTemplates.Stage(world.Templates.Registry)).GetComponent<PartyEdit>()!;

@@ -10,22 +10,11 @@ namespace Game.Tests.UI.Window;
 /// title, checked by the pixels of the saved frame: the code-made art where the layout puts it and the labels inked on it.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
+public sealed class QuestWindowTests(WindowFixture fixture) : WindowGameTest("quest")
 {
     private const int CaptureFrame = 420;
     private static readonly Color Bar = new(0.12f, 0.1f, 0.14f);
     private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
-
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "quest-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
 
     [WindowFact]
     public async Task TheWorldMapIsDrawnByItsOwnCameraUnderTheWindowsWithoutTheSystemCameraWipingIt()
@@ -41,7 +30,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(view != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(view != null, $"the title was not reached: {LastLog}");
         // The camera stands inside the map, so its tiles fill the screen: no sea, no cleared background.
         var screen = new Rect(0f, 0f, 1280f, 720f);
         Assert.True(frame.Count(screen, (x, y) => frame.IsNear(x, y, Sea, 6)) < 2000, "the map camera's sea shows where its tiles should be");
@@ -78,7 +67,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(palace != null, $"the palace's decoration did not come in: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(palace != null, $"the palace's decoration did not come in: {LastLog}");
         Assert.True(palace!.darkObj!.ActiveSelf, "the glow is not shown at full light");
         Assert.Equal((0.6f, 1f), (palace.material!.GetFloat("Dark"), palace.material.GetFloat("Light")));
         Assert.Equal(0.5f, view!.bgMaterial!.GetFloat("Dark"));
@@ -106,7 +95,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(hud != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(hud != null, $"the title was not reached: {LastLog}");
         // The HUD lays its bars over the field's cameras and leaves the middle to them.
         Assert.False(frame.IsNear(640, 360, Bar, 8), $"the middle is covered: {frame.At(640, 360)}");
         Assert.True(frame.MeanLevel(new Rect(0f, 0f, 1280f, 70f)) < 80, "the top bar is not drawn");
@@ -127,48 +116,17 @@ public sealed class QuestWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(result != null, $"the title was not reached: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(result != null, $"the title was not reached: {LastLog}");
         Assert.True(frame.IsNear(160, 80, UiLook.Panel, 12), $"the panel reads {frame.At(160, 80)}");
         // The orange "勝利!" title above the middle and the dark gain lines on the panel.
         Assert.True(frame.Count(new Rect(540f, 60f, 200f, 80f), (x, y) => frame.IsNear(x, y, UiLook.Decide, 40)) > 100, "the title is not drawn");
         Assert.True(frame.Count(new Rect(200f, 280f, 400f, 60f), (x, y) => frame.MeanLevel(new Rect(x, y, 1, 1)) < 120) > 100, "the gains are not inked");
     }
 
-    /// <summary>The game as the executable starts it, without a server; once the title waits, the title screen is closed and the step runs once.</summary>
-    private World Start(Action step)
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        var world = new World();
-        world.Log.Sink = (_, line) => _log.Add(line);
-        var settings = GameSettings.FromValues(new Dictionary<string, string?>
-        {
-            ["Net:GameUrl"] = "http://127.0.0.1:9/",
-            ["Net:AesKey"] = "0123456789abcdef0123456789abcdef",
-            [GameStartup.AssetPasswordSetting] = "0123456789abcdef",
-        });
-        GameStartup.Start(world, new GameServices(
-            settings, new DesktopAppInfo("quest-window-tests", _dataFolder), new FakeWebRequests(world.MainThread, _ => null),
-            new DesktopUrlOpener(world.Log, _ => true), GameContent.PrepareBuiltIn(world)));
-        var done = false;
-        var script = world.CreateObject("script");
-        script.KeepAcrossSceneLoads();
-        script.AddComponent<StepOnce>().Update = () =>
-        {
-            if (done || world.Scenes.Active.Name != "Title" || !Game.Core.sequenceManager.IsWaitRequest())
-                return;
-            world.Scenes.Active.Find("title_canvas")?.SetActive(false);
-            if (Game.Core.sequenceManager.currentScene is TitleScene { titleController: { } title } scene)
-            {
-                scene.titleController = null;
-                title.Close(true);
-            }
-            done = true;
-            step();
-        };
-        return world;
-    }
+    // Without a window canvas: the map, the HUD and the result are drawn by their own canvases and cameras.
+    private World Start(Action step) => StartGame(null, (() => true, step));
 
+    // Runs the palace test's own step every frame.
     private sealed class StepOnce : Component, IFrameUpdate
     {
         public Action Update { get; set; } = () => { };

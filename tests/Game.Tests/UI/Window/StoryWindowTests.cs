@@ -11,20 +11,9 @@ namespace Game.Tests.UI.Window;
 /// camera, figures and talk window, and a text story with its log open over it. Checked by pixels of the saved frame.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
+public sealed class StoryWindowTests(WindowFixture fixture) : WindowGameTest("story")
 {
     private const int CaptureFrame = 600;
-
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "story-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
 
     [WindowFact]
     public async Task ADramaFrameShowsTheStageTheSpeakersAndTheTalkWindowWithItsLine()
@@ -32,7 +21,7 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
         DStory? story = null;
         // The Story scene's stage object and stage cameras (its flat picture put away, as the scene does for a drama); the
         // talk window draws over what the stage camera shows.
-        var world = StartGame(
+        var world = Open(
             w => story = DStory.CreateDStory(Game.Core.sequenceManager.currentScene!, w.Scenes.Active.Find("Story"), SampleDramaScripts.OpeningDir, 0, false, false),
             first: w =>
             {
@@ -42,7 +31,7 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(story?.container.tapWait == true, $"the first line is not up: {story?.error} log: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(story?.container.tapWait == true, $"the first line is not up: {story?.error} log: {LastLog}");
         // The sky of the stage above the speakers, the guide's body on the right anchor, the hero's on the left.
         Assert.True(frame.IsNear(640, 60, new Color(0.45f, 0.7f, 0.95f), 16), $"sky reads {frame.At(640, 60)}");
         // The near hill, left of and below the middle, as the stage camera zoomed in shows it.
@@ -60,7 +49,7 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
     public async Task ATextStoryShowsItsLogOverTheStoryWithTheLinesSoFar()
     {
         StoryController? controller = null;
-        var world = StartGame(w =>
+        var world = Open(w =>
         {
             controller = (StoryController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.Story);
             var rows = TextStoryTests.Rows(
@@ -75,7 +64,7 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
         var log = controller?.storyLogWindowController;
-        Assert.True(log?.logWindow?.IsAnimeIdle() == true, $"the log is not open: log: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(log?.logWindow?.IsAnimeIdle() == true, $"the log is not open: log: {LastLog}");
         Assert.Equal(2, log!.logWindow!.m_StoryLogScrollView!.items.Count);
         // The log's dark face, its gold names and white lines, the latest line first.
         Assert.True(frame.IsNear(140, 100, new Color(0.1f, 0.1f, 0.16f), 16), $"log face reads {frame.At(140, 100)}");
@@ -87,53 +76,16 @@ public sealed class StoryWindowTests(WindowFixture fixture) : IDisposable
         Assert.True(frame.MeanLevel(new Rect(10f, 300f, 40f, 40f)) < 90, "the story behind is not dimmed");
     }
 
-    /// <summary>The game in a fresh world settled in the title with a window canvas; then the start, and the next step once its condition holds.</summary>
-    private World StartGame(Action<World> start, Func<bool>? when = null, Action? then = null, Action<World>? first = null)
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        var world = new World();
-        world.Log.Sink = (_, line) => _log.Add(line);
-        var resources = GameContent.PrepareBuiltIn(world);
-        var settings = GameSettings.FromValues(new Dictionary<string, string?>
+    /// <summary>
+    /// The game settled in the title; then the first set-up, a bare window canvas over it and the start, and the next
+    /// step once its condition holds.
+    /// </summary>
+    private World Open(Action<World> start, Func<bool>? when = null, Action? then = null, Action<World>? first = null) =>
+        StartGame(null, (() => true, () =>
         {
-            ["Net:GameUrl"] = "http://127.0.0.1:9/",
-            ["Net:AesKey"] = "0123456789abcdef0123456789abcdef",
-            [GameStartup.AssetPasswordSetting] = "0123456789abcdef",
-        });
-        GameStartup.Start(world, new GameServices(settings, new DesktopAppInfo("story-window-tests", _dataFolder),
-            new FakeWebRequests(world.MainThread, _ => null), new DesktopUrlOpener(world.Log, _ => true), resources));
-        var step = 0;
-        var script = world.CreateObject("script");
-        script.KeepAcrossSceneLoads();
-        script.AddComponent<Script>().Update = () =>
-        {
-            if (step == 0 && world.Scenes.Active.Name == "Title" && Game.Core.sequenceManager.IsWaitRequest())
-            {
-                world.Scenes.Active.Find("title_canvas")?.SetActive(false);
-                if (Game.Core.sequenceManager.currentScene is TitleScene { titleController: { } title } scene)
-                {
-                    scene.titleController = null;
-                    title.Close(true);
-                }
-                first?.Invoke(world);
-                world.Templates.Instantiate(Template.Create("ui_root", world.Templates.Registry).AsWindowCanvas().Build());
-                start(world);
-                step = 1;
-            }
-            else if (step == 1 && when != null && when())
-            {
-                then?.Invoke();
-                step = 2;
-            }
-        };
-        return world;
-    }
-
-    private sealed class Script : Component, IFrameUpdate
-    {
-        public Action Update { get; set; } = () => { };
-
-        public void OnFrame() => Update();
-    }
+            var world = Game.Core.main.World;
+            first?.Invoke(world);
+            world.Templates.Instantiate(WindowGame.WindowCanvas(world.Templates.Registry));
+            start(world);
+        }), (() => when?.Invoke() == true, () => then?.Invoke()));
 }

@@ -6,7 +6,7 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>The take-over's input window in a real window: its panel, the typed address in plain and the password only as marks.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class TakeOverWindowTests(WindowFixture fixture) : IDisposable
+public sealed class TakeOverWindowTests(WindowFixture fixture) : WindowGameTest("takeover")
 {
     private const int CaptureFrame = 420;
     private const string Mail = "player@id.example";
@@ -16,22 +16,11 @@ public sealed class TakeOverWindowTests(WindowFixture fixture) : IDisposable
     private static readonly Rect MailField = new(376f, 304f, 528f, 52f);
     private static readonly Rect PasswordField = new(376f, 384f, 528f, 52f);
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "takeover-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task TheInputWindowShowsTheAddressAndMasksThePassword()
     {
         TavrinIdTakeOverController? input = null;
-        var world = WindowGame.Start(_dataFolder, _log, Canvas,
+        var world = StartGame(Canvas,
             (() => true, () => input = (TavrinIdTakeOverController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.TavrinIdTakeOver)),
             (() => input!.IsUpdateState(UIWindowController.UpdateState.Idle), () =>
             {
@@ -41,7 +30,7 @@ public sealed class TakeOverWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(input != null, $"the title was not reached: log {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(input != null, $"the title was not reached: log {LastLog}");
         var shown = input!.window.entity!;
         Assert.Equal(new string('*', "secret-pass-1".Length), shown.m_PasswordInput!.inputField!.TextLabel!.Text);
         Assert.True(frame.IsNear((int)PanelFace.X + 20, (int)PanelFace.Y + 10, UiLook.Panel, 10), $"panel reads {frame.At((int)PanelFace.X + 20, (int)PanelFace.Y + 10)}");

@@ -10,7 +10,7 @@ namespace Game.Tests.UI.Window;
 /// button left usable, the others greyed; the name entry with a typed name. Checked by pixels of the saved frame.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
+public sealed class TutorialWindowTests(WindowFixture fixture) : WindowGameTest("tutorial")
 {
     private const int CaptureFrame = 360;
 
@@ -19,26 +19,15 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
     private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "tutorial-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task TheFirstHomeStepPointsAtThePartyButtonAndGreysTheOthers()
     {
         HomeTopController? top = null;
         Tutorial1Home? step = null;
-        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+        var world = StartGame(WindowGame.WindowCanvas,
             (() => true, () =>
             {
-                WindowGame.Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+                LoadSampleMasterData();
                 top = (HomeTopController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.HomeTop);
                 top.Setup(new HomeTopViewData(), [], new ProfileArenaData());
             }),
@@ -51,7 +40,7 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
         var party = top?.window.entity?.m_FormationButton;
-        Assert.True(party != null && step?.tutorialTarget == party.Owner, $"the step points at {step?.tutorialTarget?.Name}: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(party != null && step?.tutorialTarget == party.Owner, $"the step points at {step?.tutorialTarget?.Name}: {LastLog}");
         // The party button (left of the hub's bottom row) in its own colour, the finger's tip below its right side.
         Assert.True(frame.IsNear(230, 600, Hub, 14), $"the party button reads {frame.At(230, 600)}");
         Assert.True(frame.IsNear(320, 650, Finger, 20), $"the finger reads {frame.At(320, 650)}");
@@ -64,7 +53,7 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
     public async Task TheNameEntryShowsItsFieldWithTheTypedNameAndTheOkButton()
     {
         UserNameInputDialogController? dialog = null;
-        var world = WindowGame.Start(_dataFolder, _log, WindowGame.WindowCanvas,
+        var world = StartGame(WindowGame.WindowCanvas,
             (() => true, () =>
             {
                 dialog = (UserNameInputDialogController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.TutorialInputUserName);
@@ -74,7 +63,7 @@ public sealed class TutorialWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(dialog?.window.entity?.m_InputField?.Text == "はじめの一歩", $"the field holds \"{dialog?.window.entity?.m_InputField?.Text}\": {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(dialog?.window.entity?.m_InputField?.Text == "はじめの一歩", $"the field holds \"{dialog?.window.entity?.m_InputField?.Text}\": {LastLog}");
         Assert.True(frame.IsNear(640, 250, UiLook.Panel, 14), $"the panel reads {frame.At(640, 250)}");
         Assert.True(frame.IsNear(400, 340, Color.White, 10), $"the field's left end reads {frame.At(400, 340)}");
         // The name is drawn in ink across the field's middle; the OK button below it in the decide colour.

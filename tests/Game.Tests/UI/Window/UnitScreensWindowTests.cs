@@ -9,29 +9,18 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>The unit box and the unit detail's tabs in a real window, checked by pixels of the saved frame.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class UnitScreensWindowTests(WindowFixture fixture) : IDisposable
+public sealed class UnitScreensWindowTests(WindowFixture fixture) : WindowGameTest("unit")
 {
     private const int CaptureFrame = 420;
     private static readonly Color Bar = new(0.1f, 0.12f, 0.18f);
     private static readonly Color Grid = new(0.2f, 0.22f, 0.3f);
     private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
 
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "unit-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
-
     [WindowFact]
     public async Task TheUnitListShowsItsBarAndOneCellPerUnit()
     {
         UnitListScrollController? list = null;
-        var world = WindowGame.Start(_dataFolder, _log, Canvas, (() => true, () =>
+        var world = StartGame(WindowGame.WindowCanvas, (() => true, () =>
         {
             LoadPlayer();
             list = (UnitListScrollController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitListWindow);
@@ -40,7 +29,7 @@ public sealed class UnitScreensWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(list?.listWindow?.IsAnimeIdle() == true, $"the list is not open: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(list?.listWindow?.IsAnimeIdle() == true, $"the list is not open: {LastLog}");
         Assert.True(frame.IsNear(310, 20, Bar, 12), $"the bar reads {frame.At(310, 20)}");
         Assert.True(frame.IsNear(140, 690, Grid, 12), $"the grid reads {frame.At(140, 690)}");
         // Four units fill the first four cells of the first row; the fifth cell is bare grid.
@@ -61,10 +50,8 @@ public sealed class UnitScreensWindowTests(WindowFixture fixture) : IDisposable
     private async Task CaptureDetail(UnitDetailMode mode, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
         UnitDetailController? detail = null;
-        var world = WindowGame.Start(
-            _dataFolder,
-            _log,
-            Canvas,
+        var world = StartGame(
+            WindowGame.WindowCanvas,
             (() => true, () =>
             {
                 LoadPlayer();
@@ -75,7 +62,7 @@ public sealed class UnitScreensWindowTests(WindowFixture fixture) : IDisposable
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame, name));
 
-        Assert.True(detail?.unitDetailMode == mode, $"the {mode} tab is not shown: {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(detail?.unitDetailMode == mode, $"the {mode} tab is not shown: {LastLog}");
         Assert.True(frame.IsNear(640, 10, Bar, 12), $"the header reads {frame.At(640, 10)}");
         Assert.True(frame.IsNear(470, 640, Sub, 12), $"the tab panel reads {frame.At(470, 640)}");
         // The panel carries its texts and controls: dark ink and coloured buttons on the light face.
@@ -109,7 +96,4 @@ public sealed class UnitScreensWindowTests(WindowFixture fixture) : IDisposable
         // The tabs' one-time help pages count as seen, so the frames show the tabs themselves.
         Game.Core.tutorialManager.userData.subTutorialFlag = ~0;
     }
-
-    private static TemplateDocument Canvas(ComponentRegistry registry) =>
-        Template.Create("ui_root", registry).AsWindowCanvas().Build();
 }

@@ -6,12 +6,12 @@ namespace Game.Tests.UI.Window;
 
 /// <summary>
 /// The game in a fresh world, as the executable starts it, for window tests: once it has settled in the
-/// title, the title's own screens are put away, the scene gets the given window canvas, and each step runs
+/// title, the title's own screens are put away, the scene gets the given window canvas (if any), and each step runs
 /// in its turn once its condition holds.
 /// </summary>
 internal static class WindowGame
 {
-    public static World Start(string dataFolder, List<string> log, Func<ComponentRegistry, TemplateDocument> canvas, params (Func<bool> When, Action Do)[] steps)
+    public static World Start(string dataFolder, List<string> log, Func<ComponentRegistry, TemplateDocument>? canvas, params (Func<bool> When, Action Do)[] steps)
     {
         Game.Core.ResetForTests();
         TimeData.ResetClock();
@@ -47,7 +47,8 @@ internal static class WindowGame
                     scene.titleController = null;
                     title.Close(true);
                 }
-                world.Templates.Instantiate(canvas(world.Templates.Registry));
+                if (canvas != null)
+                    world.Templates.Instantiate(canvas(world.Templates.Registry));
                 next = 0;
             }
             if (next < steps.Length && steps[next].When())
