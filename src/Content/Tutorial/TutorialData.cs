@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Content.MasterData;
 using Content.Story;
@@ -86,10 +87,10 @@ public static class TutorialData
 
     private static readonly JsonSerializerOptions s_fields = new() { IncludeFields = true };
 
-    // Only the serialised fields, under their own names, as the reader takes them.
+    // Only the serialised fields, under their own names, as the reader takes them (a base record's are protected).
     private static string Json<T>(T[] rows)
     {
-        var fields = typeof(T).GetFields().Where(f => f.Name.StartsWith("m_", StringComparison.Ordinal)).ToArray();
+        var fields = typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(f => f.Name.StartsWith("m_", StringComparison.Ordinal)).ToArray();
         var list = rows.Select(r => fields.ToDictionary(f => f.Name, f => f.GetValue(r) ?? (f.FieldType == typeof(string) ? "" : null)));
         return JsonSerializer.Serialize(list, s_fields);
     }
@@ -104,13 +105,13 @@ public static class TutorialData
         var k = SampleIds.Enemies.First(e => e.Id == kind);
         return new TutorialEnemyData
         {
-            m_EnemyId = id, m_CharacterName = k.Name, m_ResourceID = k.ResourceId, m_ObjectType = (int)k.ObjectType, m_ActionPattern = (int)k.ActionPattern,
-            m_UnitType = (int)k.UnitType, m_RangeType = (int)k.RangeType, m_Level = boss ? 5 : 1, m_Hp = k.Hp, m_Atk = k.Atk / 2, m_Def = k.Def,
-            m_MoveSpd = k.MoveSpd, m_MotionSpd = k.MotionSpd, m_DropSp = k.DropSp, m_Critical = k.Critical, m_CriticalDamage = k.CriticalDamage,
-            m_DamageR = k.DamageR, m_AttackR = k.AttackR, m_SearchR = k.SearchR, m_DamageType = k.DamageType, m_BulletType = k.BulletType,
-            m_SkillType = k.SkillType, m_SkillType2 = k.SkillType2, m_PassiveSkillType = k.PassiveSkillType, m_UltimateType = k.UltimateType,
-            m_PawnId = k.PawnId, m_PawnNum = k.PawnNum, m_PawnHp = k.Hp / 5, m_PawnAtk = k.Atk / 3, m_PawnDef = k.Def / 3, m_PawnMoveSpd = k.MoveSpd,
-            m_PawnMotionSpd = k.MotionSpd, m_PawnCritical = k.Critical, m_PawnCriticalDamage = k.CriticalDamage, m_AIPattern = k.AiPattern, m_Boss = boss,
+            enemyId = id, characterName = k.Name, resourceID = k.ResourceId, objectType = (int)k.ObjectType, actionPattern = (int)k.ActionPattern,
+            unitType = (int)k.UnitType, rangeType = (int)k.RangeType, level = boss ? 5 : 1, hp = k.Hp, atk = k.Atk / 2, def = k.Def,
+            moveSpd = k.MoveSpd, motionSpd = k.MotionSpd, dropSp = k.DropSp, critical = k.Critical, criticalDamage = k.CriticalDamage,
+            damageR = k.DamageR, attackR = k.AttackR, searchR = k.SearchR, damageType = k.DamageType, bulletType = k.BulletType,
+            skillType = k.SkillType, skillType2 = k.SkillType2, passiveSkillType = k.PassiveSkillType, ultimateType = k.UltimateType,
+            pawnId = k.PawnId, pawnNum = k.PawnNum, pawnHp = k.Hp / 5, pawnAtk = k.Atk / 3, pawnDef = k.Def / 3, pawnMoveSpd = k.MoveSpd,
+            pawnMotionSpd = k.MotionSpd, pawnCritical = k.Critical, pawnCriticalDamage = k.CriticalDamage, aIPattern = k.AiPattern, boss = boss,
         };
     }
 }

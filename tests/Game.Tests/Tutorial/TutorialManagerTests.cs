@@ -59,6 +59,17 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => _t.Manager.GetTutorialQuestData());
     }
 
+    [Fact]
+    public void TheShippedEnemyFileCarriesEveryFieldOfTheBattlesEnemyRecords()
+    {
+        var shipped = TutorialData.Enemies();
+
+        Assert.Equal(shipped.Select(e => ObjectPacker.Pack(e)), shipped.Select(e => ObjectPacker.Pack(_t.Manager.tutorialEnemyData![e.enemyId])));
+        Assert.Contains(shipped, e => e.boss && e.hp > 0 && e.pawnId > 0 && e.aIPattern > 0);
+        IEnemyData boss = _t.Manager.tutorialEnemyData!.Values.Single(e => e.boss);
+        Assert.True(boss.hp > 0 && boss.characterName?.Length > 0);
+    }
+
     [Theory]
     [InlineData("Opening", "Opening")]
     [InlineData("Battle1", "Battle1")]
