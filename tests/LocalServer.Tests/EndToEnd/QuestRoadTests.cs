@@ -24,10 +24,16 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         road.StrongParty();
         var before = road.Store.Player(road.AccountId);
         road.GoToMap();
+        // Cleared, so only the battle's set-up can bring the special-point gains of the battle preferences.
+        (BattleSpUtility.defeatPawn, BattleSpUtility.defeatUnit, BattleSpUtility.defeatedPawn, BattleSpUtility.defeatedUnit) = (0f, 0f, 0f, 0f);
 
         road.StartFirstQuest();
         var battle = road.Battle;
         Assert.Equal(5, battle.playerCharacters.Count);
+        static float Preference(BattlePreferenceKey key) => Game.Core.dataManager.GetBattlePreferenceValue(key);
+        Assert.Equal(
+            (Preference(BattlePreferenceKey.SpOnKillEnemyPawn), Preference(BattlePreferenceKey.SpOnKillEnemyUnit), Preference(BattlePreferenceKey.SpOnKillFriendPawn), Preference(BattlePreferenceKey.SpOnKillFriendUnit)),
+            (BattleSpUtility.defeatPawn, BattleSpUtility.defeatUnit, BattleSpUtility.defeatedPawn, BattleSpUtility.defeatedUnit));
         Assert.Equal(before.Act - Cost(FirstQuest), road.Store.Player(road.AccountId).Act);
         road.WinFight();
         // The party's skills and passives were written to its side's skill log on screen.

@@ -49,6 +49,7 @@ public partial class BattleController
             SetPlayerParty(PartyCategory.Story, supporter);
         SetBattleSpeed(battleData.battleSpeed);
         battleDropData = new BattleDropData();
+        BattleSpUtility.Setup();
         if (manager.repeatBattle && manager.repeatBattleData is { } repeat)
         {
             repeat.AddBattleCount();
