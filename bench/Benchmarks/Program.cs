@@ -52,6 +52,14 @@ if (args.Length == 2 && args[0] == "map-battle")
     return;
 }
 
+// "first-area PARTIES SEED TRIES [arena]": the first area's story quests and the arena's first rival (or the arena
+// alone) fought by first-hour parties; prints each fight and, per fight, the wins, the HP left and the time taken.
+if (args.Length is 4 or 5 && args[0] == "first-area")
+{
+    Benchmarks.FirstAreaRuns.Run(int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture), int.Parse(args[3], CultureInfo.InvariantCulture), args.Length == 5 && args[4] == "arena");
+    return;
+}
+
 // "animator-alloc RUNS": the bytes one restarted animator run allocates.
 if (args.Length == 2 && args[0] == "animator-alloc")
 {
