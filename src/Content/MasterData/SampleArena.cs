@@ -44,12 +44,15 @@ public static class SampleArena
         (4, 10, UIAssetPath.ArenaRank3, [Coins(100)]),
     ];
 
-    /// <summary>Rivals of the sample: name, level and point.</summary>
-    public static readonly IReadOnlyList<(string Name, int Level, int Point)> Rivals =
+    /// <summary>
+    /// Rivals of the sample: name, level, point and the units that defend (unit master ids, all at the level).
+    /// The first shown is a new player's first rival: base forms only, so a first hour's party wins with a margin.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Name, int Level, int Point, int[] Units)> Rivals =
     [
-        ("見習い騎士ルカ", 5, 980),
-        ("森の射手ミナ", 8, 1010),
-        ("旅の魔導士ソラ", 12, 1040),
+        ("見習い騎士ルカ", 5, 980, [101, 103, 105]),
+        ("森の射手ミナ", 8, 1010, [105, 103, 107]),
+        ("旅の魔導士ソラ", 12, 1040, [102, 104, 106]),
     ];
 
     /// <summary>The lines of the talk before an arena battle: the challenger's, then the defender's.</summary>

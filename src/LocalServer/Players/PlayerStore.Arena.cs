@@ -268,14 +268,14 @@ internal sealed partial class PlayerStore
         var index = rivalId - SampleArena.SampleRivalBase - 1;
         if (index < 0 || index >= SampleArena.Rivals.Count)
             return null;
-        var (name, level, _) = SampleArena.Rivals[index];
-        var units = s_samplePlayers.Select((p, i) =>
+        var (name, level, _, defenders) = SampleArena.Rivals[index];
+        var units = defenders.Select((unitMId, i) =>
         {
-            var master = rules.Master.unitMDatas!.First(u => u.unitId == p.UnitMId);
+            var master = rules.Master.unitMDatas!.First(u => u.unitId == unitMId);
             var pawn = rules.Master.pawnDatas!.First(x => x.pawnId == master.defaultPawnId);
             return new EquipUnitData
             {
-                unitData = new UnitData { id = rivalId * 10 + i, unitMId = p.UnitMId, level = level, pawnId = pawn.pawnId, pawnNum = pawn.pawnMinNum, magicGemsIds = [] },
+                unitData = new UnitData { id = rivalId * 10 + i, unitMId = unitMId, level = level, pawnId = pawn.pawnId, pawnNum = pawn.pawnMinNum, magicGemsIds = [] },
                 equipMagicGems = [],
             };
         });

@@ -53,8 +53,8 @@ internal static class SampleAi
     [
         Pref(BattlePreferenceKey.SpOnAttack, 3), Pref(BattlePreferenceKey.SpOnDamage, 2),
         Pref(BattlePreferenceKey.SpOnAttackHpRate, 1), Pref(BattlePreferenceKey.SpOnDamageHpRate, 0.5f),
-        Pref(BattlePreferenceKey.SpOnKillEnemyPawn, 5), Pref(BattlePreferenceKey.SpOnKillEnemyUnit, 20),
-        Pref(BattlePreferenceKey.SpOnKillFriendPawn, 2), Pref(BattlePreferenceKey.SpOnKillFriendUnit, 10),
+        Pref(BattlePreferenceKey.SpOnKillEnemyPawn, 2), Pref(BattlePreferenceKey.SpOnKillEnemyUnit, 5),
+        Pref(BattlePreferenceKey.SpOnKillFriendPawn, 3), Pref(BattlePreferenceKey.SpOnKillFriendUnit, 8),
         Pref(BattlePreferenceKey.ArenaTime, 90), Pref(BattlePreferenceKey.BossInterval, 3),
         Pref(BattlePreferenceKey.TypeDamageRate, 1.5f), Pref(BattlePreferenceKey.SpMax, 300),
     ];
