@@ -73,17 +73,26 @@ internal static class FirstAreaRuns
         owned.Add(Pick(random, tutorial.Where(g => g.m_ConfirmRate > 0).Select(g => (g.m_RewardId, g.m_ConfirmRate))));
         for (var i = 1; i < 10; i++)
             owned.Add(Pick(random, tutorial.Select(g => (g.m_RewardId, g.m_Rate))));
+        // The tutorial's party: the five rarest held then (the list's sort), on places 1..5.
+        var places = Enumerable.Range(0, owned.Count).OrderByDescending(i => rare[owned[i]]).Take(5).ToArray();
         for (var i = 0; i < 10; i++)
             owned.Add(Pick(random, SampleGacha.Rare.Pool.Select(e => (e.ItemId, e.Weight))));
         var units = owned.Select(id => new Unit(id, 1, 0)).ToList();
-        // Two raises, each of the unit of the lowest current cap (an awakening lifts the cap by the preference's step).
+        // Two raises, each of a unit of the lowest current cap, whichever the list shows first (an awakening lifts the
+        // cap by the preference's step).
         int Cap(Unit u) => cap[u.UnitMId] + u.Awake * SampleMasterData.PreferenceValues[PreferenceKey.RISE_LV_BY_AWAKE];
         for (var r = 0; r < 2; r++)
         {
-            var i = units.IndexOf(units.OrderBy(Cap).ThenBy(u => u.Level).First());
+            var lowest = units.Select((u, i) => (u, i)).Where(p => Cap(p.u) == units.Min(Cap) && p.u.Level == 1).ToList();
+            var i = lowest[random.Next(lowest.Count)].i;
             units[i] = units[i] with { Level = Cap(units[i]), Awake = 1 };
         }
-        return [.. units.OrderByDescending(u => u.Level).ThenByDescending(u => rare[u.UnitMId]).Take(5)];
+        // The party screen: each of the five strongest by level then rarity not yet placed takes the first place
+        // held by a unit not among them.
+        var strongest = Enumerable.Range(0, units.Count).OrderByDescending(i => units[i].Level).ThenByDescending(i => rare[units[i].UnitMId]).Take(5).ToList();
+        foreach (var pick in strongest.Where(i => !places.Contains(i)))
+            places[Array.FindIndex(places, i => !strongest.Contains(i))] = pick;
+        return [.. places.Select(i => units[i])];
     }
 
     private static int Pick(Random random, IEnumerable<(int Id, int Weight)> table)
