@@ -210,9 +210,15 @@ public sealed class SampleBattle : IDisposable, IBattleTally
     private readonly SortedSet<SkillTarget> _skillTargets = [];
     private readonly SortedSet<string> _skillEvents = new(StringComparer.Ordinal);
 
+    /// <summary>Whether an effect of a character of the class named acted in a pass of the timing.</summary>
+    public bool Acted(string _kind, PassiveTiming _timing) => _kindTimings.Contains((_kind, _timing));
+
+    private readonly HashSet<(string, PassiveTiming)> _kindTimings = [];
+
     void IBattleTally.PassiveActed(Character _owner, PassiveTiming _timing, CharacterPassiveEffectData _effect)
     {
         _timings.Add(_timing);
+        _kindTimings.Add((_owner.GetType().Name, _timing));
         _conditions.Add(_effect.passiveCondition);
         _subjects.Add(_effect.conditionTarget);
         _actions.Add(_effect.passiveDo);

@@ -257,8 +257,10 @@ public static class SkillEffects
 
     private static Effect SkillOf(string _path, SampleFighter _f, DamageType _damage, bool _second)
     {
+        // A ranged kind's effect stands on its target, so a fan opening past the target would miss it: a burst around it instead.
         if (_second)
-            return new Effect(_path, false, Strike, 0.6f, [new(ShapeKind.Fan, _damage, new Vector3(0.2f, 0f, 0f), 2.5f, 0.2f, 0.3f)], []);
+            return new Effect(_path, false, Strike, 0.6f,
+                [_f.Range == RangeType.Melee ? new(ShapeKind.Fan, _damage, new Vector3(0.2f, 0f, 0f), 2.5f, 0.2f, 0.3f) : new(ShapeKind.Circle, _damage, Vector3.Zero, 1.5f, 0.2f, 0.3f)], []);
         return _f.Action switch
         {
             ActionPattern.Attacker => new Effect(_path, false, Strike, 0.6f,

@@ -41,7 +41,8 @@ internal static class SamplePassives
         {
             111 => E(id, PassiveTiming.OnBattleStart, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.OrnisterCleave),
             511 => E(id, PassiveTiming.Buffed, PassiveDo.ResistBuffGroup, PassiveDoTarget.Self, (int)BuffGroupType.BossArmor1),
-            512 => E(id, PassiveTiming.PreNormalAttack, PassiveDo.CircleAttack, PassiveDoTarget.Self, SampleSkills.BurstCircle, rate: 25),
+            // A boss queues no plain hit, so no pre-attack pass of its own ever runs: the burst rides on its ordinary attack.
+            512 => E(id, PassiveTiming.NormalAttack, PassiveDo.Damage, PassiveDoTarget.Attacktarget, SampleSkills.BurstDamage, rate: 25),
             SampleIds.Griffon => E(id, PassiveTiming.NormalAttack, PassiveDo.AddBuff, PassiveDoTarget.Attacktarget, (int)BuffEffectType.BossGriffonSare, rate: 30),
             _ when RowsOf(ownerId) is { Length: 3 } rows => Made(id, rows[0]),
             _ => action switch
@@ -313,7 +314,7 @@ internal static class SamplePassives
     {
         111 => $"{name}：戦闘開始時、通常攻撃が周囲を巻き込む。",
         511 => $"{name}：ノックバック・スタン・凍結を受けない。",
-        512 => $"{name}：通常攻撃が時々、狙った敵の周りを炎で焼く。",
+        512 => $"{name}：通常攻撃が時々、狙った敵を炎で焼く。",
         SampleIds.Griffon => $"{name}：通常攻撃が時々、敵をその場に縛りつける。傷つくと覇気を放ち、挑発と沈黙を受けない。",
         102 => $"{name}：敵を倒すと奮い立ち、戦いの始めに集中して身を守り、会心の一撃で敵の会心威力を下げる。",
         104 => $"{name}：守りを固めると力が湧き、傷つくと時々無敵になり、狙われると最も堅い味方を守る。",

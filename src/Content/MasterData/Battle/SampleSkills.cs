@@ -141,7 +141,12 @@ internal static class SampleSkills
         yield return Hit(SampleIds.NormalDamageOf(f.Id), DamageCalc.Mul, 100, hit, f.Id == 102 ? BuffEffectType.Bash : BuffEffectType.None, normal: true, range: f.Range == RangeType.Range);
         yield return SkillHit(SampleIds.SkillDamageOf(f.Id, 0), f, f.Action, 0);
         if (f.Skill2.Length > 0)
-            yield return SkillHit(SampleIds.SkillDamageOf(f.Id, 1), f, ActionPattern.Attacker, 1);
+        {
+            // A boss's ordinary attack casts its second skill, so that hit is its normal attack (its normal-attack passives react to it).
+            var second = SkillHit(SampleIds.SkillDamageOf(f.Id, 1), f, ActionPattern.Attacker, 1);
+            second.normalDamage = true;
+            yield return second;
+        }
         if (f.Ultimate.Length == 0)
             yield break;
         for (var level = 1; level <= 5; level++)

@@ -61,6 +61,19 @@ public sealed class BattleHarnessTests
     }
 
     [Fact]
+    public void ABossesOrdinaryAttackIsANormalHitThatItsNormalAttackPassivesReactTo()
+    {
+        // The boss's attack casts its second skill; its kind's passive (the flying boss's snare, the serpent's burn) rides on that hit.
+        using var harness = new BattleHarness(seed: 7, SampleBattle.First with { Waves = [[512, SampleIds.Griffon, SampleIds.Griffon]], EnemyToughness = 3 });
+        var battle = harness.Battle;
+        Assert.True(battle.Run(harness.Host, MaxFrames), $"no side wiped after {battle.Frames} frames");
+        Assert.Empty(harness.Errors);
+        Assert.True(battle.Acted(nameof(Griffon), PassiveTiming.NormalAttack), "the flying boss's normal-attack passive never acted");
+        Assert.True(battle.Acted(nameof(Lamia), PassiveTiming.NormalAttack), "the serpent boss's normal-attack passive never acted");
+        Assert.Contains(BuffType.Snare, battle.BuffKinds);
+    }
+
+    [Fact]
     public void TheSampleLineupsReachEveryPassiveRuleBuffKindSkillTargetAndSkillEvent()
     {
         var seen = new Dictionary<Type, HashSet<object>>();
