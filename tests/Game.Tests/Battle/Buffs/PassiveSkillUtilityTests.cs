@@ -66,6 +66,46 @@ public sealed class PassiveSkillUtilityTests : IDisposable
         Assert.Equal("", victim.buffController.ToString());
     }
 
+    /// <summary>Writes down who acted in which pass, in order.</summary>
+    private sealed class PassLog : IBattleTally
+    {
+        public List<string> Passes { get; } = [];
+
+        public void PassiveActed(Character _owner, PassiveTiming _timing, CharacterPassiveEffectData _effect) =>
+            Passes.Add($"{(_owner.IsPlayer() ? "attacker" : "victim")} {_timing}");
+
+        public void BuffTaken(Character _carrier, IBuffData _data) { }
+
+        public void SkillStarted(Character _invoker, ISkillData _skill) { }
+
+        public void SkillEvent(SkillEffect _effect, string _event) { }
+    }
+
+    [Theory]
+    // the three timings the passive listens to, the hit's value (the victim has 1000 HP), the passes in the order they ran
+    [InlineData(PassiveTiming.OnChangeHp, PassiveTiming.Damage, PassiveTiming.OnDamaged, 10, "victim Damage|victim OnChangeHp|victim OnDamaged")]
+    [InlineData(PassiveTiming.NormalDamage, PassiveTiming.Attack, PassiveTiming.Damage, 10, "attacker Attack|victim Damage|victim NormalDamage")]
+    // A killing hit: the victim's death, then the killer's kill pass; no HP change or after-hit pass for it.
+    [InlineData(PassiveTiming.DefeatEnemy, PassiveTiming.OnChangeHp, PassiveTiming.OnDead, 5000, "victim OnDead|attacker DefeatEnemy")]
+    [InlineData(PassiveTiming.OnAttacked, PassiveTiming.OnDamaged, PassiveTiming.OnDead, 5000, "victim OnDead")]
+    public void APassesOfAHitRunInTheirOrderAndAKillEndsThem(PassiveTiming a, PassiveTiming b, PassiveTiming c, int value, string expected)
+    {
+        // A hit pass acts by adding nothing to the hit; the self and kill passes by a buff on self.
+        static PassiveEffectData Acting(PassiveTiming t) => t is PassiveTiming.OnChangeHp or PassiveTiming.OnDead or PassiveTiming.DefeatEnemy
+            ? Effect(t, PassiveDo.AddBuff, PassiveDoTarget.Self, (int)BuffEffectType.SpeedUp)
+            : Effect(t, PassiveDo.ExtraDamage, PassiveDoTarget.Self, 0);
+        GivePassive(Acting(a), Acting(b), Acting(c));
+        var log = new PassLog();
+        _b.Manager.tally = log;
+        var attacker = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var victim = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Enemy), 1f);
+        victim.param.maxHp = victim.param.hp = 1000;
+
+        victim.OnDamaged(new BattleDamage { invorker = attacker.param, target = victim.param, data = Hit(value) });
+
+        Assert.Equal(expected, string.Join("|", log.Passes));
+    }
+
     [Theory]
     [InlineData(false, PassiveTiming.OnMyPawnDead)]
     [InlineData(true, PassiveTiming.OnMySummonDead)]

@@ -28,6 +28,8 @@ public sealed class DamageIntakeTests : IDisposable
     [Theory]
     [InlineData(Setup.None, 1000, 0, false)] // exactly the remaining HP: alive at 0
     [InlineData(Setup.None, 1001, 0, true)]
+    [InlineData(Setup.None, -50, 1000, false)] // a negative value takes nothing and heals nothing
+    [InlineData(Setup.Brand50, -50, 1000, false)]
     [InlineData(Setup.Shield100, 150, 950, false)] // the shield takes 100, HP the other 50
     [InlineData(Setup.HpOnce, 5000, 1, false)]
     [InlineData(Setup.Oneshot, 5000, 1, false)]

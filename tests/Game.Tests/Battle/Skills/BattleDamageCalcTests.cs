@@ -17,7 +17,7 @@ public sealed class BattleDamageCalcTests : IDisposable
     public enum Case
     {
         Plain, IgnoreDef, FinishBlowOnBlowDown, FinishBlowStanding, WeakPoint, WeakPointHeal, TrueStrike, TrueStrikeDeadAttacker,
-        NoAttacker, CritAlways, CritNever, ConcentrationNormal, ConcentrationSkill,
+        NoAttacker, CritAlways, CritNever, ConcentrationNormal, ConcentrationSkill, AttackUp30, DefenceUp100,
     }
 
     public static TheoryData<Case, DamageCalc, int, int, int, int, bool, bool> Cases => new()
@@ -40,6 +40,8 @@ public sealed class BattleDamageCalcTests : IDisposable
         { Case.CritNever, DamageCalc.Mul, 100, 100, 0, 100, false, false },
         { Case.ConcentrationNormal, DamageCalc.Mul, 100, 100, 0, 150, true, false },
         { Case.ConcentrationSkill, DamageCalc.Mul, 100, 100, 0, 100, false, false },
+        { Case.AttackUp30, DamageCalc.Mul, 100, 1000, 0, 1300, false, false }, // the attacker's buff raises the attack it hits with
+        { Case.DefenceUp100, DamageCalc.Mul, 100, 1000, 250, 500, false, false }, // the target's buff doubles its defence 250
         { Case.Plain, DamageCalc.Add, 37, 1000, 500, 37, false, false },
         { Case.Plain, DamageCalc.MaxHP, 3, 1000, 500, 30, false, false }, // 3 % of 1001
         { Case.Plain, DamageCalc.Heal, 80, 100, 0, 120, false, false }, // 80 % of the healer's attack 100 + defence 50
@@ -73,6 +75,10 @@ public sealed class BattleDamageCalcTests : IDisposable
             attacker.AddCharaFlag(Character.CharaFlag.Dead);
         if (c is Case.ConcentrationNormal or Case.ConcentrationSkill)
             TestBuffs.Give(attacker, BuffType.Concentration);
+        if (c is Case.AttackUp30)
+            attacker.buffController.AddBuff(TestBuffs.Record(BuffType.AtkUp, BuffEffectType.AttackUp, param0: 30), null, null);
+        if (c is Case.DefenceUp100)
+            target.buffController.AddBuff(TestBuffs.Record(BuffType.DefUp, BuffEffectType.DefenceUp, param0: 100), null, null);
         var record = new DamageData
         {
             damageType = DamageType.Melee, damageCalc = calc, damageValue = damageValue, corpsType = CorpsType.Enemy,
