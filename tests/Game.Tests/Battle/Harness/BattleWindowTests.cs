@@ -76,6 +76,18 @@ public sealed class BattleWindowTests(WindowFixture fixture)
             return frame.Count(new Engine.Rect(x - 8, y - 10, 16, 20), (px, py) => frame.IsNear(px, py, ink, 30)) > 0;
         });
         Assert.True(numbers * 2 >= tips.Count, $"{numbers} of {tips.Count} damage numbers drawn");
+
+        // Hit effects: the spark of each one shown, in its kind's colour, around its place (a body in front may cover some).
+        var sparks = manager.battleEffectManager!.pool!.Children
+            .Where(o => o.ActiveSelf && o.GetComponent<HitEffect>() != null && Math.Abs(o.Position.X - Centre.X) < 4.5f).ToList();
+        Assert.NotEmpty(sparks);
+        var lit = sparks.Count(o =>
+        {
+            var colour = global::Content.Battle.BattleEffects.HitColor(Enum.Parse<HitEffectType>(o.Name["hit_".Length..]));
+            var (x, y) = Pixel(o.Position);
+            return frame.Count(new Engine.Rect(x - 10, y - 10, 21, 21), (px, py) => frame.IsNear(px, py, colour, 30)) > 0;
+        });
+        Assert.True(lit * 2 >= sparks.Count, $"{lit} of {sparks.Count} hit effects drawn ({string.Join(", ", sparks.Select(o => o.Name))})");
     }
 
     [WindowFact]
