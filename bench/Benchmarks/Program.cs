@@ -12,6 +12,38 @@ if (args.Length == 3 && args[0] == "battle-log")
     Console.WriteLine($"{battle.LogHash}/{battle.Frames}");
     return;
 }
+// "battle-speed SEED [LINEUP]": runs the whole sample battle (line-up First .. Fourth) headless once and prints how much
+// faster than real time it ran, all of it (the first frames warm the code up, each wave loads its looks), past its
+// first wave and in its second half, and its frame times.
+if (args.Length is 2 or 3 && args[0] == "battle-speed")
+{
+    var host = Benchmarks.BattleCore.Start();
+    var lineup = args.Length == 3
+        ? (SampleBattle.Lineup)typeof(SampleBattle).GetField(args[2])!.GetValue(null)!
+        : SampleBattle.First;
+    var watch = System.Diagnostics.Stopwatch.StartNew();
+    using var battle = new SampleBattle(host.World, int.Parse(args[1], CultureInfo.InvariantCulture), lineup);
+    var frameTimes = new List<double>();
+    var firstWaveFrames = 0;
+    var firstWaveMs = 0.0;
+    while (!battle.Over && battle.Frames < 60 * 600)
+    {
+        var start = watch.Elapsed.TotalMilliseconds;
+        host.Step(1);
+        battle.AfterFrame();
+        frameTimes.Add(watch.Elapsed.TotalMilliseconds - start);
+        if (battle.WavesStarted == 1)
+            (firstWaveFrames, firstWaveMs) = (battle.Frames, watch.Elapsed.TotalMilliseconds);
+    }
+    watch.Stop();
+    var total = watch.Elapsed.TotalMilliseconds;
+    var rest = (battle.Frames - firstWaveFrames) * host.Delta * 1000 / (total - firstWaveMs);
+    var lastHalf = frameTimes.Count / 2 * host.Delta * 1000 / frameTimes.Skip(frameTimes.Count - frameTimes.Count / 2).Sum();
+    var sorted = frameTimes.Order().ToList();
+    Console.WriteLine($"{battle.Frames} frames, {battle.Frames * host.Delta:F1} s of battle in {total / 1000:F2} s: {battle.Frames * host.Delta * 1000 / total:F0}x real time, " +
+        $"{rest:F0}x past the first wave, {lastHalf:F0}x in the second half; frame median {sorted[sorted.Count / 2]:F2} ms, 90% {sorted[sorted.Count * 9 / 10]:F2} ms, slowest {sorted[^1]:F1} ms");
+    return;
+}
 if (args.Length == 2 && args[0] == "battle-alloc")
 {
     var bench = new Benchmarks.BattleFrameBenchmarks();

@@ -14,7 +14,7 @@ namespace Content.Battle;
 /// waves, the last with bosses, on a 40×10 field; two line-ups between them field every character class, and with the
 /// third and fourth (the enemy variants) every passive rule, buff kind and skill target is used. The battle keeps a
 /// tally of what it used.
-/// Every frame goes into a log of positions (as float bits), HP, action and buff count per character, hashed, so two runs, in one process or two, compare frame by frame.
+/// Every frame goes into a log of positions (as float bits), HP, action and buffs (kind and time run) per character, hashed, so two runs, in one process or two, compare frame by frame.
 /// Needs a world whose Core holds the sample master data.
 /// </summary>
 public sealed class SampleBattle : IDisposable, IBattleTally
@@ -291,6 +291,9 @@ public sealed class SampleBattle : IDisposable, IBattleTally
             if (c.IsSummon())
                 _summonKinds.Add(kind);
             _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X)},{Bits(c.position.Y)},{Bits(c.position.Z)}:{c.param.hp}:{(int)c.GetAction()}:{count}");
+            // Each buff by its kind and the time it has run.
+            for (var node = c.buffController.buffList.First; node != null; node = node.Next)
+                _frame.Append(CultureInfo.InvariantCulture, $",{(int)(node.Value.buffData?.buffEffectType ?? BuffEffectType.None)}@{Bits(node.Value.time)}");
         }
         MostBuffs = Math.Max(MostBuffs, buffs);
         SkillsUsed = Math.Max(SkillsUsed, skills);
