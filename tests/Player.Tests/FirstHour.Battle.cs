@@ -2,15 +2,16 @@ using Game;
 
 namespace Player.Tests;
 
-// A fight as the player meets it: the HUD's speed button up to the fastest, then the fight to its end.
+// A fight as the player meets it: the HUD's speed button up to the fastest, special moves on their own, then the fight to its end.
 internal static partial class FirstHour
 {
     private static BattleController? Battle() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController;
 
-    /// <summary>Fights to the end at the fastest speed; the frames run without waiting for the wall clock.</summary>
+    /// <summary>Fights to the end at the fastest speed with special moves firing by themselves; the frames run without waiting for the wall clock.</summary>
     public static async Task Fight(Player p)
     {
-        await p.Until(() => Battle() is { } b && b.IsBattle() || Battle()?.battleAction != null, "the fight to begin", 90);
+        // An arena fight is a state of its own: waiting for a quest's fight there would watch it at real speed.
+        await p.Until(() => Battle() is { } b && (b.IsBattle() || b.IsArenaBattle()) || Battle()?.battleAction != null, "the fight to begin", 90);
         // A tutorial's fight may hold the speed button; it is then left as it is.
         while (Battle() is { battleAction: null } battle && battle.battleData.battleSpeed != BattleSpeed.Fastest
             && battle.battleWindow?.window.entity?.m_SpeedButton is { } speed && speed.IsInteractable())
@@ -18,6 +19,13 @@ internal static partial class FirstHour
             var before = battle.battleData.battleSpeed;
             await p.Tap(() => speed, "the HUD's speed button");
             await p.Until(() => battle.battleData.battleSpeed != before || battle.battleAction != null, "the next speed", 10);
+        }
+        // Special moves left to the player fire only when dragged: a player who does not drag them sets them to fire by themselves.
+        while (Battle() is { battleAction: null } battle && battle.battleData.battleUltimateMode != BattleUltimateMode.Auto
+            && battle.battleWindow?.window.entity?.m_UltimateModeButton is { } mode && mode.IsInteractable())
+        {
+            await p.Tap(() => mode, "the HUD's special-move button");
+            await p.Until(() => battle.battleData.battleUltimateMode == BattleUltimateMode.Auto || battle.battleAction != null, "special moves on their own", 10);
         }
         p.Journal.WorkingSet("in a battle");
         p.Host.FastForward = true;

@@ -21,6 +21,9 @@ internal sealed class Journal
 
     public List<(string Scene, double Milliseconds)> SlowFrames { get; } = [];
 
+    /// <summary>The slowest settled frame, over budget or not: how much room the budget leaves.</summary>
+    public (string Scene, double Milliseconds) SlowestFrame { get; set; }
+
     /// <summary>Named moments (the title's tap screen, home, a battle's first frame), for the figures.</summary>
     public List<(TimeSpan At, string What)> Marks { get; } = [];
 
@@ -65,6 +68,7 @@ internal sealed class Journal
         text.AppendLine("Windows: " + string.Join(", ", Windows.Select(w => w.Window).Distinct()));
         text.AppendLine("Marks: " + string.Join(", ", Marks.Select(m => $"{m.What} {m.At.TotalSeconds:0.00} s")));
         text.AppendLine("Figures: " + string.Join(", ", Figures.Select(f => $"{f.What} {f.Value:0.0} {f.Unit}")));
+        text.AppendLine(CultureInfo.InvariantCulture, $"Slowest settled frame: {SlowestFrame.Milliseconds:0} ms in {SlowestFrame.Scene}.");
         if (SlowFrames.Count > 0)
             text.AppendLine("Slowest frames: " + string.Join(", ", SlowFrames.OrderByDescending(f => f.Milliseconds).Take(5).Select(f => $"{f.Milliseconds:0} ms in {f.Scene}")));
         return text.ToString();

@@ -12,9 +12,6 @@ namespace Player.Tests;
 /// </summary>
 internal sealed class Player(PlayerHost host, Journal journal)
 {
-    /// <summary>A frame of a settled scene may take this long; loading frames (a scene change, a call under way, a loading gauge) are not held to it.</summary>
-    public const double FrameBudgetMilliseconds = 500;
-
     private string? _scene;
     private int _errorsSeen = journal.Errors.Count;
 
@@ -163,8 +160,16 @@ internal sealed class Player(PlayerHost host, Journal journal)
             if (journal.Windows.Count == 0 || !journal.Windows.Any(w => w.Window == name))
                 journal.Windows.Add((journal.Elapsed, name));
         }
-        if (!host.FastForward && SceneSettled && !ConnectingShown() && !OpenWindows().Any(w => w is LoadingGaugeController) && host.LastFrameMilliseconds > FrameBudgetMilliseconds)
-            journal.SlowFrames.Add(($"{scene ?? "no scene"} at {journal.Elapsed.TotalSeconds:0.0} s under [{string.Join(", ", OpenWindows().Select(w => w.GetType().Name))}]", host.LastFrameMilliseconds));
+        if (host.FastForward || !SceneSettled)
+            return;
+        var frame = host.LastFrameMilliseconds;
+        if (frame <= journal.SlowestFrame.Milliseconds && frame <= host.FrameBudgetMilliseconds || ConnectingShown() || OpenWindows().Any(w => w is LoadingGaugeController))
+            return;
+        var where = $"{scene ?? "no scene"} at {journal.Elapsed.TotalSeconds:0.0} s under [{string.Join(", ", OpenWindows().Select(w => w.GetType().Name))}]";
+        if (frame > journal.SlowestFrame.Milliseconds)
+            journal.SlowestFrame = (where, frame);
+        if (frame > host.FrameBudgetMilliseconds)
+            journal.SlowFrames.Add((where, frame));
     }
 
     private bool ConnectingShown()

@@ -21,6 +21,9 @@ internal abstract class PlayerHost
     /// <summary>How long the game's last frame took to update, in milliseconds.</summary>
     public abstract double LastFrameMilliseconds { get; }
 
+    /// <summary>A frame of a settled scene may take this long; loading frames (a scene change, a call under way, a loading gauge) are not held to it.</summary>
+    public virtual double FrameBudgetMilliseconds => 500;
+
     public abstract void PointerDown(Vector2 gamePoint);
 
     public abstract void PointerUp(Vector2 gamePoint);

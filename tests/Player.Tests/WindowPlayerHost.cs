@@ -8,7 +8,8 @@ namespace Player.Tests;
 
 /// <summary>
 /// The game in a real window on the virtual display: clicks go through the display's pointer and keys through
-/// the window system's queue, and a screenshot is the frame just drawn.
+/// the window system's queue, and a screenshot is the frame just drawn. Fast-forwarded, each drawn frame is
+/// followed by further game steps without input, so a fight runs many steps for each frame the window draws.
 /// </summary>
 internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 {
@@ -16,11 +17,17 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
     private const int EscapeScan = 41;
     private const int BackspaceKey = 8;
     private const int BackspaceScan = 42;
+
+    // Real time given to steps without drawing after each drawn frame of a fast-forwarded fight.
+    private static readonly TimeSpan FastForwardSlice = TimeSpan.FromMilliseconds(60);
     private readonly DesktopHost _desktop;
     private readonly XPointer _pointer = new();
     private readonly string _shots;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastDrawn;
+    private TimeSpan _ownTime;
+    private string? _pendingShot;
+    private bool _stepping;
     private double _lastFrame;
 
     private WindowPlayerHost(DesktopHost desktop, string shots)
@@ -33,6 +40,13 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     public override double LastFrameMilliseconds => _lastFrame;
 
+    /// <summary>
+    /// Twice the headless budget: the virtual display draws with the processor, beside every other test project
+    /// (settled frames of 350–510 ms measured there under load, where the headless run's slowest took 63 ms); a
+    /// stall of a second still fails.
+    /// </summary>
+    public override double FrameBudgetMilliseconds => 1000;
+
     /// <summary>Opens the window, starts the game in it and plays the script to its end; the window then closes.</summary>
     public static void Play(World world, Action<World> startGame, string shots, Func<PlayerHost, Task> script)
     {
@@ -42,17 +56,26 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
         Task? task = null;
         desktop.FrameDrawn += _ =>
         {
+            // The frame's time is the game's: the player's own work after the last frame (its script, its
+            // screenshots, the fast-forwarded steps) is not counted.
             var now = host._clock.Elapsed;
-            host._lastFrame = (now - host._lastDrawn).TotalMilliseconds;
+            host._lastFrame = (now - host._lastDrawn - host._ownTime).TotalMilliseconds;
             host._lastDrawn = now;
+            host.TakePendingScreenshot();
             if (task == null)
-            {
                 task = script(host);
-                return;
+            else
+                host.ResumeScript();
+            host._stepping = true;
+            while (host.FastForward && !task.IsCompleted && host._pendingShot == null && !world.IsQuitRequested && host._clock.Elapsed - now < FastForwardSlice)
+            {
+                host.StepWithoutDrawing();
+                host.ResumeScript();
             }
-            host.ResumeScript();
+            host._stepping = false;
             if (task.IsCompleted)
                 desktop.Close();
+            host._ownTime = host._clock.Elapsed - now;
         };
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(null);
@@ -114,10 +137,12 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     public override void CloseButton() => Keys().CloseButton();
 
+    /// <summary>The frame just drawn; asked between steps without drawing, the next drawn frame.</summary>
     public override void Screenshot(string name)
     {
-        Directory.CreateDirectory(_shots);
-        _desktop.SaveFrame(Path.Combine(_shots, name + ".png"));
+        _pendingShot = name;
+        if (!_stepping)
+            TakePendingScreenshot();
     }
 
     public void Dispose() => _pointer.Dispose();
@@ -130,5 +155,21 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
         var bounds = _desktop.Window.ClientBounds;
         var at = _desktop.CurrentLetterbox().ToWindow(gamePoint);
         _pointer.Set(bounds.X + (int)MathF.Round(at.X), bounds.Y + (int)MathF.Round(at.Y), pressed);
+    }
+
+    // A step of the game's own length, as the window's loop steps it; the wall clock the game reads stands still.
+    private void StepWithoutDrawing()
+    {
+        var time = World.Time;
+        World.Tick(1f / (time.TargetFrameRate > 0 ? time.TargetFrameRate : 60), time.RealtimeSinceStartup);
+    }
+
+    private void TakePendingScreenshot()
+    {
+        if (_pendingShot is not { } name)
+            return;
+        _pendingShot = null;
+        Directory.CreateDirectory(_shots);
+        _desktop.SaveFrame(Path.Combine(_shots, name + ".png"));
     }
 }
