@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Content;
 using Content.Texts;
 using Engine;
+using Engine.Tests.Assets;
 using Game.Tests.Resources;
 using ICSharpCode.SharpZipLib.Zip;
 
@@ -134,18 +134,7 @@ internal sealed class DeliveryFixture : IDisposable
     }
 
     /// <summary>Steps frames, with real time between them for the network, until the condition holds.</summary>
-    public void StepUntil(Func<bool> condition, string what, double seconds = 20)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds)
-                throw new TimeoutException($"Waited {seconds} s (up to frame {Host.Frame}) for {what}.");
-            if (World.MainThread.Pending == 0)
-                Thread.Sleep(1);
-            Host.Step();
-        }
-    }
+    public void StepUntil(Func<bool> condition, string what, double seconds = 20) => Host.StepUntilLoaded(condition, what, seconds);
 
     /// <summary>Runs a download to its end, confirming the size and answering errors as told.</summary>
     public AssetbundleDownloadProgress Run(AssetbundleDownload download, Func<AssetbundleDownloadProgress, bool>? onError = null)

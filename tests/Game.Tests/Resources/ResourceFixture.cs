@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Engine;
+using Engine.Tests.Assets;
 using Game.Tests.Core;
 
 namespace Game.Tests.Resources;
@@ -94,18 +94,7 @@ internal sealed class ResourceFixture : IDisposable
     /// Steps frames until the condition holds, giving workers real time between frames (a headless
     /// frame takes none, so counting frames alone would outrun any worker).
     /// </summary>
-    public void StepUntil(Func<bool> condition, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > 10)
-                throw new TimeoutException($"Waited 10 s (up to frame {Host.Frame}) for {what}.");
-            if (World.MainThread.Pending == 0)
-                Thread.Sleep(1);
-            Host.Step();
-        }
-    }
+    public void StepUntil(Func<bool> condition, string what) => Host.StepUntilLoaded(condition, what);
 
     /// <summary>Steps a few more frames so that finished loads are collected and their listeners run.</summary>
     public void Settle(int frames = 3)

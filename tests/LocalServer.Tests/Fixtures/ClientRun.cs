@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine;
+using Engine.Tests.Assets;
 using Game;
 
 namespace LocalServer.Tests.Fixtures;
@@ -82,21 +82,7 @@ internal sealed class ClientRun : IDisposable
     /// Steps frames that follow real time until <paramref name="condition"/> holds. The limit is generous: a
     /// machine busy with other builds answers slowly, and only a wait that never ends should fail.
     /// </summary>
-    public void StepUntil(Func<bool> condition, string what, double realSeconds = 30)
-    {
-        var watch = Stopwatch.StartNew();
-        var last = watch.Elapsed;
-        while (!condition())
-        {
-            if (watch.Elapsed.TotalSeconds > realSeconds)
-                throw new TimeoutException($"Waited {realSeconds} s (frame {Host.Frame}) for {what}.");
-            Thread.Sleep(1);
-            var elapsed = watch.Elapsed;
-            Host.Delta = (float)Math.Clamp((elapsed - last).TotalSeconds, 0.001, 0.05);
-            last = elapsed;
-            Host.Step();
-        }
-    }
+    public void StepUntil(Func<bool> condition, string what, double realSeconds = 30) => Host.StepRealTimeUntil(condition, what, realSeconds);
 
     /// <summary>Presses and releases the pointer over a UI object, then steps once more for the end of the press.</summary>
     public void Click(SceneObject obj)

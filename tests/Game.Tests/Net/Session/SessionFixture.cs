@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine;
+using Engine.Tests.Assets;
 
 namespace Game.Tests.Net.Session;
 
@@ -66,21 +66,7 @@ internal sealed class SessionFixture : IDisposable
     }
 
     /// <summary>Steps frames whose length follows real time, so the 20-second time-out keeps to real seconds.</summary>
-    public void StepUntil(Func<bool> condition, string what, double realSeconds = 10)
-    {
-        var watch = Stopwatch.StartNew();
-        var last = watch.Elapsed;
-        while (!condition())
-        {
-            if (watch.Elapsed.TotalSeconds > realSeconds)
-                throw new TimeoutException($"Waited {realSeconds} s (frame {Host.Frame}) for {what}.");
-            Thread.Sleep(1);
-            var elapsed = watch.Elapsed;
-            Host.Delta = (float)Math.Clamp((elapsed - last).TotalSeconds, 0.001, 0.05);
-            last = elapsed;
-            Host.Step();
-        }
-    }
+    public void StepUntil(Func<bool> condition, string what, double realSeconds = 10) => Host.StepRealTimeUntil(condition, what, realSeconds);
 
     /// <summary>Steps frames of a fixed length: simulated time runs far ahead of real time.</summary>
     public void StepFixedUntil(Func<bool> condition, string what, float delta, int maxFrames)
