@@ -3,34 +3,25 @@ using Engine;
 
 namespace Game.Tests.UI;
 
-/// <summary>A headless world with a pointer router and a 1280×720 screen canvas at scale 1, placing boxes in window pixels.</summary>
+/// <summary>The engine tests' UI scene with the game's button state forgotten first, handing out rectangles and game scroll views.</summary>
 internal sealed class UiKitScene
 {
+    private readonly Engine.Tests.UI.UiScene _scene;
+
     public UiKitScene()
     {
         ButtonEx.ForgetPressedButton();
-        World.CreateObject("router").AddComponent<PointerRouter>();
-        CanvasObject = World.CreateObject("canvas");
-        CanvasObject.AddComponent<Canvas>();
+        _scene = new Engine.Tests.UI.UiScene();
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host => _scene.Host;
 
-    public World World => Host.World;
+    public World World => _scene.World;
 
-    public SceneObject CanvasObject { get; }
+    public SceneObject CanvasObject => _scene.CanvasObject;
 
     /// <summary>An object whose rectangle covers the given pixels of its parent (top-left origin, y down).</summary>
-    public UiRect Box(string name, Rect pixels, SceneObject? parent = null)
-    {
-        var obj = World.CreateObject(name, parent ?? CanvasObject);
-        var rect = obj.AddComponent<UiRect>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 1f);
-        rect.Pivot = new Vector2(0f, 1f);
-        rect.AnchoredPosition = new Vector2(pixels.X, -pixels.Y);
-        rect.SizeDelta = pixels.Size;
-        return rect;
-    }
+    public UiRect Box(string name, Rect pixels, SceneObject? parent = null) => _scene.Box(name, pixels, parent).GetComponent<UiRect>()!;
 
     /// <summary>A masked 300×200 viewport at (100, 100) with a game scroll view over a 300×600 content column.</summary>
     public ScrollRectEx ScrollList()
@@ -49,16 +40,5 @@ internal sealed class UiKitScene
     }
 
     /// <summary>Presses at a point, moves through the given points one frame each, and releases at the last.</summary>
-    public void Drag(Vector2 from, params Vector2[] path)
-    {
-        Host.PointerDown(from);
-        Host.Step();
-        foreach (var p in path)
-        {
-            Host.PointerMove(p);
-            Host.Step();
-        }
-        Host.PointerUp(path.Length > 0 ? path[^1] : from);
-        Host.Step();
-    }
+    public void Drag(Vector2 from, params Vector2[] path) => _scene.Drag(from, path);
 }
