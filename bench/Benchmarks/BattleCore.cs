@@ -1,4 +1,3 @@
-using System.Collections;
 using Content.MasterData;
 using Engine;
 using Game;
@@ -22,20 +21,8 @@ internal static class BattleCore
         Game.Core.Create(vm);
         vm.observeManager = world.CreateObject("Observer", vmObject).AddComponent<ObserveManager>();
         vm.glueContainer = world.CreateObject("GlueContainer", vmObject).AddComponent<GlueContainer>();
-        Run(vm.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        Routines.RunToEnd(vm.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
         Content.Battle.SampleBattle.PrepareWorld(world, vm);
         return host;
-    }
-
-    private static void Run(IEnumerator _routine)
-    {
-        var stack = new Stack<IEnumerator>([_routine]);
-        while (stack.Count > 0)
-        {
-            if (!stack.Peek().MoveNext())
-                stack.Pop();
-            else if (stack.Peek().Current is IEnumerator nested)
-                stack.Push(nested);
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using BenchmarkDotNet.Attributes;
 using Game;
 using MessagePack;
@@ -38,21 +37,10 @@ public class MasterDataBenchmarks
     {
         var data = ObjectPacker.UnpackEx<ConnectionMasterData>(_packed)!;
         var tables = new DataManager();
-        Run(tables.InitializeDataManager(data, null));
+        Routines.RunToEnd(tables.InitializeDataManager(data, null));
         return tables;
     }
 
-    private static void Run(IEnumerator routine)
-    {
-        var stack = new Stack<IEnumerator>([routine]);
-        while (stack.Count > 0)
-        {
-            if (!stack.Peek().MoveNext())
-                stack.Pop();
-            else if (stack.Peek().Current is IEnumerator nested)
-                stack.Push(nested);
-        }
-    }
 
     private static int Count(ConnectionMasterData data) =>
         typeof(ConnectionMasterData).GetProperties().Where(p => p.PropertyType.IsArray).Sum(p => (p.GetValue(data) as Array)?.Length ?? 0)

@@ -1,4 +1,3 @@
-using System.Collections;
 using BenchmarkDotNet.Attributes;
 using Content;
 using Content.MasterData;
@@ -37,7 +36,7 @@ public class UnitListBenchmarks
         for (var i = 0; i < 2000 && !(world.Scenes.Active.Name == "Title" && Game.Core.sequenceManager.IsWaitRequest()); i++)
             _host.Step();
         world.Templates.Instantiate(Template.Create("ui_root", world.Templates.Registry).AsWindowCanvas().Build());
-        Run(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        Routines.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
         var master = SampleMasterData.Create();
         var kinds = SampleIds.PlayerUnits;
         var units = new UnitData[UnitCount];
@@ -47,7 +46,7 @@ public class UnitListBenchmarks
             var pawn = master.pawnDatas!.First(p => p.pawnId == kind.defaultPawnId);
             units[i] = new UnitData { id = i + 1, unitMId = kind.unitId, level = 1 + (i * 7 % kind.maxLv), pawnId = pawn.pawnId, pawnNum = pawn.pawnMinNum, timestamp = i };
         }
-        Run(Game.Core.userDataManager.InitializeFromTitleConnectionData(new TitleConnection.Response.ConnectionUserData
+        Routines.RunToEnd(Game.Core.userDataManager.InitializeFromTitleConnectionData(new TitleConnection.Response.ConnectionUserData
         {
             userData = new UserData { userId = 1, pre = false },
             progressData = new StoryProgress { story = new StoryQuestProgress() },
@@ -82,16 +81,4 @@ public class UnitListBenchmarks
 
     [Benchmark]
     public List<IUnitData> Sort2500() => UnitDataUtility.Sort(_units, _settings, [], true);
-
-    private static void Run(IEnumerator routine)
-    {
-        var stack = new Stack<IEnumerator>([routine]);
-        while (stack.Count > 0)
-        {
-            if (!stack.Peek().MoveNext())
-                stack.Pop();
-            else if (stack.Peek().Current is IEnumerator nested)
-                stack.Push(nested);
-        }
-    }
 }

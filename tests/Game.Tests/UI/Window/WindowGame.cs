@@ -61,16 +61,6 @@ internal static class WindowGame
     public static TemplateDocument WindowCanvas(ComponentRegistry registry) =>
         Template.Create("ui_root", registry).AsWindowCanvas().Build();
 
-    /// <summary>Runs a loading routine (and the routines it yields) to its end at once.</summary>
-    public static void Drain(System.Collections.IEnumerator routine)
-    {
-        while (routine.MoveNext())
-        {
-            if (routine.Current is System.Collections.IEnumerator inner)
-                Drain(inner);
-        }
-    }
-
     /// <summary>Runs the test's step in every frame update; kept out of the game's registry.</summary>
     private sealed class Script : Component, IFrameUpdate
     {

@@ -1,5 +1,6 @@
 using Content.MasterData;
 using Engine;
+using Game.Tests.MasterData;
 
 namespace Game.Tests.UI.Window;
 
@@ -38,5 +39,5 @@ public abstract class WindowGameTest(string name) : IDisposable
 
     /// <summary>Builds the master tables from the samples at once.</summary>
     protected static void LoadSampleMasterData() =>
-        WindowGame.Drain(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
 }
