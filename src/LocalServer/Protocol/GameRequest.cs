@@ -23,17 +23,9 @@ internal static class GameRequest
     public static async Task<(T? Record, GameAnswer? Refusal)> ReadRecordAsync<T>(HttpRequest request, ProtocolCipher cipher)
         where T : class
     {
-        if (!request.HasFormContentType)
-            return (null, GameAnswer.BadRequest("the body is not a form"));
-        IFormCollection form;
-        try
-        {
-            form = await request.ReadFormAsync(request.HttpContext.RequestAborted).ConfigureAwait(false);
-        }
-        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException or IOException)
-        {
-            return (null, GameAnswer.BadRequest("the form cannot be read"));
-        }
+        var (form, unreadable) = await ReadFormAsync(request).ConfigureAwait(false);
+        if (form == null)
+            return (null, unreadable);
         // Only the encrypted form: a plain "payload" or extra fields are not taken.
         if (form.Count != 2 || !form.TryGetValue(DataField, out var data) || data.Count != 1
             || !form.TryGetValue(HashField, out var hash) || hash.Count != 1)
@@ -47,17 +39,9 @@ internal static class GameRequest
     public static async Task<(T? Record, GameAnswer? Refusal)> ReadPayloadAsync<T>(HttpRequest request)
         where T : class
     {
-        if (!request.HasFormContentType)
-            return (null, GameAnswer.BadRequest("the body is not a form"));
-        IFormCollection form;
-        try
-        {
-            form = await request.ReadFormAsync(request.HttpContext.RequestAborted).ConfigureAwait(false);
-        }
-        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException or IOException)
-        {
-            return (null, GameAnswer.BadRequest("the form cannot be read"));
-        }
+        var (form, unreadable) = await ReadFormAsync(request).ConfigureAwait(false);
+        if (form == null)
+            return (null, unreadable);
         if (form.Count != 1 || !form.TryGetValue(PayloadField, out var payload) || payload.Count != 1)
             return (null, GameAnswer.BadRequest("the form must hold exactly one \"payload\""));
         try
@@ -79,6 +63,20 @@ internal static class GameRequest
         {
             if (info.Properties[i].AttributeProvider is not FieldInfo)
                 info.Properties.RemoveAt(i);
+        }
+    }
+
+    private static async Task<(IFormCollection? Form, GameAnswer? Refusal)> ReadFormAsync(HttpRequest request)
+    {
+        if (!request.HasFormContentType)
+            return (null, GameAnswer.BadRequest("the body is not a form"));
+        try
+        {
+            return (await request.ReadFormAsync(request.HttpContext.RequestAborted).ConfigureAwait(false), null);
+        }
+        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException or IOException)
+        {
+            return (null, GameAnswer.BadRequest("the form cannot be read"));
         }
     }
 }

@@ -55,6 +55,7 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
         KeyLengthOf2To32,
         TextLengthOf2To31,
         ControlCharactersInKey,
+        NotAForm,
     }
 
     public void Dispose() => _calls.Dispose();
@@ -67,6 +68,7 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
     [InlineData(Bad.CutCipherText, Regist, 400, "90000")]
     [InlineData(Bad.OtherRecord, Regist, 400, "90000")]
     [InlineData(Bad.PlainPayload, Regist, 400, "90000")]
+    [InlineData(Bad.NotAForm, Regist, 400, "90000")]
     [InlineData(Bad.OtherAccountsIdentity, Regist, 400, "90000")]
     [InlineData(Bad.WrongPasswordInRecord, Regist, 400, "90000")]
     [InlineData(Bad.NoToken, Regist, 401, null)]
@@ -182,6 +184,12 @@ public sealed class BadRequestTests : IClassFixture<LocalServerFactory>, IDispos
                 return _calls.Call(path, token, new TitleConnection.Request.ConnectionAssumption { _email = me.uuid, _passward = me.pw });
             case Bad.PlainPayload:
                 return _calls.Call(path, token, me, encrypted: false);
+            case Bad.NotAForm:
+                var raw = _calls.Call(path, token, me);
+                raw.Body = Encoding.UTF8.GetBytes(string.Join("&", raw.Form!.Select(f => f.Key + "=" + f.Value)));
+                raw.Form = null;
+                raw.ContentType = "application/octet-stream";
+                return raw;
             case Bad.OtherAccountsIdentity:
                 var (other, _) = await _calls.SignUpAndLogInAsync();
                 return _calls.Call(path, token, other);
