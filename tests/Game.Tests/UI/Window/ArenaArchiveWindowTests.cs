@@ -107,11 +107,10 @@ public sealed class ArenaArchiveWindowTests(WindowFixture fixture) : WindowGameT
         page()!.OnPressMotionTab(true);
     }
 
-    private World Start(Action open) => StartGame(WindowGame.WindowCanvas, (() => true, () =>
+    private World Start(Action open) => StartWithSampleData(() =>
     {
-        LoadSampleMasterData();
         // The arena's first-visit help is not part of these pictures.
         Game.Core.dataManager.subTutorialDatas = null;
         open();
-    }));
+    });
 }

@@ -19,9 +19,8 @@ public sealed class EventWindowTests(WindowFixture fixture) : WindowGameTest("ev
     public async Task TheEventTopShowsItsKeyArtAndTheFiveButtons()
     {
         EventTopController? top = null;
-        var world = StartGame(WindowGame.WindowCanvas, (() => true, () =>
+        var world = StartWithSampleData(() =>
         {
-            LoadSampleMasterData();
             var now = DateTimeOffset.FromUnixTimeSeconds(TimeData.NowUnixTime() - 9 * 3600);
             var events = SampleEventData.Create(now);
             Game.Core.dataManager.InitializeEventDataManager(events);
@@ -31,7 +30,7 @@ public sealed class EventWindowTests(WindowFixture fixture) : WindowGameTest("ev
             Game.Core.eventDataManager.currentEventId = SampleEventData.EventId;
             top = (EventTopController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventTopQuestWindow);
             top.Setup(Game.Core.eventDataManager.GetEventMData(-1)!);
-        }));
+        });
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 

@@ -82,7 +82,7 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : WindowGameTest("
             (() => true, () =>
             {
                 // A registered player past the tutorial: the carousel shows only to such a player.
-                MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+                LoadSampleMasterData();
                 MasterDataSamples.RunToEnd(Game.Core.userDataManager.InitializeFromTitleConnectionData(new TitleConnection.Response.ConnectionUserData
                 {
                     userData = new UserData { userId = 1, pre = false },

@@ -20,13 +20,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : WindowGameTest("qu
     public async Task TheWorldMapIsDrawnByItsOwnCameraUnderTheWindowsWithoutTheSystemCameraWipingIt()
     {
         MapView? view = null;
-        var world = Start(() =>
-        {
-            var map = Game.Core.main.World.Templates.Instantiate(WorldMapTemplates.MapView(Game.Core.main.World.Templates.Registry));
-            view = map.GetComponent<MapView>()!;
-            view.Attach(Game.Core.sequenceManager.currentScene);
-            view.Setup();
-        });
+        var world = Start(() => view = OpenMap());
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
@@ -44,10 +38,7 @@ public sealed class QuestWindowTests(WindowFixture fixture) : WindowGameTest("qu
         MapView? view = null;
         var world = Start(() =>
         {
-            var map = Game.Core.main.World.Templates.Instantiate(WorldMapTemplates.MapView(Game.Core.main.World.Templates.Registry));
-            view = map.GetComponent<MapView>()!;
-            view.Attach(Game.Core.sequenceManager.currentScene);
-            view.Setup();
+            view = OpenMap();
             view.SetPosAreaIcon(AreaIconType.PalaceQuest, 1, Vector3.Zero, 0.7f);
         });
         // The decorations near the camera come in (the map's selectable state does it each frame; it also wants the player's
@@ -121,6 +112,16 @@ public sealed class QuestWindowTests(WindowFixture fixture) : WindowGameTest("qu
         // The orange "勝利!" title above the middle and the dark gain lines on the panel.
         Assert.True(frame.Count(new Rect(540f, 60f, 200f, 80f), (x, y) => frame.IsNear(x, y, UiLook.Decide, 40)) > 100, "the title is not drawn");
         Assert.True(frame.Count(new Rect(200f, 280f, 400f, 60f), (x, y) => frame.MeanLevel(new Rect(x, y, 1, 1)) < 120) > 100, "the gains are not inked");
+    }
+
+    // The world map as the map scene builds it, under the title.
+    private static MapView OpenMap()
+    {
+        var map = Game.Core.main.World.Templates.Instantiate(WorldMapTemplates.MapView(Game.Core.main.World.Templates.Registry));
+        var view = map.GetComponent<MapView>()!;
+        view.Attach(Game.Core.sequenceManager.currentScene);
+        view.Setup();
+        return view;
     }
 
     // Without a window canvas: the map, the HUD and the result are drawn by their own canvases and cameras.

@@ -79,7 +79,7 @@ public sealed class UnitScreensWindowTests(WindowFixture fixture) : WindowGameTe
     /// <summary>A player of four units of different kinds, the screens' help pages seen.</summary>
     internal static void LoadPlayer()
     {
-        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+        LoadSampleMasterData();
         var master = SampleMasterData.Create();
         UnitData Unit(int id, int kind, int level)
         {
