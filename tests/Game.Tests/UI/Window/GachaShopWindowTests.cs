@@ -1,4 +1,3 @@
-using System.Collections;
 using Content;
 using Content.MasterData;
 using Engine;
