@@ -30,7 +30,7 @@ internal static partial class FirstHour
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         await p.Until(() => MapIdle() || Notice() != null, "the world map", 90);
-        while (!(Map()?.mapState == MapController.State.AreaSelect && Map()?.selection == null && Map()?.areaSelect?.IsUpdateState(UIWindowController.UpdateState.Idle) == true))
+        while (!(Map()?.mapState == MapController.State.AreaSelect && Map()?.selection == null && Map()?.areaSelectController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true))
         {
             if (watch.Elapsed.TotalSeconds > 60)
                 throw new TimeoutException($"The back key does not close the map's lists. {p.Describe()}");
@@ -126,7 +126,7 @@ internal static partial class FirstHour
     private static async Task<bool> FlyToPlace(Player p, AreaIconType place, MapFooterIconType footer)
     {
         await MapTop(p);
-        static MapFooterIconItem? Footer(MapFooterIconType kind) => Map()?.areaSelect?.window.entity?.m_IconList.FirstOrDefault(i => i?.iconType == kind);
+        static MapFooterIconItem? Footer(MapFooterIconType kind) => Map()?.areaSelectController?.window.entity?.m_IconList.FirstOrDefault(i => i?.iconType == kind);
         if (Footer(footer) is not { isDisabled: false })
         {
             p.Journal.Mark($"{footer} not open yet");

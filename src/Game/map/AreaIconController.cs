@@ -6,6 +6,7 @@ namespace Game;
 public class AreaIconController : MapIconController<AreaIcon, WorldMap.TapIcon>
 {
     private OnSelectAreaIcon? m_OnSelectArea;
+    private ManagedPrefab<AreaIcon>? m_AreaIcon;
 
     public AreaIconController(MapView _view, SceneObject? _parent, WorldMap.TapIcon _data)
         : base(_view, _parent, _data)
@@ -17,7 +18,11 @@ public class AreaIconController : MapIconController<AreaIcon, WorldMap.TapIcon>
 
     public OnSelectAreaIcon onSelectArea => m_OnSelectArea ??= new OnSelectAreaIcon();
 
-    public ManagedPrefab<AreaIcon> areaIcon => iconPrefab;
+    public ManagedPrefab<AreaIcon> areaIcon => m_AreaIcon ??= new ManagedPrefab<AreaIcon>(this, false, refTransform);
+
+    protected override ManagedPrefab<AreaIcon> iconPrefab => areaIcon;
+
+    protected override AreaIcon? loadedIcon => m_AreaIcon?.entity;
 
     protected override string assetPath => data.m_AssetPath;
 

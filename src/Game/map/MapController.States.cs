@@ -150,7 +150,7 @@ public partial class MapController
                 break;
             case 1:
                 if (child.IsOnEnter())
-                    areaSelect?.SetInteractableCanvasGroup(false);
+                    areaSelectController?.SetInteractableCanvasGroup(false);
                 if (!child.WaitTime(k_NoticeWait))
                     return;
                 var id = GetContentOpenViewId();
@@ -211,12 +211,12 @@ public partial class MapController
             ApplyReturnRule();
             if (mapState != State.AreaSelect)
                 return;
-            if (areaSelect == null)
+            if (areaSelectController == null)
                 OpenAreaSelect(true);
             else
-                areaSelect.SetInteractableCanvasGroup(true);
+                areaSelectController.SetInteractableCanvasGroup(true);
         }
-        if (areaSelect is not { } window || !window.IsSelected())
+        if (areaSelectController is not { } window || !window.IsSelected())
             return;
         if (window.IsBack())
         {
@@ -224,7 +224,7 @@ public partial class MapController
             state.SetState((int)State.WaitScene);
         }
         window.Close();
-        areaSelect = null;
+        areaSelectController = null;
     }
 
     // The place last played reopens its selection once.
@@ -377,7 +377,7 @@ public partial class MapController
                 break;
             case 1:
                 if (child.IsOnEnter())
-                    areaSelect?.Close();
+                    areaSelectController?.Close();
                 if (!child.WaitTime(0.25f))
                     return;
                 switch (mapState)

@@ -8,7 +8,7 @@ namespace Game;
 /// choice on the map of a story area, the garden, the palace, the tower, the arena or an event. The quest
 /// selections run as its children; a note of the last place played puts the camera back and may reopen one.
 /// </summary>
-public partial class MapController : ChildBehaviour
+public partial class MapController : PreBattleController
 {
     public enum State
     {
@@ -71,7 +71,7 @@ public partial class MapController : ChildBehaviour
 
     public IAreaData? selectAreaData { get; private set; }
 
-    public AreaSelectController? areaSelect { get; private set; }
+    public AreaSelectController? areaSelectController { get; private set; }
 
     public int eventId { get; private set; }
 
@@ -276,7 +276,7 @@ public partial class MapController : ChildBehaviour
 
     public override void BehaviourOnDestroy()
     {
-        areaSelect?.Close();
+        areaSelectController?.Close();
         contentsOpenController?.Close();
         screenEffect?.Close();
         base.BehaviourOnDestroy();
@@ -284,19 +284,19 @@ public partial class MapController : ChildBehaviour
 
     private void CloseAreaSelect()
     {
-        areaSelect?.Close();
-        areaSelect = null;
+        areaSelectController?.Close();
+        areaSelectController = null;
     }
 
     private void OpenAreaSelect(bool _interactable)
     {
-        if (areaSelect == null)
+        if (areaSelectController == null)
         {
-            areaSelect = (AreaSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.AreaSelectWindow);
-            areaSelect.Setup(this);
+            areaSelectController = (AreaSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.AreaSelectWindow);
+            areaSelectController.Setup(this);
         }
         if (!_interactable)
-            areaSelect.SetInteractableCanvasGroup(false);
+            areaSelectController.SetInteractableCanvasGroup(false);
     }
 
     // The map shown behind a notice: icons on, input locked, camera on, the window there but not usable.

@@ -14,7 +14,6 @@ public abstract class MapIconController<TIcon, TItem> : ChildBehaviour
     }
 
     private readonly WorldMapViewBase m_View;
-    private ManagedPrefab<TIcon>? m_Icon;
 
     protected MapIconController(WorldMapViewBase _view, SceneObject? _parent, TItem _data)
         : base(_view, _parent)
@@ -27,11 +26,15 @@ public abstract class MapIconController<TIcon, TItem> : ChildBehaviour
     public TItem data { get; }
 
     /// <summary>The icon, once loaded.</summary>
-    public TIcon? icon => m_Icon?.entity;
+    public TIcon? icon => loadedIcon;
 
     public bool isIdle => (State)state.GetState() == State.Idle;
 
-    protected ManagedPrefab<TIcon> iconPrefab => m_Icon ??= new ManagedPrefab<TIcon>(this, false, refTransform);
+    /// <summary>The icon's template handle, made on first use and owned by the controller.</summary>
+    protected abstract ManagedPrefab<TIcon> iconPrefab { get; }
+
+    /// <summary>The icon if its handle was made and has loaded.</summary>
+    protected abstract TIcon? loadedIcon { get; }
 
     /// <summary>The icon template of the item.</summary>
     protected abstract string assetPath { get; }

@@ -150,9 +150,9 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     public void PressMapIcon(AreaIconType type, int id, string what, MapFooterIconType? footer = null)
     {
         WaitMap();
-        client.StepUntil(() => Map.mapState == MapController.State.AreaSelect && Map.areaSelect is { } a && Entity<AreaSelectWindow>(a) is { } w && w.IsAnimeIdle(), what + ": the map's footer");
+        client.StepUntil(() => Map.mapState == MapController.State.AreaSelect && Map.areaSelectController is { } a && Entity<AreaSelectWindow>(a) is { } w && w.IsAnimeIdle(), what + ": the map's footer");
         if (footer is { } kind && Map.mapView!.FindIcon(type, id) == null)
-            Press<AreaSelectWindow>(() => Map.areaSelect, w => w.m_IconList.First(i => i!.iconType == kind)!.button, what + ": the footer icon");
+            Press<AreaSelectWindow>(() => Map.areaSelectController, w => w.m_IconList.First(i => i!.iconType == kind)!.button, what + ": the footer icon");
         else if (Map.mapView!.FindIcon(type, id) == null)
             DragMapTo(type, id);
         client.StepUntil(() => Map.mapView!.FindIcon(type, id) is { isIdle: true, icon.button: not null } && Map.mapView.cameraController!.mode == MapCameraController.Mode.UserInput,

@@ -65,7 +65,7 @@ public sealed partial class TutorialRoadTests
         {
             road.WaitMap();
             Assert.True(Game.Core.tutorialManager.IsSubTutorialFlag(SubTutorialType.Map), "the map's help was not shown after the tutorial");
-            client.Tap(() => road.Map.areaSelect?.header?.header.entity?.m_BackButton, "the map header's back");
+            client.Tap(() => road.Map.areaSelectController?.header?.header.entity?.m_BackButton, "the map header's back");
         });
         WaitScene<HomeScene>(client, "home after the tutorial");
         Assert.Null(Step());

@@ -16,6 +16,10 @@ public class GardenSelectState : QuestSelectFlow
 
     public IGardenStageData? selectGardenStageData { get; private set; }
 
+    public GardenStageSelectController? gardenStageSelectController => stageSelect as GardenStageSelectController;
+
+    public GardenQuestSelectController? gardenQuestSelectController => questSelect as GardenQuestSelectController;
+
     protected override bool withSupporter => true;
 
     protected override QuestType questType => QuestType.Gargen;

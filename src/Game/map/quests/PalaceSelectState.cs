@@ -21,6 +21,8 @@ public class PalaceSelectState : QuestSelectFlow
 
     public IPalaceQuestData? selectPalaceQuestData { get; private set; }
 
+    public PalaceQuestSelectController? palaceQuestSelectController => questSelect as PalaceQuestSelectController;
+
     protected override SubTutorialType? helpType => SubTutorialType.Palace;
 
     protected override void SetListInteractable(UIWindowController _list, bool _active) => ((PalaceStageSelectController)_list).SetInteractableCanvasGroup(_active);

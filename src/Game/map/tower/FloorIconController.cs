@@ -5,6 +5,7 @@ namespace Game;
 /// <summary>Loads and places one floor icon of the tower with its reward, cost and friends; it dies with its icon.</summary>
 public class FloorIconController : MapIconController<FloorIcon, WorldMap.StageIcon>
 {
+    private ManagedPrefab<FloorIcon>? m_FloorIcon;
     private OnSelectFloorIcon? m_OnSelectFloor;
 
     public FloorIconController(TowerView _view, SceneObject? _parent, WorldMap.StageIcon _data)
@@ -15,7 +16,11 @@ public class FloorIconController : MapIconController<FloorIcon, WorldMap.StageIc
 
     public TowerView towerView { get; }
 
-    public ManagedPrefab<FloorIcon> floorIcon => iconPrefab;
+    public ManagedPrefab<FloorIcon> floorIcon => m_FloorIcon ??= new ManagedPrefab<FloorIcon>(this, false, refTransform);
+
+    protected override ManagedPrefab<FloorIcon> iconPrefab => floorIcon;
+
+    protected override FloorIcon? loadedIcon => m_FloorIcon?.entity;
 
     public OnSelectFloorIcon onSelectFloor => m_OnSelectFloor ??= new OnSelectFloorIcon();
 

@@ -21,6 +21,8 @@ public class PartyController : ChildBehaviour
 
     public const string BgPath = "PartyEdit";
     public const string BgPath4x3 = "PartyEdit4x3";
+    private readonly string m_BgPath;
+    private readonly string m_BgPath4x3;
     private ManagedPrefab<PartyEdit>? m_PartyEditPrefab;
 
     /// <summary>The template path of a stage scenery name.</summary>
@@ -29,6 +31,8 @@ public class PartyController : ChildBehaviour
     public PartyController(IBehaviour _parent)
         : base(_parent, null)
     {
+        m_BgPath = BgPath;
+        m_BgPath4x3 = BgPath4x3;
         state.SetState((int)State.SetupWait);
     }
 
@@ -116,7 +120,7 @@ public class PartyController : ChildBehaviour
             return;
         if (partyEdit is not { } stage)
             throw new InvalidOperationException($"'{StagePath}' has no party stage.");
-        stage.Setup(null, ScreenUtility.Is4x3() ? BgPath4x3 : BgPath);
+        stage.Setup(null, ScreenUtility.Is4x3() ? m_BgPath4x3 : m_BgPath);
         state.SetState((int)State.PartyEdit, true);
     }
 

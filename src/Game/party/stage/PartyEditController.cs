@@ -32,9 +32,9 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
 
     private UIResult m_UIResult;
     private ReadOnlyPartyDataDictionary? m_PartyDatas;
-    private PartyCreateCommand? m_PartyCreateCommand;
-    private PartyRemoveCommand? m_PartyRemoveCommand;
-    private PartyNameChangeCommand? m_PartyNameChangeCommand;
+    private PartyCreateCommand? partyCreateCommand;
+    private PartyRemoveCommand? partyRemoveCommand;
+    private PartyNameChangeCommand? partyNameChangeCommand;
     private readonly ManagedResource m_ItemTemplate = new();
 
     public PartyEditController(IBehaviour? _parent, SceneObject? _transform)
@@ -110,7 +110,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         var command = new PartyCreateCommand(new PartyData { id = id, partyName = PartyDataUtility.CreatePartyName(_category, id), partyType = (int)_category });
         if (!command.Validate())
             return;
-        m_PartyCreateCommand = command;
+        partyCreateCommand = command;
         idleState.SetState((int)State.CreateParty);
     }
 
@@ -122,7 +122,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         if (!command.Validate())
             return;
         selectPartyData = _party;
-        m_PartyRemoveCommand = command;
+        partyRemoveCommand = command;
         idleState.SetState((int)State.RemoveParty);
     }
 
@@ -134,7 +134,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         if (!command.Validate())
             return;
         selectPartyData = _party;
-        m_PartyNameChangeCommand = command;
+        partyNameChangeCommand = command;
         idleState.SetState((int)State.ChangeName);
     }
 
@@ -160,10 +160,10 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
                 uiResult = UISelectController<PartyEditScrollListWindow>.UIResult.Back;
                 break;
             case State.CreateParty:
-                Run(m_PartyCreateCommand);
+                Run(partyCreateCommand);
                 break;
             case State.ChangeName:
-                Run(m_PartyNameChangeCommand);
+                Run(partyNameChangeCommand);
                 break;
             case State.RemoveParty:
                 UpdateRemove();
@@ -198,7 +198,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         if (question.uiResult is CommonDialogController.UIResult.Yes or CommonDialogController.UIResult.OK)
         {
             CloseDialog();
-            Run(m_PartyRemoveCommand);
+            Run(partyRemoveCommand);
         }
         else
         {
@@ -216,9 +216,9 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     private void Run(UserDataManager.ChangeUserDataCommand? _command)
     {
         _command?.Exec();
-        m_PartyCreateCommand = null;
-        m_PartyRemoveCommand = null;
-        m_PartyNameChangeCommand = null;
+        partyCreateCommand = null;
+        partyRemoveCommand = null;
+        partyNameChangeCommand = null;
         Reset();
         onChangeParty.Invoke();
         idleState.SetState((int)State.Wait);
