@@ -86,11 +86,22 @@ public sealed partial class QuestRoadTests
         client.StepUntil(() => stage.currentParty!.partyUnitDatas.Exists(m => m.position == 3), "the moved member");
         road.Press<PositionEditWindow>(() => step()?.positionEditController, w => w.m_BackButton, "the editor's back button");
         road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_BackButton, "the party step's back");
-        client.StepUntil(() => flow()?.questSelect is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the quest list again");
+        client.StepUntil(() => flow()?.supporterSelect is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the supporter list again");
 
         Assert.Null(step());
         Assert.True(stage.Owner.IsDestroyed, "the party stage outlived the step");
         var stored = Game.Core.userDataManager.GetCurrentParty(PartyCategory.Story)!;
         Assert.Equal([(3, road.FirstUnitId)], PartyDataUtility.GetPartyUnitDatas(stored).Select(m => (m.positionId, m.unitId)).ToArray());
+
+        // The server spent the act points meanwhile: the start is refused, and after the message the same quest gets a fresh party step.
+        road.PressLastSupporter(flow);
+        var refused = step();
+        var user = Game.Core.userDataManager.userData.userId;
+        road.Store.SetAct(user, 0);
+        road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_GoButton, "the go of a start the server refuses");
+        road.PressDialogDecide("the short act points' message");
+        client.StepUntil(() => step() is { } again && !ReferenceEquals(again, refused) && again.partySelectController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "a fresh party step");
+        Assert.Equal(FirstQuest, QuestRoad.QuestId(flow()!.selectQuest!));
+        Assert.DoesNotContain(road.Store.Battles(user), b => b.Quest == FirstQuest);
     }
 }

@@ -18,13 +18,14 @@ public abstract class QuestSelectFlow : ChildBehaviour
         StartWait = 5,
         QuestClosed = 6,
         Help = 7,
+        NoActPoint = 8,
     }
 
     private UIWindowController? m_StageSelect;
     private UIWindowController? m_QuestSelect;
     private SupporterSelectController? m_SupporterSelect;
     private PartyEditState? m_PartyEdit;
-    private CommonDialogController? m_ClosedDialog;
+    private CommonDialogController? m_Dialog;
     private SubTutorialState? m_Help;
     private bool m_HelpDone;
     private bool m_SupportersAsked;
@@ -128,12 +129,18 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 Start(selectQuest!, OnStartRefused, OnStartRefused);
                 break;
             case State.QuestClosed:
-                if (m_ClosedDialog?.IsSelected() != true)
+                if (m_Dialog?.IsSelected() != true)
                     return;
-                m_ClosedDialog.Close();
-                m_ClosedDialog = null;
+                CloseDialog();
                 OnQuestClosed();
                 result = SimpleResult.Back;
+                break;
+            case State.NoActPoint:
+                // The same quest and supporter get a fresh party step.
+                if (m_Dialog?.IsSelected() != true)
+                    return;
+                CloseDialog();
+                state.SetState((int)State.Party, true);
                 break;
         }
     }
@@ -149,6 +156,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         m_StageSelect?.Close();
         m_QuestSelect?.Close();
         m_SupporterSelect?.Close();
+        CloseDialog();
         base.BehaviourOnDestroy();
     }
 
@@ -288,8 +296,15 @@ public abstract class QuestSelectFlow : ChildBehaviour
             state.SetState((int)State.Start);
             return;
         }
+        // Back from the party step offers the supporters again, where the kind has them.
         ResetParty();
-        state.SetState((int)State.QuestSelect);
+        state.SetState(withSupporter ? (int)State.Supporter : (int)State.QuestSelect);
+    }
+
+    private void CloseDialog()
+    {
+        m_Dialog?.Close();
+        m_Dialog = null;
     }
 
     private void ResetParty()
@@ -301,19 +316,18 @@ public abstract class QuestSelectFlow : ChildBehaviour
     /// <summary>What the flow reports to the tutorial as the player chooses; only the story's flow reports it.</summary>
     protected virtual void OnTutorialCommand(TutorialCommand _command) { }
 
-    // A refused start (act points short, quest closed) goes back to the quest list, which shows the new state.
+    // Act points short: once the message is read, a fresh party step. A closed quest ends the step where the kind says so,
+    // else the quest list shows its new state.
     private void OnStartRefused(TvWWW? _www, ResponseStatus _status)
     {
         ResetParty();
+        var shortAp = _status == ResponseStatus.ERROR_NOT_ENOUGH_AP;
         var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData
+        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(shortAp ? SystemTextType.NotEnoughAP : SystemTextType.QuestClosed) });
+        if (shortAp || endsOnQuestClosed)
         {
-            mainText = _status == ResponseStatus.ERROR_NOT_ENOUGH_AP ? MiscText.GetText(SystemTextType.NotEnoughAP) : MiscText.GetText(SystemTextType.QuestClosed),
-        });
-        if (_status == ResponseStatus.ERROR_QUEST_CLOSED && endsOnQuestClosed)
-        {
-            m_ClosedDialog = dialog;
-            state.SetState((int)State.QuestClosed);
+            m_Dialog = dialog;
+            state.SetState((int)(shortAp ? State.NoActPoint : State.QuestClosed));
             return;
         }
         state.SetState((int)State.QuestSelect);
