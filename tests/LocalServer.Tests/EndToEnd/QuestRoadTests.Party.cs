@@ -77,6 +77,8 @@ public sealed partial class QuestRoadTests
         var step = () => flow()?.partyEdit;
         road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_PositionEditButton, "the position editor's button");
         var stage = step()!.partyEdit!;
+        // The party stage covers the map: the map's camera stops drawing under it.
+        Assert.False(road.Map.mapView!.mapCamera!.Enabled, "the map's camera draws under the party stage");
         var figures = stage.partyCharacterManager.characterList;
         Assert.Equal(2, figures.Count);
         Assert.Equal(4, figures.Single(c => !c.IsSupporter()).anchor!.index);
@@ -87,6 +89,7 @@ public sealed partial class QuestRoadTests
         road.Press<PositionEditWindow>(() => step()?.positionEditController, w => w.m_BackButton, "the editor's back button");
         road.Press<PartySelectWindow>(() => step()?.partySelectController, w => w.m_BackButton, "the party step's back");
         client.StepUntil(() => flow()?.supporterSelect is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the supporter list again");
+        Assert.True(road.Map.mapView!.mapCamera!.Enabled, "the map stayed dark behind the supporter list");
 
         Assert.Null(step());
         Assert.True(stage.Owner.IsDestroyed, "the party stage outlived the step");

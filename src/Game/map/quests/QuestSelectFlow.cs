@@ -219,7 +219,10 @@ public abstract class QuestSelectFlow : ChildBehaviour
     private void UpdateQuestSelect()
     {
         if (state.IsOnEnter())
+        {
             m_QuestSelect = OpenQuestList();
+            SetMapCamera(true);
+        }
         if (m_QuestSelect is not { } window)
             return;
         var (answer, quest) = QuestListResult(window);
@@ -244,6 +247,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
         {
             m_SupportersAsked = false;
             m_Supporters = supports is { } given ? Offered(given) : null;
+            SetMapCamera(true);
         }
         if (!m_SupportersAsked && m_Supporters == null)
         {
@@ -284,6 +288,12 @@ public abstract class QuestSelectFlow : ChildBehaviour
     {
         if (state.IsOnEnter())
         {
+            // The party stage covers the map: the map takes no input and its camera stops drawing.
+            if (mapView is { } view)
+            {
+                view.SetInputLock(true);
+                view.SetCameraEnable(false);
+            }
             var quest = selectQuest!;
             m_PartyEdit = new PartyEditState(this, refTransform, quest.dispEnemyList, IsClearedQuest(quest), "", quest.actPoint, questType,
                 selectFriendUserData?.equipUnitData?.unitData);
@@ -300,6 +310,10 @@ public abstract class QuestSelectFlow : ChildBehaviour
         ResetParty();
         state.SetState(withSupporter ? (int)State.Supporter : (int)State.QuestSelect);
     }
+
+    private MapView? mapView => (parent as MapController)?.mapView;
+
+    private void SetMapCamera(bool _on) => mapView?.SetCameraEnable(_on);
 
     private void CloseDialog()
     {
