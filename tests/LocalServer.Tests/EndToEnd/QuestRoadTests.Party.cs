@@ -79,6 +79,9 @@ public sealed partial class QuestRoadTests
         var stage = step()!.partyEdit!;
         // The party stage covers the map: the map's camera stops drawing under it.
         Assert.False(road.Map.mapView!.mapCamera!.Enabled, "the map's camera draws under the party stage");
+        // The stage stands on the quest's own battle ground.
+        var ground = ((QuestSelectData)flow()!.selectQuest!).data.resourcePath;
+        Assert.Equal((false, ground), (string.IsNullOrEmpty(ground), stage.bgPath));
         var figures = stage.partyCharacterManager.characterList;
         Assert.Equal(2, figures.Count);
         Assert.Equal(4, figures.Single(c => !c.IsSupporter()).anchor!.index);

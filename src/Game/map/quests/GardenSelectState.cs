@@ -83,6 +83,8 @@ public class GardenSelectState : QuestSelectFlow
     // A garden's quests count as cleared for the party step.
     protected override bool IsClearedQuest(IQuestSelectData _quest) => true;
 
+    protected override string ResourcePath(IQuestSelectData _quest) => ((GardenQuestSelectData)_quest).data.resourcePath;
+
     protected override void Start(IQuestSelectData _quest, Action<TvWWW?, ResponseStatus> _notEnoughAp, Action<TvWWW?, ResponseStatus> _questClosed)
     {
         var id = ((GardenQuestSelectData)_quest).data.id;

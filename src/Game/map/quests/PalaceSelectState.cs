@@ -80,6 +80,8 @@ public class PalaceSelectState : QuestSelectFlow
     protected override bool IsClearedQuest(IQuestSelectData _quest) =>
         _quest is PalaceQuestSelectData palace && Core.userDataManager.IsClearedPalaceQuest(palace.data);
 
+    protected override string ResourcePath(IQuestSelectData _quest) => ((PalaceQuestSelectData)_quest).data.resourcePath;
+
     protected override void Start(IQuestSelectData _quest, Action<TvWWW?, ResponseStatus> _notEnoughAp, Action<TvWWW?, ResponseStatus> _questClosed)
     {
         var id = ((PalaceQuestSelectData)_quest).data.id;

@@ -85,6 +85,9 @@ public abstract class QuestSelectFlow : ChildBehaviour
     /// <summary>Whether the party step counts the quest as cleared.</summary>
     protected virtual bool IsClearedQuest(IQuestSelectData _quest) => _quest.state == QuestSelectState.Clear;
 
+    /// <summary>The quest's battle background, which the party stage shows too.</summary>
+    protected abstract string ResourcePath(IQuestSelectData _quest);
+
     /// <summary>Notes the place on the blackboard and sends the start; the failure callbacks are given.</summary>
     protected abstract void Start(IQuestSelectData _quest, Action<TvWWW?, ResponseStatus> _notEnoughAp, Action<TvWWW?, ResponseStatus> _questClosed);
 
@@ -295,7 +298,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 view.SetCameraEnable(false);
             }
             var quest = selectQuest!;
-            m_PartyEdit = new PartyEditState(this, refTransform, quest.dispEnemyList, IsClearedQuest(quest), "", quest.actPoint, questType,
+            m_PartyEdit = new PartyEditState(this, refTransform, quest.dispEnemyList, IsClearedQuest(quest), ResourcePath(quest), quest.actPoint, questType,
                 selectFriendUserData?.equipUnitData?.unitData);
         }
         if (m_PartyEdit is not { } party || !party.IsSelected())

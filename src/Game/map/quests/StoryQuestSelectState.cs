@@ -63,6 +63,13 @@ public class StoryQuestSelectState : QuestSelectFlow
         _ => false,
     };
 
+    protected override string ResourcePath(IQuestSelectData _quest) => _quest switch
+    {
+        QuestSelectData story => story.data.resourcePath,
+        HardQuestSelectData hard => hard.data.resourcePath,
+        _ => "",
+    };
+
     protected override void Start(IQuestSelectData _quest, Action<TvWWW?, ResponseStatus> _notEnoughAp, Action<TvWWW?, ResponseStatus> _questClosed)
     {
         var (id, beforeStory) = _quest switch
