@@ -1,23 +1,4 @@
 namespace Game;
 
-/// <summary>Read view of <see cref="HardQuestData"/>.</summary>
-public interface IHardQuestData
-{
-    int id { get; }
-
-    int areaId { get; }
-
-    int stageId { get; }
-
-    string questName { get; }
-
-    int act { get; }
-
-    int exp { get; }
-
-    int beforeStoryId { get; }
-
-    int afterStoryId { get; }
-
-    string resourcePath { get; }
-}
+/// <summary>Read view of <see cref="HardQuestData"/>: the story quest's.</summary>
+public interface IHardQuestData : IQuestData;

@@ -1,19 +1,4 @@
 namespace Game;
 
-/// <summary>Read view of <see cref="HardQuestDisplayEnemyData"/>.</summary>
-public interface IHardQuestDisplayEnemyData
-{
-    int id { get; }
-
-    int areaId { get; }
-
-    int stageId { get; }
-
-    int questId { get; }
-
-    int resourceID { get; }
-
-    int level { get; }
-
-    UnitType unitType { get; }
-}
+/// <summary>Read view of <see cref="HardQuestDisplayEnemyData"/>: the story quest's shown enemy's.</summary>
+public interface IHardQuestDisplayEnemyData : IQuestDisplayEnemyData;

@@ -1,17 +1,17 @@
 namespace Game;
 
-/// <summary>A story quest.</summary>
+/// <summary>A story quest; the hard quest record is this record under its own name.</summary>
 public class QuestData : IQuestData, IKey
 {
-    private int m_Id;
-    private int m_AreaId;
-    private int m_StageId;
-    private string? m_QuestName;
-    private int m_Act;
-    private int m_Exp;
-    private int m_BeforeStoryId;
-    private int m_AfterStoryId;
-    private string? m_ResourcePath;
+    protected int m_Id;
+    protected int m_AreaId;
+    protected int m_StageId;
+    protected string? m_QuestName;
+    protected int m_Act;
+    protected int m_Exp;
+    protected int m_BeforeStoryId;
+    protected int m_AfterStoryId;
+    protected string? m_ResourcePath;
 
     public int id { get => m_Id; set => m_Id = value; }
 

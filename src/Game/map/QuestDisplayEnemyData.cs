@@ -1,15 +1,15 @@
 namespace Game;
 
-/// <summary>An enemy shown before a story quest.</summary>
+/// <summary>An enemy shown before a story quest; the hard quest's is this record under its own name.</summary>
 public class QuestDisplayEnemyData : IQuestDisplayEnemyData, IDisplayEnemyData, IKey
 {
-    private int m_Id;
-    private int m_AreaId;
-    private int m_StageId;
-    private int m_QuestId;
-    private int m_ResourceID;
-    private int m_Level;
-    private int m_UnitType;
+    protected int m_Id;
+    protected int m_AreaId;
+    protected int m_StageId;
+    protected int m_QuestId;
+    protected int m_ResourceID;
+    protected int m_Level;
+    protected int m_UnitType;
 
     public int id { get => m_Id; set => m_Id = value; }
 

@@ -6,8 +6,6 @@ namespace Game.Tests.MasterData;
 /// <summary>Containers with every array filled, and the records they hold, for build tests.</summary>
 internal static class MasterDataSamples
 {
-    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     /// <summary>The container's array properties in wire order.</summary>
     public static IReadOnlyList<PropertyInfo> ArrayProperties { get; } =
         typeof(ConnectionMasterData).GetProperties().Where(p => p.PropertyType.IsArray).ToArray();
@@ -83,7 +81,9 @@ internal static class MasterDataSamples
     private static object Record(Type type, int key)
     {
         var record = Activator.CreateInstance(type)!;
-        var first = type.GetFields(Instance).OrderBy(f => f.MetadataToken).First();
+        // The packed fields: a record under another name keeps its base record's fields.
+        var fields = RecordLayout.Fields(type).Select(f => f.Field).ToList();
+        var first = fields[0];
         if (first.FieldType == typeof(int))
         {
             first.SetValue(record, key);
@@ -91,7 +91,7 @@ internal static class MasterDataSamples
         }
         // A container bundle: its first field is the inner record, the rest arrays of display records.
         first.SetValue(record, Record(first.FieldType, key));
-        foreach (var f in type.GetFields(Instance).Skip(1))
+        foreach (var f in fields.Skip(1))
             f.SetValue(record, Array.CreateInstance(f.FieldType.GetElementType()!, 0));
         return record;
     }
