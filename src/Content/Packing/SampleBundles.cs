@@ -207,6 +207,13 @@ internal static class SampleBundles
             bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + mat, asset => ImageAssets.Material(asset, PlaceholderArt.UnitIcon(id)), tag, UnitsZip, dependencies: [frames]));
             bundles.Add(BundleSource.ForPath(UIAssetPath.HomeTopUnitIllustFolderPath + mat, asset => ImageAssets.Material(asset, PlaceholderArt.UnitPortrait(id)), tag, UnitsZip, encrypt: true));
         }
+        // The faces of the battle's other characters, which its skill log shows: the enemy kinds and the summons by
+        // their own icons, every pawn by its sprite in the pawn sheet.
+        foreach (var id in SampleIds.EnemyUnits.Select(SampleIds.ResourceOf).Concat(SampleIds.Summons.Select(SampleIds.SummonResourceOf)).Distinct())
+            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + Format("{0}Mat", id), asset => ImageAssets.Material(asset, PlaceholderArt.UnitIcon(id)), tag, UnitsZip, dependencies: [frames]));
+        var pawns = SampleIds.Pawns.Select(SampleIds.PawnResourceOf).Concat(SampleIds.Summons.Select(SampleIds.SummonResourceOf))
+            .Select(id => id.ToString(CultureInfo.InvariantCulture)).ToList();
+        AddAtlas(bundles, UIAssetPath.PawnAtlasPath, PlaceholderArt.SymbolAtlas(pawns));
     }
 
     private static string Format(string format, object value) => string.Format(CultureInfo.InvariantCulture, format, value);

@@ -55,9 +55,7 @@ public static class BattleTemplates
             .ToObject(x => x.m_AutoUltimateOff, "window/bar/ultimate_button/off")
             .ToComponent(x => x.m_MenuButton, "window/bar/menu_button")
             .ToObject(x => x.m_BattleUnitIconLayout, "window/units/layout")
-            .ToComponent(x => x.m_Filter, "window/filter")
-            .ToObject(x => x.m_WaveIntroObj, "window/wave_intro")
-            .ToComponent(x => x.m_WaveIntroText, "window/wave_intro/label"));
+            .ToComponent(x => x.m_Filter, "window/filter"));
         root.Child("window", w =>
         {
             // The field's cameras show the fight; the HUD only lays its bars over it.
@@ -124,10 +122,6 @@ public static class BattleTemplates
                         g.Spacing = 12f;
                         g.ChildAlignment = BoxAlignment.MiddleCenter;
                     })));
-            w.Child("wave_intro", a => a
-                .With<UiRect>(UiLook.Centered(640f, 140f, 0f, 60f))
-                .With<Image>(i => i.Color = Bar)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 56f, UiLook.ButtonInk))));
         });
         return root.Build();
     }

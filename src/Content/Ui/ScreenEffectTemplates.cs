@@ -4,7 +4,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The screen effect templates: the fades, the connection indicator and the quest name.</summary>
+/// <summary>The screen effect templates: the fades, the connection indicator, the quest name and the battle's banners.</summary>
 public static class ScreenEffectTemplates
 {
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -13,6 +13,8 @@ public static class ScreenEffectTemplates
         resources.AddTemplate(PathOf(ScreenEffectType.FadeRightLeft), () => FaderRightLeft(registry));
         resources.AddTemplate(PathOf(ScreenEffectType.Connection), () => Connecting(registry));
         resources.AddTemplate(PathOf(ScreenEffectType.QuestName), () => QuestName(registry));
+        resources.AddTemplate(PathOf(ScreenEffectType.BattleStart), () => BattleStart(registry));
+        resources.AddTemplate(PathOf(ScreenEffectType.BossAppear), () => BossAppear(registry));
     }
 
     /// <summary>Where the manager loads the effect of a type.</summary>
@@ -63,6 +65,56 @@ public static class ScreenEffectTemplates
                 .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.75f))
                 .Child("name", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 44f, Color.White))))
             .Build();
+
+    /// <summary>The first wave's banner: a dark band across the middle with "BATTLE START" in gold; the field shows around it.</summary>
+    public static TemplateDocument BattleStart(ComponentRegistry registry) =>
+        Banner("BattleStart", registry, UiAnimators.BattleStartPath, new Color(0f, 0f, 0f, 0.7f), b => b
+            .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("BATTLE START", 72f, new Color(1f, 0.82f, 0.3f)))));
+
+    /// <summary>A boss wave's banner: a deep red band with "WARNING" over the boss's coming.</summary>
+    public static TemplateDocument BossAppear(ComponentRegistry registry) =>
+        Banner("BossAppear", registry, UiAnimators.BossAppearPath, new Color(0.45f, 0f, 0.02f, 0.8f), b => b
+            .Child("stripe_top", s => s.With<UiRect>(Stripe(1f)).With<Image>(i => i.Color = new Color(1f, 0.75f, 0.1f)))
+            .Child("stripe_bottom", s => s.With<UiRect>(Stripe(0f)).With<Image>(i => i.Color = new Color(1f, 0.75f, 0.1f)))
+            .Child("label", l => l.With<UiRect>(r =>
+            {
+                UiLook.Fill(r);
+                r.AnchoredPosition = new Vector2(0f, 14f);
+            }).With<Label>(UiLook.Text("WARNING", 80f, Color.White)))
+            .Child("sub", l => l.With<UiRect>(r =>
+            {
+                r.AnchorMin = new Vector2(0f, 0f);
+                r.AnchorMax = new Vector2(1f, 0f);
+                r.Pivot = new Vector2(0.5f, 0f);
+                r.SizeDelta = new Vector2(0f, 40f);
+                r.AnchoredPosition = new Vector2(0f, 14f);
+            }).With<Label>(UiLook.Text("BOSS APPROACHING", 28f, new Color(1f, 0.75f, 0.1f)))));
+
+    // A band across the middle of the screen; taps go through it to nothing (the intro takes none).
+    private static TemplateDocument Banner(string name, ComponentRegistry registry, string animator, Color band, Func<ObjectBuilder, ObjectBuilder> content) =>
+        Root<ScreenEffectAnimController>(name, registry, animator)
+            .Child("band", b => content(b
+                .With<UiRect>(r =>
+                {
+                    r.AnchorMin = new Vector2(0f, 0.5f);
+                    r.AnchorMax = new Vector2(1f, 0.5f);
+                    r.SizeDelta = new Vector2(0f, 180f);
+                })
+                .With<Image>(i =>
+                {
+                    i.Color = band;
+                    i.RaycastTarget = false;
+                })))
+            .Build();
+
+    // A thin line along the top (1) or bottom (0) edge of its band.
+    private static Action<UiRect> Stripe(float edge) => r =>
+    {
+        r.AnchorMin = new Vector2(0f, edge);
+        r.AnchorMax = new Vector2(1f, edge);
+        r.Pivot = new Vector2(0.5f, edge);
+        r.SizeDelta = new Vector2(0f, 8f);
+    };
 
     private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, string animator, Action<RefBuilder<T>>? refs = null)
         where T : ScreenEffectAnimController => Template.Create(name, registry)

@@ -10,12 +10,18 @@ public static class UiAnimators
     public const string FaderPath = "ScreenEffect/Animators/fader";
     public const string WipePath = "ScreenEffect/Animators/fader_rl";
     public const string ConnectingPath = "ScreenEffect/Animators/connecting";
+    public const string BattleStartPath = "ScreenEffect/Animators/battle_start";
+    public const string BossAppearPath = "ScreenEffect/Animators/boss_appear";
     public const string WindowPopupPath = "UI/Common/Animators/window_popup";
     public const string WindowFadePath = "UI/Common/Animators/window_fade";
     public const string DayPulsePath = "UI/Home/Animators/login_bonus_day";
 
     /// <summary>Seconds of a fade in or out.</summary>
     public const float FadeSeconds = 0.25f;
+
+    /// <summary>Seconds a battle banner takes to come and stand before it reports itself open.</summary>
+    public const float BannerBattleStartSeconds = 1.0f;
+    public const float BannerBossAppearSeconds = 1.4f;
 
     public const float WindowOpenSeconds = 0.2f;
     public const float WindowCloseSeconds = 0.15f;
@@ -26,6 +32,8 @@ public static class UiAnimators
         resources.AddBytes(FaderPath, () => Effect(AlphaKeys(0f, 1f, FadeSeconds), AlphaKeys(1f, 1f, 0f), AlphaKeys(1f, 0f, FadeSeconds)).ToJson());
         resources.AddBytes(WipePath, () => Effect(WipeIn(), WipeIdle(), WipeOut()).ToJson());
         resources.AddBytes(ConnectingPath, () => Effect(AlphaKeys(0f, 1f, 0.15f), ConnectingPulse(), AlphaKeys(1f, 0f, 0.15f)).ToJson());
+        resources.AddBytes(BattleStartPath, () => Banner(BannerBattleStartSeconds).ToJson());
+        resources.AddBytes(BossAppearPath, () => Banner(BannerBossAppearSeconds).ToJson());
         resources.AddBytes(WindowPopupPath, () => WindowPopup().ToJson());
         resources.AddBytes(WindowFadePath, () => WindowFade().ToJson());
         resources.AddBytes(DayPulsePath, () => DayPulse().ToJson());
@@ -61,6 +69,23 @@ public static class UiAnimators
             new() { Name = "idle", Loop = true, Curves = idle, Length = Math.Max(LastKey(idle), 0.1f), Events = [new() { Time = 0f, Method = "Opened" }] },
             Clip("close", close, "Closed"),
         ],
+    };
+
+    /// <summary>
+    /// A battle banner: its "band" opens out of a line while it fades in, stands until <paramref name="seconds"/>
+    /// (then it reports itself open), and fades away when closed; it never covers the field for long.
+    /// </summary>
+    public static AnimatorControllerDocument Banner(float seconds) => Effect(
+        [Hold(Keys("", "alpha", 0f, 1f, 0.2f), seconds), Hold(Keys("band", "scale.y", 0f, 1f, 0.2f), seconds)],
+        AlphaKeys(1f, 1f, 0f),
+        AlphaKeys(1f, 0f, 0.3f));
+
+    // The curve keeps its last value until the given time.
+    private static Curve Hold(Curve curve, float until) => new()
+    {
+        Path = curve.Path,
+        Property = curve.Property,
+        Keys = [.. curve.Keys, new() { Time = until, Value = curve.Keys[^1].Value }],
     };
 
     /// <summary>

@@ -111,15 +111,27 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.All(battle.battleCharacterManager!.GetCharacterList(CorpsType.Player)!.Select(r => r.GetTarget()).OfType<Character>().Where(c => !c.IsDead()),
             c => Assert.Equal(Character.Action.TargetMove, c.GetAction()));
         road.FightToTheEnd(until: () => battle.currentWave == 2 && battle.fader == null);
-        // Before the boss wave's fight the leader and the boss speak their lines, the boss first.
-        road.FightToTheEnd(until: () => battle.arenaBattleStartController?.window.entity is { } talk && talk.IsAnimeIdle());
+        // The boss wave opens with its banner while the camera glides to the boss, on the game's own clock; then the
+        // leader and the boss speak their lines, with no HUD over them.
+        var (banner, focus) = (false, false);
+        road.FightToTheEnd(until: () =>
+        {
+            banner |= battle.battleState.IsState((int)BattleController.BattleState.Boss) && battle.fader is { } f && !f.IsClosed();
+            focus |= battle.autoCamera is BattleAutoCameraFocusTarget;
+            return battle.arenaBattleStartController?.window.entity is { } talk && talk.IsAnimeIdle();
+        });
+        Assert.True(banner && focus, $"banner {banner}, focus {focus}");
         var talk = battle.arenaBattleStartController!.window.entity!;
         Assert.Equal((SampleQuestEnemies.ChallengerLine, SampleQuestEnemies.BossLine, false), (talk.m_PlayerSerif!.Text, talk.m_EnemySerif!.Text, battle.IsBattle()));
+        Assert.Equal((1f, (BattleWindowController?)null), (Game.Core.main.World.Time.TimeScale, battle.battleWindow));
         var boss = battle.GetEnemyCharacterTalkData()!.character!;
         Assert.Equal(boss.param.charaName, talk.m_EnemyName!.Text);
         // After the talk the boss strikes its entrance pose, and the fight waits for it.
         road.FightToTheEnd(until: () => boss.IsAction(Character.Action.Posing));
         Assert.False(battle.IsBattle());
+        // The fight after the intro runs at the chosen speed again.
+        road.FightToTheEnd(until: battle.IsBattle);
+        Assert.Equal(BattleSpeed.Fastest.GetValue(), Game.Core.main.World.Time.TimeScale);
         road.WinFight();
 
         Assert.Equal((3, WaveType.Boss), (battle.currentWave, battle.currentWaveType));

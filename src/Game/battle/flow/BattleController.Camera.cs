@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -80,24 +79,6 @@ public partial class BattleController : IGlueReceiver<CameraTargetBase>, IBattle
         var held = m_AutoCamera;
         m_AutoCamera = null;
         held?.Kill();
-    }
-
-    /// <summary>Glides the camera to the wave's boss; a big boss is looked at a little higher.</summary>
-    public void FocusBoss(WaveType _type)
-    {
-        foreach (var boss in Living(CorpsType.Enemy))
-        {
-            if (!boss.IsBoss() || boss.IsPawn())
-                continue;
-            if (CreateAutoCamera(BattleAutoCameraType.FocusTarget) is BattleAutoCameraFocusTarget focus)
-                focus.Setup(boss, _type == WaveType.BigBoss ? new Vector3(0f, 0.5f, 0f) : Vector3.Zero, BossFocusTime);
-            if (_type == WaveType.BigBoss && bossGauge == null)
-            {
-                bossGauge = (BossGaugeController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BossGauge);
-                bossGauge.Setup(boss.GetRef());
-            }
-            return;
-        }
     }
 
     /// <summary>

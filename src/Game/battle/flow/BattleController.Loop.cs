@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -7,9 +8,6 @@ namespace Game;
 // character manager's lists.
 public partial class BattleController
 {
-    /// <summary>Seconds a wave's announcement stays before the fight.</summary>
-    public const float WaveIntroTime = 1.0f;
-
     /// <summary>Seconds between the last enemy of a wave falling and the survivors walking on.</summary>
     public const float WaveChangeTime = 1.0f;
 
@@ -53,8 +51,6 @@ public partial class BattleController
     /// <summary>Puts the phase machine into the intro of the wave's kind.</summary>
     public void SetNextWave(WaveType _type)
     {
-        _introTime = -1f;
-        _poseTime = -1f;
         battleState.SetState(_type switch
         {
             WaveType.Boss => (int)BattleState.Boss,
@@ -72,9 +68,11 @@ public partial class BattleController
                 SetNextWave(currentWaveType);
                 break;
             case BattleState.DefaultWave:
+                UpdateDefaultWave(_sub);
+                break;
             case BattleState.Boss:
             case BattleState.BigBoss:
-                UpdateWaveIntro(_sub);
+                UpdateBossWave(_sub);
                 break;
             case BattleState.Battle:
                 UpdateFight(_sub);
@@ -92,6 +90,13 @@ public partial class BattleController
     /// <summary>The intro is over: every screen effect goes, the cover with it, and the fight begins.</summary>
     public void SetStateBattle(SubState _sub)
     {
+        KillScreenEffects();
+        KillFader();
+        _sub.SetState((int)BattleState.Battle, true);
+    }
+
+    private static void KillScreenEffects()
+    {
         if (Core.IsCreated)
         {
             // The scene change's own effect is the sequence's, not the battle's.
@@ -105,60 +110,195 @@ public partial class BattleController
                 effect = next;
             }
         }
-        KillFader();
-        _sub.SetState((int)BattleState.Battle, true);
     }
 
-    // The new wave's enemies become ready, the HUD opens (the first time the scene may be shown), the wave is announced.
-    private void UpdateWaveIntro(SubState _battle)
+    // A plain wave: its enemies ready, the survivors walk in while the cover lifts (the first time: the scene is
+    // shown), and the first wave is opened by the battle-start banner.
+    private void UpdateDefaultWave(SubState _battle)
     {
-        if (!LiftFader())
-            return;
-        if (battleWindow == null)
+        var step = _battle.GetChild();
+        switch (step.GetState())
         {
-            if (!AreReady(battleCharacterManager?.GetCharacterList(CorpsType.Enemy)))
-                return;
-            battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
-            battleWindow.Setup(this);
+            case 0:
+                if (AreReady(battleCharacterManager?.GetCharacterList(CorpsType.Enemy)))
+                    step.SetState(1, true);
+                break;
+            case 1:
+                if (step.IsOnEnter())
+                {
+                    StartWalkIn();
+                    CloseFader();
+                }
+                if (!IsClosedFader())
+                    return;
+                KillFader();
+                if (currentWave == 1)
+                    step.SetState(2, true);
+                else
+                    _battle.SetState((int)BattleState.Battle, true);
+                break;
+            case 2:
+                if (step.IsOnEnter())
+                {
+                    fader = CreateScreenEffect(ScreenEffectType.BattleStart);
+                    fader?.AutoClose();
+                }
+                if (fader?.IsClosed() == false)
+                    return;
+                SetStateBattle(_battle);
+                break;
         }
-        if (!battleWindow.IsUpdateState(UIWindowController.UpdateState.Idle))
-            return;
-        if (!isSetupReady)
-            CloseFader();
-        if (_introTime < 0f)
-        {
-            _introTime = 0f;
-            if (_battle.IsState((int)BattleState.DefaultWave))
-                StartWalkIn();
-            battleWindow.ShowWaveIntro(currentWave, maxWave, currentWaveType);
-            if (currentWaveType != WaveType.Default)
-                FocusBoss(currentWaveType);
-        }
-        if (_introTime <= WaveIntroTime)
-        {
-            _introTime += deltaTime;
-            if (_introTime <= WaveIntroTime)
-                return;
-            battleWindow.HideWaveIntro();
-            // A boss whose start record gives both sides a line hears them before the fight.
-            if (!_battle.IsState((int)BattleState.DefaultWave) && HasBattleTalk())
-                OpenBattleTalk();
-        }
-        if (!IsBattleTalkEnd())
-            return;
-        if (!_battle.IsState((int)BattleState.DefaultWave) && !UpdateBossPose())
-            return;
-        if (_battle.IsState((int)BattleState.Boss))
-            ScaleBosses(1.3f);
-        SetStateBattle(_battle);
     }
+
+    // A boss wave: the bosses grow (a big boss is marked as one), the cover lifts, the boss-appear banner plays while
+    // the camera glides to the boss, then the talk (both lines there), the boss's pose (the big boss's gauge opens)
+    // and the fight.
+    private void UpdateBossWave(SubState _battle)
+    {
+        var step = _battle.GetChild();
+        var big = _battle.IsState((int)BattleState.BigBoss);
+        var boss = Bosses().FirstOrDefault();
+        switch (step.GetState())
+        {
+            case 0:
+                if (Bosses().All(b => b.HasFlag(CharacterBase.Flag.Ready)))
+                    step.SetState(1, true);
+                break;
+            case 1:
+                if (step.IsOnEnter())
+                {
+                    foreach (var each in Bosses())
+                    {
+                        if (big)
+                            each.param.bigBoss = true;
+                        else
+                            Scale(each, BossScale);
+                    }
+                    SetTimeScale(1f);
+                    CloseFader();
+                }
+                if (!IsClosedFader())
+                    return;
+                KillFader();
+                step.SetState(2, true);
+                break;
+            case 2:
+                if (step.IsOnEnter())
+                {
+                    fader = CreateScreenEffect(ScreenEffectType.BossAppear);
+                    fader?.Close();
+                    if (boss != null)
+                        FocusBoss(boss, big ? new Vector3(0f, 0.5f, 0f) : Vector3.Zero, step);
+                }
+                if (fader == null || fader.IsClosed())
+                {
+                    if (fader != null)
+                    {
+                        KillScreenEffects();
+                        KillFader();
+                    }
+                    if (boss == null)
+                        _battle.SetState((int)BattleState.Battle, true);
+                }
+                break;
+            case 3:
+                UpdateBossTalk(step.GetChild(), step);
+                break;
+            case 4:
+                if (step.IsOnEnter() && boss != null)
+                {
+                    boss.ChangeAction(Character.Action.Posing);
+                    if (big && bossGauge == null)
+                    {
+                        bossGauge = (BossGaugeController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BossGauge);
+                        bossGauge.Setup(boss.GetRef());
+                    }
+                }
+                if (bossGauge != null)
+                {
+                    if (!step.WaitTime(BossGaugeTime) || fader?.IsClosed() == false)
+                        return;
+                }
+                else if (boss != null && boss.IsAction(Character.Action.Posing) && !step.WaitTime(BossPoseTime))
+                {
+                    return;
+                }
+                SetStateBattle(_battle);
+                break;
+        }
+    }
+
+    // The talk waits for the boss-appear banner to have gone, then shows the two lines until they are read.
+    private void UpdateBossTalk(SubState _talk, SubState _step)
+    {
+        switch (_talk.GetState())
+        {
+            case 0:
+                if (fader != null)
+                {
+                    if (!fader.IsClosed())
+                        return;
+                    KillScreenEffects();
+                    KillFader();
+                }
+                _talk.SetState(1, true);
+                break;
+            case 1:
+                if (_talk.IsOnEnter())
+                    OpenBattleTalk();
+                if (IsBattleTalkEnd())
+                    _step.SetState(4, true);
+                break;
+        }
+    }
+
+    // The camera glides to the boss; once there the talk or the pose follows. Without a camera it follows at once.
+    private void FocusBoss(Character _boss, Vector3 _offset, SubState _step)
+    {
+        var next = HasBattleTalk() ? 3 : 4;
+        if (CreateAutoCamera(BattleAutoCameraType.FocusTarget) is not BattleAutoCameraFocusTarget focus)
+        {
+            _step.SetState(next);
+            return;
+        }
+        focus.Setup(_boss, _offset, BossFocusTime);
+        focus.onFocus.Add(() =>
+        {
+            _step.SetState(next);
+            DestroyAutoCamera();
+        });
+    }
+
+    /// <summary>Skeleton scale of a boss for its wave.</summary>
+    public const float BossScale = 1.3f;
+
+    // The living units of the enemy side marked as bosses, pawns left out.
+    private IEnumerable<Character> Bosses() => Living(CorpsType.Enemy).Where(c => c.IsBoss() && !c.IsPawn());
+
+    private static IScreenEffect? CreateScreenEffect(ScreenEffectType _type) =>
+        Core.IsCreated ? Core.screenEffectManager.Create(_type, false, null) : null;
 
     private void UpdateFight(SubState _battle)
     {
         if (_battle.IsOnEnter())
         {
+            // The tutorial's guide hands the special move over itself, with the camera following the fight.
+            if (Core.userDataManager.IsTutorialAfterResistUserData)
+            {
+                SetBattleCameraMode(BattleCameraMode.Auto);
+                SetBattleUltimateMode(BattleUltimateMode.Manual);
+            }
+            else
+            {
+                SetBattleCameraMode(battleData.battleCameraMode);
+                SetBattleUltimateMode(battleData.battleUltimateMode);
+            }
             SetBattleSpeed(battleData.battleSpeed);
-            SetBattleCameraMode(battleData.battleCameraMode);
+            if (battleWindow == null)
+            {
+                battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
+                battleWindow.Setup(this);
+            }
             massAi?.AddFlag(MassAI.AIFlag.BattleReady);
             TutorialManager.Send(TutorialCommand.WaveStart, this);
             OnWaveStart();
@@ -218,25 +358,6 @@ public partial class BattleController
 
     // Whether this wave change has asked for its cover.
     private bool _covering;
-
-    // The cover between two waves is lifted before the next wave is announced.
-    private bool LiftFader()
-    {
-        if (fader == null)
-            return true;
-        if (!_faderClosing)
-        {
-            CloseFader();
-            _faderClosing = true;
-        }
-        if (!IsClosedFader())
-            return false;
-        KillFader();
-        _faderClosing = false;
-        return true;
-    }
-
-    private bool _faderClosing;
 
     /// <summary>The battle's first call only lets the scene be shown (the scene change fades it in); later ones close the cover.</summary>
     public void CloseFader()
@@ -347,39 +468,9 @@ public partial class BattleController
         Core.observeManager.subject.battleDropDataSubject.Notify(battleDropData);
     }
 
-    // Seconds the wave's announcement has shown; below zero until it is shown.
-    private float _introTime = -1f;
-
-    // Seconds the boss has struck its entrance pose; below zero until it has.
-    private float _poseTime = -1f;
-
     /// <summary>Seconds a boss poses at most before the fight; with the big boss's gauge up, the time the gauge is shown first.</summary>
     public const float BossPoseTime = 2.0f;
     public const float BossGaugeTime = 1.5f;
-
-    // The wave's boss strikes its pose; true once it is over (the pose played, the time up, or no boss).
-    private bool UpdateBossPose()
-    {
-        var boss = Living(CorpsType.Enemy).FirstOrDefault(c => c.IsBoss() && !c.IsPawn());
-        if (_poseTime < 0f)
-        {
-            _poseTime = 0f;
-            boss?.ChangeAction(Character.Action.Posing);
-        }
-        _poseTime += deltaTime;
-        if (bossGauge != null)
-            return _poseTime > BossGaugeTime;
-        return boss == null || !boss.IsAction(Character.Action.Posing) || _poseTime > BossPoseTime;
-    }
-
-    private void ScaleBosses(float _scale)
-    {
-        foreach (var boss in Living(CorpsType.Enemy))
-        {
-            if (boss.IsBoss() && !boss.IsPawn())
-                Scale(boss, _scale);
-        }
-    }
 
     private List<Character> Living(CorpsType _side) => battleCharacterManager?.GetCharacterList(_side, false) ?? [];
 

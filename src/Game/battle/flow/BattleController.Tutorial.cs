@@ -47,29 +47,31 @@ public partial class BattleController
         switch ((TutorialBattleState)_sub.GetState())
         {
             case TutorialBattleState.Start:
-                foreach (var unit in PlayerUnits())
+                if (_sub.IsOnEnter())
                 {
-                    unit.AddCharaFlag(Character.CharaFlag.DisableUltimate | Character.CharaFlag.DontDie);
-                    if (unit.param.resourceId == TutorialNoSkillUnit)
-                        unit.AddCharaFlag(Character.CharaFlag.DisableSkill);
-                    Scale(unit, 1.1f);
+                    foreach (var unit in PlayerUnits())
+                    {
+                        unit.AddCharaFlag(Character.CharaFlag.DisableUltimate | Character.CharaFlag.DontDie);
+                        if (unit.param.resourceId == TutorialNoSkillUnit)
+                            unit.AddCharaFlag(Character.CharaFlag.DisableSkill);
+                        Scale(unit, 1.1f);
+                    }
+                    // The battle's first call: the scene may now be shown.
+                    CloseFader();
                 }
-                isSetupReady = true;
+                if (!IsClosedFader())
+                    break;
+                KillFader();
                 _sub.SetState((int)TutorialBattleState.BossAppear, true);
                 break;
             case TutorialBattleState.BossAppear:
-                if (_sub.IsOnEnter() && Boss() is { } boss)
-                {
-                    boss.AddCharaFlag(Character.CharaFlag.DisableUltimate | Character.CharaFlag.HPOnce);
-                    Scale(boss, 1.2f);
-                    boss.ChangeAction(Character.Action.Posing);
-                }
-                if (_sub.WaitTime(2.0f))
-                    _sub.SetState((int)TutorialBattleState.Battle, true);
+                UpdateTutorialBossAppear(_sub.GetChild(), _sub);
                 break;
             case TutorialBattleState.Battle:
                 if (_sub.IsOnEnter())
                 {
+                    SetBattleCameraMode(BattleCameraMode.Auto);
+                    SetBattleUltimateMode(BattleUltimateMode.Auto);
                     SetBattleSpeed(BattleSpeed.Default);
                     if (tutorialBattleWindow == null)
                     {
@@ -95,6 +97,42 @@ public partial class BattleController
                 break;
         }
         return false;
+    }
+
+    // The camera glides to the boss, grown and hard to kill at once; there it strikes its pose for two seconds.
+    private void UpdateTutorialBossAppear(SubState _step, SubState _sub)
+    {
+        switch (_step.GetState())
+        {
+            case 0:
+                if (!_step.IsOnEnter())
+                    break;
+                if (Boss() is not { } boss)
+                {
+                    _step.SetState(1, true);
+                    break;
+                }
+                boss.AddCharaFlag(Character.CharaFlag.DisableUltimate | Character.CharaFlag.HPOnce);
+                Scale(boss, 1.2f);
+                if (CreateAutoCamera(BattleAutoCameraType.FocusTarget) is not BattleAutoCameraFocusTarget focus)
+                {
+                    _step.SetState(1, true);
+                    break;
+                }
+                focus.Setup(boss, Vector3.Zero, BossFocusTime);
+                focus.onFocus.Add(() =>
+                {
+                    DestroyAutoCamera();
+                    _step.SetState(1);
+                });
+                break;
+            case 1:
+                if (_step.IsOnEnter())
+                    Boss()?.ChangeAction(Character.Action.Posing);
+                if (_step.WaitTime(2.0f))
+                    _sub.SetState((int)TutorialBattleState.Battle, true);
+                break;
+        }
     }
 
     private void UpdateTutorialUltimate(SubState _step, SubState _sub)

@@ -82,6 +82,32 @@ public sealed class ContentSiteDownloadTests : IClassFixture<PackedSiteFixture>,
         Assert.Equal((PlaceholderArt.BackgroundWidth, PlaceholderArt.BackgroundHeight), Size(background.image!.Sprite!.Texture));
     }
 
+    [Theory]
+    [InlineData(501, false)]
+    [InlineData(901, true)]
+    public void ASkillLogPopupOfAnEnemyOrAPawnShowsItsFaceFromTheSite(int resourceId, bool isPawn)
+    {
+        Assert.Equal(AssetbundleDownloadResult.Complete, _fx.Run(_fx.Start()).result);
+        var popup = _fx.World.CreateObject("skill_log");
+        popup.AddComponent<UiRect>();
+        var log = popup.AddComponent<SkillLog>();
+        log.m_UnitFace = NewImage("unit_face");
+        log.m_PawnFace = NewImage("pawn_face");
+        log.m_UnitFace.Owner.SetParent(popup);
+        log.m_PawnFace.Owner.SetParent(popup);
+
+        log.Setup(new SkillLogData { resourceId = resourceId, isPawn = isPawn, log = "斬撃" }, System.Numerics.Vector2.Zero, 0f);
+        var face = isPawn ? log.m_PawnFace : log.m_UnitFace;
+        _fx.StepUntil(() => face.Material?.MainTexture != null || face.Sprite != null, "the popup's face");
+
+        Assert.True(face.Owner.ActiveSelf && face.Enabled);
+        Assert.False((isPawn ? log.m_UnitFace : log.m_PawnFace).Owner.ActiveSelf);
+        if (isPawn)
+            Assert.Equal("901", face.Sprite!.Name);
+        else
+            Assert.Equal((PlaceholderArt.IconSize, PlaceholderArt.IconSize), Size(face.Material!.MainTexture!));
+    }
+
     private Image NewImage(string name) => _fx.World.CreateObject(name).AddComponent<Image>();
 
     private static (int, int) Size(Texture t) => (t.Width, t.Height);

@@ -37,8 +37,6 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
     public ButtonEx? m_CameraModeButton;
     public ButtonEx? m_UltimateModeButton;
     public ButtonEx? m_MenuButton;
-    public SceneObject? m_WaveIntroObj;
-    public Label? m_WaveIntroText;
 
     private readonly Signal m_OnPressMenu = new();
     private readonly List<BattleUnitIcon> m_BattleUnitIconList = [];
@@ -70,7 +68,6 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
         m_CameraModeButton?.OnPress.Bind(OnPressCameraModeButton);
         m_UltimateModeButton?.OnPress.Bind(OnPressUltimateModeButton);
         m_MenuButton?.OnPress.Bind(OnPressMenuButton);
-        m_WaveIntroObj?.SetActive(false);
     }
 
     public void Setup(BattleController _battleController, BattleOptionData _options, IReadOnlyList<ICharacterParam> _units, IReadOnlyList<ICharacterParam> _enemies, int _wave, int _waveMax)
@@ -177,15 +174,6 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
         if (battleController?.IsEnablePause() == true)
             Core.observeManager.subject.battleUltimateSubject.Notify(BattleUltimateModeExtension.GetNext(battleUltimateMode));
     }
-
-    public void ShowWaveIntro(int _wave, int _max, WaveType _type)
-    {
-        m_WaveIntroObj?.SetActive(true);
-        if (m_WaveIntroText != null)
-            m_WaveIntroText.Text = _type == WaveType.Default ? $"WAVE {_wave}/{_max}" : $"BOSS WAVE {_wave}/{_max}";
-    }
-
-    public void HideWaveIntro() => m_WaveIntroObj?.SetActive(false);
 
     public override void BehaviourOnDestroy()
     {

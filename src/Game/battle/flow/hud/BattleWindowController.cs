@@ -100,10 +100,6 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
         battle.battleInput?.SetUltimate(_press.param);
     }
 
-    public void ShowWaveIntro(int _wave, int _max, WaveType _type) => windowEntity?.ShowWaveIntro(_wave, _max, _type);
-
-    public void HideWaveIntro() => windowEntity?.HideWaveIntro();
-
     /// <summary>The view's displays; the set-up waits until the icon's template has arrived.</summary>
     protected void Refresh(BattleWindow _window) => RefreshDrops(_window);
 
