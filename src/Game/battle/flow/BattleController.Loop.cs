@@ -334,6 +334,12 @@ public partial class BattleController
             battleWindow?.Close();
             battleWindow = null;
             _covering = false;
+            // The wave's hits and buff visuals still playing go back to their pool.
+            if (battleCharacterManager?.battleEffectManager?.pool is { } pool)
+            {
+                foreach (var effect in pool.Children.ToArray())
+                    effect.SetActive(false);
+            }
         }
         if (!WalkOn(_battle))
             return;

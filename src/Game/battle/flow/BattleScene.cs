@@ -18,6 +18,9 @@ public partial class BattleScene : SceneState
     {
         if (!_subState.IsOnEnter())
             return;
+        // The last scene's music fades; the first wave brings the battle's own.
+        if (Core.main.audioManager != null)
+            Core.audioManager.StopBGM(1.2f);
         // A new player's scripted battle: its waves, enemies and party come from the tutorial's data, not a server start.
         if (!isDirect && Core.userDataManager.IsTutorial())
             Core.battleManager.SetupTutorialQuest(Core.tutorialManager.GetTutorialQuestData());
@@ -36,5 +39,12 @@ public partial class BattleScene : SceneState
 
     public override bool IsSetupReady() => battleController?.isSetupReady == true;
 
-    public override void OnAbortRequest() => PassiveSkillUtility.Clear();
+    /// <summary>The options are kept, the passive-skill engine emptied, and the assets nothing holds any more let go.</summary>
+    public override void OnAbortRequest()
+    {
+        if (battleController is { } battle)
+            PlayerPrefsController.SaveBattleOptionData(battle.battleData);
+        PassiveSkillUtility.Clear();
+        refTransform?.World.UnloadUnusedAssets();
+    }
 }
