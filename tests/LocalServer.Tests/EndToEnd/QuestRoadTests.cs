@@ -89,6 +89,10 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.Equal((before.Act - Cost(1013), 1012, before.Mana), (after.Act, after.ClearedQuest, after.Mana));
     }
 
+    // The plain intro's last step: the banner of the battle's first wave.
+    private static bool FirstWaveBanner(BattleController battle) =>
+        battle.battleState.IsState((int)BattleController.BattleState.DefaultWave) && battle.battleState.GetChild().IsState(2);
+
     [Fact]
     public void AThreeWaveQuestEndsWithItsBossWaveAndClearsTheStage()
     {
@@ -102,8 +106,23 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         road.GoToMap();
 
         road.PressMapIcon(AreaIconType.Quest, 1, "the world map");
-        road.PressStoryQuest(stageRow: 0, questRow: 2);
+        var story = () => road.Map.selection;
+        var stage = QuestRoad.FirstAreaStage(0);
+        road.PressStage(stage.id, "the stage list");
+        road.PressQuest(Game.Core.dataManager.cacheQuestDatas![stage][2].id, "the quest list");
+        road.PressLastSupporter(story);
+        road.Press<PartySelectWindow>(() => story()?.partyEdit?.partySelectController, w => w.m_GoButton, "the party step");
+        // The first wave opens with the battle-start banner once the scene is shown, before the HUD comes.
+        var opening = false;
+        client.StepUntil(() =>
+        {
+            if (Game.Core.sequenceManager.currentScene is not BattleScene { battleController: { } b })
+                return false;
+            opening |= FirstWaveBanner(b) && b.fader is { } f && !f.IsClosed() && b.battleWindow == null && b.isSetupReady;
+            return b.IsBattle();
+        }, "the fight", 30);
         var battle = road.Battle;
+        Assert.True(opening, "the first wave had no battle-start banner");
         Assert.Equal(3, battle.maxWave);
         // Between two waves the survivors walk on and the screen is covered before the next wave comes.
         road.FightToTheEnd(until: () => battle.fader?.IsOpened() == true);
@@ -111,6 +130,9 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.All(battle.battleCharacterManager!.GetCharacterList(CorpsType.Player)!.Select(r => r.GetTarget()).OfType<Character>().Where(c => !c.IsDead()),
             c => Assert.Equal(Character.Action.TargetMove, c.GetAction()));
         road.FightToTheEnd(until: () => battle.currentWave == 2 && battle.fader == null);
+        // A later plain wave goes from its intro straight to the fight.
+        road.FightToTheEnd(until: () => battle.IsBattle() || FirstWaveBanner(battle));
+        Assert.True(battle.IsBattle());
         // The boss wave opens with its banner while the camera glides to the boss, on the game's own clock; then the
         // leader and the boss speak their lines, with no HUD over them.
         var (banner, focus) = (false, false);
