@@ -127,6 +127,7 @@ public partial class BattleController : ChildBehaviour
 
     public override void BehaviourOnDestroy()
     {
+        DestroyAutoCamera();
         battleWindow?.Close();
         battleWindow = null;
         tutorialBattleWindow?.Close();
