@@ -31,6 +31,46 @@ internal static class PlaceholderSound
         return WavEncoder.Encode(buffer.ToSamples(), SampleRate);
     }
 
+    // The fight's progression, a bar of eight driving steps per chord, and the boss's darker one.
+    private static readonly double[][] s_battleChords =
+    [
+        [293.66, 349.23, 440.00],
+        [261.63, 329.63, 392.00],
+        [233.08, 293.66, 349.23],
+        [261.63, 329.63, 392.00],
+    ];
+
+    private static readonly double[][] s_bossChords =
+    [
+        [196.00, 233.08, 277.18],
+        [185.00, 220.00, 261.63],
+        [196.00, 233.08, 277.18],
+        [207.65, 246.94, 293.66],
+    ];
+
+    /// <summary>Four seconds of a fight's loop: a pulsing bass under quick eighth-note arpeggios.</summary>
+    public static byte[] BattleLoop() => FightLoop(s_battleChords, 0.18);
+
+    /// <summary>Four seconds of a boss wave's loop: the same drive over tense diminished chords, a little louder.</summary>
+    public static byte[] BossLoop() => FightLoop(s_bossChords, 0.22);
+
+    private static byte[] FightLoop(double[][] chords, double volume)
+    {
+        var buffer = new ToneBuffer(SampleRate, 4.0);
+        for (var bar = 0; bar < chords.Length; bar++)
+        {
+            var chord = chords[bar];
+            for (var step = 0; step < 8; step++)
+            {
+                var at = bar + step * 0.125;
+                buffer.AddNote(at, 0.11, chord[0] / 4, chord[0] / 4, volume, 10);
+                var hz = chord[step % chord.Length] * (step >= 4 ? 2 : 1);
+                buffer.AddNote(at, 0.11, hz, hz, volume * 0.8, 14, pulse: 0.25);
+            }
+        }
+        return WavEncoder.Encode(buffer.ToSamples(), SampleRate);
+    }
+
     /// <summary>A short high click for touches.</summary>
     public static byte[] Tap() => Clip(0.05, b => b.AddNote(0, 0.05, 1600, 1200, 0.5, 60));
 

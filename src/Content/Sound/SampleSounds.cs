@@ -31,6 +31,8 @@ internal static class SampleSounds
         new("title", TitleMusic, PlaceholderSound.TitleLoop),
         new("bgm_event", "Sound/BGM/bgm_event", PlaceholderSound.TitleLoop),
         new("jingle_win", ArenaWinState.JinglePath, PlaceholderSound.Decide),
+        new(MasterData.SampleQuestEnemies.WaveBgm, "Sound/BGM/" + MasterData.SampleQuestEnemies.WaveBgm, PlaceholderSound.BattleLoop),
+        new(MasterData.SampleQuestEnemies.BossBgm, "Sound/BGM/" + MasterData.SampleQuestEnemies.BossBgm, PlaceholderSound.BossLoop),
     ];
 
     public static IEnumerable<Sample> All => Effects.Concat(Voices).Concat(Music);

@@ -123,6 +123,9 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         }, "the fight", 30);
         var battle = road.Battle;
         Assert.True(opening, "the first wave had no battle-start banner");
+        // The wave's own music plays, whether or not it had arrived when the wave came.
+        var music = Game.Core.audioManager.GetFrontAudioSource().Clip?.Name ?? "";
+        Assert.True(music.EndsWith(SampleQuestEnemies.WaveBgm, StringComparison.OrdinalIgnoreCase), $"the fight plays {music}");
         Assert.Equal(3, battle.maxWave);
         // Between two waves the survivors walk on and the screen is covered before the next wave comes.
         road.FightToTheEnd(until: () => battle.fader?.IsOpened() == true);
@@ -154,6 +157,7 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         // The fight after the intro runs at the chosen speed again.
         road.FightToTheEnd(until: battle.IsBattle);
         Assert.Equal(BattleSpeed.Fastest.GetValue(), Game.Core.main.World.Time.TimeScale);
+        Assert.EndsWith(SampleQuestEnemies.BossBgm, Game.Core.audioManager.GetFrontAudioSource().Clip?.Name ?? "", StringComparison.OrdinalIgnoreCase);
         road.WinFight();
 
         Assert.Equal((3, WaveType.Boss), (battle.currentWave, battle.currentWaveType));

@@ -155,12 +155,28 @@ public partial class BattleController
         return (_anchors?.GetPostion(slot) ?? Vector3.Zero, CharacterUtility.PositionToLane(slot));
     }
 
-    // A wave's music plays only when it was asked for in the preload and has arrived; the first wave forces the change.
+    // A wave's music plays only when it was asked for in the preload; one still loading (the preload does not wait
+    // for music) plays once it has arrived. The first wave forces the change.
     private void PlayWaveBgm(string? _name)
     {
-        if (string.IsNullOrEmpty(_name) || m_BGMClips.GetValueOrDefault(_name)?.audioClip is not { } clip)
+        if (string.IsNullOrEmpty(_name) || m_BGMClips.GetValueOrDefault(_name) is not { } handle)
             return;
-        PlayBgm(clip, currentWave == 1);
+        m_PendingBgm = null;
+        if (handle.audioClip is { } clip)
+            PlayBgm(clip, currentWave == 1);
+        else if (!handle.IsLoadingDone())
+            m_PendingBgm = (handle, currentWave == 1);
+    }
+
+    private (ManagedAudioClip handle, bool force)? m_PendingBgm;
+
+    private void UpdatePendingBgm()
+    {
+        if (m_PendingBgm is not { } pending || !pending.handle.IsLoadingDone())
+            return;
+        m_PendingBgm = null;
+        if (pending.handle.audioClip is { } clip)
+            PlayBgm(clip, pending.force);
     }
 
     /// <summary>Cross-fades to the clip over 1.2 s.</summary>

@@ -103,6 +103,7 @@ public partial class BattleController : ChildBehaviour
 
     public override void OnUpdateState()
     {
+        UpdatePendingBgm();
         switch ((State)state.GetState())
         {
             case State.Preload:

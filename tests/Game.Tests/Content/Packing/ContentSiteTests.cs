@@ -170,7 +170,8 @@ public sealed class ContentSiteTests(PackedSiteFixture site) : IClassFixture<Pac
     {
         var files = UnzipAll();
         var faces = files.Where(f => f.name.StartsWith("ui/uniticon/", StringComparison.Ordinal)).ToList();
-        Assert.Equal(SampleIds.PlayerUnits.Length, faces.Count);
+        // The player's units, and the enemy kinds and summons whose faces the skill log shows.
+        Assert.Equal(SampleIds.PlayerUnits.Length + SampleIds.EnemyUnits.Length + SampleIds.Summons.Length, faces.Count);
         Assert.Equal(faces.Count, faces.Select(f => f.hash).Distinct().Count());
 
         var frames = new AssetBundleReader(Plain(files.Single(f => f.name == "ui/uniticonframe/atlas/uniticonframe")));
