@@ -188,7 +188,7 @@ public partial class BattleController
                     fader = CreateScreenEffect(ScreenEffectType.BossAppear);
                     fader?.Close();
                     if (boss != null)
-                        FocusBoss(boss, big ? new Vector3(0f, 0.5f, 0f) : Vector3.Zero, step);
+                        FocusBoss(boss, big ? new Vector3(0f, 0.5f, 0f) : Vector3.Zero, () => step.SetState(HasBattleTalk() ? 3 : 4));
                 }
                 if (fader == null || fader.IsClosed())
                 {
@@ -252,20 +252,19 @@ public partial class BattleController
         }
     }
 
-    // The camera glides to the boss; once there the talk or the pose follows. Without a camera it follows at once.
-    private void FocusBoss(Character _boss, Vector3 _offset, SubState _step)
+    // The camera glides to the boss; once there it is let go and the intro goes on. Without a camera it goes on at once.
+    private void FocusBoss(Character _boss, Vector3 _offset, Action _then)
     {
-        var next = HasBattleTalk() ? 3 : 4;
         if (CreateAutoCamera(BattleAutoCameraType.FocusTarget) is not BattleAutoCameraFocusTarget focus)
         {
-            _step.SetState(next);
+            _then();
             return;
         }
         focus.Setup(_boss, _offset, BossFocusTime);
         focus.onFocus.Add(() =>
         {
-            _step.SetState(next);
             DestroyAutoCamera();
+            _then();
         });
     }
 

@@ -114,17 +114,7 @@ public partial class BattleController
                 }
                 boss.AddCharaFlag(Character.CharaFlag.DisableUltimate | Character.CharaFlag.HPOnce);
                 Scale(boss, 1.2f);
-                if (CreateAutoCamera(BattleAutoCameraType.FocusTarget) is not BattleAutoCameraFocusTarget focus)
-                {
-                    _step.SetState(1, true);
-                    break;
-                }
-                focus.Setup(boss, Vector3.Zero, BossFocusTime);
-                focus.onFocus.Add(() =>
-                {
-                    DestroyAutoCamera();
-                    _step.SetState(1);
-                });
+                FocusBoss(boss, Vector3.Zero, () => _step.SetState(1));
                 break;
             case 1:
                 if (_step.IsOnEnter())
