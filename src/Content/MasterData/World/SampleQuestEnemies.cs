@@ -52,10 +52,11 @@ public static class SampleQuestEnemies
     private static Wave[] Story(int questId)
     {
         var index = PlayIndex(questId, SampleWorld.QuestsPerStage);
-        // Two levels every fifth quest, and in the first area the boss at the quest's level: a new player who raises two
-        // units wins through the first area in the first hour, each quest at its first try, whatever the draws gave.
+        // Two levels every fifth quest, and in the first area the boss at the quest's level with one escort: a new player
+        // who raises two units wins through the first area in the first hour at each quest's first try, whatever the
+        // draws gave (its other three units are level 1 and fall early).
         var first = SampleWorld.AreaOf(SampleWorld.StageOfQuest(questId)) == 1;
-        var waves = Build(seed: index, level: 1 + index * 2 / 5, boss: questId % 10 == SampleWorld.QuestsPerStage, bossAbove: first ? 0 : 2);
+        var waves = Build(seed: index, level: 1 + index * 2 / 5, boss: questId % 10 == SampleWorld.QuestsPerStage, bossAbove: first ? 0 : 2, escorts: first ? 1 : 2);
         // The first quest is the tutorial's battle: the special move is handed over in the second wave, and the guide
         // speaks once more when a third begins.
         return index == 0 ? [.. waves, new(3, WaveType.Default, WaveBgm, [new(4, s_normals[2], 1), new(7, s_normals[3], 1)])] : waves;
@@ -75,9 +76,9 @@ public static class SampleQuestEnemies
         return stageIndex * perStage + questId % 10 - 1;
     }
 
-    // Two ordinary waves of two and three enemies, and a boss wave when asked (the boss that many levels above its
-    // two escorts); kinds rotate with the seed.
-    private static Wave[] Build(int seed, int level, bool boss, int bossAbove = 2)
+    // Two ordinary waves of two and three enemies, and a boss wave when asked: the boss that many levels above its
+    // escorts (two, or the second alone); kinds rotate with the seed.
+    private static Wave[] Build(int seed, int level, bool boss, int bossAbove = 2, int escorts = 2)
     {
         Placement Normal(int slot, int k) => new(slot, s_normals[(seed + k) % s_normals.Length], level);
         var waves = new List<Wave>
@@ -88,7 +89,10 @@ public static class SampleQuestEnemies
         if (boss)
         {
             var bossKind = SampleIds.QuestBosses[seed % SampleIds.QuestBosses.Length];
-            waves.Add(new(3, WaveType.Boss, BossBgm, [Normal(1, 4), new(4, bossKind, level + bossAbove), Normal(7, 5)]));
+            var bossWave = new List<Placement> { new(4, bossKind, level + bossAbove), Normal(7, 5) };
+            if (escorts > 1)
+                bossWave.Insert(0, Normal(1, 4));
+            waves.Add(new(3, WaveType.Boss, BossBgm, bossWave));
         }
         return [.. waves];
     }
