@@ -9,8 +9,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// The first hour's fights against first-hour parties, through the real quest and arena starts of the local
-/// server and the battle scene, fought at the fastest speed with special moves left to the player (so never
-/// used), as the automated player fights them. A party is drawn as the first hour draws it: the four starting
+/// server and the battle scene, fought at the fastest speed with special moves firing by themselves, as the
+/// automated player fights them. A party is drawn as the first hour draws it: the four starting
 /// units, the tutorial's ten and a ten-draw, the two units of the lowest level cap raised to it and awakened, the
 /// five highest by level then rarity in the party, the last offered supporter with it. Units gain no experience
 /// from quests, so every fight of a party meets the same party.
@@ -189,7 +189,7 @@ internal static class FirstAreaRuns
         });
     }
 
-    // At the fastest speed, frames of a thirtieth of a second run without waiting, as the automated player fights.
+    // At the fastest speed with special moves on their own, frames of a thirtieth of a second run without waiting, as the automated player fights.
     private static Fight FightOut(MapBoot boot, string name, Action? eachFrame)
     {
         boot.StepUntil(() =>
@@ -199,6 +199,7 @@ internal static class FirstAreaRuns
         }, "the fight to begin");
         var battle = boot.Battle!;
         battle.SetBattleSpeed(BattleSpeed.Fastest);
+        battle.SetBattleUltimateMode(BattleUltimateMode.Auto);
         battle.Resume();
         var frames = 0;
         boot.Host.Delta = 1f / 30f;
