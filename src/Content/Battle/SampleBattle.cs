@@ -80,6 +80,7 @@ public sealed class SampleBattle : IDisposable, IBattleTally
     private readonly MassAI _mass;
     private readonly StringBuilder _frame = new();
     private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+    private byte[] _bytes = new byte[4096];
     private int _wave = -1;
 
     public SampleBattle(World _world, int _seed, Lineup? _lineup = null)
@@ -266,7 +267,7 @@ public sealed class SampleBattle : IDisposable, IBattleTally
     private void Log()
     {
         _frame.Clear();
-        _frame.Append(Frames.ToString(CultureInfo.InvariantCulture));
+        _frame.Append(CultureInfo.InvariantCulture, $"{Frames}");
         var buffs = 0;
         var dead = 0;
         var skills = 0;
@@ -290,19 +291,26 @@ public sealed class SampleBattle : IDisposable, IBattleTally
                 _skilledKinds.Add(kind);
             if (c.IsSummon())
                 _summonKinds.Add(kind);
-            _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X)},{Bits(c.position.Y)},{Bits(c.position.Z)}:{c.param.hp}:{(int)c.GetAction()}:{count}");
+            _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X):X8},{Bits(c.position.Y):X8},{Bits(c.position.Z):X8}:{c.param.hp}:{(int)c.GetAction()}:{count}");
             // Each buff by its kind and the time it has run.
             for (var node = c.buffController.buffList.First; node != null; node = node.Next)
-                _frame.Append(CultureInfo.InvariantCulture, $",{(int)(node.Value.buffData?.buffEffectType ?? BuffEffectType.None)}@{Bits(node.Value.time)}");
+                _frame.Append(CultureInfo.InvariantCulture, $",{(int)(node.Value.buffData?.buffEffectType ?? BuffEffectType.None)}@{Bits(node.Value.time):X8}");
         }
         MostBuffs = Math.Max(MostBuffs, buffs);
         SkillsUsed = Math.Max(SkillsUsed, skills);
         UltimatesUsed = Math.Max(UltimatesUsed, ultimates);
         Deaths = Math.Max(Deaths, dead);
-        _hash.AppendData(Encoding.UTF8.GetBytes(_frame.ToString()));
+        // Hashed chunk by chunk through one kept buffer: logging a frame allocates nothing, so frame benchmarks measure the battle.
+        foreach (var chunk in _frame.GetChunks())
+        {
+            var need = Encoding.UTF8.GetMaxByteCount(chunk.Length);
+            if (_bytes.Length < need)
+                _bytes = new byte[Math.Max(need, 2 * _bytes.Length)];
+            _hash.AppendData(_bytes, 0, Encoding.UTF8.GetBytes(chunk.Span, _bytes));
+        }
     }
 
-    private static string Bits(float _v) => BitConverter.SingleToInt32Bits(_v).ToString("X8", CultureInfo.InvariantCulture);
+    private static int Bits(float _v) => BitConverter.SingleToInt32Bits(_v);
 
     private void Party(int _unitId, Vector3 _place)
     {
