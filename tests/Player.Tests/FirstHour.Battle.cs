@@ -30,6 +30,7 @@ internal static partial class FirstHour
         p.Journal.WorkingSet("in a battle");
         p.Host.FastForward = true;
         var frames = new List<double>();
+        var start = p.World.Time.Time;
         try
         {
             await p.Until(
@@ -51,6 +52,7 @@ internal static partial class FirstHour
             p.Journal.Figure("battle frame (mean)", frames.Average(), "ms");
             p.Journal.Figure("battle frame (slowest)", frames.Max(), "ms");
         }
+        p.Journal.Figure($"fight to its end ({Battle()?.battleAction?.GetType().Name})", p.World.Time.Time - start, "game s");
     }
 
     /// <summary>The fight given up from the HUD's menu: menu, give up, yes.</summary>

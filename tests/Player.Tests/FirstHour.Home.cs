@@ -19,8 +19,14 @@ internal static partial class FirstHour
             () => p.Scene is HomeScene home ? (Component?)home.loginBonus?.window.entity?.m_TapArea ?? home.followerBonus?.window.entity?.m_FollowCountText : null,
             HomeIdle,
             "home's bonus windows and the hub");
+        MarkHome(p, "tap on the title to home's hub (a returning player)");
+    }
+
+    // Home reached; straight after the title's tap, the time from the tap is a figure.
+    private static void MarkHome(Player p, string figure)
+    {
         if (p.Journal.Marks.LastOrDefault() is { What: "tapped" } tapped)
-            p.Journal.Figure("tap on the title to home's hub", (p.Journal.Elapsed - tapped.At).TotalSeconds, "s");
+            p.Journal.Figure(figure, (p.Journal.Elapsed - tapped.At).TotalSeconds, "s");
         p.Journal.Mark("home");
     }
 

@@ -53,7 +53,7 @@ internal static partial class FirstHour
         await FinishDownload(p);
         await EnterName(p, PlayerName);
         await Scene<HomeScene>(p, "home after the registration");
-        p.Journal.Mark("home");
+        MarkHome(p, "tap on the title to home (a new player, through the tutorial's opening)");
         p.Journal.WorkingSet("at home");
         await CloseBonusWindows(p, () => Step() is Tutorial1Home t && !t.state.IsState((int)Tutorial1Home.Step.WaitLoginBonus));
         await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the party button's finger");
@@ -67,6 +67,7 @@ internal static partial class FirstHour
     {
         await PassTitle(p, resume: true);
         await Scene<PartyScene>(p, "the party screen again");
+        p.Journal.Mark("party screen");
         await p.Until(() => Step() is Tutorial2EditParty, "the party step");
     }
 

@@ -12,7 +12,11 @@ namespace Player.Tests;
 /// </summary>
 internal sealed class Player(PlayerHost host, Journal journal)
 {
+    /// <summary>A scene that plays by itself (a logo, a fight watched) is pictured this long after it settles.</summary>
+    private static readonly TimeSpan ShotDelay = TimeSpan.FromSeconds(1.5);
+
     private string? _scene;
+    private (string Name, TimeSpan Since, bool Taken)? _shot;
     private int _errorsSeen = journal.Errors.Count;
 
     public PlayerHost Host => host;
@@ -73,6 +77,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// <summary>A press and release over the object, a frame apart, and the frames a press takes to end.</summary>
     public async Task Click(SceneObject obj)
     {
+        TakeShot();
         var point = Canvas.ScreenPointOf(obj);
         host.PointerDown(point);
         await Frames(2);
@@ -87,6 +92,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// </summary>
     public async Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what)
     {
+        TakeShot();
         var start = Canvas.ScreenPointOf(from);
         host.PointerDown(start);
         await Frames(1);
@@ -103,6 +109,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>
     public async Task Back()
     {
+        TakeShot();
         host.BackDown();
         await Frames(2);
         host.BackUp();
@@ -111,6 +118,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
 
     public async Task Type(string text)
     {
+        TakeShot();
         host.Type(text);
         await Frames(3);
     }
@@ -135,7 +143,24 @@ internal sealed class Player(PlayerHost host, Journal journal)
             + $"tutorial step \"{Game.Core.tutorialManager?.userData?.tutorialStep}\" ({Game.Core.tutorialManager?.tutorialStep?.GetType().Name}); log: {journal.LogTail(8)}";
     }
 
-    // Notes the scene and windows, takes a picture of a scene the first time it settles, and checks the frame.
+    // A scene's picture as the player sees it before its first press there (its windows are in by then).
+    private void TakeShot()
+    {
+        if (_shot is not { } shot)
+            return;
+        _shot = null;
+        host.Screenshot(shot.Name);
+    }
+
+    // A scene left without a press keeps its picture from a moment after it settled, or, left sooner, has it as it starts to go.
+    private void SceneGoes()
+    {
+        if (_shot is { Taken: true })
+            _shot = null;
+        TakeShot();
+    }
+
+    // Notes the scene and windows, takes a picture of each scene it settles in, and checks the frame.
     private void Observe()
     {
         lock (journal.Errors)
@@ -150,9 +175,19 @@ internal sealed class Player(PlayerHost host, Journal journal)
         var scene = Scene?.GetType().Name;
         if (scene != null && scene != _scene && SceneSettled)
         {
+            SceneGoes();
             _scene = scene;
             journal.Scenes.Add((journal.Elapsed, scene));
-            host.Screenshot($"{journal.Scenes.Count:00}-{scene}");
+            _shot = ($"{journal.Scenes.Count:00}-{scene}", journal.Elapsed, false);
+        }
+        else if (!SceneSettled)
+        {
+            SceneGoes();
+        }
+        else if (_shot is { Taken: false } early && journal.Elapsed - early.Since >= ShotDelay)
+        {
+            host.Screenshot(early.Name);
+            _shot = early with { Taken = true };
         }
         foreach (var window in OpenWindows())
         {

@@ -20,6 +20,7 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     // Real time given to steps without drawing after each drawn frame of a fast-forwarded fight.
     private static readonly TimeSpan FastForwardSlice = TimeSpan.FromMilliseconds(60);
+    private static readonly TimeSpan WorkerWait = TimeSpan.FromSeconds(10);
     private readonly DesktopHost _desktop;
     private readonly XPointer _pointer = new();
     private readonly string _shots;
@@ -158,8 +159,10 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
     }
 
     // A step of the game's own length, as the window's loop steps it; the wall clock the game reads stands still.
+    // As headless, running loads hand back first: steps racing ahead of them would fight without what they load.
     private void StepWithoutDrawing()
     {
+        World.MainThread.WaitForWorkers(WorkerWait);
         var time = World.Time;
         World.Tick(1f / (time.TargetFrameRate > 0 ? time.TargetFrameRate : 60), time.RealtimeSinceStartup);
     }
