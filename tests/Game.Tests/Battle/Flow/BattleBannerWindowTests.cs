@@ -7,31 +7,20 @@ namespace Game.Tests.Battle.Flow;
 
 /// <summary>The boss wave's banner drawn by the real backend over a scene: a red band with its gold edges and its word across the middle, the scene showing above and below.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class BattleBannerWindowTests(WindowFixture fixture) : IDisposable
+public sealed class BattleBannerWindowTests(WindowFixture fixture) : WindowGameTest("banner")
 {
     private const int CaptureFrame = 420;
     private static readonly Color Backdrop = new(0.1f, 0.7f, 0.2f);
-
-    private readonly List<string> _log = [];
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "banner-window-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        Game.Core.ResetForTests();
-        TimeData.ResetClock();
-        if (Directory.Exists(_dataFolder))
-            Directory.Delete(_dataFolder, recursive: true);
-    }
 
     [WindowFact]
     public async Task TheBossBannerCrossesTheMiddleAndLeavesTheSceneAboveAndBelow()
     {
         IScreenEffect? banner = null;
-        var world = WindowGame.Start(_dataFolder, _log, Canvas, (() => true, () => banner = Game.Core.screenEffectManager.Create(ScreenEffectType.BossAppear, false, null)));
+        var world = StartGame(Canvas, (() => true, () => banner = Game.Core.screenEffectManager.Create(ScreenEffectType.BossAppear, false, null)));
 
         var frame = FrameImage.Load(await WindowCapture.CaptureAsync(fixture, world, CaptureFrame));
 
-        Assert.True(banner is { } b && b.IsOpened() && !b.IsClosed(), $"the banner should stand open: {banner?.IsOpened()} {banner?.IsClosed()} {banner?.IsKilled()} {world.Time.FrameCount}; {string.Join(" | ", _log.TakeLast(5))}");
+        Assert.True(banner is { } b && b.IsOpened() && !b.IsClosed(), $"the banner should stand open: {banner?.IsOpened()} {banner?.IsClosed()} {banner?.IsKilled()} {world.Time.FrameCount}; {LastLog}");
         // The band: 180 pixels high around the middle row, its face a deep red over the scene.
         var face = new Color(0.45f * 0.8f + 0.1f * 0.2f, 0.7f * 0.2f, 0.02f * 0.8f + 0.2f * 0.2f);
         Assert.True(frame.IsNear(60, 300, face, 24), $"band face {frame.At(60, 300)}");
