@@ -24,7 +24,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     private PartyEdit? m_PartyEdit;
     private PartyInput? m_PartyInput;
     private PartyData? m_CurrentParty;
-    private PartyData? m_BaseParty;
+    private PartyData? saveParty;
     private IUnitData? m_Supporter;
     private List<IUnitData> m_Units = [];
     private ReadOnlyUnitDataDictionary? m_UnitDatas;
@@ -51,7 +51,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         m_PartyEdit = _partyEdit;
         m_PartyInput = _partyInput;
         m_CurrentParty = _currentParty;
-        m_BaseParty = new PartyData(_currentParty);
+        saveParty = new PartyData(_currentParty);
         m_Supporter = _supporter;
         m_UnitDatas = _unitDatas;
         _partyEdit.partyFormation.SetBlockRaycast(true);
@@ -141,9 +141,9 @@ public class PositionEditController : UISelectController<PositionEditWindow>
     // The party as it was when the window opened (name too) is laid again on a cleared stage.
     private void OnPressReset()
     {
-        if (IsSelected() || m_PartyEdit == null || m_CurrentParty == null || m_BaseParty == null)
+        if (IsSelected() || m_PartyEdit == null || m_CurrentParty == null || saveParty == null)
             return;
-        m_CurrentParty.Overwrite(m_BaseParty);
+        m_CurrentParty.Overwrite(saveParty);
         m_PartyEdit.currentParty = m_CurrentParty;
         m_PartyEdit.RemovePartyCharacterAll();
         m_PartyEdit.SetupParty(m_CurrentParty, m_Supporter);
