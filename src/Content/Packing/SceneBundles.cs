@@ -6,9 +6,9 @@ namespace Content.Packing;
 
 /// <summary>
 /// The scenes that come from bundles ("scene/{name}"), each a document of the nodes its scene state looks
-/// up by path: the background case, and for the gacha the canvas the roll presentation goes under (below
-/// the windows, so the got-unit and got-item windows come over it). The map's case stays off: its own camera
-/// draws the world map behind the windows.
+/// up by path: the background case, for the gacha the canvas the roll presentation goes under (below
+/// the windows, so the got-unit and got-item windows come over it), and the window canvas the screens open
+/// in. The map's case stays off: its own camera draws the world map behind the windows.
 /// </summary>
 internal static class SceneBundles
 {
@@ -52,6 +52,8 @@ internal static class SceneBundles
         // The arena's formation editor places its party stage here, outside the matching screen it hides meanwhile.
         if (type == SceneType.Arena)
             scene.Root("formation_parent", _ => { });
+        // Last: the scene's screens open here, over the backdrop and the gacha's stage.
+        scene.Root("ui_root", u => u.AsWindowCanvas("ui_root"));
         return scene.Build();
     }
 

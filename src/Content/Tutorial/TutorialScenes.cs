@@ -31,6 +31,7 @@ public static class TutorialScenes
             StoryScenes.StageCameras(scene);
         if (type == SceneType.TutorialGacha)
             scene.Root("gacha_canvas", canvas => Canvas(canvas, -10).Child("rect", r => r.With<UiRect>(UiLook.Fill)));
+        scene.Root("ui_root", u => u.AsWindowCanvas("ui_root"));
         return scene.Build();
     }
 

@@ -18,7 +18,16 @@ public class ScreenEffectAnimController : Behaviour
 
     public void Idle() => animator?.SetTrigger(ScreenEffectAnimeTriggerExtention.IdleAnimeHash);
 
-    public void Close() => animator?.SetTrigger(ScreenEffectAnimeTriggerExtention.CloseAnimeHash);
+    /// <summary>
+    /// Starts the closing clip. An effect on its way out covers nothing any more: taps go through it at once
+    /// (the connection indicator fading after its answer must not eat the press meant for the screen).
+    /// </summary>
+    public void Close()
+    {
+        if (GetComponent<UiGroup>() is { } group)
+            group.BlocksRaycasts = false;
+        animator?.SetTrigger(ScreenEffectAnimeTriggerExtention.CloseAnimeHash);
+    }
 
     /// <summary>Called by the opening clip's last event.</summary>
     public void Opened() => isOpened = true;

@@ -30,8 +30,30 @@ public sealed class UIWindowCanvas : Component
             return;
         // Scene windows draw with the system camera, so the effect and error layers above stay above them.
         if (GetComponent<Canvas>() is { Camera: null } canvas && Core.main.systemCamera is { } camera)
+        {
             canvas.Camera = camera;
-        Core.main.uiWindowManager?.SetUIWindowCanvas(this);
+            DrawBehindWithSystemCamera(canvas, camera);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (Core.IsCreated)
+            Core.main.uiWindowManager?.SetUIWindowCanvas(this);
+    }
+
+    // The scene's other screen canvases sorted below the windows (backdrops, the gacha's stage) would, as overlays,
+    // draw after the system camera's pass and so over every window: they join that pass, in their order.
+    private void DrawBehindWithSystemCamera(Canvas windows, Camera camera)
+    {
+        foreach (var root in Owner.Scene.Roots)
+        {
+            if (root == Owner || root.IsDestroyed || root.GetComponent<Canvas>() is not { Camera: null, Mode: CanvasMode.ScreenSpace } behind)
+                continue;
+            if (behind.SortingLayerIndex < windows.SortingLayerIndex
+                || (behind.SortingLayerIndex == windows.SortingLayerIndex && behind.SortingOrder < windows.SortingOrder))
+                behind.Camera = camera;
+        }
     }
 
     protected override void OnDisabled()

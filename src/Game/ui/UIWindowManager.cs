@@ -18,6 +18,7 @@ public partial class UIWindowManager : RootBehaviour, IManager
     private UIWindowController? m_FrontController;
     private readonly List<UIGauss> m_GaussList = [];
     private readonly List<UIWindow> m_FrontDispWindowList = [];
+    private readonly List<UIWindowCanvas> m_CanvasList = [];
     private SnapShot? m_SnapShot;
 
     public Canvas? errorWindowCanvas => m_ErrorWindowCanvas;
@@ -58,13 +59,24 @@ public partial class UIWindowManager : RootBehaviour, IManager
         m_SnapShot ??= CreateSnapShot();
     }
 
-    /// <summary>Registers the scene's window canvas unless one is registered already.</summary>
-    public void SetUIWindowCanvas(UIWindowCanvas canvas) => uiWindowCanvas ??= canvas;
+    /// <summary>
+    /// Registers a scene's window canvas when none is registered. A new scene's canvas is made while the old
+    /// scene still stands: it waits, and takes the windows when the old one unregisters.
+    /// </summary>
+    public void SetUIWindowCanvas(UIWindowCanvas canvas)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        if (!m_CanvasList.Contains(canvas))
+            m_CanvasList.Add(canvas);
+        uiWindowCanvas ??= canvas;
+    }
 
+    /// <summary>Unregisters the canvas; when it was the registered one, the first canvas still waiting takes its place.</summary>
     public void RemoveUIWindowCanvas(UIWindowCanvas canvas)
     {
+        m_CanvasList.Remove(canvas);
         if (ReferenceEquals(uiWindowCanvas, canvas))
-            uiWindowCanvas = null;
+            uiWindowCanvas = m_CanvasList.Count > 0 ? m_CanvasList[0] : null;
     }
 
     public void AddUIGauss(UIGauss gauss)

@@ -53,10 +53,6 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
 
     public override void OnLoadedWindow(UnitSimpleDetailWindow _window)
     {
-        // In a scene without a window canvas each window is a root canvas drawn in the order it loaded: the header,
-        // made before the window, would lie under the window's backdrop and could not be pressed.
-        if (unitNameHeader?.header.go is { Parent: null, IsDestroyed: false } bar && _window.Owner.Parent == null)
-            bar.SetAsLastSibling();
         _window.Setup(this, unitData!, m_DispMagicGem);
         _window.onPressUnitSkill.Add(() => OpenDescription(_window.m_UnitSkillButton, UnitSkillDescriptionController.Kind.Skill));
         _window.onPressUnitPassive.Add(() => OpenDescription(_window.m_UnitPassiveButton, UnitSkillDescriptionController.Kind.Passive));

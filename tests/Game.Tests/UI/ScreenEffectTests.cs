@@ -154,6 +154,24 @@ public sealed class ScreenEffectTests : IDisposable
     }
 
     [Fact]
+    public void TheConnectionIndicatorStopsTapsWhileItWaitsAndLetsThemThroughAsItFades()
+    {
+        var dialog = _ui.OpenDialog(UIWindowType.CommonDialogOk);
+        _ui.StepUntilShown(dialog);
+        var ok = dialog.window.entity!.m_DecideButton!.Owner;
+        var connection = (Effect)Effects.Create(ScreenEffectType.Connection, false, null)!;
+        _ui.Host.StepUntil(connection.IsOpened, 60, "the indicator");
+
+        _ui.Click(ok);
+        Assert.False(dialog.IsSelected());
+
+        connection.Close();
+        _ui.Click(ok);
+        Assert.False(connection.IsKilled(), "the indicator was gone before the tap; the test shows nothing");
+        Assert.Equal(CommonDialogController.UIResult.OK, dialog.uiResult);
+    }
+
+    [Fact]
     public void AFishClosesItsEffectWhenTheStateThatPooledItMovesOn()
     {
         var connection = Effects.Create(ScreenEffectType.Connection, true, null)!;

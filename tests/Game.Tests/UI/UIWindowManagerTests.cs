@@ -171,17 +171,21 @@ public sealed class UIWindowManagerTests : IDisposable
     }
 
     [Fact]
-    public void AWindowCanvasIsRegisteredOnlyWhileNoneIs()
+    public void ACanvasMadeWhileAnotherIsRegisteredWaitsAndTakesOverWhenThatOneGoes()
     {
-        var other = _ui.World.CreateObject("other");
-        var ignored = other.AddComponent<UIWindowCanvas>();
+        // A scene's canvas is made while the scene before it still stands, as in every scene change.
+        var next = _ui.World.CreateObject("next");
+        var waiting = next.AddComponent<UIWindowCanvas>();
+        Assert.Same(_ui.Canvas, Windows.uiWindowCanvas);
+        var third = _ui.World.CreateObject("third");
+        third.AddComponent<UIWindowCanvas>();
+        third.SetActive(false);
         Assert.Same(_ui.Canvas, Windows.uiWindowCanvas);
 
-        other.SetActive(false);
-        Assert.Same(_ui.Canvas, Windows.uiWindowCanvas);
         _ui.Canvas!.Owner.SetActive(false);
+        Assert.Same(waiting, Windows.uiWindowCanvas);
+        next.SetActive(false);
         Assert.Null(Windows.uiWindowCanvas);
-        _ = ignored;
     }
 
     private sealed class GaussObserver : IGaussFilterObserver

@@ -28,6 +28,7 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
 
         var top = OpenArena(client);
+        AssertOnTheScenesCanvas(top);
         Assert.Equal((SampleArena.StartPoint - SampleArena.WinPoint).ToString(System.Globalization.CultureInfo.InvariantCulture), Top(top)!.m_PointText!.Text);
         // The term's tiers come with the standing: three by points, three by rank.
         client.Tap(() => Top(top)?.m_CheckRewardButton, "the reward tiers' button");
@@ -165,6 +166,21 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.Tap(() => client.Find<SubTutorialWindow>()?.m_CloseButton, "the arena help's close button");
         client.StepUntil(() => client.Find<SubTutorialWindow>() == null, "the arena help to close");
         return WaitTop(client);
+    }
+
+    // A bundled scene's screens open under its own window canvas (the header on its layer), drawn with the system
+    // camera over the scene's backdrop and under the connection indicator.
+    private static void AssertOnTheScenesCanvas(ArenaTopController top)
+    {
+        var scene = top.window.entity!.Owner.World.Scenes.Active;
+        var canvas = Game.Core.uiWindowManager.uiWindowCanvas;
+        Assert.NotNull(canvas);
+        Assert.Same(scene, canvas!.Owner.Scene);
+        Assert.Same(canvas.defaultTransform, top.window.entity!.Owner.Parent);
+        Assert.Same(canvas.headerTransform, top.arenaHeader!.header.entity!.Owner.Parent);
+        var system = Game.Core.main.systemCamera;
+        Assert.Same(system, canvas.GetComponent<Engine.Canvas>()!.Camera);
+        Assert.Same(system, scene.Find("bg_canvas")!.GetComponent<Engine.Canvas>()!.Camera);
     }
 
     private static ArenaTopController WaitTop(ClientRun client)
