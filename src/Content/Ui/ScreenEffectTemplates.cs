@@ -34,9 +34,9 @@ public static class ScreenEffectTemplates
             .Child("out", c => c.Inactive().With<UiRect>(Anchored(0f)).With<Image>(i => i.Color = Color.Black))
             .Build();
 
-    /// <summary>A light shade that stops taps, with a pulsing badge while a request is under way.</summary>
+    /// <summary>A light shade that stops taps, with a pulsing badge while a request is under way; fading out, it lets them through.</summary>
     public static TemplateDocument Connecting(ComponentRegistry registry) =>
-        Root<ScreenEffectAnimController>("Connecting", registry, UiAnimators.ConnectingPath)
+        Root<ScreenEffectAnimController>("Connecting", registry, UiAnimators.ConnectingPath, configure: d => d.m_PassTapsWhileClosing = true)
             .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.25f))
             .Child("indicator", c => c
                 .With<UiRect>(r =>
@@ -116,14 +116,14 @@ public static class ScreenEffectTemplates
         r.SizeDelta = new Vector2(0f, 8f);
     };
 
-    private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, string animator, Action<RefBuilder<T>>? refs = null)
+    private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, string animator, Action<RefBuilder<T>>? refs = null, Action<T>? configure = null)
         where T : ScreenEffectAnimController => Template.Create(name, registry)
         .With<UiRect>(UiLook.Fill)
         .With<UiGroup>()
         .With<UIGroupAlpha>()
         .With<Animator>()
         .With<AnimatorSource>(a => a.m_ControllerPath = animator)
-        .With<T>(refs: refs);
+        .With<T>(configure, refs: refs);
 
     // Full height, full width, pinned to one side so that scaling x sweeps from that side.
     private static Action<UiRect> Anchored(float side) => r =>

@@ -10,6 +10,13 @@ public class ScreenEffectAnimController : Behaviour
 {
     private Animator? m_Animator;
 
+    /// <summary>
+    /// Set on the template of an effect that only shows a wait (the connection indicator): once it starts
+    /// closing the wait is over, and taps go through it to the screen. A fade keeps stopping taps until it is
+    /// gone, so nothing is pressed while a scene change finishes.
+    /// </summary>
+    public bool m_PassTapsWhileClosing;
+
     public bool isOpened { get; private set; }
 
     public bool isClosed { get; private set; }
@@ -18,13 +25,9 @@ public class ScreenEffectAnimController : Behaviour
 
     public void Idle() => animator?.SetTrigger(ScreenEffectAnimeTriggerExtention.IdleAnimeHash);
 
-    /// <summary>
-    /// Starts the closing clip. An effect on its way out covers nothing any more: taps go through it at once
-    /// (the connection indicator fading after its answer must not eat the press meant for the screen).
-    /// </summary>
     public void Close()
     {
-        if (GetComponent<UiGroup>() is { } group)
+        if (m_PassTapsWhileClosing && GetComponent<UiGroup>() is { } group)
             group.BlocksRaycasts = false;
         animator?.SetTrigger(ScreenEffectAnimeTriggerExtention.CloseAnimeHash);
     }

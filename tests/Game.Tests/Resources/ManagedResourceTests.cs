@@ -186,6 +186,23 @@ public sealed class ManagedResourceTests : IDisposable
     }
 
     [Fact]
+    public void AnInstanceWhosePlaceWentWithItsSceneWhileLoadingIsMadeAtTheTopAndStillReleased()
+    {
+        // A closing window of the scene before: its layer is destroyed before its template arrives.
+        var layer = _fx.World.CreateObject("layer");
+        var handle = new ManagedPrefab<ResourceFixture.Marker>(_owner, false, layer);
+        handle.LoadAsync(_owner, "UI/Window");
+        layer.Destroy();
+        _fx.StepUntil(handle.IsLoadingDone, "the window");
+
+        var instance = handle.go!;
+        Assert.Null(instance.Parent);
+        handle.Release();
+        _fx.Host.Step();
+        Assert.True(instance.IsDestroyed);
+    }
+
+    [Fact]
     public void ARingBufferWaitsForItsNextInstanceAndThenHandsThemOutInTurn()
     {
         var ring = new ManagedPrefabRingBuffer<ResourceFixture.Marker>(_owner, null, 3, "UI/Window");

@@ -153,22 +153,27 @@ public sealed class ScreenEffectTests : IDisposable
         Assert.Null(Effects.screenEffect);
     }
 
-    [Fact]
-    public void TheConnectionIndicatorStopsTapsWhileItWaitsAndLetsThemThroughAsItFades()
+    // The indicator shows a wait: once it closes the answer is in, and the press meant for the screen must land.
+    // A fade keeps stopping taps until it is gone, else a press during a scene change's uncovering would be taken
+    // (and a scene change asked for then would be dropped).
+    [Theory]
+    [InlineData(ScreenEffectType.Connection, true)]
+    [InlineData(ScreenEffectType.Fade, false)]
+    public void AnEffectStopsTapsWhileItCoversAndOnlyTheConnectionIndicatorLetsThemThroughAsItFades(ScreenEffectType type, bool throughWhileClosing)
     {
         var dialog = _ui.OpenDialog(UIWindowType.CommonDialogOk);
         _ui.StepUntilShown(dialog);
         var ok = dialog.window.entity!.m_DecideButton!.Owner;
-        var connection = (Effect)Effects.Create(ScreenEffectType.Connection, false, null)!;
-        _ui.Host.StepUntil(connection.IsOpened, 60, "the indicator");
+        var effect = (Effect)Effects.Create(type, false, null)!;
+        _ui.Host.StepUntil(effect.IsOpened, 60, "the effect to cover the screen");
 
         _ui.Click(ok);
         Assert.False(dialog.IsSelected());
 
-        connection.Close();
+        effect.Close();
         _ui.Click(ok);
-        Assert.False(connection.IsKilled(), "the indicator was gone before the tap; the test shows nothing");
-        Assert.Equal(CommonDialogController.UIResult.OK, dialog.uiResult);
+        Assert.False(effect.IsKilled(), "the effect was gone before the tap; the test shows nothing");
+        Assert.Equal(throughWhileClosing, dialog.uiResult == CommonDialogController.UIResult.OK);
     }
 
     [Fact]
