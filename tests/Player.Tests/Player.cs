@@ -207,11 +207,24 @@ internal sealed class Player(PlayerHost host, Journal journal)
             journal.SlowFrames.Add((where, frame));
     }
 
+    // The connection indicator, or any screen effect that stops taps now (a scene change's fade until it is gone).
     private bool ConnectingShown()
     {
         var shown = false;
         World.VisitActive(o => shown |= o.Name == "Connecting");
-        return shown;
+        return shown || Covered();
+    }
+
+    private static bool Covered()
+    {
+        if (!Game.Core.IsCreated || Game.Core.main.screenEffectManager is not { } effects)
+            return false;
+        foreach (var effect in effects.Owner.Children)
+        {
+            if (effect.ActiveInHierarchy && UiGroup.Resolve(effect).BlocksRaycasts)
+                return true;
+        }
+        return false;
     }
 
     // A tap lands once the object has stopped fading in and its groups take input.

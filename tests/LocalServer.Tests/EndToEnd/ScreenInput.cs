@@ -16,7 +16,7 @@ internal static class ScreenInput
         Component? found = null;
         try
         {
-            client.StepUntil(() => (found = target()) is { } c && c.Owner.ActiveInHierarchy && Settled(c), what);
+            client.StepUntil(() => (found = target()) is { } c && c.Owner.ActiveInHierarchy && Settled(c) && !ClientRun.IsCovered(), what);
         }
         catch (TimeoutException e)
         {
@@ -31,7 +31,7 @@ internal static class ScreenInput
     public static void DragTo(this ClientRun client, Func<Component?> from, Func<Component?> to, string what)
     {
         Component? start = null;
-        client.StepUntil(() => (start = from()) is { } c && c.Owner.ActiveInHierarchy && Settled(c) && to() != null, what);
+        client.StepUntil(() => (start = from()) is { } c && c.Owner.ActiveInHierarchy && Settled(c) && to() != null && !ClientRun.IsCovered(), what);
         var a = ScreenPoint(start!.Owner);
         var b = ScreenPoint(to()!.Owner);
         client.Host.PointerDown(a);
@@ -53,7 +53,7 @@ internal static class ScreenInput
         {
             if (done())
                 return true;
-            if (target() is { } c && c.Owner.ActiveInHierarchy && Settled(c))
+            if (target() is { } c && c.Owner.ActiveInHierarchy && Settled(c) && !ClientRun.IsCovered())
             {
                 client.Host.Click(ScreenPoint(c.Owner));
                 for (var i = 0; i < 5; i++)

@@ -88,7 +88,7 @@ internal sealed class ClientRun : IDisposable
     public void Click(SceneObject obj)
     {
         // The connection indicator takes every tap while it shows, as it does for the player.
-        StepUntil(() => !IsConnectingShown(), "the connection indicator to go");
+        StepUntil(() => !IsConnectingShown() && !IsCovered(), "the connection indicator and the fades to go");
         Host.Click(ScreenPoint(obj));
         Host.Step();
     }
@@ -98,6 +98,19 @@ internal sealed class ClientRun : IDisposable
         var shown = false;
         World.VisitActive(o => shown |= o.Name == "Connecting");
         return shown;
+    }
+
+    /// <summary>A screen effect stops taps now: a scene change's fade until it is gone, a waiting connection indicator.</summary>
+    public static bool IsCovered()
+    {
+        if (!Game.Core.IsCreated || Game.Core.main.screenEffectManager is not { } effects)
+            return false;
+        foreach (var effect in effects.Owner.Children)
+        {
+            if (effect.ActiveInHierarchy && UiGroup.Resolve(effect).BlocksRaycasts)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The screen pixel at the centre of a UI object.</summary>
