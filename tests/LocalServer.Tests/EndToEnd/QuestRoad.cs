@@ -169,7 +169,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         TWindow? window = null;
         client.StepUntil(
             () => controller() is { } c && c.IsUpdateState(UIWindowController.UpdateState.Idle)
-                && (window = Entity<TWindow>(c)) != null && window.IsAnimeIdle(),
+                && (window = Entity<TWindow>(c)) != null && window.IsAnimeIdle() && !ClientRun.IsCovered(),
             what);
         var target = button(window!) ?? throw new InvalidOperationException($"{what}: the window has no such button.");
         client.Host.Click(ClientRun.ScreenPoint(target.Owner));
