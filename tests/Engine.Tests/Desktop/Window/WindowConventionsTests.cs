@@ -18,10 +18,15 @@ public sealed class WindowConventionsTests(WindowFixture fixture) : IDisposable
 
     private string PlacementFile => Path.Combine(_folder, "window.json");
 
-    [WindowFact]
-    public async Task AResizedWindowLetterboxesThePictureAndAClickLandsOnTheSameGamePoint()
+    // Opened at a remembered size, or sized by the player while it runs.
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AResizedWindowLetterboxesThePictureAndAClickLandsOnTheSameGamePoint(bool remembered)
     {
-        new WindowPlacement(100, 0, 960, 720, false).Save(PlacementFile, new EngineLog());
+        if (remembered)
+            new WindowPlacement(100, 0, 960, 720, false).Save(PlacementFile, new EngineLog());
+        var placed = remembered;
         var world = PaintedWorld();
         Vector2? pressedAt = null;
         world.CreateObject("hook").AddComponent<FrameHook>().Update = w =>
@@ -29,12 +34,18 @@ public sealed class WindowConventionsTests(WindowFixture fixture) : IDisposable
             if (w.Input.PointerDown)
                 pressedAt ??= w.Input.PointerPosition;
         };
-        var shot = Path.Combine(Frames(), "letterboxed.png");
+        var shot = Path.Combine(Frames(), remembered ? "letterboxed.png" : "letterboxed-resized.png");
         using var pointer = new XPointer();
 
         var bounds = await Run(world, (host, stage) =>
         {
             var b = host.Window.ClientBounds;
+            if (!placed)
+            {
+                new SdlEvents(host.Window.Handle).Place(100, 0, 960, 720);
+                placed = true;
+                return stage;
+            }
             switch (stage)
             {
                 case 0 when (b.Width, b.Height) == (960, 720):
