@@ -221,7 +221,9 @@ internal sealed class Player(PlayerHost host, Journal journal)
             return false;
         foreach (var effect in effects.Owner.Children)
         {
-            if (effect.ActiveInHierarchy && UiGroup.Resolve(effect).BlocksRaycasts)
+            // A banner that takes no hits (the battle's) covers nothing.
+            if (effect.ActiveInHierarchy && UiGroup.Resolve(effect).BlocksRaycasts
+                && effect.GetComponentsInChildren<UiGraphic>().Exists(g => g.RaycastTarget))
                 return true;
         }
         return false;
