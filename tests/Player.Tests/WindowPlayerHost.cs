@@ -43,8 +43,8 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     /// <summary>
     /// Twice the headless budget: the virtual display draws with the processor, beside every other test project
-    /// (settled frames of 350–510 ms measured there under load, where the headless run's slowest took 63 ms); a
-    /// stall of a second still fails.
+    /// (the slowest settled frame of a run measured 200–670 ms there under load, where headless it took 45–63 ms);
+    /// a stall of a second still fails.
     /// </summary>
     public override double FrameBudgetMilliseconds => 1000;
 
