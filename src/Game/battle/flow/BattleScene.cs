@@ -39,12 +39,14 @@ public partial class BattleScene : SceneState
 
     public override bool IsSetupReady() => battleController?.isSetupReady == true;
 
-    /// <summary>The options are kept, the passive-skill engine emptied, and the assets nothing holds any more let go.</summary>
+    /// <summary>The options are kept, the passive-skill engine emptied, the assets nothing holds any more let go and the memory collected.</summary>
     public override void OnAbortRequest()
     {
         if (battleController is { } battle)
             PlayerPrefsController.SaveBattleOptionData(battle.battleData);
         PassiveSkillUtility.Clear();
         refTransform?.World.UnloadUnusedAssets();
+        // The battle's garbage goes now, under the scene change's cover, rather than in a frame of the next scene.
+        GC.Collect();
     }
 }
