@@ -8,19 +8,6 @@ namespace LocalServer.Tests.EndToEnd;
 // fingers on the home screen, as the player meets them.
 public sealed partial class TutorialRoadTests
 {
-    // The size question answered yes; the download's story is skipped once the download is done (the skip shows only then).
-    private static void FinishDownload(ClientRun client)
-    {
-        static TutorialDownloadScene? Scene() => Game.Core.sequenceManager.currentScene as TutorialDownloadScene;
-        client.Tap(() => Scene()?.yesNoDialog?.window.entity?.m_DecideButton, "the download's size question");
-        client.TapUntil(
-            () => Scene()?.sceneState?.IsState((int)TutorialDownloadScene.State.PlayStory) == true && DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true } skip ? skip.GetComponent<ButtonEx>() : null,
-            () => DStory.entity?.container.skipDialog != null || Scene() == null,
-            "the download story's skip", 60);
-        if (DStory.entity?.container.skipDialog is { } question)
-            client.Tap(() => question.window.entity?.m_DecideButton, "yes to the skip");
-    }
-
     // The registration without a name is refused: the notice, then the name window; a name the
     // server's word list refuses shows its error there; an accepted one registers the player.
     private static void EnterName(ClientRun client, string refused, string accepted)

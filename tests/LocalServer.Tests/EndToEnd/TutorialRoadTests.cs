@@ -6,7 +6,7 @@ namespace LocalServer.Tests.EndToEnd;
 
 /// <summary>
 /// A new player's tutorial as met on the screen: the title's tap, terms and download question, the opening
-/// story, the scripted battle, the free draw, the download, the name entry (refused, then accepted by the server), the home's
+/// story, the scripted battle, the free draw, the download (its failed archives cancelled, then retried), the name entry (refused, then accepted by the server), the home's
 /// bonus windows, the guide's talk and its finger on the party button, the party step back to home; the game
 /// quit and started again on the same device resumes at the step it stopped (the opening, the draw, the
 /// download, the party screen), and the server holds the name and the ten drawn units once.
@@ -51,6 +51,11 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             Assert.Equal("Download1", progress.tutorialStep);
             Assert.Equal(10, progress.tutorialGachaUnits!.Length);
             Assert.All(progress.tutorialGachaUnits, r => Assert.Equal(RewardType.Unit, r.rewardType));
+
+            // The content server fails the archives: the error dialog's cancel leads back to the title, the tutorial still at the download.
+            ArchiveFaults.On(client);
+            CancelFailedDownload(client);
+            Assert.Equal("Download1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
         }
 
         // Quit during the download: it starts again there, with the same draw kept; the player is not registered yet.
@@ -64,8 +69,9 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             account = Game.Core.userDataManager.userData.userId;
             List<int> owned = [.. rows.Units(account)];
 
-            // The download ends; the registration without a name is refused, a name of the word list too, then one is accepted.
-            FinishDownload(client);
+            // The archives fail again; once they are back, retry finishes the download. The registration
+            // without a name is refused, a name of the word list too, then one is accepted.
+            FinishDownload(client, ArchiveFaults.On(client));
             EnterName(client, refused: "運営さん", accepted: "はじめの一歩");
             WaitScene<HomeScene>(client, "home after the registration");
             Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
