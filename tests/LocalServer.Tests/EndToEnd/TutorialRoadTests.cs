@@ -6,7 +6,7 @@ namespace LocalServer.Tests.EndToEnd;
 
 /// <summary>
 /// A new player's tutorial as met on the screen: the title's tap, terms and download question, the opening
-/// story, the scripted battle, the free draw, the download (its failed archives cancelled, then retried), the name entry (refused, then accepted by the server), the home's
+/// story, the scripted battle, the free draw, the download (a failed catalogue cancelled, failed archives retried), the name entry (refused, then accepted by the server), the home's
 /// bonus windows, the guide's talk and its finger on the party button, the party step back to home; the game
 /// quit and started again on the same device resumes at the step it stopped (the opening, the draw, the
 /// download, the party screen), and the server holds the name and the ten drawn units once.
@@ -45,6 +45,8 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
         {
             PassTitle(client, resume: true);
             WaitScene<TutorialGachaScene>(client, "the tutorial draw again");
+            // The content server fails the download's catalogue from here on.
+            ContentFaults.Catalogue(client);
             AcceptDraw(client);
             WaitScene<TutorialDownloadScene>(client, "the download");
             var progress = PlayerPrefsController.LoadTutorialProgress();
@@ -52,8 +54,7 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             Assert.Equal(10, progress.tutorialGachaUnits!.Length);
             Assert.All(progress.tutorialGachaUnits, r => Assert.Equal(RewardType.Unit, r.rewardType));
 
-            // The content server fails the archives: the error dialog's cancel leads back to the title, the tutorial still at the download.
-            ArchiveFaults.On(client);
+            // The error dialog's cancel leads back to the title, the tutorial still at the download.
             CancelFailedDownload(client);
             Assert.Equal("Download1", PlayerPrefsController.LoadTutorialProgress().tutorialStep);
         }
@@ -71,7 +72,7 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
 
             // The archives fail again; once they are back, retry finishes the download. The registration
             // without a name is refused, a name of the word list too, then one is accepted.
-            FinishDownload(client, ArchiveFaults.On(client));
+            FinishDownload(client, ContentFaults.Archives(client));
             EnterName(client, refused: "運営さん", accepted: "はじめの一歩");
             WaitScene<HomeScene>(client, "home after the registration");
             Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
