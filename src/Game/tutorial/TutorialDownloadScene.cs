@@ -89,17 +89,7 @@ public partial class TutorialDownloadScene : SceneState
                 }
                 break;
             case State.Error:
-                switch (ErrorState(_subState.GetChild()))
-                {
-                    case CommonDialogController.UIResult.No:
-                        Progress.Cancel();
-                        _subState.SetState((int)State.GoTitle, true);
-                        break;
-                    case CommonDialogController.UIResult.Yes:
-                        Progress.Retry();
-                        _subState.SetState((int)State.Download, true);
-                        break;
-                }
+                AnswerError(_subState, _subState, (int)State.Download);
                 break;
             case State.GoTitle:
                 if (enter)
@@ -155,6 +145,25 @@ public partial class TutorialDownloadScene : SceneState
         return result;
     }
 
+    /// <summary>
+    /// The error dialog on <paramref name="machine"/>'s child: cancel stops the download and leads <paramref name="scene"/>
+    /// to the title; retry resumes the download where it stopped and sets <paramref name="machine"/> to <paramref name="retryState"/>.
+    /// </summary>
+    private void AnswerError(SubState scene, SubState machine, int retryState)
+    {
+        switch (ErrorState(machine.GetChild()))
+        {
+            case CommonDialogController.UIResult.No:
+                Progress.Cancel();
+                scene.SetState((int)State.GoTitle, true);
+                break;
+            case CommonDialogController.UIResult.Yes:
+                Progress.Retry();
+                machine.SetState(retryState, true);
+                break;
+        }
+    }
+
     private void FetchUrl(SubState sub)
     {
         UpdateLog(MiscText.GetText(SystemTextType.CheckAsset));
@@ -203,17 +212,8 @@ public partial class TutorialDownloadScene : SceneState
                 }
                 break;
             case 1:
-                switch (ErrorState(c.GetChild()))
-                {
-                    case CommonDialogController.UIResult.No:
-                        Progress.Cancel();
-                        sub.SetState((int)State.GoTitle, true);
-                        break;
-                    case CommonDialogController.UIResult.Yes:
-                        Progress.Retry();
-                        c.SetState(0, true);
-                        break;
-                }
+                // The story keeps playing under the dialog and after a retry.
+                AnswerError(sub, c, 0);
                 break;
             case 2:
                 if (c.IsOnEnter())
@@ -247,17 +247,7 @@ public partial class TutorialDownloadScene : SceneState
                 sub.SetState((int)State.NextScene, true);
             return;
         }
-        switch (ErrorState(c.GetChild()))
-        {
-            case CommonDialogController.UIResult.No:
-                Progress.Cancel();
-                sub.SetState((int)State.GoTitle, true);
-                break;
-            case CommonDialogController.UIResult.Yes:
-                Progress.Retry();
-                c.SetState(0, true);
-                break;
-        }
+        AnswerError(sub, c, 0);
     }
 
     private void NextScene(SubState c)
