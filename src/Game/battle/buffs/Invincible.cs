@@ -1,20 +1,10 @@
 namespace Game;
 
 /// <summary>The carrier ignores damage while it lives.</summary>
-public sealed class Invincible : Buff
+public sealed class Invincible : ProtectionBuff
 {
     public Invincible(BuffController _parent, Character _chara, IBuffData _buffData)
         : base(_parent, _chara, _buffData)
     {
     }
-
-    protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.protectionCount++;
-
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
-
-    public override void OnKill(BuffController _parent) => _parent.protectionCount--;
 }
