@@ -231,13 +231,7 @@ public partial class Character
         switch (_state.GetState())
         {
             case 0:
-                if (_state.IsOnEnter())
-                {
-                    AddFlag(Flag.MoveOff);
-                    PlaySequence(SequenceType.HitShake2);
-                    SetAnimation(CharacterAnimeType.KnockBackLoop);
-                }
-                if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null)
+                if (BlowShake(_state, CharacterAnimeType.KnockBackLoop))
                     _state.Next(true);
                 return false;
             case 1:
@@ -256,9 +250,7 @@ public partial class Character
                     _state.Next(true);
                 return false;
             default:
-                if (_state.IsOnEnter())
-                    SetAnimation(CharacterAnimeType.BlowDownEnd);
-                return OnCompleteAnimeThisPass() || anime == null;
+                return BlowLand(_state);
         }
     }
 
@@ -319,29 +311,11 @@ public partial class Character
             ChangeAction(Action.Idle);
     }
 
-    public virtual void Posing(SubState _state)
-    {
-        if (_state.IsOnEnter())
-            SetAnimation(_state.GetState() == 0 ? CharacterAnimeType.PreSkill : CharacterAnimeType.Skill);
-        if (!ConsumeCompleteAnime() && anime != null)
-            return;
-        if (_state.GetState() == 0)
-            _state.Next(true);
-        else
-            ChangeAction(Action.Idle);
-    }
+    public virtual void Posing(SubState _state) =>
+        TwoAnimes(_state, CharacterAnimeType.PreSkill, CharacterAnimeType.Skill, true);
 
-    public virtual void Flinch(SubState _state)
-    {
-        if (_state.IsOnEnter())
-            SetAnimation(_state.GetState() == 0 ? CharacterAnimeType.KnockBackBegin : CharacterAnimeType.KnockBackEnd);
-        if (!OnCompleteAnimeThisPass() && anime != null)
-            return;
-        if (_state.GetState() == 0)
-            _state.Next(true);
-        else
-            ChangeAction(Action.Idle);
-    }
+    public virtual void Flinch(SubState _state) =>
+        TwoAnimes(_state, CharacterAnimeType.KnockBackBegin, CharacterAnimeType.KnockBackEnd, false);
 
     /// <summary>The skill turn: counts the attack; true when a skill started instead.</summary>
     public virtual bool OnPreAttack()
@@ -356,13 +330,7 @@ public partial class Character
         switch (_state.GetState())
         {
             case 0:
-                if (_state.IsOnEnter())
-                {
-                    AddFlag(Flag.MoveOff);
-                    PlaySequence(SequenceType.HitShake2);
-                    SetAnimation(CharacterAnimeType.BlowDownLoop);
-                }
-                if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null)
+                if (BlowShake(_state, CharacterAnimeType.BlowDownLoop))
                     _state.Next(true);
                 return false;
             case 1:
@@ -372,10 +340,42 @@ public partial class Character
                     _state.Next(true);
                 return false;
             default:
-                if (_state.IsOnEnter())
-                    SetAnimation(CharacterAnimeType.BlowDownEnd);
-                return OnCompleteAnimeThisPass() || anime == null;
+                return BlowLand(_state);
         }
+    }
+
+    /// <summary>Two animations in turn, then Idle; consume: the end of an animation is taken rather than only read.</summary>
+    private void TwoAnimes(SubState _state, CharacterAnimeType _first, CharacterAnimeType _second, bool _consume)
+    {
+        if (_state.IsOnEnter())
+            SetAnimation(_state.GetState() == 0 ? _first : _second);
+        var played = _consume ? ConsumeCompleteAnime() : OnCompleteAnimeThisPass();
+        if (!played && anime != null)
+            return;
+        if (_state.GetState() == 0)
+            _state.Next(true);
+        else
+            ChangeAction(Action.Idle);
+    }
+
+    /// <summary>The hit shake that opens a blow-down, in the animation given; true once it has played.</summary>
+    private bool BlowShake(SubState _state, CharacterAnimeType _anime)
+    {
+        if (_state.IsOnEnter())
+        {
+            AddFlag(Flag.MoveOff);
+            PlaySequence(SequenceType.HitShake2);
+            SetAnimation(_anime);
+        }
+        return OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null;
+    }
+
+    /// <summary>The landing that closes a blow-down; true once it has played.</summary>
+    private bool BlowLand(SubState _state)
+    {
+        if (_state.IsOnEnter())
+            SetAnimation(CharacterAnimeType.BlowDownEnd);
+        return OnCompleteAnimeThisPass() || anime == null;
     }
 
     private void Launch(float _speedY)

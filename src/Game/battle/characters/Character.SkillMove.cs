@@ -26,6 +26,30 @@ public partial class Character
         PlaySequence(SequenceType.Skill);
     }
 
+    /// <summary>
+    /// The execute step's start the scripted movements share: past the entry, the end once the motion has played; on
+    /// entry the skill animation and the skill target, or Idle when it is gone. True with the target on entry.
+    /// </summary>
+    protected bool BeginSkillMove(SubState _state, bool _fixDir, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Character? _target)
+    {
+        _target = null;
+        if (!_state.IsOnEnter())
+        {
+            SkillMoveEnd();
+            return false;
+        }
+        if (_fixDir)
+            AddActionFlag(ActionFlag.FixDir);
+        SetAnimation(CharacterAnimeType.Skill);
+        if (param.skillTarget.GetTarget() is not { } target)
+        {
+            ChangeAction(Action.Idle);
+            return false;
+        }
+        _target = target;
+        return true;
+    }
+
     /// <summary>The end of the execute step once the motion has played: the charge hidden, then the user leaves or goes back to Idle.</summary>
     protected void SkillMoveEnd()
     {

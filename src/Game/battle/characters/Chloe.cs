@@ -12,18 +12,8 @@ public sealed class Chloe : Character
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
-        {
-            SkillMoveEnd();
+        if (!BeginSkillMove(_state, true, out var target))
             return;
-        }
-        AddActionFlag(ActionFlag.FixDir);
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target)
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
         var d = Normalised(new System.Numerics.Vector3(MathF.Abs(position.X - target.position.X), position.Y - target.position.Y, position.Z - target.position.Z));
         PlaySkillSequence((s, c, clock) =>
         {

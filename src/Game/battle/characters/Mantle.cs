@@ -30,18 +30,8 @@ public sealed class Mantle : RangeCharacter
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
-        {
-            SkillMoveEnd();
+        if (!BeginSkillMove(_state, true, out var target))
             return;
-        }
-        AddActionFlag(ActionFlag.FixDir);
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target)
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
         skillTargetPos = new Vector3(target.position.X - SideOf(target), target.position.Y, target.position.Z);
         PlaySkillSequence((s, c, clock) =>
         {

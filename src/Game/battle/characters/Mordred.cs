@@ -12,17 +12,8 @@ public sealed class Mordred : Character
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
-        {
-            SkillMoveEnd();
+        if (!BeginSkillMove(_state, false, out var _))
             return;
-        }
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() == null)
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
         PlaySkillSequence((s, c, clock) =>
         {
             s.AppendInterval(1f);

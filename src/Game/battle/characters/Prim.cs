@@ -12,17 +12,8 @@ public sealed class Prim : RangeCharacter
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
-        {
-            SkillMoveEnd();
+        if (!BeginSkillMove(_state, false, out var target))
             return;
-        }
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target)
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
         var n = Normalised(TowardAlongFacing(target));
         PlaySkillSequence((s, c, clock) =>
         {
