@@ -33,8 +33,7 @@ public class ArenaHeader : HeaderBase<ArenaHeaderWindow>
     public override void Reset()
     {
         isOpen = false;
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
+        ReloadHeader(TemplateName);
     }
 
     public override StateResult InitWait()

@@ -44,8 +44,7 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
 
     public override void Reset()
     {
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
+        ReloadHeader(TemplateName);
         m_State?.SetState((int)HeaderState.Idle);
     }
 

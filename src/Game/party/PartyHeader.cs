@@ -37,11 +37,7 @@ public sealed class PartyHeader : HeaderBase<PartyHeaderWindow>
         Show();
     }
 
-    public override void Reset()
-    {
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
-    }
+    public override void Reset() => ReloadHeader(TemplateName);
 
     public override StateResult InitWait() => HeaderLoadWait();
 

@@ -15,11 +15,7 @@ public class BackOnlyHeader : HeaderBase<BackOnlyHeaderWindow>
     /// <summary>Loads the header window.</summary>
     public void Setup() => LoadHeader(TemplateName);
 
-    public override void Reset()
-    {
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
-    }
+    public override void Reset() => ReloadHeader(TemplateName);
 
     public override StateResult InitWait() => HeaderLoadWait();
 

@@ -36,11 +36,7 @@ public class DefaultHeader : HeaderBase<DefaultHeaderWindow>
         LoadHeader(TemplateName);
     }
 
-    public override void Reset()
-    {
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
-    }
+    public override void Reset() => ReloadHeader(TemplateName);
 
     /// <summary>Applied at once when the window is there, else when it has loaded (once).</summary>
     public void SetInteractableCanvasGroup(bool enable)

@@ -69,6 +69,13 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
         header.LoadAsync(this, HeaderPath(name));
     }
 
+    /// <summary>The common reset: the named header template loaded again and back to Init, so it opens as new.</summary>
+    protected void ReloadHeader(string name)
+    {
+        LoadHeader(name);
+        state.SetState((int)UpdateState.Init);
+    }
+
     public static string HeaderPath(string name) => HeaderPathPrefix + name;
 
     /// <summary>

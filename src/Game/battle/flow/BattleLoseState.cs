@@ -87,12 +87,7 @@ public class BattleLoseState : ChildBehaviour, IBattleState
     private int alive => battleController.battleResultInfo.aliveCount;
 
     // The answer to a loss changes nothing on the client.
-    private static void Report(string _path, object _record)
-    {
-        var parameter = new Parameter(_record);
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) => { });
-        Core.httpManager.WWW(_path, parameter, false, true);
-    }
+    private static void Report(string _path, object _record) => BattleWinState.Request(_path, _record, _ => { });
 
     /// <summary>Back to the map, the tower after a floor, or the event's screen after an event quest.</summary>
     public static void Close(QuestType _questType)

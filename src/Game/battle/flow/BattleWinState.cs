@@ -323,7 +323,8 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
         state.SetState((int)State.FailedRepeatBattleConnection);
     };
 
-    private static void Request(string _path, object _record, Action<TvWWW?> _onSuccess)
+    /// <summary>Sends a quest end, the success answer to the step given.</summary>
+    internal static void Request(string _path, object _record, Action<TvWWW?> _onSuccess)
     {
         var parameter = new Parameter(_record);
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => _onSuccess(www));

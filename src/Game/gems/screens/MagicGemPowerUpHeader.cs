@@ -22,11 +22,7 @@ public class MagicGemPowerUpHeader : HeaderBase<MagicGemPowerupHeaderWindow>
         LoadHeader(TemplateName);
     }
 
-    public override void Reset()
-    {
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
-    }
+    public override void Reset() => ReloadHeader(TemplateName);
 
     public override StateResult InitWait() => HeaderLoadWait();
 

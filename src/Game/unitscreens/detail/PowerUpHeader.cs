@@ -20,11 +20,7 @@ public class PowerUpHeader : HeaderBase<PowerupHeaderWindow>
         LoadHeader(TemplateName);
     }
 
-    public override void Reset()
-    {
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
-    }
+    public override void Reset() => ReloadHeader(TemplateName);
 
     public void SetupUnitData(UnitDetailDispData _dispData)
     {

@@ -20,11 +20,7 @@ public class UnitNameHeader : HeaderBase<UnitNameHeaderWindow>
         LoadHeader(TemplateName);
     }
 
-    public override void Reset()
-    {
-        LoadHeader(TemplateName);
-        state.SetState((int)UpdateState.Init);
-    }
+    public override void Reset() => ReloadHeader(TemplateName);
 
     public override StateResult InitWait() => HeaderLoadWait();
 
