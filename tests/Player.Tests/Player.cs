@@ -212,21 +212,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
     {
         var shown = false;
         World.VisitActive(o => shown |= o.Name == "Connecting");
-        return shown || Covered();
-    }
-
-    private static bool Covered()
-    {
-        if (!Game.Core.IsCreated || Game.Core.main.screenEffectManager is not { } effects)
-            return false;
-        foreach (var effect in effects.Owner.Children)
-        {
-            // A banner that takes no hits (the battle's) covers nothing.
-            if (effect.ActiveInHierarchy && UiGroup.Resolve(effect).BlocksRaycasts
-                && effect.GetComponentsInChildren<UiGraphic>().Exists(g => g.RaycastTarget))
-                return true;
-        }
-        return false;
+        return shown || LocalServer.Tests.Fixtures.ScreenCover.IsCovered();
     }
 
     // A tap lands once the object has stopped fading in and its groups take input.

@@ -101,19 +101,7 @@ internal sealed class ClientRun : IDisposable
     }
 
     /// <summary>A screen effect stops taps now: a scene change's fade until it is gone, a waiting connection indicator.</summary>
-    public static bool IsCovered()
-    {
-        if (!Game.Core.IsCreated || Game.Core.main.screenEffectManager is not { } effects)
-            return false;
-        foreach (var effect in effects.Owner.Children)
-        {
-            // A banner that takes no hits (the battle's) covers nothing.
-            if (effect.ActiveInHierarchy && UiGroup.Resolve(effect).BlocksRaycasts
-                && effect.GetComponentsInChildren<UiGraphic>().Exists(g => g.RaycastTarget))
-                return true;
-        }
-        return false;
-    }
+    public static bool IsCovered() => ScreenCover.IsCovered();
 
     /// <summary>The screen pixel at the centre of a UI object.</summary>
     public static System.Numerics.Vector2 ScreenPoint(SceneObject obj) => Engine.Canvas.ScreenPointOf(obj);
