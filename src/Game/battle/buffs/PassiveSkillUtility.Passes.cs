@@ -25,7 +25,22 @@ public static partial class PassiveSkillUtility
     {
         if (!Collect(_self, _timing, out var data, out var list, out var count))
             return;
-        if (Run(list, count, (effect, firedSoFar) => firedSoFar | SelfEffect(_timing, _self, effect)) == true)
+        var fired = false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+                fired |= SelfEffect(_timing, _self, list[i]!);
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return;
+        }
+        finally
+        {
+            Return(list);
+        }
+        if (fired)
             AfterFired(_timing, _self, data);
     }
 
@@ -34,17 +49,32 @@ public static partial class PassiveSkillUtility
     {
         if (!Collect(_self, _timing, out var data, out var list, out var count))
             return;
-        var fired = Run(list, count, (effect, firedSoFar) =>
+        var fired = false;
+        try
         {
-            if (!CheckCondition(data, effect, _self, HitSubject(_timing, _self, _other, effect)))
-                return firedSoFar;
-            if (HitAction(_timing, _self, _other, _damage, effect) is not { } result)
-                return firedSoFar;
-            if (result)
-                _self.tally?.PassiveActed(_self, _timing, effect);
-            return result;
-        });
-        if (fired == true)
+            for (var i = 0; i < count; i++)
+            {
+                var effect = list[i]!;
+                if (!CheckCondition(data, effect, _self, HitSubject(_timing, _self, _other, effect)))
+                    continue;
+                if (HitAction(_timing, _self, _other, _damage, effect) is { } result)
+                {
+                    fired = result;
+                    if (result)
+                        _self.tally?.PassiveActed(_self, _timing, effect);
+                }
+            }
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return;
+        }
+        finally
+        {
+            Return(list);
+        }
+        if (fired)
             AfterFired(_timing, _self, data);
     }
 
@@ -54,35 +84,51 @@ public static partial class PassiveSkillUtility
         const PassiveTiming timing = PassiveTiming.PreNormalAttack;
         if (!Collect(_self, timing, out var data, out var list, out var count))
             return false;
-        var fired = Run(list, count, (effect, firedSoFar) =>
+        var fired = false;
+        try
         {
-            var subject = effect.conditionTarget switch
+            for (var i = 0; i < count; i++)
             {
-                PassiveTarget.Self => _self,
-                PassiveTarget.MyLeader => _self.GetOwner(),
-                PassiveTarget.AttackTarget => _attackTarget,
-                _ => throw Unimplemented(Name(timing), PassiveTargetExtention.GetName(effect.conditionTarget), data.name),
-            };
-            if (!CheckCondition(data, effect, _self, subject))
-                return firedSoFar;
-            switch (effect.passiveDo)
-            {
-                case PassiveDo.BoxAttack:
-                    var box = Core.dataManager.damageBoxDatas?.GetValueOrDefault(effect.param1)
-                        ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageBoxTypeに見つかりません:{0}", effect.param1));
-                    _self.ExecRectAttack(box, _attackTarget);
-                    break;
-                case PassiveDo.CircleAttack:
-                    var circle = Core.dataManager.damageCircleDatas?.GetValueOrDefault(effect.param1)
-                        ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageCircleTypeに見つかりません:{0}", effect.param1));
-                    _self.ExecCircleAttack(circle, _attackTarget);
-                    break;
-                default:
-                    throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} では 攻撃範囲の変更のみ有効", Name(timing)));
+                var effect = list[i]!;
+                var subject = effect.conditionTarget switch
+                {
+                    PassiveTarget.Self => _self,
+                    PassiveTarget.MyLeader => _self.GetOwner(),
+                    PassiveTarget.AttackTarget => _attackTarget,
+                    _ => throw Unimplemented(Name(timing), PassiveTargetExtention.GetName(effect.conditionTarget), data.name),
+                };
+                if (!CheckCondition(data, effect, _self, subject))
+                    continue;
+                switch (effect.passiveDo)
+                {
+                    case PassiveDo.BoxAttack:
+                        var box = Core.dataManager.damageBoxDatas?.GetValueOrDefault(effect.param1)
+                            ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageBoxTypeに見つかりません:{0}", effect.param1));
+                        _self.ExecRectAttack(box, _attackTarget);
+                        _self.tally?.PassiveActed(_self, timing, effect);
+                        fired = true;
+                        break;
+                    case PassiveDo.CircleAttack:
+                        var circle = Core.dataManager.damageCircleDatas?.GetValueOrDefault(effect.param1)
+                            ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageCircleTypeに見つかりません:{0}", effect.param1));
+                        _self.ExecCircleAttack(circle, _attackTarget);
+                        _self.tally?.PassiveActed(_self, timing, effect);
+                        fired = true;
+                        break;
+                    default:
+                        throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} では 攻撃範囲の変更のみ有効", Name(timing)));
+                }
             }
-            _self.tally?.PassiveActed(_self, timing, effect);
-            return true;
-        }) == true;
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return false;
+        }
+        finally
+        {
+            Return(list);
+        }
         if (fired)
             WriteLog(_self, data);
         return fired;
@@ -94,23 +140,37 @@ public static partial class PassiveSkillUtility
         const PassiveTiming timing = PassiveTiming.DefeatEnemy;
         if (!Collect(_self, timing, out var data, out var list, out var count))
             return;
-        var fired = Run(list, count, (effect, firedSoFar) =>
+        var fired = false;
+        try
         {
-            var subject = effect.conditionTarget switch
+            for (var i = 0; i < count; i++)
             {
-                PassiveTarget.Self => _self,
-                PassiveTarget.MyLeader => _self.GetOwner(),
-                PassiveTarget.AttackTarget => null,
-                _ => throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} : 対象指定に失敗", data.name)),
-            };
-            if (!CheckCondition(data, effect, _self, subject) || effect.passiveDo != PassiveDo.AddBuff)
-                return firedSoFar;
-            var added = AddBuff(_self, effect, null);
-            if (added)
-                _self.tally?.PassiveActed(_self, timing, effect);
-            return added;
-        });
-        if (fired == true)
+                var effect = list[i]!;
+                var subject = effect.conditionTarget switch
+                {
+                    PassiveTarget.Self => _self,
+                    PassiveTarget.MyLeader => _self.GetOwner(),
+                    PassiveTarget.AttackTarget => null,
+                    _ => throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} : 対象指定に失敗", data.name)),
+                };
+                if (CheckCondition(data, effect, _self, subject) && effect.passiveDo == PassiveDo.AddBuff)
+                {
+                    fired = AddBuff(_self, effect, null);
+                    if (fired)
+                        _self.tally?.PassiveActed(_self, timing, effect);
+                }
+            }
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return;
+        }
+        finally
+        {
+            Return(list);
+        }
+        if (fired)
             WriteLog(_self, data);
     }
 
@@ -120,25 +180,44 @@ public static partial class PassiveSkillUtility
         const PassiveTiming timing = PassiveTiming.Buffed;
         if (!Collect(_self, timing, out var data, out var list, out var count))
             return false;
-        return Run(list, count, (effect, _) =>
+        try
         {
-            if (!CheckCondition(data, effect, _self, _self))
-                return false;
-            var types = effect.passiveDo switch
+            for (var i = 0; i < count; i++)
             {
-                PassiveDo.ResistBuffGroup => GroupTypes(effect.param1),
-                PassiveDo.ResistBuff => effect.paramArray,
-                _ => [],
-            };
-            foreach (var type in types)
-            {
-                if (type == 0)
-                    break;
-                if (type == (int)_type)
-                    return Resisted(_self, effect);
+                var effect = list[i]!;
+                if (!CheckCondition(data, effect, _self, _self))
+                    continue;
+                if (effect.passiveDo == PassiveDo.ResistBuffGroup)
+                {
+                    foreach (var type in GroupTypes(effect.param1))
+                    {
+                        if (type == 0)
+                            break;
+                        if (type == (int)_type)
+                            return Resisted(_self, effect);
+                    }
+                }
+                else if (effect.passiveDo == PassiveDo.ResistBuff)
+                {
+                    foreach (var type in effect.paramArray)
+                    {
+                        if (type == 0)
+                            break;
+                        if (type == (int)_type)
+                            return Resisted(_self, effect);
+                    }
+                }
             }
-            return false;
-        }, _stopWhenFired: true) == true;
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+        }
+        finally
+        {
+            Return(list);
+        }
+        return false;
     }
 
     /// <summary>A timer of the owner fired: the self-pass effect of that one effect; no follow-up.</summary>
@@ -155,27 +234,6 @@ public static partial class PassiveSkillUtility
         {
             Report(e);
         }
-    }
-
-    /// <summary>Runs one step per effect of the pass's copy, in order; null when an effect failed (the pass ends there).</summary>
-    private static bool? Run(CharacterPassiveEffectData?[] _list, int _count, Func<CharacterPassiveEffectData, bool, bool> _step, bool _stopWhenFired = false)
-    {
-        var fired = false;
-        try
-        {
-            for (var i = 0; i < _count && !(_stopWhenFired && fired); i++)
-                fired = _step(_list[i]!, fired);
-        }
-        catch (Exception e) when (IsPassError(e))
-        {
-            Report(e);
-            return null;
-        }
-        finally
-        {
-            Return(_list);
-        }
-        return fired;
     }
 
     private static bool Resisted(Character _self, CharacterPassiveEffectData _effect)
