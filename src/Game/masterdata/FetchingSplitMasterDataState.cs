@@ -162,6 +162,8 @@ public partial class FetchingSplitMasterDataState : ChildBehaviour
             memoryStream = new MemoryStream();
             downloadCount = 0;
             UpdateLog(MiscText.GetText(SystemTextType.FetchingMasterData));
+            // Times the whole download; the pool disposes it when the state changes.
+            state.Put(new StopWatchFish("Download From CDN"));
         }
         var sub = state.GetChild();
         switch (sub.GetState())

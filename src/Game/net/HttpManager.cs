@@ -56,8 +56,9 @@ public partial class HttpManager : RootBehaviour, IManager, IDisposable
         ManagerPlacement.UnderVM(this, _parent);
         var services = World.Services;
         var settings = services.Get<GameSettings>();
+        ConstDefines.GameUrl = settings.GetString(GameUrlSetting);
         _httpClient = new HttpClient(
-            settings.GetString(GameUrlSetting),
+            ConstDefines.GameUrl,
             new NetSecrets(settings.GetString(AesKeySetting)),
             services.Get<IWebRequests>(),
             services.TryGet<IRequestVersions>(out var versions) ? versions : new GameRequestVersions(services.Get<IAppInfo>()),

@@ -18,9 +18,7 @@ public sealed class ConstDefinesTests
         Assert.Throws<ArgumentException>(() => ConstDefines.GameUrl = address);
 
     [Fact]
-    public void PlainHttpIsAcceptedForLoopbackOnly()
-    {
-        ConstDefines.GameUrl = "http://127.0.0.1:5000/";
-        Assert.Equal("http://127.0.0.1:5000/", ConstDefines.GameUrl);
-    }
+    public void PlainHttpIsAcceptedForLoopbackOnly() =>
+        // Not read back: every started game sets this address too, from tests running beside this one.
+        Assert.Null(Record.Exception(() => ConstDefines.GameUrl = "http://127.0.0.1:5000/"));
 }
