@@ -122,7 +122,7 @@ public partial class BattleManager : RootBehaviour, IManager
             ? (int)(_act * campaign.rate)
             : _act;
 
-    /// <summary>Whether the next run of a repeat battle may start: act points, and the gem box for a palace.</summary>
+    /// <summary>Whether the next run of a repeat battle may start: act points, the event's term, and the gem box for a palace.</summary>
     public bool IsEnableRepeatBattle()
     {
         if (!repeatBattle || repeatBattleData is not { } data)
@@ -131,6 +131,7 @@ public partial class BattleManager : RootBehaviour, IManager
             return false;
         return currentQuestType switch
         {
+            QuestType.Event => EventUtility.GetEventStatusType(Core.eventDataManager.currentEventId, null) != EventStatusType.EventEndTerm,
             QuestType.Palace => (Core.userDataManager.readonlyMagicGemDatas?.Count ?? 0) < Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_LIMIT),
             _ => true,
         };
@@ -154,6 +155,10 @@ public partial class BattleManager : RootBehaviour, IManager
                 break;
             case QuestType.Tower when towerQuestData != null:
                 BattleConnectionUtility.TowerQuest(data.questName, towerQuestData.towerId, towerQuestData.towerFloor, data.actPoint, _notEnoughApAction, _questClosedAction, true);
+                break;
+            case QuestType.Event when eventQuestData != null:
+                BattleConnectionUtility.EventQuest(data.questName, Core.cacheManager.GetInt(CacheKey.EventId, -1), eventQuestData.eventQuestId, 0, data.actPoint,
+                    data.friendUserData, _notEnoughApAction, _questClosedAction, true);
                 break;
         }
     }
