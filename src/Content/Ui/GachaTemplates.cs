@@ -196,7 +196,7 @@ public static class GachaTemplates
             Counter(b, "rare_ticket", "レア券", -370f);
             Counter(b, "rare_ticket10", "10連券", -220f);
             Counter(b, "box_ticket", "BOX券", -70f);
-            b.Child("ticket_help", c => UiLook.TextButton(c, "？", UiLook.PanelEdge, 30f, 0f, 56f, 56f));
+            b.Child("ticket_help", c => UiLook.TextButton(c, "？", UiLook.PanelEdge, 50f, 0f, 56f, 56f));
             Counter(b, "gacha_point", "召喚P", 170f);
             Counter(b, "coin", "コイン", 350f);
             b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 460f, 0f, 56f, 56f));

@@ -20,12 +20,11 @@ public static partial class CampaignUtility
         return [.. campaigns.Values.Where(c => TimeData.IsInTermFromNow(c.startDate, c.endDate))];
     }
 
-    /// <summary>Whole days from now until the campaign ends; 0 for an unknown campaign or one without an end.</summary>
+    /// <summary>Whole days from now until the campaign ends, truncated toward zero (negative once a day past the end); 0 for an unknown campaign or one without an end.</summary>
     public static int CampaignTime(int campaignId)
     {
         if (GetCampaignContentsMData(campaignId) is not { endDate: { } end })
             return 0;
-        var left = end.Timestamp - TimeData.NowTimestamp();
-        return left <= 0 ? 0 : (int)Math.Min(int.MaxValue, left / SecondsPerDay);
+        return (int)Math.Clamp((end.Timestamp - TimeData.NowTimestamp()) / SecondsPerDay, int.MinValue, int.MaxValue);
     }
 }
