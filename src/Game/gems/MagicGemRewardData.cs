@@ -6,7 +6,8 @@ namespace Game;
 public sealed class MagicGemRewardData : IRewardDataWrapper
 {
     private IMagicGemMData? m_MagicGemMData;
-    private IMagicGemRareData? m_RareData;
+    private IMagicGemData? m_MagicGemData;
+    private IMagicGemRareData? m_MagicGemRareData;
 
     public MagicGemRewardData(RewardData _data) => data = _data;
 
@@ -24,31 +25,38 @@ public sealed class MagicGemRewardData : IRewardDataWrapper
 
     public int grade => data.grade;
 
-    private IMagicGemMData MData => m_MagicGemMData ??=
+    /// <summary>The gem kind of <see cref="itemId"/>.</summary>
+    public IMagicGemMData magicGemMData => m_MagicGemMData ??=
         Core.dataManager.magicGemMDatas is { } table && table.TryGetValue(data.itemId, out var record)
             ? record
             : throw new KeyNotFoundException(string.Format(CultureInfo.InvariantCulture, "魔石IDが見つかりません {0}", data.itemId));
 
-    private IMagicGemRareData RareData => m_RareData ??=
+    /// <summary>The player's own gem the reward granted (its owned-gem id).</summary>
+    public IMagicGemData magicGemData => m_MagicGemData ??=
+        Core.userDataManager.GetMagicGemData(data.id)
+            ?? throw new KeyNotFoundException(string.Format(CultureInfo.InvariantCulture, "魔石固有IDが見つかりません {0}", data.id));
+
+    /// <summary>The frame art of the reward's rarity.</summary>
+    public IMagicGemRareData magicGemRareData => m_MagicGemRareData ??=
         Core.dataManager.magicGemRareDatas is { } table && table.TryGetValue(data.rare, out var record)
             ? record
             : throw new KeyNotFoundException(string.Format(CultureInfo.InvariantCulture, "魔石レア度データが見つかりません {0}", data.rare));
 
-    public string GetName() => MData.magicGemName;
+    public string GetName() => magicGemMData.magicGemName;
 
-    public string GetDescription() => MData.magicGemDescription;
+    public string GetDescription() => magicGemMData.magicGemDescription;
 
     public string GetNumAndUnit() => RewardDataUtility.NumAndUnit(amount, MiscText.GetText(EnumToTextType.MagicGemCenom));
 
     public string GetFullName() => GetName() + " × " + GetNumAndUnit();
 
-    public string GetImageAtlasPath() => RareData.iconAtlasPath;
+    public string GetImageAtlasPath() => magicGemRareData.iconAtlasPath;
 
-    public string GetImageAssetName() => RareData.iconPath;
+    public string GetImageAssetName() => magicGemRareData.iconPath;
 
     public string GetMaterialPath() => "";
 
-    public string GetImageAtlasPath2() => MData.iconAtlasPath;
+    public string GetImageAtlasPath2() => magicGemMData.iconAtlasPath;
 
-    public string GetImageAssetName2() => string.Format(CultureInfo.InvariantCulture, MData.iconPath, data.grade);
+    public string GetImageAssetName2() => string.Format(CultureInfo.InvariantCulture, magicGemMData.iconPath, data.grade);
 }

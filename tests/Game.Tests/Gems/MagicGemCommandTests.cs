@@ -82,4 +82,14 @@ public sealed class MagicGemCommandTests : IDisposable, IMagicGemObserver
         Assert.NotNull(Game.Core.userDataManager.GetMagicGemData(11));
         Assert.Equal([(12, MagicGemDataAction.Sell), (13, MagicGemDataAction.Sell)], _notices);
     }
+
+    // A granted gem's reward names the player's own gem object (the reward screens open its details from it).
+    [Fact]
+    public void AGemRewardGivesTheOwnedGemObjectAndNamesAnIdThePlayerDoesNotHold()
+    {
+        var owned = Game.Core.userDataManager.GetMagicGemData(12);
+        Assert.Same(owned, new MagicGemRewardData(new RewardData(RewardType.MagicGem, 1, 1, 12, 3, 1)).magicGemData);
+        var missing = Assert.Throws<KeyNotFoundException>(() => new MagicGemRewardData(new RewardData(RewardType.MagicGem, 1, 1, 99, 3, 1)).magicGemData);
+        Assert.Equal("魔石固有IDが見つかりません 99", missing.Message);
+    }
 }

@@ -46,6 +46,11 @@ public sealed class UnitListScreenTests : IDisposable
         Assert.Equal(("レベル", "昇順", "4"), (window.m_SortText!.Text, window.m_OrderText!.Text, window.m_UnitNum!.Text));
         var items = window.scrollContent.Owner.GetComponentsInChildren<UnitListScrollItem>();
         Assert.Contains(items, i => i.data?.unitData.id == 4 && i.m_Param!.Text == "Lv.5");
+        // The grid appears as a diagonal wave: each item waits three frames per row and per column from the top left.
+        var columns = window.scrollContent.column;
+        Assert.Equal(
+            items.Select((_, i) => MathUtility.FrameToSec(3) * (i / columns + i % columns)),
+            items.Select(i => i.GetComponent<DelayItemAnimController>()!.delay));
 
         _fx.Ui.Click(window.m_OrderButton!.Owner);
         Assert.Equal([2, 3, 1, 4], Shown(window));

@@ -158,10 +158,9 @@ public class EquipMagicGemController : UIOneWindowController<EquipMagicGemWindow
                 break;
             case MagicGemDataAction.Attach:
             case MagicGemDataAction.Detach:
-            case MagicGemDataAction.StateEquip:
-            case MagicGemDataAction.StateSell:
                 break;
             default:
+                // Release, Sell, the tab's mode changes and anything else end a request still waiting for a slot.
                 DropRequest();
                 break;
         }
