@@ -56,20 +56,33 @@ public static class TitleApi
             ? new TitleConnection.Response.InterruptionInfo { interrupt = Interrupted, questType = running.Type }
             : new TitleConnection.Response.InterruptionInfo { interrupt = NotInterrupted, questType = QuestType.Unknown });
 
-    /// <summary>The running battle's start answer as it was given, wrapped for its kind; refused when none runs.</summary>
-    internal static GameAnswer Resume(HttpContext context, PlayerStore players)
+    /// <summary>
+    /// The running battle's start answer as it was given, wrapped for its kind; an event quest comes with the
+    /// event's master record and the player's progress in it. Refused when none runs, or the event is over.
+    /// </summary>
+    internal static GameAnswer Resume(HttpContext context, PlayerStore players, EventStore events, QuestRules rules)
     {
-        if (players.RunningBattle(context.GetPlayerSession().AccountId) is not { } running)
+        var account = context.GetPlayerSession().AccountId;
+        if (players.RunningBattle(account) is not { } running)
             return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no battle waits to be resumed");
-        object wrapped = running.Answer switch
+        return Refusal.Run(() => running.Answer switch
         {
             BattleConnection.Responce.QuestStart s => new TitleConnection.Response.ResumeStoryQuest { data = s },
             BattleConnection.Responce.GardenQuestStart g => new TitleConnection.Response.ResumeGarden { data = g },
             BattleConnection.Responce.PalaceQuestStart p => new TitleConnection.Response.ResumePalace { data = p },
             BattleConnection.Responce.TowerQuestStart t => new TitleConnection.Response.ResumeTower { data = t },
+            EventConnection.Response.ConnectionEventQuestStart e => ResumeEvent(account, e, events, rules),
             _ => throw new InvalidDataException("A running battle holds a start answer of no known kind."),
-        };
-        return GameAnswer.Ok(wrapped);
+        });
+    }
+
+    // An event quest's area is its event.
+    private static TitleConnection.Response.ResumeEvent ResumeEvent(long account, EventConnection.Response.ConnectionEventQuestStart start, EventStore events, QuestRules rules)
+    {
+        var eventId = rules.Find(QuestType.Event, start.eventQuestId)?.AreaId
+            ?? throw new InvalidDataException($"The running event quest {start.eventQuestId} is of no known event.");
+        var top = events.Top(account, eventId);
+        return new TitleConnection.Response.ResumeEvent { data = start, eventMData = top.eventMData, eventQuestUserData = top.eventQuestUserData };
     }
 
     /// <summary>Gives the running battle up as lost; the act points stay spent. Nothing to give up is no error.</summary>

@@ -436,6 +436,55 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.Equal(dataKept ? 7 : 0, PlayerPrefsController.LoadHomeTopUnitId());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABattleCutOffIsOfferedAtTheTitleAndIsResumedIntoTheBattleOrGivenUp(bool resume)
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("interrupted-" + resume));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        var accountId = Register(client);
+        var players = fixture.Server.Services.GetRequiredService<PlayerStore>();
+        // Started on the server and never ended, as a game killed in the fight leaves it. An event quest's resume
+        // carries its event too (the fight itself uses this device's party, which is none here).
+        var ask = resume
+            ? new PlayerStore.StartAsk(QuestType.Event, 1, 1, FirstUnitParty(players.Load(accountId)), 0)
+            : new PlayerStore.StartAsk(QuestType.Story, 1011, 1, FirstUnitParty(players.Load(accountId)), 0);
+        Assert.Null(players.StartQuest(accountId, ask).Refusal);
+        TapAndAgree(client);
+
+        if (resume)
+        {
+            AnswerInterruption(client, SystemTextType.ResumeConfirm, yes: true);
+            client.StepUntil(() => Game.Core.sequenceManager.currentScene is BattleScene { battleController: { } b } && (b.IsBattle() || b.battleAction != null), "the resumed fight", 30);
+            Assert.Equal(1, Game.Core.battleManager.eventQuestData?.eventQuestId);
+            Assert.Equal(SampleEventData.EventId, Game.Core.eventDataManager.currentEventId);
+            return;
+        }
+        // Declining both questions asks about resuming again; giving up then lets the title go home.
+        AnswerInterruption(client, SystemTextType.ResumeConfirm, yes: false);
+        AnswerInterruption(client, SystemTextType.AbortConfirm, yes: false);
+        AnswerInterruption(client, SystemTextType.ResumeConfirm, yes: false);
+        AnswerInterruption(client, SystemTextType.AbortConfirm, yes: true);
+        GoHome(client);
+        Assert.Null(players.RunningBattle(accountId));
+    }
+
+    private static void AnswerInterruption(ClientRun client, SystemTextType question, bool yes)
+    {
+        var text = MiscText.GetText(question);
+        Await(client, () => Title.interruptDialog is { } d && d.IsUpdateState(UIWindowController.UpdateState.Idle) && d.data?.mainText == text, "the question " + question);
+        var dialog = Title.interruptDialog!.window.entity!;
+        client.Click((yes ? dialog.m_DecideButton : dialog.m_CancelButton)!.Owner);
+    }
+
+    private static PartyConnection.Request.PartyData[] FirstUnitParty(TitleConnection.Response.ConnectionUserData player)
+    {
+        var party = new PartyData { id = 1, partyName = "A" };
+        party.partyUnitDatas.Add(new PartyUnitData { position = 5, tUnitId = player.unitDatas![0].id });
+        return [new PartyConnection.Request.PartyData(party)];
+    }
+
     // The menu window shown again and taking presses.
     private static HomeMenuWindow MenuShown(ClientRun client, HomeMenuController menu)
     {
