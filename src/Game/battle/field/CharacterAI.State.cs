@@ -67,9 +67,13 @@ public partial class CharacterAI
         if (!chara.HasCharaFlag(Character.CharaFlag.FreeAttack))
             search.searchLane = chara.param.firstLane;
         var found = chara.massAi?.SearchTarget(chara, search);
+        var passive = search.passiveData;
         search.Reset();
         if (found == null)
             return false;
+        // A steering passive writes no line of its own; its name shows once it makes the search pick someone new.
+        if (passive != null && !chara.IsTarget(found) && !chara.IsPreTarget(found))
+            (chara.parent as BattleCharacterManager)?.controller?.AddLog(chara, passive.name, SkillLogType.Passive);
         chara.SetTarget(found, null);
         chara.OnFindEnemy(found);
         return true;
