@@ -17,4 +17,7 @@ public partial class UserDataManager
             return 0;
         return table.TryGetValue(_level, out var row) ? row.exp : table.Values.MaxBy(r => r.level)!.exp;
     }
+
+    /// <summary>The experience the player's next level asks for.</summary>
+    public int GetNextExp() => GetNextExp(userData.countryLevel + 1);
 }

@@ -24,6 +24,7 @@ public partial class UIWindowManager
             UIWindowType.LoadingGauge => new LoadingGaugeController(parent, place),
             UIWindowType.TapScreen => new TapScreenController(parent, place),
             UIWindowType.TitleMenu => new TitleMenuController(parent, place),
+            UIWindowType.UltimateCutin => new UltimateWindowController(parent, place, false),
             UIWindowType.Title => new TitleController(parent, place),
             UIWindowType.SimpleTitle => new SimpleTitleController(parent, place),
             UIWindowType.Logo => new LogoController(parent, place),

@@ -32,6 +32,22 @@ public sealed class UIWindowTypeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(UIWindowType.UltimateCutin, typeof(UltimateWindowController))]
+    [InlineData(UIWindowType.PartySelectWindow, typeof(PartySelectController))]
+    [InlineData(UIWindowType.ArenaPartySelectWindow, typeof(PartySelectController))]
+    [InlineData(UIWindowType.ArenaExchangeItemWindow, typeof(ArenaExchangeItemController))]
+    [InlineData(UIWindowType.ArenaExchangeEvoItemWindow, typeof(ArenaExchangeItemController))]
+    [InlineData(UIWindowType.TutorialInputUserName, typeof(UserNameInputDialogController))]
+    public void TypesSharingAControllerOrMadeElsewhereStillHaveAFactoryRow(UIWindowType type, Type controller)
+    {
+        var made = _ui.Windows.CreateWindowInstance(type);
+        Assert.IsType(controller, made);
+        // The factory's cut-in is the ordinary one; only the battle's replacing cut-in interrupts.
+        if (made is UltimateWindowController cutIn)
+            Assert.False(cutIn.interruption);
+    }
+
+    [Theory]
     [InlineData(UIWindowType.TutorialDownload)]
     [InlineData(UIWindowType.EventRaidRewardWindow)]
     [InlineData((UIWindowType)182)]
