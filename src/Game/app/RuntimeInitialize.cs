@@ -15,11 +15,8 @@ public static class RuntimeInitialize
     {
         world.Time.TargetFrameRate = 60;
         ScreenUtility.Initialize(world.Screen);
-        if (MathF.Abs(world.Screen.Dpi) >= float.Epsilon && world.Screen.Dpi >= 1.5f)
-        {
-            var f = MathF.Min(720f / ScreenUtility.height, 1f);
-            ScreenUtility.SetResolution((int)(ScreenUtility.width * f), (int)(ScreenUtility.height * f), true, 60);
-        }
+        if (ResolutionFor(ScreenUtility.width, ScreenUtility.height, world.Screen.Dpi) is var (width, height))
+            ScreenUtility.SetResolution(width, height, true, 60);
         world.Tweens();
         world.Templates.AssetLocator = new TemplateAssetLocator(world);
         TimeData.RealtimeSinceStartup = () => world.Time.RealtimeSinceStartup;
@@ -58,6 +55,18 @@ public static class RuntimeInitialize
         Create<FirebaseManager>(world, "FirebaseManager").Init(vm);
 
         world.UnloadUnusedAssets();
+    }
+
+    /// <summary>
+    /// The resolution asked for at start-up: a dense screen (a density reported and at least 1.5) is
+    /// brought down to 720 lines at most; any other screen keeps its size (null).
+    /// </summary>
+    public static (int Width, int Height)? ResolutionFor(int width, int height, float dpi)
+    {
+        if (MathF.Abs(dpi) < float.Epsilon || dpi < 1.5f)
+            return null;
+        var f = MathF.Min(720f / height, 1f);
+        return ((int)(width * f), (int)(height * f));
     }
 
     public static void Log(string message) { }
