@@ -68,9 +68,10 @@ public static partial class PassiveSkillUtility
 
     private static bool HasUnitOf(Character _subject, CorpsType? _side, int _p1, int _p2, int _p3)
     {
-        if (_subject.parent is not BattleCharacterManager manager)
+        // The manager's own linked list: walking the read-only view would box its enumerator at every test.
+        if (_subject.parent is not BattleCharacterManager manager || manager.GetUnitList() is not LinkedList<WeakReference<Character>> units)
             return false;
-        foreach (var reference in manager.GetUnitList())
+        foreach (var reference in units)
         {
             if (reference.GetTarget() is not { } unit || (_side is { } side && unit.param.corpsType != side))
                 continue;

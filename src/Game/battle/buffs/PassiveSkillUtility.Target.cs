@@ -119,7 +119,12 @@ public static partial class PassiveSkillUtility
 
     private static void RandomBuffInternal(Character _self, Character _target, CharacterPassiveEffectData _effect)
     {
-        var n = _effect.paramArray.Count(p => p != 0);
+        var n = 0;
+        foreach (var p in _effect.paramArray)
+        {
+            if (p != 0)
+                n++;
+        }
         if (n == 0)
             return;
         var type = _effect.paramArray[BattleRandom.Range(0, n)];
@@ -213,9 +218,17 @@ public static partial class PassiveSkillUtility
 
     private static Character? RandomOfSide(Character _self, CorpsType _side)
     {
-        if (_self.parent is not BattleCharacterManager manager || manager.GetCharacterList(_side) is not { Count: > 0 } list)
+        // The manager's own linked list, walked by hand: a pick through the read-only view boxes its enumerator.
+        if (_self.parent is not BattleCharacterManager manager
+            || manager.GetCharacterList(_side) is not LinkedList<WeakReference<Character>> { Count: > 0 } list)
             return null;
-        return list.ElementAt(BattleRandom.Range(0, list.Count)).GetTarget();
+        var index = BattleRandom.Range(0, list.Count);
+        foreach (var reference in list)
+        {
+            if (index-- == 0)
+                return reference.GetTarget();
+        }
+        return null;
     }
 
     private static Character? BuffCarrier(Character _self, CharacterPassiveEffectData _effect, CorpsType _side)

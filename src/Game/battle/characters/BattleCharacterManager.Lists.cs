@@ -34,6 +34,9 @@ public partial class BattleCharacterManager
         return Fill(_side, _isOnlyUnit, m_SearchList);
     }
 
+    /// <summary>Appends the side's living characters, as the new list above has them, to a list the caller keeps.</summary>
+    internal void AddCharacterList(CorpsType _side, bool _isOnlyUnit, List<Character> _into) => Fill(_side, _isOnlyUnit, _into);
+
     /// <summary>The same kept list, emptied, for a search that fills it itself.</summary>
     internal List<Character> EmptySearchList()
     {

@@ -231,17 +231,15 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
                         targetList.Add(pawn);
                 }
                 break;
+            // Filled in place: the search runs every frame, and a fresh list each time would be garbage.
             case AITarget.FriendUnit:
             case AITarget.Friend:
-                foreach (var c in manager.GetCharacterList(_t.param.corpsType, _target == AITarget.FriendUnit))
-                {
-                    if (c != _t)
-                        targetList.Add(c);
-                }
+                manager.AddCharacterList(_t.param.corpsType, _target == AITarget.FriendUnit, targetList);
+                targetList.Remove(_t);
                 break;
             case AITarget.EnemyUnit:
             case AITarget.Enemy:
-                targetList.AddRange(manager.GetCharacterList(_t.param.targetCorpsType, _target == AITarget.EnemyUnit));
+                manager.AddCharacterList(_t.param.targetCorpsType, _target == AITarget.EnemyUnit, targetList);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using Content.Battle;
 using Game.Tests.Battle.Characters;
 using Game.Tests.Core;
 
@@ -12,6 +13,16 @@ public sealed class BuffControllerTests : IDisposable
     public void Dispose() => _b.Dispose();
 
     private Character Chara(CorpsType side = CorpsType.Player, float x = 0f) => BattleCharacterManagerFixture.Body(_b.Unit(side), x);
+
+    /// <summary>A character with a body made from the sample skeletons, running its actions.</summary>
+    private Character Acting(CorpsType side = CorpsType.Player, float x = 0f)
+    {
+        var chara = _b.Unit(side);
+        chara.OnBodyLoaded(CharacterBodies.Create(_b.Host.World, chara.param.resourceId));
+        _b.Host.Step(1);
+        chara.position = new System.Numerics.Vector3(x, 0f, 0f);
+        return chara;
+    }
 
     [Fact]
     public void HasBuffFollowsTheBuffsThatLiveAndTheSideCountsFollowToo()
@@ -303,6 +314,51 @@ public sealed class BuffControllerTests : IDisposable
         Assert.Same(attract, pulled.buffController.AddBuff(record, far, null));
         Assert.Same(far, attract.target);
         Assert.Equal(far.position.X - 1.5f, attract.EndPosition.X, 4);
+    }
+
+    [Fact]
+    public void TwoStunsHoldTheKnockBackUntilTheLaterEndsWhateverTheirCondition()
+    {
+        var chara = Acting();
+        var early = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Stun, BuffEffectType.StunLv1, BuffCondition.Battle, 0.5f, param0: 0.01f), null, null)!;
+        var late = chara.buffController.AddBuff(TestBuffs.Record(BuffType.Stun, BuffEffectType.StunLv2, BuffCondition.Battle, 1.5f, param0: 0.01f), null, null)!;
+        Assert.Equal((2, Character.Action.KnockBack), (chara.buffController.stunCount, chara.GetAction()));
+        _b.Host.Step(45);
+        Assert.Equal((true, false, Character.Action.KnockBack), (early.IsKilled(), late.IsKilled(), chara.GetAction()));
+        _b.Host.Step(60);
+        Assert.True(late.IsKilled());
+        _b.Host.Step(5);
+        Assert.Equal(Character.Action.Idle, chara.GetAction());
+    }
+
+    [Fact]
+    public void ATaunterGoingIntoStealthEndsItsHoldAndThenTheTaunt()
+    {
+        var taunted = Acting(CorpsType.Enemy, 2f);
+        var taunter = Acting();
+        var taunt = taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null)!;
+        var hold = taunter.buffController.First(BuffType.TauntHold)!;
+        taunter.buffController.AddBuff(TestBuffs.Record(BuffType.Stealth, BuffEffectType.Stealth), null, null);
+        taunter.buffController.Update(0.1f);
+        Assert.Equal((true, false), (hold.IsKilled(), taunt.IsKilled()));
+        taunted.buffController.Update(0.1f);
+        Assert.True(taunt.IsKilled());
+    }
+
+    [Fact]
+    public void AStunnedCatcherLetsGoAndThePulledCharacterStaysWhereThePullLeftIt()
+    {
+        var pulled = Acting(CorpsType.Enemy, 6f);
+        var catcher = Acting();
+        var attract = pulled.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Attract), catcher, null)!;
+        _b.Host.Step(20);
+        Assert.Equal(Character.Action.Held, pulled.GetAction());
+        catcher.buffController.AddBuff(TestBuffs.Record(BuffType.Stun, BuffEffectType.StunLv1, BuffCondition.Battle, 1f, param0: 0.01f), null, null);
+        _b.Host.Step(3);
+        Assert.Equal((0, true), (catcher.buffController.GetBuffEffectCount(BuffEffectType.Hold), attract.IsKilled()));
+        Assert.True(pulled.position.X > catcher.position.X + 1.6f, $"pulled to {pulled.position.X}, short of the end point");
+        _b.Host.Step(3);
+        Assert.NotEqual(Character.Action.Held, pulled.GetAction());
     }
 
     private sealed class CountingBuff(BuffController _parent, Character _chara, IBuffData _data) : Buff(_parent, _chara, _data)

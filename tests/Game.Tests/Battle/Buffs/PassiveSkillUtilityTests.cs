@@ -241,6 +241,33 @@ public sealed class PassiveSkillUtilityTests : IDisposable
         Assert.Equal(condition == PassiveCondition.Always, PassiveSkillUtility.CheckCondition(self.param.passiveSkillData, effect, self, null));
     }
 
+    [Theory]
+    [InlineData(PassiveDo.RandomBuff, PassiveDoTarget.RandomMyParty, PassiveCondition.Always)]
+    [InlineData(PassiveDo.AddBuff, PassiveDoTarget.MyPartyUnit, PassiveCondition.Always)]
+    [InlineData(PassiveDo.AddBuff, PassiveDoTarget.MyTeam, PassiveCondition.FriendUnit)]
+    [InlineData(PassiveDo.RemoveBuff, PassiveDoTarget.MyPawn, PassiveCondition.Unit)]
+    public void AFiringPassAllocatesNothingOnceWarm(PassiveDo action, PassiveDoTarget target, PassiveCondition condition)
+    {
+        // Buff types no record names: the targets are found and the action runs, but nothing is added that grows a list.
+        var effect = Effect(PassiveTiming.OnWaveStart, action, target, 9999, condition);
+        effect.param2 = 9998;
+        GivePassive(effect);
+        var self = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        _b.Pawn(self);
+        BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 1f);
+        effect.conditionParam1 = (int)self.param.origin;
+        var data = self.param.passiveSkillData;
+        var live = data.effects[0]!;
+        Assert.True(PassiveSkillUtility.CheckCondition(data, live, self, self));
+        Assert.True(PassiveSkillUtility.ExecAction(self, null, live, static (_, _, _) => { })); // its targets are found
+        for (var i = 0; i < 5; i++)
+            PassiveSkillUtility.OnWaveStart(self);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            PassiveSkillUtility.OnWaveStart(self);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ASuicideBombPassiveKeepsTheDyingCharacterForItsBombInsteadOfItsDeath()
     {

@@ -188,6 +188,29 @@ public sealed class UltimateTests : IDisposable
     }
 
     // A unit in Idle with a full gauge and a living target, and a pattern on itself with no condition.
+    [Theory]
+    [InlineData(AITarget.EnemyUnit)]
+    [InlineData(AITarget.Friend)]
+    public void ACheckThatGathersCandidatesEveryFrameAllocatesNothingOnceWarm(AITarget target)
+    {
+        var (chara, fire) = ReadyToFire(AIFrequency.Always);
+        _b.Unit(CorpsType.Player);
+        var pattern = new AIPatternData
+        {
+            aIPattern = fire.aIPattern, target = target, condition1 = AICondition.None, condition2 = AICondition.None,
+            condition3 = AICondition.None, frequency = AIFrequency.Count_3, toTarget = AITo.FindTarget,
+        };
+        // The candidates are gathered, then the frequency refuses the chosen one: the search goes on each frame.
+        foreach (var c in _b.Manager.GetCharacterList(CorpsType.Both, false))
+            c.param.ultimateExecCount = 3;
+        var user = new UltimateUser(new BattleController(), null, CorpsType.Player);
+        Assert.False(user.CheckInvokeUltimate(chara, pattern));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            user.CheckInvokeUltimate(chara, pattern);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private (Character Chara, IAIPatternData Pattern) ReadyToFire(AIFrequency _frequency)
     {
         var chara = Ready(CorpsType.Player);
