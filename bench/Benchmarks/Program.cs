@@ -44,18 +44,31 @@ if (args.Length is 2 or 3 && args[0] == "battle-speed")
         $"{rest:F0}x past the first wave, {lastHalf:F0}x in the second half; frame median {sorted[sorted.Count / 2]:F2} ms, 90% {sorted[sorted.Count * 9 / 10]:F2} ms, slowest {sorted[^1]:F1} ms");
     return;
 }
-if (args.Length == 2 && args[0] == "battle-alloc")
+// "battle-alloc FRAMES" measures the crowded frame of BattleFrameBenchmarks, "scene-alloc FRAMES" the sample battle with
+// its cameras and HUD (BattleSceneFrameBenchmarks); both print bytes per frame and the types the runtime sampled.
+if (args.Length == 2 && args[0] is "battle-alloc" or "scene-alloc")
 {
-    var bench = new Benchmarks.BattleFrameBenchmarks();
-    bench.Setup();
+    Action frame;
+    if (args[0] == "battle-alloc")
+    {
+        var crowd = new Benchmarks.BattleFrameBenchmarks();
+        crowd.Setup();
+        frame = crowd.Frame;
+    }
+    else
+    {
+        var scene = new Benchmarks.BattleSceneFrameBenchmarks();
+        scene.Setup();
+        frame = scene.Frame;
+    }
     var frames = int.Parse(args[1], CultureInfo.InvariantCulture);
     for (var i = 0; i < 600; i++)
-        bench.Frame();
+        frame();
     using var sampler = new Benchmarks.AllocationSampler();
     var before = GC.GetAllocatedBytesForCurrentThread();
     var watch = System.Diagnostics.Stopwatch.StartNew();
     for (var i = 0; i < frames; i++)
-        bench.Frame();
+        frame();
     watch.Stop();
     Console.WriteLine($"{(GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames:F1} bytes/frame, {watch.Elapsed.TotalMilliseconds * 1000 / frames:F1} us/frame");
     foreach (var (type, count) in sampler.ByType.OrderByDescending(p => p.Value).Take(25))

@@ -155,7 +155,19 @@ public sealed class SampleBattle : IDisposable, IBattleTally
 
     public bool EnemyWiped => _wave >= Setup.Waves.Length - 1 && WaveCleared;
 
-    private bool WaveCleared => !Manager.GetEnemyCharacterList(false).Exists(c => !c.IsSummon());
+    // Asked every frame: the manager's own enemy list is walked rather than copied.
+    private bool WaveCleared
+    {
+        get
+        {
+            foreach (var reference in (LinkedList<WeakReference<Character>>)Manager.GetCharacterList(CorpsType.Enemy)!)
+            {
+                if (reference.GetTarget() is { } c && !c.IsDead() && !c.IsSummon())
+                    return false;
+            }
+            return true;
+        }
+    }
 
     public bool Over => PlayerWiped || EnemyWiped;
 
@@ -267,7 +279,7 @@ public sealed class SampleBattle : IDisposable, IBattleTally
     private void Log()
     {
         _frame.Clear();
-        _frame.Append(CultureInfo.InvariantCulture, $"{Frames}");
+        Number(Frames);
         var buffs = 0;
         var dead = 0;
         var skills = 0;
@@ -291,10 +303,29 @@ public sealed class SampleBattle : IDisposable, IBattleTally
                 _skilledKinds.Add(kind);
             if (c.IsSummon())
                 _summonKinds.Add(kind);
-            _frame.Append(CultureInfo.InvariantCulture, $"|{c.uniqueId}:{Bits(c.position.X):X8},{Bits(c.position.Y):X8},{Bits(c.position.Z):X8}:{c.param.hp}:{(int)c.GetAction()}:{count}");
+            // "|id:x,y,z:hp:action:buffs", the position's bits in hex; written value by value, which boxes nothing.
+            _frame.Append('|');
+            Number(c.uniqueId);
+            _frame.Append(':');
+            Hex(c.position.X);
+            _frame.Append(',');
+            Hex(c.position.Y);
+            _frame.Append(',');
+            Hex(c.position.Z);
+            _frame.Append(':');
+            Number(c.param.hp);
+            _frame.Append(':');
+            Number((int)c.GetAction());
+            _frame.Append(':');
+            Number(count);
             // Each buff by its kind and the time it has run.
             for (var node = c.buffController.buffList.First; node != null; node = node.Next)
-                _frame.Append(CultureInfo.InvariantCulture, $",{(int)(node.Value.buffData?.buffEffectType ?? BuffEffectType.None)}@{Bits(node.Value.time):X8}");
+            {
+                _frame.Append(',');
+                Number((int)(node.Value.buffData?.buffEffectType ?? BuffEffectType.None));
+                _frame.Append('@');
+                Hex(node.Value.time);
+            }
         }
         MostBuffs = Math.Max(MostBuffs, buffs);
         SkillsUsed = Math.Max(SkillsUsed, skills);
@@ -310,7 +341,19 @@ public sealed class SampleBattle : IDisposable, IBattleTally
         }
     }
 
-    private static int Bits(float _v) => BitConverter.SingleToInt32Bits(_v);
+    private void Number(long _v)
+    {
+        Span<char> text = stackalloc char[20];
+        _v.TryFormat(text, out var n, default, CultureInfo.InvariantCulture);
+        _frame.Append(text[..n]);
+    }
+
+    private void Hex(float _v)
+    {
+        Span<char> text = stackalloc char[8];
+        BitConverter.SingleToInt32Bits(_v).TryFormat(text, out var n, "X8", CultureInfo.InvariantCulture);
+        _frame.Append(text[..n]);
+    }
 
     private void Party(int _unitId, Vector3 _place)
     {
