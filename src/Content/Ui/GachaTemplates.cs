@@ -1,6 +1,8 @@
 using System.Numerics;
+using Content.Sound;
 using Engine;
 using Game;
+using static Engine.AnimationClipDocument;
 
 namespace Content;
 
@@ -27,8 +29,18 @@ public static class GachaTemplates
     private static readonly Color[] s_doorColors = [new(0.55f, 0.55f, 0.6f), new(0.85f, 0.7f, 0.3f), new(0.9f, 0.3f, 0.85f)];
     private static readonly Color[] s_rankColors = [new(0.8f, 0.8f, 0.8f), new(0.55f, 0.75f, 0.55f), new(0.4f, 0.6f, 0.95f), new(0.95f, 0.75f, 0.2f), new(0.95f, 0.35f, 0.85f)];
 
+    /// <summary>The navigator's animator: a short wait, then her opening with the welcome voice.</summary>
+    public const string NavigatorAnimatorPath = "UI/Gacha/Animators/gachako";
+
+    // The presentation's and the navigator's lines, spoken with the sample voice until they have recordings of their own.
+    private static readonly string[] s_scaleAxes = ["scale.x", "scale.y"];
+
+    private static readonly string[] s_rollVoices =
+        ["gacha_low_1", "gacha_low_2", "gacha_low_3", "gacha_middle_1", "gacha_middle_2", "gacha_middle_3", "gacha_high_1", "gacha_high_3"];
+
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
+        resources.AddBytes(NavigatorAnimatorPath, () => NavigatorAnimator().ToJson());
         resources.AddTemplate(UIAssetPath.GachaSelectWindow, () => SelectWindow(registry));
         resources.AddTemplate(UIAssetPath.GachaSelectButton, () => SelectButton(registry));
         resources.AddTemplate(UIAssetPath.GachaDisplayWindow, () => DisplayWindow(registry));
@@ -66,7 +78,9 @@ public static class GachaTemplates
                 .With<UiRect>(UiLook.Centered(120f, 160f, -560f, -270f))
                 .With<Image>(i => i.Color = Navigator)
                 .With<Animator>()
-                .With<GachakoAnim>(refs: r => r.ToComponent(x => x.m_Animator, "navigator"))
+                .With<AnimatorSource>(a => a.m_ControllerPath = NavigatorAnimatorPath)
+                .With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List([Voice("WelcomeVoice")])))
+                .With<GachakoAnim>(refs: r => r.ToComponent(x => x.m_Animator, "navigator").ToComponent(x => x.m_SeComponent, "navigator"))
                 .Child("name", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -60f)).With<Label>(UiLook.Text("ミレルカ", 20f, UiLook.Ink))))
             .Build();
 
@@ -216,8 +230,12 @@ public static class GachaTemplates
             .ToComponent(x => x.m_GachaPaperResultObj, "result_paper")
             .ToObject(x => x.m_SkipButton, "skip_button")
             .ToComponent(x => x.m_SkipButtonEx, "skip_button")
-            .ToComponent(x => x.m_TapArea, "tap_area"));
+            .ToComponent(x => x.m_TapArea, "tap_area")
+            .ToComponent(x => x.m_VoiceComponent, "")
+            .ToComponent(x => x.m_SeComponent, ""));
         root.With<GachaRollAnimController>(refs: r => r.ToComponent(x => x.m_Window, ""));
+        root.With<VoiceComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List(s_rollVoices.Select(Voice))));
+        root.With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List(SampleSounds.Effects)));
         root.Child("night", n => n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night));
         root.Child("doors", d =>
         {
@@ -464,6 +482,25 @@ public static class GachaTemplates
     }
 
     // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
+    private static SampleSounds.Sample Voice(string name) => SampleSounds.Voices[0] with { Name = name };
+
+    // "Wait" ends by asking for "Open" (the navigator's own clip event); "Open" pops her in, greets and rests at its end.
+    private static AnimatorControllerDocument NavigatorAnimator() => new()
+    {
+        Parameters = [new() { Name = "Open", Kind = AnimatorParameterKind.Trigger }],
+        DefaultState = "Wait",
+        States = [new() { Name = "Wait", Clip = "wait" }, new() { Name = "Open", Clip = "open" }],
+        Transitions = [new() { From = "Wait", To = "Open", Conditions = [new() { Parameter = "Open", Mode = AnimatorConditionMode.If }] }],
+        Clips =
+        [
+            new() { Name = "wait", Length = 0.3f, Curves = Scale((0f, 0.85f), (0.3f, 0.85f)), Events = [new() { Time = 0.3f, Method = nameof(GachakoAnim.AnimOpen) }] },
+            new() { Name = "open", Length = 0.5f, Curves = Scale((0f, 0.85f), (0.25f, 1.08f), (0.5f, 1f)), Events = [new() { Time = 0.05f, Method = nameof(GachakoAnim.WelcomeVoice) }] },
+        ],
+    };
+
+    private static Curve[] Scale(params (float Time, float Value)[] keys) =>
+        [.. s_scaleAxes.Select(p => new Curve { Property = p, Keys = [.. keys.Select(k => new Key { Time = k.Time, Value = k.Value })] })];
+
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l
             .With<UiRect>(UiLook.Centered(80f, 30f, x - 40f, 0f))
             .With<Label>(UiLook.Text(label, 16f, Color.White)))

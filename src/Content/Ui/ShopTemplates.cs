@@ -1,4 +1,6 @@
 using System.Numerics;
+using Content.Sound;
+using Content.Story;
 using Engine;
 using Game;
 
@@ -19,6 +21,10 @@ public static class ShopTemplates
     private static readonly Color Limit = new(0.8f, 0.2f, 0.25f);
     private static readonly Color SoldOut = new(0.2f, 0.2f, 0.2f, 0.6f);
 
+    // The shopkeeper's lines, spoken with the sample voice until she has recordings of her own.
+    private static readonly SampleSounds.Sample[] SceneVoices = [Voice("shop_lala_welcome_1"), Voice("shop_lala_welcome_2")];
+    private static readonly SampleSounds.Sample[] BuyVoices = [Voice("shop_lala_thanks_1")];
+
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(ShopController.WindowPath, () => Shop(registry));
@@ -35,11 +41,24 @@ public static class ShopTemplates
     public static TemplateDocument Shop(ComponentRegistry registry) =>
         ScreenRoot<ShopWindow>("shop_window", registry, r => r
                 .ToObject(x => x.m_SubWindowObject, "sub_window")
-                .ToObject(x => x.m_CharacterWindowObject, "character"))
+                .ToObject(x => x.m_CharacterWindowObject, "character")
+                .ToComponent(x => x.m_Lala, "character/figure/lala")
+                .ToValue(x => x.m_SceneVoiceList, TemplateValue.List(SceneVoices.Select(v => TemplateValue.Of(v.Name))))
+                .ToValue(x => x.m_BuyVoiceList, TemplateValue.List(BuyVoices.Select(v => TemplateValue.Of(v.Name)))))
             .Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Backdrop))
             .Child("character", c => c
                 .With<UiRect>(UiLook.Centered(300f, 520f, -470f, -60f))
-                .Child("figure", f => f.With<UiRect>(UiLook.Centered(220f, 440f)).With<Image>(i => i.Color = Keeper))
+                .Child("figure", f => f.With<UiRect>(UiLook.Centered(220f, 440f)).With<Image>(i => i.Color = Keeper)
+                    .Child("lala", l => l
+                        .With<UiRect>(UiLook.Centered(220f, 360f, 0f, 20f))
+                        .With<VoiceComponent>(refs: v => v.ToValue(x => x.sounds, SampleSounds.List(SceneVoices.Concat(BuyVoices))))
+                        .With<StoryCharacterObj>(o => o.m_SkeletonDataPath = FigureSkeletons.PathOf(SampleDramaScripts.GuideFigure), o => o.ToComponent(x => x.m_SkeletonAnimation, "character/figure/lala/skeleton"))
+                        .Child("skeleton", k => k.With<UiRect>(UiLook.Fill).With<SkeletonAnimation>(a =>
+                        {
+                            a.DrawInCanvas = true;
+                            a.InitialAnimation = ExpressionExtention.GetAnimName(StoryCharacterExpression.Idle);
+                            a.InitialLoop = true;
+                        }))))
                 .Child("name", n => n.With<UiRect>(UiLook.Centered(260f, 48f, 0f, -250f)).With<Label>(UiLook.Text("店主 ララ", 26f, UiLook.Ink))))
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(900f, 580f, 160f, -60f)))
             .Build();
@@ -224,6 +243,8 @@ public static class ShopTemplates
     });
 
     /// <summary>A window over the whole screen without the popup's shade.</summary>
+    private static SampleSounds.Sample Voice(string name) => SampleSounds.Voices[0] with { Name = name };
+
     internal static TemplateBuilder ScreenRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
         where T : UIWindow => Template.Create(name, registry)
         .AsCanvasRoot()

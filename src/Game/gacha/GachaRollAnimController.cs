@@ -4,8 +4,8 @@ namespace Game;
 
 /// <summary>
 /// The roll presentation's animator wrapper. Besides setting the triggers it plays the clip events the
-/// presentation's animations carry (open end, falling papers, reveal, item info), at fixed times, so the
-/// window's rules run the same with or without the animator's art.
+/// presentation's animations carry (opening voice, open end, falling papers, reveal, item info, their sound
+/// effects), at fixed times, so the window's rules run the same with or without the animator's art.
 /// </summary>
 public class GachaRollAnimController : Component, IFrameUpdate
 {
@@ -13,6 +13,11 @@ public class GachaRollAnimController : Component, IFrameUpdate
     public float m_PaperInterval = 0.12f;
     public float m_PickEndTime = 0.4f;
     public float m_RevealTime = 0.45f;
+
+    // The clips' sound effects: the doors opening, a paper revealed, a paper turning to a higher rank.
+    public const string DoorSe = "se_win_open";
+    public const string RevealSe = "decide";
+    public const string UpgradeSe = "item_use";
 
     public Animator? m_Animator;
     public GachaRollWindow? m_Window;
@@ -38,6 +43,7 @@ public class GachaRollAnimController : Component, IFrameUpdate
         switch (type)
         {
             case GachaRollTriggerType.open:
+                window.PlaySe(DoorSe);
                 for (var i = 1; i <= Math.Max(1, window.getItemNum); i++)
                 {
                     var num = i;
@@ -53,6 +59,7 @@ public class GachaRollAnimController : Component, IFrameUpdate
                 break;
             case GachaRollTriggerType.normal:
             case GachaRollTriggerType.upgrade:
+                window.PlaySe(type == GachaRollTriggerType.upgrade ? UpgradeSe : RevealSe);
                 Schedule(m_RevealTime, window.GetItemInfo);
                 break;
         }

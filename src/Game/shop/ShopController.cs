@@ -81,6 +81,7 @@ public partial class ShopController : UISelectController<ShopWindow>
     {
         _window.Attach(this);
         _window.Open();
+        _window.m_Lala?.SetAnimation(StoryCharacterExpression.Idle);
         _window.PlaySceneVoice();
         header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
         header.Setup(Core.userDataManager.userData, false);

@@ -11,7 +11,9 @@ public class ShopWindow : UIWindow
 
     public SceneObject? m_SubWindowObject;
     public SceneObject? m_CharacterWindowObject;
-    public VoiceComponent? m_Voice;
+
+    /// <summary>The shopkeeper, a story figure: her expression and her voice component.</summary>
+    public StoryCharacterObj? m_Lala;
     public string[] m_SceneVoiceList = [];
     public string[] m_BuyVoiceList = [];
 
@@ -27,9 +29,9 @@ public class ShopWindow : UIWindow
     // An empty list plays nothing; the pick is presentation only.
     private void PlayOneOf(string[] names)
     {
-        if (names.Length == 0 || m_Voice == null)
+        if (names.Length == 0 || m_Lala?.voice is not { } voice)
             return;
         m_VoiceRandom ??= new Random(World.Time.FrameCount);
-        m_Voice.Play(names[m_VoiceRandom.Next(names.Length)]);
+        voice.Play(names[m_VoiceRandom.Next(names.Length)]);
     }
 }

@@ -24,6 +24,12 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         var before = Coins(account);
 
         var shop = OpenShop(client);
+        // The shopkeeper is a story figure: her skeleton stands in the idle expression and she greets with a scene line.
+        var keeper = shop.window.entity?.m_Lala;
+        client.StepUntil(() => keeper?.isSkeletonReady == true, "the shopkeeper's figure");
+        Assert.Equal(ExpressionExtention.GetAnimName(StoryCharacterExpression.Idle), keeper!.skeletonAnimation!.InitialAnimation);
+        Assert.NotNull(keeper.voice?.audioSource.Clip);
+        Assert.Contains(keeper.voice!.sounds!, s => s.m_Clip == keeper.voice.audioSource.Clip && shop.window.entity!.m_SceneVoiceList.Contains(s.m_AudioName));
         client.Tap(() => shop.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
         var state = WaitFor<ShopBuyCoinState>(client, shop);
         client.Tap(() => PriceButton(client, pack.Name), "the coin pack's price button");

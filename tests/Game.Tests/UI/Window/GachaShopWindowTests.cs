@@ -18,7 +18,8 @@ public sealed class GachaShopWindowTests(WindowFixture fixture) : WindowGameTest
     private static readonly Color PageColor = new(0.28f, 0.22f, 0.4f);
     private static readonly Color NormalDoor = new(0.55f, 0.55f, 0.6f);
     private static readonly Color ShopBackdrop = new(0.93f, 0.88f, 0.78f);
-    private static readonly Color Keeper = new(0.86f, 0.55f, 0.62f);
+    // The shopkeeper is the guide's story figure, drawn over her card in its body colour.
+    private static readonly Color Keeper = global::Content.Story.DramaTemplates.Figures.Single(f => f.Name == global::Content.Story.SampleDramaScripts.GuideFigure).Body;
 
     [WindowFact]
     public async Task TheGachaListShowsItsSelectButtonsThePageAndItsExecuteButtons()

@@ -1,0 +1,54 @@
+using Content.MasterData;
+using Engine;
+using Game.Tests.MasterData;
+using Game.Tests.UI;
+
+namespace Game.Tests.Gacha;
+
+/// <summary>The navigator's opening and welcome, and the roll's opening voice and sound effects, as their clip events play them.</summary>
+[Collection(Game.Tests.Core.CoreCollection.Name)]
+public sealed class GachaPresentationSoundTests : IDisposable
+{
+    private readonly UiGameFixture _ui = new();
+
+    public GachaPresentationSoundTests() =>
+        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(SampleMasterData.Create(), null));
+
+    public void Dispose() => _ui.Dispose();
+
+    [Fact]
+    public void TheNavigatorOpensByHerOwnClipEventAndGreetsWithTheWelcomeVoice()
+    {
+        var gacha = (GachaController)_ui.Windows.CreateWindowInstance(UIWindowType.Gacha);
+        gacha.Setup(GachaScene.ToTable([.. SampleGacha.All.Select(SampleGacha.Record)]), Game.Core.userDataManager.userData, new GachaTicketData());
+        _ui.Host.StepUntil(() => gacha.selectController?.selectWindow?.gachakoAnim != null, 240, "the select window");
+        var navigator = gacha.selectController!.selectWindow!.gachakoAnim!;
+
+        _ui.Host.StepUntil(navigator.IsEndAnim, 240, "the navigator's opening to its end");
+
+        var welcome = Assert.Single(navigator.m_SeComponent!.sounds!, s => s.m_AudioName == "WelcomeVoice");
+        Assert.Same(welcome.m_Clip, navigator.m_SeComponent.audioSource.Clip);
+    }
+
+    [Fact]
+    public void TheRollSpeaksAnOpeningLineOfItsDoorAndSoundsTheDoorsAndEachReveal()
+    {
+        var roll = (GachaRollController)_ui.Windows.CreateWindowInstance(UIWindowType.GachaRoll);
+        roll.Setup(new GachaRollResponse { gachaGetDatas = new ReceiveItemsData { addItemDatas = [new AddItemData { id = (int)ItemId.Medal, num = 1, overWriteNum = 1 }] } }, GachaType.Rare);
+        _ui.Host.StepUntil(() => roll.window.entity?.rollState?.IsState((int)GachaRollWindow.RollState.OpenIdle) == true, 240, "the roll's opening");
+        var window = roll.window.entity!;
+
+        // Items only: the normal door, whose opening lines are the low ones.
+        Assert.Equal(GachaDoorRankType.Normal, window.doorRankType);
+        var spoken = window.m_VoiceComponent!.audioSource.Clip;
+        Assert.Contains(window.m_VoiceComponent.sounds!, s => s.m_AudioName.StartsWith("gacha_low_", StringComparison.Ordinal) && s.m_Clip == spoken);
+
+        window.OnTapScreen();
+        _ui.Host.Step();
+        Assert.Same(Clip(window, GachaRollAnimController.DoorSe), window.m_SeComponent!.audioSource.Clip);
+        _ui.Host.StepUntil(() => window.dispItemCount == 1, 240, "the first reveal");
+        Assert.Same(Clip(window, GachaRollAnimController.RevealSe), window.m_SeComponent.audioSource.Clip);
+    }
+
+    private static AudioClip? Clip(GachaRollWindow window, string name) => Assert.Single(window.m_SeComponent!.sounds!, s => s.m_AudioName == name).m_Clip;
+}
