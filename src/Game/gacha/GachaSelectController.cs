@@ -198,8 +198,14 @@ public class GachaSelectController : UIWindowController
 
     private void SetupDisplay(int index, GachaDisplayWindow.Animation animation)
     {
+        // An answer without gachas leaves the strip empty and shows no page; the header still leads away.
         if (m_DisplayWindow.entity is not { } display)
             return;
+        if (index >= m_GachaMDatas.Count)
+        {
+            display.Owner.SetActive(false);
+            return;
+        }
         display.Owner.SetActive(true);
         display.Setup(this, m_GachaMDatas[index], m_UserData ?? Core.userDataManager.userData, m_GachaTicketData, animation);
         display.confirmExecuteGacha.Add(e => ExecuteGachaPressed(e.buttonId, e.amount, e.costType, e.cost));

@@ -5,7 +5,10 @@ using Game.Tests.UI;
 
 namespace Game.Tests.Gacha;
 
-/// <summary>The navigator's opening and welcome, and the roll's opening voice and sound effects, as their clip events play them.</summary>
+/// <summary>
+/// The selection's navigator, opening and welcoming by her clip events, and the roll's opening voice and
+/// sound effects; a gacha answer without gachas still opens the selection.
+/// </summary>
 [Collection(Game.Tests.Core.CoreCollection.Name)]
 public sealed class GachaPresentationSoundTests : IDisposable
 {
@@ -28,6 +31,19 @@ public sealed class GachaPresentationSoundTests : IDisposable
 
         var welcome = Assert.Single(navigator.m_SeComponent!.sounds!, s => s.m_AudioName == "WelcomeVoice");
         Assert.Same(welcome.m_Clip, navigator.m_SeComponent.audioSource.Clip);
+    }
+
+    [Fact]
+    public void AnAnswerWithoutGachasOpensTheSelectionWithoutAPageAndItsHeaderStillLeads()
+    {
+        var gacha = (GachaController)_ui.Windows.CreateWindowInstance(UIWindowType.Gacha);
+        gacha.Setup(GachaScene.ToTable([]), Game.Core.userDataManager.userData, new GachaTicketData());
+        _ui.Host.StepUntil(() => gacha.selectController is { } s && s.IsUpdateState(UIWindowController.UpdateState.Idle), 240, "the selection");
+        var select = gacha.selectController!;
+
+        Assert.Empty(select.selectWindow!.gachaSelectButtonList);
+        Assert.False(select.displayWindow!.Owner.ActiveSelf);
+        Assert.NotNull(select.gachaHeader?.header.entity?.m_BackButton);
     }
 
     [Fact]
