@@ -102,7 +102,7 @@ public static class EventTemplates
             .With<UiRect>(UiLook.Centered(760f, 460f, -200f, -20f))
             .With<Image>(i => i.Color = Art)
             .With<EventTopImage>(refs: r => r.ToObject(x => x.m_EventEndObject, "art/end").ToComponent(x => x.m_EventTermText, "art/term"))
-            .Child("moon", m => m.With<UiRect>(UiLook.Centered(180f, 180f, 220f, 90f)).With<Image>(i => i.Color = Moon))
+            .Child("moon", m => m.With<UiRect>(UiLook.Centered(180f, 180f, 260f, 0f)).With<Image>(i => i.Color = Moon))
             .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 90f, 0f, 130f)).With<Label>(UiLook.Text("月夜の祭典", 64f, Color.White)))
             .Child("term", t => t.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -190f)).With<Label>(UiLook.Text("", 24f, Color.White)))
             .Child("end", e => e.Inactive().With<UiRect>(UiLook.Centered(360f, 90f, 0f, -40f)).With<Image>(i => i.Color = Badge)

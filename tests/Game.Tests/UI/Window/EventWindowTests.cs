@@ -37,7 +37,7 @@ public sealed class EventWindowTests(WindowFixture fixture) : WindowGameTest("ev
         Assert.True(top?.window.entity != null, $"the top is not open: {LastLog}");
         Assert.True(frame.IsNear(30, 700, Night, 10), $"the backdrop reads {frame.At(30, 700)}");
         Assert.True(frame.IsNear(120, 560, Art, 10), $"the key art reads {frame.At(120, 560)}");
-        Assert.True(frame.IsNear(660, 290, Moon, 10), $"the moon reads {frame.At(660, 290)}");
+        Assert.True(frame.IsNear(700, 380, Moon, 10), $"the moon reads {frame.At(700, 380)}");
         Assert.True(frame.IsNear(1060, 185, UiLook.Decide, 14), $"the quest button reads {frame.At(1060, 185)}");
         foreach (var y in new[] { 290, 395, 500, 605 })
             Assert.True(frame.IsNear(1060, y, UiLook.PanelEdge, 14), $"a button at {y} reads {frame.At(1060, y)}");
