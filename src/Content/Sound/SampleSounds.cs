@@ -35,6 +35,9 @@ internal static class SampleSounds
         new(MasterData.SampleQuestEnemies.BossBgm, "Sound/BGM/" + MasterData.SampleQuestEnemies.BossBgm, PlaceholderSound.BossLoop),
     ];
 
+    /// <summary>A named line spoken with the sample voice, for speakers without recordings of their own.</summary>
+    public static Sample SampleVoice(string name) => Voices[0] with { Name = name };
+
     public static IEnumerable<Sample> All => Effects.Concat(Voices).Concat(Music);
 
     public static void AddBuiltInCopies(BuiltInResources resources)

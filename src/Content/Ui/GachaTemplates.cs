@@ -79,7 +79,7 @@ public static class GachaTemplates
                 .With<Image>(i => i.Color = Navigator)
                 .With<Animator>()
                 .With<AnimatorSource>(a => a.m_ControllerPath = NavigatorAnimatorPath)
-                .With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List([Voice("WelcomeVoice")])))
+                .With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List([SampleSounds.SampleVoice("WelcomeVoice")])))
                 .With<GachakoAnim>(refs: r => r.ToComponent(x => x.m_Animator, "navigator").ToComponent(x => x.m_SeComponent, "navigator"))
                 .Child("name", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -60f)).With<Label>(UiLook.Text("ミレルカ", 20f, UiLook.Ink))))
             .Build();
@@ -234,7 +234,7 @@ public static class GachaTemplates
             .ToComponent(x => x.m_VoiceComponent, "")
             .ToComponent(x => x.m_SeComponent, ""));
         root.With<GachaRollAnimController>(refs: r => r.ToComponent(x => x.m_Window, ""));
-        root.With<VoiceComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List(s_rollVoices.Select(Voice))));
+        root.With<VoiceComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List(s_rollVoices.Select(SampleSounds.SampleVoice))));
         root.With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List(SampleSounds.Effects)));
         root.Child("night", n => n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night));
         root.Child("doors", d =>
@@ -482,8 +482,6 @@ public static class GachaTemplates
     }
 
     // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
-    private static SampleSounds.Sample Voice(string name) => SampleSounds.Voices[0] with { Name = name };
-
     // "Wait" ends by asking for "Open" (the navigator's own clip event); "Open" pops her in, greets and rests at its end.
     private static AnimatorControllerDocument NavigatorAnimator() => new()
     {

@@ -22,8 +22,8 @@ public static class ShopTemplates
     private static readonly Color SoldOut = new(0.2f, 0.2f, 0.2f, 0.6f);
 
     // The shopkeeper's lines, spoken with the sample voice until she has recordings of her own.
-    private static readonly SampleSounds.Sample[] SceneVoices = [Voice("shop_lala_welcome_1"), Voice("shop_lala_welcome_2")];
-    private static readonly SampleSounds.Sample[] BuyVoices = [Voice("shop_lala_thanks_1")];
+    private static readonly SampleSounds.Sample[] SceneVoices = [SampleSounds.SampleVoice("shop_lala_welcome_1"), SampleSounds.SampleVoice("shop_lala_welcome_2")];
+    private static readonly SampleSounds.Sample[] BuyVoices = [SampleSounds.SampleVoice("shop_lala_thanks_1")];
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -243,8 +243,6 @@ public static class ShopTemplates
     });
 
     /// <summary>A window over the whole screen without the popup's shade.</summary>
-    private static SampleSounds.Sample Voice(string name) => SampleSounds.Voices[0] with { Name = name };
-
     internal static TemplateBuilder ScreenRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
         where T : UIWindow => Template.Create(name, registry)
         .AsCanvasRoot()
