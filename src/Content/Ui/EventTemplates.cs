@@ -93,8 +93,7 @@ public static class EventTemplates
             .ToComponent(x => x.m_RewardButton, "buttons/reward")
             .ToComponent(x => x.m_StoryButton, "buttons/story")
             .ToComponent(x => x.m_PlayButton, "buttons/play")
-            .ToObject(x => x.m_MissionBadge, "buttons/mission/badge")
-            .ToComponent(x => x.m_MissionBadgeText, "buttons/mission/badge/text")
+            .ToComponent(x => x.m_MissionExIconView, "buttons/mission")
             .ToObject(x => x.m_EventImageTrans, "art")
             .ToComponent(x => x.m_EventTopImage, "art"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night));
@@ -118,6 +117,7 @@ public static class EventTemplates
                     UiLook.TextButton(c, label, i == 0 ? UiLook.Decide : UiLook.PanelEdge, 0f, y, 300f, 88f);
                     if (names[i] == "mission")
                     {
+                        c.With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, "buttons/mission/badge").ToComponent(x => x.m_ExIconText, "buttons/mission/badge/text"));
                         c.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(44f, 44f, 140f, 34f)).With<Image>(im => im.Color = Badge)
                             .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 24f, Color.White))));
                     }

@@ -148,7 +148,7 @@ public class EventTopController : UISelectController<EventTopWindow>
 
     /// <summary>The badge counts the current event's missions that can be received.</summary>
     public void SetReceivableMissionCount() =>
-        windowEntity?.SetMissionCount(Core.eventDataManager.GetEventMissionDatas(-1)?.Values.Count(m => m.canReceive) ?? 0);
+        windowEntity?.m_MissionExIconView?.SetIconValue(Core.eventDataManager.GetEventMissionDatas(-1)?.Values.Count(m => m.canReceive) ?? 0);
 
     /// <summary>Fetches the supporters once after the screen becomes idle and after each return from the quests.</summary>
     public void ConnectionSupports()

@@ -9,8 +9,8 @@ public class EventTopWindow : UIWindow
     {
     }
 
-    public SceneObject? m_MissionBadge;
-    public Label? m_MissionBadgeText;
+    /// <summary>The mission button's badge: the number of missions ready to receive.</summary>
+    public ExIconView? m_MissionExIconView;
     public EventTopImage? m_EventTopImage;
     public SceneObject? m_EventImageTrans;
     public ButtonEx? m_QuestButton;
@@ -55,15 +55,6 @@ public class EventTopWindow : UIWindow
     }
 
     public void SetEnableQuestButton(bool enable) => m_QuestButton?.SetEnable(enable);
-
-    /// <summary>The number of missions to receive, clamped to 0..99; hidden at 0.</summary>
-    public void SetMissionCount(int count)
-    {
-        var shown = Math.Clamp(count, 0, 99);
-        m_MissionBadge?.SetActive(shown > 0);
-        if (m_MissionBadgeText != null)
-            m_MissionBadgeText.Text = shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
 
     public void OnPressQuest() => m_OnPressQuest.Invoke();
 

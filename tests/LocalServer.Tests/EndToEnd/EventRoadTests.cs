@@ -35,8 +35,8 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         var gachaPoint = ServerRows.Scalar<int>(Services, "SELECT gacha_point FROM players WHERE account_id = $a", ("$a", account));
         var mana = ServerRows.Scalar<int>(Services, "SELECT mana_point FROM players WHERE account_id = $a", ("$a", account));
         var top = OpenEvent(client);
-        client.StepUntil(() => top.window.entity?.m_MissionBadge?.ActiveSelf == true, "the mission badge");
-        Assert.Equal("1", top.window.entity!.m_MissionBadgeText!.Text);
+        client.StepUntil(() => top.window.entity?.m_MissionExIconView?.m_ExIconObj?.ActiveSelf == true, "the mission badge");
+        Assert.Equal("1", top.window.entity!.m_MissionExIconView!.m_ExIconText!.Text);
 
         client.Tap(() => top.window.entity?.m_MissionButton, "the mission button");
         // Mission 1's reward is gacha points: its item icon shows, and a press on it shows the reward's details.
@@ -51,7 +51,7 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.Equal(gachaPoint + 100, ServerRows.Scalar<int>(Services, "SELECT gacha_point FROM players WHERE account_id = $a", ("$a", account)));
         Assert.Equal(gachaPoint + 100, Game.Core.userDataManager.userData.gachaPoint);
         client.TapUntil(() => client.Find<EventMissionWindow>()?.m_CloseButton, () => top.topState == EventTopController.State.Idle, "the mission window's close button");
-        client.StepUntil(() => top.window.entity?.m_MissionBadge?.ActiveSelf == false, "the top again without badge");
+        client.StepUntil(() => top.window.entity?.m_MissionExIconView?.m_ExIconObj?.ActiveSelf == false, "the top again without badge");
 
         // The reward list holds one row per stage's last quest.
         client.Tap(() => top.window.entity?.m_RewardButton, "the reward button");
