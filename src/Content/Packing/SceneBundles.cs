@@ -62,7 +62,7 @@ internal static class SceneBundles
             .With<Canvas>(c => c.SortingOrder = -100)
             .With<ResolutionScaler>(s => s.ReferenceResolution = UiLook.ReferenceResolution)
             .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
-            .Child("bg_case", bg => (type == SceneType.Map ? bg.Inactive() : bg)
+            .Child("bg_case", bg => (type == SceneType.Map ? bg.Inactive() : type == SceneType.EventHome ? bg.With<BgImage>(refs: r => r.ToComponent(x => x.m_BgImage, "bg_canvas/bg_case")) : bg)
                 .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
                 .With<Image>(i =>
                 {

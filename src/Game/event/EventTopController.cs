@@ -21,6 +21,7 @@ public class EventTopController : UISelectController<EventTopWindow>
     private IEventMData? m_EventData;
     private DefaultHeader? m_Header;
     private EventTopImage? m_EventTopImage;
+    private BgImage[] m_BgImageList = [];
     private bool m_IsSupportUpdate = true;
     private EventQuestSelectState? m_EventQuestSelectState;
     private EventMissionController? m_EventMissionController;
@@ -46,6 +47,7 @@ public class EventTopController : UISelectController<EventTopWindow>
     public void Setup(IEventMData eventData)
     {
         m_EventData = eventData;
+        m_BgImageList = [.. Core.main.World.Scenes.Active.Find("bg_canvas")?.GetComponentsInChildren<BgImage>(true) ?? []];
         window.localResoruce = true;
         window.LoadAsync(this, EventUtility.GetEventPrefabsPath(eventData.id, "event_top"));
     }
@@ -168,6 +170,8 @@ public class EventTopController : UISelectController<EventTopWindow>
     /// <summary>Hides or shows the top screen behind the quest selection's windows.</summary>
     public void SetEnableEventCanvasGroup(bool enable)
     {
+        foreach (var bg in m_BgImageList)
+            bg.SetActiveBgImage(enable);
         if (windowEntity?.GetComponent<UiGroup>() is { } group)
         {
             group.Alpha = enable ? 1f : 0f;

@@ -175,6 +175,9 @@ public sealed class EventRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         client.Tap(() => client.Row<EventQuestSelectItem>(r => r.data?.data.id == 1)?.m_Button, "quest 1");
         var flow = () => top.questSelectState;
         road.PressSupporter(() => flow()?.supporterSelectController, 0);
+        // The party step stands in front of the event's own backdrop, which is hidden behind it.
+        var backdrop = Game.Core.main.World.Scenes.Active.Find("bg_canvas/bg_case")?.GetComponent<BgImage>()?.bgImage;
+        client.StepUntil(() => flow()?.partyEditState != null && backdrop?.Enabled == false, "the event's backdrop hidden behind the party step");
         road.Press<PartySelectWindow>(() => flow()?.partyEditState?.partySelectController, w => w.m_GoButton, "the party step");
     }
 
