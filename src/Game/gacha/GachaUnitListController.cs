@@ -361,12 +361,17 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
 
     public UnitIcon? m_UnitIcon;
     public ItemIcon? m_ItemIcon;
+
+    /// <summary>The unit's type mark (a unit entry only); its image, made into <see cref="m_TypeIcon"/> on first use.</summary>
+    public SceneObject? m_TypeIconObj;
+    public Image? m_TypeIconImage;
     public Label? m_UnitName;
     public Label? m_Ratio;
     public Label? m_NoticeText;
 
     private readonly OnChangeItem m_OnChange = new();
     private readonly OnPressUnitIcon m_OnPressUnitIcon = new();
+    private ManagedAtlasSprite? m_TypeIcon;
 
     public RewardData? data { get; private set; }
 
@@ -392,6 +397,12 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
             m_UnitIcon?.Owner.SetActive(true);
             m_UnitIcon?.Setup(this, unit, 1);
             m_ItemIcon?.Owner.SetActive(false);
+            m_TypeIconObj?.SetActive(true);
+            if (m_TypeIconImage != null)
+            {
+                m_TypeIcon ??= new ManagedAtlasSprite { image = m_TypeIconImage };
+                m_TypeIcon.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, UnitTypeExtention.GetName(unit.unitType), true);
+            }
         }
         else if (Core.dataManager.itemMDatas?.TryGetValue(reward.itemId, out var item) == true)
         {
@@ -400,6 +411,7 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
             m_ItemIcon?.Owner.SetActive(true);
             m_ItemIcon?.Setup(new ItemParam(item));
             m_UnitIcon?.Owner.SetActive(false);
+            m_TypeIconObj?.SetActive(false);
         }
         Open();
     }

@@ -46,6 +46,7 @@ public sealed class GachaUnitListTests : IDisposable
         Assert.Equal([true, false, true, false, false], info.m_GachaRareInfoList.Select(r => r.m_StarObj!.ActiveSelf));
         Assert.True(info.items.Count < Entries, $"{info.items.Count} views for {Entries} entries");
         Assert.All(info.items, v => Assert.Equal("unit " + (v.id + 1), v.m_UnitName!.Text));
+        Assert.All(info.items, v => Assert.True(v.m_TypeIconObj!.ActiveSelf, "a unit entry shows its type mark"));
 
         var scroll = info.m_ScrollContent!.Owner.Parent!.GetComponent<ScrollRectEx>()!;
         scroll.VerticalNormalizedPosition = 0f;
