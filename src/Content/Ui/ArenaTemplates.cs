@@ -233,7 +233,7 @@ public static class ArenaTemplates
                 .ToObject(x => x.m_RibbonObject, "ribbon")
                 .ToComponent(x => x.m_RibbonText, "ribbon/text")
                 .ToComponent(x => x.m_RevengeButton, "revenge")
-                .ToComponent(x => x.m_NeedBp, "revenge/bp"))
+                .ToComponent(x => x.m_RevengeButtonBpText, "revenge/bp"))
             .Child("result", t => t.With<UiRect>(UiLook.Centered(110f, 80f, -315f, 0f)).With<Image>(i => i.Color = Lose)
                 .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, Color.White))))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -90f, 45f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))

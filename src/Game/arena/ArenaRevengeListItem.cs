@@ -12,6 +12,9 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
     public Label? m_TotalPowerText;
     public Label? m_BattleDateText;
     public Label? m_NeedBp;
+
+    /// <summary>The battle points a revenge takes, on the revenge button.</summary>
+    public Label? m_RevengeButtonBpText;
     public Label? m_ResultText;
 
     /// <summary>The outcome's mark from the arena atlas, hidden until the row has opened.</summary>
@@ -51,6 +54,7 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         });
         if (m_RevengeButton != null)
             m_RevengeButton.Interactable = row.revengeable;
+        SetText(m_RevengeButtonBpText, row.needBp.ToString(CultureInfo.InvariantCulture));
         SetUnitIcons(row.equipUnitDatas ?? []);
     }
 
