@@ -484,7 +484,6 @@ public static class GachaTemplates
         return root.Build();
     }
 
-    // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
     // "Wait" ends by asking for "Open" (the navigator's own clip event); "Open" pops her in, greets and rests at its end.
     private static AnimatorControllerDocument NavigatorAnimator() => new()
     {
@@ -502,6 +501,7 @@ public static class GachaTemplates
     private static Curve[] Scale(params (float Time, float Value)[] keys) =>
         [.. s_scaleAxes.Select(p => new Curve { Property = p, Keys = [.. keys.Select(k => new Key { Time = k.Time, Value = k.Value })] })];
 
+    // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l
             .With<UiRect>(UiLook.Centered(80f, 30f, x - 40f, 0f))
             .With<Label>(UiLook.Text(label, 16f, Color.White)))
