@@ -32,9 +32,9 @@ public static class GachaTemplates
     /// <summary>The navigator's animator: a short wait, then her opening with the welcome voice.</summary>
     public const string NavigatorAnimatorPath = "UI/Gacha/Animators/gachako";
 
-    // The presentation's and the navigator's lines, spoken with the sample voice until they have recordings of their own.
     private static readonly string[] s_scaleAxes = ["scale.x", "scale.y"];
 
+    // The presentation's lines, spoken with the sample voice until they have recordings of their own.
     private static readonly string[] s_rollVoices =
         ["gacha_low_1", "gacha_low_2", "gacha_low_3", "gacha_middle_1", "gacha_middle_2", "gacha_middle_3", "gacha_high_1", "gacha_high_3"];
 
