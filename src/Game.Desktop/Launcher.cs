@@ -82,7 +82,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         try
         {
             LocalPlay.StartGame(world, settings);
-            host.Step(frames);
+            StepAtRealPace(host, frames);
             return Success;
         }
         catch (SettingsException e)
@@ -96,6 +96,22 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             foreach (var inner in e.InnerExceptions)
                 errors.WriteLine(inner);
             return Failure;
+        }
+    }
+
+    /// <summary>
+    /// Frames follow the clock as in the window: stepped as fast as they go, a request's 20 s time-out
+    /// would run out in a fraction of a second and the server's answers would never come in time.
+    /// </summary>
+    private static void StepAtRealPace(HeadlessHost host, int frames)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 1; i <= frames && !host.World.IsQuitRequested; i++)
+        {
+            host.Step();
+            var wait = TimeSpan.FromSeconds(i * (double)host.Delta) - clock.Elapsed;
+            if (wait > TimeSpan.Zero)
+                Thread.Sleep(wait);
         }
     }
 
