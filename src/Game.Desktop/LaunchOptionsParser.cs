@@ -10,7 +10,7 @@ public static class LaunchOptionsParser
         Usage: Game.Desktop [options]
 
           --server URL             play against this server (https, or http on this machine only)
-          --headless --frames N    run N frames without a window, then exit
+          --headless --frames N    run N frames without a window, 60 a second, then exit
           --screenshot FILE --after N
                                    open the window, save frame N as a PNG file, then exit
           --help                   show this text
