@@ -109,6 +109,51 @@ public sealed class TextStoryTests : IDisposable
         return (skeleton.FindSlot("eye_l")?.Attachment?.Name, skeleton.FindSlot("mouth")?.Attachment?.Name);
     }
 
+    // A fade-out of the whole display clears the stage once it covers the screen and keeps the log shut until a
+    // fade-in; a fade of the background alone does neither.
+    [Fact]
+    public void ADisplayFadeOutClearsTheStageAndShutsTheLogUntilAFadeInButABackgroundFadeDoesNeither()
+    {
+        var (controller, window) = Open(Rows(
+            ("案内人", "一行目", true, 1, 14, 1),
+            ("案内人", "暗転", true, 1, 14, (int)StoryDispEfType.FadeOutBlackAlpha),
+            ("案内人", "背景だけ", true, 1, 14, (int)StoryDispEfType.BgFadeOutBlackAlpha),
+            ("", "明転", true, 0, 1, (int)StoryDispEfType.FadeInBlackAlpha)));
+        var effects = window.m_StoryDisplayEffectView!;
+        var stage = window.m_StoryCharacterView!;
+        Assert.NotEmpty(stage.characterObjList);
+
+        void Next(int row)
+        {
+            _ui.Click(window.m_DisplayButton!.Owner);
+            _ui.Host.StepUntil(() => window.runState == 3 && window.storyDataIdx == row, 600, $"row {row}'s stop");
+            _ui.Host.Step();
+        }
+
+        bool LogOpens()
+        {
+            _ui.Click(window.m_LogButton!.Owner);
+            _ui.Host.Step(2);
+            return controller.storyLogWindowController != null;
+        }
+
+        // The figure brought with the fade-out is gone once the fade covers the screen.
+        Next(1);
+        Assert.True(effects.isFade);
+        Assert.Empty(stage.characterObjList);
+        Assert.False(LogOpens());
+
+        // The figure this row brings stays: a reset would have cleared it once the fade ended.
+        Next(2);
+        Assert.True(effects.isFade);
+        Assert.NotEmpty(stage.characterObjList);
+        Assert.False(LogOpens());
+
+        Next(3);
+        Assert.False(effects.isFade);
+        Assert.True(LogOpens());
+    }
+
     [Fact]
     public void SkipAnsweredNoGoesOnAndYesEndsTheStory()
     {
