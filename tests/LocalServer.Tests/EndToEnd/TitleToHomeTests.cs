@@ -470,6 +470,41 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.Null(players.RunningBattle(accountId));
     }
 
+    [Fact]
+    public void TheTitleMenusCacheClearDeletesTheDownloadsAndTheNextTapFetchesThemAgain()
+    {
+        var device = fixture.Device("cache-clear");
+        using (var first = ClientRun.Boot(fixture.Server.Address, device))
+        {
+            first.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+            Register(first);
+            TapAndAgree(first);
+            GoHome(first);
+        }
+
+        using var client = ClientRun.Boot(fixture.Server.Address, device);
+        var root = FileManager.GetAssetbundleRootPath();
+        Assert.True(Directory.Exists(root));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen && Title.tapController?.titleMenuController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the title menu");
+        var menu = Title.tapController!.titleMenuController!;
+        client.Click(menu.window.entity!.m_CacheClearButton!.Owner);
+        ClickDialog(client, () => menu.dialog as CommonDialogController, "the cache clear question");
+        client.StepUntil(() => menu.dialog is CommonDialogController { data.mainText: var text } d && d.IsUpdateState(UIWindowController.UpdateState.Idle)
+            && text == MiscText.GetText(SystemTextType.ResultCacheClear), "the cache cleared note");
+        Assert.False(Directory.Exists(root));
+        Assert.Equal("00.00.00", PlayerPrefsController.LoadAssetbundleVersion());
+        ClickDialog(client, () => menu.dialog as CommonDialogController, "the cache cleared note");
+        client.StepUntil(() => menu.updateState?.IsState(0) == true && menu.dialog == null, "the menu idle again");
+
+        // The terms were agreed before: the tap leads straight to the download, which asks for the whole size again.
+        client.Click(Title.tapController!.window.entity!.m_ScreenButton!.Owner);
+        Await(client, () => Title.yesNoDialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the download size");
+        Assert.True(Title.download?.progress is { waitConfirm: true });
+        client.Click(Title.yesNoDialog!.window.entity!.m_DecideButton!.Owner);
+        GoHome(client);
+        Assert.True(Directory.Exists(root));
+    }
+
     private static void AnswerInterruption(ClientRun client, SystemTextType question, bool yes)
     {
         var text = MiscText.GetText(question);
