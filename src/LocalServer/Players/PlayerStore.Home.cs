@@ -49,11 +49,20 @@ internal sealed partial class PlayerStore
             return new HomeSceneDataResponse
             {
                 homeTopViewData = HomeTop(connection, transaction, accountId),
-                profileArenaData = new ProfileArenaData(),
+                profileArenaData = ProfileArena(connection, transaction, accountId),
                 bannerDatas = [],
                 trainingData = Training(connection, transaction, accountId),
             };
         });
+
+    // The profile's arena summary is the arena's own standing; none before the player's first arena visit.
+    private ProfileArenaData ProfileArena(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    {
+        if (!HasArena(connection, transaction, accountId))
+            return new ProfileArenaData();
+        var arena = ArenaData(connection, transaction, accountId);
+        return new ProfileArenaData { totalWinCount = arena.totalWinCount, bestRank = arena.bestRank, totalBattleCount = arena.totalBattleCount };
+    }
 
     private HomeTopViewData HomeTop(SqliteConnection connection, SqliteTransaction transaction, long accountId) => new()
     {

@@ -1,3 +1,4 @@
+using Content.MasterData;
 using Game;
 using LocalServer.Tests.Fixtures;
 using LocalServer.Tests.Gacha;
@@ -239,5 +240,29 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         await Ok<HomeInfomationResponse>("app/home/info/read", token, new HomeInformationReadRequest { readInformationTypes = [1, 2, 3, 4, 5] });
         Assert.All((await Ok<HomeInfomationResponse>("app/home/info", token)).informationData!, n => Assert.True(n.isReaded));
         Assert.False((await Ok<HomeSceneDataResponse>("app/home/top", token, new HomeSceneDataRequest())).homeTopViewData!.existNewInfo);
+    }
+
+    [Fact]
+    public async Task TheProfilesArenaSummaryIsTheArenasOwnStandingAndNoneBeforeTheFirstVisit()
+    {
+        var (_, token) = await Player();
+        var (_, user) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>("app/title/data/user", token);
+        var none = (await Ok<HomeSceneDataResponse>("app/home/top", token, new HomeSceneDataRequest())).profileArenaData!;
+        Assert.Equal((0, 0, 0), (none.totalWinCount, none.bestRank, none.totalBattleCount));
+
+        await Ok<ArenaSceneDataResponse>("app/arena", token, new ArenaSceneDataRequest { arenaId = 1 });
+        var party = new PartyData { id = 1, partyName = "A", partyType = (int)PartyCategory.PVP };
+        party.partyUnitDatas.Add(new PartyUnitData { position = 5, tUnitId = user.unitDatas![0].id });
+        var start = new BattleConnection.Request.ArenaStart { arenaId = 1, currentPartyNumber = 1, partiesData = [new PartyConnection.Request.PartyData(party)], enemyMemberId = SampleArena.SampleRivalBase + 1 };
+        foreach (var result in new[] { 1, 0 })
+        {
+            await Ok<BattleConnection.Responce.ArenaStart>("app/arena/start", token, start);
+            await Ok<BattleConnection.Responce.ArenaResult>("app/arena/end", token, new BattleConnection.Request.ArenaEnd { _result = result, _alive = 1 });
+        }
+
+        var arena = (await Ok<ArenaSceneDataResponse>("app/arena", token, new ArenaSceneDataRequest { arenaId = 1 })).arenaDatas![0];
+        var profile = (await Ok<HomeSceneDataResponse>("app/home/top", token, new HomeSceneDataRequest())).profileArenaData!;
+        Assert.Equal((1, arena.bestRank, 2), (profile.totalWinCount, profile.bestRank, profile.totalBattleCount));
+        Assert.True(profile.bestRank > 0);
     }
 }
