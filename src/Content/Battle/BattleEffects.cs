@@ -51,7 +51,7 @@ public static class BattleEffects
         foreach (var (name, colour, w, h, left) in Shapes())
             yield return new BattleAssets.Entry(ShapeRoot + name, SkeletonData.AssetKind, () => Shape(colour, w, h, left).ToJson());
         foreach (var stage in BattleField.Stages)
-            yield return Template(BattleStagePrefix + stage.Name, () => BattleField.StageTemplate(_registry, stage), Shapes(stage.GroundAShape, stage.GroundBShape, stage.HillsShape));
+            yield return Template(BattleStagePrefix + stage.Name, () => BattleField.StageTemplate(_registry, stage), Shapes(stage.Shapes));
         yield return Template(Ui("DamageTip"), () => DamageTip(_registry), []);
         yield return Template(Ui("HpGauge"), () => Gauge(_registry, "gauge_player", 0.8f), Shapes("gauge_back", "gauge_player", "gauge_shield"));
         yield return Template(Ui("HpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.8f), Shapes("gauge_back", "gauge_enemy", "gauge_shield"));
@@ -183,6 +183,8 @@ public static class BattleEffects
             yield return (stage.GroundAShape, stage.GroundA, 1f, 1f, false);
             yield return (stage.GroundBShape, stage.GroundB, 1f, 1f, false);
             yield return (stage.HillsShape, stage.Hills, 1f, 1f, false);
+            yield return (stage.FarShape, Color.Lerp(stage.Hills, BattleField.Sky, 0.45f), 1f, 1f, false);
+            yield return (stage.TuftShape, Color.Lerp(stage.GroundB, Color.Black, 0.2f), 1f, 1f, false);
         }
         yield return ("marker_circle", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);
         yield return ("marker_fan", new Color(1f, 0.5f, 0.2f, 0.35f), 1f, 1f, false);

@@ -28,6 +28,17 @@ public static class BattleField
 
     public static readonly Color Sky = new(0.55f, 0.75f, 0.92f);
     private const float k_GroundTile = 10f;
+    private const int k_GroundColumns = 7;
+
+    // The far layer keeps this share of the world's movement: the mesas drift slower than the hills.
+    private const float k_FarScrollRate = 0.35f;
+    private const int k_MesaCount = 16;
+    private const float k_MesaStart = -14f;
+    private const float k_MesaStep = 3.6f;
+
+    // The tufts repeat every four tiles along the lanes.
+    private const int k_LaneColumns = 4;
+    private const int k_TuftCount = 10;
 
     // The ground lies under everybody, whatever its depth.
     private const int GroundSortingOrder = -10000;
@@ -63,6 +74,13 @@ public static class BattleField
         public string GroundBShape => Name + "_ground_b";
 
         public string HillsShape => Name + "_hills";
+
+        public string FarShape => Name + "_far";
+
+        public string TuftShape => Name + "_tuft";
+
+        /// <summary>The shapes a stage of this look draws.</summary>
+        public string[] Shapes => [GroundAShape, GroundBShape, HillsShape, FarShape, TuftShape];
     }
 
     /// <summary>The stages the quests, the arena and the text stories name; the battle and the Story scene load them by name.</summary>
@@ -102,7 +120,7 @@ public static class BattleField
             cam.Depth = 0;
             cam.BackgroundColor = Sky;
             cam.CullingMask = 1 << StageLayer;
-        }));
+        }).With<StageCamera>(null, r => r.ToComponent(x => x.m_Camera, _path + "far_lane_camera")));
         _rig.Child("character_lane_camera", c => c.At(lane).Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch)).With<Camera>(cam =>
         {
             cam.Projection = CameraProjection.Perspective;
@@ -124,7 +142,7 @@ public static class BattleField
     public static IEnumerable<BattleAssets.Entry> Sceneries(ComponentRegistry _registry)
     {
         var look = Stages[0];
-        string[] shapes = [BattleEffects.ShapeRoot + look.GroundAShape, BattleEffects.ShapeRoot + look.GroundBShape, BattleEffects.ShapeRoot + look.HillsShape];
+        string[] shapes = [.. look.Shapes.Select(n => BattleEffects.ShapeRoot + n)];
         foreach (var name in new[] { PartyController.BgPath, PartyController.BgPath4x3 })
         {
             var scenery = name;
@@ -134,30 +152,79 @@ public static class BattleField
     }
 
     /// <summary>
-    /// Ground tiles in the look's two shades from a first row's depth on, and its hills far behind. A tile reaching
-    /// behind the lane camera is not drawn at all: the first row must lie in front of it.
+    /// The stage in depth: far mesas drifting slower than the world behind the hills, and the ground under the lanes
+    /// in the look's two shades from a first row's depth on, with tufts that stay beside the lane camera as it pans.
+    /// A tile reaching behind the lane camera is not drawn at all: the first row must lie in front of it.
+    /// Every template places it as its root's child "stage".
     /// </summary>
     public static void Stage(ObjectBuilder _stage, StageLook _look, float _firstRowZ)
     {
-        var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
-        for (var row = 0; row < 5; row++)
+        var tufts = new List<string>();
+        for (var i = 0; i < k_TuftCount; i++)
+            tufts.Add("stage/ground/tuft_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        _stage.With<Game.Stage>(s => s.m_Width = k_GroundTile * k_GroundColumns)
+            .With<CharacterLane>(
+                l => l.gridData = new GridData(k_LaneColumns, 3, k_GroundTile, k_RowStep),
+                r => r.ToComponents(x => x.laneObjects, [.. tufts]));
+        _stage.Child("far", far =>
         {
-            for (var column = 0; column < 7; column++)
+            far.With<Game.StageLayer>(l =>
             {
-                var name = "ground_" + row.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + column.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                var shade = (row + column) % 2 == 0 ? _look.GroundAShape : _look.GroundBShape;
-                var at = new Vector3(-18f + k_GroundTile * column, 0f, _firstRowZ + k_GroundTile * row);
-                _stage.Child(name, g =>
+                l.m_LayerName = "far";
+                l.m_Distance = 30f;
+                l.m_ScrollRate = k_FarScrollRate;
+            });
+            for (var i = 0; i < k_MesaCount; i++)
+            {
+                // A skyline of uneven mesas whose feet the hills hide; their tops stay under the top of the sky.
+                var width = 2f + (i * 7 % 5) * 0.4f;
+                var height = 1.4f + (i * 5 % 7) * 0.12f;
+                var x = k_MesaStart + i * k_MesaStep;
+                far.Child("mesa_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), m =>
                 {
-                    g.At(at).Rotated(flat).Scaled(new Vector3(k_GroundTile, k_GroundTile, 1f));
-                    BattleEffects.ShapeChild(g, shade, GroundSortingOrder);
+                    m.At(x, 3.1f, 0f).Scaled(new Vector3(width, height, 1f)).OnLayer(StageLayer);
+                    BattleEffects.ShapeChild(m, _look.FarShape, -1);
                 });
             }
-        }
-        _stage.Child("hills", h =>
+        });
+        _stage.Child("hills", h => h.With<Game.StageLayer>(l => l.m_LayerName = "hills").Child("hills", hills =>
         {
-            h.At(CameraHome.X, 2.3f, 0f).Scaled(new Vector3(80f, 3f, 1f)).OnLayer(StageLayer);
-            BattleEffects.ShapeChild(h, _look.HillsShape);
+            hills.At(CameraHome.X, 2.3f, 0f).Scaled(new Vector3(80f, 3f, 1f)).OnLayer(StageLayer);
+            BattleEffects.ShapeChild(hills, _look.HillsShape);
+        }));
+        _stage.Child("ground", ground =>
+        {
+            ground.With<Game.StageLayer>(l =>
+            {
+                l.m_LayerName = "ground";
+                l.m_UnitLayer = true;
+            });
+            var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+            for (var row = 0; row < 5; row++)
+            {
+                for (var column = 0; column < k_GroundColumns; column++)
+                {
+                    var name = "ground_" + row.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + column.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                    var shade = (row + column) % 2 == 0 ? _look.GroundAShape : _look.GroundBShape;
+                    var at = new Vector3(-18f + k_GroundTile * column, 0f, _firstRowZ + k_GroundTile * row);
+                    ground.Child(name, g =>
+                    {
+                        g.At(at).Rotated(flat).Scaled(new Vector3(k_GroundTile, k_GroundTile, 1f));
+                        BattleEffects.ShapeChild(g, shade, GroundSortingOrder);
+                    });
+                }
+            }
+            // Tufts in front of and behind the lanes, spread over one lane length, each moved a whole length at a time.
+            for (var i = 0; i < k_TuftCount; i++)
+            {
+                var x = -8f + i * (k_GroundTile * k_LaneColumns / k_TuftCount);
+                var z = i % 2 == 0 ? k_FirstRow - 1.6f : k_FirstRow + k_RowStep * 2f + 1.8f;
+                ground.Child("tuft_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), t =>
+                {
+                    t.At(x, 0.12f, z).Scaled(new Vector3(0.5f + i % 3 * 0.2f, 0.24f, 1f)).With<CharacterLaneObject>();
+                    BattleEffects.ShapeChild(t, _look.TuftShape, GroundSortingOrder + 1);
+                });
+            }
         });
     }
 

@@ -5,11 +5,10 @@ namespace Game;
 /// <summary>The battle backdrop: layers stacked in depth that scroll against the stage camera.</summary>
 public class Stage : RootBehaviour
 {
-    [TemplateField]
-    private float m_Width;
+    // Scene settings, written by the stage's template.
+    public float m_Width;
 
-    [TemplateField]
-    private StageCamera? m_Camera;
+    public StageCamera? m_Camera;
 
     private readonly List<StageLayer> m_LayerList = new();
 

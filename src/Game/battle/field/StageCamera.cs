@@ -6,8 +6,8 @@ namespace Game;
 /// <summary>Gives the rectangle the battle camera sees, with y pointing down.</summary>
 public class StageCamera : Component, ILateFrameUpdate
 {
-    [TemplateField]
-    private Camera? m_Camera;
+    // A scene setting: the camera whose view the stage fills.
+    public Camera? m_Camera;
 
     private Rect m_CameraRect;
 

@@ -8,23 +8,18 @@ public class StageLayer : Behaviour
 {
     private Stage? m_Stage;
 
-    [TemplateField]
-    private string m_LayerName = "";
+    // Scene settings, written by the stage's template.
+    public string m_LayerName = "";
 
-    [TemplateField]
-    private float m_Distance;
+    public float m_Distance;
 
-    [TemplateField]
-    private bool m_UnitLayer;
+    public bool m_UnitLayer;
 
-    [TemplateField]
-    private bool m_NotMove;
+    public bool m_NotMove;
 
-    [TemplateField]
-    private float m_ScrollRate = 1f;
+    public float m_ScrollRate = 1f;
 
-    [TemplateField]
-    private float m_Width;
+    public float m_Width;
 
     private readonly List<LoopStageObjectController> m_LayerBgControllerList = new();
 

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Content.Battle;
+using Engine;
+using Game.Tests.Units;
+
+namespace Game.Tests.Battle.Field;
+
+/// <summary>The battle's own stage under its own cameras: the far layer drifts slower than the world and the tufts follow the lane camera.</summary>
+[Collection(Game.Tests.Core.CoreCollection.Name)]
+public sealed class BattleStageTests : IDisposable
+{
+    private readonly UnitFixture _units = new();
+
+    public void Dispose() => _units.Dispose();
+
+    [Fact]
+    public void PanningTheCameraScrollsTheFarLayerByItsShareAndMovesTuftsAWholeLaneLengthToStayNear()
+    {
+        var world = _units.Core.Host.World;
+        SampleBattle.PrepareWorld(world, _units.Core.Vm);
+        var view = world.Templates.Instantiate(BattleField.View(world.Templates.Registry));
+        var target = view.Find("camera/camera_target")!.GetComponent<BattleCameraTarget>()!;
+        var far = view.Find("camera/far_lane_camera")!;
+        var stage = view.Find("stage")!.GetComponent<Stage>()!;
+        var farLayer = stage.layerList.Single(l => l.layerName == "far");
+        var tuft = view.Find("stage/ground/tuft_0")!;
+        _units.Core.Host.Step(2);
+
+        Assert.Same(stage.stageCamera, far.GetComponent<StageCamera>());
+        Assert.Equal("ground", stage.GetCharacterLayer()!.layerName);
+        var startX = tuft.Position.X;
+
+        target.position = new Vector3(20f, 0f, BattleField.CameraHome.Z);
+        _units.Core.Host.Step(3);
+        Assert.Equal(far.Position.X * (1f - farLayer.scrollRate), farLayer.Owner.LocalPosition.X, 3);
+        Assert.True(farLayer.Owner.LocalPosition.X < far.Position.X, "the far layer keeps only part of the camera's movement");
+        // 40 = four tiles of the lane: the tuft left far behind stands again a lane length ahead.
+        Assert.Equal(startX + 40f, tuft.Position.X, 3);
+
+        target.position = new Vector3(4f, 0f, BattleField.CameraHome.Z);
+        _units.Core.Host.Step(3);
+        Assert.Equal(startX, tuft.Position.X, 3);
+    }
+}
