@@ -31,7 +31,7 @@ public static partial class BattleConnectionUtility
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_NOT_ENOUGH_AP, (www, status) => CloseThen(effect, _notEnoughApAction, www, status));
         if (_questClosedAction != null)
-            parameter.SetCallbackResult(ResponseStatus.ERROR_QUEST_CLOSED, (www, status) => CloseThen(effect, _questClosedAction, www, status));
+            parameter.SetCallbackResult(ResponseStatus.ERROR_EVENT_TERM_OVER, (www, status) => CloseThen(effect, _questClosedAction, www, status));
         Core.httpManager.WWW(EventConnection.Uri.GetUri(EventUriType.EventQuestStart, _eventId), parameter, false, true);
     }
 }
