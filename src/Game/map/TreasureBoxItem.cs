@@ -124,6 +124,7 @@ public class TreasureBoxItem : UIBehaviour
     }
 
     // The player's box record first, then the grant; a failed request goes back to idle with nothing changed.
+    // The reward window stands while the claim runs, so no connection indicator covers it.
     private void Send(ITreasureBoxData box, Action granted)
     {
         if (box.eventId >= 0)
@@ -139,7 +140,7 @@ public class TreasureBoxItem : UIBehaviour
                 granted();
             });
             parameter.SetCallbackResult(ResponseStatus.ERROR_EVENT_TERM_OVER, (_, _) => m_View.SetState((int)ViewState.Idle));
-            Core.httpManager.WWW(EventConnection.Uri.GetUri(EventUriType.EventStageReward, box.eventId), parameter, true, true);
+            Core.httpManager.WWW(EventConnection.Uri.GetUri(EventUriType.EventStageReward, box.eventId), parameter, false, true);
             return;
         }
         var map = new Parameter(new MapConnection.Request.ReceiveMissionReward { missionStageId = box.id });
@@ -153,7 +154,7 @@ public class TreasureBoxItem : UIBehaviour
             box.isGot = true;
             granted();
         });
-        Core.httpManager.WWW(MapConnection.Uri.ReceiveMissionReward, map, true, true);
+        Core.httpManager.WWW(MapConnection.Uri.ReceiveMissionReward, map, false, true);
     }
 
     private void SetItemState(ItemState _state)
