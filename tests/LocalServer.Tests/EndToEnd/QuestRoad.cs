@@ -370,7 +370,7 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
     /// frames are stepped back to back (no waiting on the wall clock) until the battle hands over to its end state,
     /// or until <paramref name="until"/> holds.
     /// </summary>
-    public void FightToTheEnd(int maxFrames = 60 * 240, Func<bool>? until = null)
+    public void FightToTheEnd(int maxFrames = 60 * 240, Func<bool>? until = null, int? seed = null)
     {
         var battle = Battle;
         while (battle.battleData.battleSpeed != BattleSpeed.Fastest)
@@ -378,6 +378,11 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
             var before = battle.battleData.battleSpeed;
             Press<BattleWindow>(() => battle.battleWindow, w => w.m_SpeedButton, "the HUD's speed button");
             client.StepUntil(() => battle.battleData.battleSpeed != before, "the next speed");
+        }
+        if (seed is int fixedSeed)
+        {
+            BattleRandom.SetSeed(fixedSeed);
+            BattleEffectRandom.SetSeed(fixedSeed);
         }
         var delta = client.Host.Delta;
         client.Host.Delta = 1f / 30f;
@@ -396,10 +401,13 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
             throw new TimeoutException($"No side was beaten after {maxFrames} frames: {battle.GetEnemyCount()} enemies left in wave {battle.currentWave}/{battle.maxWave}.");
     }
 
-    /// <summary>A fight the party wins.</summary>
+    /// <summary>
+    /// A fight the party wins. The battle's dice carry on from every fight the process ran before, so a close fight
+    /// would be won or lost by the order the tests ran in; from here on they roll the same in every run.
+    /// </summary>
     public void WinFight()
     {
-        FightToTheEnd();
+        FightToTheEnd(seed: 1);
         Assert.IsType<BattleWinState>(Battle.battleAction);
     }
 
