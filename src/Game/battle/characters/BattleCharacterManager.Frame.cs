@@ -30,7 +30,13 @@ public partial class BattleCharacterManager
         }
         // Single hits need no grid; without one an area hit finds nobody, and the queue never grows unresolved.
         battleDamageManager.Update(collisionGrid);
+    }
+
+    // At the end of the frame, after every root has run: a flash started by the battle flow this frame shows now.
+    protected override void OnEngineLateUpdate()
+    {
         foreach (var reference in m_CharacterList)
             reference.GetTarget()?.PostUpdate();
+        base.OnEngineLateUpdate();
     }
 }
