@@ -171,7 +171,6 @@ public static class BattleField
             far.With<Game.StageLayer>(l =>
             {
                 l.m_LayerName = "far";
-                l.m_Distance = 30f;
                 l.m_ScrollRate = k_FarScrollRate;
             });
             for (var i = 0; i < k_MesaCount; i++)
