@@ -91,7 +91,7 @@ internal static partial class FirstHour
             () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.BackKeyWait) == true,
             "the party help's close");
         await p.Tap(() => Party()?.positionEditController?.window.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the editor's return");
-        await p.Tap(() => Party()?.partyEditController?.window.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the list's return");
+        await p.Tap(() => Party()?.partyEditController?.header?.header.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the list's return");
         await Scene<HomeScene>(p, "home after the party step");
     }
 

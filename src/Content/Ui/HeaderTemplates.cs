@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Tutorial;
 using Engine;
 using Game;
 
@@ -95,7 +96,12 @@ public static class HeaderTemplates
         root.Child("bar", b =>
         {
             BarPanel(b);
-            b.Child("back_button", BackButton);
+            // The party list's return in the tutorial's party step is this button.
+            b.Child("back_button", c =>
+            {
+                BackButton(c);
+                TutorialTemplates.Tagged(c, TutorialCommand.ClickReturn);
+            });
             b.Child("mana", c => Number(c, -380f));
             b.Child("gacha_point", c => Number(c, -230f));
             b.Child("coin", c => Number(c, -80f));

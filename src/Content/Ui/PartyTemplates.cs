@@ -117,7 +117,7 @@ public static class PartyTemplates
 
     private static readonly Vector2 PartyCardSize = new(284f, 520f);
 
-    /// <summary>The party cards of one category in a row that scrolls sideways, the arrows, the two tabs and the back button.</summary>
+    /// <summary>Under the default header: the party cards of one category in a row that scrolls sideways, the arrows and the two tabs.</summary>
     public static TemplateDocument PartyList(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<PartyEditScrollListWindow>(PartyEditController.AssetName, registry, r => r
@@ -126,27 +126,24 @@ public static class PartyTemplates
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
             .ToComponent(x => x.m_ScrollRect, "window/viewport")
             .ToComponent(x => x.m_StoryTab, "window/tabs/story_tab")
-            .ToComponent(x => x.m_PvpTab, "window/tabs/pvp_tab")
-            .ToComponent(x => x.m_BackButton, "window/back_button"));
+            .ToComponent(x => x.m_PvpTab, "window/tabs/pvp_tab"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 1240f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 0f, 290f)).With<Label>(UiLook.Text("パーティ編成", 34f, UiLook.Ink)));
+            // The panel fills the screen below the header's bar.
+            w.With<UiRect>(UiLook.Centered(1240f, 624f, 0f, -48f))
+                .With<Image>(i => i.Color = UiLook.PanelEdge)
+                .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 0f, 270f)).With<Label>(UiLook.Text("パーティ編成", 34f, UiLook.Ink)));
             w.Child("tabs", t =>
             {
-                t.With<UiRect>(UiLook.Centered(400f, 60f, 400f, 290f)).With<ToggleGroup>();
+                t.With<UiRect>(UiLook.Centered(400f, 60f, 400f, 270f)).With<ToggleGroup>();
                 t.Child("story_tab", b => Tab(b, "クエスト", -100f, on: true));
                 t.Child("pvp_tab", b => Tab(b, "闘技場", 100f, on: false));
             });
-            w.Child("back_button", b =>
-            {
-                UiLook.TextButton(b, "戻る", UiLook.Cancel, -530f, 290f, 150f, 60f);
-                TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
-            });
-            w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -600f, -40f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
-            w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 600f, -40f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
+            w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -600f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
+            w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 600f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
             w.Child("viewport", v => v
-                .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -40f))
+                .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -30f))
                 .With<UiMask>()
                 .With<ScrollRectEx>(sr =>
                 {

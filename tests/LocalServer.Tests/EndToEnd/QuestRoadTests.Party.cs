@@ -44,7 +44,10 @@ public sealed partial class QuestRoadTests
         client.StepUntil(() => controller.partyEditController is { } list && list.IsUpdateState(UIWindowController.UpdateState.Idle), "the party list again");
         var stored = Game.Core.userDataManager.GetCurrentParty(PartyCategory.Story)!;
         Assert.Equal([(1, second.id), (3, road.FirstUnitId)], PartyDataUtility.GetPartyUnitDatas(stored).Select(m => (m.positionId, m.unitId)).OrderBy(m => m.positionId).ToArray());
-        road.Press<PartyEditScrollListWindow>(() => controller.partyEditController, w => w.m_BackButton, "the list's back button");
+        // The list stands under the common header, which shows the player's act points; its back leaves the screen.
+        var header = controller.partyEditController!.header!;
+        client.StepUntil(() => header.header.entity?.m_ActGaugeSetting?.m_Act?.Text == Game.Core.userDataManager.userData.act.ToString(System.Globalization.CultureInfo.InvariantCulture), "the header's act points");
+        client.Tap(() => header.header.entity?.m_BackButton, "the header's back button");
         client.StepUntil(() => Game.Core.sequenceManager.currentScene is HomeScene && Game.Core.sequenceManager.IsWaitRequest(), "home again", 30);
 
         // The device store holds the edit: a fresh load of the client record reads both members back.

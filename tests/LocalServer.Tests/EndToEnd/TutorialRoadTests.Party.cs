@@ -20,7 +20,7 @@ public sealed partial class TutorialRoadTests
         var first = list.Card(0)!.m_EditButton!;
         WaitFor(client, () => Pointed(first), "the finger on the first party's edit button");
         Assert.All(list.items.Where(c => c.id != 0 && c.Owner.ActiveInHierarchy), c => Assert.False(c.m_EditButton!.IsEnable()));
-        Assert.False(list.m_BackButton!.IsEnable());
+        Assert.False(Party()!.partyEditController!.header!.header.entity!.m_BackButton!.IsEnable());
         client.Tap(() => first, "the first party's edit button");
 
         ListenToTalk(client, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickCharacterButton) == true, "the talk to the unit list");
@@ -41,7 +41,7 @@ public sealed partial class TutorialRoadTests
         var back = editor()!.m_BackButton!;
         WaitFor(client, () => Pointed(back), "the finger on the editor's return");
         client.Tap(() => back, "the editor's return");
-        Described(client, () => client.Tap(() => Party()?.partyEditController?.window.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the list's fingered return"));
+        Described(client, () => client.Tap(() => Party()?.partyEditController?.header?.header.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the list's fingered return"));
         WaitScene<HomeScene>(client, "home after the party step");
         Assert.IsType<Tutorial3Home>(Step());
 

@@ -60,7 +60,16 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     /// <summary>Raised after a command changed the parties (create, delete, rename).</summary>
     public Signal onChangeParty { get; } = new();
 
-    public void Setup(ReadOnlyPartyDataDictionary _partyDatas) => m_PartyDatas = _partyDatas;
+    /// <summary>The common header over the list: the player's points and act, and the way back (also the back key).</summary>
+    public DefaultHeader? header { get; private set; }
+
+    public void Setup(ReadOnlyPartyDataDictionary _partyDatas)
+    {
+        m_PartyDatas = _partyDatas;
+        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
+        header.Setup(Core.userDataManager.userData, false);
+        header.onPressHeaderClose.Add(CloseScene);
+    }
 
     public override void OnInit()
     {
@@ -80,7 +89,6 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         _window.onPressPartyDelete.Add(RemoveParty);
         _window.onPressPartyCreate.Add(CreateParty);
         _window.onChangePartyName.Add(e => ChangePartyName(e.Party, e.Name));
-        _window.onPressBack.Add(CloseScene);
         _window.Open();
     }
 

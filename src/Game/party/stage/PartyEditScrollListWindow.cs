@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The row of party cards of one category as a recycling list, the blank "new party" card last while the category
-/// has room, with arrows telling the row goes on, the story and arena tabs and the back button.
+/// has room, with arrows telling the row goes on and the story and arena tabs (the way back is the header's).
 /// </summary>
 public class PartyEditScrollListWindow : UIWindow
 {
@@ -27,7 +27,6 @@ public class PartyEditScrollListWindow : UIWindow
     public ScrollRectEx? m_ScrollRect;
     public ToggleEx? m_StoryTab;
     public ToggleEx? m_PvpTab;
-    public ButtonEx? m_BackButton;
 
     private readonly List<PartyEditData> m_PartyEditDatas = [];
     private readonly List<PartyEditScrollListUIItem> m_Items = [];
@@ -59,8 +58,6 @@ public class PartyEditScrollListWindow : UIWindow
 
     public OnChangedPartyName onChangePartyName => m_OnChangePartyName ??= new OnChangedPartyName();
 
-    public Signal onPressBack { get; } = new();
-
     /// <summary>The shown card view of the entry, if one shows it.</summary>
     public PartyEditScrollListUIItem? Card(int _id) => m_Items.Find(c => c.id == _id && c.Owner.ActiveSelf);
 
@@ -72,7 +69,6 @@ public class PartyEditScrollListWindow : UIWindow
         _bound = true;
         m_StoryTab?.ValueChanged.Add(OnValueChangedQuestParty);
         m_PvpTab?.ValueChanged.Add(OnValueChangedPvpParty);
-        m_BackButton?.OnPress.Bind(onPressBack.Invoke);
     }
 
     /// <summary>Builds the cards of the shown category from the parties in their order and opens the window.</summary>
