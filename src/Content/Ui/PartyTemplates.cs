@@ -383,7 +383,7 @@ public static class PartyTemplates
             .With<Image>(i => i.Color = Card)
             .With<ButtonEx>(b => b.PressSe = "decide")
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickSupporter)
-            .With<DelayItemAnimController>()
+            .WithDelayedAppearance()
             .With<SupporterSelectItem>(refs: r => r
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_UnitIcon, "icon")

@@ -15,6 +15,7 @@ public static class UiAnimators
     public const string WindowPopupPath = "UI/Common/Animators/window_popup";
     public const string WindowFadePath = "UI/Common/Animators/window_fade";
     public const string DayPulsePath = "UI/Home/Animators/login_bonus_day";
+    public const string ListItemPath = "UI/Common/Animators/list_item";
 
     /// <summary>Seconds of a fade in or out.</summary>
     public const float FadeSeconds = 0.25f;
@@ -25,6 +26,9 @@ public static class UiAnimators
 
     public const float WindowOpenSeconds = 0.2f;
     public const float WindowCloseSeconds = 0.15f;
+
+    /// <summary>Seconds a list item takes to come in once its start delay has gone by.</summary>
+    public const float ListItemInSeconds = 0.15f;
 
     /// <summary>Registers every controller document as data at its path.</summary>
     public static void AddTo(BuiltInResources resources)
@@ -37,6 +41,7 @@ public static class UiAnimators
         resources.AddBytes(WindowPopupPath, () => WindowPopup().ToJson());
         resources.AddBytes(WindowFadePath, () => WindowFade().ToJson());
         resources.AddBytes(DayPulsePath, () => DayPulse().ToJson());
+        resources.AddBytes(ListItemPath, () => ListItem().ToJson());
     }
 
     /// <summary>
@@ -101,6 +106,49 @@ public static class UiAnimators
     /// <summary>A full-screen window: it only fades in and out, having no framed "window" child to grow.</summary>
     public static AnimatorControllerDocument WindowFade() => Window(
         AlphaKeys(0f, 1f, WindowOpenSeconds), WindowOpenSeconds, AlphaKeys(1f, 1f, 0f), AlphaKeys(1f, 0f, WindowCloseSeconds), closeFromIdleOnly: false);
+
+    /// <summary>An item of a list that comes in after its start delay: the group it fades, its animator and the delay's driver.</summary>
+    public static TemplateBuilder WithDelayedAppearance(this TemplateBuilder item) =>
+        item.With<UiGroup>()
+            .With<UIGroupAlpha>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = ListItemPath)
+            .With<DelayItemAnimController>();
+
+    /// <summary>
+    /// A list item: unseen in "Wait" until its "Delay" passes 1 (its start delay has gone by), then it grows in and
+    /// rests in "Idle"; "Close" fades it out. The items of a freshly filled list so come in one after another;
+    /// an item already in "Idle" stays there when it is set up again or scrolled back into view.
+    /// </summary>
+    public static AnimatorControllerDocument ListItem() => new()
+    {
+        Parameters =
+        [
+            new() { Name = "Delay", Kind = AnimatorParameterKind.Float },
+            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+        ],
+        DefaultState = "Wait",
+        States =
+        [
+            new() { Name = "Wait", Clip = "wait" },
+            new() { Name = "In", Clip = "in" },
+            new() { Name = "Idle", Clip = "idle" },
+            new() { Name = "Close", Clip = "close" },
+        ],
+        Transitions =
+        [
+            new() { To = "Close", Conditions = [Trigger("Close")] },
+            new() { From = "Wait", To = "In", Conditions = [new() { Parameter = "Delay", Mode = AnimatorConditionMode.Greater, Threshold = 1f }] },
+            new() { From = "In", To = "Idle", ExitTime = 1f },
+        ],
+        Clips =
+        [
+            new() { Name = "wait", Loop = true, Length = 0.1f, Curves = [.. AlphaKeys(0f, 0f, 0f), .. Scale("", 0.9f, 0.9f, 0f)] },
+            new() { Name = "in", Length = ListItemInSeconds, Curves = [.. AlphaKeys(0f, 1f, ListItemInSeconds), .. Scale("", 0.9f, 1f, ListItemInSeconds)] },
+            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [.. AlphaKeys(1f, 1f, 0f), .. Scale("", 1f, 1f, 0f)] },
+            new() { Name = "close", Length = WindowCloseSeconds, Curves = AlphaKeys(1f, 0f, WindowCloseSeconds) },
+        ],
+    };
 
     /// <summary>A login-bonus day that beats gently: its "icon" child swells and settles, over and over.</summary>
     public static AnimatorControllerDocument DayPulse() => new()

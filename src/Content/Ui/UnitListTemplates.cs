@@ -99,7 +99,7 @@ public static class UnitListTemplates
             .With<UiRect>(UiLook.Centered(ItemSize - 8f, ItemSize - 8f))
             .With<Image>(i => i.Color = ItemBack)
             .With<ButtonEx>()
-            .With<DelayItemAnimController>()
+            .WithDelayedAppearance()
             .With<UnitListScrollItem>(refs: r => r
                 .ToComponent(x => x.m_IconImage, "face")
                 .ToComponent(x => x.m_FrameImage, "frame")

@@ -39,6 +39,29 @@ public sealed class UnitListScreenTests : IDisposable
     private static int[] Shown(UnitListScrollWindow window) => [.. window.m_UnitDataSortList.Select(u => u.id)];
 
     [Fact]
+    public void AFreshListsItemsComeInOneAfterAnotherAndStayShownOnceIn()
+    {
+        var list = (UnitListScrollController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitListWindow);
+        list.Setup();
+        UnitListScrollItem[] items = [];
+        _fx.Host.StepUntil(() => (items = list.listWindow?.scrollContent.Owner.GetComponentsInChildren<UnitListScrollItem>().ToArray() ?? []).Length == 4, 120, "the list's items");
+        static float Alpha(UnitListScrollItem item) => item.GetComponent<Engine.UiGroup>()!.Alpha;
+
+        // The first item comes at once; the last, three delays later, still waits unseen.
+        _fx.Host.Step(2);
+        Assert.True(Alpha(items[0]) > 0f);
+        Assert.Equal(0f, Alpha(items[^1]));
+        _fx.Host.StepUntil(() => items.All(i => i.GetComponent<DelayItemAnimController>()!.IsIdleAnimation()), 120, "every item to come in");
+        Assert.All(items, i => Assert.Equal((1f, 1f), (Alpha(i), i.Owner.LocalScale.X)));
+
+        // Scrolled away and back (disabled and enabled again) an item that came in stays shown.
+        items[0].Owner.SetActive(false);
+        items[0].Owner.SetActive(true);
+        _fx.Host.Step(2);
+        Assert.Equal(1f, Alpha(items[0]));
+    }
+
+    [Fact]
     public void TheListFollowsTheStoredKeyAndTheDirectionButtonAndSavesTheDirectionWhenLeft()
     {
         var (list, window) = Open();
