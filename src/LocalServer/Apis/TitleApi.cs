@@ -71,6 +71,7 @@ public static class TitleApi
             BattleConnection.Responce.GardenQuestStart g => new TitleConnection.Response.ResumeGarden { data = g },
             BattleConnection.Responce.PalaceQuestStart p => new TitleConnection.Response.ResumePalace { data = p },
             BattleConnection.Responce.TowerQuestStart t => new TitleConnection.Response.ResumeTower { data = t },
+            BattleConnection.Responce.ArenaStart a => new TitleConnection.Response.ResumeArena { data = a },
             EventConnection.Response.ConnectionEventQuestStart e => ResumeEvent(account, e, events, rules),
             _ => throw new InvalidDataException("A running battle holds a start answer of no known kind."),
         });

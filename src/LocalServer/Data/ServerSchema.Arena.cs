@@ -27,6 +27,11 @@ internal sealed partial class ServerSchema
             started_at INTEGER NOT NULL
         );
         CREATE INDEX IF NOT EXISTS arena_battles_by_account ON arena_battles(account_id, state);
+        -- The start answer of an arena battle, kept for the title's resume (a table of its own, so existing files need no change).
+        CREATE TABLE IF NOT EXISTS arena_battle_starts (
+            battle_id INTEGER PRIMARY KEY REFERENCES arena_battles(id) ON DELETE CASCADE,
+            start_answer BLOB NOT NULL
+        );
         CREATE TABLE IF NOT EXISTS arena_revenges (
             history_id INTEGER PRIMARY KEY REFERENCES arena_battles(id) ON DELETE CASCADE,
             battle_id INTEGER NOT NULL REFERENCES arena_battles(id) ON DELETE CASCADE,

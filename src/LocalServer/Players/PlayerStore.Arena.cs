@@ -70,21 +70,21 @@ internal sealed partial class PlayerStore
             var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 1, now);
             if (bp < 0)
                 return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_BP, "not enough battle points");
-            Execute(connection, transaction, "UPDATE arena_battles SET state = $abandoned WHERE account_id = $account AND state = $running",
-                ("$abandoned", (int)ArenaBattleState.Abandoned), ("$account", accountId), ("$running", (int)ArenaBattleState.Running));
+            AbandonRunningBattles(connection, transaction, accountId, now);
             var sample = ask.enemyMemberId > SampleArena.SampleRivalBase;
             Execute(connection, transaction, """
                 INSERT INTO arena_battles (account_id, arena_id, rival_account_id, rival_sample, state, started_at)
                 VALUES ($account, $arena, $rival, $sample, $running, $now)
                 """, ("$account", accountId), ("$arena", SampleArena.ArenaId), ("$rival", sample ? DBNull.Value : (long)ask.enemyMemberId),
                 ("$sample", sample ? ask.enemyMemberId : DBNull.Value), ("$running", (int)ArenaBattleState.Running), ("$now", now));
+            var battleId = Read(connection, transaction, "SELECT last_insert_rowid()", r => r.GetInt64(0)).Single();
             // A racing second revenge fails on the key and the whole start is rolled back.
             if (revengeOf is { } history)
-                Execute(connection, transaction, "INSERT INTO arena_revenges (history_id, battle_id) VALUES ($history, last_insert_rowid())", ("$history", history));
+                Execute(connection, transaction, "INSERT INTO arena_revenges (history_id, battle_id) VALUES ($history, $battle)", ("$history", history), ("$battle", battleId));
             // Each side's leader speaks before the fight, the challenger first.
             var leader = Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE id = $id AND account_id = $a",
                 r => r.GetInt32(0), ("$id", members[0].UnitId), ("$a", accountId)).Single();
-            return new Outcome(new BattleConnection.Responce.ArenaStart
+            var answer = new BattleConnection.Responce.ArenaStart
             {
                 arenaId = SampleArena.ArenaId, enemyUserName = rival.userName, battlePoint = bp, battlePointDate = bpTime, battleBgm = "",
                 enemyData = [.. rival.equipUnitData!.Select((u, i) => new BattleConnection.Responce.ArenaEnemyData { equipUnitData = u, enemyPosition = 4 + i })],
@@ -95,7 +95,10 @@ internal sealed partial class PlayerStore
                     isEnemyFirst = false,
                     isTalk = true,
                 },
-            });
+            };
+            Execute(connection, transaction, "INSERT INTO arena_battle_starts (battle_id, start_answer) VALUES ($battle, $answer)",
+                ("$battle", battleId), ("$answer", ObjectPacker.Pack(answer)));
+            return new Outcome(answer);
         });
 
     /// <summary>
@@ -106,39 +109,63 @@ internal sealed partial class PlayerStore
         database.InTransaction((connection, transaction) =>
         {
             Ensure(connection, transaction, accountId);
-            var battle = Read(connection, transaction, """
-                SELECT id, rival_account_id, state, end_result, end_answer FROM arena_battles WHERE account_id = $account ORDER BY id DESC LIMIT 1
-                """, r => (Id: r.GetInt64(0), Rival: r.IsDBNull(1) ? (long?)null : r.GetInt64(1), State: (ArenaBattleState)r.GetInt32(2),
-                    Result: r.IsDBNull(3) ? (int?)null : r.GetInt32(3), Answer: r.IsDBNull(4) ? null : (byte[])r[4]), ("$account", accountId)).SingleOrDefault();
-            if (battle.Id == 0)
-                return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no arena battle was started");
-            if (battle.State == ArenaBattleState.Ended)
-            {
-                return battle.Result == result && battle.Answer != null
-                    ? new Outcome(ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaResult>(battle.Answer))
-                    : Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the battle has ended already");
-            }
-            if (battle.State != ArenaBattleState.Running || result is not (0 or 1 or 2) || alive < 0 || alive > DefenceSize + 2 || result == 1 && alive == 0)
-                return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the end does not fit the battle that was started");
-            var change = result switch { 1 => SampleArena.WinPoint, 0 => -SampleArena.LosePoint, _ => 0 };
-            var moved = MovePoint(connection, transaction, accountId, change, result == 1);
-            if (battle.Rival is { } rival && HasArena(connection, transaction, rival))
-                MovePoint(connection, transaction, rival, -change, false, counted: false);
-            var medals = result switch { 1 => SampleArena.WinMedals, 0 => SampleArena.LoseMedals, _ => SampleArena.LoseMedals };
-            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], Now());
-            var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 0, clock.GetUtcNow().ToUnixTimeSeconds());
-            var standing = ArenaData(connection, transaction, accountId);
-            var answer = new BattleConnection.Responce.ArenaResult
-            {
-                manaPoint = Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $a", r => r.GetInt32(0), ("$a", accountId)).Single(),
-                arenaPoint = standing.nowPoint, changeArenaPoint = moved, battlePoint = bp, battlePointDate = bpTime,
-                battleCount = standing.nowBattleCount, battleWinCount = standing.nowWinCount, currentRank = standing.nowRank, receiveItemsData = grant,
-            };
-            Execute(connection, transaction, "UPDATE arena_battles SET state = $ended, end_result = $result, end_answer = $answer WHERE id = $id",
-                ("$ended", (int)ArenaBattleState.Ended), ("$result", result), ("$answer", ObjectPacker.Pack(answer)), ("$id", battle.Id));
-            EndRevenge(connection, transaction, battle.Id, result);
-            return new Outcome(answer);
+            return EndArena(connection, transaction, accountId, result, alive);
         });
+
+    private Outcome EndArena(SqliteConnection connection, SqliteTransaction transaction, long accountId, int result, int alive)
+    {
+        var battle = Read(connection, transaction, """
+            SELECT id, rival_account_id, state, end_result, end_answer FROM arena_battles WHERE account_id = $account ORDER BY id DESC LIMIT 1
+            """, r => (Id: r.GetInt64(0), Rival: r.IsDBNull(1) ? (long?)null : r.GetInt64(1), State: (ArenaBattleState)r.GetInt32(2),
+                Result: r.IsDBNull(3) ? (int?)null : r.GetInt32(3), Answer: r.IsDBNull(4) ? null : (byte[])r[4]), ("$account", accountId)).SingleOrDefault();
+        if (battle.Id == 0)
+            return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no arena battle was started");
+        if (battle.State == ArenaBattleState.Ended)
+        {
+            return battle.Result == result && battle.Answer != null
+                ? new Outcome(ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaResult>(battle.Answer))
+                : Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the battle has ended already");
+        }
+        if (battle.State != ArenaBattleState.Running || result is not (0 or 1 or 2) || alive < 0 || alive > DefenceSize + 2 || result == 1 && alive == 0)
+            return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the end does not fit the battle that was started");
+        var change = result switch { 1 => SampleArena.WinPoint, 0 => -SampleArena.LosePoint, _ => 0 };
+        var moved = MovePoint(connection, transaction, accountId, change, result == 1);
+        if (battle.Rival is { } rival && HasArena(connection, transaction, rival))
+            MovePoint(connection, transaction, rival, -change, false, counted: false);
+        var medals = result switch { 1 => SampleArena.WinMedals, 0 => SampleArena.LoseMedals, _ => SampleArena.LoseMedals };
+        var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], Now());
+        var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 0, clock.GetUtcNow().ToUnixTimeSeconds());
+        var standing = ArenaData(connection, transaction, accountId);
+        var answer = new BattleConnection.Responce.ArenaResult
+        {
+            manaPoint = Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $a", r => r.GetInt32(0), ("$a", accountId)).Single(),
+            arenaPoint = standing.nowPoint, changeArenaPoint = moved, battlePoint = bp, battlePointDate = bpTime,
+            battleCount = standing.nowBattleCount, battleWinCount = standing.nowWinCount, currentRank = standing.nowRank, receiveItemsData = grant,
+        };
+        Execute(connection, transaction, "UPDATE arena_battles SET state = $ended, end_result = $result, end_answer = $answer WHERE id = $id",
+            ("$ended", (int)ArenaBattleState.Ended), ("$result", result), ("$answer", ObjectPacker.Pack(answer)), ("$id", battle.Id));
+        EndRevenge(connection, transaction, battle.Id, result);
+        return new Outcome(answer);
+    }
+
+    /// <summary>The start answer of the arena battle that runs, for the title's resume.</summary>
+    private static (long StartedAt, BattleConnection.Responce.ArenaStart Answer)? RunningArena(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    {
+        var row = Read(connection, transaction, """
+            SELECT b.started_at, s.start_answer FROM arena_battles b JOIN arena_battle_starts s ON s.battle_id = b.id
+            WHERE b.account_id = $account AND b.state = $running ORDER BY b.id DESC LIMIT 1
+            """, r => (StartedAt: r.GetInt64(0), Answer: (byte[])r[1]), ("$account", accountId), ("$running", (int)ArenaBattleState.Running)).SingleOrDefault();
+        return row.Answer == null ? null : (row.StartedAt, ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaStart>(row.Answer)!);
+    }
+
+    // One battle runs at a time, whatever its kind: a start leaves whichever ran before (its points stay spent).
+    private static void AbandonRunningBattles(SqliteConnection connection, SqliteTransaction transaction, long accountId, long now)
+    {
+        Execute(connection, transaction, "UPDATE battles SET state = $abandoned, ended_at = $now WHERE account_id = $account AND state = $running",
+            ("$abandoned", (int)BattleState.Abandoned), ("$now", now), ("$account", accountId), ("$running", (int)BattleState.Running));
+        Execute(connection, transaction, "UPDATE arena_battles SET state = $abandoned WHERE account_id = $account AND state = $running",
+            ("$abandoned", (int)ArenaBattleState.Abandoned), ("$account", accountId), ("$running", (int)ArenaBattleState.Running));
+    }
 
     /// <summary>The medal exchange with the player's counts.</summary>
     public ArenaExchangeDataResponse ExchangeData(long accountId) =>

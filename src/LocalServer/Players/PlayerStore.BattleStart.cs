@@ -62,8 +62,7 @@ internal sealed partial class PlayerStore
             var (act, actTime) = ActAfterSpending(connection, transaction, accountId, cost, now.ToUnixTimeSeconds());
             if (act < 0)
                 return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_AP, "not enough act points");
-            Execute(connection, transaction, "UPDATE battles SET state = $abandoned, ended_at = $now WHERE account_id = $account AND state = $running",
-                ("$abandoned", (int)BattleState.Abandoned), ("$now", now.ToUnixTimeSeconds()), ("$account", accountId), ("$running", (int)BattleState.Running));
+            AbandonRunningBattles(connection, transaction, accountId, now.ToUnixTimeSeconds());
             var answer = StartAnswer(quest, supporter, act, actTime, BossTalk(connection, transaction, accountId, quest, members[0].UnitId));
             Execute(
                 connection,
@@ -91,16 +90,21 @@ internal sealed partial class PlayerStore
             Ensure(connection, transaction, accountId);
             var row = Read(connection, transaction, "SELECT quest_type, start_answer FROM battles WHERE account_id = $account AND state = $running",
                 r => ((QuestType)r.GetInt32(0), (byte[])r[1]), ("$account", accountId), ("$running", (int)BattleState.Running)).SingleOrDefault();
-            if (row.Item2 == null)
-                return ((QuestType, object)?)null;
-            return (row.Item1, UnpackStart(row.Item1, row.Item2));
+            if (row.Item2 != null)
+                return (row.Item1, UnpackStart(row.Item1, row.Item2));
+            return RunningArena(connection, transaction, accountId) is { } arena ? (QuestType.Arena, (object)arena.Answer) : ((QuestType, object)?)null;
         });
 
-    /// <summary>Gives up the running battle: it counts as lost, the act points stay spent. False when none runs.</summary>
+    /// <summary>
+    /// Gives up the running battle: it counts as lost, the act or battle points stay spent (an arena battle moves
+    /// its points as a loss). False when none runs.
+    /// </summary>
     public bool AbortBattle(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
             Ensure(connection, transaction, accountId);
+            if (RunningArena(connection, transaction, accountId) != null)
+                return EndArena(connection, transaction, accountId, 0, 0).Refusal == null;
             return Execute(connection, transaction, "UPDATE battles SET state = $lost, end_result = 0, end_alive = 0, ended_at = $now WHERE account_id = $account AND state = $running",
                 ("$lost", (int)BattleState.Lost), ("$now", clock.GetUtcNow().ToUnixTimeSeconds()), ("$account", accountId), ("$running", (int)BattleState.Running)) > 0;
         });

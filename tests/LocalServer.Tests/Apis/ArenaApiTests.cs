@@ -37,6 +37,32 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     }
 
     [Fact]
+    public async Task AnArenaBattleCutOffIsOfferedAtTheTitleResumedWithItsStartAndGivenUpAsALoss()
+    {
+        var (attacker, player) = await NewPlayerAsync();
+        var (defender, _) = await NewPlayerAsync();
+        var rival = Account(defender);
+        await Expect(attacker, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        await Expect(defender, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        var start = Calls.Client.Unpack<BattleConnection.Responce.ArenaStart>((await Expect(attacker, "app/arena/start", Start(player, rival))).Body)!;
+
+        var (_, info) = await loopback.GetAsync<TitleConnection.Response.InterruptionInfo>("app/title/battle/interruption", attacker);
+        Assert.Equal((1, QuestType.Arena), (info.interrupt, info.questType));
+        var (_, resumed) = await loopback.GetAsync<TitleConnection.Response.ResumeArena>("app/title/battle/resume", attacker);
+        Assert.Equal(ObjectPacker.Pack(start), ObjectPacker.Pack(resumed.data));
+
+        var abort = await Calls.SendAsync(Calls.Call("app/title/battle/abort", attacker));
+        Assert.Equal("10000", abort.Header("X-APP-STATUS"));
+        Assert.Equal((SampleArena.StartPoint - SampleArena.LosePoint, SampleArena.StartPoint + SampleArena.LosePoint), (Point(Account(attacker)), Point(rival)));
+        (_, info) = await loopback.GetAsync<TitleConnection.Response.InterruptionInfo>("app/title/battle/interruption", attacker);
+        Assert.Equal(2, info.interrupt);
+        // The battle was ended by the give-up: a late end of it moves nothing more.
+        var late = await Calls.SendAsync(Calls.Call("app/arena/end", attacker, new BattleConnection.Request.ArenaEnd { _result = 1, _alive = 1 }));
+        Assert.NotEqual("10000", late.Header("X-APP-STATUS"));
+        Assert.Equal(SampleArena.StartPoint - SampleArena.LosePoint, Point(Account(attacker)));
+    }
+
+    [Fact]
     public async Task TwoPlayersFightingEachOtherAtOnceKeepBothStandingsConsistent()
     {
         var (a, pa) = await NewPlayerAsync();
