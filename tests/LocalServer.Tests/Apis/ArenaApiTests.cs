@@ -18,12 +18,7 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     [Fact]
     public async Task ADuplicatedEndMovesThePointsOnceAndIsAnsweredTheSame()
     {
-        var (attacker, player) = await NewPlayerAsync();
-        var (defender, _) = await NewPlayerAsync();
-        var rival = Account(defender);
-        await Expect(attacker, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
-        await Expect(defender, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
-        var start = Calls.Client.Unpack<BattleConnection.Responce.ArenaStart>((await Expect(attacker, "app/arena/start", Start(player, rival))).Body)!;
+        var (attacker, rival, start) = await StartedBattleAsync();
         Assert.Equal(SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX] - 1, start.battlePoint);
 
         var ends = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ =>
@@ -39,12 +34,7 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     [Fact]
     public async Task AnArenaBattleCutOffIsOfferedAtTheTitleResumedWithItsStartAndGivenUpAsALoss()
     {
-        var (attacker, player) = await NewPlayerAsync();
-        var (defender, _) = await NewPlayerAsync();
-        var rival = Account(defender);
-        await Expect(attacker, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
-        await Expect(defender, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
-        var start = Calls.Client.Unpack<BattleConnection.Responce.ArenaStart>((await Expect(attacker, "app/arena/start", Start(player, rival))).Body)!;
+        var (attacker, rival, start) = await StartedBattleAsync();
 
         var (_, info) = await loopback.GetAsync<TitleConnection.Response.InterruptionInfo>("app/title/battle/interruption", attacker);
         Assert.Equal((1, QuestType.Arena), (info.interrupt, info.questType));
@@ -246,6 +236,18 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         var answer = await Calls.SendAsync(Calls.Call(path, token, record));
         Assert.Equal("10000", answer.Header("X-APP-STATUS"));
         return answer;
+    }
+
+    /// <summary>Two new players in the arena, the first fighting the second.</summary>
+    private async Task<(string Attacker, long Rival, BattleConnection.Responce.ArenaStart Start)> StartedBattleAsync()
+    {
+        var (attacker, player) = await NewPlayerAsync();
+        var (defender, _) = await NewPlayerAsync();
+        var rival = Account(defender);
+        await Expect(attacker, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        await Expect(defender, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        var start = Calls.Client.Unpack<BattleConnection.Responce.ArenaStart>((await Expect(attacker, "app/arena/start", Start(player, rival))).Body)!;
+        return (attacker, rival, start);
     }
 
     private async Task<(string Token, TitleConnection.Response.ConnectionUserData Player)> NewPlayerAsync()
