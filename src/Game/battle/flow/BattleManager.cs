@@ -46,6 +46,7 @@ public partial class BattleManager : RootBehaviour, IManager
         arenaBattleData = null;
         eventQuestData = null;
         tutorialBattleData = null;
+        BattleDamageCalc.Initialize();
     }
 
     public void SetupQuest(BattleConnection.Responce.QuestStart _data, Difficulty _difficulty)

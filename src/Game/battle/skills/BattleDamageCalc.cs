@@ -13,8 +13,11 @@ public static class BattleDamageCalc
     /// <summary>The weak-point multiplier in percent (a preference of 1.5 gives 150); read on first use.</summary>
     public static float typeDamageRate => s_TypeDamageRate ??= ReadTypeDamageRate();
 
-    /// <summary>Reads the weak-point rate again; each battle's set-up calls it so new master data takes effect.</summary>
-    public static void Initialize() => s_TypeDamageRate = ReadTypeDamageRate();
+    /// <summary>
+    /// Forgets the weak-point rate; each battle's set-up calls it, so the battle's first hit reads the master data
+    /// as it is then (a master-data update between battles takes effect).
+    /// </summary>
+    public static void Initialize() => s_TypeDamageRate = null;
 
     // A missing row raises the master-data error.
     private static float ReadTypeDamageRate() => PreferenceKeyExtention.GetValue(BattlePreferenceKey.TypeDamageRate) * 100f;
