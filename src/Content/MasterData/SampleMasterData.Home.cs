@@ -83,15 +83,17 @@ public static partial class SampleMasterData
     private static HelpCategoryData Help(int id, int group, string title, string text) =>
         new() { id = id, groupId = group, helpCategoryTitle = title, helpText = text };
 
-    // Level n needs 100 × n experience to pass; the act-point maximum grows by one a level from 20.
+    // Level n needs 100 × n experience to pass; a row's exp is what reaching its level took from the one before
+    // (the game asks the next level's row for what the current one needs), its totalExp where the level starts.
+    // The act-point maximum grows by one a level from 20.
     private static IEnumerable<PlayerExpData> PlayerLevels()
     {
         var total = 0;
         for (var level = 1; level <= MaxPlayerLevel; level++)
         {
-            var exp = level == MaxPlayerLevel ? 0 : 100 * level;
-            yield return new PlayerExpData { level = level, exp = exp, totalExp = total, maxActPoint = MaxActPointOf(level) };
+            var exp = 100 * (level - 1);
             total += exp;
+            yield return new PlayerExpData { level = level, exp = exp, totalExp = total, maxActPoint = MaxActPointOf(level) };
         }
     }
 

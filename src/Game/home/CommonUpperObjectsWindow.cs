@@ -40,7 +40,7 @@ public class CommonUpperObjectsWindow : UIWindow, IUserDataObserver
             var cap = Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAX_USER_COUNTRY_LEVEL);
             var rows = Core.dataManager.playerExpDatas?.Count ?? 0;
             if (data.countryLevel < cap && data.countryLevel + 1 < rows)
-                m_ExpGaugeSetting.SetGauge(data.countryExp, Math.Max(1, user.GetNextExp(data.countryLevel)));
+                m_ExpGaugeSetting.SetGauge(data.countryExp, Math.Max(1, user.GetNextExp()));
             else
                 m_ExpGaugeSetting.SetGauge(0, 1);
         }

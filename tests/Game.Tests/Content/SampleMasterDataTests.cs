@@ -49,6 +49,20 @@ public sealed class SampleMasterDataTests : IDisposable
     }
 
     /// <summary>Each case lists the references of one kind that point at nothing.</summary>
+    // The result window and home show the next level's row as what the current level needs; the server levels by
+    // the rows' totals. The two must agree, or a level-up shows on one and not the other.
+    [Fact]
+    public void WhatALevelIsShownToNeedIsTheStepBetweenTheTotalsTheServerLevelsBy()
+    {
+        var data = SampleMasterData.Create();
+        MasterDataSamples.RunToEnd(Game.Core.dataManager.InitializeDataManager(data, () => { }));
+        var user = Game.Core.userDataManager;
+        var levels = data.playerExpDatas!.Select(r => r.level).Where(l => l < data.playerExpDatas!.Max(r => r.level)).ToArray();
+
+        Assert.NotEmpty(levels);
+        Assert.All(levels, level => Assert.Equal(user.GetTotalExp(level + 1) - user.GetTotalExp(level), user.GetNextExp(level + 1)));
+    }
+
     public static TheoryData<string, Func<ConnectionMasterData, IEnumerable<string>>> References => new()
     {
         { "quest → stage → area", d => Broken(d.questDatas!.Select(q => q.questData!), q => q.id, q => StageIn(d, q.areaId, q.stageId)) },
