@@ -13,6 +13,7 @@ public partial class UserDataManager
     private ReadOnlyPartyDataDictionary? m_ReadonlyPartyDatas;
     private ReadOnlyItemUserDataDictionary? m_ReadonlyItemUserDatas;
     private ReadOnlyMagicGemDataDictionary? m_ReadonlyMagicGemDatas;
+    private FriendDataManager? m_FriendDataManager;
     private ReadOnlyBrowsedStoryDataDictionary? m_ReadonlyBrowsedStoryDatas;
 
     /// <summary>The player's record; before any load, the constructor's (pre-registration flag set).</summary>
@@ -36,6 +37,13 @@ public partial class UserDataManager
     public ReadOnlyMagicGemDataDictionary? readonlyMagicGemDatas => m_ReadonlyMagicGemDatas;
 
     public ReadOnlyBrowsedStoryDataDictionary? readOnlyBrowsedStoryDatas => m_ReadonlyBrowsedStoryDatas;
+
+    /// <summary>The friend data holder, made empty on first read (the friend screens ask the server instead).</summary>
+    public FriendDataManager friendDataManager
+    {
+        get => m_FriendDataManager ??= new FriendDataManager();
+        set => m_FriendDataManager = value;
+    }
 
     public ReadOnlyPartyDataDictionary? GetPartyDatas() => m_ReadonlyPartyDatas;
 

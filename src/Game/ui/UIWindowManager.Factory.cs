@@ -59,6 +59,7 @@ public partial class UIWindowManager
             UIWindowType.ItemPackageBuyDialog => new ItemPackageBuyDialogController(parent, place),
             UIWindowType.ManaBuyDialog => new ManaBuyDialogController(parent, place),
             UIWindowType.DailyPassBuyDialog => new DailyPassBuyDialogController(parent, place),
+            UIWindowType.CoinBuy => new CoinBuyController(parent, place),
             UIWindowType.HomeTop => new HomeTopController(parent, place),
             UIWindowType.HomeMenu => new HomeMenuWindowController(parent, place),
             UIWindowType.HomeSetting => new HomeSettingController(parent, place),

@@ -38,6 +38,7 @@ public sealed class UIWindowTypeTests : IDisposable
     [InlineData(UIWindowType.ArenaExchangeItemWindow, typeof(ArenaExchangeItemController))]
     [InlineData(UIWindowType.ArenaExchangeEvoItemWindow, typeof(ArenaExchangeItemController))]
     [InlineData(UIWindowType.TutorialInputUserName, typeof(UserNameInputDialogController))]
+    [InlineData(UIWindowType.CoinBuy, typeof(CoinBuyController))]
     public void TypesSharingAControllerOrMadeElsewhereStillHaveAFactoryRow(UIWindowType type, Type controller)
     {
         var made = _ui.Windows.CreateWindowInstance(type);
