@@ -18,6 +18,10 @@ public sealed class BattleAutoCamera : BattleAutoCameraBase
     {
     }
 
+    // Filled again every frame: the camera must not make garbage while the battle runs.
+    private readonly List<Character> m_Players = [];
+    private readonly List<Character> m_Enemies = [];
+
     public float cameraAccel { get; private set; }
 
     public float cameraSpeed { get; private set; }
@@ -36,7 +40,9 @@ public sealed class BattleAutoCamera : BattleAutoCameraBase
 
     private void Follow(BattleCharacterManager _manager, BattleCameraTarget _target)
     {
-        var players = _manager.GetPlayerCharacterList(true);
+        var players = m_Players;
+        players.Clear();
+        _manager.AddCharacterList(CorpsType.Player, true, players);
         var front = float.MinValue;
         var engaged = false;
         foreach (var chara in players)
@@ -48,7 +54,9 @@ public sealed class BattleAutoCamera : BattleAutoCameraBase
         var enemyFront = float.MaxValue;
         if (engaged)
         {
-            foreach (var chara in _manager.GetEnemyCharacterList(true))
+            m_Enemies.Clear();
+            _manager.AddCharacterList(CorpsType.Enemy, true, m_Enemies);
+            foreach (var chara in m_Enemies)
             {
                 enemyCount++;
                 enemyFront = MathF.Min(enemyFront, chara.position.X - k_FrontOffset);

@@ -102,20 +102,28 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
     /// <summary>The living enemies of the kept list by unit type; those that joined later are not counted.</summary>
     public void SetupEnemyDisplay(IReadOnlyList<ICharacterParam> _enemies)
     {
-        (Label? text, UnitType type)[] counts =
-            [(m_ForbitNum, UnitType.Forbit), (m_StellarNum, UnitType.Stellar), (m_SlashNum, UnitType.Slash), (m_StabNum, UnitType.Stab), (m_ImpactNum, UnitType.Impact)];
-        foreach (var (text, type) in counts)
+        ShowLiving(m_ForbitNum, UnitType.Forbit, _enemies);
+        ShowLiving(m_StellarNum, UnitType.Stellar, _enemies);
+        ShowLiving(m_SlashNum, UnitType.Slash, _enemies);
+        ShowLiving(m_StabNum, UnitType.Stab, _enemies);
+        ShowLiving(m_ImpactNum, UnitType.Impact, _enemies);
+    }
+
+    // Runs while the battle does: indexed, so the list's enumerator is not boxed, and only a changed count is written.
+    private static void ShowLiving(Label? text, UnitType type, IReadOnlyList<ICharacterParam> enemies)
+    {
+        if (text == null)
+            return;
+        var living = 0;
+        for (var i = 0; i < enemies.Count; i++)
         {
-            if (text == null)
-                continue;
-            var living = 0;
-            foreach (var enemy in _enemies)
-            {
-                if (enemy.characterRef.GetTarget() is { } chara && !chara.IsDead() && enemy.unitType == type)
-                    living++;
-            }
-            text.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Num), living);
+            var enemy = enemies[i];
+            if (enemy.characterRef.GetTarget() is { } chara && !chara.IsDead() && enemy.unitType == type)
+                living++;
         }
+        var shown = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Num), living);
+        if (text.Text != shown)
+            text.Text = shown;
     }
 
     /// <summary>The enemy counts, refreshed about every 0.4 s.</summary>
