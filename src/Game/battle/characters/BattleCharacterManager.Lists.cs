@@ -13,6 +13,18 @@ public partial class BattleCharacterManager
 
     public IReadOnlyCollection<WeakReference<Character>> GetUnitList() => m_UnitList;
 
+    // The same lists as they are, for the searches of a battle frame: walked through their own enumerator,
+    // nothing is boxed. Callers only read them.
+    internal LinkedList<WeakReference<Character>>? GetCharacterRefs(CorpsType _side) => _side switch
+    {
+        CorpsType.Player => m_PlayerList,
+        CorpsType.Enemy => m_EnemyList,
+        CorpsType.Both => m_CharacterList,
+        _ => null,
+    };
+
+    internal LinkedList<WeakReference<Character>> GetUnitRefs() => m_UnitList;
+
     /// <summary>The living characters of the references, without pawns and summons when asked.</summary>
     public static List<Character> GetCharacterList(LinkedList<WeakReference<Character>> _refs, bool _isOnlyUnit) =>
         Collect(_refs, _isOnlyUnit, _withDead: false, new List<Character>());

@@ -68,7 +68,7 @@ public static partial class SearchCharacterUtility
     /// <summary>A living character of the side holding the buff, each holder equally likely.</summary>
     public static Character? SearchCharaByBuff(Character _self, CorpsType _side, BuffType _type)
     {
-        var list = Manager(_self)?.GetCharacterList(_side);
+        var list = Manager(_self)?.GetCharacterRefs(_side);
         if (list == null)
             return null;
         // The holders of the searched side itself: the army's count is of self's own side, which found none of the

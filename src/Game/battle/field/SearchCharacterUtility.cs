@@ -97,15 +97,30 @@ public static partial class SearchCharacterUtility
     /// <summary>The unit of the side preferred by the comparison (candidate first); of equals the later wins.</summary>
     public static Character? SearchUnit(Character _self, CorpsType _side, Func<CharacterParam, CharacterParam, bool> _compare)
     {
-        var units = Manager(_self)?.GetUnitList();
-        return units == null ? null : SearchBy(units, c => c.param.corpsType == _side, _compare);
+        var units = Manager(_self)?.GetUnitRefs();
+        if (units == null)
+            return null;
+        Character? choice = null;
+        foreach (var reference in units)
+        {
+            if (reference.GetTarget() is { } chara && chara.param.corpsType == _side && (choice == null || _compare(chara.param, choice.param)))
+                choice = chara;
+        }
+        return choice;
     }
 
     /// <summary>The pawn of self's owner preferred by the comparison (candidate first); of equals the later wins.</summary>
     public static Character? SearchPawn(Character _self, Func<CharacterParam, CharacterParam, bool> _compare)
     {
-        var owner = _self.GetOwner();
-        return owner == null ? null : SearchBy(owner.param.pawnList, _ => true, _compare);
+        if (_self.GetOwner() is not { } owner)
+            return null;
+        Character? choice = null;
+        foreach (var reference in owner.param.pawnList)
+        {
+            if (reference.GetTarget() is { } chara && (choice == null || _compare(chara.param, choice.param)))
+                choice = chara;
+        }
+        return choice;
     }
 
     /// <summary>The straight-line distance between the two positions over all three axes.</summary>
@@ -121,7 +136,7 @@ public static partial class SearchCharacterUtility
 
     private static Character? SearchByDistance(Character _self, CorpsType _side, float _start, bool nearer)
     {
-        var units = Manager(_self)?.GetUnitList();
+        var units = Manager(_self)?.GetUnitRefs();
         if (units == null)
             return null;
         Character? choice = null;
@@ -136,19 +151,6 @@ public static partial class SearchCharacterUtility
                 choice = chara;
                 best = sqr;
             }
-        }
-        return choice;
-    }
-
-    private static Character? SearchBy(IEnumerable<WeakReference<Character>> _refs, Func<Character, bool> _keep, Func<CharacterParam, CharacterParam, bool> _compare)
-    {
-        Character? choice = null;
-        foreach (var reference in _refs)
-        {
-            if (reference.GetTarget() is not { } chara || !_keep(chara))
-                continue;
-            if (choice == null || _compare(chara.param, choice.param))
-                choice = chara;
         }
         return choice;
     }

@@ -246,6 +246,8 @@ public sealed class PassiveSkillUtilityTests : IDisposable
     [InlineData(PassiveDo.AddBuff, PassiveDoTarget.MyPartyUnit, PassiveCondition.Always)]
     [InlineData(PassiveDo.AddBuff, PassiveDoTarget.MyTeam, PassiveCondition.FriendUnit)]
     [InlineData(PassiveDo.RemoveBuff, PassiveDoTarget.MyPawn, PassiveCondition.Unit)]
+    [InlineData(PassiveDo.AddBuff, PassiveDoTarget.LowestHpFriend, PassiveCondition.Always)]
+    [InlineData(PassiveDo.AddBuff, PassiveDoTarget.HighestAtkFriend, PassiveCondition.Always)]
     public void AFiringPassAllocatesNothingOnceWarm(PassiveDo action, PassiveDoTarget target, PassiveCondition condition)
     {
         // Buff types no record names: the targets are found and the action runs, but nothing is added that grows a list.
