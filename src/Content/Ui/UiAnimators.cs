@@ -16,6 +16,7 @@ public static class UiAnimators
     public const string WindowFadePath = "UI/Common/Animators/window_fade";
     public const string DayPulsePath = "UI/Home/Animators/login_bonus_day";
     public const string ListItemPath = "UI/Common/Animators/list_item";
+    public const string AreaIconLookPath = "Map/Animators/area_icon";
 
     /// <summary>Seconds of a fade in or out.</summary>
     public const float FadeSeconds = 0.25f;
@@ -42,6 +43,7 @@ public static class UiAnimators
         resources.AddBytes(WindowFadePath, () => WindowFade().ToJson());
         resources.AddBytes(DayPulsePath, () => DayPulse().ToJson());
         resources.AddBytes(ListItemPath, () => ListItem().ToJson());
+        resources.AddBytes(AreaIconLookPath, () => ItemLook("plate/shade", 0.5f).ToJson());
     }
 
     /// <summary>
@@ -147,6 +149,35 @@ public static class UiAnimators
             new() { Name = "in", Length = ListItemInSeconds, Curves = [.. AlphaKeys(0f, 1f, ListItemInSeconds), .. Scale("", 0.9f, 1f, ListItemInSeconds)] },
             new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [.. AlphaKeys(1f, 1f, 0f), .. Scale("", 1f, 1f, 0f)] },
             new() { Name = "close", Length = WindowCloseSeconds, Curves = AlphaKeys(1f, 0f, WindowCloseSeconds) },
+        ],
+    };
+
+    /// <summary>
+    /// An item's looks "Normal" and "Disabled" on their triggers: disabled, the shade at <paramref name="shadePath"/>
+    /// fades in to <paramref name="shadeAlpha"/> and darkens what lies under it; normal, it fades away again.
+    /// </summary>
+    public static AnimatorControllerDocument ItemLook(string shadePath, float shadeAlpha) => new()
+    {
+        Parameters =
+        [
+            new() { Name = "Normal", Kind = AnimatorParameterKind.Trigger },
+            new() { Name = "Disabled", Kind = AnimatorParameterKind.Trigger },
+        ],
+        DefaultState = "Normal",
+        States =
+        [
+            new() { Name = "Normal", Clip = "normal" },
+            new() { Name = "Disabled", Clip = "disabled" },
+        ],
+        Transitions =
+        [
+            new() { To = "Disabled", Conditions = [Trigger("Disabled")] },
+            new() { To = "Normal", Conditions = [Trigger("Normal")] },
+        ],
+        Clips =
+        [
+            new() { Name = "normal", Length = ListItemInSeconds, Curves = [Keys(shadePath, "alpha", shadeAlpha, 0f, ListItemInSeconds)] },
+            new() { Name = "disabled", Length = ListItemInSeconds, Curves = [Keys(shadePath, "alpha", 0f, shadeAlpha, ListItemInSeconds)] },
         ],
     };
 

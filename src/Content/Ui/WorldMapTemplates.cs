@@ -192,6 +192,9 @@ public static class WorldMapTemplates
             .With<UiRect>(UiLook.Centered(IconSize.X * 100f, IconSize.Y * 100f))
             .With<Canvas>(c => c.Mode = CanvasMode.WorldSpace)
             .With<UiGroup>()
+            .With<Animator>()
+            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.AreaIconLookPath)
+            .With<ItemAnimController>()
             .With<AreaIcon>(refs: r => r
                 .ToComponent(x => x.m_Button, "plate")
                 .ToComponent(x => x.m_NameText, "plate/name")
@@ -215,6 +218,11 @@ public static class WorldMapTemplates
                 // An event's logo over its plate, when the event's atlas is there.
                 p.Child("logo", g => g.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false));
                 Mark(p, "event_end", "終了", new Color(0.3f, 0.3f, 0.3f), -70f);
+                // Darkens the plate and its marks while another place has the focus.
+                p.Child("shade", d => d.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill)
+                    .With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+                    .With<UiGroup>(g => { g.Alpha = 0f; g.BlocksRaycasts = false; })
+                    .With<UIGroupAlpha>());
                 // The tutorial's map step points at the first area; the other icons drop the mark.
                 TutorialTemplates.Tagged(p, TutorialCommand.ClickArea);
             })

@@ -44,12 +44,17 @@ public sealed class MapFocusTests : IDisposable
         var opened = Icon(2)!;
         Assert.Equal((true, false), (previous.isDimmed, opened.isDimmed));
         Assert.Equal((AreaIcon.DimmedAlpha, 1f), (previous.m_Group!.Alpha, opened.m_Group!.Alpha));
+        // The dimmed plate darkens under its shade as well; the lit one stays clear.
+        _fx.Host.Step(15);
+        Assert.Equal((0.5f, 0f), (Shade(previous), Shade(opened)));
 
         _fx.Host.StepUntil(() => ended, 600, "the flight's final zoom");
         _view.ClearForcusAreaIcon();
-        _fx.Host.Step();
-        Assert.Equal((false, 1f), (previous.isDimmed, previous.m_Group!.Alpha));
+        _fx.Host.Step(15);
+        Assert.Equal((false, 1f, 0f), (previous.isDimmed, previous.m_Group!.Alpha, Shade(previous)));
     }
+
+    private static float Shade(AreaIcon icon) => icon.Owner.Find("plate/shade")!.GetComponent<Engine.UiGroup>()!.Alpha;
 
     [Fact]
     public void AFocusOnAnIconMissingFromTheLayoutLightsEveryIcon()
