@@ -275,6 +275,9 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         road.Store.ClearedStory(road.AccountId, 3, 0, 0);
         road.Store.SetAct(road.AccountId, 200);
         road.StrongParty();
+        // The palace's first quest sends five level-30 enemies against the four starting units: at level 50 they lost
+        // it now and then, which the palace's progress below must not hang on.
+        road.Store.TrainedUnits(road.AccountId, 80);
         new TitleRoad(client).LoadUserData();
         var mana = road.Store.Player(road.AccountId).Mana;
         road.GoToMap();
