@@ -3,13 +3,7 @@ namespace Game;
 // The list queries: live weak-reference lists for the army AI, new lists of characters for everyone else.
 public partial class BattleCharacterManager
 {
-    public IReadOnlyCollection<WeakReference<Character>>? GetCharacterList(CorpsType _side) => _side switch
-    {
-        CorpsType.Player => m_PlayerList,
-        CorpsType.Enemy => m_EnemyList,
-        CorpsType.Both => m_CharacterList,
-        _ => null,
-    };
+    public IReadOnlyCollection<WeakReference<Character>>? GetCharacterList(CorpsType _side) => GetCharacterRefs(_side);
 
     public IReadOnlyCollection<WeakReference<Character>> GetUnitList() => m_UnitList;
 
