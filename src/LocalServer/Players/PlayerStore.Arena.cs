@@ -149,13 +149,13 @@ internal sealed partial class PlayerStore
     }
 
     /// <summary>The start answer of the arena battle that runs, for the title's resume.</summary>
-    private static (long StartedAt, BattleConnection.Responce.ArenaStart Answer)? RunningArena(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    private static BattleConnection.Responce.ArenaStart? RunningArena(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
-        var row = Read(connection, transaction, """
-            SELECT b.started_at, s.start_answer FROM arena_battles b JOIN arena_battle_starts s ON s.battle_id = b.id
+        var packed = Read(connection, transaction, """
+            SELECT s.start_answer FROM arena_battles b JOIN arena_battle_starts s ON s.battle_id = b.id
             WHERE b.account_id = $account AND b.state = $running ORDER BY b.id DESC LIMIT 1
-            """, r => (StartedAt: r.GetInt64(0), Answer: (byte[])r[1]), ("$account", accountId), ("$running", (int)ArenaBattleState.Running)).SingleOrDefault();
-        return row.Answer == null ? null : (row.StartedAt, ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaStart>(row.Answer)!);
+            """, r => (byte[])r[0], ("$account", accountId), ("$running", (int)ArenaBattleState.Running)).SingleOrDefault();
+        return packed == null ? null : ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaStart>(packed);
     }
 
     // One battle runs at a time, whatever its kind: a start leaves whichever ran before (its points stay spent).

@@ -92,7 +92,7 @@ internal sealed partial class PlayerStore
                 r => ((QuestType)r.GetInt32(0), (byte[])r[1]), ("$account", accountId), ("$running", (int)BattleState.Running)).SingleOrDefault();
             if (row.Item2 != null)
                 return (row.Item1, UnpackStart(row.Item1, row.Item2));
-            return RunningArena(connection, transaction, accountId) is { } arena ? (QuestType.Arena, (object)arena.Answer) : ((QuestType, object)?)null;
+            return RunningArena(connection, transaction, accountId) is { } arena ? (QuestType.Arena, (object)arena) : ((QuestType, object)?)null;
         });
 
     /// <summary>
