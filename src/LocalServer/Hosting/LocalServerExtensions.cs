@@ -80,7 +80,7 @@ public static class LocalServerExtensions
         app.MapAuthApi();
         app.MapContentApi();
         app.MapIdServicePageApi();
-        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>();
+        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>().AddEndpointFilter<CallFilter>();
         session.MapAccountApi();
         session.MapAssumptionApi();
         session.MapDataApi();
