@@ -14,7 +14,6 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
 
     private const string WindowTitle = "Game";
     private const string FontPathSetting = "Font:Path";
-    private const string GameUrlSetting = "Net:GameUrl";
     private const string WindowPlacementFile = "window.json";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
@@ -49,7 +48,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         LocalServer.LocalServerHost? server = null;
         if (options.Server is { } address)
         {
-            settings = settings.With(GameUrlSetting, address.AbsoluteUri);
+            settings = LocalPlay.AgainstServer(settings, address);
         }
         else
         {

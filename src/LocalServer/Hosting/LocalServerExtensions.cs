@@ -63,6 +63,7 @@ public static class LocalServerExtensions
         services.TryAddSingleton<IDrawRandom, SecureDrawRandom>();
         services.AddSingleton<GachaStore>();
         services.AddSingleton<ShopStore>();
+        services.AddSingleton<ReceiptKey>();
         services.AddSingleton<PaymentStore>();
         services.AddSingleton<ServerMaster>();
         services.AddSingleton<UnitEditStore>();

@@ -2,7 +2,6 @@ using Content.MasterData;
 using Engine;
 using Game;
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Options;
 using static LocalServer.SqlRows;
 using Response = Game.ShopConnectionData.Response;
 
@@ -13,7 +12,7 @@ namespace LocalServer;
 /// it was signed for; a transaction grants once, to the account that sent it first. The same account sending
 /// it again is told it was processed (409); any other account is refused.
 /// </summary>
-internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, ShopStore shop, IOptions<PurchaseOptions> options)
+internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, ShopStore shop, ReceiptKey key)
 {
     public Response.BuyCoin RedeemCoin(long accountId, PaymentPostData post)
     {
@@ -74,7 +73,7 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
     {
         if (string.IsNullOrEmpty(post.receipt))
             throw new Refusal(ResponseStatus.SERVER_ERROR, "no receipt was sent");
-        if (!PurchaseReceipt.TryVerify(post.receipt, options.Value.KeyBytes, out var claims, out var error))
+        if (!PurchaseReceipt.TryVerify(post.receipt, key.Bytes, out var claims, out var error))
             throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt is not the store's: " + error);
         if (claims!.ProductId != post.product_id || claims.TransactionId != post.transaction_id)
             throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt was signed for another product or transaction");
