@@ -79,11 +79,24 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
         });
     }
 
+    /// <summary>The most characters a store transaction id may hold; the stores' own are far shorter.</summary>
+    public const int MaxTransactionIdLength = 128;
+
+    /// <summary>The most characters a product id may hold.</summary>
+    public const int MaxProductIdLength = 64;
+
+    /// <summary>The most characters a receipt may hold: its claims and signature are a few hundred.</summary>
+    public const int MaxReceiptLength = 4096;
+
     /// <summary>The receipt's claims when its signature holds and it names what the post names; refused otherwise.</summary>
     private ReceiptClaims Verify(PaymentPostData post)
     {
         if (string.IsNullOrEmpty(post.receipt))
             throw new Refusal(ResponseStatus.SERVER_ERROR, "no receipt was sent");
+        // Checked before anything is hashed or kept: the transaction and product ids are stored with the payment.
+        if (post.receipt.Length > MaxReceiptLength || (post.transaction_id?.Length ?? 0) > MaxTransactionIdLength || (post.product_id?.Length ?? 0) > MaxProductIdLength)
+            throw new Refusal(ResponseStatus.SERVER_ERROR,
+                $"a receipt of at most {MaxReceiptLength} characters, a transaction id of at most {MaxTransactionIdLength} and a product id of at most {MaxProductIdLength} are taken");
         if (!PurchaseReceipt.TryVerify(post.receipt, key.Bytes, out var claims, out var error))
             throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt is not the store's: " + error);
         if (claims!.ProductId != post.product_id || claims.TransactionId != post.transaction_id)

@@ -164,6 +164,34 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Assert.True(snapshot == StoredRows.Snapshot(Services), why);
     }
 
+    public static TheoryData<string, int, int, int> OverlongReceipts => new()
+    {
+        { "a transaction id of a million characters", 1_000_000, 0, 0 },
+        { "a transaction id just past its limit", PaymentStore.MaxTransactionIdLength + 1, 0, 0 },
+        { "a product id past its limit", 0, PaymentStore.MaxProductIdLength + 1, 0 },
+        { "a receipt past its limit", 0, 0, PaymentStore.MaxReceiptLength + 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OverlongReceipts))]
+    public async Task AnOverlongReceiptIsRefusedAndNothingOfItIsKept(string why, int transactionLength, int productLength, int receiptLength)
+    {
+        var (_, token) = await PlayerAsync();
+        var product = productLength > 0 ? new string('p', productLength) : SampleShop.Coins[0].ProductId;
+        var transaction = transactionLength > 0 ? new string('t', transactionLength) : Guid.NewGuid().ToString("N");
+        var claims = new ReceiptClaims(product, transaction, DateTimeOffset.UnixEpoch.AddYears(56));
+        var receipt = PurchaseReceipt.Sign(claims, Key);
+        if (receiptLength > 0)
+            receipt = receipt.Insert(1, $"\"pad\":\"{new string(' ', receiptLength)}\",");
+        var post = new PaymentPostData { product_id = product, product_name = product, transaction_id = transaction, receipt = receipt };
+        var snapshot = StoredRows.Snapshot(Services);
+
+        var answer = await loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, token, post, encrypted: false));
+
+        Assert.Equal((200, Status(ResponseStatus.SERVER_ERROR)), (answer.Code, answer.Header("X-APP-STATUS")));
+        Assert.True(snapshot == StoredRows.Snapshot(Services), why);
+    }
+
     [Fact]
     public async Task AReceiptAnotherAccountWasGrantedGrantsNothingHere()
     {
