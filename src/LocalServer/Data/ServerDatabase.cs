@@ -5,10 +5,12 @@ using Microsoft.Extensions.Options;
 namespace LocalServer;
 
 /// <summary>
-/// The players' database: a file in the data folder, or memory only. Its work runs alone, one use at a time, on
+/// The players' database: a file in the data folder, or memory only. What writes runs alone, one use at a time, on
 /// one open connection: a call of the game (<see cref="RunCallAsync"/>) holds it, in one transaction, from its
-/// start to its answer, and its stores' transactions become savepoints in it. A caller that finds the database
-/// busy waits asynchronously, so that no thread of the pool is held while it waits.
+/// start to its answer, and its stores' transactions become savepoints in it. A call that may only read
+/// (<see cref="RunReadingCallAsync"/>) runs beside the others on a connection that cannot write, on a file database;
+/// should it write after all, it is run again as a writing call. A caller that finds the database busy waits
+/// asynchronously, so that no thread of the pool is held while it waits.
 /// </summary>
 internal sealed class ServerDatabase : IDisposable
 {
@@ -33,6 +35,15 @@ internal sealed class ServerDatabase : IDisposable
 
     // The connection every use runs on, opened at the first; only the holder of the gate touches it.
     private SqliteConnection? _connection;
+
+    // Connections that only read, each used by one call at a time (a file database only).
+    private readonly SemaphoreSlim _readers = new(ReadersAtOnce, ReadersAtOnce);
+    private readonly System.Collections.Concurrent.ConcurrentBag<SqliteConnection> _readConnections = [];
+
+    private static int ReadersAtOnce => Math.Max(2, Environment.ProcessorCount);
+
+    // SQLite's primary result code of a write the connection may not make.
+    private const int SqliteReadOnly = 8;
 
     public ServerDatabase(IOptions<LocalServerOptions> options, IConfiguration configuration)
     {
@@ -163,6 +174,60 @@ internal sealed class ServerDatabase : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs a call that may only read: on a file database beside other calls, in one read transaction on a
+    /// connection that cannot write; a call that writes after all is undone and run again by <see cref="RunCallAsync"/>.
+    /// </summary>
+    public async Task<T> RunReadingCallAsync<T>(Func<SqliteConnection, SqliteTransaction, Task<T>> work)
+    {
+        NotInCall();
+        if (!InFile)
+            return await RunCallAsync(work).ConfigureAwait(false);
+        await _readers.WaitAsync().ConfigureAwait(false);
+        var connection = _readConnections.TryTake(out var kept) ? kept : OpenReader();
+        try
+        {
+            using var transaction = connection.BeginTransaction(deferred: true);
+            transaction.Save(CallStart);
+            _call.Value = new OneCall(connection, transaction);
+            try
+            {
+                return await work(connection, transaction).ConfigureAwait(false);
+            }
+            finally
+            {
+                _call.Value = null;
+            }
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly)
+        {
+            // Nothing of it was written: the whole call runs again, alone.
+        }
+        finally
+        {
+            _readConnections.Add(connection);
+            _readers.Release();
+        }
+        return await RunCallAsync(work).ConfigureAwait(false);
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var connection = new SqliteConnection(_connectionString);
+        try
+        {
+            connection.Open();
+            using var pragmas = new SqliteCommand("PRAGMA query_only = ON;", connection);
+            pragmas.ExecuteNonQuery();
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+        return connection;
+    }
+
     /// <summary>Undoes everything the running call changed so far; its transaction goes on, to store its answer.</summary>
     public void UndoCall()
     {
@@ -211,7 +276,7 @@ internal sealed class ServerDatabase : IDisposable
             connection.Open();
             if (InFile)
             {
-                using var pragmas = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;", connection);
+                using var pragmas = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;", connection);
                 pragmas.ExecuteNonQuery();
             }
         }
@@ -247,6 +312,8 @@ internal sealed class ServerDatabase : IDisposable
     {
         _connection?.Dispose();
         _connection = null;
+        while (_readConnections.TryTake(out var reader))
+            reader.Dispose();
     }
 
     // The players' password and token hashes are for the user alone; SQLite gives its journals the same mode.

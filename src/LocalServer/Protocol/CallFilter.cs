@@ -21,7 +21,7 @@ internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher,
         if (http.GetEndpoint()?.Metadata.GetMetadata<AnswerOnceExtensions.Marker>() == null)
         {
             await ReadFormAsync(http.Request).ConfigureAwait(false);
-            return await database.RunCallAsync((_, _) => AnswerAsync(context, next)).ConfigureAwait(false);
+            return await database.RunReadingCallAsync((_, _) => AnswerAsync(context, next)).ConfigureAwait(false);
         }
         var ids = http.Request.Headers[Game.HttpClient.HTTP_HEADER_REQUEST_ID];
         if (ids.Count != 1 || !Guid.TryParseExact(ids[0], "D", out _))
