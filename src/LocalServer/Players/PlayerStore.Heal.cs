@@ -27,8 +27,7 @@ internal sealed partial class PlayerStore
             if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
                 return null;
             var account = ("$account", (object)accountId);
-            var held = Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
-                r => r.GetInt32(0), account, ("$item", itemId)).SingleOrDefault();
+            var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
             if (held < amount)
                 return null;
             Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item",
