@@ -58,8 +58,8 @@ internal sealed class GameAnswer : IResult
     public byte[]? SealedBody { get; private init; }
 
     /// <summary>This answer with its body sealed now, so that it can be stored and sent again unchanged.</summary>
-    public GameAnswer Sealed(ProtocolCipher cipher) =>
-        SealedBody != null ? this : new(Code, Status, Record, Reason) { Token = Token, SealedBody = Record == null ? [] : cipher.Seal(Record) };
+    public GameAnswer Sealed(ProtocolCipher.BodySeal seal) =>
+        SealedBody != null ? this : new(Code, Status, Record, Reason) { Token = Token, SealedBody = Record == null ? [] : seal.Close(Record) };
 
     /// <summary>An answer stored earlier, sent again as it was.</summary>
     public static GameAnswer Stored(int code, ResponseStatus? status, byte[] body, string reason) =>
