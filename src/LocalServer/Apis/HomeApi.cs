@@ -14,22 +14,22 @@ public static class HomeApi
     {
         session.MapPost("/app/home/heal/use_item", UseHealItem).AnswerOnce();
         session.MapPost("/app/home/top", HomeTop);
-        session.MapGet("/app/home/top/login_bonus", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.LoginBonus(Account(c)))).AnswerOnce();
-        session.MapGet("/app/home/info", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Notices(Account(c))));
+        session.MapGet("/app/home/top/login_bonus", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.LoginBonus(Account(c)))).AnswerOnce();
+        session.MapGet("/app/home/info", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Notices(Account(c))));
         session.MapPost("/app/home/info/read", ReadNotices).AnswerOnce();
-        session.MapGet("/app/home/gift", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Gifts(Account(c))));
+        session.MapGet("/app/home/gift", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Gifts(Account(c))));
         session.MapPost("/app/home/gift/receive", ReceiveGifts).AnswerOnce();
-        session.MapGet("/app/home/mission", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Missions(Account(c))));
-        session.MapPost("/app/home/mission/receive_daily", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+        session.MapGet("/app/home/mission", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Missions(Account(c))));
+        session.MapPost("/app/home/mission/receive_daily", (HttpContext c, ProtocolCipher k, HomeStore p) =>
             ReceiveMissions<HomeMissionReceiveDailyRequest>(c, k, p, MissionType.Daily, r => r.missionIds)).AnswerOnce();
-        session.MapPost("/app/home/mission/receive_total", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
+        session.MapPost("/app/home/mission/receive_total", (HttpContext c, ProtocolCipher k, HomeStore p) =>
             ReceiveMissions<HomeMissionReceiveTotalRequest>(c, k, p, MissionType.Normal, r => r.missionIds)).AnswerOnce();
         session.MapPost("/app/home/training/start", StartTraining).AnswerOnce();
-        session.MapGet("/app/home/training/end", (HttpContext c, PlayerStore p) => p.EndTraining(Account(c)) is { } done
+        session.MapGet("/app/home/training/end", (HttpContext c, HomeStore p) => p.EndTraining(Account(c)) is { } done
             ? GameAnswer.Ok(done)
             : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no training has reached its end")).AnswerOnce();
         session.MapPost("/app/home/training/use_item", UseTrainingItem).AnswerOnce();
-        session.MapGet("/app/home/friend/follows", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Friends(Account(c))));
+        session.MapGet("/app/home/friend/follows", (HttpContext c, FriendStore f) => GameAnswer.Ok(f.Friends(Account(c))));
         session.MapPost("/app/home/friend/search", SearchFriends);
         session.MapPost("/app/home/friend/follow", Follow);
         session.MapPost("/app/home/friend/unfollow", Unfollow);
@@ -39,107 +39,107 @@ public static class HomeApi
     }
 
     /// <summary>The home top with the sample banners, the event's dated as the event is.</summary>
-    internal static GameAnswer HomeTop(HttpContext context, PlayerStore players, EventCalendar calendar)
+    internal static GameAnswer HomeTop(HttpContext context, HomeStore home, EventCalendar calendar)
     {
-        var top = players.HomeTop(Account(context));
+        var top = home.HomeTop(Account(context));
         top.bannerDatas = SampleBanners.Create(calendar.Anchor);
         return GameAnswer.Ok(top);
     }
 
     /// <summary>Uses act potions the player holds; the stack and the act points come from the server's rows, never from the request.</summary>
-    internal static Task<GameAnswer> UseHealItem(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
+    internal static Task<GameAnswer> UseHealItem(HttpContext context, ProtocolCipher cipher, HomeStore home) =>
         GameRequest.AnswerAsync<ActHealRequest>(context, cipher, record =>
         {
-            var answer = players.UseActPotion(context.GetPlayerSession().AccountId, record.itemId, record.itemAmount);
+            var answer = home.UseActPotion(context.GetPlayerSession().AccountId, record.itemId, record.itemAmount);
             return answer == null
                 ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the item is no act potion, the amount is out of range or the player holds fewer")
                 : GameAnswer.Ok(answer);
         });
 
     /// <summary>The notice kinds the player looked at; an unknown kind refuses the report and marks nothing.</summary>
-    internal static async Task<GameAnswer> ReadNotices(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    internal static async Task<GameAnswer> ReadNotices(HttpContext context, ProtocolCipher cipher, HomeStore home)
     {
         var (record, refusal) = await GameRequest.ReadRecordAsync<HomeInformationReadRequest>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return record?.readInformationTypes is { } kinds && players.MarkNoticesRead(Account(context), kinds)
+        return record?.readInformationTypes is { } kinds && home.MarkNoticesRead(Account(context), kinds)
             ? GameAnswer.Ok(new HomeInfomationResponse())
             : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the report names no notice kind or one that does not exist");
     }
 
     /// <summary>A present already received, expired or not the player's refuses the whole receive; nothing is given twice.</summary>
-    internal static async Task<GameAnswer> ReceiveGifts(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    internal static async Task<GameAnswer> ReceiveGifts(HttpContext context, ProtocolCipher cipher, HomeStore home)
     {
         var (record, refusal) = await GameRequest.ReadRecordAsync<HomeGiftReceiveRequest>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return players.ReceiveGifts(Account(context), record?.giftIds ?? []) is { } answer
+        return home.ReceiveGifts(Account(context), record?.giftIds ?? []) is { } answer
             ? GameAnswer.Ok(answer)
             : GameAnswer.Refused(ResponseStatus.ERROR_GIFT_RECEIVE, "a present is not waiting in the player's box");
     }
 
-    internal static async Task<GameAnswer> ReceiveMissions<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, MissionType type, Func<T, int[]?> ids)
+    internal static async Task<GameAnswer> ReceiveMissions<T>(HttpContext context, ProtocolCipher cipher, HomeStore home, MissionType type, Func<T, int[]?> ids)
         where T : class
     {
         var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return record != null && players.ReceiveMissions(Account(context), type, ids(record) ?? []) is { } answer
+        return record != null && home.ReceiveMissions(Account(context), type, ids(record) ?? []) is { } answer
             ? GameAnswer.Ok(answer)
             : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "a mission is not reached, already received or of the other kind");
     }
 
-    internal static async Task<GameAnswer> StartTraining(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    internal static async Task<GameAnswer> StartTraining(HttpContext context, ProtocolCipher cipher, HomeStore home)
     {
         var (record, refusal) = await GameRequest.ReadRecordAsync<HomeTrainingStartRequest>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return record != null && players.StartTraining(Account(context), record.trainingId) is { } answer
+        return record != null && home.StartTraining(Account(context), record.trainingId) is { } answer
             ? GameAnswer.Ok(answer)
             : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such course, or a training runs already");
     }
 
-    internal static async Task<GameAnswer> UseTrainingItem(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    internal static async Task<GameAnswer> UseTrainingItem(HttpContext context, ProtocolCipher cipher, HomeStore home)
     {
         var (record, refusal) = await GameRequest.ReadRecordAsync<HomeTrainingUseItemRequest>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return record != null && players.UseTrainingItem(Account(context), record.itemId, record.itemAmount) is { } answer
+        return record != null && home.UseTrainingItem(Account(context), record.itemId, record.itemAmount) is { } answer
             ? GameAnswer.Ok(answer)
             : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no training runs, the item is no training item, or the player holds fewer");
     }
 
-    internal static async Task<GameAnswer> SearchFriends(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    internal static async Task<GameAnswer> SearchFriends(HttpContext context, ProtocolCipher cipher, FriendStore friends)
     {
         // The search comes by id or by name; the body tells which.
         var body = await GameRequest.ReadRecordAsync<SearchRecord>(context.Request, cipher).ConfigureAwait(false);
         if (body.Refusal != null)
             return body.Refusal;
         var search = body.Record;
-        return GameAnswer.Ok(players.Search(Account(context), search?.id is > 0 ? search.id : null, search?.name));
+        return GameAnswer.Ok(friends.Search(Account(context), search?.id is > 0 ? search.id : null, search?.name));
     }
 
-    internal static async Task<GameAnswer> Follow(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    internal static async Task<GameAnswer> Follow(HttpContext context, ProtocolCipher cipher, FriendStore friends)
     {
         var (record, refusal) = await GameRequest.ReadRecordAsync<HomeFriendFollowRequest>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        var (outcome, answer) = players.Follow(Account(context), record?.userId ?? 0);
+        var (outcome, answer) = friends.Follow(Account(context), record?.userId ?? 0);
         return outcome switch
         {
-            PlayerStore.FollowOutcome.Done => GameAnswer.Ok(answer),
-            PlayerStore.FollowOutcome.Already => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_ALREADY, "already followed"),
-            PlayerStore.FollowOutcome.Full => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_LIMIT_OVER, "the follow limit is reached"),
+            FriendStore.FollowOutcome.Done => GameAnswer.Ok(answer),
+            FriendStore.FollowOutcome.Already => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_ALREADY, "already followed"),
+            FriendStore.FollowOutcome.Full => GameAnswer.Refused(ResponseStatus.ERROR_FOLLOW_LIMIT_OVER, "the follow limit is reached"),
             _ => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such player to follow"),
         };
     }
 
-    internal static async Task<GameAnswer> Unfollow(HttpContext context, ProtocolCipher cipher, PlayerStore players)
+    internal static async Task<GameAnswer> Unfollow(HttpContext context, ProtocolCipher cipher, FriendStore friends)
     {
         var (record, refusal) = await GameRequest.ReadRecordAsync<HomeFriendUnfollowRequest>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return GameAnswer.Ok(players.Unfollow(Account(context), record?.userId ?? 0));
+        return GameAnswer.Ok(friends.Unfollow(Account(context), record?.userId ?? 0));
     }
 
     internal static async Task<GameAnswer> ChangeName(HttpContext context, ProtocolCipher cipher, PlayerStore players)

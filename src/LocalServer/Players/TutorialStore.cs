@@ -18,7 +18,7 @@ internal sealed class TutorialStore(ServerDatabase database, PlayerStore players
     private static readonly Dictionary<int, TutorialGachaData> s_prizes = TutorialData.Gacha().ToDictionary(g => g.m_RewardId);
 
     /// <summary>The player's whole state once registered, or the refusal.</summary>
-    public PlayerStore.Outcome Regist(long accountId, string? name, RewardData[]? draw)
+    public Outcome Regist(long accountId, string? name, RewardData[]? draw)
     {
         name = name?.Trim();
         var outcome = database.InTransaction((connection, transaction) =>
@@ -30,16 +30,16 @@ internal sealed class TutorialStore(ServerDatabase database, PlayerStore players
                 return null;
             // The same rule as the name check, word list included: a name refused there is refused here too.
             if (!NameRules.IsValidName(name))
-                return PlayerStore.Outcome.Refuse(ResponseStatus.ERROR_INVALID_USERNAME, "the name breaks the name rules");
+                return Outcome.Refuse(ResponseStatus.ERROR_INVALID_USERNAME, "the name breaks the name rules");
             if (DrawRefusal(draw) is { } reason)
-                return PlayerStore.Outcome.Refuse(ResponseStatus.SERVER_ERROR, reason);
+                return Outcome.Refuse(ResponseStatus.SERVER_ERROR, reason);
             var now = clock.GetUtcNow().ToUnixTimeSeconds();
             grants.Grant(connection, transaction, accountId, draw!, now);
             Execute(connection, transaction, "UPDATE players SET user_name = $name, pre = 0, modified_at = $now WHERE account_id = $a",
                 ("$name", name!), ("$now", now), ("$a", accountId));
             return null;
         });
-        return outcome ?? new PlayerStore.Outcome(new TutorialConnectionData.Response.RegistUserData { userData = players.Load(accountId) });
+        return outcome ?? new Outcome(new TutorialConnectionData.Response.RegistUserData { userData = players.Load(accountId) });
     }
 
     // The draw is decided on the device, so the server takes only what the tutorial table could give:

@@ -6,7 +6,7 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 // A won event quest: the event's line, its three stars kept once earned, the first clear's reward and the mission counts.
-internal sealed partial class PlayerStore
+internal sealed partial class QuestStore
 {
     private (EventProgress, EventQuestClearMission) ClearEvent(
         SqliteConnection connection, SqliteTransaction transaction, long accountId, QuestRules.Quest quest, int alive, int deployed, int kills, List<RewardData> rewards)

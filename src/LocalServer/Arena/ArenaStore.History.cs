@@ -6,17 +6,19 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 // The defence history (battles other players started against this one), the revenge on a lost defence, and the rankings.
-internal sealed partial class PlayerStore
+internal sealed partial class ArenaStore
 {
     private const int HistoryShown = 20;
+
     private const int TopShown = 20;
+
     private const int NearShown = 2;
 
     /// <summary>The ended battles in which others attacked the player, newest first, from the defender's side.</summary>
     public ArenaHistoryDataResponse ArenaHistory(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var rows = Read(connection, transaction, """
                 SELECT b.id, b.account_id, b.end_result, b.started_at, v.won, v.history_id IS NOT NULL
                 FROM arena_battles b LEFT JOIN arena_revenges v ON v.history_id = b.id
@@ -71,7 +73,7 @@ internal sealed partial class PlayerStore
     public ArenaRankingDataResponse ArenaRanking(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             var order = Read(connection, transaction, "SELECT account_id, point FROM player_arena WHERE arena_id = $arena ORDER BY point DESC, account_id",
                 r => (r.GetInt64(0), r.GetInt32(1)), ("$arena", SampleArena.ArenaId));
@@ -82,7 +84,7 @@ internal sealed partial class PlayerStore
     public ArenaRankingDataResponse LastArenaRanking(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             var order = Read(connection, transaction, """
                 SELECT account_id, point FROM arena_payouts
@@ -94,7 +96,7 @@ internal sealed partial class PlayerStore
     // The three lists over one order of the standings (rank = place in the order).
     private static ArenaRankingDataResponse Ranking(SqliteConnection connection, SqliteTransaction transaction, long accountId, List<(long Account, int Point)> order)
     {
-        var follows = Followed(connection, transaction, accountId);
+        var follows = Follows.Of(connection, transaction, accountId);
         var place = order.FindIndex(o => o.Account == accountId);
         ArenaRankingUserData Row(int index) => RankingRow(connection, transaction, order[index].Account, index + 1, order[index].Point);
         // Without a place of the player's own, no one is near.

@@ -5,7 +5,7 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 // Supporters: the other accounts' lent units, and a few sample players so a lone local player has some.
-internal sealed partial class PlayerStore
+internal sealed partial class QuestStore
 {
     /// <summary>Sample players' member ids start above every account id the database hands out.</summary>
     public const int SampleMemberBase = 2_000_000_000;
@@ -24,7 +24,7 @@ internal sealed partial class PlayerStore
     public MapConnection.Response.Supports Supporters(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var others = Read(
                 connection,
                 transaction,
@@ -38,7 +38,7 @@ internal sealed partial class PlayerStore
             var list = others.Select(id => Supporter(connection, transaction, id)).OfType<FriendUserData>().ToList();
             for (var i = 0; i < s_samplePlayers.Length && list.Count < SupporterListSize; i++)
                 list.Add(SampleSupporter(SampleMemberBase + i + 1)!);
-            var follows = Followed(connection, transaction, accountId);
+            var follows = Follows.Of(connection, transaction, accountId);
             return new MapConnection.Response.Supports
             {
                 supporterList = [.. list.Select(f => new MapConnection.Response.Supporter { friendUserData = f, friend = follows.Contains(f.tMemberId) })],
@@ -49,7 +49,7 @@ internal sealed partial class PlayerStore
     public EquipUnitData? SupportUnit(long accountId, int memberId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             return FindSupporter(connection, transaction, accountId, memberId)?.equipUnitData;
         });
 

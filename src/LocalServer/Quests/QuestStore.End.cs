@@ -7,16 +7,17 @@ namespace LocalServer;
 
 // Quest ends: accepted once per start. A retry of the same end is answered as the first time without
 // granting again; an end without a running start of its kind, or one the start makes impossible, is refused.
-internal sealed partial class PlayerStore
+internal sealed partial class QuestStore
 {
     private const int Lose = 0;
+
     private const int Win = 1;
 
     /// <summary>Ends the latest battle of the kind, granting what its start drew when it was won.</summary>
     public Outcome EndQuest(long accountId, QuestType type, int result, int alive) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var battle = Read(
                 connection,
                 transaction,
@@ -140,7 +141,7 @@ internal sealed partial class PlayerStore
         var result = GainExp(connection, transaction, accountId, quest.Exp);
         result.receiveItemsData = grant;
         result.friendUserData = battle.SupportMemberId == 0 ? null : FindSupporter(connection, transaction, accountId, battle.SupportMemberId);
-        result.isFollow = battle.SupportMemberId != 0 && Follows(connection, transaction, accountId, battle.SupportMemberId);
+        result.isFollow = battle.SupportMemberId != 0 && Follows.Has(connection, transaction, accountId, battle.SupportMemberId);
         return quest.Type switch
         {
             QuestType.Story => new BattleConnection.Responce.QuestResult { storyQuestProgress = story, hardQuestProgress = hard, questResultData = result, questClearMission = missions },

@@ -6,16 +6,17 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 // Training: one course at a time, ended only once the server's clock has passed its end, paid in mana.
-internal sealed partial class PlayerStore
+internal sealed partial class HomeStore
 {
     private static readonly Dictionary<int, TrainingMData> s_courses = (SampleMasterData.Create().trainingMDatas ?? []).ToDictionary(c => c.id);
+
     private static readonly Dictionary<int, TrainingItemData> s_trainingItems = SampleItems.TrainingItems.ToDictionary(i => (int)i.itemId);
 
     /// <summary>Starts a course; refused (none) for an unknown course or while one runs.</summary>
     public HomeTrainingStartResponse? StartTraining(long accountId, int courseId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             if (!s_courses.TryGetValue(courseId, out var course) || Training(connection, transaction, accountId).isTraining)
                 return null;
             var now = Now();

@@ -6,110 +6,10 @@ using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
-// Quest starts: the server checks the quest is open, the party is the player's own and the act points
-// cover the cost by its own count, draws the waves' drops, spends, and records the battle as running.
-internal sealed partial class PlayerStore
+// What a start answers: the quest's waves with the drops the server drew, the supporter and the boss's talk.
+internal sealed partial class QuestStore
 {
-    /// <summary>The party category the quest starts read.</summary>
-    public const int StoryCategory = 1;
-
-    /// <summary>The category of the parties that fight in the arena.</summary>
-    public const int PvpCategory = 2;
-
-    /// <summary>A start as the server takes it from any quest kind's request.</summary>
-    public sealed record StartAsk(
-        QuestType Type, int QuestId, int CurrentParty, PartyConnection.Request.PartyData[]? Parties, int SupportMemberId);
-
-    /// <summary>The answer record of a start, or the status and reason it was refused with (nothing changed then).</summary>
-    public sealed record Outcome(object? Answer, ResponseStatus? Refusal = null, string? Reason = null)
-    {
-        public static Outcome Refuse(ResponseStatus status, string reason) => new(null, status, reason);
-    }
-
-    private enum BattleState
-    {
-        Running = 0,
-        Won = 1,
-        Lost = 2,
-        Abandoned = 3,
-    }
-
-    /// <summary>Starts a quest of any kind; a tower ask names the floor's quest id.</summary>
-    public Outcome StartQuest(long accountId, StartAsk ask) =>
-        database.InTransaction((connection, transaction) =>
-        {
-            Ensure(connection, transaction, accountId);
-            var quest = rules.Find(ask.Type, ask.QuestId);
-            if (quest == null)
-                return Outcome.Refuse(ResponseStatus.ERROR_QUEST_CLOSED, "no such quest");
-            var now = clock.GetUtcNow();
-            if (!IsOpen(connection, transaction, accountId, quest, now))
-                return Outcome.Refuse(ResponseStatus.ERROR_QUEST_CLOSED, "the quest is not open to the player");
-            var members = OwnedMembers(connection, transaction, accountId, ask);
-            if (members == null)
-                return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the current party is missing, empty or holds units the player does not own");
-            FriendUserData? supporter = null;
-            if (ask.SupportMemberId != 0 && quest.Type is QuestType.Story or QuestType.Gargen or QuestType.Event)
-            {
-                supporter = FindSupporter(connection, transaction, accountId, ask.SupportMemberId);
-                if (supporter == null)
-                    return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the supporter is unknown");
-                // The lent unit fights at most at the level of the party's best unit.
-                var unit = supporter.equipUnitData!.unitData!;
-                unit.level = Math.Min(unit.level, members.Max(m => m.Level));
-            }
-            var cost = rules.ActCost(quest, now);
-            if (ActPoints.Change(connection, transaction, accountId, now.ToUnixTimeSeconds(), -cost) is not var (act, _, actTime))
-                return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_AP, "not enough act points");
-            AbandonRunningBattles(connection, transaction, accountId, now.ToUnixTimeSeconds());
-            var followed = supporter != null && Follows(connection, transaction, accountId, supporter.tMemberId);
-            var answer = StartAnswer(quest, supporter, followed, act, actTime, BossTalk(connection, transaction, accountId, quest, members[0].UnitId));
-            Execute(
-                connection,
-                transaction,
-                """
-                INSERT INTO battles (account_id, quest_type, quest_id, act_cost, deployed, support_member_id, start_answer, state, started_at)
-                VALUES ($account, $type, $quest, $cost, $deployed, $support, $answer, $running, $now)
-                """,
-                ("$account", accountId),
-                ("$type", (int)quest.Type),
-                ("$quest", quest.Id),
-                ("$cost", cost),
-                ("$deployed", members.Count + (supporter == null ? 0 : 1)),
-                ("$support", supporter?.tMemberId ?? 0),
-                ("$answer", ObjectPacker.Pack(answer)),
-                ("$running", (int)BattleState.Running),
-                ("$now", now.ToUnixTimeSeconds()));
-            return new Outcome(answer);
-        });
-
-    /// <summary>The start answer of the running battle with its kind, for the title's resume; none when nothing runs.</summary>
-    public (QuestType Type, object Answer)? RunningBattle(long accountId) =>
-        database.InTransaction((connection, transaction) =>
-        {
-            Ensure(connection, transaction, accountId);
-            var row = Read(connection, transaction, "SELECT quest_type, start_answer FROM battles WHERE account_id = $account AND state = $running",
-                r => ((QuestType)r.GetInt32(0), (byte[])r[1]), ("$account", accountId), ("$running", (int)BattleState.Running)).SingleOrDefault();
-            if (row.Item2 != null)
-                return (row.Item1, UnpackStart(row.Item1, row.Item2));
-            return RunningArena(connection, transaction, accountId) is { } arena ? (QuestType.Arena, (object)arena) : ((QuestType, object)?)null;
-        });
-
-    /// <summary>
-    /// Gives up the running battle: it counts as lost, the act or battle points stay spent (an arena battle moves
-    /// its points as a loss). False when none runs.
-    /// </summary>
-    public bool AbortBattle(long accountId) =>
-        database.InTransaction((connection, transaction) =>
-        {
-            Ensure(connection, transaction, accountId);
-            if (RunningArena(connection, transaction, accountId) != null)
-                return EndArena(connection, transaction, accountId, 0, 0).Refusal == null;
-            return Execute(connection, transaction, "UPDATE battles SET state = $lost, end_result = 0, end_alive = 0, ended_at = $now WHERE account_id = $account AND state = $running",
-                ("$lost", (int)BattleState.Lost), ("$now", clock.GetUtcNow().ToUnixTimeSeconds()), ("$account", accountId), ("$running", (int)BattleState.Running)) > 0;
-        });
-
-    private static object UnpackStart(QuestType type, byte[] packed) => type switch
+    internal static object UnpackStart(QuestType type, byte[] packed) => type switch
     {
         QuestType.Story => ObjectPacker.UnpackEx<BattleConnection.Responce.QuestStart>(packed)!,
         QuestType.Gargen => ObjectPacker.UnpackEx<BattleConnection.Responce.GardenQuestStart>(packed)!,
@@ -165,26 +65,6 @@ internal sealed partial class PlayerStore
             default:
                 return false;
         }
-    }
-
-    /// <summary>The current party's members the player owns (an arena party for the arena, else a story party), with their levels; none when the party is not the player's.</summary>
-    private static List<(int UnitId, int Level)>? OwnedMembers(SqliteConnection connection, SqliteTransaction transaction, long accountId, StartAsk ask)
-    {
-        var category = ask.Type == QuestType.Arena ? PvpCategory : StoryCategory;
-        var party = (ask.Parties ?? []).FirstOrDefault(p => p._category == category && p.partyNumber == ask.CurrentParty);
-        var ids = (party?._units ?? []).Select(u => u.unitId).Where(id => id != 0).ToList();
-        if (ids.Count == 0 || ids.Distinct().Count() != ids.Count)
-            return null;
-        var members = new List<(int, int)>();
-        foreach (var id in ids)
-        {
-            var level = Read(connection, transaction, "SELECT level FROM player_units WHERE id = $id AND account_id = $account",
-                r => r.GetInt32(0), ("$id", id), ("$account", accountId));
-            if (level.Count == 0)
-                return null;
-            members.Add((id, level[0]));
-        }
-        return members;
     }
 
     /// <summary>A story boss's talk: the party's leader by its unit kind, the boss by its look; none for other quests.</summary>

@@ -5,18 +5,16 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 // Gardens open on their weekdays (Japan time) or for a while after a key item releases them.
-internal sealed partial class PlayerStore
+internal sealed partial class QuestStore
 {
     /// <summary>How long one key item keeps a garden open.</summary>
     public static readonly TimeSpan GardenReleaseTime = TimeSpan.FromHours(1);
-
-    private static readonly TimeSpan s_japan = TimeSpan.FromHours(9);
 
     /// <summary>The player's releases still running.</summary>
     public MapConnection.Response.GardenStage Gardens(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var now = clock.GetUtcNow().ToUnixTimeSeconds();
             return new MapConnection.Response.GardenStage
             {
@@ -37,7 +35,7 @@ internal sealed partial class PlayerStore
     public Outcome ReleaseGarden(long accountId, int gardenId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var garden = rules.Master.gardenStageDatas?.FirstOrDefault(g => g.id == gardenId);
             if (garden == null)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such garden");
@@ -72,7 +70,7 @@ internal sealed partial class PlayerStore
         var garden = rules.Master.gardenStageDatas?.FirstOrDefault(g => g.id == gardenId);
         if (garden == null)
             return false;
-        var open = now.ToOffset(s_japan).DayOfWeek switch
+        var open = now.ToOffset(JapanTime.Offset).DayOfWeek switch
         {
             DayOfWeek.Sunday => garden.sunday,
             DayOfWeek.Monday => garden.monday,

@@ -5,22 +5,12 @@ using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
-// Friends among the server's own accounts: follows, followers and the friends who follow back, with the follow limit.
-internal sealed partial class PlayerStore
+/// <summary>Friends among the server's own accounts: follows, followers and the friends who follow back, with the follow limit.</summary>
+internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, PlayerStore players)
 {
     public const int RecommendCount = 10;
+
     public const int SearchLimit = 20;
-
-    public const string FollowerBonusGiftText = "フォロワーボーナス";
-
-    public static readonly int FollowLimit = Preference(PreferenceKey.FOLLOW_LIMIT);
-
-    // The follower bonus pays these gacha points a day for each friend and for each other follower.
-    public static readonly int FollowerBonusPerFriend = Preference(PreferenceKey.GACHA_POINT_WITH_FRIEND);
-    public static readonly int FollowerBonusPerFollower = Preference(PreferenceKey.GACHA_POINT_WITH_NOT_FRIEND);
-
-    private static int Preference(PreferenceKey key) =>
-        (int)SampleMasterData.Create().gamePreferenceMasterDatas!.Single(p => p.preferenceKey == key).value;
 
     public enum FollowOutcome
     {
@@ -34,7 +24,7 @@ internal sealed partial class PlayerStore
     public HomeFriendDataResponse Friends(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var (friends, follows, followers) = Relations(connection, transaction, accountId);
             return new HomeFriendDataResponse
             {
@@ -54,14 +44,14 @@ internal sealed partial class PlayerStore
     public (FollowOutcome Outcome, HomeFriendFollowResponse? Answer) Follow(long accountId, long targetId) =>
         database.InTransaction<(FollowOutcome, HomeFriendFollowResponse?)>((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var account = ("$account", (object)accountId);
             if (targetId == accountId || Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $id", r => 1, ("$id", targetId)).Count == 0)
                 return (FollowOutcome.Unknown, null);
             if (Read(connection, transaction, "SELECT 1 FROM player_follows WHERE account_id = $account AND follow_id = $id", r => 1, account, ("$id", targetId)).Count > 0)
                 return (FollowOutcome.Already, null);
             var count = Read(connection, transaction, "SELECT COUNT(*) FROM player_follows WHERE account_id = $account", r => r.GetInt32(0), account).Single();
-            if (count >= FollowLimit)
+            if (count >= Follows.Limit)
                 return (FollowOutcome.Full, null);
             Execute(connection, transaction, "INSERT INTO player_follows (account_id, follow_id, followed_at) VALUES ($account, $id, $now)",
                 account, ("$id", targetId), ("$now", Now()));
@@ -72,7 +62,7 @@ internal sealed partial class PlayerStore
     public HomeFriendFollowResponse Unfollow(long accountId, long targetId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             Execute(connection, transaction, "DELETE FROM player_follows WHERE account_id = $account AND follow_id = $id", ("$account", accountId), ("$id", targetId));
             return FollowAnswer(connection, transaction, accountId);
         });
@@ -81,7 +71,7 @@ internal sealed partial class PlayerStore
     public HomeFriendSearchResponse Search(long accountId, long? userId, string? name) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             FriendListUserData[] found = userId is { } id
                 ? [.. Listed(connection, transaction, accountId, "SELECT * FROM players WHERE account_id = $id AND account_id <> $account AND pre = 0", ("$id", id))]
                 : string.IsNullOrEmpty(name)
@@ -92,42 +82,6 @@ internal sealed partial class PlayerStore
                         """, ("$name", name), ("$limit", SearchLimit))];
             return new HomeFriendSearchResponse { searchUserDatas = found };
         });
-
-    /// <summary>Renames the player when the name passes the rules; false otherwise.</summary>
-    public bool ChangeName(long accountId, string? name) =>
-        NameRules.IsValidName(name) && database.InTransaction((connection, transaction) =>
-        {
-            Ensure(connection, transaction, accountId);
-            return Execute(connection, transaction, "UPDATE players SET user_name = $name, modified_at = $now WHERE account_id = $account",
-                ("$name", name!), ("$now", Now()), ("$account", accountId)) == 1;
-        });
-
-    /// <summary>Sets the player's comment when it fits; false otherwise.</summary>
-    public bool ChangeComment(long accountId, string? comment) =>
-        NameRules.IsValidComment(comment) && database.InTransaction((connection, transaction) =>
-        {
-            Ensure(connection, transaction, accountId);
-            return Execute(connection, transaction, "UPDATE players SET comment = $comment, modified_at = $now WHERE account_id = $account",
-                ("$comment", comment!), ("$now", Now()), ("$account", accountId)) == 1;
-        });
-
-    /// <summary>
-    /// The day's follower bonus, put into the present box: gacha points for each player who follows, more for
-    /// friends, counting at most the follow limit of followers (friends first). None without followers.
-    /// </summary>
-    private static FollowerBonusData? GiveFollowerBonus(SqliteConnection connection, SqliteTransaction transaction, long accountId, long now)
-    {
-        var friends = Read(connection, transaction, """
-            SELECT EXISTS (SELECT 1 FROM player_follows back WHERE back.account_id = $account AND back.follow_id = f.account_id)
-            FROM player_follows f WHERE f.follow_id = $account
-            ORDER BY 1 DESC, f.followed_at, f.account_id LIMIT $limit
-            """, r => r.GetInt64(0) == 1, ("$account", accountId), ("$limit", FollowLimit));
-        if (friends.Count == 0)
-            return null;
-        var points = friends.Sum(friend => friend ? FollowerBonusPerFriend : FollowerBonusPerFollower);
-        AddGift(connection, transaction, accountId, new RewardData(RewardType.GachaPoint, 0, points, 0, 0, 1), FollowerBonusGiftText, now);
-        return new FollowerBonusData { followCount = friends.Count, followPoint = points };
-    }
 
     private HomeFriendFollowResponse FollowAnswer(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
@@ -151,26 +105,11 @@ internal sealed partial class PlayerStore
             [.. theirs.Where(t => !following.Contains(t.tMemberId))]);
     }
 
-    /// <summary>Whether the player follows the member.</summary>
-    private static bool Follows(SqliteConnection connection, SqliteTransaction transaction, long accountId, long memberId) =>
-        Read(connection, transaction, "SELECT 1 FROM player_follows WHERE account_id = $account AND follow_id = $member", r => 1,
-            ("$account", accountId), ("$member", memberId)).Count > 0;
-
-    /// <summary>The members the player follows.</summary>
-    private static HashSet<long> Followed(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
-        [.. Read(connection, transaction, "SELECT follow_id FROM player_follows WHERE account_id = $account", r => r.GetInt64(0), ("$account", accountId))];
-
-    private static bool NewFollowers(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
-        Read(connection, transaction, """
-            SELECT COUNT(*) FROM player_follows f WHERE f.follow_id = $account
-            AND NOT EXISTS (SELECT 1 FROM player_follows b WHERE b.account_id = $account AND b.follow_id = f.account_id)
-            """, r => r.GetInt32(0), ("$account", accountId)).Single() > 0;
-
     // Every row of players the SQL selects, as the friend lists show them, with their relation to the player.
     private static List<FriendListUserData> Listed(SqliteConnection connection, SqliteTransaction transaction, long accountId, string sql, params (string, object)[] extra)
     {
         var account = ("$account", (object)accountId);
-        var follows = Followed(connection, transaction, accountId);
+        var follows = Follows.Of(connection, transaction, accountId);
         var followers = Read(connection, transaction, "SELECT account_id FROM player_follows WHERE follow_id = $account", r => r.GetInt64(0), account).ToHashSet();
         var rows = Read(connection, transaction, sql, r => (
             Id: r.GetInt64(r.GetOrdinal("account_id")),
@@ -206,4 +145,6 @@ internal sealed partial class PlayerStore
         }
         return result;
     }
+
+    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

@@ -7,13 +7,18 @@ namespace LocalServer;
 
 // Daily and total missions, counted from what the server itself recorded: battles won, training started,
 // the player's level and the missions already received. Daily ones count the current Japan day.
-internal sealed partial class PlayerStore
+internal sealed partial class HomeStore
 {
     private const int TotalPeriod = 0;
+
     private const int AllDailyMission = 4;
+
     private const int LevelMission = 201;
+
     private const int TrainingMission = 3;
+
     private const int QuestDailyMission = 1;
+
     private const int StoryChainStart = 101;
 
     private static readonly IReadOnlyList<MissionMData> s_missions = SampleMasterData.Create().missionMData ?? [];
@@ -22,7 +27,7 @@ internal sealed partial class PlayerStore
     public HomeMissionDataResponse Missions(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             return new HomeMissionDataResponse { missionDatas = [.. MissionStates(connection, transaction, accountId).Select(m => m.Data)] };
         });
 
@@ -33,7 +38,7 @@ internal sealed partial class PlayerStore
     public HomeMissionReceiveResponse? ReceiveMissions(long accountId, MissionType type, IReadOnlyList<int> missionIds) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             if (missionIds.Count == 0 || missionIds.Distinct().Count() != missionIds.Count)
                 return null;
             var states = MissionStates(connection, transaction, accountId).ToDictionary(m => m.Data.missionMId);
@@ -45,7 +50,7 @@ internal sealed partial class PlayerStore
                 chosen.Add(state.Master);
             }
             var now = Now();
-            var period = type == MissionType.Daily ? JapanDay(now) : TotalPeriod;
+            var period = type == MissionType.Daily ? JapanTime.Day(now) : TotalPeriod;
             foreach (var mission in chosen)
                 Execute(connection, transaction, "INSERT INTO player_missions (account_id, mission_id, period_key, received_at) VALUES ($account, $id, $period, $now)",
                     ("$account", accountId), ("$id", mission.missionId), ("$period", period), ("$now", now));
@@ -61,8 +66,8 @@ internal sealed partial class PlayerStore
     private List<(MissionData Data, MissionMData Master)> MissionStates(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
         var now = Now();
-        var today = JapanDay(now);
-        var (dayStart, dayEnd) = JapanDayBounds(now);
+        var today = JapanTime.Day(now);
+        var (dayStart, dayEnd) = JapanTime.DayBounds(now);
         var account = ("$account", (object)accountId);
         var received = Read(connection, transaction, "SELECT mission_id, period_key FROM player_missions WHERE account_id = $account",
             r => (Id: r.GetInt32(0), Period: r.GetInt32(1)), account).ToHashSet();
@@ -107,12 +112,4 @@ internal sealed partial class PlayerStore
 
     private static (MissionData, MissionMData) State(MissionMData mission, int count, bool got) =>
         (new MissionData { missionMId = mission.missionId, nowCount = Math.Min(count, mission.count), isGot = got }, mission);
-
-    /// <summary>The Japan-time day holding the moment, as Unix seconds from its start to the next day's.</summary>
-    private static (long From, long To) JapanDayBounds(long unixSeconds)
-    {
-        var japan = DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToOffset(s_japan);
-        var start = new DateTimeOffset(japan.Year, japan.Month, japan.Day, 0, 0, 0, s_japan);
-        return (start.ToUnixTimeSeconds(), start.AddDays(1).ToUnixTimeSeconds());
-    }
 }

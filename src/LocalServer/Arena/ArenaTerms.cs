@@ -5,23 +5,26 @@ using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
-// The arena's terms: fixed weeks from the arena's epoch. The first call after a term has ended settles it in its
-// own transaction's scope: every player who fought in it is ranked by points, paid its tiers into the present box
-// once, and every standing starts the new term from the start point with no battles, keeping its totals and bests.
-internal sealed partial class PlayerStore
+/// <summary>
+/// The arena's terms: fixed weeks from the arena's epoch. The first call after a term has ended settles it in its
+/// own transaction's scope: every player who fought in it is ranked by points, paid its tiers into the present box
+/// once, and every standing starts the new term from the start point with no battles, keeping its totals and bests.
+/// </summary>
+internal sealed class ArenaTerms(TimeProvider clock)
 {
     /// <summary>The term running at <paramref name="now"/> (unix seconds).</summary>
-    public static long ArenaTerm(long now) =>
+    public static long Term(long now) =>
         (long)Math.Floor((now - SampleArena.TermEpoch.ToUnixTimeSeconds()) / SampleArena.TermLength.TotalSeconds);
 
     /// <summary>When the term running at <paramref name="now"/> ends (unix seconds).</summary>
-    public static long ArenaTermEnd(long now) =>
-        SampleArena.TermEpoch.ToUnixTimeSeconds() + ((ArenaTerm(now) + 1) * (long)SampleArena.TermLength.TotalSeconds);
+    public static long TermEnd(long now) =>
+        SampleArena.TermEpoch.ToUnixTimeSeconds() + ((Term(now) + 1) * (long)SampleArena.TermLength.TotalSeconds);
 
-    private void SettleArenaTerm(SqliteConnection connection, SqliteTransaction transaction)
+    /// <summary>Settles the term that ended since the last call, once: before any standing is read or moved, or a bonus is shown.</summary>
+    public void Settle(SqliteConnection connection, SqliteTransaction transaction)
     {
         var now = Now();
-        var current = ArenaTerm(now);
+        var current = Term(now);
         var stored = Read(connection, transaction, "SELECT term FROM arena_terms WHERE arena_id = $arena", r => (long?)r.GetInt64(0), ("$arena", SampleArena.ArenaId)).SingleOrDefault();
         if (stored == current)
             return;
@@ -48,7 +51,7 @@ internal sealed partial class PlayerStore
                 continue;
             KeepBestRank(connection, transaction, account, i + 1);
             foreach (var reward in SampleArena.TermRewards(i + 1, point))
-                AddGift(connection, transaction, account, reward, SampleArena.TermRewardText, now);
+                PresentBox.Add(connection, transaction, account, reward, SampleArena.TermRewardText, now);
         }
         // A new term: its points, battles and wins start again; the totals and the bests are kept.
         Execute(connection, transaction, "UPDATE player_arena SET point = $p, battle_count = 0, win_count = 0 WHERE arena_id = $arena",
@@ -56,7 +59,7 @@ internal sealed partial class PlayerStore
     }
 
     // The oldest payout the player has not been shown, marked shown as it is answered.
-    private static ArenaBonusData? TakeArenaBonus(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    public static ArenaBonusData? TakeBonus(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
         var payout = Read(connection, transaction, """
             SELECT term, rank, point FROM arena_payouts WHERE account_id = $a AND arena_id = $arena AND shown = 0 ORDER BY term LIMIT 1
@@ -73,7 +76,13 @@ internal sealed partial class PlayerStore
         };
     }
 
-    private static bool ArenaBonusWaits(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+    public static bool BonusWaits(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
         Read(connection, transaction, "SELECT 1 FROM arena_payouts WHERE account_id = $a AND arena_id = $arena AND shown = 0 LIMIT 1",
             r => r.GetInt32(0), ("$a", accountId), ("$arena", SampleArena.ArenaId)).Count > 0;
+
+    public static void KeepBestRank(SqliteConnection connection, SqliteTransaction transaction, long accountId, int rank) =>
+        Execute(connection, transaction, "UPDATE player_arena SET best_rank = MIN(COALESCE(best_rank, $rank), $rank) WHERE account_id = $a AND arena_id = $arena",
+            ("$rank", rank), ("$a", accountId), ("$arena", SampleArena.ArenaId));
+
+    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

@@ -1,12 +1,11 @@
 using Content.MasterData;
 using Game;
-using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
 // Using act potions: the server's own count of the stack and its own clock for the refill.
-internal sealed partial class PlayerStore
+internal sealed partial class HomeStore
 {
     /// <summary>Act points one potion gives, as its description says.</summary>
     public const int ActPerPotion = 100;
@@ -23,7 +22,7 @@ internal sealed partial class PlayerStore
     public ActHealResponse? UseActPotion(long accountId, int itemId, int amount) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
                 return null;
             var account = ("$account", (object)accountId);

@@ -5,7 +5,7 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 // The notices of the home: the server's own list, each read by a player once he has looked at its tab.
-internal sealed partial class PlayerStore
+internal sealed partial class HomeStore
 {
     private static readonly InformationData[] s_notices =
     [
@@ -20,7 +20,7 @@ internal sealed partial class PlayerStore
     public HomeInfomationResponse Notices(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             var read = ReadNotices(connection, transaction, accountId);
             return new HomeInfomationResponse
             {
@@ -39,7 +39,7 @@ internal sealed partial class PlayerStore
     public bool MarkNoticesRead(long accountId, IReadOnlyList<int> kinds) =>
         kinds.All(k => Enum.IsDefined((InformationType)k)) && database.InTransaction((connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
+            players.Ensure(connection, transaction, accountId);
             foreach (var notice in s_notices.Where(n => kinds.Contains(n.informationType)))
                 Execute(connection, transaction, "INSERT OR IGNORE INTO player_notice_reads (account_id, notice_id) VALUES ($account, $notice)",
                     ("$account", accountId), ("$notice", notice.informationId));
