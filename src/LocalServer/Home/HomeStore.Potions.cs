@@ -1,4 +1,3 @@
-using Content.MasterData;
 using Game;
 using static LocalServer.SqlRows;
 

@@ -1,4 +1,3 @@
-using Content.MasterData;
 using Game;
 using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;

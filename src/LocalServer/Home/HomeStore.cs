@@ -1,7 +1,5 @@
-using Content.MasterData;
 using Game;
 using Microsoft.Data.Sqlite;
-using static LocalServer.SqlRows;
 
 namespace LocalServer;
 

@@ -36,6 +36,9 @@ internal sealed class GameAnswer : IResult
     /// <summary>Success, with the answer record or an empty body.</summary>
     public static GameAnswer Ok(object? record = null) => new(StatusCodes.Status200OK, ResponseStatus.SUCCESS, record);
 
+    /// <summary>Success with the answer record, or the refusal when a rule left none.</summary>
+    public static GameAnswer OkOrRefused(object? record, ResponseStatus status, string reason) => record == null ? Refused(status, reason) : Ok(record);
+
     /// <summary>A well-formed request the game's rules refuse.</summary>
     public static GameAnswer Refused(ResponseStatus status, string reason) => new(StatusCodes.Status200OK, status, reason: reason);
 

@@ -67,35 +67,14 @@ internal sealed partial class UnitEditStore
 
     /// <summary>One level-up try of a gem: the cost is paid whatever the draw gives.</summary>
     public UnitEditConnection.Response.MagicGemLevelup? PowerUpGem(long accountId, int gemId) =>
-        Edit(accountId, (connection, transaction, account) =>
-        {
-            if (FindGem(connection, transaction, accountId, gemId) is not { } gem || GemRules.LevelUpCost(master, gem) is not { } cost)
-                return null;
-            var mana = Mana(connection, transaction, account);
-            if (mana < cost)
-                return null;
-            SetMana(connection, transaction, account, mana - cost);
-            GemRules.LevelUp(master, gem, random);
-            WriteGem(connection, transaction, gem);
-            return new UnitEditConnection.Response.MagicGemLevelup { magicGemData = gem, manaPoint = mana - cost };
-        });
+        PaidGemEdit(accountId, gemId, gem => GemRules.LevelUpCost(master, gem), gem => GemRules.LevelUp(master, gem, random),
+            (gem, left) => new UnitEditConnection.Response.MagicGemLevelup { magicGemData = gem, manaPoint = left });
 
     /// <summary>Re-rolls one sub effect (1-based) of a gem for the refine cost.</summary>
     public UnitEditConnection.Response.MagicGemRefine? RefineGem(long accountId, int gemId, int index) =>
-        Edit(accountId, (connection, transaction, account) =>
-        {
-            if (FindGem(connection, transaction, accountId, gemId) is not { } gem || index < 1 || index > gem.GetSubEffectNum())
-                return null;
-            if (GemRules.RefineCost(master, gem) is not { } cost)
-                return null;
-            var mana = Mana(connection, transaction, account);
-            if (mana < cost)
-                return null;
-            SetMana(connection, transaction, account, mana - cost);
-            GemRules.Refine(master, gem, index, random);
-            WriteGem(connection, transaction, gem);
-            return new UnitEditConnection.Response.MagicGemRefine { magicGemData = gem, manaPoint = mana - cost };
-        });
+        PaidGemEdit(accountId, gemId, gem => index >= 1 && index <= gem.GetSubEffectNum() ? GemRules.RefineCost(master, gem) : null,
+            gem => GemRules.Refine(master, gem, index, random),
+            (gem, left) => new UnitEditConnection.Response.MagicGemRefine { magicGemData = gem, manaPoint = left });
 
     /// <summary>Raises one sub effect (1-based) of a gem at the level cap, once per gem.</summary>
     public UnitEditConnection.Response.MagicGemBonus? BonusGem(long accountId, int gemId, int index) =>
@@ -137,6 +116,19 @@ internal sealed partial class UnitEditStore
                 Execute(connection, transaction, "DELETE FROM player_gems WHERE id = $gem AND account_id = $account", account, ("$gem", id));
             SetMana(connection, transaction, account, mana);
             return new UnitEditConnection.Response.SellMagicGems { manaPoint = mana };
+        });
+
+    // A gem edit paid in mana: the player's own gem, a cost the rules give it, paid before the rule changes the gem.
+    private T? PaidGemEdit<T>(long accountId, int gemId, Func<MagicGemData, int?> cost, Action<MagicGemData> edit, Func<MagicGemData, int, T> answer)
+        where T : class =>
+        Edit(accountId, (connection, transaction, account) =>
+        {
+            if (FindGem(connection, transaction, accountId, gemId) is not { } gem || cost(gem) is not { } price
+                || PayMana(connection, transaction, account, price) is not { } left)
+                return null;
+            edit(gem);
+            WriteGem(connection, transaction, gem);
+            return answer(gem, left);
         });
 
     private static MagicGemData? FindGem(SqliteConnection connection, SqliteTransaction transaction, long accountId, int gemId) =>

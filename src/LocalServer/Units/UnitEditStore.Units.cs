@@ -18,12 +18,11 @@ internal sealed partial class UnitEditStore
                 return null;
             if (unit.Level + amount > master.LevelCap(unit.Master, unit.AwakeNum))
                 return null;
-            var mana = Mana(connection, transaction, account);
-            if (UnitDataExtention.LevelUpCost(master.LevelCosts, unit.Level, unit.Level + amount) is not { } cost || mana < cost)
+            if (UnitDataExtention.LevelUpCost(master.LevelCosts, unit.Level, unit.Level + amount) is not { } cost
+                || PayMana(connection, transaction, account, cost) is not { } left)
                 return null;
-            SetMana(connection, transaction, account, (int)(mana - cost));
             Execute(connection, transaction, "UPDATE player_units SET level = $level WHERE id = $unit", ("$unit", unit.Id), ("$level", unit.Level + amount));
-            return new UnitEditConnection.Response.PowerUp { unitData = ReadUnit(connection, transaction, account, unit.Id), manaPoint = (int)(mana - cost) };
+            return new UnitEditConnection.Response.PowerUp { unitData = ReadUnit(connection, transaction, account, unit.Id), manaPoint = left };
         });
 
     /// <summary>Puts rebirth seals toward the next awakening; the seals it still needs complete it.</summary>
@@ -59,14 +58,12 @@ internal sealed partial class UnitEditStore
                 return null;
             if (unit.Level < unit.Master.maxLv)
                 return null;
-            var mana = Mana(connection, transaction, account);
             var materials = ServerMaster.EvoMaterials(row);
-            if (mana < row.exp || materials.Any(m => Held(connection, transaction, account, m.ItemId) < m.Count))
+            if (materials.Any(m => Held(connection, transaction, account, m.ItemId) < m.Count) || PayMana(connection, transaction, account, row.exp) is not { } left)
                 return null;
-            SetMana(connection, transaction, account, mana - row.exp);
             var stacks = materials.Select(m => Spend(connection, transaction, account, m.ItemId, m.Count)).ToArray();
             Execute(connection, transaction, "UPDATE player_units SET unit_m_id = $evo, level = 1 WHERE id = $unit", ("$unit", unit.Id), ("$evo", unit.Master.evoUnitId));
-            return new UnitEditConnection.Response.Evo { unitData = ReadUnit(connection, transaction, account, unit.Id), updateItems = stacks, manaPoint = mana - row.exp };
+            return new UnitEditConnection.Response.Evo { unitData = ReadUnit(connection, transaction, account, unit.Id), updateItems = stacks, manaPoint = left };
         });
 
     /// <summary>Adds <paramref name="amount"/> pawns up to the kind's maximum, paying each step's drafts.</summary>
