@@ -343,7 +343,7 @@ internal sealed class ServerDatabase : IDisposable
                 using var checkpoint = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE);", _checkpointer);
                 checkpoint.ExecuteNonQuery();
             }
-            catch (SqliteException)
+            catch (Exception e) when (e is SqliteException or InvalidOperationException or ObjectDisposedException)
             {
                 // The journal stays as it is, whole, and the next checkpoint tries again.
                 _checkpointer?.Dispose();
