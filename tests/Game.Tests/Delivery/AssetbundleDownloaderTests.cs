@@ -242,6 +242,47 @@ public sealed class AssetbundleDownloaderTests : IDisposable
         Assert.Equal("ok", load.GetAsset<TextAsset>()!.Text);
     }
 
+    // An archive shipped in the app that fails after an earlier error (here a lost "config") is unpacked anew once repaired,
+    // and the retry uses the catalogue it fetched then, not the one from before.
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("missing")]
+    public void ABuiltInArchiveThatFailsAfterAnEarlierErrorIsTakenAnewWithTheNewCatalogueOnRetry(string fault)
+    {
+        var bundle = DeliveryFixture.Bundle("ui/local", AssetbundleDownloadSettings.Streaming);
+        _fx.AddLocalZip("local.zip", bundle);
+        var archive = Path.Combine(_fx.StreamingFolder, "local.zip");
+        var good = File.ReadAllBytes(archive);
+        if (fault == "junk")
+            File.WriteAllBytes(archive, [1, 2, 3, 4]);
+        else
+            File.Delete(archive);
+        _fx.Publish();
+        var first = DeliveryFixture.Config(AssetbundleCatalogueJson.ToJson(_fx.Catalogue));
+        _fx.Server.FailFirst("config", 1, first);
+
+        var errors = new List<AssetbundleDownloadError>();
+        var progress = _fx.Run(_fx.Start(), p =>
+        {
+            errors.Add(p.error);
+            if (p.error == AssetbundleDownloadError.FailedWrite)
+            {
+                // Repaired in the app, and a new version published meanwhile.
+                File.WriteAllBytes(archive, good);
+                _fx.Catalogue.version = "09.09.09";
+                _fx.Server.Serve("config", DeliveryFixture.Config(AssetbundleCatalogueJson.ToJson(_fx.Catalogue)));
+            }
+            return errors.Count < 4;
+        });
+
+        Assert.Equal([AssetbundleDownloadError.FailedVersion, AssetbundleDownloadError.FailedWrite], errors);
+        Assert.Equal(AssetbundleDownloadResult.Complete, progress.result);
+        Assert.Equal(3, _fx.Server.Hits("config"));
+        Assert.Equal("09.09.09", DeliveryFixture.Stored()!.version);
+        Assert.Equal(["ui/local"], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => f.name));
+        Assert.Equal(bundle.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, bundle.File.name)));
+    }
+
     [Theory]
     [InlineData("malformed", AssetbundleDownloadError.FailedDLVersion)]
     [InlineData("lists a file the archive lacks", AssetbundleDownloadError.FailedWrite)]
