@@ -78,6 +78,30 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     }
 
     [Fact]
+    public void EachArchiveIsNamedWithItsPlaceWhileItDownloads()
+    {
+        _fx.AddServerZip("ui_first.zip", DeliveryFixture.Bundle("ui/a"));
+        _fx.AddServerZip("ui_second.zip", DeliveryFixture.Bundle("ui/b"));
+        _fx.Publish();
+        var download = _fx.Start();
+        var shown = new List<string>();
+
+        _fx.StepUntil(() =>
+        {
+            var progress = download.progress!;
+            if (progress.waitConfirm)
+                progress.Confirm();
+            if (shown.LastOrDefault() != progress.log)
+                shown.Add(progress.log);
+            return progress.isDone || progress.hasError;
+        }, "the download to end");
+
+        Assert.Equal(AssetbundleDownloadResult.Complete, download.progress!.result);
+        Assert.Contains("ui_firstをダウンロードしています…（1/2）", shown);
+        Assert.Contains("ui_secondをダウンロードしています…（2/2）", shown);
+    }
+
+    [Fact]
     public void ADownloadInterruptedByAFailedFetchResumesWithThatArchive()
     {
         _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/a"));
