@@ -102,6 +102,33 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadedArchiveWaitsOnDiskNotInMemoryAndItsFileGoesOnceUnpacked()
+    {
+        var b = DeliveryFixture.Bundle("ui/b");
+        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/a"));
+        _fx.AddServerZip("b.zip", b);
+        _fx.Publish();
+        var waiting = Path.Combine(FileManager.AppInfo.PersistentDataPath, "AssetbundleDownloads");
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var download = _fx.Start();
+
+        _fx.StepUntil(() =>
+        {
+            var progress = download.progress!;
+            if (progress.waitConfirm)
+                progress.Confirm();
+            if (Directory.Exists(waiting))
+                seen.UnionWith(Directory.GetFiles(waiting));
+            return progress.isDone || progress.hasError;
+        }, "the download to end");
+
+        Assert.Equal(AssetbundleDownloadResult.Complete, download.progress!.result);
+        Assert.NotEmpty(seen);
+        Assert.Empty(Directory.GetFiles(waiting));
+        Assert.Equal(b.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, b.File.name)));
+    }
+
+    [Fact]
     public void ADownloadInterruptedByAFailedFetchResumesWithThatArchive()
     {
         _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/a"));
