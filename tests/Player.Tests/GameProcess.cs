@@ -69,6 +69,15 @@ internal sealed class GameProcess : IDisposable
         return ((long)accounts.ExecuteScalar()!, sessions.ExecuteScalar() as string ?? "");
     }
 
+    /// <summary>Changes the server's database while the game is down.</summary>
+    public static void UpdateServer(string root, string sql)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(root, "server", "server.db"), Pooling = false }.ToString());
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>Whether the game logged a line holding <paramref name="text"/>.</summary>
     public bool Logged(string text)
     {

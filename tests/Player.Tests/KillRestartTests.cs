@@ -24,6 +24,17 @@ public sealed class KillRestartTests(ITestOutputHelper output)
     private const string NextPage = "next";
     private const string BattleMenu = "menu_button";
 
+    // Home: the login bonus's tap area, the home top's menu, the menu's settings entry, the settings' notice
+    // toggles for full act and battle points and their close button (which keeps what was set).
+    private const string LoginBonus = "tap_area";
+    private const string HomeMenu = "menu";
+    private const string Settings = "setting";
+    private const string ActNotice = "act";
+    private const string CloseSettings = "close";
+    private const string BpNotice = "bp";
+    private const string ActNoticeKey = "PUSH_NOTIFICATE_ACTMAX";
+    private const string BpNoticeKey = "PUSH_NOTIFICATE_BPMAX";
+
     private readonly List<(string Write, string Killed, bool Found)> _table = [];
 
     [Fact]
@@ -64,6 +75,24 @@ public sealed class KillRestartTests(ITestOutputHelper output)
                 Assert.False(game.Logged($"Input: tap \"{NextPage}\""));
                 Assert.Equal(0, game.Terminate());
             }
+
+            // The rest of the tutorial is another test's: the player is made one who finished it, on the server and the device.
+            FinishTutorial(root);
+            using (var game = GameProcess.Start(root))
+            {
+                ReachHome(game);
+                game.WaitUntil(() => !GameProcess.ReadStore(root).GetBool(ActNoticeKey, true), "the act notice switched off", HomeMenu, Settings, ActNotice, CloseSettings);
+                game.Kill();
+            }
+
+            using (var game = GameProcess.Start(root))
+            {
+                // The settings keep every switch as they close: with another one changed, the act notice stays off only if the restart found it off.
+                ReachHome(game);
+                game.WaitUntil(() => !GameProcess.ReadStore(root).GetBool(BpNoticeKey, true), "the battle-point notice switched off", HomeMenu, Settings, BpNotice, CloseSettings);
+                Note("a settings change (the act-point notice)", "the setting in the store", !GameProcess.ReadStore(root).GetBool(ActNoticeKey, true));
+                Assert.Equal(0, game.Terminate());
+            }
         }
         finally
         {
@@ -86,6 +115,18 @@ public sealed class KillRestartTests(ITestOutputHelper output)
         game.WaitUntil(() => GameProcess.ReadStore(root).Has(AuthData), "the identity saved at sign-up");
         game.Kill();
         Assert.Equal(1, GameProcess.ReadAccounts(root).Accounts);
+    }
+
+    // Past the title (its download of the home's bundles confirmed) and the login bonus, to the home top's menu.
+    private static void ReachHome(GameProcess game) =>
+        game.WaitUntil(() => game.Logged($"Input: tap \"{HomeMenu}\""), "home", TapScreen, ConfirmDownload, LoginBonus, HomeMenu);
+
+    private static void FinishTutorial(string root)
+    {
+        GameProcess.UpdateServer(root, "UPDATE players SET pre = 0");
+        var store = GameProcess.ReadStore(root);
+        store.SetBytes(TutorialProgress, Game.ObjectPacker.Pack(new Game.TutorialUserData { isResistUserData = true, complete = true }));
+        Assert.True(store.Save());
     }
 
     private static string? Step(string root) =>
