@@ -13,7 +13,6 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     public const int BadOptions = 2;
 
     private const string WindowTitle = "Game";
-    private const string FontPathSetting = "Font:Path";
     private const string GameUrlSetting = "Net:GameUrl";
     private const string WindowPlacementFile = "window.json";
 
@@ -120,7 +119,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         DesktopHost host;
         try
         {
-            var fontPath = settings.GetString(FontPathSetting, "");
+            var fontPath = settings.GetString(FontLocator.PathSetting, "");
             host = new DesktopHost(world, new DesktopHostOptions
             {
                 Title = WindowTitle,
