@@ -96,16 +96,7 @@ internal static class ItemArt
                 p.Close();
                 break;
             case ItemLook.Shape.SmallGem:
-                for (var i = 0; i < 6; i++)
-                {
-                    var a = MathF.PI / 3f * i - MathF.PI / 2f;
-                    var pt = new SKPoint(X(0.5f) + b.Width * 0.4f * MathF.Cos(a), Y(0.5f) + b.Height * 0.4f * MathF.Sin(a));
-                    if (i == 0)
-                        p.MoveTo(pt);
-                    else
-                        p.LineTo(pt);
-                }
-                p.Close();
+                Ring(p, new SKPoint(X(0.5f), Y(0.5f)), 6, _ => b.Width * 0.4f, -MathF.PI / 2f);
                 break;
             case ItemLook.Shape.Potion:
                 p.MoveTo(X(0.42f), Y(0.08f));
@@ -155,17 +146,7 @@ internal static class ItemArt
                 p.Close();
                 break;
             case ItemLook.Shape.Seal:
-                for (var i = 0; i < 16; i++)
-                {
-                    var a = MathF.PI / 8f * i;
-                    var rr = b.Width * (i % 2 == 0 ? 0.45f : 0.37f);
-                    var pt = new SKPoint(X(0.5f) + rr * MathF.Cos(a), Y(0.5f) + rr * MathF.Sin(a));
-                    if (i == 0)
-                        p.MoveTo(pt);
-                    else
-                        p.LineTo(pt);
-                }
-                p.Close();
+                Ring(p, new SKPoint(X(0.5f), Y(0.5f)), 16, i => b.Width * (i % 2 == 0 ? 0.45f : 0.37f), 0f);
                 break;
             case ItemLook.Shape.Scroll:
                 p.AddRoundRect(new SKRect(X(0.14f), Y(0.16f), X(0.86f), Y(0.84f)), b.Width * 0.04f, b.Width * 0.04f);
@@ -280,13 +261,17 @@ internal static class ItemArt
         }
     }
 
-    private static void Star(SKPath p, SKPoint centre, float outer, float inner)
+    /// <summary>A five-pointed star, its top point up.</summary>
+    public static void Star(SKPath p, SKPoint centre, float outer, float inner) =>
+        Ring(p, centre, 10, i => i % 2 == 0 ? outer : inner, -MathF.PI / 2f);
+
+    /// <summary>A closed polygon of evenly turned corners round the centre, each at its own distance.</summary>
+    private static void Ring(SKPath p, SKPoint centre, int corners, Func<int, float> radius, float start)
     {
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < corners; i++)
         {
-            var a = MathF.PI * i / 5f - MathF.PI / 2f;
-            var rr = i % 2 == 0 ? outer : inner;
-            var pt = new SKPoint(centre.X + rr * MathF.Cos(a), centre.Y + rr * MathF.Sin(a));
+            var a = start + 2f * MathF.PI * i / corners;
+            var pt = new SKPoint(centre.X + radius(i) * MathF.Cos(a), centre.Y + radius(i) * MathF.Sin(a));
             if (i == 0)
                 p.MoveTo(pt);
             else

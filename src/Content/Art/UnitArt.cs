@@ -177,17 +177,9 @@ internal static class UnitArt
                 c.DrawRect(new SKRect(at.X - size, at.Y - size * 0.3f, at.X + size, at.Y + size * 0.3f), paint);
                 return;
             case ActionPattern.Buffer:
-                for (var i = 0; i < 10; i++)
-                {
-                    var a = MathF.PI * i / 5f - MathF.PI / 2f;
-                    var rr = i % 2 == 0 ? size * 1.2f : size * 0.5f;
-                    var p = new SKPoint(at.X + rr * MathF.Cos(a), at.Y + rr * MathF.Sin(a));
-                    if (i == 0)
-                        path.MoveTo(p);
-                    else
-                        path.LineTo(p);
-                }
-                break;
+                ItemArt.Star(path, at, size * 1.2f, size * 0.5f);
+                c.DrawPath(path, paint);
+                return;
             default:
                 path.MoveTo(at.X, at.Y - size);
                 path.LineTo(at.X + size * 0.7f, at.Y);
