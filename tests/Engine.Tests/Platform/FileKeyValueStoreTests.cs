@@ -202,12 +202,8 @@ public class FileKeyValueStoreTests
     public void AWorldsChangesReachTheFileAtTheEndOfTheirFrameInOneWrite()
     {
         using var folder = new TempFolder();
-        var path = folder.File(FileKeyValueStore.FileName);
-        var log = new LogRecorder();
-        var world = new World();
-        var writer = new CountingWriter();
-        var store = new FileKeyValueStore(path, log.Log, writer);
-        store.WriteOutFor(world);
+        var (world, log, writer) = (new World(), new LogRecorder(), new CountingWriter());
+        var (store, path) = StoreOf(world, folder, log, writer);
 
         store.SetString("AUTH", "identity");
         store.SetInt("VOLUME", 60);
@@ -237,11 +233,8 @@ public class FileKeyValueStoreTests
     public void WhatTheQuitHooksKeepIsWrittenAsTheWorldQuits()
     {
         using var folder = new TempFolder();
-        var path = folder.File(FileKeyValueStore.FileName);
-        var log = new LogRecorder();
-        var world = new World();
-        var store = new FileKeyValueStore(path, log.Log);
-        store.WriteOutFor(world);
+        var (world, log) = (new World(), new LogRecorder());
+        var (store, path) = StoreOf(world, folder, log);
         world.CreateObject("keeper").AddComponent<QuitKeeper>().Store = store;
         world.Tick(1f / 60f, 0f);
 
@@ -254,12 +247,8 @@ public class FileKeyValueStoreTests
     public void AWriteThatFailedAtAFrameEndIsTriedAgainAtTheNextChangeNotEveryFrame()
     {
         using var folder = new TempFolder();
-        var path = folder.File(FileKeyValueStore.FileName);
-        var log = new LogRecorder();
-        var world = new World();
-        var writer = new FailingWriter(Interruption.BeforeRename);
-        var store = new FileKeyValueStore(path, log.Log, writer);
-        store.WriteOutFor(world);
+        var (world, log, writer) = (new World(), new LogRecorder(), new FailingWriter(Interruption.BeforeRename));
+        var (store, path) = StoreOf(world, folder, log, writer);
 
         store.SetInt("N", 1);
         for (var i = 0; i < 5; i++)
@@ -270,6 +259,15 @@ public class FileKeyValueStoreTests
         store.SetInt("N", 2);
         world.Tick(1f / 60f, 6f / 60f);
         Assert.Equal(2, new FileKeyValueStore(path, log.Log).GetInt("N"));
+    }
+
+    // The store of a running world in the folder, written out at its frame ends and quit.
+    private static (FileKeyValueStore Store, string Path) StoreOf(World world, TempFolder folder, LogRecorder log, AtomicFileWriter? writer = null)
+    {
+        var path = folder.File(FileKeyValueStore.FileName);
+        var store = new FileKeyValueStore(path, log.Log, writer);
+        store.WriteOutFor(world);
+        return (store, path);
     }
 
     private sealed class QuitKeeper : Component, IApplicationEvents
