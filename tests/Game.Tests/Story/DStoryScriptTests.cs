@@ -81,6 +81,19 @@ public sealed class DStoryScriptTests : IDisposable
     }
 
     [Fact]
+    public void TheWindowsAScriptMayWaitOnAreEveryWindowThatWaitsForAStory()
+    {
+        var made = DStory.waitableWindowTypes.Select(type =>
+        {
+            var window = _ui.Windows.CreateWindowInstance(type);
+            window.Close(true);
+            return window.GetType();
+        }).ToHashSet();
+        var waiting = typeof(IStoryUIController).Assembly.GetTypes().Where(t => !t.IsAbstract && typeof(IStoryUIController).IsAssignableFrom(t)).ToHashSet();
+        Assert.Equal(waiting.OrderBy(t => t.Name), made.OrderBy(t => t.Name));
+    }
+
+    [Fact]
     public void AWaitCountsGameTimeEvenAfterTheScriptSwitchedItsTasksToRealTime()
     {
         var story = Play(Talk(Script().Command(T.Unscaled).Command(T.WaitTime, 0.5f)).Command(T.EndStory));

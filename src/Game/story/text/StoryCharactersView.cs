@@ -23,12 +23,13 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
     private readonly Dictionary<int, int> m_PrevPosList = [];
     private readonly List<IStoryAction> m_StoryActionList = [];
     private readonly List<StoryCharacterInfo> m_StoryCharacterInfos = [];
+
+    // The column of the row executed last, 1 to ROW_CHARACTER_NUM; 0 before the first.
+    private int m_RowCharacterIdx;
     private bool playedVoice;
     private ViewFlag m_ViewFlag;
 
     public int ROW_CHARACTER_NUM { get; private set; } = 4;
-
-    public int rowCharacterIdx { get; private set; }
 
     public bool isDone { get; private set; }
 
@@ -89,7 +90,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
     public void ExecCommand(IStoryTextMData data)
     {
         var row = data;
-        rowCharacterIdx = rowCharacterIdx + 1 > ROW_CHARACTER_NUM ? 1 : rowCharacterIdx + 1;
+        m_RowCharacterIdx = m_RowCharacterIdx + 1 > ROW_CHARACTER_NUM ? 1 : m_RowCharacterIdx + 1;
         playedVoice = false;
         PlayVoice(row);
         if (row.characterId == 0 || Create(row) is not { } figure)
@@ -98,7 +99,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
         m_CharacterObjList.Add(figure);
         var ef = row.storyCharaEfType;
         CacheCharacterInfo(row, ef is 25 or 27 ? VerticalPositionType.Down : VerticalPositionType.Normal, row.storyCharaDirectionType);
-        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == rowCharacterIdx);
+        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == m_RowCharacterIdx);
         if (info != null && row is StoryTextMData writable)
         {
             // The row is changed in place, so a replay of the same records finds concrete values.
@@ -114,9 +115,9 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
         SetCharacterDirection(row, figure);
         SetCharacterExpression(row, figure);
         SetCharacterActiveState(row, figure);
-        var prevPosId = m_PrevPosList.GetValueOrDefault(rowCharacterIdx);
+        var prevPosId = m_PrevPosList.GetValueOrDefault(m_RowCharacterIdx);
         StartEffect(row, figure, prevPosId);
-        m_PrevPosList[rowCharacterIdx] = row.pos;
+        m_PrevPosList[m_RowCharacterIdx] = row.pos;
     }
 
     public bool IsCommandEnd() => m_StoryActionList.All(a => a.IsActionEnd());
@@ -206,7 +207,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
 
     public void CacheCharacterInfo(IStoryTextMData row, VerticalPositionType verPosType, int direction)
     {
-        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == rowCharacterIdx);
+        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == m_RowCharacterIdx);
         if (info != null)
         {
             info.verPosType = verPosType;
@@ -221,7 +222,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
         m_StoryCharacterInfos.Add(new StoryCharacterInfo
         {
             id = row.characterId,
-            rowIdx = rowCharacterIdx,
+            rowIdx = m_RowCharacterIdx,
             verPosType = verPosType,
             direction = direction == 2 ? 1 : direction,
             expression = row.storyCharacterExpression == -1 ? 1 : row.storyCharacterExpression,
@@ -346,7 +347,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
     /// <summary>Puts the figure at the height its character's cached look in the current column asks for.</summary>
     public void SetVerticalPos(IStoryTextMData row, StoryCharacterObj figure)
     {
-        if (m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == rowCharacterIdx) is not { } info)
+        if (m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == m_RowCharacterIdx) is not { } info)
             return;
         var at = figure.Owner.Position;
         figure.Owner.Position = at with { Y = info.verPosType == VerticalPositionType.Down ? -900f : -310f };
