@@ -76,9 +76,8 @@ public partial class BattleController
             case 0:
                 if (_step.IsOnEnter())
                     CloseFader();
-                if (!IsClosedFader())
+                if (!LetGoOfClosedFader())
                     return;
-                KillFader();
                 _step.SetState(1, true);
                 break;
             case 1:

@@ -14,6 +14,17 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
 
     public List<StoryCharacterPosData>? m_PosDatas;
 
+    // The balloon and the motion of each emotion effect.
+    private static readonly Dictionary<StoryCharaEfType, (StoryCharacterEmote.EmoteIconType Icon, CharacterAnimationType Motion)> s_emotes = new()
+    {
+        [StoryCharaEfType.Surprise] = (StoryCharacterEmote.EmoteIconType.Surprise, CharacterAnimationType.ShakeHorizontal),
+        [StoryCharaEfType.Hatena] = (StoryCharacterEmote.EmoteIconType.Hatena, CharacterAnimationType.HatenaMotion),
+        [StoryCharaEfType.Ase] = (StoryCharacterEmote.EmoteIconType.Ase, CharacterAnimationType.AseMotion),
+        [StoryCharaEfType.Shock] = (StoryCharacterEmote.EmoteIconType.Shock, CharacterAnimationType.ShakeHorizontal),
+        [StoryCharaEfType.Happy] = (StoryCharacterEmote.EmoteIconType.Happy, CharacterAnimationType.HappyMotion),
+        [StoryCharaEfType.Blue] = (StoryCharacterEmote.EmoteIconType.Blue, CharacterAnimationType.BlueMotion),
+    };
+
     private static readonly Color m_ActiveColor = Color.White;
     private static readonly Color m_InActiveColor = Color.Grey;
 
@@ -239,24 +250,12 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
             case StoryCharaEfType.NormalTalk:
                 ExecAction(new StoryCharacterEmoteAction(figure, StoryCharacterEmote.EmoteIconType.none));
                 break;
-            case StoryCharaEfType.Surprise:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Surprise, CharacterAnimationType.ShakeHorizontal);
+            case StoryCharaEfType.Surprise or StoryCharaEfType.Hatena or StoryCharaEfType.Ase or StoryCharaEfType.Shock or StoryCharaEfType.Happy or StoryCharaEfType.Blue:
+            {
+                var (icon, motion) = s_emotes[ef];
+                Emote(figure, icon, motion);
                 break;
-            case StoryCharaEfType.Hatena:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Hatena, CharacterAnimationType.HatenaMotion);
-                break;
-            case StoryCharaEfType.Ase:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Ase, CharacterAnimationType.AseMotion);
-                break;
-            case StoryCharaEfType.Shock:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Shock, CharacterAnimationType.ShakeHorizontal);
-                break;
-            case StoryCharaEfType.Happy:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Happy, CharacterAnimationType.HappyMotion);
-                break;
-            case StoryCharaEfType.Blue:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Blue, CharacterAnimationType.BlueMotion);
-                break;
+            }
             case >= StoryCharaEfType.MoveFast and <= StoryCharaEfType.MoveWarp:
                 figure.SetPos(row.pos);
                 ExecAction(new StoryCharacterMoveAction(t, m_PosTransList, prevPosId, row.pos, Speed((int)ef - 9, 0f)));
