@@ -97,15 +97,8 @@ public partial class BattleController
     {
         if (_sub.IsOnEnter())
         {
-            SetBattleCameraMode(battleData.battleCameraMode);
-            SetBattleUltimateMode(battleData.battleUltimateMode);
-            SetBattleSpeed(battleData.battleSpeed);
-            if (battleWindow == null)
-            {
-                battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
-                battleWindow.Setup(this);
-            }
-            arenaBattleGauge = (ArenaBattleGaugeController)battleWindow.CreateChildWindow(UIWindowType.ArenaBattleGauge, null);
+            var hud = OpenFight(battleData.battleCameraMode, battleData.battleUltimateMode);
+            arenaBattleGauge = (ArenaBattleGaugeController)hud.CreateChildWindow(UIWindowType.ArenaBattleGauge, null);
             arenaBattleGauge.Setup(this);
             massAi?.AddFlag(MassAI.AIFlag.BattleReady);
             if (Core.battleManager.arenaBattleData?.battleBgm is { Length: > 0 } bgm && m_BGMClips.GetValueOrDefault(bgm)?.audioClip is { } clip)

@@ -104,21 +104,9 @@ public partial class BattleController
         {
             // The tutorial's guide hands the special move over itself, with the camera following the fight.
             if (Core.userDataManager.IsTutorialAfterResistUserData)
-            {
-                SetBattleCameraMode(BattleCameraMode.Auto);
-                SetBattleUltimateMode(BattleUltimateMode.Manual);
-            }
+                OpenFight(BattleCameraMode.Auto, BattleUltimateMode.Manual);
             else
-            {
-                SetBattleCameraMode(battleData.battleCameraMode);
-                SetBattleUltimateMode(battleData.battleUltimateMode);
-            }
-            SetBattleSpeed(battleData.battleSpeed);
-            if (battleWindow == null)
-            {
-                battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
-                battleWindow.Setup(this);
-            }
+                OpenFight(battleData.battleCameraMode, battleData.battleUltimateMode);
             massAi?.AddFlag(MassAI.AIFlag.BattleReady);
             TutorialManager.Send(TutorialCommand.WaveStart, this);
             OnWaveStart();
@@ -141,6 +129,20 @@ public partial class BattleController
                 _battle.SetState((int)BattleState.Wave, true);
             }
         }
+    }
+
+    // The fight begins with the camera and special-move modes given, the stored speed, and the HUD open.
+    private BattleWindowController OpenFight(BattleCameraMode _cameraMode, BattleUltimateMode _ultimateMode)
+    {
+        SetBattleCameraMode(_cameraMode);
+        SetBattleUltimateMode(_ultimateMode);
+        SetBattleSpeed(battleData.battleSpeed);
+        if (battleWindow is { } open)
+            return open;
+        var hud = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
+        battleWindow = hud;
+        hud.Setup(this);
+        return hud;
     }
 
     /// <summary>The screen effect covering the field between two waves; none otherwise.</summary>
