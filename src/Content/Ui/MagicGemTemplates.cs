@@ -335,14 +335,14 @@ public static class MagicGemTemplates
     private static MagicGemIconEffectData GradeGlow() => new()
     {
         m_OutlineDistance = 2,
-        m_GlowDistance = 5,
+        m_GlowDistance = 7,
         m_ValueList =
         [
-            Glow(new Color(0.85f, 0.85f, 0.85f), 0.35f),
-            Glow(new Color(0.3f, 0.85f, 0.35f), 0.5f),
-            Glow(new Color(0.3f, 0.6f, 1f), 0.55f),
-            Glow(new Color(0.75f, 0.4f, 1f), 0.6f),
-            Glow(new Color(1f, 0.8f, 0.2f), 0.7f),
+            Glow(new Color(0.9f, 0.9f, 0.9f), 0.5f),
+            Glow(new Color(0.3f, 0.9f, 0.35f), 0.65f),
+            Glow(new Color(0.25f, 0.45f, 1f), 0.7f),
+            Glow(new Color(0.8f, 0.35f, 1f), 0.75f),
+            Glow(new Color(1f, 0.8f, 0.15f), 0.85f),
         ],
     };
 
