@@ -347,6 +347,30 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene, "the title again");
     }
 
+    // A new player has neither open: each press tells which area opens it, and home takes presses again after its OK.
+    [Fact]
+    public void ALockedArenaOrTowerTellsWhichAreaOpensItAndHomeGoesOnAfterTheNotice()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("locked"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        Register(client);
+        TapAndAgree(client);
+        var top = GoHome(client).homeTopController!;
+        var window = top.window.entity!;
+        var caps = Game.Core.dataManager.areaCapDatas!.Values;
+        foreach (var (button, area) in new[] { (window.m_ArenaButton!, caps.First(c => c.openArena).areaId), (window.m_TowerButton!, caps.First(c => c.openTower).areaId) })
+        {
+            Open(client, top, button);
+            client.StepUntil(() => top.openScreen is CommonDialogController d && d.IsUpdateState(UIWindowController.UpdateState.Idle), "the notice of " + button.Owner.Name);
+            var notice = (CommonDialogController)top.openScreen!;
+            Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area), notice.window.entity!.m_MainText!.Text);
+            client.Click(notice.window.entity!.m_DecideButton!.Owner);
+            client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle && top.openScreen == null && notice.IsKilled(), "home after the notice");
+        }
+        Open(client, top, window.m_MenuButton!);
+        Assert.NotNull(top.homeMenuController);
+    }
+
     [Fact]
     public void AnAccountLinkedOnOneDeviceIsTakenOverOnAnother()
     {
