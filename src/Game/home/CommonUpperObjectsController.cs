@@ -10,6 +10,7 @@ namespace Game;
 public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
 {
     public const string TemplateName = "header_home";
+    public const string NoSupportUnitMessage = "サポートユニットが設定されていません";
 
     public enum UIResult
     {
@@ -201,12 +202,14 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
             child.SetState((int)step, true);
     }
 
-    /// <summary>Opens the profile; a player without a support unit still sees it, with an empty unit icon.</summary>
+    /// <summary>Opens the profile with the player's support unit, which every player has from the start.</summary>
     public void OnUserProfleEnter()
     {
+        var support = Core.userDataManager.GetSupportUnit() ?? throw new InvalidOperationException(NoSupportUnitMessage);
         m_UserProfileController = (UserProfileController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UserProfile);
-        m_UserProfileController.Setup(Core.userDataManager.GetSupportUnit(), m_UserData ?? Core.userDataManager.userData, m_ProfileArenaData);
+        m_UserProfileController.Setup(support, m_UserData ?? Core.userDataManager.userData, m_ProfileArenaData);
     }
+
 
     /// <summary>True once the profile has gone.</summary>
     public bool UserProfileWait()
