@@ -14,11 +14,14 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
     where TData : class, IShopProductItemData
     where TDialog : UIWindowController
 {
-    // The state numbers of both menus: Init, Select, Connection (spelled by each menu), Result.
-    private const int InitState = 0;
-    private const int SelectState = 1;
-    private const int ConnectionState = 2;
-    private const int ResultState = 3;
+    /// <summary>The states of both coin-priced menus.</summary>
+    public enum BuyState
+    {
+        Init = 0,
+        Select = 1,
+        Connection = 2,
+        Result = 3,
+    }
 
     private readonly IList<TProduct> products;
     private ShopCoinProductListController<TData, TDialog>? productController;
@@ -29,29 +32,31 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
         : base(parent, transform)
     {
         this.products = products;
-        state.SetState(InitState);
+        state.SetState((int)BuyState.Init);
     }
+
+    public BuyState buyState => (BuyState)state.GetState();
 
     public override void OnUpdateState()
     {
-        switch (state.GetState())
+        switch (buyState)
         {
-            case InitState:
+            case BuyState.Init:
                 productController = OpenList([.. products]);
-                state.SetState(SelectState);
+                state.SetState((int)BuyState.Select);
                 break;
-            case ConnectionState:
+            case BuyState.Connection:
                 if (state.IsOnEnter())
                     Send();
                 break;
-            case ResultState:
+            case BuyState.Result:
                 if (state.IsOnEnter())
                     OpenReceived(receiveItems ?? new ReceiveItemsData());
                 if (TakeReceivedClosed())
                 {
                     productController?.Close();
                     productController = null;
-                    state.SetState(InitState, true);
+                    state.SetState((int)BuyState.Init, true);
                 }
                 break;
         }
@@ -67,10 +72,10 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
     /// <summary>A confirmed buy dialog: taken only while the list is up.</summary>
     protected void OnPressBuy(TData product)
     {
-        if (!state.IsState(SelectState))
+        if (!state.IsState((int)BuyState.Select))
             return;
         selectProduct = product;
-        state.SetState(ConnectionState, true);
+        state.SetState((int)BuyState.Connection, true);
     }
 
     /// <summary>Opens the menu's list over <paramref name="shown"/>; its buy event goes to <see cref="OnPressBuy"/>.</summary>
@@ -105,10 +110,10 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
             new ReceiveItemsOperator(receiveItems).Exec();
             ApplyCoins(pay, free);
             // A product the list does not hold is left out rather than failing after the grant.
-            if (updated != null && ShopBuyCoinState.IndexOf(products, p => IsSameProduct(p, updated)) is var at and >= 0)
-                products[at] = updated;
+            if (updated != null)
+                ReplaceFirst(products, p => IsSameProduct(p, updated), updated);
             if (!IsKilled())
-                state.SetState(ResultState);
+                state.SetState((int)BuyState.Result);
         });
         Core.httpManager.WWW(Uri, parameter, false, true);
     }
