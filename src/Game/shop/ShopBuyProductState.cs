@@ -21,12 +21,17 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
         Select = 1,
         Connection = 2,
         Result = 3,
+        Expired = 4,
     }
+
+    /// <summary>The notice of a product the server no longer sells (its term over, or sold out meanwhile).</summary>
+    public const string ExpiredText = "この商品の販売は終了しました。";
 
     private readonly IList<TProduct> products;
     private ShopCoinProductListController<TData, TDialog>? productController;
     private TData? selectProduct;
     private ReceiveItemsData? receiveItems;
+    private bool refreshing;
 
     protected ShopBuyProductState(ShopController parent, SceneObject? transform, IList<TProduct> products)
         : base(parent, transform)
@@ -53,17 +58,41 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
                 if (state.IsOnEnter())
                     OpenReceived(receiveItems ?? new ReceiveItemsData());
                 if (TakeReceivedClosed())
-                {
-                    productController?.Close();
-                    productController = null;
-                    state.SetState((int)BuyState.Init, true);
-                }
+                    ReopenList();
+                break;
+            case BuyState.Expired:
+                UpdateExpired();
                 break;
         }
     }
 
+    // The server refused the product as no longer on sale: nothing was spent. The notice, then the list as
+    // the server now offers it.
+    private void UpdateExpired()
+    {
+        if (state.IsOnEnter())
+            OpenDialog(UIWindowType.CommonDialogOk, ExpiredText);
+        if (dialog != null)
+        {
+            if (TakeDialogAnswer() == CommonDialogController.UIResult.None)
+                return;
+            refreshing = true;
+            shopController.Refresh(() => refreshing = false);
+        }
+        if (!refreshing)
+            ReopenList();
+    }
+
+    private void ReopenList()
+    {
+        productController?.Close();
+        productController = null;
+        state.SetState((int)BuyState.Init, true);
+    }
+
     public override void Close()
     {
+        refreshing = false;
         productController?.Close();
         productController = null;
         base.Close();
@@ -114,6 +143,11 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
                 ReplaceFirst(products, p => IsSameProduct(p, updated), updated);
             if (!IsKilled())
                 state.SetState((int)BuyState.Result);
+        });
+        parameter.SetCallbackResult(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, (_, _) =>
+        {
+            if (!IsKilled())
+                state.SetState((int)BuyState.Expired);
         });
         Core.httpManager.WWW(Uri, parameter, false, true);
     }

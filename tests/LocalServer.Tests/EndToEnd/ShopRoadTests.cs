@@ -117,6 +117,42 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         Assert.Equal((1 + user.actMax, Coins(account).Free), (user.act, user.coinFree));
     }
 
+    // The package ends while its list is open: the list still offers it (for up to a day, as the client's rule
+    // gives); the server refuses it, the player is told, the list comes back without it and no coin goes.
+    [Fact]
+    public void APackagePastItsEndIsRefusedWithANoticeAndTheListComesBackWithoutIt()
+    {
+        var pack = SampleShop.Items.Single(i => i.Limit == ShopItemType.Limited);
+        using var client = Start("expired", account =>
+        {
+            ServerRows.SetCoins(Services, account, pay: 0, free: 1000);
+            EndOffersIn(account, 600);
+        });
+        var account = Game.Core.userDataManager.userData.userId;
+        var shop = OpenShop(client);
+        client.Tap(() => shop.mainMenu?.window.entity?.m_BuyItemButton, "the item menu");
+        var items = WaitFor<ShopBuyItemState>(client, shop);
+        client.StepUntil(() => PriceButton(client, pack.Name) != null, "the package on offer");
+        EndOffersIn(account, -7200);
+
+        client.Tap(() => PriceButton(client, pack.Name), "the ended package's price button");
+        client.Tap(() => Find<ItemPackageBuyDialogWindow>(client)?.m_BuyButton, "the package dialog's buy button");
+        client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Expired && Find<CommonDialogWindow>(client) is { } d && d.m_MainText!.Text == ShopBuyItemState.ExpiredText, "the notice");
+        client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the notice's OK");
+        client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Select && PriceButton(client, SampleShop.Items[0].Name) != null
+            && FindRow<ShopProductItem>(client, r => r.m_ProductName?.Text == pack.Name) == null, "the list again without the package");
+
+        Assert.Same(shop, (Game.Core.sequenceManager.currentScene as ShopScene)?.shopController);
+        Assert.Equal((0, 1000), Coins(account));
+        Assert.Equal(1000, Game.Core.userDataManager.userData.coinFree);
+        Assert.Equal(0, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_shop_purchases WHERE account_id = $a", ("$a", (long)account)));
+    }
+
+    // The player's date-limited offers end that many seconds from now on the server's clock.
+    private void EndOffersIn(long account, long seconds) =>
+        ServerRows.Execute(Services, "UPDATE players SET created_at = $t WHERE account_id = $a",
+            ("$t", fixture.Server.Clock.GetUtcNow().ToUnixTimeSeconds() + seconds - (SampleShop.LimitedDays * 86400L)), ("$a", account));
+
     /// <summary>Boots a device along the title's road; <paramref name="setup"/> changes the player's rows before the client loads them.</summary>
     private ClientRun Start(string device, Action<long>? setup = null)
     {
