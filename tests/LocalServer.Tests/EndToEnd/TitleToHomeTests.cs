@@ -371,6 +371,30 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.NotNull(top.homeMenuController);
     }
 
+    // Master data older than the server's, met in play: the server's version-up sends the player to the title,
+    // whose next tap fetches the data the server serves.
+    [Fact]
+    public void MasterDataOlderThanTheServersLeadsBackToTheTitleWhichFetchesItAgain()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("data-version"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        Register(client);
+        TapAndAgree(client);
+        var home = GoHome(client);
+        var served = Game.Core.dataManager.version;
+        Game.Core.dataManager.version = "0";
+
+        Open(client, home.homeTopController!, home.homeTopController!.window.entity!.m_GiftButton!);
+        client.StepUntil(() => home.dialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the update dialog");
+        Assert.Equal(MiscText.GetText(SystemTextType.SDataVerUp), home.dialog!.window.entity!.m_MainText!.Text);
+        client.Click(home.dialog.window.entity!.m_DecideButton!.Owner);
+        Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene { titleController.idleState: TitleController.IdleState.TapScreen }, "the title again");
+        client.Tap(() => Title.tapController?.window.entity?.m_ScreenButton, "the tap screen again");
+        GoHome(client);
+
+        Assert.Equal(served, Game.Core.dataManager.version);
+    }
+
     [Fact]
     public void AnAccountLinkedOnOneDeviceIsTakenOverOnAnother()
     {

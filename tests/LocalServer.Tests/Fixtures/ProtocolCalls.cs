@@ -20,6 +20,8 @@ internal sealed class ProtocolCalls : IDisposable
             new FakeWebRequests(new MainThreadQueue(), _ => throw new InvalidOperationException("These requests are sent by the test.")),
             new FixedVersions(),
             new EngineLog());
+        // The fixed versions are not the served content's: the calls say the content checks are not theirs.
+        FixedVersions.SkipContentChecks(Client);
     }
 
     public Game.HttpClient Client { get; }
