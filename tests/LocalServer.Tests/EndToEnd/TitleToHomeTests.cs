@@ -455,6 +455,51 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.Equal((int)linked, Game.Core.userDataManager.userData.userId);
     }
 
+    // A player of the other game, registered on the ID service's page, links from the home menu: the list of what
+    // the other game's data becomes, then the merge, and the game starts again at the title with the account linked.
+    [Fact]
+    public async Task AnIdOfTheOtherGameIsMergedFromTheHomeMenuAndWhatItBecomesWaitsInThePresentBox()
+    {
+        const string mail = "orsende@id.example";
+        const string password = "orsende-pass-1";
+        using (var http = new System.Net.Http.HttpClient { BaseAddress = fixture.Server.Address })
+        {
+            using var form = new FormUrlEncodedContent([new("game", IdServicePageApi.OtherGameField), new("mail", mail), new("password", password)]);
+            Assert.True((await http.PostAsync(IdServicePageApi.RegisterPath, form)).IsSuccessStatusCode);
+        }
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("merge"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        var account = Register(client);
+        TapAndAgree(client);
+        var top = GoHome(client).homeTopController!;
+        Open(client, top, top.window.entity!.m_MenuButton!);
+        var menu = top.homeMenuController!;
+        client.Click(MenuShown(client, menu).m_TakeOverButton!.Owner);
+        client.StepUntil(() => menu.tavrinLinkController?.registrationController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the link window");
+        var flow = menu.tavrinLinkController!;
+        var form2 = flow.registrationController!.window.entity!;
+        TypeInto(client, form2.m_InputMailAdress!.inputField!, mail);
+        TypeInto(client, form2.m_InputPassword!.inputField!, password);
+        client.Click(form2.m_LinkButton!.Owner);
+
+        var lines = OtherGameAccount.Sample.Conversion().Select(c => c.Line).ToList();
+        client.StepUntil(() => flow.margeController?.window.entity?.rows.Count == lines.Count, "the list of what the merge converts");
+        var list = flow.margeController!.window.entity!;
+        Assert.Equal(lines, list.rows.Select(r => r.m_InfoText!.Text));
+        Assert.Null(fixture.Server.Services.GetRequiredService<IdServiceStore>().LinkedMail(account));
+        client.Click(list.m_CloseButton!.Owner);
+        client.StepUntil(() => flow.commonDialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the merge done");
+        Assert.Equal(MiscText.GetText(TavrinIdTextType.ConvertComplete), flow.commonDialog!.window.entity!.m_MainText!.Text);
+        client.Click(flow.commonDialog.window.entity!.m_DecideButton!.Owner);
+        Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene, "the title after the merge");
+
+        Assert.Equal(mail, fixture.Server.Services.GetRequiredService<IdServiceStore>().LinkedMail(account));
+        var gifts = fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+            SqlRows.Read(connection, transaction, "SELECT amount FROM player_gifts WHERE account_id = $a AND description = $d",
+                r => r.GetInt32(0), ("$a", account), ("$d", IdServiceStore.MergedGiftText)));
+        Assert.Equal(OtherGameAccount.Sample.Conversion().Select(c => c.Reward.amount), gifts);
+    }
+
     private long AccountOf(string uuid) => fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT id FROM accounts WHERE uuid = $uuid", r => r.GetInt64(0), ("$uuid", uuid)).Single());
 
