@@ -5,7 +5,10 @@ namespace Game;
 /// <summary>The battle menu: the fight pauses while it is open; give-up asks first, then ends the fight as a loss.</summary>
 public class BattleMenuController : UISelectController<BattleMenuWindow>
 {
-    public const string AssetName = "battle_menu_window";
+    public const string AssetName = "battle_menu_win";
+
+    /// <summary>The arena's menu: no drops to show.</summary>
+    public const string ArenaAssetName = "arena_battle_menu_win";
     public const string GiveupText = "ギブアップしますか?";
 
     private CommonDialogController? m_Dialog;
@@ -28,18 +31,13 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     /// <summary>The stored volumes; the sliders change them and the close stores them.</summary>
     public SoundConfigData soundConfigData { get; private set; } = SoundConfigData.Load();
 
-    /// <summary>The quest's name ("VS" and the rival in the arena) and the drops so far (none in the arena).</summary>
-    public void Setup(string _questName, BattleDropData? _dropData)
+    /// <summary>The quest's name ("VS" and the rival in the arena), the drops so far (none in the arena) and the menu's layout.</summary>
+    public void Setup(string _questName, BattleDropData? _dropData, string _assetName = AssetName)
     {
         questName = _questName;
         battleDropData = _dropData;
-        windowEntity?.Setup(questName, battleDropData, soundConfigData, performanceType);
-    }
-
-    public override void OnInit()
-    {
         window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(AssetName));
+        window.LoadAsync(this, MapPaths.Battle(_assetName));
     }
 
     public override void OnLoadedWindow(BattleMenuWindow _window)

@@ -42,4 +42,19 @@ public sealed class BattleMenuTests : IDisposable
 
         Assert.Equal(("1", "2", "3", "450"), (view.m_GoldTreasureBoxNum!.Text, view.m_SilverTreasureBoxNum!.Text, view.m_BronzeTreasureBoxNum!.Text, view.m_ManaPoint!.Text));
     }
+
+    // The arena's menu is a layout of its own: the rival's name and no drops to count.
+    [Fact]
+    public void TheArenasMenuShowsTheRivalAndNoDrops()
+    {
+        var menu = (BattleMenuController)_ui.Windows.CreateWindowInstance(UIWindowType.BattleMenu);
+        menu.Setup("VS ライバル", null, BattleMenuController.ArenaAssetName);
+        _ui.StepUntilIdle(menu);
+        var window = menu.window.entity!;
+
+        Assert.Equal(BattleMenuController.ArenaAssetName, window.Owner.Name);
+        Assert.Equal("VS ライバル", window.m_QuestName!.Text);
+        Assert.Null(window.m_BattleDropView);
+        Assert.NotNull(window.m_GiveupButton);
+    }
 }
