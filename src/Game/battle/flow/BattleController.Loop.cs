@@ -48,6 +48,9 @@ public partial class BattleController
     /// <summary>The living enemies on the field that are not summons (the HUD's count).</summary>
     public int GetEnemyCount() => CountLiving(CorpsType.Enemy, _onlyUnit: false);
 
+    /// <summary>The player's living characters that are not pawns, counted now.</summary>
+    public int GetPlayerUnitCount() => CountLiving(CorpsType.Player, _onlyUnit: true);
+
     /// <summary>Puts the phase machine into the intro of the wave's kind.</summary>
     public void SetNextWave(WaveType _type)
     {
@@ -432,7 +435,7 @@ public partial class BattleController
     {
         if (Core.IsCreated && Core.main.audioManager != null)
             Core.audioManager.StopBGM(1.2f);
-        battleResultInfo.aliveCount = CountLiving(CorpsType.Player, _onlyUnit: true);
+        battleResultInfo.aliveCount = GetPlayerUnitCount();
         NotifyBattleEnd();
         TutorialManager.Send(TutorialCommand.BattleEnd, this);
     }
