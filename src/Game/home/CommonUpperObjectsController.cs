@@ -58,15 +58,7 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
     {
     }
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public CommonUpperState upperState => (CommonUpperState)(m_State?.GetState() ?? 0);
 

@@ -76,6 +76,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     private TrainingController? m_TrainingController;
     private InformationWindowController? m_InformationWindowController;
     private GiftWindowController? m_GiftWindowController;
+    private MissionWindowController? m_MissionWindowController;
     private FriendListController? m_FriendListController;
     private HomeMenuController? m_HomeMenuController;
 
@@ -85,15 +86,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     }
 
     /// <summary>The pending press; the first one wins until idle takes it.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public HomeTopState? homeTopState => m_State == null ? null : (HomeTopState)m_State.GetState();
 
@@ -119,7 +112,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     public EventBannerListController? eventBannerListController => m_EventBannerListController;
 
-    public MissionWindowController? missionWindowController { get; private set; }
+    public MissionWindowController? missionWindowController => m_MissionWindowController;
 
     /// <summary>The banner carousel, once the window has made it.</summary>
     public CommonBannerController? commonBannerController => windowEntity?.commonBannerController;
@@ -225,30 +218,20 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 break;
             case HomeTopState.Information:
             case HomeTopState.BannerInformation:
-                if (IsGone(m_InformationWindowController))
-                {
-                    m_InformationWindowController = null;
+                if (TakeGone(ref m_InformationWindowController))
                     ToIdle(sub);
-                }
                 break;
             case HomeTopState.Gift:
-                if (IsGone(m_GiftWindowController))
-                {
-                    m_GiftWindowController = null;
+                if (TakeGone(ref m_GiftWindowController))
                     ToIdle(sub);
-                }
                 break;
             case HomeTopState.Mission:
-                if (IsGone(missionWindowController))
-                {
-                    missionWindowController = null;
+                if (TakeGone(ref m_MissionWindowController))
                     ToIdle(sub);
-                }
                 break;
             case HomeTopState.Friend:
-                if (IsGone(m_FriendListController))
+                if (TakeGone(ref m_FriendListController))
                 {
-                    m_FriendListController = null;
                     SetupHeader();
                     SetFriendIconView();
                     ToIdle(sub);
@@ -368,9 +351,9 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 break;
             case UIResult.Mission:
                 CloseHeader();
-                missionWindowController = (MissionWindowController)windows.CreateWindowInstance(UIWindowType.MissionWin);
-                missionWindowController.onClose.Add(SetMissionNumView);
-                missionWindowController.Setup(MissionType.Daily);
+                m_MissionWindowController = (MissionWindowController)windows.CreateWindowInstance(UIWindowType.MissionWin);
+                m_MissionWindowController.onClose.Add(SetMissionNumView);
+                m_MissionWindowController.Setup(MissionType.Daily);
                 sub.SetState((int)HomeTopState.Mission, true);
                 break;
             case UIResult.Friend:
@@ -511,7 +494,14 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
             ToIdle(sub);
     }
 
-    private static bool IsGone(UIWindowController? screen) => screen == null || screen.IsKilled();
+    /// <summary>The state's screen has gone: its slot is cleared.</summary>
+    private static bool TakeGone<T>(ref T? screen) where T : UIWindowController
+    {
+        if (screen != null && !screen.IsKilled())
+            return false;
+        screen = null;
+        return true;
+    }
 
     private static void ToIdle(SubState sub) => sub.SetState((int)HomeTopState.Idle, true);
 }
