@@ -16,34 +16,34 @@ public sealed class FriendDataManager
 
     /// <summary>Nine players with the unit each lends, as supporter lists carry them.</summary>
     public FriendUserData[] CreateFriendUserDataFixtures() =>
-        [.. Enumerable.Range(0, FixtureCount).Select(i => new FriendUserData
+        [.. Fixtures().Select(f => new FriendUserData
         {
-            tMemberId = FixtureMemberId + i,
-            userName = FixtureName(i),
+            tMemberId = f.MemberId,
+            userName = f.Name,
             userComment = "",
-            userLevel = 10 * (i + 1),
+            userLevel = f.Level,
             modifiedData = TimeData.CreateTimeData(0),
-            equipUnitData = new EquipUnitData { unitData = new UnitData { unitMId = FixtureUnitMId + i, level = 10 * (i + 1) }, equipMagicGems = [] },
-            friendStatusType = FixtureStatus(i),
+            equipUnitData = new EquipUnitData { unitData = new UnitData { unitMId = f.UnitMId, level = f.Level }, equipMagicGems = [] },
+            friendStatusType = f.Status,
         })];
 
     /// <summary>The same nine players as rows of the friend lists.</summary>
     public FriendListUserData[] CreateFriendListUserDataFixtures() =>
-        [.. Enumerable.Range(0, FixtureCount).Select(i => new FriendListUserData
+        [.. Fixtures().Select(f => new FriendListUserData
         {
-            tMemberId = FixtureMemberId + i,
-            userName = FixtureName(i),
+            tMemberId = f.MemberId,
+            userName = f.Name,
             userComment = "",
-            userLevel = 10 * (i + 1),
+            userLevel = f.Level,
             modifiedData = TimeData.CreateTimeData(0),
-            unitMId = FixtureUnitMId + i,
-            unitLevel = 10 * (i + 1),
-            friendStatusType = FixtureStatus(i),
-            totalPower = 1000 * (i + 1),
+            unitMId = f.UnitMId,
+            unitLevel = f.Level,
+            friendStatusType = f.Status,
+            totalPower = 100 * f.Level,
         })];
 
-    private static string FixtureName(int i) => "テストユーザー" + (i + 1).ToString(CultureInfo.InvariantCulture);
-
-    // Follow, follower and friend in turn.
-    private static FriendStatusType FixtureStatus(int i) => (FriendStatusType)((i % 3) + 1);
+    // Each made-up player: follow, follower and friend in turn.
+    private static IEnumerable<(int MemberId, string Name, int Level, int UnitMId, FriendStatusType Status)> Fixtures() =>
+        Enumerable.Range(0, FixtureCount).Select(i =>
+            (FixtureMemberId + i, "テストユーザー" + (i + 1).ToString(CultureInfo.InvariantCulture), 10 * (i + 1), FixtureUnitMId + i, (FriendStatusType)((i % 3) + 1)));
 }

@@ -58,25 +58,22 @@ public static class AssumptionApi
     }
 
     /// <summary>The ID lets go of the account it held and holds the signed-in one; the password is checked again.</summary>
-    internal static async Task<GameAnswer> Overwrite(HttpContext context, ProtocolCipher cipher, IdServiceStore ids)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        return ids.Check(record?.mail, record?.pass) is { } id && ids.Overwrite(id.Id, Account(context))
-            ? GameAnswer.Ok()
-            : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID is unknown, the password wrong or the ID holds no other account");
-    }
+    internal static Task<GameAnswer> Overwrite(HttpContext context, ProtocolCipher cipher, IdServiceStore ids) =>
+        WithCheckedId(context, cipher, ids, ids.Overwrite, "the ID is unknown, the password wrong or the ID holds no other account");
 
     /// <summary>The ID's account of the other game is merged into the signed-in one; the password is checked again.</summary>
-    internal static async Task<GameAnswer> Merge(HttpContext context, ProtocolCipher cipher, IdServiceStore ids)
+    internal static Task<GameAnswer> Merge(HttpContext context, ProtocolCipher cipher, IdServiceStore ids) =>
+        WithCheckedId(context, cipher, ids, ids.Merge, "the ID is unknown, the password wrong or the ID holds no account of the other game to merge");
+
+    // The typed ID's password checked again, then the change made to it and the signed-in account; ERROR_TAVRIN_ID when either fails.
+    private static async Task<GameAnswer> WithCheckedId(HttpContext context, ProtocolCipher cipher, IdServiceStore ids, Func<long, long, bool> change, string refusal)
     {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        return ids.Check(record?.mail, record?.pass) is { } id && ids.Merge(id.Id, Account(context))
+        var (record, bad) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (bad != null)
+            return bad;
+        return ids.Check(record?.mail, record?.pass) is { } id && change(id.Id, Account(context))
             ? GameAnswer.Ok()
-            : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID is unknown, the password wrong or the ID holds no account of the other game to merge");
+            : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, refusal);
     }
 
     /// <summary>What taking over the ID's account would mean for the signed-in device, with that account's name, level and leading unit.</summary>
