@@ -12,10 +12,11 @@ internal sealed partial class IdServiceStore
 
     /// <summary>Makes an ID that holds an account of the other game; false as <see cref="Register(string?, string?)"/> refuses.</summary>
     public bool RegisterWithOtherGame(string? mail, string? password, OtherGameAccount account) =>
-        Register(mail, password, (connection, transaction, id) => Execute(connection, transaction, """
-            INSERT INTO id_service_other_games (id_service_id, player_name, player_rank, coins, tickets)
-            VALUES ($id, $name, $rank, $coins, $tickets)
-            """, ("$id", id), ("$name", account.Name), ("$rank", account.Rank), ("$coins", account.Coins), ("$tickets", account.Tickets)));
+        Insert(mail, password, Holds(account)) is { } insert && database.InTransaction(insert);
+
+    /// <inheritdoc cref="RegisterWithOtherGame"/>
+    public async Task<bool> RegisterWithOtherGameAsync(string? mail, string? password, OtherGameAccount account) =>
+        Insert(mail, password, Holds(account)) is { } insert && await database.InTransactionAsync(insert).ConfigureAwait(false);
 
     /// <summary>The other game's account the ID holds and has not merged yet; none otherwise.</summary>
     public OtherGameAccount? UnmergedOtherGame(long idServiceId) => database.InTransaction((connection, transaction) =>
@@ -42,6 +43,12 @@ internal sealed partial class IdServiceStore
             PlayerStore.AddGift(connection, transaction, accountId, reward, MergedGiftText, now);
         return true;
     });
+
+    private static Action<SqliteConnection, SqliteTransaction, long> Holds(OtherGameAccount account) => (connection, transaction, id) =>
+        Execute(connection, transaction, """
+            INSERT INTO id_service_other_games (id_service_id, player_name, player_rank, coins, tickets)
+            VALUES ($id, $name, $rank, $coins, $tickets)
+            """, ("$id", id), ("$name", account.Name), ("$rank", account.Rank), ("$coins", account.Coins), ("$tickets", account.Tickets));
 
     private static OtherGameAccount? UnmergedOtherGame(SqliteConnection connection, SqliteTransaction transaction, long idServiceId) =>
         Read(connection, transaction, "SELECT player_name, player_rank, coins, tickets FROM id_service_other_games WHERE id_service_id = $id AND merged_at IS NULL",

@@ -32,8 +32,8 @@ public static class IdServicePageApi
         var password = form["password"].ToString();
         // The ID service serves the maker's other game too: its players' IDs hold an account of it.
         var made = form["game"].ToString() == OtherGameField
-            ? ids.RegisterWithOtherGame(mail, password, OtherGameAccount.Sample)
-            : ids.Register(mail, password);
+            ? await ids.RegisterWithOtherGameAsync(mail, password, OtherGameAccount.Sample).ConfigureAwait(false)
+            : await ids.RegisterAsync(mail, password).ConfigureAwait(false);
         return made
             ? Page($"{WebUtility.HtmlEncode(mail)} を登録しました。ゲームに戻って連携してください。")
             : Page($"登録できませんでした。メールアドレスの形式と、{IdServiceStore.MinPasswordLength}〜{IdServiceStore.MaxPasswordLength}文字のパスワードを確認してください（登録済みのアドレスは使えません）。", StatusCodes.Status400BadRequest);

@@ -65,6 +65,7 @@ public static class LocalServerExtensions
         services.TryAddSingleton<IDrawRandom, SecureDrawRandom>();
         services.AddSingleton<GachaStore>();
         services.AddSingleton<ShopStore>();
+        services.AddSingleton<ReceiptKey>();
         services.AddSingleton<PaymentStore>();
         services.AddSingleton<ServerMaster>();
         services.AddSingleton<UnitEditStore>();
@@ -82,7 +83,7 @@ public static class LocalServerExtensions
         app.MapAuthApi();
         app.MapContentApi();
         app.MapIdServicePageApi();
-        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>().AddEndpointFilter<VersionFilter>();
+        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>().AddEndpointFilter<VersionFilter>().AddEndpointFilter<CallFilter>();
         session.MapAccountApi();
         session.MapAssumptionApi();
         session.MapDataApi();
