@@ -46,29 +46,31 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             errors.WriteLine(e.Message);
             return Failure;
         }
-        LocalServer.LocalServerHost? server = null;
+        var world = new World();
+        world.Services.Set(new StartupTimeline(world.Log));
+        LocalServerStart? server = null;
         if (options.Server is { } address)
         {
             settings = settings.With(GameUrlSetting, address.AbsoluteUri);
         }
         else
         {
-            // The game plays against the stand-in server inside this process unless told otherwise.
+            // The game plays against the stand-in server inside this process unless told otherwise. It starts
+            // beside the window and the logo; nothing calls it before the title's login.
             try
             {
-                (server, settings) = LocalPlay.StartServerAsync(settings).GetAwaiter().GetResult();
+                server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>());
+                settings = server.Settings;
             }
-            catch (Exception e) when (e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException)
+            catch (Exception e) when (IsServerStartFailure(e))
             {
-                // A bad setting, a port in use, a content or data folder that cannot be written, or a database that cannot be used.
-                errors.WriteLine($"Could not start the local server: {e.Message}");
-                return Failure;
+                return ServerFailed(e);
             }
         }
         try
         {
-            var world = new World();
-            return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames) : RunWindow(world, settings, options);
+            var code = options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames, server) : RunWindow(world, settings, options, server);
+            return server?.Failure is { } failure ? ServerFailed(failure) : code;
         }
         finally
         {
@@ -76,13 +78,25 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    private int RunHeadless(World world, GameSettings settings, int frames)
+    // A bad setting, a port in use, a content or data folder that cannot be written, or a database that cannot be used.
+    private static bool IsServerStartFailure(Exception e) =>
+        e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException;
+
+    private int ServerFailed(Exception e)
+    {
+        if (!IsServerStartFailure(e))
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+        errors.WriteLine($"Could not start the local server: {e.Message}");
+        return Failure;
+    }
+
+    private int RunHeadless(World world, GameSettings settings, int frames, LocalServerStart? server)
     {
         var host = new HeadlessHost(world);
         try
         {
-            LocalPlay.StartGame(world, settings);
-            StepAtRealPace(host, frames);
+            StartGame(world, settings, server);
+            StepAtRealPace(host, frames, server);
             return Success;
         }
         catch (SettingsException e)
@@ -103,19 +117,29 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     /// Frames follow the clock as in the window: stepped as fast as they go, a request's 20 s time-out
     /// would run out in a fraction of a second and the server's answers would never come in time.
     /// </summary>
-    private static void StepAtRealPace(HeadlessHost host, int frames)
+    private static void StepAtRealPace(HeadlessHost host, int frames, LocalServerStart? server)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var i = 1; i <= frames && !host.World.IsQuitRequested; i++)
+        for (var i = 1; i <= frames && !host.World.IsQuitRequested && server?.Failure == null; i++)
         {
             host.Step();
+            if (i == 1)
+                StartupTimeline.Mark(host.World, "first frame");
             var wait = TimeSpan.FromSeconds(i * (double)host.Delta) - clock.Elapsed;
             if (wait > TimeSpan.Zero)
                 Thread.Sleep(wait);
         }
     }
 
-    private int RunWindow(World world, GameSettings settings, LaunchOptions options)
+    private static void StartGame(World world, GameSettings settings, LocalServerStart? server)
+    {
+        if (server != null)
+            LocalPlay.StartGame(world, settings, server);
+        else
+            LocalPlay.StartGame(world, settings);
+    }
+
+    private int RunWindow(World world, GameSettings settings, LaunchOptions options, LocalServerStart? server)
     {
         DesktopHost host;
         try
@@ -127,7 +151,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 FontPath = fontPath.Length > 0 ? fontPath : null,
                 PlacementPath = Path.Combine(DesktopAppInfo.FromSettings(settings).PersistentDataPath, WindowPlacementFile),
             });
-            LocalPlay.StartGame(world, settings);
+            StartupTimeline.Mark(world, "window");
         }
         catch (DisplayNotFoundException e)
         {
@@ -147,6 +171,17 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
 
         using (host)
         {
+            // The first frame goes on screen before the game is built into the world; a server that cannot start closes the window.
+            var started = false;
+            host.FrameDrawn += h =>
+            {
+                if (server?.Failure != null)
+                    h.Close();
+                if (started)
+                    return;
+                started = true;
+                StartGame(world, settings, server);
+            };
             if (options.Screenshot is { } shot)
                 CaptureThenExit(host, shot);
             try
@@ -157,6 +192,11 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             catch (NoSuitableGraphicsDeviceException e)
             {
                 errors.WriteLine($"Could not draw in the window: {e.Message} The display needs OpenGL 3.0 (with Mesa, the package libgl1-mesa-dri).");
+                return Failure;
+            }
+            catch (SettingsException e)
+            {
+                errors.WriteLine(e.Message);
                 return Failure;
             }
             catch (Exception e) when (options.Screenshot != null && e is IOException or UnauthorizedAccessException)

@@ -1,6 +1,8 @@
+using System.Net.Sockets;
 using Engine;
 using Engine.Desktop;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 
 namespace Game.Desktop;
 
@@ -22,28 +24,69 @@ public static class LocalPlay
     /// <summary>The same with the server's clock given (the automated player plays at a fixed hour of the day).</summary>
     public static async Task<(LocalServer.LocalServerHost Server, GameSettings Settings)> StartServerAsync(GameSettings settings, TimeProvider? clock)
     {
-        var server = await LocalServer.LocalServerHost.StartAsync(
-            settings,
-            clock is null ? null : services => services.AddSingleton<TimeProvider>(clock),
-            CancellationToken.None);
-        var played = settings.With(GameUrlSetting, server.Address.AbsoluteUri)
-            .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
-        return (server, played);
+        var start = BeginServer(settings, clock, null);
+        return (await start.Ready.ConfigureAwait(false), start.Settings);
+    }
+
+    /// <summary>
+    /// Takes the server's port now and starts it on a worker, so the game can be built and shown meanwhile;
+    /// the game's requests wait for the start (see <see cref="StartGame(World, GameSettings, LocalServerStart)"/>).
+    /// A bad port setting or a port in use raise at once, as the start would.
+    /// </summary>
+    public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline)
+    {
+        var reserved = LocalServer.LocalServerHost.ReservePort(settings);
+        var address = LocalServer.LocalServerHost.AddressOf(reserved);
+        var played = settings.With(GameUrlSetting, address.AbsoluteUri)
+            .With(IdServicePageSetting, new Uri(address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
+        return new LocalServerStart(played, Task.Run(() => StartAsync(settings, clock, timeline, reserved)));
     }
 
     /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
-    public static void StartGame(World world, GameSettings settings)
+    public static void StartGame(World world, GameSettings settings) =>
+        StartGame(world, settings, new HttpWebRequests(world.MainThread, world.Log));
+
+    /// <summary>The same against a server still starting: the game's requests go out once it has started.</summary>
+    public static void StartGame(World world, GameSettings settings, LocalServerStart server) =>
+        StartGame(world, settings, new HttpWebRequests(world.MainThread, world.Log, sendAfter: server.Ready));
+
+    private static void StartGame(World world, GameSettings settings, IWebRequests requests)
     {
         var resources = Content.GameContent.PrepareBuiltIn(world);
         var appInfo = DesktopAppInfo.FromSettings(settings);
         Directory.CreateDirectory(appInfo.PersistentDataPath);
         world.Services.Set<IPurchaseService>(Content.LocalStore.Open(world, settings, appInfo.PersistentDataPath));
-        var services = new GameServices(
-            settings,
-            appInfo,
-            new HttpWebRequests(world.MainThread, world.Log),
-            new DesktopUrlOpener(world.Log),
-            resources);
+        var services = new GameServices(settings, appInfo, requests, new DesktopUrlOpener(world.Log), resources);
         GameStartup.Start(world, services);
+        StartupTimeline.Mark(world, "game started");
+    }
+
+    private static async Task<LocalServer.LocalServerHost> StartAsync(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Socket reserved)
+    {
+        var server = await LocalServer.LocalServerHost.StartAsync(
+            settings,
+            services =>
+            {
+                if (clock != null)
+                    services.AddSingleton<TimeProvider>(clock);
+                // Hosted services start in order: this one right after the content site is ready.
+                if (timeline != null)
+                    services.AddHostedService(_ => new PhaseMark(timeline, "content ready"));
+            },
+            reserved,
+            CancellationToken.None).ConfigureAwait(false);
+        timeline?.Reached("server ready");
+        return server;
+    }
+
+    private sealed class PhaseMark(StartupTimeline timeline, string phase) : IHostedService
+    {
+        public Task StartAsync(CancellationToken cancellationToken)
+        {
+            timeline.Reached(phase);
+            return Task.CompletedTask;
+        }
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 }

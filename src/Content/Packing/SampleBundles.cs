@@ -25,16 +25,17 @@ internal static class SampleBundles
     // The item icon sheet gets these sprites while no item record names it.
     private static readonly string[] s_placeholderItemIcons = ["item_01", "item_02", "item_03", "item_04", "item_05", "item_06"];
 
-    public static List<BundleSource> Create(ConnectionMasterData data)
+    /// <summary>The bundles, their templates and scenes built with the one registry of the game's components given.</summary>
+    public static List<BundleSource> Create(ConnectionMasterData data, ComponentRegistry registry)
     {
         var bundles = new List<BundleSource>();
         AddSounds(bundles);
         var frames = AddAtlases(bundles, data);
         AddUnits(bundles, data, frames);
-        AddStories(bundles);
-        AddTutorialScenes(bundles);
-        AddHomeScenes(bundles);
-        AddBattle(bundles);
+        AddStories(bundles, registry);
+        AddTutorialScenes(bundles, registry);
+        AddScene(bundles, SceneType.Home, HomeTemplates.Scene(registry, SceneType.Home), AssetbundleDownloadSettings.Default);
+        AddBattle(bundles, registry);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.Add(BundleSource.ForPath(MascotSkeleton.Path, SkeletonData.AssetKind, MascotSkeleton.Bytes(), AssetbundleDownloadSettings.Default, SceneryZip));
@@ -43,8 +44,8 @@ internal static class SampleBundles
         bundles.Add(BundleSource.ForPath(Format(UIAssetPath.EventMainImagePath, SampleEventData.EventPath), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(SampleEventData.EventPath)), AssetbundleDownloadSettings.Default, SceneryZip));
         foreach (var name in SampleBanners.Images)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.CommonBannerImagePath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
-        bundles.AddRange(SceneBundles.Create());
-        bundles.AddRange(BattleBundles.Create());
+        bundles.AddRange(SceneBundles.Create(registry));
+        bundles.AddRange(BattleBundles.Create(registry));
         bundles.AddRange(GachaBundles.Create());
         return bundles;
     }
@@ -58,10 +59,8 @@ internal static class SampleBundles
     }
 
     /// <summary>The story assets, each in its own bundle at the path the players load.</summary>
-    private static void AddStories(List<BundleSource> bundles)
+    private static void AddStories(List<BundleSource> bundles, ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         foreach (var asset in Story.StoryAssets.All(registry, StoryCommand.DefaultScrambleKey))
         {
             // The tutorial's stories play before the full download, so they and what they show come with the tutorial set.
@@ -77,10 +76,8 @@ internal static class SampleBundles
     }
 
     /// <summary>The tutorial's scenes, in the set a new player downloads first.</summary>
-    private static void AddTutorialScenes(List<BundleSource> bundles)
+    private static void AddTutorialScenes(List<BundleSource> bundles, ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         foreach (var type in Tutorial.TutorialScenes.Scenes)
         {
             var name = SceneTypeExtention.GetName(type);
@@ -94,24 +91,14 @@ internal static class SampleBundles
     /// skeletons a template draws are bundles of their own that the template's bundle depends on. They come with
     /// the tutorial set: the tutorial's scripted battle plays before the full download.
     /// </summary>
-    private static void AddBattle(List<BundleSource> bundles)
+    private static void AddBattle(List<BundleSource> bundles, ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         const string tag = AssetbundleDownloadSettings.Tutorial;
         foreach (var entry in Battle.BattleAssets.All(registry))
         {
             var dependencies = (entry.Uses ?? []).Select(u => BundleSource.NamesOf(u).Bundle).ToList();
             bundles.Add(BundleSource.ForPath(entry.Path, entry.Kind, entry.Bytes(), tag, BattleBundles.BattleZip, dependencies: dependencies));
         }
-    }
-
-    // The home scene with its window canvas; a registry of its own serves, as templates name components only.
-    private static void AddHomeScenes(List<BundleSource> bundles)
-    {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
-        AddScene(bundles, SceneType.Home, HomeTemplates.Scene(registry, SceneType.Home), AssetbundleDownloadSettings.Default);
     }
 
     private static void AddScene(List<BundleSource> bundles, SceneType type, TemplateDocument scene, string tag)

@@ -57,6 +57,8 @@ public partial class SequenceManager
                 {
                     fader?.Kill();
                     fader = null;
+                    if (request.sceneType is SceneType.Logo or SceneType.Home)
+                        StartupTimeline.Mark(World, request.sceneType == SceneType.Logo ? "logo" : "home");
                     return true;
                 }
                 break;

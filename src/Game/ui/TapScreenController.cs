@@ -28,5 +28,6 @@ public class TapScreenController : UISelectController<TapScreenWindow>, IStoryUI
         titleMenuController = (TitleMenuController)CreateChildWindow(UIWindowType.TitleMenu, refTransform);
         var appVersion = _window.World.Services.TryGet<IAppInfo>(out var info) ? info.Version : "";
         titleMenuController.Setup(appVersion, Core.main.assetbundleManager?.version ?? "");
+        StartupTimeline.Mark(_window.World, "tap screen");
     }
 }
