@@ -50,7 +50,8 @@ public static class LocalPlay
     public static void StartGame(World world, GameSettings settings, LocalServerStart server) =>
         StartGame(world, settings, new HttpWebRequests(world.MainThread, world.Log, sendAfter: server.Ready));
 
-    private static void StartGame(World world, GameSettings settings, IWebRequests requests)
+    /// <summary>The same with the game's web requests given (a benchmark watches them).</summary>
+    public static void StartGame(World world, GameSettings settings, IWebRequests requests)
     {
         var resources = Content.GameContent.PrepareBuiltIn(world);
         var appInfo = DesktopAppInfo.FromSettings(settings);
