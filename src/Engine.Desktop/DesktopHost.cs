@@ -72,8 +72,8 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
             if (e.Key != Keys.Enter || !IsAltDown(Keyboard.GetState()))
                 _input.AddTypedCharacter(e.Character);
         };
-        Activated += (_, _) => World.NotifyFocus(true);
-        Deactivated += (_, _) => World.NotifyFocus(false);
+        Activated += (_, _) => NotifyFocus(true);
+        Deactivated += (_, _) => NotifyFocus(false);
         // Last, so nothing above can fail with the device left open; before the game is built into the world.
         StartAudio();
         StartClipboard();
@@ -96,7 +96,8 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         // The renderer is made with the first frame that draws anything: until then the window shows black.
-        ApplyRequestedResolution();
+        if (!IsHeld())
+            ApplyRequestedResolution();
         _realtime.Start();
     }
 
@@ -127,6 +128,13 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         ApplyStartPlacement();
+        if (IsHeld())
+        {
+            _lastUpdate = _realtime.Elapsed;
+            Thread.Sleep(1);
+            base.Update(gameTime);
+            return;
+        }
         ApplyRequestedResolution();
         var keyboard = Keyboard.GetState();
         _input.Sample(Mouse.GetState(), keyboard, CurrentLetterbox());
@@ -156,12 +164,13 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        World.BuildDrawList(DrawList);
-        if (_renderer == null && DrawList.Count == 0 && DrawList.RenderRequests.Count == 0)
+        var held = _hold != null;
+        if (!held)
+            World.BuildDrawList(DrawList);
+        if (held || (_renderer == null && DrawList.Count == 0 && DrawList.RenderRequests.Count == 0))
         {
-            // Nothing to draw yet (the game is built into the world after the first frame): no renderer needed.
-            var clear = DrawList.ClearColor;
-            GraphicsDevice.Clear(new Microsoft.Xna.Framework.Color(clear.R, clear.G, clear.B));
+            // Nothing to draw yet (the game is still being built): no renderer needed.
+            GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
         }
         else
         {

@@ -48,6 +48,8 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
         var world = new World();
         world.Services.Set(new StartupTimeline(world.Log));
+        // First, as it needs nothing else: the game's components and built-in content, on a worker.
+        var content = LocalPlay.PrepareContentAsync(world);
         LocalServerStart? server = null;
         if (options.Server is { } address)
         {
@@ -69,7 +71,8 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
         try
         {
-            var code = options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames, server) : RunWindow(world, settings, options, server);
+            var play = new Play(world, settings, server, content);
+            var code = options.HeadlessFrames is { } frames ? RunHeadless(play, frames) : RunWindow(play, options);
             return server?.Failure is { } failure ? ServerFailed(failure) : code;
         }
         finally
@@ -90,13 +93,13 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         return Failure;
     }
 
-    private int RunHeadless(World world, GameSettings settings, int frames, LocalServerStart? server)
+    private int RunHeadless(Play play, int frames)
     {
-        var host = new HeadlessHost(world);
+        var host = new HeadlessHost(play.World);
         try
         {
-            StartGame(world, settings, server);
-            StepAtRealPace(host, frames, server);
+            play.Start();
+            StepAtRealPace(host, frames, play.Server);
             return Success;
         }
         catch (SettingsException e)
@@ -131,16 +134,9 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    private static void StartGame(World world, GameSettings settings, LocalServerStart? server)
+    private int RunWindow(Play play, LaunchOptions options)
     {
-        if (server != null)
-            LocalPlay.StartGame(world, settings, server);
-        else
-            LocalPlay.StartGame(world, settings);
-    }
-
-    private int RunWindow(World world, GameSettings settings, LaunchOptions options, LocalServerStart? server)
-    {
+        var (world, settings, server) = (play.World, play.Settings, play.Server);
         DesktopHost host;
         try
         {
@@ -171,16 +167,13 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
 
         using (host)
         {
-            // The first frame goes on screen before the game is built into the world; a server that cannot start closes the window.
-            var started = false;
+            // The game is built into the world on a worker while the window opens and shows its first frame.
+            host.HoldUntil(Task.Run(play.Start));
+            // A server that cannot start closes the window; the reason is told as the run ends.
             host.FrameDrawn += h =>
             {
                 if (server?.Failure != null)
                     h.Close();
-                if (started)
-                    return;
-                started = true;
-                StartGame(world, settings, server);
             };
             if (options.Screenshot is { } shot)
                 CaptureThenExit(host, shot);
@@ -219,5 +212,12 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             h.SaveFrame(shot.Path);
             h.Close();
         };
+    }
+
+    /// <summary>What a run plays: the world, its settings, the local server if any, and the content being prepared.</summary>
+    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content)
+    {
+        public void Start() =>
+            LocalPlay.StartGame(World, Settings, LocalPlay.RequestsOf(World, Server), Content.GetAwaiter().GetResult());
     }
 }

@@ -30,7 +30,7 @@ public static class LocalPlay
 
     /// <summary>
     /// Takes the server's port now and starts it on a worker, so the game can be built and shown meanwhile;
-    /// the game's requests wait for the start (see <see cref="StartGame(World, GameSettings, LocalServerStart)"/>).
+    /// the game's requests wait for the start (see <see cref="RequestsOf"/>).
     /// A bad port setting or a port in use raise at once, as the start would.
     /// </summary>
     public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline)
@@ -42,18 +42,24 @@ public static class LocalPlay
         return new LocalServerStart(played, Task.Run(() => StartAsync(settings, clock, timeline, reserved)));
     }
 
+    /// <summary>
+    /// Registers the game's components in the world and makes its built-in content, on a worker: it needs
+    /// nothing of the window or the server, so the executable starts it first.
+    /// </summary>
+    public static Task<Content.BuiltInResources> PrepareContentAsync(World world) =>
+        Task.Run(() => Content.GameContent.PrepareBuiltIn(world));
+
     /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
     public static void StartGame(World world, GameSettings settings) =>
         StartGame(world, settings, new HttpWebRequests(world.MainThread, world.Log));
 
-    /// <summary>The same against a server still starting: the game's requests go out once it has started.</summary>
-    public static void StartGame(World world, GameSettings settings, LocalServerStart server) =>
-        StartGame(world, settings, new HttpWebRequests(world.MainThread, world.Log, sendAfter: server.Ready));
-
-    /// <summary>The same with the game's web requests given (a benchmark watches them).</summary>
-    public static void StartGame(World world, GameSettings settings, IWebRequests requests)
+    /// <summary>
+    /// The same with the game's web requests given (against a server still starting they wait for it, see
+    /// <see cref="RequestsOf"/>), and the built-in content already prepared for the world, if it was.
+    /// </summary>
+    public static void StartGame(World world, GameSettings settings, IWebRequests requests, Content.BuiltInResources? resources = null)
     {
-        var resources = Content.GameContent.PrepareBuiltIn(world);
+        resources ??= Content.GameContent.PrepareBuiltIn(world);
         var appInfo = DesktopAppInfo.FromSettings(settings);
         Directory.CreateDirectory(appInfo.PersistentDataPath);
         world.Services.Set<IPurchaseService>(Content.LocalStore.Open(world, settings, appInfo.PersistentDataPath));
@@ -61,6 +67,10 @@ public static class LocalPlay
         GameStartup.Start(world, services);
         StartupTimeline.Mark(world, "game started");
     }
+
+    /// <summary>The game's web requests; against a server still starting they go out once it has started.</summary>
+    public static IWebRequests RequestsOf(World world, LocalServerStart? server) =>
+        new HttpWebRequests(world.MainThread, world.Log, sendAfter: server?.Ready);
 
     private static async Task<LocalServer.LocalServerHost> StartAsync(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Socket reserved)
     {

@@ -24,9 +24,12 @@ public sealed partial class ExecutableStartupTests : IDisposable
 
         Assert.True(code == 0, errors);
         string[] phases = ["first frame", "game started", "content ready", "server ready", "logo", "tap screen"];
-        var logged = PhaseLine().Matches(errors).Select(m => m.Groups[1].Value).ToList();
+        var logged = Phases(errors);
         Assert.All(phases, p => Assert.Equal(1, logged.Count(l => l == p)));
     }
+
+    /// <summary>The start-up phases a run logged, in order.</summary>
+    internal static List<string> Phases(string log) => PhaseLine().Matches(log).Select(m => m.Groups[1].Value).ToList();
 
     public enum Broken
     {
@@ -59,17 +62,22 @@ public sealed partial class ExecutableStartupTests : IDisposable
         Assert.Contains(broken == Broken.Database ? "server.db" : "address already in use", errors, StringComparison.Ordinal);
     }
 
-    private (int Code, string Errors) Run(string[] arguments, IEnumerable<(string Name, string Value)>? environment = null)
+    private (int Code, string Errors) Run(string[] arguments, IEnumerable<(string Name, string Value)>? environment = null) =>
+        Run(_root, arguments, environment);
+
+    /// <summary>Runs the executable on data folders below <paramref name="root"/>; returns its exit code and what it printed.</summary>
+    internal static (int Code, string Errors) Run(string root, string[] arguments, IEnumerable<(string Name, string Value)>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(ExecutableAssembly());
         foreach (var argument in arguments)
             info.ArgumentList.Add(argument);
-        info.Environment["HOME"] = _root;
-        info.Environment["XDG_DATA_HOME"] = Path.Combine(_root, "data");
-        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(_root, "config");
-        info.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(_root, "server");
-        info.Environment["GAME_App__DataPath"] = Path.Combine(_root, "client");
+        info.Environment["HOME"] = root;
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(root, "data");
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(root, "config");
+        info.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(root, "server");
+        info.Environment["GAME_App__DataPath"] = Path.Combine(root, "client");
+        info.Environment["ALSOFT_DRIVERS"] = "null";
         foreach (var (name, value) in environment ?? [])
             info.Environment[name] = value;
         using var process = Process.Start(info)!;
