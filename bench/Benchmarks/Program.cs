@@ -124,4 +124,10 @@ if (args.Length is 3 or 4 && args[0] == "startup")
     Benchmarks.StartupRuns.Run(args[1], args[2], args.Length == 4 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 3);
     return;
 }
+// "dry [CLASS]": every benchmark (of one class) once, one invocation, no timing judged; exit code 1 when one fails (CI runs it).
+if (args is ["dry"] or ["dry", _])
+{
+    Environment.ExitCode = args.Length == 1 ? Benchmarks.DryRun.Run() : Benchmarks.DryRun.RunClass(args[1]);
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.BattleCore).Assembly).Run(args);
