@@ -124,6 +124,12 @@ if (args.Length is 3 or 4 && args[0] == "startup")
     Benchmarks.StartupRuns.Run(args[1], args[2], args.Length == 4 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 3);
     return;
 }
+// "memory": the game and its server headless in this process; the working set at home and in a battle.
+if (args is ["memory"])
+{
+    Benchmarks.MemoryRun.Run();
+    return;
+}
 // "dry [CLASS]": every benchmark (of one class) once, one invocation, no timing judged; exit code 1 when one fails (CI runs it).
 if (args is ["dry"] or ["dry", _])
 {
