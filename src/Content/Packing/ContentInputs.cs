@@ -88,10 +88,7 @@ internal sealed class ContentInputs
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         ContentHash.Add(hash, ContentKeys.FormatVersion);
-        ContentHash.Add(hash, AesKey);
-        ContentHash.Add(hash, AssetPassword);
-        ContentHash.Add(hash, ArchivePassword);
-        ContentHash.Add(hash, Scramble);
+        Keys.AddValuesTo(hash);
         ContentHash.Add(hash, PackedMaster);
         ContentHash.Add(hash, AssetHash);
         return Convert.ToHexStringLower(hash.GetHashAndReset());

@@ -75,15 +75,21 @@ internal sealed class ContentKeys
         return new ContentKeys(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), code);
     }
 
+    /// <summary>Feeds the settings values into a hash, in a fixed order.</summary>
+    public void AddValuesTo(IncrementalHash hash)
+    {
+        ContentHash.Add(hash, AesKey);
+        ContentHash.Add(hash, AssetPassword);
+        ContentHash.Add(hash, ArchivePassword);
+        ContentHash.Add(hash, Scramble);
+    }
+
     private string HashKey(string code)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         ContentHash.Add(hash, FormatVersion);
         ContentHash.Add(hash, code);
-        ContentHash.Add(hash, AesKey);
-        ContentHash.Add(hash, AssetPassword);
-        ContentHash.Add(hash, ArchivePassword);
-        ContentHash.Add(hash, Scramble);
+        AddValuesTo(hash);
         return Convert.ToHexStringLower(hash.GetHashAndReset());
     }
 }
