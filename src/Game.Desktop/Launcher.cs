@@ -13,8 +13,6 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     public const int BadOptions = 2;
 
     private const string WindowTitle = "Game";
-    private const string FontPathSetting = "Font:Path";
-    private const string GameUrlSetting = "Net:GameUrl";
     private const string WindowPlacementFile = "window.json";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
@@ -53,7 +51,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         LocalServerStart? server = null;
         if (options.Server is { } address)
         {
-            settings = settings.With(GameUrlSetting, address.AbsoluteUri);
+            settings = LocalPlay.AgainstServer(settings, address);
         }
         else
         {
@@ -81,9 +79,9 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    // A bad setting, a port in use, a content or data folder that cannot be written, or a database that cannot be used.
+    // A bad setting, a port in use, a content or data folder that cannot be written, a database that cannot be used, or no font for the content's art.
     private static bool IsServerStartFailure(Exception e) =>
-        e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException;
+        e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException or FontNotFoundException;
 
     private int ServerFailed(Exception e)
     {
@@ -140,7 +138,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         DesktopHost host;
         try
         {
-            var fontPath = settings.GetString(FontPathSetting, "");
+            var fontPath = settings.GetString(FontLocator.PathSetting, "");
             host = new DesktopHost(world, new DesktopHostOptions
             {
                 Title = WindowTitle,

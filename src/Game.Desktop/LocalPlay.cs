@@ -1,8 +1,10 @@
 using System.Net.Sockets;
 using Engine;
 using Engine.Desktop;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Options;
 
 namespace Game.Desktop;
 
@@ -29,17 +31,33 @@ public static class LocalPlay
     }
 
     /// <summary>
+    /// The settings for playing against another server: unless they give the receipt key, the store reads the key file
+    /// of a server run alone on this machine with the same settings (none there: the server refuses its purchases).
+    /// </summary>
+    public static GameSettings AgainstServer(GameSettings settings, Uri address)
+    {
+        var played = settings.With(GameUrlSetting, address.AbsoluteUri);
+        return played.GetString(PurchaseReceipt.KeySetting, "").Length > 0 || played.GetString(PurchaseReceipt.KeyFileSetting, "").Length > 0
+            ? played
+            : played.With(PurchaseReceipt.KeyFileSetting, LocalServer.ReceiptKey.FileFor(settings));
+    }
+
+    /// <summary>
     /// Takes the server's port now and starts it on a worker, so the game can be built and shown meanwhile;
     /// the game's requests wait for the start (see <see cref="RequestsOf"/>).
     /// A bad port setting or a port in use raise at once, as the start would.
     /// </summary>
     public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline)
     {
+        // The store in this process signs with the server's own key, handed over here and nowhere written; it is
+        // read (or made) now, as the server would, so the game need not wait for the server to have it.
+        var receipt = ReceiptKeyOf(settings);
         var reserved = LocalServer.LocalServerHost.ReservePort(settings);
         var address = LocalServer.LocalServerHost.AddressOf(reserved);
         var played = settings.With(GameUrlSetting, address.AbsoluteUri)
-            .With(IdServicePageSetting, new Uri(address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
-        return new LocalServerStart(played, Task.Run(() => StartAsync(settings, clock, timeline, reserved)));
+            .With(IdServicePageSetting, new Uri(address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri)
+            .With(PurchaseReceipt.KeySetting, receipt.Text);
+        return new LocalServerStart(played, Task.Run(() => StartAsync(settings, clock, timeline, receipt, reserved)));
     }
 
     /// <summary>
@@ -72,12 +90,14 @@ public static class LocalPlay
     public static IWebRequests RequestsOf(World world, LocalServerStart? server) =>
         new HttpWebRequests(world.MainThread, world.Log, sendAfter: server?.Ready);
 
-    private static async Task<LocalServer.LocalServerHost> StartAsync(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Socket reserved)
+    private static async Task<LocalServer.LocalServerHost> StartAsync(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, LocalServer.ReceiptKey receipt, Socket reserved)
     {
         var server = await LocalServer.LocalServerHost.StartAsync(
             settings,
             services =>
             {
+                // The key the game was given (a server in memory would make another).
+                services.AddSingleton(receipt);
                 if (clock != null)
                     services.AddSingleton<TimeProvider>(clock);
                 // Hosted services start in order: this one right after the content site is ready.
@@ -88,6 +108,16 @@ public static class LocalPlay
             CancellationToken.None).ConfigureAwait(false);
         timeline?.Reached("server ready");
         return server;
+    }
+
+    private static LocalServer.ReceiptKey ReceiptKeyOf(GameSettings settings)
+    {
+        T Bind<T>(string section)
+            where T : class, new() => settings.Configuration.GetSection(section).Get<T>() ?? new T();
+        return new LocalServer.ReceiptKey(
+            Options.Create(Bind<LocalServer.PurchaseOptions>(LocalServer.PurchaseOptions.Section)),
+            Options.Create(Bind<LocalServer.LocalServerOptions>(LocalServer.LocalServerOptions.Section)),
+            settings.Configuration);
     }
 
     private sealed class PhaseMark(StartupTimeline timeline, string phase) : IHostedService

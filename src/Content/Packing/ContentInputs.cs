@@ -57,7 +57,7 @@ internal sealed class ContentInputs
         var registry = new ComponentRegistry();
         GameComponents.RegisterAll(registry);
         var master = SampleMasterData.Create();
-        return new ContentInputs(keys, master, SampleBundles.Create(master, registry));
+        return new ContentInputs(keys, master, SampleBundles.Create(master, registry, keys.Font));
     }
 
     private static string HashBundles(IReadOnlyList<BundleSource> bundles)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Security.Cryptography;
+using Content.Art;
 using Engine;
 using Game;
 
@@ -31,12 +32,13 @@ internal sealed class ContentKeys
         return string.Join("\n", parts);
     });
 
-    private ContentKeys(string aesKey, string assetPassword, string archivePassword, byte scramble, string code)
+    private ContentKeys(string aesKey, string assetPassword, string archivePassword, byte scramble, ArtFont font, string code)
     {
         AesKey = aesKey;
         AssetPassword = assetPassword;
         ArchivePassword = archivePassword;
         Scramble = scramble;
+        Font = font;
         CacheKey = HashKey(code);
     }
 
@@ -50,10 +52,16 @@ internal sealed class ContentKeys
 
     public byte Scramble { get; }
 
+    /// <summary>The font the art's labels are drawn in; its identity is part of the key.</summary>
+    public ArtFont Font { get; }
+
     /// <summary>The hash of the settings values and the code's identity, lower-case hexadecimal.</summary>
     public string CacheKey { get; }
 
-    /// <summary>The keys of the settings, for the running code; missing or malformed keys raise <see cref="SettingsException"/>.</summary>
+    /// <summary>
+    /// The keys of the settings, for the running code; missing or malformed keys raise <see cref="SettingsException"/>,
+    /// a font that cannot be had <see cref="FontNotFoundException"/>.
+    /// </summary>
     public static ContentKeys FromSettings(GameSettings settings) => FromSettings(settings, CodeIdentity.Value);
 
     /// <summary>The same for the code identity given.</summary>
@@ -72,7 +80,8 @@ internal sealed class ContentKeys
         if (password.Length == 0)
             throw new SettingsException($"The setting {GameStartup.AssetPasswordSetting} must not be empty.");
         var archivePassword = AssetbundleDownloadSettings.ArchivePasswordOf(settings, out var problem) ?? throw new SettingsException(problem);
-        return new ContentKeys(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), code);
+        // The art's labels are drawn in the game's own font; without one the content cannot be built.
+        return new ContentKeys(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), ArtFont.FromSettings(settings), code);
     }
 
     /// <summary>Feeds the settings values into a hash, in a fixed order.</summary>
@@ -82,6 +91,7 @@ internal sealed class ContentKeys
         ContentHash.Add(hash, AssetPassword);
         ContentHash.Add(hash, ArchivePassword);
         ContentHash.Add(hash, Scramble);
+        ContentHash.Add(hash, Font.Identity);
     }
 
     private string HashKey(string code)
