@@ -8,7 +8,8 @@ namespace Benchmarks;
 /// "dry": every benchmark once, so one the code has left behind fails in CI instead of rotting unseen. Each
 /// benchmark class runs in a process of its own (the game's services are process-wide), a few at a time: its
 /// global set-up, then each benchmark method invoked once for every combination of its parameters between its
-/// iteration set-up and clean-up, then its global clean-up. Nothing is timed. Exit code 1 when one failed.
+/// iteration set-up and clean-up, then its global clean-up; the load run goes its own small way ("load --dry").
+/// Nothing is timed. Exit code 1 when one failed.
 /// </summary>
 internal static class DryRun
 {
@@ -16,35 +17,35 @@ internal static class DryRun
 
     public static int Run()
     {
-        var types = BenchmarkTypes().ToList();
+        var jobs = BenchmarkTypes().Select(t => (t.Name, Args: new[] { "dry", t.Name })).Append(("load", ["load", "--dry"])).ToList();
         var self = Environment.ProcessPath ?? throw new InvalidOperationException("The benchmark program's path is unknown.");
         var selfArgs = self.EndsWith("dotnet", StringComparison.Ordinal) || self.EndsWith("dotnet.exe", StringComparison.Ordinal)
             ? new[] { typeof(DryRun).Assembly.Location }
             : [];
         var failed = new List<string>();
         var clock = Stopwatch.StartNew();
-        Parallel.ForEach(types, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, type =>
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, job =>
         {
             var info = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var argument in selfArgs.Concat(["dry", type.Name]))
+            foreach (var argument in selfArgs.Concat(job.Args))
                 info.ArgumentList.Add(argument);
             var watch = Stopwatch.StartNew();
             using var process = Process.Start(info)!;
             var errors = process.StandardError.ReadToEndAsync();
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            var text = $"== {type.Name} ({watch.Elapsed.TotalSeconds:F0} s, exit code {process.ExitCode})\n{output}{errors.GetAwaiter().GetResult()}";
+            var text = $"== {job.Name} ({watch.Elapsed.TotalSeconds:F0} s, exit code {process.ExitCode})\n{output}{errors.GetAwaiter().GetResult()}";
             lock (failed)
             {
                 Console.Write(text.EndsWith('\n') ? text : text + "\n");
                 if (process.ExitCode != 0)
-                    failed.Add(type.Name);
+                    failed.Add(job.Name);
             }
         });
         Console.WriteLine(failed.Count == 0
-            ? $"Dry run: every benchmark of the {types.Count} classes ran once ({clock.Elapsed.TotalSeconds:F0} s)."
-            : $"Dry run: {failed.Count} of {types.Count} benchmark classes failed: {string.Join(", ", failed.Order(StringComparer.Ordinal))}.");
-        return failed.Count == 0 && types.Count > 0 ? 0 : 1;
+            ? $"Dry run: all {jobs.Count} benchmarks ran once ({clock.Elapsed.TotalSeconds:F0} s)."
+            : $"Dry run: {failed.Count} of {jobs.Count} benchmarks failed: {string.Join(", ", failed.Order(StringComparer.Ordinal))}.");
+        return failed.Count == 0 && jobs.Count > 1 ? 0 : 1;
     }
 
     /// <summary>Runs the benchmarks of one class once each, in this process; exit code 1 when one threw.</summary>
