@@ -117,11 +117,11 @@ if (args.Length == 2 && args[0] == "animator-alloc")
     Console.WriteLine($"{(GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs:F1} bytes per restarted run");
     return;
 }
-// "startup BEFORE AFTER [RUNS]": two builds of the executable started in a window in turn, cold, warm and for a
-// returning player tapped in; prints the medians of their start-up phases beside the game's own timeline.
-if (args.Length is 3 or 4 && args[0] == "startup")
+// "startup BEFORE AFTER [RUNS [BEFORE_RETURNING]]": two builds of the executable started in a window in turn, cold, warm
+// and for a returning player tapped in; prints the medians of their start-up phases beside the game's own timeline.
+if (args.Length is >= 3 and <= 5 && args[0] == "startup")
 {
-    Benchmarks.StartupRuns.Run(args[1], args[2], args.Length == 4 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 3);
+    Benchmarks.StartupRuns.Run(args[1], args[2], args.Length >= 4 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 3, args.Length == 5 ? args[4] : null);
     return;
 }
 // "memory": the game and its server headless in this process; the working set at home and in a battle.

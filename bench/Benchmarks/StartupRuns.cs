@@ -7,17 +7,18 @@ using Engine.Tests.Desktop.Window;
 namespace Benchmarks;
 
 /// <summary>
-/// "startup BEFORE AFTER [RUNS]": two builds of the executable started in turn in a window (under a private Xvfb
+/// "startup BEFORE AFTER [RUNS [BEFORE_RETURNING]]": two builds of the executable started in turn in a window (under a private Xvfb
 /// when there is no display), each on a fresh data folder (cold), again on it (warm), and on a copy of a returning
 /// player's folders, tapped in at the tap screen. Prints the median of each start-up phase the game logs, as seen
 /// from here (seconds since the process was started), beside the game's own timeline (<see cref="PartsTimeline"/>),
-/// and the window's working set at home.
+/// and the window's working set at home. The returning player is made by this build; a build whose content differs
+/// needs one made by its own code (BEFORE_RETURNING: its client and server folders), else it stops at the download.
 /// </summary>
 internal static partial class StartupRuns
 {
     private static readonly string[] Phases = ["first frame", "game started", "logo", "content ready", "server ready", "tap screen"];
 
-    public static void Run(string before, string after, int runs)
+    public static void Run(string before, string after, int runs, string? beforeReturning = null)
     {
         var work = Directory.CreateTempSubdirectory("bench-startup-").FullName;
         using var display = VirtualDisplay.Open();
@@ -38,7 +39,8 @@ internal static partial class StartupRuns
                     var cold = Start(exe, root, tap: false);
                     var warm = Start(exe, root, tap: false);
                     // The returning player plays against the content this build has cached.
-                    var back = Start(exe, CopyOf(returning, root + "-returning"), tap: true, Path.Combine(root, "content"));
+                    var player = name == "before" && beforeReturning != null ? beforeReturning : returning;
+                    var back = Start(exe, CopyOf(player, root + "-returning"), tap: true, Path.Combine(root, "content"));
                     results[name].Add(new Result(cold, warm, back));
                     Console.WriteLine($"run {run} {name}: first frame {cold.At("first frame")}/{warm.At("first frame")} s, " +
                         $"tap screen {cold.At("tap screen")}/{warm.At("tap screen")} s, tap to home {back.TapToHome} s, home {back.HomeMegabytes} MB");
