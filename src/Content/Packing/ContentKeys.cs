@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Security.Cryptography;
 using Content.Art;
@@ -32,13 +33,13 @@ internal sealed class ContentKeys
         return string.Join("\n", parts);
     });
 
-    private ContentKeys(string aesKey, string assetPassword, string archivePassword, byte scramble, ArtFont font, string code)
+    private ContentKeys(string aesKey, string assetPassword, string archivePassword, byte scramble, string fontFile, string code)
     {
         AesKey = aesKey;
         AssetPassword = assetPassword;
         ArchivePassword = archivePassword;
         Scramble = scramble;
-        Font = font;
+        FontFile = fontFile;
         CacheKey = HashKey(code);
     }
 
@@ -52,8 +53,11 @@ internal sealed class ContentKeys
 
     public byte Scramble { get; }
 
-    /// <summary>The font the art's labels are drawn in; its identity is part of the key.</summary>
-    public ArtFont Font { get; }
+    /// <summary>The font file the art's labels are drawn in; its path, size and time are part of the key.</summary>
+    public string FontFile { get; }
+
+    /// <summary>The font itself, read when a site is built.</summary>
+    public ArtFont Font => ArtFont.Locate(FontFile);
 
     /// <summary>The hash of the settings values and the code's identity, lower-case hexadecimal.</summary>
     public string CacheKey { get; }
@@ -80,8 +84,11 @@ internal sealed class ContentKeys
         if (password.Length == 0)
             throw new SettingsException($"The setting {GameStartup.AssetPasswordSetting} must not be empty.");
         var archivePassword = AssetbundleDownloadSettings.ArchivePasswordOf(settings, out var problem) ?? throw new SettingsException(problem);
-        // The art's labels are drawn in the game's own font; without one the content cannot be built.
-        return new ContentKeys(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), ArtFont.FromSettings(settings), code);
+        // The art's labels are drawn in the game's own font; without one the content cannot be built. Only the file
+        // is found here: reading the font waits for a build.
+        var configured = settings.GetString(FontLocator.PathSetting, "");
+        var fontFile = new FontLocator().Locate(configured.Length > 0 ? configured : null);
+        return new ContentKeys(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), fontFile, code);
     }
 
     /// <summary>Feeds the settings values into a hash, in a fixed order.</summary>
@@ -91,7 +98,8 @@ internal sealed class ContentKeys
         ContentHash.Add(hash, AssetPassword);
         ContentHash.Add(hash, ArchivePassword);
         ContentHash.Add(hash, Scramble);
-        ContentHash.Add(hash, Font.Identity);
+        var font = new FileInfo(FontFile);
+        ContentHash.Add(hash, string.Create(CultureInfo.InvariantCulture, $"{font.FullName} {font.Length} {font.LastWriteTimeUtc.Ticks}"));
     }
 
     private string HashKey(string code)
