@@ -70,7 +70,8 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         try
         {
             var play = new Play(world, settings, server, content);
-            var code = options.HeadlessFrames is { } frames ? RunHeadless(play, frames) : RunWindow(play, options);
+            using var signals = new QuitSignals(world);
+            var code = options.HeadlessFrames is { } frames ? RunHeadless(play, frames, options.StdinInput) : RunWindow(play, options);
             return server?.Failure is { } failure ? ServerFailed(failure) : code;
         }
         finally
@@ -91,13 +92,13 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         return Failure;
     }
 
-    private int RunHeadless(Play play, int frames)
+    private int RunHeadless(Play play, int frames, bool stdinInput)
     {
         var host = new HeadlessHost(play.World);
         try
         {
             play.Start();
-            StepAtRealPace(host, frames, play.Server);
+            StepAtRealPace(host, frames, play.Server, stdinInput ? HeadlessInput.ReadFrom(Console.In, host) : null);
             return Success;
         }
         catch (SettingsException e)
@@ -112,17 +113,23 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 errors.WriteLine(inner);
             return Failure;
         }
+        finally
+        {
+            // As the window's close does: the game hears the quit and what it keeps is written.
+            play.World.NotifyQuit();
+        }
     }
 
     /// <summary>
     /// Frames follow the clock as in the window: stepped as fast as they go, a request's 20 s time-out
     /// would run out in a fraction of a second and the server's answers would never come in time.
     /// </summary>
-    private static void StepAtRealPace(HeadlessHost host, int frames, LocalServerStart? server)
+    private static void StepAtRealPace(HeadlessHost host, int frames, LocalServerStart? server, HeadlessInput? input)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var i = 1; i <= frames && !host.World.IsQuitRequested && server?.Failure == null; i++)
         {
+            input?.BeforeStep();
             host.Step();
             if (i == 1)
                 StartupTimeline.Mark(host.World, "first frame");
