@@ -49,10 +49,19 @@ public static class LocalPlay
     /// </summary>
     public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline)
     {
+        var reserved = LocalServer.LocalServerHost.ReservePort(settings);
         // The store in this process signs with the server's own key, handed over here and nowhere written; it is
         // read (or made) now, as the server would, so the game need not wait for the server to have it.
-        var receipt = ReceiptKeyOf(settings);
-        var reserved = LocalServer.LocalServerHost.ReservePort(settings);
+        LocalServer.ReceiptKey receipt;
+        try
+        {
+            receipt = ReceiptKeyOf(settings);
+        }
+        catch
+        {
+            reserved.Dispose();
+            throw;
+        }
         var address = LocalServer.LocalServerHost.AddressOf(reserved);
         var played = settings.With(GameUrlSetting, address.AbsoluteUri)
             .With(IdServicePageSetting, new Uri(address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri)
