@@ -25,6 +25,9 @@ public partial class BuffController
         if (buff != null)
         {
             AddBuff(buff);
+            // A gained shield shows at once: the gauge starts from the new points and drains as hits take them.
+            if (buff is Shield && !chara.IsBoss() && chara.parent is BattleCharacterManager manager)
+                manager.CreateHpGauge(chara.GetRef(), chara.param.hp, hp);
             // The stat kinds queue their markers as they switch on; the others show theirs at once.
             if (buff is not StatBuff && !buff.IsKilled())
                 chara.InvokeEffect(EffectDispatcher.EffectPriority.Primary, buff);

@@ -45,10 +45,14 @@ public partial class Character
     public void SetTarget(Character? _target, Character? _tauntTarget)
     {
         var old = param.target.GetTarget();
+        // The old registration goes before the passive hook runs, unless the choice stays the same (the AI sets the
+        // kept target again after every search); a hook that steers the choice elsewhere leaves it after all.
+        var keep = old != null && !old.IsDisable() && (CheckOverwriteChacater(param.searchParam, _tauntTarget) ?? _target) == old;
+        if (!keep)
+            LeaveTargetedList(old);
         PassiveSkillUtility.OnSetTarget(this);
         _target = CheckOverwriteChacater(param.searchParam, _tauntTarget) ?? _target;
-        // Keeping the same target keeps the registration; the AI sets it again after every search.
-        if (old != _target || _target == null || _target.IsDisable())
+        if (keep && _target != old)
             LeaveTargetedList(old);
         param.searchParam.Reset();
         if (_target == null)
@@ -86,7 +90,7 @@ public partial class Character
     /// <summary>The target that overrides the found one: a taunt user while taunted, else a living forced target.</summary>
     private Character? CheckOverwriteChacater(SearchParam _searchParam, Character? _tauntTarget)
     {
-        if (_tauntTarget != null && buffController.HasBuff(BuffType.Taunt))
+        if (_tauntTarget != null && buffController.HasBuff(BuffEffectType.Taunt))
             return _tauntTarget;
         return _searchParam.forceTarget.GetTarget() is { } forced && !forced.IsDead() ? forced : null;
     }

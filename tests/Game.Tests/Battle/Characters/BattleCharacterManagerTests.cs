@@ -79,6 +79,9 @@ public sealed class BattleCharacterManagerTests : IDisposable
         Assert.Equal([enemy], Manager.GetCharacterList(CorpsType.Both)!.Select(r => r.GetTarget()));
         Assert.Empty(Manager.GetCharacterList(CorpsType.Player)!);
         Assert.Empty(Manager.GetPlayerCharacterList(false));
+        Assert.Null(unit.GetRef().GetTarget());
+        // The HUD's icon row keeps the unit while the object exists.
+        Assert.Equal([unit], Manager.GetPlayerIsonCharacterList(true));
     }
 
     [Fact]
@@ -220,16 +223,19 @@ public sealed class BattleCharacterManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheCameraTargetIsKeptUntilThatSameTargetGoes()
+    public void AnyCameraTargetIsKeptUntilThatSameTargetGoes()
     {
-        var target = _b.Host.World.CreateObject("a").AddComponent<BattleCameraTarget>();
+        var target = _b.Host.World.CreateObject("a").AddComponent<PartyCameraTarget>();
         var other = _b.Host.World.CreateObject("b").AddComponent<BattleCameraTarget>();
 
         Manager.Receive(target);
+        Manager.Receive(null!);
         Manager.Unreceive(other);
         Assert.Same(target, Manager.cameraTarget);
         Manager.Unreceive(target);
         Assert.Null(Manager.cameraTarget);
+        Manager.Receive(other);
+        Assert.Same(other, Manager.cameraTarget);
     }
 
     [Fact]
