@@ -32,17 +32,6 @@ public partial class DataManager
         yield return null;
         missionDatas = Table<MissionMData, IMissionMData>(Mandatory(_data.missionMData, "m_MissionMData"), "m_MissionMData");
         yield return null;
-        // The enemies each quest shows come nested in its bundle; the lists look them up by quest.
-        questDisplayEnemyDatas = Table<QuestDisplayEnemyData, IQuestDisplayEnemyData>(_data.questDatas!.SelectMany(q => q?.questDisplayEnemyDatas ?? []), "questDisplayEnemyDatas");
-        yield return null;
-        hardQuestDisplayEnemyDatas = Table<HardQuestDisplayEnemyData, IHardQuestDisplayEnemyData>(_data.hardQuestDatas!.SelectMany(q => q?.questDisplayEnemyDatas ?? []), "hardQuestDisplayEnemyDatas");
-        yield return null;
-        gardenQuestDisplayEnemyDatas = Table<GardenQuestDisplayEnemyData, IGardenQuestDisplayEnemyData>(_data.gardenQuestDatas!.SelectMany(q => q?.gardenQuestDisplayEnemyDatas ?? []), "gardenQuestDisplayEnemyDatas");
-        yield return null;
-        towerQuestDisplayEnemyDatas = Table<TowerQuestDisplayEnemyData, ITowerQuestDisplayEnemyData>(_data.towerQuestDatas!.SelectMany(q => q?.towerQuestDisplayEnemyDatas ?? []), "towerQuestDisplayEnemyDatas");
-        yield return null;
-        palaceQuestDisplayEnemyDatas = Table<PalaceQuestDisplayEnemyData, IPalaceQuestDisplayEnemyData>(_data.palaceQuestDatas!.SelectMany(q => q?.palaceQuestDisplayEnemyData ?? []), "palaceQuestDisplayEnemyData");
-        yield return null;
 
         // An absent array keeps the table of the previous build and costs no frame.
         if (_data.gardenStageDatas is { } s8)

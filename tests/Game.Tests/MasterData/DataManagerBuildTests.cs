@@ -26,7 +26,6 @@ public sealed class DataManagerBuildTests
         string[] expected =
         [
             "stageDatas", "missionStageDatas", "questDatas", "hardQuestDatas", "gardenQuestDatas", "towerQuestDatas", "palaceQuestDatas", "missionDatas",
-            "questDisplayEnemyDatas", "hardQuestDisplayEnemyDatas", "gardenQuestDisplayEnemyDatas", "towerQuestDisplayEnemyDatas", "palaceQuestDisplayEnemyDatas",
             "gardenStageDatas", "battlePreferenceDatas", "buffDatas", "buffGroupDatas", "damageDatas", "damageBoxDatas", "damageCircleDatas", "ultimateDatas",
             "awakeDamageDatas", "passiveEffectDatas", "passiveSkillDatas", "skillDatas", "bulletDatas", "pawnPathDatas", "pawnDatas", "unitResourceDatas",
             "unitMDatas", "summonMDatas", "areaCapDatas", "areaDatas", "missionStageDatas", "itemMDatas", "itemIconDatas", "unitEvoItemDatas",
@@ -72,6 +71,31 @@ public sealed class DataManagerBuildTests
         Assert.Null(_dm.buffDatas);
         Assert.Null(_dm.unitMDatas);
         Assert.Empty(_dm.cacheBuffGroupDatas!);
+    }
+
+    [Fact]
+    public void WithOnlyTheLastOptionalArrayItsStepFollowsStepSevenInTheNextFrameAndTheDisplayEnemyTablesStayAbsent()
+    {
+        var data = MasterDataSamples.Minimal();
+        data.subTutorialDatas = MasterDataSamples.Full().subTutorialDatas;
+        var before = MasterDataSamples.Tables(_dm);
+        var routine = _host.World.Routines.Start(_dm.InitializeDataManager(data, null));
+        var frames = new List<List<string>>();
+        while (routine.IsRunning)
+        {
+            var now = MasterDataSamples.Tables(_dm);
+            frames.Add(MasterDataSamples.Changed(before, now));
+            before = now;
+            _host.Step();
+        }
+
+        var missions = frames.FindIndex(f => f.Contains("missionDatas"));
+        Assert.Equal(["subTutorialDatas"], frames[missions + 1]);
+        Assert.Null(_dm.questDisplayEnemyDatas);
+        Assert.Null(_dm.hardQuestDisplayEnemyDatas);
+        Assert.Null(_dm.gardenQuestDisplayEnemyDatas);
+        Assert.Null(_dm.towerQuestDisplayEnemyDatas);
+        Assert.Null(_dm.palaceQuestDisplayEnemyDatas);
     }
 
     [Fact]
