@@ -70,7 +70,6 @@ public static class GameComponents
         registry.Register<StageNodeText>();
         registry.Register<GridCell>();
         registry.Register<GridMesh>();
-        registry.Register<MeshView>();
         registry.Register<CharacterLane>();
         registry.Register<CharacterLaneObject>();
         registry.Register<FlickPanel>();
