@@ -7,12 +7,11 @@ public sealed class DataManagerBuildTests
     private readonly HeadlessHost _host = new();
     private readonly DataManager _dm = new();
 
-    [Fact]
-    public void EachFrameOfTheBuildReplacesExactlyOneTableInTheStepOrder()
+    /// <summary>Runs a build a frame at a time: the tables each frame replaced, the last entry after the routine ended.</summary>
+    private List<List<string>> RunFrameByFrame(ConnectionMasterData data, Action? onComplete)
     {
-        var completed = 0;
         var before = MasterDataSamples.Tables(_dm);
-        var routine = _host.World.Routines.Start(_dm.InitializeDataManager(MasterDataSamples.Full(), () => completed++));
+        var routine = _host.World.Routines.Start(_dm.InitializeDataManager(data, onComplete));
         var frames = new List<List<string>>();
         while (routine.IsRunning)
         {
@@ -22,6 +21,14 @@ public sealed class DataManagerBuildTests
             _host.Step();
         }
         frames.Add(MasterDataSamples.Changed(before, MasterDataSamples.Tables(_dm)));
+        return frames;
+    }
+
+    [Fact]
+    public void EachFrameOfTheBuildReplacesExactlyOneTableInTheStepOrder()
+    {
+        var completed = 0;
+        var frames = RunFrameByFrame(MasterDataSamples.Full(), () => completed++);
 
         string[] expected =
         [
@@ -78,16 +85,8 @@ public sealed class DataManagerBuildTests
     {
         var data = MasterDataSamples.Minimal();
         data.subTutorialDatas = MasterDataSamples.Full().subTutorialDatas;
-        var before = MasterDataSamples.Tables(_dm);
-        var routine = _host.World.Routines.Start(_dm.InitializeDataManager(data, null));
-        var frames = new List<List<string>>();
-        while (routine.IsRunning)
-        {
-            var now = MasterDataSamples.Tables(_dm);
-            frames.Add(MasterDataSamples.Changed(before, now));
-            before = now;
-            _host.Step();
-        }
+
+        var frames = RunFrameByFrame(data, null);
 
         var missions = frames.FindIndex(f => f.Contains("missionDatas"));
         Assert.Equal(["subTutorialDatas"], frames[missions + 1]);
