@@ -13,8 +13,6 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     public const int BadOptions = 2;
 
     private const string WindowTitle = "Game";
-    private const string FontPathSetting = "Font:Path";
-    private const string GameUrlSetting = "Net:GameUrl";
     private const string WindowPlacementFile = "window.json";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
@@ -49,7 +47,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         LocalServer.LocalServerHost? server = null;
         if (options.Server is { } address)
         {
-            settings = settings.With(GameUrlSetting, address.AbsoluteUri);
+            settings = LocalPlay.AgainstServer(settings, address);
         }
         else
         {
@@ -120,7 +118,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         DesktopHost host;
         try
         {
-            var fontPath = settings.GetString(FontPathSetting, "");
+            var fontPath = settings.GetString(FontLocator.PathSetting, "");
             host = new DesktopHost(world, new DesktopHostOptions
             {
                 Title = WindowTitle,

@@ -34,6 +34,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             Report(journal, "headless");
         }
         hour.CheckServer();
+        Assert.Empty(journal.MissingAssets);
         Assert.Empty(journal.SlowFrames);
     }
 
@@ -61,6 +62,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             Report(journal, "window");
         }
         hour.CheckServer();
+        Assert.Empty(journal.MissingAssets);
         Assert.All(journal.Scenes, s => Assert.True(File.Exists(Path.Combine(shots, $"{journal.Scenes.IndexOf(s) + 1:00}-{s.Scene}.png")), s.Scene + " has no screenshot"));
         Assert.Empty(journal.SlowFrames);
     }

@@ -184,14 +184,7 @@ public static class BattleTemplates
         .With<Image>(i => i.Color = colour)
         .With<Game.ButtonEx>(button => button.PressSe = "decide");
 
-    private static Color TypeColour(UnitType type) => type switch
-    {
-        UnitType.Slash => new Color(0.9f, 0.35f, 0.3f),
-        UnitType.Impact => new Color(0.95f, 0.7f, 0.25f),
-        UnitType.Stab => new Color(0.35f, 0.6f, 0.95f),
-        UnitType.Stellar => new Color(0.75f, 0.5f, 0.95f),
-        _ => new Color(0.45f, 0.85f, 0.5f),
-    };
+    private static Color TypeColour(UnitType type) => Art.ArtPalette.Element(type);
 
     /// <summary>The pause menu: the quest's name, the three volumes, the three performance levels, give-up and back.</summary>
     public static TemplateDocument Menu(ComponentRegistry registry)

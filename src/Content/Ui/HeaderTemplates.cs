@@ -17,6 +17,7 @@ public static class HeaderTemplates
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
+        Art.HeaderIcons.AddTo(resources);
         resources.AddTemplate(HeaderBase<DefaultHeaderWindow>.HeaderPath(DefaultHeader.TemplateName), () => Default(registry));
         resources.AddTemplate(HeaderBase<BackOnlyHeaderWindow>.HeaderPath(BackOnlyHeader.TemplateName), () => BackOnly(registry));
         resources.AddTemplate(HeaderBase<CommonUpperObjectsWindow>.HeaderPath(CommonUpperObjectsController.TemplateName), () => Home(registry));
@@ -66,11 +67,12 @@ public static class HeaderTemplates
                 .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i => i.Color = GaugeFill))
                 .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
                 .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -36f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk))));
+                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -36f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)))
+                .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -98f)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
-            b.Child("mana", c => Number(c, 150f));
-            b.Child("gacha_point", c => Number(c, 300f));
-            b.Child("coin", c => Number(c, 450f));
+            b.Child("mana", c => Number(c, 150f, Art.HeaderIcons.Mana));
+            b.Child("gacha_point", c => Number(c, 300f, Art.HeaderIcons.GachaPoint));
+            b.Child("coin", c => Number(c, 450f, Art.HeaderIcons.Coin));
             b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 560f, 0f, 56f, 56f));
         });
         return root.Build();
@@ -102,9 +104,9 @@ public static class HeaderTemplates
                 BackButton(c);
                 TutorialTemplates.Tagged(c, TutorialCommand.ClickReturn);
             });
-            b.Child("mana", c => Number(c, -380f));
-            b.Child("gacha_point", c => Number(c, -230f));
-            b.Child("coin", c => Number(c, -80f));
+            b.Child("mana", c => Number(c, -380f, Art.HeaderIcons.Mana));
+            b.Child("gacha_point", c => Number(c, -230f, Art.HeaderIcons.GachaPoint));
+            b.Child("coin", c => Number(c, -80f, Art.HeaderIcons.Coin));
             b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 20f, 0f, 56f, 56f));
             b.Child("act_gauge", g => g
                 .With<UiRect>(UiLook.Centered(260f, 56f, 220f, 0f))
@@ -118,7 +120,8 @@ public static class HeaderTemplates
                 .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(260f, 56f)).With<Image>(i => i.Color = GaugeFill))
                 .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
                 .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -40f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk))));
+                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -40f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)))
+                .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -108f)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 380f, 0f, 56f, 56f));
             b.Child("pt_campaign", c => CampaignBadge(c, "マナ", 450f));
             b.Child("act_campaign", c => CampaignBadge(c, "行動力", 520f));
@@ -157,9 +160,19 @@ public static class HeaderTemplates
         .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, BarHeight, 0f, BarY))
         .With<Image>(i => i.Color = Bar);
 
-    private static void Number(ObjectBuilder c, float x) => c
+    // A value with its kind's icon at the left of its box; the number is right-aligned, clear of the icon.
+    private static void Number(ObjectBuilder c, float x, string icon) => c
         .With<UiRect>(UiLook.Centered(130f, 48f, x, 0f))
-        .With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight));
+        .With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight))
+        .Child("icon", i => Icon(i, icon, -47f));
+
+    private static void Icon(ObjectBuilder i, string sprite, float x) => i
+        .With<UiRect>(UiLook.Centered(Art.HeaderIcons.Size, Art.HeaderIcons.Size, x, 0f))
+        .With<Image>(im =>
+        {
+            im.RaycastTarget = false;
+            im.PreserveAspect = true;
+        }, r => r.ToAsset(x => x.Sprite, sprite));
 
     private static void CampaignBadge(ObjectBuilder c, string label, float x) => c
         .Inactive()

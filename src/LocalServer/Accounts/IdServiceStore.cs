@@ -19,16 +19,23 @@ internal sealed class IdServiceStore(ServerDatabase database, TimeProvider clock
     public sealed record CheckedId(long Id, string Mail, long? AccountId);
 
     /// <summary>Makes an ID; false, changing nothing, for a malformed address, a password out of bounds or a taken address.</summary>
-    public bool Register(string? mail, string? password)
+    public bool Register(string? mail, string? password) => Insert(mail, password) is { } insert && database.InTransaction(insert);
+
+    /// <inheritdoc cref="Register"/>
+    public async Task<bool> RegisterAsync(string? mail, string? password) =>
+        Insert(mail, password) is { } insert && await database.InTransactionAsync(insert).ConfigureAwait(false);
+
+    // The hash is made before the database is used; none for a malformed address or a password out of bounds.
+    private Func<SqliteConnection, SqliteTransaction, bool>? Insert(string? mail, string? password)
     {
         if (!IsMail(mail) || password is not { Length: >= MinPasswordLength and <= MaxPasswordLength })
-            return false;
+            return null;
         var (salt, hash) = PasswordHash.Create(password);
-        return database.InTransaction((connection, transaction) => Execute(connection, transaction, """
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        return (connection, transaction) => Execute(connection, transaction, """
             INSERT INTO id_service_accounts (mail, password_salt, password_hash, password_iterations, created_at)
             VALUES ($mail, $salt, $hash, $iterations, $now) ON CONFLICT (mail) DO NOTHING
-            """, ("$mail", mail!), ("$salt", salt), ("$hash", hash), ("$iterations", PasswordHash.Iterations),
-            ("$now", clock.GetUtcNow().ToUnixTimeSeconds())) == 1);
+            """, ("$mail", mail!), ("$salt", salt), ("$hash", hash), ("$iterations", PasswordHash.Iterations), ("$now", now)) == 1;
     }
 
     /// <summary>The ID of that address when the password is its own; none otherwise.</summary>

@@ -27,7 +27,7 @@ public static class IdServicePageApi
         var form = await context.Request.ReadFormAsync(context.RequestAborted).ConfigureAwait(false);
         var mail = form["mail"].ToString();
         var password = form["password"].ToString();
-        return ids.Register(mail, password)
+        return await ids.RegisterAsync(mail, password).ConfigureAwait(false)
             ? Page($"{WebUtility.HtmlEncode(mail)} を登録しました。ゲームに戻って連携してください。")
             : Page($"登録できませんでした。メールアドレスの形式と、{IdServiceStore.MinPasswordLength}〜{IdServiceStore.MaxPasswordLength}文字のパスワードを確認してください（登録済みのアドレスは使えません）。", StatusCodes.Status400BadRequest);
     }

@@ -63,6 +63,7 @@ public static class LocalServerExtensions
         services.TryAddSingleton<IDrawRandom, SecureDrawRandom>();
         services.AddSingleton<GachaStore>();
         services.AddSingleton<ShopStore>();
+        services.AddSingleton<ReceiptKey>();
         services.AddSingleton<PaymentStore>();
         services.AddSingleton<ServerMaster>();
         services.AddSingleton<UnitEditStore>();
@@ -80,7 +81,7 @@ public static class LocalServerExtensions
         app.MapAuthApi();
         app.MapContentApi();
         app.MapIdServicePageApi();
-        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>();
+        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>().AddEndpointFilter<CallFilter>();
         session.MapAccountApi();
         session.MapAssumptionApi();
         session.MapDataApi();
