@@ -28,7 +28,7 @@ internal static class SampleDownload
     private static (string, ClientData, byte[]) Write()
     {
         var root = Directory.CreateTempSubdirectory("sample-download-").FullName;
-        var sources = SampleBundles.Create(SampleMasterData.Create());
+        var sources = SampleBundles.Create(SampleMasterData.Create(), global::Content.Art.ArtFont.Locate(null));
         var catalogue = new ClientData { version = "01.00.00001" };
         foreach (var source in sources)
         {
