@@ -71,4 +71,23 @@ public sealed class BattleStageTests : IDisposable
                 Assert.Equal(shown[i - 1].Item2, shown[i].Item1, 3);
         }
     }
+
+    [Fact]
+    public void AStageKeptUnderAPersistentScreenAndMadeBeforeTheCamerasStillRepeatsItsStripsOnceTheyAreThere()
+    {
+        var world = _units.Core.Host.World;
+        SampleBattle.PrepareWorld(world, _units.Core.Vm);
+        // As the battle keeps it: under a screen object of the persistent scene, loaded before the battle's cameras.
+        var keeper = world.CreateObject("screen");
+        keeper.KeepAcrossSceneLoads();
+        var stage = world.Templates.Instantiate(BattleField.StageTemplate(world.Templates.Registry, BattleField.Stages[2]), keeper)
+            .Find("stage")!.GetComponent<Stage>()!;
+        _units.Core.Host.Step();
+        world.Templates.Instantiate(BattleField.View(world.Templates.Registry));
+        _units.Core.Host.Step(3);
+
+        Assert.NotNull(stage.stageCamera);
+        Assert.All(stage.layerList.Where(l => l.layerName is "far" or "hills"),
+            layer => Assert.True(Assert.Single(layer.layerBgControllerList).layerItemBackGroundList.Count >= 2));
+    }
 }
