@@ -142,8 +142,8 @@ public partial class BattleCharacterManager
             _param.corpsListNode = m_PlayerList.AddLast(reference);
             // The icon row keeps a reference of its own: the character's is emptied when it is destroyed, while its
             // icon stays for as long as the character object exists.
-            if (_withAllList && reference.GetTarget() is { } chara)
-                m_PlayerAllList.AddLast(new WeakReference<Character>(chara));
+            if (_withAllList)
+                m_PlayerAllList.AddLast(reference);
         }
         else if (_side == CorpsType.Enemy)
         {

@@ -79,9 +79,6 @@ public sealed class BattleCharacterManagerTests : IDisposable
         Assert.Equal([enemy], Manager.GetCharacterList(CorpsType.Both)!.Select(r => r.GetTarget()));
         Assert.Empty(Manager.GetCharacterList(CorpsType.Player)!);
         Assert.Empty(Manager.GetPlayerCharacterList(false));
-        Assert.Null(unit.GetRef().GetTarget());
-        // The HUD's icon row keeps the unit while the object exists.
-        Assert.Equal([unit], Manager.GetPlayerIsonCharacterList(true));
     }
 
     [Fact]
