@@ -426,6 +426,8 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
             PlayerPrefsController.SaveExecutedAssumptionFlg(true);
             if (anotherAccountStored)
                 PlayerPrefsController.SaveAssumptionBeforeUserId(int.MaxValue);
+            // The frame's end writes them out, as it does the game's own changes.
+            first.Host.Step();
         }
 
         using var second = ClientRun.Boot(fixture.Server.Address, device);
