@@ -33,6 +33,7 @@ internal sealed class ClientRun : IDisposable
         vm.coroutineDispatcher = Child<CoroutineDispatcher>(vmObject, "CoroutineDispatcher");
         Http = World.CreateObject("HttpManager").AddComponent<HttpManager>();
         Http.Init(vm);
+        FixedVersions.SkipContentChecks(Http.httpClient);
         Http.errorHandler = Handler;
     }
 
@@ -158,6 +159,13 @@ internal sealed class RecordingErrorHandler : IHttpConnectionErrorHandler
 
 internal sealed class FixedVersions : IRequestVersions
 {
+    /// <summary>Asks the server to skip its master-data and asset checks, which made-up versions would fail.</summary>
+    public static void SkipContentChecks(Game.HttpClient client)
+    {
+        client.SetIgnore(Game.HttpClient.IgnoreType.DataVersion, true);
+        client.SetIgnore(Game.HttpClient.IgnoreType.AssetVersion, true);
+    }
+
     public string AppVersion => "1.0.0";
 
     public string DataVersion => "d1";

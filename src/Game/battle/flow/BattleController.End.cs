@@ -32,7 +32,7 @@ public partial class BattleController
     {
         if (Core.IsCreated && Core.main.audioManager != null)
             Core.audioManager.StopBGM(1.2f);
-        battleResultInfo.aliveCount = CountLiving(CorpsType.Player, _onlyUnit: true);
+        battleResultInfo.aliveCount = GetPlayerUnitCount();
         NotifyBattleEnd();
         TutorialManager.Send(TutorialCommand.BattleEnd, this);
     }

@@ -42,6 +42,9 @@ public partial class BattleController
     /// <summary>The living enemies on the field that are not summons (the HUD's count).</summary>
     public int GetEnemyCount() => CountLiving(CorpsType.Enemy, _onlyUnit: false);
 
+    /// <summary>The player's living characters that are not pawns, counted now.</summary>
+    public int GetPlayerUnitCount() => CountLiving(CorpsType.Player, _onlyUnit: true);
+
     /// <summary>One frame of the quest's phases; true once the win or lose state has finished.</summary>
     public bool UpdateBattleState(SubState _sub)
     {
