@@ -28,7 +28,9 @@ internal static class SampleDownload
     private static (string, ClientData, byte[]) Write()
     {
         var root = Directory.CreateTempSubdirectory("sample-download-").FullName;
-        var sources = SampleBundles.Create(SampleMasterData.Create(), global::Content.Art.ArtFont.Locate(null));
+        var registry = new ComponentRegistry();
+        GameComponents.RegisterAll(registry);
+        var sources = SampleBundles.Create(SampleMasterData.Create(), registry, global::Content.Art.ArtFont.Locate(null));
         var catalogue = new ClientData { version = "01.00.00001" };
         foreach (var source in sources)
         {
