@@ -25,10 +25,8 @@ public abstract class ArchiveBookController<T> : UIOneWindowController<T> where 
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnInitExit()

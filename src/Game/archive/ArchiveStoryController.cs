@@ -36,8 +36,7 @@ public class ArchiveStoryController(IBehaviour? parent, SceneObject? transform) 
         base.OnInit();
         foreach (var (res, path) in new[] { (m_GroupRes, GroupRowPath), (m_LogoRes, LogoRowPath), (m_EventStoryRes, EventStoryRowPath) })
         {
-            res.localResoruce = true;
-            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
+            res.LoadLocalTemplate(this, path);
         }
     }
 

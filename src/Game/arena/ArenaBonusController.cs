@@ -20,10 +20,8 @@ public class ArenaBonusController : UIOneWindowController<ArenaBonusWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaBonus);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ArenaBonus);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(ArenaBonusWindow _window)

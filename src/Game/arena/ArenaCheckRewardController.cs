@@ -28,12 +28,10 @@ public class ArenaCheckRewardController : UIOneWindowController<ArenaCheckReward
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaCheckRewardWindow);
+        window.LoadLocal(this, UIAssetPath.ArenaCheckRewardWindow);
         foreach (var (res, path) in new[] { (m_PointItemRes, PointItemPath), (m_RankingItemRes, RankingItemPath) })
         {
-            res.localResoruce = true;
-            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
+            res.LoadLocalTemplate(this, path);
         }
     }
 

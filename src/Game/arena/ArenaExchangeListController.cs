@@ -58,10 +58,8 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(TWindow _window)

@@ -36,10 +36,8 @@ public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaMatchingWindow);
-        m_PartyUnitRes.localResoruce = true;
-        m_PartyUnitRes.LoadAsync<TemplateAsset>(this, PartyUnitWindowPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ArenaMatchingWindow);
+        m_PartyUnitRes.LoadLocalTemplate(this, PartyUnitWindowPath);
     }
 
     public override void OnLoadedWindow(ArenaMatchingWindow _window)

@@ -45,10 +45,8 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, isPrev ? UIAssetPath.ArenaPrevRankingWindow : UIAssetPath.ArenaRankingWindow);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, isPrev ? UIAssetPath.ArenaPrevRankingWindow : UIAssetPath.ArenaRankingWindow);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(ArenaRankingWindow _window) =>

@@ -41,10 +41,8 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
     {
         m_ArenaRevengeDatas = _datas;
         m_ArenaData = _arenaData;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaRevengeWindow);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ArenaRevengeWindow);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(ArenaRevengeWindow _window)

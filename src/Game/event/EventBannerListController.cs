@@ -41,10 +41,8 @@ public class EventBannerListController : UISelectController<EventBannerListWindo
     {
         ArgumentNullException.ThrowIfNull(bannerDatas);
         m_BannerDatas = bannerDatas;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
         SetupBannerList();
         m_ManagedResources.Capacity = m_EventBannerDataList.Count;
         foreach (var entry in m_EventBannerDataList)

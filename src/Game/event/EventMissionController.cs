@@ -57,12 +57,9 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     public void Setup(IEventMData mData)
     {
         m_EventMData = mData;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
-        m_ListViewRes.localResoruce = true;
-        m_ListViewRes.LoadAsync<TemplateAsset>(this, ListViewPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
+        m_ListViewRes.LoadLocalTemplate(this, ListViewPath);
     }
 
     public override void OnLoadedWindow(EventMissionWindow _window)

@@ -34,10 +34,8 @@ public class EventRewardWindowController : UISelectController<EventRewardWindow>
     public void Setup(IReadOnlyDictionary<int, IEventQuestMData> datas)
     {
         m_EventQuestDatas = datas;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(EventRewardWindow _window)

@@ -134,8 +134,8 @@ public class GachaDisplayWindow : UIWindow
             };
             foreach (var record in buttons)
             {
-                var template = new ManagedPrefab<GachaExecButton>(this, false, m_ExecButtonContainer) { localResoruce = true };
-                template.LoadAsync(this, path);
+                var template = new ManagedPrefab<GachaExecButton>(this, false, m_ExecButtonContainer);
+                template.LoadLocal(this, path);
                 m_GachaExecButtonList.Add(new GachaButtonData(record, template));
             }
         }

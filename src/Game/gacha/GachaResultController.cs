@@ -33,10 +33,8 @@ public class GachaResultController : UIWindowController
 
     public override void OnInit()
     {
-        m_Window.localResoruce = true;
-        m_Window.LoadAsync(this, UIAssetPath.GachaResultWindow);
-        m_IconTemplate.localResoruce = true;
-        m_IconTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaResultIcon, LoadType.Single);
+        m_Window.LoadLocal(this, UIAssetPath.GachaResultWindow);
+        m_IconTemplate.LoadLocalTemplate(this, UIAssetPath.GachaResultIcon);
     }
 
     public override void OnInitExit()

@@ -87,10 +87,8 @@ public class GachaSelectController : UIWindowController
         m_GachaMDatas = [.. gachaMDatas.Values];
         m_UserData = userData;
         m_GachaTicketData = gachaTicketData;
-        m_SelectWindow.localResoruce = true;
-        m_SelectWindow.LoadAsync(this, UIAssetPath.GachaSelectWindow);
-        m_DisplayWindow.localResoruce = true;
-        m_DisplayWindow.LoadAsync(this, UIAssetPath.GachaDisplayWindow);
+        m_SelectWindow.LoadLocal(this, UIAssetPath.GachaSelectWindow);
+        m_DisplayWindow.LoadLocal(this, UIAssetPath.GachaDisplayWindow);
         gachaHeader = (GachaHeader)CreateChildWindow(UIWindowType.GachaHeader, null);
         gachaHeader.onPressBackKey.Add(OnPressBackKeyButton);
         gachaHeader.Setup(userData);
@@ -223,8 +221,8 @@ public class GachaSelectController : UIWindowController
                     break;
                 m_DisplayWindow.entity?.Owner.Destroy();
                 m_DisplayWindow.Release();
-                m_DisplayWindow = new ManagedPrefab<GachaDisplayWindow>(this, false, null) { localResoruce = true };
-                m_DisplayWindow.LoadAsync(this, UIAssetPath.GachaDisplayWindow);
+                m_DisplayWindow = new ManagedPrefab<GachaDisplayWindow>(this, false, null);
+                m_DisplayWindow.LoadLocal(this, UIAssetPath.GachaDisplayWindow);
                 child.SetState(1, true);
                 break;
             case 1:

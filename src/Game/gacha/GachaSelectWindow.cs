@@ -29,8 +29,7 @@ public class GachaSelectWindow : UIWindow
     {
         Attach(parent);
         m_GachaMDatas = gachas;
-        m_ButtonTemplate.localResoruce = true;
-        m_ButtonTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaSelectButton, LoadType.Single);
+        m_ButtonTemplate.LoadLocalTemplate(this, UIAssetPath.GachaSelectButton);
         Open();
     }
 

@@ -17,8 +17,7 @@ public class GachaUnitListController : UIOneWindowController<GachaUnitListWindow
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GachaUnitList);
+        window.LoadLocal(this, UIAssetPath.GachaUnitList);
     }
 
     public override void OnLoadedWindow(GachaUnitListWindow _window)
@@ -144,10 +143,9 @@ public class GachaUnitListWindow : UIWindow
         Attach(parent);
         m_TabIndex = m_PrevTabIndex = 0;
         m_UnitListTabDatas = tabs;
-        m_PageTemplate.localResoruce = m_NoticeTemplate.localResoruce = m_ItemTemplate.localResoruce = true;
-        m_PageTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfoList, LoadType.Single);
-        m_NoticeTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfoNotice, LoadType.Single);
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfo, LoadType.Single);
+        m_PageTemplate.LoadLocalTemplate(this, UIAssetPath.GachaUnitInfoList);
+        m_NoticeTemplate.LoadLocalTemplate(this, UIAssetPath.GachaUnitInfoNotice);
+        m_ItemTemplate.LoadLocalTemplate(this, UIAssetPath.GachaUnitInfo);
         if (m_RareChangeTab is { } tab)
         {
             switch (tabs.Length)

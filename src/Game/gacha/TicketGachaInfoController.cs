@@ -26,8 +26,7 @@ public class TicketGachaInfoController : UIOneWindowController<TicketGachaInfoWi
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TicketGachaInfoWindow);
+        window.LoadLocal(this, UIAssetPath.TicketGachaInfoWindow);
     }
 
     public override void OnLoadedWindow(TicketGachaInfoWindow _window)

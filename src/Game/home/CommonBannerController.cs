@@ -62,10 +62,8 @@ public class CommonBannerController : UIOneWindowController<CommonBannerWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.CommonBanner);
-        m_ToggleRes.localResoruce = true;
-        m_ToggleRes.LoadAsync<TemplateAsset>(this, ToggleTemplatePath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.CommonBanner);
+        m_ToggleRes.LoadLocalTemplate(this, ToggleTemplatePath);
     }
 
     public override void OnLoadedWindow(CommonBannerWindow _window)

@@ -103,13 +103,10 @@ public partial class FriendListController : UIOneWindowController<FriendListWind
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.FriendList);
-        foreach (var (res, path) in new[] { (m_ListRes, FriendListWindow.ListPath), (m_SearchListRes, FriendListWindow.SearchListPath), (m_RowRes, UIAssetPath.FriendListItem) })
-        {
-            res.localResoruce = true;
-            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
-        }
+        window.LoadLocal(this, UIAssetPath.FriendList);
+        m_ListRes.LoadLocalTemplate(this, FriendListWindow.ListPath);
+        m_SearchListRes.LoadLocalTemplate(this, FriendListWindow.SearchListPath);
+        m_RowRes.LoadLocalTemplate(this, UIAssetPath.FriendListItem);
     }
 
     public override void OnLoadedWindow(FriendListWindow _window)

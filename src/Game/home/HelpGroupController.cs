@@ -35,10 +35,8 @@ public class HelpGroupController : UIOneWindowController<HelpGroupWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.HomeHelp);
-        m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, HelpGroupWindow.ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.HomeHelp);
+        m_RowRes.LoadLocalTemplate(this, HelpGroupWindow.ItemPath);
     }
 
     public override void OnLoadedWindow(HelpGroupWindow _window)

@@ -132,8 +132,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(HomeTopWindow _window)

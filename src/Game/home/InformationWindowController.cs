@@ -86,12 +86,9 @@ public class InformationWindowController : UIOneWindowController<InformationWind
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.InformationWindow);
-        m_ListRes.localResoruce = true;
-        m_ListRes.LoadAsync<TemplateAsset>(this, ListPath, LoadType.Single);
-        m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, RowPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.InformationWindow);
+        m_ListRes.LoadLocalTemplate(this, ListPath);
+        m_RowRes.LoadLocalTemplate(this, RowPath);
     }
 
     public override void OnLoadedWindow(InformationWindow _window)

@@ -66,10 +66,8 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TrainingSelectItem);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, TrainingSelectItemWindow.ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.TrainingSelectItem);
+        m_ItemRes.LoadLocalTemplate(this, TrainingSelectItemWindow.ItemPath);
     }
 
     public override void OnLoadedWindow(TrainingSelectItemWindow _window)

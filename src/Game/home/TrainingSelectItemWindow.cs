@@ -85,8 +85,8 @@ public class TrainingSelectItemWindow : UIWindow
         var path = _data.trainingMData.filePath;
         if (PathUtility.IsPlainName(path))
         {
-            m_SelectTrainingItem = new ManagedPrefab<TrainingStartButtonItem>(this, false, m_TrainingParent) { localResoruce = true };
-            m_SelectTrainingItem.LoadAsync(this, "UI/Home/Prefabs/" + path);
+            m_SelectTrainingItem = new ManagedPrefab<TrainingStartButtonItem>(this, false, m_TrainingParent);
+            m_SelectTrainingItem.LoadLocal(this, "UI/Home/Prefabs/" + path);
         }
         SetTimeView(RemainingTime());
         SetItemView();

@@ -39,8 +39,7 @@ public class TrainingStartController : UIOneWindowController<TrainingStartWindow
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TrainingStart);
+        window.LoadLocal(this, UIAssetPath.TrainingStart);
     }
 
     public override void OnLoadedWindow(TrainingStartWindow _window)

@@ -21,8 +21,7 @@ public partial class MapController
                 if (child.IsOnEnter())
                 {
                     // The map, its icons and its pictures ship with the app.
-                    map.localResoruce = true;
-                    map.LoadAsync(this, MapPath);
+                    map.LoadLocal(this, MapPath);
                 }
                 if (!map.IsLoadingDone() || mapView is not { } view)
                     return;

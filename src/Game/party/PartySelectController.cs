@@ -54,10 +54,8 @@ public class PartySelectController : UISelectController<PartySelectWindow>
     {
         m_Data = _data;
         partyEdit = _partyEdit;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Party(_assetName));
-        m_ToggleTemplate.localResoruce = true;
-        m_ToggleTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ToggleName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Party(_assetName));
+        m_ToggleTemplate.LoadLocalTemplate(this, MapPaths.Party(ToggleName));
         partyHeader = (PartyHeader)CreateChildWindow(UIWindowType.PartyHeader, null);
         partyHeader.Setup(_data.preBattleData.GetCurrentData());
         partyHeader.onPressHeaderClose.Add(OnPressBackKey);

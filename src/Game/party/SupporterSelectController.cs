@@ -41,10 +41,8 @@ public class SupporterSelectController : UISelectController<SupporterSelectWindo
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Map(AssetName));
-        m_ItemTemplate.localResoruce = true;
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Map(ItemName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Map(AssetName));
+        m_ItemTemplate.LoadLocalTemplate(this, MapPaths.Map(ItemName));
     }
 
     public override void OnLoadedWindow(SupporterSelectWindow _window)

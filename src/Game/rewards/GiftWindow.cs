@@ -49,8 +49,7 @@ public class GiftWindow : UIWindow
         m_UnitIconEvent.Add(unitIconAction);
         m_ItemIconEvent.RemoveAll();
         m_ItemIconEvent.Add(itemIconAction);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
         Open();
     }
 

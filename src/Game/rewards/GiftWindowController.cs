@@ -118,8 +118,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GiftWindow);
+        window.LoadLocal(this, UIAssetPath.GiftWindow);
     }
 
     public override void OnLoadedWindow(GiftWindow _window) => SetButtonEvent();

@@ -40,8 +40,7 @@ public class LoginBonusWindow : UIWindow
         ArgumentNullException.ThrowIfNull(datas);
         Attach(parent);
         Open();
-        m_LoginBonusItemPrefab.localResoruce = true;
-        m_LoginBonusItemPrefab.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_LoginBonusItemPrefab.LoadLocalTemplate(this, ItemPath);
         _days = datas;
     }
 

@@ -69,10 +69,8 @@ public class MissionWindow : UIWindow
         if (m_MultiReceiveButton != null)
             m_MultiReceiveButton.Interactable = false;
         dispMissionType = type;
-        m_MissionListRes.localResoruce = true;
-        m_MissionListRes.LoadAsync<TemplateAsset>(this, UIAssetPath.MissionListView, LoadType.Single);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_MissionListRes.LoadLocalTemplate(this, UIAssetPath.MissionListView);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
         Open();
     }
 

@@ -19,10 +19,8 @@ public class ReceiveItemsWindowController : UISelectController<ReceiveItemsWindo
     public void Setup(ReceiveItemsData _itemData)
     {
         m_RecieveItemsData = _itemData ?? throw new ArgumentNullException(nameof(_itemData));
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ReceiveItems);
-        m_ItemRowRes.localResoruce = true;
-        m_ItemRowRes.LoadAsync<TemplateAsset>(this, ReceiveItemsWindow.ItemRowPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ReceiveItems);
+        m_ItemRowRes.LoadLocalTemplate(this, ReceiveItemsWindow.ItemRowPath);
     }
 
     public override void OnLoadedWindow(ReceiveItemsWindow _window)

@@ -27,8 +27,7 @@ public class DailyPassBuyDialogController : UISelectController<DailyPassBuyDialo
     public void Setup(ProductDailyPassItemData _data)
     {
         data = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.DialogWindowDailyPassBuy);
+        window.LoadLocal(this, UIAssetPath.DialogWindowDailyPassBuy);
     }
 
     public override void OnLoadedWindow(DailyPassBuyDialogWindow _window)

@@ -55,8 +55,7 @@ public partial class ShopController : UISelectController<ShopWindow>
     /// <summary>Loads the window and asks for the shop list in the same frame.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
         Send();
     }
 

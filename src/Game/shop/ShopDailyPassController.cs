@@ -42,10 +42,8 @@ public class ShopDailyPassController : UIOneWindowController<ShopDailyPassWindow
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(ShopDailyPassWindow _window)

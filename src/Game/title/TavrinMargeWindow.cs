@@ -35,8 +35,7 @@ public class TavrinMargeWindow : UIWindow
         m_ScrollRectEx?.SetDefaultScrollPosition(1f);
         infoDatas.Clear();
         infoDatas.AddRange(_infoDatas);
-        m_MargeInfoItem.localResoruce = true;
-        m_MargeInfoItem.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_MargeInfoItem.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnOpened()

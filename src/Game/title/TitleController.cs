@@ -72,8 +72,7 @@ public partial class TitleController : UISelectController<TitleWindow>
     /// <summary>The title art is built in: it shows before anything is downloaded.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(TitleWindow _window)

@@ -27,8 +27,7 @@ public partial class TitleMenuController : UISelectController<TitleMenuWindow>
     {
         appVersion = _appVersion;
         resourceVersion = _resourceVersion;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(TitleMenuWindow _window)

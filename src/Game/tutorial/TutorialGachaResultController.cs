@@ -19,10 +19,8 @@ public sealed class TutorialGachaResultController : UISelectController<GachaResu
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        _iconTemplate.localResoruce = true;
-        _iconTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaResultIcon, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        _iconTemplate.LoadLocalTemplate(this, UIAssetPath.GachaResultIcon);
     }
 
     public override void OnLoadedWindow(GachaResultWindow _window)

@@ -32,10 +32,8 @@ public class UnitListScrollController : UISelectController<UnitListScrollWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitListWindowPath);
-        itemTemplate.localResoruce = true;
-        itemTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.UnitListItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.UnitListWindowPath);
+        itemTemplate.LoadLocalTemplate(this, UIAssetPath.UnitListItemPath);
     }
 
     public override void OnLoadedWindow(UnitListScrollWindow _window)

@@ -260,8 +260,7 @@ public class EquipMagicGemController : UIOneWindowController<EquipMagicGemWindow
 
     private void Load()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        window.LoadLocal(this, UIAssetPath.MagicGemWindowPath(TemplateName));
     }
 
     private void Refill()

@@ -55,8 +55,7 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
     {
         data = new MagicGemPowerupData(_data);
         dispData = _dispData ?? throw new ArgumentNullException(nameof(_dispData));
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        window.LoadLocal(this, UIAssetPath.MagicGemWindowPath(TemplateName));
         header = (MagicGemPowerUpHeader)CreateChildWindow(UIWindowType.MagicGemPowerUpHeader, null);
         header.Setup(_dispData);
     }

@@ -65,10 +65,8 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitDetailMagicGemWindow);
-        m_ItemTemplate.localResoruce = true;
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.MagicGemWindowPath(ItemTemplateName), LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.UnitDetailMagicGemWindow);
+        m_ItemTemplate.LoadLocalTemplate(this, UIAssetPath.MagicGemWindowPath(ItemTemplateName));
     }
 
     public override void OnLoadedWindow(UnitDetailMagicGemWindow _window)

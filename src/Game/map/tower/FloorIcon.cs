@@ -57,8 +57,8 @@ public class FloorIcon : UIBehaviour
             m_ActPoint.Text = _act.ToString(CultureInfo.InvariantCulture);
         if (_friends is { Count: > 0 } && resourceManager != null)
         {
-            m_FriendIconResource = new ManagedResource { localResoruce = true };
-            m_FriendIconResource.LoadAsync<TemplateAsset>(this, MapPaths.Tower(FriendIconName), LoadType.Single);
+            m_FriendIconResource = new ManagedResource();
+            m_FriendIconResource.LoadLocalTemplate(this, MapPaths.Tower(FriendIconName));
         }
         else
         {

@@ -136,8 +136,7 @@ public class TowerController : PreBattleController, ITowerClosedObserver
         if (state.IsOnEnter())
         {
             // The tower's view ships with the app.
-            tower.localResoruce = true;
-            tower.LoadAsync(this, TowerPath);
+            tower.LoadLocal(this, TowerPath);
         }
         if (!tower.IsLoadingDone() || towerView is not { } view)
             return;

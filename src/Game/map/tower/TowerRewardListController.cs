@@ -27,10 +27,8 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
     public void Setup(TowerRewardData[] _list)
     {
         list = _list;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Tower(AssetName));
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Tower(ItemAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Tower(AssetName));
+        m_ItemRes.LoadLocalTemplate(this, MapPaths.Tower(ItemAssetName));
     }
 
     public override void OnLoadedWindow(TowerRewardListWindow _window)

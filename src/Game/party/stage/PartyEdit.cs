@@ -47,8 +47,7 @@ public class PartyEdit : Behaviour, IUnitDataObserver
         stageManager.Setup(this, PartyController.SceneryPath(_bgPath));
         if (m_SelectCharacterPrefab.resource == null)
         {
-            m_SelectCharacterPrefab.localResoruce = true;
-            m_SelectCharacterPrefab.LoadAsync<TemplateAsset>(this, SelectCharacterPath, LoadType.Single);
+            m_SelectCharacterPrefab.LoadLocalTemplate(this, SelectCharacterPath);
         }
         partyInput ??= new PartyInput(this, Owner, this);
     }

@@ -73,10 +73,8 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Party(AssetName));
-        m_ItemTemplate.localResoruce = true;
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ItemName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Party(AssetName));
+        m_ItemTemplate.LoadLocalTemplate(this, MapPaths.Party(ItemName));
     }
 
     public override void OnLoadedWindow(PartyEditScrollListWindow _window)

@@ -46,8 +46,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitDetailInfoWindow);
+        window.LoadLocal(this, UIAssetPath.UnitDetailInfoWindow);
     }
 
     public override void OnLoadedWindow(UnitDetailInfoWindow _window)

@@ -42,8 +42,7 @@ public class BattleFollowController : UISelectController<BattleFollowWindow>
     public void Setup(ISupporterSelectData _data)
     {
         supporterData = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
     }
 
     public override void OnLoadedWindow(BattleFollowWindow _window)

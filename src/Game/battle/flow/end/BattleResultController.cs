@@ -65,10 +65,8 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     /// <summary>Starts loading the view.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Battle(DropItemAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
+        m_ItemRes.LoadLocalTemplate(this, MapPaths.Battle(DropItemAssetName));
     }
 
     /// <summary>The list entry's template once it has loaded.</summary>

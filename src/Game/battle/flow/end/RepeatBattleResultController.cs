@@ -46,10 +46,8 @@ public class RepeatBattleResultController : UISelectController<RepeatBattleResul
     public void Setup(RepeatBattleData _data)
     {
         data = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Battle(BattleResultController.DropItemAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
+        m_ItemRes.LoadLocalTemplate(this, MapPaths.Battle(BattleResultController.DropItemAssetName));
     }
 
     public override void OnLoadedWindow(RepeatBattleResultWindow _window)

@@ -45,10 +45,8 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(AssetName));
-        m_UnitIconTemplate.localResoruce = true;
-        m_UnitIconTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Battle(UnitIconAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Battle(AssetName));
+        m_UnitIconTemplate.LoadLocalTemplate(this, MapPaths.Battle(UnitIconAssetName));
     }
 
     public override void OnLoadedWindow(BattleWindow _window) => _window.Attach(this);

@@ -41,8 +41,7 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
         questName = _questName;
         battleDropData = _dropData;
         assetName = _assetName;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(assetName));
+        window.LoadLocal(this, MapPaths.Battle(assetName));
     }
 
     public override void OnLoadedWindow(BattleMenuWindow _window)

@@ -1,0 +1,24 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Loading a template that ships with the app rather than in a bundle: the handle is marked built-in, then
+/// its load starts. Screens load their windows, rows and pages this way.
+/// </summary>
+public static class LocalTemplateLoad
+{
+    /// <summary>Loads the window template at <paramref name="path"/> from the app's resources into the handle.</summary>
+    public static void LoadLocal<T>(this ManagedPrefab<T> prefab, IManagedResourceCollection owner, string path) where T : class
+    {
+        prefab.localResoruce = true;
+        prefab.LoadAsync(owner, path);
+    }
+
+    /// <summary>Loads the template at <paramref name="path"/> from the app's resources, to be instantiated by its owner.</summary>
+    public static void LoadLocalTemplate(this ManagedResource resource, IManagedResourceCollection owner, string path)
+    {
+        resource.localResoruce = true;
+        resource.LoadAsync<TemplateAsset>(owner, path, LoadType.Single);
+    }
+}
