@@ -67,12 +67,8 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
             case RevengeState.NoUnit:
                 if (child.IsOnEnter())
                     m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ArenaTextType.NoPartyUnit));
-                if (m_CommonDialogController?.IsSelected() == true)
-                {
-                    m_CommonDialogController.Close();
-                    m_CommonDialogController = null;
+                if (CommonDialogController.TakeClosed(ref m_CommonDialogController))
                     sub.SetState((int)RevengeState.Idle, true);
-                }
                 break;
             case RevengeState.Revenge:
                 UpdateRevenge(sub, child);
@@ -145,12 +141,8 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
                     SendRevenge(child);
                 break;
             case 2:
-                if (m_CommonDialogController?.IsSelected() == true)
-                {
-                    m_CommonDialogController.Close();
-                    m_CommonDialogController = null;
+                if (CommonDialogController.TakeClosed(ref m_CommonDialogController))
                     child.SetState(3, true);
-                }
                 break;
             case 3:
                 if (child.IsOnEnter())
@@ -185,8 +177,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_ARENA_REVENGE_EXPIRED, (_, _) =>
         {
-            m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            m_CommonDialogController.Setup(new CommonDialogWindowData
+            m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, new CommonDialogWindowData
             {
                 mainText = MiscText.GetText(ArenaTextType.RevengeExpired), decideText = MiscText.GetText(EnumToTextType.Return),
             });

@@ -95,8 +95,7 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
             case HeaderState.AddCoin:
                 if (sub.IsOnEnter())
                 {
-                    m_CommonDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                    m_CommonDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GachaTextType.GoShopScene) });
+                    m_CommonDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(GachaTextType.GoShopScene));
                 }
                 if (m_CommonDialog?.IsSelected() != true)
                     break;

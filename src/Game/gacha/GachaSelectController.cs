@@ -338,8 +338,7 @@ public class GachaSelectController : UIWindowController
 
     private void OpenDialog(UIWindowType type, string text)
     {
-        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = text });
+        m_CommonDialogController = CommonDialogController.Open(type, text);
     }
 
     /// <summary>True for OK or Yes, false for Cancel or No (the dialog is closed), none while it waits; a dialog gone without an answer refuses.</summary>

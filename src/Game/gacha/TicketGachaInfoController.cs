@@ -120,7 +120,7 @@ public class TicketGachaInfoWindow : UIWindow
         {
             case 0:
                 if (child.IsOnEnter())
-                    commonDialogController = Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(GachaTextType.ExecReset));
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(GachaTextType.ExecReset));
                 if (commonDialogController?.IsSelected() != true)
                     break;
                 commonDialogController.Close();
@@ -139,13 +139,9 @@ public class TicketGachaInfoWindow : UIWindow
                 break;
             case 3:
                 if (child.IsOnEnter())
-                    commonDialogController = Open(UIWindowType.CommonDialogOk, MiscText.GetText(GachaTextType.CompleteReset));
-                if (commonDialogController?.IsSelected() == true)
-                {
-                    commonDialogController.Close();
-                    commonDialogController = null;
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(GachaTextType.CompleteReset));
+                if (CommonDialogController.TakeClosed(ref commonDialogController))
                     subState.SetState((int)WinState.Idle, true);
-                }
                 break;
         }
     }
@@ -170,12 +166,5 @@ public class TicketGachaInfoWindow : UIWindow
             child.SetState(2, true);
         });
         Core.httpManager.WWW(GachaConnectionUri.GachaBoxReset, parameter, true, true);
-    }
-
-    private static CommonDialogController Open(UIWindowType type, string text)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
-        return dialog;
     }
 }

@@ -142,8 +142,7 @@ public class CommonBannerController : UIOneWindowController<CommonBannerWindow>
             // The banner outlived its term on screen: the event is over.
             if (m_Dialog != null)
                 return;
-            m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+            m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
             m_State?.SetState(1, true);
             return;
         }

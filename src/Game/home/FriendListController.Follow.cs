@@ -157,8 +157,7 @@ public partial class FriendListController
 
     private void OpenYesNo(string text)
     {
-        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = text });
+        m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, text);
     }
 
     // True for yes, false for no; the dialog is closed once answered. Null while it waits.

@@ -62,8 +62,7 @@ public partial class HomeMenuController
                     if (step.IsOnEnter())
                     {
                         var category = Core.dataManager.helpCategoryDatas?.GetValueOrDefault(m_SelectHelpCategoryId);
-                        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogTitleLongText);
-                        m_CommonDialogController.Setup(new CommonDialogWindowData
+                        m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData
                         {
                             title = category?.helpCategoryTitle,
                             mainText = category?.helpText,
@@ -106,8 +105,7 @@ public partial class HomeMenuController
         {
             if (step.IsOnEnter())
             {
-                m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogTitleLongText);
-                m_CommonDialogController.Setup(new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) });
+                m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) });
             }
             if (m_CommonDialogController?.IsSelected() == true)
             {
@@ -131,8 +129,7 @@ public partial class HomeMenuController
                 if (step.IsOnEnter())
                 {
                     m_IsGoTitle = false;
-                    m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                    m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(MenuTextType.ExecBackToTitle) });
+                    m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(MenuTextType.ExecBackToTitle));
                 }
                 if (m_CommonDialogController?.IsSelected() != true)
                     break;

@@ -437,8 +437,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         {
             if (sub.IsOnEnter())
             {
-                m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EnumToTextType.QuitApplication) });
+                m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(EnumToTextType.QuitApplication));
             }
             switch (m_CommonDialogController?.uiResult)
             {
@@ -465,8 +464,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     private void OpenDialog(SubState sub, HomeTopState state, string text)
     {
-        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = text });
+        m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, text);
         sub.SetState((int)state, true);
     }
 

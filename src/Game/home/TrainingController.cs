@@ -242,8 +242,7 @@ public class TrainingController : ChildBehaviour
     {
         m_Start?.Close();
         m_Running?.Close();
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.SError) });
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.SError));
         state.SetState((int)State.Failed, true);
     }
 }

@@ -182,7 +182,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
                 break;
             case SelectItemState.NoItem:
                 if (child.IsOnEnter())
-                    commonDialogController = OpenOk(MiscText.GetText(EnumToTextType.NoItem));
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EnumToTextType.NoItem));
                 if (commonDialogController?.IsSelected() != true)
                     break;
                 commonDialogController.Close();
@@ -255,7 +255,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
             if (answer?.overWriteItemUserData is { } owned)
                 new ItemOverwriteCommand(owned).Exec();
             new TrainingSetCommand(answer?.trainingData).Exec();
-            commonDialogController = OpenOk(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.UsedItem), ItemName(item)));
+            commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.UsedItem), ItemName(item)));
         });
         var http = Core.httpManager;
         http.WWW(http.HostUrl + UseItemPath, parameter, true, true);
@@ -272,12 +272,6 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
 
     private static bool IsOpen(UIWindowController? controller) => controller != null && !controller.IsKilled();
 
-    private static CommonDialogController OpenOk(string text)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
-        return dialog;
-    }
 
     private static string ItemName(IItemUserData item) => Core.dataManager.itemMDatas?.GetValueOrDefault(item.id)?.itemName ?? "";
 

@@ -162,8 +162,7 @@ public class UserProfileWindow : UIWindow
         {
             if (step.IsOnEnter())
             {
-                m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = errorText });
+                m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, errorText);
             }
             if (m_CommonDialogController?.IsSelected() == true)
             {

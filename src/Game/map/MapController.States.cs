@@ -92,8 +92,7 @@ public partial class MapController
         if (child.IsOnEnter())
         {
             PlayerPrefsController.SaveWatchedQuestComplete(Core.dataManager.GetGamePreferenceValue(PreferenceKey.AVAILABLE_LAST_AREA), true);
-            dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(MapTextType.QuestComplete) });
+            dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(MapTextType.QuestComplete));
         }
         if (dialog is not { } d || !d.IsSelected())
             return;

@@ -66,8 +66,7 @@ public class TreasureBoxItem : UIBehaviour
             return;
         if (data.eventId >= 0 && EventUtility.GetEventStatusType(data.eventId, null) == EventStatusType.EventEndTerm)
         {
-            dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+            dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
             m_View.SetState((int)ViewState.Dialog, true);
             return;
         }

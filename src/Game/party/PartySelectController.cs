@@ -222,7 +222,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         {
             case 0:
                 if (_child.IsOnEnter())
-                    m_Dialog = CreateDialog(MiscText.GetText(EnumToTextType.NotEnoughActPoint));
+                    m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EnumToTextType.NotEnoughActPoint));
                 if (m_Dialog?.IsSelected() != false)
                 {
                     m_Dialog?.Close();
@@ -254,14 +254,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
 
     private void OpenDialog(string _text)
     {
-        m_Dialog = CreateDialog(_text);
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, _text);
         checkState.SetState((int)State.DialogWait);
-    }
-
-    private static CommonDialogController CreateDialog(string _text)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData { mainText = _text });
-        return dialog;
     }
 }

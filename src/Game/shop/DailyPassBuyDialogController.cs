@@ -52,8 +52,7 @@ public class DailyPassBuyDialogController : UISelectController<DailyPassBuyDialo
             uiResult = UIResult.Select;
             return;
         }
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.PurchasedDailyPass), _data.productName) });
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.PurchasedDailyPass), _data.productName));
         dialogState = UIState.WaitDialog;
     }
 

@@ -36,8 +36,7 @@ public abstract class ShopBuyStateBase : ChildBehaviour, IShopBuyState
 
     protected void OpenDialog(UIWindowType type, string text)
     {
-        dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
+        dialog = CommonDialogController.Open(type, text);
     }
 
     /// <summary>The answer of the open dialog, once; the dialog is closed and forgotten.</summary>

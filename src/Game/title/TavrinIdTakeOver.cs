@@ -265,10 +265,6 @@ public partial class TavrinIdTakeOver : ChildBehaviour
     private const string TakeOverCheckPath = "app/assumption";
     private const string TakeOverPath = "app/assumption/take_over";
 
-    private static CommonDialogController Dialog(UIWindowType type, TavrinIdTextType text, string decide)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(text), decideText = decide });
-        return dialog;
-    }
+    private static CommonDialogController Dialog(UIWindowType type, TavrinIdTextType text, string decide) =>
+        CommonDialogController.Open(type, new CommonDialogWindowData { mainText = MiscText.GetText(text), decideText = decide });
 }

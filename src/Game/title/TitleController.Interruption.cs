@@ -23,7 +23,7 @@ public partial class TitleController
                 break;
             case 1:
                 if (sub.IsOnEnter())
-                    interruptDialog = OpenYesNo(MiscText.GetText(SystemTextType.ResumeConfirm));
+                    interruptDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(SystemTextType.ResumeConfirm));
                 if (interruptDialog?.IsSelected() == true)
                 {
                     var yes = interruptDialog.uiResult == CommonDialogController.UIResult.Yes;
@@ -37,7 +37,7 @@ public partial class TitleController
                 break;
             case 3:
                 if (sub.IsOnEnter())
-                    interruptDialog = OpenYesNo(MiscText.GetText(SystemTextType.AbortConfirm));
+                    interruptDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(SystemTextType.AbortConfirm));
                 if (interruptDialog?.IsSelected() == true)
                 {
                     var yes = interruptDialog.uiResult == CommonDialogController.UIResult.Yes;
@@ -138,12 +138,6 @@ public partial class TitleController
         }
     }
 
-    private static CommonDialogController OpenYesNo(string text)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
-        return dialog;
-    }
 
     private void CloseInterruptDialog()
     {

@@ -374,8 +374,7 @@ public partial class TitleController : UISelectController<TitleWindow>
             if (sub.IsOnEnter())
             {
                 CloseTapScreen();
-                quitApplicationDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                quitApplicationDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EnumToTextType.QuitApplication) });
+                quitApplicationDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(EnumToTextType.QuitApplication));
             }
             switch (quitApplicationDialog?.uiResult)
             {

@@ -314,8 +314,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
             return;
         if (m_SellMagicGemList.Count > 0)
         {
-            var made = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-            made.Setup(new CommonDialogWindowData
+            var made = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, new CommonDialogWindowData
             {
                 mainText = string.Format(
                     CultureInfo.InvariantCulture,
@@ -395,7 +394,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         SetIdleState((int)State.Error);
     }
 
-    private void OpenErrorDialog(UnitDetailTextType text) => dialog = OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(text));
+    private void OpenErrorDialog(UnitDetailTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
 
     /// <summary>Every visible list entry shows its gem again (after a power-up).</summary>
     public void UpdateMagicGemDisp()

@@ -111,8 +111,7 @@ public class TowerController : PreBattleController, ITowerClosedObserver
             case State.ErrorNotEnoughAP:
                 if (state.IsOnEnter())
                 {
-                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.NotEnoughAP) });
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.NotEnoughAP));
                 }
                 if (dialog is not { } d || !d.IsSelected())
                     return;

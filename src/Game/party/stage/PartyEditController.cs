@@ -187,11 +187,11 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
             {
                 if (selectPartyData?.partyType == (int)PartyCategory.Story && PartyDataUtility.GetPartyNumForCategory(PartyCategory.Story) <= 1)
                 {
-                    dialog = OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(PartyTextType.NeedOneParty));
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(PartyTextType.NeedOneParty));
                     return;
                 }
                 step.SetState(1);
-                dialog = OpenDialog(UIWindowType.CommonDialogYesNo,
+                dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo,
                     MiscText.GetText(PartyTextType.RemoveParty).Replace("{0}", selectPartyData?.partyName ?? "", StringComparison.Ordinal));
                 return;
             }
@@ -230,12 +230,6 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         idleState.SetState((int)State.Wait);
     }
 
-    private static CommonDialogController OpenDialog(UIWindowType _type, string _text)
-    {
-        var opened = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(_type);
-        opened.Setup(new CommonDialogWindowData { mainText = _text });
-        return opened;
-    }
 
     private void CloseDialog()
     {

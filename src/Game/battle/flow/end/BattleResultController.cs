@@ -164,8 +164,7 @@ public class BattleResultController : UISelectController<BattleResultWindow>
             case State.RepeatBattleEndDialog:
                 if (sub.IsOnEnter())
                 {
-                    dialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    dialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.RepeatBattleEnd) });
+                    dialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.RepeatBattleEnd));
                 }
                 if (dialogController?.IsSelected() != true)
                     break;

@@ -85,7 +85,6 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     {
         if (m_Dialog != null || IsSelected())
             return;
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = GiveupText });
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, GiveupText);
     }
 }
