@@ -17,18 +17,7 @@ public class FollowerBonusWindow : UIWindow
     private readonly float max = 2f;
 
     /// <summary>Raised once the window has closed.</summary>
-    public OnPressClose onPressClose
-    {
-        get
-        {
-            if (m_OnPressClose == null)
-            {
-                m_OnPressClose = new OnPressClose();
-                AddEvent(m_OnPressClose);
-            }
-            return m_OnPressClose;
-        }
-    }
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
     public void Setup(IBehaviour _parent, IFollowerBonusData _data)
     {

@@ -13,18 +13,7 @@ public class GetItemWindow : UIWindow
 
     private OnPressCancel? m_OnPressCancel;
 
-    public OnPressCancel onPressCancel
-    {
-        get
-        {
-            if (m_OnPressCancel == null)
-            {
-                m_OnPressCancel = new OnPressCancel();
-                AddEvent(m_OnPressCancel);
-            }
-            return m_OnPressCancel;
-        }
-    }
+    public OnPressCancel onPressCancel => ListedEvent(ref m_OnPressCancel);
 
     public void Setup(IBehaviour _parent, IItemIconData _iconData, int _num)
     {

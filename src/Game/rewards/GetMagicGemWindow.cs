@@ -15,18 +15,7 @@ public class GetMagicGemWindow : UIWindow
 
     public MagicGemData? magicGemData { get; private set; }
 
-    public OnPressOK onPressOK
-    {
-        get
-        {
-            if (m_OnPressOK == null)
-            {
-                m_OnPressOK = new OnPressOK();
-                AddEvent(m_OnPressOK);
-            }
-            return m_OnPressOK;
-        }
-    }
+    public OnPressOK onPressOK => ListedEvent(ref m_OnPressOK);
 
     public void Setup(IBehaviour _parent, MagicGemData _gem)
     {

@@ -51,18 +51,7 @@ public class GetUnitWindow : UIWindow
 
     public GetUnitState getUnitState => _state;
 
-    public OnPressClose closeAction
-    {
-        get
-        {
-            if (m_CloseAction == null)
-            {
-                m_CloseAction = new OnPressClose();
-                AddEvent(m_CloseAction);
-            }
-            return m_CloseAction;
-        }
-    }
+    public OnPressClose closeAction => ListedEvent(ref m_CloseAction);
 
     public void Setup(IBehaviour _parent, IReceiveUnitData _data, bool _isBase)
     {

@@ -33,18 +33,7 @@ public class UnitSkillDescriptionWindow : UIWindow
 
     public UiRect? windowRect => m_WindowRect;
 
-    public OnPressClose onPressClose
-    {
-        get
-        {
-            if (m_OnPressClose == null)
-            {
-                m_OnPressClose = new OnPressClose();
-                AddEvent(m_OnPressClose);
-            }
-            return m_OnPressClose;
-        }
-    }
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
     /// <summary>Opens with the texts and stands the frame on the anchor's top edge, on the side asked (kept inside the area when one is set).</summary>
     public void Setup(Vector2 _pos, string _title, string _description, string? _description2, PosType _posType, Rect _dispRect, bool _isDispRect)
