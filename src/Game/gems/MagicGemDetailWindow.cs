@@ -20,13 +20,13 @@ public class MagicGemDetailWindow : UIWindow
 
     public IUnitData? unitData { get; private set; }
 
-    public OnPressClose onPressClose => m_OnPressClose ??= Made(new OnPressClose());
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
-    public OnPressMagicGemPowerUp onPressPowerUp => m_OnPressPowerUp ??= Made(new OnPressMagicGemPowerUp());
+    public OnPressMagicGemPowerUp onPressPowerUp => ListedEvent(ref m_OnPressPowerUp);
 
-    public OnPressMagicGemAttach onPressAttach => m_OnPressAttach ??= Made(new OnPressMagicGemAttach());
+    public OnPressMagicGemAttach onPressAttach => ListedEvent(ref m_OnPressAttach);
 
-    public OnPressMagicGemDetach onPressDetach => m_OnPressDetach ??= Made(new OnPressMagicGemDetach());
+    public OnPressMagicGemDetach onPressDetach => ListedEvent(ref m_OnPressDetach);
 
     public void Setup(SelectMagicGemData _data, IUnitData _unitData)
     {
@@ -58,11 +58,5 @@ public class MagicGemDetailWindow : UIWindow
         m_AttachButton?.OnPress.Bind(OnPressAttachOrDetach);
         m_PowerUpButton?.OnPress.Bind(OnPressPowerUp);
         m_CloseButton?.OnPress.Bind(OnPressClose);
-    }
-
-    private T Made<T>(T signal) where T : Signal
-    {
-        AddEvent(signal);
-        return signal;
     }
 }

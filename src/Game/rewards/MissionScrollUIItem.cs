@@ -26,7 +26,7 @@ public class MissionScrollUIItem : RewardListItemBase<MissionScrollUIItem, Missi
 
     public IMissionData? missionData { get; private set; }
 
-    public OnPressReceive onPressReceive => m_OnPressReceive ??= Made(new OnPressReceive(), AddEvent);
+    public OnPressReceive onPressReceive => ListedEvent<OnPressReceive, int>(ref m_OnPressReceive);
 
     public void Setup(IBehaviour parent, IMissionData mission)
     {
@@ -59,11 +59,5 @@ public class MissionScrollUIItem : RewardListItemBase<MissionScrollUIItem, Missi
     {
         base.OnCreated();
         m_ReceiveButton?.OnPress.Bind(OnPressReceiveButton);
-    }
-
-    private static T Made<T>(T signal, Action<T> keep)
-    {
-        keep(signal);
-        return signal;
     }
 }

@@ -55,13 +55,13 @@ public class MissionWindow : UIWindow
 
     public MissionListWindow? totalMissionList => m_TotalMissionList;
 
-    public OnChangeTab onChangeTab => m_OnChangeTab ??= Made(new OnChangeTab(), AddEvent);
+    public OnChangeTab onChangeTab => ListedEvent<OnChangeTab, MissionType>(ref m_OnChangeTab);
 
-    public OnPressReceive onPressReceive => m_OnPressReceive ??= Made(new OnPressReceive(), AddEvent);
+    public OnPressReceive onPressReceive => ListedEvent<OnPressReceive, int>(ref m_OnPressReceive);
 
-    public OnPressMultiReceive onPressMultiReceive => m_OnPressMultiReceive ??= Made(new OnPressMultiReceive(), AddEvent);
+    public OnPressMultiReceive onPressMultiReceive => ListedEvent<OnPressMultiReceive, int[]>(ref m_OnPressMultiReceive);
 
-    public OnCloseWindow onCloseWindow => m_OnCloseWindow ??= Made(new OnCloseWindow(), AddEvent);
+    public OnCloseWindow onCloseWindow => ListedEvent(ref m_OnCloseWindow);
 
     public void Setup(IBehaviour parent, MissionType type)
     {
@@ -193,10 +193,4 @@ public class MissionWindow : UIWindow
     private static TemplateDocument Template(ManagedResource handle, string path) =>
         handle.resource?.GetAsset<TemplateAsset>()?.Document
             ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
-
-    private static T Made<T>(T signal, Action<T> keep)
-    {
-        keep(signal);
-        return signal;
-    }
 }
