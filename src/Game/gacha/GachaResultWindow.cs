@@ -332,8 +332,7 @@ public class GachaResultUnitIconWindow : UIWindow
         {
             case ReceiveUnitType.RebirthItem:
                 m_ConvertIcon?.SetActive(true);
-                if (m_ConvertAmount != null)
-                    m_ConvertAmount.Text = "x" + (unit.rebirthItemData?.num ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                m_ConvertAmount.SetText("x" + (unit.rebirthItemData?.num ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 break;
             case ReceiveUnitType.Rebirth:
                 m_AwakeIcon?.SetActive(true);

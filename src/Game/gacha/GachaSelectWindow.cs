@@ -80,8 +80,7 @@ public class GachaSelectButton : UIBehaviour
     {
         Attach(parent);
         m_GachaIndex = index;
-        if (m_Caption != null)
-            m_Caption.Text = caption;
+        m_Caption.SetText(caption);
         if (m_ImageView != null && GachaAssetName.IsSafe(caption))
         {
             m_Image = new ManagedImage { image = m_ImageView };

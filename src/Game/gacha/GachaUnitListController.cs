@@ -384,14 +384,11 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
     {
         Attach(parent);
         data = reward;
-        if (m_Ratio != null)
-            m_Ratio.Text = ratio + "%";
-        if (m_NoticeText != null)
-            m_NoticeText.Text = noticeText;
+        m_Ratio.SetText(ratio + "%");
+        m_NoticeText.SetText(noticeText);
         if (reward.rewardType == RewardType.Unit && Core.dataManager.unitMDatas?.TryGetValue(reward.itemId, out var unit) == true)
         {
-            if (m_UnitName != null)
-                m_UnitName.Text = unit.characterName;
+            m_UnitName.SetText(unit.characterName);
             m_UnitIcon?.Owner.SetActive(true);
             m_UnitIcon?.Setup(this, unit, 1);
             m_ItemIcon?.Owner.SetActive(false);
@@ -404,8 +401,7 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
         }
         else if (Core.dataManager.itemMDatas?.TryGetValue(reward.itemId, out var item) == true)
         {
-            if (m_UnitName != null)
-                m_UnitName.Text = item.itemName;
+            m_UnitName.SetText(item.itemName);
             m_ItemIcon?.Owner.SetActive(true);
             m_ItemIcon?.Setup(new ItemParam(item));
             m_UnitIcon?.Owner.SetActive(false);

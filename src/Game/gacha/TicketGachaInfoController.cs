@@ -84,10 +84,8 @@ public class TicketGachaInfoWindow : UIWindow
         var a = Array.Find(contents, b => b.rare == 5)?.amount ?? 0;
         var b = Array.Find(contents, c => c.rare == 4)?.amount ?? 0;
         var label = MiscText.GetText(GachaTextType.GachaTicketInfo);
-        if (m_Rare5Text != null)
-            m_Rare5Text.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, a);
-        if (m_Rare4Text != null)
-            m_Rare4Text.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, b);
+        m_Rare5Text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, a));
+        m_Rare4Text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, b));
         SetupResetButtonActive(a < 1);
     }
 

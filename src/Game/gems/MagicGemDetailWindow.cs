@@ -33,8 +33,7 @@ public class MagicGemDetailWindow : UIWindow
         magicGemData = _data;
         unitData = _unitData;
         m_MagicGemView?.Setup(this, _data);
-        if (m_AttachOrDetach != null)
-            m_AttachOrDetach.Text = MiscText.GetText(_data.IsEquiped(_unitData) ? UnitDetailTextType.MagicGemDetach : UnitDetailTextType.MagicGemAttach);
+        m_AttachOrDetach.SetText(MiscText.GetText(_data.IsEquiped(_unitData) ? UnitDetailTextType.MagicGemDetach : UnitDetailTextType.MagicGemAttach));
         Open();
     }
 

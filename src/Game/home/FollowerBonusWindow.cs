@@ -24,10 +24,8 @@ public class FollowerBonusWindow : UIWindow
         ArgumentNullException.ThrowIfNull(_data);
         Attach(_parent);
         Open();
-        if (m_FollowCountText != null)
-            m_FollowCountText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowCount), _data.followCount);
-        if (m_FollowPointText != null)
-            m_FollowPointText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowPoint), _data.followPoint);
+        m_FollowCountText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowCount), _data.followCount));
+        m_FollowPointText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowPoint), _data.followPoint));
     }
 
     public override void OnUIUpdate(SubState subState)

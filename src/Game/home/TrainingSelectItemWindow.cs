@@ -131,10 +131,8 @@ public class TrainingSelectItemWindow : UIWindow
                 view.button.Interactable = IsEnableUseButton(item);
         }
         var master = selectItem == null ? null : Core.dataManager.itemMDatas?.GetValueOrDefault(selectItem.id);
-        if (m_ItemName != null)
-            m_ItemName.Text = master?.itemName ?? "";
-        if (m_ItemDescription != null)
-            m_ItemDescription.Text = master?.itemDescription ?? "";
+        m_ItemName.SetText(master?.itemName ?? "");
+        m_ItemDescription.SetText(master?.itemDescription ?? "");
         if (m_UseButton != null)
             m_UseButton.Interactable = IsEnableUseButton(selectItem);
     }

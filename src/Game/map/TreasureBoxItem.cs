@@ -54,8 +54,7 @@ public class TreasureBoxItem : UIBehaviour
         Attach(parent);
         data = _data;
         SetItemState(currentStar < _data.count ? ItemState.Disable : _data.isGot ? ItemState.Normal : ItemState.Highlighted);
-        if (m_CountText != null)
-            m_CountText.Text = "★" + _data.count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_CountText.SetText("★" + _data.count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Open();
     }
 

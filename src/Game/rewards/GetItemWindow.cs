@@ -47,9 +47,7 @@ public class GetItemWindow : UIWindow
         Attach(parent);
         Open();
         m_ItemIcon?.Setup(param);
-        if (m_ItemName != null)
-            m_ItemName.Text = param.name;
-        if (m_ItemDescription != null)
-            m_ItemDescription.Text = param.description;
+        m_ItemName.SetText(param.name);
+        m_ItemDescription.SetText(param.description);
     }
 }

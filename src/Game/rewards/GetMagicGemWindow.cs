@@ -24,10 +24,8 @@ public class GetMagicGemWindow : UIWindow
         magicGemData = _gem;
         var param = new RewardParam(new RewardData(RewardType.MagicGem, _gem.magicGemId, 1, _gem.id, _gem.rare, _gem.grade));
         m_MagicGemIcon?.Setup(param);
-        if (m_MagicGemName != null)
-            m_MagicGemName.Text = string.Format(CultureInfo.InvariantCulture, "{0} Lv.{1}", param.name, _gem.level);
-        if (m_MagicGemEffects != null)
-            m_MagicGemEffects.Text = string.Join("\n", Effects(_gem));
+        m_MagicGemName.SetText(string.Format(CultureInfo.InvariantCulture, "{0} Lv.{1}", param.name, _gem.level));
+        m_MagicGemEffects.SetText(string.Join("\n", Effects(_gem)));
         Open();
     }
 

@@ -199,16 +199,14 @@ public class GetUnitWindow : UIWindow
     public void DispGetRebirthItem()
     {
         m_RebirthItemObj?.SetActive(true);
-        if (m_RebirthItemNum != null)
-            m_RebirthItemNum.Text = string.Format(CultureInfo.InvariantCulture, "×{0} GET!", m_ReceiveUnitData?.rebirthItemData?.num ?? 0);
+        m_RebirthItemNum.SetText(string.Format(CultureInfo.InvariantCulture, "×{0} GET!", m_ReceiveUnitData?.rebirthItemData?.num ?? 0));
     }
 
     private void ShowUnit(IUnitMData? unit)
     {
         if (unit == null)
             return;
-        if (m_UnitName != null)
-            m_UnitName.Text = unit.characterName;
+        m_UnitName.SetText(unit.characterName);
         SetUnitImage(unit.unitId);
     }
 

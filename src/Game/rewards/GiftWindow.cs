@@ -56,8 +56,7 @@ public class GiftWindow : UIWindow
     public void SetupListView(IReadOnlyCollection<IGiftData> gifts, bool multiReceiveButtonActive)
     {
         ArgumentNullException.ThrowIfNull(gifts);
-        if (m_GiftNumCountText != null)
-            m_GiftNumCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/100", gifts.Count);
+        m_GiftNumCountText.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/100", gifts.Count));
         m_NoObjectTxt?.SetActive(gifts.Count == 0);
         if (m_MultiReceiveButton != null)
             m_MultiReceiveButton.Interactable = multiReceiveButtonActive;

@@ -30,8 +30,7 @@ public class LoginBonusWindow : UIWindow
 
     public void Setup(IBehaviour parent, List<LoginBonusData> datas, int month)
     {
-        if (m_MonthText != null)
-            m_MonthText.Text = string.Format(CultureInfo.InvariantCulture, "{0}月のログインボーナス", month);
+        m_MonthText.SetText(string.Format(CultureInfo.InvariantCulture, "{0}月のログインボーナス", month));
         Setup(parent, datas);
     }
 

@@ -35,8 +35,7 @@ public class MissionScrollUIItem : RewardListItemBase<MissionScrollUIItem, Missi
         missionData = mission;
         missionMData = mission.missionMData;
         SetupReceiveButton();
-        if (m_TitleText != null)
-            m_TitleText.Text = missionMData.missionName;
+        m_TitleText.SetText(missionMData.missionName);
         m_MissionGaugeView?.Setup(missionMData, mission);
         m_MissionRewardView?.Setup(this, missionMData.rewardDatas ?? []);
         ShowWhenOpened();

@@ -140,8 +140,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             m_UnitTypeImage.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, typeName, true);
         }
         m_UnitRareStar?.Setup(data.rare, data.maxRare);
-        if (m_LevelText != null)
-            m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level);
+        m_LevelText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level));
         m_RebirthView?.Setup(data.rebirthNum);
     }
 
