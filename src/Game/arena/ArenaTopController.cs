@@ -307,5 +307,4 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
             m_State.SetState((int)next, true);
     }
 
-    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
 }

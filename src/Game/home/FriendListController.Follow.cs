@@ -161,19 +161,10 @@ public partial class FriendListController
     }
 
     // True for yes, false for no; the dialog is closed once answered. Null while it waits.
-    private bool? TakeDialogAnswer()
+    private bool? TakeDialogAnswer() => CommonDialogController.TakeAnswer(ref m_CommonDialogController) switch
     {
-        var answer = m_CommonDialogController?.uiResult switch
-        {
-            CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes => true,
-            CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No => (bool?)false,
-            _ => null,
-        };
-        if (answer != null)
-        {
-            m_CommonDialogController!.Close();
-            m_CommonDialogController = null;
-        }
-        return answer;
-    }
+        CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes => true,
+        CommonDialogController.UIResult.None => null,
+        _ => false,
+    };
 }

@@ -25,7 +25,7 @@ public partial class HomeMenuController
                         step.SetState(1, true);
                     }
                 }
-                else if (IsGone(m_HelpGroupController))
+                else if (UIWindowController.IsGone(m_HelpGroupController))
                 {
                     m_HelpGroupController = null;
                     if (m_IsHelpNext)
@@ -50,7 +50,7 @@ public partial class HomeMenuController
                         step.SetState(1, true);
                     }
                 }
-                else if (IsGone(m_HelpCategoryController))
+                else if (UIWindowController.IsGone(m_HelpCategoryController))
                 {
                     m_HelpCategoryController = null;
                     help.SetState(m_IsHelpNext ? (int)HelpState.Detail : (int)HelpState.Group, true);
@@ -75,7 +75,7 @@ public partial class HomeMenuController
                         step.SetState(1, true);
                     }
                 }
-                else if (IsGone(m_CommonDialogController))
+                else if (UIWindowController.IsGone(m_CommonDialogController))
                 {
                     m_CommonDialogController = null;
                     help.SetState((int)HelpState.Category, true);
@@ -113,7 +113,7 @@ public partial class HomeMenuController
                 step.SetState(1, true);
             }
         }
-        else if (IsGone(m_CommonDialogController))
+        else if (UIWindowController.IsGone(m_CommonDialogController))
         {
             m_CommonDialogController = null;
             BackToIdle();
@@ -138,7 +138,7 @@ public partial class HomeMenuController
                 step.SetState(1, true);
                 break;
             case 1:
-                if (!IsGone(m_CommonDialogController))
+                if (!UIWindowController.IsGone(m_CommonDialogController))
                     break;
                 m_CommonDialogController = null;
                 if (!m_IsGoTitle)

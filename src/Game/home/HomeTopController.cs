@@ -482,14 +482,5 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         return Core.uiWindowManager.CreateWindowInstance(type);
     }
 
-    /// <summary>The state's screen has gone: its slot is cleared.</summary>
-    private static bool TakeGone<T>(ref T? screen) where T : UIWindowController
-    {
-        if (screen != null && !screen.IsKilled())
-            return false;
-        screen = null;
-        return true;
-    }
-
     private static void ToIdle(SubState sub) => sub.SetState((int)HomeTopState.Idle, true);
 }

@@ -91,7 +91,7 @@ public class TrainingController : ChildBehaviour
                 UpdateChoose();
                 break;
             case State.TrainingStartCloseWait:
-                if (IsGone(m_Start))
+                if (UIWindowController.IsGone(m_Start))
                 {
                     m_Start = null;
                     state.SetState((int)State.Training, true);
@@ -108,7 +108,7 @@ public class TrainingController : ChildBehaviour
                 }
                 break;
             case State.TrainingCompleteCloseWait:
-                if (IsGone(m_GetPoint))
+                if (UIWindowController.IsGone(m_GetPoint))
                 {
                     m_GetPoint = null;
                     state.SetState((int)State.TrainingStartWait, true);
@@ -122,7 +122,7 @@ public class TrainingController : ChildBehaviour
                 }
                 break;
             case State.Exit:
-                if (IsGone(m_Start) && IsGone(m_Running) && IsGone(m_GetPoint) && IsGone(m_Dialog))
+                if (UIWindowController.IsGone(m_Start) && UIWindowController.IsGone(m_Running) && UIWindowController.IsGone(m_GetPoint) && UIWindowController.IsGone(m_Dialog))
                     uiResult = UIResult.End;
                 break;
         }
@@ -137,7 +137,6 @@ public class TrainingController : ChildBehaviour
         base.Kill();
     }
 
-    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
 
     private void UpdateEnter()
     {
@@ -192,7 +191,7 @@ public class TrainingController : ChildBehaviour
     // The running window ends by itself once the time is over (the end is asked for), or when closed.
     private void UpdateRunning()
     {
-        if (state.IsOnEnter() && IsGone(m_Running))
+        if (state.IsOnEnter() && UIWindowController.IsGone(m_Running))
         {
             m_Running = (TrainingSelectItemController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TrainingSelectItem);
             m_Running.Setup(new TrainingSelectItemWindowData(Core.userDataManager.trainingData, selectTrainingMData!));

@@ -40,15 +40,7 @@ public abstract class ShopBuyStateBase : ChildBehaviour, IShopBuyState
     }
 
     /// <summary>The answer of the open dialog, once; the dialog is closed and forgotten.</summary>
-    protected CommonDialogController.UIResult TakeDialogAnswer()
-    {
-        if (dialog == null || !dialog.IsSelected())
-            return CommonDialogController.UIResult.None;
-        var answer = dialog.uiResult;
-        dialog.Close();
-        dialog = null;
-        return answer;
-    }
+    protected CommonDialogController.UIResult TakeDialogAnswer() => CommonDialogController.TakeAnswer(ref dialog);
 
     protected void OpenReceived(ReceiveItemsData grant)
     {
