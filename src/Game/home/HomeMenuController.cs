@@ -142,7 +142,6 @@ public partial class HomeMenuController : ChildBehaviour
 
     public void OnTavrinIdWindowEnd() => state.SetState((int)CtrlState.Idle, true);
 
-
     private void BackToIdle() => state.SetState((int)CtrlState.Idle, true);
 
     private void UpdateIdle()

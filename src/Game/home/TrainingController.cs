@@ -137,7 +137,6 @@ public class TrainingController : ChildBehaviour
         base.Kill();
     }
 
-
     private void UpdateEnter()
     {
         var data = m_Data!.data;

@@ -272,7 +272,6 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
 
     private static bool IsOpen(UIWindowController? controller) => controller != null && !controller.IsKilled();
 
-
     private static string ItemName(IItemUserData item) => Core.dataManager.itemMDatas?.GetValueOrDefault(item.id)?.itemName ?? "";
 
     private static void ToIdle(SubState sub) => sub.SetState((int)CtrlState.Idle, true);

@@ -230,7 +230,6 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         idleState.SetState((int)State.Wait);
     }
 
-
     private void CloseDialog()
     {
         dialog?.Close();

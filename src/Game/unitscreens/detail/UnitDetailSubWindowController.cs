@@ -50,7 +50,6 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
     /// <summary>An OK dialog with a system text, kept as the tab's dialog.</summary>
     protected void OpenErrorDialog(SystemTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
 
-
     /// <summary>When the dialog has been answered: closes and forgets it and gives the answer.</summary>
     protected CommonDialogController.UIResult? TakeDialogResult()
     {

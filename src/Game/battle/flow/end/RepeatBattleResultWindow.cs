@@ -47,6 +47,5 @@ public class RepeatBattleResultWindow : ScrollWindowBase<BattleDropItem, IReward
             Setup([.. _data.rewardDataList], BattleResultWindow.ItemDelay);
     }
 
-
     private static string Number(int _value) => _value.ToString(CultureInfo.InvariantCulture);
 }
