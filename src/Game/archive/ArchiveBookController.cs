@@ -20,8 +20,7 @@ public abstract class ArchiveBookController<T> : UIOneWindowController<T> where 
     protected abstract string ItemPath { get; }
 
     /// <summary>The row template, once loaded.</summary>
-    protected TemplateDocument ItemTemplate => m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-        ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+    protected TemplateDocument ItemTemplate => m_ItemRes.RequireTemplate(ItemPath);
 
     public override void OnInit()
     {

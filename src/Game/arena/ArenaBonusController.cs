@@ -26,7 +26,7 @@ public class ArenaBonusController : UIOneWindowController<ArenaBonusWindow>
 
     public override void OnLoadedWindow(ArenaBonusWindow _window)
     {
-        _window.m_ArenaBonusItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_ArenaBonusItemPrefab = m_ItemRes.Template();
         _window.onClosedEvent.Add(OnClosedWindow);
         if (data != null)
             _window.Setup(this, data);

@@ -37,14 +37,11 @@ public class ArenaCheckRewardController : UIOneWindowController<ArenaCheckReward
 
     public override void OnLoadedWindow(ArenaCheckRewardWindow _window)
     {
-        _window.m_PointRewardItemPrefab = Template(m_PointItemRes, PointItemPath);
-        _window.m_RankingRewardItemPrefab = Template(m_RankingItemRes, RankingItemPath);
+        _window.m_PointRewardItemPrefab = m_PointItemRes.RequireTemplate(PointItemPath);
+        _window.m_RankingRewardItemPrefab = m_RankingItemRes.RequireTemplate(RankingItemPath);
         _window.onClosed.Add(OnClosedWindow);
         _window.Setup(this, arenaRewardData, arenaData!);
     }
 
     public void OnClosedWindow() => Close();
-
-    private static TemplateDocument Template(ManagedResource res, string path) =>
-        res.resource?.GetAsset<TemplateAsset>()?.Document ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
 }

@@ -65,8 +65,7 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
     public override void OnLoadedWindow(TWindow _window)
     {
         _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         _window.Setup([.. entries], 0.08f);
         _window.onPressItem.Add(pressed =>
         {

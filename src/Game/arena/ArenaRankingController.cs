@@ -50,8 +50,7 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
     }
 
     public override void OnLoadedWindow(ArenaRankingWindow _window) =>
-        _window.m_RankingItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_RankingItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
 
     public override void UpdateIdle(SubState sub)
     {

@@ -49,8 +49,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
     {
         if (_window.m_ArenaRevengeListWindow is { } list)
         {
-            list.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-                ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+            list.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         }
         _window.onPressClose.Add(OnPressCloseButton);
         _window.onPressRevenge.Add(OnPressRevengeButton);

@@ -64,8 +64,7 @@ public class EventBannerListController : UISelectController<EventBannerListWindo
     public override void OnLoadedWindow(EventBannerListWindow _window)
     {
         _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         _window.Setup([.. m_EventBannerDataList]);
         _window.m_OnPressClose.Add(OnPressBackKey);
         _window.onPressItem.Add(OnPressBanner);

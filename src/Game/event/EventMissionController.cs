@@ -64,10 +64,8 @@ public class EventMissionController : UISelectController<EventMissionWindow>
 
     public override void OnLoadedWindow(EventMissionWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
-        _window.m_ListViewPrefab = m_ListViewRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ListViewPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
+        _window.m_ListViewPrefab = m_ListViewRes.RequireTemplate(ListViewPath);
         _window.onPressItem.Add(OnPressReceive);
         _window.onPressMultiReceive.Add(() => OnPressMultiReceive(_window.receivable));
         _window.onPressClose.Add(OnPressClose);

@@ -42,7 +42,7 @@ public class GachaResultController : UIWindowController
         if (m_Window.entity is not { } window)
             return;
         window.Owner.SetActive(true);
-        window.m_IconPrefab = m_IconTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        window.m_IconPrefab = m_IconTemplate.Template();
         window.closeResult.Add(() => closeResult.Invoke());
         window.Setup(this, m_ReceiveItemsData, m_GachaRollData);
         SetAnimeOpen(window);

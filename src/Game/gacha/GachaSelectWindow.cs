@@ -35,7 +35,7 @@ public class GachaSelectWindow : UIWindow
 
     public override void OnOpened()
     {
-        var template = m_ButtonTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        var template = m_ButtonTemplate.Template();
         if (template == null || m_SelectButtonCase == null)
             return;
         for (var i = 0; i < m_GachaMDatas.Count; i++)

@@ -173,8 +173,8 @@ public class GachaUnitListWindow : UIWindow
 
     public override void OnOpened()
     {
-        var page = m_PageTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
-        var item = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        var page = m_PageTemplate.Template();
+        var item = m_ItemTemplate.Template();
         if (page != null && m_UnitListWindowContainer != null)
         {
             for (var k = 0; k < m_UnitListTabDatas.Length; k++)
@@ -187,7 +187,7 @@ public class GachaUnitListWindow : UIWindow
             }
         }
         SetActive(m_TabIndex);
-        if (m_NoticeTemplate.resource?.GetAsset<TemplateAsset>()?.Document is { } notice && m_UnitListWindowContainer != null)
+        if (m_NoticeTemplate.Template() is { } notice && m_UnitListWindowContainer != null)
         {
             m_InfoNoticeObj = World.Templates.Instantiate(notice, m_UnitListWindowContainer);
             m_InfoNoticeObj.SetActive(false);

@@ -69,7 +69,7 @@ public class CommonBannerController : UIOneWindowController<CommonBannerWindow>
     public override void OnLoadedWindow(CommonBannerWindow _window)
     {
         if (_window.toggleGroup != null)
-            _window.toggleGroup.prefabToggleBase = m_ToggleRes.resource?.GetAsset<TemplateAsset>()?.Document;
+            _window.toggleGroup.prefabToggleBase = m_ToggleRes.Template();
         _window.onPressBanner.Add(OnPressBanner);
         _window.Setup(this, [.. bannerDatas], bannerImageResources);
     }

@@ -43,7 +43,7 @@ public class HelpGroupController : UIOneWindowController<HelpGroupWindow>
     {
         if (_window == null)
             return;
-        _window.m_HelpItem = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_HelpItem = m_RowRes.Template();
         _window.onPressClose.Add(OnCloseWindow);
         _window.Setup(this, m_Rows, OnSelectItem);
     }

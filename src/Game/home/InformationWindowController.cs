@@ -93,8 +93,8 @@ public class InformationWindowController : UIOneWindowController<InformationWind
 
     public override void OnLoadedWindow(InformationWindow _window)
     {
-        _window.m_ListWindow = m_ListRes.resource?.GetAsset<TemplateAsset>()?.Document;
-        _window.m_ItemPrefab = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_ListWindow = m_ListRes.Template();
+        _window.m_ItemPrefab = m_RowRes.Template();
         _window.onChangeTab.Add(OnChangeTab);
         _window.onCloseUIWindow.Add(OnPressClose);
         _window.onCloseUIWindow.Add(ConnectionReadedTabs);

@@ -72,7 +72,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
 
     public override void OnLoadedWindow(TrainingSelectItemWindow _window)
     {
-        _window.m_TrainingItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_TrainingItemPrefab = m_ItemRes.Template();
         _window.onPressUseItem.Add(OnPressUseItem);
         _window.onPressClose.Add(OnPressClose);
         _window.Setup(this, windowData ?? throw new InvalidOperationException("The running training was opened without its data."));

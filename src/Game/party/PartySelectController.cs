@@ -65,7 +65,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
     public override void OnLoadedWindow(PartySelectWindow _window)
     {
         _window.Attach(this);
-        _window.m_TogglePrefab = m_ToggleTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_TogglePrefab = m_ToggleTemplate.Template();
         _window.Setup(data.preBattleData.GetCurrentData(), [.. data.preBattleData.partyDataList], data.cleared);
         _window.Open();
         Refresh();

@@ -48,8 +48,7 @@ public class SupporterSelectController : UISelectController<SupporterSelectWindo
     public override void OnLoadedWindow(SupporterSelectWindow _window)
     {
         _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{MapPaths.Map(ItemName)}\" did not load.");
+        _window.m_ItemPrefab = m_ItemTemplate.RequireTemplate(MapPaths.Map(ItemName));
         _window.Setup([.. m_List], k_AppearDelay);
         _window.onPressItem.Add(OnPressItem);
         _window.Open();

@@ -62,8 +62,7 @@ public class GiftWindow : UIWindow
             m_MultiReceiveButton.Interactable = multiReceiveButtonActive;
         if (m_GiftScrollWindow is not { } list)
             return;
-        list.m_ItemPrefab ??= m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        list.m_ItemPrefab ??= m_ItemRes.RequireTemplate(ItemPath);
         list.Setup(this, gifts, OnPressItemButton, OnPressUnitIconButton, OnPressItemIconButton);
     }
 

@@ -45,8 +45,7 @@ public class LoginBonusWindow : UIWindow
 
     public override void OnOpened()
     {
-        var template = m_LoginBonusItemPrefab.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        var template = m_LoginBonusItemPrefab.RequireTemplate(ItemPath);
         foreach (var day in _days)
         {
             var item = World.Templates.Instantiate(template, m_ItemParent ?? Owner).GetComponent<LoginBonusItem>()

@@ -182,15 +182,11 @@ public class MissionWindow : UIWindow
 
     private MissionListWindow MakeList()
     {
-        var document = Template(m_MissionListRes, UIAssetPath.MissionListView);
+        var document = m_MissionListRes.RequireTemplate(UIAssetPath.MissionListView);
         var list = World.Templates.Instantiate(document, m_ListWindowParent ?? Owner).GetComponent<MissionListWindow>()
             ?? throw new InvalidOperationException($"The template \"{UIAssetPath.MissionListView}\" has no {nameof(MissionListWindow)}.");
-        list.m_ItemPrefab = Template(m_ItemRes, ItemPath);
+        list.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         list.Attach(this);
         return list;
     }
-
-    private static TemplateDocument Template(ManagedResource handle, string path) =>
-        handle.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
 }

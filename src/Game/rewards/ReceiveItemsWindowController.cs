@@ -30,8 +30,7 @@ public class ReceiveItemsWindowController : UISelectController<ReceiveItemsWindo
             if (uiResult == UIResult.Continue)
                 uiResult = UIResult.Select;
         });
-        var row = m_ItemRowRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ReceiveItemsWindow.ItemRowPath}\" did not load.");
+        var row = m_ItemRowRes.RequireTemplate(ReceiveItemsWindow.ItemRowPath);
         _window.Setup(this, m_RecieveItemsData ?? throw new InvalidOperationException("The received-items list was opened without a grant."), row);
     }
 }

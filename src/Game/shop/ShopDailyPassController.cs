@@ -48,8 +48,7 @@ public class ShopDailyPassController : UIOneWindowController<ShopDailyPassWindow
 
     public override void OnLoadedWindow(ShopDailyPassWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         _window.Setup([.. dataList], ShopProductListController<ProductCoinData>.AppearDelay);
         _window.onPressItem.Add(pressed =>
         {

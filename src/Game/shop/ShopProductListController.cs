@@ -32,8 +32,7 @@ public abstract class ShopProductListController<TData> : UIOneWindowController<S
 
     public override void OnLoadedWindow(ShopProductWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         _window.Setup([.. dataList], AppearDelay);
         _window.onPressItem.Add(pressed =>
         {

@@ -41,8 +41,7 @@ public class TavrinMargeWindow : UIWindow
     public override void OnOpened()
     {
         var content = m_ScrollContent ?? throw new InvalidOperationException("The merge list has no scroll content.");
-        var template = m_MargeInfoItem.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        var template = m_MargeInfoItem.RequireTemplate(ItemPath);
         content.itemNum = infoDatas.Count;
         for (var i = 0; i < content.dispNum && i < infoDatas.Count; i++)
         {

@@ -25,7 +25,7 @@ public sealed class TutorialGachaResultController : UISelectController<GachaResu
 
     public override void OnLoadedWindow(GachaResultWindow _window)
     {
-        _window.m_IconPrefab = _iconTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_IconPrefab = _iconTemplate.Template();
         _window.Setup(this, m_ReceiveItemsData, null);
         if (_window.GetComponent<TutorialGachaResultButtons>() is { } buttons)
         {

@@ -38,8 +38,7 @@ public class UnitListScrollController : UISelectController<UnitListScrollWindow>
 
     public override void OnLoadedWindow(UnitListScrollWindow _window)
     {
-        _window.m_ItemPrefab = itemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{UIAssetPath.UnitListItemPath}\" did not load.");
+        _window.m_ItemPrefab = itemTemplate.RequireTemplate(UIAssetPath.UnitListItemPath);
         _window.onPressClose.Add(OnPressBackKey);
         _window.onPressItem.Add(OnPressUnit);
         m_UnitList = [.. (Core.userDataManager.readonlyUnitDatas?.ToList() ?? []).Select(u => new UnitListScrollData(u))];

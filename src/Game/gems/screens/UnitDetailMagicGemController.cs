@@ -71,8 +71,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public override void OnLoadedWindow(UnitDetailMagicGemWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemTemplateName}\" did not load.");
+        _window.m_ItemPrefab = m_ItemTemplate.RequireTemplate(ItemTemplateName);
         _window.onPressItem.Add(OnPressMagicGem);
         _window.onChangeMagicGemType.Add(OnChangeMagicGemType);
         _window.onPressMagicGemChangeMode.Add(OnPressMagicGemChangeMode);

@@ -33,8 +33,7 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
 
     public override void OnLoadedWindow(TowerRewardListWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{MapPaths.Tower(ItemAssetName)}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(MapPaths.Tower(ItemAssetName));
         _window.Attach(this);
         _window.onPressItem.Add(OnPressRow);
         _window.onPressClose.Add(() => Close());

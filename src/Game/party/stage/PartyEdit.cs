@@ -21,7 +21,7 @@ public class PartyEdit : Behaviour, IUnitDataObserver
     private readonly ManagedResource m_SelectCharacterPrefab = new();
 
     /// <summary>The drag proxy's template, once loaded by <see cref="Setup"/>.</summary>
-    public TemplateDocument? selectCharacterPrefab => m_SelectCharacterPrefab.resource?.GetAsset<TemplateAsset>()?.Document;
+    public TemplateDocument? selectCharacterPrefab => m_SelectCharacterPrefab.Template();
 
     public PartyFormationForEdit partyFormation => m_PartyFormation ?? throw new InvalidOperationException("The party stage has no formation anchors.");
 

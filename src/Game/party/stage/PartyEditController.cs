@@ -80,8 +80,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     public override void OnLoadedWindow(PartyEditScrollListWindow _window)
     {
         _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
+        _window.m_ItemPrefab = m_ItemTemplate.RequireTemplate(MapPaths.Party(ItemName));
         _window.Setup(Parties());
         _window.onPressPartyEdit.Add(SelectParty);
         _window.onPressPartyDelete.Add(RemoveParty);

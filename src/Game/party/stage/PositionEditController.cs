@@ -73,8 +73,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         if (_window.m_UnitScrollList is { } list)
         {
             list.Attach(_window);
-            list.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-                ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
+            list.m_ItemPrefab = m_ItemTemplate.RequireTemplate(MapPaths.Party(ItemName));
             list.Setup(PlayerPrefsController.LoadUnitSortData(), GetSortedUnitList(), PartyUnits());
             list.m_OnPress.Add(OnPressUnit);
             list.m_OnPressReset.Add(OnPressReset);

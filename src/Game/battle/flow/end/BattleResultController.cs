@@ -70,7 +70,7 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     }
 
     /// <summary>The list entry's template once it has loaded.</summary>
-    public TemplateDocument? dropItemTemplate => m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+    public TemplateDocument? dropItemTemplate => m_ItemRes.Template();
 
     public void SetResultData(BattleResultData _data)
     {

@@ -52,7 +52,7 @@ public class RepeatBattleResultController : UISelectController<RepeatBattleResul
 
     public override void OnLoadedWindow(RepeatBattleResultWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_ItemPrefab = m_ItemRes.Template();
         _window.Attach(this);
         if (data != null)
             _window.Setup(data);

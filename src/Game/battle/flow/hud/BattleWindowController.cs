@@ -105,7 +105,7 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
     {
         if (m_Controller is not { } battle)
             return;
-        _window.m_BattleUnitIconPrefab = m_UnitIconTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_BattleUnitIconPrefab = m_UnitIconTemplate.Template();
         var manager = battle.battleCharacterManager;
         var units = manager?.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];
         var enemies = manager?.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];
