@@ -80,8 +80,7 @@ public class MagicGemIcon : UIBehaviour, IMagicGemObserver
             m_MagicGemImage.LoadAsync(this, GemAtlas(), GemSprite(), false);
         }
         m_MagicGemRare?.Setup(_data.rare, StarSlots);
-        if (m_LevelText != null)
-            m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), _data.level);
+        m_LevelText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), _data.level));
         SetActive(false);
     }
 

@@ -100,9 +100,9 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
         m_UnitType?.Owner.SetActive(!_begin);
         if (unitData is { } unit)
         {
-            SetText(m_RareStar, new string('★', Math.Max(0, unit.rare)));
-            SetText(m_Level, string.Format(CultureInfo.InvariantCulture, "Lv {0}", unit.level));
-            SetText(m_UnitType, unit.unitType.ToString());
+            m_RareStar.SetText(new string('★', Math.Max(0, unit.rare)));
+            m_Level.SetText(string.Format(CultureInfo.InvariantCulture, "Lv {0}", unit.level));
+            m_UnitType.SetText(unit.unitType.ToString());
         }
         SetDeploy(deployed);
         SetSelect(selected);
@@ -169,11 +169,5 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
         deployed = false;
         selected = false;
         base.OnDisabled();
-    }
-
-    private static void SetText(Label? _label, string _text)
-    {
-        if (_label != null)
-            _label.Text = _text;
     }
 }

@@ -52,31 +52,9 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
     /// <summary>What the icon shows now.</summary>
     public UnitIconData? iconData { get; private set; }
 
-    public OnLongPressIcon onLongPressIcon
-    {
-        get
-        {
-            if (_onLongPressIcon == null)
-            {
-                _onLongPressIcon = new OnLongPressIcon();
-                AddEvent(_onLongPressIcon);
-            }
-            return _onLongPressIcon;
-        }
-    }
+    public OnLongPressIcon onLongPressIcon => ListedEvent(ref _onLongPressIcon);
 
-    public PressEvent pressEvent
-    {
-        get
-        {
-            if (_pressEvent == null)
-            {
-                _pressEvent = new PressEvent();
-                AddEvent(_pressEvent);
-            }
-            return _pressEvent;
-        }
-    }
+    public PressEvent pressEvent => ListedEvent<PressEvent, UIWindowController>(ref _pressEvent);
 
     /// <summary>Shows an owned unit, or with <paramref name="isBase"/> the first form of its line at level 1.</summary>
     public void Setup(IBehaviour? parent, IUnitData unit, bool isBase)
@@ -162,8 +140,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             m_UnitTypeImage.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, typeName, true);
         }
         m_UnitRareStar?.Setup(data.rare, data.maxRare);
-        if (m_LevelText != null)
-            m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level);
+        m_LevelText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level));
         m_RebirthView?.Setup(data.rebirthNum);
     }
 
