@@ -141,12 +141,12 @@ internal static class LoadRun
     /// <summary>One player: the game's request layer, and what the server acknowledged to him.</summary>
     private sealed class Player(System.Net.Http.HttpClient http, Uri server, byte[] receiptKey, int seed)
     {
-        private readonly Game.HttpClient _client = new(
+        private readonly Game.HttpClient _client = SkipContentChecks(new(
             server.AbsoluteUri,
             new NetSecrets(Defaults().GetString(HttpManager.AesKeySetting)),
             new FakeWebRequests(new MainThreadQueue(), _ => throw new InvalidOperationException("The load run sends its requests itself.")),
             new Versions(),
-            new EngineLog());
+            new EngineLog()));
 
         private readonly Random _random = new(seed);
         private string _token = "";
@@ -292,6 +292,14 @@ internal static class LoadRun
         }
 
         private sealed record Answer(ResponseStatus Status, byte[] Body, string? Token);
+
+        // The players hold no master data or bundles: they ask the server to skip those version checks.
+        private static Game.HttpClient SkipContentChecks(Game.HttpClient client)
+        {
+            client.SetIgnore(Game.HttpClient.IgnoreType.DataVersion, true);
+            client.SetIgnore(Game.HttpClient.IgnoreType.AssetVersion, true);
+            return client;
+        }
 
         private sealed class Versions : IRequestVersions
         {

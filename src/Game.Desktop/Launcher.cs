@@ -66,7 +66,8 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         try
         {
             var world = new World();
-            return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames) : RunWindow(world, settings, options);
+            using var signals = new QuitSignals(world);
+            return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames, options.StdinInput) : RunWindow(world, settings, options);
         }
         finally
         {
@@ -74,13 +75,13 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    private int RunHeadless(World world, GameSettings settings, int frames)
+    private int RunHeadless(World world, GameSettings settings, int frames, bool stdinInput)
     {
         var host = new HeadlessHost(world);
         try
         {
             LocalPlay.StartGame(world, settings);
-            StepAtRealPace(host, frames);
+            StepAtRealPace(host, frames, stdinInput ? HeadlessInput.ReadFrom(Console.In, host) : null);
             return Success;
         }
         catch (SettingsException e)
@@ -95,17 +96,23 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 errors.WriteLine(inner);
             return Failure;
         }
+        finally
+        {
+            // As the window's close does: the game hears the quit and what it keeps is written.
+            world.NotifyQuit();
+        }
     }
 
     /// <summary>
     /// Frames follow the clock as in the window: stepped as fast as they go, a request's 20 s time-out
     /// would run out in a fraction of a second and the server's answers would never come in time.
     /// </summary>
-    private static void StepAtRealPace(HeadlessHost host, int frames)
+    private static void StepAtRealPace(HeadlessHost host, int frames, HeadlessInput? input)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var i = 1; i <= frames && !host.World.IsQuitRequested; i++)
         {
+            input?.BeforeStep();
             host.Step();
             var wait = TimeSpan.FromSeconds(i * (double)host.Delta) - clock.Elapsed;
             if (wait > TimeSpan.Zero)

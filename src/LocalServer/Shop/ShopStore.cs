@@ -25,8 +25,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
             return new Response.ShopData
             {
                 coinList = [.. SampleShop.Coins.Select(c => Coin(connection, transaction, accountId, c))],
-                itemList = [.. SampleShop.Items.Select(i => Item(connection, transaction, accountId, i))],
-                manaList = [.. SampleShop.Mana.Select(m => Mana(connection, transaction, accountId, m))],
+                itemList = [.. SampleShop.Items.Where(i => OnSale(connection, transaction, accountId, i.Limit)).Select(i => Item(connection, transaction, accountId, i))],
+                manaList = [.. SampleShop.Mana.Where(m => OnSale(connection, transaction, accountId, m.Limit)).Select(m => Mana(connection, transaction, accountId, m))],
                 dailyPassList = [.. SampleShop.Passes.Select(Pass)],
                 purchasedDailyPass = [.. Read(connection, transaction,
                     "SELECT pass_id, remaining_times FROM player_daily_passes WHERE account_id = $account AND remaining_times > 0 ORDER BY pass_id",
@@ -145,7 +145,7 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         var counted = limit is ShopItemType.NumLimit or ShopItemType.TimeAndNumLimit or ShopItemType.StartDays;
         if (counted && bought >= limitCount)
             return new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product is sold out");
-        if (IsDateLimited(limit) && End(connection, transaction, accountId) is { } end && clock.GetUtcNow().ToUnixTimeSeconds() >= end.Timestamp)
+        if (!OnSale(connection, transaction, accountId, limit))
             return new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product's term is over");
         return null;
     }
@@ -184,6 +184,10 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         atlasPath = icon.Atlas,
         iconPath = icon.Icon,
     };
+
+    // A date-limited product is sold until its end; past it the list leaves it out and a buy is refused.
+    private bool OnSale(SqliteConnection connection, SqliteTransaction transaction, long accountId, ShopItemType limit) =>
+        !IsDateLimited(limit) || End(connection, transaction, accountId) is not { } end || clock.GetUtcNow().ToUnixTimeSeconds() < end.Timestamp;
 
     private static bool IsDateLimited(ShopItemType limit) => limit is ShopItemType.Limited or ShopItemType.StartDays or ShopItemType.TimeAndNumLimit;
 
