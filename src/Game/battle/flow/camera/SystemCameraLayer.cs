@@ -11,7 +11,7 @@ namespace Game;
 /// </summary>
 public sealed class SystemCameraLayer : Component
 {
-    /// <summary>What a holder hides by default: every layer, the screens being drawn by the canvases' own pass.</summary>
+    /// <summary>What a holder hides unless it names layers: every layer (the screens' canvases are drawn all the same).</summary>
     public const int AllLayers = ~0;
 
     private sealed class Held
