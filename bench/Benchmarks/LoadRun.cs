@@ -367,7 +367,7 @@ internal static class LoadRun
             start.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(root, "server");
             start.Environment["GAME_LocalServer__Port"] = port.ToString(CultureInfo.InvariantCulture);
             // The server's built content is cached across runs by the hash of its inputs.
-            start.Environment["GAME_LocalServer__ContentFolder"] = Path.Combine(Path.GetTempPath(), "localserver-bench-content");
+            start.Environment["GAME_LocalServer__ContentFolder"] = MapBoot.ContentFolder;
             start.Environment["Logging__LogLevel__Default"] = "Warning";
             var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
             Uri? address = null;
