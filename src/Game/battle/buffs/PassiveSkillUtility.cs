@@ -28,12 +28,7 @@ public static partial class PassiveSkillUtility
 
     public static void OnHeal(Character _self) => PassiveSelf(PassiveTiming.OnHeal, _self);
 
-    public static void OnChangeHp(Character _self)
-    {
-        PassiveSelf(PassiveTiming.OnChangeHp, _self);
-        if (_self.IsUnit())
-            ForPawns(_self, PassiveTiming.OnLeaderChangeHp);
-    }
+    public static void OnChangeHp(Character _self) => SelfAndPawns(_self, PassiveTiming.OnChangeHp, PassiveTiming.OnLeaderChangeHp);
 
     public static void OnDead(Character _self)
     {
@@ -92,12 +87,7 @@ public static partial class PassiveSkillUtility
 
     public static void OnBeforeSkill(Character _self) => PassiveSelf(PassiveTiming.BeforeSkill, _self);
 
-    public static void OnAfterSkill(Character _self)
-    {
-        PassiveSelf(PassiveTiming.AfterSkill, _self);
-        if (_self.IsUnit())
-            ForPawns(_self, PassiveTiming.OnAfterLeaderSkill);
-    }
+    public static void OnAfterSkill(Character _self) => SelfAndPawns(_self, PassiveTiming.AfterSkill, PassiveTiming.OnAfterLeaderSkill);
 
     public static void OnBeforeUltimate(Character _self) => PassiveSelf(PassiveTiming.BeforeUltimate, _self);
 
@@ -108,9 +98,7 @@ public static partial class PassiveSkillUtility
         summon = _summoned;
         try
         {
-            PassiveSelf(PassiveTiming.OnSummoned, _self);
-            if (_self.IsUnit())
-                ForPawns(_self, PassiveTiming.OnLeaderSummoned);
+            SelfAndPawns(_self, PassiveTiming.OnSummoned, PassiveTiming.OnLeaderSummoned);
         }
         finally
         {
@@ -124,9 +112,7 @@ public static partial class PassiveSkillUtility
         onBuffType = _type;
         try
         {
-            PassiveSelf(PassiveTiming.OnBuffed, _self);
-            if (_self.IsUnit())
-                ForPawns(_self, PassiveTiming.OnLeaderBuffed);
+            SelfAndPawns(_self, PassiveTiming.OnBuffed, PassiveTiming.OnLeaderBuffed);
         }
         finally
         {
@@ -150,6 +136,14 @@ public static partial class PassiveSkillUtility
     /// <summary>Debug hook; does nothing.</summary>
     public static void LogFormat(string _format, params object[] _args)
     {
+    }
+
+    // The self pass of the character; a unit's pawns then run theirs with the leader's timing.
+    private static void SelfAndPawns(Character _self, PassiveTiming _timing, PassiveTiming _pawnTiming)
+    {
+        PassiveSelf(_timing, _self);
+        if (_self.IsUnit())
+            ForPawns(_self, _pawnTiming);
     }
 
     // By index: a pass may change the list (a pawn dying inside it), which a foreach would not survive.
