@@ -126,7 +126,7 @@ public static partial class PassiveSkillUtility
     // The last effect that acted decides; one that passed its test without acting leaves the state as it was.
     private static bool HitStep(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in Hit _hit, ref bool _fired)
     {
-        if (!CheckCondition(_data, _effect, _self, HitSubject(_timing, _self, _hit.other, _effect)))
+        if (!CheckCondition(_data, _effect, _self, Subject(_timing, _self, _effect, Others.AttackTarget | Others.Attacker, _hit.other)))
             return false;
         if (HitAction(_timing, _self, _hit.other, _hit.damage, _effect) is { } result)
         {
@@ -140,14 +140,7 @@ public static partial class PassiveSkillUtility
     // Only area attacks may act before a normal attack; each one fires.
     private static bool AreaStep(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in Character _attackTarget, ref bool _fired)
     {
-        var subject = _effect.conditionTarget switch
-        {
-            PassiveTarget.Self => _self,
-            PassiveTarget.MyLeader => _self.GetOwner(),
-            PassiveTarget.AttackTarget => _attackTarget,
-            _ => throw Unimplemented(Name(_timing), PassiveTargetExtention.GetName(_effect.conditionTarget), _data.name),
-        };
-        if (!CheckCondition(_data, _effect, _self, subject))
+        if (!CheckCondition(_data, _effect, _self, Subject(_timing, _self, _effect, Others.AttackTarget, _attackTarget)))
             return false;
         switch (_effect.passiveDo)
         {
@@ -248,12 +241,22 @@ public static partial class PassiveSkillUtility
         _data.lastTarget = null;
     }
 
-    /// <summary>The subject of the hit pass's condition.</summary>
-    private static Character? HitSubject(PassiveTiming _timing, Character _self, Character? _other, CharacterPassiveEffectData _effect) => _effect.conditionTarget switch
+    // The other parties a pass knows for an effect's condition, besides the owner and its leader.
+    [Flags]
+    private enum Others
+    {
+        None = 0,
+        AttackTarget = 1,
+        Attacker = 2,
+    }
+
+    /// <summary>The subject of an effect's condition: the owner, its leader, or the pass's other party where the pass knows that target.</summary>
+    private static Character? Subject(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect, Others _others, Character? _other) => _effect.conditionTarget switch
     {
         PassiveTarget.Self => _self,
         PassiveTarget.MyLeader => _self.GetOwner(),
-        PassiveTarget.AttackTarget or PassiveTarget.Attacker => _other,
+        PassiveTarget.AttackTarget when (_others & Others.AttackTarget) != 0 => _other,
+        PassiveTarget.Attacker when (_others & Others.Attacker) != 0 => _other,
         _ => throw Unimplemented(Name(_timing), PassiveTargetExtention.GetName(_effect.conditionTarget), _effect.parent.name),
     };
 
@@ -271,28 +274,13 @@ public static partial class PassiveSkillUtility
     {
         _steered = false;
         var data = _effect.parent;
-        var subject = _effect.conditionTarget switch
-        {
-            PassiveTarget.Self => _self,
-            PassiveTarget.MyLeader => _self.GetOwner(),
-            _ => throw Unimplemented(Name(_timing), PassiveTargetExtention.GetName(_effect.conditionTarget), data.name),
-        };
+        var subject = Subject(_timing, _self, _effect, Others.None, null);
         if (!CheckCondition(data, _effect, _self, subject))
             return false;
+        if (BuffAction(_self, _effect, null) is { } done)
+            return done;
         switch (_effect.passiveDo)
         {
-            case PassiveDo.AddBuff:
-                return AddBuff(_self, _effect, null);
-            case PassiveDo.RandomBuff:
-                return RandomBuff(_self, _effect, null);
-            case PassiveDo.RemoveBuff:
-                return RemoveBuff(_self, _effect);
-            case PassiveDo.RemoveBuffEffect:
-                return RemoveBuffEffect(_self, _effect);
-            case PassiveDo.RemoveBuffGroup:
-                return RemoveBuffGroup(_self, _effect);
-            case PassiveDo.Damage:
-                return AddDamage(_self, _effect);
             case PassiveDo.Aim:
                 _steered = Aim(_timing, _self, _effect);
                 if (_effect.once)
@@ -317,24 +305,29 @@ public static partial class PassiveSkillUtility
         return true;
     }
 
+    /// <summary>
+    /// The buff and damage actions of both the self and the hit pass, whether each acted; none for any other action.
+    /// An added buff goes to <paramref name="_buffTarget"/> when there is one, else where the effect says.
+    /// </summary>
+    private static bool? BuffAction(Character _self, CharacterPassiveEffectData _effect, Character? _buffTarget) => _effect.passiveDo switch
+    {
+        PassiveDo.AddBuff => AddBuff(_self, _effect, _buffTarget),
+        PassiveDo.RandomBuff => RandomBuff(_self, _effect, _buffTarget),
+        PassiveDo.RemoveBuff => RemoveBuff(_self, _effect),
+        PassiveDo.RemoveBuffEffect => RemoveBuffEffect(_self, _effect),
+        PassiveDo.RemoveBuffGroup => RemoveBuffGroup(_self, _effect),
+        PassiveDo.Damage => AddDamage(_self, _effect),
+        _ => null,
+    };
+
     /// <summary>One acting effect of the hit pass; none leaves the fired flag as it was.</summary>
     private static bool? HitAction(PassiveTiming _timing, Character _self, Character? _other, BattleDamageDecorator _damage, CharacterPassiveEffectData _effect)
     {
+        if (BuffAction(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null) is { } done)
+            return done;
         var extra = _damage.extra;
         switch (_effect.passiveDo)
         {
-            case PassiveDo.AddBuff:
-                return AddBuff(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null);
-            case PassiveDo.RandomBuff:
-                return RandomBuff(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null);
-            case PassiveDo.RemoveBuff:
-                return RemoveBuff(_self, _effect);
-            case PassiveDo.RemoveBuffEffect:
-                return RemoveBuffEffect(_self, _effect);
-            case PassiveDo.RemoveBuffGroup:
-                return RemoveBuffGroup(_self, _effect);
-            case PassiveDo.Damage:
-                return AddDamage(_self, _effect);
             case PassiveDo.ExtraDamage:
                 extra.damageValue += _effect.param1;
                 return true;
