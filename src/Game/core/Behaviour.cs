@@ -93,21 +93,10 @@ public class Behaviour : Component, IBehaviour
 
     public bool HasBaseFlag(BaseFlag flag) => (m_Flag & flag) != 0;
 
-    public void SetBaseFlag(BaseFlag flag, bool on)
-    {
-        if (on)
-            AddBaseFlag(flag);
-        else
-            DelBaseFlag(flag);
-    }
+    public void SetBaseFlag(BaseFlag flag, bool on) => EnumFlags.Set(ref m_Flag, flag, on);
 
     /// <summary>Returns whether the flag was set, and clears it.</summary>
-    public bool OneTimeBaseFlag(BaseFlag flag)
-    {
-        var had = HasBaseFlag(flag);
-        DelBaseFlag(flag);
-        return had;
-    }
+    public bool OneTimeBaseFlag(BaseFlag flag) => EnumFlags.Take(ref m_Flag, flag);
 
     /// <summary>Plays a sound effect through the audio manager, when there is one.</summary>
     public void PlaySE(string _name)
@@ -117,10 +106,5 @@ public class Behaviour : Component, IBehaviour
     }
 
     /// <summary>The engine destroyed the object: subtree first, then detach, then the node's own clean-up.</summary>
-    protected override void OnDestroyed()
-    {
-        IBehaviourExtension.ExecBehaviourDestroy(this);
-        IBehaviourExtension._Detach(this);
-        BehaviourOnDestroy();
-    }
+    protected override void OnDestroyed() => IBehaviourExtension.ExecDestroy(this);
 }

@@ -53,12 +53,7 @@ public class ChildBehaviour : IBehaviour
     /// <summary>Marks the node; its parent's next kill pass destroys it.</summary>
     public virtual void Kill() => killed = true;
 
-    public virtual void ExecKill()
-    {
-        IBehaviourExtension.ExecBehaviourDestroy(this);
-        IBehaviourExtension._Detach(this);
-        BehaviourOnDestroy();
-    }
+    public virtual void ExecKill() => IBehaviourExtension.ExecDestroy(this);
 
     /// <summary>True once destroyed or marked for killing.</summary>
     public virtual bool IsKilled() => HasBaseFlag(BaseFlag.Killed) || killed;
@@ -91,18 +86,7 @@ public class ChildBehaviour : IBehaviour
 
     public bool HasBaseFlag(BaseFlag flag) => (m_Flag & flag) != 0;
 
-    public void SetBaseFlag(BaseFlag flag, bool on)
-    {
-        if (on)
-            AddBaseFlag(flag);
-        else
-            DelBaseFlag(flag);
-    }
+    public void SetBaseFlag(BaseFlag flag, bool on) => EnumFlags.Set(ref m_Flag, flag, on);
 
-    public bool OneTimeFlag(BaseFlag flag)
-    {
-        var had = HasBaseFlag(flag);
-        DelBaseFlag(flag);
-        return had;
-    }
+    public bool OneTimeFlag(BaseFlag flag) => EnumFlags.Take(ref m_Flag, flag);
 }

@@ -58,8 +58,23 @@ public static class IBehaviourExtension
         _self.tail = null;
     }
 
+    /// <summary>A node's end, for both kinds of node: its subtree first, then it leaves the tree, then its own clean-up.</summary>
+    public static void ExecDestroy(IBehaviour _self)
+    {
+        ExecBehaviourDestroy(_self);
+        _Detach(_self);
+        _self.BehaviourOnDestroy();
+    }
+
     /// <summary>Destroys the whole subtree below the node at once; the node itself stays.</summary>
     public static void KillAllChild(IBehaviour _self) => ExecBehaviourDestroy(_self);
+
+    /// <summary>A tree root's frame: its own state update, then its tree's.</summary>
+    public static void ExecRootUpdate(IBehaviour _root)
+    {
+        _root.BehaviourOnUpdate();
+        ExecBehaviourUpdate(_root);
+    }
 
     /// <summary>Pre-order walk: each child's own state update, then its subtree; a disabled node skips its subtree.</summary>
     public static void ExecBehaviourUpdate(IBehaviour node)
@@ -121,39 +136,25 @@ public static class IBehaviourExtension
     }
 
     /// <summary>Post-order destruction of everything below the node; siblings in insertion order.</summary>
-    public static void ExecBehaviourDestroy(IBehaviour node)
-    {
-        var c = node.child;
-        while (c != null)
-        {
-            ExecBehaviourDestroy(c);
-            var next = c.next;
-            c.ExecKill();
-            c = next;
-        }
-    }
+    public static void ExecBehaviourDestroy(IBehaviour node) => DeepestFirst(node, false, static (c, _) => c.ExecKill());
 
     /// <summary>Pause notice for every descendant, deepest first; not the node itself.</summary>
-    public static void ExecBehaviourApplicationPause(IBehaviour _behaviour, bool _pause)
-    {
-        var c = _behaviour.child;
-        while (c != null)
-        {
-            ExecBehaviourApplicationPause(c, _pause);
-            var next = c.next;
-            c.BehaviourOnApplicationPause(_pause);
-            c = next;
-        }
-    }
+    public static void ExecBehaviourApplicationPause(IBehaviour _behaviour, bool _pause) =>
+        DeepestFirst(_behaviour, _pause, static (c, pause) => c.BehaviourOnApplicationPause(pause));
 
-    public static void ExecBehaviourApplicationQuit(IBehaviour _behaviour)
+    public static void ExecBehaviourApplicationQuit(IBehaviour _behaviour) =>
+        DeepestFirst(_behaviour, false, static (c, _) => c.BehaviourOnApplicationQuit());
+
+    // Every node below, each child's subtree before the child itself, siblings in insertion order; a child's
+    // next sibling is read after its subtree and before its own visit, which may unlink it.
+    private static void DeepestFirst<TArg>(IBehaviour _node, TArg _arg, Action<IBehaviour, TArg> _visit)
     {
-        var c = _behaviour.child;
+        var c = _node.child;
         while (c != null)
         {
-            ExecBehaviourApplicationQuit(c);
+            DeepestFirst(c, _arg, _visit);
             var next = c.next;
-            c.BehaviourOnApplicationQuit();
+            _visit(c, _arg);
             c = next;
         }
     }

@@ -9,11 +9,7 @@ public class RootBehaviour : Behaviour, IFrameUpdate, ILateFrameUpdate, IApplica
     protected virtual void OnEngineCreated() => Attach(null);
 
     /// <summary>The engine's per-frame hook: the root's own state update, then its tree.</summary>
-    protected virtual void OnEngineUpdate()
-    {
-        BehaviourOnUpdate();
-        IBehaviourExtension.ExecBehaviourUpdate(this);
-    }
+    protected virtual void OnEngineUpdate() => IBehaviourExtension.ExecRootUpdate(this);
 
     /// <summary>The engine's late per-frame hook: the kill pass.</summary>
     protected virtual void OnEngineLateUpdate() => IBehaviourExtension.ExecBehaviourPostUpdate(this);

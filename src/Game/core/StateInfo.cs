@@ -12,7 +12,9 @@ public sealed class StateInfo
         Loop = 4,
     }
 
-    public Flag flag { get; set; } = Flag.OnEnter;
+    private Flag _flag = Flag.OnEnter;
+
+    public Flag flag { get => _flag; set => _flag = value; }
 
     /// <summary>Seconds spent in the current state.</summary>
     public float time { get; set; }
@@ -25,21 +27,10 @@ public sealed class StateInfo
 
     public void DelFlagAll() => flag = Flag.None;
 
-    public void SetFlag(Flag f, bool on)
-    {
-        if (on)
-            AddFlag(f);
-        else
-            DelFlag(f);
-    }
+    public void SetFlag(Flag f, bool on) => EnumFlags.Set(ref _flag, f, on);
 
     /// <summary>Returns whether any bit of the flag was set, and clears those bits.</summary>
-    public bool OneTimeFlag(Flag f)
-    {
-        var had = HasFlag(f);
-        DelFlag(f);
-        return had;
-    }
+    public bool OneTimeFlag(Flag f) => EnumFlags.Take(ref _flag, f);
 
     /// <summary>Clears every flag and adds the time.</summary>
     public void Update(float _addTime)

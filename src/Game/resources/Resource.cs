@@ -6,6 +6,7 @@ namespace Game;
 public class Resource
 {
     private ResourceOnLoadEvent? m_OnLoadedEvent;
+    private ResourceFlag _flag;
 
     public Resource(string _name, AssetLoadOperation _operation, ResourceFlag _flag)
     {
@@ -14,7 +15,7 @@ public class Resource
         flag = _flag;
     }
 
-    public ResourceFlag flag { get; set; }
+    public ResourceFlag flag { get => _flag; set => _flag = value; }
 
     /// <summary>The number of managed handles holding the entry.</summary>
     public int refCount { get; set; }
@@ -37,13 +38,7 @@ public class Resource
 
     public void DelFlagAll() => flag = ResourceFlag.None;
 
-    public void SetFlag(ResourceFlag _flag, bool on)
-    {
-        if (on)
-            AddFlag(_flag);
-        else
-            DelFlag(_flag);
-    }
+    public void SetFlag(ResourceFlag _flag, bool on) => EnumFlags.Set(ref _flag, _flag, on);
 
     public bool IsLoadingDone() => operation.IsDone();
 

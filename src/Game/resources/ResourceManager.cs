@@ -74,13 +74,7 @@ public partial class ResourceManager : Behaviour, IManager, IFrameUpdate
 
     public bool GetFlag(Flag _flag) => (m_Flag & _flag) != 0;
 
-    public void SetFlag(Flag _flag, bool on)
-    {
-        if (on)
-            AddFlag(_flag);
-        else
-            DelFlag(_flag);
-    }
+    public void SetFlag(Flag _flag, bool on) => EnumFlags.Set(ref m_Flag, _flag, on);
 
     public void Log(string text) => _ = text;
 

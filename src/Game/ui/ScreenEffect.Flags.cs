@@ -9,19 +9,8 @@ public partial class ScreenEffect<T>
 
     public bool HasScreenEffectFlag(ScreenEffectFlag flag) => (m_ScreenEffectFlag & flag) > 0;
 
-    public void SetScreenEffectFlag(ScreenEffectFlag flag, bool on)
-    {
-        if (on)
-            AddScreenEffectFlag(flag);
-        else
-            DelScreenEffectFlag(flag);
-    }
+    public void SetScreenEffectFlag(ScreenEffectFlag flag, bool on) => EnumFlags.Set(ref m_ScreenEffectFlag, flag, on);
 
     /// <summary>Tests the flag, then clears it.</summary>
-    public bool OneTimeScreenEffectFlag(ScreenEffectFlag flag)
-    {
-        var had = HasScreenEffectFlag(flag);
-        DelScreenEffectFlag(flag);
-        return had;
-    }
+    public bool OneTimeScreenEffectFlag(ScreenEffectFlag flag) => EnumFlags.Take(ref m_ScreenEffectFlag, flag);
 }

@@ -67,20 +67,9 @@ public partial class UIBehaviour : Behaviour
 
     public bool HasUIFlag(UIFlag flag) => (m_UIFlag & flag) != 0;
 
-    public void SetUIFlag(UIFlag flag, bool on)
-    {
-        if (on)
-            AddUIFlag(flag);
-        else
-            DelUIFlag(flag);
-    }
+    public void SetUIFlag(UIFlag flag, bool on) => EnumFlags.Set(ref m_UIFlag, flag, on);
 
-    public bool OneTimeUIFlag(UIFlag flag)
-    {
-        var had = HasUIFlag(flag);
-        DelUIFlag(flag);
-        return had;
-    }
+    public bool OneTimeUIFlag(UIFlag flag) => EnumFlags.Take(ref m_UIFlag, flag);
 
     /// <summary>Starts (or restarts) the open cycle with no result.</summary>
     public void Open()

@@ -9,11 +9,7 @@ namespace Game;
 public class UIRootBehaviour : UIBehaviour, IFrameUpdate, ILateFrameUpdate, IApplicationEvents
 {
     /// <summary>The per-frame step: its own state, then its subtree.</summary>
-    protected virtual void OnRootUpdate()
-    {
-        BehaviourOnUpdate();
-        IBehaviourExtension.ExecBehaviourUpdate(this);
-    }
+    protected virtual void OnRootUpdate() => IBehaviourExtension.ExecRootUpdate(this);
 
     /// <summary>The after-frame step: the kill pass of its subtree.</summary>
     protected virtual void OnRootLateUpdate() => IBehaviourExtension.ExecBehaviourPostUpdate(this);

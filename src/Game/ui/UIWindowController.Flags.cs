@@ -10,19 +10,8 @@ public abstract partial class UIWindowController
     /// <summary>True when any of the given bits is set.</summary>
     public bool HasUIFlag(UIControlFlag flag) => (m_UIFlag & flag) != 0;
 
-    public void SetUIFlag(UIControlFlag flag, bool on)
-    {
-        if (on)
-            AddUIFlag(flag);
-        else
-            DelUIFlag(flag);
-    }
+    public void SetUIFlag(UIControlFlag flag, bool on) => EnumFlags.Set(ref m_UIFlag, flag, on);
 
     /// <summary>Clears the bits and returns whether any was set.</summary>
-    public bool OneTimeUIFlag(UIControlFlag flag)
-    {
-        var had = HasUIFlag(flag);
-        DelUIFlag(flag);
-        return had;
-    }
+    public bool OneTimeUIFlag(UIControlFlag flag) => EnumFlags.Take(ref m_UIFlag, flag);
 }

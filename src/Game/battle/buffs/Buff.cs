@@ -88,7 +88,7 @@ public partial class Buff : IPlayableEffect
     {
     }
 
-    /// <summary>Every update with a frame time.</summary>
+    /// <summary>Every update with a frame time, while the carrier exists: <see cref="Update"/> ends a buff whose carrier is gone before it asks the kind.</summary>
     public virtual void OnUpdate(float _deltaTime)
     {
     }

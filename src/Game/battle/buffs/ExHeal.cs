@@ -10,11 +10,5 @@ public sealed class ExHeal : Buff
 
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _chara.ChangeAction(Character.Action.Idle);
 
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
-
     public override void OnKill(BuffController _parent) => Target?.QueueHit(Target, DamageType.ExHeal);
 }

@@ -23,202 +23,36 @@ public static partial class PassiveSkillUtility
     /// <summary>The self pass of a timing.</summary>
     public static void PassiveSelf(PassiveTiming _timing, Character _self)
     {
-        if (!Collect(_self, _timing, out var data, out var list, out var count))
-            return;
-        var fired = false;
-        try
-        {
-            for (var i = 0; i < count; i++)
-                fired |= SelfEffect(_timing, _self, list[i]!);
-        }
-        catch (Exception e) when (IsPassError(e))
-        {
-            Report(e);
-            return;
-        }
-        finally
-        {
-            Return(list);
-        }
-        if (fired)
+        if (Walk(_timing, _self, new NoArgs(), SelfStep, out var data) == Walked.Fired)
             AfterFired(_timing, _self, data);
     }
 
     /// <summary>The hit pass of a timing; <paramref name="_other"/> is the other party of the hit.</summary>
     public static void PassiveAttack(PassiveTiming _timing, Character _self, Character? _other, BattleDamageDecorator _damage)
     {
-        if (!Collect(_self, _timing, out var data, out var list, out var count))
-            return;
-        var fired = false;
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var effect = list[i]!;
-                if (!CheckCondition(data, effect, _self, HitSubject(_timing, _self, _other, effect)))
-                    continue;
-                if (HitAction(_timing, _self, _other, _damage, effect) is { } result)
-                {
-                    fired = result;
-                    if (result)
-                        _self.tally?.PassiveActed(_self, _timing, effect);
-                }
-            }
-        }
-        catch (Exception e) when (IsPassError(e))
-        {
-            Report(e);
-            return;
-        }
-        finally
-        {
-            Return(list);
-        }
-        if (fired)
+        if (Walk(_timing, _self, new Hit(_other, _damage), HitStep, out var data) == Walked.Fired)
             AfterFired(_timing, _self, data);
     }
 
     /// <summary>The normal-attack pass: true when an area attack replaced the normal hit.</summary>
     public static bool OnPreAttackCommand(Character _self, Character _attackTarget)
     {
-        const PassiveTiming timing = PassiveTiming.PreNormalAttack;
-        if (!Collect(_self, timing, out var data, out var list, out var count))
+        if (Walk(PassiveTiming.PreNormalAttack, _self, _attackTarget, AreaStep, out var data) != Walked.Fired)
             return false;
-        var fired = false;
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var effect = list[i]!;
-                var subject = effect.conditionTarget switch
-                {
-                    PassiveTarget.Self => _self,
-                    PassiveTarget.MyLeader => _self.GetOwner(),
-                    PassiveTarget.AttackTarget => _attackTarget,
-                    _ => throw Unimplemented(Name(timing), PassiveTargetExtention.GetName(effect.conditionTarget), data.name),
-                };
-                if (!CheckCondition(data, effect, _self, subject))
-                    continue;
-                switch (effect.passiveDo)
-                {
-                    case PassiveDo.BoxAttack:
-                        var box = Core.dataManager.damageBoxDatas?.GetValueOrDefault(effect.param1)
-                            ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageBoxTypeに見つかりません:{0}", effect.param1));
-                        _self.ExecRectAttack(box, _attackTarget);
-                        _self.tally?.PassiveActed(_self, timing, effect);
-                        fired = true;
-                        break;
-                    case PassiveDo.CircleAttack:
-                        var circle = Core.dataManager.damageCircleDatas?.GetValueOrDefault(effect.param1)
-                            ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageCircleTypeに見つかりません:{0}", effect.param1));
-                        _self.ExecCircleAttack(circle, _attackTarget);
-                        _self.tally?.PassiveActed(_self, timing, effect);
-                        fired = true;
-                        break;
-                    default:
-                        throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} では 攻撃範囲の変更のみ有効", Name(timing)));
-                }
-            }
-        }
-        catch (Exception e) when (IsPassError(e))
-        {
-            Report(e);
-            return false;
-        }
-        finally
-        {
-            Return(list);
-        }
-        if (fired)
-            WriteLog(_self, data);
-        return fired;
+        WriteLog(_self, data);
+        return true;
     }
 
     /// <summary>The kill pass: only buff actions run; no follow-up.</summary>
     public static void OnDefeatEnemy(Character _self)
     {
-        const PassiveTiming timing = PassiveTiming.DefeatEnemy;
-        if (!Collect(_self, timing, out var data, out var list, out var count))
-            return;
-        var fired = false;
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var effect = list[i]!;
-                var subject = effect.conditionTarget switch
-                {
-                    PassiveTarget.Self => _self,
-                    PassiveTarget.MyLeader => _self.GetOwner(),
-                    PassiveTarget.AttackTarget => null,
-                    _ => throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} : 対象指定に失敗", data.name)),
-                };
-                if (CheckCondition(data, effect, _self, subject) && effect.passiveDo == PassiveDo.AddBuff)
-                {
-                    fired = AddBuff(_self, effect, null);
-                    if (fired)
-                        _self.tally?.PassiveActed(_self, timing, effect);
-                }
-            }
-        }
-        catch (Exception e) when (IsPassError(e))
-        {
-            Report(e);
-            return;
-        }
-        finally
-        {
-            Return(list);
-        }
-        if (fired)
+        if (Walk(PassiveTiming.DefeatEnemy, _self, new NoArgs(), KillStep, out var data) == Walked.Fired)
             WriteLog(_self, data);
     }
 
     /// <summary>The resistance pass: true when a passive refuses a buff of the type.</summary>
-    public static bool IsResistBuff(Character _self, BuffType _type)
-    {
-        const PassiveTiming timing = PassiveTiming.Buffed;
-        if (!Collect(_self, timing, out var data, out var list, out var count))
-            return false;
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var effect = list[i]!;
-                if (!CheckCondition(data, effect, _self, _self))
-                    continue;
-                if (effect.passiveDo == PassiveDo.ResistBuffGroup)
-                {
-                    foreach (var type in GroupTypes(effect.param1))
-                    {
-                        if (type == 0)
-                            break;
-                        if (type == (int)_type)
-                            return Resisted(_self, effect);
-                    }
-                }
-                else if (effect.passiveDo == PassiveDo.ResistBuff)
-                {
-                    foreach (var type in effect.paramArray)
-                    {
-                        if (type == 0)
-                            break;
-                        if (type == (int)_type)
-                            return Resisted(_self, effect);
-                    }
-                }
-            }
-        }
-        catch (Exception e) when (IsPassError(e))
-        {
-            Report(e);
-        }
-        finally
-        {
-            Return(list);
-        }
-        return false;
-    }
+    public static bool IsResistBuff(Character _self, BuffType _type) =>
+        Walk(PassiveTiming.Buffed, _self, _type, ResistStep, out _) == Walked.Stopped;
 
     /// <summary>A timer of the owner fired: the self-pass effect of that one effect; no follow-up.</summary>
     public static void OnSecond(Character _self, CharacterPassiveEffectData _effect)
@@ -234,6 +68,140 @@ public static partial class PassiveSkillUtility
         {
             Report(e);
         }
+    }
+
+    // How a pass over the owner's effects ended.
+    private enum Walked
+    {
+        None,
+        Fired,
+        Failed,
+        Stopped,
+    }
+
+    // One effect of a pass: its test and its action, setting or keeping the fired state by the pass's own rule;
+    // true ends the pass at that effect.
+    private delegate bool PassStep<TArgs>(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in TArgs _args, ref bool _fired);
+
+    private readonly struct NoArgs;
+
+    private readonly record struct Hit(Character? other, BattleDamageDecorator damage);
+
+    /// <summary>
+    /// The walk every pass shares: the owner's live effects of the timing, each through the pass's step, on a copy
+    /// of the list. An effect that fails ends the pass unfired and is reported; the battle goes on.
+    /// </summary>
+    private static Walked Walk<TArgs>(PassiveTiming _timing, Character _self, in TArgs _args, PassStep<TArgs> _step, out CharacterPassiveData _data)
+    {
+        if (!Collect(_self, _timing, out _data, out var list, out var count))
+            return Walked.None;
+        var fired = false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (_step(_timing, _self, _data, list[i]!, in _args, ref fired))
+                    return Walked.Stopped;
+            }
+        }
+        catch (Exception e) when (IsPassError(e))
+        {
+            Report(e);
+            return Walked.Failed;
+        }
+        finally
+        {
+            Return(list);
+        }
+        return fired ? Walked.Fired : Walked.None;
+    }
+
+    // Fired when any effect acted.
+    private static bool SelfStep(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in NoArgs _args, ref bool _fired)
+    {
+        _fired |= SelfEffect(_timing, _self, _effect);
+        return false;
+    }
+
+    // The last effect that acted decides; one that passed its test without acting leaves the state as it was.
+    private static bool HitStep(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in Hit _hit, ref bool _fired)
+    {
+        if (!CheckCondition(_data, _effect, _self, Subject(_timing, _self, _effect, Others.AttackTarget | Others.Attacker, _hit.other)))
+            return false;
+        if (HitAction(_timing, _self, _hit.other, _hit.damage, _effect) is { } result)
+        {
+            _fired = result;
+            if (result)
+                _self.tally?.PassiveActed(_self, _timing, _effect);
+        }
+        return false;
+    }
+
+    // Only area attacks may act before a normal attack; each one fires.
+    private static bool AreaStep(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in Character _attackTarget, ref bool _fired)
+    {
+        if (!CheckCondition(_data, _effect, _self, Subject(_timing, _self, _effect, Others.AttackTarget, _attackTarget)))
+            return false;
+        switch (_effect.passiveDo)
+        {
+            case PassiveDo.BoxAttack:
+                var box = Core.dataManager.damageBoxDatas?.GetValueOrDefault(_effect.param1)
+                    ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageBoxTypeに見つかりません:{0}", _effect.param1));
+                _self.ExecRectAttack(box, _attackTarget);
+                break;
+            case PassiveDo.CircleAttack:
+                var circle = Core.dataManager.damageCircleDatas?.GetValueOrDefault(_effect.param1)
+                    ?? throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "DamageCircleTypeに見つかりません:{0}", _effect.param1));
+                _self.ExecCircleAttack(circle, _attackTarget);
+                break;
+            default:
+                throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} では 攻撃範囲の変更のみ有効", Name(_timing)));
+        }
+        _self.tally?.PassiveActed(_self, _timing, _effect);
+        _fired = true;
+        return false;
+    }
+
+    // Only buff additions act on a kill; the last effect that passed its test decides.
+    private static bool KillStep(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in NoArgs _args, ref bool _fired)
+    {
+        var subject = _effect.conditionTarget switch
+        {
+            PassiveTarget.Self => _self,
+            PassiveTarget.MyLeader => _self.GetOwner(),
+            PassiveTarget.AttackTarget => null,
+            _ => throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "{0} : 対象指定に失敗", _data.name)),
+        };
+        if (CheckCondition(_data, _effect, _self, subject) && _effect.passiveDo == PassiveDo.AddBuff)
+        {
+            _fired = AddBuff(_self, _effect, null);
+            if (_fired)
+                _self.tally?.PassiveActed(_self, _timing, _effect);
+        }
+        return false;
+    }
+
+    // The first effect that resists the type ends the pass.
+    private static bool ResistStep(PassiveTiming _timing, Character _self, CharacterPassiveData _data, CharacterPassiveEffectData _effect, in BuffType _type, ref bool _fired)
+    {
+        if (!CheckCondition(_data, _effect, _self, _self))
+            return false;
+        var types = _effect.passiveDo switch
+        {
+            PassiveDo.ResistBuffGroup => GroupTypes(_effect.param1),
+            PassiveDo.ResistBuff => _effect.paramArray,
+            _ => null,
+        };
+        if (types == null)
+            return false;
+        foreach (var type in types)
+        {
+            if (type == 0)
+                break;
+            if (type == (int)_type)
+                return Resisted(_self, _effect);
+        }
+        return false;
     }
 
     private static bool Resisted(Character _self, CharacterPassiveEffectData _effect)
@@ -273,12 +241,22 @@ public static partial class PassiveSkillUtility
         _data.lastTarget = null;
     }
 
-    /// <summary>The subject of the hit pass's condition.</summary>
-    private static Character? HitSubject(PassiveTiming _timing, Character _self, Character? _other, CharacterPassiveEffectData _effect) => _effect.conditionTarget switch
+    // The other parties a pass knows for an effect's condition, besides the owner and its leader.
+    [Flags]
+    private enum Others
+    {
+        None = 0,
+        AttackTarget = 1,
+        Attacker = 2,
+    }
+
+    /// <summary>The subject of an effect's condition: the owner, its leader, or the pass's other party where the pass knows that target.</summary>
+    private static Character? Subject(PassiveTiming _timing, Character _self, CharacterPassiveEffectData _effect, Others _others, Character? _other) => _effect.conditionTarget switch
     {
         PassiveTarget.Self => _self,
         PassiveTarget.MyLeader => _self.GetOwner(),
-        PassiveTarget.AttackTarget or PassiveTarget.Attacker => _other,
+        PassiveTarget.AttackTarget when (_others & Others.AttackTarget) != 0 => _other,
+        PassiveTarget.Attacker when (_others & Others.Attacker) != 0 => _other,
         _ => throw Unimplemented(Name(_timing), PassiveTargetExtention.GetName(_effect.conditionTarget), _effect.parent.name),
     };
 
@@ -296,28 +274,13 @@ public static partial class PassiveSkillUtility
     {
         _steered = false;
         var data = _effect.parent;
-        var subject = _effect.conditionTarget switch
-        {
-            PassiveTarget.Self => _self,
-            PassiveTarget.MyLeader => _self.GetOwner(),
-            _ => throw Unimplemented(Name(_timing), PassiveTargetExtention.GetName(_effect.conditionTarget), data.name),
-        };
+        var subject = Subject(_timing, _self, _effect, Others.None, null);
         if (!CheckCondition(data, _effect, _self, subject))
             return false;
+        if (BuffAction(_self, _effect, null) is { } done)
+            return done;
         switch (_effect.passiveDo)
         {
-            case PassiveDo.AddBuff:
-                return AddBuff(_self, _effect, null);
-            case PassiveDo.RandomBuff:
-                return RandomBuff(_self, _effect, null);
-            case PassiveDo.RemoveBuff:
-                return RemoveBuff(_self, _effect);
-            case PassiveDo.RemoveBuffEffect:
-                return RemoveBuffEffect(_self, _effect);
-            case PassiveDo.RemoveBuffGroup:
-                return RemoveBuffGroup(_self, _effect);
-            case PassiveDo.Damage:
-                return AddDamage(_self, _effect);
             case PassiveDo.Aim:
                 _steered = Aim(_timing, _self, _effect);
                 if (_effect.once)
@@ -342,24 +305,29 @@ public static partial class PassiveSkillUtility
         return true;
     }
 
+    /// <summary>
+    /// The buff and damage actions of both the self and the hit pass, whether each acted; none for any other action.
+    /// An added buff goes to <paramref name="_buffTarget"/> when there is one, else where the effect says.
+    /// </summary>
+    private static bool? BuffAction(Character _self, CharacterPassiveEffectData _effect, Character? _buffTarget) => _effect.passiveDo switch
+    {
+        PassiveDo.AddBuff => AddBuff(_self, _effect, _buffTarget),
+        PassiveDo.RandomBuff => RandomBuff(_self, _effect, _buffTarget),
+        PassiveDo.RemoveBuff => RemoveBuff(_self, _effect),
+        PassiveDo.RemoveBuffEffect => RemoveBuffEffect(_self, _effect),
+        PassiveDo.RemoveBuffGroup => RemoveBuffGroup(_self, _effect),
+        PassiveDo.Damage => AddDamage(_self, _effect),
+        _ => null,
+    };
+
     /// <summary>One acting effect of the hit pass; none leaves the fired flag as it was.</summary>
     private static bool? HitAction(PassiveTiming _timing, Character _self, Character? _other, BattleDamageDecorator _damage, CharacterPassiveEffectData _effect)
     {
+        if (BuffAction(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null) is { } done)
+            return done;
         var extra = _damage.extra;
         switch (_effect.passiveDo)
         {
-            case PassiveDo.AddBuff:
-                return AddBuff(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null);
-            case PassiveDo.RandomBuff:
-                return RandomBuff(_self, _effect, _effect.passiveDoTarget == PassiveDoTarget.Attacker ? _other : null);
-            case PassiveDo.RemoveBuff:
-                return RemoveBuff(_self, _effect);
-            case PassiveDo.RemoveBuffEffect:
-                return RemoveBuffEffect(_self, _effect);
-            case PassiveDo.RemoveBuffGroup:
-                return RemoveBuffGroup(_self, _effect);
-            case PassiveDo.Damage:
-                return AddDamage(_self, _effect);
             case PassiveDo.ExtraDamage:
                 extra.damageValue += _effect.param1;
                 return true;

@@ -28,12 +28,7 @@ public static partial class PassiveSkillUtility
 
     public static void OnHeal(Character _self) => PassiveSelf(PassiveTiming.OnHeal, _self);
 
-    public static void OnChangeHp(Character _self)
-    {
-        PassiveSelf(PassiveTiming.OnChangeHp, _self);
-        if (_self.IsUnit())
-            ForPawns(_self, PassiveTiming.OnLeaderChangeHp);
-    }
+    public static void OnChangeHp(Character _self) => SelfAndPawns(_self, PassiveTiming.OnChangeHp, PassiveTiming.OnLeaderChangeHp);
 
     public static void OnDead(Character _self)
     {
@@ -59,16 +54,7 @@ public static partial class PassiveSkillUtility
                 PassiveAttack(PassiveTiming.Heal, _attacker, _damaged, _damage);
             return;
         }
-        var normal = _damage.normalDamage;
-        if (_attacker != null)
-        {
-            PassiveAttack(PassiveTiming.Attack, _attacker, _damaged, _damage);
-            if (normal)
-                PassiveAttack(PassiveTiming.NormalAttack, _attacker, _damaged, _damage);
-        }
-        PassiveAttack(PassiveTiming.Damage, _damaged, _attacker, _damage);
-        if (normal)
-            PassiveAttack(PassiveTiming.NormalDamage, _damaged, _attacker, _damage);
+        BothSides(_damaged, _attacker, _damage, (PassiveTiming.Attack, PassiveTiming.Damage), _damage.normalDamage, (PassiveTiming.NormalAttack, PassiveTiming.NormalDamage));
     }
 
     /// <summary>The hit passes after a hit that did not miss and did not kill.</summary>
@@ -77,27 +63,14 @@ public static partial class PassiveSkillUtility
         if (_damage.dot || _damage.heal)
             return;
         var critical = _damage.normalDamage && _damage.result.isCritical;
-        if (_attacker != null)
-        {
-            PassiveAttack(PassiveTiming.OnAttacked, _attacker, _damaged, _damage);
-            if (critical)
-                PassiveAttack(PassiveTiming.OnCritical, _attacker, _damaged, _damage);
-        }
-        PassiveAttack(PassiveTiming.OnDamaged, _damaged, _attacker, _damage);
-        if (critical)
-            PassiveAttack(PassiveTiming.OnCriticaled, _damaged, _attacker, _damage);
+        BothSides(_damaged, _attacker, _damage, (PassiveTiming.OnAttacked, PassiveTiming.OnDamaged), critical, (PassiveTiming.OnCritical, PassiveTiming.OnCriticaled));
         if (_damaged.IsUnit())
             ForPawns(_damaged, PassiveTiming.OnLeaderDamaged, _attacker, _damage);
     }
 
     public static void OnBeforeSkill(Character _self) => PassiveSelf(PassiveTiming.BeforeSkill, _self);
 
-    public static void OnAfterSkill(Character _self)
-    {
-        PassiveSelf(PassiveTiming.AfterSkill, _self);
-        if (_self.IsUnit())
-            ForPawns(_self, PassiveTiming.OnAfterLeaderSkill);
-    }
+    public static void OnAfterSkill(Character _self) => SelfAndPawns(_self, PassiveTiming.AfterSkill, PassiveTiming.OnAfterLeaderSkill);
 
     public static void OnBeforeUltimate(Character _self) => PassiveSelf(PassiveTiming.BeforeUltimate, _self);
 
@@ -108,9 +81,7 @@ public static partial class PassiveSkillUtility
         summon = _summoned;
         try
         {
-            PassiveSelf(PassiveTiming.OnSummoned, _self);
-            if (_self.IsUnit())
-                ForPawns(_self, PassiveTiming.OnLeaderSummoned);
+            SelfAndPawns(_self, PassiveTiming.OnSummoned, PassiveTiming.OnLeaderSummoned);
         }
         finally
         {
@@ -124,9 +95,7 @@ public static partial class PassiveSkillUtility
         onBuffType = _type;
         try
         {
-            PassiveSelf(PassiveTiming.OnBuffed, _self);
-            if (_self.IsUnit())
-                ForPawns(_self, PassiveTiming.OnLeaderBuffed);
+            SelfAndPawns(_self, PassiveTiming.OnBuffed, PassiveTiming.OnLeaderBuffed);
         }
         finally
         {
@@ -150,6 +119,29 @@ public static partial class PassiveSkillUtility
     /// <summary>Debug hook; does nothing.</summary>
     public static void LogFormat(string _format, params object[] _args)
     {
+    }
+
+    // A hit's passes on both sides: the attacker's (when there is one) before the damaged one's, each side's
+    // second timing right after its first when the hit is of that kind.
+    private static void BothSides(Character _damaged, Character? _attacker, BattleDamageDecorator _damage, (PassiveTiming dealt, PassiveTiming taken) _timings, bool _kind, (PassiveTiming dealt, PassiveTiming taken) _kindTimings)
+    {
+        if (_attacker != null)
+        {
+            PassiveAttack(_timings.dealt, _attacker, _damaged, _damage);
+            if (_kind)
+                PassiveAttack(_kindTimings.dealt, _attacker, _damaged, _damage);
+        }
+        PassiveAttack(_timings.taken, _damaged, _attacker, _damage);
+        if (_kind)
+            PassiveAttack(_kindTimings.taken, _damaged, _attacker, _damage);
+    }
+
+    // The self pass of the character; a unit's pawns then run theirs with the leader's timing.
+    private static void SelfAndPawns(Character _self, PassiveTiming _timing, PassiveTiming _pawnTiming)
+    {
+        PassiveSelf(_timing, _self);
+        if (_self.IsUnit())
+            ForPawns(_self, _pawnTiming);
     }
 
     // By index: a pass may change the list (a pawn dying inside it), which a foreach would not survive.

@@ -10,11 +10,5 @@ public abstract class ProtectionBuff : Buff
 
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.protectionCount++;
 
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
-
     public override void OnKill(BuffController _parent) => _parent.protectionCount--;
 }

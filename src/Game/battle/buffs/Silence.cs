@@ -7,10 +7,4 @@ public sealed class Silence : Buff
         : base(_parent, _chara, _buffData)
     {
     }
-
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
 }

@@ -12,11 +12,5 @@ public sealed class Snare : Buff
 
     protected override void OnBegin(BuffController _parent, Character _chara, IBuffData _buffData) => _parent.snareCount++;
 
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
-
     public override void OnKill(BuffController _parent) => _parent.snareCount--;
 }

@@ -37,12 +37,6 @@ public abstract class StatBuff : Buff
     /// <summary>The marker stands at its offset, turned to the carrier's facing.</summary>
     protected override bool effectFacing => true;
 
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
-
     // A killed marker leaves its carrier's queue: waiting there it would take a turn for nothing, keep the queue
     // growing while markers come faster than one per turn, and play for the next buff its pool starts with it.
     public override void OnKill(BuffController _parent) => Target?.DropEffect(this);

@@ -16,11 +16,5 @@ public sealed class Stealth : Buff
         _chara.AddCharaFlag(Character.CharaFlag.Hide);
     }
 
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
-
     public override void OnKill(BuffController _parent) => Target?.DelCharaFlag(Character.CharaFlag.Hide);
 }

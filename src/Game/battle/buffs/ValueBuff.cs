@@ -18,10 +18,4 @@ public abstract class ValueBuff : Buff
         var amount = (int)data.param0;
         Apply(chara.buffController, _active ? amount : -amount);
     }
-
-    public override void OnUpdate(float _deltaTime)
-    {
-        if (Target == null)
-            Kill();
-    }
 }

@@ -57,23 +57,12 @@ public partial class Character
     /// <summary>Whether any of the bits is set.</summary>
     public bool HasCharaFlag(CharaFlag _flag) => (m_Flag & _flag) != 0;
 
-    public void SetCharaFlag(CharaFlag _flag, bool _b)
-    {
-        if (_b)
-            AddCharaFlag(_flag);
-        else
-            DelCharaFlag(_flag);
-    }
+    public void SetCharaFlag(CharaFlag _flag, bool _b) => EnumFlags.Set(ref m_Flag, _flag, _b);
 
     public void ResetCharaFlag() => m_Flag = CharaFlag.None;
 
     /// <summary>Whether any of the bits was set; clears them.</summary>
-    public bool OneTimeCharaFlag(CharaFlag _flag)
-    {
-        var had = HasCharaFlag(_flag);
-        DelCharaFlag(_flag);
-        return had;
-    }
+    public bool OneTimeCharaFlag(CharaFlag _flag) => EnumFlags.Take(ref m_Flag, _flag);
 
     public void AddActionFlag(ActionFlag _flag) => m_ActionFlag |= _flag;
 
@@ -82,23 +71,12 @@ public partial class Character
     /// <summary>Whether any of the bits is set.</summary>
     public bool HasActionFlag(ActionFlag _flag) => (m_ActionFlag & _flag) != 0;
 
-    public void SetActionFlag(ActionFlag _flag, bool _b)
-    {
-        if (_b)
-            AddActionFlag(_flag);
-        else
-            DelActionFlag(_flag);
-    }
+    public void SetActionFlag(ActionFlag _flag, bool _b) => EnumFlags.Set(ref m_ActionFlag, _flag, _b);
 
     public void ResetActionFlag() => m_ActionFlag = ActionFlag.None;
 
     /// <summary>Whether any of the bits was set; clears them.</summary>
-    public bool OneTimeActionFlag(ActionFlag _flag)
-    {
-        var had = HasActionFlag(_flag);
-        DelActionFlag(_flag);
-        return had;
-    }
+    public bool OneTimeActionFlag(ActionFlag _flag) => EnumFlags.Take(ref m_ActionFlag, _flag);
 
     public void AddOneFrameFlag(OneFrameFlag _flag) => m_OneFrameFlag |= _flag;
 
@@ -107,13 +85,7 @@ public partial class Character
     /// <summary>Whether any of the bits is set.</summary>
     public bool HasOneFrameFlag(OneFrameFlag _flag) => (m_OneFrameFlag & _flag) != 0;
 
-    public void SetOneFrameFlag(OneFrameFlag _flag, bool _b)
-    {
-        if (_b)
-            AddOneFrameFlag(_flag);
-        else
-            DelOneFrameFlag(_flag);
-    }
+    public void SetOneFrameFlag(OneFrameFlag _flag, bool _b) => EnumFlags.Set(ref m_OneFrameFlag, _flag, _b);
 
     public void ResetOneFrameFlag() => m_OneFrameFlag = OneFrameFlag.None;
 }

@@ -83,18 +83,7 @@ public partial class CharacterBase : ChildBehaviour
     }
 
     /// <summary>Whether any of the bits was set; clears them.</summary>
-    public bool OneTimeFlag(Flag _flag)
-    {
-        var had = HasFlag(_flag);
-        DelFlag(_flag);
-        return had;
-    }
+    public bool OneTimeFlag(Flag _flag) => EnumFlags.Take(ref m_Flag, _flag);
 
-    public void SetFlag(Flag _flag, bool _b)
-    {
-        if (_b)
-            AddFlag(_flag);
-        else
-            DelFlag(_flag);
-    }
+    public void SetFlag(Flag _flag, bool _b) => EnumFlags.Set(ref m_Flag, _flag, _b);
 }

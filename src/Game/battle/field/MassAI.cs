@@ -63,21 +63,10 @@ public partial class MassAI
     /// <summary>Whether any of the bits is set.</summary>
     public bool HasFlag(AIFlag _flag) => (m_Flag & _flag) != 0;
 
-    public void SetFlag(AIFlag _flag, bool _b)
-    {
-        if (_b)
-            AddFlag(_flag);
-        else
-            DelFlag(_flag);
-    }
+    public void SetFlag(AIFlag _flag, bool _b) => EnumFlags.Set(ref m_Flag, _flag, _b);
 
     /// <summary>Clears the bits and tells whether any was set.</summary>
-    public bool OneTimeBaseFlag(AIFlag _flag)
-    {
-        var had = HasFlag(_flag);
-        DelFlag(_flag);
-        return had;
-    }
+    public bool OneTimeBaseFlag(AIFlag _flag) => EnumFlags.Take(ref m_Flag, _flag);
 
     /// <summary>Records a tap on the ground for the tap-move operations.</summary>
     public void OnTapGround(Vector3 _position)
