@@ -50,6 +50,9 @@ public struct DrawCommand
     /// <summary>Text only: 0 draws no outline.</summary>
     public float OutlineWidth;
 
+    /// <summary>The object whose graphic or drawable added the command (null for a camera's clear), so a check can tell who drew what.</summary>
+    public SceneObject? Source;
+
     /// <summary>True when both draw in one call of a batching backend: same kind of draw, texture, material and clip.</summary>
     public readonly bool BatchesWith(in DrawCommand other) =>
         (Kind == DrawKind.Text) == (other.Kind == DrawKind.Text)
