@@ -17,6 +17,9 @@ internal sealed class Journal
 
     public List<(TimeSpan At, string Window)> Windows { get; } = [];
 
+    /// <summary>The screens pictured (where the host draws pictures), each once, with its picture's file name.</summary>
+    public List<(string Screen, string File)> Pictures { get; } = [];
+
     public List<string> Errors { get; } = [];
 
     public List<(string Scene, double Milliseconds)> SlowFrames { get; } = [];
@@ -29,6 +32,9 @@ internal sealed class Journal
 
     /// <summary>Measured values (a battle frame, the working set in a scene), for the figures.</summary>
     public List<(string What, double Value, string Unit)> Figures { get; } = [];
+
+    /// <summary>What the screens showed a person, checked at each settled screen and before each press.</summary>
+    public ScreenAudit Audit { get; } = new();
 
     public TimeSpan Elapsed => _clock.Elapsed;
 
@@ -69,6 +75,9 @@ internal sealed class Journal
         text.AppendLine("Marks: " + string.Join(", ", Marks.Select(m => $"{m.What} {m.At.TotalSeconds:0.00} s")));
         text.AppendLine("Figures: " + string.Join(", ", Figures.Select(f => $"{f.What} {f.Value:0.0} {f.Unit}")));
         text.AppendLine(CultureInfo.InvariantCulture, $"Slowest settled frame: {SlowestFrame.Milliseconds:0} ms in {SlowestFrame.Scene}.");
+        text.AppendLine("Screen audit: " + Audit.Summary + ".");
+        foreach (var fault in Audit.Faults)
+            text.AppendLine("  " + fault);
         if (SlowFrames.Count > 0)
             text.AppendLine("Slowest frames: " + string.Join(", ", SlowFrames.OrderByDescending(f => f.Milliseconds).Take(5).Select(f => $"{f.Milliseconds:0} ms in {f.Scene}")));
         return text.ToString();

@@ -8,15 +8,13 @@ namespace Player.Tests;
 /// <summary>
 /// Plays the game as a person does, through the pointer and the back key alone: it waits for what it
 /// wants to see, then taps it. Every frame it notes the scene and the windows it passes, and it fails as
-/// soon as the game logs an error or a settled frame takes longer than the budget.
+/// soon as the game logs an error or a settled frame takes longer than the budget. What the screens show
+/// is looked at as a person would (the Looking partial), and the tutorial's presses follow the guide's finger
+/// (the Fingers partial).
 /// </summary>
-internal sealed class Player(PlayerHost host, Journal journal)
+internal sealed partial class Player(PlayerHost host, Journal journal)
 {
-    /// <summary>A scene that plays by itself (a logo, a fight watched) is pictured this long after it settles.</summary>
-    private static readonly TimeSpan ShotDelay = TimeSpan.FromSeconds(1.5);
-
     private string? _scene;
-    private (string Name, TimeSpan Since, bool Taken)? _shot;
     private int _errorsSeen = journal.Errors.Count;
 
     public PlayerHost Host => host;
@@ -75,10 +73,12 @@ internal sealed class Player(PlayerHost host, Journal journal)
     }
 
     /// <summary>A press and release over the object, a frame apart, and the frames a press takes to end.</summary>
-    public async Task Click(SceneObject obj)
+    public Task Click(SceneObject obj) => Press(obj, Canvas.ScreenPointOf(obj));
+
+    /// <summary>A press and release at a point of the screen, where <paramref name="control"/> should take it.</summary>
+    public async Task Press(SceneObject control, Vector2 point)
     {
-        TakeShot();
-        var point = Canvas.ScreenPointOf(obj);
+        await LookBeforePress(control, point);
         host.PointerDown(point);
         await Frames(2);
         host.PointerUp(point);
@@ -90,10 +90,12 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// A press on the object, then the finger drawn to <paramref name="to"/> over a few frames once
     /// <paramref name="held"/> says the press has been taken, and lifted there.
     /// </summary>
-    public async Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what)
+    public Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what) => Drag(from, Canvas.ScreenPointOf(from), to, held, what);
+
+    /// <summary>The drag of <see cref="Drag(SceneObject, Vector2, Func{bool}, string)"/> from a point where <paramref name="from"/> should take the press.</summary>
+    public async Task Drag(SceneObject from, Vector2 start, Vector2 to, Func<bool> held, string what)
     {
-        TakeShot();
-        var start = Canvas.ScreenPointOf(from);
+        await LookBeforePress(from, start);
         host.PointerDown(start);
         await Frames(1);
         await Until(held, what, 10);
@@ -109,7 +111,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>
     public async Task Back()
     {
-        TakeShot();
+        await LookBeforePress(null, default);
         host.BackDown();
         await Frames(2);
         host.BackUp();
@@ -118,7 +120,6 @@ internal sealed class Player(PlayerHost host, Journal journal)
 
     public async Task Type(string text)
     {
-        TakeShot();
         host.Type(text);
         await Frames(3);
     }
@@ -143,24 +144,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
             + $"tutorial step \"{Game.Core.tutorialManager?.userData?.tutorialStep}\" ({Game.Core.tutorialManager?.tutorialStep?.GetType().Name}); log: {journal.LogTail(8)}";
     }
 
-    // A scene's picture as the player sees it before its first press there (its windows are in by then).
-    private void TakeShot()
-    {
-        if (_shot is not { } shot)
-            return;
-        _shot = null;
-        host.Screenshot(shot.Name);
-    }
-
-    // A scene left without a press keeps its picture from a moment after it settled, or, left sooner, has it as it starts to go.
-    private void SceneGoes()
-    {
-        if (_shot is { Taken: true })
-            _shot = null;
-        TakeShot();
-    }
-
-    // Notes the scene and windows, takes a picture of each scene it settles in, and checks the frame.
+    // Notes the scene and windows, looks at a settled screen now and then, and checks the frame.
     private void Observe()
     {
         lock (journal.Errors)
@@ -175,19 +159,8 @@ internal sealed class Player(PlayerHost host, Journal journal)
         var scene = Scene?.GetType().Name;
         if (scene != null && scene != _scene && SceneSettled)
         {
-            SceneGoes();
             _scene = scene;
             journal.Scenes.Add((journal.Elapsed, scene));
-            _shot = ($"{journal.Scenes.Count:00}-{scene}", journal.Elapsed, false);
-        }
-        else if (!SceneSettled)
-        {
-            SceneGoes();
-        }
-        else if (_shot is { Taken: false } early && journal.Elapsed - early.Since >= ShotDelay)
-        {
-            host.Screenshot(early.Name);
-            _shot = early with { Taken = true };
         }
         foreach (var window in OpenWindows())
         {
@@ -195,6 +168,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
             if (journal.Windows.Count == 0 || !journal.Windows.Any(w => w.Window == name))
                 journal.Windows.Add((journal.Elapsed, name));
         }
+        LookAtSettledScreen();
         if (host.FastForward || !SceneSettled)
             return;
         var frame = host.LastFrameMilliseconds;
@@ -216,7 +190,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
     }
 
     // A tap lands once the object has stopped fading in and its groups take input.
-    private static bool Settled(Component c)
+    internal static bool Settled(Component c)
     {
         if (!c.Owner.ActiveInHierarchy)
             return false;

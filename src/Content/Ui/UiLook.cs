@@ -8,13 +8,17 @@ public static class UiLook
 {
     public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
 
+    // Text reads at 4.5:1 or more against what it is drawn on: Ink on the panel and the light rows, ButtonInk on
+    // Decide, Cancel and the other fills below, Hint on the panel and white.
     public static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
     public static readonly Color Panel = new(0.97f, 0.95f, 0.89f);
     public static readonly Color PanelEdge = new(0.55f, 0.42f, 0.24f);
     public static readonly Color Ink = new(0.16f, 0.14f, 0.18f);
-    public static readonly Color Decide = new(0.86f, 0.45f, 0.12f);
+    public static readonly Color Decide = new(0.66f, 0.29f, 0.04f);
     public static readonly Color Cancel = new(0.38f, 0.42f, 0.5f);
     public static readonly Color ButtonInk = Color.White;
+    public static readonly Color Hint = new(0.42f, 0.4f, 0.38f);
+    public static readonly Color TextOutline = new(0.1f, 0.08f, 0.12f, 0.9f);
 
     /// <summary>A rectangle that fills its parent.</summary>
     public static void Fill(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One);
@@ -63,10 +67,22 @@ public static class UiLook
         .With<Image>(i => i.Color = PanelEdge)
         .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Panel));
 
-    /// <summary>A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else "decide".</summary>
+    /// <summary>
+    /// A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else
+    /// "decide". The label is outlined: a button shows its labels white, or grey while disabled over its grey, and
+    /// the outline keeps either readable.
+    /// </summary>
     public static void TextButton(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
         .With<UiRect>(Centered(width, height, x, y))
         .With<Image>(i => i.Color = color)
         .With<Game.ButtonEx>(button => button.PressSe = color == Cancel ? "cancel" : "decide")
-        .Child("label", l => l.With<UiRect>(Fill).With<Label>(Text(label, 28f, ButtonInk)));
+        .Child("label", l => l.With<UiRect>(Fill).With<Label>(Outlined(Text(label, 28f, ButtonInk))));
+
+    /// <summary>A label's look with the dark outline light text wears over fills, pictures and gauges.</summary>
+    public static Action<Label> Outlined(Action<Label> look) => l =>
+    {
+        look(l);
+        l.OutlineColor = TextOutline;
+        l.OutlineWidth = 2f;
+    };
 }
