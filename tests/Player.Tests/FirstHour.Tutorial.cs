@@ -167,8 +167,8 @@ internal static partial class FirstHour
     private static async Task DragTheSpecialMove(Player p, Tutorial5Battle step)
     {
         static BattleWindow? Hud() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController?.battleWindow?.window.entity;
-        var (icon, at) = await p.FingerOn("the first unit's icon", t => Hud()?.battleUnitIconList is { Count: > 0 } icons && t == icons[0].m_Button?.Owner);
-        await p.Drag(icon, at, new System.Numerics.Vector2(640f, 380f),
+        var (icon, finger) = await p.FingerOn("the first unit's icon", t => Hud()?.battleUnitIconList is { Count: > 0 } icons && t == icons[0].m_Button?.Owner);
+        await p.Drag(icon, () => Canvas.ScreenPointOf(finger), new System.Numerics.Vector2(640f, 380f),
             () => step.state.IsState((int)Tutorial5Battle.Step.SelectTarget), "the special move's aim");
         await p.Until(() => step.state.GetState() >= (int)Tutorial5Battle.Step.WaitCommand5, "the special move fired over the field");
     }
@@ -210,7 +210,7 @@ internal static partial class FirstHour
     }
 
     // In the window the player taps through the roll card by card, as a person new to it does; headless it skips.
-    private static async Task AcceptDraw(Player p)
+    internal static async Task AcceptDraw(Player p)
     {
         await p.Tap(() => p.Find<GachaRollWindow>()?.m_TapArea, "the roll's first tap");
         if (p.Host.DrawsPictures)

@@ -27,12 +27,12 @@ internal sealed partial class Player
     /// <summary>Presses where the first finger (of those <paramref name="on"/> accepts) points, once it shows and its control takes a press.</summary>
     public async Task TapFinger(string what, Func<SceneObject, bool>? on = null, double seconds = 60)
     {
-        var pointed = await FingerOn(what, on, seconds);
-        await Press(pointed.Target, pointed.At);
+        var (target, finger) = await FingerOn(what, on, seconds);
+        await Press(target, () => Canvas.ScreenPointOf(finger));
     }
 
     /// <summary>Waits for a finger (of those <paramref name="on"/> accepts) whose control takes a press, and, in the window, for the picture to show it.</summary>
-    public async Task<(SceneObject Target, Vector2 At)> FingerOn(string what, Func<SceneObject, bool>? on = null, double seconds = 60)
+    public async Task<(SceneObject Target, SceneObject Finger)> FingerOn(string what, Func<SceneObject, bool>? on = null, double seconds = 60)
     {
         (SceneObject? Finger, SceneObject? Target, Vector2 At) found = default;
         bool Ready()
@@ -50,7 +50,7 @@ internal sealed partial class Player
         await Until(Ready, $"the finger on {what}", seconds);
         if (host.DrawsPictures)
             await UntilSeen(() => Ready() && FingerShown(found.Finger!), $"the picture to show the finger on {what}");
-        return (found.Target!, found.At);
+        return (found.Target!, found.Finger!);
     }
 
     // The finger's drawing in the picture: the middle of what it draws shows its colour.

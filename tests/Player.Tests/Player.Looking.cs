@@ -48,19 +48,19 @@ internal sealed partial class Player
 
     // The screen before a press (of a control, or of the back key when none), looked at as a person would: in the
     // window the press waits for the picture to show the control there.
-    private async Task LookBeforePress(SceneObject? pressed, Vector2 point)
+    private async Task LookBeforePress(SceneObject? pressed, Func<Vector2> where)
     {
         // Fast-forwarded steps run without drawing: the draw list is not what the screen shows.
         if (host.FastForward)
             return;
         if (pressed != null && host.DrawsPictures)
-            await UntilSeen(() => Picture()!.Shows(pressed, point), $"the picture to show {ScreenAudit.NameOf(pressed)} at {point}", () => Picture()!.Describe(pressed, point));
-        var found = LookNow(pressed, point);
+            await UntilSeen(() => Picture()!.Shows(pressed, where()), $"the picture to show {ScreenAudit.NameOf(pressed)} at {where()}", () => Picture()!.Describe(pressed, where()));
+        var found = LookNow(pressed, where());
         if (found.Count == 0)
             return;
         var until = World.Time.UnscaledTime + LookAgain;
         await Until(() => World.Time.UnscaledTime >= until, "the screen to settle for another look", 10);
-        var still = LookNow(pressed, point);
+        var still = LookNow(pressed, where());
         journal.Audit.Record(still.Where(f => found.Exists(g => g.Key == f.Key)));
     }
 

@@ -73,12 +73,16 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     }
 
     /// <summary>A press and release over the object, a frame apart, and the frames a press takes to end.</summary>
-    public Task Click(SceneObject obj) => Press(obj, Canvas.ScreenPointOf(obj));
+    public Task Click(SceneObject obj) => Press(obj, () => Canvas.ScreenPointOf(obj));
 
-    /// <summary>A press and release at a point of the screen, where <paramref name="control"/> should take it.</summary>
-    public async Task Press(SceneObject control, Vector2 point)
+    /// <summary>
+    /// A press and release at a point of the screen, where <paramref name="control"/> should take it; the point is
+    /// read again after the look before the press, since what moves (the map under its camera) may have moved.
+    /// </summary>
+    public async Task Press(SceneObject control, Func<Vector2> where)
     {
-        await LookBeforePress(control, point);
+        await LookBeforePress(control, where);
+        var point = where();
         host.PointerDown(point);
         await Frames(2);
         host.PointerUp(point);
@@ -90,12 +94,13 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     /// A press on the object, then the finger drawn to <paramref name="to"/> over a few frames once
     /// <paramref name="held"/> says the press has been taken, and lifted there.
     /// </summary>
-    public Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what) => Drag(from, Canvas.ScreenPointOf(from), to, held, what);
+    public Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what) => Drag(from, () => Canvas.ScreenPointOf(from), to, held, what);
 
     /// <summary>The drag of <see cref="Drag(SceneObject, Vector2, Func{bool}, string)"/> from a point where <paramref name="from"/> should take the press.</summary>
-    public async Task Drag(SceneObject from, Vector2 start, Vector2 to, Func<bool> held, string what)
+    public async Task Drag(SceneObject from, Func<Vector2> where, Vector2 to, Func<bool> held, string what)
     {
-        await LookBeforePress(from, start);
+        await LookBeforePress(from, where);
+        var start = where();
         host.PointerDown(start);
         await Frames(1);
         await Until(held, what, 10);
@@ -111,7 +116,7 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>
     public async Task Back()
     {
-        await LookBeforePress(null, default);
+        await LookBeforePress(null, static () => default);
         host.BackDown();
         await Frames(2);
         host.BackUp();

@@ -13,7 +13,7 @@ public static class DramaTemplates
 {
     private static readonly Color NextInk = new(1f, 1f, 1f, 0.85f);
     private static readonly Color TalkPanel = new(0.08f, 0.08f, 0.14f, 0.88f);
-    private static readonly Color NamePlate = new(0.78f, 0.46f, 0.18f);
+    private static readonly Color NamePlate = UiLook.Decide;
 
     /// <summary>The talking figures of the sample stories and their colours; "CommonSoldier" stands in for an unknown character.</summary>
     public static readonly IReadOnlyList<(string Name, Color Body, Color Head)> Figures =

@@ -64,7 +64,7 @@ public static class ArchiveTemplates
                 var (title, color, x) = (titles[i], Covers[i], -340f + 340f * i);
                 b.Child(names[i], c => c.With<UiRect>(UiLook.Centered(240f, 340f, x, 0f)).With<Image>(im => im.Color = color)
                     .With<ButtonEx>(bt => bt.PressSe = "decide")
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f)).With<Label>(UiLook.Text(title, 30f, Color.White))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f)).With<Label>(UiLook.OnButton(title, 30f))));
             }
         });
         root.Child("dust", d => d.With<UiRect>(UiLook.Centered(1100f, 20f, 0f, -230f)).With<Image>(i => i.Color = new Color(1f, 0.9f, 0.6f, 0.3f)));
@@ -345,7 +345,7 @@ public static class ArchiveTemplates
                 .ToComponent(x => x.m_PawnName, "name")
                 .ToObject(x => x.m_PawnIconObj, "icon"))
             .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, -52f, 0f)).With<Image>(im => { im.Color = Covers[1]; im.RaycastTarget = false; }))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(100f, 60f, 34f, 0f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(100f, 60f, 34f, 0f)).With<Label>(UiLook.OnButton("", 18f)))
             .Build();
 
     /// <summary>One unit of the list: its icon when held, its hidden face when never held, and the selection frame.</summary>

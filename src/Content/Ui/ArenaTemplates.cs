@@ -175,11 +175,8 @@ public static class ArenaTemplates
                     for (var i = 0; i < ArenaMatchingWindow.ToggleCount; i++)
                     {
                         var (x, at) = (-162f + 36f * i, toggles[i]);
-                        t.Child("toggle_" + i, g => g
-                            .With<UiRect>(UiLook.Centered(28f, 28f, x, 0f))
-                            .With<Image>(im => im.Color = BpOff)
-                            .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "body/party/toggles").ToComponent(tg => tg.Checkmark, at + "/on"))
-                            .Child("on", o => o.With<UiRect>(UiLook.Centered(20f, 20f)).With<Image>(im => { im.Color = BpOn; im.RaycastTarget = false; })));
+                        var number = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                        t.Child("toggle_" + i, g => UiLook.PageDot(g.At(x, 0f), number, 32f, x, at, "body/party/toggles"));
                     }
                 });
                 p.Child("left", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -170f, 235f, 56f, 56f));
@@ -409,7 +406,7 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_EnemyBattlePerformanceButton, "enemy_performance"));
         root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
         root.Child("banner", b => b.With<UiRect>(UiLook.Centered(1280f, 140f, 0f, 230f)).With<Image>(i => i.Color = color)
-            .Child("title", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(title, 72f, Color.White))));
+            .Child("title", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.Text(title, 72f, Color.White)))));
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(620f, 300f, 0f, -20f)).With<Image>(i => i.Color = Card);

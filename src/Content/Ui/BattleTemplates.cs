@@ -87,7 +87,7 @@ public static class BattleTemplates
                 b.Child("drops", t => t.With<UiRect>(UiLook.Centered(170f, 60f, 175f, 0f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
                 b.Child("speed_button", c =>
                 {
-                    ModeButton(c, UiLook.Cancel, 310f);
+                    ModeButton(c, UiLook.Cancel, 300f);
                     for (var i = 0; i < speeds.Length; i++)
                     {
                         var label = speeds[i];
@@ -96,19 +96,19 @@ public static class BattleTemplates
                 });
                 b.Child("camera_button", c =>
                 {
-                    ModeButton(c, UiLook.Cancel, 405f);
+                    ModeButton(c, UiLook.Cancel, 394f);
                     c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\nAUTO", 17f, UiLook.ButtonInk)));
                     c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\n手動", 17f, UiLook.ButtonInk)));
                 });
                 b.Child("ultimate_button", c =>
                 {
-                    ModeButton(c, UiLook.Cancel, 500f);
+                    ModeButton(c, UiLook.Cancel, 488f);
                     c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\nAUTO", 17f, UiLook.ButtonInk)));
                     c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\n手動", 17f, UiLook.ButtonInk)));
                 });
                 b.Child("menu_button", c =>
                 {
-                    UiLook.TextButton(c, "メニュー", UiLook.Decide, 590f, 0f, 90f, 60f);
+                    UiLook.TextButton(c, "メニュー", UiLook.Decide, 588f, 0f, 100f, 60f);
                     c.With<BackKeyObserver>();
                 });
             });
@@ -289,7 +289,7 @@ public static class BattleTemplates
             UiLook.PanelFrame(w, 1000f, 620f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 70f, 0f, 250f)).With<Label>(UiLook.Text("勝利!", 52f, UiLook.Decide)));
             w.Child("level", l => Caption(l, "ランク", -220f, 170f)
-                .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(200f, 40f, 250f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 26f, UiLook.Decide))));
+                .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(160f, 40f, 330f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 22f, UiLook.Decide))));
             w.Child("stars", st =>
             {
                 st.With<UiRect>(UiLook.Centered(300f, 60f, 280f, 170f));
@@ -306,8 +306,8 @@ public static class BattleTemplates
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/exp_gauge/fill"))
                 .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)));
             w.Child("mana", m => Caption(m, "マナ", -220f, 50f)
-                .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, -190f, 0f)).With<Image>(im => im.Color = GaugeFill))
-                .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, -190f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
+                .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = GaugeFill))
+                .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
             w.Child("gacha_point", g => Caption(g, "ガチャpt", 230f, 50f));
             w.Child("items", v => DropList(v, "window/items", 900f, -80f));
             w.Child("next_button", b =>
@@ -391,7 +391,7 @@ public static class BattleTemplates
                     l.RichText = false;
                 }));
                 sp.Child("gacha_caption", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 30f, -70f)).With<Label>(UiLook.Text("ガチャpt", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
-                sp.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 250f, -70f)).With<Label>(UiLook.Text("", 26f, UiLook.Decide, BoxAlignment.MiddleRight)));
+                sp.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 250f, -70f)).With<Label>(UiLook.Text("", 26f, UiLook.Bright, BoxAlignment.MiddleRight)));
             });
             w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -150f, 280f, 80f));
             w.Child("close_button", b =>

@@ -15,7 +15,7 @@ public static class EventTemplates
     private static readonly Color Art = new(0.3f, 0.28f, 0.55f);
     private static readonly Color RowColor = MapListTemplates.RowColor;
     private static readonly Color ListColor = MapListTemplates.ListColor;
-    private static readonly Color Badge = new(0.9f, 0.2f, 0.25f);
+    private static readonly Color Badge = UiLook.Alert;
     private static readonly Color ClearColor = MapListTemplates.ClearColor;
     private static readonly Color GaugeBack = MapListTemplates.GaugeBack;
     private static readonly Color GaugeFill = MapListTemplates.GaugeFill;
@@ -119,7 +119,7 @@ public static class EventTemplates
                     {
                         c.With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, "buttons/mission/badge").ToComponent(x => x.m_ExIconText, "buttons/mission/badge/text"));
                         c.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(44f, 44f, 140f, 34f)).With<Image>(im => im.Color = Badge)
-                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 24f, Color.White))));
+                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 24f))));
                     }
                 });
             }
@@ -153,10 +153,10 @@ public static class EventTemplates
                 .ToObject(x => x.m_ClearObj, "clear")
                 .ToObject(x => x.m_RewardObj, "reward")
                 .ToObject(x => x.m_RewardGetObj, "reward_got"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -130f, 16f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -130f, 16f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
             .Child("act", a => a.With<UiRect>(UiLook.Centered(160f, 32f, -250f, -28f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 32f, -40f, 0f)).With<Label>(UiLook.Text("行動力", 18f, UiLook.Ink)))
-                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 40f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink))))
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 32f, -40f, 0f)).With<Label>(UiLook.OnButton("行動力", 18f)))
+                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 40f, 0f)).With<Label>(UiLook.OnButton("", 22f))))
             .Child("new", n => MapListTemplates.Tag(n, "NEW", MapListTemplates.NewColor))
             .Child("clear", n => MapListTemplates.Tag(n, "CLEAR", ClearColor))
             .Child("reward", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = Badge)
@@ -221,8 +221,8 @@ public static class EventTemplates
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_TitleText, "title")
                 .ToComponent(x => x.m_ItemNameText, "name"))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 36f, 0f, 18f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 32f, 0f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 36f, 0f, 18f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 32f, 0f, -20f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
             .Build();
 
     public static TemplateDocument MissionRow(ComponentRegistry registry) =>
@@ -301,7 +301,8 @@ public static class EventTemplates
     internal static TemplateBuilder Row<T>(string name, ComponentRegistry registry, float height, Color color, bool button, Action<RefBuilder<T>> refs)
         where T : Component
     {
-        var row = Template.Create(name, registry).With<UiRect>(UiLook.Centered(RowWidth, height)).With<Image>(i => i.Color = color);
+        // A pressable row shows its labels white (a button's enabled look): it is dark, whatever the list's colour.
+        var row = Template.Create(name, registry).With<UiRect>(UiLook.Centered(RowWidth, height)).With<Image>(i => i.Color = button ? UiLook.PressableRow : color);
         if (button)
             row.With<ButtonEx>(b => b.PressSe = "decide");
         return row.With<T>(refs: refs);

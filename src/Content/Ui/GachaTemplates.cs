@@ -96,7 +96,7 @@ public static class GachaTemplates
                 .ToObject(x => x.m_SelectingObj, "selecting")
                 .ToComponent(x => x.m_Button, ""))
             .Child("banner", b => b.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-10f, -10f))).With<Image>(i => i.RaycastTarget = false))
-            .Child("caption", c => c.With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.Text("", 16f, Color.White)))
+            .Child("caption", c => c.With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.OnButton("", 16f)))
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Centered(228f, 8f, 0f, 56f)).With<Image>(i => i.Color = Frame))
             .Build();
 
@@ -145,7 +145,7 @@ public static class GachaTemplates
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "page/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "page/gauge").ToComponent(x => x.m_GachaTicketText, "page/gauge/text"))
                     .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
-                    .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White))))
+                    .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f))))
                 .Child("exec_buttons", e => e
                     .With<UiRect>(UiLook.Centered(840f, 130f, 0f, -180f))
                     .With<LinearLayout>(l =>
@@ -179,7 +179,7 @@ public static class GachaTemplates
                 .ToObject(x => x.m_CostIconObj, "cost_icon")
                 .ToObject(x => x.m_RibbonIconObj, "ribbon")
                 .ToComponent(x => x.m_RibbonText, "ribbon/text"))
-            .Child("text", t => t.With<UiRect>(UiLook.Centered(width - 16f, 44f, 0f, 20f)).With<Label>(UiLook.Text("", 24f, Color.White)))
+            .Child("text", t => t.With<UiRect>(UiLook.Centered(width - 16f, 44f, 0f, 20f)).With<Label>(UiLook.Text("", 20f, Color.White)))
             .Child("cost_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(32f, 32f, -40f, -26f)).With<Image>(im =>
             {
                 im.PreserveAspect = true;
@@ -261,7 +261,7 @@ public static class GachaTemplates
                     .With<UiRect>(UiLook.Fill)
                     .With<GachaMirelkaFaceObj>(x => x.m_GachaRankType = door, r => r.ToObject(x => x.m_MirelkaFace, at + "/face"))
                     .Child("face", l => l.Inactive().With<UiRect>(UiLook.Centered(140f, 140f, -500f, -240f)).With<Image>(i => i.Color = s_doorColors[(int)door])
-                        .Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(door.ToString(), 20f, Color.White)))));
+                        .Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.Text(door.ToString(), 20f, Color.White))))));
             }
         });
         root.Child("papers", p =>
@@ -328,7 +328,7 @@ public static class GachaTemplates
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
                     .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
-                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White)))));
+                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f)))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>
     public static TemplateDocument ResultIcon(ComponentRegistry registry) =>
@@ -351,7 +351,7 @@ public static class GachaTemplates
             .Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, -40f, 60f)).With<Image>(i => i.Color = Ribbon)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("NEW", 18f, Color.White))))
             .Child("awake", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, 40f, 60f)).With<Image>(i => i.Color = Gold)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("覚醒", 18f, UiLook.Ink))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("覚醒", 18f))))
             .Child("convert", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 0f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
                 .Child("amount", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))))
             .Build();

@@ -21,9 +21,10 @@ public static class MagicGemTemplates
     private static readonly Color Grid = new(0.2f, 0.22f, 0.3f);
     private static readonly Color Slot = new(0.18f, 0.2f, 0.26f);
     private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
-    private static readonly Color TabOn = new(0.95f, 0.7f, 0.25f);
+    private static readonly Color TabOn = UiLook.Decide;
     private static readonly Color Chosen = new(1f, 0.85f, 0.2f, 0.45f);
-    private static readonly Color Worn = new(0f, 0f, 0f, 0.55f);
+    // A veil that dims a worn gem while its level stays readable under it.
+    private static readonly Color Worn = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Hilight = new(1f, 0.9f, 0.3f, 0.5f);
     private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
     private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
@@ -158,7 +159,7 @@ public static class MagicGemTemplates
             {
                 i.Color = Worn;
                 i.RaycastTarget = false;
-            }).Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f)).With<Label>(UiLook.Text("装備中", 16f, Color.White))))
+            }).Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f)).With<Label>(UiLook.OnButton("装備中", 16f))))
             .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {
                 i.Color = Chosen;
@@ -192,7 +193,9 @@ public static class MagicGemTemplates
                     .With<EquipMagicGemItem>(refs: r => r
                         .ToComponent(v => v.m_MagicGemIcon, at + "/icon")
                         .ToComponent(v => v.m_MagicGemIconButton, at)
-                        .ToObject(v => v.m_HilightObject, at + "/hilight"))
+                        .ToObject(v => v.m_HilightObject, at + "/hilight")
+                        .ToObject(v => v.m_EmptyObject, at + "/empty"))
+                    .Child("empty", e => e.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("空き", 24f)))
                     .Child("icon", ic => IconPart(ic.With<UiRect>(UiLook.Fill), at + "/icon", 18f))
                     .Child("hilight", h => h.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
                     {

@@ -15,6 +15,7 @@ public static class PartyTemplates
     private static readonly Color Card = new(0.9f, 0.86f, 0.76f);
     /// <summary>The face of a unit list entry.</summary>
     public static readonly Color EntryColor = new(0.36f, 0.3f, 0.24f);
+    private static readonly Color InfoBand = new(0.1f, 0.1f, 0.12f, 0.8f);
     private static readonly Color Field = Color.White;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -105,7 +106,7 @@ public static class PartyTemplates
                         .ToComponent(x => x.m_Image, AnchorPath(index))
                         .ToComponent(x => x.m_Button, AnchorPath(index)))
                     .Child("number", n => n.With<UiRect>(UiLook.Centered(40f, 30f, -size / 2f + 20f, -size / 2f + 15f))
-                        .With<Label>(UiLook.Text((index + 1).ToString(CultureInfo.InvariantCulture), 24f, UiLook.ButtonInk))));
+                        .With<Label>(UiLook.OnButton((index + 1).ToString(CultureInfo.InvariantCulture), 24f))));
             }
         });
         root.Child("character_manager", m => m.With<PartyCharacterManager>());
@@ -309,7 +310,7 @@ public static class PartyTemplates
                     l.RichText = false;
                 }));
             }
-            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 40f, 145f, 160f)).With<Label>(l =>
+            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 56f, 145f, 162f)).With<Label>(l =>
             {
                 UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
@@ -328,9 +329,10 @@ public static class PartyTemplates
                     i.RaycastTarget = false;
                 }))
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回", 24f, UiLook.ButtonInk)))
+                // Locked, the toggle is covered whole: its own label does not show through under the lock's.
                 .Child("lock", k => k
                     .With<UiRect>(UiLook.Fill)
-                    .With<Image>(i => i.Color = new Color(0.2f, 0.2f, 0.2f, 0.7f))
+                    .With<Image>(i => i.Color = new Color(0.2f, 0.2f, 0.2f))
                     .With<ButtonEx>(b => b.PressSe = "cancel")
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回 ロック", 22f, Color.White)))));
             w.Child("go_button", b =>
@@ -347,18 +349,9 @@ public static class PartyTemplates
         return root.Build();
     }
 
-    /// <summary>One dot of the party step's paging: lit while its party is shown.</summary>
+    /// <summary>One dot of the party step's paging, numbered with its party's page: lit while its party is shown.</summary>
     public static TemplateDocument PartySelectToggle(ComponentRegistry registry) =>
-        Template.Create(PartySelectController.ToggleName, registry)
-            .With<UiRect>(UiLook.Centered(28f, 28f))
-            .With<Image>(i => i.Color = UiLook.Cancel)
-            .With<ToggleEx>(refs: r => r.ToComponent(g => g.Checkmark, "on"))
-            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i =>
-            {
-                i.Color = UiLook.Decide;
-                i.RaycastTarget = false;
-            }))
-            .Build();
+        UiLook.PageDot(Template.Create(PartySelectController.ToggleName, registry), "", 32f).Build();
 
     private const float k_SupporterWidth = 1000f;
 
@@ -380,7 +373,8 @@ public static class PartyTemplates
     public static TemplateDocument SupporterEntry(ComponentRegistry registry) =>
         Template.Create(SupporterSelectController.ItemName, registry)
             .With<UiRect>(UiLook.Centered(k_SupporterWidth, 112f))
-            .With<Image>(i => i.Color = Card)
+            // Pressable: dark, its labels white.
+            .With<Image>(i => i.Color = UiLook.PressableRow)
             .With<ButtonEx>(b => b.PressSe = "decide")
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickSupporter)
             .WithDelayedAppearance()
@@ -396,16 +390,16 @@ public static class PartyTemplates
             .Child("icon", c => UnitIconTemplates.IconPart(c.At(-440f, 0f).Scaled(0.75f).With<UiRect>(UiLook.Centered(128f, 128f, -440f, 0f)), "icon", UnitIcon.LongPressAction.None))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 40f, -170f, 24f)).With<Label>(l =>
             {
-                UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
             .Child("comment", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -60f, -24f)).With<Label>(l =>
             {
-                UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
-            .Child("point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 400f, -24f)).With<Label>(UiLook.Text("", 26f, UiLook.Decide, BoxAlignment.MiddleRight)))
+            .Child("point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 400f, -24f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleRight)))
             .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(i =>
                 {
                     i.Color = UiLook.Decide;
@@ -440,7 +434,9 @@ public static class PartyTemplates
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
                 TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
-            w.Child("info", t => t.With<UiRect>(UiLook.Centered(420f, 40f, 255f, 210f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            // What to do next, on a band over the stage's lower edge, clear of the unit list.
+            w.Child("info_band", band => band.With<UiRect>(UiLook.Centered(600f, 48f, -310f, -320f)).With<Image>(i => { i.Color = InfoBand; i.RaycastTarget = false; }));
+            w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, -310f, -320f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
             w.Child("list", l => UnitList(l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f))));
         });
         return root.Build();
@@ -494,6 +490,7 @@ public static class PartyTemplates
                 .ToComponent(x => x.m_RareStar, "rarity")
                 .ToComponent(x => x.m_Level, "level")
                 .ToComponent(x => x.m_UnitType, "type")
+                .ToComponent(x => x.m_UnitName, "name")
                 .ToObject(x => x.m_Formation, "deployed")
                 .ToObject(x => x.m_Selected, "selected")
                 .ToComponent(x => x.m_Button, ""))
@@ -501,11 +498,13 @@ public static class PartyTemplates
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.EditParty)
             .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(i => { i.Color = new Color(0.5f, 0.5f, 0.5f); i.RaycastTarget = false; }))
             .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>(a => a.DrawInCanvas = true))
-            .Child("rarity", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 32f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-            .Child("type", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, -32f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(120f, 30f, 70f, 44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("出撃中", 18f, UiLook.ButtonInk))))
+            // Right of the figure: the name, the rarity, the level and type; the deployed mark stands over the figure's feet.
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(170f, 30f, 45f, 38f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("rarity", t => t.With<UiRect>(UiLook.Centered(170f, 26f, 45f, 10f)).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(80f, 28f, 0f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("type", t => t.With<UiRect>(UiLook.Centered(90f, 28f, 85f, -20f)).With<Label>(UiLook.Text("", 16f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(90f, 26f, -80f, -44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("出撃中", 16f, UiLook.ButtonInk))))
             .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(0.95f, 0.78f, 0.25f, 0.45f); i.RaycastTarget = false; }))
             .Build();
 

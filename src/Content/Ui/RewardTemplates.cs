@@ -163,7 +163,7 @@ public static class RewardTemplates
             .With<UiRect>(UiLook.Centered(660f, ReceiveItemsScrollWindow.RowHeight - 8f))
             .With<Image>(i => i.Color = UiLook.Panel)
             .With<ReceiveItemsScrollItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToComponent(x => x.m_ItemNameText, "name"))
-            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(112f, 112f, -260f, 0f)), "icon", detailOnPress: false))
+            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(112f, 112f, -260f, 0f)), "icon", detailOnPress: false, named: false))
             .Child("name", n => n.With<UiRect>(UiLook.Centered(440f, 56f, 60f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Build();
 

@@ -11,12 +11,13 @@ public static class UnitDetailTemplates
     private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
     private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
     private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
-    private static readonly Color TabOn = new(0.95f, 0.7f, 0.25f);
+    private static readonly Color TabOn = UiLook.Decide;
     private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
     private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color GaugeBack = new(0.2f, 0.2f, 0.25f);
     private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
-    private static readonly Color Flash = new(1f, 1f, 0.6f, 0.7f);
+    // Light enough that the labels under the flash stay readable.
+    private static readonly Color Flash = new(1f, 1f, 0.6f, 0.45f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -162,7 +163,8 @@ public static class UnitDetailTemplates
         var rows = UnitStatTemplates.Rows;
         s.With<UiRect>(UiLook.Centered(300f, 250f, -215f, 80f))
             .With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, rows.Select(x => x.Name), n => "panel/stats/" + n + "/value"))
-            .With<UnitParamViewDataAnim>();
+            // The values count up in the accent of the panel, readable on it.
+            .With<UnitParamViewDataAnim>(a => a.m_AnimeColor = UiLook.Decide);
         for (var i = 0; i < rows.Length; i++)
             UnitStatTemplates.Row(s, rows[i].Name, rows[i].Label, -40f, 110f - 30f * i, 220f, 22f, UiLook.Ink);
         s.Child("bonus", b =>
@@ -171,7 +173,7 @@ public static class UnitDetailTemplates
             for (var i = 1; i < rows.Length; i++)
             {
                 var y = 110f - 30f * i;
-                b.Child(rows[i].Name, c => c.With<UiRect>(UiLook.Centered(80f, 28f, 110f, y)).With<Label>(UiLook.Text("", 16f, Color.White, BoxAlignment.MiddleLeft)));
+                b.Child(rows[i].Name, c => c.With<UiRect>(UiLook.Centered(80f, 28f, 110f, y)).With<Label>(UiLook.Text("", 16f, UiLook.Accent, BoxAlignment.MiddleLeft)));
             }
         });
     }

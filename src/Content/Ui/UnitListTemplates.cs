@@ -63,7 +63,7 @@ public static class UnitListTemplates
                     .With<Image>(i => i.Color = UiLook.Cancel)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "bar/priority/check"))
                     .Child("check", k => k.With<UiRect>(UiLook.Centered(20f, 20f, -110f, 0f)).With<Image>(i => i.Color = PartyMark))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f, 14f, 0f)).With<Label>(UiLook.Text("", 18f, Color.White))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f, 14f, 0f)).With<Label>(UiLook.Text("", 16f, Color.White))));
                 b.Child("switch", c => UiLook.TextButton(c, "表示切替", UiLook.Cancel, 500f, 0f, 180f, 60f));
             })
             .Child("grid", g => g
@@ -114,7 +114,7 @@ public static class UnitListTemplates
             .Child("type", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -44f, 44f)).With<Image>(i => i.RaycastTarget = false))
             .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(120f, 16f, 0f, 46f)), "stars", 16f))
             .Child("party", c => c.Inactive().With<UiRect>(UiLook.Centered(36f, 20f, 44f, 44f)).With<Image>(i => i.Color = PartyMark)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("PT", 14f, UiLook.Ink))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("PT", 14f))))
             // The value at the strip's right; its symbol is placed left of the text by the item.
             .Child("param", c => c.With<UiRect>(UiLook.Centered(120f, 26f, 6f, -48f)).With<Image>(i =>
             {

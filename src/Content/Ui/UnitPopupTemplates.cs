@@ -13,6 +13,7 @@ public static class UnitPopupTemplates
     private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color EvoCover = new(1f, 1f, 1f, 0f);
     private static readonly Color AwakeCover = new(0.55f, 0.85f, 1f, 0f);
+    private static readonly Color WordBand = new(0.08f, 0.12f, 0.3f, 0.92f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -83,7 +84,9 @@ public static class UnitPopupTemplates
     {
         var root = HeaderTemplates.Root<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AwakeCover))
-            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 100f)).With<Label>(UiLook.Text("覚醒！", 64f, Color.White)));
+            // The word on a band of its own: it stands over the unit's screen, whose texts must not show through it.
+            .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 140f)).With<Image>(i => { i.Color = WordBand; i.RaycastTarget = false; }))
+            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 100f)).With<Label>(UiLook.Outlined(UiLook.Text("覚醒！", 64f, Color.White))));
         return root.Build();
     }
 

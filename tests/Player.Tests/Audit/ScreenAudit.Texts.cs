@@ -59,7 +59,8 @@ internal sealed partial class ScreenAudit
         var layout = label.Layout();
         var text = string.Concat(layout.Runs.Select(r => r.Text));
         var name = NameOf(label.Owner);
-        if (layout.Lines.Count > 1 && !text.Any(char.IsWhiteSpace) && InButton(label.Owner))
+        // Lines the text breaks itself are meant.
+        if (layout.Lines.Count > 1 && !label.Text.Any(char.IsWhiteSpace) && InButton(label.Owner))
             faults.Add(new AuditFault(screen, name, "word broken", $"「{text}」 takes {layout.Lines.Count} lines in its button ({Size(box.Size)})"));
         // The space above a line's glyphs may stand out of the box; the glyphs may not.
         var leading = world.TextMeasurer.LineHeight(label.FontSize) - label.FontSize;
@@ -98,12 +99,15 @@ internal sealed partial class ScreenAudit
         }
     }
 
-    // A text is covered when a drawing of its own window comes over a good part of it; a window in front covers what is behind it by right.
+    // A text is covered when a drawing of its own window comes over a good part of it; a window in front covers what is
+    // behind it by right, and a text hidden whole (an opaque lock over a control) is not seen at all.
     private static void CheckCovered(DrawnFrame frame, int i, string screen, List<AuditFault> faults)
     {
         var source = frame.Commands[i].Source!;
         var ink = frame.Bounds(i);
         var window = WindowOf(source);
+        if (Samples.All(fy => Samples.All(fx => HiddenAt(frame, i, new Vector2(ink.X + ink.Width * fx, ink.Y + ink.Height * fy)))))
+            return;
         for (var j = i + 1; j < frame.Commands.Count; j++)
         {
             var c = frame.Commands[j];

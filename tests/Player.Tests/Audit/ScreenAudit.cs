@@ -67,11 +67,12 @@ internal sealed partial class ScreenAudit
         world.PointerRouter!.RaycastAll(point, _hits);
         if (_hits.Count == 0 || !Within(_hits[0].Target, control))
             return new AuditFault(screen, name, "not hit where pressed", $"the pointer at {point} hits {(_hits.Count > 0 ? NameOf(_hits[0].Target) : "nothing")}");
+        // A tap area over the whole screen is pressed anywhere, under what its screen shows; a text says what it does
+        // (see the label check).
+        if (IsFullScreen(frame, control))
+            return null;
         var top = frame.TopmostAt(point, i => !IsGuide(frame.Commands[i].Source));
         if (top >= 0 && Within(frame.Commands[top].Source, control))
-            return null;
-        // A tap area over the whole screen draws nothing of its own; a text says what it does (see the label check).
-        if (IsFullScreen(frame, control) && !Drawn(frame, control))
             return null;
         var shown = top < 0 ? "nothing" : frame.Commands[top].Source is { } by ? NameOf(by) : "a camera's clear colour";
         return new AuditFault(screen, name, "not drawn where pressed", $"the topmost drawing at {point} is {shown}");
