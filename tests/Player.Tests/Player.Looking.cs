@@ -82,7 +82,7 @@ internal sealed partial class Player
     {
         var screen = ScreenName();
         PictureOnce(screen);
-        var faults = journal.Audit.Look(World, host.DrawList, screen, Scene is BattleScene);
+        var faults = journal.Audit.Look(World, host.DrawList, screen, Scene is BattleScene, pressed);
         if (pressed != null && journal.Audit.Press(World, host.DrawList, screen, pressed, point) is { } fault)
             faults.Add(fault);
         return faults;

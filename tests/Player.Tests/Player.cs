@@ -37,15 +37,20 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         }
     }
 
-    /// <summary>Plays frames until <paramref name="condition"/> holds; fails after <paramref name="seconds"/> of real time, naming what it waited for.</summary>
+    /// <summary>
+    /// Plays frames until <paramref name="condition"/> holds; fails once both <paramref name="seconds"/> of real time
+    /// and as many seconds of frames (at 60 a second) have gone by, naming what it waited for: a loaded machine that
+    /// draws slowly gets the frames the wait needs, a wait that never ends still ends.
+    /// </summary>
     public async Task Until(Func<bool> condition, string what, double seconds = 60)
     {
-        var watch = Stopwatch.StartNew();
+        var bound = new WaitBound(seconds);
         while (!condition())
         {
-            if (watch.Elapsed.TotalSeconds > seconds)
+            if (bound.Over())
                 throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
             await host.NextFrame();
+            bound.Frames++;
             Observe();
         }
     }
@@ -61,14 +66,15 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     /// <summary>Taps the object again and again until <paramref name="done"/> holds; for screens that take a tap only once their opening is over.</summary>
     public async Task TapUntil(Func<Component?> target, Func<bool> done, string what, double seconds = 60)
     {
-        var watch = Stopwatch.StartNew();
+        var bound = new WaitBound(seconds);
         while (!done())
         {
-            if (watch.Elapsed.TotalSeconds > seconds)
+            if (bound.Over())
                 throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
             if (target() is { } c && Settled(c) && !ConnectingShown())
                 await Click(c.Owner);
             await Frames(3);
+            bound.Frames += 3;
         }
     }
 
@@ -201,5 +207,15 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
             return false;
         var (alpha, interactable, blocks) = UiGroup.Resolve(c.Owner);
         return interactable && blocks && alpha >= 0.99f && (c is not ButtonEx button || button.IsInteractable());
+    }
+
+    // The end of a wait: its seconds of real time and as many seconds of frames.
+    private sealed class WaitBound(double seconds)
+    {
+        private readonly Stopwatch _watch = Stopwatch.StartNew();
+
+        public int Frames { get; set; }
+
+        public bool Over() => _watch.Elapsed.TotalSeconds > seconds && Frames > seconds * 60;
     }
 }

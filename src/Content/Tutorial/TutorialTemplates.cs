@@ -75,7 +75,7 @@ public static class TutorialTemplates
             .With<UiRect>(UiLook.Centered(900f, 64f, 0f, 300f))
             .With<Image>(i => { i.Color = Band; i.RaycastTarget = false; })
             .With<TutorialObjective>(refs: r => r.ToComponent(x => x.m_Objective, "text"))
-            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 28f, Color.White)))
+            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f)))
             .Build();
 
     /// <summary>The regular result layout with "OK" and "引き直す" at the bottom.</summary>

@@ -119,7 +119,7 @@ public static class ArchiveStoryTemplates
             .With<Image>(i => i.Color = Tab)
             .With<ToggleEx>(g => g.IsOn = on, r => r.ToComponent(g => g.Group, groupPath).ToComponent(g => g.Checkmark, path + "/on"))
             .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 6f))).With<Image>(i => { i.Color = TabOn; i.RaycastTarget = false; }))
-            .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk))));
+            .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
     }
 
     /// <summary>A main-story group: its icon (hidden while it loads) left of its name.</summary>

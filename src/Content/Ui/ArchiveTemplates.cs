@@ -55,7 +55,7 @@ public static class ArchiveTemplates
                 .ToObject(x => x.m_Particle, "dust"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("shelf", b => b.With<UiRect>(UiLook.Centered(1100f, 40f, 0f, -200f)).With<Image>(i => i.Color = Shelf));
-        root.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.Text("書庫", 48f, Color.White)));
+        root.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.OnButton("書庫", 48f)));
         root.Child("books", b =>
         {
             b.With<UiRect>(UiLook.Centered(1100f, 380f, 0f, -20f));
@@ -304,7 +304,7 @@ public static class ArchiveTemplates
                     t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, width - 8f, 50f));
                 }
             });
-            r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.Text("", 24f, Color.White, BoxAlignment.MiddleRight)));
+            r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)));
             r.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
                 .With<Image>(i => i.Color = Page)
@@ -364,7 +364,7 @@ public static class ArchiveTemplates
             .Child("unknown", u => u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f))
                 .With<ArchiveUnknownUnitIcon>(refs: r => r.ToComponent(x => x.m_UnitImageObj, "unknown/face"))
                 .Child("face", f => f.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = new Color(0.08f, 0.08f, 0.12f); i.RaycastTarget = false; }))
-                .Child("mark", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("？", 48f, Color.White))))
+                .Child("mark", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("？", 48f))))
             .Child("select", s => s.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(Selected.R, Selected.G, Selected.B, 0.45f); i.RaycastTarget = false; }))
             .Build();
 

@@ -68,8 +68,8 @@ public static class BattleTemplates
             w.Child("bar", b =>
             {
                 b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);
-                b.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(250f, 60f, -505f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
-                b.Child("wave", t => t.With<UiRect>(UiLook.Centered(150f, 60f, -300f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk)));
+                b.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(250f, 60f, -505f, 0f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)));
+                b.Child("wave", t => t.With<UiRect>(UiLook.Centered(150f, 60f, -300f, 0f)).With<Label>(UiLook.OnButton("", 26f)));
                 b.Child("enemy_info", e =>
                 {
                     e.With<UiRect>(UiLook.Centered(330f, 60f, -55f, 0f));
@@ -81,30 +81,30 @@ public static class BattleTemplates
                         e.Child(UnitTypeExtention.GetName(type), c => c
                             .With<UiRect>(UiLook.Centered(64f, 44f, x, 0f))
                             .Child("chip", chip => chip.With<UiRect>(UiLook.Centered(16f, 16f, -20f, 0f)).With<Image>(im => im.Color = TypeColour(type)))
-                            .Child("num", n => n.With<UiRect>(UiLook.Centered(44f, 44f, 10f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft))));
+                            .Child("num", n => n.With<UiRect>(UiLook.Centered(44f, 44f, 10f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))));
                     }
                 });
-                b.Child("drops", t => t.With<UiRect>(UiLook.Centered(170f, 60f, 175f, 0f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
+                b.Child("drops", t => t.With<UiRect>(UiLook.Centered(170f, 60f, 175f, 0f)).With<Label>(UiLook.OnButton("", 18f)));
                 b.Child("speed_button", c =>
                 {
                     ModeButton(c, UiLook.Cancel, 300f);
                     for (var i = 0; i < speeds.Length; i++)
                     {
                         var label = speeds[i];
-                        c.Child($"speed_{i}", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk)));
+                        c.Child($"speed_{i}", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f)));
                     }
                 });
                 b.Child("camera_button", c =>
                 {
                     ModeButton(c, UiLook.Cancel, 394f);
-                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\nAUTO", 17f, UiLook.ButtonInk)));
-                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\n手動", 17f, UiLook.ButtonInk)));
+                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("カメラ\nAUTO", 17f)));
+                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("カメラ\n手動", 17f)));
                 });
                 b.Child("ultimate_button", c =>
                 {
                     ModeButton(c, UiLook.Cancel, 488f);
-                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\nAUTO", 17f, UiLook.ButtonInk)));
-                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\n手動", 17f, UiLook.ButtonInk)));
+                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("奥義\nAUTO", 17f)));
+                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("奥義\n手動", 17f)));
                 });
                 b.Child("menu_button", c =>
                 {
@@ -254,7 +254,7 @@ public static class BattleTemplates
                         .With<Image>(im => im.Color = UiLook.Cancel)
                         .With<ToggleEx>(tg => tg.IsOn = name == "middle", r => r.ToComponent(t => t.Group, "window/performance").ToComponent(t => t.Checkmark, at + "/on"))
                         .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = UiLook.Decide))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
                 }
             });
             w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, -170f, -220f, 300f, 72f));
@@ -381,16 +381,16 @@ public static class BattleTemplates
                 sp.Child("unit_icon", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -250f, 0f)).Scaled(1.2f), at + "/unit_icon", Game.UnitIcon.LongPressAction.None));
                 sp.Child("name", t => t.With<UiRect>(UiLook.Centered(320f, 44f, -10f, 50f)).With<Label>(l =>
                 {
-                    UiLook.Text("", 30f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                    UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)(l);
                     l.RichText = false;
                 }));
-                sp.Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 44f, 250f, 50f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleRight)));
+                sp.Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 44f, 250f, 50f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)));
                 sp.Child("comment", t => t.With<UiRect>(UiLook.Centered(480f, 60f, 70f, -10f)).With<Label>(l =>
                 {
-                    UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                    UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
                     l.RichText = false;
                 }));
-                sp.Child("gacha_caption", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 30f, -70f)).With<Label>(UiLook.Text("ガチャpt", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
+                sp.Child("gacha_caption", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 30f, -70f)).With<Label>(UiLook.OnButton("ガチャpt", 22f, BoxAlignment.MiddleLeft)));
                 sp.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 250f, -70f)).With<Label>(UiLook.Text("", 26f, UiLook.Bright, BoxAlignment.MiddleRight)));
             });
             w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -150f, 280f, 80f));
@@ -511,7 +511,7 @@ public static class BattleTemplates
             w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(i => { i.Color = Bar; i.RaycastTarget = false; });
             w.Child("name", t => t.With<UiRect>(UiLook.Centered(220f, 50f, -240f, 0f)).With<Label>(l =>
             {
-                UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }));
             w.Child("gauge", g => g

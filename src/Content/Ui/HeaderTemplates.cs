@@ -48,9 +48,9 @@ public static class HeaderTemplates
                 .With<UiRect>(UiLook.Centered(330f, 72f, -440f, 0f))
                 .With<Image>(i => i.Color = GaugeBack)
                 .With<ButtonEx>()
-                .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.Text("Lv.", 20f, UiLook.ButtonInk)))
-                .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+                .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.OnButton("Lv.", 20f)))
+                .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
+                .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
                 .Child("exp", g => g
                     .With<UiRect>(UiLook.Centered(300f, 14f, 0f, -20f))
                     .With<Image>(i => i.Color = Bar)
@@ -138,7 +138,7 @@ public static class HeaderTemplates
     // A value of the bar under its caption; the kind's icon stands beside it.
     private static void Number(ObjectBuilder c, string caption, float x) => c
         .With<UiRect>(UiLook.Centered(130f, 40f, x, -8f))
-        .With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight))
+        .With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight))
         .Child("caption", t => t.With<UiRect>(UiLook.Centered(130f, 22f, 0f, 30f)).With<Label>(UiLook.Text(caption, 16f, CaptionInk, BoxAlignment.MiddleRight)));
 
     // The act gauge with its caption and numbers, outlined to read on the fill and its dark back, and the time to
@@ -153,15 +153,15 @@ public static class HeaderTemplates
             .ToComponent(v => v.m_ActMax, "bar/act_gauge/act_max")
             .ToComponent(v => v.m_NextHealTimeText, "bar/act_gauge/next"))
         .Child("fill", f => f.With<UiRect>(fill).With<Image>(i => i.Color = GaugeFill))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(70f, 30f, -width / 2f + 44f, 0f)).With<Label>(UiLook.Outlined(UiLook.Text("行動力", 16f, UiLook.ButtonInk))))
-        .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.Outlined(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleRight))))
-        .Child("act_max", t => t.With<UiRect>(UiLook.Centered(70f, 36f, 90f, 0f)).With<Label>(UiLook.Outlined(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft))))
-        .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 22f, 0f, -GaugeHeight / 2f - 14f)).With<Label>(UiLook.Text("", 16f, UiLook.ButtonInk)));
+        .Child("caption", t => t.With<UiRect>(UiLook.Centered(70f, 30f, -width / 2f + 44f, 0f)).With<Label>(UiLook.Outlined(UiLook.OnButton("行動力", 16f))))
+        .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.Outlined(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight))))
+        .Child("act_max", t => t.With<UiRect>(UiLook.Centered(70f, 36f, 90f, 0f)).With<Label>(UiLook.Outlined(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))))
+        .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 22f, 0f, -GaugeHeight / 2f - 14f)).With<Label>(UiLook.OnButton("", 16f)));
 
     private static void CampaignBadge(ObjectBuilder c, string label, float x) => c
         .Inactive()
         .With<UiRect>(UiLook.Centered(64f, 64f, x, 6f))
         .With<Image>(i => i.Color = Badge)
-        .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, 12f)).With<Label>(UiLook.Text(label, 14f, UiLook.ButtonInk)))
-        .Child("time", t => t.With<UiRect>(UiLook.Centered(96f, 24f, 0f, -44f)).With<Label>(UiLook.Text("", 16f, UiLook.ButtonInk)));
+        .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, 12f)).With<Label>(UiLook.OnButton(label, 14f)))
+        .Child("time", t => t.With<UiRect>(UiLook.Centered(96f, 24f, 0f, -44f)).With<Label>(UiLook.OnButton("", 16f)));
 }

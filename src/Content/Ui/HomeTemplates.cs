@@ -352,7 +352,7 @@ public static class HomeTemplates
                         .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
                         .With<Image>(im => im.Color = TabColor)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f))));
                 }
             });
             w.Child("list", l => l
@@ -411,7 +411,7 @@ public static class HomeTemplates
                         .With<Image>(im => im.Color = TabColor)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
                         .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk)))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f)))
                         .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
                         {
                             im.Color = Badge;
@@ -594,7 +594,7 @@ public static class HomeTemplates
             .With<Image>(i => i.Color = Hub)
             .With<ButtonEx>()
             .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
-            .Child("name", n => n.With<UiRect>(UiLook.Centered(420f, 60f, -110f, 0f)).With<Label>(UiLook.Text(name, 28f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("name", n => n.With<UiRect>(UiLook.Centered(420f, 60f, -110f, 0f)).With<Label>(UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft)))
             .Child("mana", n => n.With<UiRect>(UiLook.Centered(200f, 60f, 210f, 0f)).With<Label>(UiLook.OnButton("", 28f, BoxAlignment.MiddleRight)))
             .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {

@@ -176,7 +176,7 @@ public static class HomeTopTemplates
             {
                 UiLook.TextButton(b, "ユニット一覧", Hub, 0f, -40f, 400f, 80f);
                 b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = Badge)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("UP", 20f, Color.White))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("UP", 20f))));
             });
             w.Child("close", b =>
             {
@@ -197,7 +197,7 @@ public static class HomeTopTemplates
             case "gift" or "mission":
                 b.With<ExIconView>(refs: r => r.ToObject(v => v.m_ExIconObj, name + "/badge").ToComponent(v => v.m_ExIconText, name + "/badge/num"))
                     .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
-                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White))));
+                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f))));
                 break;
             case "friend":
                 b.With<FriendIconView>(refs: r => r.ToObject(v => v.m_ExIcon, name + "/badge"));

@@ -85,7 +85,7 @@ public static class MapListTemplates
                 .ToObject(x => x.m_ClearObject, "clear")
                 .ToObject(x => x.m_CompleteObject, "complete")
                 .ToObject(x => x.m_ExIcon, "box"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", nameSize, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft)))
             .Child("new", n => Tag(n, "NEW", NewColor))
             .Child("clear", n => Tag(n, "CLEAR", ClearColor))
             .Child("complete", n => Tag(n, "COMPLETE", CompleteColor))
@@ -93,7 +93,7 @@ public static class MapListTemplates
             {
                 i.Color = BoxLit;
                 i.RaycastTarget = false;
-            }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.Text("箱", 28f, UiLook.ButtonInk)))));
+            }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton("箱", 28f)))));
 
     /// <summary>The stage's quests under its star gauge, star count and three treasure boxes.</summary>
     public static TemplateDocument QuestList(ComponentRegistry registry) =>
@@ -117,7 +117,7 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_EnemyDetail, "enemy"))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -150f, 16f)).With<Label>(l =>
             {
-                UiLook.Text("", 28f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 28f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
             .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(i =>
@@ -155,11 +155,12 @@ public static class MapListTemplates
             .Child("open", o => o.With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f))
                 .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 26f, 0f, 16f)).With<Label>(UiLook.OnButton("開放中", 20f)))
                 .Child("timer", l => l.With<UiRect>(UiLook.Centered(220f, 30f, 0f, -14f)).With<Label>(UiLook.OnButton("", 24f))))
-            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+            // Locked, a plate where the open look stands: the name stays readable beside it.
+            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f)).With<Image>(im =>
             {
                 im.Color = LockColor;
                 im.RaycastTarget = false;
-            }).Child("label", t => t.With<UiRect>(UiLook.Centered(220f, 40f, 250f, 0f)).With<Label>(UiLook.OnButton("鍵で開放", 24f))))
+            }).Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("鍵で開放", 24f))))
             .Build();
 
     /// <summary>A palace row: name, image and three reward icons.</summary>
@@ -214,7 +215,7 @@ public static class MapListTemplates
                 r.SizeDelta = new Vector2(294f, 24f);
                 r.AnchoredPosition = new Vector2(3f, 0f);
             }).With<Image>(i => i.Color = GaugeFill)));
-        p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.Text("", 24f, Color.White)));
+        p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.OnButton("", 24f)));
         for (var i = 0; i < boxes.Length; i++)
         {
             var path = boxes[i];
@@ -270,5 +271,5 @@ public static class MapListTemplates
             i.Color = color;
             i.RaycastTarget = false;
         })
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(text, 20f, Color.White)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(text, 20f)));
 }

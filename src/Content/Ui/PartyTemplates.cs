@@ -16,6 +16,7 @@ public static class PartyTemplates
     /// <summary>The face of a unit list entry.</summary>
     public static readonly Color EntryColor = new(0.36f, 0.3f, 0.24f);
     private static readonly Color InfoBand = new(0.1f, 0.1f, 0.12f, 0.8f);
+    private static readonly Color AnchorPlain = new(0.3f, 0.27f, 0.22f, 0.85f);
     private static readonly Color Field = Color.White;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -94,7 +95,8 @@ public static class PartyTemplates
                 f.Child(AnchorName(index), a => TutorialTemplates.Tagged(a
                     .At(at.X, at.Z)
                     .With<UiRect>(UiLook.Centered(size, size, at.X, at.Z))
-                    .With<Image>()
+                    // The place's plain look from the start: the button keeps the colour it starts with as its enabled look.
+                    .With<Image>(i => i.Color = AnchorPlain)
                     .With<ButtonEx>(b =>
                     {
                         b.PressSe = "decide";
@@ -102,11 +104,16 @@ public static class PartyTemplates
                         b.FastEvent = true;
                     }), TutorialCommand.ClickEditPos, TutorialCommand.EditParty)
                     .With<TroopFormationAnchor>(t => t.m_Index = index)
-                    .With<TroopFormationAnchorAnime>(refs: r => r
+                    .With<TroopFormationAnchorAnime>(a => a.m_NopColor = AnchorPlain, r => r
                         .ToComponent(x => x.m_Image, AnchorPath(index))
                         .ToComponent(x => x.m_Button, AnchorPath(index)))
-                    .Child("number", n => n.With<UiRect>(UiLook.Centered(40f, 30f, -size / 2f + 20f, -size / 2f + 15f))
-                        .With<Label>(UiLook.OnButton((index + 1).ToString(CultureInfo.InvariantCulture), 24f))));
+                    // Seen at a slant on the ground: large, with a thick outline.
+                    .Child("number", n => n.With<UiRect>(UiLook.Centered(60f, 50f, -size / 2f + 30f, -size / 2f + 25f))
+                        .With<Label>(l =>
+                        {
+                            UiLook.OnButton((index + 1).ToString(CultureInfo.InvariantCulture), 44f)(l);
+                            l.OutlineWidth = 6f;
+                        })));
             }
         });
         root.Child("character_manager", m => m.With<PartyCharacterManager>());
@@ -169,7 +176,7 @@ public static class PartyTemplates
         .With<UiRect>(UiLook.Centered(180f, 60f, _x, 0f))
         .With<Image>(i => i.Color = UiLook.Decide)
         .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(_text, 24f, UiLook.ButtonInk)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(_text, 24f)));
 
     /// <summary>
     /// One party card: the name to edit, the arena mark, the twelve slots (the stage's four columns of three),
@@ -328,13 +335,13 @@ public static class PartyTemplates
                     i.Color = UiLook.Decide;
                     i.RaycastTarget = false;
                 }))
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回", 24f, UiLook.ButtonInk)))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("周回", 24f)))
                 // Locked, the toggle is covered whole: its own label does not show through under the lock's.
                 .Child("lock", k => k
                     .With<UiRect>(UiLook.Fill)
                     .With<Image>(i => i.Color = new Color(0.2f, 0.2f, 0.2f))
                     .With<ButtonEx>(b => b.PressSe = "cancel")
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回 ロック", 22f, Color.White)))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("周回 ロック", 22f)))));
             w.Child("go_button", b =>
             {
                 UiLook.TextButton(b, "出撃", UiLook.Decide, 110f, -215f, 300f, 84f);
@@ -390,13 +397,13 @@ public static class PartyTemplates
             .Child("icon", c => UnitIconTemplates.IconPart(c.At(-440f, 0f).Scaled(0.75f).With<UiRect>(UiLook.Centered(128f, 128f, -440f, 0f)), "icon", UnitIcon.LongPressAction.None))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 40f, -170f, 24f)).With<Label>(l =>
             {
-                UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
             .Child("comment", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -60f, -24f)).With<Label>(l =>
             {
-                UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
             .Child("point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 400f, -24f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleRight)))
@@ -405,7 +412,7 @@ public static class PartyTemplates
                     i.Color = UiLook.Decide;
                     i.RaycastTarget = false;
                 })
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
             .Build();
 
     /// <summary>Entries of the unit list seen at once: four rows of two, and a row coming in.</summary>
@@ -428,7 +435,7 @@ public static class PartyTemplates
         {
             w.With<UiRect>(UiLook.Fill);
             w.Child("header", h => h.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f)).With<Image>(i => i.Color = UiLook.PanelEdge));
-            w.Child("status", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 420f, 280f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
+            w.Child("status", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 420f, 280f)).With<Label>(UiLook.OnButton("", 22f)));
             w.Child("back_button", b =>
             {
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
@@ -436,7 +443,7 @@ public static class PartyTemplates
             });
             // What to do next, on a band over the stage's lower edge, clear of the unit list.
             w.Child("info_band", band => band.With<UiRect>(UiLook.Centered(600f, 48f, -310f, -320f)).With<Image>(i => { i.Color = InfoBand; i.RaycastTarget = false; }));
-            w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, -310f, -320f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
+            w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, -310f, -320f)).With<Label>(UiLook.OnButton("", 22f)));
             w.Child("list", l => UnitList(l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f))));
         });
         return root.Build();
@@ -499,12 +506,12 @@ public static class PartyTemplates
             .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(i => { i.Color = new Color(0.5f, 0.5f, 0.5f); i.RaycastTarget = false; }))
             .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>(a => a.DrawInCanvas = true))
             // Right of the figure: the name, the rarity, the level and type; the deployed mark stands over the figure's feet.
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(170f, 30f, 45f, 38f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(170f, 30f, 45f, 38f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
             .Child("rarity", t => t.With<UiRect>(UiLook.Centered(170f, 26f, 45f, 10f)).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(80f, 28f, 0f, -20f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-            .Child("type", t => t.With<UiRect>(UiLook.Centered(90f, 28f, 85f, -20f)).With<Label>(UiLook.Text("", 16f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(80f, 28f, 0f, -20f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
+            .Child("type", t => t.With<UiRect>(UiLook.Centered(90f, 28f, 85f, -20f)).With<Label>(UiLook.OnButton("", 16f, BoxAlignment.MiddleLeft)))
             .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(90f, 26f, -80f, -44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("出撃中", 16f, UiLook.ButtonInk))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("出撃中", 16f))))
             .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(0.95f, 0.78f, 0.25f, 0.45f); i.RaycastTarget = false; }))
             .Build();
 
@@ -541,8 +548,8 @@ public static class PartyTemplates
             {
                 b.Child(name, c => c
                     .With<UiRect>(UiLook.Centered(170f, 36f, x, -27f))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 36f, -45f, 0f)).With<Label>(UiLook.Text(label, 18f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 40f, 0f)).With<Label>(UiLook.Text("0", 22f, UiLook.ButtonInk, BoxAlignment.MiddleRight))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 36f, -45f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleLeft)))
+                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 40f, 0f)).With<Label>(UiLook.OnButton("0", 22f, BoxAlignment.MiddleRight))));
             }
         });
         return root.Build();

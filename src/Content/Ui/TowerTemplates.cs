@@ -105,7 +105,7 @@ public static class TowerTemplates
                 .Child("reward", b => b.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 70f, 70f, 25f)).With<Image>(i => i.Color = UiLook.Decide).With<ButtonEx>(x => x.PressSe = "decide")
                     .Child("label", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
                     {
-                        UiLook.Text("", 22f, UiLook.ButtonInk)(l);
+                        UiLook.OnButton("", 22f)(l);
                         l.RichText = false;
                     })))
                 .Child("friends", f => f.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 60f, 70f, -45f))))
@@ -119,7 +119,7 @@ public static class TowerTemplates
             .ToComponents(x => x.m_IconList, icons)
             .ToComponent(x => x.m_MainText, "count_down")
             .ToComponent(x => x.m_RewardDetailButton, "bar/rewards"));
-        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.Outlined(UiLook.Text("", 28f, Color.White))));
+        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.Outlined(UiLook.OnButton("", 28f))));
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(300f, 330f, 480f, -170f));

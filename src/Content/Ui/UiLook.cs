@@ -20,10 +20,10 @@ public static class UiLook
     public static readonly Color Cancel = new(0.38f, 0.42f, 0.5f);
     public static readonly Color ButtonInk = Color.White;
     public static readonly Color Hint = new(0.42f, 0.4f, 0.38f);
-    public static readonly Color TextOutline = new(0.1f, 0.08f, 0.12f, 0.9f);
+    public static readonly Color TextOutline = new(0.05f, 0.04f, 0.06f);
 
     // Fills that carry white labels (a button shows its labels white).
-    public static readonly Color PressableRow = new(0.26f, 0.25f, 0.34f);
+    public static readonly Color PressableRow = new(0.42f, 0.36f, 0.56f);
     public static readonly Color Alert = new(0.8f, 0.12f, 0.12f);
     public static readonly Color Accent = new(0.1f, 0.42f, 0.75f);
     public static readonly Color Gold = new(0.6f, 0.42f, 0.02f);

@@ -181,7 +181,7 @@ public static class WorldMapTemplates
                 i.Color = color;
                 i.RaycastTarget = false;
             })
-            .Child("word", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.Text(word, 40f, Color.White))))
+            .Child("word", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(word, 40f))))
             .Build();
 
     /// <summary>A place's icon: a world canvas (100 canvas units to the world unit) with the plate, the name and the marks.</summary>
@@ -209,7 +209,7 @@ public static class WorldMapTemplates
                 p.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AreaColor).With<ButtonEx>(b => b.PressSe = "decide")
                     .Child("name", n => n.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
                     {
-                        UiLook.Outlined(UiLook.Text("", 34f, UiLook.ButtonInk))(l);
+                        UiLook.Outlined(UiLook.OnButton("", 34f))(l);
                         l.RichText = false;
                     }));
                 Mark(p, "clear", "CLEAR", UiLook.Accent, -70f);
@@ -301,5 +301,5 @@ public static class WorldMapTemplates
         {
             i.Color = _color;
             i.RaycastTarget = false;
-        }).Child("label", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.Text(_text, 26f, Color.White)))));
+        }).Child("label", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(_text, 26f)))));
 }

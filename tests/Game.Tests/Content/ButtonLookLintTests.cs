@@ -4,15 +4,18 @@ using Engine;
 namespace Game.Tests.Content;
 
 /// <summary>
-/// Every button of the built-in templates reads as it shows once it is enabled: the button sets each of its labels
+/// Every button of the built-in templates reads in both of its looks: enabled, the button sets each of its labels
 /// white, so a label the template inks dark (a light row's name) turns white on its light fill the first time the
-/// button is switched on. Each label is white in the template, over a fill that carries white at 4.5:1 or with a
-/// dark outline of its own.
+/// button is switched on; disabled, it greys its labels and fills alike. Each label is white in the template and
+/// wears a dark outline that reads against that grey.
 /// </summary>
 public sealed class ButtonLookLintTests
 {
+    // The disabled look: every image and label of the button grey.
+    private static readonly Color DisabledGrey = new(0.5f, 0.5f, 0.5f);
+
     [Fact]
-    public void EveryButtonLabelIsWhiteOnAFillThatCarriesWhite()
+    public void EveryButtonLabelIsWhiteAndOutlinedDark()
     {
         var world = new World();
         var resources = GameContent.PrepareBuiltIn(world);
@@ -33,27 +36,14 @@ public sealed class ButtonLookLintTests
                     var name = $"{path}: {PathOf(label.Owner, root)}";
                     if (label.Color.R < 0.99f || label.Color.G < 0.99f || label.Color.B < 0.99f)
                         problems.Add($"{name}: inked {label.Color.ToHex()}, not white");
-                    else if (Fill(label.Owner, button.Owner) is { } fill && Player.Tests.Contrast.Ratio(Color.White, fill) < Player.Tests.Contrast.Minimum && !(label.OutlineWidth >= 1f && label.OutlineColor.A >= 0.5f))
-                        problems.Add($"{name}: white on {fill.ToHex()} ({Player.Tests.Contrast.Ratio(Color.White, fill):0.0}:1) without an outline");
+                    else if (!(label.OutlineWidth >= 1f && Player.Tests.Contrast.Ratio(DisabledGrey, label.OutlineColor) >= Player.Tests.Contrast.Minimum))
+                        problems.Add($"{name}: no dark outline (disabled, it would be grey on grey)");
                 }
             }
             world.Destroy(root);
         }
         Assert.True(problems.Count == 0, $"{problems.Count} of {labels} button labels:\n{string.Join("\n", problems)}");
         Assert.True(labels > 100, $"Only {labels} button labels were found.");
-    }
-
-    // The flat colour under a label: its nearest image without a picture, up to the button.
-    private static Color? Fill(SceneObject label, SceneObject button)
-    {
-        for (var o = label; o != null; o = o.Parent)
-        {
-            if (o.GetComponent<Image>() is { Sprite: null } image && image.Color.A >= 0.9f)
-                return image.Color;
-            if (o == button)
-                break;
-        }
-        return null;
     }
 
     private static string PathOf(SceneObject obj, SceneObject root) =>

@@ -16,7 +16,7 @@ internal sealed partial class ScreenAudit
 
     private static readonly float[] Samples = [1f / 6f, 0.5f, 5f / 6f];
 
-    private static void CheckTexts(World world, DrawnFrame frame, string screen, bool battle, List<AuditFault> faults)
+    private static void CheckTexts(World world, DrawnFrame frame, string screen, bool battle, SceneObject? front, List<AuditFault> faults)
     {
         var texts = ReadTexts(frame);
         foreach (var label in texts.Select(i => frame.Commands[i].Source!.GetComponent<Label>()).OfType<Label>().Distinct())
@@ -24,7 +24,7 @@ internal sealed partial class ScreenAudit
         foreach (var i in texts)
         {
             CheckContrast(frame, i, screen, battle, faults);
-            CheckCovered(frame, i, screen, faults);
+            CheckCovered(frame, i, screen, front, faults);
         }
         CheckOverlaps(frame, texts, screen, faults);
     }
@@ -99,9 +99,10 @@ internal sealed partial class ScreenAudit
         }
     }
 
-    // A text is covered when a drawing of its own window comes over a good part of it; a window in front covers what is
-    // behind it by right, and a text hidden whole (an opaque lock over a control) is not seen at all.
-    private static void CheckCovered(DrawnFrame frame, int i, string screen, List<AuditFault> faults)
+    // A text is covered when a graphic of its own window comes over a good part of it; a window in front covers what is
+    // behind it by right, but not the window being pressed in; a text hidden whole (an opaque lock over a control) is
+    // not seen at all.
+    private static void CheckCovered(DrawnFrame frame, int i, string screen, SceneObject? front, List<AuditFault> faults)
     {
         var source = frame.Commands[i].Source!;
         var ink = frame.Bounds(i);
@@ -111,8 +112,9 @@ internal sealed partial class ScreenAudit
         for (var j = i + 1; j < frame.Commands.Count; j++)
         {
             var c = frame.Commands[j];
-            if (c.Kind != DrawKind.Quad || c.Color.A < 0.5f || c.Source is not { } over || IsGuide(over) || IsBackdrop(frame, j)
-                || Area(ink.Intersect(frame.Bounds(j))) < CoverShare * Area(ink) || WindowOf(over) != window || Within(source, over))
+            // Figures standing on a stage over its marks are the stage's, not elements of the screen.
+            if (c.Kind != DrawKind.Quad || c.Color.A < 0.5f || c.Source is not { } over || over.GetComponent<UiGraphic>() == null || IsGuide(over) || IsBackdrop(frame, j)
+                || Area(ink.Intersect(frame.Bounds(j))) < CoverShare * Area(ink) || WindowOf(over) != window && window != front || Within(source, over))
                 continue;
             faults.Add(new AuditFault(screen, NameOf(source), "covered", $"「{Short(frame.Commands[i].Text!)}」 is under {NameOf(over)}"));
             return;

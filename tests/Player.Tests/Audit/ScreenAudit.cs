@@ -38,11 +38,15 @@ internal sealed partial class ScreenAudit
     public string Summary =>
         $"{Screens} screens and {Controls} controls checked ({Looks} looks, {Presses} presses), {_faults.Count} faults";
 
-    /// <summary>The faults of the whole screen as the frame shows it; a frame that draws just what the last look saw has its faults.</summary>
-    public List<AuditFault> Look(World world, DrawList list, string screen, bool battle)
+    /// <summary>
+    /// The faults of the whole screen as the frame shows it; a frame that draws just what the last look saw has its
+    /// faults. <paramref name="front"/> is the object about to be pressed, whose window must not be covered by another.
+    /// </summary>
+    public List<AuditFault> Look(World world, DrawList list, string screen, bool battle, SceneObject? front = null)
     {
         var frame = Frame(world, list);
-        var signature = frame.Signature();
+        var frontWindow = front != null ? WindowOf(front) : null;
+        var signature = HashCode.Combine(frame.Signature(), frontWindow);
         if (signature == _lastLook)
             return [.. _lastFaults];
         _lastLook = signature;
@@ -50,7 +54,7 @@ internal sealed partial class ScreenAudit
         _screens.Add(screen);
         var faults = new List<AuditFault>();
         CheckControls(world, frame, screen, faults);
-        CheckTexts(world, frame, screen, battle, faults);
+        CheckTexts(world, frame, screen, battle, frontWindow, faults);
         _lastFaults = faults;
         return [.. faults];
     }
