@@ -17,7 +17,9 @@ namespace Benchmarks;
 /// </summary>
 public class DeliveryBenchmarks
 {
-    private const string Password = "0123456789abcdef";
+    // The archives' own password (a setting of 12 letters and digits), apart from the bundles' key.
+    private const string ArchivePassword = "Bench1Arch2v";
+    private const string BundleKey = "0123456789abcdef";
     private const int ZipCount = 10;
     private const int BundlesPerZip = 10;
     private const int BundleSize = 2 * 1024 * 1024;
@@ -69,7 +71,7 @@ public class DeliveryBenchmarks
         var buffer = new byte[81920];
         foreach (var (_, bytes) in _zips)
         {
-            using var zip = new ZipFile(new MemoryStream(bytes, writable: false)) { Password = Password };
+            using var zip = new ZipFile(new MemoryStream(bytes, writable: false)) { Password = ArchivePassword };
             foreach (ZipEntry entry in zip)
             {
                 var target = Path.Combine(_extractFolder, entry.Name);
@@ -124,7 +126,7 @@ public class DeliveryBenchmarks
             var zipName = $"bundles{z:00}.zip";
             var files = new List<FileData>();
             using var memory = new MemoryStream();
-            using (var zip = new ZipOutputStream(memory) { Password = Password, IsStreamOwner = false })
+            using (var zip = new ZipOutputStream(memory) { Password = ArchivePassword, IsStreamOwner = false })
             {
                 zip.SetLevel(1);
                 for (var b = 0; b < BundlesPerZip; b++)
@@ -182,7 +184,11 @@ public class DeliveryBenchmarks
         Directory.CreateDirectory(data);
         PlayerPrefsController.Use(FileKeyValueStore.InFolder(data, world.Log), data, world.Log);
         FileManager.AppInfo = new BenchAppInfo(data);
-        ConstDefines.key = Password;
+        ConstDefines.key = BundleKey;
+        world.Services.Set(GameSettings.FromValues(new Dictionary<string, string?>
+        {
+            [AssetbundleDownloadSettings.ArchivePasswordSetting] = ArchivePassword,
+        }));
         world.Services.Set<IWebRequests>(new HttpWebRequests(world.MainThread, world.Log));
         world.CreateObject("AssetbundleManager").AddComponent<AssetbundleManager>().Init(vm);
         world.CreateObject("ResourceManager").AddComponent<ResourceManager>().Init(vm);
@@ -207,20 +213,19 @@ public class DeliveryBenchmarks
         public string OperatingSystem => "bench";
     }
 
-    /// <summary>Serves byte arrays by path on 127.0.0.1 until disposed.</summary>
+    /// <summary>
+    /// Serves byte arrays by path on 127.0.0.1 until disposed, one request a connection. Plain sockets: the
+    /// framework's HTTP listener copies every body it sends, which would count against the game's path here.
+    /// </summary>
     private sealed class ContentServer : IDisposable
     {
-        private readonly HttpListener _listener = new();
+        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+        private readonly CancellationTokenSource _stop = new();
 
         public ContentServer()
         {
-            using (var probe = new TcpListener(IPAddress.Loopback, 0))
-            {
-                probe.Start();
-                BaseUrl = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/assets/";
-            }
-            _listener.Prefixes.Add(BaseUrl);
             _listener.Start();
+            BaseUrl = $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/assets/";
             _ = Task.Run(Serve);
         }
 
@@ -228,31 +233,46 @@ public class DeliveryBenchmarks
 
         public Dictionary<string, byte[]> Files { get; } = new(StringComparer.Ordinal);
 
-        public void Dispose() => _listener.Close();
+        public void Dispose()
+        {
+            _stop.Cancel();
+            _listener.Stop();
+            _stop.Dispose();
+        }
 
         private async Task Serve()
         {
-            while (_listener.IsListening)
+            while (!_stop.IsCancellationRequested)
             {
-                HttpListenerContext context;
+                TcpClient client;
                 try
                 {
-                    context = await _listener.GetContextAsync();
+                    client = await _listener.AcceptTcpClientAsync(_stop.Token);
                 }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
+                catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException)
                 {
                     return;
                 }
-                _ = Task.Run(async () =>
-                {
-                    var path = context.Request.Url!.AbsolutePath["/assets/".Length..];
-                    var body = Files.GetValueOrDefault(path);
-                    context.Response.StatusCode = body == null ? 404 : 200;
-                    context.Response.ContentLength64 = body?.Length ?? 0;
-                    if (body != null)
-                        await context.Response.OutputStream.WriteAsync(body);
-                    context.Response.Close();
-                });
+                _ = Task.Run(() => Answer(client));
+            }
+        }
+
+        private async Task Answer(TcpClient client)
+        {
+            using (client)
+            {
+                var stream = client.GetStream();
+                var head = new StringBuilder();
+                var one = new byte[1];
+                // The request's head, up to its blank line; a GET has no body.
+                while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one) == 1)
+                    head.Append((char)one[0]);
+                var target = head.ToString().Split(' ') is [_, var t, ..] ? t : "";
+                var body = target.StartsWith("/assets/", StringComparison.Ordinal) ? Files.GetValueOrDefault(target["/assets/".Length..]) : null;
+                var status = body == null ? "404 Not Found" : "200 OK";
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"));
+                if (body != null)
+                    await stream.WriteAsync(body);
             }
         }
     }

@@ -117,4 +117,11 @@ if (args.Length == 2 && args[0] == "animator-alloc")
     Console.WriteLine($"{(GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs:F1} bytes per restarted run");
     return;
 }
+// "load --clients N [N ...] --seconds S [--think MS] [--dry]": many players at once against the local server run
+// alone; prints a row per client count (requests/s, latencies, errors, the players' state checked afterwards).
+if (args.Length >= 1 && args[0] == "load")
+{
+    Environment.ExitCode = Benchmarks.LoadRun.Main(args);
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.BattleCore).Assembly).Run(args);

@@ -8,6 +8,9 @@ public sealed record LaunchOptions
     /// <summary>Run this many frames without a window, then exit.</summary>
     public int? HeadlessFrames { get; init; }
 
+    /// <summary>In a headless run, take the player's taps and back key from standard input.</summary>
+    public bool StdinInput { get; init; }
+
     /// <summary>Save this frame of the window as PNG, then exit.</summary>
     public FrameCapture? Screenshot { get; init; }
 

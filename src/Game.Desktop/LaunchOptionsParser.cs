@@ -11,6 +11,9 @@ public static class LaunchOptionsParser
 
           --server URL             play against this server (https, or http on this machine only)
           --headless --frames N    run N frames without a window, 60 a second, then exit
+          --stdin-input            with --headless: take presses from standard input, one a
+                                   line: "tap NAME" (the last shown object of that name),
+                                   "tap X Y" (a screen point) or "back"
           --screenshot FILE --after N
                                    open the window, save frame N as a PNG file, then exit
           --help                   show this text
@@ -21,7 +24,7 @@ public static class LaunchOptionsParser
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        bool help = false, headless = false;
+        bool help = false, headless = false, stdinInput = false;
         int? frames = null, after = null;
         string? screenshot = null;
         Uri? server = null;
@@ -38,6 +41,9 @@ public static class LaunchOptionsParser
                     break;
                 case "--headless":
                     headless = true;
+                    break;
+                case "--stdin-input":
+                    stdinInput = true;
                     break;
                 case "--frames":
                     frames = PositiveCount(name, Value(args, ref i));
@@ -62,12 +68,15 @@ public static class LaunchOptionsParser
             throw new LaunchOptionsException("--headless and --frames N go together: give both or neither.");
         if ((screenshot != null) != after.HasValue)
             throw new LaunchOptionsException("--screenshot FILE and --after N go together: give both or neither.");
+        if (stdinInput && !headless)
+            throw new LaunchOptionsException("--stdin-input feeds a headless run: give it with --headless --frames N.");
         if (headless && screenshot != null)
             throw new LaunchOptionsException("--screenshot needs the window, so it cannot be used with --headless.");
 
         return new LaunchOptions
         {
             HeadlessFrames = frames,
+            StdinInput = stdinInput,
             Screenshot = screenshot != null ? new LaunchOptions.FrameCapture(screenshot, after!.Value) : null,
             Server = server,
         };

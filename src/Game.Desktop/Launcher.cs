@@ -13,8 +13,6 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     public const int BadOptions = 2;
 
     private const string WindowTitle = "Game";
-    private const string FontPathSetting = "Font:Path";
-    private const string GameUrlSetting = "Net:GameUrl";
     private const string WindowPlacementFile = "window.json";
 
     /// <summary>Runs to the end and returns the process exit code.</summary>
@@ -49,7 +47,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         LocalServer.LocalServerHost? server = null;
         if (options.Server is { } address)
         {
-            settings = settings.With(GameUrlSetting, address.AbsoluteUri);
+            settings = LocalPlay.AgainstServer(settings, address);
         }
         else
         {
@@ -68,7 +66,8 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         try
         {
             var world = new World();
-            return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames) : RunWindow(world, settings, options);
+            using var signals = new QuitSignals(world);
+            return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames, options.StdinInput) : RunWindow(world, settings, options);
         }
         finally
         {
@@ -76,13 +75,13 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    private int RunHeadless(World world, GameSettings settings, int frames)
+    private int RunHeadless(World world, GameSettings settings, int frames, bool stdinInput)
     {
         var host = new HeadlessHost(world);
         try
         {
             LocalPlay.StartGame(world, settings);
-            StepAtRealPace(host, frames);
+            StepAtRealPace(host, frames, stdinInput ? HeadlessInput.ReadFrom(Console.In, host) : null);
             return Success;
         }
         catch (SettingsException e)
@@ -97,17 +96,23 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 errors.WriteLine(inner);
             return Failure;
         }
+        finally
+        {
+            // As the window's close does: the game hears the quit and what it keeps is written.
+            world.NotifyQuit();
+        }
     }
 
     /// <summary>
     /// Frames follow the clock as in the window: stepped as fast as they go, a request's 20 s time-out
     /// would run out in a fraction of a second and the server's answers would never come in time.
     /// </summary>
-    private static void StepAtRealPace(HeadlessHost host, int frames)
+    private static void StepAtRealPace(HeadlessHost host, int frames, HeadlessInput? input)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var i = 1; i <= frames && !host.World.IsQuitRequested; i++)
         {
+            input?.BeforeStep();
             host.Step();
             var wait = TimeSpan.FromSeconds(i * (double)host.Delta) - clock.Elapsed;
             if (wait > TimeSpan.Zero)
@@ -120,7 +125,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         DesktopHost host;
         try
         {
-            var fontPath = settings.GetString(FontPathSetting, "");
+            var fontPath = settings.GetString(FontLocator.PathSetting, "");
             host = new DesktopHost(world, new DesktopHostOptions
             {
                 Title = WindowTitle,

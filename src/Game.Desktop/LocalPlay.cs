@@ -26,9 +26,23 @@ public static class LocalPlay
             settings,
             clock is null ? null : services => services.AddSingleton<TimeProvider>(clock),
             CancellationToken.None);
+        // The store in this process signs with the server's own key, handed over here and nowhere written.
         var played = settings.With(GameUrlSetting, server.Address.AbsoluteUri)
-            .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri);
+            .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri)
+            .With(PurchaseReceipt.KeySetting, server.ReceiptKey);
         return (server, played);
+    }
+
+    /// <summary>
+    /// The settings for playing against another server: unless they give the receipt key, the store reads the key file
+    /// of a server run alone on this machine with the same settings (none there: the server refuses its purchases).
+    /// </summary>
+    public static GameSettings AgainstServer(GameSettings settings, Uri address)
+    {
+        var played = settings.With(GameUrlSetting, address.AbsoluteUri);
+        return played.GetString(PurchaseReceipt.KeySetting, "").Length > 0 || played.GetString(PurchaseReceipt.KeyFileSetting, "").Length > 0
+            ? played
+            : played.With(PurchaseReceipt.KeyFileSetting, LocalServer.ReceiptKey.FileFor(settings));
     }
 
     /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>

@@ -23,6 +23,9 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <summary>The base address the client calls, such as "http://127.0.0.1:49152/" (ends with "/").</summary>
     public Uri Address { get; }
 
+    /// <summary>The key this server checks store receipts with, for the store that signs them in the same process; never logged.</summary>
+    public string ReceiptKey => _app.Services.GetRequiredService<ReceiptKey>().Text;
+
     /// <summary>The server's services (its database, clock and stores).</summary>
     public IServiceProvider Services => _app.Services;
 
@@ -42,6 +45,8 @@ public sealed class LocalServerHost : IAsyncDisposable
         try
         {
             await app.StartAsync(cancellationToken).ConfigureAwait(false);
+            // The receipt key is made (or read) at start, so that a damaged key file stops the start.
+            _ = app.Services.GetRequiredService<ReceiptKey>();
             return new LocalServerHost(app, AddressOf(app) ?? throw new InvalidOperationException("The server started without reporting its address."));
         }
         catch

@@ -1,6 +1,7 @@
 using Engine;
 using LocalServer;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Options;
 
@@ -23,6 +24,9 @@ app.Lifetime.ApplicationStarted.Register(() => Console.WriteLine($"LocalServer i
 try
 {
     await app.StartAsync().ConfigureAwait(false);
+    // Made at the data folder's first start; a local store playing against this server is pointed at its file.
+    if (app.Services.GetRequiredService<ReceiptKey>().File is { } keyFile)
+        Console.WriteLine($"Store receipts are checked with the key in {keyFile} (the game's setting '{PurchaseReceipt.KeyFileSetting}').");
 }
 catch (Exception e) when (e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException)
 {

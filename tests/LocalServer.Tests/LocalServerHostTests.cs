@@ -181,6 +181,23 @@ public sealed class LocalServerHostTests : IDisposable
     }
 
     [Fact]
+    public async Task OnAFileDatabaseACallThatWritesAfterAllIsRunAgainAloneAndKeepsWhatItWrote()
+    {
+        await using var server = await LoopbackServer.StartAsync(TestSettings.Server(_folder.Sub("server")));
+        using var http = new System.Net.Http.HttpClient { BaseAddress = server.Address };
+        using var calls = new ProtocolCalls(http);
+        var (_, token) = await calls.SignUpAndLogInAsync();
+
+        // The first read makes the player; the rename is no call answered once, and writes.
+        var first = await calls.SendAsync(calls.Call("app/title/data/user", token));
+        var renamed = await calls.SendAsync(calls.Call("app/home/profile/change_name", token, new HomeProfileChangeName { changeName = "ゆうしゃ" }));
+        var after = await calls.SendAsync(calls.Call("app/title/data/user", token));
+
+        Assert.Equal(("10000", "10000", "10000"), (first.Header("X-APP-STATUS"), renamed.Header("X-APP-STATUS"), after.Header("X-APP-STATUS")));
+        Assert.Equal("ゆうしゃ", calls.Client.Unpack<TitleConnection.Response.ConnectionUserData>(after.Body)!.userData!.userName);
+    }
+
+    [Fact]
     public async Task TheDatabaseFileIsCreatedForItsOwnerAlone()
     {
         if (OperatingSystem.IsWindows())

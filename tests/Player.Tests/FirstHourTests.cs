@@ -34,6 +34,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             Report(journal, "headless");
         }
         hour.CheckServer();
+        Assert.Empty(journal.MissingAssets);
         Assert.Empty(journal.SlowFrames);
         AssertScreensUsable(journal);
     }
@@ -65,6 +66,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             Report(journal, "window");
         }
         hour.CheckServer();
+        Assert.Empty(journal.MissingAssets);
         Assert.All(journal.Scenes, s => Assert.True(journal.Pictures.Exists(p => p.Screen.StartsWith(s.Scene, StringComparison.Ordinal)), s.Scene + " has no picture"));
         Assert.All(journal.Pictures, p => Assert.True(File.Exists(Path.Combine(shots, p.File)), p.File + " was not saved"));
         Assert.Empty(journal.SlowFrames);

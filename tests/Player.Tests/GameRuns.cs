@@ -62,13 +62,12 @@ internal static class GameRuns
         Game.Desktop.LocalPlay.StartGame(world, game.Settings);
     }
 
-    // What the end of the process does: the quit reaches the game, the device store is written, the statics go.
+    // What the end of the process does: the quit reaches the game (which writes what it keeps), the statics go.
     private static void End(World world)
     {
         world.NotifyQuit();
         if (world.Services.TryGet<IPurchaseService>(out var store) && store is IDisposable disposable)
             disposable.Dispose();
-        Game.PlayerPrefsController.Save();
         Game.Core.ResetForTests();
         Game.PlayerPrefsController.ResetForTests();
         Game.TimeData.ResetClock();

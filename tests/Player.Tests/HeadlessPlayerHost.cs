@@ -34,9 +34,7 @@ internal sealed class HeadlessPlayerHost(World world) : PlayerHost
                 var now = clock.Elapsed;
                 _host.Delta = FastForward ? 1f / 30f : (float)Math.Clamp((now - last).TotalSeconds, 0.001, 0.05);
                 last = now;
-                var start = Stopwatch.GetTimestamp();
-                _host.Step();
-                _lastFrame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                _lastFrame = Measured(() => _host.Step());
                 ResumeScript();
             }
             // The game runs no more frames once it quits; the script's waits still see it to their end.

@@ -11,6 +11,8 @@ namespace Player.Tests;
 internal sealed class Journal
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private const string MissingAssetWarning = "No asset can be loaded at ";
+
     private readonly List<string> _log = [];
 
     public List<(TimeSpan At, string Scene)> Scenes { get; } = [];
@@ -21,6 +23,12 @@ internal sealed class Journal
     public List<(string Screen, string File)> Pictures { get; } = [];
 
     public List<string> Errors { get; } = [];
+
+    /// <summary>The paths the game asked for that no content could serve, each once, in the order it met them.</summary>
+    public List<string> MissingAssets { get; } = [];
+
+    /// <summary>How many times the game warned of a missing asset, repeats included.</summary>
+    public int MissingAssetWarnings { get; private set; }
 
     public List<(string Scene, double Milliseconds)> SlowFrames { get; } = [];
 
@@ -45,6 +53,15 @@ internal sealed class Journal
             _log.Add($"[{level}] {line}");
             if (_log.Count > 200)
                 _log.RemoveRange(0, 100);
+        }
+        if (level == Engine.LogLevel.Warning && line.StartsWith(MissingAssetWarning, StringComparison.Ordinal))
+        {
+            lock (MissingAssets)
+            {
+                MissingAssetWarnings++;
+                if (!MissingAssets.Contains(line))
+                    MissingAssets.Add(line);
+            }
         }
         if (level >= Engine.LogLevel.Error)
         {
@@ -75,6 +92,9 @@ internal sealed class Journal
         text.AppendLine("Marks: " + string.Join(", ", Marks.Select(m => $"{m.What} {m.At.TotalSeconds:0.00} s")));
         text.AppendLine("Figures: " + string.Join(", ", Figures.Select(f => $"{f.What} {f.Value:0.0} {f.Unit}")));
         text.AppendLine(CultureInfo.InvariantCulture, $"Slowest settled frame: {SlowestFrame.Milliseconds:0} ms in {SlowestFrame.Scene}.");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Missing-asset warnings: {MissingAssetWarnings}, at {MissingAssets.Count} paths");
+        foreach (var missing in MissingAssets)
+            text.AppendLine("  " + missing);
         text.AppendLine("Screen audit: " + Audit.Summary + ".");
         foreach (var fault in Audit.Faults)
             text.AppendLine("  " + fault);

@@ -185,7 +185,8 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         var frame = host.LastFrameMilliseconds;
         if (frame <= journal.SlowestFrame.Milliseconds && frame <= host.FrameBudgetMilliseconds || ConnectingShown() || OpenWindows().Any(w => w is LoadingGaugeController))
             return;
-        var where = $"{scene ?? "no scene"} at {journal.Elapsed.TotalSeconds:0.0} s under [{string.Join(", ", OpenWindows().Select(w => w.GetType().Name))}]";
+        var memory = host.LastFrameMemoryBytes is { } grown ? $", managed memory {grown / 1024.0:+0;-0} KB over it" : "";
+        var where = $"{scene ?? "no scene"} at {journal.Elapsed.TotalSeconds:0.0} s under [{string.Join(", ", OpenWindows().Select(w => w.GetType().Name))}]{memory}";
         if (frame > journal.SlowestFrame.Milliseconds)
             journal.SlowestFrame = (where, frame);
         if (frame > host.FrameBudgetMilliseconds)

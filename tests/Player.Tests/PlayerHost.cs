@@ -24,8 +24,28 @@ internal abstract class PlayerHost
     /// <summary>How long the game's last frame took to update, in milliseconds.</summary>
     public abstract double LastFrameMilliseconds { get; }
 
+    /// <summary>How much the managed memory grew over the game's last frame, where the host measures it.</summary>
+    public long? LastFrameMemoryBytes { get; private set; }
+
     /// <summary>A frame of a settled scene may take this long; loading frames (a scene change, a call under way, a loading gauge) are not held to it.</summary>
     public virtual double FrameBudgetMilliseconds => 500;
+
+    /// <summary>
+    /// Runs one game step between two points of the game's performance checker and gives the step's time in
+    /// milliseconds, the checker's own cost left out; the step's memory growth is kept as <see cref="LastFrameMemoryBytes"/>.
+    /// </summary>
+    protected double Measured(Action step)
+    {
+        var points = Game.PerformanceChecker.GetData();
+        points.Clear();
+        Game.PerformanceChecker.SetPoint("frame");
+        step();
+        Game.PerformanceChecker.SetPoint("stepped");
+        // The step moves the frame on: its two points lie in two frames.
+        var (before, after) = (points.Values.First()[0], points.Values.Last()[^1]);
+        LastFrameMemoryBytes = (long)after.DistanceMemory(before);
+        return after.DistanceTimestampAtMsec(before);
+    }
 
     public abstract void PointerDown(Vector2 gamePoint);
 

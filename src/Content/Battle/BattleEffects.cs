@@ -53,10 +53,10 @@ public static class BattleEffects
         foreach (var stage in BattleField.Stages)
             yield return Template(BattleStagePrefix + stage.Name, () => BattleField.StageTemplate(_registry, stage), Shapes(stage.Shapes));
         yield return Template(Ui("DamageTip"), () => DamageTip(_registry), []);
-        yield return Template(Ui("HpGauge"), () => Gauge(_registry, "gauge_player", 0.8f), Shapes("gauge_back", "gauge_player", "gauge_shield"));
-        yield return Template(Ui("HpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.8f), Shapes("gauge_back", "gauge_enemy", "gauge_shield"));
-        yield return Template(Ui("PawnHpGauge"), () => Gauge(_registry, "gauge_player", 0.5f), Shapes("gauge_back", "gauge_player", "gauge_shield"));
-        yield return Template(Ui("PawnHpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.5f), Shapes("gauge_back", "gauge_enemy", "gauge_shield"));
+        yield return Template(Ui("HpGauge"), () => Gauge(_registry, "gauge_player", 0.8f), Shapes("gauge_frame", "gauge_back", "gauge_player", "gauge_shield"));
+        yield return Template(Ui("HpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.8f), Shapes("gauge_frame", "gauge_back", "gauge_enemy", "gauge_shield"));
+        yield return Template(Ui("PawnHpGauge"), () => Gauge(_registry, "gauge_player", 0.5f), Shapes("gauge_frame", "gauge_back", "gauge_player", "gauge_shield"));
+        yield return Template(Ui("PawnHpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.5f), Shapes("gauge_frame", "gauge_back", "gauge_enemy", "gauge_shield"));
         yield return Template(Ui("DropItemBronzeBox"), () => Box(_registry, "box_bronze"), Shapes("box_bronze"));
         yield return Template(Ui("DropItemSilverBox"), () => Box(_registry, "box_silver"), Shapes("box_silver"));
         yield return Template(Ui("DropItemGoldBox"), () => Box(_registry, "box_gold"), Shapes("box_gold"));
@@ -166,9 +166,11 @@ public static class BattleEffects
 
     private static IEnumerable<(string Name, Color Colour, float W, float H, bool Left)> Shapes()
     {
-        yield return ("gauge_back", new Color(0.05f, 0.05f, 0.08f, 0.9f), 1f, 0.1f, true);
-        yield return ("gauge_player", new Color(0.3f, 0.85f, 0.4f), 1f, 0.1f, true);
-        yield return ("gauge_enemy", new Color(0.95f, 0.3f, 0.25f), 1f, 0.1f, true);
+        // The gauges read on any stage: a light rim round a dark well, filled cyan for the player's side and red for the foe's.
+        yield return ("gauge_frame", new Color(1f, 1f, 1f, 0.95f), 1f, 0.17f, true);
+        yield return ("gauge_back", new Color(0.05f, 0.05f, 0.08f, 0.95f), 1f, 0.12f, true);
+        yield return ("gauge_player", new Color(0.3f, 0.9f, 1f), 1f, 0.12f, true);
+        yield return ("gauge_enemy", new Color(1f, 0.32f, 0.28f), 1f, 0.12f, true);
         yield return ("gauge_shield", new Color(0.5f, 0.8f, 1f), 1f, 0.05f, true);
         yield return ("box_bronze", new Color(0.7f, 0.45f, 0.2f), 0.3f, 0.25f, false);
         yield return ("box_silver", new Color(0.8f, 0.82f, 0.88f), 0.3f, 0.25f, false);
@@ -241,6 +243,7 @@ public static class BattleEffects
         var root = Content.Template.Create("hp_gauge", _registry)
             .With<BattleHpGauge>(null, r => r.ToObject(x => x.m_Slider, "fill").ToObject(x => x.m_ShieldSlider, "shield/fill").ToObject(x => x.m_ShieldGauge, "shield"));
         var x0 = -0.5f * _width;
+        root.Child("frame", c => { c.At(x0 - 0.025f, 0f).Scaled(new System.Numerics.Vector3(_width + 0.05f, 1f, 1f)); ShapeChild(c, "gauge_frame"); });
         root.Child("back", c => { c.At(x0, 0f).Scaled(new System.Numerics.Vector3(_width, 1f, 1f)); ShapeChild(c, "gauge_back"); });
         root.Child("fill", c => { c.At(x0, 0f).Scaled(new System.Numerics.Vector3(_width, 1f, 1f)); ShapeChild(c, _fill); });
         root.Child("shield", s => s.At(x0, 0.075f).Child("fill", c => { c.Scaled(new System.Numerics.Vector3(_width, 1f, 1f)); ShapeChild(c, "gauge_shield"); }));

@@ -102,7 +102,7 @@ public static class BattleField
     /// the far-lane camera shows the stage behind; the target may wander over the field between the two sides.
     /// </summary>
     public static void Cameras(ObjectBuilder _rig, string _path) =>
-        Cameras<BattleCameraTarget>(_rig, _path, CameraHome, CameraOffset, new Rect(4f, CameraHome.Z - 1f, 16f, 2f));
+        Cameras<BattleCameraTarget>(_rig, _path, CameraHome, CameraOffset, new Rect(4f, CameraHome.Z - 1f, 30f, 2f));
 
     /// <summary>
     /// A lane camera <paramref name="_offset"/> from the target looking down at it, the stage camera far behind

@@ -43,7 +43,7 @@ public static class SampleEventData
             eventMissionSheetMDatas = MissionSheets(),
             eventMissionTypeMDatas = MissionTypes(),
             eventMissionSheetUserDatas = [.. MissionSheets().Select(s => new EventMissionSheetUserData { missionId = s.id, isGot = false })],
-            eventMissionTypeUserDatas = [.. MissionTypes().Select(t => new EventMissionTypeUserData { eventMissionType = (int)t.eventMissionType, count = 0 })],
+            eventMissionTypeUserDatas = [.. MissionTypes().Select(t => new EventMissionTypeUserData { eventMissionType = t.eventMissionType, count = 0 })],
         },
     };
 

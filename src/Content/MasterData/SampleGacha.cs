@@ -37,8 +37,9 @@ public static class SampleGacha
         public RewardData Reward => new(Type, ItemId, Amount, 0, 0, 1);
     }
 
+    /// <summary>One gacha; its title is what its banners say.</summary>
     public sealed record Gacha(
-        int Id, GachaType Type, GachaDisplayCostType Display, string SelectButton, string MainBanner, Button[] Buttons, Entry[] Pool, BoxEntry[] Box);
+        int Id, GachaType Type, GachaDisplayCostType Display, string SelectButton, string MainBanner, Button[] Buttons, Entry[] Pool, BoxEntry[] Box, string Title);
 
     private static Entry U(int unitId, int rare, int weight) => new(RewardType.Unit, unitId, 1, rare, weight);
 
@@ -53,7 +54,8 @@ public static class SampleGacha
             new(104, GachaCostType.GachaTicket10, 1, 10, "10連チケット召喚"),
         ],
         [U(111, 5, 3000), U(109, 4, 12000), U(107, 3, 20000), U(112, 3, 20000), U(105, 2, 25000), U(101, 1, 10000), U(103, 1, 10000)],
-        []);
+        [],
+        "レア召喚");
 
     public static readonly Gacha Point = new(
         PointGachaId, GachaType.Point, GachaDisplayCostType.Point, "gacha_select_point", "gacha_banner_point",
@@ -62,7 +64,8 @@ public static class SampleGacha
             new(202, GachaCostType.Point, 1000, 10, "10回召喚"),
         ],
         [U(105, 2, 10000), U(101, 1, 20000), U(103, 1, 20000), I(ItemId.HealPotion, 1, 2, 20000), I(ItemId.SlashGemS, 1, 1, 15000), I(ItemId.Draft, 1, 2, 15000)],
-        []);
+        [],
+        "ポイント召喚");
 
     public static readonly Gacha Box = new(
         BoxGachaId, GachaType.RareBox, GachaDisplayCostType.BoxGachaTicket, "gacha_select_box", "gacha_banner_box",
@@ -75,7 +78,8 @@ public static class SampleGacha
             new(RewardType.Unit, 112, 1, 3, 2),
             new(RewardType.Unit, 105, 1, 2, 4),
             new(RewardType.Item, (int)ItemId.HealPotion, 1, 1, 8),
-        ]);
+        ],
+        "ボックス召喚");
 
     /// <summary>Every gacha on offer, in display order.</summary>
     public static readonly Gacha[] All = [Rare, Point, Box];

@@ -93,6 +93,13 @@ public static class SampleItems
         Training(5, ItemId.OniCoach, TrainingItemType.Instructor, hours: 0, increase: 3),
     ];
 
+    /// <summary>The one-character name of a weapon class ("斬", "突", "打", "星", "禁").</summary>
+    public static string ClassName(UnitType type)
+    {
+        var index = Array.IndexOf(GemClasses, type);
+        return index < 0 ? "" : s_classNames[index];
+    }
+
     /// <summary>The sprite name of an item's icon in <see cref="Atlas"/>.</summary>
     public static string IconOf(ItemId id) => "item_" + ((int)id).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
 

@@ -73,7 +73,9 @@ internal sealed class ContentInputs
             throw new SettingsException($"The setting {GameStartup.AssetPasswordSetting} must not be empty.");
         var archivePassword = AssetbundleDownloadSettings.ArchivePasswordOf(settings, out var problem) ?? throw new SettingsException(problem);
         var master = SampleMasterData.Create();
-        return new ContentInputs(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), master, SampleBundles.Create(master));
+        // The art's labels are drawn in the game's own font; without one the content cannot be built.
+        var font = Art.ArtFont.FromSettings(settings);
+        return new ContentInputs(aesKey, password, archivePassword, AssetbundleCryptUtility.ScrambleKeyOf(settings), master, SampleBundles.Create(master, font));
     }
 
     private static string HashBundles(IReadOnlyList<BundleSource> bundles)

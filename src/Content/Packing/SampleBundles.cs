@@ -25,12 +25,16 @@ internal static class SampleBundles
     // The item icon sheet gets these sprites while no item record names it.
     private static readonly string[] s_placeholderItemIcons = ["item_01", "item_02", "item_03", "item_04", "item_05", "item_06"];
 
-    public static List<BundleSource> Create(ConnectionMasterData data)
+    /// <summary>The resource the game loads once at its first catalogue bind: here, which font the art's labels are drawn in.</summary>
+    public const string FontPath = "Font";
+
+    public static List<BundleSource> Create(ConnectionMasterData data, ArtFont font)
     {
         var bundles = new List<BundleSource>();
         AddSounds(bundles);
-        var frames = AddAtlases(bundles, data);
-        AddUnits(bundles, data, frames);
+        bundles.Add(BundleSource.ForPath(FontPath, AssetKinds.Text, System.Text.Encoding.UTF8.GetBytes(font.Identity), AssetbundleDownloadSettings.Tutorial, TutorialZip));
+        var frames = AddAtlases(bundles, data, font);
+        AddUnits(bundles, data, frames, font);
         AddStories(bundles);
         AddTutorialScenes(bundles);
         AddHomeScenes(bundles);
@@ -45,7 +49,7 @@ internal static class SampleBundles
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.CommonBannerImagePath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.AddRange(SceneBundles.Create());
         bundles.AddRange(BattleBundles.Create());
-        bundles.AddRange(GachaBundles.Create());
+        bundles.AddRange(GachaBundles.Create(font));
         return bundles;
     }
 
@@ -129,42 +133,32 @@ internal static class SampleBundles
             bundles.Add(BundleSource.ForPath(sound.Path, AudioClip.WavAssetKind, sound.Make(), tag, TutorialZip, encrypt: true));
     }
 
-    /// <summary>The unit frame atlas and the item icon sheets; returns the frame atlas's bundle name.</summary>
-    private static string AddAtlases(List<BundleSource> bundles, ConnectionMasterData data)
+    /// <summary>The unit frame atlas, the type marks and the item icon sheets; returns the frame atlas's bundle name.</summary>
+    private static string AddAtlases(List<BundleSource> bundles, ConnectionMasterData data, ArtFont font)
     {
-        var typeNames = Enum.GetNames<UnitType>().Where(n => n != nameof(UnitType.None)).ToList();
+        var types = Enum.GetValues<UnitType>().Where(t => t != UnitType.None).ToList();
+        var typeNames = types.Select(t => t.ToString()).ToList();
         var frames = AddAtlas(bundles, UIAssetPath.UnitIconFrameAtlasPath, PlaceholderArt.FrameAtlas(typeNames));
-        AddAtlas(bundles, UIAssetPath.UnitTypeAtlasPath, PlaceholderArt.SymbolAtlas(typeNames));
+        AddAtlas(bundles, UIAssetPath.UnitTypeAtlasPath, IconSheet(font, "types", types.Select(t =>
+            (t.ToString(), new ItemLook(ItemLook.Shape.Disc, ArtPalette.Element(t), MasterData.SampleItems.ClassName(t)))).ToList()));
         // The story book's group icons: one per area, named by the area's resource name.
         var areas = (data.areaDatas ?? []).Select(a => a.resourcePath).Where(p => p.Length > 0).Distinct(StringComparer.Ordinal).ToList();
         if (areas.Count > 0)
             AddAtlas(bundles, UIAssetPath.StoryIconAtlasPash, PlaceholderArt.SymbolAtlas(areas));
         // The arena's emblems by place and its history's outcome marks.
-        AddAtlas(bundles, UIAssetPath.ArenaAtlas, PlaceholderArt.SymbolAtlas(
+        AddAtlas(bundles, UIAssetPath.ArenaAtlas, IconSheet(font, "arena",
         [
-            UIAssetPath.ArenaRank1, UIAssetPath.ArenaRank2, UIAssetPath.ArenaRank3, UIAssetPath.ArenaRank4,
-            UIAssetPath.ArenaHistoryWin, UIAssetPath.ArenaHistoryLose, UIAssetPath.ArenaHistoryDraw,
+            (UIAssetPath.ArenaRank1, new(ItemLook.Shape.Medal, ItemLook.Gold, "1位")),
+            (UIAssetPath.ArenaRank2, new(ItemLook.Shape.Medal, ItemLook.Silver, "2位")),
+            (UIAssetPath.ArenaRank3, new(ItemLook.Shape.Medal, ItemLook.Bronze, "3位")),
+            (UIAssetPath.ArenaRank4, new(ItemLook.Shape.Medal, new Engine.Color(0.5f, 0.55f, 0.65f), "4位")),
+            (UIAssetPath.ArenaHistoryWin, new(ItemLook.Shape.Disc, ItemLook.Red, "勝")),
+            (UIAssetPath.ArenaHistoryLose, new(ItemLook.Shape.Disc, ItemLook.Blue, "負")),
+            (UIAssetPath.ArenaHistoryDraw, new(ItemLook.Shape.Disc, ItemLook.Silver, "分")),
         ]));
 
-        // One sheet per atlas the item and point records name, with a sprite per icon name; the main sheet always.
-        var sheets = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);
-        var icons = (data.itemMDatas ?? []).Select(i => (i.atlasPath, i.iconPath))
-            .Concat((data.itemIconDatas ?? []).Select(i => (i.atlasPath, i.iconPath)));
-        foreach (var (atlas, icon) in icons)
-        {
-            if (atlas.Length == 0 || icon.Length == 0)
-                continue;
-            Sheet(sheets, atlas).Add(icon);
-        }
-        // Gem pictures: one sprite per kind and grade in the kinds' sheets; the rarity frames as frames.
-        foreach (var kind in data.magicGemMDatas ?? [])
-        {
-            for (var grade = 1; grade <= ConstDefines.MaxMagicGemGrade; grade++)
-            {
-                Sheet(sheets, kind.iconAtlasPath).Add(Format(kind.iconPath, grade));
-                Sheet(sheets, kind.imageAtlasPath).Add(Format(kind.imagePath, grade));
-            }
-        }
+        // One sheet per atlas the item, point and gem records name, each sprite drawn as its kind; the main sheet always.
+        var sheets = ItemLooks.Sheets(data);
         var gemFrames = new SortedDictionary<string, SortedSet<string>>(StringComparer.OrdinalIgnoreCase);
         foreach (var rare in data.magicGemRareDatas ?? [])
         {
@@ -175,11 +169,15 @@ internal static class SampleBundles
             AddAtlas(bundles, path, PlaceholderArt.FrameAtlas([.. names]));
         var main = Format(UIAssetPath.ItemIconAtlasPath, "");
         if (!sheets.ContainsKey(main))
-            sheets[main] = [.. s_placeholderItemIcons];
-        foreach (var (path, names) in sheets)
-            AddAtlas(bundles, path, PlaceholderArt.SymbolAtlas([.. names]));
+            sheets[main] = new(s_placeholderItemIcons.ToDictionary(n => n, _ => new ItemLook(ItemLook.Shape.Disc, ItemLook.Silver, "")), StringComparer.Ordinal);
+        foreach (var (path, looks) in sheets)
+            AddAtlas(bundles, path, IconSheet(font, path, [.. looks.Select(l => (l.Key, l.Value))]));
         return frames;
     }
+
+    /// <summary>A sheet of labelled icons, drawn once per process.</summary>
+    private static byte[] IconSheet(ArtFont font, string key, IReadOnlyList<(string Name, ItemLook Look)> icons) =>
+        ArtCache.Get(font, "sheet:" + key + ":" + string.Join(",", icons.Select(i => i.Name + "=" + i.Look)), () => ItemArt.Sheet(font, icons));
 
     private static SortedSet<string> Sheet(SortedDictionary<string, SortedSet<string>> sheets, string atlas)
     {
@@ -198,23 +196,31 @@ internal static class SampleBundles
         return bundle;
     }
 
-    private static void AddUnits(List<BundleSource> bundles, ConnectionMasterData data, string frames)
+    private static void AddUnits(List<BundleSource> bundles, ConnectionMasterData data, string frames, ArtFont font)
     {
-        const string tag = AssetbundleDownloadSettings.Default;
-        foreach (var id in PlayableResources(data))
+        // With the tutorial set: its scripted battle and its draw show units and enemies before the full download.
+        const string tag = AssetbundleDownloadSettings.Tutorial;
+        // The player's units and the enemy kinds have a face and a picture (an enemy's special move shows it); the summons a face.
+        var pictured = PlayableResources(data).Concat(SampleIds.EnemyUnits.Select(SampleIds.ResourceOf)).ToList();
+        foreach (var id in pictured)
         {
             var mat = Format("{0}Mat", id);
-            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + mat, asset => ImageAssets.Material(asset, PlaceholderArt.UnitIcon(id)), tag, UnitsZip, dependencies: [frames]));
-            bundles.Add(BundleSource.ForPath(UIAssetPath.HomeTopUnitIllustFolderPath + mat, asset => ImageAssets.Material(asset, PlaceholderArt.UnitPortrait(id)), tag, UnitsZip, encrypt: true));
+            var look = UnitLooks.All[id];
+            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + mat, asset => ImageAssets.Material(asset, UnitIcon(font, look)), tag, UnitsZip, dependencies: [frames]));
+            bundles.Add(BundleSource.ForPath(UIAssetPath.HomeTopUnitIllustFolderPath + mat, asset => ImageAssets.Material(asset, UnitPortrait(font, look)), tag, UnitsZip, encrypt: true));
         }
-        // The faces of the battle's other characters, which its skill log shows: the enemy kinds and the summons by
-        // their own icons, every pawn by its sprite in the pawn sheet.
-        foreach (var id in SampleIds.EnemyUnits.Select(SampleIds.ResourceOf).Concat(SampleIds.Summons.Select(SampleIds.SummonResourceOf)).Distinct())
-            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + Format("{0}Mat", id), asset => ImageAssets.Material(asset, PlaceholderArt.UnitIcon(id)), tag, UnitsZip, dependencies: [frames]));
-        var pawns = SampleIds.Pawns.Select(SampleIds.PawnResourceOf).Concat(SampleIds.Summons.Select(SampleIds.SummonResourceOf))
-            .Select(id => id.ToString(CultureInfo.InvariantCulture)).ToList();
-        AddAtlas(bundles, UIAssetPath.PawnAtlasPath, PlaceholderArt.SymbolAtlas(pawns));
+        foreach (var id in SampleIds.Summons.Select(SampleIds.SummonResourceOf))
+            bundles.Add(BundleSource.ForPath(UIAssetPath.UnitIconRoot + Format("{0}Mat", id), asset => ImageAssets.Material(asset, UnitIcon(font, UnitLooks.All[id])), tag, UnitsZip, dependencies: [frames]));
+        // Every pawn and summon by its sprite in the pawn sheet, which the skill log shows.
+        var small = SampleIds.Pawns.Select(SampleIds.PawnResourceOf).Concat(SampleIds.Summons.Select(SampleIds.SummonResourceOf)).ToList();
+        var names = small.Select(id => id.ToString(CultureInfo.InvariantCulture)).ToList();
+        AddAtlas(bundles, UIAssetPath.PawnAtlasPath, ArtCache.Get(font, "pawns:" + string.Join(",", names),
+            () => ItemArt.Sheet(names, ItemArt.Cell, (c, cell, i) => UnitArt.Small(c, font, cell, UnitLooks.All[small[i]]))));
     }
+
+    private static byte[] UnitIcon(ArtFont font, UnitLook look) => ArtCache.Get(font, "icon:" + look, () => UnitArt.Icon(font, look));
+
+    private static byte[] UnitPortrait(ArtFont font, UnitLook look) => ArtCache.Get(font, "portrait:" + look, () => UnitArt.Portrait(font, look));
 
     private static string Format(string format, object value) => string.Format(CultureInfo.InvariantCulture, format, value);
 }

@@ -33,6 +33,9 @@ internal static class SampleSounds
         new("jingle_win", ArenaWinState.JinglePath, PlaceholderSound.Decide),
         new(MasterData.SampleQuestEnemies.WaveBgm, "Sound/BGM/" + MasterData.SampleQuestEnemies.WaveBgm, PlaceholderSound.BattleLoop),
         new(MasterData.SampleQuestEnemies.BossBgm, "Sound/BGM/" + MasterData.SampleQuestEnemies.BossBgm, PlaceholderSound.BossLoop),
+        // The drama scripts' music and the tutorial battle's boss wave.
+        new(Story.SampleDramaScripts.Music, "Sound/BGM/" + Story.SampleDramaScripts.Music, PlaceholderSound.TitleLoop),
+        new(Tutorial.TutorialData.BossBgm, "Sound/BGM/" + Tutorial.TutorialData.BossBgm, PlaceholderSound.BossLoop),
     ];
 
     /// <summary>A named line spoken with the sample voice, for speakers without recordings of their own.</summary>

@@ -27,7 +27,7 @@ public static partial class TextSheetResources
         (SystemTextType.AssetbundleConfirm, "追加データをダウンロードします。\n（約{0}MB）\nWi-Fi環境でのダウンロードを推奨します。"),
         (SystemTextType.AssetbundleFileList, "ファイル一覧を取得しています…"),
         (SystemTextType.AssetbundleDownloadBegin, "ダウンロードを開始します…"),
-        (SystemTextType.AssetbundleDownloadFile, "ダウンロード中…"),
+        (SystemTextType.AssetbundleDownloadFile, "{0}をダウンロードしています…（{1}/{2}）"),
         (SystemTextType.AssetbundleDownloadRetry, "リトライ"),
         (SystemTextType.AssetbundleDownloadCancel, "タイトルへ"),
         (SystemTextType.AssetbundleUnknown, "ダウンロード中に不明なエラーが発生しました。"),

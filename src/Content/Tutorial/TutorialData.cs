@@ -14,6 +14,9 @@ public static class TutorialData
 {
     public const string FirstBattle = "FirstBattle";
 
+    /// <summary>The music of the first battle's boss wave.</summary>
+    public const string BossBgm = "boss";
+
     /// <summary>
     /// The step chain; a player who quits resumes at the step's "resume" name. The scripted battle after the
     /// opening is played before registration from the battle records below; the first quest battle is a real quest.
@@ -61,7 +64,7 @@ public static class TutorialData
 
     // The scripted battle plays one wave: the boss the script needs with its guard.
     public static TutorialWave[] Waves() =>
-        [new TutorialWave { m_Id = 1, m_BattleId = 1, m_Wave = 1, m_EnemyFormationId = 1, m_Bgm = "boss", m_WaveType = (int)WaveType.Boss }];
+        [new TutorialWave { m_Id = 1, m_BattleId = 1, m_Wave = 1, m_EnemyFormationId = 1, m_Bgm = BossBgm, m_WaveType = (int)WaveType.Boss }];
 
     public static TutorialFormation[] Formations() =>
         [new TutorialFormation { m_Id = 1, m_BattleId = 1, m_Postion2 = 1, m_Postion5 = 3, m_Postion8 = 2 }];

@@ -35,12 +35,13 @@ public static class TutorialScenes
         return scene.Build();
     }
 
-    /// <summary>The story assets the tutorial plays before the full download: its stories, the stage, the figures and the balloon.</summary>
+    /// <summary>The story assets the tutorial plays before the full download: its stories, the stage, the figures with their skeletons and the balloon.</summary>
     public static bool IsTutorialStoryAsset(string path) =>
         path.StartsWith(Story.SampleDramaScripts.OpeningDir, StringComparison.Ordinal)
         || path.StartsWith(TutorialDramaScripts.Root, StringComparison.Ordinal)
         || path.StartsWith("DStory/Common/", StringComparison.Ordinal)
         || path.StartsWith("Story/Prefabs/", StringComparison.Ordinal)
+        || path.StartsWith("Story/Character/", StringComparison.Ordinal)
         || string.Equals(path, EmotionAnimation.PrefabPath, StringComparison.Ordinal);
 
     private static ObjectBuilder Canvas(ObjectBuilder canvas, int order, bool onStageCamera = false) => canvas

@@ -30,18 +30,26 @@ public static class BattleSkillTemplates
     public static void AddTo(BuiltInResources _resources, ComponentRegistry _registry)
     {
         _resources.AddBytes(CutInAnimatorPath, () => CutInAnimator().ToJson());
+        foreach (var (name, build) in CutIns(_registry))
+            _resources.AddTemplate(MapPaths.Battle(name), build);
+        foreach (var side in new[] { CorpsType.Player, CorpsType.Enemy })
+        {
+            var log = side == CorpsType.Player ? "skill_log_player" : "skill_log_enemy";
+            var p = side == CorpsType.Player;
+            _resources.AddTemplate(MapPaths.Battle(log), () => SkillLog(_registry, log, p));
+        }
+    }
+
+    /// <summary>The four cut-in windows by template name (both sides, plain and interrupting), each with its builder.</summary>
+    public static IEnumerable<(string Name, Func<TemplateDocument> Build)> CutIns(ComponentRegistry _registry)
+    {
         foreach (var side in new[] { CorpsType.Player, CorpsType.Enemy })
         {
             foreach (var interruption in new[] { false, true })
             {
                 var name = UltimateWindowController.TemplateName(side, interruption)!;
-                var s = side;
-                var i = interruption;
-                _resources.AddTemplate(MapPaths.Battle(name), () => CutIn(_registry, name, s, i));
+                yield return (name, () => CutIn(_registry, name, side, interruption));
             }
-            var log = side == CorpsType.Player ? "skill_log_player" : "skill_log_enemy";
-            var p = side == CorpsType.Player;
-            _resources.AddTemplate(MapPaths.Battle(log), () => SkillLog(_registry, log, p));
         }
     }
 

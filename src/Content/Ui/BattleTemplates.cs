@@ -17,7 +17,8 @@ public static class BattleTemplates
         resources.AddTemplate(MapPaths.Battle(BattleWindowController.AssetName), () => Hud(registry));
         // The first battle's screen is the same view with nothing bound.
         resources.AddTemplate(MapPaths.Battle(TutorialBattleWindowController.TutorialAssetName), () => Hud(registry));
-        resources.AddTemplate(MapPaths.Battle(BattleMenuController.AssetName), () => Menu(registry));
+        resources.AddTemplate(MapPaths.Battle(BattleMenuController.AssetName), () => Menu(registry, BattleMenuController.AssetName, withDrops: true));
+        resources.AddTemplate(MapPaths.Battle(BattleMenuController.ArenaAssetName), () => Menu(registry, BattleMenuController.ArenaAssetName, withDrops: false));
         resources.AddTemplate(MapPaths.Battle(BattleWindowController.UnitIconAssetName), () => UnitIcon(registry));
         resources.AddTemplate(MapPaths.Battle(BossGaugeController.AssetName), () => BossGaugeWindow(registry));
         resources.AddTemplate(MapPaths.BattleEffect(BattlePerformanceController.AssetName), () => Performance(registry));
@@ -184,26 +185,25 @@ public static class BattleTemplates
         .With<Image>(i => i.Color = colour)
         .With<Game.ButtonEx>(button => button.PressSe = "decide");
 
-    private static Color TypeColour(UnitType type) => type switch
-    {
-        UnitType.Slash => new Color(0.9f, 0.35f, 0.3f),
-        UnitType.Impact => new Color(0.95f, 0.7f, 0.25f),
-        UnitType.Stab => new Color(0.35f, 0.6f, 0.95f),
-        UnitType.Stellar => new Color(0.75f, 0.5f, 0.95f),
-        _ => new Color(0.45f, 0.85f, 0.5f),
-    };
+    private static Color TypeColour(UnitType type) => Art.ArtPalette.Element(type);
 
-    /// <summary>The pause menu: the quest's name, the three volumes, the three performance levels, give-up and back.</summary>
-    public static TemplateDocument Menu(ComponentRegistry registry)
+    /// <summary>
+    /// The pause menu: the quest's name, the three volumes, the three performance levels, give-up and back, and in a
+    /// quest battle the drops so far.
+    /// </summary>
+    public static TemplateDocument Menu(ComponentRegistry registry, string templateName, bool withDrops)
     {
         (string name, string label, float x)[] levels = [("low", "低", -200f), ("middle", "中", 0f), ("high", "高", 200f)];
-        var root = ItemTemplates.WindowRoot<BattleMenuWindow>("battle_menu_window", registry, r => r
-            .ToComponent(x => x.m_QuestName, "window/quest_name")
-            .ToComponent(x => x.m_BattleDropView, "window/drops")
-            .ToComponent(x => x.m_PerformanceConfigView, "window/performance")
-            .ToComponent(x => x.m_SoundConfigView, "window/sound")
-            .ToComponent(x => x.m_GiveupButton, "window/giveup_button")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
+        var root = ItemTemplates.WindowRoot<BattleMenuWindow>(templateName, registry, r =>
+        {
+            r.ToComponent(x => x.m_QuestName, "window/quest_name")
+                .ToComponent(x => x.m_PerformanceConfigView, "window/performance")
+                .ToComponent(x => x.m_SoundConfigView, "window/sound")
+                .ToComponent(x => x.m_GiveupButton, "window/giveup_button")
+                .ToComponent(x => x.m_CloseButton, "window/close_button");
+            if (withDrops)
+                r.ToComponent(x => x.m_BattleDropView, "window/drops");
+        });
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 680f);
@@ -223,21 +223,8 @@ public static class BattleTemplates
                 UiLook.Text("", 26f, UiLook.Ink)(l);
                 l.RichText = false;
             }));
-            w.Child("drops", d =>
-            {
-                d.With<UiRect>(UiLook.Centered(700f, 44f, 0f, -130f)).With<BattleDropParamView>(refs: r => r
-                    .ToComponent(x => x.m_GoldTreasureBoxNum, "window/drops/gold/num")
-                    .ToComponent(x => x.m_SilverTreasureBoxNum, "window/drops/silver/num")
-                    .ToComponent(x => x.m_BronzeTreasureBoxNum, "window/drops/bronze/num")
-                    .ToComponent(x => x.m_ManaPoint, "window/drops/mana/num"));
-                (string name, string caption, float x)[] counts = [("gold", "金箱", -270f), ("silver", "銀箱", -90f), ("bronze", "銅箱", 90f), ("mana", "マナ", 270f)];
-                foreach (var (name, caption, x) in counts)
-                {
-                    d.Child(name, c => c.With<UiRect>(UiLook.Centered(170f, 44f, x, 0f))
-                        .Child("caption", t => t.With<UiRect>(UiLook.Centered(80f, 44f, -40f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-                        .Child("num", t => t.With<UiRect>(UiLook.Centered(80f, 44f, 40f, 0f)).With<Label>(UiLook.Text("0", 24f, UiLook.Ink, BoxAlignment.MiddleRight))));
-                }
-            });
+            if (withDrops)
+                w.Child("drops", DropCounts);
             w.Child("performance_title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 0f)).With<Label>(UiLook.Text("パフォーマンス", 24f, UiLook.Ink)));
             w.Child("performance", p =>
             {
@@ -265,6 +252,23 @@ public static class BattleTemplates
             });
         });
         return root.Build();
+    }
+
+    // The treasure boxes and mana picked up so far.
+    private static void DropCounts(ObjectBuilder d)
+    {
+        d.With<UiRect>(UiLook.Centered(700f, 44f, 0f, -130f)).With<BattleDropParamView>(refs: r => r
+            .ToComponent(x => x.m_GoldTreasureBoxNum, "window/drops/gold/num")
+            .ToComponent(x => x.m_SilverTreasureBoxNum, "window/drops/silver/num")
+            .ToComponent(x => x.m_BronzeTreasureBoxNum, "window/drops/bronze/num")
+            .ToComponent(x => x.m_ManaPoint, "window/drops/mana/num"));
+        (string name, string caption, float x)[] counts = [("gold", "金箱", -270f), ("silver", "銀箱", -90f), ("bronze", "銅箱", 90f), ("mana", "マナ", 270f)];
+        foreach (var (name, caption, x) in counts)
+        {
+            d.Child(name, c => c.With<UiRect>(UiLook.Centered(170f, 44f, x, 0f))
+                .Child("caption", t => t.With<UiRect>(UiLook.Centered(80f, 44f, -40f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+                .Child("num", t => t.With<UiRect>(UiLook.Centered(80f, 44f, 40f, 0f)).With<Label>(UiLook.Text("0", 24f, UiLook.Ink, BoxAlignment.MiddleRight))));
+        }
     }
 
     /// <summary>The result: level and the experience gauge, mana and gacha points, the mission stars, the items won in a row, next and the record.</summary>

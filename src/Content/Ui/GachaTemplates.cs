@@ -96,7 +96,8 @@ public static class GachaTemplates
                 .ToObject(x => x.m_SelectingObj, "selecting")
                 .ToComponent(x => x.m_Button, ""))
             .Child("banner", b => b.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-10f, -10f))).With<Image>(i => i.RaycastTarget = false))
-            .Child("caption", c => c.With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.OnButton("", 16f)))
+            // The banner's picture carries the gacha's title; the caption the game fills with the picture's name stays hidden.
+            .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.OnButton("", 16f)))
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Centered(228f, 8f, 0f, 56f)).With<Image>(i => i.Color = Frame))
             .Build();
 
@@ -129,7 +130,7 @@ public static class GachaTemplates
                         i.Color = Color.White;
                         i.RaycastTarget = false;
                     })
-                    .Child("caption", c => c.With<UiRect>(UiLook.Centered(800f, 40f, 0f, -130f)).With<Label>(UiLook.OnButton("", 22f))))
+                    .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(800f, 40f, 0f, -130f)).With<Label>(UiLook.OnButton("", 22f))))
                 .Child("coins", c => c
                     .With<UiRect>(UiLook.Centered(400f, 44f, -200f, -60f))
                     .With<GachaCoinDisplay>(refs: r => r.ToComponent(x => x.m_CoinPayText, "page/coins/pay").ToComponent(x => x.m_CoinFreeText, "page/coins/free"))

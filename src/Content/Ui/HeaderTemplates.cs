@@ -19,6 +19,7 @@ public static class HeaderTemplates
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
+        Art.HeaderIcons.AddTo(resources);
         resources.AddTemplate(HeaderBase<DefaultHeaderWindow>.HeaderPath(DefaultHeader.TemplateName), () => Default(registry));
         resources.AddTemplate(HeaderBase<BackOnlyHeaderWindow>.HeaderPath(BackOnlyHeader.TemplateName), () => BackOnly(registry));
         resources.AddTemplate(HeaderBase<CommonUpperObjectsWindow>.HeaderPath(CommonUpperObjectsController.TemplateName), () => Home(registry));
@@ -58,9 +59,9 @@ public static class HeaderTemplates
                     .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))));
             b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
-            b.Child("mana", c => Number(c, "マナ", 150f));
-            b.Child("gacha_point", c => Number(c, "召喚P", 300f));
-            b.Child("coin", c => Number(c, "コイン", 450f));
+            b.Child("mana", c => Number(c, "マナ", 150f, Art.HeaderIcons.Mana));
+            b.Child("gacha_point", c => Number(c, "召喚P", 300f, Art.HeaderIcons.GachaPoint));
+            b.Child("coin", c => Number(c, "コイン", 450f, Art.HeaderIcons.Coin));
             b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 560f, 0f, 56f, 56f));
         });
         return root.Build();
@@ -92,9 +93,9 @@ public static class HeaderTemplates
                 BackButton(c);
                 TutorialTemplates.Tagged(c, TutorialCommand.ClickReturn);
             });
-            b.Child("mana", c => Number(c, "マナ", -380f));
-            b.Child("gacha_point", c => Number(c, "召喚P", -230f));
-            b.Child("coin", c => Number(c, "コイン", -80f));
+            b.Child("mana", c => Number(c, "マナ", -380f, Art.HeaderIcons.Mana));
+            b.Child("gacha_point", c => Number(c, "召喚P", -230f, Art.HeaderIcons.GachaPoint));
+            b.Child("coin", c => Number(c, "コイン", -80f, Art.HeaderIcons.Coin));
             b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 20f, 0f, 56f, 56f));
             b.Child("act_gauge", g => ActGauge(g, 260f, 220f, 10f, UiLook.GaugeFill(260f, GaugeHeight)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 380f, 0f, 56f, 56f));
@@ -135,14 +136,15 @@ public static class HeaderTemplates
         .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, BarHeight, 0f, BarY))
         .With<Image>(i => i.Color = Bar);
 
-    // A value of the bar under its caption; the kind's icon stands beside it.
-    private static void Number(ObjectBuilder c, string caption, float x) => c
+    // A value of the bar under its caption, its kind's icon at the left of its box; the number is right-aligned, clear of the icon.
+    private static void Number(ObjectBuilder c, string caption, float x, string icon) => c
         .With<UiRect>(UiLook.Centered(130f, 40f, x, -8f))
         .With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight))
+        .Child("icon", i => Icon(i, icon, -47f))
         .Child("caption", t => t.With<UiRect>(UiLook.Centered(130f, 22f, 0f, 30f)).With<Label>(UiLook.Text(caption, 16f, CaptionInk, BoxAlignment.MiddleRight)));
 
-    // The act gauge with its caption and numbers, outlined to read on the fill and its dark back, and the time to
-    // the next point under it, inside the bar.
+    // The act gauge with its icon, caption and numbers, outlined to read on the fill and its dark back, and the time
+    // to the next point under it, inside the bar.
     private static void ActGauge(ObjectBuilder g, float width, float x, float y, Action<UiRect> fill) => g
         .With<UiRect>(UiLook.Centered(width, GaugeHeight, x, y))
         .With<Image>(i => i.Color = GaugeBack)
@@ -153,10 +155,19 @@ public static class HeaderTemplates
             .ToComponent(v => v.m_ActMax, "bar/act_gauge/act_max")
             .ToComponent(v => v.m_NextHealTimeText, "bar/act_gauge/next"))
         .Child("fill", f => f.With<UiRect>(fill).With<Image>(i => i.Color = GaugeFill))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(70f, 30f, -width / 2f + 44f, 0f)).With<Label>(UiLook.Outlined(UiLook.OnButton("行動力", 16f))))
-        .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.Outlined(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight))))
-        .Child("act_max", t => t.With<UiRect>(UiLook.Centered(70f, 36f, 90f, 0f)).With<Label>(UiLook.Outlined(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))))
+        .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -width / 2f + 22f))
+        .Child("caption", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -width / 2f + 72f, 0f)).With<Label>(UiLook.OnButton("行動力", 16f)))
+        .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)))
+        .Child("act_max", t => t.With<UiRect>(UiLook.Centered(70f, 36f, 90f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
         .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 22f, 0f, -GaugeHeight / 2f - 14f)).With<Label>(UiLook.OnButton("", 16f)));
+
+    private static void Icon(ObjectBuilder i, string sprite, float x) => i
+        .With<UiRect>(UiLook.Centered(Art.HeaderIcons.Size, Art.HeaderIcons.Size, x, 0f))
+        .With<Image>(im =>
+        {
+            im.RaycastTarget = false;
+            im.PreserveAspect = true;
+        }, r => r.ToAsset(x => x.Sprite, sprite));
 
     private static void CampaignBadge(ObjectBuilder c, string label, float x) => c
         .Inactive()

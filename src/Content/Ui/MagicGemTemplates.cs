@@ -334,6 +334,23 @@ public static class MagicGemTemplates
         return root.Build();
     }
 
+    // The gem picture's outline and glow by grade: pale for the first, green, blue, violet, then gold.
+    private static MagicGemIconEffectData GradeGlow() => new()
+    {
+        m_OutlineDistance = 2,
+        m_GlowDistance = 7,
+        m_ValueList =
+        [
+            Glow(new Color(0.9f, 0.9f, 0.9f), 0.5f),
+            Glow(new Color(0.3f, 0.9f, 0.35f), 0.65f),
+            Glow(new Color(0.25f, 0.45f, 1f), 0.7f),
+            Glow(new Color(0.8f, 0.35f, 1f), 0.75f),
+            Glow(new Color(1f, 0.8f, 0.15f), 0.85f),
+        ],
+    };
+
+    private static MagicGemIconEffectValue Glow(Color colour, float glow) => new() { m_OutlineColor = colour, m_GlowColor = colour.WithAlpha(glow) };
+
     /// <summary>The parts of a gem icon on the object at <paramref name="path"/>: frame, gem, five stars and the level.</summary>
     public static TSelf IconPart<TSelf>(ObjectBuilderBase<TSelf> o, string path, float starSize) where TSelf : ObjectBuilderBase<TSelf>
     {
@@ -351,7 +368,7 @@ public static class MagicGemTemplates
                     i.PreserveAspect = true;
                     i.RaycastTarget = false;
                 },
-                enabled: false))
+                enabled: false).With<MagicGemIconEffect>(e => e.m_Data = GradeGlow()))
             .Child("stars", c => UnitIconTemplates.StarRow(c.Inactive().With<UiRect>(r =>
             {
                 r.AnchorMin = new Vector2(0f, 1f);

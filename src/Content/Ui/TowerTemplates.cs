@@ -26,6 +26,7 @@ public static class TowerTemplates
         resources.AddTemplate(FloorIconPath, () => FloorIcon(registry));
         resources.AddTemplate(MapPaths.Tower(FloorSelectController.AssetName), () => FloorSelect(registry));
         resources.AddTemplate(MapPaths.Tower(TowerRewardListController.AssetName), () => RewardList(registry));
+        resources.AddTemplate(MapPaths.Tower(TowerRewardListController.ItemAssetName), () => RewardRow(registry));
         resources.AddTemplate(MapPaths.Tower(TowerCompleteController.AssetName), () => Complete(registry));
         resources.AddTemplate(MapPaths.Tower(Game.FloorIcon.FriendIconName), () => FriendIcon(registry));
         resources.AddTemplate(MapPaths.Tower(TowerFriendIcon.InfoName), () => FriendInfo(registry));
@@ -119,7 +120,7 @@ public static class TowerTemplates
             .ToComponents(x => x.m_IconList, icons)
             .ToComponent(x => x.m_MainText, "count_down")
             .ToComponent(x => x.m_RewardDetailButton, "bar/rewards"));
-        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.Outlined(UiLook.OnButton("", 28f))));
+        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.OnButton("", 28f)));
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(300f, 330f, 480f, -170f));
@@ -138,46 +139,37 @@ public static class TowerTemplates
         return root.Build();
     }
 
-    /// <summary>The reward list: eight rows with paging arrows and the close button.</summary>
+    /// <summary>The reward list: every floor's row in a recycling list over the shade, and the close button.</summary>
     public static TemplateDocument RewardList(ComponentRegistry registry)
     {
-        const int rows = 8;
-        var paths = Enumerable.Range(0, rows).Select(i => $"window/row_{i}").ToArray();
         var root = ItemTemplates.WindowRoot<TowerRewardListWindow>(TowerRewardListController.AssetName, registry, r => r
-            .ToComponents(x => x.m_Rows, paths)
-            .ToComponent(x => x.m_CloseButton, "window/close")
-            .ToComponent(x => x.m_UpButton, "window/up")
-            .ToComponent(x => x.m_DownButton, "window/down"));
+            .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
+            .ToComponent(x => x.m_CloseButton, "window/close"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, 900f, 640f);
+            UiLook.PanelFrame(w, MapListTemplates.RowWidth + 80f, 640f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("初回クリア報酬", 32f, UiLook.Ink)));
-            for (var i = 0; i < rows; i++)
-            {
-                var path = paths[i];
-                var y = 200f - 58f * i;
-                w.Child($"row_{i}", row => row.With<UiRect>(UiLook.Centered(760f, 52f, -40f, y)).With<Image>(im => im.Color = new Color(0.93f, 0.88f, 0.78f)).With<ButtonEx>()
-                    .With<TowerRewardItem>(refs: r => r
-                        .ToComponent(x => x.m_Button, path)
-                        .ToComponent(x => x.m_FloorText, path + "/floor")
-                        .ToComponent(x => x.m_ItemDescription, path + "/description"))
-                    .Child("floor", t => t.With<UiRect>(UiLook.Centered(160f, 52f, -290f, 0f)).With<Label>(UiLook.OnButton("", 24f)))
-                    .Child("description", t => t.With<UiRect>(UiLook.Centered(560f, 52f, 80f, 0f)).With<Label>(l =>
-                    {
-                        UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)(l);
-                        l.RichText = false;
-                    })));
-            }
-            w.Child("up", b => UiLook.TextButton(b, "▲", UiLook.PanelEdge, 400f, 150f, 70f, 70f));
-            w.Child("down", b => UiLook.TextButton(b, "▼", UiLook.PanelEdge, 400f, -150f, 70f, 70f));
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -275f, 220f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", MapListTemplates.RowWidth + 40f, 440f, 0f, 10f));
+            w.Child("close", b => EventTemplates.CloseButton(b, -270f));
         });
         return root.Build();
     }
+
+    /// <summary>One floor's reward: its icon, the floor and the reward's name and amount; the row takes the press.</summary>
+    public static TemplateDocument RewardRow(ComponentRegistry registry) =>
+        EventTemplates.Row<TowerRewardItem>(TowerRewardListController.ItemAssetName, registry, 90f, MapListTemplates.RowColor, button: true, r => r
+                .ToComponent(x => x.m_Button, "")
+                .ToComponent(x => x.m_ItemIcon, "icon")
+                .ToComponent(x => x.m_FloorText, "floor")
+                .ToComponent(x => x.m_ItemDescription, "description"))
+            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(76f, 76f, -MapListTemplates.RowWidth / 2f + 50f, 0f)), "icon", detailOnPress: false, named: false))
+            .Child("floor", t => t.With<UiRect>(UiLook.Centered(150f, 52f, -MapListTemplates.RowWidth / 2f + 175f, 0f)).With<Label>(UiLook.OnButton("", 24f)))
+            .Child("description", t => t.With<UiRect>(UiLook.Centered(MapListTemplates.RowWidth - 290f, 52f, 130f, 0f)).With<Label>(l =>
+            {
+                UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)(l);
+                l.RichText = false;
+            }))
+            .Build();
 
     public static TemplateDocument Complete(ComponentRegistry registry)
     {

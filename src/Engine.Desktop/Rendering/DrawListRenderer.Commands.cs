@@ -28,6 +28,7 @@ internal sealed partial class DrawListRenderer
         // A material's own texture stands in for the drawable's (the snapshot behind a blurred window).
         var source = material?.MainTexture ?? command.Texture;
         var tint = command.Color;
+        var uv = source == null ? FullUv : command.Uv;
         Texture2D texture;
         if (source == null)
         {
@@ -46,11 +47,15 @@ internal sealed partial class DrawListRenderer
         {
             texture = _materials.Get(source, material);
         }
+        else if (material != null && string.Equals(material.Shader.Name, Shader.OutlineGlowName, StringComparison.Ordinal))
+        {
+            // Outlined on its own part of the texture: an atlas neighbour's shape must not glow into the quad.
+            texture = _materials.GetPart(source, material, command.Uv, out uv);
+        }
         else
         {
             texture = _textures.Get(source);
         }
-        var uv = source == null ? FullUv : command.Uv;
         var color = Premultiplied(tint);
         _batch.AddQuad(
             texture,

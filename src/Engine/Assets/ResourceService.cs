@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// The built-in resources: assets by path from the <see cref="IResourceSource"/> the host set.
+/// The built-in resources: assets by path from the <see cref="IResourceSource"/> the host set; a sprite or
+/// material among them names its texture by the texture's built-in path.
 /// Decoded assets are shared by path until <see cref="World.UnloadUnusedAssets"/> lets go of those
 /// nobody references.
 /// </summary>
@@ -37,7 +38,7 @@ public sealed class ResourceService
         {
             if (!_source.TryGet(path, out var data))
                 throw Missing(path);
-            asset = _cache.GetOrAdd(path, _world.Codecs.Decode(data, path));
+            asset = _cache.GetOrAdd(path, _world.Codecs.Decode(data, path, new BuiltInAssetResolver(_source, _world.Codecs)));
         }
         return As<T>(asset, path);
     }
@@ -57,7 +58,7 @@ public sealed class ResourceService
         var source = _source;
         var codecs = _world.Codecs;
         _world.MainThread.RunOnWorker(
-            () => source.TryGet(path, out var data) ? codecs.Decode(data, path) : throw Missing(path),
+            () => source.TryGet(path, out var data) ? codecs.Decode(data, path, new BuiltInAssetResolver(source, codecs)) : throw Missing(path),
             decoded =>
             {
                 // A source swapped meanwhile makes the result stale; it is handed out but not kept.

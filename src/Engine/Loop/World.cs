@@ -53,6 +53,12 @@ public sealed partial class World
     /// <summary>The game asked to end the application; the host closes its window at the end of the frame.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>Raised at the very end of each frame, once everything the frame changes is done.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Raised once as the application ends, after every component heard of the quit: the last moment to keep anything.</summary>
+    public event Action? QuitNotified;
+
     /// <summary>Creates an object under a parent, or as a root of the active scene.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null, bool active = true)
     {
@@ -115,6 +121,7 @@ public sealed partial class World
         }
         _lateUpdates.ForEach(static c => ((ILateFrameUpdate)c).OnLateFrame(), _report);
         FlushDestroyed();
+        Raise(FrameEnded);
     }
 
     public void NotifyPause(bool paused)
@@ -141,17 +148,7 @@ public sealed partial class World
 
     public bool HandlesCloseRequests => CloseRequested != null;
 
-    public void NotifyCloseRequest()
-    {
-        try
-        {
-            CloseRequested?.Invoke();
-        }
-        catch (Exception e)
-        {
-            ReportException(e);
-        }
-    }
+    public void NotifyCloseRequest() => Raise(CloseRequested);
 
     public void NotifyQuit()
     {
@@ -159,6 +156,7 @@ public sealed partial class World
             return;
         IsQuitting = true;
         _appEvents.ForEach(c => ((IApplicationEvents)c).OnApplicationQuit(), ReportException);
+        Raise(QuitNotified);
     }
 
     /// <summary>Walks every active object of every loaded scene depth first, persistent scene first.</summary>
@@ -168,6 +166,18 @@ public sealed partial class World
         {
             foreach (var root in scene.RootList)
                 VisitActive(root, visit);
+        }
+    }
+
+    private void Raise(Action? handlers)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception e)
+        {
+            ReportException(e);
         }
     }
 

@@ -31,11 +31,19 @@ public sealed class FakeWebRequests : IWebRequests
         }
         _sent.Add(request);
         var answer = _handler(request);
+        var received = answer?.Body.LongLength ?? 0;
+        if (answer is { Result: WebResultKind.Success } && request.BodyFile is { } file)
+        {
+            // As the real sender does: the body goes to the file and the answer holds none.
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            File.WriteAllBytes(file, answer.Body);
+            answer = new WebResponse { Result = answer.Result, Code = answer.Code, Headers = answer.Headers, Body = [], ErrorMessage = answer.ErrorMessage };
+        }
         if (answer != null)
         {
             _mainThread.Post(() =>
             {
-                handle.SetBytesReceived(answer.Body.LongLength);
+                handle.SetBytesReceived(received);
                 handle.Complete(answer);
             });
         }

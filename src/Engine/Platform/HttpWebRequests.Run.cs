@@ -4,6 +4,8 @@ namespace Engine;
 
 public sealed partial class HttpWebRequests
 {
+    private const int ChunkSize = 81920;
+
     // The abort source is left undisposed: Abort may still cancel it from the main thread after the worker is done.
     private async Task RunAsync(WebRequest request, Uri address, WebRequestHandle handle, CancellationTokenSource abort)
     {
@@ -53,7 +55,9 @@ public sealed partial class HttpWebRequests
     {
         using var message = BuildMessage(request, address);
         using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
-        var body = await ReadBodyAsync(answer.Content, handle, cancel).ConfigureAwait(false);
+        var body = answer.IsSuccessStatusCode && request.BodyFile is { } file
+            ? await SaveBodyAsync(answer.Content, file, handle, cancel).ConfigureAwait(false)
+            : await ReadBodyAsync(answer.Content, handle, cancel).ConfigureAwait(false);
         var code = (int)answer.StatusCode;
         return new WebResponse
         {
@@ -70,15 +74,62 @@ public sealed partial class HttpWebRequests
         var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         await using (stream.ConfigureAwait(false))
         {
-            using var buffer = new MemoryStream();
-            var chunk = new byte[81920];
+            // Sized by the announced length when there is one, so a large body is not copied as the buffer grows.
+            var length = content.Headers.ContentLength;
+            using var buffer = length is > 0 and <= int.MaxValue ? new MemoryStream((int)length.Value) : new MemoryStream();
+            var chunk = new byte[ChunkSize];
             int read;
             while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
             {
                 buffer.Write(chunk, 0, read);
                 handle.SetBytesReceived(buffer.Length);
             }
-            return buffer.ToArray();
+            return buffer.Length == buffer.Capacity ? buffer.GetBuffer() : buffer.ToArray();
+        }
+    }
+
+    /// <summary>Streams the body into the file through one chunk buffer; the file is deleted when the body does not arrive whole.</summary>
+    private static async Task<byte[]> SaveBodyAsync(HttpContent content, string path, WebRequestHandle handle, CancellationToken cancel)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+            await using (stream.ConfigureAwait(false))
+            {
+                // Unbuffered: the chunks are already large, and a buffer per file would be allocated for nothing.
+                var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
+                await using (file.ConfigureAwait(false))
+                {
+                    var chunk = new byte[ChunkSize];
+                    long total = 0;
+                    int read;
+                    while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
+                    {
+                        await file.WriteAsync(chunk.AsMemory(0, read), cancel).ConfigureAwait(false);
+                        total += read;
+                        handle.SetBytesReceived(total);
+                    }
+                }
+            }
+            return [];
+        }
+        catch
+        {
+            TryDelete(path);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left for the caller, which replaces or clears its download files.
         }
     }
 

@@ -1,8 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// The device's typed preferences under text keys. Changes live in memory until <see cref="Save"/>;
-/// reading a key that holds another type gives the default. Main thread use.
+/// The device's typed preferences under text keys; reading a key that holds another type gives the default.
+/// The store writes its changes to disk on its own before the game goes on past them (at the latest at the
+/// end of the frame that made them, and as the application quits); <see cref="Save"/> writes at once. Main thread use.
 /// </summary>
 public interface IKeyValueStore
 {
@@ -33,6 +34,6 @@ public interface IKeyValueStore
 
     void DeleteAll();
 
-    /// <summary>Writes the values to disk; false (and logged) when the write failed, the old file then stands.</summary>
+    /// <summary>Writes the values to disk now; false (and logged) when the write failed, the old file then stands.</summary>
     bool Save();
 }

@@ -6,24 +6,53 @@ namespace Engine;
 
 /// <summary>
 /// Receipts of the local store: {"payload":"&lt;claims JSON&gt;","signature":"&lt;Base64 HMAC-SHA256 of the payload&gt;"}.
-/// The store signs them; the server verifies them with the same key from the settings.
+/// The store signs them; the server verifies them with the same key: the settings' key when set, else the key the
+/// server made in its data folder, which a store playing against it reads from the file the settings name.
 /// </summary>
 public static class PurchaseReceipt
 {
     /// <summary>The settings key of the signing key.</summary>
     public const string KeySetting = "Purchase:ReceiptKey";
 
+    /// <summary>The settings key of the file that holds the signing key (the server's, in its data folder).</summary>
+    public const string KeyFileSetting = "Purchase:ReceiptKeyFile";
+
     /// <summary>Shorter keys are refused: an HMAC key this short is guessable.</summary>
     public const int MinimumKeyLength = 16;
 
-    /// <summary>The signing key from the settings, as UTF-8 bytes; a clear error when missing or too short.</summary>
-    public static byte[] KeyFromSettings(GameSettings settings)
+    /// <summary>The signing key of the settings or of the file they name, as UTF-8 bytes; a clear error when neither gives one.</summary>
+    public static byte[] KeyFromSettings(GameSettings settings) =>
+        TryKeyFromSettings(settings)
+        ?? throw new SettingsException($"Setting '{KeySetting}', or '{KeyFileSetting}' naming the server's key file, must give the receipt key.");
+
+    /// <summary>
+    /// The signing key of the settings (<see cref="KeySetting"/>, else the file <see cref="KeyFileSetting"/> names),
+    /// as UTF-8 bytes; none when neither is set or the file does not exist; a clear error when the key is too short.
+    /// </summary>
+    public static byte[]? TryKeyFromSettings(GameSettings settings)
     {
-        var key = settings.GetString(KeySetting);
-        if (key.Length < MinimumKeyLength)
-            throw new SettingsException($"Setting '{KeySetting}' must be at least {MinimumKeyLength} characters long.");
-        return Encoding.UTF8.GetBytes(key);
+        var key = settings.GetString(KeySetting, "");
+        if (key.Length > 0)
+            return Encoding.UTF8.GetBytes(Usable(key, $"Setting '{KeySetting}'"));
+        var file = settings.GetString(KeyFileSetting, "");
+        return file.Length > 0 && File.Exists(file) ? Encoding.UTF8.GetBytes(ReadKeyFile(file)) : null;
     }
+
+    /// <summary>The key a key file holds (surrounding blanks left out); a clear error when it is too short or unreadable.</summary>
+    public static string ReadKeyFile(string path)
+    {
+        try
+        {
+            return Usable(File.ReadAllText(path).Trim(), $"The receipt key file {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException($"The receipt key file {path} cannot be read: {e.Message}", e);
+        }
+    }
+
+    private static string Usable(string key, string what) =>
+        key.Length >= MinimumKeyLength ? key : throw new SettingsException($"{what} must hold at least {MinimumKeyLength} characters.");
 
     public static string Sign(ReceiptClaims claims, ReadOnlySpan<byte> key)
     {

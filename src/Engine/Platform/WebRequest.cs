@@ -40,6 +40,12 @@ public sealed class WebRequest
 
     public string? ContentType { get; set; }
 
+    /// <summary>
+    /// When set, a successful answer's body goes to this file (made or replaced) as it arrives, instead of
+    /// into memory: the response's body is then empty. A file left incomplete by a failure is deleted.
+    /// </summary>
+    public string? BodyFile { get; set; }
+
     /// <summary>Seconds before the request is given up as timed out; 0 waits without limit.</summary>
     public int TimeoutSeconds { get; set; }
 

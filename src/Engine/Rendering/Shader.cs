@@ -18,6 +18,12 @@ public sealed class Shader
             new("SnapShot", ShaderParameterKind.Int),
         ]),
         new(TintBlackName, [new(TintBlackColor, ShaderParameterKind.Color)]),
+        new(OutlineGlowName, [
+            new(OutlineGlowOutlineColor, ShaderParameterKind.Color),
+            new(OutlineGlowOutlineDistance, ShaderParameterKind.Int),
+            new(OutlineGlowGlowColor, ShaderParameterKind.Color),
+            new(OutlineGlowGlowDistance, ShaderParameterKind.Int),
+        ]),
     ];
 
     private Shader(string name, ShaderParameter[] parameters)
@@ -30,6 +36,21 @@ public sealed class Shader
     public const string TintBlackName = "tintblack";
 
     public const string TintBlackColor = "_Black";
+
+    /// <summary>
+    /// The outline and glow of a picture: around its opaque shape, texels up to "_OutLineDistance" away take the
+    /// outline colour and those up to "_GlowDistance" a glow that fades out; the picture stays on top. Worked out
+    /// over the part of the texture a drawing shows, so neighbours in an atlas never bleed in.
+    /// </summary>
+    public const string OutlineGlowName = "UIShader/MagicGemIconEffect";
+
+    public const string OutlineGlowOutlineColor = "_OutlineColor";
+
+    public const string OutlineGlowOutlineDistance = "_OutLineDistance";
+
+    public const string OutlineGlowGlowColor = "_GlowColor";
+
+    public const string OutlineGlowGlowDistance = "_GlowDistance";
 
     public string Name { get; }
 

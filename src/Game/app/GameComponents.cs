@@ -108,6 +108,7 @@ public static class GameComponents
         registry.Register<PawnCCCursorItem.PawnCCArrow>();
         registry.Register<UnitSimpleDetailWindow>();
         registry.Register<MagicGemIcon>();
+        registry.Register<MagicGemIconEffect>();
         registry.Register<SelectMagicGemItem>();
         registry.Register<MagicGemViewData>();
         registry.Register<SimpleMagicGemDescription>();

@@ -25,7 +25,7 @@ public static class GameStartup
 
         var dataPath = services.AppInfo.PersistentDataPath;
         Directory.CreateDirectory(dataPath);
-        PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataPath, world.Log), dataPath, world.Log);
+        PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataPath, world), dataPath, world.Log);
         FileManager.AppInfo = services.AppInfo;
         FileManager.UseSecrets(services.Settings);
         ConstDefines.key = services.Settings.GetString(AssetPasswordSetting);

@@ -35,7 +35,7 @@ public abstract class ArenaBattleEndState : ChildBehaviour, IBattleState
     protected abstract UIWindowType resultWindowType { get; }
 
     /// <summary>The player's characters alive at the end, as the battle flow counted them when the fight ended.</summary>
-    protected int alive => battleController.battleResultInfo.aliveCount;
+    protected virtual int alive => battleController.battleResultInfo.aliveCount;
 
     public override void OnUpdateState()
     {

@@ -37,7 +37,7 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         SetText(m_UserLvText, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.userLv));
         SetText(m_ArenaRankText, row.arenaRank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.arenaRank));
         SetText(m_TotalPowerText, row.totalPower.ToString(CultureInfo.InvariantCulture));
-        SetText(m_BattleDateText, row.battleDate is { } date ? GetTimeText(date.Timestamp, TimeData.NowTimestamp()) : "");
+        SetText(m_BattleDateText, row.battleDate is { } date ? GetTimeText(date) : "");
         SetText(m_NeedBp, row.needBp.ToString(CultureInfo.InvariantCulture));
         var type = (ArenaHistoryResultType)row.historyResultType;
         m_RibbonObject?.SetActive(type == ArenaHistoryResultType.LoseRevengeSuccess);
@@ -107,10 +107,11 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         _ => null,
     };
 
-    /// <summary>How long ago: 100 days or more "long ago", whole days from one day, minutes below an hour, else hours.</summary>
-    public static string GetTimeText(long battleTimestamp, long now)
+    /// <summary>How long ago on the server's clock: 100 days or more "long ago", whole days from one day, minutes below an hour, else hours.</summary>
+    public static string GetTimeText(TimeData _timeData)
     {
-        var span = TimeSpan.FromSeconds(now - battleTimestamp);
+        ArgumentNullException.ThrowIfNull(_timeData);
+        var span = TimeSpan.FromSeconds(TimeData.NowTimestamp() - _timeData.Timestamp);
         if (span.TotalDays >= 100)
             return MiscText.GetText(EnumToTextType.LongTimeAgo);
         if (span.TotalDays >= 1)

@@ -57,6 +57,8 @@ public partial class ArenaScene : SceneState
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             m_ArenaDatas = www?.GetData<ArenaSceneDataResponse>()?.arenaDatas ?? [];
+            // The arenas the server holds records of: an arena-point grant is checked against them.
+            Core.dataManager.arenaDatas = m_ArenaDatas.Where(a => a != null).DistinctBy(a => a.arenaId).ToDictionary(a => a.arenaId, a => (IArenaData)a);
             parameter.isConnectionSuccess = true;
         });
         Core.httpManager.WWW(ArenaConnectionUri.ArenaSceneDataUri, parameter, true, true);

@@ -20,7 +20,7 @@ public class EventBannerListScrollItem : ScrollItemBase<EventBannerListScrollDat
             m_BannerImage ??= new ManagedImage { image = m_BannerImageView };
             m_BannerImage.LoadAsync(this, BannerImagePath + asset);
         }
-        m_BandObject?.SetActive(EventUtility.GetEventStatusType(data.eventId, data.bannerData) != EventStatusType.QuestTerm);
+        m_BandObject?.SetActive(EventUtility.GetEventStatusType(data.eventId, data) != EventStatusType.QuestTerm);
     }
 
     /// <summary>The banner's picture name when it is a plain asset name; a path or anything else from the server loads nothing.</summary>

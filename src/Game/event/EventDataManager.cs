@@ -38,7 +38,7 @@ public partial class EventDataManager
                 sheet,
                 info1.eventMissionTypeMDatas?.FirstOrDefault(t => t.eventMissionType == sheet.missionType),
                 info1.eventMissionSheetUserDatas?.FirstOrDefault(u => u.missionId == sheet.id),
-                info1.eventMissionTypeUserDatas?.FirstOrDefault(u => u.eventMissionType == (int)sheet.missionType));
+                info1.eventMissionTypeUserDatas?.FirstOrDefault(u => u.eventMissionType == sheet.missionType));
         }
         m_EventMissionDatas[1] = missions;
     }
@@ -68,7 +68,7 @@ public partial class EventDataManager
         {
             mission.ResetUserData(
                 sheetUserDatas?.FirstOrDefault(u => u.missionId == id),
-                typeUserDatas?.FirstOrDefault(u => u.eventMissionType == (int)mission.sheetMData.missionType));
+                typeUserDatas?.FirstOrDefault(u => u.eventMissionType == mission.sheetMData.missionType));
         }
     }
 

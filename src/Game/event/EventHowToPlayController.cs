@@ -3,12 +3,12 @@ using Engine;
 namespace Game;
 
 /// <summary>The event's how-to-play pages: each event brings its own page template; close goes back.</summary>
-public class EventHowToPlayController : UISelectController<EventHowToPlayWindow>
+public class EventHowToPlayController : HelpPagesController<EventHowToPlayWindow>
 {
     public const string TemplateName = "event_how_to_play";
 
     public EventHowToPlayController(IBehaviour? parent, SceneObject? transform)
-        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+        : base(parent, transform)
     {
     }
 
@@ -22,14 +22,8 @@ public class EventHowToPlayController : UISelectController<EventHowToPlayWindow>
     {
         _window.Attach(this);
         _window.Setup();
-        _window.onPressPrev.Add(OnPressPrev);
-        _window.onPressNext.Add(OnPressNext);
-        _window.onPressClose.Add(OnPressClose);
+        Listen(_window);
     }
 
-    public void OnPressPrev() => windowEntity?.SelectPrev();
-
-    public void OnPressNext() => windowEntity?.SelectNext();
-
-    public void OnPressClose() => OnPressBackKey();
+    public override void OnPressClose() => OnPressBackKey();
 }

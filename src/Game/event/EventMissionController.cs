@@ -203,7 +203,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
         if (child.IsOnEnter())
         {
             var grant = m_ReceiveItemsData ?? new ReceiveItemsData();
-            m_Display = multiple ? ReceiveItemsDisplay.Open(grant, _multiple: true) : ReceiveItemsDisplay.OpenOne(grant);
+            m_Display = ReceiveItemsDisplay.ForClaim(grant, multiple);
         }
         if (m_Display?.Update() == false)
             return;

@@ -6,7 +6,7 @@ public sealed class EventMissionTypeUserData : IEventMissionTypeUserData
     private int m_EventMissionType;
     private int m_Count;
 
-    public int eventMissionType { get => m_EventMissionType; set => m_EventMissionType = value; }
+    public EventMissionType eventMissionType { get => (EventMissionType)m_EventMissionType; set => m_EventMissionType = (int)value; }
 
     public int count { get => m_Count; set => m_Count = value; }
 }

@@ -22,9 +22,9 @@ public static class EventUtility
         UIAssetPath.EventPrefabsPath.Replace("{0}", SafeFolder(eventId), StringComparison.Ordinal).Replace("{1}", prefab, StringComparison.Ordinal);
 
     /// <summary>The event's term status; a banner that does not change to the event decides by its own term.</summary>
-    public static EventStatusType GetEventStatusType(int eventId, IBannerData? banner)
+    public static EventStatusType GetEventStatusType(int eventId, EventBannerListScrollData? data)
     {
-        if (banner != null && banner.bannerType != BannerType.SCENE_CHANGE_EVENT)
+        if (data?.bannerData is { } banner && banner.bannerType != BannerType.SCENE_CHANGE_EVENT)
             return TimeData.IsInTermFromNow(banner.startTime, banner.endTime) ? EventStatusType.QuestTerm : EventStatusType.EventEndTerm;
         if (GetEventContentsMData(eventId) is not { } contents)
             return EventStatusType.EventEndTerm;

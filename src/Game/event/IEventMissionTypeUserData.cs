@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Read-only view of <see cref="EventMissionTypeUserData"/>.</summary>
 public interface IEventMissionTypeUserData
 {
-    int eventMissionType { get; }
+    EventMissionType eventMissionType { get; }
 
     int count { get; }
 }

@@ -110,6 +110,8 @@ public class MagicGemIcon : UIBehaviour, IMagicGemObserver
             if (ExistResourceDataByTypeResource() && m_GemImage != null)
                 Show(m_GemImage, shared.GetTypeSprite(GemType(), GemSprite()), shared.GetTypeMaterial(GemType()));
         }
+        // The grade's outline and glow, where the layout gives the gem picture one.
+        m_GemImage?.GetComponent<MagicGemIconEffect>()?.Setup(magicGemData.grade);
         SetActive(true);
     }
 

@@ -11,12 +11,15 @@ public abstract class MagicGemTakeOverCommand : UserDataManager.ChangeUserDataCo
     /// <summary>The server's record, then the owned gem it was taken into.</summary>
     public MagicGemData target { get; set; }
 
-    /// <summary>
-    /// The server has already changed and charged the gem: its answer is taken over whenever the gem is the
-    /// player's and within the level cap, so client and server never part.
-    /// </summary>
+    /// <summary>The cost covered (where the kind has one), the level within the cap and the gem the player's.</summary>
     protected override bool ValidateInternal() =>
-        target.level <= dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_MAX_LV) && magicGemDatas.ContainsKey(target.id);
+        IsCostCovered() && target.level <= dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_MAX_LV) && magicGemDatas.ContainsKey(target.id);
+
+    /// <summary>
+    /// Whether the mana held before the answer's mana is applied covers what the step just made cost; the
+    /// server charges the same row, so an answer it granted always passes.
+    /// </summary>
+    protected virtual bool IsCostCovered() => true;
 
     protected override void ExecInternal()
     {

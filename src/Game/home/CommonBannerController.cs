@@ -42,15 +42,7 @@ public class CommonBannerController : UIOneWindowController<CommonBannerWindow>
 
     public List<ManagedResource> bannerImageResources { get; } = [];
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     /// <summary>The event-over dialog while it is open.</summary>
     public CommonDialogController? eventEndDialog => m_Dialog;

@@ -10,6 +10,7 @@ namespace Game;
 public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
 {
     public const string TemplateName = "header_home";
+    public const string NoSupportUnitMessage = "サポートユニットが設定されていません";
 
     public enum UIResult
     {
@@ -57,15 +58,7 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
     {
     }
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public CommonUpperState upperState => (CommonUpperState)(m_State?.GetState() ?? 0);
 
@@ -201,12 +194,14 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
             child.SetState((int)step, true);
     }
 
-    /// <summary>Opens the profile; a player without a support unit still sees it, with an empty unit icon.</summary>
+    /// <summary>Opens the profile with the player's support unit, which every player has from the start.</summary>
     public void OnUserProfleEnter()
     {
+        var support = Core.userDataManager.GetSupportUnit() ?? throw new InvalidOperationException(NoSupportUnitMessage);
         m_UserProfileController = (UserProfileController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UserProfile);
-        m_UserProfileController.Setup(Core.userDataManager.GetSupportUnit(), m_UserData ?? Core.userDataManager.userData, m_ProfileArenaData);
+        m_UserProfileController.Setup(support, m_UserData ?? Core.userDataManager.userData, m_ProfileArenaData);
     }
+
 
     /// <summary>True once the profile has gone.</summary>
     public bool UserProfileWait()

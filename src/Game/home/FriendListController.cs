@@ -76,15 +76,7 @@ public partial class FriendListController : UIOneWindowController<FriendListWind
         }
     }
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public CtrlState? ctrlState => m_State == null ? null : (CtrlState)m_State.GetState();
 

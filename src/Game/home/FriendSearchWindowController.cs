@@ -29,15 +29,7 @@ public class FriendSearchWindowController : UIWindowController
 
     public FriendSearchWindow? window => m_FriendSearchWindow;
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup() => AddUIFlag(UIControlFlag.SetupRequest);
 

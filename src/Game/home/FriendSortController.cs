@@ -21,15 +21,7 @@ public class FriendSortController : UIOneWindowController<FriendSortWindow>
 
     public FriendSortType sortType => m_SortType;
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup(FriendSortType _type) => m_SortType = _type;
 

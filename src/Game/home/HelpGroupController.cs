@@ -24,15 +24,7 @@ public class HelpGroupController : UIOneWindowController<HelpGroupWindow>
     public int selectedId { get; private set; }
 
     /// <summary>The first result stays; a later row press still replaces the chosen id.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        private set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; private set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public IReadOnlyList<IHelpItemData> rows => m_Rows;
 

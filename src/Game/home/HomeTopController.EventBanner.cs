@@ -4,8 +4,6 @@ namespace Game;
 // opening story first), a map or unit banner opens its screen with the banner's campaign; no banner, the note.
 public partial class HomeTopController
 {
-    public EventBannerListController? eventBannerListController { get; private set; }
-
     private void OpenEventBannerList(SubState sub)
     {
         if (!EventBannerListController.Listed(m_BannerDatas).Any())
@@ -13,26 +11,29 @@ public partial class HomeTopController
             OpenDialog(sub, HomeTopState.Event, MiscText.GetText(EventTextType.EventNone));
             return;
         }
-        var list = eventBannerListController = (EventBannerListController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventBannerList);
+        var list = m_EventBannerListController = (EventBannerListController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventBannerList);
         list.Setup(m_BannerDatas);
         sub.SetState((int)HomeTopState.Event, true);
     }
 
-    /// <summary>False when no list is open; else it waits for the list's answer and acts on it.</summary>
-    private bool UpdateEventBannerList(SubState sub)
+    // The list's choice, or the no-event notice pressed.
+    private void UpdateEvent(SubState sub)
     {
-        if (eventBannerListController is not { } list)
-            return false;
+        if (m_EventBannerListController is not { } list)
+        {
+            if (TakeDialogPressed())
+                ToIdle(sub);
+            return;
+        }
         if (!list.IsSelected())
-            return true;
+            return;
         var chosen = list.IsBack() ? null : list.selectEventBannerData;
         list.Close();
-        eventBannerListController = null;
+        m_EventBannerListController = null;
         if (chosen == null)
             ToIdle(sub);
         else
             GoToBanner(chosen);
-        return true;
     }
 
     private static void GoToBanner(EventBannerListScrollData chosen)

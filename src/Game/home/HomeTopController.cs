@@ -64,15 +64,21 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     private IHomeTopViewData m_Data = new HomeTopViewData();
     private IBannerData[] m_BannerDatas = [];
     private IProfileArenaData m_ProfileArenaData = new ProfileArenaData();
+    // One slot per screen: a state reads only its own.
+    private CommonUpperObjectsController? m_Header;
+    private PartyMenuController? m_PartyMenuController;
+    private UnitListScrollController? m_UnitListController;
+    private EventBannerListController? m_EventBannerListController;
+    private BroadCastController? m_BroadCastController;
     private UIResult m_UIResult;
     private SubState? m_State;
     private CommonDialogController? m_CommonDialogController;
-    private UIWindowController? m_Screen;
     private TrainingController? m_TrainingController;
+    private InformationWindowController? m_InformationWindowController;
+    private GiftWindowController? m_GiftWindowController;
+    private MissionWindowController? m_MissionWindowController;
+    private FriendListController? m_FriendListController;
     private HomeMenuController? m_HomeMenuController;
-    private CommonUpperObjectsController? m_CommonUpperObjectsController;
-    private PartyMenuController? m_PartyMenuController;
-    private UnitListScrollController? m_UnitListController;
 
     public HomeTopController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -80,20 +86,23 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     }
 
     /// <summary>The pending press; the first one wins until idle takes it.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public HomeTopState? homeTopState => m_State == null ? null : (HomeTopState)m_State.GetState();
 
-    /// <summary>The screen or dialog the current sub-state opened, for a test or the back key.</summary>
-    public UIWindowController? openScreen => m_Screen ?? m_CommonDialogController ?? (UIWindowController?)m_UnitListController ?? m_PartyMenuController;
+    /// <summary>The screen or dialog the current sub-state opened, for a test.</summary>
+    public UIWindowController? openScreen => (HomeTopState?)m_State?.GetState() switch
+    {
+        HomeTopState.Arena or HomeTopState.Tower or HomeTopState.QuitApllication => m_CommonDialogController,
+        HomeTopState.Event => (UIWindowController?)m_EventBannerListController ?? m_CommonDialogController,
+        HomeTopState.Formation => (UIWindowController?)m_UnitListController ?? m_PartyMenuController,
+        HomeTopState.Information or HomeTopState.BannerInformation => m_InformationWindowController,
+        HomeTopState.Gift => m_GiftWindowController,
+        HomeTopState.Mission => missionWindowController,
+        HomeTopState.Friend => m_FriendListController,
+        HomeTopState.BroadCast => m_BroadCastController,
+        _ => null,
+    };
 
     public TrainingController? trainingController => m_TrainingController;
 
@@ -101,13 +110,17 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     public UnitListScrollController? unitListController => m_UnitListController;
 
+    public EventBannerListController? eventBannerListController => m_EventBannerListController;
+
+    public MissionWindowController? missionWindowController => m_MissionWindowController;
+
     /// <summary>The banner carousel, once the window has made it.</summary>
     public CommonBannerController? commonBannerController => windowEntity?.commonBannerController;
 
     public HomeMenuController? homeMenuController => m_HomeMenuController;
 
     /// <summary>The upper bar, while the home top shows it.</summary>
-    public CommonUpperObjectsController? commonUpperObjects => m_CommonUpperObjectsController;
+    public CommonUpperObjectsController? commonUpperObjects => m_Header;
 
     public void Setup(IHomeTopViewData _data, IBannerData[] _banners, IProfileArenaData _profileArenaData)
     {
@@ -160,10 +173,10 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     /// <summary>Builds the upper bar when there is none or the last one was closed.</summary>
     public void SetupHeader()
     {
-        if (m_CommonUpperObjectsController != null && !m_CommonUpperObjectsController.IsKilled())
+        if (m_Header != null && !m_Header.IsKilled())
             return;
-        m_CommonUpperObjectsController = (CommonUpperObjectsController)CreateChildWindow(UIWindowType.CommonUpperObjects, null);
-        m_CommonUpperObjectsController.Setup(Core.userDataManager.userData, m_ProfileArenaData);
+        m_Header = (CommonUpperObjectsController)CreateChildWindow(UIWindowType.CommonUpperObjects, null);
+        m_Header.Setup(Core.userDataManager.userData, m_ProfileArenaData);
     }
 
     public void SetRibbonIcon()
@@ -184,34 +197,13 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 UpdateChoice(sub);
                 break;
             case HomeTopState.Arena:
+                UpdateContentsOpenDialog(sub);
+                break;
             case HomeTopState.Tower:
-            case HomeTopState.BroadCast:
-                if (m_Screen is BroadCastController { } broadcast && broadcast.IsBack())
-                {
-                    broadcast.Close();
-                    m_Screen = null;
-                    ToIdle(sub);
-                }
+                UpdateContentsOpenDialog(sub);
                 break;
             case HomeTopState.Event:
-                if (UpdateEventBannerList(sub))
-                    break;
-                if (m_CommonDialogController?.IsSelected() == true)
-                {
-                    m_CommonDialogController.Close();
-                    m_CommonDialogController = null;
-                    ToIdle(sub);
-                }
-                break;
-            case HomeTopState.Formation:
-                UpdateFormation(sub);
-                break;
-            case HomeTopState.BannerInformation:
-                if (m_Screen == null || m_Screen.IsKilled())
-                {
-                    m_Screen = null;
-                    ToIdle(sub);
-                }
+                UpdateEvent(sub);
                 break;
             case HomeTopState.Training:
                 if (m_TrainingController is { uiResult: TrainingController.UIResult.End } training)
@@ -221,15 +213,27 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                     ToIdle(sub);
                 }
                 break;
+            case HomeTopState.Formation:
+                UpdateFormation(sub);
+                break;
             case HomeTopState.Information:
+            case HomeTopState.BannerInformation:
+                if (TakeGone(ref m_InformationWindowController))
+                    ToIdle(sub);
+                break;
             case HomeTopState.Gift:
+                if (TakeGone(ref m_GiftWindowController))
+                    ToIdle(sub);
+                break;
             case HomeTopState.Mission:
+                if (TakeGone(ref m_MissionWindowController))
+                    ToIdle(sub);
+                break;
             case HomeTopState.Friend:
-                if (m_Screen == null || m_Screen.IsKilled())
+                if (TakeGone(ref m_FriendListController))
                 {
-                    if (sub.IsState((int)HomeTopState.Friend))
-                        SetFriendIconView();
-                    m_Screen = null;
+                    SetupHeader();
+                    SetFriendIconView();
                     ToIdle(sub);
                 }
                 break;
@@ -238,6 +242,14 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 {
                     menu.Kill();
                     m_HomeMenuController = null;
+                    ToIdle(sub);
+                }
+                break;
+            case HomeTopState.BroadCast:
+                if (m_BroadCastController?.IsBack() == true)
+                {
+                    m_BroadCastController.Close();
+                    m_BroadCastController = null;
                     ToIdle(sub);
                 }
                 break;
@@ -286,9 +298,6 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     private void UpdatePress(SubState sub)
     {
-        // A full screen covers the upper bar: it goes and is made again on the next return here.
-        if (m_UIResult is UIResult.Training or UIResult.Information or UIResult.Gift or UIResult.Mission or UIResult.Friend or UIResult.Menu)
-            CloseHeader();
         var windows = Core.uiWindowManager;
         switch (m_UIResult)
         {
@@ -299,18 +308,19 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 if (Core.userDataManager.IsOpenedArena())
                     ChangeScene(sub, HomeTopState.Arena, SceneChangeLocater.TargetScene.Arena);
                 else
-                    OpenDialog(sub, HomeTopState.Arena, ContentsOpenText(c => c.openArena));
+                    OpenContentsOpenDialog(sub, HomeTopState.Arena, c => c.openArena);
                 break;
             case UIResult.Tower:
                 if (Core.userDataManager.IsOpenedTower())
                     ChangeScene(sub, HomeTopState.Tower, SceneChangeLocater.TargetScene.Tower);
                 else
-                    OpenDialog(sub, HomeTopState.Tower, ContentsOpenText(c => c.openTower));
+                    OpenContentsOpenDialog(sub, HomeTopState.Tower, c => c.openTower);
                 break;
             case UIResult.Event:
                 OpenEventBannerList(sub);
                 break;
             case UIResult.Training:
+                CloseHeader();
                 m_TrainingController = new TrainingController(this);
                 m_TrainingController.onStartTraining.Add(SetHomeTopView);
                 m_TrainingController.onUpdateTrainingState.Add(SetRibbonIcon);
@@ -328,36 +338,37 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Gacha, new SceneChangeRequest());
                 break;
             case UIResult.Information:
+                CloseHeader();
                 CreateInformationWindow(InformationType.Topic);
                 sub.SetState((int)HomeTopState.Information, true);
                 break;
             case UIResult.Gift:
-                var gift = (GiftWindowController)windows.CreateWindowInstance(UIWindowType.GiftWin);
-                gift.onCloseGift.Add(SetGiftNumView);
-                gift.Setup();
-                m_Screen = gift;
+                CloseHeader();
+                m_GiftWindowController = (GiftWindowController)windows.CreateWindowInstance(UIWindowType.GiftWin);
+                m_GiftWindowController.onCloseGift.Add(SetGiftNumView);
+                m_GiftWindowController.Setup();
                 sub.SetState((int)HomeTopState.Gift, true);
                 break;
             case UIResult.Mission:
-                var mission = (MissionWindowController)windows.CreateWindowInstance(UIWindowType.MissionWin);
-                mission.onClose.Add(SetMissionNumView);
-                mission.Setup(MissionType.Daily);
-                m_Screen = mission;
+                CloseHeader();
+                m_MissionWindowController = (MissionWindowController)windows.CreateWindowInstance(UIWindowType.MissionWin);
+                m_MissionWindowController.onClose.Add(SetMissionNumView);
+                m_MissionWindowController.Setup(MissionType.Daily);
                 sub.SetState((int)HomeTopState.Mission, true);
                 break;
             case UIResult.Friend:
-                var friends = (FriendListController)windows.CreateWindowInstance(UIWindowType.FriendList);
-                friends.Setup(FriendListType.Follow);
-                m_Screen = friends;
+                CloseHeader();
+                m_FriendListController = (FriendListController)windows.CreateWindowInstance(UIWindowType.FriendList);
+                m_FriendListController.Setup(FriendListType.Follow);
                 sub.SetState((int)HomeTopState.Friend, true);
                 break;
             case UIResult.BroadCast:
-                var broadcastWindow = (BroadCastController)windows.CreateWindowInstance(UIWindowType.BroadCast);
-                broadcastWindow.Setup();
-                m_Screen = broadcastWindow;
+                m_BroadCastController = (BroadCastController)windows.CreateWindowInstance(UIWindowType.BroadCast);
+                m_BroadCastController.Setup();
                 sub.SetState((int)HomeTopState.BroadCast, true);
                 break;
             case UIResult.Menu:
+                CloseHeader();
                 m_HomeMenuController = new HomeMenuController(this);
                 sub.SetState((int)HomeTopState.Menu, true);
                 break;
@@ -370,7 +381,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         var information = (InformationWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.InformationWin);
         information.onClose.Add(InformationIconSetActive);
         information.Setup(_type);
-        m_Screen = information;
+        m_InformationWindowController = information;
     }
 
     private void OpenPartyMenu(SubState sub)
@@ -416,8 +427,8 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     private void CloseHeader()
     {
-        m_CommonUpperObjectsController?.Close();
-        m_CommonUpperObjectsController = null;
+        m_Header?.Close();
+        m_Header = null;
     }
 
     private void UpdateQuit(SubState sub)
@@ -436,8 +447,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                     child.SetState(1, true);
                     break;
                 case CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No:
-                    m_CommonDialogController.Close();
-                    m_CommonDialogController = null;
+                    TakeDialogPressed();
                     ToIdle(sub);
                     break;
             }
@@ -461,11 +471,36 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         sub.SetState((int)state, true);
     }
 
-    // The area whose clearing opens the content, named in the notice.
-    private static string ContentsOpenText(Func<IAreaCapData, bool> opens)
+    /// <summary>The dialog of the state was pressed: it is closed and forgotten.</summary>
+    private bool TakeDialogPressed()
+    {
+        if (m_CommonDialogController?.IsSelected() != true)
+            return false;
+        m_CommonDialogController.Close();
+        m_CommonDialogController = null;
+        return true;
+    }
+
+    // A locked arena or tower: the notice names the area whose clearing opens it; its press returns to idle.
+    private void OpenContentsOpenDialog(SubState sub, HomeTopState state, Func<IAreaCapData, bool> opens)
     {
         var area = Core.dataManager.areaCapDatas?.Values.FirstOrDefault(opens)?.areaId ?? 0;
-        return string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area);
+        OpenDialog(sub, state, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area));
+    }
+
+    private void UpdateContentsOpenDialog(SubState sub)
+    {
+        if (TakeDialogPressed())
+            ToIdle(sub);
+    }
+
+    /// <summary>The state's screen has gone: its slot is cleared.</summary>
+    private static bool TakeGone<T>(ref T? screen) where T : UIWindowController
+    {
+        if (screen != null && !screen.IsKilled())
+            return false;
+        screen = null;
+        return true;
     }
 
     private static void ToIdle(SubState sub) => sub.SetState((int)HomeTopState.Idle, true);

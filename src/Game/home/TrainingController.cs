@@ -60,15 +60,7 @@ public class TrainingController : ChildBehaviour
     /// <summary>Raised whenever the training starts or ends on the server.</summary>
     public OnUpDateTrainingState onUpdateTrainingState { get; } = new();
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        private set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; private set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public State trainingState => (State)state.GetState();
 

@@ -60,15 +60,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
 
     public CtrlState? ctrlState => m_State == null ? null : (CtrlState)m_State.GetState();
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup(ITrainingSelectItemWindowData _data) => windowData = _data;
 

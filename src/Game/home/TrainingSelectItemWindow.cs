@@ -42,19 +42,25 @@ public class TrainingSelectItemWindow : UIWindow
 
     public OnPressClose onPressClose { get; } = new();
 
-    /// <summary>Whether the instructor of this training has been used.</summary>
-    public static bool IsUsedInstructor(ITrainingData _training)
+    /// <summary>
+    /// Whether an instructor has been used on this training: some used item id belongs to a training item of
+    /// the instructor kind (the ids are item ids, so they are matched against the records' items).
+    /// </summary>
+    public bool IsUsedInstructor()
     {
-        ArgumentNullException.ThrowIfNull(_training);
-        return _training.useItemIds?.Any(id => Core.dataManager.trainingItemDatas?.GetValueOrDefault(id)?.trainingItemType == TrainingItemType.Instructor) == true;
+        var used = Training().useItemIds;
+        if (used == null)
+            return false;
+        var records = Core.dataManager.trainingItemDatas?.Values ?? [];
+        return used.Any(id => records.Any(r => (int)r.itemId == id && r.trainingItemType == TrainingItemType.Instructor));
     }
 
     /// <summary>An item may be used while held; an instructor only once per training.</summary>
-    public static bool IsEnableUseButton(IItemUserData? _itemData, ITrainingData _training)
+    public bool IsEnableUseButton(IItemUserData? _itemData)
     {
         if (_itemData == null || _itemData.amount <= 0)
             return false;
-        return Core.dataManager.GetTrainingItemData(_itemData.id).trainingItemType != TrainingItemType.Instructor || !IsUsedInstructor(_training);
+        return Core.dataManager.GetTrainingItemData(_itemData.id).trainingItemType != TrainingItemType.Instructor || !IsUsedInstructor();
     }
 
     public void Setup(IBehaviour _parent, ITrainingSelectItemWindowData _data)
@@ -119,13 +125,10 @@ public class TrainingSelectItemWindow : UIWindow
 
     public void SetItemView()
     {
-        var training = selectItemWindowData?.trainingData ?? Core.userDataManager.trainingData;
         foreach (var view in trainingItems)
         {
-            if (view.button == null || view.itemData is not { } item)
-                continue;
-            view.button.Interactable = item.amount >= 1
-                && (Core.dataManager.GetTrainingItemData(item.id).trainingItemType != TrainingItemType.Instructor || !IsUsedInstructor(training));
+            if (view.button != null && view.itemData is { } item)
+                view.button.Interactable = IsEnableUseButton(item);
         }
         var master = selectItem == null ? null : Core.dataManager.itemMDatas?.GetValueOrDefault(selectItem.id);
         if (m_ItemName != null)
@@ -133,7 +136,7 @@ public class TrainingSelectItemWindow : UIWindow
         if (m_ItemDescription != null)
             m_ItemDescription.Text = master?.itemDescription ?? "";
         if (m_UseButton != null)
-            m_UseButton.Interactable = IsEnableUseButton(selectItem, training);
+            m_UseButton.Interactable = IsEnableUseButton(selectItem);
     }
 
     public void OnSelectItem(IItemUserData _itemData)
@@ -168,6 +171,8 @@ public class TrainingSelectItemWindow : UIWindow
     {
         var timer = trainigTimer ?? Core.gameTimeManager.trainingTimer;
         timer.UpdateTimer();
-        return TimeSpan.FromSeconds(timer.GetRemainingTime());
+        return timer.remainingTime;
     }
+
+    private ITrainingData Training() => selectItemWindowData?.trainingData ?? Core.userDataManager.trainingData;
 }

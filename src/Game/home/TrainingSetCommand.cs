@@ -1,19 +1,29 @@
 namespace Game;
 
-/// <summary>Puts the server's training record in place of the player's.</summary>
+/// <summary>
+/// Copies a training record from the server into the player's live record, field by field: the live record
+/// stays the same object, so whoever holds it sees the change.
+/// </summary>
 public sealed class TrainingSetCommand : UserDataManager.ChangeUserDataCommand
 {
-    public TrainingSetCommand(TrainingData? _target) => target = _target ?? new TrainingData();
+    public TrainingSetCommand(TrainingData? _setTrainingData) => setTrainingData = _setTrainingData ?? new TrainingData();
 
-    public TrainingData target { get; set; }
+    public TrainingData setTrainingData { get; }
 
     protected override bool ValidateInternal() => true;
 
     protected override void ExecInternal()
     {
-        trainingData = target;
-        Core.gameTimeManager.trainingTimer.UpdateTimer();
+        var live = trainingData;
+        live.trainingMId = setTrainingData.trainingMId;
+        live.isTraining = setTrainingData.isTraining;
+        live.endTime = setTrainingData.endTime;
+        live.manaUpRate = setTrainingData.manaUpRate;
+        live.useItemIds = setTrainingData.useItemIds;
     }
 
-    protected override void Notify() => observer.subject.userData.Notify(userData);
+    // No subject is told of training changes; the screens that show it read the live record.
+    protected override void Notify()
+    {
+    }
 }

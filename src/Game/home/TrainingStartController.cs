@@ -33,15 +33,7 @@ public class TrainingStartController : UIOneWindowController<TrainingStartWindow
 
     public CommonDialogController? commonDialogController { get; private set; }
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup(ITrainingWindowData _data) => trainingWindowData = _data;
 

@@ -1,20 +1,13 @@
 namespace Game;
 
-// The running training's end time, read from the player's training record.
+// What the timer reads and what its readers ask of it.
 public sealed partial class TrainingTimer
 {
-    /// <summary>The player's training record.</summary>
-    public ITrainingData? trainingData => Core.IsCreated ? Core.main.userDataManager.trainingData : null;
+    /// <summary>Kept for the record's holders; the timer itself always reads the player data.</summary>
+    public ITrainingData? trainingData { get; set; }
 
-    /// <summary>True once a running training has reached its end.</summary>
-    public bool isTrainingTimeOver() => IsActive() && GetRemainingTime() <= 0;
+    /// <summary>True once the last update found no time left.</summary>
+    public bool isTrainingTimeOver() => remainingTime <= TimeSpan.Zero;
 
-    private static bool TryReadEndTimestamp(out long endTimestamp)
-    {
-        endTimestamp = 0;
-        if (!Core.IsCreated || Core.main.userDataManager.trainingData is not { isTraining: true, endTime: { } end })
-            return false;
-        endTimestamp = end.Timestamp;
-        return true;
-    }
+    private static ITrainingData? LiveRecord() => Core.IsCreated ? Core.main.userDataManager.trainingData : null;
 }

@@ -1,21 +1,29 @@
 namespace Game;
 
-/// <summary>Counts down the running training to its end time on the server-synchronised clock.</summary>
+/// <summary>
+/// Counts down the running training on the server-synchronised clock. It reads the player's live training
+/// record whenever asked; the span of the last update stays while no training runs.
+/// </summary>
 public sealed partial class TrainingTimer : IGameTimer
 {
-    private bool _isActive;
-    private long remainingTime;
+    /// <summary>The span left as of the last update; zero until a training has been updated.</summary>
+    public TimeSpan remainingTime { get; private set; }
 
-    public bool IsActive() => _isActive;
+    /// <summary>True while the player's training record says a training runs.</summary>
+    public bool IsActive() => LiveRecord() is { isTraining: true };
 
-    /// <summary>Seconds left; 0 while no training runs.</summary>
-    public long GetRemainingTime() => _isActive ? remainingTime : 0;
+    /// <summary>Seconds left of the running training, never below 0; 0 while none runs.</summary>
+    public long GetRemainingTime()
+    {
+        if (!IsActive() || LiveRecord()?.endTime is not { } end)
+            return 0;
+        return Math.Max(0, unchecked((int)(end.Timestamp - TimeData.NowTimestamp())));
+    }
 
-    /// <summary>Seconds left until the training's end, never below zero; nothing while no training runs.</summary>
+    /// <summary>Takes the span left while a training runs; otherwise the last span stays.</summary>
     public void UpdateTimer()
     {
-        _isActive = TryReadEndTimestamp(out var end);
-        if (_isActive)
-            remainingTime = Math.Max(0, end - TimeData.NowTimestamp());
+        if (IsActive())
+            remainingTime = TimeSpan.FromSeconds(GetRemainingTime());
     }
 }

@@ -37,15 +37,7 @@ public class UserProfileController : UIOneWindowController<UserProfileWindow>
     {
     }
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     /// <summary>Keeps what to show; a player without a support unit shows an empty icon.</summary>
     public void Setup(IUnitData? _unitData, IUserData _userData, IProfileArenaData? _profileArenaData)

@@ -11,13 +11,9 @@ public sealed class PalaceProgressCommand : UserDataManager.ChangeUserDataComman
 
     protected override void ExecInternal()
     {
-        if (!palaceProgressDatas.TryGetValue(target.palaceStageId, out var entry))
-        {
-            palaceProgressDatas[target.palaceStageId] = new PalaceProgress { palaceStageId = target.palaceStageId, clearedQuestId = target.clearedQuestId };
-            return;
-        }
-        entry.palaceStageId = target.palaceStageId;
-        entry.clearedQuestId = target.clearedQuestId;
+        var stored = ProgressRecords.Of(palaceProgressDatas, target.palaceStageId);
+        stored.palaceStageId = target.palaceStageId;
+        stored.clearedQuestId = target.clearedQuestId;
     }
 
     protected override void Notify()

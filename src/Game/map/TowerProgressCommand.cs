@@ -11,13 +11,9 @@ public sealed class TowerProgressCommand : UserDataManager.ChangeUserDataCommand
 
     protected override void ExecInternal()
     {
-        if (!towerProgressDatas.TryGetValue(target.towerId, out var entry))
-        {
-            towerProgressDatas[target.towerId] = new TowerProgress { towerId = target.towerId, clearedFloor = target.clearedFloor };
-            return;
-        }
-        entry.towerId = target.towerId;
-        entry.clearedFloor = target.clearedFloor;
+        var stored = ProgressRecords.Of(towerProgressDatas, target.towerId);
+        stored.towerId = target.towerId;
+        stored.clearedFloor = target.clearedFloor;
     }
 
     protected override void Notify()

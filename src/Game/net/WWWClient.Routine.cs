@@ -86,6 +86,7 @@ public sealed partial class WWWClient
         foreach (var (name, value) in mHeaders)
             request.WithHeader(name, value);
         request.TimeoutSeconds = mTimeout;
+        request.BodyFile = BodyFile;
         return request;
     }
 

@@ -48,7 +48,7 @@ public static partial class PlayerPrefsController
         Log = new EngineLog();
     }
 
-    /// <summary>Writes the store out to disk.</summary>
+    /// <summary>Writes the store out to disk now; the store writes every change on its own by the end of its frame.</summary>
     public static void Save() => Store.Save();
 
     /// <summary>Erases the keys a new account must not inherit, then writes the store out.</summary>

@@ -55,7 +55,9 @@ public partial class AssetbundleDownloader
                 progress.resume = AssetbundleDownloadState.ManifestFile;
                 break;
             case AssetbundleDownloadState.LocalAsset:
-                // Resumes from Setup, which starts the run afresh.
+                // The whole run again from Setup, whatever an earlier error left as the resume point: its reset drops
+                // the failed unpacking and the archive read, and the catalogue is fetched anew.
+                progress.resume = AssetbundleDownloadState.Setup;
                 break;
             default:
                 progress.resume = Current;

@@ -145,14 +145,27 @@ public partial class AssetbundleDownloader
         }
     }
 
+    // A downloaded archive waits for its unpacking in a file of its own, not in memory; the file goes with the archive.
+    private static string DownloadFolder => FileManager.PathCombine(FileManager.AppInfo.PersistentDataPath, "AssetbundleDownloads");
+
     private void FetchZip(SubState child, ZipData zip)
     {
+        var file = Path.Combine(DownloadFolder, Guid.NewGuid().ToString("N") + ".zip");
         var parameter = Answers(_attempt, AssetbundleDownloadError.FailedDLAssetbundle, www =>
         {
-            unzipData = new AssetbundleUnzipData(www.GetDownloadHandler(), setup.rootPath, zip);
+            unzipData = new AssetbundleUnzipData(file, setup.rootPath, zip);
             child.SetState(1, true);
         });
-        httpClient.WWW(JoinUrl(setup.downloadUrl, zip.name), parameter, WWWClient.HttpMethod.GET);
+        httpClient.WWW(JoinUrl(setup.downloadUrl, zip.name), parameter, WWWClient.HttpMethod.GET, file);
+    }
+
+    /// <summary>Clears archives that an earlier run left downloaded and never unpacked (a late answer, a lost process).</summary>
+    private static void ClearDownloadFolder()
+    {
+        if (!Directory.Exists(DownloadFolder))
+            return;
+        foreach (var file in Directory.EnumerateFiles(DownloadFolder))
+            AssetbundleUnzipTask.TryDelete(file);
     }
 
     /// <summary>True once no unpacking runs: a finished one is installed; a failed one stops the run.</summary>

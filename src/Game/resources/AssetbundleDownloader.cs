@@ -154,6 +154,7 @@ public partial class AssetbundleDownloader : ChildBehaviour
         _installed = new ClientData();
         _installedByName.Clear();
         _installedKnown = false;
+        ClearDownloadFolder();
     }
 
     private void CompleteRun()

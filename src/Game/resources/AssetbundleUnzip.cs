@@ -18,7 +18,7 @@ public sealed class AssetbundleUnzip : IDisposable
         data = _data;
         var token = _cancel.Token;
         _task = _mainThread.RunOnWorker(
-            () => AssetbundleUnzipTask.UnzipAndWrite(_data.bytes, _data.rootPath, _data.zip.files, _password, token),
+            () => AssetbundleUnzipTask.UnzipAndWrite(_data, _password, token),
             done =>
             {
                 if (!_disposed)

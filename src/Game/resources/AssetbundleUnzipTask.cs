@@ -1,12 +1,13 @@
+using System.Buffers;
 using ICSharpCode.SharpZipLib.Zip;
 
 namespace Game;
 
 /// <summary>
 /// Unpacks a password archive into the bundle folder. Every entry name is checked, and the archive must
-/// hold every file its catalogue lists, before anything is written; each entry is written to a temporary
-/// name and moved into place. The catalogue's hash only tells what changed; a bundle's integrity is its
-/// CRC-32, checked when it is loaded.
+/// hold every file its catalogue lists, before anything is written; each entry streams through one pooled
+/// buffer to a temporary name and is moved into place, so memory stays small whatever the archive's size.
+/// The catalogue's hash only tells what changed; a bundle's integrity is its CRC-32, checked when it is loaded.
 /// </summary>
 public static class AssetbundleUnzipTask
 {
@@ -15,7 +16,7 @@ public static class AssetbundleUnzipTask
 
     public const string TempSuffix = ".temp";
 
-    /// <summary>Unpacks on a worker; see <see cref="UnzipAndWrite"/>.</summary>
+    /// <summary>Unpacks on a worker; see <see cref="UnzipAndWrite(byte[], string, IReadOnlyList{FileData}, string, CancellationToken)"/>.</summary>
     public static Task<AssetbundleUnzipTaskResultData> UnzipAndWriteAsync(byte[] bytes, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel = default) =>
         Task.Run(() => UnzipAndWrite(bytes, rootPath, files, password, cancel), cancel);
 
@@ -24,14 +25,22 @@ public static class AssetbundleUnzipTask
     /// the catalogue's records of it, each of which the archive must hold. Any error ends it as Failed
     /// with the entry's name, ": " and the message; files already moved into place stay and are listed.
     /// </summary>
-    public static AssetbundleUnzipTaskResultData UnzipAndWrite(byte[] bytes, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel = default)
+    public static AssetbundleUnzipTaskResultData UnzipAndWrite(byte[] bytes, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel = default) =>
+        UnzipAndWrite(() => new MemoryStream(bytes, writable: false), rootPath, files, password, cancel);
+
+    /// <summary>The same for an archive waiting to be unpacked, read from its file or from memory.</summary>
+    public static AssetbundleUnzipTaskResultData UnzipAndWrite(AssetbundleUnzipData data, string password, CancellationToken cancel = default) =>
+        UnzipAndWrite(data.Open, data.rootPath, data.zip.files, password, cancel);
+
+    private static AssetbundleUnzipTaskResultData UnzipAndWrite(Func<Stream> open, string rootPath, IReadOnlyList<FileData> files, string password, CancellationToken cancel)
     {
         var result = new AssetbundleUnzipTaskResultData();
         var current = "";
         string? temp = null;
+        var buffer = ArrayPool<byte>.Shared.Rent(CopyBufferSize);
         try
         {
-            using var zip = new ZipFile(new MemoryStream(bytes, writable: false), leaveOpen: false) { Password = password };
+            using var zip = new ZipFile(open(), leaveOpen: false) { Password = password };
             if (zip.Count == 0)
                 throw new InvalidDataException("The archive has no entry.");
             var root = Path.GetFullPath(rootPath);
@@ -57,7 +66,6 @@ public static class AssetbundleUnzipTask
                 }
             }
 
-            var buffer = new byte[CopyBufferSize];
             foreach (var (entry, target) in targets)
             {
                 cancel.ThrowIfCancellationRequested();
@@ -83,6 +91,7 @@ public static class AssetbundleUnzipTask
         {
             if (temp != null)
                 TryDelete(temp);
+            ArrayPool<byte>.Shared.Return(buffer);
         }
         return result;
     }
@@ -100,13 +109,15 @@ public static class AssetbundleUnzipTask
     private static void WriteTemp(ZipFile zip, ZipEntry entry, string temp, byte[] buffer)
     {
         using var input = zip.GetInputStream(entry);
-        using var output = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, CopyBufferSize, FileOptions.SequentialScan);
+        // Unbuffered: the copy's chunks are large already, and a buffer per file would be allocated for nothing.
+        using var output = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.SequentialScan);
         int read;
         while ((read = input.Read(buffer, 0, buffer.Length)) > 0)
             output.Write(buffer, 0, read);
     }
 
-    private static void TryDelete(string path)
+    /// <summary>Deletes a file if it can; one left behind is replaced or cleared later.</summary>
+    internal static void TryDelete(string path)
     {
         try
         {

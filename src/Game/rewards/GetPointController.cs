@@ -21,15 +21,7 @@ public class GetPointController : UIOneWindowController<GetPointWindow>
     public GetPointWindowData? data { get; private set; }
 
     /// <summary>The first answer wins.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup(GetPointWindowData _data) => data = _data;
 

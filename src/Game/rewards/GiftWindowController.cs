@@ -237,7 +237,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
             {
                 case RewardType.Unit or RewardType.MagicGem or RewardType.ActPoint:
                     continue;
-                case RewardType.Item when MissionWindow.IsRandomDraw(reward):
+                case RewardType.Item when RewardDataUtility.IsRandomDraw(reward):
                     continue;
                 case RewardType.GachaPoint:
                     if (total > GiftDataExtention.GachaPointCap)
@@ -309,7 +309,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                     var id = m_ListItemGiftId;
                     Send([id], step, (int)ReceiveGiftState.Error, grant =>
                     {
-                        m_Display = ReceiveItemsDisplay.OpenOne(grant);
+                        m_Display = ReceiveItemsDisplay.ForClaim(grant, _multiple: false);
                         m_GiftDatas.Remove(id);
                         step.SetState((int)ReceiveGiftState.Success, true);
                     });
@@ -339,7 +339,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                     m_MultiReceiveIds = GetGiftIdsMultiReceive();
                     Send(m_MultiReceiveIds, step, (int)MultiReceiveState.Error, grant =>
                     {
-                        m_Display = ReceiveItemsDisplay.Open(grant, _multiple: true);
+                        m_Display = ReceiveItemsDisplay.ForClaim(grant, _multiple: true);
                         m_MultiReceiveIds = null;
                         step.SetState((int)MultiReceiveState.Success, true);
                     });

@@ -143,7 +143,7 @@ public class MissionWindow : UIWindow
             var master = mission.missionMData;
             if (master.missionType != dispMissionType || mission.isGot || mission.nowCount < master.count)
                 continue;
-            if ((master.rewardDatas ?? []).Any(IsRandomDraw))
+            if ((master.rewardDatas ?? []).Any(RewardDataUtility.IsRandomDraw))
                 continue;
             ids.Add(mission.missionMId);
         }
@@ -181,10 +181,6 @@ public class MissionWindow : UIWindow
         m_MultiReceiveButton?.OnPress.Bind(OnPressMultiReceiveButton);
         m_CloseButton?.OnPress.Bind(OnPressCloseButton);
     }
-
-    internal static bool IsRandomDraw(RewardData reward) =>
-        reward.rewardType == RewardType.Item
-        && Core.dataManager.GetItemMData(reward.itemId).itemType is ItemType.RandomUnit or ItemType.RandomMagicGem;
 
     private MissionListWindow MakeList()
     {

@@ -233,10 +233,8 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
             var grant = answer?.receiveItemsData ?? new ReceiveItemsData();
             new ReceiveItemsOperator(grant).Exec();
             missionDatas = GetSortedGetableDatas(answer?.missionDatas);
-            // A mission of several rewards is shown in the list rather than refused after it was applied.
-            var list = isMultiReceive || grant.Count() > 1;
-            m_Display = ReceiveItemsDisplay.Open(grant, list);
-            step.SetState(list ? 1 : m_Display.controller switch
+            m_Display = ReceiveItemsDisplay.ForClaim(grant, isMultiReceive);
+            step.SetState(m_Display.isList ? 1 : m_Display.controller switch
             {
                 GetUnitWindowController => 3,
                 GetMagicGemWindowController => 4,

@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// Shows an applied grant the way every claiming screen does: several things claimed at once in the list
-/// window, one thing in the got-unit, got-gem or got-item window. Polled once a frame until done.
+/// Shows an applied grant the way every claiming screen does (<see cref="ForClaim"/>): several things in the
+/// list window, one thing in the got-unit, got-gem or got-item window. Polled once a frame until done.
 /// </summary>
 public sealed class ReceiveItemsDisplay
 {
@@ -19,20 +19,31 @@ public sealed class ReceiveItemsDisplay
     /// <summary>The window now shown.</summary>
     public UIWindowController controller => _controller;
 
+    /// <summary>True when the grant is shown in the list window.</summary>
+    public bool isList => _list;
+
+    /// <summary>
+    /// The rule of every claiming screen (presents, missions, event missions): several things claimed at once
+    /// are listed, and so is one claim that brought several (a mission of several rewards), which would
+    /// otherwise be refused after it was applied; one thing opens its got window.
+    /// </summary>
+    public static ReceiveItemsDisplay ForClaim(ReceiveItemsData _grant, bool _multiple)
+    {
+        ArgumentNullException.ThrowIfNull(_grant);
+        if (!_multiple && _grant.Count() <= 1)
+            return OpenOne(_grant);
+        var list = (ReceiveItemsWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RecieveItems);
+        list.Setup(_grant);
+        return new ReceiveItemsDisplay(list, list: true);
+    }
+
     /// <summary>Opens the window for the grant; a single claim must hold exactly one entry.</summary>
     public static ReceiveItemsDisplay Open(ReceiveItemsData _grant, bool _multiple)
     {
         ArgumentNullException.ThrowIfNull(_grant);
-        var windows = Core.uiWindowManager;
-        if (_multiple)
-        {
-            var list = (ReceiveItemsWindowController)windows.CreateWindowInstance(UIWindowType.RecieveItems);
-            list.Setup(_grant);
-            return new ReceiveItemsDisplay(list, list: true);
-        }
-        if (_grant.Count() > 1)
+        if (!_multiple && _grant.Count() > 1)
             throw new ArgumentException("アイテムの数がおかしい", nameof(_grant));
-        return OpenOne(_grant);
+        return ForClaim(_grant, _multiple);
     }
 
     /// <summary>Opens the one window of a single claim: the first unit, else the first gem, else the one item or amount.</summary>

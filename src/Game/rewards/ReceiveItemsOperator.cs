@@ -79,31 +79,27 @@ public sealed class ReceiveItemsOperator
     public bool Validate() => Commands().All(c => c.Validate());
 
     /// <summary>
-    /// Applies the grant once. The server has granted it already, so a command that cannot apply (an unknown
-    /// arena, a gem already owned) or fails is skipped and logged and the rest still apply: refusing the whole
-    /// grant, or stopping half-way, would leave the client further from the server's state.
+    /// Applies the grant once, and only when every command fits the local state: a grant naming an unknown
+    /// arena or a gem already owned is refused whole. A command that fails on the way stops the rest; the
+    /// ones before it stay applied, the grant is not marked applied and the failure is logged as an error.
     /// </summary>
     public void Exec()
     {
-        if (target == null || exec)
+        if (target == null || exec || !Validate())
             return;
-        exec = true;
         foreach (var command in Commands())
         {
-            if (!command.Validate())
-            {
-                Log.Warning($"A granted entry does not fit the local state and is left out: {command.GetType().Name}.");
-                continue;
-            }
             try
             {
                 command.Exec();
             }
             catch (Exception e) when (e is ArgumentException or KeyNotFoundException or InvalidOperationException)
             {
-                Log.Error($"A granted entry could not be applied ({command.GetType().Name}): {e.Message}");
+                Log.Error($"A granted entry could not be applied ({command.GetType().Name}), the rest of the grant is left out: {e.Message}");
+                return;
             }
         }
+        exec = true;
     }
 
     private static EngineLog Log => Core.main.World.Log;

@@ -5,6 +5,14 @@ namespace Game;
 /// <summary>Wraps a reward in the display class of its kind.</summary>
 public static class RewardDataUtility
 {
+    /// <summary>
+    /// An item that draws a unit or a gem when received: a receive-all of presents or missions leaves it out,
+    /// so each draw is received and shown on its own.
+    /// </summary>
+    public static bool IsRandomDraw(RewardData _reward) =>
+        _reward.rewardType == RewardType.Item
+        && Core.dataManager.GetItemMData(_reward.itemId).itemType is ItemType.RandomUnit or ItemType.RandomMagicGem;
+
     /// <summary>The wrapper of the record's kind over the very record.</summary>
     public static IRewardDataWrapper CreateRewardData(RewardData _data)
     {

@@ -16,7 +16,7 @@ public class DailyPassItemData : IDailyPassItemData, IKey
 
     public DailyPassRewardTiming dailyPassRewardTiming { get => (DailyPassRewardTiming)m_DailyPassRewardTiming; set => m_DailyPassRewardTiming = (int)value; }
 
-    public int rewardType { get => m_RewardType; set => m_RewardType = value; }
+    public RewardType rewardType { get => (RewardType)m_RewardType; set => m_RewardType = (int)value; }
 
     public int rewardId { get => m_RewardId; set => m_RewardId = value; }
 

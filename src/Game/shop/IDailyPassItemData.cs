@@ -9,7 +9,7 @@ public interface IDailyPassItemData
 
     DailyPassRewardTiming dailyPassRewardTiming { get; }
 
-    int rewardType { get; }
+    RewardType rewardType { get; }
 
     int rewardId { get; }
 

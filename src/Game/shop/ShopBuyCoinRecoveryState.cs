@@ -19,7 +19,7 @@ public class ShopBuyCoinRecoveryState : ShopReceiptRecoveryState
     protected override void Apply(TvWWW www)
     {
         if (www.GetData<BuyCoin>() is { } answer)
-            ApplyCoins(answer._payCoin, answer._freeCoin);
+            ShopBuyCoinState.ApplyBalance(answer);
     }
 
     protected override ReceiveItemsData ResultGrant() => CoinGrant(selectProduct.coin, selectProduct.freeCoin, always: true);

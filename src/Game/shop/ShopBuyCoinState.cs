@@ -9,17 +9,6 @@ namespace Game;
 /// </summary>
 public class ShopBuyCoinState : ShopStoreBuyState
 {
-    public enum CoinBuyState
-    {
-        Init = 0,
-        Select = 1,
-        Purchase = 2,
-        Connection = 3,
-        Result = 4,
-        Cancel = 5,
-        Failed = 6,
-    }
-
     private readonly IList<ProductCoin> coinProducts;
     private ShopProductCoinController? productController;
     private ProductCoinData? selectProduct;
@@ -30,7 +19,8 @@ public class ShopBuyCoinState : ShopStoreBuyState
         this.coinProducts = coinProducts;
     }
 
-    public CoinBuyState buyState => (CoinBuyState)state.GetState();
+    /// <summary>The coin receipt being sent.</summary>
+    public PaymentPostData? coinPaymentPostData => paymentPostData;
 
     protected override string? SelectedProductId => selectProduct?.data.productId;
 
@@ -40,16 +30,6 @@ public class ShopBuyCoinState : ShopStoreBuyState
             return;
         selectProduct = product;
         StartPurchase();
-    }
-
-    internal static int IndexOf<T>(IList<T> list, Func<T, bool> match)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (match(list[i]))
-                return i;
-        }
-        return -1;
     }
 
     protected override void OpenList()
@@ -67,19 +47,17 @@ public class ShopBuyCoinState : ShopStoreBuyState
 
     protected override ReceiveItemsData ResultGrant() => CoinGrant(selectProduct!.data.coin, selectProduct.data.freeCoin, always: false);
 
-    protected override void Send(PaymentPostData receipt)
+    protected override void Send(PaymentPostData receipt) => SendReceipt(ShopConnectionData.Uri.BuyCoin, receipt, CloseConnection, www =>
     {
-        var parameter = new Parameter(receipt) { EncryptFlg = false, preCallbackAction = (_, _) => CloseConnection() };
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
-        {
-            if (www?.GetData<BuyCoin>() is not { } answer)
-                return;
-            ApplyCoins(answer._payCoin, answer._freeCoin);
-            if (answer._updateProduct is { } updated && IndexOf(coinProducts, c => c.id == updated.id) is var at and >= 0)
-                coinProducts[at] = updated;
-            purchaser.CompletePurchase(receipt.product_id ?? "");
-            ShowResult();
-        });
-        Core.httpManager.WWW(ShopConnectionData.Uri.BuyCoin, parameter, false, true);
-    }
+        if (www?.GetData<BuyCoin>() is not { } answer)
+            return;
+        ApplyBalance(answer);
+        if (answer._updateProduct is { } updated)
+            ReplaceFirst(coinProducts, c => c.id == updated.id, updated);
+        purchaser.CompletePurchase(receipt.product_id ?? "");
+        ShowResult();
+    });
+
+    /// <summary>What a coin receipt's answer gives the player: the new balance.</summary>
+    internal static void ApplyBalance(BuyCoin answer) => ApplyCoins(answer._payCoin, answer._freeCoin);
 }

@@ -20,11 +20,8 @@ public class ShopBuyDailyPassRecoveryState : ShopReceiptRecoveryState
 
     protected override void Apply(TvWWW www)
     {
-        if (www.GetData<BuyDailyPass>() is not { } answer)
-            return;
-        receiveItems = answer.receiveItems;
-        new ReceiveItemsOperator(receiveItems).Exec();
-        ApplyCoins(answer._payCoin, answer._freeCoin);
+        if (www.GetData<BuyDailyPass>() is { } answer)
+            receiveItems = ShopBuyDailyPassState.ApplyPurchase(answer);
     }
 
     protected override ReceiveItemsData ResultGrant() => receiveItems ?? new ReceiveItemsData();

@@ -9,17 +9,6 @@ namespace Game;
 /// </summary>
 public class ShopBuyDailyPassState : ShopStoreBuyState
 {
-    public enum DailyPassBuyState
-    {
-        Init = 0,
-        Select = 1,
-        Purchase = 2,
-        Connection = 3,
-        Result = 4,
-        Cancel = 5,
-        Failed = 6,
-    }
-
     private readonly IList<ProductDailyPass> dailyPassProducts;
     private readonly IList<PurchasedDailyPass> purchasedDailyPasses;
     private ShopDailyPassController? productController;
@@ -33,7 +22,8 @@ public class ShopBuyDailyPassState : ShopStoreBuyState
         this.purchasedDailyPasses = purchasedDailyPasses;
     }
 
-    public DailyPassBuyState buyState => (DailyPassBuyState)state.GetState();
+    /// <summary>The pass receipt being sent.</summary>
+    public PaymentPostData? dailyPassPaymentPostData => paymentPostData;
 
     protected override string? SelectedProductId => selectProduct?.data.productId;
 
@@ -68,35 +58,30 @@ public class ShopBuyDailyPassState : ShopStoreBuyState
 
     protected override void Send(PaymentPostData receipt)
     {
-        var parameter = new Parameter(receipt)
+        void Pre()
         {
-            EncryptFlg = false,
-            preCallbackAction = (_, _) =>
-            {
-                productController?.CompleteBuy();
-                CloseConnection();
-            },
-        };
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+            productController?.CompleteBuy();
+            CloseConnection();
+        }
+        SendReceipt(ShopConnectionData.Uri.BuyDailyPass, receipt, Pre, www =>
         {
             if (www?.GetData<BuyDailyPass>() is not { } answer)
                 return;
-            receiveItems = answer.receiveItems;
-            new ReceiveItemsOperator(receiveItems).Exec();
-            ApplyCoins(answer._payCoin, answer._freeCoin);
-            if (answer._updateProduct is { } product && ShopBuyCoinState.IndexOf(dailyPassProducts, p => p.id == product.id) is var at and >= 0)
-                dailyPassProducts[at] = product;
-            if (answer._updatePurchased is { } held)
-            {
-                var h = ShopBuyCoinState.IndexOf(purchasedDailyPasses, p => p.passId == held.passId);
-                if (h >= 0)
-                    purchasedDailyPasses[h] = held;
-                else
-                    purchasedDailyPasses.Add(held);
-            }
+            receiveItems = ApplyPurchase(answer);
+            if (answer._updateProduct is { } product)
+                ReplaceFirst(dailyPassProducts, p => p.id == product.id, product);
+            if (answer._updatePurchased is { } held && !ReplaceFirst(purchasedDailyPasses, p => p.passId == held.passId, held))
+                purchasedDailyPasses.Add(held);
             ShowResult();
             purchaser.CompletePurchase(receipt.product_id ?? "");
         });
-        Core.httpManager.WWW(ShopConnectionData.Uri.BuyDailyPass, parameter, false, true);
+    }
+
+    /// <summary>What a pass receipt's answer gives the player: the purchase's grant, applied, and the new balance.</summary>
+    internal static ReceiveItemsData? ApplyPurchase(BuyDailyPass answer)
+    {
+        new ReceiveItemsOperator(answer.receiveItems).Exec();
+        ApplyCoins(answer._payCoin, answer._freeCoin);
+        return answer.receiveItems;
     }
 }

@@ -6,20 +6,10 @@ namespace Game;
 /// <summary>The item package menu: list, dialog, one request, the grant and coins applied, the bought entry replaced, the result shown.</summary>
 public class ShopBuyItemState : ShopBuyProductState<ProductItemPackage, ProductItemData, ItemPackageBuyDialogController>
 {
-    public enum ItemBuyState
-    {
-        Init = 0,
-        Select = 1,
-        Conncetion = 2,
-        Result = 3,
-    }
-
     public ShopBuyItemState(ShopController parent, SceneObject? transform, IList<ProductItemPackage> products)
         : base(parent, transform, products)
     {
     }
-
-    public ItemBuyState buyState => (ItemBuyState)state.GetState();
 
     public void OnPressBuyItem(ProductItemData product) => OnPressBuy(product);
 

@@ -6,20 +6,10 @@ namespace Game;
 /// <summary>The mana menu: the item package menu's loop over the mana products.</summary>
 public class ShopBuyManaState : ShopBuyProductState<ProductMana, ProductManaData, ManaBuyDialogController>
 {
-    public enum ManaBuyState
-    {
-        Init = 0,
-        Select = 1,
-        Connection = 2,
-        Result = 3,
-    }
-
     public ShopBuyManaState(ShopController parent, SceneObject? transform, IList<ProductMana> products)
         : base(parent, transform, products)
     {
     }
-
-    public ManaBuyState buyState => (ManaBuyState)state.GetState();
 
     public void OnPressBuyMana(ProductManaData product) => OnPressBuy(product);
 

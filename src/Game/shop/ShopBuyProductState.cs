@@ -12,53 +12,87 @@ namespace Game;
 public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuyStateBase
     where TProduct : class
     where TData : class, IShopProductItemData
-    where TDialog : UIWindowController
+    where TDialog : UISelectController<ItemPackageBuyDialogWindow>
 {
-    // The state numbers of both menus: Init, Select, Connection (spelled by each menu), Result.
-    private const int InitState = 0;
-    private const int SelectState = 1;
-    private const int ConnectionState = 2;
-    private const int ResultState = 3;
+    /// <summary>The states of both coin-priced menus.</summary>
+    public enum BuyState
+    {
+        Init = 0,
+        Select = 1,
+        Connection = 2,
+        Result = 3,
+        Expired = 4,
+    }
+
+    /// <summary>The notice of a product the server no longer sells (its term over, or sold out meanwhile).</summary>
+    public const string ExpiredText = "この商品の販売は終了しました。";
 
     private readonly IList<TProduct> products;
     private ShopCoinProductListController<TData, TDialog>? productController;
     private TData? selectProduct;
     private ReceiveItemsData? receiveItems;
+    private bool refreshing;
 
     protected ShopBuyProductState(ShopController parent, SceneObject? transform, IList<TProduct> products)
         : base(parent, transform)
     {
         this.products = products;
-        state.SetState(InitState);
+        state.SetState((int)BuyState.Init);
     }
+
+    public BuyState buyState => (BuyState)state.GetState();
 
     public override void OnUpdateState()
     {
-        switch (state.GetState())
+        switch (buyState)
         {
-            case InitState:
+            case BuyState.Init:
                 productController = OpenList([.. products]);
-                state.SetState(SelectState);
+                state.SetState((int)BuyState.Select);
                 break;
-            case ConnectionState:
+            case BuyState.Connection:
                 if (state.IsOnEnter())
                     Send();
                 break;
-            case ResultState:
+            case BuyState.Result:
                 if (state.IsOnEnter())
                     OpenReceived(receiveItems ?? new ReceiveItemsData());
                 if (TakeReceivedClosed())
-                {
-                    productController?.Close();
-                    productController = null;
-                    state.SetState(InitState, true);
-                }
+                    ReopenList();
+                break;
+            case BuyState.Expired:
+                UpdateExpired();
                 break;
         }
     }
 
+    // The server refused the product as no longer on sale: nothing was spent. The notice, then the list as
+    // the server now offers it.
+    private void UpdateExpired()
+    {
+        if (state.IsOnEnter())
+            OpenDialog(UIWindowType.CommonDialogOk, ExpiredText);
+        if (dialog != null)
+        {
+            if (TakeDialogAnswer() == CommonDialogController.UIResult.None)
+                return;
+            refreshing = true;
+            shopController.Refresh(() => refreshing = false);
+        }
+        if (!refreshing)
+            ReopenList();
+    }
+
+    private void ReopenList()
+    {
+        productController?.Close();
+        productController = null;
+        state.SetState((int)BuyState.Init, true);
+    }
+
     public override void Close()
     {
+        refreshing = false;
         productController?.Close();
         productController = null;
         base.Close();
@@ -67,10 +101,10 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
     /// <summary>A confirmed buy dialog: taken only while the list is up.</summary>
     protected void OnPressBuy(TData product)
     {
-        if (!state.IsState(SelectState))
+        if (!state.IsState((int)BuyState.Select))
             return;
         selectProduct = product;
-        state.SetState(ConnectionState, true);
+        state.SetState((int)BuyState.Connection, true);
     }
 
     /// <summary>Opens the menu's list over <paramref name="shown"/>; its buy event goes to <see cref="OnPressBuy"/>.</summary>
@@ -105,10 +139,15 @@ public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuySta
             new ReceiveItemsOperator(receiveItems).Exec();
             ApplyCoins(pay, free);
             // A product the list does not hold is left out rather than failing after the grant.
-            if (updated != null && ShopBuyCoinState.IndexOf(products, p => IsSameProduct(p, updated)) is var at and >= 0)
-                products[at] = updated;
+            if (updated != null)
+                ReplaceFirst(products, p => IsSameProduct(p, updated), updated);
             if (!IsKilled())
-                state.SetState(ResultState);
+                state.SetState((int)BuyState.Result);
+        });
+        parameter.SetCallbackResult(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, (_, _) =>
+        {
+            if (!IsKilled())
+                state.SetState((int)BuyState.Expired);
         });
         Core.httpManager.WWW(Uri, parameter, false, true);
     }

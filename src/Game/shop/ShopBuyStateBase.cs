@@ -79,4 +79,31 @@ public abstract class ShopBuyStateBase : ChildBehaviour, IShopBuyState
     }
 
     protected static void ApplyCoins(int pay, int free) => new CoinOverwriteCommand(pay, free).Exec();
+
+    /// <summary>Puts <paramref name="value"/> in the place of the first entry <paramref name="match"/> finds; false, changing nothing, when none does.</summary>
+    protected static bool ReplaceFirst<T>(IList<T> list, Func<T, bool> match, T value)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (!match(list[i]))
+                continue;
+            list[i] = value;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Sends a store receipt as the store gave it (plain JSON). <paramref name="pre"/> runs before whichever
+    /// status callback runs; the conflict (409) is handled only where a callback is given, other statuses
+    /// take the scene's default handling.
+    /// </summary>
+    protected static void SendReceipt(string uri, PaymentPostData receipt, Action pre, Action<TvWWW?> onSuccess, Action? onConflict = null)
+    {
+        var parameter = new Parameter(receipt) { EncryptFlg = false, preCallbackAction = (_, _) => pre() };
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => onSuccess(www));
+        if (onConflict != null)
+            parameter.SetCallbackResult(ResponseStatus.PAYMENT_ERROR_CONFLICT, (_, _) => onConflict());
+        Core.httpManager.WWW(uri, parameter, false, true);
+    }
 }

@@ -9,6 +9,7 @@ public static class ShopComponents
     {
         registry.Register<ShopWindow>();
         registry.Register<ShopIconView>();
+        registry.Register<PremiumPassIconView>();
         registry.Register<ShopMainMenuWindow>();
         registry.Register<ShopProductWindow>();
         registry.Register<ShopProductItem>();

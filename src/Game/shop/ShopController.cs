@@ -61,7 +61,22 @@ public partial class ShopController : UISelectController<ShopWindow>
     }
 
     /// <summary>Asks the server for the shop list; only success is handled here.</summary>
-    public void Send()
+    public void Send() => Send(answer => shopData = new ShopControllerData(answer));
+
+    /// <summary>
+    /// Asks for the shop list again and puts it into the lists the menus share, so the running menu sees what
+    /// the server offers now; <paramref name="onRefreshed"/> runs once it has.
+    /// </summary>
+    public void Refresh(Action onRefreshed) => Send(answer =>
+    {
+        if (shopData == null)
+            shopData = new ShopControllerData(answer);
+        else
+            shopData.Refill(answer);
+        onRefreshed();
+    });
+
+    private static void Send(Action<ShopConnectionData.Response.ShopData> onList)
     {
         var parameter = new Parameter();
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
@@ -72,7 +87,7 @@ public partial class ShopController : UISelectController<ShopWindow>
             new ManaPointSetCommand(answer.manaPoint).Exec();
             foreach (var item in answer.updateItems ?? [])
                 new ItemOverwriteCommand(item).Exec();
-            shopData = new ShopControllerData(answer);
+            onList(answer);
         });
         Core.httpManager.WWW(ShopConnectionData.Uri.ShopData, parameter, false, true);
     }

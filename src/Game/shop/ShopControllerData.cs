@@ -12,16 +12,16 @@ public sealed class ShopControllerData
     private readonly List<ProductMana> m_ManaList;
     private readonly List<ProductDailyPass> m_DailyPassList;
     private readonly List<PurchasedDailyPass> m_PurchasedDailyPass;
-    private readonly ProductActPoint m_ActPoint;
+    private ProductActPoint m_ActPoint = new();
 
     public ShopControllerData(ShopConnectionData.Response.ShopData data)
     {
-        m_CoinList = [.. data.coinList ?? []];
-        m_ItemList = [.. data.itemList ?? []];
-        m_ManaList = [.. data.manaList ?? []];
-        m_DailyPassList = [.. data.dailyPassList ?? []];
-        m_PurchasedDailyPass = [.. data.purchasedDailyPass ?? []];
-        m_ActPoint = data.actPoint ?? new ProductActPoint();
+        m_CoinList = [];
+        m_ItemList = [];
+        m_ManaList = [];
+        m_DailyPassList = [];
+        m_PurchasedDailyPass = [];
+        Refill(data);
     }
 
     public List<ProductCoin> coinList => m_CoinList;
@@ -35,6 +35,22 @@ public sealed class ShopControllerData
     public List<PurchasedDailyPass> purchasedDailyPass => m_PurchasedDailyPass;
 
     public ProductActPoint actPoint => m_ActPoint;
+
+    /// <summary>Puts a newer shop list into the same lists, so whoever holds them sees it.</summary>
+    public void Refill(ShopConnectionData.Response.ShopData data)
+    {
+        static void Fill<T>(List<T> list, T[]? entries)
+        {
+            list.Clear();
+            list.AddRange(entries ?? []);
+        }
+        Fill(m_CoinList, data.coinList);
+        Fill(m_ItemList, data.itemList);
+        Fill(m_ManaList, data.manaList);
+        Fill(m_DailyPassList, data.dailyPassList);
+        Fill(m_PurchasedDailyPass, data.purchasedDailyPass);
+        m_ActPoint = data.actPoint ?? new ProductActPoint();
+    }
 
     /// <summary>A listing for diagnostics, one block per list.</summary>
     public override string ToString()

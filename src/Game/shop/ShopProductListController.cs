@@ -57,7 +57,7 @@ public abstract class ShopProductListController<TData> : UIOneWindowController<S
 /// </summary>
 public abstract class ShopCoinProductListController<TData, TDialog> : ShopProductListController<TData>
     where TData : class, IShopProductItemData
-    where TDialog : UIWindowController
+    where TDialog : UISelectController<ItemPackageBuyDialogWindow>
 {
     public enum State
     {
@@ -86,9 +86,9 @@ public abstract class ShopCoinProductListController<TData, TDialog> : ShopProduc
 
     public override void UpdateIdle(SubState sub)
     {
-        if (listState != State.Dialog || buydialog == null || DialogResult(buydialog) is not { } result)
+        if (listState != State.Dialog || buydialog?.IsSelected() != true)
             return;
-        if (result == UISelectController<ItemPackageBuyDialogWindow>.UIResult.Select && Confirmed(buydialog) is { } chosen)
+        if (buydialog.uiResult == UISelectController<ItemPackageBuyDialogWindow>.UIResult.Select && Confirmed(buydialog) is { } chosen)
         {
             listState = State.BuyWait;
             RaiseBuy(chosen);
@@ -112,8 +112,6 @@ public abstract class ShopCoinProductListController<TData, TDialog> : ShopProduc
     protected override void OnPressEntry(TData entry) => SelectProductItem(entry);
 
     protected abstract TDialog OpenDialog(TData product);
-
-    protected abstract UISelectController<ItemPackageBuyDialogWindow>.UIResult? DialogResult(TDialog dialog);
 
     protected abstract TData? Confirmed(TDialog dialog);
 

@@ -49,9 +49,6 @@ public class ShopProductItemController : ShopCoinProductListController<ProductIt
         return dialog;
     }
 
-    protected override UISelectController<ItemPackageBuyDialogWindow>.UIResult? DialogResult(ItemPackageBuyDialogController dialog) =>
-        dialog.IsSelected() ? dialog.uiResult : null;
-
     protected override ProductItemData? Confirmed(ItemPackageBuyDialogController dialog) => dialog.selectItemData;
 
     protected override void RaiseBuy(ProductItemData product) => m_OnPressBuyItem.Invoke(product);
@@ -81,9 +78,6 @@ public class ShopProductManaController : ShopCoinProductListController<ProductMa
         dialog.Setup(product);
         return dialog;
     }
-
-    protected override UISelectController<ItemPackageBuyDialogWindow>.UIResult? DialogResult(ManaBuyDialogController dialog) =>
-        dialog.IsSelected() ? dialog.uiResult : null;
 
     protected override ProductManaData? Confirmed(ManaBuyDialogController dialog) => dialog.selectData;
 

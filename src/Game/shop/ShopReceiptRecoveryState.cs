@@ -69,23 +69,19 @@ public abstract class ShopReceiptRecoveryState : ShopBuyStateBase
     /// <summary>What the result window shows.</summary>
     protected abstract ReceiveItemsData ResultGrant();
 
-    private void Send()
-    {
-        var parameter = new Parameter(postData) { EncryptFlg = false, preCallbackAction = (_, _) => CloseConnection() };
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+    private void Send() => SendReceipt(Uri, postData, CloseConnection,
+        www =>
         {
             if (www != null)
                 Apply(www);
             purchaser.CompletePurchase(postData.product_id ?? "");
             if (!IsKilled())
                 state.SetState((int)State.Result);
-        });
-        parameter.SetCallbackResult(ResponseStatus.PAYMENT_ERROR_CONFLICT, (_, _) =>
+        },
+        () =>
         {
             purchaser.CompletePurchase(postData.product_id ?? "");
             if (!IsKilled())
                 state.SetState((int)State.ErrorConflict);
         });
-        Core.httpManager.WWW(Uri, parameter, false, true);
-    }
 }

@@ -9,38 +9,45 @@ namespace Game;
 /// </summary>
 public abstract class ShopStoreBuyState : ShopBuyStateBase
 {
-    // The state numbers of both menus: Init, Select, Purchase, Connection, Result, Cancel, Failed.
-    private const int InitState = 0;
-    private const int SelectState = 1;
-    private const int PurchaseState = 2;
-    private const int ConnectionState = 3;
-    private const int ResultState = 4;
-    private const int CancelState = 5;
-    private const int FailedState = 6;
+    /// <summary>The states of both store menus.</summary>
+    public enum BuyState
+    {
+        Init = 0,
+        Select = 1,
+        Purchase = 2,
+        Connection = 3,
+        Result = 4,
+        Cancel = 5,
+        Failed = 6,
+    }
 
     protected readonly Purchaser purchaser;
-    private PaymentPostData? receipt;
     private bool listening;
 
     protected ShopStoreBuyState(ShopController parent, SceneObject? transform, Purchaser purchaser)
         : base(parent, transform)
     {
         this.purchaser = purchaser;
-        state.SetState(InitState);
+        state.SetState((int)BuyState.Init);
     }
 
+    public BuyState buyState => (BuyState)state.GetState();
+
+    /// <summary>The receipt of the chosen product once the store delivered it; the one sent to the server.</summary>
+    protected PaymentPostData? paymentPostData { get; private set; }
+
     /// <summary>The list is up and takes a press.</summary>
-    protected bool isSelecting => state.IsState(SelectState);
+    protected bool isSelecting => buyState == BuyState.Select;
 
     public override void OnUpdateState()
     {
-        switch (state.GetState())
+        switch (buyState)
         {
-            case InitState:
+            case BuyState.Init:
                 OpenList();
-                state.SetState(SelectState);
+                state.SetState((int)BuyState.Select);
                 break;
-            case PurchaseState:
+            case BuyState.Purchase:
                 if (!state.IsOnEnter())
                     break;
                 ShowConnection();
@@ -51,33 +58,26 @@ public abstract class ShopStoreBuyState : ShopBuyStateBase
                     listening = true;
                 }
                 if (!purchaser.BuyProductID(SelectedProductId ?? ""))
-                    state.SetState(FailedState, true);
+                    state.SetState((int)BuyState.Failed, true);
                 break;
-            case ConnectionState:
+            case BuyState.Connection:
                 if (state.IsOnEnter())
-                    Send(receipt!);
+                    Send(paymentPostData!);
                 break;
-            case ResultState:
+            case BuyState.Result:
                 if (state.IsOnEnter())
                     OpenReceived(ResultGrant());
                 if (TakeReceivedClosed())
                 {
                     CloseList();
-                    state.SetState(InitState, true);
+                    state.SetState((int)BuyState.Init, true);
                 }
                 break;
-            case CancelState:
-            case FailedState:
-                if (state.IsOnEnter())
-                {
-                    CloseConnection();
-                    OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(state.IsState(CancelState) ? ShopTextType.BuyCancel : ShopTextType.NotAvailable));
-                }
-                if (TakeDialogAnswer() != CommonDialogController.UIResult.None)
-                {
-                    OnPurchaseOver();
-                    state.SetState(SelectState);
-                }
+            case BuyState.Cancel:
+                UpdatePurchaseOver(ShopTextType.BuyCancel);
+                break;
+            case BuyState.Failed:
+                UpdatePurchaseOver(ShopTextType.NotAvailable);
                 break;
         }
     }
@@ -87,14 +87,14 @@ public abstract class ShopStoreBuyState : ShopBuyStateBase
     {
         if (SelectedProductId is not { } id || receipt.product_id != id)
             return;
-        this.receipt = receipt;
-        state.SetState(ConnectionState);
+        paymentPostData = receipt;
+        state.SetState((int)BuyState.Connection);
     }
 
     public void OnPurchaseCoinCancel(string productId)
     {
-        if (SelectedProductId is { } id && productId == id && state.IsState(PurchaseState))
-            state.SetState(CancelState);
+        if (SelectedProductId is { } id && productId == id && state.IsState((int)BuyState.Purchase))
+            state.SetState((int)BuyState.Cancel);
     }
 
     public override void Close()
@@ -106,14 +106,28 @@ public abstract class ShopStoreBuyState : ShopBuyStateBase
         base.Close();
     }
 
+    // A cancelled or failed purchase is told; once read, the list takes presses again.
+    private void UpdatePurchaseOver(ShopTextType text)
+    {
+        if (state.IsOnEnter())
+        {
+            CloseConnection();
+            OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(text));
+        }
+        if (TakeDialogAnswer() == CommonDialogController.UIResult.None)
+            return;
+        OnPurchaseOver();
+        state.SetState((int)BuyState.Select);
+    }
+
     /// <summary>The chosen product goes to the store; call it for a press taken while <see cref="isSelecting"/>.</summary>
-    protected void StartPurchase() => state.SetState(PurchaseState, true);
+    protected void StartPurchase() => state.SetState((int)BuyState.Purchase, true);
 
     /// <summary>The server answered the receipt: the list's entries are up to date and the result follows.</summary>
     protected void ShowResult()
     {
         if (!IsKilled())
-            state.SetState(ResultState);
+            state.SetState((int)BuyState.Result);
     }
 
     /// <summary>The store product id of the chosen entry; none before a choice.</summary>

@@ -60,6 +60,19 @@ public partial class StoryScene : SceneState
 
     public override bool IsSetupReady() => true;
 
+    /// <summary>
+    /// The default way back to the title, leaving nothing of the story on the blackboard: a quest name kept
+    /// for the way into a battle would otherwise show at the end of a later story.
+    /// </summary>
+    public override void UndefinedErrorStatus(TvWWW? _www, ResponseStatus _status)
+    {
+        var cache = Core.cacheManager;
+        cache.Remove(CacheKey.StoryOverScene);
+        cache.Remove(CacheKey.StoryEventId);
+        cache.Remove(CacheKey.QuestNameToBattleFromStory);
+        base.UndefinedErrorStatus(_www, _status);
+    }
+
     public override void OnAbortRequest() { }
 
     private void Load()

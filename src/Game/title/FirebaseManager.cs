@@ -14,12 +14,12 @@ public partial class FirebaseManager : RootBehaviour, IManager
     }
 
     /// <summary>
-    /// Registers for the device token after the terms are agreed. The settings' push switch gates it as
-    /// well, so a player who turned push messages off is not registered again at the next start.
+    /// Registers for the device token once the terms are agreed; the last token issued is kept. The title
+    /// calls it at every start: the handlers are added once per process.
     /// </summary>
     public void Setup()
     {
-        if (_registered || !PlayerPrefsController.LoadTermsAgreementStatus() || !PlayerPrefsController.LoadPushNotification(true))
+        if (_registered || !PlayerPrefsController.LoadTermsAgreementStatus())
             return;
         if (!World.Services.TryGet<IPushService>(out var push))
             return;

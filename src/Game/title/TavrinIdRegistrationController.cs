@@ -20,15 +20,7 @@ public class TavrinIdRegistrationController : UIOneWindowController<TavrinIdRegi
     }
 
     /// <summary>The first press wins until the flow resets it.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        private set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; private set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void ResetUIResult() => m_UIResult = UIResult.None;
 

@@ -19,15 +19,7 @@ public class TavrinIdTakeOverController : UIOneWindowController<TavrinIdTakeOver
     {
     }
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        private set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; private set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public override void OnInit()
     {

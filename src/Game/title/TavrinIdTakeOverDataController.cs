@@ -24,15 +24,7 @@ public class TavrinIdTakeOverDataController : UIOneWindowController<TavrinIdTake
     /// <summary>The device's own account is a first play: its template shows only the account to take over.</summary>
     public bool isFirst { get; private set; }
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        private set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; private set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup(ITavrinTakeOverViewData _data, bool _isFirst)
     {

@@ -52,6 +52,17 @@ public partial class TitleScene : SceneState
         base.Maintenance(_www, _status);
     }
 
+    /// <summary>
+    /// The title's own login shows its login-error window, which offers the support mail; the usual dialog
+    /// would cover it. A session lost later in the title gets the usual dialog.
+    /// </summary>
+    public override void OnLoginError()
+    {
+        if (titleController?.idleState == TitleController.IdleState.Login)
+            return;
+        base.OnLoginError();
+    }
+
     private void UpdateTutorial(SubState sub)
     {
         var tutorial = Core.tutorialManager;

@@ -3,13 +3,13 @@ using Engine;
 namespace Game;
 
 /// <summary>The help-page window of one feature.</summary>
-public sealed class SubTutorialController : UISelectController<SubTutorialWindow>
+public sealed class SubTutorialController : HelpPagesController<SubTutorialWindow>
 {
     private bool m_IsAutoClose;
     private string _prefabName = "";
 
     public SubTutorialController(IBehaviour? parent, SceneObject? transform)
-        : base(parent, transform, _snap: true, _pool: false, _overwriteTransform: null)
+        : base(parent, transform)
     {
     }
 
@@ -31,16 +31,10 @@ public sealed class SubTutorialController : UISelectController<SubTutorialWindow
     public override void OnLoadedWindow(SubTutorialWindow _window)
     {
         _window.Setup();
-        _window.onPressPrev.Add(OnPressPrev);
-        _window.onPressNext.Add(OnPressNext);
-        _window.onPressClose.Add(OnPressClose);
+        Listen(_window);
     }
 
-    public void OnPressPrev() => windowEntity?.SelectPrev();
-
-    public void OnPressNext() => windowEntity?.SelectNext();
-
-    public void OnPressClose()
+    public override void OnPressClose()
     {
         uiResult = UIResult.Back;
         if (m_IsAutoClose)

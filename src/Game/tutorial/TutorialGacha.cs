@@ -11,6 +11,9 @@ public sealed class TutorialGacha : TutorialStepBase
     public const int PickCount = 10;
     public const int ConfirmCount = 1;
 
+    /// <summary>The awakenings a duplicate of the draw gives the first copy; later duplicates turn into seals.</summary>
+    public const int MaxAwakeNum = 4;
+
     private SceneObject? _bgCase;
 
     public TutorialGacha(IBehaviour parent, SceneObject? transform) : base(parent, transform)
@@ -116,6 +119,14 @@ public sealed class TutorialGacha : TutorialStepBase
         throw new InvalidOperationException("計算が間違っています");
     }
 
+    /// <summary>
+    /// What a duplicate of a unit drawn before does to that first copy, whose awakening count is
+    /// <paramref name="awakeNum"/>: one more awakening up to <see cref="MaxAwakeNum"/>; past it, the unit's
+    /// <paramref name="convertExp"/> in seals instead. The server grants a registered draw by the same rule.
+    /// </summary>
+    public static (ReceiveUnitType Type, int AwakeNum, int Seals) Duplicate(int awakeNum, int convertExp) =>
+        awakeNum >= MaxAwakeNum ? (ReceiveUnitType.RebirthItem, MaxAwakeNum, convertExp) : (ReceiveUnitType.Rebirth, awakeNum + 1, 0);
+
     public ReceiveUnitData[] GetReceiveUnits(RewardData[] drawn)
     {
         var list = new ReceiveUnitData[drawn.Length];
@@ -134,13 +145,12 @@ public sealed class TutorialGacha : TutorialStepBase
             ?? throw new KeyNotFoundException($"The tutorial gacha draws the unit {reward.itemId}, which the unit table lacks.");
         if (unitList.FirstOrDefault(u => u.baseUnitId == master.baseUnitId) is { } u)
         {
-            var a = u.awakeNum;
-            var seals = a + 1 < 5 ? 0 : Core.dataManager.awakeExpDatas?.GetValueOrDefault(u.baseUnitId)?.convertExp ?? 0;
-            u.awakeNum = Math.Min(a + 1, 4);
+            var (type, awakeNum, seals) = Duplicate(u.awakeNum, Core.dataManager.awakeExpDatas?.GetValueOrDefault(u.baseUnitId)?.convertExp ?? 0);
+            u.awakeNum = awakeNum;
             return new ReceiveUnitData
             {
                 unitData = u,
-                receiveUnitType = a >= 4 ? ReceiveUnitType.RebirthItem : ReceiveUnitType.Rebirth,
+                receiveUnitType = type,
                 baseId = u.baseUnitId,
                 rebirthItemData = new AddItemData { id = (int)ItemId.RebirthSeal, num = seals },
                 rebirthCount = u.awakeNum,

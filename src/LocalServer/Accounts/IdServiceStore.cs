@@ -9,7 +9,7 @@ namespace LocalServer;
 /// hash, each holding at most one game account. Linking, overwriting and taking over check the password
 /// again on every call; a wrong password is answered as an unknown ID.
 /// </summary>
-internal sealed class IdServiceStore(ServerDatabase database, TimeProvider clock)
+internal sealed partial class IdServiceStore(ServerDatabase database, TimeProvider clock)
 {
     public const int MinPasswordLength = 8;
     public const int MaxPasswordLength = 64;
@@ -19,16 +19,31 @@ internal sealed class IdServiceStore(ServerDatabase database, TimeProvider clock
     public sealed record CheckedId(long Id, string Mail, long? AccountId);
 
     /// <summary>Makes an ID; false, changing nothing, for a malformed address, a password out of bounds or a taken address.</summary>
-    public bool Register(string? mail, string? password)
+    public bool Register(string? mail, string? password) => Insert(mail, password, null) is { } insert && database.InTransaction(insert);
+
+    /// <inheritdoc cref="Register"/>
+    public async Task<bool> RegisterAsync(string? mail, string? password) =>
+        Insert(mail, password, null) is { } insert && await database.InTransactionAsync(insert).ConfigureAwait(false);
+
+    // The hash is made before the database is used; none for a malformed address or a password out of bounds.
+    // What else the new ID holds is written in the same transaction.
+    private Func<SqliteConnection, SqliteTransaction, bool>? Insert(string? mail, string? password, Action<SqliteConnection, SqliteTransaction, long>? holds)
     {
         if (!IsMail(mail) || password is not { Length: >= MinPasswordLength and <= MaxPasswordLength })
-            return false;
+            return null;
         var (salt, hash) = PasswordHash.Create(password);
-        return database.InTransaction((connection, transaction) => Execute(connection, transaction, """
-            INSERT INTO id_service_accounts (mail, password_salt, password_hash, password_iterations, created_at)
-            VALUES ($mail, $salt, $hash, $iterations, $now) ON CONFLICT (mail) DO NOTHING
-            """, ("$mail", mail!), ("$salt", salt), ("$hash", hash), ("$iterations", PasswordHash.Iterations),
-            ("$now", clock.GetUtcNow().ToUnixTimeSeconds())) == 1);
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        return (connection, transaction) =>
+        {
+            var id = Read(connection, transaction, """
+                INSERT INTO id_service_accounts (mail, password_salt, password_hash, password_iterations, created_at)
+                VALUES ($mail, $salt, $hash, $iterations, $now) ON CONFLICT (mail) DO NOTHING RETURNING id
+                """, r => r.GetInt64(0), ("$mail", mail!), ("$salt", salt), ("$hash", hash), ("$iterations", PasswordHash.Iterations), ("$now", now)).SingleOrDefault();
+            if (id == 0)
+                return false;
+            holds?.Invoke(connection, transaction, id);
+            return true;
+        };
     }
 
     /// <summary>The ID of that address when the password is its own; none otherwise.</summary>

@@ -17,11 +17,11 @@ internal sealed class SessionStore(ServerDatabase database, TimeProvider clock, 
     private const int MaxTokenLength = 128;
 
     /// <summary>A new token for the account; its earlier session ends.</summary>
-    public string Start(long accountId)
+    public async Task<string> StartAsync(long accountId)
     {
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TokenBytes));
         var expires = clock.GetUtcNow().Add(options.Value.TokenLifetime).ToUnixTimeSeconds();
-        database.InTransaction((connection, transaction) =>
+        await database.InTransactionAsync((connection, transaction) =>
         {
             using var delete = new SqliteCommand("DELETE FROM sessions WHERE account_id = $id", connection, transaction);
             delete.Parameters.AddWithValue("$id", accountId);
@@ -34,17 +34,17 @@ internal sealed class SessionStore(ServerDatabase database, TimeProvider clock, 
             insert.Parameters.AddWithValue("$id", accountId);
             insert.Parameters.AddWithValue("$expires", expires);
             return insert.ExecuteNonQuery();
-        });
+        }).ConfigureAwait(false);
         return token;
     }
 
     /// <summary>The session the token names, or none when it is unknown, replaced or expired.</summary>
-    public PlayerSession? Find(string? token)
+    public async Task<PlayerSession?> FindAsync(string? token)
     {
         if (string.IsNullOrEmpty(token) || token.Length > MaxTokenLength)
             return null;
         var now = clock.GetUtcNow();
-        return database.Run(connection =>
+        return await database.RunAsync(connection =>
         {
             using var select = new SqliteCommand(
                 """
@@ -59,7 +59,7 @@ internal sealed class SessionStore(ServerDatabase database, TimeProvider clock, 
                 return null;
             var expires = DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(2));
             return expires > now ? new PlayerSession(reader.GetInt64(0), reader.GetString(1), token, expires) : null;
-        });
+        }).ConfigureAwait(false);
     }
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));

@@ -12,36 +12,27 @@ public static class ArenaApi
     public static IEndpointRouteBuilder MapArenaApi(this IEndpointRouteBuilder session)
     {
         session.MapPost("/app/arena", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaSceneDataRequest>(c, k, _ => GameAnswer.Ok(p.Arena(c.GetPlayerSession().AccountId))));
+            GameRequest.AnswerAsync<ArenaSceneDataRequest>(c, k, _ => GameAnswer.Ok(p.Arena(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/matching", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaMatchingDataRequest>(c, k, _ => GameAnswer.Ok(p.Matching(c.GetPlayerSession().AccountId))));
+            GameRequest.AnswerAsync<ArenaMatchingDataRequest>(c, k, _ => GameAnswer.Ok(p.Matching(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/start", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<BattleConnection.Request.ArenaStart>(c, k, r => QuestApi.Answer(p.StartArena(c.GetPlayerSession().AccountId, r)))).AnswerOnce();
+            GameRequest.AnswerAsync<BattleConnection.Request.ArenaStart>(c, k, r => QuestApi.Answer(p.StartArena(c.GetPlayerSession().AccountId, r)))).AnswerOnce();
         session.MapPost("/app/arena/revenge", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<BattleConnection.Request.ArenaRevengeStart>(c, k, r => QuestApi.Answer(p.RevengeArena(c.GetPlayerSession().AccountId, r)))).AnswerOnce();
+            GameRequest.AnswerAsync<BattleConnection.Request.ArenaRevengeStart>(c, k, r => QuestApi.Answer(p.RevengeArena(c.GetPlayerSession().AccountId, r)))).AnswerOnce();
         session.MapPost("/app/arena/history", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaHistoryDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaHistory(c.GetPlayerSession().AccountId))));
+            GameRequest.AnswerAsync<ArenaHistoryDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaHistory(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/ranking", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaRanking(c.GetPlayerSession().AccountId))));
+            GameRequest.AnswerAsync<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(p.ArenaRanking(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/last_ranking", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(p.LastArenaRanking(c.GetPlayerSession().AccountId))));
+            GameRequest.AnswerAsync<ArenaRankingDataRequest>(c, k, _ => GameAnswer.Ok(p.LastArenaRanking(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/end", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<BattleConnection.Request.ArenaEnd>(c, k, r => QuestApi.Answer(p.EndArena(c.GetPlayerSession().AccountId, r._result, r._alive)))).AnswerOnce();
+            GameRequest.AnswerAsync<BattleConnection.Request.ArenaEnd>(c, k, r => QuestApi.Answer(p.EndArena(c.GetPlayerSession().AccountId, r._result, r._alive)))).AnswerOnce();
         session.MapPost("/app/arena/exchange_data", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaExchangeDataRequest>(c, k, _ => GameAnswer.Ok(p.ExchangeData(c.GetPlayerSession().AccountId))));
+            GameRequest.AnswerAsync<ArenaExchangeDataRequest>(c, k, _ => GameAnswer.Ok(p.ExchangeData(c.GetPlayerSession().AccountId))));
         session.MapPost("/app/arena/exchange", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaExchangeExecRequest>(c, k, r => QuestApi.Answer(p.ExchangeArena(c.GetPlayerSession().AccountId, r.exchangeId, r.exchangeAmount)))).AnswerOnce();
+            GameRequest.AnswerAsync<ArenaExchangeExecRequest>(c, k, r => QuestApi.Answer(p.ExchangeArena(c.GetPlayerSession().AccountId, r.exchangeId, r.exchangeAmount)))).AnswerOnce();
         session.MapPost("/app/arena/heal", (HttpContext c, ProtocolCipher k, PlayerStore p) =>
-            With<ArenaBPHealRequest>(c, k, r => QuestApi.Answer(p.HealBp(c.GetPlayerSession().AccountId, r.itemId, r.itemAmount)))).AnswerOnce();
+            GameRequest.AnswerAsync<ArenaBPHealRequest>(c, k, r => QuestApi.Answer(p.HealBp(c.GetPlayerSession().AccountId, r.itemId, r.itemAmount)))).AnswerOnce();
         return session;
-    }
-
-    private static async Task<GameAnswer> With<T>(HttpContext context, ProtocolCipher cipher, Func<T, GameAnswer> answer)
-        where T : class
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        return record == null ? GameAnswer.BadRequest("the request carries no record") : answer(record);
     }
 }

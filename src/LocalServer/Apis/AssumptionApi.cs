@@ -23,16 +23,16 @@ public static class AssumptionApi
                 : GameAnswer.Ok(new AssumptionCheckResponse()));
         session.MapPost("/app/assumption/link", Link).AnswerOnce();
         session.MapPost("/app/assumption/overwrite", Overwrite).AnswerOnce();
-        session.MapPost("/app/assumption/merge", (HttpContext c) =>
-            GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID service holds no account of the other game to merge"));
+        session.MapPost("/app/assumption/merge", Merge).AnswerOnce();
         session.MapPost("/app/assumption", TakeOverCheck);
         session.MapPost("/app/assumption/take_over", TakeOver).AnswerOnce();
         return session;
     }
 
     /// <summary>
-    /// Links the ID to the account: an unknown ID or wrong password is "not found", an ID without an
-    /// account takes this one, an ID holding another account of this game asks for an overwrite.
+    /// Links the ID to the account: an unknown ID or wrong password is "not found", an ID holding another
+    /// account of this game asks for an overwrite, one holding an unmerged account of the other game lists
+    /// what a merge converts, and an ID without an account takes this one.
     /// </summary>
     internal static async Task<GameAnswer> Link(HttpContext context, ProtocolCipher cipher, IdServiceStore ids)
     {
@@ -48,6 +48,8 @@ public static class AssumptionApi
             type = AssumptionTavrinIdType.TavrinIdNotFound;
         else if (id.AccountId is { } held && held != account)
             type = AssumptionTavrinIdType.MirelkaAccount;
+        else if (id.AccountId == null && ids.UnmergedOtherGame(id.Id) is { } other)
+            return GameAnswer.Ok(new AssumptionLinkResponse { assumptionTavrinIdType = AssumptionTavrinIdType.OrsendeAccount, convertInfos = [.. other.Conversion().Select(c => c.Line)] });
         else if (ids.Link(id.Id, account))
             type = AssumptionTavrinIdType.NoAccount;
         else
@@ -56,14 +58,22 @@ public static class AssumptionApi
     }
 
     /// <summary>The ID lets go of the account it held and holds the signed-in one; the password is checked again.</summary>
-    internal static async Task<GameAnswer> Overwrite(HttpContext context, ProtocolCipher cipher, IdServiceStore ids)
+    internal static Task<GameAnswer> Overwrite(HttpContext context, ProtocolCipher cipher, IdServiceStore ids) =>
+        WithCheckedId(context, cipher, ids, ids.Overwrite, "the ID is unknown, the password wrong or the ID holds no other account");
+
+    /// <summary>The ID's account of the other game is merged into the signed-in one; the password is checked again.</summary>
+    internal static Task<GameAnswer> Merge(HttpContext context, ProtocolCipher cipher, IdServiceStore ids) =>
+        WithCheckedId(context, cipher, ids, ids.Merge, "the ID is unknown, the password wrong or the ID holds no account of the other game to merge");
+
+    // The typed ID's password checked again, then the change made to it and the signed-in account; ERROR_TAVRIN_ID when either fails.
+    private static async Task<GameAnswer> WithCheckedId(HttpContext context, ProtocolCipher cipher, IdServiceStore ids, Func<long, long, bool> change, string refusal)
     {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        return ids.Check(record?.mail, record?.pass) is { } id && ids.Overwrite(id.Id, Account(context))
+        var (record, bad) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
+        if (bad != null)
+            return bad;
+        return ids.Check(record?.mail, record?.pass) is { } id && change(id.Id, Account(context))
             ? GameAnswer.Ok()
-            : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID is unknown, the password wrong or the ID holds no other account");
+            : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, refusal);
     }
 
     /// <summary>What taking over the ID's account would mean for the signed-in device, with that account's name, level and leading unit.</summary>

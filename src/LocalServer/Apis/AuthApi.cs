@@ -16,23 +16,23 @@ public static class AuthApi
     }
 
     /// <summary>Makes an account for a new identity. A taken uuid is refused and its account left as it is.</summary>
-    internal static GameAnswer SignUp(HttpRequest request, AccountStore accounts)
+    internal static async Task<GameAnswer> SignUp(HttpRequest request, AccountStore accounts)
     {
         if (AccountIdentity.FromHeaders(request.Headers) is not { } identity)
             return GameAnswer.BadRequest("the identity headers are missing or malformed");
-        return accounts.TryCreate(identity)
+        return await accounts.TryCreateAsync(identity).ConfigureAwait(false)
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.RESET_UUID, "the uuid is taken");
     }
 
     /// <summary>Starts a session: a new token in "X-TOKEN", which ends the account's earlier session.</summary>
-    internal static GameAnswer Login(HttpRequest request, AccountStore accounts, SessionStore sessions)
+    internal static async Task<GameAnswer> Login(HttpRequest request, AccountStore accounts, SessionStore sessions)
     {
         if (AccountIdentity.FromHeaders(request.Headers) is not { } identity)
             return GameAnswer.BadRequest("the identity headers are missing or malformed");
         // An unknown uuid or a wrong password: this identity can never log in, so the client should drop it.
-        if (accounts.Find(identity) is not { } accountId)
+        if (await accounts.FindAsync(identity).ConfigureAwait(false) is not { } accountId)
             return GameAnswer.Refused(ResponseStatus.RESET_UUID, "no account has this uuid and password");
-        return GameAnswer.Ok().WithToken(sessions.Start(accountId));
+        return GameAnswer.Ok().WithToken(await sessions.StartAsync(accountId).ConfigureAwait(false));
     }
 }

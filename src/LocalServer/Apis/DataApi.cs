@@ -18,16 +18,12 @@ public static class DataApi
     }
 
     /// <summary>Another player's lent unit; an unknown member, or the player himself, is refused.</summary>
-    internal static async Task<GameAnswer> SupportUnit(HttpContext context, ProtocolCipher cipher, PlayerStore players)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<SupportUnitConnection.Request.OtherUserSupportUnitDetail>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no member record");
-        var unit = players.SupportUnit(context.GetPlayerSession().AccountId, record.userId);
-        return unit == null
-            ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such supporter")
-            : GameAnswer.Ok(new SupportUnitConnection.Response.OtherUserSupportUnitDetail { equipUnitData = unit });
-    }
+    internal static Task<GameAnswer> SupportUnit(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
+        GameRequest.AnswerAsync<SupportUnitConnection.Request.OtherUserSupportUnitDetail>(context, cipher, record =>
+        {
+            var unit = players.SupportUnit(context.GetPlayerSession().AccountId, record.userId);
+            return unit == null
+                ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such supporter")
+                : GameAnswer.Ok(new SupportUnitConnection.Response.OtherUserSupportUnitDetail { equipUnitData = unit });
+        });
 }

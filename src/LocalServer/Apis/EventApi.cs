@@ -27,50 +27,28 @@ public static class EventApi
     internal static GameAnswer EventDatas(HttpContext context, EventCalendar calendar, StoryStore stories) =>
         GameAnswer.Ok(stories.WithSeenOpenings(context.GetPlayerSession().AccountId, calendar.EventDatas()));
 
-    internal static async Task<GameAnswer> MissionReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventMissionReceive>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no receive record");
-        return Refusal.Run(() => events.ReceiveMissions(context.GetPlayerSession().AccountId, eventId, record.ids ?? []));
-    }
+    internal static Task<GameAnswer> MissionReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events) =>
+        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventMissionReceive>(context, cipher, record => Refusal.Run(() => events.ReceiveMissions(context.GetPlayerSession().AccountId, eventId, record.ids ?? [])));
 
     /// <summary>Starts an event quest within the event's quest term, as the other quest starts.</summary>
-    internal static async Task<GameAnswer> QuestStart(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventQuestStart>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no start record");
-        if (!calendar.IsQuestOpen(eventId))
-            return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event's quests are over");
-        return QuestApi.Answer(players.StartQuest(context.GetPlayerSession().AccountId,
-            new PlayerStore.StartAsk(QuestType.Event, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)));
-    }
+    internal static Task<GameAnswer> QuestStart(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar) =>
+        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventQuestStart>(context, cipher, record =>
+        {
+            if (!calendar.IsQuestOpen(eventId))
+                return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event's quests are over");
+            return QuestApi.Answer(players.StartQuest(context.GetPlayerSession().AccountId,
+                new PlayerStore.StartAsk(QuestType.Event, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)));
+        });
 
     /// <summary>Ends the started event quest; a battle begun in the term may still be ended until the event closes.</summary>
-    internal static async Task<GameAnswer> QuestEnd(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventQuestEnd>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no end record");
-        if (!calendar.IsOpen(eventId))
-            return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event is over");
-        return QuestApi.Answer(players.EndQuest(context.GetPlayerSession().AccountId, QuestType.Event, record._result, record._alive));
-    }
+    internal static Task<GameAnswer> QuestEnd(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar) =>
+        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventQuestEnd>(context, cipher, record =>
+        {
+            if (!calendar.IsOpen(eventId))
+                return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event is over");
+            return QuestApi.Answer(players.EndQuest(context.GetPlayerSession().AccountId, QuestType.Event, record._result, record._alive));
+        });
 
-    internal static async Task<GameAnswer> StageReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<EventConnection.Request.ConnectionEventStageReward>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no box record");
-        return Refusal.Run(() => events.ReceiveStageBox(context.GetPlayerSession().AccountId, eventId, record.missionStageId));
-    }
+    internal static Task<GameAnswer> StageReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events) =>
+        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventStageReward>(context, cipher, record => Refusal.Run(() => events.ReceiveStageBox(context.GetPlayerSession().AccountId, eventId, record.missionStageId)));
 }

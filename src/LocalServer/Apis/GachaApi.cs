@@ -21,15 +21,8 @@ public static class GachaApi
         GameAnswer.Ok(gachas.Scene(context.GetPlayerSession().AccountId));
 
     /// <summary>Draws the button; cost and amount are the button's own, the draws the server's.</summary>
-    internal static async Task<GameAnswer> Roll(HttpContext context, ProtocolCipher cipher, GachaStore gachas)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<GachaRollRequest>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no roll record");
-        return Refusal.Run(() => gachas.Roll(context.GetPlayerSession().AccountId, record.gachaButtonId, record._amount));
-    }
+    internal static Task<GameAnswer> Roll(HttpContext context, ProtocolCipher cipher, GachaStore gachas) =>
+        GameRequest.AnswerAsync<GachaRollRequest>(context, cipher, record => Refusal.Run(() => gachas.Roll(context.GetPlayerSession().AccountId, record.gachaButtonId, record._amount)));
 
     internal static GameAnswer ResetBox(HttpContext context, GachaStore gachas) =>
         Refusal.Run(() => gachas.ResetBox(context.GetPlayerSession().AccountId));

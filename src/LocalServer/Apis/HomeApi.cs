@@ -47,18 +47,14 @@ public static class HomeApi
     }
 
     /// <summary>Uses act potions the player holds; the stack and the act points come from the server's rows, never from the request.</summary>
-    internal static async Task<GameAnswer> UseHealItem(HttpContext context, ProtocolCipher cipher, PlayerStore players)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<ActHealRequest>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no heal record");
-        var answer = players.UseActPotion(context.GetPlayerSession().AccountId, record.itemId, record.itemAmount);
-        return answer == null
-            ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the item is no act potion, the amount is out of range or the player holds fewer")
-            : GameAnswer.Ok(answer);
-    }
+    internal static Task<GameAnswer> UseHealItem(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
+        GameRequest.AnswerAsync<ActHealRequest>(context, cipher, record =>
+        {
+            var answer = players.UseActPotion(context.GetPlayerSession().AccountId, record.itemId, record.itemAmount);
+            return answer == null
+                ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the item is no act potion, the amount is out of range or the player holds fewer")
+                : GameAnswer.Ok(answer);
+        });
 
     /// <summary>The notice kinds the player looked at; an unknown kind refuses the report and marks nothing.</summary>
     internal static async Task<GameAnswer> ReadNotices(HttpContext context, ProtocolCipher cipher, PlayerStore players)

@@ -19,23 +19,9 @@ public static class MapApi
         return session;
     }
 
-    private static async Task<GameAnswer> ReceiveMissionReward(HttpContext context, ProtocolCipher cipher, PlayerStore players)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<MapConnection.Request.ReceiveMissionReward>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no box record");
-        return QuestApi.Answer(players.ReceiveMissionReward(context.GetPlayerSession().AccountId, record.missionStageId));
-    }
+    private static Task<GameAnswer> ReceiveMissionReward(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
+        GameRequest.AnswerAsync<MapConnection.Request.ReceiveMissionReward>(context, cipher, record => QuestApi.Answer(players.ReceiveMissionReward(context.GetPlayerSession().AccountId, record.missionStageId)));
 
-    private static async Task<GameAnswer> ReleaseGarden(HttpContext context, ProtocolCipher cipher, PlayerStore players)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<MapConnection.Request.GardenRelease>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no garden record");
-        return QuestApi.Answer(players.ReleaseGarden(context.GetPlayerSession().AccountId, record.gardenId));
-    }
+    private static Task<GameAnswer> ReleaseGarden(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
+        GameRequest.AnswerAsync<MapConnection.Request.GardenRelease>(context, cipher, record => QuestApi.Answer(players.ReleaseGarden(context.GetPlayerSession().AccountId, record.gardenId)));
 }

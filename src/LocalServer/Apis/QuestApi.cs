@@ -26,28 +26,17 @@ public static class QuestApi
         return session;
     }
 
-    private static async Task<GameAnswer> Start<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, Func<T, PlayerStore.StartAsk> ask)
-        where T : class
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no start record");
-        return Answer(players.StartQuest(context.GetPlayerSession().AccountId, ask(record)));
-    }
+    private static Task<GameAnswer> Start<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, Func<T, PlayerStore.StartAsk> ask)
+        where T : class =>
+        GameRequest.AnswerAsync<T>(context, cipher, record => Answer(players.StartQuest(context.GetPlayerSession().AccountId, ask(record))));
 
-    private static async Task<GameAnswer> End<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestType type, Func<T, (int Result, int Alive)> read)
-        where T : class
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no end record");
-        var (result, alive) = read(record);
-        return Answer(players.EndQuest(context.GetPlayerSession().AccountId, type, result, alive));
-    }
+    private static Task<GameAnswer> End<T>(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestType type, Func<T, (int Result, int Alive)> read)
+        where T : class =>
+        GameRequest.AnswerAsync<T>(context, cipher, record =>
+        {
+            var (result, alive) = read(record);
+            return Answer(players.EndQuest(context.GetPlayerSession().AccountId, type, result, alive));
+        });
 
     internal static GameAnswer Answer(PlayerStore.Outcome outcome) =>
         outcome.Refusal is { } status ? GameAnswer.Refused(status, outcome.Reason ?? "refused") : GameAnswer.Ok(outcome.Answer);

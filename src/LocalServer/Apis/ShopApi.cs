@@ -25,13 +25,13 @@ public static class ShopApi
     internal static GameAnswer List(HttpContext context, ShopStore shop) => GameAnswer.Ok(shop.List(context.GetPlayerSession().AccountId));
 
     internal static Task<GameAnswer> BuyItem(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
-        WithRecord<Request.BuyItem>(context, cipher, r => shop.BuyItem(context.GetPlayerSession().AccountId, r.shopId));
+        GameRequest.AnswerAsync<Request.BuyItem>(context, cipher, r => Refusal.Run(() => shop.BuyItem(context.GetPlayerSession().AccountId, r.shopId)));
 
     internal static Task<GameAnswer> BuyMana(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
-        WithRecord<Request.BuyMana>(context, cipher, r => shop.BuyMana(context.GetPlayerSession().AccountId, r.manaId));
+        GameRequest.AnswerAsync<Request.BuyMana>(context, cipher, r => Refusal.Run(() => shop.BuyMana(context.GetPlayerSession().AccountId, r.manaId)));
 
     internal static Task<GameAnswer> HealActByCoin(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
-        WithRecord<Request.ActHealByCoin>(context, cipher, r => shop.HealActByCoin(context.GetPlayerSession().AccountId, r._amount));
+        GameRequest.AnswerAsync<Request.ActHealByCoin>(context, cipher, r => Refusal.Run(() => shop.HealActByCoin(context.GetPlayerSession().AccountId, r._amount)));
 
     internal static GameAnswer HealActByItem(HttpContext context, ShopStore shop) =>
         Refusal.Run(() => shop.HealActByItem(context.GetPlayerSession().AccountId));
@@ -41,17 +41,6 @@ public static class ShopApi
 
     internal static Task<GameAnswer> RedeemPass(HttpContext context, PaymentStore payments) =>
         WithReceipt(context, post => payments.RedeemPass(context.GetPlayerSession().AccountId, post));
-
-    private static async Task<GameAnswer> WithRecord<T>(HttpContext context, ProtocolCipher cipher, Func<T, object> work)
-        where T : class
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no record");
-        return Refusal.Run(() => work(record));
-    }
 
     private static async Task<GameAnswer> WithReceipt(HttpContext context, Func<PaymentPostData, object> work)
     {

@@ -16,16 +16,12 @@ public static class StoryApi
     }
 
     /// <summary>A story's text rows and characters; the story is recorded as seen once.</summary>
-    internal static async Task<GameAnswer> StoryData(HttpContext context, ProtocolCipher cipher, StoryStore stories)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<StoryDataRequest>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no story record");
-        var answer = stories.Read(context.GetPlayerSession().AccountId, record.storyId);
-        return answer == null
-            ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the story is not in the master data")
-            : GameAnswer.Ok(answer);
-    }
+    internal static Task<GameAnswer> StoryData(HttpContext context, ProtocolCipher cipher, StoryStore stories) =>
+        GameRequest.AnswerAsync<StoryDataRequest>(context, cipher, record =>
+        {
+            var answer = stories.Read(context.GetPlayerSession().AccountId, record.storyId);
+            return answer == null
+                ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the story is not in the master data")
+                : GameAnswer.Ok(answer);
+        });
 }

@@ -17,40 +17,22 @@ public static class TutorialApi
         return session;
     }
 
-    internal static async Task<GameAnswer> Regist(HttpContext context, ProtocolCipher cipher, TutorialStore tutorial)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<TutorialConnectionData.Request.RegistUserData>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no registration record");
-        return QuestApi.Answer(tutorial.Regist(context.GetPlayerSession().AccountId, record._username, record._tutorial_gacha_results));
-    }
+    internal static Task<GameAnswer> Regist(HttpContext context, ProtocolCipher cipher, TutorialStore tutorial) =>
+        GameRequest.AnswerAsync<TutorialConnectionData.Request.RegistUserData>(context, cipher, record => QuestApi.Answer(tutorial.Regist(context.GetPlayerSession().AccountId, record._username, record._tutorial_gacha_results)));
 
     /// <summary>The first story quest, for a registered player; the quest rules decide the rest.</summary>
-    internal static async Task<GameAnswer> FirstBattleStart(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestRules rules)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<BattleConnection.Request.QuestStart>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no start record");
-        if (rules.StoryOrder.Count == 0 || record.questId != rules.StoryOrder[0])
-            return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the tutorial's battle is the first story quest");
-        var account = context.GetPlayerSession().AccountId;
-        if (players.Load(account).userData?.pre != false)
-            return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the tutorial's battle follows the registration");
-        return QuestApi.Answer(players.StartQuest(account, new(QuestType.Story, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)));
-    }
+    internal static Task<GameAnswer> FirstBattleStart(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestRules rules) =>
+        GameRequest.AnswerAsync<BattleConnection.Request.QuestStart>(context, cipher, record =>
+        {
+            if (rules.StoryOrder.Count == 0 || record.questId != rules.StoryOrder[0])
+                return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the tutorial's battle is the first story quest");
+            var account = context.GetPlayerSession().AccountId;
+            if (players.Load(account).userData?.pre != false)
+                return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the tutorial's battle follows the registration");
+            return QuestApi.Answer(players.StartQuest(account, new(QuestType.Story, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)));
+        });
 
     /// <summary>The first battle's end, as a story quest's end: granted once, a retry answered the same.</summary>
-    internal static async Task<GameAnswer> FirstBattleResult(HttpContext context, ProtocolCipher cipher, PlayerStore players)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<BattleConnection.Request.QuestEnd>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no end record");
-        return QuestApi.Answer(players.EndQuest(context.GetPlayerSession().AccountId, QuestType.Story, record._result, record._alive));
-    }
+    internal static Task<GameAnswer> FirstBattleResult(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
+        GameRequest.AnswerAsync<BattleConnection.Request.QuestEnd>(context, cipher, record => QuestApi.Answer(players.EndQuest(context.GetPlayerSession().AccountId, QuestType.Story, record._result, record._alive)));
 }

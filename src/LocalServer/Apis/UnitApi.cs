@@ -32,20 +32,13 @@ public static class UnitApi
     private static long Account(HttpContext context) => context.GetPlayerSession().AccountId;
 
     /// <summary>Reads the record, runs the edit and answers its record, or refuses with nothing changed.</summary>
-    private static async Task<GameAnswer> Handle<T>(HttpContext context, ProtocolCipher cipher, Func<T, object?> edit) where T : class
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (record == null)
-            return GameAnswer.BadRequest("the request carries no record");
-        return edit(record) switch
+    private static Task<GameAnswer> Handle<T>(HttpContext context, ProtocolCipher cipher, Func<T, object?> edit) where T : class =>
+        GameRequest.AnswerAsync<T>(context, cipher, record => edit(record) switch
         {
             null => GameAnswer.Refused(ResponseStatus.SERVER_ERROR, Refusal),
             Ok => GameAnswer.Ok(),
             var answer => GameAnswer.Ok(answer),
-        };
-    }
+        });
 
     /// <summary>A success that answers no record.</summary>
     private sealed class Ok

@@ -5,9 +5,12 @@ using Microsoft.Extensions.Options;
 namespace LocalServer;
 
 /// <summary>
-/// The players' database: a file in the data folder, or memory only. Every use runs under one lock,
-/// so a call's statements never interleave with another's. A call answered once (<see cref="RunCallAsync"/>)
-/// holds the lock and one transaction from its start to its answer; its stores' transactions become savepoints in it.
+/// The players' database: a file in the data folder, or memory only. What writes runs alone, one use at a time, on
+/// one open connection: a call of the game (<see cref="RunCallAsync"/>) holds it, in one transaction, from its
+/// start to its answer, and its stores' transactions become savepoints in it. A call that may only read
+/// (<see cref="RunReadingCallAsync"/>) runs beside the others on a connection that cannot write, on a file database;
+/// should it write after all, it is run again as a writing call. A caller that finds the database busy waits
+/// asynchronously, so that no thread of the pool is held while it waits.
 /// </summary>
 internal sealed class ServerDatabase : IDisposable
 {
@@ -17,7 +20,9 @@ internal sealed class ServerDatabase : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    // A semaphore, not a lock: a call answered once awaits its handler while it holds the database.
+    // The savepoint a call's work starts from, so that a refusal can undo all of it and still store its answer.
+    private const string CallStart = "call";
+
     private readonly SemaphoreSlim _gate = new(1, 1);
     private readonly AsyncLocal<OneCall?> _call = new();
 
@@ -28,10 +33,22 @@ internal sealed class ServerDatabase : IDisposable
     // An in-memory database lives as long as one connection to it stays open.
     private readonly SqliteConnection? _memoryKeeper;
 
+    // The connection every use runs on, opened at the first; only the holder of the gate touches it.
+    private SqliteConnection? _connection;
+
+    // Connections that only read, each used by one call at a time (a file database only).
+    private readonly SemaphoreSlim _readers = new(ReadersAtOnce, ReadersAtOnce);
+    private readonly System.Collections.Concurrent.ConcurrentBag<SqliteConnection> _readConnections = [];
+
+    private static int ReadersAtOnce => Math.Max(2, Environment.ProcessorCount);
+
+    // SQLite's primary result code of a write the connection may not make.
+    private const int SqliteReadOnly = 8;
+
     public ServerDatabase(IOptions<LocalServerOptions> options, IConfiguration configuration)
     {
         var settings = options.Value;
-        var builder = new SqliteConnectionStringBuilder { ForeignKeys = true, Pooling = true };
+        var builder = new SqliteConnectionStringBuilder { ForeignKeys = true, Pooling = false };
         if (settings.InMemory)
         {
             builder.DataSource = "localserver-" + Guid.NewGuid().ToString("N");
@@ -62,31 +79,27 @@ internal sealed class ServerDatabase : IDisposable
     /// <summary>Whether the database lives in a file (else in memory).</summary>
     public bool InFile => _memoryKeeper == null;
 
-    /// <summary>Runs <paramref name="work"/> on an open connection, alone.</summary>
-    public T Run<T>(Func<SqliteConnection, T> work)
+    /// <summary>Runs <paramref name="work"/> on the open connection, alone, once the database is free.</summary>
+    public async Task<T> RunAsync<T>(Func<SqliteConnection, T> work)
     {
-        if (_call.Value != null)
-            throw new InvalidOperationException("A call answered once runs its statements through InTransaction, inside the call's transaction.");
+        NotInCall();
         if (_holding.Value)
-            return Open(work);
-        _gate.Wait();
-        _holding.Value = true;
-        try
-        {
-            return Open(work);
-        }
-        finally
-        {
-            _holding.Value = false;
-            _gate.Release();
-        }
+            return work(Connection());
+        await _gate.WaitAsync().ConfigureAwait(false);
+        return Holding(work);
     }
 
-    private T Open<T>(Func<SqliteConnection, T> work)
+    /// <summary>
+    /// Runs <paramref name="work"/> on the open connection, alone, blocking the thread until the database is free:
+    /// for the server's start and for tools outside its calls, never on a call's path (which holds its own transaction).
+    /// </summary>
+    public T Run<T>(Func<SqliteConnection, T> work)
     {
-        using var connection = new SqliteConnection(_connectionString);
-        connection.Open();
-        return work(connection);
+        NotInCall();
+        if (_holding.Value)
+            return work(Connection());
+        _gate.Wait();
+        return Holding(work);
     }
 
     /// <summary>
@@ -120,31 +133,28 @@ internal sealed class ServerDatabase : IDisposable
 
     /// <summary>Runs <paramref name="work"/> in one transaction: all of its changes or none.</summary>
     public T InTransaction<T>(Func<SqliteConnection, SqliteTransaction, T> work) =>
-        _call.Value is { } call
-            ? call.InSavepoint(work)
-            : Run(connection =>
-            {
-                using var transaction = connection.BeginTransaction();
-                var result = work(connection, transaction);
-                transaction.Commit();
-                return result;
-            });
+        _call.Value is { } call ? call.InSavepoint(work) : Run(connection => Transacted(connection, work));
+
+    /// <summary>Runs <paramref name="work"/> in one transaction of its own once the database is free; never inside a call.</summary>
+    public Task<T> InTransactionAsync<T>(Func<SqliteConnection, SqliteTransaction, T> work) =>
+        RunAsync(connection => Transacted(connection, work));
 
     /// <summary>
     /// Runs a whole call alone in one transaction, committed when <paramref name="work"/> returns: every
     /// <see cref="InTransaction"/> inside it (on this call's flow) is a savepoint of that transaction, so
     /// what the call changed and what <paramref name="work"/> writes last (its stored answer) commit together.
+    /// The work must have read its request already: the database is held until it returns.
     /// </summary>
     public async Task<T> RunCallAsync<T>(Func<SqliteConnection, SqliteTransaction, Task<T>> work)
     {
-        if (_call.Value != null)
-            throw new InvalidOperationException("A call answered once does not run inside another.");
+        NotInCall();
         await _gate.WaitAsync().ConfigureAwait(false);
+        _holding.Value = true;
         try
         {
-            using var connection = new SqliteConnection(_connectionString);
-            connection.Open();
+            var connection = Connection();
             using var transaction = connection.BeginTransaction();
+            transaction.Save(CallStart);
             _call.Value = new OneCall(connection, transaction);
             try
             {
@@ -159,8 +169,123 @@ internal sealed class ServerDatabase : IDisposable
         }
         finally
         {
+            _holding.Value = false;
             _gate.Release();
         }
+    }
+
+    /// <summary>
+    /// Runs a call that may only read: on a file database beside other calls, in one read transaction on a
+    /// connection that cannot write; a call that writes after all is undone and run again by <see cref="RunCallAsync"/>.
+    /// </summary>
+    public async Task<T> RunReadingCallAsync<T>(Func<SqliteConnection, SqliteTransaction, Task<T>> work)
+    {
+        NotInCall();
+        if (!InFile)
+            return await RunCallAsync(work).ConfigureAwait(false);
+        await _readers.WaitAsync().ConfigureAwait(false);
+        var connection = _readConnections.TryTake(out var kept) ? kept : OpenReader();
+        try
+        {
+            using var transaction = connection.BeginTransaction(deferred: true);
+            transaction.Save(CallStart);
+            _call.Value = new OneCall(connection, transaction);
+            try
+            {
+                return await work(connection, transaction).ConfigureAwait(false);
+            }
+            finally
+            {
+                _call.Value = null;
+            }
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly)
+        {
+            // Nothing of it was written: the whole call runs again, alone.
+        }
+        finally
+        {
+            _readConnections.Add(connection);
+            _readers.Release();
+        }
+        return await RunCallAsync(work).ConfigureAwait(false);
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var connection = new SqliteConnection(_connectionString);
+        try
+        {
+            connection.Open();
+            using var pragmas = new SqliteCommand("PRAGMA query_only = ON;", connection);
+            pragmas.ExecuteNonQuery();
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+        return connection;
+    }
+
+    /// <summary>Undoes everything the running call changed so far; its transaction goes on, to store its answer.</summary>
+    public void UndoCall()
+    {
+        var call = _call.Value ?? throw new InvalidOperationException("Only a running call can be undone.");
+        call.Transaction.Rollback(CallStart);
+    }
+
+    private T Holding<T>(Func<SqliteConnection, T> work)
+    {
+        _holding.Value = true;
+        try
+        {
+            return work(Connection());
+        }
+        finally
+        {
+            _holding.Value = false;
+            _gate.Release();
+        }
+    }
+
+    private void NotInCall()
+    {
+        if (_call.Value != null)
+            throw new InvalidOperationException("A call runs its statements through InTransaction, inside the call's transaction.");
+    }
+
+    private static T Transacted<T>(SqliteConnection connection, Func<SqliteConnection, SqliteTransaction, T> work)
+    {
+        using var transaction = connection.BeginTransaction();
+        var result = work(connection, transaction);
+        transaction.Commit();
+        return result;
+    }
+
+    // Opened at the first use. A file database writes ahead into its journal: a commit appends to it and the
+    // database is brought up to date later, so commits are short, and a crash at any moment keeps every
+    // committed call (the journal is replayed at the next open).
+    private SqliteConnection Connection()
+    {
+        if (_connection != null)
+            return _connection;
+        var connection = new SqliteConnection(_connectionString);
+        try
+        {
+            connection.Open();
+            if (InFile)
+            {
+                using var pragmas = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;", connection);
+                pragmas.ExecuteNonQuery();
+            }
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+        return _connection = connection;
     }
 
     /// <summary>
@@ -169,7 +294,7 @@ internal sealed class ServerDatabase : IDisposable
     /// </summary>
     private string SetAside()
     {
-        SqliteConnection.ClearAllPools();
+        CloseConnection();
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var suffix = ".corrupt-" + stamp;
         for (var n = 1; File.Exists(Location + suffix); n++)
@@ -181,6 +306,14 @@ internal sealed class ServerDatabase : IDisposable
         }
         File.Move(Location, Location + suffix);
         return Location + suffix;
+    }
+
+    private void CloseConnection()
+    {
+        _connection?.Dispose();
+        _connection = null;
+        while (_readConnections.TryTake(out var reader))
+            reader.Dispose();
     }
 
     // The players' password and token hashes are for the user alone; SQLite gives its journals the same mode.
@@ -208,20 +341,24 @@ internal sealed class ServerDatabase : IDisposable
 
     public void Dispose()
     {
-        if (_memoryKeeper != null)
+        _gate.Wait();
+        try
         {
-            _memoryKeeper.Dispose();
-            return;
+            CloseConnection();
+            _memoryKeeper?.Dispose();
         }
-        // Pooled connections would keep the file open after the server stopped.
-        using var connection = new SqliteConnection(_connectionString);
-        SqliteConnection.ClearPool(connection);
+        finally
+        {
+            _gate.Release();
+        }
     }
 
-    /// <summary>The connection and transaction of a call answered once; its stores' transactions nest as savepoints.</summary>
+    /// <summary>The connection and transaction of a running call; its stores' transactions nest as savepoints.</summary>
     private sealed class OneCall(SqliteConnection connection, SqliteTransaction transaction)
     {
         private int _depth;
+
+        public SqliteTransaction Transaction => transaction;
 
         public T InSavepoint<T>(Func<SqliteConnection, SqliteTransaction, T> work)
         {

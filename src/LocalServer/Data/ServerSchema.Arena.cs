@@ -3,7 +3,7 @@ namespace LocalServer;
 internal sealed partial class ServerSchema
 {
     // The term the standings belong to and what each ended term paid whom (its rewards went to the present box;
-    // the home shows each payout once). A player's standing in an arena season, each battle from its start (rival, the start's answer) to its one
+    // the home shows each payout once). A player's standing in an arena season (this term's battles and wins, the totals, the best point and rank ever), each battle from its start (rival, the start's answer) to its one
     // accepted end, the revenge taken for a lost defence (one per defence), and what was exchanged for medals. Points of both sides move in the end's transaction.
     private const string ArenaTables = """
         CREATE TABLE IF NOT EXISTS player_arena (
@@ -13,6 +13,9 @@ internal sealed partial class ServerSchema
             best_point INTEGER NOT NULL,
             battle_count INTEGER NOT NULL,
             win_count INTEGER NOT NULL,
+            total_battle_count INTEGER NOT NULL DEFAULT 0,
+            total_win_count INTEGER NOT NULL DEFAULT 0,
+            best_rank INTEGER,
             PRIMARY KEY (account_id, arena_id)
         );
         CREATE TABLE IF NOT EXISTS arena_battles (

@@ -3,8 +3,8 @@ namespace LocalServer;
 internal sealed partial class ServerSchema
 {
     // The gacha and shop state: the ticket gauge, what is left in each box, how often a limited product was
-    // bought, the daily passes held, and every store transaction ever granted (its id is unique, so a
-    // receipt can grant only once, whoever sends it).
+    // bought, the daily passes held, and every store transaction ever taken: granted, or refused with the status kept
+    // so that a resend is answered the same (its id is unique, so a receipt can grant only once, whoever sends it).
     private const string ShopTables = """
         CREATE TABLE IF NOT EXISTS player_gacha (
             account_id INTEGER PRIMARY KEY REFERENCES players(account_id) ON DELETE CASCADE,
@@ -34,7 +34,8 @@ internal sealed partial class ServerSchema
             transaction_id TEXT PRIMARY KEY,
             account_id INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
             product_id TEXT NOT NULL,
-            granted_at INTEGER NOT NULL
+            granted_at INTEGER NOT NULL,
+            refusal INTEGER
         );
         """;
 }

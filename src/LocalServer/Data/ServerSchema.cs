@@ -29,7 +29,9 @@ internal sealed partial class ServerSchema(ServerDatabase database) : IHostedSer
         database.RunFirst(connection =>
         {
             using var command = new SqliteCommand(Tables + PlayerTables + BattleTables + ShopTables + EventTables + HomeTables + ArenaTables + RequestTables + IdServiceTables, connection);
-            return command.ExecuteNonQuery();
+            command.ExecuteNonQuery();
+            AddLaterColumns(connection);
+            return 0;
         });
         return Task.CompletedTask;
     }

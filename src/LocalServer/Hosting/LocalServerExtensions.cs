@@ -44,6 +44,8 @@ public static class LocalServerExtensions
         services.AddSingleton<IValidateOptions<NetOptions>>(new OptionsCheck<NetOptions>(o => o.Check()));
         services.AddOptions<PurchaseOptions>().BindConfiguration(PurchaseOptions.Section).ValidateOnStart();
         services.AddSingleton<IValidateOptions<PurchaseOptions>>(new OptionsCheck<PurchaseOptions>(o => o.Check()));
+        services.AddOptions<ClientVersionOptions>().BindConfiguration(ClientVersionOptions.Section).ValidateOnStart();
+        services.AddSingleton<IValidateOptions<ClientVersionOptions>>(new OptionsCheck<ClientVersionOptions>(o => o.Check()));
         services.TryAddSingleton(TimeProvider.System);
         services.AddSingleton<ServerDatabase>();
         services.AddHostedService<ServerSchema>();
@@ -63,6 +65,7 @@ public static class LocalServerExtensions
         services.TryAddSingleton<IDrawRandom, SecureDrawRandom>();
         services.AddSingleton<GachaStore>();
         services.AddSingleton<ShopStore>();
+        services.AddSingleton<ReceiptKey>();
         services.AddSingleton<PaymentStore>();
         services.AddSingleton<ServerMaster>();
         services.AddSingleton<UnitEditStore>();
@@ -80,7 +83,7 @@ public static class LocalServerExtensions
         app.MapAuthApi();
         app.MapContentApi();
         app.MapIdServicePageApi();
-        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>();
+        var session = app.MapGroup("").AddEndpointFilter<SessionFilter>().AddEndpointFilter<VersionFilter>().AddEndpointFilter<CallFilter>();
         session.MapAccountApi();
         session.MapAssumptionApi();
         session.MapDataApi();

@@ -1,4 +1,3 @@
-using System.Text;
 using Engine;
 
 namespace LocalServer;
@@ -8,13 +7,11 @@ public sealed class PurchaseOptions
 {
     public const string Section = "Purchase";
 
-    /// <summary>The key that signs store receipts ("Purchase:ReceiptKey"); never logged.</summary>
+    /// <summary>The key that signs store receipts ("Purchase:ReceiptKey"); empty: the data folder's own key (<see cref="ReceiptKey"/>). Never logged.</summary>
     public string ReceiptKey { get; set; } = "";
 
-    internal byte[] KeyBytes => Encoding.UTF8.GetBytes(ReceiptKey);
-
     /// <summary>The problem with the values, or none; never shows the key.</summary>
-    internal string? Check() => ReceiptKey.Length < PurchaseReceipt.MinimumKeyLength
-        ? $"Setting '{PurchaseReceipt.KeySetting}' must be at least {PurchaseReceipt.MinimumKeyLength} characters long."
+    internal string? Check() => ReceiptKey.Length is > 0 and < PurchaseReceipt.MinimumKeyLength
+        ? $"Setting '{PurchaseReceipt.KeySetting}' must be empty (the data folder's own key) or at least {PurchaseReceipt.MinimumKeyLength} characters long."
         : null;
 }

@@ -42,7 +42,7 @@ internal sealed partial class EventStore
         var counts = Counts(connection, transaction, accountId, eventId, got, sheets);
         return [.. (calendar.MData(eventId)?.eventMissionTypeMDatas ?? []).Select(t => new EventMissionTypeUserData
         {
-            eventMissionType = (int)t.eventMissionType, count = counts.GetValueOrDefault(t.eventMissionType),
+            eventMissionType = t.eventMissionType, count = counts.GetValueOrDefault(t.eventMissionType),
         })];
     }
 

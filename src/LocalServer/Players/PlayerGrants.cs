@@ -100,7 +100,7 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
     {
         if (!catalogue.IsItem(itemId))
             throw new InvalidOperationException($"The item {itemId} is not in the master data.");
-        return Read(
+        return Capped($"the stack of item {itemId}", Read(
             connection,
             transaction,
             """
@@ -108,10 +108,10 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
             ON CONFLICT (account_id, item_id) DO UPDATE SET amount = amount + excluded.amount
             RETURNING amount
             """,
-            r => r.GetInt32(0),
+            r => r.GetInt64(0),
             ("$account", accountId),
             ("$item", itemId),
-            ("$amount", amount)).Single();
+            ("$amount", amount)).Single());
     }
 
     /// <summary>The count of a held stack; 0 when none is held.</summary>
@@ -164,8 +164,15 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
 
     private static int AddColumn(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, string column, int amount) =>
         // The column names come from the switch above, never from a request.
-        Read(connection, transaction, $"UPDATE players SET {column} = {column} + $amount WHERE account_id = $account RETURNING {column}",
-            r => r.GetInt32(0), account, ("$amount", amount)).Single();
+        Capped($"the player's {column}", Read(connection, transaction, $"UPDATE players SET {column} = {column} + $amount WHERE account_id = $account RETURNING {column}",
+            r => r.GetInt64(0), account, ("$amount", amount)).Single());
+
+    /// <summary>
+    /// A new total as the client's records carry it: they hold every total in 32 bits, so a grant that would pass
+    /// that is refused, and the call's transaction undoes it.
+    /// </summary>
+    private static int Capped(string what, long total) =>
+        total <= int.MaxValue ? (int)total : throw new Refusal(ResponseStatus.SERVER_ERROR, $"{what} would pass {int.MaxValue}");
 
     private ReceiveUnitData GrantUnit(SqliteConnection connection, SqliteTransaction transaction, long accountId, int unitMId, long now, int sort)
     {

@@ -12,6 +12,9 @@ internal sealed partial class PlayerStore
 {
     private const int DefenceSize = 3;
 
+    private static readonly PointRefill s_battlePoints = new(
+        SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX], SampleMasterData.PreferenceValues[PreferenceKey.BP_HEAL_TIME]);
+
     private enum ArenaBattleState
     {
         Running = 0,
@@ -114,6 +117,8 @@ internal sealed partial class PlayerStore
 
     private Outcome EndArena(SqliteConnection connection, SqliteTransaction transaction, long accountId, int result, int alive)
     {
+        // The points move in the term running now: an ended term is paid out first, at the standings it ended with.
+        SettleArenaTerm(connection, transaction);
         var battle = Read(connection, transaction, """
             SELECT id, rival_account_id, state, end_result, end_answer FROM arena_battles WHERE account_id = $account ORDER BY id DESC LIMIT 1
             """, r => (Id: r.GetInt64(0), Rival: r.IsDBNull(1) ? (long?)null : r.GetInt64(1), State: (ArenaBattleState)r.GetInt32(2),
@@ -247,7 +252,8 @@ internal sealed partial class PlayerStore
         var before = Point(connection, transaction, accountId);
         var after = Math.Max(0, before + change);
         Execute(connection, transaction, """
-            UPDATE player_arena SET point = $p, best_point = MAX(best_point, $p), battle_count = battle_count + $c, win_count = win_count + $w
+            UPDATE player_arena SET point = $p, best_point = MAX(best_point, $p), battle_count = battle_count + $c, win_count = win_count + $w,
+                total_battle_count = total_battle_count + $c, total_win_count = total_win_count + $w
             WHERE account_id = $a AND arena_id = $arena
             """, ("$p", after), ("$c", counted ? 1 : 0), ("$w", won ? 1 : 0), ("$a", accountId), ("$arena", SampleArena.ArenaId));
         return after - before;
@@ -255,18 +261,28 @@ internal sealed partial class PlayerStore
 
     private ArenaData ArenaData(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
-        var (point, best, battles, wins) = Read(connection, transaction,
-            "SELECT point, best_point, battle_count, win_count FROM player_arena WHERE account_id = $a AND arena_id = $arena",
-            r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3)), ("$a", accountId), ("$arena", SampleArena.ArenaId)).Single();
+        var s = Read(connection, transaction, """
+            SELECT point, best_point, battle_count, win_count, total_battle_count, total_win_count, best_rank
+            FROM player_arena WHERE account_id = $a AND arena_id = $arena
+            """, r => (Point: r.GetInt32(0), Best: r.GetInt32(1), Battles: r.GetInt32(2), Wins: r.GetInt32(3), TotalBattles: r.GetInt32(4),
+                TotalWins: r.GetInt32(5), BestRank: r.IsDBNull(6) ? int.MaxValue : r.GetInt32(6)),
+            ("$a", accountId), ("$arena", SampleArena.ArenaId)).Single();
         var rank = 1 + Read(connection, transaction, "SELECT COUNT(*) FROM player_arena WHERE arena_id = $arena AND (point > $p OR (point = $p AND account_id < $a))",
-            r => r.GetInt32(0), ("$arena", SampleArena.ArenaId), ("$p", point), ("$a", accountId)).Single();
+            r => r.GetInt32(0), ("$arena", SampleArena.ArenaId), ("$p", s.Point), ("$a", accountId)).Single();
+        // The best rank is the best the standing was ever seen at.
+        if (rank < s.BestRank)
+            KeepBestRank(connection, transaction, accountId, rank);
         return new ArenaData
         {
-            arenaId = SampleArena.ArenaId, nowPoint = point, bestPoint = best, nowBattleCount = battles, totalBattleCount = battles,
-            nowWinCount = wins, totalWinCount = wins, nowRank = rank, bestRank = rank, battleBgm = "", arenaRewardData = SampleArena.RewardData(),
+            arenaId = SampleArena.ArenaId, nowPoint = s.Point, bestPoint = s.Best, nowBattleCount = s.Battles, totalBattleCount = s.TotalBattles,
+            nowWinCount = s.Wins, totalWinCount = s.TotalWins, nowRank = rank, bestRank = Math.Min(rank, s.BestRank), battleBgm = "", arenaRewardData = SampleArena.RewardData(),
             endTime = TimeData.CreateTimeData(ArenaTermEnd(Now()) - 1),
         };
     }
+
+    private static void KeepBestRank(SqliteConnection connection, SqliteTransaction transaction, long accountId, int rank) =>
+        Execute(connection, transaction, "UPDATE player_arena SET best_rank = MIN(COALESCE(best_rank, $rank), $rank) WHERE account_id = $a AND arena_id = $arena",
+            ("$rank", rank), ("$a", accountId), ("$arena", SampleArena.ArenaId));
 
     private ArenaEnemyData Rival(SqliteConnection connection, SqliteTransaction transaction, long rivalId)
     {
@@ -333,13 +349,10 @@ internal sealed partial class PlayerStore
     {
         var (bp, useTime) = Read(connection, transaction, "SELECT bp, bp_use_time FROM players WHERE account_id = $a",
             r => (r.GetInt32(0), r.GetInt64(1)), ("$a", accountId)).Single();
-        var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
-        var period = SampleMasterData.PreferenceValues[PreferenceKey.BP_HEAL_TIME];
-        var refilled = bp >= max || period <= 0 || now <= useTime ? bp : (int)Math.Min(max, bp + (now - useTime) / period);
-        if (refilled < cost)
+        var (left, time) = s_battlePoints.Changed(bp, useTime, now, -cost);
+        if (left < 0)
             return (-1, useTime);
-        var time = refilled >= max || period <= 0 ? now : useTime + (now - useTime) / period * period;
-        Execute(connection, transaction, "UPDATE players SET bp = $bp, bp_use_time = $time WHERE account_id = $a", ("$bp", refilled - cost), ("$time", time), ("$a", accountId));
-        return (refilled - cost, time);
+        Execute(connection, transaction, "UPDATE players SET bp = $bp, bp_use_time = $time WHERE account_id = $a", ("$bp", left), ("$time", time), ("$a", accountId));
+        return (left, time);
     }
 }

@@ -94,7 +94,7 @@ internal sealed partial class PlayerStore
     // The three lists over one order of the standings (rank = place in the order).
     private static ArenaRankingDataResponse Ranking(SqliteConnection connection, SqliteTransaction transaction, long accountId, List<(long Account, int Point)> order)
     {
-        var follows = Read(connection, transaction, "SELECT follow_id FROM player_follows WHERE account_id = $a", r => r.GetInt64(0), ("$a", accountId)).ToHashSet();
+        var follows = Followed(connection, transaction, accountId);
         var place = order.FindIndex(o => o.Account == accountId);
         ArenaRankingUserData Row(int index) => RankingRow(connection, transaction, order[index].Account, index + 1, order[index].Point);
         // Without a place of the player's own, no one is near.

@@ -7,7 +7,7 @@ namespace LocalServer;
 
 // The arena's terms: fixed weeks from the arena's epoch. The first call after a term has ended settles it in its
 // own transaction's scope: every player who fought in it is ranked by points, paid its tiers into the present box
-// once, and every standing starts the new term from the start point.
+// once, and every standing starts the new term from the start point with no battles, keeping its totals and bests.
 internal sealed partial class PlayerStore
 {
     /// <summary>The term running at <paramref name="now"/> (unix seconds).</summary>
@@ -46,10 +46,13 @@ internal sealed partial class PlayerStore
                 """, ("$a", account), ("$arena", SampleArena.ArenaId), ("$term", ended), ("$rank", i + 1), ("$point", point));
             if (paid == 0)
                 continue;
+            KeepBestRank(connection, transaction, account, i + 1);
             foreach (var reward in SampleArena.TermRewards(i + 1, point))
                 AddGift(connection, transaction, account, reward, SampleArena.TermRewardText, now);
         }
-        Execute(connection, transaction, "UPDATE player_arena SET point = $p WHERE arena_id = $arena", ("$p", SampleArena.StartPoint), ("$arena", SampleArena.ArenaId));
+        // A new term: its points, battles and wins start again; the totals and the bests are kept.
+        Execute(connection, transaction, "UPDATE player_arena SET point = $p, battle_count = 0, win_count = 0 WHERE arena_id = $arena",
+            ("$p", SampleArena.StartPoint), ("$arena", SampleArena.ArenaId));
     }
 
     // The oldest payout the player has not been shown, marked shown as it is answered.

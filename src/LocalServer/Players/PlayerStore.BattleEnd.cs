@@ -140,7 +140,7 @@ internal sealed partial class PlayerStore
         var result = GainExp(connection, transaction, accountId, quest.Exp);
         result.receiveItemsData = grant;
         result.friendUserData = battle.SupportMemberId == 0 ? null : FindSupporter(connection, transaction, accountId, battle.SupportMemberId);
-        result.isFollow = false;
+        result.isFollow = battle.SupportMemberId != 0 && Follows(connection, transaction, accountId, battle.SupportMemberId);
         return quest.Type switch
         {
             QuestType.Story => new BattleConnection.Responce.QuestResult { storyQuestProgress = story, hardQuestProgress = hard, questResultData = result, questClearMission = missions },
@@ -210,10 +210,10 @@ internal sealed partial class PlayerStore
     private BattleConnection.Responce.QuestResultData GainExp(SqliteConnection connection, SqliteTransaction transaction, long accountId, int exp)
     {
         var account = ("$account", (object)accountId);
-        var (level, within, act, actMax, actTime) = Read(connection, transaction, "SELECT country_level, country_exp, act, act_max, act_use_time FROM players WHERE account_id = $account",
-            r => (r.GetInt32(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3), r.GetInt64(4)), account).Single();
+        var (level, within) = Read(connection, transaction, "SELECT country_level, country_exp FROM players WHERE account_id = $account",
+            r => (r.GetInt32(0), r.GetInt32(1)), account).Single();
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
-        act = Refilled(act, actMax, actTime, now);
+        var (act, actMax, actTime) = ActPoints.At(connection, transaction, accountId, now);
         var total = rules.TotalExpAt(level) + within + exp;
         var newLevel = Math.Max(level, rules.LevelOf(total));
         if (newLevel > level)

@@ -59,11 +59,11 @@ internal sealed partial class PlayerStore
                 unit.level = Math.Min(unit.level, members.Max(m => m.Level));
             }
             var cost = rules.ActCost(quest, now);
-            var (act, actTime) = ActAfterSpending(connection, transaction, accountId, cost, now.ToUnixTimeSeconds());
-            if (act < 0)
+            if (ActPoints.Change(connection, transaction, accountId, now.ToUnixTimeSeconds(), -cost) is not var (act, _, actTime))
                 return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_AP, "not enough act points");
             AbandonRunningBattles(connection, transaction, accountId, now.ToUnixTimeSeconds());
-            var answer = StartAnswer(quest, supporter, act, actTime, BossTalk(connection, transaction, accountId, quest, members[0].UnitId));
+            var followed = supporter != null && Follows(connection, transaction, accountId, supporter.tMemberId);
+            var answer = StartAnswer(quest, supporter, followed, act, actTime, BossTalk(connection, transaction, accountId, quest, members[0].UnitId));
             Execute(
                 connection,
                 transaction,
@@ -187,24 +187,6 @@ internal sealed partial class PlayerStore
         return members;
     }
 
-    /// <summary>Act points and their clock after spending <paramref name="cost"/>; act below zero when the points do not cover it.</summary>
-    private static (int Act, long Time) ActAfterSpending(SqliteConnection connection, SqliteTransaction transaction, long accountId, int cost, long now)
-    {
-        var account = ("$account", (object)accountId);
-        var (act, actMax, useTime) = Read(connection, transaction, "SELECT act, act_max, act_use_time FROM players WHERE account_id = $account",
-            r => (r.GetInt32(0), r.GetInt32(1), r.GetInt64(2)), account).Single();
-        var refilled = Refilled(act, actMax, useTime, now);
-        if (refilled < cost)
-            return (-1, useTime);
-        // The refill counts whole periods; what is left of a started period is kept unless the points were full.
-        var period = SampleMasterData.PreferenceValues[PreferenceKey.ACT_HEAL_TIME];
-        var time = refilled >= actMax || period <= 0 ? now : useTime + (now - useTime) / period * period;
-        var left = refilled - cost;
-        Execute(connection, transaction, "UPDATE players SET act = $act, act_use_time = $time, modified_at = $now WHERE account_id = $account",
-            account, ("$act", left), ("$time", time), ("$now", now));
-        return (left, time);
-    }
-
     /// <summary>A story boss's talk: the party's leader by its unit kind, the boss by its look; none for other quests.</summary>
     private static BattleConnection.Responce.BattleTalkData? BossTalk(SqliteConnection connection, SqliteTransaction transaction, long accountId, QuestRules.Quest quest, int leaderId)
     {
@@ -221,7 +203,7 @@ internal sealed partial class PlayerStore
         };
     }
 
-    private object StartAnswer(QuestRules.Quest quest, FriendUserData? supporter, int act, long actTime, BattleConnection.Responce.BattleTalkData? talk)
+    private object StartAnswer(QuestRules.Quest quest, FriendUserData? supporter, bool followed, int act, long actTime, BattleConnection.Responce.BattleTalkData? talk)
     {
         var waves = quest.Waves;
         if (quest.Type == QuestType.Tower)
@@ -235,7 +217,7 @@ internal sealed partial class PlayerStore
         }
         var data = new BattleConnection.Responce.QuestStartData
         {
-            supportUnitData = supporter == null ? null : new BattleConnection.Responce.SupportUnitData { isFriend = false, equipUnitData = supporter.equipUnitData },
+            supportUnitData = supporter == null ? null : new BattleConnection.Responce.SupportUnitData { isFriend = followed, equipUnitData = supporter.equipUnitData },
             enemyData = [.. waves.SelectMany(w => w.Enemies).DistinctBy(EnemyRecordId).Select(Enemy)],
             enemyWaveDatas = [.. waves.Select(w => Wave(w, quest.Type))],
             battleTalkData = talk,

@@ -151,6 +151,15 @@ internal sealed partial class PlayerStore
             [.. theirs.Where(t => !following.Contains(t.tMemberId))]);
     }
 
+    /// <summary>Whether the player follows the member.</summary>
+    private static bool Follows(SqliteConnection connection, SqliteTransaction transaction, long accountId, long memberId) =>
+        Read(connection, transaction, "SELECT 1 FROM player_follows WHERE account_id = $account AND follow_id = $member", r => 1,
+            ("$account", accountId), ("$member", memberId)).Count > 0;
+
+    /// <summary>The members the player follows.</summary>
+    private static HashSet<long> Followed(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        [.. Read(connection, transaction, "SELECT follow_id FROM player_follows WHERE account_id = $account", r => r.GetInt64(0), ("$account", accountId))];
+
     private static bool NewFollowers(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
         Read(connection, transaction, """
             SELECT COUNT(*) FROM player_follows f WHERE f.follow_id = $account
@@ -161,7 +170,7 @@ internal sealed partial class PlayerStore
     private static List<FriendListUserData> Listed(SqliteConnection connection, SqliteTransaction transaction, long accountId, string sql, params (string, object)[] extra)
     {
         var account = ("$account", (object)accountId);
-        var follows = Read(connection, transaction, "SELECT follow_id FROM player_follows WHERE account_id = $account", r => r.GetInt64(0), account).ToHashSet();
+        var follows = Followed(connection, transaction, accountId);
         var followers = Read(connection, transaction, "SELECT account_id FROM player_follows WHERE follow_id = $account", r => r.GetInt64(0), account).ToHashSet();
         var rows = Read(connection, transaction, sql, r => (
             Id: r.GetInt64(r.GetOrdinal("account_id")),

@@ -48,8 +48,7 @@ internal sealed partial class PlayerStore
             if (running > now)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the garden is released already");
             var item = (int)garden.itemId;
-            var held = Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
-                r => r.GetInt32(0), account, ("$item", item)).SingleOrDefault();
+            var held = PlayerGrants.ItemCount(connection, transaction, accountId, item);
             if (held < 1)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the player holds no key of this garden");
             Execute(connection, transaction, "UPDATE player_items SET amount = amount - 1 WHERE account_id = $account AND item_id = $item", account, ("$item", item));

@@ -27,28 +27,12 @@ internal sealed partial class PlayerStore
             if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
                 return null;
             var account = ("$account", (object)accountId);
-            var held = Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
-                r => r.GetInt32(0), account, ("$item", itemId)).SingleOrDefault();
+            var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
             if (held < amount)
                 return null;
-            var (act, actMax, useTime) = Read(connection, transaction, "SELECT act, act_max, act_use_time FROM players WHERE account_id = $account",
-                r => (r.GetInt32(0), r.GetInt32(1), r.GetInt64(2)), account).Single();
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
-            var healed = checked(Refilled(act, actMax, useTime, now) + ActPerPotion * amount);
             Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item",
                 account, ("$item", itemId), ("$amount", amount));
-            Execute(connection, transaction, "UPDATE players SET act = $act, act_use_time = $now, modified_at = $now WHERE account_id = $account",
-                account, ("$act", healed), ("$now", now));
-            return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = now };
+            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.GetUtcNow().ToUnixTimeSeconds(), ActPerPotion * amount)!.Value;
+            return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = time };
         });
-
-    /// <summary>The act points after the refill of one point per period while below the maximum.</summary>
-    internal static int Refilled(int act, int actMax, long useTime, long now)
-    {
-        var period = SampleMasterData.PreferenceValues[PreferenceKey.ACT_HEAL_TIME];
-        if (act >= actMax || period <= 0 || now <= useTime)
-            return act;
-        var periods = (now - useTime) / period;
-        return (int)Math.Min(actMax, act + periods);
-    }
 }

@@ -196,7 +196,7 @@ internal sealed partial class PlayerStore
             return 0;
         });
 
-    private static void AddGift(SqliteConnection connection, SqliteTransaction transaction, long accountId, RewardData reward, string description, long now) =>
+    internal static void AddGift(SqliteConnection connection, SqliteTransaction transaction, long accountId, RewardData reward, string description, long now) =>
         Execute(connection, transaction, """
             INSERT INTO player_gifts (account_id, reward_type, item_id, amount, description, created_at, expires_at)
             VALUES ($account, $type, $item, $amount, $text, $now, $expires)

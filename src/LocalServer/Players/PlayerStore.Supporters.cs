@@ -38,9 +38,10 @@ internal sealed partial class PlayerStore
             var list = others.Select(id => Supporter(connection, transaction, id)).OfType<FriendUserData>().ToList();
             for (var i = 0; i < s_samplePlayers.Length && list.Count < SupporterListSize; i++)
                 list.Add(SampleSupporter(SampleMemberBase + i + 1)!);
+            var follows = Followed(connection, transaction, accountId);
             return new MapConnection.Response.Supports
             {
-                supporterList = [.. list.Select(f => new MapConnection.Response.Supporter { friendUserData = f, friend = false })],
+                supporterList = [.. list.Select(f => new MapConnection.Response.Supporter { friendUserData = f, friend = follows.Contains(f.tMemberId) })],
             };
         });
 

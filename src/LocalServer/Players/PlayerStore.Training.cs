@@ -59,8 +59,7 @@ internal sealed partial class PlayerStore
             var now = Now();
             if (row.End <= now)
                 return null;
-            var held = Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
-                r => r.GetInt32(0), account, ("$item", itemId)).SingleOrDefault();
+            var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
             if (held < amount)
                 return null;
             if (item.trainingItemType == TrainingItemType.Time)

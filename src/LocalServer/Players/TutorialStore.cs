@@ -1,16 +1,17 @@
 using Content.MasterData;
 using Content.Tutorial;
 using Game;
+using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
 /// <summary>
 /// The tutorial's registration: the name checked, the free draw checked against the tutorial's prize table,
-/// the units granted and the pre-registration flag cleared, all in one transaction. A registered player's
-/// retry changes nothing and gets the same state back.
+/// the units granted as the device showed them and the pre-registration flag cleared, all in one transaction.
+/// A registered player's retry changes nothing and gets the same state back.
 /// </summary>
-internal sealed class TutorialStore(ServerDatabase database, PlayerStore players, PlayerGrants grants, TimeProvider clock)
+internal sealed class TutorialStore(ServerDatabase database, PlayerStore players, PlayerGrants grants, ServerMaster master, TimeProvider clock)
 {
     /// <summary>The number of units the tutorial's draw gives.</summary>
     public const int DrawCount = TutorialGacha.PickCount;
@@ -34,12 +35,40 @@ internal sealed class TutorialStore(ServerDatabase database, PlayerStore players
             if (DrawRefusal(draw) is { } reason)
                 return PlayerStore.Outcome.Refuse(ResponseStatus.SERVER_ERROR, reason);
             var now = clock.GetUtcNow().ToUnixTimeSeconds();
-            grants.Grant(connection, transaction, accountId, draw!, now);
+            GrantDraw(connection, transaction, accountId, draw!, now);
             Execute(connection, transaction, "UPDATE players SET user_name = $name, pre = 0, modified_at = $now WHERE account_id = $a",
                 ("$name", name!), ("$now", now), ("$a", accountId));
             return null;
         });
         return outcome ?? new PlayerStore.Outcome(new TutorialConnectionData.Response.RegistUserData { userData = players.Load(accountId) });
+    }
+
+    // The draw as the device's result showed it: the first unit of each line is granted, every later unit of
+    // that line awakens it up to the tutorial's limit and past it gives the line's seals.
+    private void GrantDraw(SqliteConnection connection, SqliteTransaction transaction, long accountId, RewardData[] draw, long now)
+    {
+        var firsts = new Dictionary<int, (int Id, int AwakeNum)>();
+        var seals = 0;
+        foreach (var reward in draw)
+        {
+            var line = master.Units.TryGetValue(reward.itemId, out var unit)
+                ? unit.baseUnitId
+                : throw new InvalidOperationException($"The tutorial draw names the unit {reward.itemId}, which the master data lacks.");
+            if (firsts.TryGetValue(line, out var first))
+            {
+                var (_, awakeNum, seal) = TutorialGacha.Duplicate(first.AwakeNum, master.AwakeCosts.GetValueOrDefault(line)?.convertExp ?? 0);
+                firsts[line] = (first.Id, awakeNum);
+                seals += seal;
+                continue;
+            }
+            var granted = grants.Grant(connection, transaction, accountId, [reward], now).receiveUnitData![0].unitData!;
+            firsts[line] = (granted.id, 0);
+        }
+        foreach (var (id, awakeNum) in firsts.Values.Where(f => f.AwakeNum > 0))
+            Execute(connection, transaction, "UPDATE player_units SET awake_num = $num WHERE id = $id AND account_id = $account",
+                ("$num", awakeNum), ("$id", id), ("$account", accountId));
+        if (seals > 0)
+            grants.AddItem(connection, transaction, accountId, (int)ItemId.RebirthSeal, seals);
     }
 
     // The draw is decided on the device, so the server takes only what the tutorial table could give:

@@ -18,15 +18,8 @@ internal sealed partial class UnitEditStore
                 return null;
             if (unit.Level + amount > master.LevelCap(unit.Master, unit.AwakeNum))
                 return null;
-            var cost = 0L;
-            for (var level = unit.Level + 1; level <= unit.Level + amount; level++)
-            {
-                if (!master.LevelCosts.TryGetValue(level, out var row))
-                    return null;
-                cost += row.exp;
-            }
             var mana = Mana(connection, transaction, account);
-            if (mana < cost)
+            if (UnitDataExtention.LevelUpCost(master.LevelCosts, unit.Level, unit.Level + amount) is not { } cost || mana < cost)
                 return null;
             SetMana(connection, transaction, account, (int)(mana - cost));
             Execute(connection, transaction, "UPDATE player_units SET level = $level WHERE id = $unit", ("$unit", unit.Id), ("$level", unit.Level + amount));
@@ -84,14 +77,8 @@ internal sealed partial class UnitEditStore
                 return null;
             if (!master.Pawns.TryGetValue(unit.PawnId, out var pawn) || unit.PawnNum + amount > pawn.pawnMaxNum)
                 return null;
-            var cost = 0;
-            for (var count = unit.PawnNum; count < unit.PawnNum + amount; count++)
-            {
-                if (master.DraftCost(unit.PawnId, count) is not { } step)
-                    return null;
-                cost += step;
-            }
-            if (Held(connection, transaction, account, (int)ItemId.Draft) < cost)
+            if (UnitDataExtention.DraftCost(master.Drafts.GetValueOrDefault(unit.PawnId), unit.PawnNum, unit.PawnNum + amount) is not { } cost
+                || Held(connection, transaction, account, (int)ItemId.Draft) < cost)
                 return null;
             var stack = Spend(connection, transaction, account, (int)ItemId.Draft, cost);
             Execute(connection, transaction, "UPDATE player_units SET pawn_num = $num WHERE id = $unit", ("$unit", unit.Id), ("$num", unit.PawnNum + amount));

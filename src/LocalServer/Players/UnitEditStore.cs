@@ -38,7 +38,7 @@ internal sealed partial class UnitEditStore(ServerDatabase database, PlayerStore
         Execute(connection, transaction, "UPDATE players SET mana_point = $mana WHERE account_id = $account", account, ("$mana", mana));
 
     private static int Held(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, int itemId) =>
-        Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item", r => r.GetInt32(0), account, ("$item", itemId)).SingleOrDefault();
+        PlayerGrants.ItemCount(connection, transaction, (long)account.Item2, itemId);
 
     /// <summary>Takes items the caller checked are held; returns the stack after.</summary>
     private static ItemUserData Spend(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, int itemId, int amount)

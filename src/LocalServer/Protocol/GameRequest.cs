@@ -35,6 +35,19 @@ internal static class GameRequest
             : (null, GameAnswer.BadRequest(problem));
     }
 
+    /// <summary>
+    /// Reads the call's record and answers what <paramref name="answer"/> makes of it; a request without a readable
+    /// record is refused before any work runs.
+    /// </summary>
+    public static async Task<GameAnswer> AnswerAsync<T>(HttpContext context, ProtocolCipher cipher, Func<T, GameAnswer> answer)
+        where T : class
+    {
+        var (record, refusal) = await ReadRecordAsync<T>(context.Request, cipher).ConfigureAwait(false);
+        if (refusal != null)
+            return refusal;
+        return record == null ? GameAnswer.BadRequest("the request carries no record") : answer(record);
+    }
+
     /// <summary>The plain JSON record of a receipt call: a form of exactly the field "payload".</summary>
     public static async Task<(T? Record, GameAnswer? Refusal)> ReadPayloadAsync<T>(HttpRequest request)
         where T : class

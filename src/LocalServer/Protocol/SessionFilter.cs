@@ -9,7 +9,7 @@ internal sealed class SessionFilter(SessionStore sessions) : IEndpointFilter
     {
         var http = context.HttpContext;
         var token = http.Request.Headers[Game.HttpClient.HTTP_HEADER_TOKEN];
-        if (token.Count != 1 || sessions.Find(token[0]) is not { } session)
+        if (token.Count != 1 || await sessions.FindAsync(token[0]).ConfigureAwait(false) is not { } session)
             return GameAnswer.LostSession();
         http.Features.Set(session);
         return await next(context).ConfigureAwait(false);

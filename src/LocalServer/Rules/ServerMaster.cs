@@ -14,9 +14,9 @@ internal sealed class ServerMaster
         var data = SampleMasterData.Create();
         Units = (data.unitMDatas ?? []).ToDictionary(u => u.unitId);
         Pawns = (data.pawnDatas ?? []).ToDictionary(p => p.pawnId);
-        Drafts = (data.pawnDraftDatas ?? []).ToDictionary(d => d.pawnId);
+        Drafts = (data.pawnDraftDatas ?? []).ToDictionary(d => d.pawnId, d => (IPawnDraftData)d);
         Paths = data.pawnPathDatas ?? [];
-        LevelCosts = (data.unitExpDatas ?? []).ToDictionary(e => e.level);
+        LevelCosts = (data.unitExpDatas ?? []).ToDictionary(e => e.level, e => (IUnitExpData)e);
         AwakeCosts = (data.awakeExpDatas ?? []).ToDictionary(e => e.baseUnitId);
         EvoCosts = (data.evoExpDatas ?? []).ToDictionary(e => e.unitId);
         GemKinds = (data.magicGemMDatas ?? []).ToDictionary(g => g.id);
@@ -36,11 +36,11 @@ internal sealed class ServerMaster
 
     public IReadOnlyDictionary<int, PawnData> Pawns { get; }
 
-    public IReadOnlyDictionary<int, PawnDraftData> Drafts { get; }
+    public IReadOnlyDictionary<int, IPawnDraftData> Drafts { get; }
 
     public IReadOnlyList<PawnPathData> Paths { get; }
 
-    public IReadOnlyDictionary<int, UnitExpData> LevelCosts { get; }
+    public IReadOnlyDictionary<int, IUnitExpData> LevelCosts { get; }
 
     public IReadOnlyDictionary<int, AwakeExpData> AwakeCosts { get; }
 
@@ -69,25 +69,6 @@ internal sealed class ServerMaster
     /// <summary>The level cap of a kind at an awakening count, as the client counts it.</summary>
     public int LevelCap(UnitMData unit, int awakeNum) =>
         MaxAwake <= 0 ? unit.maxLv : unit.maxLv + (unit.limitLv - unit.maxLv) / MaxAwake * Math.Min(awakeNum, MaxAwake);
-
-    /// <summary>Drafts that take a squad from <paramref name="count"/> to one more; none past the table.</summary>
-    public int? DraftCost(int pawnId, int count)
-    {
-        if (!Drafts.TryGetValue(pawnId, out var d))
-            return null;
-        return count switch
-        {
-            0 => d.draft1,
-            1 => d.draft2,
-            2 => d.draft3,
-            3 => d.draft4,
-            4 => d.draft5,
-            5 => d.draft6,
-            6 => d.draft7,
-            7 => d.draft8,
-            _ => null,
-        };
-    }
 
     /// <summary>The evolution materials with one entry per item (counts of one item summed).</summary>
     public static IReadOnlyList<(int ItemId, int Count)> EvoMaterials(EvoExpData row) =>

@@ -2,7 +2,6 @@ using Content.MasterData;
 using Engine;
 using Game;
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Options;
 using static LocalServer.SqlRows;
 using Response = Game.ShopConnectionData.Response;
 
@@ -11,18 +10,27 @@ namespace LocalServer;
 /// <summary>
 /// Store receipts: each is checked against the store's signature and must name the product and transaction
 /// it was signed for; a transaction grants once, to the account that sent it first. The same account sending
-/// it again is told it was processed (409); any other account is refused.
+/// it again is told it was processed (409), or refused as it was the first time; any other account is refused.
+/// A pack the player may buy no more (a one-per-player pack bought already) is refused with the shop's own
+/// status, and its transaction is taken all the same, so that the receipt never grants later.
 /// </summary>
-internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, ShopStore shop, IOptions<PurchaseOptions> options)
+internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, ShopStore shop, ReceiptKey key)
 {
     public Response.BuyCoin RedeemCoin(long accountId, PaymentPostData post)
     {
         var claims = Verify(post);
         var pack = Array.Find(SampleShop.Coins, c => c.ProductId == claims.ProductId)
             ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"'{claims.ProductId}' is no coin pack");
-        return database.InTransaction((connection, transaction) =>
+        var (answer, refusal) = database.InTransaction<(Response.BuyCoin?, Refusal?)>((connection, transaction) =>
         {
             Record(connection, transaction, accountId, claims);
+            var bought = ShopStore.Bought(connection, transaction, accountId, ShopStore.CoinKind, pack.Id);
+            if (shop.Unsold(connection, transaction, accountId, pack.Limit, pack.LimitCount, bought) is { } unsold)
+            {
+                Execute(connection, transaction, "UPDATE payments SET refusal = $status WHERE transaction_id = $transaction",
+                    ("$status", (int)unsold.Status), ("$transaction", claims.TransactionId));
+                return (null, unsold);
+            }
             var rewards = new List<RewardData>();
             if (pack.Coin > 0)
                 rewards.Add(new RewardData(RewardType.PaidCoin, 0, pack.Coin, 0, 0, 1));
@@ -31,8 +39,10 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
             grants.Grant(connection, transaction, accountId, rewards, clock.GetUtcNow().ToUnixTimeSeconds());
             ShopStore.CountPurchase(connection, transaction, accountId, ShopStore.CoinKind, pack.Id);
             var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
-            return new Response.BuyCoin { _payCoin = pay, _freeCoin = free, _updateProduct = shop.Coin(connection, transaction, accountId, pack) };
+            return (new Response.BuyCoin { _payCoin = pay, _freeCoin = free, _updateProduct = shop.Coin(connection, transaction, accountId, pack) }, null);
         });
+        // Thrown once the transaction is taken: the refusal keeps what it recorded.
+        return answer ?? throw refusal!;
     }
 
     /// <summary>A daily pass: its purchase items now, and its period added to the daily grants left.</summary>
@@ -69,12 +79,25 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
         });
     }
 
+    /// <summary>The most characters a store transaction id may hold; the stores' own are far shorter.</summary>
+    public const int MaxTransactionIdLength = 128;
+
+    /// <summary>The most characters a product id may hold.</summary>
+    public const int MaxProductIdLength = 64;
+
+    /// <summary>The most characters a receipt may hold: its claims and signature are a few hundred.</summary>
+    public const int MaxReceiptLength = 4096;
+
     /// <summary>The receipt's claims when its signature holds and it names what the post names; refused otherwise.</summary>
     private ReceiptClaims Verify(PaymentPostData post)
     {
         if (string.IsNullOrEmpty(post.receipt))
             throw new Refusal(ResponseStatus.SERVER_ERROR, "no receipt was sent");
-        if (!PurchaseReceipt.TryVerify(post.receipt, options.Value.KeyBytes, out var claims, out var error))
+        // Checked before anything is hashed or kept: the transaction and product ids are stored with the payment.
+        if (post.receipt.Length > MaxReceiptLength || (post.transaction_id?.Length ?? 0) > MaxTransactionIdLength || (post.product_id?.Length ?? 0) > MaxProductIdLength)
+            throw new Refusal(ResponseStatus.SERVER_ERROR,
+                $"a receipt of at most {MaxReceiptLength} characters, a transaction id of at most {MaxTransactionIdLength} and a product id of at most {MaxProductIdLength} are taken");
+        if (!PurchaseReceipt.TryVerify(post.receipt, key.Bytes, out var claims, out var error))
             throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt is not the store's: " + error);
         if (claims!.ProductId != post.product_id || claims.TransactionId != post.transaction_id)
             throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt was signed for another product or transaction");
@@ -85,12 +108,14 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
     private void Record(SqliteConnection connection, SqliteTransaction transaction, long accountId, ReceiptClaims claims)
     {
         players.Ensure(connection, transaction, accountId);
-        var owner = Read(connection, transaction, "SELECT account_id FROM payments WHERE transaction_id = $transaction",
-            r => (long?)r.GetInt64(0), ("$transaction", claims.TransactionId)).SingleOrDefault();
-        if (owner == accountId)
+        var taken = Read(connection, transaction, "SELECT account_id, refusal FROM payments WHERE transaction_id = $transaction",
+            r => (Owner: r.GetInt64(0), Refusal: r.IsDBNull(1) ? (ResponseStatus?)null : (ResponseStatus)r.GetInt32(1)), ("$transaction", claims.TransactionId));
+        if (taken.Count == 1 && taken[0].Owner != accountId)
+            throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt was taken by another account");
+        if (taken.Count == 1 && taken[0].Refusal is { } refused)
+            throw new Refusal(refused, "the receipt was refused before");
+        if (taken.Count == 1)
             throw new Refusal(ResponseStatus.PAYMENT_ERROR_CONFLICT, "the receipt was granted before");
-        if (owner != null)
-            throw new Refusal(ResponseStatus.SERVER_ERROR, "the receipt was granted to another account");
         Execute(connection, transaction,
             "INSERT INTO payments (transaction_id, account_id, product_id, granted_at) VALUES ($transaction, $account, $product, $now)",
             ("$transaction", claims.TransactionId), ("$account", accountId), ("$product", claims.ProductId), ("$now", clock.GetUtcNow().ToUnixTimeSeconds()));

@@ -25,8 +25,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
             return new Response.ShopData
             {
                 coinList = [.. SampleShop.Coins.Select(c => Coin(connection, transaction, accountId, c))],
-                itemList = [.. SampleShop.Items.Select(i => Item(connection, transaction, accountId, i))],
-                manaList = [.. SampleShop.Mana.Select(m => Mana(connection, transaction, accountId, m))],
+                itemList = [.. SampleShop.Items.Where(i => OnSale(connection, transaction, accountId, i.Limit)).Select(i => Item(connection, transaction, accountId, i))],
+                manaList = [.. SampleShop.Mana.Where(m => OnSale(connection, transaction, accountId, m.Limit)).Select(m => Mana(connection, transaction, accountId, m))],
                 dailyPassList = [.. SampleShop.Passes.Select(Pass)],
                 purchasedDailyPass = [.. Read(connection, transaction,
                     "SELECT pass_id, remaining_times FROM player_daily_passes WHERE account_id = $account AND remaining_times > 0 ORDER BY pass_id",
@@ -75,20 +75,15 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
             players.Ensure(connection, transaction, accountId);
             if (price != SampleShop.ActPointPrice)
                 throw new Refusal(ResponseStatus.SERVER_ERROR, $"the refill costs {SampleShop.ActPointPrice}, not {price}");
-            var account = ("$account", (object)accountId);
-            var (act, actMax, useTime) = Read(connection, transaction, "SELECT act, act_max, act_use_time FROM players WHERE account_id = $account",
-                r => (r.GetInt32(0), r.GetInt32(1), r.GetInt64(2)), account).Single();
             var now = clock.GetUtcNow().ToUnixTimeSeconds();
-            var refilled = PlayerStore.Refilled(act, actMax, useTime, now);
-            if (refilled >= actMax)
+            var (act, actMax, _) = ActPoints.At(connection, transaction, accountId, now);
+            if (act >= actMax)
                 throw new Refusal(ResponseStatus.SERVER_ERROR, "the act points are full");
             if (!PlayerGrants.SpendCoins(connection, transaction, accountId, price, paidOnly: false))
                 throw new Refusal(ResponseStatus.SERVER_ERROR, "the player cannot pay the refill");
-            var healed = checked(refilled + actMax);
-            Execute(connection, transaction, "UPDATE players SET act = $act, act_use_time = $now, modified_at = $now WHERE account_id = $account",
-                account, ("$act", healed), ("$now", now));
+            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, now, actMax)!.Value;
             var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
-            return new Response.ActHealByCoin { _payCoin = pay, _freeCoin = free, actPoint = healed, actPointDate = now };
+            return new Response.ActHealByCoin { _payCoin = pay, _freeCoin = free, actPoint = healed, actPointDate = time };
         });
 
     /// <summary>Refills with one act potion, as the home's potion use does.</summary>
@@ -136,15 +131,23 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         SqliteConnection connection, SqliteTransaction transaction, long accountId, string kind, int productId, int price,
         ShopItemType limit, int limitCount, int bought, RewardData[] rewards)
     {
-        var counted = limit is ShopItemType.NumLimit or ShopItemType.TimeAndNumLimit or ShopItemType.StartDays;
-        if (counted && bought >= limitCount)
-            throw new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product is sold out");
-        if (IsDateLimited(limit) && End(connection, transaction, accountId) is { } end && clock.GetUtcNow().ToUnixTimeSeconds() >= end.Timestamp)
-            throw new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product's term is over");
+        if (Unsold(connection, transaction, accountId, limit, limitCount, bought) is { } refusal)
+            throw refusal;
         if (!PlayerGrants.SpendCoins(connection, transaction, accountId, price, paidOnly: false))
             throw new Refusal(ResponseStatus.SERVER_ERROR, $"the player cannot pay {price} coins");
         CountPurchase(connection, transaction, accountId, kind, productId);
         return grants.Grant(connection, transaction, accountId, rewards, clock.GetUtcNow().ToUnixTimeSeconds());
+    }
+
+    /// <summary>Why a product of that limit can be sold no more to the player, or none while it can.</summary>
+    public Refusal? Unsold(SqliteConnection connection, SqliteTransaction transaction, long accountId, ShopItemType limit, int limitCount, int bought)
+    {
+        var counted = limit is ShopItemType.NumLimit or ShopItemType.TimeAndNumLimit or ShopItemType.StartDays;
+        if (counted && bought >= limitCount)
+            return new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product is sold out");
+        if (!OnSale(connection, transaction, accountId, limit))
+            return new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product's term is over");
+        return null;
     }
 
     private Response.ProductItemPackage Item(SqliteConnection connection, SqliteTransaction transaction, long accountId, SampleShop.ItemPack pack) => new()
@@ -182,6 +185,10 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         iconPath = icon.Icon,
     };
 
+    // A date-limited product is sold until its end; past it the list leaves it out and a buy is refused.
+    private bool OnSale(SqliteConnection connection, SqliteTransaction transaction, long accountId, ShopItemType limit) =>
+        !IsDateLimited(limit) || End(connection, transaction, accountId) is not { } end || clock.GetUtcNow().ToUnixTimeSeconds() < end.Timestamp;
+
     private static bool IsDateLimited(ShopItemType limit) => limit is ShopItemType.Limited or ShopItemType.StartDays or ShopItemType.TimeAndNumLimit;
 
     /// <summary>The end of this player's date-limited offers: a fixed number of days after the player began.</summary>
@@ -189,7 +196,7 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
         TimeData.CreateTimeData(Read(connection, transaction, "SELECT created_at FROM players WHERE account_id = $account", r => r.GetInt64(0), ("$account", accountId)).Single()
             + SampleShop.LimitedDays * 86400L);
 
-    private static int Bought(SqliteConnection connection, SqliteTransaction transaction, long accountId, string kind, int productId) =>
+    public static int Bought(SqliteConnection connection, SqliteTransaction transaction, long accountId, string kind, int productId) =>
         Read(connection, transaction, "SELECT count FROM player_shop_purchases WHERE account_id = $account AND kind = $kind AND product_id = $product",
             r => r.GetInt32(0), ("$account", accountId), ("$kind", kind), ("$product", productId)).SingleOrDefault();
 }

@@ -8,7 +8,10 @@ public class ResourceServiceTests
     private readonly MemorySource _source = new MemorySource()
         .AddText("Texts/Hello", "hello")
         .Add("Images/Dot", AssetKinds.Texture, TestPng.Solid(1, 1, 255, 0, 0))
-        .Add("Images/Broken", AssetKinds.Texture, [1, 2, 3]);
+        .Add("Images/Broken", AssetKinds.Texture, [1, 2, 3])
+        .Add("Images/DotSprite", AssetKinds.Sprite, SpriteDocument.Of(new AssetReference("Images/Dot")).ToJson())
+        .Add("Images/LostSprite", AssetKinds.Sprite, SpriteDocument.Of(new AssetReference("Images/Gone")).ToJson())
+        .Add("Images/BundleSprite", AssetKinds.Sprite, SpriteDocument.Of(new AssetReference("Dot", "ui/dots")).ToJson());
 
     public ResourceServiceTests() => _host.World.Resources.Source = _source;
 
@@ -32,6 +35,25 @@ public class ResourceServiceTests
         Assert.Equal(mainThread, completedOn);
         Assert.Equal([255, 0, 0, 255], op.Result!.Pixels);
         Assert.Same(op.Result, Resources.Load<Texture>("Images/Dot"));
+    }
+
+    [Fact]
+    public void ABuiltInSpriteIsCutFromTheBuiltInTextureItNames()
+    {
+        var sprite = Resources.Load<Sprite>("Images/DotSprite");
+
+        Assert.Equal(new Rect(0, 0, 1, 1), sprite.Rect);
+        Assert.Equal([255, 0, 0, 255], sprite.Texture.Pixels);
+    }
+
+    [Theory]
+    [InlineData("Images/LostSprite", "which is no built-in resource")]
+    [InlineData("Images/BundleSprite", "can refer only to other built-in resources")]
+    public void ABuiltInSpriteNamingNoBuiltInTextureFailsSayingWhy(string path, string expected)
+    {
+        var e = Assert.Throws<AssetLoadException>(() => Resources.Load<Sprite>(path));
+
+        Assert.Contains(expected, e.Message, StringComparison.Ordinal);
     }
 
     [Theory]

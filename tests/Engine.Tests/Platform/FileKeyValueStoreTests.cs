@@ -77,6 +77,7 @@ public class FileKeyValueStoreTests
     [InlineData("{\"format\":1,\"values\":{\"A\":{\"type\":\"int\",\"value\":\"x\"}}")]
     [InlineData("{\"format\":99,\"values\":{}}")]
     [InlineData("[1,2,3]")]
+    [InlineData("{\"format\":1,\"values\":{\"A\":{\"type\":\"int\",\"va")]
     public void CorruptFileIsMovedAsideReportedAndTheStoreStartsEmpty(string contents)
     {
         using var folder = new TempFolder();
@@ -195,6 +196,99 @@ public class FileKeyValueStoreTests
         Assert.True(store.Save());
         Assert.Equal(2, new FileKeyValueStore(path, log.Log).GetInt("N"));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("previous copy", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AWorldsChangesReachTheFileAtTheEndOfTheirFrameInOneWrite()
+    {
+        using var folder = new TempFolder();
+        var (world, log, writer) = (new World(), new LogRecorder(), new CountingWriter());
+        var (store, path) = StoreOf(world, folder, log, writer);
+
+        store.SetString("AUTH", "identity");
+        store.SetInt("VOLUME", 60);
+        store.SetBytes("PROGRESS", new byte[] { 1, 2 });
+        world.Tick(1f / 60f, 0f);
+
+        var reopened = new FileKeyValueStore(path, log.Log);
+        Assert.Equal(("identity", 60), (reopened.GetString("AUTH"), reopened.GetInt("VOLUME")));
+        Assert.Equal(new byte[] { 1, 2 }, reopened.GetBytes("PROGRESS"));
+        Assert.Equal(1, writer.Writes(path));
+
+        // A frame with nothing new, or with values saved again as they are, writes nothing.
+        world.Tick(1f / 60f, 1f / 60f);
+        store.SetInt("VOLUME", 60);
+        store.SetBytes("PROGRESS", new byte[] { 1, 2 });
+        world.Tick(1f / 60f, 2f / 60f);
+        Assert.Equal(1, writer.Writes(path));
+
+        store.Delete("AUTH");
+        world.Tick(1f / 60f, 3f / 60f);
+        Assert.False(new FileKeyValueStore(path, log.Log).Has("AUTH"));
+        Assert.Equal(2, writer.Writes(path));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void WhatTheQuitHooksKeepIsWrittenAsTheWorldQuits()
+    {
+        using var folder = new TempFolder();
+        var (world, log) = (new World(), new LogRecorder());
+        var (store, path) = StoreOf(world, folder, log);
+        world.CreateObject("keeper").AddComponent<QuitKeeper>().Store = store;
+        world.Tick(1f / 60f, 0f);
+
+        world.NotifyQuit();
+
+        Assert.Equal("kept at quit", new FileKeyValueStore(path, log.Log).GetString("PROGRESS"));
+    }
+
+    [Fact]
+    public void AWriteThatFailedAtAFrameEndIsTriedAgainAtTheNextChangeNotEveryFrame()
+    {
+        using var folder = new TempFolder();
+        var (world, log, writer) = (new World(), new LogRecorder(), new FailingWriter(Interruption.BeforeRename));
+        var (store, path) = StoreOf(world, folder, log, writer);
+
+        store.SetInt("N", 1);
+        for (var i = 0; i < 5; i++)
+            world.Tick(1f / 60f, i / 60f);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
+
+        writer.Fail = false;
+        store.SetInt("N", 2);
+        world.Tick(1f / 60f, 6f / 60f);
+        Assert.Equal(2, new FileKeyValueStore(path, log.Log).GetInt("N"));
+    }
+
+    // The store of a running world in the folder, written out at its frame ends and quit.
+    private static (FileKeyValueStore Store, string Path) StoreOf(World world, TempFolder folder, LogRecorder log, AtomicFileWriter? writer = null)
+    {
+        var path = folder.File(FileKeyValueStore.FileName);
+        var store = new FileKeyValueStore(path, log.Log, writer);
+        store.WriteOutFor(world);
+        return (store, path);
+    }
+
+    private sealed class QuitKeeper : Component, IApplicationEvents
+    {
+        public FileKeyValueStore? Store { get; set; }
+
+        void IApplicationEvents.OnApplicationQuit() => Store!.SetString("PROGRESS", "kept at quit");
+    }
+
+    /// <summary>Counts the whole-file writes of each path.</summary>
+    private sealed class CountingWriter : AtomicFileWriter
+    {
+        private readonly Dictionary<string, int> _writes = [];
+
+        public int Writes(string path) => _writes.GetValueOrDefault(Path.GetFullPath(path));
+
+        protected override void Replace(string tempPath, string targetPath)
+        {
+            base.Replace(tempPath, targetPath);
+            _writes[targetPath] = Writes(targetPath) + 1;
+        }
     }
 
     public enum Interruption

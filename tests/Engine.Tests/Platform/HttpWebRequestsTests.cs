@@ -111,6 +111,32 @@ public class HttpWebRequestsTests
     }
 
     [Theory]
+    [InlineData(200, "whole", "the body")]
+    [InlineData(500, "whole", null)]
+    [InlineData(200, "cut short", null)]
+    public async Task ABodyFileGetsTheBodyOfASuccessAndNothingOfAFailure(int status, string sent, string? inFile)
+    {
+        using var folder = new TempFolder();
+        await using var server = new LoopbackHttpServer(_ => new CannedAnswer(status, status == 200 ? "OK" : "Error", "the body")
+        {
+            Announced = sent == "cut short" ? 1000 : null,
+        });
+        var file = Path.Combine(folder.Path, "downloads", "archive.zip");
+        var request = WebRequest.Get(server.Url("/archive.zip"));
+        request.BodyFile = file;
+
+        var response = await MainThreadPump.ResultAsync(_queue, new HttpWebRequests(_queue).Send(request));
+
+        Assert.Equal(inFile, File.Exists(file) ? File.ReadAllText(file) : null);
+        if (inFile != null)
+            Assert.Equal((WebResultKind.Success, 0), (response.Result, response.Body.Length));
+        else if (status == 500)
+            Assert.Equal((WebResultKind.HttpError, "the body"), (response.Result, response.Text));
+        else
+            Assert.Equal(WebResultKind.NetworkError, response.Result);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public async Task RefusedOrBrokenConnectionIsANetworkError(bool broken)

@@ -81,7 +81,7 @@ internal sealed class LoopbackHttpServer : IAsyncDisposable
                 var head = new StringBuilder($"HTTP/1.1 {answer.Status} {answer.Reason}\r\n");
                 foreach (var (name, value) in answer.Headers)
                     head.Append(name).Append(": ").Append(value).Append("\r\n");
-                head.Append("Content-Length: ").Append(answer.Body.Length).Append("\r\nConnection: close\r\n\r\n");
+                head.Append("Content-Length: ").Append(answer.Announced ?? answer.Body.Length).Append("\r\nConnection: close\r\n\r\n");
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head.ToString()), _stop.Token);
                 await stream.WriteAsync(answer.Body, _stop.Token);
             }
@@ -144,6 +144,9 @@ internal sealed record CannedAnswer(int Status = 200, string Reason = "OK", stri
 
     /// <summary>Close the connection without answering.</summary>
     public bool Drop { get; init; }
+
+    /// <summary>A length announced other than the body's: more than is sent cuts the body short.</summary>
+    public int? Announced { get; init; }
 
     public byte[] Body => Encoding.UTF8.GetBytes(Text);
 }

@@ -90,7 +90,7 @@ public class GameSettingsTests
     }
 
     [Fact]
-    public void ShippedDefaultsParseAndCarryAUsableReceiptKey()
+    public void ShippedDefaultsParseAndCarryNoReceiptKey()
     {
         var root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "Client.sln")))
@@ -103,7 +103,8 @@ public class GameSettingsTests
             EnvironmentPrefix = null,
         });
 
-        Assert.True(PurchaseReceipt.KeyFromSettings(settings).Length >= PurchaseReceipt.MinimumKeyLength);
+        // Anyone could sign receipts with a shipped key: each server makes its own.
+        Assert.Null(PurchaseReceipt.TryKeyFromSettings(settings));
         DesktopAppInfo.FromSettings(settings);
     }
 

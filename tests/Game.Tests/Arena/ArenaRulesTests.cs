@@ -28,7 +28,7 @@ public sealed class ArenaRulesTests : IDisposable
     [InlineData(59 * 60, EnumToTextType.MinutesAgo, 59)]
     [InlineData(3600 + 59 * 60, EnumToTextType.HoursAgo, 1)]
     public void AnAttackIsTimedInDaysMinutesOrHoursAndLongAgoFromAHundredDays(long ago, EnumToTextType text, int value) =>
-        Assert.Equal(ArenaTopWindow.Format(MiscText.GetText(text), value), ArenaRevengeListItem.GetTimeText(Now - ago, Now));
+        Assert.Equal(ArenaTopWindow.Format(MiscText.GetText(text), value), ArenaRevengeListItem.GetTimeText(TimeData.CreateTimeData(Now - ago)));
 
     [Fact]
     public void TheTermShowsWholeDaysAndTheHoursLeftOnTheServersClock()

@@ -78,6 +78,57 @@ public sealed class AssetbundleDownloaderTests : IDisposable
     }
 
     [Fact]
+    public void EachArchiveIsNamedWithItsPlaceWhileItDownloads()
+    {
+        _fx.AddServerZip("ui_first.zip", DeliveryFixture.Bundle("ui/a"));
+        _fx.AddServerZip("ui_second.zip", DeliveryFixture.Bundle("ui/b"));
+        _fx.Publish();
+        var download = _fx.Start();
+        var shown = new List<string>();
+
+        _fx.StepUntil(() =>
+        {
+            var progress = download.progress!;
+            if (progress.waitConfirm)
+                progress.Confirm();
+            if (shown.LastOrDefault() != progress.log)
+                shown.Add(progress.log);
+            return progress.isDone || progress.hasError;
+        }, "the download to end");
+
+        Assert.Equal(AssetbundleDownloadResult.Complete, download.progress!.result);
+        Assert.Contains("ui_firstをダウンロードしています…（1/2）", shown);
+        Assert.Contains("ui_secondをダウンロードしています…（2/2）", shown);
+    }
+
+    [Fact]
+    public void ADownloadedArchiveWaitsOnDiskNotInMemoryAndItsFileGoesOnceUnpacked()
+    {
+        var b = DeliveryFixture.Bundle("ui/b");
+        _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/a"));
+        _fx.AddServerZip("b.zip", b);
+        _fx.Publish();
+        var waiting = Path.Combine(FileManager.AppInfo.PersistentDataPath, "AssetbundleDownloads");
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var download = _fx.Start();
+
+        _fx.StepUntil(() =>
+        {
+            var progress = download.progress!;
+            if (progress.waitConfirm)
+                progress.Confirm();
+            if (Directory.Exists(waiting))
+                seen.UnionWith(Directory.GetFiles(waiting));
+            return progress.isDone || progress.hasError;
+        }, "the download to end");
+
+        Assert.Equal(AssetbundleDownloadResult.Complete, download.progress!.result);
+        Assert.NotEmpty(seen);
+        Assert.Empty(Directory.GetFiles(waiting));
+        Assert.Equal(b.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, b.File.name)));
+    }
+
+    [Fact]
     public void ADownloadInterruptedByAFailedFetchResumesWithThatArchive()
     {
         _fx.AddServerZip("a.zip", DeliveryFixture.Bundle("ui/a"));
@@ -240,6 +291,47 @@ public sealed class AssetbundleDownloaderTests : IDisposable
         var load = (AssetbundleLoadOperation)_fx.Bundles.LoadAsset("ui/a", "a", typeof(TextAsset), LoadType.Single);
         _fx.StepUntil(load.IsDone, "an asset of the bundle");
         Assert.Equal("ok", load.GetAsset<TextAsset>()!.Text);
+    }
+
+    // An archive shipped in the app that fails after an earlier error (here a lost "config") is unpacked anew once repaired,
+    // and the retry uses the catalogue it fetched then, not the one from before.
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("missing")]
+    public void ABuiltInArchiveThatFailsAfterAnEarlierErrorIsTakenAnewWithTheNewCatalogueOnRetry(string fault)
+    {
+        var bundle = DeliveryFixture.Bundle("ui/local", AssetbundleDownloadSettings.Streaming);
+        _fx.AddLocalZip("local.zip", bundle);
+        var archive = Path.Combine(_fx.StreamingFolder, "local.zip");
+        var good = File.ReadAllBytes(archive);
+        if (fault == "junk")
+            File.WriteAllBytes(archive, [1, 2, 3, 4]);
+        else
+            File.Delete(archive);
+        _fx.Publish();
+        var first = DeliveryFixture.Config(AssetbundleCatalogueJson.ToJson(_fx.Catalogue));
+        _fx.Server.FailFirst("config", 1, first);
+
+        var errors = new List<AssetbundleDownloadError>();
+        var progress = _fx.Run(_fx.Start(), p =>
+        {
+            errors.Add(p.error);
+            if (p.error == AssetbundleDownloadError.FailedWrite)
+            {
+                // Repaired in the app, and a new version published meanwhile.
+                File.WriteAllBytes(archive, good);
+                _fx.Catalogue.version = "09.09.09";
+                _fx.Server.Serve("config", DeliveryFixture.Config(AssetbundleCatalogueJson.ToJson(_fx.Catalogue)));
+            }
+            return errors.Count < 4;
+        });
+
+        Assert.Equal([AssetbundleDownloadError.FailedVersion, AssetbundleDownloadError.FailedWrite], errors);
+        Assert.Equal(AssetbundleDownloadResult.Complete, progress.result);
+        Assert.Equal(3, _fx.Server.Hits("config"));
+        Assert.Equal("09.09.09", DeliveryFixture.Stored()!.version);
+        Assert.Equal(["ui/local"], DeliveryFixture.Stored()!.assetBundleFiles.Select(f => f.name));
+        Assert.Equal(bundle.Bytes, File.ReadAllBytes(Path.Combine(_fx.Root, bundle.File.name)));
     }
 
     [Theory]

@@ -35,8 +35,8 @@ public sealed class EventMissionSheetsTests : IDisposable
                 eventMissionSheetUserDatas = [new EventMissionSheetUserData { missionId = 11, isGot = true }],
                 eventMissionTypeUserDatas =
                 [
-                    new EventMissionTypeUserData { eventMissionType = (int)EventMissionType.TotalClearEvent1Quest, count = 1 },
-                    new EventMissionTypeUserData { eventMissionType = (int)EventMissionType.CompeleEvent1QuestId, count = 1 },
+                    new EventMissionTypeUserData { eventMissionType = EventMissionType.TotalClearEvent1Quest, count = 1 },
+                    new EventMissionTypeUserData { eventMissionType = EventMissionType.CompeleEvent1QuestId, count = 1 },
                 ],
             },
         });

@@ -25,6 +25,19 @@ public sealed class GachaRulesTests : IDisposable
         Assert.Equal(100, roulette.list.Sum(n => n.rate));
     }
 
+    // The earlier presentation model: only a rarity-5 paper whose roll is within the upper rate shows a rank lower, marked to upgrade.
+    [Theory]
+    [InlineData(5, 30, 30, 4, true)]
+    [InlineData(5, 31, 30, 5, false)]
+    [InlineData(5, 1, 0, 5, false)]
+    [InlineData(4, 1, 100, 4, false)]
+    public void AnEarlierModelsRarityFivePaperShowsARankLowerWithinItsUpperRate(int rarity, int roll, int upperRate, int shown, bool upgrade)
+    {
+        var paper = GachaEventForRank.Create(rarity, roll, upperRate);
+
+        Assert.Equal((rarity, shown, upgrade), (paper.rarity, paper.dispRarity, paper.isUpgrade));
+    }
+
     [Fact]
     public void ARouletteWithoutWeightGivesTheDefaultAndASeededRollRepeats()
     {

@@ -60,6 +60,7 @@ public sealed class MagicGemCommandTests : IDisposable, IMagicGemObserver
         var before = wearer.magicGemEffect;
         var answer = Gem(11, 2);
         answer.mainEffects![0].value = 150f;
+        new ManaPointSetCommand(CostOf(answer)).Exec();
         var command = new MagicGemPowerupCommand(answer);
         command.Exec();
         command.Exec();
@@ -71,6 +72,48 @@ public sealed class MagicGemCommandTests : IDisposable, IMagicGemObserver
         new MagicGemBonusCommand(Gem(99, 2)).Exec();
         Assert.Single(_notices);
     }
+
+    public static TheoryData<bool, int> Costs => new()
+    {
+        { false, 0 }, { false, -1 }, { false, 1 }, { true, 0 }, { true, -1 }, { true, 1 },
+    };
+
+    /// <param name="refine">A refine answer, else a level-up answer.</param>
+    /// <param name="manaOverCost">The mana held before the answer's mana is applied, less the cost of the step just made.</param>
+    [Theory]
+    [MemberData(nameof(Costs))]
+    public void ALevelUpOrRefineIsTakenOverOnlyWhenTheManaHeldCoversItsCost(bool refine, int manaOverCost)
+    {
+        var owned = (MagicGemData)Game.Core.userDataManager.GetMagicGemData(12)!;
+        var answer = Gem(12, refine ? 1 : 2);
+        answer.refineCount = refine ? 1 : 0;
+        answer.mainEffects![0].value = 150f;
+        new ManaPointSetCommand(CostOf(answer, refine) + manaOverCost).Exec();
+        MagicGemTakeOverCommand command = refine ? new MagicGemRefineCommand(answer) : new MagicGemPowerupCommand(answer);
+        command.Exec();
+        var covered = manaOverCost >= 0;
+        Assert.Equal(covered, ReferenceEquals(command.target, owned));
+        Assert.Equal(covered ? 150f : 100f, owned.mainEffects![0].value);
+        Assert.Equal(covered ? [(12, MagicGemDataAction.PowerUp)] : [], _notices);
+    }
+
+    [Fact]
+    public void ALevelUpWithoutACostRowIsNotTakenOver()
+    {
+        new ManaPointSetCommand(1_000_000).Exec();
+        var answer = Gem(12, 2);
+        answer.rare = 99;
+        var command = new MagicGemPowerupCommand(answer);
+        Assert.False(command.IsEnoughExp());
+        command.Exec();
+        Assert.Equal(1, Game.Core.userDataManager.GetMagicGemData(12)!.level);
+        Assert.Empty(_notices);
+    }
+
+    // The mana the server charged for the step that gave the answer: the cost row of the level or refine count reached.
+    private static int CostOf(MagicGemData answer, bool refine = false) => refine
+        ? Game.Core.dataManager.magicGemRefineExpDatas!.Values.First(e => e.rare == answer.rare && e.refineCount == answer.refineCount).point
+        : Game.Core.dataManager.magicGemExpDatas!.Values.First(e => e.rare == answer.rare && e.level == answer.level).point;
 
     [Fact]
     public void ASaleRemovesTheGemsAnnouncesEachAndEmptiesTheList()

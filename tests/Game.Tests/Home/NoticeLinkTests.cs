@@ -84,6 +84,15 @@ public sealed class NoticeLinkTests : IDisposable
         Assert.Equal(opened ? [url] : [], _opened);
     }
 
+    [Fact]
+    public void AnAddressWithAQueryIsOpenedAsOneAddressUnderTheSameCheck()
+    {
+        Browser.OpenWithGetParam("https://example.test/page", "id=7&lang=ja");
+        Browser.OpenWithGetParam("market://details", "id=game");
+
+        Assert.Equal(["https://example.test/page?id=7&lang=ja"], _opened);
+    }
+
     private sealed class Opened(List<string> opened) : IUrlOpener
     {
         public bool Open(string url)

@@ -64,4 +64,16 @@ public sealed class UpperBarTests : IDisposable
         Assert.False(bar.OneTimeFlag(CommonUpperObjectsController.Flag.ChangedUserData));
         Assert.Equal(Game.Core.userDataManager.userData.userName, bar.window.m_UserNameText.Text);
     }
+
+    [Fact]
+    public void TheProfileOfAPlayerWithoutASupportUnitIsAFaultOfTheData()
+    {
+        var bar = (CommonUpperObjectsController)Game.Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonUpperObjects);
+        bar.Setup(Game.Core.userDataManager.userData, new ProfileArenaData());
+
+        var error = Assert.Throws<InvalidOperationException>(bar.OnUserProfleEnter);
+
+        Assert.Equal("サポートユニットが設定されていません", error.Message);
+        Assert.DoesNotContain(Game.Core.uiWindowManager.controllerList, c => c is UserProfileController);
+    }
 }

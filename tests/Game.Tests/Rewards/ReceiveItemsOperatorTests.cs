@@ -79,15 +79,16 @@ public sealed class ReceiveItemsOperatorTests : IDisposable
         Assert.Equal(15, _f.Entity.arena[1].nowPoint);
     }
 
-    [Fact]
-    public void AnEntryThatDoesNotFitIsLeftOutAndTheRestStillApplies()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AGrantNamingAGemAlreadyOwnedOrAnUnknownArenaIsRefusedWhole(bool ownedGem, bool unknownArena)
     {
-        // The server has granted all of it; refusing the whole grant would lose the mana as well.
         _f.Entity.magicGems[9] = new MagicGemData { id = 9, magicGemId = 1 };
         var grant = new ReceiveItemsData
         {
-            magicGemDatas = [new ReceiveMagicGem { magicGemData = new MagicGemData { id = 9, magicGemId = 2 } }],
-            arenaPointDatas = [new ReceiveArenaPoint { arenaPointData = new ArenaPointData { arenaId = 77, arenaPoint = 5 } }],
+            magicGemDatas = [new ReceiveMagicGem { magicGemData = new MagicGemData { id = ownedGem ? 9 : 10, magicGemId = 2 } }],
+            arenaPointDatas = [new ReceiveArenaPoint { arenaPointData = new ArenaPointData { arenaId = unknownArena ? 77 : 1, arenaPoint = 5 } }],
             manaPoints = [new ReceiveManaPoints { overWriteManaPoint = 800 }],
         };
         var op = new ReceiveItemsOperator(grant);
@@ -95,26 +96,31 @@ public sealed class ReceiveItemsOperatorTests : IDisposable
         Assert.False(op.Validate());
         op.Exec();
 
-        Assert.True(op.exec);
-        Assert.Equal(800, _f.User.manaPoint);
+        Assert.False(op.exec);
+        Assert.Equal(0, _f.User.manaPoint);
         Assert.Equal(1, _f.Entity.magicGems[9].magicGemId);
-        Assert.False(_f.Entity.arena.ContainsKey(77));
+        Assert.Empty(_f.Entity.arena);
     }
 
     [Fact]
-    public void AFailingCommandDoesNotStopTheOnesAfterIt()
+    public void AFailingCommandStopsTheOnesAfterItAndLeavesTheGrantUnapplied()
     {
         var grant = new ReceiveItemsData
         {
-            receiveUnitData = [new ReceiveUnitData { receiveUnitType = ReceiveUnitType.New, unitData = new UnitData { id = 50, unitMId = 105 } }],
+            receiveUnitData =
+            [
+                new ReceiveUnitData { receiveUnitType = ReceiveUnitType.New, unitData = new UnitData { id = 60, unitMId = 105 } },
+                new ReceiveUnitData { receiveUnitType = ReceiveUnitType.New, unitData = new UnitData { id = 50, unitMId = 105 } },
+            ],
             freeCoinsData = [new ReceiveFreeCoinData { overWriteFreeCoin = 33 }],
         };
         var op = new ReceiveItemsOperator(grant);
 
         op.Exec();
 
-        Assert.True(op.exec);
-        Assert.Equal(33, _f.User.coinFree);
+        Assert.False(op.exec);
+        Assert.NotNull(_f.Manager.GetUnitData(60));
+        Assert.Equal(0, _f.User.coinFree);
     }
 
     [Fact]

@@ -219,6 +219,40 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         Assert.Equal(2, last.nearArenaDatas!.Length);
     }
 
+    [Fact]
+    public async Task ANewTermCountsItsBattlesAfreshKeepsTheTotalsAndTheBestRankEver()
+    {
+        // A fresh term first: every standing starts level, the newest player last.
+        loopback.Server.Clock.Advance(SampleArena.TermLength);
+        var (other, otherPlayer) = await NewPlayerAsync();
+        var (fighter, player) = await NewPlayerAsync();
+        foreach (var (token, who, wins) in new[] { (other, otherPlayer, 3), (fighter, player, 5) })
+        {
+            for (var i = 0; i < wins; i++)
+            {
+                await Expect(token, "app/arena/start", Start(who, SampleArena.SampleRivalBase + 1));
+                await Expect(token, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = 1, _alive = 1 });
+            }
+        }
+        var during = await StandingAsync(fighter);
+        Assert.Equal((1, 5, 5), (during.nowRank, during.nowBattleCount, during.nowWinCount));
+
+        loopback.Server.Clock.Advance(SampleArena.TermLength);
+        fighter = await Calls.LogInAsync(_identities[fighter]);
+        var after = await StandingAsync(fighter);
+
+        Assert.Equal((0, 0), (after.nowBattleCount, after.nowWinCount));
+        Assert.Equal((5, 5), (after.totalBattleCount, after.totalWinCount));
+        Assert.True(after.nowRank > 1, "every standing starts level; the newest player stands last");
+        Assert.Equal(1, after.bestRank);
+        Assert.Equal(during.nowPoint, after.bestPoint);
+    }
+
+    private async Task<ArenaData> StandingAsync(string token) =>
+        Calls.Client.Unpack<ArenaSceneDataResponse>((await Expect(token, "app/arena", new ArenaSceneDataRequest { arenaId = 1 })).Body)!.arenaDatas![0];
+
+    private readonly Dictionary<string, AuthData> _identities = [];
+
     private int Gifts(long account) => ServerRows.Scalar<int>(loopback.Server.Services,
         "SELECT COUNT(*) FROM player_gifts WHERE account_id = $a AND description = $t", ("$a", account), ("$t", SampleArena.TermRewardText));
 
@@ -261,6 +295,7 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
         var (identity, token) = await Calls.SignUpAndLogInAsync();
         var (_, player) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
         _accounts[token] = player.userData!.userId;
+        _identities[token] = identity;
         return (identity, token, player);
     }
 

@@ -55,6 +55,35 @@ public sealed class AssumptionApiTests(LoopbackCalls loopback) : IClassFixture<L
         Assert.Equal("98004", (await Send("app/assumption/merge", second, new AssumptionRequest { mail = mail, pass = "password-1" })).Header("X-APP-STATUS"));
     }
 
+    // An ID of the other game's player lists what its data becomes; the merge, with the ID's password, puts that in
+    // the present box and links the ID, once.
+    [Fact]
+    public async Task AnIdOfTheOtherGameIsMergedOnceIntoTheAccountWithWhatItConvertsToInThePresentBox()
+    {
+        var mail = NewMail();
+        var other = OtherGameAccount.Sample;
+        Assert.True(Ids.RegisterWithOtherGame(mail, "password-1", other));
+        var (_, token) = await Calls.SignUpAndLogInAsync();
+        var (_, user) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>("app/title/data/user", token);
+        var request = new AssumptionRequest { mail = mail, pass = "password-1" };
+
+        var link = await Ok<AssumptionLinkResponse>("app/assumption/link", token, request);
+        Assert.Equal(AssumptionTavrinIdType.OrsendeAccount, link.assumptionTavrinIdType);
+        Assert.Equal(other.Conversion().Select(c => c.Line), link.convertInfos!);
+        Assert.False((await Ok<AssumptionCheckResponse>("app/assumption/check", token)).isAlreadyLink);
+        Assert.Equal("98004", (await Send("app/assumption/merge", token, new AssumptionRequest { mail = mail, pass = "wrong-password" })).Header("X-APP-STATUS"));
+
+        Assert.Equal("10000", (await Send("app/assumption/merge", token, request)).Header("X-APP-STATUS"));
+        Assert.Equal("98004", (await Send("app/assumption/merge", token, request)).Header("X-APP-STATUS"));
+
+        Assert.True((await Ok<AssumptionCheckResponse>("app/assumption/check", token)).isAlreadyLink);
+        Assert.Equal(AssumptionTavrinIdType.NoAccount, (await Ok<AssumptionLinkResponse>("app/assumption/link", token, request)).assumptionTavrinIdType);
+        var gifts = loopback.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+            SqlRows.Read(connection, transaction, "SELECT reward_type, item_id, amount FROM player_gifts WHERE account_id = $a AND description = $d ORDER BY id",
+                r => ((RewardType)r.GetInt32(0), r.GetInt32(1), r.GetInt32(2)), ("$a", (long)user.userData!.userId), ("$d", IdServiceStore.MergedGiftText)));
+        Assert.Equal([(RewardType.FreeCoin, 0, other.Coins), (RewardType.FreeCoin, 0, other.Rank * OtherGameAccount.CoinsPerRank), (RewardType.Item, (int)ItemId.RareGachaTicket, other.Tickets)], gifts);
+    }
+
     [Fact]
     public async Task ATakeOverMovesTheDevicesLoginToTheLinkedAccountAndTheOldDeviceLosesIt()
     {

@@ -59,7 +59,7 @@ public sealed class EventApiTests : IAsyncLifetime
         var (_, view) = await _loopback.GetAsync<EventConnection.Response.ConnectionEventTopData>(Base + "top", token);
         Assert.Contains(view.eventQuestUserData!.missionStageUserDatas!, b => b.missionStageId == 13 && b.isGot);
         Assert.Contains(view.eventMissionSheetUserDatas!, s => s.missionId == 1 && s.isGot);
-        Assert.Contains(view.eventMissionTypeUserDatas!, t => t.eventMissionType == (int)EventMissionType.TotalClearEvent1Quest && t.count == 3);
+        Assert.Contains(view.eventMissionTypeUserDatas!, t => t.eventMissionType == EventMissionType.TotalClearEvent1Quest && t.count == 3);
     }
 
     public static TheoryData<string, int[]> RefusedReceives => new()

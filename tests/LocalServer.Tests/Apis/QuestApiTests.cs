@@ -170,6 +170,75 @@ public sealed class QuestApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     }
 
     [Fact]
+    public async Task AWinWithoutALevelUpRefillsTheActPointsOnceForTheTimeThatPassed()
+    {
+        var (token, player) = await NewPlayerAsync();
+        var period = SampleMasterData.PreferenceValues[PreferenceKey.ACT_HEAL_TIME];
+        await StartAsync<BattleConnection.Responce.QuestStart>(token, "app/quest/start", StoryStart(player, FirstQuest));
+        var start = await StartAsync<BattleConnection.Responce.QuestStart>(token, "app/quest/start", StoryStart(player, FirstQuest));
+        var spent = start.questStartData!.actPoint;
+        loopback.Server.Clock.Advance(TimeSpan.FromSeconds((3 * period) + (period / 2)));
+
+        var end = await Calls.SendAsync(Calls.Call("app/quest/end", token, new BattleConnection.Request.QuestEnd { _result = 1, _alive = 1 }));
+
+        var result = Calls.Client.Unpack<BattleConnection.Responce.QuestResult>(end.Body)!.questResultData!;
+        Assert.Equal(player.userData!.countryLevel, result.userLevel);
+        Assert.Equal(spent + 3, result.actPoint);
+        // What the client counts from the answer and what the server counts from its rows agree, now and a period later.
+        var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+        var now = loopback.Server.Clock.UnixSeconds;
+        Assert.Equal(spent + 3, ActAt(after.userData!.act, after.userData.actMax, after.userData.actUseTime, now, period));
+        Assert.Equal(spent + 3, ActAt(result.actPoint, result.maxActPoint, result.actPointDate, now, period));
+        Assert.Equal(spent + 4, ActAt(after.userData.act, after.userData.actMax, after.userData.actUseTime, now + (period / 2), period));
+    }
+
+    [Fact]
+    public async Task AFollowedSupporterIsListedAsAFriendAndReportedFollowedAfterTheWin()
+    {
+        var (lenderToken, lender) = await NewPlayerAsync();
+        Gacha.ServerRows.Execute(loopback.Server.Services, "UPDATE players SET pre = 0, modified_at = $now WHERE account_id = $a",
+            ("$now", loopback.Server.Clock.UnixSeconds + 1000), ("$a", lender.userData!.userId));
+        var (token, player) = await NewPlayerAsync();
+        var follow = await Calls.SendAsync(Calls.Call("app/home/friend/follow", token, new HomeFriendFollowRequest { userId = lender.userData.userId }));
+        Assert.Equal("10000", follow.Header("X-APP-STATUS"));
+
+        var (_, supports) = await loopback.GetAsync<MapConnection.Response.Supports>("app/map/supports", token);
+        var listed = supports.supporterList!.Single(s => s.friendUserData!.tMemberId == lender.userData.userId);
+        Assert.True(listed.friend);
+        Assert.All(supports.supporterList!.Where(s => s != listed), s => Assert.False(s.friend));
+        var request = StoryStart(player, FirstQuest);
+        request.supportMemberId = lender.userData.userId;
+        await StartAsync<BattleConnection.Responce.QuestStart>(token, "app/quest/start", request);
+        var end = await Calls.SendAsync(Calls.Call("app/quest/end", token, new BattleConnection.Request.QuestEnd { _result = 1, _alive = 2 }));
+
+        var result = Calls.Client.Unpack<BattleConnection.Responce.QuestResult>(end.Body)!.questResultData!;
+        Assert.Equal(lender.userData.userId, result.friendUserData!.tMemberId);
+        Assert.True(result.isFollow);
+        _ = lenderToken;
+    }
+
+    [Fact]
+    public async Task AWinWhoseManaWouldPassTheCapIsRefusedAndChangesNothing()
+    {
+        var (token, player) = await NewPlayerAsync();
+        await StartAsync<BattleConnection.Responce.QuestStart>(token, "app/quest/start", StoryStart(player, FirstQuest));
+        Gacha.ServerRows.Execute(loopback.Server.Services, "UPDATE players SET mana_point = $mana WHERE account_id = $a",
+            ("$mana", int.MaxValue - 10), ("$a", player.userData!.userId));
+        var snapshot = StoredRows.Snapshot(loopback.Server.Services);
+
+        var end = await Calls.SendAsync(Calls.Call("app/quest/end", token, new BattleConnection.Request.QuestEnd { _result = 1, _alive = 1 }));
+
+        Assert.Equal((200, "90000"), (end.Code, end.Header("X-APP-STATUS")));
+        Assert.True(snapshot == StoredRows.Snapshot(loopback.Server.Services));
+        var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+        Assert.Equal(int.MaxValue - 10, after.userData!.manaPoint);
+    }
+
+    // The client's count: one point a whole period since the use time, while below the maximum.
+    private static int ActAt(int act, int max, long useTime, long now, int period) =>
+        act >= max || now <= useTime ? act : (int)Math.Min(max, act + ((now - useTime) / period));
+
+    [Fact]
     public async Task AStageBoxIsGrantedOnceAndOnlyWhenTheStarsReachIt()
     {
         var (token, player) = await NewPlayerAsync();

@@ -39,11 +39,33 @@ public sealed class TutorialApiTests(LoopbackCalls loopback) : IClassFixture<Loo
         }
         Assert.False(first!.userData!.pre);
         Assert.Equal("ミレル", first.userData.userName);
-        var added = first.unitDatas!.Select(u => u.unitMId).ToList();
-        foreach (var u in before.unitDatas!)
-            added.Remove(u.unitMId);
-        Assert.Equal(draw.Select(d => d.itemId).Order(), added.Order());
+        // 101 twice and its evolved form 102 awaken the first 101 twice; 104, 106 and 108 awaken 103, 105 and 107.
+        Assert.Equal([(101, 2), (103, 1), (105, 1), (107, 1), (109, 0)], Added(before, first));
+        Assert.Equal(Seals(before), Seals(first));
     }
+
+    // A line drawn seven times: four awakenings, then two of the line's seal paybacks.
+    [Fact]
+    public async Task ADrawnLineAwakensItsFirstUnitUpToFourAndThenGivesSeals()
+    {
+        var (_, token) = await loopback.Calls.SignUpAndLogInAsync();
+        var (_, before) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
+        RewardData[] draw = [.. Enumerable.Repeat(101, 7).Select(Unit), Unit(103), Unit(105), Unit(107)];
+
+        var answer = await loopback.Calls.SendAsync(loopback.Calls.Call(RegistPath, token, new TutorialConnectionData.Request.RegistUserData("ミレル", draw)));
+
+        Assert.Equal("10000", answer.Header("X-APP-STATUS"));
+        var after = loopback.Calls.Client.Unpack<TutorialConnectionData.Response.RegistUserData>(answer.Body)!.userData!;
+        Assert.Equal([(101, 4), (103, 0), (105, 0), (107, 0)], Added(before, after));
+        var payback = SampleMasterData.Create().awakeExpDatas!.Single(e => e.baseUnitId == 101).convertExp;
+        Assert.Equal(Seals(before) + (2 * payback), Seals(after));
+    }
+
+    private static List<(int UnitMId, int AwakeNum)> Added(TitleConnection.Response.ConnectionUserData before, TitleConnection.Response.ConnectionUserData after) =>
+        [.. after.unitDatas!.Where(u => before.unitDatas!.All(b => b.id != u.id)).OrderBy(u => u.id).Select(u => (u.unitMId, u.awakeNum))];
+
+    private static int Seals(TitleConnection.Response.ConnectionUserData state) =>
+        state.itemDatas!.Where(i => i.id == (int)ItemId.RebirthSeal).Sum(i => i.amount);
 
     public static TheoryData<string, string?, Func<RewardData[]?>> Refused => new()
     {

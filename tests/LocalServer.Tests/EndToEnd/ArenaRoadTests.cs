@@ -29,6 +29,8 @@ public sealed class ArenaRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
 
         var top = OpenArena(client);
         AssertOnTheScenesCanvas(top);
+        // The arena's answer names the arenas an arena-point grant may add to.
+        Assert.True(new ArenaPointAddCommand(new ArenaPointData { arenaId = SampleArena.ArenaId, arenaPoint = 5 }).Validate());
         Assert.Equal((SampleArena.StartPoint - SampleArena.WinPoint).ToString(System.Globalization.CultureInfo.InvariantCulture), Top(top)!.m_PointText!.Text);
         // The term's tiers come with the standing: three by points, three by rank.
         client.Tap(() => Top(top)?.m_CheckRewardButton, "the reward tiers' button");

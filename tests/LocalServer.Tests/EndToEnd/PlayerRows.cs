@@ -72,6 +72,11 @@ internal sealed class PlayerRows(IServiceProvider services)
         SqlRows.Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE account_id = $account ORDER BY id",
             r => r.GetInt32(0), ("$account", accountId)));
 
+    /// <summary>Every unit of the player with its awakenings, in the order they were granted.</summary>
+    public IReadOnlyList<(int UnitMId, int AwakeNum)> Awakenings(long accountId) => Database.InTransaction((connection, transaction) =>
+        SqlRows.Read(connection, transaction, "SELECT unit_m_id, awake_num FROM player_units WHERE account_id = $account ORDER BY id",
+            r => (r.GetInt32(0), r.GetInt32(1)), ("$account", accountId)));
+
     public int Item(long accountId, int itemId) => Database.InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
             r => r.GetInt32(0), ("$account", accountId), ("$item", itemId)).SingleOrDefault());

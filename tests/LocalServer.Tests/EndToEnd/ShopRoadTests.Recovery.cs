@@ -36,7 +36,7 @@ public sealed partial class ShopRoadTests
             if (serverAnsweredFirst)
             {
                 // The request leaves; then the process stops before it takes the answer, so nothing confirms it.
-                first.StepUntil(() => first.Http.currentRequest != null && state.buyState == ShopBuyCoinState.CoinBuyState.Connection, "the receipt sent");
+                first.StepUntil(() => first.Http.currentRequest != null && state.buyState == ShopBuyCoinState.BuyState.Connection, "the receipt sent");
                 var waited = System.Diagnostics.Stopwatch.StartNew();
                 while (Payments(account) == 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
                     Thread.Sleep(5);

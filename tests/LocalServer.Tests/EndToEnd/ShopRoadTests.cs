@@ -33,7 +33,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         client.Tap(() => shop.mainMenu?.window.entity?.m_BuyCoinButton, "the coin menu");
         var state = WaitFor<ShopBuyCoinState>(client, shop);
         client.Tap(() => PriceButton(client, pack.Name), "the coin pack's price button");
-        client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Result, "the coin purchase's answer");
+        client.StepUntil(() => state.buyState == ShopBuyCoinState.BuyState.Result, "the coin purchase's answer");
         CloseReceived(client);
 
         Assert.Equal((before.Pay + pack.Coin, before.Free + pack.FreeCoin), Coins(account));
@@ -42,7 +42,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM payments WHERE account_id = $a", ("$a", (long)account)));
 
         // The back key closes the menu, then leaves the shop from its main menu.
-        client.StepUntil(() => state.buyState == ShopBuyCoinState.CoinBuyState.Select && Find<ShopProductWindow>(client) != null, "the coin list again");
+        client.StepUntil(() => state.buyState == ShopBuyCoinState.BuyState.Select && Find<ShopProductWindow>(client) != null, "the coin list again");
         client.Host.PressBack();
         client.StepUntil(() => shop.controllerState == ShopController.State.SelectMenu && shop.mainMenu?.window.entity != null, "the main menu after the back key");
         client.StepUntil(() => shop.mainMenu?.window.entity?.IsAnimeIdle() == true && shop.header?.header.entity?.m_BackButton?.IsInteractable() == true, "the main menu with the header's back button");
@@ -61,7 +61,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         var state = WaitFor<ShopBuyDailyPassState>(client, shop);
         client.Tap(() => PassButton(client, pass.Name), "the pass");
         client.Tap(() => Find<DailyPassBuyDialogWindow>(client)?.m_BuyButton, "the pass dialog's buy button");
-        client.StepUntil(() => state.buyState == ShopBuyDailyPassState.DailyPassBuyState.Result, "the pass purchase's answer");
+        client.StepUntil(() => state.buyState == ShopBuyDailyPassState.BuyState.Result, "the pass purchase's answer");
         CloseReceived(client);
 
         Assert.Equal(pass.Period, ServerRows.Scalar<int>(Services, "SELECT remaining_times FROM player_daily_passes WHERE account_id = $a", ("$a", (long)account)));
@@ -87,7 +87,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         {
             client.Tap(() => PriceButton(client, pack.Name), "the package's price button");
             client.Tap(() => Find<ItemPackageBuyDialogWindow>(client)?.m_BuyButton, "the package dialog's buy button");
-            client.StepUntil(() => items.buyState == ShopBuyItemState.ItemBuyState.Result, "the package purchase's answer");
+            client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Result, "the package purchase's answer");
             CloseReceived(client);
         }
         client.StepUntil(() => SoldOut(client, pack.Name), "the package shown sold out");
@@ -100,7 +100,7 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         var manaBefore = Game.Core.userDataManager.userData.manaPoint;
         client.Tap(() => PriceButton(client, SampleShop.Mana[0].Name), "the mana product's price button");
         client.Tap(() => Find<ItemPackageBuyDialogWindow>(client)?.m_BuyButton, "the mana dialog's buy button");
-        client.StepUntil(() => mana.buyState == ShopBuyManaState.ManaBuyState.Result, "the mana purchase's answer");
+        client.StepUntil(() => mana.buyState == ShopBuyManaState.BuyState.Result, "the mana purchase's answer");
         CloseReceived(client);
         Assert.Equal(manaBefore + SampleShop.Mana[0].Mana, ServerRows.Scalar<int>(Services, "SELECT mana_point FROM players WHERE account_id = $a", ("$a", (long)account)));
 
@@ -116,6 +116,42 @@ public sealed partial class ShopRoadTests(FirstRoadFixture fixture) : IClassFixt
         Assert.Equal(1 + user.actMax, ServerRows.Scalar<int>(Services, "SELECT act FROM players WHERE account_id = $a", ("$a", (long)account)));
         Assert.Equal((1 + user.actMax, Coins(account).Free), (user.act, user.coinFree));
     }
+
+    // The package ends while its list is open: the list still offers it (for up to a day, as the client's rule
+    // gives); the server refuses it, the player is told, the list comes back without it and no coin goes.
+    [Fact]
+    public void APackagePastItsEndIsRefusedWithANoticeAndTheListComesBackWithoutIt()
+    {
+        var pack = SampleShop.Items.Single(i => i.Limit == ShopItemType.Limited);
+        using var client = Start("expired", account =>
+        {
+            ServerRows.SetCoins(Services, account, pay: 0, free: 1000);
+            EndOffersIn(account, 600);
+        });
+        var account = Game.Core.userDataManager.userData.userId;
+        var shop = OpenShop(client);
+        client.Tap(() => shop.mainMenu?.window.entity?.m_BuyItemButton, "the item menu");
+        var items = WaitFor<ShopBuyItemState>(client, shop);
+        client.StepUntil(() => PriceButton(client, pack.Name) != null, "the package on offer");
+        EndOffersIn(account, -7200);
+
+        client.Tap(() => PriceButton(client, pack.Name), "the ended package's price button");
+        client.Tap(() => Find<ItemPackageBuyDialogWindow>(client)?.m_BuyButton, "the package dialog's buy button");
+        client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Expired && Find<CommonDialogWindow>(client) is { } d && d.m_MainText!.Text == ShopBuyItemState.ExpiredText, "the notice");
+        client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "the notice's OK");
+        client.StepUntil(() => items.buyState == ShopBuyItemState.BuyState.Select && PriceButton(client, SampleShop.Items[0].Name) != null
+            && FindRow<ShopProductItem>(client, r => r.m_ProductName?.Text == pack.Name) == null, "the list again without the package");
+
+        Assert.Same(shop, (Game.Core.sequenceManager.currentScene as ShopScene)?.shopController);
+        Assert.Equal((0, 1000), Coins(account));
+        Assert.Equal(1000, Game.Core.userDataManager.userData.coinFree);
+        Assert.Equal(0, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM player_shop_purchases WHERE account_id = $a", ("$a", (long)account)));
+    }
+
+    // The player's date-limited offers end that many seconds from now on the server's clock.
+    private void EndOffersIn(long account, long seconds) =>
+        ServerRows.Execute(Services, "UPDATE players SET created_at = $t WHERE account_id = $a",
+            ("$t", fixture.Server.Clock.GetUtcNow().ToUnixTimeSeconds() + seconds - (SampleShop.LimitedDays * 86400L)), ("$a", account));
 
     /// <summary>Boots a device along the title's road; <paramref name="setup"/> changes the player's rows before the client loads them.</summary>
     private ClientRun Start(string device, Action<long>? setup = null)

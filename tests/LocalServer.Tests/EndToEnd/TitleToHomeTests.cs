@@ -347,6 +347,54 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene, "the title again");
     }
 
+    // A new player has neither open: each press tells which area opens it, and home takes presses again after its OK.
+    [Fact]
+    public void ALockedArenaOrTowerTellsWhichAreaOpensItAndHomeGoesOnAfterTheNotice()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("locked"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        Register(client);
+        TapAndAgree(client);
+        var top = GoHome(client).homeTopController!;
+        var window = top.window.entity!;
+        var caps = Game.Core.dataManager.areaCapDatas!.Values;
+        foreach (var (button, area) in new[] { (window.m_ArenaButton!, caps.First(c => c.openArena).areaId), (window.m_TowerButton!, caps.First(c => c.openTower).areaId) })
+        {
+            Open(client, top, button);
+            client.StepUntil(() => top.openScreen is CommonDialogController d && d.IsUpdateState(UIWindowController.UpdateState.Idle), "the notice of " + button.Owner.Name);
+            var notice = (CommonDialogController)top.openScreen!;
+            Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area), notice.window.entity!.m_MainText!.Text);
+            client.Click(notice.window.entity!.m_DecideButton!.Owner);
+            client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle && top.openScreen == null && notice.IsKilled(), "home after the notice");
+        }
+        Open(client, top, window.m_MenuButton!);
+        Assert.NotNull(top.homeMenuController);
+    }
+
+    // Master data older than the server's, met in play: the server's version-up sends the player to the title,
+    // whose next tap fetches the data the server serves.
+    [Fact]
+    public void MasterDataOlderThanTheServersLeadsBackToTheTitleWhichFetchesItAgain()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("data-version"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        Register(client);
+        TapAndAgree(client);
+        var home = GoHome(client);
+        var served = Game.Core.dataManager.version;
+        Game.Core.dataManager.version = "0";
+
+        Open(client, home.homeTopController!, home.homeTopController!.window.entity!.m_GiftButton!);
+        client.StepUntil(() => home.dialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the update dialog");
+        Assert.Equal(MiscText.GetText(SystemTextType.SDataVerUp), home.dialog!.window.entity!.m_MainText!.Text);
+        client.Click(home.dialog.window.entity!.m_DecideButton!.Owner);
+        Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene { titleController.idleState: TitleController.IdleState.TapScreen }, "the title again");
+        client.Tap(() => Title.tapController?.window.entity?.m_ScreenButton, "the tap screen again");
+        GoHome(client);
+
+        Assert.Equal(served, Game.Core.dataManager.version);
+    }
+
     [Fact]
     public void AnAccountLinkedOnOneDeviceIsTakenOverOnAnother()
     {
@@ -407,6 +455,51 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.Equal((int)linked, Game.Core.userDataManager.userData.userId);
     }
 
+    // A player of the other game, registered on the ID service's page, links from the home menu: the list of what
+    // the other game's data becomes, then the merge, and the game starts again at the title with the account linked.
+    [Fact]
+    public async Task AnIdOfTheOtherGameIsMergedFromTheHomeMenuAndWhatItBecomesWaitsInThePresentBox()
+    {
+        const string mail = "orsende@id.example";
+        const string password = "orsende-pass-1";
+        using (var http = new System.Net.Http.HttpClient { BaseAddress = fixture.Server.Address })
+        {
+            using var form = new FormUrlEncodedContent([new("game", IdServicePageApi.OtherGameField), new("mail", mail), new("password", password)]);
+            Assert.True((await http.PostAsync(IdServicePageApi.RegisterPath, form)).IsSuccessStatusCode);
+        }
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("merge"));
+        client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
+        var account = Register(client);
+        TapAndAgree(client);
+        var top = GoHome(client).homeTopController!;
+        Open(client, top, top.window.entity!.m_MenuButton!);
+        var menu = top.homeMenuController!;
+        client.Click(MenuShown(client, menu).m_TakeOverButton!.Owner);
+        client.StepUntil(() => menu.tavrinLinkController?.registrationController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the link window");
+        var flow = menu.tavrinLinkController!;
+        var form2 = flow.registrationController!.window.entity!;
+        TypeInto(client, form2.m_InputMailAdress!.inputField!, mail);
+        TypeInto(client, form2.m_InputPassword!.inputField!, password);
+        client.Click(form2.m_LinkButton!.Owner);
+
+        var lines = OtherGameAccount.Sample.Conversion().Select(c => c.Line).ToList();
+        client.StepUntil(() => flow.margeController?.window.entity?.rows.Count == lines.Count, "the list of what the merge converts");
+        var list = flow.margeController!.window.entity!;
+        Assert.Equal(lines, list.rows.Select(r => r.m_InfoText!.Text));
+        Assert.Null(fixture.Server.Services.GetRequiredService<IdServiceStore>().LinkedMail(account));
+        client.Click(list.m_CloseButton!.Owner);
+        client.StepUntil(() => flow.commonDialog?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the merge done");
+        Assert.Equal(MiscText.GetText(TavrinIdTextType.ConvertComplete), flow.commonDialog!.window.entity!.m_MainText!.Text);
+        client.Click(flow.commonDialog.window.entity!.m_DecideButton!.Owner);
+        Await(client, () => Game.Core.sequenceManager.currentScene is TitleScene, "the title after the merge");
+
+        Assert.Equal(mail, fixture.Server.Services.GetRequiredService<IdServiceStore>().LinkedMail(account));
+        var gifts = fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+            SqlRows.Read(connection, transaction, "SELECT amount FROM player_gifts WHERE account_id = $a AND description = $d",
+                r => r.GetInt32(0), ("$a", account), ("$d", IdServiceStore.MergedGiftText)));
+        Assert.Equal(OtherGameAccount.Sample.Conversion().Select(c => c.Reward.amount), gifts);
+    }
+
     private long AccountOf(string uuid) => fixture.Server.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
         SqlRows.Read(connection, transaction, "SELECT id FROM accounts WHERE uuid = $uuid", r => r.GetInt64(0), ("$uuid", uuid)).Single());
 
@@ -426,6 +519,8 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
             PlayerPrefsController.SaveExecutedAssumptionFlg(true);
             if (anotherAccountStored)
                 PlayerPrefsController.SaveAssumptionBeforeUserId(int.MaxValue);
+            // The frame's end writes them out, as it does the game's own changes.
+            first.Host.Step();
         }
 
         using var second = ClientRun.Boot(fixture.Server.Address, device);

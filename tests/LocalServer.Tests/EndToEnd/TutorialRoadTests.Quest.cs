@@ -18,6 +18,8 @@ public sealed partial class TutorialRoadTests
             // The party the party step makes: five units (trained, so the fast-forwarded fight is won for sure).
             QuestRoad.Start(client, fixture.Server).StrongParty();
             PlayerPrefsController.SaveTutorialProgress(new TutorialUserData { isResistUserData = true, tutorialStep = "Home2" });
+            // The frame's end writes it out, as it does the game's own changes.
+            client.Host.Step();
         }
 
         using (var client = ClientRun.Boot(fixture.Server.Address, device))

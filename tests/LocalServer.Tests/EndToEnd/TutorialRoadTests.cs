@@ -20,6 +20,7 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
         var device = fixture.Device("tutorial");
         var rows = new PlayerRows(fixture.Server.Services);
         List<int> draw = [];
+        var shown = (Units: new List<(int UnitMId, int AwakeNum)>(), Seals: 0);
         long account;
         List<int> granted;
         using (var client = ClientRun.Boot(fixture.Server.Address, device))
@@ -47,7 +48,7 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             WaitScene<TutorialGachaScene>(client, "the tutorial draw again");
             // The content server fails the download's catalogue from here on.
             ContentFaults.Catalogue(client);
-            AcceptDraw(client);
+            shown = AcceptDraw(client);
             WaitScene<TutorialDownloadScene>(client, "the download");
             var progress = PlayerPrefsController.LoadTutorialProgress();
             Assert.Equal("Download1", progress.tutorialStep);
@@ -69,6 +70,7 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             Assert.True(Game.Core.userDataManager.userData.pre);
             account = Game.Core.userDataManager.userData.userId;
             List<int> owned = [.. rows.Units(account)];
+            var seals = rows.Item(account, (int)ItemId.RebirthSeal);
 
             // The archives fail again; once they are back, retry finishes the download. The registration
             // without a name is refused, a name of the word list too, then one is accepted.
@@ -77,7 +79,10 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             WaitScene<HomeScene>(client, "home after the registration");
             Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
             granted = [.. rows.Units(account)];
-            Assert.Equal([.. owned, .. draw], granted);
+            // What the result showed is what the server granted: new units with the awakenings their duplicates gave, and seals past them.
+            Assert.Equal([.. owned, .. shown.Units.Select(u => u.UnitMId)], granted);
+            Assert.Equal(shown.Units, rows.Awakenings(account).Skip(owned.Count));
+            Assert.Equal(seals + shown.Seals, rows.Item(account, (int)ItemId.RebirthSeal));
 
             // The first home step: the login bonuses, the guide's talk, then only the party button, with a finger on it.
             CloseBonusWindows(client, () => Step() is Tutorial1Home t && !t.state.IsState((int)Tutorial1Home.Step.WaitLoginBonus));
@@ -152,7 +157,8 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
         client.Tap(() => Find<CommonDialogWindow>(client)?.m_DecideButton, "yes to the skip");
     }
 
-    private static void AcceptDraw(ClientRun client)
+    // Accepts the draw; what its result showed: each new unit with the awakenings it ended with, and the seals.
+    private static (List<(int UnitMId, int AwakeNum)> Units, int Seals) AcceptDraw(ClientRun client)
     {
         client.Tap(() => Find<GachaRollWindow>(client)?.m_TapArea, "the roll's first tap");
         try
@@ -165,7 +171,11 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             var roll = Find<GachaRollWindow>(client);
             throw new TimeoutException($"{e.Message} Step {step?.state.GetState()}, roll controller {step?.gachaController?.state.GetState()}, roll window {roll != null}, skip {roll?.m_SkipButtonEx?.Owner.ActiveInHierarchy}.", e);
         }
+        var shown = ((TutorialGacha)Game.Core.tutorialManager.tutorialStep!).receiveUnits;
+        (List<(int UnitMId, int AwakeNum)> Units, int Seals) result = ([.. shown.Where(u => u.receiveUnitType == ReceiveUnitType.New).Select(u => (u.unitData!.unitMId, u.unitData.awakeNum))],
+            shown.Where(u => u.receiveUnitType == ReceiveUnitType.RebirthItem).Sum(u => u.rebirthItemData!.num));
         client.Tap(() => Find<TutorialGachaResultButtons>(client)?.m_OkButton, "the draw's OK");
+        return result;
     }
 
     private static T? Find<T>(ClientRun client) where T : Component =>

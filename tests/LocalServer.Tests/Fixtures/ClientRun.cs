@@ -19,7 +19,7 @@ internal sealed class ClientRun : IDisposable
     {
         ProcessWideState.Reset();
         Directory.CreateDirectory(dataFolder);
-        PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataFolder, World.Log), dataFolder, World.Log);
+        PlayerPrefsController.Use(FileKeyValueStore.InFolder(dataFolder, World), dataFolder, World.Log);
         World.Services.Set(TestSettings.Defaults.With((HttpManager.GameUrlSetting, server.AbsoluteUri)));
         IWebRequests requests = new HttpWebRequests(World.MainThread, World.Log);
         World.Services.Set(web == null ? requests : web(requests));
@@ -33,6 +33,7 @@ internal sealed class ClientRun : IDisposable
         vm.coroutineDispatcher = Child<CoroutineDispatcher>(vmObject, "CoroutineDispatcher");
         Http = World.CreateObject("HttpManager").AddComponent<HttpManager>();
         Http.Init(vm);
+        FixedVersions.SkipContentChecks(Http.httpClient);
         Http.errorHandler = Handler;
     }
 
@@ -113,11 +114,13 @@ internal sealed class ClientRun : IDisposable
         StepUntil(() => Http.IsReady() || Http.IsError(), "the session to start");
     }
 
-    /// <summary>Quits: the device store is written out, as the game does when it closes.</summary>
+    /// <summary>
+    /// Ends the run as a lost process does: nothing more is written, so the next run on the folder finds only
+    /// what the game itself wrote while it ran.
+    /// </summary>
     public void Dispose()
     {
         Store?.Dispose();
-        PlayerPrefsController.Save();
         ProcessWideState.Reset();
     }
 
@@ -156,6 +159,13 @@ internal sealed class RecordingErrorHandler : IHttpConnectionErrorHandler
 
 internal sealed class FixedVersions : IRequestVersions
 {
+    /// <summary>Asks the server to skip its master-data and asset checks, which made-up versions would fail.</summary>
+    public static void SkipContentChecks(Game.HttpClient client)
+    {
+        client.SetIgnore(Game.HttpClient.IgnoreType.DataVersion, true);
+        client.SetIgnore(Game.HttpClient.IgnoreType.AssetVersion, true);
+    }
+
     public string AppVersion => "1.0.0";
 
     public string DataVersion => "d1";

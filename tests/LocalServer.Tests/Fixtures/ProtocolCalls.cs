@@ -20,6 +20,8 @@ internal sealed class ProtocolCalls : IDisposable
             new FakeWebRequests(new MainThreadQueue(), _ => throw new InvalidOperationException("These requests are sent by the test.")),
             new FixedVersions(),
             new EngineLog());
+        // The fixed versions are not the served content's: the calls say the content checks are not theirs.
+        FixedVersions.SkipContentChecks(Client);
     }
 
     public Game.HttpClient Client { get; }
@@ -41,8 +43,10 @@ internal sealed class ProtocolCalls : IDisposable
         using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url);
         if (request.Form != null)
             message.Content = new FormUrlEncodedContent(request.Form);
+        // The in-memory test server drops a header of no value: the skip headers (empty as the client sends
+        // them) carry one on their way there.
         foreach (var (name, value) in request.Headers)
-            message.Headers.TryAddWithoutValidation(name, value);
+            message.Headers.TryAddWithoutValidation(name, value.Length == 0 && name.StartsWith("X-IGNORE-", StringComparison.Ordinal) ? "1" : value);
         using var response = await _http.SendAsync(message);
         var headers = response.Headers.ToDictionary(h => h.Key, h => string.Join(",", h.Value), StringComparer.OrdinalIgnoreCase);
         return new Answer((int)response.StatusCode, headers, await response.Content.ReadAsByteArrayAsync());

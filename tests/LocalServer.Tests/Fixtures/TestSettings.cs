@@ -6,8 +6,15 @@ namespace LocalServer.Tests.Fixtures;
 /// <summary>The shipped defaults, which the client and the server both read, plus a test's overrides.</summary>
 internal static class TestSettings
 {
-    /// <summary>"settings.defaults.json" as shipped beside the server, without the user's file or the environment.</summary>
-    public static GameSettings Defaults { get; } = GameSettings.Load(new GameSettingsSources
+    /// <summary>
+    /// "settings.defaults.json" as shipped beside the server, without the user's file or the environment, plus a
+    /// receipt key of the tests' own: the servers they start check it, and a booted client's store signs with it.
+    /// The shipped file holds none; a server without one makes its own (<see cref="Gacha.ReceiptKeyTests"/>).
+    /// </summary>
+    public static GameSettings Defaults { get; } = Shipped.With(PurchaseReceipt.KeySetting, "receipt-key-of-the-tests-0123456789");
+
+    /// <summary>The shipped defaults alone.</summary>
+    public static GameSettings Shipped => GameSettings.Load(new GameSettingsSources
     {
         DefaultsFile = Path.Combine(AppContext.BaseDirectory, GameSettings.DefaultsFileName),
         ReadUserFile = false,

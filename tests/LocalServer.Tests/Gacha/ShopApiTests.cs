@@ -1,6 +1,7 @@
 using Content.MasterData;
 using Engine;
 using Game;
+using Microsoft.Extensions.DependencyInjection;
 using LocalServer.Tests.Fixtures;
 using Response = Game.ShopConnectionData.Response;
 using Request = Game.ShopConnectionData.Request;
@@ -17,7 +18,7 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
 
     private IServiceProvider Services => loopback.Server.Services;
 
-    private static byte[] Key => PurchaseReceipt.KeyFromSettings(TestSettings.Defaults);
+    private byte[] Key => Services.GetRequiredService<ReceiptKey>().Bytes;
 
     [Fact]
     public async Task AnItemPackageSellsUntilItsLimitThenIsRefusedAsSoldOut()
@@ -92,6 +93,34 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Assert.Equal((bought._payCoin, bought._freeCoin), (after.coinPay, after.coinFree));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AOnePerPlayerCoinPackIsGrantedOnceAndASecondReceiptIsRefusedAsSoldOut(bool atOnce)
+    {
+        var (account, token) = await PlayerAsync();
+        var pack = SampleShop.Coins.Single(c => c.Limit == ShopItemType.NumLimit && c.LimitCount == 1);
+        var receipts = new[] { Receipt(pack.ProductId), Receipt(pack.ProductId) };
+        var before = (await UserAsync(token)).userData!;
+
+        var answers = atOnce
+            ? await Task.WhenAll(receipts.Select(r => loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, token, r.Post, encrypted: false))))
+            : [await loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, token, receipts[0].Post, encrypted: false)),
+                await loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, token, receipts[1].Post, encrypted: false))];
+
+        Assert.Equal(["10000", Status(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED)], answers.Select(a => a.Header("X-APP-STATUS")).Order());
+        var after = (await UserAsync(token)).userData!;
+        Assert.Equal((before.coinPay + pack.Coin, before.coinFree + pack.FreeCoin), (after.coinPay, after.coinFree));
+        Assert.Equal(1, ServerRows.Scalar<int>(Services, "SELECT count FROM player_shop_purchases WHERE account_id = $a AND kind = 'coin' AND product_id = $p",
+            ("$a", account), ("$p", pack.Id)));
+        // The refused receipt's transaction is taken: sent again, it is answered the same and grants nothing.
+        var refused = receipts[Array.FindIndex(answers, a => a.Header("X-APP-STATUS") != "10000")];
+        var replay = await loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, token, refused.Post, encrypted: false));
+        Assert.Equal(Status(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED), replay.Header("X-APP-STATUS"));
+        Assert.Equal(2, ServerRows.Scalar<int>(Services, "SELECT COUNT(*) FROM payments WHERE account_id = $a", ("$a", account)));
+        Assert.Equal(after.coinPay, (await UserAsync(token)).userData!.coinPay);
+    }
+
     [Fact]
     public async Task ADailyPassGrantsItsPurchaseItemsAndItsDays()
     {
@@ -135,6 +164,34 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Assert.True(snapshot == StoredRows.Snapshot(Services), why);
     }
 
+    public static TheoryData<string, int, int, int> OverlongReceipts => new()
+    {
+        { "a transaction id of a million characters", 1_000_000, 0, 0 },
+        { "a transaction id just past its limit", PaymentStore.MaxTransactionIdLength + 1, 0, 0 },
+        { "a product id past its limit", 0, PaymentStore.MaxProductIdLength + 1, 0 },
+        { "a receipt past its limit", 0, 0, PaymentStore.MaxReceiptLength + 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OverlongReceipts))]
+    public async Task AnOverlongReceiptIsRefusedAndNothingOfItIsKept(string why, int transactionLength, int productLength, int receiptLength)
+    {
+        var (_, token) = await PlayerAsync();
+        var product = productLength > 0 ? new string('p', productLength) : SampleShop.Coins[0].ProductId;
+        var transaction = transactionLength > 0 ? new string('t', transactionLength) : Guid.NewGuid().ToString("N");
+        var claims = new ReceiptClaims(product, transaction, DateTimeOffset.UnixEpoch.AddYears(56));
+        var receipt = PurchaseReceipt.Sign(claims, Key);
+        if (receiptLength > 0)
+            receipt = receipt.Insert(1, $"\"pad\":\"{new string(' ', receiptLength)}\",");
+        var post = new PaymentPostData { product_id = product, product_name = product, transaction_id = transaction, receipt = receipt };
+        var snapshot = StoredRows.Snapshot(Services);
+
+        var answer = await loopback.Calls.SendAsync(loopback.Calls.Call(CoinPath, token, post, encrypted: false));
+
+        Assert.Equal((200, Status(ResponseStatus.SERVER_ERROR)), (answer.Code, answer.Header("X-APP-STATUS")));
+        Assert.True(snapshot == StoredRows.Snapshot(Services), why);
+    }
+
     [Fact]
     public async Task AReceiptAnotherAccountWasGrantedGrantsNothingHere()
     {
@@ -158,7 +215,7 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         public PaymentPostData Post => new() { product_id = Product, product_name = Product, transaction_id = Transaction, receipt = Text };
     }
 
-    private static SignedReceipt Receipt(string product, byte[]? key = null)
+    private SignedReceipt Receipt(string product, byte[]? key = null)
     {
         var claims = new ReceiptClaims(product, Guid.NewGuid().ToString("N"), DateTimeOffset.UnixEpoch.AddYears(56));
         return new SignedReceipt(product, claims.TransactionId, PurchaseReceipt.Sign(claims, key ?? Key));

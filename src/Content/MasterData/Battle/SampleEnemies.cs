@@ -44,6 +44,6 @@ internal static class SampleEnemies
     public static UnitResourceData Resource(Line l) => new()
     {
         resourceId = SampleIds.ResourceOf(l.Id), characterOrigin = CharacterOrigin.Unit,
-        attackAnime = l.Range == Melee ? 1 : 2, sex = Sex.Unknown, hasillust = false,
+        attackAnime = l.Range == Melee ? 1 : 2, sex = Sex.Unknown, hasillust = true,
     };
 }

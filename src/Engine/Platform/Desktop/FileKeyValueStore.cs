@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>
 /// The key-value store kept as one JSON file in the user's data folder. Loaded once at construction: an
 /// entry that cannot be read is set aside alone; a file that cannot be read is moved aside and the copy
-/// kept before the last save is used. <see cref="Save"/> replaces the file atomically.
+/// kept before the last save is used. Every write replaces the file atomically. Opened for a world, the
+/// store writes a frame's changes out at the end of that frame and once more as the application quits, so
+/// nothing the game went on past is lost if the process dies; <see cref="Save"/> writes at once.
 /// </summary>
 public sealed partial class FileKeyValueStore : IKeyValueStore
 {
@@ -17,6 +19,9 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     private readonly AtomicFileWriter _writer;
     private long _changes;
     private long _savedChanges;
+
+    // The changes a failed write held: the frame ends try again only once there is something new, not every frame.
+    private long _failedChanges = -1;
 
     // The file as last read intact or written; it becomes the previous copy at the next save.
     private byte[]? _onDisk;
@@ -37,8 +42,23 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     /// <summary>Suffix of the previous copy beside the store's file.</summary>
     public const string PreviousSuffix = ".previous";
 
-    /// <summary>The store in a data folder, under <see cref="FileName"/>.</summary>
+    /// <summary>The store in a data folder, under <see cref="FileName"/>; written only by <see cref="Save"/>.</summary>
     public static FileKeyValueStore InFolder(string dataFolder, EngineLog log) => new(Path.Combine(dataFolder, FileName), log);
+
+    /// <summary>The store of a running world: in its data folder, written at the end of every frame that changed it and on quit.</summary>
+    public static FileKeyValueStore InFolder(string dataFolder, World world)
+    {
+        var store = InFolder(dataFolder, world.Log);
+        store.WriteOutFor(world);
+        return store;
+    }
+
+    /// <summary>Writes the changes of each frame of <paramref name="world"/> at its end, and whatever is left when it quits.</summary>
+    public void WriteOutFor(World world)
+    {
+        world.FrameEnded += WriteOutChanges;
+        world.QuitNotified += () => Save();
+    }
 
     public bool Has(string key)
     {
@@ -103,6 +123,16 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
             return SaveNow();
     }
 
+    private void WriteOutChanges()
+    {
+        lock (_gate)
+        {
+            if (_changes == _savedChanges || _changes == _failedChanges)
+                return;
+        }
+        Save();
+    }
+
     private bool SaveNow()
     {
         byte[] contents;
@@ -123,6 +153,8 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"Saving the local store failed ({e.GetType().Name}: {e.Message}); the previous file is kept.");
+            lock (_gate)
+                _failedChanges = changes;
             return false;
         }
         lock (_gate)
@@ -161,8 +193,19 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_gate)
         {
+            // A value saved again unchanged (a setting kept every frame) is no change to write.
+            if (_values.TryGetValue(key, out var old) && SameValue(old, value))
+                return;
             _values[key] = value;
             _changes++;
         }
     }
+
+    private static bool SameValue(object old, object value) => (old, value) switch
+    {
+        (byte[] a, byte[] b) => a.AsSpan().SequenceEqual(b),
+        // NaN is kept as it was saved; bitwise, so -0 and 0 stay apart too.
+        (float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b),
+        _ => old.GetType() == value.GetType() && old.Equals(value),
+    };
 }

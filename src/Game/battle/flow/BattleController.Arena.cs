@@ -76,9 +76,8 @@ public partial class BattleController
             case 0:
                 if (_step.IsOnEnter())
                     CloseFader();
-                if (!IsClosedFader())
+                if (!LetGoOfClosedFader())
                     return;
-                KillFader();
                 _step.SetState(1, true);
                 break;
             case 1:
@@ -98,15 +97,8 @@ public partial class BattleController
     {
         if (_sub.IsOnEnter())
         {
-            SetBattleCameraMode(battleData.battleCameraMode);
-            SetBattleUltimateMode(battleData.battleUltimateMode);
-            SetBattleSpeed(battleData.battleSpeed);
-            if (battleWindow == null)
-            {
-                battleWindow = (BattleWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleWin);
-                battleWindow.Setup(this);
-            }
-            arenaBattleGauge = (ArenaBattleGaugeController)battleWindow.CreateChildWindow(UIWindowType.ArenaBattleGauge, null);
+            var hud = OpenFight(battleData.battleCameraMode, battleData.battleUltimateMode);
+            arenaBattleGauge = (ArenaBattleGaugeController)hud.CreateChildWindow(UIWindowType.ArenaBattleGauge, null);
             arenaBattleGauge.Setup(this);
             massAi?.AddFlag(MassAI.AIFlag.BattleReady);
             if (Core.battleManager.arenaBattleData?.battleBgm is { Length: > 0 } bgm && m_BGMClips.GetValueOrDefault(bgm)?.audioClip is { } clip)

@@ -59,9 +59,8 @@ public partial class BattleController
                     // The battle's first call: the scene may now be shown.
                     CloseFader();
                 }
-                if (!IsClosedFader())
+                if (!LetGoOfClosedFader())
                     break;
-                KillFader();
                 _sub.SetState((int)TutorialBattleState.BossAppear, true);
                 break;
             case TutorialBattleState.BossAppear:

@@ -49,53 +49,53 @@ public partial class BattleManager : RootBehaviour, IManager
         BattleDamageCalc.Initialize();
     }
 
-    public void SetupQuest(BattleConnection.Responce.QuestStart _data, Difficulty _difficulty)
+    // A start of the kind: the last battle's records go, the kind is set.
+    private void Begin(QuestType _questType)
     {
         InitData();
-        currentQuestType = QuestType.Story;
+        currentQuestType = _questType;
+    }
+
+    public void SetupQuest(BattleConnection.Responce.QuestStart _data, Difficulty _difficulty)
+    {
+        Begin(QuestType.Story);
         questData = _data;
         difficulty = _difficulty;
     }
 
     public void SetupGardenQuest(BattleConnection.Responce.GardenQuestStart _data)
     {
-        InitData();
-        currentQuestType = QuestType.Gargen;
+        Begin(QuestType.Gargen);
         gardenQuestData = _data;
     }
 
     public void SetupPlaceQuest(BattleConnection.Responce.PalaceQuestStart _data)
     {
-        InitData();
-        currentQuestType = QuestType.Palace;
+        Begin(QuestType.Palace);
         palaceQuestData = _data;
     }
 
     public void SetupTowerQuest(BattleConnection.Responce.TowerQuestStart _data)
     {
-        InitData();
-        currentQuestType = QuestType.Tower;
+        Begin(QuestType.Tower);
         towerQuestData = _data;
     }
 
     public void SetupArena(BattleConnection.Responce.ArenaStart _data)
     {
-        InitData();
-        currentQuestType = QuestType.Arena;
+        Begin(QuestType.Arena);
         arenaBattleData = _data;
     }
 
     public void SetupEventQuest(EventConnection.Response.ConnectionEventQuestStart _data)
     {
-        InitData();
-        currentQuestType = QuestType.Event;
+        Begin(QuestType.Event);
         eventQuestData = _data;
     }
 
     public void SetupTutorialQuest(BattleConnection.Responce.TutorialQuestStart? _data)
     {
-        InitData();
-        currentQuestType = QuestType.Tutorial;
+        Begin(QuestType.Tutorial);
         tutorialBattleData = _data;
     }
 

@@ -10,18 +10,30 @@ public sealed class BattleRecorder
     /// <summary>Registers a unit; the first registration of an id wins.</summary>
     public void AddPlayer(uint _uniqueId, IUnitData _unitData) => m_Records.TryAdd(_uniqueId, new BattleRecord(_unitData));
 
-    public void OnAttacked(Character _attacker, int _value) => Add(_attacker, _value, p => p.m_AttackedValue += _value);
-
-    public void OnDamaged(Character _damaged, int _value) => Add(_damaged, _value, p => p.m_DamagedValue += _value);
-
-    public void OnHeal(Character _healer, int _value) => Add(_healer, _value, p => p.m_HealValue += _value);
-
-    private void Add(Character _character, int _value, Action<BattlePerformanceData> _add)
+    public void OnAttacked(Character _attacker, int _value)
     {
-        _ = _value;
+        if (TotalsOf(_attacker) is { } totals)
+            totals.m_AttackedValue += _value;
+    }
+
+    public void OnDamaged(Character _damaged, int _value)
+    {
+        if (TotalsOf(_damaged) is { } totals)
+            totals.m_DamagedValue += _value;
+    }
+
+    public void OnHeal(Character _healer, int _value)
+    {
+        if (TotalsOf(_healer) is { } totals)
+            totals.m_HealValue += _value;
+    }
+
+    // A pawn counts in its owner unit's pawn totals, a unit in its own; a character not registered counts nowhere.
+    private BattlePerformanceData? TotalsOf(Character _character)
+    {
         var pawn = _character.IsPawn();
         if (!m_Records.TryGetValue(pawn ? _character.parentUniqueId : _character.uniqueId, out var record))
-            return;
-        _add(pawn ? record.pawnPerformanceData : record.performanceData);
+            return null;
+        return pawn ? record.pawnPerformanceData : record.performanceData;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Game;
@@ -13,6 +14,9 @@ public partial class BattleScene : SceneState
     public const string FieldPath = "battle_field";
 
     public BattleController? battleController { get; private set; }
+
+    /// <summary>The letting go of the assets nothing holds any more, started when the scene is left; none until then.</summary>
+    public IWaitable? unloadUnusedAssetOperation { get; private set; }
 
     public override void OnSceneState(SubState _subState)
     {
@@ -39,14 +43,34 @@ public partial class BattleScene : SceneState
 
     public override bool IsSetupReady() => battleController?.isSetupReady == true;
 
-    /// <summary>The options are kept, the passive-skill engine emptied, the assets nothing holds any more let go and the memory collected.</summary>
+    /// <summary>
+    /// The options are kept, the frame rate a performance level lowered is set back, the passive-skill engine
+    /// emptied, and the assets nothing holds any more let go with the memory collected.
+    /// </summary>
     public override void OnAbortRequest()
     {
         if (battleController is { } battle)
+        {
             PlayerPrefsController.SaveBattleOptionData(battle.battleData);
+            battle.battleData.RevertFPS();
+        }
         PassiveSkillUtility.Clear();
-        refTransform?.World.UnloadUnusedAssets();
-        // The battle's garbage goes now, under the scene change's cover, rather than in a frame of the next scene.
+        if (refTransform?.World is { } world)
+            unloadUnusedAssetOperation = world.Routines.Start(UnloadUnusedAssets(world));
+    }
+
+    /// <summary>The scene is left once every window has closed and its assets have been let go.</summary>
+    public override bool IsEnableAbort() => WindowsClosed() && unloadUnusedAssetOperation?.IsDone != false;
+
+    // Once every window is off the stack the battle's assets go, and its garbage under the scene change's cover
+    // rather than in a frame of the next scene.
+    private IEnumerator UnloadUnusedAssets(World world)
+    {
+        while (!WindowsClosed())
+            yield return null;
+        world.UnloadUnusedAssets();
         GC.Collect();
     }
+
+    private bool WindowsClosed() => base.IsEnableAbort();
 }

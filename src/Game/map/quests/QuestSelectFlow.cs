@@ -135,6 +135,12 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 if (m_Dialog?.IsSelected() != true)
                     return;
                 CloseDialog();
+                if (!endsOnQuestClosed)
+                {
+                    // The quest list shows the quest's new state.
+                    state.SetState((int)State.QuestSelect);
+                    return;
+                }
                 OnQuestClosed();
                 result = SimpleResult.Back;
                 break;
@@ -333,20 +339,14 @@ public abstract class QuestSelectFlow : ChildBehaviour
     /// <summary>What the flow reports to the tutorial as the player chooses; only the story's flow reports it.</summary>
     protected virtual void OnTutorialCommand(TutorialCommand _command) { }
 
-    // Act points short: once the message is read, a fresh party step. A closed quest ends the step where the kind says so,
-    // else the quest list shows its new state.
+    // Act points short: once the message is read, a fresh party step. A closed quest, once its message is read, ends the
+    // step where the kind says so, else the quest list shows its new state.
     private void OnStartRefused(TvWWW? _www, ResponseStatus _status)
     {
         ResetParty();
         var shortAp = _status == ResponseStatus.ERROR_NOT_ENOUGH_AP;
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(shortAp ? SystemTextType.NotEnoughAP : SystemTextType.QuestClosed) });
-        if (shortAp || endsOnQuestClosed)
-        {
-            m_Dialog = dialog;
-            state.SetState((int)(shortAp ? State.NoActPoint : State.QuestClosed));
-            return;
-        }
-        state.SetState((int)State.QuestSelect);
+        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
+        m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(shortAp ? SystemTextType.NotEnoughAP : SystemTextType.QuestClosed) });
+        state.SetState((int)(shortAp ? State.NoActPoint : State.QuestClosed));
     }
 }

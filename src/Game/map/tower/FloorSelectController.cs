@@ -67,9 +67,7 @@ public class FloorSelectController : UISelectController<FloorSelectWindow>
     {
         if (towerController?.towerSelectData is not { } data || rewardList != null)
             return;
-        var rows = data.currentFloorList.Values.Reverse()
-            .Select(f => new TowerRewardData(f.towerQuestData!.floor, RewardDataUtility.CreateRewardData((RewardType)f.towerQuestData.rewardType, f.towerQuestData.rewardId, f.towerQuestData.amound, 0, 0, 1)))
-            .ToArray();
+        var rows = data.currentFloorList.Values.Reverse().Select(f => TowerRewardData.Of(f.towerQuestData!)).ToArray();
         rewardList = (TowerRewardListController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TowerRewardList);
         rewardList.Setup(rows);
         towerController.towerView?.SetInputLock(true);

@@ -7,6 +7,14 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
 {
     public const string AssetName = "floor_reward_window";
 
+    /// <summary>The template of one row.</summary>
+    public const string ItemAssetName = "floor_reward_item";
+
+    /// <summary>Each row starts its animation this much after the one above.</summary>
+    public const float ItemDelay = 0.08f;
+
+    private readonly ManagedResource m_ItemRes = new();
+
     public TowerRewardListController(IBehaviour? _parent, SceneObject? _transform)
         : base(_parent, _transform, _snap: true, _pool: false, _overwriteTransform: null)
     {
@@ -21,15 +29,19 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
         list = _list;
         window.localResoruce = true;
         window.LoadAsync(this, MapPaths.Tower(AssetName));
+        m_ItemRes.localResoruce = true;
+        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Tower(ItemAssetName), LoadType.Single);
     }
 
     public override void OnLoadedWindow(TowerRewardListWindow _window)
     {
+        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
+            ?? throw new InvalidOperationException($"The template \"{MapPaths.Tower(ItemAssetName)}\" did not load.");
         _window.Attach(this);
-        foreach (var row in _window.m_Rows)
-            row?.onPress.Add(OnPressRow);
+        _window.onPressItem.Add(OnPressRow);
         _window.onPressClose.Add(() => Close());
-        _window.Setup(list);
+        _window.Setup(list, ItemDelay);
+        _window.Open();
     }
 
     public override void OnCloseExit()
@@ -40,7 +52,7 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
 
     private void OnPressRow(TowerRewardData _row)
     {
-        if (TowerRewardData.ItemParamOf(_row.reward.data) is not { } param)
+        if (TowerRewardData.ItemParamOf(_row.reward?.data) is not { } param)
             return;
         detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
         detail.Setup(param);

@@ -5,17 +5,20 @@ using T = Game.StoryCommand.Type;
 
 namespace Game;
 
-// The command table: each command reads all its inputs first, then acts.
+// The command table. A command sees only the inputs already read for it, so whatever it refuses, the next
+// command starts where it should.
 public sealed partial class DStory
 {
-    private Then Run(T type, StoryCommandReader r)
+    private Then Run(StoryCommandInputs a)
     {
         var c = m_Container;
+        var type = a.type;
         switch (type)
         {
             case T.BeginStory:
             case T.ContinueTalk:
             case T.WaitTalk:
+            case T.SetupCameraScale:
                 return Then.Next;
             case T.EndStory:
                 return Then.End;
@@ -32,7 +35,7 @@ public sealed partial class DStory
                 Wait();
                 return Then.Yield;
             case T.WaitTime:
-                c.waitTime = Seconds(r.ReadFloat());
+                c.waitTime = Seconds(a.Float(0));
                 return Then.Yield;
             case T.WaitLoading:
                 c.loadingWait = true;
@@ -40,235 +43,132 @@ public sealed partial class DStory
             case T.ColorFade:
             case T.ColorFadeScreen:
             {
-                var colour = r.ReadColor();
-                var duration = Seconds(r.ReadFloat());
                 var layer = type == T.ColorFade ? talkWindow?.windowView?.backFadeLayer : talkWindow?.windowView?.frontFadeLayer;
                 if (layer != null)
-                    AddTask(new StoryTaskColor(layer, new StoryCommandData.ColorFade { targetColor = colour, duration = duration }, c.unscaled));
+                    AddTask(new StoryTaskColor(layer, Fade(a.Color(0), a.Float(1)), c.unscaled));
                 return Then.Next;
             }
             case T.SetStage:
-            {
-                var name = SafeName(r.ReadString());
-                c.stage = new StoryStageController(this, refTransform, FileManager.PathCombine(path.stageDir, name));
+                c.stage = new StoryStageController(this, refTransform, FileManager.PathCombine(path.stageDir, SafeName(a.Text(0))));
                 c.loadingWait = true;
                 return Then.Yield;
-            }
             case T.SetScene:
-                path.sceneName = SafeName(r.ReadString());
-                return Then.Next;
-            case T.SetupCameraScale:
-                r.ReadFloat();
-                r.ReadFloat();
+                path.sceneName = SafeName(a.Text(0));
                 return Then.Next;
             case T.SetCamera:
-                Stage().SetCameraPosition(r.ReadPosition());
+                Stage().SetCameraPosition(a.Position(0));
                 return Then.Next;
             case T.SetCameraOnAnchor:
-            {
-                var anchor = r.ReadString();
-                Stage().SetCameraPosition(Stage().GetAnchorPos(anchor));
+                Stage().SetCameraPosition(Stage().GetAnchorPos(a.Text(0)));
                 return Then.Next;
-            }
             case T.SetCameraOnRoute:
             {
-                var route = Route(r.ReadString());
+                var route = Route(a.Text(0));
                 var stage = Stage();
                 PutOnRoute(stage, route);
                 stage.position = route[0];
                 return Then.Next;
             }
             case T.MoveCamera:
-            {
-                var offset = r.ReadPosition();
-                var duration = Seconds(r.ReadFloat());
-                AddTask(new StoryTaskMove(Stage(), Move(offset, duration, true), c.unscaled));
+                AddTask(new StoryTaskMove(Stage(), Move(a.Position(0), a.Float(1), true), c.unscaled));
                 return Then.Next;
-            }
             case T.MoveCameraToAnchor:
-            {
-                var anchor = r.ReadString();
-                var duration = Seconds(r.ReadFloat());
-                AddTask(new StoryTaskMove(Stage(), Move(Stage().GetAnchorPos(anchor), duration, false), c.unscaled));
+                AddTask(new StoryTaskMove(Stage(), Move(Stage().GetAnchorPos(a.Text(0)), a.Float(1), false), c.unscaled));
                 return Then.Next;
-            }
             case T.MoveCameraNextRoute:
-            {
-                var duration = Seconds(r.ReadFloat());
-                AddTask(new StoryTaskMove(Stage(), Move(Stage().GetNextRoutePoint(), duration, false), c.unscaled));
+                AddTask(new StoryTaskMove(Stage(), Move(Stage().GetNextRoutePoint(), a.Float(0), false), c.unscaled));
                 return Then.Next;
-            }
             case T.MoveCameraHeight:
-            {
-                var height = r.ReadFloat();
-                var duration = Seconds(r.ReadFloat());
-                AddTask(new StoryTaskHeight(Stage(), new StoryCommandData.Height { height = height, duration = duration }, c.unscaled));
+                AddTask(new StoryTaskHeight(Stage(), new StoryCommandData.Height { height = a.Float(0), duration = Seconds(a.Float(1)) }, c.unscaled));
                 return Then.Next;
-            }
             case T.ZoomCamera:
-            {
-                var zoom = r.ReadFloat();
-                var duration = Seconds(r.ReadFloat());
-                AddTask(new StoryTaskZoom(Stage(), new StoryCommandData.Zoom { zoom = zoom, duration = duration }, c.unscaled));
+                AddTask(new StoryTaskZoom(Stage(), new StoryCommandData.Zoom { zoom = a.Float(0), duration = Seconds(a.Float(1)) }, c.unscaled));
                 return Then.Next;
-            }
             case T.ShakeCamera:
-            {
-                var power = r.ReadFloat();
-                var duration = Seconds(r.ReadFloat());
-                AddTask(new StoryTaskShake(Stage(), new StoryCommandData.Shake { power = power, duration = duration }, c.unscaled));
+                AddTask(new StoryTaskShake(Stage(), new StoryCommandData.Shake { power = a.Float(0), duration = Seconds(a.Float(1)) }, c.unscaled));
                 return Then.Next;
-            }
             case T.CameraSize:
-                Stage().SetCameraSize(r.ReadFloat());
+                Stage().SetCameraSize(a.Float(0));
                 return Then.Next;
             case T.SetChara:
             case T.SetCharaOnAnchor:
             case T.SetCharaOnRoute:
-                return SetChara(type, r);
-            case T.SetCharaDir:
             {
-                var name = r.ReadString();
-                var facing = r.ReadFloat();
-                if (c.characterList.TryGetValue(name, out var chara))
-                    chara.dir = CovDirToDirection(facing);
-                return Then.Next;
-            }
-            case T.MoveChara:
-            {
-                var name = r.ReadString();
-                var offset = r.ReadPosition();
-                var duration = Seconds(r.ReadFloat());
-                if (c.characterList.TryGetValue(name, out var chara))
-                    AddTask(new StoryTaskMove(chara, Move(offset, duration, true), c.unscaled));
-                return Then.Next;
-            }
-            case T.MoveCharaToAnchor:
-            {
-                var name = r.ReadString();
-                var anchor = r.ReadString();
-                var duration = Seconds(r.ReadFloat());
-                var at = Stage().GetAnchorPos(anchor);
-                if (c.characterList.TryGetValue(name, out var chara))
-                    AddTask(new StoryTaskMove(chara, Move(at, duration, false), c.unscaled));
-                return Then.Next;
-            }
-            case T.MoveCharaNextRoute:
-            {
-                var name = r.ReadString();
-                var duration = Seconds(r.ReadFloat());
-                if (c.characterList.TryGetValue(name, out var chara))
-                    AddTask(new StoryTaskMove(chara, Move(chara.GetNextRoutePoint(), duration, false), c.unscaled));
-                return Then.Next;
-            }
-            case T.SetCharaAnime:
-            {
-                var name = r.ReadString();
-                var anime = r.ReadString();
-                if (c.characterList.TryGetValue(name, out var chara))
-                    AddTask(new StoryTaskAnimation(chara, new StoryCommandData.Animation { animeName = anime }));
-                return Then.Next;
-            }
-            case T.SetCharaAnimeLoop:
-            {
-                var name = r.ReadString();
-                var anime = r.ReadString();
-                if (c.characterList.TryGetValue(name, out var chara))
-                    chara.SetAnimationLoop(anime);
-                return Then.Next;
-            }
-            case T.SetCharaAnimeTime:
-            {
-                var name = r.ReadString();
-                var anime = r.ReadString();
-                var duration = Seconds(r.ReadFloat());
-                if (c.characterList.TryGetValue(name, out var chara))
-                    AddTask(new StoryTaskAnimationTime(chara, new StoryCommandData.Animation { animeName = anime, duration = duration }, c.unscaled));
-                return Then.Next;
-            }
-            case T.SetCharaColor:
-            {
-                var name = r.ReadString();
-                var colour = r.ReadColor();
-                var duration = Seconds(r.ReadFloat());
-                if (c.characterList.TryGetValue(name, out var chara))
-                    AddTask(new StoryTaskColor(chara, new StoryCommandData.ColorFade { targetColor = colour, duration = duration }, c.unscaled));
-                return Then.Next;
-            }
-            case T.ShowChara:
-            case T.HideChara:
-            {
-                var name = r.ReadString();
-                if (c.characterList.TryGetValue(name, out var chara))
-                    chara.SetShow(type == T.ShowChara);
-                return Then.Next;
-            }
-            case T.SetCharaEmotion:
-            {
-                var name = r.ReadString();
-                var emotion = r.ReadString();
-                if (c.characterList.TryGetValue(name, out var chara) && chara.emotionAnimation.entity is { } balloon && UnitEmotionExtention.IsDefined(emotion))
-                    balloon.SetAnimation(UnitEmotionExtention.GetEnumByName(emotion), false);
-                return Then.Next;
-            }
-            case T.PlayCharaVoice:
-            {
-                var name = r.ReadString();
-                var voice = r.ReadString();
-                if (talkWindow?.GetCharacter(name)?.character.entity?.voice is { } player)
-                    player.Play(voice);
-                return Then.Next;
-            }
-            case T.SetObject:
-            case T.SetObjectOnAnchor:
-            case T.SetObjectOnRoute:
-                return SetObject(type, r);
-            case T.MoveObjectNextRoute:
-            {
-                var name = r.ReadString();
-                var duration = Seconds(r.ReadFloat());
-                if (c.objectList.TryGetValue(name, out var obj))
-                    AddTask(new StoryTaskMove(obj, Move(obj.GetNextRoutePoint(), duration, false), c.unscaled));
-                return Then.Next;
-            }
-            case T.SetObjectEmotion:
-            {
-                var name = r.ReadString();
-                var emotion = r.ReadString();
-                if (c.objectList.TryGetValue(name, out var obj) && obj.emotionAnimation.entity is { } balloon && UnitEmotionExtention.IsDefined(emotion))
-                    balloon.SetAnimation(UnitEmotionExtention.GetEnumByName(emotion), false);
-                return Then.Next;
-            }
-            case T.ShowObject:
-            case T.HideObject:
-            {
-                var name = r.ReadString();
-                if (c.objectList.TryGetValue(name, out var obj))
-                    obj.SetShow(type == T.ShowObject);
-                return Then.Next;
-            }
-            default:
-                return RunTalkAndSound(type, r);
-        }
-    }
-
-    private Then RunTalkAndSound(T type, StoryCommandReader r)
-    {
-        var c = m_Container;
-        switch (type)
-        {
-            case T.SetTalk:
-            {
-                var name = r.ReadString();
-                var template = SafeName(r.ReadString());
-                var voiceId = r.ReadInt();
-                var anchorId = r.ReadInt();
-                var faceId = r.ReadInt();
-                var facing = r.ReadFloat();
-                talkWindow?.SetupCharacter(name, template, voiceId, anchorId, CovFaceIdToExpression(faceId), CovDirToDirection(facing));
+                var (at, route) = Placement(a, T.SetChara, T.SetCharaOnAnchor);
+                var chara = new StoryCharacter(this, refTransform, at, Template(a, path.charaDir, c.characterList));
+                Register(c.characterList, a.Text(0), chara, route);
                 c.loadingWait = true;
                 return Then.Yield;
             }
+            case T.SetCharaDir:
+                if (Chara(a) is { } turned)
+                    turned.dir = CovDirToDirection(a.Float(1));
+                return Then.Next;
+            case T.MoveChara:
+                if (Chara(a) is { } moved)
+                    AddTask(new StoryTaskMove(moved, Move(a.Position(1), a.Float(2), true), c.unscaled));
+                return Then.Next;
+            case T.MoveCharaToAnchor:
+            {
+                var at = Stage().GetAnchorPos(a.Text(1));
+                if (Chara(a) is { } sent)
+                    AddTask(new StoryTaskMove(sent, Move(at, a.Float(2), false), c.unscaled));
+                return Then.Next;
+            }
+            case T.MoveCharaNextRoute:
+                if (Chara(a) is { } walker)
+                    AddTask(new StoryTaskMove(walker, Move(walker.GetNextRoutePoint(), a.Float(1), false), c.unscaled));
+                return Then.Next;
+            case T.SetCharaAnime:
+                if (Chara(a) is { } animated)
+                    AddTask(new StoryTaskAnimation(animated, new StoryCommandData.Animation { animeName = a.Text(1) }));
+                return Then.Next;
+            case T.SetCharaAnimeLoop:
+                Chara(a)?.SetAnimationLoop(a.Text(1));
+                return Then.Next;
+            case T.SetCharaAnimeTime:
+                if (Chara(a) is { } timed)
+                    AddTask(new StoryTaskAnimationTime(timed, new StoryCommandData.Animation { animeName = a.Text(1), duration = Seconds(a.Float(2)) }, c.unscaled));
+                return Then.Next;
+            case T.SetCharaColor:
+                if (Chara(a) is { } tinted)
+                    AddTask(new StoryTaskColor(tinted, Fade(a.Color(1), a.Float(2)), c.unscaled));
+                return Then.Next;
+            case T.ShowChara:
+            case T.HideChara:
+                Chara(a)?.SetShow(type == T.ShowChara);
+                return Then.Next;
+            case T.SetCharaEmotion:
+                PlayEmotion(Chara(a)?.emotionAnimation, a.Text(1));
+                return Then.Next;
+            case T.PlayCharaVoice:
+                Talker(a)?.character.entity?.voice?.Play(a.Text(1));
+                return Then.Next;
+            case T.SetObject:
+            case T.SetObjectOnAnchor:
+            case T.SetObjectOnRoute:
+            {
+                var (at, route) = Placement(a, T.SetObject, T.SetObjectOnAnchor);
+                var obj = new StoryObject(this, refTransform, at, Template(a, path.objectDir, c.objectList));
+                Register(c.objectList, a.Text(0), obj, route);
+                c.loadingWait = true;
+                return route != null ? Then.Yield : Then.Next;
+            }
+            case T.MoveObjectNextRoute:
+                if (Obj(a) is { } carried)
+                    AddTask(new StoryTaskMove(carried, Move(carried.GetNextRoutePoint(), a.Float(1), false), c.unscaled));
+                return Then.Next;
+            case T.SetObjectEmotion:
+                PlayEmotion(Obj(a)?.emotionAnimation, a.Text(1));
+                return Then.Next;
+            case T.ShowObject:
+            case T.HideObject:
+                Obj(a)?.SetShow(type == T.ShowObject);
+                return Then.Next;
+            case T.SetTalk:
+                talkWindow?.SetupCharacter(a.Text(0), SafeName(a.Text(1)), a.Int(2), a.Int(3), CovFaceIdToExpression(a.Int(4)), CovDirToDirection(a.Float(5)));
+                c.loadingWait = true;
+                return Then.Yield;
             case T.BeginTalk:
                 talkWindow?.OpenWin();
                 return Then.Next;
@@ -276,157 +176,128 @@ public sealed partial class DStory
                 talkWindow?.CloseWin();
                 return Then.Next;
             case T.PlayTalk:
-            {
-                var name = r.ReadString();
-                var dispName = r.ReadSerif();
-                var serif = r.ReadSerif();
-                var emotion = r.ReadInt();
-                var face = r.ReadInt();
-                var motion = r.ReadInt();
-                var facing = r.ReadFloat();
-                talkWindow?.PlayTalk(name, dispName, serif, CovEmotionIdToIconType(emotion), CovFaceIdToExpression(face), CovIdToAnimationType(motion), CovDirToDirection(facing));
+                talkWindow?.PlayTalk(a.Text(0), a.Text(1), a.Text(2), CovEmotionIdToIconType(a.Int(3)), CovFaceIdToExpression(a.Int(4)),
+                    CovIdToAnimationType(a.Int(5)), CovDirToDirection(a.Float(6)));
                 c.tapWait = true;
                 return Then.Yield;
-            }
             case T.HideTalk:
             case T.ShowTalk:
-            {
-                var name = r.ReadString();
-                talkWindow?.GetCharacter(name)?.SetShow(type == T.ShowTalk);
+                Talker(a)?.SetShow(type == T.ShowTalk);
                 return Then.Next;
-            }
             case T.FadeTalk:
-            {
-                var name = r.ReadString();
-                var colour = r.ReadColor();
-                var duration = Seconds(r.ReadFloat());
-                if (talkWindow?.GetCharacter(name) is { } talker)
-                    AddTask(new StoryTaskColor(talker, new StoryCommandData.ColorFade { targetColor = colour, duration = duration }, c.unscaled));
+                if (Talker(a) is { } faded)
+                    AddTask(new StoryTaskColor(faded, Fade(a.Color(1), a.Float(2)), c.unscaled));
                 return Then.Next;
-            }
             case T.MoveTalk:
-            {
-                var name = r.ReadString();
-                var anchorId = r.ReadInt();
-                var facingNow = r.ReadFloat();
-                var facingAfter = r.ReadFloat();
-                var duration = Seconds(r.ReadFloat());
-                if (talkWindow?.GetCharacter(name) is { } talker)
+                if (Talker(a) is { } talker)
                 {
-                    talker.dir = CovDirToDirection(facingNow);
-                    AddTask(new StoryTaskMove(talker, Move(talkWindow.GetAnchorPos(anchorId), duration, false), c.unscaled));
-                    AddTask(new StoryTaskDir(talker, new StoryCommandData.Dir { dir = CovDirToDirection(facingAfter), duration = duration }, c.unscaled));
+                    var duration = Seconds(a.Float(4));
+                    talker.dir = CovDirToDirection(a.Float(2));
+                    AddTask(new StoryTaskMove(talker, Move(talkWindow!.GetAnchorPos(a.Int(1)), duration, false), c.unscaled));
+                    AddTask(new StoryTaskDir(talker, new StoryCommandData.Dir { dir = CovDirToDirection(a.Float(3)), duration = duration }, c.unscaled));
                 }
                 return Then.Next;
-            }
             case T.UseBGM:
-            {
-                var name = SafeName(r.ReadString());
-                if (c.bgmClips.ContainsKey(name))
-                    return Then.Next;
-                var clip = new ManagedAudioClip();
-                clip.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "sound/bgm/{0}", name));
-                c.bgmClips.Add(name, clip);
-                c.loadingWait = true;
-                return Then.Yield;
-            }
+                return UseBGM(SafeName(a.Text(0)));
             case T.PlayBGM:
-            {
-                var name = r.ReadString();
-                if (c.bgmClips.TryGetValue(name, out var clip) && clip.audioClip is { } audio)
+                if (c.bgmClips.TryGetValue(a.Text(0), out var clip) && clip.audioClip is { } audio)
                     Core.audioManager.PlayBGM(audio, BGMPlayType.CrossFade, 0.4f, true);
                 return Then.Next;
-            }
             case T.StopBGM:
                 Core.audioManager.StopBGM(1.2f);
                 return Then.Next;
             case T.PlaySE:
-                Core.audioManager.PlaySE(SafeName(r.ReadString()));
+                Core.audioManager.PlaySE(SafeName(a.Text(0)));
                 return Then.Next;
             case T.SetUI:
             {
-                var name = r.ReadString();
-                var template = SafeName(r.ReadString());
-                Unused(c.uiObjectList, name);
-                c.uiObjectList.Add(name, new StoryUIObject(this, talkWindow?.windowView?.uiLayer, FileManager.PathCombine(path.uiDir, template)));
+                var ui = new StoryUIObject(this, talkWindow?.windowView?.uiLayer, Template(a, path.uiDir, c.uiObjectList));
+                c.uiObjectList.Add(a.Text(0), ui);
                 return Then.Next;
             }
             case T.HideUI:
             case T.ShowUI:
-            {
-                var name = r.ReadString();
-                if (c.uiObjectList.TryGetValue(name, out var ui))
-                    ui.SetShow(type == T.ShowUI);
+                c.uiObjectList.GetValueOrDefault(a.Text(0))?.SetShow(type == T.ShowUI);
                 return Then.Next;
-            }
             case T.WaitUI:
-                return WaitUI(r.ReadString(), r.ReadFloat());
-            case T.SetNarration:
-            case T.SetNarrationVertical:
-            case T.FadeOutNarration:
-            case T.FadeOutNarrationAll:
-                return Then.End;
+                return WaitUI(a.Text(0));
             case T.SetCharacterPath:
-                path.charaDir = SafeName(r.ReadString());
+                path.charaDir = SafeName(a.Text(0));
                 return Then.Next;
             case T.SetEffectPath:
-                path.effectDir = SafeName(r.ReadString());
+                path.effectDir = SafeName(a.Text(0));
                 return Then.Next;
             case T.SetObjectPath:
-                path.objectDir = SafeName(r.ReadString());
+                path.objectDir = SafeName(a.Text(0));
                 return Then.Next;
             case T.SetUIPath:
-                path.uiDir = SafeName(r.ReadString());
+                path.uiDir = SafeName(a.Text(0));
                 return Then.Next;
             case T.EOF:
-                // The end-of-file command ends the play: nothing can follow it, and nothing else would end it.
-                r.eof = true;
-                return Then.End;
+                // Nothing is read after it: the play waits from now on for a skip or its caller's Close.
+                reader!.eof = true;
+                return Then.Next;
             default:
+                // The narration commands, which the player does not implement: the story ends there.
                 return Then.End;
         }
     }
 
-    private Then SetChara(T type, StoryCommandReader r)
+    private StoryCharacter? Chara(StoryCommandInputs a) => m_Container.characterList.GetValueOrDefault(a.Text(0));
+
+    private StoryObject? Obj(StoryCommandInputs a) => m_Container.objectList.GetValueOrDefault(a.Text(0));
+
+    private DStoryUICharacterController? Talker(StoryCommandInputs a) => talkWindow?.GetCharacter(a.Text(0));
+
+    // Where a character or object is placed (input 2): a position, an anchor's position, or point 0 of a route.
+    private (Vector3 At, List<Vector3>? Route) Placement(StoryCommandInputs a, T onPosition, T onAnchor)
     {
-        var (name, template, at, route) = ReadPlacement(type, r, T.SetChara, T.SetCharaOnAnchor);
-        Unused(m_Container.characterList, name);
-        var chara = new StoryCharacter(this, refTransform, at, FileManager.PathCombine(path.charaDir, template));
+        if (a.type == onPosition)
+            return (a.Position(2), null);
+        if (a.type == onAnchor)
+            return (Stage().GetAnchorPos(a.Text(2)), null);
+        var route = Route(a.Text(2));
+        return (route[0], route);
+    }
+
+    // The template (input 1) under the kind's folder; a second entry under a name (input 0) is refused before
+    // anything is made, so no figure is left behind unreachable.
+    private static string Template<TValue>(StoryCommandInputs a, string folder, Dictionary<string, TValue> names)
+    {
+        var name = a.Text(0);
+        if (names.ContainsKey(name))
+            throw new ArgumentException($"The name {name} is used twice.", nameof(a));
+        return FileManager.PathCombine(folder, SafeName(a.Text(1)));
+    }
+
+    private static void Register<TValue>(Dictionary<string, TValue> names, string name, TValue made, List<Vector3>? route)
+        where TValue : IStoryObjectRoutable
+    {
         if (route != null)
-            PutOnRoute(chara, route);
-        m_Container.characterList.Add(name, chara);
+            PutOnRoute(made, route);
+        names.Add(name, made);
+    }
+
+    private static void PlayEmotion(ManagedPrefab<EmotionAnimation>? balloon, string emotion)
+    {
+        if (balloon?.entity is { } shown && UnitEmotionExtention.IsDefined(emotion))
+            shown.SetAnimation(UnitEmotionExtention.GetEnumByName(emotion), false);
+    }
+
+    private Then UseBGM(string name)
+    {
+        var clips = m_Container.bgmClips;
+        if (clips.ContainsKey(name))
+            return Then.Next;
+        var clip = new ManagedAudioClip();
+        clip.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "sound/bgm/{0}", name));
+        clips.Add(name, clip);
         m_Container.loadingWait = true;
         return Then.Yield;
     }
 
-    private Then SetObject(T type, StoryCommandReader r)
+    private Then WaitUI(string typeName)
     {
-        var (name, template, at, route) = ReadPlacement(type, r, T.SetObject, T.SetObjectOnAnchor);
-        Unused(m_Container.objectList, name);
-        var obj = new StoryObject(this, refTransform, at, FileManager.PathCombine(path.objectDir, template));
-        if (route != null)
-            PutOnRoute(obj, route);
-        m_Container.objectList.Add(name, obj);
-        m_Container.loadingWait = true;
-        return route != null ? Then.Yield : Then.Next;
-    }
-
-    // The name, the template and where it stands: a position, an anchor's position, or point 0 of a route.
-    private (string Name, string Template, Vector3 At, List<Vector3>? Route) ReadPlacement(T type, StoryCommandReader r, T onPosition, T onAnchor)
-    {
-        var name = r.ReadString();
-        var template = SafeName(r.ReadString());
-        if (type == onPosition)
-            return (name, template, r.ReadPosition(), null);
-        if (type == onAnchor)
-            return (name, template, Stage().GetAnchorPos(r.ReadString()), null);
-        var route = Route(r.ReadString());
-        return (name, template, route[0], route);
-    }
-
-    private Then WaitUI(string typeName, float ignored)
-    {
-        _ = ignored;
         if (m_Container.waitUI != null)
             return Then.Next;
         if (!UIWindowTypeExtention.IsDefined(typeName) || !waitableWindowTypes.Contains(UIWindowTypeExtention.GetEnumByName(typeName)))
@@ -459,18 +330,14 @@ public sealed partial class DStory
         target.routePoints = route;
     }
 
-    // A second entry under a name is refused before anything is made, so no figure is left behind unreachable.
-    private static void Unused<TValue>(Dictionary<string, TValue> map, string name)
-    {
-        if (map.ContainsKey(name))
-            throw new ArgumentException($"The name {name} is used twice.", nameof(name));
-    }
-
     private static string SafeName(string part) =>
         DStoryPath.IsSafePart(part) ? part : throw new ArgumentException($"'{part}' is not a name a script may load.", nameof(part));
 
     private static StoryCommandData.Move Move(Vector3 position, float duration, bool relative) =>
-        new() { position = position, duration = duration, relative = relative };
+        new() { position = position, duration = Seconds(duration), relative = relative };
+
+    private static StoryCommandData.ColorFade Fade(Color colour, float duration) =>
+        new() { targetColor = colour, duration = Seconds(duration) };
 
     public static Direction CovDirToDirection(float facing) => facing > 0f ? Direction.Right : Direction.Left;
 

@@ -5,6 +5,8 @@ namespace Game;
 // One frame of play: the waits in their order, then commands until one yields or ends.
 public sealed partial class DStory
 {
+    private readonly StoryCommandInputs _inputs = new();
+
     private enum Then
     {
         Next,
@@ -16,7 +18,8 @@ public sealed partial class DStory
     public ResultType UpdateStory()
     {
         var c = m_Container;
-        c.waitTime -= c.unscaled ? World.Time.UnscaledDeltaTime : World.Time.DeltaTime;
+        // A script's wait counts game time whatever it switched its tasks to: a paused game holds the story.
+        c.waitTime -= World.Time.DeltaTime;
         if (c.waitTime > 0f)
             return ResultType.Continue;
         c.waitTime = 0f;
@@ -77,10 +80,12 @@ public sealed partial class DStory
             var code = r.ReadInt();
             if (code is < 0 or >= StoryCommand.CommandNum)
                 return ResultType.End;
-            Then then;
+            // The narration commands end the story before their inputs are read.
+            if (StoryCommandReader.IsNarration((StoryCommand.Type)code))
+                return ResultType.End;
             try
             {
-                then = Run((StoryCommand.Type)code, r);
+                _inputs.ReadFrom(r, StoryCommand.commandInfos[code]);
             }
             catch (StoryScriptException e)
             {
@@ -88,16 +93,21 @@ public sealed partial class DStory
                 Fail(e.Message);
                 return ResultType.End;
             }
-            catch (Exception e) when (e is InvalidOperationException or ArgumentException or KeyNotFoundException)
-            {
-                // The command is dropped; its inputs were read, so the next one starts where it should.
-                World.Log.Warning($"Drama story {path.dataPath}, {(StoryCommand.Type)code}: {e.Message}");
-                return ResultType.Continue;
-            }
             if (r.overrun)
             {
                 Fail("the script ends inside a command's inputs");
                 return ResultType.End;
+            }
+            Then then;
+            try
+            {
+                then = Run(_inputs);
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or KeyNotFoundException)
+            {
+                // The command is dropped and the frame's run stops; its inputs are all read, so the next one starts where it should.
+                World.Log.Warning($"Drama story {path.dataPath}, {_inputs.type}: {e.Message}");
+                return ResultType.Continue;
             }
             switch (then)
             {

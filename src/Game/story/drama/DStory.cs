@@ -43,8 +43,15 @@ public sealed partial class DStory : ChildBehaviour
     /// <summary>The player made last.</summary>
     public static DStory? entity { get; private set; }
 
-    /// <summary>The window types a script may open and wait on; a name outside this set is refused.</summary>
-    public static HashSet<UIWindowType> waitableWindowTypes { get; } = [];
+    /// <summary>
+    /// The window types a script may open and wait on: those whose controllers wait for a story
+    /// (<see cref="IStoryUIController"/>). Any other name is refused before a window is made.
+    /// </summary>
+    public static IReadOnlySet<UIWindowType> waitableWindowTypes { get; } = new HashSet<UIWindowType>
+    {
+        UIWindowType.TapScreen,
+        UIWindowType.TutorialInputUserName,
+    };
 
     public DStoryPath path { get; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Game;
 
@@ -13,6 +14,7 @@ public sealed partial class StoryCommandReader
     {
         var input = Input();
         var start = m_Position;
+        var inputs = new StoryCommandInputs();
         try
         {
             var count = 0;
@@ -29,8 +31,9 @@ public sealed partial class StoryCommandReader
                 // The player stops reading at these; what follows them is never run.
                 if (type is StoryCommand.Type.EndStory or StoryCommand.Type.EOF || IsNarration(type))
                     return count;
-                foreach (var kind in StoryCommand.commandInfos[code].inputTypeList)
-                    SkipInput(type, kind);
+                inputs.ReadFrom(this, StoryCommand.commandInfos[code]);
+                Whole(type);
+                Finite(inputs);
             }
             return count;
         }
@@ -45,47 +48,28 @@ public sealed partial class StoryCommandReader
     public static bool IsNarration(StoryCommand.Type type) =>
         type is >= StoryCommand.Type.SetNarration and <= StoryCommand.Type.FadeOutNarrationAll;
 
-    private void SkipInput(StoryCommand.Type type, StoryCommand.InputType kind)
+    // Every number of the command, once all its inputs are in: a NaN or infinite move or wait is refused before play.
+    private void Finite(StoryCommandInputs inputs)
     {
-        switch (kind)
+        var kinds = StoryCommand.commandInfos[(int)inputs.type].inputTypeList;
+        for (var i = 0; i < kinds.Count; i++)
         {
-            case StoryCommand.InputType.String:
-                ReadString();
-                break;
-            case StoryCommand.InputType.Int:
-                ReadInt();
-                break;
-            case StoryCommand.InputType.Float:
-                var f = ReadFloat();
-                Whole(type);
-                Finite(type, f);
-                break;
-            case StoryCommand.InputType.Position:
-                var p = ReadPosition();
-                Whole(type);
-                Finite(type, p.X);
-                Finite(type, p.Y);
-                Finite(type, p.Z);
-                break;
-            case StoryCommand.InputType.Color:
-                ReadColor();
-                break;
-            case StoryCommand.InputType.Serif:
-                ReadSerif();
-                break;
+            var finite = kinds[i] switch
+            {
+                StoryCommand.InputType.Float => float.IsFinite(inputs.Float(i)),
+                StoryCommand.InputType.Position => IsFinite(inputs.Position(i)),
+                _ => true,
+            };
+            if (!finite)
+                throw Broken(string.Format(CultureInfo.InvariantCulture, "{0} has a number that is not finite", inputs.type));
         }
-        Whole(type);
     }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     private void Whole(StoryCommand.Type type)
     {
         if (overrun)
             throw Broken(string.Format(CultureInfo.InvariantCulture, "the script ends inside the inputs of {0}", type));
-    }
-
-    private void Finite(StoryCommand.Type type, float value)
-    {
-        if (!float.IsFinite(value))
-            throw Broken(string.Format(CultureInfo.InvariantCulture, "{0} has a number that is not finite", type));
     }
 }

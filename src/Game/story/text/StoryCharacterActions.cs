@@ -182,8 +182,8 @@ public sealed class StoryCharacterFadeAction(StoryCharacterObj characterObj, Fad
     }
 }
 
-/// <summary>Moves a figure from one stage position to another.</summary>
-public sealed class StoryCharacterMoveAction(SceneObject characterTransform, IReadOnlyDictionary<int, SceneObject> posList, int prevPosId, int posId, float duration) : IStoryAction
+/// <summary>What a figure's move and slide share: one move of its transform, which a tap or the end finishes at once.</summary>
+public abstract class StoryCharacterTransformAction(SceneObject characterTransform) : IStoryAction
 {
     private Tween? m_Sequence;
     private Vector3 endValue;
@@ -191,16 +191,37 @@ public sealed class StoryCharacterMoveAction(SceneObject characterTransform, IRe
 
     public bool isActionEnd { get; private set; }
 
-    public void ExecAction()
+    public abstract void ExecAction();
+
+    public void OnTapDisplay() => MoveEnd();
+
+    public bool IsActionEnd() => isActionEnd;
+
+    public void End() => MoveEnd();
+
+    /// <summary>Puts the figure where the move ends and finishes the action.</summary>
+    public virtual void MoveEnd()
+    {
+        m_Sequence?.Kill();
+        if (_started && !characterTransform.IsDestroyed)
+            characterTransform.Position = endValue;
+        OnMoveEnd();
+        isActionEnd = true;
+    }
+
+    /// <summary>Runs as the move ends, by itself or cut short.</summary>
+    protected virtual void OnMoveEnd() { }
+
+    /// <summary>The action has nothing to move (a position missing from the stage).</summary>
+    protected void Skip() => isActionEnd = true;
+
+    /// <summary>Moves the figure from <paramref name="from"/> (or where it stands) to <paramref name="to"/> over the time.</summary>
+    protected void Move(Vector3? from, Vector3 to, float duration)
     {
         isActionEnd = false;
-        if (!posList.TryGetValue(posId, out var to) || !posList.TryGetValue(prevPosId, out var from))
-        {
-            isActionEnd = true;
-            return;
-        }
-        characterTransform.Position = from.Position;
-        endValue = to.Position;
+        if (from is { } start)
+            characterTransform.Position = start;
+        endValue = to;
         _started = true;
         if (duration <= 0f)
         {
@@ -208,81 +229,58 @@ public sealed class StoryCharacterMoveAction(SceneObject characterTransform, IRe
             return;
         }
         var tween = characterTransform.MoveTo(endValue, duration);
-        tween.OnComplete = () => isActionEnd = true;
-        tween.Play();
-        m_Sequence = tween;
-    }
-
-    public void OnTapDisplay() => MoveEnd();
-
-    public bool IsActionEnd() => isActionEnd;
-
-    public void End() => MoveEnd();
-
-    public void MoveEnd()
-    {
-        m_Sequence?.Kill();
-        if (_started && !characterTransform.IsDestroyed)
-            characterTransform.Position = endValue;
-        isActionEnd = true;
-    }
-}
-
-/// <summary>Slides a figure in from, or out to, the off-screen position of its side (101 left, 102 right).</summary>
-public sealed class StoryCharacterSlideAction(SceneObject characterTransform, IReadOnlyDictionary<int, SceneObject> posList, int posId, float duration, int characterId, Direction direction, bool isIn, Action<int>? removeAction) : IStoryAction
-{
-    public const int LeftOut = 101;
-    public const int RightOut = 102;
-
-    private Tween? m_Sequence;
-    private Vector3 endValue;
-    private bool _started;
-
-    public bool isActionEnd { get; private set; }
-
-    public void ExecAction()
-    {
-        isActionEnd = false;
-        var side = direction == Direction.Left ? LeftOut : RightOut;
-        if (!posList.TryGetValue(posId, out var at) || !posList.TryGetValue(side, out var off))
-        {
-            isActionEnd = true;
-            return;
-        }
-        if (isIn)
-        {
-            endValue = at.Position;
-            characterTransform.Position = off.Position;
-        }
-        else
-        {
-            endValue = off.Position;
-        }
-        _started = true;
-        var tween = characterTransform.MoveTo(endValue, duration);
         tween.OnComplete = () =>
         {
             isActionEnd = true;
-            removeAction?.Invoke(characterId);
+            OnMoveEnd();
         };
         tween.Play();
         m_Sequence = tween;
     }
+}
 
-    public void OnTapDisplay() => MoveEnd();
-
-    public bool IsActionEnd() => isActionEnd;
-
-    public void End() => MoveEnd();
-
-    public void MoveEnd()
+/// <summary>Moves a figure from one stage position to another.</summary>
+public sealed class StoryCharacterMoveAction(SceneObject characterTransform, IReadOnlyDictionary<int, SceneObject> posList, int prevPosId, int posId, float duration)
+    : StoryCharacterTransformAction(characterTransform)
+{
+    public override void ExecAction()
     {
-        if (isActionEnd)
+        if (!posList.TryGetValue(posId, out var to) || !posList.TryGetValue(prevPosId, out var from))
+        {
+            Skip();
             return;
-        m_Sequence?.Kill();
-        if (_started && !characterTransform.IsDestroyed)
-            characterTransform.Position = endValue;
-        removeAction?.Invoke(characterId);
-        isActionEnd = true;
+        }
+        Move(from.Position, to.Position, duration);
     }
+}
+
+/// <summary>Slides a figure in from, or out to, the off-screen position of its side (101 left, 102 right).</summary>
+public sealed class StoryCharacterSlideAction(SceneObject characterTransform, IReadOnlyDictionary<int, SceneObject> posList, int posId, float duration, int characterId, Direction direction, bool isIn, Action<int>? removeAction)
+    : StoryCharacterTransformAction(characterTransform)
+{
+    public const int LeftOut = 101;
+    public const int RightOut = 102;
+
+    public override void ExecAction()
+    {
+        var side = direction == Direction.Left ? LeftOut : RightOut;
+        if (!posList.TryGetValue(posId, out var at) || !posList.TryGetValue(side, out var off))
+        {
+            Skip();
+            return;
+        }
+        if (isIn)
+            Move(off.Position, at.Position, duration);
+        else
+            Move(null, off.Position, duration);
+    }
+
+    /// <summary>A slide that has ended is not ended again: its figure may be gone.</summary>
+    public override void MoveEnd()
+    {
+        if (!isActionEnd)
+            base.MoveEnd();
+    }
+
+    protected override void OnMoveEnd() => removeAction?.Invoke(characterId);
 }

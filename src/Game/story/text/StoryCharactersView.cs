@@ -14,6 +14,17 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
 
     public List<StoryCharacterPosData>? m_PosDatas;
 
+    // The balloon and the motion of each emotion effect.
+    private static readonly Dictionary<StoryCharaEfType, (StoryCharacterEmote.EmoteIconType Icon, CharacterAnimationType Motion)> s_emotes = new()
+    {
+        [StoryCharaEfType.Surprise] = (StoryCharacterEmote.EmoteIconType.Surprise, CharacterAnimationType.ShakeHorizontal),
+        [StoryCharaEfType.Hatena] = (StoryCharacterEmote.EmoteIconType.Hatena, CharacterAnimationType.HatenaMotion),
+        [StoryCharaEfType.Ase] = (StoryCharacterEmote.EmoteIconType.Ase, CharacterAnimationType.AseMotion),
+        [StoryCharaEfType.Shock] = (StoryCharacterEmote.EmoteIconType.Shock, CharacterAnimationType.ShakeHorizontal),
+        [StoryCharaEfType.Happy] = (StoryCharacterEmote.EmoteIconType.Happy, CharacterAnimationType.HappyMotion),
+        [StoryCharaEfType.Blue] = (StoryCharacterEmote.EmoteIconType.Blue, CharacterAnimationType.BlueMotion),
+    };
+
     private static readonly Color m_ActiveColor = Color.White;
     private static readonly Color m_InActiveColor = Color.Grey;
 
@@ -23,12 +34,13 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
     private readonly Dictionary<int, int> m_PrevPosList = [];
     private readonly List<IStoryAction> m_StoryActionList = [];
     private readonly List<StoryCharacterInfo> m_StoryCharacterInfos = [];
+
+    // The column of the row executed last, 1 to ROW_CHARACTER_NUM; 0 before the first.
+    private int m_RowCharacterIdx;
     private bool playedVoice;
     private ViewFlag m_ViewFlag;
 
     public int ROW_CHARACTER_NUM { get; private set; } = 4;
-
-    public int rowCharacterIdx { get; private set; }
 
     public bool isDone { get; private set; }
 
@@ -89,7 +101,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
     public void ExecCommand(IStoryTextMData data)
     {
         var row = data;
-        rowCharacterIdx = rowCharacterIdx + 1 > ROW_CHARACTER_NUM ? 1 : rowCharacterIdx + 1;
+        m_RowCharacterIdx = m_RowCharacterIdx + 1 > ROW_CHARACTER_NUM ? 1 : m_RowCharacterIdx + 1;
         playedVoice = false;
         PlayVoice(row);
         if (row.characterId == 0 || Create(row) is not { } figure)
@@ -98,7 +110,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
         m_CharacterObjList.Add(figure);
         var ef = row.storyCharaEfType;
         CacheCharacterInfo(row, ef is 25 or 27 ? VerticalPositionType.Down : VerticalPositionType.Normal, row.storyCharaDirectionType);
-        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == rowCharacterIdx);
+        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == m_RowCharacterIdx);
         if (info != null && row is StoryTextMData writable)
         {
             // The row is changed in place, so a replay of the same records finds concrete values.
@@ -114,9 +126,9 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
         SetCharacterDirection(row, figure);
         SetCharacterExpression(row, figure);
         SetCharacterActiveState(row, figure);
-        var prevPosId = m_PrevPosList.GetValueOrDefault(rowCharacterIdx);
+        var prevPosId = m_PrevPosList.GetValueOrDefault(m_RowCharacterIdx);
         StartEffect(row, figure, prevPosId);
-        m_PrevPosList[rowCharacterIdx] = row.pos;
+        m_PrevPosList[m_RowCharacterIdx] = row.pos;
     }
 
     public bool IsCommandEnd() => m_StoryActionList.All(a => a.IsActionEnd());
@@ -206,7 +218,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
 
     public void CacheCharacterInfo(IStoryTextMData row, VerticalPositionType verPosType, int direction)
     {
-        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == rowCharacterIdx);
+        var info = m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == m_RowCharacterIdx);
         if (info != null)
         {
             info.verPosType = verPosType;
@@ -221,7 +233,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
         m_StoryCharacterInfos.Add(new StoryCharacterInfo
         {
             id = row.characterId,
-            rowIdx = rowCharacterIdx,
+            rowIdx = m_RowCharacterIdx,
             verPosType = verPosType,
             direction = direction == 2 ? 1 : direction,
             expression = row.storyCharacterExpression == -1 ? 1 : row.storyCharacterExpression,
@@ -238,24 +250,12 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
             case StoryCharaEfType.NormalTalk:
                 ExecAction(new StoryCharacterEmoteAction(figure, StoryCharacterEmote.EmoteIconType.none));
                 break;
-            case StoryCharaEfType.Surprise:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Surprise, CharacterAnimationType.ShakeHorizontal);
+            case StoryCharaEfType.Surprise or StoryCharaEfType.Hatena or StoryCharaEfType.Ase or StoryCharaEfType.Shock or StoryCharaEfType.Happy or StoryCharaEfType.Blue:
+            {
+                var (icon, motion) = s_emotes[ef];
+                Emote(figure, icon, motion);
                 break;
-            case StoryCharaEfType.Hatena:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Hatena, CharacterAnimationType.HatenaMotion);
-                break;
-            case StoryCharaEfType.Ase:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Ase, CharacterAnimationType.AseMotion);
-                break;
-            case StoryCharaEfType.Shock:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Shock, CharacterAnimationType.ShakeHorizontal);
-                break;
-            case StoryCharaEfType.Happy:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Happy, CharacterAnimationType.HappyMotion);
-                break;
-            case StoryCharaEfType.Blue:
-                Emote(figure, StoryCharacterEmote.EmoteIconType.Blue, CharacterAnimationType.BlueMotion);
-                break;
+            }
             case >= StoryCharaEfType.MoveFast and <= StoryCharaEfType.MoveWarp:
                 figure.SetPos(row.pos);
                 ExecAction(new StoryCharacterMoveAction(t, m_PosTransList, prevPosId, row.pos, Speed((int)ef - 9, 0f)));
@@ -346,7 +346,7 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
     /// <summary>Puts the figure at the height its character's cached look in the current column asks for.</summary>
     public void SetVerticalPos(IStoryTextMData row, StoryCharacterObj figure)
     {
-        if (m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == rowCharacterIdx) is not { } info)
+        if (m_StoryCharacterInfos.FirstOrDefault(i => i.id == row.characterId && i.rowIdx == m_RowCharacterIdx) is not { } info)
             return;
         var at = figure.Owner.Position;
         figure.Owner.Position = at with { Y = info.verPosType == VerticalPositionType.Down ? -900f : -310f };

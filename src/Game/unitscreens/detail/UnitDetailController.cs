@@ -11,6 +11,9 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
 {
     public const string SupportUnitErrorMessage = "サポートユニット設定でエラーが発生しました";
 
+    // The support-unit request's answer changes nothing: the unit was set when it was pressed.
+    private static Action<TvWWW?, ResponseStatus>? s_supportUnitAnswered;
+
     /// <summary>The detail's own idle states.</summary>
     public enum State
     {
@@ -326,7 +329,10 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
             PlayerPrefsController.DeleteHomeTopUnitId();
     }
 
-    /// <summary>Makes the shown unit the support unit once the server agrees; a refusal changes nothing.</summary>
+    /// <summary>
+    /// Makes the shown unit the support unit at once and tells the server; an error answer takes the scene's
+    /// default way back, which reloads the player's data.
+    /// </summary>
     public void OnPressSupportUnit(int _unitId)
     {
         if (!IsState(State.Idle))
@@ -335,12 +341,10 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         if (!command.Validate())
             throw new InvalidOperationException(SupportUnitErrorMessage);
         var parameter = new Parameter(new SupportUnitConnection.Request.ChangeSupportUnit { unitId = _unitId });
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) =>
-        {
-            command.Exec();
-            windowEntity?.SetSupportUnitButton(windowEntity.IsSupportUnit());
-        });
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, s_supportUnitAnswered ??= (_, _) => { });
         Core.httpManager.WWW(SupportUnitConnection.Uri.ChangeSupportUnit, parameter, false, true);
+        command.Exec();
+        windowEntity?.SetSupportUnitButton(windowEntity.IsSupportUnit());
     }
 
     /// <summary>The gem tab's overlays: the sell filter, and the gem detail popup in place of the header.</summary>

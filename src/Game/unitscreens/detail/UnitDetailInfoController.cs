@@ -236,9 +236,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         var cap = real.GetCurrentMaxLv();
         var target = Math.Min(from + levelUpCount, cap);
         var mana = Core.userDataManager.userData.manaPoint;
-        var totals = Core.dataManager.unitExpDatas;
-        int Total(int level) => totals != null && totals.TryGetValue(level, out var row) ? row.totalExp : 0;
-        while (target > from && mana < Total(target) - Total(from))
+        while (target > from && (UnitDataExtention.LevelUpCost(Core.dataManager.unitExpDatas, from, target) is not { } cost || mana < cost))
             target--;
         if (target <= from)
         {

@@ -204,7 +204,7 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         var max = Core.dataManager.GetPawnMData(real.pawnId).pawnMaxNum;
         var target = Math.Min(from + pawnDraftCount, max);
         var held = Core.userDataManager.GetItemUserData((int)ItemId.Draft).amount;
-        while (target > from && held < DraftCost(real.pawnId, from, target))
+        while (target > from && (UnitDataExtention.DraftCost(Core.dataManager.pawnDraftDatas?.GetValueOrDefault(real.pawnId), from, target) is not { } cost || held < cost))
             target--;
         pawnDraftCount = 0;
         if (target <= from)
@@ -278,15 +278,4 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         SetIdleState(StateError);
     }
 
-    /// <summary>Drafts that take a squad from <paramref name="from"/> to <paramref name="to"/>.</summary>
-    private static int DraftCost(int pawnId, int from, int to)
-    {
-        if (Core.dataManager.pawnDraftDatas is not { } table || !table.TryGetValue(pawnId, out var d))
-            return int.MaxValue;
-        int[] steps = [d.draft1, d.draft2, d.draft3, d.draft4, d.draft5, d.draft6, d.draft7, d.draft8];
-        var sum = 0;
-        for (var count = from; count < to; count++)
-            sum += count < steps.Length ? steps[count] : int.MaxValue / 16;
-        return sum;
-    }
 }

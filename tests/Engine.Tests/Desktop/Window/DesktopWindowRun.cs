@@ -4,8 +4,9 @@ using Engine.Desktop;
 namespace Engine.Tests.Desktop.Window;
 
 /// <summary>
-/// Runs a world in a real window until a frame, saves that frame and closes the window. Frames are kept
-/// in the test output's "frames" folder, named after the test, to look at when a check fails.
+/// Runs a world in a real window until a frame, saves that frame and closes the window. The frames follow the
+/// game (<see cref="WindowFrames"/>), so the one saved shows what that frame means however busy the machine is.
+/// Frames are kept in the test output's "frames" folder, named after the test, to look at when a check fails.
 /// </summary>
 internal static class DesktopWindowRun
 {
@@ -20,6 +21,7 @@ internal static class DesktopWindowRun
         return fixture.Run(() =>
         {
             Result? result = null;
+            using var frames = WindowFrames.FollowTheGame(world);
             using var host = new DesktopHost(world);
             host.FrameDrawn += h =>
             {

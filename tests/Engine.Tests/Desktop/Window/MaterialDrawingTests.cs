@@ -183,6 +183,63 @@ public class MaterialDrawingTests(WindowFixture fixture)
         return [.. w.Select(v => v / sum * 0.5f)];
     }
 
+    [WindowFact]
+    public async Task TheOutlineAndGlowRingTheShapeOfTheDrawnPartOfAnAtlasOnly()
+    {
+        // Two 20-texel cells side by side: a 6-texel square in the middle of the left one, and one at the right
+        // cell's left edge, two texels from the border, whose glow would reach into the left cell.
+        var atlas = new Texture(40, 20, Texels(40, 20, (x, y) => y is >= 7 and <= 12 && (x is >= 7 and <= 12 || x is >= 21 and <= 26)));
+        var outlined = new Material(Shader.OutlineGlowName);
+        outlined.SetColor(Shader.OutlineGlowOutlineColor, Color.Red);
+        outlined.SetInt(Shader.OutlineGlowOutlineDistance, 2);
+        outlined.SetColor(Shader.OutlineGlowGlowColor, Yellow);
+        outlined.SetInt(Shader.OutlineGlowGlowDistance, 5);
+        var world = new World();
+        world.CreateObject("paint").AddComponent<PaintComponent>().Paint = list =>
+        {
+            list.ClearColor = Background;
+            // The left cell, eight pixels a texel.
+            list.Add(new DrawCommand
+            {
+                Kind = DrawKind.Quad, Color = Color.White, Texture = atlas, Material = outlined, Uv = new Rect(0f, 0f, 0.5f, 1f),
+                TopLeft = new(100, 100), TopRight = new(260, 100), BottomRight = new(260, 260), BottomLeft = new(100, 260),
+            });
+        };
+
+        var run = await DesktopWindowRun.CaptureAsync(fixture, world, afterFrame: 4);
+        var frame = FrameImage.Load(run.FramePath);
+        int Screen(int texel) => 100 + 8 * texel + 4;
+        var expected = new (string What, int X, int Y, Color Color)[]
+        {
+            ("the square", Screen(9), Screen(9), Color.White),
+            ("one texel off: outline", Screen(13), Screen(9), Color.Red),
+            ("two texels off: outline", Screen(9), Screen(14), Color.Red),
+            ("three off: the glow at 2/3", Screen(4), Screen(9), Color.Lerp(Background, Yellow, 2f / 3f)),
+            ("six off: nothing", Screen(1), Screen(9), Background),
+            ("the cell's right edge, two texels from the neighbour's square: nothing", Screen(19), Screen(9), Background),
+        };
+        // Texels are filtered as they are scaled up, so a texel's middle may take a little of its neighbours.
+        var wrong = expected.Where(e => !frame.IsNear(e.X, e.Y, e.Color, 16))
+            .Select(e => $"{e.What} at ({e.X},{e.Y}) is {frame.At(e.X, e.Y)}, expected {e.Color.ToHex()}")
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    // Opaque white where the test says, clear elsewhere.
+    private static byte[] Texels(int width, int height, Func<int, int, bool> opaque)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (opaque(x, y))
+                    pixels.AsSpan((y * width + x) * 4, 4).Fill(255);
+            }
+        }
+        return pixels;
+    }
+
     private static Material Material(string shader, params (string Name, float Value)[] values)
     {
         var material = new Material(shader);

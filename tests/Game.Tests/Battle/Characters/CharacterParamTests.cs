@@ -119,7 +119,7 @@ public sealed class CharacterParamTests : IDisposable
         Assert.Equal((SkillType)SampleIds.SecondSkillOf(512), p.skillData2!.skillType);
         Assert.Equal(p.ultimateData!.consumeSP, p.maxSp); // an enemy never awakens
         Assert.Equal((AIPattern)SampleIds.AiHpBelowHalf, p.ultimateAiPattern);
-        Assert.Equal((true, 0, Sex.Unknown, false), (p.bossUnit, p.awakeCount, p.sex, p.unitIllust));
+        Assert.Equal((true, 0, Sex.Unknown, true), (p.bossUnit, p.awakeCount, p.sex, p.unitIllust));
         Assert.Equal(UnitNewMotion.unit_attack02, p.attackPattern);
 
         Assert.Equal(3f, new CharacterParam(Enemy(ultimate: 0)).maxSp);

@@ -15,7 +15,7 @@ public sealed class BattleMenuTests : IDisposable
     {
         PlayerPrefsController.SaveSeVolume(40f);
         var menu = (BattleMenuController)_ui.Windows.CreateWindowInstance(UIWindowType.BattleMenu);
-        menu.Setup("はじまりの草原", null);
+        menu.Setup("はじまりの草原", null, BattleMenuController.AssetName);
         _ui.StepUntilIdle(menu);
         var view = menu.window.entity!.m_SoundConfigView!;
         Assert.Equal((SoundConfigData.DefaultBgm, 40f), (view.m_BGMSlider!.Value, view.m_SESlider!.Value));
@@ -36,10 +36,25 @@ public sealed class BattleMenuTests : IDisposable
     {
         var drops = new BattleDropData { m_GoldTreasureBoxNum = 1, m_SilverTreasureBoxNum = 2, m_BronzeTreasureBoxNum = 3, m_ManaPoint = 450 };
         var menu = (BattleMenuController)_ui.Windows.CreateWindowInstance(UIWindowType.BattleMenu);
-        menu.Setup("はじまりの草原", drops);
+        menu.Setup("はじまりの草原", drops, BattleMenuController.AssetName);
         _ui.StepUntilIdle(menu);
         var view = menu.window.entity!.m_BattleDropView!;
 
         Assert.Equal(("1", "2", "3", "450"), (view.m_GoldTreasureBoxNum!.Text, view.m_SilverTreasureBoxNum!.Text, view.m_BronzeTreasureBoxNum!.Text, view.m_ManaPoint!.Text));
+    }
+
+    [Theory]
+    [InlineData(BattleMenuController.AssetName, true)]
+    [InlineData(BattleMenuController.ArenaAssetName, false)]
+    public void TheQuestMenuAndTheArenasMenuAreTheirOwnViewsOnlyTheQuestsShowingTheDrops(string asset, bool drops)
+    {
+        var menu = (BattleMenuController)_ui.Windows.CreateWindowInstance(UIWindowType.BattleMenu);
+        menu.Setup("VS ライバル", drops ? new BattleDropData() : null, asset);
+        _ui.StepUntilIdle(menu);
+        var view = menu.window.entity!;
+        Assert.Equal(asset, view.Owner.Name);
+        Assert.Equal("VS ライバル", view.m_QuestName!.Text);
+        Assert.Equal(drops, view.m_BattleDropView != null);
+        Assert.NotNull(view.m_GiveupButton);
     }
 }

@@ -5,7 +5,10 @@ using Engine.Tests.Desktop.Window;
 
 namespace Game.Tests.UI.Window;
 
-/// <summary>Runs a world in a real window until a frame, saves it to the test output's "frames" folder and closes the window.</summary>
+/// <summary>
+/// Runs a world in a real window until a frame, saves it to the test output's "frames" folder and closes the window.
+/// The frames follow the game (<see cref="WindowFrames"/>): the one saved shows what that frame means on any machine.
+/// </summary>
 internal static class WindowCapture
 {
     public static Task<string> CaptureAsync(WindowFixture fixture, World world, int afterFrame, [CallerMemberName] string name = "")
@@ -15,6 +18,7 @@ internal static class WindowCapture
         return fixture.Run(() =>
         {
             var saved = false;
+            using var frames = WindowFrames.FollowTheGame(world);
             using var host = new DesktopHost(world);
             host.FrameDrawn += h =>
             {

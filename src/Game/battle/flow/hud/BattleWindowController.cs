@@ -87,9 +87,9 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
         m_Controller.Pause();
         m_Menu = (BattleMenuController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleMenu);
         if (Core.battleManager.currentQuestType == QuestType.Arena)
-            m_Menu.Setup(string.Format(CultureInfo.InvariantCulture, "VS {0}", m_Controller.questName), null);
+            m_Menu.Setup(string.Format(CultureInfo.InvariantCulture, "VS {0}", m_Controller.questName), null, BattleMenuController.ArenaAssetName);
         else
-            m_Menu.Setup(m_Controller.questName, m_Controller.battleDropData);
+            m_Menu.Setup(m_Controller.questName, m_Controller.battleDropData, BattleMenuController.AssetName);
     }
 
     /// <summary>A ready icon pressed while special moves are by hand: the battle input aims it.</summary>

@@ -5,7 +5,11 @@ namespace Game;
 /// <summary>The battle menu: the fight pauses while it is open; give-up asks first, then ends the fight as a loss.</summary>
 public class BattleMenuController : UISelectController<BattleMenuWindow>
 {
-    public const string AssetName = "battle_menu_window";
+    /// <summary>The menu of a quest battle, with the drops so far.</summary>
+    public const string AssetName = "battle_menu_win";
+
+    /// <summary>The arena's menu: the rival's name and no drops.</summary>
+    public const string ArenaAssetName = "arena_battle_menu_win";
     public const string GiveupText = "ギブアップしますか?";
 
     private CommonDialogController? m_Dialog;
@@ -20,6 +24,9 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
 
     public string questName { get; private set; } = "";
 
+    /// <summary>The view's template under "UI/Battle/Prefabs/".</summary>
+    public string assetName { get; private set; } = AssetName;
+
     public BattleDropData? battleDropData { get; private set; }
 
     /// <summary>The performance level shown and chosen; stored when the menu closes.</summary>
@@ -28,18 +35,14 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     /// <summary>The stored volumes; the sliders change them and the close stores them.</summary>
     public SoundConfigData soundConfigData { get; private set; } = SoundConfigData.Load();
 
-    /// <summary>The quest's name ("VS" and the rival in the arena) and the drops so far (none in the arena).</summary>
-    public void Setup(string _questName, BattleDropData? _dropData)
+    /// <summary>The quest's name ("VS" and the rival in the arena), the drops so far (none in the arena) and the view to load.</summary>
+    public void Setup(string _questName, BattleDropData? _dropData, string _assetName)
     {
         questName = _questName;
         battleDropData = _dropData;
-        windowEntity?.Setup(questName, battleDropData, soundConfigData, performanceType);
-    }
-
-    public override void OnInit()
-    {
+        assetName = _assetName;
         window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(AssetName));
+        window.LoadAsync(this, MapPaths.Battle(assetName));
     }
 
     public override void OnLoadedWindow(BattleMenuWindow _window)

@@ -22,6 +22,12 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
         RepeatBattleResult = 8,
     }
 
+    /// <summary>The win jingle, played once the answer is there.</summary>
+    public const string JinglePath = "sound/bgm/jingle_win";
+
+    /// <summary>The music of the scene after the battle fades in as the jingle fades out over this long.</summary>
+    public const float MusicFadeSeconds = 1.2f;
+
     public BattleWinState(BattleController _battleController, SceneObject? _transform)
         : base(_battleController, _transform)
     {
@@ -50,7 +56,7 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
 
     public CommonDialogController? dialog { get; private set; }
 
-    /// <summary>The win jingle, played once the answer is there.</summary>
+    /// <summary>The handle of the win jingle.</summary>
     public ManagedAudioClip winBgmClip { get; } = new();
 
     private CommonDialogWindowData? m_DialogData;
@@ -65,14 +71,14 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                     battleResult = (BattleResultController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleResult);
                     battleResult.Setup();
                     Send(Core.battleManager.currentQuestType);
-                    winBgmClip.LoadAsync(this, ArenaWinState.JinglePath);
+                    winBgmClip.LoadAsync(this, JinglePath);
                 }
                 break;
             case State.LoadWait:
                 if (!IsLoadingDoneAll())
                     break;
                 if (winBgmClip.audioClip is { } jingle)
-                    Core.main.audioManager?.PlayBGM(jingle, BGMPlayType.CrossFade, 1.2f, true);
+                    Core.main.audioManager?.PlayBGM(jingle, BGMPlayType.CrossFade, MusicFadeSeconds, true);
                 state.SetState((int)State.ResultUI, true);
                 break;
             case State.ResultUI:
@@ -93,13 +99,18 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                 break;
             case State.Close:
                 if (state.IsOnEnter())
-                    Close(Core.battleManager.currentQuestType);
+                {
+                    // A win with no start to report (nothing the scene after it could be chosen by) still leaves the battle.
+                    if (!Close(Core.battleManager.currentQuestType))
+                        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
+                    Core.main.audioManager?.StopBGM(MusicFadeSeconds);
+                }
                 Kill();
                 break;
             case State.RepeatBattle:
                 if (state.IsOnEnter())
                 {
-                    Core.main.audioManager?.StopBGM(1.2f);
+                    Core.main.audioManager?.StopBGM(MusicFadeSeconds);
                     Core.battleManager.RepeatBattle(OnRepeatRefused(SystemTextType.NotEnoughAP), OnRepeatRefused(SystemTextType.QuestClosed));
                 }
                 break;
@@ -129,7 +140,9 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
             SendArenaBattleEnd();
         if (_questType == QuestType.Arena || !SendHeld(_questType, SendQuestBattleEnd, SendGardenQuestBattleEnd, SendPalaceBattleEnd, SendTowerBattleEnd, SendEventQuestBattleEnd))
         {
-            // No answer comes: leave as after a win, so the battle cannot hang here.
+            // No answer comes: leave as after a win, so the battle cannot hang here, and take the result window along.
+            battleResult?.Close();
+            battleResult = null;
             state.SetState((int)State.Close);
         }
     }
@@ -210,38 +223,43 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
         new ReceiveItemsOperator(_data.receiveItemsData).Exec();
     }
 
-    /// <summary>The scene after the battle: an unseen after-story of a story quest first, the tower after a floor, else the map.</summary>
-    public static void Close(QuestType _questType)
+    /// <summary>
+    /// The scene after the battle: an unseen after-story of a story quest first, the tower after a floor, else the
+    /// map. False when it changes no scene (a story quest without its start, a kind with no scene after it).
+    /// </summary>
+    public static bool Close(QuestType _questType)
     {
         var sequence = Core.sequenceManager;
         switch (_questType)
         {
             case QuestType.Story:
                 if (Core.battleManager.questData is not { } start)
-                    return;
+                    return false;
                 var after = Core.dataManager.questDatas?.GetValueOrDefault(start.questId)?.afterStoryId ?? 0;
                 if (after != 0 && Core.userDataManager.readOnlyBrowsedStoryDatas?.ContainsKey(after) != true)
                 {
                     Core.cacheManager.Set(CacheKey.StoryMId, after);
                     Core.cacheManager.Set(CacheKey.StoryOverScene, (int)SceneChangeLocater.TargetScene.Map);
                     sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Story, new SceneChangeRequest());
-                    return;
+                    return true;
                 }
                 sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
-                break;
+                return true;
             case QuestType.Gargen:
             case QuestType.Palace:
                 sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Map, new SceneChangeRequest());
-                break;
+                return true;
             case QuestType.Tower:
                 sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Tower, new SceneChangeRequest());
-                break;
+                return true;
             case QuestType.Arena:
                 sequence.ExecChangeScene(SceneChangeLocater.TargetScene.Arena, new SceneChangeRequest());
-                break;
+                return true;
             case QuestType.Event:
                 EventQuestBattle.Close(true);
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 

@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Engine.Desktop;
+namespace Engine;
 
 /// <summary>
 /// Finds the font file for the game's text: a configured path, else a font with Japanese glyphs found
@@ -9,6 +9,9 @@ namespace Engine.Desktop;
 /// </summary>
 public sealed class FontLocator
 {
+    /// <summary>The setting that names a font file to use instead of a system font.</summary>
+    public const string PathSetting = "Font:Path";
+
     private static readonly string[] PreferredPatterns = ["Noto Sans CJK JP", "IPAGothic", ":lang=ja"];
     private readonly Func<string, string[], string?> _runTool;
 
@@ -30,7 +33,7 @@ public sealed class FontLocator
         }
 
         var listed = _runTool("fc-list", ["-f", "%{file}\n", ":lang=ja"])
-            ?? throw new FontNotFoundException("fontconfig (fc-list, fc-match) is not installed, so no system font can be found. Install fontconfig and a Japanese font such as fonts-noto-cjk, or name a font file in the setting \"Font:Path\".");
+            ?? throw new FontNotFoundException($"fontconfig (fc-list, fc-match) is not installed, so no system font can be found. Install fontconfig and a Japanese font such as fonts-noto-cjk, or name a font file in the setting \"{PathSetting}\".");
         var japanese = new HashSet<string>(Lines(listed), StringComparer.Ordinal);
 
         // fc-match always answers, with a Latin fallback if need be: take its answer only if it has Japanese.
@@ -41,7 +44,7 @@ public sealed class FontLocator
                 return match;
         }
         var any = japanese.Where(File.Exists).Order(StringComparer.Ordinal).FirstOrDefault();
-        return any ?? throw new FontNotFoundException("No font with Japanese glyphs is installed. Install one (for example the package fonts-noto-cjk or fonts-ipafont-gothic), or name a font file in the setting \"Font:Path\".");
+        return any ?? throw new FontNotFoundException($"No font with Japanese glyphs is installed. Install one (for example the package fonts-noto-cjk or fonts-ipafont-gothic), or name a font file in the setting \"{PathSetting}\".");
     }
 
     private static string[] Lines(string text) =>

@@ -5,15 +5,24 @@ using Microsoft.AspNetCore.Http;
 namespace LocalServer;
 
 /// <summary>
-/// Answers a call once per request id ("X-REQUEST-ID") of an account: the first request runs alone in one
-/// transaction that also stores its sealed answer (a success or a rule's refusal); a repeat of the same request (after a lost answer) gets
-/// that answer again byte for byte and changes nothing; the same id with another request is refused.
+/// Runs each call of a signed-in player alone in one transaction, its request read first: what the call changes
+/// commits with its answer, or nothing does. A rule's <see cref="Refusal"/> thrown anywhere in the call undoes all
+/// it changed and answers the refusal.
+/// A call answered once (<see cref="AnswerOnceExtensions.AnswerOnce"/>) is answered once per request id
+/// ("X-REQUEST-ID") of an account: the first request's sealed answer (a success or a rule's refusal) is stored in
+/// the call's own transaction; a repeat of the same request (after a lost answer) gets that answer again byte for
+/// byte and changes nothing; the same id with another request is refused.
 /// </summary>
-internal sealed class AnswerOnceFilter(ServerDatabase database, ProtocolCipher cipher, TimeProvider clock) : IEndpointFilter
+internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher, TimeProvider clock) : IEndpointFilter
 {
     public async ValueTask<object?> InvokeAsync(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
     {
         var http = context.HttpContext;
+        if (http.GetEndpoint()?.Metadata.GetMetadata<AnswerOnceExtensions.Marker>() == null)
+        {
+            await ReadFormAsync(http.Request).ConfigureAwait(false);
+            return await database.RunReadingCallAsync((_, _) => AnswerAsync(context, next)).ConfigureAwait(false);
+        }
         var ids = http.Request.Headers[Game.HttpClient.HTTP_HEADER_REQUEST_ID];
         if (ids.Count != 1 || !Guid.TryParseExact(ids[0], "D", out _))
             return GameAnswer.BadRequest("the call carries no request id of the client's form");
@@ -29,8 +38,7 @@ internal sealed class AnswerOnceFilter(ServerDatabase database, ProtocolCipher c
                     ? GameAnswer.Stored(stored.Code, stored.Status, stored.Body, "a repeat of an answered request, answered as the first time")
                     : GameAnswer.BadRequest("the request id was used for another request");
             }
-            var answer = await next(context).ConfigureAwait(false) as GameAnswer
-                ?? throw new InvalidOperationException($"A call answered once must answer a {nameof(GameAnswer)}.");
+            var answer = await AnswerAsync(context, next).ConfigureAwait(false);
             // A request the server could not read changed nothing, and a repeat is refused the same way.
             if (answer.Code != StatusCodes.Status200OK)
                 return answer;
@@ -38,6 +46,36 @@ internal sealed class AnswerOnceFilter(ServerDatabase database, ProtocolCipher c
             AnsweredRequests.Add(connection, transaction, accountId, requestId, fingerprint, sealedAnswer, clock.GetUtcNow().ToUnixTimeSeconds());
             return sealedAnswer;
         }).ConfigureAwait(false);
+    }
+
+    private async Task<GameAnswer> AnswerAsync(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
+    {
+        try
+        {
+            return await next(context).ConfigureAwait(false) as GameAnswer
+                ?? throw new InvalidOperationException($"A call of the game must answer a {nameof(GameAnswer)}.");
+        }
+        catch (Refusal refusal)
+        {
+            database.UndoCall();
+            return refusal.Answer;
+        }
+    }
+
+    /// <summary>The form, read once before the call takes the database; the call's handler then reads the same form.</summary>
+    private static async Task<IFormCollection?> ReadFormAsync(HttpRequest request)
+    {
+        if (!request.HasFormContentType)
+            return null;
+        try
+        {
+            return await request.ReadFormAsync(request.HttpContext.RequestAborted).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException or IOException)
+        {
+            // The handler refuses the body it cannot read either.
+            return null;
+        }
     }
 
     /// <summary>
@@ -48,19 +86,8 @@ internal sealed class AnswerOnceFilter(ServerDatabase database, ProtocolCipher c
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(Encoding.UTF8.GetBytes($"{request.Method} {request.Path}{request.QueryString}\n"));
-        if (!request.HasFormContentType)
+        if (await ReadFormAsync(request).ConfigureAwait(false) is not { } form)
             return hash.GetHashAndReset();
-        IFormCollection form;
-        try
-        {
-            // Read once here; the call's handler then reads the same form.
-            form = await request.ReadFormAsync(request.HttpContext.RequestAborted).ConfigureAwait(false);
-        }
-        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException or IOException)
-        {
-            // The handler refuses the body it cannot read either.
-            return hash.GetHashAndReset();
-        }
         if (form.Count == 2 && form.TryGetValue(GameRequest.DataField, out var data) && data.Count == 1
             && form.TryGetValue(GameRequest.HashField, out var sum) && sum.Count == 1
             && cipher.TryOpenPacked(data[0] ?? "", sum[0] ?? "", out var packed, out _))

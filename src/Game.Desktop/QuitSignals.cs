@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+using Engine;
+
+namespace Game.Desktop;
+
+/// <summary>
+/// A stop the system asks for (SIGTERM at log-out or shutdown, SIGINT from a terminal's Ctrl+C) ends the run
+/// as the game's own quit does: the frame ends, the world hears the quit and keeps what it keeps, the process exits.
+/// </summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] _registrations;
+
+    public QuitSignals(World world)
+    {
+        // The handler runs on a thread of its own; the world is the main thread's, so the quit is posted to it.
+        void Quit(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            world.MainThread.Post(world.RequestQuit);
+        }
+        _registrations = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit)];
+    }
+
+    public void Dispose()
+    {
+        foreach (var registration in _registrations)
+            registration.Dispose();
+    }
+}
