@@ -69,10 +69,10 @@ public static class TutorialTemplates
             .Child("bar", b => b.With<UiRect>(UiLook.Centered(26f, 70f, offset.X + 40f, offset.Y - 46f)).With<Image>(i => { i.Color = Finger; i.RaycastTarget = false; }))
             .Build();
 
-    /// <summary>The objective: one line on a band at the top of the screen.</summary>
+    /// <summary>The objective: one line on a band under the top bar at the left, over the stage and clear of the screen's texts.</summary>
     public static TemplateDocument Objective(ComponentRegistry registry) =>
         Template.Create("tutorial_objective", registry)
-            .With<UiRect>(UiLook.Centered(900f, 64f, 0f, 300f))
+            .With<UiRect>(UiLook.Centered(600f, 56f, -310f, 190f))
             .With<Image>(i => { i.Color = Band; i.RaycastTarget = false; })
             .With<TutorialObjective>(refs: r => r.ToComponent(x => x.m_Objective, "text"))
             .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f)))

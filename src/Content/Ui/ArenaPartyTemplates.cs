@@ -14,7 +14,6 @@ public static class ArenaPartyTemplates
     private const float SlideSeconds = 0.2f;
 
     private static readonly Color Loading = new(0.25f, 0.22f, 0.22f);
-    private static readonly Color Ribbon = new(0.85f, 0.2f, 0.3f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -87,7 +86,7 @@ public static class ArenaPartyTemplates
                     .Child("loading", l => l.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(im => { im.Color = Loading; im.RaycastTarget = false; })))
                 .Child("name", l => l.Inactive().With<UiRect>(UiLook.Centered(120f, 30f, 0f, -62f)).With<Label>(UiLook.Text("", 16f, UiLook.Ink))));
         }
-        root.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, Ribbon)));
+        root.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, UiLook.Alert)));
         return root.Build();
     }
 

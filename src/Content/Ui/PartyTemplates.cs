@@ -369,9 +369,10 @@ public static class PartyTemplates
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, k_SupporterWidth + 100f, 600f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 255f)).With<Label>(UiLook.Text("サポーター選択", 32f, UiLook.Ink)));
-            w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", k_SupporterWidth + 40f, 480f, 0f, -30f));
+            // Under the back-only header's bar.
+            UiLook.PanelFrame(w, k_SupporterWidth + 100f, 580f, -50f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 205f)).With<Label>(UiLook.Text("サポーター選択", 30f, UiLook.Ink)));
+            w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", k_SupporterWidth + 40f, 440f, 0f, -40f));
         });
         return root.Build();
     }

@@ -72,9 +72,9 @@ public static class UiLook
         l.WordWrap = true;
     };
 
-    /// <summary>A framed panel of the given size: the edge colour with the face inset by 12 pixels.</summary>
-    public static void PanelFrame(ObjectBuilder w, float width, float height) => w
-        .With<UiRect>(Centered(width, height))
+    /// <summary>A framed panel of the given size (its middle <paramref name="y"/> above the parent's): the edge colour with the face inset by 12 pixels.</summary>
+    public static void PanelFrame(ObjectBuilder w, float width, float height, float y = 0f) => w
+        .With<UiRect>(Centered(width, height, 0f, y))
         .With<Image>(i => i.Color = PanelEdge)
         .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Panel));
 

@@ -208,17 +208,12 @@ public class ArenaMatchingWindow : UIWindow
     /// <summary>The formation editor's back: the party it ended on.</summary>
     public void ChangeCurrentPartyId(int _partyId) => formationPartyId = _partyId;
 
-    /// <summary>
-    /// Shows the window and the scene's background, taking input, or hides both while the party stage is shown; the
-    /// arena's top under this window goes with them, or its standing card would stand over the stage.
-    /// </summary>
+    /// <summary>Shows the window and the scene's background, taking input, or hides both while the party stage is shown.</summary>
     public void SetActiveFormation(bool _active)
     {
         (m_CanvasGroup ?? canvasGroup)?.SetActiveCanvasGroup(_active);
         if (m_BgImage != null)
             m_BgImage.Enabled = _active;
-        foreach (var top in Core.main.uiWindowManager?.controllerList?.OfType<ArenaTopController>() ?? [])
-            top.window.entity?.canvasGroup?.SetActiveCanvasGroup(_active);
     }
 
     /// <summary>Called by the rival view once the server has started the battle.</summary>
