@@ -15,8 +15,8 @@ internal sealed partial class Player
     // with the frames the game runs, however slowly a loaded machine runs them.
     private const float LookAgain = 0.5f;
 
-    // A screen no press has been made on yet is pictured once it has been up this long (game time), its windows in.
-    private const float PictureAfter = 1.5f;
+    // A screen no press has been made on yet is pictured at the second look at it (game time), its windows in.
+    private const float PictureAfter = LookAgain;
 
     private float _nextLook;
     private (string Screen, float Since) _current = ("", 0f);
@@ -55,7 +55,8 @@ internal sealed partial class Player
             return;
         if (pressed != null && host.DrawsPictures)
             await UntilSeen(() => Picture()!.Shows(pressed, where()), $"the picture to show {ScreenAudit.NameOf(pressed)} at {where()}", () => Picture()!.Describe(pressed, where()));
-        var found = LookNow(pressed, where());
+        // A fault already kept is not waited on again.
+        var found = LookNow(pressed, where()).Where(f => !journal.Audit.Knows(f)).ToList();
         if (found.Count == 0)
             return;
         var until = World.Time.UnscaledTime + LookAgain;

@@ -85,10 +85,11 @@ public static class MapListTemplates
                 .ToObject(x => x.m_ClearObject, "clear")
                 .ToObject(x => x.m_CompleteObject, "complete")
                 .ToObject(x => x.m_ExIcon, "box"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft)))
-            .Child("new", n => Tag(n, "NEW", NewColor))
-            .Child("clear", n => Tag(n, "CLEAR", ClearColor))
-            .Child("complete", n => Tag(n, "COMPLETE", CompleteColor))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -120f, 0f)).With<Label>(UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft)))
+            // The tags left of the box to claim, clear of it.
+            .Child("new", n => Tag(n, "NEW", NewColor, 200f))
+            .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
+            .Child("complete", n => Tag(n, "COMPLETE", CompleteColor, 200f))
             .Child("box", n => n.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, 340f, 20f)).With<Image>(i =>
             {
                 i.Color = BoxLit;

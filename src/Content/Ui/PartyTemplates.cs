@@ -148,8 +148,8 @@ public static class PartyTemplates
                 t.Child("story_tab", b => Tab(b, "クエスト", -100f, on: true));
                 t.Child("pvp_tab", b => Tab(b, "闘技場", 100f, on: false));
             });
-            w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -600f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
-            w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 600f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
+            w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -592f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
+            w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 592f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
             w.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -30f))
                 .With<UiMask>()
@@ -526,7 +526,7 @@ public static class PartyTemplates
     /// <summary>The party header: the name to edit and the four totals, over the top bar of the screen that made it.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
-        (string name, string label, float x)[] totals = [("power", "総戦力", -330f), ("hp", "HP", -120f), ("atk", "攻撃", 60f), ("def", "防御", 240f)];
+        (string name, string label, float x)[] totals = [("power", "総戦力", -360f), ("hp", "HP", -165f), ("atk", "攻撃", 30f), ("def", "防御", 225f)];
         var root = HeaderTemplates.Root<PartyHeaderWindow>(PartyHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_PartyNameInputField, "window/name")
             .ToComponent(x => x.m_TotalPower, "window/power/value")
@@ -550,7 +550,8 @@ public static class PartyTemplates
                 b.Child(name, c => c
                     .With<UiRect>(UiLook.Centered(170f, 36f, x, -27f))
                     .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 36f, -45f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleLeft)))
-                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 40f, 0f)).With<Label>(UiLook.OnButton("0", 22f, BoxAlignment.MiddleRight))));
+                    // Each value ends well before the next caption, so that it reads with its own.
+                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 20f, 0f)).With<Label>(UiLook.OnButton("0", 22f, BoxAlignment.MiddleRight))));
             }
         });
         return root.Build();

@@ -46,7 +46,7 @@ internal sealed class DrawnFrame
         if (!_bounds[i].Contains(point))
             return false;
         var c = Commands[i];
-        return c.Kind == DrawKind.Text || InQuad(c, point);
+        return c.Kind == DrawKind.Text || c.Contains(point);
     }
 
     /// <summary>
@@ -138,26 +138,5 @@ internal sealed class DrawnFrame
             box = box.Intersect(clip);
         box = box.Intersect(Screen);
         return box.Width > 0f && box.Height > 0f ? box : default;
-    }
-
-    // Inside the convex quad the corners make (the same side of every edge).
-    private static bool InQuad(in DrawCommand c, Vector2 p)
-    {
-        ReadOnlySpan<Vector2> corners = [c.TopLeft, c.TopRight, c.BottomRight, c.BottomLeft];
-        var sign = 0;
-        for (var i = 0; i < 4; i++)
-        {
-            var a = corners[i];
-            var b = corners[(i + 1) % 4];
-            var cross = (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
-            var s = MathF.Sign(cross);
-            if (s == 0)
-                continue;
-            if (sign == 0)
-                sign = s;
-            else if (s != sign)
-                return false;
-        }
-        return sign != 0;
     }
 }

@@ -82,6 +82,9 @@ internal sealed partial class ScreenAudit
         return new AuditFault(screen, name, "not drawn where pressed", $"the topmost drawing at {point} is {shown}");
     }
 
+    /// <summary>Whether the fault is kept already.</summary>
+    public bool Knows(AuditFault fault) => _recorded.Contains(fault.Key);
+
     /// <summary>Keeps the faults not seen before.</summary>
     public void Record(IEnumerable<AuditFault> faults)
     {
