@@ -18,10 +18,12 @@ internal sealed class MapBoot : IAsyncDisposable
     private const string UserDataPath = "app/title/data/user";
 
     private readonly string _root;
+    private readonly bool _keep;
 
-    private MapBoot(string root, LocalServerHost server)
+    private MapBoot(string root, bool keep, LocalServerHost server)
     {
         _root = root;
+        _keep = keep;
         Server = server;
     }
 
@@ -37,10 +39,10 @@ internal sealed class MapBoot : IAsyncDisposable
 
     public BattleController? Battle => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController;
 
-    /// <summary>Starts the server and the game and settles on the map.</summary>
-    public static MapBoot Start()
+    /// <summary>Starts the server and the game and settles on the map, in a temporary folder or in the one given, which is kept.</summary>
+    public static MapBoot Start(string? keptRoot = null)
     {
-        var root = Directory.CreateTempSubdirectory("bench-map-").FullName;
+        var root = keptRoot ?? Directory.CreateTempSubdirectory("bench-map-").FullName;
         var settings = GameSettings.Load(new GameSettingsSources
         {
             DefaultsFile = Path.Combine(AppContext.BaseDirectory, GameSettings.DefaultsFileName),
@@ -53,7 +55,7 @@ internal sealed class MapBoot : IAsyncDisposable
             .With("LocalServer:ContentFolder", Path.Combine(Path.GetTempPath(), "localserver-bench-content"))
             .With("LocalServer:Port", "0");
         var (server, played) = LocalPlay.StartServerAsync(settings).GetAwaiter().GetResult();
-        var boot = new MapBoot(root, server);
+        var boot = new MapBoot(root, keptRoot != null, server);
         LocalPlay.StartGame(boot.World, played);
         boot.ToMap();
         return boot;
@@ -98,6 +100,8 @@ internal sealed class MapBoot : IAsyncDisposable
         Game.Core.ResetForTests();
         PlayerPrefsController.ResetForTests();
         await Server.DisposeAsync();
+        if (_keep)
+            return;
         try
         {
             Directory.Delete(_root, recursive: true);

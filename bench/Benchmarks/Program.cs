@@ -117,6 +117,25 @@ if (args.Length == 2 && args[0] == "animator-alloc")
     Console.WriteLine($"{(GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs:F1} bytes per restarted run");
     return;
 }
+// "startup BEFORE AFTER [RUNS [BEFORE_RETURNING]]": two builds of the executable started in a window in turn, cold, warm
+// and for a returning player tapped in; prints the medians of their start-up phases beside the game's own timeline.
+if (args.Length is >= 3 and <= 5 && args[0] == "startup")
+{
+    Benchmarks.StartupRuns.Run(args[1], args[2], args.Length >= 4 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 3, args.Length == 5 ? args[4] : null);
+    return;
+}
+// "memory": the game and its server headless in this process; the working set at home and in a battle.
+if (args is ["memory"])
+{
+    Benchmarks.MemoryRun.Run();
+    return;
+}
+// "dry [CLASS]": every benchmark (of one class) once, one invocation, no timing judged; exit code 1 when one fails (CI runs it).
+if (args is ["dry"] or ["dry", _])
+{
+    Environment.ExitCode = args.Length == 1 ? Benchmarks.DryRun.Run() : Benchmarks.DryRun.RunClass(args[1]);
+    return;
+}
 // "load --clients N [N ...] --seconds S [--think MS] [--dry]": many players at once against the local server run
 // alone; prints a row per client count (requests/s, latencies, errors, the players' state checked afterwards).
 if (args.Length >= 1 && args[0] == "load")

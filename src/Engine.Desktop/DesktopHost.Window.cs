@@ -58,6 +58,7 @@ public sealed partial class DesktopHost
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        WaitForHold();
         // The player's close (button, system keys) goes to the game when it wants to ask; it ends with RequestQuit.
         if (!_closeApproved && !World.IsQuitRequested && World.HandlesCloseRequests)
         {

@@ -22,6 +22,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     private DrawListRenderer? _renderer;
     private IDisposable? _ownedAudio;
     private TimeSpan _lastUpdate;
+    private bool _firstFrameDrawn;
 
     /// <exception cref="DisplayNotFoundException">No display; raised before any window opens.</exception>
     /// <exception cref="FontNotFoundException">No usable font; raised before any window opens.</exception>
@@ -30,12 +31,21 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     {
     }
 
-    private DesktopHost(World world, DesktopHostOptions options, FontFace font)
+    private DesktopHost(World world, DesktopHostOptions options, Task<FontFace> font)
     {
         World = world;
-        _font = font;
         _placementPath = options.PlacementPath;
-        World.TextMeasurer = new FontTextMeasurer(font);
+        // The font was read on a worker while the window system started.
+        try
+        {
+            _font = font.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            base.Dispose(true);
+            throw;
+        }
+        World.TextMeasurer = new FontTextMeasurer(_font);
         // The game's resolution; one it asked for before the window opened is applied as the window opens.
         var requested = World.Screen.RequestedResolution;
         World.Screen.Resize(options.Width, options.Height);
@@ -62,8 +72,8 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
             if (e.Key != Keys.Enter || !IsAltDown(Keyboard.GetState()))
                 _input.AddTypedCharacter(e.Character);
         };
-        Activated += (_, _) => World.NotifyFocus(true);
-        Deactivated += (_, _) => World.NotifyFocus(false);
+        Activated += (_, _) => NotifyFocus(true);
+        Deactivated += (_, _) => NotifyFocus(false);
         // Last, so nothing above can fail with the device left open; before the game is built into the world.
         StartAudio();
         StartClipboard();
@@ -85,8 +95,9 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        _renderer = new DrawListRenderer(GraphicsDevice, _font);
-        ApplyRequestedResolution();
+        // The renderer is made with the first frame that draws anything: until then the window shows black.
+        if (!IsHeld())
+            ApplyRequestedResolution();
         _realtime.Start();
     }
 
@@ -117,6 +128,13 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         ApplyStartPlacement();
+        if (IsHeld())
+        {
+            _lastUpdate = _realtime.Elapsed;
+            Thread.Sleep(1);
+            base.Update(gameTime);
+            return;
+        }
         ApplyRequestedResolution();
         var keyboard = Keyboard.GetState();
         _input.Sample(Mouse.GetState(), keyboard, CurrentLetterbox());
@@ -146,20 +164,37 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        World.BuildDrawList(DrawList);
-        DrawFrame();
+        var held = _hold != null;
+        if (!held)
+            World.BuildDrawList(DrawList);
+        if (held || (_renderer == null && DrawList.Count == 0 && DrawList.RenderRequests.Count == 0))
+        {
+            // Nothing to draw yet (the game is still being built): no renderer needed.
+            GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        }
+        else
+        {
+            DrawFrame();
+        }
         base.Draw(gameTime);
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!_firstFrameDrawn)
+        {
+            _firstFrameDrawn = true;
+            StartupTimeline.Mark(World, "first frame");
+        }
         // After the present: a capture switches render targets, which discards the back buffer.
         FrameDrawn?.Invoke(this);
     }
 
     private DrawListRenderer Renderer =>
-        _renderer ?? throw new InvalidOperationException("The window's graphics device is not ready yet; draw and save frames once the host runs.");
+        _renderer ??= GraphicsDevice != null
+            ? new DrawListRenderer(GraphicsDevice, _font)
+            : throw new InvalidOperationException("The window's graphics device is not ready yet; draw and save frames once the host runs.");
 
     /// <summary>
     /// Gives the world the sound device as the window is made, before any game code runs in it: the world's
@@ -190,17 +225,22 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Checks what a window needs and reads the font before the window system is touched, so a failure
-    /// leaves nothing to tear down.
+    /// Checks what a window needs before the window system is touched, so a failure leaves nothing to tear
+    /// down, and starts reading the font on a worker while the window system starts.
     /// </summary>
-    private static FontFace PrepareStart(DesktopHostOptions options)
+    private static Task<FontFace> PrepareStart(DesktopHostOptions options)
     {
         if (options.Width <= 0 || options.Height <= 0)
             throw new ArgumentOutOfRangeException(nameof(options), $"A window needs a positive size, not {options.Width}×{options.Height}.");
         // Without a display the window system falls back to drawing off screen, and the game would run unseen.
         if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY") && !HasVariable("SDL_VIDEODRIVER"))
             throw new DisplayNotFoundException("There is no display to open the window on (DISPLAY is not set). Start the game in a desktop session or under a virtual display such as Xvfb.");
-        var path = new FontLocator().Locate(options.FontPath);
+        return Task.Run(() => LoadFont(options.FontPath));
+    }
+
+    private static FontFace LoadFont(string? configuredPath)
+    {
+        var path = new FontLocator().Locate(configuredPath);
         try
         {
             var face = FontFace.Load(path);

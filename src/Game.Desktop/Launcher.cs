@@ -44,30 +44,35 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             errors.WriteLine(e.Message);
             return Failure;
         }
-        LocalServer.LocalServerHost? server = null;
+        var world = new World();
+        world.Services.Set(new StartupTimeline(world.Log));
+        // First, as it needs nothing else: the game's components and built-in content, on a worker.
+        var content = LocalPlay.PrepareContentAsync(world);
+        LocalServerStart? server = null;
         if (options.Server is { } address)
         {
             settings = LocalPlay.AgainstServer(settings, address);
         }
         else
         {
-            // The game plays against the stand-in server inside this process unless told otherwise.
+            // The game plays against the stand-in server inside this process unless told otherwise. It starts
+            // beside the window and the logo; nothing calls it before the title's login.
             try
             {
-                (server, settings) = LocalPlay.StartServerAsync(settings).GetAwaiter().GetResult();
+                server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>());
+                settings = server.Settings;
             }
-            catch (Exception e) when (e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException)
+            catch (Exception e) when (IsServerStartFailure(e))
             {
-                // A bad setting, a port in use, a content or data folder that cannot be written, or a database that cannot be used.
-                errors.WriteLine($"Could not start the local server: {e.Message}");
-                return Failure;
+                return ServerFailed(e);
             }
         }
         try
         {
-            var world = new World();
+            var play = new Play(world, settings, server, content);
             using var signals = new QuitSignals(world);
-            return options.HeadlessFrames is { } frames ? RunHeadless(world, settings, frames, options.StdinInput) : RunWindow(world, settings, options);
+            var code = options.HeadlessFrames is { } frames ? RunHeadless(play, frames, options.StdinInput) : RunWindow(play, options);
+            return server?.Failure is { } failure ? ServerFailed(failure) : code;
         }
         finally
         {
@@ -75,13 +80,25 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    private int RunHeadless(World world, GameSettings settings, int frames, bool stdinInput)
+    // A bad setting, a port in use, a content or data folder that cannot be written, a database that cannot be used, or no font for the content's art.
+    private static bool IsServerStartFailure(Exception e) =>
+        e is SettingsException or OptionsValidationException or IOException or UnauthorizedAccessException or FontNotFoundException;
+
+    private int ServerFailed(Exception e)
     {
-        var host = new HeadlessHost(world);
+        if (!IsServerStartFailure(e))
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+        errors.WriteLine($"Could not start the local server: {e.Message}");
+        return Failure;
+    }
+
+    private int RunHeadless(Play play, int frames, bool stdinInput)
+    {
+        var host = new HeadlessHost(play.World);
         try
         {
-            LocalPlay.StartGame(world, settings);
-            StepAtRealPace(host, frames, stdinInput ? HeadlessInput.ReadFrom(Console.In, host) : null);
+            play.Start();
+            StepAtRealPace(host, frames, play.Server, stdinInput ? HeadlessInput.ReadFrom(Console.In, host) : null);
             return Success;
         }
         catch (SettingsException e)
@@ -99,7 +116,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         finally
         {
             // As the window's close does: the game hears the quit and what it keeps is written.
-            world.NotifyQuit();
+            play.World.NotifyQuit();
         }
     }
 
@@ -107,21 +124,24 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     /// Frames follow the clock as in the window: stepped as fast as they go, a request's 20 s time-out
     /// would run out in a fraction of a second and the server's answers would never come in time.
     /// </summary>
-    private static void StepAtRealPace(HeadlessHost host, int frames, HeadlessInput? input)
+    private static void StepAtRealPace(HeadlessHost host, int frames, LocalServerStart? server, HeadlessInput? input)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var i = 1; i <= frames && !host.World.IsQuitRequested; i++)
+        for (var i = 1; i <= frames && !host.World.IsQuitRequested && server?.Failure == null; i++)
         {
             input?.BeforeStep();
             host.Step();
+            if (i == 1)
+                StartupTimeline.Mark(host.World, "first frame");
             var wait = TimeSpan.FromSeconds(i * (double)host.Delta) - clock.Elapsed;
             if (wait > TimeSpan.Zero)
                 Thread.Sleep(wait);
         }
     }
 
-    private int RunWindow(World world, GameSettings settings, LaunchOptions options)
+    private int RunWindow(Play play, LaunchOptions options)
     {
+        var (world, settings, server) = (play.World, play.Settings, play.Server);
         DesktopHost host;
         try
         {
@@ -132,7 +152,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 FontPath = fontPath.Length > 0 ? fontPath : null,
                 PlacementPath = Path.Combine(DesktopAppInfo.FromSettings(settings).PersistentDataPath, WindowPlacementFile),
             });
-            LocalPlay.StartGame(world, settings);
+            StartupTimeline.Mark(world, "window");
         }
         catch (DisplayNotFoundException e)
         {
@@ -152,6 +172,14 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
 
         using (host)
         {
+            // The game is built into the world on a worker while the window opens and shows its first frame.
+            host.HoldUntil(Task.Run(play.Start));
+            // A server that cannot start closes the window; the reason is told as the run ends.
+            host.FrameDrawn += h =>
+            {
+                if (server?.Failure != null)
+                    h.Close();
+            };
             if (options.Screenshot is { } shot)
                 CaptureThenExit(host, shot);
             try
@@ -162,6 +190,11 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             catch (NoSuitableGraphicsDeviceException e)
             {
                 errors.WriteLine($"Could not draw in the window: {e.Message} The display needs OpenGL 3.0 (with Mesa, the package libgl1-mesa-dri).");
+                return Failure;
+            }
+            catch (SettingsException e)
+            {
+                errors.WriteLine(e.Message);
                 return Failure;
             }
             catch (Exception e) when (options.Screenshot != null && e is IOException or UnauthorizedAccessException)
@@ -184,5 +217,12 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             h.SaveFrame(shot.Path);
             h.Close();
         };
+    }
+
+    /// <summary>What a run plays: the world, its settings, the local server if any, and the content being prepared.</summary>
+    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content)
+    {
+        public void Start() =>
+            LocalPlay.StartGame(World, Settings, LocalPlay.RequestsOf(World, Server), Content.GetAwaiter().GetResult());
     }
 }

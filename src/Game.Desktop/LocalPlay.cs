@@ -1,6 +1,10 @@
+using System.Net.Sockets;
 using Engine;
 using Engine.Desktop;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Options;
 
 namespace Game.Desktop;
 
@@ -22,15 +26,8 @@ public static class LocalPlay
     /// <summary>The same with the server's clock given (the automated player plays at a fixed hour of the day).</summary>
     public static async Task<(LocalServer.LocalServerHost Server, GameSettings Settings)> StartServerAsync(GameSettings settings, TimeProvider? clock)
     {
-        var server = await LocalServer.LocalServerHost.StartAsync(
-            settings,
-            clock is null ? null : services => services.AddSingleton<TimeProvider>(clock),
-            CancellationToken.None);
-        // The store in this process signs with the server's own key, handed over here and nowhere written.
-        var played = settings.With(GameUrlSetting, server.Address.AbsoluteUri)
-            .With(IdServicePageSetting, new Uri(server.Address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri)
-            .With(PurchaseReceipt.KeySetting, server.ReceiptKey);
-        return (server, played);
+        var start = BeginServer(settings, clock, null);
+        return (await start.Ready.ConfigureAwait(false), start.Settings);
     }
 
     /// <summary>
@@ -45,19 +42,101 @@ public static class LocalPlay
             : played.With(PurchaseReceipt.KeyFileSetting, LocalServer.ReceiptKey.FileFor(settings));
     }
 
-    /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
-    public static void StartGame(World world, GameSettings settings)
+    /// <summary>
+    /// Takes the server's port now and starts it on a worker, so the game can be built and shown meanwhile;
+    /// the game's requests wait for the start (see <see cref="RequestsOf"/>).
+    /// A bad port setting or a port in use raise at once, as the start would.
+    /// </summary>
+    public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline)
     {
-        var resources = Content.GameContent.PrepareBuiltIn(world);
+        var reserved = LocalServer.LocalServerHost.ReservePort(settings);
+        // The store in this process signs with the server's own key, handed over here and nowhere written; it is
+        // read (or made) now, as the server would, so the game need not wait for the server to have it.
+        LocalServer.ReceiptKey receipt;
+        try
+        {
+            receipt = ReceiptKeyOf(settings);
+        }
+        catch
+        {
+            reserved.Dispose();
+            throw;
+        }
+        var address = LocalServer.LocalServerHost.AddressOf(reserved);
+        var played = settings.With(GameUrlSetting, address.AbsoluteUri)
+            .With(IdServicePageSetting, new Uri(address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri)
+            .With(PurchaseReceipt.KeySetting, receipt.Text);
+        return new LocalServerStart(played, Task.Run(() => StartAsync(settings, clock, timeline, receipt, reserved)));
+    }
+
+    /// <summary>
+    /// Registers the game's components in the world and makes its built-in content, on a worker: it needs
+    /// nothing of the window or the server, so the executable starts it first.
+    /// </summary>
+    public static Task<Content.BuiltInResources> PrepareContentAsync(World world) =>
+        Task.Run(() => Content.GameContent.PrepareBuiltIn(world));
+
+    /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
+    public static void StartGame(World world, GameSettings settings) =>
+        StartGame(world, settings, new HttpWebRequests(world.MainThread, world.Log));
+
+    /// <summary>
+    /// The same with the game's web requests given (against a server still starting they wait for it, see
+    /// <see cref="RequestsOf"/>), and the built-in content already prepared for the world, if it was.
+    /// </summary>
+    public static void StartGame(World world, GameSettings settings, IWebRequests requests, Content.BuiltInResources? resources = null)
+    {
+        resources ??= Content.GameContent.PrepareBuiltIn(world);
         var appInfo = DesktopAppInfo.FromSettings(settings);
         Directory.CreateDirectory(appInfo.PersistentDataPath);
         world.Services.Set<IPurchaseService>(Content.LocalStore.Open(world, settings, appInfo.PersistentDataPath));
-        var services = new GameServices(
-            settings,
-            appInfo,
-            new HttpWebRequests(world.MainThread, world.Log),
-            new DesktopUrlOpener(world.Log),
-            resources);
+        var services = new GameServices(settings, appInfo, requests, new DesktopUrlOpener(world.Log), resources);
         GameStartup.Start(world, services);
+        StartupTimeline.Mark(world, "game started");
+    }
+
+    /// <summary>The game's web requests; against a server still starting they go out once it has started.</summary>
+    public static IWebRequests RequestsOf(World world, LocalServerStart? server) =>
+        new HttpWebRequests(world.MainThread, world.Log, sendAfter: server?.Ready);
+
+    private static async Task<LocalServer.LocalServerHost> StartAsync(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, LocalServer.ReceiptKey receipt, Socket reserved)
+    {
+        var server = await LocalServer.LocalServerHost.StartAsync(
+            settings,
+            services =>
+            {
+                // The key the game was given (a server in memory would make another).
+                services.AddSingleton(receipt);
+                if (clock != null)
+                    services.AddSingleton<TimeProvider>(clock);
+                // Hosted services start in order: this one right after the content site is ready.
+                if (timeline != null)
+                    services.AddHostedService(_ => new PhaseMark(timeline, "content ready"));
+            },
+            reserved,
+            CancellationToken.None).ConfigureAwait(false);
+        timeline?.Reached("server ready");
+        return server;
+    }
+
+    private static LocalServer.ReceiptKey ReceiptKeyOf(GameSettings settings)
+    {
+        T Bind<T>(string section)
+            where T : class, new() => settings.Configuration.GetSection(section).Get<T>() ?? new T();
+        return new LocalServer.ReceiptKey(
+            Options.Create(Bind<LocalServer.PurchaseOptions>(LocalServer.PurchaseOptions.Section)),
+            Options.Create(Bind<LocalServer.LocalServerOptions>(LocalServer.LocalServerOptions.Section)),
+            settings.Configuration);
+    }
+
+    private sealed class PhaseMark(StartupTimeline timeline, string phase) : IHostedService
+    {
+        public Task StartAsync(CancellationToken cancellationToken)
+        {
+            timeline.Reached(phase);
+            return Task.CompletedTask;
+        }
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 }

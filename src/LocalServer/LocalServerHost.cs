@@ -1,8 +1,14 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Engine;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Options;
 
 namespace LocalServer;
 
@@ -12,6 +18,8 @@ namespace LocalServer;
 /// </summary>
 public sealed class LocalServerHost : IAsyncDisposable
 {
+    private const string PortSetting = LocalServerOptions.Section + ":" + nameof(LocalServerOptions.Port);
+
     private readonly WebApplication _app;
 
     private LocalServerHost(WebApplication app, Uri address)
@@ -34,16 +42,31 @@ public sealed class LocalServerHost : IAsyncDisposable
         StartAsync(settings, null, cancellationToken);
 
     /// <summary>The same; <paramref name="configureServices"/> may replace services afterwards (a test clock).</summary>
-    public static async Task<LocalServerHost> StartAsync(GameSettings settings, Action<IServiceCollection>? configureServices, CancellationToken cancellationToken)
+    public static Task<LocalServerHost> StartAsync(GameSettings settings, Action<IServiceCollection>? configureServices, CancellationToken cancellationToken) =>
+        StartAsync(settings, configureServices, null, cancellationToken);
+
+    /// <summary>
+    /// The same on a socket from <see cref="ReservePort"/>, which the server takes over (and closes when it
+    /// stops or fails to start): its address was known before the start.
+    /// </summary>
+    public static async Task<LocalServerHost> StartAsync(GameSettings settings, Action<IServiceCollection>? configureServices, Socket? reserved, CancellationToken cancellationToken)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.AddLocalServer(settings);
-        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        configureServices?.Invoke(builder.Services);
-        var app = builder.Build();
-        app.MapLocalServer();
+        WebApplication? app = null;
         try
         {
+            var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+            if (reserved != null)
+            {
+                var port = ((IPEndPoint)reserved.LocalEndPoint!).Port;
+                settings = settings.With(PortSetting, port.ToString(CultureInfo.InvariantCulture));
+                builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = endpoint =>
+                    endpoint is IPEndPoint { Port: var p } ip && p == port && IPAddress.IsLoopback(ip.Address) ? reserved : SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint));
+            }
+            builder.AddLocalServer(settings);
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+            configureServices?.Invoke(builder.Services);
+            app = builder.Build();
+            app.MapLocalServer();
             await app.StartAsync(cancellationToken).ConfigureAwait(false);
             // The receipt key is made (or read) at start, so that a damaged key file stops the start.
             _ = app.Services.GetRequiredService<ReceiptKey>();
@@ -51,10 +74,44 @@ public sealed class LocalServerHost : IAsyncDisposable
         }
         catch
         {
-            await app.DisposeAsync().ConfigureAwait(false);
+            if (app != null)
+                await app.DisposeAsync().ConfigureAwait(false);
+            reserved?.Dispose();
             throw;
         }
     }
+
+    /// <summary>
+    /// Takes the port "LocalServer:Port" (0: a free one) on 127.0.0.1 now and listens on it, so the server's
+    /// address is known before it starts; calls made before it takes them wait in the socket's queue. A bad
+    /// port setting raises <see cref="OptionsValidationException"/>, a port in use <see cref="IOException"/>.
+    /// </summary>
+    public static Socket ReservePort(GameSettings settings)
+    {
+        // Read as the server's options bind it, without the binder's cost on the way to the first frame.
+        var value = settings.GetString(PortSetting, "0");
+        var options = new LocalServerOptions { Port = value.Length == 0 ? 0 : int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var port) ? port : -1 };
+        if (options.Check() is { } problem)
+            throw new OptionsValidationException(LocalServerOptions.Section, typeof(LocalServerOptions), [problem]);
+        var endpoint = new IPEndPoint(IPAddress.Loopback, options.Port);
+        Socket? socket = null;
+        try
+        {
+            socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+            socket.Listen();
+            return socket;
+        }
+        catch (SocketException e)
+        {
+            socket?.Dispose();
+            throw new IOException(e.SocketErrorCode == SocketError.AddressAlreadyInUse
+                ? $"Failed to bind to address http://{endpoint}: address already in use."
+                : $"Failed to listen on http://{endpoint}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>The address of a reserved port, as the server started on it reports it.</summary>
+    public static Uri AddressOf(Socket reserved) => new($"http://{reserved.LocalEndPoint}/");
 
     /// <summary>The address a started server listens on, ending with "/"; none before it started.</summary>
     public static Uri? AddressOf(WebApplication app) => ServerAddress.Of(app.Services.GetRequiredService<IServer>());

@@ -28,6 +28,7 @@ internal static partial class FirstHour
             await p.Until(() => battle.battleData.battleUltimateMode == BattleUltimateMode.Auto || battle.battleAction != null, "special moves on their own", 10);
         }
         p.Journal.WorkingSet("in a battle");
+        var quest = Battle()?.questName is { Length: > 0 } name ? name : p.Scene?.GetType().Name ?? "a fight";
         p.Host.FastForward = true;
         var frames = new List<double>();
         var start = p.World.Time.Time;
@@ -51,6 +52,7 @@ internal static partial class FirstHour
             frames.RemoveAt(0);
             p.Journal.Figure("battle frame (mean)", frames.Average(), "ms");
             p.Journal.Figure("battle frame (slowest)", frames.Max(), "ms");
+            p.Journal.Fights.Add((quest, frames.Count, frames.Max()));
         }
         p.Journal.Figure($"fight to its end ({Battle()?.battleAction?.GetType().Name})", p.World.Time.Time - start, "game s");
     }

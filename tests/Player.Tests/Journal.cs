@@ -38,6 +38,9 @@ internal sealed class Journal
     /// <summary>Named moments (the title's tap screen, home, a battle's first frame), for the figures.</summary>
     public List<(TimeSpan At, string What)> Marks { get; } = [];
 
+    /// <summary>Each fight played to its end: its quest, its frames and the slowest of them.</summary>
+    public List<(string Quest, int Frames, double SlowestMilliseconds)> Fights { get; } = [];
+
     /// <summary>Measured values (a battle frame, the working set in a scene), for the figures.</summary>
     public List<(string What, double Value, string Unit)> Figures { get; } = [];
 
@@ -91,6 +94,8 @@ internal sealed class Journal
         text.AppendLine("Windows: " + string.Join(", ", Windows.Select(w => w.Window).Distinct()));
         text.AppendLine("Marks: " + string.Join(", ", Marks.Select(m => $"{m.What} {m.At.TotalSeconds:0.00} s")));
         text.AppendLine("Figures: " + string.Join(", ", Figures.Select(f => $"{f.What} {f.Value:0.0} {f.Unit}")));
+        if (Fights.Count > 0)
+            text.AppendLine("Fights, slowest frame of each: " + string.Join(", ", Fights.Select((f, i) => string.Create(CultureInfo.InvariantCulture, $"{i + 1} {f.Quest} {f.SlowestMilliseconds:0.0} ms ({f.Frames} frames)"))));
         text.AppendLine(CultureInfo.InvariantCulture, $"Slowest settled frame: {SlowestFrame.Milliseconds:0} ms in {SlowestFrame.Scene}.");
         text.AppendLine(CultureInfo.InvariantCulture, $"Missing-asset warnings: {MissingAssetWarnings}, at {MissingAssets.Count} paths");
         foreach (var missing in MissingAssets)

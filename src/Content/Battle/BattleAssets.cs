@@ -13,7 +13,8 @@ public static class BattleAssets
     public sealed record Entry(string Path, string Kind, Func<byte[]> Bytes, IReadOnlyList<string>? Uses = null);
 
     public static IEnumerable<Entry> All(ComponentRegistry _registry) =>
-        CharacterBodies.All(_registry).Concat(BattleEffects.All(_registry)).Concat(SkillEffects.All(_registry)).Concat(BattleField.Sceneries(_registry));
+        CharacterBodies.All(_registry).Concat(BattleEffects.All(_registry)).Concat(StageArt.All()).Concat(SkillEffects.All(_registry))
+            .Concat(BattleField.Sceneries(_registry));
 
     /// <summary>Registers the built-in copies of the battle's bundles, where start-up finds them before anything is downloaded.</summary>
     public static void AddTo(BuiltInResources _resources, ComponentRegistry _registry)

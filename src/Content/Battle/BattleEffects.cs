@@ -21,6 +21,9 @@ public static class BattleEffects
     private const int DigitScale = 4;
     public const string ShapeRoot = "Battle/EffectShapes/";
 
+    /// <summary>The glow under a character while it prepares a skill; every body makes its own copy of it.</summary>
+    public const string PreSkillPath = "Battle/EffectUI/Prefabs/PreSkillEffect";
+
     /// <summary>Where the battle and the text stories load a stage by name.</summary>
     public const string BattleStagePrefix = "Battle/Stage/Prefabs/";
 
@@ -51,7 +54,7 @@ public static class BattleEffects
         foreach (var (name, colour, w, h, left) in Shapes())
             yield return new BattleAssets.Entry(ShapeRoot + name, SkeletonData.AssetKind, () => Shape(colour, w, h, left).ToJson());
         foreach (var stage in BattleField.Stages)
-            yield return Template(BattleStagePrefix + stage.Name, () => BattleField.StageTemplate(_registry, stage), Shapes(stage.Shapes));
+            yield return Template(BattleStagePrefix + stage.Name, () => BattleField.StageTemplate(_registry, stage), stage.Uses);
         yield return Template(Ui("DamageTip"), () => DamageTip(_registry), []);
         yield return Template(Ui("HpGauge"), () => Gauge(_registry, "gauge_player", 0.8f), Shapes("gauge_frame", "gauge_back", "gauge_player", "gauge_shield"));
         yield return Template(Ui("HpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.8f), Shapes("gauge_frame", "gauge_back", "gauge_enemy", "gauge_shield"));
@@ -60,6 +63,7 @@ public static class BattleEffects
         yield return Template(Ui("DropItemBronzeBox"), () => Box(_registry, "box_bronze"), Shapes("box_bronze"));
         yield return Template(Ui("DropItemSilverBox"), () => Box(_registry, "box_silver"), Shapes("box_silver"));
         yield return Template(Ui("DropItemGoldBox"), () => Box(_registry, "box_gold"), Shapes("box_gold"));
+        yield return Template(PreSkillPath, () => WithShape(Content.Template.Create("pre_skill", _registry), "pre_skill").Build(), Shapes("pre_skill"));
         yield return Template(Ui("UnitDeadEffect"), () => FollowEffect(_registry, "dead_effect"), Shapes("dead_effect"));
         yield return Template(Ui("PawnEscapeEffect"), () => FollowEffect(_registry, "escape_effect"), Shapes("escape_effect"));
         for (var type = HitEffectType.SlashS; type <= HitEffectType.Heal; type++)
@@ -175,6 +179,7 @@ public static class BattleEffects
         yield return ("box_bronze", new Color(0.7f, 0.45f, 0.2f), 0.3f, 0.25f, false);
         yield return ("box_silver", new Color(0.8f, 0.82f, 0.88f), 0.3f, 0.25f, false);
         yield return ("box_gold", new Color(0.95f, 0.8f, 0.2f), 0.3f, 0.25f, false);
+        yield return ("pre_skill", new Color(1f, 0.95f, 0.55f, 0.45f), 0.9f, 0.12f, false);
         yield return ("dead_effect", new Color(1f, 1f, 1f, 0.6f), 0.6f, 0.6f, false);
         yield return ("escape_effect", new Color(0.8f, 0.9f, 1f, 0.5f), 0.5f, 0.5f, false);
         yield return ("bullet", new Color(1f, 0.9f, 0.4f), 0.18f, 0.06f, false);
@@ -184,8 +189,6 @@ public static class BattleEffects
         {
             yield return (stage.GroundAShape, stage.GroundA, 1f, 1f, false);
             yield return (stage.GroundBShape, stage.GroundB, 1f, 1f, false);
-            yield return (stage.HillsShape, stage.Hills, 1f, 1f, false);
-            yield return (stage.FarShape, Color.Lerp(stage.Hills, BattleField.Sky, 0.45f), 1f, 1f, false);
             yield return (stage.TuftShape, Color.Lerp(stage.GroundB, Color.Black, 0.2f), 1f, 1f, false);
         }
         yield return ("marker_circle", new Color(1f, 0.3f, 0.2f, 0.35f), 1f, 1f, false);

@@ -32,9 +32,10 @@ public static class BattleField
 
     // The far layer keeps this share of the world's movement: the mesas drift slower than the hills.
     private const float k_FarScrollRate = 0.35f;
-    private const int k_MesaCount = 16;
-    private const float k_MesaStart = -14f;
-    private const float k_MesaStep = 3.6f;
+
+    // The backdrop's strips repeat every this many world units, a little wider than the stage camera's view.
+    private const float k_SkylineWidth = 12f;
+    private const float k_HillsWidth = 16f;
 
     // The tufts repeat every four tiles along the lanes.
     private const int k_LaneColumns = 4;
@@ -73,14 +74,13 @@ public static class BattleField
 
         public string GroundBShape => Name + "_ground_b";
 
-        public string HillsShape => Name + "_hills";
-
-        public string FarShape => Name + "_far";
-
         public string TuftShape => Name + "_tuft";
 
         /// <summary>The shapes a stage of this look draws.</summary>
-        public string[] Shapes => [GroundAShape, GroundBShape, HillsShape, FarShape, TuftShape];
+        public string[] Shapes => [GroundAShape, GroundBShape, TuftShape];
+
+        /// <summary>Every asset a stage of this look draws: its shapes and its backdrop pictures.</summary>
+        public string[] Uses => [.. Shapes.Select(n => BattleEffects.ShapeRoot + n), .. StageArt.PathsOf(this)];
     }
 
     /// <summary>The stages the quests, the arena and the text stories name; the battle and the Story scene load them by name.</summary>
@@ -142,7 +142,7 @@ public static class BattleField
     public static IEnumerable<BattleAssets.Entry> Sceneries(ComponentRegistry _registry)
     {
         var look = Stages[0];
-        string[] shapes = [.. look.Shapes.Select(n => BattleEffects.ShapeRoot + n)];
+        var shapes = look.Uses;
         foreach (var name in new[] { PartyController.BgPath, PartyController.BgPath4x3 })
         {
             var scenery = name;
@@ -172,25 +172,20 @@ public static class BattleField
             {
                 l.m_LayerName = "far";
                 l.m_ScrollRate = k_FarScrollRate;
+                l.m_Width = k_SkylineWidth;
             });
-            for (var i = 0; i < k_MesaCount; i++)
-            {
-                // A skyline of uneven mesas whose feet the hills hide; their tops stay under the top of the sky.
-                var width = 2f + (i * 7 % 5) * 0.4f;
-                var height = 1.4f + (i * 5 % 7) * 0.12f;
-                var x = k_MesaStart + i * k_MesaStep;
-                far.Child("mesa_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), m =>
-                {
-                    m.At(x, 3.1f, 0f).Scaled(new Vector3(width, height, 1f)).OnLayer(StageLayer);
-                    BattleEffects.ShapeChild(m, _look.FarShape, -1);
-                });
-            }
+            // A skyline of uneven mesas whose feet the hills hide; their tops stay under the top of the sky.
+            RepeatingPiece(far, "stage/far/", "skyline", new Vector3(0f, 1.4f, 0f), new Vector2(k_SkylineWidth, 6f), StageArt.SkylinePath(_look), -1);
         });
-        _stage.Child("hills", h => h.With<Game.StageLayer>(l => l.m_LayerName = "hills").Child("hills", hills =>
+        _stage.Child("hills", hills =>
         {
-            hills.At(CameraHome.X, 2.3f, 0f).Scaled(new Vector3(80f, 3f, 1f)).OnLayer(StageLayer);
-            BattleEffects.ShapeChild(hills, _look.HillsShape);
-        }));
+            hills.With<Game.StageLayer>(l =>
+            {
+                l.m_LayerName = "hills";
+                l.m_Width = k_HillsWidth;
+            });
+            RepeatingPiece(hills, "stage/hills/", "hills", new Vector3(0f, 0.8f, 0f), new Vector2(k_HillsWidth, 6f), StageArt.HillsPath(_look), 0);
+        });
         _stage.Child("ground", ground =>
         {
             ground.With<Game.StageLayer>(l =>
@@ -226,6 +221,18 @@ public static class BattleField
             }
         });
     }
+
+    // A sprite piece of a stage layer (at the path given from the template's root) that repeats sideways every layer
+    // width, seen only by the stage camera. It stands at the layer's origin: the copies tried for a view start at the
+    // layer width below its left edge, so a piece placed further off would leave a gap there.
+    private static void RepeatingPiece(ObjectBuilder _layer, string _layerPath, string _name, Vector3 _at, Vector2 _size, string _image, int _sortingOrder) =>
+        _layer.Child(_name, piece => piece.At(_at).OnLayer(StageLayer)
+            .With<SpriteView>(v =>
+            {
+                v.Size = _size;
+                v.SortingOrder = _sortingOrder;
+            }, r => r.ToAsset(x => x.Sprite, _image))
+            .With<StageSprite>(p => p.m_IsLoop = true, r => r.ToComponent(x => x.m_SpriteRenderer, _layerPath + _name)));
 
     /// <summary>The world position of a slot's anchor on a side.</summary>
     public static Vector3 AnchorOf(int _slot, bool _enemy) =>

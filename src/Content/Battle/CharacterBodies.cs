@@ -20,7 +20,7 @@ public static class CharacterBodies
             var resource = id;
             yield return new BattleAssets.Entry(CharacterSkeletons.PathOf(resource), SkeletonData.AssetKind, () => CharacterSkeletons.Bytes(resource));
             yield return new BattleAssets.Entry(TemplatePathOf(resource, summons.Contains(resource)), TemplateDocument.AssetKind,
-                () => Template(_registry, resource).ToJson(), [CharacterSkeletons.PathOf(resource)]);
+                () => Template(_registry, resource).ToJson(), [CharacterSkeletons.PathOf(resource), BattleEffects.PreSkillPath]);
         }
         // The unit screens show the player's units and their pawns by the same skeletons, at the path they load from.
         foreach (var id in Content.MasterData.SampleIds.PlayerUnits.Select(Content.MasterData.SampleIds.ResourceOf)
@@ -31,11 +31,11 @@ public static class CharacterBodies
         }
     }
 
-    /// <summary>The body's template: the skeleton (its data found by path) with the battle's animation and colour components.</summary>
+    /// <summary>The body's template: the skeleton (its data found by path) with the battle's animation (and its pre-skill glow) and colour components.</summary>
     public static TemplateDocument Template(ComponentRegistry _registry, int _resourceId) =>
         Content.Template.Create("body_" + _resourceId.ToString(CultureInfo.InvariantCulture), _registry)
             .With<SkeletonAnimation>(s => s.InitialAnimation = "unit_wait01", r => r.ToAsset(x => x.Data, CharacterSkeletons.PathOf(_resourceId)))
-            .With<CharacterAnimation>()
+            .With<CharacterAnimation>(null, r => r.ToAsset(x => x.m_PreSkillEffect, BattleEffects.PreSkillPath))
             .With<CharacterColor>()
             .Build();
 

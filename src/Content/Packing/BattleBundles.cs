@@ -13,10 +13,8 @@ internal static class BattleBundles
 {
     public const string BattleZip = "battle.zip";
 
-    public static IEnumerable<BundleSource> Create()
+    public static IEnumerable<BundleSource> Create(ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         foreach (var (name, pawns) in TroopFormations.All)
         {
             var formation = TroopFormations.Template(registry, name, pawns).ToJson();

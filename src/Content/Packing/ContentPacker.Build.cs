@@ -21,7 +21,7 @@ public static partial class ContentPacker
         foreach (var (name, bytes) in AssetSitePacker.Pack(inputs))
             WriteFile(folder, AssetsFolder + "/" + name, bytes);
 
-        var marker = new SiteMarker(ContentInputs.FormatVersion, inputs.Hash, inputs.MasterVersion, masterHash, partPaths, inputs.AssetVersion);
+        var marker = new SiteMarker(ContentKeys.FormatVersion, inputs.Keys.CacheKey, inputs.Hash, inputs.MasterVersion, masterHash, partPaths, inputs.AssetVersion);
         WriteFile(folder, MarkerFileName, JsonSerializer.SerializeToUtf8Bytes(marker, s_markerJson));
         return marker;
     }
@@ -34,7 +34,7 @@ public static partial class ContentPacker
     }
 
     /// <summary>What a complete site records about itself, written last.</summary>
-    private sealed record SiteMarker(int FormatVersion, string InputHash, string MasterVersion, string MasterHash, List<string> MasterParts, string AssetVersion)
+    private sealed record SiteMarker(int FormatVersion, string CacheKey, string InputHash, string MasterVersion, string MasterHash, List<string> MasterParts, string AssetVersion)
     {
         public ContentSite ToSite(string folder) => new(folder, InputHash, MasterVersion, MasterHash, MasterParts, AssetVersion);
     }

@@ -7,10 +7,10 @@ public static partial class ContentPacker
 {
     private const int PublishAttempts = 3;
 
-    // A build takes well under a second; a temporary folder this old belongs to a builder that stopped.
+    // A build takes seconds; a temporary folder this old belongs to a builder that stopped.
     private static readonly TimeSpan s_leftoverAge = TimeSpan.FromHours(1);
 
-    /// <summary>True when the folder holds a finished site of the same format and hash.</summary>
+    /// <summary>True when the folder holds a finished site of the same format and key.</summary>
     private static bool TryReadMarker(string folder, out ContentSite site)
     {
         site = null!;
@@ -20,8 +20,8 @@ public static partial class ContentPacker
         try
         {
             var marker = JsonSerializer.Deserialize<SiteMarker>(File.ReadAllBytes(path));
-            if (marker == null || marker.FormatVersion != ContentInputs.FormatVersion
-                || !string.Equals(marker.InputHash, Path.GetFileName(folder), StringComparison.Ordinal)
+            if (marker == null || marker.FormatVersion != ContentKeys.FormatVersion
+                || !string.Equals(marker.CacheKey, Path.GetFileName(folder), StringComparison.Ordinal)
                 || marker.MasterParts == null || marker.MasterParts.Count == 0)
                 return false;
             site = marker.ToSite(folder);

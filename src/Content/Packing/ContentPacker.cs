@@ -16,23 +16,29 @@ public static partial class ContentPacker
     public const string AssetsFolder = "assets";
 
     /// <summary>
-    /// The site for the settings' keys in <c>cacheRoot/&lt;InputHash&gt;/</c>: reused when complete, else
-    /// built in a temporary folder beside it and moved into place, so no reader ever sees half a site.
-    /// When another builder finishes the same site first, theirs is kept.
+    /// The site for the settings' keys in <c>cacheRoot/&lt;CacheKey&gt;/</c> (see <see cref="ContentKeys"/>):
+    /// reused when complete, with nothing built, else built in a temporary folder beside it and moved into
+    /// place, so no reader ever sees half a site. When another builder finishes the same site first, theirs is kept.
     /// </summary>
     public static ContentSite BuildOrReuse(GameSettings settings, string cacheRoot)
     {
         ArgumentNullException.ThrowIfNull(settings);
         ArgumentException.ThrowIfNullOrEmpty(cacheRoot);
-        var inputs = ContentInputs.FromSettings(settings);
+        return BuildOrReuse(ContentKeys.FromSettings(settings), cacheRoot, ContentInputs.Build);
+    }
+
+    /// <summary>The same for the keys given, with the content made by <paramref name="build"/> when there is no site yet.</summary>
+    internal static ContentSite BuildOrReuse(ContentKeys keys, string cacheRoot, Func<ContentKeys, ContentInputs> build)
+    {
         var root = Path.GetFullPath(cacheRoot);
-        var folder = Path.Combine(root, inputs.Hash);
+        var folder = Path.Combine(root, keys.CacheKey);
         if (TryReadMarker(folder, out var existing))
             return existing;
 
         Directory.CreateDirectory(root);
         ClearLeftovers(root);
-        var temp = Path.Combine(root, $".building-{inputs.Hash[..16]}-{Guid.NewGuid():N}");
+        var inputs = build(keys);
+        var temp = Path.Combine(root, $".building-{keys.CacheKey[..16]}-{Guid.NewGuid():N}");
         try
         {
             var marker = Write(inputs, temp);

@@ -28,17 +28,18 @@ internal static class SampleBundles
     /// <summary>The resource the game loads once at its first catalogue bind: here, which font the art's labels are drawn in.</summary>
     public const string FontPath = "Font";
 
-    public static List<BundleSource> Create(ConnectionMasterData data, ArtFont font)
+    /// <summary>The bundles, their templates and scenes built with the one registry of the game's components given, the art in the font given.</summary>
+    public static List<BundleSource> Create(ConnectionMasterData data, ComponentRegistry registry, ArtFont font)
     {
         var bundles = new List<BundleSource>();
         AddSounds(bundles);
         bundles.Add(BundleSource.ForPath(FontPath, AssetKinds.Text, System.Text.Encoding.UTF8.GetBytes(font.Identity), AssetbundleDownloadSettings.Tutorial, TutorialZip));
         var frames = AddAtlases(bundles, data, font);
         AddUnits(bundles, data, frames, font);
-        AddStories(bundles);
-        AddTutorialScenes(bundles);
-        AddHomeScenes(bundles);
-        AddBattle(bundles);
+        AddStories(bundles, registry);
+        AddTutorialScenes(bundles, registry);
+        AddScene(bundles, SceneType.Home, HomeTemplates.Scene(registry, SceneType.Home), AssetbundleDownloadSettings.Default);
+        AddBattle(bundles, registry);
         foreach (var name in Backgrounds)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.BgDirPath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
         bundles.Add(BundleSource.ForPath(MascotSkeleton.Path, SkeletonData.AssetKind, MascotSkeleton.Bytes(), AssetbundleDownloadSettings.Default, SceneryZip));
@@ -47,8 +48,8 @@ internal static class SampleBundles
         bundles.Add(BundleSource.ForPath(Format(UIAssetPath.EventMainImagePath, SampleEventData.EventPath), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(SampleEventData.EventPath)), AssetbundleDownloadSettings.Default, SceneryZip));
         foreach (var name in SampleBanners.Images)
             bundles.Add(BundleSource.ForPath(Format(UIAssetPath.CommonBannerImagePath, name), asset => ImageAssets.Sprite(asset, PlaceholderArt.Background(name)), AssetbundleDownloadSettings.Default, SceneryZip));
-        bundles.AddRange(SceneBundles.Create());
-        bundles.AddRange(BattleBundles.Create());
+        bundles.AddRange(SceneBundles.Create(registry));
+        bundles.AddRange(BattleBundles.Create(registry));
         bundles.AddRange(GachaBundles.Create(font));
         return bundles;
     }
@@ -62,10 +63,8 @@ internal static class SampleBundles
     }
 
     /// <summary>The story assets, each in its own bundle at the path the players load.</summary>
-    private static void AddStories(List<BundleSource> bundles)
+    private static void AddStories(List<BundleSource> bundles, ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         foreach (var asset in Story.StoryAssets.All(registry, StoryCommand.DefaultScrambleKey))
         {
             // The tutorial's stories play before the full download, so they and what they show come with the tutorial set.
@@ -81,10 +80,8 @@ internal static class SampleBundles
     }
 
     /// <summary>The tutorial's scenes, in the set a new player downloads first.</summary>
-    private static void AddTutorialScenes(List<BundleSource> bundles)
+    private static void AddTutorialScenes(List<BundleSource> bundles, ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         foreach (var type in Tutorial.TutorialScenes.Scenes)
         {
             var name = SceneTypeExtention.GetName(type);
@@ -98,24 +95,14 @@ internal static class SampleBundles
     /// skeletons a template draws are bundles of their own that the template's bundle depends on. They come with
     /// the tutorial set: the tutorial's scripted battle plays before the full download.
     /// </summary>
-    private static void AddBattle(List<BundleSource> bundles)
+    private static void AddBattle(List<BundleSource> bundles, ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         const string tag = AssetbundleDownloadSettings.Tutorial;
         foreach (var entry in Battle.BattleAssets.All(registry))
         {
             var dependencies = (entry.Uses ?? []).Select(u => BundleSource.NamesOf(u).Bundle).ToList();
             bundles.Add(BundleSource.ForPath(entry.Path, entry.Kind, entry.Bytes(), tag, BattleBundles.BattleZip, dependencies: dependencies));
         }
-    }
-
-    // The home scene with its window canvas; a registry of its own serves, as templates name components only.
-    private static void AddHomeScenes(List<BundleSource> bundles)
-    {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
-        AddScene(bundles, SceneType.Home, HomeTemplates.Scene(registry, SceneType.Home), AssetbundleDownloadSettings.Default);
     }
 
     private static void AddScene(List<BundleSource> bundles, SceneType type, TemplateDocument scene, string tag)

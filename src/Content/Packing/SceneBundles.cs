@@ -17,10 +17,8 @@ internal static class SceneBundles
     /// <summary>The bundled scenes this content makes.</summary>
     public static readonly IReadOnlyList<SceneType> Scenes = [SceneType.Shop, SceneType.Gacha, SceneType.Map, SceneType.Battle, SceneType.Tower, SceneType.Party, SceneType.EventHome, SceneType.Arena, SceneType.Archive];
 
-    public static IEnumerable<BundleSource> Create()
+    public static IEnumerable<BundleSource> Create(ComponentRegistry registry)
     {
-        var registry = new ComponentRegistry();
-        GameComponents.RegisterAll(registry);
         foreach (var type in Scenes)
         {
             var name = SceneTypeExtention.GetName(type);

@@ -23,6 +23,7 @@ public sealed class AssetCodecs
         Register(AssetKinds.Atlas, Atlas.Decode);
         Register(AssetKinds.Manifest, AssetBundleManifest.FromBytes);
         Register(AssetKinds.Sprite, static (b, r) => SpriteDocument.FromJson(b.Span).Build(r));
+        Register(AssetKinds.SpriteImage, static b => Sprite.FromTexture(PngDecoder.Decode(b)));
         Register(AssetKinds.Material, static (b, r) => MaterialDocument.FromJson(b.Span).Build(r));
         Register(AudioClip.WavAssetKind, static b => AudioClip.FromWav(b.Span));
         Register(AudioClip.OggAssetKind, static b => AudioClip.FromOgg(b.Span));

@@ -22,6 +22,9 @@ public static class AssetKinds
     /// <summary>A <see cref="SpriteDocument"/>, read as a <see cref="Engine.Sprite"/> of a texture it refers to.</summary>
     public const string Sprite = "sprite";
 
+    /// <summary>A PNG read as a <see cref="Engine.Sprite"/> of the whole picture, pivot in the centre: a sprite that needs no other asset.</summary>
+    public const string SpriteImage = "sprite-image";
+
     /// <summary>A <see cref="MaterialDocument"/>, read as a <see cref="Engine.Material"/>.</summary>
     public const string Material = "material";
 

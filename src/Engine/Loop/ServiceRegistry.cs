@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
-/// <summary>The platform services of a world, one instance per interface, set by the host.</summary>
+/// <summary>
+/// The platform services of a world, one instance per interface, set by the host. Safe from any thread: the
+/// executable builds the game on a worker while its window is made.
+/// </summary>
 public sealed class ServiceRegistry
 {
-    private readonly Dictionary<Type, object> _services = [];
+    private readonly ConcurrentDictionary<Type, object> _services = [];
 
     public void Set<T>(T service) where T : class => _services[typeof(T)] = service;
 

@@ -53,6 +53,17 @@ public sealed partial class HttpWebRequests
 
     private async Task<WebResponse> ExchangeAsync(WebRequest request, Uri address, WebRequestHandle handle, CancellationToken cancel)
     {
+        if (_sendAfter is { IsCompletedSuccessfully: false } gate)
+        {
+            try
+            {
+                await gate.WaitAsync(cancel).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is not OperationCanceledException)
+            {
+                return NetworkError($"The server did not start: {e.Message}");
+            }
+        }
         using var message = BuildMessage(request, address);
         using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
         var body = answer.IsSuccessStatusCode && request.BodyFile is { } file

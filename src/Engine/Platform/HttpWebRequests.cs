@@ -11,13 +11,19 @@ public sealed partial class HttpWebRequests : IWebRequests
     private readonly MainThreadQueue _mainThread;
     private readonly HttpClient _client;
     private readonly EngineLog? _log;
+    private readonly Task? _sendAfter;
 
-    /// <summary>Uses the process-wide client unless one is given (tests pass their own handler).</summary>
-    public HttpWebRequests(MainThreadQueue mainThread, EngineLog? log = null, HttpClient? client = null)
+    /// <summary>
+    /// Uses the process-wide client unless one is given (tests pass their own handler). Requests wait for
+    /// <paramref name="sendAfter"/> before they go out (a server still starting in this process), their
+    /// time-out running; if it fails, they end as network errors.
+    /// </summary>
+    public HttpWebRequests(MainThreadQueue mainThread, EngineLog? log = null, HttpClient? client = null, Task? sendAfter = null)
     {
         _mainThread = mainThread;
         _log = log;
         _client = client ?? SharedClient.Value;
+        _sendAfter = sendAfter;
     }
 
     public WebRequestOperation Send(WebRequest request)

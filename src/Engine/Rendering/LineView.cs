@@ -32,16 +32,4 @@ public sealed class LineView : WorldGraphic
         var halfB = normal * (Vector2.Distance(b, bUp) * 0.5f);
         builder.StageCorners(a + halfA, b + halfB, b - halfB, a - halfA, Color, null, new Rect(0, 0, 1, 1), Material, SortingLayerIndex, SortingOrder);
     }
-
-    private static bool Project(in Matrix4x4 m, Vector3 p, out Vector2 screen)
-    {
-        var h = Vector4.Transform(new Vector4(p, 1f), m);
-        if (h.W <= DrawListBuilder.MinW)
-        {
-            screen = default;
-            return false;
-        }
-        screen = new Vector2(h.X / h.W, h.Y / h.W);
-        return true;
-    }
 }

@@ -47,4 +47,17 @@ public abstract class WorldGraphic : Component
     }
 
     internal abstract void Render(DrawListBuilder builder, in Matrix4x4 localToScreen);
+
+    /// <summary>The window point of a point through a local-to-screen matrix; false behind the camera.</summary>
+    internal static bool Project(in Matrix4x4 m, Vector3 p, out Vector2 screen)
+    {
+        var h = Vector4.Transform(new Vector4(p, 1f), m);
+        if (h.W <= DrawListBuilder.MinW)
+        {
+            screen = default;
+            return false;
+        }
+        screen = new Vector2(h.X / h.W, h.Y / h.W);
+        return true;
+    }
 }

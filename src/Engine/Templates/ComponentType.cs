@@ -3,12 +3,13 @@ namespace Engine;
 /// <summary>A registered component type: its name in documents, its factory and its bindable members.</summary>
 internal sealed class ComponentType
 {
+    private TypeBinding? _binding;
+
     public ComponentType(string name, Type type, Func<Component> factory)
     {
         Name = name;
         Type = type;
         Factory = factory;
-        Binding = TypeBinding.For(type);
     }
 
     public string Name { get; }
@@ -17,7 +18,8 @@ internal sealed class ComponentType
 
     public Func<Component> Factory { get; }
 
-    public TypeBinding Binding { get; }
+    /// <summary>Worked out when a template first uses the type, not at registration: most types wait long for that.</summary>
+    public TypeBinding Binding => _binding ??= TypeBinding.For(Type);
 
     /// <summary>A new unattached component from the factory.</summary>
     public Component Create() =>

@@ -30,6 +30,7 @@ public static class EngineComponents
         registry.Register<CircleHitArea>();
         registry.Register<SpriteView>();
         registry.Register<LineView>();
+        registry.Register<MeshView>();
         registry.Register<Animator>();
         registry.Register<ParticleEmitter>();
         registry.Register<SkeletonAnimation>();

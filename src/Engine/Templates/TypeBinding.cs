@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Engine;
@@ -15,7 +14,7 @@ internal sealed class TypeBinding
     private static readonly ConcurrentDictionary<Type, TypeBinding> Cache = new();
 
     private readonly Dictionary<string, MemberBinding> _byName = new(StringComparer.Ordinal);
-    private readonly Func<object>? _create;
+    private readonly bool _isRecord;
 
     private TypeBinding(Type type)
     {
@@ -29,8 +28,7 @@ internal sealed class TypeBinding
                 Add(members, BindProperty(p));
         }
         Members = members;
-        if (!typeof(Component).IsAssignableFrom(type) && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null))
-            _create = Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(type), typeof(object))).Compile();
+        _isRecord = !typeof(Component).IsAssignableFrom(type) && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null);
     }
 
     public Type Type { get; }
@@ -43,7 +41,8 @@ internal sealed class TypeBinding
     public bool TryGet(string name, out MemberBinding member) => _byName.TryGetValue(name, out member!);
 
     /// <summary>A new record with default values (records only).</summary>
-    public object CreateRecord() => _create?.Invoke() ?? throw new InvalidOperationException($"{Type.Name} is not a record type.");
+    public object CreateRecord() =>
+        _isRecord ? Activator.CreateInstance(Type)! : throw new InvalidOperationException($"{Type.Name} is not a record type.");
 
     private void Add(List<MemberBinding> members, MemberBinding? member)
     {

@@ -68,6 +68,8 @@ public static class GameComponents
         registry.Register<StageSprite>();
         registry.Register<StageCamera>();
         registry.Register<StageNodeText>();
+        registry.Register<GridCell>();
+        registry.Register<GridMesh>();
         registry.Register<CharacterLane>();
         registry.Register<CharacterLaneObject>();
         registry.Register<FlickPanel>();

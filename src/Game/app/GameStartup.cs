@@ -32,7 +32,7 @@ public static class GameStartup
         Browser.Opener = services.UrlOpener;
         if (services.Settings.Has(StorePageSetting))
             ConstDefines.GoogleStoreURL = services.Settings.GetString(StorePageSetting);
-        BattleConnection.Uri.tutorialCheck = () => Core.userDataManager.IsTutorialAfterResistUserData;
+        BattleConnection.Uri.tutorialCheck = () => Core.userDataManager.IsTutorialAfterResistUserData();
 
         RuntimeInitialize.Initialize(world);
         return world.Scenes.LoadAsync(FirstScene);

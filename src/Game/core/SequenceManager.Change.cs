@@ -44,6 +44,7 @@ public partial class SequenceManager
                     currentScene = CreateSceneState(request.sceneType);
                     SetErrorHandler(currentScene);
                     old?.Kill();
+                    CollectGarbage();
                 }
                 if (currentScene!.IsReadyForSequencer())
                 {
@@ -57,11 +58,23 @@ public partial class SequenceManager
                 {
                     fader?.Kill();
                     fader = null;
+                    if (request.sceneType is SceneType.Logo or SceneType.Home)
+                        StartupTimeline.Mark(World, request.sceneType == SceneType.Logo ? "logo" : "home");
                     return true;
                 }
                 break;
         }
         return false;
+    }
+
+    /// <summary>
+    /// While the screen is covered, between two scenes: the last scene's large buffers (bundle reads, decoded
+    /// pictures) are dead now, and are given back instead of being left until memory runs short.
+    /// </summary>
+    private static void CollectGarbage()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void BeginChange(SceneChangeRequest request)

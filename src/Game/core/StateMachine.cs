@@ -82,14 +82,15 @@ public abstract class StateMachine<T> : IDisposable
         deltaTime = _bLoop || m_Target == null ? 0f : m_Target.World.Time.DeltaTime;
         if (m_CurrentState is not { } current)
             return;
+        // Only the update is the machine's to report; a fault on entering reaches the caller as it was thrown.
+        if (m_StateInfo.OneTimeFlag(StateInfo.Flag.OnEnter))
+        {
+            current.OnEnter(this, m_Target, m_StateInfo);
+            if (!ReferenceEquals(current, m_CurrentState))
+                return;
+        }
         try
         {
-            if (m_StateInfo.OneTimeFlag(StateInfo.Flag.OnEnter))
-            {
-                current.OnEnter(this, m_Target, m_StateInfo);
-                if (!ReferenceEquals(current, m_CurrentState))
-                    return;
-            }
             current.OnUpdate(this, m_Target, m_StateInfo);
             if (!ReferenceEquals(current, m_CurrentState))
                 return;

@@ -60,7 +60,7 @@ public class CommonBannerWindow : FlickMenuBaseController
     }
 
     /// <summary>Shown only outside the tutorial and with at least one banner.</summary>
-    public bool IsBannerActive() => !Core.userDataManager.IsTutorialAfterResistUserData && bannerDatas.Length > 0;
+    public bool IsBannerActive() => !Core.userDataManager.IsTutorialAfterResistUserData() && bannerDatas.Length > 0;
 
     public override void OnChanged(int index)
     {

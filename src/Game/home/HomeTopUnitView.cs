@@ -35,7 +35,7 @@ public class HomeTopUnitView : UIBehaviour
     public void Setup(int _unitId, IBehaviour _parent, bool _reset)
     {
         Attach(_parent);
-        if (Core.userDataManager.IsTutorialAfterResistUserData)
+        if (Core.userDataManager.IsTutorialAfterResistUserData())
             return;
         if (_reset)
         {

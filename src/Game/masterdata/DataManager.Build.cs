@@ -32,278 +32,12 @@ public partial class DataManager
         yield return null;
         missionDatas = Table<MissionMData, IMissionMData>(Mandatory(_data.missionMData, "m_MissionMData"), "m_MissionMData");
         yield return null;
-        // The enemies each quest shows come nested in its bundle; the lists look them up by quest.
-        questDisplayEnemyDatas = Table<QuestDisplayEnemyData, IQuestDisplayEnemyData>(_data.questDatas!.SelectMany(q => q?.questDisplayEnemyDatas ?? []), "questDisplayEnemyDatas");
-        yield return null;
-        hardQuestDisplayEnemyDatas = Table<HardQuestDisplayEnemyData, IHardQuestDisplayEnemyData>(_data.hardQuestDatas!.SelectMany(q => q?.questDisplayEnemyDatas ?? []), "hardQuestDisplayEnemyDatas");
-        yield return null;
-        gardenQuestDisplayEnemyDatas = Table<GardenQuestDisplayEnemyData, IGardenQuestDisplayEnemyData>(_data.gardenQuestDatas!.SelectMany(q => q?.gardenQuestDisplayEnemyDatas ?? []), "gardenQuestDisplayEnemyDatas");
-        yield return null;
-        towerQuestDisplayEnemyDatas = Table<TowerQuestDisplayEnemyData, ITowerQuestDisplayEnemyData>(_data.towerQuestDatas!.SelectMany(q => q?.towerQuestDisplayEnemyDatas ?? []), "towerQuestDisplayEnemyDatas");
-        yield return null;
-        palaceQuestDisplayEnemyDatas = Table<PalaceQuestDisplayEnemyData, IPalaceQuestDisplayEnemyData>(_data.palaceQuestDatas!.SelectMany(q => q?.palaceQuestDisplayEnemyData ?? []), "palaceQuestDisplayEnemyData");
-        yield return null;
 
-        // An absent array keeps the table of the previous build and costs no frame.
-        if (_data.gardenStageDatas is { } s8)
+        // Steps 8 to 59: an absent array keeps the table of the previous build and costs no frame.
+        foreach (var step in s_OptionalSteps)
         {
-            gardenStageDatas = Table<GardenStageData, IGardenStageData>(s8, "m_GardenStageDatas");
-            yield return null;
-        }
-        if (_data.battlePreferenceDatas is { } s9)
-        {
-            battlePreferenceDatas = Table<BattlePreferenceData, IBattlePreferenceData>(s9, "m_BattlePreferenceDatas");
-            yield return null;
-        }
-        if (_data.buffDatas is { } s10)
-        {
-            buffDatas = Table<BuffData, IBuffData>(s10, "m_BuffDatas");
-            yield return null;
-        }
-        if (_data.buffGroupDatas is { } s11)
-        {
-            buffGroupDatas = Table<BuffGroupData, IBuffGroupData>(s11, "m_BuffGroupDatas");
-            yield return null;
-        }
-        if (_data.damageDatas is { } s12)
-        {
-            damageDatas = Table<DamageData, IDamageData>(s12, "m_DamageDatas");
-            yield return null;
-        }
-        if (_data.damageBoxDatas is { } s13)
-        {
-            damageBoxDatas = Table<DamageBoxData, IDamageBoxData>(s13, "m_DamageBoxDatas");
-            yield return null;
-        }
-        if (_data.damageCircleDatas is { } s14)
-        {
-            damageCircleDatas = Table<DamageCircleData, IDamageCircleData>(s14, "m_DamageCircleDatas");
-            yield return null;
-        }
-        if (_data.ultimateDatas is { } s15)
-        {
-            ultimateDatas = Table<UltimateData, IUltimateData>(s15, "m_UltimateDatas");
-            yield return null;
-        }
-        if (_data.awakeDamageDatas is { } s16)
-        {
-            awakeDamageDatas = Table<AwakeDamageData, IAwakeDamageData>(s16, "m_AwakeDamageDatas");
-            yield return null;
-        }
-        if (_data.passiveEffectDatas is { } s17)
-        {
-            passiveEffectDatas = Table<PassiveEffectData, IPassiveEffectData>(s17, "m_PassiveEffectDatas");
-            yield return null;
-        }
-        if (_data.passiveSkillDatas is { } s18)
-        {
-            passiveSkillDatas = Table<PassiveSkillData, IPassiveSkillData>(s18, "m_PassiveSkillDatas");
-            yield return null;
-        }
-        if (_data.skillDatas is { } s19)
-        {
-            skillDatas = Table<SkillData, ISkillData>(s19, "m_SkillDatas");
-            yield return null;
-        }
-        if (_data.bulletDatas is { } s20)
-        {
-            bulletDatas = Table<BulletData, IBulletData>(s20, "m_BulletDatas");
-            yield return null;
-        }
-        if (_data.pawnPathDatas is { } s21)
-        {
-            pawnPathDatas = Table<PawnPathData, IPawnPathData>(s21, "m_PawnPathDatas");
-            yield return null;
-        }
-        if (_data.pawnDatas is { } s22)
-        {
-            pawnDatas = Table<PawnData, IPawnData>(s22, "m_PawnDatas");
-            yield return null;
-        }
-        if (_data.unitResourceDatas is { } s23)
-        {
-            unitResourceDatas = Table<UnitResourceData, IUnitResourceData>(s23, "m_UnitResourceDatas");
-            yield return null;
-        }
-        if (_data.unitMDatas is { } s24)
-        {
-            unitMDatas = Table<UnitMData, IUnitMData>(s24, "m_UnitMDatas");
-            yield return null;
-        }
-        if (_data.summonMDatas is { } s25)
-        {
-            summonMDatas = Table<SummonMData, ISummonMData>(s25, "m_SummonMDatas");
-            yield return null;
-        }
-        if (_data.areaCapDatas is { } s26)
-        {
-            areaCapDatas = Table<AreaCapData, IAreaCapData>(s26, "m_AreaCapDatas");
-            yield return null;
-        }
-        if (_data.areaDatas is { } s27)
-        {
-            areaDatas = Table<AreaData, IAreaData>(s27, "m_AreaDatas");
-            yield return null;
-        }
-        if (_data.missionStageDatas is { } s28)
-        {
-            missionStageDatas = Table<MissionStageData, IMissionStageData>(s28, "m_MissionStageDatas");
-            yield return null;
-        }
-        if (_data.itemMDatas is { } s29)
-        {
-            itemMDatas = Table<ItemMData, IItemMData>(s29, "m_ItemMDatas");
-            yield return null;
-        }
-        if (_data.itemIconDatas is { } s30)
-        {
-            itemIconDatas = Table<ItemIconData, IItemIconData>(s30, "m_ItemIconDatas");
-            yield return null;
-        }
-        if (_data.unitEvoItemDatas is { } s31)
-        {
-            unitEvoItemDatas = Table<UnitEvoItemData, IUnitEvoItemData>(s31, "m_UnitEvoItemDatas");
-            yield return null;
-        }
-        if (_data.pawnCCItemDatas is { } s32)
-        {
-            pawnCCItemDatas = Table<PawnCCItemData, IPawnCCItemData>(s32, "m_PawnCCItemDatas");
-            yield return null;
-        }
-        if (_data.trainingItemDatas is { } s33)
-        {
-            trainingItemDatas = Table<TrainingItemData, ITrainingItemData>(s33, "m_TrainingItemDatas");
-            yield return null;
-        }
-        if (_data.trainingMDatas is { } s34)
-        {
-            trainingMDatas = Table<TrainingMData, ITrainingMData>(s34, "m_TrainingMDatas");
-            yield return null;
-        }
-        if (_data.playerExpDatas is { } s35)
-        {
-            playerExpDatas = Table<PlayerExpData, IPlayerExpData>(s35, "m_PlayerExpDatas");
-            yield return null;
-        }
-        if (_data.unitExpDatas is { } s36)
-        {
-            unitExpDatas = Table<UnitExpData, IUnitExpData>(s36, "m_UnitExpDatas");
-            yield return null;
-        }
-        if (_data.awakeExpDatas is { } s37)
-        {
-            awakeExpDatas = Table<AwakeExpData, IAwakeExpData>(s37, "m_AwakeExpDatas");
-            yield return null;
-        }
-        if (_data.evoExpDatas is { } s38)
-        {
-            evoExpDatas = Table<EvoExpData, IEvoExpData>(s38, "m_EvoExpDatas");
-            yield return null;
-        }
-        if (_data.pawnDraftDatas is { } s39)
-        {
-            pawnDraftDatas = Table<PawnDraftData, IPawnDraftData>(s39, "m_PawnDraftDatas");
-            yield return null;
-        }
-        if (_data.magicGemMDatas is { } s40)
-        {
-            magicGemMDatas = Table<MagicGemMData, IMagicGemMData>(s40, "m_MagicGemMDatas");
-            yield return null;
-        }
-        if (_data.magicGemExpDatas is { } s41)
-        {
-            magicGemExpDatas = Table<MagicGemExpData, IMagicGemExpData>(s41, "m_MagicGemExpDatas");
-            yield return null;
-        }
-        if (_data.magicGemRefineExpDatas is { } s42)
-        {
-            magicGemRefineExpDatas = Table<MagicGemRefineExpData, IMagicGemRefineExpData>(s42, "m_MagicGemRefineExpDatas");
-            yield return null;
-        }
-        if (_data.magicGemSellDatas is { } s43)
-        {
-            magicGemSellDatas = Table<MagicGemSellData, IMagicGemSellData>(s43, "m_MagicGemSellDatas");
-            yield return null;
-        }
-        if (_data.magicGemEffectDescriptions is { } s44)
-        {
-            magicGemEffectDescriptions = Table<MagicGemEffectDescription, IMagicGemEffectDescription>(s44, "m_MagicGemEffectDescriptions");
-            yield return null;
-        }
-        if (_data.magicGemGradeDatas is { } s45)
-        {
-            magicGemGradeDatas = Table<MagicGemGradeData, IMagicGemGradeData>(s45, "m_MagicGemGradeDatas");
-            yield return null;
-        }
-        if (_data.magicGemRareDatas is { } s46)
-        {
-            magicGemRareDatas = Table<MagicGemRareData, IMagicGemRareData>(s46, "m_MagicGemRareDatas");
-            yield return null;
-        }
-        if (_data.aITargetDatas is { } s47)
-        {
-            aITargetDatas = Table<AITargetData, IAITargetData>(s47, "m_AITargetDatas");
-            yield return null;
-        }
-        if (_data.aIConditionDatas is { } s48)
-        {
-            aIConditionDatas = Table<AIConditionData, IAIConditionData>(s48, "m_AIConditionDatas");
-            yield return null;
-        }
-        if (_data.aISwitchDatas is { } s49)
-        {
-            aISwitchDatas = Table<AISwitchData, IAISwitchData>(s49, "m_AISwitchDatas");
-            yield return null;
-        }
-        if (_data.aIFrequencyDatas is { } s50)
-        {
-            aIFrequencyDatas = Table<AIFrequencyData, IAIFrequencyData>(s50, "m_AIFrequencyDatas");
-            yield return null;
-        }
-        if (_data.aIPatternDatas is { } s51)
-        {
-            aIPatternDatas = Table<AIPatternData, IAIPatternData>(s51, "m_AIPatternDatas");
-            yield return null;
-        }
-        if (_data.helpGroupDatas is { } s52)
-        {
-            helpGroupDatas = Table<HelpGroupData, IHelpGroupData>(s52, "m_HelpGroupDatas");
-            yield return null;
-        }
-        if (_data.helpCategoryDatas is { } s53)
-        {
-            helpCategoryDatas = Table<HelpCategoryData, IHelpCategoryData>(s53, "m_HelpCategoryDatas");
-            yield return null;
-        }
-        if (_data.gamePreferenceMasterDatas is { } s54)
-        {
-            gamePreferenceMasterDatas = Table<GamePreferenceMasterData, IGamePreferenceMasterData>(s54, "m_GamePreferenceMasterDatas");
-            yield return null;
-        }
-        if (_data.palaceStageDatas is { } s55)
-        {
-            palaceStageDatas = Table<PalaceStageData, IPalaceStageData>(s55, "m_PalaceStageDatas");
-            yield return null;
-        }
-        if (_data.palaceStageDropDatas is { } s56)
-        {
-            palaceStageDropDatas = Table<PalaceStageDropData, IPalaceStageDropData>(s56, "m_PalaceStageDropDatas");
-            yield return null;
-        }
-        if (_data.storyMDatas is { } s57)
-        {
-            storyMDatas = Table<StoryMData, IStoryMData>(s57, "m_StoryMDatas");
-            yield return null;
-        }
-        if (_data.campaignContentsMDatas is { } s58)
-        {
-            campaignDatas = Table<CampaignContentsMData, ICampaignContentsMData>(s58, "m_CampaignContentsMData");
-            yield return null;
-        }
-        if (_data.subTutorialDatas is { } s59)
-        {
-            subTutorialDatas = Table<SubTutorialData, ISubTutorialData>(s59, "m_SubTutorialDatas");
-            yield return null;
+            if (step.Build(this, _data))
+                yield return null;
         }
 
         yield return CreateCache();
@@ -324,6 +58,76 @@ public partial class DataManager
         ClearQuestSupportData();
         _onComplete?.Invoke();
     }
+
+    // Steps 8 to 59 in their order: the container's array (by its wire name), the record type, and the table it fills.
+    private static readonly OptionalStep[] s_OptionalSteps =
+    [
+        Optional<GardenStageData, IGardenStageData>("m_GardenStageDatas", d => d.gardenStageDatas, (m, t) => m.gardenStageDatas = t),
+        Optional<BattlePreferenceData, IBattlePreferenceData>("m_BattlePreferenceDatas", d => d.battlePreferenceDatas, (m, t) => m.battlePreferenceDatas = t),
+        Optional<BuffData, IBuffData>("m_BuffDatas", d => d.buffDatas, (m, t) => m.buffDatas = t),
+        Optional<BuffGroupData, IBuffGroupData>("m_BuffGroupDatas", d => d.buffGroupDatas, (m, t) => m.buffGroupDatas = t),
+        Optional<DamageData, IDamageData>("m_DamageDatas", d => d.damageDatas, (m, t) => m.damageDatas = t),
+        Optional<DamageBoxData, IDamageBoxData>("m_DamageBoxDatas", d => d.damageBoxDatas, (m, t) => m.damageBoxDatas = t),
+        Optional<DamageCircleData, IDamageCircleData>("m_DamageCircleDatas", d => d.damageCircleDatas, (m, t) => m.damageCircleDatas = t),
+        Optional<UltimateData, IUltimateData>("m_UltimateDatas", d => d.ultimateDatas, (m, t) => m.ultimateDatas = t),
+        Optional<AwakeDamageData, IAwakeDamageData>("m_AwakeDamageDatas", d => d.awakeDamageDatas, (m, t) => m.awakeDamageDatas = t),
+        Optional<PassiveEffectData, IPassiveEffectData>("m_PassiveEffectDatas", d => d.passiveEffectDatas, (m, t) => m.passiveEffectDatas = t),
+        Optional<PassiveSkillData, IPassiveSkillData>("m_PassiveSkillDatas", d => d.passiveSkillDatas, (m, t) => m.passiveSkillDatas = t),
+        Optional<SkillData, ISkillData>("m_SkillDatas", d => d.skillDatas, (m, t) => m.skillDatas = t),
+        Optional<BulletData, IBulletData>("m_BulletDatas", d => d.bulletDatas, (m, t) => m.bulletDatas = t),
+        Optional<PawnPathData, IPawnPathData>("m_PawnPathDatas", d => d.pawnPathDatas, (m, t) => m.pawnPathDatas = t),
+        Optional<PawnData, IPawnData>("m_PawnDatas", d => d.pawnDatas, (m, t) => m.pawnDatas = t),
+        Optional<UnitResourceData, IUnitResourceData>("m_UnitResourceDatas", d => d.unitResourceDatas, (m, t) => m.unitResourceDatas = t),
+        Optional<UnitMData, IUnitMData>("m_UnitMDatas", d => d.unitMDatas, (m, t) => m.unitMDatas = t),
+        Optional<SummonMData, ISummonMData>("m_SummonMDatas", d => d.summonMDatas, (m, t) => m.summonMDatas = t),
+        Optional<AreaCapData, IAreaCapData>("m_AreaCapDatas", d => d.areaCapDatas, (m, t) => m.areaCapDatas = t),
+        Optional<AreaData, IAreaData>("m_AreaDatas", d => d.areaDatas, (m, t) => m.areaDatas = t),
+        Optional<MissionStageData, IMissionStageData>("m_MissionStageDatas", d => d.missionStageDatas, (m, t) => m.missionStageDatas = t),
+        Optional<ItemMData, IItemMData>("m_ItemMDatas", d => d.itemMDatas, (m, t) => m.itemMDatas = t),
+        Optional<ItemIconData, IItemIconData>("m_ItemIconDatas", d => d.itemIconDatas, (m, t) => m.itemIconDatas = t),
+        Optional<UnitEvoItemData, IUnitEvoItemData>("m_UnitEvoItemDatas", d => d.unitEvoItemDatas, (m, t) => m.unitEvoItemDatas = t),
+        Optional<PawnCCItemData, IPawnCCItemData>("m_PawnCCItemDatas", d => d.pawnCCItemDatas, (m, t) => m.pawnCCItemDatas = t),
+        Optional<TrainingItemData, ITrainingItemData>("m_TrainingItemDatas", d => d.trainingItemDatas, (m, t) => m.trainingItemDatas = t),
+        Optional<TrainingMData, ITrainingMData>("m_TrainingMDatas", d => d.trainingMDatas, (m, t) => m.trainingMDatas = t),
+        Optional<PlayerExpData, IPlayerExpData>("m_PlayerExpDatas", d => d.playerExpDatas, (m, t) => m.playerExpDatas = t),
+        Optional<UnitExpData, IUnitExpData>("m_UnitExpDatas", d => d.unitExpDatas, (m, t) => m.unitExpDatas = t),
+        Optional<AwakeExpData, IAwakeExpData>("m_AwakeExpDatas", d => d.awakeExpDatas, (m, t) => m.awakeExpDatas = t),
+        Optional<EvoExpData, IEvoExpData>("m_EvoExpDatas", d => d.evoExpDatas, (m, t) => m.evoExpDatas = t),
+        Optional<PawnDraftData, IPawnDraftData>("m_PawnDraftDatas", d => d.pawnDraftDatas, (m, t) => m.pawnDraftDatas = t),
+        Optional<MagicGemMData, IMagicGemMData>("m_MagicGemMDatas", d => d.magicGemMDatas, (m, t) => m.magicGemMDatas = t),
+        Optional<MagicGemExpData, IMagicGemExpData>("m_MagicGemExpDatas", d => d.magicGemExpDatas, (m, t) => m.magicGemExpDatas = t),
+        Optional<MagicGemRefineExpData, IMagicGemRefineExpData>("m_MagicGemRefineExpDatas", d => d.magicGemRefineExpDatas, (m, t) => m.magicGemRefineExpDatas = t),
+        Optional<MagicGemSellData, IMagicGemSellData>("m_MagicGemSellDatas", d => d.magicGemSellDatas, (m, t) => m.magicGemSellDatas = t),
+        Optional<MagicGemEffectDescription, IMagicGemEffectDescription>("m_MagicGemEffectDescriptions", d => d.magicGemEffectDescriptions, (m, t) => m.magicGemEffectDescriptions = t),
+        Optional<MagicGemGradeData, IMagicGemGradeData>("m_MagicGemGradeDatas", d => d.magicGemGradeDatas, (m, t) => m.magicGemGradeDatas = t),
+        Optional<MagicGemRareData, IMagicGemRareData>("m_MagicGemRareDatas", d => d.magicGemRareDatas, (m, t) => m.magicGemRareDatas = t),
+        Optional<AITargetData, IAITargetData>("m_AITargetDatas", d => d.aITargetDatas, (m, t) => m.aITargetDatas = t),
+        Optional<AIConditionData, IAIConditionData>("m_AIConditionDatas", d => d.aIConditionDatas, (m, t) => m.aIConditionDatas = t),
+        Optional<AISwitchData, IAISwitchData>("m_AISwitchDatas", d => d.aISwitchDatas, (m, t) => m.aISwitchDatas = t),
+        Optional<AIFrequencyData, IAIFrequencyData>("m_AIFrequencyDatas", d => d.aIFrequencyDatas, (m, t) => m.aIFrequencyDatas = t),
+        Optional<AIPatternData, IAIPatternData>("m_AIPatternDatas", d => d.aIPatternDatas, (m, t) => m.aIPatternDatas = t),
+        Optional<HelpGroupData, IHelpGroupData>("m_HelpGroupDatas", d => d.helpGroupDatas, (m, t) => m.helpGroupDatas = t),
+        Optional<HelpCategoryData, IHelpCategoryData>("m_HelpCategoryDatas", d => d.helpCategoryDatas, (m, t) => m.helpCategoryDatas = t),
+        Optional<GamePreferenceMasterData, IGamePreferenceMasterData>("m_GamePreferenceMasterDatas", d => d.gamePreferenceMasterDatas, (m, t) => m.gamePreferenceMasterDatas = t),
+        Optional<PalaceStageData, IPalaceStageData>("m_PalaceStageDatas", d => d.palaceStageDatas, (m, t) => m.palaceStageDatas = t),
+        Optional<PalaceStageDropData, IPalaceStageDropData>("m_PalaceStageDropDatas", d => d.palaceStageDropDatas, (m, t) => m.palaceStageDropDatas = t),
+        Optional<StoryMData, IStoryMData>("m_StoryMDatas", d => d.storyMDatas, (m, t) => m.storyMDatas = t),
+        Optional<CampaignContentsMData, ICampaignContentsMData>("m_CampaignContentsMData", d => d.campaignContentsMDatas, (m, t) => m.campaignDatas = t),
+        Optional<SubTutorialData, ISubTutorialData>("m_SubTutorialDatas", d => d.subTutorialDatas, (m, t) => m.subTutorialDatas = t),
+    ];
+
+    private static OptionalStep Optional<TElement, TValue>(string _field, Func<ConnectionMasterData, TElement[]?> _source, Action<DataManager, Dictionary<int, TValue>> _assign)
+        where TElement : class, TValue, IKey =>
+        new((manager, data) =>
+        {
+            if (_source(data) is not { } array)
+                return false;
+            _assign(manager, Table<TElement, TValue>(array, _field));
+            return true;
+        });
+
+    /// <summary>One optional step: builds its table and says so, or finds its array absent and does nothing.</summary>
+    private sealed record OptionalStep(Func<DataManager, ConnectionMasterData, bool> Build);
 
     private static T[] Mandatory<T>(T[]? array, string field) =>
         array ?? throw new InvalidDataException($"The master data has no {field}; the table build needs it.");

@@ -1,10 +1,12 @@
+using System.Globalization;
 using Engine;
 
 namespace Game;
 
 /// <summary>
-/// The text a binder shows: its row of a loaded sheet. A missing row or sheet not yet loaded leaves the
-/// label alone and is logged once per sheet and member for the process, so a list of binders warns once.
+/// The text a binder shows: its row of a loaded sheet. A row the sheet lacks is a fault of the layout or the
+/// sheet and raises key-not-found. A sheet not loaded yet leaves the label alone and is logged once per sheet
+/// and member for the process, so a list of binders warns once.
 /// </summary>
 internal static class TextBinderLookup
 {
@@ -14,20 +16,18 @@ internal static class TextBinderLookup
     {
         text = "";
         var texts = Core.IsCreated ? Core.dataManager.textData : null;
-        string? problem;
-        if (texts == null || !texts.IsLoaded(sheet))
-            problem = "its text sheet is not loaded yet";
-        else if (!texts.GetData(sheet).TryGetValue(id, out var row))
-            problem = "the sheet has no row for it";
-        else
+        if (texts != null && texts.IsLoaded(sheet))
         {
+            if (!texts.GetData(sheet).TryGetValue(id, out var row))
+                throw new KeyNotFoundException(string.Format(CultureInfo.InvariantCulture,
+                    "The {0} sheet has no row {1} for the text binder \"{2}\"; add the row or bind another member.", sheet, id, member));
             text = row.dispText;
             return true;
         }
         lock (s_reported)
         {
             if (s_reported.Add((sheet, member)))
-                world.Log.Warning($"The text binder of {sheet} \"{member}\" keeps the layout's text: {problem}.");
+                world.Log.Warning($"The text binder of {sheet} \"{member}\" keeps the layout's text: its text sheet is not loaded yet.");
         }
         return false;
     }

@@ -96,7 +96,7 @@ public partial class UserDataManager
     public bool IsClearedPalaceQuest(IPalaceQuestData _data) => _data.id <= CheckedPalaceRecord(_data).clearedQuestId;
 
     /// <summary>The garden stays shut while a tutorial runs.</summary>
-    public bool IsOpenedGarden() => !IsTutorialAfterResistUserData;
+    public bool IsOpenedGarden() => !IsTutorialAfterResistUserData();
 
     public bool IsOpenedGardenQuest(IGardenQuestData _data) => IsOpenedGarden();
 

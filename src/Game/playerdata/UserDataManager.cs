@@ -53,7 +53,7 @@ public partial class UserDataManager
     public bool IsTutorial() => m_Data.userData.pre;
 
     /// <summary>True while a tutorial runs, as the tutorial manager sees it.</summary>
-    public bool IsTutorialAfterResistUserData => Core.IsCreated && Core.main.tutorialManager is { } tutorial && tutorial.IsTutorial();
+    public bool IsTutorialAfterResistUserData() => Core.IsCreated && Core.main.tutorialManager is { } tutorial && tutorial.IsTutorial();
 
     /// <summary>Builds the five views over the entity's collections and the party map.</summary>
     public void InitReadonlyUserDataDictionary(UserDataEntity _data, OrderedDictionary<int, PartyData> _partyData)

@@ -7,7 +7,7 @@ namespace Game;
 /// The loading of an encrypted bundle file: decrypted in chunks into memory, checked against the
 /// catalogue's CRC-32, then handed to the engine as a bundle in memory.
 /// </summary>
-public sealed partial class LoadingAssetbundle : ChildBehaviour, ILoadingAssetbundle
+public sealed partial class LoadingAssetbundle : LoadingBundleFile
 {
     public enum State
     {
@@ -19,41 +19,22 @@ public sealed partial class LoadingAssetbundle : ChildBehaviour, ILoadingAssetbu
     private const int ChildDecrypt = 0;
     private const int ChildCreate = 1;
 
-    private readonly AssetbundleManager assetbundleManager;
-    private readonly string path;
-    private readonly AssetFileData fileData;
     private ICryptoTransform? decryptor;
     private MemoryStream? memStream;
     private string? m_Error;
 
     public LoadingAssetbundle(AssetbundleManager _parent, AssetFileBindData _data, AssetFileData _fileData, ICryptoTransform _decryptor, bool _dependency)
-        : base(_parent, null)
+        : base(_parent, _data, _fileData, _dependency)
     {
-        assetbundleManager = _parent;
-        fileData = _fileData;
         decryptor = _decryptor;
-        path = FileManager.PathCombineUnderRoot(_data.rootPath, _fileData.name);
-        IncRef(_dependency);
     }
-
-    public Engine.AssetBundleLoadOperation? assetbundleCreateRequest { get; set; }
-
-    public int referenceCount { get; set; }
-
-    public int dependencyCount { get; set; }
 
     /// <summary>Why the file gave no bundle data: unreadable, not decryptable, or another CRC-32 than the catalogue's.</summary>
-    public string? error => m_Error;
+    public override string? error => m_Error;
 
-    public void IncRef(bool dependency)
-    {
-        if (dependency)
-            dependencyCount++;
-        else
-            referenceCount++;
-    }
+    protected override string stateName => ((State)state.GetState()).ToString();
 
-    public bool IsDone() => state.IsState((int)State.Finished);
+    public override bool IsDone() => state.IsState((int)State.Finished);
 
     public override void OnUpdateState()
     {
@@ -81,7 +62,7 @@ public sealed partial class LoadingAssetbundle : ChildBehaviour, ILoadingAssetbu
     }
 
     /// <summary>Releases the decrypted bytes and the transform; the loaded bundle calls it when it is unloaded.</summary>
-    public void Dispose()
+    public override void Dispose()
     {
         CloseStreams();
         assetbundleCreateRequest = null;
@@ -90,10 +71,6 @@ public sealed partial class LoadingAssetbundle : ChildBehaviour, ILoadingAssetbu
         decryptor?.Dispose();
         decryptor = null;
     }
-
-    public override string ToString() =>
-        string.Format(CultureInfo.InvariantCulture, "{0}: State:{1} Time:{2} r:{3} d:{4}",
-            fileData.name, (State)state.GetState(), state.info.time, referenceCount, dependencyCount);
 
     private void CreateFromMemory()
     {

@@ -11,6 +11,7 @@ public class ManagedResource : IManagedResource
     private IManagedResourceCollection? parent;
     private Resource? m_Resource;
     private bool _missing;
+    private bool _noStore;
 
     public ManagedResource() { }
 
@@ -63,7 +64,7 @@ public class ManagedResource : IManagedResource
 
         var flag = localResoruce ? ResourceFlag.LocalResource | ResourceFlag.Managed : ResourceFlag.Managed;
         var manager = LiveResourceManager();
-        _missing = false;
+        _missing = _noStore = false;
         var entry = manager?.LoadAsync<T>(_path, _loadType, flag, OnLoad);
         resource = entry;
         if (entry == null)
@@ -78,8 +79,12 @@ public class ManagedResource : IManagedResource
     /// <summary>Applies an entry again; nothing in the base.</summary>
     public virtual void OnReload(Resource _resource) { }
 
-    /// <summary>The held load finished, or the path could not be served at all (then nothing is held).</summary>
-    public virtual bool IsLoadingDone() => m_Resource != null ? m_Resource.IsLoadingDone() : _missing;
+    /// <summary>
+    /// The held load finished. A path the resource manager cannot serve holds nothing and is never done, so its
+    /// owner never becomes ready; only in a world without any resource manager (tools and tests that run the
+    /// logic without assets) is there nothing to wait for.
+    /// </summary>
+    public virtual bool IsLoadingDone() => m_Resource != null ? m_Resource.IsLoadingDone() : _noStore;
 
     /// <summary>The last load gave no asset: the path could not be served, or its load ended without one.</summary>
     public bool IsMissing() => _missing || (m_Resource != null && m_Resource.IsLoadingDone() && m_Resource.GetAssetPlain() == null);
@@ -89,7 +94,7 @@ public class ManagedResource : IManagedResource
     {
         parent?.Remove(this);
         parent = null;
-        _missing = false;
+        _missing = _noStore = false;
         var held = m_Resource;
         m_Resource = null;
         if (held == null)
@@ -116,8 +121,8 @@ public class ManagedResource : IManagedResource
 
     private void ReportMissing(ResourceManager? manager, string name)
     {
-        // Done but empty: an owner waiting for its loads goes on instead of waiting for ever.
         _missing = true;
-        manager?.World.Log.Warning($"No asset can be loaded at '{name}'; the handle holds nothing.");
+        _noStore = manager == null;
+        manager?.World.Log.Warning($"No asset can be loaded at '{name}'; the handle holds nothing and its owner will not become ready.");
     }
 }

@@ -5,8 +5,9 @@ namespace Game;
 /// <summary>The title art alone, without the start-up behind it.</summary>
 public class SimpleTitleController : UISelectController<TitleWindow>
 {
-    public SimpleTitleController(IBehaviour? parent, SceneObject? transform)
-        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    /// <summary>The window is made under <paramref name="rect"/>, the scene's "title_canvas/rect", when there is one.</summary>
+    public SimpleTitleController(IBehaviour? parent, SceneObject? transform, SceneObject? rect)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: rect)
     {
     }
 

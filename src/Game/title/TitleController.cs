@@ -33,8 +33,9 @@ public partial class TitleController : UISelectController<TitleWindow>
         QuitConfirm = 16,
     }
 
-    public TitleController(IBehaviour? parent, SceneObject? transform)
-        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
+    /// <summary>The window is made under <paramref name="rect"/>, the title scene's "title_canvas/rect", when there is one.</summary>
+    public TitleController(IBehaviour? parent, SceneObject? transform, SceneObject? rect)
+        : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: rect)
     {
     }
 

@@ -96,7 +96,7 @@ public partial class BackKeyManager : RootBehaviour, IManager
         {
             case HomeScene { homeTopController: { } home }:
                 var user = Core.userDataManager;
-                if (!user.IsTutorial() && !user.IsTutorialAfterResistUserData)
+                if (!user.IsTutorial() && !user.IsTutorialAfterResistUserData())
                     home.QuitApllication();
                 break;
             case TitleScene { titleController: { } title }:

@@ -24,9 +24,14 @@ public class TapScreenController : UISelectController<TapScreenWindow>, IStoryUI
 
     public override void OnLoadedWindow(TapScreenWindow _window)
     {
-        _window.onPressScreen.Add(() => uiResult = UIResult.Select);
+        _window.onPressScreen.Add(() =>
+        {
+            uiResult = UIResult.Select;
+            StartupTimeline.Mark(_window.World, "tapped");
+        });
         titleMenuController = (TitleMenuController)CreateChildWindow(UIWindowType.TitleMenu, refTransform);
         var appVersion = _window.World.Services.TryGet<IAppInfo>(out var info) ? info.Version : "";
         titleMenuController.Setup(appVersion, Core.main.assetbundleManager?.version ?? "");
+        StartupTimeline.Mark(_window.World, "tap screen");
     }
 }

@@ -5,6 +5,8 @@ namespace Game;
 // The window factory: the controller of each window type and the layer its windows go to.
 public partial class UIWindowManager
 {
+    public const string TitleRectPath = "title_canvas/rect";
+
     public const string UndefinedTypeMessage = "定義されていないUIタイプ UIWindowTypeに値を追加してください";
 
     /// <summary>
@@ -25,8 +27,8 @@ public partial class UIWindowManager
             UIWindowType.TapScreen => new TapScreenController(parent, place),
             UIWindowType.TitleMenu => new TitleMenuController(parent, place),
             UIWindowType.UltimateCutin => new UltimateWindowController(parent, place, false),
-            UIWindowType.Title => new TitleController(parent, place),
-            UIWindowType.SimpleTitle => new SimpleTitleController(parent, place),
+            UIWindowType.Title => new TitleController(parent, place, TitleRect()),
+            UIWindowType.SimpleTitle => new SimpleTitleController(parent, place, TitleRect()),
             UIWindowType.Logo => new LogoController(parent, place),
             UIWindowType.Notes => new NotesController(parent, place),
             UIWindowType.LoginError => new LoginErrorController(parent, place),
@@ -150,6 +152,9 @@ public partial class UIWindowManager
         UIWindowType.ErrorDialogOk => UIAssetPath.DialogWindowOk,
         _ => null,
     };
+
+    // The title windows go into the title art's own place of the scene; none outside the title.
+    private SceneObject? TitleRect() => World.Scenes.Active.Find(TitleRectPath);
 
     private SceneObject? PlacementOf(UIWindowType windowType, SceneObject? transform) => windowType switch
     {

@@ -167,6 +167,39 @@ public class HttpWebRequestsTests
     }
 
     [Fact]
+    public async Task ARequestWaitsForItsGateAndGoesOutOnceItOpens()
+    {
+        await using var server = new LoopbackHttpServer(_ => new CannedAnswer(Text: "open"));
+        var gate = new TaskCompletionSource();
+        var operation = new HttpWebRequests(_queue, sendAfter: gate.Task).Send(WebRequest.Get(server.Url("/login")));
+        await Task.Delay(200);
+        await MainThreadPump.UntilAsync(_queue, () => true);
+        Assert.Empty(server.Received);
+        Assert.False(operation.IsDone);
+
+        gate.SetResult();
+        var response = await MainThreadPump.ResultAsync(_queue, operation);
+
+        Assert.Equal((WebResultKind.Success, "open"), (response.Result, response.Text));
+        Assert.Single(server.Received);
+    }
+
+    [Fact]
+    public async Task AGateThatFailsEndsItsRequestsAsNetworkErrorsUnsent()
+    {
+        await using var server = new LoopbackHttpServer(_ => new CannedAnswer());
+        var gate = new TaskCompletionSource();
+        var operation = new HttpWebRequests(_queue, sendAfter: gate.Task).Send(WebRequest.Get(server.Url("/login")));
+
+        gate.SetException(new IOException("the database cannot be opened"));
+        var response = await MainThreadPump.ResultAsync(_queue, operation);
+
+        Assert.Equal(WebResultKind.NetworkError, response.Result);
+        Assert.Contains("the database cannot be opened", response.ErrorMessage, StringComparison.Ordinal);
+        Assert.Empty(server.Received);
+    }
+
+    [Fact]
     public async Task AbortEndsAtOnceAndALateAnswerDoesNotReplaceIt()
     {
         await using var server = new LoopbackHttpServer(_ => new CannedAnswer(Text: "late") { Delay = TimeSpan.FromMilliseconds(300) });

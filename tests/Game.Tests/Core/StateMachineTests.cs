@@ -95,6 +95,34 @@ public class StateMachineTests
         Assert.Contains("error 7", journal);
     }
 
+    private sealed class FaultOnEnter(Target target, List<string> journal) : StateMachine<Target>(target)
+    {
+        public override StateBase<Target> CreateState(int _state) => new Entering(journal);
+
+        private sealed class Entering(List<string> journal) : StateBase<Target>
+        {
+            public override void OnEnter(StateMachine<Target> _parent, Target? _target, StateInfo _stateInfo) =>
+                StateMachine<Target>.Throw("entering");
+
+            public override void OnError(StateMachine<Target> _parent, Target? _target, StateInfo _stateInfo) => journal.Add("error");
+        }
+    }
+
+    [Fact]
+    public void AFaultOnEnteringAStateIsNotTheMachinesToReport()
+    {
+        var (_, target) = NewWorld();
+        var journal = new List<string>();
+        var machine = new FaultOnEnter(target, journal);
+        machine.SetState(2);
+
+        var thrown = Assert.Throws<StateMachineException>(machine.Update);
+
+        Assert.Equal("[StateMachine] entering", thrown.Message);
+        Assert.Null(machine.GetLastError());
+        Assert.Empty(journal);
+    }
+
     [Fact]
     public void ARoutineStepsOnceAFrameAndCompletesAFrameAfterItsEndOneAtATime()
     {

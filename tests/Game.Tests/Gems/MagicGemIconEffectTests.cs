@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Tests.Assets;
+using Game.Tests.Delivery;
 using Game.Tests.UnitScreens;
 
 namespace Game.Tests.Gems;
@@ -8,6 +10,9 @@ namespace Game.Tests.Gems;
 public sealed class MagicGemIconEffectTests : IDisposable
 {
     private readonly UnitScreenFixture _fx = new([UnitScreenFixture.Unit(1, 101, 10)]);
+
+    // The gem pictures come with the download.
+    public MagicGemIconEffectTests() => SampleDownload.Bind(_fx.Host);
 
     public void Dispose() => _fx.Dispose();
 
@@ -22,7 +27,7 @@ public sealed class MagicGemIconEffectTests : IDisposable
         var effect = icon.m_GemImage!.GetComponent<MagicGemIconEffect>()!;
         var node = _fx.World.CreateObject("gem_list").AddComponent<RootBehaviour>();
         icon.Setup(node, new MagicGemData { id = 5, magicGemId = 1, rare = 3, level = 1, grade = grade, mainEffects = [], subEffects = [] }, null, true);
-        _fx.Host.StepUntil(() => effect.material != null, 120, "the icon to open");
+        _fx.Host.StepUntilLoaded(() => effect.material != null, "the icon to open");
 
         var material = effect.material!;
         var colours = effect.m_Data!.valueList[grade - 1];

@@ -7,12 +7,11 @@ public sealed class DataManagerBuildTests
     private readonly HeadlessHost _host = new();
     private readonly DataManager _dm = new();
 
-    [Fact]
-    public void EachFrameOfTheBuildReplacesExactlyOneTableInTheStepOrder()
+    /// <summary>Runs a build a frame at a time: the tables each frame replaced, the last entry after the routine ended.</summary>
+    private List<List<string>> RunFrameByFrame(ConnectionMasterData data, Action? onComplete)
     {
-        var completed = 0;
         var before = MasterDataSamples.Tables(_dm);
-        var routine = _host.World.Routines.Start(_dm.InitializeDataManager(MasterDataSamples.Full(), () => completed++));
+        var routine = _host.World.Routines.Start(_dm.InitializeDataManager(data, onComplete));
         var frames = new List<List<string>>();
         while (routine.IsRunning)
         {
@@ -22,11 +21,18 @@ public sealed class DataManagerBuildTests
             _host.Step();
         }
         frames.Add(MasterDataSamples.Changed(before, MasterDataSamples.Tables(_dm)));
+        return frames;
+    }
+
+    [Fact]
+    public void EachFrameOfTheBuildReplacesExactlyOneTableInTheStepOrder()
+    {
+        var completed = 0;
+        var frames = RunFrameByFrame(MasterDataSamples.Full(), () => completed++);
 
         string[] expected =
         [
             "stageDatas", "missionStageDatas", "questDatas", "hardQuestDatas", "gardenQuestDatas", "towerQuestDatas", "palaceQuestDatas", "missionDatas",
-            "questDisplayEnemyDatas", "hardQuestDisplayEnemyDatas", "gardenQuestDisplayEnemyDatas", "towerQuestDisplayEnemyDatas", "palaceQuestDisplayEnemyDatas",
             "gardenStageDatas", "battlePreferenceDatas", "buffDatas", "buffGroupDatas", "damageDatas", "damageBoxDatas", "damageCircleDatas", "ultimateDatas",
             "awakeDamageDatas", "passiveEffectDatas", "passiveSkillDatas", "skillDatas", "bulletDatas", "pawnPathDatas", "pawnDatas", "unitResourceDatas",
             "unitMDatas", "summonMDatas", "areaCapDatas", "areaDatas", "missionStageDatas", "itemMDatas", "itemIconDatas", "unitEvoItemDatas",
@@ -72,6 +78,23 @@ public sealed class DataManagerBuildTests
         Assert.Null(_dm.buffDatas);
         Assert.Null(_dm.unitMDatas);
         Assert.Empty(_dm.cacheBuffGroupDatas!);
+    }
+
+    [Fact]
+    public void WithOnlyTheLastOptionalArrayItsStepFollowsStepSevenInTheNextFrameAndTheDisplayEnemyTablesStayAbsent()
+    {
+        var data = MasterDataSamples.Minimal();
+        data.subTutorialDatas = MasterDataSamples.Full().subTutorialDatas;
+
+        var frames = RunFrameByFrame(data, null);
+
+        var missions = frames.FindIndex(f => f.Contains("missionDatas"));
+        Assert.Equal(["subTutorialDatas"], frames[missions + 1]);
+        Assert.Null(_dm.questDisplayEnemyDatas);
+        Assert.Null(_dm.hardQuestDisplayEnemyDatas);
+        Assert.Null(_dm.gardenQuestDisplayEnemyDatas);
+        Assert.Null(_dm.towerQuestDisplayEnemyDatas);
+        Assert.Null(_dm.palaceQuestDisplayEnemyDatas);
     }
 
     [Fact]

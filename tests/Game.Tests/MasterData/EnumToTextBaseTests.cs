@@ -29,7 +29,6 @@ public sealed class EnumToTextBaseTests : IDisposable
 
     public static TheoryData<string, Action, string> Unavailable => new()
     {
-        { "MissingRow", () => Game.Core.dataManager.textData!.systemTextDatas = new Dictionary<int, IEnumToText>(), "no row" },
         { "SheetNotLoaded", () => Game.Core.dataManager.textData!.systemTextDatas = null, "not loaded yet" },
         { "TextsNotLoaded", () => Game.Core.dataManager.textData = null, "not loaded yet" },
     };
@@ -46,7 +45,7 @@ public sealed class EnumToTextBaseTests : IDisposable
         };
         spoil();
         // A member no other case uses, so the once-per-process report is this case's own.
-        var member = what switch { "MissingRow" => "PushAP", "SheetNotLoaded" => "PushBP", _ => "PushTraining" };
+        var member = what == "SheetNotLoaded" ? "PushBP" : "PushTraining";
 
         var first = Bind<SystemTextBinder>(member);
         var second = Bind<SystemTextBinder>(member);
@@ -55,6 +54,22 @@ public sealed class EnumToTextBaseTests : IDisposable
         var warning = Assert.Single(warnings);
         Assert.Contains(reason, warning, StringComparison.Ordinal);
         Assert.Contains(member, warning, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AMemberWhoseRowTheSheetLacksRaisesKeyNotFound()
+    {
+        Game.Core.dataManager.textData!.systemTextDatas = new Dictionary<int, IEnumToText>();
+        var raised = new List<Exception>();
+        _f.Core.World.ExceptionRaised += raised.Add;
+
+        var label = Bind<SystemTextBinder>("PushAP");
+
+        // The engine reports what a component's enable step raised; the label keeps the layout's text.
+        var e = Assert.IsType<KeyNotFoundException>(Assert.Single(raised));
+        Assert.Contains("PushAP", e.Message, StringComparison.Ordinal);
+        Assert.Contains("System", e.Message, StringComparison.Ordinal);
+        Assert.Equal("layout text", label.Text);
     }
 
     [Fact]

@@ -211,6 +211,38 @@ public sealed class UserDataManagerLoadTests : IDisposable
     }
 
     [Fact]
+    public void TheProgressTextListsStoryHardTowerAndPalaceInThatOrder()
+    {
+        var answer = Answer();
+        answer.progressData = new StoryProgress
+        {
+            story = new StoryQuestProgress { clearedAreaId = 2, clearedStageId = 5, clearedQuestId = 14 },
+            hard = [new HardQuestProgress { areaId = 1, clearedStageId = 2, clearedQuestId = 7 }],
+        };
+        RunToEnd(answer);
+
+        Assert.Equal(
+            "クエスト進行度\nクリア済みエリアID  :2\nクリア済みステージID :5\nクリア済みクエストID :14\n"
+            + "\nクエスト進行度(ハード)\nクリア済み(ハード)エリアID   :1\nクリア済み(ハード)ステージID :2\nクリア済み(ハード)クエストID :7\n"
+            + "\nタワー進行度\nタワーID  :1\nクリア階層 :4\n"
+            + "\n魔宮進行度\n魔宮ステージID      :2\nクリア済みクエストID :1\n\n",
+            _manager.ToStringProgressData());
+    }
+
+    [Fact]
+    public void TheFriendHolderIsMadeOnFirstReadCanBeSetAndOutlivesALoad()
+    {
+        var first = _manager.friendDataManager;
+        Assert.Same(first, _manager.friendDataManager);
+        var given = new FriendDataManager();
+        _manager.friendDataManager = given;
+
+        RunToEnd(Answer());
+
+        Assert.Same(given, _manager.friendDataManager);
+    }
+
+    [Fact]
     public void AnEntityWithoutProgressMakesOneOnFirstReadAndKeepsIt()
     {
         var entity = new UserDataEntity { progress = null };

@@ -69,20 +69,29 @@ public sealed class ManagedResourceTests : IDisposable
         Assert.Null(_fx.Bundles.GetLoadedAssetbundleInternal("ui/labels", out _));
     }
 
-    [Theory]
-    [InlineData("UI/Unlisted")]
-    [InlineData("UI/Empty")]
-    public void AHandleWhoseAssetIsMissingIsDoneHoldsNothingAndSaysSo(string path)
+    [Fact]
+    public void AHandleOfAPathThatCannotBeServedHoldsNothingAndKeepsItsOwnerWaitingWithAWarning()
     {
         var handle = new ManagedResource();
-        handle.LoadAsync<TextAsset>(_owner, path, LoadType.Single);
+        handle.LoadAsync<TextAsset>(_owner, "UI/Unlisted", LoadType.Single);
+        _fx.Host.Step(3);
+
+        Assert.False(handle.IsLoadingDone());
+        Assert.False(_owner.IsLoadingDoneAll());
+        Assert.True(handle.IsMissing());
+        Assert.Null(handle.resource);
+        Assert.Contains(_fx.Logged, l => l.Level == LogLevel.Warning && l.Text.Contains("UI/Unlisted", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AHandleWhoseLoadEndsWithoutAnAssetIsDoneAndSaysItIsMissing()
+    {
+        var handle = new ManagedResource();
+        handle.LoadAsync<TextAsset>(_owner, "UI/Empty", LoadType.Single);
         _fx.StepUntil(_owner.IsLoadingDoneAll, "the owner to stop waiting");
 
-        Assert.True(handle.IsLoadingDone());
         Assert.True(handle.IsMissing());
-        Assert.Null(handle.resource?.GetAssetPlain());
-        if (handle.resource == null)
-            Assert.Contains(_fx.Logged, l => l.Level == LogLevel.Warning && l.Text.Contains(path, StringComparison.Ordinal));
+        Assert.Null(handle.resource!.GetAssetPlain());
     }
 
     [Fact]

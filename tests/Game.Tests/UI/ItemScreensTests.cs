@@ -1,3 +1,4 @@
+using Game.Tests.Delivery;
 using Content;
 using Content.MasterData;
 using Engine;
@@ -17,6 +18,8 @@ public sealed class ItemScreensTests : IDisposable
 
     public ItemScreensTests()
     {
+        // The item icons' atlas comes with the download.
+        SampleDownload.Bind(_ui.Host);
         var registry = _ui.World.Templates.Registry;
         Register<ItemIcon>(registry);
         Register<ItemViewData>(registry);

@@ -26,7 +26,8 @@ public sealed class SceneWindowCanvasTests : IDisposable
         Assert.Same(scene, canvas!.Owner.Scene);
         var title = ((TitleScene)_ui.Sequencer.currentScene!).titleController!;
         _ui.StepUntilIdle(title);
-        Assert.Same(canvas.defaultTransform, title.window.entity!.Owner.Parent);
+        // The title art goes into the scene's own place for it, under the layer that stacks the windows.
+        Assert.Same(scene.Find(UIWindowManager.TitleRectPath), title.window.entity!.Owner.Parent);
 
         var dialog = _ui.OpenDialog(UIWindowType.CommonDialogOk, "上の窓");
         _ui.StepUntilShown(dialog);

@@ -48,6 +48,22 @@ public sealed class UIWindowTypeTests : IDisposable
             Assert.False(cutIn.interruption);
     }
 
+    [Fact]
+    public void TheTitleWindowsGoIntoTheTitleArtsPlaceAndWithoutOneIntoTheDefaultLayer()
+    {
+        var rect = _ui.World.Scenes.Active.Find(UIWindowManager.TitleRectPath)!;
+        var inTitle = (SimpleTitleController)_ui.Windows.CreateWindowInstance(UIWindowType.SimpleTitle);
+        inTitle.Setup();
+        rect.Parent!.Name = "elsewhere";
+        var outside = (SimpleTitleController)_ui.Windows.CreateWindowInstance(UIWindowType.SimpleTitle);
+        outside.Setup();
+
+        _ui.Host.StepUntil(() => inTitle.window.entity != null && outside.window.entity != null, 120, "the title art");
+
+        Assert.Same(rect, inTitle.window.entity!.Owner.Parent);
+        Assert.Same(_ui.Canvas!.defaultTransform, outside.window.entity!.Owner.Parent);
+    }
+
     [Theory]
     [InlineData(UIWindowType.TutorialDownload)]
     [InlineData(UIWindowType.EventRaidRewardWindow)]

@@ -1,3 +1,5 @@
+using Engine.Tests.Assets;
+using Game.Tests.Delivery;
 using Game.Tests.UI;
 
 namespace Game.Tests.UnitScreens;
@@ -13,6 +15,8 @@ public sealed class PowerUpHeaderTests : IDisposable
 
     public PowerUpHeaderTests()
     {
+        // The header's unit-type atlas comes with the download.
+        SampleDownload.Bind(_fx.Host);
         _now = TimeData.NowTimestamp();
         TimeData.RealtimeSinceStartup = () => _seconds;
         TimeData.ResetClock();
@@ -45,8 +49,9 @@ public sealed class PowerUpHeaderTests : IDisposable
         var header = (PowerUpHeader)_fx.Ui.Windows.CreateWindowInstance(UIWindowType.PowerUpHeader);
         header.Setup(new UnitDetailDispData(1));
         _fx.Ui.StepUntilIdle(header);
-        _fx.Host.Step(2);
         var window = header.header.entity!;
+        _fx.Host.StepUntilLoaded(window.IsLoadingDoneAll, "the header's images");
+        _fx.Host.Step(2);
 
         Assert.Equal(text != null, window.m_MagicGemIcon!.ActiveSelf);
         if (text == null)

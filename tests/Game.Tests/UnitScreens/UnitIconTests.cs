@@ -1,3 +1,4 @@
+using Game.Tests.Delivery;
 using Content;
 using Engine;
 
@@ -8,6 +9,9 @@ namespace Game.Tests.UnitScreens;
 public sealed class UnitIconTests : IDisposable
 {
     private readonly UnitScreenFixture _fx = new([UnitScreenFixture.Unit(1, 105, 40, awakeNum: 2), UnitScreenFixture.Unit(2, 101, 12)]);
+
+    // The icons' frame and type atlases come with the download.
+    public UnitIconTests() => SampleDownload.Bind(_fx.Host);
 
     public void Dispose() => _fx.Dispose();
 

@@ -304,8 +304,10 @@ internal static class SamplePassives
             new(PassiveTiming.OnSecond, Always, PassiveDo.AddBuff, PassiveDoTarget.Attacktarget, [(int)BuffEffectType.SpeedDown], Period: 2),
             new(PassiveTiming.OnAttacked, new(PassiveCondition.Buffed, AttackTarget, (int)BuffType.SpdDown, (int)BuffType.AtkDown, (int)BuffType.DefDown),
                 PassiveDo.AddBuff, PassiveDoTarget.Attacktarget, [(int)BuffEffectType.AttackDown]),
+            // The draw over the party's holders counts the lancers' own side: of these only attack up, which the
+            // enemies wear too, is ever found.
             new(PassiveTiming.OnSecond, Always, PassiveDo.RemoveBuff, PassiveDoTarget.RemoveBuffEnemy,
-                [(int)BuffType.MultiShot, (int)BuffType.Concentration, (int)BuffType.Knowledge], Period: 2),
+                [(int)BuffType.MultiShot, (int)BuffType.Concentration, (int)BuffType.AtkUp], Period: 2),
         ],
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "not a variant passive"),
     };

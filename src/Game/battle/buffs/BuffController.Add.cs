@@ -5,6 +5,48 @@ namespace Game;
 // The public add: resistance, chance, stacking, then the kind of the record's type or its immediate action.
 public partial class BuffController
 {
+    // The kinds made from the record alone, by buff type (those with an immediate step first or a partner are cases of
+    // Make); a killed one of the same class is taken back before a new one is made.
+    private static readonly Dictionary<BuffType, BuffKind> s_Kinds = new()
+    {
+        [BuffType.SpHeal] = Kind((c, chara, data) => new SPGet(c, chara, data)),
+        [BuffType.Stun] = Kind((c, chara, data) => new Stun(c, chara, data)),
+        [BuffType.Bash] = Kind((c, chara, data) => new Stun(c, chara, data)),
+        [BuffType.Frozen] = Kind((c, chara, data) => new Frozen(c, chara, data)),
+        [BuffType.AtkUp] = Kind((c, chara, data) => new ParamAttack(c, chara, data)),
+        [BuffType.AtkDown] = Kind((c, chara, data) => new ParamAttack(c, chara, data)),
+        [BuffType.DefUp] = Kind((c, chara, data) => new ParamDefense(c, chara, data)),
+        [BuffType.DefDown] = Kind((c, chara, data) => new ParamDefense(c, chara, data)),
+        [BuffType.SpdUp] = Kind((c, chara, data) => new ParamSpeed(c, chara, data)),
+        [BuffType.SpdDown] = Kind((c, chara, data) => new ParamSpeed(c, chara, data)),
+        [BuffType.CtrUp] = Kind((c, chara, data) => new ParamCritical(c, chara, data)),
+        [BuffType.CtrDown] = Kind((c, chara, data) => new ParamCritical(c, chara, data)),
+        [BuffType.CtdUp] = Kind((c, chara, data) => new ParamCriticalDamage(c, chara, data)),
+        [BuffType.CtdDown] = Kind((c, chara, data) => new ParamCriticalDamage(c, chara, data)),
+        [BuffType.Shield] = Kind((c, chara, data) => new Shield(c, chara, data)),
+        [BuffType.Suicide] = Kind((c, chara, data) => new Bomb(c, chara, data)),
+        [BuffType.Regeneration] = Kind((c, chara, data) => new Regeneration(c, chara, data)),
+        [BuffType.SpRegeneration] = Kind((c, chara, data) => new SpRegeneration(c, chara, data)),
+        [BuffType.Knowledge] = Kind((c, chara, data) => new Knowledge(c, chara, data)),
+        [BuffType.LifeSteal] = Kind((c, chara, data) => new LifeSteal(c, chara, data)),
+        [BuffType.SpSteal] = Kind((c, chara, data) => new SpSteal(c, chara, data)),
+        [BuffType.Brand] = Kind((c, chara, data) => new Brand(c, chara, data)),
+        [BuffType.Silence] = Kind((c, chara, data) => new Silence(c, chara, data)),
+        [BuffType.Cleave] = Kind((c, chara, data) => new Cleave(c, chara, data)),
+        [BuffType.MultiShot] = Kind((c, chara, data) => new MultiShot(c, chara, data)),
+        [BuffType.Avoid] = Kind((c, chara, data) => new Avoid(c, chara, data)),
+        [BuffType.Stealth] = Kind((c, chara, data) => new Stealth(c, chara, data)),
+        [BuffType.Snare] = Kind((c, chara, data) => new Snare(c, chara, data)),
+        [BuffType.Invincible] = Kind((c, chara, data) => new Invincible(c, chara, data)),
+        [BuffType.ExHeal] = Kind((c, chara, data) => new ExHeal(c, chara, data)),
+        [BuffType.BossAura] = Kind((c, chara, data) => new BossAura(c, chara, data)),
+        [BuffType.Concentration] = Kind((c, chara, data) => new Concentration(c, chara, data)),
+        [BuffType.Barrier] = Kind((c, chara, data) => new Barrier(c, chara, data)),
+        [BuffType.DamageField] = Kind((c, chara, data) => new DamageField(c, chara, data)),
+        [BuffType.Burning] = Kind((c, chara, data) => new Burn(c, chara, data)),
+        [BuffType.Poison] = Kind((c, chara, data) => new Poison(c, chara, data)),
+    };
+
     /// <summary>
     /// Adds the record's buff to the character, caused by <paramref name="_source"/> and carried by <paramref name="_hit"/>
     /// (either may be none). Returns the made buff, or none when refused or when the type makes no object.
@@ -25,6 +67,9 @@ public partial class BuffController
         if (buff != null)
         {
             AddBuff(buff);
+            // A gained shield shows at once: the gauge starts from the new points and drains as hits take them.
+            if (buff is Shield && !chara.IsBoss() && chara.parent is BattleCharacterManager manager)
+                manager.CreateHpGauge(chara.GetRef(), chara.param.hp, hp);
             // The stat kinds queue their markers as they switch on; the others show theirs at once.
             if (buff is not StatBuff && !buff.IsKilled())
                 chara.InvokeEffect(EffectDispatcher.EffectPriority.Primary, buff);
@@ -97,32 +142,22 @@ public partial class BuffController
         {
             case BuffType.None:
                 return null;
-            case BuffType.AtkUp or BuffType.AtkDown:
-                return Reuse<ParamAttack>(_chara, _data) ?? new ParamAttack(this, _chara, _data);
-            case BuffType.DefUp or BuffType.DefDown:
-                return Reuse<ParamDefense>(_chara, _data) ?? new ParamDefense(this, _chara, _data);
-            case BuffType.SpdUp or BuffType.SpdDown:
-                return Reuse<ParamSpeed>(_chara, _data) ?? new ParamSpeed(this, _chara, _data);
-            case BuffType.CtrUp or BuffType.CtrDown:
-                return Reuse<ParamCritical>(_chara, _data) ?? new ParamCritical(this, _chara, _data);
-            case BuffType.CtdUp or BuffType.CtdDown:
-                return Reuse<ParamCriticalDamage>(_chara, _data) ?? new ParamCriticalDamage(this, _chara, _data);
             case BuffType.SpHeal:
             {
-                var buff = Reuse<SPGet>(_chara, _data) ?? new SPGet(this, _chara, _data);
+                var buff = Plain(_chara, _data);
                 _chara.param.sp += _data.param0;
                 return buff;
             }
             case BuffType.Stun:
                 KnockBackSetup(_chara, _data);
                 _chara.param.stun = 0;
-                return Reuse<Stun>(_chara, _data) ?? new Stun(this, _chara, _data);
+                return Plain(_chara, _data);
             case BuffType.KnockBack:
                 KnockBackSetup(_chara, _data);
                 return null;
             case BuffType.Frozen:
                 KnockBackSetup(_chara, _data);
-                return Reuse<Frozen>(_chara, _data) ?? new Frozen(this, _chara, _data);
+                return Plain(_chara, _data);
             case BuffType.Taunt:
             {
                 if (_source == null)
@@ -160,8 +195,6 @@ public partial class BuffController
             case BuffType.Dot:
                 _chara.QueueHit(_chara, DamageType.Dot);
                 return null;
-            case BuffType.Shield:
-                return Reuse<Shield>(_chara, _data) ?? new Shield(this, _chara, _data);
             case BuffType.Blow:
                 if (!_chara.IsAction(Character.Action.BlowDown) && !_chara.IsAction(Character.Action.FinishBlowDown))
                     StartBlow(_chara, _data, Character.Action.BlowDown);
@@ -183,68 +216,43 @@ public partial class BuffController
                     _chara.ChangeAction(Character.Action.KnockBack);
                 _chara.param.knockBack = 0;
                 _chara.param.stun = 0;
-                return Reuse<Stun>(_chara, _data) ?? new Stun(this, _chara, _data);
+                return Plain(_chara, _data);
             case BuffType.BadClear:
                 DelBadBuff();
                 return null;
-            case BuffType.Suicide:
-                return Reuse<Bomb>(_chara, _data) ?? new Bomb(this, _chara, _data);
-            case BuffType.Regeneration:
-                return Reuse<Regeneration>(_chara, _data) ?? new Regeneration(this, _chara, _data);
-            case BuffType.SpRegeneration:
-                return Reuse<SpRegeneration>(_chara, _data) ?? new SpRegeneration(this, _chara, _data);
-            case BuffType.Knowledge:
-                return Reuse<Knowledge>(_chara, _data) ?? new Knowledge(this, _chara, _data);
-            case BuffType.LifeSteal:
-                return Reuse<LifeSteal>(_chara, _data) ?? new LifeSteal(this, _chara, _data);
-            case BuffType.SpSteal:
-                return Reuse<SpSteal>(_chara, _data) ?? new SpSteal(this, _chara, _data);
-            case BuffType.Brand:
-                return Reuse<Brand>(_chara, _data) ?? new Brand(this, _chara, _data);
-            case BuffType.Silence:
-                return Reuse<Silence>(_chara, _data) ?? new Silence(this, _chara, _data);
-            case BuffType.Cleave:
-                return Reuse<Cleave>(_chara, _data) ?? new Cleave(this, _chara, _data);
-            case BuffType.MultiShot:
-                return Reuse<MultiShot>(_chara, _data) ?? new MultiShot(this, _chara, _data);
-            case BuffType.Avoid:
-                return Reuse<Avoid>(_chara, _data) ?? new Avoid(this, _chara, _data);
-            case BuffType.Stealth:
-                return Reuse<Stealth>(_chara, _data) ?? new Stealth(this, _chara, _data);
-            case BuffType.Snare:
-                return Reuse<Snare>(_chara, _data) ?? new Snare(this, _chara, _data);
-            case BuffType.Invincible:
-                return Reuse<Invincible>(_chara, _data) ?? new Invincible(this, _chara, _data);
-            case BuffType.ExHeal:
-                return Reuse<ExHeal>(_chara, _data) ?? new ExHeal(this, _chara, _data);
-            case BuffType.BossAura:
-                return Reuse<BossAura>(_chara, _data) ?? new BossAura(this, _chara, _data);
-            case BuffType.Concentration:
-                return Reuse<Concentration>(_chara, _data) ?? new Concentration(this, _chara, _data);
-            case BuffType.Barrier:
-                return Reuse<Barrier>(_chara, _data) ?? new Barrier(this, _chara, _data);
-            case BuffType.DamageField:
-                return Reuse<DamageField>(_chara, _data) ?? new DamageField(this, _chara, _data);
-            case BuffType.Burning:
-                return Reuse<Burn>(_chara, _data) ?? new Burn(this, _chara, _data);
-            case BuffType.Poison:
-                return Reuse<Poison>(_chara, _data) ?? new Poison(this, _chara, _data);
             default:
-                throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "未実装のBuff {0}", (int)_data.buffType));
+                return Plain(_chara, _data);
         }
+    }
+
+    /// <summary>The record's kind made from the record alone: one taken back from the pool, else a new one.</summary>
+    private Buff Plain(Character _chara, IBuffData _data)
+    {
+        if (!s_Kinds.TryGetValue(_data.buffType, out var kind))
+            throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "未実装のBuff {0}", (int)_data.buffType));
+        return Reuse(kind.Type, _chara, _data) ?? kind.Make(this, _chara, _data);
     }
 
     /// <summary>A killed buff of the kind from the pool, started afresh on the character; none when the pool has none.</summary>
     private T? Reuse<T>(Character _chara, IBuffData _data)
-        where T : Buff
+        where T : Buff =>
+        (T?)Reuse(typeof(T), _chara, _data);
+
+    private Buff? Reuse(Type _kind, Character _chara, IBuffData _data)
     {
-        if (!m_Free.TryGetValue(typeof(T), out var free))
-            m_Free.Add(typeof(T), free = new Stack<Buff>());
+        if (!m_Free.TryGetValue(_kind, out var free))
+            m_Free.Add(_kind, free = new Stack<Buff>());
         if (!free.TryPop(out var buff))
             return null;
         buff.Begin(this, _chara, _data);
-        return (T)buff;
+        return buff;
     }
+
+    private static BuffKind Kind<T>(Func<BuffController, Character, IBuffData, T> _make)
+        where T : Buff =>
+        new(typeof(T), _make);
+
+    private sealed record BuffKind(Type Type, Func<BuffController, Character, IBuffData, Buff> Make);
 
     private static void KnockBackSetup(Character _chara, IBuffData _data)
     {

@@ -107,10 +107,10 @@ public enum BuffEffectType
     e3WeissBPassiveSkill2 = 371,
 }
 
-/// <summary>Member names of <see cref="BuffEffectType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="BuffEffectType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
 public static class BuffEffectTypeExtention
 {
-    public const int BuffEffectTypeNum = 102;
+    public const int BuffEffectTypeNum = 371;
 
     private static readonly EnumNameTable<BuffEffectType> m_Dict = EnumNameTable<BuffEffectType>.FromMembers();
 

@@ -21,10 +21,10 @@ public enum PassiveEffectType
     AlfredPassiveSkill3 = 487,
 }
 
-/// <summary>Member names of <see cref="PassiveEffectType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="PassiveEffectType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
 public static class PassiveEffectTypeExtention
 {
-    public const int PassiveEffectTypeNum = 16;
+    public const int PassiveEffectTypeNum = 489;
 
     private static readonly EnumNameTable<PassiveEffectType> m_Dict = EnumNameTable<PassiveEffectType>.FromMembers();
 

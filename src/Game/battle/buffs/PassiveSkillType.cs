@@ -35,10 +35,10 @@ public enum PassiveSkillType
     AlfredPassiveSkill = 459,
 }
 
-/// <summary>Member names of <see cref="PassiveSkillType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="PassiveSkillType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
 public static class PassiveSkillTypeExtention
 {
-    public const int PassiveSkillTypeNum = 30;
+    public const int PassiveSkillTypeNum = 460;
 
     private static readonly EnumNameTable<PassiveSkillType> m_Dict = EnumNameTable<PassiveSkillType>.FromMembers();
 

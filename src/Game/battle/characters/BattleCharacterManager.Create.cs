@@ -140,6 +140,8 @@ public partial class BattleCharacterManager
         if (_side == CorpsType.Player)
         {
             _param.corpsListNode = m_PlayerList.AddLast(reference);
+            // The icon row keeps a reference of its own: the character's is emptied when it is destroyed, while its
+            // icon stays for as long as the character object exists.
             if (_withAllList)
                 m_PlayerAllList.AddLast(reference);
         }

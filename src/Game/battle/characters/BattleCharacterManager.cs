@@ -23,7 +23,7 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
     public float timeScale { get; private set; }
 
     /// <summary>The battle camera target, kept while it is sent.</summary>
-    public BattleCameraTarget? cameraTarget { get; set; }
+    public CameraTargetBase? cameraTarget { get; set; }
 
     /// <summary>The running battle; set by <see cref="Setup"/>.</summary>
     public BattleController? controller { get; set; }
@@ -75,11 +75,11 @@ public partial class BattleCharacterManager : RootBehaviour, IBattleCharacterMan
         return true;
     }
 
-    /// <summary>Keeps the target when it is the battle's camera target.</summary>
+    /// <summary>Keeps any camera target handed in; skills and kinds shake it.</summary>
     public void Receive(CameraTargetBase _t)
     {
-        if (_t is BattleCameraTarget target)
-            cameraTarget = target;
+        if (_t != null)
+            cameraTarget = _t;
     }
 
     /// <summary>Drops the kept camera target when it is the one going.</summary>

@@ -24,6 +24,9 @@ public class BattleEffectManager : RootBehaviour
     public SceneObject? m_Pool;
     public SceneObject? m_UIPool;
 
+    // Marker copies given back, by the template they were copied from.
+    private readonly Dictionary<SceneObject, Stack<TargetArea>> _spareTargetAreas = [];
+
     private readonly Dictionary<int, SceneObject?> m_FanTargetAreaList = [];
     private readonly Dictionary<SceneObject, TemplateDocument> m_TargetAreaDocuments = [];
 
@@ -98,12 +101,42 @@ public class BattleEffectManager : RootBehaviour
     /// <summary>Keeps the document a marker template was made from, so that copies can be made of it.</summary>
     public void SetTargetAreaDocument(SceneObject _template, TemplateDocument _document) => m_TargetAreaDocuments[_template] = _document;
 
-    /// <summary>A fresh copy of a marker template under the parent, active; none for a template without its document.</summary>
+    /// <summary>
+    /// A copy of a marker template under the parent, active; none for a template without its document. A copy
+    /// given back (<see cref="ReleaseTargetArea"/>) is used again before a new one is made, so a fight's markers
+    /// are made once.
+    /// </summary>
     public TargetArea? CopyTargetArea(SceneObject? _template, SceneObject _parent)
     {
         if (_template == null || !m_TargetAreaDocuments.TryGetValue(_template, out var document))
             return null;
-        return World.Templates.Instantiate(document, _parent, true).GetComponent<TargetArea>();
+        if (_spareTargetAreas.TryGetValue(_template, out var spares) && spares.TryPop(out var spare) && !spare.Owner.IsDestroyed)
+        {
+            spare.Owner.SetParent(_parent, false);
+            spare.Owner.SetActive(true);
+            return spare;
+        }
+        var copy = World.Templates.Instantiate(document, _parent, true).GetComponent<TargetArea>();
+        if (copy != null)
+            copy.template = _template;
+        return copy;
+    }
+
+    /// <summary>A marker copy no longer shown: hidden in the effect pool until a marker of its template is wanted again.</summary>
+    public void ReleaseTargetArea(SceneObject _area)
+    {
+        if (_area.IsDestroyed)
+            return;
+        if (_area.GetComponent<TargetArea>() is not { template: { IsDestroyed: false } template } marker || pool == null)
+        {
+            _area.Destroy();
+            return;
+        }
+        _area.SetActive(false);
+        _area.SetParent(pool, false);
+        if (!_spareTargetAreas.TryGetValue(template, out var spares))
+            _spareTargetAreas[template] = spares = new Stack<TargetArea>();
+        spares.Push(marker);
     }
 
     /// <summary>The marker of a hit shape, fitted to it and growing: the box, the circle, or the fan of its whole-degree angle.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game;
 
 // A finished shot goes back to its manager to fly again: a fight fires bullets every frame.
@@ -27,28 +25,14 @@ public partial class Bullet
     /// <summary>Destroys a bullet the manager kept, for good.</summary>
     internal void DestroyKept() => base.ExecKill();
 
-    /// <summary>Back to a bullet before its first shot: no owner, target or look lent to it, at rest, waiting for its delay.</summary>
+    /// <summary>Back to a bullet before its first shot: a default shot (no owner, target or lent look), at rest, waiting for its delay.</summary>
     internal void Recycle()
     {
         anime?.Owner.SetActive(false);
         _spareParam = param;
-        ownerParam = null;
-        refOwner = null;
-        refTarget = null;
-        // A look of its own stays loaded and is taken again; a lent one goes back to its owner's pool.
-        anime = null;
-        param = null;
-        actionState = null;
+        _shot = default;
         state.SetState((int)State.Delay);
-        hitTime = 0f;
-        hitFrame = 0;
-        m_InitDir = Vector3.Zero;
-        position = renderPosition = initPosition = Vector3.Zero;
-        fixedMove = Vector3.Zero;
-        moveDir = Vector2.Zero;
-        moveSpd = baseMoveSpd = moveSpdY = 0f;
-        gravity = 0f;
-        DelFlag(Flag.MoveOff | Flag.FixDir);
+        ResetMotion();
         AddFlag(Flag.FrictionOff);
         killed = false;
     }

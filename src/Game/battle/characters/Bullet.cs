@@ -32,28 +32,32 @@ public partial class Bullet : CharacterBase
         AddFlag(Flag.FrictionOff);
     }
 
+    // What one shot sets, together: a finished bullet flies again from a default shot.
+    private Shot _shot;
+
     /// <summary>The owner's parameters, kept after the owner is gone: the attacker of the hit.</summary>
-    public ICharacterParam? ownerParam { get; private set; }
+    public ICharacterParam? ownerParam { get => _shot.ownerParam; private set => _shot.ownerParam = value; }
 
-    public WeakReference<Character>? refOwner { get; private set; }
+    public WeakReference<Character>? refOwner { get => _shot.refOwner; private set => _shot.refOwner = value; }
 
-    public WeakReference<Character>? refTarget { get; private set; }
+    public WeakReference<Character>? refTarget { get => _shot.refTarget; private set => _shot.refTarget = value; }
 
     public ManagedPrefab? animePrefab { get; private set; }
 
-    public BulletAnimation? anime { get; private set; }
+    /// <summary>The look; a look of its own stays loaded in <see cref="animePrefab"/> and is taken again by the next shot.</summary>
+    public BulletAnimation? anime { get => _shot.anime; private set => _shot.anime = value; }
 
-    public BulletParam? param { get; private set; }
+    public BulletParam? param { get => _shot.param; private set => _shot.param = value; }
 
-    public SubState? actionState { get; private set; }
+    public SubState? actionState { get => _shot.actionState; private set => _shot.actionState = value; }
 
     /// <summary>Seconds the flight lasts.</summary>
-    public float hitTime { get; set; }
+    public float hitTime { get => _shot.hitTime; set => _shot.hitTime = value; }
 
-    public int hitFrame { get; set; }
+    public int hitFrame { get => _shot.hitFrame; set => _shot.hitFrame = value; }
 
     /// <summary>A direction used only when the target is gone at firing time.</summary>
-    public Vector3 m_InitDir;
+    public ref Vector3 m_InitDir => ref _shot.initDir;
 
     public Character? owner => refOwner.GetTarget();
 
@@ -273,5 +277,19 @@ public partial class Bullet : CharacterBase
         }
         var wait = anime?.hitDuration ?? 0f;
         return wait == 0f || _state.info.time > wait;
+    }
+
+    // The state a shot gives a bullet; a default one is a bullet before its first shot.
+    private struct Shot
+    {
+        public ICharacterParam? ownerParam;
+        public WeakReference<Character>? refOwner;
+        public WeakReference<Character>? refTarget;
+        public BulletAnimation? anime;
+        public BulletParam? param;
+        public SubState? actionState;
+        public float hitTime;
+        public int hitFrame;
+        public Vector3 initDir;
     }
 }

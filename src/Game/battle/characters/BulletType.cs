@@ -47,10 +47,10 @@ public enum BulletType
     e3YuiBYuiBullet = 155,
 }
 
-/// <summary>Member names of <see cref="BulletType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="BulletType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
 public static class BulletTypeExtention
 {
-    public const int BulletTypeNum = 42;
+    public const int BulletTypeNum = 156;
 
     private static readonly EnumNameTable<BulletType> m_Dict = EnumNameTable<BulletType>.FromMembers();
 

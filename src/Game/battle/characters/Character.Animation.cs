@@ -1,6 +1,6 @@
 namespace Game;
 
-// The body's motions by animation type, and the events it reports.
+// The body's motions by animation type and its facing; the events it reports go to the attack and the skills.
 public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSkill, ICharacterAnimeOnComplete
 {
     public void SetAnimation(CharacterAnimeType _type) => SetAnimation((int)_type);
@@ -37,82 +37,4 @@ public partial class Character : ICharacterAnimeOnAttack, ICharacterAnimeOnUseSk
 
     /// <summary>Turns the body: -1 for Left, +1 for Right.</summary>
     public override void SetAnimationDirX(Direction _dir) => anime?.SetDirX(_dir.GetValue());
-
-    /// <summary>The body's "attack" event: the normal hit on a living target while attacking.</summary>
-    public virtual void OnAttackAnime(string _event)
-    {
-        if (GetAttackTarget() is not { } target || !(IsAction(Action.Attack) || IsAction(Action.CleaveAttack)))
-            return;
-        if (!OverwriteNormalDamage(target) && parent is BattleCharacterManager manager && param.damageData is { } data)
-            manager.battleDamageManager.AddOne(param, target.param, data);
-        if (parent is BattleCharacterManager m)
-            attackStop = m.attackStop;
-    }
-
-    /// <summary>
-    /// Fires a bullet of the character's kind at the target, after a random delay of up to 0.1 s, from the muzzle
-    /// offset turned to the facing; none when the character has no bullet record.
-    /// </summary>
-    public Bullet? CreateBullet(System.Numerics.Vector3 _offsetFirePos, System.Numerics.Vector3 _initDir, WeakReference<Character> _target)
-    {
-        if (parent is not BattleCharacterManager manager || UnitDataExtention.GetBulletData(param.bulletType) is not { } record)
-            return null;
-        var sign = dir.GetValue();
-        var bullet = manager.CreateBullet(this, _target, record, BattleRandom.Range(0f, 0.1f));
-        if (bullet == null)
-            return null;
-        bullet.initPosition = renderPosition + new System.Numerics.Vector3(_offsetFirePos.X * sign, _offsetFirePos.Y, _offsetFirePos.Z);
-        bullet.m_InitDir = new System.Numerics.Vector3(_initDir.X * sign, _initDir.Y, _initDir.Z);
-        bullet.initRL = dir;
-        return bullet;
-    }
-
-    /// <summary>True when the normal hit is replaced; a cleave adds a box hit beside it.</summary>
-    public virtual bool OverwriteNormalDamage(Character _target)
-    {
-        if (PassiveSkillUtility.OnPreAttackCommand(this, _target))
-            return true;
-        if (buffController.First(BuffType.Cleave) is not { buffData: { } cleave })
-            return false;
-        var id = cleave.nParam1;
-        if (Core.dataManager.damageBoxDatas?.GetValueOrDefault(id) is not { } box)
-            throw new InvalidOperationException(string.Format(System.Globalization.CultureInfo.InvariantCulture, "DamageBoxTypeに見つかりません:{0}", id));
-        ExecRectAttack(box, _target);
-        return false;
-    }
-
-    /// <summary>A box hit from this character towards the target: twice the box's length wide, its depth deep.</summary>
-    public void ExecRectAttack(IDamageBoxData _box, Character _target)
-    {
-        if (parent is not BattleCharacterManager manager)
-            return;
-        var rect = new Engine.Rect(-0.5f * _box.length, -0.5f * _box.depth, 2f * _box.length, _box.depth);
-        var toward = _target.position - position;
-        var hit = manager.battleDamageManager.Rent();
-        hit.invorker = param;
-        hit.data = UnitDataExtention.GetDamageData(_box.damageType);
-        hit.collitionType = DamageTargetType.Box;
-        hit.rect = rect;
-        var half = new System.Numerics.Vector2(rect.Width / 2f, rect.Height / 2f).Length();
-        hit.circle.Set(rect.Center.X, rect.Center.Y, half, half * half);
-        hit.position = position;
-        hit.rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.Atan2(-toward.Z, toward.X));
-        manager.battleDamageManager.Add(hit);
-    }
-
-    /// <summary>A circle hit of the record's radius around the target.</summary>
-    public void ExecCircleAttack(IDamageCircleData _circle, Character _target)
-    {
-        if (parent is not BattleCharacterManager manager)
-            return;
-        var r = _circle.radius;
-        var hit = manager.battleDamageManager.Rent();
-        hit.invorker = param;
-        hit.data = UnitDataExtention.GetDamageData(_circle.damageType);
-        hit.collitionType = DamageTargetType.Circle;
-        hit.rect = new Engine.Rect(-r, -r, 2f * r, 2f * r);
-        hit.circle.Set(0f, 0f, r, r * r);
-        hit.position = _target.position;
-        manager.battleDamageManager.Add(hit);
-    }
 }

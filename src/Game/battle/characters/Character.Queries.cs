@@ -1,6 +1,6 @@
 namespace Game;
 
-// What the battle asks of a character: side, kind and state.
+// What the battle asks of a character: side, kind, leader and state.
 public partial class Character
 {
     /// <summary>The battle's tally of what it uses, when one is kept.</summary>
@@ -63,4 +63,14 @@ public partial class Character
 
     /// <summary>Whether the character is Ready and its action machine is in the given action.</summary>
     public bool IsAction(int _action) => HasFlag(Flag.Ready) && actionState is { } machine && machine.IsState(_action);
+
+    /// <summary>A unit itself; the living leader of a pawn or summon; otherwise none.</summary>
+    public Character? GetOwner()
+    {
+        if (IsUnit())
+            return this;
+        if (!IsPawn() && !param.summonUnit)
+            return null;
+        return param.parentRef.GetTarget() is { } leader && !leader.IsDead() ? leader : null;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Game;
 
-// The attack target, who targets this character, and the AI order.
+// The attack target, who targets this character, the facing towards the target, and the AI order.
 public partial class Character
 {
     /// <summary>The one order the movement AI writes into.</summary>
@@ -45,10 +45,14 @@ public partial class Character
     public void SetTarget(Character? _target, Character? _tauntTarget)
     {
         var old = param.target.GetTarget();
+        // The old registration goes before the passive hook runs, unless the choice stays the same (the AI sets the
+        // kept target again after every search); a hook that steers the choice elsewhere leaves it after all.
+        var keep = old != null && !old.IsDisable() && (CheckOverwriteChacater(param.searchParam, _tauntTarget) ?? _target) == old;
+        if (!keep)
+            LeaveTargetedList(old);
         PassiveSkillUtility.OnSetTarget(this);
         _target = CheckOverwriteChacater(param.searchParam, _tauntTarget) ?? _target;
-        // Keeping the same target keeps the registration; the AI sets it again after every search.
-        if (old != _target || _target == null || _target.IsDisable())
+        if (keep && _target != old)
             LeaveTargetedList(old);
         param.searchParam.Reset();
         if (_target == null)
@@ -86,7 +90,7 @@ public partial class Character
     /// <summary>The target that overrides the found one: a taunt user while taunted, else a living forced target.</summary>
     private Character? CheckOverwriteChacater(SearchParam _searchParam, Character? _tauntTarget)
     {
-        if (_tauntTarget != null && buffController.HasBuff(BuffType.Taunt))
+        if (_tauntTarget != null && buffController.HasBuff(BuffEffectType.Taunt))
             return _tauntTarget;
         return _searchParam.forceTarget.GetTarget() is { } forced && !forced.IsDead() ? forced : null;
     }
@@ -104,4 +108,26 @@ public partial class Character
             _old.param.targetedList.Remove(node);
         param.targetedListNode = null;
     }
+
+    /// <summary>Right for every side but the enemy's.</summary>
+    public Direction GetDefaultDir() => IsEnemy() ? Direction.Left : Direction.Right;
+
+    /// <summary>Faces the side's default direction.</summary>
+    public void AimDefault() => dir = GetDefaultDir();
+
+    /// <summary>Faces right only towards a living target strictly to the right; no reference faces the default.</summary>
+    public void AimTarget(WeakReference<Character>? _target)
+    {
+        if (_target == null)
+        {
+            AimDefault();
+            return;
+        }
+        dir = _target.GetTarget() is { } target && !target.IsDead() && target.position.X > position.X
+            ? Direction.Right
+            : Direction.Left;
+    }
+
+    /// <summary>Right when the way from one x to the other is positive by more than the smallest float.</summary>
+    public static Direction CalcDir(float _fromX, float _toX) => _toX - _fromX > float.Epsilon ? Direction.Right : Direction.Left;
 }

@@ -4,7 +4,9 @@ namespace Game;
 public partial class Character
 {
     private static readonly Action[] enableUltimateAction = [Action.Attack, Action.CleaveAttack, Action.Idle, Action.Move, Action.Flinch];
+
     private static readonly BuffType[] disableUltimateBuffs = [BuffType.Frozen, BuffType.Silence];
+
     private static readonly Action[] disableUltimateActions =
         [Action.Held, Action.KnockBack, Action.BlowDown, Action.FinishBlowDown, Action.Dead, Action.Escape, Action.Suicide];
 
@@ -72,5 +74,20 @@ public partial class Character
             return;
         invokeUltimate.Exec();
         invokeUltimate = null;
+    }
+
+    public virtual void Ultimate(SubState _state)
+    {
+        if (_state.IsOnEnter())
+        {
+            anime?.SetSortingLayer("ForeGround", 2);
+            AimTarget(param.target);
+            anime?.voice?.PlayUltimate();
+            SetAnimation(CharacterAnimeType.Ultimate);
+            AddActionFlag(ActionFlag.IgnoreCollision | ActionFlag.Invincible);
+            PassiveSkillUtility.OnBeforeUltimate(this);
+        }
+        if (OnCompleteAnimeThisPass() || _state.WaitTime(k_UltimateTimeout))
+            ChangeAction(Action.Idle);
     }
 }

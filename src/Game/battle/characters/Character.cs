@@ -26,6 +26,7 @@ public partial class Character : CharacterBase
     }
 
     private DamageInfo? m_LatestDamage;
+    private readonly BuffController m_BuffController = new();
 
     public Character(IBehaviour? _parent, SceneObject? _trans, CharacterParam _param)
         : base(_parent, _trans)
@@ -47,6 +48,9 @@ public partial class Character : CharacterBase
 
     /// <summary>The last damage taken; one record per character, rewritten by every hit.</summary>
     public DamageInfo latestDamage => m_LatestDamage ??= new DamageInfo();
+
+    /// <summary>All buffs on the character.</summary>
+    public BuffController buffController => m_BuffController;
 
     /// <summary>Gives the character its movement AI.</summary>
     public void SetAI(CharacterAI? _ai) => ai = _ai;
@@ -98,6 +102,15 @@ public partial class Character : CharacterBase
     {
         (parent as BattleCharacterManager)?.RemoveCharacter(this);
         base.ExecKill();
+    }
+
+    /// <summary>Leaves the field at once without a death: no hooks, no motion (a consuming skill's end, a summon's leave).</summary>
+    public void RemoveSelf()
+    {
+        AddFlag(Flag.MoveOff);
+        AddCharaFlag(CharaFlag.Dead);
+        ClearTargeted();
+        Kill();
     }
 
     public override void BehaviourOnDestroy()

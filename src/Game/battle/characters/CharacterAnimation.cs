@@ -10,7 +10,9 @@ namespace Game;
 public partial class CharacterAnimation : Component, ISkAnimation
 {
     private SkeletonAnimation? m_SkeletonAnimation;
-    private SceneObject? m_PreSkillEffect;
+
+    /// <summary>The template of the effect shown while a skill is prepared; set on the body's template, may be none.</summary>
+    public TemplateAsset? m_PreSkillEffect;
     private AnimationState? _registeredState;
 
     /// <summary>Whether the battle set-up registered the two handlers.</summary>
@@ -23,8 +25,8 @@ public partial class CharacterAnimation : Component, ISkAnimation
         set => m_SkeletonAnimation = value;
     }
 
-    /// <summary>The effect shown while a skill is prepared, a child object of the body's template; may be none.</summary>
-    public SceneObject? preSkillEffect
+    /// <summary>The template of the effect shown while a skill is prepared; may be none.</summary>
+    public TemplateAsset? preSkillEffect
     {
         get => m_PreSkillEffect;
         set => m_PreSkillEffect = value;
@@ -67,7 +69,10 @@ public partial class CharacterAnimation : Component, ISkAnimation
             Register();
             setupAnimeCallback = true;
         }
-        effectObject ??= m_PreSkillEffect;
+        if (skAnime?.Data is { } data)
+            data.Name = _chara.param.charaName;
+        if (m_PreSkillEffect != null && Owner != null)
+            effectObject = Owner.World.Templates.Instantiate(m_PreSkillEffect.Document, Owner, active: false);
         var p = _chara.param;
         damageCircle = new Circle(0f, 0f, p.damageR, p.damageR * p.damageR);
         attackCircle = new Circle(0f, 0f, p.attackR, p.attackR * p.attackR);

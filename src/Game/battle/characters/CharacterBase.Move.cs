@@ -41,6 +41,17 @@ public partial class CharacterBase
     /// <summary>Downward speed gained per sixtieth of a second; a character takes the manager's.</summary>
     public float gravity { get; set; }
 
+    /// <summary>The motion a body starts with: at the origin, unmoved, without speed or gravity, free to turn and move.</summary>
+    public void ResetMotion()
+    {
+        position = renderPosition = initPosition = Vector3.Zero;
+        fixedMove = Vector3.Zero;
+        moveDir = Vector2.Zero;
+        moveSpd = baseMoveSpd = moveSpdY = 0f;
+        gravity = 0f;
+        DelFlag(Flag.MoveOff | Flag.FixDir);
+    }
+
     /// <summary>The frame time in sixtieths of a second; the node's time is its manager's.</summary>
     public float GetTimeScale() => deltaTime / k_FrameTime;
 

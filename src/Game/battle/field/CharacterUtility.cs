@@ -54,7 +54,7 @@ public static partial class CharacterUtility
         s_Temp1 = new Vector2(_attacker.position.X - _defender.position.X, _attacker.position.Z - _defender.position.Z);
         var alive = !_attacker.IsDead();
         s_Temp2 = alive && _attacker.position.X < _defender.position.X ? new Vector2(-1f, 0f) : new Vector2(1f, 0f);
-        return UnsignedAngle(s_Temp1, s_Temp2) < _angle / 2f;
+        return MathUtility.CheckInsideAngle(s_Temp1, s_Temp2, _angle);
     }
 
     /// <summary>Whether the defender is in the attacker's reach; yields the squared centre distance (largest float when out of the front).</summary>
@@ -77,14 +77,5 @@ public static partial class CharacterUtility
         }
         _sqrDistance = float.MaxValue;
         return false;
-    }
-
-    // Degrees between two vectors, 0 when either is zero.
-    private static float UnsignedAngle(Vector2 a, Vector2 b)
-    {
-        var denominator = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
-        if (denominator < 1e-15f)
-            return 0f;
-        return MathF.Acos(Math.Clamp(Vector2.Dot(a, b) / denominator, -1f, 1f)) * (180f / MathF.PI);
     }
 }

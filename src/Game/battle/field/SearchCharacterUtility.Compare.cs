@@ -65,21 +65,14 @@ public static partial class SearchCharacterUtility
 
     public static bool CompareCtdLow(CharacterParam _a, CharacterParam _b) => _b.fixedCtd >= _a.fixedCtd;
 
-    /// <summary>A living character of the side holding the buff, each holder equally likely.</summary>
+    /// <summary>
+    /// A living character of the side holding the buff, drawn over the army's count of holders on self's own side:
+    /// each holder is equally likely when the two counts agree, and none is found when self's side holds none.
+    /// </summary>
     public static Character? SearchCharaByBuff(Character _self, CorpsType _side, BuffType _type)
     {
-        var list = Manager(_self)?.GetCharacterRefs(_side);
-        if (list == null)
-            return null;
-        // The holders of the searched side itself: the army's count is of self's own side, which found none of the
-        // other side's holders unless self's side held the same buff.
-        var n = 0;
-        foreach (var reference in list)
-        {
-            if (IsHolder(reference, _type))
-                n++;
-        }
-        if (n == 0)
+        var n = _self.massAi?.GetBuffCount(_self, _type) ?? 0;
+        if (n == 0 || Manager(_self)?.GetCharacterRefs(_side) is not { } list)
             return null;
         var k = 0;
         Character? last = null;

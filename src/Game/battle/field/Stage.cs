@@ -52,11 +52,18 @@ public class Stage : RootBehaviour
         base.OnEngineLateUpdate();
     }
 
+    // The stage's own scene first; a stage the battle keeps under a screen of the persistent scene finds the
+    // camera of the scene being played.
     private StageCamera? FindSceneCamera()
     {
         if (Owner == null)
             return null;
-        foreach (var root in Owner.Scene.Roots)
+        return FindIn(Owner.Scene) ?? (Owner.World.Scenes.Active is { } active && active != Owner.Scene ? FindIn(active) : null);
+    }
+
+    private static StageCamera? FindIn(Scene _scene)
+    {
+        foreach (var root in _scene.Roots)
         {
             var found = root.GetComponentInChildren<StageCamera>(includeInactive: true);
             if (found != null)

@@ -22,6 +22,7 @@ public class StageLayer : Behaviour
     public float m_Width;
 
     private readonly List<LoopStageObjectController> m_LayerBgControllerList = new();
+    private bool _controllersPending;
 
     /// <summary>The stage above the layer, looked up on first read.</summary>
     public Stage? stage => m_Stage ??= Owner?.GetComponentInParent<Stage>();
@@ -55,6 +56,17 @@ public class StageLayer : Behaviour
     protected override void OnCreated()
     {
         SetupWidth();
+        if (stage?.stageCamera != null)
+            CreateControllers();
+        else
+            _controllersPending = true;
+    }
+
+    // The copies a piece needs depend on the stage camera's view: a stage that wakes before its camera exists (one
+    // loaded while its scene is still being made) makes them when the camera is first there.
+    private void CreateControllers()
+    {
+        _controllersPending = false;
         // Snapshot first: the controllers add copies of their pieces under this layer.
         foreach (var piece in Owner.GetComponentsInChildren<StageObject>(includeInactive: true))
         {
@@ -84,6 +96,8 @@ public class StageLayer : Behaviour
         var camera = stage?.stageCamera;
         if (camera == null)
             return;
+        if (_controllersPending)
+            CreateControllers();
         var local = Owner.LocalPosition;
         local.X = camera.Owner.Position.X * (1f - m_ScrollRate);
         Owner.LocalPosition = local;

@@ -5,8 +5,8 @@ namespace Game;
 /// <summary>A piece of a stage layer; a looping piece repeats sideways.</summary>
 public abstract class StageObject : Behaviour
 {
-    [TemplateField]
-    protected bool m_IsLoop;
+    // A scene setting, written by the stage's template.
+    public bool m_IsLoop;
 
     public bool isLoop => m_IsLoop;
 

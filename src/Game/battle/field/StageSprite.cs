@@ -5,8 +5,8 @@ namespace Game;
 /// <summary>A stage piece drawn by a sprite.</summary>
 public class StageSprite : StageObject
 {
-    [TemplateField]
-    private SpriteView? m_SpriteRenderer;
+    // A scene setting, written by the stage's template.
+    public SpriteView? m_SpriteRenderer;
 
     public SpriteView? spriteRenderer => m_SpriteRenderer;
 

@@ -106,7 +106,7 @@ public partial class BattleController
         if (_battle.IsOnEnter())
         {
             // The tutorial's guide hands the special move over itself, with the camera following the fight.
-            if (Core.userDataManager.IsTutorialAfterResistUserData)
+            if (Core.userDataManager.IsTutorialAfterResistUserData())
                 OpenFight(BattleCameraMode.Auto, BattleUltimateMode.Manual);
             else
                 OpenFight(battleData.battleCameraMode, battleData.battleUltimateMode);

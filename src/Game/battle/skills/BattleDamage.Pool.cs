@@ -8,7 +8,10 @@ public partial class BattleDamage
     /// <summary>Whether the queue lent this record and takes it back once it has landed.</summary>
     internal bool pooled { get; set; }
 
-    /// <summary>Back to a fresh record: no invoker, target or damage record, a single hit at the origin, its own circle zeroed.</summary>
+    /// <summary>
+    /// The state of a fresh record, for a new one and a lent one alike: no invoker, target or damage record, a single
+    /// hit at the origin, its own circle zeroed. Every field a hit sets is listed here and nowhere else.
+    /// </summary>
     public void Reset()
     {
         invorker = null;

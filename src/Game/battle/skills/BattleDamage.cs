@@ -6,16 +6,15 @@ namespace Game;
 /// <summary>One queued hit: who caused it, whom or where it lands, its damage record and its shape.</summary>
 public partial class BattleDamage : IBattleDamage
 {
-    private DamageTargetType m_CollitionType = DamageTargetType.One;
+    private DamageTargetType m_CollitionType;
     private readonly CorpsType? _fixedSide;
 
     /// <summary>A hit whose searched side follows its record and its invoker.</summary>
-    public BattleDamage()
-    {
-    }
+    public BattleDamage() => Reset();
 
     /// <summary>A hit that searches the given side whatever its record says (grid queries without an invoker).</summary>
     public BattleDamage(CorpsType _corpsType)
+        : this()
     {
         _fixedSide = _corpsType;
     }
@@ -42,7 +41,7 @@ public partial class BattleDamage : IBattleDamage
     public Vector3 position { get; set; }
 
     /// <summary>World orientation of the hit's local frame.</summary>
-    public Quaternion rotation { get; set; } = Quaternion.Identity;
+    public Quaternion rotation { get; set; }
 
     /// <summary>The box in the hit's local ground plane: x along local x, y along local z.</summary>
     public Rect rect { get; set; }

@@ -64,7 +64,7 @@ public sealed class BattleDamageTip : Behaviour
             return;
         for (var i = 0; i < 24; i++)
         {
-            var handle = new ManagedResource();
+            var handle = new DigitImage(_sprites, i);
             handle.LoadAsync<Texture>(this, "Battle/EffectUI/Images/" + SpriteName(i), LoadType.Single);
             m_ManagedResources.Add(handle);
         }
@@ -140,15 +140,8 @@ public sealed class BattleDamageTip : Behaviour
             ApplyLook();
     }
 
-    /// <summary>The sprite of the index once its image has loaded; none before. Each is made once and kept.</summary>
-    public Sprite? SpriteOf(int _index)
-    {
-        if (_sprites[_index] is { } made)
-            return made;
-        if (m_ManagedResources is not { } list || _index >= list.Count || list[_index].resource?.GetAsset<Texture>() is not { } image)
-            return null;
-        return _sprites[_index] = Sprite.FromTexture(image, SpriteName(_index));
-    }
+    /// <summary>The sprite of the index once its image has loaded; none before.</summary>
+    public Sprite? SpriteOf(int _index) => _sprites[_index];
 
     private void ApplyLook()
     {
@@ -173,5 +166,16 @@ public sealed class BattleDamageTip : Behaviour
             m_CalcImage.Color = _color;
         foreach (var image in m_NumImages)
             image.Color = _color;
+    }
+
+    // Each sprite is made once, as its image lands, so that showing a number allocates nothing.
+    private sealed class DigitImage(Sprite?[] _sprites, int _index) : ManagedResource
+    {
+        public override void OnLoad(Resource _resource)
+        {
+            base.OnLoad(_resource);
+            if (_resource.GetAsset<Texture>() is { } image)
+                _sprites[_index] ??= Sprite.FromTexture(image, SpriteName(_index));
+        }
     }
 }

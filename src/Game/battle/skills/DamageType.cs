@@ -91,10 +91,10 @@ public enum DamageType
     EneGriffonUltimate1Lv1 = 2005131,
 }
 
-/// <summary>Member names of <see cref="DamageType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="DamageType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
 public static class DamageTypeExtention
 {
-    public const int DamageTypeNum = 86;
+    public const int DamageTypeNum = 1284;
 
     private static readonly EnumNameTable<DamageType> m_Dict = EnumNameTable<DamageType>.FromMembers();
 

@@ -125,9 +125,12 @@ public partial class SkillEffect : Behaviour
     /// <summary>Markers gone, children off, back to waiting; an effect whose invoker is gone or dead destroys itself.</summary>
     public virtual void OnDisableEffect()
     {
+        var effects = characterManager?.battleEffectManager;
         foreach (var area in targetAreas)
         {
-            if (!area.IsDestroyed)
+            if (effects != null)
+                effects.ReleaseTargetArea(area);
+            else if (!area.IsDestroyed)
                 area.Destroy();
         }
         targetAreas.Clear();

@@ -35,10 +35,10 @@ public enum SkillType
     AlfredSkill2_Lv3 = 135,
 }
 
-/// <summary>Member names of <see cref="SkillType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="SkillType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
 public static class SkillTypeExtention
 {
-    public const int SkillTypeNum = 30;
+    public const int SkillTypeNum = 136;
 
     private static readonly EnumNameTable<SkillType> m_Dict = EnumNameTable<SkillType>.FromMembers();
 

@@ -10,6 +10,9 @@ public sealed class TargetArea : Component
 
     public SceneObject? m_Area;
 
+    /// <summary>The marker template this is a copy of, for its reuse; none on a template itself.</summary>
+    internal SceneObject? template { get; set; }
+
     /// <summary>The growth now running, if any.</summary>
     public TweenSequence? expandSequence { get; set; }
 

@@ -25,9 +25,11 @@ public enum UltimateType
     BossAlfredUltimateLv2 = 109,
 }
 
-/// <summary>Member names of <see cref="UltimateType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="UltimateType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
 public static class UltimateTypeExtention
 {
+    public const int UltimateTypeNum = 110;
+
     private static readonly EnumNameTable<UltimateType> m_Dict = EnumNameTable<UltimateType>.FromMembers();
 
     public static string GetName(UltimateType value) => m_Dict.GetName(value);

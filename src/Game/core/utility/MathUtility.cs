@@ -23,13 +23,23 @@ public static class MathUtility
         return len;
     }
 
-    /// <summary>True when the unsigned angle between the vectors is below half the given angle (degrees).</summary>
-    public static bool CheckInsideAngle(Vector3 _v1, Vector3 _v2, float _angle)
-    {
-        var denom = _v1.Length() * _v2.Length();
-        var angle = denom < 1e-15f ? 0f : MathF.Acos(Math.Clamp(Vector3.Dot(_v1, _v2) / denom, -1f, 1f)) * (180f / MathF.PI);
-        return angle < _angle * 0.5f;
-    }
+    // Single-precision directions put an angle exactly on a fan's edge a few millionths of a degree to either side;
+    // within this margin it counts as on the edge, and the edge is outside.
+    private const float k_EdgeDegrees = 1e-4f;
+
+    /// <summary>True when the unsigned angle between the vectors is below half the given angle (degrees); exactly half is outside.</summary>
+    public static bool CheckInsideAngle(Vector3 _v1, Vector3 _v2, float _angle) =>
+        IsInsideHalfAngle(UnsignedAngle(_v1.Length() * _v2.Length(), Vector3.Dot(_v1, _v2)), _angle);
+
+    /// <summary>The same test on the ground plane.</summary>
+    public static bool CheckInsideAngle(Vector2 _v1, Vector2 _v2, float _angle) =>
+        IsInsideHalfAngle(UnsignedAngle(MathF.Sqrt(_v1.LengthSquared() * _v2.LengthSquared()), Vector2.Dot(_v1, _v2)), _angle);
+
+    private static bool IsInsideHalfAngle(float _degrees, float _angle) => _degrees < _angle * 0.5f - k_EdgeDegrees;
+
+    // Degrees between two vectors from their lengths' product and their dot product; a zero vector makes no angle.
+    private static float UnsignedAngle(float _lengths, float _dot) =>
+        _lengths < 1e-15f ? 0f : MathF.Acos(Math.Clamp(_dot / _lengths, -1f, 1f)) * (180f / MathF.PI);
 
     /// <summary>
     /// A rounded upper end for a gauge showing the value: the first multiple of a 1, 2 or 5 step above 1.05 × value.

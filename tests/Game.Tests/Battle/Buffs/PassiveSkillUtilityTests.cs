@@ -66,6 +66,27 @@ public sealed class PassiveSkillUtilityTests : IDisposable
         Assert.Equal("", victim.buffController.ToString());
     }
 
+    [Fact]
+    public void ASetTargetPassThatSteersElsewhereMovesTheRegistrationItWouldHaveKept()
+    {
+        // Aims at whoever aims at self.
+        GivePassive(Effect(PassiveTiming.OnSetTarget, PassiveDo.Aim, PassiveDoTarget.MyLeaderTargeted, 0));
+        var self = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var first = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Enemy), 2f);
+        var second = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Enemy), 3f);
+
+        self.SetTarget(first, null);
+        self.SetTarget(first, null);
+        Assert.Single(first.param.targetedList);
+
+        second.SetTarget(self, null);
+        self.SetTarget(first, null);
+
+        Assert.True(self.IsTarget(second));
+        Assert.Empty(first.param.targetedList);
+        Assert.Same(self, Assert.Single(second.param.targetedList).GetTarget());
+    }
+
     /// <summary>Writes down who acted in which pass, in order.</summary>
     private sealed class PassLog : IBattleTally
     {

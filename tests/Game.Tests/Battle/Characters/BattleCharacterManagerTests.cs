@@ -220,16 +220,19 @@ public sealed class BattleCharacterManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheCameraTargetIsKeptUntilThatSameTargetGoes()
+    public void AnyCameraTargetIsKeptUntilThatSameTargetGoes()
     {
-        var target = _b.Host.World.CreateObject("a").AddComponent<BattleCameraTarget>();
+        var target = _b.Host.World.CreateObject("a").AddComponent<PartyCameraTarget>();
         var other = _b.Host.World.CreateObject("b").AddComponent<BattleCameraTarget>();
 
         Manager.Receive(target);
+        Manager.Receive(null!);
         Manager.Unreceive(other);
         Assert.Same(target, Manager.cameraTarget);
         Manager.Unreceive(target);
         Assert.Null(Manager.cameraTarget);
+        Manager.Receive(other);
+        Assert.Same(other, Manager.cameraTarget);
     }
 
     [Fact]

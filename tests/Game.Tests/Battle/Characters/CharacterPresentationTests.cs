@@ -133,4 +133,32 @@ public sealed class CharacterPresentationTests : IDisposable
         var manager = root.Find("character_manager")!.GetComponent<BattleCharacterManager>()!;
         Assert.Equal(CharacterFlashColorTypeExtention.CharacterFlashColorTypeNum, manager.flashColorParams!.Length);
     }
+
+    [Fact]
+    public void AMarkerGivenBackIsHiddenInThePoolAndTheNextOfItsKindReusesIt()
+    {
+        BuiltIn();
+        var scene = new global::Content.SceneBuilder("Battle", _core.World.Templates.Registry);
+        global::Content.Battle.BattleField.AddTo(scene);
+        var effects = _core.World.Templates.Instantiate(scene.Build()).Find("effect_manager")!.GetComponent<BattleEffectManager>()!;
+        var circle = _core.World.CreateObject("circle").AddComponent<CircleCollision>();
+        circle.data.radious = 2f;
+        var box = _core.World.CreateObject("box").AddComponent<BoxCollision>();
+        box.data.e = Vector3.One;
+        var first = _core.World.CreateObject("first_effect");
+        var marker = effects.CreateTargetArea(circle, first)!;
+
+        effects.ReleaseTargetArea(marker);
+        Assert.Equal((false, effects.pool), (marker.ActiveSelf, marker.Parent));
+        var other = effects.CreateTargetArea(box, first)!;
+        var second = _core.World.CreateObject("second_effect");
+        var again = effects.CreateTargetArea(circle, second)!;
+
+        Assert.NotSame(marker, other);
+        Assert.Same(marker, again);
+        Assert.Same(second, again.Parent);
+        Assert.True(again.ActiveSelf);
+        _core.Host.Step(40);
+        Assert.Equal(new Vector3(4f, 1f, 4f), again.LocalScale);
+    }
 }

@@ -70,15 +70,17 @@ public sealed class CharacterTargetTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void TheTauntUserWinsOnlyWhileATauntBuffIsOn(bool taunted, bool tauntWins)
+    [InlineData(BuffType.None, BuffEffectType.None, false)]
+    [InlineData(BuffType.Taunt, BuffEffectType.Taunt, true)]
+    [InlineData(BuffType.Taunt, BuffEffectType.TauntHold, false)]
+    [InlineData(BuffType.AtkDown, BuffEffectType.Taunt, true)]
+    public void TheTauntUserWinsOnlyWhileABuffOfTheTauntEffectIsOn(BuffType type, BuffEffectType effect, bool tauntWins)
     {
         var a = Chara();
         var found = Chara(CorpsType.Enemy);
         var taunter = Chara(CorpsType.Enemy);
-        if (taunted)
-            Buffs.TestBuffs.Give(a, BuffType.Taunt);
+        if (type != BuffType.None)
+            a.buffController.AddBuff(new Buff(a.buffController, a, Buffs.TestBuffs.Record(type, effect)));
         a.SetTarget(found, taunter);
         Assert.Equal(tauntWins, a.IsTarget(taunter));
     }

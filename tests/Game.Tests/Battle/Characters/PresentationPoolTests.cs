@@ -94,6 +94,27 @@ public sealed class PresentationPoolTests : IDisposable
     }
 
     [Fact]
+    public void AGainedShieldShowsTheHpGaugeFromTheNewPointsExceptOnABoss()
+    {
+        var record = new BuffData { buffType = BuffType.Shield, buffEffectType = BuffEffectType.Shield, condition = BuffCondition.Time, conditionValue = 5f, rate = 100, param0 = 20 };
+        var target = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        target.buffController.AddBuff(record, null, null);
+        var gauge = Assert.Single(_p.Manager.hpGaugePool.pool, h => h.entity?.target != null).entity!;
+        Assert.Equal(target.param.hp, gauge.dispHp);
+        Assert.Equal(target.param.maxHp * 20 / 100, gauge.dispShiledHp);
+        Assert.Equal(target.buffController.hp, gauge.dispShiledHp);
+
+        var boss = _p.Manager.CreateCharacter(new CreateEnemyRequest
+        {
+            massAi = _p.MassAI, enemyData = BattleCharacterManagerFixture.MeleeEnemyData(), initDir = Direction.Left,
+        }).GetTarget()!;
+        Assert.True(boss.IsBoss());
+        boss.buffController.AddBuff(record, null, null);
+        Assert.True(boss.buffController.hp > 0);
+        Assert.DoesNotContain(_p.Manager.hpGaugeEnemyPool.pool, h => h.entity?.target != null);
+    }
+
+    [Fact]
     public void HitEffectsAreShownMirroredOrNotAndNoneWhenAllOfAKindAreShown()
     {
         var target = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));

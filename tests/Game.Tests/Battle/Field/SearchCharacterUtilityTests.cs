@@ -114,7 +114,7 @@ public sealed class SearchCharacterUtilityTests : IDisposable
     }
 
     [Fact]
-    public void BuffSearchDrawsOverTheLivingHoldersOfTheSearchedSide()
+    public void BuffSearchDrawsOverTheLivingHoldersOfTheSearchedSideByTheCountOfSelfsSide()
     {
         var self = Add(CorpsType.Player, 0f);
         var holders = new[] { Add(CorpsType.Player, 1f), Add(CorpsType.Player, 2f), Add(CorpsType.Player, 3f) };
@@ -132,14 +132,15 @@ public sealed class SearchCharacterUtilityTests : IDisposable
             counts[pick] = counts.GetValueOrDefault(pick) + 1;
         }
 
-        // Three holders: each a third of the time.
+        // Three holders counted on self's side: each a third of the time.
         Assert.Equal(holders.ToHashSet(), counts.Keys.ToHashSet());
         Assert.All(counts.Values, c => Assert.InRange(c, 850, 1150));
-        // The other side's holder is found though self's side holds no DefUp; a dead holder is not.
-        Assert.Same(enemyHolder, SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.DefUp));
+        // Self's side holds no DefUp: its count of 0 finds none though the searched side has a holder.
+        Assert.Null(SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.DefUp));
+        // Counted on the holder's own side, the last holder reached is always taken; a dead one never.
         Assert.Same(enemyHolder, SearchCharacterUtility.SearchCharaByBuff(enemyHolder, CorpsType.Enemy, BuffType.DefUp));
         enemyHolder.AddCharaFlag(Character.CharaFlag.Dead);
-        Assert.Null(SearchCharacterUtility.SearchCharaByBuff(self, CorpsType.Enemy, BuffType.DefUp));
+        Assert.Null(SearchCharacterUtility.SearchCharaByBuff(enemyHolder, CorpsType.Enemy, BuffType.DefUp));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ internal sealed class BattleHarness : IDisposable
 {
     private readonly UnitFixture _units = new();
 
-    public BattleHarness(int seed, SampleBattle.Lineup? lineup = null)
+    /// <param name="downloaded">Binds the sample bundles as the title's download leaves them (the HUD's icon atlases come with it).</param>
+    public BattleHarness(int seed, SampleBattle.Lineup? lineup = null, bool downloaded = false)
     {
         Host.World.Log.Sink = (level, line) =>
         {
@@ -17,7 +18,13 @@ internal sealed class BattleHarness : IDisposable
         };
         // A player past the tutorial: the tutorial shows no HP gauges.
         _units.LoadPlayer([], []);
+        if (downloaded)
+            ConstDefines.key = Resources.ResourceFixture.Password;
+        if (downloaded)
+            Host.World.CreateObject("AssetbundleManager").AddComponent<AssetbundleManager>().Init(_units.Core.Vm);
         SampleBattle.PrepareWorld(Host.World, _units.Core.Vm);
+        if (downloaded)
+            Delivery.SampleDownload.Bind(Host);
         Battle = new SampleBattle(Host.World, seed, lineup);
     }
 

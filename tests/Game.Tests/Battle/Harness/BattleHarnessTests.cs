@@ -178,18 +178,5 @@ public sealed class BattleHarnessTests
     }
 
     /// <summary>The benchmark program of this build, which the test project builds first.</summary>
-    private static string BenchmarksAssembly()
-    {
-        var here = new DirectoryInfo(AppContext.BaseDirectory);
-        // .../tests/Game.Tests/bin/{Configuration}/{Framework}/
-        var framework = here.Name;
-        var configuration = here.Parent!.Name;
-        var root = here;
-        while (root != null && !File.Exists(Path.Combine(root.FullName, "Client.sln")))
-            root = root.Parent;
-        Assert.NotNull(root);
-        var path = Path.Combine(root!.FullName, "bench", "Benchmarks", "bin", configuration, framework, "Benchmarks.dll");
-        Assert.True(File.Exists(path), $"{path} is missing: the test project builds bench/Benchmarks first");
-        return path;
-    }
+    private static string BenchmarksAssembly() => BuiltProgram.PathOf(Path.Combine("bench", "Benchmarks"), "Benchmarks");
 }

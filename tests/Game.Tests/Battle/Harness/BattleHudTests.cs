@@ -10,7 +10,7 @@ namespace Game.Tests.Battle.Harness;
 [Collection(Game.Tests.Core.CoreCollection.Name)]
 public sealed class BattleHudTests : IDisposable
 {
-    private readonly BattleHarness _battle = new(seed: 7);
+    private readonly BattleHarness _battle = new(seed: 7, downloaded: true);
     private readonly BattleWindow _hud;
 
     public BattleHudTests()
@@ -26,6 +26,10 @@ public sealed class BattleHudTests : IDisposable
         _hud.Setup(_battle.Battle.Controller, _battle.Battle.Controller.battleData,
             [.. manager.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param)],
             [.. manager.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param)], 1, 3);
+        _battle.Step();
+        // The icons' atlases load from the bound bundles on workers.
+        foreach (var icon in _hud.battleUnitIconList)
+            Engine.Tests.Assets.HostWaits.StepUntilLoaded(_battle.Host, icon.IsLoadingDoneAll, "a unit icon's images");
         _battle.Step();
     }
 

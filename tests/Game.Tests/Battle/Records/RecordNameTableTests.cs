@@ -24,13 +24,6 @@ public sealed class RecordNameTableTests
         { nameof(PassiveTarget), PassiveTargetExtention.PassiveTargetNum, Enum.GetValues<PassiveTarget>().Length },
         { nameof(PassiveDo), PassiveDoExtention.PassiveDoNum, Enum.GetValues<PassiveDo>().Length },
         { nameof(PassiveDoTarget), PassiveDoTargetExtention.PassiveDoTargetNum, Enum.GetValues<PassiveDoTarget>().Length },
-        // Content-id vocabularies list only the sample's rows: their counts name those rows, not the full game's.
-        { nameof(DamageType), DamageTypeExtention.DamageTypeNum, Enum.GetValues<DamageType>().Length },
-        { nameof(SkillType), SkillTypeExtention.SkillTypeNum, Enum.GetValues<SkillType>().Length },
-        { nameof(BulletType), BulletTypeExtention.BulletTypeNum, Enum.GetValues<BulletType>().Length },
-        { nameof(BuffEffectType), BuffEffectTypeExtention.BuffEffectTypeNum, Enum.GetValues<BuffEffectType>().Length },
-        { nameof(PassiveEffectType), PassiveEffectTypeExtention.PassiveEffectTypeNum, Enum.GetValues<PassiveEffectType>().Length },
-        { nameof(PassiveSkillType), PassiveSkillTypeExtention.PassiveSkillTypeNum, Enum.GetValues<PassiveSkillType>().Length },
     };
 
     [Theory]
@@ -38,6 +31,42 @@ public sealed class RecordNameTableTests
     public void MemberCountOfAFullyListedEnumerationMatchesItsNumConstant(string enumeration, int num, int members)
     {
         Assert.True(num == members, $"{enumeration}: Num {num}, members {members}");
+    }
+
+    // Content-id vocabularies: the count is the full game's, the enumeration lists the members named and the sample's
+    // rows, all inside the full game's values.
+    public static TheoryData<string, int, int, int[]> ContentIdEnumerations => new()
+    {
+        { nameof(BulletType), BulletTypeExtention.BulletTypeNum, 156, Values<BulletType>() },
+        { nameof(SkillType), SkillTypeExtention.SkillTypeNum, 136, Values<SkillType>() },
+        { nameof(DamageType), DamageTypeExtention.DamageTypeNum, 1284, [] },
+        { nameof(BuffEffectType), BuffEffectTypeExtention.BuffEffectTypeNum, 371, [.. Values<BuffEffectType>().Select(v => v - 1)] },
+        { nameof(PassiveEffectType), PassiveEffectTypeExtention.PassiveEffectTypeNum, 489, Values<PassiveEffectType>() },
+        { nameof(PassiveSkillType), PassiveSkillTypeExtention.PassiveSkillTypeNum, 460, Values<PassiveSkillType>() },
+        { nameof(UltimateType), UltimateTypeExtention.UltimateTypeNum, 110, Values<UltimateType>() },
+    };
+
+    private static int[] Values<T>() where T : struct, Enum => [.. Enum.GetValues<T>().Select(v => Convert.ToInt32(v, System.Globalization.CultureInfo.InvariantCulture))];
+
+    [Theory]
+    [MemberData(nameof(ContentIdEnumerations))]
+    public void AContentIdVocabularyCountsTheWholeGameAndListsOnlyValuesInsideIt(string enumeration, int num, int count, int[] fromZero)
+    {
+        Assert.True(num == count, $"{enumeration}: Num {num}, the game has {count}");
+        Assert.All(fromZero, v => Assert.InRange(v, 0, count - 1));
+    }
+
+    [Fact]
+    public void TheNamedContentMembersHaveTheirValues()
+    {
+        Assert.Equal((13, 14, 155), ((int)BulletType.Heal, (int)BulletType.PockleSkillArrow, (int)BulletType.e3YuiBYuiBullet));
+        Assert.Equal((93, 111, 135), ((int)SkillType.RX4126SummonSkill, (int)SkillType.BossAura, (int)SkillType.AlfredSkill2_Lv3));
+        Assert.Equal(400039, (int)DamageTypeExtention.GetEnumByName("GriffonSnarePassiveSkill２"));
+        Assert.Equal(2005115, (int)DamageType.UtsugiUltimate1Lv5);
+        Assert.Equal((1, 89, 371), ((int)BuffEffectType.None, (int)BuffEffectType.ExKnockBack, (int)BuffEffectType.e3WeissBPassiveSkill2));
+        Assert.Equal((377, 487), ((int)PassiveEffectType.Rare2AllenPassiveSkill, (int)PassiveEffectType.AlfredPassiveSkill3));
+        Assert.Equal((366, 459), ((int)PassiveSkillType.Rare2AllenPassiveSkill, (int)PassiveSkillType.AlfredPassiveSkill));
+        Assert.Equal((91, 109), ((int)UltimateType.RX4126Ultimate, (int)UltimateType.BossAlfredUltimateLv2));
     }
 
     [Fact]

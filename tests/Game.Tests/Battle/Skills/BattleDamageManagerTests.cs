@@ -98,6 +98,13 @@ public sealed class BattleDamageManagerTests : IDisposable
     [InlineData(0f, 1f, 1.4387f, 1.3893f, true)]   // offset circle: the angle is still taken at the hit's position
     [InlineData(90f, 0f, 0f, -2f, true)]           // a quarter turn faces -z
     [InlineData(90f, 0f, 2f, 0f, false)]
+    [InlineData(0f, 0f, 1.4f, 1.4f, false)]        // exactly on the edge: outside
+    [InlineData(0f, 0f, 1.4f, -1.4f, false)]
+    [InlineData(90f, 0f, 1.4f, -1.4f, false)]
+    [InlineData(90f, 0f, -1.4f, -1.4f, false)]
+    [InlineData(45f, 0f, 2f, 0f, false)]
+    [InlineData(45f, 0f, 0f, -2f, false)]
+    [InlineData(45f, 0f, 1.4f, -1.4f, true)]
     public void AFanHitsInsideHalfItsOpeningMeasuredFromItsPosition(float turn, float centreX, float dx, float dz, bool hit)
     {
         var foe = Chara(CorpsType.Enemy, 5f + dx, 5f + dz, bodyRadius: 0.1f);

@@ -44,6 +44,24 @@ public sealed class BattleDamageTipTests : IDisposable
     }
 
     [Fact]
+    public void ShowingANumberOnAFreshTipAllocatesNothing()
+    {
+        // A first number on one tip warms every path; the second tip has shown nothing yet.
+        var warm = Tip();
+        warm.Setup(BattleDamageTipType.Damage, 12345, Vector3.Zero);
+        warm.Setup(BattleDamageTipType.Heal, 67890, Vector3.Zero);
+        var fresh = _p.Manager.FindDisableDamageTip()!;
+        Assert.NotSame(warm, fresh);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fresh.Setup(BattleDamageTipType.Damage, 12345, Vector3.Zero);
+        fresh.Setup(BattleDamageTipType.Heal, 67890, Vector3.Zero);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void TheEndOfItsAnimationFreesTheNumber()
     {
         var tip = Tip();

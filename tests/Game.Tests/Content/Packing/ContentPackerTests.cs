@@ -1,9 +1,8 @@
-using System.Diagnostics;
 using Content.Packing;
 
 namespace Game.Tests.Content.Packing;
 
-/// <summary>The cache: same inputs give the same bytes and the same folder, a finished site is reused, an unfinished one is not.</summary>
+/// <summary>The cache: same keys give the same bytes and the same folder, a finished site is reused without building, an unfinished one is not.</summary>
 public sealed class ContentPackerTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("content-cache-").FullName;
@@ -25,7 +24,7 @@ public sealed class ContentPackerTests : IDisposable
         var b = ContentPacker.BuildOrReuse(PackedSiteFixture.Settings(), Root("b"));
 
         Assert.Equal(Values(a), Values(b));
-        Assert.Equal(Path.Combine(Path.GetFullPath(Root("a")), a.InputHash), a.Folder);
+        Assert.Equal(Path.Combine(Path.GetFullPath(Root("a")), ContentKeys.FromSettings(PackedSiteFixture.Settings()).CacheKey), a.Folder);
         var treeA = Tree(a.Folder);
         var treeB = Tree(b.Folder);
         Assert.Equal(treeA.Keys.Order(StringComparer.Ordinal), treeB.Keys.Order(StringComparer.Ordinal));
@@ -37,21 +36,38 @@ public sealed class ContentPackerTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCallReusesTheFinishedSiteWithoutWritingAndIsFast()
+    public void ASecondCallReusesTheFinishedSiteWithoutBuildingOrWriting()
     {
-        var clock = Stopwatch.StartNew();
         var first = ContentPacker.BuildOrReuse(PackedSiteFixture.Settings(), _root);
-        var built = clock.Elapsed;
         var times = Directory.EnumerateFiles(first.Folder, "*", SearchOption.AllDirectories).ToDictionary(f => f, File.GetLastWriteTimeUtc);
 
-        clock.Restart();
-        var second = ContentPacker.BuildOrReuse(PackedSiteFixture.Settings(), _root);
-        var reused = clock.Elapsed;
+        var second = ContentPacker.BuildOrReuse(ContentKeys.FromSettings(PackedSiteFixture.Settings()), _root,
+            _ => throw new InvalidOperationException("a site that is there is not built again"));
 
         Assert.Equal((first.Folder, Values(first)), (second.Folder, Values(second)));
         Assert.All(times, t => Assert.Equal(t.Value, File.GetLastWriteTimeUtc(t.Key)));
-        Assert.True(built < TimeSpan.FromSeconds(5), $"the build took {built.TotalMilliseconds:F0} ms");
-        Assert.True(reused < TimeSpan.FromSeconds(2), $"the reuse took {reused.TotalMilliseconds:F0} ms");
+    }
+
+    [Fact]
+    public void ASiteBuiltByOtherCodeIsNotReused()
+    {
+        var settings = PackedSiteFixture.Settings();
+        var built = 0;
+        ContentInputs Build(ContentKeys keys)
+        {
+            built++;
+            return ContentInputs.Build(keys);
+        }
+
+        var now = ContentPacker.BuildOrReuse(ContentKeys.FromSettings(settings, "this build"), _root, Build);
+        var again = ContentPacker.BuildOrReuse(ContentKeys.FromSettings(settings, "this build"), _root, Build);
+        var other = ContentPacker.BuildOrReuse(ContentKeys.FromSettings(settings, "the next build"), _root, Build);
+
+        Assert.Equal(2, built);
+        Assert.Equal(now.Folder, again.Folder);
+        Assert.NotEqual(now.Folder, other.Folder);
+        // The same code and keys make the same content, whichever build wrote it.
+        Assert.Equal(Values(now), Values(other));
     }
 
     [Fact]

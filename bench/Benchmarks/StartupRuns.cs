@@ -1,0 +1,211 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Engine;
+using Engine.Tests.Desktop.Window;
+
+namespace Benchmarks;
+
+/// <summary>
+/// "startup BEFORE AFTER [RUNS [BEFORE_RETURNING]]": two builds of the executable started in turn in a window (under a private Xvfb
+/// when there is no display), each on a fresh data folder (cold), again on it (warm), and on a copy of a returning
+/// player's folders, tapped in at the tap screen. Prints the median of each start-up phase the game logs, as seen
+/// from here (seconds since the process was started), beside the game's own timeline (<see cref="PartsTimeline"/>),
+/// and the window's working set at home. The returning player is made by this build; a build whose content differs
+/// needs one made by its own code (BEFORE_RETURNING: its client and server folders), else it stops at the download.
+/// </summary>
+internal static partial class StartupRuns
+{
+    private static readonly string[] Phases = ["first frame", "game started", "logo", "content ready", "server ready", "tap screen"];
+
+    public static void Run(string before, string after, int runs, string? beforeReturning = null)
+    {
+        var work = Directory.CreateTempSubdirectory("bench-startup-").FullName;
+        using var display = VirtualDisplay.Open();
+        try
+        {
+            var returning = Path.Combine(work, "returning");
+            PrepareReturningPlayer(returning);
+            var timeline = PartsTimeline.Run(Path.Combine(work, "timeline-fresh"), tap: false);
+            var tapTimeline = PartsTimeline.Run(CopyOf(returning, Path.Combine(work, "timeline-returning")), tap: true);
+
+            var builds = new[] { ("before", before), ("after", after) };
+            var results = builds.ToDictionary(b => b.Item1, _ => new List<Result>());
+            for (var run = 1; run <= runs; run++)
+            {
+                foreach (var (name, exe) in builds)
+                {
+                    var root = Path.Combine(work, $"{name}-{run}");
+                    var cold = Start(exe, root, tap: false);
+                    var warm = Start(exe, root, tap: false);
+                    // The returning player plays against the content this build has cached.
+                    var player = name == "before" && beforeReturning != null ? beforeReturning : returning;
+                    var back = Start(exe, CopyOf(player, root + "-returning"), tap: true, Path.Combine(root, "content"));
+                    results[name].Add(new Result(cold, warm, back));
+                    Console.WriteLine($"run {run} {name}: first frame {cold.At("first frame")}/{warm.At("first frame")} s, " +
+                        $"tap screen {cold.At("tap screen")}/{warm.At("tap screen")} s, tap to home {back.TapToHome} s, home {back.HomeMegabytes} MB");
+                }
+            }
+            Print(timeline, tapTimeline, results["before"], results["after"]);
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    /// <summary>The settings of a game and server whose every folder lies under <paramref name="root"/>.</summary>
+    public static GameSettings Settings(string root) =>
+        GameSettings.Load(new GameSettingsSources
+        {
+            DefaultsFile = Path.Combine(AppContext.BaseDirectory, GameSettings.DefaultsFileName),
+            ReadUserFile = false,
+            EnvironmentPrefix = null,
+        })
+            .With("App:DataPath", Path.Combine(root, "client"))
+            .With("LocalServer:DataFolder", Path.Combine(root, "server"))
+            .With("LocalServer:ContentFolder", Path.Combine(root, "content"))
+            .With("LocalServer:Port", "0");
+
+    // A player past the tutorial with the bundles downloaded and the terms agreed.
+    private static void PrepareReturningPlayer(string root)
+    {
+        var boot = MapBoot.Start(root);
+        Game.PlayerPrefsController.SaveTermsAgreementStatus(true);
+        boot.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    private static Started Start(string exe, string root, bool tap, string? content = null)
+    {
+        var info = new ProcessStartInfo(exe) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        info.Environment["HOME"] = Path.Combine(root, "home");
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(root, "home", "data");
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(root, "home", "config");
+        info.Environment["GAME_App__DataPath"] = Path.Combine(root, "client");
+        info.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(root, "server");
+        info.Environment["GAME_LocalServer__ContentFolder"] = content ?? Path.Combine(root, "content");
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        var seen = new Dictionary<string, double>(StringComparer.Ordinal);
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(info)!;
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data != null && PhaseLine().Match(e.Data) is { Success: true } m)
+            {
+                lock (seen)
+                    seen.TryAdd(m.Groups[1].Value, clock.Elapsed.TotalSeconds);
+            }
+        };
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        try
+        {
+            Wait(process, seen, "tap screen");
+            if (!tap)
+                return new Started(Snapshot(seen), null);
+            using (var pointer = new XPointer())
+            {
+                // The game's picture fills the screen: its middle is the tap screen's.
+                while (!Has(seen, "tapped") && !process.HasExited && clock.Elapsed < TimeSpan.FromMinutes(2))
+                {
+                    pointer.Set(640, 360, true);
+                    Thread.Sleep(50);
+                    pointer.Set(640, 360, false);
+                    Thread.Sleep(150);
+                }
+            }
+            Wait(process, seen, "home");
+            // Settled at home: what the window keeps.
+            Thread.Sleep(5000);
+            return new Started(Snapshot(seen), WorkingSetMegabytes(process.Id));
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+    }
+
+    private static void Wait(Process process, Dictionary<string, double> seen, string phase)
+    {
+        var deadline = Stopwatch.StartNew();
+        while (!Has(seen, phase))
+        {
+            if (process.HasExited)
+                throw new InvalidOperationException($"The game ended (exit code {process.ExitCode}) before \"{phase}\".");
+            if (deadline.Elapsed > TimeSpan.FromMinutes(2))
+                throw new TimeoutException($"The game did not reach \"{phase}\" within two minutes.");
+            Thread.Sleep(10);
+        }
+    }
+
+    private static bool Has(Dictionary<string, double> seen, string phase)
+    {
+        lock (seen)
+            return seen.ContainsKey(phase);
+    }
+
+    private static Dictionary<string, double> Snapshot(Dictionary<string, double> seen)
+    {
+        lock (seen)
+            return new Dictionary<string, double>(seen, StringComparer.Ordinal);
+    }
+
+    private static double WorkingSetMegabytes(int pid)
+    {
+        var line = File.ReadLines($"/proc/{pid}/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+    }
+
+    private static string CopyOf(string folder, string copy)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
+    private static void Print(Dictionary<string, double> timeline, Dictionary<string, double> tapTimeline, List<Result> before, List<Result> after)
+    {
+        static string Median(IEnumerable<double?> values)
+        {
+            var sorted = values.OfType<double>().Order().ToList();
+            return sorted.Count == 0 ? "-" : sorted[sorted.Count / 2].ToString("F2", CultureInfo.InvariantCulture);
+        }
+        string Cell(List<Result> results, Func<Result, double?> value) => Median(results.Select(value));
+        Console.WriteLine();
+        Console.WriteLine($"Medians of {before.Count} runs, seconds since the process was started (the timeline: game time from its first frame, no work taking time).");
+        Console.WriteLine("| phase | timeline | before cold | after cold | before warm | after warm |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|");
+        foreach (var phase in Phases)
+        {
+            var line = timeline.TryGetValue(phase, out var t) ? t.ToString("F2", CultureInfo.InvariantCulture) : "-";
+            Console.WriteLine($"| {phase} | {line} | {Cell(before, r => r.Cold.Phases.GetValueOrDefault(phase))} | {Cell(after, r => r.Cold.Phases.GetValueOrDefault(phase))} | " +
+                $"{Cell(before, r => r.Warm.Phases.GetValueOrDefault(phase))} | {Cell(after, r => r.Warm.Phases.GetValueOrDefault(phase))} |");
+        }
+        Console.WriteLine();
+        Console.WriteLine("| returning player | timeline | before | after |");
+        Console.WriteLine("|---|---:|---:|---:|");
+        var tapWaits = tapTimeline["home"] - tapTimeline["tapped"];
+        Console.WriteLine($"| tap screen | {tapTimeline["tap screen"]:F2} | {Cell(before, r => r.Back.Phases["tap screen"])} | {Cell(after, r => r.Back.Phases["tap screen"])} |");
+        Console.WriteLine($"| tap to home | {tapWaits:F2} | {Cell(before, r => r.Back.TapToHome)} | {Cell(after, r => r.Back.TapToHome)} |");
+        Console.WriteLine($"| window working set at home + 5 s (MB) | | {Cell(before, r => r.Back.HomeMegabytes)} | {Cell(after, r => r.Back.HomeMegabytes)} |");
+    }
+
+    [GeneratedRegex(@"Start-up: (.+?) at \d")]
+    private static partial Regex PhaseLine();
+
+    private sealed record Started(Dictionary<string, double> Phases, double? HomeMegabytes)
+    {
+        public double? TapToHome => Phases.TryGetValue("home", out var home) && Phases.TryGetValue("tapped", out var tapped) ? home - tapped : null;
+
+        public string At(string phase) => Phases.TryGetValue(phase, out var s) ? s.ToString("F2", CultureInfo.InvariantCulture) : "-";
+    }
+
+    private sealed record Result(Started Cold, Started Warm, Started Back);
+}

@@ -1,0 +1,47 @@
+namespace Engine.Desktop;
+
+// The window opened and drawing while the game is still being built into the world on a worker: until then the
+// host leaves the world alone (no ticks, no draw list, no focus notices) and shows black.
+public sealed partial class DesktopHost
+{
+    private Task? _hold;
+    private bool? _focusWhileHeld;
+
+    /// <summary>
+    /// Leaves the world alone until <paramref name="building"/> ends: another thread is building the game into it.
+    /// If it fails, its exception comes out of <see cref="Microsoft.Xna.Framework.Game.Run()"/>.
+    /// </summary>
+    public void HoldUntil(Task building) => _hold = building;
+
+    /// <summary>True while the world is held; once the building has ended, releases it (or raises its failure).</summary>
+    private bool IsHeld()
+    {
+        if (_hold == null)
+            return false;
+        if (!_hold.IsCompleted)
+            return true;
+        var ended = _hold;
+        _hold = null;
+        ended.GetAwaiter().GetResult();
+        if (_focusWhileHeld is { } focused)
+            World.NotifyFocus(focused);
+        _focusWhileHeld = null;
+        return false;
+    }
+
+    private void NotifyFocus(bool focused)
+    {
+        if (IsHeld())
+            _focusWhileHeld = focused;
+        else
+            World.NotifyFocus(focused);
+    }
+
+    /// <summary>Waits for the building before the world hears of the window closing.</summary>
+    private void WaitForHold()
+    {
+        if (_hold is { } building)
+            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+        IsHeld();
+    }
+}
