@@ -33,6 +33,9 @@ public static class SampleDramaScripts
 
     public const string GuideFigure = "story_guide";
 
+    /// <summary>The hero's name tag before the player has named the hero.</summary>
+    public const string UnnamedHero = "？？？";
+
     /// <summary>How far the opening's camera moves toward the hero before the hero's first line (world units).</summary>
     public static readonly Vector3 OpeningCameraTurn = new(-1.5f, 0f, 0f);
 
@@ -57,23 +60,26 @@ public static class SampleDramaScripts
         (3, "白銀の雪原", ["吐く息が白い。", "銀嶺の城に最後の敵が待っている。", "ここまで来たんだ。行こう！"]),
     ];
 
-    /// <summary>The tutorial's opening: the guide meets the player on the meadow.</summary>
+    /// <summary>
+    /// The tutorial's opening: the guide meets the player on the meadow. It plays before the player has a name, so it
+    /// names nobody: the hero speaks under a name not known yet.
+    /// </summary>
     public static DramaScriptWriter Opening()
     {
         var w = Begin(StageName);
-        Talk(w, "guide", "案内人", "ようこそ、##NAME##。ここは風と魔法の大地。", emotion: 4, face: 2);
+        Talk(w, "guide", "案内人", "ようこそ、旅の人。ここは風と魔法の大地。", emotion: 4, face: 2);
         // The camera turns to the hero as the hero speaks, and back to the middle as the hero steps forward.
         w.Command(T.MoveCamera, OpeningCameraTurn, 0.5f);
         w.Command(T.Wait);
         // The hero on the stage wonders as it speaks: a question over its head.
         w.Command(T.SetCharaEmotion, "hero", UnitEmotionExtention.GetName(UnitEmotion.question));
-        Talk(w, "hero", "##NAME##", "ここは……どこだろう？", emotion: 5, face: 1);
+        Talk(w, "hero", UnnamedHero, "ここは……どこだろう？", emotion: 5, face: 1);
         w.Command(T.MoveChara, "hero", new Vector3(120f / StoryAssets.UnitsPerWorld, 0f, 0f), 0.6f);
         w.Command(T.SetCharaAnime, "hero", "attack");
         w.Command(T.MoveCameraToAnchor, "center", 0.6f);
         w.Command(T.Wait);
         Talk(w, "guide", "案内人", "魔物たちがこの地を脅かしているの。力を貸してくれる？", emotion: 7, face: 3);
-        Talk(w, "hero", "##NAME##", "わかった。やってみる！", emotion: 4, face: 2);
+        Talk(w, "hero", UnnamedHero, "わかった。やってみる！", emotion: 4, face: 2);
         return End(w);
     }
 

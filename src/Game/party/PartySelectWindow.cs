@@ -88,6 +88,7 @@ public class PartySelectWindow : UIWindow
                 var toggle = World.Templates.Instantiate(m_TogglePrefab, m_ToggleGroup.Owner).GetComponent<ToggleEx>()
                     ?? throw new InvalidOperationException($"The toggle template \"{m_TogglePrefab.Name}\" has no {nameof(ToggleEx)}.");
                 toggle.Group = m_ToggleGroup;
+                ToggleUtility.NumberPage(toggle, i);
                 toggle.SetOnSilently(i == index);
                 var id = i;
                 toggle.ValueChanged.Add(on => OnPressToggle(on, id));

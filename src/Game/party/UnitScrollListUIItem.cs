@@ -28,6 +28,9 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
     public Label? m_RareStar;
     public Label? m_Level;
     public Label? m_UnitType;
+
+    // Not a field of the system's entry: a person placing units needs to read which unit each figure is.
+    public Label? m_UnitName;
     public SceneObject? m_Formation;
     public SceneObject? m_Selected;
     public ButtonEx? m_Button;
@@ -98,8 +101,10 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
         m_RareStar?.Owner.SetActive(!_begin);
         m_Level?.Owner.SetActive(!_begin);
         m_UnitType?.Owner.SetActive(!_begin);
+        m_UnitName?.Owner.SetActive(!_begin);
         if (unitData is { } unit)
         {
+            m_UnitName.SetText(unit.characterName);
             m_RareStar.SetText(new string('★', Math.Max(0, unit.rare)));
             m_Level.SetText(string.Format(CultureInfo.InvariantCulture, "Lv {0}", unit.level));
             m_UnitType.SetText(unit.unitType.ToString());

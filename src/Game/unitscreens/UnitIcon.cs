@@ -87,7 +87,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
         Setup(parent, master, 1);
     }
 
-    /// <summary>An empty slot: no unit, every piece hidden.</summary>
+    /// <summary>An empty slot: no unit, every piece hidden; there is nothing to press, so its button takes none.</summary>
     public void SetupBlank(IBehaviour? parent)
     {
         unitData = null;
@@ -95,6 +95,8 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
         iconData = null;
         Attach(parent);
         SetActive(false);
+        if (m_Button != null)
+            m_Button.Interactable = false;
     }
 
     /// <summary>Shows or hides every piece together.</summary>
@@ -121,6 +123,8 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
     private void SetupIcon(UnitIconData data)
     {
         iconData = data;
+        if (m_Button != null)
+            m_Button.Interactable = true;
         state.SetState((int)UIState.Nop, true);
         Open();
         if (m_UnitIconImage != null)

@@ -113,6 +113,14 @@ public sealed class SkillPresentationTests : IDisposable
 
         // Left alone, every popup leaves 1.2 s after reaching its slot.
         _ui.Host.StepUntil(() => shown() == 0, 180, "the popups to leave");
+
+        // At the fight's end the shown and the waiting lines go at once: the result's windows come over the field.
+        log.AddLog(Line(3, SkillLogType.Skill, "疾風斬り"));
+        log.AddLog(Line(4, SkillLogType.Skill, "大地砕き"));
+        log.HideAll();
+        Assert.Equal((0, 0), (shown(), log.queueCount));
+        _ui.Host.Step(30);
+        Assert.Equal(0, shown());
     }
 
     private static SkillLogData Line(uint _id, SkillLogType _type, string _text) =>
