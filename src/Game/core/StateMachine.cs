@@ -139,12 +139,17 @@ public abstract class StateMachine<T> : IDisposable
 
     private IEnumerator Run(IEnumerator routine)
     {
-        while (true)
+        // A step may hand over a nested routine: it runs to its end, one step a frame, before its parent goes on,
+        // and a machine fault in it ends the whole routine as one in the given routine does.
+        var running = new Stack<IEnumerator>();
+        running.Push(routine);
+        while (running.Count > 0)
         {
+            var top = running.Peek();
             bool more;
             try
             {
-                more = routine.MoveNext();
+                more = top.MoveNext();
             }
             catch (StateMachineException e)
             {
@@ -152,9 +157,19 @@ public abstract class StateMachine<T> : IDisposable
                 m_CurrentState?.OnError(this, m_Target, m_StateInfo);
                 break;
             }
-            yield return null;
             if (!more)
-                break;
+            {
+                running.Pop();
+                if (running.Count == 0)
+                    yield return null;
+                continue;
+            }
+            if (top.Current is IEnumerator nested)
+            {
+                running.Push(nested);
+                continue;
+            }
+            yield return null;
         }
         m_Coroutine = null;
         var complete = m_OnCompleteAction;

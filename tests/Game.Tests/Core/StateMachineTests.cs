@@ -147,6 +147,36 @@ public class StateMachineTests
     }
 
     [Fact]
+    public void ARoutineHandedOverByAStepRunsToItsEndOneStepAFrameBeforeTheOuterGoesOn()
+    {
+        var (world, target) = NewWorld();
+        var journal = new List<string>();
+        var machine = new Machine(target, journal, _ => null);
+        machine.SetState(2);
+        var steps = new List<string>();
+        IEnumerator Inner()
+        {
+            steps.Add($"inner 1 at {world.Time.FrameCount}");
+            yield return null;
+            steps.Add($"inner 2 at {world.Time.FrameCount}");
+            StateMachine<Target>.Throw("inner broken");
+        }
+        IEnumerator Outer()
+        {
+            steps.Add($"outer 1 at {world.Time.FrameCount}");
+            yield return Inner();
+            steps.Add("outer went on past a failed inner routine");
+        }
+
+        machine.StartCoroutine(Outer());
+        for (var frame = 1; frame <= 4; frame++)
+            world.Tick(1f / 60f, frame / 60f);
+
+        Assert.Equal(["outer 1 at 0", "inner 1 at 0", "inner 2 at 1"], steps);
+        Assert.Equal("[StateMachine] inner broken", machine.GetLastError()?.Message);
+    }
+
+    [Fact]
     public void AMachineFaultInARoutineEndsItAsAnErrorAndStillCompletes()
     {
         var (world, target) = NewWorld();
