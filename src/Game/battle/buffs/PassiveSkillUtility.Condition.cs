@@ -44,7 +44,7 @@ public static partial class PassiveSkillUtility
             PassiveCondition.MoreParamInTeam => InTeamCompare(p1, high: true) is { } high && SearchCharacterUtility.SearchPawn(_self, high) == _self,
             PassiveCondition.UnderParamInTeam => InTeamCompare(p1, high: false) is { } low && SearchCharacterUtility.SearchPawn(_self, low) == _self,
             PassiveCondition.BuffEffectType => HasAny(_subject.buffController, (BuffEffectType)p1, (BuffEffectType)p2, (BuffEffectType)p3),
-            PassiveCondition.CharacterAction => (int)_subject.GetAction() == p1 && _subject.HasFlag(CharacterBase.Flag.Ready),
+            PassiveCondition.CharacterAction => (int)_subject.GetAction() == p1,
             PassiveCondition.MyTeamNum => TeamSize(_subject) is { } size && size == p1,
             _ => throw new PassiveSkillException(string.Format(CultureInfo.InvariantCulture, "未実装{0}", Enum.IsDefined(condition) ? PassiveConditionExtention.GetName(condition) : ((int)condition).ToString(CultureInfo.InvariantCulture))),
         };

@@ -243,6 +243,26 @@ public sealed class PassiveSkillUtilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheActionConditionReadsTheSubjectsActionWhetherOrNotItIsReadyYet(bool ready)
+    {
+        var subject = _b.Unit(CorpsType.Player);
+        subject.SetFlag(CharacterBase.Flag.Ready, ready);
+        var self = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var action = subject.GetAction();
+        PassiveEffectData Asking(Character.Action asked) => new()
+        {
+            rate = 100, passiveCondition = PassiveCondition.CharacterAction, conditionParam1 = (int)asked, conditionTarget = PassiveTarget.Self,
+        };
+        var data = self.param.passiveSkillData;
+
+        Assert.True(PassiveSkillUtility.CheckCondition(data, new CharacterPassiveEffectData(data, Asking(action)), self, subject));
+        var other = action == Character.Action.Idle ? Character.Action.Move : Character.Action.Idle;
+        Assert.False(PassiveSkillUtility.CheckCondition(data, new CharacterPassiveEffectData(data, Asking(other)), self, subject));
+    }
+
+    [Theory]
     [InlineData(PassiveCondition.MoreHp, 50, 50, true)]
     [InlineData(PassiveCondition.UnderHp, 50, 50, false)]
     [InlineData(PassiveCondition.UnderHp, 50, 49, true)]
