@@ -48,7 +48,6 @@ public sealed class UserNameInputDialogController : UISelectController<UserNameI
     public override void OnLoadedWindow(UserNameInputDialog _window)
     {
         _window.onPressOK.Add(OnEndEdit);
-        SetAnimeOpen(_window);
     }
 
     public void OnEndEdit(string _userName)
