@@ -135,6 +135,7 @@ public partial class TitleController : UISelectController<TitleWindow>
                 {
                     Core.permanentManager.Release();
                     Core.assetbundleManager.Clear();
+                    GameWorld.UnloadUnusedAssets();
                     Core.cacheManager.Clear();
                     sub.SetState((int)IdleState.Login, true);
                 }

@@ -90,4 +90,20 @@ public sealed class GameBootTests : IDisposable
         Assert.IsType<TitleScene>(Game.Core.sequenceManager.currentScene);
         Assert.Empty(Game.Core.sequenceManager.sceneHistory.sceneTypeList);
     }
+
+    [Fact]
+    public void TheTitleLetsGoOfAssetsNothingReferencesBeforeItLogsIn()
+    {
+        // Loaded once and dropped, as the last scene's templates are when the title takes over.
+        var dropped = LoadAndDrop(UIAssetPath.MagicGemWindowPath(UnitDetailMagicGemController.ItemTemplateName));
+
+        Host.StepUntil(() => Game.Core.uiWindowManager?.controllerList.OfType<TitleController>().FirstOrDefault() is { idleState: > TitleController.IdleState.TitleArt }, 600, "the title past its art");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(dropped.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Asset> LoadAndDrop(string path) => new(Host.World.Resources.Load<TemplateAsset>(path));
 }
