@@ -27,4 +27,13 @@ public static partial class CampaignUtility
             return 0;
         return (int)Math.Clamp((end.Timestamp - TimeData.NowTimestamp()) / SecondsPerDay, int.MinValue, int.MaxValue);
     }
+
+    /// <summary>Campaign diagnostics; nothing is written in a shipped build.</summary>
+    public static void Log(string text) => _ = text;
+
+    public static void Log(string format, params object?[] args) => _ = (format, args);
+
+    public static void LogError(string text) => _ = text;
+
+    public static void LogError(string format, params object?[] args) => _ = (format, args);
 }
