@@ -6,28 +6,22 @@ namespace Game;
 public partial class UIWindowManager
 {
     /// <summary>Creates the controller of the type on top of the stack; the window below is deactivated.</summary>
-    public UIWindowController CreateWindowInstance(UIWindowType windowType)
-    {
-        var controller = CreateInstance(this, windowType, null);
-        if (m_ControllerList.Count > 0)
-            m_ControllerList[^1].ChangeActiveWindow(false);
-        m_ControllerList.Add(controller);
-        controller.onCloseEvent.Add(RemoveWindowController);
-        // A window pushed while an error dialog is in front starts inactive.
-        if (m_FrontController != null)
-            controller.ChangeActiveWindow(false);
-        return controller;
-    }
+    public UIWindowController CreateWindowInstance(UIWindowType windowType) => Push(CreateInstance(this, windowType, null));
 
     /// <summary>Puts a controller the factory does not make (the item detail view) on top of the stack, as the factory's are.</summary>
     public T CreateWindowInstance<T>(Func<IBehaviour, SceneObject?, T> make) where T : UIWindowController
     {
         ArgumentNullException.ThrowIfNull(make);
-        var controller = make(this, uiWindowCanvas?.defaultTransform);
+        return Push(make(this, uiWindowCanvas?.defaultTransform));
+    }
+
+    private T Push<T>(T controller) where T : UIWindowController
+    {
         if (m_ControllerList.Count > 0)
             m_ControllerList[^1].ChangeActiveWindow(false);
         m_ControllerList.Add(controller);
         controller.onCloseEvent.Add(RemoveWindowController);
+        // A window pushed while an error dialog is in front starts inactive.
         if (m_FrontController != null)
             controller.ChangeActiveWindow(false);
         return controller;
