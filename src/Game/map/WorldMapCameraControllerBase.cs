@@ -64,7 +64,7 @@ public abstract class WorldMapCameraControllerBase : ChildBehaviour
     public virtual void UpdateZoom() { }
 
     /// <summary>Input is unlocked and the pointer is not over an interface element.</summary>
-    public bool IsEnableUserInput() => !m_LockInput && !InputUtility.IsPointerOverUI(0);
+    public bool IsEnableUserInput() => !m_LockInput && !InputUtility.IsPointerOverGameObject(0);
 
     public void CalcCameraRect()
     {

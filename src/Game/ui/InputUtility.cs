@@ -9,7 +9,7 @@ public static class InputUtility
     public static bool IsEnable() => CurrentWorld() is { PointerRouter: not null };
 
     /// <summary>Whether the finger of the touch lies over a UI object; false without UI input or such a touch.</summary>
-    public static bool IsPointerOverUI(int index)
+    public static bool IsPointerOverGameObject(int index)
     {
         if (CurrentWorld() is not { PointerRouter: { } router } world || world.Input.TouchCount <= index)
             return false;

@@ -75,6 +75,6 @@ public sealed class InputBaseTests : IDisposable
             [(InputState.None, InputState.None), (InputState.Begin, InputState.None), (InputState.Press, InputState.None), (InputState.End, InputState.None)],
             seen);
         Assert.True(InputUtility.IsEnable());
-        Assert.False(InputUtility.IsPointerOverUI(1));
+        Assert.False(InputUtility.IsPointerOverGameObject(1));
     }
 }

@@ -68,7 +68,7 @@ public sealed class BattleInput : InputBase, IUltimateExecuter
         if (InputUtility.GetInputState(0) is InputState.Begin or InputState.Press)
         {
             isPointerOverGameObjectList[0] = isPointerOverGameObjectList[1];
-            isPointerOverGameObjectList[1] = InputUtility.IsPointerOverUI(0);
+            isPointerOverGameObjectList[1] = InputUtility.IsPointerOverGameObject(0);
         }
     }
 
