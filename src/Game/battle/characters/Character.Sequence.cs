@@ -51,17 +51,22 @@ public partial class Character
         {
             if (active == next)
                 return;
-            active.CompleteEarly();
+            active.OnComplete();
+            active.sequence.Pause();
         }
         activeSequence = next;
-        next.Restart();
+        next.OnStart();
+        next.sequence.Restart();
     }
 
     /// <summary>Cuts the playing sequence short; none is active afterwards.</summary>
     public void StopSequence()
     {
         if (activeSequence is { } active && active.IsPlaying())
-            active.CompleteEarly();
+        {
+            active.OnComplete();
+            active.sequence.Pause();
+        }
         activeSequence = null;
     }
 
@@ -71,7 +76,7 @@ public partial class Character
         activeSequence = null;
         for (var i = 0; i < m_Sequences.Length; i++)
         {
-            m_Sequences[i]?.Kill();
+            m_Sequences[i]?.Clear();
             m_Sequences[i] = null;
         }
     }

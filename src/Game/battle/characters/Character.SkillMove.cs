@@ -20,7 +20,7 @@ public partial class Character
         var old = m_Sequences[(int)SequenceType.Skill];
         if (ReferenceEquals(activeSequence, old))
             activeSequence = null;
-        old?.Kill();
+        old?.Clear();
         var clock = manager.tweenClock;
         m_Sequences[(int)SequenceType.Skill] = new CharacterSequence(clock, true, OnCompleteSequence, (s, c) => _build(s, c, clock));
         PlaySequence(SequenceType.Skill);

@@ -6,7 +6,7 @@ namespace Game;
 /// <summary>A restartable tween sequence of a character: shakes, flings and fades as offsets and an overwrite colour.</summary>
 public sealed class CharacterSequence
 {
-    private readonly Action<CharacterSequence>? m_OnComplete;
+    private Action<CharacterSequence>? m_OnComplete;
 
     /// <summary>Builds the sequence from the offsets it animates; it never plays on its own.</summary>
     public CharacterSequence(TweenClock _clock, bool _onCompleteFromKill, Action<CharacterSequence>? _onComplete, Action<TweenSequence, CharacterSequence>? _build)
@@ -33,22 +33,25 @@ public sealed class CharacterSequence
 
     public bool IsPlaying() => sequence.IsPlaying;
 
-    /// <summary>Back to zero offsets and white, from the beginning.</summary>
-    public void Restart()
+    /// <summary>Back to zero offsets and white, before the character restarts it.</summary>
+    public void OnStart()
     {
         offsetPos = Vector3.Zero;
         offsetScale = Vector3.Zero;
         overwriteColor = Color.White;
-        sequence.Restart();
     }
 
-    /// <summary>Cuts it short: pauses it, running its completion only when so switched.</summary>
-    public void CompleteEarly()
+    /// <summary>Cut short: runs its completion only when so switched.</summary>
+    public void OnComplete()
     {
-        sequence.Pause();
         if (onCompleteFromKill)
             m_OnComplete?.Invoke(this);
     }
 
-    public void Kill() => sequence.Kill();
+    /// <summary>Kills it without completing and lets go of its completion.</summary>
+    public void Clear()
+    {
+        sequence.Kill();
+        m_OnComplete = null;
+    }
 }
