@@ -58,14 +58,14 @@ public partial class BattleController
     {
         if (state.IsOnEnter())
             StartPreload();
-        if (IsPreloadingDone() && battleFormation?.IsLoadingDone() != false)
+        if (IsPreloadingDone() && m_BattleFormation?.IsLoadingDone() != false)
             state.SetState((int)State.StageSetup, true);
     }
 
     private void StartPreload()
     {
-        battleStageManager = new BattleStageManager(this, refTransform);
-        battleFormation = new BattleFormationManager(this, refTransform);
+        m_BattleStageManager = new BattleStageManager(this, refTransform);
+        m_BattleFormation = new BattleFormationManager(this, refTransform);
         PreloadPrefabResource(Format(k_BattleUiFormat, BattleWindowController.AssetName));
         foreach (var name in s_CutIns)
             PreloadPrefabResource(Format(k_BattleUiFormat, name));
@@ -80,7 +80,7 @@ public partial class BattleController
         foreach (var buff in s_BuffEffects)
             PreloadPrefabResource(Format("Battle/EffectBuff/Prefabs/{0}", BuffEffectExtention.GetName(buff)));
         if (stagePath.Length > 0)
-            battleStageManager.Setup(this, Format("Battle/Stage/Prefabs/{0}", stagePath));
+            m_BattleStageManager.Setup(this, Format("Battle/Stage/Prefabs/{0}", stagePath));
         foreach (var unit in m_PlayerUnitList)
             PreloadUnit(unit);
         foreach (var wave in m_EnemyWaveList)
@@ -119,7 +119,7 @@ public partial class BattleController
     private void PreloadPawn(IPawnData _pawn)
     {
         PreloadPrefabResource(Format(k_CharacterFormat, _pawn.resourceID));
-        battleFormation!.LoadFormation(_pawn.formationPrefabName);
+        m_BattleFormation!.LoadFormation(_pawn.formationPrefabName);
     }
 
     private void PreloadIllust(int _resourceId)

@@ -108,7 +108,7 @@ public partial class BattleController
     private WeakReference<Character> PlaceUnit(IUnitData _unit, FormationData _formation, int _index, PartyFormation? _anchors, Direction _dir, CorpsType _corpsType)
     {
         var (origin, lane) = Slot(_formation, _index, _anchors);
-        var shape = _unit.GetPawnData() is { } pawn ? battleFormation?.GetUnitFormationData(pawn.formationPrefabName) : null;
+        var shape = _unit.GetPawnData() is { } pawn ? m_BattleFormation?.GetUnitFormationData(pawn.formationPrefabName) : null;
         var leader = battleCharacterManager!.CreateCharacter(new CreateUnitRequest
         {
             unitData = _unit, corpsType = _corpsType, massAi = massAi, initPosition = origin + (shape?.GetUnitPos(_dir) ?? Vector3.Zero),
@@ -131,7 +131,7 @@ public partial class BattleController
     private void PlaceEnemy(IEnemyData _enemy, EnemyDeployData _deploy, FormationData _formation, int _index)
     {
         var (origin, lane) = Slot(_formation, _index, enemyPartyFormation);
-        var shape = _enemy.GetPawnData() is { } pawn ? battleFormation?.GetUnitFormationData(pawn.formationPrefabName) : null;
+        var shape = _enemy.GetPawnData() is { } pawn ? m_BattleFormation?.GetUnitFormationData(pawn.formationPrefabName) : null;
         var leader = battleCharacterManager!.CreateCharacter(new CreateEnemyRequest
         {
             enemyData = _enemy, rewardData = _deploy.rewardData, manaPoint = _deploy.manaPoint, massAi = massAi,

@@ -43,9 +43,13 @@ public partial class BattleController : ChildBehaviour
     /// <summary>The character factory and registry of this battle.</summary>
     public BattleCharacterManager? battleCharacterManager { get; set; }
 
-    public BattleStageManager? battleStageManager { get; private set; }
+    private BattleStageManager? m_BattleStageManager;
 
-    public BattleFormationManager? battleFormation { get; private set; }
+    private BattleFormationManager? m_BattleFormation;
+
+    public BattleStageManager? battleStageManager => m_BattleStageManager;
+
+    public BattleFormationManager? battleFormation => m_BattleFormation;
 
     /// <summary>The 12 slot anchors of the player's side.</summary>
     public PartyFormation? playerPartyFormation { get; set; }
