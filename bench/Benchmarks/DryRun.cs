@@ -18,17 +18,11 @@ internal static class DryRun
     public static int Run()
     {
         var jobs = BenchmarkTypes().Select(t => (t.Name, Args: new[] { "dry", t.Name })).Append(("load", ["load", "--dry"])).ToList();
-        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The benchmark program's path is unknown.");
-        var selfArgs = self.EndsWith("dotnet", StringComparison.Ordinal) || self.EndsWith("dotnet.exe", StringComparison.Ordinal)
-            ? new[] { typeof(DryRun).Assembly.Location }
-            : [];
         var failed = new List<string>();
         var clock = Stopwatch.StartNew();
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, job =>
         {
-            var info = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var argument in selfArgs.Concat(job.Args))
-                info.ArgumentList.Add(argument);
+            var info = SelfProcess.With(job.Args);
             var watch = Stopwatch.StartNew();
             using var process = Process.Start(info)!;
             var errors = process.StandardError.ReadToEndAsync();

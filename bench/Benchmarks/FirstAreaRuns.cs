@@ -17,6 +17,9 @@ namespace Benchmarks;
 /// </summary>
 internal static class FirstAreaRuns
 {
+    /// <summary>A frame slower than this is told with what it did: collections, methods compiled, a cut-in begun.</summary>
+    private const double SlowFrameMilliseconds = 8;
+
     /// <summary>One fight: won, the party's HP left (units only, as a share of their maximum), the battle seconds it took.</summary>
     internal readonly record struct Fight(string Name, bool Won, float HpLeft, float Seconds);
 
@@ -203,13 +206,28 @@ internal static class FirstAreaRuns
         battle.Resume();
         var frames = 0;
         boot.Host.Delta = 1f / 30f;
+        var slowest = 0.0;
+        var slow = new List<string>();
         while (battle.battleAction == null)
         {
             eachFrame?.Invoke();
+            var (gen0, gen2, jitted) = (GC.CollectionCount(0), GC.CollectionCount(2), System.Runtime.JitInfo.GetCompiledMethodCount());
+            var cutIn = battle.ultimateWindow;
+            var wave = battle.currentWave;
+            var paused = GC.GetTotalPauseDuration();
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             boot.Host.Step();
+            var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            slowest = Math.Max(slowest, ms);
+            if (ms > SlowFrameMilliseconds)
+            {
+                slow.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"frame {frames} {ms:F1} ms (collections {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(2) - gen2}, methods compiled {System.Runtime.JitInfo.GetCompiledMethodCount() - jitted}, paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms{(battle.ultimateWindow != cutIn ? ", a cut-in began" : "")}{(battle.currentWave != wave ? ", a wave began" : "")}{(battle.battleAction != null ? ", the end" : "")})"));
+            }
             if (++frames > 30 * 60 * 10)
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: slowest frame {slowest:F1} ms of {frames}{(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();
         var left = units.Sum(c => (float)Math.Max(0, c.param.hp)) / Math.Max(1, units.Sum(c => c.param.maxHp));
         var won = battle.battleAction is BattleWinState or ArenaWinState;

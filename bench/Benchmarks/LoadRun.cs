@@ -21,12 +21,19 @@ internal static class LoadRun
     private const int SingleDraw = 101;
     private const int DrawPrice = 50;
 
-    /// <summary>"load --clients N [N ...] --seconds S [--think MS] [--dry]": one table row per client count.</summary>
+    private const string Usage = "load --clients N [N ...] --seconds S [--think MS] [--peer LocalServer.dll] [--dry]";
+
+    /// <summary>
+    /// "load --clients N [N ...] --seconds S [--think MS] [--peer DLL] [--dry]": one table row per client count; with a
+    /// peer (another build of the server), each row is run against that build right after this one's, so that both
+    /// meet the same machine.
+    /// </summary>
     public static int Main(IReadOnlyList<string> args)
     {
         var clients = new List<int>();
         var seconds = 30.0;
         var think = 500;
+        string? peer = null;
         for (var i = 1; i < args.Count; i++)
         {
             switch (args[i])
@@ -44,35 +51,49 @@ internal static class LoadRun
                 case "--think":
                     think = int.Parse(args[++i], CultureInfo.InvariantCulture);
                     break;
+                case "--peer":
+                    peer = Path.GetFullPath(args[++i]);
+                    if (!File.Exists(peer))
+                    {
+                        Console.Error.WriteLine($"No server build at {peer}.");
+                        return 2;
+                    }
+                    break;
                 case "--dry":
                     // A few seconds in all, for CI: the same run, small.
                     clients = [4];
                     seconds = 2;
                     break;
                 default:
-                    Console.Error.WriteLine($"Unknown option {args[i]}. Use: load --clients N [N ...] --seconds S [--think MS] [--dry]");
+                    Console.Error.WriteLine($"Unknown option {args[i]}. Use: {Usage}");
                     return 2;
             }
         }
         if (clients.Count == 0)
             clients = [50, 200, 500];
         Console.WriteLine($"{seconds:F0} s per row; each player waits {think / 2}-{think * 3 / 2} ms between calls (0: none)");
-        Console.WriteLine("| clients | requests | req/s | p50 ms | p99 ms | max ms | errors | state check |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|");
+        var servers = new List<(string Name, string Assembly)> { ("this", ServerProcess.OwnAssembly()) };
+        if (peer != null)
+            servers.Add(("peer", peer));
+        Console.WriteLine((peer == null ? "" : "| server ") + "| clients | requests | req/s | p50 ms | p99 ms | max ms | errors | state check |");
+        Console.WriteLine((peer == null ? "" : "|---") + "|---|---|---|---|---|---|---|---|");
         var failed = false;
         foreach (var count in clients)
         {
-            var row = RunAsync(count, TimeSpan.FromSeconds(seconds), think).GetAwaiter().GetResult();
-            Console.WriteLine(row.Line);
-            failed |= row.Errors > 0 || !row.StateHolds;
+            foreach (var (name, assembly) in servers)
+            {
+                var row = RunAsync(assembly, count, TimeSpan.FromSeconds(seconds), think).GetAwaiter().GetResult();
+                Console.WriteLine((peer == null ? "" : $"| {name} ") + row.Line);
+                failed |= row.Errors > 0 || !row.StateHolds;
+            }
         }
         return failed ? 1 : 0;
     }
 
-    private static async Task<Row> RunAsync(int count, TimeSpan length, int think)
+    private static async Task<Row> RunAsync(string assembly, int count, TimeSpan length, int think)
     {
         var root = Directory.CreateTempSubdirectory("bench-load-").FullName;
-        using var server = await ServerProcess.StartAsync(root);
+        using var server = await ServerProcess.StartAsync(assembly, root);
         try
         {
             using var handler = new SocketsHttpHandler { MaxConnectionsPerServer = count + 8, PooledConnectionLifetime = TimeSpan.FromMinutes(10) };
@@ -334,10 +355,10 @@ internal static class LoadRun
 
         public string KeyFile { get; }
 
-        public static async Task<ServerProcess> StartAsync(string root)
+        public static async Task<ServerProcess> StartAsync(string assembly, string root)
         {
             var port = FreePort();
-            var start = new ProcessStartInfo("dotnet", ServerAssembly())
+            var start = new ProcessStartInfo("dotnet", assembly)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -346,7 +367,7 @@ internal static class LoadRun
             start.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(root, "server");
             start.Environment["GAME_LocalServer__Port"] = port.ToString(CultureInfo.InvariantCulture);
             // The server's built content is cached across runs by the hash of its inputs.
-            start.Environment["GAME_LocalServer__ContentFolder"] = Path.Combine(Path.GetTempPath(), "localserver-bench-content");
+            start.Environment["GAME_LocalServer__ContentFolder"] = MapBoot.ContentFolder;
             start.Environment["Logging__LogLevel__Default"] = "Warning";
             var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
             Uri? address = null;
@@ -388,7 +409,7 @@ internal static class LoadRun
         }
 
         // The server's own build beside this one (its runtime settings and defaults file with it).
-        private static string ServerAssembly()
+        public static string OwnAssembly()
         {
             var root = AppContext.BaseDirectory;
             while (!File.Exists(Path.Combine(root, "Client.sln")))

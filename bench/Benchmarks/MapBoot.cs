@@ -27,6 +27,9 @@ internal sealed class MapBoot : IAsyncDisposable
         Server = server;
     }
 
+    /// <summary>The server's built content, cached across runs by the hash of its inputs.</summary>
+    public static string ContentFolder { get; } = Path.Combine(Path.GetTempPath(), "localserver-bench-content");
+
     public HeadlessHost Host { get; } = new();
 
     public LocalServerHost Server { get; }
@@ -51,8 +54,7 @@ internal sealed class MapBoot : IAsyncDisposable
         })
             .With("App:DataPath", Path.Combine(root, "client"))
             .With("LocalServer:DataFolder", Path.Combine(root, "server"))
-            // The server's built content is cached across runs by the hash of its inputs.
-            .With("LocalServer:ContentFolder", Path.Combine(Path.GetTempPath(), "localserver-bench-content"))
+            .With("LocalServer:ContentFolder", ContentFolder)
             .With("LocalServer:Port", "0");
         var (server, played) = LocalPlay.StartServerAsync(settings).GetAwaiter().GetResult();
         var boot = new MapBoot(root, keptRoot != null, server);

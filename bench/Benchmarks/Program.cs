@@ -124,10 +124,16 @@ if (args.Length is >= 3 and <= 5 && args[0] == "startup")
     Benchmarks.StartupRuns.Run(args[1], args[2], args.Length >= 4 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 3, args.Length == 5 ? args[4] : null);
     return;
 }
-// "memory": the game and its server headless in this process; the working set at home and in a battle.
-if (args is ["memory"])
+// "memory [EXE]": the working set of the game and its server, headless, and what it is made of: the executable at
+// home, then this process at home and in a battle.
+if (args is ["memory", "--here"])
 {
-    Benchmarks.MemoryRun.Run();
+    Benchmarks.MemoryRun.InProcess();
+    return;
+}
+if (args is ["memory"] or ["memory", _])
+{
+    Benchmarks.MemoryRun.Run(args.Length == 2 ? args[1] : null);
     return;
 }
 // "dry [CLASS]": every benchmark (of one class) once, one invocation, no timing judged; exit code 1 when one fails (CI runs it).

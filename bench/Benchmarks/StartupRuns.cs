@@ -68,7 +68,7 @@ internal static partial class StartupRuns
             .With("LocalServer:Port", "0");
 
     // A player past the tutorial with the bundles downloaded and the terms agreed.
-    private static void PrepareReturningPlayer(string root)
+    public static void PrepareReturningPlayer(string root)
     {
         var boot = MapBoot.Start(root);
         Game.PlayerPrefsController.SaveTermsAgreementStatus(true);
@@ -78,22 +78,16 @@ internal static partial class StartupRuns
     private static Started Start(string exe, string root, bool tap, string? content = null)
     {
         var info = new ProcessStartInfo(exe) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        info.Environment["HOME"] = Path.Combine(root, "home");
-        info.Environment["XDG_DATA_HOME"] = Path.Combine(root, "home", "data");
-        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(root, "home", "config");
-        info.Environment["GAME_App__DataPath"] = Path.Combine(root, "client");
-        info.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(root, "server");
-        info.Environment["GAME_LocalServer__ContentFolder"] = content ?? Path.Combine(root, "content");
-        info.Environment["ALSOFT_DRIVERS"] = "null";
+        SetFolders(info, root, content);
         var seen = new Dictionary<string, double>(StringComparer.Ordinal);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info)!;
         process.ErrorDataReceived += (_, e) =>
         {
-            if (e.Data != null && PhaseLine().Match(e.Data) is { Success: true } m)
+            if (e.Data != null && PhaseOf(e.Data) is { } phase)
             {
                 lock (seen)
-                    seen.TryAdd(m.Groups[1].Value, clock.Elapsed.TotalSeconds);
+                    seen.TryAdd(phase, clock.Elapsed.TotalSeconds);
             }
         };
         process.OutputDataReceived += (_, _) => { };
@@ -128,6 +122,21 @@ internal static partial class StartupRuns
         }
     }
 
+    /// <summary>Every folder of the game started by <paramref name="info"/> under <paramref name="root"/>, its content in <paramref name="content"/> if given.</summary>
+    public static void SetFolders(ProcessStartInfo info, string root, string? content)
+    {
+        info.Environment["HOME"] = Path.Combine(root, "home");
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(root, "home", "data");
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(root, "home", "config");
+        info.Environment["GAME_App__DataPath"] = Path.Combine(root, "client");
+        info.Environment["GAME_LocalServer__DataFolder"] = Path.Combine(root, "server");
+        info.Environment["GAME_LocalServer__ContentFolder"] = content ?? Path.Combine(root, "content");
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+    }
+
+    /// <summary>The start-up phase a line of the game's log names, if it is one.</summary>
+    public static string? PhaseOf(string line) => PhaseLine().Match(line) is { Success: true } m ? m.Groups[1].Value : null;
+
     private static void Wait(Process process, Dictionary<string, double> seen, string phase)
     {
         var deadline = Stopwatch.StartNew();
@@ -159,7 +168,7 @@ internal static partial class StartupRuns
         return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
     }
 
-    private static string CopyOf(string folder, string copy)
+    public static string CopyOf(string folder, string copy)
     {
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {

@@ -2,24 +2,27 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Engine.Desktop;
 
-// Frame capture: the last drawn frame rendered again into an off-screen target and written as PNG.
+// Frame capture: the last drawn frame (or a drawing of the caller's) rendered again into an off-screen target,
+// written as PNG or read back as pixels.
 public sealed partial class DesktopHost
 {
     /// <summary>Saves the last drawn frame as a PNG file at the game's resolution, whatever the window's size.</summary>
-    public void SaveFrame(string path)
+    public void SaveFrame(string path) => SaveDrawing(DrawList, World.Screen.Width, World.Screen.Height, path);
+
+    /// <summary>The last drawn frame's pixels at the game's resolution, row by row from the top, as the player sees them.</summary>
+    public Texture CaptureFrame()
     {
-        var renderer = Renderer;
         var (width, height) = (World.Screen.Width, World.Screen.Height);
-        using var target = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
-        GraphicsDevice.SetRenderTarget(target);
-        try
-        {
-            renderer.Render(DrawList, width, height);
-        }
-        finally
-        {
-            GraphicsDevice.SetRenderTarget(null);
-        }
+        using var target = Render(DrawList, width, height);
+        var pixels = new byte[width * height * 4];
+        target.GetData(pixels);
+        return new Texture(width, height, pixels, "frame");
+    }
+
+    /// <summary>Draws a list of the caller's own (commands in pixels of a target of the given size) and saves it as PNG.</summary>
+    public void SaveDrawing(DrawList list, int width, int height, string path)
+    {
+        using var target = Render(list, width, height);
         using var file = File.Create(path);
         target.SaveAsPng(file, width, height);
     }
@@ -41,5 +44,26 @@ public sealed partial class DesktopHost
         }
         using var file = File.Create(path);
         target.SaveAsPng(file, width, height);
+    }
+
+    private RenderTarget2D Render(DrawList list, int width, int height)
+    {
+        var renderer = Renderer;
+        var target = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        GraphicsDevice.SetRenderTarget(target);
+        try
+        {
+            renderer.Render(list, width, height);
+        }
+        catch
+        {
+            target.Dispose();
+            throw;
+        }
+        finally
+        {
+            GraphicsDevice.SetRenderTarget(null);
+        }
+        return target;
     }
 }

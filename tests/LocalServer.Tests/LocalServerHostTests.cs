@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Engine;
 using Game;
 using LocalServer.Tests.Fixtures;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Options;
 
 namespace LocalServer.Tests;
@@ -195,6 +196,47 @@ public sealed class LocalServerHostTests : IDisposable
 
         Assert.Equal(("10000", "10000", "10000"), (first.Header("X-APP-STATUS"), renamed.Header("X-APP-STATUS"), after.Header("X-APP-STATUS")));
         Assert.Equal("ゆうしゃ", calls.Client.Unpack<TitleConnection.Response.ConnectionUserData>(after.Body)!.userData!.userName);
+    }
+
+    [Fact]
+    public async Task OnAFileDatabaseWhatIsCommittedReachesTheDatabaseFileWhileTheServerRuns()
+    {
+        var data = _folder.Sub("server");
+        await using var server = await LoopbackServer.StartAsync(TestSettings.Server(data));
+        var database = server.Services.GetRequiredService<ServerDatabase>();
+
+        // Commits only append to the journal; the copy into the database file runs beside them.
+        const int Commits = 450;
+        for (var i = 1; i <= Commits; i++)
+        {
+            var id = i;
+            await database.InTransactionAsync((connection, transaction) =>
+                SqlRows.Execute(connection, transaction, "INSERT INTO arena_terms (arena_id, term) VALUES ($id, 0)", ("$id", id)));
+        }
+
+        // The file alone, read without its journal, holds what the checkpoints copied (read while a copy runs, it may not
+        // be whole yet).
+        var file = new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder
+        {
+            DataSource = new Uri(Path.Combine(data, "server.db")).AbsoluteUri + "?immutable=1", Mode = Microsoft.Data.Sqlite.SqliteOpenMode.ReadOnly, Pooling = false,
+        };
+        var copied = 0L;
+        for (var tries = 0; tries < 200 && copied < Commits - 250; tries++)
+        {
+            await Task.Delay(50);
+            try
+            {
+                using var connection = new Microsoft.Data.Sqlite.SqliteConnection(file.ToString());
+                connection.Open();
+                using var count = SqlRows.Command(connection, null, "SELECT COUNT(*) FROM arena_terms");
+                copied = (long)count.ExecuteScalar()!;
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException)
+            {
+                // Not whole yet.
+            }
+        }
+        Assert.True(copied >= Commits - 250, $"the database file holds {copied} of {Commits} committed rows");
     }
 
     [Fact]

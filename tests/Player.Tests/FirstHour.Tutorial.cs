@@ -57,8 +57,8 @@ internal static partial class FirstHour
         p.Journal.WorkingSet("at home");
         await CloseBonusWindows(p, () => Step() is Tutorial1Home t && !t.state.IsState((int)Tutorial1Home.Step.WaitLoginBonus));
         await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the party button's finger");
-        await p.Tap(() => p.Find<HomeTopWindow>()?.m_FormationButton, "the pointed party button");
-        await p.Tap(() => p.Find<PartyMenuWindow>()?.m_FormationButton, "the party menu's pointed formation button");
+        await p.TapFinger("the party button");
+        await p.TapFinger("the party menu's formation button", t => t.GetComponentInParent<PartyMenuWindow>() != null);
         await Scene<PartyScene>(p, "the party screen");
     }
 
@@ -76,10 +76,9 @@ internal static partial class FirstHour
     {
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         static Tutorial2EditParty? Edit() => Step() as Tutorial2EditParty;
-        static bool Pointed(Component? control) => control != null && Edit()?.pointerList.controllerList.Any(f => f.tutorialTarget.Owner == control.Owner) == true;
 
         await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickEditButton) == true, "the talk to the edit button");
-        await p.Tap(() => Party()?.partyEditController?.window.entity?.Card(0)?.m_EditButton is { } b && Pointed(b) ? b : null, "the first party's edit button");
+        await p.TapFinger("the first party's edit button");
         await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.ClickCharacterButton) == true, "the talk to the unit list");
         await Deploy(p, 0);
         await ListenToTalk(p, () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.CharacterSelectWait) == true, "the talk to the objective");
@@ -90,8 +89,8 @@ internal static partial class FirstHour
             () => Game.Core.uiWindowManager.controllerList?.OfType<SubTutorialController>().LastOrDefault()?.window.entity?.m_CloseButton,
             () => Edit()?.state.IsState((int)Tutorial2EditParty.Step.BackKeyWait) == true,
             "the party help's close");
-        await p.Tap(() => Party()?.positionEditController?.window.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the editor's return");
-        await p.Tap(() => Party()?.partyEditController?.header?.header.entity?.m_BackButton is { } b && Pointed(b) ? b : null, "the list's return");
+        await p.TapFinger("the editor's return", t => t == Party()?.positionEditController?.window.entity?.m_BackButton?.Owner);
+        await p.TapFinger("the list's return", t => t == Party()?.partyEditController?.header?.header.entity?.m_BackButton?.Owner);
         await Scene<HomeScene>(p, "home after the party step");
     }
 
@@ -101,7 +100,7 @@ internal static partial class FirstHour
         await Scene<HomeScene>(p, "home at the second home step");
         await CloseBonusWindows(p, () => Step() is Tutorial3Home t && !t.state.IsState((int)Tutorial3Home.Step.WaitLoginBonus));
         await ListenToTalk(p, () => Step()?.controller?.state.IsState((int)TutorialPointerController.State.Stay) == true, "the talk to the quest button's finger");
-        await p.Tap(() => p.Find<HomeTopWindow>()?.m_MainQuestButton, "the pointed quest button");
+        await p.TapFinger("the quest button");
         await Scene<MapScene>(p, "the world map");
         await p.Until(() => Step() is Tutorial4Map, "the map step");
     }
@@ -109,13 +108,12 @@ internal static partial class FirstHour
     /// <summary>The map step by its fingers: the first area, stage and quest, a supporter, go; the first battle starts.</summary>
     public static async Task MapToTheFirstBattle(Player p)
     {
-        static MapController? Map() => (Game.Core.sequenceManager.currentScene as MapScene)?.mapController;
-        await TapPointed(p, Tutorial4Map.Step.ClickArea, () => Map()?.mapView?.FindIcon(AreaIconType.Quest, 1)?.icon?.button, "the first area's icon");
-        await TapPointed(p, Tutorial4Map.Step.ClickStage, () => Map()?.selection?.stageSelect != null ? p.Shown<StageSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the first stage");
-        await TapPointed(p, Tutorial4Map.Step.ClickQuest, () => Map()?.selection?.questSelect != null ? p.Shown<QuestSelectItem>().FirstOrDefault(r => r.data != null)?.m_Button : null, "the first quest");
-        await p.Tap(() => SupporterEntry(Map()?.selection?.supporterSelect, 0), "a supporter");
+        await TapPointed(p, Tutorial4Map.Step.ClickArea, "the first area's icon");
+        await TapPointed(p, Tutorial4Map.Step.ClickStage, "the first stage");
+        await TapPointed(p, Tutorial4Map.Step.ClickQuest, "the first quest");
+        await TapPointed(p, Tutorial4Map.Step.ClickSupporter, "a supporter");
         await ListenToTalk(p, () => Step() is Tutorial4Map t && t.state.IsState((int)Tutorial4Map.Step.ClickGo), "the talk before the go");
-        await p.Tap(() => Map()?.selection?.partyEdit?.partySelectController?.window.entity?.m_GoButton, "the go button");
+        await p.TapFinger("the go button");
         await SkipStageStory(p);
         var go = p.Journal.Elapsed;
         await Scene<BattleScene>(p, "the first battle");
@@ -169,10 +167,8 @@ internal static partial class FirstHour
     private static async Task DragTheSpecialMove(Player p, Tutorial5Battle step)
     {
         static BattleWindow? Hud() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController?.battleWindow?.window.entity;
-        await p.Until(() => Hud()?.battleUnitIconList is { Count: > 0 } icons && icons[0].m_Button is { } first
-            && step.pointerList.controllerList.Any(f => f.pointer.go?.Parent == first.Owner), "the finger on the first unit's icon");
-        var icon = Hud()!.battleUnitIconList[0].m_Button!;
-        await p.Drag(icon.Owner, new System.Numerics.Vector2(640f, 380f),
+        var (icon, finger) = await p.FingerOn("the first unit's icon", t => Hud()?.battleUnitIconList is { Count: > 0 } icons && t == icons[0].m_Button?.Owner);
+        await p.Drag(icon, () => Canvas.ScreenPointOf(finger), new System.Numerics.Vector2(640f, 380f),
             () => step.state.IsState((int)Tutorial5Battle.Step.SelectTarget), "the special move's aim");
         await p.Until(() => step.state.GetState() >= (int)Tutorial5Battle.Step.WaitCommand5, "the special move fired over the field");
     }
@@ -188,21 +184,21 @@ internal static partial class FirstHour
         await p.Tap(() => Story()?.story?.commonDialogController?.window.entity?.m_DecideButton, "yes to the skip");
     }
 
-    // A unit row, then a place on the stage (the n-th of each).
+    // The unit row the guide's finger points at, then the place it points at next.
     private static async Task Deploy(Player p, int n)
     {
         static PartyController? Party() => (Game.Core.sequenceManager.currentScene as PartyScene)?.controller;
         var members = Party()!.currentParty!.partyUnitDatas.Count;
-        await p.Tap(() => Party()?.positionEditController?.unitScrollList?.items.ElementAtOrDefault(n)?.m_Button, $"unit row {n}");
-        await p.Tap(() => Party()?.partyEdit?.partyFormation.GetAnchor(n)?.GetComponent<ButtonEx>(), $"place {n}");
-        await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"unit {n} on place {n}");
+        await p.TapFinger($"unit {n + 1}'s row", t => t.GetComponent<UnitScrollListUIItem>() != null);
+        await p.TapFinger($"a place for unit {n + 1}", t => t.GetComponent<TroopFormationAnchor>() != null);
+        await p.Until(() => Party()?.currentParty?.partyUnitDatas.Count == members + 1, $"unit {n + 1} on its place");
     }
 
-    // Waits for the step's finger on the row, then taps it.
-    private static async Task TapPointed(Player p, Tutorial4Map.Step step, Func<ButtonEx?> row, string what)
+    // Presses where the step's finger points once the step waits for that press.
+    private static async Task TapPointed(Player p, Tutorial4Map.Step step, string what)
     {
-        await p.Until(() => Step() is Tutorial4Map t && t.state.IsState((int)step) && row() is { } r && t.pointerList.controllerList.Any(f => f.tutorialTarget.Owner == r.Owner), what + "'s finger");
-        await p.Tap(row, what);
+        await p.Until(() => Step() is Tutorial4Map t && t.state.IsState((int)step), what + "'s step");
+        await p.TapFinger(what);
     }
 
     // The talk window's skip, then yes in the question.
@@ -213,10 +209,14 @@ internal static partial class FirstHour
         await p.Tap(() => p.Find<CommonDialogWindow>()?.m_DecideButton, "yes to the skip");
     }
 
-    private static async Task AcceptDraw(Player p)
+    // In the window the player taps through the roll card by card, as a person new to it does; headless it skips.
+    internal static async Task AcceptDraw(Player p)
     {
         await p.Tap(() => p.Find<GachaRollWindow>()?.m_TapArea, "the roll's first tap");
-        await p.TapUntil(() => p.Find<GachaRollWindow>()?.m_SkipButtonEx, () => p.Find<TutorialGachaResultButtons>() != null, "the roll's skip");
+        if (p.Host.DrawsPictures)
+            await p.TapUntil(() => (Component?)p.Find<GetUnitWindow>()?.m_TapArea ?? p.Find<GachaRollWindow>()?.m_TapArea, () => p.Find<TutorialGachaResultButtons>() != null, "the roll's cards, one by one", 120);
+        else
+            await p.TapUntil(() => p.Find<GachaRollWindow>()?.m_SkipButtonEx, () => p.Find<TutorialGachaResultButtons>() != null, "the roll's skip");
         await p.Tap(() => p.Find<TutorialGachaResultButtons>()?.m_OkButton, "the draw's OK");
     }
 
@@ -243,6 +243,8 @@ internal static partial class FirstHour
         await p.TapUntil(Field, () => Field()?.IsFocused == true, "the name field's focus");
         await p.Type(new string('\b', Field()!.Text.Length) + name);
         await p.Until(() => Field()?.Text == name, "the typed name");
+        // As a person checks what they typed: the field's picture shows the name.
+        await p.UntilSeen(() => p.PictureShowsText(Field()!.Owner, name), "the picture to show the typed name in the field");
         await p.Tap(() => NameWindow()?.window.entity?.m_OkButton, "the name's OK");
     }
 

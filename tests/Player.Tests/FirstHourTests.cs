@@ -36,14 +36,16 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         hour.CheckServer();
         Assert.Empty(journal.MissingAssets);
         Assert.Empty(journal.SlowFrames);
+        AssertScreensUsable(journal);
     }
 
     /// <summary>
     /// The same first hour in the real window on the virtual display, its fights fast-forwarded as the headless run
-    /// fast-forwards them: each scene it passes is saved as the frame the window drew when the scene settled.
+    /// fast-forwards them, each press made only once the window's picture shows the control there: each screen it
+    /// passes is pictured the first time it is looked at, and the pictures make one contact sheet.
     /// </summary>
     [WindowFact]
-    public async Task ANewPlayersFirstHourPlaysInTheRealWindowWithAScreenshotOfEachScene()
+    public async Task ANewPlayersFirstHourPlaysInTheRealWindowWithAPictureOfEachScreen()
     {
         // The journal's clock starts with the process's work: the server's start, then the game's.
         var journal = new Journal();
@@ -59,13 +61,21 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
         finally
         {
             hour.NoteFights(journal);
+            if (journal.Pictures.Count > 0)
+                journal.Mark("contact sheet " + await ContactSheet.Save(fixture, shots, journal.Pictures));
             Report(journal, "window");
         }
         hour.CheckServer();
         Assert.Empty(journal.MissingAssets);
-        Assert.All(journal.Scenes, s => Assert.True(File.Exists(Path.Combine(shots, $"{journal.Scenes.IndexOf(s) + 1:00}-{s.Scene}.png")), s.Scene + " has no screenshot"));
+        Assert.All(journal.Scenes, s => Assert.True(journal.Pictures.Exists(p => p.Screen.StartsWith(s.Scene, StringComparison.Ordinal)), s.Scene + " has no picture"));
+        Assert.All(journal.Pictures, p => Assert.True(File.Exists(Path.Combine(shots, p.File)), p.File + " was not saved"));
         Assert.Empty(journal.SlowFrames);
+        AssertScreensUsable(journal);
     }
+
+    // Every screen passed the audit: a person could see, tell apart and read what the player pressed and read.
+    private static void AssertScreensUsable(Journal journal) =>
+        Assert.True(journal.Audit.Faults.Count == 0, $"The screen audit found {journal.Audit.Faults.Count} faults:\n{string.Join("\n", journal.Audit.Faults)}");
 
     // The report goes to the test's output and beside the test assembly, where CI prints it.
     private void Report(Journal journal, string run)

@@ -12,6 +12,8 @@ internal sealed class HeadlessPlayerHost(World world) : PlayerHost
 
     public override World World => _host.World;
 
+    public override DrawList DrawList => _host.DrawList;
+
     public override double LastFrameMilliseconds => _lastFrame;
 
     /// <summary>Runs frames until the script ends; its failure is this call's.</summary>
@@ -65,9 +67,5 @@ internal sealed class HeadlessPlayerHost(World world) : PlayerHost
             World.NotifyCloseRequest();
         else
             World.RequestQuit();
-    }
-
-    public override void Screenshot(string name)
-    {
     }
 }

@@ -19,6 +19,9 @@ internal sealed class Journal
 
     public List<(TimeSpan At, string Window)> Windows { get; } = [];
 
+    /// <summary>The screens pictured (where the host draws pictures), each once, with its picture's file name.</summary>
+    public List<(string Screen, string File)> Pictures { get; } = [];
+
     public List<string> Errors { get; } = [];
 
     /// <summary>The paths the game asked for that no content could serve, each once, in the order it met them.</summary>
@@ -40,6 +43,9 @@ internal sealed class Journal
 
     /// <summary>Measured values (a battle frame, the working set in a scene), for the figures.</summary>
     public List<(string What, double Value, string Unit)> Figures { get; } = [];
+
+    /// <summary>What the screens showed a person, checked at each settled screen and before each press.</summary>
+    public ScreenAudit Audit { get; } = new();
 
     public TimeSpan Elapsed => _clock.Elapsed;
 
@@ -94,6 +100,9 @@ internal sealed class Journal
         text.AppendLine(CultureInfo.InvariantCulture, $"Missing-asset warnings: {MissingAssetWarnings}, at {MissingAssets.Count} paths");
         foreach (var missing in MissingAssets)
             text.AppendLine("  " + missing);
+        text.AppendLine("Screen audit: " + Audit.Summary + ".");
+        foreach (var fault in Audit.Faults)
+            text.AppendLine("  " + fault);
         if (SlowFrames.Count > 0)
             text.AppendLine("Slowest frames: " + string.Join(", ", SlowFrames.OrderByDescending(f => f.Milliseconds).Take(5).Select(f => $"{f.Milliseconds:0} ms in {f.Scene}")));
         return text.ToString();

@@ -8,15 +8,13 @@ namespace Player.Tests;
 /// <summary>
 /// Plays the game as a person does, through the pointer and the back key alone: it waits for what it
 /// wants to see, then taps it. Every frame it notes the scene and the windows it passes, and it fails as
-/// soon as the game logs an error or a settled frame takes longer than the budget.
+/// soon as the game logs an error or a settled frame takes longer than the budget. What the screens show
+/// is looked at as a person would (the Looking partial), and the tutorial's presses follow the guide's finger
+/// (the Fingers partial).
 /// </summary>
-internal sealed class Player(PlayerHost host, Journal journal)
+internal sealed partial class Player(PlayerHost host, Journal journal)
 {
-    /// <summary>A scene that plays by itself (a logo, a fight watched) is pictured this long after it settles.</summary>
-    private static readonly TimeSpan ShotDelay = TimeSpan.FromSeconds(1.5);
-
     private string? _scene;
-    private (string Name, TimeSpan Since, bool Taken)? _shot;
     private int _errorsSeen = journal.Errors.Count;
 
     public PlayerHost Host => host;
@@ -39,15 +37,20 @@ internal sealed class Player(PlayerHost host, Journal journal)
         }
     }
 
-    /// <summary>Plays frames until <paramref name="condition"/> holds; fails after <paramref name="seconds"/> of real time, naming what it waited for.</summary>
+    /// <summary>
+    /// Plays frames until <paramref name="condition"/> holds; fails once both <paramref name="seconds"/> of real time
+    /// and as many seconds of frames (at 60 a second) have gone by, naming what it waited for: a loaded machine that
+    /// draws slowly gets the frames the wait needs, a wait that never ends still ends.
+    /// </summary>
     public async Task Until(Func<bool> condition, string what, double seconds = 60)
     {
-        var watch = Stopwatch.StartNew();
+        var bound = new WaitBound(seconds);
         while (!condition())
         {
-            if (watch.Elapsed.TotalSeconds > seconds)
+            if (bound.Over())
                 throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
             await host.NextFrame();
+            bound.Frames++;
             Observe();
         }
     }
@@ -63,22 +66,29 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// <summary>Taps the object again and again until <paramref name="done"/> holds; for screens that take a tap only once their opening is over.</summary>
     public async Task TapUntil(Func<Component?> target, Func<bool> done, string what, double seconds = 60)
     {
-        var watch = Stopwatch.StartNew();
+        var bound = new WaitBound(seconds);
         while (!done())
         {
-            if (watch.Elapsed.TotalSeconds > seconds)
+            if (bound.Over())
                 throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
             if (target() is { } c && Settled(c) && !ConnectingShown())
                 await Click(c.Owner);
             await Frames(3);
+            bound.Frames += 3;
         }
     }
 
     /// <summary>A press and release over the object, a frame apart, and the frames a press takes to end.</summary>
-    public async Task Click(SceneObject obj)
+    public Task Click(SceneObject obj) => Press(obj, () => Canvas.ScreenPointOf(obj));
+
+    /// <summary>
+    /// A press and release at a point of the screen, where <paramref name="control"/> should take it; the point is
+    /// read again after the look before the press, since what moves (the map under its camera) may have moved.
+    /// </summary>
+    public async Task Press(SceneObject control, Func<Vector2> where)
     {
-        TakeShot();
-        var point = Canvas.ScreenPointOf(obj);
+        await LookBeforePress(control, where);
+        var point = where();
         host.PointerDown(point);
         await Frames(2);
         host.PointerUp(point);
@@ -90,10 +100,13 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// A press on the object, then the finger drawn to <paramref name="to"/> over a few frames once
     /// <paramref name="held"/> says the press has been taken, and lifted there.
     /// </summary>
-    public async Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what)
+    public Task Drag(SceneObject from, Vector2 to, Func<bool> held, string what) => Drag(from, () => Canvas.ScreenPointOf(from), to, held, what);
+
+    /// <summary>The drag of <see cref="Drag(SceneObject, Vector2, Func{bool}, string)"/> from a point where <paramref name="from"/> should take the press.</summary>
+    public async Task Drag(SceneObject from, Func<Vector2> where, Vector2 to, Func<bool> held, string what)
     {
-        TakeShot();
-        var start = Canvas.ScreenPointOf(from);
+        await LookBeforePress(from, where);
+        var start = where();
         host.PointerDown(start);
         await Frames(1);
         await Until(held, what, 10);
@@ -109,7 +122,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
     /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>
     public async Task Back()
     {
-        TakeShot();
+        await LookBeforePress(null, static () => default);
         host.BackDown();
         await Frames(2);
         host.BackUp();
@@ -118,7 +131,6 @@ internal sealed class Player(PlayerHost host, Journal journal)
 
     public async Task Type(string text)
     {
-        TakeShot();
         host.Type(text);
         await Frames(3);
     }
@@ -143,24 +155,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
             + $"tutorial step \"{Game.Core.tutorialManager?.userData?.tutorialStep}\" ({Game.Core.tutorialManager?.tutorialStep?.GetType().Name}); log: {journal.LogTail(8)}";
     }
 
-    // A scene's picture as the player sees it before its first press there (its windows are in by then).
-    private void TakeShot()
-    {
-        if (_shot is not { } shot)
-            return;
-        _shot = null;
-        host.Screenshot(shot.Name);
-    }
-
-    // A scene left without a press keeps its picture from a moment after it settled, or, left sooner, has it as it starts to go.
-    private void SceneGoes()
-    {
-        if (_shot is { Taken: true })
-            _shot = null;
-        TakeShot();
-    }
-
-    // Notes the scene and windows, takes a picture of each scene it settles in, and checks the frame.
+    // Notes the scene and windows, looks at a settled screen now and then, and checks the frame.
     private void Observe()
     {
         lock (journal.Errors)
@@ -175,19 +170,8 @@ internal sealed class Player(PlayerHost host, Journal journal)
         var scene = Scene?.GetType().Name;
         if (scene != null && scene != _scene && SceneSettled)
         {
-            SceneGoes();
             _scene = scene;
             journal.Scenes.Add((journal.Elapsed, scene));
-            _shot = ($"{journal.Scenes.Count:00}-{scene}", journal.Elapsed, false);
-        }
-        else if (!SceneSettled)
-        {
-            SceneGoes();
-        }
-        else if (_shot is { Taken: false } early && journal.Elapsed - early.Since >= ShotDelay)
-        {
-            host.Screenshot(early.Name);
-            _shot = early with { Taken = true };
         }
         foreach (var window in OpenWindows())
         {
@@ -195,6 +179,7 @@ internal sealed class Player(PlayerHost host, Journal journal)
             if (journal.Windows.Count == 0 || !journal.Windows.Any(w => w.Window == name))
                 journal.Windows.Add((journal.Elapsed, name));
         }
+        LookAtSettledScreen();
         if (host.FastForward || !SceneSettled)
             return;
         var frame = host.LastFrameMilliseconds;
@@ -217,11 +202,21 @@ internal sealed class Player(PlayerHost host, Journal journal)
     }
 
     // A tap lands once the object has stopped fading in and its groups take input.
-    private static bool Settled(Component c)
+    internal static bool Settled(Component c)
     {
         if (!c.Owner.ActiveInHierarchy)
             return false;
         var (alpha, interactable, blocks) = UiGroup.Resolve(c.Owner);
         return interactable && blocks && alpha >= 0.99f && (c is not ButtonEx button || button.IsInteractable());
+    }
+
+    // The end of a wait: its seconds of real time and as many seconds of frames.
+    private sealed class WaitBound(double seconds)
+    {
+        private readonly Stopwatch _watch = Stopwatch.StartNew();
+
+        public int Frames { get; set; }
+
+        public bool Over() => _watch.Elapsed.TotalSeconds > seconds && Frames > seconds * 60;
     }
 }

@@ -18,6 +18,9 @@ internal abstract class PlayerHost
     /// <summary>Frames run without waiting for the wall clock (fights); a window keeps its own pace.</summary>
     public bool FastForward { get; set; }
 
+    /// <summary>What the last frame drew.</summary>
+    public abstract DrawList DrawList { get; }
+
     /// <summary>How long the game's last frame took to update, in milliseconds.</summary>
     public abstract double LastFrameMilliseconds { get; }
 
@@ -64,8 +67,16 @@ internal abstract class PlayerHost
     /// <summary>The window's close button.</summary>
     public abstract void CloseButton();
 
-    /// <summary>Saves what the screen shows, where the host draws one.</summary>
-    public abstract void Screenshot(string name);
+    /// <summary>Whether the host draws real pictures (a window), which <see cref="Picture"/> and <see cref="Screenshot"/> give.</summary>
+    public virtual bool DrawsPictures => false;
+
+    /// <summary>Saves what the screen shows, where the host draws pictures.</summary>
+    public virtual void Screenshot(string name)
+    {
+    }
+
+    /// <summary>The pixels the screen shows now, where the host draws pictures.</summary>
+    public virtual Texture? Picture() => null;
 
     /// <summary>Resumes the script after the next frame.</summary>
     public FrameAwaitable NextFrame() => new(this);

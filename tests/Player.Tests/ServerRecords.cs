@@ -37,5 +37,5 @@ internal sealed class ServerRecords(LocalServerHost server)
     public int Payments(long account) => Database.InTransaction((c, t) =>
         SqlRows.Read(c, t, "SELECT COUNT(*) FROM payments WHERE account_id = $a", r => r.GetInt32(0), ("$a", account)).Single());
 
-    public int UnreceivedGifts(long account) => server.Services.GetRequiredService<PlayerStore>().Gifts(account).giftDatas!.Length;
+    public int UnreceivedGifts(long account) => server.Services.GetRequiredService<HomeStore>().Gifts(account).giftDatas!.Length;
 }

@@ -39,6 +39,8 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     public override World World => _desktop.World;
 
+    public override DrawList DrawList => _desktop.DrawList;
+
     public override double LastFrameMilliseconds => _lastFrame;
 
     /// <summary>
@@ -137,6 +139,10 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
     }
 
     public override void CloseButton() => Keys().CloseButton();
+
+    public override bool DrawsPictures => true;
+
+    public override Texture? Picture() => _desktop.CaptureFrame();
 
     /// <summary>The frame just drawn; asked between steps without drawing, the next drawn frame.</summary>
     public override void Screenshot(string name)

@@ -24,9 +24,16 @@ public static class ArtPalette
     internal static SKColor Sk(Color c) => new(Color.ToByte(c.R), Color.ToByte(c.G), Color.ToByte(c.B), Color.ToByte(c.A));
 
     /// <summary>The colour scaled towards black (factor below 1) or white (above 1).</summary>
-    internal static SKColor Shade(Color c, float factor) => factor <= 1f
-        ? Sk(new Color(c.R * factor, c.G * factor, c.B * factor, c.A))
-        : Sk(Color.Lerp(c, Color.White, Math.Min(1f, factor - 1f)));
+    internal static SKColor Shade(Color c, float factor) => Shade(Sk(c), factor);
+
+    /// <summary>The colour scaled towards black (factor below 1) or white (above 1).</summary>
+    internal static SKColor Shade(SKColor c, float factor)
+    {
+        byte Channel(byte v) => factor <= 1f
+            ? (byte)MathF.Round(v * factor)
+            : (byte)MathF.Round(v + (255 - v) * Math.Min(1f, factor - 1f));
+        return new SKColor(Channel(c.Red), Channel(c.Green), Channel(c.Blue), c.Alpha);
+    }
 
     /// <summary>The relative luminance of WCAG 2 (0 black, 1 white).</summary>
     internal static double Luminance(SKColor c)

@@ -9,17 +9,24 @@ internal static class BannerArt
     public const int ButtonWidth = 200, ButtonHeight = 90;
     public const int MainWidth = 820, MainHeight = 300;
 
-    private static readonly SKColor Edge = new(20, 12, 30);
+    /// <summary>The ink of the offer's line.</summary>
+    public static readonly SKColor OfferInk = new(255, 236, 150);
 
-    /// <summary>The select button's banner: the title on a band of the gacha's colour.</summary>
+    private static readonly SKColor Edge = new(20, 12, 30);
+    private static readonly SKColor Plate = new(16, 12, 24, 200);
+
+    /// <summary>The select button's banner: the title on a dark plate over a band of the gacha's colour.</summary>
     public static byte[] Button(ArtFont font, string title, Color colour) => Picture.Draw(ButtonWidth, ButtonHeight, c =>
     {
         var all = new SKRect(0, 0, ButtonWidth, ButtonHeight);
         Ground(c, all, colour);
-        Picture.Text(c, font, title, SKRect.Inflate(all, -8, -14), 30, SKColors.White, Edge);
+        var plate = SKRect.Inflate(all, -12, -20);
+        using (var back = Picture.Fill(Plate))
+            c.DrawRoundRect(plate, 12, 12, back);
+        Picture.Text(c, font, title, SKRect.Inflate(plate, -4, 0), 30, SKColors.White, Edge);
     });
 
-    /// <summary>The page's picture: rays behind the title and a line of its offer below.</summary>
+    /// <summary>The page's picture: rays behind the title on its plate and a line of its offer below.</summary>
     public static byte[] Main(ArtFont font, string title, string offer, Color colour) => Picture.Draw(MainWidth, MainHeight, c =>
     {
         var all = new SKRect(0, 0, MainWidth, MainHeight);
@@ -39,11 +46,14 @@ internal static class BannerArt
                 c.DrawPath(path, ray);
             }
         }
-        Picture.Text(c, font, title, new SKRect(40, 50, MainWidth - 40, 190), 96, SKColors.White, Edge);
+        var heading = new SKRect(50, 50, MainWidth - 50, 190);
+        using (var plate = Picture.Fill(Plate))
+            c.DrawRoundRect(heading, 28, 28, plate);
+        Picture.Text(c, font, title, SKRect.Inflate(heading, -16, 0), 96, SKColors.White, Edge);
         var band = new SKRect(120, 205, MainWidth - 120, 265);
-        using (var plate = Picture.Fill(new SKColor(16, 12, 24, 200)))
+        using (var plate = Picture.Fill(Plate))
             c.DrawRoundRect(band, 24, 24, plate);
-        Picture.Text(c, font, offer, SKRect.Inflate(band, -12, 0), 34, new SKColor(255, 236, 150), Edge);
+        Picture.Text(c, font, offer, SKRect.Inflate(band, -12, 0), 34, OfferInk, Edge);
     });
 
     private static void Ground(SKCanvas c, SKRect all, Color colour)

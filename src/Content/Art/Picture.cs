@@ -29,9 +29,14 @@ internal static class Picture
         return bitmap;
     }
 
+    // One filter and a middling deflate: several times quicker than the default, for a few per cent more bytes; the
+    // content is built at every server start.
+    private static readonly SKPngEncoderOptions s_png = new(SKPngEncoderFilterFlags.Sub, 4);
+
     public static byte[] Encode(SKBitmap bitmap)
     {
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100)
+        using var pixels = bitmap.PeekPixels();
+        using var data = pixels?.Encode(s_png)
             ?? throw new InvalidOperationException($"SkiaSharp could not encode a {bitmap.Width}×{bitmap.Height} picture as PNG.");
         return data.ToArray();
     }

@@ -56,10 +56,10 @@ public static class BattleEffects
         foreach (var stage in BattleField.Stages)
             yield return Template(BattleStagePrefix + stage.Name, () => BattleField.StageTemplate(_registry, stage), stage.Uses);
         yield return Template(Ui("DamageTip"), () => DamageTip(_registry), []);
-        yield return Template(Ui("HpGauge"), () => Gauge(_registry, "gauge_player", 0.8f), Shapes("gauge_frame", "gauge_back", "gauge_player", "gauge_shield"));
-        yield return Template(Ui("HpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.8f), Shapes("gauge_frame", "gauge_back", "gauge_enemy", "gauge_shield"));
-        yield return Template(Ui("PawnHpGauge"), () => Gauge(_registry, "gauge_player", 0.5f), Shapes("gauge_frame", "gauge_back", "gauge_player", "gauge_shield"));
-        yield return Template(Ui("PawnHpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.5f), Shapes("gauge_frame", "gauge_back", "gauge_enemy", "gauge_shield"));
+        yield return Template(Ui("HpGauge"), () => Gauge(_registry, "gauge_player", 0.8f), Shapes("gauge_edge", "gauge_frame", "gauge_back", "gauge_player", "gauge_shield"));
+        yield return Template(Ui("HpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.8f), Shapes("gauge_edge", "gauge_frame", "gauge_back", "gauge_enemy", "gauge_shield"));
+        yield return Template(Ui("PawnHpGauge"), () => Gauge(_registry, "gauge_player", 0.5f), Shapes("gauge_edge", "gauge_frame", "gauge_back", "gauge_player", "gauge_shield"));
+        yield return Template(Ui("PawnHpGaugeEnemy"), () => Gauge(_registry, "gauge_enemy", 0.5f), Shapes("gauge_edge", "gauge_frame", "gauge_back", "gauge_enemy", "gauge_shield"));
         yield return Template(Ui("DropItemBronzeBox"), () => Box(_registry, "box_bronze"), Shapes("box_bronze"));
         yield return Template(Ui("DropItemSilverBox"), () => Box(_registry, "box_silver"), Shapes("box_silver"));
         yield return Template(Ui("DropItemGoldBox"), () => Box(_registry, "box_gold"), Shapes("box_gold"));
@@ -170,7 +170,9 @@ public static class BattleEffects
 
     private static IEnumerable<(string Name, Color Colour, float W, float H, bool Left)> Shapes()
     {
-        // The gauges read on any stage: a light rim round a dark well, filled cyan for the player's side and red for the foe's.
+        // The gauges read on any stage: a dark edge (for a light stage) round a light rim (for a dark one) round a dark
+        // well, filled cyan for the player's side and red for the foe's.
+        yield return ("gauge_edge", new Color(0.02f, 0.02f, 0.05f, 0.9f), 1f, 0.21f, true);
         yield return ("gauge_frame", new Color(1f, 1f, 1f, 0.95f), 1f, 0.17f, true);
         yield return ("gauge_back", new Color(0.05f, 0.05f, 0.08f, 0.95f), 1f, 0.12f, true);
         yield return ("gauge_player", new Color(0.3f, 0.9f, 1f), 1f, 0.12f, true);
@@ -246,6 +248,7 @@ public static class BattleEffects
         var root = Content.Template.Create("hp_gauge", _registry)
             .With<BattleHpGauge>(null, r => r.ToObject(x => x.m_Slider, "fill").ToObject(x => x.m_ShieldSlider, "shield/fill").ToObject(x => x.m_ShieldGauge, "shield"));
         var x0 = -0.5f * _width;
+        root.Child("edge", c => { c.At(x0 - 0.045f, 0f).Scaled(new System.Numerics.Vector3(_width + 0.09f, 1f, 1f)); ShapeChild(c, "gauge_edge"); });
         root.Child("frame", c => { c.At(x0 - 0.025f, 0f).Scaled(new System.Numerics.Vector3(_width + 0.05f, 1f, 1f)); ShapeChild(c, "gauge_frame"); });
         root.Child("back", c => { c.At(x0, 0f).Scaled(new System.Numerics.Vector3(_width, 1f, 1f)); ShapeChild(c, "gauge_back"); });
         root.Child("fill", c => { c.At(x0, 0f).Scaled(new System.Numerics.Vector3(_width, 1f, 1f)); ShapeChild(c, _fill); });

@@ -34,7 +34,7 @@ internal static class GachaBundles
         yield return BundleSource.ForPath(UIAssetPath.CommonAtlasPath + "Mat", mat => ImageAssets.AtlasMaterial(mat, bundle, atlasAsset), tag, GachaZip, dependencies: [bundle]);
     }
 
-    private static Color ColourOf(GachaType type) => type switch
+    internal static Color ColourOf(GachaType type) => type switch
     {
         GachaType.Point => new Color(0.95f, 0.45f, 0.7f),
         GachaType.RareBox => new Color(0.35f, 0.55f, 0.95f),
@@ -42,7 +42,7 @@ internal static class GachaBundles
     };
 
     /// <summary>The line under the title: the rarest unit it can give, by name.</summary>
-    private static string Offer(SampleGacha.Gacha gacha)
+    internal static string Offer(SampleGacha.Gacha gacha)
     {
         var units = gacha.Pool.Where(e => e.Type == RewardType.Unit).Select(e => (e.ItemId, e.Rare))
             .Concat(gacha.Box.Where(b => b.Type == RewardType.Unit).Select(b => (b.ItemId, b.Rare))).ToList();

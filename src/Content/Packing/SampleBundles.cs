@@ -36,7 +36,7 @@ internal static class SampleBundles
         bundles.Add(BundleSource.ForPath(FontPath, AssetKinds.Text, System.Text.Encoding.UTF8.GetBytes(font.Identity), AssetbundleDownloadSettings.Tutorial, TutorialZip));
         var frames = AddAtlases(bundles, data, font);
         AddUnits(bundles, data, frames, font);
-        AddStories(bundles, registry);
+        AddStories(bundles, registry, data, font);
         AddTutorialScenes(bundles, registry);
         AddScene(bundles, SceneType.Home, HomeTemplates.Scene(registry, SceneType.Home), AssetbundleDownloadSettings.Default);
         AddBattle(bundles, registry);
@@ -62,8 +62,8 @@ internal static class SampleBundles
         return listed.Count > 0 ? listed : [.. playable.Order()];
     }
 
-    /// <summary>The story assets, each in its own bundle at the path the players load.</summary>
-    private static void AddStories(List<BundleSource> bundles, ComponentRegistry registry)
+    /// <summary>The story assets, each in its own bundle at the path the players load, and the places' backdrops.</summary>
+    private static void AddStories(List<BundleSource> bundles, ComponentRegistry registry, ConnectionMasterData data, ArtFont font)
     {
         foreach (var asset in Story.StoryAssets.All(registry, StoryCommand.DefaultScrambleKey))
         {
@@ -77,6 +77,30 @@ internal static class SampleBundles
         var scene = SceneTypeExtention.GetName(SceneType.Story);
         bundles.Add(new BundleSource("scene/" + scene.ToLowerInvariant(), AssetbundleDownloadSettings.Default, false, StoryZip, [],
             [new BundleAsset(scene, AssetKinds.Scene, Story.StoryScenes.Story(registry).ToJson())]));
+        AddBackdrops(bundles, registry, data, font);
+    }
+
+    /// <summary>
+    /// Each place's picture, the text stories' stage of it (a stage name of their rows) and, for the areas' dramas, their
+    /// stage of it; the stages draw the picture from its own bundle.
+    /// </summary>
+    private static void AddBackdrops(List<BundleSource> bundles, ComponentRegistry registry, ConnectionMasterData data, ArtFont font)
+    {
+        const string tag = AssetbundleDownloadSettings.Default;
+        var dramas = Story.SampleDramaScripts.Areas.Select(Story.SampleDramaScripts.AreaStage).ToHashSet(StringComparer.Ordinal);
+        foreach (var place in Story.StoryBackdrops.Of(data).Values.Distinct())
+        {
+            var picture = Story.StoryBackdrops.PictureDir + place.Key;
+            var uses = new[] { BundleSource.NamesOf(picture).Bundle };
+            bundles.Add(BundleSource.ForPath(picture, asset => ImageAssets.Sprite(asset, Story.StoryBackdrops.Picture(font, place)), tag, StoryZip));
+            bundles.Add(BundleSource.ForPath(Battle.BattleEffects.BattleStagePrefix + place.Key, AssetKinds.Template,
+                Story.StoryBackdrops.TextStage(registry, place).ToJson(), tag, StoryZip, dependencies: uses));
+            if (dramas.Contains(place.Key))
+            {
+                bundles.Add(BundleSource.ForPath(Story.StoryBackdrops.DramaStageDir + place.Key, AssetKinds.Template,
+                    Story.StoryBackdrops.DramaStage(registry, place).ToJson(), tag, StoryZip, dependencies: uses));
+            }
+        }
     }
 
     /// <summary>The tutorial's scenes, in the set a new player downloads first.</summary>

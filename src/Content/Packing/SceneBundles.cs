@@ -34,8 +34,9 @@ internal static class SceneBundles
     private static TemplateDocument Build(string name, SceneType type, ComponentRegistry registry)
     {
         var scene = Template.Scene(name, registry);
-        // The battle is seen through its field's cameras; a screen backdrop would cover it.
-        if (type != SceneType.Battle)
+        // The battle, the party stage and the tower are seen through their own cameras; a screen backdrop, drawn
+        // with the windows after those cameras, would cover them.
+        if (type is not (SceneType.Battle or SceneType.Party or SceneType.Tower))
             AddBackdrop(scene, type);
         if (type == SceneType.Gacha)
         {

@@ -13,7 +13,8 @@ public static class DramaTemplates
 {
     private static readonly Color NextInk = new(1f, 1f, 1f, 0.85f);
     private static readonly Color TalkPanel = new(0.08f, 0.08f, 0.14f, 0.88f);
-    private static readonly Color NamePlate = new(0.78f, 0.46f, 0.18f);
+    /// <summary>The plate of the speaker's name: the decide fill, dark enough for its white name to read.</summary>
+    public static readonly Color NamePlate = UiLook.Decide;
 
     /// <summary>The talking figures of the sample stories and their colours; "CommonSoldier" stands in for an unknown character.</summary>
     public static readonly IReadOnlyList<(string Name, Color Body, Color Head)> Figures =
@@ -75,8 +76,8 @@ public static class DramaTemplates
                     .Child("name_tag", n => n
                         .With<UiRect>(UiLook.Centered(300f, 52f, -420f, 118f))
                         .With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
-                        .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 28f, Color.White))))
-                    .Child("serif", s => s.With<UiRect>(UiLook.Centered(1100f, 150f, 0f, -10f)).With<Label>(UiLook.Text("", 30f, Color.White, BoxAlignment.TopLeft)))
+                        .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
+                    .Child("serif", s => s.With<UiRect>(UiLook.Centered(1100f, 150f, 0f, -10f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.TopLeft)))
                     .Child("cursor", c => c.With<UiRect>(UiLook.Centered(24f, 24f, 560f, -80f)).With<Image>(i => { i.Color = NextInk; i.RaycastTarget = false; }))))
             .Child("ui_layer", u => u.With<UiRect>(UiLook.Fill))
             .Child("narration_layer", n => n.With<UiRect>(UiLook.Fill))
@@ -87,7 +88,7 @@ public static class DramaTemplates
                 .With<UiRect>(r => { r.AnchorMin = Vector2.One; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(180f, 60f); r.AnchoredPosition = new Vector2(-110f, -50f); })
                 .With<Image>(i => i.Color = UiLook.Cancel)
                 .With<ButtonEx>(), TutorialCommand.Story)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("スキップ", 26f, UiLook.ButtonInk))));
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("スキップ", 26f))));
         return root.Build();
     }
 }

@@ -19,7 +19,7 @@ public static class SampleDramaScripts
     /// <summary>The area stories' directory; the index is the area number.</summary>
     public const string AreaDir = MasterData.SampleMasterData.AreaDramaDir;
 
-    /// <summary>The stage every sample drama story plays on, under "{dir}Stage".</summary>
+    /// <summary>The opening's stage, under "{dir}Stage"; an area's story plays on its area's own (<see cref="AreaStage"/>).</summary>
     public const string StageName = "meadow";
 
     /// <summary>The stage characters' template, under "{dir}Chara/Prefabs".</summary>
@@ -33,6 +33,9 @@ public static class SampleDramaScripts
 
     public const string GuideFigure = "story_guide";
 
+    /// <summary>The hero's name tag before the player has named the hero.</summary>
+    public const string UnnamedHero = "？？？";
+
     /// <summary>How far the opening's camera moves toward the hero before the hero's first line (world units).</summary>
     public static readonly Vector3 OpeningCameraTurn = new(-1.5f, 0f, 0f);
 
@@ -41,8 +44,14 @@ public static class SampleDramaScripts
     {
         yield return (OpeningDir, 0, Opening());
         foreach (var (area, name, lines) in s_areas)
-            yield return (AreaDir, area, Area(name, lines));
+            yield return (AreaDir, area, Area(AreaStage(area), name, lines));
     }
+
+    /// <summary>The areas the area stories are told in.</summary>
+    public static IEnumerable<int> Areas => s_areas.Select(a => a.Area);
+
+    /// <summary>The stage an area's story plays on: the backdrop of the place its title names.</summary>
+    public static string AreaStage(int area) => StoryBackdrops.Sample[MasterData.SampleWorld.AreaBeforeStory(area)].Key;
 
     private static readonly (int Area, string Name, string[] Lines)[] s_areas =
     [
@@ -51,43 +60,49 @@ public static class SampleDramaScripts
         (3, "白銀の雪原", ["吐く息が白い。", "銀嶺の城に最後の敵が待っている。", "ここまで来たんだ。行こう！"]),
     ];
 
-    /// <summary>The tutorial's opening: the guide meets the player on the meadow.</summary>
+    /// <summary>
+    /// The tutorial's opening: the guide meets the player on the meadow. It plays before the player has a name, so it
+    /// names nobody: the hero speaks under a name not known yet.
+    /// </summary>
     public static DramaScriptWriter Opening()
     {
-        var w = Begin();
-        Talk(w, "guide", "案内人", "ようこそ、##NAME##。ここは風と魔法の大地。", emotion: 4, face: 2);
+        var w = Begin(StageName);
+        Talk(w, "guide", "案内人", "ようこそ、旅の人。ここは風と魔法の大地。", emotion: 4, face: 2);
         // The camera turns to the hero as the hero speaks, and back to the middle as the hero steps forward.
         w.Command(T.MoveCamera, OpeningCameraTurn, 0.5f);
         w.Command(T.Wait);
-        Talk(w, "hero", "##NAME##", "ここは……どこだろう？", emotion: 5, face: 1);
+        // The hero on the stage wonders as it speaks: a question over its head.
+        w.Command(T.SetCharaEmotion, "hero", UnitEmotionExtention.GetName(UnitEmotion.question));
+        Talk(w, "hero", UnnamedHero, "ここは……どこだろう？", emotion: 5, face: 1);
         w.Command(T.MoveChara, "hero", new Vector3(120f / StoryAssets.UnitsPerWorld, 0f, 0f), 0.6f);
         w.Command(T.SetCharaAnime, "hero", "attack");
         w.Command(T.MoveCameraToAnchor, "center", 0.6f);
         w.Command(T.Wait);
         Talk(w, "guide", "案内人", "魔物たちがこの地を脅かしているの。力を貸してくれる？", emotion: 7, face: 3);
-        Talk(w, "hero", "##NAME##", "わかった。やってみる！", emotion: 4, face: 2);
+        Talk(w, "hero", UnnamedHero, "わかった。やってみる！", emotion: 4, face: 2);
         return End(w);
     }
 
-    private static DramaScriptWriter Area(string name, string[] lines)
+    private static DramaScriptWriter Area(string stage, string name, string[] lines)
     {
-        var w = Begin();
+        var w = Begin(stage);
         Talk(w, "guide", "案内人", name + "に着いたわ。", emotion: 0, face: 1);
         for (var i = 0; i < lines.Length; i++)
             Talk(w, i % 2 == 0 ? "hero" : "guide", i % 2 == 0 ? "##NAME##" : "案内人", lines[i], emotion: 2 + i, face: 1 + i);
         w.Command(T.MoveCharaToAnchor, "hero", "right", 0.8f);
+        w.Command(T.SetCharaEmotion, "hero", UnitEmotionExtention.GetName(UnitEmotion.surprise));
         w.Command(T.ShakeCamera, 0.3f, 0.4f);
         w.Command(T.Wait);
         return End(w);
     }
 
-    private static DramaScriptWriter Begin()
+    private static DramaScriptWriter Begin(string stage)
     {
         var w = new DramaScriptWriter();
         w.Command(T.BeginStory)
             .Command(T.ActiveSkip)
             .Command(T.ColorFadeScreen, Color.Black, 0f)
-            .Command(T.SetStage, StageName)
+            .Command(T.SetStage, stage)
             .Command(T.UseBGM, Music)
             .Command(T.PlayBGM, Music)
             .Command(T.SetCameraOnAnchor, "center")

@@ -5,8 +5,8 @@ namespace Content.Story;
 
 /// <summary>
 /// The text rows of every story of the sample master data, as "app/story" answers them, and the story
-/// characters the rows show. Each story opens on a background with the guide, has the hero answer, and
-/// closes on a line of the story's own name; the effects vary from story to story.
+/// characters the rows show. Each story opens on the backdrop of the place it is told at with the guide, has the hero
+/// answer, and closes on a line of the story's own name; whoever speaks stands lit, and the effects vary from story to story.
 /// </summary>
 public static class SampleStoryTexts
 {
@@ -21,36 +21,37 @@ public static class SampleStoryTexts
         new() { storyCharacterId = Soldier, name = "兵士", assetName = "CommonSoldier" },
     ];
 
-    // A stage name is shown as the 3D stage of that name, the others as flat pictures (the text story tells them apart by name).
-    private static readonly string[] s_backgrounds = ["stage_meadow", "shop_bg", "gacha_bg", "BlackBg", "stage_desert"];
-
     /// <summary>The illustrations the closing stories show, packed at "UI/Story/Images/Illust/{name}".</summary>
     public static readonly IReadOnlyList<string> Illustrations = ["illust_departure", "illust_reunion", "illust_festival"];
 
     /// <summary>The rows of a story of the master data; none for a story it does not hold.</summary>
     public static IReadOnlyList<StoryTextMData> RowsOf(int storyId)
     {
-        var story = SampleMasterData.Create().storyMDatas?.FirstOrDefault(s => s.storyMId == storyId);
-        return story == null ? [] : Rows(story);
+        var data = SampleMasterData.Create();
+        var story = data.storyMDatas?.FirstOrDefault(s => s.storyMId == storyId);
+        return story == null ? [] : Rows(story, StoryBackdrops.Of(data)[storyId]);
     }
 
     /// <summary>The rows of every story, by story id.</summary>
-    public static IReadOnlyDictionary<int, IReadOnlyList<StoryTextMData>> All(ConnectionMasterData data) =>
-        (data.storyMDatas ?? []).ToDictionary(s => s.storyMId, s => (IReadOnlyList<StoryTextMData>)Rows(s));
+    public static IReadOnlyDictionary<int, IReadOnlyList<StoryTextMData>> All(ConnectionMasterData data)
+    {
+        var places = StoryBackdrops.Of(data);
+        return (data.storyMDatas ?? []).ToDictionary(s => s.storyMId, s => (IReadOnlyList<StoryTextMData>)Rows(s, places[s.storyMId]));
+    }
 
-    private static List<StoryTextMData> Rows(StoryMData story)
+    private static List<StoryTextMData> Rows(StoryMData story, StoryBackdrops.Place place)
     {
         var n = Math.Abs(story.storyMId % 97);
         var first = story.storyMId * 10;
         var soldier = n % 3 == 0;
         var rows = new List<StoryTextMData>
         {
-            Row(first + 1, story, Guide, 2, "案内人", $"ここが「{story.storyName}」の舞台よ。", wait: true, ef: StoryCharaEfType.SlideInRightNormal, bg: s_backgrounds[n % s_backgrounds.Length], bgm: "title", bgmType: StoryBgmType.Play, disp: StoryDispEfType.FadeInBlackAlpha),
+            Row(first + 1, story, Guide, 2, "案内人", $"ここが「{story.storyName}」の舞台よ。", wait: true, ef: StoryCharaEfType.SlideInRightNormal, active: 1, bg: place.Key, bgm: "title", bgmType: StoryBgmType.Play, disp: StoryDispEfType.FadeInBlackAlpha),
             Row(first + 2, story, Hero, 1, "##NAME##", "ずいぶん遠くまで来たな。", wait: true, ef: StoryCharaEfType.SlideInLeftNormal, active: 1),
-            Row(first + 3, story, Guide, 2, "案内人", soldier ? "気をつけて、誰か来るわ！" : "この先に何が待っているのかしら。", wait: !soldier, ef: soldier ? StoryCharaEfType.Surprise : StoryCharaEfType.Hatena, expression: 3),
+            Row(first + 3, story, Guide, 2, "案内人", soldier ? "気をつけて、誰か来るわ！" : "この先に何が待っているのかしら。", wait: !soldier, ef: soldier ? StoryCharaEfType.Surprise : StoryCharaEfType.Hatena, expression: 3, active: 1),
         };
         if (soldier)
-            rows.Add(Row(first + 4, story, Soldier, 3, "兵士", "ここから先へは通さんぞ！", wait: true, ef: StoryCharaEfType.SlideInRightFast, disp: StoryDispEfType.Shake));
+            rows.Add(Row(first + 4, story, Soldier, 3, "兵士", "ここから先へは通さんぞ！", wait: true, ef: StoryCharaEfType.SlideInRightFast, disp: StoryDispEfType.Shake, active: 1));
         rows.Add(Row(first + 5, story, Hero, 1, "##NAME##", $"{story.storyName}……行こう。", wait: true, ef: StoryCharaEfType.Happy, expression: 2, active: 1));
         // A closing shows an illustration, changes it for a second one and takes it away again.
         if (story.storyName.EndsWith("後編", StringComparison.Ordinal) || story.storyName.EndsWith("結末", StringComparison.Ordinal))

@@ -31,13 +31,17 @@ public static class StoryAssets
             yield return new Entry(dir + "Data/" + n + ".zqd", AssetKinds.Text, () => files.Value.Script);
             yield return new Entry(dir + "Data/" + n + ".lang", AssetKinds.Text, () => files.Value.Messages);
         }
-        foreach (var dir in new[] { SampleDramaScripts.OpeningDir, SampleDramaScripts.AreaDir })
+        yield return new Entry(SampleDramaScripts.OpeningDir + "Stage/" + SampleDramaScripts.StageName, AssetKinds.Text, () => StageData(StagePrefabPath).ToJson());
+        foreach (var area in SampleDramaScripts.Areas)
         {
-            yield return new Entry(dir + "Stage/" + SampleDramaScripts.StageName, AssetKinds.Text, () => StageData().ToJson());
-            yield return TemplateEntry(dir + "Chara/Prefabs/" + SampleDramaScripts.StageHero, () => StageCharacter(registry));
+            var stage = SampleDramaScripts.AreaStage(area);
+            yield return new Entry(SampleDramaScripts.AreaDir + "Stage/" + stage, AssetKinds.Text, () => StageData(StoryBackdrops.DramaStageDir + stage).ToJson());
         }
+        foreach (var dir in new[] { SampleDramaScripts.OpeningDir, SampleDramaScripts.AreaDir })
+            yield return TemplateEntry(dir + "Chara/Prefabs/" + SampleDramaScripts.StageHero, () => StageCharacter(registry));
         yield return TemplateEntry(StagePrefabPath, () => Stage(registry));
         yield return TemplateEntry(EmotionAnimation.PrefabPath, () => Balloon(registry));
+        yield return new Entry(StoryBalloons.SkeletonPath, SkeletonData.AssetKind, () => StoryBalloons.Skeleton().ToJson());
         foreach (var (name, body, head) in DramaTemplates.Figures)
         {
             yield return TemplateEntry("Story/Prefabs/" + name, () => Figure(registry, name));
@@ -45,7 +49,7 @@ public static class StoryAssets
         }
     }
 
-    /// <summary>The stage scene object of the sample stage.</summary>
+    /// <summary>The stage scene object of the opening's stage.</summary>
     public const string StagePrefabPath = "DStory/Common/Stage/Prefabs/meadow";
 
     /// <summary>Stage units (the stage's art is laid out in them) to one world unit: at zoom 0 the stage camera shows 720 of them high.</summary>
@@ -64,12 +68,12 @@ public static class StoryAssets
     public static Vector3 StagePoint(float x, float y) => StageCentre + new Vector3(x, y, 0f) / UnitsPerWorld;
 
     /// <summary>
-    /// The sample stage: the camera's anchor "center" (where the camera target stands to see the middle) and the
-    /// characters' anchors left and right, and a walk route across.
+    /// A sample stage with its scene object: the camera's anchor "center" (where the camera target stands to see the
+    /// middle) and the characters' anchors left and right, and a walk route across.
     /// </summary>
-    public static DStoryStageData StageData() => new()
+    public static DStoryStageData StageData(string prefab) => new()
     {
-        m_StagePrefab = StagePrefabPath,
+        m_StagePrefab = prefab,
         m_AnchorList =
         [
             Anchor("left", StagePoint(-360f, -60f)),
@@ -96,7 +100,7 @@ public static class StoryAssets
     /// A drama stage thing is a world canvas on the stage layer, drawn by the stage camera as the camera target moves,
     /// zooms and shakes; its art is in stage units. The stage lies under the characters.
     /// </summary>
-    private static TemplateBuilder OnStage(TemplateBuilder thing, Vector2 size, int order) => thing
+    internal static TemplateBuilder OnStage(TemplateBuilder thing, Vector2 size, int order) => thing
         .Scaled(1f / UnitsPerWorld)
         .OnLayer(Battle.BattleField.StageLayer)
         .With<UiRect>(UiLook.Centered(size.X, size.Y))
@@ -123,17 +127,26 @@ public static class StoryAssets
         .Child("head", h => h.With<UiRect>(UiLook.Centered(60f, 60f, 0f, 60f)).With<Image>(i => { i.Color = new Color(0.98f, 0.85f, 0.7f); i.RaycastTarget = false; }))
         .Build();
 
+    // The stage balloon: the emotions' skeleton over the followed point, and the friend mark above it for the party screens.
     private static TemplateDocument Balloon(ComponentRegistry registry) => Template.Create("Emotion", registry)
-        .With<UiRect>(UiLook.Centered(48f, 48f))
-        .With<SkeletonAnimation>()
+        .With<SkeletonAnimation>(k =>
+        {
+            k.InitialAnimation = UnitEmotionExtention.GetName(UnitEmotion.wait);
+            k.SortingOrder = 30;
+        }, r => r.ToAsset(x => x.Data, StoryBalloons.SkeletonPath))
         .With<EmotionAnimation>(refs: r => r.ToComponent(x => x.m_SkeletonAnimation, "").ToObject(x => x.m_FriendObject, "friend"))
-        .Child("friend", f => f.Inactive().With<UiRect>(UiLook.Centered(32f, 32f)).With<Image>(i => i.Color = Color.Green))
+        .Child("friend", f => f.Inactive().At(0f, StoryBalloons.Lift + StoryBalloons.StageSize * 0.4f)
+            .With<SpriteView>(v =>
+            {
+                v.Size = new Vector2(StoryBalloons.StageSize * 0.8f, StoryBalloons.StageSize * 0.6f);
+                v.SortingOrder = 30;
+            }, r => r.ToAsset(x => x.Sprite, StoryBalloons.FriendSprite)))
         .Build();
 
-    /// <summary>A talk figure: its skeleton (body, head and the face of each expression), the motion layer and a balloon with its icons.</summary>
+    /// <summary>A talk figure: its skeleton (body, head and the face of each expression), the motion layer and a balloon with a picture for each icon.</summary>
     private static TemplateDocument Figure(ComponentRegistry registry, string name)
     {
-        var icons = new[] { StoryCharacterEmote.EmoteIconType.Surprise, StoryCharacterEmote.EmoteIconType.Hatena, StoryCharacterEmote.EmoteIconType.Happy, StoryCharacterEmote.EmoteIconType.Ase, StoryCharacterEmote.EmoteIconType.Shock, StoryCharacterEmote.EmoteIconType.Blue };
+        var icons = StoryBalloons.Icons;
         return Template.Create(name, registry)
             .With<UiRect>(UiLook.Centered(320f, 520f))
             .With<VoiceComponent>()
@@ -159,11 +172,11 @@ public static class StoryAssets
                     .With<StoryCharacterEmote>(refs: r => r
                         .ToObject(x => x.m_EmoteCase, "emote")
                         .ToComponents(x => x.m_EmoteObjs, [.. icons.Select(i => "emote/" + i)]));
-                var hue = 0;
                 foreach (var icon in icons)
                 {
-                    var shade = new Color(1f, 0.3f + 0.12f * hue, 0.2f + 0.1f * hue++);
-                    e.Child(icon.ToString(), o => o.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = shade; i.RaycastTarget = false; })
+                    var sprite = StoryBalloons.SpriteOf(StoryBalloons.MarkOf(icon)!.Value);
+                    e.Child(icon.ToString(), o => o.Inactive().With<UiRect>(UiLook.Fill)
+                        .With<Image>(i => { i.PreserveAspect = true; i.RaycastTarget = false; }, r => r.ToAsset(x => x.Sprite, sprite))
                         .With<StoryEmoteObj>(c => { c.m_EmoteIconType = icon; c.m_IsDirection = false; }));
                 }
             })

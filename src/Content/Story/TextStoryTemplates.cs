@@ -74,8 +74,8 @@ public static class TextStoryTemplates
                         .ToComponent(x => x.m_NameText, "display/text/name_plate/name")
                         .ToComponent(x => x.m_Text, "display/text/text"))
                     .Child("name_plate", n => n.Inactive().With<UiRect>(UiLook.Centered(300f, 52f, -430f, 112f)).With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
-                        .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 28f, Color.White))))
-                    .Child("text", l => l.With<UiRect>(UiLook.Centered(1120f, 150f, 0f, -10f)).With<Label>(UiLook.Text("", 30f, Color.White, BoxAlignment.TopLeft)))
+                        .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
+                    .Child("text", l => l.With<UiRect>(UiLook.Centered(1120f, 150f, 0f, -10f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.TopLeft)))
                     .Child("cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 565f, -72f)).With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; }))))
             .Child("disp_fader", f => Fader(f, "disp_fader"))
             .Child("flush", f => f.With<UiRect>(UiLook.Fill).With<UiGroup>(g => g.Alpha = 0f).With<UIGroupAlpha>().With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; })
@@ -102,7 +102,7 @@ public static class TextStoryTemplates
             .Child("window", w => w
                 .With<UiRect>(UiLook.Centered(1100f, 620f))
                 .With<Image>(i => i.Color = LogFace)
-                .Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 60f, 0f, 270f)).With<Label>(UiLook.Text("ログ", 34f, Color.White)))
+                .Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 60f, 0f, 270f)).With<Label>(UiLook.OnButton("ログ", 34f)))
                 .Child("viewport", v => v
                     .With<UiRect>(UiLook.Centered(1020f, 460f, 0f, -10f))
                     .With<UiMask>()
@@ -121,7 +121,7 @@ public static class TextStoryTemplates
         .Child("name", n => n.With<UiRect>(r => { r.AnchorMin = new Vector2(0f, 1f); r.AnchorMax = Vector2.One; r.Pivot = new Vector2(0.5f, 1f); r.SizeDelta = new Vector2(-20f, 36f); })
             .With<Label>(UiLook.Text("", 24f, new Color(0.95f, 0.8f, 0.45f), BoxAlignment.MiddleLeft)))
         .Child("text", t => t.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(-20f, -40f); r.AnchoredPosition = new Vector2(0f, -18f); })
-            .With<Label>(UiLook.Text("", 24f, Color.White, BoxAlignment.TopLeft)))
+            .With<Label>(UiLook.OnButton("", 24f, BoxAlignment.TopLeft)))
         .Build();
 
     private static ObjectBuilder Fader(ObjectBuilder f, string path) => f
@@ -137,5 +137,5 @@ public static class TextStoryTemplates
         .With<UiRect>(r => { r.AnchorMin = Vector2.One; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(180f, 60f); r.AnchoredPosition = new Vector2(x, -50f); })
         .With<Image>(i => i.Color = UiLook.Cancel)
         .With<ButtonEx>()
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f)));
 }

@@ -18,10 +18,14 @@ public static class NameTemplates
         {
             UiLook.PanelFrame(w, 720f, 380f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 120f)).With<Label>(UiLook.Text("あなたの名前を入力してください", 32f, UiLook.Ink)));
+            // A white field in a dark frame, with a hint while it is empty: where a name goes reads at a glance.
             w.Child("field", f => f
                 .With<UiRect>(UiLook.Centered(520f, 72f, 0f, 20f))
-                .With<Image>(i => i.Color = Field)
-                .With<TextInput>()
+                .With<Image>(i => i.Color = UiLook.PanelEdge)
+                .With<TextInput>(refs: r => r.ToComponent(x => x.Placeholder, "window/field/face/hint"))
+                .Child("face", face => face.With<UiRect>(r => r.Stretch(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(-6f, -6f)))
+                    .With<Image>(i => { i.Color = Field; i.RaycastTarget = false; })
+                    .Child("hint", h => h.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("名前を入力", 28f, UiLook.Hint))))
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 32f, UiLook.Ink))));
             w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -110f));
         });

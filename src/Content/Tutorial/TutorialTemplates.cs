@@ -11,10 +11,13 @@ public static class TutorialTemplates
     private static readonly Color FingerEdge = new(0.55f, 0.3f, 0.05f);
     private static readonly Color Band = new(0.1f, 0.12f, 0.25f, 0.85f);
 
+    // Above the windows of its layer, below the layers over them (effects, errors).
+    private const int FingerOrder = 500;
+
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
-        resources.AddTemplate(TutorialPointerController.TapPath, () => Pointer("finger_cursor", registry, new Vector2(40f, -50f)));
-        resources.AddTemplate(TutorialPointerController.UpPath, () => Pointer("finger_cursor2", registry, new Vector2(0f, 70f)));
+        resources.AddTemplate(TutorialPointerController.TapPath, () => Pointer("finger_cursor", registry, new Vector2(56f, -64f)));
+        resources.AddTemplate(TutorialPointerController.UpPath, () => Pointer("finger_cursor2", registry, new Vector2(0f, 80f)));
         resources.AddTemplate(TutorialObjectiveController.ObjectivePath, () => Objective(registry));
         resources.AddTemplate(TutorialGachaResultController.WindowPath, () => GachaResult(registry));
         resources.AddTemplate(UserNameInputDialogController.WindowPath, () => NameTemplates.NameWindow(registry));
@@ -48,23 +51,31 @@ public static class TutorialTemplates
             m.m_TutorialComplete = TutorialComplete.Exec;
         });
 
-    /// <summary>A finger beside the control it marks, drawn as a ringed tip with a pointing bar; it never takes taps.</summary>
+    /// <summary>
+    /// A finger beside the control it marks, clear of its label, drawn as a ringed tip with a pointing bar; it never
+    /// takes taps. Its own sorting draws it over the controls that follow the marked one.
+    /// </summary>
     public static TemplateDocument Pointer(string name, ComponentRegistry registry, Vector2 offset) =>
         Template.Create(name, registry)
             .With<UiRect>(UiLook.Centered(0f, 0f))
+            .With<Canvas>(c =>
+            {
+                c.OverrideSorting = true;
+                c.SortingOrder = FingerOrder;
+            })
             .With<TutorialPointer>()
             .Child("ring", r => r.With<UiRect>(UiLook.Centered(84f, 84f, offset.X, offset.Y)).With<Image>(i => { i.Color = FingerEdge; i.RaycastTarget = false; })
                 .Child("tip", t => t.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(i => { i.Color = Finger; i.RaycastTarget = false; })))
             .Child("bar", b => b.With<UiRect>(UiLook.Centered(26f, 70f, offset.X + 40f, offset.Y - 46f)).With<Image>(i => { i.Color = Finger; i.RaycastTarget = false; }))
             .Build();
 
-    /// <summary>The objective: one line on a band at the top of the screen.</summary>
+    /// <summary>The objective: one line on a band under the top bar at the left, over the stage and clear of the screen's texts.</summary>
     public static TemplateDocument Objective(ComponentRegistry registry) =>
         Template.Create("tutorial_objective", registry)
-            .With<UiRect>(UiLook.Centered(900f, 64f, 0f, 300f))
+            .With<UiRect>(UiLook.Centered(600f, 56f, -310f, 190f))
             .With<Image>(i => { i.Color = Band; i.RaycastTarget = false; })
             .With<TutorialObjective>(refs: r => r.ToComponent(x => x.m_Objective, "text"))
-            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 28f, Color.White)))
+            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f)))
             .Build();
 
     /// <summary>The regular result layout with "OK" and "引き直す" at the bottom.</summary>

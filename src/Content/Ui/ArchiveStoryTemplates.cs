@@ -119,7 +119,7 @@ public static class ArchiveStoryTemplates
             .With<Image>(i => i.Color = Tab)
             .With<ToggleEx>(g => g.IsOn = on, r => r.ToComponent(g => g.Group, groupPath).ToComponent(g => g.Checkmark, path + "/on"))
             .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 6f))).With<Image>(i => { i.Color = TabOn; i.RaycastTarget = false; }))
-            .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk))));
+            .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
     }
 
     /// <summary>A main-story group: its icon (hidden while it loads) left of its name.</summary>
@@ -147,7 +147,7 @@ public static class ArchiveStoryTemplates
             .With<ButtonEx>(b => b.PressSe = "decide")
             .With<T>(refs: refs)
             .Child(picture, i => i.Inactive().With<UiRect>(UiLook.Centered(width, 64f, -RowWidth / 2f + 12f + width / 2f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - width - 56f, 50f, (width + 24f) / 2f, 0f)).With<Label>(UiLook.Text("", 26f, ink, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - width - 56f, 50f, (width + 24f) / 2f, 0f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
             .Build();
 
     private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>
@@ -156,6 +156,6 @@ public static class ArchiveStoryTemplates
             .With<Image>(i => i.Color = color)
             .With<ButtonEx>(b => b.PressSe = "decide")
             .With<T>(refs: refs)
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 40f, 50f)).With<Label>(UiLook.Text("", 26f, color == Page ? UiLook.Ink : Color.White, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 40f, 50f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
             .Build();
 }

@@ -55,7 +55,7 @@ public static class ArchiveTemplates
                 .ToObject(x => x.m_Particle, "dust"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("shelf", b => b.With<UiRect>(UiLook.Centered(1100f, 40f, 0f, -200f)).With<Image>(i => i.Color = Shelf));
-        root.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.Text("書庫", 48f, Color.White)));
+        root.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.OnButton("書庫", 48f)));
         root.Child("books", b =>
         {
             b.With<UiRect>(UiLook.Centered(1100f, 380f, 0f, -20f));
@@ -64,7 +64,7 @@ public static class ArchiveTemplates
                 var (title, color, x) = (titles[i], Covers[i], -340f + 340f * i);
                 b.Child(names[i], c => c.With<UiRect>(UiLook.Centered(240f, 340f, x, 0f)).With<Image>(im => im.Color = color)
                     .With<ButtonEx>(bt => bt.PressSe = "decide")
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f)).With<Label>(UiLook.Text(title, 30f, Color.White))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f)).With<Label>(UiLook.OnButton(title, 30f))));
             }
         });
         root.Child("dust", d => d.With<UiRect>(UiLook.Centered(1100f, 20f, 0f, -230f)).With<Image>(i => i.Color = new Color(1f, 0.9f, 0.6f, 0.3f)));
@@ -304,7 +304,7 @@ public static class ArchiveTemplates
                     t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, width - 8f, 50f));
                 }
             });
-            r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.Text("", 24f, Color.White, BoxAlignment.MiddleRight)));
+            r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)));
             r.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
                 .With<Image>(i => i.Color = Page)
@@ -345,7 +345,7 @@ public static class ArchiveTemplates
                 .ToComponent(x => x.m_PawnName, "name")
                 .ToObject(x => x.m_PawnIconObj, "icon"))
             .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, -52f, 0f)).With<Image>(im => { im.Color = Covers[1]; im.RaycastTarget = false; }))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(100f, 60f, 34f, 0f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(100f, 60f, 34f, 0f)).With<Label>(UiLook.OnButton("", 18f)))
             .Build();
 
     /// <summary>One unit of the list: its icon when held, its hidden face when never held, and the selection frame.</summary>
@@ -364,7 +364,7 @@ public static class ArchiveTemplates
             .Child("unknown", u => u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f))
                 .With<ArchiveUnknownUnitIcon>(refs: r => r.ToComponent(x => x.m_UnitImageObj, "unknown/face"))
                 .Child("face", f => f.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = new Color(0.08f, 0.08f, 0.12f); i.RaycastTarget = false; }))
-                .Child("mark", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("？", 48f, Color.White))))
+                .Child("mark", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("？", 48f))))
             .Child("select", s => s.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(Selected.R, Selected.G, Selected.B, 0.45f); i.RaycastTarget = false; }))
             .Build();
 

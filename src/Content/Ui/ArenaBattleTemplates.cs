@@ -40,7 +40,7 @@ public static class ArenaBattleTemplates
         root.Child("screen", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Shade).With<ButtonEx>());
         Side(root, "player", PlayerSide, -330f, 60f);
         Side(root, "enemy", EnemySide, 330f, -60f);
-        root.Child("vs", v => v.With<UiRect>(UiLook.Centered(200f, 100f)).With<Label>(UiLook.Text("VS", 72f, Color.White)));
+        root.Child("vs", v => v.With<UiRect>(UiLook.Centered(200f, 100f)).With<Label>(UiLook.OnButton("VS", 72f)));
         return root.Build();
     }
 
@@ -51,7 +51,7 @@ public static class ArenaBattleTemplates
         .With<VoiceComponent>()
         .Child("illust", i => i.With<UiRect>(UiLook.Centered(300f, 360f, 0f, 60f)).With<Image>(im => { im.Color = Portrait; im.PreserveAspect = true; im.RaycastTarget = false; }))
         .Child("plate", pl => pl.With<UiRect>(UiLook.Centered(360f, 56f, 0f, -150f)).With<Image>(im => { im.Color = color; im.RaycastTarget = false; })
-            .Child("name", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 28f, Color.White))))
+            .Child("name", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
         .Child("bubble", b => b.With<UiRect>(UiLook.Centered(540f, 90f, 0f, -235f)).With<Image>(im => { im.Color = Bubble; im.RaycastTarget = false; })
             .Child("serif", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-24f, -12f))).With<Label>(UiLook.Text("", 26f, UiLook.Ink)))));
 
@@ -75,9 +75,9 @@ public static class ArenaBattleTemplates
                 r.SizeDelta = new Vector2(1000f, 80f);
                 r.AnchoredPosition = new Vector2(0f, -140f);
             })
-            .Child("timer", t => t.With<UiRect>(UiLook.Centered(120f, 70f)).With<Image>(i => i.Color = GaugeBack).With<Label>(UiLook.Text("", 40f, Color.White)))
-            .Child("player_name", t => t.With<UiRect>(UiLook.Centered(400f, 30f, -280f, 22f)).With<Label>(UiLook.Text("", 22f, Color.White, BoxAlignment.MiddleLeft)))
-            .Child("enemy_name", t => t.With<UiRect>(UiLook.Centered(400f, 30f, 280f, 22f)).With<Label>(UiLook.Text("", 22f, Color.White, BoxAlignment.MiddleRight)))
+            .Child("timer", t => t.With<UiRect>(UiLook.Centered(120f, 70f)).With<Image>(i => i.Color = GaugeBack).With<Label>(UiLook.OnButton("", 40f)))
+            .Child("player_name", t => t.With<UiRect>(UiLook.Centered(400f, 30f, -280f, 22f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
+            .Child("enemy_name", t => t.With<UiRect>(UiLook.Centered(400f, 30f, 280f, 22f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleRight)))
             .Child("player_gauge", g => HpBar(g, "bar/player_gauge", -280f, PlayerHp))
             .Child("enemy_gauge", g => HpBar(g, "bar/enemy_gauge", 280f, EnemyHp)));
         return root.Build();

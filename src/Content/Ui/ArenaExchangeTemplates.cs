@@ -34,7 +34,7 @@ public static class ArenaExchangeTemplates
                 .ToComponent(x => x.m_WindowAnim, ""))
             .Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Backdrop))
             .Child("counter", b => b.With<UiRect>(UiLook.Centered(1280f, 160f, 0f, -280f)).With<Image>(i => i.Color = Counter))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 240f)).With<Label>(UiLook.Text("メダル交換", 40f, Color.White)))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 240f)).With<Label>(UiLook.OnButton("メダル交換", 40f)))
             .Child("sub_window", s => s.With<UiRect>(UiLook.Fill))
             .Build();
 
@@ -84,7 +84,7 @@ public static class ArenaExchangeTemplates
             {
                 UiLook.TextButton(b, "", UiLook.Decide, 290f, 0f, 150f, 76f);
                 b.Child("medal", m => m.With<UiRect>(UiLook.Centered(28f, 28f, -40f, 0f)).With<Image>(i => { i.Color = Medal; i.RaycastTarget = false; }));
-                b.Child("cost", t => t.With<UiRect>(UiLook.Centered(90f, 40f, 20f, 0f)).With<Label>(UiLook.Text("", 26f, Color.White)));
+                b.Child("cost", t => t.With<UiRect>(UiLook.Centered(90f, 40f, 20f, 0f)).With<Label>(UiLook.OnButton("", 26f)));
             })
             .Build();
 

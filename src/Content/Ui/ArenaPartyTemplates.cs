@@ -14,7 +14,6 @@ public static class ArenaPartyTemplates
     private const float SlideSeconds = 0.2f;
 
     private static readonly Color Loading = new(0.25f, 0.22f, 0.22f);
-    private static readonly Color Ribbon = new(0.85f, 0.2f, 0.3f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -38,7 +37,7 @@ public static class ArenaPartyTemplates
         {
             w.With<UiRect>(UiLook.Centered(560f, 460f, 340f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
                 .Child("face", f => f.With<UiRect>(r => r.Stretch(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 40f, 0f, 195f)).With<Label>(UiLook.Text("闘技場パーティ", 24f, Ribbon)));
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 40f, 0f, 195f)).With<Label>(UiLook.Text("闘技場パーティ", 24f, UiLook.Alert)));
             w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(340f, 52f, 0f, 150f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
             w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -220f, 150f, 80f, 56f));
             w.Child("next_button", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 220f, 150f, 80f, 56f));
@@ -87,7 +86,7 @@ public static class ArenaPartyTemplates
                     .Child("loading", l => l.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(im => { im.Color = Loading; im.RaycastTarget = false; })))
                 .Child("name", l => l.Inactive().With<UiRect>(UiLook.Centered(120f, 30f, 0f, -62f)).With<Label>(UiLook.Text("", 16f, UiLook.Ink))));
         }
-        root.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, Ribbon)));
+        root.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, UiLook.Alert)));
         return root.Build();
     }
 

@@ -124,8 +124,8 @@ public static class ArenaTemplates
             {
                 v.With<UiRect>(UiLook.Centered(360f, 80f, -220f, 0f))
                     .With<ArenaActView>(refs: r => r.ToComponents(x => x.m_ArenaActList, marks).ToComponent(x => x.m_HealTime, "bar/bp/time"))
-                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(60f, 40f, -150f, 10f)).With<Label>(UiLook.Text("BP", 26f, UiLook.ButtonInk)))
-                    .Child("time", l => l.With<UiRect>(UiLook.Centered(120f, 26f, 120f, -30f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
+                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(60f, 40f, -150f, 10f)).With<Label>(UiLook.OnButton("BP", 26f)))
+                    .Child("time", l => l.With<UiRect>(UiLook.Centered(120f, 26f, 120f, -30f)).With<Label>(UiLook.OnButton("", 18f)));
                 for (var i = 0; i < BpMarks; i++)
                 {
                     var (path, x) = (marks[i], -90f + 44f * i);
@@ -135,10 +135,10 @@ public static class ArenaTemplates
                 }
             });
             b.Child("add_bp", c => UiLook.TextButton(c, "＋", UiLook.Decide, -10f, 0f, 56f, 56f));
-            b.Child("medal_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 120f, 0f)).With<Label>(UiLook.Text("メダル", 22f, UiLook.ButtonInk)));
-            b.Child("medals", l => l.With<UiRect>(UiLook.Centered(120f, 48f, 220f, 0f)).With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)));
-            b.Child("mana_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 350f, 0f)).With<Label>(UiLook.Text("マナ", 22f, UiLook.ButtonInk)));
-            b.Child("mana", l => l.With<UiRect>(UiLook.Centered(160f, 48f, 470f, 0f)).With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)));
+            b.Child("medal_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 120f, 0f)).With<Label>(UiLook.OnButton("メダル", 22f)));
+            b.Child("medals", l => l.With<UiRect>(UiLook.Centered(120f, 48f, 220f, 0f)).With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight)));
+            b.Child("mana_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 350f, 0f)).With<Label>(UiLook.OnButton("マナ", 22f)));
+            b.Child("mana", l => l.With<UiRect>(UiLook.Centered(160f, 48f, 470f, 0f)).With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight)));
         });
         return root.Build();
     }
@@ -171,15 +171,12 @@ public static class ArenaTemplates
                 p.Child("units", u => u.With<UiRect>(UiLook.Centered(380f, 320f, 0f, 0f)));
                 p.Child("toggles", t =>
                 {
-                    t.Inactive().With<UiRect>(UiLook.Centered(380f, 28f, 0f, -180f)).With<ToggleGroup>();
+                    t.Inactive().With<UiRect>(UiLook.Centered(380f, 32f, 0f, -168f)).With<ToggleGroup>();
                     for (var i = 0; i < ArenaMatchingWindow.ToggleCount; i++)
                     {
                         var (x, at) = (-162f + 36f * i, toggles[i]);
-                        t.Child("toggle_" + i, g => g
-                            .With<UiRect>(UiLook.Centered(28f, 28f, x, 0f))
-                            .With<Image>(im => im.Color = BpOff)
-                            .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "body/party/toggles").ToComponent(tg => tg.Checkmark, at + "/on"))
-                            .Child("on", o => o.With<UiRect>(UiLook.Centered(20f, 20f)).With<Image>(im => { im.Color = BpOn; im.RaycastTarget = false; })));
+                        var number = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                        t.Child("toggle_" + i, g => UiLook.PageDot(g.At(x, 0f), number, 32f, x, at, "body/party/toggles"));
                     }
                 });
                 p.Child("left", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -170f, 235f, 56f, 56f));
@@ -212,7 +209,7 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_ArenaRevengeListWindow, "viewport")
             .ToComponent(x => x.m_CloseButton, "close"), root =>
         {
-            root.Child("no_history", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.Text("防衛履歴はありません", 30f, Color.White)));
+            root.Child("no_history", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.OnButton("防衛履歴はありません", 30f)));
             root.Child("close", b => EventTemplates.CloseButton(b, -300f));
         }, v => v.With<ArenaRevengeListWindow>(refs: r => r
             .ToComponent(x => x.m_ScrollContent, "viewport/content")
@@ -235,18 +232,18 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_RevengeButton, "revenge")
                 .ToComponent(x => x.m_RevengeButtonBpText, "revenge/bp"))
             .Child("result", t => t.With<UiRect>(UiLook.Centered(110f, 80f, -315f, 0f)).With<Image>(i => i.Color = Lose)
-                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, Color.White))))
+                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 26f))))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -90f, 45f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("level", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -180f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
             .Child("rank", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -60f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
             .Child("power", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 60f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
             .Child("date", t => t.With<UiRect>(UiLook.Centered(140f, 30f, 110f, 45f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)))
             .Child("ribbon", n => n.Inactive().With<UiRect>(UiLook.Centered(150f, 30f, 110f, 10f)).With<Image>(i => i.Color = Ribbon)
-                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))))
+                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Child("revenge", b =>
             {
                 UiLook.TextButton(b, "リベンジ", UiLook.Decide, 290f, 0f, 160f, 80f);
-                b.Child("bp", l => l.With<UiRect>(UiLook.Centered(150f, 24f, 0f, -28f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
+                b.Child("bp", l => l.With<UiRect>(UiLook.Centered(150f, 24f, 0f, -28f)).With<Label>(UiLook.OnButton("", 18f)));
             });
         for (var i = 0; i < RevengeUnitSlots.Length; i++)
         {
@@ -285,7 +282,7 @@ public static class ArenaTemplates
             root.Child(list, v => ListView(v, list));
         Heading(root, title);
         Tabs(root, [.. lists.Zip(["トップ", "フレンド", "近い順位"])]);
-        root.Child("no_ranking", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, -30f)).With<Label>(UiLook.Text("ランキングはありません", 30f, Color.White)));
+        root.Child("no_ranking", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, -30f)).With<Label>(UiLook.OnButton("ランキングはありません", 30f)));
         root.Child("close", b => EventTemplates.CloseButton(b, -300f));
         return root.Build();
     }
@@ -373,10 +370,10 @@ public static class ArenaTemplates
 
     private static void Heading(TemplateBuilder root, string title)
     {
-        root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.Text(title, 36f, Color.White, BoxAlignment.MiddleLeft)));
+        root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.OnButton(title, 36f, BoxAlignment.MiddleLeft)));
         root.Child("mine", m => m.With<UiRect>(UiLook.Centered(400f, 50f, 250f, 320f))
-            .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White)))
-            .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.Text("", 28f, Color.White))));
+            .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.OnButton("", 28f)))
+            .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.OnButton("", 28f))));
     }
 
     // Tabs in a group, one on at a time; the one on is lit.
@@ -392,7 +389,7 @@ public static class ArenaTemplates
                 .With<Image>(im => im.Color = UiLook.PanelEdge)
                 .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "tabs").ToComponent(tg => tg.Checkmark, "tabs/" + name + "/on"))
                 .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => { im.Color = Ribbon; im.RaycastTarget = false; }))
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(lb => { UiLook.Text(label, 26f, Color.White)(lb); lb.RaycastTarget = false; })));
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(lb => { UiLook.OnButton(label, 26f)(lb); lb.RaycastTarget = false; })));
         }
     });
 
@@ -409,7 +406,7 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_EnemyBattlePerformanceButton, "enemy_performance"));
         root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
         root.Child("banner", b => b.With<UiRect>(UiLook.Centered(1280f, 140f, 0f, 230f)).With<Image>(i => i.Color = color)
-            .Child("title", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(title, 72f, Color.White))));
+            .Child("title", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(title, 72f)))));
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(620f, 300f, 0f, -20f)).With<Image>(i => i.Color = Card);

@@ -88,7 +88,7 @@ public static class BattleSkillTemplates
                 .Child("name", c => c
                     .With<UiRect>(UiLook.Centered(760f, 110f, 180f * facing, 0f))
                     .With<Canvas>()
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 56f, UiLook.ButtonInk)))))
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 56f)))))
             .Build();
     }
 

@@ -69,8 +69,8 @@ public static class BattleTemplates
             w.Child("bar", b =>
             {
                 b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);
-                b.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(250f, 60f, -505f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
-                b.Child("wave", t => t.With<UiRect>(UiLook.Centered(150f, 60f, -300f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk)));
+                b.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(250f, 60f, -505f, 0f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)));
+                b.Child("wave", t => t.With<UiRect>(UiLook.Centered(150f, 60f, -300f, 0f)).With<Label>(UiLook.OnButton("", 26f)));
                 b.Child("enemy_info", e =>
                 {
                     e.With<UiRect>(UiLook.Centered(330f, 60f, -55f, 0f));
@@ -82,34 +82,34 @@ public static class BattleTemplates
                         e.Child(UnitTypeExtention.GetName(type), c => c
                             .With<UiRect>(UiLook.Centered(64f, 44f, x, 0f))
                             .Child("chip", chip => chip.With<UiRect>(UiLook.Centered(16f, 16f, -20f, 0f)).With<Image>(im => im.Color = TypeColour(type)))
-                            .Child("num", n => n.With<UiRect>(UiLook.Centered(44f, 44f, 10f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft))));
+                            .Child("num", n => n.With<UiRect>(UiLook.Centered(44f, 44f, 10f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))));
                     }
                 });
-                b.Child("drops", t => t.With<UiRect>(UiLook.Centered(170f, 60f, 175f, 0f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)));
+                b.Child("drops", t => t.With<UiRect>(UiLook.Centered(170f, 60f, 175f, 0f)).With<Label>(UiLook.OnButton("", 18f)));
                 b.Child("speed_button", c =>
                 {
-                    ModeButton(c, UiLook.Cancel, 310f);
+                    ModeButton(c, UiLook.Cancel, 300f);
                     for (var i = 0; i < speeds.Length; i++)
                     {
                         var label = speeds[i];
-                        c.Child($"speed_{i}", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk)));
+                        c.Child($"speed_{i}", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f)));
                     }
                 });
                 b.Child("camera_button", c =>
                 {
-                    ModeButton(c, UiLook.Cancel, 405f);
-                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\nAUTO", 17f, UiLook.ButtonInk)));
-                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("カメラ\n手動", 17f, UiLook.ButtonInk)));
+                    ModeButton(c, UiLook.Cancel, 394f);
+                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("カメラ\nAUTO", 17f)));
+                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("カメラ\n手動", 17f)));
                 });
                 b.Child("ultimate_button", c =>
                 {
-                    ModeButton(c, UiLook.Cancel, 500f);
-                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\nAUTO", 17f, UiLook.ButtonInk)));
-                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("奥義\n手動", 17f, UiLook.ButtonInk)));
+                    ModeButton(c, UiLook.Cancel, 488f);
+                    c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("奥義\nAUTO", 17f)));
+                    c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("奥義\n手動", 17f)));
                 });
                 b.Child("menu_button", c =>
                 {
-                    UiLook.TextButton(c, "メニュー", UiLook.Decide, 590f, 0f, 90f, 60f);
+                    UiLook.TextButton(c, "メニュー", UiLook.Decide, 588f, 0f, 100f, 60f);
                     c.With<BackKeyObserver>();
                 });
             });
@@ -241,7 +241,7 @@ public static class BattleTemplates
                         .With<Image>(im => im.Color = UiLook.Cancel)
                         .With<ToggleEx>(tg => tg.IsOn = name == "middle", r => r.ToComponent(t => t.Group, "window/performance").ToComponent(t => t.Checkmark, at + "/on"))
                         .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = UiLook.Decide))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
                 }
             });
             w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, -170f, -220f, 300f, 72f));
@@ -293,7 +293,7 @@ public static class BattleTemplates
             UiLook.PanelFrame(w, 1000f, 620f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 70f, 0f, 250f)).With<Label>(UiLook.Text("勝利!", 52f, UiLook.Decide)));
             w.Child("level", l => Caption(l, "ランク", -220f, 170f)
-                .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(200f, 40f, 250f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 26f, UiLook.Decide))));
+                .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(160f, 40f, 330f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 22f, UiLook.Decide))));
             w.Child("stars", st =>
             {
                 st.With<UiRect>(UiLook.Centered(300f, 60f, 280f, 170f));
@@ -310,8 +310,8 @@ public static class BattleTemplates
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/exp_gauge/fill"))
                 .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)));
             w.Child("mana", m => Caption(m, "マナ", -220f, 50f)
-                .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, -190f, 0f)).With<Image>(im => im.Color = GaugeFill))
-                .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, -190f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
+                .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = GaugeFill))
+                .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
             w.Child("gacha_point", g => Caption(g, "ガチャpt", 230f, 50f));
             w.Child("items", v => DropList(v, "window/items", 900f, -80f));
             w.Child("next_button", b =>
@@ -385,17 +385,17 @@ public static class BattleTemplates
                 sp.Child("unit_icon", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -250f, 0f)).Scaled(1.2f), at + "/unit_icon", Game.UnitIcon.LongPressAction.None));
                 sp.Child("name", t => t.With<UiRect>(UiLook.Centered(320f, 44f, -10f, 50f)).With<Label>(l =>
                 {
-                    UiLook.Text("", 30f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                    UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)(l);
                     l.RichText = false;
                 }));
-                sp.Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 44f, 250f, 50f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleRight)));
+                sp.Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 44f, 250f, 50f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)));
                 sp.Child("comment", t => t.With<UiRect>(UiLook.Centered(480f, 60f, 70f, -10f)).With<Label>(l =>
                 {
-                    UiLook.Text("", 20f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                    UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
                     l.RichText = false;
                 }));
-                sp.Child("gacha_caption", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 30f, -70f)).With<Label>(UiLook.Text("ガチャpt", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)));
-                sp.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 250f, -70f)).With<Label>(UiLook.Text("", 26f, UiLook.Decide, BoxAlignment.MiddleRight)));
+                sp.Child("gacha_caption", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 30f, -70f)).With<Label>(UiLook.OnButton("ガチャpt", 22f, BoxAlignment.MiddleLeft)));
+                sp.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 250f, -70f)).With<Label>(UiLook.Text("", 26f, UiLook.Bright, BoxAlignment.MiddleRight)));
             });
             w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -150f, 280f, 80f));
             w.Child("close_button", b =>
@@ -515,7 +515,7 @@ public static class BattleTemplates
             w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(i => { i.Color = Bar; i.RaycastTarget = false; });
             w.Child("name", t => t.With<UiRect>(UiLook.Centered(220f, 50f, -240f, 0f)).With<Label>(l =>
             {
-                UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }));
             w.Child("gauge", g => g

@@ -15,7 +15,7 @@ public static class EventTemplates
     private static readonly Color Art = new(0.3f, 0.28f, 0.55f);
     private static readonly Color RowColor = MapListTemplates.RowColor;
     private static readonly Color ListColor = MapListTemplates.ListColor;
-    private static readonly Color Badge = new(0.9f, 0.2f, 0.25f);
+    private static readonly Color Badge = UiLook.Alert;
     private static readonly Color ClearColor = MapListTemplates.ClearColor;
     private static readonly Color GaugeBack = MapListTemplates.GaugeBack;
     private static readonly Color GaugeFill = MapListTemplates.GaugeFill;
@@ -68,7 +68,7 @@ public static class EventTemplates
             {
                 var (text, page) = (pages[i], (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + pages.Length.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 p.Child("page_" + i, g => g.With<UiRect>(UiLook.Centered(720f, 240f, 0f, 20f)).With<Image>(im => im.Color = Art)
-                    .Child("text", l => l.With<UiRect>(UiLook.Centered(680f, 160f, 0f, 20f)).With<Label>(UiLook.Text(text, 28f, Color.White)))
+                    .Child("text", l => l.With<UiRect>(UiLook.Centered(680f, 160f, 0f, 20f)).With<Label>(UiLook.OnButton(text, 28f)))
                     .Child("page", l => l.With<UiRect>(UiLook.Centered(200f, 36f, 0f, -95f)).With<Label>(UiLook.Text(page, 24f, Moon))));
             }
             p.Child("prev", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -320f, -180f, 80f, 64f));
@@ -102,10 +102,10 @@ public static class EventTemplates
             .With<Image>(i => i.Color = Art)
             .With<EventTopImage>(refs: r => r.ToObject(x => x.m_EventEndObject, "art/end").ToComponent(x => x.m_EventTermText, "art/term"))
             .Child("moon", m => m.With<UiRect>(UiLook.Centered(180f, 180f, 260f, 0f)).With<Image>(i => i.Color = Moon))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 90f, 0f, 130f)).With<Label>(UiLook.Text("月夜の祭典", 64f, Color.White)))
-            .Child("term", t => t.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -190f)).With<Label>(UiLook.Text("", 24f, Color.White)))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 90f, 0f, 130f)).With<Label>(UiLook.OnButton("月夜の祭典", 64f)))
+            .Child("term", t => t.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -190f)).With<Label>(UiLook.OnButton("", 24f)))
             .Child("end", e => e.Inactive().With<UiRect>(UiLook.Centered(360f, 90f, 0f, -40f)).With<Image>(i => i.Color = Badge)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("クエスト終了", 40f, Color.White)))));
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト終了", 40f)))));
         root.Child("buttons", b =>
         {
             b.With<UiRect>(UiLook.Centered(340f, 560f, 420f, -20f));
@@ -119,7 +119,7 @@ public static class EventTemplates
                     {
                         c.With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, "buttons/mission/badge").ToComponent(x => x.m_ExIconText, "buttons/mission/badge/text"));
                         c.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(44f, 44f, 140f, 34f)).With<Image>(im => im.Color = Badge)
-                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 24f, Color.White))));
+                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 24f))));
                     }
                 });
             }
@@ -153,16 +153,16 @@ public static class EventTemplates
                 .ToObject(x => x.m_ClearObj, "clear")
                 .ToObject(x => x.m_RewardObj, "reward")
                 .ToObject(x => x.m_RewardGetObj, "reward_got"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -130f, 16f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -130f, 16f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
             .Child("act", a => a.With<UiRect>(UiLook.Centered(160f, 32f, -250f, -28f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 32f, -40f, 0f)).With<Label>(UiLook.Text("行動力", 18f, UiLook.Ink)))
-                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 40f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink))))
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 32f, -40f, 0f)).With<Label>(UiLook.OnButton("行動力", 18f)))
+                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 40f, 0f)).With<Label>(UiLook.OnButton("", 22f))))
             .Child("new", n => MapListTemplates.Tag(n, "NEW", MapListTemplates.NewColor))
             .Child("clear", n => MapListTemplates.Tag(n, "CLEAR", ClearColor))
             .Child("reward", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = Badge)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("報酬", 18f, Color.White))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("報酬", 18f))))
             .Child("reward_got", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = ClearColor)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("獲得済", 18f, Color.White))));
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("獲得済", 18f))));
         MapListTemplates.Stars(row, stars, 100f);
         return row.Build();
     }
@@ -206,7 +206,7 @@ public static class EventTemplates
         root.Child("viewport", v => Viewport(v, "viewport", RowWidth + 40f, 440f, 0f, 0f));
         root.Child("no_open", n => n.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 440f)).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.6f))
             .With<EventMissionNoOpenView>(refs: r => r.ToComponent(x => x.m_NoOpenText, "no_open/text"))
-            .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 30f, Color.White))));
+            .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 30f))));
         return root.Build();
     }
 
@@ -221,8 +221,8 @@ public static class EventTemplates
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_TitleText, "title")
                 .ToComponent(x => x.m_ItemNameText, "name"))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 36f, 0f, 18f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 32f, 0f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 36f, 0f, 18f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 32f, 0f, -20f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
             .Build();
 
     public static TemplateDocument MissionRow(ComponentRegistry registry) =>
@@ -249,10 +249,10 @@ public static class EventTemplates
                     r.SizeDelta = new Vector2(216f, 20f);
                     r.AnchoredPosition = new Vector2(2f, 0f);
                 }).With<Image>(i => i.Color = GaugeFill))
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))))
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Child("receive", b => UiLook.TextButton(b, "受取", UiLook.Decide, 300f, 0f, 140f, 64f))
             .Child("got", g => g.Inactive().With<UiRect>(UiLook.Centered(140f, 64f, 300f, 0f)).With<Image>(i => i.Color = ClearColor)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("受取済", 24f, Color.White))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("受取済", 24f))))
             .Build();
 
     // A list window over the screen: the recycling list in a framed viewport, and the window's own parts.
@@ -301,7 +301,8 @@ public static class EventTemplates
     internal static TemplateBuilder Row<T>(string name, ComponentRegistry registry, float height, Color color, bool button, Action<RefBuilder<T>> refs)
         where T : Component
     {
-        var row = Template.Create(name, registry).With<UiRect>(UiLook.Centered(RowWidth, height)).With<Image>(i => i.Color = color);
+        // A pressable row shows its labels white (a button's enabled look): it is dark, whatever the list's colour.
+        var row = Template.Create(name, registry).With<UiRect>(UiLook.Centered(RowWidth, height)).With<Image>(i => i.Color = button ? UiLook.PressableRow : color);
         if (button)
             row.With<ButtonEx>(b => b.PressSe = "decide");
         return row.With<T>(refs: refs);
@@ -319,7 +320,7 @@ public static class EventTemplates
             UiLook.PanelFrame(w, RowWidth + 80f, 620f);
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("開催中のイベント", 32f, UiLook.Ink)));
             w.Child("viewport", v => Viewport(v, "window/viewport", RowWidth + 40f, 440f, 0f, 10f));
-            w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.Text("開催中のイベントはありません", 28f, Color.White)));
+            w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.OnButton("開催中のイベントはありません", 28f)));
             w.Child("close", b => CloseButton(b, -265f));
         });
         return root.Build();
@@ -333,7 +334,7 @@ public static class EventTemplates
                 .ToObject(x => x.m_BandObject, "band"))
             .Child("picture", p => p.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }).With<EventIconView>())
             .Child("band", b => b.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 40f, 0f, -45f)).With<Image>(i => { i.Color = new Color(0f, 0f, 0f, 0.7f); i.RaycastTarget = false; })
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("クエスト期間は終了しました", 22f, Color.White))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト期間は終了しました", 22f))))
             .Build();
 
 }

@@ -50,7 +50,7 @@ public static class FriendTemplates
                         .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
                         .With<Image>(im => im.Color = TabColor)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
                 }
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -70f)));
@@ -110,7 +110,7 @@ public static class FriendTemplates
             root.Child("ascend", b =>
             {
                 UiLook.TextButton(b, "", TabColor, 450f, 220f, 100f, 52f);
-                b.Child("cursor", c => c.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("▼", 28f, UiLook.ButtonInk)));
+                b.Child("cursor", c => c.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("▼", 28f)));
             });
         }
         var height = top - bottom;
@@ -162,7 +162,7 @@ public static class FriendTemplates
             .Child("follow", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 445f, 0f, 150f, 60f))
             .Child("remove", b => UiLook.TextButton(b, "フォロー解除", UiLook.Cancel, 445f, 0f, 150f, 60f))
             .Child("followed", f => f.With<UiRect>(UiLook.Centered(150f, 60f, 445f, 0f)).With<Image>(i => i.Color = Followed)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
             .Build();
 
     /// <summary>The sort dialog: the four keys as toggles in key order, and close.</summary>
@@ -187,7 +187,7 @@ public static class FriendTemplates
                         .With<UiRect>(UiLook.Centered(400f, 64f, 0f, y))
                         .With<Image>(im => im.Color = TabColor)
                         .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Group, "window/keys"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
                 }
             });
             w.Child("close", b =>

@@ -97,7 +97,7 @@ public static class GachaTemplates
                 .ToComponent(x => x.m_Button, ""))
             .Child("banner", b => b.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-10f, -10f))).With<Image>(i => i.RaycastTarget = false))
             // The banner's picture carries the gacha's title; the caption the game fills with the picture's name stays hidden.
-            .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.Text("", 16f, Color.White)))
+            .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.OnButton("", 16f)))
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Centered(228f, 8f, 0f, 56f)).With<Image>(i => i.Color = Frame))
             .Build();
 
@@ -130,14 +130,14 @@ public static class GachaTemplates
                         i.Color = Color.White;
                         i.RaycastTarget = false;
                     })
-                    .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(800f, 40f, 0f, -130f)).With<Label>(UiLook.Text("", 22f, Color.White))))
+                    .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(800f, 40f, 0f, -130f)).With<Label>(UiLook.OnButton("", 22f))))
                 .Child("coins", c => c
                     .With<UiRect>(UiLook.Centered(400f, 44f, -200f, -60f))
                     .With<GachaCoinDisplay>(refs: r => r.ToComponent(x => x.m_CoinPayText, "page/coins/pay").ToComponent(x => x.m_CoinFreeText, "page/coins/free"))
                     .Child("pay_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(36f, 36f, -180f, 0f)).With<Image>(im => im.PreserveAspect = true))
-                    .Child("pay_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, -120f, 0f)).With<Label>(UiLook.Text("", 20f, Color.White)))
+                    .Child("pay_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, -120f, 0f)).With<Label>(UiLook.OnButton("", 20f)))
                     .Child("pay", t => t.With<UiRect>(UiLook.Centered(80f, 40f, -40f, 0f)).With<Label>(UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight)))
-                    .Child("free_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 20f, Color.White)))
+                    .Child("free_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 60f, 0f)).With<Label>(UiLook.OnButton("", 20f)))
                     .Child("free", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 140f, 0f)).With<Label>(UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight))))
                 .Child("gauge", g => g
                     .Inactive()
@@ -146,7 +146,7 @@ public static class GachaTemplates
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "page/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "page/gauge").ToComponent(x => x.m_GachaTicketText, "page/gauge/text"))
                     .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
-                    .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White))))
+                    .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f))))
                 .Child("exec_buttons", e => e
                     .With<UiRect>(UiLook.Centered(840f, 130f, 0f, -180f))
                     .With<LinearLayout>(l =>
@@ -158,7 +158,7 @@ public static class GachaTemplates
                 .Child("unit_list_button", b => UiLook.TextButton(b, "提供割合", UiLook.PanelEdge, 350f, 240f, 150f, 56f))
                 .Child("box_info_button", b => UiLook.TextButton(b, "BOX情報", UiLook.PanelEdge, 350f, 240f, 150f, 56f))
                 .Child("resetable", m => m.Inactive().With<UiRect>(UiLook.Centered(110f, 40f, 260f, 240f)).With<Image>(i => i.Color = Ribbon)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("リセット可", 18f, Color.White)))))
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("リセット可", 18f)))))
             .Build();
 
     /// <summary>An execute button of the given width: caption, cost with its icon, and the ribbon.</summary>
@@ -180,15 +180,15 @@ public static class GachaTemplates
                 .ToObject(x => x.m_CostIconObj, "cost_icon")
                 .ToObject(x => x.m_RibbonIconObj, "ribbon")
                 .ToComponent(x => x.m_RibbonText, "ribbon/text"))
-            .Child("text", t => t.With<UiRect>(UiLook.Centered(width - 16f, 44f, 0f, 20f)).With<Label>(UiLook.Text("", 24f, Color.White)))
+            .Child("text", t => t.With<UiRect>(UiLook.Centered(width - 16f, 44f, 0f, 20f)).With<Label>(UiLook.OnButton("", 20f)))
             .Child("cost_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(32f, 32f, -40f, -26f)).With<Image>(im =>
             {
                 im.PreserveAspect = true;
                 im.RaycastTarget = false;
             }))
-            .Child("cost", t => t.With<UiRect>(UiLook.Centered(100f, 36f, 20f, -26f)).With<Label>(UiLook.Text("", 22f, Color.White)))
+            .Child("cost", t => t.With<UiRect>(UiLook.Centered(100f, 36f, 20f, -26f)).With<Label>(UiLook.OnButton("", 22f)))
             .Child("ribbon", r => r.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, width / 2f - 40f, 50f)).With<Image>(i => i.Color = Ribbon)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 16f, Color.White))))
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
             .Build();
 
     /// <summary>The gacha header: back, the three tickets with their help, gacha points, coins with the shop button.</summary>
@@ -262,7 +262,7 @@ public static class GachaTemplates
                     .With<UiRect>(UiLook.Fill)
                     .With<GachaMirelkaFaceObj>(x => x.m_GachaRankType = door, r => r.ToObject(x => x.m_MirelkaFace, at + "/face"))
                     .Child("face", l => l.Inactive().With<UiRect>(UiLook.Centered(140f, 140f, -500f, -240f)).With<Image>(i => i.Color = s_doorColors[(int)door])
-                        .Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(door.ToString(), 20f, Color.White)))));
+                        .Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(door.ToString(), 20f))))));
             }
         });
         root.Child("papers", p =>
@@ -322,14 +322,14 @@ public static class GachaTemplates
             .Child("ticket", t => t
                 .Inactive()
                 .With<UiRect>(UiLook.Centered(520f, 90f, 0f, -240f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 40f, -180f, 0f)).With<Label>(UiLook.Text("BOX券まで", 22f, Color.White)))
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 40f, -180f, 0f)).With<Label>(UiLook.OnButton("BOX券まで", 22f)))
                 .Child("gauge", g => g
                     .With<UiRect>(UiLook.Centered(300f, 36f, 70f, 0f))
                     .With<Image>(i => i.Color = GaugeBack)
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
                     .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
-                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0/10", 20f, Color.White)))));
+                    .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f)))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>
     public static TemplateDocument ResultIcon(ComponentRegistry registry) =>
@@ -350,11 +350,11 @@ public static class GachaTemplates
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(128f, 128f)), "unit", UnitIcon.LongPressAction.None))
             .Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f)), "item", detailOnPress: false))
             .Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, -40f, 60f)).With<Image>(i => i.Color = Ribbon)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("NEW", 18f, Color.White))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("NEW", 18f))))
             .Child("awake", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, 40f, 60f)).With<Image>(i => i.Color = Gold)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("覚醒", 18f, UiLook.Ink))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("覚醒", 18f))))
             .Child("convert", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 0f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("amount", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))))
+                .Child("amount", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Build();
 
     /// <summary>The unit list: tabs, the place of the pages and the notice, and the close button.</summary>
@@ -505,7 +505,7 @@ public static class GachaTemplates
     // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l
             .With<UiRect>(UiLook.Centered(80f, 30f, x - 40f, 0f))
-            .With<Label>(UiLook.Text(label, 16f, Color.White)))
+            .With<Label>(UiLook.OnButton(label, 16f)))
         .Child(name, c => c
             .With<UiRect>(UiLook.Centered(80f, 44f, x + 40f, 0f))
             .With<Label>(UiLook.Text("0", 24f, Gold, BoxAlignment.MiddleRight)));

@@ -57,7 +57,7 @@ public static class GiftTemplates
                 .ToComponent(x => x.m_ItemIcon, "item")
                 .ToComponent(x => x.m_CanvasGroup, ""))
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(110f, 110f, -460f, 0f)), "unit", UnitIcon.LongPressAction.CallBack))
-            .Child("item", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -460f, 0f)), "item", detailOnPress: false))
+            .Child("item", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -460f, 0f)), "item", detailOnPress: false, named: false))
             .Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 44f, -110f, 30f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("description", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -110f, -14f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("date", t => t.With<UiRect>(UiLook.Centered(260f, 30f, -260f, -48f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))

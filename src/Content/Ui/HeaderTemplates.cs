@@ -14,6 +14,8 @@ public static class HeaderTemplates
     private static readonly Color Badge = new(0.85f, 0.2f, 0.3f);
     private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.3f, 0.8f, 0.35f);
+    private static readonly Color CaptionInk = new(0.85f, 0.8f, 0.72f);
+    private const float GaugeHeight = 44f;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -47,32 +49,19 @@ public static class HeaderTemplates
                 .With<UiRect>(UiLook.Centered(330f, 72f, -440f, 0f))
                 .With<Image>(i => i.Color = GaugeBack)
                 .With<ButtonEx>()
-                .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.Text("Lv.", 20f, UiLook.ButtonInk)))
-                .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
+                .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.OnButton("Lv.", 20f)))
+                .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
+                .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
                 .Child("exp", g => g
                     .With<UiRect>(UiLook.Centered(300f, 14f, 0f, -20f))
                     .With<Image>(i => i.Color = Bar)
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/profile/exp/fill"))
                     .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))));
-            b.Child("act_gauge", g => g
-                .With<UiRect>(UiLook.Centered(240f, 56f, -110f, 0f))
-                .With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/act_gauge/fill"))
-                .With<ActGaugeView>(refs: r => r
-                    .ToComponent(x => x.m_ActGaugeSetting, "bar/act_gauge")
-                    .ToComponent(x => x.m_Act, "bar/act_gauge/act")
-                    .ToComponent(x => x.m_ActMax, "bar/act_gauge/act_max")
-                    .ToComponent(x => x.m_NextHealTimeText, "bar/act_gauge/next"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i => i.Color = GaugeFill))
-                .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
-                .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -36f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)))
-                .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -98f)));
+            b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
-            b.Child("mana", c => Number(c, 150f, Art.HeaderIcons.Mana));
-            b.Child("gacha_point", c => Number(c, 300f, Art.HeaderIcons.GachaPoint));
-            b.Child("coin", c => Number(c, 450f, Art.HeaderIcons.Coin));
+            b.Child("mana", c => Number(c, "マナ", 150f, Art.HeaderIcons.Mana));
+            b.Child("gacha_point", c => Number(c, "召喚P", 300f, Art.HeaderIcons.GachaPoint));
+            b.Child("coin", c => Number(c, "コイン", 450f, Art.HeaderIcons.Coin));
             b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 560f, 0f, 56f, 56f));
         });
         return root.Build();
@@ -104,24 +93,11 @@ public static class HeaderTemplates
                 BackButton(c);
                 TutorialTemplates.Tagged(c, TutorialCommand.ClickReturn);
             });
-            b.Child("mana", c => Number(c, -380f, Art.HeaderIcons.Mana));
-            b.Child("gacha_point", c => Number(c, -230f, Art.HeaderIcons.GachaPoint));
-            b.Child("coin", c => Number(c, -80f, Art.HeaderIcons.Coin));
+            b.Child("mana", c => Number(c, "マナ", -380f, Art.HeaderIcons.Mana));
+            b.Child("gacha_point", c => Number(c, "召喚P", -230f, Art.HeaderIcons.GachaPoint));
+            b.Child("coin", c => Number(c, "コイン", -80f, Art.HeaderIcons.Coin));
             b.Child("add_coin_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 20f, 0f, 56f, 56f));
-            b.Child("act_gauge", g => g
-                .With<UiRect>(UiLook.Centered(260f, 56f, 220f, 0f))
-                .With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/act_gauge/fill"))
-                .With<ActGaugeView>(refs: r => r
-                    .ToComponent(x => x.m_ActGaugeSetting, "bar/act_gauge")
-                    .ToComponent(x => x.m_Act, "bar/act_gauge/act")
-                    .ToComponent(x => x.m_ActMax, "bar/act_gauge/act_max")
-                    .ToComponent(x => x.m_NextHealTimeText, "bar/act_gauge/next"))
-                .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(260f, 56f)).With<Image>(i => i.Color = GaugeFill))
-                .Child("act", t => t.With<UiRect>(UiLook.Centered(100f, 40f, -50f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight)))
-                .Child("act_max", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 60f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 28f, 0f, -40f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk)))
-                .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -108f)));
+            b.Child("act_gauge", g => ActGauge(g, 260f, 220f, 10f, UiLook.GaugeFill(260f, GaugeHeight)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 380f, 0f, 56f, 56f));
             b.Child("pt_campaign", c => CampaignBadge(c, "マナ", 450f));
             b.Child("act_campaign", c => CampaignBadge(c, "行動力", 520f));
@@ -160,11 +136,30 @@ public static class HeaderTemplates
         .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, BarHeight, 0f, BarY))
         .With<Image>(i => i.Color = Bar);
 
-    // A value with its kind's icon at the left of its box; the number is right-aligned, clear of the icon.
-    private static void Number(ObjectBuilder c, float x, string icon) => c
-        .With<UiRect>(UiLook.Centered(130f, 48f, x, 0f))
-        .With<Label>(UiLook.Text("0", 26f, UiLook.ButtonInk, BoxAlignment.MiddleRight))
-        .Child("icon", i => Icon(i, icon, -47f));
+    // A value of the bar under its caption, its kind's icon at the left of its box; the number is right-aligned, clear of the icon.
+    private static void Number(ObjectBuilder c, string caption, float x, string icon) => c
+        .With<UiRect>(UiLook.Centered(130f, 40f, x, -8f))
+        .With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight))
+        .Child("icon", i => Icon(i, icon, -47f))
+        .Child("caption", t => t.With<UiRect>(UiLook.Centered(130f, 22f, 0f, 30f)).With<Label>(UiLook.Text(caption, 16f, CaptionInk, BoxAlignment.MiddleRight)));
+
+    // The act gauge with its icon, caption and numbers, outlined to read on the fill and its dark back, and the time
+    // to the next point under it, inside the bar.
+    private static void ActGauge(ObjectBuilder g, float width, float x, float y, Action<UiRect> fill) => g
+        .With<UiRect>(UiLook.Centered(width, GaugeHeight, x, y))
+        .With<Image>(i => i.Color = GaugeBack)
+        .With<GaugeView>(refs: r => r.ToComponent(v => v.m_GaugeFill, "bar/act_gauge/fill"))
+        .With<ActGaugeView>(refs: r => r
+            .ToComponent(v => v.m_ActGaugeSetting, "bar/act_gauge")
+            .ToComponent(v => v.m_Act, "bar/act_gauge/act")
+            .ToComponent(v => v.m_ActMax, "bar/act_gauge/act_max")
+            .ToComponent(v => v.m_NextHealTimeText, "bar/act_gauge/next"))
+        .Child("fill", f => f.With<UiRect>(fill).With<Image>(i => i.Color = GaugeFill))
+        .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -width / 2f + 22f))
+        .Child("caption", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -width / 2f + 72f, 0f)).With<Label>(UiLook.OnButton("行動力", 16f)))
+        .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)))
+        .Child("act_max", t => t.With<UiRect>(UiLook.Centered(70f, 36f, 90f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
+        .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 22f, 0f, -GaugeHeight / 2f - 14f)).With<Label>(UiLook.OnButton("", 16f)));
 
     private static void Icon(ObjectBuilder i, string sprite, float x) => i
         .With<UiRect>(UiLook.Centered(Art.HeaderIcons.Size, Art.HeaderIcons.Size, x, 0f))
@@ -178,6 +173,6 @@ public static class HeaderTemplates
         .Inactive()
         .With<UiRect>(UiLook.Centered(64f, 64f, x, 6f))
         .With<Image>(i => i.Color = Badge)
-        .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, 12f)).With<Label>(UiLook.Text(label, 14f, UiLook.ButtonInk)))
-        .Child("time", t => t.With<UiRect>(UiLook.Centered(96f, 24f, 0f, -44f)).With<Label>(UiLook.Text("", 16f, UiLook.ButtonInk)));
+        .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, 12f)).With<Label>(UiLook.OnButton(label, 14f)))
+        .Child("time", t => t.With<UiRect>(UiLook.Centered(96f, 24f, 0f, -44f)).With<Label>(UiLook.OnButton("", 16f)));
 }

@@ -21,6 +21,11 @@ public static class HomeTemplates
     private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
     private static readonly Color Field = Color.White;
 
+    // A login bonus day: the reward's icon above its name.
+    private static readonly Vector2 DayCell = new(120f, 128f);
+    private const float DayIcon = 88f;
+    private const float DayIconY = 18f;
+
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(UIAssetPath.HomeMenu, () => Menu(registry));
@@ -190,10 +195,10 @@ public static class HomeTemplates
     /// <summary>The beginner's calendar: as the month's, under its own title.</summary>
     public static TemplateDocument BiginnerLoginBonus(ComponentRegistry registry) => Calendar<BiginnerLoginBonusWindow>("beginner_login_bonus", registry, month: false);
 
-    /// <summary>One day: the reward's unit or item icon, with the marks of a day received before and of today.</summary>
+    /// <summary>One day: today's plate behind the reward's unit or item icon with its name under it, and a veil over a day received before.</summary>
     public static TemplateDocument LoginBonusDay(ComponentRegistry registry) =>
         Template.Create("login_bonus_item", registry)
-            .With<UiRect>(UiLook.Centered(120f, 100f))
+            .With<UiRect>(UiLook.Centered(DayCell.X, DayCell.Y))
             .With<Animator>()
             .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.DayPulsePath)
             .With<LoginBonusItem>(refs: r => r
@@ -204,18 +209,18 @@ public static class HomeTemplates
                 .ToComponent(c => c.m_Animator, "")
                 .ToObject(c => c.m_GetObject, "got")
                 .ToObject(c => c.m_NowGetObject, "today"))
-            .Child("icon", ic => ic
-                .With<UiRect>(UiLook.Fill)
-                .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f)), "icon/unit", UnitIcon.LongPressAction.None))
-                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Centered(96f, 96f)), "icon/item", detailOnPress: false)))
-            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-            {
-                im.Color = Got;
-                im.RaycastTarget = false;
-            }))
             .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
             {
                 im.Color = Today;
+                im.RaycastTarget = false;
+            }))
+            .Child("icon", ic => ic
+                .With<UiRect>(UiLook.Fill)
+                .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/unit", UnitIcon.LongPressAction.None))
+                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/item", detailOnPress: false)))
+            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+            {
+                im.Color = Got;
                 im.RaycastTarget = false;
             }))
             .Build();
@@ -232,16 +237,18 @@ public static class HomeTemplates
         {
             UiLook.PanelFrame(w, 1100f, 660f);
             w.Child("month", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 290f)).With<Label>(UiLook.Text(month ? "" : "ビギナーログインボーナス", 34f, UiLook.Ink)));
+            // A month's days in four rows of eight, each icon with its name under it inside its own cell.
             w.Child("days", d => d
-                .With<UiRect>(UiLook.Centered(1050f, 560f, 0f, -20f))
+                .With<UiRect>(UiLook.Centered(1050f, 4f * DayCell.Y + 3f * 8f, 0f, -6f))
                 .With<GridLayout>(g =>
                 {
-                    g.CellSize = new Vector2(120f, 100f);
-                    g.Spacing = new Vector2(24f, 10f);
+                    g.CellSize = DayCell;
+                    g.Spacing = new Vector2(12f, 8f);
                     g.Constraint = GridConstraint.FixedColumnCount;
-                    g.ConstraintCount = 7;
+                    g.ConstraintCount = 8;
                     g.ChildAlignment = BoxAlignment.TopCenter;
                 }));
+            w.Child("hint", t => t.With<UiRect>(UiLook.Centered(600f, 30f, 0f, -304f)).With<Label>(UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint)));
         });
         // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
         root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
@@ -259,6 +266,7 @@ public static class HomeTemplates
             w.Child("heading", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 120f)).With<Label>(UiLook.Text("フォロワーボーナス", 32f, UiLook.Ink)));
             w.Child("num", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             w.Child("point", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, -60f)).With<Label>(UiLook.Text("", 32f, UiLook.Decide)));
+            w.Child("hint", t => t.With<UiRect>(UiLook.Centered(560f, 30f, 0f, -140f)).With<Label>(UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint)));
         });
         // A tap anywhere closes the window; the tutorial's home steps never restrict it.
         root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)), TutorialCommand.WaitLoginBonus, ignore: true));
@@ -308,7 +316,7 @@ public static class HomeTemplates
             .With<Image>(i => i.Color = UiLook.Panel)
             .With<ButtonEx>()
             .With<HelpListScrollItem>(refs: r => r.ToComponent(x => x.m_Title, "title").ToComponent(x => x.m_Button, ""))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(960f, 56f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("title", t => t.With<UiRect>(UiLook.Centered(960f, 56f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
             .Build();
 
     /// <summary>A list screen: title, four tabs, the scrolling rows, a bulk button, close, and for friends a search line.</summary>
@@ -344,7 +352,7 @@ public static class HomeTemplates
                         .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
                         .With<Image>(im => im.Color = TabColor)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f))));
                 }
             });
             w.Child("list", l => l
@@ -403,7 +411,7 @@ public static class HomeTemplates
                         .With<Image>(im => im.Color = TabColor)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
                         .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, UiLook.ButtonInk)))
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f)))
                         .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
                         {
                             im.Color = Badge;
@@ -586,8 +594,8 @@ public static class HomeTemplates
             .With<Image>(i => i.Color = Hub)
             .With<ButtonEx>()
             .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
-            .Child("name", n => n.With<UiRect>(UiLook.Centered(420f, 60f, -110f, 0f)).With<Label>(UiLook.Text(name, 28f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-            .Child("mana", n => n.With<UiRect>(UiLook.Centered(200f, 60f, 210f, 0f)).With<Label>(UiLook.Text("", 28f, Today, BoxAlignment.MiddleRight)))
+            .Child("name", n => n.With<UiRect>(UiLook.Centered(420f, 60f, -110f, 0f)).With<Label>(UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft)))
+            .Child("mana", n => n.With<UiRect>(UiLook.Centered(200f, 60f, 210f, 0f)).With<Label>(UiLook.OnButton("", 28f, BoxAlignment.MiddleRight)))
             .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {
                 i.Color = new Color(1f, 1f, 1f, 0.25f);

@@ -14,26 +14,26 @@ public static class HomeTopTemplates
     private static readonly Color Ground = new(0.62f, 0.78f, 0.55f);
     private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
     private static readonly Color MascotHead = new(0.98f, 0.86f, 0.72f);
-    private static readonly Color Dot = new(0.2f, 0.2f, 0.28f, 0.7f);
     private static readonly Color Band = new(0.1f, 0.1f, 0.12f, 0.75f);
 
-    // Button order of the hub: name, label, position.
+    // Button order of the hub: name, label, position. Buttons are 200 × 80 with 10 to 40 between them: the menu row
+    // above the header, the places down the right, the rest in the bottom rows beside the figure.
     private static readonly (string Name, string Label, float X, float Y)[] s_hubButtons =
     [
         ("quest", "クエスト", 420f, -40f),
         ("arena", "闘技場", 420f, -140f),
         ("tower", "試練の塔", 420f, -240f),
-        ("event", "イベント", 160f, -240f),
-        ("training", "訓練", -100f, -240f),
-        ("formation", "編成", -360f, -240f),
-        ("shop", "ショップ", -540f, -300f),
-        ("gacha", "ガチャ", 160f, -140f),
-        ("info", "お知らせ", 540f, 300f),
+        ("event", "イベント", 180f, -240f),
+        ("training", "訓練", -60f, -240f),
+        ("formation", "編成", -300f, -240f),
+        ("shop", "ショップ", -540f, -240f),
+        ("gacha", "ガチャ", 180f, -140f),
+        ("info", "お知らせ", 530f, 300f),
         ("gift", "プレゼント", 320f, 300f),
-        ("mission", "ミッション", 100f, 300f),
-        ("friend", "フレンド", -120f, 300f),
-        ("menu", "メニュー", -540f, 300f),
-        ("broadcast", "配信", -540f, -200f),
+        ("mission", "ミッション", 110f, 300f),
+        ("friend", "フレンド", -100f, 300f),
+        ("menu", "メニュー", -530f, 300f),
+        ("broadcast", "配信", -540f, -140f),
     ];
 
     // The hub buttons the tutorial's home steps point at, with the command each reports when pressed.
@@ -116,7 +116,7 @@ public static class HomeTopTemplates
                         i.Color = MascotHead;
                         i.RaycastTarget = false;
                     })))));
-        root.Child("banner_case", c => c.With<UiRect>(UiLook.Centered(520f, 200f, 390f, 120f)));
+        root.Child("banner_case", c => c.With<UiRect>(UiLook.Centered(520f, 200f, 360f, 110f)));
         foreach (var (name, label, x, y) in s_hubButtons)
             root.Child(name, b => HubButton(b, name, label, x, y));
         return root.Build();
@@ -144,25 +144,16 @@ public static class HomeTopTemplates
                 {
                     im.Color = Band;
                     im.RaycastTarget = false;
-                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("イベント期間は終了しました", 22f, Color.White)))))
+                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("イベント期間は終了しました", 22f)))))
             .Child("prev", p => UiLook.TextButton(p, "◀", Hub, -240f, 20f, 40f, 90f))
             .Child("next", n => UiLook.TextButton(n, "▶", Hub, 240f, 20f, 40f, 90f)));
         root.Child("dots", d => d.With<UiRect>(UiLook.Centered(300f, 24f, 0f, -80f)).With<ToggleGroup>().With<InfoBannerToggleGroup>(refs: r => r.ToComponent(x => x.m_ToggleGroup, "dots")));
         return root.Build();
     }
 
-    /// <summary>One page dot: dark, with a white centre while it is the page shown.</summary>
+    /// <summary>One page dot, numbered with its banner's page: lit while it is the page shown.</summary>
     public static TemplateDocument BannerDot(ComponentRegistry registry) =>
-        Template.Create("common_banner_toggle", registry)
-            .With<UiRect>(UiLook.Centered(20f, 20f))
-            .With<Image>(i => i.Color = Dot)
-            .With<ToggleEx>(refs: r => r.ToComponent(t => t.Checkmark, "on"))
-            .Child("on", o => o.With<UiRect>(UiLook.Centered(12f, 12f)).With<Image>(i =>
-            {
-                i.Color = Color.White;
-                i.RaycastTarget = false;
-            }))
-            .Build();
+        UiLook.PageDot(Template.Create("common_banner_toggle", registry), "", 28f).Build();
 
     /// <summary>The party menu: to the formation, to the unit list, and close; a mark while gem power-ups are on campaign.</summary>
     public static TemplateDocument PartyMenu(ComponentRegistry registry)
@@ -185,7 +176,7 @@ public static class HomeTopTemplates
             {
                 UiLook.TextButton(b, "ユニット一覧", Hub, 0f, -40f, 400f, 80f);
                 b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = Badge)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("UP", 20f, Color.White))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("UP", 20f))));
             });
             w.Child("close", b =>
             {
@@ -206,7 +197,7 @@ public static class HomeTopTemplates
             case "gift" or "mission":
                 b.With<ExIconView>(refs: r => r.ToObject(v => v.m_ExIconObj, name + "/badge").ToComponent(v => v.m_ExIconText, name + "/badge/num"))
                     .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
-                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White))));
+                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f))));
                 break;
             case "friend":
                 b.With<FriendIconView>(refs: r => r.ToObject(v => v.m_ExIcon, name + "/badge"));
@@ -225,7 +216,7 @@ public static class HomeTopTemplates
             case "training":
                 b.Child("ribbon", g => g.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 54f)).With<Image>(i => i.Color = Ribbon)
                     .With<RibbonIcon>(refs: r => r.ToComponent(v => v.m_Text, "training/ribbon/text"))
-                    .Child("text", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, UiLook.Ink))));
+                    .Child("text", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))));
                 break;
         }
     }

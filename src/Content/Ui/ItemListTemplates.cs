@@ -98,5 +98,5 @@ public static class ItemListTemplates
         .With<UiRect>(UiLook.Centered(240f, 60f, x, 0f))
         .With<Image>(i => i.Color = TabColor)
         .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(x => x.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, UiLook.ButtonInk)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f)));
 }

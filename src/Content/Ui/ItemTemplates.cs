@@ -91,25 +91,32 @@ public static class ItemTemplates
         return root.Build();
     }
 
-    /// <summary>The parts of an item icon on the object at <paramref name="path"/> (from the document root).</summary>
-    internal static TSelf IconPart<TSelf>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress) where TSelf : ObjectBuilderBase<TSelf> =>
-        IconPart<TSelf, ItemIcon>(o, path, detailOnPress, null);
+    /// <summary>
+    /// The parts of an item icon on the object at <paramref name="path"/> (from the document root). An icon in a row
+    /// that names the item itself goes without a name of its own (<paramref name="named"/> false): under the icon it
+    /// would stand over the next row.
+    /// </summary>
+    internal static TSelf IconPart<TSelf>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress, bool named = true) where TSelf : ObjectBuilderBase<TSelf> =>
+        IconPart<TSelf, ItemIcon>(o, path, detailOnPress, null, named);
 
     /// <summary>The same parts for an icon of a derived kind, with refs of its own fields.</summary>
-    internal static TSelf IconPart<TSelf, TIcon>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress, Action<RefBuilder<TIcon>>? refs)
+    internal static TSelf IconPart<TSelf, TIcon>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress, Action<RefBuilder<TIcon>>? refs, bool named = true)
         where TSelf : ObjectBuilderBase<TSelf>
         where TIcon : ItemIcon
     {
         var at = path.Length == 0 ? "" : path + "/";
-        return o
+        var icon = o
             .With<Image>(i => i.Color = IconFrame)
             .With<ButtonEx>()
-            .With<ItemViewData>(refs: r => r
-                .ToComponent(x => x.m_ItemIconImage, at + "icon")
-                .ToComponent(x => x.m_ItemMaterialImage, at + "material")
-                .ToComponent(x => x.m_ItemIcon2Image, at + "icon2")
-                .ToComponent(x => x.m_ItemName, at + "name")
-                .ToComponent(x => x.m_ItemNum, at + "num"))
+            .With<ItemViewData>(refs: r =>
+            {
+                r.ToComponent(x => x.m_ItemIconImage, at + "icon")
+                    .ToComponent(x => x.m_ItemMaterialImage, at + "material")
+                    .ToComponent(x => x.m_ItemIcon2Image, at + "icon2")
+                    .ToComponent(x => x.m_ItemNum, at + "num");
+                if (named)
+                    r.ToComponent(x => x.m_ItemName, at + "name");
+            })
             .With<TIcon>(i => i.m_DisplayDetailOnPress = detailOnPress, r =>
             {
                 r.ToComponent(x => x.m_DispData, path).ToComponent(x => x.m_Button, path);
@@ -118,8 +125,34 @@ public static class ItemTemplates
             .Child("icon", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
             .Child("material", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>())
             .Child("icon2", c => c.Inactive().With<UiRect>(UiLook.Centered(48f, 48f, 40f, 40f)).With<Image>(i => i.PreserveAspect = true))
-            .Child("name", c => c.With<UiRect>(UiLook.Centered(160f, 32f, 0f, -84f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)))
-            .Child("num", c => c.With<UiRect>(UiLook.Centered(120f, 32f, 8f, -44f)).With<Label>(UiLook.Text("", 22f, NumInk, BoxAlignment.MiddleRight)));
+            // The amount inside the icon's lower edge, the name under the icon: white as the icon's button shows them,
+            // outlined to read on the panel and on any item's picture.
+            .Child("num", c => c.With<UiRect>(InsideLowerEdge).With<Label>(UiLook.Outlined(l =>
+            {
+                UiLook.Text("", 20f, NumInk, BoxAlignment.MiddleRight)(l);
+                l.WordWrap = false;
+            })));
+        return named ? icon.Child("name", c => c.With<UiRect>(UnderIcon).With<Label>(UiLook.OnButton("", 20f))) : icon;
+    }
+
+    /// <summary>A line just under an icon of any size, wider than it.</summary>
+    internal static void UnderIcon(UiRect r)
+    {
+        r.AnchorMin = new Vector2(0.5f, 0f);
+        r.AnchorMax = new Vector2(0.5f, 0f);
+        r.Pivot = new Vector2(0.5f, 1f);
+        r.SizeDelta = new Vector2(160f, 28f);
+        r.AnchoredPosition = new Vector2(0f, -2f);
+    }
+
+    // A line inside an icon's lower edge.
+    private static void InsideLowerEdge(UiRect r)
+    {
+        r.AnchorMin = Vector2.Zero;
+        r.AnchorMax = new Vector2(1f, 0f);
+        r.Pivot = new Vector2(0.5f, 0f);
+        r.SizeDelta = new Vector2(-10f, 28f);
+        r.AnchoredPosition = new Vector2(0f, 4f);
     }
 
     internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)

@@ -21,9 +21,10 @@ public static class MagicGemTemplates
     private static readonly Color Grid = new(0.2f, 0.22f, 0.3f);
     private static readonly Color Slot = new(0.18f, 0.2f, 0.26f);
     private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
-    private static readonly Color TabOn = new(0.95f, 0.7f, 0.25f);
+    private static readonly Color TabOn = UiLook.Decide;
     private static readonly Color Chosen = new(1f, 0.85f, 0.2f, 0.45f);
-    private static readonly Color Worn = new(0f, 0f, 0f, 0.55f);
+    // A veil that dims a worn gem while its level stays readable under it.
+    private static readonly Color Worn = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Hilight = new(1f, 0.9f, 0.3f, 0.5f);
     private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
     private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
@@ -89,7 +90,7 @@ public static class MagicGemTemplates
                         .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "panel/types").ToComponent(c => c.Checkmark, at + "/on"))
                         .With<MagicGemTypeToggle>(g => g.m_MagicGemType = type, r => r.ToComponent(c => c.m_Label, at + "/label"))
                         .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 20f, Color.White))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 20f))));
                 }
             });
             p.Child("grid", g => g
@@ -158,7 +159,7 @@ public static class MagicGemTemplates
             {
                 i.Color = Worn;
                 i.RaycastTarget = false;
-            }).Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f)).With<Label>(UiLook.Text("装備中", 16f, Color.White))))
+            }).Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f)).With<Label>(UiLook.OnButton("装備中", 16f))))
             .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {
                 i.Color = Chosen;
@@ -192,7 +193,9 @@ public static class MagicGemTemplates
                     .With<EquipMagicGemItem>(refs: r => r
                         .ToComponent(v => v.m_MagicGemIcon, at + "/icon")
                         .ToComponent(v => v.m_MagicGemIconButton, at)
-                        .ToObject(v => v.m_HilightObject, at + "/hilight"))
+                        .ToObject(v => v.m_HilightObject, at + "/hilight")
+                        .ToObject(v => v.m_EmptyObject, at + "/empty"))
+                    .Child("empty", e => e.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("空き", 24f)))
                     .Child("icon", ic => IconPart(ic.With<UiRect>(UiLook.Fill), at + "/icon", 18f))
                     .Child("hilight", h => h.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
                     {
@@ -203,7 +206,7 @@ public static class MagicGemTemplates
             for (var i = 0; i < 2; i++)
             {
                 var y = 20f - 40f * i;
-                s.Child(Name("set", i), c => c.Inactive().With<UiRect>(UiLook.Centered(240f, 34f, 250f, y)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleLeft)));
+                s.Child(Name("set", i), c => c.Inactive().With<UiRect>(UiLook.Centered(240f, 34f, 250f, y)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)));
             }
         });
         return root.Build();
@@ -277,7 +280,7 @@ public static class MagicGemTemplates
                         .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "window/modes").ToComponent(c => c.Checkmark, at + "/on"))
                         .With<MagicGemPowerupToggle>(g => g.m_PowerupType = type)
                         .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 24f, Color.White))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
                 }
             });
             w.Child("powerup", p => LevelPanel(p, "window/powerup"));
@@ -285,7 +288,7 @@ public static class MagicGemTemplates
             w.Child("bonus", p => SubEffectPanel(p, "window/bonus", exec: false));
             w.Child("bonus_exec", b => UiLook.TextButton(b.Inactive(), "ボーナス付与", UiLook.Decide, 380f, -200f, 260f, 72f));
             w.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(420f, 60f, 380f, -200f)).With<Image>(i => i.Color = Strip)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 22f, Color.White))));
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 22f))));
             w.Child("close", b => UiLook.TextButton(b.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -540f, 230f, 150f, 56f));
         });
         return root.Build();
@@ -301,7 +304,7 @@ public static class MagicGemTemplates
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
-            b.Child("title", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -420f, 0f)).With<Label>(UiLook.Text("魔石強化", 28f, Color.White, BoxAlignment.MiddleLeft)));
+            b.Child("title", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft)));
             Counter(b, "mana_label", "mana", "マナ", 120f);
             Counter(b, "seals_label", "seals", "転生の証", 330f);
             Counter(b, "drafts_label", "drafts", "徴兵書", 520f);
@@ -385,7 +388,7 @@ public static class MagicGemTemplates
             {
                 i.Color = new Color(0f, 0f, 0f, 0.6f);
                 i.RaycastTarget = false;
-            }).With<Label>(UiLook.Text("", 16f, Color.White)));
+            }).With<Label>(UiLook.OnButton("", 16f)));
     }
 
     /// <summary>The gem view: icon, name, grade labels, refines and bonuses left, main and sub effect lines.</summary>
@@ -457,7 +460,7 @@ public static class MagicGemTemplates
                 .With<Image>(i => i.Color = TabOff)
                 .With<ToggleEx>(refs: r => r.ToComponent(t => t.Checkmark, path + "/second/combo/check"))
                 .Child("check", k => k.With<UiRect>(UiLook.Centered(28f, 28f, -105f, 0f)).With<Image>(i => i.Color = TabOn))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(200f, 48f, 20f, 0f)).With<Label>(UiLook.Text("10回連続", 22f, Color.White))));
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(200f, 48f, 20f, 0f)).With<Label>(UiLook.OnButton("10回連続", 22f))));
             s.Child("cancel", c => c.Inactive()
                 .With<UiRect>(UiLook.Centered(400f, 60f, 0f, 0f))
                 .Child("count", l => l.With<UiRect>(UiLook.Centered(180f, 40f, -100f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)))
@@ -501,7 +504,7 @@ public static class MagicGemTemplates
                     .With<Image>(im => im.Color = TabOff)
                     .With<ToggleEx>(refs: r => r.ToComponent(c => c.Group, path + "/second").ToComponent(c => c.Checkmark, at + "/on"))
                     .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 20f, Color.White))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 20f))));
                 s.Child(Name("next", i), c => c.With<UiRect>(UiLook.Centered(240f, 40f, 90f, y)).With<Label>(UiLook.Text("", 16f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             }
             if (exec)
@@ -511,8 +514,8 @@ public static class MagicGemTemplates
 
     private static void Counter(ObjectBuilder b, string labelName, string valueName, string label, float x)
     {
-        b.Child(labelName, c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.Text(label, 18f, Color.White, BoxAlignment.MiddleRight)));
-        b.Child(valueName, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.Text("0", 24f, Color.White, BoxAlignment.MiddleLeft)));
+        b.Child(labelName, c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleRight)));
+        b.Child(valueName, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.OnButton("0", 24f, BoxAlignment.MiddleLeft)));
     }
 
     private static string Name(string name, int i) => name + i.ToString(CultureInfo.InvariantCulture);

@@ -18,9 +18,9 @@ public static class MapListTemplates
     private const float RowHeight = 100f;
     internal static readonly Color RowColor = new(1f, 0.98f, 0.92f);
     internal static readonly Color ListColor = new(0.22f, 0.24f, 0.42f, 0.92f);
-    internal static readonly Color NewColor = new(0.95f, 0.35f, 0.2f);
-    internal static readonly Color ClearColor = new(0.2f, 0.6f, 0.9f);
-    internal static readonly Color CompleteColor = new(0.95f, 0.75f, 0.15f);
+    internal static readonly Color NewColor = UiLook.Alert;
+    internal static readonly Color ClearColor = UiLook.Accent;
+    internal static readonly Color CompleteColor = UiLook.Gold;
     private static readonly Color LockColor = new(0.35f, 0.35f, 0.4f, 0.85f);
     private static readonly Color BoxShut = new(0.45f, 0.42f, 0.4f);
     internal static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
@@ -85,15 +85,16 @@ public static class MapListTemplates
                 .ToObject(x => x.m_ClearObject, "clear")
                 .ToObject(x => x.m_CompleteObject, "complete")
                 .ToObject(x => x.m_ExIcon, "box"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(460f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", nameSize, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("new", n => Tag(n, "NEW", NewColor))
-            .Child("clear", n => Tag(n, "CLEAR", ClearColor))
-            .Child("complete", n => Tag(n, "COMPLETE", CompleteColor))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -120f, 0f)).With<Label>(UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft)))
+            // The tags left of the box to claim, clear of it.
+            .Child("new", n => Tag(n, "NEW", NewColor, 200f))
+            .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
+            .Child("complete", n => Tag(n, "COMPLETE", CompleteColor, 200f))
             .Child("box", n => n.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, 340f, 20f)).With<Image>(i =>
             {
                 i.Color = BoxLit;
                 i.RaycastTarget = false;
-            }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("箱", 28f, UiLook.Ink))));
+            }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton("箱", 28f)))));
 
     /// <summary>The stage's quests under its star gauge, star count and three treasure boxes.</summary>
     public static TemplateDocument QuestList(ComponentRegistry registry) =>
@@ -117,7 +118,7 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_EnemyDetail, "enemy"))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -150f, 16f)).With<Label>(l =>
             {
-                UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 28f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
             .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(i =>
@@ -125,8 +126,8 @@ public static class MapListTemplates
                 i.Color = UiLook.PanelEdge;
                 i.RaycastTarget = false;
             })
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 32f, -40f, 0f)).With<Label>(UiLook.Text("行動力", 18f, Color.White)))
-                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 50f, 0f)).With<Label>(UiLook.Text("", 22f, Color.White))))
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 32f, -40f, 0f)).With<Label>(UiLook.OnButton("行動力", 18f)))
+                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 50f, 0f)).With<Label>(UiLook.OnButton("", 22f))))
             .Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -350f, 30f)).With<Image>(i =>
             {
                 i.Color = new Color(0.75f, 0.15f, 0.2f);
@@ -151,15 +152,16 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_TimerText, "open/timer")
                 .ToObject(x => x.m_LockObj, "lock"))
             .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(88f, 88f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -90f, 0f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -90f, 0f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
             .Child("open", o => o.With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 26f, 0f, 16f)).With<Label>(UiLook.Text("開放中", 20f, ClearColor)))
-                .Child("timer", l => l.With<UiRect>(UiLook.Centered(220f, 30f, 0f, -14f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink))))
-            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
+                .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 26f, 0f, 16f)).With<Label>(UiLook.OnButton("開放中", 20f)))
+                .Child("timer", l => l.With<UiRect>(UiLook.Centered(220f, 30f, 0f, -14f)).With<Label>(UiLook.OnButton("", 24f))))
+            // Locked, a plate where the open look stands: the name stays readable beside it.
+            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f)).With<Image>(im =>
             {
                 im.Color = LockColor;
                 im.RaycastTarget = false;
-            }).Child("label", t => t.With<UiRect>(UiLook.Centered(220f, 40f, 250f, 0f)).With<Label>(UiLook.Text("鍵で開放", 24f, Color.White))))
+            }).Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("鍵で開放", 24f))))
             .Build();
 
     /// <summary>A palace row: name, image and three reward icons.</summary>
@@ -173,14 +175,14 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_StageName, "name")
                 .ToComponents(x => x.m_ItemIconList, paths))
             .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(100f, 100f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(340f, 50f, -110f, 0f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(340f, 50f, -110f, 0f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)));
         row.Child("rewards", g =>
         {
             g.With<UiRect>(UiLook.Centered(300f, 96f, 220f, 0f));
             for (var i = 0; i < icons; i++)
             {
                 var x = -96f + 96f * i;
-                g.Child("icon_" + i, c => ItemTemplates.IconPart(c.Inactive().With<UiRect>(UiLook.Centered(84f, 84f, x, 0f)), "rewards/icon_" + i, detailOnPress: false));
+                g.Child("icon_" + i, c => ItemTemplates.IconPart(c.Inactive().With<UiRect>(UiLook.Centered(84f, 84f, x, 0f)), "rewards/icon_" + i, detailOnPress: false, named: false));
             }
         });
         return row.Build();
@@ -214,7 +216,7 @@ public static class MapListTemplates
                 r.SizeDelta = new Vector2(294f, 24f);
                 r.AnchoredPosition = new Vector2(3f, 0f);
             }).With<Image>(i => i.Color = GaugeFill)));
-        p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.Text("", 24f, Color.White)));
+        p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.OnButton("", 24f)));
         for (var i = 0; i < boxes.Length; i++)
         {
             var path = boxes[i];
@@ -236,8 +238,8 @@ public static class MapListTemplates
                 {
                     im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
                     im.RaycastTarget = false;
-                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("済", 28f, Color.White))))
-                .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink))));
+                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("済", 28f))))
+                .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.OnButton("", 20f))));
         }
     }
 
@@ -270,5 +272,5 @@ public static class MapListTemplates
             i.Color = color;
             i.RaycastTarget = false;
         })
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(text, 20f, Color.White)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(text, 20f)));
 }

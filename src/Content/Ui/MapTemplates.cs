@@ -40,11 +40,11 @@ public static class MapTemplates
                         .ToComponent(c => c.m_LevelText, path + "/level"))
                     .Child("name", t => t.With<UiRect>(UiLook.Centered(180f, 60f, 0f, 40f)).With<Label>(l =>
                     {
-                        UiLook.Text("", 22f, UiLook.ButtonInk)(l);
+                        UiLook.OnButton("", 22f)(l);
                         l.RichText = false;
                     }))
-                    .Child("type", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -15f)).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk)))
-                    .Child("level", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -55f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk))));
+                    .Child("type", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -15f)).With<Label>(UiLook.OnButton("", 20f)))
+                    .Child("level", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -55f)).With<Label>(UiLook.OnButton("", 24f))));
             }
             w.Child("close_button", b =>
             {

@@ -104,7 +104,7 @@ public static class MissionTemplates
                 .With<UiRect>(UiLook.Centered(size, size, x, 0f))
                 .With<RewardIconView>(refs: r => r.ToComponent(c => c.m_UnitIcon, at + "/unit").ToComponent(c => c.m_ItemIcon, at + "/item"))
                 .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Fill), at + "/unit", UnitIcon.LongPressAction.None))
-                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Fill), at + "/item", detailOnPress: false)));
+                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Fill), at + "/item", detailOnPress: false, named: false)));
         }
         return o;
     }
@@ -113,7 +113,7 @@ public static class MissionTemplates
         .With<UiRect>(UiLook.Centered(240f, 56f, x, 0f))
         .With<Image>(i => i.Color = TabColor)
         .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk)).With<MissionTextBinder>(m => m.SetType(text)))
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f)).With<MissionTextBinder>(m => m.SetType(text)))
         .Child("badge", g => g
             .With<UiRect>(UiLook.Centered(40f, 40f, 110f, 24f))
             .With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, path + "/badge/mark").ToComponent(x => x.m_ExIconText, path + "/badge/mark/num"))
@@ -122,5 +122,5 @@ public static class MissionTemplates
                     i.Color = Badge;
                     i.RaycastTarget = false;
                 })
-                .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("0", 22f, Color.White)))));
+                .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f)))));
 }

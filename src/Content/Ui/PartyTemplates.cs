@@ -15,6 +15,8 @@ public static class PartyTemplates
     private static readonly Color Card = new(0.9f, 0.86f, 0.76f);
     /// <summary>The face of a unit list entry.</summary>
     public static readonly Color EntryColor = new(0.36f, 0.3f, 0.24f);
+    private static readonly Color InfoBand = new(0.1f, 0.1f, 0.12f, 0.8f);
+    private static readonly Color AnchorPlain = new(0.3f, 0.27f, 0.22f, 0.85f);
     private static readonly Color Field = Color.White;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -93,7 +95,8 @@ public static class PartyTemplates
                 f.Child(AnchorName(index), a => TutorialTemplates.Tagged(a
                     .At(at.X, at.Z)
                     .With<UiRect>(UiLook.Centered(size, size, at.X, at.Z))
-                    .With<Image>()
+                    // The place's plain look from the start: the button keeps the colour it starts with as its enabled look.
+                    .With<Image>(i => i.Color = AnchorPlain)
                     .With<ButtonEx>(b =>
                     {
                         b.PressSe = "decide";
@@ -101,11 +104,16 @@ public static class PartyTemplates
                         b.FastEvent = true;
                     }), TutorialCommand.ClickEditPos, TutorialCommand.EditParty)
                     .With<TroopFormationAnchor>(t => t.m_Index = index)
-                    .With<TroopFormationAnchorAnime>(refs: r => r
+                    .With<TroopFormationAnchorAnime>(a => a.m_NopColor = AnchorPlain, r => r
                         .ToComponent(x => x.m_Image, AnchorPath(index))
                         .ToComponent(x => x.m_Button, AnchorPath(index)))
-                    .Child("number", n => n.With<UiRect>(UiLook.Centered(40f, 30f, -size / 2f + 20f, -size / 2f + 15f))
-                        .With<Label>(UiLook.Text((index + 1).ToString(CultureInfo.InvariantCulture), 24f, UiLook.ButtonInk))));
+                    // Seen at a slant on the ground: large, with a thick outline.
+                    .Child("number", n => n.With<UiRect>(UiLook.Centered(60f, 50f, -size / 2f + 30f, -size / 2f + 25f))
+                        .With<Label>(l =>
+                        {
+                            UiLook.OnButton((index + 1).ToString(CultureInfo.InvariantCulture), 44f)(l);
+                            l.OutlineWidth = 6f;
+                        })));
             }
         });
         root.Child("character_manager", m => m.With<PartyCharacterManager>());
@@ -140,8 +148,8 @@ public static class PartyTemplates
                 t.Child("story_tab", b => Tab(b, "クエスト", -100f, on: true));
                 t.Child("pvp_tab", b => Tab(b, "闘技場", 100f, on: false));
             });
-            w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -600f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
-            w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 600f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
+            w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -592f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
+            w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 592f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
             w.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -30f))
                 .With<UiMask>()
@@ -168,7 +176,7 @@ public static class PartyTemplates
         .With<UiRect>(UiLook.Centered(180f, 60f, _x, 0f))
         .With<Image>(i => i.Color = UiLook.Decide)
         .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(_text, 24f, UiLook.ButtonInk)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(_text, 24f)));
 
     /// <summary>
     /// One party card: the name to edit, the arena mark, the twelve slots (the stage's four columns of three),
@@ -309,7 +317,7 @@ public static class PartyTemplates
                     l.RichText = false;
                 }));
             }
-            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 40f, 145f, 160f)).With<Label>(l =>
+            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 56f, 145f, 162f)).With<Label>(l =>
             {
                 UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
@@ -327,12 +335,13 @@ public static class PartyTemplates
                     i.Color = UiLook.Decide;
                     i.RaycastTarget = false;
                 }))
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回", 24f, UiLook.ButtonInk)))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("周回", 24f)))
+                // Locked, the toggle is covered whole: its own label does not show through under the lock's.
                 .Child("lock", k => k
                     .With<UiRect>(UiLook.Fill)
-                    .With<Image>(i => i.Color = new Color(0.2f, 0.2f, 0.2f, 0.7f))
+                    .With<Image>(i => i.Color = new Color(0.2f, 0.2f, 0.2f))
                     .With<ButtonEx>(b => b.PressSe = "cancel")
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("周回 ロック", 22f, Color.White)))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("周回 ロック", 22f)))));
             w.Child("go_button", b =>
             {
                 UiLook.TextButton(b, "出撃", UiLook.Decide, 110f, -215f, 300f, 84f);
@@ -347,18 +356,9 @@ public static class PartyTemplates
         return root.Build();
     }
 
-    /// <summary>One dot of the party step's paging: lit while its party is shown.</summary>
+    /// <summary>One dot of the party step's paging, numbered with its party's page: lit while its party is shown.</summary>
     public static TemplateDocument PartySelectToggle(ComponentRegistry registry) =>
-        Template.Create(PartySelectController.ToggleName, registry)
-            .With<UiRect>(UiLook.Centered(28f, 28f))
-            .With<Image>(i => i.Color = UiLook.Cancel)
-            .With<ToggleEx>(refs: r => r.ToComponent(g => g.Checkmark, "on"))
-            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i =>
-            {
-                i.Color = UiLook.Decide;
-                i.RaycastTarget = false;
-            }))
-            .Build();
+        UiLook.PageDot(Template.Create(PartySelectController.ToggleName, registry), "", 32f).Build();
 
     private const float k_SupporterWidth = 1000f;
 
@@ -369,9 +369,10 @@ public static class PartyTemplates
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content"));
         root.Child("window", w =>
         {
-            UiLook.PanelFrame(w, k_SupporterWidth + 100f, 600f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 255f)).With<Label>(UiLook.Text("サポーター選択", 32f, UiLook.Ink)));
-            w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", k_SupporterWidth + 40f, 480f, 0f, -30f));
+            // Under the back-only header's bar.
+            UiLook.PanelFrame(w, k_SupporterWidth + 100f, 580f, -50f);
+            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 205f)).With<Label>(UiLook.Text("サポーター選択", 30f, UiLook.Ink)));
+            w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", k_SupporterWidth + 40f, 440f, 0f, -40f));
         });
         return root.Build();
     }
@@ -380,7 +381,8 @@ public static class PartyTemplates
     public static TemplateDocument SupporterEntry(ComponentRegistry registry) =>
         Template.Create(SupporterSelectController.ItemName, registry)
             .With<UiRect>(UiLook.Centered(k_SupporterWidth, 112f))
-            .With<Image>(i => i.Color = Card)
+            // Pressable: dark, its labels white.
+            .With<Image>(i => i.Color = UiLook.PressableRow)
             .With<ButtonEx>(b => b.PressSe = "decide")
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickSupporter)
             .WithDelayedAppearance()
@@ -396,22 +398,22 @@ public static class PartyTemplates
             .Child("icon", c => UnitIconTemplates.IconPart(c.At(-440f, 0f).Scaled(0.75f).With<UiRect>(UiLook.Centered(128f, 128f, -440f, 0f)), "icon", UnitIcon.LongPressAction.None))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 40f, -170f, 24f)).With<Label>(l =>
             {
-                UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
             .Child("comment", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -60f, -24f)).With<Label>(l =>
             {
-                UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
-            .Child("point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 400f, -24f)).With<Label>(UiLook.Text("", 26f, UiLook.Decide, BoxAlignment.MiddleRight)))
+            .Child("point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 400f, -24f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleRight)))
             .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(i =>
                 {
                     i.Color = UiLook.Decide;
                     i.RaycastTarget = false;
                 })
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 20f, UiLook.ButtonInk))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
             .Build();
 
     /// <summary>Entries of the unit list seen at once: four rows of two, and a row coming in.</summary>
@@ -434,13 +436,15 @@ public static class PartyTemplates
         {
             w.With<UiRect>(UiLook.Fill);
             w.Child("header", h => h.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f)).With<Image>(i => i.Color = UiLook.PanelEdge));
-            w.Child("status", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 420f, 280f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk)));
+            w.Child("status", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 420f, 280f)).With<Label>(UiLook.OnButton("", 22f)));
             w.Child("back_button", b =>
             {
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
                 TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
-            w.Child("info", t => t.With<UiRect>(UiLook.Centered(420f, 40f, 255f, 210f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            // What to do next, on a band over the stage's lower edge, clear of the unit list.
+            w.Child("info_band", band => band.With<UiRect>(UiLook.Centered(600f, 48f, -310f, -320f)).With<Image>(i => { i.Color = InfoBand; i.RaycastTarget = false; }));
+            w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, -310f, -320f)).With<Label>(UiLook.OnButton("", 22f)));
             w.Child("list", l => UnitList(l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f))));
         });
         return root.Build();
@@ -494,6 +498,7 @@ public static class PartyTemplates
                 .ToComponent(x => x.m_RareStar, "rarity")
                 .ToComponent(x => x.m_Level, "level")
                 .ToComponent(x => x.m_UnitType, "type")
+                .ToComponent(x => x.m_UnitName, "name")
                 .ToObject(x => x.m_Formation, "deployed")
                 .ToObject(x => x.m_Selected, "selected")
                 .ToComponent(x => x.m_Button, ""))
@@ -501,11 +506,13 @@ public static class PartyTemplates
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.EditParty)
             .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(i => { i.Color = new Color(0.5f, 0.5f, 0.5f); i.RaycastTarget = false; }))
             .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>(a => a.DrawInCanvas = true))
-            .Child("rarity", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 32f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-            .Child("type", t => t.With<UiRect>(UiLook.Centered(150f, 30f, 50f, -32f)).With<Label>(UiLook.Text("", 18f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(120f, 30f, 70f, 44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("出撃中", 18f, UiLook.ButtonInk))))
+            // Right of the figure: the name, the rarity, the level and type; the deployed mark stands over the figure's feet.
+            .Child("name", t => t.With<UiRect>(UiLook.Centered(170f, 30f, 45f, 38f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
+            .Child("rarity", t => t.With<UiRect>(UiLook.Centered(170f, 26f, 45f, 10f)).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft)))
+            .Child("level", t => t.With<UiRect>(UiLook.Centered(80f, 28f, 0f, -20f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
+            .Child("type", t => t.With<UiRect>(UiLook.Centered(90f, 28f, 85f, -20f)).With<Label>(UiLook.OnButton("", 16f, BoxAlignment.MiddleLeft)))
+            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(90f, 26f, -80f, -44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("出撃中", 16f))))
             .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(0.95f, 0.78f, 0.25f, 0.45f); i.RaycastTarget = false; }))
             .Build();
 
@@ -519,7 +526,7 @@ public static class PartyTemplates
     /// <summary>The party header: the name to edit and the four totals, over the top bar of the screen that made it.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
-        (string name, string label, float x)[] totals = [("power", "総戦力", -330f), ("hp", "HP", -120f), ("atk", "攻撃", 60f), ("def", "防御", 240f)];
+        (string name, string label, float x)[] totals = [("power", "総戦力", -360f), ("hp", "HP", -165f), ("atk", "攻撃", 30f), ("def", "防御", 225f)];
         var root = HeaderTemplates.Root<PartyHeaderWindow>(PartyHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_PartyNameInputField, "window/name")
             .ToComponent(x => x.m_TotalPower, "window/power/value")
@@ -542,8 +549,9 @@ public static class PartyTemplates
             {
                 b.Child(name, c => c
                     .With<UiRect>(UiLook.Centered(170f, 36f, x, -27f))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 36f, -45f, 0f)).With<Label>(UiLook.Text(label, 18f, UiLook.ButtonInk, BoxAlignment.MiddleLeft)))
-                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 40f, 0f)).With<Label>(UiLook.Text("0", 22f, UiLook.ButtonInk, BoxAlignment.MiddleRight))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 36f, -45f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleLeft)))
+                    // Each value ends well before the next caption, so that it reads with its own.
+                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 20f, 0f)).With<Label>(UiLook.OnButton("0", 22f, BoxAlignment.MiddleRight))));
             }
         });
         return root.Build();

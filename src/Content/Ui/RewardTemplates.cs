@@ -44,9 +44,9 @@ public static class RewardTemplates
         {
             w.With<UiRect>(UiLook.Centered(900f, 620f));
             w.Child("illust", i => i.With<UiRect>(UiLook.Centered(360f, 440f, 0f, 40f)).With<Image>(im => im.Color = Illust));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 64f, 0f, -230f)).With<Label>(UiLook.Text("", 40f, Color.White)));
+            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 64f, 0f, -230f)).With<Label>(UiLook.OnButton("", 40f)));
             w.Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(160f, 60f, -220f, 240f)).With<Image>(i => i.Color = UiLook.Decide)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("NEW", 34f, Color.White))));
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("NEW", 34f))));
             w.Child("get", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("stars", s => UnitIconTemplates.StarRow(s.With<UiRect>(UiLook.Centered(300f, 48f, 0f, -282f)), "window/get/stars", 44f)));
             w.Child("rebirth", g => g.Inactive().With<UiRect>(UiLook.Fill)
@@ -163,7 +163,7 @@ public static class RewardTemplates
             .With<UiRect>(UiLook.Centered(660f, ReceiveItemsScrollWindow.RowHeight - 8f))
             .With<Image>(i => i.Color = UiLook.Panel)
             .With<ReceiveItemsScrollItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToComponent(x => x.m_ItemNameText, "name"))
-            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(112f, 112f, -260f, 0f)), "icon", detailOnPress: false))
+            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(112f, 112f, -260f, 0f)), "icon", detailOnPress: false, named: false))
             .Child("name", n => n.With<UiRect>(UiLook.Centered(440f, 56f, 60f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Build();
 

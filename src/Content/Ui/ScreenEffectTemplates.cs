@@ -49,7 +49,7 @@ public static class ScreenEffectTemplates
                 .With<Image>(i => i.Color = new Color(0.1f, 0.1f, 0.12f, 0.85f))
                 .Child("label", l => l
                     .With<UiRect>(UiLook.Fill)
-                    .With<Label>(UiLook.Text("通信中…", 26f, Color.White))))
+                    .With<Label>(UiLook.OnButton("通信中…", 26f))))
             .Build();
 
     /// <summary>A dark band across the middle with the quest's name.</summary>
@@ -63,7 +63,7 @@ public static class ScreenEffectTemplates
                     r.SizeDelta = new Vector2(0f, 140f);
                 })
                 .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.75f))
-                .Child("name", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 44f, Color.White))))
+                .Child("name", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 44f))))
             .Build();
 
     /// <summary>The first wave's banner: a dark band across the middle with "BATTLE START" in gold; the field shows around it.</summary>
@@ -80,7 +80,7 @@ public static class ScreenEffectTemplates
             {
                 UiLook.Fill(r);
                 r.AnchoredPosition = new Vector2(0f, 14f);
-            }).With<Label>(UiLook.Text("WARNING", 80f, Color.White)))
+            }).With<Label>(UiLook.OnButton("WARNING", 80f)))
             .Child("sub", l => l.With<UiRect>(r =>
             {
                 r.AnchorMin = new Vector2(0f, 0f);

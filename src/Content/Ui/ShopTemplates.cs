@@ -139,10 +139,10 @@ public static class ShopTemplates
             .Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 36f, -70f, -8f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("information", t => t.With<UiRect>(UiLook.Centered(420f, 32f, -70f, -40f)).With<Label>(UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft)))
             .Child("limit", l => l.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 290f, 40f)).With<Image>(i => i.Color = Limit)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 16f, Color.White))))
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
             .Child("price_button", b => UiLook.TextButton(b, "", UiLook.Decide, 290f, -14f, 200f, 64f))
             .Child("sold_out", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = SoldOut)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("SOLD OUT", 40f, Color.White))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("SOLD OUT", 40f))))
             .Build();
 
     /// <summary>One daily pass: icon, name, description, the remaining count and the price (or held) button.</summary>

@@ -54,6 +54,6 @@ public static class TapTemplates
                 }))
             .Child("prompt", p => p
                 .With<UiRect>(UiLook.Centered(640f, 64f, 0f, -220f))
-                .With<Label>(UiLook.Text("TAP TO START", 36f, PromptInk)))
+                .With<Label>(UiLook.Outlined(UiLook.Text("TAP TO START", 36f, PromptInk))))
             .Build();
 }

@@ -45,7 +45,7 @@ public static class TitleTemplates
                 .With<Image>(i => i.Color = LogBand)
                 .With<Slider>(sl => sl.Interactable = false, r => r.ToComponent(x => x.FillRect, "bar/fill"))
                 .Child("fill", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Dawn)))
-            .Child("rate", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 0f, -280f)).With<Label>(UiLook.Text("0.00%", 24f, Color.White)))
+            .Child("rate", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 0f, -280f)).With<Label>(UiLook.OnButton("0.00%", 24f)))
             .Build();
 
     /// <summary>A full-screen panel with one text, on its own canvas.</summary>
@@ -60,7 +60,7 @@ public static class TitleTemplates
         AnimatedRoot<TitleWindow>("Title", registry)
             .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night))
             .Child("sun", s => s.With<UiRect>(UiLook.Centered(1280f, 180f, 0f, -270f)).With<Image>(i => i.Color = Dawn))
-            .Child("logo", l => l.With<UiRect>(UiLook.Centered(900f, 140f, 0f, 140f)).With<Label>(UiLook.Text("ミレルカ", 96f, Color.White)))
+            .Child("logo", l => l.With<UiRect>(UiLook.Centered(900f, 140f, 0f, 140f)).With<Label>(UiLook.OnButton("ミレルカ", 96f)))
             .Child("sub", l => l.With<UiRect>(UiLook.Centered(900f, 60f, 0f, 50f)).With<Label>(UiLook.Text("— 星の降る地 —", 34f, Dawn)))
             .Build();
 
@@ -71,7 +71,7 @@ public static class TitleTemplates
                 .ToComponent(x => x.m_TakeOverButton, "take_over")
                 .ToComponent(x => x.m_CustomerServiceButton, "support")
                 .ToComponent(x => x.m_CacheClearButton, "cache_clear"))
-            .Child("version", v => v.With<UiRect>(UiLook.Centered(500f, 40f, -380f, -330f)).With<Label>(UiLook.Text("", 22f, Color.White, BoxAlignment.MiddleLeft)))
+            .Child("version", v => v.With<UiRect>(UiLook.Centered(500f, 40f, -380f, -330f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
             .Child("take_over", b => SmallButton(b, "引き継ぎ", 310f))
             .Child("support", b => SmallButton(b, "お問い合わせ", 240f))
             .Child("cache_clear", b => SmallButton(b, "キャッシュクリア", 170f))
@@ -81,7 +81,7 @@ public static class TitleTemplates
     public static TemplateDocument LogScreen(ComponentRegistry registry) =>
         AnimatedRoot<LogScreenWindow>("log_screen", registry, r => r.ToComponent(x => x.m_DispText, "band/text"))
             .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 56f, 0f, -260f)).With<Image>(i => i.Color = LogBand)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, Color.White))))
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 26f))))
             .Build();
 
     public static TemplateDocument LoginError(ComponentRegistry registry)
@@ -141,6 +141,6 @@ public static class TitleTemplates
         .With<UiRect>(UiLook.Centered(220f, 56f, 500f, y))
         .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.45f))
         .With<ButtonEx>()
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, Color.White)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 22f)));
 
 }

@@ -101,12 +101,12 @@ public static class TowerTemplates
                 .ToComponent(x => x.m_RewardText, "plate/reward/label")
                 .ToObject(x => x.m_FriendIconCase, "plate/friends"))
             .Child("plate", p => p.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = FloorColor).With<ButtonEx>(b => b.PressSe = "decide")
-                .Child("floor", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 100f, -130f, 0f)).With<Label>(UiLook.Text("", 60f, UiLook.ButtonInk)))
-                .Child("act", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 40f, -130f, -55f)).With<Label>(UiLook.Text("", 24f, UiLook.ButtonInk)))
+                .Child("floor", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 100f, -130f, 0f)).With<Label>(UiLook.OnButton("", 60f)))
+                .Child("act", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 40f, -130f, -55f)).With<Label>(UiLook.OnButton("", 24f)))
                 .Child("reward", b => b.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 70f, 70f, 25f)).With<Image>(i => i.Color = UiLook.Decide).With<ButtonEx>(x => x.PressSe = "decide")
                     .Child("label", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
                     {
-                        UiLook.Text("", 22f, UiLook.ButtonInk)(l);
+                        UiLook.OnButton("", 22f)(l);
                         l.RichText = false;
                     })))
                 .Child("friends", f => f.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 60f, 70f, -45f))))
@@ -120,7 +120,7 @@ public static class TowerTemplates
             .ToComponents(x => x.m_IconList, icons)
             .ToComponent(x => x.m_MainText, "count_down")
             .ToComponent(x => x.m_RewardDetailButton, "bar/rewards"));
-        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.Text("", 28f, Color.White)));
+        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.OnButton("", 28f)));
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(300f, 330f, 480f, -170f));
@@ -162,11 +162,11 @@ public static class TowerTemplates
                 .ToComponent(x => x.m_ItemIcon, "icon")
                 .ToComponent(x => x.m_FloorText, "floor")
                 .ToComponent(x => x.m_ItemDescription, "description"))
-            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(76f, 76f, -MapListTemplates.RowWidth / 2f + 50f, 0f)), "icon", detailOnPress: false))
-            .Child("floor", t => t.With<UiRect>(UiLook.Centered(150f, 52f, -MapListTemplates.RowWidth / 2f + 175f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)))
+            .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(76f, 76f, -MapListTemplates.RowWidth / 2f + 50f, 0f)), "icon", detailOnPress: false, named: false))
+            .Child("floor", t => t.With<UiRect>(UiLook.Centered(150f, 52f, -MapListTemplates.RowWidth / 2f + 175f, 0f)).With<Label>(UiLook.OnButton("", 24f)))
             .Child("description", t => t.With<UiRect>(UiLook.Centered(MapListTemplates.RowWidth - 290f, 52f, 130f, 0f)).With<Label>(l =>
             {
-                UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
+                UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }))
             .Build();

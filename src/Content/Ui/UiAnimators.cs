@@ -97,17 +97,18 @@ public static class UiAnimators
 
     /// <summary>
     /// A window: it waits hidden in "Stay" for the "Open" trigger, grows in, rests in "Idle", and the
-    /// "Close" trigger shrinks it out; the last event destroys it.
+    /// "Close" trigger shrinks it out; the last event destroys it. Resting, it leaves its alpha as the opening left
+    /// it: a screen that hides a window behind another one (the arena's top behind its matching screen) sets it.
     /// </summary>
     public static AnimatorControllerDocument WindowPopup() => Window(
         [.. AlphaKeys(0f, 1f, WindowOpenSeconds), .. Scale("window", 0.9f, 1f, WindowOpenSeconds)], WindowOpenSeconds,
-        [.. AlphaKeys(1f, 1f, 0f), .. Scale("window", 1f, 1f, 0f)],
+        Scale("window", 1f, 1f, 0f),
         [.. AlphaKeys(1f, 0f, WindowCloseSeconds), .. Scale("window", 1f, 0.9f, WindowCloseSeconds)],
         closeFromIdleOnly: false);
 
     /// <summary>A full-screen window: it only fades in and out, having no framed "window" child to grow.</summary>
     public static AnimatorControllerDocument WindowFade() => Window(
-        AlphaKeys(0f, 1f, WindowOpenSeconds), WindowOpenSeconds, AlphaKeys(1f, 1f, 0f), AlphaKeys(1f, 0f, WindowCloseSeconds), closeFromIdleOnly: false);
+        AlphaKeys(0f, 1f, WindowOpenSeconds), WindowOpenSeconds, [], AlphaKeys(1f, 0f, WindowCloseSeconds), closeFromIdleOnly: false);
 
     /// <summary>An item of a list that comes in after its start delay: the group it fades, its animator and the delay's driver.</summary>
     public static TemplateBuilder WithDelayedAppearance(this TemplateBuilder item) =>

@@ -8,13 +8,28 @@ public static class UiLook
 {
     public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
 
+    private static readonly HeadlessTextMeasurer s_widths = new();
+
+    // Text reads at 4.5:1 or more against what it is drawn on: Ink on the panel and the light rows, ButtonInk on
+    // Decide, Cancel and the other fills below, Hint on the panel and white.
     public static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
     public static readonly Color Panel = new(0.97f, 0.95f, 0.89f);
     public static readonly Color PanelEdge = new(0.55f, 0.42f, 0.24f);
     public static readonly Color Ink = new(0.16f, 0.14f, 0.18f);
-    public static readonly Color Decide = new(0.86f, 0.45f, 0.12f);
+    public static readonly Color Decide = new(0.66f, 0.29f, 0.04f);
     public static readonly Color Cancel = new(0.38f, 0.42f, 0.5f);
     public static readonly Color ButtonInk = Color.White;
+    public static readonly Color Hint = new(0.42f, 0.4f, 0.38f);
+    public static readonly Color TextOutline = new(0.05f, 0.04f, 0.06f);
+
+    // Fills that carry white labels (a button shows its labels white).
+    public static readonly Color PressableRow = new(0.42f, 0.36f, 0.56f);
+    public static readonly Color Alert = new(0.8f, 0.12f, 0.12f);
+    public static readonly Color Accent = new(0.1f, 0.42f, 0.75f);
+    public static readonly Color Gold = new(0.6f, 0.42f, 0.02f);
+
+    /// <summary>A bright accent for values on dark fills (points earned, rarity).</summary>
+    public static readonly Color Bright = new(1f, 0.82f, 0.2f);
 
     /// <summary>A rectangle that fills its parent.</summary>
     public static void Fill(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One);
@@ -57,16 +72,66 @@ public static class UiLook
         l.WordWrap = true;
     };
 
-    /// <summary>A framed panel of the given size: the edge colour with the face inset by 12 pixels.</summary>
-    public static void PanelFrame(ObjectBuilder w, float width, float height) => w
-        .With<UiRect>(Centered(width, height))
+    /// <summary>A framed panel of the given size (its middle <paramref name="y"/> above the parent's): the edge colour with the face inset by 12 pixels.</summary>
+    public static void PanelFrame(ObjectBuilder w, float width, float height, float y = 0f) => w
+        .With<UiRect>(Centered(width, height, 0f, y))
         .With<Image>(i => i.Color = PanelEdge)
         .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Panel));
 
-    /// <summary>A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else "decide".</summary>
+    /// <summary>
+    /// A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else
+    /// "decide". The label is outlined: a button shows its labels white, or grey while disabled over its grey, and
+    /// the outline keeps either readable.
+    /// </summary>
     public static void TextButton(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
         .With<UiRect>(Centered(width, height, x, y))
         .With<Image>(i => i.Color = color)
         .With<Game.ButtonEx>(button => button.PressSe = color == Cancel ? "cancel" : "decide")
-        .Child("label", l => l.With<UiRect>(Fill).With<Label>(Text(label, 28f, ButtonInk)));
+        .Child("label", l => l.With<UiRect>(Fill).With<Label>(Outlined(Text(label, FittingSize(label, width, height), ButtonInk))));
+
+    /// <summary>
+    /// The label size that keeps a one-line label inside a button (28 at most): wide characters are about a size
+    /// across, narrow ones about half, with a margin each side.
+    /// </summary>
+    public static float FittingSize(string label, float width, float height)
+    {
+        var across = s_widths.Width(label, 1f);
+        return MathF.Floor(MathF.Min(28f, MathF.Min(height * 0.5f, across > 0f ? (width - 20f) / across : 28f)));
+    }
+
+    /// <summary>
+    /// A page dot of a paging row: a small square numbered with its page (the number is written by the row when the
+    /// template gives none), lit while its page shows. <paramref name="path"/> is the dot's path in its document.
+    /// </summary>
+    public static TSelf PageDot<TSelf>(ObjectBuilderBase<TSelf> o, string number, float size, float x = 0f, string path = "", string? group = null)
+        where TSelf : ObjectBuilderBase<TSelf>
+    {
+        var lit = path.Length == 0 ? "on" : path + "/on";
+        return o.With<UiRect>(Centered(size, size, x, 0f))
+            .With<Image>(i => i.Color = Cancel)
+            .With<Game.ToggleEx>(refs: r =>
+            {
+                r.ToComponent(t => t.Checkmark, lit);
+                if (group != null)
+                    r.ToComponent(t => t.Group, group);
+            })
+            .Child("on", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i =>
+            {
+                i.Color = Decide;
+                i.RaycastTarget = false;
+            }))
+            .Child("number", c => c.With<UiRect>(Fill).With<Label>(OnButton(number, MathF.Floor(size * 0.6f))));
+    }
+
+    /// <summary>A label of a button: white (as the button shows its labels once enabled), outlined to read on any fill.</summary>
+    public static Action<Label> OnButton(string text, float size, BoxAlignment alignment = BoxAlignment.MiddleCenter) =>
+        Outlined(Text(text, size, ButtonInk, alignment));
+
+    /// <summary>A label's look with the dark outline light text wears over fills, pictures and gauges.</summary>
+    public static Action<Label> Outlined(Action<Label> look) => l =>
+    {
+        look(l);
+        l.OutlineColor = TextOutline;
+        l.OutlineWidth = 2f;
+    };
 }

@@ -11,12 +11,13 @@ public static class UnitDetailTemplates
     private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
     private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
     private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
-    private static readonly Color TabOn = new(0.95f, 0.7f, 0.25f);
+    private static readonly Color TabOn = UiLook.Decide;
     private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
     private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color GaugeBack = new(0.2f, 0.2f, 0.25f);
     private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
-    private static readonly Color Flash = new(1f, 1f, 0.6f, 0.7f);
+    // Light enough that the labels under the flash stay readable.
+    private static readonly Color Flash = new(1f, 1f, 0.6f, 0.45f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -53,12 +54,12 @@ public static class UnitDetailTemplates
                     .With<Image>(im => im.Color = TabOff)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "illust/favorite/check"))
                     .Child("check", c => c.With<UiRect>(UiLook.Centered(40f, 40f)).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f, 0f, -44f)).With<Label>(UiLook.Text("お気に入り", 14f, Color.White))))
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f, 0f, -44f)).With<Label>(UiLook.OnButton("お気に入り", 14f))))
                 .Child("support", s => s
                     .With<UiRect>(UiLook.Centered(150f, 56f, 90f, -240f))
                     .With<Image>(im => im.Color = UiLook.Cancel)
                     .With<ButtonEx>()
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("サポート", 22f, Color.White)))
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("サポート", 22f)))
                     .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 60f, 16f)).With<Image>(im => im.Color = TabOn))))
             .Child("tabs", t =>
             {
@@ -74,7 +75,7 @@ public static class UnitDetailTemplates
                         .With<Image>(im => im.Color = TabOff)
                         .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(x => x.Group, "tabs").ToComponent(x => x.Checkmark, at + "/on"))
                         .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 26f, Color.White))));
+                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
                 }
             })
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
@@ -162,7 +163,8 @@ public static class UnitDetailTemplates
         var rows = UnitStatTemplates.Rows;
         s.With<UiRect>(UiLook.Centered(300f, 250f, -215f, 80f))
             .With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, rows.Select(x => x.Name), n => "panel/stats/" + n + "/value"))
-            .With<UnitParamViewDataAnim>();
+            // The values count up in the accent of the panel, readable on it.
+            .With<UnitParamViewDataAnim>(a => a.m_AnimeColor = UiLook.Decide);
         for (var i = 0; i < rows.Length; i++)
             UnitStatTemplates.Row(s, rows[i].Name, rows[i].Label, -40f, 110f - 30f * i, 220f, 22f, UiLook.Ink);
         s.Child("bonus", b =>
@@ -171,7 +173,7 @@ public static class UnitDetailTemplates
             for (var i = 1; i < rows.Length; i++)
             {
                 var y = 110f - 30f * i;
-                b.Child(rows[i].Name, c => c.With<UiRect>(UiLook.Centered(80f, 28f, 110f, y)).With<Label>(UiLook.Text("", 16f, Color.White, BoxAlignment.MiddleLeft)));
+                b.Child(rows[i].Name, c => Difference(c, 110f, y, 80f));
             }
         });
     }
@@ -293,7 +295,7 @@ public static class UnitDetailTemplates
             p.Child("draft_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/draft_item", true, null));
             p.Child("cc_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/cc_item", true, r => r.ToObject(x => x.m_NoNeedObject, "panel/cc_item/no_need"))
                 .Child("no_need", n => n.Inactive().With<UiRect>(UiLook.Centered(120f, 36f)).With<Image>(im => im.Color = UiLook.Cancel)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("不要", 22f, Color.White)))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("不要", 22f)))));
             p.Child("cc_flash", f => f.Inactive().With<UiRect>(UiLook.Centered(480f, 130f, 20f, 20f)).With<Image>(i =>
             {
                 i.Color = Flash;
@@ -331,7 +333,7 @@ public static class UnitDetailTemplates
             .ToComponent(c => c.m_SelectButton, "panel/tree/" + name)
             .ToComponent(c => c.m_Frame, "panel/tree/" + name)
             .ToComponent(c => c.m_PawnName, "panel/tree/" + name + "/label"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 18f, Color.White))));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))));
 
     private static void Cursor(ObjectBuilder t, string name, int groups, int slots, float x, Func<int, float> fromY, Func<int, float> toY)
     {
@@ -380,11 +382,15 @@ public static class UnitDetailTemplates
                 .ToComponent(x => x.m_Hp, "panel/pawn/diff/hp")
                 .ToComponent(x => x.m_Atk, "panel/pawn/diff/atk")
                 .ToComponent(x => x.m_Def, "panel/pawn/diff/def"))
-            .Child("num", c => Text(c, 16f, 220f, 40f, 60f, BoxAlignment.MiddleLeft))
-            .Child("hp", c => Text(c, 16f, -125f, -20f, 100f, BoxAlignment.MiddleLeft))
-            .Child("atk", c => Text(c, 16f, 15f, -20f, 100f, BoxAlignment.MiddleLeft))
-            .Child("def", c => Text(c, 16f, 155f, -20f, 100f, BoxAlignment.MiddleLeft)));
+            .Child("num", c => Difference(c, 220f, 40f, 60f))
+            .Child("hp", c => Difference(c, -125f, -20f, 100f))
+            .Child("atk", c => Difference(c, 15f, -20f, 100f))
+            .Child("def", c => Difference(c, 155f, -20f, 100f)));
     }
+
+    // A signed difference: the game shows a rise yellow and a fall red, colours that read on the panel only outlined.
+    private static void Difference(ObjectBuilder c, float x, float y, float width) =>
+        c.With<UiRect>(UiLook.Centered(width, 26f, x, y)).With<Label>(UiLook.Outlined(UiLook.Text("", 16f, UiLook.Accent, BoxAlignment.MiddleLeft)));
 
     /// <summary>The top bar: close, the unit's name, type and stars, and mana, seals and drafts.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
@@ -403,14 +409,14 @@ public static class UnitDetailTemplates
         root.Child("gem_campaign", g => g.Inactive()
             .With<UiRect>(UiLook.Centered(260f, 36f, 460f, 258f))
             .With<Image>(i => { i.Color = UiLook.Decide; i.RaycastTarget = false; })
-            .Child("label", c => c.With<UiRect>(UiLook.Centered(130f, 30f, -60f, 0f)).With<Label>(UiLook.Text("魔石強化UP", 18f, Color.White)))
-            .Child("time", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 65f, 0f)).With<Label>(UiLook.Text("", 18f, Color.White))));
+            .Child("label", c => c.With<UiRect>(UiLook.Centered(130f, 30f, -60f, 0f)).With<Label>(UiLook.OnButton("魔石強化UP", 18f)))
+            .Child("time", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 65f, 0f)).With<Label>(UiLook.OnButton("", 18f))));
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
             b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
             b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
-            b.Child("name", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -280f, 12f)).With<Label>(UiLook.Text("", 26f, Color.White, BoxAlignment.MiddleLeft)));
+            b.Child("name", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -280f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
             b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
             Counter(b, "mana_label", "mana", "マナ", 120f);
             Counter(b, "seals_label", "seals", "転生の証", 330f);
@@ -439,12 +445,12 @@ public static class UnitDetailTemplates
             e.intervalPressLoopStart = 0.2f;
             e.intervalPressLoopEnd = 0.05f;
         })
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 28f, UiLook.ButtonInk)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 28f)));
 
     private static void Counter(ObjectBuilder b, string labelName, string valueName, string label, float x)
     {
-        b.Child(labelName, c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.Text(label, 18f, Color.White, BoxAlignment.MiddleRight)));
-        b.Child(valueName, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.Text("0", 24f, Color.White, BoxAlignment.MiddleLeft)));
+        b.Child(labelName, c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleRight)));
+        b.Child(valueName, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.OnButton("0", 24f, BoxAlignment.MiddleLeft)));
     }
 
     private static string Slot(string name, int i) => name + i.ToString(CultureInfo.InvariantCulture);

@@ -45,7 +45,7 @@ public static class UnitIconTemplates
             .Child("frame", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>())
             .Child("type", c => c.Inactive().With<UiRect>(Corner(new Vector2(0f, 1f), 36f, 36f, 4f, -4f)).With<Image>(i => i.PreserveAspect = true))
             .Child("level", c => c.Inactive().With<UiRect>(Band(0f, 26f, 2f)).With<Image>(i => i.Color = LevelBand)
-                .With<Label>(UiLook.Text("", 18f, Color.White)))
+                .With<Label>(UiLook.OnButton("", 18f)))
             .Child("stars", c => StarRow(c.Inactive().With<UiRect>(Band(1f, 20f, -4f)), at + "stars", 18f))
             .Child("marks", c => MarkView(c.Inactive().With<UiRect>(Corner(new Vector2(1f, 1f), 16f, 80f, -4f, -26f)), at + "marks"));
     }

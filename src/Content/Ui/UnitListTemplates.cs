@@ -47,7 +47,7 @@ public static class UnitListTemplates
             {
                 b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
                 b.Child("back", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
-                b.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 40f, -420f, 0f)).With<Label>(UiLook.Text("0", 26f, Color.White)));
+                b.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("0", 26f)));
                 b.Child("sort", c =>
                 {
                     UiLook.TextButton(c, "", UiLook.Decide, -200f, 0f, 200f, 60f);
@@ -56,14 +56,14 @@ public static class UnitListTemplates
                 b.Child("order", c =>
                 {
                     UiLook.TextButton(c, "", UiLook.Cancel, 10f, 0f, 160f, 60f);
-                    c.Child("arrow", a => a.With<UiRect>(UiLook.Centered(24f, 24f, 60f, 0f)).With<Label>(UiLook.Text("▲", 20f, Color.White)));
+                    c.Child("arrow", a => a.With<UiRect>(UiLook.Centered(24f, 24f, 60f, 0f)).With<Label>(UiLook.OnButton("▲", 20f)));
                 });
                 b.Child("priority", c => c
                     .With<UiRect>(UiLook.Centered(260f, 60f, 240f, 0f))
                     .With<Image>(i => i.Color = UiLook.Cancel)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "bar/priority/check"))
                     .Child("check", k => k.With<UiRect>(UiLook.Centered(20f, 20f, -110f, 0f)).With<Image>(i => i.Color = PartyMark))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f, 14f, 0f)).With<Label>(UiLook.Text("", 18f, Color.White))));
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f, 14f, 0f)).With<Label>(UiLook.OnButton("", 16f))));
                 b.Child("switch", c => UiLook.TextButton(c, "表示切替", UiLook.Cancel, 500f, 0f, 180f, 60f));
             })
             .Child("grid", g => g
@@ -114,13 +114,13 @@ public static class UnitListTemplates
             .Child("type", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -44f, 44f)).With<Image>(i => i.RaycastTarget = false))
             .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(120f, 16f, 0f, 46f)), "stars", 16f))
             .Child("party", c => c.Inactive().With<UiRect>(UiLook.Centered(36f, 20f, 44f, 44f)).With<Image>(i => i.Color = PartyMark)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("PT", 14f, UiLook.Ink))))
+                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("PT", 14f))))
             // The value at the strip's right; its symbol is placed left of the text by the item.
             .Child("param", c => c.With<UiRect>(UiLook.Centered(120f, 26f, 6f, -48f)).With<Image>(i =>
             {
                 i.Color = new Color(0f, 0f, 0f, 0.6f);
                 i.RaycastTarget = false;
-            }).With<Label>(UiLook.Text("", 18f, Color.White, BoxAlignment.MiddleRight))
+            }).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleRight))
                 .Child("icon", i => i.Inactive().With<UiRect>(r =>
                 {
                     r.AnchorMin = new Vector2(1f, 0.5f);

@@ -13,6 +13,7 @@ public static class UnitPopupTemplates
     private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color EvoCover = new(1f, 1f, 1f, 0f);
     private static readonly Color AwakeCover = new(0.55f, 0.85f, 1f, 0f);
+    private static readonly Color WordBand = new(0.08f, 0.12f, 0.3f, 0.92f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -56,9 +57,9 @@ public static class UnitPopupTemplates
             .Child("band", b => b
                 .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 120f, 0f, -300f))
                 .With<Image>(i => i.Color = Band)
-                .Child("name", c => c.With<UiRect>(UiLook.Centered(400f, 40f, -380f, 30f)).With<Label>(UiLook.Text("", 30f, Color.White, BoxAlignment.MiddleLeft)))
-                .Child("cv", c => c.With<UiRect>(UiLook.Centered(400f, 30f, -380f, -16f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleLeft)))
-                .Child("description", c => c.With<UiRect>(UiLook.Centered(640f, 100f, 260f, 0f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleLeft))))
+                .Child("name", c => c.With<UiRect>(UiLook.Centered(400f, 40f, -380f, 30f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
+                .Child("cv", c => c.With<UiRect>(UiLook.Centered(400f, 30f, -380f, -16f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
+                .Child("description", c => c.With<UiRect>(UiLook.Centered(640f, 100f, 260f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))))
             .Child("voice", b => UiLook.TextButton(b, "ボイス", UiLook.Decide, 520f, 0f, 180f, 72f));
         return root.Build();
     }
@@ -83,7 +84,9 @@ public static class UnitPopupTemplates
     {
         var root = HeaderTemplates.Root<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AwakeCover))
-            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 100f)).With<Label>(UiLook.Text("覚醒！", 64f, Color.White)));
+            // The word on a band of its own: it stands over the unit's screen, whose texts must not show through it.
+            .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 140f)).With<Image>(i => { i.Color = WordBand; i.RaycastTarget = false; }))
+            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 100f)).With<Label>(UiLook.Outlined(UiLook.OnButton("覚醒！", 64f))));
         return root.Build();
     }
 
@@ -121,7 +124,7 @@ public static class UnitPopupTemplates
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
             b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -560f, 0f, 130f, 64f));
             b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
-            b.Child("name", c => c.With<UiRect>(UiLook.Centered(360f, 40f, -250f, 12f)).With<Label>(UiLook.Text("", 26f, Color.White, BoxAlignment.MiddleLeft)));
+            b.Child("name", c => c.With<UiRect>(UiLook.Centered(360f, 40f, -250f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
             b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
         });
         return root.Build();

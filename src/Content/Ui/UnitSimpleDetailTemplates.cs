@@ -68,7 +68,7 @@ public static class UnitSimpleDetailTemplates
     private static void LoadingImage(ObjectBuilder c, float width, float height, float x, float y) => c
         .With<UiRect>(UiLook.Centered(width, height, x, y))
         .With<Image>(i => { i.Color = Loading; i.RaycastTarget = false; })
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("読み込み中", 18f, Color.White)));
+        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("読み込み中", 18f)));
 
     // Two columns of four rows: each row's label, value and gem bonus; stars, marks and passive name on top.
     private static void Stats(ObjectBuilder s, string[] marks)
@@ -99,7 +99,7 @@ public static class UnitSimpleDetailTemplates
             for (var i = 1; i < Rows.Length; i++)
             {
                 var (x, y) = Cell(i);
-                b.Child(Rows[i].Name, c => c.With<UiRect>(UiLook.Centered(100f, 30f, x + 150f, y)).With<Label>(UiLook.Text("", 18f, Color.White, BoxAlignment.MiddleLeft)));
+                b.Child(Rows[i].Name, c => c.With<UiRect>(UiLook.Centered(100f, 30f, x + 150f, y)).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft)));
             }
         });
         for (var i = 0; i < Rows.Length; i++)
@@ -119,11 +119,11 @@ public static class UnitSimpleDetailTemplates
             .ToComponent(x => x.m_Atk, "pawn/atk")
             .ToComponent(x => x.m_Def, "pawn/def")
             .ToComponent(x => x.m_SkillDescription, "pawn/skill"));
-        p.Child("name", c => c.With<UiRect>(UiLook.Centered(220f, 30f, -250f, 26f)).With<Label>(UiLook.Text("", 22f, Color.White, BoxAlignment.MiddleLeft)));
-        p.Child("num", c => c.With<UiRect>(UiLook.Centered(100f, 30f, -80f, 26f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleRight)));
-        p.Child("hp", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 60f, 26f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleRight)));
-        p.Child("atk", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 190f, 26f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleRight)));
-        p.Child("def", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 320f, 26f)).With<Label>(UiLook.Text("", 20f, Color.White, BoxAlignment.MiddleRight)));
+        p.Child("name", c => c.With<UiRect>(UiLook.Centered(220f, 30f, -250f, 26f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)));
+        p.Child("num", c => c.With<UiRect>(UiLook.Centered(100f, 30f, -80f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
+        p.Child("hp", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 60f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
+        p.Child("atk", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 190f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
+        p.Child("def", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 320f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
         p.Child("skill", c => c.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -22f)).With<Label>(UiLook.Text("", 18f, MarkOn, BoxAlignment.MiddleLeft)));
     }
 

@@ -20,7 +20,7 @@ public static class WorldMapTemplates
     public const float TileHeight = 5.2f;
 
     private static readonly Color Sea = new(0.23f, 0.42f, 0.62f);
-    private static readonly Color AreaColor = new(0.9f, 0.55f, 0.2f);
+    private static readonly Color AreaColor = UiLook.Decide;
     private static readonly Color PlaceColor = new(0.55f, 0.3f, 0.7f);
     private static readonly Color EventColor = new(0.85f, 0.25f, 0.4f);
     private static readonly Vector2 IconSize = new(2.4f, 1.2f);
@@ -181,7 +181,7 @@ public static class WorldMapTemplates
                 i.Color = color;
                 i.RaycastTarget = false;
             })
-            .Child("word", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(word, 40f, Color.White)))
+            .Child("word", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(word, 40f))))
             .Build();
 
     /// <summary>A place's icon: a world canvas (100 canvas units to the world unit) with the plate, the name and the marks.</summary>
@@ -209,12 +209,12 @@ public static class WorldMapTemplates
                 p.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AreaColor).With<ButtonEx>(b => b.PressSe = "decide")
                     .Child("name", n => n.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
                     {
-                        UiLook.Text("", 34f, UiLook.ButtonInk)(l);
+                        UiLook.Outlined(UiLook.OnButton("", 34f))(l);
                         l.RichText = false;
                     }));
-                Mark(p, "clear", "CLEAR", new Color(0.2f, 0.6f, 0.9f), -70f);
-                Mark(p, "complete", "COMPLETE", new Color(0.95f, 0.75f, 0.15f), -70f);
-                Mark(p, "reward", "!", new Color(0.9f, 0.15f, 0.2f), 70f, 40f);
+                Mark(p, "clear", "CLEAR", UiLook.Accent, -70f);
+                Mark(p, "complete", "COMPLETE", UiLook.Gold, -70f);
+                Mark(p, "reward", "!", UiLook.Alert, 70f, 40f);
                 // An event's logo over its plate, when the event's atlas is there.
                 p.Child("logo", g => g.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false));
                 Mark(p, "event_end", "終了", new Color(0.3f, 0.3f, 0.3f), -70f);
@@ -301,5 +301,5 @@ public static class WorldMapTemplates
         {
             i.Color = _color;
             i.RaycastTarget = false;
-        }).Child("label", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(_text, 26f, Color.White))));
+        }).Child("label", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(_text, 26f)))));
 }

@@ -50,6 +50,32 @@ public struct DrawCommand
     /// <summary>Text only: 0 draws no outline.</summary>
     public float OutlineWidth;
 
+    /// <summary>The object whose graphic or drawable added the command (null for a camera's clear), so a check can tell who drew what.</summary>
+    public SceneObject? Source;
+
+    /// <summary>Quad only: whether the pixel lies inside its four corners (its clip aside).</summary>
+    public readonly bool Contains(Vector2 point) => InConvexQuad([TopLeft, TopRight, BottomRight, BottomLeft], point);
+
+    /// <summary>Whether the point lies on the same side of every edge of a convex quad (corners in order around it).</summary>
+    internal static bool InConvexQuad(ReadOnlySpan<Vector2> corners, Vector2 point)
+    {
+        var sign = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            var a = corners[i];
+            var b = corners[(i + 1) % 4];
+            var cross = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+            var s = cross > 0f ? 1 : cross < 0f ? -1 : 0;
+            if (s == 0)
+                continue;
+            if (sign == 0)
+                sign = s;
+            else if (s != sign)
+                return false;
+        }
+        return sign != 0;
+    }
+
     /// <summary>True when both draw in one call of a batching backend: same kind of draw, texture, material and clip.</summary>
     public readonly bool BatchesWith(in DrawCommand other) =>
         (Kind == DrawKind.Text) == (other.Kind == DrawKind.Text)

@@ -121,6 +121,7 @@ internal sealed partial class DrawListBuilder
 
     private void StageFinal(ref DrawCommand command, Rect bounds)
     {
+        command.Source = Source;
         if (Pass.InCanvas)
         {
             command.SortingLayer = Pass.CanvasLayer;

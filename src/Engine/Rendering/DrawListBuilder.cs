@@ -22,6 +22,9 @@ internal sealed partial class DrawListBuilder
 
     internal DrawPass Pass;
 
+    /// <summary>The object being drawn; the commands it adds carry it.</summary>
+    internal SceneObject? Source;
+
     internal World World => _world;
 
     internal ITextMeasurer Measurer => _world.TextMeasurer;
@@ -50,6 +53,7 @@ internal sealed partial class DrawListBuilder
         finally
         {
             list.Builder = null;
+            Source = null;
             _worldItems.Clear();
             _canvases.Clear();
             _cameras.Clear();
@@ -173,6 +177,7 @@ internal sealed partial class DrawListBuilder
 
     private void DrawItem(Component item, in Matrix4x4 localToWorld)
     {
+        Source = item.Owner;
         if (item is WorldGraphic g)
             g.Render(this, localToWorld * Pass.WorldToScreen);
         else
@@ -181,6 +186,7 @@ internal sealed partial class DrawListBuilder
 
     internal void Draw(IDrawable drawable)
     {
+        Source = (drawable as Component)?.Owner;
         try
         {
             drawable.Draw(_list);

@@ -94,7 +94,12 @@ public sealed class Canvas : Component
         }
     }
 
-    internal bool IsOverlay => Mode == CanvasMode.ScreenSpace && Camera is not { IsActiveAndEnabled: true };
+    /// <summary>
+    /// A screen canvas without a camera (or whose camera is gone) draws over every camera's pass. One whose camera is
+    /// only off draws nothing until the camera is on again: drawn over everything instead, a backdrop or a stage's
+    /// canvas kept below the windows by its camera would come over them.
+    /// </summary>
+    internal bool IsOverlay => Mode == CanvasMode.ScreenSpace && Camera is null or { IsDestroyed: true };
 
     /// <summary>The camera events over this canvas are seen through (null for an overlay).</summary>
     internal Camera? EventCamera => IsOverlay ? null : Camera;

@@ -100,23 +100,7 @@ internal static partial class CanvasWalker
     internal static bool Contains(in Matrix4x4 localToScreen, Rect local, Vector2 point)
     {
         Span<Vector2> p = stackalloc Vector2[4];
-        if (!Corners(localToScreen, local, p))
-            return false;
-        var sign = 0;
-        for (var i = 0; i < 4; i++)
-        {
-            var a = p[i];
-            var b = p[(i + 1) % 4];
-            var cross = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
-            var s = cross > 0f ? 1 : cross < 0f ? -1 : 0;
-            if (s == 0)
-                continue;
-            if (sign == 0)
-                sign = s;
-            else if (s != sign)
-                return false;
-        }
-        return sign != 0;
+        return Corners(localToScreen, local, p) && DrawCommand.InConvexQuad(p, point);
     }
 
     private struct HitState

@@ -100,6 +100,7 @@ internal static partial class CanvasWalker
             {
                 if (mask is { ShowGraphic: false })
                     continue;
+                b.Source = obj;
                 painter.Begin(m2s, localRect);
                 try
                 {
@@ -116,6 +117,7 @@ internal static partial class CanvasWalker
             }
             else if (c is WorldGraphic { DrawInCanvas: true } w && (mask is not { ShowGraphic: false }))
             {
+                b.Source = obj;
                 try
                 {
                     w.Render(b, m2s);

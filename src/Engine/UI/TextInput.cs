@@ -31,6 +31,9 @@ public partial class TextInput : Control, ITapHandler, IFocusable, IFrameUpdate
     /// <summary>The label that shows the text.</summary>
     public Label? TextLabel { get; set; }
 
+    /// <summary>A graphic (a hint of what to type) shown only while the field is empty.</summary>
+    public UiGraphic? Placeholder { get; set; }
+
     public bool IsFocused { get; private set; }
 
     /// <summary>Raised with the text after each change by typing (or by setting <see cref="Text"/>).</summary>
@@ -126,6 +129,8 @@ public partial class TextInput : Control, ITapHandler, IFocusable, IFrameUpdate
 
     private void ShowText()
     {
+        if (Placeholder != null)
+            Placeholder.Enabled = _text.Length == 0;
         if (TextLabel != null)
             TextLabel.Text = TextLabel.RichText ? RichText.Escape(DisplayText) : DisplayText;
     }

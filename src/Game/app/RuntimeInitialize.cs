@@ -10,10 +10,21 @@ public static class RuntimeInitialize
     public const string AudioManagerPath = "System/Audio/Prefabs/AudioManager";
     public const string UIWindowManagerPath = "System/UIWindow/Prefabs/UIWindowManager";
 
+    /// <summary>
+    /// The game's drawing layers above the field's and under the screen effects: a special move's invoker steps in
+    /// front of the other fighters, and its cut-in's picture and name in front of it.
+    /// </summary>
+    public static readonly IReadOnlyList<string> GameSortingLayers = ["ForeGround", "GameUI"];
+
     /// <summary>Configures the engine, creates "VM1" and every manager under it, in the fixed order.</summary>
     public static void Initialize(World world)
     {
         world.Time.TargetFrameRate = 60;
+        foreach (var layer in GameSortingLayers)
+        {
+            if (world.SortingLayers.IndexOf(layer) < 0)
+                world.SortingLayers.Add(layer, world.SortingLayers.IndexOf(ScreenEffectManager.SortingLayerName));
+        }
         ScreenUtility.Initialize(world.Screen);
         if (ResolutionFor(ScreenUtility.width, ScreenUtility.height, world.Screen.Dpi) is var (width, height))
             ScreenUtility.SetResolution(width, height, true, 60);

@@ -20,15 +20,12 @@ public abstract class ArchiveBookController<T> : UIOneWindowController<T> where 
     protected abstract string ItemPath { get; }
 
     /// <summary>The row template, once loaded.</summary>
-    protected TemplateDocument ItemTemplate => m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-        ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+    protected TemplateDocument ItemTemplate => m_ItemRes.RequireTemplate(ItemPath);
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnInitExit()

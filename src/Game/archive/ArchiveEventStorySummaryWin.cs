@@ -24,8 +24,7 @@ public class ArchiveEventStorySummaryWin : UIBehaviour
         // A new event starts the page over, so that the old picture stays hidden until the new one has loaded.
         state.SetState((int)UIState.Nop, true);
         archiveEventStoryData = _event;
-        if (m_SummaryText != null)
-            m_SummaryText.Text = _event.summary ?? "";
+        m_SummaryText.SetText(_event.summary ?? "");
         if (storyImage is { } image && !string.IsNullOrEmpty(_event.eventImagePath))
         {
             SetLoadingImage(true);

@@ -26,8 +26,7 @@ public class ArchiveEventStoryWindowLeft : UIBehaviour
         Open();
         archiveEventStoryData = _event;
         m_ArchiveEventStorySummaryWin?.Setup(this, _event);
-        if (m_EventName != null)
-            m_EventName.Text = _event.eventName ?? "";
+        m_EventName.SetText(_event.eventName ?? "");
         if (archiveEventStorySelectWin is { } list)
         {
             list.m_ItemPrefab = _storyRow;

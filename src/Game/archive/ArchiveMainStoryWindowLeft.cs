@@ -16,8 +16,7 @@ public class ArchiveMainStoryWindowLeft : UIBehaviour
         state.SetState((int)UIState.Nop, true);
         Open();
         archiveStoryData = _group;
-        if (m_CountryNameText != null)
-            m_CountryNameText.Text = _group.storyGroupName ?? "";
+        m_CountryNameText.SetText(_group.storyGroupName ?? "");
         if (storySelectWin is not { } list)
             return;
         list.m_ItemPrefab = _storyRow;

@@ -42,8 +42,7 @@ public class ArchivePawnWindowRight : UIWindow
         Attach(parent);
         Open();
         m_ArchivePawnDatas = datas;
-        if (m_PawnCountText != null)
-            m_PawnCountText.Text = datas.Count(ArchivePawnWindow.IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture);
+        m_PawnCountText.SetText(datas.Count(ArchivePawnWindow.IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture));
         SetupPawnList(GetDispPawnArray());
     }
 

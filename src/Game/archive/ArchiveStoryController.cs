@@ -36,8 +36,7 @@ public class ArchiveStoryController(IBehaviour? parent, SceneObject? transform) 
         base.OnInit();
         foreach (var (res, path) in new[] { (m_GroupRes, GroupRowPath), (m_LogoRes, LogoRowPath), (m_EventStoryRes, EventStoryRowPath) })
         {
-            res.localResoruce = true;
-            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
+            res.LoadLocalTemplate(this, path);
         }
     }
 
@@ -45,10 +44,7 @@ public class ArchiveStoryController(IBehaviour? parent, SceneObject? transform) 
     {
         _window.m_ChangeStorySceneData = m_ChangeStorySceneData;
         _window.Setup(this, archiveStoryDatas, archiveEventStoryDatas,
-            new ArchiveStoryWindow.Rows(Row(m_GroupRes, GroupRowPath), Row(m_LogoRes, LogoRowPath), ItemTemplate, Row(m_EventStoryRes, EventStoryRowPath)));
+            new ArchiveStoryWindow.Rows(m_GroupRes.RequireTemplate(GroupRowPath), m_LogoRes.RequireTemplate(LogoRowPath), ItemTemplate, m_EventStoryRes.RequireTemplate(EventStoryRowPath)));
         m_ChangeStorySceneData = null;
     }
-
-    private static TemplateDocument Row(ManagedResource res, string path) =>
-        res.resource?.GetAsset<TemplateAsset>()?.Document ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
 }

@@ -54,8 +54,7 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArchiveTopWindow);
+        window.LoadLocal(this, UIAssetPath.ArchiveTopWindow);
     }
 
     public override void OnLoadedWindow(ArchiveTopWindow _window)

@@ -48,8 +48,7 @@ public class ArchiveUnitWindowRight : UIWindow
     {
         dispArchiveUnitDatas = datas;
         archiveUnitScrollWindowEntity?.Setup(this, datas, OnPressUnitIconButton);
-        if (m_UnitCountText != null)
-            m_UnitCountText.Text = datas.Count(IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture);
+        m_UnitCountText.SetText(datas.Count(IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture));
         m_SelectArchiveUnitData = datas.FirstOrDefault(IsHeld);
         if (m_SelectArchiveUnitData is { } first)
         {

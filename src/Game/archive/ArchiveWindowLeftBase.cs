@@ -63,8 +63,7 @@ public abstract class ArchiveWindowLeftBase : UIBehaviour
             m_ActiveCanvas.BlocksRaycasts = hasRecord;
             m_ActiveCanvas.Alpha = hasRecord ? 1f : 0f;
         }
-        if (m_Name != null)
-            m_Name.Text = "";
+        m_Name.SetText("");
         if (!hasRecord)
         {
             m_ArchiveUnitAnimation?.SetActive(false);
@@ -78,8 +77,7 @@ public abstract class ArchiveWindowLeftBase : UIBehaviour
     /// <summary>The name, and the motion player restarted in waiting with the skeleton of <paramref name="resourceId"/>.</summary>
     protected void ShowFigure(string name, int resourceId)
     {
-        if (m_Name != null)
-            m_Name.Text = name;
+        m_Name.SetText(name);
         if (m_ArchiveUnitAnimation is { } player)
         {
             player.Attach(this);

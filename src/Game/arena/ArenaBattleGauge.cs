@@ -19,10 +19,8 @@ public class ArenaBattleGauge : UIWindow
     public void Setup(int _timeLimit, string _playerName, string _enemyName, int _playerHp, int _playerMaxHp, int _enemyHp, int _enemyMaxHp)
     {
         SetTime(_timeLimit);
-        if (m_PlayerName != null)
-            m_PlayerName.Text = _playerName;
-        if (m_EnemyName != null)
-            m_EnemyName.Text = _enemyName;
+        m_PlayerName.SetText(_playerName);
+        m_EnemyName.SetText(_enemyName);
         playerHpGaugeValue = new HpGaugeValue(_playerHp, _playerMaxHp);
         enemyHpGaugeValue = new HpGaugeValue(_enemyHp, _enemyMaxHp);
         Draw();
@@ -39,8 +37,7 @@ public class ArenaBattleGauge : UIWindow
 
     private void SetTime(int seconds)
     {
-        if (m_Timer != null)
-            m_Timer.Text = seconds.ToString(CultureInfo.InvariantCulture);
+        m_Timer.SetText(seconds.ToString(CultureInfo.InvariantCulture));
     }
 
     private void Draw()

@@ -17,8 +17,7 @@ public class ArenaBattleGaugeController : UISelectController<ArenaBattleGauge>
     public void Setup(BattleController _battleController)
     {
         battleController = _battleController;
-        window.localResoruce = true;
-        window.LoadAsync(this, "UI/Battle/Prefabs/" + TemplateName);
+        window.LoadLocal(this, "UI/Battle/Prefabs/" + TemplateName);
     }
 
     public override void OnLoadedWindow(ArenaBattleGauge _window)

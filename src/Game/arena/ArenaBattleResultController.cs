@@ -32,8 +32,7 @@ public class ArenaBattleResultController : UISelectController<ArenaBattleResultW
     /// <summary>Starts loading the window of this outcome.</summary>
     public virtual void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, PathPrefix + TemplateName);
+        window.LoadLocal(this, PathPrefix + TemplateName);
     }
 
     public void SetResultData(ArenaBattleResultData _resultData) => data = _resultData;

@@ -50,7 +50,6 @@ public class ArenaBattleResultWindow : UIWindow
 
     private static void SetNumber(Label? label, int value)
     {
-        if (label != null)
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
+        label.SetText(value.ToString(CultureInfo.InvariantCulture));
     }
 }

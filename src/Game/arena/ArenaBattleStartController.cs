@@ -46,8 +46,7 @@ public class ArenaBattleStartController : UISelectController<ArenaBattleStartWin
         data = _data;
         playerTalkChara = _playerTalkChara;
         enemyTalkChara = _enemyTalkChara;
-        window.localResoruce = true;
-        window.LoadAsync(this, "UI/Battle/Prefabs/" + TemplateName);
+        window.LoadLocal(this, "UI/Battle/Prefabs/" + TemplateName);
     }
 
     public override void OnLoadedWindow(ArenaBattleStartWindow _window)

@@ -20,15 +20,13 @@ public class ArenaBonusController : UIOneWindowController<ArenaBonusWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaBonus);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ArenaBonus);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(ArenaBonusWindow _window)
     {
-        _window.m_ArenaBonusItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_ArenaBonusItemPrefab = m_ItemRes.Template();
         _window.onClosedEvent.Add(OnClosedWindow);
         if (data != null)
             _window.Setup(this, data);

@@ -27,10 +27,8 @@ public class ArenaBonusWindow : UIWindow
         ArgumentNullException.ThrowIfNull(_bonusData);
         Attach(_parent);
         Open();
-        if (m_RankText != null)
-            m_RankText.Text = _bonusData.arenaRankNum.ToString(CultureInfo.InvariantCulture);
-        if (m_PointText != null)
-            m_PointText.Text = _bonusData.arenaPointNum.ToString(CultureInfo.InvariantCulture);
+        m_RankText.SetText(_bonusData.arenaRankNum.ToString(CultureInfo.InvariantCulture));
+        m_PointText.SetText(_bonusData.arenaPointNum.ToString(CultureInfo.InvariantCulture));
         if (m_ArenaBonusItemPrefab == null || m_ItemParent == null)
             return;
         foreach (var reward in _bonusData.rewardDatas ?? [])

@@ -28,25 +28,20 @@ public class ArenaCheckRewardController : UIOneWindowController<ArenaCheckReward
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaCheckRewardWindow);
+        window.LoadLocal(this, UIAssetPath.ArenaCheckRewardWindow);
         foreach (var (res, path) in new[] { (m_PointItemRes, PointItemPath), (m_RankingItemRes, RankingItemPath) })
         {
-            res.localResoruce = true;
-            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
+            res.LoadLocalTemplate(this, path);
         }
     }
 
     public override void OnLoadedWindow(ArenaCheckRewardWindow _window)
     {
-        _window.m_PointRewardItemPrefab = Template(m_PointItemRes, PointItemPath);
-        _window.m_RankingRewardItemPrefab = Template(m_RankingItemRes, RankingItemPath);
+        _window.m_PointRewardItemPrefab = m_PointItemRes.RequireTemplate(PointItemPath);
+        _window.m_RankingRewardItemPrefab = m_RankingItemRes.RequireTemplate(RankingItemPath);
         _window.onClosed.Add(OnClosedWindow);
         _window.Setup(this, arenaRewardData, arenaData!);
     }
 
     public void OnClosedWindow() => Close();
-
-    private static TemplateDocument Template(ManagedResource res, string path) =>
-        res.resource?.GetAsset<TemplateAsset>()?.Document ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
 }

@@ -46,10 +46,8 @@ public class ArenaCheckRewardWindow : UIWindow
         arenaData = _arenaData;
         ShowPoint(true);
         // A rank of 0 shows 0 here, unlike the ranking window.
-        if (m_NowPointText != null)
-            m_NowPointText.Text = _arenaData.nowPoint.ToString(CultureInfo.InvariantCulture);
-        if (m_NowRankingText != null)
-            m_NowRankingText.Text = _arenaData.nowRank.ToString(CultureInfo.InvariantCulture);
+        m_NowPointText.SetText(_arenaData.nowPoint.ToString(CultureInfo.InvariantCulture));
+        m_NowRankingText.SetText(_arenaData.nowRank.ToString(CultureInfo.InvariantCulture));
         SetPointRewardListView(_rewardData?.arenaPointRewardDatas);
         SetRankingRewardListView(_rewardData?.arenaRankingRewardDatas);
     }

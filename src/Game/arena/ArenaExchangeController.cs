@@ -59,8 +59,7 @@ public class ArenaExchangeController : UISelectController<ArenaExchangeWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaExchangeWindow);
+        window.LoadLocal(this, UIAssetPath.ArenaExchangeWindow);
     }
 
     public override void OnLoadedWindow(ArenaExchangeWindow _window) => _window.Setup(this, arenaData!);

@@ -48,8 +48,7 @@ public class ArenaExchangeExecController : UISelectController<ArenaExchangeExecW
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaExchangeExecWindow);
+        window.LoadLocal(this, UIAssetPath.ArenaExchangeExecWindow);
     }
 
     public override void OnLoadedWindow(ArenaExchangeExecWindow _window)

@@ -55,8 +55,7 @@ public class ArenaExchangeExecWindow : UIWindow
         SetActiveIcon(null);
         Set(m_BeforeMedalNum, userMedalData.amount);
         var reward = RewardDataUtility.CreateRewardData(_entry.rewardType, _entry.rewardId, _entry.amount, 0, 0, 1);
-        if (m_ItemName != null)
-            m_ItemName.Text = reward.GetFullName();
+        m_ItemName.SetText(reward.GetFullName());
         if (_entry.rewardType == RewardType.Unit)
             m_UnitIcon?.Setup(this, Core.dataManager.GetUnitMData(_entry.rewardId), 1);
         else
@@ -135,7 +134,6 @@ public class ArenaExchangeExecWindow : UIWindow
 
     private static void Set(Label? label, int value)
     {
-        if (label != null)
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
+        label.SetText(value.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -23,10 +23,8 @@ public class ArenaExchangeItem : ScrollItemBase<IArenaExchangeItemData>
     public override void OnSetup(IArenaExchangeItemData e)
     {
         var reward = RewardDataUtility.CreateRewardData(e.rewardType, e.rewardId, e.amount, 0, 0, 1);
-        if (m_ItemName != null)
-            m_ItemName.Text = string.Format(CultureInfo.InvariantCulture, "{0}x{1}", reward.GetName(), e.amount);
-        if (m_ExchangeCountText != null)
-            m_ExchangeCountText.Text = e.exchangeCountLimit ? ArenaExchangeTexts.Count(e.exchangeCount) : "";
+        m_ItemName.SetText(string.Format(CultureInfo.InvariantCulture, "{0}x{1}", reward.GetName(), e.amount));
+        m_ExchangeCountText.SetText(e.exchangeCountLimit ? ArenaExchangeTexts.Count(e.exchangeCount) : "");
         m_ItemIcon?.Setup(new ItemParam(Core.dataManager.GetItemMData(e.rewardId)));
         ArenaExchangeTexts.SetTermAndCost(m_TermText, m_CostText, e);
         if (m_ExchangeExecButton != null)

@@ -18,8 +18,7 @@ public class ArenaExchangeMenuController : UISelectController<ArenaExchangeMenuW
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, "UI/Arena/Prefabs/" + TemplateName);
+        window.LoadLocal(this, "UI/Arena/Prefabs/" + TemplateName);
     }
 
     public override void OnLoadedWindow(ArenaExchangeMenuWindow _window)

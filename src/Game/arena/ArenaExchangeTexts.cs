@@ -11,9 +11,7 @@ public static class ArenaExchangeTexts
 
     public static void SetTermAndCost(Label? term, Label? cost, IArenaExchangeItemData e)
     {
-        if (term != null)
-            term.Text = e.endTime is { } end ? string.Format(CultureInfo.InvariantCulture, MiscText.GetText(ArenaTextType.ExchangeTerm), end.Year, end.Month, end.Day) : "";
-        if (cost != null)
-            cost.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", e.cost);
+        term.SetText(e.endTime is { } end ? string.Format(CultureInfo.InvariantCulture, MiscText.GetText(ArenaTextType.ExchangeTerm), end.Year, end.Month, end.Day) : "");
+        cost.SetText(string.Format(CultureInfo.InvariantCulture, "x{0}", e.cost));
     }
 }

@@ -22,10 +22,8 @@ public class ArenaExchangeUnitItem : ScrollItemBase<IArenaExchangeItemData>
         if (e.rewardType != RewardType.Unit)
             throw new ArgumentException(NotUnitMessage, nameof(e));
         var reward = RewardDataUtility.CreateRewardData(e.rewardType, e.rewardId, e.amount, 0, 0, 1);
-        if (m_UnitName != null)
-            m_UnitName.Text = reward.GetName();
-        if (m_ExchangeCountText != null)
-            m_ExchangeCountText.Text = ArenaExchangeTexts.Count(e.exchangeCount);
+        m_UnitName.SetText(reward.GetName());
+        m_ExchangeCountText.SetText(ArenaExchangeTexts.Count(e.exchangeCount));
         m_UnitIcon?.Setup(this, Core.dataManager.GetUnitMData(e.rewardId), 1);
         ArenaExchangeTexts.SetTermAndCost(m_TermText, m_CostText, e);
     }

@@ -31,8 +31,7 @@ public class ArenaHeaderWindow : UIWindow, IUserDataObserver
 
     public void Notify(IUserData _userData)
     {
-        if (m_PowerupPointText != null)
-            m_PowerupPointText.Text = _userData.manaPoint.ToString(CultureInfo.InvariantCulture);
+        m_PowerupPointText.SetText(_userData.manaPoint.ToString(CultureInfo.InvariantCulture));
     }
 
     public void SetHeaderDisp()

@@ -36,10 +36,8 @@ public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaMatchingWindow);
-        m_PartyUnitRes.localResoruce = true;
-        m_PartyUnitRes.LoadAsync<TemplateAsset>(this, PartyUnitWindowPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ArenaMatchingWindow);
+        m_PartyUnitRes.LoadLocalTemplate(this, PartyUnitWindowPath);
     }
 
     public override void OnLoadedWindow(ArenaMatchingWindow _window)
@@ -48,8 +46,7 @@ public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow
         _window.onStartBattle.Add(OnStartBattle);
         _window.setHeader.Add(SetHeader);
         _window.closeHeader.Add(CloseHeader);
-        _window.m_PartyUnitWindowPrefab = m_PartyUnitRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{PartyUnitWindowPath}\" did not load.");
+        _window.m_PartyUnitWindowPrefab = m_PartyUnitRes.RequireTemplate(PartyUnitWindowPath);
         _window.Setup(this, arenaData!, m_ArenaEnemyDatas);
         SetHeader();
         onLoaded.Invoke();

@@ -246,8 +246,8 @@ public class ArenaMatchingWindow : UIWindow
     public void SetPartyView()
     {
         var party = nowSelectPartyData;
-        SetText(m_PartyName, party?.partyName ?? "");
-        SetText(m_PowerText, party == null ? "" : PartyDataUtility.CreatePartyStatusData(party).power.ToString(CultureInfo.InvariantCulture));
+        m_PartyName.SetText(party?.partyName ?? "");
+        m_PowerText.SetText(party == null ? "" : PartyDataUtility.CreatePartyStatusData(party).power.ToString(CultureInfo.InvariantCulture));
         if (party == null)
             return;
         var many = m_PvpPartyDatas.Count > 1;
@@ -408,11 +408,5 @@ public class ArenaMatchingWindow : UIWindow
             m_CommonDialogController.Close();
             subState.SetState((int)State.Closed, true);
         }
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
     }
 }

@@ -9,8 +9,7 @@ public class ArenaPointRewardItem : ArenaRewardItemBase<ArenaPointReward>
 
     public override void OnSetup(ArenaPointReward _pointRewardData)
     {
-        if (m_NeedPointNum != null)
-            m_NeedPointNum.Text = _pointRewardData.needPointText ?? "";
+        m_NeedPointNum.SetText(_pointRewardData.needPointText ?? "");
         SetRewards(_pointRewardData.rewardDatas);
     }
 }

@@ -45,15 +45,12 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, isPrev ? UIAssetPath.ArenaPrevRankingWindow : UIAssetPath.ArenaRankingWindow);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, isPrev ? UIAssetPath.ArenaPrevRankingWindow : UIAssetPath.ArenaRankingWindow);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(ArenaRankingWindow _window) =>
-        _window.m_RankingItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_RankingItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
 
     public override void UpdateIdle(SubState sub)
     {

@@ -28,11 +28,11 @@ public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
 
     public override void OnSetup(ArenaRankingUserData row)
     {
-        SetText(m_Rank, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.rank));
-        SetText(m_UserName, row.userName ?? "");
-        SetText(m_Lv, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.countryLevel));
-        SetText(m_Point, row.point.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.ArenaPointDenom));
-        SetText(m_UnitName, Core.dataManager.unitMDatas?.GetValueOrDefault(row.unitMId)?.characterName ?? "");
+        m_Rank.SetText(ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.rank));
+        m_UserName.SetText(row.userName ?? "");
+        m_Lv.SetText(ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.countryLevel));
+        m_Point.SetText(row.point.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.ArenaPointDenom));
+        m_UnitName.SetText(Core.dataManager.unitMDatas?.GetValueOrDefault(row.unitMId)?.characterName ?? "");
         var emblem = EmblemIndex(row.rank);
         if (m_EmblemIcon != null)
         {
@@ -80,10 +80,4 @@ public class ArenaRankingItem : ScrollItemBase<ArenaRankingUserData>
         2 => UIAssetPath.ArenaRank3,
         _ => UIAssetPath.ArenaRank4,
     };
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
 }

@@ -14,8 +14,7 @@ public class ArenaRankingRewardItem : ArenaRewardItemBase<ArenaRankingReward>
 
     public override void OnSetup(ArenaRankingReward _rankingRewardData)
     {
-        if (m_NeedRankNum != null)
-            m_NeedRankNum.Text = _rankingRewardData.needRankingText ?? "";
+        m_NeedRankNum.SetText(_rankingRewardData.needRankingText ?? "");
         SetRewards(_rankingRewardData.rewardDatas);
         if (m_EmblemIcon != null && !string.IsNullOrEmpty(_rankingRewardData.emblemAssetPath))
         {

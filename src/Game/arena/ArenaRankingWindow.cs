@@ -56,10 +56,8 @@ public class ArenaRankingWindow : UIWindow
         ChangeWindow(RankingType.Top);
         arenaRankingData = rankingData;
         iconAction = _iconAction;
-        if (m_NowRankingText != null)
-            m_NowRankingText.Text = ArenaTopWindow.RankText(arenaData.nowRank);
-        if (m_NowPointText != null)
-            m_NowPointText.Text = arenaData.nowPoint.ToString(CultureInfo.InvariantCulture);
+        m_NowRankingText.SetText(ArenaTopWindow.RankText(arenaData.nowRank));
+        m_NowPointText.SetText(arenaData.nowPoint.ToString(CultureInfo.InvariantCulture));
         SetRankingListView(rankingData.topRankArenaDatas, RankingType.Top);
         SetRankingListView(rankingData.friendArenaDatas, RankingType.Friend);
         SetRankingListView(rankingData.nearArenaDatas, RankingType.Near);

@@ -41,18 +41,15 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
     {
         m_ArenaRevengeDatas = _datas;
         m_ArenaData = _arenaData;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaRevengeWindow);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ArenaRevengeWindow);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(ArenaRevengeWindow _window)
     {
         if (_window.m_ArenaRevengeListWindow is { } list)
         {
-            list.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-                ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+            list.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         }
         _window.onPressClose.Add(OnPressCloseButton);
         _window.onPressRevenge.Add(OnPressRevengeButton);
@@ -69,12 +66,8 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
             case RevengeState.NoUnit:
                 if (child.IsOnEnter())
                     m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ArenaTextType.NoPartyUnit));
-                if (m_CommonDialogController?.IsSelected() == true)
-                {
-                    m_CommonDialogController.Close();
-                    m_CommonDialogController = null;
+                if (CommonDialogController.TakeClosed(ref m_CommonDialogController))
                     sub.SetState((int)RevengeState.Idle, true);
-                }
                 break;
             case RevengeState.Revenge:
                 UpdateRevenge(sub, child);
@@ -147,12 +140,8 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
                     SendRevenge(child);
                 break;
             case 2:
-                if (m_CommonDialogController?.IsSelected() == true)
-                {
-                    m_CommonDialogController.Close();
-                    m_CommonDialogController = null;
+                if (CommonDialogController.TakeClosed(ref m_CommonDialogController))
                     child.SetState(3, true);
-                }
                 break;
             case 3:
                 if (child.IsOnEnter())
@@ -187,8 +176,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_ARENA_REVENGE_EXPIRED, (_, _) =>
         {
-            m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            m_CommonDialogController.Setup(new CommonDialogWindowData
+            m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, new CommonDialogWindowData
             {
                 mainText = MiscText.GetText(ArenaTextType.RevengeExpired), decideText = MiscText.GetText(EnumToTextType.Return),
             });

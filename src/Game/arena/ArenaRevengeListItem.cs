@@ -33,19 +33,19 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
 
     public override void OnSetup(IArenaRevengeData row)
     {
-        SetText(m_UserNameText, row.userName ?? "");
-        SetText(m_UserLvText, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.userLv));
-        SetText(m_ArenaRankText, row.arenaRank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.arenaRank));
-        SetText(m_TotalPowerText, row.totalPower.ToString(CultureInfo.InvariantCulture));
-        SetText(m_BattleDateText, row.battleDate is { } date ? GetTimeText(date) : "");
-        SetText(m_NeedBp, row.needBp.ToString(CultureInfo.InvariantCulture));
+        m_UserNameText.SetText(row.userName ?? "");
+        m_UserLvText.SetText(ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.userLv));
+        m_ArenaRankText.SetText(row.arenaRank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.arenaRank));
+        m_TotalPowerText.SetText(row.totalPower.ToString(CultureInfo.InvariantCulture));
+        m_BattleDateText.SetText(row.battleDate is { } date ? GetTimeText(date) : "");
+        m_NeedBp.SetText(row.needBp.ToString(CultureInfo.InvariantCulture));
         var type = (ArenaHistoryResultType)row.historyResultType;
         m_RibbonObject?.SetActive(type == ArenaHistoryResultType.LoseRevengeSuccess);
         if (type == ArenaHistoryResultType.LoseRevengeSuccess)
-            SetText(m_RibbonText, MiscText.GetText(ArenaTextType.RevengeSuccess));
+            m_RibbonText.SetText(MiscText.GetText(ArenaTextType.RevengeSuccess));
         if (ResultSprite(type) is { } sprite)
             LoadResultImage(sprite);
-        SetText(m_ResultText, ResultSprite(type) switch
+        m_ResultText.SetText(ResultSprite(type) switch
         {
             "win_small" => "WIN",
             "draw_small" => "DRAW",
@@ -54,7 +54,7 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         });
         if (m_RevengeButton != null)
             m_RevengeButton.Interactable = row.revengeable;
-        SetText(m_RevengeButtonBpText, row.needBp.ToString(CultureInfo.InvariantCulture));
+        m_RevengeButtonBpText.SetText(row.needBp.ToString(CultureInfo.InvariantCulture));
         SetUnitIcons(row.equipUnitDatas ?? []);
     }
 
@@ -134,10 +134,4 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
     }
 
     private ArenaRevengeListWindow? FindWindow() => Owner.GetComponentInParent<ArenaRevengeListWindow>();
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
 }

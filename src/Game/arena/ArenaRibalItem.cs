@@ -26,10 +26,10 @@ public class ArenaRibalItem : UIBehaviour
         m_View = parent;
         m_Index = index;
         data = enemy;
-        SetText(m_UserName, enemy.userName ?? "");
-        SetText(m_Lv, ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), enemy.userLv));
-        SetText(m_Rank, enemy.rank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), enemy.rank));
-        SetText(m_TotalPower, enemy.power.ToString(CultureInfo.InvariantCulture));
+        m_UserName.SetText(enemy.userName ?? "");
+        m_Lv.SetText(ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), enemy.userLv));
+        m_Rank.SetText(enemy.rank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), enemy.rank));
+        m_TotalPower.SetText(enemy.power.ToString(CultureInfo.InvariantCulture));
         var units = enemy.equipUnitData ?? [];
         for (var i = 0; i < m_UnitNames.Length; i++)
         {
@@ -44,11 +44,5 @@ public class ArenaRibalItem : UIBehaviour
     {
         base.OnCreated();
         m_BattleButton?.OnPress.Bind(() => m_View?.OnPressBattle(m_Index));
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
     }
 }

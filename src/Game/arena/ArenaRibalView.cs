@@ -133,12 +133,8 @@ public class ArenaRibalView : UIBehaviour
             case State.NoPartyUnit:
                 if (child.IsOnEnter())
                     m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ArenaTextType.NoPartyUnit));
-                if (m_CommonDialogController?.IsSelected() == true)
-                {
-                    m_CommonDialogController.Close();
-                    m_CommonDialogController = null;
+                if (CommonDialogController.TakeClosed(ref m_CommonDialogController))
                     subState.SetState((int)State.Idle, true);
-                }
                 break;
             case State.ChangeDate:
                 if (child.IsOnEnter())

@@ -56,8 +56,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ArenaTopWindow);
+        window.LoadLocal(this, UIAssetPath.ArenaTopWindow);
     }
 
     public override void OnLoadedWindow(ArenaTopWindow _window)
@@ -308,5 +307,4 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
             m_State.SetState((int)next, true);
     }
 
-    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
 }

@@ -54,11 +54,11 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
         Attach(parent);
         Open();
         arenaData = data;
-        SetText(m_RankText, RankText(data.nowRank));
-        SetText(m_PointText, data.nowPoint.ToString(CultureInfo.InvariantCulture));
-        SetText(m_BattleCountText, data.nowBattleCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.TimesDenom));
-        SetText(m_WinCountText, data.nowWinCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.WinDenom));
-        SetText(m_TermText, GetArenaTerm(data));
+        m_RankText.SetText(RankText(data.nowRank));
+        m_PointText.SetText(data.nowPoint.ToString(CultureInfo.InvariantCulture));
+        m_BattleCountText.SetText(data.nowBattleCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.TimesDenom));
+        m_WinCountText.SetText(data.nowWinCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.WinDenom));
+        m_TermText.SetText(GetArenaTerm(data));
         SetMedal();
     }
 
@@ -102,11 +102,5 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
 
     public void OnPressExchangeButton() => m_OnPressExchange?.Invoke();
 
-    private void SetMedal() => SetText(m_MedalText, Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture));
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
+    private void SetMedal() => m_MedalText.SetText(Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture));
 }

@@ -46,10 +46,8 @@ public sealed class BattleTalkViewParam
             else
                 m_UnitIllustImage.Enabled = false;
         }
-        if (m_UnitName != null)
-            m_UnitName.Text = master?.characterName ?? enemy?.characterName ?? "";
-        if (m_Serif != null)
-            m_Serif.Text = _data.text ?? "";
+        m_UnitName.SetText(master?.characterName ?? enemy?.characterName ?? "");
+        m_Serif.SetText(_data.text ?? "");
         if (_talkData is { voiceName.Length: > 0 } speaking)
             voice.LoadAsync<AudioClip>(_owner, "Sound/Voice/" + speaking.voiceName, LoadType.Single);
         talkData = _talkData;

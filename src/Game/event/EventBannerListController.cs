@@ -41,10 +41,8 @@ public class EventBannerListController : UISelectController<EventBannerListWindo
     {
         ArgumentNullException.ThrowIfNull(bannerDatas);
         m_BannerDatas = bannerDatas;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
         SetupBannerList();
         m_ManagedResources.Capacity = m_EventBannerDataList.Count;
         foreach (var entry in m_EventBannerDataList)
@@ -66,8 +64,7 @@ public class EventBannerListController : UISelectController<EventBannerListWindo
     public override void OnLoadedWindow(EventBannerListWindow _window)
     {
         _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         _window.Setup([.. m_EventBannerDataList]);
         _window.m_OnPressClose.Add(OnPressBackKey);
         _window.onPressItem.Add(OnPressBanner);

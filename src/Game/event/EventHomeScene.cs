@@ -137,13 +137,10 @@ public partial class EventHomeScene : SceneState
             return;
         if (child.IsOnEnter())
         {
-            commonDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            commonDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+            commonDialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
         }
-        if (commonDialog?.IsSelected() != true)
+        if (!CommonDialogController.TakeClosed(ref commonDialog))
             return;
-        commonDialog.Close();
-        commonDialog = null;
         Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Home, new SceneChangeRequest());
         child.Next();
     }

@@ -14,8 +14,7 @@ public class EventHowToPlayController : HelpPagesController<EventHowToPlayWindow
 
     public void Setup(IEventMData eventData)
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, EventUtility.GetEventPrefabsPath(eventData.id, TemplateName));
+        window.LoadLocal(this, EventUtility.GetEventPrefabsPath(eventData.id, TemplateName));
     }
 
     public override void OnLoadedWindow(EventHowToPlayWindow _window)

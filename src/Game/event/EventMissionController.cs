@@ -57,20 +57,15 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     public void Setup(IEventMData mData)
     {
         m_EventMData = mData;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
-        m_ListViewRes.localResoruce = true;
-        m_ListViewRes.LoadAsync<TemplateAsset>(this, ListViewPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
+        m_ListViewRes.LoadLocalTemplate(this, ListViewPath);
     }
 
     public override void OnLoadedWindow(EventMissionWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
-        _window.m_ListViewPrefab = m_ListViewRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ListViewPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
+        _window.m_ListViewPrefab = m_ListViewRes.RequireTemplate(ListViewPath);
         _window.onPressItem.Add(OnPressReceive);
         _window.onPressMultiReceive.Add(() => OnPressMultiReceive(_window.receivable));
         _window.onPressClose.Add(OnPressClose);

@@ -17,7 +17,6 @@ public class EventMissionGaugeView : Component
         if (m_Data is not { } data)
             return;
         m_Gauge?.SetGauge(Math.Clamp(data.nowCount, 0, data.needCount), Math.Max(1, data.needCount));
-        if (m_GaugeText != null)
-            m_GaugeText.Text = data.missionGaugeText;
+        m_GaugeText.SetText(data.missionGaugeText);
     }
 }

@@ -25,10 +25,8 @@ public class EventMissionListItem : ScrollItemBase<EventMissionData>
 
     public override void OnSetup(EventMissionData data)
     {
-        if (m_TitleText != null)
-            m_TitleText.Text = data.missionTitle;
-        if (m_RewardText != null)
-            m_RewardText.Text = RewardText(data);
+        m_TitleText.SetText(data.missionTitle);
+        m_RewardText.SetText(RewardText(data));
         var reward = data.rewardData;
         isUnit = reward.rewardType == RewardType.Unit;
         BindIcons();

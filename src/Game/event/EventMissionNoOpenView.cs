@@ -10,7 +10,6 @@ public class EventMissionNoOpenView : Component
 
     public void Setup(int _prevSheetNum)
     {
-        if (m_NoOpenText != null)
-            m_NoOpenText.Text = MiscText.GetText(EventTextType.EventMissionSheetNoOpen).Replace("{0}", _prevSheetNum.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        m_NoOpenText.SetText(MiscText.GetText(EventTextType.EventMissionSheetNoOpen).Replace("{0}", _prevSheetNum.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 }

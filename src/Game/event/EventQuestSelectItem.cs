@@ -19,11 +19,9 @@ public class EventQuestSelectItem : ScrollItemBase<EventQuestSelectData>
 
     public override void OnSetup(EventQuestSelectData data)
     {
-        if (m_QuestName != null)
-            m_QuestName.Text = data.questName;
+        m_QuestName.SetText(data.questName);
         m_ActPointObj?.SetActive(data.actPoint != 0);
-        if (m_ActPoint != null)
-            m_ActPoint.Text = data.actPoint.ToString(CultureInfo.InvariantCulture);
+        m_ActPoint.SetText(data.actPoint.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < m_RareStarList.Length; i++)
         {
             var shown = i < data.missionStar.Length;

@@ -182,13 +182,10 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
         {
             partyEditState?.Kill();
             partyEditState = null;
-            m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.NotEnoughAP) });
+            m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.NotEnoughAP));
         }
-        if (m_Dialog?.IsSelected() != true)
+        if (!CommonDialogController.TakeClosed(ref m_Dialog))
             return;
-        m_Dialog.Close();
-        m_Dialog = null;
         state.SetState((int)State.BattleSetting);
     }
 

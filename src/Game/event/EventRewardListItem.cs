@@ -11,10 +11,8 @@ public class EventRewardListItem : ScrollItemBase<IEventRewardListItemData>
 
     public override void OnSetup(IEventRewardListItemData data)
     {
-        if (m_TitleText != null)
-            m_TitleText.Text = MiscText.GetText(EventTextType.EventQuestRewardItemTitle).Replace("{0}", data.questName, StringComparison.Ordinal);
-        if (m_ItemNameText != null)
-            m_ItemNameText.Text = data.rewardData.GetName() + "x" + data.rewardData.data.amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_TitleText.SetText(MiscText.GetText(EventTextType.EventQuestRewardItemTitle).Replace("{0}", data.questName, StringComparison.Ordinal));
+        m_ItemNameText.SetText(data.rewardData.GetName() + "x" + data.rewardData.data.amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     protected override void OnCreated()

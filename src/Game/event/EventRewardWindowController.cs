@@ -34,18 +34,15 @@ public class EventRewardWindowController : UISelectController<EventRewardWindow>
     public void Setup(IReadOnlyDictionary<int, IEventQuestMData> datas)
     {
         m_EventQuestDatas = datas;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnLoadedWindow(EventRewardWindow _window)
     {
         rows = [.. m_EventQuestDatas.Values.Where(q => q.existReward)
             .Select(q => new EventRewardListItemData(q.questName ?? "", RewardDataUtility.CreateRewardData(q.rewardType, q.rewardId, q.rewardAmount, 0, 0, 1)))];
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         _window.Attach(this);
         _window.Setup(rows, 0.06f);
         _window.onPressItem.Add(row => OnPressItemIcon(new RewardParam(row.rewardData)));

@@ -48,8 +48,7 @@ public class EventTopController : UISelectController<EventTopWindow>
     {
         m_EventData = eventData;
         m_BgImageList = [.. Core.main.World.Scenes.Active.Find("bg_canvas")?.GetComponentsInChildren<BgImage>(true) ?? []];
-        window.localResoruce = true;
-        window.LoadAsync(this, EventUtility.GetEventPrefabsPath(eventData.id, "event_top"));
+        window.LoadLocal(this, EventUtility.GetEventPrefabsPath(eventData.id, "event_top"));
     }
 
     public override void OnLoadedWindow(EventTopWindow _window)

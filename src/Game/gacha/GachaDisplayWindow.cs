@@ -76,8 +76,7 @@ public class GachaDisplayWindow : UIWindow
         gachaMData = gacha;
         m_GachaTicketData = ticketData;
         m_AnimationCondition = animation;
-        if (m_MainCaption != null)
-            m_MainCaption.Text = gacha.mainBanner;
+        m_MainCaption.SetText(gacha.mainBanner);
         if (m_MainImage != null && GachaAssetName.IsSafe(gacha.mainBanner))
         {
             m_Main = new ManagedImage { image = m_MainImage };
@@ -94,8 +93,8 @@ public class GachaDisplayWindow : UIWindow
                     m_PayIcon = new ManagedAtlasSprite { image = m_PayCoinIcon };
                     m_PayIcon.LoadAsync(this, UIAssetPath.CommonAtlasPath, "coin_icon_small", false);
                 }
-                SetLabel(m_PayCoinText, MiscText.GetText(GachaTextType.Pay));
-                SetLabel(m_FreeCoinText, MiscText.GetText(GachaTextType.Free));
+                m_PayCoinText.SetText(MiscText.GetText(GachaTextType.Pay));
+                m_FreeCoinText.SetText(MiscText.GetText(GachaTextType.Free));
                 m_CoinDisplayContainer?.Setup(userData.coinPay, userData.coinFree);
                 break;
             case GachaDisplayCostType.BoxGachaTicket:
@@ -134,8 +133,8 @@ public class GachaDisplayWindow : UIWindow
             };
             foreach (var record in buttons)
             {
-                var template = new ManagedPrefab<GachaExecButton>(this, false, m_ExecButtonContainer) { localResoruce = true };
-                template.LoadAsync(this, path);
+                var template = new ManagedPrefab<GachaExecButton>(this, false, m_ExecButtonContainer);
+                template.LoadLocal(this, path);
                 m_GachaExecButtonList.Add(new GachaButtonData(record, template));
             }
         }
@@ -231,11 +230,6 @@ public class GachaDisplayWindow : UIWindow
         m_State = GachaState.OpenWindow;
     }
 
-    private static void SetLabel(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
 }
 
 /// <summary>One execute button: caption, cost with its icon, the ribbon, and whether it can be pressed.</summary>
@@ -269,10 +263,8 @@ public class GachaExecButton : UIBehaviour
         Open();
         if (m_ExecButton != null)
             m_ExecButton.Interactable = record.pressable;
-        if (m_Text != null)
-            m_Text.Text = record.buttonText;
-        if (m_CostText != null)
-            m_CostText.Text = record.cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_Text.SetText(record.buttonText);
+        m_CostText.SetText(record.cost.ToString(System.Globalization.CultureInfo.InvariantCulture));
         buttonId = record.buttonId;
         gachaAmount = record.amount;
         gachaCostType = record.costType;
@@ -317,10 +309,8 @@ public class GachaCoinDisplay : UIBehaviour
 
     public void Setup(int coinPay, int coinFree)
     {
-        if (m_CoinPayText != null)
-            m_CoinPayText.Text = coinPay.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (m_CoinFreeText != null)
-            m_CoinFreeText.Text = coinFree.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_CoinPayText.SetText(coinPay.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        m_CoinFreeText.SetText(coinFree.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public void Hide()
@@ -344,7 +334,6 @@ public class GachaTicketGauge : Component
 
     public void SetupGaugeTextValue(int value)
     {
-        if (m_GachaTicketText != null)
-            m_GachaTicketText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", value, Max);
+        m_GachaTicketText.SetText(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", value, Max));
     }
 }

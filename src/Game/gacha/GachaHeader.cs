@@ -95,8 +95,7 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
             case HeaderState.AddCoin:
                 if (sub.IsOnEnter())
                 {
-                    m_CommonDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                    m_CommonDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GachaTextType.GoShopScene) });
+                    m_CommonDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(GachaTextType.GoShopScene));
                 }
                 if (m_CommonDialog?.IsSelected() != true)
                     break;
@@ -157,10 +156,8 @@ public class GachaHeaderWindow : UIWindow, IUserDataObserver, IItemUserDataObser
         SetCount(m_BoxGachaTicketNumText, ItemId.BoxGachaTicket);
         SetCount(m_RareGachaTicketNumText, ItemId.RareGachaTicket);
         SetCount(m_RareGachaTicket10NumText, ItemId.RareGachaTicket10);
-        if (m_GachaPointNumText != null)
-            m_GachaPointNumText.Text = _userData.gachaPoint.ToString(CultureInfo.InvariantCulture);
-        if (m_CoinNumText != null)
-            m_CoinNumText.Text = _userData.Coin.ToString(CultureInfo.InvariantCulture);
+        m_GachaPointNumText.SetText(_userData.gachaPoint.ToString(CultureInfo.InvariantCulture));
+        m_CoinNumText.SetText(_userData.Coin.ToString(CultureInfo.InvariantCulture));
     }
 
     public void Notify(IUserData _userData) => UpdateGachaDisp(_userData);

@@ -33,10 +33,8 @@ public class GachaResultController : UIWindowController
 
     public override void OnInit()
     {
-        m_Window.localResoruce = true;
-        m_Window.LoadAsync(this, UIAssetPath.GachaResultWindow);
-        m_IconTemplate.localResoruce = true;
-        m_IconTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaResultIcon, LoadType.Single);
+        m_Window.LoadLocal(this, UIAssetPath.GachaResultWindow);
+        m_IconTemplate.LoadLocalTemplate(this, UIAssetPath.GachaResultIcon);
     }
 
     public override void OnInitExit()
@@ -44,7 +42,7 @@ public class GachaResultController : UIWindowController
         if (m_Window.entity is not { } window)
             return;
         window.Owner.SetActive(true);
-        window.m_IconPrefab = m_IconTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        window.m_IconPrefab = m_IconTemplate.Template();
         window.closeResult.Add(() => closeResult.Invoke());
         window.Setup(this, m_ReceiveItemsData, m_GachaRollData);
         SetAnimeOpen(window);

@@ -219,13 +219,13 @@ public class GachaResultWindow : UIWindow
                     m_GetedTicket = true;
                     GetTicketEvent();
                 }
-                if (IsGone(m_GetItemController))
+                if (UIWindowController.IsGone(m_GetItemController))
                     child.SetState(1, true);
                 break;
             case 3:
                 if (child.IsOnEnter())
                     GetTicketEvent();
-                if (IsGone(m_GetItemController))
+                if (UIWindowController.IsGone(m_GetItemController))
                 {
                     view?.GaugeAnimationEnd(sum % GachaTicketGauge.Max, GachaTicketGauge.Max);
                     subState.SetState((int)ResultState.GaugeAnimationEnd, true);
@@ -254,7 +254,7 @@ public class GachaResultWindow : UIWindow
                     child.SetState(2);
                 break;
             case 2:
-                if (IsGone(controller))
+                if (UIWindowController.IsGone(controller))
                 {
                     controller = null;
                     openWindow = false;
@@ -268,7 +268,6 @@ public class GachaResultWindow : UIWindow
 
     private int GaugeNow() => (int)(m_GachaTicketGauge?.m_GaugeView?.moveingGaugeValue ?? gaugeShown);
 
-    private static bool IsGone(UIWindowController? c) => c == null || c.IsKilled();
 }
 
 /// <summary>One result icon: a unit with its new, awakened or converted badge, or an item with its count; a tap opens its detail.</summary>
@@ -332,8 +331,7 @@ public class GachaResultUnitIconWindow : UIWindow
         {
             case ReceiveUnitType.RebirthItem:
                 m_ConvertIcon?.SetActive(true);
-                if (m_ConvertAmount != null)
-                    m_ConvertAmount.Text = "x" + (unit.rebirthItemData?.num ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                m_ConvertAmount.SetText("x" + (unit.rebirthItemData?.num ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 break;
             case ReceiveUnitType.Rebirth:
                 m_AwakeIcon?.SetActive(true);

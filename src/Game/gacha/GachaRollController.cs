@@ -24,8 +24,7 @@ public class GachaRollController : UIOneWindowController<GachaRollWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GachaRollWindow);
+        window.LoadLocal(this, UIAssetPath.GachaRollWindow);
     }
 
     public override void OnLoadedWindow(GachaRollWindow _window)

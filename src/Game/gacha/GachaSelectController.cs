@@ -87,10 +87,8 @@ public class GachaSelectController : UIWindowController
         m_GachaMDatas = [.. gachaMDatas.Values];
         m_UserData = userData;
         m_GachaTicketData = gachaTicketData;
-        m_SelectWindow.localResoruce = true;
-        m_SelectWindow.LoadAsync(this, UIAssetPath.GachaSelectWindow);
-        m_DisplayWindow.localResoruce = true;
-        m_DisplayWindow.LoadAsync(this, UIAssetPath.GachaDisplayWindow);
+        m_SelectWindow.LoadLocal(this, UIAssetPath.GachaSelectWindow);
+        m_DisplayWindow.LoadLocal(this, UIAssetPath.GachaDisplayWindow);
         gachaHeader = (GachaHeader)CreateChildWindow(UIWindowType.GachaHeader, null);
         gachaHeader.onPressBackKey.Add(OnPressBackKeyButton);
         gachaHeader.Setup(userData);
@@ -223,8 +221,8 @@ public class GachaSelectController : UIWindowController
                     break;
                 m_DisplayWindow.entity?.Owner.Destroy();
                 m_DisplayWindow.Release();
-                m_DisplayWindow = new ManagedPrefab<GachaDisplayWindow>(this, false, null) { localResoruce = true };
-                m_DisplayWindow.LoadAsync(this, UIAssetPath.GachaDisplayWindow);
+                m_DisplayWindow = new ManagedPrefab<GachaDisplayWindow>(this, false, null);
+                m_DisplayWindow.LoadLocal(this, UIAssetPath.GachaDisplayWindow);
                 child.SetState(1, true);
                 break;
             case 1:
@@ -340,8 +338,7 @@ public class GachaSelectController : UIWindowController
 
     private void OpenDialog(UIWindowType type, string text)
     {
-        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = text });
+        m_CommonDialogController = CommonDialogController.Open(type, text);
     }
 
     /// <summary>True for OK or Yes, false for Cancel or No (the dialog is closed), none while it waits; a dialog gone without an answer refuses.</summary>

@@ -29,14 +29,13 @@ public class GachaSelectWindow : UIWindow
     {
         Attach(parent);
         m_GachaMDatas = gachas;
-        m_ButtonTemplate.localResoruce = true;
-        m_ButtonTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaSelectButton, LoadType.Single);
+        m_ButtonTemplate.LoadLocalTemplate(this, UIAssetPath.GachaSelectButton);
         Open();
     }
 
     public override void OnOpened()
     {
-        var template = m_ButtonTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        var template = m_ButtonTemplate.Template();
         if (template == null || m_SelectButtonCase == null)
             return;
         for (var i = 0; i < m_GachaMDatas.Count; i++)
@@ -81,8 +80,7 @@ public class GachaSelectButton : UIBehaviour
     {
         Attach(parent);
         m_GachaIndex = index;
-        if (m_Caption != null)
-            m_Caption.Text = caption;
+        m_Caption.SetText(caption);
         if (m_ImageView != null && GachaAssetName.IsSafe(caption))
         {
             m_Image = new ManagedImage { image = m_ImageView };

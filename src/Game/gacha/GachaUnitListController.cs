@@ -17,8 +17,7 @@ public class GachaUnitListController : UIOneWindowController<GachaUnitListWindow
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GachaUnitList);
+        window.LoadLocal(this, UIAssetPath.GachaUnitList);
     }
 
     public override void OnLoadedWindow(GachaUnitListWindow _window)
@@ -144,10 +143,9 @@ public class GachaUnitListWindow : UIWindow
         Attach(parent);
         m_TabIndex = m_PrevTabIndex = 0;
         m_UnitListTabDatas = tabs;
-        m_PageTemplate.localResoruce = m_NoticeTemplate.localResoruce = m_ItemTemplate.localResoruce = true;
-        m_PageTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfoList, LoadType.Single);
-        m_NoticeTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfoNotice, LoadType.Single);
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaUnitInfo, LoadType.Single);
+        m_PageTemplate.LoadLocalTemplate(this, UIAssetPath.GachaUnitInfoList);
+        m_NoticeTemplate.LoadLocalTemplate(this, UIAssetPath.GachaUnitInfoNotice);
+        m_ItemTemplate.LoadLocalTemplate(this, UIAssetPath.GachaUnitInfo);
         if (m_RareChangeTab is { } tab)
         {
             switch (tabs.Length)
@@ -175,8 +173,8 @@ public class GachaUnitListWindow : UIWindow
 
     public override void OnOpened()
     {
-        var page = m_PageTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
-        var item = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        var page = m_PageTemplate.Template();
+        var item = m_ItemTemplate.Template();
         if (page != null && m_UnitListWindowContainer != null)
         {
             for (var k = 0; k < m_UnitListTabDatas.Length; k++)
@@ -189,7 +187,7 @@ public class GachaUnitListWindow : UIWindow
             }
         }
         SetActive(m_TabIndex);
-        if (m_NoticeTemplate.resource?.GetAsset<TemplateAsset>()?.Document is { } notice && m_UnitListWindowContainer != null)
+        if (m_NoticeTemplate.Template() is { } notice && m_UnitListWindowContainer != null)
         {
             m_InfoNoticeObj = World.Templates.Instantiate(notice, m_UnitListWindowContainer);
             m_InfoNoticeObj.SetActive(false);
@@ -386,14 +384,11 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
     {
         Attach(parent);
         data = reward;
-        if (m_Ratio != null)
-            m_Ratio.Text = ratio + "%";
-        if (m_NoticeText != null)
-            m_NoticeText.Text = noticeText;
+        m_Ratio.SetText(ratio + "%");
+        m_NoticeText.SetText(noticeText);
         if (reward.rewardType == RewardType.Unit && Core.dataManager.unitMDatas?.TryGetValue(reward.itemId, out var unit) == true)
         {
-            if (m_UnitName != null)
-                m_UnitName.Text = unit.characterName;
+            m_UnitName.SetText(unit.characterName);
             m_UnitIcon?.Owner.SetActive(true);
             m_UnitIcon?.Setup(this, unit, 1);
             m_ItemIcon?.Owner.SetActive(false);
@@ -406,8 +401,7 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
         }
         else if (Core.dataManager.itemMDatas?.TryGetValue(reward.itemId, out var item) == true)
         {
-            if (m_UnitName != null)
-                m_UnitName.Text = item.itemName;
+            m_UnitName.SetText(item.itemName);
             m_ItemIcon?.Owner.SetActive(true);
             m_ItemIcon?.Setup(new ItemParam(item));
             m_UnitIcon?.Owner.SetActive(false);

@@ -26,8 +26,7 @@ public class TicketGachaInfoController : UIOneWindowController<TicketGachaInfoWi
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TicketGachaInfoWindow);
+        window.LoadLocal(this, UIAssetPath.TicketGachaInfoWindow);
     }
 
     public override void OnLoadedWindow(TicketGachaInfoWindow _window)
@@ -85,10 +84,8 @@ public class TicketGachaInfoWindow : UIWindow
         var a = Array.Find(contents, b => b.rare == 5)?.amount ?? 0;
         var b = Array.Find(contents, c => c.rare == 4)?.amount ?? 0;
         var label = MiscText.GetText(GachaTextType.GachaTicketInfo);
-        if (m_Rare5Text != null)
-            m_Rare5Text.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, a);
-        if (m_Rare4Text != null)
-            m_Rare4Text.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, b);
+        m_Rare5Text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, a));
+        m_Rare4Text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, b));
         SetupResetButtonActive(a < 1);
     }
 
@@ -121,7 +118,7 @@ public class TicketGachaInfoWindow : UIWindow
         {
             case 0:
                 if (child.IsOnEnter())
-                    commonDialogController = Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(GachaTextType.ExecReset));
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(GachaTextType.ExecReset));
                 if (commonDialogController?.IsSelected() != true)
                     break;
                 commonDialogController.Close();
@@ -140,13 +137,9 @@ public class TicketGachaInfoWindow : UIWindow
                 break;
             case 3:
                 if (child.IsOnEnter())
-                    commonDialogController = Open(UIWindowType.CommonDialogOk, MiscText.GetText(GachaTextType.CompleteReset));
-                if (commonDialogController?.IsSelected() == true)
-                {
-                    commonDialogController.Close();
-                    commonDialogController = null;
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(GachaTextType.CompleteReset));
+                if (CommonDialogController.TakeClosed(ref commonDialogController))
                     subState.SetState((int)WinState.Idle, true);
-                }
                 break;
         }
     }
@@ -171,12 +164,5 @@ public class TicketGachaInfoWindow : UIWindow
             child.SetState(2, true);
         });
         Core.httpManager.WWW(GachaConnectionUri.GachaBoxReset, parameter, true, true);
-    }
-
-    private static CommonDialogController Open(UIWindowType type, string text)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
-        return dialog;
     }
 }

@@ -28,8 +28,7 @@ public class MagicGemDetailController : UIOneWindowController<MagicGemDetailWind
     {
         magicGemData = _data ?? throw new ArgumentNullException(nameof(_data));
         dispData = _dispData ?? throw new ArgumentNullException(nameof(_dispData));
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        window.LoadLocal(this, UIAssetPath.MagicGemWindowPath(TemplateName));
     }
 
     public override void OnLoadedWindow(MagicGemDetailWindow _window)

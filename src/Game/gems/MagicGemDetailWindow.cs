@@ -20,21 +20,20 @@ public class MagicGemDetailWindow : UIWindow
 
     public IUnitData? unitData { get; private set; }
 
-    public OnPressClose onPressClose => m_OnPressClose ??= Made(new OnPressClose());
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
-    public OnPressMagicGemPowerUp onPressPowerUp => m_OnPressPowerUp ??= Made(new OnPressMagicGemPowerUp());
+    public OnPressMagicGemPowerUp onPressPowerUp => ListedEvent(ref m_OnPressPowerUp);
 
-    public OnPressMagicGemAttach onPressAttach => m_OnPressAttach ??= Made(new OnPressMagicGemAttach());
+    public OnPressMagicGemAttach onPressAttach => ListedEvent(ref m_OnPressAttach);
 
-    public OnPressMagicGemDetach onPressDetach => m_OnPressDetach ??= Made(new OnPressMagicGemDetach());
+    public OnPressMagicGemDetach onPressDetach => ListedEvent(ref m_OnPressDetach);
 
     public void Setup(SelectMagicGemData _data, IUnitData _unitData)
     {
         magicGemData = _data;
         unitData = _unitData;
         m_MagicGemView?.Setup(this, _data);
-        if (m_AttachOrDetach != null)
-            m_AttachOrDetach.Text = MiscText.GetText(_data.IsEquiped(_unitData) ? UnitDetailTextType.MagicGemDetach : UnitDetailTextType.MagicGemAttach);
+        m_AttachOrDetach.SetText(MiscText.GetText(_data.IsEquiped(_unitData) ? UnitDetailTextType.MagicGemDetach : UnitDetailTextType.MagicGemAttach));
         Open();
     }
 
@@ -58,11 +57,5 @@ public class MagicGemDetailWindow : UIWindow
         m_AttachButton?.OnPress.Bind(OnPressAttachOrDetach);
         m_PowerUpButton?.OnPress.Bind(OnPressPowerUp);
         m_CloseButton?.OnPress.Bind(OnPressClose);
-    }
-
-    private T Made<T>(T signal) where T : Signal
-    {
-        AddEvent(signal);
-        return signal;
     }
 }

@@ -36,7 +36,18 @@ public class MagicGemIcon : UIBehaviour, IMagicGemObserver
         Attach(_parent);
         SetupInternal(_data, _icon);
         Open();
+        ShowAgainWhenShown();
         uiState?.SetState(0, true);
+    }
+
+    // An icon already shown (its window refilled after a power-up or a change of gems) opens again: the cycle
+    // reads a fresh open only from rest, and the setup has just hidden the old gem.
+    private void ShowAgainWhenShown()
+    {
+        if (!state.IsState((int)UIState.Idle))
+            return;
+        DelUIFlag(UIFlag.Open);
+        state.SetState((int)UIState.Open, true);
     }
 
     /// <summary>An empty slot: no gem, nothing shown.</summary>
@@ -80,8 +91,7 @@ public class MagicGemIcon : UIBehaviour, IMagicGemObserver
             m_MagicGemImage.LoadAsync(this, GemAtlas(), GemSprite(), false);
         }
         m_MagicGemRare?.Setup(_data.rare, StarSlots);
-        if (m_LevelText != null)
-            m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), _data.level);
+        m_LevelText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), _data.level));
         SetActive(false);
     }
 

@@ -23,8 +23,7 @@ public class MagicGemSimpleDetailController : UIOneWindowController<MagicGemSimp
         magicGemData = _data ?? throw new ArgumentNullException(nameof(_data));
         unitData = _unitData;
         isChildWindow = _child;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        window.LoadLocal(this, UIAssetPath.MagicGemWindowPath(TemplateName));
     }
 
     public override void OnLoadedWindow(MagicGemSimpleDetailWindow _window)

@@ -24,12 +24,9 @@ public class MagicGemViewData : Component
             ? found
             : throw new KeyNotFoundException(string.Format(CultureInfo.InvariantCulture, "魔石IDが見つかりません {0}", gem.magicGemId));
         m_MagicGemIcon?.Setup(_parent, gem, null, true);
-        if (m_MagicGemName != null)
-            m_MagicGemName.Text = Format(_data.IsEquiped() ? UnitDetailTextType.EquipMagicGemName : UnitDetailTextType.MagicGemName, kind.magicGemName, gem.level);
-        if (m_RefineText != null)
-            m_RefineText.Text = Format(UnitDetailTextType.MagicGemRefineCount, 3 - gem.refineCount);
-        if (m_BonusText != null)
-            m_BonusText.Text = Format(UnitDetailTextType.MagicGemBonusCount, 1 - gem.bonusPowerupCount);
+        m_MagicGemName.SetText(Format(_data.IsEquiped() ? UnitDetailTextType.EquipMagicGemName : UnitDetailTextType.MagicGemName, kind.magicGemName, gem.level));
+        m_RefineText.SetText(Format(UnitDetailTextType.MagicGemRefineCount, 3 - gem.refineCount));
+        m_BonusText.SetText(Format(UnitDetailTextType.MagicGemBonusCount, 1 - gem.bonusPowerupCount));
         for (var i = 0; i < m_GradeText.Length; i++)
             m_GradeText[i]?.Owner.SetActive(gem.grade == i + 1);
         foreach (var text in m_MainEffectList.Concat(m_MainEffectValueList).Concat(m_SubEffectList).Concat(m_SubEffectValueList))

@@ -12,8 +12,7 @@ public class BroadCastController : UISelectController<BroadCastWindow>
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.BroadCast);
+        window.LoadLocal(this, UIAssetPath.BroadCast);
     }
 
     public override void OnLoadedWindow(BroadCastWindow _window)

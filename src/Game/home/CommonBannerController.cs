@@ -62,16 +62,14 @@ public class CommonBannerController : UIOneWindowController<CommonBannerWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.CommonBanner);
-        m_ToggleRes.localResoruce = true;
-        m_ToggleRes.LoadAsync<TemplateAsset>(this, ToggleTemplatePath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.CommonBanner);
+        m_ToggleRes.LoadLocalTemplate(this, ToggleTemplatePath);
     }
 
     public override void OnLoadedWindow(CommonBannerWindow _window)
     {
         if (_window.toggleGroup != null)
-            _window.toggleGroup.prefabToggleBase = m_ToggleRes.resource?.GetAsset<TemplateAsset>()?.Document;
+            _window.toggleGroup.prefabToggleBase = m_ToggleRes.Template();
         _window.onPressBanner.Add(OnPressBanner);
         _window.Setup(this, [.. bannerDatas], bannerImageResources);
     }
@@ -144,8 +142,7 @@ public class CommonBannerController : UIOneWindowController<CommonBannerWindow>
             // The banner outlived its term on screen: the event is over.
             if (m_Dialog != null)
                 return;
-            m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+            m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
             m_State?.SetState(1, true);
             return;
         }

@@ -30,11 +30,11 @@ public class CommonUpperObjectsWindow : UIWindow, IUserDataObserver
     {
         var user = Core.userDataManager;
         var data = user.userData;
-        Write(m_UserNameText, data.userName ?? "");
-        Write(m_UserLevelText, data.countryLevel.ToString(CultureInfo.InvariantCulture));
-        Write(m_PowerUpPointText, data.manaPoint.ToString(CultureInfo.InvariantCulture));
-        Write(m_GachaPointText, data.gachaPoint.ToString(CultureInfo.InvariantCulture));
-        Write(m_CoinText, data.Coin.ToString(CultureInfo.InvariantCulture));
+        m_UserNameText.SetText(data.userName ?? "");
+        m_UserLevelText.SetText(data.countryLevel.ToString(CultureInfo.InvariantCulture));
+        m_PowerUpPointText.SetText(data.manaPoint.ToString(CultureInfo.InvariantCulture));
+        m_GachaPointText.SetText(data.gachaPoint.ToString(CultureInfo.InvariantCulture));
+        m_CoinText.SetText(data.Coin.ToString(CultureInfo.InvariantCulture));
         if (m_ExpGaugeSetting != null)
         {
             var cap = Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAX_USER_COUNTRY_LEVEL);
@@ -67,11 +67,5 @@ public class CommonUpperObjectsWindow : UIWindow, IUserDataObserver
         m_UserProfileButton?.OnPress.Bind(OnPressUserProfile);
         m_ActHealButton?.OnPress.Bind(OnPressActHeal);
         m_CoinBuyButton?.OnPress.Bind(OnPressCoinBuy);
-    }
-
-    private static void Write(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
     }
 }

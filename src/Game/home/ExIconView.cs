@@ -22,8 +22,7 @@ public class ExIconView : Component
 
     public void SetIconValue(string _val)
     {
-        if (m_ExIconText != null)
-            m_ExIconText.Text = _val;
+        m_ExIconText.SetText(_val);
     }
 
     public void SetColor(bool _isOver)

@@ -16,8 +16,7 @@ public class FollowerBonusController : UIOneWindowController<FollowerBonusWindow
     public void Setup(IFollowerBonusData _data)
     {
         followerBonusData = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.FollowerBonus);
+        window.LoadLocal(this, UIAssetPath.FollowerBonus);
     }
 
     public override void OnLoadedWindow(FollowerBonusWindow _window)

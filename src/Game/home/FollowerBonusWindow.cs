@@ -17,28 +17,15 @@ public class FollowerBonusWindow : UIWindow
     private readonly float max = 2f;
 
     /// <summary>Raised once the window has closed.</summary>
-    public OnPressClose onPressClose
-    {
-        get
-        {
-            if (m_OnPressClose == null)
-            {
-                m_OnPressClose = new OnPressClose();
-                AddEvent(m_OnPressClose);
-            }
-            return m_OnPressClose;
-        }
-    }
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
     public void Setup(IBehaviour _parent, IFollowerBonusData _data)
     {
         ArgumentNullException.ThrowIfNull(_data);
         Attach(_parent);
         Open();
-        if (m_FollowCountText != null)
-            m_FollowCountText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowCount), _data.followCount);
-        if (m_FollowPointText != null)
-            m_FollowPointText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowPoint), _data.followPoint);
+        m_FollowCountText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowCount), _data.followCount));
+        m_FollowPointText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(HomeTextType.FollowPoint), _data.followPoint));
     }
 
     public override void OnUIUpdate(SubState subState)

@@ -157,24 +157,14 @@ public partial class FriendListController
 
     private void OpenYesNo(string text)
     {
-        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = text });
+        m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, text);
     }
 
     // True for yes, false for no; the dialog is closed once answered. Null while it waits.
-    private bool? TakeDialogAnswer()
+    private bool? TakeDialogAnswer() => CommonDialogController.TakeAnswer(ref m_CommonDialogController) switch
     {
-        var answer = m_CommonDialogController?.uiResult switch
-        {
-            CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes => true,
-            CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No => (bool?)false,
-            _ => null,
-        };
-        if (answer != null)
-        {
-            m_CommonDialogController!.Close();
-            m_CommonDialogController = null;
-        }
-        return answer;
-    }
+        CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes => true,
+        CommonDialogController.UIResult.None => null,
+        _ => false,
+    };
 }

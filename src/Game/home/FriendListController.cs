@@ -103,20 +103,17 @@ public partial class FriendListController : UIOneWindowController<FriendListWind
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.FriendList);
-        foreach (var (res, path) in new[] { (m_ListRes, FriendListWindow.ListPath), (m_SearchListRes, FriendListWindow.SearchListPath), (m_RowRes, UIAssetPath.FriendListItem) })
-        {
-            res.localResoruce = true;
-            res.LoadAsync<TemplateAsset>(this, path, LoadType.Single);
-        }
+        window.LoadLocal(this, UIAssetPath.FriendList);
+        m_ListRes.LoadLocalTemplate(this, FriendListWindow.ListPath);
+        m_SearchListRes.LoadLocalTemplate(this, FriendListWindow.SearchListPath);
+        m_RowRes.LoadLocalTemplate(this, UIAssetPath.FriendListItem);
     }
 
     public override void OnLoadedWindow(FriendListWindow _window)
     {
-        _window.m_FriendScrollListPrefab = Template(m_ListRes);
-        _window.m_FriendSearchListPrefab = Template(m_SearchListRes);
-        _window.m_ItemPrefab = Template(m_RowRes);
+        _window.m_FriendScrollListPrefab = m_ListRes.Template();
+        _window.m_FriendSearchListPrefab = m_SearchListRes.Template();
+        _window.m_ItemPrefab = m_RowRes.Template();
         _window.friendListItemEvent.Add(e => OnPressFriendListButton(e.type, e.data, e.position));
         _window.friendListTabEvent.Add(OnPressFriendListTab);
         _window.onPressIdSearch.Add(OnPressIdSearchButton);
@@ -252,6 +249,4 @@ public partial class FriendListController : UIOneWindowController<FriendListWind
     private static void ToIdle(SubState sub) => sub.SetState((int)CtrlState.Idle, true);
 
     private static void Send(string uri, Parameter parameter) => Core.httpManager.WWW(uri, parameter, true, true);
-
-    private static TemplateDocument? Template(ManagedResource res) => res.resource?.GetAsset<TemplateAsset>()?.Document;
 }

@@ -61,11 +61,11 @@ public class FriendScrollListUIItem : UIBehaviour, IPoolScrollContentItem
         friendData = _data;
         friendListType = _listType;
         nowTimeData = _now;
-        SetText(m_UserNameText, _data.userName ?? "");
-        SetText(m_UserLvText, Format(FriendListTextType.Level, _data.userLevel));
-        SetText(m_DateText, GetLastLoginText(_now));
-        SetText(m_Comment, _data.userComment ?? "");
-        SetText(m_TotalPower, Format(FriendListTextType.TotalPower, _data.totalPower));
+        m_UserNameText.SetText(_data.userName ?? "");
+        m_UserLvText.SetText(Format(FriendListTextType.Level, _data.userLevel));
+        m_DateText.SetText(GetLastLoginText(_now));
+        m_Comment.SetText(_data.userComment ?? "");
+        m_TotalPower.SetText(Format(FriendListTextType.TotalPower, _data.totalPower));
         if (m_UnitIcon != null)
         {
             // A support unit unknown to this master data (or none) leaves the icon empty rather than failing the list.
@@ -81,7 +81,7 @@ public class FriendScrollListUIItem : UIBehaviour, IPoolScrollContentItem
         var followed = followable && status is FriendStatusType.Follow or FriendStatusType.Friend;
         m_FollowedTextObj?.SetActive(followed);
         if (followed)
-            SetText(m_FollowedText, MiscText.GetText(status == FriendStatusType.Friend ? FriendListTextType.F4F : FriendListTextType.Following));
+            m_FollowedText.SetText(MiscText.GetText(status == FriendStatusType.Friend ? FriendListTextType.F4F : FriendListTextType.Following));
     }
 
     /// <summary>How long ago the player last logged in: minutes, hours, days, or "long ago" from 100 days.</summary>
@@ -127,10 +127,4 @@ public class FriendScrollListUIItem : UIBehaviour, IPoolScrollContentItem
 
     private static string Format(FriendListTextType type, int value) =>
         string.Format(CultureInfo.InvariantCulture, MiscText.GetText(type), value);
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
 }

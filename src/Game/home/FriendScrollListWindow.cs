@@ -68,17 +68,17 @@ public class FriendScrollListWindow : UIBehaviour
                 _ => FriendListTextType.NoFriend,
             });
         }
-        SetText(m_SortButtonText, MiscText.GetText(_sortType switch
+        m_SortButtonText.SetText(MiscText.GetText(_sortType switch
         {
             FriendSortType.Level => FriendListTextType.SortPlayerLevel,
             FriendSortType.LoginTime => FriendListTextType.SortLastLogin,
             FriendSortType.TotalPower => FriendListTextType.SortPower,
             _ => FriendListTextType.SortFollow,
         }));
-        SetText(m_FriendNum, _listType == FriendListType.Follower
+        m_FriendNum.SetText(_listType == FriendListType.Follower
             ? _followerNum.ToString(CultureInfo.InvariantCulture)
             : string.Format(CultureInfo.InvariantCulture, "{0} / {1}", count, Core.dataManager.GetGamePreferenceValue(PreferenceKey.FOLLOW_LIMIT)));
-        SetText(m_SearchText, MiscText.GetText(_searchType switch
+        m_SearchText.SetText(MiscText.GetText(_searchType switch
         {
             FriendSearchType.Id => FriendListTextType.IdSearchResult,
             FriendSearchType.Name => FriendListTextType.NameSearchResult,
@@ -172,11 +172,5 @@ public class FriendScrollListWindow : UIBehaviour
         onPressIdSearch.RemoveAll();
         onPressFriendListItem.RemoveAll();
         base.BehaviourOnDestroy();
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
     }
 }

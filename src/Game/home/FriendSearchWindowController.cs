@@ -39,8 +39,7 @@ public class FriendSearchWindowController : UIWindowController
 
     public override void OnInit()
     {
-        m_WindowPrefab.localResoruce = true;
-        m_WindowPrefab.LoadAsync<TemplateAsset>(this, UIAssetPath.FriendSearch, LoadType.Single);
+        m_WindowPrefab.LoadLocalTemplate(this, UIAssetPath.FriendSearch);
     }
 
     public override void OnInitExit()

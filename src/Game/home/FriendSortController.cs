@@ -27,8 +27,7 @@ public class FriendSortController : UIOneWindowController<FriendSortWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.FrinedSort);
+        window.LoadLocal(this, UIAssetPath.FrinedSort);
     }
 
     public override void OnLoadedWindow(FriendSortWindow _window)

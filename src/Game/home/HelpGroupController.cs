@@ -35,17 +35,15 @@ public class HelpGroupController : UIOneWindowController<HelpGroupWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.HomeHelp);
-        m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, HelpGroupWindow.ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.HomeHelp);
+        m_RowRes.LoadLocalTemplate(this, HelpGroupWindow.ItemPath);
     }
 
     public override void OnLoadedWindow(HelpGroupWindow _window)
     {
         if (_window == null)
             return;
-        _window.m_HelpItem = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_HelpItem = m_RowRes.Template();
         _window.onPressClose.Add(OnCloseWindow);
         _window.Setup(this, m_Rows, OnSelectItem);
     }

@@ -34,8 +34,7 @@ public class HelpListScrollItem : UIBehaviour, IPoolScrollContentItem
         Attach(_parent);
         Open();
         helpId = _data.id;
-        if (m_Title != null)
-            m_Title.Text = _data.title;
+        m_Title.SetText(_data.title);
     }
 
     public void OnChanged(int nextId) => onChange.Invoke((this, nextId));

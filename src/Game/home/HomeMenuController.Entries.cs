@@ -25,7 +25,7 @@ public partial class HomeMenuController
                         step.SetState(1, true);
                     }
                 }
-                else if (IsGone(m_HelpGroupController))
+                else if (UIWindowController.IsGone(m_HelpGroupController))
                 {
                     m_HelpGroupController = null;
                     if (m_IsHelpNext)
@@ -50,7 +50,7 @@ public partial class HomeMenuController
                         step.SetState(1, true);
                     }
                 }
-                else if (IsGone(m_HelpCategoryController))
+                else if (UIWindowController.IsGone(m_HelpCategoryController))
                 {
                     m_HelpCategoryController = null;
                     help.SetState(m_IsHelpNext ? (int)HelpState.Detail : (int)HelpState.Group, true);
@@ -62,8 +62,7 @@ public partial class HomeMenuController
                     if (step.IsOnEnter())
                     {
                         var category = Core.dataManager.helpCategoryDatas?.GetValueOrDefault(m_SelectHelpCategoryId);
-                        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogTitleLongText);
-                        m_CommonDialogController.Setup(new CommonDialogWindowData
+                        m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData
                         {
                             title = category?.helpCategoryTitle,
                             mainText = category?.helpText,
@@ -76,7 +75,7 @@ public partial class HomeMenuController
                         step.SetState(1, true);
                     }
                 }
-                else if (IsGone(m_CommonDialogController))
+                else if (UIWindowController.IsGone(m_CommonDialogController))
                 {
                     m_CommonDialogController = null;
                     help.SetState((int)HelpState.Category, true);
@@ -106,8 +105,7 @@ public partial class HomeMenuController
         {
             if (step.IsOnEnter())
             {
-                m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogTitleLongText);
-                m_CommonDialogController.Setup(new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) });
+                m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) });
             }
             if (m_CommonDialogController?.IsSelected() == true)
             {
@@ -115,7 +113,7 @@ public partial class HomeMenuController
                 step.SetState(1, true);
             }
         }
-        else if (IsGone(m_CommonDialogController))
+        else if (UIWindowController.IsGone(m_CommonDialogController))
         {
             m_CommonDialogController = null;
             BackToIdle();
@@ -131,8 +129,7 @@ public partial class HomeMenuController
                 if (step.IsOnEnter())
                 {
                     m_IsGoTitle = false;
-                    m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                    m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(MenuTextType.ExecBackToTitle) });
+                    m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(MenuTextType.ExecBackToTitle));
                 }
                 if (m_CommonDialogController?.IsSelected() != true)
                     break;
@@ -141,7 +138,7 @@ public partial class HomeMenuController
                 step.SetState(1, true);
                 break;
             case 1:
-                if (!IsGone(m_CommonDialogController))
+                if (!UIWindowController.IsGone(m_CommonDialogController))
                     break;
                 m_CommonDialogController = null;
                 if (!m_IsGoTitle)

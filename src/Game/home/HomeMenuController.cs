@@ -106,7 +106,7 @@ public partial class HomeMenuController : ChildBehaviour
             case CtrlState.Close:
                 if (state.IsOnEnter())
                     m_HomeMenuWindowController?.Close();
-                if (IsGone(m_HomeMenuWindowController))
+                if (UIWindowController.IsGone(m_HomeMenuWindowController))
                 {
                     m_HomeMenuWindowController = null;
                     m_IsPressClose = true;
@@ -141,8 +141,6 @@ public partial class HomeMenuController : ChildBehaviour
     }
 
     public void OnTavrinIdWindowEnd() => state.SetState((int)CtrlState.Idle, true);
-
-    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
 
     private void BackToIdle() => state.SetState((int)CtrlState.Idle, true);
 
@@ -193,7 +191,7 @@ public partial class HomeMenuController : ChildBehaviour
 
     private void WaitScreen()
     {
-        if (!IsGone(m_Screen))
+        if (!UIWindowController.IsGone(m_Screen))
             return;
         m_Screen = null;
         BackToIdle();

@@ -38,8 +38,7 @@ public class HomeMenuWindowController : UIOneWindowController<HomeMenuWindow>
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.HomeMenu);
+        window.LoadLocal(this, UIAssetPath.HomeMenu);
     }
 
     public void ResetUIResult() => uiResult = UIResult.None;

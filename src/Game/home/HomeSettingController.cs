@@ -12,8 +12,7 @@ public class HomeSettingController : UIOneWindowController<HomeSettingWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.HomeSettingWin);
+        window.LoadLocal(this, UIAssetPath.HomeSettingWin);
     }
 
     public override void OnLoadedWindow(HomeSettingWindow _window)

@@ -114,11 +114,8 @@ public class HomeSettingWindow : UIWindow
 
     private void ShowTexts()
     {
-        if (m_BgmText != null)
-            m_BgmText.Text = m_SoundConfigData.bgmVolume.ToString("0", CultureInfo.InvariantCulture);
-        if (m_SeText != null)
-            m_SeText.Text = m_SoundConfigData.seVolume.ToString("0", CultureInfo.InvariantCulture);
-        if (m_VoiceText != null)
-            m_VoiceText.Text = m_SoundConfigData.voiceVolume.ToString("0", CultureInfo.InvariantCulture);
+        m_BgmText.SetText(m_SoundConfigData.bgmVolume.ToString("0", CultureInfo.InvariantCulture));
+        m_SeText.SetText(m_SoundConfigData.seVolume.ToString("0", CultureInfo.InvariantCulture));
+        m_VoiceText.SetText(m_SoundConfigData.voiceVolume.ToString("0", CultureInfo.InvariantCulture));
     }
 }

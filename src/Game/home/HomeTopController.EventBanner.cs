@@ -8,7 +8,7 @@ public partial class HomeTopController
     {
         if (!EventBannerListController.Listed(m_BannerDatas).Any())
         {
-            OpenDialog(sub, HomeTopState.Event, MiscText.GetText(EventTextType.EventNone));
+            m_NoEventDialog = OpenDialog(sub, HomeTopState.Event, MiscText.GetText(EventTextType.EventNone));
             return;
         }
         var list = m_EventBannerListController = (EventBannerListController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventBannerList);
@@ -21,7 +21,7 @@ public partial class HomeTopController
     {
         if (m_EventBannerListController is not { } list)
         {
-            if (TakeDialogPressed())
+            if (CommonDialogController.TakeClosed(ref m_NoEventDialog))
                 ToIdle(sub);
             return;
         }

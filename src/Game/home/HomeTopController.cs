@@ -72,7 +72,11 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     private BroadCastController? m_BroadCastController;
     private UIResult m_UIResult;
     private SubState? m_State;
-    private CommonDialogController? m_CommonDialogController;
+    // One dialog slot per state that shows one.
+    private CommonDialogController? m_ArenaLockedDialog;
+    private CommonDialogController? m_TowerLockedDialog;
+    private CommonDialogController? m_NoEventDialog;
+    private CommonDialogController? m_QuitDialog;
     private TrainingController? m_TrainingController;
     private InformationWindowController? m_InformationWindowController;
     private GiftWindowController? m_GiftWindowController;
@@ -93,8 +97,10 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     /// <summary>The screen or dialog the current sub-state opened, for a test.</summary>
     public UIWindowController? openScreen => (HomeTopState?)m_State?.GetState() switch
     {
-        HomeTopState.Arena or HomeTopState.Tower or HomeTopState.QuitApllication => m_CommonDialogController,
-        HomeTopState.Event => (UIWindowController?)m_EventBannerListController ?? m_CommonDialogController,
+        HomeTopState.Arena => m_ArenaLockedDialog,
+        HomeTopState.Tower => m_TowerLockedDialog,
+        HomeTopState.QuitApllication => m_QuitDialog,
+        HomeTopState.Event => (UIWindowController?)m_EventBannerListController ?? m_NoEventDialog,
         HomeTopState.Formation => (UIWindowController?)m_UnitListController ?? m_PartyMenuController,
         HomeTopState.Information or HomeTopState.BannerInformation => m_InformationWindowController,
         HomeTopState.Gift => m_GiftWindowController,
@@ -132,8 +138,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(HomeTopWindow _window)
@@ -197,10 +202,12 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 UpdateChoice(sub);
                 break;
             case HomeTopState.Arena:
-                UpdateContentsOpenDialog(sub);
+                if (CommonDialogController.TakeClosed(ref m_ArenaLockedDialog))
+                    ToIdle(sub);
                 break;
             case HomeTopState.Tower:
-                UpdateContentsOpenDialog(sub);
+                if (CommonDialogController.TakeClosed(ref m_TowerLockedDialog))
+                    ToIdle(sub);
                 break;
             case HomeTopState.Event:
                 UpdateEvent(sub);
@@ -289,16 +296,14 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 ChangeScene(sub, HomeTopState.BannerSceneChange, banners.targetScene);
                 break;
             case CommonBannerController.UIResult.Information:
-                CloseHeader();
+                EnterScreen(sub, HomeTopState.BannerInformation);
                 CreateInformationWindow(banners.informationType);
-                sub.SetState((int)HomeTopState.BannerInformation, true);
                 break;
         }
     }
 
     private void UpdatePress(SubState sub)
     {
-        var windows = Core.uiWindowManager;
         switch (m_UIResult)
         {
             case UIResult.MainQuest:
@@ -308,24 +313,23 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 if (Core.userDataManager.IsOpenedArena())
                     ChangeScene(sub, HomeTopState.Arena, SceneChangeLocater.TargetScene.Arena);
                 else
-                    OpenContentsOpenDialog(sub, HomeTopState.Arena, c => c.openArena);
+                    m_ArenaLockedDialog = OpenLockedDialog(sub, HomeTopState.Arena, c => c.openArena);
                 break;
             case UIResult.Tower:
                 if (Core.userDataManager.IsOpenedTower())
                     ChangeScene(sub, HomeTopState.Tower, SceneChangeLocater.TargetScene.Tower);
                 else
-                    OpenContentsOpenDialog(sub, HomeTopState.Tower, c => c.openTower);
+                    m_TowerLockedDialog = OpenLockedDialog(sub, HomeTopState.Tower, c => c.openTower);
                 break;
             case UIResult.Event:
                 OpenEventBannerList(sub);
                 break;
             case UIResult.Training:
-                CloseHeader();
+                EnterScreen(sub, HomeTopState.Training);
                 m_TrainingController = new TrainingController(this);
                 m_TrainingController.onStartTraining.Add(SetHomeTopView);
                 m_TrainingController.onUpdateTrainingState.Add(SetRibbonIcon);
                 m_TrainingController.Setup(new TrainingWindowData(Core.userDataManager.trainingData, Core.dataManager.trainingMDatas));
-                sub.SetState((int)HomeTopState.Training, true);
                 break;
             case UIResult.Formation:
                 OpenPartyMenu(sub);
@@ -338,39 +342,32 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Gacha, new SceneChangeRequest());
                 break;
             case UIResult.Information:
-                CloseHeader();
+                EnterScreen(sub, HomeTopState.Information);
                 CreateInformationWindow(InformationType.Topic);
-                sub.SetState((int)HomeTopState.Information, true);
                 break;
             case UIResult.Gift:
-                CloseHeader();
-                m_GiftWindowController = (GiftWindowController)windows.CreateWindowInstance(UIWindowType.GiftWin);
+                m_GiftWindowController = (GiftWindowController)EnterScreen(sub, HomeTopState.Gift, UIWindowType.GiftWin);
                 m_GiftWindowController.onCloseGift.Add(SetGiftNumView);
                 m_GiftWindowController.Setup();
-                sub.SetState((int)HomeTopState.Gift, true);
                 break;
             case UIResult.Mission:
-                CloseHeader();
-                m_MissionWindowController = (MissionWindowController)windows.CreateWindowInstance(UIWindowType.MissionWin);
+                m_MissionWindowController = (MissionWindowController)EnterScreen(sub, HomeTopState.Mission, UIWindowType.MissionWin);
                 m_MissionWindowController.onClose.Add(SetMissionNumView);
                 m_MissionWindowController.Setup(MissionType.Daily);
-                sub.SetState((int)HomeTopState.Mission, true);
                 break;
             case UIResult.Friend:
-                CloseHeader();
-                m_FriendListController = (FriendListController)windows.CreateWindowInstance(UIWindowType.FriendList);
+                m_FriendListController = (FriendListController)EnterScreen(sub, HomeTopState.Friend, UIWindowType.FriendList);
                 m_FriendListController.Setup(FriendListType.Follow);
-                sub.SetState((int)HomeTopState.Friend, true);
                 break;
             case UIResult.BroadCast:
-                m_BroadCastController = (BroadCastController)windows.CreateWindowInstance(UIWindowType.BroadCast);
+                // The broadcast opens over the upper bar, which stays.
+                m_BroadCastController = (BroadCastController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BroadCast);
                 m_BroadCastController.Setup();
                 sub.SetState((int)HomeTopState.BroadCast, true);
                 break;
             case UIResult.Menu:
-                CloseHeader();
+                EnterScreen(sub, HomeTopState.Menu);
                 m_HomeMenuController = new HomeMenuController(this);
-                sub.SetState((int)HomeTopState.Menu, true);
                 break;
         }
     }
@@ -437,19 +434,14 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         if (child.IsState(0))
         {
             if (sub.IsOnEnter())
+                m_QuitDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(EnumToTextType.QuitApplication));
+            // A yes keeps the dialog up while the game quits.
+            if (m_QuitDialog?.IsAccepted() == true)
+                child.SetState(1, true);
+            else if (m_QuitDialog?.IsRefused() == true)
             {
-                m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EnumToTextType.QuitApplication) });
-            }
-            switch (m_CommonDialogController?.uiResult)
-            {
-                case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
-                    child.SetState(1, true);
-                    break;
-                case CommonDialogController.UIResult.Cancel or CommonDialogController.UIResult.No:
-                    TakeDialogPressed();
-                    ToIdle(sub);
-                    break;
+                CommonDialogController.TakeClosed(ref m_QuitDialog);
+                ToIdle(sub);
             }
         }
         else if (child.IsOnEnter())
@@ -464,43 +456,30 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         sub.SetState((int)state);
     }
 
-    private void OpenDialog(SubState sub, HomeTopState state, string text)
+    private static CommonDialogController OpenDialog(SubState sub, HomeTopState state, string text)
     {
-        m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = text });
         sub.SetState((int)state, true);
-    }
-
-    /// <summary>The dialog of the state was pressed: it is closed and forgotten.</summary>
-    private bool TakeDialogPressed()
-    {
-        if (m_CommonDialogController?.IsSelected() != true)
-            return false;
-        m_CommonDialogController.Close();
-        m_CommonDialogController = null;
-        return true;
+        return CommonDialogController.Open(UIWindowType.CommonDialogOk, text);
     }
 
     // A locked arena or tower: the notice names the area whose clearing opens it; its press returns to idle.
-    private void OpenContentsOpenDialog(SubState sub, HomeTopState state, Func<IAreaCapData, bool> opens)
+    private static CommonDialogController OpenLockedDialog(SubState sub, HomeTopState state, Func<IAreaCapData, bool> opens)
     {
         var area = Core.dataManager.areaCapDatas?.Values.FirstOrDefault(opens)?.areaId ?? 0;
-        OpenDialog(sub, state, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area));
+        return OpenDialog(sub, state, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area));
     }
 
-    private void UpdateContentsOpenDialog(SubState sub)
+    /// <summary>A screen that opens in place of the upper bar: the bar goes and the state starts.</summary>
+    private void EnterScreen(SubState sub, HomeTopState state)
     {
-        if (TakeDialogPressed())
-            ToIdle(sub);
+        CloseHeader();
+        sub.SetState((int)state, true);
     }
 
-    /// <summary>The state's screen has gone: its slot is cleared.</summary>
-    private static bool TakeGone<T>(ref T? screen) where T : UIWindowController
+    private UIWindowController EnterScreen(SubState sub, HomeTopState state, UIWindowType type)
     {
-        if (screen != null && !screen.IsKilled())
-            return false;
-        screen = null;
-        return true;
+        EnterScreen(sub, state);
+        return Core.uiWindowManager.CreateWindowInstance(type);
     }
 
     private static void ToIdle(SubState sub) => sub.SetState((int)HomeTopState.Idle, true);

@@ -26,6 +26,7 @@ public class InfoBannerToggleGroup : Component
         var toggle = World.Templates.Instantiate(template, Owner).GetComponent<ToggleEx>()
             ?? throw new InvalidOperationException($"The toggle template \"{template.Name}\" has no {nameof(ToggleEx)}.");
         var index = toggles.Count;
+        ToggleUtility.NumberPage(toggle, index);
         toggle.Owner.SetActive(true);
         toggle.SetOnSilently(index == 0);
         toggle.ValueChanged.Add(on => OnChanged(on, index));

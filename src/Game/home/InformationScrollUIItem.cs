@@ -12,9 +12,7 @@ public class InformationScrollUIItem : UIBehaviour
     {
         Attach(_parent);
         Open();
-        if (m_TitleText != null)
-            m_TitleText.Text = _data.titleText ?? "";
-        if (m_BodyText != null)
-            m_BodyText.Text = _data.bodyText ?? "";
+        m_TitleText.SetText(_data.titleText ?? "");
+        m_BodyText.SetText(_data.bodyText ?? "");
     }
 }

@@ -86,18 +86,15 @@ public class InformationWindowController : UIOneWindowController<InformationWind
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.InformationWindow);
-        m_ListRes.localResoruce = true;
-        m_ListRes.LoadAsync<TemplateAsset>(this, ListPath, LoadType.Single);
-        m_RowRes.localResoruce = true;
-        m_RowRes.LoadAsync<TemplateAsset>(this, RowPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.InformationWindow);
+        m_ListRes.LoadLocalTemplate(this, ListPath);
+        m_RowRes.LoadLocalTemplate(this, RowPath);
     }
 
     public override void OnLoadedWindow(InformationWindow _window)
     {
-        _window.m_ListWindow = m_ListRes.resource?.GetAsset<TemplateAsset>()?.Document;
-        _window.m_ItemPrefab = m_RowRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_ListWindow = m_ListRes.Template();
+        _window.m_ItemPrefab = m_RowRes.Template();
         _window.onChangeTab.Add(OnChangeTab);
         _window.onCloseUIWindow.Add(OnPressClose);
         _window.onCloseUIWindow.Add(ConnectionReadedTabs);

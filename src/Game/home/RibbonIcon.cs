@@ -10,8 +10,7 @@ public class RibbonIcon : Component
 
     public void Setup(string _text, bool _animEnable)
     {
-        if (m_Text != null)
-            m_Text.Text = _text;
+        m_Text.SetText(_text);
         if (m_Animator != null)
             m_Animator.Enabled = _animEnable;
     }

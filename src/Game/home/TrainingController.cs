@@ -91,7 +91,7 @@ public class TrainingController : ChildBehaviour
                 UpdateChoose();
                 break;
             case State.TrainingStartCloseWait:
-                if (IsGone(m_Start))
+                if (UIWindowController.IsGone(m_Start))
                 {
                     m_Start = null;
                     state.SetState((int)State.Training, true);
@@ -108,7 +108,7 @@ public class TrainingController : ChildBehaviour
                 }
                 break;
             case State.TrainingCompleteCloseWait:
-                if (IsGone(m_GetPoint))
+                if (UIWindowController.IsGone(m_GetPoint))
                 {
                     m_GetPoint = null;
                     state.SetState((int)State.TrainingStartWait, true);
@@ -122,7 +122,7 @@ public class TrainingController : ChildBehaviour
                 }
                 break;
             case State.Exit:
-                if (IsGone(m_Start) && IsGone(m_Running) && IsGone(m_GetPoint) && IsGone(m_Dialog))
+                if (UIWindowController.IsGone(m_Start) && UIWindowController.IsGone(m_Running) && UIWindowController.IsGone(m_GetPoint) && UIWindowController.IsGone(m_Dialog))
                     uiResult = UIResult.End;
                 break;
         }
@@ -136,8 +136,6 @@ public class TrainingController : ChildBehaviour
         m_Dialog?.Close();
         base.Kill();
     }
-
-    private static bool IsGone(UIWindowController? controller) => controller == null || controller.IsKilled();
 
     private void UpdateEnter()
     {
@@ -192,7 +190,7 @@ public class TrainingController : ChildBehaviour
     // The running window ends by itself once the time is over (the end is asked for), or when closed.
     private void UpdateRunning()
     {
-        if (state.IsOnEnter() && IsGone(m_Running))
+        if (state.IsOnEnter() && UIWindowController.IsGone(m_Running))
         {
             m_Running = (TrainingSelectItemController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TrainingSelectItem);
             m_Running.Setup(new TrainingSelectItemWindowData(Core.userDataManager.trainingData, selectTrainingMData!));
@@ -242,8 +240,7 @@ public class TrainingController : ChildBehaviour
     {
         m_Start?.Close();
         m_Running?.Close();
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.SError) });
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.SError));
         state.SetState((int)State.Failed, true);
     }
 }

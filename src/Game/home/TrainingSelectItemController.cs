@@ -66,15 +66,13 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TrainingSelectItem);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, TrainingSelectItemWindow.ItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.TrainingSelectItem);
+        m_ItemRes.LoadLocalTemplate(this, TrainingSelectItemWindow.ItemPath);
     }
 
     public override void OnLoadedWindow(TrainingSelectItemWindow _window)
     {
-        _window.m_TrainingItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_TrainingItemPrefab = m_ItemRes.Template();
         _window.onPressUseItem.Add(OnPressUseItem);
         _window.onPressClose.Add(OnPressClose);
         _window.Setup(this, windowData ?? throw new InvalidOperationException("The running training was opened without its data."));
@@ -184,7 +182,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
                 break;
             case SelectItemState.NoItem:
                 if (child.IsOnEnter())
-                    commonDialogController = OpenOk(MiscText.GetText(EnumToTextType.NoItem));
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EnumToTextType.NoItem));
                 if (commonDialogController?.IsSelected() != true)
                     break;
                 commonDialogController.Close();
@@ -257,7 +255,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
             if (answer?.overWriteItemUserData is { } owned)
                 new ItemOverwriteCommand(owned).Exec();
             new TrainingSetCommand(answer?.trainingData).Exec();
-            commonDialogController = OpenOk(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.UsedItem), ItemName(item)));
+            commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.UsedItem), ItemName(item)));
         });
         var http = Core.httpManager;
         http.WWW(http.HostUrl + UseItemPath, parameter, true, true);
@@ -273,13 +271,6 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
     }
 
     private static bool IsOpen(UIWindowController? controller) => controller != null && !controller.IsKilled();
-
-    private static CommonDialogController OpenOk(string text)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
-        return dialog;
-    }
 
     private static string ItemName(IItemUserData item) => Core.dataManager.itemMDatas?.GetValueOrDefault(item.id)?.itemName ?? "";
 

@@ -85,8 +85,8 @@ public class TrainingSelectItemWindow : UIWindow
         var path = _data.trainingMData.filePath;
         if (PathUtility.IsPlainName(path))
         {
-            m_SelectTrainingItem = new ManagedPrefab<TrainingStartButtonItem>(this, false, m_TrainingParent) { localResoruce = true };
-            m_SelectTrainingItem.LoadAsync(this, "UI/Home/Prefabs/" + path);
+            m_SelectTrainingItem = new ManagedPrefab<TrainingStartButtonItem>(this, false, m_TrainingParent);
+            m_SelectTrainingItem.LoadLocal(this, "UI/Home/Prefabs/" + path);
         }
         SetTimeView(RemainingTime());
         SetItemView();
@@ -131,10 +131,8 @@ public class TrainingSelectItemWindow : UIWindow
                 view.button.Interactable = IsEnableUseButton(item);
         }
         var master = selectItem == null ? null : Core.dataManager.itemMDatas?.GetValueOrDefault(selectItem.id);
-        if (m_ItemName != null)
-            m_ItemName.Text = master?.itemName ?? "";
-        if (m_ItemDescription != null)
-            m_ItemDescription.Text = master?.itemDescription ?? "";
+        m_ItemName.SetText(master?.itemName ?? "");
+        m_ItemDescription.SetText(master?.itemDescription ?? "");
         if (m_UseButton != null)
             m_UseButton.Interactable = IsEnableUseButton(selectItem);
     }

@@ -39,8 +39,7 @@ public class TrainingStartController : UIOneWindowController<TrainingStartWindow
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TrainingStart);
+        window.LoadLocal(this, UIAssetPath.TrainingStart);
     }
 
     public override void OnLoadedWindow(TrainingStartWindow _window)
@@ -86,8 +85,7 @@ public class TrainingStartController : UIOneWindowController<TrainingStartWindow
         {
             if (child.IsOnEnter())
             {
-                commonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                commonDialogController.Setup(new CommonDialogWindowData
+                commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, new CommonDialogWindowData
                 {
                     mainText = MiscText.GetText(TrainingTextType.ExecStartTraining),
                     decideText = MiscText.GetText(EnumToTextType.Yes),

@@ -50,8 +50,7 @@ public class UserProfileController : UIOneWindowController<UserProfileWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UserProfile);
+        window.LoadLocal(this, UIAssetPath.UserProfile);
     }
 
     public override void OnLoadedWindow(UserProfileWindow _window)

@@ -83,8 +83,7 @@ public class UserProfileWindow : UIWindow
         var user = Core.userDataManager;
         var party = user.GetCurrentParty(PartyCategory.Story);
         SetNumber(m_StrengthText, party == null ? 0 : PartyDataUtility.CreatePartyStatusData(party).power);
-        if (m_UnitNum != null)
-            m_UnitNum.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", user.readonlyUnitDatas?.Count ?? 0, Core.dataManager.unitMDatas?.Count ?? 0);
+        m_UnitNum.SetText(string.Format(CultureInfo.InvariantCulture, "{0} / {1}", user.readonlyUnitDatas?.Count ?? 0, Core.dataManager.unitMDatas?.Count ?? 0));
         SetNumber(m_MagicGemNum, user.readonlyMagicGemDatas?.Count ?? 0);
         SetNumber(m_TotalWinText, _profileArenaData.totalWinCount);
         SetNumber(m_BestRankText, _profileArenaData.bestRank);
@@ -162,8 +161,7 @@ public class UserProfileWindow : UIWindow
         {
             if (step.IsOnEnter())
             {
-                m_CommonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                m_CommonDialogController.Setup(new CommonDialogWindowData { mainText = errorText });
+                m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, errorText);
             }
             if (m_CommonDialogController?.IsSelected() == true)
             {
@@ -233,7 +231,6 @@ public class UserProfileWindow : UIWindow
 
     private static void SetNumber(Label? label, int value)
     {
-        if (label != null)
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
+        label.SetText(value.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -62,8 +62,7 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
         // The icons share one template; only the first area's keeps the tutorial's mark.
         if (m_Button?.GetComponent<TutorialTarget>() is { } mark && !(area.m_IconType == AreaIconType.Quest && area.m_Id == 1))
             m_Button.Owner.RemoveComponent(mark);
-        if (m_NameText != null)
-            m_NameText.Text = Name(area);
+        m_NameText.SetText(Name(area));
         switch (area.m_IconType)
         {
             case AreaIconType.Quest:

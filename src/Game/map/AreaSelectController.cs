@@ -25,8 +25,7 @@ public class AreaSelectController : UISelectController<AreaSelectWindow>
     public void Setup(MapController _mapController)
     {
         mapController = _mapController;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Map(AssetName));
+        window.LoadLocal(this, MapPaths.Map(AssetName));
         header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
         header.Setup(Core.userDataManager.userData, true);
         header.onPressHeaderClose.Add(OnPressBackKey);

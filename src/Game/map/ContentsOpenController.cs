@@ -17,8 +17,7 @@ public class ContentsOpenController : UISelectController<ContentsOpenWindow>
     public void Setup(int _type)
     {
         type = (AreaIconType)_type;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Map(AssetName));
+        window.LoadLocal(this, MapPaths.Map(AssetName));
     }
 
     public override void OnLoadedWindow(ContentsOpenWindow _window)

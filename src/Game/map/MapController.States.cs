@@ -21,8 +21,7 @@ public partial class MapController
                 if (child.IsOnEnter())
                 {
                     // The map, its icons and its pictures ship with the app.
-                    map.localResoruce = true;
-                    map.LoadAsync(this, MapPath);
+                    map.LoadLocal(this, MapPath);
                 }
                 if (!map.IsLoadingDone() || mapView is not { } view)
                     return;
@@ -93,8 +92,7 @@ public partial class MapController
         if (child.IsOnEnter())
         {
             PlayerPrefsController.SaveWatchedQuestComplete(Core.dataManager.GetGamePreferenceValue(PreferenceKey.AVAILABLE_LAST_AREA), true);
-            dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(MapTextType.QuestComplete) });
+            dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(MapTextType.QuestComplete));
         }
         if (dialog is not { } d || !d.IsSelected())
             return;

@@ -269,8 +269,7 @@ public partial class MapController : PreBattleController
             state.SetState((int)State.ToEvent, true);
             return;
         }
-        dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+        dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
         state.SetState((int)State.Dialog, true);
     }
 

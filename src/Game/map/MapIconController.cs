@@ -46,8 +46,7 @@ public abstract class MapIconController<TIcon, TItem> : ChildBehaviour
             case State.Load:
                 if (state.IsOnEnter())
                 {
-                    iconPrefab.localResoruce = true;
-                    iconPrefab.LoadAsync(this, assetPath);
+                    iconPrefab.LoadLocal(this, assetPath);
                 }
                 if (!iconPrefab.IsLoadingDone())
                     return;

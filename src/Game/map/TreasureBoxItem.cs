@@ -54,8 +54,7 @@ public class TreasureBoxItem : UIBehaviour
         Attach(parent);
         data = _data;
         SetItemState(currentStar < _data.count ? ItemState.Disable : _data.isGot ? ItemState.Normal : ItemState.Highlighted);
-        if (m_CountText != null)
-            m_CountText.Text = "★" + _data.count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_CountText.SetText("★" + _data.count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Open();
     }
 
@@ -66,8 +65,7 @@ public class TreasureBoxItem : UIBehaviour
             return;
         if (data.eventId >= 0 && EventUtility.GetEventStatusType(data.eventId, null) == EventStatusType.EventEndTerm)
         {
-            dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EventTextType.EventEnd) });
+            dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
             m_View.SetState((int)ViewState.Dialog, true);
             return;
         }

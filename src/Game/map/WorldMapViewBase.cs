@@ -28,7 +28,6 @@ public class WorldMapViewBase : Behaviour, IGaussFilterObserver
 
     private TweenSequence? m_LightSequence;
     private Camera? m_SystemCamera;
-    private (CameraClear Clear, int Mask) m_SystemCameraWas;
 
     public WorldMap worldMapData { get => m_WorldMapData; set => m_WorldMapData = value; }
 
@@ -182,28 +181,17 @@ public class WorldMapViewBase : Behaviour, IGaussFilterObserver
     public override void BehaviourOnDestroy()
     {
         m_LightSequence?.Kill();
-        if (m_SystemCamera != null)
-        {
-            m_SystemCamera.Clear = m_SystemCameraWas.Clear;
-            m_SystemCamera.CullingMask = m_SystemCameraWas.Mask;
-            m_SystemCamera = null;
-        }
+        SystemCameraLayer.Restore(m_SystemCamera, 1 << MapLayer);
+        m_SystemCamera = null;
         base.BehaviourOnDestroy();
     }
 
     /// <summary>
     /// The map camera draws the map first; the system camera then draws the windows over it without clearing,
-    /// and leaves the map's layer to the map camera, until the view goes.
+    /// and leaves the map's layer to the map camera, until the view goes. It is held as every scene's cameras hold it:
+    /// the next scene may take it before this view goes, and keeps it as it took it.
     /// </summary>
-    protected void ShareScreenWithSystemCamera()
-    {
-        if (!Core.IsCreated || Core.main.systemCamera is not { } system || m_SystemCamera != null)
-            return;
-        m_SystemCamera = system;
-        m_SystemCameraWas = (system.Clear, system.CullingMask);
-        system.Clear = CameraClear.Nothing;
-        system.CullingMask &= ~(1 << MapLayer);
-    }
+    protected void ShareScreenWithSystemCamera() => m_SystemCamera ??= SystemCameraLayer.Layer(1 << MapLayer);
 
     private bool IsShown(WorldMap.SpriteItem _item)
     {

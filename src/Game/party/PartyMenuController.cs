@@ -24,8 +24,7 @@ public class PartyMenuController : UIOneWindowController<PartyMenuWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.PartyMenu);
+        window.LoadLocal(this, UIAssetPath.PartyMenu);
     }
 
     public override void OnLoadedWindow(PartyMenuWindow _window)

@@ -34,7 +34,6 @@ public sealed class PartyParamViewData(Label? _power, Label? _hp, Label? _atk, L
 
     private static void Show(Label? _text, int _value)
     {
-        if (_text != null)
-            _text.Text = string.Format(CultureInfo.InvariantCulture, "{0}", _value);
+        _text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}", _value));
     }
 }

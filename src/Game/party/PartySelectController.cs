@@ -54,10 +54,8 @@ public class PartySelectController : UISelectController<PartySelectWindow>
     {
         m_Data = _data;
         partyEdit = _partyEdit;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Party(_assetName));
-        m_ToggleTemplate.localResoruce = true;
-        m_ToggleTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ToggleName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Party(_assetName));
+        m_ToggleTemplate.LoadLocalTemplate(this, MapPaths.Party(ToggleName));
         partyHeader = (PartyHeader)CreateChildWindow(UIWindowType.PartyHeader, null);
         partyHeader.Setup(_data.preBattleData.GetCurrentData());
         partyHeader.onPressHeaderClose.Add(OnPressBackKey);
@@ -67,7 +65,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
     public override void OnLoadedWindow(PartySelectWindow _window)
     {
         _window.Attach(this);
-        _window.m_TogglePrefab = m_ToggleTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_TogglePrefab = m_ToggleTemplate.Template();
         _window.Setup(data.preBattleData.GetCurrentData(), [.. data.preBattleData.partyDataList], data.cleared);
         _window.Open();
         Refresh();
@@ -224,7 +222,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         {
             case 0:
                 if (_child.IsOnEnter())
-                    m_Dialog = CreateDialog(MiscText.GetText(EnumToTextType.NotEnoughActPoint));
+                    m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EnumToTextType.NotEnoughActPoint));
                 if (m_Dialog?.IsSelected() != false)
                 {
                     m_Dialog?.Close();
@@ -256,14 +254,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
 
     private void OpenDialog(string _text)
     {
-        m_Dialog = CreateDialog(_text);
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, _text);
         checkState.SetState((int)State.DialogWait);
-    }
-
-    private static CommonDialogController CreateDialog(string _text)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData { mainText = _text });
-        return dialog;
     }
 }

@@ -88,6 +88,7 @@ public class PartySelectWindow : UIWindow
                 var toggle = World.Templates.Instantiate(m_TogglePrefab, m_ToggleGroup.Owner).GetComponent<ToggleEx>()
                     ?? throw new InvalidOperationException($"The toggle template \"{m_TogglePrefab.Name}\" has no {nameof(ToggleEx)}.");
                 toggle.Group = m_ToggleGroup;
+                ToggleUtility.NumberPage(toggle, i);
                 toggle.SetOnSilently(i == index);
                 var id = i;
                 toggle.ValueChanged.Add(on => OnPressToggle(on, id));
@@ -107,8 +108,7 @@ public class PartySelectWindow : UIWindow
     /// <summary>Shows the party's members (name and level, or a gap), the supporter and the quest's enemies and cost.</summary>
     public void ShowParty(IPartyData _party, IUnitData? _supporter, PartySelectData _data)
     {
-        if (m_PartyNameText != null)
-            m_PartyNameText.Text = _party.partyName;
+        m_PartyNameText.SetText(_party.partyName);
         var members = PartyDataUtility.GetPartyUnits(_party);
         for (var i = 0; i < m_MemberTexts.Length; i++)
         {
@@ -116,13 +116,10 @@ public class PartySelectWindow : UIWindow
                 continue;
             text.Text = i < members.Count ? $"{UnitName(members[i])}  Lv{members[i].level}" : "―";
         }
-        if (m_SupporterText != null)
-            m_SupporterText.Text = _supporter == null ? "サポーター なし" : $"サポーター {UnitName(_supporter)}  Lv{_supporter.level}";
-        if (m_EnemyText != null)
-            m_EnemyText.Text = "敵: " + string.Join(" / ", _data.enemyDataList.Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}"));
+        m_SupporterText.SetText(_supporter == null ? "サポーター なし" : $"サポーター {UnitName(_supporter)}  Lv{_supporter.level}");
+        m_EnemyText.SetText("敵: " + string.Join(" / ", _data.enemyDataList.Select(e => $"Lv{e.level} {UnitTypeExtention.GetName(e.unitType)}")));
         m_EnemyDetailButton?.Owner.SetActive(_data.enemyDataList.Count > 0);
-        if (m_ActPointText != null)
-            m_ActPointText.Text = $"消費行動力 {BattleManager.ConvertActPoint(_data.actPoint, _data.questType)}  (所持 {Core.userDataManager.userData.act})";
+        m_ActPointText.SetText($"消費行動力 {BattleManager.ConvertActPoint(_data.actPoint, _data.questType)}  (所持 {Core.userDataManager.userData.act})");
     }
 
     public void OnPressToggle(bool _b, int _id)

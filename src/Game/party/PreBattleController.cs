@@ -50,8 +50,8 @@ public class PreBattleController : ChildBehaviour
                     unitDatas = Core.userDataManager.readonlyUnitDatas;
                     preBattleData = new PreBattleData(_supporter, PartyCategory.Story);
                     m_PartyEditPrefab?.Release();
-                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this) { localResoruce = true };
-                    m_PartyEditPrefab.LoadAsync(this, PartyController.StagePath);
+                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this);
+                    m_PartyEditPrefab.LoadLocal(this, PartyController.StagePath);
                 }
                 if (!m_PartyEditPrefab!.IsLoadingDone())
                     return PartySettingResult.Keep;
@@ -123,8 +123,8 @@ public class PreBattleController : ChildBehaviour
                     unitDatas = Core.userDataManager.readonlyUnitDatas;
                     preBattleData = new PreBattleData(_supporter, _partyNo, PartyCategory.PVP);
                     m_PartyEditPrefab?.Release();
-                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this, false, _parentTrans) { localResoruce = true };
-                    m_PartyEditPrefab.LoadAsync(this, PartyController.StagePath);
+                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this, false, _parentTrans);
+                    m_PartyEditPrefab.LoadLocal(this, PartyController.StagePath);
                 }
                 if (!m_PartyEditPrefab!.IsLoadingDone())
                     return PartySettingResult.Keep;

@@ -41,17 +41,14 @@ public class SupporterSelectController : UISelectController<SupporterSelectWindo
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Map(AssetName));
-        m_ItemTemplate.localResoruce = true;
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Map(ItemName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Map(AssetName));
+        m_ItemTemplate.LoadLocalTemplate(this, MapPaths.Map(ItemName));
     }
 
     public override void OnLoadedWindow(SupporterSelectWindow _window)
     {
         _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{MapPaths.Map(ItemName)}\" did not load.");
+        _window.m_ItemPrefab = m_ItemTemplate.RequireTemplate(MapPaths.Map(ItemName));
         _window.Setup([.. m_List], k_AppearDelay);
         _window.onPressItem.Add(OnPressItem);
         _window.Open();

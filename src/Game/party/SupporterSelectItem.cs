@@ -40,11 +40,11 @@ public class SupporterSelectItem : ScrollItemBase<ISupporterSelectData>
             else
                 m_UnitIcon.SetupBlank(this);
         }
-        SetText(m_UserName, friend?.userName ?? "");
-        SetText(m_UserComment, friend?.userComment ?? "");
-        SetText(m_UserLevel, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), friend?.userLevel ?? 0));
+        m_UserName.SetText(friend?.userName ?? "");
+        m_UserComment.SetText(friend?.userComment ?? "");
+        m_UserLevel.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), friend?.userLevel ?? 0));
         var point = Core.dataManager.GetGamePreferenceValue(_data.isFriend ? PreferenceKey.GACHA_POINT_WITH_FRIEND : PreferenceKey.GACHA_POINT_WITH_NOT_FRIEND);
-        SetText(m_GachaPoint, string.Format(CultureInfo.InvariantCulture, "+{0}", point));
+        m_GachaPoint.SetText(string.Format(CultureInfo.InvariantCulture, "+{0}", point));
         var status = friend?.friendStatusType ?? FriendStatusType.Other;
         m_FriendStatusObj?.SetActive(status != FriendStatusType.Other);
         if (m_FriendStatusText != null && status != FriendStatusType.Other)
@@ -63,11 +63,5 @@ public class SupporterSelectItem : ScrollItemBase<ISupporterSelectData>
     {
         if (m_UnitIcon != null)
             m_UnitIcon.openableWindow = _enable;
-    }
-
-    private static void SetText(Label? _label, string _text)
-    {
-        if (_label != null)
-            _label.Text = _text;
     }
 }

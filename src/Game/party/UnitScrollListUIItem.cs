@@ -28,6 +28,9 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
     public Label? m_RareStar;
     public Label? m_Level;
     public Label? m_UnitType;
+
+    // Not a field of the system's entry: a person placing units needs to read which unit each figure is.
+    public Label? m_UnitName;
     public SceneObject? m_Formation;
     public SceneObject? m_Selected;
     public ButtonEx? m_Button;
@@ -98,11 +101,13 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
         m_RareStar?.Owner.SetActive(!_begin);
         m_Level?.Owner.SetActive(!_begin);
         m_UnitType?.Owner.SetActive(!_begin);
+        m_UnitName?.Owner.SetActive(!_begin);
         if (unitData is { } unit)
         {
-            SetText(m_RareStar, new string('★', Math.Max(0, unit.rare)));
-            SetText(m_Level, string.Format(CultureInfo.InvariantCulture, "Lv {0}", unit.level));
-            SetText(m_UnitType, unit.unitType.ToString());
+            m_UnitName.SetText(unit.characterName);
+            m_RareStar.SetText(new string('★', Math.Max(0, unit.rare)));
+            m_Level.SetText(string.Format(CultureInfo.InvariantCulture, "Lv {0}", unit.level));
+            m_UnitType.SetText(unit.unitType.ToString());
         }
         SetDeploy(deployed);
         SetSelect(selected);
@@ -169,11 +174,5 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
         deployed = false;
         selected = false;
         base.OnDisabled();
-    }
-
-    private static void SetText(Label? _label, string _text)
-    {
-        if (_label != null)
-            _label.Text = _text;
     }
 }

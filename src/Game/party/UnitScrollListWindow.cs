@@ -86,8 +86,7 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
         if (_items.Count > 0)
             content.Setup(this, [.. _items]);
         m_NotFoundText?.Owner.SetActive(_unitDataList.Count == 0);
-        if (m_SortText != null)
-            m_SortText.Text = MiscText.GetText(EnumToTextType.Sort);
+        m_SortText.SetText(MiscText.GetText(EnumToTextType.Sort));
         m_FilterText?.Owner.SetActive(UnitSortDataUtility.IsFilterRarity(_unitSortData.m_SearchRarity) || UnitSortDataUtility.IsFilterUnitType(_unitSortData.m_SearchUnitType));
         Open();
     }

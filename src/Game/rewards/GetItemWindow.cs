@@ -13,18 +13,7 @@ public class GetItemWindow : UIWindow
 
     private OnPressCancel? m_OnPressCancel;
 
-    public OnPressCancel onPressCancel
-    {
-        get
-        {
-            if (m_OnPressCancel == null)
-            {
-                m_OnPressCancel = new OnPressCancel();
-                AddEvent(m_OnPressCancel);
-            }
-            return m_OnPressCancel;
-        }
-    }
+    public OnPressCancel onPressCancel => ListedEvent(ref m_OnPressCancel);
 
     public void Setup(IBehaviour _parent, IItemIconData _iconData, int _num)
     {
@@ -58,9 +47,7 @@ public class GetItemWindow : UIWindow
         Attach(parent);
         Open();
         m_ItemIcon?.Setup(param);
-        if (m_ItemName != null)
-            m_ItemName.Text = param.name;
-        if (m_ItemDescription != null)
-            m_ItemDescription.Text = param.description;
+        m_ItemName.SetText(param.name);
+        m_ItemDescription.SetText(param.description);
     }
 }

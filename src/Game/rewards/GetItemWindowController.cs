@@ -35,8 +35,7 @@ public class GetItemWindowController : UIOneWindowController<GetItemWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GetItemWindow);
+        window.LoadLocal(this, UIAssetPath.GetItemWindow);
     }
 
     public override void OnLoadedWindow(GetItemWindow _window)

@@ -15,18 +15,7 @@ public class GetMagicGemWindow : UIWindow
 
     public MagicGemData? magicGemData { get; private set; }
 
-    public OnPressOK onPressOK
-    {
-        get
-        {
-            if (m_OnPressOK == null)
-            {
-                m_OnPressOK = new OnPressOK();
-                AddEvent(m_OnPressOK);
-            }
-            return m_OnPressOK;
-        }
-    }
+    public OnPressOK onPressOK => ListedEvent(ref m_OnPressOK);
 
     public void Setup(IBehaviour _parent, MagicGemData _gem)
     {
@@ -35,10 +24,8 @@ public class GetMagicGemWindow : UIWindow
         magicGemData = _gem;
         var param = new RewardParam(new RewardData(RewardType.MagicGem, _gem.magicGemId, 1, _gem.id, _gem.rare, _gem.grade));
         m_MagicGemIcon?.Setup(param);
-        if (m_MagicGemName != null)
-            m_MagicGemName.Text = string.Format(CultureInfo.InvariantCulture, "{0} Lv.{1}", param.name, _gem.level);
-        if (m_MagicGemEffects != null)
-            m_MagicGemEffects.Text = string.Join("\n", Effects(_gem));
+        m_MagicGemName.SetText(string.Format(CultureInfo.InvariantCulture, "{0} Lv.{1}", param.name, _gem.level));
+        m_MagicGemEffects.SetText(string.Join("\n", Effects(_gem)));
         Open();
     }
 

@@ -16,8 +16,7 @@ public class GetMagicGemWindowController : UIOneWindowController<GetMagicGemWind
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GetMagicGemWindow);
+        window.LoadLocal(this, UIAssetPath.GetMagicGemWindow);
     }
 
     public override void OnLoadedWindow(GetMagicGemWindow _window)

@@ -29,8 +29,7 @@ public class GetPointController : UIOneWindowController<GetPointWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GetPoint);
+        window.LoadLocal(this, UIAssetPath.GetPoint);
     }
 
     public override void OnLoadedWindow(GetPointWindow _window)

@@ -13,18 +13,7 @@ public class GetPointWindow : UIWindow
 
     private OnPressOK? m_OnPressOK;
 
-    public OnPressOK onPressOK
-    {
-        get
-        {
-            if (m_OnPressOK == null)
-            {
-                m_OnPressOK = new OnPressOK();
-                AddEvent(m_OnPressOK);
-            }
-            return m_OnPressOK;
-        }
-    }
+    public OnPressOK onPressOK => ListedEvent(ref m_OnPressOK);
 
     public void Setup(IBehaviour _parent, IGetPointWindowData _data)
     {

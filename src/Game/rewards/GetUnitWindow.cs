@@ -51,18 +51,7 @@ public class GetUnitWindow : UIWindow
 
     public GetUnitState getUnitState => _state;
 
-    public OnPressClose closeAction
-    {
-        get
-        {
-            if (m_CloseAction == null)
-            {
-                m_CloseAction = new OnPressClose();
-                AddEvent(m_CloseAction);
-            }
-            return m_CloseAction;
-        }
-    }
+    public OnPressClose closeAction => ListedEvent(ref m_CloseAction);
 
     public void Setup(IBehaviour _parent, IReceiveUnitData _data, bool _isBase)
     {
@@ -210,16 +199,14 @@ public class GetUnitWindow : UIWindow
     public void DispGetRebirthItem()
     {
         m_RebirthItemObj?.SetActive(true);
-        if (m_RebirthItemNum != null)
-            m_RebirthItemNum.Text = string.Format(CultureInfo.InvariantCulture, "×{0} GET!", m_ReceiveUnitData?.rebirthItemData?.num ?? 0);
+        m_RebirthItemNum.SetText(string.Format(CultureInfo.InvariantCulture, "×{0} GET!", m_ReceiveUnitData?.rebirthItemData?.num ?? 0));
     }
 
     private void ShowUnit(IUnitMData? unit)
     {
         if (unit == null)
             return;
-        if (m_UnitName != null)
-            m_UnitName.Text = unit.characterName;
+        m_UnitName.SetText(unit.characterName);
         SetUnitImage(unit.unitId);
     }
 

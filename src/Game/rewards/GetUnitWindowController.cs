@@ -27,8 +27,7 @@ public class GetUnitWindowController : UIOneWindowController<GetUnitWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GetUnitWindow);
+        window.LoadLocal(this, UIAssetPath.GetUnitWindow);
     }
 
     public override void OnLoadedWindow(GetUnitWindow _window)

@@ -16,8 +16,7 @@ public class GiftMultiReceiveController : UIOneWindowController<GiftMultiReceive
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GiftMultiReceive);
+        window.LoadLocal(this, UIAssetPath.GiftMultiReceive);
     }
 
     public override void OnLoadedWindow(GiftMultiReceiveWindow _window)

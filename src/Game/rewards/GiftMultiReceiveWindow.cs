@@ -21,8 +21,7 @@ public class GiftMultiReceiveWindow : UIWindow
         ArgumentNullException.ThrowIfNull(rewards);
         multiReceiveRewardData.Clear();
         multiReceiveRewardData.AddRange(rewards.Select(RewardDataUtility.CreateRewardData));
-        if (m_MultiReceive != null)
-            m_MultiReceive.Text = GetMultiReceiveNumAndUnits();
+        m_MultiReceive.SetText(GetMultiReceiveNumAndUnits());
         Open();
     }
 

@@ -16,8 +16,7 @@ public class GiftReceiveItemController : UIOneWindowController<GiftReceiveItemWi
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GiftReceiveItem);
+        window.LoadLocal(this, UIAssetPath.GiftReceiveItem);
     }
 
     public override void OnLoadedWindow(GiftReceiveItemWindow _window)

@@ -20,12 +20,9 @@ public class GiftReceiveItemWindow : UIWindow
     {
         ArgumentNullException.ThrowIfNull(reward);
         var wrapper = RewardDataUtility.CreateRewardData(reward);
-        if (m_ItemName != null)
-            m_ItemName.Text = wrapper.GetName();
-        if (m_ItemDescription != null)
-            m_ItemDescription.Text = wrapper.GetDescription();
-        if (m_ItemAmount != null)
-            m_ItemAmount.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", wrapper.amount);
+        m_ItemName.SetText(wrapper.GetName());
+        m_ItemDescription.SetText(wrapper.GetDescription());
+        m_ItemAmount.SetText(string.Format(CultureInfo.InvariantCulture, "x {0}", wrapper.amount));
         m_ItemIcon?.Setup(new RewardParam(wrapper));
         Open();
     }

@@ -39,12 +39,9 @@ public class GiftScrollUIItem : RewardListItemBase<GiftScrollUIItem, GiftScrollU
         giftData = gift;
         var reward = gift.rewardData ?? new RewardData();
         var param = GiftWindowController.SafeParam(reward);
-        if (m_DateText != null)
-            m_DateText.Text = gift.createTimeData is { } t ? string.Format(CultureInfo.InvariantCulture, "{0}.{1}.{2}", t.Year, t.Month, t.Day) : "";
-        if (m_TitleText != null)
-            m_TitleText.Text = param is RewardParam { data: { } wrapper } ? string.Format(CultureInfo.InvariantCulture, "{0}", wrapper.GetFullName()) : "";
-        if (m_DescriptionText != null)
-            m_DescriptionText.Text = gift.description ?? "";
+        m_DateText.SetText(gift.createTimeData is { } t ? string.Format(CultureInfo.InvariantCulture, "{0}.{1}.{2}", t.Year, t.Month, t.Day) : "");
+        m_TitleText.SetText(param is RewardParam { data: { } wrapper } ? string.Format(CultureInfo.InvariantCulture, "{0}", wrapper.GetFullName()) : "");
+        m_DescriptionText.SetText(gift.description ?? "");
         var unit = reward.rewardType == RewardType.Unit && param != null;
         if (unit)
             SetupGiftUnitItem(reward, unitIconLongPressAction);
@@ -54,8 +51,7 @@ public class GiftScrollUIItem : RewardListItemBase<GiftScrollUIItem, GiftScrollU
         m_ItemIcon?.Owner.SetActive(!unit && param != null);
         if (m_Button != null)
             m_Button.Interactable = gift.CanReceiveGiftData();
-        if (m_CautionText != null)
-            m_CautionText.Text = gift.GetGiftItemText() ?? "";
+        m_CautionText.SetText(gift.GetGiftItemText() ?? "");
         ShowWhenOpened();
     }
 

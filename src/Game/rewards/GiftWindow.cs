@@ -49,23 +49,20 @@ public class GiftWindow : UIWindow
         m_UnitIconEvent.Add(unitIconAction);
         m_ItemIconEvent.RemoveAll();
         m_ItemIconEvent.Add(itemIconAction);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
         Open();
     }
 
     public void SetupListView(IReadOnlyCollection<IGiftData> gifts, bool multiReceiveButtonActive)
     {
         ArgumentNullException.ThrowIfNull(gifts);
-        if (m_GiftNumCountText != null)
-            m_GiftNumCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/100", gifts.Count);
+        m_GiftNumCountText.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/100", gifts.Count));
         m_NoObjectTxt?.SetActive(gifts.Count == 0);
         if (m_MultiReceiveButton != null)
             m_MultiReceiveButton.Interactable = multiReceiveButtonActive;
         if (m_GiftScrollWindow is not { } list)
             return;
-        list.m_ItemPrefab ??= m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        list.m_ItemPrefab ??= m_ItemRes.RequireTemplate(ItemPath);
         list.Setup(this, gifts, OnPressItemButton, OnPressUnitIconButton, OnPressItemIconButton);
     }
 

@@ -118,8 +118,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GiftWindow);
+        window.LoadLocal(this, UIAssetPath.GiftWindow);
     }
 
     public override void OnLoadedWindow(GiftWindow _window) => SetButtonEvent();
@@ -399,8 +398,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_GIFT_RECEIVE, (_, _) =>
         {
-            commonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            commonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GiftTextType.GetGiftError) });
+            commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(GiftTextType.GetGiftError));
             step.SetState(errorState, true);
         });
         Core.httpManager.WWW(Core.httpManager.HostUrl + ReceivePath, parameter, true, true);

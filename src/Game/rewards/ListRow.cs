@@ -22,18 +22,14 @@ public class ListRow : UIBehaviour
         if (_icon != null)
             m_Icon?.Setup(_icon);
         m_Icon?.Owner.SetActive(_icon != null);
-        if (m_NameText != null)
-            m_NameText.Text = _name;
-        if (m_SubText != null)
-            m_SubText.Text = _sub;
+        m_NameText.SetText(_name);
+        m_SubText.SetText(_sub);
         m_ActionButton?.Owner.SetActive(_action != null);
         if (m_ActionButton != null)
             m_ActionButton.Interactable = _enabled;
-        if (m_ActionText != null)
-            m_ActionText.Text = _action ?? "";
+        m_ActionText.SetText(_action ?? "");
         m_SecondButton?.Owner.SetActive(_second != null);
-        if (m_SecondText != null)
-            m_SecondText.Text = _second ?? "";
+        m_SecondText.SetText(_second ?? "");
     }
 
     protected override void OnCreated()

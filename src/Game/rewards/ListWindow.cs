@@ -41,8 +41,7 @@ public class ListWindow : UIWindow
     public void Setup(IBehaviour _parent, string _title, IReadOnlyList<string> _tabs, string? _bulk)
     {
         Attach(_parent);
-        if (m_TitleText != null)
-            m_TitleText.Text = _title;
+        m_TitleText.SetText(_title);
         for (var i = 0; i < m_Tabs.Length; i++)
         {
             m_Tabs[i].Owner.SetActive(i < _tabs.Count);
@@ -58,8 +57,7 @@ public class ListWindow : UIWindow
         m_BulkButton?.Owner.SetActive(_text != null);
         if (m_BulkButton != null)
             m_BulkButton.Interactable = _enabled;
-        if (m_BulkText != null)
-            m_BulkText.Text = _text ?? "";
+        m_BulkText.SetText(_text ?? "");
     }
 
     public void SelectTab(int _index)

@@ -25,8 +25,7 @@ public class LoginBonusController : UIOneWindowController<LoginBonusWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, windowPath);
+        window.LoadLocal(this, windowPath);
     }
 
     public override void OnLoadedWindow(LoginBonusWindow _window)

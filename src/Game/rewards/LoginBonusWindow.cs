@@ -30,8 +30,7 @@ public class LoginBonusWindow : UIWindow
 
     public void Setup(IBehaviour parent, List<LoginBonusData> datas, int month)
     {
-        if (m_MonthText != null)
-            m_MonthText.Text = string.Format(CultureInfo.InvariantCulture, "{0}月のログインボーナス", month);
+        m_MonthText.SetText(string.Format(CultureInfo.InvariantCulture, "{0}月のログインボーナス", month));
         Setup(parent, datas);
     }
 
@@ -40,15 +39,13 @@ public class LoginBonusWindow : UIWindow
         ArgumentNullException.ThrowIfNull(datas);
         Attach(parent);
         Open();
-        m_LoginBonusItemPrefab.localResoruce = true;
-        m_LoginBonusItemPrefab.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_LoginBonusItemPrefab.LoadLocalTemplate(this, ItemPath);
         _days = datas;
     }
 
     public override void OnOpened()
     {
-        var template = m_LoginBonusItemPrefab.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        var template = m_LoginBonusItemPrefab.RequireTemplate(ItemPath);
         foreach (var day in _days)
         {
             var item = World.Templates.Instantiate(template, m_ItemParent ?? Owner).GetComponent<LoginBonusItem>()

@@ -26,7 +26,7 @@ public class MissionScrollUIItem : RewardListItemBase<MissionScrollUIItem, Missi
 
     public IMissionData? missionData { get; private set; }
 
-    public OnPressReceive onPressReceive => m_OnPressReceive ??= Made(new OnPressReceive(), AddEvent);
+    public OnPressReceive onPressReceive => ListedEvent<OnPressReceive, int>(ref m_OnPressReceive);
 
     public void Setup(IBehaviour parent, IMissionData mission)
     {
@@ -35,8 +35,7 @@ public class MissionScrollUIItem : RewardListItemBase<MissionScrollUIItem, Missi
         missionData = mission;
         missionMData = mission.missionMData;
         SetupReceiveButton();
-        if (m_TitleText != null)
-            m_TitleText.Text = missionMData.missionName;
+        m_TitleText.SetText(missionMData.missionName);
         m_MissionGaugeView?.Setup(missionMData, mission);
         m_MissionRewardView?.Setup(this, missionMData.rewardDatas ?? []);
         ShowWhenOpened();
@@ -59,11 +58,5 @@ public class MissionScrollUIItem : RewardListItemBase<MissionScrollUIItem, Missi
     {
         base.OnCreated();
         m_ReceiveButton?.OnPress.Bind(OnPressReceiveButton);
-    }
-
-    private static T Made<T>(T signal, Action<T> keep)
-    {
-        keep(signal);
-        return signal;
     }
 }

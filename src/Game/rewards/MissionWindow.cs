@@ -55,13 +55,13 @@ public class MissionWindow : UIWindow
 
     public MissionListWindow? totalMissionList => m_TotalMissionList;
 
-    public OnChangeTab onChangeTab => m_OnChangeTab ??= Made(new OnChangeTab(), AddEvent);
+    public OnChangeTab onChangeTab => ListedEvent<OnChangeTab, MissionType>(ref m_OnChangeTab);
 
-    public OnPressReceive onPressReceive => m_OnPressReceive ??= Made(new OnPressReceive(), AddEvent);
+    public OnPressReceive onPressReceive => ListedEvent<OnPressReceive, int>(ref m_OnPressReceive);
 
-    public OnPressMultiReceive onPressMultiReceive => m_OnPressMultiReceive ??= Made(new OnPressMultiReceive(), AddEvent);
+    public OnPressMultiReceive onPressMultiReceive => ListedEvent<OnPressMultiReceive, int[]>(ref m_OnPressMultiReceive);
 
-    public OnCloseWindow onCloseWindow => m_OnCloseWindow ??= Made(new OnCloseWindow(), AddEvent);
+    public OnCloseWindow onCloseWindow => ListedEvent(ref m_OnCloseWindow);
 
     public void Setup(IBehaviour parent, MissionType type)
     {
@@ -69,10 +69,8 @@ public class MissionWindow : UIWindow
         if (m_MultiReceiveButton != null)
             m_MultiReceiveButton.Interactable = false;
         dispMissionType = type;
-        m_MissionListRes.localResoruce = true;
-        m_MissionListRes.LoadAsync<TemplateAsset>(this, UIAssetPath.MissionListView, LoadType.Single);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_MissionListRes.LoadLocalTemplate(this, UIAssetPath.MissionListView);
+        m_ItemRes.LoadLocalTemplate(this, ItemPath);
         Open();
     }
 
@@ -184,21 +182,11 @@ public class MissionWindow : UIWindow
 
     private MissionListWindow MakeList()
     {
-        var document = Template(m_MissionListRes, UIAssetPath.MissionListView);
+        var document = m_MissionListRes.RequireTemplate(UIAssetPath.MissionListView);
         var list = World.Templates.Instantiate(document, m_ListWindowParent ?? Owner).GetComponent<MissionListWindow>()
             ?? throw new InvalidOperationException($"The template \"{UIAssetPath.MissionListView}\" has no {nameof(MissionListWindow)}.");
-        list.m_ItemPrefab = Template(m_ItemRes, ItemPath);
+        list.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         list.Attach(this);
         return list;
-    }
-
-    private static TemplateDocument Template(ManagedResource handle, string path) =>
-        handle.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
-
-    private static T Made<T>(T signal, Action<T> keep)
-    {
-        keep(signal);
-        return signal;
     }
 }

@@ -82,8 +82,7 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MissionWindow);
+        window.LoadLocal(this, UIAssetPath.MissionWindow);
     }
 
     public override void OnLoadedWindow(MissionWindow _window)

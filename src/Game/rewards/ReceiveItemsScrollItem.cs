@@ -48,8 +48,7 @@ public class ReceiveItemsScrollItem : UIBehaviour
 
     public void SetItemName(string _name)
     {
-        if (m_ItemNameText != null)
-            m_ItemNameText.Text = _name;
+        m_ItemNameText.SetText(_name);
     }
 
     private void ViewPoint(ItemIconType type, int num)

@@ -20,18 +20,7 @@ public class ReceiveItemsWindow : UIWindow
 
     public WindowAnimController? anime => m_Anime;
 
-    public OnPressClose onCloseWindow
-    {
-        get
-        {
-            if (m_OnCloseWindow == null)
-            {
-                m_OnCloseWindow = new OnPressClose();
-                AddEvent(m_OnCloseWindow);
-            }
-            return m_OnCloseWindow;
-        }
-    }
+    public OnPressClose onCloseWindow => ListedEvent(ref m_OnCloseWindow);
 
     /// <summary>Keeps the grant, fills the list with rows of the template and opens.</summary>
     public void Setup(IBehaviour _parent, ReceiveItemsData _data, TemplateDocument _row)

@@ -19,10 +19,8 @@ public class ReceiveItemsWindowController : UISelectController<ReceiveItemsWindo
     public void Setup(ReceiveItemsData _itemData)
     {
         m_RecieveItemsData = _itemData ?? throw new ArgumentNullException(nameof(_itemData));
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ReceiveItems);
-        m_ItemRowRes.localResoruce = true;
-        m_ItemRowRes.LoadAsync<TemplateAsset>(this, ReceiveItemsWindow.ItemRowPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.ReceiveItems);
+        m_ItemRowRes.LoadLocalTemplate(this, ReceiveItemsWindow.ItemRowPath);
     }
 
     public override void OnLoadedWindow(ReceiveItemsWindow _window)
@@ -32,8 +30,7 @@ public class ReceiveItemsWindowController : UISelectController<ReceiveItemsWindo
             if (uiResult == UIResult.Continue)
                 uiResult = UIResult.Select;
         });
-        var row = m_ItemRowRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ReceiveItemsWindow.ItemRowPath}\" did not load.");
+        var row = m_ItemRowRes.RequireTemplate(ReceiveItemsWindow.ItemRowPath);
         _window.Setup(this, m_RecieveItemsData ?? throw new InvalidOperationException("The received-items list was opened without a grant."), row);
     }
 }

@@ -21,8 +21,7 @@ public class ReceiveRewardController : UISelectController<ReceiveRewardWindow>
     {
         rewardData = _rewardData ?? throw new ArgumentNullException(nameof(_rewardData));
         boxType = _boxType;
-        window.localResoruce = true;
-        window.LoadAsync(this, RewardGetWindowPath);
+        window.LoadLocal(this, RewardGetWindowPath);
     }
 
     public override void OnLoadedWindow(ReceiveRewardWindow _window)

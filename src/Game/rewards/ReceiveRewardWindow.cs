@@ -26,18 +26,7 @@ public class ReceiveRewardWindow : UIWindow
 
     public ButtonEx? closeButton => m_CloseButton;
 
-    public OnPressClose onPressClose
-    {
-        get
-        {
-            if (m_OnPressClose == null)
-            {
-                m_OnPressClose = new OnPressClose();
-                AddEvent(m_OnPressClose);
-            }
-            return m_OnPressClose;
-        }
-    }
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
     public void Setup(IBehaviour _parent, RewardData _rewardData, int _rarity)
     {

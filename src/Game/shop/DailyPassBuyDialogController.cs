@@ -27,8 +27,7 @@ public class DailyPassBuyDialogController : UISelectController<DailyPassBuyDialo
     public void Setup(ProductDailyPassItemData _data)
     {
         data = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.DialogWindowDailyPassBuy);
+        window.LoadLocal(this, UIAssetPath.DialogWindowDailyPassBuy);
     }
 
     public override void OnLoadedWindow(DailyPassBuyDialogWindow _window)
@@ -53,8 +52,7 @@ public class DailyPassBuyDialogController : UISelectController<DailyPassBuyDialo
             uiResult = UIResult.Select;
             return;
         }
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.PurchasedDailyPass), _data.productName) });
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.PurchasedDailyPass), _data.productName));
         dialogState = UIState.WaitDialog;
     }
 

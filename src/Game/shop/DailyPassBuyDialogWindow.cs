@@ -28,19 +28,15 @@ public class DailyPassBuyDialogWindow : UIWindow
     {
         Attach(parent);
         Open();
-        if (m_ProductName != null)
-            m_ProductName.Text = data.productName;
-        if (m_BuyButtonText != null)
-            m_BuyButtonText.Text = data.purchased ? MiscText.GetText(ShopTextType.Purchased) : data.price;
+        m_ProductName.SetText(data.productName);
+        m_BuyButtonText.SetText(data.purchased ? MiscText.GetText(ShopTextType.Purchased) : data.price);
         if (m_PackageImage != null && data.atlasPath.Length > 0 && data.iconPath.Length > 0)
         {
             m_Image ??= new ManagedAtlasSprite { image = m_PackageImage };
             m_Image.LoadAsync(this, data.atlasPath, data.iconPath, false);
         }
-        if (m_OnBuyText != null)
-            m_OnBuyText.Text = MiscText.GetText(ShopTextType.OnBuy);
-        if (m_OnDailyText != null)
-            m_OnDailyText.Text = MiscText.GetText(ShopTextType.OnDaily);
+        m_OnBuyText.SetText(MiscText.GetText(ShopTextType.OnBuy));
+        m_OnDailyText.SetText(MiscText.GetText(ShopTextType.OnDaily));
         SetupItemIcon(m_ItemIconOnBuy, data.data.itemListOnBuy);
         SetupItemIcon(m_ItemIconOnDaily, data.data.itemListOnDay);
     }

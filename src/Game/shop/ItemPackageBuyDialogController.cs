@@ -17,8 +17,7 @@ public class ItemPackageBuyDialogController : UISelectController<ItemPackageBuyD
     public void Setup(ProductItemData _data)
     {
         data = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.DialogWindowItemPackageBuy);
+        window.LoadLocal(this, UIAssetPath.DialogWindowItemPackageBuy);
     }
 
     public override void OnLoadedWindow(ItemPackageBuyDialogWindow _window)

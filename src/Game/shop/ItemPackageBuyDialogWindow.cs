@@ -66,8 +66,7 @@ public class ItemPackageBuyDialogWindow : UIWindow
         Open();
         SetTexts(product);
         LoadImage(product);
-        if (m_SingleItemDescriotion != null)
-            m_SingleItemDescriotion.Text = product.description;
+        m_SingleItemDescriotion.SetText(product.description);
         if (m_BuyButton != null)
             m_BuyButton.Interactable = product.enoughCoin;
         SetSingleItem(true);
@@ -93,10 +92,8 @@ public class ItemPackageBuyDialogWindow : UIWindow
 
     private void SetTexts(IShopProductItemData product)
     {
-        if (m_ProductName != null)
-            m_ProductName.Text = product.productName;
-        if (m_BuyButtonText != null)
-            m_BuyButtonText.Text = product.price;
+        m_ProductName.SetText(product.productName);
+        m_BuyButtonText.SetText(product.price);
     }
 
     private void LoadImage(IShopProductItemData product)

@@ -17,8 +17,7 @@ public class ManaBuyDialogController : UISelectController<ItemPackageBuyDialogWi
     public void Setup(ProductManaData _data)
     {
         data = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.DialogWindowItemPackageBuy);
+        window.LoadLocal(this, UIAssetPath.DialogWindowItemPackageBuy);
     }
 
     public override void OnLoadedWindow(ItemPackageBuyDialogWindow _window)

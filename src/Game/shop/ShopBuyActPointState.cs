@@ -59,8 +59,7 @@ public class ShopBuyActPointState : ShopBuyStateBase
             case BuyActPointState.Select:
                 if (state.IsOnEnter())
                 {
-                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogABCross);
-                    dialog.Setup(new CommonDialogWindowData
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogABCross, new CommonDialogWindowData
                     {
                         mainText = MiscText.GetText(ShopTextType.ActHealCoinOrItem),
                         selectAText = MiscText.GetText(ShopTextType.CoinItem),

@@ -36,20 +36,11 @@ public abstract class ShopBuyStateBase : ChildBehaviour, IShopBuyState
 
     protected void OpenDialog(UIWindowType type, string text)
     {
-        dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
+        dialog = CommonDialogController.Open(type, text);
     }
 
     /// <summary>The answer of the open dialog, once; the dialog is closed and forgotten.</summary>
-    protected CommonDialogController.UIResult TakeDialogAnswer()
-    {
-        if (dialog == null || !dialog.IsSelected())
-            return CommonDialogController.UIResult.None;
-        var answer = dialog.uiResult;
-        dialog.Close();
-        dialog = null;
-        return answer;
-    }
+    protected CommonDialogController.UIResult TakeDialogAnswer() => CommonDialogController.TakeAnswer(ref dialog);
 
     protected void OpenReceived(ReceiveItemsData grant)
     {

@@ -13,7 +13,7 @@ public partial class ShopController
                 break;
             case 1:
                 if (step.IsOnEnter())
-                    dialog = OpenOk(MiscText.GetText(ShopTextType.PurchaseRecovery));
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ShopTextType.PurchaseRecovery));
                 if (dialog?.IsSelected() == true)
                 {
                     dialog.Close();

@@ -55,8 +55,7 @@ public partial class ShopController : UISelectController<ShopWindow>
     /// <summary>Loads the window and asks for the shop list in the same frame.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
         Send();
     }
 
@@ -149,7 +148,7 @@ public partial class ShopController : UISelectController<ShopWindow>
                 break;
             case State.FailedPurchaser:
                 if (sub.IsOnEnter())
-                    dialog = OpenOk(MiscText.GetText(ShopTextType.FailedSetupPurchaser));
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ShopTextType.FailedSetupPurchaser));
                 if (dialog?.IsSelected() == true)
                 {
                     dialog.Close();
@@ -265,12 +264,5 @@ public partial class ShopController : UISelectController<ShopWindow>
         mainMenu = (ShopMainMenuController)CreateChildWindow(UIWindowType.ShopMainMenuWindow, GetSubWindowTransform());
         mainMenu.Setup();
         mainMenu.onSelectShopMenu.Add(OnSelectShopMenu);
-    }
-
-    private static CommonDialogController OpenOk(string text)
-    {
-        var ok = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        ok.Setup(new CommonDialogWindowData { mainText = text });
-        return ok;
     }
 }

@@ -26,14 +26,10 @@ public class ShopDailyPassItem : ScrollItemBase<IProductDailyPassItemData>
             m_Icon ??= new ManagedAtlasSprite { image = m_ItemIcon };
             m_Icon.LoadAsync(this, data.atlasPath, data.iconPath, false);
         }
-        if (m_ProductName != null)
-            m_ProductName.Text = data.productName;
-        if (m_Description != null)
-            m_Description.Text = data.description;
-        if (m_ProductInformation != null)
-            m_ProductInformation.Text = data.purchased ? string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.Remaining), data.remainingTimes) : "";
-        if (m_PriceText != null)
-            m_PriceText.Text = data.purchased ? MiscText.GetText(ShopTextType.Purchased) : data.price;
+        m_ProductName.SetText(data.productName);
+        m_Description.SetText(data.description);
+        m_ProductInformation.SetText(data.purchased ? string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.Remaining), data.remainingTimes) : "");
+        m_PriceText.SetText(data.purchased ? MiscText.GetText(ShopTextType.Purchased) : data.price);
     }
 
     protected override void OnCreated()

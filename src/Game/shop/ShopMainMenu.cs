@@ -54,8 +54,7 @@ public class ShopMainMenuController : UIOneWindowController<ShopMainMenuWindow>,
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(ShopMainMenuWindow _window)

@@ -38,10 +38,10 @@ public class ShopProductItem : ScrollItemBase<IShopProductItemData>
         }
         if (m_ItemDetailButton != null)
             m_ItemDetailButton.Interactable = !data.rm;
-        SetText(m_ProductName, data.productName);
-        SetText(m_ProductInformation, data.productInformation);
-        SetText(m_Description, data.description);
-        SetText(m_PriceText, data.price);
+        m_ProductName.SetText(data.productName);
+        m_ProductInformation.SetText(data.productInformation);
+        m_Description.SetText(data.description);
+        m_PriceText.SetText(data.price);
         m_PriceButton?.Owner.SetActive(!data.soldout);
         m_SoldOutObj?.SetActive(data.soldout);
         OnAnimOpened();
@@ -64,11 +64,5 @@ public class ShopProductItem : ScrollItemBase<IShopProductItemData>
             if (data is { soldout: false })
                 OnPressItem();
         });
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
     }
 }

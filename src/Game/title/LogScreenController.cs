@@ -29,8 +29,7 @@ public partial class LogScreenController : UIOneWindowController<LogScreenWindow
     public void Setup(string _dispText)
     {
         m_DispText = _dispText ?? "";
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(LogScreenWindow _window)

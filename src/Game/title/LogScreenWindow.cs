@@ -11,7 +11,6 @@ public class LogScreenWindow : UIWindow
 
     public void Setup(string _dispText)
     {
-        if (m_DispText != null)
-            m_DispText.Text = _dispText;
+        m_DispText.SetText(_dispText);
     }
 }

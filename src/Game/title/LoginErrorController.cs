@@ -14,8 +14,7 @@ public class LoginErrorController : UISelectController<LoginErrorWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(LoginErrorWindow _window)

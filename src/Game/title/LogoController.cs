@@ -16,8 +16,7 @@ public class LogoController : UIOneWindowController<UIWindow>
     protected LogoController(IBehaviour? parent, SceneObject? transform, string path)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, path);
+        window.LoadLocal(this, path);
     }
 
     public override void OnLoadedWindow(UIWindow _window)

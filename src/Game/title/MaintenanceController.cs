@@ -17,8 +17,7 @@ public class MaintenanceController : UISelectController<MaintenanceWindow>
     public void Setup(string _mainText)
     {
         mainText = _mainText ?? "";
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(MaintenanceWindow _window)

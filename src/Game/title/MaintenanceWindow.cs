@@ -14,8 +14,7 @@ public class MaintenanceWindow : UIWindow
 
     public void Setup(string _mainText)
     {
-        if (m_MainText != null)
-            m_MainText.Text = _mainText;
+        m_MainText.SetText(_mainText);
     }
 
     public void OnPressClose() => m_OnPressClose.Invoke();

@@ -16,8 +16,7 @@ public class ReviewController : UIOneWindowController<ReviewWindow>
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, ReviewManager.WindowPath);
+        window.LoadLocal(this, ReviewManager.WindowPath);
     }
 
     public override void OnLoadedWindow(ReviewWindow _window)

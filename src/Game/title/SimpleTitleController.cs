@@ -13,8 +13,7 @@ public class SimpleTitleController : UISelectController<TitleWindow>
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, TitleController.WindowPath);
+        window.LoadLocal(this, TitleController.WindowPath);
     }
 
     public override void OnLoadedWindow(TitleWindow _window)

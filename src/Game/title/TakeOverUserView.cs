@@ -13,9 +13,7 @@ public class TakeOverUserView : UIBehaviour
     {
         Attach(_parent);
         Open();
-        if (m_UserName != null)
-            m_UserName.Text = _data.name;
-        if (m_UserLevel != null)
-            m_UserLevel.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), _data.lv);
+        m_UserName.SetText(_data.name);
+        m_UserLevel.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), _data.lv));
     }
 }

@@ -113,10 +113,10 @@ public class TavrinIdLinkController : UIWindowController
             case CtrlState.Enter:
                 if (isAlreadyLink)
                 {
-                    if (TavrinIdDialogs.Answered(ref m_CommonDialog))
+                    if (CommonDialogController.TakeClosed(ref m_CommonDialog))
                         sub.SetState((int)CtrlState.Exit, true);
                 }
-                else if (m_RegistrationController?.IsUpdateState(UpdateState.Idle) == true || TavrinIdDialogs.IsGone(m_RegistrationController))
+                else if (m_RegistrationController?.IsUpdateState(UpdateState.Idle) == true || UIWindowController.IsGone(m_RegistrationController))
                 {
                     sub.SetState((int)CtrlState.RegisterIdle, true);
                 }
@@ -130,7 +130,7 @@ public class TavrinIdLinkController : UIWindowController
                     m_CommonDialog = sub.IsState((int)CtrlState.TavrinIdNotFound)
                         ? TavrinIdDialogs.Open(TavrinIdTextType.TavrinIdNotFound)
                         : TavrinIdDialogs.Open(TavrinIdTextType.TavrinIdError, yes: false);
-                if (TavrinIdDialogs.Answered(ref m_CommonDialog))
+                if (CommonDialogController.TakeClosed(ref m_CommonDialog))
                     sub.SetState((int)CtrlState.RegisterIdle, true);
                 break;
             case CtrlState.NoAccount:
@@ -177,7 +177,7 @@ public class TavrinIdLinkController : UIWindowController
                     Browser.Open(settings.GetString(RegistrationPageSetting));
                 break;
         }
-        if (TavrinIdDialogs.IsGone(m_RegistrationController))
+        if (UIWindowController.IsGone(m_RegistrationController))
             sub.SetState((int)CtrlState.Exit, true);
     }
 
@@ -207,13 +207,13 @@ public class TavrinIdLinkController : UIWindowController
         {
             if (step.IsOnEnter())
                 m_CommonDialog = TavrinIdDialogs.Open(TavrinIdTextType.LinkComplete);
-            if (TavrinIdDialogs.Answered(ref m_CommonDialog))
+            if (CommonDialogController.TakeClosed(ref m_CommonDialog))
             {
                 m_RegistrationController?.Close();
                 step.SetState(first + 1, true);
             }
         }
-        else if (step.IsState(first + 1) && TavrinIdDialogs.IsGone(m_RegistrationController))
+        else if (step.IsState(first + 1) && UIWindowController.IsGone(m_RegistrationController))
         {
             sub.SetState((int)CtrlState.Exit, true);
         }
@@ -230,7 +230,7 @@ public class TavrinIdLinkController : UIWindowController
                 if (m_CommonDialog?.IsSelected() != true)
                     break;
                 var yes = m_CommonDialog.uiResult is CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes;
-                TavrinIdDialogs.Answered(ref m_CommonDialog);
+                CommonDialogController.TakeClosed(ref m_CommonDialog);
                 if (yes)
                     step.SetState(1, true);
                 else
@@ -257,7 +257,7 @@ public class TavrinIdLinkController : UIWindowController
                     m_MargeController = (TavrinIdMargeController)CreateChildWindow(UIWindowType.TavrinIdMargeInfoWindow, null);
                     m_MargeController.Setup(m_ConvertInfos);
                 }
-                if (TavrinIdDialogs.IsGone(m_MargeController))
+                if (UIWindowController.IsGone(m_MargeController))
                     step.SetState(1, true);
                 break;
             case 1:
@@ -267,14 +267,14 @@ public class TavrinIdLinkController : UIWindowController
             case 2:
                 if (step.IsOnEnter())
                     m_CommonDialog = TavrinIdDialogs.Open(TavrinIdTextType.ConvertComplete);
-                else if (TavrinIdDialogs.Answered(ref m_CommonDialog))
+                else if (CommonDialogController.TakeClosed(ref m_CommonDialog))
                 {
                     m_RegistrationController?.Close();
                     step.SetState(3, true);
                 }
                 break;
             case 3:
-                if (TavrinIdDialogs.IsGone(m_RegistrationController))
+                if (UIWindowController.IsGone(m_RegistrationController))
                 {
                     m_LinkMargeAction.Invoke();
                     step.SetState(4, true);

@@ -18,8 +18,7 @@ public class TavrinIdMargeController : UIOneWindowController<TavrinMargeWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TavrinIdMargeInfoWin);
+        window.LoadLocal(this, UIAssetPath.TavrinIdMargeInfoWin);
     }
 
     public override void OnLoadedWindow(TavrinMargeWindow _window)

@@ -26,8 +26,7 @@ public class TavrinIdRegistrationController : UIOneWindowController<TavrinIdRegi
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TavrinIdRegistration);
+        window.LoadLocal(this, UIAssetPath.TavrinIdRegistration);
     }
 
     public override void OnLoadedWindow(TavrinIdRegistrationWindow _window)

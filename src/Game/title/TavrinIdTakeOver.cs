@@ -95,7 +95,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
                         State.SameIdNowAccount => TavrinIdDialogs.Open(TavrinIdTextType.SameIdNowAccount),
                         _ => TavrinIdDialogs.Open(TavrinIdTextType.TavrinIdError, yes: false),
                     };
-                if (TavrinIdDialogs.Answered(ref m_CommonDialog))
+                if (CommonDialogController.TakeClosed(ref m_CommonDialog))
                     state.SetState((int)State.TakeOverInputView, true);
                 break;
             case State.ExistAnotherData:
@@ -130,7 +130,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
                 step.SetState(1, true);
             }
         }
-        else if (TavrinIdDialogs.IsGone(m_CommonDialog))
+        else if (UIWindowController.IsGone(m_CommonDialog))
         {
             m_CommonDialog = null;
             state.SetState((int)State.TakeOverInputView, true);
@@ -237,7 +237,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
                 }
                 break;
             case 2:
-                if (TavrinIdDialogs.IsGone(m_CommonDialog))
+                if (UIWindowController.IsGone(m_CommonDialog))
                 {
                     m_CommonDialog = null;
                     result = TakeOverResult.TakeOver;
@@ -265,10 +265,6 @@ public partial class TavrinIdTakeOver : ChildBehaviour
     private const string TakeOverCheckPath = "app/assumption";
     private const string TakeOverPath = "app/assumption/take_over";
 
-    private static CommonDialogController Dialog(UIWindowType type, TavrinIdTextType text, string decide)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(text), decideText = decide });
-        return dialog;
-    }
+    private static CommonDialogController Dialog(UIWindowType type, TavrinIdTextType text, string decide) =>
+        CommonDialogController.Open(type, new CommonDialogWindowData { mainText = MiscText.GetText(text), decideText = decide });
 }

@@ -23,8 +23,7 @@ public class TavrinIdTakeOverController : UIOneWindowController<TavrinIdTakeOver
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.TavrinIdTakeOver);
+        window.LoadLocal(this, UIAssetPath.TavrinIdTakeOver);
     }
 
     public override void OnLoadedWindow(TavrinIdTakeOverWindow _window)

@@ -34,8 +34,7 @@ public class TavrinIdTakeOverDataController : UIOneWindowController<TavrinIdTake
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, isFirst ? UIAssetPath.TavrinIdTakeOverDataFirst : UIAssetPath.TavrinIdTakeOverData);
+        window.LoadLocal(this, isFirst ? UIAssetPath.TavrinIdTakeOverDataFirst : UIAssetPath.TavrinIdTakeOverData);
     }
 
     public override void OnLoadedWindow(TavrinIdTakeOverDataWindow _window)

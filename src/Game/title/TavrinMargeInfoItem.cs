@@ -25,8 +25,7 @@ public class TavrinMargeInfoItem : UIBehaviour, IPoolScrollContentItem
     {
         Attach(parent);
         Open();
-        if (m_InfoText != null)
-            m_InfoText.Text = text;
+        m_InfoText.SetText(text);
     }
 
     public void OnChanged(int nextId) => m_OnChangeScrollItem.Invoke((this, nextId));

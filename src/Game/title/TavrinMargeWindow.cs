@@ -35,15 +35,13 @@ public class TavrinMargeWindow : UIWindow
         m_ScrollRectEx?.SetDefaultScrollPosition(1f);
         infoDatas.Clear();
         infoDatas.AddRange(_infoDatas);
-        m_MargeInfoItem.localResoruce = true;
-        m_MargeInfoItem.LoadAsync<TemplateAsset>(this, ItemPath, LoadType.Single);
+        m_MargeInfoItem.LoadLocalTemplate(this, ItemPath);
     }
 
     public override void OnOpened()
     {
         var content = m_ScrollContent ?? throw new InvalidOperationException("The merge list has no scroll content.");
-        var template = m_MargeInfoItem.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemPath}\" did not load.");
+        var template = m_MargeInfoItem.RequireTemplate(ItemPath);
         content.itemNum = infoDatas.Count;
         for (var i = 0; i < content.dispNum && i < infoDatas.Count; i++)
         {

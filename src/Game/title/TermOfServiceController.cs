@@ -14,8 +14,7 @@ public class TermOfServiceController : UISelectController<TermOfServiceWindow>
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(TermOfServiceWindow _window)

@@ -109,8 +109,7 @@ public partial class TitleController
                 if (sub.IsOnEnter())
                 {
                     var size = MathUtility.ToMB(download?.progress?.downloadSize ?? 0L);
-                    yesNoDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    yesNoDialog.Setup(new CommonDialogWindowData { mainText = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), size) });
+                    yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), size));
                 }
                 if (yesNoDialog?.IsSelected() == true)
                 {
@@ -122,8 +121,7 @@ public partial class TitleController
             case 4:
                 if (sub.IsOnEnter())
                 {
-                    yesNoDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-                    yesNoDialog.Setup(new CommonDialogWindowData
+                    yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
                     {
                         mainText = (download?.progress?.error ?? AssetbundleDownloadError.Unknown).GetText(),
                         decideText = MiscText.GetText(SystemTextType.AssetbundleDownloadRetry),

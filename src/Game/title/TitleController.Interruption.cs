@@ -22,28 +22,14 @@ public partial class TitleController
                     RequestInterruption(sub);
                 break;
             case 1:
-                if (sub.IsOnEnter())
-                    interruptDialog = OpenYesNo(MiscText.GetText(SystemTextType.ResumeConfirm));
-                if (interruptDialog?.IsSelected() == true)
-                {
-                    var yes = interruptDialog.uiResult == CommonDialogController.UIResult.Yes;
-                    CloseInterruptDialog();
-                    sub.SetState(yes ? 2 : 3, true);
-                }
+                Ask(sub, SystemTextType.ResumeConfirm, 2, 3);
                 break;
             case 2:
                 if (sub.IsOnEnter())
                     RequestResume();
                 break;
             case 3:
-                if (sub.IsOnEnter())
-                    interruptDialog = OpenYesNo(MiscText.GetText(SystemTextType.AbortConfirm));
-                if (interruptDialog?.IsSelected() == true)
-                {
-                    var yes = interruptDialog.uiResult == CommonDialogController.UIResult.Yes;
-                    CloseInterruptDialog();
-                    sub.SetState(yes ? 4 : 1, true);
-                }
+                Ask(sub, SystemTextType.AbortConfirm, 4, 1);
                 break;
             case 4:
                 if (sub.IsOnEnter())
@@ -138,11 +124,16 @@ public partial class TitleController
         }
     }
 
-    private static CommonDialogController OpenYesNo(string text)
+    // A yes/no question of the check: its answer moves the check to the step of that answer.
+    private void Ask(SubState sub, SystemTextType question, int yesStep, int noStep)
     {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        dialog.Setup(new CommonDialogWindowData { mainText = text });
-        return dialog;
+        if (sub.IsOnEnter())
+            interruptDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(question));
+        if (interruptDialog?.IsSelected() != true)
+            return;
+        var yes = interruptDialog.uiResult == CommonDialogController.UIResult.Yes;
+        CloseInterruptDialog();
+        sub.SetState(yes ? yesStep : noStep, true);
     }
 
     private void CloseInterruptDialog()

@@ -73,8 +73,7 @@ public partial class TitleController : UISelectController<TitleWindow>
     /// <summary>The title art is built in: it shows before anything is downloaded.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(TitleWindow _window)
@@ -376,8 +375,7 @@ public partial class TitleController : UISelectController<TitleWindow>
             if (sub.IsOnEnter())
             {
                 CloseTapScreen();
-                quitApplicationDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-                quitApplicationDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(EnumToTextType.QuitApplication) });
+                quitApplicationDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(EnumToTextType.QuitApplication));
             }
             switch (quitApplicationDialog?.uiResult)
             {

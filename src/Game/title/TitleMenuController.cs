@@ -27,8 +27,7 @@ public partial class TitleMenuController : UISelectController<TitleMenuWindow>
     {
         appVersion = _appVersion;
         resourceVersion = _resourceVersion;
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(TitleMenuWindow _window)
@@ -99,8 +98,7 @@ public partial class TitleMenuController : UISelectController<TitleMenuWindow>
         {
             if (sub.IsOnEnter())
             {
-                dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-                dialog.Setup(new CommonDialogWindowData
+                dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
                 {
                     mainText = MiscText.GetText(SystemTextType.ConfirmCacheClear),
                     decideText = MiscText.GetText(SystemTextType.YesCacheClear),
@@ -126,8 +124,7 @@ public partial class TitleMenuController : UISelectController<TitleMenuWindow>
             PlayerPrefsController.DeleteAssetbundleDatabase();
             PlayerPrefsController.DeleteClientData();
             Core.observeManager.subject.eventSubject.Notify(ObserverEvent.CacheClear, null);
-            dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-            dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.ResultCacheClear) });
+            dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.ResultCacheClear));
         }
         if (dialog?.IsSelected() == true)
         {

@@ -82,8 +82,7 @@ public partial class TitleScene : SceneState
             case 2:
                 if (sub.IsOnEnter())
                 {
-                    ynDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-                    ynDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.TutorialResume) });
+                    ynDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(SystemTextType.TutorialResume));
                 }
                 if (ynDialog?.IsSelected() == true)
                 {

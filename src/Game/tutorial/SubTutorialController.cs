@@ -24,8 +24,7 @@ public sealed class SubTutorialController : HelpPagesController<SubTutorialWindo
         // The name comes from the master data: only a path inside the help layouts is loaded.
         if (!DStoryPath.IsSafePart(_prefabName))
             throw new InvalidDataException($"The help layout \"{_prefabName}\" is not a path inside the game's layouts.");
-        window.localResoruce = true;
-        window.LoadAsync(this, _prefabName);
+        window.LoadLocal(this, _prefabName);
     }
 
     public override void OnLoadedWindow(SubTutorialWindow _window)

@@ -66,6 +66,7 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                 TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickCharacter);
                 break;
             case Step.ClickEditPos:
+                PointAt(FreePlace());
                 TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickEditPos);
                 break;
             case Step.WaitTime3:
@@ -78,6 +79,7 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                 if (state.IsOnEnter())
                     objective = new TutorialObjectiveController(this, Core.main.uiWindowManager?.uiEffectTransform, MiscText.GetText(SystemTextType.EditParty));
                 TutorialStepExtention.UpdateInputs(this, TutorialCommand.EditParty);
+                PointAt(partyController?.partyEdit?.partyInput?.mode == PartyInput.Mode.Deploy ? FreePlace() : UnitToPlace());
                 if (partyController?.currentParty is { } party)
                     Core.observeManager.subject.partyData.Notify(party);
                 break;
@@ -142,6 +144,31 @@ public sealed class Tutorial2EditParty : TutorialStepBase
         if (subTutorialState?.controller == null)
             TutorialStepExtention.DisableInputs(this);
     }
+
+    // A person following the guide needs a finger on each press it waits for: one on the place a picked unit goes
+    // to, one on the next unit to pick while the party fills up. The finger moves as the target changes.
+    private void PointAt(TutorialTarget? target)
+    {
+        if (pointerList.controllerList is [{ } only] && ReferenceEquals(only.tutorialTarget, target))
+            return;
+        pointerList.Clear();
+        pointerList.AddPointerTarget(target, TutorialPointerType.Tap);
+    }
+
+    // The free place of the stage with the lowest number.
+    private TutorialTarget? FreePlace() =>
+        TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ClickEditPos)
+            .Select(t => (Target: t, Anchor: t.GetComponent<TroopFormationAnchor>()))
+            .Where(t => t.Anchor != null && partyController?.partyEdit?.GetPartyCharacter(t.Anchor.index + 1) == null)
+            .OrderBy(t => t.Anchor!.index)
+            .Select(t => t.Target)
+            .FirstOrDefault();
+
+    // The first unit of the list not in the party yet.
+    private TutorialTarget? UnitToPlace() =>
+        TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ClickCharacter)
+            .FirstOrDefault(t => t.Owner.ActiveInHierarchy && t.GetComponent<UnitScrollListUIItem>()?.unitData is { } unit
+                && partyController?.currentParty?.partyUnitDatas.Exists(m => m.unitId == unit.id) == false);
 
     private void Wait(float seconds, Step next)
     {

@@ -45,6 +45,7 @@ public sealed class Tutorial4Map : TutorialStepBase
                 TutorialStepExtention.UpdateInputs(this, command);
                 break;
             case Step.ClickSupporter:
+                pointerList.AddPointerTarget(TutorialStepExtention.SearchTutorialTarget(this, TutorialCommand.ClickSupporter), TutorialPointerType.Tap);
                 TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickSupporter);
                 break;
             case Step.WaitTime:

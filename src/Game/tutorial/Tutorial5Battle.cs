@@ -31,6 +31,20 @@ public sealed class Tutorial5Battle : TutorialStepBase
     /// <summary>Seconds the special-move step waits for a control of the move before it hands the move over itself.</summary>
     public const float HandOverWait = 1.0f;
 
+    // The command each waiting step listens for, and the step it moves on to.
+    private static readonly Dictionary<(Step, TutorialCommand), Step> s_CommandSteps = new()
+    {
+        [(Step.WaitCommand1, TutorialCommand.WaveStart)] = Step.WaitTime,
+        [(Step.WaitCommand2, TutorialCommand.FindEnemy)] = Step.ZideroTalk2,
+        [(Step.WaitCommand3, TutorialCommand.WaveStart)] = Step.WaitCommand4,
+        [(Step.WaitCommand4, TutorialCommand.FindEnemy)] = Step.ZideroTalk3,
+        [(Step.WaitUltimate, TutorialCommand.MoveUltiamteTarget)] = Step.SelectTarget,
+        [(Step.SelectTarget, TutorialCommand.ExecUltimate)] = Step.WaitCommand5,
+        [(Step.SelectTarget, TutorialCommand.CancelUltimate)] = Step.WaitUltimate,
+        [(Step.WaitCommand5, TutorialCommand.WaveStart)] = Step.WaitTime3,
+        [(Step.EndWait, TutorialCommand.BattleEnd)] = Step.End,
+    };
+
     private float _handOverWait;
 
     public Tutorial5Battle(IBehaviour parent, SceneObject? transform) : base(parent, transform)
@@ -140,37 +154,12 @@ public sealed class Tutorial5Battle : TutorialStepBase
 
     public override void OnReceiveTutorialCommand(TutorialCommand command, IBehaviour? sender)
     {
-        switch ((Step)state.GetState(), command)
-        {
-            case (Step.WaitCommand1, TutorialCommand.WaveStart):
-                battleController = sender as BattleController;
-                Go(Step.WaitTime);
-                break;
-            case (Step.WaitCommand2, TutorialCommand.FindEnemy):
-                Go(Step.ZideroTalk2);
-                break;
-            case (Step.WaitCommand3, TutorialCommand.WaveStart):
-                Go(Step.WaitCommand4);
-                break;
-            case (Step.WaitCommand4, TutorialCommand.FindEnemy):
-                Go(Step.ZideroTalk3);
-                break;
-            case (Step.WaitUltimate, TutorialCommand.MoveUltiamteTarget):
-                Go(Step.SelectTarget);
-                break;
-            case (Step.SelectTarget, TutorialCommand.ExecUltimate):
-                Go(Step.WaitCommand5);
-                break;
-            case (Step.SelectTarget, TutorialCommand.CancelUltimate):
-                Go(Step.WaitUltimate);
-                break;
-            case (Step.WaitCommand5, TutorialCommand.WaveStart):
-                Go(Step.WaitTime3);
-                break;
-            case (Step.EndWait, TutorialCommand.BattleEnd):
-                Go(Step.End);
-                break;
-        }
+        var step = (Step)state.GetState();
+        if (!s_CommandSteps.TryGetValue((step, command), out var next))
+            return;
+        if (step == Step.WaitCommand1)
+            battleController = sender as BattleController;
+        Go(next);
     }
 
     // A talk in the battle stops the battle's clock and hides the effects while the guide speaks.

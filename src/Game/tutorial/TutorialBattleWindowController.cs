@@ -37,8 +37,7 @@ public sealed class TutorialBattleWindowController : BattleWindowController
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(TutorialAssetName));
+        window.LoadLocal(this, MapPaths.Battle(TutorialAssetName));
     }
 
     // The view only shows: no unit icon, speed or menu press is bound.

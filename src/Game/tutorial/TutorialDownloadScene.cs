@@ -77,8 +77,7 @@ public partial class TutorialDownloadScene : SceneState
             case State.Confirm:
                 if (enter)
                 {
-                    yesNoDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    yesNoDialog.Setup(new CommonDialogWindowData { mainText = string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), MathUtility.ToMB(Progress.downloadSize)) });
+                    yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), MathUtility.ToMB(Progress.downloadSize)));
                 }
                 if (yesNoDialog?.IsSelected() == true)
                 {
@@ -129,8 +128,7 @@ public partial class TutorialDownloadScene : SceneState
     {
         if (sub.IsOnEnter())
         {
-            yesNoDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-            yesNoDialog.Setup(new CommonDialogWindowData
+            yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
             {
                 mainText = Progress.error.GetText(),
                 decideText = MiscText.GetText(SystemTextType.AssetbundleDownloadRetry),

@@ -19,15 +19,13 @@ public sealed class TutorialGachaResultController : UISelectController<GachaResu
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
-        _iconTemplate.localResoruce = true;
-        _iconTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.GachaResultIcon, LoadType.Single);
+        window.LoadLocal(this, WindowPath);
+        _iconTemplate.LoadLocalTemplate(this, UIAssetPath.GachaResultIcon);
     }
 
     public override void OnLoadedWindow(GachaResultWindow _window)
     {
-        _window.m_IconPrefab = _iconTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_IconPrefab = _iconTemplate.Template();
         _window.Setup(this, m_ReceiveItemsData, null);
         if (_window.GetComponent<TutorialGachaResultButtons>() is { } buttons)
         {

@@ -18,8 +18,7 @@ public sealed class TutorialGachaRollController : UIOneWindowController<GachaRol
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.GachaRollWindow);
+        window.LoadLocal(this, UIAssetPath.GachaRollWindow);
     }
 
     public override void OnLoadedWindow(GachaRollWindow _window)

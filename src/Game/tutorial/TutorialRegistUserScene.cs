@@ -104,8 +104,7 @@ public partial class TutorialRegistUserScene : SceneState
             case 0:
                 if (c.IsOnEnter())
                 {
-                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.UserNameInvalid) });
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.UserNameInvalid));
                 }
                 if (dialog?.IsSelected() == true)
                 {

@@ -11,6 +11,14 @@ public static class ToggleUtility
     /// <summary>The empty event a toggle carries while it is set silently.</summary>
     public static readonly Signal<bool> tempEmptyToggleEvent = new();
 
+    /// <summary>Writes a page dot's number (from 1) on its label, where its template gives it one: which page it turns to.</summary>
+    public static void NumberPage(ToggleEx toggle, int index)
+    {
+        ArgumentNullException.ThrowIfNull(toggle);
+        if (toggle.Owner.GetComponentInChildren<Label>(includeInactive: true) is { } label)
+            label.Text = (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     /// <summary>Sets the state without firing the toggle's value-changed listeners.</summary>
     public static void SetDispToggleIsOn(Toggle toggle, bool val)
     {

@@ -37,13 +37,13 @@ public class PawnParamViewData : Component
     public void Setup(PawnParam param)
     {
         ArgumentNullException.ThrowIfNull(param);
-        Set(m_PawnName, param.name);
-        Set(m_PawnDescription, param.description);
-        Set(m_PawnNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", param.num, param.maxNum));
-        Set(m_Hp, param.hp.ToString(CultureInfo.InvariantCulture));
-        Set(m_Atk, param.atk.ToString(CultureInfo.InvariantCulture));
-        Set(m_Def, param.def.ToString(CultureInfo.InvariantCulture));
-        Set(m_SkillDescription, param.skillDescription);
+        m_PawnName.SetText(param.name);
+        m_PawnDescription.SetText(param.description);
+        m_PawnNum.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", param.num, param.maxNum));
+        m_Hp.SetText(param.hp.ToString(CultureInfo.InvariantCulture));
+        m_Atk.SetText(param.atk.ToString(CultureInfo.InvariantCulture));
+        m_Def.SetText(param.def.ToString(CultureInfo.InvariantCulture));
+        m_SkillDescription.SetText(param.skillDescription);
     }
 
     /// <summary>What changes from one kind to the other: count and HP only when they differ, ATK and DEF always (a zero as "＋0").</summary>
@@ -72,11 +72,5 @@ public class PawnParamViewData : Component
             return;
         text.SetDifferenceValue(value);
         text.Owner.SetActive(show);
-    }
-
-    private static void Set(Label? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
     }
 }

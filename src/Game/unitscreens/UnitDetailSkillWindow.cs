@@ -49,7 +49,6 @@ public class UnitDetailSkillWindow : UIBehaviour
 
     private static void Set(Label? label, string? text)
     {
-        if (label != null)
-            label.Text = text ?? "";
+        label.SetText(text ?? "");
     }
 }

@@ -52,31 +52,9 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
     /// <summary>What the icon shows now.</summary>
     public UnitIconData? iconData { get; private set; }
 
-    public OnLongPressIcon onLongPressIcon
-    {
-        get
-        {
-            if (_onLongPressIcon == null)
-            {
-                _onLongPressIcon = new OnLongPressIcon();
-                AddEvent(_onLongPressIcon);
-            }
-            return _onLongPressIcon;
-        }
-    }
+    public OnLongPressIcon onLongPressIcon => ListedEvent(ref _onLongPressIcon);
 
-    public PressEvent pressEvent
-    {
-        get
-        {
-            if (_pressEvent == null)
-            {
-                _pressEvent = new PressEvent();
-                AddEvent(_pressEvent);
-            }
-            return _pressEvent;
-        }
-    }
+    public PressEvent pressEvent => ListedEvent<PressEvent, UIWindowController>(ref _pressEvent);
 
     /// <summary>Shows an owned unit, or with <paramref name="isBase"/> the first form of its line at level 1.</summary>
     public void Setup(IBehaviour? parent, IUnitData unit, bool isBase)
@@ -109,7 +87,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
         Setup(parent, master, 1);
     }
 
-    /// <summary>An empty slot: no unit, every piece hidden.</summary>
+    /// <summary>An empty slot: no unit, every piece hidden; there is nothing to press, so its button takes none.</summary>
     public void SetupBlank(IBehaviour? parent)
     {
         unitData = null;
@@ -117,6 +95,8 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
         iconData = null;
         Attach(parent);
         SetActive(false);
+        if (m_Button != null)
+            m_Button.Interactable = false;
     }
 
     /// <summary>Shows or hides every piece together.</summary>
@@ -143,6 +123,8 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
     private void SetupIcon(UnitIconData data)
     {
         iconData = data;
+        if (m_Button != null)
+            m_Button.Interactable = true;
         state.SetState((int)UIState.Nop, true);
         Open();
         if (m_UnitIconImage != null)
@@ -162,8 +144,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             m_UnitTypeImage.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, typeName, true);
         }
         m_UnitRareStar?.Setup(data.rare, data.maxRare);
-        if (m_LevelText != null)
-            m_LevelText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level);
+        m_LevelText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level));
         m_RebirthView?.Setup(data.rebirthNum);
     }
 

@@ -33,8 +33,7 @@ public class UnitIllustController : UIOneWindowController<UnitIllustWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitIllustWindow);
+        window.LoadLocal(this, UIAssetPath.UnitIllustWindow);
     }
 
     public override void OnLoadedWindow(UnitIllustWindow _window)

@@ -49,9 +49,9 @@ public class UnitIllustWindow : UIWindow
         Open();
         m_UnitMData = _master;
         assetbundleManager = Core.assetbundleManager;
-        Set(m_UnitNameText, _master.characterName);
-        Set(m_UnitDescriptionText, _master.description);
-        Set(m_CVNameText, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.CVNamePrefix), _master.cvName));
+        m_UnitNameText.SetText(_master.characterName);
+        m_UnitDescriptionText.SetText(_master.description);
+        m_CVNameText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.CVNamePrefix), _master.cvName));
         if (m_UnitIllustImage != null)
         {
             m_UnitIllustMaterial ??= new ManagedMaterial { image = m_UnitIllustImage };
@@ -113,10 +113,4 @@ public class UnitIllustWindow : UIWindow
     }
 
     private string VoicePath(string name) => string.Format(CultureInfo.InvariantCulture, "Sound/Voice/Battle/{0}/{1}", m_UnitMData!.baseUnitId, name);
-
-    private static void Set(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
-    }
 }

@@ -32,16 +32,13 @@ public class UnitListScrollController : UISelectController<UnitListScrollWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitListWindowPath);
-        itemTemplate.localResoruce = true;
-        itemTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.UnitListItemPath, LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.UnitListWindowPath);
+        itemTemplate.LoadLocalTemplate(this, UIAssetPath.UnitListItemPath);
     }
 
     public override void OnLoadedWindow(UnitListScrollWindow _window)
     {
-        _window.m_ItemPrefab = itemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{UIAssetPath.UnitListItemPath}\" did not load.");
+        _window.m_ItemPrefab = itemTemplate.RequireTemplate(UIAssetPath.UnitListItemPath);
         _window.onPressClose.Add(OnPressBackKey);
         _window.onPressItem.Add(OnPressUnit);
         m_UnitList = [.. (Core.userDataManager.readonlyUnitDatas?.ToList() ?? []).Select(u => new UnitListScrollData(u))];

@@ -56,8 +56,7 @@ public partial class UnitListScrollWindow : ScrollWindowBase<UnitListScrollItem,
     {
         m_DelayAnime = new UnitListDelayAnime(MathUtility.FrameToSec(3), m_ScrollContent?.column ?? 1);
         m_UnitDataList = [.. _entries.Select(e => e.unitData)];
-        if (m_UnitNum != null)
-            m_UnitNum.Text = _entries.Length.ToString(CultureInfo.InvariantCulture);
+        m_UnitNum.SetText(_entries.Length.ToString(CultureInfo.InvariantCulture));
         var stored = PlayerPrefsController.LoadUnitSortData();
         m_DescendingOrder = stored.descendingOrder;
         ShowOrder();
@@ -179,8 +178,7 @@ public partial class UnitListScrollWindow : ScrollWindowBase<UnitListScrollItem,
 
     private void ShowOrder()
     {
-        if (m_OrderText != null)
-            m_OrderText.Text = m_DescendingOrder ? "降順" : "昇順";
+        m_OrderText.SetText(m_DescendingOrder ? "降順" : "昇順");
         if (m_OrderObject != null)
             m_OrderObject.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, m_DescendingOrder ? MathF.PI : 0f);
     }
@@ -188,15 +186,13 @@ public partial class UnitListScrollWindow : ScrollWindowBase<UnitListScrollItem,
     private void ShowSortText()
     {
         var stored = PlayerPrefsController.LoadUnitSortData();
-        if (m_SortText != null)
-            m_SortText.Text = UnitSortDataUtility.GetText(stored.sortUnitDataType);
+        m_SortText.SetText(UnitSortDataUtility.GetText(stored.sortUnitDataType));
         m_FilterObject?.SetActive(UnitSortDataUtility.IsFilterRarity(stored.searchRarity) || UnitSortDataUtility.IsFilterUnitType(stored.searchUnitType));
     }
 
     private void ShowPriority(bool _setToggle)
     {
-        if (m_PriorityText != null)
-            m_PriorityText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.SortPriorityParty), m_PriorityParty ? "ON" : "OFF");
+        m_PriorityText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.SortPriorityParty), m_PriorityParty ? "ON" : "OFF"));
         if (_setToggle && m_PriorityToggle != null)
             ToggleUtility.SetDispToggleIsOn(m_PriorityToggle, m_PriorityParty);
     }

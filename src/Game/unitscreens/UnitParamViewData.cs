@@ -64,7 +64,7 @@ public class UnitParamViewData : Component
             SetupBonus(param);
             return;
         }
-        Set(m_Level, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", param.level, param.maxLevel));
+        m_Level.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", param.level, param.maxLevel));
         Value(m_Power, UnitParamViewDataAnim.ParamType.Power, param.power, anim);
         Value(m_Hp, UnitParamViewDataAnim.ParamType.Hp, param.hp, anim);
         Value(m_Atk, UnitParamViewDataAnim.ParamType.Atk, param.atk, anim);
@@ -72,7 +72,7 @@ public class UnitParamViewData : Component
         Value(m_Spd, UnitParamViewDataAnim.ParamType.Spd, param.spd, anim);
         Value(m_Ctr, UnitParamViewDataAnim.ParamType.Ctr, param.ctr, anim);
         Value(m_Ctd, UnitParamViewDataAnim.ParamType.Ctd, param.ctd, anim);
-        Set(m_PassiveName, param.passiveName);
+        m_PassiveName.SetText(param.passiveName);
         m_Rare?.Setup(param.rare, param.maxRare);
         m_AwakeCounterView?.Setup(param.awakeNum);
     }
@@ -127,11 +127,5 @@ public class UnitParamViewData : Component
             return;
         text.SetDifferenceValue(value);
         text.Owner.SetActive(value != 0);
-    }
-
-    private static void Set(Label? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
     }
 }

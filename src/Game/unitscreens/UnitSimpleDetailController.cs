@@ -44,8 +44,7 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitSimpleDetailWindow);
+        window.LoadLocal(this, UIAssetPath.UnitSimpleDetailWindow);
         unitNameHeader = (UnitNameHeader)CreateChildWindow(UIWindowType.UnitNameHeader, null);
         unitNameHeader.onPressHeaderClose.Add(Close);
         unitNameHeader.Setup(unitData ?? throw new InvalidOperationException("The unit popup was opened without a unit; call Setup first."));

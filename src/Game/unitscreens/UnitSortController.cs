@@ -31,8 +31,7 @@ public class UnitSortController : UIWindowController
     {
         partyEnable = _partyEnable;
         m_UnitSortWindow ??= new ManagedPrefab<UnitSortWindow>(this, false, null);
-        m_UnitSortWindow.localResoruce = true;
-        m_UnitSortWindow.LoadAsync(this, UIAssetPath.UnitSortWindowPath);
+        m_UnitSortWindow.LoadLocal(this, UIAssetPath.UnitSortWindowPath);
     }
 
     public bool IsSelected() => uiResult != UIResult.None;

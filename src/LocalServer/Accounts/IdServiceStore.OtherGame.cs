@@ -40,7 +40,7 @@ internal sealed partial class IdServiceStore
             return false;
         Execute(connection, transaction, "UPDATE id_service_other_games SET merged_at = $now WHERE id_service_id = $id", ("$now", now), ("$id", idServiceId));
         foreach (var (reward, _) in other.Conversion())
-            PlayerStore.AddGift(connection, transaction, accountId, reward, MergedGiftText, now);
+            PresentBox.Add(connection, transaction, accountId, reward, MergedGiftText, now);
         return true;
     });
 

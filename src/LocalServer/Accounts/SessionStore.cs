@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Options;
+using static LocalServer.SqlRows;
 
 namespace LocalServer;
 
@@ -23,43 +23,33 @@ internal sealed class SessionStore(ServerDatabase database, TimeProvider clock, 
         var expires = clock.GetUtcNow().Add(options.Value.TokenLifetime).ToUnixTimeSeconds();
         await database.InTransactionAsync((connection, transaction) =>
         {
-            using var delete = new SqliteCommand("DELETE FROM sessions WHERE account_id = $id", connection, transaction);
-            delete.Parameters.AddWithValue("$id", accountId);
-            delete.ExecuteNonQuery();
-            using var insert = new SqliteCommand(
-                "INSERT INTO sessions (token_hash, account_id, expires_at) VALUES ($hash, $id, $expires)",
-                connection,
-                transaction);
-            insert.Parameters.AddWithValue("$hash", Hash(token));
-            insert.Parameters.AddWithValue("$id", accountId);
-            insert.Parameters.AddWithValue("$expires", expires);
-            return insert.ExecuteNonQuery();
+            Execute(connection, transaction, "DELETE FROM sessions WHERE account_id = $id", ("$id", accountId));
+            return Execute(connection, transaction, "INSERT INTO sessions (token_hash, account_id, expires_at) VALUES ($hash, $id, $expires)",
+                ("$hash", Hash(token)), ("$id", accountId), ("$expires", expires));
         }).ConfigureAwait(false);
         return token;
     }
 
-    /// <summary>The session the token names, or none when it is unknown, replaced or expired.</summary>
+    /// <summary>
+    /// The session the token names, or none when it is unknown, replaced or expired. Every call asks it first, so it
+    /// only reads, beside the other calls: a login's new token is seen once the login has answered.
+    /// </summary>
     public async Task<PlayerSession?> FindAsync(string? token)
     {
         if (string.IsNullOrEmpty(token) || token.Length > MaxTokenLength)
             return null;
         var now = clock.GetUtcNow();
-        return await database.RunAsync(connection =>
-        {
-            using var select = new SqliteCommand(
-                """
-                SELECT s.account_id, a.uuid, s.expires_at
-                FROM sessions s JOIN accounts a ON a.id = s.account_id
-                WHERE s.token_hash = $hash
-                """,
-                connection);
-            select.Parameters.AddWithValue("$hash", Hash(token));
-            using var reader = select.ExecuteReader();
-            if (!reader.Read())
-                return null;
-            var expires = DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(2));
-            return expires > now ? new PlayerSession(reader.GetInt64(0), reader.GetString(1), token, expires) : null;
-        }).ConfigureAwait(false);
+        var found = await database.ReadAsync(connection => Read(
+            connection,
+            null,
+            """
+            SELECT s.account_id, a.uuid, s.expires_at
+            FROM sessions s JOIN accounts a ON a.id = s.account_id
+            WHERE s.token_hash = $hash
+            """,
+            r => (Account: r.GetInt64(0), Uuid: r.GetString(1), Expires: DateTimeOffset.FromUnixTimeSeconds(r.GetInt64(2))),
+            ("$hash", Hash(token))).SingleOrDefault()).ConfigureAwait(false);
+        return found.Uuid != null && found.Expires > now ? new PlayerSession(found.Account, found.Uuid, token, found.Expires) : null;
     }
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));

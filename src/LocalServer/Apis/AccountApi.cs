@@ -17,31 +17,24 @@ public static class AccountApi
     }
 
     /// <summary>A name is accepted by the same rule as the client's plus the server's word list.</summary>
-    internal static async Task<GameAnswer> ValidateName(HttpContext context, ProtocolCipher cipher)
-    {
-        var (record, refusal) = await GameRequest.ReadRecordAsync<TutorialConnectionData.Request.ValidateName>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        return NameRules.IsValidName(record?._name)
+    internal static Task<GameAnswer> ValidateName(HttpContext context, ProtocolCipher cipher) =>
+        GameRequest.AnswerAsync<TutorialConnectionData.Request.ValidateName>(context, cipher, record => NameRules.IsValidName(record._name)
             ? GameAnswer.Ok()
-            : GameAnswer.Refused(ResponseStatus.ERROR_INVALID_USERNAME, "the name breaks the name rules");
-    }
+            : GameAnswer.Refused(ResponseStatus.ERROR_INVALID_USERNAME, "the name breaks the name rules"));
 
     /// <summary>
     /// The record is the identity the client will store: it must be the signed-in account's, password
     /// included, or the client would keep an identity that cannot log in.
     /// </summary>
-    internal static async Task<GameAnswer> Regist(HttpContext context, ProtocolCipher cipher, AccountStore accounts)
-    {
-        var session = context.GetPlayerSession();
-        var (record, refusal) = await GameRequest.ReadRecordAsync<AuthData>(context.Request, cipher).ConfigureAwait(false);
-        if (refusal != null)
-            return refusal;
-        if (AccountIdentity.FromRecord(record) is not { } identity)
-            return GameAnswer.BadRequest("the record's uuid or password is malformed");
-        if (!string.Equals(identity.Uuid, session.Uuid, StringComparison.Ordinal) || accounts.Find(identity) != session.AccountId)
-            return GameAnswer.BadRequest("the record is not the signed-in account's identity");
-        accounts.MarkRegistered(session.AccountId);
-        return GameAnswer.Ok();
-    }
+    internal static Task<GameAnswer> Regist(HttpContext context, ProtocolCipher cipher, AccountStore accounts) =>
+        GameRequest.AnswerAsync<AuthData>(context, cipher, record =>
+        {
+            var session = context.GetPlayerSession();
+            if (AccountIdentity.FromRecord(record) is not { } identity)
+                return GameAnswer.BadRequest("the record's uuid or password is malformed");
+            if (!string.Equals(identity.Uuid, session.Uuid, StringComparison.Ordinal) || accounts.Find(identity) != session.AccountId)
+                return GameAnswer.BadRequest("the record is not the signed-in account's identity");
+            accounts.MarkRegistered(session.AccountId);
+            return GameAnswer.Ok();
+        });
 }

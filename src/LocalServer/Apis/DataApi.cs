@@ -18,10 +18,10 @@ public static class DataApi
     }
 
     /// <summary>Another player's lent unit; an unknown member, or the player himself, is refused.</summary>
-    internal static Task<GameAnswer> SupportUnit(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
+    internal static Task<GameAnswer> SupportUnit(HttpContext context, ProtocolCipher cipher, QuestStore quests) =>
         GameRequest.AnswerAsync<SupportUnitConnection.Request.OtherUserSupportUnitDetail>(context, cipher, record =>
         {
-            var unit = players.SupportUnit(context.GetPlayerSession().AccountId, record.userId);
+            var unit = quests.SupportUnit(context.GetPlayerSession().AccountId, record.userId);
             return unit == null
                 ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such supporter")
                 : GameAnswer.Ok(new SupportUnitConnection.Response.OtherUserSupportUnitDetail { equipUnitData = unit });

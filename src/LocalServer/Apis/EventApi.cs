@@ -31,22 +31,22 @@ public static class EventApi
         GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventMissionReceive>(context, cipher, record => Refusal.Run(() => events.ReceiveMissions(context.GetPlayerSession().AccountId, eventId, record.ids ?? [])));
 
     /// <summary>Starts an event quest within the event's quest term, as the other quest starts.</summary>
-    internal static Task<GameAnswer> QuestStart(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar) =>
+    internal static Task<GameAnswer> QuestStart(HttpContext context, int eventId, ProtocolCipher cipher, QuestStore quests, EventCalendar calendar) =>
         GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventQuestStart>(context, cipher, record =>
         {
             if (!calendar.IsQuestOpen(eventId))
                 return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event's quests are over");
-            return QuestApi.Answer(players.StartQuest(context.GetPlayerSession().AccountId,
-                new PlayerStore.StartAsk(QuestType.Event, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)));
+            return quests.StartQuest(context.GetPlayerSession().AccountId,
+                new QuestStore.StartAsk(QuestType.Event, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)).ToAnswer();
         });
 
     /// <summary>Ends the started event quest; a battle begun in the term may still be ended until the event closes.</summary>
-    internal static Task<GameAnswer> QuestEnd(HttpContext context, int eventId, ProtocolCipher cipher, PlayerStore players, EventCalendar calendar) =>
+    internal static Task<GameAnswer> QuestEnd(HttpContext context, int eventId, ProtocolCipher cipher, QuestStore quests, EventCalendar calendar) =>
         GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventQuestEnd>(context, cipher, record =>
         {
             if (!calendar.IsOpen(eventId))
                 return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event is over");
-            return QuestApi.Answer(players.EndQuest(context.GetPlayerSession().AccountId, QuestType.Event, record._result, record._alive));
+            return quests.EndQuest(context.GetPlayerSession().AccountId, QuestType.Event, record._result, record._alive).ToAnswer();
         });
 
     internal static Task<GameAnswer> StageReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events) =>

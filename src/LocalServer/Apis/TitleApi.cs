@@ -51,8 +51,8 @@ public static class TitleApi
     }
 
     /// <summary>Whether a started battle has not ended, and its kind.</summary>
-    internal static GameAnswer Interruption(HttpContext context, PlayerStore players) =>
-        GameAnswer.Ok(players.RunningBattle(context.GetPlayerSession().AccountId) is { } running
+    internal static GameAnswer Interruption(HttpContext context, InterruptedBattles battles) =>
+        GameAnswer.Ok(battles.RunningBattle(context.GetPlayerSession().AccountId) is { } running
             ? new TitleConnection.Response.InterruptionInfo { interrupt = Interrupted, questType = running.Type }
             : new TitleConnection.Response.InterruptionInfo { interrupt = NotInterrupted, questType = QuestType.Unknown });
 
@@ -60,10 +60,10 @@ public static class TitleApi
     /// The running battle's start answer as it was given, wrapped for its kind; an event quest comes with the
     /// event's master record and the player's progress in it. Refused when none runs, or the event is over.
     /// </summary>
-    internal static GameAnswer Resume(HttpContext context, PlayerStore players, EventStore events, QuestRules rules)
+    internal static GameAnswer Resume(HttpContext context, InterruptedBattles battles, EventStore events, QuestRules rules)
     {
         var account = context.GetPlayerSession().AccountId;
-        if (players.RunningBattle(account) is not { } running)
+        if (battles.RunningBattle(account) is not { } running)
             return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no battle waits to be resumed");
         return Refusal.Run(() => running.Answer switch
         {
@@ -87,9 +87,9 @@ public static class TitleApi
     }
 
     /// <summary>Gives the running battle up as lost; the act points stay spent. Nothing to give up is no error.</summary>
-    internal static GameAnswer Abort(HttpContext context, PlayerStore players)
+    internal static GameAnswer Abort(HttpContext context, InterruptedBattles battles)
     {
-        players.AbortBattle(context.GetPlayerSession().AccountId);
+        battles.AbortBattle(context.GetPlayerSession().AccountId);
         return GameAnswer.Ok();
     }
 

@@ -18,10 +18,10 @@ public static class TutorialApi
     }
 
     internal static Task<GameAnswer> Regist(HttpContext context, ProtocolCipher cipher, TutorialStore tutorial) =>
-        GameRequest.AnswerAsync<TutorialConnectionData.Request.RegistUserData>(context, cipher, record => QuestApi.Answer(tutorial.Regist(context.GetPlayerSession().AccountId, record._username, record._tutorial_gacha_results)));
+        GameRequest.AnswerAsync<TutorialConnectionData.Request.RegistUserData>(context, cipher, record => tutorial.Regist(context.GetPlayerSession().AccountId, record._username, record._tutorial_gacha_results).ToAnswer());
 
     /// <summary>The first story quest, for a registered player; the quest rules decide the rest.</summary>
-    internal static Task<GameAnswer> FirstBattleStart(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestRules rules) =>
+    internal static Task<GameAnswer> FirstBattleStart(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestStore quests, QuestRules rules) =>
         GameRequest.AnswerAsync<BattleConnection.Request.QuestStart>(context, cipher, record =>
         {
             if (rules.StoryOrder.Count == 0 || record.questId != rules.StoryOrder[0])
@@ -29,10 +29,10 @@ public static class TutorialApi
             var account = context.GetPlayerSession().AccountId;
             if (players.Load(account).userData?.pre != false)
                 return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the tutorial's battle follows the registration");
-            return QuestApi.Answer(players.StartQuest(account, new(QuestType.Story, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)));
+            return quests.StartQuest(account, new(QuestType.Story, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)).ToAnswer();
         });
 
     /// <summary>The first battle's end, as a story quest's end: granted once, a retry answered the same.</summary>
-    internal static Task<GameAnswer> FirstBattleResult(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
-        GameRequest.AnswerAsync<BattleConnection.Request.QuestEnd>(context, cipher, record => QuestApi.Answer(players.EndQuest(context.GetPlayerSession().AccountId, QuestType.Story, record._result, record._alive)));
+    internal static Task<GameAnswer> FirstBattleResult(HttpContext context, ProtocolCipher cipher, QuestStore quests) =>
+        GameRequest.AnswerAsync<BattleConnection.Request.QuestEnd>(context, cipher, record => quests.EndQuest(context.GetPlayerSession().AccountId, QuestType.Story, record._result, record._alive).ToAnswer());
 }

@@ -9,8 +9,9 @@ namespace LocalServer;
 /// one open connection: a call of the game (<see cref="RunCallAsync"/>) holds it, in one transaction, from its
 /// start to its answer, and its stores' transactions become savepoints in it. A call that may only read
 /// (<see cref="RunReadingCallAsync"/>) runs beside the others on a connection that cannot write, on a file database;
-/// should it write after all, it is run again as a writing call. A caller that finds the database busy waits
-/// asynchronously, so that no thread of the pool is held while it waits.
+/// should it write after all, it is run again as a writing call; so does a read outside the calls
+/// (<see cref="ReadAsync"/>, a session's lookup). A caller that finds the database busy waits asynchronously, so that
+/// no thread of the pool is held while it waits.
 /// </summary>
 internal sealed class ServerDatabase : IDisposable
 {
@@ -41,6 +42,15 @@ internal sealed class ServerDatabase : IDisposable
     private readonly System.Collections.Concurrent.ConcurrentBag<SqliteConnection> _readConnections = [];
 
     private static int ReadersAtOnce => Math.Max(2, Environment.ProcessorCount);
+
+    // A file database's journal is copied into the database in the background, on a connection of its own, once this
+    // many commits have been appended to it: a commit then only appends, and never waits for the copy.
+    private const int CommitsPerCheckpoint = 200;
+    private readonly Lock _checkpointing = new();
+    private SqliteConnection? _checkpointer;
+    private int _commits;
+    private volatile bool _checkpointQueued;
+    private bool _disposed;
 
     // SQLite's primary result code of a write the connection may not make.
     private const int SqliteReadOnly = 8;
@@ -154,12 +164,13 @@ internal sealed class ServerDatabase : IDisposable
         {
             var connection = Connection();
             using var transaction = connection.BeginTransaction();
-            transaction.Save(CallStart);
+            Savepoint(connection, transaction, "SAVEPOINT " + CallStart);
             _call.Value = new OneCall(connection, transaction);
             try
             {
                 var result = await work(connection, transaction).ConfigureAwait(false);
                 transaction.Commit();
+                Committed();
                 return result;
             }
             finally
@@ -183,12 +194,11 @@ internal sealed class ServerDatabase : IDisposable
         NotInCall();
         if (!InFile)
             return await RunCallAsync(work).ConfigureAwait(false);
-        await _readers.WaitAsync().ConfigureAwait(false);
-        var connection = _readConnections.TryTake(out var kept) ? kept : OpenReader();
+        var connection = await TakeReaderAsync().ConfigureAwait(false);
         try
         {
             using var transaction = connection.BeginTransaction(deferred: true);
-            transaction.Save(CallStart);
+            Savepoint(connection, transaction, "SAVEPOINT " + CallStart);
             _call.Value = new OneCall(connection, transaction);
             try
             {
@@ -205,10 +215,49 @@ internal sealed class ServerDatabase : IDisposable
         }
         finally
         {
-            _readConnections.Add(connection);
-            _readers.Release();
+            ReturnReader(connection);
         }
         return await RunCallAsync(work).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/>, which only reads, outside the calls: on a file database beside everything else, on a
+    /// connection that cannot write, seeing what was committed before it started; in memory alone, as <see cref="RunAsync"/>.
+    /// </summary>
+    public async Task<T> ReadAsync<T>(Func<SqliteConnection, T> work)
+    {
+        if (!InFile || _holding.Value)
+            return await RunAsync(work).ConfigureAwait(false);
+        NotInCall();
+        var connection = await TakeReaderAsync().ConfigureAwait(false);
+        try
+        {
+            return work(connection);
+        }
+        finally
+        {
+            ReturnReader(connection);
+        }
+    }
+
+    private async Task<SqliteConnection> TakeReaderAsync()
+    {
+        await _readers.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return _readConnections.TryTake(out var kept) ? kept : OpenReader();
+        }
+        catch
+        {
+            _readers.Release();
+            throw;
+        }
+    }
+
+    private void ReturnReader(SqliteConnection connection)
+    {
+        _readConnections.Add(connection);
+        _readers.Release();
     }
 
     private SqliteConnection OpenReader()
@@ -232,7 +281,7 @@ internal sealed class ServerDatabase : IDisposable
     public void UndoCall()
     {
         var call = _call.Value ?? throw new InvalidOperationException("Only a running call can be undone.");
-        call.Transaction.Rollback(CallStart);
+        call.Undo(CallStart);
     }
 
     private T Holding<T>(Func<SqliteConnection, T> work)
@@ -255,17 +304,57 @@ internal sealed class ServerDatabase : IDisposable
             throw new InvalidOperationException("A call runs its statements through InTransaction, inside the call's transaction.");
     }
 
-    private static T Transacted<T>(SqliteConnection connection, Func<SqliteConnection, SqliteTransaction, T> work)
+    private T Transacted<T>(SqliteConnection connection, Func<SqliteConnection, SqliteTransaction, T> work)
     {
         using var transaction = connection.BeginTransaction();
         var result = work(connection, transaction);
         transaction.Commit();
+        Committed();
         return result;
     }
 
+    // Counted by the holder of the database only, so that one checkpoint at a time is asked for.
+    private void Committed()
+    {
+        if (!InFile || ++_commits < CommitsPerCheckpoint || _checkpointQueued)
+            return;
+        _commits = 0;
+        _checkpointQueued = true;
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Checkpoint(), null);
+    }
+
+    // Copies what it can of the journal without waiting for anyone: the calls go on writing and reading meanwhile,
+    // and what is left is copied by the next checkpoint. A crash in the middle loses nothing (the journal is kept).
+    private void Checkpoint()
+    {
+        lock (_checkpointing)
+        {
+            _checkpointQueued = false;
+            if (_disposed)
+                return;
+            try
+            {
+                if (_checkpointer == null)
+                {
+                    var connection = new SqliteConnection(_connectionString);
+                    connection.Open();
+                    _checkpointer = connection;
+                }
+                using var checkpoint = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE);", _checkpointer);
+                checkpoint.ExecuteNonQuery();
+            }
+            catch (Exception e) when (e is SqliteException or InvalidOperationException or ObjectDisposedException)
+            {
+                // The journal stays as it is, whole, and the next checkpoint tries again.
+                _checkpointer?.Dispose();
+                _checkpointer = null;
+            }
+        }
+    }
+
     // Opened at the first use. A file database writes ahead into its journal: a commit appends to it and the
-    // database is brought up to date later, so commits are short, and a crash at any moment keeps every
-    // committed call (the journal is replayed at the next open).
+    // database is brought up to date later, by a checkpoint beside the calls (see Committed), so commits are short, and
+    // a crash at any moment keeps every committed call (the journal is replayed at the next open).
     private SqliteConnection Connection()
     {
         if (_connection != null)
@@ -276,7 +365,7 @@ internal sealed class ServerDatabase : IDisposable
             connection.Open();
             if (InFile)
             {
-                using var pragmas = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;", connection);
+                using var pragmas = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;", connection);
                 pragmas.ExecuteNonQuery();
             }
         }
@@ -314,6 +403,11 @@ internal sealed class ServerDatabase : IDisposable
         _connection = null;
         while (_readConnections.TryTake(out var reader))
             reader.Dispose();
+        lock (_checkpointing)
+        {
+            _checkpointer?.Dispose();
+            _checkpointer = null;
+        }
     }
 
     // The players' password and token hashes are for the user alone; SQLite gives its journals the same mode.
@@ -344,6 +438,8 @@ internal sealed class ServerDatabase : IDisposable
         _gate.Wait();
         try
         {
+            lock (_checkpointing)
+                _disposed = true;
             CloseConnection();
             _memoryKeeper?.Dispose();
         }
@@ -353,28 +449,30 @@ internal sealed class ServerDatabase : IDisposable
         }
     }
 
+    // Savepoints are statements too, prepared once per connection (the transaction's own calls prepare them at every use).
+    private static void Savepoint(SqliteConnection connection, SqliteTransaction transaction, string statement) =>
+        SqlRows.Execute(connection, transaction, statement);
+
     /// <summary>The connection and transaction of a running call; its stores' transactions nest as savepoints.</summary>
     private sealed class OneCall(SqliteConnection connection, SqliteTransaction transaction)
     {
         private int _depth;
 
-        public SqliteTransaction Transaction => transaction;
-
         public T InSavepoint<T>(Func<SqliteConnection, SqliteTransaction, T> work)
         {
             var name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"store{++_depth}");
-            transaction.Save(name);
+            Savepoint(connection, transaction, "SAVEPOINT " + name);
             try
             {
                 var result = work(connection, transaction);
-                transaction.Release(name);
+                Savepoint(connection, transaction, "RELEASE " + name);
                 return result;
             }
             catch
             {
                 // As a transaction of its own would: a refusal undoes only what this store changed.
-                transaction.Rollback(name);
-                transaction.Release(name);
+                Undo(name);
+                Savepoint(connection, transaction, "RELEASE " + name);
                 throw;
             }
             finally
@@ -382,5 +480,7 @@ internal sealed class ServerDatabase : IDisposable
                 _depth--;
             }
         }
+
+        public void Undo(string savepoint) => Savepoint(connection, transaction, "ROLLBACK TO " + savepoint);
     }
 }

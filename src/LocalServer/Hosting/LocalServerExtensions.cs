@@ -62,6 +62,12 @@ public static class LocalServerExtensions
         services.AddSingleton<PlayerStore>();
         services.AddSingleton(GrantCatalogue.FromSamples());
         services.AddSingleton<PlayerGrants>();
+        services.AddSingleton<ArenaTerms>();
+        services.AddSingleton<ArenaStore>();
+        services.AddSingleton<QuestStore>();
+        services.AddSingleton<HomeStore>();
+        services.AddSingleton<FriendStore>();
+        services.AddSingleton<InterruptedBattles>();
         services.TryAddSingleton<IDrawRandom, SecureDrawRandom>();
         services.AddSingleton<GachaStore>();
         services.AddSingleton<ShopStore>();

@@ -10,52 +10,35 @@ internal sealed partial class PlayerStore
     private static TitleConnection.Response.ConnectionUserData ReadState(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
         var account = ("$account", (object)accountId);
+        T[] Rows<T>(string sql, Func<SqliteDataReader, T> read) => [.. Read(connection, transaction, sql, read, account)];
         var (user, story) = Read(connection, transaction, "SELECT * FROM players WHERE account_id = $account", r => (User(r), Story(r)), account).Single();
-        var hard = Read(
-            connection,
-            transaction,
-            "SELECT area_id, cleared_stage_id, cleared_quest_id FROM player_hard_progress WHERE account_id = $account ORDER BY rowid",
-            r => new HardQuestProgress { areaId = r.GetInt32(0), clearedStageId = r.GetInt32(1), clearedQuestId = r.GetInt32(2) },
-            account);
         return new TitleConnection.Response.ConnectionUserData
         {
             userData = user,
-            progressData = new StoryProgress { story = story, hard = [.. hard] },
-            towerProgressDatas = [.. Read(
-                connection,
-                transaction,
+            progressData = new StoryProgress
+            {
+                story = story,
+                hard = Rows(
+                    "SELECT area_id, cleared_stage_id, cleared_quest_id FROM player_hard_progress WHERE account_id = $account ORDER BY rowid",
+                    r => new HardQuestProgress { areaId = r.GetInt32(0), clearedStageId = r.GetInt32(1), clearedQuestId = r.GetInt32(2) }),
+            },
+            towerProgressDatas = Rows(
                 "SELECT tower_id, cleared_floor FROM player_tower_progress WHERE account_id = $account ORDER BY rowid",
-                r => new TowerProgress { towerId = r.GetInt32(0), clearedFloor = r.GetInt32(1) },
-                account)],
-            palaceProgressDatas = [.. Read(
-                connection,
-                transaction,
+                r => new TowerProgress { towerId = r.GetInt32(0), clearedFloor = r.GetInt32(1) }),
+            palaceProgressDatas = Rows(
                 "SELECT palace_stage_id, cleared_quest_id FROM player_palace_progress WHERE account_id = $account ORDER BY rowid",
-                r => new PalaceProgress { palaceStageId = r.GetInt32(0), clearedQuestId = r.GetInt32(1) },
-                account)],
-            itemDatas = [.. Read(
-                connection,
-                transaction,
-                "SELECT item_id, amount FROM player_items WHERE account_id = $account ORDER BY rowid",
-                r => new ItemUserData(r.GetInt32(0), r.GetInt32(1)),
-                account)],
+                r => new PalaceProgress { palaceStageId = r.GetInt32(0), clearedQuestId = r.GetInt32(1) }),
+            itemDatas = Rows("SELECT item_id, amount FROM player_items WHERE account_id = $account ORDER BY rowid", r => new ItemUserData(r.GetInt32(0), r.GetInt32(1))),
             unitDatas = Units(connection, transaction, accountId),
             magicGemDatas = Gems(connection, transaction, accountId),
-            browsedStoryMId = [.. Read(
-                connection,
-                transaction,
-                "SELECT story_m_id FROM player_browsed_stories WHERE account_id = $account ORDER BY rowid",
-                r => new BrowsedStoryData { storyMId = r.GetInt32(0) },
-                account)],
+            browsedStoryMId = Rows(
+                "SELECT story_m_id FROM player_browsed_stories WHERE account_id = $account ORDER BY rowid", r => new BrowsedStoryData { storyMId = r.GetInt32(0) }),
             questClearMissions = QuestMissions(connection, transaction, accountId, hard: false),
             hardQuestClearMissions = QuestMissions(connection, transaction, accountId, hard: true),
-            missionStageUserDatas = [.. Read(
-                connection,
-                transaction,
+            missionStageUserDatas = Rows(
                 "SELECT mission_stage_id, is_got FROM player_mission_stages WHERE account_id = $account ORDER BY rowid",
-                r => new MissionStageUserData { missionStageId = r.GetInt32(0), isGot = r.GetBoolean(1) },
-                account)],
-            // No login bonus is kept yet.
+                r => new MissionStageUserData { missionStageId = r.GetInt32(0), isGot = r.GetBoolean(1) }),
+            // Load tells whether a login bonus waits.
             isExistLoginBonus = false,
         };
     }

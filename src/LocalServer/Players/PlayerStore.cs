@@ -5,18 +5,20 @@ using static LocalServer.SqlRows;
 namespace LocalServer;
 
 /// <summary>
-/// The players' state. An account's player is made from <see cref="StartingPlayer"/> the first time its
-/// state is asked for, in the same transaction as the read, so two first calls never make two players.
+/// The account's player and what it holds, which every feature's store starts from. An account's player is made
+/// from <see cref="StartingPlayer"/> the first time its state is asked for, in the same transaction as the read, so
+/// two first calls never make two players.
 /// </summary>
-internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider clock, StartingPlayer start, QuestRules rules, PlayerGrants grants)
+internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider clock, StartingPlayer start, QuestRules rules, ArenaTerms terms)
 {
-    /// <summary>The account's whole state as the title's user-data answer carries it.</summary>
+    /// <summary>The account's whole state as the title's user-data answer carries it, with whether a login bonus waits.</summary>
     public TitleConnection.Response.ConnectionUserData Load(long accountId) =>
         database.InTransaction((connection, transaction) =>
         {
             Ensure(connection, transaction, accountId);
             var state = ReadState(connection, transaction, accountId);
-            state.isExistLoginBonus = BonusWaits(connection, transaction, accountId);
+            terms.Settle(connection, transaction);
+            state.isExistLoginBonus = LoginBonusCalendar.Waits(connection, transaction, accountId, Now());
             return state;
         });
 
@@ -111,4 +113,6 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         if (supporter is { } supportUnit)
             Execute(connection, transaction, "UPDATE players SET support_unit_id = $unit WHERE account_id = $account", ("$unit", supportUnit), ("$account", accountId));
     }
+
+    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

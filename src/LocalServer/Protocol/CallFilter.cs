@@ -29,6 +29,8 @@ internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher,
         var requestId = ids[0]!.ToLowerInvariant();
         var accountId = http.GetPlayerSession().AccountId;
         var fingerprint = await FingerprintAsync(http.Request).ConfigureAwait(false);
+        // Made ready now, so that the database is held only to pack and encrypt the answer.
+        using var seal = cipher.Ready();
 
         return await database.RunCallAsync(async (connection, transaction) =>
         {
@@ -42,7 +44,7 @@ internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher,
             // A request the server could not read changed nothing, and a repeat is refused the same way.
             if (answer.Code != StatusCodes.Status200OK)
                 return answer;
-            var sealedAnswer = answer.Sealed(cipher);
+            var sealedAnswer = answer.Sealed(seal);
             AnsweredRequests.Add(connection, transaction, accountId, requestId, fingerprint, sealedAnswer, clock.GetUtcNow().ToUnixTimeSeconds());
             return sealedAnswer;
         }).ConfigureAwait(false);
@@ -88,9 +90,7 @@ internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher,
         hash.AppendData(Encoding.UTF8.GetBytes($"{request.Method} {request.Path}{request.QueryString}\n"));
         if (await ReadFormAsync(request).ConfigureAwait(false) is not { } form)
             return hash.GetHashAndReset();
-        if (form.Count == 2 && form.TryGetValue(GameRequest.DataField, out var data) && data.Count == 1
-            && form.TryGetValue(GameRequest.HashField, out var sum) && sum.Count == 1
-            && cipher.TryOpenPacked(data[0] ?? "", sum[0] ?? "", out var packed, out _))
+        if (GameRequest.TryOpenPacked(request, form, cipher, out var packed, out _))
         {
             hash.AppendData(packed.Span);
             return hash.GetHashAndReset();

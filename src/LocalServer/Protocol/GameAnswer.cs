@@ -36,6 +36,9 @@ internal sealed class GameAnswer : IResult
     /// <summary>Success, with the answer record or an empty body.</summary>
     public static GameAnswer Ok(object? record = null) => new(StatusCodes.Status200OK, ResponseStatus.SUCCESS, record);
 
+    /// <summary>Success with the answer record, or the refusal when a rule left none.</summary>
+    public static GameAnswer OkOrRefused(object? record, ResponseStatus status, string reason) => record == null ? Refused(status, reason) : Ok(record);
+
     /// <summary>A well-formed request the game's rules refuse.</summary>
     public static GameAnswer Refused(ResponseStatus status, string reason) => new(StatusCodes.Status200OK, status, reason: reason);
 
@@ -58,8 +61,8 @@ internal sealed class GameAnswer : IResult
     public byte[]? SealedBody { get; private init; }
 
     /// <summary>This answer with its body sealed now, so that it can be stored and sent again unchanged.</summary>
-    public GameAnswer Sealed(ProtocolCipher cipher) =>
-        SealedBody != null ? this : new(Code, Status, Record, Reason) { Token = Token, SealedBody = Record == null ? [] : cipher.Seal(Record) };
+    public GameAnswer Sealed(ProtocolCipher.BodySeal seal) =>
+        SealedBody != null ? this : new(Code, Status, Record, Reason) { Token = Token, SealedBody = Record == null ? [] : seal.Close(Record) };
 
     /// <summary>An answer stored earlier, sent again as it was.</summary>
     public static GameAnswer Stored(int code, ResponseStatus? status, byte[] body, string reason) =>

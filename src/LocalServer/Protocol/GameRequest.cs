@@ -26,13 +26,32 @@ internal static class GameRequest
         var (form, unreadable) = await ReadFormAsync(request).ConfigureAwait(false);
         if (form == null)
             return (null, unreadable);
-        // Only the encrypted form: a plain "payload" or extra fields are not taken.
-        if (form.Count != 2 || !form.TryGetValue(DataField, out var data) || data.Count != 1
-            || !form.TryGetValue(HashField, out var hash) || hash.Count != 1)
-            return (null, GameAnswer.BadRequest("the form must hold exactly one \"data\" and one \"h\""));
-        return cipher.TryOpen<T>(data[0] ?? "", hash[0] ?? "", out var record, out var problem)
+        return TryOpenPacked(request, form, cipher, out var packed, out var problem) && ProtocolCipher.TryUnpack<T>(packed, out var record, out problem)
             ? (record, null)
             : (null, GameAnswer.BadRequest(problem));
+    }
+
+    /// <summary>
+    /// The packed record of the encrypted form, before it is read as any type; false with the reason otherwise. It is
+    /// opened once per request: the call's fingerprint, taken before the call waits for the database, and its handler
+    /// read the same bytes.
+    /// </summary>
+    public static bool TryOpenPacked(HttpRequest request, IFormCollection form, ProtocolCipher cipher, out ReadOnlyMemory<byte> packed, out string problem)
+    {
+        var features = request.HttpContext.Features;
+        if (features.Get<OpenedRecord>() is not { } opened)
+        {
+            // Only the encrypted form: a plain "payload" or extra fields are not taken.
+            opened = form.Count != 2 || !form.TryGetValue(DataField, out var data) || data.Count != 1
+                || !form.TryGetValue(HashField, out var hash) || hash.Count != 1
+                ? new OpenedRecord(false, default, "the form must hold exactly one \"data\" and one \"h\"")
+                : cipher.TryOpenPacked(data[0] ?? "", hash[0] ?? "", out var bytes, out var reason)
+                    ? new OpenedRecord(true, bytes, "")
+                    : new OpenedRecord(false, default, reason);
+            features.Set(opened);
+        }
+        (packed, problem) = (opened.Packed, opened.Problem);
+        return opened.Opened;
     }
 
     /// <summary>
@@ -67,6 +86,8 @@ internal static class GameRequest
             return (null, GameAnswer.BadRequest("the payload is not valid JSON"));
         }
     }
+
+    private sealed record OpenedRecord(bool Opened, ReadOnlyMemory<byte> Packed, string Problem);
 
     private static void FieldsOnly(JsonTypeInfo info)
     {

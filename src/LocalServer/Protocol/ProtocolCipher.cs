@@ -26,8 +26,14 @@ internal sealed class ProtocolCipher(IOptions<NetOptions> options)
         where T : class
     {
         record = null;
-        if (!TryOpenPacked(data, hash, out var packed, out problem))
-            return false;
+        return TryOpenPacked(data, hash, out var packed, out problem) && TryUnpack(packed, out record, out problem);
+    }
+
+    /// <summary>The record of an opened body; false with the reason when it is not a <typeparamref name="T"/>.</summary>
+    public static bool TryUnpack<T>(ReadOnlyMemory<byte> packed, out T? record, out string problem)
+        where T : class
+    {
+        record = null;
         try
         {
             record = ObjectPacker.UnpackEx<T>(packed);
@@ -85,10 +91,20 @@ internal sealed class ProtocolCipher(IOptions<NetOptions> options)
     /// <summary>An answer body: a new IV followed by the cipher text of the packed record.</summary>
     public byte[] Seal(object record)
     {
-        using var cipher = NewCipher();
+        using var seal = Ready();
+        return seal.Close(record);
+    }
+
+    /// <summary>
+    /// The seal of one answer body made ready ahead, its cipher keyed and its IV drawn, so that closing it later only
+    /// packs and encrypts the record: a call answered once makes it ready before it waits for the database.
+    /// </summary>
+    public BodySeal Ready()
+    {
+        var cipher = NewCipher();
         var iv = cipher.CreateIV();
         cipher.SetIV(iv);
-        return [.. iv, .. cipher.Encode(ObjectPacker.Pack(record))];
+        return new BodySeal(cipher, iv);
     }
 
     private Encrypt NewCipher()
@@ -97,6 +113,23 @@ internal sealed class ProtocolCipher(IOptions<NetOptions> options)
         var cipher = new Encrypt();
         cipher.SetAesKey(_key);
         return cipher;
+    }
+
+    /// <summary>One answer body's cipher and IV; a second body needs a seal of its own.</summary>
+    public sealed class BodySeal(Encrypt cipher, byte[] iv) : IDisposable
+    {
+        private bool _closed;
+
+        /// <summary>The IV followed by the cipher text of the packed record.</summary>
+        public byte[] Close(object record)
+        {
+            if (_closed)
+                throw new InvalidOperationException("A seal closes one body: each body is sealed under an IV of its own.");
+            _closed = true;
+            return [.. iv, .. cipher.Encode(ObjectPacker.Pack(record))];
+        }
+
+        public void Dispose() => cipher.Dispose();
     }
 
     private static bool TrySplit(byte[] body, out int length, out byte[] iv, out byte[] cipherText)

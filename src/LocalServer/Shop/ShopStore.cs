@@ -10,7 +10,7 @@ namespace LocalServer;
 /// The shop on the server: the products with the limits left to this player, and the coin-priced buys.
 /// Prices, limits and terms are the server's own; a buy takes the coins before it grants, in one transaction.
 /// </summary>
-internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants)
+internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, HomeStore home)
 {
     public const string CoinKind = "coin";
     public const string ItemKind = "item";
@@ -89,7 +89,7 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
     /// <summary>Refills with one act potion, as the home's potion use does.</summary>
     public Response.ActHealByItem HealActByItem(long accountId)
     {
-        var used = players.UseActPotion(accountId, (int)ItemId.HealPotion, 1) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, "the player holds no act potion");
+        var used = home.UseActPotion(accountId, (int)ItemId.HealPotion, 1) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, "the player holds no act potion");
         return new Response.ActHealByItem { updateItem = used.itemData, actPoint = used.act, actPointDate = used.actPointDate };
     }
 

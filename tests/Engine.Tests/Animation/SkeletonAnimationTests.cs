@@ -182,6 +182,35 @@ public class SkeletonAnimationTests
         Assert.Single(warnings, w => w.Contains("'hat_99'", StringComparison.Ordinal));
     }
 
+    // Data loaded without an image source finds the textures its attachments name where the world's templates find
+    // assets (here the built-in resources), once for every skeleton sharing it.
+    [Fact]
+    public void PathAttachmentsDrawTheTextureFoundAtTheirPath()
+    {
+        var doc = new SkeletonDocument
+        {
+            Bones = [new() { Name = "root" }],
+            Slots = [new() { Name = "balloon", Bone = "root", Attachment = "balloon" }],
+            Attachments = [new() { Slot = "balloon", Name = "balloon", Path = "Art/balloon.png", Width = 8f, Height = 8f }],
+        };
+        var host = new HeadlessHost();
+        host.World.Resources.Source = new Assets.MemorySource().Add("Art/balloon.png", AssetKinds.Texture, Assets.TestPng.Solid(2, 2, 10, 20, 30));
+        SkeletonFixtures.AddCamera(host);
+        var data = SkeletonData.FromDocument(doc);
+        var first = host.World.CreateObject("first").AddComponent<SkeletonAnimation>();
+        first.Data = data;
+        first.Initialize(overwrite: false);
+        var images = data.Images;
+        var second = host.World.CreateObject("second").AddComponent<SkeletonAnimation>();
+        second.Data = data;
+        second.Initialize(overwrite: false);
+
+        host.Step(2);
+        Assert.Equal(2, host.DrawList.Commands.Count);
+        Assert.All(host.DrawList.Commands, c => Assert.Equal("Art/balloon.png", c.Texture?.Name));
+        Assert.Same(images, data.Images);
+    }
+
     [Fact]
     public void RebuildKeepsHandlersAndRaisesTheNotice()
     {

@@ -59,6 +59,45 @@ public class DrawListTests
         Assert.Equal(world.SortingLayers.IndexOf("ScreenEffect"), scene.Host.DrawList.Commands[6].SortingLayer);
     }
 
+    /// <summary>
+    /// A backdrop drawn by a stage camera that a window in front turns off (its blur stands in for the stage)
+    /// came over every window as an overlay, while the window kept taking the presses.
+    /// </summary>
+    [Fact]
+    public void AScreenCanvasWhoseCameraIsOffDrawsAndTakesHitsNowhereInsteadOfOverTheWindows()
+    {
+        var scene = new UiScene();
+        var world = scene.World;
+        var stage = AddCamera(world);
+        var windows = AddCamera(world);
+        windows.Depth = 100;
+        windows.Clear = CameraClear.Nothing;
+        var backdrop = world.CreateObject("backdrop").AddComponent<Canvas>();
+        backdrop.Camera = stage;
+        backdrop.SortingOrder = -100;
+        scene.Panel("dusk", new Rect(0, 0, 1280, 720), backdrop.Owner).Color = new Color(0.1f, 0, 0);
+        scene.Canvas.Camera = windows;
+        var button = scene.Button("yes", new Rect(600, 300, 80, 40));
+        button.GetComponent<Image>()!.Color = new Color(0.2f, 0, 0);
+
+        stage.Enabled = false;
+        scene.Host.Step();
+
+        Assert.Equal([0.2f], scene.Host.DrawList.Commands.Select(c => c.Color.R));
+        Assert.Same(button.Owner, scene.Host.DrawList.Commands[0].Source);
+        var hits = new List<PointerHit>();
+        world.PointerRouter!.RaycastAll(new Vector2(640, 320), hits);
+        Assert.Equal([button.Owner], hits.Select(h => h.Target));
+
+        // Back on, the backdrop draws in its camera's pass, below the windows; a canvas whose camera is gone is an overlay.
+        stage.Enabled = true;
+        scene.Host.Step();
+        Assert.Equal([0.1f, 0.2f], scene.Host.DrawList.Commands.Select(c => c.Color.R));
+        world.Destroy(stage.Owner);
+        scene.Host.Step();
+        Assert.Equal([0.2f, 0.1f], scene.Host.DrawList.Commands.Select(c => c.Color.R));
+    }
+
     [Fact]
     public void AMaskClipsItsChildrenAndNestedMasksIntersect()
     {

@@ -90,4 +90,24 @@ public class TextInputTests
         Assert.Equal("abd", input.Text);
         Assert.Equal(2, changes);
     }
+
+    [Fact]
+    public void ThePlaceholderShowsOnlyWhileTheFieldIsEmpty()
+    {
+        var (scene, input, _) = Field();
+        var hint = scene.Box("hint", new Rect(0, 0, 300, 40), input.Owner).AddComponent<Label>();
+        hint.Text = "name";
+        input.Placeholder = hint;
+        input.Text = "";
+        scene.Host.Step();
+        Assert.Contains(scene.Host.DrawList.Commands, c => c.Text == "name");
+
+        input.Focus();
+        scene.Host.Type("a");
+        scene.Host.Step();
+        Assert.DoesNotContain(scene.Host.DrawList.Commands, c => c.Text == "name");
+        scene.Host.Type("\b");
+        scene.Host.Step();
+        Assert.Contains(scene.Host.DrawList.Commands, c => c.Text == "name");
+    }
 }

@@ -43,6 +43,21 @@ public sealed class GemEquipWindowTests : IDisposable
 
     private static int[] Worn(UnitDetailDispData copy) => [.. copy.unitData.GetEquipMagicGemList().Select(g => g?.id ?? 0)];
 
+    [Fact]
+    public void ASlotRefilledAfterAPowerUpShowsItsGemAgain()
+    {
+        var (slots, _) = Open();
+        var first = slots.window.entity!.Items().First().m_MagicGemIcon!;
+        var level = first.m_LevelText!;
+        _fx.Host.StepUntil(() => level.Owner.ActiveSelf, 30, "the slot to show its gem");
+
+        Publish(Game.Core.userDataManager.GetMagicGemData(41), MagicGemDataAction.PowerUp);
+        _fx.Host.StepUntil(() => level.Owner.ActiveSelf, 30, "the refilled slot to show its gem");
+
+        Assert.True(level.Owner.ActiveSelf);
+        Assert.True(first.m_MagicGemRare!.Owner.ActiveSelf);
+    }
+
     // Without anything in between, the press on slot 1 puts the waiting gem there; each of these ends the wait first.
     [Theory]
     [InlineData(null)]

@@ -18,6 +18,8 @@ public sealed class MapCameraTests : IDisposable
 
     public MapCameraTests()
     {
+        // The screens' camera, which the map shares.
+        Game.Core.main.systemCamera = _core.World.CreateObject("system_camera").AddComponent<Camera>();
         var root = _core.CreateRoot<RootBehaviour>("map_root");
         var obj = _core.World.CreateObject("map", root.Owner);
         var camera = _core.World.CreateObject("map_camera", obj);
@@ -164,6 +166,25 @@ public sealed class MapCameraTests : IDisposable
         var shown = _view.spriteItemList.Where(s => s.Owner.ActiveSelf).Select(s => s.data).ToList();
         Assert.Equal(shown.Count, shown.Distinct().Count());
         Assert.All(shown, t => Assert.True(Camera.IsInsideBgItem(t!)));
+    }
+
+    // The map leaves its own layer to its camera and lets the system camera draw the windows over it; the next
+    // scene's stage (a story's, a battle's) takes the system camera before the map goes, and keeps it layered after.
+    [Fact]
+    public void TheMapSharesTheSystemCameraAndTheNextScenesStageKeepsItLayeredWhenTheMapGoes()
+    {
+        var system = Game.Core.main.systemCamera!;
+        Assert.Equal(CameraClear.Nothing, system.Clear);
+        Assert.Equal(0, system.CullingMask & (1 << WorldMapViewBase.MapLayer));
+        Assert.NotEqual(0, system.CullingMask);
+
+        var stage = SystemCameraLayer.Layer();
+        _view.Owner.Destroy();
+        Host.Step();
+        Assert.Equal((CameraClear.Nothing, 0), (system.Clear, system.CullingMask));
+
+        SystemCameraLayer.Restore(stage);
+        Assert.Equal((CameraClear.Color, ~0), (system.Clear, system.CullingMask));
     }
 
     private int Shown() => _view.spriteItemList.Count(s => s.Owner.ActiveSelf);

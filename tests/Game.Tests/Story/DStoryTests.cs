@@ -22,6 +22,8 @@ public sealed class DStoryTests : IDisposable
         var talk = StepUntilLine(story);
         Assert.Equal("案内人", talk.characterName!.Text);
         Assert.Contains("ようこそ", talk.serif!.Text, StringComparison.Ordinal);
+        // It plays before the player has a name: it names nobody (no "ようこそ、。").
+        Assert.DoesNotContain("、。", talk.serif.Text, StringComparison.Ordinal);
         Assert.True(story.talkWindow!.windowView!.skipUI!.ActiveSelf, "the script enabled the skip button");
         Assert.NotNull(story.container.stage?.stageObj);
         Assert.True(story.container.characterList.ContainsKey("hero"));

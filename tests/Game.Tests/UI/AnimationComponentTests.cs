@@ -42,7 +42,13 @@ public sealed class AnimationComponentTests
 
         driver.Open();
         _host.StepUntil(driver.IsIdleAnimation, 60, "the open animation");
-        Assert.Equal(1f, obj.GetComponent<UiGroup>()!.Alpha);
+        var group = obj.GetComponent<UiGroup>()!;
+        Assert.Equal(1f, group.Alpha);
+        // Resting, the window keeps the alpha a screen gives it (hidden behind another window), frame after frame.
+        group.SetActiveCanvasGroup(false);
+        _host.Step(10);
+        Assert.Equal(0f, group.Alpha);
+        group.SetActiveCanvasGroup(true);
         driver.Close();
         _host.StepUntil(() => obj.IsDestroyed, 60, "the close animation's last event");
     }

@@ -53,7 +53,7 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         Assert.Null(again.loginBonusDatas);
         Assert.False(after.isExistLoginBonus);
         var gifts = await Ok<HomeGiftDataResponse>("app/home/gift", token);
-        Assert.Equal([PlayerStore.LoginBonusGiftText, PlayerStore.BeginnerBonusGiftText], gifts.giftDatas!.Select(g => g.description));
+        Assert.Equal([LoginBonusCalendar.LoginBonusGiftText, LoginBonusCalendar.BeginnerBonusGiftText], gifts.giftDatas!.Select(g => g.description));
 
         // The next Japan day (a day on the server's clock) gives the next day of both calendars.
         token = await NextDay(TimeSpan.FromDays(1));
@@ -80,7 +80,7 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         Assert.Null(after.biginnerLoginBonusDatas);
         Assert.NotNull(after.loginBonusDatas);
         var gifts = (await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!;
-        Assert.Equal(7, gifts.Count(g => g.description == PlayerStore.BeginnerBonusGiftText));
+        Assert.Equal(7, gifts.Count(g => g.description == LoginBonusCalendar.BeginnerBonusGiftText));
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
 
         token = await NextDay(TimeSpan.FromDays(1));
         await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
-        token = await NextDay(PlayerStore.GiftLifetime);
+        token = await NextDay(PresentBox.Lifetime);
         Assert.Empty((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!);
     }
 
@@ -111,16 +111,16 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
     {
         var (id, token) = await Player();
         var services = loopback.Server.Services;
-        var players = services.GetRequiredService<PlayerStore>();
+        var home = services.GetRequiredService<HomeStore>();
         foreach (var amount in amounts)
-            players.AddGift(id, new RewardData(RewardType.GachaPoint, 0, amount, 0, 0, 1), "おわび");
+            home.AddGift(id, new RewardData(RewardType.GachaPoint, 0, amount, 0, 0, 1), "おわび");
         ServerRows.Execute(services, "UPDATE players SET gacha_point = $held WHERE account_id = $account", ("$held", held), ("$account", (long)id));
-        var ids = players.Gifts(id).giftDatas!.Select(g => g.giftId).ToArray();
+        var ids = home.Gifts(id).giftDatas!.Select(g => g.giftId).ToArray();
 
         var status = await Status("app/home/gift/receive", token, new HomeGiftReceiveRequest { giftIds = ids });
 
         Assert.Equal(accepted ? "10000" : ((int)ResponseStatus.ERROR_GIFT_RECEIVE).ToString(System.Globalization.CultureInfo.InvariantCulture), status);
-        Assert.Equal(accepted ? 0 : amounts.Length, players.Gifts(id).giftDatas!.Length);
+        Assert.Equal(accepted ? 0 : amounts.Length, home.Gifts(id).giftDatas!.Length);
     }
 
     [Fact]
@@ -197,10 +197,10 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         var bonus = (await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token)).followerBonusData!;
         var again = await Ok<HomeLoginBonusResponse>("app/home/top/login_bonus", token);
 
-        var points = PlayerStore.FollowerBonusPerFriend + PlayerStore.FollowerBonusPerFollower;
+        var points = HomeStore.FollowerBonusPerFriend + HomeStore.FollowerBonusPerFollower;
         Assert.Equal((2, points), (bonus.followCount, bonus.followPoint));
         Assert.Null(again.followerBonusData);
-        var gift = Assert.Single((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!, g => g.description == PlayerStore.FollowerBonusGiftText);
+        var gift = Assert.Single((await Ok<HomeGiftDataResponse>("app/home/gift", token)).giftDatas!, g => g.description == HomeStore.FollowerBonusGiftText);
         Assert.Equal((RewardType.GachaPoint, points), (gift.rewardData!.rewardType, gift.rewardData.amount));
         var (_, before) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>("app/title/data/user", token);
         await Ok<HomeGiftResponse>("app/home/gift/receive", token, new HomeGiftReceiveRequest { giftIds = [gift.giftId] });

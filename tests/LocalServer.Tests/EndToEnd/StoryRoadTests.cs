@@ -8,7 +8,7 @@ namespace LocalServer.Tests.EndToEnd;
 /// The stories as a player meets them on the map: the first area's prologue (a drama) on the map's first visit,
 /// skipped; a stage's opening before its first quest's battle, tapped through line by line, and its closing after
 /// its last quest's win, skipped; the server and the client record each as seen once, so none plays again. The
-/// prologue plays on its stage under the scene's "Story" object; the opening stands on its 3D stage.
+/// prologue plays on its area's stage under the scene's "Story" object; the opening stands on its place's backdrop.
 /// </summary>
 [Collection(ClientCollection.Name)]
 public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<FirstRoadFixture>
@@ -37,6 +37,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         Assert.False(client.World.Scenes.Active.Find("bg_canvas")!.ActiveSelf, "the flat picture covers the drama's stage");
         Assert.NotNull(BattleCameraTarget.instance);
         Assert.Same(BattleCameraTarget.instance, drama.container.stage?.cameraTarget);
+        AssertTheBackdropIsSeen(client, Prologue);
         client.TapUntil(
             () => DStory.entity?.talkWindow?.windowView?.skipUI is { ActiveInHierarchy: true } skip ? skip.GetComponent<ButtonEx>() : null,
             () => DStory.entity?.container.skipDialog != null, "the prologue's skip", 30);
@@ -51,7 +52,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         PressQuestUpToGo(road, questRow: 0);
         var story = WaitStory(client, Opening);
         Assert.Equal(Opening, road.Store.SeenStories(road.AccountId).Single(s => s == Opening));
-        AssertTheStageStandsBehind(client, story, "stage_desert");
+        AssertTheStageStandsBehind(client, story, Content.Story.StoryBackdrops.Sample[Opening].Key);
         var lines = new HashSet<string>(StringComparer.Ordinal);
         client.TapUntil(() => story.story?.storyWindow?.m_DisplayButton, () =>
         {
@@ -91,7 +92,7 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         road.WaitFight();
     }
 
-    // The opening names a battle stage as its background: the stage stands under the scene's background case, seen
+    // The opening names its place's backdrop as its stage: the stage stands under the scene's background case, seen
     // through the scene's cameras, whose target the stage controller holds, and the flat picture no longer covers it.
     private static void AssertTheStageStandsBehind(ClientRun client, StoryScene story, string stage)
     {
@@ -100,15 +101,25 @@ public sealed class StoryRoadTests(FirstRoadFixture fixture) : IClassFixture<Fir
         var controller = view.bgController!;
         Assert.Equal(stage, controller.nowBg);
         Assert.Same(client.World.Scenes.Active.Find("Story/bg_case"), controller.bgObj!.Parent);
-        Assert.NotEmpty(controller.bgObj.GetComponentsInChildren<Engine.SkeletonAnimation>());
+        Assert.NotNull(controller.bgObj.GetComponentInChildren<Engine.Image>()?.Sprite);
         Assert.Same(BattleCameraTarget.instance, controller.cameraTarget);
         Assert.NotNull(controller.cameraTarget);
         var picture = client.World.Scenes.Active.Find("bg_canvas/bg_case")!.GetComponent<Engine.Image>()!;
         Assert.False(picture.Enabled, "the flat picture still covers the stage");
-        // The cameras draw the stage's ground on screen.
-        var ground = Content.Battle.BattleField.Stages.Single(s => s.Name == stage).GroundA;
-        client.Host.Step();
-        Assert.Contains(client.Host.DrawList.Commands, c => Math.Abs(c.Color.R - ground.R) + Math.Abs(c.Color.G - ground.G) + Math.Abs(c.Color.B - ground.B) < 0.03f);
+        AssertTheBackdropIsSeen(client, Opening);
+    }
+
+    // The stage cameras draw the backdrop of the story's place, and nothing drawn after it covers the whole screen (the
+    // screens' camera, which the map shared until it went, must not wipe the stage).
+    private static void AssertTheBackdropIsSeen(ClientRun client, int storyId)
+    {
+        var picture = Content.Story.StoryBackdrops.Sample[storyId].Key + ".png";
+        client.StepUntil(() => client.Host.DrawList.Commands.Any(c => c.Texture?.Name.EndsWith(picture, StringComparison.Ordinal) == true), $"the backdrop {picture}", 30);
+        var commands = client.Host.DrawList.Commands.ToList();
+        var drawn = commands.FindLastIndex(c => c.Texture?.Name.EndsWith(picture, StringComparison.Ordinal) == true);
+        var screen = client.World.Screen;
+        Assert.DoesNotContain(commands.Skip(drawn + 1), c => c.Kind == Engine.DrawKind.Quad && c.Texture == null && c.Color.A > 0.99f
+            && c.TopLeft.X <= 0f && c.TopLeft.Y <= 0f && c.BottomRight.X >= screen.Width && c.BottomRight.Y >= screen.Height);
     }
 
     private static void PressQuestUpToGo(QuestRoad road, int questRow)

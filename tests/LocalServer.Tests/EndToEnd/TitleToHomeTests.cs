@@ -43,7 +43,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.True(home.biginnerLoginBonus?.IsKilled());
         var top = home.homeTopController!;
         var window = top.window.entity!;
-        var players = fixture.Server.Services.GetRequiredService<PlayerStore>();
+        var homeStore = fixture.Server.Services.GetRequiredService<HomeStore>();
 
         // The login bonuses of the month and of a beginner went into the present box after the top counted them: the month's
         // is received from the box and stays received.
@@ -61,7 +61,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         // Received one by one, the present leaves the list without asking the server again.
         Assert.Equal(("1/100", false), (box.m_GiftNumCountText.Text, box.m_NoObjectTxt!.ActiveSelf));
         Assert.Equal(before + 5, Game.Core.userDataManager.userData.coinFree);
-        Assert.Equal(PlayerStore.BeginnerBonusGiftText, Assert.Single(players.Gifts(accountId).giftDatas!).description);
+        Assert.Equal(LoginBonusCalendar.BeginnerBonusGiftText, Assert.Single(homeStore.Gifts(accountId).giftDatas!).description);
         client.Tap(() => box.m_CloseButton, "the box's close button");
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the box");
         Assert.True(window.m_GiftIconSetting!.m_ExIconObj!.ActiveSelf);
@@ -75,7 +75,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => choice.commonDialogController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the start question");
         client.Click(choice.commonDialogController!.window.entity!.m_DecideButton!.Owner);
         client.StepUntil(() => top.trainingController.runningController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the running training");
-        Assert.True(players.HomeTop(accountId).trainingData!.isTraining);
+        Assert.True(homeStore.HomeTop(accountId).trainingData!.isTraining);
         var mana = Game.Core.userDataManager.userData.manaPoint;
         fixture.Server.Clock.Advance(TimeSpan.FromHours(1));
         TimeData.SetTimestamp(fixture.Server.Clock.UnixSeconds);
@@ -83,7 +83,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => top.trainingController?.getPointController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the mana gained");
         client.Click(top.trainingController.getPointController!.window.entity!.m_OkButton!.Owner);
         Assert.Equal(mana + 1000, Game.Core.userDataManager.userData.manaPoint);
-        Assert.False(players.HomeTop(accountId).trainingData!.isTraining);
+        Assert.False(homeStore.HomeTop(accountId).trainingData!.isTraining);
         // Confirmed, the course choice opens again; closed, home takes the next press at once.
         client.StepUntil(() => top.trainingController?.startController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the course choice again");
         client.Click(top.trainingController!.startController!.window.entity!.m_CloseButton!.Owner);
@@ -103,7 +103,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => mission.missionType == MissionType.Normal && shown.m_MultiReceiveButton!.Interactable, "the total missions");
         client.Tap(() => shown.m_MultiReceiveButton, "receive all");
         CloseGot(client, () => mission.display);
-        var missions = players.Missions(accountId).missionDatas!;
+        var missions = homeStore.Missions(accountId).missionDatas!;
         Assert.True(missions.Single(m => m.missionMId == TrainingMission).isGot);
         Assert.True(missions.Single(m => m.missionMId == LevelMission).isGot);
         Assert.Equal(timers + 1, Game.Core.userDataManager.GetItemUserData((int)ItemId.TrainingTimerS).amount);
@@ -138,7 +138,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => top.trainingController?.getPointController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the mana after the hourglass");
         client.Click(top.trainingController.getPointController!.window.entity!.m_OkButton!.Owner);
         Assert.Equal(mana + 1000, Game.Core.userDataManager.userData.manaPoint);
-        Assert.False(players.HomeTop(accountId).trainingData!.isTraining);
+        Assert.False(homeStore.HomeTop(accountId).trainingData!.isTraining);
         client.StepUntil(() => top.trainingController?.startController?.IsUpdateState(UIWindowController.UpdateState.Idle) == true, "the course choice after the hourglass");
         client.Click(top.trainingController!.startController!.window.entity!.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the second training");
@@ -160,11 +160,13 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => Title.idleState == TitleController.IdleState.TapScreen, "the tap screen");
         var accountId = Register(client);
         var players = fixture.Server.Services.GetRequiredService<PlayerStore>();
-        players.AddGift(accountId, new RewardData(RewardType.ManaPoint, 0, 300, 0, 0, 0), "おわび");
-        players.AddGift(accountId, new RewardData(RewardType.FreeCoin, 0, 20, 0, 0, 0), "おわび");
+        var homeStore = fixture.Server.Services.GetRequiredService<HomeStore>();
+        var friendStore = fixture.Server.Services.GetRequiredService<FriendStore>();
+        homeStore.AddGift(accountId, new RewardData(RewardType.ManaPoint, 0, 300, 0, 0, 0), "おわび");
+        homeStore.AddGift(accountId, new RewardData(RewardType.FreeCoin, 0, 20, 0, 0, 0), "おわび");
         var other = AnotherPlayer("フレンド");
         // A player who follows him: the day's follower bonus comes after the login bonuses.
-        Assert.Equal(PlayerStore.FollowOutcome.Done, players.Follow(AnotherPlayer("ファン"), accountId).Outcome);
+        Assert.Equal(FriendStore.FollowOutcome.Done, friendStore.Follow(AnotherPlayer("ファン"), accountId).Outcome);
         TapAndAgree(client);
         var home = GoHome(client);
         var top = home.homeTopController!;
@@ -178,9 +180,9 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         var (coins, gachaPoints) = (Game.Core.userDataManager.userData.coinFree, Game.Core.userDataManager.userData.gachaPoint);
         client.Tap(() => box.m_MultiReceiveButton, "receive all");
         CloseGot(client, () => gift.display);
-        Assert.Empty(players.Gifts(accountId).giftDatas!);
+        Assert.Empty(homeStore.Gifts(accountId).giftDatas!);
         Assert.Equal(coins + 25, Game.Core.userDataManager.userData.coinFree);
-        Assert.Equal(gachaPoints + PlayerStore.FollowerBonusPerFollower, Game.Core.userDataManager.userData.gachaPoint);
+        Assert.Equal(gachaPoints + HomeStore.FollowerBonusPerFollower, Game.Core.userDataManager.userData.gachaPoint);
         // After a receive-all the box asks the server again: empty now.
         client.StepUntil(() => gift.giftState == GiftWindowController.GiftState.Idle && gift.gifts.Count == 0, "the box fetched again");
         Assert.False(box.m_MultiReceiveButton!.Interactable);
@@ -201,18 +203,18 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         client.StepUntil(() => frame.searchType == FriendSearchType.Id && frame.friendScrollListEntity?.items.Count == 1, "the search result");
         client.Click(frame.friendScrollListEntity!.items[0].m_FollowButton!.Owner);
         Confirm(client, friends);
-        client.StepUntil(() => players.Friends(accountId).followDatas!.Any(f => f.tMemberId == other), "the follow on the server");
-        Assert.Equal(PlayerStore.FollowOutcome.Done, players.Follow(other, accountId).Outcome);
-        Assert.Contains(players.Friends(accountId).friendDatas!, f => f.tMemberId == other);
-        Assert.Contains(players.Friends(other).friendDatas!, f => f.tMemberId == accountId);
+        client.StepUntil(() => friendStore.Friends(accountId).followDatas!.Any(f => f.tMemberId == other), "the follow on the server");
+        Assert.Equal(FriendStore.FollowOutcome.Done, friendStore.Follow(other, accountId).Outcome);
+        Assert.Contains(friendStore.Friends(accountId).friendDatas!, f => f.tMemberId == other);
+        Assert.Contains(friendStore.Friends(other).friendDatas!, f => f.tMemberId == accountId);
         client.StepUntil(() => friends.ctrlState == FriendListController.CtrlState.Idle, "the list after the follow");
         client.Click(frame.m_FollowTab!.Owner);
         client.StepUntil(() => friends.friendListType == FriendListType.Follow && frame.friendScrollListEntity?.items.Count == 1, "the followed players");
         client.Click(frame.friendScrollListEntity!.items[0].m_RemoveButton!.Owner);
         Confirm(client, friends);
-        client.StepUntil(() => players.Friends(accountId).followDatas!.Length == 0 && friends.ctrlState == FriendListController.CtrlState.Idle, "the unfollow on the server");
-        Assert.Empty(players.Friends(accountId).friendDatas!);
-        Assert.Contains(players.Friends(accountId).followerDatas!, f => f.tMemberId == other);
+        client.StepUntil(() => friendStore.Friends(accountId).followDatas!.Length == 0 && friends.ctrlState == FriendListController.CtrlState.Idle, "the unfollow on the server");
+        Assert.Empty(friendStore.Friends(accountId).friendDatas!);
+        Assert.Contains(friendStore.Friends(accountId).followerDatas!, f => f.tMemberId == other);
         Assert.Empty(friends.dispDatas);
         client.Click(frame.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the friends");
@@ -230,8 +232,8 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         Assert.False(board.Mark(InformationType.Event)!.m_Obj!.ActiveSelf);
         client.Click(board.m_CloseButton!.Owner);
         client.StepUntil(() => top.homeTopState == HomeTopController.HomeTopState.Idle, "home after the notices");
-        client.StepUntil(() => players.Notices(accountId).informationData!.Count(n => n.isReaded) == 3, "the tabs reported read");
-        Assert.All(players.Notices(accountId).informationData!, n => Assert.Equal(n.informationType is 1 or 3, n.isReaded));
+        client.StepUntil(() => homeStore.Notices(accountId).informationData!.Count(n => n.isReaded) == 3, "the tabs reported read");
+        Assert.All(homeStore.Notices(accountId).informationData!, n => Assert.Equal(n.informationType is 1 or 3, n.isReaded));
         Assert.True(window.infoIconSetting.exIcon.ActiveSelf);
 
         // The broadcast window: a link leaves it open, close returns home.
@@ -543,9 +545,9 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         // Started on the server and never ended, as a game killed in the fight leaves it. An event quest's resume
         // carries its event too (the fight itself uses this device's party, which is none here).
         var ask = resume
-            ? new PlayerStore.StartAsk(QuestType.Event, 1, 1, FirstUnitParty(players.Load(accountId)), 0)
-            : new PlayerStore.StartAsk(QuestType.Story, 1011, 1, FirstUnitParty(players.Load(accountId)), 0);
-        Assert.Null(players.StartQuest(accountId, ask).Refusal);
+            ? new QuestStore.StartAsk(QuestType.Event, 1, 1, FirstUnitParty(players.Load(accountId)), 0)
+            : new QuestStore.StartAsk(QuestType.Story, 1011, 1, FirstUnitParty(players.Load(accountId)), 0);
+        Assert.Null(fixture.Server.Services.GetRequiredService<QuestStore>().StartQuest(accountId, ask).Refusal);
         TapAndAgree(client);
 
         if (resume)
@@ -562,7 +564,7 @@ public sealed class TitleToHomeTests(FirstRoadFixture fixture) : IClassFixture<F
         AnswerInterruption(client, SystemTextType.ResumeConfirm, yes: false);
         AnswerInterruption(client, SystemTextType.AbortConfirm, yes: true);
         GoHome(client);
-        Assert.Null(players.RunningBattle(accountId));
+        Assert.Null(fixture.Server.Services.GetRequiredService<InterruptedBattles>().RunningBattle(accountId));
     }
 
     [Fact]

@@ -79,6 +79,9 @@ public sealed partial class SkeletonAnimation : WorldGraphic
             State?.ClearTracks();
             return;
         }
+        // Data nobody gave images takes them from where the world's templates find assets (many skeletons share it).
+        if (Data.Images == null && Owner != null)
+            Data.Images = Data.LocateImages(World.Templates.AssetLocator);
         Skeleton = new Skeleton(Data) { ScaleX = _flipX ? -1f : 1f };
         if (State == null)
             State = new AnimationState(Data);

@@ -11,6 +11,7 @@ public sealed partial class SkeletonData : Asset
     private readonly Dictionary<(int Slot, string Name), AttachmentData> _attachments;
     private readonly Dictionary<string, SkeletonClip> _clips;
     private readonly SkeletonClip[] _clipList;
+    private string[]? _imagePaths;
 
     private SkeletonData(string? atlas, BoneData[] bones, SlotData[] slots, Dictionary<(int, string), AttachmentData> attachments, SkeletonClip[] clips)
     {
@@ -46,4 +47,28 @@ public sealed partial class SkeletonData : Asset
     public SkeletonClip? FindClip(string name) => _clips.GetValueOrDefault(name);
 
     public AttachmentData? GetAttachment(int slot, string name) => _attachments.GetValueOrDefault((slot, name));
+
+    /// <summary>The texture paths the attachments name, each once.</summary>
+    public IReadOnlyList<string> ImagePaths => _imagePaths ??= [.. _attachments.Values.Select(a => a.Path).OfType<string>().Distinct(StringComparer.Ordinal)];
+
+    /// <summary>
+    /// An image source from what the locator finds by path: the sprites of the data's atlas under their names and the
+    /// textures its attachments name; none when the data names no image. What is not found stays missing (and warns when drawn).
+    /// </summary>
+    public ISkeletonImageSource? LocateImages(ITemplateAssetLocator locator)
+    {
+        ArgumentNullException.ThrowIfNull(locator);
+        var paths = ImagePaths;
+        if (Atlas == null && paths.Count == 0)
+            return null;
+        var images = new SkeletonImageSet();
+        if (Atlas != null && locator.Find(Atlas, typeof(Atlas)) is Atlas atlas)
+            images.AddAtlas(atlas);
+        foreach (var path in paths)
+        {
+            if (locator.Find(path, typeof(Texture)) is Texture texture)
+                images.Add(path, texture);
+        }
+        return images;
+    }
 }

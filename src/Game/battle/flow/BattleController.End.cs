@@ -23,6 +23,9 @@ public partial class BattleController
         OnBattleEnd();
         battleWindow?.Close();
         battleWindow = null;
+        // The popups stand on the effect layer over every window: they go with the HUD, not over the result.
+        playerLogManager?.HideAll();
+        enemyLogManager?.HideAll();
         CloseBossGauge();
         SetTimeScale(1f);
     }

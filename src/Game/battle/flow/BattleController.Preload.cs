@@ -8,7 +8,8 @@ public partial class BattleController
     private const string k_BattleUiFormat = "UI/Battle/Prefabs/{0}";
     private const string k_CharacterFormat = "Character/Prefabs/{0}";
 
-    private static readonly string[] s_TutorialCutIns =
+    // Every special move shows one; loaded before the fight, so the first move's cut-in loads nothing.
+    private static readonly string[] s_CutIns =
         ["ultimate_cutin_win", "ultimate_interept_cutin_win", "ultimate_cutin_win_enemy", "ultimate_interept_cutin_win_enemy"];
 
     private static readonly string[] s_EffectUi =
@@ -51,7 +52,7 @@ public partial class BattleController
     public void PreloadCharacterIllust(IEnemyData _enemy) => PreloadIllust(_enemy.resourceID);
 
     /// <summary>Every preloaded handle has finished (true with none).</summary>
-    public bool IsPreloadingDone() => m_PreloadResources.Values.All(h => h.IsLoadingDone());
+    public bool IsPreloadingDone() => m_PreloadResources.Values.All(h => h.IsLoadingDone()) && m_FreeCursors.All(c => c.IsLoadingDone());
 
     private void UpdatePreload()
     {
@@ -66,12 +67,10 @@ public partial class BattleController
         battleStageManager = new BattleStageManager(this, refTransform);
         battleFormation = new BattleFormationManager(this, refTransform);
         PreloadPrefabResource(Format(k_BattleUiFormat, BattleWindowController.AssetName));
-        if (Core.userDataManager.IsTutorial())
-        {
-            foreach (var name in s_TutorialCutIns)
-                PreloadPrefabResource(Format(k_BattleUiFormat, name));
-        }
-        PreloadPrefabResource("Battle/EffectUltimateCursor/Prefabs/UltimateCursor");
+        foreach (var name in s_CutIns)
+            PreloadPrefabResource(Format(k_BattleUiFormat, name));
+        PreloadPrefabResource(BattleUltimateState.CursorPath);
+        PrepareUltimateCursors();
         foreach (var name in s_EffectUi)
             PreloadPrefabResource(Format("Battle/EffectUI/Prefabs/{0}", name));
         PreloadPrefabResource("Battle/Skill/Prefabs/SkillEffect");

@@ -141,6 +141,7 @@ public partial class BattleController : ChildBehaviour
         PlayerPrefsController.SaveBattleOptionData(battleData);
         m_PreloadResources.Clear();
         m_BGMClips.Clear();
+        m_FreeCursors.Clear();
         base.BehaviourOnDestroy();
     }
 

@@ -3,7 +3,7 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// One special-move run: loads the aiming cursor, aims by its executer until ready (or cancelled), then shows
+/// One special-move run: takes a prepared aiming cursor, aims by its executer until ready (or cancelled), then shows
 /// the cut-in, fixes the effect, puts the invoker into its special-move action and releases the move 0.7 s later;
 /// it ends once the cut-in is gone.
 /// </summary>
@@ -14,6 +14,7 @@ public class BattleUltimateState : ChildBehaviour
     private const float k_ExecDelay = 0.7f;
 
     private ManagedPrefab<UltimateCursor>? m_UltimateCursor;
+    private bool _cursorShown;
 
     public enum State
     {
@@ -43,18 +44,20 @@ public class BattleUltimateState : ChildBehaviour
 
     public IUltimateExecuter ultimateExecuter { get; }
 
-    /// <summary>The aiming cursor, reloadable.</summary>
-    public ManagedPrefab<UltimateCursor> ultimateCursor => m_UltimateCursor ??= new ManagedPrefab<UltimateCursor>(this) { reloadable = true };
+    /// <summary>The aiming cursor, taken from the battle's prepared ones and given back once aiming ends.</summary>
+    public ManagedPrefab<UltimateCursor> ultimateCursor => m_UltimateCursor ??= battleController.TakeUltimateCursor();
 
     public override void OnUpdateState()
     {
         switch ((State)state.GetState())
         {
             case State.LoadCursor:
-                if (state.IsOnEnter())
-                    ultimateCursor.LoadAsync(this, CursorPath);
                 if (ultimateCursor.IsLoadingDone())
+                {
+                    ultimateCursor.go?.SetActive(true);
+                    _cursorShown = true;
                     state.SetState((int)State.MoveCursor, true);
+                }
                 break;
             case State.MoveCursor:
                 if (MoveCursor(state.GetChild()))
@@ -154,9 +157,18 @@ public class BattleUltimateState : ChildBehaviour
         }
     }
 
+    /// <summary>A run ended while aiming (the battle over, the invoker gone) gives its cursor back too.</summary>
+    public override void BehaviourOnDestroy()
+    {
+        KillCursor();
+        base.BehaviourOnDestroy();
+    }
+
     private void KillCursor()
     {
-        if (m_UltimateCursor?.go is { IsDestroyed: false } cursor)
-            cursor.Destroy();
+        if (m_UltimateCursor is not { } cursor || !_cursorShown)
+            return;
+        _cursorShown = false;
+        battleController.ReturnUltimateCursor(cursor);
     }
 }

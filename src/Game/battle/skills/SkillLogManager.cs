@@ -71,6 +71,15 @@ public class SkillLogManager : ChildBehaviour
         return !all;
     }
 
+    /// <summary>Hides every popup at once and lets the waiting lines go: the fight is over and its windows come over the field.</summary>
+    public void HideAll()
+    {
+        while (que.TryDequeue(out var waiting))
+            m_FreeLines.Push(waiting);
+        foreach (var handle in logPool)
+            handle?.entity?.Owner.SetActive(false);
+    }
+
     /// <summary>A line to fill and hand to <see cref="AddLog"/>: one let go earlier, or a new one.</summary>
     public SkillLogData TakeLine() => m_FreeLines.TryPop(out var line) ? line : new SkillLogData();
 

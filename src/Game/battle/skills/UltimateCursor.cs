@@ -21,6 +21,13 @@ public class UltimateCursor : Behaviour
         invokeEffect = _invokeEffect;
     }
 
+    /// <summary>Lets go of the invoker and the effect, for a cursor kept for the next special move.</summary>
+    public void Clear()
+    {
+        characterRef = null;
+        invokeEffect = null;
+    }
+
     /// <summary>The line runs from the living invoker to the cursor; otherwise it keeps its last points.</summary>
     public override void OnUpdateState()
     {

@@ -207,8 +207,7 @@ public class EquipMagicGemController : UIOneWindowController<EquipMagicGemWindow
         var wearer = dispData?.GetUnitDataEquipedMagicGem(_data);
         if (wearer == null || unitData == null || wearer.id == unitData.id)
             return false;
-        var made = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        made.Setup(new CommonDialogWindowData
+        var made = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
         {
             mainText = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.EquipedMagicGem), wearer.characterName),
         });
@@ -260,8 +259,7 @@ public class EquipMagicGemController : UIOneWindowController<EquipMagicGemWindow
 
     private void Load()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        window.LoadLocal(this, UIAssetPath.MagicGemWindowPath(TemplateName));
     }
 
     private void Refill()

@@ -11,6 +11,9 @@ public class EquipMagicGemItem : UIBehaviour
     /// <summary>Drawn while the slot waits to be chosen for a gem.</summary>
     public SceneObject? m_HilightObject;
 
+    // Not a field of the system's slot: an empty slot says so, as its blank icon shows nothing.
+    public SceneObject? m_EmptyObject;
+
     private readonly OnEquipMagicGemItem m_OnPressItem = new();
     private readonly OnEquipMagicGemItem m_OnLongPressItem = new();
     private readonly OnEquipMagicGemItem m_OnToastEndItem = new();
@@ -30,6 +33,7 @@ public class EquipMagicGemItem : UIBehaviour
         magicGemData = _data;
         slotId = _slotId;
         Attach(parent);
+        m_EmptyObject?.SetActive(_data == null);
         if (m_MagicGemIcon == null)
             return;
         if (_data != null)

@@ -14,8 +14,7 @@ public abstract class MagicGemEffectController<T> : UISelectController<T>, IMagi
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        window.LoadLocal(this, UIAssetPath.MagicGemWindowPath(TemplateName));
     }
 
     public override void OnLoadedWindow(T _window) => _window.Open();

@@ -55,8 +55,7 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
     {
         data = new MagicGemPowerupData(_data);
         dispData = _dispData ?? throw new ArgumentNullException(nameof(_dispData));
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.MagicGemWindowPath(TemplateName));
+        window.LoadLocal(this, UIAssetPath.MagicGemWindowPath(TemplateName));
         header = (MagicGemPowerUpHeader)CreateChildWindow(UIWindowType.MagicGemPowerUpHeader, null);
         header.Setup(_dispData);
     }
@@ -186,8 +185,7 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
                 if (sub.IsOnEnter())
                 {
                     var refine = sub.IsState((int)State.Refine);
-                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-                    dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(refine ? UnitDetailTextType.RefineConfirm : UnitDetailTextType.BonusConfirm) });
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(refine ? UnitDetailTextType.RefineConfirm : UnitDetailTextType.BonusConfirm));
                 }
                 if (dialog is not { } open || !open.IsSelected())
                     break;
@@ -284,8 +282,7 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
 
     private void OnError(SystemTextType text)
     {
-        dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(text) });
+        dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
         Go(State.Error);
     }
 

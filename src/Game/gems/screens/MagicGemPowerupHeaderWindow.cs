@@ -46,7 +46,6 @@ public class MagicGemPowerupHeaderWindow : UIWindow
 
     private static void Set(Label? label, int value)
     {
-        if (label != null)
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
+        label.SetText(value.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -30,15 +30,13 @@ public class MagicGemPowerupItem : Component
         m_ViewData?.Setup(parent, _data.magicGemData);
         foreach (var line in m_MainEffectNextValueList)
         {
-            if (line != null)
-                line.Text = "";
+            line.SetText("");
         }
         if (gem.level >= MagicGemPowerupData.MaxLevel)
         {
             if (m_DispObjects.Length > 1)
                 m_DispObjects[1]?.SetActive(false);
-            if (m_AddSubEffect != null)
-                m_AddSubEffect.Text = "";
+            m_AddSubEffect.SetText("");
             return;
         }
         if (m_ComboToggle != null)
@@ -48,8 +46,7 @@ public class MagicGemPowerupItem : Component
             m_ComboToggle.ValueChanged.Add(on => _data.comboPowerup = on);
         }
         var cost = _data.NextLevelCost() ?? 0;
-        if (m_ExecButtonText != null)
-            m_ExecButtonText.Text = Format(UnitDetailTextType.PowerupPoint, cost);
+        m_ExecButtonText.SetText(Format(UnitDetailTextType.PowerupPoint, cost));
         m_ExecButton?.SetEnable(Core.userDataManager.userData.manaPoint >= cost);
         for (var i = 0; i < gem.GetMainEffectNum() && i < m_MainEffectNextValueList.Length; i++)
         {

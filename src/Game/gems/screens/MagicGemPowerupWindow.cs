@@ -67,8 +67,7 @@ public class MagicGemPowerupWindow : UIWindow
         foreach (var shown in Panels())
             shown.SetActive(false);
         m_MaxObject?.SetActive(false);
-        if (m_MaxText != null)
-            m_MaxText.Text = "";
+        m_MaxText.SetText("");
         foreach (var shown in PanelOf(_type))
             shown.SetActive(true);
         m_BonusExecButton?.Owner.SetActive(_type == MagicGemPowerupType.Bonus);
@@ -93,8 +92,7 @@ public class MagicGemPowerupWindow : UIWindow
         };
         if (!atMax)
             return;
-        if (m_MaxText != null)
-            m_MaxText.Text = MiscText.GetText(text);
+        m_MaxText.SetText(MiscText.GetText(text));
         m_MaxObject?.SetActive(true);
         m_BonusExecButton?.Owner.SetActive(false);
     }

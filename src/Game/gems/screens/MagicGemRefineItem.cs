@@ -17,8 +17,7 @@ public class MagicGemRefineItem : MagicGemSubEffectItemBase
         if (IsAtMax(_data))
             return;
         var cost = _data.NextRefineCost() ?? 0;
-        if (m_ExecButtonText != null)
-            m_ExecButtonText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.RefinePoint), cost);
+        m_ExecButtonText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.RefinePoint), cost));
         m_ExecButton?.SetEnable(Core.userDataManager.userData.manaPoint >= cost);
     }
 

@@ -32,8 +32,7 @@ public abstract class MagicGemSubEffectItemBase : Component
         m_ViewData?.Setup(parent, _data.magicGemData);
         foreach (var line in m_SubEffectNextValueList)
         {
-            if (line != null)
-                line.Text = "";
+            line.SetText("");
         }
         if (IsAtMax(_data))
         {

@@ -65,16 +65,13 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitDetailMagicGemWindow);
-        m_ItemTemplate.localResoruce = true;
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, UIAssetPath.MagicGemWindowPath(ItemTemplateName), LoadType.Single);
+        window.LoadLocal(this, UIAssetPath.UnitDetailMagicGemWindow);
+        m_ItemTemplate.LoadLocalTemplate(this, UIAssetPath.MagicGemWindowPath(ItemTemplateName));
     }
 
     public override void OnLoadedWindow(UnitDetailMagicGemWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{ItemTemplateName}\" did not load.");
+        _window.m_ItemPrefab = m_ItemTemplate.RequireTemplate(ItemTemplateName);
         _window.onPressItem.Add(OnPressMagicGem);
         _window.onChangeMagicGemType.Add(OnChangeMagicGemType);
         _window.onPressMagicGemChangeMode.Add(OnPressMagicGemChangeMode);
@@ -316,8 +313,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
             return;
         if (m_SellMagicGemList.Count > 0)
         {
-            var made = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-            made.Setup(new CommonDialogWindowData
+            var made = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, new CommonDialogWindowData
             {
                 mainText = string.Format(
                     CultureInfo.InvariantCulture,
@@ -397,7 +393,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         SetIdleState((int)State.Error);
     }
 
-    private void OpenErrorDialog(UnitDetailTextType text) => dialog = OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(text));
+    private void OpenErrorDialog(UnitDetailTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
 
     /// <summary>Every visible list entry shows its gem again (after a power-up).</summary>
     public void UpdateMagicGemDisp()

@@ -100,16 +100,13 @@ public class UnitDetailMagicGemWindow : ScrollWindowBase<SelectMagicGemItem, Sel
         if (Core.dataManager.magicGemMDatas?.GetValueOrDefault((int)selectToggle) is not { } kind)
             return;
         var label = m_ToggleList.FirstOrDefault(t => t?.toggle?.IsOn == true)?.m_Label?.Text ?? "";
-        if (m_EffectTypeText != null)
-            m_EffectTypeText.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.MagicGemSetEffectType), label, kind.comboRequireNum);
-        if (m_EffectValueText != null)
-            m_EffectValueText.Text = string.Format(CultureInfo.InvariantCulture, kind.comboText, kind.comboValue);
+        m_EffectTypeText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.MagicGemSetEffectType), label, kind.comboRequireNum));
+        m_EffectValueText.SetText(string.Format(CultureInfo.InvariantCulture, kind.comboText, kind.comboValue));
     }
 
     public void SetupMagicGemNumText(int _count)
     {
-        if (m_HasMagicGemNumText != null)
-            m_HasMagicGemNumText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _count, Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_LIMIT));
+        m_HasMagicGemNumText.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _count, Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_LIMIT)));
     }
 
     public void SetEnableToggle(bool _enable)
@@ -150,7 +147,6 @@ public class UnitDetailMagicGemWindow : ScrollWindowBase<SelectMagicGemItem, Sel
 
     private void WriteSellPoint()
     {
-        if (m_PowerUpPoint != null)
-            m_PowerUpPoint.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.SellMagicGemPoint), dispSellPoint);
+        m_PowerUpPoint.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(UnitDetailTextType.SellMagicGemPoint), dispSellPoint));
     }
 }

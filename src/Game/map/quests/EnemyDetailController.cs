@@ -20,8 +20,7 @@ public class EnemyDetailController : UISelectController<EnemyDetailWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, AssetPath);
+        window.LoadLocal(this, AssetPath);
     }
 
     public override void OnLoadedWindow(EnemyDetailWindow _window)

@@ -27,12 +27,9 @@ public class EnemyIconItem : Behaviour
                 UnitType.Forbit => new Color(0.5f, 0.36f, 0.66f),
                 _ => new Color(0.45f, 0.45f, 0.45f),
             };
-        if (m_NameText != null)
-            m_NameText.Text = NameOf(_data.resourceID);
-        if (m_UnitTypeText != null)
-            m_UnitTypeText.Text = UnitTypeExtention.GetName(_data.unitType);
-        if (m_LevelText != null)
-            m_LevelText.Text = MiscText.GetText(EnumToTextType.Level).Replace("{0}", _data.level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        m_NameText.SetText(NameOf(_data.resourceID));
+        m_UnitTypeText.SetText(UnitTypeExtention.GetName(_data.unitType));
+        m_LevelText.SetText(MiscText.GetText(EnumToTextType.Level).Replace("{0}", _data.level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 
     // The shown enemies name their look by resource; the enemy table of the kind gives the name when it lists that look.

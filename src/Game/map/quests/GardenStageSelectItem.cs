@@ -26,8 +26,7 @@ public class GardenStageSelectItem : ScrollItemBase<IGardenStageSelectData>
 
     public override void OnSetup(IGardenStageSelectData _data)
     {
-        if (m_StageName != null)
-            m_StageName.Text = _data.stageName;
+        m_StageName.SetText(_data.stageName);
         LoadImage(_data.imagePath);
         SetLocked(_data.locked);
         UpdateTimer();
@@ -60,13 +59,11 @@ public class GardenStageSelectItem : ScrollItemBase<IGardenStageSelectData>
     {
         if (data?.endTime is not { } end)
         {
-            if (m_TimerText != null)
-                m_TimerText.Text = "";
+            m_TimerText.SetText("");
             return false;
         }
         var text = TimerText(end.Timestamp - TimeData.NowTimestamp());
-        if (m_TimerText != null)
-            m_TimerText.Text = text ?? "";
+        m_TimerText.SetText(text ?? "");
         return text == null;
     }
 

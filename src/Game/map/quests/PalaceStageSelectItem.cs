@@ -18,8 +18,7 @@ public class PalaceStageSelectItem : ScrollItemBase<IStageSelectData>
 
     public override void OnSetup(IStageSelectData _data)
     {
-        if (m_StageName != null)
-            m_StageName.Text = _data.stageName;
+        m_StageName.SetText(_data.stageName);
         var rewards = _data is PalaceStageSelectData palace ? Rewards(palace.data.id) : [];
         m_Params = new IItemParam?[m_ItemIconList.Length];
         for (var i = 0; i < m_ItemIconList.Length; i++)

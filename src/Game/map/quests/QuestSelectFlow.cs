@@ -345,8 +345,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
     {
         ResetParty();
         var shortAp = _status == ResponseStatus.ERROR_NOT_ENOUGH_AP;
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(shortAp ? SystemTextType.NotEnoughAP : SystemTextType.QuestClosed) });
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(shortAp ? SystemTextType.NotEnoughAP : SystemTextType.QuestClosed));
         state.SetState((int)(shortAp ? State.NoActPoint : State.QuestClosed));
     }
 }

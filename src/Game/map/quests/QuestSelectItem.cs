@@ -29,8 +29,7 @@ public class QuestSelectItem : ScrollItemBase<IQuestSelectData>
 
     public override void OnSetup(IQuestSelectData _data)
     {
-        if (m_QuestName != null)
-            m_QuestName.Text = _data.questName;
+        m_QuestName.SetText(_data.questName);
         m_ActPointObj?.SetActive(_data.actPoint != 0);
         m_HardObj?.SetActive(_data.diffcult);
         for (var i = 0; i < m_RareStarList.Length; i++)

@@ -14,8 +14,7 @@ public class StageSelectItem : ScrollItemBase<IStageSelectData>
 
     public override void OnSetup(IStageSelectData _data)
     {
-        if (m_StageName != null)
-            m_StageName.Text = _data.stageName;
+        m_StageName.SetText(_data.stageName);
         m_NewObject?.SetActive(_data.state == StageSelectState.New);
         m_ClearObject?.SetActive(_data.state == StageSelectState.Clear);
         m_CompleteObject?.SetActive(_data.state == StageSelectState.Complete);

@@ -45,20 +45,18 @@ public class FloorIcon : UIBehaviour
         m_Data = _data;
         rewardData = _reward;
         friendDatas = _friends;
-        if (m_FloorText != null)
-            m_FloorText.Text = _data.m_FloorId.ToString(CultureInfo.InvariantCulture);
+        m_FloorText.SetText(_data.m_FloorId.ToString(CultureInfo.InvariantCulture));
         m_RewardObj?.SetActive(_dispReward);
         if (_dispReward && m_RewardText != null)
         {
             var wrapper = RewardDataUtility.CreateRewardData(_reward);
             m_RewardText.Text = wrapper.GetName() + " " + wrapper.GetNumAndUnit();
         }
-        if (m_ActPoint != null)
-            m_ActPoint.Text = _act.ToString(CultureInfo.InvariantCulture);
+        m_ActPoint.SetText(_act.ToString(CultureInfo.InvariantCulture));
         if (_friends is { Count: > 0 } && resourceManager != null)
         {
-            m_FriendIconResource = new ManagedResource { localResoruce = true };
-            m_FriendIconResource.LoadAsync<TemplateAsset>(this, MapPaths.Tower(FriendIconName), LoadType.Single);
+            m_FriendIconResource = new ManagedResource();
+            m_FriendIconResource.LoadLocalTemplate(this, MapPaths.Tower(FriendIconName));
         }
         else
         {

@@ -26,8 +26,7 @@ public class FloorSelectController : UISelectController<FloorSelectWindow>
     public void Setup(TowerController _towerController)
     {
         towerController = _towerController;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Tower(AssetName));
+        window.LoadLocal(this, MapPaths.Tower(AssetName));
         header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
         header.Setup(Core.userDataManager.userData, false);
         header.onPressHeaderClose.Add(OnPressBackKey);

@@ -59,8 +59,7 @@ public class FloorSelectWindow : UIWindow
 
     private void UpdateText()
     {
-        if (m_MainText != null)
-            m_MainText.Text = CountDownText((endDate?.Timestamp ?? 0) - TimeData.NowTimestamp());
+        m_MainText.SetText(CountDownText((endDate?.Timestamp ?? 0) - TimeData.NowTimestamp()));
     }
 
     private static string Format(string _text, string _value) => _text.Replace("{0}", _value, StringComparison.Ordinal);

@@ -14,8 +14,7 @@ public class TowerCompleteController : UISelectController<TowerCompleteWindow>
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Tower(AssetName));
+        window.LoadLocal(this, MapPaths.Tower(AssetName));
     }
 
     public override void OnLoadedWindow(TowerCompleteWindow _window)

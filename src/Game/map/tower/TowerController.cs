@@ -111,8 +111,7 @@ public class TowerController : PreBattleController, ITowerClosedObserver
             case State.ErrorNotEnoughAP:
                 if (state.IsOnEnter())
                 {
-                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.NotEnoughAP) });
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.NotEnoughAP));
                 }
                 if (dialog is not { } d || !d.IsSelected())
                     return;
@@ -136,8 +135,7 @@ public class TowerController : PreBattleController, ITowerClosedObserver
         if (state.IsOnEnter())
         {
             // The tower's view ships with the app.
-            tower.localResoruce = true;
-            tower.LoadAsync(this, TowerPath);
+            tower.LoadLocal(this, TowerPath);
         }
         if (!tower.IsLoadingDone() || towerView is not { } view)
             return;

@@ -12,9 +12,7 @@ public class TowerFriendSimpleInfo : UIBehaviour
     public void Setup(IBehaviour _parent, string _name, int _level)
     {
         Attach(_parent);
-        if (m_NameText != null)
-            m_NameText.Text = _name;
-        if (m_LevelText != null)
-            m_LevelText.Text = MiscText.GetText(EnumToTextType.Level).Replace("{0}", _level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        m_NameText.SetText(_name);
+        m_LevelText.SetText(MiscText.GetText(EnumToTextType.Level).Replace("{0}", _level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 }

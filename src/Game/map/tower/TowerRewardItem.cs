@@ -23,8 +23,7 @@ public class TowerRewardItem : ScrollItemBase<TowerRewardData>
             if (param != null)
                 m_ItemIcon.Setup(param);
         }
-        if (m_FloorText != null)
-            m_FloorText.Text = MiscText.GetText(TowerTextType.Floor).Replace("{0}", _row.floorId.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        m_FloorText.SetText(MiscText.GetText(TowerTextType.Floor).Replace("{0}", _row.floorId.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
         if (m_ItemDescription != null)
         {
             m_ItemDescription.Text = _row.reward is not { } reward ? "" : MiscText.GetText(TowerTextType.ItemNum)

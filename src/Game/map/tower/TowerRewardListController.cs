@@ -27,16 +27,13 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
     public void Setup(TowerRewardData[] _list)
     {
         list = _list;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Tower(AssetName));
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Tower(ItemAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Tower(AssetName));
+        m_ItemRes.LoadLocalTemplate(this, MapPaths.Tower(ItemAssetName));
     }
 
     public override void OnLoadedWindow(TowerRewardListWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{MapPaths.Tower(ItemAssetName)}\" did not load.");
+        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(MapPaths.Tower(ItemAssetName));
         _window.Attach(this);
         _window.onPressItem.Add(OnPressRow);
         _window.onPressClose.Add(() => Close());

@@ -21,7 +21,7 @@ public class PartyEdit : Behaviour, IUnitDataObserver
     private readonly ManagedResource m_SelectCharacterPrefab = new();
 
     /// <summary>The drag proxy's template, once loaded by <see cref="Setup"/>.</summary>
-    public TemplateDocument? selectCharacterPrefab => m_SelectCharacterPrefab.resource?.GetAsset<TemplateAsset>()?.Document;
+    public TemplateDocument? selectCharacterPrefab => m_SelectCharacterPrefab.Template();
 
     public PartyFormationForEdit partyFormation => m_PartyFormation ?? throw new InvalidOperationException("The party stage has no formation anchors.");
 
@@ -47,8 +47,7 @@ public class PartyEdit : Behaviour, IUnitDataObserver
         stageManager.Setup(this, PartyController.SceneryPath(_bgPath));
         if (m_SelectCharacterPrefab.resource == null)
         {
-            m_SelectCharacterPrefab.localResoruce = true;
-            m_SelectCharacterPrefab.LoadAsync<TemplateAsset>(this, SelectCharacterPath, LoadType.Single);
+            m_SelectCharacterPrefab.LoadLocalTemplate(this, SelectCharacterPath);
         }
         partyInput ??= new PartyInput(this, Owner, this);
     }

@@ -73,17 +73,14 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Party(AssetName));
-        m_ItemTemplate.localResoruce = true;
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ItemName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Party(AssetName));
+        m_ItemTemplate.LoadLocalTemplate(this, MapPaths.Party(ItemName));
     }
 
     public override void OnLoadedWindow(PartyEditScrollListWindow _window)
     {
         _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
+        _window.m_ItemPrefab = m_ItemTemplate.RequireTemplate(MapPaths.Party(ItemName));
         _window.Setup(Parties());
         _window.onPressPartyEdit.Add(SelectParty);
         _window.onPressPartyDelete.Add(RemoveParty);
@@ -189,11 +186,11 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
             {
                 if (selectPartyData?.partyType == (int)PartyCategory.Story && PartyDataUtility.GetPartyNumForCategory(PartyCategory.Story) <= 1)
                 {
-                    dialog = OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(PartyTextType.NeedOneParty));
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(PartyTextType.NeedOneParty));
                     return;
                 }
                 step.SetState(1);
-                dialog = OpenDialog(UIWindowType.CommonDialogYesNo,
+                dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo,
                     MiscText.GetText(PartyTextType.RemoveParty).Replace("{0}", selectPartyData?.partyName ?? "", StringComparison.Ordinal));
                 return;
             }
@@ -230,13 +227,6 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
         Reset();
         onChangeParty.Invoke();
         idleState.SetState((int)State.Wait);
-    }
-
-    private static CommonDialogController OpenDialog(UIWindowType _type, string _text)
-    {
-        var opened = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(_type);
-        opened.Setup(new CommonDialogWindowData { mainText = _text });
-        return opened;
     }
 
     private void CloseDialog()

@@ -152,7 +152,6 @@ public sealed class PartyEditScrollListUIItem : UIBehaviour, IPoolScrollContentI
 
     private static void SetCount(Label? _label, int _count)
     {
-        if (_label != null)
-            _label.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", _count);
+        _label.SetText(string.Format(CultureInfo.InvariantCulture, "x{0}", _count));
     }
 }

@@ -62,10 +62,8 @@ public class PositionEditController : UISelectController<PositionEditWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Party(AssetName));
-        m_ItemTemplate.localResoruce = true;
-        m_ItemTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Party(ItemName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Party(AssetName));
+        m_ItemTemplate.LoadLocalTemplate(this, MapPaths.Party(ItemName));
     }
 
     public override void OnLoadedWindow(PositionEditWindow _window)
@@ -75,8 +73,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         if (_window.m_UnitScrollList is { } list)
         {
             list.Attach(_window);
-            list.m_ItemPrefab = m_ItemTemplate.resource?.GetAsset<TemplateAsset>()?.Document
-                ?? throw new InvalidOperationException($"The template \"{MapPaths.Party(ItemName)}\" did not load.");
+            list.m_ItemPrefab = m_ItemTemplate.RequireTemplate(MapPaths.Party(ItemName));
             list.Setup(PlayerPrefsController.LoadUnitSortData(), GetSortedUnitList(), PartyUnits());
             list.m_OnPress.Add(OnPressUnit);
             list.m_OnPressReset.Add(OnPressReset);

@@ -42,8 +42,19 @@ public sealed class EmotionAnimation : Component, ILateFrameUpdate
 
     public void OnLateFrame()
     {
-        if (m_Attach is { IsDestroyed: false } target)
-            Owner.Position = target.Position;
+        if (m_Attach is not { IsDestroyed: false } target)
+            return;
+        Owner.Position = target.Position;
+        // Drawn by the camera that draws what it follows (a drama's stage camera sees only the stage's layer).
+        if (Owner.Layer != target.Layer)
+            SetLayer(Owner, target.Layer);
+    }
+
+    private static void SetLayer(SceneObject obj, int layer)
+    {
+        obj.Layer = layer;
+        foreach (var child in obj.Children)
+            SetLayer(child, layer);
     }
 
     protected override void OnDestroyed()

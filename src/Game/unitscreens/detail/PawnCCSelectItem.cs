@@ -29,8 +29,7 @@ public class PawnCCSelectItem : Component
     public void Setup(IPawnData _pawn, bool _current, bool _selected, bool _hide)
     {
         pawnData = _pawn ?? throw new ArgumentNullException(nameof(_pawn));
-        if (m_PawnName != null)
-            m_PawnName.Text = _pawn.characterName;
+        m_PawnName.SetText(_pawn.characterName);
         m_SelectButton?.SetEnable(true);
         if (GetComponent<ItemAnimController>() is { } look)
         {

@@ -56,8 +56,7 @@ public class PowerupHeaderWindow : MagicGemPowerupHeaderWindow, IUnitDataObserve
         if (dispData == null)
             return;
         var unit = dispData.unitData;
-        if (m_UnitName != null)
-            m_UnitName.Text = unit.characterName;
+        m_UnitName.SetText(unit.characterName);
         if (m_UnitTypeImage != null)
         {
             m_UnitType ??= new ManagedAtlasSprite { image = m_UnitTypeImage };

@@ -22,8 +22,7 @@ public class UnitAwakeEffectController : UISelectController<UnitAwakeEffect>
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, "UI/UnitDetail/Prefabs/" + TemplateName);
+        window.LoadLocal(this, "UI/UnitDetail/Prefabs/" + TemplateName);
     }
 
     public override void OnLoadedWindow(UnitAwakeEffect _window)

@@ -111,8 +111,7 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitDetailWindow);
+        window.LoadLocal(this, UIAssetPath.UnitDetailWindow);
         CreateHeader();
     }
 

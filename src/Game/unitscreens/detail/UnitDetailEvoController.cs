@@ -33,8 +33,7 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitDetailEvoWindow);
+        window.LoadLocal(this, UIAssetPath.UnitDetailEvoWindow);
     }
 
     public override void OnLoadedWindow(UnitDetailEvoWindow _window)

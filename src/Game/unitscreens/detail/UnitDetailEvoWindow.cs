@@ -93,8 +93,8 @@ public class UnitDetailEvoWindow : UIWindow
         m_AfterIcon?.Setup(null, evolved, 1);
         m_UnitSkeleton = LoadFigure(m_UnitSkeleton, m_UnitSkeletonAnimation, unit.resourceID);
         m_EvoUnitSkeleton = LoadFigure(m_EvoUnitSkeleton, m_EvoUnitSkeletonAnimation, evolved.resourceID);
-        Set(m_BeforeText, unit.characterName);
-        Set(m_AfterText, evolved.characterName);
+        m_BeforeText.SetText(unit.characterName);
+        m_AfterText.SetText(evolved.characterName);
         m_UnitParam?.Setup(new UnitParam(unit), false, null);
         m_EvoUnitParam?.Setup(new UnitParam(evolved, false), false, null);
         // One slot per pair of the table, the same item twice in two slots; each shows held over needed.
@@ -107,7 +107,7 @@ public class UnitDetailEvoWindow : UIWindow
             if (i < materials.Count)
                 icon.Setup(new ItemParam(materials[i].id.GetItemUserData(), materials[i].useNum));
         }
-        Set(m_PowerUpPoint, string.Format(CultureInfo.InvariantCulture, "x{0}", command.GetNextExp()));
+        m_PowerUpPoint.SetText(string.Format(CultureInfo.InvariantCulture, "x{0}", command.GetNextExp()));
         m_EvoButton?.SetEnable(command.Validate());
     }
 
@@ -123,11 +123,5 @@ public class UnitDetailEvoWindow : UIWindow
         var figure = new ManagedSkeleton { skeletonAnimation = view };
         figure.LoadAsync(this, path);
         return figure;
-    }
-
-    private static void Set(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
     }
 }

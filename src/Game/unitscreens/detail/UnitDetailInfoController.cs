@@ -46,8 +46,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitDetailInfoWindow);
+        window.LoadLocal(this, UIAssetPath.UnitDetailInfoWindow);
     }
 
     public override void OnLoadedWindow(UnitDetailInfoWindow _window)
@@ -165,7 +164,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     {
         if (!IsButtonEnable() || awakeCommand == null || !awakeCommand.Validate() || !IsIdle())
             return;
-        dialog = OpenDialog(UIWindowType.CommonDialogYesNo, MiscText.GetText(UnitDetailTextType.AwakeConfirm));
+        dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(UnitDetailTextType.AwakeConfirm));
         SetIdleState(StateAwakeConfirm);
     }
 
@@ -196,7 +195,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
                     break;
                 awakeEffectController?.Close();
                 awakeEffectController = null;
-                dialog = OpenDialog(UIWindowType.CommonDialogOk, AwakeSuccessText());
+                dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, AwakeSuccessText());
                 sub.SetState(StateAwakeResult, true);
                 break;
             case StateAwakeResult:

@@ -136,8 +136,7 @@ public class UnitDetailInfoWindow : UIWindow
         m_MaxLevel?.SetActive(atCap);
         if (!atCap)
         {
-            if (m_LevelUpPoint != null)
-                m_LevelUpPoint.Text = X(levelUp.GetNextExp());
+            m_LevelUpPoint.SetText(X(levelUp.GetNextExp()));
             m_LevelUpButton?.SetEnable(levelUp.Validate());
         }
         var maxAwake = Core.dataManager.GetGamePreferenceValue(PreferenceKey.UNIT_MAX_AWAKE);

@@ -45,8 +45,7 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.UnitDetailPawnWindow);
+        window.LoadLocal(this, UIAssetPath.UnitDetailPawnWindow);
     }
 
     public override void OnLoadedWindow(UnitDetailPawnWindow _window)

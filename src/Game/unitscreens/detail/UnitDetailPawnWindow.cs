@@ -75,7 +75,7 @@ public partial class UnitDetailPawnWindow : UIWindow
     {
         var unit = _dispData.unitData;
         PreLoadPawnData(unit);
-        Set(m_TitleText, "現在の兵士");
+        m_TitleText.SetText("現在の兵士");
         m_PawnParam?.Setup(new PawnParam(unit));
         m_PawnAddParam?.SetActive(false);
         ShowFigure(unit.GetPawnData());
@@ -101,7 +101,7 @@ public partial class UnitDetailPawnWindow : UIWindow
         PreLoadPawnData(unit);
         var held = unit.GetPawnHistory(_pawn.pawnId);
         var pawn = new PawnParam(_pawn, held?.pawnNum ?? _pawn.pawnMinNum);
-        Set(m_TitleText, "クラスチェンジ後の兵士");
+        m_TitleText.SetText("クラスチェンジ後の兵士");
         m_PawnParam?.Setup(pawn);
         m_PawnAddParam?.SetupDifference(new PawnParam(unit), pawn);
         ShowFigure(_pawn);
@@ -245,11 +245,5 @@ public partial class UnitDetailPawnWindow : UIWindow
                 Add(row.child);
         }
         return kinds;
-    }
-
-    private static void Set(Label? label, string text)
-    {
-        if (label != null)
-            label.Text = text;
     }
 }

@@ -48,14 +48,7 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
     protected static void ReportConnect(bool success) => Core.observeManager.subject.unitDetailConnectSubject.Notify(success);
 
     /// <summary>An OK dialog with a system text, kept as the tab's dialog.</summary>
-    protected void OpenErrorDialog(SystemTextType text) => dialog = OpenDialog(UIWindowType.CommonDialogOk, MiscText.GetText(text));
-
-    protected static CommonDialogController OpenDialog(UIWindowType type, string text)
-    {
-        var made = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        made.Setup(new CommonDialogWindowData { mainText = text });
-        return made;
-    }
+    protected void OpenErrorDialog(SystemTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
 
     /// <summary>When the dialog has been answered: closes and forgets it and gives the answer.</summary>
     protected CommonDialogController.UIResult? TakeDialogResult()

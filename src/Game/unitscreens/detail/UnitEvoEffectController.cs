@@ -23,8 +23,7 @@ public class UnitEvoEffectController : UISelectController<UnitEvoEffect>
         dispData = _dispData;
         unitResourceId = _unitResourceId;
         evoUnitResourceId = _evoUnitResourceId;
-        window.localResoruce = true;
-        window.LoadAsync(this, "UI/UnitDetail/Prefabs/" + TemplateName);
+        window.LoadLocal(this, "UI/UnitDetail/Prefabs/" + TemplateName);
     }
 
     public override void OnLoadedWindow(UnitEvoEffect _window)

@@ -28,8 +28,7 @@ public class UnitNameHeaderWindow : UIWindow, IUnitDataObserver
     {
         if (unitData == null)
             return;
-        if (m_UnitName != null)
-            m_UnitName.Text = unitData.characterName;
+        m_UnitName.SetText(unitData.characterName);
         if (m_UnitTypeImage != null)
         {
             m_UnitType ??= new ManagedAtlasSprite { image = m_UnitTypeImage };

@@ -108,8 +108,7 @@ public class UnitSkillDescriptionController : UISelectController<UnitSkillDescri
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, "UI/UnitDetail/Prefabs/" + TemplateName);
+        window.LoadLocal(this, "UI/UnitDetail/Prefabs/" + TemplateName);
     }
 
     /// <summary>The popup has no closing animation to wait for: it goes at once (else it would stay on screen).</summary>

@@ -33,29 +33,15 @@ public class UnitSkillDescriptionWindow : UIWindow
 
     public UiRect? windowRect => m_WindowRect;
 
-    public OnPressClose onPressClose
-    {
-        get
-        {
-            if (m_OnPressClose == null)
-            {
-                m_OnPressClose = new OnPressClose();
-                AddEvent(m_OnPressClose);
-            }
-            return m_OnPressClose;
-        }
-    }
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
     /// <summary>Opens with the texts and stands the frame on the anchor's top edge, on the side asked (kept inside the area when one is set).</summary>
     public void Setup(Vector2 _pos, string _title, string _description, string? _description2, PosType _posType, Rect _dispRect, bool _isDispRect)
     {
         Open();
-        if (m_Title != null)
-            m_Title.Text = _title;
-        if (m_Description != null)
-            m_Description.Text = _description;
-        if (m_Description2 != null)
-            m_Description2.Text = _description2 ?? "";
+        m_Title.SetText(_title);
+        m_Description.SetText(_description);
+        m_Description2.SetText(_description2 ?? "");
         if (m_WindowRect is not { } frame)
             return;
         var side = _posType == PosType.Auto ? GetPosType(_pos) : _posType;

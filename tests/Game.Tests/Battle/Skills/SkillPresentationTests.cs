@@ -50,6 +50,47 @@ public sealed class SkillPresentationTests : IDisposable
         Assert.Null(first.window.entity);
     }
 
+    // The field's fighters draw over the band; the invoker steps in front of them, and the move's name in front of all.
+    [Fact]
+    public void ACutInsNameDrawsAboveTheFightersAndTheInvokerAboveTheOthersButUnderIt()
+    {
+        var rig = new Flow.BattleCameraRig(_ui.World, new Engine.Rect(4f, 4f, 16f, 2f));
+        rig.Lane.Owner.AddComponent<CharacterCamera>();
+        var fighter = Fighter(new Engine.Color(0.9f, 0.1f, 0.9f), Engine.SortingLayers.Default, 50);
+        var invoker = Fighter(new Engine.Color(0.1f, 0.9f, 0.9f), "ForeGround", 2);
+        var cutIn = new UltimateWindowController(_ui.Windows, null, false);
+        cutIn.Setup(Param(101, CorpsType.Player));
+        _ui.Host.StepUntil(() => cutIn.window.entity?.canvas?.Camera == rig.Lane, 30, "the cut-in on the character camera");
+        _ui.Host.Step(12);
+
+        var commands = _ui.Host.DrawList.Commands.ToList();
+        int IndexOf(Func<Engine.DrawCommand, bool> match, string what)
+        {
+            var i = commands.FindIndex(c => match(c));
+            Assert.True(i >= 0, what + " is not drawn");
+            return i;
+        }
+        var band = IndexOf(c => c.Kind == Engine.DrawKind.Quad && c.Color.B > 0.7f && c.Color.R < 0.2f && c.Color.G < 0.4f, "the band");
+        var name = IndexOf(c => c.Kind == Engine.DrawKind.Text && c.Text == cutIn.window.entity!.ultimateName!.Text, "the name");
+        Assert.True(band < IndexOf(c => c.Color == fighter, "the fighter"), "the fighter is under the band");
+        Assert.True(IndexOf(c => c.Color == fighter, "the fighter") < IndexOf(c => c.Color == invoker, "the invoker"), "the invoker is under a fighter");
+        Assert.True(IndexOf(c => c.Color == invoker, "the invoker") < name, "the move's name is under the invoker");
+    }
+
+    // A flat figure standing on the field before the character camera, drawn in the layer and order given.
+    private Engine.Color Fighter(Engine.Color colour, string layer, int order)
+    {
+        var obj = _ui.World.CreateObject("fighter");
+        obj.Position = Flow.BattleCameraRig.Home + new System.Numerics.Vector3(0f, 0.5f, 0f);
+        var canvas = obj.AddComponent<Engine.Canvas>();
+        canvas.Mode = Engine.CanvasMode.WorldSpace;
+        canvas.SortingLayerName = layer;
+        canvas.SortingOrder = order;
+        obj.AddComponent<Engine.UiRect>().SizeDelta = new System.Numerics.Vector2(2f, 2f);
+        obj.AddComponent<Engine.Image>().Color = colour;
+        return colour;
+    }
+
     [Fact]
     public void TheSkillLogShowsOneLineAtATimeQueuesTheRestAndDropsARepeatOfTheSameKind()
     {
@@ -72,6 +113,14 @@ public sealed class SkillPresentationTests : IDisposable
 
         // Left alone, every popup leaves 1.2 s after reaching its slot.
         _ui.Host.StepUntil(() => shown() == 0, 180, "the popups to leave");
+
+        // At the fight's end the shown and the waiting lines go at once: the result's windows come over the field.
+        log.AddLog(Line(3, SkillLogType.Skill, "疾風斬り"));
+        log.AddLog(Line(4, SkillLogType.Skill, "大地砕き"));
+        log.HideAll();
+        Assert.Equal((0, 0), (shown(), log.queueCount));
+        _ui.Host.Step(30);
+        Assert.Equal(0, shown());
     }
 
     private static SkillLogData Line(uint _id, SkillLogType _type, string _text) =>

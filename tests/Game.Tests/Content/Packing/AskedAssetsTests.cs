@@ -35,6 +35,13 @@ public sealed class AskedAssetsTests(PackedSiteFixture site) : IClassFixture<Pac
             paths.Add($"UI/UnitIcon/{id}Mat", true);
         foreach (var resource in (data.unitResourceDatas ?? []).Where(r => r.hasillust))
             paths.Add($"UI/UnitIllust/{resource.resourceId}Mat", true);
+        // The backdrop each text story's rows name as a stage, and the stage each area's drama plays on.
+        var stages = global::Content.Story.SampleStoryTexts.All(data).Values.SelectMany(rows => rows).Select(r => r.bgAssetName ?? "")
+            .Where(b => b.Length > 0 && !StoryBgView.flatNames.Contains(b)).Distinct(StringComparer.Ordinal);
+        foreach (var stage in stages)
+            paths.Add(global::Content.Battle.BattleEffects.BattleStagePrefix + stage, false);
+        foreach (var area in global::Content.Story.SampleDramaScripts.Areas)
+            paths.Add(global::Content.Story.StoryBackdrops.DramaStageDir + global::Content.Story.SampleDramaScripts.AreaStage(area), false);
         foreach (var gacha in SampleGacha.All)
         {
             paths.Add(UIAssetPath.GachaBannerPath.Replace("{0}", gacha.SelectButton, StringComparison.Ordinal), false);

@@ -105,8 +105,9 @@ public sealed class GachaShopWindowTests(WindowFixture fixture) : WindowGameTest
         Assert.NotNull(shop?.mainMenu?.window.entity);
         Assert.True(frame.IsNear(30, 700, ShopBackdrop, 10), $"the backdrop reads {frame.At(30, 700)}");
         Assert.True(frame.IsNear(170, 420, Keeper, 10), $"the keeper reads {frame.At(170, 420)}");
-        Assert.True(frame.IsNear(590, 240, UiLook.Decide, 14), $"the coin menu reads {frame.At(590, 240)}");
-        foreach (var (x, y) in new[] { (1010, 240), (590, 390), (1010, 390), (590, 540) })
+        // Each menu button above its outlined label.
+        Assert.True(frame.IsNear(590, 200, UiLook.Decide, 14), $"the coin menu reads {frame.At(590, 200)}");
+        foreach (var (x, y) in new[] { (1010, 200), (590, 350), (1010, 350), (590, 500) })
             Assert.True(frame.IsNear(x, y, UiLook.PanelEdge, 14), $"a menu button reads {frame.At(x, y)}");
     }
 

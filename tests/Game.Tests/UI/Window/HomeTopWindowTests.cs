@@ -107,9 +107,11 @@ public sealed class HomeTopWindowTests(WindowFixture fixture) : WindowGameTest("
         Assert.Equal(2, window.currentBanner!.id);
         var picture = UiGameFixture.ScreenPoint(window.m_BannerImage!.Owner) + new Vector2(-150f, -40f);
         var dots = window.toggleGroup!.toggles;
-        var (dot1, dot2) = (UiGameFixture.ScreenPoint(dots[0].Owner), UiGameFixture.ScreenPoint(dots[1].Owner));
+        // Each dot's corner, clear of the page number written in its middle: the lit one in the pressed colour.
+        var corner = new Vector2(-9f, -9f);
+        var (dot1, dot2) = (UiGameFixture.ScreenPoint(dots[0].Owner) + corner, UiGameFixture.ScreenPoint(dots[1].Owner) + corner);
         Assert.True(frame.IsNear((int)picture.X, (int)picture.Y, second, 14), $"the banner reads {frame.At((int)picture.X, (int)picture.Y)} at {picture}");
-        Assert.True(frame.IsNear((int)dot2.X, (int)dot2.Y, Color.White, 20), $"the second dot reads {frame.At((int)dot2.X, (int)dot2.Y)} at {dot2}");
-        Assert.False(frame.IsNear((int)dot1.X, (int)dot1.Y, Color.White, 60), $"the first dot reads {frame.At((int)dot1.X, (int)dot1.Y)} at {dot1}");
+        Assert.True(frame.IsNear((int)dot2.X, (int)dot2.Y, UiLook.Decide, 20), $"the second dot reads {frame.At((int)dot2.X, (int)dot2.Y)} at {dot2}");
+        Assert.True(frame.IsNear((int)dot1.X, (int)dot1.Y, UiLook.Cancel, 20), $"the first dot reads {frame.At((int)dot1.X, (int)dot1.Y)} at {dot1}");
     }
 }

@@ -10,10 +10,10 @@ public sealed class LoginBonusWindowTests(WindowFixture fixture) : WindowGameTes
 {
     private const int CaptureFrame = 420;
 
-    // Seven 120×100 cells a row, 24 apart, in the 1050-wide day area whose top sits 100 below the window's top.
-    private const int FirstCellCentreX = 208;
-    private const int CellPitch = 144;
-    private const int RowCentreY = 150;
+    // 120×128 cells 12 apart, the row centred in the 1050-wide day area whose top sits 98 below the window's top.
+    private const int FirstCellCentreX = 244;
+    private const int CellPitch = 132;
+    private const int RowCentreY = 162;
 
     [WindowFact]
     public async Task DaysReceivedBeforeAreShadedAndTodayIsMarkedOnceTheIntroIsOver()

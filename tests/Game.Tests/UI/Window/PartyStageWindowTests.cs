@@ -34,7 +34,7 @@ public sealed class PartyStageWindowTests(WindowFixture fixture) : WindowGameTes
 
         Assert.NotNull(stage);
         var lane = stage.Owner.Find("camera/character_lane_camera")!.GetComponent<Camera>()!;
-        Assert.True(frame.IsNear(300, 690, GroundA, 14) || frame.IsNear(300, 690, GroundB, 14), $"the ground reads {frame.At(300, 690)}");
+        Assert.True(frame.IsNear(300, 600, GroundA, 14) || frame.IsNear(300, 600, GroundB, 14), $"the ground reads {frame.At(300, 600)}");
         // An empty anchor shows its plain look over the ground, where the lane camera puts it.
         var anime = stage.partyFormation.GetAnime(7)!;
         var empty = lane.WorldToScreenPoint(anime.Owner.Position);

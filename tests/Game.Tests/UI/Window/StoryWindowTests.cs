@@ -40,7 +40,7 @@ public sealed class StoryWindowTests(WindowFixture fixture) : WindowGameTest("st
         Assert.True(frame.IsNear(260, 430, new Color(0.2f, 0.45f, 0.85f), 20), $"hero reads {frame.At(260, 430)}");
         // The talk panel: dark, with the orange name plate and white text on it.
         Assert.True(frame.MeanLevel(new Rect(100f, 640f, 60f, 40f)) < 60, $"panel level {frame.MeanLevel(new Rect(100f, 640f, 60f, 40f))}");
-        Assert.True(frame.IsNear(150, 477, new Color(0.78f, 0.46f, 0.18f), 20), $"name plate reads {frame.At(150, 477)}");
+        Assert.True(frame.IsNear(150, 477, DramaTemplates.NamePlate, 20), $"name plate reads {frame.At(150, 477)}");
         var ink = frame.Count(new Rect(90f, 520f, 900f, 60f), (x, y) => frame.IsNear(x, y, Color.White, 60));
         Assert.True(ink > 150, $"the line has {ink} white pixels");
     }

@@ -21,7 +21,6 @@ public class BattleDropParamView : Component
 
     private static void Set(Label? _label, int _value)
     {
-        if (_label != null)
-            _label.Text = string.Format(CultureInfo.InvariantCulture, "{0}", _value);
+        _label.SetText(string.Format(CultureInfo.InvariantCulture, "{0}", _value));
     }
 }

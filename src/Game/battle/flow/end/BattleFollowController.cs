@@ -42,8 +42,7 @@ public class BattleFollowController : UISelectController<BattleFollowWindow>
     public void Setup(ISupporterSelectData _data)
     {
         supporterData = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
     }
 
     public override void OnLoadedWindow(BattleFollowWindow _window)
@@ -83,13 +82,10 @@ public class BattleFollowController : UISelectController<BattleFollowWindow>
             case State.Result:
                 if (sub.IsOnEnter())
                 {
-                    m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    m_Dialog.Setup(new CommonDialogWindowData { mainText = resultDialogText });
+                    m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, resultDialogText);
                 }
-                if (m_Dialog?.IsSelected() != true)
+                if (!CommonDialogController.TakeClosed(ref m_Dialog))
                     break;
-                m_Dialog.Close();
-                m_Dialog = null;
                 sub.SetState((int)State.Close, true);
                 break;
             case State.Close:

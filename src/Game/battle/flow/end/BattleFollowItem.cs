@@ -23,15 +23,9 @@ public class BattleFollowItem : UIBehaviour
             return;
         if (m_UnitIcon != null && friend.equipUnitData is { unitData: not null } lent)
             m_UnitIcon.Setup(this, lent.Equiped(), false);
-        Set(m_UserName, friend.userName ?? "");
-        Set(m_UserComment, friend.userComment ?? "");
-        Set(m_UserLevel, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), friend.userLevel));
-        Set(m_GachaPoint, string.Format(CultureInfo.InvariantCulture, "+{0}", _data.isFriend ? FriendGachaPoint : OtherGachaPoint));
-    }
-
-    private static void Set(Label? _label, string _text)
-    {
-        if (_label != null)
-            _label.Text = _text;
+        m_UserName.SetText(friend.userName ?? "");
+        m_UserComment.SetText(friend.userComment ?? "");
+        m_UserLevel.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), friend.userLevel));
+        m_GachaPoint.SetText(string.Format(CultureInfo.InvariantCulture, "+{0}", _data.isFriend ? FriendGachaPoint : OtherGachaPoint));
     }
 }

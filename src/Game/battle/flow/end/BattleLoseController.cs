@@ -15,8 +15,7 @@ public class BattleLoseController : UISelectController<BattleLoseWindow>
     /// <summary>Starts loading the view.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
     }
 
     public override void OnLoadedWindow(BattleLoseWindow _window)

@@ -65,14 +65,12 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     /// <summary>Starts loading the view.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Battle(DropItemAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
+        m_ItemRes.LoadLocalTemplate(this, MapPaths.Battle(DropItemAssetName));
     }
 
     /// <summary>The list entry's template once it has loaded.</summary>
-    public TemplateDocument? dropItemTemplate => m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+    public TemplateDocument? dropItemTemplate => m_ItemRes.Template();
 
     public void SetResultData(BattleResultData _data)
     {
@@ -166,8 +164,7 @@ public class BattleResultController : UISelectController<BattleResultWindow>
             case State.RepeatBattleEndDialog:
                 if (sub.IsOnEnter())
                 {
-                    dialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    dialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(SystemTextType.RepeatBattleEnd) });
+                    dialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.RepeatBattleEnd));
                 }
                 if (dialogController?.IsSelected() != true)
                     break;

@@ -60,8 +60,8 @@ public class BattleResultWindow : ScrollWindowBase<BattleDropItem, IRewardData>
         obtainedExp = poolExp = _data.targetTotalExp - _data.currentTotalExp;
         m_NextExp = Core.userDataManager.GetNextExp(currentLevel + 1);
         ShowExp();
-        Set(m_ManaText, Number(_data.manaPoint));
-        Set(m_GachaPointText, Number(_data.gachaPoint));
+        m_ManaText.SetText(Number(_data.manaPoint));
+        m_GachaPointText.SetText(Number(_data.gachaPoint));
         m_MissionStarObj?.SetActive(_data.HasMissionStar());
         for (var i = 0; i < m_MissionStars.Length; i++)
             m_MissionStars[i].SetActive(i < _data.missionStar);
@@ -132,16 +132,10 @@ public class BattleResultWindow : ScrollWindowBase<BattleDropItem, IRewardData>
 
     private void ShowExp()
     {
-        Set(m_UserLevelText, Number(currentLevel));
-        Set(m_ExpText, Number(obtainedExp));
+        m_UserLevelText.SetText(Number(currentLevel));
+        m_ExpText.SetText(Number(obtainedExp));
         m_ExpGaugeView?.SetGauge(currentExp, Math.Max(1, m_NextExp));
     }
 
     private static string Number(int _value) => _value.ToString(CultureInfo.InvariantCulture);
-
-    private static void Set(Label? _label, string _text)
-    {
-        if (_label != null)
-            _label.Text = _text;
-    }
 }

@@ -18,8 +18,7 @@ public class BattleRewardController : UISelectController<BattleRewardWindow>
     public void Setup(RewardData _reward)
     {
         rewardData = _reward;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(AssetName));
+        window.LoadLocal(this, MapPaths.Battle(AssetName));
     }
 
     public override void OnLoadedWindow(BattleRewardWindow _window)

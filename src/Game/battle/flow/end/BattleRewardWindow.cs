@@ -16,8 +16,7 @@ public class BattleRewardWindow : UIWindow
     {
         var param = new RewardParam(_reward);
         m_ItemIcon?.Setup(param);
-        if (m_RewardText != null)
-            m_RewardText.Text = string.Format(CultureInfo.InvariantCulture, "{0}×{1}", param.name, _reward.amount);
+        m_RewardText.SetText(string.Format(CultureInfo.InvariantCulture, "{0}×{1}", param.name, _reward.amount));
     }
 
     public void OnPressOK() => m_OnPressOK.Invoke();

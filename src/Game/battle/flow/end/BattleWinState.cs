@@ -117,8 +117,7 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
             case State.FailedRepeatBattleConnection:
                 if (state.IsOnEnter())
                 {
-                    dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogOk);
-                    dialog.Setup(m_DialogData ?? new CommonDialogWindowData());
+                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, m_DialogData ?? new CommonDialogWindowData());
                 }
                 if (dialog?.IsSelected() != true)
                     break;

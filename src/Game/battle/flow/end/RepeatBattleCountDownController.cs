@@ -21,8 +21,7 @@ public class RepeatBattleCountDownController : UISelectController<RepeatBattleCo
     /// <summary>Starts loading the view.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
     }
 
     public override void OnLoadedWindow(RepeatBattleCountDownWindow _window)

@@ -46,15 +46,13 @@ public class RepeatBattleResultController : UISelectController<RepeatBattleResul
     public void Setup(RepeatBattleData _data)
     {
         data = _data;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, MapPaths.Battle(BattleResultController.DropItemAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
+        m_ItemRes.LoadLocalTemplate(this, MapPaths.Battle(BattleResultController.DropItemAssetName));
     }
 
     public override void OnLoadedWindow(RepeatBattleResultWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_ItemPrefab = m_ItemRes.Template();
         _window.Attach(this);
         if (data != null)
             _window.Setup(data);

@@ -32,25 +32,19 @@ public class RepeatBattleResultWindow : ScrollWindowBase<BattleDropItem, IReward
 
     public void Setup(RepeatBattleData _data)
     {
-        Set(m_QuestNameText, _data.questName);
-        Set(m_QuestCountText, MiscText.GetText(SystemTextType.RepeatCount).Replace("{0}", Number(_data.questCount), StringComparison.Ordinal));
-        Set(m_ConsumeActPointText, Number(_data.sumAct));
-        Set(m_ExpText, Number(_data.sumExp));
-        Set(m_ManaText, Number(_data.sumMana));
-        Set(m_GachaPointText, Number(_data.sumGachaPoint));
-        Set(m_DraftItemCountText, Number(_data.rewardDataList.Count(r => r.m_RewardType == (int)RewardType.Item && r.m_ItemId == k_DraftItemId)));
+        m_QuestNameText.SetText(_data.questName);
+        m_QuestCountText.SetText(MiscText.GetText(SystemTextType.RepeatCount).Replace("{0}", Number(_data.questCount), StringComparison.Ordinal));
+        m_ConsumeActPointText.SetText(Number(_data.sumAct));
+        m_ExpText.SetText(Number(_data.sumExp));
+        m_ManaText.SetText(Number(_data.sumMana));
+        m_GachaPointText.SetText(Number(_data.sumGachaPoint));
+        m_DraftItemCountText.SetText(Number(_data.rewardDataList.Count(r => r.m_RewardType == (int)RewardType.Item && r.m_ItemId == k_DraftItemId)));
         var tiers = _data.rewardDataList.Select(r => ItemParamUtility.GetTreatureBoxType(new RewardParam(r))).ToList();
-        Set(m_TreasureBoxGoldCountText, Number(tiers.Count(t => t == ItemParamUtility.BoxType.Gold)));
-        Set(m_TreasureBoxSilverCountText, Number(tiers.Count(t => t == ItemParamUtility.BoxType.Silver)));
-        Set(m_TreasureBoxBronzeCountText, Number(tiers.Count(t => t == ItemParamUtility.BoxType.Bronze)));
+        m_TreasureBoxGoldCountText.SetText(Number(tiers.Count(t => t == ItemParamUtility.BoxType.Gold)));
+        m_TreasureBoxSilverCountText.SetText(Number(tiers.Count(t => t == ItemParamUtility.BoxType.Silver)));
+        m_TreasureBoxBronzeCountText.SetText(Number(tiers.Count(t => t == ItemParamUtility.BoxType.Bronze)));
         if (m_ScrollContent != null && m_ItemPrefab != null)
             Setup([.. _data.rewardDataList], BattleResultWindow.ItemDelay);
-    }
-
-    private static void Set(Label? _label, string _text)
-    {
-        if (_label != null)
-            _label.Text = _text;
     }
 
     private static string Number(int _value) => _value.ToString(CultureInfo.InvariantCulture);

@@ -17,8 +17,7 @@ public sealed class BattlePerformanceController : UISelectController<BattlePerfo
     public void Setup(BattleRecorder _recorder)
     {
         battleRecorder = _recorder;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.BattleEffect(AssetName));
+        window.LoadLocal(this, MapPaths.BattleEffect(AssetName));
     }
 
     public override void OnLoadedWindow(BattlePerformanceWindow _window)

@@ -35,7 +35,6 @@ public sealed class BattlePerformanceViewData(GaugeView? _damage = null, GaugeVi
     public static void SetValue(GaugeView? _gauge, Label? _text, int _value, int _gaugeMax)
     {
         _gauge?.SetGauge(_value, _gaugeMax);
-        if (_text != null)
-            _text.Text = string.Format(CultureInfo.InvariantCulture, "{0}", _value);
+        _text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}", _value));
     }
 }

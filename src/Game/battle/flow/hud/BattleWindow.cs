@@ -91,8 +91,7 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
         }
         _enemyList = _enemies;
         SetupEnemyDisplay(_enemies);
-        if (m_WaveNum != null)
-            m_WaveNum.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Wave), _wave, _waveMax);
+        m_WaveNum.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Wave), _wave, _waveMax));
         var arena = Core.battleManager.currentQuestType == QuestType.Arena;
         m_WaveNum?.Owner.SetActive(!arena);
         m_EnemyInfo?.SetActive(!arena);

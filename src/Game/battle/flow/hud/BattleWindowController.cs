@@ -45,10 +45,8 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(AssetName));
-        m_UnitIconTemplate.localResoruce = true;
-        m_UnitIconTemplate.LoadAsync<TemplateAsset>(this, MapPaths.Battle(UnitIconAssetName), LoadType.Single);
+        window.LoadLocal(this, MapPaths.Battle(AssetName));
+        m_UnitIconTemplate.LoadLocalTemplate(this, MapPaths.Battle(UnitIconAssetName));
     }
 
     public override void OnLoadedWindow(BattleWindow _window) => _window.Attach(this);
@@ -107,7 +105,7 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
     {
         if (m_Controller is not { } battle)
             return;
-        _window.m_BattleUnitIconPrefab = m_UnitIconTemplate.resource?.GetAsset<TemplateAsset>()?.Document;
+        _window.m_BattleUnitIconPrefab = m_UnitIconTemplate.Template();
         var manager = battle.battleCharacterManager;
         var units = manager?.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];
         var enemies = manager?.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];

@@ -20,8 +20,7 @@ public sealed class BossGauge : UIWindow
         target = _target;
         if (_target.GetTarget() is not { } boss)
             return;
-        if (m_BossName != null)
-            m_BossName.Text = boss.param.charaName;
+        m_BossName.SetText(boss.param.charaName);
         m_BossHpGauge?.SetGauge(dispHp, boss.param.maxHp);
     }
 

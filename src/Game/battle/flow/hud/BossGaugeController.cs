@@ -17,8 +17,7 @@ public sealed class BossGaugeController : UIOneWindowController<BossGauge>
     public void Setup(WeakReference<Character>? _target)
     {
         target = _target;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(AssetName));
+        window.LoadLocal(this, MapPaths.Battle(AssetName));
     }
 
     public override void OnLoadedWindow(BossGauge _window)

@@ -41,8 +41,7 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
         questName = _questName;
         battleDropData = _dropData;
         assetName = _assetName;
-        window.localResoruce = true;
-        window.LoadAsync(this, MapPaths.Battle(assetName));
+        window.LoadLocal(this, MapPaths.Battle(assetName));
     }
 
     public override void OnLoadedWindow(BattleMenuWindow _window)
@@ -86,7 +85,6 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
     {
         if (m_Dialog != null || IsSelected())
             return;
-        m_Dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        m_Dialog.Setup(new CommonDialogWindowData { mainText = GiveupText });
+        m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, GiveupText);
     }
 }

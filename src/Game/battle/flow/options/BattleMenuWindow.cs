@@ -43,8 +43,7 @@ public class BattleMenuWindow : UIWindow
 
     public void Setup(string _questName, BattleDropData? _dropData, SoundConfigData? _soundConfigData, PerformanceType _performanceType)
     {
-        if (m_QuestName != null)
-            m_QuestName.Text = _questName;
+        m_QuestName.SetText(_questName);
         if (_dropData != null)
             m_BattleDropView?.Setup(_dropData);
         if (_soundConfigData != null && m_SoundConfigView != null)

@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Writing a template's label that may be missing: views fill only the labels their template has.</summary>
+public static class LabelText
+{
+    /// <summary>Shows <paramref name="text"/> on the label; nothing when the template has no such label.</summary>
+    public static void SetText(this Label? label, string text)
+    {
+        if (label != null)
+            label.Text = text;
+    }
+}

@@ -1,0 +1,115 @@
+using Content.MasterData;
+using Game;
+using Microsoft.Data.Sqlite;
+using static LocalServer.SqlRows;
+
+namespace LocalServer;
+
+// Daily and total missions, counted from what the server itself recorded: battles won, training started,
+// the player's level and the missions already received. Daily ones count the current Japan day.
+internal sealed partial class HomeStore
+{
+    private const int TotalPeriod = 0;
+
+    private const int AllDailyMission = 4;
+
+    private const int LevelMission = 201;
+
+    private const int TrainingMission = 3;
+
+    private const int QuestDailyMission = 1;
+
+    private const int StoryChainStart = 101;
+
+    private static readonly IReadOnlyList<MissionMData> s_missions = SampleMasterData.Create().missionMData ?? [];
+
+    /// <summary>Every daily mission and the current step of each total chain, with the server's counts.</summary>
+    public HomeMissionDataResponse Missions(long accountId) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            return new HomeMissionDataResponse { missionDatas = [.. MissionStates(connection, transaction, accountId).Select(m => m.Data)] };
+        });
+
+    /// <summary>
+    /// Receives the named missions of one kind: each must be shown now, reached and not yet received, or
+    /// nothing is received. Answers the grant and the missions as they now stand; none when they do not fit.
+    /// </summary>
+    public HomeMissionReceiveResponse? ReceiveMissions(long accountId, MissionType type, IReadOnlyList<int> missionIds) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            if (missionIds.Count == 0 || missionIds.Distinct().Count() != missionIds.Count)
+                return null;
+            var states = MissionStates(connection, transaction, accountId).ToDictionary(m => m.Data.missionMId);
+            var chosen = new List<MissionMData>();
+            foreach (var id in missionIds)
+            {
+                if (!states.TryGetValue(id, out var state) || state.Master.missionType != type || !Receivable(state))
+                    return null;
+                chosen.Add(state.Master);
+            }
+            var now = Now();
+            var period = type == MissionType.Daily ? JapanTime.Day(now) : TotalPeriod;
+            foreach (var mission in chosen)
+                Execute(connection, transaction, "INSERT INTO player_missions (account_id, mission_id, period_key, received_at) VALUES ($account, $id, $period, $now)",
+                    ("$account", accountId), ("$id", mission.missionId), ("$period", period), ("$now", now));
+            var grant = grants.GrantMerged(connection, transaction, accountId, chosen.SelectMany(m => m.rewardDatas ?? []), Now());
+            return new HomeMissionReceiveResponse { receiveItemsData = grant, missionDatas = [.. MissionStates(connection, transaction, accountId).Select(m => m.Data)] };
+        });
+
+    private List<(MissionData Data, MissionMData Master)> ReceivableMissions(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        [.. MissionStates(connection, transaction, accountId).Where(Receivable)];
+
+    private static bool Receivable((MissionData Data, MissionMData Master) m) => !m.Data.isGot && m.Data.nowCount >= m.Master.count;
+
+    private List<(MissionData Data, MissionMData Master)> MissionStates(SqliteConnection connection, SqliteTransaction transaction, long accountId)
+    {
+        var now = Now();
+        var today = JapanTime.Day(now);
+        var (dayStart, dayEnd) = JapanTime.DayBounds(now);
+        var account = ("$account", (object)accountId);
+        var received = Read(connection, transaction, "SELECT mission_id, period_key FROM player_missions WHERE account_id = $account",
+            r => (Id: r.GetInt32(0), Period: r.GetInt32(1)), account).ToHashSet();
+        int Wins(string where, params (string, object)[] extra) => Read(connection, transaction,
+            $"SELECT COUNT(*) FROM battles WHERE account_id = $account AND state = 1 {where}", r => r.GetInt32(0), [account, .. extra]).Single();
+        var winsToday = Wins("AND ended_at >= $from AND ended_at < $to", ("$from", dayStart), ("$to", dayEnd));
+        var storyWins = Wins("AND quest_type = $story", ("$story", (int)QuestType.Story));
+        var trainedToday = Read(connection, transaction, "SELECT COUNT(*) FROM player_training WHERE account_id = $account AND started_at >= $from AND started_at < $to",
+            r => r.GetInt32(0), account, ("$from", dayStart), ("$to", dayEnd)).Single();
+        var level = Read(connection, transaction, "SELECT country_level FROM players WHERE account_id = $account", r => r.GetInt32(0), account).Single();
+
+        var result = new List<(MissionData, MissionMData)>();
+        var dailyGot = s_missions.Count(m => m.missionType == MissionType.Daily && m.missionId != AllDailyMission && received.Contains((m.missionId, today)));
+        foreach (var mission in s_missions.Where(m => m.missionType == MissionType.Daily))
+        {
+            var count = mission.missionId switch
+            {
+                QuestDailyMission => winsToday,
+                TrainingMission => trainedToday,
+                AllDailyMission => dailyGot,
+                _ => 0,
+            };
+            result.Add(State(mission, count, received.Contains((mission.missionId, today))));
+        }
+        // Of each chain of total missions, the first step not yet received (the last one once all are).
+        var nextOf = s_missions.Where(m => m.nextMissionId != 0).Select(m => m.nextMissionId).ToHashSet();
+        foreach (var head in s_missions.Where(m => m.missionType == MissionType.Normal && !nextOf.Contains(m.missionId)))
+        {
+            var step = head;
+            while (received.Contains((step.missionId, TotalPeriod)) && step.nextMissionId != 0 && s_missions.FirstOrDefault(m => m.missionId == step.nextMissionId) is { } next)
+                step = next;
+            var count = head.missionId switch
+            {
+                StoryChainStart => storyWins,
+                LevelMission => level,
+                _ => 0,
+            };
+            result.Add(State(step, count, received.Contains((step.missionId, TotalPeriod))));
+        }
+        return result;
+    }
+
+    private static (MissionData, MissionMData) State(MissionMData mission, int count, bool got) =>
+        (new MissionData { missionMId = mission.missionId, nowCount = Math.Min(count, mission.count), isGot = got }, mission);
+}

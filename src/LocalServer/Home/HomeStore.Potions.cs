@@ -1,0 +1,36 @@
+using Game;
+using static LocalServer.SqlRows;
+
+namespace LocalServer;
+
+// Using act potions: the server's own count of the stack and its own clock for the refill.
+internal sealed partial class HomeStore
+{
+    /// <summary>Act points one potion gives, as its description says.</summary>
+    public const int ActPerPotion = 100;
+
+    /// <summary>The most potions one call may use.</summary>
+    public const int MaxPotionsPerUse = 99;
+
+    /// <summary>
+    /// Uses <paramref name="amount"/> act potions: the refill owed since the last use time is counted
+    /// first, then each potion adds its points above the maximum if need be; the use time becomes now.
+    /// None, and nothing changed, when the item is no act potion, the amount is out of range or the
+    /// player holds fewer.
+    /// </summary>
+    public ActHealResponse? UseActPotion(long accountId, int itemId, int amount) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            players.Ensure(connection, transaction, accountId);
+            if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
+                return null;
+            var account = ("$account", (object)accountId);
+            var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
+            if (held < amount)
+                return null;
+            Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item",
+                account, ("$item", itemId), ("$amount", amount));
+            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.GetUtcNow().ToUnixTimeSeconds(), ActPerPotion * amount)!.Value;
+            return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = time };
+        });
+}

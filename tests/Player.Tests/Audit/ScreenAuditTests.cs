@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine;
+using Engine.Tests.UI;
+
+namespace Player.Tests;
+
+/// <summary>The screen audit on small screens built for it: each fault it is for is found, and a sound screen has none.</summary>
+public sealed class ScreenAuditTests
+{
+    private static readonly Color Cream = new(0.97f, 0.95f, 0.89f);
+    private static readonly Color Ink = new(0.16f, 0.14f, 0.18f);
+
+    [Fact]
+    public void ASoundScreenHasNoFaultAndItsControlsAreCounted()
+    {
+        var scene = Screen(out var panel);
+        var ok = Button(scene, "ok", new Rect(500, 400, 240, 72), panel, "OK", Color.White, new Color(0.66f, 0.29f, 0.04f));
+        scene.Host.Step();
+
+        var audit = new ScreenAudit();
+        Assert.Empty(audit.Look(scene.World, scene.Host.DrawList, "screen", battle: false));
+        Assert.Null(audit.Press(scene.World, scene.Host.DrawList, "screen", ok.Owner, new Vector2(620, 436)));
+        Assert.Equal((1, 1), (audit.Screens, audit.Controls));
+    }
+
+    [Fact]
+    public void EachFaultOfAScreenIsFoundWithItsControl()
+    {
+        var scene = Screen(out var panel);
+        // White on the orange of old: 3.2:1.
+        Button(scene, "pale", new Rect(100, 100, 240, 72), panel, "はい", Color.White, new Color(0.86f, 0.45f, 0.12f));
+        // A word that breaks in a narrow button.
+        Button(scene, "narrow", new Rect(100, 200, 60, 80), panel, "メニュー", Color.White, new Color(0.38f, 0.42f, 0.5f));
+        // A button with nothing on it.
+        scene.Button("blank", new Rect(100, 300, 80, 80), panel).GetComponent<Image>()!.Color = new Color(0.38f, 0.42f, 0.5f);
+        // A name under the next row's box.
+        Text(scene, "name", new Rect(400, 100, 200, 40), panel, "無償コイン", Ink);
+        scene.Panel("next_row", new Rect(400, 120, 200, 80), panel).Color = Color.White;
+        // Two texts over each other.
+        Text(scene, "first", new Rect(400, 300, 200, 40), panel, "一つめの文", Ink);
+        Text(scene, "second", new Rect(410, 305, 200, 40), panel, "二つめの文", Ink);
+        // A button under a panel drawn after it.
+        var covered = Button(scene, "covered", new Rect(800, 100, 240, 72), panel, "決定", Color.White, new Color(0.38f, 0.42f, 0.5f));
+        var over = scene.Panel("over", new Rect(780, 90, 300, 100), panel);
+        over.Color = Cream;
+        over.RaycastTarget = false;
+        // The window pressed in under another window's box (a log left over the result).
+        var result = scene.Panel("result", new Rect(400, 450, 500, 200), panel).Owner;
+        result.AddComponent<Game.UIWindow>();
+        Text(scene, "caption", new Rect(20, 20, 200, 40), result, "ランク", Ink);
+        var next = Button(scene, "next", new Rect(250, 110, 200, 72), result, "次へ", Color.White, new Color(0.66f, 0.29f, 0.04f));
+        var log = scene.Panel("log", new Rect(380, 460, 130, 60), panel);
+        log.Owner.AddComponent<Game.UIWindow>();
+        log.Color = Ink;
+        scene.Host.Step();
+
+        var audit = new ScreenAudit();
+        var faults = audit.Look(scene.World, scene.Host.DrawList, "screen", battle: false);
+        faults.AddRange(audit.Press(scene.World, scene.Host.DrawList, "screen", covered.Owner, new Vector2(920, 136)) is { } f ? [f] : []);
+        faults.AddRange(audit.Look(scene.World, scene.Host.DrawList, "screen", battle: false, front: next.Owner));
+
+        Assert.Equal(
+            [
+                ("canvas/panel/blank", "no label"),
+                ("canvas/panel/covered", "not drawn where pressed"),
+                ("canvas/panel/first", "texts overlap"),
+                ("canvas/panel/name", "covered"),
+                ("canvas/panel/narrow/label", "word broken"),
+                ("canvas/panel/pale/label", "low contrast"),
+                ("result/caption", "covered"),
+            ],
+            faults.Select(x => (x.Control, x.Check)).Distinct().OrderBy(x => x.Control, StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void AFaultIsKeptOnceHoweverOftenItIsSeen()
+    {
+        var audit = new ScreenAudit();
+        var fault = new AuditFault("screen", "button", "no label", "takes a press but shows no label or icon");
+        audit.Record([fault, fault with { Detail = "again" }]);
+        audit.Record([fault]);
+        Assert.Equal([fault], audit.Faults);
+    }
+
+    // A cream panel over the whole screen, at the reference size.
+    private static UiScene Screen(out SceneObject panel)
+    {
+        var scene = new UiScene();
+        panel = scene.Panel("panel", new Rect(0, 0, 1280, 720)).Owner;
+        panel.GetComponent<Image>()!.Color = Cream;
+        return scene;
+    }
+
+    private static Button Button(UiScene scene, string name, Rect at, SceneObject parent, string label, Color ink, Color fill)
+    {
+        var button = scene.Button(name, at, parent);
+        button.GetComponent<Image>()!.Color = fill;
+        Text(scene, "label", new Rect(0, 0, at.Width, at.Height), button.Owner, label, ink, size: 28f);
+        return button;
+    }
+
+    private static void Text(UiScene scene, string name, Rect at, SceneObject parent, string text, Color ink, float size = 24f)
+    {
+        var label = scene.Box(name, at, parent).AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Color = ink;
+        label.WordWrap = true;
+        label.Alignment = BoxAlignment.MiddleCenter;
+    }
+}
