@@ -1,8 +1,9 @@
 namespace Game;
 
 /// <summary>
-/// The shared form of the commands that write the player's own record (points, coins, name, level): the server
-/// has already decided the change, so it always applies, and the user-data observers are told.
+/// The shared form of the commands that write the player's own record (points, coins, name, level, the
+/// pre-registration flag): the server has already decided the change, so it always applies, and the user-data
+/// observers are told.
 /// </summary>
 public abstract class UserRecordCommand : UserDataManager.ChangeUserDataCommand
 {
