@@ -9,13 +9,7 @@ public partial class UIWindowManager
     public UIWindowController CreateWindowInstance(UIWindowType windowType)
     {
         var controller = CreateInstance(this, windowType, null);
-        if (m_ControllerList.Count > 0)
-            m_ControllerList[^1].ChangeActiveWindow(false);
-        m_ControllerList.Add(controller);
-        controller.onCloseEvent.Add(RemoveWindowController);
-        // A window pushed while an error dialog is in front starts inactive.
-        if (m_FrontController != null)
-            controller.ChangeActiveWindow(false);
+        Push(controller);
         return controller;
     }
 
@@ -24,12 +18,7 @@ public partial class UIWindowManager
     {
         ArgumentNullException.ThrowIfNull(make);
         var controller = make(this, uiWindowCanvas?.defaultTransform);
-        if (m_ControllerList.Count > 0)
-            m_ControllerList[^1].ChangeActiveWindow(false);
-        m_ControllerList.Add(controller);
-        controller.onCloseEvent.Add(RemoveWindowController);
-        if (m_FrontController != null)
-            controller.ChangeActiveWindow(false);
+        Push(controller);
         return controller;
     }
 
@@ -94,5 +83,16 @@ public partial class UIWindowManager
                 return false;
         }
         return true;
+    }
+
+    // The new top: the window below is deactivated, and a window pushed while an error dialog is in front starts inactive.
+    private void Push(UIWindowController controller)
+    {
+        if (m_ControllerList.Count > 0)
+            m_ControllerList[^1].ChangeActiveWindow(false);
+        m_ControllerList.Add(controller);
+        controller.onCloseEvent.Add(RemoveWindowController);
+        if (m_FrontController != null)
+            controller.ChangeActiveWindow(false);
     }
 }
