@@ -60,6 +60,17 @@ public sealed partial class GameSettings
 
     public float GetFloat(string key, float defaultValue) => Has(key) ? GetFloat(key) : defaultValue;
 
+    /// <summary>A whole number from 0 to 255; another number is a settings error, a missing one the default.</summary>
+    public byte GetByte(string key, byte defaultValue)
+    {
+        if (!Has(key))
+            return defaultValue;
+        var value = GetInt(key);
+        return value is >= 0 and <= 255
+            ? (byte)value
+            : throw new SettingsException(string.Format(CultureInfo.InvariantCulture, "The setting {0} must be a byte (0-255).", key));
+    }
+
     /// <summary>A required address that is https, or http to a loopback host only.</summary>
     public Uri RequireSecureUrl(string key)
     {

@@ -10,32 +10,11 @@ public partial class EventDataManager
     public bool IsBrowsedEventOpening(int eventId) => m_BrowsedEventOpenings.Contains(Resolve(eventId));
 
     /// <summary>The event's command base: validate, apply once, notify, as the player-data commands.</summary>
-    public abstract class ChangeEventUserDataCommand
+    public abstract class ChangeEventUserDataCommand : ChangeCommand
     {
-        private bool m_Executed;
-
         protected ChangeEventUserDataCommand() => eventDataManager = Core.eventDataManager;
 
-        public bool executed => m_Executed;
-
         protected EventDataManager eventDataManager { get; }
-
-        public bool Validate() => ValidateInternal();
-
-        public void Exec()
-        {
-            if (!ValidateInternal() || m_Executed)
-                return;
-            ExecInternal();
-            m_Executed = true;
-            Notify();
-        }
-
-        protected abstract bool ValidateInternal();
-
-        protected abstract void ExecInternal();
-
-        protected abstract void Notify();
 
         /// <summary>The live seen-story map of the event's player data, or none when the event has none.</summary>
         protected OrderedDictionary<int, BrowsedStoryData>? GetBrowsedEventStoryDatas(int eventId) =>

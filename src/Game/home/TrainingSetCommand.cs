@@ -4,13 +4,11 @@ namespace Game;
 /// Copies a training record from the server into the player's live record, field by field: the live record
 /// stays the same object, so whoever holds it sees the change.
 /// </summary>
-public sealed class TrainingSetCommand : UserDataManager.ChangeUserDataCommand
+public sealed class TrainingSetCommand : SilentRecordCommand
 {
     public TrainingSetCommand(TrainingData? _setTrainingData) => setTrainingData = _setTrainingData ?? new TrainingData();
 
     public TrainingData setTrainingData { get; }
-
-    protected override bool ValidateInternal() => true;
 
     protected override void ExecInternal()
     {
@@ -20,10 +18,5 @@ public sealed class TrainingSetCommand : UserDataManager.ChangeUserDataCommand
         live.endTime = setTrainingData.endTime;
         live.manaUpRate = setTrainingData.manaUpRate;
         live.useItemIds = setTrainingData.useItemIds;
-    }
-
-    // No subject is told of training changes; the screens that show it read the live record.
-    protected override void Notify()
-    {
     }
 }

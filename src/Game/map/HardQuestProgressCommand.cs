@@ -1,13 +1,11 @@
 namespace Game;
 
 /// <summary>Writes the server's hard progress of one area: the area's entry is updated, or the target appended.</summary>
-public sealed class HardQuestProgressCommand : UserDataManager.ChangeUserDataCommand
+public sealed class HardQuestProgressCommand : SilentRecordCommand
 {
     public HardQuestProgressCommand(HardQuestProgress _target) => target = _target;
 
     public HardQuestProgress target { get; private set; }
-
-    protected override bool ValidateInternal() => true;
 
     protected override void ExecInternal()
     {
@@ -21,9 +19,5 @@ public sealed class HardQuestProgressCommand : UserDataManager.ChangeUserDataCom
         entry.clearedQuestId = target.clearedQuestId;
         entry.clearedStageId = target.clearedStageId;
         target = entry;
-    }
-
-    protected override void Notify()
-    {
     }
 }

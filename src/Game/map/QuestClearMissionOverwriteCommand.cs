@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Replaces a quest's clear-mission record of the difficulty and rebuilds that difficulty's cache.</summary>
-public sealed class QuestClearMissionOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class QuestClearMissionOverwriteCommand : SilentRecordCommand
 {
     public QuestClearMissionOverwriteCommand(QuestClearMission _target, Difficulty _difficulty)
     {
@@ -12,8 +12,6 @@ public sealed class QuestClearMissionOverwriteCommand : UserDataManager.ChangeUs
     public QuestClearMission target { get; }
 
     public Difficulty difficulty { get; }
-
-    protected override bool ValidateInternal() => true;
 
     protected override void ExecInternal()
     {
@@ -30,9 +28,5 @@ public sealed class QuestClearMissionOverwriteCommand : UserDataManager.ChangeUs
                 userDataManager.CreateQuestClearMissionCache();
                 break;
         }
-    }
-
-    protected override void Notify()
-    {
     }
 }

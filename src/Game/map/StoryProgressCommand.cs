@@ -1,13 +1,11 @@
 namespace Game;
 
 /// <summary>Writes the server's story progress into the player's stored record, which stays the same object.</summary>
-public sealed class StoryProgressCommand : UserDataManager.ChangeUserDataCommand
+public sealed class StoryProgressCommand : SilentRecordCommand
 {
     public StoryProgressCommand(IStoryProgress _target) => target = _target;
 
     public IStoryProgress target { get; private set; }
-
-    protected override bool ValidateInternal() => true;
 
     protected override void ExecInternal()
     {
@@ -16,9 +14,5 @@ public sealed class StoryProgressCommand : UserDataManager.ChangeUserDataCommand
         stored.clearedStageId = target.clearedStageId;
         stored.clearedQuestId = target.clearedQuestId;
         target = stored;
-    }
-
-    protected override void Notify()
-    {
     }
 }

@@ -1,22 +1,16 @@
 namespace Game;
 
 /// <summary>Writes the server's progress of one tower, adding it when the player has none.</summary>
-public sealed class TowerProgressCommand : UserDataManager.ChangeUserDataCommand
+public sealed class TowerProgressCommand : SilentRecordCommand
 {
     public TowerProgressCommand(ITowerProgress _target) => target = _target;
 
     public ITowerProgress target { get; }
-
-    protected override bool ValidateInternal() => true;
 
     protected override void ExecInternal()
     {
         var stored = ProgressRecords.Of(towerProgressDatas, target.towerId);
         stored.towerId = target.towerId;
         stored.clearedFloor = target.clearedFloor;
-    }
-
-    protected override void Notify()
-    {
     }
 }

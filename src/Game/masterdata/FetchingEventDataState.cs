@@ -32,18 +32,7 @@ public class FetchingEventDataState
     }
 
     /// <summary>Shows the text in the progress window, replacing the window only when the text changes.</summary>
-    public void UpdateLog(string _text)
-    {
-        if (logController != null && string.Equals(logController.dispText, _text, StringComparison.Ordinal))
-            return;
-        logController?.Close();
-        logController = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
-        logController.Setup(_text);
-    }
+    public void UpdateLog(string _text) => LogScreenController.Show(ref logController, _text);
 
-    private void CloseLog()
-    {
-        logController?.Close();
-        logController = null;
-    }
+    private void CloseLog() => LogScreenController.CloseSlot(ref logController);
 }

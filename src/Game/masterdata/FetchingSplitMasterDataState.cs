@@ -100,8 +100,7 @@ public partial class FetchingSplitMasterDataState : ChildBehaviour
     {
         memoryStream?.Dispose();
         memoryStream = null;
-        logController?.Close();
-        logController = null;
+        LogScreenController.CloseSlot(ref logController);
     }
 
     public override void BehaviourOnDestroy()
@@ -131,14 +130,7 @@ public partial class FetchingSplitMasterDataState : ChildBehaviour
     public Task<T?> UnpackAsync<T>(byte[] packData) => Task.Run(() => Unpack<T>(packData));
 
     /// <summary>Shows the text in the progress window, replacing the window only when the text changes.</summary>
-    public void UpdateLog(string _text)
-    {
-        if (logController != null && string.Equals(logController.dispText, _text, StringComparison.Ordinal))
-            return;
-        logController?.Close();
-        logController = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
-        logController.Setup(_text);
-    }
+    public void UpdateLog(string _text) => LogScreenController.Show(ref logController, _text);
 
     private void SendUrlRequest()
     {

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Adds act points without an upper bound and restarts their regeneration at the heal time; the refill limits the amount.</summary>
-public sealed class ActPointAddCommand : UserDataManager.ChangeUserDataCommand
+public sealed class ActPointAddCommand : UserRecordCommand
 {
     public ActPointAddCommand(int _actPoint, long _actHealTime)
     {
@@ -13,12 +13,8 @@ public sealed class ActPointAddCommand : UserDataManager.ChangeUserDataCommand
 
     public long actHealTime { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.ActHeal(actPoint, actHealTime);
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the act points, their maximum and the time their regeneration counts from, as the server reports them.</summary>
-public sealed class ActPointOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class ActPointOverwriteCommand : UserRecordCommand
 {
     public ActPointOverwriteCommand(int _actPoint, int _actMaxPoint, long _actHealTime)
     {
@@ -16,14 +16,10 @@ public sealed class ActPointOverwriteCommand : UserDataManager.ChangeUserDataCom
 
     public long actHealTime { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.act = actPoint;
         userData.actMax = actMaxPoint;
         userData.actUseTime = actHealTime;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

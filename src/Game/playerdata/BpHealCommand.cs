@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Adds battle points within 0 and the battle-point maximum and restarts their regeneration at the healed time.</summary>
-public sealed class BpHealCommand : UserDataManager.ChangeUserDataCommand
+public sealed class BpHealCommand : UserRecordCommand
 {
     public BpHealCommand(int _bp, long _healedTime)
     {
@@ -13,12 +13,8 @@ public sealed class BpHealCommand : UserDataManager.ChangeUserDataCommand
 
     public long healedTime { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.BpHeal(bp, healedTime);
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

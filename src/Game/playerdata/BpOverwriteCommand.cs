@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the battle points and the time their regeneration counts from, as the server reports them.</summary>
-public sealed class BpOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class BpOverwriteCommand : UserRecordCommand
 {
     public BpOverwriteCommand(int _bp, long _time)
     {
@@ -13,13 +13,9 @@ public sealed class BpOverwriteCommand : UserDataManager.ChangeUserDataCommand
 
     public long time { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.bp = bp;
         userData.bpUseTime = time;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

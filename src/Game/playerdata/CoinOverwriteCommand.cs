@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets both coin kinds held, as the server reports them.</summary>
-public sealed class CoinOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class CoinOverwriteCommand : UserRecordCommand
 {
     public CoinOverwriteCommand(int _payCoin, int _freeCoin)
     {
@@ -13,13 +13,9 @@ public sealed class CoinOverwriteCommand : UserDataManager.ChangeUserDataCommand
 
     public int freeCoin { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.coinFree = freeCoin;
         userData.coinPay = payCoin;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

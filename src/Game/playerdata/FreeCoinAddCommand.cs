@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Adds free coin granted as an amount.</summary>
-public sealed class FreeCoinAddCommand : UserDataManager.ChangeUserDataCommand
+public sealed class FreeCoinAddCommand : UserRecordCommand
 {
     public FreeCoinAddCommand(int _freeCoinNum)
     {
@@ -10,12 +10,8 @@ public sealed class FreeCoinAddCommand : UserDataManager.ChangeUserDataCommand
 
     public int freeCoinNum { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.coinFree += freeCoinNum;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the free coin held, as the server reports it.</summary>
-public sealed class FreeCoinOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class FreeCoinOverwriteCommand : UserRecordCommand
 {
     public FreeCoinOverwriteCommand(int _freeCoin)
     {
@@ -10,12 +10,8 @@ public sealed class FreeCoinOverwriteCommand : UserDataManager.ChangeUserDataCom
 
     public int freeCoin { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.coinFree = freeCoin;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Adds gacha points granted as an amount.</summary>
-public sealed class GachaPointAddCommand : UserDataManager.ChangeUserDataCommand
+public sealed class GachaPointAddCommand : UserRecordCommand
 {
     public GachaPointAddCommand(int _gachaPointNum)
     {
@@ -10,12 +10,8 @@ public sealed class GachaPointAddCommand : UserDataManager.ChangeUserDataCommand
 
     public int gachaPointNum { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.gachaPoint += gachaPointNum;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the gacha points held, as the server reports them.</summary>
-public sealed class GachaPointOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class GachaPointOverwriteCommand : UserRecordCommand
 {
     public GachaPointOverwriteCommand(int _gachaPoint)
     {
@@ -10,12 +10,8 @@ public sealed class GachaPointOverwriteCommand : UserDataManager.ChangeUserDataC
 
     public int gachaPoint { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.gachaPoint = gachaPoint;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the mana (power-up points) held, as the server reports it.</summary>
-public sealed class ManaPointSetCommand : UserDataManager.ChangeUserDataCommand
+public sealed class ManaPointSetCommand : UserRecordCommand
 {
     public ManaPointSetCommand(int _manaPointNum)
     {
@@ -10,12 +10,8 @@ public sealed class ManaPointSetCommand : UserDataManager.ChangeUserDataCommand
 
     public int manaPointNum { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.manaPoint = manaPointNum;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Adds paid coin granted as an amount.</summary>
-public sealed class PayCoinAddCommand : UserDataManager.ChangeUserDataCommand
+public sealed class PayCoinAddCommand : UserRecordCommand
 {
     public PayCoinAddCommand(int _payCoinNum)
     {
@@ -10,12 +10,8 @@ public sealed class PayCoinAddCommand : UserDataManager.ChangeUserDataCommand
 
     public int payCoinNum { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.coinPay += payCoinNum;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

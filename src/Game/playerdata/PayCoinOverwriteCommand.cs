@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the paid coin held, as the server reports it.</summary>
-public sealed class PayCoinOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class PayCoinOverwriteCommand : UserRecordCommand
 {
     public PayCoinOverwriteCommand(int _payCoin)
     {
@@ -10,12 +10,8 @@ public sealed class PayCoinOverwriteCommand : UserDataManager.ChangeUserDataComm
 
     public int payCoin { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.coinPay = payCoin;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

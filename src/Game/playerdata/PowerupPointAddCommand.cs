@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Adds mana (power-up points) granted as an amount.</summary>
-public sealed class PowerupPointAddCommand : UserDataManager.ChangeUserDataCommand
+public sealed class PowerupPointAddCommand : UserRecordCommand
 {
     public PowerupPointAddCommand(int _powerupPointNum)
     {
@@ -10,12 +10,8 @@ public sealed class PowerupPointAddCommand : UserDataManager.ChangeUserDataComma
 
     public int powerupPointNum { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.manaPoint += powerupPointNum;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the profile comment once the server has accepted it.</summary>
-public sealed class UserCommentChangeCommand : UserDataManager.ChangeUserDataCommand
+public sealed class UserCommentChangeCommand : UserRecordCommand
 {
     public UserCommentChangeCommand(string _comment)
     {
@@ -10,12 +10,8 @@ public sealed class UserCommentChangeCommand : UserDataManager.ChangeUserDataCom
 
     public string comment { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.comment = comment;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

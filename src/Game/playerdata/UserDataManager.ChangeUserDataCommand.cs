@@ -8,9 +8,8 @@ public partial class UserDataManager
     /// The one way the loaded player state changes: a command checks itself against the state, applies its
     /// change once to the live records and tells the observers of that kind of data.
     /// </summary>
-    public abstract class ChangeUserDataCommand
+    public abstract class ChangeUserDataCommand : ChangeCommand
     {
-        private bool m_Executed;
         private DataManager m_DataManager;
         private UserDataManager m_UserDataManager;
         private ObserveManager m_Observer;
@@ -23,36 +22,11 @@ public partial class UserDataManager
             m_Observer = Core.observeManager;
         }
 
-        /// <summary>True once the command has applied its change.</summary>
-        public bool executed { get => m_Executed; set => m_Executed = value; }
-
         public DataManager dataManager { get => m_DataManager; set => m_DataManager = value; }
 
         public UserDataManager userDataManager { get => m_UserDataManager; set => m_UserDataManager = value; }
 
         public ObserveManager observer { get => m_Observer; set => m_Observer = value; }
-
-        /// <summary>Whether the change may be applied to the current state; changes nothing.</summary>
-        public bool Validate() => ValidateInternal();
-
-        /// <summary>
-        /// Applies the change once and then notifies. A failed validation changes nothing and leaves the
-        /// command ready for a later try; an error raised while notifying leaves the change applied.
-        /// </summary>
-        public void Exec()
-        {
-            if (!ValidateInternal() || m_Executed)
-                return;
-            ExecInternal();
-            m_Executed = true;
-            Notify();
-        }
-
-        protected abstract bool ValidateInternal();
-
-        protected abstract void ExecInternal();
-
-        protected abstract void Notify();
 
         protected UserData userData => Entity.userData;
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the experience gathered within the player level, as the server reports it.</summary>
-public sealed class UserExpOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class UserExpOverwriteCommand : UserRecordCommand
 {
     public UserExpOverwriteCommand(int _userExp)
     {
@@ -10,12 +10,8 @@ public sealed class UserExpOverwriteCommand : UserDataManager.ChangeUserDataComm
 
     public int userExp { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.countryExp = userExp;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

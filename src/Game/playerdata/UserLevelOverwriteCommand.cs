@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the player level, as the server reports it.</summary>
-public sealed class UserLevelOverwriteCommand : UserDataManager.ChangeUserDataCommand
+public sealed class UserLevelOverwriteCommand : UserRecordCommand
 {
     public UserLevelOverwriteCommand(int _userLevel)
     {
@@ -10,12 +10,8 @@ public sealed class UserLevelOverwriteCommand : UserDataManager.ChangeUserDataCo
 
     public int userLevel { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.countryLevel = userLevel;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

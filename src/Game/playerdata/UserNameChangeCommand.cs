@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the player's name once the server has accepted it.</summary>
-public sealed class UserNameChangeCommand : UserDataManager.ChangeUserDataCommand
+public sealed class UserNameChangeCommand : UserRecordCommand
 {
     public UserNameChangeCommand(string _name)
     {
@@ -10,12 +10,8 @@ public sealed class UserNameChangeCommand : UserDataManager.ChangeUserDataComman
 
     public string name { get; set; }
 
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal()
     {
         userData.userName = name;
     }
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

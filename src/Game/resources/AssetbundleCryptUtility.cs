@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Engine;
@@ -20,15 +19,7 @@ public static class AssetbundleCryptUtility
     private const int ChunkSize = 4096;
 
     /// <summary>The scramble byte of the settings, or the default.</summary>
-    public static byte ScrambleKeyOf(GameSettings? settings)
-    {
-        if (settings == null || !settings.Has(ScrambleSetting))
-            return DefaultScrambleKey;
-        var value = settings.GetInt(ScrambleSetting);
-        return value is >= 0 and <= 255
-            ? (byte)value
-            : throw new SettingsException(string.Format(CultureInfo.InvariantCulture, "The setting {0} must be a byte (0-255).", ScrambleSetting));
-    }
+    public static byte ScrambleKeyOf(GameSettings? settings) => settings?.GetByte(ScrambleSetting, DefaultScrambleKey) ?? DefaultScrambleKey;
 
     /// <summary>The catalogue text of a scrambled Base64 text; the transform is not used. Bad Base64 raises <see cref="FormatException"/>.</summary>
     public static string DecryptFromBase64(string base64Text, ICryptoTransform? transform, byte key = DefaultScrambleKey)

@@ -1,13 +1,11 @@
 namespace Game;
 
 /// <summary>Adds the items, free coins and mana of a present box, each as its own command; it tells no one itself.</summary>
-public sealed class PresentBoxAddCommand : UserDataManager.ChangeUserDataCommand
+public sealed class PresentBoxAddCommand : SilentRecordCommand
 {
     public PresentBoxAddCommand(IPresentBoxData _target) => target = _target;
 
     public IPresentBoxData target { get; set; }
-
-    protected override bool ValidateInternal() => true;
 
     protected override void ExecInternal()
     {
@@ -18,6 +16,4 @@ public sealed class PresentBoxAddCommand : UserDataManager.ChangeUserDataCommand
         foreach (var mana in target.powerupPoints ?? [])
             new PowerupPointAddCommand(mana).Exec();
     }
-
-    protected override void Notify() { }
 }

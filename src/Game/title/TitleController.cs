@@ -33,6 +33,8 @@ public partial class TitleController : UISelectController<TitleWindow>
         QuitConfirm = 16,
     }
 
+    private LogScreenController? _log;
+
     /// <summary>The window is made under <paramref name="rect"/>, the title scene's "title_canvas/rect", when there is one.</summary>
     public TitleController(IBehaviour? parent, SceneObject? transform, SceneObject? rect)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: rect)
@@ -47,7 +49,7 @@ public partial class TitleController : UISelectController<TitleWindow>
 
     public CommonDialogController? yesNoDialog { get; private set; }
 
-    public LogScreenController? logController { get; private set; }
+    public LogScreenController? logController => _log;
 
     public TapScreenController? tapController { get; private set; }
 
@@ -105,14 +107,7 @@ public partial class TitleController : UISelectController<TitleWindow>
     }
 
     /// <summary>Shows a progress text; the same text keeps its window.</summary>
-    public void UpdateLog(string text)
-    {
-        if (logController != null && !logController.IsKilled() && string.Equals(logController.dispText, text, StringComparison.Ordinal))
-            return;
-        CloseLog();
-        logController = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
-        logController.Setup(text);
-    }
+    public void UpdateLog(string text) => LogScreenController.Show(ref _log, text);
 
     public void Log(string text)
     {
@@ -404,9 +399,5 @@ public partial class TitleController : UISelectController<TitleWindow>
         tapController = null;
     }
 
-    private void CloseLog()
-    {
-        logController?.Close();
-        logController = null;
-    }
+    private void CloseLog() => LogScreenController.CloseSlot(ref _log);
 }

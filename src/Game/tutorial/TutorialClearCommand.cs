@@ -1,11 +1,7 @@
 namespace Game;
 
 /// <summary>Takes the player out of the pre-registration state.</summary>
-public sealed class TutorialClearCommand : UserDataManager.ChangeUserDataCommand
+public sealed class TutorialClearCommand : UserRecordCommand
 {
-    protected override bool ValidateInternal() => true;
-
     protected override void ExecInternal() => userData.pre = false;
-
-    protected override void Notify() => observer.subject.userData.Notify(userData);
 }

@@ -22,6 +22,7 @@ public partial class TutorialDownloadScene : SceneState
     }
 
     private DStory? _story;
+    private LogScreenController? _log;
 
     public TutorialDownloadScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
@@ -33,7 +34,7 @@ public partial class TutorialDownloadScene : SceneState
 
     public CommonDialogController? yesNoDialog { get; private set; }
 
-    public LogScreenController? logController { get; private set; }
+    public LogScreenController? logController => _log;
 
     public IScreenEffect? fader { get; private set; }
 
@@ -108,20 +109,9 @@ public partial class TutorialDownloadScene : SceneState
     }
 
     /// <summary>Shows <paramref name="text"/> on the log screen, replacing another text.</summary>
-    public void UpdateLog(string text)
-    {
-        if (logController != null && !logController.IsKilled() && string.Equals(logController.dispText, text, StringComparison.Ordinal))
-            return;
-        CloseLog();
-        logController = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
-        logController.Setup(text);
-    }
+    public void UpdateLog(string text) => LogScreenController.Show(ref _log, text);
 
-    public void CloseLog()
-    {
-        logController?.Close();
-        logController = null;
-    }
+    public void CloseLog() => LogScreenController.CloseSlot(ref _log);
 
     /// <summary>The retry-or-cancel question of a download error: None while open, then Yes or No.</summary>
     public CommonDialogController.UIResult ErrorState(SubState sub)

@@ -129,16 +129,7 @@ public partial class TutorialRegistUserScene : SceneState
         }
     }
 
-    private void OpenLog(string text)
-    {
-        CloseLog();
-        _log = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);
-        _log.Setup(text);
-    }
+    private void OpenLog(string text) => LogScreenController.Show(ref _log, text);
 
-    private void CloseLog()
-    {
-        _log?.Close();
-        _log = null;
-    }
+    private void CloseLog() => LogScreenController.CloseSlot(ref _log);
 }

@@ -31,11 +31,11 @@ public partial class DefaultHeaderWindow : UIWindow, IUserDataObserver
     /// <summary>The campaigns running when the window was last filled.</summary>
     public ICampaignContentsMData[]? campaignList { get; private set; }
 
-    public OnPressHeaderClose onPressHeaderClose => m_OnPressHeaderClose ??= Tracked(new OnPressHeaderClose());
+    public OnPressHeaderClose onPressHeaderClose => ListedEvent(ref m_OnPressHeaderClose);
 
-    public OnPressHealActButton onPressHealActButton => m_OnPressHealActButton ??= Tracked(new OnPressHealActButton());
+    public OnPressHealActButton onPressHealActButton => ListedEvent(ref m_OnPressHealActButton);
 
-    public OnPressAddCoinButton onPressAddCoinButton => m_OnPressAddCoinButton ??= Tracked(new OnPressAddCoinButton());
+    public OnPressAddCoinButton onPressAddCoinButton => ListedEvent(ref m_OnPressAddCoinButton);
 
     /// <summary>Fills the texts, the gauge and the badges of running campaigns, then opens the window.</summary>
     public void Setup(IUserData data, bool dispCampaignFlg)
@@ -78,12 +78,6 @@ public partial class DefaultHeaderWindow : UIWindow, IUserDataObserver
         m_BackButton?.OnPress.Bind(OnPressBackKey);
         m_HealActButton?.OnPress.Bind(OnPressHealAct);
         m_AddCoinButton?.OnPress.Bind(OnPressAddCoin);
-    }
-
-    private T Tracked<T>(T signal) where T : Signal
-    {
-        AddEvent(signal);
-        return signal;
     }
 
     private static void SetNumber(Label? text, int value)

@@ -14,18 +14,7 @@ public class ItemDetailWindow : UIWindow
     private OnPressClose? m_CloseAction;
 
     /// <summary>Raised by the close button.</summary>
-    public OnPressClose closeAction
-    {
-        get
-        {
-            if (m_CloseAction == null)
-            {
-                m_CloseAction = new OnPressClose();
-                AddEvent(m_CloseAction);
-            }
-            return m_CloseAction;
-        }
-    }
+    public OnPressClose closeAction => ListedEvent(ref m_CloseAction);
 
     public void Setup(IBehaviour _parent, IItemParam _param)
     {

@@ -36,18 +36,7 @@ public class ItemIcon : UIRootBehaviour
 
     public ItemViewData? dispData => m_DispData;
 
-    public OnPressItemIcon onPressItemIcon
-    {
-        get
-        {
-            if (m_OnPressItemIcon == null)
-            {
-                m_OnPressItemIcon = new OnPressItemIcon();
-                AddEvent(m_OnPressItemIcon);
-            }
-            return m_OnPressItemIcon;
-        }
-    }
+    public OnPressItemIcon onPressItemIcon => ListedEvent<OnPressItemIcon, ItemIcon>(ref m_OnPressItemIcon);
 
     public PressEvent onPressEvent => pressEvent ??= new PressEvent();
 

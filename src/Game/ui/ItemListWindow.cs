@@ -26,18 +26,7 @@ public class ItemListWindow : UIWindow
     public ItemScrollListWindow? evoItemList => m_EvoItemList;
 
     /// <summary>Raised once the window has closed.</summary>
-    public OnPressClose onClosed
-    {
-        get
-        {
-            if (m_OnClosed == null)
-            {
-                m_OnClosed = new OnPressClose();
-                AddEvent(m_OnClosed);
-            }
-            return m_OnClosed;
-        }
-    }
+    public OnPressClose onClosed => ListedEvent(ref m_OnClosed);
 
     /// <summary>Attaches, opens and keeps the entries; opening waits for the list panel's template.</summary>
     public void Setup(IBehaviour _parent, List<IItemUserData> _datas)

@@ -26,31 +26,9 @@ public class ItemUseCounterWindow : UIWindow
 
     public int useCount => count;
 
-    public OnPressUse onPressUse
-    {
-        get
-        {
-            if (m_OnPressUse == null)
-            {
-                m_OnPressUse = new OnPressUse();
-                AddEvent(m_OnPressUse);
-            }
-            return m_OnPressUse;
-        }
-    }
+    public OnPressUse onPressUse => ListedEvent<OnPressUse, (IItemUserData entry, int count)>(ref m_OnPressUse);
 
-    public OnPressClose onPressClose
-    {
-        get
-        {
-            if (m_OnPressClose == null)
-            {
-                m_OnPressClose = new OnPressClose();
-                AddEvent(m_OnPressClose);
-            }
-            return m_OnPressClose;
-        }
-    }
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
     public void Setup(IBehaviour _parent, IItemUseCounterData _data)
     {

@@ -21,9 +21,9 @@ public class ItemUseDialogWindow : UIWindow
 
     public IItemUseParam? param => itemUseParam;
 
-    public OnPressOK onPressOK => m_OnPressOK ??= Listed(new OnPressOK());
+    public OnPressOK onPressOK => ListedEvent(ref m_OnPressOK);
 
-    public OnPressCancel onPressCancel => m_OnPressCancel ??= Listed(new OnPressCancel());
+    public OnPressCancel onPressCancel => ListedEvent(ref m_OnPressCancel);
 
     /// <summary>Attaches, opens and shows the param; the sprite loads into the item image.</summary>
     public void Setup(IBehaviour _parent, IItemUseParam _param)
@@ -61,11 +61,5 @@ public class ItemUseDialogWindow : UIWindow
         m_UseButton?.OnPress.Bind(OnPressUse);
         m_CancelButton?.OnPress.Bind(OnPressCancelButton);
         m_ItemButton?.OnPress.Bind(OnPressItem);
-    }
-
-    private T Listed<T>(T signal) where T : Signal
-    {
-        AddEvent(signal);
-        return signal;
     }
 }

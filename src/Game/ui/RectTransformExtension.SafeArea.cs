@@ -9,23 +9,27 @@ public static partial class RectTransformExtension
 
     public static void FitSafeAreaAnchorY(this UiRect rt) => FitSafeAreaAnchorY(rt, ScreenUtility.GetSafeArea(), ScreenUtility.height);
 
-    public static void FitSafeAreaAnchor(this UiRect rt)
-    {
-        var safe = ScreenUtility.GetSafeArea();
-        FitSafeAreaAnchorX(rt, safe, ScreenUtility.width);
-        FitSafeAreaAnchorY(rt, safe, ScreenUtility.height);
-    }
+    public static void FitSafeAreaAnchor(this UiRect rt) => FitSafeAreaAnchor(rt, ScreenUtility.GetSafeArea(), ScreenUtility.width, ScreenUtility.height);
 
     /// <summary>Anchors a child of a safe-area element across the whole screen again.</summary>
     public static void InverseFitSaveAreaAnchorX(this UiRect rt) => InverseFitSaveAreaAnchorX(rt, ScreenUtility.GetSafeArea(), ScreenUtility.width);
 
     public static void InverseFitSaveAreaAnchorY(this UiRect rt) => InverseFitSaveAreaAnchorY(rt, ScreenUtility.GetSafeArea(), ScreenUtility.height);
 
-    public static void InverseFitSaveAreaAnchor(this UiRect rt)
+    public static void InverseFitSaveAreaAnchor(this UiRect rt) => InverseFitSaveAreaAnchor(rt, ScreenUtility.GetSafeArea(), ScreenUtility.width, ScreenUtility.height);
+
+    /// <summary>Anchors the element to the safe area of a screen of the given size.</summary>
+    internal static void FitSafeAreaAnchor(UiRect rt, Rect safe, float screenWidth, float screenHeight)
     {
-        var safe = ScreenUtility.GetSafeArea();
-        InverseFitSaveAreaAnchorX(rt, safe, ScreenUtility.width);
-        InverseFitSaveAreaAnchorY(rt, safe, ScreenUtility.height);
+        FitSafeAreaAnchorX(rt, safe, screenWidth);
+        FitSafeAreaAnchorY(rt, safe, screenHeight);
+    }
+
+    /// <summary>Anchors a child of a safe-area element across a whole screen of the given size.</summary>
+    internal static void InverseFitSaveAreaAnchor(UiRect rt, Rect safe, float screenWidth, float screenHeight)
+    {
+        InverseFitSaveAreaAnchorX(rt, safe, screenWidth);
+        InverseFitSaveAreaAnchorY(rt, safe, screenHeight);
     }
 
     internal static void FitSafeAreaAnchorX(UiRect rt, Rect safe, float screenWidth)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -12,9 +11,6 @@ public sealed class SafeAreaBounds : Component
         Apply(UiRect.Of(this), ScreenUtility.GetSafeArea(), w, h);
     }
 
-    internal static void Apply(UiRect rt, Rect safe, float screenWidth, float screenHeight)
-    {
-        rt.AnchorMin = new Vector2(safe.X / screenWidth, safe.Y / screenHeight);
-        rt.AnchorMax = new Vector2((safe.X + safe.Width) / screenWidth, (safe.Y + safe.Height) / screenHeight);
-    }
+    internal static void Apply(UiRect rt, Rect safe, float screenWidth, float screenHeight) =>
+        RectTransformExtension.FitSafeAreaAnchor(rt, safe, screenWidth, screenHeight);
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -12,9 +11,6 @@ public sealed class SafeAreaInverseBounds : Component
         Apply(UiRect.Of(this), ScreenUtility.GetSafeArea(), w, h);
     }
 
-    internal static void Apply(UiRect rt, Rect safe, float screenWidth, float screenHeight)
-    {
-        rt.AnchorMin = new Vector2(-safe.X / safe.Width, -safe.Y / safe.Height);
-        rt.AnchorMax = new Vector2((screenWidth - safe.X) / safe.Width, (screenHeight - safe.Y) / safe.Height);
-    }
+    internal static void Apply(UiRect rt, Rect safe, float screenWidth, float screenHeight) =>
+        RectTransformExtension.InverseFitSaveAreaAnchor(rt, safe, screenWidth, screenHeight);
 }

@@ -23,18 +23,7 @@ public class SimpleDescriptionWindow : UIWindow
 
     public Image? image => m_Image;
 
-    public OnPressClose onPressClose
-    {
-        get
-        {
-            if (m_OnPressClose == null)
-            {
-                m_OnPressClose = new OnPressClose();
-                AddEvent(m_OnPressClose);
-            }
-            return m_OnPressClose;
-        }
-    }
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
     /// <summary>Attaches the window under the node, opens it and sets every text it has, empty ones too.</summary>
     public void Setup(IBehaviour _parent, string _title, string _description, string _description2)

@@ -6,24 +6,19 @@ namespace Game;
 public partial class UIWindowManager
 {
     /// <summary>Creates the controller of the type on top of the stack; the window below is deactivated.</summary>
-    public UIWindowController CreateWindowInstance(UIWindowType windowType) => Push(CreateInstance(this, windowType, null));
+    public UIWindowController CreateWindowInstance(UIWindowType windowType)
+    {
+        var controller = CreateInstance(this, windowType, null);
+        Push(controller);
+        return controller;
+    }
 
     /// <summary>Puts a controller the factory does not make (the item detail view) on top of the stack, as the factory's are.</summary>
     public T CreateWindowInstance<T>(Func<IBehaviour, SceneObject?, T> make) where T : UIWindowController
     {
         ArgumentNullException.ThrowIfNull(make);
-        return Push(make(this, uiWindowCanvas?.defaultTransform));
-    }
-
-    private T Push<T>(T controller) where T : UIWindowController
-    {
-        if (m_ControllerList.Count > 0)
-            m_ControllerList[^1].ChangeActiveWindow(false);
-        m_ControllerList.Add(controller);
-        controller.onCloseEvent.Add(RemoveWindowController);
-        // A window pushed while an error dialog is in front starts inactive.
-        if (m_FrontController != null)
-            controller.ChangeActiveWindow(false);
+        var controller = make(this, uiWindowCanvas?.defaultTransform);
+        Push(controller);
         return controller;
     }
 
@@ -88,5 +83,16 @@ public partial class UIWindowManager
                 return false;
         }
         return true;
+    }
+
+    // The new top: the window below is deactivated, and a window pushed while an error dialog is in front starts inactive.
+    private void Push(UIWindowController controller)
+    {
+        if (m_ControllerList.Count > 0)
+            m_ControllerList[^1].ChangeActiveWindow(false);
+        m_ControllerList.Add(controller);
+        controller.onCloseEvent.Add(RemoveWindowController);
+        if (m_FrontController != null)
+            controller.ChangeActiveWindow(false);
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Tests.Assets;
+using Game.Tests.Delivery;
 using Game.Tests.UnitScreens;
 
 namespace Game.Tests.Gems;
@@ -14,6 +16,9 @@ public sealed class GemEquipWindowTests : IDisposable
     private readonly UnitScreenFixture _fx = new(
         [Full(UnitScreenFixture.Unit(1, 105, 40))],
         [Gem(41), Gem(42), Gem(43), Gem(44), Gem(Waiting)]);
+
+    // The gem pictures come with the download.
+    public GemEquipWindowTests() => SampleDownload.Bind(_fx.Host);
 
     public void Dispose() => _fx.Dispose();
 

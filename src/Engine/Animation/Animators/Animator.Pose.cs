@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine;
 
 // Writing sampled curves to the objects below the animator, and calling crossed events.
@@ -54,25 +56,15 @@ public sealed partial class Animator
             case AnimatedProperty.PositionX or AnimatedProperty.PositionY or AnimatedProperty.PositionZ:
             {
                 var p = target.LocalPosition;
-                var axis = property - AnimatedProperty.PositionX;
-                var next = Blend(p[axis], value, weight);
-                if (next != p[axis])
-                {
-                    p[axis] = next;
+                if (BlendAxis(ref p, property - AnimatedProperty.PositionX, value, weight))
                     target.LocalPosition = p;
-                }
                 break;
             }
             case AnimatedProperty.ScaleX or AnimatedProperty.ScaleY or AnimatedProperty.ScaleZ:
             {
                 var s = target.LocalScale;
-                var axis = property - AnimatedProperty.ScaleX;
-                var next = Blend(s[axis], value, weight);
-                if (next != s[axis])
-                {
-                    s[axis] = next;
+                if (BlendAxis(ref s, property - AnimatedProperty.ScaleX, value, weight))
                     target.LocalScale = s;
-                }
                 break;
             }
             case AnimatedProperty.Alpha when target.GetComponent<IAlphaAnimatable>() is { } alpha:
@@ -99,6 +91,16 @@ public sealed partial class Animator
         AnimatedProperty.ColorB => c with { B = Blend(c.B, value, weight) },
         _ => c with { A = Blend(c.A, value, weight) },
     };
+
+    // Blends one axis of the vector; false when it stays as it was, so an unchanged transform is not written.
+    private static bool BlendAxis(ref Vector3 v, int axis, float value, float weight)
+    {
+        var next = Blend(v[axis], value, weight);
+        if (next == v[axis])
+            return false;
+        v[axis] = next;
+        return true;
+    }
 
     private static float Blend(float current, float value, float weight) => weight >= 1f ? value : current + (value - current) * weight;
 

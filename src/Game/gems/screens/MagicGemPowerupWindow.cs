@@ -24,13 +24,13 @@ public class MagicGemPowerupWindow : UIWindow
 
     public MagicGemPowerupData? data { get; private set; }
 
-    public OnPressClose onPressClose => m_OnPressClose ??= Made(new OnPressClose());
+    public OnPressClose onPressClose => ListedEvent(ref m_OnPressClose);
 
-    public OnChangePowerupMode onChangePowerupMode => m_OnChangePowerupMode ??= Made(new OnChangePowerupMode());
+    public OnChangePowerupMode onChangePowerupMode => ListedEvent<OnChangePowerupMode, MagicGemPowerupType>(ref m_OnChangePowerupMode);
 
-    public OnPressPowerup onPressPowerup => m_OnPressPowerup ??= Made(new OnPressPowerup());
+    public OnPressPowerup onPressPowerup => ListedEvent(ref m_OnPressPowerup);
 
-    public OnPressCancel onPressCancel => m_OnPressCancel ??= Made(new OnPressCancel());
+    public OnPressCancel onPressCancel => ListedEvent(ref m_OnPressCancel);
 
     public void Setup(MagicGemPowerupData _data)
     {
@@ -164,18 +164,4 @@ public class MagicGemPowerupWindow : UIWindow
         MagicGemPowerupType.Bonus => m_BonusItem?.dispObjects,
         _ => m_PowerupItem?.dispObjects,
     } ?? []).OfType<SceneObject>();
-
-    private T Made<T>(T signal) where T : class
-    {
-        switch (signal)
-        {
-            case Signal s:
-                AddEvent(s);
-                break;
-            case Signal<MagicGemPowerupType> t:
-                AddEvent(t);
-                break;
-        }
-        return signal;
-    }
 }

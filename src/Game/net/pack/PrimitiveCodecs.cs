@@ -20,17 +20,17 @@ internal static class PrimitiveCodecs
         if (type == typeof(string))
             return new StringCodec();
         if (type == typeof(byte))
-            return new ByteCodec();
+            return new NarrowIntCodec<byte>("byte", false, static (ref w, v) => w.Write(v), static (ref r) => r.ReadByte());
         if (type == typeof(sbyte))
-            return new SByteCodec();
+            return new NarrowIntCodec<sbyte>("sbyte", true, static (ref w, v) => WireForm.WriteSigned(ref w, v), static (ref r) => r.ReadSByte());
         if (type == typeof(short))
-            return new Int16Codec();
+            return new NarrowIntCodec<short>("short", true, static (ref w, v) => WireForm.WriteSigned(ref w, v), static (ref r) => r.ReadInt16());
         if (type == typeof(ushort))
-            return new UInt16Codec();
+            return new NarrowIntCodec<ushort>("ushort", false, static (ref w, v) => w.Write(v), static (ref r) => r.ReadUInt16());
         if (type == typeof(uint))
-            return new UInt32Codec();
+            return new NarrowIntCodec<uint>("uint", false, static (ref w, v) => w.Write(v), static (ref r) => r.ReadUInt32());
         if (type == typeof(ulong))
-            return new UInt64Codec();
+            return new NarrowIntCodec<ulong>("ulong", false, static (ref w, v) => w.Write(v), static (ref r) => r.ReadUInt64());
         return null;
     }
 
@@ -125,69 +125,20 @@ internal static class PrimitiveCodecs
         }
     }
 
-    private sealed class ByteCodec : PackCodec<byte>
-    {
-        public override void Write(ref MessagePackWriter writer, byte value) => writer.Write(value);
+    private delegate void WriteOf<T>(ref MessagePackWriter writer, T value);
 
-        public override byte Read(ref MessagePackReader reader)
+    private delegate T ReadOf<T>(ref MessagePackReader reader);
+
+    // A narrow integer: written in its own form, read only from an integer of its sign.
+    private sealed class NarrowIntCodec<T>(string name, bool signed, WriteOf<T> write, ReadOf<T> read) : PackCodec<T>
+    {
+        public override void Write(ref MessagePackWriter writer, T value) => write(ref writer, value);
+
+        public override T Read(ref MessagePackReader reader)
         {
             var code = reader.NextCode;
-            return WireForm.IsUnsignedInt(code) ? reader.ReadByte() : throw Refused("byte", code);
-        }
-    }
-
-    private sealed class UInt16Codec : PackCodec<ushort>
-    {
-        public override void Write(ref MessagePackWriter writer, ushort value) => writer.Write(value);
-
-        public override ushort Read(ref MessagePackReader reader)
-        {
-            var code = reader.NextCode;
-            return WireForm.IsUnsignedInt(code) ? reader.ReadUInt16() : throw Refused("ushort", code);
-        }
-    }
-
-    private sealed class UInt32Codec : PackCodec<uint>
-    {
-        public override void Write(ref MessagePackWriter writer, uint value) => writer.Write(value);
-
-        public override uint Read(ref MessagePackReader reader)
-        {
-            var code = reader.NextCode;
-            return WireForm.IsUnsignedInt(code) ? reader.ReadUInt32() : throw Refused("uint", code);
-        }
-    }
-
-    private sealed class UInt64Codec : PackCodec<ulong>
-    {
-        public override void Write(ref MessagePackWriter writer, ulong value) => writer.Write(value);
-
-        public override ulong Read(ref MessagePackReader reader)
-        {
-            var code = reader.NextCode;
-            return WireForm.IsUnsignedInt(code) ? reader.ReadUInt64() : throw Refused("ulong", code);
-        }
-    }
-
-    private sealed class SByteCodec : PackCodec<sbyte>
-    {
-        public override void Write(ref MessagePackWriter writer, sbyte value) => WireForm.WriteSigned(ref writer, value);
-
-        public override sbyte Read(ref MessagePackReader reader)
-        {
-            var code = reader.NextCode;
-            return WireForm.IsSignedInt(code) ? reader.ReadSByte() : throw Refused("sbyte", code);
-        }
-    }
-
-    private sealed class Int16Codec : PackCodec<short>
-    {
-        public override void Write(ref MessagePackWriter writer, short value) => WireForm.WriteSigned(ref writer, value);
-
-        public override short Read(ref MessagePackReader reader)
-        {
-            var code = reader.NextCode;
-            return WireForm.IsSignedInt(code) ? reader.ReadInt16() : throw Refused("short", code);
+            var fits = signed ? WireForm.IsSignedInt(code) : WireForm.IsUnsignedInt(code);
+            return fits ? read(ref reader) : throw Refused(name, code);
         }
     }
 }

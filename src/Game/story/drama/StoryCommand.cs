@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Engine;
 
@@ -83,15 +82,7 @@ public static partial class StoryCommand
     public const int CommandNum = 72;
 
     /// <summary>The scramble byte of the settings, or the default.</summary>
-    public static byte ScrambleKeyOf(GameSettings? settings)
-    {
-        if (settings == null || !settings.Has(ScrambleSetting))
-            return DefaultScrambleKey;
-        var value = settings.GetInt(ScrambleSetting);
-        return value is >= 0 and <= 255
-            ? (byte)value
-            : throw new SettingsException(string.Format(CultureInfo.InvariantCulture, "The setting {0} must be a byte (0-255).", ScrambleSetting));
-    }
+    public static byte ScrambleKeyOf(GameSettings? settings) => settings?.GetByte(ScrambleSetting, DefaultScrambleKey) ?? DefaultScrambleKey;
 
     /// <summary>Every byte of the stream to its end, XORed with the scramble byte (the same call scrambles and unscrambles).</summary>
     public static byte[] ToByte(Stream stream, byte key = DefaultScrambleKey)
