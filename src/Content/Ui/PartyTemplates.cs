@@ -465,7 +465,11 @@ public static class PartyTemplates
                 .ToComponent(x => x.m_ResetButton, "window/list/reset_button"));
         _list.Child("sort_button", b => UiLook.TextButton(b, "ソート", UiLook.Cancel, 215f, 270f, 130f, 44f));
         _list.Child("filter", f => f.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 105f, 270f)).With<Label>(UiLook.Text("絞込中", 20f, UiLook.Decide)));
-        _list.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Cancel, -215f, 270f, 130f, 44f));
+        _list.Child("reset_button", b =>
+        {
+            UiLook.TextButton(b, "リセット", UiLook.Cancel, -215f, 270f, 130f, 44f);
+            b.With<UiGroup>().With<UIGroupAlpha>().With<Animator>().With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.ItemPopupPath).With<ItemAnimController>();
+        });
         _list.Child("not_found", t => t.Inactive().With<UiRect>(UiLook.Centered(500f, 50f, 0f, 0f)).With<Label>(UiLook.Text("ユニットがいません", 24f, UiLook.Ink)));
         _list.Child("viewport", v => v
             .With<UiRect>(UiLook.Centered(600f, viewHeight, 0f, -35f))

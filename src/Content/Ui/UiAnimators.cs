@@ -16,6 +16,7 @@ public static class UiAnimators
     public const string WindowFadePath = "UI/Common/Animators/window_fade";
     public const string DayPulsePath = "UI/Home/Animators/login_bonus_day";
     public const string ListItemPath = "UI/Common/Animators/list_item";
+    public const string ItemPopupPath = "UI/Common/Animators/item_popup";
     public const string AreaIconLookPath = "Map/Animators/area_icon";
 
     /// <summary>Seconds of a fade in or out.</summary>
@@ -43,6 +44,7 @@ public static class UiAnimators
         resources.AddBytes(WindowFadePath, () => WindowFade().ToJson());
         resources.AddBytes(DayPulsePath, () => DayPulse().ToJson());
         resources.AddBytes(ListItemPath, () => ListItem().ToJson());
+        resources.AddBytes(ItemPopupPath, () => ItemPopup().ToJson());
         resources.AddBytes(AreaIconLookPath, () => ItemLook("plate/shade", 0.5f).ToJson());
     }
 
@@ -179,6 +181,40 @@ public static class UiAnimators
         [
             new() { Name = "normal", Length = ListItemInSeconds, Curves = [Keys(shadePath, "alpha", shadeAlpha, 0f, ListItemInSeconds)] },
             new() { Name = "disabled", Length = ListItemInSeconds, Curves = [Keys(shadePath, "alpha", 0f, shadeAlpha, ListItemInSeconds)] },
+        ],
+    };
+
+    /// <summary>
+    /// An item that comes and goes (the party list's reset button): unseen in "Stay" until the "Open" trigger grows
+    /// it in; "Close" fades it out and its last event hides the item, which starts unseen again when next shown.
+    /// </summary>
+    public static AnimatorControllerDocument ItemPopup() => new()
+    {
+        Parameters =
+        [
+            new() { Name = "Open", Kind = AnimatorParameterKind.Trigger },
+            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+        ],
+        DefaultState = "Stay",
+        States =
+        [
+            new() { Name = "Stay", Clip = "stay" },
+            new() { Name = "Open", Clip = "open" },
+            new() { Name = "Idle", Clip = "idle" },
+            new() { Name = "Close", Clip = "close" },
+        ],
+        Transitions =
+        [
+            new() { To = "Close", Conditions = [Trigger("Close")] },
+            new() { From = "Stay", To = "Open", Conditions = [Trigger("Open")] },
+            new() { From = "Open", To = "Idle", ExitTime = 1f },
+        ],
+        Clips =
+        [
+            new() { Name = "stay", Curves = AlphaKeys(0f, 0f, 0f), Length = 0.1f, Loop = true },
+            new() { Name = "open", Length = WindowOpenSeconds, Curves = [.. AlphaKeys(0f, 1f, WindowOpenSeconds), .. Scale("", 0.8f, 1f, WindowOpenSeconds)] },
+            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [.. AlphaKeys(1f, 1f, 0f), .. Scale("", 1f, 1f, 0f)] },
+            Clip("close", AlphaKeys(1f, 0f, WindowCloseSeconds), "Term"),
         ],
     };
 

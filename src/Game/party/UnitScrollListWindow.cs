@@ -28,7 +28,8 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
     public Label? m_FilterText;
     public Label? m_SortText;
     public ButtonEx? m_SortButton;
-    public ButtonEx? m_ResetButton;
+    /// <summary>The reset button: an animated item, hidden until the party first changes; its press is its button's.</summary>
+    public ItemAnimController? m_ResetButton;
 
     private readonly List<UnitScrollListUIItem> _items = [];
     private bool _bound;
@@ -60,7 +61,7 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
             return;
         _bound = true;
         m_SortButton?.OnPress.Bind(OnPressedSortButton);
-        m_ResetButton?.OnPress.Bind(OnPressResetButton);
+        m_ResetButton?.GetComponent<ButtonEx>()?.OnPress.Bind(OnPressResetButton);
         m_ResetButton?.Owner.SetActive(false);
     }
 
@@ -116,7 +117,10 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
                 item.SetDeploy(IsDeployed(unit));
         }
         if (m_ResetButton is { } reset && !reset.Owner.ActiveSelf)
+        {
             reset.Owner.SetActive(true);
+            reset.Open();
+        }
     }
 
     public void OnChangedUIItem(UnitScrollListUIItem _item, int _id)

@@ -69,6 +69,10 @@ public sealed class UnitScrollListTests : IDisposable
         _fx.Host.Step(2);
         Assert.False(Entry(0).deployed);
         Assert.True(List.m_ResetButton!.Owner.ActiveSelf);
+        // It grows in from unseen.
+        var look = List.m_ResetButton.GetComponent<Engine.UiGroup>()!;
+        Assert.True(look.Alpha < 1f, $"alpha {look.Alpha} at its opening");
+        _fx.Host.StepUntil(() => look.Alpha >= 1f, 60, "the reset button to open");
     }
 
     [Fact]
@@ -119,7 +123,9 @@ public sealed class UnitScrollListTests : IDisposable
         _fx.Host.Step(2);
         Assert.Equal([(1, 1)], party.partyUnitDatas.Select(m => (m.position, m.tUnitId)));
         Assert.Equal("before", party.partyName);
-        Assert.False(opened.unitScrollList.m_ResetButton.Owner.ActiveSelf);
+        // The button fades out and hides itself at its closing's end.
+        Assert.True(opened.unitScrollList.m_ResetButton.Owner.ActiveSelf);
+        _fx.Host.StepUntil(() => !opened.unitScrollList.m_ResetButton.Owner.ActiveSelf, 60, "the reset button to close");
         Assert.Same(Game.Core.userDataManager.GetUnitData(1), _stage.GetPartyCharacter(1)!.unitData);
 
         // Back during the reset's walk-off is heard at once.

@@ -150,7 +150,7 @@ public class PositionEditController : UISelectController<PositionEditWindow>
         if (unitScrollList is { } list)
         {
             list.Reset(PlayerPrefsController.LoadUnitSortData(), GetSortedUnitList(), PartyUnits());
-            list.m_ResetButton?.Owner.SetActive(false);
+            list.m_ResetButton?.Close();
         }
     }
 
