@@ -188,35 +188,11 @@ public static class UiAnimators
     /// An item that comes and goes (the party list's reset button): unseen in "Stay" until the "Open" trigger grows
     /// it in; "Close" fades it out and its last event hides the item, which starts unseen again when next shown.
     /// </summary>
-    public static AnimatorControllerDocument ItemPopup() => new()
-    {
-        Parameters =
-        [
-            new() { Name = "Open", Kind = AnimatorParameterKind.Trigger },
-            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
-        ],
-        DefaultState = "Stay",
-        States =
-        [
-            new() { Name = "Stay", Clip = "stay" },
-            new() { Name = "Open", Clip = "open" },
-            new() { Name = "Idle", Clip = "idle" },
-            new() { Name = "Close", Clip = "close" },
-        ],
-        Transitions =
-        [
-            new() { To = "Close", Conditions = [Trigger("Close")] },
-            new() { From = "Stay", To = "Open", Conditions = [Trigger("Open")] },
-            new() { From = "Open", To = "Idle", ExitTime = 1f },
-        ],
-        Clips =
-        [
-            new() { Name = "stay", Curves = AlphaKeys(0f, 0f, 0f), Length = 0.1f, Loop = true },
-            new() { Name = "open", Length = WindowOpenSeconds, Curves = [.. AlphaKeys(0f, 1f, WindowOpenSeconds), .. Scale("", 0.8f, 1f, WindowOpenSeconds)] },
-            new() { Name = "idle", Loop = true, Length = 0.1f, Curves = [.. AlphaKeys(1f, 1f, 0f), .. Scale("", 1f, 1f, 0f)] },
-            Clip("close", AlphaKeys(1f, 0f, WindowCloseSeconds), "Term"),
-        ],
-    };
+    public static AnimatorControllerDocument ItemPopup() => Window(
+        [.. AlphaKeys(0f, 1f, WindowOpenSeconds), .. Scale("", 0.8f, 1f, WindowOpenSeconds)], WindowOpenSeconds,
+        [.. AlphaKeys(1f, 1f, 0f), .. Scale("", 1f, 1f, 0f)],
+        AlphaKeys(1f, 0f, WindowCloseSeconds),
+        closeFromIdleOnly: false, closeEvent: nameof(ItemAnimController.Term));
 
     /// <summary>A login-bonus day that beats gently: its "icon" child swells and settles, over and over.</summary>
     public static AnimatorControllerDocument DayPulse() => new()
@@ -242,9 +218,9 @@ public static class UiAnimators
     /// <summary>
     /// A window's states "Stay", "Open", "Idle" and "Close" with the given clips: "Open" plays on its trigger and
     /// ends in "Idle"; "Close" (from any state, or only from "Idle" so that the opening always plays whole) ends
-    /// with the event that destroys the window.
+    /// with the event that destroys the window (or <paramref name="closeEvent"/>).
     /// </summary>
-    public static AnimatorControllerDocument Window(Curve[] open, float openSeconds, Curve[] idle, Curve[] close, bool closeFromIdleOnly) => new()
+    public static AnimatorControllerDocument Window(Curve[] open, float openSeconds, Curve[] idle, Curve[] close, bool closeFromIdleOnly, string closeEvent = "DestroyWindow") => new()
     {
         Parameters =
         [
@@ -272,7 +248,7 @@ public static class UiAnimators
             new() { Name = "stay", Curves = AlphaKeys(0f, 0f, 0f), Length = 0.1f, Loop = true },
             new() { Name = "open", Length = openSeconds, Curves = open },
             new() { Name = "idle", Loop = true, Length = 0.1f, Curves = idle },
-            Clip("close", close, "DestroyWindow"),
+            Clip("close", close, closeEvent),
         ],
     };
 
