@@ -75,19 +75,33 @@ internal static class LoadRun
         var servers = new List<(string Name, string Assembly)> { ("this", ServerProcess.OwnAssembly()) };
         if (peer != null)
             servers.Add(("peer", peer));
-        Console.WriteLine((peer == null ? "" : "| server ") + "| clients | requests | req/s | p50 ms | p99 ms | max ms | errors | state check |");
-        Console.WriteLine((peer == null ? "" : "|---") + "|---|---|---|---|---|---|---|---|");
+        Console.WriteLine((peer == null ? "" : "| server ") + "| clients | requests | req/s | p50 ms | p99 ms | max ms | errors | state check | load avg |");
+        Console.WriteLine((peer == null ? "" : "|---") + "|---|---|---|---|---|---|---|---|---|");
         var failed = false;
         foreach (var count in clients)
         {
             foreach (var (name, assembly) in servers)
             {
+                var load = LoadAverage();
                 var row = RunAsync(assembly, count, TimeSpan.FromSeconds(seconds), think).GetAwaiter().GetResult();
-                Console.WriteLine((peer == null ? "" : $"| {name} ") + row.Line);
+                Console.WriteLine((peer == null ? "" : $"| {name} ") + row.Line + $" {load} → {LoadAverage()} |");
                 failed |= row.Errors > 0 || !row.StateHolds;
             }
         }
         return failed ? 1 : 0;
+    }
+
+    // The machine's load over the last minute, as the system counts it (a shared machine slows every row it weighs on).
+    private static string LoadAverage()
+    {
+        try
+        {
+            return File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "?";
+        }
     }
 
     private static async Task<Row> RunAsync(string assembly, int count, TimeSpan length, int think)

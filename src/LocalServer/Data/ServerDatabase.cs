@@ -6,14 +6,15 @@ namespace LocalServer;
 
 /// <summary>
 /// The players' database: a file in the data folder, or memory only. What writes runs alone, one use at a time, on
-/// one open connection: a call of the game (<see cref="RunCallAsync"/>) holds it, in one transaction, from its
-/// start to its answer, and its stores' transactions become savepoints in it. A call that may only read
-/// (<see cref="RunReadingCallAsync"/>) runs beside the others on a connection that cannot write, on a file database;
-/// should it write after all, it is run again as a writing call; so does a read outside the calls
-/// (<see cref="ReadAsync"/>, a session's lookup). A caller that finds the database busy waits asynchronously, so that
-/// no thread of the pool is held while it waits.
+/// one open connection: a call of the game (<see cref="RunCallAsync"/>) holds it from its start to its answer, all of
+/// it in one savepoint of a transaction, and its stores' transactions become savepoints inside that. Calls that
+/// queue up behind one another share a commit: each is still all or nothing, and each is answered once the commit
+/// holding it is done. A call that may only read (<see cref="RunReadingCallAsync"/>) runs beside the others on a
+/// connection that cannot write, on a file database; should it write after all, it is run again as a writing call;
+/// so does a read outside the calls (<see cref="ReadAsync"/>, a session's lookup). A caller that finds the database
+/// busy waits asynchronously, so that no thread of the pool is held while it waits.
 /// </summary>
-internal sealed class ServerDatabase : IDisposable
+internal sealed partial class ServerDatabase : IDisposable
 {
     public const string FileName = "server.db";
 
@@ -42,15 +43,6 @@ internal sealed class ServerDatabase : IDisposable
     private readonly System.Collections.Concurrent.ConcurrentBag<SqliteConnection> _readConnections = [];
 
     private static int ReadersAtOnce => Math.Max(2, Environment.ProcessorCount);
-
-    // A file database's journal is copied into the database in the background, on a connection of its own, once this
-    // many commits have been appended to it: a commit then only appends, and never waits for the copy.
-    private const int CommitsPerCheckpoint = 200;
-    private readonly Lock _checkpointing = new();
-    private SqliteConnection? _checkpointer;
-    private int _commits;
-    private volatile bool _checkpointQueued;
-    private bool _disposed;
 
     // SQLite's primary result code of a write the connection may not make.
     private const int SqliteReadOnly = 8;
@@ -95,7 +87,7 @@ internal sealed class ServerDatabase : IDisposable
         NotInCall();
         if (_holding.Value)
             return work(Connection());
-        await _gate.WaitAsync().ConfigureAwait(false);
+        await EnterAsync().ConfigureAwait(false);
         return Holding(work);
     }
 
@@ -108,7 +100,7 @@ internal sealed class ServerDatabase : IDisposable
         NotInCall();
         if (_holding.Value)
             return work(Connection());
-        _gate.Wait();
+        Enter();
         return Holding(work);
     }
 
@@ -150,32 +142,33 @@ internal sealed class ServerDatabase : IDisposable
         RunAsync(connection => Transacted(connection, work));
 
     /// <summary>
-    /// Runs a whole call alone in one transaction, committed when <paramref name="work"/> returns: every
-    /// <see cref="InTransaction"/> inside it (on this call's flow) is a savepoint of that transaction, so
-    /// what the call changed and what <paramref name="work"/> writes last (its stored answer) commit together.
+    /// Runs a whole call alone in one savepoint, kept when <paramref name="work"/> returns: every
+    /// <see cref="InTransaction"/> inside it (on this call's flow) is a savepoint within it, so what the call changed
+    /// and what <paramref name="work"/> writes last (its stored answer) are kept together or not at all. The call's
+    /// result is returned once the commit that holds it is done; a commit that fails fails every call it held.
     /// The work must have read its request already: the database is held until it returns.
     /// </summary>
     public async Task<T> RunCallAsync<T>(Func<SqliteConnection, SqliteTransaction, Task<T>> work)
     {
         NotInCall();
-        await _gate.WaitAsync().ConfigureAwait(false);
+        await EnterAsync().ConfigureAwait(false);
         _holding.Value = true;
+        T result;
+        Task committed;
         try
         {
             var connection = Connection();
-            using var transaction = connection.BeginTransaction();
-            Savepoint(connection, transaction, "SAVEPOINT " + CallStart);
-            _call.Value = new OneCall(connection, transaction);
+            var shared = TakeShared(connection);
+            var kept = false;
             try
             {
-                var result = await work(connection, transaction).ConfigureAwait(false);
-                transaction.Commit();
-                Committed();
-                return result;
+                result = await InCallSavepointAsync(connection, shared, work).ConfigureAwait(false);
+                kept = true;
             }
             finally
             {
-                _call.Value = null;
+                // A call that failed left nothing of its own; what the others changed goes on to their commit.
+                committed = Settle(shared, kept);
             }
         }
         finally
@@ -183,6 +176,8 @@ internal sealed class ServerDatabase : IDisposable
             _holding.Value = false;
             _gate.Release();
         }
+        await committed.ConfigureAwait(false);
+        return result;
     }
 
     /// <summary>
@@ -289,6 +284,7 @@ internal sealed class ServerDatabase : IDisposable
         _holding.Value = true;
         try
         {
+            CommitShared();
             return work(Connection());
         }
         finally
@@ -313,45 +309,6 @@ internal sealed class ServerDatabase : IDisposable
         return result;
     }
 
-    // Counted by the holder of the database only, so that one checkpoint at a time is asked for.
-    private void Committed()
-    {
-        if (!InFile || ++_commits < CommitsPerCheckpoint || _checkpointQueued)
-            return;
-        _commits = 0;
-        _checkpointQueued = true;
-        ThreadPool.UnsafeQueueUserWorkItem(_ => Checkpoint(), null);
-    }
-
-    // Copies what it can of the journal without waiting for anyone: the calls go on writing and reading meanwhile,
-    // and what is left is copied by the next checkpoint. A crash in the middle loses nothing (the journal is kept).
-    private void Checkpoint()
-    {
-        lock (_checkpointing)
-        {
-            _checkpointQueued = false;
-            if (_disposed)
-                return;
-            try
-            {
-                if (_checkpointer == null)
-                {
-                    var connection = new SqliteConnection(_connectionString);
-                    connection.Open();
-                    _checkpointer = connection;
-                }
-                using var checkpoint = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE);", _checkpointer);
-                checkpoint.ExecuteNonQuery();
-            }
-            catch (Exception e) when (e is SqliteException or InvalidOperationException or ObjectDisposedException)
-            {
-                // The journal stays as it is, whole, and the next checkpoint tries again.
-                _checkpointer?.Dispose();
-                _checkpointer = null;
-            }
-        }
-    }
-
     // Opened at the first use. A file database writes ahead into its journal: a commit appends to it and the
     // database is brought up to date later, by a checkpoint beside the calls (see Committed), so commits are short, and
     // a crash at any moment keeps every committed call (the journal is replayed at the next open).
@@ -365,7 +322,7 @@ internal sealed class ServerDatabase : IDisposable
             connection.Open();
             if (InFile)
             {
-                using var pragmas = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;", connection);
+                using var pragmas = new SqliteCommand(JournalPragmas, connection);
                 pragmas.ExecuteNonQuery();
             }
         }
@@ -435,9 +392,10 @@ internal sealed class ServerDatabase : IDisposable
 
     public void Dispose()
     {
-        _gate.Wait();
+        Enter();
         try
         {
+            CommitShared();
             lock (_checkpointing)
                 _disposed = true;
             CloseConnection();
