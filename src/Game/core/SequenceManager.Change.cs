@@ -69,13 +69,11 @@ public partial class SequenceManager
 
     /// <summary>
     /// While the screen is covered, between two scenes: the last scene's large buffers (bundle reads, decoded
-    /// pictures) are dead now, and are given back instead of being left until memory runs short.
+    /// pictures) are dead now, and are given back to the system instead of being left until memory runs short
+    /// (a collection that is only forced keeps the freed memory for the heap's own reuse).
     /// </summary>
-    private static void CollectGarbage()
-    {
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-    }
+    private static void CollectGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void BeginChange(SceneChangeRequest request)
     {
