@@ -76,24 +76,32 @@ public partial class SequenceManager
     private static void CollectGarbage(SceneState _shown)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (_shown.uncollectedBytes <= 0)
+        if (_shown.uncollectedBytes <= 0 || System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
             return;
         try
         {
             // Held off until the scene has made that much garbage, or until the next scene change.
             GC.TryStartNoGCRegion(_shown.uncollectedBytes, disallowFullBlockingGC: true);
         }
-        catch (ArgumentOutOfRangeException)
+        catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidOperationException)
         {
-            // More than the collector can set aside here: the scene runs with collections as usual.
+            // More than the collector can set aside here, or a hold of another world in this process: collections as usual.
         }
     }
 
     /// <summary>A scene change ends a hold on collections its last scene asked for, if the hold still stands.</summary>
     private static void EndCollectionHold()
     {
-        if (System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
+        if (System.Runtime.GCSettings.LatencyMode != System.Runtime.GCLatencyMode.NoGCRegion)
+            return;
+        try
+        {
             GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // It ended meanwhile: its garbage outgrew it, or another world of this process ended it.
+        }
     }
 
     private void BeginChange(SceneChangeRequest request)
