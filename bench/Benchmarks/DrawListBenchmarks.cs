@@ -52,7 +52,7 @@ public class DrawListBenchmarks
             Console.WriteLine($"// screen with the game font: skipped ({e.Message})");
             return;
         }
-        using var measurer = new FontTextMeasurer(FontFace.Load(path));
+        var measurer = new FontTextMeasurer(FontFace.Load(path));
         var world = DrawListFrames.Screen();
         world.TextMeasurer = measurer;
         Report("screen with the game font", world);

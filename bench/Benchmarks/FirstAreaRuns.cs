@@ -205,6 +205,7 @@ internal static class FirstAreaRuns
         battle.SetBattleUltimateMode(BattleUltimateMode.Auto);
         battle.Resume();
         var frames = 0;
+        var allocatedAtStart = GC.GetTotalAllocatedBytes(true);
         boot.Host.Delta = 1f / 30f;
         var slowest = 0.0;
         var slow = new List<string>();
@@ -227,7 +228,7 @@ internal static class FirstAreaRuns
             if (++frames > 30 * 60 * 10)
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: slowest frame {slowest:F1} ms of {frames}{(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; slowest frame {slowest:F1} ms of {frames}{(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();
         var left = units.Sum(c => (float)Math.Max(0, c.param.hp)) / Math.Max(1, units.Sum(c => c.param.maxHp));
         var won = battle.battleAction is BattleWinState or ArenaWinState;

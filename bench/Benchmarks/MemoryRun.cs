@@ -1,82 +1,129 @@
 using System.Diagnostics;
 using System.Globalization;
+using Engine.Tests.Desktop.Window;
 using Game;
 
 namespace Benchmarks;
 
 /// <summary>
-/// "memory [EXE]": the working set of the game and its server, headless, with what it is made of (mappings of
-/// /proc/PID/smaps, the GC heap by generation). First the game's executable (EXE, else the one built beside this
-/// program) as a returning player tapped in at the title, at home; then the game in this process, at home and in a
-/// battle (a fight the executable's standard input cannot reach), in a process of its own ("memory --here"). Each
-/// is read after five seconds there.
+/// "memory [EXE]": the working set of the game's executable (EXE, else the one built beside this program) with its
+/// server inside, and what it is made of (the mappings of /proc/PID/smaps): headless at home and in a battle, and in
+/// a window (a private Xvfb when there is no display) at home. The player is a returning one tapped in at the title;
+/// for the battle, one whose quest the server saw start and never end, resumed at the title's question. Each is
+/// read five seconds after it got there.
 /// </summary>
 internal static class MemoryRun
 {
+    // The title's question whether to resume the quest, and a button of the battle's HUD (special moves on their own,
+    // as a player who does not drag them sets it).
+    private const string ResumeYes = "decide_button";
+    private const string HudButton = "ultimate_button";
+
     private static readonly TimeSpan s_settle = TimeSpan.FromSeconds(5);
 
     public static void Run(string? exe)
     {
+        exe ??= Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Game.Desktop.exe" : "Game.Desktop");
         var work = Directory.CreateTempSubdirectory("bench-memory-").FullName;
         try
         {
+            // The game's services are process-wide: a second boot needs a process of its own.
+            var interrupted = Path.Combine(work, "interrupted");
+            using (var child = Process.Start(SelfProcess.With(["memory", "--interrupted", interrupted]))!)
+            {
+                var errors = child.StandardError.ReadToEndAsync();
+                child.StandardOutput.ReadToEnd();
+                child.WaitForExit();
+                if (child.ExitCode != 0)
+                    throw new InvalidOperationException($"The player in a quest was not made: {errors.GetAwaiter().GetResult()}");
+            }
             var returning = Path.Combine(work, "returning");
             StartupRuns.PrepareReturningPlayer(returning);
-            Game.Core.ResetForTests();
-            ExecutableAtHome(exe ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Game.Desktop.exe" : "Game.Desktop"),
-                StartupRuns.CopyOf(returning, Path.Combine(work, "executable")));
+
+            Print("headless, home", Executable(exe, StartupRuns.CopyOf(returning, Path.Combine(work, "home")), window: false, inBattle: false));
+            Print("headless, battle", Executable(exe, StartupRuns.CopyOf(interrupted, Path.Combine(work, "battle")), window: false, inBattle: true));
+            using (VirtualDisplay.Open())
+                Print("window, home", Executable(exe, StartupRuns.CopyOf(returning, Path.Combine(work, "window")), window: true, inBattle: false));
         }
         finally
         {
             Directory.Delete(work, recursive: true);
         }
-        // A second boot of the game needs a process of its own.
-        using var here = Process.Start(SelfProcess.With(["memory", "--here"]))!;
-        var errors = here.StandardError.ReadToEndAsync();
-        Console.Write(string.Join("", here.StandardOutput.ReadToEnd().Split('\n').Where(l => l.StartsWith("  resident", StringComparison.Ordinal) || l.Contains("working set", StringComparison.Ordinal)).Select(l => l + "\n")));
-        here.WaitForExit();
-        if (here.ExitCode != 0)
-            throw new InvalidOperationException($"The run in a process of its own failed: {errors.GetAwaiter().GetResult()}");
     }
 
-    private static void ExecutableAtHome(string exe, string root)
+    /// <summary>A returning player whose first story quest the server saw start, and nothing after: the game was gone in the fight.</summary>
+    public static void PrepareInterruptedPlayer(string root)
+    {
+        var boot = MapBoot.Start(root);
+        PlayerPrefsController.SaveTermsAgreementStatus(true);
+        boot.FillAct();
+        MapToBattleBenchmarks.ChangeToBattle(boot);
+        boot.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    // Started on the folders under root, tapped in at the title (and the quest resumed), read once settled.
+    private static MemoryMap Executable(string exe, string root, bool window, bool inBattle)
     {
         var info = new ProcessStartInfo(exe) { RedirectStandardInput = true, RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var arg in new[] { "--headless", "--frames", "1000000", "--stdin-input" })
-            info.ArgumentList.Add(arg);
+        if (!window)
+        {
+            foreach (var arg in new[] { "--headless", "--frames", "1000000", "--stdin-input" })
+                info.ArgumentList.Add(arg);
+        }
         StartupRuns.SetFolders(info, root, MapBoot.ContentFolder);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         using var process = Process.Start(info)!;
-        process.ErrorDataReceived += (_, e) =>
+        void Note(string? line)
         {
-            if (e.Data != null && StartupRuns.PhaseOf(e.Data) is { } phase)
+            if (line == null)
+                return;
+            var phase = StartupRuns.PhaseOf(line) ?? (line.Contains("Input: tap \"", StringComparison.Ordinal) ? line[line.IndexOf('"')..] : null);
+            if (phase != null)
             {
                 lock (seen)
                     seen.Add(phase);
             }
-        };
-        process.OutputDataReceived += (_, _) => { };
+        }
+        process.ErrorDataReceived += (_, e) => Note(e.Data);
+        process.OutputDataReceived += (_, e) => Note(e.Data);
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
         bool Seen(string phase)
         {
             lock (seen)
-                return seen.Contains(phase);
+                return seen.Any(s => s.StartsWith(phase, StringComparison.Ordinal));
+        }
+        using var pointer = window ? new XPointer() : null;
+        void Tap(string what)
+        {
+            if (pointer == null)
+                process.StandardInput.WriteLine("tap " + what);
+            else
+            {
+                // The game's picture fills the screen: its middle is the tap screen's.
+                pointer.Set(640, 360, true);
+                Thread.Sleep(50);
+                pointer.Set(640, 360, false);
+            }
         }
         try
         {
             var clock = Stopwatch.StartNew();
-            while (!Seen("home"))
+            var there = inBattle ? $"\"{HudButton}\"" : "home";
+            while (!Seen(there))
             {
                 if (process.HasExited || clock.Elapsed > TimeSpan.FromMinutes(2))
-                    throw new InvalidOperationException($"The executable did not reach home (exited: {process.HasExited}).");
-                // The tap screen's middle, until the title takes it.
+                    throw new InvalidOperationException($"The executable did not reach {(inBattle ? "the battle" : "home")} (exited: {process.HasExited}).");
                 if (Seen("tap screen") && !Seen("tapped"))
-                    process.StandardInput.WriteLine("tap 640 360");
+                    Tap("640 360");
+                else if (inBattle && Seen("tapped"))
+                    Tap(Seen($"\"{ResumeYes}\"") ? HudButton : ResumeYes);
                 Thread.Sleep(200);
             }
             Thread.Sleep(s_settle);
-            Print("home, the executable", process.Id, null);
+            if (process.HasExited)
+                throw new InvalidOperationException("The executable ended before it was read.");
+            return MemoryMap.Of(process.Id);
         }
         finally
         {
@@ -85,44 +132,9 @@ internal static class MemoryRun
         }
     }
 
-    /// <summary>The game in this process, at home and in a battle.</summary>
-    public static void InProcess()
+    private static void Print(string where, MemoryMap map)
     {
-        var boot = MapBoot.Start();
-        try
-        {
-            Game.Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Home, new SceneChangeRequest());
-            boot.StepUntil(() => Game.Core.sequenceManager.currentScene is HomeScene && Game.Core.sequenceManager.IsWaitRequest(), "home");
-            Settle(boot, "home, in this process");
-            boot.GoToMap();
-            boot.FillAct();
-            MapToBattleBenchmarks.ChangeToBattle(boot);
-            Settle(boot, "battle, in this process");
-        }
-        finally
-        {
-            boot.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        }
-    }
-
-    private static void Settle(MapBoot boot, string where)
-    {
-        var settle = Stopwatch.StartNew();
-        boot.StepUntil(() => settle.Elapsed > s_settle, "five seconds " + where);
-        using var self = Process.GetCurrentProcess();
-        Print(where, self.Id, GC.GetGCMemoryInfo());
-    }
-
-    private static void Print(string where, int pid, GCMemoryInfo? gc)
-    {
-        var map = MemoryMap.Of(pid);
-        var line = string.Create(CultureInfo.InvariantCulture, $"{where}: working set {map.TotalKilobytes / 1024.0:F1} MB");
-        if (gc is { } info)
-        {
-            var generations = string.Join(", ", new[] { "gen0", "gen1", "gen2", "large", "pinned" }.Select((g, i) => string.Create(CultureInfo.InvariantCulture, $"{g} {info.GenerationInfo[i].SizeAfterBytes / 1048576.0:F1}")));
-            line += string.Create(CultureInfo.InvariantCulture, $", GC heap {GC.GetTotalMemory(false) / 1048576.0:F1} MB, committed {info.TotalCommittedBytes / 1048576.0:F1} MB; after the last collection (gen {info.Generation}): {generations}");
-        }
-        Console.WriteLine(line);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{where}: working set {map.TotalKilobytes / 1024.0:F1} MB"));
         Console.WriteLine($"  resident MB: {map.Describe()}");
     }
 }

@@ -124,11 +124,11 @@ if (args.Length is >= 3 and <= 5 && args[0] == "startup")
     Benchmarks.StartupRuns.Run(args[1], args[2], args.Length >= 4 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 3, args.Length == 5 ? args[4] : null);
     return;
 }
-// "memory [EXE]": the working set of the game and its server, headless, and what it is made of: the executable at
-// home, then this process at home and in a battle.
-if (args is ["memory", "--here"])
+// "memory [EXE]": the working set of the game's executable and what it is made of, headless at home and in a battle,
+// and in a window at home.
+if (args is ["memory", "--interrupted", var interruptedRoot])
 {
-    Benchmarks.MemoryRun.InProcess();
+    Benchmarks.MemoryRun.PrepareInterruptedPlayer(interruptedRoot);
     return;
 }
 if (args is ["memory"] or ["memory", _])

@@ -17,7 +17,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly FixedStepClock _clock = new();
     private readonly InputCollector _input = new();
     private readonly Stopwatch _realtime = new();
-    private readonly FontFace _font;
+    private readonly RasterFont _font;
     private readonly string? _placementPath;
     private DrawListRenderer? _renderer;
     private IDisposable? _ownedAudio;
@@ -31,7 +31,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     {
     }
 
-    private DesktopHost(World world, DesktopHostOptions options, Task<FontFace> font)
+    private DesktopHost(World world, DesktopHostOptions options, Task<RasterFont> font)
     {
         World = world;
         _placementPath = options.PlacementPath;
@@ -228,7 +228,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     /// Checks what a window needs before the window system is touched, so a failure leaves nothing to tear
     /// down, and starts reading the font on a worker while the window system starts.
     /// </summary>
-    private static Task<FontFace> PrepareStart(DesktopHostOptions options)
+    private static Task<RasterFont> PrepareStart(DesktopHostOptions options)
     {
         if (options.Width <= 0 || options.Height <= 0)
             throw new ArgumentOutOfRangeException(nameof(options), $"A window needs a positive size, not {options.Width}×{options.Height}.");
@@ -238,14 +238,12 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         return Task.Run(() => LoadFont(options.FontPath));
     }
 
-    private static FontFace LoadFont(string? configuredPath)
+    private static RasterFont LoadFont(string? configuredPath)
     {
         var path = new FontLocator().Locate(configuredPath);
         try
         {
-            var face = FontFace.Load(path);
-            TextDrawer.Check(face);
-            return face;
+            return RasterFont.Load(FontFace.Load(path));
         }
         catch (Exception e) when (e is not FontNotFoundException)
         {

@@ -22,7 +22,7 @@ internal sealed partial class DrawListRenderer : IDisposable
     private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private int[] _indices = [];
 
-    public DrawListRenderer(GraphicsDevice device, FontFace font)
+    public DrawListRenderer(GraphicsDevice device, RasterFont font)
     {
         _device = device;
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };

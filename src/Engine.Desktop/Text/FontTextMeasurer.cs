@@ -1,21 +1,25 @@
 using FontStashSharp;
-using FontStashSharp.Interfaces;
-using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 
 namespace Engine.Desktop;
 
 /// <summary>Metrics of the game font as the window draws it, so labels are laid out to the drawn glyphs.</summary>
-public sealed class FontTextMeasurer : ITextMeasurer, IDisposable
+public sealed class FontTextMeasurer : ITextMeasurer
 {
+    private readonly RasterFont _font;
     private readonly FontSystem _fonts;
-    private readonly IFontSource _source;
     private readonly float _lineHeightPerEm;
 
+    /// <summary>Measures with a face of its own, loaded into the rasteriser (a window measures with the font it draws with).</summary>
     public FontTextMeasurer(FontFace font)
+        : this(RasterFont.Load(font))
     {
-        // Measuring lays glyphs out without rendering them, so no graphics device is needed.
-        _fonts = TextDrawer.CreateFontSystem(font);
-        _source = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(font.Data);
+    }
+
+    /// <summary>Measures with the font the window draws with; measuring lays glyphs out without rendering them.</summary>
+    internal FontTextMeasurer(RasterFont font)
+    {
+        _font = font;
+        _fonts = font.Fonts;
         _lineHeightPerEm = font.LineHeightPerEm;
     }
 
@@ -29,7 +33,7 @@ public sealed class FontTextMeasurer : ITextMeasurer, IDisposable
 
     public float LineHeight(float size) => IsDrawable(size) ? _fonts.GetFont(size * _lineHeightPerEm).LineHeight : 0f;
 
-    public bool HasGlyph(int codePoint) => _source.GetGlyphId(codePoint) != null;
+    public bool HasGlyph(int codePoint) => _font.HasGlyph(codePoint);
 
     /// <summary>
     /// The glyphs' own box as the window draws them (not the line's full height), with the faux-bold copies
@@ -45,8 +49,6 @@ public sealed class FontTextMeasurer : ITextMeasurer, IDisposable
         var heavy = bold ? FauxBold.Offset(size) : 0;
         return new Rect(bounds.X - 1f, bounds.Y - 1f, bounds.X2 - bounds.X + heavy + 2f, bounds.Y2 - bounds.Y + 2f);
     }
-
-    public void Dispose() => _fonts.Dispose();
 
     private static bool IsDrawable(float size) => size > 0f && !float.IsInfinity(size);
 }

@@ -14,11 +14,11 @@ internal sealed class TextDrawer : IFontStashRenderer2, IDisposable
     private FrameBatch<Texture2D>? _target;
     private Rectangle _scissor;
 
-    public TextDrawer(GraphicsDevice device, FontFace font)
+    public TextDrawer(GraphicsDevice device, RasterFont font)
     {
         GraphicsDevice = device;
         _lineHeightPerEm = font.LineHeightPerEm;
-        _fonts = CreateFontSystem(font);
+        _fonts = font.Fonts;
     }
 
     public GraphicsDevice GraphicsDevice { get; }
@@ -61,26 +61,8 @@ internal sealed class TextDrawer : IFontStashRenderer2, IDisposable
         }
     }
 
-    public void Dispose() => _fonts.Dispose();
-
-    /// <summary>Throws when the rasteriser cannot read the face; needs no graphics device.</summary>
-    public static void Check(FontFace font) => CreateFontSystem(font).Dispose();
-
-    internal static FontSystem CreateFontSystem(FontFace font)
-    {
-        // Large atlases: Japanese text uses many distinct glyphs, and each atlas is a texture switch.
-        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
-        try
-        {
-            fonts.AddFont(font.Data);
-            return fonts;
-        }
-        catch
-        {
-            fonts.Dispose();
-            throw;
-        }
-    }
+    /// <summary>The glyphs drawn so far lie in this drawer's device: a drawer made later draws them again.</summary>
+    public void Dispose() => _fonts.Reset();
 
     private static int OutlineRadius(float width) => Math.Max(1, (int)MathF.Round(width));
 

@@ -19,8 +19,16 @@ public sealed class AssetBundleService
     internal MainThreadQueue MainThread => _world.MainThread;
 
     /// <summary>A loaded bundle by name (ignoring letter case), or null.</summary>
-    public AssetBundle? GetLoaded(string name) =>
-        _loaded.Find(b => string.Equals(b.Name, name, StringComparison.OrdinalIgnoreCase));
+    public AssetBundle? GetLoaded(string name)
+    {
+        // A loop, not a search with a predicate: asked for every asset reference a template binds, it would make a closure each time.
+        foreach (var bundle in _loaded)
+        {
+            if (string.Equals(bundle.Name, name, StringComparison.OrdinalIgnoreCase))
+                return bundle;
+        }
+        return null;
+    }
 
     /// <summary>Reads and checks a bundle file on a worker; completes on the main thread in a later frame.</summary>
     public AssetBundleLoadOperation LoadFromFileAsync(string path)

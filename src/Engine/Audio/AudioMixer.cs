@@ -24,8 +24,18 @@ public sealed class AudioMixer
 
     public IReadOnlyList<AudioMixerGroup> Groups => _groups;
 
-    public AudioMixerGroup? FindGroup(string? name) =>
-        name == null ? null : Array.Find(_groups, g => string.Equals(g.Name, name, StringComparison.Ordinal));
+    public AudioMixerGroup? FindGroup(string? name)
+    {
+        // A loop, not a search with a predicate: asked for each sound's gain, it would make a closure each time.
+        if (name == null)
+            return null;
+        foreach (var group in _groups)
+        {
+            if (string.Equals(group.Name, name, StringComparison.Ordinal))
+                return group;
+        }
+        return null;
+    }
 
     /// <summary>Sets an exposed parameter in decibels, clamped to -80..+20; false for an unknown name.</summary>
     public bool SetFloat(string parameter, float decibels)

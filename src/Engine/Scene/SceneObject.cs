@@ -124,9 +124,14 @@ public sealed partial class SceneObject
     /// <summary>Finds a descendant by a slash-separated path of child names ("title_canvas/rect").</summary>
     public SceneObject? Find(string path)
     {
+        // Split over the span: an animator asks for its paths every frame, and a path may name nobody.
         var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        foreach (var range in rest.Split('/'))
         {
+            var part = rest[range];
+            if (part.IsEmpty)
+                continue;
             current = current.FindChild(part);
             if (current == null)
                 return null;
@@ -135,11 +140,13 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The first direct child with this name, inactive ones included.</summary>
-    public SceneObject? FindChild(string name)
+    public SceneObject? FindChild(string name) => FindChild(name.AsSpan());
+
+    private SceneObject? FindChild(ReadOnlySpan<char> name)
     {
         foreach (var child in _children)
         {
-            if (!child.IsDestroyed && string.Equals(child.Name, name, StringComparison.Ordinal))
+            if (!child.IsDestroyed && name.SequenceEqual(child.Name))
                 return child;
         }
         return null;

@@ -16,6 +16,7 @@ public partial class Label : UiGraphic, ILayoutSource
     private bool _bold;
     private List<string> _links = [];
     private bool _dirty = true;
+    private List<TextSpan>? _spans;
     private float _laidOutWidth = float.NaN;
     private int _measurerVersion = -1;
     private bool _preferredStale = true;
@@ -95,8 +96,10 @@ public partial class Label : UiGraphic, ILayoutSource
         var measurer = World.TextMeasurer;
         if (_dirty || _measurerVersion != World.TextMeasurerVersion || _wordWrap && wrapWidth != _laidOutWidth)
         {
-            var spans = Spans(out _links);
-            _layout.Build(spans, _fontSize, _bold, wrapWidth, measurer);
+            // Only a change of the text or its style parses it again; a new width (a label widening as it shows) does not.
+            if (_dirty || _spans == null)
+                _spans = Spans(out _links);
+            _layout.Build(_spans, _fontSize, _bold, wrapWidth, measurer);
             _laidOutWidth = wrapWidth;
             _measurerVersion = World.TextMeasurerVersion;
             _dirty = false;

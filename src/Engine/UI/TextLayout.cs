@@ -11,8 +11,10 @@ public readonly record struct TextLine(float Top, float Height, float Width);
 /// <summary>Breaks styled spans into lines: at '\n', and when wrapping at spaces and around wide (CJK) characters.</summary>
 public sealed class TextLayout
 {
-    private readonly List<TextRun> _runs = [];
+    private List<TextRun> _runs = [];
+    private List<TextRun> _lastRuns = [];
     private readonly List<TextLine> _lines = [];
+    private LineBuilder? _line;
 
     public IReadOnlyList<TextRun> Runs => _runs;
 
@@ -28,6 +30,9 @@ public sealed class TextLayout
     /// <summary>Lays out the spans; a non-positive or infinite width means no wrapping.</summary>
     public void Build(IReadOnlyList<TextSpan> spans, float baseSize, bool baseBold, float wrapWidth, ITextMeasurer measurer)
     {
+        // A label laid out again in another width (one that widens as it shows) mostly makes the same runs: the last
+        // layout's run texts are reused where they match, and the line builder with them.
+        (_runs, _lastRuns) = (_lastRuns, _runs);
         _runs.Clear();
         _lines.Clear();
         Width = 0f;
@@ -35,9 +40,11 @@ public sealed class TextLayout
         if (spans.Count == 0)
             return;
         var wrap = wrapWidth > 0f && float.IsFinite(wrapWidth);
-        var line = new LineBuilder(this, measurer, baseSize);
-        foreach (var span in spans)
+        var line = _line ??= new LineBuilder(this);
+        line.Begin(measurer, baseSize);
+        for (var s = 0; s < spans.Count; s++)
         {
+            var span = spans[s];
             var size = span.Size ?? baseSize;
             var bold = span.Bold || baseBold;
             var text = span.Text;
@@ -116,9 +123,11 @@ public sealed class TextLayout
     }
 
     /// <summary>Collects the runs of the line being filled.</summary>
-    private sealed class LineBuilder(TextLayout layout, ITextMeasurer measurer, float baseSize)
+    private sealed class LineBuilder(TextLayout layout)
     {
         private readonly StringBuilder _text = new();
+        private ITextMeasurer _measurer = null!;
+        private float _baseSize;
         private TextSpan _style;
         private float _size;
         private bool _bold;
@@ -129,6 +138,16 @@ public sealed class TextLayout
         private float _trailing;
 
         public float X { get; private set; }
+
+        public void Begin(ITextMeasurer measurer, float baseSize)
+        {
+            _measurer = measurer;
+            _baseSize = baseSize;
+            _text.Clear();
+            _style = default;
+            (_size, _bold, _runX, _runWidth, _lineHeight, _top, _trailing) = (0f, false, 0f, 0f, 0f, 0f, 0f);
+            X = 0f;
+        }
 
         public void Add(ReadOnlySpan<char> text, float width, in TextSpan style, float size, bool bold)
         {
@@ -145,14 +164,14 @@ public sealed class TextLayout
             _text.Append(text);
             _runWidth += width;
             X += width;
-            _trailing = width - measurer.Width(text.TrimEnd(' '), size, bold);
-            _lineHeight = MathF.Max(_lineHeight, measurer.LineHeight(size));
+            _trailing = width - _measurer.Width(text.TrimEnd(' '), size, bold);
+            _lineHeight = MathF.Max(_lineHeight, _measurer.LineHeight(size));
         }
 
         public void Break()
         {
             EndRun();
-            var height = _lineHeight > 0f ? _lineHeight : measurer.LineHeight(baseSize);
+            var height = _lineHeight > 0f ? _lineHeight : _measurer.LineHeight(_baseSize);
             var width = MathF.Max(0f, X - _trailing);
             layout._lines.Add(new TextLine(_top, height, width));
             layout.Width = MathF.Max(layout.Width, width);
@@ -175,7 +194,9 @@ public sealed class TextLayout
         {
             if (_text.Length == 0)
                 return;
-            layout._runs.Add(new TextRun(_text.ToString(), _runX, _runWidth, layout._lines.Count, _style.Color, _size, _bold, _style.Link));
+            var index = layout._runs.Count;
+            var text = index < layout._lastRuns.Count && _text.Equals(layout._lastRuns[index].Text.AsSpan()) ? layout._lastRuns[index].Text : _text.ToString();
+            layout._runs.Add(new TextRun(text, _runX, _runWidth, layout._lines.Count, _style.Color, _size, _bold, _style.Link));
             _text.Clear();
         }
     }

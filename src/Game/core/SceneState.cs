@@ -46,6 +46,12 @@ public abstract partial class SceneState : ChildBehaviour, IHttpConnectionErrorH
     /// <summary>The sequencer waits for this before it uncovers the screen.</summary>
     public abstract bool IsSetupReady();
 
+    /// <summary>
+    /// What the scene may allocate while it is shown before the garbage collector pauses a frame of it; 0 leaves the
+    /// collector as it is. The scene change holds collections off that long from the scene's first frame in sight.
+    /// </summary>
+    public virtual long uncollectedBytes => 0;
+
     /// <summary>Whether the scene may be left now: by default once every window has closed.</summary>
     public virtual bool IsEnableAbort() => !Core.IsCreated || Core.main.uiWindowManager is not { } windows || windows.IsCloseAll();
 

@@ -44,10 +44,10 @@ public partial class SequenceManager
                     currentScene = CreateSceneState(request.sceneType);
                     SetErrorHandler(currentScene);
                     old?.Kill();
-                    CollectGarbage();
                 }
                 if (currentScene!.IsReadyForSequencer())
                 {
+                    CollectGarbage(currentScene);
                     fader?.Close();
                     sub.SetState((int)ChangeState.FadeIn, true);
                 }
@@ -68,17 +68,45 @@ public partial class SequenceManager
     }
 
     /// <summary>
-    /// While the screen is covered, between two scenes: the last scene's large buffers (bundle reads, decoded
-    /// pictures) are dead now, and are given back instead of being left until memory runs short.
+    /// While the screen is still covered, once the new scene is ready: the last scene's large buffers (bundle reads,
+    /// decoded pictures) are dead, and are given back to the system instead of being left until memory runs short
+    /// (a collection that is only forced keeps the freed memory for the heap's own reuse); what the new scene loaded
+    /// moves to the old generation here, not in collections of its first frames in sight (a battle's fight).
     /// </summary>
-    private static void CollectGarbage()
+    private static void CollectGarbage(SceneState _shown)
     {
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_shown.uncollectedBytes <= 0 || System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
+            return;
+        try
+        {
+            // Held off until the scene has made that much garbage, or until the next scene change.
+            GC.TryStartNoGCRegion(_shown.uncollectedBytes, disallowFullBlockingGC: true);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidOperationException)
+        {
+            // More than the collector can set aside here, or a hold of another world in this process: collections as usual.
+        }
+    }
+
+    /// <summary>A scene change ends a hold on collections its last scene asked for, if the hold still stands.</summary>
+    private static void EndCollectionHold()
+    {
+        if (System.Runtime.GCSettings.LatencyMode != System.Runtime.GCLatencyMode.NoGCRegion)
+            return;
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // It ended meanwhile: its garbage outgrew it, or another world of this process ended it.
+        }
     }
 
     private void BeginChange(SceneChangeRequest request)
     {
+        EndCollectionHold();
         World.Time.TimeScale = 1f;
         fader = request.screenEffect ?? Core.screenEffectManager.Create(ScreenEffectType.Fade, false, null);
         preSceneLoadOperation = sceneLoadOperation;

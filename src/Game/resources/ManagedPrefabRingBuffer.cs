@@ -58,8 +58,10 @@ public class ManagedPrefabRingBuffer<T> : IEnumerable<ManagedPrefab<T>?> where T
     {
         if (m_Pool == null)
             return true;
-        foreach (var handle in m_Pool)
+        // Indexed: the ring's enumerator is an iterator made on each call.
+        for (var i = 0; i < m_Pool.GetEnableCount(); i++)
         {
+            var handle = m_Pool[i];
             if (handle == null || !handle.IsLoadingDone() || handle.entity is not { Owner.ActiveSelf: true })
                 return false;
         }

@@ -100,4 +100,46 @@ public class UtilityTests
     public interface IThing;
 
     public sealed class Impl : IThing;
+
+    private enum Small : byte { None, Some = 7, Most = 255 }
+
+    private enum Signed : short { Low = -300, Zero = 0, High = 300 }
+
+    private enum Wide : uint { One = 1, Top = uint.MaxValue }
+
+    private enum Long : long { Bottom = long.MinValue, Top = long.MaxValue }
+
+    private enum Huge : ulong { Small = 2, Top = ulong.MaxValue }
+
+    [Fact]
+    public void EnumNameTablesMapEveryMemberBothWaysWhateverItsStorage()
+    {
+        RoundTrips<Small>();
+        RoundTrips<Signed>();
+        RoundTrips<Wide>();
+        RoundTrips<Long>();
+        RoundTrips<Huge>();
+        Assert.Throws<KeyNotFoundException>(() => EnumNameTable<Small>.FromMembers().GetName((Small)8));
+        Assert.Throws<KeyNotFoundException>(() => EnumNameTable<Signed>.FromMembers().GetName((Signed)(-1)));
+
+        // Rows name values as they are written, the first row of a value giving its name.
+        var rows = new EnumNameTable<Signed>((Signed.Low, "low"), (Signed.High, "high"), (Signed.High, "up"));
+        Assert.Equal("high", rows.GetName(Signed.High));
+        Assert.Equal(Signed.High, rows.GetEnumByName("up"));
+        Assert.False(rows.IsDefined("Low"));
+        Assert.Throws<ArgumentException>(() => rows.GetEnumByName("Zero"));
+    }
+
+    private static void RoundTrips<T>()
+        where T : struct, Enum
+    {
+        var table = EnumNameTable<T>.FromMembers();
+        foreach (var value in Enum.GetValues<T>())
+        {
+            var name = Enum.GetName(value)!;
+            Assert.Equal(name, table.GetName(value));
+            Assert.True(table.IsDefined(name));
+            Assert.Equal(value, table.GetEnumByName(name));
+        }
+    }
 }

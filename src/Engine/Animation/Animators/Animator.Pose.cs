@@ -7,6 +7,7 @@ public sealed partial class Animator
 {
     private readonly Dictionary<string, SceneObject?> _targets = new(StringComparer.Ordinal);
     private HashSet<string>? _warned;
+    private HashSet<string>? _missingPaths;
 
     private void ApplyPose()
     {
@@ -44,8 +45,9 @@ public sealed partial class Animator
             return cached;
         var found = Owner.Find(path);
         _targets[path] = found;
-        if (found == null)
-            WarnOnce("path:" + path, $"Animator on '{Owner.Name}': clip '{clip}' keys the path '{path}', which is not below the object.");
+        // Asked again every frame: the warning's text is made only the first time.
+        if (found == null && (_missingPaths ??= new HashSet<string>(StringComparer.Ordinal)).Add(path))
+            World.Log.Warning($"Animator on '{Owner.Name}': clip '{clip}' keys the path '{path}', which is not below the object.");
         return found;
     }
 

@@ -15,8 +15,11 @@ public sealed partial class SkeletonAnimation
         var images = Skeleton.Data.Images;
         var layer = SortingLayerIndex;
         Span<Vector2> screen = stackalloc Vector2[4];
-        foreach (var slot in Skeleton.DrawOrder)
+        // Indexed: a foreach over the list's interface would box an enumerator for every skeleton every frame.
+        var order = Skeleton.DrawOrder;
+        for (var i = 0; i < order.Count; i++)
         {
+            var slot = order[i];
             if (slot.Attachment is not { } a)
                 continue;
             var color = Color * slot.Color;

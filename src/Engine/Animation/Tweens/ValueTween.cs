@@ -18,8 +18,11 @@ public sealed class ValueTween<T> : EasedTween where T : struct
         EndValue = end;
     }
 
-    /// <summary>The end value, or with <see cref="IsRelative"/> the amount added to the start.</summary>
-    public T EndValue { get; }
+    /// <summary>
+    /// The end value, or with <see cref="IsRelative"/> the amount added to the start; read when the start is captured,
+    /// so a tween kept for reuse goes somewhere else from its next restart that captures its start again.
+    /// </summary>
+    public T EndValue { get; set; }
 
     /// <summary>When true the end is the start plus <see cref="EndValue"/>; read when the start is captured.</summary>
     public bool IsRelative { get; set; }

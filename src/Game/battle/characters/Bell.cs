@@ -27,14 +27,17 @@ public sealed class Bell : Character
             return;
         }
         SkillGoalPosition = new Vector3(MathF.Abs(target.position.X - position.X), target.position.Y - position.Y - 1f, target.position.Z - position.Z);
-        var dive = Normalised(SkillGoalPosition);
+        Dive(Normalised(SkillGoalPosition));
+    }
+
+    // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
+    private void Dive(Vector3 _dive) =>
         PlaySkillSequence((s, c, clock) =>
         {
             s.Append(OffsetY(clock, c, 0.5f, 0.05f));
-            s.Append(Offset(clock, c, dive, 1f, Engine.Ease.InOutBack));
+            s.Append(Offset(clock, c, _dive, 1f, Engine.Ease.InOutBack));
             s.AppendCallback(BackStepCheck);
         });
-    }
 
     /// <summary>The step back, a tween of the position of its own, then <see cref="IdleCheck"/>.</summary>
     public void BackStepCheck()

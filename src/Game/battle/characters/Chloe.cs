@@ -14,7 +14,11 @@ public sealed class Chloe : Character
     {
         if (!BeginSkillMove(_state, true, out var target))
             return;
-        var d = Normalised(new System.Numerics.Vector3(MathF.Abs(position.X - target.position.X), position.Y - target.position.Y, position.Z - target.position.Z));
+        Lunges(Normalised(new System.Numerics.Vector3(MathF.Abs(position.X - target.position.X), position.Y - target.position.Y, position.Z - target.position.Z)));
+    }
+
+    // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
+    private void Lunges(System.Numerics.Vector3 _away) =>
         PlaySkillSequence((s, c, clock) =>
         {
             s.AppendInterval(0.6f);
@@ -22,11 +26,10 @@ public sealed class Chloe : Character
             {
                 if (i > 0)
                     s.AppendInterval(0.3f);
-                s.Append(Offset(clock, c, i % 2 == 0 ? 2f * d : -0.5f * d, 0.05f));
+                s.Append(Offset(clock, c, i % 2 == 0 ? 2f * _away : -0.5f * _away, 0.05f));
                 s.AppendCallback(ChloeDir);
             }
         });
-    }
 
     /// <summary>Turns the drawn facing about.</summary>
     public void ChloeDir() => renderDir = renderDir.Opposite();

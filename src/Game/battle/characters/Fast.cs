@@ -33,13 +33,17 @@ public sealed class Fast : Character
         var s = SideOf(target);
         var side = fast.fastSkillMove == FastSkillParam.FastSkillMove.TargetFront ? s : -s;
         skillTargetPos = new Vector3(target.position.X + side, target.position.Y, target.position.Z);
+        Vanish(fast);
+    }
+
+    // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
+    private void Vanish(FastSkillParam _fast) =>
         PlaySkillSequence((seq, c, clock) =>
         {
-            seq.AppendCallback(() => SkillMove(fast.fastSkillMove));
-            seq.Append(OffsetX(clock, c, 0f, fast.skillTime));
+            seq.AppendCallback(() => SkillMove(_fast.fastSkillMove));
+            seq.Append(OffsetX(clock, c, 0f, _fast.skillTime));
             seq.AppendCallback(() => dir = renderDir);
         });
-    }
 
     /// <summary>The jump to <see cref="skillTargetPos"/>, the skill's effect with it, facing by where it reappeared.</summary>
     public void SkillMove() => SkillMove((anime?.fastSkillParam ?? new FastSkillParam()).fastSkillMove);

@@ -4,6 +4,8 @@ namespace Game;
 public sealed class MeleeIdol : Character
 {
     private float _motionTime;
+    // Made once: a method group made into a delegate on each pass would be a new one every frame.
+    private System.Action? _poseEnd;
 
     public MeleeIdol(IBehaviour? _parent, Engine.SceneObject? _trans, CharacterParam _param)
         : base(_parent, _trans, _param)
@@ -24,5 +26,5 @@ public sealed class MeleeIdol : Character
     }
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill) =>
-        TimedSkillPose(_state, ref _motionTime, 2f, ActionEnd);
+        TimedSkillPose(_state, ref _motionTime, 2f, _poseEnd ??= ActionEnd);
 }

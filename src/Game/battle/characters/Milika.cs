@@ -4,6 +4,8 @@ namespace Game;
 public sealed class Milika : RangeCharacter
 {
     private float _motionTime;
+    // Made once: a method group made into a delegate on each pass would be a new one every frame.
+    private System.Action? _poseEnd;
 
     public Milika(IBehaviour? _parent, Engine.SceneObject? _trans, CharacterParam _param)
         : base(_parent, _trans, _param)
@@ -25,13 +27,14 @@ public sealed class Milika : RangeCharacter
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        var step = _state;
-        if (TimedSkillPose(_state, ref _motionTime, 5f, () => SkillActionEnd(step)))
+        if (TimedSkillPose(_state, ref _motionTime, 5f, _poseEnd ??= EndPose))
             return;
         if (OnCompleteAnimeThisPass())
             ChangeAction(Action.Idle);
     }
 
     /// <summary>The closing motion, once.</summary>
-    public void SkillActionEnd(SubState _state) => anime?.SetAnimation("unit_skill_2", false, false, true);
+    public void SkillActionEnd(SubState _state) => EndPose();
+
+    private void EndPose() => anime?.SetAnimation("unit_skill_2", false, false, true);
 }

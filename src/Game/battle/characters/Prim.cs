@@ -14,12 +14,15 @@ public sealed class Prim : RangeCharacter
     {
         if (!BeginSkillMove(_state, false, out var target))
             return;
-        var n = Normalised(TowardAlongFacing(target));
+        Retreat(Normalised(TowardAlongFacing(target)));
+    }
+
+    // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
+    private void Retreat(System.Numerics.Vector3 _toward) =>
         PlaySkillSequence((s, c, clock) =>
         {
             s.AppendInterval(0.4f);
-            s.Append(Offset(clock, c, -0.2f * n, 0.2f));
-            s.Append(Offset(clock, c, -1.5f * n, 1f, Engine.Ease.OutExpo));
+            s.Append(Offset(clock, c, -0.2f * _toward, 0.2f));
+            s.Append(Offset(clock, c, -1.5f * _toward, 1f, Engine.Ease.OutExpo));
         });
-    }
 }

@@ -38,9 +38,12 @@ public sealed class Rush : Character
         var dash = anime?.rushSkillParam ?? new RushSkillParam();
         var n = Normalised(TowardAlongFacing(target));
         SkillGoalPosition = n * DashLength(n, dash.rushSpeed);
-        var goal = SkillGoalPosition;
-        PlaySkillSequence((s, c, clock) => s.Append(Offset(clock, c, goal, dash.rushTime, Engine.Ease.InBack)));
+        Dash(SkillGoalPosition, dash.rushTime);
     }
+
+    // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
+    private void Dash(Vector3 _goal, float _time) =>
+        PlaySkillSequence((s, c, clock) => s.Append(Offset(clock, c, _goal, _time, Engine.Ease.InBack)));
 
     /// <summary>The dash shortened by whole units while it would cross the far or the near edge of the stage; it may end at 0 or below.</summary>
     public float DashLength(Vector3 _direction, float _speed)

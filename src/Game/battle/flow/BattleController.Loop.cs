@@ -19,10 +19,10 @@ public partial class BattleController
     }
 
     /// <summary>No living player character that is not a summon.</summary>
-    public bool IsLose() => !HasLiving(battleCharacterManager?.GetCharacterList(CorpsType.Player));
+    public bool IsLose() => !HasLiving(battleCharacterManager?.GetCharacterRefs(CorpsType.Player));
 
     /// <summary>No living enemy character that is not a summon.</summary>
-    public bool IsWin() => !HasLiving(battleCharacterManager?.GetCharacterList(CorpsType.Enemy));
+    public bool IsWin() => !HasLiving(battleCharacterManager?.GetCharacterRefs(CorpsType.Enemy));
 
     /// <summary>The last wave has been deployed.</summary>
     public bool IsWaveEnd()
@@ -197,7 +197,8 @@ public partial class BattleController
         return count;
     }
 
-    private static bool HasLiving(IReadOnlyCollection<WeakReference<Character>>? _refs)
+    // Asked every frame: the list's own enumerator, not a boxed one.
+    private static bool HasLiving(LinkedList<WeakReference<Character>>? _refs)
     {
         if (_refs == null)
             return false;
@@ -209,7 +210,7 @@ public partial class BattleController
         return false;
     }
 
-    private static bool AreReady(IReadOnlyCollection<WeakReference<Character>>? _refs)
+    private static bool AreReady(LinkedList<WeakReference<Character>>? _refs)
     {
         if (_refs == null)
             return true;

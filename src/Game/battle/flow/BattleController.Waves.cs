@@ -25,7 +25,7 @@ public partial class BattleController
         switch (step.GetState())
         {
             case 0:
-                if (AreReady(battleCharacterManager?.GetCharacterList(CorpsType.Enemy)))
+                if (AreReady(battleCharacterManager?.GetCharacterRefs(CorpsType.Enemy)))
                     step.SetState(1, true);
                 break;
             case 1:

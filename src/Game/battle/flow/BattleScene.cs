@@ -43,6 +43,9 @@ public partial class BattleScene : SceneState
 
     public override bool IsSetupReady() => battleController?.isSetupReady == true;
 
+    /// <summary>A battle's fights make a few megabytes of garbage (waves, special moves' cut-ins); none of it is collected in a fight's frame.</summary>
+    public override long uncollectedBytes => 32L << 20;
+
     /// <summary>
     /// The options are kept, the frame rate a performance level lowered is set back, the passive-skill engine
     /// emptied, and the assets nothing holds any more let go with the memory collected.

@@ -57,7 +57,7 @@ public partial class BattleDamageManager
         switch (hit.collitionType)
         {
             case DamageTargetType.Circle:
-                _found.AddRange(grid.FindInsideCircleTargets(m_CollisionGrid, s_Circle, hit.position, hit.GetCorpsType()));
+                AddFound(grid.FindInsideCircleTargets(m_CollisionGrid, s_Circle, hit.position, hit.GetCorpsType()));
                 break;
             case DamageTargetType.Fan:
                 var facing = Vector3.Transform(Vector3.UnitX, hit.rotation);
@@ -71,10 +71,17 @@ public partial class BattleDamageManager
                 }
                 break;
             case DamageTargetType.Box:
-                _found.AddRange(grid.FindInsideOBBTargets(m_CollisionGrid, hit, null));
+                AddFound(grid.FindInsideOBBTargets(m_CollisionGrid, hit, null));
                 break;
             default:
                 throw new InvalidOperationException($"未実装 {(int)hit.collitionType}");
         }
+    }
+
+    // The stack's own enumerator: a list taking it as a sequence would box one for every hit.
+    private void AddFound(Stack<Character> _targets)
+    {
+        foreach (var chara in _targets)
+            _found.Add(chara);
     }
 }

@@ -28,7 +28,15 @@ public static class DamageTipTriggerExtention
     /// <summary>The animation system's hash of the state's name, computed once for all six.</summary>
     public static int GetAnimeHash(DamageTipTrigger type)
     {
-        s_Hashes ??= Enum.GetValues<DamageTipTrigger>().Select(t => Engine.AnimatorHash.Of(GetName(t))).ToArray();
+        if (s_Hashes == null)
+        {
+            // A plain loop: a query over the enumeration compiles its generic code in the first frame that asks.
+            var members = Enum.GetValues<DamageTipTrigger>();
+            var hashes = new int[members.Length];
+            for (var i = 0; i < members.Length; i++)
+                hashes[i] = Engine.AnimatorHash.Of(GetName(members[i]));
+            s_Hashes = hashes;
+        }
         return s_Hashes[(int)type];
     }
 }

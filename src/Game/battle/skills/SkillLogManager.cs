@@ -60,9 +60,11 @@ public class SkillLogManager : ChildBehaviour
     public bool IsEnableNext()
     {
         var all = true;
-        foreach (var handle in logPool)
+        // Indexed, newest first as its enumerator goes: asked every frame, an iterator would be made each time.
+        var ring = logPool.pool;
+        for (var i = 0; i < (ring?.GetEnableCount() ?? 0); i++)
         {
-            if (handle?.entity is not { } log)
+            if (ring![i]?.entity is not { } log)
                 continue;
             if (log.state.IsState((int)SkillLog.LogState.SlideIn))
                 return false;

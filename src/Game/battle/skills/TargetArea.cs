@@ -13,6 +13,10 @@ public sealed class TargetArea : Component
     /// <summary>The marker template this is a copy of, for its reuse; none on a template itself.</summary>
     internal SceneObject? template { get; set; }
 
+    private TweenSequence? _boxGrowth, _growth;
+    private ValueTween<float>? _growX, _growZ;
+    private ValueTween<Vector3>? _grow;
+
     /// <summary>The growth now running, if any.</summary>
     public TweenSequence? expandSequence { get; set; }
 
@@ -31,11 +35,18 @@ public sealed class TargetArea : Component
         var scale = shape.LocalScale;
         part.LocalScale = new Vector3(0f, 1f, 0f);
         part.LocalPosition = new Vector3(c.X, 0f, c.Z);
-        var clock = World.Tweens().Game;
-        var sequence = Begin(clock);
-        sequence.Append(clock.Animate(() => part.LocalScale.X, x => part.LocalScale = part.LocalScale with { X = x }, 2f * e.X * scale.X, expandDuration));
-        sequence.Append(clock.Animate(() => part.LocalScale.Z, z => part.LocalScale = part.LocalScale with { Z = z }, 2f * e.Z * scale.Z, expandDuration));
-        sequence.Play();
+        if (_boxGrowth is not { IsActive: true } || _growX == null || _growZ == null)
+        {
+            var clock = World.Tweens().Game;
+            _boxGrowth = Kept(clock.CreateSequence());
+            _growX = clock.Animate(() => part.LocalScale.X, x => part.LocalScale = part.LocalScale with { X = x }, 0f, expandDuration);
+            _growZ = clock.Animate(() => part.LocalScale.Z, z => part.LocalScale = part.LocalScale with { Z = z }, 0f, expandDuration);
+            _boxGrowth.Append(_growX);
+            _boxGrowth.Append(_growZ);
+        }
+        _growX.EndValue = 2f * e.X * scale.X;
+        _growZ.EndValue = 2f * e.Z * scale.Z;
+        Play(_boxGrowth);
     }
 
     public void Setup(CircleCollision _circle) => SetupCircle(_circle.Owner, _circle.data.radious);
@@ -48,8 +59,14 @@ public sealed class TargetArea : Component
 
     protected override void OnDisabled()
     {
-        expandSequence?.Kill();
+        expandSequence?.Pause();
         expandSequence = null;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _boxGrowth?.Kill();
+        _growth?.Kill();
     }
 
     /// <summary>Both ground axes to the diameter in 0.25 s; the circle's own scale is not applied.</summary>
@@ -72,17 +89,30 @@ public sealed class TargetArea : Component
 
     private void Grow(float _x, float _z)
     {
-        var clock = World.Tweens().Game;
-        var sequence = Begin(clock);
-        var target = Owner;
-        sequence.Append(clock.Animate(() => target.LocalScale, v => target.LocalScale = v, new Vector3(_x, 1f, _z), expandDuration));
-        sequence.Play();
+        if (_growth is not { IsActive: true } || _grow == null)
+        {
+            var clock = World.Tweens().Game;
+            var target = Owner;
+            _growth = Kept(clock.CreateSequence());
+            _grow = clock.Animate(() => target.LocalScale, v => target.LocalScale = v, Vector3.One, expandDuration);
+            _growth.Append(_grow);
+        }
+        _grow.EndValue = new Vector3(_x, 1f, _z);
+        Play(_growth);
     }
 
-    private TweenSequence Begin(TweenClock _clock)
+    // A marker is reused for hit after hit: its growths are made once, kept after they end, and restarted from its new start.
+    private static TweenSequence Kept(TweenSequence _sequence)
     {
-        expandSequence?.Kill();
-        expandSequence = _clock.CreateSequence();
-        return expandSequence;
+        _sequence.AutoKill = false;
+        return _sequence;
+    }
+
+    private void Play(TweenSequence _sequence)
+    {
+        if (expandSequence != _sequence)
+            expandSequence?.Pause();
+        expandSequence = _sequence;
+        _sequence.Restart(recaptureStart: true);
     }
 }

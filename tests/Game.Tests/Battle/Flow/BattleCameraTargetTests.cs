@@ -154,4 +154,39 @@ public sealed class BattleCameraTargetTests : IDisposable
         // The target carries the offset; its own position stays.
         Assert.Equal(BattleCameraRig.Home, rig.Target.position);
     }
+
+    [Fact]
+    public void ANamedShakeIsRestartedNotMadeAgainAndGoesWithItsTarget()
+    {
+        var rig = Rig();
+        var shake = rig.Target.cameraShake;
+        var clock = _core.World.Tweens().Game;
+        var before = clock.Count;
+        shake.Exec(CameraShake.Pattern.Skill);
+        _core.Host.Step(30);
+        Assert.True(shake.isComplete);
+        Assert.Equal(before + 1, clock.Count);
+
+        // Each hit's skill shakes the camera again: the same shake from the start, nothing made for it.
+        for (var hit = 0; hit < 3; hit++)
+        {
+            var made = GC.GetAllocatedBytesForCurrentThread();
+            shake.Exec(CameraShake.Pattern.Skill);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - made);
+            var moved = 0f;
+            for (var i = 0; i < 30; i++)
+            {
+                _core.Host.Step();
+                moved = MathF.Max(moved, shake.position.Length());
+            }
+            Assert.True(moved > 0.01f, $"shake {hit + 2} did not move the camera");
+            Assert.True(shake.isComplete);
+            Assert.Equal(Vector3.Zero, shake.position);
+        }
+        Assert.Equal(before + 1, clock.Count);
+
+        rig.Target.Owner.Destroy();
+        _core.Host.Step();
+        Assert.Equal(before, clock.Count);
+    }
 }

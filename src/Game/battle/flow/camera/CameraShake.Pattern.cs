@@ -42,6 +42,6 @@ public sealed partial class CameraShake
         if (duration == 0f)
             return;
         currentPattern = _pattern;
-        Exec(strength, duration);
+        Run(new System.Numerics.Vector3(strength, strength, 0f), duration, _pattern);
     }
 }

@@ -9,6 +9,7 @@ namespace Game;
 /// </summary>
 public sealed partial class CameraShake(CameraTargetBase target)
 {
+    private readonly Dictionary<Pattern, Tween> _patterns = [];
     private Tween? tweener;
 
     /// <summary>The current offset; zero while no shake runs.</summary>
@@ -30,22 +31,41 @@ public sealed partial class CameraShake(CameraTargetBase target)
         isComplete = true;
     }
 
-    private void Stop()
+    /// <summary>Kills the named shakes kept for restarting, when the camera target goes.</summary>
+    public void Release()
     {
-        if (tweener is { IsPlaying: true } running)
-            running.Kill(complete: true);
+        foreach (var tween in _patterns.Values)
+            tween.Kill();
+        _patterns.Clear();
         tweener = null;
     }
 
-    private void Run(Vector3 strength, float duration)
+    private void Stop()
+    {
+        // A free shake, once complete, is gone with its completion; a named one stays to be restarted.
+        if (tweener is { IsPlaying: true } running)
+            running.Complete(withCallbacks: true);
+        tweener = null;
+    }
+
+    private void Run(Vector3 strength, float duration, Pattern? pattern = null)
     {
         Stop();
         isComplete = false;
         if (!(duration > 0f) || target.IsDestroyed)
             return;
-        var tween = target.World.Tweens().Game.Shake(() => position, v => position = v, duration, strength, 10, 90f, fadeOut: true, ignoreZ: true);
-        tween.OnComplete = OnComplete;
-        tween.Play();
+        // A named pattern's shake is made once and restarted (a new path from wherever it starts); a free one is made each time.
+        if (pattern is not { } named || !_patterns.TryGetValue(named, out var tween) || !tween.IsActive)
+        {
+            tween = target.World.Tweens().Game.Shake(() => position, v => position = v, duration, strength, 10, 90f, fadeOut: true, ignoreZ: true);
+            tween.OnComplete = OnComplete;
+            if (pattern is { } kept)
+            {
+                tween.AutoKill = false;
+                _patterns[kept] = tween;
+            }
+        }
+        tween.Restart(recaptureStart: true);
         tweener = tween;
     }
 }

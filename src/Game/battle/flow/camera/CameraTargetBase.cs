@@ -88,6 +88,13 @@ public abstract partial class CameraTargetBase : RootBehaviour, IGlueSender<Came
 
     public CameraTargetBase Send() => this;
 
+    /// <summary>Gone with the camera target: the shakes it kept for restarting go too.</summary>
+    public override void BehaviourOnDestroy()
+    {
+        m_CameraShake?.Release();
+        base.BehaviourOnDestroy();
+    }
+
     protected override void OnEngineCreated()
     {
         position = Owner.Position;

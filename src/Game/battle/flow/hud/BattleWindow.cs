@@ -41,6 +41,7 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
     private readonly Signal m_OnPressMenu = new();
     private readonly List<BattleUnitIcon> m_BattleUnitIconList = [];
     private IReadOnlyList<ICharacterParam> _enemyList = [];
+    private readonly int[] _shownLiving = [-1, -1, -1, -1, -1];
 
     public Image? filter => m_Filter;
 
@@ -101,15 +102,15 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
     /// <summary>The living enemies of the kept list by unit type; those that joined later are not counted.</summary>
     public void SetupEnemyDisplay(IReadOnlyList<ICharacterParam> _enemies)
     {
-        ShowLiving(m_ForbitNum, UnitType.Forbit, _enemies);
-        ShowLiving(m_StellarNum, UnitType.Stellar, _enemies);
-        ShowLiving(m_SlashNum, UnitType.Slash, _enemies);
-        ShowLiving(m_StabNum, UnitType.Stab, _enemies);
-        ShowLiving(m_ImpactNum, UnitType.Impact, _enemies);
+        ShowLiving(0, m_ForbitNum, UnitType.Forbit, _enemies);
+        ShowLiving(1, m_StellarNum, UnitType.Stellar, _enemies);
+        ShowLiving(2, m_SlashNum, UnitType.Slash, _enemies);
+        ShowLiving(3, m_StabNum, UnitType.Stab, _enemies);
+        ShowLiving(4, m_ImpactNum, UnitType.Impact, _enemies);
     }
 
-    // Runs while the battle does: indexed, so the list's enumerator is not boxed, and only a changed count is written.
-    private static void ShowLiving(Label? text, UnitType type, IReadOnlyList<ICharacterParam> enemies)
+    // Runs while the battle does: indexed, so the list's enumerator is not boxed, and a count is formatted only when it changed.
+    private void ShowLiving(int slot, Label? text, UnitType type, IReadOnlyList<ICharacterParam> enemies)
     {
         if (text == null)
             return;
@@ -120,9 +121,10 @@ public class BattleWindow : UIWindow, IBattleSpeedObserver, IBattleCameraObserve
             if (enemy.characterRef.GetTarget() is { } chara && !chara.IsDead() && enemy.unitType == type)
                 living++;
         }
-        var shown = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Num), living);
-        if (text.Text != shown)
-            text.Text = shown;
+        if (_shownLiving[slot] == living)
+            return;
+        _shownLiving[slot] = living;
+        text.Text = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Num), living);
     }
 
     /// <summary>The enemy counts, refreshed about every 0.4 s.</summary>

@@ -20,6 +20,7 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
     private BattleMenuController? m_Menu;
     private float _resumeWait = -1f;
     private SubState? _idle;
+    private (int Boxes, int Mana) _shownDrops = (-1, -1);
 
     public enum IdleState
     {
@@ -155,7 +156,11 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
         if (m_Controller is not { } battle || _window.m_DropText == null)
             return;
         var drops = battle.battleDropData;
-        _window.m_DropText.Text = string.Format(CultureInfo.InvariantCulture, "宝箱 {0}  マナ {1}",
-            drops.BronzeTreasureBoxNum + drops.SilverTreasureBoxNum + drops.GoldTreasureBoxNum, drops.ManaPoint);
+        (int Boxes, int Mana) shown = (drops.BronzeTreasureBoxNum + drops.SilverTreasureBoxNum + drops.GoldTreasureBoxNum, drops.ManaPoint);
+        // Asked every frame: the text is made only when a count changed.
+        if (_shownDrops == shown && _window.m_DropText.Text.Length > 0)
+            return;
+        _shownDrops = shown;
+        _window.m_DropText.Text = string.Format(CultureInfo.InvariantCulture, "宝箱 {0}  マナ {1}", shown.Boxes, shown.Mana);
     }
 }

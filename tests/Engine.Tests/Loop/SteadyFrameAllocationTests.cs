@@ -1,0 +1,93 @@
+using System.Numerics;
+using Engine.Tests.Animation;
+using Engine.Tests.UI;
+
+namespace Engine.Tests.Loop;
+
+/// <summary>
+/// What a battle's frames do over and over makes no garbage once warmed: a skeleton drawn by a camera, an animator
+/// keying a path below it that is not there, a word-wrapped label laid out again as its width changes (a popup widening
+/// as it shows). Allocation is counted, not timed.
+/// </summary>
+public sealed class SteadyFrameAllocationTests
+{
+    // Past the second end of a one-second looping motion: its first two ends grow the two lists the later ones reuse.
+    private const int WarmFrames = 150;
+    private const int CountedFrames = 120;
+
+    public static TheoryData<string> Scenes => ["skeleton", "animator", "widening label"];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void AWarmedFrameAllocatesNothing(string scene)
+    {
+        var (host, eachFrame) = Make(scene);
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            eachFrame(i);
+            host.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < CountedFrames; i++)
+        {
+            eachFrame(i);
+            host.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static (HeadlessHost Host, Action<int> EachFrame) Make(string scene)
+    {
+        switch (scene)
+        {
+            case "skeleton":
+            {
+                var host = new HeadlessHost();
+                SkeletonFixtures.AddCamera(host);
+                var figure = host.World.CreateObject("figure", active: false);
+                var skeleton = figure.AddComponent<SkeletonAnimation>();
+                skeleton.Data = SkeletonFixtures.Data();
+                skeleton.InitialAnimation = "raise";
+                skeleton.InitialLoop = true;
+                figure.SetActive(true);
+                host.Step();
+                Assert.NotEqual(0, host.DrawList.Count);
+                return (host, _ => { });
+            }
+            case "animator":
+            {
+                var host = new HeadlessHost();
+                var doc = new AnimatorControllerDocument
+                {
+                    States = [new() { Name = "idle", Clip = "idle" }],
+                    Clips =
+                    [
+                        new()
+                        {
+                            Name = "idle", Length = 1f, Loop = true,
+                            Curves = [AnimatorFixtures.Curve("gone/panel", "position.x", (0f, 0f), (1f, 1f)), AnimatorFixtures.Curve("panel", "position.y", (0f, 0f), (1f, 1f))],
+                        },
+                    ],
+                };
+                var (animator, _) = AnimatorFixtures.Create(host, doc);
+                host.Step(10);
+                Assert.NotEqual(0f, animator.Owner.Find("panel")!.LocalPosition.Y);
+                return (host, _ => { });
+            }
+            default:
+            {
+                var ui = new UiScene();
+                var box = ui.Box("log", new Rect(100, 100, 200, 60));
+                var label = box.AddComponent<Label>();
+                label.WordWrap = true;
+                label.Text = "闇の契約 <color=#ff0000>2</color> hits";
+                label.RichText = true;
+                var rect = box.GetComponent<UiRect>()!;
+                // Each frame another width, the same lines.
+                return (ui.Host, i => rect.SizeDelta = new Vector2(200f + (i % 2), 60f));
+            }
+        }
+    }
+}
