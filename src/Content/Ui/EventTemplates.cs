@@ -293,8 +293,10 @@ public static class EventTemplates
         b.With<BackKeyObserver>();
     }
 
-    /// <summary>A list row: its frame of the given height and its view; with <paramref name="button"/> the whole row is its button.</summary>
-    // A pressable row shows its labels white (a button's enabled look): it is dark, whatever the list's colour.
+    /// <summary>
+    /// A list row: its frame of the given height and its view; with <paramref name="button"/> the whole row is its
+    /// button, dark whatever the list's colour, as a pressable row shows its labels white (a button's enabled look).
+    /// </summary>
     internal static TemplateBuilder Row<T>(string name, ComponentRegistry registry, float height, Color color, bool button, Action<RefBuilder<T>> refs)
         where T : Component =>
         UiLook.ListRow(name, registry, RowWidth, height, button ? UiLook.PressableRow : color, button ? "decide" : null, refs);
