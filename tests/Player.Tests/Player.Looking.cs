@@ -106,7 +106,7 @@ internal sealed partial class Player
             return;
         }
         var screen = ScreenName();
-        var still = ScreenAudit.StillSignature(ScreenAudit.Frame(World, host.DrawList));
+        var still = host.DrawsPictures ? ScreenAudit.StillSignature(ScreenAudit.Frame(World, host.DrawList)) : 0;
         var shown = World.Time.UnscaledTime - _current.Since;
         if (screen != _current.Screen)
             _current = (screen, World.Time.UnscaledTime, still);
