@@ -42,7 +42,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
     /// <summary>
     /// The same first hour in the real window on the virtual display, its fights fast-forwarded as the headless run
     /// fast-forwards them, each press made only once the window's picture shows the control there: each screen it
-    /// passes is pictured the first time it is looked at, and the pictures make one contact sheet.
+    /// passes is pictured once it stands still, and the pictures make one contact sheet.
     /// </summary>
     [WindowFact]
     public async Task ANewPlayersFirstHourPlaysInTheRealWindowWithAPictureOfEachScreen()

@@ -5,8 +5,8 @@ using Game;
 namespace Player.Tests;
 
 // What the player sees: the screen audit at each settled screen and before each press, a picture of each screen
-// the first time it is looked at (where the host draws pictures), and, in the window, a press only once the
-// picture shows the control where it is pressed.
+// once it stands still (where the host draws pictures), and, in the window, a press only once the picture shows
+// the control where it is pressed.
 internal sealed partial class Player
 {
     // A settled screen is looked at every half second of game time; a fault counts once two looks in a row see it,
@@ -15,11 +15,16 @@ internal sealed partial class Player
     // with the frames the game runs, however slowly a loaded machine runs them.
     private const float LookAgain = 0.5f;
 
-    // A screen no press has been made on yet is pictured at the second look at it (game time), its windows in.
+    // A screen is pictured once it stands still (its drawing the same two looks in a row, the guide's finger aside),
+    // as a person reads it rather than in the middle of its opening; one that never does (a fight) once it has been
+    // shown this long. Before the first press on a screen not pictured yet, the player waits for it to stand still,
+    // looking again this often, as long at most: a person looks at a new screen before pressing on it.
     private const float PictureAfter = LookAgain;
+    private const float StillLook = 0.25f;
+    private const float StillWait = 2f;
 
     private float _nextLook;
-    private (string Screen, float Since) _current = ("", 0f);
+    private (string Screen, float Since, int Still) _current = ("", 0f, 0);
     private List<AuditFault> _lookedFaults = [];
 
     /// <summary>The screen's name in the audit and its picture: the scene and the window in front.</summary>
@@ -53,6 +58,7 @@ internal sealed partial class Player
         // Fast-forwarded steps run without drawing: the draw list is not what the screen shows.
         if (host.FastForward)
             return;
+        await PictureWhenStill();
         if (pressed != null && host.DrawsPictures)
             await UntilSeen(() => Picture()!.Shows(pressed, where()), $"the picture to show {ScreenAudit.NameOf(pressed)} at {where()}", () => Picture()!.Describe(pressed, where()));
         // A fault already kept is not waited on again.
@@ -82,7 +88,6 @@ internal sealed partial class Player
     private List<AuditFault> LookNow(SceneObject? pressed, Vector2 point)
     {
         var screen = ScreenName();
-        PictureOnce(screen);
         var faults = journal.Audit.Look(World, host.DrawList, screen, Scene is BattleScene, pressed);
         if (pressed != null && journal.Audit.Press(World, host.DrawList, screen, pressed, point) is { } fault)
             faults.Add(fault);
@@ -101,19 +106,44 @@ internal sealed partial class Player
             return;
         }
         var screen = ScreenName();
+        var still = host.DrawsPictures ? ScreenAudit.StillSignature(ScreenAudit.Frame(World, host.DrawList)) : 0;
+        var shown = World.Time.UnscaledTime - _current.Since;
         if (screen != _current.Screen)
-            _current = (screen, World.Time.UnscaledTime);
-        else if (World.Time.UnscaledTime - _current.Since >= PictureAfter)
+            _current = (screen, World.Time.UnscaledTime, still);
+        else if (shown >= PictureAfter && still == _current.Still || shown >= StillWait)
             PictureOnce(screen);
+        _current.Still = still;
         var faults = journal.Audit.Look(World, host.DrawList, screen, Scene is BattleScene);
         journal.Audit.Record(faults.Where(f => _lookedFaults.Exists(g => g.Key == f.Key)));
         _lookedFaults = faults;
     }
 
-    // The first look at a screen saves its picture, for the contact sheet.
+    // A screen not pictured yet is looked at until it stands still (or for a while), then pictured.
+    private async Task PictureWhenStill()
+    {
+        var screen = ScreenName();
+        if (!host.DrawsPictures || Pictured(screen))
+            return;
+        var until = World.Time.UnscaledTime + StillWait;
+        var still = ScreenAudit.StillSignature(ScreenAudit.Frame(World, host.DrawList));
+        while (World.Time.UnscaledTime < until && ScreenName() == screen)
+        {
+            var next = World.Time.UnscaledTime + StillLook;
+            await Until(() => World.Time.UnscaledTime >= next, "another look at a new screen", 10);
+            var now = ScreenAudit.StillSignature(ScreenAudit.Frame(World, host.DrawList));
+            if (now == still)
+                break;
+            still = now;
+        }
+        PictureOnce(ScreenName());
+    }
+
+    private bool Pictured(string screen) => journal.Pictures.Exists(p => p.Screen == screen);
+
+    // The screen's picture, once, for the contact sheet.
     private void PictureOnce(string screen)
     {
-        if (!host.DrawsPictures || journal.Pictures.Exists(p => p.Screen == screen))
+        if (!host.DrawsPictures || Pictured(screen))
             return;
         var name = $"{journal.Pictures.Count + 1:000}-{string.Concat(screen.Where(c => char.IsLetterOrDigit(c) || c == ' ')).Replace("  ", "-", StringComparison.Ordinal).Replace(' ', '-')}";
         host.Screenshot(name);

@@ -22,6 +22,8 @@ public sealed class TutorialQuestionsTests(WindowFixture fixture)
         var journal = new Journal();
         await using var game = await PlayedGame.StartAsync();
         var shots = Path.Combine(AppContext.BaseDirectory, "question-screens");
+        if (Directory.Exists(shots))
+            Directory.Delete(shots, recursive: true);
         await GameRuns.InWindow(fixture, game, journal, shots, TimeSpan.FromMinutes(4), async p =>
         {
             await FirstHour.PassTitle(p, resume: null);

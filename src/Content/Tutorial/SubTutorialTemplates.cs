@@ -37,11 +37,7 @@ public static class SubTutorialTemplates
             }
             p.Child("prev", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -300f, -160f, 80f, 64f));
             p.Child("next", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 300f, -160f, 80f, 64f));
-            p.Child("close", c =>
-            {
-                UiLook.TextButton(c, "閉じる", UiLook.Cancel, 0f, -160f, 240f, 64f);
-                c.With<BackKeyObserver>();
-            });
+            p.Child("close", c => UiLook.TextButton(c, "閉じる", UiLook.Cancel, 0f, -160f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }

@@ -40,7 +40,7 @@ public static class ArenaBattleTemplates
         root.Child("screen", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Shade).With<ButtonEx>());
         Side(root, "player", PlayerSide, -330f, 60f);
         Side(root, "enemy", EnemySide, 330f, -60f);
-        root.Child("vs", v => v.With<UiRect>(UiLook.Centered(200f, 100f)).With<Label>(UiLook.OnButton("VS", 72f)));
+        root.TextRow("vs", UiLook.OnButton("VS", 72f), 200f, 100f);
         return root.Build();
     }
 
@@ -76,8 +76,8 @@ public static class ArenaBattleTemplates
                 r.AnchoredPosition = new Vector2(0f, -140f);
             })
             .Child("timer", t => t.With<UiRect>(UiLook.Centered(120f, 70f)).With<Image>(i => i.Color = GaugeBack).With<Label>(UiLook.OnButton("", 40f)))
-            .Child("player_name", t => t.With<UiRect>(UiLook.Centered(400f, 30f, -280f, 22f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
-            .Child("enemy_name", t => t.With<UiRect>(UiLook.Centered(400f, 30f, 280f, 22f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleRight)))
+            .TextRow("player_name", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 400f, 30f, -280f, 22f)
+            .TextRow("enemy_name", UiLook.OnButton("", 22f, BoxAlignment.MiddleRight), 400f, 30f, 280f, 22f)
             .Child("player_gauge", g => HpBar(g, "bar/player_gauge", -280f, PlayerHp))
             .Child("enemy_gauge", g => HpBar(g, "bar/enemy_gauge", 280f, EnemyHp)));
         return root.Build();

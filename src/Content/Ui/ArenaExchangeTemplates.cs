@@ -125,11 +125,7 @@ public static class ArenaExchangeTemplates
             w.Child("minus", b => UiLook.TextButton(b, "－", UiLook.PanelEdge, -170f, -90f, 90f, 70f));
             w.Child("count", t => t.With<UiRect>(UiLook.Centered(200f, 70f, 0f, -90f)).With<Label>(UiLook.Text("", 40f, UiLook.Ink)));
             w.Child("plus", b => UiLook.TextButton(b, "＋", UiLook.PanelEdge, 170f, -90f, 90f, 70f));
-            w.Child("cancel", b =>
-            {
-                UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -160f, -190f, 260f, 72f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("cancel", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -160f, -190f, 260f, 72f, backKey: true));
             w.Child("exchange", b => UiLook.TextButton(b, "交換する", UiLook.Decide, 160f, -190f, 260f, 72f));
         });
         return root.Build();

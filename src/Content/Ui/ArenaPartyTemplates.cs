@@ -51,11 +51,7 @@ public static class ArenaPartyTemplates
                 }));
             }
             w.Child("position_edit_button", b => UiLook.TextButton(b, "配置編成", UiLook.Decide, 110f, -170f, 260f, 76f));
-            w.Child("back_button", b =>
-            {
-                UiLook.TextButton(b, "戻る", UiLook.Cancel, -160f, -170f, 150f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("back_button", b => UiLook.TextButton(b, "戻る", UiLook.Cancel, -160f, -170f, 150f, 64f, backKey: true));
         });
         return root.Build();
     }

@@ -115,11 +115,7 @@ public static class ArenaTemplates
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 96f, 0f, (UiLook.ReferenceResolution.Y - 96f) / 2f)).With<Image>(i => i.Color = Bar);
-            b.Child("close", c =>
-            {
-                UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f);
-                c.With<BackKeyObserver>();
-            });
+            b.Child("close", c => UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f, backKey: true));
             b.Child("bp", v =>
             {
                 v.With<UiRect>(UiLook.Centered(360f, 80f, -220f, 0f))
@@ -420,11 +416,7 @@ public static class ArenaTemplates
                     .Child("value", l => l.With<UiRect>(UiLook.Centered(240f, 60f, 160f, 0f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink, BoxAlignment.MiddleRight))));
             }
         });
-        root.Child("next", b =>
-        {
-            UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -250f, 300f, 72f);
-            b.With<BackKeyObserver>();
-        });
+        root.Child("next", b => UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -250f, 300f, 72f, backKey: true));
         root.Child("performance", b => UiLook.TextButton(b, "自分の戦績", UiLook.PanelEdge, -420f, -250f, 240f, 64f));
         root.Child("enemy_performance", b => UiLook.TextButton(b, "相手の戦績", UiLook.PanelEdge, 420f, -250f, 240f, 64f));
         return root.Build();

@@ -69,8 +69,8 @@ public static class BattleTemplates
             w.Child("bar", b =>
             {
                 b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);
-                b.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(250f, 60f, -505f, 0f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)));
-                b.Child("wave", t => t.With<UiRect>(UiLook.Centered(150f, 60f, -300f, 0f)).With<Label>(UiLook.OnButton("", 26f)));
+                b.TextRow("quest_name", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 250f, 60f, -505f, 0f);
+                b.TextRow("wave", UiLook.OnButton("", 26f), 150f, 60f, -300f, 0f);
                 b.Child("enemy_info", e =>
                 {
                     e.With<UiRect>(UiLook.Centered(330f, 60f, -55f, 0f));
@@ -82,10 +82,10 @@ public static class BattleTemplates
                         e.Child(UnitTypeExtention.GetName(type), c => c
                             .With<UiRect>(UiLook.Centered(64f, 44f, x, 0f))
                             .Child("chip", chip => chip.With<UiRect>(UiLook.Centered(16f, 16f, -20f, 0f)).With<Image>(im => im.Color = TypeColour(type)))
-                            .Child("num", n => n.With<UiRect>(UiLook.Centered(44f, 44f, 10f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))));
+                            .TextRow("num", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 44f, 44f, 10f, 0f));
                     }
                 });
-                b.Child("drops", t => t.With<UiRect>(UiLook.Centered(170f, 60f, 175f, 0f)).With<Label>(UiLook.OnButton("", 18f)));
+                b.TextRow("drops", UiLook.OnButton("", 18f), 170f, 60f, 175f, 0f);
                 b.Child("speed_button", c =>
                 {
                     ModeButton(c, UiLook.Cancel, 300f);
@@ -107,11 +107,7 @@ public static class BattleTemplates
                     c.Child("on", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("奥義\nAUTO", 17f)));
                     c.Child("off", s => s.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("奥義\n手動", 17f)));
                 });
-                b.Child("menu_button", c =>
-                {
-                    UiLook.TextButton(c, "メニュー", UiLook.Decide, 588f, 0f, 100f, 60f);
-                    c.With<BackKeyObserver>();
-                });
+                b.Child("menu_button", c => UiLook.TextButton(c, "メニュー", UiLook.Decide, 588f, 0f, 100f, 60f, backKey: true));
             });
             w.Child("units", u => u
                 .With<UiRect>(UiLook.Centered(1280f, 130f, 0f, -295f))
@@ -146,12 +142,13 @@ public static class BattleTemplates
         root.Child("ready", g => g.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(10f, 10f))).With<Image>(i => i.Color = new Color(1f, 0.85f, 0.25f, 0.9f)).Inactive());
         root.Child("frame", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White));
         root.Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Color.White));
+        // The type at the top, beside the gauge: the face's name plate along the bottom stays clear.
         root.Child("type", t => t.With<UiRect>(r =>
         {
-            r.AnchorMin = Vector2.Zero;
-            r.AnchorMax = Vector2.Zero;
+            r.AnchorMin = Vector2.One;
+            r.AnchorMax = Vector2.One;
             r.SizeDelta = new Vector2(30f, 30f);
-            r.AnchoredPosition = new Vector2(16f, 16f);
+            r.AnchoredPosition = new Vector2(-36f, -20f);
         }).With<Image>(i => i.Color = Color.White));
         root.Child("sp_gauge", g => g
             .With<UiRect>(r =>
@@ -207,7 +204,7 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, 290f)).With<Label>(UiLook.Text("バトルメニュー", 34f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("バトルメニュー", 34f, UiLook.Ink), 560f, 60f, 0f, 290f);
             w.Child("sound", s =>
             {
                 s.With<UiRect>(UiLook.Centered(700f, 200f, 0f, 130f)).With<SoundConfigParamView>(refs: r => r
@@ -218,14 +215,14 @@ public static class BattleTemplates
                 s.Child("se", v => HomeTemplates.Volume(v, "window/sound/se", "SE", 0f));
                 s.Child("voice", v => HomeTemplates.Volume(v, "window/sound/voice", "ボイス", -60f));
             });
-            w.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(600f, 44f, 0f, 240f)).With<Label>(l =>
+            w.TextRow("quest_name", l =>
             {
                 UiLook.Text("", 26f, UiLook.Ink)(l);
                 l.RichText = false;
-            }));
+            }, 600f, 44f, 0f, 240f);
             if (withDrops)
                 w.Child("drops", DropCounts);
-            w.Child("performance_title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 0f)).With<Label>(UiLook.Text("パフォーマンス", 24f, UiLook.Ink)));
+            w.TextRow("performance_title", UiLook.Text("パフォーマンス", 24f, UiLook.Ink), 600f, 40f, 0f, 0f);
             w.Child("performance", p =>
             {
                 p.With<UiRect>(UiLook.Centered(640f, 64f, 0f, -50f)).With<ToggleGroup>()
@@ -245,11 +242,7 @@ public static class BattleTemplates
                 }
             });
             w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, -170f, -220f, 300f, 72f));
-            w.Child("close_button", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 170f, -220f, 300f, 72f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 170f, -220f, 300f, 72f, backKey: true));
         });
         return root.Build();
     }
@@ -266,8 +259,8 @@ public static class BattleTemplates
         foreach (var (name, caption, x) in counts)
         {
             d.Child(name, c => c.With<UiRect>(UiLook.Centered(170f, 44f, x, 0f))
-                .Child("caption", t => t.With<UiRect>(UiLook.Centered(80f, 44f, -40f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-                .Child("num", t => t.With<UiRect>(UiLook.Centered(80f, 44f, 40f, 0f)).With<Label>(UiLook.Text("0", 24f, UiLook.Ink, BoxAlignment.MiddleRight))));
+                .TextRow("caption", UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft), 80f, 44f, -40f, 0f)
+                .TextRow("num", UiLook.Text("0", 24f, UiLook.Ink, BoxAlignment.MiddleRight), 80f, 44f, 40f, 0f));
         }
     }
 
@@ -291,7 +284,7 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1000f, 620f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 70f, 0f, 250f)).With<Label>(UiLook.Text("勝利!", 52f, UiLook.Decide)));
+            w.TextRow("title", UiLook.Text("勝利!", 52f, UiLook.Decide), 600f, 70f, 0f, 250f);
             w.Child("level", l => Caption(l, "ランク", -220f, 170f)
                 .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(160f, 40f, 330f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 22f, UiLook.Decide))));
             w.Child("stars", st =>
@@ -300,7 +293,7 @@ public static class BattleTemplates
                 for (var i = 0; i < 3; i++)
                 {
                     var x = -80f + 80f * i;
-                    st.Child($"star_{i}", c => c.With<UiRect>(UiLook.Centered(60f, 60f, x, 0f)).With<Label>(UiLook.Text("★", 48f, UiLook.Decide)));
+                    st.TextRow($"star_{i}", UiLook.Text("★", 48f, UiLook.Decide), 60f, 60f, x, 0f);
                 }
             });
             w.Child("exp", e => Caption(e, "獲得経験値", -220f, 110f));
@@ -314,11 +307,7 @@ public static class BattleTemplates
                 .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
             w.Child("gacha_point", g => Caption(g, "ガチャpt", 230f, 50f));
             w.Child("items", v => DropList(v, "window/items", 900f, -80f));
-            w.Child("next_button", b =>
-            {
-                UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -230f, 280f, 80f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("next_button", b => UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -230f, 280f, 80f, backKey: true));
             w.Child("performance_button", b => UiLook.TextButton(b, "戦績", UiLook.Cancel, -330f, -230f, 200f, 80f));
         });
         return root.Build();
@@ -327,8 +316,8 @@ public static class BattleTemplates
     // A caption on the left and its value beside it.
     private static ObjectBuilder Caption(ObjectBuilder _row, string _caption, float _x, float _y) => _row
         .With<UiRect>(UiLook.Centered(420f, 50f, _x, _y))
-        .Child("caption", c => c.With<UiRect>(UiLook.Centered(200f, 50f, -110f, 0f)).With<Label>(UiLook.Text(_caption, 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-        .Child("value", v => v.With<UiRect>(UiLook.Centered(200f, 50f, 110f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)));
+        .TextRow("caption", UiLook.Text(_caption, 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 200f, 50f, -110f, 0f)
+        .TextRow("value", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight), 200f, 50f, 110f, 0f);
 
     /// <summary>A row of rewards at <paramref name="_path"/> that scrolls sideways: its "content" pools the drop items.</summary>
     internal static void DropList(ObjectBuilder _list, string _path, float _width, float _y) => _list
@@ -371,7 +360,7 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 460f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 50f, 0f, 180f)).With<Label>(UiLook.Text("このサポーターをフォローしますか?", 26f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("このサポーターをフォローしますか?", 26f, UiLook.Ink), 640f, 50f, 0f, 180f);
             w.Child("supporter", sp =>
             {
                 const string at = "window/supporter";
@@ -383,26 +372,22 @@ public static class BattleTemplates
                         .ToComponent(x => x.m_UserLevel, at + "/level")
                         .ToComponent(x => x.m_GachaPoint, at + "/gacha_point"));
                 sp.Child("unit_icon", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -250f, 0f)).Scaled(1.2f), at + "/unit_icon", Game.UnitIcon.LongPressAction.None));
-                sp.Child("name", t => t.With<UiRect>(UiLook.Centered(320f, 44f, -10f, 50f)).With<Label>(l =>
+                sp.TextRow("name", l =>
                 {
                     UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)(l);
                     l.RichText = false;
-                }));
-                sp.Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 44f, 250f, 50f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)));
-                sp.Child("comment", t => t.With<UiRect>(UiLook.Centered(480f, 60f, 70f, -10f)).With<Label>(l =>
+                }, 320f, 44f, -10f, 50f);
+                sp.TextRow("level", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 140f, 44f, 250f, 50f);
+                sp.TextRow("comment", l =>
                 {
                     UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
                     l.RichText = false;
-                }));
-                sp.Child("gacha_caption", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 30f, -70f)).With<Label>(UiLook.OnButton("ガチャpt", 22f, BoxAlignment.MiddleLeft)));
-                sp.Child("gacha_point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 250f, -70f)).With<Label>(UiLook.Text("", 26f, UiLook.Bright, BoxAlignment.MiddleRight)));
+                }, 480f, 60f, 70f, -10f);
+                sp.TextRow("gacha_caption", UiLook.OnButton("ガチャpt", 22f, BoxAlignment.MiddleLeft), 200f, 40f, 30f, -70f);
+                sp.TextRow("gacha_point", UiLook.Text("", 26f, UiLook.Bright, BoxAlignment.MiddleRight), 140f, 40f, 250f, -70f);
             });
             w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -150f, 280f, 80f));
-            w.Child("close_button", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -150f, 280f, 80f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -150f, 280f, 80f, backKey: true));
         });
         return root.Build();
     }
@@ -417,14 +402,10 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 420f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 50f, 0f, 160f)).With<Label>(UiLook.Text("初回クリア報酬", 30f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("初回クリア報酬", 30f, UiLook.Ink), 640f, 50f, 0f, 160f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 60f)), "window/icon", detailOnPress: true));
-            w.Child("reward", t => t.With<UiRect>(UiLook.Centered(640f, 50f, 0f, -40f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
-            w.Child("ok_button", b =>
-            {
-                UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -140f, 280f, 80f);
-                b.With<BackKeyObserver>();
-            });
+            w.TextRow("reward", UiLook.Text("", 28f, UiLook.Ink), 640f, 50f, 0f, -40f);
+            w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -140f, 280f, 80f, backKey: true));
         });
         return root.Build();
     }
@@ -437,12 +418,8 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 380f);
-            w.Child("message", t => t.With<UiRect>(UiLook.Centered(640f, 120f, 0f, 50f)).With<Label>(UiLook.Text("", 52f, UiLook.Cancel)));
-            w.Child("ok_button", b =>
-            {
-                UiLook.TextButton(b, "マップへ", UiLook.Cancel, 0f, -110f, 280f, 80f);
-                b.With<BackKeyObserver>();
-            });
+            w.TextRow("message", UiLook.Text("", 52f, UiLook.Cancel), 640f, 120f, 0f, 50f);
+            w.Child("ok_button", b => UiLook.TextButton(b, "マップへ", UiLook.Cancel, 0f, -110f, 280f, 80f, backKey: true));
         });
         return root.Build();
     }
@@ -458,10 +435,10 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1160f, 660f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 290f)).With<Label>(UiLook.Text("戦績", 36f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("戦績", 36f, UiLook.Ink), 600f, 56f, 0f, 290f);
             (string text, float x)[] heads = [("与ダメージ", -370f), ("被ダメージ", -240f), ("回復", -110f), ("ポーン与ダメージ", 150f), ("被ダメージ", 280f), ("回復", 410f)];
             foreach (var (text, x) in heads)
-                w.Child("head_" + x.ToString(System.Globalization.CultureInfo.InvariantCulture), t => t.With<UiRect>(UiLook.Centered(130f, 30f, x, 240f)).With<Label>(UiLook.Text(text, 17f, UiLook.Ink)));
+                w.TextRow("head_" + x.ToString(System.Globalization.CultureInfo.InvariantCulture), UiLook.Text(text, 17f, UiLook.Ink), 130f, 30f, x, 240f);
             w.Child("rows", rs =>
             {
                 rs.With<UiRect>(UiLook.Centered(1120f, 480f, 0f, -10f));
@@ -488,11 +465,7 @@ public static class BattleTemplates
                     });
                 }
             });
-            w.Child("close_button", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -285f, 240f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -285f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -502,7 +475,7 @@ public static class BattleTemplates
         .With<Image>(i => i.Color = GaugeBack)
         .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, _path + "/fill"))
         .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))
-        .Child("value", v => v.With<UiRect>(UiLook.Centered(120f, 26f, 0f, 24f)).With<Label>(UiLook.Text("0", 18f, UiLook.Ink)));
+        .TextRow("value", UiLook.Text("0", 18f, UiLook.Ink), 120f, 26f, 0f, 24f);
 
     /// <summary>The big boss's name and hit-point bar under the HUD's top bar.</summary>
     public static TemplateDocument BossGaugeWindow(ComponentRegistry registry)
@@ -513,11 +486,11 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(i => { i.Color = Bar; i.RaycastTarget = false; });
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(220f, 50f, -240f, 0f)).With<Label>(l =>
+            w.TextRow("name", l =>
             {
                 UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
-            }));
+            }, 220f, 50f, -240f, 0f);
             w.Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
                 .With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; })

@@ -63,21 +63,17 @@ public static class EventTemplates
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(800f, 460f)).With<Image>(i => i.Color = Night);
-            p.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 180f)).With<Label>(UiLook.Text("遊び方", 40f, Moon)));
+            p.TextRow("title", UiLook.Text("遊び方", 40f, Moon), 700f, 56f, 0f, 180f);
             for (var i = 0; i < pages.Length; i++)
             {
                 var (text, page) = (pages[i], (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + pages.Length.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 p.Child("page_" + i, g => g.With<UiRect>(UiLook.Centered(720f, 240f, 0f, 20f)).With<Image>(im => im.Color = Art)
-                    .Child("text", l => l.With<UiRect>(UiLook.Centered(680f, 160f, 0f, 20f)).With<Label>(UiLook.OnButton(text, 28f)))
-                    .Child("page", l => l.With<UiRect>(UiLook.Centered(200f, 36f, 0f, -95f)).With<Label>(UiLook.Text(page, 24f, Moon))));
+                    .TextRow("text", UiLook.OnButton(text, 28f), 680f, 160f, 0f, 20f)
+                    .TextRow("page", UiLook.Text(page, 24f, Moon), 200f, 36f, 0f, -95f));
             }
             p.Child("prev", c => UiLook.TextButton(c, "◀", UiLook.PanelEdge, -320f, -180f, 80f, 64f));
             p.Child("next", c => UiLook.TextButton(c, "▶", UiLook.PanelEdge, 320f, -180f, 80f, 64f));
-            p.Child("close", c =>
-            {
-                UiLook.TextButton(c, "閉じる", UiLook.Cancel, 0f, -180f, 240f, 64f);
-                c.With<BackKeyObserver>();
-            });
+            p.Child("close", c => UiLook.TextButton(c, "閉じる", UiLook.Cancel, 0f, -180f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -102,8 +98,8 @@ public static class EventTemplates
             .With<Image>(i => i.Color = Art)
             .With<EventTopImage>(refs: r => r.ToObject(x => x.m_EventEndObject, "art/end").ToComponent(x => x.m_EventTermText, "art/term"))
             .Child("moon", m => m.With<UiRect>(UiLook.Centered(180f, 180f, 260f, 0f)).With<Image>(i => i.Color = Moon))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 90f, 0f, 130f)).With<Label>(UiLook.OnButton("月夜の祭典", 64f)))
-            .Child("term", t => t.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -190f)).With<Label>(UiLook.OnButton("", 24f)))
+            .TextRow("title", UiLook.OnButton("月夜の祭典", 64f), 700f, 90f, 0f, 130f)
+            .TextRow("term", UiLook.OnButton("", 24f), 720f, 40f, 0f, -190f)
             .Child("end", e => e.Inactive().With<UiRect>(UiLook.Centered(360f, 90f, 0f, -40f)).With<Image>(i => i.Color = Badge)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト終了", 40f)))));
         root.Child("buttons", b =>
@@ -153,10 +149,10 @@ public static class EventTemplates
                 .ToObject(x => x.m_ClearObj, "clear")
                 .ToObject(x => x.m_RewardObj, "reward")
                 .ToObject(x => x.m_RewardGetObj, "reward_got"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -130f, 16f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft), 400f, 44f, -130f, 16f)
             .Child("act", a => a.With<UiRect>(UiLook.Centered(160f, 32f, -250f, -28f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 32f, -40f, 0f)).With<Label>(UiLook.OnButton("行動力", 18f)))
-                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 40f, 0f)).With<Label>(UiLook.OnButton("", 22f))))
+                .TextRow("label", UiLook.OnButton("行動力", 18f), 80f, 32f, -40f, 0f)
+                .TextRow("value", UiLook.OnButton("", 22f), 80f, 32f, 40f, 0f))
             .Child("new", n => MapListTemplates.Tag(n, "NEW", MapListTemplates.NewColor))
             .Child("clear", n => MapListTemplates.Tag(n, "CLEAR", ClearColor))
             .Child("reward", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = Badge)
@@ -221,8 +217,8 @@ public static class EventTemplates
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_TitleText, "title")
                 .ToComponent(x => x.m_ItemNameText, "name"))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 36f, 0f, 18f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 32f, 0f, -20f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
+            .TextRow("title", UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft), 700f, 36f, 0f, 18f)
+            .TextRow("name", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 700f, 32f, 0f, -20f)
             .Build();
 
     public static TemplateDocument MissionRow(ComponentRegistry registry) =>
@@ -236,8 +232,8 @@ public static class EventTemplates
                 .ToObject(x => x.m_GotObj, "got"))
             .Child("unit_icon", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(80f, 80f, -320f, 0f)), "unit_icon", UnitIcon.LongPressAction.CallBack))
             .Child("item_icon", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(80f, 80f, -320f, 0f)), "item_icon", detailOnPress: false))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(420f, 40f, -60f, 22f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("reward", t => t.With<UiRect>(UiLook.Centered(200f, 30f, -160f, -26f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .TextRow("title", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 40f, -60f, 22f)
+            .TextRow("reward", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 200f, 30f, -160f, -26f)
             .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 60f, -26f)).With<Image>(i => i.Color = GaugeBack)
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/fill"))
                 .With<EventMissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge").ToComponent(x => x.m_GaugeText, "gauge/text"))
@@ -297,16 +293,13 @@ public static class EventTemplates
         b.With<BackKeyObserver>();
     }
 
-    /// <summary>A list row: its frame of the given height and its view; with <paramref name="button"/> the whole row is its button.</summary>
+    /// <summary>
+    /// A list row: its frame of the given height and its view; with <paramref name="button"/> the whole row is its
+    /// button, dark whatever the list's colour, as a pressable row shows its labels white (a button's enabled look).
+    /// </summary>
     internal static TemplateBuilder Row<T>(string name, ComponentRegistry registry, float height, Color color, bool button, Action<RefBuilder<T>> refs)
-        where T : Component
-    {
-        // A pressable row shows its labels white (a button's enabled look): it is dark, whatever the list's colour.
-        var row = Template.Create(name, registry).With<UiRect>(UiLook.Centered(RowWidth, height)).With<Image>(i => i.Color = button ? UiLook.PressableRow : color);
-        if (button)
-            row.With<ButtonEx>(b => b.PressSe = "decide");
-        return row.With<T>(refs: refs);
-    }
+        where T : Component =>
+        UiLook.ListRow(name, registry, RowWidth, height, button ? UiLook.PressableRow : color, button ? "decide" : null, refs);
 
     /// <summary>The home's event banner list: the banners in a framed list over the shade, the no-events note and close.</summary>
     public static TemplateDocument BannerList(ComponentRegistry registry)
@@ -318,7 +311,7 @@ public static class EventTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, RowWidth + 80f, 620f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("開催中のイベント", 32f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("開催中のイベント", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => Viewport(v, "window/viewport", RowWidth + 40f, 440f, 0f, 10f));
             w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.OnButton("開催中のイベントはありません", 28f)));
             w.Child("close", b => CloseButton(b, -265f));

@@ -54,11 +54,7 @@ public static class FriendTemplates
                 }
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -70f)));
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 450f, 300f, 180f, 52f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 450f, 300f, 180f, 52f, backKey: true));
         });
         return root.Build();
     }
@@ -190,11 +186,7 @@ public static class FriendTemplates
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
                 }
             });
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -223,11 +215,7 @@ public static class FriendTemplates
             Input(root, name, placeholder, 360f, -110f, y);
             root.Child(name + "_search", b => UiLook.TextButton(b, button, TabColor, 200f, y, 190f, 56f));
         }
-        root.Child("cancel", b =>
-        {
-            UiLook.TextButton(b, "キャンセル", UiLook.Cancel, 0f, -190f, 220f, 64f);
-            b.With<BackKeyObserver>();
-        });
+        root.Child("cancel", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, 0f, -190f, 220f, 64f, backKey: true));
         return root.Build();
     }
 

@@ -87,7 +87,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 860f, 620f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(500f, 56f, 0f, 260f)).With<Label>(UiLook.Text("メニュー", 34f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("メニュー", 34f, UiLook.Ink), 500f, 56f, 0f, 260f);
             for (var i = 0; i < s_menuEntries.Length; i++)
             {
                 var (name, label) = s_menuEntries[i];
@@ -95,11 +95,7 @@ public static class HomeTemplates
                 var y = 170f - (80f * (i % 5));
                 w.Child(name, b => UiLook.TextButton(b, label, Hub, x, y, 360f, 64f));
             }
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -119,7 +115,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 800f, 680f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 290f)).With<Label>(UiLook.Text("設定", 34f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("設定", 34f, UiLook.Ink), 600f, 56f, 0f, 290f);
             w.Child("sound", v => v
                 .With<UiRect>(UiLook.Fill)
                 .With<SoundConfigParamView>(refs: r => r
@@ -133,11 +129,7 @@ public static class HomeTemplates
             w.Child("act", t => Switch(t, "行動力回復通知", -100f));
             w.Child("training", t => Switch(t, "訓練終了通知", -150f));
             w.Child("bp", t => Switch(t, "BP回復通知", -200f));
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -280f, 240f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -280f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -161,7 +153,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 900f, 600f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 250f)).With<Label>(UiLook.Text("プロフィール", 34f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("プロフィール", 34f, UiLook.Ink), 600f, 56f, 0f, 250f);
             w.Child("unit", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -330f, 130f)), "window/unit", UnitIcon.LongPressAction.None));
             w.Child("name", i => Input(i, "window/name", 460f, 20f, 180f));
             w.Child("id", s => Stat(s, "ID", 20f, 115f, 300f));
@@ -174,11 +166,7 @@ public static class HomeTemplates
             w.Child("wins", s => Stat(s, "闘技場 勝利数", 200f, -130f, 360f));
             w.Child("best", s => Stat(s, "最高ランク", -200f, -180f, 360f));
             w.Child("battles", s => Stat(s, "対戦数", 200f, -180f, 360f));
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -186,8 +174,8 @@ public static class HomeTemplates
     // A caption and its value on one line.
     private static void Stat(ObjectBuilder s, string caption, float x, float y, float width) => s
         .With<UiRect>(UiLook.Centered(width, 44f, x, y))
-        .Child("caption", c => c.With<UiRect>(UiLook.Centered(width / 2f, 44f, -width / 4f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Cancel, BoxAlignment.MiddleLeft)))
-        .Child("value", v => v.With<UiRect>(UiLook.Centered(width / 2f, 44f, width / 4f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        .TextRow("caption", UiLook.Text(caption, 22f, UiLook.Cancel, BoxAlignment.MiddleLeft), width / 2f, 44f, -width / 4f, 0f)
+        .TextRow("value", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), width / 2f, 44f, width / 4f, 0f);
 
     /// <summary>The month's calendar: its title and the days, seven a row; a tap anywhere goes on.</summary>
     public static TemplateDocument LoginBonus(ComponentRegistry registry) => Calendar<LoginBonusWindow>("login_bonus", registry, month: true);
@@ -236,7 +224,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1100f, 660f);
-            w.Child("month", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 290f)).With<Label>(UiLook.Text(month ? "" : "ビギナーログインボーナス", 34f, UiLook.Ink)));
+            w.TextRow("month", UiLook.Text(month ? "" : "ビギナーログインボーナス", 34f, UiLook.Ink), 800f, 56f, 0f, 290f);
             // A month's days in four rows of eight, each icon with its name under it inside its own cell.
             w.Child("days", d => d
                 .With<UiRect>(UiLook.Centered(1050f, 4f * DayCell.Y + 3f * 8f, 0f, -6f))
@@ -248,7 +236,7 @@ public static class HomeTemplates
                     g.ConstraintCount = 8;
                     g.ChildAlignment = BoxAlignment.TopCenter;
                 }));
-            w.Child("hint", t => t.With<UiRect>(UiLook.Centered(600f, 30f, 0f, -304f)).With<Label>(UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint)));
+            w.TextRow("hint", UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint), 600f, 30f, 0f, -304f);
         });
         // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
         root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
@@ -263,10 +251,10 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 640f, 360f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 120f)).With<Label>(UiLook.Text("フォロワーボーナス", 32f, UiLook.Ink)));
-            w.Child("num", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, 20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
-            w.Child("point", t => t.With<UiRect>(UiLook.Centered(560f, 56f, 0f, -60f)).With<Label>(UiLook.Text("", 32f, UiLook.Decide)));
-            w.Child("hint", t => t.With<UiRect>(UiLook.Centered(560f, 30f, 0f, -140f)).With<Label>(UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint)));
+            w.TextRow("heading", UiLook.Text("フォロワーボーナス", 32f, UiLook.Ink), 560f, 56f, 0f, 120f);
+            w.TextRow("num", UiLook.Text("", 28f, UiLook.Ink), 560f, 56f, 0f, 20f);
+            w.TextRow("point", UiLook.Text("", 32f, UiLook.Decide), 560f, 56f, 0f, -60f);
+            w.TextRow("hint", UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint), 560f, 30f, 0f, -140f);
         });
         // A tap anywhere closes the window; the tutorial's home steps never restrict it.
         root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)), TutorialCommand.WaitLoginBonus, ignore: true));
@@ -283,7 +271,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1160f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title", UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
                 .With<Image>(i => i.Color = ListColor)
@@ -300,23 +288,15 @@ public static class HomeTemplates
                         pool.m_DispNum = 9;
                         pool.m_Padding = new Vector2(0f, 12f);
                     })));
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f, backKey: true));
         });
         return root.Build();
     }
 
     /// <summary>One help entry: a bar with its title, pressed to read it.</summary>
     public static TemplateDocument HelpRow(ComponentRegistry registry) =>
-        Template.Create("help_list_item", registry)
-            .With<UiRect>(UiLook.Centered(1040f, 64f))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<ButtonEx>()
-            .With<HelpListScrollItem>(refs: r => r.ToComponent(x => x.m_Title, "title").ToComponent(x => x.m_Button, ""))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(960f, 56f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
+        UiLook.ListRow<HelpListScrollItem>("help_list_item", registry, 1040f, 64f, UiLook.Panel, "", r => r.ToComponent(x => x.m_Title, "title").ToComponent(x => x.m_Button, ""))
+            .TextRow("title", UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft), 960f, 56f)
             .Build();
 
     /// <summary>A list screen: title, four tabs, the scrolling rows, a bulk button, close, and for friends a search line.</summary>
@@ -340,7 +320,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1160f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
@@ -396,7 +376,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1160f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("お知らせ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title", UiLook.Text("お知らせ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(1100f, 56f, 0f, 240f)).With<ToggleGroup>();
@@ -435,8 +415,8 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 480f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(680f, 56f, 0f, 180f)).With<Label>(UiLook.Text("ゲーム配信", 32f, UiLook.Ink)));
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(680f, 100f, 0f, 80f)).With<Label>(UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("ゲーム配信", 32f, UiLook.Ink), 680f, 56f, 0f, 180f);
+            w.TextRow("text", UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink), 680f, 100f, 0f, 80f);
             w.Child("start", b => UiLook.TextButton(b, "配信する", UiLook.Decide, 160f, -40f, 260f, 64f));
             w.Child("view", b => UiLook.TextButton(b, "配信を見る", Hub, -160f, -40f, 260f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, 240f, 64f));
@@ -470,26 +450,21 @@ public static class HomeTemplates
                     r.SizeDelta = new Vector2(0f, 460f);
                 })))
             .Child("empty", e => e.Inactive().With<UiRect>(UiLook.Fill)
-                .Child("text", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink))))
+                .TextRow("text", UiLook.Text("", 28f, UiLook.Ink), 800f, 56f, 0f, 0f))
             .Build();
 
     /// <summary>One notice: its title over its body.</summary>
     public static TemplateDocument InformationRow(ComponentRegistry registry) =>
-        Template.Create("info_row", registry)
-            .With<UiRect>(UiLook.Centered(1060f, InformationListWindow.RowHeight - 10f))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<InformationScrollUIItem>(refs: r => r.ToComponent(x => x.m_TitleText, "title").ToComponent(x => x.m_BodyText, "body"))
-            .Child("title", n => n.With<UiRect>(UiLook.Centered(1000f, 44f, 0f, 40f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+        UiLook.ListRow<InformationScrollUIItem>("info_row", registry, 1060f, InformationListWindow.RowHeight - 10f, UiLook.Panel, null, r => r
+                .ToComponent(x => x.m_TitleText, "title").ToComponent(x => x.m_BodyText, "body"))
+            .TextRow("title", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 1000f, 44f, 0f, 40f)
             // The body's links open in the browser.
             .Child("body", n => n.With<UiRect>(UiLook.Centered(1000f, 80f, 0f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)).With<TMPEx_HyperLink>())
             .Build();
 
     /// <summary>One list row: icon, name, second line and up to two buttons.</summary>
     public static TemplateDocument Row(ComponentRegistry registry) =>
-        Template.Create("list_row", registry)
-            .With<UiRect>(UiLook.Centered(1060f, ListWindow.RowHeight - 8f))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<ListRow>(refs: r => r
+        UiLook.ListRow<ListRow>("list_row", registry, 1060f, ListWindow.RowHeight - 8f, UiLook.Panel, null, r => r
                 .ToComponent(x => x.m_Icon, "icon")
                 .ToComponent(x => x.m_NameText, "name")
                 .ToComponent(x => x.m_SubText, "sub")
@@ -498,8 +473,8 @@ public static class HomeTemplates
                 .ToComponent(x => x.m_SecondButton, "second")
                 .ToComponent(x => x.m_SecondText, "second/label"))
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(96f, 96f, -470f, 0f)), "icon", detailOnPress: false))
-            .Child("name", n => n.With<UiRect>(UiLook.Centered(560f, 44f, -100f, 20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("sub", n => n.With<UiRect>(UiLook.Centered(560f, 36f, -100f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 560f, 44f, -100f, 20f)
+            .TextRow("sub", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft), 560f, 36f, -100f, -24f)
             .Child("second", b => UiLook.TextButton(b, "", UiLook.Cancel, 250f, 0f, 160f, 60f))
             .Child("action", b => UiLook.TextButton(b, "", UiLook.Decide, 430f, 0f, 160f, 60f))
             .Build();
@@ -515,7 +490,7 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 820f, 600f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 240f)).With<Label>(UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink), 700f, 56f, 0f, 240f);
             for (var i = 0; i < CourseCount; i++)
             {
                 var y = 140f - (100f * i);
@@ -524,11 +499,7 @@ public static class HomeTemplates
                 w.Child("course" + i, b => CoursePart(b.With<UiRect>(UiLook.Centered(680f, 80f, 0f, y)), at, name));
             }
             w.Child("start", b => UiLook.TextButton(b, "訓練開始", UiLook.Decide, 150f, -230f, 240f, 64f));
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -230f, 240f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -230f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -546,24 +517,20 @@ public static class HomeTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 900f, 620f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(700f, 50f, 0f, 270f)).With<Label>(UiLook.Text("訓練中", 32f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("訓練中", 32f, UiLook.Ink), 700f, 50f, 0f, 270f);
             w.Child("course", c => c.With<UiRect>(UiLook.Centered(680f, 80f, 0f, 200f)));
-            w.Child("remain_caption", t => t.With<UiRect>(UiLook.Centered(200f, 60f, -200f, 120f)).With<Label>(UiLook.Text("残り時間", 26f, UiLook.Ink)));
-            w.Child("remain", t => t.With<UiRect>(UiLook.Centered(300f, 70f, 80f, 120f)).With<Label>(UiLook.Text("", 44f, UiLook.Decide)));
+            w.TextRow("remain_caption", UiLook.Text("残り時間", 26f, UiLook.Ink), 200f, 60f, -200f, 120f);
+            w.TextRow("remain", UiLook.Text("", 44f, UiLook.Decide), 300f, 70f, 80f, 120f);
             w.Child("items", i => i.With<UiRect>(UiLook.Centered(800f, 130f, 0f, 20f)).With<LinearLayout>(l =>
             {
                 l.Axis = LayoutAxis.Horizontal;
                 l.Spacing = 16f;
                 l.ChildAlignment = BoxAlignment.MiddleCenter;
             }));
-            w.Child("item_name", t => t.With<UiRect>(UiLook.Centered(760f, 40f, 0f, -75f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("item_description", t => t.With<UiRect>(UiLook.Centered(760f, 70f, 0f, -130f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("item_name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 760f, 40f, 0f, -75f);
+            w.TextRow("item_description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 760f, 70f, 0f, -130f);
             w.Child("use", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -240f, 240f, 70f));
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -240f, 240f, 70f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -240f, 240f, 70f, backKey: true));
         });
         return root.Build();
     }
@@ -594,8 +561,8 @@ public static class HomeTemplates
             .With<Image>(i => i.Color = Hub)
             .With<ButtonEx>()
             .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
-            .Child("name", n => n.With<UiRect>(UiLook.Centered(420f, 60f, -110f, 0f)).With<Label>(UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft)))
-            .Child("mana", n => n.With<UiRect>(UiLook.Centered(200f, 60f, 210f, 0f)).With<Label>(UiLook.OnButton("", 28f, BoxAlignment.MiddleRight)))
+            .TextRow("name", UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft), 420f, 60f, -110f, 0f)
+            .TextRow("mana", UiLook.OnButton("", 28f, BoxAlignment.MiddleRight), 200f, 60f, 210f, 0f)
             .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {
                 i.Color = new Color(1f, 1f, 1f, 0.25f);
@@ -606,13 +573,13 @@ public static class HomeTemplates
     /// <summary>A volume row: its label, a 0–100 slider with its fill and the value's text.</summary>
     internal static void Volume(ObjectBuilder s, string at, string label, float y) => s
         .With<UiRect>(UiLook.Centered(700f, 60f, 0f, y))
-        .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 50f, -270f, 0f)).With<Label>(UiLook.Text(label, 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+        .TextRow("label", UiLook.Text(label, 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 160f, 50f, -270f, 0f)
         .Child("slider", b => b
             .With<UiRect>(UiLook.Centered(400f, 28f, 20f, 0f))
             .With<Image>(i => i.Color = ListColor)
             .With<Slider>(refs: r => r.ToComponent(x => x.FillRect, at + "/slider/fill"))
             .Child("fill", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Decide)))
-        .Child("value", l => l.With<UiRect>(UiLook.Centered(90f, 50f, 300f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+        .TextRow("value", UiLook.Text("", 26f, UiLook.Ink), 90f, 50f, 300f, 0f);
 
     private static void Switch(ObjectBuilder t, string label, float y) => t
         .With<UiRect>(UiLook.Centered(400f, 40f, 0f, y))

@@ -166,7 +166,7 @@ public static class HomeTopTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 560f, 420f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(480f, 56f, 0f, 150f)).With<Label>(UiLook.Text("編成", 32f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("編成", 32f, UiLook.Ink), 480f, 56f, 0f, 150f);
             w.Child("formation", b =>
             {
                 UiLook.TextButton(b, "パーティ編成", UiLook.Decide, 0f, 60f, 400f, 80f);
@@ -178,11 +178,7 @@ public static class HomeTopTemplates
                 b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = Badge)
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("UP", 20f))));
             });
-            w.Child("close", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }

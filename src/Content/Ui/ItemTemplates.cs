@@ -124,10 +124,12 @@ public static class ItemTemplates
             })
             .Child("icon", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
             .Child("material", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>())
-            .Child("icon2", c => c.Inactive().With<UiRect>(UiLook.Centered(48f, 48f, 40f, 40f)).With<Image>(i => i.PreserveAspect = true))
-            // The amount inside the icon's lower edge, the name under the icon: white as the icon's button shows them,
-            // outlined to read on the panel and on any item's picture.
-            .Child("num", c => c.With<UiRect>(InsideLowerEdge).With<Label>(UiLook.Outlined(l =>
+            // The second sprite stands on the first (a gem on the frame of its grade).
+            .Child("icon2", c => c.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
+            // The amount inside the icon's upper edge (the picture's own word stands on a plate along its lower edge),
+            // the name under the icon: white as the icon's button shows them, outlined to read on the panel and on
+            // any item's picture.
+            .Child("num", c => c.With<UiRect>(InsideUpperEdge).With<Label>(UiLook.Outlined(l =>
             {
                 UiLook.Text("", 20f, NumInk, BoxAlignment.MiddleRight)(l);
                 l.WordWrap = false;
@@ -145,14 +147,14 @@ public static class ItemTemplates
         r.AnchoredPosition = new Vector2(0f, -2f);
     }
 
-    // A line inside an icon's lower edge.
-    private static void InsideLowerEdge(UiRect r)
+    // A line inside an icon's upper edge.
+    private static void InsideUpperEdge(UiRect r)
     {
-        r.AnchorMin = Vector2.Zero;
-        r.AnchorMax = new Vector2(1f, 0f);
-        r.Pivot = new Vector2(0.5f, 0f);
+        r.AnchorMin = new Vector2(0f, 1f);
+        r.AnchorMax = Vector2.One;
+        r.Pivot = new Vector2(0.5f, 1f);
         r.SizeDelta = new Vector2(-10f, 28f);
-        r.AnchoredPosition = new Vector2(0f, 4f);
+        r.AnchoredPosition = new Vector2(0f, -2f);
     }
 
     internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)

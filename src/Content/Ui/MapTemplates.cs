@@ -46,11 +46,7 @@ public static class MapTemplates
                     .Child("type", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -15f)).With<Label>(UiLook.OnButton("", 20f)))
                     .Child("level", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -55f)).With<Label>(UiLook.OnButton("", 24f))));
             }
-            w.Child("close_button", b =>
-            {
-                UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -215f, 200f, 60f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -215f, 200f, 60f, backKey: true));
         });
         return root.Build();
     }

@@ -317,12 +317,13 @@ public static class PartyTemplates
                     l.RichText = false;
                 }));
             }
-            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 56f, 145f, 162f)).With<Label>(l =>
+            // The supporter's two lines and the enemies under the page dots, clear of them.
+            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 56f, 145f, 150f)).With<Label>(l =>
             {
                 UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }));
-            w.Child("enemies", t => t.With<UiRect>(UiLook.Centered(270f, 100f, 145f, 80f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.Child("enemies", t => t.With<UiRect>(UiLook.Centered(270f, 100f, 145f, 70f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
             w.Child("enemy_button", b => UiLook.TextButton(b, "敵情報", UiLook.Cancel, 200f, 10f, 150f, 48f));
             w.Child("act_point", t => t.With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
             w.Child("position_edit_button", b => UiLook.TextButton(b, "配置編成", UiLook.Cancel, -140f, -130f, 240f, 64f));
@@ -347,11 +348,7 @@ public static class PartyTemplates
                 UiLook.TextButton(b, "出撃", UiLook.Decide, 110f, -215f, 300f, 84f);
                 TutorialTemplates.Tagged(b, TutorialCommand.ClickGoQuest);
             });
-            w.Child("back_button", b =>
-            {
-                UiLook.TextButton(b, "戻る", UiLook.Cancel, -190f, -215f, 150f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("back_button", b => UiLook.TextButton(b, "戻る", UiLook.Cancel, -190f, -215f, 150f, 64f, backKey: true));
         });
         return root.Build();
     }

@@ -22,14 +22,10 @@ public static class RepeatBattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 560f, 360f);
-            w.Child("next", t => t.With<UiRect>(UiLook.Centered(500f, 50f, 0f, 120f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
-            w.Child("count", t => t.With<UiRect>(UiLook.Centered(200f, 110f, 0f, 30f)).With<Label>(UiLook.Text("3", 88f, UiLook.Decide)));
-            w.Child("announce", t => t.With<UiRect>(UiLook.Centered(500f, 40f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
-            w.Child("cancel_button", b =>
-            {
-                UiLook.TextButton(b, "やめる", UiLook.Cancel, 0f, -130f, 220f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.TextRow("next", UiLook.Text("", 28f, UiLook.Ink), 500f, 50f, 0f, 120f);
+            w.TextRow("count", UiLook.Text("3", 88f, UiLook.Decide), 200f, 110f, 0f, 30f);
+            w.TextRow("announce", UiLook.Text("", 22f, UiLook.Ink), 500f, 40f, 0f, -60f);
+            w.Child("cancel_button", b => UiLook.TextButton(b, "やめる", UiLook.Cancel, 0f, -130f, 220f, 64f, backKey: true));
         });
         return root.Build();
     }
@@ -57,8 +53,8 @@ public static class RepeatBattleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 960f, 640f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("周回結果", 34f, UiLook.Ink)));
-            w.Child("quest_name", t => t.With<UiRect>(UiLook.Centered(600f, 44f, 0f, 220f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("周回結果", 34f, UiLook.Ink), 600f, 50f, 0f, 270f);
+            w.TextRow("quest_name", UiLook.Text("", 26f, UiLook.Ink), 600f, 44f, 0f, 220f);
             for (var i = 0; i < rows.Length; i++)
             {
                 var (field, caption) = rows[i];
@@ -66,15 +62,11 @@ public static class RepeatBattleTemplates
                 var y = 160f - 52f * (i < 5 ? i : i - 5);
                 w.Child(field, row => row
                     .With<UiRect>(UiLook.Centered(420f, 44f, x, y))
-                    .Child("caption", c => c.With<UiRect>(UiLook.Centered(260f, 44f, -70f, 0f)).With<Label>(UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-                    .Child("value", v => v.With<UiRect>(UiLook.Centered(150f, 44f, 130f, 0f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight))));
+                    .TextRow("caption", UiLook.Text(caption, 22f, UiLook.Ink, BoxAlignment.MiddleLeft), 260f, 44f, -70f, 0f)
+                    .TextRow("value", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight), 150f, 44f, 130f, 0f));
             }
             w.Child("items", v => BattleTemplates.DropList(v, "window/items", 880f, -150f));
-            w.Child("ok_button", b =>
-            {
-                UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -260f, 240f, 64f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -260f, 240f, 64f, backKey: true));
         });
         return root.Build();
     }

@@ -44,16 +44,16 @@ public static class RewardTemplates
         {
             w.With<UiRect>(UiLook.Centered(900f, 620f));
             w.Child("illust", i => i.With<UiRect>(UiLook.Centered(360f, 440f, 0f, 40f)).With<Image>(im => im.Color = Illust));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 64f, 0f, -230f)).With<Label>(UiLook.OnButton("", 40f)));
+            w.TextRow("name", UiLook.OnButton("", 40f), 700f, 64f, 0f, -230f);
             w.Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(160f, 60f, -220f, 240f)).With<Image>(i => i.Color = UiLook.Decide)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("NEW", 34f))));
             w.Child("get", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("stars", s => UnitIconTemplates.StarRow(s.With<UiRect>(UiLook.Centered(300f, 48f, 0f, -282f)), "window/get/stars", 44f)));
             w.Child("rebirth", g => g.Inactive().With<UiRect>(UiLook.Fill)
-                .Child("text", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, 280f)).With<Label>(UiLook.Text("覚醒！", 40f, Gold)))
+                .TextRow("text", UiLook.Text("覚醒！", 40f, Gold), 500f, 56f, 0f, 280f)
                 .Child("icons", s => UnitIconTemplates.RebirthRow(s.With<UiRect>(UiLook.Centered(300f, 48f, 0f, -282f)), "window/rebirth/icons", 40f, bright: true)));
             w.Child("rebirth_item", g => g.Inactive().With<UiRect>(UiLook.Fill)
-                .Child("num", s => s.With<UiRect>(UiLook.Centered(500f, 56f, 0f, -282f)).With<Label>(UiLook.Text("", 40f, Gold))));
+                .TextRow("num", UiLook.Text("", 40f, Gold), 500f, 56f, 0f, -282f));
         });
         // Over everything: a tap anywhere goes on.
         root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
@@ -72,10 +72,10 @@ public static class RewardTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 440f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 170f)).With<Label>(UiLook.Text("獲得しました", 32f, UiLook.Decide)));
+            w.TextRow("title", UiLook.Text("獲得しました", 32f, UiLook.Decide), 600f, 56f, 0f, 170f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 50f)), "window/icon", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 90f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 120f, 90f, -10f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 90f);
+            w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 120f, 90f, -10f);
             w.Child("close_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -160f));
         });
         return root.Build();
@@ -92,10 +92,10 @@ public static class RewardTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 460f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 180f)).With<Label>(UiLook.Text("魔石を獲得しました", 32f, UiLook.Decide)));
+            w.TextRow("title", UiLook.Text("魔石を獲得しました", 32f, UiLook.Decide), 600f, 56f, 0f, 180f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 60f)), "window/icon", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 100f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("effects", t => t.With<UiRect>(UiLook.Centered(420f, 140f, 90f, -10f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 100f);
+            w.TextRow("effects", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 140f, 90f, -10f);
             w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -170f));
         });
         return root.Build();
@@ -113,10 +113,10 @@ public static class RewardTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 380f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 130f)).With<Label>(UiLook.Text("獲得", 32f, UiLook.Ink)));
-            w.Child("left", t => t.With<UiRect>(UiLook.Centered(260f, 64f, -180f, 20f)).With<Label>(UiLook.Text("0", 36f, UiLook.Ink)));
-            w.Child("arrow", t => t.With<UiRect>(UiLook.Centered(80f, 64f, 0f, 20f)).With<Label>(UiLook.Text("→", 36f, UiLook.Decide)));
-            w.Child("right", t => t.With<UiRect>(UiLook.Centered(260f, 64f, 180f, 20f)).With<Label>(UiLook.Text("0", 36f, UiLook.Decide)));
+            w.TextRow("title", UiLook.Text("獲得", 32f, UiLook.Ink), 640f, 56f, 0f, 130f);
+            w.TextRow("left", UiLook.Text("0", 36f, UiLook.Ink), 260f, 64f, -180f, 20f);
+            w.TextRow("arrow", UiLook.Text("→", 36f, UiLook.Decide), 80f, 64f, 0f, 20f);
+            w.TextRow("right", UiLook.Text("0", 36f, UiLook.Decide), 260f, 64f, 180f, 20f);
             w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f));
         });
         return root.Build();
@@ -132,7 +132,7 @@ public static class RewardTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 640f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 270f)).With<Label>(UiLook.Text("受け取りました", 32f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("受け取りました", 32f, UiLook.Ink), 600f, 56f, 0f, 270f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(680f, 440f, 0f, 10f))
                 .With<Image>(i => i.Color = ListColor)
@@ -159,12 +159,10 @@ public static class RewardTemplates
 
     /// <summary>One row: the icon on the left, the name beside it.</summary>
     public static TemplateDocument ReceiveRow(ComponentRegistry registry) =>
-        Template.Create("receive_items_scroll_item", registry)
-            .With<UiRect>(UiLook.Centered(660f, ReceiveItemsScrollWindow.RowHeight - 8f))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<ReceiveItemsScrollItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToComponent(x => x.m_ItemNameText, "name"))
+        UiLook.ListRow<ReceiveItemsScrollItem>("receive_items_scroll_item", registry, 660f, ReceiveItemsScrollWindow.RowHeight - 8f, UiLook.Panel, null, r => r
+                .ToComponent(x => x.m_ItemIcon, "icon").ToComponent(x => x.m_ItemNameText, "name"))
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(112f, 112f, -260f, 0f)), "icon", detailOnPress: false, named: false))
-            .Child("name", n => n.With<UiRect>(UiLook.Centered(440f, 56f, 60f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 440f, 56f, 60f, 0f)
             .Build();
 
     /// <summary>The three boxes closed and open, the reward's icon and the close button.</summary>

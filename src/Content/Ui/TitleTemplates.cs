@@ -45,14 +45,14 @@ public static class TitleTemplates
                 .With<Image>(i => i.Color = LogBand)
                 .With<Slider>(sl => sl.Interactable = false, r => r.ToComponent(x => x.FillRect, "bar/fill"))
                 .Child("fill", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Dawn)))
-            .Child("rate", t => t.With<UiRect>(UiLook.Centered(200f, 40f, 0f, -280f)).With<Label>(UiLook.OnButton("0.00%", 24f)))
+            .TextRow("rate", UiLook.OnButton("0.00%", 24f), 200f, 40f, 0f, -280f)
             .Build();
 
     /// <summary>A full-screen panel with one text, on its own canvas.</summary>
     public static TemplateDocument Panel<T>(string name, string text, ComponentRegistry registry) where T : UIWindow =>
         AnimatedRoot<T>(name, registry)
             .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White))
-            .Child("text", t => t.With<UiRect>(UiLook.Centered(1000f, 300f)).With<Label>(UiLook.Text(text, 44f, UiLook.Ink)))
+            .TextRow("text", UiLook.Text(text, 44f, UiLook.Ink), 1000f, 300f)
             .Build();
 
     /// <summary>The title art: a sky, the game's name and its subtitle.</summary>
@@ -60,8 +60,8 @@ public static class TitleTemplates
         AnimatedRoot<TitleWindow>("Title", registry)
             .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night))
             .Child("sun", s => s.With<UiRect>(UiLook.Centered(1280f, 180f, 0f, -270f)).With<Image>(i => i.Color = Dawn))
-            .Child("logo", l => l.With<UiRect>(UiLook.Centered(900f, 140f, 0f, 140f)).With<Label>(UiLook.OnButton("ミレルカ", 96f)))
-            .Child("sub", l => l.With<UiRect>(UiLook.Centered(900f, 60f, 0f, 50f)).With<Label>(UiLook.Text("— 星の降る地 —", 34f, Dawn)))
+            .TextRow("logo", UiLook.OnButton("ミレルカ", 96f), 900f, 140f, 0f, 140f)
+            .TextRow("sub", UiLook.Text("— 星の降る地 —", 34f, Dawn), 900f, 60f, 0f, 50f)
             .Build();
 
     /// <summary>The version at the bottom left and three small buttons at the top right.</summary>
@@ -71,7 +71,7 @@ public static class TitleTemplates
                 .ToComponent(x => x.m_TakeOverButton, "take_over")
                 .ToComponent(x => x.m_CustomerServiceButton, "support")
                 .ToComponent(x => x.m_CacheClearButton, "cache_clear"))
-            .Child("version", v => v.With<UiRect>(UiLook.Centered(500f, 40f, -380f, -330f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
+            .TextRow("version", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 500f, 40f, -380f, -330f)
             .Child("take_over", b => SmallButton(b, "引き継ぎ", 310f))
             .Child("support", b => SmallButton(b, "お問い合わせ", 240f))
             .Child("cache_clear", b => SmallButton(b, "キャッシュクリア", 170f))
@@ -92,8 +92,8 @@ public static class TitleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 400f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 140f)).With<Label>(UiLook.Text("ログインエラー", 34f, UiLook.Ink)));
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(640f, 120f, 0f, 30f)).With<Label>(UiLook.Text("サーバーに接続できませんでした。\n時間をおいて再度お試しください。", 26f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("ログインエラー", 34f, UiLook.Ink), 640f, 56f, 0f, 140f);
+            w.TextRow("text", UiLook.Text("サーバーに接続できませんでした。\n時間をおいて再度お試しください。", 26f, UiLook.Ink), 640f, 120f, 0f, 30f);
             w.Child("contact_button", b => UiLook.TextButton(b, "お問い合わせ", UiLook.Cancel, -150f, -130f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Decide, 150f, -130f));
         });
@@ -108,8 +108,8 @@ public static class TitleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 800f, 480f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 180f)).With<Label>(UiLook.Text("メンテナンス中", 34f, UiLook.Decide)));
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(700f, 240f, 0f, 20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("title", UiLook.Text("メンテナンス中", 34f, UiLook.Decide), 700f, 56f, 0f, 180f);
+            w.TextRow("text", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.TopLeft), 700f, 240f, 0f, 20f);
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f));
         });
         return root.Build();
@@ -123,8 +123,8 @@ public static class TitleTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 900f, 600f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(800f, 56f, 0f, 240f)).With<Label>(UiLook.Text("利用規約", 36f, UiLook.Ink)));
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(800f, 330f, 0f, 20f)).With<Label>(UiLook.Text(TermsText, 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("title", UiLook.Text("利用規約", 36f, UiLook.Ink), 800f, 56f, 0f, 240f);
+            w.TextRow("text", UiLook.Text(TermsText, 22f, UiLook.Ink, BoxAlignment.TopLeft), 800f, 330f, 0f, 20f);
             w.Child("cancel_button", b => UiLook.TextButton(b, "同意しない", UiLook.Cancel, -170f, -230f));
             w.Child("ok_button", b => UiLook.TextButton(b, "同意する", UiLook.Decide, 170f, -230f));
         });

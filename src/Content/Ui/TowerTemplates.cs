@@ -19,11 +19,18 @@ public static class TowerTemplates
 
     private static readonly Color Sky = new(0.3f, 0.36f, 0.55f);
     private static readonly Color FloorColor = new(0.62f, 0.5f, 0.36f);
+    private static readonly Color FloorRim = new(0.36f, 0.27f, 0.17f);
+
+    // The floor's plate is a picture: the floor greys it by its tint while closed and shows it untinted while open.
+    private const string PlateSprite = "Tower/Sprite/floor_plate";
+    private const string PlateTexture = PlateSprite + ".png";
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(TowerController.TowerPath, () => TowerView(registry));
         resources.AddTemplate(FloorIconPath, () => FloorIcon(registry));
+        resources.AddAsset(PlateTexture, AssetKinds.Texture, Plate);
+        resources.AddAsset(PlateSprite, AssetKinds.Sprite, () => SpriteDocument.Of(new AssetReference(PlateTexture)).ToJson());
         resources.AddTemplate(MapPaths.Tower(FloorSelectController.AssetName), () => FloorSelect(registry));
         resources.AddTemplate(MapPaths.Tower(TowerRewardListController.AssetName), () => RewardList(registry));
         resources.AddTemplate(MapPaths.Tower(TowerRewardListController.ItemAssetName), () => RewardRow(registry));
@@ -100,9 +107,10 @@ public static class TowerTemplates
                 .ToComponent(x => x.m_RewardButton, "plate/reward")
                 .ToComponent(x => x.m_RewardText, "plate/reward/label")
                 .ToObject(x => x.m_FriendIconCase, "plate/friends"))
-            .Child("plate", p => p.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = FloorColor).With<ButtonEx>(b => b.PressSe = "decide")
-                .Child("floor", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 100f, -130f, 0f)).With<Label>(UiLook.OnButton("", 60f)))
-                .Child("act", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 40f, -130f, -55f)).With<Label>(UiLook.OnButton("", 24f)))
+            .Child("plate", p => p.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(refs: r => r.ToAsset(x => x.Sprite, PlateSprite)).With<ButtonEx>(b => b.PressSe = "decide")
+                .Child("floor", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(120f, 100f, -130f, 10f)).With<Label>(UiLook.OnButton("", 60f)))
+                .Child("act_caption", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(70f, 36f, -160f, -55f)).With<Label>(UiLook.OnButton("行動力", 18f)))
+                .Child("act", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(50f, 36f, -100f, -55f)).With<Label>(UiLook.OnButton("", 24f)))
                 .Child("reward", b => b.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 70f, 70f, 25f)).With<Image>(i => i.Color = UiLook.Decide).With<ButtonEx>(x => x.PressSe = "decide")
                     .Child("label", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
                     {
@@ -111,6 +119,15 @@ public static class TowerTemplates
                     })))
                 .Child("friends", f => f.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 60f, 70f, -45f))))
             .Build();
+
+    // The floor's plate: its colour inside a darker rim.
+    private static byte[] Plate()
+    {
+        var canvas = new Art.PixelCanvas(100, 40);
+        canvas.Fill(FloorRim);
+        canvas.FillRect(3, 3, 94, 34, FloorColor);
+        return Art.PngEncoder.Encode(canvas);
+    }
 
     /// <summary>The floor choice: a count-down at the top, next and top buttons and the reward list's button at the bottom right.</summary>
     public static TemplateDocument FloorSelect(ComponentRegistry registry)
@@ -178,11 +195,7 @@ public static class TowerTemplates
         {
             UiLook.PanelFrame(w, 760f, 380f);
             w.Child("text", t => t.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 50f)).With<Label>(UiLook.Text("試練の塔を制覇しました!", 40f, UiLook.Decide)));
-            w.Child("ok", b =>
-            {
-                UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f, 240f, 80f);
-                b.With<BackKeyObserver>();
-            });
+            w.Child("ok", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f, 240f, 80f, backKey: true));
         });
         return root.Build();
     }

@@ -72,6 +72,28 @@ public static class UiLook
         l.WordWrap = true;
     };
 
+    /// <summary>
+    /// A row of text named <paramref name="name"/> under <paramref name="o"/>, in the label's look: its box
+    /// <paramref name="width"/> × <paramref name="height"/> with its centre (<paramref name="x"/>, <paramref name="y"/>) from the parent's.
+    /// </summary>
+    public static TSelf TextRow<TSelf>(this ObjectBuilderBase<TSelf> o, string name, Action<Label> look, float width, float height, float x = 0f, float y = 0f)
+        where TSelf : ObjectBuilderBase<TSelf> =>
+        o.Child(name, t => t.With<UiRect>(Centered(width, height, x, y)).With<Label>(look));
+
+    /// <summary>
+    /// A list's row: a box <paramref name="width"/> × <paramref name="height"/> of <paramref name="color"/> with the
+    /// row's component. A row pressed as a whole is a button playing <paramref name="pressSe"/> ("" for none); null
+    /// leaves it unpressed.
+    /// </summary>
+    public static TemplateBuilder ListRow<T>(string name, ComponentRegistry registry, float width, float height, Color color, string? pressSe, Action<RefBuilder<T>> refs)
+        where T : Component
+    {
+        var row = Template.Create(name, registry).With<UiRect>(Centered(width, height)).With<Image>(i => i.Color = color);
+        if (pressSe != null)
+            row.With<Game.ButtonEx>(b => b.PressSe = pressSe);
+        return row.With<T>(refs: refs);
+    }
+
     /// <summary>A framed panel of the given size (its middle <paramref name="y"/> above the parent's): the edge colour with the face inset by 12 pixels.</summary>
     public static void PanelFrame(ObjectBuilder w, float width, float height, float y = 0f) => w
         .With<UiRect>(Centered(width, height, 0f, y))
@@ -80,14 +102,18 @@ public static class UiLook
 
     /// <summary>
     /// A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else
-    /// "decide". The label is outlined: a button shows its labels white, or grey while disabled over its grey, and
-    /// the outline keeps either readable.
+    /// "decide"; the back key presses it where <paramref name="backKey"/> says so. The label is outlined: a button
+    /// shows its labels white, or grey while disabled over its grey, and the outline keeps either readable.
     /// </summary>
-    public static void TextButton(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f) => b
-        .With<UiRect>(Centered(width, height, x, y))
-        .With<Image>(i => i.Color = color)
-        .With<Game.ButtonEx>(button => button.PressSe = color == Cancel ? "cancel" : "decide")
-        .Child("label", l => l.With<UiRect>(Fill).With<Label>(Outlined(Text(label, FittingSize(label, width, height), ButtonInk))));
+    public static void TextButton(ObjectBuilder b, string label, Color color, float x, float y, float width = 240f, float height = 72f, bool backKey = false)
+    {
+        b.With<UiRect>(Centered(width, height, x, y))
+            .With<Image>(i => i.Color = color)
+            .With<Game.ButtonEx>(button => button.PressSe = color == Cancel ? "cancel" : "decide")
+            .Child("label", l => l.With<UiRect>(Fill).With<Label>(Outlined(Text(label, FittingSize(label, width, height), ButtonInk))));
+        if (backKey)
+            b.With<Game.BackKeyObserver>();
+    }
 
     /// <summary>
     /// The label size that keeps a one-line label inside a button (28 at most): wide characters are about a size

@@ -48,15 +48,17 @@ public static class UnitDetailTemplates
                 .With<UiRect>(UiLook.Centered(360f, 560f, -430f, -50f))
                 .With<Image>(im => im.Color = IllustBack)
                 .With<ButtonEx>()
-                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -16f))).With<Image>(im => im.PreserveAspect = true))
+                // The picture above a strip of its own for the favourite and support buttons, which keep clear of its name.
+                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -88f), new Vector2(0f, 36f))).With<Image>(im => im.PreserveAspect = true))
                 .Child("favorite", f => f
-                    .With<UiRect>(UiLook.Centered(64f, 64f, -130f, -240f))
+                    .With<UiRect>(UiLook.Centered(160f, 56f, -87f, -238f))
                     .With<Image>(im => im.Color = TabOff)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "illust/favorite/check"))
-                    .Child("check", c => c.With<UiRect>(UiLook.Centered(40f, 40f)).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f, 0f, -44f)).With<Label>(UiLook.OnButton("お気に入り", 14f))))
+                    .Child("box", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -56f, 0f)).With<Image>(im => im.Color = Back))
+                    .Child("check", c => c.With<UiRect>(UiLook.Centered(22f, 22f, -56f, 0f)).With<Image>(im => im.Color = TabOn))
+                    .Child("label", l => l.With<UiRect>(UiLook.Centered(100f, 40f, 18f, 0f)).With<Label>(UiLook.OnButton("お気に入り", 20f))))
                 .Child("support", s => s
-                    .With<UiRect>(UiLook.Centered(150f, 56f, 90f, -240f))
+                    .With<UiRect>(UiLook.Centered(160f, 56f, 87f, -238f))
                     .With<Image>(im => im.Color = UiLook.Cancel)
                     .With<ButtonEx>()
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("サポート", 22f)))

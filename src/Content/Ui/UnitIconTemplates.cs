@@ -43,11 +43,14 @@ public static class UnitIconTemplates
                 .ToComponent(x => x.m_Button, path))
             .Child("face", c => c.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>())
             .Child("frame", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>())
+            // The face's picture carries the unit's mark at its top left and its name on a plate along its bottom:
+            // the type stands on the mark, the stars right of it, the awakening marks down the left under it and
+            // the level at the right just above the plate, so that the name reads whole.
             .Child("type", c => c.Inactive().With<UiRect>(Corner(new Vector2(0f, 1f), 36f, 36f, 4f, -4f)).With<Image>(i => i.PreserveAspect = true))
-            .Child("level", c => c.Inactive().With<UiRect>(Band(0f, 26f, 2f)).With<Image>(i => i.Color = LevelBand)
+            .Child("level", c => c.Inactive().With<UiRect>(Corner(Vector2.UnitX, 60f, 24f, -6f, 42f)).With<Image>(i => i.Color = LevelBand)
                 .With<Label>(UiLook.OnButton("", 18f)))
-            .Child("stars", c => StarRow(c.Inactive().With<UiRect>(Band(1f, 20f, -4f)), at + "stars", 18f))
-            .Child("marks", c => MarkView(c.Inactive().With<UiRect>(Corner(new Vector2(1f, 1f), 16f, 80f, -4f, -26f)), at + "marks"));
+            .Child("stars", c => StarRow(c.Inactive().With<UiRect>(Corner(Vector2.One, 84f, 18f, -4f, -6f)), at + "stars", 14f))
+            .Child("marks", c => MarkView(c.Inactive().With<UiRect>(Corner(new Vector2(0f, 1f), 16f, 64f, 8f, -42f)), at + "marks"));
     }
 
     /// <summary>A row of five star slots on the object at <paramref name="path"/>.</summary>
@@ -98,22 +101,13 @@ public static class UnitIconTemplates
         o.With<UnitIconRebirthView>(refs: r => r.ToObjects(x => x.m_RebirthViewItems, items));
         for (var i = 0; i < MarkSlots; i++)
         {
-            var y = 30f - i * 20f;
+            var y = 24f - i * 16f;
             o.Child(Slot("mark", i), m => m.Inactive().With<UiRect>(UiLook.Centered(14f, 14f, 0f, y)).With<Image>(im => im.Color = MarkEarned));
         }
         return (TSelf)o;
     }
 
     private static string Slot(string name, int i) => name + i.ToString(CultureInfo.InvariantCulture);
-
-    private static Action<UiRect> Band(float anchorY, float height, float y) => r =>
-    {
-        r.AnchorMin = new Vector2(0f, anchorY);
-        r.AnchorMax = new Vector2(1f, anchorY);
-        r.Pivot = new Vector2(0.5f, anchorY);
-        r.SizeDelta = new Vector2(0f, height);
-        r.AnchoredPosition = new Vector2(0f, y);
-    };
 
     private static Action<UiRect> Corner(Vector2 anchor, float width, float height, float x, float y) => r =>
     {

@@ -111,12 +111,14 @@ public static class UnitListTemplates
                 .ToComponent(x => x.m_Button, ""))
             .Child("face", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-14f, -14f))).With<Image>(i => i.RaycastTarget = false))
             .Child("frame", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false))
+            // The type on the picture's mark at its top left, the party mark under it, the stars right of it, the
+            // value line right above the picture's name plate: the name reads whole.
             .Child("type", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -44f, 44f)).With<Image>(i => i.RaycastTarget = false))
-            .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(120f, 16f, 0f, 46f)), "stars", 16f))
-            .Child("party", c => c.Inactive().With<UiRect>(UiLook.Centered(36f, 20f, 44f, 44f)).With<Image>(i => i.Color = PartyMark)
+            .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(90f, 16f, 16f, 46f)), "stars", 14f))
+            .Child("party", c => c.Inactive().With<UiRect>(UiLook.Centered(36f, 20f, -44f, 12f)).With<Image>(i => i.Color = PartyMark)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("PT", 14f))))
             // The value at the strip's right; its symbol is placed left of the text by the item.
-            .Child("param", c => c.With<UiRect>(UiLook.Centered(120f, 26f, 6f, -48f)).With<Image>(i =>
+            .Child("param", c => c.With<UiRect>(UiLook.Centered(90f, 24f, 16f, -12f)).With<Image>(i =>
             {
                 i.Color = new Color(0f, 0f, 0f, 0.6f);
                 i.RaycastTarget = false;

@@ -49,6 +49,8 @@ public class ItemIcon : UIRootBehaviour
         Open();
         param = _param;
         var disp = m_DispData;
+        if (disp != null)
+            disp.useItemMaterial = !string.IsNullOrEmpty(_param.materialPath);
         if (string.IsNullOrEmpty(_param.materialPath))
         {
             if (disp?.itemIcon is { } sprite && sprite.IsEnable())

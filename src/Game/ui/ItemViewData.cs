@@ -18,6 +18,9 @@ public class ItemViewData : Component
     /// <summary>The second sprite is in use.</summary>
     public bool useItemIcon2 { get; set; }
 
+    /// <summary>The material is in use in place of the sprite.</summary>
+    public bool useItemMaterial { get; set; }
+
     /// <summary>The sprite handle; none when the template has no sprite image.</summary>
     public ManagedAtlasSprite? itemIcon => m_ItemIcon ??= m_ItemIconImage == null ? null : new ManagedAtlasSprite { image = m_ItemIconImage };
 
@@ -29,10 +32,14 @@ public class ItemViewData : Component
 
     public Label? itemNum => m_ItemNum;
 
-    /// <summary>Shows or hides the parts; the second sprite shows only while it is in use.</summary>
+    /// <summary>
+    /// Shows or hides the parts; the material and the second sprite show only while they are in use (an empty
+    /// material image would cover the sprite with a blank square).
+    /// </summary>
     public void SetActive(bool b)
     {
         m_ItemIconImage?.Owner.SetActive(b);
+        m_ItemMaterialImage?.Owner.SetActive(b && useItemMaterial);
         m_ItemName?.Owner.SetActive(b);
         m_ItemNum?.Owner.SetActive(b);
         m_ItemIcon2Image?.Owner.SetActive(b && useItemIcon2);

@@ -134,6 +134,9 @@ public sealed class ItemScreensTests : IDisposable
         Assert.Equal(("行動力の薬", "x7"), (parts.m_ItemName.Text, parts.m_ItemNum!.Text));
         Assert.True(parts.m_ItemNum.Owner.ActiveSelf);
         Assert.False(parts.m_ItemIcon2Image.Owner.ActiveSelf);
+        // An item of a sprite shows its sprite, not the empty material image over it.
+        Assert.True(parts.m_ItemIconImage!.Owner.ActiveSelf);
+        Assert.False(parts.m_ItemMaterialImage!.Owner.ActiveSelf);
     }
 
     [Fact]

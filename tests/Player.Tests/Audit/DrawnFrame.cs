@@ -75,12 +75,17 @@ internal sealed class DrawnFrame
         return known ? shown : null;
     }
 
-    /// <summary>What the frame draws, where, in which colour and by whom, as one number: equal for frames that look the same.</summary>
-    public int Signature()
+    /// <summary>
+    /// What the frame draws, where, in which colour and by whom, as one number: equal for frames that look the same
+    /// (of the commands <paramref name="counts"/> lets in, all by default).
+    /// </summary>
+    public int Signature(Func<int, bool>? counts = null)
     {
         var hash = new HashCode();
         for (var i = 0; i < _bounds.Length; i++)
         {
+            if (counts?.Invoke(i) == false)
+                continue;
             var c = Commands[i];
             var b = _bounds[i];
             hash.Add(c.Kind);

@@ -186,6 +186,9 @@ internal sealed partial class ScreenAudit
         return false;
     }
 
+    /// <summary>What the frame shows but the guide's finger and the ripple of a tap: equal while the screen stands still.</summary>
+    internal static int StillSignature(DrawnFrame frame) => frame.Signature(i => !IsGuide(frame.Commands[i].Source));
+
     // The guide's finger and the ripple of a tap are drawn over what they mark, on purpose.
     private static bool IsGuide(SceneObject? obj)
     {

@@ -119,8 +119,10 @@ public sealed class SkillPresentationTests : IDisposable
         log.AddLog(Line(4, SkillLogType.Skill, "大地砕き"));
         log.HideAll();
         Assert.Equal((0, 0), (shown(), log.queueCount));
+        // A winner's passive after the end shows nothing over the result.
+        log.AddLog(Line(5, SkillLogType.Passive, "先陣の心得"));
         _ui.Host.Step(30);
-        Assert.Equal(0, shown());
+        Assert.Equal((0, 0), (shown(), log.queueCount));
     }
 
     private static SkillLogData Line(uint _id, SkillLogType _type, string _text) =>
