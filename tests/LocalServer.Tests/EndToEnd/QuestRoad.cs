@@ -336,11 +336,24 @@ internal sealed class QuestRoad(ClientRun client, LoopbackServer server)
         var scroll = window.Owner.GetComponentInChildren<ScrollRectEx>();
         var view = window.scrollContent.pool.OfType<SupporterSelectItem>()
             .FirstOrDefault(v => v.Owner.ActiveInHierarchy && ReferenceEquals(v.data, supporters.items[index]));
-        if (view != null && scroll?.GetComponent<UiRect>()?.ContainsScreenPoint(Canvas.ScreenPointOf(view.Owner), null) == true)
+        if (view != null && IsTopmostAtItsCentre(view.Owner))
             return view.m_Button;
         if (scroll != null)
             scroll.VerticalNormalizedPosition = supporters.items.Count > 1 ? 1f - index / (supporters.items.Count - 1f) : 1f;
         return null;
+    }
+
+    // A row whose centre lies on the viewport's edge is clipped there: only a row drawn on top at its centre takes the tap.
+    private static bool IsTopmostAtItsCentre(SceneObject row)
+    {
+        var hits = new List<PointerHit>();
+        row.World.PointerRouter?.RaycastAll(Canvas.ScreenPointOf(row), hits);
+        for (var o = hits.Count > 0 ? hits[0].Target : null; o != null; o = o.Parent)
+        {
+            if (ReferenceEquals(o, row))
+                return true;
+        }
+        return false;
     }
 
     public void PressGo(Func<QuestSelectFlow?> flow)

@@ -67,7 +67,7 @@ internal static class ScreenInput
     private static string WhyNotSettled(Component? c)
     {
         if (c == null || !c.Owner.ActiveInHierarchy)
-            return "(not shown)";
+            return $"(not shown; windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(w => w.GetType().Name) ?? [])}], in front: {Game.Core.uiWindowManager.frontController?.GetType().Name ?? "nothing"})";
         for (var o = c.Owner; o != null; o = o.Parent)
         {
             if (o.GetComponent<UiGroup>() is { } g && (!g.Interactable || !g.BlocksRaycasts || g.Alpha < 0.99f))
