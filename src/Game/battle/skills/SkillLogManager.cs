@@ -23,6 +23,7 @@ public class SkillLogManager : ChildBehaviour
     // Lines no popup shows and no queue holds any more, for the next lines.
     private readonly Stack<SkillLogData> m_FreeLines = new();
     private ManagedPrefabRingBuffer<SkillLog>? m_LogPool;
+    private bool _closed;
 
     public SkillLogManager(IBehaviour _parent, SceneObject? _trans, CorpsType _corpsType)
         : base(_parent, _trans)
@@ -73,14 +74,21 @@ public class SkillLogManager : ChildBehaviour
         return !all;
     }
 
-    /// <summary>Hides every popup at once and lets the waiting lines go: the fight is over and its windows come over the field.</summary>
+    /// <summary>
+    /// Hides every popup at once and lets the waiting lines go: the fight is over and its windows come over the field.
+    /// Lines sent afterwards are dropped until <see cref="Reopen"/>.
+    /// </summary>
     public void HideAll()
     {
+        _closed = true;
         while (que.TryDequeue(out var waiting))
             m_FreeLines.Push(waiting);
         foreach (var handle in logPool)
             handle?.entity?.Owner.SetActive(false);
     }
+
+    /// <summary>A fight opens: lines show again.</summary>
+    public void Reopen() => _closed = false;
 
     /// <summary>A line to fill and hand to <see cref="AddLog"/>: one let go earlier, or a new one.</summary>
     public SkillLogData TakeLine() => m_FreeLines.TryPop(out var line) ? line : new SkillLogData();
@@ -88,7 +96,7 @@ public class SkillLogManager : ChildBehaviour
     /// <summary>Shows, queues or drops a line (dropped before the popups have loaded, and when the same character's line of that kind is shown).</summary>
     public void AddLog(SkillLogData _data)
     {
-        if (!state.IsState(1))
+        if (!state.IsState(1) || _closed)
         {
             m_FreeLines.Push(_data);
             return;
