@@ -23,7 +23,8 @@ public partial class BattleController
         OnBattleEnd();
         battleWindow?.Close();
         battleWindow = null;
-        // The popups stand on the effect layer over every window: they go with the HUD, not over the result.
+        // The popups stand on the effect layer over every window: they go with the HUD, not over the result (and a
+        // skill or passive still going off after the end, a shot in flight or a win pose's passive, shows none).
         playerLogManager?.HideAll();
         enemyLogManager?.HideAll();
         CloseBossGauge();

@@ -137,6 +137,8 @@ public partial class BattleController
     // The fight begins with the camera and special-move modes given, the stored speed, and the HUD open.
     private BattleWindowController OpenFight(BattleCameraMode _cameraMode, BattleUltimateMode _ultimateMode)
     {
+        playerLogManager?.Reopen();
+        enemyLogManager?.Reopen();
         SetBattleCameraMode(_cameraMode);
         SetBattleUltimateMode(_ultimateMode);
         SetBattleSpeed(battleData.battleSpeed);

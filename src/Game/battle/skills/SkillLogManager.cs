@@ -76,7 +76,7 @@ public class SkillLogManager : ChildBehaviour
 
     /// <summary>
     /// Hides every popup at once and lets the waiting lines go: the fight is over and its windows come over the field.
-    /// A line sent after it (a passive of a winner's pose) is dropped.
+    /// Lines sent afterwards are dropped until <see cref="Reopen"/>.
     /// </summary>
     public void HideAll()
     {
@@ -87,13 +87,13 @@ public class SkillLogManager : ChildBehaviour
             handle?.entity?.Owner.SetActive(false);
     }
 
+    /// <summary>A fight opens: lines show again.</summary>
+    public void Reopen() => _closed = false;
+
     /// <summary>A line to fill and hand to <see cref="AddLog"/>: one let go earlier, or a new one.</summary>
     public SkillLogData TakeLine() => m_FreeLines.TryPop(out var line) ? line : new SkillLogData();
 
-    /// <summary>
-    /// Shows, queues or drops a line (dropped before the popups have loaded, after the fight's end, and when the same
-    /// character's line of that kind is shown).
-    /// </summary>
+    /// <summary>Shows, queues or drops a line (dropped before the popups have loaded, and when the same character's line of that kind is shown).</summary>
     public void AddLog(SkillLogData _data)
     {
         if (!state.IsState(1) || _closed)

@@ -119,10 +119,16 @@ public sealed class SkillPresentationTests : IDisposable
         log.AddLog(Line(4, SkillLogType.Skill, "大地砕き"));
         log.HideAll();
         Assert.Equal((0, 0), (shown(), log.queueCount));
-        // A winner's passive after the end shows nothing over the result.
+        _ui.Host.Step(30);
+        Assert.Equal(0, shown());
+
+        // A skill or passive still going off after the end (a shot in flight) puts no popup over the result; the next fight's lines show.
         log.AddLog(Line(5, SkillLogType.Passive, "先陣の心得"));
         _ui.Host.Step(30);
         Assert.Equal((0, 0), (shown(), log.queueCount));
+        log.Reopen();
+        log.AddLog(Line(6, SkillLogType.Skill, "疾風斬り"));
+        Assert.Equal(1, shown());
     }
 
     private static SkillLogData Line(uint _id, SkillLogType _type, string _text) =>
