@@ -128,7 +128,8 @@ public sealed class ServerDatabaseTests : IDisposable
         var reads = Task.Run(async () =>
         {
             while (!stop.IsCancellationRequested)
-                await database.ReadAsync(connection => SqlRows.Read(connection, null, "SELECT COUNT(*) FROM names", r => r.GetInt64(0)));
+                // A short read each time, as the calls' are: a scan of the whole table would outlast the restart's wait on a busy machine.
+                await database.ReadAsync(connection => SqlRows.Read(connection, null, "SELECT COUNT(*) FROM names WHERE name = 'row0'", r => r.GetInt64(0)));
         });
 
         // About 10,000 pages written in all: a journal that never restarts holds all of them.
