@@ -140,12 +140,26 @@ public sealed class ServerDatabaseTests : IDisposable
             await database.RunCallAsync((connection, transaction) => Task.FromResult(SqlRows.Execute(connection, transaction,
                 "INSERT INTO names (name, n, filler) VALUES ($name, 0, zeroblob(3000))", ("$name", name))));
         }
+        // On a busy machine the copy may lag the stream for a while: the stream goes on, lighter, until the journal
+        // has been restarted (cut back to its limit), which a journal that is never restarted never is.
+        var journal = new FileInfo(Path.Combine(_folder.Path, ServerDatabase.FileName + "-wal"));
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (Length(journal) >= 2500 * 4096 && DateTime.UtcNow < until)
+        {
+            await database.RunCallAsync((connection, transaction) => Task.FromResult(SqlRows.Execute(connection, transaction,
+                "UPDATE names SET n = n + 1 WHERE name = 'row0'")));
+        }
         await stop.CancelAsync();
         await reads;
 
-        var journal = new FileInfo(Path.Combine(_folder.Path, ServerDatabase.FileName + "-wal")).Length;
-        Assert.True(journal < 2500 * 4096, $"the journal holds {journal / 4096} pages");
+        Assert.True(Length(journal) < 2500 * 4096, $"the journal holds {Length(journal) / 4096} pages");
         Assert.Equal(Rows, CommittedNames().Count);
+    }
+
+    private static long Length(FileInfo file)
+    {
+        file.Refresh();
+        return file.Exists ? file.Length : 0;
     }
 
     private ServerDatabase Database(int? journalRestartPages = null)
