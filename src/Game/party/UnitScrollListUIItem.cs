@@ -107,7 +107,7 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
             m_UnitName.SetText(unit.characterName);
             m_RareStar.SetText(new string('★', Math.Max(0, unit.rare)));
             m_Level.SetText(string.Format(CultureInfo.InvariantCulture, "Lv {0}", unit.level));
-            m_UnitType.SetText(unit.unitType.ToString());
+            m_UnitType.SetText(UnitTypeLabel.Of(unit.unitType));
         }
         SetDeploy(deployed);
         SetSelect(selected);

@@ -28,7 +28,7 @@ public class EnemyIconItem : Behaviour
                 _ => new Color(0.45f, 0.45f, 0.45f),
             };
         m_NameText.SetText(NameOf(_data.resourceID));
-        m_UnitTypeText.SetText(UnitTypeExtention.GetName(_data.unitType));
+        m_UnitTypeText.SetText(UnitTypeLabel.Of(_data.unitType));
         m_LevelText.SetText(MiscText.GetText(EnumToTextType.Level).Replace("{0}", _data.level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 
