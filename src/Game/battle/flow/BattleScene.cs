@@ -44,10 +44,11 @@ public partial class BattleScene : SceneState
     public override bool IsSetupReady() => battleController?.isSetupReady == true;
 
     /// <summary>
-    /// A battle's fight makes a few megabytes of garbage (its waves, the special moves' cut-ins; 2 to 8 MB measured):
-    /// none of it is collected in a fight's frame. The hold is kept small, as what it holds stays in memory until it ends.
+    /// A battle makes a few megabytes of garbage a fight (its waves, the special moves' cut-ins; 2 to 8 MB measured,
+    /// more with its start and a boss's wave): none of it is collected in a fight's frame. What the hold keeps stays in
+    /// memory until the battle ends, so it is no larger than a long battle needs.
     /// </summary>
-    public override long uncollectedBytes => 16L << 20;
+    public override long uncollectedBytes => 32L << 20;
 
     /// <summary>
     /// The options are kept, the frame rate a performance level lowered is set back, the passive-skill engine
