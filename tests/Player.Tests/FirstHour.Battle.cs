@@ -5,6 +5,8 @@ namespace Player.Tests;
 // A fight as the player meets it: the HUD's speed button up to the fastest, special moves on their own, then the fight to its end.
 internal static partial class FirstHour
 {
+    private const double SlowFightFrameMilliseconds = 8;
+
     private static BattleController? Battle() => (Game.Core.sequenceManager.currentScene as BattleScene)?.battleController;
 
     /// <summary>Fights to the end at the fastest speed with special moves firing by themselves; the frames run without waiting for the wall clock.</summary>
@@ -32,12 +34,24 @@ internal static partial class FirstHour
         p.Host.FastForward = true;
         var frames = new List<double>();
         var start = p.World.Time.Time;
+        // Between two checks one frame ran: what the runtime did in it, for a frame over budget.
+        var (collections, compiled, paused) = (GC.CollectionCount(0), System.Runtime.JitInfo.GetCompiledMethodCount(), GC.GetTotalPauseDuration());
+        var (allocated, allocatedHere) = (GC.GetTotalAllocatedBytes(true), GC.GetAllocatedBytesForCurrentThread());
         try
         {
             await p.Until(
                 () =>
                 {
-                    frames.Add(p.Host.LastFrameMilliseconds);
+                    var ms = p.Host.LastFrameMilliseconds;
+                    frames.Add(ms);
+                    var now = (GC.CollectionCount(0), System.Runtime.JitInfo.GetCompiledMethodCount(), GC.GetTotalPauseDuration());
+                    // Headless only: the window's frames also draw with the processor (Mesa's), each over budget.
+                    if (ms > SlowFightFrameMilliseconds && frames.Count > 1 && p.Host is HeadlessPlayerHost)
+                    {
+                        p.Journal.SlowFightFrames.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                            $"{quest} frame {frames.Count - 1} {ms:0.0} ms (collections {now.Item1 - collections}, methods compiled {now.Item2 - compiled}, paused {(now.Item3 - paused).TotalMilliseconds:0.0} ms)"));
+                    }
+                    (collections, compiled, paused) = now;
                     return Battle()?.battleAction != null;
                 },
                 "the end of the fight",
@@ -52,6 +66,8 @@ internal static partial class FirstHour
             frames.RemoveAt(0);
             p.Journal.Figure("battle frame (mean)", frames.Average(), "ms");
             p.Journal.Figure("battle frame (slowest)", frames.Max(), "ms");
+            p.Journal.Figure("allocated in the fight", (GC.GetTotalAllocatedBytes(true) - allocated) / 1048576.0, "MB");
+            p.Journal.Figure("allocated in the fight by the game's thread", (GC.GetAllocatedBytesForCurrentThread() - allocatedHere) / 1048576.0, "MB");
             p.Journal.Fights.Add((quest, frames.Count, frames.Max()));
         }
         p.Journal.Figure($"fight to its end ({Battle()?.battleAction?.GetType().Name})", p.World.Time.Time - start, "game s");

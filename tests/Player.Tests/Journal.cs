@@ -41,6 +41,9 @@ internal sealed class Journal
     /// <summary>Each fight played to its end: its quest, its frames and the slowest of them.</summary>
     public List<(string Quest, int Frames, double SlowestMilliseconds)> Fights { get; } = [];
 
+    /// <summary>Each fight frame over 8 ms, with what it did: the fight, the frame, its time, collections, methods compiled and the collector's pause.</summary>
+    public List<string> SlowFightFrames { get; } = [];
+
     /// <summary>Measured values (a battle frame, the working set in a scene), for the figures.</summary>
     public List<(string What, double Value, string Unit)> Figures { get; } = [];
 
@@ -96,6 +99,8 @@ internal sealed class Journal
         text.AppendLine("Figures: " + string.Join(", ", Figures.Select(f => $"{f.What} {f.Value:0.0} {f.Unit}")));
         if (Fights.Count > 0)
             text.AppendLine("Fights, slowest frame of each: " + string.Join(", ", Fights.Select((f, i) => string.Create(CultureInfo.InvariantCulture, $"{i + 1} {f.Quest} {f.SlowestMilliseconds:0.0} ms ({f.Frames} frames)"))));
+        if (SlowFightFrames.Count > 0)
+            text.AppendLine("Fight frames over 8 ms: " + string.Join(", ", SlowFightFrames));
         text.AppendLine(CultureInfo.InvariantCulture, $"Slowest settled frame: {SlowestFrame.Milliseconds:0} ms in {SlowestFrame.Scene}.");
         text.AppendLine(CultureInfo.InvariantCulture, $"Missing-asset warnings: {MissingAssetWarnings}, at {MissingAssets.Count} paths");
         foreach (var missing in MissingAssets)

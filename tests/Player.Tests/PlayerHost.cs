@@ -33,9 +33,20 @@ internal abstract class PlayerHost
     /// <summary>
     /// Runs one game step between two points of the game's performance checker and gives the step's time in
     /// milliseconds, the checker's own cost left out; the step's memory growth is kept as <see cref="LastFrameMemoryBytes"/>.
+    /// A fast-forwarded fight's frames are timed by a clock instead: each point walks the whole stack with its files,
+    /// tens of kilobytes that would become the fight's own collections.
     /// </summary>
     protected double Measured(Action step)
     {
+        if (FastForward)
+        {
+            var memory = GC.GetTotalMemory(false);
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            step();
+            var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            LastFrameMemoryBytes = GC.GetTotalMemory(false) - memory;
+            return elapsed;
+        }
         var points = Game.PerformanceChecker.GetData();
         points.Clear();
         Game.PerformanceChecker.SetPoint("frame");

@@ -31,7 +31,9 @@ public partial class StageGrid
     {
         if (!BeginShapeQuery(_cells, _side))
             return m_TempStack2;
-        var placed = new Circle(_position.X + _circle.center.X, _position.Z + _circle.center.Y, _circle.radious, _circle.sqrRadious);
+        // One circle for every query: a new one would be made for every hit.
+        var placed = _placedCircle;
+        placed.Set(_position.X + _circle.center.X, _position.Z + _circle.center.Y, _circle.radious, _circle.sqrRadious);
         foreach (var chara in m_TempStack)
         {
             if (CharacterUtility.InsideCircle(chara, placed))

@@ -20,6 +20,7 @@ public partial class StageGrid : Component
     private StageNode[] m_CollisionNodeList = Array.Empty<StageNode>();
     private readonly Stack<Character> m_TempStack = new();
     private readonly Stack<Character> m_TempStack2 = new();
+    private readonly Circle _placedCircle = new();
 
     public GridData gridData => m_GridData;
 

@@ -43,7 +43,11 @@ public partial class BattleScene : SceneState
 
     public override bool IsSetupReady() => battleController?.isSetupReady == true;
 
-    /// <summary>A battle's fights make a few megabytes of garbage (waves, special moves' cut-ins); none of it is collected in a fight's frame.</summary>
+    /// <summary>
+    /// A battle makes a few megabytes of garbage a fight (its waves, the special moves' cut-ins; 2 to 8 MB measured,
+    /// more with its start and a boss's wave): none of it is collected in a fight's frame. What the hold keeps stays in
+    /// memory until the battle ends, so it is no larger than a long battle needs.
+    /// </summary>
     public override long uncollectedBytes => 32L << 20;
 
     /// <summary>

@@ -134,8 +134,10 @@ public partial class SkillEffect : Behaviour
                 area.Destroy();
         }
         targetAreas.Clear();
-        foreach (var c in Owner.Children)
-            c.SetActive(false);
+        // Indexed: the children's interface would box an enumerator at every use of the effect.
+        var children = Owner.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].SetActive(false);
         state.SetState((int)EffectState.Wait);
         if (invoker != null && (invoker.characterRef.GetTarget() is not { } chara || chara.IsDead()))
             Kill();
