@@ -23,6 +23,15 @@ internal static class DocumentJson
         }
     }
 
+    /// <summary>Reads a document that carries its format version, refusing one of another version.</summary>
+    public static T Read<T>(ReadOnlySpan<byte> utf8, string what, int formatVersion) where T : class, IVersionedDocument
+    {
+        var doc = Read<T>(utf8, what);
+        if (doc.Version != formatVersion)
+            throw new InvalidDataException($"The {what} has format version {doc.Version}; this build reads version {formatVersion}.");
+        return doc;
+    }
+
     public static byte[] Write<T>(T document) => JsonSerializer.SerializeToUtf8Bytes(document, Options);
 
     private static JsonSerializerOptions CreateOptions()
