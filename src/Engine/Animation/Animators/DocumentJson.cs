@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Engine;
 
 /// <summary>
-/// JSON settings shared by the animation documents: camel-case names, enumerations by name,
+/// JSON settings shared by the stored documents (animation, skeleton, material, sprite): camel-case names, enumerations by name,
 /// unknown fields rejected, nulls left out, fields written in declaration order (so output is stable).
 /// </summary>
 internal static class DocumentJson
