@@ -88,17 +88,9 @@ public partial class Character
 
     protected static Vector3 Normalised(Vector3 _v) => _v == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(_v);
 
-    /// <summary>An offset tween of the sequence, all three components or one.</summary>
-    protected static Tween Offset(TweenClock _clock, CharacterSequence _c, Vector3 _to, float _time, Ease _ease = Ease.Default) =>
-        Eased(_clock.Animate(() => _c.offsetPos, v => _c.offsetPos = v, _to, _time), _ease);
-
-    /// <summary>An offset tween of the sequence to <paramref name="_scale"/> times the aim of each use.</summary>
-    protected static Tween AimedOffset(TweenClock _clock, CharacterSequence _c, float _scale, float _time, Ease _ease = Ease.Default)
-    {
-        var tween = _c.ToAim(_clock.Animate(() => _c.offsetPos, v => _c.offsetPos = v, Vector3.Zero, _time), _scale);
-        tween.Ease = _ease;
-        return tween;
-    }
+    /// <summary>An offset tween of the sequence, all three components to <paramref name="_scale"/> times the aim of each use, or one.</summary>
+    protected static Tween AimedOffset(TweenClock _clock, CharacterSequence _c, float _scale, float _time, Ease _ease = Ease.Default) =>
+        Eased(_c.ToAim(_clock.Animate(() => _c.offsetPos, v => _c.offsetPos = v, Vector3.Zero, _time), _scale), _ease);
 
     protected static Tween OffsetX(TweenClock _clock, CharacterSequence _c, float _to, float _time) =>
         _clock.Animate(() => _c.offsetPos.X, x => _c.offsetPos = _c.offsetPos with { X = x }, _to, _time);
