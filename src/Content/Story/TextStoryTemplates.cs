@@ -29,14 +29,7 @@ public static class TextStoryTemplates
 
     public static TemplateDocument Window(ComponentRegistry registry)
     {
-        var root = Template.Create("story_win", registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<StoryWindow>(w => w.m_BgHeight = 0.5f, r => r
+        var root = UiLook.ScreenWindow<StoryWindow>("story_win", registry, fields: w => w.m_BgHeight = 0.5f, refs: r => r
                 .ToComponent(x => x.m_WindowAnimController, "")
                 .ToComponent(x => x.m_StoryBgView, "display/bg")
                 .ToComponent(x => x.m_StoryIllustView, "display/illust")

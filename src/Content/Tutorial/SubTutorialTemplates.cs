@@ -20,7 +20,7 @@ public static class SubTutorialTemplates
     /// <summary>One page per text; the window shows the first and turns with the arrows or a flick.</summary>
     public static TemplateDocument Pages(string name, string title, ComponentRegistry registry, string[] pages)
     {
-        var root = ShopTemplates.ScreenRoot<SubTutorialWindow>(name, registry, r => r
+        var root = UiLook.ScreenWindow<SubTutorialWindow>(name, registry, r => r
             .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
             .ToComponent(x => x.m_PrevButton, "panel/prev")
             .ToComponent(x => x.m_NextButton, "panel/next")

@@ -30,7 +30,7 @@ public static class ArchiveStoryTemplates
 
     public static TemplateDocument Book(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArchiveStoryWindow>("archive_story_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArchiveStoryWindow>("archive_story_win", registry, r => r
             .ToObject(x => x.m_ArchivePageParent, "")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archiveStoryRight, "right")

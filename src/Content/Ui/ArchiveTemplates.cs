@@ -136,7 +136,7 @@ public static class ArchiveTemplates
     {
         string[] fields = ["level", "hp", "atk", "def", "spd", "ctr", "ctd", "passive", "rare", "awake"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
-        var root = ShopTemplates.ScreenRoot<ArchiveUnitWindow>("archive_unit_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArchiveUnitWindow>("archive_unit_win", registry, r => r
             .ToObject(x => x.m_ArchivePageParent, "")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archiveUnitLeft, "left")
@@ -195,7 +195,7 @@ public static class ArchiveTemplates
         string[] fields = ["name", "num", "hp", "atk", "def", "description", "skill"];
         string[] captions = ["名前", "人数", "HP", "ATK", "DEF", "説明", "パッシブ"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
-        var root = ShopTemplates.ScreenRoot<ArchivePawnWindow>("archive_pawn_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArchivePawnWindow>("archive_pawn_win", registry, r => r
             .ToObject(x => x.m_ArchivePageParent, "")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archivePawnLeft, "left")

@@ -25,7 +25,7 @@ public static class ArenaBattleTemplates
     /// <summary>The two speakers face each other over a shaded field, each with a picture, a name plate and a line; a tap anywhere hurries the talk.</summary>
     public static TemplateDocument Talk(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaBattleStartWindow>(ArenaBattleStartController.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<ArenaBattleStartWindow>(ArenaBattleStartController.TemplateName, registry, r => r
             .ToComponent(x => x.m_ScreenButton, "screen")
             .ToObject(x => x.m_PlayerPanel, "player")
             .ToComponent(x => x.m_PlayerIllust, "player/illust")

@@ -28,7 +28,7 @@ public static class ArenaExchangeTemplates
 
     /// <summary>The exchange counter over the whole screen, with the node the menu and the lists open under.</summary>
     public static TemplateDocument Frame(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<ArenaExchangeWindow>("arena_exchange_win", registry, r => r
+        UiLook.ScreenWindow<ArenaExchangeWindow>("arena_exchange_win", registry, r => r
                 .ToObject(x => x.m_SubWindowObject, "sub_window")
                 .ToObject(x => x.m_ListParent, "sub_window")
                 .ToComponent(x => x.m_WindowAnim, ""))
@@ -40,7 +40,7 @@ public static class ArenaExchangeTemplates
 
     /// <summary>The three pages as large buttons.</summary>
     public static TemplateDocument Menu(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<ArenaExchangeMenuWindow>(ArenaExchangeMenuController.TemplateName, registry, r => r
+        UiLook.ScreenWindow<ArenaExchangeMenuWindow>(ArenaExchangeMenuController.TemplateName, registry, r => r
                 .ToComponent(x => x.m_UnitButton, "menu/unit")
                 .ToComponent(x => x.m_ItemButton, "menu/item")
                 .ToComponent(x => x.m_EvoItemButton, "menu/evo_item"))

@@ -63,7 +63,7 @@ public static class ArenaTemplates
     /// <summary>The standing on a card at the left, the hub's buttons at the right.</summary>
     public static TemplateDocument Top(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaTopWindow>("arena_top_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaTopWindow>("arena_top_win", registry, r => r
             .ToComponent(x => x.m_RankText, "card/rank/value")
             .ToComponent(x => x.m_PointText, "card/point/value")
             .ToComponent(x => x.m_BattleCountText, "card/battles/value")
@@ -106,7 +106,7 @@ public static class ArenaTemplates
     public static TemplateDocument Header(ComponentRegistry registry)
     {
         var marks = Enumerable.Range(0, BpMarks).Select(i => "bar/bp/mark_" + i).ToArray();
-        var root = HeaderTemplates.Root<ArenaHeaderWindow>("header_arena", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaHeaderWindow>("header_arena", registry, r => r
             .ToComponent(x => x.m_CloseButton, "bar/close")
             .ToComponent(x => x.m_ArenaActView, "bar/bp")
             .ToComponent(x => x.m_AddActButton, "bar/add_bp")
@@ -143,7 +143,7 @@ public static class ArenaTemplates
     public static TemplateDocument Matching(ComponentRegistry registry)
     {
         var toggles = Enumerable.Range(0, ArenaMatchingWindow.ToggleCount).Select(i => "body/party/toggles/toggle_" + i).ToArray();
-        var root = ShopTemplates.ScreenRoot<ArenaMatchingWindow>("arena_battle_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaMatchingWindow>("arena_battle_win", registry, r => r
             .ToComponent(x => x.m_PartyName, "body/party/name")
             .ToComponent(x => x.m_PowerText, "body/party/power")
             .ToObject(x => x.m_PartyUnitWindowParent, "body/party/units")
@@ -259,7 +259,7 @@ public static class ArenaTemplates
     public static TemplateDocument Ranking(ComponentRegistry registry, string title)
     {
         string[] lists = ["top", "friend", "near"];
-        var root = ShopTemplates.ScreenRoot<ArenaRankingWindow>(title == "ランキング" ? "arena_ranking_win" : "arena_prev_ranking_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaRankingWindow>(title == "ランキング" ? "arena_ranking_win" : "arena_prev_ranking_win", registry, r => r
             .ToComponent(x => x.m_TopRankingScroll, "top/content")
             .ToComponent(x => x.m_TopRankingScrollRectEx, "top")
             .ToComponent(x => x.m_TopRankingCanvasGroup, "top")
@@ -307,7 +307,7 @@ public static class ArenaTemplates
     /// <summary>The player's points and rank, the point and rank tabs over their two lists, and close.</summary>
     public static TemplateDocument Rewards(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaCheckRewardWindow>("arena_check_reward_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaCheckRewardWindow>("arena_check_reward_win", registry, r => r
             .ToComponent(x => x.m_PointScrollContent, "point/content")
             .ToComponent(x => x.m_PointScrollRectEx, "point")
             .ToComponent(x => x.m_PointRewardCanvasGroup, "point")
@@ -392,7 +392,7 @@ public static class ArenaTemplates
     /// <summary>An outcome's title over the answer's four figures and the next button.</summary>
     public static TemplateDocument Result(ComponentRegistry registry, string name, string title, Color color)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaBattleResultWindow>(name, registry, r => r
+        var root = UiLook.ScreenWindow<ArenaBattleResultWindow>(name, registry, r => r
             .ToComponent(x => x.m_HasArenaPoint, "panel/point/value")
             .ToComponent(x => x.m_SabunArenaPoint, "panel/change/value")
             .ToComponent(x => x.m_ManaText, "panel/mana/value")

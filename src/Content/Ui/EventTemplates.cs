@@ -54,7 +54,7 @@ public static class EventTemplates
             "星の数に応じて、ステージの宝箱が開けられます。",
             "ミッションを達成すると報酬がもらえます。期間内に受け取ろう。",
         ];
-        var root = ShopTemplates.ScreenRoot<EventHowToPlayWindow>("event_how_to_play", registry, r => r
+        var root = UiLook.ScreenWindow<EventHowToPlayWindow>("event_how_to_play", registry, r => r
             .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
             .ToComponent(x => x.m_PrevButton, "panel/prev")
             .ToComponent(x => x.m_NextButton, "panel/next")
@@ -83,7 +83,7 @@ public static class EventTemplates
     {
         string[] names = ["quest", "mission", "reward", "story", "play"];
         string[] labels = ["クエスト", "ミッション", "報酬一覧", "ストーリー", "遊び方"];
-        var root = ShopTemplates.ScreenRoot<EventTopWindow>("event_top", registry, r => r
+        var root = UiLook.ScreenWindow<EventTopWindow>("event_top", registry, r => r
             .ToComponent(x => x.m_QuestButton, "buttons/quest")
             .ToComponent(x => x.m_MissionButton, "buttons/mission")
             .ToComponent(x => x.m_RewardButton, "buttons/reward")
@@ -167,7 +167,7 @@ public static class EventTemplates
     public static TemplateDocument Missions(ComponentRegistry registry)
     {
         var tabs = Enumerable.Range(0, SheetTabs).Select(i => "tabs/tab_" + i).ToArray();
-        var root = ShopTemplates.ScreenRoot<EventMissionWindow>("event_mission_win", registry, r => r
+        var root = UiLook.ScreenWindow<EventMissionWindow>("event_mission_win", registry, r => r
             .ToObject(x => x.m_ListWindowParent, "lists")
             .ToComponent(x => x.m_MultiReceiveButton, "multi_receive")
             .ToComponent(x => x.m_CloseButton, "close")
@@ -256,7 +256,7 @@ public static class EventTemplates
         Action<ObjectBuilder>? viewport = null)
         where T : UIWindow
     {
-        var root = ShopTemplates.ScreenRoot(name, registry, refs);
+        var root = UiLook.ScreenWindow(name, registry, refs);
         root.Child("viewport", v =>
         {
             Viewport(v, "viewport", RowWidth + 40f, height, 0f, y);

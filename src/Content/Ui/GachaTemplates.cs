@@ -60,7 +60,7 @@ public static class GachaTemplates
 
     /// <summary>The strip of select buttons on the left and the navigator below it.</summary>
     public static TemplateDocument SelectWindow(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<GachaSelectWindow>("gacha_select_window", registry, r => r
+        UiLook.ScreenWindow<GachaSelectWindow>("gacha_select_window", registry, r => r
                 .ToObject(x => x.m_SelectButtonCase, "strip/buttons")
                 .ToComponent(x => x.m_GachakoAnim, "navigator"))
             .Child("strip", s => s
@@ -103,7 +103,7 @@ public static class GachaTemplates
 
     /// <summary>The page of one gacha: picture, coins, execute buttons, gauge, unit list and box information buttons, reset mark.</summary>
     public static TemplateDocument DisplayWindow(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<GachaDisplayWindow>("gacha_display_window", registry, r => r
+        UiLook.ScreenWindow<GachaDisplayWindow>("gacha_display_window", registry, r => r
                 .ToComponent(x => x.m_MainImage, "page/main")
                 .ToObject(x => x.m_MainImageObj, "page/main")
                 .ToComponent(x => x.m_MainCaption, "page/main/caption")
@@ -195,7 +195,7 @@ public static class GachaTemplates
     public static TemplateDocument Header(ComponentRegistry registry)
     {
         var barHeight = 96f;
-        var root = ShopTemplates.ScreenRoot<GachaHeaderWindow>("header_gacha", registry, r => r
+        var root = UiLook.ScreenWindow<GachaHeaderWindow>("header_gacha", registry, r => r
             .ToComponent(x => x.m_BackButton, "bar/back_button")
             .ToComponent(x => x.m_RareGachaTicketNumText, "bar/rare_ticket")
             .ToComponent(x => x.m_RareGachaTicket10NumText, "bar/rare_ticket10")
@@ -223,7 +223,7 @@ public static class GachaTemplates
     public static TemplateDocument Roll(ComponentRegistry registry)
     {
         var doors = Enum.GetValues<GachaDoorRankType>();
-        var root = ShopTemplates.ScreenRoot<GachaRollWindow>("gacha_roll", registry, r => r
+        var root = UiLook.ScreenWindow<GachaRollWindow>("gacha_roll", registry, r => r
             .ToComponent(x => x.m_GachaRollAnim, "")
             .ToComponents(x => x.m_GachaDoorObjs, [.. doors.Select(d => "doors/door_" + (int)d)])
             .ToComponents(x => x.m_GachaMirelkaFaceObjs, [.. doors.Select(d => "faces/face_" + (int)d)])
@@ -303,7 +303,7 @@ public static class GachaTemplates
 
     /// <summary>The results layout before it is built, for layouts that add to it.</summary>
     public static TemplateBuilder ResultRoot(string name, ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<GachaResultWindow>(name, registry, r => r
+        UiLook.ScreenWindow<GachaResultWindow>(name, registry, r => r
                 .ToObject(x => x.m_UnitDisplayContainer, "icons")
                 .ToObject(x => x.m_GachaTicketObj, "ticket")
                 .ToComponent(x => x.m_GachaTicketGauge, "ticket/gauge")

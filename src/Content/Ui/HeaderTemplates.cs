@@ -31,7 +31,7 @@ public static class HeaderTemplates
     /// </summary>
     public static TemplateDocument Home(ComponentRegistry registry)
     {
-        var root = Root<CommonUpperObjectsWindow>("header_home", registry, r => r
+        var root = UiLook.ScreenWindow<CommonUpperObjectsWindow>("header_home", registry, r => r
             .ToComponent(x => x.m_UserProfileButton, "bar/profile")
             .ToComponent(x => x.m_UserNameText, "bar/profile/name")
             .ToComponent(x => x.m_UserLevelText, "bar/profile/level")
@@ -70,7 +70,7 @@ public static class HeaderTemplates
     /// <summary>Back button, mana and gacha points, coins with the add button, the act gauge with the heal button, three campaign badges.</summary>
     public static TemplateDocument Default(ComponentRegistry registry)
     {
-        var root = Root<DefaultHeaderWindow>("header_default", registry, r => r
+        var root = UiLook.ScreenWindow<DefaultHeaderWindow>("header_default", registry, r => r
             .ToComponent(x => x.m_BackButton, "bar/back_button")
             .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
             .ToComponent(x => x.m_GachaPointText, "bar/gacha_point")
@@ -109,7 +109,7 @@ public static class HeaderTemplates
     /// <summary>Only the back button.</summary>
     public static TemplateDocument BackOnly(ComponentRegistry registry)
     {
-        var root = Root<BackOnlyHeaderWindow>("header_back_only", registry, r => r.ToComponent(x => x.m_BackButton, "bar/back_button"));
+        var root = UiLook.ScreenWindow<BackOnlyHeaderWindow>("header_back_only", registry, r => r.ToComponent(x => x.m_BackButton, "bar/back_button"));
         root.Child("bar", b =>
         {
             BarPanel(b);
@@ -117,17 +117,6 @@ public static class HeaderTemplates
         });
         return root.Build();
     }
-
-    /// <summary>A window template on its own canvas with the popup animation: headers and full screens.</summary>
-    internal static TemplateBuilder Root<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
-        Template.Create(name, registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<T>(refs: refs);
 
     // The back key presses the header's back button while it shows.
     private static void BackButton(ObjectBuilder c) => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f);

@@ -53,7 +53,7 @@ public static class HomeTopTemplates
 
     public static TemplateDocument HomeTop(ComponentRegistry registry)
     {
-        var root = TitleTemplates.AnimatedRoot<HomeTopWindow>("home_top_win", registry, r =>
+        var root = UiLook.FadingWindow<HomeTopWindow>("home_top_win", registry, r =>
         {
             r.ToComponent(x => x.m_MainQuestButton, "quest")
                 .ToComponent(x => x.m_ArenaButton, "arena")
@@ -125,7 +125,7 @@ public static class HomeTopTemplates
     /// <summary>The carousel: the banner on show with its band, previous and next, and a dot per banner.</summary>
     public static TemplateDocument Banner(ComponentRegistry registry)
     {
-        var root = TitleTemplates.AnimatedRoot<CommonBannerWindow>("common_banner_win", registry, r => r
+        var root = UiLook.FadingWindow<CommonBannerWindow>("common_banner_win", registry, r => r
             .ToComponent(x => x.m_BannerImage, "banner/image")
             .ToComponent(x => x.m_BannerButton, "banner/image")
             .ToObject(x => x.m_BannerBandObject, "banner/image/band")

@@ -157,24 +157,30 @@ public static class ItemTemplates
         r.AnchoredPosition = new Vector2(0f, -2f);
     }
 
-    internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
-        where T : UIWindow => UnshadedWindowRoot<T>(name, registry, r =>
+    /// <summary>
+    /// A popup window over the shaded screen, with the blur image (off until a snapshot is set up) under the shade;
+    /// a <paramref name="screenButton"/> shade takes a press.
+    /// </summary>
+    internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs, Action<T>? fields = null, bool screenButton = false)
+        where T : UIWindow => PopupRoot(name, registry)
+        .With(fields, r =>
         {
             r.ToObject(x => x.m_BackBgObject, "back_bg").ToComponent(x => x.m_UIGauss, "gauss");
             refs(r);
         })
         .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
-        .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        .Child("back_bg", b =>
+        {
+            b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade);
+            if (screenButton)
+                b.With<ButtonEx>(x => x.AnimationFlg = false);
+        });
 
     /// <summary>A window's animated root without the shade behind it, for a window that leaves what is under it pressable.</summary>
     internal static TemplateBuilder UnshadedWindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
-        where T : UIWindow => Template.Create(name, registry)
-        .AsCanvasRoot()
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
-        .With<Animator>(a => a.UseUnscaledTime = true)
-        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-        .With<WindowAnimController>()
-        .With<T>(refs: refs);
+        where T : UIWindow => PopupRoot(name, registry).With(refs: refs);
+
+    // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
+    private static TemplateBuilder PopupRoot(string name, ComponentRegistry registry) =>
+        UiLook.AnimatedRoot(name, registry, UiAnimators.WindowPopupPath, realTime: true);
 }

@@ -297,7 +297,7 @@ public static class MagicGemTemplates
     /// <summary>The power-up header: mana, rebirth seals and drafts.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<MagicGemPowerupHeaderWindow>(MagicGemPowerUpHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<MagicGemPowerupHeaderWindow>(MagicGemPowerUpHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
             .ToComponent(x => x.m_RebirthSealText, "bar/seals")
             .ToComponent(x => x.m_DraftText, "bar/drafts"));

@@ -528,7 +528,7 @@ public static class PartyTemplates
     public static TemplateDocument Header(ComponentRegistry registry)
     {
         (string name, string label, float x)[] totals = [("power", "総戦力", -360f), ("hp", "HP", -165f), ("atk", "攻撃", 30f), ("def", "防御", 225f)];
-        var root = HeaderTemplates.Root<PartyHeaderWindow>(PartyHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<PartyHeaderWindow>(PartyHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_PartyNameInputField, "window/name")
             .ToComponent(x => x.m_TotalPower, "window/power/value")
             .ToComponent(x => x.m_TotalHp, "window/hp/value")

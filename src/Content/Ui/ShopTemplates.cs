@@ -39,7 +39,7 @@ public static class ShopTemplates
 
     /// <summary>The shop over the whole screen: the shopkeeper on the left, the menus on the right.</summary>
     public static TemplateDocument Shop(ComponentRegistry registry) =>
-        ScreenRoot<ShopWindow>("shop_window", registry, r => r
+        UiLook.ScreenWindow<ShopWindow>("shop_window", registry, r => r
                 .ToObject(x => x.m_SubWindowObject, "sub_window")
                 .ToObject(x => x.m_CharacterWindowObject, "character")
                 .ToComponent(x => x.m_Lala, "character/figure/lala")
@@ -68,7 +68,7 @@ public static class ShopTemplates
     {
         string[] labels = ["コイン購入", "アイテム", "デイリーパス", "強化P", "行動力回復"];
         string[] names = ["coin", "item", "daily_pass", "mana", "act_point"];
-        var root = ScreenRoot<ShopMainMenuWindow>("shop_select_window", registry, r => r
+        var root = UiLook.ScreenWindow<ShopMainMenuWindow>("shop_select_window", registry, r => r
             .ToComponent(x => x.m_BuyCoinButton, "menu/coin")
             .ToComponent(x => x.m_BuyItemButton, "menu/item")
             .ToComponent(x => x.m_BuyDailyPassButton, "menu/daily_pass")
@@ -89,14 +89,7 @@ public static class ShopTemplates
 
     /// <summary>A product or pass list: the recycling list in a framed viewport.</summary>
     public static TemplateDocument List<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
-        Template.Create(name, registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<T>(refs: refs)
+        UiLook.ScreenWindow(name, registry, refs)
             .Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(RowWidth + 40f, 560f))
                 .With<Image>(i => i.Color = ListColor)
@@ -241,15 +234,4 @@ public static class ShopTemplates
             l.Child("icon_" + i, c => ItemTemplates.IconPart(c.With<UiRect>(UiLook.Centered(104f, 104f, x, 0f)), path, detailOnPress: true));
         }
     });
-
-    /// <summary>A window over the whole screen without the popup's shade.</summary>
-    internal static TemplateBuilder ScreenRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
-        where T : UIWindow => Template.Create(name, registry)
-        .AsCanvasRoot()
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        .With<Animator>()
-        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-        .With<WindowAnimController>()
-        .With<T>(refs: refs);
 }

@@ -4,7 +4,7 @@ using Engine;
 namespace Content;
 
 /// <summary>The placeholder look shared by the built-in UI: colours, sizes and common parts.</summary>
-public static class UiLook
+public static partial class UiLook
 {
     public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
 

@@ -32,7 +32,7 @@ public static class UnitDetailTemplates
     public static TemplateDocument Main(ComponentRegistry registry)
     {
         string[] tabs = ["情報", "進化", "兵士", "魔石"];
-        var root = HeaderTemplates.Root<UnitDetailWindow>("unit_detail", registry, r => r
+        var root = UiLook.ScreenWindow<UnitDetailWindow>("unit_detail", registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "illust/image")
             .ToComponent(x => x.m_IllustButton, "illust")
             .ToObject(x => x.m_SubWindow, "sub_window")
@@ -397,7 +397,7 @@ public static class UnitDetailTemplates
     /// <summary>The top bar: close, the unit's name, type and stars, and mana, seals and drafts.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<PowerupHeaderWindow>(PowerUpHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<PowerupHeaderWindow>(PowerUpHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_CloseButton, "bar/close")
             .ToComponent(x => x.m_UnitName, "bar/name")
             .ToComponent(x => x.m_UnitTypeImage, "bar/type")

@@ -28,7 +28,7 @@ public static class UnitListTemplates
     /// <summary>The bar with back, count, sort key, filter mark, direction, party-first and the shown value; the grid below.</summary>
     public static TemplateDocument List(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitListScrollWindow>("unit_list", registry, r => r
+        var root = UiLook.ScreenWindow<UnitListScrollWindow>("unit_list", registry, r => r
             .ToComponent(x => x.m_ScrollContent, "grid/content")
             .ToComponent(x => x.m_ScrollRect, "grid")
             .ToComponent(x => x.m_UnitNum, "bar/count")

@@ -42,7 +42,7 @@ public static class UnitPopupTemplates
     /// <summary>The illustration large in the middle, the name, description and voice actor below, the voice button at the side.</summary>
     public static TemplateDocument Illust(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitIllustWindow>("unit_illust_win", registry, r => r
+        var root = UiLook.ScreenWindow<UnitIllustWindow>("unit_illust_win", registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "illust/image")
             .ToObject(x => x.m_UnitIllustObj, "illust/image")
             .ToComponent(x => x.m_UnitNameText, "band/name")
@@ -67,7 +67,7 @@ public static class UnitPopupTemplates
     /// <summary>The unit before and after, under a white cover that flares up and clears.</summary>
     public static TemplateDocument Evo(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitEvoEffect>(UnitEvoEffectController.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<UnitEvoEffect>(UnitEvoEffectController.TemplateName, registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "before")
             .ToComponent(x => x.m_EvoUnitIllustImage, "after")
             .ToComponent(x => x.m_Cover, "cover"))
@@ -82,7 +82,7 @@ public static class UnitPopupTemplates
     /// <summary>A blue flare with the word of the awakening.</summary>
     public static TemplateDocument Awake(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
+        var root = UiLook.ScreenWindow<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AwakeCover))
             // The word on a band of its own: it stands over the unit's screen, whose texts must not show through it.
             .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 140f)).With<Image>(i => { i.Color = WordBand; i.RaycastTarget = false; }))
@@ -114,7 +114,7 @@ public static class UnitPopupTemplates
     /// <summary>The top bar: close, the unit's type, name and stars.</summary>
     public static TemplateDocument NameHeader(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitNameHeaderWindow>(UnitNameHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<UnitNameHeaderWindow>(UnitNameHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_CloseButton, "bar/close")
             .ToComponent(x => x.m_UnitName, "bar/name")
             .ToComponent(x => x.m_UnitTypeImage, "bar/type")

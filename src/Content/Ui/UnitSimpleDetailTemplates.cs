@@ -28,7 +28,7 @@ public static class UnitSimpleDetailTemplates
     public static TemplateDocument Window(ComponentRegistry registry)
     {
         var marks = Enumerable.Range(0, 4).Select(i => "stats/marks/" + Name("mark", i)).ToArray();
-        var root = HeaderTemplates.Root<UnitSimpleDetailWindow>("unit_simple_detail", registry, r => r
+        var root = UiLook.ScreenWindow<UnitSimpleDetailWindow>("unit_simple_detail", registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "illust/image")
             .ToComponent(x => x.m_UnitParamView, "stats")
             .ToComponent(x => x.m_UnitAddParamView, "stats/bonus")
