@@ -99,10 +99,10 @@ public static class TextStoryTemplates
                 .Child("viewport", v => v
                     .With<UiRect>(UiLook.Centered(1020f, 460f, 0f, -10f))
                     .With<UiMask>()
-                    .With<ScrollRectEx>(s => { s.Horizontal = false; s.Movement = ScrollMovement.Clamped; }, r => r.ToComponent(x => x.Content, "window/viewport/content"))
+                    .Scrolls("window/viewport")
                     .With<StoryLogScrollView>(refs: r => r.ToObject(x => x.m_StoryLogView, "window/viewport/content").ToComponent(x => x.m_ScrollRectEx, "window/viewport"))
                     .Child("content", c => c
-                        .With<UiRect>(r => { r.AnchorMin = new Vector2(0f, 1f); r.AnchorMax = Vector2.One; r.Pivot = new Vector2(0.5f, 1f); r.SizeDelta = new Vector2(0f, 460f); })
+                        .With<UiRect>(UiLook.TopBand(460f))
                         .With<LinearLayout>(l => { l.Axis = LayoutAxis.Vertical; l.Spacing = 8f; l.ControlChildWidth = true; })))
                 .Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -270f, 200f, 60f)))
             .Build();
@@ -111,7 +111,7 @@ public static class TextStoryTemplates
         .With<UiRect>(r => r.SizeDelta = new Vector2(1020f, LogLineHeight))
         .With<LayoutItem>(l => { l.PreferredHeight = LogLineHeight; l.MinHeight = LogLineHeight; })
         .With<StoryLogItem>(refs: r => r.ToComponent(x => x.m_CharaName, "name").ToComponent(x => x.m_Text, "text"))
-        .Child("name", n => n.With<UiRect>(r => { r.AnchorMin = new Vector2(0f, 1f); r.AnchorMax = Vector2.One; r.Pivot = new Vector2(0.5f, 1f); r.SizeDelta = new Vector2(-20f, 36f); })
+        .Child("name", n => n.With<UiRect>(UiLook.TopBand(36f, -20f))
             .With<Label>(UiLook.Text("", 24f, new Color(0.95f, 0.8f, 0.45f), BoxAlignment.MiddleLeft)))
         .Child("text", t => t.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(-20f, -40f); r.AnchoredPosition = new Vector2(0f, -18f); })
             .With<Label>(UiLook.OnButton("", 24f, BoxAlignment.TopLeft)))

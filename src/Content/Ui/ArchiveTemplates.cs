@@ -309,28 +309,15 @@ public static class ArchiveTemplates
                 .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
                 .With<Image>(i => i.Color = Page)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, x => x.ToComponent(w => w.Content, "right/viewport/content"))
+                .Scrolls("right/viewport")
                 .With<TList>(refs: listRefs)
                 // Laid out from the viewport's top left, where the pool places its rows.
-                .Child("content", c => c
-                    .With<UiRect>(x =>
-                    {
-                        x.AnchorMin = new Vector2(0f, 1f);
-                        x.AnchorMax = new Vector2(0f, 1f);
-                        x.Pivot = new Vector2(0f, 1f);
-                        x.SizeDelta = new Vector2(580f, 480f);
-                        x.AnchoredPosition = new Vector2(4f, 0f);
-                    })
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = columns * 6;
-                        p.m_Column = columns;
-                        p.m_Padding = new Vector2(12f, 12f);
-                    })));
+                .PoolContent(UiLook.TopLeft(580f, 480f, 4f), p =>
+                {
+                    p.m_DispNum = columns * 6;
+                    p.m_Column = columns;
+                    p.m_Padding = new Vector2(12f, 12f);
+                }));
         });
 
     /// <summary>One pawn of the list: its mark and name on a background that marks the selection.</summary>

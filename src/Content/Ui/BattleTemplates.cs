@@ -324,20 +324,14 @@ public static class BattleTemplates
         .With<UiRect>(UiLook.Centered(_width, 140f, 0f, _y))
         .With<Image>(i => i.Color = GaugeBack)
         .With<UiMask>()
-        .With<ScrollRectEx>(sr =>
+        .Scrolls(_path, across: true)
+        .PoolContent(UiLook.Centered(_width, 140f), p =>
         {
-            sr.Vertical = false;
-            sr.Movement = ScrollMovement.Clamped;
-        }, r => r.ToComponent(c => c.Content, _path + "/content"))
-        .Child("content", c => c
-            .With<UiRect>(UiLook.Centered(_width, 140f))
-            .With<PoolScrollContent>(p =>
-            {
-                p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
-                p.m_DispNum = (int)(_width / 120f) + 2;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(12f, 12f);
-            }));
+            p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
+            p.m_DispNum = (int)(_width / 120f) + 2;
+            p.m_Column = 1;
+            p.m_Padding = new Vector2(12f, 12f);
+        });
 
     /// <summary>One reward of a list: the tier of its treasure box behind its icon.</summary>
     public static TemplateDocument DropItem(ComponentRegistry registry)

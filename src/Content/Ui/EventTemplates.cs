@@ -271,20 +271,14 @@ public static class EventTemplates
         .With<UiRect>(UiLook.Centered(width, height, x, y))
         .With<Image>(i => i.Color = ListColor)
         .With<UiMask>()
-        .With<ScrollRectEx>(s =>
+        .Scrolls(path)
+        .PoolContent(UiLook.Centered(width, height), p =>
         {
-            s.Horizontal = false;
-            s.Movement = ScrollMovement.Clamped;
-        }, r => r.ToComponent(c => c.Content, path + "/content"))
-        .Child("content", c => c
-            .With<UiRect>(UiLook.Centered(width, height))
-            .With<PoolScrollContent>(p =>
-            {
-                p.m_DispNum = (int)(height / 112f) + 2;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(20f, 12f);
-                p.m_Distance = 12f;
-            }));
+            p.m_DispNum = (int)(height / 112f) + 2;
+            p.m_Column = 1;
+            p.m_Padding = new Vector2(20f, 12f);
+            p.m_Distance = 12f;
+        });
 
     /// <summary>The close button at the foot of a list, which the back key presses too.</summary>
     internal static void CloseButton(ObjectBuilder b, float y)

@@ -114,19 +114,13 @@ public static class FriendTemplates
             .With<UiRect>(UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f))
             .With<Image>(i => i.Color = ListColor)
             .With<UiMask>()
-            .With<ScrollRectEx>(s =>
+            .Scrolls("viewport")
+            .PoolContent(UiLook.Centered(1080f, height), p =>
             {
-                s.Horizontal = false;
-                s.Movement = ScrollMovement.Clamped;
-            }, r => r.ToComponent(x => x.Content, "viewport/content"))
-            .Child("content", c => c
-                .With<UiRect>(UiLook.Centered(1080f, height))
-                .With<PoolScrollContent>(p =>
-                {
-                    p.m_DispNum = RowsShown;
-                    p.m_Column = 1;
-                    p.m_Padding = new Vector2(20f, 8f);
-                })));
+                p.m_DispNum = RowsShown;
+                p.m_Column = 1;
+                p.m_Padding = new Vector2(20f, 8f);
+            }));
         root.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(900f, 56f, 0f, (top + bottom) / 2f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
         return root.Build();
     }

@@ -418,20 +418,14 @@ public static class GachaTemplates
             .Child("entries", e => e
                 .With<UiRect>(UiLook.Centered(600f, 440f, 150f, 0f))
                 .With<UiMask>()
-                .With<ScrollRectEx>(sr =>
-                {
-                    sr.Horizontal = false;
-                    sr.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "entries/content"))
+                .Scrolls("entries")
                 // Two entries a line; the pool holds the lines in view and one more each way.
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(600f, 440f))
-                    .With<PoolScrollContent>(pool =>
-                    {
-                        pool.m_Column = 2;
-                        pool.m_DispNum = 14;
-                        pool.m_Padding = new Vector2(10f, 8f);
-                    })))
+                .PoolContent(UiLook.Centered(600f, 440f), pool =>
+                {
+                    pool.m_Column = 2;
+                    pool.m_DispNum = 14;
+                    pool.m_Padding = new Vector2(10f, 8f);
+                }))
             .Build();
     }
 

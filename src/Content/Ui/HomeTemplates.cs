@@ -276,18 +276,12 @@ public static class HomeTemplates
                 .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
                 .With<Image>(i => i.Color = ListColor)
                 .With<UiMask>()
-                .With<ScrollRectEx>(sr =>
+                .Scrolls("window/list")
+                .PoolContent(UiLook.Centered(1080f, 500f), pool =>
                 {
-                    sr.Horizontal = false;
-                    sr.Movement = ScrollMovement.Clamped;
-                }, rr => rr.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(1080f, 500f))
-                    .With<PoolScrollContent>(pool =>
-                    {
-                        pool.m_DispNum = 9;
-                        pool.m_Padding = new Vector2(0f, 12f);
-                    })));
+                    pool.m_DispNum = 9;
+                    pool.m_Padding = new Vector2(0f, 12f);
+                }));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f, backKey: true));
         });
         return root.Build();
@@ -339,18 +333,8 @@ public static class HomeTemplates
                 .With<UiRect>(UiLook.Centered(1080f, 420f, 0f, -20f))
                 .With<Image>(i => i.Color = ListColor)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 1f);
-                    r.AnchorMax = new Vector2(1f, 1f);
-                    r.Pivot = new Vector2(0.5f, 1f);
-                    r.SizeDelta = new Vector2(0f, 420f);
-                })));
+                .Scrolls("window/list")
+                .Child("content", c => c.With<UiRect>(UiLook.TopBand(420f))));
             w.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(800f, 56f, 0f, -20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             if (search)
             {
@@ -437,18 +421,8 @@ public static class HomeTemplates
                 .With<UiRect>(UiLook.Fill)
                 .With<Image>(i => i.Color = ListColor)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "scroll/content"))
-                .Child("content", c => c.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 1f);
-                    r.AnchorMax = new Vector2(1f, 1f);
-                    r.Pivot = new Vector2(0.5f, 1f);
-                    r.SizeDelta = new Vector2(0f, 460f);
-                })))
+                .Scrolls("scroll")
+                .Child("content", c => c.With<UiRect>(UiLook.TopBand(460f))))
             .Child("empty", e => e.Inactive().With<UiRect>(UiLook.Fill)
                 .TextRow("text", UiLook.Text("", 28f, UiLook.Ink), 800f, 56f, 0f, 0f))
             .Build();

@@ -64,19 +64,13 @@ public static class ItemListTemplates
                     .With<UiRect>(UiLook.Centered(560f, 480f, -260f, 0f))
                     .With<Image>(i => i.Color = ListColor)
                     .With<UiMask>()
-                    .With<ScrollRectEx>(s =>
+                    .Scrolls("list/viewport")
+                    .PoolContent(UiLook.Centered(560f, 480f), p =>
                     {
-                        s.Horizontal = false;
-                        s.Movement = ScrollMovement.Clamped;
-                    }, r => r.ToComponent(x => x.Content, "list/viewport/content"))
-                    .Child("content", c => c
-                        .With<UiRect>(UiLook.Centered(560f, 480f))
-                        .With<PoolScrollContent>(p =>
-                        {
-                            p.m_DispNum = 20;
-                            p.m_Column = 4;
-                            p.m_Padding = new Vector2(16f, 16f);
-                        })))
+                        p.m_DispNum = 20;
+                        p.m_Column = 4;
+                        p.m_Padding = new Vector2(16f, 16f);
+                    }))
                 .Child("description", d => d
                     .With<UiRect>(UiLook.Centered(480f, 480f, 290f, 0f))
                     .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(RowSize, RowSize, -160f, 160f)), "list/description/icon", detailOnPress: false))

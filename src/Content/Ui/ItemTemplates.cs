@@ -129,7 +129,7 @@ public static class ItemTemplates
             // The amount inside the icon's upper edge (the picture's own word stands on a plate along its lower edge),
             // the name under the icon: white as the icon's button shows them, outlined to read on the panel and on
             // any item's picture.
-            .Child("num", c => c.With<UiRect>(InsideUpperEdge).With<Label>(UiLook.Outlined(l =>
+            .Child("num", c => c.With<UiRect>(UiLook.TopBand(28f, -10f, -2f)).With<Label>(UiLook.Outlined(l =>
             {
                 UiLook.Text("", 20f, NumInk, BoxAlignment.MiddleRight)(l);
                 l.WordWrap = false;
@@ -144,16 +144,6 @@ public static class ItemTemplates
         r.AnchorMax = new Vector2(0.5f, 0f);
         r.Pivot = new Vector2(0.5f, 1f);
         r.SizeDelta = new Vector2(160f, 28f);
-        r.AnchoredPosition = new Vector2(0f, -2f);
-    }
-
-    // A line inside an icon's upper edge.
-    private static void InsideUpperEdge(UiRect r)
-    {
-        r.AnchorMin = new Vector2(0f, 1f);
-        r.AnchorMax = Vector2.One;
-        r.Pivot = new Vector2(0.5f, 1f);
-        r.SizeDelta = new Vector2(-10f, 28f);
         r.AnchoredPosition = new Vector2(0f, -2f);
     }
 

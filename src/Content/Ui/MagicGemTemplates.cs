@@ -97,25 +97,13 @@ public static class MagicGemTemplates
                 .With<UiRect>(UiLook.Centered(740f, 216f, 0f, 6f))
                 .With<Image>(i => i.Color = Grid)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("panel/grid")
+                .PoolContent(UiLook.TopLeft(740f, 216f), pool =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "panel/grid/content"))
-                .Child("content", c => c
-                    .With<UiRect>(r =>
-                    {
-                        r.AnchorMin = new Vector2(0f, 1f);
-                        r.AnchorMax = new Vector2(0f, 1f);
-                        r.Pivot = new Vector2(0f, 1f);
-                        r.SizeDelta = new Vector2(740f, 216f);
-                    })
-                    .With<PoolScrollContent>(pool =>
-                    {
-                        pool.m_DispNum = Columns * 3;
-                        pool.m_Column = Columns;
-                        pool.m_Padding = new Vector2(6f, 4f);
-                    })));
+                    pool.m_DispNum = Columns * 3;
+                    pool.m_Column = Columns;
+                    pool.m_Padding = new Vector2(6f, 4f);
+                }));
             p.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 30f, -310f, -136f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)));
             p.Child("effect", e => e
                 .With<UiRect>(UiLook.Centered(420f, 56f, -20f, -136f))
@@ -369,14 +357,7 @@ public static class MagicGemTemplates
                     i.RaycastTarget = false;
                 },
                 enabled: false).With<MagicGemIconEffect>(e => e.m_Data = GradeGlow()))
-            .Child("stars", c => UnitIconTemplates.StarRow(c.Inactive().With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 1f);
-                r.AnchorMax = new Vector2(1f, 1f);
-                r.Pivot = new Vector2(0.5f, 1f);
-                r.SizeDelta = new Vector2(0f, starSize);
-                r.AnchoredPosition = new Vector2(0f, -2f);
-            }), at + "stars", starSize))
+            .Child("stars", c => UnitIconTemplates.StarRow(c.Inactive().With<UiRect>(UiLook.TopBand(starSize, 0f, -2f)), at + "stars", starSize))
             .Child("level", c => c.Inactive().With<UiRect>(r =>
             {
                 r.AnchorMin = new Vector2(0f, 0f);

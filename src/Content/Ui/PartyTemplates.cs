@@ -153,21 +153,15 @@ public static class PartyTemplates
             w.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -30f))
                 .With<UiMask>()
-                .With<ScrollRectEx>(sr =>
+                .Scrolls("window/viewport", across: true)
+                .PoolContent(UiLook.Centered(1150f, 540f), p =>
                 {
-                    sr.Vertical = false;
-                    sr.Movement = ScrollMovement.Clamped;
-                }, rr => rr.ToComponent(x => x.Content, "window/viewport/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(1150f, 540f))
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = PartyCardsShown;
-                        p.m_Column = 1;
-                        p.m_Size = PartyCardSize;
-                        p.m_Padding = new Vector2(4f, 20f);
-                        p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
-                    })));
+                    p.m_DispNum = PartyCardsShown;
+                    p.m_Column = 1;
+                    p.m_Size = PartyCardSize;
+                    p.m_Padding = new Vector2(4f, 20f);
+                    p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
+                }));
         });
         return root.Build();
     }
@@ -471,20 +465,14 @@ public static class PartyTemplates
         _list.Child("viewport", v => v
             .With<UiRect>(UiLook.Centered(600f, viewHeight, 0f, -35f))
             .With<UiMask>()
-            .With<ScrollRectEx>(s =>
+            .Scrolls("window/list/viewport")
+            .PoolContent(UiLook.Centered(600f, viewHeight), p =>
             {
-                s.Horizontal = false;
-                s.Movement = ScrollMovement.Clamped;
-            }, r => r.ToComponent(x => x.Content, "window/list/viewport/content"))
-            .Child("content", c => c
-                .With<UiRect>(UiLook.Centered(600f, viewHeight))
-                .With<PoolScrollContent>(p =>
-                {
-                    p.m_DispNum = UnitListShown;
-                    p.m_Column = 2;
-                    p.m_Size = UnitEntrySize;
-                    p.m_Padding = new Vector2(14f, 8f);
-                })));
+                p.m_DispNum = UnitListShown;
+                p.m_Column = 2;
+                p.m_Size = UnitEntrySize;
+                p.m_Padding = new Vector2(14f, 8f);
+            }));
     }
 
     /// <summary>One unit of the list: its figure standing left, rarity, level and type, the deployed and the picked marks.</summary>

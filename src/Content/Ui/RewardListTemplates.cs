@@ -26,19 +26,13 @@ internal static class RewardListTemplates
         .With<UiRect>(UiLook.Fill)
         .With<Image>(i => i.Color = ListColor)
         .With<UiMask>()
-        .With<ScrollRectEx>(s =>
+        .Scrolls(path)
+        .PoolContent(UiLook.Centered(1100f, height), p =>
         {
-            s.Horizontal = false;
-            s.Movement = ScrollMovement.Clamped;
-        }, r => r.ToComponent(x => x.Content, path + "/content"))
-        .Child("content", c => c
-            .With<UiRect>(UiLook.Centered(1100f, height))
-            .With<PoolScrollContent>(p =>
-            {
-                p.m_DispNum = 6;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(40f, 10f);
-            }));
+            p.m_DispNum = 6;
+            p.m_Column = 1;
+            p.m_Padding = new Vector2(40f, 10f);
+        });
 
     /// <summary>An entry's panel, shown through its canvas group.</summary>
     public static TemplateBuilder Entry<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : Component =>

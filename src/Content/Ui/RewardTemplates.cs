@@ -140,18 +140,8 @@ public static class RewardTemplates
                 .With<ReceiveItemsScrollWindow>(refs: r => r
                     .ToComponent(x => x.m_ScrollRectEx, "window/list")
                     .ToObject(x => x.m_ItemObjParent, "window/list/content"))
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 1f);
-                    r.AnchorMax = new Vector2(1f, 1f);
-                    r.Pivot = new Vector2(0.5f, 1f);
-                    r.SizeDelta = new Vector2(0f, 440f);
-                })));
+                .Scrolls("window/list")
+                .Child("content", c => c.With<UiRect>(UiLook.TopBand(440f))));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -270f, 220f, 64f));
         });
         return root.Build();

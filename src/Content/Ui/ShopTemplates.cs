@@ -94,20 +94,14 @@ public static class ShopTemplates
                 .With<UiRect>(UiLook.Centered(RowWidth + 40f, 560f))
                 .With<Image>(i => i.Color = ListColor)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("viewport")
+                .PoolContent(UiLook.Centered(RowWidth + 40f, 560f), p =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "viewport/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(RowWidth + 40f, 560f))
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = 6;
-                        p.m_Column = 1;
-                        p.m_Padding = new Vector2(20f, 12f);
-                        p.m_Distance = 12f;
-                    })))
+                    p.m_DispNum = 6;
+                    p.m_Column = 1;
+                    p.m_Padding = new Vector2(20f, 12f);
+                    p.m_Distance = 12f;
+                }))
             .Build();
 
     /// <summary>One product: icon, name, note, description, the price button, the limit banner and the sold-out cover.</summary>

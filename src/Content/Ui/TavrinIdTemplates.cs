@@ -76,19 +76,13 @@ public static class TavrinIdTemplates
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(720f, 340f, 0f, 10f))
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("window/list")
+                .PoolContent(UiLook.Centered(720f, 340f), p =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, rr => rr.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(720f, 340f))
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = 10;
-                        p.m_Column = 1;
-                        p.m_Padding = new Vector2(0f, 4f);
-                    })));
+                    p.m_DispNum = 10;
+                    p.m_Column = 1;
+                    p.m_Padding = new Vector2(0f, 4f);
+                }));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f));
         });
         return root.Build();

@@ -70,26 +70,13 @@ public static class UnitListTemplates
                 .With<UiRect>(UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f))
                 .With<Image>(i => i.Color = Grid)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("grid")
+                .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), p =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "grid/content"))
-                .Child("content", c => c
-                    .With<UiRect>(r =>
-                    {
-                        // The pool lays items out from the content's top left.
-                        r.AnchorMin = new Vector2(0f, 1f);
-                        r.AnchorMax = new Vector2(0f, 1f);
-                        r.Pivot = new Vector2(0f, 1f);
-                        r.SizeDelta = new Vector2(ItemSize * Columns + 40f, 600f);
-                    })
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = Columns * 6;
-                        p.m_Column = Columns;
-                        p.m_Padding = new Vector2(20f, 12f);
-                    })));
+                    p.m_DispNum = Columns * 6;
+                    p.m_Column = Columns;
+                    p.m_Padding = new Vector2(20f, 12f);
+                }));
         return root.Build();
     }
 
