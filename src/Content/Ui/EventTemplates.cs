@@ -54,12 +54,7 @@ public static class EventTemplates
             "星の数に応じて、ステージの宝箱が開けられます。",
             "ミッションを達成すると報酬がもらえます。期間内に受け取ろう。",
         ];
-        var root = UiLook.ScreenWindow<EventHowToPlayWindow>("event_how_to_play", registry, r => r
-            .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
-            .ToComponent(x => x.m_PrevButton, "panel/prev")
-            .ToComponent(x => x.m_NextButton, "panel/next")
-            .ToComponent(x => x.m_CloseButton, "panel/close"));
-        root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        var root = UiLook.PagesWindow<EventHowToPlayWindow>("event_how_to_play", registry, pages.Length);
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(800f, 460f)).With<Image>(i => i.Color = Night);

@@ -27,4 +27,16 @@ public static partial class UiLook
     /// <summary>A full-screen window that fades in and out through the window animation, which ends its object.</summary>
     public static TemplateBuilder FadingWindow<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs = null)
         where T : UIWindow => AnimatedRoot(name, registry, UiAnimators.WindowFadePath).With(refs: refs);
+
+    /// <summary>
+    /// A window of <paramref name="pages"/> help pages over the shade: the pages "panel/page_0"… turned by
+    /// "panel/prev" and "panel/next" and closed by "panel/close", which the caller lays out in "panel".
+    /// </summary>
+    public static TemplateBuilder PagesWindow<T>(string name, ComponentRegistry registry, int pages) where T : HelpPagesWindow =>
+        ScreenWindow<T>(name, registry, r => r
+                .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages).Select(i => "panel/page_" + i)])
+                .ToComponent(x => x.m_PrevButton, "panel/prev")
+                .ToComponent(x => x.m_NextButton, "panel/next")
+                .ToComponent(x => x.m_CloseButton, "panel/close"))
+            .Child("shade", s => s.With<UiRect>(Fill).With<Image>(i => i.Color = Shade));
 }
