@@ -69,15 +69,7 @@ public static class RewardTemplates
             .ToComponent(x => x.m_ItemDescription, "window/description")
             .ToComponent(x => x.m_WindowAnimController, "")
             .ToComponent(x => x.m_CancelButton, "window/close_button"));
-        root.Child("window", w =>
-        {
-            UiLook.PanelFrame(w, 720f, 440f);
-            w.TextRow("title", UiLook.Text("獲得しました", 32f, UiLook.Decide), 600f, 56f, 0f, 170f);
-            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 50f)), "window/icon", detailOnPress: false));
-            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 90f);
-            w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 120f, 90f, -10f);
-            w.Child("close_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -160f));
-        });
+        root.Child("window", w => Received(w, 440f, "獲得しました", "description", 120f, "close_button"));
         return root.Build();
     }
 
@@ -89,15 +81,7 @@ public static class RewardTemplates
             .ToComponent(x => x.m_MagicGemName, "window/name")
             .ToComponent(x => x.m_MagicGemEffects, "window/effects")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
-        {
-            UiLook.PanelFrame(w, 720f, 460f);
-            w.TextRow("title", UiLook.Text("魔石を獲得しました", 32f, UiLook.Decide), 600f, 56f, 0f, 180f);
-            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 60f)), "window/icon", detailOnPress: false));
-            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 100f);
-            w.TextRow("effects", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 140f, 90f, -10f);
-            w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -170f));
-        });
+        root.Child("window", w => Received(w, 460f, "魔石を獲得しました", "effects", 140f, "ok_button"));
         return root.Build();
     }
 
@@ -182,5 +166,20 @@ public static class RewardTemplates
         c.Child("bronze", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Bronze));
         c.Child("silver", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Silver));
         c.Child("gold", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Gold));
+    }
+
+    /// <summary>
+    /// What was received, in a window <paramref name="height"/> high: the title, the icon with the name beside it and
+    /// the text <paramref name="text"/> under the name, and the OK button at <paramref name="button"/>.
+    /// </summary>
+    private static void Received(ObjectBuilder w, float height, string title, string text, float textHeight, string button)
+    {
+        var top = height / 2f;
+        UiLook.PanelFrame(w, 720f, height);
+        w.TextRow("title", UiLook.Text(title, 32f, UiLook.Decide), 600f, 56f, 0f, top - 50f);
+        w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, top - 170f)), "window/icon", detailOnPress: false));
+        w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, top - 130f);
+        w.TextRow(text, UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, textHeight, 90f, -10f);
+        w.Child(button, b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, 60f - top));
     }
 }

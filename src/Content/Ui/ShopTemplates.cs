@@ -106,25 +106,17 @@ public static class ShopTemplates
 
     /// <summary>One product: icon, name, note, description, the price button, the limit banner and the sold-out cover.</summary>
     public static TemplateDocument ProductRow(ComponentRegistry registry) =>
-        Template.Create("shop_product_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, RowHeight))
-            .With<Image>(i => i.Color = RowColor)
-            .With<UiGroup>()
-            .With<ShopProductItem>(refs: r => r
-                .ToObject(x => x.m_LimitObj, "limit")
-                .ToComponent(x => x.m_LimitText, "limit/text")
-                .ToComponent(x => x.m_ItemIcon, "icon")
-                .ToComponent(x => x.m_ProductName, "name")
-                .ToComponent(x => x.m_ProductInformation, "information")
-                .ToComponent(x => x.m_Description, "description")
-                .ToComponent(x => x.m_PriceButton, "price_button")
-                .ToComponent(x => x.m_PriceText, "price_button/label")
-                .ToObject(x => x.m_SoldOutObj, "sold_out")
-                .ToComponent(x => x.m_CanvasGroup, ""))
-            .Child("icon", i => i.With<UiRect>(UiLook.Centered(92f, 92f, -350f, 0f)).With<Image>(im => im.PreserveAspect = true))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 40f, -70f, 30f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 36f, -70f, -8f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("information", t => t.With<UiRect>(UiLook.Centered(420f, 32f, -70f, -40f)).With<Label>(UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft)))
+        Row<ShopProductItem>("shop_product_item", registry, grouped: true, r => r
+            .ToObject(x => x.m_LimitObj, "limit")
+            .ToComponent(x => x.m_LimitText, "limit/text")
+            .ToComponent(x => x.m_ItemIcon, "icon")
+            .ToComponent(x => x.m_ProductName, "name")
+            .ToComponent(x => x.m_ProductInformation, "information")
+            .ToComponent(x => x.m_Description, "description")
+            .ToComponent(x => x.m_PriceButton, "price_button")
+            .ToComponent(x => x.m_PriceText, "price_button/label")
+            .ToObject(x => x.m_SoldOutObj, "sold_out")
+            .ToComponent(x => x.m_CanvasGroup, ""))
             .Child("limit", l => l.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 290f, 40f)).With<Image>(i => i.Color = Limit)
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
             .Child("price_button", b => UiLook.TextButton(b, "", UiLook.Decide, 290f, -14f, 200f, 64f))
@@ -134,22 +126,30 @@ public static class ShopTemplates
 
     /// <summary>One daily pass: icon, name, description, the remaining count and the price (or held) button.</summary>
     public static TemplateDocument PassRow(ComponentRegistry registry) =>
-        Template.Create("shop_dailypass_item", registry)
+        Row<ShopDailyPassItem>("shop_dailypass_item", registry, grouped: false, r => r
+            .ToComponent(x => x.m_ItemIcon, "icon")
+            .ToComponent(x => x.m_ProductName, "name")
+            .ToComponent(x => x.m_ProductInformation, "information")
+            .ToComponent(x => x.m_Description, "description")
+            .ToComponent(x => x.m_Button, "price_button")
+            .ToComponent(x => x.m_PriceText, "price_button/label"))
+            .Child("price_button", b => UiLook.TextButton(b, "", UiLook.Decide, 290f, 0f, 200f, 64f))
+            .Build();
+
+    // A product's row: its box (shown through its canvas group where grouped), then its icon, name, description and note.
+    private static TemplateBuilder Row<T>(string name, ComponentRegistry registry, bool grouped, Action<RefBuilder<T>> refs) where T : Component
+    {
+        var row = Template.Create(name, registry)
             .With<UiRect>(UiLook.Centered(RowWidth, RowHeight))
-            .With<Image>(i => i.Color = RowColor)
-            .With<ShopDailyPassItem>(refs: r => r
-                .ToComponent(x => x.m_ItemIcon, "icon")
-                .ToComponent(x => x.m_ProductName, "name")
-                .ToComponent(x => x.m_ProductInformation, "information")
-                .ToComponent(x => x.m_Description, "description")
-                .ToComponent(x => x.m_Button, "price_button")
-                .ToComponent(x => x.m_PriceText, "price_button/label"))
+            .With<Image>(i => i.Color = RowColor);
+        if (grouped)
+            row.With<UiGroup>();
+        return row.With<T>(refs: refs)
             .Child("icon", i => i.With<UiRect>(UiLook.Centered(92f, 92f, -350f, 0f)).With<Image>(im => im.PreserveAspect = true))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 40f, -70f, 30f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 36f, -70f, -8f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("information", t => t.With<UiRect>(UiLook.Centered(420f, 32f, -70f, -40f)).With<Label>(UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft)))
-            .Child("price_button", b => UiLook.TextButton(b, "", UiLook.Decide, 290f, 0f, 200f, 64f))
-            .Build();
+            .Child("information", t => t.With<UiRect>(UiLook.Centered(420f, 32f, -70f, -40f)).With<Label>(UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft)));
+    }
 
     /// <summary>The buy dialog of a package (its item icons) or of a single product (its description).</summary>
     public static TemplateDocument PackageDialog(ComponentRegistry registry)
@@ -183,8 +183,7 @@ public static class ShopTemplates
             w.Child("single", s => s.Inactive().With<UiRect>(UiLook.Centered(520f, 140f, 80f, 70f))
                 .Child("description", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft))));
             w.Child("question", t => t.With<UiRect>(UiLook.Centered(700f, 48f, 0f, -70f)).With<Label>(UiLook.Text("購入しますか？", 26f, UiLook.Ink)));
-            w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, -180f));
-            w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, -180f));
+            BuyButtons(w, -180f);
         });
         return root.Build();
     }
@@ -211,10 +210,16 @@ public static class ShopTemplates
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -310f, 60f)).With<Image>(im => im.PreserveAspect = true));
             Slots(w, "on_buy", onBuy, 120f);
             Slots(w, "on_day", onDay, -20f);
-            w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, -210f));
-            w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, -210f));
+            BuyButtons(w, -210f);
         });
         return root.Build();
+    }
+
+    // Buy at the right and cancel (the back key too) at the left.
+    private static void BuyButtons(ObjectBuilder w, float y)
+    {
+        w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, y));
+        w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, y));
     }
 
     private static void Slots(ObjectBuilder w, string name, string[] paths, float y) => w.Child(name, l =>
