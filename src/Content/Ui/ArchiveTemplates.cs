@@ -7,7 +7,6 @@ namespace Content;
 /// <summary>The archive's windows: the top with its three books, the unit and pawn books, and the story book.</summary>
 public static class ArchiveTemplates
 {
-
     private static readonly Color Library = new(0.2f, 0.16f, 0.12f);
     private static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
     private static readonly Color Page = new(0.98f, 0.95f, 0.86f);

@@ -8,7 +8,6 @@ namespace Content;
 public static class BattleTemplates
 {
     private static readonly Color Bar = new(0.12f, 0.1f, 0.14f, 0.85f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.35f, 0.7f, 0.95f);
     private static readonly Color BossFill = new(0.9f, 0.25f, 0.2f);
 
@@ -158,7 +157,7 @@ public static class BattleTemplates
                 r.SizeDelta = new Vector2(14f, -8f);
                 r.AnchoredPosition = new Vector2(-10f, 0f);
             })
-            .With<Image>(i => i.Color = GaugeBack)
+            .With<Image>(i => i.Color = UiLook.GaugeBack)
             .Child("fill", f => f
                 .With<UiRect>(UiLook.Fill)
                 .With<Image>(i =>
@@ -299,7 +298,7 @@ public static class BattleTemplates
             w.Child("exp", e => Caption(e, "獲得経験値", -220f, 110f));
             w.Child("exp_gauge", g => g
                 .With<UiRect>(UiLook.Centered(400f, 28f, 230f, 110f))
-                .With<Image>(i => i.Color = GaugeBack)
+                .With<Image>(i => i.Color = UiLook.GaugeBack)
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/exp_gauge/fill"))
                 .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)));
             w.Child("mana", m => Caption(m, "マナ", -220f, 50f)
@@ -322,7 +321,7 @@ public static class BattleTemplates
     /// <summary>A row of rewards at <paramref name="_path"/> that scrolls sideways: its "content" pools the drop items.</summary>
     internal static void DropList(ObjectBuilder _list, string _path, float _width, float _y) => _list
         .With<UiRect>(UiLook.Centered(_width, 140f, 0f, _y))
-        .With<Image>(i => i.Color = GaugeBack)
+        .With<Image>(i => i.Color = UiLook.GaugeBack)
         .With<UiMask>()
         .Scrolls(_path, across: true)
         .PoolContent(UiLook.Centered(_width, 140f), p =>
@@ -358,7 +357,7 @@ public static class BattleTemplates
             w.Child("supporter", sp =>
             {
                 const string at = "window/supporter";
-                sp.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 40f)).With<Image>(i => i.Color = GaugeBack)
+                sp.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 40f)).With<Image>(i => i.Color = UiLook.GaugeBack)
                     .With<BattleFollowItem>(refs: r => r
                         .ToComponent(x => x.m_UnitIcon, at + "/unit_icon")
                         .ToComponent(x => x.m_UserName, at + "/name")
@@ -466,7 +465,7 @@ public static class BattleTemplates
 
     private static void PerformanceBar(ObjectBuilder _bar, string _path, float _x) => _bar
         .With<UiRect>(UiLook.Centered(120f, 16f, _x, -14f))
-        .With<Image>(i => i.Color = GaugeBack)
+        .With<Image>(i => i.Color = UiLook.GaugeBack)
         .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, _path + "/fill"))
         .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))
         .TextRow("value", UiLook.Text("0", 18f, UiLook.Ink), 120f, 26f, 0f, 24f);
@@ -487,7 +486,7 @@ public static class BattleTemplates
             }, 220f, 50f, -240f, 0f);
             w.Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
-                .With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; })
+                .With<Image>(i => { i.Color = UiLook.GaugeBack; i.RaycastTarget = false; })
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/gauge/fill"))
                 .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
         });

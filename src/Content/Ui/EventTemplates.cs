@@ -17,8 +17,6 @@ public static class EventTemplates
     private static readonly Color ListColor = MapListTemplates.ListColor;
     private static readonly Color Badge = UiLook.Alert;
     private static readonly Color ClearColor = MapListTemplates.ClearColor;
-    private static readonly Color GaugeBack = MapListTemplates.GaugeBack;
-    private static readonly Color GaugeFill = MapListTemplates.GaugeFill;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -229,7 +227,7 @@ public static class EventTemplates
             .Child("item_icon", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(80f, 80f, -320f, 0f)), "item_icon", detailOnPress: false))
             .TextRow("title", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 40f, -60f, 22f)
             .TextRow("reward", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 200f, 30f, -160f, -26f)
-            .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 60f, -26f)).With<Image>(i => i.Color = GaugeBack)
+            .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 60f, -26f)).With<Image>(i => i.Color = UiLook.GaugeBack)
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/fill"))
                 .With<EventMissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge").ToComponent(x => x.m_GaugeText, "gauge/text"))
                 .Child("fill", f => f.With<UiRect>(r =>
@@ -239,7 +237,7 @@ public static class EventTemplates
                     r.Pivot = new Vector2(0f, 0.5f);
                     r.SizeDelta = new Vector2(216f, 20f);
                     r.AnchoredPosition = new Vector2(2f, 0f);
-                }).With<Image>(i => i.Color = GaugeFill))
+                }).With<Image>(i => i.Color = UiLook.GaugeFace))
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Child("receive", b => UiLook.TextButton(b, "受取", UiLook.Decide, 300f, 0f, 140f, 64f))
             .Child("got", g => g.Inactive().With<UiRect>(UiLook.Centered(140f, 64f, 300f, 0f)).With<Image>(i => i.Color = ClearColor)

@@ -9,8 +9,6 @@ public static class FriendTemplates
 {
     public const int RowsShown = 6;
 
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
     private static readonly Color Followed = new(0.3f, 0.55f, 0.35f);
     private static readonly Vector2 RowSize = new(1060f, 104f);
 
@@ -48,7 +46,7 @@ public static class FriendTemplates
                     var on = i == 0;
                     t.Child(name, b => b
                         .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = TabColor)
+                        .With<Image>(im => im.Color = UiLook.Tab)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
                 }
@@ -93,26 +91,26 @@ public static class FriendTemplates
         if (search)
         {
             Input(root, "name", "名前を入力", 300f, -370f, 220f);
-            root.Child("name_search", b => UiLook.TextButton(b, "名前で検索", TabColor, -130f, 220f, 160f, 52f));
+            root.Child("name_search", b => UiLook.TextButton(b, "名前で検索", UiLook.Tab, -130f, 220f, 160f, 52f));
             Input(root, "id", "IDを入力", 220f, 120f, 220f);
-            root.Child("id_search", b => UiLook.TextButton(b, "IDで検索", TabColor, 330f, 220f, 160f, 52f));
+            root.Child("id_search", b => UiLook.TextButton(b, "IDで検索", UiLook.Tab, 330f, 220f, 160f, 52f));
             root.Child("header", h => h.With<UiRect>(UiLook.Centered(600f, 40f, -240f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             root.Child("count", c => c.With<UiRect>(UiLook.Centered(200f, 40f, 440f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
         }
         else
         {
             root.Child("count", c => c.With<UiRect>(UiLook.Centered(300f, 48f, -390f, 220f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            root.Child("sort", b => UiLook.TextButton(b, "", TabColor, 270f, 220f, 220f, 52f));
+            root.Child("sort", b => UiLook.TextButton(b, "", UiLook.Tab, 270f, 220f, 220f, 52f));
             root.Child("ascend", b =>
             {
-                UiLook.TextButton(b, "", TabColor, 450f, 220f, 100f, 52f);
+                UiLook.TextButton(b, "", UiLook.Tab, 450f, 220f, 100f, 52f);
                 b.Child("cursor", c => c.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("▼", 28f)));
             });
         }
         var height = top - bottom;
         root.Child("viewport", v => v
             .With<UiRect>(UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f))
-            .With<Image>(i => i.Color = ListColor)
+            .With<Image>(i => i.Color = UiLook.ListFace)
             .With<UiMask>()
             .Scrolls("viewport")
             .PoolContent(UiLook.Centered(1080f, height), p =>
@@ -175,7 +173,7 @@ public static class FriendTemplates
                     var y = 120f - (80f * i);
                     k.Child("key" + i, b => b
                         .With<UiRect>(UiLook.Centered(400f, 64f, 0f, y))
-                        .With<Image>(im => im.Color = TabColor)
+                        .With<Image>(im => im.Color = UiLook.Tab)
                         .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Group, "window/keys"))
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
                 }
@@ -207,7 +205,7 @@ public static class FriendTemplates
         foreach (var (name, placeholder, button, y) in rows)
         {
             Input(root, name, placeholder, 360f, -110f, y);
-            root.Child(name + "_search", b => UiLook.TextButton(b, button, TabColor, 200f, y, 190f, 56f));
+            root.Child(name + "_search", b => UiLook.TextButton(b, button, UiLook.Tab, 200f, y, 190f, 56f));
         }
         root.Child("cancel", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, 0f, -190f, 220f, 64f, backKey: true));
         return root.Build();

@@ -22,8 +22,6 @@ public static class GachaTemplates
     private static readonly Color Ribbon = new(0.85f, 0.2f, 0.3f);
     private static readonly Color Gold = new(1f, 0.82f, 0.25f);
     private static readonly Color Navigator = new(0.9f, 0.6f, 0.7f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
-    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
     private static readonly Color Night = new(0.06f, 0.04f, 0.12f);
 
     private static readonly Color[] s_doorColors = [new(0.55f, 0.55f, 0.6f), new(0.85f, 0.7f, 0.3f), new(0.9f, 0.3f, 0.85f)];
@@ -142,10 +140,10 @@ public static class GachaTemplates
                 .Child("gauge", g => g
                     .Inactive()
                     .With<UiRect>(UiLook.Centered(300f, 36f, 250f, -60f))
-                    .With<Image>(i => i.Color = GaugeBack)
+                    .With<Image>(i => i.Color = UiLook.GaugeBack)
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "page/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "page/gauge").ToComponent(x => x.m_GachaTicketText, "page/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
+                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = UiLook.GaugeFace))
                     .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f))))
                 .Child("exec_buttons", e => e
                     .With<UiRect>(UiLook.Centered(840f, 130f, 0f, -180f))
@@ -325,10 +323,10 @@ public static class GachaTemplates
                 .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 40f, -180f, 0f)).With<Label>(UiLook.OnButton("BOX券まで", 22f)))
                 .Child("gauge", g => g
                     .With<UiRect>(UiLook.Centered(300f, 36f, 70f, 0f))
-                    .With<Image>(i => i.Color = GaugeBack)
+                    .With<Image>(i => i.Color = UiLook.GaugeBack)
                     .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
+                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = UiLook.GaugeFace))
                     .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f)))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>

@@ -12,7 +12,6 @@ public static class HeaderTemplates
     private static readonly float BarY = (UiLook.ReferenceResolution.Y - BarHeight) / 2f;
     private static readonly Color Bar = new(0.2f, 0.17f, 0.14f, 0.92f);
     private static readonly Color Badge = new(0.85f, 0.2f, 0.3f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.3f, 0.8f, 0.35f);
     private static readonly Color CaptionInk = new(0.85f, 0.8f, 0.72f);
     private const float GaugeHeight = 44f;
@@ -47,7 +46,7 @@ public static class HeaderTemplates
             b.With<UiRect>(UiLook.Centered(1240f, 84f, 0f, 214f)).With<Image>(i => i.Color = Bar);
             b.Child("profile", p => p
                 .With<UiRect>(UiLook.Centered(330f, 72f, -440f, 0f))
-                .With<Image>(i => i.Color = GaugeBack)
+                .With<Image>(i => i.Color = UiLook.GaugeBack)
                 .With<ButtonEx>()
                 .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.OnButton("Lv.", 20f)))
                 .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
@@ -136,7 +135,7 @@ public static class HeaderTemplates
     // to the next point under it, inside the bar.
     private static void ActGauge(ObjectBuilder g, float width, float x, float y, Action<UiRect> fill) => g
         .With<UiRect>(UiLook.Centered(width, GaugeHeight, x, y))
-        .With<Image>(i => i.Color = GaugeBack)
+        .With<Image>(i => i.Color = UiLook.GaugeBack)
         .With<GaugeView>(refs: r => r.ToComponent(v => v.m_GaugeFill, "bar/act_gauge/fill"))
         .With<ActGaugeView>(refs: r => r
             .ToComponent(v => v.m_ActGaugeSetting, "bar/act_gauge")

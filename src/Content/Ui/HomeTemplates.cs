@@ -14,11 +14,8 @@ public static class HomeTemplates
 
     private static readonly Color Sky = new(0.55f, 0.72f, 0.9f);
     private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
-    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color Got = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Today = new(1f, 0.8f, 0.2f, 0.7f);
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
     private static readonly Color Field = Color.White;
 
     // A login bonus day: the reward's icon above its name.
@@ -274,7 +271,7 @@ public static class HomeTemplates
             w.TextRow("title", UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
                 .Scrolls("window/list")
                 .PoolContent(UiLook.Centered(1080f, 500f), pool =>
@@ -324,14 +321,14 @@ public static class HomeTemplates
                     var on = i == 0;
                     t.Child("tab" + i, b => b
                         .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = TabColor)
+                        .With<Image>(im => im.Color = UiLook.Tab)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f))));
                 }
             });
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(1080f, 420f, 0f, -20f))
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
                 .Scrolls("window/list")
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(420f))));
@@ -372,13 +369,13 @@ public static class HomeTemplates
                     var path = tabs[i];
                     t.Child("tab" + i, b => b
                         .With<UiRect>(UiLook.Centered(200f, 52f, -440f + (220f * i), 0f))
-                        .With<Image>(im => im.Color = TabColor)
+                        .With<Image>(im => im.Color = UiLook.Tab)
                         .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
                         .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f)))
                         .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
                         {
-                            im.Color = Badge;
+                            im.Color = UiLook.Badge;
                             im.RaycastTarget = false;
                         }).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
                 }
@@ -419,7 +416,7 @@ public static class HomeTemplates
                 .ToComponent(x => x.m_NoInformationText, "empty/text"))
             .Child("scroll", l => l
                 .With<UiRect>(UiLook.Fill)
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
                 .Scrolls("scroll")
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(460f))))
@@ -550,14 +547,14 @@ public static class HomeTemplates
         .TextRow("label", UiLook.Text(label, 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 160f, 50f, -270f, 0f)
         .Child("slider", b => b
             .With<UiRect>(UiLook.Centered(400f, 28f, 20f, 0f))
-            .With<Image>(i => i.Color = ListColor)
+            .With<Image>(i => i.Color = UiLook.ListFace)
             .With<Slider>(refs: r => r.ToComponent(x => x.FillRect, at + "/slider/fill"))
             .Child("fill", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Decide)))
         .TextRow("value", UiLook.Text("", 26f, UiLook.Ink), 90f, 50f, 300f, 0f);
 
     private static void Switch(ObjectBuilder t, string label, float y) => t
         .With<UiRect>(UiLook.Centered(400f, 40f, 0f, y))
-        .With<Image>(i => i.Color = ListColor)
+        .With<Image>(i => i.Color = UiLook.ListFace)
         .With<ToggleEx>(tg => tg.IsOn = true)
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, UiLook.Ink)));
 

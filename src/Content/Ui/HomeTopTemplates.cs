@@ -9,7 +9,6 @@ namespace Content;
 public static class HomeTopTemplates
 {
     private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
-    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color Ribbon = new(1f, 0.8f, 0.2f, 0.7f);
     private static readonly Color Ground = new(0.62f, 0.78f, 0.55f);
     private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
@@ -175,7 +174,7 @@ public static class HomeTopTemplates
             w.Child("unit_list", b =>
             {
                 UiLook.TextButton(b, "ユニット一覧", Hub, 0f, -40f, 400f, 80f);
-                b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = Badge)
+                b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = UiLook.Badge)
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("UP", 20f))));
             });
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f, backKey: true));
@@ -192,7 +191,7 @@ public static class HomeTopTemplates
         {
             case "gift" or "mission":
                 b.With<ExIconView>(refs: r => r.ToObject(v => v.m_ExIconObj, name + "/badge").ToComponent(v => v.m_ExIconText, name + "/badge/num"))
-                    .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
+                    .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = UiLook.Badge)
                         .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f))));
                 break;
             case "friend":
@@ -218,5 +217,5 @@ public static class HomeTopTemplates
     }
 
     private static void Mark(ObjectBuilder b) =>
-        b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = Badge));
+        b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = UiLook.Badge));
 }

@@ -9,8 +9,6 @@ public static class ItemListTemplates
 {
     private const float RowSize = 120f;
 
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
     private static readonly Color Marker = new(1f, 0.85f, 0.2f, 0.6f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -62,7 +60,7 @@ public static class ItemListTemplates
                 .With<UiRect>(UiLook.Fill)
                 .Child("viewport", v => v
                     .With<UiRect>(UiLook.Centered(560f, 480f, -260f, 0f))
-                    .With<Image>(i => i.Color = ListColor)
+                    .With<Image>(i => i.Color = UiLook.ListFace)
                     .With<UiMask>()
                     .Scrolls("list/viewport")
                     .PoolContent(UiLook.Centered(560f, 480f), p =>
@@ -90,7 +88,7 @@ public static class ItemListTemplates
 
     private static void Tab(ObjectBuilder b, string label, float x, bool on) => b
         .With<UiRect>(UiLook.Centered(240f, 60f, x, 0f))
-        .With<Image>(i => i.Color = TabColor)
+        .With<Image>(i => i.Color = UiLook.Tab)
         .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(x => x.Group, "window/tabs"))
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f)));
 }

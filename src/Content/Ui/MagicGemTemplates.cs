@@ -16,18 +16,13 @@ public static class MagicGemTemplates
     public const int MainLines = 2;
     public const int SubLines = 4;
 
-    private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
     private static readonly Color Strip = new(0.26f, 0.28f, 0.36f);
-    private static readonly Color Grid = new(0.2f, 0.22f, 0.3f);
     private static readonly Color Slot = new(0.18f, 0.2f, 0.26f);
-    private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
     private static readonly Color TabOn = UiLook.Decide;
     private static readonly Color Chosen = new(1f, 0.85f, 0.2f, 0.45f);
     // A veil that dims a worn gem while its level stays readable under it.
     private static readonly Color Worn = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Hilight = new(1f, 0.9f, 0.3f, 0.5f);
-    private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color Flash = new(1f, 1f, 0.7f, 0.8f);
     private static readonly Color Success = new(1f, 0.8f, 0.2f);
     private static readonly Color Failure = new(0.55f, 0.6f, 0.75f);
@@ -74,7 +69,7 @@ public static class MagicGemTemplates
                 .ToComponent(x => x.m_SellButton, "panel/sell_mode/sell"));
         root.Child("panel", p =>
         {
-            p.With<UiRect>(UiLook.Centered(760f, 330f, 0f, -75f)).With<Image>(i => i.Color = Sub);
+            p.With<UiRect>(UiLook.Centered(760f, 330f, 0f, -75f)).With<Image>(i => i.Color = UnitScreenLook.Sub);
             p.Child("types", t =>
             {
                 t.With<UiRect>(UiLook.Centered(740f, 44f, 0f, 140f)).With<ToggleGroup>();
@@ -86,7 +81,7 @@ public static class MagicGemTemplates
                     var on = i == 0;
                     t.Child(Name("type", i), b => b
                         .With<UiRect>(UiLook.Centered(116f, 40f, x, 0f))
-                        .With<Image>(im => im.Color = TabOff)
+                        .With<Image>(im => im.Color = UnitScreenLook.TabOff)
                         .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "panel/types").ToComponent(c => c.Checkmark, at + "/on"))
                         .With<MagicGemTypeToggle>(g => g.m_MagicGemType = type, r => r.ToComponent(c => c.m_Label, at + "/label"))
                         .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
@@ -95,7 +90,7 @@ public static class MagicGemTemplates
             });
             p.Child("grid", g => g
                 .With<UiRect>(UiLook.Centered(740f, 216f, 0f, 6f))
-                .With<Image>(i => i.Color = Grid)
+                .With<Image>(i => i.Color = UnitScreenLook.Grid)
                 .With<UiMask>()
                 .Scrolls("panel/grid")
                 .PoolContent(UiLook.TopLeft(740f, 216f), pool =>
@@ -252,7 +247,7 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_BonusExecButton, "window/bonus_exec"));
         root.Child("window", w =>
         {
-            w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back);
+            w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back);
             w.Child("modes", t =>
             {
                 t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 230f)).With<ToggleGroup>();
@@ -264,7 +259,7 @@ public static class MagicGemTemplates
                     var on = i == 0;
                     t.Child(Name("mode", i), b => b
                         .With<UiRect>(UiLook.Centered(190f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = TabOff)
+                        .With<Image>(im => im.Color = UnitScreenLook.TabOff)
                         .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "window/modes").ToComponent(c => c.Checkmark, at + "/on"))
                         .With<MagicGemPowerupToggle>(g => g.m_PowerupType = type)
                         .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
@@ -291,7 +286,7 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_DraftText, "bar/drafts"));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
+            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
             b.Child("title", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft)));
             Counter(b, "mana_label", "mana", "マナ", 120f);
             Counter(b, "seals_label", "seals", "転生の証", 330f);
@@ -426,10 +421,10 @@ public static class MagicGemTemplates
             .ToObject(x => x.m_CancelObject, path + "/second/cancel")
             .ToComponent(x => x.m_PowerupCountText, path + "/second/cancel/count")
             .ToObject(x => x.m_EffectTransform, path + "/view/icon"));
-        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = Sub), path + "/view"));
+        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub), path + "/view"));
         p.Child("second", s =>
         {
-            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = Sub);
+            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub);
             for (var i = 0; i < MainLines; i++)
             {
                 var y = 160f - 36f * i;
@@ -438,7 +433,7 @@ public static class MagicGemTemplates
             s.Child("note", c => c.With<UiRect>(UiLook.Centered(400f, 32f, 0f, 70f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)));
             s.Child("combo", c => c
                 .With<UiRect>(UiLook.Centered(260f, 48f, 0f, 0f))
-                .With<Image>(i => i.Color = TabOff)
+                .With<Image>(i => i.Color = UnitScreenLook.TabOff)
                 .With<ToggleEx>(refs: r => r.ToComponent(t => t.Checkmark, path + "/second/combo/check"))
                 .Child("check", k => k.With<UiRect>(UiLook.Centered(28f, 28f, -105f, 0f)).With<Image>(i => i.Color = TabOn))
                 .Child("label", l => l.With<UiRect>(UiLook.Centered(200f, 48f, 20f, 0f)).With<Label>(UiLook.OnButton("10回連続", 22f))));
@@ -471,10 +466,10 @@ public static class MagicGemTemplates
             });
         else
             p.With<MagicGemBonusItem>(refs: Common);
-        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = Sub), path + "/view"));
+        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub), path + "/view"));
         p.Child("second", s =>
         {
-            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = Sub).With<ToggleGroup>();
+            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub).With<ToggleGroup>();
             for (var i = 0; i < SubLines; i++)
             {
                 var y = 170f - 66f * i;
@@ -482,7 +477,7 @@ public static class MagicGemTemplates
                 var label = "サブ効果" + (i + 1).ToString(CultureInfo.InvariantCulture);
                 s.Child(Name("pick", i), t => t
                     .With<UiRect>(UiLook.Centered(160f, 40f, -120f, y))
-                    .With<Image>(im => im.Color = TabOff)
+                    .With<Image>(im => im.Color = UnitScreenLook.TabOff)
                     .With<ToggleEx>(refs: r => r.ToComponent(c => c.Group, path + "/second").ToComponent(c => c.Checkmark, at + "/on"))
                     .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 20f))));

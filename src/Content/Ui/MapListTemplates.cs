@@ -24,8 +24,6 @@ public static class MapListTemplates
     private static readonly Color LockColor = new(0.35f, 0.35f, 0.4f, 0.85f);
     private static readonly Color BoxShut = new(0.45f, 0.42f, 0.4f);
     internal static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
-    internal static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
-    internal static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
     private static readonly Color StarDim = new(0.7f, 0.7f, 0.7f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -206,7 +204,7 @@ public static class MapListTemplates
     /// <summary>A stage's progress under "progress": the star gauge, the star count and one box per path, each its own tier.</summary>
     private static void StageProgress(ObjectBuilder p, string[] boxes)
     {
-        p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
+        p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = UiLook.GaugeBack)
             .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
             .Child("fill", f => f.With<UiRect>(r =>
             {
@@ -215,7 +213,7 @@ public static class MapListTemplates
                 r.Pivot = new Vector2(0f, 0.5f);
                 r.SizeDelta = new Vector2(294f, 24f);
                 r.AnchoredPosition = new Vector2(3f, 0f);
-            }).With<Image>(i => i.Color = GaugeFill)));
+            }).With<Image>(i => i.Color = UiLook.GaugeFace)));
         p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.OnButton("", 24f)));
         for (var i = 0; i < boxes.Length; i++)
         {

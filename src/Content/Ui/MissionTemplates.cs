@@ -10,8 +10,6 @@ public static class MissionTemplates
     public const int RewardIconCount = 3;
     public const float EntryHeight = RewardListTemplates.EntryHeight;
 
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
-    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color GaugeBack = new(0.3f, 0.26f, 0.2f);
     private static readonly Color GaugeFill = new(0.3f, 0.75f, 0.35f);
 
@@ -111,7 +109,7 @@ public static class MissionTemplates
 
     private static void Tab(ObjectBuilder b, MissionTextType text, string path, float x, bool on) => b
         .With<UiRect>(UiLook.Centered(240f, 56f, x, 0f))
-        .With<Image>(i => i.Color = TabColor)
+        .With<Image>(i => i.Color = UiLook.Tab)
         .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f)).With<MissionTextBinder>(m => m.SetType(text)))
         .Child("badge", g => g
@@ -119,7 +117,7 @@ public static class MissionTemplates
             .With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, path + "/badge/mark").ToComponent(x => x.m_ExIconText, path + "/badge/mark/num"))
             .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
                 {
-                    i.Color = Badge;
+                    i.Color = UiLook.Badge;
                     i.RaycastTarget = false;
                 })
                 .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f)))));

@@ -511,7 +511,6 @@ public static class PartyTemplates
 
     private static string SlotName(int i) => "slot_" + i.ToString(CultureInfo.InvariantCulture);
 
-
     /// <summary>The party header: the name to edit and the four totals, over the top bar of the screen that made it.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {

@@ -11,7 +11,6 @@ public static class RewardTemplates
     private static readonly Color Silver = new(0.78f, 0.8f, 0.86f);
     private static readonly Color Bronze = new(0.72f, 0.45f, 0.22f);
     private static readonly Color Illust = new(0.36f, 0.4f, 0.62f);
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -119,7 +118,7 @@ public static class RewardTemplates
             w.TextRow("title", UiLook.Text("受け取りました", 32f, UiLook.Ink), 600f, 56f, 0f, 270f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(680f, 440f, 0f, 10f))
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
                 .With<ReceiveItemsScrollWindow>(refs: r => r
                     .ToComponent(x => x.m_ScrollRectEx, "window/list")

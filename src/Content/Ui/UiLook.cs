@@ -31,6 +31,16 @@ public static partial class UiLook
     /// <summary>A bright accent for values on dark fills (points earned, rarity).</summary>
     public static readonly Color Bright = new(1f, 0.82f, 0.2f);
 
+    // The light lists of the home side (presents, missions, friends, notices, items): the list's face, its tabs
+    // (white labels) and the red badge of what is new.
+    public static readonly Color ListFace = new(0.9f, 0.86f, 0.76f);
+    public static readonly Color Tab = new(0.45f, 0.36f, 0.22f);
+    public static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
+
+    // A bar gauge's groove and its fill.
+    public static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
+    public static readonly Color GaugeFace = new(0.35f, 0.75f, 1f);
+
     /// <summary>A rectangle that fills its parent.</summary>
     public static void Fill(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One);
 

@@ -8,14 +8,8 @@ namespace Content;
 /// <summary>The unit detail screen: the main window, its header and the Info, Evo and Pawn tabs, laid out for 1280×720.</summary>
 public static class UnitDetailTemplates
 {
-    private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
-    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
-    private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
     private static readonly Color TabOn = UiLook.Decide;
-    private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color GaugeBack = new(0.2f, 0.2f, 0.25f);
-    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
     // Light enough that the labels under the flash stay readable.
     private static readonly Color Flash = new(1f, 1f, 0.6f, 0.45f);
 
@@ -43,18 +37,18 @@ public static class UnitDetailTemplates
             .ToComponents(x => x.m_SubWindowToggleList, [.. tabs.Select((_, i) => "tabs/" + Slot("tab", i))])
             .ToComponent(x => x.m_PrevButton, "prev")
             .ToComponent(x => x.m_NextButton, "next"))
-            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
+            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back))
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(360f, 560f, -430f, -50f))
-                .With<Image>(im => im.Color = IllustBack)
+                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
                 .With<ButtonEx>()
                 // The picture above a strip of its own for the favourite and support buttons, which keep clear of its name.
                 .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -88f), new Vector2(0f, 36f))).With<Image>(im => im.PreserveAspect = true))
                 .Child("favorite", f => f
                     .With<UiRect>(UiLook.Centered(160f, 56f, -87f, -238f))
-                    .With<Image>(im => im.Color = TabOff)
+                    .With<Image>(im => im.Color = UnitScreenLook.TabOff)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "illust/favorite/check"))
-                    .Child("box", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -56f, 0f)).With<Image>(im => im.Color = Back))
+                    .Child("box", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -56f, 0f)).With<Image>(im => im.Color = UnitScreenLook.Back))
                     .Child("check", c => c.With<UiRect>(UiLook.Centered(22f, 22f, -56f, 0f)).With<Image>(im => im.Color = TabOn))
                     .Child("label", l => l.With<UiRect>(UiLook.Centered(100f, 40f, 18f, 0f)).With<Label>(UiLook.OnButton("お気に入り", 20f))))
                 .Child("support", s => s
@@ -74,7 +68,7 @@ public static class UnitDetailTemplates
                     var label = tabs[i];
                     t.Child(Slot("tab", i), b => b
                         .With<UiRect>(UiLook.Centered(180f, 56f, x, 0f))
-                        .With<Image>(im => im.Color = TabOff)
+                        .With<Image>(im => im.Color = UnitScreenLook.TabOff)
                         .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(x => x.Group, "tabs").ToComponent(x => x.Checkmark, at + "/on"))
                         .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
@@ -133,7 +127,7 @@ public static class UnitDetailTemplates
                     r.AnchorMax = new Vector2(0f, 0.5f);
                     r.Pivot = new Vector2(0f, 0.5f);
                     r.SizeDelta = new Vector2(320f, 20f);
-                }).With<Image>(i => i.Color = GaugeFill)));
+                }).With<Image>(i => i.Color = UiLook.GaugeFace)));
             p.Child("marks", m =>
             {
                 m.With<UiRect>(UiLook.Centered(320f, 40f, 0f, -200f));
@@ -415,7 +409,7 @@ public static class UnitDetailTemplates
             .Child("time", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 65f, 0f)).With<Label>(UiLook.OnButton("", 18f))));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
+            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
             b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
             b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
             b.Child("name", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -280f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
@@ -433,7 +427,7 @@ public static class UnitDetailTemplates
             .With<UiGroup>()
             .With<T>(refs: refs);
 
-    private static void Panel(ObjectBuilder p) => p.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Sub);
+    private static void Panel(ObjectBuilder p) => p.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Sub);
 
     private static void Text(ObjectBuilder c, float size, float x, float y, float width, BoxAlignment alignment = BoxAlignment.MiddleCenter) =>
         c.With<UiRect>(UiLook.Centered(width, size * 1.6f, x, y)).With<Label>(UiLook.Text("", size, UiLook.Ink, alignment));

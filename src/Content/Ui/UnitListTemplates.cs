@@ -10,9 +10,6 @@ public static class UnitListTemplates
     public const float ItemSize = 140f;
     public const int Columns = 7;
 
-    private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
-    private static readonly Color Grid = new(0.2f, 0.22f, 0.3f);
     private static readonly Color ItemBack = new(0.26f, 0.28f, 0.36f);
     private static readonly Color PartyMark = new(0.3f, 0.85f, 0.45f);
     private static readonly Color ToggleOff = new(0.6f, 0.6f, 0.66f);
@@ -42,10 +39,10 @@ public static class UnitListTemplates
             .ToComponent(x => x.m_PriorityText, "bar/priority/label")
             .ToComponent(x => x.m_SwitchButton, "bar/switch")
             .ToComponent(x => x.m_BackButton, "bar/back"))
-            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
+            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back))
             .Child("bar", b =>
             {
-                b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
+                b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
                 b.Child("back", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
                 b.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("0", 26f)));
                 b.Child("sort", c =>
@@ -68,7 +65,7 @@ public static class UnitListTemplates
             })
             .Child("grid", g => g
                 .With<UiRect>(UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f))
-                .With<Image>(i => i.Color = Grid)
+                .With<Image>(i => i.Color = UnitScreenLook.Grid)
                 .With<UiMask>()
                 .Scrolls("grid")
                 .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), p =>

@@ -8,9 +8,7 @@ namespace Content;
 public static class UnitPopupTemplates
 {
     private static readonly Color Back = new(0.08f, 0.09f, 0.13f);
-    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
     private static readonly Color Band = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color EvoCover = new(1f, 1f, 1f, 0f);
     private static readonly Color AwakeCover = new(0.55f, 0.85f, 1f, 0f);
     private static readonly Color WordBand = new(0.08f, 0.12f, 0.3f, 0.92f);
@@ -52,7 +50,7 @@ public static class UnitPopupTemplates
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(520f, 560f, 0f, 20f))
-                .With<Image>(im => im.Color = IllustBack)
+                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
                 .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -16f))).With<Image>(im => im.PreserveAspect = true)))
             .Child("band", b => b
                 .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 120f, 0f, -300f))
@@ -121,7 +119,7 @@ public static class UnitPopupTemplates
             .ToComponent(x => x.m_UnitRareStar, "bar/stars"));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
+            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
             b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -560f, 0f, 130f, 64f));
             b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
             b.Child("name", c => c.With<UiRect>(UiLook.Centered(360f, 40f, -250f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));

@@ -13,7 +13,6 @@ namespace Content;
 public static class UnitSimpleDetailTemplates
 {
     private static readonly Color Back = new(0.08f, 0.09f, 0.13f, 0.92f);
-    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
     private static readonly Color Loading = new(0.35f, 0.38f, 0.46f);
     private static readonly Color StatsBack = new(0.14f, 0.16f, 0.22f);
     private static readonly Color MarkOff = new(0.3f, 0.3f, 0.34f);
@@ -46,7 +45,7 @@ public static class UnitSimpleDetailTemplates
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(320f, 400f, -460f, 40f))
-                .With<Image>(im => im.Color = IllustBack)
+                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
                 .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(im => im.PreserveAspect = true)))
             .Child("unit_loading", c => LoadingImage(c, 200f, 220f, -180f, 110f))
             .Child("unit_figure", c => c.With<UiRect>(UiLook.Centered(200f, 220f, -180f, 10f)).Scaled(220f).With<SkeletonAnimation>())
