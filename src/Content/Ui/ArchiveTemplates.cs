@@ -172,7 +172,7 @@ public static class ArchiveTemplates
                             .With<UiRect>(UiLook.Centered(18f, 18f, x, 0f))
                             .With<Image>(im => im.Color = Unknown)
                             .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
-                            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
+                            .Child("on", o => o.With<UiRect>(UiLook.Inside(4f)).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
                     }
                 });
                 p.Child("skill", b => HoldButton(b, "スキル", -180f));
@@ -266,7 +266,7 @@ public static class ArchiveTemplates
                         for (var i = 0; i < motionNames.Length; i++)
                         {
                             var (label, x, y) = (motionNames[i], -202f + 135f * (i % 4), 34f - 68f * (i / 4));
-                            g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })),
+                            g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(UiLook.Inside(6f)).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })),
                                 label, Shelf, x, y, 126f, 56f));
                         }
                     });

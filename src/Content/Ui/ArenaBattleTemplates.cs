@@ -83,8 +83,6 @@ public static class ArenaBattleTemplates
         return root.Build();
     }
 
-    private static void HpBar(ObjectBuilder g, string path, float x, Color color) => g
-        .With<UiRect>(UiLook.Centered(400f, 26f, x, -12f)).With<Image>(i => i.Color = GaugeBack)
-        .With<GaugeView>(refs: r => r.ToComponent(v => v.m_GaugeFill, path + "/fill"))
-        .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(394f, 20f)).With<Image>(i => i.Color = color));
+    private static void HpBar(ObjectBuilder g, string path, float x, Color color) =>
+        g.Gauge(path, UiLook.Centered(400f, 26f, x, -12f), GaugeBack, color, UiLook.GaugeFill(394f, 20f));
 }

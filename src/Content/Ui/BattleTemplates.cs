@@ -140,7 +140,7 @@ public static class BattleTemplates
                 .ToObject(x => x.m_ReadyObject, "ready"));
         root.Child("ready", g => g.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(10f, 10f))).With<Image>(i => i.Color = new Color(1f, 0.85f, 0.25f, 0.9f)).Inactive());
         root.Child("frame", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White));
-        root.Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Color.White));
+        root.Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = Color.White));
         // The type at the top, beside the gauge: the face's name plate along the bottom stays clear.
         root.Child("type", t => t.With<UiRect>(r =>
         {
@@ -296,11 +296,7 @@ public static class BattleTemplates
                 }
             });
             w.Child("exp", e => Caption(e, "獲得経験値", -220f, 110f));
-            w.Child("exp_gauge", g => g
-                .With<UiRect>(UiLook.Centered(400f, 28f, 230f, 110f))
-                .With<Image>(i => i.Color = UiLook.GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/exp_gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)));
+            w.Child("exp_gauge", g => g.Gauge("window/exp_gauge", UiLook.Centered(400f, 28f, 230f, 110f), UiLook.GaugeBack, GaugeFill, UiLook.Inside(4f)));
             w.Child("mana", m => Caption(m, "マナ", -220f, 50f)
                 .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = GaugeFill))
                 .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
@@ -464,10 +460,7 @@ public static class BattleTemplates
     }
 
     private static void PerformanceBar(ObjectBuilder _bar, string _path, float _x) => _bar
-        .With<UiRect>(UiLook.Centered(120f, 16f, _x, -14f))
-        .With<Image>(i => i.Color = UiLook.GaugeBack)
-        .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, _path + "/fill"))
-        .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))
+        .Gauge(_path, UiLook.Centered(120f, 16f, _x, -14f), UiLook.GaugeBack, GaugeFill, UiLook.Inside(4f))
         .TextRow("value", UiLook.Text("0", 18f, UiLook.Ink), 120f, 26f, 0f, 24f);
 
     /// <summary>The big boss's name and hit-point bar under the HUD's top bar.</summary>
@@ -488,7 +481,7 @@ public static class BattleTemplates
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
                 .With<Image>(i => { i.Color = UiLook.GaugeBack; i.RaycastTarget = false; })
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
+                .Child("fill", f => f.With<UiRect>(UiLook.Inside(4f)).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
         });
         return root.Build();
     }

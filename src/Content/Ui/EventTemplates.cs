@@ -227,17 +227,8 @@ public static class EventTemplates
             .Child("item_icon", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(80f, 80f, -320f, 0f)), "item_icon", detailOnPress: false))
             .TextRow("title", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 40f, -60f, 22f)
             .TextRow("reward", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 200f, 30f, -160f, -26f)
-            .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 60f, -26f)).With<Image>(i => i.Color = UiLook.GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/fill"))
+            .Child("gauge", g => g.Gauge("gauge", UiLook.Centered(220f, 24f, 60f, -26f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(220f, 24f, 2f))
                 .With<EventMissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge").ToComponent(x => x.m_GaugeText, "gauge/text"))
-                .Child("fill", f => f.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(0f, 0.5f);
-                    r.Pivot = new Vector2(0f, 0.5f);
-                    r.SizeDelta = new Vector2(216f, 20f);
-                    r.AnchoredPosition = new Vector2(2f, 0f);
-                }).With<Image>(i => i.Color = UiLook.GaugeFace))
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Child("receive", b => UiLook.TextButton(b, "受取", UiLook.Decide, 300f, 0f, 140f, 64f))
             .Child("got", g => g.Inactive().With<UiRect>(UiLook.Centered(140f, 64f, 300f, 0f)).With<Image>(i => i.Color = ClearColor)
@@ -312,7 +303,7 @@ public static class EventTemplates
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_BannerImageView, "picture")
                 .ToObject(x => x.m_BandObject, "band"))
-            .Child("picture", p => p.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }).With<EventIconView>())
+            .Child("picture", p => p.With<UiRect>(UiLook.Inside(8f)).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }).With<EventIconView>())
             .Child("band", b => b.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 40f, 0f, -45f)).With<Image>(i => { i.Color = new Color(0f, 0f, 0f, 0.7f); i.RaycastTarget = false; })
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト期間は終了しました", 22f))))
             .Build();

@@ -93,7 +93,7 @@ public static class GachaTemplates
                 .ToComponent(x => x.m_Caption, "caption")
                 .ToObject(x => x.m_SelectingObj, "selecting")
                 .ToComponent(x => x.m_Button, ""))
-            .Child("banner", b => b.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-10f, -10f))).With<Image>(i => i.RaycastTarget = false))
+            .Child("banner", b => b.With<UiRect>(UiLook.Inside(10f)).With<Image>(i => i.RaycastTarget = false))
             // The banner's picture carries the gacha's title; the caption the game fills with the picture's name stays hidden.
             .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.OnButton("", 16f)))
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Centered(228f, 8f, 0f, 56f)).With<Image>(i => i.Color = Frame))
@@ -139,11 +139,8 @@ public static class GachaTemplates
                     .Child("free", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 140f, 0f)).With<Label>(UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight))))
                 .Child("gauge", g => g
                     .Inactive()
-                    .With<UiRect>(UiLook.Centered(300f, 36f, 250f, -60f))
-                    .With<Image>(i => i.Color = UiLook.GaugeBack)
-                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "page/gauge/fill"))
+                    .Gauge("page/gauge", UiLook.Centered(300f, 36f, 250f, -60f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 36f))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "page/gauge").ToComponent(x => x.m_GachaTicketText, "page/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = UiLook.GaugeFace))
                     .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f))))
                 .Child("exec_buttons", e => e
                     .With<UiRect>(UiLook.Centered(840f, 130f, 0f, -180f))
@@ -322,11 +319,8 @@ public static class GachaTemplates
                 .With<UiRect>(UiLook.Centered(520f, 90f, 0f, -240f))
                 .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 40f, -180f, 0f)).With<Label>(UiLook.OnButton("BOX券まで", 22f)))
                 .Child("gauge", g => g
-                    .With<UiRect>(UiLook.Centered(300f, 36f, 70f, 0f))
-                    .With<Image>(i => i.Color = UiLook.GaugeBack)
-                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
+                    .Gauge("ticket/gauge", UiLook.Centered(300f, 36f, 70f, 0f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 36f))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = UiLook.GaugeFace))
                     .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f)))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>

@@ -51,12 +51,8 @@ public static class HeaderTemplates
                 .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.OnButton("Lv.", 20f)))
                 .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
                 .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
-                .Child("exp", g => g
-                    .With<UiRect>(UiLook.Centered(300f, 14f, 0f, -20f))
-                    .With<Image>(i => i.Color = Bar)
-                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/profile/exp/fill"))
-                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))));
-            b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))));
+                .Child("exp", g => g.Gauge("bar/profile/exp", UiLook.Centered(300f, 14f, 0f, -20f), Bar, GaugeFill, UiLook.Inside(4f))));
+            b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, UiLook.Inside(6f)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
             b.Child("mana", c => Number(c, "マナ", 150f, Art.HeaderIcons.Mana));
             b.Child("gacha_point", c => Number(c, "召喚P", 300f, Art.HeaderIcons.GachaPoint));
@@ -134,15 +130,12 @@ public static class HeaderTemplates
     // The act gauge with its icon, caption and numbers, outlined to read on the fill and its dark back, and the time
     // to the next point under it, inside the bar.
     private static void ActGauge(ObjectBuilder g, float width, float x, float y, Action<UiRect> fill) => g
-        .With<UiRect>(UiLook.Centered(width, GaugeHeight, x, y))
-        .With<Image>(i => i.Color = UiLook.GaugeBack)
-        .With<GaugeView>(refs: r => r.ToComponent(v => v.m_GaugeFill, "bar/act_gauge/fill"))
+        .Gauge("bar/act_gauge", UiLook.Centered(width, GaugeHeight, x, y), UiLook.GaugeBack, GaugeFill, fill)
         .With<ActGaugeView>(refs: r => r
             .ToComponent(v => v.m_ActGaugeSetting, "bar/act_gauge")
             .ToComponent(v => v.m_Act, "bar/act_gauge/act")
             .ToComponent(v => v.m_ActMax, "bar/act_gauge/act_max")
             .ToComponent(v => v.m_NextHealTimeText, "bar/act_gauge/next"))
-        .Child("fill", f => f.With<UiRect>(fill).With<Image>(i => i.Color = GaugeFill))
         .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -width / 2f + 22f))
         .Child("caption", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -width / 2f + 72f, 0f)).With<Label>(UiLook.OnButton("行動力", 16f)))
         .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)))

@@ -122,10 +122,10 @@ public static class ItemTemplates
                 r.ToComponent(x => x.m_DispData, path).ToComponent(x => x.m_Button, path);
                 refs?.Invoke(r);
             })
-            .Child("icon", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
-            .Child("material", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>())
+            .Child("icon", c => c.With<UiRect>(UiLook.Inside(8f)).With<Image>(i => i.PreserveAspect = true))
+            .Child("material", c => c.With<UiRect>(UiLook.Inside(8f)).With<Image>())
             // The second sprite stands on the first (a gem on the frame of its grade).
-            .Child("icon2", c => c.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
+            .Child("icon2", c => c.Inactive().With<UiRect>(UiLook.Inside(8f)).With<Image>(i => i.PreserveAspect = true))
             // The amount inside the icon's upper edge (the picture's own word stands on a plate along its lower edge),
             // the name under the icon: white as the icon's button shows them, outlined to read on the panel and on
             // any item's picture.

@@ -345,7 +345,7 @@ public static class MagicGemTemplates
                 .ToComponent(x => x.m_MagicGemRare, at + "stars")
                 .ToComponent(x => x.m_LevelText, at + "level"))
             .Child("frame", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false, enabled: false))
-            .Child("gem", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-24f, -24f))).With<Image>(
+            .Child("gem", c => c.With<UiRect>(UiLook.Inside(24f)).With<Image>(
                 i =>
                 {
                     i.PreserveAspect = true;

@@ -204,16 +204,7 @@ public static class MapListTemplates
     /// <summary>A stage's progress under "progress": the star gauge, the star count and one box per path, each its own tier.</summary>
     private static void StageProgress(ObjectBuilder p, string[] boxes)
     {
-        p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = UiLook.GaugeBack)
-            .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
-            .Child("fill", f => f.With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 0.5f);
-                r.AnchorMax = new Vector2(0f, 0.5f);
-                r.Pivot = new Vector2(0f, 0.5f);
-                r.SizeDelta = new Vector2(294f, 24f);
-                r.AnchoredPosition = new Vector2(3f, 0f);
-            }).With<Image>(i => i.Color = UiLook.GaugeFace)));
+        p.Child("gauge", g => g.Gauge("progress/gauge", UiLook.Centered(300f, 30f, -200f, -10f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 30f)));
         p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.OnButton("", 24f)));
         for (var i = 0; i < boxes.Length; i++)
         {
@@ -254,7 +245,7 @@ public static class MapListTemplates
                 im.RaycastTarget = false;
             })
                 .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im =>
+                .Child("fill", f => f.With<UiRect>(UiLook.Inside(6f)).With<Image>(im =>
                 {
                     im.Color = CompleteColor;
                     im.RaycastTarget = false;

@@ -140,7 +140,7 @@ public static class PartyTemplates
             // The panel fills the screen below the header's bar.
             w.With<UiRect>(UiLook.Centered(1240f, 624f, 0f, -48f))
                 .With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+                .Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = UiLook.Panel));
             w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 0f, 270f)).With<Label>(UiLook.Text("パーティ編成", 34f, UiLook.Ink)));
             w.Child("tabs", t =>
             {
@@ -295,7 +295,7 @@ public static class PartyTemplates
         root.Child("window", w =>
         {
             w.With<UiRect>(UiLook.Centered(600f, 560f, 330f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+                .Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = UiLook.Panel));
             w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(360f, 50f, 0f, 245f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
             w.Child("paging", p => p
                 .With<UiRect>(UiLook.Centered(580f, 56f, 0f, 222f))
@@ -325,7 +325,7 @@ public static class PartyTemplates
                 .With<UiRect>(UiLook.Centered(240f, 64f, 140f, -130f))
                 .With<Image>(i => i.Color = UiLook.Cancel)
                 .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Checkmark, "window/repeat/on"))
-                .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i =>
+                .Child("on", o => o.With<UiRect>(UiLook.Inside(8f)).With<Image>(i =>
                 {
                     i.Color = UiLook.Decide;
                     i.RaycastTarget = false;

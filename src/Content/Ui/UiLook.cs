@@ -44,6 +44,9 @@ public static partial class UiLook
     /// <summary>A rectangle that fills its parent.</summary>
     public static void Fill(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One);
 
+    /// <summary>A rectangle filling its parent but <paramref name="shrink"/> narrower and lower, half of it inside each edge.</summary>
+    public static Action<UiRect> Inside(float shrink) => r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-shrink, -shrink));
+
     /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
     public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => r =>
     {
@@ -54,17 +57,29 @@ public static partial class UiLook
     };
 
     /// <summary>
-    /// The fill of a bar gauge <paramref name="width"/> × <paramref name="height"/> inside a 3-pixel rim: anchored
-    /// at the left, because the gauge shows its value by setting the fill's width.
+    /// The fill of a bar gauge <paramref name="width"/> × <paramref name="height"/> inside a rim of <paramref name="rim"/>
+    /// pixels: anchored at the left, because the gauge shows its value by setting the fill's width (an empty gauge
+    /// draws nothing).
     /// </summary>
-    public static Action<UiRect> GaugeFill(float width, float height) => r =>
+    public static Action<UiRect> GaugeFill(float width, float height, float rim = 3f) => r =>
     {
         r.AnchorMin = new Vector2(0f, 0.5f);
         r.AnchorMax = new Vector2(0f, 0.5f);
         r.Pivot = new Vector2(0f, 0.5f);
-        r.SizeDelta = new Vector2(width - 6f, height - 6f);
-        r.AnchoredPosition = new Vector2(3f, 0f);
+        r.SizeDelta = new Vector2(width - 2f * rim, height - 2f * rim);
+        r.AnchoredPosition = new Vector2(rim, 0f);
     };
+
+    /// <summary>
+    /// A bar gauge at <paramref name="path"/> in <paramref name="rect"/>: a groove of <paramref name="back"/> with its
+    /// child "fill" of <paramref name="face"/> in <paramref name="fill"/>, which the gauge's view sizes to its value.
+    /// </summary>
+    public static TSelf Gauge<TSelf>(this ObjectBuilderBase<TSelf> o, string path, Action<UiRect> rect, Color back, Color face, Action<UiRect> fill)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<UiRect>(rect)
+        .With<Image>(i => i.Color = back)
+        .With<Game.GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, path + "/fill"))
+        .Child("fill", f => f.With<UiRect>(fill).With<Image>(i => i.Color = face));
 
     /// <summary>A root canvas part: draws on its own when placed outside any canvas, scaled to the reference size.</summary>
     public static TSelf AsCanvasRoot<TSelf>(this ObjectBuilderBase<TSelf> o, string sortingLayer = SortingLayers.Default)
@@ -108,7 +123,7 @@ public static partial class UiLook
     public static void PanelFrame(ObjectBuilder w, float width, float height, float y = 0f) => w
         .With<UiRect>(Centered(width, height, 0f, y))
         .With<Image>(i => i.Color = PanelEdge)
-        .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Panel));
+        .Child("face", f => f.With<UiRect>(Inside(12f)).With<Image>(i => i.Color = Panel));
 
     /// <summary>
     /// A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else
@@ -151,7 +166,7 @@ public static partial class UiLook
                 if (group != null)
                     r.ToComponent(t => t.Group, group);
             })
-            .Child("on", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i =>
+            .Child("on", c => c.With<UiRect>(Inside(6f)).With<Image>(i =>
             {
                 i.Color = Decide;
                 i.RaycastTarget = false;

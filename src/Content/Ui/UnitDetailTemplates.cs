@@ -116,18 +116,7 @@ public static class UnitDetailTemplates
             p.Child("awake", b => UiLook.TextButton(b, "覚醒", UiLook.Decide, 200f, -40f));
             p.Child("awake_cost", c => Text(c, 22f, 200f, -90f, 240f));
             p.Child("max_awake", m => m.Inactive().With<UiRect>(UiLook.Centered(240f, 40f, 200f, -90f)).With<Label>(UiLook.Text("覚醒上限", 24f, UiLook.Decide)));
-            p.Child("gauge", g => g
-                .With<UiRect>(UiLook.Centered(320f, 20f, 0f, -160f))
-                .With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "panel/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r =>
-                {
-                    // A fixed width from the left edge: the gauge scales that width, so an empty gauge draws nothing.
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(0f, 0.5f);
-                    r.Pivot = new Vector2(0f, 0.5f);
-                    r.SizeDelta = new Vector2(320f, 20f);
-                }).With<Image>(i => i.Color = UiLook.GaugeFace)));
+            p.Child("gauge", g => g.Gauge("panel/gauge", UiLook.Centered(320f, 20f, 0f, -160f), GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(320f, 20f, rim: 0f)));
             p.Child("marks", m =>
             {
                 m.With<UiRect>(UiLook.Centered(320f, 40f, 0f, -200f));
@@ -137,7 +126,7 @@ public static class UnitDetailTemplates
                     m.Child(Slot("mark", i), s => s
                         .With<UiRect>(UiLook.Centered(32f, 32f, x))
                         .With<Image>(im => im.Color = UnitIconTemplates.MarkEmpty)
-                        .Child("on", o => o.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = UnitIconTemplates.MarkEarned)));
+                        .Child("on", o => o.Inactive().With<UiRect>(UiLook.Inside(6f)).With<Image>(im => im.Color = UnitIconTemplates.MarkEarned)));
                 }
             });
             // Held, each shows its description beside it.

@@ -93,7 +93,7 @@ public static class UnitListTemplates
                 .ToComponent(x => x.m_Rare, "stars")
                 .ToObject(x => x.m_Party, "party")
                 .ToComponent(x => x.m_Button, ""))
-            .Child("face", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-14f, -14f))).With<Image>(i => i.RaycastTarget = false))
+            .Child("face", c => c.With<UiRect>(UiLook.Inside(14f)).With<Image>(i => i.RaycastTarget = false))
             .Child("frame", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false))
             // The type on the picture's mark at its top left, the party mark under it, the stars right of it, the
             // value line right above the picture's name plate: the name reads whole.
@@ -176,7 +176,7 @@ public static class UnitListTemplates
                     t.With<ToggleEx>(refs: r => r.ToComponent(c => c.Group, path).ToComponent(c => c.Checkmark, at + "/on"));
                 else
                     t.With<ToggleEx>(refs: r => r.ToComponent(c => c.Checkmark, at + "/on"));
-                t.Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = ToggleOn))
+                t.Child("on", o => o.With<UiRect>(UiLook.Inside(6f)).With<Image>(im => im.Color = ToggleOn))
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, UiLook.Ink)));
             });
         }

@@ -51,7 +51,7 @@ public static class UnitPopupTemplates
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(520f, 560f, 0f, 20f))
                 .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
-                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -16f))).With<Image>(im => im.PreserveAspect = true)))
+                .Child("image", c => c.With<UiRect>(UiLook.Inside(16f)).With<Image>(im => im.PreserveAspect = true)))
             .Child("band", b => b
                 .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 120f, 0f, -300f))
                 .With<Image>(i => i.Color = Band)

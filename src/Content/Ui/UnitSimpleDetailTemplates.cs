@@ -46,7 +46,7 @@ public static class UnitSimpleDetailTemplates
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(320f, 400f, -460f, 40f))
                 .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
-                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(im => im.PreserveAspect = true)))
+                .Child("image", c => c.With<UiRect>(UiLook.Inside(12f)).With<Image>(im => im.PreserveAspect = true)))
             .Child("unit_loading", c => LoadingImage(c, 200f, 220f, -180f, 110f))
             .Child("unit_figure", c => c.With<UiRect>(UiLook.Centered(200f, 220f, -180f, 10f)).Scaled(220f).With<SkeletonAnimation>())
             .Child("pawn_loading", c => LoadingImage(c, 160f, 150f, -180f, -110f))
@@ -88,7 +88,7 @@ public static class UnitSimpleDetailTemplates
                     .With<UiRect>(UiLook.Centered(26f, 26f, -48f + 32f * i, 0f))
                     .With<Image>(im => im.Color = MarkOff)
                     .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
-                    .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => { im.Color = MarkOn; im.RaycastTarget = false; })));
+                    .Child("on", o => o.With<UiRect>(UiLook.Inside(6f)).With<Image>(im => { im.Color = MarkOn; im.RaycastTarget = false; })));
             }
         });
         s.Child("passive", c => c.With<UiRect>(UiLook.Centered(360f, 30f, 180f, 100f)).With<Label>(UiLook.Text("", 20f, MarkOn, BoxAlignment.MiddleLeft)));
