@@ -398,11 +398,7 @@ public static class UnitDetailTemplates
             .Child("time", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 65f, 0f)).With<Label>(UiLook.OnButton("", 18f))));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
-            b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
-            b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
-            b.Child("name", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -280f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
-            b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
+            UnitPopupTemplates.NameBar(b, "戻る", 300f, -280f);
             Counter(b, "mana_label", "mana", "マナ", 120f);
             Counter(b, "seals_label", "seals", "転生の証", 330f);
             Counter(b, "drafts_label", "drafts", "徴兵書", 520f);

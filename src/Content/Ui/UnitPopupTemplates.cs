@@ -117,14 +117,20 @@ public static class UnitPopupTemplates
             .ToComponent(x => x.m_UnitName, "bar/name")
             .ToComponent(x => x.m_UnitTypeImage, "bar/type")
             .ToComponent(x => x.m_UnitRareStar, "bar/stars"));
-        root.Child("bar", b =>
-        {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
-            b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -560f, 0f, 130f, 64f));
-            b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
-            b.Child("name", c => c.With<UiRect>(UiLook.Centered(360f, 40f, -250f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
-            b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
-        });
+        root.Child("bar", b => NameBar(b, "閉じる", 360f, -250f));
         return root.Build();
+    }
+
+    /// <summary>
+    /// The unit's bar across the top of the screen at "bar": close (the back key too) labelled <paramref name="close"/>,
+    /// the unit's type, its name <paramref name="nameWidth"/> wide centred at <paramref name="nameX"/>, and its stars.
+    /// </summary>
+    internal static void NameBar(ObjectBuilder b, string close, float nameWidth, float nameX)
+    {
+        b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
+        b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), close, UiLook.Cancel, -560f, 0f, 130f, 64f));
+        b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
+        b.Child("name", c => c.With<UiRect>(UiLook.Centered(nameWidth, 40f, nameX, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
+        b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
     }
 }
