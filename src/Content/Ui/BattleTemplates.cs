@@ -232,12 +232,7 @@ public static class BattleTemplates
                 foreach (var (name, label, x) in levels)
                 {
                     var at = "window/performance/" + name;
-                    p.Child(name, c => c
-                        .With<UiRect>(UiLook.Centered(180f, 56f, x, 0f))
-                        .With<Image>(im => im.Color = UiLook.Cancel)
-                        .With<ToggleEx>(tg => tg.IsOn = name == "middle", r => r.ToComponent(t => t.Group, "window/performance").ToComponent(t => t.Checkmark, at + "/on"))
-                        .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = UiLook.Decide))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
+                    p.Child(name, c => UiLook.LitTab(c, at, label, 26f, UiLook.Centered(180f, 56f, x, 0f), UiLook.Cancel, UiLook.Decide, "window/performance", name == "middle"));
                 }
             });
             w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, -170f, -220f, 300f, 72f));

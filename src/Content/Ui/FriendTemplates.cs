@@ -44,11 +44,7 @@ public static class FriendTemplates
                     var (name, label) = tabs[i];
                     var x = -375f + (250f * i);
                     var on = i == 0;
-                    t.Child(name, b => b
-                        .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = UiLook.Tab)
-                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
+                    t.Child(name, b => UiLook.TabToggle(b, label, UiLook.Tab, 230f, 52f, x, "window/tabs", on));
                 }
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -70f)));

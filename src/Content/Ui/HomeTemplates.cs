@@ -319,11 +319,7 @@ public static class HomeTemplates
                 {
                     var x = -375f + (250f * i);
                     var on = i == 0;
-                    t.Child("tab" + i, b => b
-                        .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = UiLook.Tab)
-                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f))));
+                    t.Child("tab" + i, b => UiLook.TabToggle(b, "", UiLook.Tab, 230f, 52f, x, "window/tabs", on));
                 }
             });
             w.Child("list", l => l
@@ -367,12 +363,8 @@ public static class HomeTemplates
                     var label = names[i];
                     var kind = (InformationType)(i + 1);
                     var path = tabs[i];
-                    t.Child("tab" + i, b => b
-                        .With<UiRect>(UiLook.Centered(200f, 52f, -440f + (220f * i), 0f))
-                        .With<Image>(im => im.Color = UiLook.Tab)
-                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
+                    t.Child("tab" + i, b => UiLook.TabToggle(b, label, UiLook.Tab, 200f, 52f, -440f + (220f * i), "window/tabs", on)
                         .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f)))
                         .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
                         {
                             im.Color = UiLook.Badge;

@@ -86,9 +86,5 @@ public static class ItemListTemplates
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Marker))
             .Build();
 
-    private static void Tab(ObjectBuilder b, string label, float x, bool on) => b
-        .With<UiRect>(UiLook.Centered(240f, 60f, x, 0f))
-        .With<Image>(i => i.Color = UiLook.Tab)
-        .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(x => x.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f)));
+    private static void Tab(ObjectBuilder b, string label, float x, bool on) => UiLook.TabToggle(b, label, UiLook.Tab, 240f, 60f, x, "window/tabs", on, 26f);
 }

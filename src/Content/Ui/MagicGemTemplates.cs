@@ -79,13 +79,8 @@ public static class MagicGemTemplates
                     var (type, label) = types[i];
                     var x = -310f + 124f * i;
                     var on = i == 0;
-                    t.Child(Name("type", i), b => b
-                        .With<UiRect>(UiLook.Centered(116f, 40f, x, 0f))
-                        .With<Image>(im => im.Color = UnitScreenLook.TabOff)
-                        .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "panel/types").ToComponent(c => c.Checkmark, at + "/on"))
-                        .With<MagicGemTypeToggle>(g => g.m_MagicGemType = type, r => r.ToComponent(c => c.m_Label, at + "/label"))
-                        .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 20f))));
+                    t.Child(Name("type", i), b => UiLook.LitTab(b, at, label, 20f, UiLook.Centered(116f, 40f, x, 0f), UnitScreenLook.TabOff, TabOn, "panel/types", on)
+                        .With<MagicGemTypeToggle>(g => g.m_MagicGemType = type, r => r.ToComponent(c => c.m_Label, at + "/label")));
                 }
             });
             p.Child("grid", g => g
@@ -257,13 +252,8 @@ public static class MagicGemTemplates
                     var (type, label) = modes[i];
                     var x = -200f + 200f * i;
                     var on = i == 0;
-                    t.Child(Name("mode", i), b => b
-                        .With<UiRect>(UiLook.Centered(190f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = UnitScreenLook.TabOff)
-                        .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "window/modes").ToComponent(c => c.Checkmark, at + "/on"))
-                        .With<MagicGemPowerupToggle>(g => g.m_PowerupType = type)
-                        .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
+                    t.Child(Name("mode", i), b => UiLook.LitTab(b, at, label, 24f, UiLook.Centered(190f, 52f, x, 0f), UnitScreenLook.TabOff, TabOn, "window/modes", on)
+                        .With<MagicGemPowerupToggle>(g => g.m_PowerupType = type));
                 }
             });
             w.Child("powerup", p => LevelPanel(p, "window/powerup"));
@@ -475,12 +465,7 @@ public static class MagicGemTemplates
                 var y = 170f - 66f * i;
                 var at = toggles[i];
                 var label = "サブ効果" + (i + 1).ToString(CultureInfo.InvariantCulture);
-                s.Child(Name("pick", i), t => t
-                    .With<UiRect>(UiLook.Centered(160f, 40f, -120f, y))
-                    .With<Image>(im => im.Color = UnitScreenLook.TabOff)
-                    .With<ToggleEx>(refs: r => r.ToComponent(c => c.Group, path + "/second").ToComponent(c => c.Checkmark, at + "/on"))
-                    .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 20f))));
+                s.Child(Name("pick", i), t => UiLook.LitTab(t, at, label, 20f, UiLook.Centered(160f, 40f, -120f, y), UnitScreenLook.TabOff, TabOn, path + "/second"));
                 s.Child(Name("next", i), c => c.With<UiRect>(UiLook.Centered(240f, 40f, 90f, y)).With<Label>(UiLook.Text("", 16f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             }
             if (exec)

@@ -166,11 +166,7 @@ public static class PartyTemplates
         return root.Build();
     }
 
-    private static void Tab(ObjectBuilder _b, string _text, float _x, bool on) => _b
-        .With<UiRect>(UiLook.Centered(180f, 60f, _x, 0f))
-        .With<Image>(i => i.Color = UiLook.Decide)
-        .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(_text, 24f)));
+    private static void Tab(ObjectBuilder _b, string _text, float _x, bool on) => UiLook.TabToggle(_b, _text, UiLook.Decide, 180f, 60f, _x, "window/tabs", on);
 
     /// <summary>
     /// One party card: the name to edit, the arena mark, the twelve slots (the stage's four columns of three),

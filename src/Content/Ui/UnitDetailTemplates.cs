@@ -66,12 +66,7 @@ public static class UnitDetailTemplates
                     var x = -285f + 190f * i;
                     var on = i == 0;
                     var label = tabs[i];
-                    t.Child(Slot("tab", i), b => b
-                        .With<UiRect>(UiLook.Centered(180f, 56f, x, 0f))
-                        .With<Image>(im => im.Color = UnitScreenLook.TabOff)
-                        .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(x => x.Group, "tabs").ToComponent(x => x.Checkmark, at + "/on"))
-                        .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
+                    t.Child(Slot("tab", i), b => UiLook.LitTab(b, at, label, 26f, UiLook.Centered(180f, 56f, x, 0f), UnitScreenLook.TabOff, TabOn, "tabs", on));
                 }
             })
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
