@@ -141,21 +141,13 @@ public static class ArchiveStoryTemplates
     // A row with a picture 64 high (hidden until the row has loaded it) at the left and the name beside it.
     private static TemplateDocument PictureRow<T>(string name, ComponentRegistry registry, Color color, Color ink, string picture, float width, Action<RefBuilder<T>> refs)
         where T : Component =>
-        Template.Create(name, registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
-            .With<Image>(i => i.Color = color)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<T>(refs: refs)
+        UiLook.ListRow<T>(name, registry, RowWidth, 80f, color, "decide", refs)
             .Child(picture, i => i.Inactive().With<UiRect>(UiLook.Centered(width, 64f, -RowWidth / 2f + 12f + width / 2f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - width - 56f, 50f, (width + 24f) / 2f, 0f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
             .Build();
 
     private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>
-        Template.Create(name, registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
-            .With<Image>(i => i.Color = color)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<T>(refs: refs)
+        UiLook.ListRow<T>(name, registry, RowWidth, 80f, color, "decide", refs)
             .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 40f, 50f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
             .Build();
 }

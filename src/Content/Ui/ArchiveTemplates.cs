@@ -321,11 +321,7 @@ public static class ArchiveTemplates
 
     /// <summary>One pawn of the list: its mark and name on a background that marks the selection.</summary>
     public static TemplateDocument PawnItem(ComponentRegistry registry) =>
-        Template.Create("archive_pawn_item", registry)
-            .With<UiRect>(UiLook.Centered(176f, 80f))
-            .With<Image>(i => i.Color = Color.White)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<ArchivePawnScrollItem>(refs: r => r
+        UiLook.ListRow<ArchivePawnScrollItem>("archive_pawn_item", registry, 176f, 80f, Color.White, "decide", r => r
                 .ToComponent(x => x.m_ButtonEx, "")
                 .ToComponent(x => x.m_PawnItemImage, "")
                 .ToComponent(x => x.m_PawnName, "name")
@@ -336,11 +332,7 @@ public static class ArchiveTemplates
 
     /// <summary>One unit of the list: its icon when held, its hidden face when never held, and the selection frame.</summary>
     public static TemplateDocument UnitIconItem(ComponentRegistry registry) =>
-        Template.Create("archive_unit_item", registry)
-            .With<UiRect>(UiLook.Centered(100f, 100f))
-            .With<Image>(i => i.Color = Unknown)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<ArchiveUnitScrollItem>(refs: r => r
+        UiLook.ListRow<ArchiveUnitScrollItem>("archive_unit_item", registry, 100f, 100f, Unknown, "decide", r => r
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_UnitIcon, "unit")
                 .ToComponent(x => x.m_IconButton, "unit")

@@ -72,10 +72,7 @@ public static class ArenaExchangeTemplates
 
     // An offer: icon, name, exchanges left and the end date, and the exchange button with the medal cost.
     private static TemplateDocument Offer<T>(ComponentRegistry registry, string name, Action<RefBuilder<T>> refs, Action<ObjectBuilder> icon) where T : Component =>
-        Template.Create(name, registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
-            .With<Image>(i => i.Color = Row)
-            .With<T>(refs: refs)
+        UiLook.ListRow<T>(name, registry, RowWidth, 100f, Row, null, refs)
             .Child("icon", i => icon(i.With<UiRect>(UiLook.Centered(84f, 84f, -320f, 0f))))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(380f, 40f, -60f, 22f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Child("count", t => t.With<UiRect>(UiLook.Centered(180f, 30f, -150f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)))

@@ -121,10 +121,7 @@ public static class FriendTemplates
 
     /// <summary>One player: support unit, name, rank, power, comment, last login, and follow, remove or the followed label.</summary>
     public static TemplateDocument Row(ComponentRegistry registry) =>
-        Template.Create("friend_scroll_list_ui_item", registry)
-            .With<UiRect>(UiLook.Centered(RowSize.X, RowSize.Y))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<FriendScrollListUIItem>(refs: r => r
+        UiLook.ListRow<FriendScrollListUIItem>("friend_scroll_list_ui_item", registry, RowSize.X, RowSize.Y, UiLook.Panel, null, r => r
                 .ToComponent(x => x.m_UnitIcon, "icon")
                 .ToComponent(x => x.m_UserNameText, "name")
                 .ToComponent(x => x.m_UserLvText, "level")

@@ -84,11 +84,7 @@ public static class GachaTemplates
 
     /// <summary>One gacha's select button: its banner, caption and selection frame.</summary>
     public static TemplateDocument SelectButton(ComponentRegistry registry) =>
-        Template.Create("gacha_select_btn", registry)
-            .With<UiRect>(UiLook.Centered(220f, 110f))
-            .With<Image>(i => i.Color = Banner)
-            .With<ButtonEx>()
-            .With<GachaSelectButton>(refs: r => r
+        UiLook.ListRow<GachaSelectButton>("gacha_select_btn", registry, 220f, 110f, Banner, "", r => r
                 .ToComponent(x => x.m_ImageView, "banner")
                 .ToComponent(x => x.m_Caption, "caption")
                 .ToObject(x => x.m_SelectingObj, "selecting")

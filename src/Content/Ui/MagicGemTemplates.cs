@@ -123,11 +123,7 @@ public static class MagicGemTemplates
     /// <summary>One gem of the grid: its icon, the chosen mark and the worn mark; a tap selects it.</summary>
     public static TemplateDocument ListItem(ComponentRegistry registry)
     {
-        var item = Template.Create("magicgem_list_item", registry)
-            .With<UiRect>(UiLook.Centered(ItemSize - 6f, ItemSize - 6f))
-            .With<Image>(i => i.Color = Slot)
-            .With<ButtonEx>()
-            .With<SelectMagicGemItem>(refs: r => r
+        var item = UiLook.ListRow<SelectMagicGemItem>("magicgem_list_item", registry, ItemSize - 6f, ItemSize - 6f, Slot, "", r => r
                 .ToComponent(x => x.m_MagicGemIcon, "icon")
                 .ToComponent(x => x.m_Button, "")
                 .ToObject(x => x.m_SelectedMark, "chosen")

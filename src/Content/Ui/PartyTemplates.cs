@@ -473,11 +473,7 @@ public static class PartyTemplates
 
     /// <summary>One unit of the list: its figure standing left, rarity, level and type, the deployed and the picked marks.</summary>
     public static TemplateDocument UnitEntry(ComponentRegistry registry) =>
-        Template.Create(PositionEditController.ItemName, registry)
-            .With<UiRect>(UiLook.Centered(UnitEntrySize.X, UnitEntrySize.Y))
-            .With<Image>(i => i.Color = EntryColor)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<UnitScrollListUIItem>(refs: r => r
+        UiLook.ListRow<UnitScrollListUIItem>(PositionEditController.ItemName, registry, UnitEntrySize.X, UnitEntrySize.Y, EntryColor, "decide", r => r
                 .ToObject(x => x.m_LoadingObj, "loading")
                 .ToComponent(x => x.m_UnitAnimation, "figure")
                 .ToComponent(x => x.m_RareStar, "rarity")
