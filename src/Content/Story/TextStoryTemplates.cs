@@ -68,7 +68,7 @@ public static class TextStoryTemplates
                         .ToComponent(x => x.m_Text, "display/text/text"))
                     .Child("name_plate", n => n.Inactive().With<UiRect>(UiLook.Centered(300f, 52f, -430f, 112f)).With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
                         .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
-                    .Child("text", l => l.With<UiRect>(UiLook.Centered(1120f, 150f, 0f, -10f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.TopLeft)))
+                    .TextRow("text", UiLook.OnButton("", 30f, BoxAlignment.TopLeft), 1120f, 150f, 0f, -10f)
                     .Child("cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 565f, -72f)).With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; }))))
             .Child("disp_fader", f => Fader(f, "disp_fader"))
             .Child("flush", f => f.With<UiRect>(UiLook.Fill).With<UiGroup>(g => g.Alpha = 0f).With<UIGroupAlpha>().With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; })
@@ -95,7 +95,7 @@ public static class TextStoryTemplates
             .Child("window", w => w
                 .With<UiRect>(UiLook.Centered(1100f, 620f))
                 .With<Image>(i => i.Color = LogFace)
-                .Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 60f, 0f, 270f)).With<Label>(UiLook.OnButton("ログ", 34f)))
+                .TextRow("title", UiLook.OnButton("ログ", 34f), 400f, 60f, 0f, 270f)
                 .Child("viewport", v => v
                     .With<UiRect>(UiLook.Centered(1020f, 460f, 0f, -10f))
                     .With<UiMask>()

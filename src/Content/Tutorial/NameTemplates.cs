@@ -17,7 +17,7 @@ public static class NameTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 380f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 120f)).With<Label>(UiLook.Text("あなたの名前を入力してください", 32f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("あなたの名前を入力してください", 32f, UiLook.Ink), 640f, 56f, 0f, 120f);
             // A white field in a dark frame, with a hint while it is empty: where a name goes reads at a glance.
             w.Child("field", f => f
                 .With<UiRect>(UiLook.Centered(520f, 72f, 0f, 20f))

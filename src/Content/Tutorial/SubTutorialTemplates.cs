@@ -24,7 +24,7 @@ public static class SubTutorialTemplates
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(760f, 440f)).With<Image>(i => i.Color = Card);
-            p.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 170f)).With<Label>(UiLook.Text(title, 40f, UiLook.Ink)));
+            p.TextRow("title", UiLook.Text(title, 40f, UiLook.Ink), 700f, 56f, 0f, 170f);
             for (var i = 0; i < pages.Length; i++)
             {
                 var text = pages[i];

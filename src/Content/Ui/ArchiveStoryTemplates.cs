@@ -68,7 +68,7 @@ public static class ArchiveStoryTemplates
                 m.With<UiRect>(UiLook.Fill).With<ArchiveMainStoryWindowLeft>(refs: x => x
                     .ToComponent(w => w.m_CountryNameText, "left/main/name")
                     .ToComponent(w => w.storySelectWin, "left/main/list"));
-                m.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 260f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                m.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 560f, 50f, 0f, 260f);
                 m.Child("list", v => List<ArchiveStorySelectScrollWin, ArchiveStorySelectScrollItem, StoryMData>(v, "left/main/list", 0f, -30f, 500f));
             });
             l.Child("event", e =>
@@ -80,7 +80,7 @@ public static class ArchiveStoryTemplates
                     .ToComponent(w => w.archiveEventStorySelectWin, "left/event/select/list")
                     .ToComponent(w => w.m_StoryTypeSummaryToggle, "left/event/tabs/summary")
                     .ToComponent(w => w.m_StoryTypeSelectToggle, "left/event/tabs/select"));
-                e.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 260f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                e.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 560f, 50f, 0f, 260f);
                 e.Child("tabs", t =>
                 {
                     t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 205f)).With<ToggleGroup>();
@@ -94,7 +94,7 @@ public static class ArchiveStoryTemplates
                         .ToComponent(w => w.m_StoryImageView, "left/event/summary/image")
                         .ToComponent(w => w.m_SummaryText, "left/event/summary/text"))
                     .Child("image", i => i.With<UiRect>(UiLook.Centered(520f, 220f, 0f, 50f)).With<Image>(im => im.Color = Color.White))
-                    .Child("text", t => t.With<UiRect>(UiLook.Centered(520f, 160f, 0f, -170f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft))));
+                    .TextRow("text", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 520f, 160f, 0f, -170f));
                 e.Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill)
                     .Child("list", v => List<ArchiveEventStorySelectWindow, ArchiveEventStorySelectItem, StoryMData>(v, "left/event/select/list", 0f, -55f, 440f)));
             });
@@ -148,6 +148,6 @@ public static class ArchiveStoryTemplates
 
     private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>
         UiLook.ListRow<T>(name, registry, RowWidth, 80f, color, "decide", refs)
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 40f, 50f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft), RowWidth - 40f, 50f)
             .Build();
 }

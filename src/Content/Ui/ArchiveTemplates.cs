@@ -54,7 +54,7 @@ public static class ArchiveTemplates
                 .ToObject(x => x.m_Particle, "dust"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("shelf", b => b.With<UiRect>(UiLook.Centered(1100f, 40f, 0f, -200f)).With<Image>(i => i.Color = Shelf));
-        root.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.OnButton("書庫", 48f)));
+        root.TextRow("title", UiLook.OnButton("書庫", 48f), 600f, 60f, 0f, 230f);
         root.Child("books", b =>
         {
             b.With<UiRect>(UiLook.Centered(1100f, 380f, 0f, -20f));
@@ -63,7 +63,7 @@ public static class ArchiveTemplates
                 var (title, color, x) = (titles[i], Covers[i], -340f + 340f * i);
                 b.Child(names[i], c => c.With<UiRect>(UiLook.Centered(240f, 340f, x, 0f)).With<Image>(im => im.Color = color)
                     .With<ButtonEx>(bt => bt.PressSe = "decide")
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f)).With<Label>(UiLook.OnButton(title, 30f))));
+                    .TextRow("label", UiLook.OnButton(title, 30f), 220f, 60f));
             }
         });
         root.Child("dust", d => d.With<UiRect>(UiLook.Centered(1100f, 20f, 0f, -230f)).With<Image>(i => i.Color = new Color(1f, 0.9f, 0.6f, 0.3f)));
@@ -248,7 +248,7 @@ public static class ArchiveTemplates
             l.Child("content", c =>
             {
                 c.With<UiRect>(UiLook.Fill).With<UiGroup>();
-                c.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 265f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                c.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 560f, 50f, 0f, 265f);
                 c.Child("param_tab", b => UiLook.TextButton(b, "パラメータ", UiLook.PanelEdge, -170f, 205f, 190f, 50f));
                 c.Child("motion_tab", b => UiLook.TextButton(b, "モーション", UiLook.PanelEdge, 30f, 205f, 190f, 50f));
                 content(c);
@@ -259,7 +259,7 @@ public static class ArchiveTemplates
                     m.Child("stage", s => s.With<UiRect>(UiLook.Centered(540f, 250f, 0f, 80f))
                         .With<ArchiveUnitAnimation>(refs: r => r.ToComponent(x => x.m_Skeleton, "left/content/motion/stage/skeleton"))
                         .Child("skeleton", k => k.Inactive().At(0f, -110f).Scaled(170f).With<SkeletonAnimation>(a => { a.InitialAnimation = "unit_wait01"; a.DrawInCanvas = true; })));
-                    m.Child("loading", t => t.With<UiRect>(UiLook.Centered(300f, 40f, 0f, 80f)).With<Label>(UiLook.Text("読み込み中…", 22f, UiLook.PanelEdge)));
+                    m.TextRow("loading", UiLook.Text("読み込み中…", 22f, UiLook.PanelEdge), 300f, 40f, 0f, 80f);
                     m.Child("buttons", g =>
                     {
                         g.With<UiRect>(UiLook.Centered(540f, 140f, 0f, -130f));
@@ -282,8 +282,8 @@ public static class ArchiveTemplates
         {
             var (name, y) = (captions[i], 170f - 34f * i);
             p.Child(fields[i], f => f.With<UiRect>(UiLook.Centered(520f, 32f, -20f, y))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 32f, -180f, 0f)).With<Label>(UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-                .Child("value", t => t.With<UiRect>(UiLook.Centered(340f, 32f, 80f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+                .TextRow("name", UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 160f, 32f, -180f, 0f)
+                .TextRow("value", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft), 340f, 32f, 80f, 0f));
         }
     }
 
@@ -303,7 +303,7 @@ public static class ArchiveTemplates
                     t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, width - 8f, 50f));
                 }
             });
-            r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)));
+            r.TextRow("count", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 560f, 36f, 0f, 215f);
             r.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
                 .With<Image>(i => i.Color = Page)
@@ -327,7 +327,7 @@ public static class ArchiveTemplates
                 .ToComponent(x => x.m_PawnName, "name")
                 .ToObject(x => x.m_PawnIconObj, "icon"))
             .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, -52f, 0f)).With<Image>(im => { im.Color = Covers[1]; im.RaycastTarget = false; }))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(100f, 60f, 34f, 0f)).With<Label>(UiLook.OnButton("", 18f)))
+            .TextRow("name", UiLook.OnButton("", 18f), 100f, 60f, 34f, 0f)
             .Build();
 
     /// <summary>One unit of the list: its icon when held, its hidden face when never held, and the selection frame.</summary>

@@ -96,9 +96,9 @@ public static class DialogTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, Small, 420f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 158f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
-            w.Child("description", t => t.With<UiRect>(UiLook.Centered(640f, 140f, 0f, 40f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
-            w.Child("description2", t => t.With<UiRect>(UiLook.Centered(640f, 110f, 0f, -120f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("", 34f, UiLook.Ink), 640f, 56f, 0f, 158f);
+            w.TextRow("description", UiLook.Text("", 26f, UiLook.Ink), 640f, 140f, 0f, 40f);
+            w.TextRow("description2", UiLook.Text("", 22f, UiLook.Ink), 640f, 110f, 0f, -120f);
         });
         return root.Build();
     }

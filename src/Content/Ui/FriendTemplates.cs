@@ -35,7 +35,7 @@ public static class FriendTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 1160f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title", UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
@@ -90,12 +90,12 @@ public static class FriendTemplates
             root.Child("name_search", b => UiLook.TextButton(b, "名前で検索", UiLook.Tab, -130f, 220f, 160f, 52f));
             Input(root, "id", "IDを入力", 220f, 120f, 220f);
             root.Child("id_search", b => UiLook.TextButton(b, "IDで検索", UiLook.Tab, 330f, 220f, 160f, 52f));
-            root.Child("header", h => h.With<UiRect>(UiLook.Centered(600f, 40f, -240f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            root.Child("count", c => c.With<UiRect>(UiLook.Centered(200f, 40f, 440f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
+            root.TextRow("header", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 40f, -240f, 166f);
+            root.TextRow("count", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight), 200f, 40f, 440f, 166f);
         }
         else
         {
-            root.Child("count", c => c.With<UiRect>(UiLook.Centered(300f, 48f, -390f, 220f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            root.TextRow("count", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 48f, -390f, 220f);
             root.Child("sort", b => UiLook.TextButton(b, "", UiLook.Tab, 270f, 220f, 220f, 52f));
             root.Child("ascend", b =>
             {
@@ -156,7 +156,7 @@ public static class FriendTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 560f, 520f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(480f, 56f, 0f, 200f)).With<Label>(UiLook.Text("並び替え", 32f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("並び替え", 32f, UiLook.Ink), 480f, 56f, 0f, 200f);
             w.Child("keys", k =>
             {
                 k.With<UiRect>(UiLook.Centered(440f, 320f, 0f, 10f)).With<ToggleGroup>();
@@ -191,7 +191,7 @@ public static class FriendTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 520f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 200f)).With<Label>(UiLook.Text("フレンド検索", 32f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("フレンド検索", 32f, UiLook.Ink), 640f, 56f, 0f, 200f);
         });
         (string Name, string Placeholder, string Button, float Y)[] rows =
             [("name", "名前を入力", "名前で検索", 100f), ("id", "IDを入力", "IDで検索", 10f), ("level", "レベルを入力", "レベルで検索", -80f)];

@@ -79,7 +79,7 @@ public static class GachaTemplates
                 .With<AnimatorSource>(a => a.m_ControllerPath = NavigatorAnimatorPath)
                 .With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List([SampleSounds.SampleVoice("WelcomeVoice")])))
                 .With<GachakoAnim>(refs: r => r.ToComponent(x => x.m_Animator, "navigator").ToComponent(x => x.m_SeComponent, "navigator"))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -60f)).With<Label>(UiLook.Text("ミレルカ", 20f, UiLook.Ink))))
+                .TextRow("name", UiLook.Text("ミレルカ", 20f, UiLook.Ink), 120f, 30f, 0f, -60f))
             .Build();
 
     /// <summary>One gacha's select button: its banner, caption and selection frame.</summary>
@@ -129,10 +129,10 @@ public static class GachaTemplates
                     .With<UiRect>(UiLook.Centered(400f, 44f, -200f, -60f))
                     .With<GachaCoinDisplay>(refs: r => r.ToComponent(x => x.m_CoinPayText, "page/coins/pay").ToComponent(x => x.m_CoinFreeText, "page/coins/free"))
                     .Child("pay_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(36f, 36f, -180f, 0f)).With<Image>(im => im.PreserveAspect = true))
-                    .Child("pay_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, -120f, 0f)).With<Label>(UiLook.OnButton("", 20f)))
-                    .Child("pay", t => t.With<UiRect>(UiLook.Centered(80f, 40f, -40f, 0f)).With<Label>(UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight)))
-                    .Child("free_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 60f, 0f)).With<Label>(UiLook.OnButton("", 20f)))
-                    .Child("free", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 140f, 0f)).With<Label>(UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight))))
+                    .TextRow("pay_label", UiLook.OnButton("", 20f), 80f, 40f, -120f, 0f)
+                    .TextRow("pay", UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight), 80f, 40f, -40f, 0f)
+                    .TextRow("free_label", UiLook.OnButton("", 20f), 80f, 40f, 60f, 0f)
+                    .TextRow("free", UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight), 80f, 40f, 140f, 0f))
                 .Child("gauge", g => g
                     .Inactive()
                     .Gauge("page/gauge", UiLook.Centered(300f, 36f, 250f, -60f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 36f))
@@ -171,13 +171,13 @@ public static class GachaTemplates
                 .ToObject(x => x.m_CostIconObj, "cost_icon")
                 .ToObject(x => x.m_RibbonIconObj, "ribbon")
                 .ToComponent(x => x.m_RibbonText, "ribbon/text"))
-            .Child("text", t => t.With<UiRect>(UiLook.Centered(width - 16f, 44f, 0f, 20f)).With<Label>(UiLook.OnButton("", 20f)))
+            .TextRow("text", UiLook.OnButton("", 20f), width - 16f, 44f, 0f, 20f)
             .Child("cost_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(32f, 32f, -40f, -26f)).With<Image>(im =>
             {
                 im.PreserveAspect = true;
                 im.RaycastTarget = false;
             }))
-            .Child("cost", t => t.With<UiRect>(UiLook.Centered(100f, 36f, 20f, -26f)).With<Label>(UiLook.OnButton("", 22f)))
+            .TextRow("cost", UiLook.OnButton("", 22f), 100f, 36f, 20f, -26f)
             .Child("ribbon", r => r.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, width / 2f - 40f, 50f)).With<Image>(i => i.Color = Ribbon)
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
             .Build();
@@ -300,7 +300,7 @@ public static class GachaTemplates
                 .ToComponent(x => x.m_GachaTicketGauge, "ticket/gauge")
                 .ToObject(x => x.m_BlackBg, "black_bg"))
             .Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Page))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.Text("召喚結果", 40f, Gold)))
+            .TextRow("title", UiLook.Text("召喚結果", 40f, Gold), 600f, 60f, 0f, 230f)
             .Child("icons", c => c
                 .With<UiRect>(UiLook.Centered(1100f, 320f, 0f, 30f))
                 .With<GridLayout>(g =>
@@ -313,7 +313,7 @@ public static class GachaTemplates
             .Child("ticket", t => t
                 .Inactive()
                 .With<UiRect>(UiLook.Centered(520f, 90f, 0f, -240f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 40f, -180f, 0f)).With<Label>(UiLook.OnButton("BOX券まで", 22f)))
+                .TextRow("label", UiLook.OnButton("BOX券まで", 22f), 160f, 40f, -180f, 0f)
                 .Child("gauge", g => g
                     .Gauge("ticket/gauge", UiLook.Centered(300f, 36f, 70f, 0f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 36f))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
@@ -400,7 +400,7 @@ public static class GachaTemplates
                             .ToComponent(x => x.m_RareTexts, path + "/text")
                             .ToObject(x => x.m_StarObj, path + "/stars"))
                         .Child("stars", s => s.Inactive().With<UiRect>(UiLook.Centered(130f, 40f, -55f, 0f)).With<Label>(UiLook.Text(stars, 20f, Gold, BoxAlignment.MiddleLeft)))
-                        .Child("text", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 70f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight))));
+                        .TextRow("text", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight), 100f, 40f, 70f, 0f));
                 }
             })
             .Child("entries", e => e
@@ -420,8 +420,8 @@ public static class GachaTemplates
     public static TemplateDocument UnitInfoNotice(ComponentRegistry registry) =>
         Template.Create("unit_info_notice_window", registry)
             .With<UiRect>(UiLook.Fill)
-            .Child("text", t => t.With<UiRect>(UiLook.Centered(880f, 400f)).With<Label>(UiLook.Text(
-                "表示の提供割合は小数点以下を四捨五入しているため、合計が100%にならない場合があります。\nBOX召喚は引いた景品が箱から減り、リセットするまで同じ景品は出ません。", 24f, UiLook.Ink, BoxAlignment.TopLeft)))
+            .TextRow("text", UiLook.Text(
+                "表示の提供割合は小数点以下を四捨五入しているため、合計が100%にならない場合があります。\nBOX召喚は引いた景品が箱から減り、リセットするまで同じ景品は出ません。", 24f, UiLook.Ink, BoxAlignment.TopLeft), 880f, 400f)
             .Build();
 
     /// <summary>One entry: the unit or item icon, its name, rate and note.</summary>
@@ -439,10 +439,10 @@ public static class GachaTemplates
                 .ToComponent(x => x.m_TypeIconImage, "type"))
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(70f, 70f, -105f, 0f)), "unit", UnitIcon.LongPressAction.None))
             .Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(70f, 70f, -105f, 0f)), "item", detailOnPress: false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 30f, 25f, 16f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 160f, 30f, 25f, 16f)
             .Child("type", t => t.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 125f, 16f)).With<Image>(i => i.RaycastTarget = false))
-            .Child("ratio", t => t.With<UiRect>(UiLook.Centered(190f, 26f, 40f, -14f)).With<Label>(UiLook.Text("", 18f, UiLook.Decide, BoxAlignment.MiddleLeft)))
-            .Child("note", t => t.With<UiRect>(UiLook.Centered(190f, 20f, 40f, -34f)).With<Label>(UiLook.Text("", 12f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .TextRow("ratio", UiLook.Text("", 18f, UiLook.Decide, BoxAlignment.MiddleLeft), 190f, 26f, 40f, -14f)
+            .TextRow("note", UiLook.Text("", 12f, UiLook.Ink, BoxAlignment.MiddleLeft), 190f, 20f, 40f, -34f)
             .Build();
 
     /// <summary>The box gacha information: what is left of rarity 5 and 4, reset and close.</summary>
@@ -456,11 +456,11 @@ public static class GachaTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 440f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 160f)).With<Label>(UiLook.Text("BOXの中身", 32f, UiLook.Ink)));
-            w.Child("stars5", t => t.With<UiRect>(UiLook.Centered(160f, 48f, -180f, 70f)).With<Label>(UiLook.Text("★★★★★", 24f, UiLook.Decide)));
-            w.Child("rare5", t => t.With<UiRect>(UiLook.Centered(300f, 48f, 80f, 70f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("stars4", t => t.With<UiRect>(UiLook.Centered(160f, 48f, -180f, 0f)).With<Label>(UiLook.Text("★★★★", 24f, UiLook.Decide)));
-            w.Child("rare4", t => t.With<UiRect>(UiLook.Centered(300f, 48f, 80f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title", UiLook.Text("BOXの中身", 32f, UiLook.Ink), 600f, 56f, 0f, 160f);
+            w.TextRow("stars5", UiLook.Text("★★★★★", 24f, UiLook.Decide), 160f, 48f, -180f, 70f);
+            w.TextRow("rare5", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 48f, 80f, 70f);
+            w.TextRow("stars4", UiLook.Text("★★★★", 24f, UiLook.Decide), 160f, 48f, -180f, 0f);
+            w.TextRow("rare4", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 48f, 80f, 0f);
             w.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Decide, 150f, -150f));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -150f, -150f));
         });

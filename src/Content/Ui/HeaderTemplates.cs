@@ -48,9 +48,9 @@ public static class HeaderTemplates
                 .With<UiRect>(UiLook.Centered(330f, 72f, -440f, 0f))
                 .With<Image>(i => i.Color = UiLook.GaugeBack)
                 .With<ButtonEx>()
-                .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.OnButton("Lv.", 20f)))
-                .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
+                .TextRow("level_caption", UiLook.OnButton("Lv.", 20f), 50f, 30f, -130f, 14f)
+                .TextRow("level", UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft), 60f, 30f, -80f, 14f)
+                .TextRow("name", UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft), 200f, 30f, 50f, 14f)
                 .Child("exp", g => g.Gauge("bar/profile/exp", UiLook.Centered(300f, 14f, 0f, -20f), Bar, GaugeFill, UiLook.Inside(4f))));
             b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, UiLook.Inside(6f)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
@@ -125,7 +125,7 @@ public static class HeaderTemplates
         .With<UiRect>(UiLook.Centered(130f, 40f, x, -8f))
         .With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight))
         .Child("icon", i => Icon(i, icon, -47f))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(130f, 22f, 0f, 30f)).With<Label>(UiLook.Text(caption, 16f, CaptionInk, BoxAlignment.MiddleRight)));
+        .TextRow("caption", UiLook.Text(caption, 16f, CaptionInk, BoxAlignment.MiddleRight), 130f, 22f, 0f, 30f);
 
     // The act gauge with its icon, caption and numbers, outlined to read on the fill and its dark back, and the time
     // to the next point under it, inside the bar.
@@ -137,9 +137,9 @@ public static class HeaderTemplates
             .ToComponent(v => v.m_ActMax, "bar/act_gauge/act_max")
             .ToComponent(v => v.m_NextHealTimeText, "bar/act_gauge/next"))
         .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -width / 2f + 22f))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -width / 2f + 72f, 0f)).With<Label>(UiLook.OnButton("行動力", 16f)))
-        .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)))
-        .Child("act_max", t => t.With<UiRect>(UiLook.Centered(70f, 36f, 90f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
+        .TextRow("caption", UiLook.OnButton("行動力", 16f), 60f, 30f, -width / 2f + 72f, 0f)
+        .TextRow("act", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 80f, 36f, 10f, 0f)
+        .TextRow("act_max", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 70f, 36f, 90f, 0f)
         .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 22f, 0f, -GaugeHeight / 2f - 14f)).With<Label>(UiLook.OnButton("", 16f)));
 
     private static void Icon(ObjectBuilder i, string sprite, float x) => i
@@ -154,6 +154,6 @@ public static class HeaderTemplates
         .Inactive()
         .With<UiRect>(UiLook.Centered(64f, 64f, x, 6f))
         .With<Image>(i => i.Color = Badge)
-        .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, 12f)).With<Label>(UiLook.OnButton(label, 14f)))
-        .Child("time", t => t.With<UiRect>(UiLook.Centered(96f, 24f, 0f, -44f)).With<Label>(UiLook.OnButton("", 16f)));
+        .TextRow("label", UiLook.OnButton(label, 14f), 64f, 24f, 0f, 12f)
+        .TextRow("time", UiLook.OnButton("", 16f), 96f, 24f, 0f, -44f);
 }

@@ -72,8 +72,8 @@ public static class ItemListTemplates
                 .Child("description", d => d
                     .With<UiRect>(UiLook.Centered(480f, 480f, 290f, 0f))
                     .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(RowSize, RowSize, -160f, 160f)), "list/description/icon", detailOnPress: false))
-                    .Child("name", n => n.With<UiRect>(UiLook.Centered(300f, 56f, 80f, 170f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-                    .Child("text", t => t.With<UiRect>(UiLook.Centered(440f, 260f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)))))
+                    .TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 56f, 80f, 170f)
+                    .TextRow("text", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 440f, 260f, 0f, -60f)))
             .Child("no_item", n => n.Inactive().With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("所持しているアイテムはありません", 28f, UiLook.Ink)))
             .Build();
 

@@ -37,7 +37,7 @@ public static class ItemTemplates
         {
             UiLook.PanelFrame(w, 720f, 440f);
             w.Child("item", i => i.With<UiRect>(UiLook.Centered(120f, 120f, 0f, 130f)).With<Image>(im => im.PreserveAspect = true).With<ButtonEx>());
-            w.Child("main_text", t => t.With<UiRect>(UiLook.Centered(640f, 150f, 0f, -20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+            w.TextRow("main_text", UiLook.Text("", 26f, UiLook.Ink), 640f, 150f, 0f, -20f);
             w.Child("use_button", b => UiLook.TextButton(b, "", UiLook.Decide, 150f, -156f));
             w.Child("cancel_button", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -150f, -156f));
         });
@@ -60,9 +60,9 @@ public static class ItemTemplates
         {
             UiLook.PanelFrame(w, 720f, 480f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -220f, 120f)), "window/icon", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 80f, 150f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink), 400f, 56f, 80f, 150f);
             w.Child("minus_button", b => UiLook.TextButton(b, "－", UiLook.Cancel, -150f, 10f, 88f, 72f));
-            w.Child("count", t => t.With<UiRect>(UiLook.Centered(160f, 72f, 0f, 10f)).With<Label>(UiLook.Text("0", 40f, UiLook.Ink)));
+            w.TextRow("count", UiLook.Text("0", 40f, UiLook.Ink), 160f, 72f, 0f, 10f);
             w.Child("plus_button", b => UiLook.TextButton(b, "＋", UiLook.Decide, 150f, 10f, 88f, 72f));
             w.Child("limit", t => t.Inactive().With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("これ以上使用できません", 22f, UiLook.Decide)));
             w.Child("use_button", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -170f));
@@ -84,8 +84,8 @@ public static class ItemTemplates
         {
             UiLook.PanelFrame(w, 720f, 420f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 90f)), "window/icon", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 130f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 150f, 90f, 20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 130f);
+            w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 150f, 90f, 20f);
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f));
         });
         return root.Build();

@@ -94,11 +94,11 @@ public static class MagicGemTemplates
                     pool.m_Column = Columns;
                     pool.m_Padding = new Vector2(6f, 4f);
                 }));
-            p.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 30f, -310f, -136f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)));
+            p.TextRow("count", UiLook.Text("", 20f, UiLook.Ink), 120f, 30f, -310f, -136f);
             p.Child("effect", e => e
                 .With<UiRect>(UiLook.Centered(420f, 56f, -20f, -136f))
-                .Child("type", c => c.With<UiRect>(UiLook.Centered(420f, 26f, 0f, 13f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-                .Child("value", c => c.With<UiRect>(UiLook.Centered(420f, 26f, 0f, -13f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+                .TextRow("type", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 26f, 0f, 13f)
+                .TextRow("value", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 26f, 0f, -13f));
             p.Child("sell_point", c => c.Inactive().With<UiRect>(UiLook.Centered(260f, 30f, -80f, -136f)).With<Label>(UiLook.Text("", 22f, UiLook.Decide)));
             p.Child("select_mode", m => m
                 .With<UiRect>(UiLook.Centered(160f, 52f, 290f, -136f))
@@ -133,7 +133,7 @@ public static class MagicGemTemplates
             {
                 i.Color = Worn;
                 i.RaycastTarget = false;
-            }).Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f)).With<Label>(UiLook.OnButton("装備中", 16f))))
+            }).TextRow("label", UiLook.OnButton("装備中", 16f), 90f, 24f))
             .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {
                 i.Color = Chosen;
@@ -273,7 +273,7 @@ public static class MagicGemTemplates
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
-            b.Child("title", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft)));
+            b.TextRow("title", UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft), 300f, 40f, -420f, 0f);
             Counter(b, "mana_label", "mana", "マナ", 120f);
             Counter(b, "seals_label", "seals", "転生の証", 330f);
             Counter(b, "drafts_label", "drafts", "徴兵書", 520f);
@@ -369,14 +369,14 @@ public static class MagicGemTemplates
             .ToComponents(x => x.m_SubEffectList, Lines("sub", SubLines))
             .ToComponents(x => x.m_SubEffectValueList, Lines("sub_value", SubLines)));
         v.Child("icon", c => IconPart(c.With<UiRect>(UiLook.Centered(150f, 150f, -250f, 120f)).With<Image>(i => i.Color = Slot), path + "/icon", 22f));
-        v.Child("name", c => c.With<UiRect>(UiLook.Centered(440f, 40f, 110f, 170f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        v.TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 440f, 40f, 110f, 170f);
         for (var i = 0; i < ConstDefines.MaxMagicGemGrade; i++)
         {
             var label = "グレード" + (i + 1).ToString(CultureInfo.InvariantCulture);
             v.Child(Name("grade", i), c => c.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 125f)).With<Label>(UiLook.Text(label, 22f, UiLook.Decide, BoxAlignment.MiddleLeft)));
         }
-        v.Child("refine", c => c.With<UiRect>(UiLook.Centered(220f, 30f, 220f, 125f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-        v.Child("bonus", c => c.With<UiRect>(UiLook.Centered(220f, 30f, 220f, 90f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        v.TextRow("refine", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft), 220f, 30f, 220f, 125f);
+        v.TextRow("bonus", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft), 220f, 30f, 220f, 90f);
         EffectLines(v, "main", MainLines, 20f);
         EffectLines(v, "sub", SubLines, 20f - 34f * MainLines - 10f);
     }
@@ -416,16 +416,16 @@ public static class MagicGemTemplates
                 var y = 160f - 36f * i;
                 s.Child(Name("next", i), c => c.With<UiRect>(UiLook.Centered(400f, 32f, 0f, y)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             }
-            s.Child("note", c => c.With<UiRect>(UiLook.Centered(400f, 32f, 0f, 70f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)));
+            s.TextRow("note", UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft), 400f, 32f, 0f, 70f);
             s.Child("combo", c => c
                 .With<UiRect>(UiLook.Centered(260f, 48f, 0f, 0f))
                 .With<Image>(i => i.Color = UnitScreenLook.TabOff)
                 .With<ToggleEx>(refs: r => r.ToComponent(t => t.Checkmark, path + "/second/combo/check"))
                 .Child("check", k => k.With<UiRect>(UiLook.Centered(28f, 28f, -105f, 0f)).With<Image>(i => i.Color = TabOn))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(200f, 48f, 20f, 0f)).With<Label>(UiLook.OnButton("10回連続", 22f))));
+                .TextRow("label", UiLook.OnButton("10回連続", 22f), 200f, 48f, 20f, 0f));
             s.Child("cancel", c => c.Inactive()
                 .With<UiRect>(UiLook.Centered(400f, 60f, 0f, 0f))
-                .Child("count", l => l.With<UiRect>(UiLook.Centered(180f, 40f, -100f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)))
+                .TextRow("count", UiLook.Text("", 22f, UiLook.Ink), 180f, 40f, -100f, 0f)
                 .Child("button", b => UiLook.TextButton(b, "中止", UiLook.Cancel, 100f, 0f, 160f, 52f)));
             s.Child("exec", b => UiLook.TextButton(b, "", UiLook.Decide, 0f, -160f, 300f, 72f));
         });

@@ -83,7 +83,7 @@ public static class MapListTemplates
                 .ToObject(x => x.m_ClearObject, "clear")
                 .ToObject(x => x.m_CompleteObject, "complete")
                 .ToObject(x => x.m_ExIcon, "box"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -120f, 0f)).With<Label>(UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft), 400f, 50f, -120f, 0f)
             // The tags left of the box to claim, clear of it.
             .Child("new", n => Tag(n, "NEW", NewColor, 200f))
             .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
@@ -114,18 +114,18 @@ public static class MapListTemplates
                 .ToObject(x => x.m_NewObj, "new")
                 .ToObject(x => x.m_ClearObj, "clear")
                 .ToComponent(x => x.m_EnemyDetail, "enemy"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -150f, 16f)).With<Label>(l =>
+            .TextRow("name", l =>
             {
                 UiLook.OnButton("", 28f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
-            }))
+            }, 400f, 44f, -150f, 16f)
             .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(i =>
             {
                 i.Color = UiLook.PanelEdge;
                 i.RaycastTarget = false;
             })
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 32f, -40f, 0f)).With<Label>(UiLook.OnButton("行動力", 18f)))
-                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 50f, 0f)).With<Label>(UiLook.OnButton("", 22f))))
+                .TextRow("label", UiLook.OnButton("行動力", 18f), 90f, 32f, -40f, 0f)
+                .TextRow("value", UiLook.OnButton("", 22f), 80f, 32f, 50f, 0f))
             .Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -350f, 30f)).With<Image>(i =>
             {
                 i.Color = new Color(0.75f, 0.15f, 0.2f);
@@ -150,10 +150,10 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_TimerText, "open/timer")
                 .ToObject(x => x.m_LockObj, "lock"))
             .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(88f, 88f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -90f, 0f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft), 400f, 50f, -90f, 0f)
             .Child("open", o => o.With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 26f, 0f, 16f)).With<Label>(UiLook.OnButton("開放中", 20f)))
-                .Child("timer", l => l.With<UiRect>(UiLook.Centered(220f, 30f, 0f, -14f)).With<Label>(UiLook.OnButton("", 24f))))
+                .TextRow("label", UiLook.OnButton("開放中", 20f), 220f, 26f, 0f, 16f)
+                .TextRow("timer", UiLook.OnButton("", 24f), 220f, 30f, 0f, -14f))
             // Locked, a plate where the open look stands: the name stays readable beside it.
             .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f)).With<Image>(im =>
             {
@@ -173,7 +173,7 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_StageName, "name")
                 .ToComponents(x => x.m_ItemIconList, paths))
             .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(100f, 100f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(340f, 50f, -110f, 0f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)));
+            .TextRow("name", UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft), 340f, 50f, -110f, 0f);
         row.Child("rewards", g =>
         {
             g.With<UiRect>(UiLook.Centered(300f, 96f, 220f, 0f));
@@ -205,7 +205,7 @@ public static class MapListTemplates
     private static void StageProgress(ObjectBuilder p, string[] boxes)
     {
         p.Child("gauge", g => g.Gauge("progress/gauge", UiLook.Centered(300f, 30f, -200f, -10f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 30f)));
-        p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.OnButton("", 24f)));
+        p.TextRow("stars", UiLook.OnButton("", 24f), 300f, 36f, -200f, 24f);
         for (var i = 0; i < boxes.Length; i++)
         {
             var path = boxes[i];
@@ -228,7 +228,7 @@ public static class MapListTemplates
                     im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
                     im.RaycastTarget = false;
                 }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("済", 28f))))
-                .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.OnButton("", 20f))));
+                .TextRow("count", UiLook.OnButton("", 20f), 96f, 30f, 0f, -24f));
         }
     }
 

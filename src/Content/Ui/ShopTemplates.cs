@@ -59,7 +59,7 @@ public static class ShopTemplates
                             a.InitialAnimation = ExpressionExtention.GetAnimName(StoryCharacterExpression.Idle);
                             a.InitialLoop = true;
                         }))))
-                .Child("name", n => n.With<UiRect>(UiLook.Centered(260f, 48f, 0f, -250f)).With<Label>(UiLook.Text("店主 ララ", 26f, UiLook.Ink))))
+                .TextRow("name", UiLook.Text("店主 ララ", 26f, UiLook.Ink), 260f, 48f, 0f, -250f))
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(900f, 580f, 160f, -60f)))
             .Build();
 
@@ -146,9 +146,9 @@ public static class ShopTemplates
             row.With<UiGroup>();
         return row.With<T>(refs: refs)
             .Child("icon", i => i.With<UiRect>(UiLook.Centered(92f, 92f, -350f, 0f)).With<Image>(im => im.PreserveAspect = true))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 40f, -70f, 30f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 36f, -70f, -8f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("information", t => t.With<UiRect>(UiLook.Centered(420f, 32f, -70f, -40f)).With<Label>(UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft)));
+            .TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 40f, -70f, 30f)
+            .TextRow("description", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 36f, -70f, -8f)
+            .TextRow("information", UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft), 420f, 32f, -70f, -40f);
     }
 
     /// <summary>The buy dialog of a package (its item icons) or of a single product (its description).</summary>
@@ -168,7 +168,7 @@ public static class ShopTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 800f, 500f);
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 190f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+            w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 190f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 70f)).With<Image>(im => im.PreserveAspect = true));
             w.Child("items", l =>
             {
@@ -182,7 +182,7 @@ public static class ShopTemplates
             });
             w.Child("single", s => s.Inactive().With<UiRect>(UiLook.Centered(520f, 140f, 80f, 70f))
                 .Child("description", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft))));
-            w.Child("question", t => t.With<UiRect>(UiLook.Centered(700f, 48f, 0f, -70f)).With<Label>(UiLook.Text("購入しますか？", 26f, UiLook.Ink)));
+            w.TextRow("question", UiLook.Text("購入しますか？", 26f, UiLook.Ink), 700f, 48f, 0f, -70f);
             BuyButtons(w, -180f);
         });
         return root.Build();
@@ -206,7 +206,7 @@ public static class ShopTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 840f, 560f);
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 220f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+            w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 220f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -310f, 60f)).With<Image>(im => im.PreserveAspect = true));
             Slots(w, "on_buy", onBuy, 120f);
             Slots(w, "on_day", onDay, -20f);
@@ -225,7 +225,7 @@ public static class ShopTemplates
     private static void Slots(ObjectBuilder w, string name, string[] paths, float y) => w.Child(name, l =>
     {
         l.With<UiRect>(UiLook.Centered(560f, 130f, 70f, y));
-        l.Child("label", t => t.With<UiRect>(UiLook.Centered(140f, 40f, -200f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+        l.TextRow("label", UiLook.Text("", 22f, UiLook.Ink), 140f, 40f, -200f, 0f);
         for (var i = 0; i < paths.Length; i++)
         {
             var path = paths[i];

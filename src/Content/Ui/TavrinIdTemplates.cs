@@ -32,7 +32,7 @@ public static class TavrinIdTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 720f, 360f);
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(640f, 120f, 0f, 60f)).With<Label>(UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink)));
+            w.TextRow("text", UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink), 640f, 120f, 0f, 60f);
             w.Child("review", b => UiLook.TextButton(b, "レビューする", UiLook.Decide, 140f, -100f, 240f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -140f, -100f, 240f, 64f));
         });
@@ -145,12 +145,12 @@ public static class TavrinIdTemplates
         .With<UiRect>(UiLook.Centered(380f, 200f, x, 40f))
         .With<Image>(i => i.Color = UiLook.Panel)
         .With<TakeOverUserView>(refs: r => r.ToComponent(u => u.m_UserName, at + "/name").ToComponent(u => u.m_UserLevel, at + "/level"))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, 60f)).With<Label>(UiLook.Text(Text(caption), 24f, UiLook.Ink)))
-        .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)))
-        .Child("level", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, -56f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+        .TextRow("caption", UiLook.Text(Text(caption), 24f, UiLook.Ink), 360f, 44f, 0f, 60f)
+        .TextRow("name", UiLook.Text("", 28f, UiLook.Ink), 360f, 44f, 0f, 0f)
+        .TextRow("level", UiLook.Text("", 24f, UiLook.Ink), 360f, 44f, 0f, -56f);
 
     private static void Heading(ObjectBuilder w, TavrinIdTextType text, float y) =>
-        w.Child("heading", t => t.With<UiRect>(UiLook.Centered(720f, 56f, 0f, y)).With<Label>(UiLook.Text(Text(text), 32f, UiLook.Ink)));
+        w.TextRow("heading", UiLook.Text(Text(text), 32f, UiLook.Ink), 720f, 56f, 0f, y);
 
     private static void Line(ObjectBuilder w, TavrinIdTextType text, float y) =>
         w.Child("line_" + TavrinIdTextTypeExtention.GetName(text), t => t.With<UiRect>(UiLook.Centered(760f, 56f, 0f, y)).With<Label>(UiLook.Text(Text(text), 22f, UiLook.Ink)));

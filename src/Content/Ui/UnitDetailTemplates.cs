@@ -50,7 +50,7 @@ public static class UnitDetailTemplates
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "illust/favorite/check"))
                     .Child("box", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -56f, 0f)).With<Image>(im => im.Color = UnitScreenLook.Back))
                     .Child("check", c => c.With<UiRect>(UiLook.Centered(22f, 22f, -56f, 0f)).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(100f, 40f, 18f, 0f)).With<Label>(UiLook.OnButton("お気に入り", 20f))))
+                    .TextRow("label", UiLook.OnButton("お気に入り", 20f), 100f, 40f, 18f, 0f))
                 .Child("support", s => s
                     .With<UiRect>(UiLook.Centered(160f, 56f, 87f, -238f))
                     .With<Image>(im => im.Color = UiLook.Cancel)
@@ -185,7 +185,7 @@ public static class UnitDetailTemplates
                 e.With<UiRect>(UiLook.Fill);
                 e.Child("before_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -250f, 150f)), "panel/evo/before_icon", UnitIcon.LongPressAction.None));
                 e.Child("after_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, 130f, 150f)), "panel/evo/after_icon", UnitIcon.LongPressAction.None));
-                e.Child("arrow", c => c.With<UiRect>(UiLook.Centered(60f, 40f, -60f, 150f)).With<Label>(UiLook.Text("→", 36f, UiLook.Ink)));
+                e.TextRow("arrow", UiLook.Text("→", 36f, UiLook.Ink), 60f, 40f, -60f, 150f);
                 e.Child("before", c => Text(c, 20f, -250f, 80f, 220f));
                 e.Child("after", c => Text(c, 20f, 130f, 80f, 220f));
                 // Each form's figure beside its icon, a loading mark in its place until it has loaded.
@@ -197,7 +197,7 @@ public static class UnitDetailTemplates
                 e.Child("before_stats", c => EvoStats(c, "panel/evo/before_stats", -250f));
                 e.Child("after_stats", c => EvoStats(c, "panel/evo/after_stats", 130f));
                 // The materials in a row, each held over needed; a tap shows the item's detail.
-                e.Child("materials_label", c => c.With<UiRect>(UiLook.Centered(70f, 32f, -340f, -130f)).With<Label>(UiLook.Text("素材", 20f, UiLook.Ink)));
+                e.TextRow("materials_label", UiLook.Text("素材", 20f, UiLook.Ink), 70f, 32f, -340f, -130f);
                 for (var i = 0; i < 4; i++)
                 {
                     var path = "panel/evo/" + Slot("material", i);
@@ -283,7 +283,7 @@ public static class UnitDetailTemplates
             }));
             p.Child("cc_free", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("button", b => UiLook.TextButton(b, "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f))
-                .Child("note", m => m.With<UiRect>(UiLook.Centered(300f, 30f, 0f, -190f)).With<Label>(UiLook.Text("無料で戻せます", 20f, UiLook.Ink))));
+                .TextRow("note", UiLook.Text("無料で戻せます", 20f, UiLook.Ink), 300f, 30f, 0f, -190f));
         });
         return root.Build();
     }
@@ -389,8 +389,8 @@ public static class UnitDetailTemplates
         root.Child("gem_campaign", g => g.Inactive()
             .With<UiRect>(UiLook.Centered(260f, 36f, 460f, 258f))
             .With<Image>(i => { i.Color = UiLook.Decide; i.RaycastTarget = false; })
-            .Child("label", c => c.With<UiRect>(UiLook.Centered(130f, 30f, -60f, 0f)).With<Label>(UiLook.OnButton("魔石強化UP", 18f)))
-            .Child("time", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 65f, 0f)).With<Label>(UiLook.OnButton("", 18f))));
+            .TextRow("label", UiLook.OnButton("魔石強化UP", 18f), 130f, 30f, -60f, 0f)
+            .TextRow("time", UiLook.OnButton("", 18f), 120f, 30f, 65f, 0f));
         root.Child("bar", b =>
         {
             UnitPopupTemplates.NameBar(b, "戻る", 300f, -280f);

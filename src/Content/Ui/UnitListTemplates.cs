@@ -44,7 +44,7 @@ public static class UnitListTemplates
             {
                 b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
                 b.Child("back", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
-                b.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("0", 26f)));
+                b.TextRow("count", UiLook.OnButton("0", 26f), 120f, 40f, -420f, 0f);
                 b.Child("sort", c =>
                 {
                     UiLook.TextButton(c, "", UiLook.Decide, -200f, 0f, 200f, 60f);
@@ -53,14 +53,14 @@ public static class UnitListTemplates
                 b.Child("order", c =>
                 {
                     UiLook.TextButton(c, "", UiLook.Cancel, 10f, 0f, 160f, 60f);
-                    c.Child("arrow", a => a.With<UiRect>(UiLook.Centered(24f, 24f, 60f, 0f)).With<Label>(UiLook.OnButton("▲", 20f)));
+                    c.TextRow("arrow", UiLook.OnButton("▲", 20f), 24f, 24f, 60f, 0f);
                 });
                 b.Child("priority", c => c
                     .With<UiRect>(UiLook.Centered(260f, 60f, 240f, 0f))
                     .With<Image>(i => i.Color = UiLook.Cancel)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "bar/priority/check"))
                     .Child("check", k => k.With<UiRect>(UiLook.Centered(20f, 20f, -110f, 0f)).With<Image>(i => i.Color = PartyMark))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f, 14f, 0f)).With<Label>(UiLook.OnButton("", 16f))));
+                    .TextRow("label", UiLook.OnButton("", 16f), 220f, 60f, 14f, 0f));
                 b.Child("switch", c => UiLook.TextButton(c, "表示切替", UiLook.Cancel, 500f, 0f, 180f, 60f));
             })
             .Child("grid", g => g
@@ -150,9 +150,9 @@ public static class UnitListTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 900f, 560f);
-            w.Child("title_keys", t => t.With<UiRect>(UiLook.Centered(800f, 40f, 0f, 230f)).With<Label>(UiLook.Text("並び替え", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title_keys", UiLook.Text("並び替え", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 230f);
             w.Child("keys", g => Row(g.With<UiRect>(UiLook.Centered(840f, 120f, 0f, 150f)).With<ToggleGroup>(), "window/keys", keys, 4, group: true));
-            w.Child("title_filter", t => t.With<UiRect>(UiLook.Centered(800f, 40f, 0f, 60f)).With<Label>(UiLook.Text("絞り込み", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title_filter", UiLook.Text("絞り込み", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 60f);
             w.Child("types", g => Row(g.With<UiRect>(UiLook.Centered(840f, 60f, 0f, 0f)), "window/types", types, 6, group: false));
             w.Child("rarities", g => Row(g.With<UiRect>(UiLook.Centered(840f, 60f, 0f, -80f)), "window/rarities", rarities, 6, group: false));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -210f, 200f, 60f));

@@ -55,9 +55,9 @@ public static class UnitPopupTemplates
             .Child("band", b => b
                 .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 120f, 0f, -300f))
                 .With<Image>(i => i.Color = Band)
-                .Child("name", c => c.With<UiRect>(UiLook.Centered(400f, 40f, -380f, 30f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
-                .Child("cv", c => c.With<UiRect>(UiLook.Centered(400f, 30f, -380f, -16f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
-                .Child("description", c => c.With<UiRect>(UiLook.Centered(640f, 100f, 260f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))))
+                .TextRow("name", UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft), 400f, 40f, -380f, 30f)
+                .TextRow("cv", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 400f, 30f, -380f, -16f)
+                .TextRow("description", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 640f, 100f, 260f, 0f))
             .Child("voice", b => UiLook.TextButton(b, "ボイス", UiLook.Decide, 520f, 0f, 180f, 72f));
         return root.Build();
     }
@@ -72,7 +72,7 @@ public static class UnitPopupTemplates
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
             .Child("before", c => c.With<UiRect>(UiLook.Centered(520f, 600f)).With<Image>(i => i.PreserveAspect = true))
             .Child("after", c => c.With<UiRect>(UiLook.Centered(520f, 600f)).With<Image>(i => i.PreserveAspect = true))
-            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 80f, 0f, -300f)).With<Label>(UiLook.Text("進化！", 48f, UiLook.Decide)))
+            .TextRow("word", UiLook.Text("進化！", 48f, UiLook.Decide), 600f, 80f, 0f, -300f)
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = EvoCover));
         return root.Build();
     }
@@ -84,7 +84,7 @@ public static class UnitPopupTemplates
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AwakeCover))
             // The word on a band of its own: it stands over the unit's screen, whose texts must not show through it.
             .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 140f)).With<Image>(i => { i.Color = WordBand; i.RaycastTarget = false; }))
-            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 100f)).With<Label>(UiLook.Outlined(UiLook.OnButton("覚醒！", 64f))));
+            .TextRow("word", UiLook.Outlined(UiLook.OnButton("覚醒！", 64f)), 600f, 100f);
         return root.Build();
     }
 
@@ -102,9 +102,9 @@ public static class UnitPopupTemplates
         root.Child("frame", f =>
         {
             UiLook.PanelFrame(f, 420f, 200f);
-            f.Child("title", c => c.With<UiRect>(UiLook.Centered(380f, 34f, 0f, 66f)).With<Label>(UiLook.Text("", 24f, UiLook.Decide, BoxAlignment.MiddleLeft)));
-            f.Child("description", c => c.With<UiRect>(UiLook.Centered(380f, 96f, 0f, -4f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft)));
-            f.Child("description2", c => c.With<UiRect>(UiLook.Centered(380f, 28f, 0f, -72f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            f.TextRow("title", UiLook.Text("", 24f, UiLook.Decide, BoxAlignment.MiddleLeft), 380f, 34f, 0f, 66f);
+            f.TextRow("description", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft), 380f, 96f, 0f, -4f);
+            f.TextRow("description2", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 380f, 28f, 0f, -72f);
         });
         return root.Build();
     }
@@ -130,7 +130,7 @@ public static class UnitPopupTemplates
         b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
         b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), close, UiLook.Cancel, -560f, 0f, 130f, 64f));
         b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
-        b.Child("name", c => c.With<UiRect>(UiLook.Centered(nameWidth, 40f, nameX, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
+        b.TextRow("name", UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft), nameWidth, 40f, nameX, 12f);
         b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
     }
 }

@@ -91,7 +91,7 @@ public static class UnitSimpleDetailTemplates
                     .Child("on", o => o.With<UiRect>(UiLook.Inside(6f)).With<Image>(im => { im.Color = MarkOn; im.RaycastTarget = false; })));
             }
         });
-        s.Child("passive", c => c.With<UiRect>(UiLook.Centered(360f, 30f, 180f, 100f)).With<Label>(UiLook.Text("", 20f, MarkOn, BoxAlignment.MiddleLeft)));
+        s.TextRow("passive", UiLook.Text("", 20f, MarkOn, BoxAlignment.MiddleLeft), 360f, 30f, 180f, 100f);
         s.Child("bonus", b =>
         {
             b.With<UiRect>(UiLook.Fill).With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, Rows.Skip(1).Select(x => x.Name), n => "stats/bonus/" + n));
@@ -118,12 +118,12 @@ public static class UnitSimpleDetailTemplates
             .ToComponent(x => x.m_Atk, "pawn/atk")
             .ToComponent(x => x.m_Def, "pawn/def")
             .ToComponent(x => x.m_SkillDescription, "pawn/skill"));
-        p.Child("name", c => c.With<UiRect>(UiLook.Centered(220f, 30f, -250f, 26f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)));
-        p.Child("num", c => c.With<UiRect>(UiLook.Centered(100f, 30f, -80f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("hp", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 60f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("atk", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 190f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("def", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 320f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("skill", c => c.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -22f)).With<Label>(UiLook.Text("", 18f, MarkOn, BoxAlignment.MiddleLeft)));
+        p.TextRow("name", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 220f, 30f, -250f, 26f);
+        p.TextRow("num", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 100f, 30f, -80f, 26f);
+        p.TextRow("hp", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 120f, 30f, 60f, 26f);
+        p.TextRow("atk", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 120f, 30f, 190f, 26f);
+        p.TextRow("def", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 120f, 30f, 320f, 26f);
+        p.TextRow("skill", UiLook.Text("", 18f, MarkOn, BoxAlignment.MiddleLeft), 720f, 40f, 0f, -22f);
     }
 
     // Row i of the stats: the left column holds the first four, the right the other four.

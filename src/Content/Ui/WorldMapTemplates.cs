@@ -273,7 +273,7 @@ public static class WorldMapTemplates
         root.Child("window", w =>
         {
             UiLook.PanelFrame(w, 760f, 400f);
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 60f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.TextRow("text", UiLook.Text("", 30f, UiLook.Ink), 680f, 200f, 0f, 60f);
             w.Child("contents_button", b => UiLook.TextButton(b, "行ってみる", UiLook.Decide, 150f, -130f, 260f, 80f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -130f, 220f, 80f, backKey: true));
         });
