@@ -20,9 +20,8 @@ public static class ArenaBonusTemplates
             .ToComponent(x => x.m_RankText, "window/rank/value")
             .ToComponent(x => x.m_PointText, "window/point/value")
             .ToObject(x => x.m_ItemParent, "window/rewards"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 440f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 440f);
             w.TextRow("heading", UiLook.Text("闘技場ボーナス", 34f, UiLook.Ink), 680f, 56f, 0f, 170f);
             Figure(w, "rank", "最終順位", -180f);
             Figure(w, "point", "最終ポイント", 180f);

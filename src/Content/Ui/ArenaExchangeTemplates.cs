@@ -101,9 +101,8 @@ public static class ArenaExchangeTemplates
             .ToComponent(x => x.m_PlusButton, "window/plus")
             .ToComponent(x => x.m_ExchangeExecButton, "window/exchange")
             .ToComponent(x => x.m_CancelButton, "window/cancel"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 500f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 500f);
             w.Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/unit", UnitIcon.LongPressAction.None));
             w.Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/item", detailOnPress: false));
             w.TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 440f, 50f, 70f, 150f);

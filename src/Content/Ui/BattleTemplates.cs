@@ -200,9 +200,8 @@ public static class BattleTemplates
             if (withDrops)
                 r.ToComponent(x => x.m_BattleDropView, "window/drops");
         });
-        root.Child("window", w =>
+        root.FramedWindow(760f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 680f);
             w.TextRow("title", UiLook.Text("バトルメニュー", 34f, UiLook.Ink), 560f, 60f, 0f, 290f);
             w.Child("sound", s =>
             {
@@ -275,9 +274,8 @@ public static class BattleTemplates
             .ToComponent(x => x.m_ScrollContent, "window/items/content")
             .ToComponent(x => x.m_NextButton, "window/next_button")
             .ToComponent(x => x.m_PerformanceButton, "window/performance_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1000f, 620f, w =>
         {
-            UiLook.PanelFrame(w, 1000f, 620f);
             w.TextRow("title", UiLook.Text("勝利!", 52f, UiLook.Decide), 600f, 70f, 0f, 250f);
             w.Child("level", l => Caption(l, "ランク", -220f, 170f)
                 .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(160f, 40f, 330f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 22f, UiLook.Decide))));
@@ -341,9 +339,8 @@ public static class BattleTemplates
             .ToComponent(x => x.m_Supporter, "window/supporter")
             .ToComponent(x => x.m_FollowButton, "window/follow_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 460f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 460f);
             w.TextRow("title", UiLook.Text("このサポーターをフォローしますか?", 26f, UiLook.Ink), 640f, 50f, 0f, 180f);
             w.Child("supporter", sp =>
             {
@@ -383,9 +380,8 @@ public static class BattleTemplates
             .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_RewardText, "window/reward")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 420f);
             w.TextRow("title", UiLook.Text("初回クリア報酬", 30f, UiLook.Ink), 640f, 50f, 0f, 160f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 60f)), "window/icon", detailOnPress: true));
             w.TextRow("reward", UiLook.Text("", 28f, UiLook.Ink), 640f, 50f, 0f, -40f);
@@ -399,9 +395,8 @@ public static class BattleTemplates
         var root = ItemTemplates.WindowRoot<BattleLoseWindow>("battle_lose_effect", registry, r => r
             .ToComponent(x => x.m_MessageText, "window/message")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 380f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 380f);
             w.TextRow("message", UiLook.Text("", 52f, UiLook.Cancel), 640f, 120f, 0f, 50f);
             w.Child("ok_button", b => UiLook.TextButton(b, "マップへ", UiLook.Cancel, 0f, -110f, 280f, 80f, backKey: true));
         });
@@ -416,9 +411,8 @@ public static class BattleTemplates
         var root = ItemTemplates.WindowRoot<BattlePerformanceWindow>(BattlePerformanceController.AssetName, registry, r => r
             .ToComponents(x => x.m_BattlePerformanceItems, items)
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 660f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 660f);
             w.TextRow("title", UiLook.Text("戦績", 36f, UiLook.Ink), 600f, 56f, 0f, 290f);
             (string text, float x)[] heads = [("与ダメージ", -370f), ("被ダメージ", -240f), ("回復", -110f), ("ポーン与ダメージ", 150f), ("被ダメージ", 280f), ("回復", 410f)];
             foreach (var (text, x) in heads)

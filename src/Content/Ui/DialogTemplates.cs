@@ -59,9 +59,8 @@ public static class DialogTemplates
             if (layout.Cross)
                 r.ToComponent(x => x.m_CrossButton, "window/cross_button");
         });
-        root.Child("window", w =>
+        root.FramedWindow(layout.Width, layout.Height, w =>
         {
-            UiLook.PanelFrame(w, layout.Width, layout.Height);
             if (layout.Title)
                 w.Child("title", t => t.With<UiRect>(UiLook.Centered(layout.Width - 80f, 56f, 0f, (layout.Height / 2f) - 52f))
                     .With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
@@ -93,9 +92,8 @@ public static class DialogTemplates
             .ToComponent(x => x.m_Description2, "window/description2")
             .ToComponent(x => x.m_WindowAnim, "")
             .ToComponent(x => x.m_ScreenButton, "back_bg"), screenButton: true);
-        root.Child("window", w =>
+        root.FramedWindow(Small, 420f, w =>
         {
-            UiLook.PanelFrame(w, Small, 420f);
             w.TextRow("title", UiLook.Text("", 34f, UiLook.Ink), 640f, 56f, 0f, 158f);
             w.TextRow("description", UiLook.Text("", 26f, UiLook.Ink), 640f, 140f, 0f, 40f);
             w.TextRow("description2", UiLook.Text("", 22f, UiLook.Ink), 640f, 110f, 0f, -120f);

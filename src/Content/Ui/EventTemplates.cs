@@ -286,9 +286,8 @@ public static class EventTemplates
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
             .ToObject(x => x.m_NoEventObj, "window/no_event")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(RowWidth + 80f, 620f, w =>
         {
-            UiLook.PanelFrame(w, RowWidth + 80f, 620f);
             w.TextRow("title", UiLook.Text("開催中のイベント", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => Viewport(v, "window/viewport", RowWidth + 40f, 440f, 0f, 10f));
             w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.OnButton("開催中のイベントはありません", 28f)));

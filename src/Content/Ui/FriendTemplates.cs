@@ -32,9 +32,8 @@ public static class FriendTemplates
             .ToComponent(x => x.m_SearchTab, "window/tabs/search")
             .ToObject(x => x.m_FriendListParent, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
             w.TextRow("title", UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
@@ -153,9 +152,8 @@ public static class FriendTemplates
         var root = ItemTemplates.WindowRoot<FriendSortWindow>("friend_sort_win", registry, r => r
             .ToComponents(x => x.m_Toggle, [.. labels.Select((_, i) => "window/keys/key" + i)])
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(560f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 560f, 520f);
             w.TextRow("heading", UiLook.Text("並び替え", 32f, UiLook.Ink), 480f, 56f, 0f, 200f);
             w.Child("keys", k =>
             {
@@ -188,9 +186,8 @@ public static class FriendTemplates
             .ToComponent(x => x.m_SearchLevelButton, "level_search")
             .ToComponent(x => x.m_CancelButton, "cancel")
             .ToObjects(x => x.m_Placeholders, ["name/placeholder", "id/placeholder", "level/placeholder"]));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 520f);
             w.TextRow("heading", UiLook.Text("フレンド検索", 32f, UiLook.Ink), 640f, 56f, 0f, 200f);
         });
         (string Name, string Placeholder, string Button, float Y)[] rows =

@@ -352,9 +352,8 @@ public static class GachaTemplates
             .ToComponent(x => x.m_RareChangeTab, "window/tabs")
             .ToObject(x => x.m_UnitListWindowContainer, "window/pages")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1000f, 640f, w =>
         {
-            UiLook.PanelFrame(w, 1000f, 640f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(900f, 60f, 0f, 270f))
@@ -453,9 +452,8 @@ public static class GachaTemplates
             .ToComponent(x => x.m_Rare4Text, "window/rare4")
             .ToComponent(x => x.m_BoxGachaResetButton, "window/reset_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 440f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 440f);
             w.TextRow("title", UiLook.Text("BOXの中身", 32f, UiLook.Ink), 600f, 56f, 0f, 160f);
             w.TextRow("stars5", UiLook.Text("★★★★★", 24f, UiLook.Decide), 160f, 48f, -180f, 70f);
             w.TextRow("rare5", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 48f, 80f, 70f);

@@ -75,9 +75,8 @@ public static class GiftTemplates
             .ToComponent(x => x.m_ItemAmount, "window/amount")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 420f);
             w.TextRow("heading", UiLook.Text("受け取りました", 30f, UiLook.Ink), 560f, 48f, 0f, 160f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(120f, 120f, -200f, 40f)), "window/icon", detailOnPress: false));
             w.TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 360f, 44f, 80f, 80f);
@@ -95,9 +94,8 @@ public static class GiftTemplates
             .ToComponent(x => x.m_MultiReceive, "window/list")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 520f);
             w.TextRow("heading", UiLook.Text("受け取りました", 30f, UiLook.Ink), 560f, 48f, 0f, 210f);
             w.TextRow("list", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft), 540f, 320f, 0f, 10f);
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 60f));

@@ -81,9 +81,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_MailButton, "window/mail")
             .ToComponent(x => x.m_TitleButton, "window/title")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(860f, 620f, w =>
         {
-            UiLook.PanelFrame(w, 860f, 620f);
             w.TextRow("heading", UiLook.Text("メニュー", 34f, UiLook.Ink), 500f, 56f, 0f, 260f);
             for (var i = 0; i < s_menuEntries.Length; i++)
             {
@@ -109,9 +108,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_TrainingEndToggle, "window/training")
             .ToComponent(x => x.m_BpHealToggle, "window/bp")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(800f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 800f, 680f);
             w.TextRow("heading", UiLook.Text("設定", 34f, UiLook.Ink), 600f, 56f, 0f, 290f);
             w.Child("sound", v => v
                 .With<UiRect>(UiLook.Fill)
@@ -147,9 +145,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_BestRankText, "window/best/value")
             .ToComponent(x => x.m_TotalBattleCountText, "window/battles/value")
             .ToComponent(x => x.m_CancelButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 600f);
             w.TextRow("heading", UiLook.Text("プロフィール", 34f, UiLook.Ink), 600f, 56f, 0f, 250f);
             w.Child("unit", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -330f, 130f)), "window/unit", UnitIcon.LongPressAction.None));
             w.Child("name", i => Input(i, "window/name", 460f, 20f, 180f));
@@ -218,9 +215,8 @@ public static class HomeTemplates
             if (month)
                 r.ToComponent(x => x.m_MonthText, "window/month");
         });
-        root.Child("window", w =>
+        root.FramedWindow(1100f, 660f, w =>
         {
-            UiLook.PanelFrame(w, 1100f, 660f);
             w.TextRow("month", UiLook.Text(month ? "" : "ビギナーログインボーナス", 34f, UiLook.Ink), 800f, 56f, 0f, 290f);
             // A month's days in four rows of eight, each icon with its name under it inside its own cell.
             w.Child("days", d => d
@@ -245,9 +241,8 @@ public static class HomeTemplates
         var root = ItemTemplates.WindowRoot<FollowerBonusWindow>("follower_bonus_win", registry, r => r
             .ToComponent(x => x.m_FollowCountText, "window/num")
             .ToComponent(x => x.m_FollowPointText, "window/point"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 360f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 360f);
             w.TextRow("heading", UiLook.Text("フォロワーボーナス", 32f, UiLook.Ink), 560f, 56f, 0f, 120f);
             w.TextRow("num", UiLook.Text("", 28f, UiLook.Ink), 560f, 56f, 0f, 20f);
             w.TextRow("point", UiLook.Text("", 32f, UiLook.Decide), 560f, 56f, 0f, -60f);
@@ -265,9 +260,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_ScrollContent, "window/list/content")
             .ToComponent(x => x.m_ScrollRectEx, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
             w.TextRow("title", UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
@@ -308,9 +302,8 @@ public static class HomeTemplates
             if (search)
                 r.ToComponent(x => x.m_SearchInput, "window/search").ToComponent(x => x.m_SearchButton, "window/search_button");
         });
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
             w.TextRow("title", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
@@ -350,9 +343,8 @@ public static class HomeTemplates
             .ToComponents(x => x.m_NoReadIcons, [.. tabs.Select(t => t + "/mark")])
             .ToObject(x => x.m_ListWindowParent, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
             w.TextRow("title", UiLook.Text("お知らせ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
@@ -385,9 +377,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_StartButton, "window/start")
             .ToComponent(x => x.m_ViewButton, "window/view")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 480f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 480f);
             w.TextRow("heading", UiLook.Text("ゲーム配信", 32f, UiLook.Ink), 680f, 56f, 0f, 180f);
             w.TextRow("text", UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink), 680f, 100f, 0f, 80f);
             w.Child("start", b => UiLook.TextButton(b, "配信する", UiLook.Decide, 160f, -40f, 260f, 64f));
@@ -450,9 +441,8 @@ public static class HomeTemplates
             .ToComponents(x => x.m_SelectButtons, buttons)
             .ToComponent(x => x.m_StartButton, "window/start")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 600f);
             w.TextRow("heading", UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink), 700f, 56f, 0f, 240f);
             for (var i = 0; i < CourseCount; i++)
             {
@@ -477,9 +467,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_ItemName, "window/item_name")
             .ToComponent(x => x.m_ItemDescription, "window/item_description")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 620f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 620f);
             w.TextRow("heading", UiLook.Text("訓練中", 32f, UiLook.Ink), 700f, 50f, 0f, 270f);
             w.Child("course", c => c.With<UiRect>(UiLook.Centered(680f, 80f, 0f, 200f)));
             w.TextRow("remain_caption", UiLook.Text("残り時間", 26f, UiLook.Ink), 200f, 60f, -200f, 120f);

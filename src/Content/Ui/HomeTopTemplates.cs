@@ -162,9 +162,8 @@ public static class HomeTopTemplates
             .ToComponent(x => x.m_UnitListButton, "window/unit_list")
             .ToComponent(x => x.m_CloseButton, "window/close")
             .ToObject(x => x.m_MagicGemIcon, "window/unit_list/campaign"));
-        root.Child("window", w =>
+        root.FramedWindow(560f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 560f, 420f);
             w.TextRow("heading", UiLook.Text("編成", 32f, UiLook.Ink), 480f, 56f, 0f, 150f);
             w.Child("formation", b =>
             {

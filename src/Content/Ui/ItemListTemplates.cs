@@ -27,9 +27,8 @@ public static class ItemListTemplates
             .ToComponent(x => x.m_ItemTab, "window/tabs/item_tab")
             .ToComponent(x => x.m_AwakeTab, "window/tabs/awake_tab")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 660f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 660f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(520f, 64f, -300f, 280f)).With<ToggleGroup>();

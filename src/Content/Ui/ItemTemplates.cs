@@ -33,9 +33,8 @@ public static class ItemTemplates
             .ToComponent(x => x.m_CancelButton, "window/cancel_button")
             .ToComponent(x => x.m_ItemImage, "window/item")
             .ToComponent(x => x.m_ItemButton, "window/item"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 440f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 440f);
             w.Child("item", i => i.With<UiRect>(UiLook.Centered(120f, 120f, 0f, 130f)).With<Image>(im => im.PreserveAspect = true).With<ButtonEx>());
             w.TextRow("main_text", UiLook.Text("", 26f, UiLook.Ink), 640f, 150f, 0f, -20f);
             w.Child("use_button", b => UiLook.TextButton(b, "", UiLook.Decide, 150f, -156f));
@@ -56,9 +55,8 @@ public static class ItemTemplates
             .ToComponent(x => x.m_MinusButton, "window/minus_button")
             .ToComponent(x => x.m_UseButton, "window/use_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 480f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 480f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -220f, 120f)), "window/icon", detailOnPress: false));
             w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink), 400f, 56f, 80f, 150f);
             w.Child("minus_button", b => UiLook.TextButton(b, "－", UiLook.Cancel, -150f, 10f, 88f, 72f));
@@ -80,9 +78,8 @@ public static class ItemTemplates
             .ToComponent(x => x.m_ItemDescription, "window/description")
             .ToComponent(x => x.m_WindowAnimController, "")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 420f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 90f)), "window/icon", detailOnPress: false));
             w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 130f);
             w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 150f, 90f, 20f);

@@ -195,9 +195,8 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_AttachButton, "window/attach")
             .ToComponent(x => x.m_PowerUpButton, "window/powerup")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 560f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 560f);
             w.Child("view", v => View(v.With<UiRect>(UiLook.Centered(680f, 420f, 0f, 50f)), "window/view"));
             w.Child("attach", b => UiLook.TextButton(b, "", UiLook.Decide, -230f, -220f, 200f, 64f));
             w.Child("powerup", b => UiLook.TextButton(b, "強化", UiLook.Decide, 0f, -220f, 200f, 64f));
@@ -214,9 +213,8 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_TouchArea, "touch")
             .ToComponent(x => x.m_Background, "back_bg"));
         root.Child("touch", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0f)).With<ButtonEx>().With<BackKeyObserver>());
-        root.Child("window", w =>
+        root.FramedWindow(720f, 460f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 460f);
             w.Child("view", v => View(v.With<UiRect>(UiLook.Centered(680f, 420f)), "window/view"));
         });
         return root.Build();

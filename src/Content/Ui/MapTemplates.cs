@@ -21,9 +21,8 @@ public static class MapTemplates
         var root = ItemTemplates.WindowRoot<EnemyDetailWindow>("enemy_list", registry, r => r
             .ToComponents(x => x.m_EnemyIconList, paths)
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 520f);
             w.TextRow("title", UiLook.Text("出現する敵", 32f, UiLook.Ink), 600f, 50f, 0f, 210f);
             for (var i = 0; i < slots; i++)
             {

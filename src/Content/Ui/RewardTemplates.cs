@@ -93,9 +93,8 @@ public static class RewardTemplates
             .ToComponent(x => x.m_RightText, "window/right")
             .ToComponent(x => x.m_DecideText, "window/ok_button/label")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 380f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 380f);
             w.TextRow("title", UiLook.Text("獲得", 32f, UiLook.Ink), 640f, 56f, 0f, 130f);
             w.TextRow("left", UiLook.Text("0", 36f, UiLook.Ink), 260f, 64f, -180f, 20f);
             w.TextRow("arrow", UiLook.Text("→", 36f, UiLook.Decide), 80f, 64f, 0f, 20f);
@@ -112,9 +111,8 @@ public static class RewardTemplates
             .ToComponent(x => x.m_ScrollWindow, "window/list")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 640f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 640f);
             w.TextRow("title", UiLook.Text("受け取りました", 32f, UiLook.Ink), 600f, 56f, 0f, 270f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(680f, 440f, 0f, 10f))
@@ -148,9 +146,8 @@ public static class RewardTemplates
             .ToObjects(x => x.m_OpenTreasureBox, open)
             .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 520f);
             w.Child("closed", c => Boxes(c, 120f, 40f));
             w.Child("open", c => Boxes(c, 120f, 140f));
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 40f)), "window/icon", detailOnPress: false));

@@ -165,9 +165,8 @@ public static class ShopTemplates
             .ToComponents(x => x.m_ItemIcon, slots)
             .ToObject(x => x.m_SingleItemObj, "window/single")
             .ToComponent(x => x.m_SingleItemDescriotion, "window/single/description"));
-        root.Child("window", w =>
+        root.FramedWindow(800f, 500f, w =>
         {
-            UiLook.PanelFrame(w, 800f, 500f);
             w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 190f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 70f)).With<Image>(im => im.PreserveAspect = true));
             w.Child("items", l =>
@@ -203,9 +202,8 @@ public static class ShopTemplates
             .ToComponents(x => x.m_ItemIconOnBuy, onBuy)
             .ToComponent(x => x.m_OnDailyText, "window/on_day/label")
             .ToComponents(x => x.m_ItemIconOnDaily, onDay));
-        root.Child("window", w =>
+        root.FramedWindow(840f, 560f, w =>
         {
-            UiLook.PanelFrame(w, 840f, 560f);
             w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 220f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -310f, 60f)).With<Image>(im => im.PreserveAspect = true));
             Slots(w, "on_buy", onBuy, 120f);

@@ -29,9 +29,8 @@ public static class TavrinIdTemplates
         var root = ItemTemplates.WindowRoot<ReviewWindow>("android_review_window", registry, r => r
             .ToComponent(x => x.m_ReviewButton, "window/review")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 360f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 360f);
             w.TextRow("text", UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink), 640f, 120f, 0f, 60f);
             w.Child("review", b => UiLook.TextButton(b, "レビューする", UiLook.Decide, 140f, -100f, 240f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -140f, -100f, 240f, 64f));
@@ -47,9 +46,8 @@ public static class TavrinIdTemplates
             .ToComponent(x => x.m_RegistrationButton, "window/regist")
             .ToComponent(x => x.m_LinkButton, "window/link")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 600f);
             Heading(w, TavrinIdTextType.RegistrationTitle, 240f);
             Line(w, TavrinIdTextType.RegistrationMessage, 170f);
             w.Child("regist", b => UiLook.TextButton(b, Text(TavrinIdTextType.RegistrationButton), Link, 0f, 100f, 360f, 60f));
@@ -69,9 +67,8 @@ public static class TavrinIdTemplates
             .ToComponent(x => x.m_ScrollContent, "window/list/content")
             .ToComponent(x => x.m_ScrollRectEx, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 600f);
             Heading(w, TavrinIdTextType.OrsendeAccount, 240f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(720f, 340f, 0f, 10f))
@@ -103,9 +100,8 @@ public static class TavrinIdTemplates
             .ToComponent(x => x.m_PasswordInput, "window/password")
             .ToComponent(x => x.m_TakeOverButton, "window/take_over")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 520f);
             Heading(w, TavrinIdTextType.TakeOverTitle, 200f);
             Line(w, TavrinIdTextType.InputTavrinIdTakeOver, 120f);
             w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, 30f, password: false));
@@ -127,9 +123,8 @@ public static class TavrinIdTemplates
             if (!first)
                 r.ToComponent(x => x.m_NewUserView, "window/new");
         });
-        root.Child("window", w =>
+        root.FramedWindow(900f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 600f);
             Heading(w, TavrinIdTextType.TakeOverCheck, 240f);
             w.Child("old", v => UserView(v, "window/old", TavrinIdTextType.OldAccountData, first ? 0f : -220f));
             if (!first)

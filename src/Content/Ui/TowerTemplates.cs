@@ -162,9 +162,8 @@ public static class TowerTemplates
         var root = ItemTemplates.WindowRoot<TowerRewardListWindow>(TowerRewardListController.AssetName, registry, r => r
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(MapListTemplates.RowWidth + 80f, 640f, w =>
         {
-            UiLook.PanelFrame(w, MapListTemplates.RowWidth + 80f, 640f);
             w.TextRow("title", UiLook.Text("初回クリア報酬", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", MapListTemplates.RowWidth + 40f, 440f, 0f, 10f));
             w.Child("close", b => EventTemplates.CloseButton(b, -270f));
@@ -191,9 +190,8 @@ public static class TowerTemplates
     public static TemplateDocument Complete(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<TowerCompleteWindow>(TowerCompleteController.AssetName, registry, r => r.ToComponent(x => x.m_OkButton, "window/ok"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 380f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 380f);
             w.TextRow("text", UiLook.Text("試練の塔を制覇しました!", 40f, UiLook.Decide), 680f, 200f, 0f, 50f);
             w.Child("ok", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f, 240f, 80f, backKey: true));
         });

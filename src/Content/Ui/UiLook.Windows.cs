@@ -39,4 +39,11 @@ public static partial class UiLook
                 .ToComponent(x => x.m_NextButton, "panel/next")
                 .ToComponent(x => x.m_CloseButton, "panel/close"))
             .Child("shade", s => s.With<UiRect>(Fill).With<Image>(i => i.Color = Shade));
+
+    /// <summary>The window's framed panel "window" of <paramref name="width"/> × <paramref name="height"/> in the middle, with the <paramref name="parts"/> laid in it.</summary>
+    public static TemplateBuilder FramedWindow(this TemplateBuilder root, float width, float height, Action<ObjectBuilder> parts) => root.Child("window", w =>
+    {
+        PanelFrame(w, width, height);
+        parts(w);
+    });
 }

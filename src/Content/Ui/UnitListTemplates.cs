@@ -147,9 +147,8 @@ public static class UnitListTemplates
             .ToComponent(x => x.m_RarityFourToggle, "window/rarities/rare4")
             .ToComponent(x => x.m_RarityFiveToggle, "window/rarities/rare5")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 560f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 560f);
             w.TextRow("title_keys", UiLook.Text("並び替え", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 230f);
             w.Child("keys", g => Row(g.With<UiRect>(UiLook.Centered(840f, 120f, 0f, 150f)).With<ToggleGroup>(), "window/keys", keys, 4, group: true));
             w.TextRow("title_filter", UiLook.Text("絞り込み", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 60f);
