@@ -284,7 +284,7 @@ public static class GachaTemplates
                 r.Child("result_" + (int)rank, b => b.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = color));
             }
         });
-        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(b => b.AnimationFlg = false));
+        root.Child("tap_area", t => UiLook.TapArea(t).With<ButtonEx>(b => b.AnimationFlg = false));
         root.Child("skip_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "スキップ", UiLook.Cancel, 540f, 300f, 160f, 60f));
         return root.Build();
     }

@@ -232,7 +232,7 @@ public static class HomeTemplates
             w.TextRow("hint", UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint), 600f, 30f, 0f, -304f);
         });
         // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
-        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
+        root.Child("tap_area", t => TutorialTemplates.Tagged(UiLook.TapArea(t).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
 
@@ -249,7 +249,7 @@ public static class HomeTemplates
             w.TextRow("hint", UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint), 560f, 30f, 0f, -140f);
         });
         // A tap anywhere closes the window; the tutorial's home steps never restrict it.
-        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)), TutorialCommand.WaitLoginBonus, ignore: true));
+        root.Child("tap_area", t => TutorialTemplates.Tagged(UiLook.TapArea(t), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
 

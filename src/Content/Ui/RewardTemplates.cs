@@ -55,7 +55,7 @@ public static class RewardTemplates
                 .TextRow("num", UiLook.Text("", 40f, Gold), 500f, 56f, 0f, -282f));
         });
         // Over everything: a tap anywhere goes on.
-        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
+        root.Child("tap_area", t => UiLook.TapArea(t).With<ButtonEx>());
         return root.Build();
     }
 

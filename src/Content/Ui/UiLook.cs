@@ -47,6 +47,9 @@ public static partial class UiLook
     /// <summary>A rectangle filling its parent but <paramref name="shrink"/> narrower and lower, half of it inside each edge.</summary>
     public static Action<UiRect> Inside(float shrink) => r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-shrink, -shrink));
 
+    /// <summary>A hit area over the whole parent, drawn all but clear so that a press anywhere on it lands there.</summary>
+    public static ObjectBuilder TapArea(ObjectBuilder t) => t.With<UiRect>(Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f));
+
     /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
     public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => r =>
     {
