@@ -13,8 +13,6 @@ public static class ArchiveStoryTemplates
     private const float RowWidth = 540f;
 
     private static readonly Color Library = new(0.24f, 0.18f, 0.14f);
-    private static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
-    private static readonly Color Page = new(0.98f, 0.95f, 0.86f);
     private static readonly Color Tab = new(0.55f, 0.45f, 0.35f);
     private static readonly Color TabOn = new(1f, 0.8f, 0.2f);
     private static readonly Color Logo = new(0.3f, 0.25f, 0.5f);
@@ -22,8 +20,8 @@ public static class ArchiveStoryTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(UIAssetPath.ArchiveStoryWindow, () => Book(registry));
-        resources.AddTemplate(ArchiveStoryController.ItemPathName, () => Row<ArchiveStorySelectScrollItem>("archive_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name")));
-        resources.AddTemplate(ArchiveStoryController.EventStoryRowPath, () => Row<ArchiveEventStorySelectItem>("archive_event_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventStoryName, "name")));
+        resources.AddTemplate(ArchiveStoryController.ItemPathName, () => Row<ArchiveStorySelectScrollItem>("archive_story_item", registry, ArchiveTemplates.Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name")));
+        resources.AddTemplate(ArchiveStoryController.EventStoryRowPath, () => Row<ArchiveEventStorySelectItem>("archive_event_story_item", registry, ArchiveTemplates.Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventStoryName, "name")));
         resources.AddTemplate(ArchiveStoryController.GroupRowPath, () => GroupRow(registry));
         resources.AddTemplate(ArchiveStoryController.LogoRowPath, () => LogoRow(registry));
     }
@@ -38,7 +36,7 @@ public static class ArchiveStoryTemplates
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("right", r =>
         {
-            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = Shelf)
+            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = ArchiveTemplates.Shelf)
                 .With<ArchiveStoryWindowRight>(refs: x => x
                     .ToObject(w => w.m_MainStoryWin, "right/main")
                     .ToObject(w => w.m_EventStoryWin, "right/event")
@@ -59,7 +57,7 @@ public static class ArchiveStoryTemplates
         });
         root.Child("left", l =>
         {
-            l.With<UiRect>(UiLook.Centered(600f, 600f, -315f, -40f)).With<Image>(i => i.Color = Page)
+            l.With<UiRect>(UiLook.Centered(600f, 600f, -315f, -40f)).With<Image>(i => i.Color = ArchiveTemplates.Page)
                 .With<ArchiveStoryWindowLeft>(refs: x => x
                     .ToComponent(w => w.m_MainStory, "left/main")
                     .ToComponent(w => w.m_EventStory, "left/event"));
@@ -124,7 +122,7 @@ public static class ArchiveStoryTemplates
 
     /// <summary>A main-story group: its icon (hidden while it loads) left of its name.</summary>
     public static TemplateDocument GroupRow(ComponentRegistry registry) =>
-        PictureRow<ArchiveStoryCountryItem>("archive_story_country_item", registry, Page, UiLook.Ink, "icon", 64f, r => r
+        PictureRow<ArchiveStoryCountryItem>("archive_story_country_item", registry, ArchiveTemplates.Page, UiLook.Ink, "icon", 64f, r => r
             .ToComponent(x => x.m_Button, "")
             .ToComponent(x => x.m_CountryText, "name")
             .ToObject(x => x.m_CountryIconObj, "icon")

@@ -8,8 +8,8 @@ namespace Content;
 public static class ArchiveTemplates
 {
     private static readonly Color Library = new(0.2f, 0.16f, 0.12f);
-    private static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
-    private static readonly Color Page = new(0.98f, 0.95f, 0.86f);
+    internal static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
+    internal static readonly Color Page = new(0.98f, 0.95f, 0.86f);
     private static readonly Color Unknown = new(0.35f, 0.35f, 0.4f, 0.85f);
     private static readonly Color[] Covers = [new(0.7f, 0.2f, 0.2f), new(0.2f, 0.45f, 0.7f), new(0.3f, 0.6f, 0.3f)];
 

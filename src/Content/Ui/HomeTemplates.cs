@@ -13,7 +13,6 @@ public static class HomeTemplates
     public const int CourseCount = 3;
 
     private static readonly Color Sky = new(0.55f, 0.72f, 0.9f);
-    private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
     private static readonly Color Got = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Today = new(1f, 0.8f, 0.2f, 0.7f);
     private static readonly Color Field = Color.White;
@@ -89,7 +88,7 @@ public static class HomeTemplates
                 var (name, label) = s_menuEntries[i];
                 var x = i < 5 ? -200f : 200f;
                 var y = 170f - (80f * (i % 5));
-                w.Child(name, b => UiLook.TextButton(b, label, Hub, x, y, 360f, 64f));
+                w.Child(name, b => UiLook.TextButton(b, label, HomeTopTemplates.Hub, x, y, 360f, 64f));
             }
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f, backKey: true));
         });
@@ -325,7 +324,7 @@ public static class HomeTemplates
             if (search)
             {
                 w.Child("search", i => Input(i, "window/search", 420f, -220f, -285f));
-                w.Child("search_button", b => UiLook.TextButton(b, "検索", Hub, 90f, -285f, 160f, 56f));
+                w.Child("search_button", b => UiLook.TextButton(b, "検索", HomeTopTemplates.Hub, 90f, -285f, 160f, 56f));
             }
             w.Child("bulk", b => UiLook.TextButton(b, "", UiLook.Decide, 330f, -285f, 260f, 56f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -450f, -285f, 200f, 56f));
@@ -382,7 +381,7 @@ public static class HomeTemplates
             w.TextRow("heading", UiLook.Text("ゲーム配信", 32f, UiLook.Ink), 680f, 56f, 0f, 180f);
             w.TextRow("text", UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink), 680f, 100f, 0f, 80f);
             w.Child("start", b => UiLook.TextButton(b, "配信する", UiLook.Decide, 160f, -40f, 260f, 64f));
-            w.Child("view", b => UiLook.TextButton(b, "配信を見る", Hub, -160f, -40f, 260f, 64f));
+            w.Child("view", b => UiLook.TextButton(b, "配信を見る", HomeTopTemplates.Hub, -160f, -40f, 260f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, 240f, 64f));
         });
         return root.Build();
@@ -510,7 +509,7 @@ public static class HomeTemplates
     {
         var at = path.Length == 0 ? "" : path + "/";
         return o
-            .With<Image>(i => i.Color = Hub)
+            .With<Image>(i => i.Color = HomeTopTemplates.Hub)
             .With<ButtonEx>()
             .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
             .TextRow("name", UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft), 420f, 60f, -110f, 0f)

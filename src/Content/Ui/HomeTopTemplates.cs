@@ -8,7 +8,7 @@ namespace Content;
 /// <summary>The home top: the hub with its badges, ribbon, figure and background, the banner carousel and the party menu.</summary>
 public static class HomeTopTemplates
 {
-    private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
+    internal static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
     private static readonly Color Ribbon = new(1f, 0.8f, 0.2f, 0.7f);
     private static readonly Color Ground = new(0.62f, 0.78f, 0.55f);
     private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
