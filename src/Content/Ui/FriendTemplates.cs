@@ -207,10 +207,8 @@ public static class FriendTemplates
     private static void Input(TemplateBuilder root, string name, string placeholder, float width, float x, float y) =>
         root.Child(name, i => i
             .With<UiRect>(UiLook.Centered(width, 52f, x, y))
-            .With<Image>(im => im.Color = Color.White)
-            .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, name + "/text"))
-            .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("placeholder", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(l =>
+            .TextField(name, Color.White)
+            .Child("placeholder", t => t.With<UiRect>(UiLook.FieldLine).With<Label>(l =>
             {
                 UiLook.Text(placeholder, 22f, UiLook.Cancel, BoxAlignment.MiddleLeft)(l);
                 l.RaycastTarget = false;

@@ -540,7 +540,5 @@ public static class HomeTemplates
 
     private static void Input(ObjectBuilder i, string at, float width, float x, float y) => i
         .With<UiRect>(UiLook.Centered(width, 56f, x, y))
-        .With<Image>(im => im.Color = Field)
-        .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, at + "/text"))
-        .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        .TextField(at, Field);
 }

@@ -153,11 +153,9 @@ public static class TavrinIdTemplates
     // A text field with its hint while empty; the password field shows only marks.
     private static void Input(ObjectBuilder i, string at, TavrinIdTextType hint, float y, bool password) => i
         .With<UiRect>(UiLook.Centered(560f, 60f, 0f, y))
-        .With<Image>(im => im.Color = Field)
-        .With<TextInput>(t => t.Password = password, r => r.ToComponent(t => t.TextLabel, at + "/text"))
+        .TextField(at, Field, t => t.Password = password)
         .With<InputFieldTextView>(refs: r => r.ToComponent(v => v.m_InputField, at).ToObject(v => v.m_DefaultTextObject, at + "/hint"))
-        .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-        .Child("hint", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text(Text(hint), 24f, Hint, BoxAlignment.MiddleLeft)));
+        .Child("hint", t => t.With<UiRect>(UiLook.FieldLine).With<Label>(UiLook.Text(Text(hint), 24f, Hint, BoxAlignment.MiddleLeft)));
 
     // Labels are filled from the ID-service sheet when the template is built, as the text binders would.
     private static string Text(TavrinIdTextType type) =>

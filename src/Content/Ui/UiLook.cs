@@ -129,6 +129,19 @@ public static partial class UiLook
         .Child("face", f => f.With<UiRect>(Inside(12f)).With<Image>(i => i.Color = Panel));
 
     /// <summary>
+    /// A text field at <paramref name="path"/>: a box of <paramref name="color"/> that takes typed text into its line
+    /// "text", in the ink of the panel.
+    /// </summary>
+    public static TSelf TextField<TSelf>(this ObjectBuilderBase<TSelf> o, string path, Color color, Action<TextInput>? fields = null)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<Image>(i => i.Color = color)
+        .With<TextInput>(fields, r => r.ToComponent(t => t.TextLabel, path + "/text"))
+        .Child("text", t => t.With<UiRect>(FieldLine).With<Label>(Text("", 24f, Ink, BoxAlignment.MiddleLeft)));
+
+    /// <summary>The line of a text field and of its hint: the field's height, 8 pixels in from each side.</summary>
+    public static void FieldLine(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f));
+
+    /// <summary>
     /// A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else
     /// "decide"; the back key presses it where <paramref name="backKey"/> says so. The label is outlined: a button
     /// shows its labels white, or grey while disabled over its grey, and the outline keeps either readable.
