@@ -227,15 +227,13 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_RibbonText, "ribbon/text")
                 .ToComponent(x => x.m_RevengeButton, "revenge")
                 .ToComponent(x => x.m_RevengeButtonBpText, "revenge/bp"))
-            .Child("result", t => t.With<UiRect>(UiLook.Centered(110f, 80f, -315f, 0f)).With<Image>(i => i.Color = Lose)
-                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 26f))))
+            .Child("result", t => t.Plate(UiLook.Centered(110f, 80f, -315f, 0f), Lose, "", 26f, "text"))
             .TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 40f, -90f, 45f)
             .TextRow("level", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 120f, 30f, -180f, 10f)
             .TextRow("rank", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 120f, 30f, -60f, 10f)
             .TextRow("power", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 120f, 30f, 60f, 10f)
             .TextRow("date", UiLook.Text("", 20f, UiLook.Ink), 140f, 30f, 110f, 45f)
-            .Child("ribbon", n => n.Inactive().With<UiRect>(UiLook.Centered(150f, 30f, 110f, 10f)).With<Image>(i => i.Color = Ribbon)
-                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
+            .Child("ribbon", n => n.Inactive().Plate(UiLook.Centered(150f, 30f, 110f, 10f), Ribbon, "", 18f, "text"))
             .Child("revenge", b =>
             {
                 UiLook.TextButton(b, "リベンジ", UiLook.Decide, 290f, 0f, 160f, 80f);

@@ -93,8 +93,7 @@ public static class EventTemplates
             .Child("moon", m => m.With<UiRect>(UiLook.Centered(180f, 180f, 260f, 0f)).With<Image>(i => i.Color = Moon))
             .TextRow("title", UiLook.OnButton("月夜の祭典", 64f), 700f, 90f, 0f, 130f)
             .TextRow("term", UiLook.OnButton("", 24f), 720f, 40f, 0f, -190f)
-            .Child("end", e => e.Inactive().With<UiRect>(UiLook.Centered(360f, 90f, 0f, -40f)).With<Image>(i => i.Color = Badge)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト終了", 40f)))));
+            .Child("end", e => e.Inactive().Plate(UiLook.Centered(360f, 90f, 0f, -40f), Badge, "クエスト終了", 40f)));
         root.Child("buttons", b =>
         {
             b.With<UiRect>(UiLook.Centered(340f, 560f, 420f, -20f));
@@ -107,8 +106,7 @@ public static class EventTemplates
                     if (names[i] == "mission")
                     {
                         c.With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, "buttons/mission/badge").ToComponent(x => x.m_ExIconText, "buttons/mission/badge/text"));
-                        c.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(44f, 44f, 140f, 34f)).With<Image>(im => im.Color = Badge)
-                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 24f))));
+                        c.Child("badge", g => g.Inactive().Plate(UiLook.Centered(44f, 44f, 140f, 34f), Badge, "0", 24f, "text"));
                     }
                 });
             }
@@ -148,10 +146,8 @@ public static class EventTemplates
                 .TextRow("value", UiLook.OnButton("", 22f), 80f, 32f, 40f, 0f))
             .Child("new", n => MapListTemplates.Tag(n, "NEW", MapListTemplates.NewColor))
             .Child("clear", n => MapListTemplates.Tag(n, "CLEAR", ClearColor))
-            .Child("reward", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = Badge)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("報酬", 18f))))
-            .Child("reward_got", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = ClearColor)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("獲得済", 18f))));
+            .Child("reward", n => n.Inactive().Plate(UiLook.Centered(90f, 28f, 340f, -30f), Badge, "報酬", 18f))
+            .Child("reward_got", n => n.Inactive().Plate(UiLook.Centered(90f, 28f, 340f, -30f), ClearColor, "獲得済", 18f));
         MapListTemplates.Stars(row, stars, 100f);
         return row.Build();
     }
@@ -231,8 +227,7 @@ public static class EventTemplates
                 .With<EventMissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge").ToComponent(x => x.m_GaugeText, "gauge/text"))
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Child("receive", b => UiLook.TextButton(b, "受取", UiLook.Decide, 300f, 0f, 140f, 64f))
-            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Centered(140f, 64f, 300f, 0f)).With<Image>(i => i.Color = ClearColor)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("受取済", 24f))))
+            .Child("got", g => g.Inactive().Plate(UiLook.Centered(140f, 64f, 300f, 0f), ClearColor, "受取済", 24f))
             .Build();
 
     // A list window over the screen: the recycling list in a framed viewport, and the window's own parts.

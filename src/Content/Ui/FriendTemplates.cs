@@ -141,8 +141,7 @@ public static class FriendTemplates
             .Child("date", n => Text(n, 380f, 170f, -24f, 20f))
             .Child("follow", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 445f, 0f, 150f, 60f))
             .Child("remove", b => UiLook.TextButton(b, "フォロー解除", UiLook.Cancel, 445f, 0f, 150f, 60f))
-            .Child("followed", f => f.With<UiRect>(UiLook.Centered(150f, 60f, 445f, 0f)).With<Image>(i => i.Color = Followed)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
+            .Child("followed", f => f.Plate(UiLook.Centered(150f, 60f, 445f, 0f), Followed, "", 20f))
             .Build();
 
     /// <summary>The sort dialog: the four keys as toggles in key order, and close.</summary>

@@ -148,8 +148,7 @@ public static class GachaTemplates
                     }))
                 .Child("unit_list_button", b => UiLook.TextButton(b, "提供割合", UiLook.PanelEdge, 350f, 240f, 150f, 56f))
                 .Child("box_info_button", b => UiLook.TextButton(b, "BOX情報", UiLook.PanelEdge, 350f, 240f, 150f, 56f))
-                .Child("resetable", m => m.Inactive().With<UiRect>(UiLook.Centered(110f, 40f, 260f, 240f)).With<Image>(i => i.Color = Ribbon)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("リセット可", 18f)))))
+                .Child("resetable", m => m.Inactive().Plate(UiLook.Centered(110f, 40f, 260f, 240f), Ribbon, "リセット可", 18f)))
             .Build();
 
     /// <summary>An execute button of the given width: caption, cost with its icon, and the ribbon.</summary>
@@ -178,8 +177,7 @@ public static class GachaTemplates
                 im.RaycastTarget = false;
             }))
             .TextRow("cost", UiLook.OnButton("", 22f), 100f, 36f, 20f, -26f)
-            .Child("ribbon", r => r.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, width / 2f - 40f, 50f)).With<Image>(i => i.Color = Ribbon)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
+            .Child("ribbon", r => r.Inactive().Plate(UiLook.Centered(90f, 28f, width / 2f - 40f, 50f), Ribbon, "", 16f, "text"))
             .Build();
 
     /// <summary>The gacha header: back, the three tickets with their help, gacha points, coins with the shop button.</summary>
@@ -337,10 +335,8 @@ public static class GachaTemplates
                 .ToComponent(x => x.m_Button, ""))
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(128f, 128f)), "unit", UnitIcon.LongPressAction.None))
             .Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f)), "item", detailOnPress: false))
-            .Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, -40f, 60f)).With<Image>(i => i.Color = Ribbon)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("NEW", 18f))))
-            .Child("awake", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, 40f, 60f)).With<Image>(i => i.Color = Gold)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("覚醒", 18f))))
+            .Child("new", n => n.Inactive().Plate(UiLook.Centered(70f, 28f, -40f, 60f), Ribbon, "NEW", 18f))
+            .Child("awake", n => n.Inactive().Plate(UiLook.Centered(70f, 28f, 40f, 60f), Gold, "覚醒", 18f))
             .Child("convert", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 0f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
                 .Child("amount", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Build();

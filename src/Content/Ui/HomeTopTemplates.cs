@@ -173,8 +173,7 @@ public static class HomeTopTemplates
             w.Child("unit_list", b =>
             {
                 UiLook.TextButton(b, "ユニット一覧", Hub, 0f, -40f, 400f, 80f);
-                b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = UiLook.Badge)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("UP", 20f))));
+                b.Child("campaign", c => c.Inactive().Plate(UiLook.Centered(90f, 32f, 170f, 36f), UiLook.Badge, "UP", 20f));
             });
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f, backKey: true));
         });

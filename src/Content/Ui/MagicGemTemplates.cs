@@ -254,8 +254,7 @@ public static class MagicGemTemplates
             w.Child("refine", p => SubEffectPanel(p, "window/refine", exec: true));
             w.Child("bonus", p => SubEffectPanel(p, "window/bonus", exec: false));
             w.Child("bonus_exec", b => UiLook.TextButton(b.Inactive(), "ボーナス付与", UiLook.Decide, 380f, -200f, 260f, 72f));
-            w.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(420f, 60f, 380f, -200f)).With<Image>(i => i.Color = Strip)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 22f))));
+            w.Child("max", m => m.Inactive().Plate(UiLook.Centered(420f, 60f, 380f, -200f), Strip, "", 22f));
             w.Child("close", b => UiLook.TextButton(b.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -540f, 230f, 150f, 56f));
         });
         return root.Build();

@@ -44,8 +44,7 @@ public static class RewardTemplates
             w.With<UiRect>(UiLook.Centered(900f, 620f));
             w.Child("illust", i => i.With<UiRect>(UiLook.Centered(360f, 440f, 0f, 40f)).With<Image>(im => im.Color = Illust));
             w.TextRow("name", UiLook.OnButton("", 40f), 700f, 64f, 0f, -230f);
-            w.Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(160f, 60f, -220f, 240f)).With<Image>(i => i.Color = UiLook.Decide)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("NEW", 34f))));
+            w.Child("new", n => n.Inactive().Plate(UiLook.Centered(160f, 60f, -220f, 240f), UiLook.Decide, "NEW", 34f));
             w.Child("get", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("stars", s => UnitIconTemplates.StarRow(s.With<UiRect>(UiLook.Centered(300f, 48f, 0f, -282f)), "window/get/stars", 44f)));
             w.Child("rebirth", g => g.Inactive().With<UiRect>(UiLook.Fill)

@@ -117,11 +117,9 @@ public static class ShopTemplates
             .ToComponent(x => x.m_PriceText, "price_button/label")
             .ToObject(x => x.m_SoldOutObj, "sold_out")
             .ToComponent(x => x.m_CanvasGroup, ""))
-            .Child("limit", l => l.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 290f, 40f)).With<Image>(i => i.Color = Limit)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
+            .Child("limit", l => l.Inactive().Plate(UiLook.Centered(200f, 30f, 290f, 40f), Limit, "", 16f, "text"))
             .Child("price_button", b => UiLook.TextButton(b, "", UiLook.Decide, 290f, -14f, 200f, 64f))
-            .Child("sold_out", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = SoldOut)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("SOLD OUT", 40f))))
+            .Child("sold_out", s => s.Inactive().Plate(UiLook.Fill, SoldOut, "SOLD OUT", 40f))
             .Build();
 
     /// <summary>One daily pass: icon, name, description, the remaining count and the price (or held) button.</summary>

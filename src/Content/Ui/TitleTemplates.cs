@@ -69,8 +69,7 @@ public static class TitleTemplates
     /// <summary>One line of text on a dark band near the bottom.</summary>
     public static TemplateDocument LogScreen(ComponentRegistry registry) =>
         UiLook.FadingWindow<LogScreenWindow>("log_screen", registry, r => r.ToComponent(x => x.m_DispText, "band/text"))
-            .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 56f, 0f, -260f)).With<Image>(i => i.Color = LogBand)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 26f))))
+            .Child("band", b => b.Plate(UiLook.Centered(1280f, 56f, 0f, -260f), LogBand, "", 26f, "text"))
             .Build();
 
     public static TemplateDocument LoginError(ComponentRegistry registry)

@@ -122,6 +122,16 @@ public static partial class UiLook
         return row.With<T>(refs: refs);
     }
 
+    /// <summary>
+    /// A plate: a box of <paramref name="color"/> in <paramref name="rect"/> under its child <paramref name="label"/>,
+    /// a white, outlined <paramref name="text"/> over the whole of it (a ribbon, a badge, a stamp).
+    /// </summary>
+    public static TSelf Plate<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, Color color, string text, float size, string label = "label")
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<UiRect>(rect)
+        .With<Image>(i => i.Color = color)
+        .Child(label, l => l.With<UiRect>(Fill).With<Label>(OnButton(text, size)));
+
     /// <summary>A framed panel of the given size (its middle <paramref name="y"/> above the parent's): the edge colour with the face inset by 12 pixels.</summary>
     public static void PanelFrame(ObjectBuilder w, float width, float height, float y = 0f) => w
         .With<UiRect>(Centered(width, height, 0f, y))

@@ -274,8 +274,7 @@ public static class UnitDetailTemplates
             // The item the next draft or the class change uses, a tap showing its detail.
             p.Child("draft_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/draft_item", true, null));
             p.Child("cc_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/cc_item", true, r => r.ToObject(x => x.m_NoNeedObject, "panel/cc_item/no_need"))
-                .Child("no_need", n => n.Inactive().With<UiRect>(UiLook.Centered(120f, 36f)).With<Image>(im => im.Color = UiLook.Cancel)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("不要", 22f)))));
+                .Child("no_need", n => n.Inactive().Plate(UiLook.Centered(120f, 36f), UiLook.Cancel, "不要", 22f)));
             p.Child("cc_flash", f => f.Inactive().With<UiRect>(UiLook.Centered(480f, 130f, 20f, 20f)).With<Image>(i =>
             {
                 i.Color = Flash;

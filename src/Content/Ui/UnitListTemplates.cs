@@ -99,8 +99,7 @@ public static class UnitListTemplates
             // value line right above the picture's name plate: the name reads whole.
             .Child("type", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -44f, 44f)).With<Image>(i => i.RaycastTarget = false))
             .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(90f, 16f, 16f, 46f)), "stars", 14f))
-            .Child("party", c => c.Inactive().With<UiRect>(UiLook.Centered(36f, 20f, -44f, 12f)).With<Image>(i => i.Color = PartyMark)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("PT", 14f))))
+            .Child("party", c => c.Inactive().Plate(UiLook.Centered(36f, 20f, -44f, 12f), PartyMark, "PT", 14f))
             // The value at the strip's right; its symbol is placed left of the text by the item.
             .Child("param", c => c.With<UiRect>(UiLook.Centered(90f, 24f, 16f, -12f)).With<Image>(i =>
             {
