@@ -1,4 +1,3 @@
-using System.Numerics;
 using Content.Tutorial;
 using Engine;
 using Game;
