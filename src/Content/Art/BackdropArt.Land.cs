@@ -136,20 +136,22 @@ internal static partial class BackdropArt
     private static void Cave(SKCanvas c, PlacePalette p)
     {
         using var rock = Picture.Vertical(new SKRect(0, 150, Width, Horizon + 80), ArtPalette.Shade(p.Stone, 1.15f), ArtPalette.Shade(p.Stone, 0.7f));
-        using var mass = new SKPath();
-        mass.MoveTo(220, Horizon + 80);
-        mass.CubicTo(260, 120, 1020, 120, 1060, Horizon + 80);
-        mass.Close();
-        c.DrawPath(mass, rock);
+        Arch(c, rock, 220, 1060, 40, 120);
         using var mouth = Picture.Fill(new SKColor(20, 24, 40));
-        using var hole = new SKPath();
-        hole.MoveTo(500, Horizon + 80);
-        hole.CubicTo(510, 230, 770, 230, 780, Horizon + 80);
-        hole.Close();
-        c.DrawPath(hole, mouth);
+        Arch(c, mouth, 500, 780, 10, 230);
         using var ice = Picture.Fill(new SKColor(215, 240, 255));
         for (var x = 515f; x < 770f; x += 26f)
             Polygon(c, ice, (x, 262 + Math.Abs(640 - x) * 0.25f), (x + 13, 262 + Math.Abs(640 - x) * 0.25f), (x + 6, 320 + (x * 13 % 40)));
+    }
+
+    // An arch standing below the horizon from left to right, its shoulders drawn up towards top: the cave's rock and its mouth.
+    private static void Arch(SKCanvas c, SKPaint paint, float left, float right, float shoulder, float top)
+    {
+        using var arch = new SKPath();
+        arch.MoveTo(left, Horizon + 80);
+        arch.CubicTo(left + shoulder, top, right - shoulder, top, right, Horizon + 80);
+        arch.Close();
+        c.DrawPath(arch, paint);
     }
 
     private static void Pass(SKCanvas c, PlacePalette p)

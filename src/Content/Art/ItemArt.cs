@@ -88,12 +88,7 @@ internal static class ItemArt
                 p.AddCircle(X(0.5f), Y(0.5f), b.Width * 0.42f);
                 break;
             case ItemLook.Shape.Gem:
-                p.MoveTo(X(0.28f), Y(0.15f));
-                p.LineTo(X(0.72f), Y(0.15f));
-                p.LineTo(X(0.92f), Y(0.38f));
-                p.LineTo(X(0.5f), Y(0.9f));
-                p.LineTo(X(0.08f), Y(0.38f));
-                p.Close();
+                Straight(p, b, (0.28f, 0.15f), (0.72f, 0.15f), (0.92f, 0.38f), (0.5f, 0.9f), (0.08f, 0.38f));
                 break;
             case ItemLook.Shape.SmallGem:
                 Ring(p, new SKPoint(X(0.5f), Y(0.5f)), 6, _ => b.Width * 0.4f, -MathF.PI / 2f);
@@ -122,13 +117,7 @@ internal static class ItemArt
                 p.Close();
                 break;
             case ItemLook.Shape.Bolt:
-                p.MoveTo(X(0.6f), Y(0.04f));
-                p.LineTo(X(0.18f), Y(0.56f));
-                p.LineTo(X(0.46f), Y(0.56f));
-                p.LineTo(X(0.36f), Y(0.96f));
-                p.LineTo(X(0.84f), Y(0.4f));
-                p.LineTo(X(0.55f), Y(0.4f));
-                p.Close();
+                Straight(p, b, (0.6f, 0.04f), (0.18f, 0.56f), (0.46f, 0.56f), (0.36f, 0.96f), (0.84f, 0.4f), (0.55f, 0.4f));
                 break;
             case ItemLook.Shape.Key:
                 p.AddCircle(X(0.3f), Y(0.32f), b.Width * 0.2f);
@@ -137,13 +126,7 @@ internal static class ItemArt
                 p.AddRect(new SKRect(X(0.52f), Y(0.84f), X(0.64f), Y(0.94f)));
                 break;
             case ItemLook.Shape.Hourglass:
-                p.MoveTo(X(0.18f), Y(0.08f));
-                p.LineTo(X(0.82f), Y(0.08f));
-                p.LineTo(X(0.54f), Y(0.5f));
-                p.LineTo(X(0.82f), Y(0.92f));
-                p.LineTo(X(0.18f), Y(0.92f));
-                p.LineTo(X(0.46f), Y(0.5f));
-                p.Close();
+                Straight(p, b, (0.18f, 0.08f), (0.82f, 0.08f), (0.54f, 0.5f), (0.82f, 0.92f), (0.18f, 0.92f), (0.46f, 0.5f));
                 break;
             case ItemLook.Shape.Seal:
                 Ring(p, new SKPoint(X(0.5f), Y(0.5f)), 16, i => b.Width * (i % 2 == 0 ? 0.45f : 0.37f), 0f);
@@ -169,20 +152,7 @@ internal static class ItemArt
                 p.AddRoundRect(new SKRect(X(0.2f), Y(0.5f), X(0.8f), Y(0.94f)), b.Width * 0.2f, b.Width * 0.2f);
                 break;
             case ItemLook.Shape.Sword:
-                p.MoveTo(X(0.5f), Y(0.04f));
-                p.LineTo(X(0.58f), Y(0.16f));
-                p.LineTo(X(0.58f), Y(0.66f));
-                p.LineTo(X(0.76f), Y(0.66f));
-                p.LineTo(X(0.76f), Y(0.74f));
-                p.LineTo(X(0.56f), Y(0.74f));
-                p.LineTo(X(0.56f), Y(0.96f));
-                p.LineTo(X(0.44f), Y(0.96f));
-                p.LineTo(X(0.44f), Y(0.74f));
-                p.LineTo(X(0.24f), Y(0.74f));
-                p.LineTo(X(0.24f), Y(0.66f));
-                p.LineTo(X(0.42f), Y(0.66f));
-                p.LineTo(X(0.42f), Y(0.16f));
-                p.Close();
+                Straight(p, b, (0.5f, 0.04f), (0.58f, 0.16f), (0.58f, 0.66f), (0.76f, 0.66f), (0.76f, 0.74f), (0.56f, 0.74f), (0.56f, 0.96f), (0.44f, 0.96f), (0.44f, 0.74f), (0.24f, 0.74f), (0.24f, 0.66f), (0.42f, 0.66f), (0.42f, 0.16f));
                 break;
             case ItemLook.Shape.Shield:
                 p.MoveTo(X(0.12f), Y(0.12f));
@@ -204,13 +174,19 @@ internal static class ItemArt
                 break;
             case ItemLook.Shape.Flag:
                 p.AddRect(new SKRect(X(0.18f), Y(0.08f), X(0.26f), Y(0.94f)));
-                p.MoveTo(X(0.26f), Y(0.1f));
-                p.LineTo(X(0.9f), Y(0.3f));
-                p.LineTo(X(0.26f), Y(0.52f));
-                p.Close();
+                Straight(p, b, (0.26f, 0.1f), (0.9f, 0.3f), (0.26f, 0.52f));
                 break;
         }
         return p;
+    }
+
+    // A closed outline of straight edges through the points, given as fractions of the box.
+    private static void Straight(SKPath p, SKRect b, params (float X, float Y)[] points)
+    {
+        p.MoveTo(b.Left + b.Width * points[0].X, b.Top + b.Height * points[0].Y);
+        foreach (var (x, y) in points.Skip(1))
+            p.LineTo(b.Left + b.Width * x, b.Top + b.Height * y);
+        p.Close();
     }
 
     // Marks inside the shape: a coin's rim and sign, a gem's facets, a medal's ribbon star, a potion's shine.

@@ -77,7 +77,7 @@ public static class DramaTemplates
                         .With<UiRect>(UiLook.Centered(300f, 52f, -420f, 118f))
                         .With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
                         .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
-                    .Child("serif", s => s.With<UiRect>(UiLook.Centered(1100f, 150f, 0f, -10f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.TopLeft)))
+                    .TextRow("serif", UiLook.OnButton("", 30f, BoxAlignment.TopLeft), 1100f, 150f, 0f, -10f)
                     .Child("cursor", c => c.With<UiRect>(UiLook.Centered(24f, 24f, 560f, -80f)).With<Image>(i => { i.Color = NextInk; i.RaycastTarget = false; }))))
             .Child("ui_layer", u => u.With<UiRect>(UiLook.Fill))
             .Child("narration_layer", n => n.With<UiRect>(UiLook.Fill))

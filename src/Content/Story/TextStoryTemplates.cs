@@ -29,14 +29,7 @@ public static class TextStoryTemplates
 
     public static TemplateDocument Window(ComponentRegistry registry)
     {
-        var root = Template.Create("story_win", registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<StoryWindow>(w => w.m_BgHeight = 0.5f, r => r
+        var root = UiLook.ScreenWindow<StoryWindow>("story_win", registry, fields: w => w.m_BgHeight = 0.5f, refs: r => r
                 .ToComponent(x => x.m_WindowAnimController, "")
                 .ToComponent(x => x.m_StoryBgView, "display/bg")
                 .ToComponent(x => x.m_StoryIllustView, "display/illust")
@@ -75,7 +68,7 @@ public static class TextStoryTemplates
                         .ToComponent(x => x.m_Text, "display/text/text"))
                     .Child("name_plate", n => n.Inactive().With<UiRect>(UiLook.Centered(300f, 52f, -430f, 112f)).With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
                         .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
-                    .Child("text", l => l.With<UiRect>(UiLook.Centered(1120f, 150f, 0f, -10f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.TopLeft)))
+                    .TextRow("text", UiLook.OnButton("", 30f, BoxAlignment.TopLeft), 1120f, 150f, 0f, -10f)
                     .Child("cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 565f, -72f)).With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; }))))
             .Child("disp_fader", f => Fader(f, "disp_fader"))
             .Child("flush", f => f.With<UiRect>(UiLook.Fill).With<UiGroup>(g => g.Alpha = 0f).With<UIGroupAlpha>().With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; })
@@ -102,14 +95,14 @@ public static class TextStoryTemplates
             .Child("window", w => w
                 .With<UiRect>(UiLook.Centered(1100f, 620f))
                 .With<Image>(i => i.Color = LogFace)
-                .Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 60f, 0f, 270f)).With<Label>(UiLook.OnButton("ログ", 34f)))
+                .TextRow("title", UiLook.OnButton("ログ", 34f), 400f, 60f, 0f, 270f)
                 .Child("viewport", v => v
                     .With<UiRect>(UiLook.Centered(1020f, 460f, 0f, -10f))
                     .With<UiMask>()
-                    .With<ScrollRectEx>(s => { s.Horizontal = false; s.Movement = ScrollMovement.Clamped; }, r => r.ToComponent(x => x.Content, "window/viewport/content"))
+                    .Scrolls("window/viewport")
                     .With<StoryLogScrollView>(refs: r => r.ToObject(x => x.m_StoryLogView, "window/viewport/content").ToComponent(x => x.m_ScrollRectEx, "window/viewport"))
                     .Child("content", c => c
-                        .With<UiRect>(r => { r.AnchorMin = new Vector2(0f, 1f); r.AnchorMax = Vector2.One; r.Pivot = new Vector2(0.5f, 1f); r.SizeDelta = new Vector2(0f, 460f); })
+                        .With<UiRect>(UiLook.TopBand(460f))
                         .With<LinearLayout>(l => { l.Axis = LayoutAxis.Vertical; l.Spacing = 8f; l.ControlChildWidth = true; })))
                 .Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -270f, 200f, 60f)))
             .Build();
@@ -118,7 +111,7 @@ public static class TextStoryTemplates
         .With<UiRect>(r => r.SizeDelta = new Vector2(1020f, LogLineHeight))
         .With<LayoutItem>(l => { l.PreferredHeight = LogLineHeight; l.MinHeight = LogLineHeight; })
         .With<StoryLogItem>(refs: r => r.ToComponent(x => x.m_CharaName, "name").ToComponent(x => x.m_Text, "text"))
-        .Child("name", n => n.With<UiRect>(r => { r.AnchorMin = new Vector2(0f, 1f); r.AnchorMax = Vector2.One; r.Pivot = new Vector2(0.5f, 1f); r.SizeDelta = new Vector2(-20f, 36f); })
+        .Child("name", n => n.With<UiRect>(UiLook.TopBand(36f, -20f))
             .With<Label>(UiLook.Text("", 24f, new Color(0.95f, 0.8f, 0.45f), BoxAlignment.MiddleLeft)))
         .Child("text", t => t.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(-20f, -40f); r.AnchoredPosition = new Vector2(0f, -18f); })
             .With<Label>(UiLook.OnButton("", 24f, BoxAlignment.TopLeft)))

@@ -14,10 +14,9 @@ public static class NameTemplates
             .ToComponent(x => x.m_InputField, "window/field")
             .ToComponent(x => x.m_InputText, "window/field/text")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 380f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 380f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 120f)).With<Label>(UiLook.Text("あなたの名前を入力してください", 32f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("あなたの名前を入力してください", 32f, UiLook.Ink), 640f, 56f, 0f, 120f);
             // A white field in a dark frame, with a hint while it is empty: where a name goes reads at a glance.
             w.Child("field", f => f
                 .With<UiRect>(UiLook.Centered(520f, 72f, 0f, 20f))

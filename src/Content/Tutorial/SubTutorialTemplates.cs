@@ -20,16 +20,11 @@ public static class SubTutorialTemplates
     /// <summary>One page per text; the window shows the first and turns with the arrows or a flick.</summary>
     public static TemplateDocument Pages(string name, string title, ComponentRegistry registry, string[] pages)
     {
-        var root = ShopTemplates.ScreenRoot<SubTutorialWindow>(name, registry, r => r
-            .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
-            .ToComponent(x => x.m_PrevButton, "panel/prev")
-            .ToComponent(x => x.m_NextButton, "panel/next")
-            .ToComponent(x => x.m_CloseButton, "panel/close"));
-        root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        var root = UiLook.PagesWindow<SubTutorialWindow>(name, registry, pages.Length);
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(760f, 440f)).With<Image>(i => i.Color = Card);
-            p.Child("title", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 170f)).With<Label>(UiLook.Text(title, 40f, UiLook.Ink)));
+            p.TextRow("title", UiLook.Text(title, 40f, UiLook.Ink), 700f, 56f, 0f, 170f);
             for (var i = 0; i < pages.Length; i++)
             {
                 var text = pages[i];

@@ -13,8 +13,6 @@ public static class ArchiveStoryTemplates
     private const float RowWidth = 540f;
 
     private static readonly Color Library = new(0.24f, 0.18f, 0.14f);
-    private static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
-    private static readonly Color Page = new(0.98f, 0.95f, 0.86f);
     private static readonly Color Tab = new(0.55f, 0.45f, 0.35f);
     private static readonly Color TabOn = new(1f, 0.8f, 0.2f);
     private static readonly Color Logo = new(0.3f, 0.25f, 0.5f);
@@ -22,15 +20,15 @@ public static class ArchiveStoryTemplates
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
         resources.AddTemplate(UIAssetPath.ArchiveStoryWindow, () => Book(registry));
-        resources.AddTemplate(ArchiveStoryController.ItemPathName, () => Row<ArchiveStorySelectScrollItem>("archive_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name")));
-        resources.AddTemplate(ArchiveStoryController.EventStoryRowPath, () => Row<ArchiveEventStorySelectItem>("archive_event_story_item", registry, Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventStoryName, "name")));
+        resources.AddTemplate(ArchiveStoryController.ItemPathName, () => Row<ArchiveStorySelectScrollItem>("archive_story_item", registry, ArchiveTemplates.Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_StoryName, "name")));
+        resources.AddTemplate(ArchiveStoryController.EventStoryRowPath, () => Row<ArchiveEventStorySelectItem>("archive_event_story_item", registry, ArchiveTemplates.Page, r => r.ToComponent(x => x.m_Button, "").ToComponent(x => x.m_EventStoryName, "name")));
         resources.AddTemplate(ArchiveStoryController.GroupRowPath, () => GroupRow(registry));
         resources.AddTemplate(ArchiveStoryController.LogoRowPath, () => LogoRow(registry));
     }
 
     public static TemplateDocument Book(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArchiveStoryWindow>("archive_story_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArchiveStoryWindow>("archive_story_win", registry, r => r
             .ToObject(x => x.m_ArchivePageParent, "")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archiveStoryRight, "right")
@@ -38,7 +36,7 @@ public static class ArchiveStoryTemplates
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("right", r =>
         {
-            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = Shelf)
+            r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = ArchiveTemplates.Shelf)
                 .With<ArchiveStoryWindowRight>(refs: x => x
                     .ToObject(w => w.m_MainStoryWin, "right/main")
                     .ToObject(w => w.m_EventStoryWin, "right/event")
@@ -59,7 +57,7 @@ public static class ArchiveStoryTemplates
         });
         root.Child("left", l =>
         {
-            l.With<UiRect>(UiLook.Centered(600f, 600f, -315f, -40f)).With<Image>(i => i.Color = Page)
+            l.With<UiRect>(UiLook.Centered(600f, 600f, -315f, -40f)).With<Image>(i => i.Color = ArchiveTemplates.Page)
                 .With<ArchiveStoryWindowLeft>(refs: x => x
                     .ToComponent(w => w.m_MainStory, "left/main")
                     .ToComponent(w => w.m_EventStory, "left/event"));
@@ -68,7 +66,7 @@ public static class ArchiveStoryTemplates
                 m.With<UiRect>(UiLook.Fill).With<ArchiveMainStoryWindowLeft>(refs: x => x
                     .ToComponent(w => w.m_CountryNameText, "left/main/name")
                     .ToComponent(w => w.storySelectWin, "left/main/list"));
-                m.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 260f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                m.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 560f, 50f, 0f, 260f);
                 m.Child("list", v => List<ArchiveStorySelectScrollWin, ArchiveStorySelectScrollItem, StoryMData>(v, "left/main/list", 0f, -30f, 500f));
             });
             l.Child("event", e =>
@@ -80,7 +78,7 @@ public static class ArchiveStoryTemplates
                     .ToComponent(w => w.archiveEventStorySelectWin, "left/event/select/list")
                     .ToComponent(w => w.m_StoryTypeSummaryToggle, "left/event/tabs/summary")
                     .ToComponent(w => w.m_StoryTypeSelectToggle, "left/event/tabs/select"));
-                e.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 260f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                e.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 560f, 50f, 0f, 260f);
                 e.Child("tabs", t =>
                 {
                     t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 205f)).With<ToggleGroup>();
@@ -94,7 +92,7 @@ public static class ArchiveStoryTemplates
                         .ToComponent(w => w.m_StoryImageView, "left/event/summary/image")
                         .ToComponent(w => w.m_SummaryText, "left/event/summary/text"))
                     .Child("image", i => i.With<UiRect>(UiLook.Centered(520f, 220f, 0f, 50f)).With<Image>(im => im.Color = Color.White))
-                    .Child("text", t => t.With<UiRect>(UiLook.Centered(520f, 160f, 0f, -170f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft))));
+                    .TextRow("text", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 520f, 160f, 0f, -170f));
                 e.Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill)
                     .Child("list", v => List<ArchiveEventStorySelectWindow, ArchiveEventStorySelectItem, StoryMData>(v, "left/event/select/list", 0f, -55f, 440f)));
             });
@@ -124,7 +122,7 @@ public static class ArchiveStoryTemplates
 
     /// <summary>A main-story group: its icon (hidden while it loads) left of its name.</summary>
     public static TemplateDocument GroupRow(ComponentRegistry registry) =>
-        PictureRow<ArchiveStoryCountryItem>("archive_story_country_item", registry, Page, UiLook.Ink, "icon", 64f, r => r
+        PictureRow<ArchiveStoryCountryItem>("archive_story_country_item", registry, ArchiveTemplates.Page, UiLook.Ink, "icon", 64f, r => r
             .ToComponent(x => x.m_Button, "")
             .ToComponent(x => x.m_CountryText, "name")
             .ToObject(x => x.m_CountryIconObj, "icon")
@@ -141,21 +139,13 @@ public static class ArchiveStoryTemplates
     // A row with a picture 64 high (hidden until the row has loaded it) at the left and the name beside it.
     private static TemplateDocument PictureRow<T>(string name, ComponentRegistry registry, Color color, Color ink, string picture, float width, Action<RefBuilder<T>> refs)
         where T : Component =>
-        Template.Create(name, registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
-            .With<Image>(i => i.Color = color)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<T>(refs: refs)
+        UiLook.ListRow<T>(name, registry, RowWidth, 80f, color, "decide", refs)
             .Child(picture, i => i.Inactive().With<UiRect>(UiLook.Centered(width, 64f, -RowWidth / 2f + 12f + width / 2f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - width - 56f, 50f, (width + 24f) / 2f, 0f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
             .Build();
 
     private static TemplateDocument Row<T>(string name, ComponentRegistry registry, Color color, Action<RefBuilder<T>> refs) where T : Component =>
-        Template.Create(name, registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 80f))
-            .With<Image>(i => i.Color = color)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<T>(refs: refs)
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - 40f, 50f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
+        UiLook.ListRow<T>(name, registry, RowWidth, 80f, color, "decide", refs)
+            .TextRow("name", UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft), RowWidth - 40f, 50f)
             .Build();
 }

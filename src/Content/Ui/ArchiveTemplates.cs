@@ -7,10 +7,9 @@ namespace Content;
 /// <summary>The archive's windows: the top with its three books, the unit and pawn books, and the story book.</summary>
 public static class ArchiveTemplates
 {
-
     private static readonly Color Library = new(0.2f, 0.16f, 0.12f);
-    private static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
-    private static readonly Color Page = new(0.98f, 0.95f, 0.86f);
+    internal static readonly Color Shelf = new(0.42f, 0.3f, 0.2f);
+    internal static readonly Color Page = new(0.98f, 0.95f, 0.86f);
     private static readonly Color Unknown = new(0.35f, 0.35f, 0.4f, 0.85f);
     private static readonly Color[] Covers = [new(0.7f, 0.2f, 0.2f), new(0.2f, 0.45f, 0.7f), new(0.3f, 0.6f, 0.3f)];
 
@@ -55,7 +54,7 @@ public static class ArchiveTemplates
                 .ToObject(x => x.m_Particle, "dust"));
         root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("shelf", b => b.With<UiRect>(UiLook.Centered(1100f, 40f, 0f, -200f)).With<Image>(i => i.Color = Shelf));
-        root.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.OnButton("書庫", 48f)));
+        root.TextRow("title", UiLook.OnButton("書庫", 48f), 600f, 60f, 0f, 230f);
         root.Child("books", b =>
         {
             b.With<UiRect>(UiLook.Centered(1100f, 380f, 0f, -20f));
@@ -64,7 +63,7 @@ public static class ArchiveTemplates
                 var (title, color, x) = (titles[i], Covers[i], -340f + 340f * i);
                 b.Child(names[i], c => c.With<UiRect>(UiLook.Centered(240f, 340f, x, 0f)).With<Image>(im => im.Color = color)
                     .With<ButtonEx>(bt => bt.PressSe = "decide")
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f)).With<Label>(UiLook.OnButton(title, 30f))));
+                    .TextRow("label", UiLook.OnButton(title, 30f), 220f, 60f));
             }
         });
         root.Child("dust", d => d.With<UiRect>(UiLook.Centered(1100f, 20f, 0f, -230f)).With<Image>(i => i.Color = new Color(1f, 0.9f, 0.6f, 0.3f)));
@@ -136,7 +135,7 @@ public static class ArchiveTemplates
     {
         string[] fields = ["level", "hp", "atk", "def", "spd", "ctr", "ctd", "passive", "rare", "awake"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
-        var root = ShopTemplates.ScreenRoot<ArchiveUnitWindow>("archive_unit_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArchiveUnitWindow>("archive_unit_win", registry, r => r
             .ToObject(x => x.m_ArchivePageParent, "")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archiveUnitLeft, "left")
@@ -173,7 +172,7 @@ public static class ArchiveTemplates
                             .With<UiRect>(UiLook.Centered(18f, 18f, x, 0f))
                             .With<Image>(im => im.Color = Unknown)
                             .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
-                            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
+                            .Child("on", o => o.With<UiRect>(UiLook.Inside(4f)).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
                     }
                 });
                 p.Child("skill", b => HoldButton(b, "スキル", -180f));
@@ -195,7 +194,7 @@ public static class ArchiveTemplates
         string[] fields = ["name", "num", "hp", "atk", "def", "description", "skill"];
         string[] captions = ["名前", "人数", "HP", "ATK", "DEF", "説明", "パッシブ"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
-        var root = ShopTemplates.ScreenRoot<ArchivePawnWindow>("archive_pawn_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArchivePawnWindow>("archive_pawn_win", registry, r => r
             .ToObject(x => x.m_ArchivePageParent, "")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.archivePawnLeft, "left")
@@ -249,7 +248,7 @@ public static class ArchiveTemplates
             l.Child("content", c =>
             {
                 c.With<UiRect>(UiLook.Fill).With<UiGroup>();
-                c.Child("name", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 265f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+                c.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 560f, 50f, 0f, 265f);
                 c.Child("param_tab", b => UiLook.TextButton(b, "パラメータ", UiLook.PanelEdge, -170f, 205f, 190f, 50f));
                 c.Child("motion_tab", b => UiLook.TextButton(b, "モーション", UiLook.PanelEdge, 30f, 205f, 190f, 50f));
                 content(c);
@@ -260,14 +259,14 @@ public static class ArchiveTemplates
                     m.Child("stage", s => s.With<UiRect>(UiLook.Centered(540f, 250f, 0f, 80f))
                         .With<ArchiveUnitAnimation>(refs: r => r.ToComponent(x => x.m_Skeleton, "left/content/motion/stage/skeleton"))
                         .Child("skeleton", k => k.Inactive().At(0f, -110f).Scaled(170f).With<SkeletonAnimation>(a => { a.InitialAnimation = "unit_wait01"; a.DrawInCanvas = true; })));
-                    m.Child("loading", t => t.With<UiRect>(UiLook.Centered(300f, 40f, 0f, 80f)).With<Label>(UiLook.Text("読み込み中…", 22f, UiLook.PanelEdge)));
+                    m.TextRow("loading", UiLook.Text("読み込み中…", 22f, UiLook.PanelEdge), 300f, 40f, 0f, 80f);
                     m.Child("buttons", g =>
                     {
                         g.With<UiRect>(UiLook.Centered(540f, 140f, 0f, -130f));
                         for (var i = 0; i < motionNames.Length; i++)
                         {
                             var (label, x, y) = (motionNames[i], -202f + 135f * (i % 4), 34f - 68f * (i / 4));
-                            g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })),
+                            g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(UiLook.Inside(6f)).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })),
                                 label, Shelf, x, y, 126f, 56f));
                         }
                     });
@@ -283,8 +282,8 @@ public static class ArchiveTemplates
         {
             var (name, y) = (captions[i], 170f - 34f * i);
             p.Child(fields[i], f => f.With<UiRect>(UiLook.Centered(520f, 32f, -20f, y))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 32f, -180f, 0f)).With<Label>(UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-                .Child("value", t => t.With<UiRect>(UiLook.Centered(340f, 32f, 80f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+                .TextRow("name", UiLook.Text(name, 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 160f, 32f, -180f, 0f)
+                .TextRow("value", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft), 340f, 32f, 80f, 0f));
         }
     }
 
@@ -304,57 +303,36 @@ public static class ArchiveTemplates
                     t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, width - 8f, 50f));
                 }
             });
-            r.Child("count", t => t.With<UiRect>(UiLook.Centered(560f, 36f, 0f, 215f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)));
+            r.TextRow("count", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 560f, 36f, 0f, 215f);
             r.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
                 .With<Image>(i => i.Color = Page)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, x => x.ToComponent(w => w.Content, "right/viewport/content"))
+                .Scrolls("right/viewport")
                 .With<TList>(refs: listRefs)
                 // Laid out from the viewport's top left, where the pool places its rows.
-                .Child("content", c => c
-                    .With<UiRect>(x =>
-                    {
-                        x.AnchorMin = new Vector2(0f, 1f);
-                        x.AnchorMax = new Vector2(0f, 1f);
-                        x.Pivot = new Vector2(0f, 1f);
-                        x.SizeDelta = new Vector2(580f, 480f);
-                        x.AnchoredPosition = new Vector2(4f, 0f);
-                    })
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = columns * 6;
-                        p.m_Column = columns;
-                        p.m_Padding = new Vector2(12f, 12f);
-                    })));
+                .PoolContent(UiLook.TopLeft(580f, 480f, 4f), p =>
+                {
+                    p.m_DispNum = columns * 6;
+                    p.m_Column = columns;
+                    p.m_Padding = new Vector2(12f, 12f);
+                }));
         });
 
     /// <summary>One pawn of the list: its mark and name on a background that marks the selection.</summary>
     public static TemplateDocument PawnItem(ComponentRegistry registry) =>
-        Template.Create("archive_pawn_item", registry)
-            .With<UiRect>(UiLook.Centered(176f, 80f))
-            .With<Image>(i => i.Color = Color.White)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<ArchivePawnScrollItem>(refs: r => r
+        UiLook.ListRow<ArchivePawnScrollItem>("archive_pawn_item", registry, 176f, 80f, Color.White, "decide", r => r
                 .ToComponent(x => x.m_ButtonEx, "")
                 .ToComponent(x => x.m_PawnItemImage, "")
                 .ToComponent(x => x.m_PawnName, "name")
                 .ToObject(x => x.m_PawnIconObj, "icon"))
             .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, -52f, 0f)).With<Image>(im => { im.Color = Covers[1]; im.RaycastTarget = false; }))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(100f, 60f, 34f, 0f)).With<Label>(UiLook.OnButton("", 18f)))
+            .TextRow("name", UiLook.OnButton("", 18f), 100f, 60f, 34f, 0f)
             .Build();
 
     /// <summary>One unit of the list: its icon when held, its hidden face when never held, and the selection frame.</summary>
     public static TemplateDocument UnitIconItem(ComponentRegistry registry) =>
-        Template.Create("archive_unit_item", registry)
-            .With<UiRect>(UiLook.Centered(100f, 100f))
-            .With<Image>(i => i.Color = Unknown)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<ArchiveUnitScrollItem>(refs: r => r
+        UiLook.ListRow<ArchiveUnitScrollItem>("archive_unit_item", registry, 100f, 100f, Unknown, "decide", r => r
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_UnitIcon, "unit")
                 .ToComponent(x => x.m_IconButton, "unit")

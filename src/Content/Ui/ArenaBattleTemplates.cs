@@ -25,7 +25,7 @@ public static class ArenaBattleTemplates
     /// <summary>The two speakers face each other over a shaded field, each with a picture, a name plate and a line; a tap anywhere hurries the talk.</summary>
     public static TemplateDocument Talk(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaBattleStartWindow>(ArenaBattleStartController.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<ArenaBattleStartWindow>(ArenaBattleStartController.TemplateName, registry, r => r
             .ToComponent(x => x.m_ScreenButton, "screen")
             .ToObject(x => x.m_PlayerPanel, "player")
             .ToComponent(x => x.m_PlayerIllust, "player/illust")
@@ -83,8 +83,6 @@ public static class ArenaBattleTemplates
         return root.Build();
     }
 
-    private static void HpBar(ObjectBuilder g, string path, float x, Color color) => g
-        .With<UiRect>(UiLook.Centered(400f, 26f, x, -12f)).With<Image>(i => i.Color = GaugeBack)
-        .With<GaugeView>(refs: r => r.ToComponent(v => v.m_GaugeFill, path + "/fill"))
-        .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(394f, 20f)).With<Image>(i => i.Color = color));
+    private static void HpBar(ObjectBuilder g, string path, float x, Color color) =>
+        g.Gauge(path, UiLook.Centered(400f, 26f, x, -12f), GaugeBack, color, UiLook.GaugeFill(394f, 20f));
 }

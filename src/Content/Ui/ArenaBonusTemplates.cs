@@ -20,23 +20,22 @@ public static class ArenaBonusTemplates
             .ToComponent(x => x.m_RankText, "window/rank/value")
             .ToComponent(x => x.m_PointText, "window/point/value")
             .ToObject(x => x.m_ItemParent, "window/rewards"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 440f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 440f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(680f, 56f, 0f, 170f)).With<Label>(UiLook.Text("闘技場ボーナス", 34f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("闘技場ボーナス", 34f, UiLook.Ink), 680f, 56f, 0f, 170f);
             Figure(w, "rank", "最終順位", -180f);
             Figure(w, "point", "最終ポイント", 180f);
             w.Child("rewards", r => r.With<UiRect>(UiLook.Centered(120f * RowSlots, 120f, 0f, -80f))
                 .With<LinearLayout>(l => { l.Axis = LayoutAxis.Horizontal; l.Spacing = 12f; l.ChildAlignment = BoxAlignment.MiddleCenter; }));
-            w.Child("hint", t => t.With<UiRect>(UiLook.Centered(680f, 30f, 0f, -185f)).With<Label>(UiLook.Text("タップで閉じる", 20f, UiLook.PanelEdge)));
+            w.TextRow("hint", UiLook.Text("タップで閉じる", 20f, UiLook.PanelEdge), 680f, 30f, 0f, -185f);
         });
         return root.Build();
     }
 
     private static void Figure(ObjectBuilder w, string name, string caption, float x) => w.Child(name, f => f
         .With<UiRect>(UiLook.Centered(300f, 110f, x, 60f))
-        .Child("caption", c => c.With<UiRect>(UiLook.Centered(300f, 36f, 0f, 30f)).With<Label>(UiLook.Text(caption, 22f, UiLook.PanelEdge)))
-        .Child("value", c => c.With<UiRect>(UiLook.Centered(300f, 60f, 0f, -20f)).With<Label>(UiLook.Text("", 44f, UiLook.Decide))));
+        .TextRow("caption", UiLook.Text(caption, 22f, UiLook.PanelEdge), 300f, 36f, 0f, 30f)
+        .TextRow("value", UiLook.Text("", 44f, UiLook.Decide), 300f, 60f, 0f, -20f));
 
     /// <summary>One reward: a unit icon or an item icon, whichever it is.</summary>
     public static TemplateDocument Reward(ComponentRegistry registry) =>

@@ -28,19 +28,19 @@ public static class ArenaExchangeTemplates
 
     /// <summary>The exchange counter over the whole screen, with the node the menu and the lists open under.</summary>
     public static TemplateDocument Frame(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<ArenaExchangeWindow>("arena_exchange_win", registry, r => r
+        UiLook.ScreenWindow<ArenaExchangeWindow>("arena_exchange_win", registry, r => r
                 .ToObject(x => x.m_SubWindowObject, "sub_window")
                 .ToObject(x => x.m_ListParent, "sub_window")
                 .ToComponent(x => x.m_WindowAnim, ""))
             .Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Backdrop))
             .Child("counter", b => b.With<UiRect>(UiLook.Centered(1280f, 160f, 0f, -280f)).With<Image>(i => i.Color = Counter))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 240f)).With<Label>(UiLook.OnButton("メダル交換", 40f)))
+            .TextRow("title", UiLook.OnButton("メダル交換", 40f), 600f, 56f, 0f, 240f)
             .Child("sub_window", s => s.With<UiRect>(UiLook.Fill))
             .Build();
 
     /// <summary>The three pages as large buttons.</summary>
     public static TemplateDocument Menu(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<ArenaExchangeMenuWindow>(ArenaExchangeMenuController.TemplateName, registry, r => r
+        UiLook.ScreenWindow<ArenaExchangeMenuWindow>(ArenaExchangeMenuController.TemplateName, registry, r => r
                 .ToComponent(x => x.m_UnitButton, "menu/unit")
                 .ToComponent(x => x.m_ItemButton, "menu/item")
                 .ToComponent(x => x.m_EvoItemButton, "menu/evo_item"))
@@ -72,19 +72,16 @@ public static class ArenaExchangeTemplates
 
     // An offer: icon, name, exchanges left and the end date, and the exchange button with the medal cost.
     private static TemplateDocument Offer<T>(ComponentRegistry registry, string name, Action<RefBuilder<T>> refs, Action<ObjectBuilder> icon) where T : Component =>
-        Template.Create(name, registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, 100f))
-            .With<Image>(i => i.Color = Row)
-            .With<T>(refs: refs)
+        UiLook.ListRow<T>(name, registry, RowWidth, 100f, Row, null, refs)
             .Child("icon", i => icon(i.With<UiRect>(UiLook.Centered(84f, 84f, -320f, 0f))))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(380f, 40f, -60f, 22f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("count", t => t.With<UiRect>(UiLook.Centered(180f, 30f, -150f, -24f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)))
-            .Child("term", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 40f, -24f)).With<Label>(UiLook.Text("", 18f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 380f, 40f, -60f, 22f)
+            .TextRow("count", UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft), 180f, 30f, -150f, -24f)
+            .TextRow("term", UiLook.Text("", 18f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 200f, 30f, 40f, -24f)
             .Child("exchange", b =>
             {
                 UiLook.TextButton(b, "", UiLook.Decide, 290f, 0f, 150f, 76f);
                 b.Child("medal", m => m.With<UiRect>(UiLook.Centered(28f, 28f, -40f, 0f)).With<Image>(i => { i.Color = Medal; i.RaycastTarget = false; }));
-                b.Child("cost", t => t.With<UiRect>(UiLook.Centered(90f, 40f, 20f, 0f)).With<Label>(UiLook.OnButton("", 26f)));
+                b.TextRow("cost", UiLook.OnButton("", 26f), 90f, 40f, 20f, 0f);
             })
             .Build();
 
@@ -104,12 +101,11 @@ public static class ArenaExchangeTemplates
             .ToComponent(x => x.m_PlusButton, "window/plus")
             .ToComponent(x => x.m_ExchangeExecButton, "window/exchange")
             .ToComponent(x => x.m_CancelButton, "window/cancel"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 500f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 500f);
             w.Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/unit", UnitIcon.LongPressAction.None));
             w.Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/item", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(440f, 50f, 70f, 150f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 440f, 50f, 70f, 150f);
             w.Child("medals", m =>
             {
                 m.With<UiRect>(UiLook.Centered(660f, 120f, 0f, 20f));
@@ -123,7 +119,7 @@ public static class ArenaExchangeTemplates
                 }
             });
             w.Child("minus", b => UiLook.TextButton(b, "－", UiLook.PanelEdge, -170f, -90f, 90f, 70f));
-            w.Child("count", t => t.With<UiRect>(UiLook.Centered(200f, 70f, 0f, -90f)).With<Label>(UiLook.Text("", 40f, UiLook.Ink)));
+            w.TextRow("count", UiLook.Text("", 40f, UiLook.Ink), 200f, 70f, 0f, -90f);
             w.Child("plus", b => UiLook.TextButton(b, "＋", UiLook.PanelEdge, 170f, -90f, 90f, 70f));
             w.Child("cancel", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -160f, -190f, 260f, 72f, backKey: true));
             w.Child("exchange", b => UiLook.TextButton(b, "交換する", UiLook.Decide, 160f, -190f, 260f, 72f));

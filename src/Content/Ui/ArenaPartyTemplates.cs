@@ -37,8 +37,8 @@ public static class ArenaPartyTemplates
         {
             w.With<UiRect>(UiLook.Centered(560f, 460f, 340f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
                 .Child("face", f => f.With<UiRect>(r => r.Stretch(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 40f, 0f, 195f)).With<Label>(UiLook.Text("闘技場パーティ", 24f, UiLook.Alert)));
-            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(340f, 52f, 0f, 150f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("闘技場パーティ", 24f, UiLook.Alert), 400f, 40f, 0f, 195f);
+            w.TextRow("party_name", UiLook.Text("", 30f, UiLook.Ink), 340f, 52f, 0f, 150f);
             w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -220f, 150f, 80f, 56f));
             w.Child("next_button", b => UiLook.TextButton(b, "▶", UiLook.Cancel, 220f, 150f, 80f, 56f));
             for (var i = 0; i < members.Length; i++)

@@ -63,7 +63,7 @@ public static class ArenaTemplates
     /// <summary>The standing on a card at the left, the hub's buttons at the right.</summary>
     public static TemplateDocument Top(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaTopWindow>("arena_top_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaTopWindow>("arena_top_win", registry, r => r
             .ToComponent(x => x.m_RankText, "card/rank/value")
             .ToComponent(x => x.m_PointText, "card/point/value")
             .ToComponent(x => x.m_BattleCountText, "card/battles/value")
@@ -80,17 +80,17 @@ public static class ArenaTemplates
         root.Child("card", c =>
         {
             c.With<UiRect>(UiLook.Centered(560f, 470f, -300f, -40f)).With<Image>(i => i.Color = Card);
-            c.Child("title", t => t.With<UiRect>(UiLook.Centered(520f, 56f, 0f, 190f)).With<Label>(UiLook.Text("闘技場", 44f, UiLook.Ink)));
+            c.TextRow("title", UiLook.Text("闘技場", 44f, UiLook.Ink), 520f, 56f, 0f, 190f);
             string[] names = ["rank", "point", "battles", "wins", "medals"];
             string[] captions = ["現在の順位", "ポイント", "対戦数", "勝利数", "メダル"];
             for (var i = 0; i < names.Length; i++)
             {
                 var (caption, y) = (captions[i], 110f - 62f * i);
                 c.Child(names[i], row => row.With<UiRect>(UiLook.Centered(500f, 52f, 0f, y))
-                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(240f, 52f, -120f, 0f)).With<Label>(UiLook.Text(caption, 28f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-                    .Child("value", l => l.With<UiRect>(UiLook.Centered(240f, 52f, 120f, 0f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleRight))));
+                    .TextRow("caption", UiLook.Text(caption, 28f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 240f, 52f, -120f, 0f)
+                    .TextRow("value", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleRight), 240f, 52f, 120f, 0f));
             }
-            c.Child("term", t => t.With<UiRect>(UiLook.Centered(500f, 40f, 0f, -200f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+            c.TextRow("term", UiLook.Text("", 24f, UiLook.Ink), 500f, 40f, 0f, -200f);
         });
         root.Child("buttons", b => b
             .With<UiRect>(UiLook.Centered(400f, 420f, 360f, -40f))
@@ -106,7 +106,7 @@ public static class ArenaTemplates
     public static TemplateDocument Header(ComponentRegistry registry)
     {
         var marks = Enumerable.Range(0, BpMarks).Select(i => "bar/bp/mark_" + i).ToArray();
-        var root = HeaderTemplates.Root<ArenaHeaderWindow>("header_arena", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaHeaderWindow>("header_arena", registry, r => r
             .ToComponent(x => x.m_CloseButton, "bar/close")
             .ToComponent(x => x.m_ArenaActView, "bar/bp")
             .ToComponent(x => x.m_AddActButton, "bar/add_bp")
@@ -120,8 +120,8 @@ public static class ArenaTemplates
             {
                 v.With<UiRect>(UiLook.Centered(360f, 80f, -220f, 0f))
                     .With<ArenaActView>(refs: r => r.ToComponents(x => x.m_ArenaActList, marks).ToComponent(x => x.m_HealTime, "bar/bp/time"))
-                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(60f, 40f, -150f, 10f)).With<Label>(UiLook.OnButton("BP", 26f)))
-                    .Child("time", l => l.With<UiRect>(UiLook.Centered(120f, 26f, 120f, -30f)).With<Label>(UiLook.OnButton("", 18f)));
+                    .TextRow("caption", UiLook.OnButton("BP", 26f), 60f, 40f, -150f, 10f)
+                    .TextRow("time", UiLook.OnButton("", 18f), 120f, 26f, 120f, -30f);
                 for (var i = 0; i < BpMarks; i++)
                 {
                     var (path, x) = (marks[i], -90f + 44f * i);
@@ -131,10 +131,10 @@ public static class ArenaTemplates
                 }
             });
             b.Child("add_bp", c => UiLook.TextButton(c, "＋", UiLook.Decide, -10f, 0f, 56f, 56f));
-            b.Child("medal_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 120f, 0f)).With<Label>(UiLook.OnButton("メダル", 22f)));
-            b.Child("medals", l => l.With<UiRect>(UiLook.Centered(120f, 48f, 220f, 0f)).With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight)));
-            b.Child("mana_caption", l => l.With<UiRect>(UiLook.Centered(90f, 40f, 350f, 0f)).With<Label>(UiLook.OnButton("マナ", 22f)));
-            b.Child("mana", l => l.With<UiRect>(UiLook.Centered(160f, 48f, 470f, 0f)).With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight)));
+            b.TextRow("medal_caption", UiLook.OnButton("メダル", 22f), 90f, 40f, 120f, 0f);
+            b.TextRow("medals", UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight), 120f, 48f, 220f, 0f);
+            b.TextRow("mana_caption", UiLook.OnButton("マナ", 22f), 90f, 40f, 350f, 0f);
+            b.TextRow("mana", UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight), 160f, 48f, 470f, 0f);
         });
         return root.Build();
     }
@@ -143,7 +143,7 @@ public static class ArenaTemplates
     public static TemplateDocument Matching(ComponentRegistry registry)
     {
         var toggles = Enumerable.Range(0, ArenaMatchingWindow.ToggleCount).Select(i => "body/party/toggles/toggle_" + i).ToArray();
-        var root = ShopTemplates.ScreenRoot<ArenaMatchingWindow>("arena_battle_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaMatchingWindow>("arena_battle_win", registry, r => r
             .ToComponent(x => x.m_PartyName, "body/party/name")
             .ToComponent(x => x.m_PowerText, "body/party/power")
             .ToObject(x => x.m_PartyUnitWindowParent, "body/party/units")
@@ -162,8 +162,8 @@ public static class ArenaTemplates
             screen.Child("party", p =>
             {
                 p.With<UiRect>(UiLook.Centered(420f, 560f, -400f, -50f)).With<Image>(i => i.Color = Card).With<UiMask>();
-                p.Child("name", t => t.With<UiRect>(UiLook.Centered(380f, 48f, 0f, 235f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
-                p.Child("power", t => t.With<UiRect>(UiLook.Centered(380f, 36f, 0f, 190f)).With<Label>(UiLook.Text("", 24f, UiLook.PanelEdge)));
+                p.TextRow("name", UiLook.Text("", 30f, UiLook.Ink), 380f, 48f, 0f, 235f);
+                p.TextRow("power", UiLook.Text("", 24f, UiLook.PanelEdge), 380f, 36f, 0f, 190f);
                 p.Child("units", u => u.With<UiRect>(UiLook.Centered(380f, 320f, 0f, 0f)));
                 p.Child("toggles", t =>
                 {
@@ -227,19 +227,17 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_RibbonText, "ribbon/text")
                 .ToComponent(x => x.m_RevengeButton, "revenge")
                 .ToComponent(x => x.m_RevengeButtonBpText, "revenge/bp"))
-            .Child("result", t => t.With<UiRect>(UiLook.Centered(110f, 80f, -315f, 0f)).With<Image>(i => i.Color = Lose)
-                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 26f))))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -90f, 45f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -180f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("rank", t => t.With<UiRect>(UiLook.Centered(120f, 30f, -60f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("power", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 60f, 10f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("date", t => t.With<UiRect>(UiLook.Centered(140f, 30f, 110f, 45f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)))
-            .Child("ribbon", n => n.Inactive().With<UiRect>(UiLook.Centered(150f, 30f, 110f, 10f)).With<Image>(i => i.Color = Ribbon)
-                .Child("text", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
+            .Child("result", t => t.Plate(UiLook.Centered(110f, 80f, -315f, 0f), Lose, "", 26f, "text"))
+            .TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 40f, -90f, 45f)
+            .TextRow("level", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 120f, 30f, -180f, 10f)
+            .TextRow("rank", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 120f, 30f, -60f, 10f)
+            .TextRow("power", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 120f, 30f, 60f, 10f)
+            .TextRow("date", UiLook.Text("", 20f, UiLook.Ink), 140f, 30f, 110f, 45f)
+            .Child("ribbon", n => n.Inactive().Plate(UiLook.Centered(150f, 30f, 110f, 10f), Ribbon, "", 18f, "text"))
             .Child("revenge", b =>
             {
                 UiLook.TextButton(b, "リベンジ", UiLook.Decide, 290f, 0f, 160f, 80f);
-                b.Child("bp", l => l.With<UiRect>(UiLook.Centered(150f, 24f, 0f, -28f)).With<Label>(UiLook.OnButton("", 18f)));
+                b.TextRow("bp", UiLook.OnButton("", 18f), 150f, 24f, 0f, -28f);
             });
         for (var i = 0; i < RevengeUnitSlots.Length; i++)
         {
@@ -259,7 +257,7 @@ public static class ArenaTemplates
     public static TemplateDocument Ranking(ComponentRegistry registry, string title)
     {
         string[] lists = ["top", "friend", "near"];
-        var root = ShopTemplates.ScreenRoot<ArenaRankingWindow>(title == "ランキング" ? "arena_ranking_win" : "arena_prev_ranking_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaRankingWindow>(title == "ランキング" ? "arena_ranking_win" : "arena_prev_ranking_win", registry, r => r
             .ToComponent(x => x.m_TopRankingScroll, "top/content")
             .ToComponent(x => x.m_TopRankingScrollRectEx, "top")
             .ToComponent(x => x.m_TopRankingCanvasGroup, "top")
@@ -297,17 +295,17 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_UnitIcon, "unit_icon"))
             .Child("emblem", e => e.With<UiRect>(UiLook.Centered(120f, 70f, -310f, 0f)).With<Image>(i => i.Color = Emblems[3])
                 .Child("rank", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 26f, UiLook.Ink))))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -70f, 18f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 30f, -150f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 40f, -70f, 18f)
+            .TextRow("level", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 140f, 30f, -150f, -22f)
             .Child("unit_icon", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(70f, 70f, 80f, 0f)), "unit_icon", UnitIcon.LongPressAction.CallBack))
-            .Child("unit", t => t.With<UiRect>(UiLook.Centered(160f, 30f, 200f, -22f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("point", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 290f, 12f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight)))
+            .TextRow("unit", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 160f, 30f, 200f, -22f)
+            .TextRow("point", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleRight), 160f, 40f, 290f, 12f)
             .Build();
 
     /// <summary>The player's points and rank, the point and rank tabs over their two lists, and close.</summary>
     public static TemplateDocument Rewards(ComponentRegistry registry)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaCheckRewardWindow>("arena_check_reward_win", registry, r => r
+        var root = UiLook.ScreenWindow<ArenaCheckRewardWindow>("arena_check_reward_win", registry, r => r
             .ToComponent(x => x.m_PointScrollContent, "point/content")
             .ToComponent(x => x.m_PointScrollRectEx, "point")
             .ToComponent(x => x.m_PointRewardCanvasGroup, "point")
@@ -350,9 +348,9 @@ public static class ArenaTemplates
                     .ToComponent(x => x.m_RewardTextDown, "down")
                     .ToComponents(x => x.m_ItemIcons, icons);
             })
-            .Child("need", t => t.With<UiRect>(UiLook.Centered(200f, 50f, -200f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("up", t => t.With<UiRect>(UiLook.Centered(300f, 34f, 60f, 18f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("down", t => t.With<UiRect>(UiLook.Centered(300f, 34f, 60f, -20f)).With<Label>(UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .TextRow("need", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 200f, 50f, -200f, 0f)
+            .TextRow("up", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 34f, 60f, 18f)
+            .TextRow("down", UiLook.Text("", 22f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 300f, 34f, 60f, -20f)
             .Child(icons[0], i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(72f, 72f, 260f, 0f)), icons[0], detailOnPress: true))
             .Child(icons[1], i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(72f, 72f, 340f, 0f)), icons[1], detailOnPress: true));
     }
@@ -366,10 +364,10 @@ public static class ArenaTemplates
 
     private static void Heading(TemplateBuilder root, string title)
     {
-        root.Child("title", t => t.With<UiRect>(UiLook.Centered(500f, 50f, -300f, 320f)).With<Label>(UiLook.OnButton(title, 36f, BoxAlignment.MiddleLeft)));
+        root.TextRow("title", UiLook.OnButton(title, 36f, BoxAlignment.MiddleLeft), 500f, 50f, -300f, 320f);
         root.Child("mine", m => m.With<UiRect>(UiLook.Centered(400f, 50f, 250f, 320f))
-            .Child("rank", l => l.With<UiRect>(UiLook.Centered(190f, 50f, -100f, 0f)).With<Label>(UiLook.OnButton("", 28f)))
-            .Child("point", l => l.With<UiRect>(UiLook.Centered(190f, 50f, 100f, 0f)).With<Label>(UiLook.OnButton("", 28f))));
+            .TextRow("rank", UiLook.OnButton("", 28f), 190f, 50f, -100f, 0f)
+            .TextRow("point", UiLook.OnButton("", 28f), 190f, 50f, 100f, 0f));
     }
 
     // Tabs in a group, one on at a time; the one on is lit.
@@ -392,7 +390,7 @@ public static class ArenaTemplates
     /// <summary>An outcome's title over the answer's four figures and the next button.</summary>
     public static TemplateDocument Result(ComponentRegistry registry, string name, string title, Color color)
     {
-        var root = ShopTemplates.ScreenRoot<ArenaBattleResultWindow>(name, registry, r => r
+        var root = UiLook.ScreenWindow<ArenaBattleResultWindow>(name, registry, r => r
             .ToComponent(x => x.m_HasArenaPoint, "panel/point/value")
             .ToComponent(x => x.m_SabunArenaPoint, "panel/change/value")
             .ToComponent(x => x.m_ManaText, "panel/mana/value")
@@ -412,8 +410,8 @@ public static class ArenaTemplates
             {
                 var (caption, y) = (captions[i], 105f - 70f * i);
                 p.Child(names[i], row => row.With<UiRect>(UiLook.Centered(560f, 60f, 0f, y))
-                    .Child("caption", l => l.With<UiRect>(UiLook.Centered(300f, 60f, -130f, 0f)).With<Label>(UiLook.Text(caption, 28f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-                    .Child("value", l => l.With<UiRect>(UiLook.Centered(240f, 60f, 160f, 0f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink, BoxAlignment.MiddleRight))));
+                    .TextRow("caption", UiLook.Text(caption, 28f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 300f, 60f, -130f, 0f)
+                    .TextRow("value", UiLook.Text("", 34f, UiLook.Ink, BoxAlignment.MiddleRight), 240f, 60f, 160f, 0f));
             }
         });
         root.Child("next", b => UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -250f, 300f, 72f, backKey: true));
@@ -433,10 +431,10 @@ public static class ArenaTemplates
                 .ToComponent(x => x.m_TotalPower, path + "/power")
                 .ToComponents(x => x.m_UnitNames, units)
                 .ToComponent(x => x.m_BattleButton, path + "/battle"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(300f, 40f, -200f, 40f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(110f, 30f, -290f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("rank", t => t.With<UiRect>(UiLook.Centered(110f, 30f, -180f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
-            .Child("power", t => t.With<UiRect>(UiLook.Centered(140f, 30f, -60f, 0f)).With<Label>(UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 40f, -200f, 40f)
+            .TextRow("level", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 110f, 30f, -290f, 0f)
+            .TextRow("rank", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 110f, 30f, -180f, 0f)
+            .TextRow("power", UiLook.Text("", 20f, UiLook.PanelEdge, BoxAlignment.MiddleLeft), 140f, 30f, -60f, 0f)
             .Child("units", u =>
             {
                 u.With<UiRect>(UiLook.Centered(540f, 36f, -90f, -44f));

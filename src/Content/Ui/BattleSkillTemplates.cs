@@ -59,13 +59,7 @@ public static class BattleSkillTemplates
         var y = _interruption ? -120f : 0f;
         var band = _side == CorpsType.Player ? PlayerBand : EnemyBand;
         var facing = _side == CorpsType.Player ? 1f : -1f;
-        return Content.Template.Create(_name, _registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = CutInAnimatorPath)
-            .With<WindowAnimController>()
+        return UiLook.AnimatedRoot(_name, _registry, CutInAnimatorPath)
             // The camera shakes as the band comes in; on real time, like the window's own opening.
             .With<TimelineDirector>(d => d.UseUnscaledTime = true)
             .With<ShakeCamera>(c =>

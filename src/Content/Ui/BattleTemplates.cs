@@ -8,7 +8,6 @@ namespace Content;
 public static class BattleTemplates
 {
     private static readonly Color Bar = new(0.12f, 0.1f, 0.14f, 0.85f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.35f, 0.7f, 0.95f);
     private static readonly Color BossFill = new(0.9f, 0.25f, 0.2f);
 
@@ -141,7 +140,7 @@ public static class BattleTemplates
                 .ToObject(x => x.m_ReadyObject, "ready"));
         root.Child("ready", g => g.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(10f, 10f))).With<Image>(i => i.Color = new Color(1f, 0.85f, 0.25f, 0.9f)).Inactive());
         root.Child("frame", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White));
-        root.Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Color.White));
+        root.Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = Color.White));
         // The type at the top, beside the gauge: the face's name plate along the bottom stays clear.
         root.Child("type", t => t.With<UiRect>(r =>
         {
@@ -158,7 +157,7 @@ public static class BattleTemplates
                 r.SizeDelta = new Vector2(14f, -8f);
                 r.AnchoredPosition = new Vector2(-10f, 0f);
             })
-            .With<Image>(i => i.Color = GaugeBack)
+            .With<Image>(i => i.Color = UiLook.GaugeBack)
             .Child("fill", f => f
                 .With<UiRect>(UiLook.Fill)
                 .With<Image>(i =>
@@ -201,9 +200,8 @@ public static class BattleTemplates
             if (withDrops)
                 r.ToComponent(x => x.m_BattleDropView, "window/drops");
         });
-        root.Child("window", w =>
+        root.FramedWindow(760f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 680f);
             w.TextRow("title", UiLook.Text("バトルメニュー", 34f, UiLook.Ink), 560f, 60f, 0f, 290f);
             w.Child("sound", s =>
             {
@@ -233,12 +231,7 @@ public static class BattleTemplates
                 foreach (var (name, label, x) in levels)
                 {
                     var at = "window/performance/" + name;
-                    p.Child(name, c => c
-                        .With<UiRect>(UiLook.Centered(180f, 56f, x, 0f))
-                        .With<Image>(im => im.Color = UiLook.Cancel)
-                        .With<ToggleEx>(tg => tg.IsOn = name == "middle", r => r.ToComponent(t => t.Group, "window/performance").ToComponent(t => t.Checkmark, at + "/on"))
-                        .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = UiLook.Decide))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
+                    p.Child(name, c => UiLook.LitTab(c, at, label, 26f, UiLook.Centered(180f, 56f, x, 0f), UiLook.Cancel, UiLook.Decide, "window/performance", name == "middle"));
                 }
             });
             w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, -170f, -220f, 300f, 72f));
@@ -281,9 +274,8 @@ public static class BattleTemplates
             .ToComponent(x => x.m_ScrollContent, "window/items/content")
             .ToComponent(x => x.m_NextButton, "window/next_button")
             .ToComponent(x => x.m_PerformanceButton, "window/performance_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1000f, 620f, w =>
         {
-            UiLook.PanelFrame(w, 1000f, 620f);
             w.TextRow("title", UiLook.Text("勝利!", 52f, UiLook.Decide), 600f, 70f, 0f, 250f);
             w.Child("level", l => Caption(l, "ランク", -220f, 170f)
                 .Child("level_up", u => u.Inactive().With<UiRect>(UiLook.Centered(160f, 40f, 330f, 0f)).With<Label>(UiLook.Text("LEVEL UP!", 22f, UiLook.Decide))));
@@ -297,11 +289,7 @@ public static class BattleTemplates
                 }
             });
             w.Child("exp", e => Caption(e, "獲得経験値", -220f, 110f));
-            w.Child("exp_gauge", g => g
-                .With<UiRect>(UiLook.Centered(400f, 28f, 230f, 110f))
-                .With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/exp_gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)));
+            w.Child("exp_gauge", g => g.Gauge("window/exp_gauge", UiLook.Centered(400f, 28f, 230f, 110f), UiLook.GaugeBack, GaugeFill, UiLook.Inside(4f)));
             w.Child("mana", m => Caption(m, "マナ", -220f, 50f)
                 .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = GaugeFill))
                 .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
@@ -322,22 +310,16 @@ public static class BattleTemplates
     /// <summary>A row of rewards at <paramref name="_path"/> that scrolls sideways: its "content" pools the drop items.</summary>
     internal static void DropList(ObjectBuilder _list, string _path, float _width, float _y) => _list
         .With<UiRect>(UiLook.Centered(_width, 140f, 0f, _y))
-        .With<Image>(i => i.Color = GaugeBack)
+        .With<Image>(i => i.Color = UiLook.GaugeBack)
         .With<UiMask>()
-        .With<ScrollRectEx>(sr =>
+        .Scrolls(_path, across: true)
+        .PoolContent(UiLook.Centered(_width, 140f), p =>
         {
-            sr.Vertical = false;
-            sr.Movement = ScrollMovement.Clamped;
-        }, r => r.ToComponent(c => c.Content, _path + "/content"))
-        .Child("content", c => c
-            .With<UiRect>(UiLook.Centered(_width, 140f))
-            .With<PoolScrollContent>(p =>
-            {
-                p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
-                p.m_DispNum = (int)(_width / 120f) + 2;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(12f, 12f);
-            }));
+            p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
+            p.m_DispNum = (int)(_width / 120f) + 2;
+            p.m_Column = 1;
+            p.m_Padding = new Vector2(12f, 12f);
+        });
 
     /// <summary>One reward of a list: the tier of its treasure box behind its icon.</summary>
     public static TemplateDocument DropItem(ComponentRegistry registry)
@@ -357,14 +339,13 @@ public static class BattleTemplates
             .ToComponent(x => x.m_Supporter, "window/supporter")
             .ToComponent(x => x.m_FollowButton, "window/follow_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 460f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 460f);
             w.TextRow("title", UiLook.Text("このサポーターをフォローしますか?", 26f, UiLook.Ink), 640f, 50f, 0f, 180f);
             w.Child("supporter", sp =>
             {
                 const string at = "window/supporter";
-                sp.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 40f)).With<Image>(i => i.Color = GaugeBack)
+                sp.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 40f)).With<Image>(i => i.Color = UiLook.GaugeBack)
                     .With<BattleFollowItem>(refs: r => r
                         .ToComponent(x => x.m_UnitIcon, at + "/unit_icon")
                         .ToComponent(x => x.m_UserName, at + "/name")
@@ -399,9 +380,8 @@ public static class BattleTemplates
             .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_RewardText, "window/reward")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 420f);
             w.TextRow("title", UiLook.Text("初回クリア報酬", 30f, UiLook.Ink), 640f, 50f, 0f, 160f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 60f)), "window/icon", detailOnPress: true));
             w.TextRow("reward", UiLook.Text("", 28f, UiLook.Ink), 640f, 50f, 0f, -40f);
@@ -415,9 +395,8 @@ public static class BattleTemplates
         var root = ItemTemplates.WindowRoot<BattleLoseWindow>("battle_lose_effect", registry, r => r
             .ToComponent(x => x.m_MessageText, "window/message")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 380f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 380f);
             w.TextRow("message", UiLook.Text("", 52f, UiLook.Cancel), 640f, 120f, 0f, 50f);
             w.Child("ok_button", b => UiLook.TextButton(b, "マップへ", UiLook.Cancel, 0f, -110f, 280f, 80f, backKey: true));
         });
@@ -432,9 +411,8 @@ public static class BattleTemplates
         var root = ItemTemplates.WindowRoot<BattlePerformanceWindow>(BattlePerformanceController.AssetName, registry, r => r
             .ToComponents(x => x.m_BattlePerformanceItems, items)
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 660f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 660f);
             w.TextRow("title", UiLook.Text("戦績", 36f, UiLook.Ink), 600f, 56f, 0f, 290f);
             (string text, float x)[] heads = [("与ダメージ", -370f), ("被ダメージ", -240f), ("回復", -110f), ("ポーン与ダメージ", 150f), ("被ダメージ", 280f), ("回復", 410f)];
             foreach (var (text, x) in heads)
@@ -471,10 +449,7 @@ public static class BattleTemplates
     }
 
     private static void PerformanceBar(ObjectBuilder _bar, string _path, float _x) => _bar
-        .With<UiRect>(UiLook.Centered(120f, 16f, _x, -14f))
-        .With<Image>(i => i.Color = GaugeBack)
-        .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, _path + "/fill"))
-        .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))
+        .Gauge(_path, UiLook.Centered(120f, 16f, _x, -14f), UiLook.GaugeBack, GaugeFill, UiLook.Inside(4f))
         .TextRow("value", UiLook.Text("0", 18f, UiLook.Ink), 120f, 26f, 0f, 24f);
 
     /// <summary>The big boss's name and hit-point bar under the HUD's top bar.</summary>
@@ -493,9 +468,9 @@ public static class BattleTemplates
             }, 220f, 50f, -240f, 0f);
             w.Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
-                .With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; })
+                .With<Image>(i => { i.Color = UiLook.GaugeBack; i.RaycastTarget = false; })
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
+                .Child("fill", f => f.With<UiRect>(UiLook.Inside(4f)).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
         });
         return root.Build();
     }

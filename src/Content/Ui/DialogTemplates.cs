@@ -41,12 +41,12 @@ public static class DialogTemplates
         var name = layout.Path[(layout.Path.LastIndexOf('/') + 1)..];
         var two = layout.Buttons.Length > 1;
         var buttonY = (-layout.Height / 2f) + 64f;
-        var root = WindowRoot<CommonDialogWindow>(name, registry, w =>
+        var root = ItemTemplates.WindowRoot<CommonDialogWindow>(name, registry, fields: w =>
         {
             w.m_DecideResult = layout.Buttons[0].Result;
             if (two)
                 w.m_CancelResult = layout.Buttons[1].Result;
-        }, r =>
+        }, refs: r =>
         {
             r.ToComponent(x => x.m_MainText, "window/main_text")
                 .ToComponent(x => x.m_DecideButton, "window/decide_button")
@@ -59,9 +59,8 @@ public static class DialogTemplates
             if (layout.Cross)
                 r.ToComponent(x => x.m_CrossButton, "window/cross_button");
         });
-        root.Child("window", w =>
+        root.FramedWindow(layout.Width, layout.Height, w =>
         {
-            UiLook.PanelFrame(w, layout.Width, layout.Height);
             if (layout.Title)
                 w.Child("title", t => t.With<UiRect>(UiLook.Centered(layout.Width - 80f, 56f, 0f, (layout.Height / 2f) - 52f))
                     .With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
@@ -87,47 +86,20 @@ public static class DialogTemplates
     /// <summary>A title and two descriptions over the blurred screen; a tap anywhere closes it.</summary>
     public static TemplateDocument SimpleDescription(ComponentRegistry registry)
     {
-        var root = WindowRoot<SimpleDescriptionWindow>("simple_description_win", registry, null, r => r
+        var root = ItemTemplates.WindowRoot<SimpleDescriptionWindow>("simple_description_win", registry, r => r
             .ToComponent(x => x.m_TitleText, "window/title")
             .ToComponent(x => x.m_Description, "window/description")
             .ToComponent(x => x.m_Description2, "window/description2")
             .ToComponent(x => x.m_WindowAnim, "")
             .ToComponent(x => x.m_ScreenButton, "back_bg"), screenButton: true);
-        root.Child("window", w =>
+        root.FramedWindow(Small, 420f, w =>
         {
-            UiLook.PanelFrame(w, Small, 420f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 158f)).With<Label>(UiLook.Text("", 34f, UiLook.Ink)));
-            w.Child("description", t => t.With<UiRect>(UiLook.Centered(640f, 140f, 0f, 40f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
-            w.Child("description2", t => t.With<UiRect>(UiLook.Centered(640f, 110f, 0f, -120f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("", 34f, UiLook.Ink), 640f, 56f, 0f, 158f);
+            w.TextRow("description", UiLook.Text("", 26f, UiLook.Ink), 640f, 140f, 0f, 40f);
+            w.TextRow("description2", UiLook.Text("", 22f, UiLook.Ink), 640f, 110f, 0f, -120f);
         });
         return root.Build();
     }
-
-    /// <summary>
-    /// The root every window of these templates shares: its own canvas, the UI group, the popup animator,
-    /// the blur image (off until a snapshot is set up) and the dark background.
-    /// </summary>
-    private static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<T>? fields, Action<RefBuilder<T>> refs, bool screenButton = false)
-        where T : UIWindow => Template.Create(name, registry)
-        .AsCanvasRoot()
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
-        .With<Animator>(a => a.UseUnscaledTime = true)
-        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-        .With<WindowAnimController>()
-        .With(fields, r =>
-        {
-            r.ToObject(x => x.m_BackBgObject, "back_bg").ToComponent(x => x.m_UIGauss, "gauss");
-            refs(r);
-        })
-        .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
-        .Child("back_bg", b =>
-        {
-            b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade);
-            if (screenButton)
-                b.With<ButtonEx>(x => x.AnimationFlg = false);
-        });
 
     private sealed record DialogButton(string Label, Result Result);
 

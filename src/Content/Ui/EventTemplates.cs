@@ -17,8 +17,6 @@ public static class EventTemplates
     private static readonly Color ListColor = MapListTemplates.ListColor;
     private static readonly Color Badge = UiLook.Alert;
     private static readonly Color ClearColor = MapListTemplates.ClearColor;
-    private static readonly Color GaugeBack = MapListTemplates.GaugeBack;
-    private static readonly Color GaugeFill = MapListTemplates.GaugeFill;
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -54,12 +52,7 @@ public static class EventTemplates
             "星の数に応じて、ステージの宝箱が開けられます。",
             "ミッションを達成すると報酬がもらえます。期間内に受け取ろう。",
         ];
-        var root = ShopTemplates.ScreenRoot<EventHowToPlayWindow>("event_how_to_play", registry, r => r
-            .ToObjects(x => x.m_PageObjectList, [.. Enumerable.Range(0, pages.Length).Select(i => "panel/page_" + i)])
-            .ToComponent(x => x.m_PrevButton, "panel/prev")
-            .ToComponent(x => x.m_NextButton, "panel/next")
-            .ToComponent(x => x.m_CloseButton, "panel/close"));
-        root.Child("shade", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        var root = UiLook.PagesWindow<EventHowToPlayWindow>("event_how_to_play", registry, pages.Length);
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(800f, 460f)).With<Image>(i => i.Color = Night);
@@ -83,7 +76,7 @@ public static class EventTemplates
     {
         string[] names = ["quest", "mission", "reward", "story", "play"];
         string[] labels = ["クエスト", "ミッション", "報酬一覧", "ストーリー", "遊び方"];
-        var root = ShopTemplates.ScreenRoot<EventTopWindow>("event_top", registry, r => r
+        var root = UiLook.ScreenWindow<EventTopWindow>("event_top", registry, r => r
             .ToComponent(x => x.m_QuestButton, "buttons/quest")
             .ToComponent(x => x.m_MissionButton, "buttons/mission")
             .ToComponent(x => x.m_RewardButton, "buttons/reward")
@@ -100,8 +93,7 @@ public static class EventTemplates
             .Child("moon", m => m.With<UiRect>(UiLook.Centered(180f, 180f, 260f, 0f)).With<Image>(i => i.Color = Moon))
             .TextRow("title", UiLook.OnButton("月夜の祭典", 64f), 700f, 90f, 0f, 130f)
             .TextRow("term", UiLook.OnButton("", 24f), 720f, 40f, 0f, -190f)
-            .Child("end", e => e.Inactive().With<UiRect>(UiLook.Centered(360f, 90f, 0f, -40f)).With<Image>(i => i.Color = Badge)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト終了", 40f)))));
+            .Child("end", e => e.Inactive().Plate(UiLook.Centered(360f, 90f, 0f, -40f), Badge, "クエスト終了", 40f)));
         root.Child("buttons", b =>
         {
             b.With<UiRect>(UiLook.Centered(340f, 560f, 420f, -20f));
@@ -114,8 +106,7 @@ public static class EventTemplates
                     if (names[i] == "mission")
                     {
                         c.With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, "buttons/mission/badge").ToComponent(x => x.m_ExIconText, "buttons/mission/badge/text"));
-                        c.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(44f, 44f, 140f, 34f)).With<Image>(im => im.Color = Badge)
-                            .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 24f))));
+                        c.Child("badge", g => g.Inactive().Plate(UiLook.Centered(44f, 44f, 140f, 34f), Badge, "0", 24f, "text"));
                     }
                 });
             }
@@ -155,10 +146,8 @@ public static class EventTemplates
                 .TextRow("value", UiLook.OnButton("", 22f), 80f, 32f, 40f, 0f))
             .Child("new", n => MapListTemplates.Tag(n, "NEW", MapListTemplates.NewColor))
             .Child("clear", n => MapListTemplates.Tag(n, "CLEAR", ClearColor))
-            .Child("reward", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = Badge)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("報酬", 18f))))
-            .Child("reward_got", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 340f, -30f)).With<Image>(i => i.Color = ClearColor)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("獲得済", 18f))));
+            .Child("reward", n => n.Inactive().Plate(UiLook.Centered(90f, 28f, 340f, -30f), Badge, "報酬", 18f))
+            .Child("reward_got", n => n.Inactive().Plate(UiLook.Centered(90f, 28f, 340f, -30f), ClearColor, "獲得済", 18f));
         MapListTemplates.Stars(row, stars, 100f);
         return row.Build();
     }
@@ -167,7 +156,7 @@ public static class EventTemplates
     public static TemplateDocument Missions(ComponentRegistry registry)
     {
         var tabs = Enumerable.Range(0, SheetTabs).Select(i => "tabs/tab_" + i).ToArray();
-        var root = ShopTemplates.ScreenRoot<EventMissionWindow>("event_mission_win", registry, r => r
+        var root = UiLook.ScreenWindow<EventMissionWindow>("event_mission_win", registry, r => r
             .ToObject(x => x.m_ListWindowParent, "lists")
             .ToComponent(x => x.m_MultiReceiveButton, "multi_receive")
             .ToComponent(x => x.m_CloseButton, "close")
@@ -234,21 +223,11 @@ public static class EventTemplates
             .Child("item_icon", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(80f, 80f, -320f, 0f)), "item_icon", detailOnPress: false))
             .TextRow("title", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 40f, -60f, 22f)
             .TextRow("reward", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 200f, 30f, -160f, -26f)
-            .Child("gauge", g => g.With<UiRect>(UiLook.Centered(220f, 24f, 60f, -26f)).With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/fill"))
+            .Child("gauge", g => g.Gauge("gauge", UiLook.Centered(220f, 24f, 60f, -26f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(220f, 24f, 2f))
                 .With<EventMissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge").ToComponent(x => x.m_GaugeText, "gauge/text"))
-                .Child("fill", f => f.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(0f, 0.5f);
-                    r.Pivot = new Vector2(0f, 0.5f);
-                    r.SizeDelta = new Vector2(216f, 20f);
-                    r.AnchoredPosition = new Vector2(2f, 0f);
-                }).With<Image>(i => i.Color = GaugeFill))
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Child("receive", b => UiLook.TextButton(b, "受取", UiLook.Decide, 300f, 0f, 140f, 64f))
-            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Centered(140f, 64f, 300f, 0f)).With<Image>(i => i.Color = ClearColor)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("受取済", 24f))))
+            .Child("got", g => g.Inactive().Plate(UiLook.Centered(140f, 64f, 300f, 0f), ClearColor, "受取済", 24f))
             .Build();
 
     // A list window over the screen: the recycling list in a framed viewport, and the window's own parts.
@@ -256,7 +235,7 @@ public static class EventTemplates
         Action<ObjectBuilder>? viewport = null)
         where T : UIWindow
     {
-        var root = ShopTemplates.ScreenRoot(name, registry, refs);
+        var root = UiLook.ScreenWindow(name, registry, refs);
         root.Child("viewport", v =>
         {
             Viewport(v, "viewport", RowWidth + 40f, height, 0f, y);
@@ -271,20 +250,14 @@ public static class EventTemplates
         .With<UiRect>(UiLook.Centered(width, height, x, y))
         .With<Image>(i => i.Color = ListColor)
         .With<UiMask>()
-        .With<ScrollRectEx>(s =>
+        .Scrolls(path)
+        .PoolContent(UiLook.Centered(width, height), p =>
         {
-            s.Horizontal = false;
-            s.Movement = ScrollMovement.Clamped;
-        }, r => r.ToComponent(c => c.Content, path + "/content"))
-        .Child("content", c => c
-            .With<UiRect>(UiLook.Centered(width, height))
-            .With<PoolScrollContent>(p =>
-            {
-                p.m_DispNum = (int)(height / 112f) + 2;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(20f, 12f);
-                p.m_Distance = 12f;
-            }));
+            p.m_DispNum = (int)(height / 112f) + 2;
+            p.m_Column = 1;
+            p.m_Padding = new Vector2(20f, 12f);
+            p.m_Distance = 12f;
+        });
 
     /// <summary>The close button at the foot of a list, which the back key presses too.</summary>
     internal static void CloseButton(ObjectBuilder b, float y)
@@ -308,9 +281,8 @@ public static class EventTemplates
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
             .ToObject(x => x.m_NoEventObj, "window/no_event")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(RowWidth + 80f, 620f, w =>
         {
-            UiLook.PanelFrame(w, RowWidth + 80f, 620f);
             w.TextRow("title", UiLook.Text("開催中のイベント", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => Viewport(v, "window/viewport", RowWidth + 40f, 440f, 0f, 10f));
             w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.OnButton("開催中のイベントはありません", 28f)));
@@ -325,7 +297,7 @@ public static class EventTemplates
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_BannerImageView, "picture")
                 .ToObject(x => x.m_BandObject, "band"))
-            .Child("picture", p => p.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }).With<EventIconView>())
+            .Child("picture", p => p.With<UiRect>(UiLook.Inside(8f)).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }).With<EventIconView>())
             .Child("band", b => b.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 40f, 0f, -45f)).With<Image>(i => { i.Color = new Color(0f, 0f, 0f, 0.7f); i.RaycastTarget = false; })
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト期間は終了しました", 22f))))
             .Build();

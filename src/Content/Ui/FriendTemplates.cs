@@ -9,8 +9,6 @@ public static class FriendTemplates
 {
     public const int RowsShown = 6;
 
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
     private static readonly Color Followed = new(0.3f, 0.55f, 0.35f);
     private static readonly Vector2 RowSize = new(1060f, 104f);
 
@@ -34,10 +32,9 @@ public static class FriendTemplates
             .ToComponent(x => x.m_SearchTab, "window/tabs/search")
             .ToObject(x => x.m_FriendListParent, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, -250f, 300f)).With<Label>(UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title", UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
@@ -46,11 +43,7 @@ public static class FriendTemplates
                     var (name, label) = tabs[i];
                     var x = -375f + (250f * i);
                     var on = i == 0;
-                    t.Child(name, b => b
-                        .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = TabColor)
-                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
+                    t.Child(name, b => UiLook.TabToggle(b, label, UiLook.Tab, 230f, 52f, x, "window/tabs", on));
                 }
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -70f)));
@@ -93,50 +86,41 @@ public static class FriendTemplates
         if (search)
         {
             Input(root, "name", "名前を入力", 300f, -370f, 220f);
-            root.Child("name_search", b => UiLook.TextButton(b, "名前で検索", TabColor, -130f, 220f, 160f, 52f));
+            root.Child("name_search", b => UiLook.TextButton(b, "名前で検索", UiLook.Tab, -130f, 220f, 160f, 52f));
             Input(root, "id", "IDを入力", 220f, 120f, 220f);
-            root.Child("id_search", b => UiLook.TextButton(b, "IDで検索", TabColor, 330f, 220f, 160f, 52f));
-            root.Child("header", h => h.With<UiRect>(UiLook.Centered(600f, 40f, -240f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            root.Child("count", c => c.With<UiRect>(UiLook.Centered(200f, 40f, 440f, 166f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight)));
+            root.Child("id_search", b => UiLook.TextButton(b, "IDで検索", UiLook.Tab, 330f, 220f, 160f, 52f));
+            root.TextRow("header", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 40f, -240f, 166f);
+            root.TextRow("count", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleRight), 200f, 40f, 440f, 166f);
         }
         else
         {
-            root.Child("count", c => c.With<UiRect>(UiLook.Centered(300f, 48f, -390f, 220f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            root.Child("sort", b => UiLook.TextButton(b, "", TabColor, 270f, 220f, 220f, 52f));
+            root.TextRow("count", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 48f, -390f, 220f);
+            root.Child("sort", b => UiLook.TextButton(b, "", UiLook.Tab, 270f, 220f, 220f, 52f));
             root.Child("ascend", b =>
             {
-                UiLook.TextButton(b, "", TabColor, 450f, 220f, 100f, 52f);
+                UiLook.TextButton(b, "", UiLook.Tab, 450f, 220f, 100f, 52f);
                 b.Child("cursor", c => c.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("▼", 28f)));
             });
         }
         var height = top - bottom;
         root.Child("viewport", v => v
             .With<UiRect>(UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f))
-            .With<Image>(i => i.Color = ListColor)
+            .With<Image>(i => i.Color = UiLook.ListFace)
             .With<UiMask>()
-            .With<ScrollRectEx>(s =>
+            .Scrolls("viewport")
+            .PoolContent(UiLook.Centered(1080f, height), p =>
             {
-                s.Horizontal = false;
-                s.Movement = ScrollMovement.Clamped;
-            }, r => r.ToComponent(x => x.Content, "viewport/content"))
-            .Child("content", c => c
-                .With<UiRect>(UiLook.Centered(1080f, height))
-                .With<PoolScrollContent>(p =>
-                {
-                    p.m_DispNum = RowsShown;
-                    p.m_Column = 1;
-                    p.m_Padding = new Vector2(20f, 8f);
-                })));
+                p.m_DispNum = RowsShown;
+                p.m_Column = 1;
+                p.m_Padding = new Vector2(20f, 8f);
+            }));
         root.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(900f, 56f, 0f, (top + bottom) / 2f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
         return root.Build();
     }
 
     /// <summary>One player: support unit, name, rank, power, comment, last login, and follow, remove or the followed label.</summary>
     public static TemplateDocument Row(ComponentRegistry registry) =>
-        Template.Create("friend_scroll_list_ui_item", registry)
-            .With<UiRect>(UiLook.Centered(RowSize.X, RowSize.Y))
-            .With<Image>(i => i.Color = UiLook.Panel)
-            .With<FriendScrollListUIItem>(refs: r => r
+        UiLook.ListRow<FriendScrollListUIItem>("friend_scroll_list_ui_item", registry, RowSize.X, RowSize.Y, UiLook.Panel, null, r => r
                 .ToComponent(x => x.m_UnitIcon, "icon")
                 .ToComponent(x => x.m_UserNameText, "name")
                 .ToComponent(x => x.m_UserLvText, "level")
@@ -157,8 +141,7 @@ public static class FriendTemplates
             .Child("date", n => Text(n, 380f, 170f, -24f, 20f))
             .Child("follow", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 445f, 0f, 150f, 60f))
             .Child("remove", b => UiLook.TextButton(b, "フォロー解除", UiLook.Cancel, 445f, 0f, 150f, 60f))
-            .Child("followed", f => f.With<UiRect>(UiLook.Centered(150f, 60f, 445f, 0f)).With<Image>(i => i.Color = Followed)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
+            .Child("followed", f => f.Plate(UiLook.Centered(150f, 60f, 445f, 0f), Followed, "", 20f))
             .Build();
 
     /// <summary>The sort dialog: the four keys as toggles in key order, and close.</summary>
@@ -168,10 +151,9 @@ public static class FriendTemplates
         var root = ItemTemplates.WindowRoot<FriendSortWindow>("friend_sort_win", registry, r => r
             .ToComponents(x => x.m_Toggle, [.. labels.Select((_, i) => "window/keys/key" + i)])
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(560f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 560f, 520f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(480f, 56f, 0f, 200f)).With<Label>(UiLook.Text("並び替え", 32f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("並び替え", 32f, UiLook.Ink), 480f, 56f, 0f, 200f);
             w.Child("keys", k =>
             {
                 k.With<UiRect>(UiLook.Centered(440f, 320f, 0f, 10f)).With<ToggleGroup>();
@@ -181,7 +163,7 @@ public static class FriendTemplates
                     var y = 120f - (80f * i);
                     k.Child("key" + i, b => b
                         .With<UiRect>(UiLook.Centered(400f, 64f, 0f, y))
-                        .With<Image>(im => im.Color = TabColor)
+                        .With<Image>(im => im.Color = UiLook.Tab)
                         .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Group, "window/keys"))
                         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
                 }
@@ -203,17 +185,16 @@ public static class FriendTemplates
             .ToComponent(x => x.m_SearchLevelButton, "level_search")
             .ToComponent(x => x.m_CancelButton, "cancel")
             .ToObjects(x => x.m_Placeholders, ["name/placeholder", "id/placeholder", "level/placeholder"]));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 520f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(640f, 56f, 0f, 200f)).With<Label>(UiLook.Text("フレンド検索", 32f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("フレンド検索", 32f, UiLook.Ink), 640f, 56f, 0f, 200f);
         });
         (string Name, string Placeholder, string Button, float Y)[] rows =
             [("name", "名前を入力", "名前で検索", 100f), ("id", "IDを入力", "IDで検索", 10f), ("level", "レベルを入力", "レベルで検索", -80f)];
         foreach (var (name, placeholder, button, y) in rows)
         {
             Input(root, name, placeholder, 360f, -110f, y);
-            root.Child(name + "_search", b => UiLook.TextButton(b, button, TabColor, 200f, y, 190f, 56f));
+            root.Child(name + "_search", b => UiLook.TextButton(b, button, UiLook.Tab, 200f, y, 190f, 56f));
         }
         root.Child("cancel", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, 0f, -190f, 220f, 64f, backKey: true));
         return root.Build();
@@ -225,10 +206,8 @@ public static class FriendTemplates
     private static void Input(TemplateBuilder root, string name, string placeholder, float width, float x, float y) =>
         root.Child(name, i => i
             .With<UiRect>(UiLook.Centered(width, 52f, x, y))
-            .With<Image>(im => im.Color = Color.White)
-            .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, name + "/text"))
-            .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("placeholder", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(l =>
+            .TextField(name, Color.White)
+            .Child("placeholder", t => t.With<UiRect>(UiLook.FieldLine).With<Label>(l =>
             {
                 UiLook.Text(placeholder, 22f, UiLook.Cancel, BoxAlignment.MiddleLeft)(l);
                 l.RaycastTarget = false;

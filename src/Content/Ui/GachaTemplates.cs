@@ -22,8 +22,6 @@ public static class GachaTemplates
     private static readonly Color Ribbon = new(0.85f, 0.2f, 0.3f);
     private static readonly Color Gold = new(1f, 0.82f, 0.25f);
     private static readonly Color Navigator = new(0.9f, 0.6f, 0.7f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
-    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
     private static readonly Color Night = new(0.06f, 0.04f, 0.12f);
 
     private static readonly Color[] s_doorColors = [new(0.55f, 0.55f, 0.6f), new(0.85f, 0.7f, 0.3f), new(0.9f, 0.3f, 0.85f)];
@@ -60,7 +58,7 @@ public static class GachaTemplates
 
     /// <summary>The strip of select buttons on the left and the navigator below it.</summary>
     public static TemplateDocument SelectWindow(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<GachaSelectWindow>("gacha_select_window", registry, r => r
+        UiLook.ScreenWindow<GachaSelectWindow>("gacha_select_window", registry, r => r
                 .ToObject(x => x.m_SelectButtonCase, "strip/buttons")
                 .ToComponent(x => x.m_GachakoAnim, "navigator"))
             .Child("strip", s => s
@@ -81,21 +79,17 @@ public static class GachaTemplates
                 .With<AnimatorSource>(a => a.m_ControllerPath = NavigatorAnimatorPath)
                 .With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List([SampleSounds.SampleVoice("WelcomeVoice")])))
                 .With<GachakoAnim>(refs: r => r.ToComponent(x => x.m_Animator, "navigator").ToComponent(x => x.m_SeComponent, "navigator"))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(120f, 30f, 0f, -60f)).With<Label>(UiLook.Text("ミレルカ", 20f, UiLook.Ink))))
+                .TextRow("name", UiLook.Text("ミレルカ", 20f, UiLook.Ink), 120f, 30f, 0f, -60f))
             .Build();
 
     /// <summary>One gacha's select button: its banner, caption and selection frame.</summary>
     public static TemplateDocument SelectButton(ComponentRegistry registry) =>
-        Template.Create("gacha_select_btn", registry)
-            .With<UiRect>(UiLook.Centered(220f, 110f))
-            .With<Image>(i => i.Color = Banner)
-            .With<ButtonEx>()
-            .With<GachaSelectButton>(refs: r => r
+        UiLook.ListRow<GachaSelectButton>("gacha_select_btn", registry, 220f, 110f, Banner, "", r => r
                 .ToComponent(x => x.m_ImageView, "banner")
                 .ToComponent(x => x.m_Caption, "caption")
                 .ToObject(x => x.m_SelectingObj, "selecting")
                 .ToComponent(x => x.m_Button, ""))
-            .Child("banner", b => b.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-10f, -10f))).With<Image>(i => i.RaycastTarget = false))
+            .Child("banner", b => b.With<UiRect>(UiLook.Inside(10f)).With<Image>(i => i.RaycastTarget = false))
             // The banner's picture carries the gacha's title; the caption the game fills with the picture's name stays hidden.
             .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(210f, 30f, 0f, -36f)).With<Label>(UiLook.OnButton("", 16f)))
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Centered(228f, 8f, 0f, 56f)).With<Image>(i => i.Color = Frame))
@@ -103,7 +97,7 @@ public static class GachaTemplates
 
     /// <summary>The page of one gacha: picture, coins, execute buttons, gauge, unit list and box information buttons, reset mark.</summary>
     public static TemplateDocument DisplayWindow(ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<GachaDisplayWindow>("gacha_display_window", registry, r => r
+        UiLook.ScreenWindow<GachaDisplayWindow>("gacha_display_window", registry, r => r
                 .ToComponent(x => x.m_MainImage, "page/main")
                 .ToObject(x => x.m_MainImageObj, "page/main")
                 .ToComponent(x => x.m_MainCaption, "page/main/caption")
@@ -135,17 +129,14 @@ public static class GachaTemplates
                     .With<UiRect>(UiLook.Centered(400f, 44f, -200f, -60f))
                     .With<GachaCoinDisplay>(refs: r => r.ToComponent(x => x.m_CoinPayText, "page/coins/pay").ToComponent(x => x.m_CoinFreeText, "page/coins/free"))
                     .Child("pay_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(36f, 36f, -180f, 0f)).With<Image>(im => im.PreserveAspect = true))
-                    .Child("pay_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, -120f, 0f)).With<Label>(UiLook.OnButton("", 20f)))
-                    .Child("pay", t => t.With<UiRect>(UiLook.Centered(80f, 40f, -40f, 0f)).With<Label>(UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight)))
-                    .Child("free_label", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 60f, 0f)).With<Label>(UiLook.OnButton("", 20f)))
-                    .Child("free", t => t.With<UiRect>(UiLook.Centered(80f, 40f, 140f, 0f)).With<Label>(UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight))))
+                    .TextRow("pay_label", UiLook.OnButton("", 20f), 80f, 40f, -120f, 0f)
+                    .TextRow("pay", UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight), 80f, 40f, -40f, 0f)
+                    .TextRow("free_label", UiLook.OnButton("", 20f), 80f, 40f, 60f, 0f)
+                    .TextRow("free", UiLook.Text("0", 22f, Gold, BoxAlignment.MiddleRight), 80f, 40f, 140f, 0f))
                 .Child("gauge", g => g
                     .Inactive()
-                    .With<UiRect>(UiLook.Centered(300f, 36f, 250f, -60f))
-                    .With<Image>(i => i.Color = GaugeBack)
-                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "page/gauge/fill"))
+                    .Gauge("page/gauge", UiLook.Centered(300f, 36f, 250f, -60f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 36f))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "page/gauge").ToComponent(x => x.m_GachaTicketText, "page/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
                     .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f))))
                 .Child("exec_buttons", e => e
                     .With<UiRect>(UiLook.Centered(840f, 130f, 0f, -180f))
@@ -157,8 +148,7 @@ public static class GachaTemplates
                     }))
                 .Child("unit_list_button", b => UiLook.TextButton(b, "提供割合", UiLook.PanelEdge, 350f, 240f, 150f, 56f))
                 .Child("box_info_button", b => UiLook.TextButton(b, "BOX情報", UiLook.PanelEdge, 350f, 240f, 150f, 56f))
-                .Child("resetable", m => m.Inactive().With<UiRect>(UiLook.Centered(110f, 40f, 260f, 240f)).With<Image>(i => i.Color = Ribbon)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("リセット可", 18f)))))
+                .Child("resetable", m => m.Inactive().Plate(UiLook.Centered(110f, 40f, 260f, 240f), Ribbon, "リセット可", 18f)))
             .Build();
 
     /// <summary>An execute button of the given width: caption, cost with its icon, and the ribbon.</summary>
@@ -180,22 +170,21 @@ public static class GachaTemplates
                 .ToObject(x => x.m_CostIconObj, "cost_icon")
                 .ToObject(x => x.m_RibbonIconObj, "ribbon")
                 .ToComponent(x => x.m_RibbonText, "ribbon/text"))
-            .Child("text", t => t.With<UiRect>(UiLook.Centered(width - 16f, 44f, 0f, 20f)).With<Label>(UiLook.OnButton("", 20f)))
+            .TextRow("text", UiLook.OnButton("", 20f), width - 16f, 44f, 0f, 20f)
             .Child("cost_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(32f, 32f, -40f, -26f)).With<Image>(im =>
             {
                 im.PreserveAspect = true;
                 im.RaycastTarget = false;
             }))
-            .Child("cost", t => t.With<UiRect>(UiLook.Centered(100f, 36f, 20f, -26f)).With<Label>(UiLook.OnButton("", 22f)))
-            .Child("ribbon", r => r.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, width / 2f - 40f, 50f)).With<Image>(i => i.Color = Ribbon)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
+            .TextRow("cost", UiLook.OnButton("", 22f), 100f, 36f, 20f, -26f)
+            .Child("ribbon", r => r.Inactive().Plate(UiLook.Centered(90f, 28f, width / 2f - 40f, 50f), Ribbon, "", 16f, "text"))
             .Build();
 
     /// <summary>The gacha header: back, the three tickets with their help, gacha points, coins with the shop button.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
         var barHeight = 96f;
-        var root = ShopTemplates.ScreenRoot<GachaHeaderWindow>("header_gacha", registry, r => r
+        var root = UiLook.ScreenWindow<GachaHeaderWindow>("header_gacha", registry, r => r
             .ToComponent(x => x.m_BackButton, "bar/back_button")
             .ToComponent(x => x.m_RareGachaTicketNumText, "bar/rare_ticket")
             .ToComponent(x => x.m_RareGachaTicket10NumText, "bar/rare_ticket10")
@@ -223,7 +212,7 @@ public static class GachaTemplates
     public static TemplateDocument Roll(ComponentRegistry registry)
     {
         var doors = Enum.GetValues<GachaDoorRankType>();
-        var root = ShopTemplates.ScreenRoot<GachaRollWindow>("gacha_roll", registry, r => r
+        var root = UiLook.ScreenWindow<GachaRollWindow>("gacha_roll", registry, r => r
             .ToComponent(x => x.m_GachaRollAnim, "")
             .ToComponents(x => x.m_GachaDoorObjs, [.. doors.Select(d => "doors/door_" + (int)d)])
             .ToComponents(x => x.m_GachaMirelkaFaceObjs, [.. doors.Select(d => "faces/face_" + (int)d)])
@@ -293,7 +282,7 @@ public static class GachaTemplates
                 r.Child("result_" + (int)rank, b => b.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = color));
             }
         });
-        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(b => b.AnimationFlg = false));
+        root.Child("tap_area", t => UiLook.TapArea(t).With<ButtonEx>(b => b.AnimationFlg = false));
         root.Child("skip_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "スキップ", UiLook.Cancel, 540f, 300f, 160f, 60f));
         return root.Build();
     }
@@ -303,13 +292,13 @@ public static class GachaTemplates
 
     /// <summary>The results layout before it is built, for layouts that add to it.</summary>
     public static TemplateBuilder ResultRoot(string name, ComponentRegistry registry) =>
-        ShopTemplates.ScreenRoot<GachaResultWindow>(name, registry, r => r
+        UiLook.ScreenWindow<GachaResultWindow>(name, registry, r => r
                 .ToObject(x => x.m_UnitDisplayContainer, "icons")
                 .ToObject(x => x.m_GachaTicketObj, "ticket")
                 .ToComponent(x => x.m_GachaTicketGauge, "ticket/gauge")
                 .ToObject(x => x.m_BlackBg, "black_bg"))
             .Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Page))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 60f, 0f, 230f)).With<Label>(UiLook.Text("召喚結果", 40f, Gold)))
+            .TextRow("title", UiLook.Text("召喚結果", 40f, Gold), 600f, 60f, 0f, 230f)
             .Child("icons", c => c
                 .With<UiRect>(UiLook.Centered(1100f, 320f, 0f, 30f))
                 .With<GridLayout>(g =>
@@ -322,13 +311,10 @@ public static class GachaTemplates
             .Child("ticket", t => t
                 .Inactive()
                 .With<UiRect>(UiLook.Centered(520f, 90f, 0f, -240f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(160f, 40f, -180f, 0f)).With<Label>(UiLook.OnButton("BOX券まで", 22f)))
+                .TextRow("label", UiLook.OnButton("BOX券まで", 22f), 160f, 40f, -180f, 0f)
                 .Child("gauge", g => g
-                    .With<UiRect>(UiLook.Centered(300f, 36f, 70f, 0f))
-                    .With<Image>(i => i.Color = GaugeBack)
-                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "ticket/gauge/fill"))
+                    .Gauge("ticket/gauge", UiLook.Centered(300f, 36f, 70f, 0f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 36f))
                     .With<GachaTicketGauge>(refs: r => r.ToComponent(x => x.m_GaugeView, "ticket/gauge").ToComponent(x => x.m_GachaTicketText, "ticket/gauge/text"))
-                    .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(300f, 36f)).With<Image>(i => i.Color = GaugeFill))
                     .Child("text", x => x.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0/10", 20f)))));
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>
@@ -349,10 +335,8 @@ public static class GachaTemplates
                 .ToComponent(x => x.m_Button, ""))
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(128f, 128f)), "unit", UnitIcon.LongPressAction.None))
             .Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f)), "item", detailOnPress: false))
-            .Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, -40f, 60f)).With<Image>(i => i.Color = Ribbon)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("NEW", 18f))))
-            .Child("awake", n => n.Inactive().With<UiRect>(UiLook.Centered(70f, 28f, 40f, 60f)).With<Image>(i => i.Color = Gold)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("覚醒", 18f))))
+            .Child("new", n => n.Inactive().Plate(UiLook.Centered(70f, 28f, -40f, 60f), Ribbon, "NEW", 18f))
+            .Child("awake", n => n.Inactive().Plate(UiLook.Centered(70f, 28f, 40f, 60f), Gold, "覚醒", 18f))
             .Child("convert", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 0f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
                 .Child("amount", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
             .Build();
@@ -364,9 +348,8 @@ public static class GachaTemplates
             .ToComponent(x => x.m_RareChangeTab, "window/tabs")
             .ToObject(x => x.m_UnitListWindowContainer, "window/pages")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1000f, 640f, w =>
         {
-            UiLook.PanelFrame(w, 1000f, 640f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(900f, 60f, 0f, 270f))
@@ -412,34 +395,28 @@ public static class GachaTemplates
                             .ToComponent(x => x.m_RareTexts, path + "/text")
                             .ToObject(x => x.m_StarObj, path + "/stars"))
                         .Child("stars", s => s.Inactive().With<UiRect>(UiLook.Centered(130f, 40f, -55f, 0f)).With<Label>(UiLook.Text(stars, 20f, Gold, BoxAlignment.MiddleLeft)))
-                        .Child("text", t => t.With<UiRect>(UiLook.Centered(100f, 40f, 70f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight))));
+                        .TextRow("text", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight), 100f, 40f, 70f, 0f));
                 }
             })
             .Child("entries", e => e
                 .With<UiRect>(UiLook.Centered(600f, 440f, 150f, 0f))
                 .With<UiMask>()
-                .With<ScrollRectEx>(sr =>
-                {
-                    sr.Horizontal = false;
-                    sr.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "entries/content"))
+                .Scrolls("entries")
                 // Two entries a line; the pool holds the lines in view and one more each way.
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(600f, 440f))
-                    .With<PoolScrollContent>(pool =>
-                    {
-                        pool.m_Column = 2;
-                        pool.m_DispNum = 14;
-                        pool.m_Padding = new Vector2(10f, 8f);
-                    })))
+                .PoolContent(UiLook.Centered(600f, 440f), pool =>
+                {
+                    pool.m_Column = 2;
+                    pool.m_DispNum = 14;
+                    pool.m_Padding = new Vector2(10f, 8f);
+                }))
             .Build();
     }
 
     public static TemplateDocument UnitInfoNotice(ComponentRegistry registry) =>
         Template.Create("unit_info_notice_window", registry)
             .With<UiRect>(UiLook.Fill)
-            .Child("text", t => t.With<UiRect>(UiLook.Centered(880f, 400f)).With<Label>(UiLook.Text(
-                "表示の提供割合は小数点以下を四捨五入しているため、合計が100%にならない場合があります。\nBOX召喚は引いた景品が箱から減り、リセットするまで同じ景品は出ません。", 24f, UiLook.Ink, BoxAlignment.TopLeft)))
+            .TextRow("text", UiLook.Text(
+                "表示の提供割合は小数点以下を四捨五入しているため、合計が100%にならない場合があります。\nBOX召喚は引いた景品が箱から減り、リセットするまで同じ景品は出ません。", 24f, UiLook.Ink, BoxAlignment.TopLeft), 880f, 400f)
             .Build();
 
     /// <summary>One entry: the unit or item icon, its name, rate and note.</summary>
@@ -457,10 +434,10 @@ public static class GachaTemplates
                 .ToComponent(x => x.m_TypeIconImage, "type"))
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(70f, 70f, -105f, 0f)), "unit", UnitIcon.LongPressAction.None))
             .Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(70f, 70f, -105f, 0f)), "item", detailOnPress: false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(160f, 30f, 25f, 16f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 160f, 30f, 25f, 16f)
             .Child("type", t => t.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 125f, 16f)).With<Image>(i => i.RaycastTarget = false))
-            .Child("ratio", t => t.With<UiRect>(UiLook.Centered(190f, 26f, 40f, -14f)).With<Label>(UiLook.Text("", 18f, UiLook.Decide, BoxAlignment.MiddleLeft)))
-            .Child("note", t => t.With<UiRect>(UiLook.Centered(190f, 20f, 40f, -34f)).With<Label>(UiLook.Text("", 12f, UiLook.Ink, BoxAlignment.MiddleLeft)))
+            .TextRow("ratio", UiLook.Text("", 18f, UiLook.Decide, BoxAlignment.MiddleLeft), 190f, 26f, 40f, -14f)
+            .TextRow("note", UiLook.Text("", 12f, UiLook.Ink, BoxAlignment.MiddleLeft), 190f, 20f, 40f, -34f)
             .Build();
 
     /// <summary>The box gacha information: what is left of rarity 5 and 4, reset and close.</summary>
@@ -471,14 +448,13 @@ public static class GachaTemplates
             .ToComponent(x => x.m_Rare4Text, "window/rare4")
             .ToComponent(x => x.m_BoxGachaResetButton, "window/reset_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 440f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 440f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 160f)).With<Label>(UiLook.Text("BOXの中身", 32f, UiLook.Ink)));
-            w.Child("stars5", t => t.With<UiRect>(UiLook.Centered(160f, 48f, -180f, 70f)).With<Label>(UiLook.Text("★★★★★", 24f, UiLook.Decide)));
-            w.Child("rare5", t => t.With<UiRect>(UiLook.Centered(300f, 48f, 80f, 70f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("stars4", t => t.With<UiRect>(UiLook.Centered(160f, 48f, -180f, 0f)).With<Label>(UiLook.Text("★★★★", 24f, UiLook.Decide)));
-            w.Child("rare4", t => t.With<UiRect>(UiLook.Centered(300f, 48f, 80f, 0f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title", UiLook.Text("BOXの中身", 32f, UiLook.Ink), 600f, 56f, 0f, 160f);
+            w.TextRow("stars5", UiLook.Text("★★★★★", 24f, UiLook.Decide), 160f, 48f, -180f, 70f);
+            w.TextRow("rare5", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 48f, 80f, 70f);
+            w.TextRow("stars4", UiLook.Text("★★★★", 24f, UiLook.Decide), 160f, 48f, -180f, 0f);
+            w.TextRow("rare4", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 48f, 80f, 0f);
             w.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Decide, 150f, -150f));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -150f, -150f));
         });

@@ -58,10 +58,10 @@ public static class GiftTemplates
                 .ToComponent(x => x.m_CanvasGroup, ""))
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(110f, 110f, -460f, 0f)), "unit", UnitIcon.LongPressAction.CallBack))
             .Child("item", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -460f, 0f)), "item", detailOnPress: false, named: false))
-            .Child("title", t => t.With<UiRect>(UiLook.Centered(560f, 44f, -110f, 30f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("description", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -110f, -14f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("date", t => t.With<UiRect>(UiLook.Centered(260f, 30f, -260f, -48f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("caution", t => t.With<UiRect>(UiLook.Centered(300f, 30f, 60f, -48f)).With<Label>(UiLook.Text("", 18f, Caution, BoxAlignment.MiddleLeft)))
+            .TextRow("title", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 560f, 44f, -110f, 30f)
+            .TextRow("description", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft), 560f, 36f, -110f, -14f)
+            .TextRow("date", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 260f, 30f, -260f, -48f)
+            .TextRow("caution", UiLook.Text("", 18f, Caution, BoxAlignment.MiddleLeft), 300f, 30f, 60f, -48f)
             .Child("receive", b => UiLook.TextButton(b, "受け取る", UiLook.Decide, 430f, 0f, 160f, 60f))
             .Build();
 
@@ -75,14 +75,13 @@ public static class GiftTemplates
             .ToComponent(x => x.m_ItemAmount, "window/amount")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 420f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(560f, 48f, 0f, 160f)).With<Label>(UiLook.Text("受け取りました", 30f, UiLook.Ink)));
+            w.TextRow("heading", UiLook.Text("受け取りました", 30f, UiLook.Ink), 560f, 48f, 0f, 160f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(120f, 120f, -200f, 40f)), "window/icon", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 80f, 80f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("amount", t => t.With<UiRect>(UiLook.Centered(360f, 40f, 80f, 30f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("description", t => t.With<UiRect>(UiLook.Centered(560f, 60f, 0f, -60f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 360f, 44f, 80f, 80f);
+            w.TextRow("amount", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft), 360f, 40f, 80f, 30f);
+            w.TextRow("description", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft), 560f, 60f, 0f, -60f);
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 220f, 60f));
         });
         return root.Build();
@@ -95,11 +94,10 @@ public static class GiftTemplates
             .ToComponent(x => x.m_MultiReceive, "window/list")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 520f);
-            w.Child("heading", t => t.With<UiRect>(UiLook.Centered(560f, 48f, 0f, 210f)).With<Label>(UiLook.Text("受け取りました", 30f, UiLook.Ink)));
-            w.Child("list", t => t.With<UiRect>(UiLook.Centered(540f, 320f, 0f, 10f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("heading", UiLook.Text("受け取りました", 30f, UiLook.Ink), 560f, 48f, 0f, 210f);
+            w.TextRow("list", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft), 540f, 320f, 0f, 10f);
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 60f));
         });
         return root.Build();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Content.Tutorial;
 using Engine;
 using Game;
@@ -12,7 +11,6 @@ public static class HeaderTemplates
     private static readonly float BarY = (UiLook.ReferenceResolution.Y - BarHeight) / 2f;
     private static readonly Color Bar = new(0.2f, 0.17f, 0.14f, 0.92f);
     private static readonly Color Badge = new(0.85f, 0.2f, 0.3f);
-    private static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
     private static readonly Color GaugeFill = new(0.3f, 0.8f, 0.35f);
     private static readonly Color CaptionInk = new(0.85f, 0.8f, 0.72f);
     private const float GaugeHeight = 44f;
@@ -31,7 +29,7 @@ public static class HeaderTemplates
     /// </summary>
     public static TemplateDocument Home(ComponentRegistry registry)
     {
-        var root = Root<CommonUpperObjectsWindow>("header_home", registry, r => r
+        var root = UiLook.ScreenWindow<CommonUpperObjectsWindow>("header_home", registry, r => r
             .ToComponent(x => x.m_UserProfileButton, "bar/profile")
             .ToComponent(x => x.m_UserNameText, "bar/profile/name")
             .ToComponent(x => x.m_UserLevelText, "bar/profile/level")
@@ -47,17 +45,13 @@ public static class HeaderTemplates
             b.With<UiRect>(UiLook.Centered(1240f, 84f, 0f, 214f)).With<Image>(i => i.Color = Bar);
             b.Child("profile", p => p
                 .With<UiRect>(UiLook.Centered(330f, 72f, -440f, 0f))
-                .With<Image>(i => i.Color = GaugeBack)
+                .With<Image>(i => i.Color = UiLook.GaugeBack)
                 .With<ButtonEx>()
-                .Child("level_caption", t => t.With<UiRect>(UiLook.Centered(50f, 30f, -130f, 14f)).With<Label>(UiLook.OnButton("Lv.", 20f)))
-                .Child("level", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -80f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
-                .Child("name", t => t.With<UiRect>(UiLook.Centered(200f, 30f, 50f, 14f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)))
-                .Child("exp", g => g
-                    .With<UiRect>(UiLook.Centered(300f, 14f, 0f, -20f))
-                    .With<Image>(i => i.Color = Bar)
-                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "bar/profile/exp/fill"))
-                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill))));
-            b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))));
+                .TextRow("level_caption", UiLook.OnButton("Lv.", 20f), 50f, 30f, -130f, 14f)
+                .TextRow("level", UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft), 60f, 30f, -80f, 14f)
+                .TextRow("name", UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft), 200f, 30f, 50f, 14f)
+                .Child("exp", g => g.Gauge("bar/profile/exp", UiLook.Centered(300f, 14f, 0f, -20f), Bar, GaugeFill, UiLook.Inside(4f))));
+            b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, UiLook.Inside(6f)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
             b.Child("mana", c => Number(c, "マナ", 150f, Art.HeaderIcons.Mana));
             b.Child("gacha_point", c => Number(c, "召喚P", 300f, Art.HeaderIcons.GachaPoint));
@@ -70,7 +64,7 @@ public static class HeaderTemplates
     /// <summary>Back button, mana and gacha points, coins with the add button, the act gauge with the heal button, three campaign badges.</summary>
     public static TemplateDocument Default(ComponentRegistry registry)
     {
-        var root = Root<DefaultHeaderWindow>("header_default", registry, r => r
+        var root = UiLook.ScreenWindow<DefaultHeaderWindow>("header_default", registry, r => r
             .ToComponent(x => x.m_BackButton, "bar/back_button")
             .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
             .ToComponent(x => x.m_GachaPointText, "bar/gacha_point")
@@ -109,7 +103,7 @@ public static class HeaderTemplates
     /// <summary>Only the back button.</summary>
     public static TemplateDocument BackOnly(ComponentRegistry registry)
     {
-        var root = Root<BackOnlyHeaderWindow>("header_back_only", registry, r => r.ToComponent(x => x.m_BackButton, "bar/back_button"));
+        var root = UiLook.ScreenWindow<BackOnlyHeaderWindow>("header_back_only", registry, r => r.ToComponent(x => x.m_BackButton, "bar/back_button"));
         root.Child("bar", b =>
         {
             BarPanel(b);
@@ -117,17 +111,6 @@ public static class HeaderTemplates
         });
         return root.Build();
     }
-
-    /// <summary>A window template on its own canvas with the popup animation: headers and full screens.</summary>
-    internal static TemplateBuilder Root<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
-        Template.Create(name, registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<T>(refs: refs);
 
     // The back key presses the header's back button while it shows.
     private static void BackButton(ObjectBuilder c) => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f);
@@ -141,24 +124,21 @@ public static class HeaderTemplates
         .With<UiRect>(UiLook.Centered(130f, 40f, x, -8f))
         .With<Label>(UiLook.OnButton("0", 26f, BoxAlignment.MiddleRight))
         .Child("icon", i => Icon(i, icon, -47f))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(130f, 22f, 0f, 30f)).With<Label>(UiLook.Text(caption, 16f, CaptionInk, BoxAlignment.MiddleRight)));
+        .TextRow("caption", UiLook.Text(caption, 16f, CaptionInk, BoxAlignment.MiddleRight), 130f, 22f, 0f, 30f);
 
     // The act gauge with its icon, caption and numbers, outlined to read on the fill and its dark back, and the time
     // to the next point under it, inside the bar.
     private static void ActGauge(ObjectBuilder g, float width, float x, float y, Action<UiRect> fill) => g
-        .With<UiRect>(UiLook.Centered(width, GaugeHeight, x, y))
-        .With<Image>(i => i.Color = GaugeBack)
-        .With<GaugeView>(refs: r => r.ToComponent(v => v.m_GaugeFill, "bar/act_gauge/fill"))
+        .Gauge("bar/act_gauge", UiLook.Centered(width, GaugeHeight, x, y), UiLook.GaugeBack, GaugeFill, fill)
         .With<ActGaugeView>(refs: r => r
             .ToComponent(v => v.m_ActGaugeSetting, "bar/act_gauge")
             .ToComponent(v => v.m_Act, "bar/act_gauge/act")
             .ToComponent(v => v.m_ActMax, "bar/act_gauge/act_max")
             .ToComponent(v => v.m_NextHealTimeText, "bar/act_gauge/next"))
-        .Child("fill", f => f.With<UiRect>(fill).With<Image>(i => i.Color = GaugeFill))
         .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -width / 2f + 22f))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(60f, 30f, -width / 2f + 72f, 0f)).With<Label>(UiLook.OnButton("行動力", 16f)))
-        .Child("act", t => t.With<UiRect>(UiLook.Centered(80f, 36f, 10f, 0f)).With<Label>(UiLook.OnButton("", 24f, BoxAlignment.MiddleRight)))
-        .Child("act_max", t => t.With<UiRect>(UiLook.Centered(70f, 36f, 90f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
+        .TextRow("caption", UiLook.OnButton("行動力", 16f), 60f, 30f, -width / 2f + 72f, 0f)
+        .TextRow("act", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 80f, 36f, 10f, 0f)
+        .TextRow("act_max", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 70f, 36f, 90f, 0f)
         .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 22f, 0f, -GaugeHeight / 2f - 14f)).With<Label>(UiLook.OnButton("", 16f)));
 
     private static void Icon(ObjectBuilder i, string sprite, float x) => i
@@ -173,6 +153,6 @@ public static class HeaderTemplates
         .Inactive()
         .With<UiRect>(UiLook.Centered(64f, 64f, x, 6f))
         .With<Image>(i => i.Color = Badge)
-        .Child("label", l => l.With<UiRect>(UiLook.Centered(64f, 24f, 0f, 12f)).With<Label>(UiLook.OnButton(label, 14f)))
-        .Child("time", t => t.With<UiRect>(UiLook.Centered(96f, 24f, 0f, -44f)).With<Label>(UiLook.OnButton("", 16f)));
+        .TextRow("label", UiLook.OnButton(label, 14f), 64f, 24f, 0f, 12f)
+        .TextRow("time", UiLook.OnButton("", 16f), 96f, 24f, 0f, -44f);
 }

@@ -13,12 +13,8 @@ public static class HomeTemplates
     public const int CourseCount = 3;
 
     private static readonly Color Sky = new(0.55f, 0.72f, 0.9f);
-    private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
-    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color Got = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Today = new(1f, 0.8f, 0.2f, 0.7f);
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
     private static readonly Color Field = Color.White;
 
     // A login bonus day: the reward's icon above its name.
@@ -84,16 +80,15 @@ public static class HomeTemplates
             .ToComponent(x => x.m_MailButton, "window/mail")
             .ToComponent(x => x.m_TitleButton, "window/title")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(860f, 620f, w =>
         {
-            UiLook.PanelFrame(w, 860f, 620f);
             w.TextRow("heading", UiLook.Text("メニュー", 34f, UiLook.Ink), 500f, 56f, 0f, 260f);
             for (var i = 0; i < s_menuEntries.Length; i++)
             {
                 var (name, label) = s_menuEntries[i];
                 var x = i < 5 ? -200f : 200f;
                 var y = 170f - (80f * (i % 5));
-                w.Child(name, b => UiLook.TextButton(b, label, Hub, x, y, 360f, 64f));
+                w.Child(name, b => UiLook.TextButton(b, label, HomeTopTemplates.Hub, x, y, 360f, 64f));
             }
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f, backKey: true));
         });
@@ -112,9 +107,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_TrainingEndToggle, "window/training")
             .ToComponent(x => x.m_BpHealToggle, "window/bp")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(800f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 800f, 680f);
             w.TextRow("heading", UiLook.Text("設定", 34f, UiLook.Ink), 600f, 56f, 0f, 290f);
             w.Child("sound", v => v
                 .With<UiRect>(UiLook.Fill)
@@ -150,9 +144,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_BestRankText, "window/best/value")
             .ToComponent(x => x.m_TotalBattleCountText, "window/battles/value")
             .ToComponent(x => x.m_CancelButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 600f);
             w.TextRow("heading", UiLook.Text("プロフィール", 34f, UiLook.Ink), 600f, 56f, 0f, 250f);
             w.Child("unit", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -330f, 130f)), "window/unit", UnitIcon.LongPressAction.None));
             w.Child("name", i => Input(i, "window/name", 460f, 20f, 180f));
@@ -221,9 +214,8 @@ public static class HomeTemplates
             if (month)
                 r.ToComponent(x => x.m_MonthText, "window/month");
         });
-        root.Child("window", w =>
+        root.FramedWindow(1100f, 660f, w =>
         {
-            UiLook.PanelFrame(w, 1100f, 660f);
             w.TextRow("month", UiLook.Text(month ? "" : "ビギナーログインボーナス", 34f, UiLook.Ink), 800f, 56f, 0f, 290f);
             // A month's days in four rows of eight, each icon with its name under it inside its own cell.
             w.Child("days", d => d
@@ -239,7 +231,7 @@ public static class HomeTemplates
             w.TextRow("hint", UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint), 600f, 30f, 0f, -304f);
         });
         // The bonus windows come before the tutorial's home steps hear they are done: never restricted by them.
-        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
+        root.Child("tap_area", t => TutorialTemplates.Tagged(UiLook.TapArea(t).With<ButtonEx>(), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
 
@@ -248,16 +240,15 @@ public static class HomeTemplates
         var root = ItemTemplates.WindowRoot<FollowerBonusWindow>("follower_bonus_win", registry, r => r
             .ToComponent(x => x.m_FollowCountText, "window/num")
             .ToComponent(x => x.m_FollowPointText, "window/point"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 360f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 360f);
             w.TextRow("heading", UiLook.Text("フォロワーボーナス", 32f, UiLook.Ink), 560f, 56f, 0f, 120f);
             w.TextRow("num", UiLook.Text("", 28f, UiLook.Ink), 560f, 56f, 0f, 20f);
             w.TextRow("point", UiLook.Text("", 32f, UiLook.Decide), 560f, 56f, 0f, -60f);
             w.TextRow("hint", UiLook.Text("画面をタップして閉じる", 22f, UiLook.Hint), 560f, 30f, 0f, -140f);
         });
         // A tap anywhere closes the window; the tutorial's home steps never restrict it.
-        root.Child("tap_area", t => TutorialTemplates.Tagged(t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)), TutorialCommand.WaitLoginBonus, ignore: true));
+        root.Child("tap_area", t => TutorialTemplates.Tagged(UiLook.TapArea(t), TutorialCommand.WaitLoginBonus, ignore: true));
         return root.Build();
     }
 
@@ -268,26 +259,19 @@ public static class HomeTemplates
             .ToComponent(x => x.m_ScrollContent, "window/list/content")
             .ToComponent(x => x.m_ScrollRectEx, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
             w.TextRow("title", UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
-                .With<ScrollRectEx>(sr =>
+                .Scrolls("window/list")
+                .PoolContent(UiLook.Centered(1080f, 500f), pool =>
                 {
-                    sr.Horizontal = false;
-                    sr.Movement = ScrollMovement.Clamped;
-                }, rr => rr.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(1080f, 500f))
-                    .With<PoolScrollContent>(pool =>
-                    {
-                        pool.m_DispNum = 9;
-                        pool.m_Padding = new Vector2(0f, 12f);
-                    })));
+                    pool.m_DispNum = 9;
+                    pool.m_Padding = new Vector2(0f, 12f);
+                }));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f, backKey: true));
         });
         return root.Build();
@@ -317,9 +301,8 @@ public static class HomeTemplates
             if (search)
                 r.ToComponent(x => x.m_SearchInput, "window/search").ToComponent(x => x.m_SearchButton, "window/search_button");
         });
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
             w.TextRow("title", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
@@ -328,34 +311,20 @@ public static class HomeTemplates
                 {
                     var x = -375f + (250f * i);
                     var on = i == 0;
-                    t.Child("tab" + i, b => b
-                        .With<UiRect>(UiLook.Centered(230f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = TabColor)
-                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f))));
+                    t.Child("tab" + i, b => UiLook.TabToggle(b, "", UiLook.Tab, 230f, 52f, x, "window/tabs", on));
                 }
             });
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(1080f, 420f, 0f, -20f))
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 1f);
-                    r.AnchorMax = new Vector2(1f, 1f);
-                    r.Pivot = new Vector2(0.5f, 1f);
-                    r.SizeDelta = new Vector2(0f, 420f);
-                })));
+                .Scrolls("window/list")
+                .Child("content", c => c.With<UiRect>(UiLook.TopBand(420f))));
             w.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(800f, 56f, 0f, -20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             if (search)
             {
                 w.Child("search", i => Input(i, "window/search", 420f, -220f, -285f));
-                w.Child("search_button", b => UiLook.TextButton(b, "検索", Hub, 90f, -285f, 160f, 56f));
+                w.Child("search_button", b => UiLook.TextButton(b, "検索", HomeTopTemplates.Hub, 90f, -285f, 160f, 56f));
             }
             w.Child("bulk", b => UiLook.TextButton(b, "", UiLook.Decide, 330f, -285f, 260f, 56f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -450f, -285f, 200f, 56f));
@@ -373,9 +342,8 @@ public static class HomeTemplates
             .ToComponents(x => x.m_NoReadIcons, [.. tabs.Select(t => t + "/mark")])
             .ToObject(x => x.m_ListWindowParent, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 680f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 680f);
             w.TextRow("title", UiLook.Text("お知らせ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
             {
@@ -386,15 +354,11 @@ public static class HomeTemplates
                     var label = names[i];
                     var kind = (InformationType)(i + 1);
                     var path = tabs[i];
-                    t.Child("tab" + i, b => b
-                        .With<UiRect>(UiLook.Centered(200f, 52f, -440f + (220f * i), 0f))
-                        .With<Image>(im => im.Color = TabColor)
-                        .With<ToggleEx>(tg => tg.IsOn = on, rr => rr.ToComponent(g => g.Group, "window/tabs"))
+                    t.Child("tab" + i, b => UiLook.TabToggle(b, label, UiLook.Tab, 200f, 52f, -440f + (220f * i), "window/tabs", on)
                         .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f)))
                         .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
                         {
-                            im.Color = Badge;
+                            im.Color = UiLook.Badge;
                             im.RaycastTarget = false;
                         }).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
                 }
@@ -412,13 +376,12 @@ public static class HomeTemplates
             .ToComponent(x => x.m_StartButton, "window/start")
             .ToComponent(x => x.m_ViewButton, "window/view")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 480f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 480f);
             w.TextRow("heading", UiLook.Text("ゲーム配信", 32f, UiLook.Ink), 680f, 56f, 0f, 180f);
             w.TextRow("text", UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink), 680f, 100f, 0f, 80f);
             w.Child("start", b => UiLook.TextButton(b, "配信する", UiLook.Decide, 160f, -40f, 260f, 64f));
-            w.Child("view", b => UiLook.TextButton(b, "配信を見る", Hub, -160f, -40f, 260f, 64f));
+            w.Child("view", b => UiLook.TextButton(b, "配信を見る", HomeTopTemplates.Hub, -160f, -40f, 260f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, 240f, 64f));
         });
         return root.Build();
@@ -435,20 +398,10 @@ public static class HomeTemplates
                 .ToComponent(x => x.m_NoInformationText, "empty/text"))
             .Child("scroll", l => l
                 .With<UiRect>(UiLook.Fill)
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "scroll/content"))
-                .Child("content", c => c.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 1f);
-                    r.AnchorMax = new Vector2(1f, 1f);
-                    r.Pivot = new Vector2(0.5f, 1f);
-                    r.SizeDelta = new Vector2(0f, 460f);
-                })))
+                .Scrolls("scroll")
+                .Child("content", c => c.With<UiRect>(UiLook.TopBand(460f))))
             .Child("empty", e => e.Inactive().With<UiRect>(UiLook.Fill)
                 .TextRow("text", UiLook.Text("", 28f, UiLook.Ink), 800f, 56f, 0f, 0f))
             .Build();
@@ -487,9 +440,8 @@ public static class HomeTemplates
             .ToComponents(x => x.m_SelectButtons, buttons)
             .ToComponent(x => x.m_StartButton, "window/start")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 600f);
             w.TextRow("heading", UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink), 700f, 56f, 0f, 240f);
             for (var i = 0; i < CourseCount; i++)
             {
@@ -514,9 +466,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_ItemName, "window/item_name")
             .ToComponent(x => x.m_ItemDescription, "window/item_description")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 620f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 620f);
             w.TextRow("heading", UiLook.Text("訓練中", 32f, UiLook.Ink), 700f, 50f, 0f, 270f);
             w.Child("course", c => c.With<UiRect>(UiLook.Centered(680f, 80f, 0f, 200f)));
             w.TextRow("remain_caption", UiLook.Text("残り時間", 26f, UiLook.Ink), 200f, 60f, -200f, 120f);
@@ -558,7 +509,7 @@ public static class HomeTemplates
     {
         var at = path.Length == 0 ? "" : path + "/";
         return o
-            .With<Image>(i => i.Color = Hub)
+            .With<Image>(i => i.Color = HomeTopTemplates.Hub)
             .With<ButtonEx>()
             .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
             .TextRow("name", UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft), 420f, 60f, -110f, 0f)
@@ -576,20 +527,18 @@ public static class HomeTemplates
         .TextRow("label", UiLook.Text(label, 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 160f, 50f, -270f, 0f)
         .Child("slider", b => b
             .With<UiRect>(UiLook.Centered(400f, 28f, 20f, 0f))
-            .With<Image>(i => i.Color = ListColor)
+            .With<Image>(i => i.Color = UiLook.ListFace)
             .With<Slider>(refs: r => r.ToComponent(x => x.FillRect, at + "/slider/fill"))
             .Child("fill", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Decide)))
         .TextRow("value", UiLook.Text("", 26f, UiLook.Ink), 90f, 50f, 300f, 0f);
 
     private static void Switch(ObjectBuilder t, string label, float y) => t
         .With<UiRect>(UiLook.Centered(400f, 40f, 0f, y))
-        .With<Image>(i => i.Color = ListColor)
+        .With<Image>(i => i.Color = UiLook.ListFace)
         .With<ToggleEx>(tg => tg.IsOn = true)
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, UiLook.Ink)));
 
     private static void Input(ObjectBuilder i, string at, float width, float x, float y) => i
         .With<UiRect>(UiLook.Centered(width, 56f, x, y))
-        .With<Image>(im => im.Color = Field)
-        .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, at + "/text"))
-        .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        .TextField(at, Field);
 }

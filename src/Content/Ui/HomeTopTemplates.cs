@@ -8,8 +8,7 @@ namespace Content;
 /// <summary>The home top: the hub with its badges, ribbon, figure and background, the banner carousel and the party menu.</summary>
 public static class HomeTopTemplates
 {
-    private static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
-    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
+    internal static readonly Color Hub = new(0.3f, 0.36f, 0.55f);
     private static readonly Color Ribbon = new(1f, 0.8f, 0.2f, 0.7f);
     private static readonly Color Ground = new(0.62f, 0.78f, 0.55f);
     private static readonly Color MascotBody = new(0.36f, 0.3f, 0.62f);
@@ -53,7 +52,7 @@ public static class HomeTopTemplates
 
     public static TemplateDocument HomeTop(ComponentRegistry registry)
     {
-        var root = TitleTemplates.AnimatedRoot<HomeTopWindow>("home_top_win", registry, r =>
+        var root = UiLook.FadingWindow<HomeTopWindow>("home_top_win", registry, r =>
         {
             r.ToComponent(x => x.m_MainQuestButton, "quest")
                 .ToComponent(x => x.m_ArenaButton, "arena")
@@ -125,7 +124,7 @@ public static class HomeTopTemplates
     /// <summary>The carousel: the banner on show with its band, previous and next, and a dot per banner.</summary>
     public static TemplateDocument Banner(ComponentRegistry registry)
     {
-        var root = TitleTemplates.AnimatedRoot<CommonBannerWindow>("common_banner_win", registry, r => r
+        var root = UiLook.FadingWindow<CommonBannerWindow>("common_banner_win", registry, r => r
             .ToComponent(x => x.m_BannerImage, "banner/image")
             .ToComponent(x => x.m_BannerButton, "banner/image")
             .ToObject(x => x.m_BannerBandObject, "banner/image/band")
@@ -163,9 +162,8 @@ public static class HomeTopTemplates
             .ToComponent(x => x.m_UnitListButton, "window/unit_list")
             .ToComponent(x => x.m_CloseButton, "window/close")
             .ToObject(x => x.m_MagicGemIcon, "window/unit_list/campaign"));
-        root.Child("window", w =>
+        root.FramedWindow(560f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 560f, 420f);
             w.TextRow("heading", UiLook.Text("編成", 32f, UiLook.Ink), 480f, 56f, 0f, 150f);
             w.Child("formation", b =>
             {
@@ -175,8 +173,7 @@ public static class HomeTopTemplates
             w.Child("unit_list", b =>
             {
                 UiLook.TextButton(b, "ユニット一覧", Hub, 0f, -40f, 400f, 80f);
-                b.Child("campaign", c => c.Inactive().With<UiRect>(UiLook.Centered(90f, 32f, 170f, 36f)).With<Image>(i => i.Color = Badge)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("UP", 20f))));
+                b.Child("campaign", c => c.Inactive().Plate(UiLook.Centered(90f, 32f, 170f, 36f), UiLook.Badge, "UP", 20f));
             });
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f, backKey: true));
         });
@@ -192,7 +189,7 @@ public static class HomeTopTemplates
         {
             case "gift" or "mission":
                 b.With<ExIconView>(refs: r => r.ToObject(v => v.m_ExIconObj, name + "/badge").ToComponent(v => v.m_ExIconText, name + "/badge/num"))
-                    .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = Badge)
+                    .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = UiLook.Badge)
                         .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f))));
                 break;
             case "friend":
@@ -218,5 +215,5 @@ public static class HomeTopTemplates
     }
 
     private static void Mark(ObjectBuilder b) =>
-        b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = Badge));
+        b.Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 90f, 36f)).With<Image>(i => i.Color = UiLook.Badge));
 }

@@ -27,8 +27,8 @@ public static class ItemDetailViewTemplate
         {
             UiLook.PanelFrame(w, 760f, 520f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(200f, 200f, 0f, 110f)).With<Image>(im => im.PreserveAspect = true));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(680f, 56f, 0f, -20f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
-            w.Child("description", t => t.With<UiRect>(UiLook.Centered(680f, 110f, 0f, -100f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 680f, 56f, 0f, -20f);
+            w.TextRow("description", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft), 680f, 110f, 0f, -100f);
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -200f, 220f, 64f));
         })
         .Build();

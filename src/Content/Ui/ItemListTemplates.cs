@@ -9,8 +9,6 @@ public static class ItemListTemplates
 {
     private const float RowSize = 120f;
 
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
     private static readonly Color Marker = new(1f, 0.85f, 0.2f, 0.6f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -29,9 +27,8 @@ public static class ItemListTemplates
             .ToComponent(x => x.m_ItemTab, "window/tabs/item_tab")
             .ToComponent(x => x.m_AwakeTab, "window/tabs/awake_tab")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(1160f, 660f, w =>
         {
-            UiLook.PanelFrame(w, 1160f, 660f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(520f, 64f, -300f, 280f)).With<ToggleGroup>();
@@ -62,26 +59,20 @@ public static class ItemListTemplates
                 .With<UiRect>(UiLook.Fill)
                 .Child("viewport", v => v
                     .With<UiRect>(UiLook.Centered(560f, 480f, -260f, 0f))
-                    .With<Image>(i => i.Color = ListColor)
+                    .With<Image>(i => i.Color = UiLook.ListFace)
                     .With<UiMask>()
-                    .With<ScrollRectEx>(s =>
+                    .Scrolls("list/viewport")
+                    .PoolContent(UiLook.Centered(560f, 480f), p =>
                     {
-                        s.Horizontal = false;
-                        s.Movement = ScrollMovement.Clamped;
-                    }, r => r.ToComponent(x => x.Content, "list/viewport/content"))
-                    .Child("content", c => c
-                        .With<UiRect>(UiLook.Centered(560f, 480f))
-                        .With<PoolScrollContent>(p =>
-                        {
-                            p.m_DispNum = 20;
-                            p.m_Column = 4;
-                            p.m_Padding = new Vector2(16f, 16f);
-                        })))
+                        p.m_DispNum = 20;
+                        p.m_Column = 4;
+                        p.m_Padding = new Vector2(16f, 16f);
+                    }))
                 .Child("description", d => d
                     .With<UiRect>(UiLook.Centered(480f, 480f, 290f, 0f))
                     .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(RowSize, RowSize, -160f, 160f)), "list/description/icon", detailOnPress: false))
-                    .Child("name", n => n.With<UiRect>(UiLook.Centered(300f, 56f, 80f, 170f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-                    .Child("text", t => t.With<UiRect>(UiLook.Centered(440f, 260f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)))))
+                    .TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 300f, 56f, 80f, 170f)
+                    .TextRow("text", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 440f, 260f, 0f, -60f)))
             .Child("no_item", n => n.Inactive().With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("所持しているアイテムはありません", 28f, UiLook.Ink)))
             .Build();
 
@@ -94,9 +85,5 @@ public static class ItemListTemplates
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Marker))
             .Build();
 
-    private static void Tab(ObjectBuilder b, string label, float x, bool on) => b
-        .With<UiRect>(UiLook.Centered(240f, 60f, x, 0f))
-        .With<Image>(i => i.Color = TabColor)
-        .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(x => x.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f)));
+    private static void Tab(ObjectBuilder b, string label, float x, bool on) => UiLook.TabToggle(b, label, UiLook.Tab, 240f, 60f, x, "window/tabs", on, 26f);
 }

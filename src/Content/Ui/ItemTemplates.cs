@@ -33,11 +33,10 @@ public static class ItemTemplates
             .ToComponent(x => x.m_CancelButton, "window/cancel_button")
             .ToComponent(x => x.m_ItemImage, "window/item")
             .ToComponent(x => x.m_ItemButton, "window/item"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 440f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 440f);
             w.Child("item", i => i.With<UiRect>(UiLook.Centered(120f, 120f, 0f, 130f)).With<Image>(im => im.PreserveAspect = true).With<ButtonEx>());
-            w.Child("main_text", t => t.With<UiRect>(UiLook.Centered(640f, 150f, 0f, -20f)).With<Label>(UiLook.Text("", 26f, UiLook.Ink)));
+            w.TextRow("main_text", UiLook.Text("", 26f, UiLook.Ink), 640f, 150f, 0f, -20f);
             w.Child("use_button", b => UiLook.TextButton(b, "", UiLook.Decide, 150f, -156f));
             w.Child("cancel_button", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -150f, -156f));
         });
@@ -56,13 +55,12 @@ public static class ItemTemplates
             .ToComponent(x => x.m_MinusButton, "window/minus_button")
             .ToComponent(x => x.m_UseButton, "window/use_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 480f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 480f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -220f, 120f)), "window/icon", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 80f, 150f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink), 400f, 56f, 80f, 150f);
             w.Child("minus_button", b => UiLook.TextButton(b, "－", UiLook.Cancel, -150f, 10f, 88f, 72f));
-            w.Child("count", t => t.With<UiRect>(UiLook.Centered(160f, 72f, 0f, 10f)).With<Label>(UiLook.Text("0", 40f, UiLook.Ink)));
+            w.TextRow("count", UiLook.Text("0", 40f, UiLook.Ink), 160f, 72f, 0f, 10f);
             w.Child("plus_button", b => UiLook.TextButton(b, "＋", UiLook.Decide, 150f, 10f, 88f, 72f));
             w.Child("limit", t => t.Inactive().With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("これ以上使用できません", 22f, UiLook.Decide)));
             w.Child("use_button", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -170f));
@@ -80,12 +78,11 @@ public static class ItemTemplates
             .ToComponent(x => x.m_ItemDescription, "window/description")
             .ToComponent(x => x.m_WindowAnimController, "")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 420f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 420f);
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 90f)), "window/icon", detailOnPress: false));
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 56f, 90f, 130f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-            w.Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 150f, 90f, 20f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft)));
+            w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 130f);
+            w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 150f, 90f, 20f);
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f));
         });
         return root.Build();
@@ -122,14 +119,14 @@ public static class ItemTemplates
                 r.ToComponent(x => x.m_DispData, path).ToComponent(x => x.m_Button, path);
                 refs?.Invoke(r);
             })
-            .Child("icon", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
-            .Child("material", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>())
+            .Child("icon", c => c.With<UiRect>(UiLook.Inside(8f)).With<Image>(i => i.PreserveAspect = true))
+            .Child("material", c => c.With<UiRect>(UiLook.Inside(8f)).With<Image>())
             // The second sprite stands on the first (a gem on the frame of its grade).
-            .Child("icon2", c => c.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i => i.PreserveAspect = true))
+            .Child("icon2", c => c.Inactive().With<UiRect>(UiLook.Inside(8f)).With<Image>(i => i.PreserveAspect = true))
             // The amount inside the icon's upper edge (the picture's own word stands on a plate along its lower edge),
             // the name under the icon: white as the icon's button shows them, outlined to read on the panel and on
             // any item's picture.
-            .Child("num", c => c.With<UiRect>(InsideUpperEdge).With<Label>(UiLook.Outlined(l =>
+            .Child("num", c => c.With<UiRect>(UiLook.TopBand(28f, -10f, -2f)).With<Label>(UiLook.Outlined(l =>
             {
                 UiLook.Text("", 20f, NumInk, BoxAlignment.MiddleRight)(l);
                 l.WordWrap = false;
@@ -147,34 +144,30 @@ public static class ItemTemplates
         r.AnchoredPosition = new Vector2(0f, -2f);
     }
 
-    // A line inside an icon's upper edge.
-    private static void InsideUpperEdge(UiRect r)
-    {
-        r.AnchorMin = new Vector2(0f, 1f);
-        r.AnchorMax = Vector2.One;
-        r.Pivot = new Vector2(0.5f, 1f);
-        r.SizeDelta = new Vector2(-10f, 28f);
-        r.AnchoredPosition = new Vector2(0f, -2f);
-    }
-
-    internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
-        where T : UIWindow => UnshadedWindowRoot<T>(name, registry, r =>
+    /// <summary>
+    /// A popup window over the shaded screen, with the blur image (off until a snapshot is set up) under the shade;
+    /// a <paramref name="screenButton"/> shade takes a press.
+    /// </summary>
+    internal static TemplateBuilder WindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs, Action<T>? fields = null, bool screenButton = false)
+        where T : UIWindow => PopupRoot(name, registry)
+        .With(fields, r =>
         {
             r.ToObject(x => x.m_BackBgObject, "back_bg").ToComponent(x => x.m_UIGauss, "gauss");
             refs(r);
         })
         .Child("gauss", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>().With<UIGauss>())
-        .Child("back_bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade));
+        .Child("back_bg", b =>
+        {
+            b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UiLook.Shade);
+            if (screenButton)
+                b.With<ButtonEx>(x => x.AnimationFlg = false);
+        });
 
     /// <summary>A window's animated root without the shade behind it, for a window that leaves what is under it pressable.</summary>
     internal static TemplateBuilder UnshadedWindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
-        where T : UIWindow => Template.Create(name, registry)
-        .AsCanvasRoot()
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
-        .With<Animator>(a => a.UseUnscaledTime = true)
-        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-        .With<WindowAnimController>()
-        .With<T>(refs: refs);
+        where T : UIWindow => PopupRoot(name, registry).With(refs: refs);
+
+    // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
+    private static TemplateBuilder PopupRoot(string name, ComponentRegistry registry) =>
+        UiLook.AnimatedRoot(name, registry, UiAnimators.WindowPopupPath, realTime: true);
 }

@@ -16,18 +16,13 @@ public static class MagicGemTemplates
     public const int MainLines = 2;
     public const int SubLines = 4;
 
-    private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
     private static readonly Color Strip = new(0.26f, 0.28f, 0.36f);
-    private static readonly Color Grid = new(0.2f, 0.22f, 0.3f);
     private static readonly Color Slot = new(0.18f, 0.2f, 0.26f);
-    private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
     private static readonly Color TabOn = UiLook.Decide;
     private static readonly Color Chosen = new(1f, 0.85f, 0.2f, 0.45f);
     // A veil that dims a worn gem while its level stays readable under it.
     private static readonly Color Worn = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Hilight = new(1f, 0.9f, 0.3f, 0.5f);
-    private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color Flash = new(1f, 1f, 0.7f, 0.8f);
     private static readonly Color Success = new(1f, 0.8f, 0.2f);
     private static readonly Color Failure = new(0.55f, 0.6f, 0.75f);
@@ -74,7 +69,7 @@ public static class MagicGemTemplates
                 .ToComponent(x => x.m_SellButton, "panel/sell_mode/sell"));
         root.Child("panel", p =>
         {
-            p.With<UiRect>(UiLook.Centered(760f, 330f, 0f, -75f)).With<Image>(i => i.Color = Sub);
+            p.With<UiRect>(UiLook.Centered(760f, 330f, 0f, -75f)).With<Image>(i => i.Color = UnitScreenLook.Sub);
             p.Child("types", t =>
             {
                 t.With<UiRect>(UiLook.Centered(740f, 44f, 0f, 140f)).With<ToggleGroup>();
@@ -84,43 +79,26 @@ public static class MagicGemTemplates
                     var (type, label) = types[i];
                     var x = -310f + 124f * i;
                     var on = i == 0;
-                    t.Child(Name("type", i), b => b
-                        .With<UiRect>(UiLook.Centered(116f, 40f, x, 0f))
-                        .With<Image>(im => im.Color = TabOff)
-                        .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "panel/types").ToComponent(c => c.Checkmark, at + "/on"))
-                        .With<MagicGemTypeToggle>(g => g.m_MagicGemType = type, r => r.ToComponent(c => c.m_Label, at + "/label"))
-                        .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 20f))));
+                    t.Child(Name("type", i), b => UiLook.LitTab(b, at, label, 20f, UiLook.Centered(116f, 40f, x, 0f), UnitScreenLook.TabOff, TabOn, "panel/types", on)
+                        .With<MagicGemTypeToggle>(g => g.m_MagicGemType = type, r => r.ToComponent(c => c.m_Label, at + "/label")));
                 }
             });
             p.Child("grid", g => g
                 .With<UiRect>(UiLook.Centered(740f, 216f, 0f, 6f))
-                .With<Image>(i => i.Color = Grid)
+                .With<Image>(i => i.Color = UnitScreenLook.Grid)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("panel/grid")
+                .PoolContent(UiLook.TopLeft(740f, 216f), pool =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "panel/grid/content"))
-                .Child("content", c => c
-                    .With<UiRect>(r =>
-                    {
-                        r.AnchorMin = new Vector2(0f, 1f);
-                        r.AnchorMax = new Vector2(0f, 1f);
-                        r.Pivot = new Vector2(0f, 1f);
-                        r.SizeDelta = new Vector2(740f, 216f);
-                    })
-                    .With<PoolScrollContent>(pool =>
-                    {
-                        pool.m_DispNum = Columns * 3;
-                        pool.m_Column = Columns;
-                        pool.m_Padding = new Vector2(6f, 4f);
-                    })));
-            p.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 30f, -310f, -136f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink)));
+                    pool.m_DispNum = Columns * 3;
+                    pool.m_Column = Columns;
+                    pool.m_Padding = new Vector2(6f, 4f);
+                }));
+            p.TextRow("count", UiLook.Text("", 20f, UiLook.Ink), 120f, 30f, -310f, -136f);
             p.Child("effect", e => e
                 .With<UiRect>(UiLook.Centered(420f, 56f, -20f, -136f))
-                .Child("type", c => c.With<UiRect>(UiLook.Centered(420f, 26f, 0f, 13f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-                .Child("value", c => c.With<UiRect>(UiLook.Centered(420f, 26f, 0f, -13f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+                .TextRow("type", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 26f, 0f, 13f)
+                .TextRow("value", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 26f, 0f, -13f));
             p.Child("sell_point", c => c.Inactive().With<UiRect>(UiLook.Centered(260f, 30f, -80f, -136f)).With<Label>(UiLook.Text("", 22f, UiLook.Decide)));
             p.Child("select_mode", m => m
                 .With<UiRect>(UiLook.Centered(160f, 52f, 290f, -136f))
@@ -145,11 +123,7 @@ public static class MagicGemTemplates
     /// <summary>One gem of the grid: its icon, the chosen mark and the worn mark; a tap selects it.</summary>
     public static TemplateDocument ListItem(ComponentRegistry registry)
     {
-        var item = Template.Create("magicgem_list_item", registry)
-            .With<UiRect>(UiLook.Centered(ItemSize - 6f, ItemSize - 6f))
-            .With<Image>(i => i.Color = Slot)
-            .With<ButtonEx>()
-            .With<SelectMagicGemItem>(refs: r => r
+        var item = UiLook.ListRow<SelectMagicGemItem>("magicgem_list_item", registry, ItemSize - 6f, ItemSize - 6f, Slot, "", r => r
                 .ToComponent(x => x.m_MagicGemIcon, "icon")
                 .ToComponent(x => x.m_Button, "")
                 .ToObject(x => x.m_SelectedMark, "chosen")
@@ -159,7 +133,7 @@ public static class MagicGemTemplates
             {
                 i.Color = Worn;
                 i.RaycastTarget = false;
-            }).Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 24f)).With<Label>(UiLook.OnButton("装備中", 16f))))
+            }).TextRow("label", UiLook.OnButton("装備中", 16f), 90f, 24f))
             .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
             {
                 i.Color = Chosen;
@@ -221,9 +195,8 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_AttachButton, "window/attach")
             .ToComponent(x => x.m_PowerUpButton, "window/powerup")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 560f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 560f);
             w.Child("view", v => View(v.With<UiRect>(UiLook.Centered(680f, 420f, 0f, 50f)), "window/view"));
             w.Child("attach", b => UiLook.TextButton(b, "", UiLook.Decide, -230f, -220f, 200f, 64f));
             w.Child("powerup", b => UiLook.TextButton(b, "強化", UiLook.Decide, 0f, -220f, 200f, 64f));
@@ -240,9 +213,8 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_TouchArea, "touch")
             .ToComponent(x => x.m_Background, "back_bg"));
         root.Child("touch", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0f)).With<ButtonEx>().With<BackKeyObserver>());
-        root.Child("window", w =>
+        root.FramedWindow(720f, 460f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 460f);
             w.Child("view", v => View(v.With<UiRect>(UiLook.Centered(680f, 420f)), "window/view"));
         });
         return root.Build();
@@ -264,7 +236,7 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_BonusExecButton, "window/bonus_exec"));
         root.Child("window", w =>
         {
-            w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back);
+            w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back);
             w.Child("modes", t =>
             {
                 t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 230f)).With<ToggleGroup>();
@@ -274,21 +246,15 @@ public static class MagicGemTemplates
                     var (type, label) = modes[i];
                     var x = -200f + 200f * i;
                     var on = i == 0;
-                    t.Child(Name("mode", i), b => b
-                        .With<UiRect>(UiLook.Centered(190f, 52f, x, 0f))
-                        .With<Image>(im => im.Color = TabOff)
-                        .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(c => c.Group, "window/modes").ToComponent(c => c.Checkmark, at + "/on"))
-                        .With<MagicGemPowerupToggle>(g => g.m_PowerupType = type)
-                        .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
+                    t.Child(Name("mode", i), b => UiLook.LitTab(b, at, label, 24f, UiLook.Centered(190f, 52f, x, 0f), UnitScreenLook.TabOff, TabOn, "window/modes", on)
+                        .With<MagicGemPowerupToggle>(g => g.m_PowerupType = type));
                 }
             });
             w.Child("powerup", p => LevelPanel(p, "window/powerup"));
             w.Child("refine", p => SubEffectPanel(p, "window/refine", exec: true));
             w.Child("bonus", p => SubEffectPanel(p, "window/bonus", exec: false));
             w.Child("bonus_exec", b => UiLook.TextButton(b.Inactive(), "ボーナス付与", UiLook.Decide, 380f, -200f, 260f, 72f));
-            w.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(420f, 60f, 380f, -200f)).With<Image>(i => i.Color = Strip)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 22f))));
+            w.Child("max", m => m.Inactive().Plate(UiLook.Centered(420f, 60f, 380f, -200f), Strip, "", 22f));
             w.Child("close", b => UiLook.TextButton(b.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -540f, 230f, 150f, 56f));
         });
         return root.Build();
@@ -297,14 +263,14 @@ public static class MagicGemTemplates
     /// <summary>The power-up header: mana, rebirth seals and drafts.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<MagicGemPowerupHeaderWindow>(MagicGemPowerUpHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<MagicGemPowerupHeaderWindow>(MagicGemPowerUpHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_PowerUpPointText, "bar/mana")
             .ToComponent(x => x.m_RebirthSealText, "bar/seals")
             .ToComponent(x => x.m_DraftText, "bar/drafts"));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
-            b.Child("title", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft)));
+            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
+            b.TextRow("title", UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft), 300f, 40f, -420f, 0f);
             Counter(b, "mana_label", "mana", "マナ", 120f);
             Counter(b, "seals_label", "seals", "転生の証", 330f);
             Counter(b, "drafts_label", "drafts", "徴兵書", 520f);
@@ -362,21 +328,14 @@ public static class MagicGemTemplates
                 .ToComponent(x => x.m_MagicGemRare, at + "stars")
                 .ToComponent(x => x.m_LevelText, at + "level"))
             .Child("frame", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false, enabled: false))
-            .Child("gem", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-24f, -24f))).With<Image>(
+            .Child("gem", c => c.With<UiRect>(UiLook.Inside(24f)).With<Image>(
                 i =>
                 {
                     i.PreserveAspect = true;
                     i.RaycastTarget = false;
                 },
                 enabled: false).With<MagicGemIconEffect>(e => e.m_Data = GradeGlow()))
-            .Child("stars", c => UnitIconTemplates.StarRow(c.Inactive().With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 1f);
-                r.AnchorMax = new Vector2(1f, 1f);
-                r.Pivot = new Vector2(0.5f, 1f);
-                r.SizeDelta = new Vector2(0f, starSize);
-                r.AnchoredPosition = new Vector2(0f, -2f);
-            }), at + "stars", starSize))
+            .Child("stars", c => UnitIconTemplates.StarRow(c.Inactive().With<UiRect>(UiLook.TopBand(starSize, 0f, -2f)), at + "stars", starSize))
             .Child("level", c => c.Inactive().With<UiRect>(r =>
             {
                 r.AnchorMin = new Vector2(0f, 0f);
@@ -407,14 +366,14 @@ public static class MagicGemTemplates
             .ToComponents(x => x.m_SubEffectList, Lines("sub", SubLines))
             .ToComponents(x => x.m_SubEffectValueList, Lines("sub_value", SubLines)));
         v.Child("icon", c => IconPart(c.With<UiRect>(UiLook.Centered(150f, 150f, -250f, 120f)).With<Image>(i => i.Color = Slot), path + "/icon", 22f));
-        v.Child("name", c => c.With<UiRect>(UiLook.Centered(440f, 40f, 110f, 170f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        v.TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 440f, 40f, 110f, 170f);
         for (var i = 0; i < ConstDefines.MaxMagicGemGrade; i++)
         {
             var label = "グレード" + (i + 1).ToString(CultureInfo.InvariantCulture);
             v.Child(Name("grade", i), c => c.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 0f, 125f)).With<Label>(UiLook.Text(label, 22f, UiLook.Decide, BoxAlignment.MiddleLeft)));
         }
-        v.Child("refine", c => c.With<UiRect>(UiLook.Centered(220f, 30f, 220f, 125f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-        v.Child("bonus", c => c.With<UiRect>(UiLook.Centered(220f, 30f, 220f, 90f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+        v.TextRow("refine", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft), 220f, 30f, 220f, 125f);
+        v.TextRow("bonus", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft), 220f, 30f, 220f, 90f);
         EffectLines(v, "main", MainLines, 20f);
         EffectLines(v, "sub", SubLines, 20f - 34f * MainLines - 10f);
     }
@@ -445,25 +404,25 @@ public static class MagicGemTemplates
             .ToObject(x => x.m_CancelObject, path + "/second/cancel")
             .ToComponent(x => x.m_PowerupCountText, path + "/second/cancel/count")
             .ToObject(x => x.m_EffectTransform, path + "/view/icon"));
-        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = Sub), path + "/view"));
+        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub), path + "/view"));
         p.Child("second", s =>
         {
-            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = Sub);
+            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub);
             for (var i = 0; i < MainLines; i++)
             {
                 var y = 160f - 36f * i;
                 s.Child(Name("next", i), c => c.With<UiRect>(UiLook.Centered(400f, 32f, 0f, y)).With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             }
-            s.Child("note", c => c.With<UiRect>(UiLook.Centered(400f, 32f, 0f, 70f)).With<Label>(UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft)));
+            s.TextRow("note", UiLook.Text("", 20f, UiLook.Decide, BoxAlignment.MiddleLeft), 400f, 32f, 0f, 70f);
             s.Child("combo", c => c
                 .With<UiRect>(UiLook.Centered(260f, 48f, 0f, 0f))
-                .With<Image>(i => i.Color = TabOff)
+                .With<Image>(i => i.Color = UnitScreenLook.TabOff)
                 .With<ToggleEx>(refs: r => r.ToComponent(t => t.Checkmark, path + "/second/combo/check"))
                 .Child("check", k => k.With<UiRect>(UiLook.Centered(28f, 28f, -105f, 0f)).With<Image>(i => i.Color = TabOn))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(200f, 48f, 20f, 0f)).With<Label>(UiLook.OnButton("10回連続", 22f))));
+                .TextRow("label", UiLook.OnButton("10回連続", 22f), 200f, 48f, 20f, 0f));
             s.Child("cancel", c => c.Inactive()
                 .With<UiRect>(UiLook.Centered(400f, 60f, 0f, 0f))
-                .Child("count", l => l.With<UiRect>(UiLook.Centered(180f, 40f, -100f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)))
+                .TextRow("count", UiLook.Text("", 22f, UiLook.Ink), 180f, 40f, -100f, 0f)
                 .Child("button", b => UiLook.TextButton(b, "中止", UiLook.Cancel, 100f, 0f, 160f, 52f)));
             s.Child("exec", b => UiLook.TextButton(b, "", UiLook.Decide, 0f, -160f, 300f, 72f));
         });
@@ -490,21 +449,16 @@ public static class MagicGemTemplates
             });
         else
             p.With<MagicGemBonusItem>(refs: Common);
-        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = Sub), path + "/view"));
+        p.Child("view", v => View(v.With<UiRect>(UiLook.Centered(700f, 440f, -250f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub), path + "/view"));
         p.Child("second", s =>
         {
-            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = Sub).With<ToggleGroup>();
+            s.With<UiRect>(UiLook.Centered(440f, 440f, 380f, -40f)).With<Image>(i => i.Color = UnitScreenLook.Sub).With<ToggleGroup>();
             for (var i = 0; i < SubLines; i++)
             {
                 var y = 170f - 66f * i;
                 var at = toggles[i];
                 var label = "サブ効果" + (i + 1).ToString(CultureInfo.InvariantCulture);
-                s.Child(Name("pick", i), t => t
-                    .With<UiRect>(UiLook.Centered(160f, 40f, -120f, y))
-                    .With<Image>(im => im.Color = TabOff)
-                    .With<ToggleEx>(refs: r => r.ToComponent(c => c.Group, path + "/second").ToComponent(c => c.Checkmark, at + "/on"))
-                    .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 20f))));
+                s.Child(Name("pick", i), t => UiLook.LitTab(t, at, label, 20f, UiLook.Centered(160f, 40f, -120f, y), UnitScreenLook.TabOff, TabOn, path + "/second"));
                 s.Child(Name("next", i), c => c.With<UiRect>(UiLook.Centered(240f, 40f, 90f, y)).With<Label>(UiLook.Text("", 16f, UiLook.Ink, BoxAlignment.MiddleLeft)));
             }
             if (exec)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Game;
 
@@ -24,8 +23,6 @@ public static class MapListTemplates
     private static readonly Color LockColor = new(0.35f, 0.35f, 0.4f, 0.85f);
     private static readonly Color BoxShut = new(0.45f, 0.42f, 0.4f);
     internal static readonly Color BoxLit = new(1f, 0.85f, 0.25f);
-    internal static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
-    internal static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
     private static readonly Color StarDim = new(0.7f, 0.7f, 0.7f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
@@ -85,7 +82,7 @@ public static class MapListTemplates
                 .ToObject(x => x.m_ClearObject, "clear")
                 .ToObject(x => x.m_CompleteObject, "complete")
                 .ToObject(x => x.m_ExIcon, "box"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -120f, 0f)).With<Label>(UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.OnButton("", nameSize, BoxAlignment.MiddleLeft), 400f, 50f, -120f, 0f)
             // The tags left of the box to claim, clear of it.
             .Child("new", n => Tag(n, "NEW", NewColor, 200f))
             .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
@@ -116,18 +113,18 @@ public static class MapListTemplates
                 .ToObject(x => x.m_NewObj, "new")
                 .ToObject(x => x.m_ClearObj, "clear")
                 .ToComponent(x => x.m_EnemyDetail, "enemy"))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 44f, -150f, 16f)).With<Label>(l =>
+            .TextRow("name", l =>
             {
                 UiLook.OnButton("", 28f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
-            }))
+            }, 400f, 44f, -150f, 16f)
             .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(i =>
             {
                 i.Color = UiLook.PanelEdge;
                 i.RaycastTarget = false;
             })
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(90f, 32f, -40f, 0f)).With<Label>(UiLook.OnButton("行動力", 18f)))
-                .Child("value", l => l.With<UiRect>(UiLook.Centered(80f, 32f, 50f, 0f)).With<Label>(UiLook.OnButton("", 22f))))
+                .TextRow("label", UiLook.OnButton("行動力", 18f), 90f, 32f, -40f, 0f)
+                .TextRow("value", UiLook.OnButton("", 22f), 80f, 32f, 50f, 0f))
             .Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -350f, 30f)).With<Image>(i =>
             {
                 i.Color = new Color(0.75f, 0.15f, 0.2f);
@@ -152,10 +149,10 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_TimerText, "open/timer")
                 .ToObject(x => x.m_LockObj, "lock"))
             .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(88f, 88f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(400f, 50f, -90f, 0f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft), 400f, 50f, -90f, 0f)
             .Child("open", o => o.With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f))
-                .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 26f, 0f, 16f)).With<Label>(UiLook.OnButton("開放中", 20f)))
-                .Child("timer", l => l.With<UiRect>(UiLook.Centered(220f, 30f, 0f, -14f)).With<Label>(UiLook.OnButton("", 24f))))
+                .TextRow("label", UiLook.OnButton("開放中", 20f), 220f, 26f, 0f, 16f)
+                .TextRow("timer", UiLook.OnButton("", 24f), 220f, 30f, 0f, -14f))
             // Locked, a plate where the open look stands: the name stays readable beside it.
             .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f)).With<Image>(im =>
             {
@@ -175,7 +172,7 @@ public static class MapListTemplates
                 .ToComponent(x => x.m_StageName, "name")
                 .ToComponents(x => x.m_ItemIconList, paths))
             .Child("image", i => i.Inactive().With<UiRect>(UiLook.Centered(100f, 100f, -320f, 0f)).With<Image>(im => im.RaycastTarget = false))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(340f, 50f, -110f, 0f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)));
+            .TextRow("name", UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft), 340f, 50f, -110f, 0f);
         row.Child("rewards", g =>
         {
             g.With<UiRect>(UiLook.Centered(300f, 96f, 220f, 0f));
@@ -206,17 +203,8 @@ public static class MapListTemplates
     /// <summary>A stage's progress under "progress": the star gauge, the star count and one box per path, each its own tier.</summary>
     private static void StageProgress(ObjectBuilder p, string[] boxes)
     {
-        p.Child("gauge", g => g.With<UiRect>(UiLook.Centered(300f, 30f, -200f, -10f)).With<Image>(i => i.Color = GaugeBack)
-            .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "progress/gauge/fill"))
-            .Child("fill", f => f.With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 0.5f);
-                r.AnchorMax = new Vector2(0f, 0.5f);
-                r.Pivot = new Vector2(0f, 0.5f);
-                r.SizeDelta = new Vector2(294f, 24f);
-                r.AnchoredPosition = new Vector2(3f, 0f);
-            }).With<Image>(i => i.Color = GaugeFill)));
-        p.Child("stars", t => t.With<UiRect>(UiLook.Centered(300f, 36f, -200f, 24f)).With<Label>(UiLook.OnButton("", 24f)));
+        p.Child("gauge", g => g.Gauge("progress/gauge", UiLook.Centered(300f, 30f, -200f, -10f), UiLook.GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(300f, 30f)));
+        p.TextRow("stars", UiLook.OnButton("", 24f), 300f, 36f, -200f, 24f);
         for (var i = 0; i < boxes.Length; i++)
         {
             var path = boxes[i];
@@ -239,7 +227,7 @@ public static class MapListTemplates
                     im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
                     im.RaycastTarget = false;
                 }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("済", 28f))))
-                .Child("count", c => c.With<UiRect>(UiLook.Centered(96f, 30f, 0f, -24f)).With<Label>(UiLook.OnButton("", 20f))));
+                .TextRow("count", UiLook.OnButton("", 20f), 96f, 30f, 0f, -24f));
         }
     }
 
@@ -256,7 +244,7 @@ public static class MapListTemplates
                 im.RaycastTarget = false;
             })
                 .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im =>
+                .Child("fill", f => f.With<UiRect>(UiLook.Inside(6f)).With<Image>(im =>
                 {
                     im.Color = CompleteColor;
                     im.RaycastTarget = false;

@@ -21,10 +21,9 @@ public static class MapTemplates
         var root = ItemTemplates.WindowRoot<EnemyDetailWindow>("enemy_list", registry, r => r
             .ToComponents(x => x.m_EnemyIconList, paths)
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 520f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 210f)).With<Label>(UiLook.Text("出現する敵", 32f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("出現する敵", 32f, UiLook.Ink), 600f, 50f, 0f, 210f);
             for (var i = 0; i < slots; i++)
             {
                 var path = paths[i];
@@ -38,13 +37,13 @@ public static class MapTemplates
                         .ToComponent(c => c.m_NameText, path + "/name")
                         .ToComponent(c => c.m_UnitTypeText, path + "/type")
                         .ToComponent(c => c.m_LevelText, path + "/level"))
-                    .Child("name", t => t.With<UiRect>(UiLook.Centered(180f, 60f, 0f, 40f)).With<Label>(l =>
+                    .TextRow("name", l =>
                     {
                         UiLook.OnButton("", 22f)(l);
                         l.RichText = false;
-                    }))
-                    .Child("type", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -15f)).With<Label>(UiLook.OnButton("", 20f)))
-                    .Child("level", t => t.With<UiRect>(UiLook.Centered(180f, 36f, 0f, -55f)).With<Label>(UiLook.OnButton("", 24f))));
+                    }, 180f, 60f, 0f, 40f)
+                    .TextRow("type", UiLook.OnButton("", 20f), 180f, 36f, 0f, -15f)
+                    .TextRow("level", UiLook.OnButton("", 24f), 180f, 36f, 0f, -55f));
             }
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -215f, 200f, 60f, backKey: true));
         });

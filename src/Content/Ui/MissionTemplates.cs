@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Game;
 
@@ -10,8 +9,6 @@ public static class MissionTemplates
     public const int RewardIconCount = 3;
     public const float EntryHeight = RewardListTemplates.EntryHeight;
 
-    private static readonly Color TabColor = new(0.45f, 0.36f, 0.22f);
-    private static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
     private static readonly Color GaugeBack = new(0.3f, 0.26f, 0.2f);
     private static readonly Color GaugeFill = new(0.3f, 0.75f, 0.35f);
 
@@ -77,11 +74,7 @@ public static class MissionTemplates
             .Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(520f, 40f, -250f, -30f))
                 .With<MissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge/bar").ToComponent(x => x.m_GaugeText, "gauge/text"))
-                .Child("bar", b => b
-                    .With<UiRect>(UiLook.Centered(360f, 20f, -80f, 0f))
-                    .With<Image>(i => i.Color = GaugeBack)
-                    .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "gauge/bar/fill"))
-                    .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(i => i.Color = GaugeFill)))
+                .Child("bar", b => b.Gauge("gauge/bar", UiLook.Centered(360f, 20f, -80f, 0f), GaugeBack, GaugeFill, UiLook.Inside(4f)))
                 .Child("text", t => t.With<UiRect>(UiLook.Centered(150f, 36f, 185f, 0f))
                     .With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight))))
             .Child("rewards", rw =>
@@ -111,7 +104,7 @@ public static class MissionTemplates
 
     private static void Tab(ObjectBuilder b, MissionTextType text, string path, float x, bool on) => b
         .With<UiRect>(UiLook.Centered(240f, 56f, x, 0f))
-        .With<Image>(i => i.Color = TabColor)
+        .With<Image>(i => i.Color = UiLook.Tab)
         .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 24f)).With<MissionTextBinder>(m => m.SetType(text)))
         .Child("badge", g => g
@@ -119,7 +112,7 @@ public static class MissionTemplates
             .With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, path + "/badge/mark").ToComponent(x => x.m_ExIconText, path + "/badge/mark/num"))
             .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
                 {
-                    i.Color = Badge;
+                    i.Color = UiLook.Badge;
                     i.RaycastTarget = false;
                 })
                 .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f)))));

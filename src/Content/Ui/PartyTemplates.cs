@@ -140,8 +140,8 @@ public static class PartyTemplates
             // The panel fills the screen below the header's bar.
             w.With<UiRect>(UiLook.Centered(1240f, 624f, 0f, -48f))
                 .With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(400f, 56f, 0f, 270f)).With<Label>(UiLook.Text("パーティ編成", 34f, UiLook.Ink)));
+                .Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = UiLook.Panel));
+            w.TextRow("title", UiLook.Text("パーティ編成", 34f, UiLook.Ink), 400f, 56f, 0f, 270f);
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(400f, 60f, 400f, 270f)).With<ToggleGroup>();
@@ -153,30 +153,20 @@ public static class PartyTemplates
             w.Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -30f))
                 .With<UiMask>()
-                .With<ScrollRectEx>(sr =>
+                .Scrolls("window/viewport", across: true)
+                .PoolContent(UiLook.Centered(1150f, 540f), p =>
                 {
-                    sr.Vertical = false;
-                    sr.Movement = ScrollMovement.Clamped;
-                }, rr => rr.ToComponent(x => x.Content, "window/viewport/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(1150f, 540f))
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = PartyCardsShown;
-                        p.m_Column = 1;
-                        p.m_Size = PartyCardSize;
-                        p.m_Padding = new Vector2(4f, 20f);
-                        p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
-                    })));
+                    p.m_DispNum = PartyCardsShown;
+                    p.m_Column = 1;
+                    p.m_Size = PartyCardSize;
+                    p.m_Padding = new Vector2(4f, 20f);
+                    p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
+                }));
         });
         return root.Build();
     }
 
-    private static void Tab(ObjectBuilder _b, string _text, float _x, bool on) => _b
-        .With<UiRect>(UiLook.Centered(180f, 60f, _x, 0f))
-        .With<Image>(i => i.Color = UiLook.Decide)
-        .With<ToggleEx>(t => t.IsOn = on, r => r.ToComponent(g => g.Group, "window/tabs"))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(_text, 24f)));
+    private static void Tab(ObjectBuilder _b, string _text, float _x, bool on) => UiLook.TabToggle(_b, _text, UiLook.Decide, 180f, 60f, _x, "window/tabs", on);
 
     /// <summary>
     /// One party card: the name to edit, the arena mark, the twelve slots (the stage's four columns of three),
@@ -245,8 +235,8 @@ public static class PartyTemplates
                     var mark = marks[i];
                     t.Child(types[i], c => c
                         .With<UiRect>(UiLook.Centered(52f, 30f, -104f + 52f * i, 0f))
-                        .Child("mark", m => m.With<UiRect>(UiLook.Centered(22f, 30f, -14f, 0f)).With<Label>(UiLook.Text(mark, 18f, UiLook.Ink)))
-                        .Child("num", m => m.With<UiRect>(UiLook.Centered(30f, 30f, 12f, 0f)).With<Label>(UiLook.Text("x0", 16f, UiLook.Ink, BoxAlignment.MiddleLeft))));
+                        .TextRow("mark", UiLook.Text(mark, 18f, UiLook.Ink), 22f, 30f, -14f, 0f)
+                        .TextRow("num", UiLook.Text("x0", 16f, UiLook.Ink, BoxAlignment.MiddleLeft), 30f, 30f, 12f, 0f));
                 }
             });
             e.Child("status", st =>
@@ -301,8 +291,8 @@ public static class PartyTemplates
         root.Child("window", w =>
         {
             w.With<UiRect>(UiLook.Centered(600f, 560f, 330f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
-            w.Child("party_name", t => t.With<UiRect>(UiLook.Centered(360f, 50f, 0f, 245f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+                .Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = UiLook.Panel));
+            w.TextRow("party_name", UiLook.Text("", 30f, UiLook.Ink), 360f, 50f, 0f, 245f);
             w.Child("paging", p => p
                 .With<UiRect>(UiLook.Centered(580f, 56f, 0f, 222f))
                 .Child("left_cursor", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -240f, 12f, 80f, 52f))
@@ -318,20 +308,20 @@ public static class PartyTemplates
                 }));
             }
             // The supporter's two lines and the enemies under the page dots, clear of them.
-            w.Child("supporter", t => t.With<UiRect>(UiLook.Centered(270f, 56f, 145f, 150f)).With<Label>(l =>
+            w.TextRow("supporter", l =>
             {
                 UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
-            }));
-            w.Child("enemies", t => t.With<UiRect>(UiLook.Centered(270f, 100f, 145f, 70f)).With<Label>(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft)));
+            }, 270f, 56f, 145f, 150f);
+            w.TextRow("enemies", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft), 270f, 100f, 145f, 70f);
             w.Child("enemy_button", b => UiLook.TextButton(b, "敵情報", UiLook.Cancel, 200f, 10f, 150f, 48f));
-            w.Child("act_point", t => t.With<UiRect>(UiLook.Centered(560f, 40f, 0f, -60f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+            w.TextRow("act_point", UiLook.Text("", 22f, UiLook.Ink), 560f, 40f, 0f, -60f);
             w.Child("position_edit_button", b => UiLook.TextButton(b, "配置編成", UiLook.Cancel, -140f, -130f, 240f, 64f));
             w.Child("repeat", t => t
                 .With<UiRect>(UiLook.Centered(240f, 64f, 140f, -130f))
                 .With<Image>(i => i.Color = UiLook.Cancel)
                 .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Checkmark, "window/repeat/on"))
-                .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-8f, -8f))).With<Image>(i =>
+                .Child("on", o => o.With<UiRect>(UiLook.Inside(8f)).With<Image>(i =>
                 {
                     i.Color = UiLook.Decide;
                     i.RaycastTarget = false;
@@ -368,7 +358,7 @@ public static class PartyTemplates
         {
             // Under the back-only header's bar.
             UiLook.PanelFrame(w, k_SupporterWidth + 100f, 580f, -50f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 40f, 0f, 205f)).With<Label>(UiLook.Text("サポーター選択", 30f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("サポーター選択", 30f, UiLook.Ink), 600f, 40f, 0f, 205f);
             w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", k_SupporterWidth + 40f, 440f, 0f, -40f));
         });
         return root.Build();
@@ -393,18 +383,18 @@ public static class PartyTemplates
                 .ToObject(x => x.m_FriendStatusObj, "badge")
                 .ToComponent(x => x.m_FriendStatusText, "badge/label"))
             .Child("icon", c => UnitIconTemplates.IconPart(c.At(-440f, 0f).Scaled(0.75f).With<UiRect>(UiLook.Centered(128f, 128f, -440f, 0f)), "icon", UnitIcon.LongPressAction.None))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 40f, -170f, 24f)).With<Label>(l =>
+            .TextRow("name", l =>
             {
                 UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
-            }))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 90f, 24f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)))
-            .Child("comment", t => t.With<UiRect>(UiLook.Centered(560f, 36f, -60f, -24f)).With<Label>(l =>
+            }, 360f, 40f, -170f, 24f)
+            .TextRow("level", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 140f, 40f, 90f, 24f)
+            .TextRow("comment", l =>
             {
                 UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
-            }))
-            .Child("point", t => t.With<UiRect>(UiLook.Centered(140f, 40f, 400f, -24f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleRight)))
+            }, 560f, 36f, -60f, -24f)
+            .TextRow("point", UiLook.OnButton("", 26f, BoxAlignment.MiddleRight), 140f, 40f, 400f, -24f)
             .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(i =>
                 {
                     i.Color = UiLook.Decide;
@@ -433,7 +423,7 @@ public static class PartyTemplates
         {
             w.With<UiRect>(UiLook.Fill);
             w.Child("header", h => h.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f)).With<Image>(i => i.Color = UiLook.PanelEdge));
-            w.Child("status", t => t.With<UiRect>(UiLook.Centered(160f, 40f, 420f, 280f)).With<Label>(UiLook.OnButton("", 22f)));
+            w.TextRow("status", UiLook.OnButton("", 22f), 160f, 40f, 420f, 280f);
             w.Child("back_button", b =>
             {
                 UiLook.TextButton(b, "戻る", UiLook.Cancel, -560f, 320f, 130f, 56f);
@@ -441,7 +431,7 @@ public static class PartyTemplates
             });
             // What to do next, on a band over the stage's lower edge, clear of the unit list.
             w.Child("info_band", band => band.With<UiRect>(UiLook.Centered(600f, 48f, -310f, -320f)).With<Image>(i => { i.Color = InfoBand; i.RaycastTarget = false; }));
-            w.Child("info", t => t.With<UiRect>(UiLook.Centered(580f, 40f, -310f, -320f)).With<Label>(UiLook.OnButton("", 22f)));
+            w.TextRow("info", UiLook.OnButton("", 22f), 580f, 40f, -310f, -320f);
             w.Child("list", l => UnitList(l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f))));
         });
         return root.Build();
@@ -471,29 +461,19 @@ public static class PartyTemplates
         _list.Child("viewport", v => v
             .With<UiRect>(UiLook.Centered(600f, viewHeight, 0f, -35f))
             .With<UiMask>()
-            .With<ScrollRectEx>(s =>
+            .Scrolls("window/list/viewport")
+            .PoolContent(UiLook.Centered(600f, viewHeight), p =>
             {
-                s.Horizontal = false;
-                s.Movement = ScrollMovement.Clamped;
-            }, r => r.ToComponent(x => x.Content, "window/list/viewport/content"))
-            .Child("content", c => c
-                .With<UiRect>(UiLook.Centered(600f, viewHeight))
-                .With<PoolScrollContent>(p =>
-                {
-                    p.m_DispNum = UnitListShown;
-                    p.m_Column = 2;
-                    p.m_Size = UnitEntrySize;
-                    p.m_Padding = new Vector2(14f, 8f);
-                })));
+                p.m_DispNum = UnitListShown;
+                p.m_Column = 2;
+                p.m_Size = UnitEntrySize;
+                p.m_Padding = new Vector2(14f, 8f);
+            }));
     }
 
     /// <summary>One unit of the list: its figure standing left, rarity, level and type, the deployed and the picked marks.</summary>
     public static TemplateDocument UnitEntry(ComponentRegistry registry) =>
-        Template.Create(PositionEditController.ItemName, registry)
-            .With<UiRect>(UiLook.Centered(UnitEntrySize.X, UnitEntrySize.Y))
-            .With<Image>(i => i.Color = EntryColor)
-            .With<ButtonEx>(b => b.PressSe = "decide")
-            .With<UnitScrollListUIItem>(refs: r => r
+        UiLook.ListRow<UnitScrollListUIItem>(PositionEditController.ItemName, registry, UnitEntrySize.X, UnitEntrySize.Y, EntryColor, "decide", r => r
                 .ToObject(x => x.m_LoadingObj, "loading")
                 .ToComponent(x => x.m_UnitAnimation, "figure")
                 .ToComponent(x => x.m_RareStar, "rarity")
@@ -508,10 +488,10 @@ public static class PartyTemplates
             .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(i => { i.Color = new Color(0.5f, 0.5f, 0.5f); i.RaycastTarget = false; }))
             .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>(a => a.DrawInCanvas = true))
             // Right of the figure: the name, the rarity, the level and type; the deployed mark stands over the figure's feet.
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(170f, 30f, 45f, 38f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
-            .Child("rarity", t => t.With<UiRect>(UiLook.Centered(170f, 26f, 45f, 10f)).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft)))
-            .Child("level", t => t.With<UiRect>(UiLook.Centered(80f, 28f, 0f, -20f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
-            .Child("type", t => t.With<UiRect>(UiLook.Centered(90f, 28f, 85f, -20f)).With<Label>(UiLook.OnButton("", 16f, BoxAlignment.MiddleLeft)))
+            .TextRow("name", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 170f, 30f, 45f, 38f)
+            .TextRow("rarity", UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft), 170f, 26f, 45f, 10f)
+            .TextRow("level", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 80f, 28f, 0f, -20f)
+            .TextRow("type", UiLook.OnButton("", 16f, BoxAlignment.MiddleLeft), 90f, 28f, 85f, -20f)
             .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(90f, 26f, -80f, -44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("出撃中", 16f))))
             .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(0.95f, 0.78f, 0.25f, 0.45f); i.RaycastTarget = false; }))
@@ -523,12 +503,11 @@ public static class PartyTemplates
 
     private static string SlotName(int i) => "slot_" + i.ToString(CultureInfo.InvariantCulture);
 
-
     /// <summary>The party header: the name to edit and the four totals, over the top bar of the screen that made it.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
         (string name, string label, float x)[] totals = [("power", "総戦力", -360f), ("hp", "HP", -165f), ("atk", "攻撃", 30f), ("def", "防御", 225f)];
-        var root = HeaderTemplates.Root<PartyHeaderWindow>(PartyHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<PartyHeaderWindow>(PartyHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_PartyNameInputField, "window/name")
             .ToComponent(x => x.m_TotalPower, "window/power/value")
             .ToComponent(x => x.m_TotalHp, "window/hp/value")
@@ -550,9 +529,9 @@ public static class PartyTemplates
             {
                 b.Child(name, c => c
                     .With<UiRect>(UiLook.Centered(170f, 36f, x, -27f))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(80f, 36f, -45f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleLeft)))
+                    .TextRow("label", UiLook.OnButton(label, 18f, BoxAlignment.MiddleLeft), 80f, 36f, -45f, 0f)
                     // Each value ends well before the next caption, so that it reads with its own.
-                    .Child("value", v => v.With<UiRect>(UiLook.Centered(100f, 36f, 20f, 0f)).With<Label>(UiLook.OnButton("0", 22f, BoxAlignment.MiddleRight))));
+                    .TextRow("value", UiLook.OnButton("0", 22f, BoxAlignment.MiddleRight), 100f, 36f, 20f, 0f));
             }
         });
         return root.Build();

@@ -19,9 +19,8 @@ public static class RepeatBattleTemplates
             .ToComponent(x => x.m_CountDownText, "window/count")
             .ToComponent(x => x.m_CancelAnnounce, "window/announce")
             .ToComponent(x => x.m_CancelButton, "window/cancel_button"));
-        root.Child("window", w =>
+        root.FramedWindow(560f, 360f, w =>
         {
-            UiLook.PanelFrame(w, 560f, 360f);
             w.TextRow("next", UiLook.Text("", 28f, UiLook.Ink), 500f, 50f, 0f, 120f);
             w.TextRow("count", UiLook.Text("3", 88f, UiLook.Decide), 200f, 110f, 0f, 30f);
             w.TextRow("announce", UiLook.Text("", 22f, UiLook.Ink), 500f, 40f, 0f, -60f);
@@ -50,9 +49,8 @@ public static class RepeatBattleTemplates
             .ToComponent(x => x.m_TreasureBoxBronzeCountText, "window/bronze/value")
             .ToComponent(x => x.m_ScrollContent, "window/items/content")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(960f, 640f, w =>
         {
-            UiLook.PanelFrame(w, 960f, 640f);
             w.TextRow("title", UiLook.Text("周回結果", 34f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.TextRow("quest_name", UiLook.Text("", 26f, UiLook.Ink), 600f, 44f, 0f, 220f);
             for (var i = 0; i < rows.Length; i++)

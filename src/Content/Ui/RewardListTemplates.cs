@@ -9,8 +9,6 @@ internal static class RewardListTemplates
 {
     public const float EntryHeight = 130f;
 
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
-
     /// <summary>The framed window with its title at the top left, receive-all at the bottom right and close at the bottom left.</summary>
     public static void Frame(ObjectBuilder w, string title)
     {
@@ -24,21 +22,15 @@ internal static class RewardListTemplates
     /// <summary>A masked viewport filling its parent at <paramref name="path"/>, scrolling a pool of one column of entries.</summary>
     public static ObjectBuilder Viewport(ObjectBuilder v, string path, float height) => v
         .With<UiRect>(UiLook.Fill)
-        .With<Image>(i => i.Color = ListColor)
+        .With<Image>(i => i.Color = UiLook.ListFace)
         .With<UiMask>()
-        .With<ScrollRectEx>(s =>
+        .Scrolls(path)
+        .PoolContent(UiLook.Centered(1100f, height), p =>
         {
-            s.Horizontal = false;
-            s.Movement = ScrollMovement.Clamped;
-        }, r => r.ToComponent(x => x.Content, path + "/content"))
-        .Child("content", c => c
-            .With<UiRect>(UiLook.Centered(1100f, height))
-            .With<PoolScrollContent>(p =>
-            {
-                p.m_DispNum = 6;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(40f, 10f);
-            }));
+            p.m_DispNum = 6;
+            p.m_Column = 1;
+            p.m_Padding = new Vector2(40f, 10f);
+        });
 
     /// <summary>An entry's panel, shown through its canvas group.</summary>
     public static TemplateBuilder Entry<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : Component =>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Game;
 
@@ -11,7 +10,6 @@ public static class RewardTemplates
     private static readonly Color Silver = new(0.78f, 0.8f, 0.86f);
     private static readonly Color Bronze = new(0.72f, 0.45f, 0.22f);
     private static readonly Color Illust = new(0.36f, 0.4f, 0.62f);
-    private static readonly Color ListColor = new(0.9f, 0.86f, 0.76f);
 
     public static void AddTo(BuiltInResources resources, ComponentRegistry registry)
     {
@@ -45,8 +43,7 @@ public static class RewardTemplates
             w.With<UiRect>(UiLook.Centered(900f, 620f));
             w.Child("illust", i => i.With<UiRect>(UiLook.Centered(360f, 440f, 0f, 40f)).With<Image>(im => im.Color = Illust));
             w.TextRow("name", UiLook.OnButton("", 40f), 700f, 64f, 0f, -230f);
-            w.Child("new", n => n.Inactive().With<UiRect>(UiLook.Centered(160f, 60f, -220f, 240f)).With<Image>(i => i.Color = UiLook.Decide)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("NEW", 34f))));
+            w.Child("new", n => n.Inactive().Plate(UiLook.Centered(160f, 60f, -220f, 240f), UiLook.Decide, "NEW", 34f));
             w.Child("get", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("stars", s => UnitIconTemplates.StarRow(s.With<UiRect>(UiLook.Centered(300f, 48f, 0f, -282f)), "window/get/stars", 44f)));
             w.Child("rebirth", g => g.Inactive().With<UiRect>(UiLook.Fill)
@@ -56,7 +53,7 @@ public static class RewardTemplates
                 .TextRow("num", UiLook.Text("", 40f, Gold), 500f, 56f, 0f, -282f));
         });
         // Over everything: a tap anywhere goes on.
-        root.Child("tap_area", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f)).With<ButtonEx>());
+        root.Child("tap_area", t => UiLook.TapArea(t).With<ButtonEx>());
         return root.Build();
     }
 
@@ -69,15 +66,7 @@ public static class RewardTemplates
             .ToComponent(x => x.m_ItemDescription, "window/description")
             .ToComponent(x => x.m_WindowAnimController, "")
             .ToComponent(x => x.m_CancelButton, "window/close_button"));
-        root.Child("window", w =>
-        {
-            UiLook.PanelFrame(w, 720f, 440f);
-            w.TextRow("title", UiLook.Text("獲得しました", 32f, UiLook.Decide), 600f, 56f, 0f, 170f);
-            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 50f)), "window/icon", detailOnPress: false));
-            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 90f);
-            w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 120f, 90f, -10f);
-            w.Child("close_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -160f));
-        });
+        root.Child("window", w => Received(w, 440f, "獲得しました", "description", 120f, "close_button"));
         return root.Build();
     }
 
@@ -89,15 +78,7 @@ public static class RewardTemplates
             .ToComponent(x => x.m_MagicGemName, "window/name")
             .ToComponent(x => x.m_MagicGemEffects, "window/effects")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
-        {
-            UiLook.PanelFrame(w, 720f, 460f);
-            w.TextRow("title", UiLook.Text("魔石を獲得しました", 32f, UiLook.Decide), 600f, 56f, 0f, 180f);
-            w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 60f)), "window/icon", detailOnPress: false));
-            w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 100f);
-            w.TextRow("effects", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 140f, 90f, -10f);
-            w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -170f));
-        });
+        root.Child("window", w => Received(w, 460f, "魔石を獲得しました", "effects", 140f, "ok_button"));
         return root.Build();
     }
 
@@ -110,9 +91,8 @@ public static class RewardTemplates
             .ToComponent(x => x.m_RightText, "window/right")
             .ToComponent(x => x.m_DecideText, "window/ok_button/label")
             .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 380f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 380f);
             w.TextRow("title", UiLook.Text("獲得", 32f, UiLook.Ink), 640f, 56f, 0f, 130f);
             w.TextRow("left", UiLook.Text("0", 36f, UiLook.Ink), 260f, 64f, -180f, 20f);
             w.TextRow("arrow", UiLook.Text("→", 36f, UiLook.Decide), 80f, 64f, 0f, 20f);
@@ -129,29 +109,18 @@ public static class RewardTemplates
             .ToComponent(x => x.m_ScrollWindow, "window/list")
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 640f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 640f);
             w.TextRow("title", UiLook.Text("受け取りました", 32f, UiLook.Ink), 600f, 56f, 0f, 270f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(680f, 440f, 0f, 10f))
-                .With<Image>(i => i.Color = ListColor)
+                .With<Image>(i => i.Color = UiLook.ListFace)
                 .With<UiMask>()
                 .With<ReceiveItemsScrollWindow>(refs: r => r
                     .ToComponent(x => x.m_ScrollRectEx, "window/list")
                     .ToObject(x => x.m_ItemObjParent, "window/list/content"))
-                .With<ScrollRectEx>(s =>
-                {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 1f);
-                    r.AnchorMax = new Vector2(1f, 1f);
-                    r.Pivot = new Vector2(0.5f, 1f);
-                    r.SizeDelta = new Vector2(0f, 440f);
-                })));
+                .Scrolls("window/list")
+                .Child("content", c => c.With<UiRect>(UiLook.TopBand(440f))));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -270f, 220f, 64f));
         });
         return root.Build();
@@ -175,9 +144,8 @@ public static class RewardTemplates
             .ToObjects(x => x.m_OpenTreasureBox, open)
             .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(640f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 640f, 520f);
             w.Child("closed", c => Boxes(c, 120f, 40f));
             w.Child("open", c => Boxes(c, 120f, 140f));
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 40f)), "window/icon", detailOnPress: false));
@@ -192,5 +160,20 @@ public static class RewardTemplates
         c.Child("bronze", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Bronze));
         c.Child("silver", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Silver));
         c.Child("gold", b => b.With<UiRect>(UiLook.Centered(size, size * 0.7f)).With<Image>(i => i.Color = Gold));
+    }
+
+    /// <summary>
+    /// What was received, in a window <paramref name="height"/> high: the title, the icon with the name beside it and
+    /// the text <paramref name="text"/> under the name, and the OK button at <paramref name="button"/>.
+    /// </summary>
+    private static void Received(ObjectBuilder w, float height, string title, string text, float textHeight, string button)
+    {
+        var top = height / 2f;
+        UiLook.PanelFrame(w, 720f, height);
+        w.TextRow("title", UiLook.Text(title, 32f, UiLook.Decide), 600f, 56f, 0f, top - 50f);
+        w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, top - 170f)), "window/icon", detailOnPress: false));
+        w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, top - 130f);
+        w.TextRow(text, UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, textHeight, 90f, -10f);
+        w.Child(button, b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, 60f - top));
     }
 }

@@ -39,7 +39,7 @@ public static class ShopTemplates
 
     /// <summary>The shop over the whole screen: the shopkeeper on the left, the menus on the right.</summary>
     public static TemplateDocument Shop(ComponentRegistry registry) =>
-        ScreenRoot<ShopWindow>("shop_window", registry, r => r
+        UiLook.ScreenWindow<ShopWindow>("shop_window", registry, r => r
                 .ToObject(x => x.m_SubWindowObject, "sub_window")
                 .ToObject(x => x.m_CharacterWindowObject, "character")
                 .ToComponent(x => x.m_Lala, "character/figure/lala")
@@ -59,7 +59,7 @@ public static class ShopTemplates
                             a.InitialAnimation = ExpressionExtention.GetAnimName(StoryCharacterExpression.Idle);
                             a.InitialLoop = true;
                         }))))
-                .Child("name", n => n.With<UiRect>(UiLook.Centered(260f, 48f, 0f, -250f)).With<Label>(UiLook.Text("店主 ララ", 26f, UiLook.Ink))))
+                .TextRow("name", UiLook.Text("店主 ララ", 26f, UiLook.Ink), 260f, 48f, 0f, -250f))
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(900f, 580f, 160f, -60f)))
             .Build();
 
@@ -68,7 +68,7 @@ public static class ShopTemplates
     {
         string[] labels = ["コイン購入", "アイテム", "デイリーパス", "強化P", "行動力回復"];
         string[] names = ["coin", "item", "daily_pass", "mana", "act_point"];
-        var root = ScreenRoot<ShopMainMenuWindow>("shop_select_window", registry, r => r
+        var root = UiLook.ScreenWindow<ShopMainMenuWindow>("shop_select_window", registry, r => r
             .ToComponent(x => x.m_BuyCoinButton, "menu/coin")
             .ToComponent(x => x.m_BuyItemButton, "menu/item")
             .ToComponent(x => x.m_BuyDailyPassButton, "menu/daily_pass")
@@ -89,80 +89,65 @@ public static class ShopTemplates
 
     /// <summary>A product or pass list: the recycling list in a framed viewport.</summary>
     public static TemplateDocument List<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
-        Template.Create(name, registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-            .With<WindowAnimController>()
-            .With<T>(refs: refs)
+        UiLook.ScreenWindow(name, registry, refs)
             .Child("viewport", v => v
                 .With<UiRect>(UiLook.Centered(RowWidth + 40f, 560f))
                 .With<Image>(i => i.Color = ListColor)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("viewport")
+                .PoolContent(UiLook.Centered(RowWidth + 40f, 560f), p =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "viewport/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(RowWidth + 40f, 560f))
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = 6;
-                        p.m_Column = 1;
-                        p.m_Padding = new Vector2(20f, 12f);
-                        p.m_Distance = 12f;
-                    })))
+                    p.m_DispNum = 6;
+                    p.m_Column = 1;
+                    p.m_Padding = new Vector2(20f, 12f);
+                    p.m_Distance = 12f;
+                }))
             .Build();
 
     /// <summary>One product: icon, name, note, description, the price button, the limit banner and the sold-out cover.</summary>
     public static TemplateDocument ProductRow(ComponentRegistry registry) =>
-        Template.Create("shop_product_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, RowHeight))
-            .With<Image>(i => i.Color = RowColor)
-            .With<UiGroup>()
-            .With<ShopProductItem>(refs: r => r
-                .ToObject(x => x.m_LimitObj, "limit")
-                .ToComponent(x => x.m_LimitText, "limit/text")
-                .ToComponent(x => x.m_ItemIcon, "icon")
-                .ToComponent(x => x.m_ProductName, "name")
-                .ToComponent(x => x.m_ProductInformation, "information")
-                .ToComponent(x => x.m_Description, "description")
-                .ToComponent(x => x.m_PriceButton, "price_button")
-                .ToComponent(x => x.m_PriceText, "price_button/label")
-                .ToObject(x => x.m_SoldOutObj, "sold_out")
-                .ToComponent(x => x.m_CanvasGroup, ""))
-            .Child("icon", i => i.With<UiRect>(UiLook.Centered(92f, 92f, -350f, 0f)).With<Image>(im => im.PreserveAspect = true))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 40f, -70f, 30f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 36f, -70f, -8f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("information", t => t.With<UiRect>(UiLook.Centered(420f, 32f, -70f, -40f)).With<Label>(UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft)))
-            .Child("limit", l => l.Inactive().With<UiRect>(UiLook.Centered(200f, 30f, 290f, 40f)).With<Image>(i => i.Color = Limit)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 16f))))
+        Row<ShopProductItem>("shop_product_item", registry, grouped: true, r => r
+            .ToObject(x => x.m_LimitObj, "limit")
+            .ToComponent(x => x.m_LimitText, "limit/text")
+            .ToComponent(x => x.m_ItemIcon, "icon")
+            .ToComponent(x => x.m_ProductName, "name")
+            .ToComponent(x => x.m_ProductInformation, "information")
+            .ToComponent(x => x.m_Description, "description")
+            .ToComponent(x => x.m_PriceButton, "price_button")
+            .ToComponent(x => x.m_PriceText, "price_button/label")
+            .ToObject(x => x.m_SoldOutObj, "sold_out")
+            .ToComponent(x => x.m_CanvasGroup, ""))
+            .Child("limit", l => l.Inactive().Plate(UiLook.Centered(200f, 30f, 290f, 40f), Limit, "", 16f, "text"))
             .Child("price_button", b => UiLook.TextButton(b, "", UiLook.Decide, 290f, -14f, 200f, 64f))
-            .Child("sold_out", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = SoldOut)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("SOLD OUT", 40f))))
+            .Child("sold_out", s => s.Inactive().Plate(UiLook.Fill, SoldOut, "SOLD OUT", 40f))
             .Build();
 
     /// <summary>One daily pass: icon, name, description, the remaining count and the price (or held) button.</summary>
     public static TemplateDocument PassRow(ComponentRegistry registry) =>
-        Template.Create("shop_dailypass_item", registry)
-            .With<UiRect>(UiLook.Centered(RowWidth, RowHeight))
-            .With<Image>(i => i.Color = RowColor)
-            .With<ShopDailyPassItem>(refs: r => r
-                .ToComponent(x => x.m_ItemIcon, "icon")
-                .ToComponent(x => x.m_ProductName, "name")
-                .ToComponent(x => x.m_ProductInformation, "information")
-                .ToComponent(x => x.m_Description, "description")
-                .ToComponent(x => x.m_Button, "price_button")
-                .ToComponent(x => x.m_PriceText, "price_button/label"))
-            .Child("icon", i => i.With<UiRect>(UiLook.Centered(92f, 92f, -350f, 0f)).With<Image>(im => im.PreserveAspect = true))
-            .Child("name", t => t.With<UiRect>(UiLook.Centered(420f, 40f, -70f, 30f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("description", t => t.With<UiRect>(UiLook.Centered(420f, 36f, -70f, -8f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-            .Child("information", t => t.With<UiRect>(UiLook.Centered(420f, 32f, -70f, -40f)).With<Label>(UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft)))
+        Row<ShopDailyPassItem>("shop_dailypass_item", registry, grouped: false, r => r
+            .ToComponent(x => x.m_ItemIcon, "icon")
+            .ToComponent(x => x.m_ProductName, "name")
+            .ToComponent(x => x.m_ProductInformation, "information")
+            .ToComponent(x => x.m_Description, "description")
+            .ToComponent(x => x.m_Button, "price_button")
+            .ToComponent(x => x.m_PriceText, "price_button/label"))
             .Child("price_button", b => UiLook.TextButton(b, "", UiLook.Decide, 290f, 0f, 200f, 64f))
             .Build();
+
+    // A product's row: its box (shown through its canvas group where grouped), then its icon, name, description and note.
+    private static TemplateBuilder Row<T>(string name, ComponentRegistry registry, bool grouped, Action<RefBuilder<T>> refs) where T : Component
+    {
+        var row = Template.Create(name, registry)
+            .With<UiRect>(UiLook.Centered(RowWidth, RowHeight))
+            .With<Image>(i => i.Color = RowColor);
+        if (grouped)
+            row.With<UiGroup>();
+        return row.With<T>(refs: refs)
+            .Child("icon", i => i.With<UiRect>(UiLook.Centered(92f, 92f, -350f, 0f)).With<Image>(im => im.PreserveAspect = true))
+            .TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 40f, -70f, 30f)
+            .TextRow("description", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 36f, -70f, -8f)
+            .TextRow("information", UiLook.Text("", 18f, Limit, BoxAlignment.MiddleLeft), 420f, 32f, -70f, -40f);
+    }
 
     /// <summary>The buy dialog of a package (its item icons) or of a single product (its description).</summary>
     public static TemplateDocument PackageDialog(ComponentRegistry registry)
@@ -178,10 +163,9 @@ public static class ShopTemplates
             .ToComponents(x => x.m_ItemIcon, slots)
             .ToObject(x => x.m_SingleItemObj, "window/single")
             .ToComponent(x => x.m_SingleItemDescriotion, "window/single/description"));
-        root.Child("window", w =>
+        root.FramedWindow(800f, 500f, w =>
         {
-            UiLook.PanelFrame(w, 800f, 500f);
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 190f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+            w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 190f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 70f)).With<Image>(im => im.PreserveAspect = true));
             w.Child("items", l =>
             {
@@ -195,9 +179,8 @@ public static class ShopTemplates
             });
             w.Child("single", s => s.Inactive().With<UiRect>(UiLook.Centered(520f, 140f, 80f, 70f))
                 .Child("description", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft))));
-            w.Child("question", t => t.With<UiRect>(UiLook.Centered(700f, 48f, 0f, -70f)).With<Label>(UiLook.Text("購入しますか？", 26f, UiLook.Ink)));
-            w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, -180f));
-            w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, -180f));
+            w.TextRow("question", UiLook.Text("購入しますか？", 26f, UiLook.Ink), 700f, 48f, 0f, -70f);
+            BuyButtons(w, -180f);
         });
         return root.Build();
     }
@@ -217,23 +200,28 @@ public static class ShopTemplates
             .ToComponents(x => x.m_ItemIconOnBuy, onBuy)
             .ToComponent(x => x.m_OnDailyText, "window/on_day/label")
             .ToComponents(x => x.m_ItemIconOnDaily, onDay));
-        root.Child("window", w =>
+        root.FramedWindow(840f, 560f, w =>
         {
-            UiLook.PanelFrame(w, 840f, 560f);
-            w.Child("name", t => t.With<UiRect>(UiLook.Centered(700f, 56f, 0f, 220f)).With<Label>(UiLook.Text("", 32f, UiLook.Ink)));
+            w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 220f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -310f, 60f)).With<Image>(im => im.PreserveAspect = true));
             Slots(w, "on_buy", onBuy, 120f);
             Slots(w, "on_day", onDay, -20f);
-            w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, -210f));
-            w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, -210f));
+            BuyButtons(w, -210f);
         });
         return root.Build();
+    }
+
+    // Buy at the right and cancel (the back key too) at the left.
+    private static void BuyButtons(ObjectBuilder w, float y)
+    {
+        w.Child("buy_button", b => UiLook.TextButton(b, "", UiLook.Decide, 160f, y));
+        w.Child("cancel_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "キャンセル", UiLook.Cancel, -160f, y));
     }
 
     private static void Slots(ObjectBuilder w, string name, string[] paths, float y) => w.Child(name, l =>
     {
         l.With<UiRect>(UiLook.Centered(560f, 130f, 70f, y));
-        l.Child("label", t => t.With<UiRect>(UiLook.Centered(140f, 40f, -200f, 0f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)));
+        l.TextRow("label", UiLook.Text("", 22f, UiLook.Ink), 140f, 40f, -200f, 0f);
         for (var i = 0; i < paths.Length; i++)
         {
             var path = paths[i];
@@ -241,15 +229,4 @@ public static class ShopTemplates
             l.Child("icon_" + i, c => ItemTemplates.IconPart(c.With<UiRect>(UiLook.Centered(104f, 104f, x, 0f)), path, detailOnPress: true));
         }
     });
-
-    /// <summary>A window over the whole screen without the popup's shade.</summary>
-    internal static TemplateBuilder ScreenRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
-        where T : UIWindow => Template.Create(name, registry)
-        .AsCanvasRoot()
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        .With<Animator>()
-        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
-        .With<WindowAnimController>()
-        .With<T>(refs: refs);
 }

@@ -43,7 +43,7 @@ public static class TapTemplates
 
     /// <summary>A prompt over the title, and a full-screen hit area that fires on the press itself.</summary>
     public static TemplateDocument TapScreen(ComponentRegistry registry) =>
-        TitleTemplates.AnimatedRoot<TapScreenWindow>("tap_screen", registry, r => r.ToComponent(x => x.m_ScreenButton, "screen"))
+        UiLook.FadingWindow<TapScreenWindow>("tap_screen", registry, r => r.ToComponent(x => x.m_ScreenButton, "screen"))
             .Child("screen", s => s
                 .With<UiRect>(UiLook.Fill)
                 .With<ClickDetector>()

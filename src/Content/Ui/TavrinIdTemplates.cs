@@ -29,10 +29,9 @@ public static class TavrinIdTemplates
         var root = ItemTemplates.WindowRoot<ReviewWindow>("android_review_window", registry, r => r
             .ToComponent(x => x.m_ReviewButton, "window/review")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 360f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 360f);
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(640f, 120f, 0f, 60f)).With<Label>(UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink)));
+            w.TextRow("text", UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink), 640f, 120f, 0f, 60f);
             w.Child("review", b => UiLook.TextButton(b, "レビューする", UiLook.Decide, 140f, -100f, 240f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -140f, -100f, 240f, 64f));
         });
@@ -47,9 +46,8 @@ public static class TavrinIdTemplates
             .ToComponent(x => x.m_RegistrationButton, "window/regist")
             .ToComponent(x => x.m_LinkButton, "window/link")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 600f);
             Heading(w, TavrinIdTextType.RegistrationTitle, 240f);
             Line(w, TavrinIdTextType.RegistrationMessage, 170f);
             w.Child("regist", b => UiLook.TextButton(b, Text(TavrinIdTextType.RegistrationButton), Link, 0f, 100f, 360f, 60f));
@@ -69,26 +67,19 @@ public static class TavrinIdTemplates
             .ToComponent(x => x.m_ScrollContent, "window/list/content")
             .ToComponent(x => x.m_ScrollRectEx, "window/list")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 600f);
             Heading(w, TavrinIdTextType.OrsendeAccount, 240f);
             w.Child("list", l => l
                 .With<UiRect>(UiLook.Centered(720f, 340f, 0f, 10f))
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("window/list")
+                .PoolContent(UiLook.Centered(720f, 340f), p =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, rr => rr.ToComponent(x => x.Content, "window/list/content"))
-                .Child("content", c => c
-                    .With<UiRect>(UiLook.Centered(720f, 340f))
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = 10;
-                        p.m_Column = 1;
-                        p.m_Padding = new Vector2(0f, 4f);
-                    })));
+                    p.m_DispNum = 10;
+                    p.m_Column = 1;
+                    p.m_Padding = new Vector2(0f, 4f);
+                }));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f));
         });
         return root.Build();
@@ -109,9 +100,8 @@ public static class TavrinIdTemplates
             .ToComponent(x => x.m_PasswordInput, "window/password")
             .ToComponent(x => x.m_TakeOverButton, "window/take_over")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(820f, 520f, w =>
         {
-            UiLook.PanelFrame(w, 820f, 520f);
             Heading(w, TavrinIdTextType.TakeOverTitle, 200f);
             Line(w, TavrinIdTextType.InputTavrinIdTakeOver, 120f);
             w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, 30f, password: false));
@@ -133,9 +123,8 @@ public static class TavrinIdTemplates
             if (!first)
                 r.ToComponent(x => x.m_NewUserView, "window/new");
         });
-        root.Child("window", w =>
+        root.FramedWindow(900f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 600f);
             Heading(w, TavrinIdTextType.TakeOverCheck, 240f);
             w.Child("old", v => UserView(v, "window/old", TavrinIdTextType.OldAccountData, first ? 0f : -220f));
             if (!first)
@@ -151,12 +140,12 @@ public static class TavrinIdTemplates
         .With<UiRect>(UiLook.Centered(380f, 200f, x, 40f))
         .With<Image>(i => i.Color = UiLook.Panel)
         .With<TakeOverUserView>(refs: r => r.ToComponent(u => u.m_UserName, at + "/name").ToComponent(u => u.m_UserLevel, at + "/level"))
-        .Child("caption", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, 60f)).With<Label>(UiLook.Text(Text(caption), 24f, UiLook.Ink)))
-        .Child("name", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, 0f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)))
-        .Child("level", t => t.With<UiRect>(UiLook.Centered(360f, 44f, 0f, -56f)).With<Label>(UiLook.Text("", 24f, UiLook.Ink)));
+        .TextRow("caption", UiLook.Text(Text(caption), 24f, UiLook.Ink), 360f, 44f, 0f, 60f)
+        .TextRow("name", UiLook.Text("", 28f, UiLook.Ink), 360f, 44f, 0f, 0f)
+        .TextRow("level", UiLook.Text("", 24f, UiLook.Ink), 360f, 44f, 0f, -56f);
 
     private static void Heading(ObjectBuilder w, TavrinIdTextType text, float y) =>
-        w.Child("heading", t => t.With<UiRect>(UiLook.Centered(720f, 56f, 0f, y)).With<Label>(UiLook.Text(Text(text), 32f, UiLook.Ink)));
+        w.TextRow("heading", UiLook.Text(Text(text), 32f, UiLook.Ink), 720f, 56f, 0f, y);
 
     private static void Line(ObjectBuilder w, TavrinIdTextType text, float y) =>
         w.Child("line_" + TavrinIdTextTypeExtention.GetName(text), t => t.With<UiRect>(UiLook.Centered(760f, 56f, 0f, y)).With<Label>(UiLook.Text(Text(text), 22f, UiLook.Ink)));
@@ -164,11 +153,9 @@ public static class TavrinIdTemplates
     // A text field with its hint while empty; the password field shows only marks.
     private static void Input(ObjectBuilder i, string at, TavrinIdTextType hint, float y, bool password) => i
         .With<UiRect>(UiLook.Centered(560f, 60f, 0f, y))
-        .With<Image>(im => im.Color = Field)
-        .With<TextInput>(t => t.Password = password, r => r.ToComponent(t => t.TextLabel, at + "/text"))
+        .TextField(at, Field, t => t.Password = password)
         .With<InputFieldTextView>(refs: r => r.ToComponent(v => v.m_InputField, at).ToObject(v => v.m_DefaultTextObject, at + "/hint"))
-        .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
-        .Child("hint", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f))).With<Label>(UiLook.Text(Text(hint), 24f, Hint, BoxAlignment.MiddleLeft)));
+        .Child("hint", t => t.With<UiRect>(UiLook.FieldLine).With<Label>(UiLook.Text(Text(hint), 24f, Hint, BoxAlignment.MiddleLeft)));
 
     // Labels are filled from the ID-service sheet when the template is built, as the text binders would.
     private static string Text(TavrinIdTextType type) =>

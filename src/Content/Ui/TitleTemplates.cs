@@ -24,20 +24,9 @@ public static class TitleTemplates
         resources.AddTemplate(LoadingGaugeController.WindowPath, () => Gauge(registry));
     }
 
-    /// <summary>A full-screen window's animated root: it fades in and out through the window animation, which ends its object.</summary>
-    public static TemplateBuilder AnimatedRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs = null) where T : UIWindow =>
-        Template.Create(name, registry)
-            .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowFadePath)
-            .With<WindowAnimController>()
-            .With<T>(refs: refs);
-
     /// <summary>The download gauge: a bar with its percentage near the bottom.</summary>
     public static TemplateDocument Gauge(ComponentRegistry registry) =>
-        AnimatedRoot<LoadingGaugeWindow>("loading_gauge", registry, r => r
+        UiLook.FadingWindow<LoadingGaugeWindow>("loading_gauge", registry, r => r
             .ToComponent(x => x.m_Gauge, "bar")
             .ToComponent(x => x.m_RateText, "rate"))
             .Child("bar", b => b
@@ -50,14 +39,14 @@ public static class TitleTemplates
 
     /// <summary>A full-screen panel with one text, on its own canvas.</summary>
     public static TemplateDocument Panel<T>(string name, string text, ComponentRegistry registry) where T : UIWindow =>
-        AnimatedRoot<T>(name, registry)
+        UiLook.FadingWindow<T>(name, registry)
             .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White))
             .TextRow("text", UiLook.Text(text, 44f, UiLook.Ink), 1000f, 300f)
             .Build();
 
     /// <summary>The title art: a sky, the game's name and its subtitle.</summary>
     public static TemplateDocument Title(ComponentRegistry registry) =>
-        AnimatedRoot<TitleWindow>("Title", registry)
+        UiLook.FadingWindow<TitleWindow>("Title", registry)
             .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Night))
             .Child("sun", s => s.With<UiRect>(UiLook.Centered(1280f, 180f, 0f, -270f)).With<Image>(i => i.Color = Dawn))
             .TextRow("logo", UiLook.OnButton("ミレルカ", 96f), 900f, 140f, 0f, 140f)
@@ -66,7 +55,7 @@ public static class TitleTemplates
 
     /// <summary>The version at the bottom left and three small buttons at the top right.</summary>
     public static TemplateDocument Menu(ComponentRegistry registry) =>
-        AnimatedRoot<TitleMenuWindow>("title_menu", registry, r => r
+        UiLook.FadingWindow<TitleMenuWindow>("title_menu", registry, r => r
                 .ToComponent(x => x.m_AppVerText, "version")
                 .ToComponent(x => x.m_TakeOverButton, "take_over")
                 .ToComponent(x => x.m_CustomerServiceButton, "support")
@@ -79,9 +68,8 @@ public static class TitleTemplates
 
     /// <summary>One line of text on a dark band near the bottom.</summary>
     public static TemplateDocument LogScreen(ComponentRegistry registry) =>
-        AnimatedRoot<LogScreenWindow>("log_screen", registry, r => r.ToComponent(x => x.m_DispText, "band/text"))
-            .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 56f, 0f, -260f)).With<Image>(i => i.Color = LogBand)
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 26f))))
+        UiLook.FadingWindow<LogScreenWindow>("log_screen", registry, r => r.ToComponent(x => x.m_DispText, "band/text"))
+            .Child("band", b => b.Plate(UiLook.Centered(1280f, 56f, 0f, -260f), LogBand, "", 26f, "text"))
             .Build();
 
     public static TemplateDocument LoginError(ComponentRegistry registry)
@@ -89,9 +77,8 @@ public static class TitleTemplates
         var root = ItemTemplates.WindowRoot<LoginErrorWindow>("login_error_win", registry, r => r
             .ToComponent(x => x.m_ContactButton, "window/contact_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(720f, 400f, w =>
         {
-            UiLook.PanelFrame(w, 720f, 400f);
             w.TextRow("title", UiLook.Text("ログインエラー", 34f, UiLook.Ink), 640f, 56f, 0f, 140f);
             w.TextRow("text", UiLook.Text("サーバーに接続できませんでした。\n時間をおいて再度お試しください。", 26f, UiLook.Ink), 640f, 120f, 0f, 30f);
             w.Child("contact_button", b => UiLook.TextButton(b, "お問い合わせ", UiLook.Cancel, -150f, -130f));
@@ -105,9 +92,8 @@ public static class TitleTemplates
         var root = ItemTemplates.WindowRoot<MaintenanceWindow>("maintenance_window", registry, r => r
             .ToComponent(x => x.m_MainText, "window/text")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(800f, 480f, w =>
         {
-            UiLook.PanelFrame(w, 800f, 480f);
             w.TextRow("title", UiLook.Text("メンテナンス中", 34f, UiLook.Decide), 700f, 56f, 0f, 180f);
             w.TextRow("text", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.TopLeft), 700f, 240f, 0f, 20f);
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f));
@@ -120,9 +106,8 @@ public static class TitleTemplates
         var root = ItemTemplates.WindowRoot<TermOfServiceWindow>("tos_window", registry, r => r
             .ToComponent(x => x.m_OkButton, "window/ok_button")
             .ToComponent(x => x.m_CancelButton, "window/cancel_button"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 600f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 600f);
             w.TextRow("title", UiLook.Text("利用規約", 36f, UiLook.Ink), 800f, 56f, 0f, 240f);
             w.TextRow("text", UiLook.Text(TermsText, 22f, UiLook.Ink, BoxAlignment.TopLeft), 800f, 330f, 0f, 20f);
             w.Child("cancel_button", b => UiLook.TextButton(b, "同意しない", UiLook.Cancel, -170f, -230f));

@@ -137,7 +137,7 @@ public static class TowerTemplates
             .ToComponents(x => x.m_IconList, icons)
             .ToComponent(x => x.m_MainText, "count_down")
             .ToComponent(x => x.m_RewardDetailButton, "bar/rewards"));
-        root.Child("count_down", t => t.With<UiRect>(UiLook.Centered(560f, 50f, 0f, 250f)).With<Label>(UiLook.OnButton("", 28f)));
+        root.TextRow("count_down", UiLook.OnButton("", 28f), 560f, 50f, 0f, 250f);
         root.Child("bar", b =>
         {
             b.With<UiRect>(UiLook.Centered(300f, 330f, 480f, -170f));
@@ -162,10 +162,9 @@ public static class TowerTemplates
         var root = ItemTemplates.WindowRoot<TowerRewardListWindow>(TowerRewardListController.AssetName, registry, r => r
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
             .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.Child("window", w =>
+        root.FramedWindow(MapListTemplates.RowWidth + 80f, 640f, w =>
         {
-            UiLook.PanelFrame(w, MapListTemplates.RowWidth + 80f, 640f);
-            w.Child("title", t => t.With<UiRect>(UiLook.Centered(600f, 50f, 0f, 270f)).With<Label>(UiLook.Text("初回クリア報酬", 32f, UiLook.Ink)));
+            w.TextRow("title", UiLook.Text("初回クリア報酬", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", MapListTemplates.RowWidth + 40f, 440f, 0f, 10f));
             w.Child("close", b => EventTemplates.CloseButton(b, -270f));
         });
@@ -180,21 +179,20 @@ public static class TowerTemplates
                 .ToComponent(x => x.m_FloorText, "floor")
                 .ToComponent(x => x.m_ItemDescription, "description"))
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(76f, 76f, -MapListTemplates.RowWidth / 2f + 50f, 0f)), "icon", detailOnPress: false, named: false))
-            .Child("floor", t => t.With<UiRect>(UiLook.Centered(150f, 52f, -MapListTemplates.RowWidth / 2f + 175f, 0f)).With<Label>(UiLook.OnButton("", 24f)))
-            .Child("description", t => t.With<UiRect>(UiLook.Centered(MapListTemplates.RowWidth - 290f, 52f, 130f, 0f)).With<Label>(l =>
+            .TextRow("floor", UiLook.OnButton("", 24f), 150f, 52f, -MapListTemplates.RowWidth / 2f + 175f, 0f)
+            .TextRow("description", l =>
             {
                 UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
-            }))
+            }, MapListTemplates.RowWidth - 290f, 52f, 130f, 0f)
             .Build();
 
     public static TemplateDocument Complete(ComponentRegistry registry)
     {
         var root = ItemTemplates.WindowRoot<TowerCompleteWindow>(TowerCompleteController.AssetName, registry, r => r.ToComponent(x => x.m_OkButton, "window/ok"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 380f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 380f);
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 50f)).With<Label>(UiLook.Text("試練の塔を制覇しました!", 40f, UiLook.Decide)));
+            w.TextRow("text", UiLook.Text("試練の塔を制覇しました!", 40f, UiLook.Decide), 680f, 200f, 0f, 50f);
             w.Child("ok", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f, 240f, 80f, backKey: true));
         });
         return root.Build();

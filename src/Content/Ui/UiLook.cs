@@ -4,7 +4,7 @@ using Engine;
 namespace Content;
 
 /// <summary>The placeholder look shared by the built-in UI: colours, sizes and common parts.</summary>
-public static class UiLook
+public static partial class UiLook
 {
     public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
 
@@ -31,8 +31,24 @@ public static class UiLook
     /// <summary>A bright accent for values on dark fills (points earned, rarity).</summary>
     public static readonly Color Bright = new(1f, 0.82f, 0.2f);
 
+    // The light lists of the home side (presents, missions, friends, notices, items): the list's face, its tabs
+    // (white labels) and the red badge of what is new.
+    public static readonly Color ListFace = new(0.9f, 0.86f, 0.76f);
+    public static readonly Color Tab = new(0.45f, 0.36f, 0.22f);
+    public static readonly Color Badge = new(0.85f, 0.15f, 0.15f);
+
+    // A bar gauge's groove and its fill.
+    public static readonly Color GaugeBack = new(0.1f, 0.1f, 0.12f);
+    public static readonly Color GaugeFace = new(0.35f, 0.75f, 1f);
+
     /// <summary>A rectangle that fills its parent.</summary>
     public static void Fill(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One);
+
+    /// <summary>A rectangle filling its parent but <paramref name="shrink"/> narrower and lower, half of it inside each edge.</summary>
+    public static Action<UiRect> Inside(float shrink) => r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-shrink, -shrink));
+
+    /// <summary>A hit area over the whole parent, drawn all but clear so that a press anywhere on it lands there.</summary>
+    public static ObjectBuilder TapArea(ObjectBuilder t) => t.With<UiRect>(Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f));
 
     /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
     public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => r =>
@@ -44,17 +60,29 @@ public static class UiLook
     };
 
     /// <summary>
-    /// The fill of a bar gauge <paramref name="width"/> × <paramref name="height"/> inside a 3-pixel rim: anchored
-    /// at the left, because the gauge shows its value by setting the fill's width.
+    /// The fill of a bar gauge <paramref name="width"/> × <paramref name="height"/> inside a rim of <paramref name="rim"/>
+    /// pixels: anchored at the left, because the gauge shows its value by setting the fill's width (an empty gauge
+    /// draws nothing).
     /// </summary>
-    public static Action<UiRect> GaugeFill(float width, float height) => r =>
+    public static Action<UiRect> GaugeFill(float width, float height, float rim = 3f) => r =>
     {
         r.AnchorMin = new Vector2(0f, 0.5f);
         r.AnchorMax = new Vector2(0f, 0.5f);
         r.Pivot = new Vector2(0f, 0.5f);
-        r.SizeDelta = new Vector2(width - 6f, height - 6f);
-        r.AnchoredPosition = new Vector2(3f, 0f);
+        r.SizeDelta = new Vector2(width - 2f * rim, height - 2f * rim);
+        r.AnchoredPosition = new Vector2(rim, 0f);
     };
+
+    /// <summary>
+    /// A bar gauge at <paramref name="path"/> in <paramref name="rect"/>: a groove of <paramref name="back"/> with its
+    /// child "fill" of <paramref name="face"/> in <paramref name="fill"/>, which the gauge's view sizes to its value.
+    /// </summary>
+    public static TSelf Gauge<TSelf>(this ObjectBuilderBase<TSelf> o, string path, Action<UiRect> rect, Color back, Color face, Action<UiRect> fill)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<UiRect>(rect)
+        .With<Image>(i => i.Color = back)
+        .With<Game.GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, path + "/fill"))
+        .Child("fill", f => f.With<UiRect>(fill).With<Image>(i => i.Color = face));
 
     /// <summary>A root canvas part: draws on its own when placed outside any canvas, scaled to the reference size.</summary>
     public static TSelf AsCanvasRoot<TSelf>(this ObjectBuilderBase<TSelf> o, string sortingLayer = SortingLayers.Default)
@@ -94,11 +122,34 @@ public static class UiLook
         return row.With<T>(refs: refs);
     }
 
+    /// <summary>
+    /// A plate: a box of <paramref name="color"/> in <paramref name="rect"/> under its child <paramref name="label"/>,
+    /// a white, outlined <paramref name="text"/> over the whole of it (a ribbon, a badge, a stamp).
+    /// </summary>
+    public static TSelf Plate<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, Color color, string text, float size, string label = "label")
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<UiRect>(rect)
+        .With<Image>(i => i.Color = color)
+        .Child(label, l => l.With<UiRect>(Fill).With<Label>(OnButton(text, size)));
+
     /// <summary>A framed panel of the given size (its middle <paramref name="y"/> above the parent's): the edge colour with the face inset by 12 pixels.</summary>
     public static void PanelFrame(ObjectBuilder w, float width, float height, float y = 0f) => w
         .With<UiRect>(Centered(width, height, 0f, y))
         .With<Image>(i => i.Color = PanelEdge)
-        .Child("face", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(i => i.Color = Panel));
+        .Child("face", f => f.With<UiRect>(Inside(12f)).With<Image>(i => i.Color = Panel));
+
+    /// <summary>
+    /// A text field at <paramref name="path"/>: a box of <paramref name="color"/> that takes typed text into its line
+    /// "text", in the ink of the panel.
+    /// </summary>
+    public static TSelf TextField<TSelf>(this ObjectBuilderBase<TSelf> o, string path, Color color, Action<TextInput>? fields = null)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<Image>(i => i.Color = color)
+        .With<TextInput>(fields, r => r.ToComponent(t => t.TextLabel, path + "/text"))
+        .Child("text", t => t.With<UiRect>(FieldLine).With<Label>(Text("", 24f, Ink, BoxAlignment.MiddleLeft)));
+
+    /// <summary>The line of a text field and of its hint: the field's height, 8 pixels in from each side.</summary>
+    public static void FieldLine(UiRect r) => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, 0f));
 
     /// <summary>
     /// A pressable button of one colour with its label centred; a press plays "cancel" for the cancel colour, else
@@ -123,30 +174,6 @@ public static class UiLook
     {
         var across = s_widths.Width(label, 1f);
         return MathF.Floor(MathF.Min(28f, MathF.Min(height * 0.5f, across > 0f ? (width - 20f) / across : 28f)));
-    }
-
-    /// <summary>
-    /// A page dot of a paging row: a small square numbered with its page (the number is written by the row when the
-    /// template gives none), lit while its page shows. <paramref name="path"/> is the dot's path in its document.
-    /// </summary>
-    public static TSelf PageDot<TSelf>(ObjectBuilderBase<TSelf> o, string number, float size, float x = 0f, string path = "", string? group = null)
-        where TSelf : ObjectBuilderBase<TSelf>
-    {
-        var lit = path.Length == 0 ? "on" : path + "/on";
-        return o.With<UiRect>(Centered(size, size, x, 0f))
-            .With<Image>(i => i.Color = Cancel)
-            .With<Game.ToggleEx>(refs: r =>
-            {
-                r.ToComponent(t => t.Checkmark, lit);
-                if (group != null)
-                    r.ToComponent(t => t.Group, group);
-            })
-            .Child("on", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(i =>
-            {
-                i.Color = Decide;
-                i.RaycastTarget = false;
-            }))
-            .Child("number", c => c.With<UiRect>(Fill).With<Label>(OnButton(number, MathF.Floor(size * 0.6f))));
     }
 
     /// <summary>A label of a button: white (as the button shows its labels once enabled), outlined to read on any fill.</summary>

@@ -8,14 +8,8 @@ namespace Content;
 /// <summary>The unit detail screen: the main window, its header and the Info, Evo and Pawn tabs, laid out for 1280×720.</summary>
 public static class UnitDetailTemplates
 {
-    private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
-    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
-    private static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
     private static readonly Color TabOn = UiLook.Decide;
-    private static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color GaugeBack = new(0.2f, 0.2f, 0.25f);
-    private static readonly Color GaugeFill = new(0.35f, 0.75f, 1f);
     // Light enough that the labels under the flash stay readable.
     private static readonly Color Flash = new(1f, 1f, 0.6f, 0.45f);
 
@@ -32,7 +26,7 @@ public static class UnitDetailTemplates
     public static TemplateDocument Main(ComponentRegistry registry)
     {
         string[] tabs = ["情報", "進化", "兵士", "魔石"];
-        var root = HeaderTemplates.Root<UnitDetailWindow>("unit_detail", registry, r => r
+        var root = UiLook.ScreenWindow<UnitDetailWindow>("unit_detail", registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "illust/image")
             .ToComponent(x => x.m_IllustButton, "illust")
             .ToObject(x => x.m_SubWindow, "sub_window")
@@ -43,20 +37,20 @@ public static class UnitDetailTemplates
             .ToComponents(x => x.m_SubWindowToggleList, [.. tabs.Select((_, i) => "tabs/" + Slot("tab", i))])
             .ToComponent(x => x.m_PrevButton, "prev")
             .ToComponent(x => x.m_NextButton, "next"))
-            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
+            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back))
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(360f, 560f, -430f, -50f))
-                .With<Image>(im => im.Color = IllustBack)
+                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
                 .With<ButtonEx>()
                 // The picture above a strip of its own for the favourite and support buttons, which keep clear of its name.
                 .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -88f), new Vector2(0f, 36f))).With<Image>(im => im.PreserveAspect = true))
                 .Child("favorite", f => f
                     .With<UiRect>(UiLook.Centered(160f, 56f, -87f, -238f))
-                    .With<Image>(im => im.Color = TabOff)
+                    .With<Image>(im => im.Color = UnitScreenLook.TabOff)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "illust/favorite/check"))
-                    .Child("box", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -56f, 0f)).With<Image>(im => im.Color = Back))
+                    .Child("box", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -56f, 0f)).With<Image>(im => im.Color = UnitScreenLook.Back))
                     .Child("check", c => c.With<UiRect>(UiLook.Centered(22f, 22f, -56f, 0f)).With<Image>(im => im.Color = TabOn))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(100f, 40f, 18f, 0f)).With<Label>(UiLook.OnButton("お気に入り", 20f))))
+                    .TextRow("label", UiLook.OnButton("お気に入り", 20f), 100f, 40f, 18f, 0f))
                 .Child("support", s => s
                     .With<UiRect>(UiLook.Centered(160f, 56f, 87f, -238f))
                     .With<Image>(im => im.Color = UiLook.Cancel)
@@ -72,12 +66,7 @@ public static class UnitDetailTemplates
                     var x = -285f + 190f * i;
                     var on = i == 0;
                     var label = tabs[i];
-                    t.Child(Slot("tab", i), b => b
-                        .With<UiRect>(UiLook.Centered(180f, 56f, x, 0f))
-                        .With<Image>(im => im.Color = TabOff)
-                        .With<ToggleEx>(tg => tg.IsOn = on, r => r.ToComponent(x => x.Group, "tabs").ToComponent(x => x.Checkmark, at + "/on"))
-                        .Child("on", c => c.With<UiRect>(UiLook.Fill).With<Image>(im => im.Color = TabOn))
-                        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f))));
+                    t.Child(Slot("tab", i), b => UiLook.LitTab(b, at, label, 26f, UiLook.Centered(180f, 56f, x, 0f), UnitScreenLook.TabOff, TabOn, "tabs", on));
                 }
             })
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
@@ -122,18 +111,7 @@ public static class UnitDetailTemplates
             p.Child("awake", b => UiLook.TextButton(b, "覚醒", UiLook.Decide, 200f, -40f));
             p.Child("awake_cost", c => Text(c, 22f, 200f, -90f, 240f));
             p.Child("max_awake", m => m.Inactive().With<UiRect>(UiLook.Centered(240f, 40f, 200f, -90f)).With<Label>(UiLook.Text("覚醒上限", 24f, UiLook.Decide)));
-            p.Child("gauge", g => g
-                .With<UiRect>(UiLook.Centered(320f, 20f, 0f, -160f))
-                .With<Image>(i => i.Color = GaugeBack)
-                .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "panel/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(r =>
-                {
-                    // A fixed width from the left edge: the gauge scales that width, so an empty gauge draws nothing.
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(0f, 0.5f);
-                    r.Pivot = new Vector2(0f, 0.5f);
-                    r.SizeDelta = new Vector2(320f, 20f);
-                }).With<Image>(i => i.Color = GaugeFill)));
+            p.Child("gauge", g => g.Gauge("panel/gauge", UiLook.Centered(320f, 20f, 0f, -160f), GaugeBack, UiLook.GaugeFace, UiLook.GaugeFill(320f, 20f, rim: 0f)));
             p.Child("marks", m =>
             {
                 m.With<UiRect>(UiLook.Centered(320f, 40f, 0f, -200f));
@@ -143,7 +121,7 @@ public static class UnitDetailTemplates
                     m.Child(Slot("mark", i), s => s
                         .With<UiRect>(UiLook.Centered(32f, 32f, x))
                         .With<Image>(im => im.Color = UnitIconTemplates.MarkEmpty)
-                        .Child("on", o => o.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = UnitIconTemplates.MarkEarned)));
+                        .Child("on", o => o.Inactive().With<UiRect>(UiLook.Inside(6f)).With<Image>(im => im.Color = UnitIconTemplates.MarkEarned)));
                 }
             });
             // Held, each shows its description beside it.
@@ -207,7 +185,7 @@ public static class UnitDetailTemplates
                 e.With<UiRect>(UiLook.Fill);
                 e.Child("before_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, -250f, 150f)), "panel/evo/before_icon", UnitIcon.LongPressAction.None));
                 e.Child("after_icon", i => UnitIconTemplates.IconPart(i.With<UiRect>(UiLook.Centered(110f, 110f, 130f, 150f)), "panel/evo/after_icon", UnitIcon.LongPressAction.None));
-                e.Child("arrow", c => c.With<UiRect>(UiLook.Centered(60f, 40f, -60f, 150f)).With<Label>(UiLook.Text("→", 36f, UiLook.Ink)));
+                e.TextRow("arrow", UiLook.Text("→", 36f, UiLook.Ink), 60f, 40f, -60f, 150f);
                 e.Child("before", c => Text(c, 20f, -250f, 80f, 220f));
                 e.Child("after", c => Text(c, 20f, 130f, 80f, 220f));
                 // Each form's figure beside its icon, a loading mark in its place until it has loaded.
@@ -219,7 +197,7 @@ public static class UnitDetailTemplates
                 e.Child("before_stats", c => EvoStats(c, "panel/evo/before_stats", -250f));
                 e.Child("after_stats", c => EvoStats(c, "panel/evo/after_stats", 130f));
                 // The materials in a row, each held over needed; a tap shows the item's detail.
-                e.Child("materials_label", c => c.With<UiRect>(UiLook.Centered(70f, 32f, -340f, -130f)).With<Label>(UiLook.Text("素材", 20f, UiLook.Ink)));
+                e.TextRow("materials_label", UiLook.Text("素材", 20f, UiLook.Ink), 70f, 32f, -340f, -130f);
                 for (var i = 0; i < 4; i++)
                 {
                     var path = "panel/evo/" + Slot("material", i);
@@ -296,8 +274,7 @@ public static class UnitDetailTemplates
             // The item the next draft or the class change uses, a tap showing its detail.
             p.Child("draft_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/draft_item", true, null));
             p.Child("cc_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/cc_item", true, r => r.ToObject(x => x.m_NoNeedObject, "panel/cc_item/no_need"))
-                .Child("no_need", n => n.Inactive().With<UiRect>(UiLook.Centered(120f, 36f)).With<Image>(im => im.Color = UiLook.Cancel)
-                    .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("不要", 22f)))));
+                .Child("no_need", n => n.Inactive().Plate(UiLook.Centered(120f, 36f), UiLook.Cancel, "不要", 22f)));
             p.Child("cc_flash", f => f.Inactive().With<UiRect>(UiLook.Centered(480f, 130f, 20f, 20f)).With<Image>(i =>
             {
                 i.Color = Flash;
@@ -305,7 +282,7 @@ public static class UnitDetailTemplates
             }));
             p.Child("cc_free", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("button", b => UiLook.TextButton(b, "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f))
-                .Child("note", m => m.With<UiRect>(UiLook.Centered(300f, 30f, 0f, -190f)).With<Label>(UiLook.Text("無料で戻せます", 20f, UiLook.Ink))));
+                .TextRow("note", UiLook.Text("無料で戻せます", 20f, UiLook.Ink), 300f, 30f, 0f, -190f));
         });
         return root.Build();
     }
@@ -397,7 +374,7 @@ public static class UnitDetailTemplates
     /// <summary>The top bar: close, the unit's name, type and stars, and mana, seals and drafts.</summary>
     public static TemplateDocument Header(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<PowerupHeaderWindow>(PowerUpHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<PowerupHeaderWindow>(PowerUpHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_CloseButton, "bar/close")
             .ToComponent(x => x.m_UnitName, "bar/name")
             .ToComponent(x => x.m_UnitTypeImage, "bar/type")
@@ -411,15 +388,11 @@ public static class UnitDetailTemplates
         root.Child("gem_campaign", g => g.Inactive()
             .With<UiRect>(UiLook.Centered(260f, 36f, 460f, 258f))
             .With<Image>(i => { i.Color = UiLook.Decide; i.RaycastTarget = false; })
-            .Child("label", c => c.With<UiRect>(UiLook.Centered(130f, 30f, -60f, 0f)).With<Label>(UiLook.OnButton("魔石強化UP", 18f)))
-            .Child("time", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 65f, 0f)).With<Label>(UiLook.OnButton("", 18f))));
+            .TextRow("label", UiLook.OnButton("魔石強化UP", 18f), 130f, 30f, -60f, 0f)
+            .TextRow("time", UiLook.OnButton("", 18f), 120f, 30f, 65f, 0f));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
-            b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
-            b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
-            b.Child("name", c => c.With<UiRect>(UiLook.Centered(300f, 40f, -280f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
-            b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
+            UnitPopupTemplates.NameBar(b, "戻る", 300f, -280f);
             Counter(b, "mana_label", "mana", "マナ", 120f);
             Counter(b, "seals_label", "seals", "転生の証", 330f);
             Counter(b, "drafts_label", "drafts", "徴兵書", 520f);
@@ -433,7 +406,7 @@ public static class UnitDetailTemplates
             .With<UiGroup>()
             .With<T>(refs: refs);
 
-    private static void Panel(ObjectBuilder p) => p.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Sub);
+    private static void Panel(ObjectBuilder p) => p.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Sub);
 
     private static void Text(ObjectBuilder c, float size, float x, float y, float width, BoxAlignment alignment = BoxAlignment.MiddleCenter) =>
         c.With<UiRect>(UiLook.Centered(width, size * 1.6f, x, y)).With<Label>(UiLook.Text("", size, UiLook.Ink, alignment));

@@ -41,7 +41,7 @@ public static class UnitIconTemplates
                 .ToComponent(x => x.m_UnitRareStar, at + "stars")
                 .ToComponent(x => x.m_RebirthView, at + "marks")
                 .ToComponent(x => x.m_Button, path))
-            .Child("face", c => c.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>())
+            .Child("face", c => c.Inactive().With<UiRect>(UiLook.Inside(12f)).With<Image>())
             .Child("frame", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>())
             // The face's picture carries the unit's mark at its top left and its name on a plate along its bottom:
             // the type stands on the mark, the stars right of it, the awakening marks down the left under it and
@@ -66,7 +66,7 @@ public static class UnitIconTemplates
                 .With<UiRect>(UiLook.Centered(size, size, x))
                 .With<Image>(im => im.Color = StarEmpty)
                 .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, star).ToComponent(c => c.m_Star, star + "/fill"))
-                .Child("fill", f => f.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(im => im.Color = StarFilled)));
+                .Child("fill", f => f.With<UiRect>(UiLook.Inside(4f)).With<Image>(im => im.Color = StarFilled)));
         }
         return (TSelf)o;
     }
@@ -88,8 +88,8 @@ public static class UnitIconTemplates
                 .With<UiRect>(UiLook.Centered(size, size, x))
                 .With<Image>(im => im.Color = MarkEmpty)
                 .With<RebirthIcon>(refs: r => r.ToObject(c => c.m_Empty, mark).ToObject(c => c.m_Rebirth, mark + "/earned").ToObject(c => c.m_Bright, mark + "/bright"))
-                .Child("earned", f => f.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-4f, -4f))).With<Image>(im => im.Color = MarkEarned))
-                .Child("bright", f => f.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-10f, -10f))).With<Image>(im => im.Color = MarkBright)));
+                .Child("earned", f => f.Inactive().With<UiRect>(UiLook.Inside(4f)).With<Image>(im => im.Color = MarkEarned))
+                .Child("bright", f => f.Inactive().With<UiRect>(UiLook.Inside(10f)).With<Image>(im => im.Color = MarkBright)));
         }
         return (TSelf)o;
     }

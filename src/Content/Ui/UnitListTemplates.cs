@@ -10,9 +10,6 @@ public static class UnitListTemplates
     public const float ItemSize = 140f;
     public const int Columns = 7;
 
-    private static readonly Color Back = new(0.14f, 0.16f, 0.22f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
-    private static readonly Color Grid = new(0.2f, 0.22f, 0.3f);
     private static readonly Color ItemBack = new(0.26f, 0.28f, 0.36f);
     private static readonly Color PartyMark = new(0.3f, 0.85f, 0.45f);
     private static readonly Color ToggleOff = new(0.6f, 0.6f, 0.66f);
@@ -28,7 +25,7 @@ public static class UnitListTemplates
     /// <summary>The bar with back, count, sort key, filter mark, direction, party-first and the shown value; the grid below.</summary>
     public static TemplateDocument List(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitListScrollWindow>("unit_list", registry, r => r
+        var root = UiLook.ScreenWindow<UnitListScrollWindow>("unit_list", registry, r => r
             .ToComponent(x => x.m_ScrollContent, "grid/content")
             .ToComponent(x => x.m_ScrollRect, "grid")
             .ToComponent(x => x.m_UnitNum, "bar/count")
@@ -42,12 +39,12 @@ public static class UnitListTemplates
             .ToComponent(x => x.m_PriorityText, "bar/priority/label")
             .ToComponent(x => x.m_SwitchButton, "bar/switch")
             .ToComponent(x => x.m_BackButton, "bar/back"))
-            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
+            .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back))
             .Child("bar", b =>
             {
-                b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
+                b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
                 b.Child("back", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
-                b.Child("count", c => c.With<UiRect>(UiLook.Centered(120f, 40f, -420f, 0f)).With<Label>(UiLook.OnButton("0", 26f)));
+                b.TextRow("count", UiLook.OnButton("0", 26f), 120f, 40f, -420f, 0f);
                 b.Child("sort", c =>
                 {
                     UiLook.TextButton(c, "", UiLook.Decide, -200f, 0f, 200f, 60f);
@@ -56,40 +53,27 @@ public static class UnitListTemplates
                 b.Child("order", c =>
                 {
                     UiLook.TextButton(c, "", UiLook.Cancel, 10f, 0f, 160f, 60f);
-                    c.Child("arrow", a => a.With<UiRect>(UiLook.Centered(24f, 24f, 60f, 0f)).With<Label>(UiLook.OnButton("▲", 20f)));
+                    c.TextRow("arrow", UiLook.OnButton("▲", 20f), 24f, 24f, 60f, 0f);
                 });
                 b.Child("priority", c => c
                     .With<UiRect>(UiLook.Centered(260f, 60f, 240f, 0f))
                     .With<Image>(i => i.Color = UiLook.Cancel)
                     .With<ToggleEx>(refs: t => t.ToComponent(x => x.Checkmark, "bar/priority/check"))
                     .Child("check", k => k.With<UiRect>(UiLook.Centered(20f, 20f, -110f, 0f)).With<Image>(i => i.Color = PartyMark))
-                    .Child("label", l => l.With<UiRect>(UiLook.Centered(220f, 60f, 14f, 0f)).With<Label>(UiLook.OnButton("", 16f))));
+                    .TextRow("label", UiLook.OnButton("", 16f), 220f, 60f, 14f, 0f));
                 b.Child("switch", c => UiLook.TextButton(c, "表示切替", UiLook.Cancel, 500f, 0f, 180f, 60f));
             })
             .Child("grid", g => g
                 .With<UiRect>(UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f))
-                .With<Image>(i => i.Color = Grid)
+                .With<Image>(i => i.Color = UnitScreenLook.Grid)
                 .With<UiMask>()
-                .With<ScrollRectEx>(s =>
+                .Scrolls("grid")
+                .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), p =>
                 {
-                    s.Horizontal = false;
-                    s.Movement = ScrollMovement.Clamped;
-                }, r => r.ToComponent(x => x.Content, "grid/content"))
-                .Child("content", c => c
-                    .With<UiRect>(r =>
-                    {
-                        // The pool lays items out from the content's top left.
-                        r.AnchorMin = new Vector2(0f, 1f);
-                        r.AnchorMax = new Vector2(0f, 1f);
-                        r.Pivot = new Vector2(0f, 1f);
-                        r.SizeDelta = new Vector2(ItemSize * Columns + 40f, 600f);
-                    })
-                    .With<PoolScrollContent>(p =>
-                    {
-                        p.m_DispNum = Columns * 6;
-                        p.m_Column = Columns;
-                        p.m_Padding = new Vector2(20f, 12f);
-                    })));
+                    p.m_DispNum = Columns * 6;
+                    p.m_Column = Columns;
+                    p.m_Padding = new Vector2(20f, 12f);
+                }));
         return root.Build();
     }
 
@@ -109,14 +93,13 @@ public static class UnitListTemplates
                 .ToComponent(x => x.m_Rare, "stars")
                 .ToObject(x => x.m_Party, "party")
                 .ToComponent(x => x.m_Button, ""))
-            .Child("face", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-14f, -14f))).With<Image>(i => i.RaycastTarget = false))
+            .Child("face", c => c.With<UiRect>(UiLook.Inside(14f)).With<Image>(i => i.RaycastTarget = false))
             .Child("frame", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.RaycastTarget = false))
             // The type on the picture's mark at its top left, the party mark under it, the stars right of it, the
             // value line right above the picture's name plate: the name reads whole.
             .Child("type", c => c.With<UiRect>(UiLook.Centered(32f, 32f, -44f, 44f)).With<Image>(i => i.RaycastTarget = false))
             .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(90f, 16f, 16f, 46f)), "stars", 14f))
-            .Child("party", c => c.Inactive().With<UiRect>(UiLook.Centered(36f, 20f, -44f, 12f)).With<Image>(i => i.Color = PartyMark)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("PT", 14f))))
+            .Child("party", c => c.Inactive().Plate(UiLook.Centered(36f, 20f, -44f, 12f), PartyMark, "PT", 14f))
             // The value at the strip's right; its symbol is placed left of the text by the item.
             .Child("param", c => c.With<UiRect>(UiLook.Centered(90f, 24f, 16f, -12f)).With<Image>(i =>
             {
@@ -163,12 +146,11 @@ public static class UnitListTemplates
             .ToComponent(x => x.m_RarityFourToggle, "window/rarities/rare4")
             .ToComponent(x => x.m_RarityFiveToggle, "window/rarities/rare5")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(900f, 560f, w =>
         {
-            UiLook.PanelFrame(w, 900f, 560f);
-            w.Child("title_keys", t => t.With<UiRect>(UiLook.Centered(800f, 40f, 0f, 230f)).With<Label>(UiLook.Text("並び替え", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title_keys", UiLook.Text("並び替え", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 230f);
             w.Child("keys", g => Row(g.With<UiRect>(UiLook.Centered(840f, 120f, 0f, 150f)).With<ToggleGroup>(), "window/keys", keys, 4, group: true));
-            w.Child("title_filter", t => t.With<UiRect>(UiLook.Centered(800f, 40f, 0f, 60f)).With<Label>(UiLook.Text("絞り込み", 26f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            w.TextRow("title_filter", UiLook.Text("絞り込み", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 60f);
             w.Child("types", g => Row(g.With<UiRect>(UiLook.Centered(840f, 60f, 0f, 0f)), "window/types", types, 6, group: false));
             w.Child("rarities", g => Row(g.With<UiRect>(UiLook.Centered(840f, 60f, 0f, -80f)), "window/rarities", rarities, 6, group: false));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -210f, 200f, 60f));
@@ -192,7 +174,7 @@ public static class UnitListTemplates
                     t.With<ToggleEx>(refs: r => r.ToComponent(c => c.Group, path).ToComponent(c => c.Checkmark, at + "/on"));
                 else
                     t.With<ToggleEx>(refs: r => r.ToComponent(c => c.Checkmark, at + "/on"));
-                t.Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => im.Color = ToggleOn))
+                t.Child("on", o => o.With<UiRect>(UiLook.Inside(6f)).With<Image>(im => im.Color = ToggleOn))
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(label, 22f, UiLook.Ink)));
             });
         }

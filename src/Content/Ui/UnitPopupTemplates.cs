@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Game;
 
@@ -8,9 +7,7 @@ namespace Content;
 public static class UnitPopupTemplates
 {
     private static readonly Color Back = new(0.08f, 0.09f, 0.13f);
-    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
     private static readonly Color Band = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Bar = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color EvoCover = new(1f, 1f, 1f, 0f);
     private static readonly Color AwakeCover = new(0.55f, 0.85f, 1f, 0f);
     private static readonly Color WordBand = new(0.08f, 0.12f, 0.3f, 0.92f);
@@ -42,7 +39,7 @@ public static class UnitPopupTemplates
     /// <summary>The illustration large in the middle, the name, description and voice actor below, the voice button at the side.</summary>
     public static TemplateDocument Illust(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitIllustWindow>("unit_illust_win", registry, r => r
+        var root = UiLook.ScreenWindow<UnitIllustWindow>("unit_illust_win", registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "illust/image")
             .ToObject(x => x.m_UnitIllustObj, "illust/image")
             .ToComponent(x => x.m_UnitNameText, "band/name")
@@ -52,14 +49,14 @@ public static class UnitPopupTemplates
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(520f, 560f, 0f, 20f))
-                .With<Image>(im => im.Color = IllustBack)
-                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-16f, -16f))).With<Image>(im => im.PreserveAspect = true)))
+                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
+                .Child("image", c => c.With<UiRect>(UiLook.Inside(16f)).With<Image>(im => im.PreserveAspect = true)))
             .Child("band", b => b
                 .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 120f, 0f, -300f))
                 .With<Image>(i => i.Color = Band)
-                .Child("name", c => c.With<UiRect>(UiLook.Centered(400f, 40f, -380f, 30f)).With<Label>(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)))
-                .Child("cv", c => c.With<UiRect>(UiLook.Centered(400f, 30f, -380f, -16f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)))
-                .Child("description", c => c.With<UiRect>(UiLook.Centered(640f, 100f, 260f, 0f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft))))
+                .TextRow("name", UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft), 400f, 40f, -380f, 30f)
+                .TextRow("cv", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 400f, 30f, -380f, -16f)
+                .TextRow("description", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 640f, 100f, 260f, 0f))
             .Child("voice", b => UiLook.TextButton(b, "ボイス", UiLook.Decide, 520f, 0f, 180f, 72f));
         return root.Build();
     }
@@ -67,14 +64,14 @@ public static class UnitPopupTemplates
     /// <summary>The unit before and after, under a white cover that flares up and clears.</summary>
     public static TemplateDocument Evo(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitEvoEffect>(UnitEvoEffectController.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<UnitEvoEffect>(UnitEvoEffectController.TemplateName, registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "before")
             .ToComponent(x => x.m_EvoUnitIllustImage, "after")
             .ToComponent(x => x.m_Cover, "cover"))
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
             .Child("before", c => c.With<UiRect>(UiLook.Centered(520f, 600f)).With<Image>(i => i.PreserveAspect = true))
             .Child("after", c => c.With<UiRect>(UiLook.Centered(520f, 600f)).With<Image>(i => i.PreserveAspect = true))
-            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 80f, 0f, -300f)).With<Label>(UiLook.Text("進化！", 48f, UiLook.Decide)))
+            .TextRow("word", UiLook.Text("進化！", 48f, UiLook.Decide), 600f, 80f, 0f, -300f)
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = EvoCover));
         return root.Build();
     }
@@ -82,11 +79,11 @@ public static class UnitPopupTemplates
     /// <summary>A blue flare with the word of the awakening.</summary>
     public static TemplateDocument Awake(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
+        var root = UiLook.ScreenWindow<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AwakeCover))
             // The word on a band of its own: it stands over the unit's screen, whose texts must not show through it.
             .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 140f)).With<Image>(i => { i.Color = WordBand; i.RaycastTarget = false; }))
-            .Child("word", l => l.With<UiRect>(UiLook.Centered(600f, 100f)).With<Label>(UiLook.Outlined(UiLook.OnButton("覚醒！", 64f))));
+            .TextRow("word", UiLook.Outlined(UiLook.OnButton("覚醒！", 64f)), 600f, 100f);
         return root.Build();
     }
 
@@ -104,9 +101,9 @@ public static class UnitPopupTemplates
         root.Child("frame", f =>
         {
             UiLook.PanelFrame(f, 420f, 200f);
-            f.Child("title", c => c.With<UiRect>(UiLook.Centered(380f, 34f, 0f, 66f)).With<Label>(UiLook.Text("", 24f, UiLook.Decide, BoxAlignment.MiddleLeft)));
-            f.Child("description", c => c.With<UiRect>(UiLook.Centered(380f, 96f, 0f, -4f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft)));
-            f.Child("description2", c => c.With<UiRect>(UiLook.Centered(380f, 28f, 0f, -72f)).With<Label>(UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+            f.TextRow("title", UiLook.Text("", 24f, UiLook.Decide, BoxAlignment.MiddleLeft), 380f, 34f, 0f, 66f);
+            f.TextRow("description", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.TopLeft), 380f, 96f, 0f, -4f);
+            f.TextRow("description2", UiLook.Text("", 18f, UiLook.Ink, BoxAlignment.MiddleLeft), 380f, 28f, 0f, -72f);
         });
         return root.Build();
     }
@@ -114,19 +111,25 @@ public static class UnitPopupTemplates
     /// <summary>The top bar: close, the unit's type, name and stars.</summary>
     public static TemplateDocument NameHeader(ComponentRegistry registry)
     {
-        var root = HeaderTemplates.Root<UnitNameHeaderWindow>(UnitNameHeader.TemplateName, registry, r => r
+        var root = UiLook.ScreenWindow<UnitNameHeaderWindow>(UnitNameHeader.TemplateName, registry, r => r
             .ToComponent(x => x.m_CloseButton, "bar/close")
             .ToComponent(x => x.m_UnitName, "bar/name")
             .ToComponent(x => x.m_UnitTypeImage, "bar/type")
             .ToComponent(x => x.m_UnitRareStar, "bar/stars"));
-        root.Child("bar", b =>
-        {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = Bar);
-            b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -560f, 0f, 130f, 64f));
-            b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
-            b.Child("name", c => c.With<UiRect>(UiLook.Centered(360f, 40f, -250f, 12f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)));
-            b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
-        });
+        root.Child("bar", b => NameBar(b, "閉じる", 360f, -250f));
         return root.Build();
+    }
+
+    /// <summary>
+    /// The unit's bar across the top of the screen at "bar": close (the back key too) labelled <paramref name="close"/>,
+    /// the unit's type, its name <paramref name="nameWidth"/> wide centred at <paramref name="nameX"/>, and its stars.
+    /// </summary>
+    internal static void NameBar(ObjectBuilder b, string close, float nameWidth, float nameX)
+    {
+        b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
+        b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), close, UiLook.Cancel, -560f, 0f, 130f, 64f));
+        b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
+        b.TextRow("name", UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft), nameWidth, 40f, nameX, 12f);
+        b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
     }
 }

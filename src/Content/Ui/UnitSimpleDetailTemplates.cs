@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Engine;
 using Game;
 
@@ -13,7 +12,6 @@ namespace Content;
 public static class UnitSimpleDetailTemplates
 {
     private static readonly Color Back = new(0.08f, 0.09f, 0.13f, 0.92f);
-    private static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
     private static readonly Color Loading = new(0.35f, 0.38f, 0.46f);
     private static readonly Color StatsBack = new(0.14f, 0.16f, 0.22f);
     private static readonly Color MarkOff = new(0.3f, 0.3f, 0.34f);
@@ -28,7 +26,7 @@ public static class UnitSimpleDetailTemplates
     public static TemplateDocument Window(ComponentRegistry registry)
     {
         var marks = Enumerable.Range(0, 4).Select(i => "stats/marks/" + Name("mark", i)).ToArray();
-        var root = HeaderTemplates.Root<UnitSimpleDetailWindow>("unit_simple_detail", registry, r => r
+        var root = UiLook.ScreenWindow<UnitSimpleDetailWindow>("unit_simple_detail", registry, r => r
             .ToComponent(x => x.m_UnitIllustImage, "illust/image")
             .ToComponent(x => x.m_UnitParamView, "stats")
             .ToComponent(x => x.m_UnitAddParamView, "stats/bonus")
@@ -46,8 +44,8 @@ public static class UnitSimpleDetailTemplates
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
             .Child("illust", i => i
                 .With<UiRect>(UiLook.Centered(320f, 400f, -460f, 40f))
-                .With<Image>(im => im.Color = IllustBack)
-                .Child("image", c => c.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-12f, -12f))).With<Image>(im => im.PreserveAspect = true)))
+                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
+                .Child("image", c => c.With<UiRect>(UiLook.Inside(12f)).With<Image>(im => im.PreserveAspect = true)))
             .Child("unit_loading", c => LoadingImage(c, 200f, 220f, -180f, 110f))
             .Child("unit_figure", c => c.With<UiRect>(UiLook.Centered(200f, 220f, -180f, 10f)).Scaled(220f).With<SkeletonAnimation>())
             .Child("pawn_loading", c => LoadingImage(c, 160f, 150f, -180f, -110f))
@@ -89,10 +87,10 @@ public static class UnitSimpleDetailTemplates
                     .With<UiRect>(UiLook.Centered(26f, 26f, -48f + 32f * i, 0f))
                     .With<Image>(im => im.Color = MarkOff)
                     .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
-                    .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-6f, -6f))).With<Image>(im => { im.Color = MarkOn; im.RaycastTarget = false; })));
+                    .Child("on", o => o.With<UiRect>(UiLook.Inside(6f)).With<Image>(im => { im.Color = MarkOn; im.RaycastTarget = false; })));
             }
         });
-        s.Child("passive", c => c.With<UiRect>(UiLook.Centered(360f, 30f, 180f, 100f)).With<Label>(UiLook.Text("", 20f, MarkOn, BoxAlignment.MiddleLeft)));
+        s.TextRow("passive", UiLook.Text("", 20f, MarkOn, BoxAlignment.MiddleLeft), 360f, 30f, 180f, 100f);
         s.Child("bonus", b =>
         {
             b.With<UiRect>(UiLook.Fill).With<UnitParamViewData>(refs: r => UnitStatTemplates.Bind(r, Rows.Skip(1).Select(x => x.Name), n => "stats/bonus/" + n));
@@ -119,12 +117,12 @@ public static class UnitSimpleDetailTemplates
             .ToComponent(x => x.m_Atk, "pawn/atk")
             .ToComponent(x => x.m_Def, "pawn/def")
             .ToComponent(x => x.m_SkillDescription, "pawn/skill"));
-        p.Child("name", c => c.With<UiRect>(UiLook.Centered(220f, 30f, -250f, 26f)).With<Label>(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)));
-        p.Child("num", c => c.With<UiRect>(UiLook.Centered(100f, 30f, -80f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("hp", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 60f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("atk", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 190f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("def", c => c.With<UiRect>(UiLook.Centered(120f, 30f, 320f, 26f)).With<Label>(UiLook.OnButton("", 20f, BoxAlignment.MiddleRight)));
-        p.Child("skill", c => c.With<UiRect>(UiLook.Centered(720f, 40f, 0f, -22f)).With<Label>(UiLook.Text("", 18f, MarkOn, BoxAlignment.MiddleLeft)));
+        p.TextRow("name", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 220f, 30f, -250f, 26f);
+        p.TextRow("num", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 100f, 30f, -80f, 26f);
+        p.TextRow("hp", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 120f, 30f, 60f, 26f);
+        p.TextRow("atk", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 120f, 30f, 190f, 26f);
+        p.TextRow("def", UiLook.OnButton("", 20f, BoxAlignment.MiddleRight), 120f, 30f, 320f, 26f);
+        p.TextRow("skill", UiLook.Text("", 18f, MarkOn, BoxAlignment.MiddleLeft), 720f, 40f, 0f, -22f);
     }
 
     // Row i of the stats: the left column holds the first four, the right the other four.

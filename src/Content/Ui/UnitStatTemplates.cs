@@ -19,8 +19,8 @@ public static class UnitStatTemplates
     /// </summary>
     public static void Row(ObjectBuilder o, string name, string label, float x, float y, float width, float size, Color? ink = null) => o.Child(name, row => row
         .With<UiRect>(UiLook.Centered(width, size + 10f, x, y))
-        .Child("label", c => c.With<UiRect>(UiLook.Centered(width * 0.6f, size + 6f, -width * 0.2f, 0f)).With<Label>(UiLook.Text(label, size - 2f, UiLook.Cancel, BoxAlignment.MiddleLeft)))
-        .Child("value", c => c.With<UiRect>(UiLook.Centered(width * 0.45f, size + 6f, width * 0.25f, 0f)).With<Label>(UiLook.Text("", size, ink ?? Color.White, BoxAlignment.MiddleRight))));
+        .TextRow("label", UiLook.Text(label, size - 2f, UiLook.Cancel, BoxAlignment.MiddleLeft), width * 0.6f, size + 6f, -width * 0.2f, 0f)
+        .TextRow("value", UiLook.Text("", size, ink ?? Color.White, BoxAlignment.MiddleRight), width * 0.45f, size + 6f, width * 0.25f, 0f));
 
     /// <summary>Binds the rows named to the view's texts; <paramref name="at"/> gives each row's text path.</summary>
     public static RefBuilder<UnitParamViewData> Bind(RefBuilder<UnitParamViewData> r, IEnumerable<string> names, Func<string, string> at)

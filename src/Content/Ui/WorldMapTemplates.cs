@@ -270,10 +270,9 @@ public static class WorldMapTemplates
             .ToComponent(x => x.m_MainText, "window/text")
             .ToComponent(x => x.m_ContentsButton, "window/contents_button")
             .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.Child("window", w =>
+        root.FramedWindow(760f, 400f, w =>
         {
-            UiLook.PanelFrame(w, 760f, 400f);
-            w.Child("text", t => t.With<UiRect>(UiLook.Centered(680f, 200f, 0f, 60f)).With<Label>(UiLook.Text("", 30f, UiLook.Ink)));
+            w.TextRow("text", UiLook.Text("", 30f, UiLook.Ink), 680f, 200f, 0f, 60f);
             w.Child("contents_button", b => UiLook.TextButton(b, "行ってみる", UiLook.Decide, 150f, -130f, 260f, 80f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -130f, 220f, 80f, backKey: true));
         });

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Content;
+
+// The parts of scrolling lists: the scroll of a viewport, its content and the rectangles rows are laid out from.
+public static partial class UiLook
+{
+    /// <summary>
+    /// The object (at <paramref name="path"/> in its document) scrolls its child "content" down, or across where
+    /// <paramref name="across"/> says so, stopping at the ends.
+    /// </summary>
+    public static TSelf Scrolls<TSelf>(this ObjectBuilderBase<TSelf> o, string path, bool across = false)
+        where TSelf : ObjectBuilderBase<TSelf> => o.With<ScrollRectEx>(s =>
+        {
+            s.Horizontal = across;
+            s.Vertical = !across;
+            s.Movement = ScrollMovement.Clamped;
+        }, r => r.ToComponent(x => x.Content, path + "/content"));
+
+    /// <summary>The child "content" of a scrolling viewport, in <paramref name="rect"/>, recycling the rows <paramref name="pool"/> lays out.</summary>
+    public static TSelf PoolContent<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, Action<PoolScrollContent> pool)
+        where TSelf : ObjectBuilderBase<TSelf> => o.Child("content", c => c.With<UiRect>(rect).With<PoolScrollContent>(pool));
+
+    /// <summary>A rectangle of a fixed size hung from the parent's top left corner, where a pool places its first row.</summary>
+    public static Action<UiRect> TopLeft(float width, float height, float x = 0f) => r =>
+    {
+        r.AnchorMin = new Vector2(0f, 1f);
+        r.AnchorMax = new Vector2(0f, 1f);
+        r.Pivot = new Vector2(0f, 1f);
+        r.SizeDelta = new Vector2(width, height);
+        r.AnchoredPosition = new Vector2(x, 0f);
+    };
+
+    /// <summary>
+    /// A rectangle <paramref name="height"/> high hung from the parent's top edge across its width (and
+    /// <paramref name="widthDelta"/> more), its top <paramref name="y"/> from the parent's.
+    /// </summary>
+    public static Action<UiRect> TopBand(float height, float widthDelta = 0f, float y = 0f) => r =>
+    {
+        r.AnchorMin = new Vector2(0f, 1f);
+        r.AnchorMax = Vector2.One;
+        r.Pivot = new Vector2(0.5f, 1f);
+        r.SizeDelta = new Vector2(widthDelta, height);
+        r.AnchoredPosition = new Vector2(0f, y);
+    };
+}
