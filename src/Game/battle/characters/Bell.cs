@@ -18,14 +18,8 @@ public sealed class Bell : Character
     /// <summary>Only the entering pass acts; the dive's end leads on by itself.</summary>
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
+        if (!_state.IsOnEnter() || !EnterSkillMove(false, out var target))
             return;
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target)
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
         SkillGoalPosition = new Vector3(MathF.Abs(target.position.X - position.X), target.position.Y - position.Y - 1f, target.position.Z - position.Z);
         Dive(Normalised(SkillGoalPosition));
     }

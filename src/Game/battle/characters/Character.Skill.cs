@@ -220,7 +220,7 @@ public partial class Character
             anime?.voice?.PlaySkill();
             SetAnimation(CharacterAnimeType.Skill);
         }
-        if (!OnCompleteAnimeThisPass() && anime != null)
+        if (!AnimePlayed())
             return;
         skillInvokeEffectPrafab.entity?.SetActive(false);
         if (_skill.isInvokeAndDead)

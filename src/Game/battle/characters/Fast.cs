@@ -17,14 +17,9 @@ public sealed class Fast : Character
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
-        {
-            SkillMoveEnd();
+        if (!BeginSkillMove(_state, true, out var target))
             return;
-        }
-        AddActionFlag(ActionFlag.FixDir);
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target || target.IsDead())
+        if (target.IsDead())
         {
             ChangeAction(Action.Idle);
             return;

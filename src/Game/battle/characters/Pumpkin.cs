@@ -38,16 +38,7 @@ public sealed class Pumpkin : MiniRX
         _ => null,
     };
 
-    public override void Appear(SubState _state)
-    {
-        if (_state.IsOnEnter())
-        {
-            moveSpd = 0f;
-            SetAnimation(CharacterAnimeType.Appear);
-        }
-        if (OnCompleteAnimeThisPass() || anime == null)
-            ChangeAction(Action.Idle);
-    }
+    public override void Appear(SubState _state) => AppearInMotion(_state);
 
     /// <summary>The walk to the front of the target, or behind it at the drawn depth.</summary>
     public override void SkillStepMove(SubState _state, ISkillData _skill)
@@ -99,7 +90,7 @@ public sealed class Pumpkin : MiniRX
             HealCount++;
             SetAnimation(CharacterAnimeType.Skill);
         }
-        if (!OnCompleteAnimeThisPass() && anime != null)
+        if (!AnimePlayed())
             return;
         skillInvokeEffectPrafab.entity?.SetActive(false);
         if (HealCount >= k_MaxHeal)
