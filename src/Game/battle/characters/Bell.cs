@@ -13,7 +13,7 @@ public sealed class Bell : Character
     /// <summary>The dive direction.</summary>
     public Vector3 SkillGoalPosition { get; set; }
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     /// <summary>Only the entering pass acts; the dive's end leads on by itself.</summary>
     public override void SkillStepExecute(SubState _state, ISkillData _skill)

@@ -6,6 +6,9 @@ namespace Game;
 // What the kinds' scripted skill movements share: a fresh skill sequence, and the common end of the execute step.
 public partial class Character
 {
+    /// <summary>The approach speed of the skill of every kind with a scripted skill movement, set up by each.</summary>
+    protected const float KindSkillMoveSpd = 0.1f;
+
     /// <summary>The skill sequence now built; none before a kind builds one.</summary>
     public CharacterSequence? skillSequence => m_Sequences[(int)SequenceType.Skill];
 

@@ -13,7 +13,7 @@ public sealed class Fast : Character
     /// <summary>Where the character reappears.</summary>
     public Vector3 skillTargetPos { get; set; }
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {

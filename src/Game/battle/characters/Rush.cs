@@ -20,7 +20,7 @@ public sealed class Rush : Character
     /// <summary>Where the last edge test's segment met the edge.</summary>
     public Vector3 goalPos { get; private set; }
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
