@@ -16,18 +16,14 @@ public static partial class BattleConnectionUtility
             var answer = Decode<EventConnection.Response.ConnectionEventQuestStart>(www);
             Core.battleManager.SetupEventQuest(answer);
             SetRepeat(_repeat, () => new RepeatBattleData(_questName, _supporter, _actPoint));
-            SetEnemies(answer.questStartData);
-            OverwriteAct(answer.questStartData?.actPoint ?? 0, answer.questStartData?.actPointDate ?? 0);
+            TakeStartData(answer.questStartData);
             if (_beforeStoryId != 0 && !EventUtility.IsBrowsedEventStory(_eventId, _beforeStoryId))
             {
-                Core.cacheManager.Set(CacheKey.StoryMId, _beforeStoryId);
-                Core.cacheManager.Set(CacheKey.StoryOverScene, (int)SceneChangeLocater.TargetScene.Battle);
                 Core.cacheManager.Set(CacheKey.StoryEventId, _eventId);
-                Core.cacheManager.Set(CacheKey.QuestNameToBattleFromStory, _questName);
-                Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Story, new SceneChangeRequest { screenEffect = effect });
+                ToStoryFirst(effect, _beforeStoryId, _questName);
                 return;
             }
-            Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Battle, new SceneChangeRequest { screenEffect = effect });
+            ChangeScene(effect, 0, _questName);
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_NOT_ENOUGH_AP, (www, status) => CloseThen(effect, _notEnoughApAction, www, status));
         if (_questClosedAction != null)

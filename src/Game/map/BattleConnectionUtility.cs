@@ -23,8 +23,7 @@ public static partial class BattleConnectionUtility
             var answer = Decode<BattleConnection.Responce.QuestStart>(www);
             Core.battleManager.SetupQuest(answer, _selectDiffculty);
             SetRepeat(_repeat, () => new RepeatBattleData(_questName, _supporter, _actPoint));
-            SetEnemies(answer.questStartData);
-            OverwriteAct(answer.questStartData?.actPoint ?? 0, answer.questStartData?.actPointDate ?? 0);
+            TakeStartData(answer.questStartData);
             ChangeScene(effect, _beforeStoryId, _questName);
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_NOT_ENOUGH_AP, (www, status) => CloseThen(effect, _notEnoughApAction, www, status));
@@ -44,8 +43,7 @@ public static partial class BattleConnectionUtility
             var answer = Decode<BattleConnection.Responce.GardenQuestStart>(www);
             Core.battleManager.SetupGardenQuest(answer);
             SetRepeat(_repeat, () => new RepeatBattleData(_questName, _supporter, _actPoint));
-            SetEnemies(answer.questStartData);
-            OverwriteAct(answer.questStartData?.actPoint ?? 0, answer.questStartData?.actPointDate ?? 0);
+            TakeStartData(answer.questStartData);
             ChangeScene(effect, 0, _questName);
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_NOT_ENOUGH_AP, (www, status) => CloseThen(effect, _notEnoughApAction, www, status));
@@ -63,8 +61,7 @@ public static partial class BattleConnectionUtility
             var answer = Decode<BattleConnection.Responce.PalaceQuestStart>(www);
             Core.battleManager.SetupPlaceQuest(answer);
             SetRepeat(_repeat, () => new RepeatBattleData(_questName, _actPoint));
-            SetEnemies(answer.questStartData);
-            OverwriteAct(answer.questStartData?.actPoint ?? 0, answer.questStartData?.actPointDate ?? 0);
+            TakeStartData(answer.questStartData);
             ChangeScene(effect, 0, _questName);
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_NOT_ENOUGH_AP, (www, status) => CloseThen(effect, _notEnoughApAction, www, status));
@@ -140,25 +137,32 @@ public static partial class BattleConnectionUtility
             Core.battleManager.ClearRepeatBattle();
     }
 
-    private static void SetEnemies(BattleConnection.Responce.QuestStartData? _data) =>
+    /// <summary>The start's enemies become the battle's enemy table, its act points the player's.</summary>
+    private static void TakeStartData(BattleConnection.Responce.QuestStartData? _data)
+    {
         Core.dataManager.battleEnemyDatas = (_data?.enemyData ?? []).ToDictionary(e => e.enemyId, e => (IEnemyData)e);
+        OverwriteAct(_data?.actPoint ?? 0, _data?.actPointDate ?? 0);
+    }
 
     private static void OverwriteAct(int _act, long _date) =>
         new ActPointOverwriteCommand(_act, Core.userDataManager.userData.actMax, _date).Exec();
 
     private static void ChangeScene(IScreenEffect? _effect, int _beforeStoryId, string _questName)
     {
-        var cache = Core.cacheManager;
-        var request = new SceneChangeRequest { screenEffect = _effect };
         if (_beforeStoryId != 0 && Core.userDataManager.readOnlyBrowsedStoryDatas?.ContainsKey(_beforeStoryId) != true)
-        {
-            cache.Set(CacheKey.StoryMId, _beforeStoryId);
-            cache.Set(CacheKey.StoryOverScene, (int)SceneChangeLocater.TargetScene.Battle);
-            cache.Set(CacheKey.QuestNameToBattleFromStory, _questName);
-            Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Story, request);
-            return;
-        }
-        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Battle, request);
+            ToStoryFirst(_effect, _beforeStoryId, _questName);
+        else
+            Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Battle, new SceneChangeRequest { screenEffect = _effect });
+    }
+
+    /// <summary>The quest's unseen before-story plays first; the story scene goes on to the battle under the quest's name.</summary>
+    private static void ToStoryFirst(IScreenEffect? _effect, int _storyId, string _questName)
+    {
+        var cache = Core.cacheManager;
+        cache.Set(CacheKey.StoryMId, _storyId);
+        cache.Set(CacheKey.StoryOverScene, (int)SceneChangeLocater.TargetScene.Battle);
+        cache.Set(CacheKey.QuestNameToBattleFromStory, _questName);
+        Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Story, new SceneChangeRequest { screenEffect = _effect });
     }
 
     private static void CloseThen(IScreenEffect? _effect, Action<TvWWW?, ResponseStatus> _then, TvWWW? _www, ResponseStatus _status)

@@ -151,22 +151,14 @@ public class MapCameraController : WorldMapCameraControllerBase
 
     private void UpdateAutoTarget()
     {
-        if (state.IsOnEnter())
+        if (!state.IsOnEnter())
         {
-            autoMoveSequence?.Kill();
-            move = Vector2.Zero;
-            var sequence = NewSequence();
-            sequence.Append(MoveTween(targetPosition, k_FlightSeconds, Ease.OutQuint)).Join(ZoomTween(targetZoom, k_FlightSeconds, Ease.OutQuint));
-            sequence.OnComplete = () => state.SetState((int)Mode.UserInput);
-            autoMoveSequence = sequence;
-            sequence.Play();
+            StopFlightOnPress((int)Mode.UserInput);
             return;
         }
-        if (IsEnableUserInput() && camera.World.Input.PointerHeld && autoMoveSequence is { IsPlaying: true } flight)
-        {
-            flight.Kill();
-            state.SetState((int)Mode.UserInput);
-        }
+        var sequence = NewSequence();
+        sequence.Append(MoveTween(targetPosition, k_FlightSeconds, Ease.OutQuint)).Join(ZoomTween(targetZoom, k_FlightSeconds, Ease.OutQuint));
+        StartFlight(sequence, (int)Mode.UserInput);
     }
 
     private void StartEvent(TweenSequence _sequence)

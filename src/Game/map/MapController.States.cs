@@ -141,10 +141,7 @@ public partial class MapController
                 if (!child.IsOnEnter())
                     return;
                 ShowMap();
-                if (GetContentOpenViewId() < 0)
-                    state.SetState((int)State.AreaSelect, true);
-                else
-                    child.SetState(1, true);
+                NextNotice(child);
                 break;
             case 1:
                 if (child.IsOnEnter())
@@ -162,10 +159,7 @@ public partial class MapController
                     return;
                 if (notice.IsBack())
                 {
-                    if (GetContentOpenViewId() < 0)
-                        state.SetState((int)State.AreaSelect, true);
-                    else
-                        child.SetState(1, true);
+                    NextNotice(child);
                 }
                 else
                 {
@@ -187,6 +181,15 @@ public partial class MapController
                 contentsOpenController = null;
                 break;
         }
+    }
+
+    // The next content notice waits to be shown; with none left the area list takes over.
+    private void NextNotice(SubState _child)
+    {
+        if (GetContentOpenViewId() < 0)
+            state.SetState((int)State.AreaSelect, true);
+        else
+            _child.SetState(1, true);
     }
 
     private void UpdateAreaSelect()

@@ -225,33 +225,14 @@ public partial class MapController : PreBattleController
         if (mapState != State.AreaSelect)
             return;
         selectAreaData = _area;
-        CloseAreaSelect();
-        state.SetState((int)State.StoryStageSelect, true);
+        LeaveAreaSelect(State.StoryStageSelect);
     }
 
-    public void OnSelectGarden()
-    {
-        if (mapState != State.AreaSelect)
-            return;
-        CloseAreaSelect();
-        state.SetState((int)State.GardenStageSelect, true);
-    }
+    public void OnSelectGarden() => LeaveAreaSelect(State.GardenStageSelect);
 
-    public void OnSelectPalace()
-    {
-        if (mapState != State.AreaSelect)
-            return;
-        CloseAreaSelect();
-        state.SetState((int)State.PalaceStageSelect, true);
-    }
+    public void OnSelectPalace() => LeaveAreaSelect(State.PalaceStageSelect);
 
-    public void OnSelectArena()
-    {
-        if (mapState != State.AreaSelect)
-            return;
-        CloseAreaSelect();
-        state.SetState((int)State.ToArena, true);
-    }
+    public void OnSelectArena() => LeaveAreaSelect(State.ToArena);
 
     public void OnSelectTower()
     {
@@ -285,6 +266,15 @@ public partial class MapController : PreBattleController
     {
         areaSelectController?.Close();
         areaSelectController = null;
+    }
+
+    // A choice counts only while the area list is up: it closes the list and moves the map on.
+    private void LeaveAreaSelect(State _next)
+    {
+        if (mapState != State.AreaSelect)
+            return;
+        CloseAreaSelect();
+        state.SetState((int)_next, true);
     }
 
     private void OpenAreaSelect(bool _interactable)

@@ -26,20 +26,10 @@ public class MapEventPrefabController : ChildBehaviour
 
     public override void OnUpdateState()
     {
-        if ((State)state.GetState() != State.Load)
+        if ((State)state.GetState() != State.Load || !MapDecoration.LoadPlaced(state, mapEventPrefabItem, this, data.m_AssetPath, data.position, out var item))
             return;
-        if (state.IsOnEnter())
-            mapEventPrefabItem.LoadAsync(this, data.m_AssetPath);
-        if (!mapEventPrefabItem.IsLoadingDone())
-            return;
-        if (mapEventPrefabItem.entity is { } item)
-        {
-            item.Owner.Position = data.position;
+        if (item != null)
             item.m_Data = data;
-            // A decoration drawn on a world canvas is seen through the map's camera.
-            if (item.GetComponent<Canvas>() is { } canvas && parent is WorldMapViewBase view)
-                canvas.Camera = view.mapCamera;
-        }
         state.SetState((int)State.Idle);
     }
 }

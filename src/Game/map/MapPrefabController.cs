@@ -26,20 +26,10 @@ public class MapPrefabController : ChildBehaviour
 
     public override void OnUpdateState()
     {
-        if ((State)state.GetState() != State.Load)
+        if ((State)state.GetState() != State.Load || !MapDecoration.LoadPlaced(state, mapPrefabItem, this, data.m_AssetPath, data.position, out var item))
             return;
-        if (state.IsOnEnter())
-            mapPrefabItem.LoadAsync(this, data.m_AssetPath);
-        if (!mapPrefabItem.IsLoadingDone())
-            return;
-        if (mapPrefabItem.entity is { } item)
-        {
-            item.Owner.Position = data.position;
+        if (item != null)
             item.Setup(data);
-            // A decoration drawn on a world canvas is seen through the map's camera.
-            if (item.GetComponent<Canvas>() is { } canvas && parent is WorldMapViewBase view)
-                canvas.Camera = view.mapCamera;
-        }
         state.SetState((int)State.Idle);
     }
 }

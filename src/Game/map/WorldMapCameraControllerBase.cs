@@ -133,6 +133,29 @@ public abstract class WorldMapCameraControllerBase : ChildBehaviour
         CalcCameraRect();
     }
 
+    /// <summary>
+    /// The start of a flight to a target: any flight before it stops where it is, the fling ends, and the sequence
+    /// given plays, handing back to the state given (the user's input) when it ends.
+    /// </summary>
+    protected void StartFlight(TweenSequence _flight, int _userInputState)
+    {
+        autoMoveSequence?.Kill();
+        move = Vector2.Zero;
+        _flight.OnComplete = () => state.SetState(_userInputState);
+        autoMoveSequence = _flight;
+        _flight.Play();
+    }
+
+    /// <summary>A press during a flight stops it where it is and hands back to the state given.</summary>
+    protected void StopFlightOnPress(int _userInputState)
+    {
+        if (IsEnableUserInput() && camera.World.Input.PointerHeld && autoMoveSequence is { IsPlaying: true } flight)
+        {
+            flight.Kill();
+            state.SetState(_userInputState);
+        }
+    }
+
     protected void MoveCameraObject()
     {
         var at = camera.Owner.Position;

@@ -46,19 +46,9 @@ public class PreBattleController : ChildBehaviour
         {
             case 0:
                 if (_state.IsOnEnter())
-                {
-                    unitDatas = Core.userDataManager.readonlyUnitDatas;
-                    preBattleData = new PreBattleData(_supporter, PartyCategory.Story);
-                    m_PartyEditPrefab?.Release();
-                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this);
-                    m_PartyEditPrefab.LoadLocal(this, PartyController.StagePath);
-                }
-                if (!m_PartyEditPrefab!.IsLoadingDone())
-                    return PartySettingResult.Keep;
-                var stage = partyEdit ?? throw new InvalidOperationException($"'{PartyController.StagePath}' has no party stage.");
-                stage.Setup(preBattleData!.GetCurrentData(), _stageBg);
-                stage.partyFormation.SetBlockRaycast(true);
-                _state.SetState(1, true);
+                    LoadStage(new PreBattleData(_supporter, PartyCategory.Story), null);
+                if (m_PartyEditPrefab!.IsLoadingDone())
+                    ShowStage(_state, _stageBg);
                 return PartySettingResult.Keep;
             case 1:
                 if (_state.IsOnEnter())
@@ -87,6 +77,26 @@ public class PreBattleController : ChildBehaviour
                 return PositionEditStep(_state, _state.IsOnEnter());
         }
         return PartySettingResult.Keep;
+    }
+
+    // The step's start: the player's units and the working copy of the parties are taken, and the party stage
+    // starts loading under the parent given (none: the controller's own).
+    private void LoadStage(PreBattleData _data, SceneObject? _parentTrans)
+    {
+        unitDatas = Core.userDataManager.readonlyUnitDatas;
+        preBattleData = _data;
+        m_PartyEditPrefab?.Release();
+        m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this, false, _parentTrans);
+        m_PartyEditPrefab.LoadLocal(this, PartyController.StagePath);
+    }
+
+    // The loaded stage shows the current party on the background given and stops the presses through it; then the party window.
+    private void ShowStage(SubState _state, string _stageBg)
+    {
+        var stage = partyEdit ?? throw new InvalidOperationException($"'{PartyController.StagePath}' has no party stage.");
+        stage.Setup(preBattleData!.GetCurrentData(), _stageBg);
+        stage.partyFormation.SetBlockRaycast(true);
+        _state.SetState(1, true);
     }
 
     // The position editor over the stage; its one result goes back to the party window.
@@ -119,20 +129,11 @@ public class PreBattleController : ChildBehaviour
         {
             case 0:
                 if (_state.IsOnEnter())
-                {
-                    unitDatas = Core.userDataManager.readonlyUnitDatas;
-                    preBattleData = new PreBattleData(_supporter, _partyNo, PartyCategory.PVP);
-                    m_PartyEditPrefab?.Release();
-                    m_PartyEditPrefab = new ManagedPrefab<PartyEdit>(this, false, _parentTrans);
-                    m_PartyEditPrefab.LoadLocal(this, PartyController.StagePath);
-                }
+                    LoadStage(new PreBattleData(_supporter, _partyNo, PartyCategory.PVP), _parentTrans);
                 if (!m_PartyEditPrefab!.IsLoadingDone())
                     return PartySettingResult.Keep;
                 _fader?.Close();
-                var stage = partyEdit ?? throw new InvalidOperationException($"'{PartyController.StagePath}' has no party stage.");
-                stage.Setup(preBattleData!.GetCurrentData(), ArenaStageBg);
-                stage.partyFormation.SetBlockRaycast(true);
-                _state.SetState(1, true);
+                ShowStage(_state, ArenaStageBg);
                 return PartySettingResult.Keep;
             case 1:
                 if (_state.IsOnEnter())

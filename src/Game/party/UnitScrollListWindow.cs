@@ -125,12 +125,8 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
 
     public void OnChangedUIItem(UnitScrollListUIItem _item, int _id)
     {
-        ArgumentNullException.ThrowIfNull(_item);
-        if (_id < 0 || _id >= unitDataList.Count)
-        {
-            _item.Owner.SetActive(false);
+        if (!ShowsEntry(_item, _id))
             return;
-        }
         if (ReferenceEquals(selectUnitUIItem, _item))
             selectUnitUIItem = null;
         _item.Owner.SetActive(true);
@@ -140,12 +136,8 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
     /// <summary>Picks the entry (not a deployed one), or drops it when it was picked; the stage hears of every press.</summary>
     public void OnPressedUIItem(UnitScrollListUIItem _item, int _id)
     {
-        ArgumentNullException.ThrowIfNull(_item);
-        if (_id < 0 || _id >= unitDataList.Count)
-        {
-            _item.Owner.SetActive(false);
+        if (!ShowsEntry(_item, _id))
             return;
-        }
         if (ReferenceEquals(selectUnitUIItem, _item))
         {
             _item.SetSelect(false);
@@ -167,12 +159,8 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
 
     public void OnLongPressedUIItem(UnitScrollListUIItem _item, int _id)
     {
-        ArgumentNullException.ThrowIfNull(_item);
-        if (_id < 0 || _id >= unitDataList.Count)
-        {
-            _item.Owner.SetActive(false);
+        if (!ShowsEntry(_item, _id))
             return;
-        }
         if (Core.tutorialManager.IsTutorial() || _item.unitData is not { } unit)
             return;
         if (Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitDetail) is UnitDetailController detail)
@@ -221,6 +209,16 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
             if (ReferenceEquals(member, _unit) || member.id == _unit.id)
                 return true;
         }
+        return false;
+    }
+
+    // A view whose index is past the list's ends is hidden; true when the index names an entry.
+    private bool ShowsEntry(UnitScrollListUIItem _item, int _id)
+    {
+        ArgumentNullException.ThrowIfNull(_item);
+        if (_id >= 0 && _id < unitDataList.Count)
+            return true;
+        _item.Owner.SetActive(false);
         return false;
     }
 }

@@ -187,11 +187,10 @@ public partial class Buff : IPlayableEffect
 
     public void NextWave()
     {
-        if (buffData is not { } data)
+        if (buffData == null)
             return;
         wave++;
-        if (data.condition == BuffCondition.Wave && wave >= (int)data.conditionValue)
-            Kill();
+        KillOnCount(BuffCondition.Wave, wave);
     }
 
     public void OnAttack(Character _victim)
@@ -211,16 +210,21 @@ public partial class Buff : IPlayableEffect
             Kill();
             return;
         }
-        if (data.condition == BuffCondition.Attack && attack >= (int)data.conditionValue)
-            Kill();
+        KillOnCount(BuffCondition.Attack, attack);
     }
 
     public void OnDamage()
     {
-        if (buffData is not { } data)
+        if (buffData == null)
             return;
         damage++;
-        if (data.condition == BuffCondition.Damage && damage >= (int)data.conditionValue)
+        KillOnCount(BuffCondition.Damage, damage);
+    }
+
+    // A buff that lasts a number of waves, attacks or hits ends once its count reaches the record's value.
+    private void KillOnCount(BuffCondition _condition, int _count)
+    {
+        if (buffData is { } data && data.condition == _condition && _count >= (int)data.conditionValue)
             Kill();
     }
 

@@ -175,30 +175,14 @@ public partial class BuffController
         foreach (var buff in m_Retired)
             m_Free[buff.GetType()].Push(buff);
         m_Retired.Clear();
-        var n = m_BuffList.First;
-        while (n != null)
-        {
-            // The next node is taken first: a buff may leave the list during its own call.
-            var next = n.Next;
-            n.Value.Update(_deltaTime);
-            n = next;
-        }
+        Pass(static (b, dt) => b.Update(dt), _deltaTime);
     }
 
-    public void NextWave() => Pass(b => b.NextWave());
+    public void NextWave() => Pass(static (b, _) => b.NextWave(), 0);
 
-    public void OnAttack(Character _victim)
-    {
-        var n = m_BuffList.First;
-        while (n != null)
-        {
-            var next = n.Next;
-            n.Value.OnAttack(_victim);
-            n = next;
-        }
-    }
+    public void OnAttack(Character _victim) => Pass(static (b, victim) => b.OnAttack(victim), _victim);
 
-    public void OnDamage() => Pass(b => b.OnDamage());
+    public void OnDamage() => Pass(static (b, _) => b.OnDamage(), 0);
 
     /// <summary>The effect types of the listed buffs, one per line, oldest first.</summary>
     public override string ToString()
@@ -214,13 +198,15 @@ public partial class BuffController
 
     private static void Increment(Dictionary<int, int> _counter, int _key) => _counter[_key] = _counter.GetValueOrDefault(_key) + 1;
 
-    private void Pass(Action<Buff> _step)
+    // Static steps with their argument passed in: a step that captured it would be a new delegate on every call.
+    private void Pass<T>(Action<Buff, T> _step, T _arg)
     {
         var n = m_BuffList.First;
         while (n != null)
         {
+            // The next node is taken first: a buff may leave the list during its own call.
             var next = n.Next;
-            _step(n.Value);
+            _step(n.Value, _arg);
             n = next;
         }
     }

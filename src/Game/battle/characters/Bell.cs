@@ -16,19 +16,13 @@ public sealed class Bell : Character
     // The dive's steps, made once: each use only aims them.
     private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _diveSteps;
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     /// <summary>Only the entering pass acts; the dive's end leads on by itself.</summary>
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
+        if (!_state.IsOnEnter() || !EnterSkillMove(false, out var target))
             return;
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target)
-        {
-            ChangeAction(Action.Idle);
-            return;
-        }
         SkillGoalPosition = new Vector3(MathF.Abs(target.position.X - position.X), target.position.Y - position.Y - 1f, target.position.Z - position.Z);
         Dive(Normalised(SkillGoalPosition));
     }

@@ -120,7 +120,7 @@ public abstract class BossCharacter : Character
     {
         if (_state.IsOnEnter())
             SetAnimation(CharacterAnimeType.Ultimate);
-        if (OnCompleteAnimeThisPass() || anime == null)
+        if (AnimePlayed())
             ChangeAction(Action.Idle);
     }
 

@@ -243,5 +243,8 @@ public partial class Character
 
     protected bool OnCompleteAnimeThisPass() => HasActionFlag(ActionFlag.OnCompleteAnime);
 
+    /// <summary>The animation of this step has ended this pass, or there is no look to play it.</summary>
+    protected bool AnimePlayed() => OnCompleteAnimeThisPass() || anime == null;
+
     protected bool ConsumeCompleteAnime() => OneTimeActionFlag(ActionFlag.OnCompleteAnime);
 }

@@ -33,10 +33,7 @@ public partial class Character
     {
         if (IsSummon())
         {
-            AddFlag(Flag.MoveOff);
-            AddCharaFlag(CharaFlag.Dead);
-            ClearTargeted();
-            Kill();
+            RemoveSelf();
             return;
         }
         SetTarget(null, null);

@@ -16,25 +16,12 @@ public partial class Character
         if (step == 0)
         {
             if (_state.IsOnEnter())
-            {
-                AddFlag(Flag.MoveOff);
-                PlaySequence(SequenceType.HitShake);
-                if (!buffController.IsFreeze())
-                    SetAnimation(CharacterAnimeType.KnockBackLoop);
-            }
-            if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake))
-            {
-                DelFlag(Flag.MoveOff);
-                _state.Next(true);
-            }
+                StartHitShake();
+            NextOnceFree(_state, OneTimeActionFlag(ActionFlag.OnCompleteHitShake));
             return;
         }
         if (_state.IsOnEnter())
-        {
-            moveDir = new Vector2(knockBackDir.X, knockBackDir.Z);
-            moveSpd = knockBackSpd;
-            friction = k_KnockBackFriction;
-        }
+            SlideBack();
         if (OnCompleteAnimeThisPass())
             SetAnimation(CharacterAnimeType.Idle);
         if (buffController.IsStun() || buffController.IsFreeze())
@@ -77,14 +64,11 @@ public partial class Character
                     Launch(blowDownSpd);
                     SetAnimation(CharacterAnimeType.BlowDownBegin);
                 }
-                if (OnCompleteAnimeThisPass() || anime == null)
+                if (AnimePlayed())
                     _state.Next(true);
                 return false;
             case 2:
-                if (_state.IsOnEnter())
-                    SetAnimation(CharacterAnimeType.BlowDownLoop);
-                if (position.Y == 0f)
-                    _state.Next(true);
+                FallStep(_state);
                 return false;
             default:
                 return BlowLand(_state);
@@ -109,28 +93,15 @@ public partial class Character
         {
             case 0:
                 if (_state.IsOnEnter())
-                {
-                    AddFlag(Flag.MoveOff);
-                    PlaySequence(SequenceType.HitShake);
-                    if (!buffController.IsFreeze())
-                        SetAnimation(CharacterAnimeType.KnockBackLoop);
-                }
-                if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null)
-                {
-                    DelFlag(Flag.MoveOff);
-                    _state.Next(true);
-                }
+                    StartHitShake();
+                NextOnceFree(_state, HitShakeOver());
                 break;
             case 1:
                 knockBackDir = new Vector3(GetDefaultDir().Opposite().GetValue(), 0f, 0f);
                 knockBackSpd = k_DownSpeed;
                 knockBackTime = k_DownTime;
                 if (_state.IsOnEnter())
-                {
-                    moveDir = new Vector2(knockBackDir.X, knockBackDir.Z);
-                    moveSpd = k_DownSpeed;
-                    friction = k_KnockBackFriction;
-                }
+                    SlideBack();
                 if (OnCompleteAnimeThisPass())
                     SetAnimation(CharacterAnimeType.Down);
                 if (_state.WaitTime(k_DownTime))
@@ -158,11 +129,7 @@ public partial class Character
                     PlaySequence(SequenceType.Dead);
                     SetAnimation(CharacterAnimeType.KnockBackLoop);
                 }
-                if (OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null)
-                {
-                    DelFlag(Flag.MoveOff);
-                    _state.Next(true);
-                }
+                NextOnceFree(_state, HitShakeOver());
                 break;
             case 1:
                 if (_state.IsOnEnter())
@@ -177,25 +144,15 @@ public partial class Character
                     friction = 1f;
                     gravity = k_DeadGravity;
                 }
-                if (OnCompleteAnimeThisPass() || anime == null)
+                if (AnimePlayed())
                     _state.Next(true);
                 break;
             case 2:
-                if (_state.IsOnEnter())
-                    SetAnimation(CharacterAnimeType.BlowDownLoop);
-                if (position.Y == 0f)
-                    _state.Next(true);
+                FallStep(_state);
                 break;
             case 3:
                 if (_state.IsOnEnter())
-                {
-                    PlaySequence(SequenceType.FadeOut);
-                    (parent as BattleCharacterManager)?.CreateDeadEffect(this);
-                    friction = 0.1f;
-                    SetAnimation(CharacterAnimeType.BlowDownEnd);
-                    if (activeSequence == null)
-                        Kill();
-                }
+                    LieDown(true);
                 break;
         }
     }
@@ -216,15 +173,19 @@ public partial class Character
                 AddFlag(Flag.MoveOff);
                 SetAnimation(CharacterAnimeType.BlowDownBegin);
             }
-            if (OnCompleteAnimeThisPass() || anime == null)
-            {
-                DelFlag(Flag.MoveOff);
-                _state.Next(true);
-            }
+            NextOnceFree(_state, AnimePlayed());
             return;
         }
-        if (!_state.IsOnEnter())
-            return;
+        if (_state.IsOnEnter())
+            LieDown(_fadeOut);
+    }
+
+    /// <summary>
+    /// The last motion of a death: lying down; with <paramref name="_fadeOut"/> the body fades out with the dead
+    /// effect and is removed (at once when there is no fade to play).
+    /// </summary>
+    private void LieDown(bool _fadeOut)
+    {
         if (_fadeOut)
         {
             PlaySequence(SequenceType.FadeOut);
@@ -234,6 +195,44 @@ public partial class Character
         SetAnimation(CharacterAnimeType.BlowDownEnd);
         if (_fadeOut && activeSequence == null)
             Kill();
+    }
+
+    /// <summary>Opens a knock-back or a fall: held in place by the hit shake, in the knock-back pose unless frozen.</summary>
+    private void StartHitShake()
+    {
+        AddFlag(Flag.MoveOff);
+        PlaySequence(SequenceType.HitShake);
+        if (!buffController.IsFreeze())
+            SetAnimation(CharacterAnimeType.KnockBackLoop);
+    }
+
+    /// <summary>True once the hit shake has played, or at once when there is no sequence to play it.</summary>
+    private bool HitShakeOver() => OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null;
+
+    /// <summary>When <paramref name="_done"/>: the character may be moved again and the action goes to its next step.</summary>
+    private void NextOnceFree(SubState _state, bool _done)
+    {
+        if (!_done)
+            return;
+        DelFlag(Flag.MoveOff);
+        _state.Next(true);
+    }
+
+    /// <summary>The slide along the knock-back direction at the knock-back speed, slowed by friction.</summary>
+    private void SlideBack()
+    {
+        moveDir = new Vector2(knockBackDir.X, knockBackDir.Z);
+        moveSpd = knockBackSpd;
+        friction = k_KnockBackFriction;
+    }
+
+    /// <summary>Falling in the blow-down loop until the ground, then the next step.</summary>
+    private void FallStep(SubState _state)
+    {
+        if (_state.IsOnEnter())
+            SetAnimation(CharacterAnimeType.BlowDownLoop);
+        if (position.Y == 0f)
+            _state.Next(true);
     }
 
     /// <summary>Shake, then fly off with the vertical speed until the ground, then the landing; true once landed.</summary>
@@ -279,7 +278,7 @@ public partial class Character
             PlaySequence(SequenceType.HitShake2);
             SetAnimation(_anime);
         }
-        return OneTimeActionFlag(ActionFlag.OnCompleteHitShake) || activeSequence == null;
+        return HitShakeOver();
     }
 
     /// <summary>The landing that closes a blow-down; true once it has played.</summary>
@@ -287,7 +286,7 @@ public partial class Character
     {
         if (_state.IsOnEnter())
             SetAnimation(CharacterAnimeType.BlowDownEnd);
-        return OnCompleteAnimeThisPass() || anime == null;
+        return AnimePlayed();
     }
 
     private void Launch(float _speedY)

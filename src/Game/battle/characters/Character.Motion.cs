@@ -6,6 +6,18 @@ public partial class Character
 {
     public virtual void Appear(SubState _state) => ChangeAction(Action.Idle);
 
+    /// <summary>The entrance of the kinds that have one: standing still in the appear motion until it ends, then Idle.</summary>
+    protected void AppearInMotion(SubState _state)
+    {
+        if (_state.IsOnEnter())
+        {
+            moveSpd = 0f;
+            SetAnimation(CharacterAnimeType.Appear);
+        }
+        if (AnimePlayed())
+            ChangeAction(Action.Idle);
+    }
+
     public virtual void Idle(SubState _state)
     {
         if (massAi is { } mass && mass.HasFlag(MassAI.AIFlag.BattleReady) && !mass.HasFlag(MassAI.AIFlag.DontAttack)

@@ -220,18 +220,13 @@ public partial class Character
             anime?.voice?.PlaySkill();
             SetAnimation(CharacterAnimeType.Skill);
         }
-        if (!OnCompleteAnimeThisPass() && anime != null)
+        if (!AnimePlayed())
             return;
         skillInvokeEffectPrafab.entity?.SetActive(false);
         if (_skill.isInvokeAndDead)
-        {
-            AddFlag(Flag.MoveOff);
-            AddCharaFlag(CharaFlag.Dead);
-            ClearTargeted();
-            Kill();
-            return;
-        }
-        ChangeAction(Action.Idle);
+            RemoveSelf();
+        else
+            ChangeAction(Action.Idle);
     }
 
     /// <summary>The suicide of a bomb carrier: a charge, the walk to the bomb's target, the forced bomb skill; without a bomb the character ends at once.</summary>
@@ -325,7 +320,8 @@ public partial class Character
     }
 
     // The body's effect object and the charge effect, raised half a unit above the body.
-    private void ShowSkillCharge()
+    /// <summary>The approach's start: the before-skill line, the body's effect and the skill's charge shown above the character.</summary>
+    protected void ShowSkillCharge()
     {
         anime?.voice?.PlayBeforeSkill();
         anime?.effectObject?.SetActive(true);
@@ -336,7 +332,8 @@ public partial class Character
         }
     }
 
-    private void FollowSkillCharge()
+    /// <summary>The shown charge keeps above the character as it moves.</summary>
+    protected void FollowSkillCharge()
     {
         if (skillInvokeEffectPrafab.entity is { ActiveSelf: true } charge)
             charge.Position = renderPosition + new System.Numerics.Vector3(0f, k_InvokeEffectRise, 0f);

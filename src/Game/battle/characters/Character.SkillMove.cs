@@ -6,6 +6,9 @@ namespace Game;
 // What the kinds' scripted skill movements share: a fresh skill sequence, and the common end of the execute step.
 public partial class Character
 {
+    /// <summary>The approach speed of the skill of every kind with a scripted skill movement, set up by each.</summary>
+    protected const float KindSkillMoveSpd = 0.1f;
+
     /// <summary>The skill sequence now built; none before a kind builds one.</summary>
     public CharacterSequence? skillSequence => m_Sequences[(int)SequenceType.Skill];
 
@@ -36,34 +39,35 @@ public partial class Character
 
     /// <summary>
     /// The execute step's start the scripted movements share: past the entry, the end once the motion has played; on
-    /// entry the skill animation and the skill target, or Idle when it is gone. True with the target on entry.
+    /// entry <see cref="EnterSkillMove"/>. True with the target on entry.
     /// </summary>
     protected bool BeginSkillMove(SubState _state, bool _fixDir, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Character? _target)
     {
+        if (_state.IsOnEnter())
+            return EnterSkillMove(_fixDir, out _target);
         _target = null;
-        if (!_state.IsOnEnter())
-        {
-            SkillMoveEnd();
-            return false;
-        }
+        SkillMoveEnd();
+        return false;
+    }
+
+    /// <summary>The entry of a scripted movement: the skill animation and the skill target, or Idle when it is gone. True with the target.</summary>
+    protected bool EnterSkillMove(bool _fixDir, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Character? _target)
+    {
         if (_fixDir)
             AddActionFlag(ActionFlag.FixDir);
         SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target)
-        {
-            ChangeAction(Action.Idle);
-            return false;
-        }
-        _target = target;
-        return true;
+        _target = param.skillTarget.GetTarget();
+        if (_target != null)
+            return true;
+        ChangeAction(Action.Idle);
+        return false;
     }
 
     /// <summary>The end of the execute step once the motion has played: the charge hidden, then the user leaves or goes back to Idle.</summary>
     protected void SkillMoveEnd()
     {
-        if (!OnCompleteAnimeThisPass() && anime != null)
-            return;
-        EndSkillPose();
+        if (AnimePlayed())
+            EndSkillPose();
     }
 
     /// <summary>The charge hidden; a consuming skill removes its user, any other ends in Idle. True when the user left.</summary>

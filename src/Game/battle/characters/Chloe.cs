@@ -11,7 +11,7 @@ public sealed class Chloe : Character
     // The lunges' steps, made once: each use only aims them.
     private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _lungeSteps;
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {

@@ -18,18 +18,13 @@ public sealed class Fast : Character
     private FastSkillParam? _vanishFor;
     private float _vanishTime;
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {
-        if (!_state.IsOnEnter())
-        {
-            SkillMoveEnd();
+        if (!BeginSkillMove(_state, true, out var target))
             return;
-        }
-        AddActionFlag(ActionFlag.FixDir);
-        SetAnimation(CharacterAnimeType.Skill);
-        if (param.skillTarget.GetTarget() is not { } target || target.IsDead())
+        if (target.IsDead())
         {
             ChangeAction(Action.Idle);
             return;

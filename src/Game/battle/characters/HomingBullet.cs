@@ -1,20 +1,10 @@
 namespace Game;
 
-/// <summary>Flies as the arc does; it does not steer.</summary>
-public class HomingBullet : Bullet
+/// <summary>Flies as the arc does in every step; it does not steer.</summary>
+public class HomingBullet : ParabolaBullet
 {
     public HomingBullet(BattleCharacterManager _parent)
         : base(_parent)
     {
     }
-
-    public override bool Fire(SubState _state)
-    {
-        FireAimed(_state, true);
-        return true;
-    }
-
-    public override bool Fly(SubState _state) => FlyUntilHitTime(_state);
-
-    public override bool Hit(SubState _state) => HitAndWait(_state, true);
 }

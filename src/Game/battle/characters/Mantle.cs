@@ -20,7 +20,7 @@ public sealed class Mantle : RangeCharacter
     // The move's steps, made once.
     private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _moveSteps;
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     /// <summary>The base wait step, with the skill's effect template loaded first when the step begins and it has none yet.</summary>
     public override void SkillStepWait(SubState _state, ISkillData _skill, ManagedPrefab<SkillEffect>? _template, bool _force)

@@ -1,7 +1,7 @@
 namespace Game;
 
-/// <summary>Flies in an arc that comes down on its target when its flight time is over.</summary>
-public class ParabolaBullet : Bullet
+/// <summary>Flies in an arc that comes down on its target when its flight time is over; its flight and hit are the straight bullet's.</summary>
+public class ParabolaBullet : StraightBullet
 {
     public ParabolaBullet(BattleCharacterManager _parent)
         : base(_parent)
@@ -13,8 +13,4 @@ public class ParabolaBullet : Bullet
         FireAimed(_state, true);
         return true;
     }
-
-    public override bool Fly(SubState _state) => FlyUntilHitTime(_state);
-
-    public override bool Hit(SubState _state) => HitAndWait(_state, true);
 }

@@ -8,7 +8,7 @@ public sealed class Prim : RangeCharacter
     {
     }
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {

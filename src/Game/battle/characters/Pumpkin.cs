@@ -9,7 +9,7 @@ namespace Game;
 public sealed class Pumpkin : MiniRX
 {
     public const int k_MaxHeal = 4;
-    private const float k_TargetOffset = 0.8f, k_DepthSpread = 2f, k_InvokeEffectRise = 0.5f;
+    private const float k_TargetOffset = 0.8f, k_DepthSpread = 2f;
 
     public Pumpkin(IBehaviour? _parent, Engine.SceneObject? _trans, CharacterParam _param)
         : base(_parent, _trans, _param)
@@ -38,16 +38,7 @@ public sealed class Pumpkin : MiniRX
         _ => null,
     };
 
-    public override void Appear(SubState _state)
-    {
-        if (_state.IsOnEnter())
-        {
-            moveSpd = 0f;
-            SetAnimation(CharacterAnimeType.Appear);
-        }
-        if (OnCompleteAnimeThisPass() || anime == null)
-            ChangeAction(Action.Idle);
-    }
+    public override void Appear(SubState _state) => AppearInMotion(_state);
 
     /// <summary>The walk to the front of the target, or behind it at the drawn depth.</summary>
     public override void SkillStepMove(SubState _state, ISkillData _skill)
@@ -59,13 +50,7 @@ public sealed class Pumpkin : MiniRX
         }
         if (_state.IsOnEnter())
         {
-            anime?.voice?.PlayBeforeSkill();
-            anime?.effectObject?.SetActive(true);
-            if (skillInvokeEffectPrafab.entity is { } charge)
-            {
-                charge.Position = renderPosition + new Vector3(0f, k_InvokeEffectRise, 0f);
-                charge.SetActive(true);
-            }
+            ShowSkillCharge();
             if (_skill.skillMove == SkillMove.None)
             {
                 _state.Next(true);
@@ -85,8 +70,7 @@ public sealed class Pumpkin : MiniRX
             ? new Vector3(target.position.X - k_TargetOffset * s, target.position.Y, randomPos)
             : new Vector3(target.position.X + k_TargetOffset * s, target.position.Y, target.position.Z);
         UpdateTargetMove(param.skillMoveSpd);
-        if (skillInvokeEffectPrafab.entity is { ActiveSelf: true } follow)
-            follow.Position = renderPosition + new Vector3(0f, k_InvokeEffectRise, 0f);
+        FollowSkillCharge();
         if (CharacterUtility.CheckOnTargetPosition(this))
             _state.Next(true);
     }
@@ -99,7 +83,7 @@ public sealed class Pumpkin : MiniRX
             HealCount++;
             SetAnimation(CharacterAnimeType.Skill);
         }
-        if (!OnCompleteAnimeThisPass() && anime != null)
+        if (!AnimePlayed())
             return;
         skillInvokeEffectPrafab.entity?.SetActive(false);
         if (HealCount >= k_MaxHeal)

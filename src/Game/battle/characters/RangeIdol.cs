@@ -21,7 +21,7 @@ public sealed class RangeIdol : RangeCharacter
 
     public override void OnSetup()
     {
-        param.skillMoveSpd = 0.1f;
+        param.skillMoveSpd = KindSkillMoveSpd;
         _motionTime = 2f;
     }
 

@@ -23,7 +23,7 @@ public sealed class Rush : Character
     private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _dashSteps;
     private float _dashTime;
 
-    public override void OnSetup() => param.skillMoveSpd = 0.1f;
+    public override void OnSetup() => param.skillMoveSpd = KindSkillMoveSpd;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
     {

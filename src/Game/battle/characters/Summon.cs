@@ -8,14 +8,5 @@ public sealed class Summon : Character
     {
     }
 
-    public override void Appear(SubState _state)
-    {
-        if (_state.IsOnEnter())
-        {
-            moveSpd = 0f;
-            SetAnimation(CharacterAnimeType.Appear);
-        }
-        if (OnCompleteAnimeThisPass() || anime == null)
-            ChangeAction(Action.Idle);
-    }
+    public override void Appear(SubState _state) => AppearInMotion(_state);
 }

@@ -15,8 +15,8 @@ public static class BattleRandom
     public static void SetSeed(int _seed) => s_Stream = new Random(_seed);
 
     /// <summary>A random integer in [low, high); low when the range is empty.</summary>
-    public static int Range(int _low, int _high) => _high <= _low ? _low : Stream.Next(_low, _high);
+    public static int Range(int _low, int _high) => Stream.Range(_low, _high);
 
     /// <summary>A random float in [low, high].</summary>
-    public static float Range(float _low, float _high) => _high <= _low ? _low : _low + (float)Stream.NextDouble() * (_high - _low);
+    public static float Range(float _low, float _high) => Stream.Range(_low, _high);
 }

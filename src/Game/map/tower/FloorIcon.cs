@@ -110,7 +110,7 @@ public class FloorIcon : UIBehaviour
         if (m_Closing)
             return;
         m_Closing = true;
-        var tween = World.Tweens().Game.Animate(() => Owner.LocalScale, s => Owner.LocalScale = s, Vector3.Zero, k_CloseSeconds);
+        var tween = Owner.ScaleTo(Vector3.Zero, k_CloseSeconds);
         tween.OnComplete = Kill;
         tween.Play();
     }

@@ -39,7 +39,7 @@ public class TowerCameraController : WorldMapCameraControllerBase
         if (mode == Mode.UserInput)
             UpdateUserInput(input);
         else
-            UpdateAutoTarget(input);
+            UpdateAutoTarget();
         MoveCameraObject();
         CalcCameraRect();
         CheckLimit();
@@ -80,24 +80,15 @@ public class TowerCameraController : WorldMapCameraControllerBase
         position = new Vector2(position.X, position.Y - move.Y);
     }
 
-    private void UpdateAutoTarget(Engine.InputState _input)
+    private void UpdateAutoTarget()
     {
-        if (state.IsOnEnter())
+        if (!state.IsOnEnter())
         {
-            autoMoveSequence?.Kill();
-            move = Vector2.Zero;
-            var tween = camera.World.Tweens().Game.Animate(() => position.Y, y => position = new Vector2(position.X, y), targetPosition.Y, k_FlightSeconds);
-            tween.Ease = Ease.OutQuint;
-            var sequence = camera.World.Tweens().Game.CreateSequence().Append(tween);
-            sequence.OnComplete = () => state.SetState((int)Mode.UserInput);
-            autoMoveSequence = sequence;
-            sequence.Play();
+            StopFlightOnPress((int)Mode.UserInput);
             return;
         }
-        if (IsEnableUserInput() && _input.PointerHeld && autoMoveSequence is { IsPlaying: true } flight)
-        {
-            flight.Kill();
-            state.SetState((int)Mode.UserInput);
-        }
+        var tween = camera.World.Tweens().Game.Animate(() => position.Y, y => position = new Vector2(position.X, y), targetPosition.Y, k_FlightSeconds);
+        tween.Ease = Ease.OutQuint;
+        StartFlight(camera.World.Tweens().Game.CreateSequence().Append(tween), (int)Mode.UserInput);
     }
 }

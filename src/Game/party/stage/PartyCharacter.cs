@@ -203,17 +203,29 @@ public class PartyCharacter : ChildBehaviour, ICharacterAnimeOnAttack, ICharacte
     {
         if (_state.IsOnEnter() && unitData is { } unit)
         {
-            unitAnimation.LoadAsync(this, FigurePrefix + unit.resourceID.ToString(CultureInfo.InvariantCulture));
-            emotionAnimation.LoadAsync(this, EmotionAnimation.PrefabPath);
+            LoadFigure(unit.resourceID);
             if (unit.GetPawnData() is { } pawn)
                 formation.LoadAsync(this, FormationPrefix + pawn.formationPrefabName);
         }
         if (!IsLoadingDoneAll())
             return;
-        TakeComponents();
-        SetPosition(Spot() - new Vector3(EnterOffset, 0f, 0f));
-        ChangeState(afterLoadState);
+        StandLoaded(Spot() - new Vector3(EnterOffset, 0f, 0f));
         SetTint(Clear);
+    }
+
+    /// <summary>Starts loading the figure of the resource and its emotion marks.</summary>
+    protected void LoadFigure(int _resourceId)
+    {
+        unitAnimation.LoadAsync(this, FigurePrefix + _resourceId.ToString(CultureInfo.InvariantCulture));
+        emotionAnimation.LoadAsync(this, EmotionAnimation.PrefabPath);
+    }
+
+    /// <summary>The loaded figure stands where it enters from and goes on to the state asked for after loading.</summary>
+    protected void StandLoaded(Vector3 _start)
+    {
+        TakeComponents();
+        SetPosition(_start);
+        ChangeState(afterLoadState);
     }
 
     public virtual void Idle(SubState _state)

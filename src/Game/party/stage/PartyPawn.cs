@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -43,15 +42,9 @@ public class PartyPawn : PartyCharacter
     public override void Load(SubState _state)
     {
         if (_state.IsOnEnter() && pawnData is { } pawn)
-        {
-            unitAnimation.LoadAsync(this, FigurePrefix + pawn.resourceID.ToString(CultureInfo.InvariantCulture));
-            emotionAnimation.LoadAsync(this, EmotionAnimation.PrefabPath);
-        }
-        if (!IsLoadingDoneAll())
-            return;
-        TakeComponents();
-        SetPosition(PawnSpot() - new Vector3(PawnEnterOffset, 0f, 0f));
-        ChangeState(afterLoadState);
+            LoadFigure(pawn.resourceID);
+        if (IsLoadingDoneAll())
+            StandLoaded(PawnSpot() - new Vector3(PawnEnterOffset, 0f, 0f));
     }
 
     public override void Move(SubState _state)
