@@ -289,7 +289,7 @@ public static class BattleTemplates
                 }
             });
             w.Child("exp", e => Caption(e, "獲得経験値", -220f, 110f));
-            w.Child("exp_gauge", g => g.Gauge("window/exp_gauge", UiLook.Centered(400f, 28f, 230f, 110f), UiLook.GaugeBack, GaugeFill, UiLook.Inside(4f)));
+            w.Child("exp_gauge", g => g.Gauge("window/exp_gauge", UiLook.Centered(400f, 28f, 230f, 110f), UiLook.GaugeBack, GaugeFill, UiLook.GaugeFill(400f, 28f, rim: 2f)));
             w.Child("mana", m => Caption(m, "マナ", -220f, 50f)
                 .Child("icon", i => i.With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = GaugeFill))
                 .Child("campaign_icon", i => i.Inactive().With<UiRect>(UiLook.Centered(28f, 28f, 20f, 0f)).With<Image>(im => im.Color = UiLook.Decide)));
@@ -449,7 +449,7 @@ public static class BattleTemplates
     }
 
     private static void PerformanceBar(ObjectBuilder _bar, string _path, float _x) => _bar
-        .Gauge(_path, UiLook.Centered(120f, 16f, _x, -14f), UiLook.GaugeBack, GaugeFill, UiLook.Inside(4f))
+        .Gauge(_path, UiLook.Centered(120f, 16f, _x, -14f), UiLook.GaugeBack, GaugeFill, UiLook.GaugeFill(120f, 16f, rim: 2f))
         .TextRow("value", UiLook.Text("0", 18f, UiLook.Ink), 120f, 26f, 0f, 24f);
 
     /// <summary>The big boss's name and hit-point bar under the HUD's top bar.</summary>
@@ -470,7 +470,7 @@ public static class BattleTemplates
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
                 .With<Image>(i => { i.Color = UiLook.GaugeBack; i.RaycastTarget = false; })
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(UiLook.Inside(4f)).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
+                .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(440f, 24f, rim: 2f)).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
         });
         return root.Build();
     }

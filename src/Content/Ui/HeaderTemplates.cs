@@ -50,8 +50,8 @@ public static class HeaderTemplates
                 .TextRow("level_caption", UiLook.OnButton("Lv.", 20f), 50f, 30f, -130f, 14f)
                 .TextRow("level", UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft), 60f, 30f, -80f, 14f)
                 .TextRow("name", UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft), 200f, 30f, 50f, 14f)
-                .Child("exp", g => g.Gauge("bar/profile/exp", UiLook.Centered(300f, 14f, 0f, -20f), Bar, GaugeFill, UiLook.Inside(4f))));
-            b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, UiLook.Inside(6f)));
+                .Child("exp", g => g.Gauge("bar/profile/exp", UiLook.Centered(300f, 14f, 0f, -20f), Bar, GaugeFill, UiLook.GaugeFill(300f, 14f, rim: 2f))));
+            b.Child("act_gauge", g => ActGauge(g, 240f, -110f, 8f, UiLook.GaugeFill(240f, GaugeHeight)));
             b.Child("heal_act_button", c => UiLook.TextButton(c, "＋", UiLook.Decide, 40f, 0f, 56f, 56f));
             b.Child("mana", c => Number(c, "マナ", 150f, Art.HeaderIcons.Mana));
             b.Child("gacha_point", c => Number(c, "召喚P", 300f, Art.HeaderIcons.GachaPoint));

@@ -74,7 +74,7 @@ public static class MissionTemplates
             .Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(520f, 40f, -250f, -30f))
                 .With<MissionGaugeView>(refs: r => r.ToComponent(x => x.m_Gauge, "gauge/bar").ToComponent(x => x.m_GaugeText, "gauge/text"))
-                .Child("bar", b => b.Gauge("gauge/bar", UiLook.Centered(360f, 20f, -80f, 0f), GaugeBack, GaugeFill, UiLook.Inside(4f)))
+                .Child("bar", b => b.Gauge("gauge/bar", UiLook.Centered(360f, 20f, -80f, 0f), GaugeBack, GaugeFill, UiLook.GaugeFill(360f, 20f, rim: 2f)))
                 .Child("text", t => t.With<UiRect>(UiLook.Centered(150f, 36f, 185f, 0f))
                     .With<Label>(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleRight))))
             .Child("rewards", rw =>
