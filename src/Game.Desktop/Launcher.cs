@@ -34,6 +34,10 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             output.Write(LaunchOptionsParser.Usage);
             return Success;
         }
+        var world = new World();
+        world.Services.Set(new StartupTimeline(world.Log));
+        // First, as it needs nothing else, not even the settings: the game's components and built-in content, on a worker.
+        var content = LocalPlay.PrepareContentAsync(world);
         GameSettings settings;
         try
         {
@@ -44,29 +48,13 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             errors.WriteLine(e.Message);
             return Failure;
         }
-        var world = new World();
-        world.Services.Set(new StartupTimeline(world.Log));
-        // First, as it needs nothing else: the game's components and built-in content, on a worker.
-        var content = LocalPlay.PrepareContentAsync(world);
         LocalServerStart? server = null;
+        // The game plays against the stand-in server inside this process unless told otherwise. It starts on a
+        // worker beside the window and the logo; nothing calls it before the title's login.
         if (options.Server is { } address)
-        {
             settings = LocalPlay.AgainstServer(settings, address);
-        }
         else
-        {
-            // The game plays against the stand-in server inside this process unless told otherwise. It starts
-            // beside the window and the logo; nothing calls it before the title's login.
-            try
-            {
-                server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>());
-                settings = server.Settings;
-            }
-            catch (Exception e) when (IsServerStartFailure(e))
-            {
-                return ServerFailed(e);
-            }
-        }
+            server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>());
         try
         {
             var play = new Play(world, settings, server, content);
@@ -222,7 +210,25 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     /// <summary>What a run plays: the world, its settings, the local server if any, and the content being prepared.</summary>
     private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content)
     {
-        public void Start() =>
-            LocalPlay.StartGame(World, Settings, LocalPlay.RequestsOf(World, Server), Content.GetAwaiter().GetResult());
+        /// <summary>
+        /// Builds the game against the server once its port is taken; when that failed, builds nothing: the run
+        /// ends on the server's failure (see <see cref="LocalServerStart.Failure"/>) with its reason.
+        /// </summary>
+        public void Start()
+        {
+            var settings = Settings;
+            if (Server is { } server)
+            {
+                try
+                {
+                    settings = server.Settings.GetAwaiter().GetResult();
+                }
+                catch (Exception) when (server.Failure != null)
+                {
+                    return;
+                }
+            }
+            LocalPlay.StartGame(World, settings, LocalPlay.RequestsOf(World, Server), Content.GetAwaiter().GetResult());
+        }
     }
 }
