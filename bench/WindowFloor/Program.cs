@@ -32,7 +32,7 @@ internal sealed class FloorWindow : Game
             return;
         _presented = true;
         using var self = Process.GetCurrentProcess();
-        var at = DateTime.Now - self.StartTime;
+        var at = DateTime.UtcNow - self.StartTime.ToUniversalTime();
         Console.Error.WriteLine(string.Format(CultureInfo.InvariantCulture, "Start-up: first frame at {0:F3} s.", at.TotalSeconds));
         Exit();
     }
