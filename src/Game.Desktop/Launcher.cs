@@ -49,21 +49,25 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             return Failure;
         }
         LocalServerStart? server = null;
-        // The game plays against the stand-in server inside this process unless told otherwise. It starts on a
-        // worker beside the window and the logo; nothing calls it before the title's login.
+        // The game plays against the stand-in server inside this process unless told otherwise. Its port is taken on
+        // a worker at once; the server itself starts beside the logo, once the window has shown its first frame, so
+        // that its start does not take the processor from the window's: nothing calls it before the title's login.
+        var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         if (options.Server is { } address)
             settings = LocalPlay.AgainstServer(settings, address);
         else
-            server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>());
+            server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>(), shown.Task);
         try
         {
-            var play = new Play(world, settings, server, content);
+            var play = new Play(world, settings, server, content, shown);
             using var signals = new QuitSignals(world);
             var code = options.HeadlessFrames is { } frames ? RunHeadless(play, frames, options.StdinInput) : RunWindow(play, options);
             return server?.Failure is { } failure ? ServerFailed(failure) : code;
         }
         finally
         {
+            // A window that never showed lets the server start, to be stopped.
+            shown.TrySetResult();
             server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
@@ -83,6 +87,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     private int RunHeadless(Play play, int frames, bool stdinInput)
     {
         var host = new HeadlessHost(play.World);
+        play.Shown.TrySetResult();
         try
         {
             play.Start();
@@ -165,6 +170,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             // A server that cannot start closes the window; the reason is told as the run ends.
             host.FrameDrawn += h =>
             {
+                play.Shown.TrySetResult();
                 if (server?.Failure != null)
                     h.Close();
             };
@@ -207,8 +213,11 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         };
     }
 
-    /// <summary>What a run plays: the world, its settings, the local server if any, and the content being prepared.</summary>
-    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content)
+    /// <summary>
+    /// What a run plays: the world, its settings, the local server if any, the content being prepared, and what
+    /// is told once the window has shown its first frame (at once without a window).
+    /// </summary>
+    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content, TaskCompletionSource Shown)
     {
         /// <summary>
         /// Builds the game against the server once its port is taken; when that failed, builds nothing: the run

@@ -45,12 +45,13 @@ public static class LocalPlay
     /// <summary>
     /// Takes the server's port and starts it, all on a worker, so the window opens and the game is built meanwhile;
     /// the game's requests wait for the start (see <see cref="RequestsOf"/>). A bad port setting or a port in
-    /// use fault the settings and the start alike, as the start would.
+    /// use fault the settings and the start alike, as the start would. Given <paramref name="startAfter"/>, the
+    /// server itself starts once that has completed (the port and the settings come at once all the same).
     /// </summary>
-    public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline)
+    public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Task? startAfter = null)
     {
         var reserving = Task.Run(() => Reserve(settings));
-        return new LocalServerStart(PlayedAsync(reserving), Task.Run(() => StartAsync(settings, clock, timeline, reserving)));
+        return new LocalServerStart(PlayedAsync(reserving), Task.Run(() => StartAsync(settings, clock, timeline, reserving, startAfter ?? Task.CompletedTask)));
     }
 
     private static async Task<GameSettings> PlayedAsync(Task<Reservation> reserving) => (await reserving.ConfigureAwait(false)).Played;
@@ -109,9 +110,10 @@ public static class LocalPlay
         new HttpWebRequests(world.MainThread, world.Log, sendAfter: server?.Ready);
 
     private static async Task<LocalServer.LocalServerHost> StartAsync(
-        GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Task<Reservation> reserving)
+        GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Task<Reservation> reserving, Task startAfter)
     {
         var (_, receipt, reserved) = await reserving.ConfigureAwait(false);
+        await startAfter.ConfigureAwait(false);
         var server = await LocalServer.LocalServerHost.StartAsync(
             settings,
             services =>
