@@ -13,6 +13,8 @@ namespace Benchmarks;
 /// from here (seconds since the process was started), beside the game's own timeline (<see cref="PartsTimeline"/>),
 /// and the window's working set at home. The returning player is made by this build; a build whose content differs
 /// needs one made by its own code (BEFORE_RETURNING: its client and server folders), else it stops at the download.
+/// Beside each run, the floor: a bare window of the same size clearing once (bench/WindowFloor), what of the first
+/// frame is the platform's (runtime, window system, GL context) on this machine at this load.
 /// </summary>
 internal static partial class StartupRuns
 {
@@ -31,8 +33,11 @@ internal static partial class StartupRuns
 
             var builds = new[] { ("before", before), ("after", after) };
             var results = builds.ToDictionary(b => b.Item1, _ => new List<Result>());
+            var floors = new List<double?>();
+            var load = new List<string> { Load() };
             for (var run = 1; run <= runs; run++)
             {
+                floors.Add(FirstFrameOfFloor());
                 foreach (var (name, exe) in builds)
                 {
                     var root = Path.Combine(work, $"{name}-{run}");
@@ -45,8 +50,11 @@ internal static partial class StartupRuns
                     Console.WriteLine($"run {run} {name}: first frame {cold.At("first frame")}/{warm.At("first frame")} s, " +
                         $"tap screen {cold.At("tap screen")}/{warm.At("tap screen")} s, tap to home {back.TapToHome} s, home {back.HomeMegabytes} MB");
                 }
+                Console.WriteLine($"run {run} floor: first frame {floors[^1]:F2} s");
             }
-            Print(timeline, tapTimeline, results["before"], results["after"]);
+            load.Add(Load());
+            Print(timeline, tapTimeline, results["before"], results["after"], floors);
+            Console.WriteLine($"Load average (1, 5, 15 min) at the first run and after the last: {load[0]}; {load[1]}.");
         }
         finally
         {
@@ -122,6 +130,36 @@ internal static partial class StartupRuns
         }
     }
 
+    /// <summary>
+    /// Seconds from the start of the bare window's process to its first frame, as seen from here (as for the
+    /// game), or null when it is not built.
+    /// </summary>
+    private static double? FirstFrameOfFloor()
+    {
+        var exe = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "WindowFloor", "bin", "Release", "net10.0", "WindowFloor"));
+        if (!File.Exists(exe))
+            return null;
+        var info = new ProcessStartInfo(exe) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(info)!;
+        double? seen = null;
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data != null && PhaseOf(e.Data) == "first frame")
+                seen ??= clock.Elapsed.TotalSeconds;
+        };
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        if (!process.WaitForExit(60_000))
+            process.Kill();
+        process.WaitForExit();
+        return seen;
+    }
+
+    private static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "-";
+
     /// <summary>Every folder of the game started by <paramref name="info"/> under <paramref name="root"/>, its content in <paramref name="content"/> if given.</summary>
     public static void SetFolders(ProcessStartInfo info, string root, string? content)
     {
@@ -179,7 +217,7 @@ internal static partial class StartupRuns
         return copy;
     }
 
-    private static void Print(Dictionary<string, double> timeline, Dictionary<string, double> tapTimeline, List<Result> before, List<Result> after)
+    private static void Print(Dictionary<string, double> timeline, Dictionary<string, double> tapTimeline, List<Result> before, List<Result> after, List<double?> floors)
     {
         static string Median(IEnumerable<double?> values)
         {
@@ -188,13 +226,15 @@ internal static partial class StartupRuns
         }
         string Cell(List<Result> results, Func<Result, double?> value) => Median(results.Select(value));
         Console.WriteLine();
-        Console.WriteLine($"Medians of {before.Count} runs, seconds since the process was started (the timeline: game time from its first frame, no work taking time).");
-        Console.WriteLine("| phase | timeline | before cold | after cold | before warm | after warm |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|");
+        Console.WriteLine($"Medians of {before.Count} runs, seconds since the process was started (the timeline: game time from its first frame, no work taking time; " +
+            "the floor: a bare window of the same size clearing once).");
+        Console.WriteLine("| phase | timeline | floor | before cold | after cold | before warm | after warm |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
         foreach (var phase in Phases)
         {
             var line = timeline.TryGetValue(phase, out var t) ? t.ToString("F2", CultureInfo.InvariantCulture) : "-";
-            Console.WriteLine($"| {phase} | {line} | {Cell(before, r => r.Cold.Phases.GetValueOrDefault(phase))} | {Cell(after, r => r.Cold.Phases.GetValueOrDefault(phase))} | " +
+            var floor = phase == "first frame" ? Median(floors) : "";
+            Console.WriteLine($"| {phase} | {line} | {floor} | {Cell(before, r => r.Cold.Phases.GetValueOrDefault(phase))} | {Cell(after, r => r.Cold.Phases.GetValueOrDefault(phase))} | " +
                 $"{Cell(before, r => r.Warm.Phases.GetValueOrDefault(phase))} | {Cell(after, r => r.Warm.Phases.GetValueOrDefault(phase))} |");
         }
         Console.WriteLine();

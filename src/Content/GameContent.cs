@@ -12,13 +12,19 @@ public static class GameContent
     {
         GameComponents.RegisterAll(world.Templates.Registry);
         var resources = new BuiltInResources();
-        SystemContent.AddTo(resources, world.Templates.Registry);
-        UiContent.AddTo(resources, world.Templates.Registry);
-        TextSheetResources.Register(resources);
-        Story.StoryContent.AddTo(resources, world);
-        Battle.BattleAssets.AddTo(resources, world.Templates.Registry);
-        Battle.SkillEffects.AddTo(resources);
-        BattleSkillTemplates.AddTo(resources, world.Templates.Registry);
+        // The parts add to the resources (safe from any thread) and only read the registry: side by side, the
+        // game's start waits for the longest of them, not for their sum.
+        Parallel.Invoke(
+            () => SystemContent.AddTo(resources, world.Templates.Registry),
+            () => UiContent.AddTo(resources, world.Templates.Registry),
+            () => TextSheetResources.Register(resources),
+            () => Story.StoryContent.AddTo(resources, world),
+            () =>
+            {
+                Battle.BattleAssets.AddTo(resources, world.Templates.Registry);
+                Battle.SkillEffects.AddTo(resources);
+                BattleSkillTemplates.AddTo(resources, world.Templates.Registry);
+            });
         return resources;
     }
 }

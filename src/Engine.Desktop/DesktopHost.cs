@@ -20,7 +20,7 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly RasterFont _font;
     private readonly string? _placementPath;
     private DrawListRenderer? _renderer;
-    private IDisposable? _ownedAudio;
+    private OpeningAudioBackend? _ownedAudio;
     private TimeSpan _lastUpdate;
     private bool _firstFrameDrawn;
 
@@ -198,15 +198,16 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 
     /// <summary>
     /// Gives the world the sound device as the window is made, before any game code runs in it: the world's
-    /// audio takes its backend from the services on first use. A backend the world already has is kept.
+    /// audio takes its backend from the services on first use. The device opens on a worker meanwhile. A
+    /// backend the world already has is kept.
     /// </summary>
     private void StartAudio()
     {
         if (World.Services.TryGet<IAudioBackend>(out _))
             return;
-        var audio = MonoGameAudioBackend.Create(World.Log);
-        World.Services.Set(audio);
-        _ownedAudio = audio as IDisposable;
+        var audio = new OpeningAudioBackend(World.Log);
+        World.Services.Set<IAudioBackend>(audio);
+        _ownedAudio = audio;
     }
 
     // The system clipboard, unless the world has one already.

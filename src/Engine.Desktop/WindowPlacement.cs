@@ -7,13 +7,11 @@ namespace Engine.Desktop;
 /// The window's place, size and full-screen state as the player left them, kept in a small file so the
 /// next start opens the window where it was.
 /// </summary>
-public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
+public sealed partial record WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
 {
     /// <summary>Smallest client size a restored window gets; a smaller saved size is taken for damage.</summary>
     public const int MinWidth = 320;
     public const int MinHeight = 180;
-
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     /// <summary>The placement stored at the path; null when there is none or it cannot be read (the reason is logged).</summary>
     public static WindowPlacement? Load(string path, EngineLog log)
@@ -22,7 +20,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
             return null;
         try
         {
-            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), Json);
+            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(path), PlacementJson.Default.Stored);
             if (stored is { Width: >= MinWidth, Height: >= MinHeight })
                 return new WindowPlacement(stored.X, stored.Y, stored.Width, stored.Height, stored.FullScreen);
             log.Warning($"The window placement in \"{path}\" is not usable; the window opens at its default place.");
@@ -39,7 +37,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     {
         try
         {
-            new AtomicFileWriter().Write(path, JsonSerializer.SerializeToUtf8Bytes(new Stored(X, Y, Width, Height, FullScreen), Json));
+            new AtomicFileWriter().Write(path, JsonSerializer.SerializeToUtf8Bytes(new Stored(X, Y, Width, Height, FullScreen), PlacementJson.Default.Stored));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -84,4 +82,9 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         [property: JsonPropertyName("width")] int Width,
         [property: JsonPropertyName("height")] int Height,
         [property: JsonPropertyName("fullScreen")] bool FullScreen);
+
+    // Read and written by generated code: the reflecting serializer's first use costs the window's start some 20 ms.
+    [JsonSourceGenerationOptions(WriteIndented = true)]
+    [JsonSerializable(typeof(Stored))]
+    private sealed partial class PlacementJson : JsonSerializerContext;
 }

@@ -34,6 +34,10 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             output.Write(LaunchOptionsParser.Usage);
             return Success;
         }
+        var world = new World();
+        world.Services.Set(new StartupTimeline(world.Log));
+        // First, as it needs nothing else, not even the settings: the game's components and built-in content, on a worker.
+        var content = LocalPlay.PrepareContentAsync(world);
         GameSettings settings;
         try
         {
@@ -44,38 +48,26 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             errors.WriteLine(e.Message);
             return Failure;
         }
-        var world = new World();
-        world.Services.Set(new StartupTimeline(world.Log));
-        // First, as it needs nothing else: the game's components and built-in content, on a worker.
-        var content = LocalPlay.PrepareContentAsync(world);
         LocalServerStart? server = null;
+        // The game plays against the stand-in server inside this process unless told otherwise. Its port is taken on
+        // a worker at once; the server itself starts beside the logo, once the window has shown its first frame, so
+        // that its start does not take the processor from the window's: nothing calls it before the title's login.
+        var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         if (options.Server is { } address)
-        {
             settings = LocalPlay.AgainstServer(settings, address);
-        }
         else
-        {
-            // The game plays against the stand-in server inside this process unless told otherwise. It starts
-            // beside the window and the logo; nothing calls it before the title's login.
-            try
-            {
-                server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>());
-                settings = server.Settings;
-            }
-            catch (Exception e) when (IsServerStartFailure(e))
-            {
-                return ServerFailed(e);
-            }
-        }
+            server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>(), shown.Task);
         try
         {
-            var play = new Play(world, settings, server, content);
+            var play = new Play(world, settings, server, content, shown);
             using var signals = new QuitSignals(world);
             var code = options.HeadlessFrames is { } frames ? RunHeadless(play, frames, options.StdinInput) : RunWindow(play, options);
             return server?.Failure is { } failure ? ServerFailed(failure) : code;
         }
         finally
         {
+            // A window that never showed lets the server start, to be stopped.
+            shown.TrySetResult();
             server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
@@ -95,6 +87,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     private int RunHeadless(Play play, int frames, bool stdinInput)
     {
         var host = new HeadlessHost(play.World);
+        play.Shown.TrySetResult();
         try
         {
             play.Start();
@@ -177,6 +170,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             // A server that cannot start closes the window; the reason is told as the run ends.
             host.FrameDrawn += h =>
             {
+                play.Shown.TrySetResult();
                 if (server?.Failure != null)
                     h.Close();
             };
@@ -219,10 +213,31 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         };
     }
 
-    /// <summary>What a run plays: the world, its settings, the local server if any, and the content being prepared.</summary>
-    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content)
+    /// <summary>
+    /// What a run plays: the world, its settings, the local server if any, the content being prepared, and what
+    /// is told once the window has shown its first frame (at once without a window).
+    /// </summary>
+    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content, TaskCompletionSource Shown)
     {
-        public void Start() =>
-            LocalPlay.StartGame(World, Settings, LocalPlay.RequestsOf(World, Server), Content.GetAwaiter().GetResult());
+        /// <summary>
+        /// Builds the game against the server once its port is taken; when that failed, builds nothing: the run
+        /// ends on the server's failure (see <see cref="LocalServerStart.Failure"/>) with its reason.
+        /// </summary>
+        public void Start()
+        {
+            var settings = Settings;
+            if (Server is { } server)
+            {
+                try
+                {
+                    settings = server.Settings.GetAwaiter().GetResult();
+                }
+                catch (Exception) when (server.Failure != null)
+                {
+                    return;
+                }
+            }
+            LocalPlay.StartGame(World, settings, LocalPlay.RequestsOf(World, Server), Content.GetAwaiter().GetResult());
+        }
     }
 }

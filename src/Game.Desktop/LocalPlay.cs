@@ -27,7 +27,7 @@ public static class LocalPlay
     public static async Task<(LocalServer.LocalServerHost Server, GameSettings Settings)> StartServerAsync(GameSettings settings, TimeProvider? clock)
     {
         var start = BeginServer(settings, clock, null);
-        return (await start.Ready.ConfigureAwait(false), start.Settings);
+        return (await start.Ready.ConfigureAwait(false), await start.Settings.ConfigureAwait(false));
     }
 
     /// <summary>
@@ -43,11 +43,21 @@ public static class LocalPlay
     }
 
     /// <summary>
-    /// Takes the server's port now and starts it on a worker, so the game can be built and shown meanwhile;
-    /// the game's requests wait for the start (see <see cref="RequestsOf"/>).
-    /// A bad port setting or a port in use raise at once, as the start would.
+    /// Takes the server's port and starts it, all on a worker, so the window opens and the game is built meanwhile;
+    /// the game's requests wait for the start (see <see cref="RequestsOf"/>). A bad port setting or a port in
+    /// use fault the settings and the start alike, as the start would. Given <paramref name="startAfter"/>, the
+    /// server itself starts once that has completed (the port and the settings come at once all the same).
     /// </summary>
-    public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline)
+    public static LocalServerStart BeginServer(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Task? startAfter = null)
+    {
+        var reserving = Task.Run(() => Reserve(settings));
+        return new LocalServerStart(PlayedAsync(reserving), Task.Run(() => StartAsync(settings, clock, timeline, reserving, startAfter ?? Task.CompletedTask)));
+    }
+
+    private static async Task<GameSettings> PlayedAsync(Task<Reservation> reserving) => (await reserving.ConfigureAwait(false)).Played;
+
+    // The server's port, taken, and the settings that point the game at it.
+    private static Reservation Reserve(GameSettings settings)
     {
         var reserved = LocalServer.LocalServerHost.ReservePort(settings);
         // The store in this process signs with the server's own key, handed over here and nowhere written; it is
@@ -66,7 +76,7 @@ public static class LocalPlay
         var played = settings.With(GameUrlSetting, address.AbsoluteUri)
             .With(IdServicePageSetting, new Uri(address, LocalServer.IdServicePageApi.RegisterPath).AbsoluteUri)
             .With(PurchaseReceipt.KeySetting, receipt.Text);
-        return new LocalServerStart(played, Task.Run(() => StartAsync(settings, clock, timeline, receipt, reserved)));
+        return new Reservation(played, receipt, reserved);
     }
 
     /// <summary>
@@ -99,8 +109,11 @@ public static class LocalPlay
     public static IWebRequests RequestsOf(World world, LocalServerStart? server) =>
         new HttpWebRequests(world.MainThread, world.Log, sendAfter: server?.Ready);
 
-    private static async Task<LocalServer.LocalServerHost> StartAsync(GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, LocalServer.ReceiptKey receipt, Socket reserved)
+    private static async Task<LocalServer.LocalServerHost> StartAsync(
+        GameSettings settings, TimeProvider? clock, StartupTimeline? timeline, Task<Reservation> reserving, Task startAfter)
     {
+        var (_, receipt, reserved) = await reserving.ConfigureAwait(false);
+        await startAfter.ConfigureAwait(false);
         var server = await LocalServer.LocalServerHost.StartAsync(
             settings,
             services =>
@@ -128,6 +141,9 @@ public static class LocalPlay
             Options.Create(Bind<LocalServer.LocalServerOptions>(LocalServer.LocalServerOptions.Section)),
             settings.Configuration);
     }
+
+    /// <summary>The server's port, taken, its receipt key, and the game's settings pointed at it.</summary>
+    private sealed record Reservation(GameSettings Played, LocalServer.ReceiptKey Receipt, Socket Reserved);
 
     private sealed class PhaseMark(StartupTimeline timeline, string phase) : IHostedService
     {

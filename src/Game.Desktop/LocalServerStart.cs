@@ -3,25 +3,25 @@ using Engine;
 namespace Game.Desktop;
 
 /// <summary>
-/// The local server starting on a worker beside the window: its address is known at once (its port is
-/// taken before the start), its calls are answered once <see cref="Ready"/> has completed.
+/// The local server starting on a worker beside the window: its address is known as soon as its port is
+/// taken (<see cref="Settings"/>, before the start), its calls are answered once <see cref="Ready"/> has completed.
 /// </summary>
 public sealed class LocalServerStart : IAsyncDisposable
 {
-    internal LocalServerStart(GameSettings settings, Task<LocalServer.LocalServerHost> ready)
+    internal LocalServerStart(Task<GameSettings> settings, Task<LocalServer.LocalServerHost> ready)
     {
         Settings = settings;
         Ready = ready;
     }
 
-    /// <summary>The game's settings pointed at the server.</summary>
-    public GameSettings Settings { get; }
+    /// <summary>The game's settings pointed at the server, once its port is taken; faulted as <see cref="Ready"/> when that failed.</summary>
+    public Task<GameSettings> Settings { get; }
 
     /// <summary>The started server; faulted with the reason when it could not start.</summary>
     public Task<LocalServer.LocalServerHost> Ready { get; }
 
     /// <summary>Why the server could not start, once it is known; none while it starts or after it started.</summary>
-    public Exception? Failure => Ready.IsFaulted ? Ready.Exception!.GetBaseException() : null;
+    public Exception? Failure => (Settings.IsFaulted ? Settings.Exception : Ready.IsFaulted ? Ready.Exception : null)?.GetBaseException();
 
     /// <summary>Waits for the start to end, then stops the server if it started.</summary>
     public async ValueTask DisposeAsync()

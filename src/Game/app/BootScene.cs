@@ -12,7 +12,11 @@ public sealed class BootScene : SceneState
     public override void OnSceneState(SubState _subState)
     {
         if (_subState.GetState() == 0 && _subState.IsOnEnter())
+        {
+            // The logo scene's panels load while this scene fades out.
+            BuiltInPreload.Start(sequenceManager.World, LogoController.WindowPath, NotesController.NotesPath);
             sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Logo, new SceneChangeRequest());
+        }
     }
 
     public override bool IsSetupReady() => true;

@@ -18,7 +18,11 @@ public partial class LogoScene : SceneState
         {
             case 0:
                 if (_subState.IsOnEnter())
+                {
+                    // The title's art loads while the logo and the notes hold.
+                    BuiltInPreload.Start(sequenceManager.World, TitleController.WindowPath);
                     controller = Core.uiWindowManager.CreateWindowInstance(UIWindowType.Logo);
+                }
                 if (controller == null || controller.IsKilled())
                     _subState.SetState(1, true);
                 break;

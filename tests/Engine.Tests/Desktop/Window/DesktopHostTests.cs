@@ -132,7 +132,7 @@ public class DesktopHostTests(WindowFixture fixture)
 
         await DesktopWindowRun.CaptureAsync(fixture, world, afterFrame: 40);
 
-        Assert.IsType<MonoGameAudioBackend>(firstFrameBackend);
+        Assert.IsType<MonoGameAudioBackend>(Assert.IsType<OpeningAudioBackend>(firstFrameBackend).Device);
         Assert.True(playing[0], "The voice did not start on the device.");
         // The device plays in real time: 0.1 s is over well before frame 40.
         Assert.False(playing[^1], "The voice never ended.");
