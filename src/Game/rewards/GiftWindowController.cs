@@ -95,15 +95,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
     public UnitSimpleDetailController? simpleDetail => m_SimpleDetail;
 
     /// <summary>Keeps the first request the idle state has not handled yet.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None || value == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.SetOrClear(ref m_UIResult, value); }
 
     /// <summary>The box is filled on the first idle pass after its window has loaded.</summary>
     public void Setup() => AddUIFlag(UIControlFlag.SetupRequest);

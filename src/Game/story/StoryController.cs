@@ -40,15 +40,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
 
     public StoryWindow? storyWindow => windowEntity;
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup(IReadOnlyDictionary<int, IStoryTextMData> rows, IReadOnlyDictionary<int, IStoryCharacterMData> characters, int storyMId, SceneChangeLocater.TargetScene _targetScene, bool isEvent, int eventId, bool isOldEvent)
     {

@@ -21,15 +21,7 @@ public class ItemUseDialogController : UIOneWindowController<ItemUseDialogWindow
     }
 
     /// <summary>The first result set; later ones are ignored.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public bool IsSelected() => m_UIResult != UIResult.None;
 
