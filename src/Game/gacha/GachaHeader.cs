@@ -48,8 +48,6 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
         m_State?.SetState((int)HeaderState.Idle);
     }
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } window)

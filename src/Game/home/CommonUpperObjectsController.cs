@@ -87,8 +87,6 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
         state.SetState((int)UpdateState.Init);
     }
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } shown)

@@ -37,6 +37,9 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
 
     public void OnPressHeaderClose() => onPressHeaderClose.Invoke();
 
+    /// <summary>Init waits for the header window (<see cref="HeaderLoadWait"/>).</summary>
+    public override StateResult InitWait() => HeaderLoadWait();
+
     public override void OnClose() => headerEntity?.SetAnimeClose();
 
     public override StateResult CloseWait() => WaitAnimeClose(headerEntity);
