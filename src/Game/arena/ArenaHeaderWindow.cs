@@ -36,8 +36,7 @@ public class ArenaHeaderWindow : UIWindow, IUserDataObserver
 
     public void SetHeaderDisp()
     {
-        if (m_MedalText != null)
-            m_MedalText.Text = Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture);
+        m_MedalText.SetText(Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture));
         m_ArenaActView?.Setup(this, arenaData!);
         Notify(Core.userDataManager.userData);
     }

@@ -180,7 +180,6 @@ public class GachaHeaderWindow : UIWindow, IUserDataObserver, IItemUserDataObser
 
     private static void SetCount(Label? label, ItemId item)
     {
-        if (label != null)
-            label.Text = (Core.userDataManager.GetItemUserData((int)item)?.amount ?? 0).ToString(CultureInfo.InvariantCulture);
+        label.SetText((Core.userDataManager.GetItemUserData((int)item)?.amount ?? 0).ToString(CultureInfo.InvariantCulture));
     }
 }

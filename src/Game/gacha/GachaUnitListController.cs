@@ -289,8 +289,7 @@ public class GachaUnitInfoListWindow : UIWindow
             if (Array.Find(m_GachaRareInfoList, r => r.m_Rare == rate.rare) is not { } row)
                 continue;
             row.m_StarObj?.SetActive(true);
-            if (row.m_RareTexts != null)
-                row.m_RareTexts.Text = string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m);
+            row.m_RareTexts.SetText(string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m));
         }
         if (m_ItemPrefab != null && m_ScrollContent is { } content && m_Units.Length > 0)
         {

@@ -27,10 +27,8 @@ public class ActGaugeView : UIBehaviour
             return;
         var act = user.act;
         var max = user.actMax;
-        if (m_ActMax != null)
-            m_ActMax.Text = max.ToString(CultureInfo.InvariantCulture);
-        if (m_Act != null)
-            m_Act.Text = act.ToString(CultureInfo.InvariantCulture);
+        m_ActMax.SetText(max.ToString(CultureInfo.InvariantCulture));
+        m_Act.SetText(act.ToString(CultureInfo.InvariantCulture));
         m_ActGaugeSetting?.SetGauge(act, max);
         if (m_NextHealTimeText == null)
             return;

@@ -82,7 +82,6 @@ public partial class DefaultHeaderWindow : UIWindow, IUserDataObserver
 
     private static void SetNumber(Label? text, int value)
     {
-        if (text != null)
-            text.Text = string.Format(CultureInfo.InvariantCulture, "{0}", value);
+        text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}", value));
     }
 }
