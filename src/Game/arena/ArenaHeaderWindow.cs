@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -31,12 +30,12 @@ public class ArenaHeaderWindow : UIWindow, IUserDataObserver
 
     public void Notify(IUserData _userData)
     {
-        m_PowerupPointText.SetText(_userData.manaPoint.ToString(CultureInfo.InvariantCulture));
+        m_PowerupPointText.SetNumber(_userData.manaPoint);
     }
 
     public void SetHeaderDisp()
     {
-        m_MedalText.SetText(Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture));
+        m_MedalText.SetNumber(Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount);
         m_ArenaActView?.Setup(this, arenaData!);
         Notify(Core.userDataManager.userData);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -154,8 +153,8 @@ public class GachaHeaderWindow : UIWindow, IUserDataObserver, IItemUserDataObser
         SetCount(m_BoxGachaTicketNumText, ItemId.BoxGachaTicket);
         SetCount(m_RareGachaTicketNumText, ItemId.RareGachaTicket);
         SetCount(m_RareGachaTicket10NumText, ItemId.RareGachaTicket10);
-        m_GachaPointNumText.SetText(_userData.gachaPoint.ToString(CultureInfo.InvariantCulture));
-        m_CoinNumText.SetText(_userData.Coin.ToString(CultureInfo.InvariantCulture));
+        m_GachaPointNumText.SetNumber(_userData.gachaPoint);
+        m_CoinNumText.SetNumber(_userData.Coin);
     }
 
     public void Notify(IUserData _userData) => UpdateGachaDisp(_userData);
@@ -180,6 +179,6 @@ public class GachaHeaderWindow : UIWindow, IUserDataObserver, IItemUserDataObser
 
     private static void SetCount(Label? label, ItemId item)
     {
-        label.SetText((Core.userDataManager.GetItemUserData((int)item)?.amount ?? 0).ToString(CultureInfo.InvariantCulture));
+        label.SetNumber(Core.userDataManager.GetItemUserData((int)item)?.amount ?? 0);
     }
 }

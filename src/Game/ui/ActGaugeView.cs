@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -27,8 +26,8 @@ public class ActGaugeView : UIBehaviour
             return;
         var act = user.act;
         var max = user.actMax;
-        m_ActMax.SetText(max.ToString(CultureInfo.InvariantCulture));
-        m_Act.SetText(act.ToString(CultureInfo.InvariantCulture));
+        m_ActMax.SetNumber(max);
+        m_Act.SetNumber(act);
         m_ActGaugeSetting?.SetGauge(act, max);
         if (m_NextHealTimeText == null)
             return;

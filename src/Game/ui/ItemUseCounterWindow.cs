@@ -52,7 +52,7 @@ public class ItemUseCounterWindow : UIWindow
     public void Refresh()
     {
         var limit = IsLimit();
-        m_UseNumText.SetText(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        m_UseNumText.SetNumber(count);
         m_UseLimitTextObject?.SetActive(limit);
         SetButton(m_PlusButton, !limit);
         SetButton(m_MinusButton, count > 0);
