@@ -73,11 +73,8 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
                 UpdateRevenge(sub, child);
                 break;
             case RevengeState.UnitDetail:
-                if (m_UnitDetail == null || m_UnitDetail.IsKilled())
-                {
-                    m_UnitDetail = null;
+                if (TakeGone(ref m_UnitDetail))
                     sub.SetState((int)RevengeState.Idle, true);
-                }
                 break;
         }
     }

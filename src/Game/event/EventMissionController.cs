@@ -87,11 +87,8 @@ public class EventMissionController : UISelectController<EventMissionWindow>
                 break;
             case EventMissionState.UnitDetail:
             case EventMissionState.ItemDetail:
-                if (m_Detail == null || m_Detail.IsKilled())
-                {
-                    m_Detail = null;
+                if (TakeGone(ref m_Detail))
                     sub.SetState((int)EventMissionState.Idle, true);
-                }
                 break;
             case EventMissionState.ResetView:
                 windowEntity?.ResetView();

@@ -83,11 +83,8 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
                     m_SimpleCtrl = (SimpleDescriptionController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SimpleDescriptionWin);
                     m_SimpleCtrl.Setup(sheet[1].dispText, sheet[2].dispText, "");
                 }
-                if (m_SimpleCtrl == null || m_SimpleCtrl.IsKilled())
-                {
-                    m_SimpleCtrl = null;
+                if (TakeGone(ref m_SimpleCtrl))
                     sub.SetState((int)HeaderState.Idle, true);
-                }
                 break;
             case HeaderState.AddCoin:
                 if (sub.IsOnEnter())

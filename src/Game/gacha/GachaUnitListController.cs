@@ -239,11 +239,8 @@ public class GachaUnitListWindow : UIWindow
             m_UnitDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
             m_UnitDetail.Setup(Core.dataManager.GetUnitMData(m_SelectUnitMId), true, false);
         }
-        else if (m_UnitDetail == null || m_UnitDetail.IsKilled())
-        {
-            m_UnitDetail = null;
+        else if (UIWindowController.TakeGone(ref m_UnitDetail))
             m_SubState.SetState((int)State.Idle);
-        }
     }
 }
 

@@ -109,11 +109,8 @@ public partial class FriendListController
             }
             child.SetState(1, true);
         }
-        else if (m_UnitDetailController == null || m_UnitDetailController.IsKilled())
-        {
-            m_UnitDetailController = null;
+        else if (TakeGone(ref m_UnitDetailController))
             ToIdle(sub);
-        }
     }
 
     private void FollowRemoveConnection(int _id) =>

@@ -71,10 +71,7 @@ public partial class HomeMenuController
             }
             return false;
         }
-        if (!UIWindowController.IsGone(list))
-            return false;
-        list = null;
-        return true;
+        return UIWindowController.TakeGone(ref list);
     }
 
     // A text dialog opens on the step's entry and closes on its press. True once it has gone.
@@ -91,10 +88,7 @@ public partial class HomeMenuController
             }
             return false;
         }
-        if (!UIWindowController.IsGone(m_CommonDialogController))
-            return false;
-        m_CommonDialogController = null;
-        return true;
+        return UIWindowController.TakeGone(ref m_CommonDialogController);
     }
 
     private void UpdateAssumption()
@@ -135,9 +129,8 @@ public partial class HomeMenuController
                 step.SetState(1, true);
                 break;
             case 1:
-                if (!UIWindowController.IsGone(m_CommonDialogController))
+                if (!UIWindowController.TakeGone(ref m_CommonDialogController))
                     break;
-                m_CommonDialogController = null;
                 if (!m_IsGoTitle)
                 {
                     BackToIdle();

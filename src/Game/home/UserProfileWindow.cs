@@ -170,9 +170,8 @@ public class UserProfileWindow : UIWindow
             }
             return;
         }
-        if (m_CommonDialogController != null && !m_CommonDialogController.IsKilled())
+        if (!UIWindowController.TakeGone(ref m_CommonDialogController))
             return;
-        m_CommonDialogController = null;
         // A refused text goes back to the stored one.
         var stored = Core.userDataManager.userData;
         var input = name ? m_UserNameInput : m_UserCommentInput;

@@ -155,20 +155,14 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                     m_SimpleDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
                     m_SimpleDetail.Setup(m_UnitIconUnitMData, _isMaxLevel: false, _dispMagicGem: true);
                 }
-                if (m_SimpleDetail == null || m_SimpleDetail.IsKilled())
-                {
-                    m_SimpleDetail = null;
+                if (TakeGone(ref m_SimpleDetail))
                     sub.SetState((int)GiftState.Idle, true);
-                }
                 break;
             case GiftState.ViewItemInfo:
                 if (sub.IsOnEnter() && m_ItemIconItemMData != null)
                     m_ItemDetailViewController = ItemDetailViewController.Open(m_ItemIconItemMData);
-                if (m_ItemDetailViewController == null || m_ItemDetailViewController.IsKilled())
-                {
-                    m_ItemDetailViewController = null;
+                if (TakeGone(ref m_ItemDetailViewController))
                     sub.SetState((int)GiftState.Idle, true);
-                }
                 break;
             case GiftState.Cancel:
                 if (sub.IsOnEnter())
@@ -370,11 +364,8 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 }
                 break;
             default:
-                if (commonDialogController == null || commonDialogController.IsKilled())
-                {
-                    commonDialogController = null;
+                if (TakeGone(ref commonDialogController))
                     sub.SetState((int)GiftState.GetGiftData, true);
-                }
                 break;
         }
     }
