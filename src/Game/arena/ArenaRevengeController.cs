@@ -84,8 +84,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
     {
         if (m_State == null || revengeState != RevengeState.Idle)
             return;
-        m_UnitDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-        m_UnitDetail.Setup(_unitData, true);
+        m_UnitDetail = UnitSimpleDetailController.Open(_unitData, true);
         m_State.SetState((int)RevengeState.UnitDetail, true);
     }
 

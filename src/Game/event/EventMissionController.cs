@@ -124,9 +124,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     {
         if (!IsIdle() || Core.dataManager.unitMDatas?.GetValueOrDefault(_unitMId) is not { } master)
             return;
-        var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-        detail.Setup(master, false, false);
-        m_Detail = detail;
+        m_Detail = UnitSimpleDetailController.Open(master, false, false);
         m_State!.SetState((int)EventMissionState.UnitDetail, true);
     }
 
@@ -135,9 +133,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     {
         if (!IsIdle() || _icon.itemParam is not { } param)
             return;
-        var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
-        detail.Setup(param);
-        m_Detail = detail;
+        m_Detail = ItemDetailController.Open(param);
         m_State!.SetState((int)EventMissionState.ItemDetail, true);
     }
 

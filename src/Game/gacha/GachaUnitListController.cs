@@ -236,8 +236,7 @@ public class GachaUnitListWindow : UIWindow
             return;
         if (m_SubState.IsOnEnter())
         {
-            m_UnitDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-            m_UnitDetail.Setup(Core.dataManager.GetUnitMData(m_SelectUnitMId), true, false);
+            m_UnitDetail = UnitSimpleDetailController.Open(Core.dataManager.GetUnitMData(m_SelectUnitMId), true, false);
         }
         else if (UIWindowController.TakeGone(ref m_UnitDetail))
             m_SubState.SetState((int)State.Idle);

@@ -102,11 +102,7 @@ public partial class FriendListController
                 return;
             // A player without a support unit has nothing to show.
             if (m_TargetUnitData is { } unit)
-            {
-                var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-                detail.Setup(unit, true);
-                m_UnitDetailController = detail;
-            }
+                m_UnitDetailController = UnitSimpleDetailController.Open(unit, true);
             child.SetState(1, true);
         }
         else if (TakeGone(ref m_UnitDetailController))

@@ -151,10 +151,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 break;
             case GiftState.ViewUnitInfo:
                 if (sub.IsOnEnter() && m_UnitIconUnitMData != null)
-                {
-                    m_SimpleDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-                    m_SimpleDetail.Setup(m_UnitIconUnitMData, _isMaxLevel: false, _dispMagicGem: true);
-                }
+                    m_SimpleDetail = UnitSimpleDetailController.Open(m_UnitIconUnitMData, _isMaxLevel: false, _dispMagicGem: true);
                 if (TakeGone(ref m_SimpleDetail))
                     sub.SetState((int)GiftState.Idle, true);
                 break;

@@ -49,8 +49,8 @@ public class ItemUseDialogWindow : UIWindow
     /// <summary>Opens the item detail of the dialog's item.</summary>
     public void OnPressItem()
     {
-        if (itemUseParam?.itemParam is { } item && Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail) is ItemDetailController detail)
-            detail.Setup(item);
+        if (itemUseParam?.itemParam is { } item)
+            ItemDetailController.Open(item);
     }
 
     protected override void OnCreated()

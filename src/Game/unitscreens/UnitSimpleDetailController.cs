@@ -28,6 +28,22 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
     /// <summary>The viewer the illustration button opened, or none.</summary>
     public UnitIllustController? unitIllust { get; private set; }
 
+    /// <summary>Opens the popup of an owned or another player's unit on top of the window stack.</summary>
+    public static UnitSimpleDetailController Open(IUnitData _unit, bool _dispMagicGem)
+    {
+        var detail = Create();
+        detail.Setup(_unit, _dispMagicGem);
+        return detail;
+    }
+
+    /// <summary>Opens the popup of a kind at level 1 or at its limit level on top of the window stack.</summary>
+    public static UnitSimpleDetailController Open(IUnitMData _master, bool _isMaxLevel, bool _dispMagicGem)
+    {
+        var detail = Create();
+        detail.Setup(_master, _isMaxLevel, _dispMagicGem);
+        return detail;
+    }
+
     /// <summary>An owned or another player's unit; call it right after creating the window.</summary>
     public void Setup(IUnitData _unit, bool _dispMagicGem)
     {
@@ -95,4 +111,7 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
         unitIllust = (UnitIllustController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitIllust);
         unitIllust.Setup(unitData);
     }
+
+    private static UnitSimpleDetailController Create() =>
+        (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
 }
