@@ -175,10 +175,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
         {
             case 0:
                 if (child.IsOnEnter())
-                {
-                    commonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-                    commonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(StoryTextType.IsSkipStory) });
-                }
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(StoryTextType.IsSkipStory));
                 if (commonDialogController?.uiResult == CommonDialogController.UIResult.Yes)
                 {
                     commonDialogController.Close();

@@ -89,10 +89,7 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
     {
         ArgumentNullException.ThrowIfNull(child);
         if (child.IsOnEnter())
-        {
-            m_GoShopDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-            m_GoShopDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GachaTextType.GoShopScene) });
-        }
+            m_GoShopDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(GachaTextType.GoShopScene));
         switch (m_GoShopDialog?.uiResult ?? CommonDialogController.UIResult.None)
         {
             case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
