@@ -22,7 +22,9 @@ internal sealed class XPointer : IDisposable
     {
         XTestFakeMotionEvent(_display, -1, screenX, screenY, 0);
         XTestFakeButtonEvent(_display, 1, pressed ? 1 : 0, 0);
-        XFlush(_display);
+        // Waits until the display server has taken the events: a press only sent may reach a busy server together
+        // with its release, and the game would see neither between two of its frames.
+        XSync(_display, false);
     }
 
     public void Dispose()
@@ -40,6 +42,9 @@ internal sealed class XPointer : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XFlush(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(IntPtr display, bool discard);
 
     [DllImport("libXtst.so.6")]
     private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
