@@ -15,12 +15,8 @@ public class ItemDetailController : UIOneWindowController<ItemDetailWindow>
     public IItemParam? param => itemParam;
 
     /// <summary>Opens the item's detail on top of the window stack.</summary>
-    public static ItemDetailController Open(IItemParam _itemParam)
-    {
-        var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
-        detail.Setup(_itemParam);
-        return detail;
-    }
+    public static ItemDetailController Open(IItemParam _itemParam) =>
+        OpenWindow<ItemDetailController>(UIWindowType.ItemDetail, d => d.Setup(_itemParam));
 
     /// <summary>The item to show; call it right after creating the window.</summary>
     public void Setup(IItemParam _itemParam)

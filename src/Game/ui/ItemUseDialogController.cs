@@ -26,12 +26,8 @@ public class ItemUseDialogController : UIOneWindowController<ItemUseDialogWindow
     public bool IsSelected() => m_UIResult != UIResult.None;
 
     /// <summary>Opens the dialog with the param on top of the window stack.</summary>
-    public static ItemUseDialogController Open(ItemUseParam _param)
-    {
-        var dialog = (ItemUseDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemUseDialog);
-        dialog.Setup(_param);
-        return dialog;
-    }
+    public static ItemUseDialogController Open(ItemUseParam _param) =>
+        OpenWindow<ItemUseDialogController>(UIWindowType.ItemUseDialog, d => d.Setup(_param));
 
     /// <summary>Keeps the param and loads the dialog; call it right after creating the window.</summary>
     public void Setup(ItemUseParam _param)

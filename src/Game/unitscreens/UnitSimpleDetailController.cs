@@ -29,20 +29,12 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
     public UnitIllustController? unitIllust { get; private set; }
 
     /// <summary>Opens the popup of an owned or another player's unit on top of the window stack.</summary>
-    public static UnitSimpleDetailController Open(IUnitData _unit, bool _dispMagicGem)
-    {
-        var detail = Create();
-        detail.Setup(_unit, _dispMagicGem);
-        return detail;
-    }
+    public static UnitSimpleDetailController Open(IUnitData _unit, bool _dispMagicGem) =>
+        OpenWindow<UnitSimpleDetailController>(UIWindowType.UnitSimpleDetail, d => d.Setup(_unit, _dispMagicGem));
 
     /// <summary>Opens the popup of a kind at level 1 or at its limit level on top of the window stack.</summary>
-    public static UnitSimpleDetailController Open(IUnitMData _master, bool _isMaxLevel, bool _dispMagicGem)
-    {
-        var detail = Create();
-        detail.Setup(_master, _isMaxLevel, _dispMagicGem);
-        return detail;
-    }
+    public static UnitSimpleDetailController Open(IUnitMData _master, bool _isMaxLevel, bool _dispMagicGem) =>
+        OpenWindow<UnitSimpleDetailController>(UIWindowType.UnitSimpleDetail, d => d.Setup(_master, _isMaxLevel, _dispMagicGem));
 
     /// <summary>An owned or another player's unit; call it right after creating the window.</summary>
     public void Setup(IUnitData _unit, bool _dispMagicGem)
@@ -111,7 +103,4 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
         unitIllust = (UnitIllustController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitIllust);
         unitIllust.Setup(unitData);
     }
-
-    private static UnitSimpleDetailController Create() =>
-        (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
 }
