@@ -27,6 +27,14 @@ internal ref struct AssetBinaryReader
 
     public ushort ReadUInt16() => BinaryPrimitives.ReadUInt16LittleEndian(Take(2, "a 16-bit number"));
 
+    /// <summary>Reads the 16-bit format version and refuses any but the one this build reads.</summary>
+    public void ReadVersion(ushort expected)
+    {
+        var version = ReadUInt16();
+        if (version != expected)
+            throw Fail($"has format version {version}; this build reads version {expected}");
+    }
+
     public uint ReadUInt32() => BinaryPrimitives.ReadUInt32LittleEndian(Take(4, "a 32-bit number"));
 
     public float ReadSingle() => BinaryPrimitives.ReadSingleLittleEndian(Take(4, "a number"));

@@ -87,9 +87,7 @@ public sealed class AssetBundleManifest : Asset
     internal static AssetBundleManifest FromBytes(ReadOnlyMemory<byte> bytes)
     {
         var r = new AssetBinaryReader(bytes.Span, "The asset-bundle manifest");
-        var version = r.ReadUInt16();
-        if (version != FormatVersion)
-            throw r.Fail($"has format version {version}; this build reads version {FormatVersion}");
+        r.ReadVersion(FormatVersion);
         var count = r.ReadCount(6, "bundles");
         var bundles = new List<KeyValuePair<string, string[]>>(count);
         for (var i = 0; i < count; i++)

@@ -18,9 +18,7 @@ public sealed class AssetBundleReader
         if (span.Length < AssetBundleFormat.PreambleLength || !span[..4].SequenceEqual(AssetBundleFormat.Magic))
             throw new InvalidDataException($"{what} is not an asset bundle (it does not start with the bundle header).");
         var reader = new AssetBinaryReader(span, what, 4);
-        var version = reader.ReadUInt16();
-        if (version != AssetBundleFormat.Version)
-            throw reader.Fail($"has format version {version}; this build reads version {AssetBundleFormat.Version}");
+        reader.ReadVersion(AssetBundleFormat.Version);
         var checksum = reader.ReadUInt32();
         if (BundleChecksum.Compute(span[AssetBundleFormat.PreambleLength..]) != checksum)
             throw reader.Fail("is truncated or corrupt (its checksum does not match)");

@@ -62,9 +62,7 @@ public sealed class Atlas : Asset
         var r = new AssetBinaryReader(bytes.Span, "The atlas");
         if (!r.ReadBytes(4, "magic").SequenceEqual("ATLS"u8))
             throw r.Fail("is not an atlas (wrong magic)");
-        var version = r.ReadUInt16();
-        if (version != FormatVersion)
-            throw r.Fail($"has format version {version}; this build reads version {FormatVersion}");
+        r.ReadVersion(FormatVersion);
         var count = r.ReadCount(18, "sprites");
         var sprites = new List<(string, Rect)>(count);
         var names = new HashSet<string>(StringComparer.Ordinal);

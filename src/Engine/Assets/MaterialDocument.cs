@@ -7,7 +7,7 @@ namespace Engine;
 /// engine's shaders, optionally its main texture (by reference) and named parameter values: floats,
 /// ints and colours [r, g, b, a]. Parameters are written sorted by name, so equal materials give equal bytes.
 /// </summary>
-public sealed class MaterialDocument
+public sealed class MaterialDocument : IVersionedDocument
 {
     /// <summary>The version this build writes and reads.</summary>
     public const int FormatVersion = 1;
@@ -36,13 +36,7 @@ public sealed class MaterialDocument
         Colors = Sorted(colors?.Select(c => new KeyValuePair<string, IReadOnlyList<float>>(c.Key, [c.Value.R, c.Value.G, c.Value.B, c.Value.A]))),
     };
 
-    public static MaterialDocument FromJson(ReadOnlySpan<byte> utf8)
-    {
-        var doc = DocumentJson.Read<MaterialDocument>(utf8, "material");
-        if (doc.Version != FormatVersion)
-            throw new InvalidDataException($"The material has format version {doc.Version}; this build reads version {FormatVersion}.");
-        return doc;
-    }
+    public static MaterialDocument FromJson(ReadOnlySpan<byte> utf8) => DocumentJson.Read<MaterialDocument>(utf8, "material", FormatVersion);
 
     public byte[] ToJson() => DocumentJson.Write(new MaterialDocument
     {

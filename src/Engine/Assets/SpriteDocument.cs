@@ -9,7 +9,7 @@ namespace Engine;
 /// left (the whole texture when left out), its pivot [x, y] (the centre), its nine-slice border
 /// [left, top, right, bottom] (none) and its pixels per unit (100).
 /// </summary>
-public sealed class SpriteDocument
+public sealed class SpriteDocument : IVersionedDocument
 {
     /// <summary>The version this build writes and reads.</summary>
     public const int FormatVersion = 1;
@@ -37,13 +37,7 @@ public sealed class SpriteDocument
         PixelsPerUnit = pixelsPerUnit,
     };
 
-    public static SpriteDocument FromJson(ReadOnlySpan<byte> utf8)
-    {
-        var doc = DocumentJson.Read<SpriteDocument>(utf8, "sprite");
-        if (doc.Version != FormatVersion)
-            throw new InvalidDataException($"The sprite has format version {doc.Version}; this build reads version {FormatVersion}.");
-        return doc;
-    }
+    public static SpriteDocument FromJson(ReadOnlySpan<byte> utf8) => DocumentJson.Read<SpriteDocument>(utf8, "sprite", FormatVersion);
 
     public byte[] ToJson() => DocumentJson.Write(this);
 

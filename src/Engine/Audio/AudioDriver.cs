@@ -23,11 +23,8 @@ public sealed class AudioDriver : IEngineSystem
     public AudioMixer Mixer { get; }
 
     /// <summary>The world's driver, added on first use with the backend and mixer services (registered if missing).</summary>
-    public static AudioDriver For(World world)
+    public static AudioDriver For(World world) => world.GetOrAddSystem(static world =>
     {
-        var driver = world.GetSystem<AudioDriver>();
-        if (driver != null)
-            return driver;
         if (!world.Services.TryGet<IAudioBackend>(out var backend))
         {
             backend = new NullAudioBackend();
@@ -38,10 +35,8 @@ public sealed class AudioDriver : IEngineSystem
             mixer = new AudioMixer();
             world.Services.Set(mixer);
         }
-        driver = new AudioDriver(world, backend, mixer);
-        world.AddSystem(driver);
-        return driver;
-    }
+        return new AudioDriver(world, backend, mixer);
+    });
 
     public void Tick(World world)
     {

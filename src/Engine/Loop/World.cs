@@ -95,6 +95,17 @@ public sealed partial class World
         return null;
     }
 
+    /// <summary>The world's system of that type, made by <paramref name="make"/> and added at the first ask.</summary>
+    /// <remarks>The world is handed to <paramref name="make"/>, so a static lambda serves and a call that finds the system allocates nothing.</remarks>
+    public T GetOrAddSystem<T>(Func<World, T> make) where T : class, IEngineSystem
+    {
+        if (GetSystem<T>() is { } system)
+            return system;
+        var made = make(this);
+        AddSystem(made);
+        return made;
+    }
+
     /// <summary>
     /// Runs one frame: queued main-thread work, start hooks, frame updates, routines, engine systems,
     /// late updates, then the destruction of what was asked to go.

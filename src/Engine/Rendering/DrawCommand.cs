@@ -13,6 +13,9 @@ public enum DrawKind
 /// <summary>One entry of a frame's draw list, in window pixels with the origin at the top left.</summary>
 public struct DrawCommand
 {
+    /// <summary>Texture coordinates of the whole texture.</summary>
+    internal static readonly Rect FullUv = new(0, 0, 1, 1);
+
     public DrawKind Kind;
 
     /// <summary>Corners top-left, top-right, bottom-right, bottom-left.</summary>
@@ -52,6 +55,19 @@ public struct DrawCommand
 
     /// <summary>The object whose graphic or drawable added the command (null for a camera's clear), so a check can tell who drew what.</summary>
     public SceneObject? Source;
+
+    /// <summary>A quad over an axis-aligned rectangle of window pixels, its corners in the order drawn.</summary>
+    internal static DrawCommand Quad(Rect pixels, Color color, Texture? texture, Rect uv) => new()
+    {
+        Kind = DrawKind.Quad,
+        TopLeft = pixels.Min,
+        TopRight = new Vector2(pixels.XMax, pixels.YMin),
+        BottomRight = pixels.Max,
+        BottomLeft = new Vector2(pixels.XMin, pixels.YMax),
+        Color = color,
+        Texture = texture,
+        Uv = uv,
+    };
 
     /// <summary>Quad only: whether the pixel lies inside its four corners (its clip aside).</summary>
     public readonly bool Contains(Vector2 point) => InConvexQuad([TopLeft, TopRight, BottomRight, BottomLeft], point);

@@ -6,7 +6,6 @@ namespace Engine;
 /// <summary>What a frame draws, in order. The world fills it; a backend draws it or a test reads it.</summary>
 public sealed partial class DrawList
 {
-    private static readonly Rect FullUv = new(0, 0, 1, 1);
     private readonly List<DrawCommand> _commands = [];
     private readonly List<RenderRequest> _renderRequests = [];
 
@@ -36,24 +35,10 @@ public sealed partial class DrawList
     }
 
     public void AddRect(Rect rect, Color color, int sortingLayer = 0, int sortingOrder = 0) =>
-        AddQuad(rect, color, null, FullUv, sortingLayer, sortingOrder);
+        AddQuad(rect, color, null, DrawCommand.FullUv, sortingLayer, sortingOrder);
 
-    public void AddQuad(Rect rect, Color tint, Texture? texture, Rect uv, int sortingLayer = 0, int sortingOrder = 0)
-    {
-        Add(new DrawCommand
-        {
-            Kind = DrawKind.Quad,
-            TopLeft = rect.Min,
-            TopRight = new Vector2(rect.XMax, rect.YMin),
-            BottomRight = rect.Max,
-            BottomLeft = new Vector2(rect.XMin, rect.YMax),
-            Color = tint,
-            Texture = texture,
-            Uv = uv,
-            SortingLayer = sortingLayer,
-            SortingOrder = sortingOrder,
-        });
-    }
+    public void AddQuad(Rect rect, Color tint, Texture? texture, Rect uv, int sortingLayer = 0, int sortingOrder = 0) =>
+        Add(DrawCommand.Quad(rect, tint, texture, uv) with { SortingLayer = sortingLayer, SortingOrder = sortingOrder });
 
     public void AddText(string text, Vector2 topLeft, float fontSize, Color color, int sortingLayer = 0, int sortingOrder = 0)
     {

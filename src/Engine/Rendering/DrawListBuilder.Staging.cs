@@ -5,7 +5,6 @@ namespace Engine;
 // Staging: commands of the passes wait here with their sort keys until the frame is ordered.
 internal sealed partial class DrawListBuilder
 {
-    private static readonly Rect FullUv = new(0, 0, 1, 1);
     private readonly Dictionary<BatchKey, int> _keys = [];
     private readonly Dictionary<ulong, int> _groupIds = [];
     private readonly List<ulong> _groupValues = [];
@@ -92,17 +91,7 @@ internal sealed partial class DrawListBuilder
 
     private void StageClear(int rank, Rect pixels, Color color)
     {
-        var command = new DrawCommand
-        {
-            Kind = DrawKind.Quad,
-            TopLeft = pixels.Min,
-            TopRight = new Vector2(pixels.XMax, pixels.YMin),
-            BottomRight = pixels.Max,
-            BottomLeft = new Vector2(pixels.XMin, pixels.YMax),
-            Color = color,
-            Uv = FullUv,
-            Clip = pixels,
-        };
+        var command = DrawCommand.Quad(pixels, color, null, DrawCommand.FullUv) with { Clip = pixels };
         // Layer field 0 sorts below every real layer of the camera's pass.
         Push(command, (ulong)rank << 48, pixels);
     }

@@ -5,19 +5,13 @@ namespace Engine;
 /// <summary>A drawable placed in the world and drawn by every camera that sees its object's layer.</summary>
 public abstract class WorldGraphic : Component
 {
-    private string _sortingLayerName = SortingLayers.Default;
-    private int _layerVersion = -1;
-    private int _layerIndex;
+    private SortingLayerChoice _sortingLayer;
 
     /// <summary>Name of a layer of the world's sorting-layer table; an unknown name draws as "Default".</summary>
     public string SortingLayerName
     {
-        get => _sortingLayerName;
-        set
-        {
-            _sortingLayerName = value;
-            _layerVersion = -1;
-        }
+        get => _sortingLayer.Name;
+        set => _sortingLayer.Name = value;
     }
 
     /// <summary>Order inside the sorting layer: higher draws above.</summary>
@@ -32,19 +26,7 @@ public abstract class WorldGraphic : Component
     public Material? Material { get; set; }
 
     /// <summary>The layer's place in the world's table.</summary>
-    public int SortingLayerIndex
-    {
-        get
-        {
-            var table = World.SortingLayers;
-            if (_layerVersion != table.Version)
-            {
-                _layerIndex = table.Resolve(_sortingLayerName);
-                _layerVersion = table.Version;
-            }
-            return _layerIndex;
-        }
-    }
+    public int SortingLayerIndex => _sortingLayer.IndexIn(World.SortingLayers);
 
     internal abstract void Render(DrawListBuilder builder, in Matrix4x4 localToScreen);
 

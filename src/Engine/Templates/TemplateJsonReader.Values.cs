@@ -53,17 +53,14 @@ internal sealed partial class TemplateJsonReader
     {
         int? obj = null;
         int? index = null;
-        Expect(e, JsonValueKind.Object);
-        foreach (var p in e.EnumerateObject())
+        foreach (var p in Properties(e))
         {
-            Push(p.Name);
             if (p.NameEquals("object"))
                 obj = Int(p.Value);
             else if (p.NameEquals("index"))
                 index = Int(p.Value);
             else
                 throw Unknown();
-            Pop();
         }
         if (obj == null || index is not >= 0)
             throw Error("needs an \"object\" and an \"index\" of 0 or more");
@@ -74,17 +71,14 @@ internal sealed partial class TemplateJsonReader
     {
         string? kind = null;
         string? path = null;
-        Expect(e, JsonValueKind.Object);
-        foreach (var p in e.EnumerateObject())
+        foreach (var p in Properties(e))
         {
-            Push(p.Name);
             if (p.NameEquals("kind"))
                 kind = String(p.Value);
             else if (p.NameEquals("path"))
                 path = String(p.Value);
             else
                 throw Unknown();
-            Pop();
         }
         if (kind == null || path == null)
             throw Error("needs a \"kind\" and a \"path\"");
@@ -95,11 +89,7 @@ internal sealed partial class TemplateJsonReader
     {
         var list = new List<TemplateValue>();
         foreach (var item in Items(e))
-        {
-            Push(list.Count);
             list.Add(ReadValue(item));
-            Pop();
-        }
         return TemplateValue.List(list);
     }
 
@@ -110,10 +100,29 @@ internal sealed partial class TemplateJsonReader
         return TemplateValue.Record(fields);
     }
 
-    private JsonElement.ArrayEnumerator Items(JsonElement e)
+    // An object's properties in order, each named on the error path while the caller reads it.
+    private IEnumerable<JsonProperty> Properties(JsonElement e)
+    {
+        Expect(e, JsonValueKind.Object);
+        foreach (var p in e.EnumerateObject())
+        {
+            Push(p.Name);
+            yield return p;
+            Pop();
+        }
+    }
+
+    // An array's items in order, each numbered on the error path while the caller reads it.
+    private IEnumerable<JsonElement> Items(JsonElement e)
     {
         Expect(e, JsonValueKind.Array);
-        return e.EnumerateArray();
+        var index = 0;
+        foreach (var item in e.EnumerateArray())
+        {
+            Push(index++);
+            yield return item;
+            Pop();
+        }
     }
 
     private Vector4 Floats(JsonElement e, int count)

@@ -34,11 +34,9 @@ internal sealed partial class TemplateJsonReader
             _name = nameElement.GetString()!;
         var objects = new List<TemplateObject>();
         var hasObjects = false;
-        foreach (var p in root.EnumerateObject())
+        foreach (var p in Properties(root))
         {
-            var name = p.Name;
-            Push(name);
-            switch (name)
+            switch (p.Name)
             {
                 case "name":
                     _name = String(p.Value);
@@ -46,16 +44,11 @@ internal sealed partial class TemplateJsonReader
                 case "objects":
                     hasObjects = true;
                     foreach (var o in Items(p.Value))
-                    {
-                        Push(objects.Count);
                         objects.Add(ReadObject(o));
-                        Pop();
-                    }
                     break;
                 default:
                     throw Unknown();
             }
-            Pop();
         }
         if (!hasObjects)
             throw Error("the document has no \"objects\"");
@@ -73,12 +66,9 @@ internal sealed partial class TemplateJsonReader
         var rotation = Quaternion.Identity;
         var scale = Vector3.One;
         var components = new List<TemplateComponent>();
-        Expect(e, JsonValueKind.Object);
-        foreach (var p in e.EnumerateObject())
+        foreach (var p in Properties(e))
         {
-            var property = p.Name;
-            Push(property);
-            switch (property)
+            switch (p.Name)
             {
                 case "id": id = Int(p.Value); break;
                 case "parent": parent = p.Value.ValueKind == JsonValueKind.Null ? null : Int(p.Value); break;
@@ -90,15 +80,10 @@ internal sealed partial class TemplateJsonReader
                 case "scale": scale = AsVector3(Floats(p.Value, 3)); break;
                 case "components":
                     foreach (var c in Items(p.Value))
-                    {
-                        Push(components.Count);
                         components.Add(ReadComponent(c));
-                        Pop();
-                    }
                     break;
                 default: throw Unknown();
             }
-            Pop();
         }
         if (id == null || name == null)
             throw Error("needs an \"id\" and a \"name\"");
@@ -118,19 +103,15 @@ internal sealed partial class TemplateJsonReader
         string? type = null;
         var enabled = true;
         var fields = new List<TemplateField>();
-        Expect(e, JsonValueKind.Object);
-        foreach (var p in e.EnumerateObject())
+        foreach (var p in Properties(e))
         {
-            var property = p.Name;
-            Push(property);
-            switch (property)
+            switch (p.Name)
             {
                 case "type": type = String(p.Value); break;
                 case "enabled": enabled = Bool(p.Value); break;
                 case "fields": ReadFields(p.Value, fields); break;
                 default: throw Unknown();
             }
-            Pop();
         }
         if (string.IsNullOrEmpty(type))
             throw Error("needs a \"type\"");
@@ -139,13 +120,7 @@ internal sealed partial class TemplateJsonReader
 
     private void ReadFields(JsonElement e, List<TemplateField> into)
     {
-        Expect(e, JsonValueKind.Object);
-        foreach (var p in e.EnumerateObject())
-        {
-            var name = p.Name;
-            Push(name);
-            into.Add(new TemplateField(name, ReadValue(p.Value)));
-            Pop();
-        }
+        foreach (var p in Properties(e))
+            into.Add(new TemplateField(p.Name, ReadValue(p.Value)));
     }
 }

@@ -27,28 +27,12 @@ public sealed partial class TemplateService
     /// <param name="document">The template.</param>
     /// <param name="parent">Parent of the new root; null for a root of the active scene.</param>
     /// <param name="active">Overrides the root's active flag (false builds inactive, for pools).</param>
-    public SceneObject Instantiate(TemplateDocument document, SceneObject? parent = null, bool? active = null)
-    {
-        var plan = Registry.GetPlan(document);
-        var root = SingleRoot(document, plan);
-        var objects = Build(document, plan, parent, parent?.Scene ?? _world.Scenes.Active);
-        var obj = objects[root];
-        obj.SetActive(active ?? plan.Objects[root].Active);
-        return obj;
-    }
+    public SceneObject Instantiate(TemplateDocument document, SceneObject? parent = null, bool? active = null) =>
+        InstantiateRoot(document, parent, active, pose: null);
 
     /// <summary>Builds the template's single root at a world position and rotation, under a parent or as a root of the active scene.</summary>
-    public SceneObject Instantiate(TemplateDocument document, Vector3 position, Quaternion rotation, SceneObject? parent = null, bool? active = null)
-    {
-        var plan = Registry.GetPlan(document);
-        var root = SingleRoot(document, plan);
-        var objects = Build(document, plan, parent, parent?.Scene ?? _world.Scenes.Active);
-        var obj = objects[root];
-        obj.Rotation = rotation;
-        obj.Position = position;
-        obj.SetActive(active ?? plan.Objects[root].Active);
-        return obj;
-    }
+    public SceneObject Instantiate(TemplateDocument document, Vector3 position, Quaternion rotation, SceneObject? parent = null, bool? active = null) =>
+        InstantiateRoot(document, parent, active, (position, rotation));
 
     /// <summary>Builds every root of a document into a scene, in document order.</summary>
     public IReadOnlyList<SceneObject> InstantiateRoots(TemplateDocument document, Scene scene)
@@ -62,6 +46,22 @@ public sealed partial class TemplateService
         for (var i = 0; i < roots.Length; i++)
             roots[i].SetActive(plan.Objects[plan.Roots[i]].Active);
         return roots;
+    }
+
+    // The single root is placed (when a pose is given) before it is activated, so its hooks see it where it belongs.
+    private SceneObject InstantiateRoot(TemplateDocument document, SceneObject? parent, bool? active, (Vector3 Position, Quaternion Rotation)? pose)
+    {
+        var plan = Registry.GetPlan(document);
+        var root = SingleRoot(document, plan);
+        var objects = Build(document, plan, parent, parent?.Scene ?? _world.Scenes.Active);
+        var obj = objects[root];
+        if (pose is { } placed)
+        {
+            obj.Rotation = placed.Rotation;
+            obj.Position = placed.Position;
+        }
+        obj.SetActive(active ?? plan.Objects[root].Active);
+        return obj;
     }
 
     private static int SingleRoot(TemplateDocument document, TemplatePlan plan) =>

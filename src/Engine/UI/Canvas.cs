@@ -8,9 +8,7 @@ namespace Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    private string _sortingLayerName = SortingLayers.Default;
-    private int _layerVersion = -1;
-    private int _layerIndex;
+    private SortingLayerChoice _sortingLayer;
     private UiRect? _rect;
     private Rect? _walkArea;
     private (Vector2 Area, Vector2 Reference, float Match) _scaleKey = (new Vector2(-1f), Vector2.Zero, -2f);
@@ -25,12 +23,8 @@ public sealed class Canvas : Component
 
     public string SortingLayerName
     {
-        get => _sortingLayerName;
-        set
-        {
-            _sortingLayerName = value;
-            _layerVersion = -1;
-        }
+        get => _sortingLayer.Name;
+        set => _sortingLayer.Name = value;
     }
 
     public int SortingOrder { get; set; }
@@ -41,19 +35,7 @@ public sealed class Canvas : Component
     /// <summary>Canvas units to pixels, from a <see cref="ResolutionScaler"/> on the same object (1 without one).</summary>
     public float ScaleFactor { get; private set; } = 1f;
 
-    public int SortingLayerIndex
-    {
-        get
-        {
-            var table = World.SortingLayers;
-            if (_layerVersion != table.Version)
-            {
-                _layerIndex = table.Resolve(_sortingLayerName);
-                _layerVersion = table.Version;
-            }
-            return _layerIndex;
-        }
-    }
+    public int SortingLayerIndex => _sortingLayer.IndexIn(World.SortingLayers);
 
     public UiRect Rect => _rect ??= UiRect.Of(this);
 

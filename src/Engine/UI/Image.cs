@@ -5,7 +5,6 @@ namespace Engine;
 /// <summary>A sprite (or a plain colour without one) drawn over the object's rectangle.</summary>
 public class Image : UiGraphic, ILayoutSource
 {
-    private static readonly Rect FullUv = new(0, 0, 1, 1);
     private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
@@ -47,7 +46,7 @@ public class Image : UiGraphic, ILayoutSource
         var rect = painter.Rect;
         var color = DrawColor;
         var texture = Sprite?.Texture;
-        var uv = Sprite?.Uv ?? FullUv;
+        var uv = Sprite?.Uv ?? DrawCommand.FullUv;
         switch (Mode)
         {
             case ImageMode.Sliced when Sprite is { Border.IsEmpty: false } sprite:

@@ -13,12 +13,7 @@ public class Signal
     public void Add(Action listener) => _listeners = [.. _listeners, listener];
 
     /// <summary>Removes the last registration of the callback.</summary>
-    public void Remove(Action listener)
-    {
-        var at = Array.LastIndexOf(_listeners, listener);
-        if (at >= 0)
-            _listeners = [.. _listeners[..at], .. _listeners[(at + 1)..]];
-    }
+    public void Remove(Action listener) => _listeners = Without(_listeners, listener);
 
     public void RemoveAll() => _listeners = [];
 
@@ -27,6 +22,15 @@ public class Signal
     {
         foreach (var l in _listeners)
             l();
+    }
+
+    // A new array without the last registration of the listener (the same array when it has none), so a walk
+    // in progress keeps the array it began with.
+    internal static TListener[] Without<TListener>(TListener[] listeners, TListener listener)
+        where TListener : Delegate
+    {
+        var at = Array.LastIndexOf(listeners, listener);
+        return at < 0 ? listeners : [.. listeners[..at], .. listeners[(at + 1)..]];
     }
 }
 
@@ -39,12 +43,7 @@ public class Signal<T>
 
     public void Add(Action<T> listener) => _listeners = [.. _listeners, listener];
 
-    public void Remove(Action<T> listener)
-    {
-        var at = Array.LastIndexOf(_listeners, listener);
-        if (at >= 0)
-            _listeners = [.. _listeners[..at], .. _listeners[(at + 1)..]];
-    }
+    public void Remove(Action<T> listener) => _listeners = Signal.Without(_listeners, listener);
 
     public void RemoveAll() => _listeners = [];
 

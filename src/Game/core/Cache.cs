@@ -20,24 +20,14 @@ public class Cache<T> : ICache<T> where T : notnull
 
     public bool ContainsKey(string key) => Caches.ContainsKey(key);
 
-    public bool GetBoolOnce(T key, bool _default)
-    {
-        var value = GetBool(key, _default);
-        Remove(key);
-        return value;
-    }
+    public bool GetBoolOnce(T key, bool _default) => Taken(key, GetBool(key, _default));
 
     public bool GetBool(T key, bool _default) => GetBool(Text(key), _default);
 
     /// <summary>The stored bool; a value of another kind (null included) is a programming fault.</summary>
     public bool GetBool(string key, bool _default) => Caches.TryGetValue(key, out var v) ? Cast<bool>(key, v) : _default;
 
-    public int GetIntOnce(T key, int _default)
-    {
-        var value = GetInt(key, _default);
-        Remove(key);
-        return value;
-    }
+    public int GetIntOnce(T key, int _default) => Taken(key, GetInt(key, _default));
 
     public int GetInt(T key, int _default) => GetInt(Text(key), _default);
 
@@ -62,6 +52,13 @@ public class Cache<T> : ICache<T> where T : notnull
     public void Remove(T key) => Remove(Text(key));
 
     public void Remove(string key) => Caches.Remove(key);
+
+    // The value already read from the entry, which is then removed: a once-read flag or count is not seen twice.
+    private V Taken<V>(T key, V value)
+    {
+        Remove(key);
+        return value;
+    }
 
     private static string Text(T key) => key is Enum e ? e.ToString() : Convert.ToString(key, CultureInfo.InvariantCulture) ?? "";
 

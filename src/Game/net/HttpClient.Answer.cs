@@ -24,7 +24,7 @@ public sealed partial class HttpClient
                 parameter.Invoke(new TvWWW(new WWWClientResponse(url, response, _log), this, parameter), ResponseStatus.ERROR_UNHANDLE, ResponseStatus.ERROR_UNHANDLE);
                 return;
             default:
-                var failed = new WWWClientResponse(url, response ?? new WebResponse { Result = WebResultKind.NetworkError }, _log);
+                var failed = Failed(url, response);
                 TakeToken(failed);
                 if (failed.IsResponseCode(HttpStatusCode.ErrorStatusCodeAuth))
                 {
@@ -52,11 +52,15 @@ public sealed partial class HttpClient
                 callback(null, ResponseStatus.ERROR_TIMEOUT);
                 return;
             default:
-                var failed = new WWWClientResponse(url, response ?? new WebResponse { Result = WebResultKind.NetworkError }, _log);
+                var failed = Failed(url, response);
                 callback(new TvWWW(failed, this, null), ResponseStatus.ERROR_UNHANDLE);
                 return;
         }
     }
+
+    // A call that got no answer at all failed as the network does.
+    private WWWClientResponse Failed(string url, WebResponse? response) =>
+        new(url, response ?? new WebResponse { Result = WebResultKind.NetworkError }, _log);
 
     private void OnDone(WWWClientResponse answer, Parameter parameter, Action<string, Parameter?> relogin)
     {

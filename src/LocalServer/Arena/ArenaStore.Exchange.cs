@@ -10,17 +10,15 @@ internal sealed partial class ArenaStore
 {
     /// <summary>The medal exchange with the player's counts.</summary>
     public ArenaExchangeDataResponse ExchangeData(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return new ArenaExchangeDataResponse { arenaExchangeItemDatas = [.. SampleArena.Exchanges.Select(e => Exchange(connection, transaction, accountId, e.Id)!)] };
         });
 
     /// <summary>Buys an exchange entry with medals within its limit; all or nothing.</summary>
     public Outcome ExchangeArena(long accountId, int exchangeId, int amount) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var entry = SampleArena.Exchanges.FirstOrDefault(e => e.Id == exchangeId);
             if (entry.Id == 0 || amount <= 0 || amount > SampleArena.UnlimitedExchanges || (entry.OneAtATime && amount > 1))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such exchange or an amount out of range");
@@ -45,9 +43,8 @@ internal sealed partial class ArenaStore
 
     /// <summary>Refills battle points with potions: one point per potion, up to the maximum.</summary>
     public Outcome HealBp(long accountId, int itemId, int amount) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             if (itemId != (int)ItemId.BpPosition || amount <= 0)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "only battle-point potions refill battle points");
             var now = clock.GetUtcNow().ToUnixTimeSeconds();

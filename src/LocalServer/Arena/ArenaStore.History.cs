@@ -16,9 +16,8 @@ internal sealed partial class ArenaStore
 
     /// <summary>The ended battles in which others attacked the player, newest first, from the defender's side.</summary>
     public ArenaHistoryDataResponse ArenaHistory(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var rows = Read(connection, transaction, """
                 SELECT b.id, b.account_id, b.end_result, b.started_at, v.won, v.history_id IS NOT NULL
                 FROM arena_battles b LEFT JOIN arena_revenges v ON v.history_id = b.id
@@ -71,9 +70,8 @@ internal sealed partial class ArenaStore
 
     /// <summary>The top of the term, the players the player follows, and those just above and below the player.</summary>
     public ArenaRankingDataResponse ArenaRanking(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             var order = Read(connection, transaction, "SELECT account_id, point FROM player_arena WHERE arena_id = $arena ORDER BY point DESC, account_id",
                 r => (r.GetInt64(0), r.GetInt32(1)), ("$arena", SampleArena.ArenaId));
@@ -82,9 +80,8 @@ internal sealed partial class ArenaStore
 
     /// <summary>The last ended term's ranking as it was paid: who fought in it, at the rank and points it ended with.</summary>
     public ArenaRankingDataResponse LastArenaRanking(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             var order = Read(connection, transaction, """
                 SELECT account_id, point FROM arena_payouts

@@ -19,18 +19,16 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
 
     /// <summary>The player's standing in the season, made at first ask.</summary>
     public ArenaSceneDataResponse Arena(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             return new ArenaSceneDataResponse { arenaDatas = [ArenaData(connection, transaction, accountId)] };
         });
 
     /// <summary>Rivals near the player's point: other accounts first, sample rivals to fill the list.</summary>
     public ArenaMatchingDataResponse Matching(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             var point = Point(connection, transaction, accountId);
             var others = Read(connection, transaction, """
@@ -49,9 +47,8 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
 
     // A revenge names the defence it avenges; the link is made in the start's transaction, so a second revenge cannot start.
     private Outcome StartArena(long accountId, BattleConnection.Request.ArenaStart ask, int? revengeOf) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             EnsureArena(connection, transaction, accountId);
             if (ask.arenaId != SampleArena.ArenaId)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such arena");
@@ -104,9 +101,8 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
     /// a draw nothing; a retry of the same end gets the same answer and moves nothing again.
     /// </summary>
     public Outcome EndArena(long accountId, int result, int alive) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return EndArena(connection, transaction, accountId, result, alive);
         });
 

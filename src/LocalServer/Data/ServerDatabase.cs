@@ -255,22 +255,7 @@ internal sealed partial class ServerDatabase : IDisposable
         _readers.Release();
     }
 
-    private SqliteConnection OpenReader()
-    {
-        var connection = new SqliteConnection(_connectionString);
-        try
-        {
-            connection.Open();
-            using var pragmas = new SqliteCommand("PRAGMA query_only = ON;", connection);
-            pragmas.ExecuteNonQuery();
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-        return connection;
-    }
+    private SqliteConnection OpenReader() => Open("PRAGMA query_only = ON;");
 
     /// <summary>Undoes everything the running call changed so far; its transaction goes on, to store its answer.</summary>
     public void UndoCall()
@@ -312,18 +297,19 @@ internal sealed partial class ServerDatabase : IDisposable
     // Opened at the first use. A file database writes ahead into its journal: a commit appends to it and the
     // database is brought up to date later, by a checkpoint beside the calls (see Committed), so commits are short, and
     // a crash at any moment keeps every committed call (the journal is replayed at the next open).
-    private SqliteConnection Connection()
+    private SqliteConnection Connection() => _connection ??= Open(InFile ? JournalPragmas : null);
+
+    // A new connection, open and with its settings run; let go again when either fails.
+    private SqliteConnection Open(string? pragmas)
     {
-        if (_connection != null)
-            return _connection;
         var connection = new SqliteConnection(_connectionString);
         try
         {
             connection.Open();
-            if (InFile)
+            if (pragmas != null)
             {
-                using var pragmas = new SqliteCommand(JournalPragmas, connection);
-                pragmas.ExecuteNonQuery();
+                using var command = new SqliteCommand(pragmas, connection);
+                command.ExecuteNonQuery();
             }
         }
         catch
@@ -331,7 +317,7 @@ internal sealed partial class ServerDatabase : IDisposable
             connection.Dispose();
             throw;
         }
-        return _connection = connection;
+        return connection;
     }
 
     /// <summary>

@@ -21,9 +21,8 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
 
     /// <summary>The player's friends, follows, followers and some players to follow.</summary>
     public HomeFriendDataResponse Friends(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var (friends, follows, followers) = Relations(connection, transaction, accountId);
             return new HomeFriendDataResponse
             {
@@ -59,18 +58,16 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
 
     /// <summary>Stops following; unfollowing someone not followed is no error and changes nothing.</summary>
     public HomeFriendFollowResponse Unfollow(long accountId, long targetId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             Execute(connection, transaction, "DELETE FROM player_follows WHERE account_id = $account AND follow_id = $id", ("$account", accountId), ("$id", targetId));
             return FollowAnswer(connection, transaction, accountId);
         });
 
     /// <summary>Players of that user id, or whose names hold the text (matched as text, never as a pattern).</summary>
     public HomeFriendSearchResponse Search(long accountId, long? userId, string? name) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             FriendListUserData[] found = userId is { } id
                 ? [.. Listed(connection, transaction, accountId, "SELECT * FROM players WHERE account_id = $id AND account_id <> $account AND pre = 0", ("$id", id))]
                 : string.IsNullOrEmpty(name)

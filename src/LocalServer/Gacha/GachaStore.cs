@@ -9,13 +9,12 @@ namespace LocalServer;
 /// The gachas on the server: what is on offer, the player's ticket gauge and boxes, and the draws, each made
 /// with the server's random after the whole cost was taken, in one transaction.
 /// </summary>
-internal sealed class GachaStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, IDrawRandom random)
+internal sealed class GachaStore(TimeProvider clock, PlayerStore players, PlayerGrants grants, IDrawRandom random)
 {
     /// <summary>The gachas on offer and the player's ticket state.</summary>
     public GachaSceneDataResponse Scene(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return new GachaSceneDataResponse
             {
                 gachaMDatas = [.. SampleGacha.All.Select(SampleGacha.Record)],
@@ -28,9 +27,8 @@ internal sealed class GachaStore(ServerDatabase database, TimeProvider clock, Pl
     /// made (out of the box for a box gacha); coin-paid draws of the rare-ticket gacha fill the gauge.
     /// </summary>
     public GachaRollResponse Roll(long accountId, int buttonId, int amount) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var (gacha, button) = SampleGacha.FindButton(buttonId) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"no gacha has the button {buttonId}");
             if (amount != button.Amount)
                 throw new Refusal(ResponseStatus.SERVER_ERROR, $"the button {buttonId} draws {button.Amount}, not {amount}");
@@ -77,9 +75,8 @@ internal sealed class GachaStore(ServerDatabase database, TimeProvider clock, Pl
 
     /// <summary>Fills the box again; refused while its rarity-5 prize is still in it.</summary>
     public GachaResetResponse ResetBox(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var gacha = SampleGacha.Box;
             var box = Box(connection, transaction, accountId, gacha);
             var top = gacha.Box.Max(b => b.Rare);

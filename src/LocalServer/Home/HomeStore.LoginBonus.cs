@@ -21,9 +21,8 @@ internal sealed partial class HomeStore
     /// nothing and answers no calendar. An ended arena term's payout not shown yet comes with it, once.
     /// </summary>
     public HomeLoginBonusResponse LoginBonus(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var now = Now();
             var today = JapanTime.Day(now);
             var japan = DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(JapanTime.Offset);

@@ -25,9 +25,8 @@ internal sealed partial class HomeStore
 
     /// <summary>Every daily mission and the current step of each total chain, with the server's counts.</summary>
     public HomeMissionDataResponse Missions(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return new HomeMissionDataResponse { missionDatas = [.. MissionStates(connection, transaction, accountId).Select(m => m.Data)] };
         });
 
@@ -36,9 +35,8 @@ internal sealed partial class HomeStore
     /// nothing is received. Answers the grant and the missions as they now stand; none when they do not fit.
     /// </summary>
     public HomeMissionReceiveResponse? ReceiveMissions(long accountId, MissionType type, IReadOnlyList<int> missionIds) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             if (missionIds.Count == 0 || missionIds.Distinct().Count() != missionIds.Count)
                 return null;
             var states = MissionStates(connection, transaction, accountId).ToDictionary(m => m.Data.missionMId);

@@ -18,9 +18,8 @@ internal sealed partial class HomeStore
 
     /// <summary>Every current notice, each marked read when the player has already looked at its tab.</summary>
     public HomeInfomationResponse Notices(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var read = ReadNotices(connection, transaction, accountId);
             return new HomeInfomationResponse
             {
@@ -37,9 +36,8 @@ internal sealed partial class HomeStore
 
     /// <summary>Marks the notices of the named kinds read; a kind that is none of the five refuses the whole report.</summary>
     public bool MarkNoticesRead(long accountId, IReadOnlyList<int> kinds) =>
-        kinds.All(k => Enum.IsDefined((InformationType)k)) && database.InTransaction((connection, transaction) =>
+        kinds.All(k => Enum.IsDefined((InformationType)k)) && players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             foreach (var notice in s_notices.Where(n => kinds.Contains(n.informationType)))
                 Execute(connection, transaction, "INSERT OR IGNORE INTO player_notice_reads (account_id, notice_id) VALUES ($account, $notice)",
                     ("$account", accountId), ("$notice", notice.informationId));

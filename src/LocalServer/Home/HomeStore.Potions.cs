@@ -19,9 +19,8 @@ internal sealed partial class HomeStore
     /// player holds fewer.
     /// </summary>
     public ActHealResponse? UseActPotion(long accountId, int itemId, int amount) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
                 return null;
             var account = ("$account", (object)accountId);

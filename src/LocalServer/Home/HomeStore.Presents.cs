@@ -12,9 +12,8 @@ internal sealed partial class HomeStore
 
     /// <summary>The presents waiting in the box, oldest first; received and expired ones are gone.</summary>
     public HomeGiftDataResponse Gifts(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return new HomeGiftDataResponse { giftDatas = [.. PresentBox.Waiting(connection, transaction, accountId, Now())] };
         });
 
@@ -53,9 +52,8 @@ internal sealed partial class HomeStore
 
     /// <summary>Puts a present into the player's box; it expires after <see cref="PresentBox.Lifetime"/>.</summary>
     public void AddGift(long accountId, RewardData reward, string description) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             PresentBox.Add(connection, transaction, accountId, reward, description, Now());
             return 0;
         });

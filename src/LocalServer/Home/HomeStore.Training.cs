@@ -14,9 +14,8 @@ internal sealed partial class HomeStore
 
     /// <summary>Starts a course; refused (none) for an unknown course or while one runs.</summary>
     public HomeTrainingStartResponse? StartTraining(long accountId, int courseId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             if (!s_courses.TryGetValue(courseId, out var course) || Training(connection, transaction, accountId).isTraining)
                 return null;
             var now = Now();

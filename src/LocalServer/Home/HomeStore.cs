@@ -11,9 +11,8 @@ internal sealed partial class HomeStore(ServerDatabase database, TimeProvider cl
 {
     /// <summary>The home top: the present and mission badges and the running training.</summary>
     public HomeSceneDataResponse HomeTop(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return new HomeSceneDataResponse
             {
                 homeTopViewData = HomeTop(connection, transaction, accountId),

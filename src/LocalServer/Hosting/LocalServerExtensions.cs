@@ -38,14 +38,10 @@ public static class LocalServerExtensions
     /// <summary>The server's options, database, stores and clock.</summary>
     public static IServiceCollection AddLocalServerServices(this IServiceCollection services)
     {
-        services.AddOptions<LocalServerOptions>().BindConfiguration(LocalServerOptions.Section).ValidateOnStart();
-        services.AddSingleton<IValidateOptions<LocalServerOptions>>(new OptionsCheck<LocalServerOptions>(o => o.Check()));
-        services.AddOptions<NetOptions>().BindConfiguration(NetOptions.Section).ValidateOnStart();
-        services.AddSingleton<IValidateOptions<NetOptions>>(new OptionsCheck<NetOptions>(o => o.Check()));
-        services.AddOptions<PurchaseOptions>().BindConfiguration(PurchaseOptions.Section).ValidateOnStart();
-        services.AddSingleton<IValidateOptions<PurchaseOptions>>(new OptionsCheck<PurchaseOptions>(o => o.Check()));
-        services.AddOptions<ClientVersionOptions>().BindConfiguration(ClientVersionOptions.Section).ValidateOnStart();
-        services.AddSingleton<IValidateOptions<ClientVersionOptions>>(new OptionsCheck<ClientVersionOptions>(o => o.Check()));
+        services.AddCheckedOptions<LocalServerOptions>(LocalServerOptions.Section, o => o.Check());
+        services.AddCheckedOptions<NetOptions>(NetOptions.Section, o => o.Check());
+        services.AddCheckedOptions<PurchaseOptions>(PurchaseOptions.Section, o => o.Check());
+        services.AddCheckedOptions<ClientVersionOptions>(ClientVersionOptions.Section, o => o.Check());
         services.TryAddSingleton(TimeProvider.System);
         services.AddSingleton<ServerDatabase>();
         services.AddHostedService<ServerSchema>();
@@ -107,5 +103,13 @@ public static class LocalServerExtensions
         session.MapUnitApi();
         app.MapFallback("{**path}", () => GameAnswer.NotFound());
         return app;
+    }
+
+    // A settings class bound to its section and checked as the host starts, so a bad setting stops it before it listens.
+    private static void AddCheckedOptions<TOptions>(this IServiceCollection services, string section, Func<TOptions, string?> check)
+        where TOptions : class
+    {
+        services.AddOptions<TOptions>().BindConfiguration(section).ValidateOnStart();
+        services.AddSingleton<IValidateOptions<TOptions>>(new OptionsCheck<TOptions>(check));
     }
 }

@@ -9,9 +9,8 @@ namespace LocalServer;
 internal sealed partial class PlayerStore
 {
     public ArchiveSceneDataResponse Archive(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        InTransaction(accountId, (connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
             var account = ("$a", (object)accountId);
             var units = Read(connection, transaction, "SELECT DISTINCT unit_m_id FROM player_units WHERE account_id = $a", r => r.GetInt32(0), account).ToHashSet();
             var pawns = Read(connection, transaction, "SELECT DISTINCT pawn_id FROM player_units WHERE account_id = $a", r => r.GetInt32(0), account).ToHashSet();

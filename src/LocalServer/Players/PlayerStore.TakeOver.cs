@@ -7,9 +7,8 @@ internal sealed partial class PlayerStore
 {
     /// <summary>The account's name, level and the master id of its support unit.</summary>
     public (string Name, int Level, int UnitMId) TakeOverView(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        InTransaction(accountId, (connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
             return Read(connection, transaction, """
                 SELECT p.user_name, p.country_level, COALESCE(u.unit_m_id, 0) FROM players p
                 LEFT JOIN player_units u ON u.id = p.support_unit_id AND u.account_id = p.account_id
@@ -19,9 +18,8 @@ internal sealed partial class PlayerStore
 
     /// <summary>A first play: the account has not left pre-registration (the tutorial's first part).</summary>
     public bool IsFirstPlay(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        InTransaction(accountId, (connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
             return Read(connection, transaction, "SELECT pre FROM players WHERE account_id = $account", r => r.GetInt32(0) != 0, ("$account", accountId)).Single();
         });
 }

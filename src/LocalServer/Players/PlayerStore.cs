@@ -13,13 +13,23 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
 {
     /// <summary>The account's whole state as the title's user-data answer carries it, with whether a login bonus waits.</summary>
     public TitleConnection.Response.ConnectionUserData Load(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        InTransaction(accountId, (connection, transaction) =>
         {
-            Ensure(connection, transaction, accountId);
             var state = ReadState(connection, transaction, accountId);
             terms.Settle(connection, transaction);
             state.isExistLoginBonus = LoginBonusCalendar.Waits(connection, transaction, accountId, Now());
             return state;
+        });
+
+    /// <summary>
+    /// Runs <paramref name="work"/> on the account's rows in one transaction, the account's player made first
+    /// (in that transaction) when it has none.
+    /// </summary>
+    public T InTransaction<T>(long accountId, Func<SqliteConnection, SqliteTransaction, T> work) =>
+        database.InTransaction((connection, transaction) =>
+        {
+            Ensure(connection, transaction, accountId);
+            return work(connection, transaction);
         });
 
     /// <summary>Makes the account's player when it has none; changes nothing otherwise.</summary>

@@ -15,9 +15,8 @@ internal sealed partial class QuestStore
 
     /// <summary>Ends the latest battle of the kind, granting what its start drew when it was won.</summary>
     public Outcome EndQuest(long accountId, QuestType type, int result, int alive) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var battle = Read(
                 connection,
                 transaction,

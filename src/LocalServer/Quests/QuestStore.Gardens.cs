@@ -12,9 +12,8 @@ internal sealed partial class QuestStore
 
     /// <summary>The player's releases still running.</summary>
     public MapConnection.Response.GardenStage Gardens(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var now = clock.GetUtcNow().ToUnixTimeSeconds();
             return new MapConnection.Response.GardenStage
             {
@@ -33,9 +32,8 @@ internal sealed partial class QuestStore
     /// Refused, with nothing changed, for an unknown garden, one already released or no key held.
     /// </summary>
     public Outcome ReleaseGarden(long accountId, int gardenId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var garden = rules.Master.gardenStageDatas?.FirstOrDefault(g => g.id == gardenId);
             if (garden == null)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such garden");

@@ -12,9 +12,8 @@ internal sealed partial class QuestStore
     /// without granting again. Refused, with nothing changed, for an unknown box or one the stars do not reach.
     /// </summary>
     public Outcome ReceiveMissionReward(long accountId, int missionStageId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var box = rules.Master.missionStageDatas?.FirstOrDefault(b => b.id == missionStageId);
             if (box == null)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such box");
@@ -54,9 +53,8 @@ internal sealed partial class QuestStore
     /// </summary>
     public TowerConnection.Response.TowerData Tower(long accountId)
     {
-        var friends = database.InTransaction((connection, transaction) =>
+        var friends = players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return Read(
                 connection,
                 transaction,

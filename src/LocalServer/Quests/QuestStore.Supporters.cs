@@ -22,9 +22,8 @@ internal sealed partial class QuestStore
 
     /// <summary>Other accounts with a lent unit (latest first), then the sample players, up to the list's size.</summary>
     public MapConnection.Response.Supports Supporters(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var others = Read(
                 connection,
                 transaction,
@@ -47,9 +46,8 @@ internal sealed partial class QuestStore
 
     /// <summary>The lent unit of a member, for the detail view; none for an unknown member.</summary>
     public EquipUnitData? SupportUnit(long accountId, int memberId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return FindSupporter(connection, transaction, accountId, memberId)?.equipUnitData;
         });
 

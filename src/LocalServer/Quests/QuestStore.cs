@@ -8,7 +8,7 @@ namespace LocalServer;
 /// player's own and the act points cover the cost by the server's own count, draws the waves' drops, spends, and records
 /// the battle as running; an end is accepted once per start.
 /// </summary>
-internal sealed partial class QuestStore(ServerDatabase database, TimeProvider clock, PlayerStore players, QuestRules rules, PlayerGrants grants)
+internal sealed partial class QuestStore(TimeProvider clock, PlayerStore players, QuestRules rules, PlayerGrants grants)
 {
     /// <summary>A start as the server takes it from any quest kind's request.</summary>
     public sealed record StartAsk(
@@ -16,9 +16,8 @@ internal sealed partial class QuestStore(ServerDatabase database, TimeProvider c
 
     /// <summary>Starts a quest of any kind; a tower ask names the floor's quest id.</summary>
     public Outcome StartQuest(long accountId, StartAsk ask) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var quest = rules.Find(ask.Type, ask.QuestId);
             if (quest == null)
                 return Outcome.Refuse(ResponseStatus.ERROR_QUEST_CLOSED, "no such quest");

@@ -10,7 +10,7 @@ namespace LocalServer;
 /// The shop on the server: the products with the limits left to this player, and the coin-priced buys.
 /// Prices, limits and terms are the server's own; a buy takes the coins before it grants, in one transaction.
 /// </summary>
-internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, PlayerStore players, PlayerGrants grants, HomeStore home)
+internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerGrants grants, HomeStore home)
 {
     public const string CoinKind = "coin";
     public const string ItemKind = "item";
@@ -18,9 +18,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
 
     /// <summary>The shop list with the player's coins, mana and the stacks the shop sells.</summary>
     public Response.ShopData List(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
             return new Response.ShopData
             {
@@ -42,9 +41,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
 
     /// <summary>Buys an item package with coins; refused when unknown, sold out, past its term or unaffordable.</summary>
     public Response.BuyItem BuyItem(long accountId, int packageId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var pack = Array.Find(SampleShop.Items, i => i.Id == packageId) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"no item package {packageId}");
             var bought = Bought(connection, transaction, accountId, ItemKind, pack.Id);
             var receive = Buy(connection, transaction, accountId, ItemKind, pack.Id, pack.Price, pack.Limit, pack.LimitCount, bought, pack.Items);
@@ -54,9 +52,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
 
     /// <summary>Buys mana with coins; refused like an item package.</summary>
     public Response.BuyMana BuyMana(long accountId, int manaId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var pack = Array.Find(SampleShop.Mana, m => m.Id == manaId) ?? throw new Refusal(ResponseStatus.SERVER_ERROR, $"no mana product {manaId}");
             var bought = Bought(connection, transaction, accountId, ManaKind, pack.Id);
             var receive = Buy(connection, transaction, accountId, ManaKind, pack.Id, pack.Price, pack.Limit, pack.LimitCount, bought,
@@ -70,9 +67,8 @@ internal sealed class ShopStore(ServerDatabase database, TimeProvider clock, Pla
     /// that price, and act points already full are refused.
     /// </summary>
     public Response.ActHealByCoin HealActByCoin(long accountId, int price) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             if (price != SampleShop.ActPointPrice)
                 throw new Refusal(ResponseStatus.SERVER_ERROR, $"the refill costs {SampleShop.ActPointPrice}, not {price}");
             var now = clock.GetUtcNow().ToUnixTimeSeconds();

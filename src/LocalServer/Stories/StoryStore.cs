@@ -21,9 +21,8 @@ internal sealed class StoryStore(ServerDatabase database, PlayerStore players, E
         if (!_stories.TryGetValue(storyId, out var story))
             return null;
         var rows = _rows.Value.GetValueOrDefault(storyId) ?? [];
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             // Event stories are seen in the event's own data; the player's list holds the quest stories.
             if (story.storyType == StoryType.Quest)
             {

@@ -6,13 +6,12 @@ namespace LocalServer;
 /// <summary>
 /// The battle the title finds interrupted, whatever its kind: its start answer, to resume it, or its abort.
 /// </summary>
-internal sealed class InterruptedBattles(ServerDatabase database, TimeProvider clock, PlayerStore players, ArenaStore arena)
+internal sealed class InterruptedBattles(TimeProvider clock, PlayerStore players, ArenaStore arena)
 {
     /// <summary>The start answer of the running battle with its kind, for the title's resume; none when nothing runs.</summary>
     public (QuestType Type, object Answer)? RunningBattle(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var row = Read(connection, transaction, "SELECT quest_type, start_answer FROM battles WHERE account_id = $account AND state = $running",
                 r => ((QuestType)r.GetInt32(0), (byte[])r[1]), ("$account", accountId), ("$running", (int)BattleState.Running)).SingleOrDefault();
             if (row.Item2 != null)
@@ -25,9 +24,8 @@ internal sealed class InterruptedBattles(ServerDatabase database, TimeProvider c
     /// its points as a loss). False when none runs.
     /// </summary>
     public bool AbortBattle(long accountId) =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             if (ArenaStore.RunningArena(connection, transaction, accountId) != null)
                 return arena.EndArena(connection, transaction, accountId, 0, 0).Refusal == null;
             return Execute(connection, transaction, "UPDATE battles SET state = $lost, end_result = 0, end_alive = 0, ended_at = $now WHERE account_id = $account AND state = $running",

@@ -11,7 +11,7 @@ namespace LocalServer;
 /// the units granted as the device showed them and the pre-registration flag cleared, all in one transaction.
 /// A registered player's retry changes nothing and gets the same state back.
 /// </summary>
-internal sealed class TutorialStore(ServerDatabase database, PlayerStore players, PlayerGrants grants, ServerMaster master, TimeProvider clock)
+internal sealed class TutorialStore(PlayerStore players, PlayerGrants grants, ServerMaster master, TimeProvider clock)
 {
     /// <summary>The number of units the tutorial's draw gives.</summary>
     public const int DrawCount = TutorialGacha.PickCount;
@@ -22,9 +22,8 @@ internal sealed class TutorialStore(ServerDatabase database, PlayerStore players
     public Outcome Regist(long accountId, string? name, RewardData[]? draw)
     {
         name = name?.Trim();
-        var outcome = database.InTransaction((connection, transaction) =>
+        var outcome = players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             var pre = Read(connection, transaction, "SELECT pre FROM players WHERE account_id = $a", r => r.GetBoolean(0), ("$a", accountId)).Single();
             // Registered already: a retried call, answered with the state as it is.
             if (!pre)

@@ -9,14 +9,13 @@ namespace LocalServer;
 /// master tables, spends before it grants, and changes everything in one transaction or nothing.
 /// A call that is refused answers none.
 /// </summary>
-internal sealed partial class UnitEditStore(ServerDatabase database, PlayerStore players, ServerMaster master, IDrawRandom random)
+internal sealed partial class UnitEditStore(PlayerStore players, ServerMaster master, IDrawRandom random)
 {
     private readonly record struct Owned(long Id, UnitMData Master, int Level, int PawnId, int PawnNum, int AwakeExp, int AwakeNum);
 
     private T? Edit<T>(long accountId, Func<SqliteConnection, SqliteTransaction, (string Name, object Value), T?> edit) where T : class =>
-        database.InTransaction((connection, transaction) =>
+        players.InTransaction(accountId, (connection, transaction) =>
         {
-            players.Ensure(connection, transaction, accountId);
             return edit(connection, transaction, ("$account", accountId));
         });
 

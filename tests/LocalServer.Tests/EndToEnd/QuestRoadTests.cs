@@ -308,6 +308,52 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
     }
 
     [Fact]
+    public void TheStorysLastQuestEndsWithABigBossWhoseGaugeOpensAfterItsIntroAndFollowsItThroughTheFight()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-big-boss"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        var stage = SampleWorld.StagesOf(SampleWorld.AreaCount).Last();
+        var quest = SampleWorld.QuestsOf(stage).Last();
+        road.Store.ClearedStory(road.AccountId, SampleWorld.AreaCount - 1, stage - 1, quest - 1);
+        road.StrongParty();
+        road.Store.SeenStory(road.AccountId, SampleWorld.StageAfterStory(stage));
+        road.Store.SeenStory(road.AccountId, SampleWorld.AreaAfterStory(SampleWorld.AreaCount));
+        new TitleRoad(client).LoadUserData();
+        road.GoToMap();
+
+        road.PressMapIcon(AreaIconType.Quest, SampleWorld.AreaCount, "the last area");
+        var story = () => road.Map.selection;
+        road.PressStage(stage, "the stage list");
+        road.PressQuest(quest, "the quest list");
+        road.PressLastSupporter(story);
+        road.Press<PartySelectWindow>(() => story()?.partyEdit?.partySelectController, w => w.m_GoButton, "the party step");
+        road.WaitFight();
+        var battle = road.Battle;
+        Assert.Equal(3, battle.maxWave);
+
+        // The last wave's intro: the banner while the camera glides to the big boss, the talk, its pose, then its gauge.
+        var (banner, focus) = (false, false);
+        road.FightToTheEnd(until: () =>
+        {
+            banner |= battle.battleState.IsState((int)BattleController.BattleState.BigBoss) && battle.fader is { } f && !f.IsClosed();
+            focus |= battle.autoCamera is BattleAutoCameraFocusTarget;
+            return battle.bossGauge?.window.entity != null && battle.IsBattle();
+        });
+        Assert.True(banner && focus, $"banner {banner}, focus {focus}");
+        Assert.Equal((3, WaveType.BigBoss), (battle.currentWave, battle.currentWaveType));
+        var boss = Assert.Single(battle.battleCharacterManager!.GetCharacterList(CorpsType.Enemy)!.Select(r => r.GetTarget()).OfType<Character>(), c => c.IsBigBoss());
+        var shown = battle.bossGauge!.window.entity!;
+        Assert.Equal(boss.param.charaName, shown.m_BossName!.Text);
+        // The gauge follows the boss down as the party strikes it.
+        road.FightToTheEnd(until: () => boss.param.hp < boss.param.maxHp && shown.dispHp == boss.param.hp);
+        Assert.Equal(boss.param.hp, (int)shown.m_BossHpGauge!.nowGaugeValue);
+
+        road.WinFight();
+        road.CloseResultAndFollow();
+        Assert.Equal(quest, road.Store.Player(road.AccountId).ClearedQuest);
+    }
+
+    [Fact]
     public void AClearedAreasStageListSwitchesToHardAndListsItsHardQuests()
     {
         using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-hard"));

@@ -46,7 +46,7 @@ public static class SampleQuestEnemies
     /// <summary>The enemy kind that speaks before the boss wave of a story quest; none for other quests.</summary>
     public static int? TalkingBossOf(QuestType type, int questId) =>
         type == QuestType.Story && questId < 10000
-            ? WavesOf(type, questId).LastOrDefault(w => w.Type == WaveType.Boss)?.Enemies.FirstOrDefault(p => SampleIds.BossUnits.Contains(p.EnemyId))?.EnemyId
+            ? WavesOf(type, questId).LastOrDefault(w => w.Type is WaveType.Boss or WaveType.BigBoss)?.Enemies.FirstOrDefault(p => SampleIds.BossUnits.Contains(p.EnemyId))?.EnemyId
             : null;
 
     private static Wave[] Story(int questId)
@@ -56,7 +56,10 @@ public static class SampleQuestEnemies
         // who raises two units wins through the first area in the first hour at each quest's first try, whatever the
         // draws gave (its other three units are level 1 and fall early).
         var first = SampleWorld.AreaOf(SampleWorld.StageOfQuest(questId)) == 1;
-        var waves = Build(seed: index, level: 1 + index * 2 / 5, boss: questId % 10 == SampleWorld.QuestsPerStage, bossAbove: first ? 0 : 2, escorts: first ? 1 : 2);
+        // The story's last quest is kept by a big boss.
+        var last = questId == SampleWorld.QuestsOf(SampleWorld.StagesOf(SampleWorld.AreaCount).Last()).Last();
+        var waves = Build(seed: index, level: 1 + index * 2 / 5, boss: questId % 10 == SampleWorld.QuestsPerStage, bossAbove: first ? 0 : 2, escorts: first ? 1 : 2,
+            bossType: last ? WaveType.BigBoss : WaveType.Boss);
         // The first quest is the tutorial's battle: the special move is handed over in the second wave, and the guide
         // speaks once more when a third begins.
         return index == 0 ? [.. waves, new(3, WaveType.Default, WaveBgm, [new(4, s_normals[2], 1), new(7, s_normals[3], 1)])] : waves;
@@ -76,9 +79,9 @@ public static class SampleQuestEnemies
         return stageIndex * perStage + questId % 10 - 1;
     }
 
-    // Two ordinary waves of two and three enemies, and a boss wave when asked: the boss that many levels above its
-    // escorts (two, or the second alone); kinds rotate with the seed.
-    private static Wave[] Build(int seed, int level, bool boss, int bossAbove = 2, int escorts = 2)
+    // Two ordinary waves of two and three enemies, and a boss wave (of the kind given) when asked: the boss that many
+    // levels above its escorts (two, or the second alone); kinds rotate with the seed.
+    private static Wave[] Build(int seed, int level, bool boss, int bossAbove = 2, int escorts = 2, WaveType bossType = WaveType.Boss)
     {
         Placement Normal(int slot, int k) => new(slot, s_normals[(seed + k) % s_normals.Length], level);
         var waves = new List<Wave>
@@ -92,7 +95,7 @@ public static class SampleQuestEnemies
             var bossWave = new List<Placement> { new(4, bossKind, level + bossAbove), Normal(7, 5) };
             if (escorts > 1)
                 bossWave.Insert(0, Normal(1, 4));
-            waves.Add(new(3, WaveType.Boss, BossBgm, bossWave));
+            waves.Add(new(3, bossType, BossBgm, bossWave));
         }
         return [.. waves];
     }

@@ -7,16 +7,7 @@ public sealed class AnimatorDriver : IEngineSystem
     private Animator[] _walk = [];
 
     /// <summary>The world's driver, added on first use.</summary>
-    public static AnimatorDriver For(World world)
-    {
-        var driver = world.GetSystem<AnimatorDriver>();
-        if (driver == null)
-        {
-            driver = new AnimatorDriver();
-            world.AddSystem(driver);
-        }
-        return driver;
-    }
+    public static AnimatorDriver For(World world) => world.GetOrAddSystem(static _ => new AnimatorDriver());
 
     public void Tick(World world)
     {

@@ -6,16 +6,7 @@ public sealed class ParticleDriver : IEngineSystem
     private readonly List<ParticleEmitter> _emitters = [];
 
     /// <summary>The world's driver, added on first use.</summary>
-    public static ParticleDriver For(World world)
-    {
-        var driver = world.GetSystem<ParticleDriver>();
-        if (driver == null)
-        {
-            driver = new ParticleDriver();
-            world.AddSystem(driver);
-        }
-        return driver;
-    }
+    public static ParticleDriver For(World world) => world.GetOrAddSystem(static _ => new ParticleDriver());
 
     public void Tick(World world)
     {

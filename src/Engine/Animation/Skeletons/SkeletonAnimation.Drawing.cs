@@ -5,7 +5,6 @@ namespace Engine;
 // Drawing: one quad per shown attachment, back to front, projected by each camera that sees the object.
 public sealed partial class SkeletonAnimation
 {
-    private static readonly Rect FullUv = new(0f, 0f, 1f, 1f);
     private HashSet<string>? _missingImages;
 
     internal override void Render(DrawListBuilder builder, in Matrix4x4 localToScreen)
@@ -26,7 +25,7 @@ public sealed partial class SkeletonAnimation
             if (color.A <= 0f)
                 continue;
             Texture? texture = null;
-            var uv = FullUv;
+            var uv = DrawCommand.FullUv;
             if (a.ImageName is { } image && (images == null || !images.TryGetImage(image, out texture, out uv)))
             {
                 WarnMissing(image);

@@ -11,16 +11,7 @@ public sealed class SkeletonDriver : IEngineSystem
     private readonly List<SkeletonPointFollower> _walkFollowers = [];
 
     /// <summary>The world's driver, added on first use.</summary>
-    public static SkeletonDriver For(World world)
-    {
-        var driver = world.GetSystem<SkeletonDriver>();
-        if (driver == null)
-        {
-            driver = new SkeletonDriver();
-            world.AddSystem(driver);
-        }
-        return driver;
-    }
+    public static SkeletonDriver For(World world) => world.GetOrAddSystem(static _ => new SkeletonDriver());
 
     public void Tick(World world)
     {

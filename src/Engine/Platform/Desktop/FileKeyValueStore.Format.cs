@@ -135,21 +135,7 @@ public sealed partial class FileKeyValueStore
         var aside = CorruptFile.AsidePath(FilePath);
         try
         {
-            using var buffer = new MemoryStream();
-            using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-            {
-                json.WriteStartObject();
-                json.WriteNumber("format", FormatVersion);
-                json.WriteStartObject("values");
-                foreach (var (key, value) in broken.OrderBy(b => b.Key, StringComparer.Ordinal))
-                {
-                    json.WritePropertyName(key);
-                    value.WriteTo(json);
-                }
-                json.WriteEndObject();
-                json.WriteEndObject();
-            }
-            _writer.Write(aside, buffer.ToArray());
+            _writer.Write(aside, WriteLayout(broken, static (json, entry) => entry.WriteTo(json)));
             _log.Warning($"The local store {Path.GetFileName(FilePath)} has entries that cannot be read ({keys}); they were set aside in {Path.GetFileName(aside)} and every other entry is kept.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -178,7 +164,16 @@ public sealed partial class FileKeyValueStore
         _ => throw new InvalidDataException("an entry has a value that does not match its type"),
     };
 
-    private static byte[] Serialize(Dictionary<string, object> values)
+    private static byte[] Serialize(Dictionary<string, object> values) =>
+        WriteLayout(values, static (json, value) =>
+        {
+            json.WriteStartObject();
+            WriteValue(json, value);
+            json.WriteEndObject();
+        });
+
+    /// <summary>The store's layout around its entries, in key order: {"format":1,"values":{"KEY": entry, ...}}.</summary>
+    private static byte[] WriteLayout<T>(Dictionary<string, T> entries, Action<Utf8JsonWriter, T> writeEntry)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
@@ -186,11 +181,10 @@ public sealed partial class FileKeyValueStore
             json.WriteStartObject();
             json.WriteNumber("format", FormatVersion);
             json.WriteStartObject("values");
-            foreach (var key in values.Keys.Order(StringComparer.Ordinal))
+            foreach (var key in entries.Keys.Order(StringComparer.Ordinal))
             {
-                json.WriteStartObject(key);
-                WriteValue(json, values[key]);
-                json.WriteEndObject();
+                json.WritePropertyName(key);
+                writeEntry(json, entries[key]);
             }
             json.WriteEndObject();
             json.WriteEndObject();
