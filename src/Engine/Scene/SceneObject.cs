@@ -328,7 +328,7 @@ public sealed partial class SceneObject
 
     internal List<SceneObject> ChildList => _children;
 
-    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    internal void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !_activeInHierarchy)
             return;

@@ -80,7 +80,8 @@ public abstract partial class UIWindowController : ChildBehaviour
             m_OnCloseEvent.Invoke(this);
             AddUIFlag(UIControlFlag.Close);
         }
-        ExecChildFunction(c => c.Close(force));
+        // Without a closure: a close is asked for at every special move's cut-in.
+        ExecChildFunction(force ? static c => c.Close(true) : static c => c.Close(false));
         if (force)
             OnKill();
     }

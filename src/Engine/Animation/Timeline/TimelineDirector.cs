@@ -8,6 +8,7 @@ namespace Engine;
 public sealed class TimelineDirector : Component, IFrameUpdate
 {
     private readonly List<(TimelineClip Clip, ClipPlayable? Playable, bool Started, bool Ended)> _running = [];
+    private readonly List<TimelineClip> _clips = [];
 
     /// <summary>Whether the timeline runs on real time (it plays through a paused game).</summary>
     public bool UseUnscaledTime { get; set; }
@@ -22,8 +23,11 @@ public sealed class TimelineDirector : Component, IFrameUpdate
         Stop();
         Time = 0f;
         IsPlaying = true;
-        foreach (var clip in Owner.GetComponentsInChildren<TimelineClip>(includeInactive: true))
+        // Gathered into a list the director keeps: an object shown again and again plays its timeline without garbage.
+        Owner.CollectInChildren(_clips, includeInactive: true);
+        foreach (var clip in _clips)
             _running.Add((clip, null, false, false));
+        _clips.Clear();
         Advance(0f);
     }
 

@@ -13,6 +13,9 @@ public sealed class Bell : Character
     /// <summary>The dive direction.</summary>
     public Vector3 SkillGoalPosition { get; set; }
 
+    // The dive's steps, made once: each use only aims them.
+    private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _diveSteps;
+
     public override void OnSetup() => param.skillMoveSpd = 0.1f;
 
     /// <summary>Only the entering pass acts; the dive's end leads on by itself.</summary>
@@ -32,12 +35,12 @@ public sealed class Bell : Character
 
     // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
     private void Dive(Vector3 _dive) =>
-        PlaySkillSequence((s, c, clock) =>
+        PlaySkillSequence(_diveSteps ??= (s, c, clock) =>
         {
             s.Append(OffsetY(clock, c, 0.5f, 0.05f));
-            s.Append(Offset(clock, c, _dive, 1f, Engine.Ease.InOutBack));
+            s.Append(AimedOffset(clock, c, 1f, 1f, Engine.Ease.InOutBack));
             s.AppendCallback(BackStepCheck);
-        });
+        }, _dive);
 
     /// <summary>The step back, a tween of the position of its own, then <see cref="IdleCheck"/>.</summary>
     public void BackStepCheck()

@@ -56,7 +56,7 @@ public partial class Character
         }
         activeSequence = next;
         next.OnStart();
-        next.sequence.Restart();
+        next.Restart();
     }
 
     /// <summary>Cuts the playing sequence short; none is active afterwards.</summary>

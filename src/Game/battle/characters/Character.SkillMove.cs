@@ -10,19 +10,27 @@ public partial class Character
     public CharacterSequence? skillSequence => m_Sequences[(int)SequenceType.Skill];
 
     /// <summary>
-    /// Discards the skill sequence's tweens unfinished and builds a new one (folding its offsets into the position
-    /// when it ends or is cut short) from the steps given, then plays it.
+    /// Plays the skill sequence of these steps from its start, its tweens made by <see cref="AimedOffset"/> going to the
+    /// aim given (folding its offsets into the position when it ends or is cut short). The sequence is built when the
+    /// steps differ from the last ones (a kind passes the same steps each time), and an unfinished one is dropped first.
     /// </summary>
-    protected void PlaySkillSequence(Action<TweenSequence, CharacterSequence, TweenClock> _build)
+    protected void PlaySkillSequence(Action<TweenSequence, CharacterSequence, TweenClock> _steps, Vector3 _aim = default)
     {
         if (parent is not BattleCharacterManager manager)
             return;
-        var old = m_Sequences[(int)SequenceType.Skill];
-        if (ReferenceEquals(activeSequence, old))
+        var skill = m_Sequences[(int)SequenceType.Skill];
+        if (ReferenceEquals(activeSequence, skill))
             activeSequence = null;
-        old?.Clear();
-        var clock = manager.tweenClock;
-        m_Sequences[(int)SequenceType.Skill] = new CharacterSequence(clock, true, OnCompleteSequence, (s, c) => _build(s, c, clock));
+        if (skill == null || !ReferenceEquals(skill.steps, _steps))
+        {
+            skill?.Clear();
+            skill = m_Sequences[(int)SequenceType.Skill] = new CharacterSequence(manager.tweenClock, OnCompleteSequence, _steps);
+        }
+        else
+        {
+            skill.sequence.Pause();
+        }
+        skill.Aim(_aim);
         PlaySequence(SequenceType.Skill);
     }
 
@@ -80,9 +88,9 @@ public partial class Character
 
     protected static Vector3 Normalised(Vector3 _v) => _v == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(_v);
 
-    /// <summary>An offset tween of the sequence, all three components or one.</summary>
-    protected static Tween Offset(TweenClock _clock, CharacterSequence _c, Vector3 _to, float _time, Ease _ease = Ease.Default) =>
-        Eased(_clock.Animate(() => _c.offsetPos, v => _c.offsetPos = v, _to, _time), _ease);
+    /// <summary>An offset tween of the sequence, all three components to <paramref name="_scale"/> times the aim of each use, or one.</summary>
+    protected static Tween AimedOffset(TweenClock _clock, CharacterSequence _c, float _scale, float _time, Ease _ease = Ease.Default) =>
+        Eased(_c.ToAim(_clock.Animate(() => _c.offsetPos, v => _c.offsetPos = v, Vector3.Zero, _time), _scale), _ease);
 
     protected static Tween OffsetX(TweenClock _clock, CharacterSequence _c, float _to, float _time) =>
         _clock.Animate(() => _c.offsetPos.X, x => _c.offsetPos = _c.offsetPos with { X = x }, _to, _time);

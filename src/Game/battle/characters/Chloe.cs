@@ -8,6 +8,9 @@ public sealed class Chloe : Character
     {
     }
 
+    // The lunges' steps, made once: each use only aims them.
+    private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _lungeSteps;
+
     public override void OnSetup() => param.skillMoveSpd = 0.1f;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
@@ -19,17 +22,17 @@ public sealed class Chloe : Character
 
     // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
     private void Lunges(System.Numerics.Vector3 _away) =>
-        PlaySkillSequence((s, c, clock) =>
+        PlaySkillSequence(_lungeSteps ??= (s, c, clock) =>
         {
             s.AppendInterval(0.6f);
             for (var i = 0; i < 4; i++)
             {
                 if (i > 0)
                     s.AppendInterval(0.3f);
-                s.Append(Offset(clock, c, i % 2 == 0 ? 2f * _away : -0.5f * _away, 0.05f));
+                s.Append(AimedOffset(clock, c, i % 2 == 0 ? 2f : -0.5f, 0.05f));
                 s.AppendCallback(ChloeDir);
             }
-        });
+        }, _away);
 
     /// <summary>Turns the drawn facing about.</summary>
     public void ChloeDir() => renderDir = renderDir.Opposite();

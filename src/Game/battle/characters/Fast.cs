@@ -13,6 +13,11 @@ public sealed class Fast : Character
     /// <summary>Where the character reappears.</summary>
     public Vector3 skillTargetPos { get; set; }
 
+    // The vanishing's steps, made again only for another motion setting.
+    private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _vanishSteps;
+    private FastSkillParam? _vanishFor;
+    private float _vanishTime;
+
     public override void OnSetup() => param.skillMoveSpd = 0.1f;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
@@ -37,13 +42,23 @@ public sealed class Fast : Character
     }
 
     // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
-    private void Vanish(FastSkillParam _fast) =>
-        PlaySkillSequence((seq, c, clock) =>
+    private void Vanish(FastSkillParam _fast)
+    {
+        if (_vanishSteps == null || !ReferenceEquals(_vanishFor, _fast) || _vanishTime != _fast.skillTime)
         {
-            seq.AppendCallback(() => SkillMove(_fast.fastSkillMove));
-            seq.Append(OffsetX(clock, c, 0f, _fast.skillTime));
-            seq.AppendCallback(() => dir = renderDir);
-        });
+            (_vanishFor, _vanishTime) = (_fast, _fast.skillTime);
+            _vanishSteps = VanishSteps(_fast);
+        }
+        PlaySkillSequence(_vanishSteps);
+    }
+
+    // Its own method: the closure is then made only when the steps are.
+    private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock> VanishSteps(FastSkillParam _fast) => (seq, c, clock) =>
+    {
+        seq.AppendCallback(() => SkillMove(_fast.fastSkillMove));
+        seq.Append(OffsetX(clock, c, 0f, _fast.skillTime));
+        seq.AppendCallback(() => dir = renderDir);
+    };
 
     /// <summary>The jump to <see cref="skillTargetPos"/>, the skill's effect with it, facing by where it reappeared.</summary>
     public void SkillMove() => SkillMove((anime?.fastSkillParam ?? new FastSkillParam()).fastSkillMove);

@@ -17,6 +17,9 @@ public sealed class Mantle : RangeCharacter
     /// <summary>Where it stood before, to return to.</summary>
     public Vector3 basePos { get; set; }
 
+    // The move's steps, made once.
+    private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _moveSteps;
+
     public override void OnSetup() => param.skillMoveSpd = 0.1f;
 
     /// <summary>The base wait step, with the skill's effect template loaded first when the step begins and it has none yet.</summary>
@@ -33,7 +36,7 @@ public sealed class Mantle : RangeCharacter
         if (!BeginSkillMove(_state, true, out var target))
             return;
         skillTargetPos = new Vector3(target.position.X - SideOf(target), target.position.Y, target.position.Z);
-        PlaySkillSequence((s, c, clock) =>
+        PlaySkillSequence(_moveSteps ??= (s, c, clock) =>
         {
             s.AppendCallback(MantleMovePos);
             s.Append(OffsetX(clock, c, 0f, 0.9f));

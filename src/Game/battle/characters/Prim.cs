@@ -19,10 +19,10 @@ public sealed class Prim : RangeCharacter
 
     // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
     private void Retreat(System.Numerics.Vector3 _toward) =>
-        PlaySkillSequence((s, c, clock) =>
+        PlaySkillSequence(static (s, c, clock) =>
         {
             s.AppendInterval(0.4f);
-            s.Append(Offset(clock, c, -0.2f * _toward, 0.2f));
-            s.Append(Offset(clock, c, -1.5f * _toward, 1f, Engine.Ease.OutExpo));
-        });
+            s.Append(AimedOffset(clock, c, -0.2f, 0.2f));
+            s.Append(AimedOffset(clock, c, -1.5f, 1f, Engine.Ease.OutExpo));
+        }, _toward);
 }

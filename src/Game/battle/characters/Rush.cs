@@ -20,6 +20,9 @@ public sealed class Rush : Character
     /// <summary>Where the last edge test's segment met the edge.</summary>
     public Vector3 goalPos { get; private set; }
 
+    private System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock>? _dashSteps;
+    private float _dashTime;
+
     public override void OnSetup() => param.skillMoveSpd = 0.1f;
 
     public override void SkillStepExecute(SubState _state, ISkillData _skill)
@@ -42,8 +45,20 @@ public sealed class Rush : Character
     }
 
     // Its own method: a closure made in the step itself would be made on every pass of the step, not only the first.
-    private void Dash(Vector3 _goal, float _time) =>
-        PlaySkillSequence((s, c, clock) => s.Append(Offset(clock, c, _goal, _time, Engine.Ease.InBack)));
+    private void Dash(Vector3 _goal, float _time)
+    {
+        // The same steps while the dash's length of time stays: the sequence is built once.
+        if (_dashSteps == null || _dashTime != _time)
+        {
+            _dashTime = _time;
+            _dashSteps = DashSteps(_time);
+        }
+        PlaySkillSequence(_dashSteps, _goal);
+    }
+
+    // Its own method: the closure is then made only when the steps are.
+    private static System.Action<Engine.TweenSequence, CharacterSequence, Engine.TweenClock> DashSteps(float _time) =>
+        (s, c, clock) => s.Append(AimedOffset(clock, c, 1f, _time, Engine.Ease.InBack));
 
     /// <summary>The dash shortened by whole units while it would cross the far or the near edge of the stage; it may end at 0 or below.</summary>
     public float DashLength(Vector3 _direction, float _speed)

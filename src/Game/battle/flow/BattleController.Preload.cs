@@ -52,7 +52,8 @@ public partial class BattleController
     public void PreloadCharacterIllust(IEnemyData _enemy) => PreloadIllust(_enemy.resourceID);
 
     /// <summary>Every preloaded handle has finished (true with none).</summary>
-    public bool IsPreloadingDone() => m_PreloadResources.Values.All(h => h.IsLoadingDone()) && m_FreeCursors.All(c => c.IsLoadingDone());
+    public bool IsPreloadingDone() =>
+        m_PreloadResources.Values.All(h => h.IsLoadingDone()) && m_FreeCursors.All(c => c.IsLoadingDone()) && IsCutInsReady();
 
     private void UpdatePreload()
     {
@@ -69,6 +70,7 @@ public partial class BattleController
         PreloadPrefabResource(Format(k_BattleUiFormat, BattleWindowController.AssetName));
         foreach (var name in s_CutIns)
             PreloadPrefabResource(Format(k_BattleUiFormat, name));
+        PrepareCutIns();
         PreloadPrefabResource(BattleUltimateState.CursorPath);
         PrepareUltimateCursors();
         foreach (var name in s_EffectUi)

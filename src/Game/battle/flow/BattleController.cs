@@ -32,11 +32,13 @@ public partial class BattleController : ChildBehaviour
     public BattleController()
         : base(null, null)
     {
+        MakeCutIns();
     }
 
     public BattleController(IBehaviour _parent, SceneObject? _transform)
         : base(_parent, _transform)
     {
+        MakeCutIns();
         state.SetState((int)State.SetupWait);
     }
 
@@ -146,6 +148,7 @@ public partial class BattleController : ChildBehaviour
         m_PreloadResources.Clear();
         m_BGMClips.Clear();
         m_FreeCursors.Clear();
+        m_CutInIllusts.Clear();
         base.BehaviourOnDestroy();
     }
 

@@ -15,6 +15,7 @@ public class BattleUltimateState : ChildBehaviour
 
     private ManagedPrefab<UltimateCursor>? m_UltimateCursor;
     private bool _cursorShown;
+    private UltimateWindowController? _cutIn;
 
     public enum State
     {
@@ -137,9 +138,8 @@ public class BattleUltimateState : ChildBehaviour
                     interruption = true;
                 }
                 battleController.ultimateWindow = null;
-                var window = new UltimateWindowController(this, refTransform, interruption);
-                window.Setup(ultimateUser);
-                battleController.ultimateWindow = window;
+                _cutIn = battleController.ShowCutIn(this, ultimateUser, interruption);
+                battleController.ultimateWindow = _cutIn;
                 chara.ReadyUltimate();
                 ultimateExecuter.OnExec();
                 chara.ChangeAction(Character.Action.Ultimate);
@@ -157,10 +157,13 @@ public class BattleUltimateState : ChildBehaviour
         }
     }
 
-    /// <summary>A run ended while aiming (the battle over, the invoker gone) gives its cursor back too.</summary>
+    /// <summary>A run ended while aiming (the battle over, the invoker gone) gives its cursor back too, and one ended early hides its cut-in.</summary>
     public override void BehaviourOnDestroy()
     {
         KillCursor();
+        // Its cut-in, kept by the battle, goes with it as a cut-in made under it would.
+        if (_cutIn is { } cutIn && ReferenceEquals(cutIn.shownBy, this))
+            cutIn.Kill();
         base.BehaviourOnDestroy();
     }
 

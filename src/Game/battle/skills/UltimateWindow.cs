@@ -21,6 +21,9 @@ public class UltimateWindow : UIWindow, IGlueReceiver<CharacterCamera>
 
     public Label? ultimateName => m_UltimateName;
 
+    /// <summary>Kept by the battle for the next special move: the end of its closing hides it instead of destroying it.</summary>
+    public bool keptForReuse { get; set; }
+
     /// <summary>With an illustration: its material shown, the name set, then the window opens.</summary>
     public void Setup(UIWindowController? _controller, Material? _material, string _ultimateName)
     {
@@ -62,6 +65,18 @@ public class UltimateWindow : UIWindow, IGlueReceiver<CharacterCamera>
             m_Canvas.Camera = null;
         if (m_UnitIllust?.GetComponent<Canvas>() is { } illust)
             illust.Camera = null;
+    }
+
+    /// <summary>The closing's end marked a kept window for destruction: it is hidden, ready to be shown again.</summary>
+    public override void ExecKill()
+    {
+        if (keptForReuse && killed && !Owner.IsDestroyed)
+        {
+            killed = false;
+            Owner.SetActive(false);
+            return;
+        }
+        base.ExecKill();
     }
 
     private void SetName(string _name)

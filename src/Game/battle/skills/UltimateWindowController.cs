@@ -7,8 +7,10 @@ namespace Game;
 /// Shows one cut-in: the window of the invoker's side (the interrupting one when it replaces a cut-in still on
 /// screen) with the illustration when the invoker has one; it opens, closes at once after its opening, and ends
 /// when the window's closing animation has destroyed it (or at once when there is no window).
+/// A battle keeps one of these for each of its window templates (<see cref="UltimateWindowController(IBehaviour, CorpsType, bool)"/>):
+/// where an ordinary cut-in ends, a kept one hides its window and waits for the next move's <see cref="Show"/>.
 /// </summary>
-public class UltimateWindowController : UIWindowController
+public partial class UltimateWindowController : UIWindowController
 {
     private ManagedPrefab<UltimateWindow>? m_Window;
     private ManagedMaterial? m_Illust;
@@ -38,16 +40,23 @@ public class UltimateWindowController : UIWindowController
         _ => null,
     };
 
+    /// <summary>The window template's path by side and interruption; none for any other side.</summary>
+    public static string? TemplatePath(CorpsType _side, bool _interruption) =>
+        TemplateName(_side, _interruption) is { } name ? string.Format(CultureInfo.InvariantCulture, "UI/Battle/Prefabs/{0}", name) : null;
+
+    /// <summary>The illustration material's path of a resource.</summary>
+    public static string IllustPath(int _resourceId) => string.Format(CultureInfo.InvariantCulture, "UI/UnitIllust/{0}Mat", _resourceId);
+
     public void Setup(ICharacterParam _charaParam)
     {
         charaParam = _charaParam;
-        if (TemplateName(_charaParam.corpsType, interruption) is { } name)
+        if (TemplatePath(_charaParam.corpsType, interruption) is { } path)
         {
             window.localResoruce = true;
-            window.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "UI/Battle/Prefabs/{0}", name));
+            window.LoadAsync(this, path);
         }
         if (_charaParam is CharacterParam { unitIllust: true } p)
-            illust.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "UI/UnitIllust/{0}Mat", p.resourceId), true);
+            illust.LoadAsync(this, IllustPath(p.resourceId), true);
     }
 
     public override void OnChangeActiveWindow(bool active)
@@ -58,8 +67,10 @@ public class UltimateWindowController : UIWindowController
     {
         if (window.entity is { } shown)
         {
+            if (_kept)
+                Reveal(shown);
             var name = (charaParam as CharacterParam)?.ultimateData?.ultimateName ?? "";
-            if (illust.resource?.GetAsset<Material>() is { } material)
+            if (IllustHandle()?.resource?.GetAsset<Material>() is { } material)
                 shown.Setup(null, material, name);
             else
                 shown.NullSetup(name);
@@ -70,6 +81,7 @@ public class UltimateWindowController : UIWindowController
 
     public override void OnClose() => SetAnimeClose(window.entity);
 
-    /// <summary>Done when the window is missing or its closing animation destroyed it.</summary>
-    public override StateResult CloseWait() => WaitAnimeClose(window.entity);
+    /// <summary>Done when the window is missing or its closing animation destroyed it (hid it, when kept).</summary>
+    public override StateResult CloseWait() =>
+        _kept && window.entity is { } shown && !shown.Owner.ActiveSelf ? StateResult.Next : WaitAnimeClose(window.entity);
 }

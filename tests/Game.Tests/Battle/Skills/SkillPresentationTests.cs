@@ -50,6 +50,95 @@ public sealed class SkillPresentationTests : IDisposable
         Assert.Null(first.window.entity);
     }
 
+    // The battle keeps one cut-in per template and shows it again for each move: every frame of a second move's
+    // cut-in (its band, illustration and name, the camera's shake, the frame it ends in) is what the first's was, and
+    // what a cut-in newly made under its run shows.
+    [Fact]
+    public void TheBattlesKeptCutInShowsEachMoveFrameByFrameAsANewlyMadeCutIn()
+    {
+        var camera = new Flow.BattleCameraRig(_ui.World, new Engine.Rect(4f, 4f, 16f, 2f)).Target;
+        var battle = new BattleController(_ui.Windows, null);
+        var invoker = Param(101, CorpsType.Player);
+        var kept = battle.KeptCutIn(CorpsType.Player, false)!;
+        // As the battle's preload does before the fight (the invoker's illustration too); the kept window also holds
+        // the template a new cut-in loads.
+        kept.Prepare(null);
+        battle.PreloadMaterialResource(UltimateWindowController.IllustPath(invoker.resourceId));
+        _ui.Host.StepUntil(() => kept.window.IsLoadingDone() && battle.preloadResources.Values.All(h => h.IsLoadingDone()), 30, "the kept cut-in window");
+        Assert.False(kept.window.go!.ActiveSelf);
+
+        List<string> Play(Func<IBehaviour, UltimateWindowController> show)
+        {
+            var run = new CutInRun(battle, show);
+            var frames = new List<string>();
+            _ui.Host.Step();
+            var cutIn = run.cutIn!;
+            for (var i = 0; i < 300 && !cutIn.IsKilled(); i++)
+            {
+                var window = cutIn.window.go;
+                frames.Add((camera.cameraShake is { isComplete: false, currentPattern: CameraShake.Pattern.Ultimate } ? "shaking" : "still") + " | " + string.Join("; ", _ui.Host.DrawList.Commands
+                    .Where(c => window != null && Within(c.Source, window))
+                    .Select(c => $"{c.Kind} {c.Color} {c.Text} {c.TopLeft} {c.BottomRight} {c.SortingLayer}/{c.SortingOrder}")));
+                _ui.Host.Step();
+            }
+            Assert.True(cutIn.IsKilled(), "the cut-in ends");
+            run.Kill();
+            _ui.Host.Step();
+            return frames;
+        }
+
+        UltimateWindowController Made(IBehaviour _run)
+        {
+            var cutIn = new UltimateWindowController(_run, null, false);
+            cutIn.Setup(invoker);
+            return cutIn;
+        }
+        // The first shake of the camera starts from its resting state; every later one from the last shake's end.
+        Play(Made);
+        var made = Play(Made);
+        var first = Play(run => battle.ShowCutIn(run, invoker, false));
+        var second = Play(run => battle.ShowCutIn(run, invoker, false));
+        Assert.True(made.Count > 60, $"the cut-in played for {made.Count} frames");
+        Assert.Contains(made, f => f.Contains(invoker.ultimateData!.ultimateName, StringComparison.Ordinal));
+        Assert.Equal(made, first);
+        Assert.Equal(first, second);
+        Assert.Same(kept, battle.KeptCutIn(CorpsType.Player, false));
+        Assert.False(kept.window.go!.ActiveSelf);
+
+        // A move confirmed over it replaces it at once: the kept window hides and the interrupting one shows.
+        var enemy = Param(103, CorpsType.Enemy);
+        var shown = new CutInRun(battle, run => battle.ShowCutIn(run, invoker, false));
+        _ui.Host.Step(20);
+        Assert.True(kept.window.go!.ActiveSelf);
+        shown.cutIn!.Kill();
+        var interrupting = battle.ShowCutIn(shown, enemy, true);
+        Assert.True(kept.IsKilled());
+        Assert.False(kept.window.go!.ActiveSelf);
+        _ui.Host.StepUntil(() => interrupting.window.go is { ActiveSelf: true }, 30, "the interrupting cut-in");
+        Assert.Equal("ultimate_interept_cutin_win_enemy", interrupting.window.go!.Name);
+        _ui.Host.StepUntil(interrupting.IsKilled, 180, "the interrupting cut-in to end");
+        Assert.False(interrupting.window.go!.ActiveSelf);
+        Assert.False(kept.window.go!.ActiveSelf);
+    }
+
+    private static bool Within(Engine.SceneObject? _object, Engine.SceneObject _root)
+    {
+        for (var o = _object; o != null; o = o.Parent)
+        {
+            if (o == _root)
+                return true;
+        }
+        return false;
+    }
+
+    // A special-move run as far as its cut-in goes: it shows the cut-in in its first update, as the run does.
+    private sealed class CutInRun(IBehaviour _parent, Func<IBehaviour, UltimateWindowController> _show) : ChildBehaviour(_parent, null)
+    {
+        public UltimateWindowController? cutIn { get; private set; }
+
+        public override void OnUpdateState() => cutIn ??= _show(this);
+    }
+
     // The field's fighters draw over the band; the invoker steps in front of them, and the move's name in front of all.
     [Fact]
     public void ACutInsNameDrawsAboveTheFightersAndTheInvokerAboveTheOthersButUnderIt()
