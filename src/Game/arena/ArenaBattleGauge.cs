@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -37,7 +36,7 @@ public class ArenaBattleGauge : UIWindow
 
     private void SetTime(int seconds)
     {
-        m_Timer.SetText(seconds.ToString(CultureInfo.InvariantCulture));
+        m_Timer.SetNumber(seconds);
     }
 
     private void Draw()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -26,12 +25,12 @@ public class ArenaBattleResultWindow : UIWindow
 
     public void Setup(ArenaBattleResultData _data)
     {
-        SetNumber(m_HasArenaPoint, _data.arenaPoint);
-        SetNumber(m_SabunArenaPoint, _data.sabunArenaPoint);
+        m_HasArenaPoint.SetNumber(_data.arenaPoint);
+        m_SabunArenaPoint.SetNumber(_data.sabunArenaPoint);
         if (m_SabunArenaPoint != null && _data.sabunArenaPoint < 0)
             m_SabunArenaPoint.Color = new Color(1f, 0f, 0f, 1f);
-        SetNumber(m_ManaText, _data.manaPoint);
-        SetNumber(m_MedalText, _data.medalNum);
+        m_ManaText.SetNumber(_data.manaPoint);
+        m_MedalText.SetNumber(_data.medalNum);
     }
 
     public void OnPressBattlePerformance() => m_OnPressBattlePerformance.Invoke();
@@ -46,10 +45,5 @@ public class ArenaBattleResultWindow : UIWindow
         m_NextButton?.OnPress.Bind(OnPressNext);
         m_BattlePerformanceButton?.OnPress.Bind(OnPressBattlePerformance);
         m_EnemyBattlePerformanceButton?.OnPress.Bind(OnPressEnemyBattlePerformance);
-    }
-
-    private static void SetNumber(Label? label, int value)
-    {
-        label.SetText(value.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -27,8 +26,8 @@ public class ArenaBonusWindow : UIWindow
         ArgumentNullException.ThrowIfNull(_bonusData);
         Attach(_parent);
         Open();
-        m_RankText.SetText(_bonusData.arenaRankNum.ToString(CultureInfo.InvariantCulture));
-        m_PointText.SetText(_bonusData.arenaPointNum.ToString(CultureInfo.InvariantCulture));
+        m_RankText.SetNumber(_bonusData.arenaRankNum);
+        m_PointText.SetNumber(_bonusData.arenaPointNum);
         if (m_ArenaBonusItemPrefab == null || m_ItemParent == null)
             return;
         foreach (var reward in _bonusData.rewardDatas ?? [])

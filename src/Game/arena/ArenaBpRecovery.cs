@@ -41,8 +41,7 @@ public sealed class ArenaBpRecovery(IArenaData arenaData, bool checkFull)
                 else if (potion.amount > 0)
                 {
                     step = Step.Potion;
-                    m_ItemDialog = (ItemUseDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemUseDialog);
-                    m_ItemDialog.Setup(new ItemUseParam
+                    m_ItemDialog = ItemUseDialogController.Open(new ItemUseParam
                     {
                         itemParam = new ItemParam(Core.dataManager.GetItemMData((int)ItemId.BpPosition)),
                         mainText = ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.UseBpHealItem), user.bp, BpMax, potion.amount, potion.amount - 1),

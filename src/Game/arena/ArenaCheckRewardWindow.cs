@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -46,8 +45,8 @@ public class ArenaCheckRewardWindow : UIWindow
         arenaData = _arenaData;
         ShowPoint(true);
         // A rank of 0 shows 0 here, unlike the ranking window.
-        m_NowPointText.SetText(_arenaData.nowPoint.ToString(CultureInfo.InvariantCulture));
-        m_NowRankingText.SetText(_arenaData.nowRank.ToString(CultureInfo.InvariantCulture));
+        m_NowPointText.SetNumber(_arenaData.nowPoint);
+        m_NowRankingText.SetNumber(_arenaData.nowRank);
         SetPointRewardListView(_rewardData?.arenaPointRewardDatas);
         SetRankingRewardListView(_rewardData?.arenaRankingRewardDatas);
     }

@@ -70,15 +70,12 @@ public class ArenaExchangeController : UISelectController<ArenaExchangeWindow>
     public void arenaHeaderReset()
     {
         CloseHeader();
-        var header = arenaHeader = (ArenaHeader)CreateChildWindow(UIWindowType.ArenaHeader, null);
-        header.onPressHeaderClose.Add(OnPressClose);
-        header.Setup(arenaData!);
+        arenaHeader = ArenaHeader.Open(this, arenaData!, OnPressClose);
     }
 
     public void CloseHeader()
     {
-        if (arenaHeader is { } header && !header.IsKilled())
-            header.Close();
+        CloseIfAlive(arenaHeader);
         arenaHeader = null;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -134,6 +133,6 @@ public class ArenaExchangeExecWindow : UIWindow
 
     private static void Set(Label? label, int value)
     {
-        label.SetText(value.ToString(CultureInfo.InvariantCulture));
+        label.SetNumber(value);
     }
 }

@@ -110,8 +110,7 @@ public abstract class ArenaExchangeListController<TWindow, TItem, TEvent> : UISe
     {
         if (m_State == null || listState != State.BuyWait)
             return;
-        if (execController is { } exec && !exec.IsKilled())
-            exec.Close();
+        CloseIfAlive(execController);
         execController = null;
         m_State.SetState((int)State.Idle, true);
         if (windowEntity is not { } shown)

@@ -23,6 +23,16 @@ public class ArenaHeader : HeaderBase<ArenaHeaderWindow>
     /// <summary>The potion recovery while it runs.</summary>
     public ArenaBpRecovery? recovery => m_Recovery;
 
+    /// <summary>A new arena header as a child window of <paramref name="owner"/>, its back press bound to <paramref name="onClose"/>.</summary>
+    public static ArenaHeader Open(UIWindowController owner, IArenaData arenaData, Action onClose)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        var header = (ArenaHeader)owner.CreateChildWindow(UIWindowType.ArenaHeader, null);
+        header.onPressHeaderClose.Add(onClose);
+        header.Setup(arenaData);
+        return header;
+    }
+
     public void Setup(IArenaData _arenaData)
     {
         isOpen = false;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -31,13 +30,12 @@ public class ArenaHeaderWindow : UIWindow, IUserDataObserver
 
     public void Notify(IUserData _userData)
     {
-        m_PowerupPointText.SetText(_userData.manaPoint.ToString(CultureInfo.InvariantCulture));
+        m_PowerupPointText.SetNumber(_userData.manaPoint);
     }
 
     public void SetHeaderDisp()
     {
-        if (m_MedalText != null)
-            m_MedalText.Text = Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture);
+        m_MedalText.SetNumber(Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount);
         m_ArenaActView?.Setup(this, arenaData!);
         Notify(Core.userDataManager.userData);
     }

@@ -60,15 +60,12 @@ public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow
     {
         if (arenaHeader != null)
             return;
-        arenaHeader = (ArenaHeader)CreateChildWindow(UIWindowType.ArenaHeader, null);
-        arenaHeader.onPressHeaderClose.Add(OnPressHeaderClose);
-        arenaHeader.Setup(arenaData!);
+        arenaHeader = ArenaHeader.Open(this, arenaData!, OnPressHeaderClose);
     }
 
     public void CloseHeader()
     {
-        if (arenaHeader is { } header && !header.IsKilled())
-            header.Close();
+        CloseIfAlive(arenaHeader);
         arenaHeader = null;
     }
 

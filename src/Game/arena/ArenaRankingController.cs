@@ -99,10 +99,7 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
                 parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
                 {
                     if (www?.GetData<SupportUnitConnection.Response.OtherUserSupportUnitDetail>()?.equipUnitData is { unitData: not null } unit)
-                    {
-                        detailController = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-                        detailController.Setup(unit.Equiped(), true);
-                    }
+                        detailController = UnitSimpleDetailController.Open(unit.Equiped(), true);
                     parameter.isConnectionSuccess = true;
                 });
                 Core.httpManager.WWW(SupportUnitConnection.Uri.UnitDetail, parameter, true, true);

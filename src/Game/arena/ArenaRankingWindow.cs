@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -57,7 +56,7 @@ public class ArenaRankingWindow : UIWindow
         arenaRankingData = rankingData;
         iconAction = _iconAction;
         m_NowRankingText.SetText(ArenaTopWindow.RankText(arenaData.nowRank));
-        m_NowPointText.SetText(arenaData.nowPoint.ToString(CultureInfo.InvariantCulture));
+        m_NowPointText.SetNumber(arenaData.nowPoint);
         SetRankingListView(rankingData.topRankArenaDatas, RankingType.Top);
         SetRankingListView(rankingData.friendArenaDatas, RankingType.Friend);
         SetRankingListView(rankingData.nearArenaDatas, RankingType.Near);

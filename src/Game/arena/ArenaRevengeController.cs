@@ -73,11 +73,8 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
                 UpdateRevenge(sub, child);
                 break;
             case RevengeState.UnitDetail:
-                if (m_UnitDetail == null || m_UnitDetail.IsKilled())
-                {
-                    m_UnitDetail = null;
+                if (TakeGone(ref m_UnitDetail))
                     sub.SetState((int)RevengeState.Idle, true);
-                }
                 break;
         }
     }
@@ -87,8 +84,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
     {
         if (m_State == null || revengeState != RevengeState.Idle)
             return;
-        m_UnitDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-        m_UnitDetail.Setup(_unitData, true);
+        m_UnitDetail = UnitSimpleDetailController.Open(_unitData, true);
         m_State.SetState((int)RevengeState.UnitDetail, true);
     }
 

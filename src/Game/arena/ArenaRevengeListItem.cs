@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -36,9 +35,9 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         m_UserNameText.SetText(row.userName ?? "");
         m_UserLvText.SetText(ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), row.userLv));
         m_ArenaRankText.SetText(row.arenaRank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), row.arenaRank));
-        m_TotalPowerText.SetText(row.totalPower.ToString(CultureInfo.InvariantCulture));
+        m_TotalPowerText.SetNumber(row.totalPower);
         m_BattleDateText.SetText(row.battleDate is { } date ? GetTimeText(date) : "");
-        m_NeedBp.SetText(row.needBp.ToString(CultureInfo.InvariantCulture));
+        m_NeedBp.SetNumber(row.needBp);
         var type = (ArenaHistoryResultType)row.historyResultType;
         m_RibbonObject?.SetActive(type == ArenaHistoryResultType.LoseRevengeSuccess);
         if (type == ArenaHistoryResultType.LoseRevengeSuccess)
@@ -54,7 +53,7 @@ public class ArenaRevengeListItem : ScrollItemBase<IArenaRevengeData>
         });
         if (m_RevengeButton != null)
             m_RevengeButton.Interactable = row.revengeable;
-        m_RevengeButtonBpText.SetText(row.needBp.ToString(CultureInfo.InvariantCulture));
+        m_RevengeButtonBpText.SetNumber(row.needBp);
         SetUnitIcons(row.equipUnitDatas ?? []);
     }
 

@@ -14,8 +14,7 @@ public abstract class ArenaRewardItemBase<T> : ScrollItemBase<T>
     protected void SetRewards(RewardData[]? _rewards)
     {
         var rewards = _rewards ?? [];
-        if (m_RewardTextUp != null)
-            m_RewardTextUp.Text = rewards.Length > 0 ? RewardDataUtility.CreateRewardData(rewards[0]).GetFullName() : "";
+        m_RewardTextUp.SetText(rewards.Length > 0 ? RewardDataUtility.CreateRewardData(rewards[0]).GetFullName() : "");
         if (m_RewardTextDown != null)
         {
             var shown = rewards.Length >= m_RewardMaxNum && rewards.Length > 1;

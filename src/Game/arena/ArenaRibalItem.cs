@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -29,7 +28,7 @@ public class ArenaRibalItem : UIBehaviour
         m_UserName.SetText(enemy.userName ?? "");
         m_Lv.SetText(ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.Level), enemy.userLv));
         m_Rank.SetText(enemy.rank < 1 ? "-" : ArenaTopWindow.Format(MiscText.GetText(ArenaTextType.RankDenom), enemy.rank));
-        m_TotalPower.SetText(enemy.power.ToString(CultureInfo.InvariantCulture));
+        m_TotalPower.SetNumber(enemy.power);
         var units = enemy.equipUnitData ?? [];
         for (var i = 0; i < m_UnitNames.Length; i++)
         {

@@ -287,15 +287,12 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     private void OpenHeader()
     {
         CloseHeader();
-        var header = arenaHeader = (ArenaHeader)CreateChildWindow(UIWindowType.ArenaHeader, null);
-        header.onPressHeaderClose.Add(OnPressHeaderClose);
-        header.Setup(arenaData!);
+        arenaHeader = ArenaHeader.Open(this, arenaData!, OnPressHeaderClose);
     }
 
     private void CloseHeader()
     {
-        if (arenaHeader is { } header && !header.IsKilled())
-            header.Close();
+        CloseIfAlive(arenaHeader);
         arenaHeader = null;
     }
 

@@ -55,7 +55,7 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
         Open();
         arenaData = data;
         m_RankText.SetText(RankText(data.nowRank));
-        m_PointText.SetText(data.nowPoint.ToString(CultureInfo.InvariantCulture));
+        m_PointText.SetNumber(data.nowPoint);
         m_BattleCountText.SetText(data.nowBattleCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.TimesDenom));
         m_WinCountText.SetText(data.nowWinCount.ToString(CultureInfo.InvariantCulture) + MiscText.GetText(EnumToTextType.WinDenom));
         m_TermText.SetText(GetArenaTerm(data));
@@ -102,5 +102,5 @@ public class ArenaTopWindow : UIWindow, IItemUserDataObserver
 
     public void OnPressExchangeButton() => m_OnPressExchange?.Invoke();
 
-    private void SetMedal() => m_MedalText.SetText(Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount.ToString(CultureInfo.InvariantCulture));
+    private void SetMedal() => m_MedalText.SetNumber(Core.userDataManager.GetItemUserData((int)ItemId.Medal).amount);
 }

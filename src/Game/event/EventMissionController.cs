@@ -87,11 +87,8 @@ public class EventMissionController : UISelectController<EventMissionWindow>
                 break;
             case EventMissionState.UnitDetail:
             case EventMissionState.ItemDetail:
-                if (m_Detail == null || m_Detail.IsKilled())
-                {
-                    m_Detail = null;
+                if (TakeGone(ref m_Detail))
                     sub.SetState((int)EventMissionState.Idle, true);
-                }
                 break;
             case EventMissionState.ResetView:
                 windowEntity?.ResetView();
@@ -127,9 +124,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     {
         if (!IsIdle() || Core.dataManager.unitMDatas?.GetValueOrDefault(_unitMId) is not { } master)
             return;
-        var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-        detail.Setup(master, false, false);
-        m_Detail = detail;
+        m_Detail = UnitSimpleDetailController.Open(master, false, false);
         m_State!.SetState((int)EventMissionState.UnitDetail, true);
     }
 
@@ -138,9 +133,7 @@ public class EventMissionController : UISelectController<EventMissionWindow>
     {
         if (!IsIdle() || _icon.itemParam is not { } param)
             return;
-        var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
-        detail.Setup(param);
-        m_Detail = detail;
+        m_Detail = ItemDetailController.Open(param);
         m_State!.SetState((int)EventMissionState.ItemDetail, true);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -21,7 +20,7 @@ public class EventQuestSelectItem : ScrollItemBase<EventQuestSelectData>
     {
         m_QuestName.SetText(data.questName);
         m_ActPointObj?.SetActive(data.actPoint != 0);
-        m_ActPoint.SetText(data.actPoint.ToString(CultureInfo.InvariantCulture));
+        m_ActPoint.SetNumber(data.actPoint);
         for (var i = 0; i < m_RareStarList.Length; i++)
         {
             var shown = i < data.missionStar.Length;

@@ -58,10 +58,7 @@ public class EventRewardWindowController : UISelectController<EventRewardWindow>
             case EventRewardState.ItemDetail:
             case EventRewardState.UnitDetail:
                 if (sub.IsOnEnter())
-                {
-                    m_ItemDetailController = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
-                    m_ItemDetailController.Setup(m_SelectItemParam!);
-                }
+                    m_ItemDetailController = ItemDetailController.Open(m_SelectItemParam!);
                 // The detail closes itself on a tap.
                 if (m_ItemDetailController is { killed: false } detail && !detail.IsUpdateState(UpdateState.Close))
                     break;

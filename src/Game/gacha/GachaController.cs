@@ -173,11 +173,8 @@ public class GachaController : UIWindowController
                     m_GachaRollController = (GachaRollController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.GachaRoll);
                     m_GachaRollController.Setup(m_GachaGetData ?? new GachaRollResponse(), m_GachaRollData?.rollGachaMData.gachaType ?? GachaType.Rare);
                 }
-                if (m_GachaRollController == null || m_GachaRollController.IsKilled())
-                {
-                    m_GachaRollController = null;
+                if (TakeGone(ref m_GachaRollController))
                     child.SetState(2, true);
-                }
                 break;
             case 2:
                 if (child.IsOnEnter())
@@ -208,9 +205,8 @@ public class GachaController : UIWindowController
                     m_Fader.Kill();
                     m_Fader = null;
                 }
-                if (m_GachaResultController != null && !m_GachaResultController.IsKilled())
+                if (!TakeGone(ref m_GachaResultController))
                     break;
-                m_GachaResultController = null;
                 m_Fader?.Kill();
                 m_Fader = Core.screenEffectManager.Create(ScreenEffectType.Fade, false, this);
                 if (m_IsConnectCompleted)

@@ -264,7 +264,7 @@ public class GachaExecButton : UIBehaviour
         if (m_ExecButton != null)
             m_ExecButton.Interactable = record.pressable;
         m_Text.SetText(record.buttonText);
-        m_CostText.SetText(record.cost.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        m_CostText.SetNumber(record.cost);
         buttonId = record.buttonId;
         gachaAmount = record.amount;
         gachaCostType = record.costType;
@@ -309,8 +309,8 @@ public class GachaCoinDisplay : UIBehaviour
 
     public void Setup(int coinPay, int coinFree)
     {
-        m_CoinPayText.SetText(coinPay.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        m_CoinFreeText.SetText(coinFree.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        m_CoinPayText.SetNumber(coinPay);
+        m_CoinFreeText.SetNumber(coinFree);
     }
 
     public void Hide()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -48,8 +47,6 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
         m_State?.SetState((int)HeaderState.Idle);
     }
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } window)
@@ -86,11 +83,8 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
                     m_SimpleCtrl = (SimpleDescriptionController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SimpleDescriptionWin);
                     m_SimpleCtrl.Setup(sheet[1].dispText, sheet[2].dispText, "");
                 }
-                if (m_SimpleCtrl == null || m_SimpleCtrl.IsKilled())
-                {
-                    m_SimpleCtrl = null;
+                if (TakeGone(ref m_SimpleCtrl))
                     sub.SetState((int)HeaderState.Idle, true);
-                }
                 break;
             case HeaderState.AddCoin:
                 if (sub.IsOnEnter())
@@ -156,8 +150,8 @@ public class GachaHeaderWindow : UIWindow, IUserDataObserver, IItemUserDataObser
         SetCount(m_BoxGachaTicketNumText, ItemId.BoxGachaTicket);
         SetCount(m_RareGachaTicketNumText, ItemId.RareGachaTicket);
         SetCount(m_RareGachaTicket10NumText, ItemId.RareGachaTicket10);
-        m_GachaPointNumText.SetText(_userData.gachaPoint.ToString(CultureInfo.InvariantCulture));
-        m_CoinNumText.SetText(_userData.Coin.ToString(CultureInfo.InvariantCulture));
+        m_GachaPointNumText.SetNumber(_userData.gachaPoint);
+        m_CoinNumText.SetNumber(_userData.Coin);
     }
 
     public void Notify(IUserData _userData) => UpdateGachaDisp(_userData);
@@ -182,7 +176,6 @@ public class GachaHeaderWindow : UIWindow, IUserDataObserver, IItemUserDataObser
 
     private static void SetCount(Label? label, ItemId item)
     {
-        if (label != null)
-            label.Text = (Core.userDataManager.GetItemUserData((int)item)?.amount ?? 0).ToString(CultureInfo.InvariantCulture);
+        label.SetNumber(Core.userDataManager.GetItemUserData((int)item)?.amount ?? 0);
     }
 }

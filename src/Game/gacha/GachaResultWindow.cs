@@ -367,15 +367,11 @@ public class GachaResultUnitIconWindow : UIWindow
             return;
         if (m_ReceiveType == ReceiveType.Unit && unitData != null)
         {
-            var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-            detail.Setup(unitData, true);
-            Opened(detail, State.DetailUnit);
+            Opened(UnitSimpleDetailController.Open(unitData, true), State.DetailUnit);
         }
         else if (m_ReceiveType == ReceiveType.Item && addItemData != null && Core.dataManager.itemMDatas?.ContainsKey(addItemData.id) == true)
         {
-            var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
-            detail.Setup(new ItemParam(addItemData));
-            Opened(detail, State.DetailItem);
+            Opened(ItemDetailController.Open(new ItemParam(addItemData)), State.DetailItem);
         }
     }
 

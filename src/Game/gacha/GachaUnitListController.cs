@@ -236,14 +236,10 @@ public class GachaUnitListWindow : UIWindow
             return;
         if (m_SubState.IsOnEnter())
         {
-            m_UnitDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-            m_UnitDetail.Setup(Core.dataManager.GetUnitMData(m_SelectUnitMId), true, false);
+            m_UnitDetail = UnitSimpleDetailController.Open(Core.dataManager.GetUnitMData(m_SelectUnitMId), true, false);
         }
-        else if (m_UnitDetail == null || m_UnitDetail.IsKilled())
-        {
-            m_UnitDetail = null;
+        else if (UIWindowController.TakeGone(ref m_UnitDetail))
             m_SubState.SetState((int)State.Idle);
-        }
     }
 }
 
@@ -289,8 +285,7 @@ public class GachaUnitInfoListWindow : UIWindow
             if (Array.Find(m_GachaRareInfoList, r => r.m_Rare == rate.rare) is not { } row)
                 continue;
             row.m_StarObj?.SetActive(true);
-            if (row.m_RareTexts != null)
-                row.m_RareTexts.Text = string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m);
+            row.m_RareTexts.SetText(string.Format(CultureInfo.InvariantCulture, "{0:F1}%", (decimal)rate.rate * 100m));
         }
         if (m_ItemPrefab != null && m_ScrollContent is { } content && m_Units.Length > 0)
         {

@@ -87,8 +87,6 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
         state.SetState((int)UpdateState.Init);
     }
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } shown)
@@ -202,15 +200,8 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
         m_UserProfileController.Setup(support, m_UserData ?? Core.userDataManager.userData, m_ProfileArenaData);
     }
 
-
     /// <summary>True once the profile has gone.</summary>
-    public bool UserProfileWait()
-    {
-        if (m_UserProfileController != null && !m_UserProfileController.IsKilled())
-            return false;
-        m_UserProfileController = null;
-        return true;
-    }
+    public bool UserProfileWait() => TakeGone(ref m_UserProfileController);
 
     public void OnExitActHeal() => m_ActHealController?.Kill();
 

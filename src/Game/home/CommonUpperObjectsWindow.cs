@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -31,10 +30,10 @@ public class CommonUpperObjectsWindow : UIWindow, IUserDataObserver
         var user = Core.userDataManager;
         var data = user.userData;
         m_UserNameText.SetText(data.userName ?? "");
-        m_UserLevelText.SetText(data.countryLevel.ToString(CultureInfo.InvariantCulture));
-        m_PowerUpPointText.SetText(data.manaPoint.ToString(CultureInfo.InvariantCulture));
-        m_GachaPointText.SetText(data.gachaPoint.ToString(CultureInfo.InvariantCulture));
-        m_CoinText.SetText(data.Coin.ToString(CultureInfo.InvariantCulture));
+        m_UserLevelText.SetNumber(data.countryLevel);
+        m_PowerUpPointText.SetNumber(data.manaPoint);
+        m_GachaPointText.SetNumber(data.gachaPoint);
+        m_CoinText.SetNumber(data.Coin);
         if (m_ExpGaugeSetting != null)
         {
             var cap = Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAX_USER_COUNTRY_LEVEL);

@@ -102,18 +102,11 @@ public partial class FriendListController
                 return;
             // A player without a support unit has nothing to show.
             if (m_TargetUnitData is { } unit)
-            {
-                var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-                detail.Setup(unit, true);
-                m_UnitDetailController = detail;
-            }
+                m_UnitDetailController = UnitSimpleDetailController.Open(unit, true);
             child.SetState(1, true);
         }
-        else if (m_UnitDetailController == null || m_UnitDetailController.IsKilled())
-        {
-            m_UnitDetailController = null;
+        else if (TakeGone(ref m_UnitDetailController))
             ToIdle(sub);
-        }
     }
 
     private void FollowRemoveConnection(int _id) =>

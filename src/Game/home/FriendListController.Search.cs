@@ -107,9 +107,8 @@ public partial class FriendListController
             m_SortController = (FriendSortController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.FriendSort);
             m_SortController.Setup(m_FriendSortType);
         }
-        if (m_SortController == null || m_SortController.IsKilled())
+        if (TakeGone(ref m_SortController))
         {
-            m_SortController = null;
             ToIdle(sub);
             return;
         }

@@ -10,78 +10,85 @@ public partial class HomeMenuController
         switch ((HelpState)help.GetState())
         {
             case HelpState.Group:
-                if (step.IsState(0))
-                {
-                    if (step.IsOnEnter())
-                    {
-                        m_HelpGroupController = (HelpGroupController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HelpGroup);
-                        m_HelpGroupController.Setup(Core.dataManager.helpGroupDatas?.Values ?? []);
-                    }
-                    if (m_HelpGroupController?.uiResult is HelpGroupController.UIResult.Select or HelpGroupController.UIResult.Close)
-                    {
-                        m_IsHelpNext = m_HelpGroupController.uiResult == HelpGroupController.UIResult.Select;
-                        m_SelectHelpGroupId = m_HelpGroupController.selectedId;
-                        m_HelpGroupController.Close();
-                        step.SetState(1, true);
-                    }
-                }
-                else if (UIWindowController.IsGone(m_HelpGroupController))
-                {
-                    m_HelpGroupController = null;
-                    if (m_IsHelpNext)
-                        help.SetState((int)HelpState.Category, true);
-                    else
-                        BackToIdle();
-                }
+                if (!UpdateHelpList(step, ref m_HelpGroupController, OpenHelpGroups, ref m_SelectHelpGroupId))
+                    break;
+                if (m_IsHelpNext)
+                    help.SetState((int)HelpState.Category, true);
+                else
+                    BackToIdle();
                 break;
             case HelpState.Category:
-                if (step.IsState(0))
-                {
-                    if (step.IsOnEnter())
-                    {
-                        m_HelpCategoryController = (HelpCategoryController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HelpCategory);
-                        m_HelpCategoryController.Setup(Core.dataManager.helpCategoryDatas?.Values.Where(c => c.groupId == m_SelectHelpGroupId) ?? []);
-                    }
-                    if (m_HelpCategoryController?.uiResult is HelpGroupController.UIResult.Select or HelpGroupController.UIResult.Close)
-                    {
-                        m_IsHelpNext = m_HelpCategoryController.uiResult == HelpGroupController.UIResult.Select;
-                        m_SelectHelpCategoryId = m_HelpCategoryController.selectedId;
-                        m_HelpCategoryController.Close();
-                        step.SetState(1, true);
-                    }
-                }
-                else if (UIWindowController.IsGone(m_HelpCategoryController))
-                {
-                    m_HelpCategoryController = null;
+                if (UpdateHelpList(step, ref m_HelpCategoryController, OpenHelpCategories, ref m_SelectHelpCategoryId))
                     help.SetState(m_IsHelpNext ? (int)HelpState.Detail : (int)HelpState.Group, true);
-                }
                 break;
             case HelpState.Detail:
-                if (step.IsState(0))
-                {
-                    if (step.IsOnEnter())
-                    {
-                        var category = Core.dataManager.helpCategoryDatas?.GetValueOrDefault(m_SelectHelpCategoryId);
-                        m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData
-                        {
-                            title = category?.helpCategoryTitle,
-                            mainText = category?.helpText,
-                            decideText = MiscText.GetText(EnumToTextType.Close),
-                        });
-                    }
-                    if (m_CommonDialogController?.IsSelected() == true)
-                    {
-                        m_CommonDialogController.Close();
-                        step.SetState(1, true);
-                    }
-                }
-                else if (UIWindowController.IsGone(m_CommonDialogController))
-                {
-                    m_CommonDialogController = null;
+                if (UpdateTextDialog(step, OpenHelpText))
                     help.SetState((int)HelpState.Category, true);
-                }
                 break;
         }
+    }
+
+    private HelpGroupController OpenHelpGroups()
+    {
+        var list = (HelpGroupController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HelpGroup);
+        list.Setup(Core.dataManager.helpGroupDatas?.Values ?? []);
+        return list;
+    }
+
+    private HelpCategoryController OpenHelpCategories()
+    {
+        var list = (HelpCategoryController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.HelpCategory);
+        list.Setup(Core.dataManager.helpCategoryDatas?.Values.Where(c => c.groupId == m_SelectHelpGroupId) ?? []);
+        return list;
+    }
+
+    private CommonDialogController OpenHelpText()
+    {
+        var category = Core.dataManager.helpCategoryDatas?.GetValueOrDefault(m_SelectHelpCategoryId);
+        return CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData
+        {
+            title = category?.helpCategoryTitle,
+            mainText = category?.helpText,
+            decideText = MiscText.GetText(EnumToTextType.Close),
+        });
+    }
+
+    // A help list opens on the step's entry; a choice or a close is kept (whether to go on, the chosen id) and
+    // the list closes. True once it has gone.
+    private bool UpdateHelpList<T>(SubState step, ref T? list, Func<T> open, ref int selectedId)
+        where T : HelpGroupController
+    {
+        if (step.IsState(0))
+        {
+            if (step.IsOnEnter())
+                list = open();
+            if (list?.uiResult is HelpGroupController.UIResult.Select or HelpGroupController.UIResult.Close)
+            {
+                m_IsHelpNext = list.uiResult == HelpGroupController.UIResult.Select;
+                selectedId = list.selectedId;
+                list.Close();
+                step.SetState(1, true);
+            }
+            return false;
+        }
+        return UIWindowController.TakeGone(ref list);
+    }
+
+    // A text dialog opens on the step's entry and closes on its press. True once it has gone.
+    private bool UpdateTextDialog(SubState step, Func<CommonDialogController> open)
+    {
+        if (step.IsState(0))
+        {
+            if (step.IsOnEnter())
+                m_CommonDialogController = open();
+            if (m_CommonDialogController?.IsSelected() == true)
+            {
+                m_CommonDialogController.Close();
+                step.SetState(1, true);
+            }
+            return false;
+        }
+        return UIWindowController.TakeGone(ref m_CommonDialogController);
     }
 
     private void UpdateAssumption()
@@ -100,24 +107,8 @@ public partial class HomeMenuController
 
     private void UpdateLongText(MenuTextType title, MenuTextType text)
     {
-        var step = state.GetChild();
-        if (step.IsState(0))
-        {
-            if (step.IsOnEnter())
-            {
-                m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) });
-            }
-            if (m_CommonDialogController?.IsSelected() == true)
-            {
-                m_CommonDialogController.Close();
-                step.SetState(1, true);
-            }
-        }
-        else if (UIWindowController.IsGone(m_CommonDialogController))
-        {
-            m_CommonDialogController = null;
+        if (UpdateTextDialog(state.GetChild(), () => CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) })))
             BackToIdle();
-        }
     }
 
     private void UpdateBackToTitle()
@@ -138,9 +129,8 @@ public partial class HomeMenuController
                 step.SetState(1, true);
                 break;
             case 1:
-                if (!UIWindowController.IsGone(m_CommonDialogController))
+                if (!UIWindowController.TakeGone(ref m_CommonDialogController))
                     break;
-                m_CommonDialogController = null;
                 if (!m_IsGoTitle)
                 {
                     BackToIdle();

@@ -106,11 +106,8 @@ public partial class HomeMenuController : ChildBehaviour
             case CtrlState.Close:
                 if (state.IsOnEnter())
                     m_HomeMenuWindowController?.Close();
-                if (UIWindowController.IsGone(m_HomeMenuWindowController))
-                {
-                    m_HomeMenuWindowController = null;
+                if (UIWindowController.TakeGone(ref m_HomeMenuWindowController))
                     m_IsPressClose = true;
-                }
                 break;
         }
     }
@@ -191,9 +188,7 @@ public partial class HomeMenuController : ChildBehaviour
 
     private void WaitScreen()
     {
-        if (!UIWindowController.IsGone(m_Screen))
-            return;
-        m_Screen = null;
-        BackToIdle();
+        if (UIWindowController.TakeGone(ref m_Screen))
+            BackToIdle();
     }
 }

@@ -134,9 +134,8 @@ public partial class HomeScene : SceneState
                 _ => null,
             };
         }
-        if (_bonusWindow != null && !_bonusWindow.IsKilled())
+        if (!UIWindowController.TakeGone(ref _bonusWindow))
             return;
-        _bonusWindow = null;
         if (step.GetState() >= 3)
             scene.SetState(2, true);
         else

@@ -310,16 +310,10 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 ChangeScene(sub, HomeTopState.MainQuest, SceneChangeLocater.TargetScene.Map);
                 break;
             case UIResult.Arena:
-                if (Core.userDataManager.IsOpenedArena())
-                    ChangeScene(sub, HomeTopState.Arena, SceneChangeLocater.TargetScene.Arena);
-                else
-                    m_ArenaLockedDialog = OpenLockedDialog(sub, HomeTopState.Arena, c => c.openArena);
+                ChangeSceneOrLocked(sub, HomeTopState.Arena, SceneChangeLocater.TargetScene.Arena, Core.userDataManager.IsOpenedArena(), c => c.openArena, ref m_ArenaLockedDialog);
                 break;
             case UIResult.Tower:
-                if (Core.userDataManager.IsOpenedTower())
-                    ChangeScene(sub, HomeTopState.Tower, SceneChangeLocater.TargetScene.Tower);
-                else
-                    m_TowerLockedDialog = OpenLockedDialog(sub, HomeTopState.Tower, c => c.openTower);
+                ChangeSceneOrLocked(sub, HomeTopState.Tower, SceneChangeLocater.TargetScene.Tower, Core.userDataManager.IsOpenedTower(), c => c.openTower, ref m_TowerLockedDialog);
                 break;
             case UIResult.Event:
                 OpenEventBannerList(sub);
@@ -462,11 +456,17 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
         return CommonDialogController.Open(UIWindowType.CommonDialogOk, text);
     }
 
-    // A locked arena or tower: the notice names the area whose clearing opens it; its press returns to idle.
-    private static CommonDialogController OpenLockedDialog(SubState sub, HomeTopState state, Func<IAreaCapData, bool> opens)
+    // The arena and the tower: their scene once open, else a notice naming the area whose clearing opens them
+    // (kept in the state's own slot; its press returns to idle).
+    private static void ChangeSceneOrLocked(SubState sub, HomeTopState state, SceneChangeLocater.TargetScene target, bool opened, Func<IAreaCapData, bool> opens, ref CommonDialogController? lockedDialog)
     {
+        if (opened)
+        {
+            ChangeScene(sub, state, target);
+            return;
+        }
         var area = Core.dataManager.areaCapDatas?.Values.FirstOrDefault(opens)?.areaId ?? 0;
-        return OpenDialog(sub, state, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area));
+        lockedDialog = OpenDialog(sub, state, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.ContentsOpenRequire), area));
     }
 
     /// <summary>A screen that opens in place of the upper bar: the bar goes and the state starts.</summary>

@@ -91,11 +91,8 @@ public class TrainingController : ChildBehaviour
                 UpdateChoose();
                 break;
             case State.TrainingStartCloseWait:
-                if (UIWindowController.IsGone(m_Start))
-                {
-                    m_Start = null;
+                if (UIWindowController.TakeGone(ref m_Start))
                     state.SetState((int)State.Training, true);
-                }
                 break;
             case State.Training:
                 UpdateRunning();
@@ -108,11 +105,8 @@ public class TrainingController : ChildBehaviour
                 }
                 break;
             case State.TrainingCompleteCloseWait:
-                if (UIWindowController.IsGone(m_GetPoint))
-                {
-                    m_GetPoint = null;
+                if (UIWindowController.TakeGone(ref m_GetPoint))
                     state.SetState((int)State.TrainingStartWait, true);
-                }
                 break;
             case State.Failed:
                 if (m_Dialog?.IsSelected() == true)

@@ -221,8 +221,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
         {
             var mana = windowData!.trainingMData.mana;
             var increase = Core.dataManager.GetTrainingItemData(item.id).pointIncrease;
-            itemUseDialogController = (ItemUseDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemUseDialog);
-            itemUseDialogController.Setup(new ItemUseParam
+            itemUseDialogController = ItemUseDialogController.Open(new ItemUseParam
             {
                 itemParam = new ItemParam(item),
                 useText = MiscText.GetText(EnumToTextType.Use),

@@ -76,18 +76,18 @@ public class UserProfileWindow : UIWindow
             else
                 m_UnitIcon.SetupBlank(this);
         }
-        SetNumber(m_UserIdText, _userData.userId);
-        SetNumber(m_UserLevelText, _userData.countryLevel);
+        m_UserIdText.SetNumber(_userData.userId);
+        m_UserLevelText.SetNumber(_userData.countryLevel);
         if (m_UserCommentInput != null)
             m_UserCommentInput.Text = _userData.comment ?? "";
         var user = Core.userDataManager;
         var party = user.GetCurrentParty(PartyCategory.Story);
-        SetNumber(m_StrengthText, party == null ? 0 : PartyDataUtility.CreatePartyStatusData(party).power);
+        m_StrengthText.SetNumber(party == null ? 0 : PartyDataUtility.CreatePartyStatusData(party).power);
         m_UnitNum.SetText(string.Format(CultureInfo.InvariantCulture, "{0} / {1}", user.readonlyUnitDatas?.Count ?? 0, Core.dataManager.unitMDatas?.Count ?? 0));
-        SetNumber(m_MagicGemNum, user.readonlyMagicGemDatas?.Count ?? 0);
-        SetNumber(m_TotalWinText, _profileArenaData.totalWinCount);
-        SetNumber(m_BestRankText, _profileArenaData.bestRank);
-        SetNumber(m_TotalBattleCountText, _profileArenaData.totalBattleCount);
+        m_MagicGemNum.SetNumber(user.readonlyMagicGemDatas?.Count ?? 0);
+        m_TotalWinText.SetNumber(_profileArenaData.totalWinCount);
+        m_BestRankText.SetNumber(_profileArenaData.bestRank);
+        m_TotalBattleCountText.SetNumber(_profileArenaData.totalBattleCount);
     }
 
     public void OnPressCancel() => ButtonEventInvoke((int)UserProfileController.UIResult.Cancel);
@@ -170,9 +170,8 @@ public class UserProfileWindow : UIWindow
             }
             return;
         }
-        if (m_CommonDialogController != null && !m_CommonDialogController.IsKilled())
+        if (!UIWindowController.TakeGone(ref m_CommonDialogController))
             return;
-        m_CommonDialogController = null;
         // A refused text goes back to the stored one.
         var stored = Core.userDataManager.userData;
         var input = name ? m_UserNameInput : m_UserCommentInput;
@@ -227,10 +226,5 @@ public class UserProfileWindow : UIWindow
             World.Services.Set(clipboard);
         }
         return clipboard;
-    }
-
-    private static void SetNumber(Label? label, int value)
-    {
-        label.SetText(value.ToString(CultureInfo.InvariantCulture));
     }
 }

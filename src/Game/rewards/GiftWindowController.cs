@@ -95,15 +95,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
     public UnitSimpleDetailController? simpleDetail => m_SimpleDetail;
 
     /// <summary>Keeps the first request the idle state has not handled yet.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None || value == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.SetOrClear(ref m_UIResult, value); }
 
     /// <summary>The box is filled on the first idle pass after its window has loaded.</summary>
     public void Setup() => AddUIFlag(UIControlFlag.SetupRequest);
@@ -159,24 +151,15 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 break;
             case GiftState.ViewUnitInfo:
                 if (sub.IsOnEnter() && m_UnitIconUnitMData != null)
-                {
-                    m_SimpleDetail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-                    m_SimpleDetail.Setup(m_UnitIconUnitMData, _isMaxLevel: false, _dispMagicGem: true);
-                }
-                if (m_SimpleDetail == null || m_SimpleDetail.IsKilled())
-                {
-                    m_SimpleDetail = null;
+                    m_SimpleDetail = UnitSimpleDetailController.Open(m_UnitIconUnitMData, _isMaxLevel: false, _dispMagicGem: true);
+                if (TakeGone(ref m_SimpleDetail))
                     sub.SetState((int)GiftState.Idle, true);
-                }
                 break;
             case GiftState.ViewItemInfo:
                 if (sub.IsOnEnter() && m_ItemIconItemMData != null)
                     m_ItemDetailViewController = ItemDetailViewController.Open(m_ItemIconItemMData);
-                if (m_ItemDetailViewController == null || m_ItemDetailViewController.IsKilled())
-                {
-                    m_ItemDetailViewController = null;
+                if (TakeGone(ref m_ItemDetailViewController))
                     sub.SetState((int)GiftState.Idle, true);
-                }
                 break;
             case GiftState.Cancel:
                 if (sub.IsOnEnter())
@@ -378,11 +361,8 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 }
                 break;
             default:
-                if (commonDialogController == null || commonDialogController.IsKilled())
-                {
-                    commonDialogController = null;
+                if (TakeGone(ref commonDialogController))
                     sub.SetState((int)GiftState.GetGiftData, true);
-                }
                 break;
         }
     }

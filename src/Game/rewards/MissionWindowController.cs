@@ -68,15 +68,7 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
     public GetMagicGemWindowController? getMagicGemWindowController => m_Display?.controller as GetMagicGemWindowController;
 
     /// <summary>Keeps the first request the idle state has not handled yet.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None || value == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.SetOrClear(ref m_UIResult, value); }
 
     public void Setup(MissionType _defaultDispMissionType) => defaultDispMissionType = _defaultDispMissionType;
 

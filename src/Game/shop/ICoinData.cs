@@ -1,37 +1,15 @@
 namespace Game;
 
-/// <summary>Read view of <see cref="CoinData"/>.</summary>
-public interface ICoinData
+/// <summary>Read view of <see cref="CoinData"/>: a shop product sold for real money, with the coins it gives.</summary>
+public interface ICoinData : IShopData
 {
-    int id { get; }
-
     int os { get; }
 
     int coinId { get; }
 
     string productId { get; }
 
-    string name { get; }
-
-    string description { get; }
-
     int payCoin { get; }
 
     int freeCoin { get; }
-
-    int price { get; }
-
-    ShopItemType shopItemType { get; }
-
-    int limitAmount { get; }
-
-    TimeData? startDate { get; }
-
-    TimeData? endDate { get; }
-
-    int sort { get; }
-
-    string atlasPath { get; }
-
-    string imagePath { get; }
 }

@@ -85,10 +85,7 @@ public class ShopBuyActPointState : ShopBuyStateBase
                 break;
             case BuyActPointState.YesNo:
                 if (state.IsOnEnter())
-                {
-                    itemUseDialog = (ItemUseDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemUseDialog);
-                    itemUseDialog.Setup(GetItemUseParam(useCoin));
-                }
+                    itemUseDialog = ItemUseDialogController.Open(GetItemUseParam(useCoin));
                 switch (itemUseDialog?.uiResult ?? ItemUseDialogController.UIResult.None)
                 {
                     case ItemUseDialogController.UIResult.OK:

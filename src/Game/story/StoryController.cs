@@ -40,15 +40,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
 
     public StoryWindow? storyWindow => windowEntity;
 
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public void Setup(IReadOnlyDictionary<int, IStoryTextMData> rows, IReadOnlyDictionary<int, IStoryCharacterMData> characters, int storyMId, SceneChangeLocater.TargetScene _targetScene, bool isEvent, int eventId, bool isOldEvent)
     {
@@ -183,10 +175,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
         {
             case 0:
                 if (child.IsOnEnter())
-                {
-                    commonDialogController = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-                    commonDialogController.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(StoryTextType.IsSkipStory) });
-                }
+                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(StoryTextType.IsSkipStory));
                 if (commonDialogController?.uiResult == CommonDialogController.UIResult.Yes)
                 {
                     commonDialogController.Close();

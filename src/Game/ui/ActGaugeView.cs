@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -27,10 +26,8 @@ public class ActGaugeView : UIBehaviour
             return;
         var act = user.act;
         var max = user.actMax;
-        if (m_ActMax != null)
-            m_ActMax.Text = max.ToString(CultureInfo.InvariantCulture);
-        if (m_Act != null)
-            m_Act.Text = act.ToString(CultureInfo.InvariantCulture);
+        m_ActMax.SetNumber(max);
+        m_Act.SetNumber(act);
         m_ActGaugeSetting?.SetGauge(act, max);
         if (m_NextHealTimeText == null)
             return;

@@ -17,8 +17,6 @@ public class BackOnlyHeader : HeaderBase<BackOnlyHeaderWindow>
 
     public override void Reset() => ReloadHeader(TemplateName);
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } window)

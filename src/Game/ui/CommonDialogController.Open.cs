@@ -4,12 +4,8 @@ namespace Game;
 public partial class CommonDialogController
 {
     /// <summary>Opens the dialog of the type on top of the window stack with the main text.</summary>
-    public static CommonDialogController Open(UIWindowType type, string mainText)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(new CommonDialogWindowData { mainText = mainText });
-        return dialog;
-    }
+    public static CommonDialogController Open(UIWindowType type, string mainText) =>
+        Open(type, new CommonDialogWindowData { mainText = mainText });
 
     /// <summary>OK and Yes count alike.</summary>
     public bool IsAccepted() => m_UIResult is UIResult.OK or UIResult.Yes;

@@ -4,12 +4,8 @@ namespace Game;
 public partial class CommonDialogController
 {
     /// <summary>Opens the dialog of the type on top of the window stack with the texts given.</summary>
-    public static CommonDialogController Open(UIWindowType type, ICommonDialogWindowData data)
-    {
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(type);
-        dialog.Setup(data);
-        return dialog;
-    }
+    public static CommonDialogController Open(UIWindowType type, ICommonDialogWindowData data) =>
+        OpenWindow<CommonDialogController>(type, d => d.Setup(data));
 
     /// <summary>
     /// The answer of the dialog in <paramref name="slot"/> once it has one: the dialog is then closed and the

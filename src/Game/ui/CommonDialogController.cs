@@ -39,15 +39,7 @@ public partial class CommonDialogController : UIOneWindowController<CommonDialog
     public ICommonDialogWindowData? data => m_Data;
 
     /// <summary>The pressed button; written only while still None.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     /// <summary>Keeps the texts and starts loading the dialog's template.</summary>
     public void Setup(ICommonDialogWindowData _data)

@@ -45,8 +45,6 @@ public class DefaultHeader : HeaderBase<DefaultHeaderWindow>
         headerEntity?.SetInteractableCanvasGroup(enable);
     }
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } window)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -43,9 +42,9 @@ public partial class DefaultHeaderWindow : UIWindow, IUserDataObserver
         campaignList = CampaignUtility.GetCampaignContentsMDatasInTermFromNow();
         userData = data;
         m_DispCampaignFlg = dispCampaignFlg;
-        SetNumber(m_PowerUpPointText, data.manaPoint);
-        SetNumber(m_GachaPointText, data.gachaPoint);
-        SetNumber(m_CoinText, data.Coin);
+        m_PowerUpPointText.SetNumber(data.manaPoint);
+        m_GachaPointText.SetNumber(data.gachaPoint);
+        m_CoinText.SetNumber(data.Coin);
         if (m_ActGaugeSetting is { } gauge)
         {
             // A notice refills the window: the gauge is attached once and then only given the new record.
@@ -78,11 +77,5 @@ public partial class DefaultHeaderWindow : UIWindow, IUserDataObserver
         m_BackButton?.OnPress.Bind(OnPressBackKey);
         m_HealActButton?.OnPress.Bind(OnPressHealAct);
         m_AddCoinButton?.OnPress.Bind(OnPressAddCoin);
-    }
-
-    private static void SetNumber(Label? text, int value)
-    {
-        if (text != null)
-            text.Text = string.Format(CultureInfo.InvariantCulture, "{0}", value);
     }
 }

@@ -37,6 +37,9 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
 
     public void OnPressHeaderClose() => onPressHeaderClose.Invoke();
 
+    /// <summary>Init waits for the header window (<see cref="HeaderLoadWait"/>).</summary>
+    public override StateResult InitWait() => HeaderLoadWait();
+
     public override void OnClose() => headerEntity?.SetAnimeClose();
 
     public override StateResult CloseWait() => WaitAnimeClose(headerEntity);
@@ -86,10 +89,7 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
     {
         ArgumentNullException.ThrowIfNull(child);
         if (child.IsOnEnter())
-        {
-            m_GoShopDialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogDesideCancel);
-            m_GoShopDialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(GachaTextType.GoShopScene) });
-        }
+            m_GoShopDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(GachaTextType.GoShopScene));
         switch (m_GoShopDialog?.uiResult ?? CommonDialogController.UIResult.None)
         {
             case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:

@@ -14,6 +14,10 @@ public class ItemDetailController : UIOneWindowController<ItemDetailWindow>
 
     public IItemParam? param => itemParam;
 
+    /// <summary>Opens the item's detail on top of the window stack.</summary>
+    public static ItemDetailController Open(IItemParam _itemParam) =>
+        OpenWindow<ItemDetailController>(UIWindowType.ItemDetail, d => d.Setup(_itemParam));
+
     /// <summary>The item to show; call it right after creating the window.</summary>
     public void Setup(IItemParam _itemParam)
     {

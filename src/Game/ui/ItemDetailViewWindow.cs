@@ -24,10 +24,8 @@ public sealed class ItemDetailViewWindow : UIWindow
     {
         Attach(parent);
         itemMData = data;
-        if (m_ItemName != null)
-            m_ItemName.Text = data.itemName ?? "";
-        if (m_ItemDescription != null)
-            m_ItemDescription.Text = data.itemDescription ?? "";
+        m_ItemName.SetText(data.itemName ?? "");
+        m_ItemDescription.SetText(data.itemDescription ?? "");
         if (!string.IsNullOrEmpty(data.atlasPath))
             itemImage.LoadAsync(this, data.atlasPath, data.iconPath ?? "", false);
         Open();

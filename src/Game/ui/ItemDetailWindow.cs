@@ -21,10 +21,8 @@ public class ItemDetailWindow : UIWindow
         Attach(_parent);
         Open();
         m_ItemIcon?.Setup(_param);
-        if (m_ItemName != null)
-            m_ItemName.Text = _param.name;
-        if (m_ItemDescription != null)
-            m_ItemDescription.Text = _param.description;
+        m_ItemName.SetText(_param.name);
+        m_ItemDescription.SetText(_param.description);
     }
 
     public void OnPressClose() => m_CloseAction?.Invoke();

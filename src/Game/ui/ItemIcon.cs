@@ -87,8 +87,7 @@ public class ItemIcon : UIRootBehaviour
     {
         if (!openableWindow || param == null)
             return;
-        if (Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail) is ItemDetailController detail)
-            detail.Setup(param);
+        ItemDetailController.Open(param);
     }
 
     protected override void OnCreated()

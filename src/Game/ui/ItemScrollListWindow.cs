@@ -88,10 +88,8 @@ public class ItemScrollListWindow : UIBehaviour
     {
         var param = new ItemParam(_entry);
         m_DescriptionIcon?.Setup(param);
-        if (m_ItemNameText != null)
-            m_ItemNameText.Text = param.name;
-        if (m_DescriptionText != null)
-            m_DescriptionText.Text = param.description;
+        m_ItemNameText.SetText(param.name);
+        m_DescriptionText.SetText(param.description);
     }
 
     /// <summary>Shows or hides the whole panel.</summary>

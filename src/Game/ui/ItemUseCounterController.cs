@@ -23,15 +23,7 @@ public class ItemUseCounterController : UIOneWindowController<ItemUseCounterWind
     }
 
     /// <summary>The first result set; later ones are ignored.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     /// <summary>The entry chosen, after <see cref="UIResult.Use"/>.</summary>
     public IItemUserData? useItemData => m_UseItemData;

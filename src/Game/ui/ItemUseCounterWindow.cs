@@ -36,8 +36,7 @@ public class ItemUseCounterWindow : UIWindow
         Open();
         itemCounterData = _data;
         var entry = _data.itemUserData;
-        if (m_ItemNameText != null)
-            m_ItemNameText.Text = entry.GetItemData()?.itemName ?? "";
+        m_ItemNameText.SetText(entry.GetItemData()?.itemName ?? "");
         m_ItemIcon?.Setup(new ItemParam(entry));
         Refresh();
     }
@@ -53,8 +52,7 @@ public class ItemUseCounterWindow : UIWindow
     public void Refresh()
     {
         var limit = IsLimit();
-        if (m_UseNumText != null)
-            m_UseNumText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_UseNumText.SetNumber(count);
         m_UseLimitTextObject?.SetActive(limit);
         SetButton(m_PlusButton, !limit);
         SetButton(m_MinusButton, count > 0);

@@ -21,17 +21,13 @@ public class ItemUseDialogController : UIOneWindowController<ItemUseDialogWindow
     }
 
     /// <summary>The first result set; later ones are ignored.</summary>
-    public UIResult uiResult
-    {
-        get => m_UIResult;
-        set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult uiResult { get => m_UIResult; set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public bool IsSelected() => m_UIResult != UIResult.None;
+
+    /// <summary>Opens the dialog with the param on top of the window stack.</summary>
+    public static ItemUseDialogController Open(ItemUseParam _param) =>
+        OpenWindow<ItemUseDialogController>(UIWindowType.ItemUseDialog, d => d.Setup(_param));
 
     /// <summary>Keeps the param and loads the dialog; call it right after creating the window.</summary>
     public void Setup(ItemUseParam _param)

@@ -31,12 +31,10 @@ public class ItemUseDialogWindow : UIWindow
         itemUseParam = _param;
         Attach(_parent);
         Open();
-        if (m_MainText != null)
-            m_MainText.Text = _param.mainText;
+        m_MainText.SetText(_param.mainText);
         if (m_UseButton != null)
             m_UseButton.Interactable = _param.enable;
-        if (m_UseButtonText != null)
-            m_UseButtonText.Text = _param.useText;
+        m_UseButtonText.SetText(_param.useText);
         if (_param.itemParam is { } item && m_ItemImage != null)
         {
             m_ItemIcon ??= new ManagedAtlasSprite { image = m_ItemImage };
@@ -51,8 +49,8 @@ public class ItemUseDialogWindow : UIWindow
     /// <summary>Opens the item detail of the dialog's item.</summary>
     public void OnPressItem()
     {
-        if (itemUseParam?.itemParam is { } item && Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail) is ItemDetailController detail)
-            detail.Setup(item);
+        if (itemUseParam?.itemParam is { } item)
+            ItemDetailController.Open(item);
     }
 
     protected override void OnCreated()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -11,4 +12,7 @@ public static class LabelText
         if (label != null)
             label.Text = text;
     }
+
+    /// <summary>Shows a whole number in invariant digits, the same on every machine; nothing without the label.</summary>
+    public static void SetNumber(this Label? label, long value) => label.SetText(value.ToString(CultureInfo.InvariantCulture));
 }

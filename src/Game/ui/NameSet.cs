@@ -9,7 +9,6 @@ public sealed class NameSet : Component, IFrameUpdate
 
     public void OnFrame()
     {
-        if (t != null)
-            t.Text = Owner.Name;
+        t.SetText(Owner.Name);
     }
 }

@@ -30,12 +30,9 @@ public class SimpleDescriptionWindow : UIWindow
     {
         Attach(_parent);
         Open();
-        if (m_TitleText != null)
-            m_TitleText.Text = _title;
-        if (m_Description != null)
-            m_Description.Text = _description;
-        if (m_Description2 != null)
-            m_Description2.Text = _description2;
+        m_TitleText.SetText(_title);
+        m_Description.SetText(_description);
+        m_Description2.SetText(_description2);
     }
 
     public void OnPressScreen() => onPressClose.Invoke();

@@ -9,7 +9,6 @@ public class SlideTabItem : Component
 
     public void Setup(string text)
     {
-        if (m_Text != null)
-            m_Text.Text = text;
+        m_Text.SetText(text);
     }
 }

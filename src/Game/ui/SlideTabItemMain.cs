@@ -12,8 +12,7 @@ public class SlideTabItemMain : Component
     /// <summary>Shows the text; the left arrow while expanded, the right arrow while collapsed.</summary>
     public void Setup(string text, bool expand)
     {
-        if (m_Text != null)
-            m_Text.Text = text;
+        m_Text.SetText(text);
         m_ArrowLeft?.SetActive(expand);
         m_ArrowRight?.SetActive(!expand);
     }

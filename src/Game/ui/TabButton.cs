@@ -24,8 +24,7 @@ public class TabButton : Component
     {
         ArgumentNullException.ThrowIfNull(data);
         m_TabIdx = data.idx;
-        if (m_TabText != null)
-            m_TabText.Text = data.text;
+        m_TabText.SetText(data.text);
     }
 
     /// <summary>Makes the action the only run-time listener of the tab's event.</summary>

@@ -9,4 +9,13 @@ public static class UIResultLatch
         if (EqualityComparer<T>.Default.Equals(result, default))
             result = value;
     }
+
+    /// <summary>As <see cref="Set"/>, and none always gets through: the reader clears the result it has handled.</summary>
+    public static void SetOrClear<T>(ref T result, T value) where T : struct, Enum
+    {
+        if (EqualityComparer<T>.Default.Equals(value, default))
+            result = value;
+        else
+            Set(ref result, value);
+    }
 }

@@ -40,9 +40,9 @@ public class PawnParamViewData : Component
         m_PawnName.SetText(param.name);
         m_PawnDescription.SetText(param.description);
         m_PawnNum.SetText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", param.num, param.maxNum));
-        m_Hp.SetText(param.hp.ToString(CultureInfo.InvariantCulture));
-        m_Atk.SetText(param.atk.ToString(CultureInfo.InvariantCulture));
-        m_Def.SetText(param.def.ToString(CultureInfo.InvariantCulture));
+        m_Hp.SetNumber(param.hp);
+        m_Atk.SetNumber(param.atk);
+        m_Def.SetNumber(param.def);
         m_SkillDescription.SetText(param.skillDescription);
     }
 

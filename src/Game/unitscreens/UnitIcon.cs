@@ -195,11 +195,9 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
     {
         if (!openableWindow || (unitData == null && unitMData == null))
             return;
-        var detail = (UnitSimpleDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitSimpleDetail);
-        if (unitData != null)
-            detail.Setup(unitData, dispMagicGem);
-        else
-            detail.Setup(unitMData!, false, dispMagicGem);
+        var detail = unitData != null
+            ? UnitSimpleDetailController.Open(unitData, dispMagicGem)
+            : UnitSimpleDetailController.Open(unitMData!, false, dispMagicGem);
         _pressEvent?.Invoke(detail);
     }
 

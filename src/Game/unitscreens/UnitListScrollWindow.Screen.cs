@@ -56,7 +56,7 @@ public partial class UnitListScrollWindow : ScrollWindowBase<UnitListScrollItem,
     {
         m_DelayAnime = new UnitListDelayAnime(MathUtility.FrameToSec(3), m_ScrollContent?.column ?? 1);
         m_UnitDataList = [.. _entries.Select(e => e.unitData)];
-        m_UnitNum.SetText(_entries.Length.ToString(CultureInfo.InvariantCulture));
+        m_UnitNum.SetNumber(_entries.Length);
         var stored = PlayerPrefsController.LoadUnitSortData();
         m_DescendingOrder = stored.descendingOrder;
         ShowOrder();

@@ -28,6 +28,14 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
     /// <summary>The viewer the illustration button opened, or none.</summary>
     public UnitIllustController? unitIllust { get; private set; }
 
+    /// <summary>Opens the popup of an owned or another player's unit on top of the window stack.</summary>
+    public static UnitSimpleDetailController Open(IUnitData _unit, bool _dispMagicGem) =>
+        OpenWindow<UnitSimpleDetailController>(UIWindowType.UnitSimpleDetail, d => d.Setup(_unit, _dispMagicGem));
+
+    /// <summary>Opens the popup of a kind at level 1 or at its limit level on top of the window stack.</summary>
+    public static UnitSimpleDetailController Open(IUnitMData _master, bool _isMaxLevel, bool _dispMagicGem) =>
+        OpenWindow<UnitSimpleDetailController>(UIWindowType.UnitSimpleDetail, d => d.Setup(_master, _isMaxLevel, _dispMagicGem));
+
     /// <summary>An owned or another player's unit; call it right after creating the window.</summary>
     public void Setup(IUnitData _unit, bool _dispMagicGem)
     {

@@ -24,8 +24,6 @@ public class MagicGemPowerUpHeader : HeaderBase<MagicGemPowerupHeaderWindow>
 
     public override void Reset() => ReloadHeader(TemplateName);
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } window || dispData == null)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -46,6 +45,6 @@ public class MagicGemPowerupHeaderWindow : UIWindow
 
     private static void Set(Label? label, int value)
     {
-        label.SetText(value.ToString(CultureInfo.InvariantCulture));
+        label.SetNumber(value);
     }
 }

@@ -103,8 +103,7 @@ public sealed partial class DStory : ChildBehaviour
     {
         if (!activeSkip || m_Container.waitUI != null || m_Container.skipDialog != null)
             return;
-        var dialog = (CommonDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.CommonDialogYesNo);
-        dialog.Setup(new CommonDialogWindowData { mainText = MiscText.GetText(StoryTextType.IsSkipStory) });
+        var dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(StoryTextType.IsSkipStory));
         m_Container.skipDialog = dialog;
     }
 

@@ -21,20 +21,16 @@ public sealed class DStoryUITalkWindow : Component
     public void Setup(string name, string serif)
     {
         m_CharacterNameTag?.SetActive(name.Length > 0);
-        if (m_CharacterName != null)
-            m_CharacterName.Text = StoryText.WithUserName(name);
-        if (m_Serif != null)
-            m_Serif.Text = StoryText.WithUserName(serif);
+        m_CharacterName.SetText(StoryText.WithUserName(name));
+        m_Serif.SetText(StoryText.WithUserName(serif));
         m_Panel?.SetActive(true);
     }
 
     public void Reset()
     {
         m_CharacterNameTag?.SetActive(false);
-        if (m_CharacterName != null)
-            m_CharacterName.Text = "";
-        if (m_Serif != null)
-            m_Serif.Text = "";
+        m_CharacterName.SetText("");
+        m_Serif.SetText("");
         m_Panel?.SetActive(false);
     }
 }

@@ -14,8 +14,7 @@ public sealed class StoryLogItem : Component
 
     public void Setup(StoryLogData entry)
     {
-        if (m_CharaName != null)
-            m_CharaName.Text = entry.logName;
+        m_CharaName.SetText(entry.logName);
         if (m_Text != null)
         {
             m_Text.Text = entry.logText;

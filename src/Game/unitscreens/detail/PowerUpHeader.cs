@@ -28,8 +28,6 @@ public class PowerUpHeader : HeaderBase<PowerupHeaderWindow>
         headerEntity?.Setup(_dispData);
     }
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } window || dispData == null)

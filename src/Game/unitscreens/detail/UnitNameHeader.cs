@@ -22,8 +22,6 @@ public class UnitNameHeader : HeaderBase<UnitNameHeaderWindow>
 
     public override void Reset() => ReloadHeader(TemplateName);
 
-    public override StateResult InitWait() => HeaderLoadWait();
-
     public override void OnInitExit()
     {
         if (headerEntity is not { } window || unitData == null)
