@@ -21,6 +21,9 @@ public static class BattleSkillTemplates
 
     public const float LogWidth = 360f, LogHeight = 64f;
 
+    // Where a log's line starts from the face's edge, and the room it has.
+    private const float LogLineStart = 72f, LogLineWidth = 720f;
+
     private static readonly Color PlayerBand = new(0.15f, 0.35f, 0.8f, 0.92f);
     private static readonly Color EnemyBand = new(0.75f, 0.15f, 0.15f, 0.92f);
     private static readonly Color Illust = new(0.95f, 0.85f, 0.6f);
@@ -100,15 +103,30 @@ public static class BattleSkillTemplates
                 r.SizeDelta = new Vector2(LogWidth, LogHeight);
             })
             .With<Image>(i => i.Color = LogBack)
+            // The strip widens from nothing to its line: it shows what of its face and line it has reached so far.
+            .With<UiMask>()
             .With<Game.SkillLog>(refs: r => r
                 .ToComponent(x => x.m_UnitFace, "unit_face")
                 .ToComponent(x => x.m_PawnFace, "pawn_face")
                 .ToComponent(x => x.m_Log, "log"))
             .Child("unit_face", f => f.With<UiRect>(Edge(anchor, faceX, 52f)).With<Image>(i => i.Color = Face))
             .Child("pawn_face", f => f.Inactive().With<UiRect>(Edge(anchor, faceX, 44f)).With<Image>(i => i.Color = Face))
+            // One line, as long as any name, held at the face's side: the widening strip uncovers it rather than
+            // breaking it over lines.
             .Child("log", l => l
-                .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-84f, 0f), new Vector2(_player ? 30f : -30f, 0f)))
-                .With<Label>(UiLook.Text("", 26f, UiLook.ButtonInk, _player ? BoxAlignment.MiddleLeft : BoxAlignment.MiddleRight)))
+                .With<UiRect>(r =>
+                {
+                    r.AnchorMin = anchor;
+                    r.AnchorMax = anchor;
+                    r.Pivot = anchor;
+                    r.SizeDelta = new Vector2(LogLineWidth, LogHeight);
+                    r.AnchoredPosition = new Vector2(_player ? LogLineStart : -LogLineStart, 0f);
+                })
+                .With<Label>(l =>
+                {
+                    UiLook.Text("", 26f, UiLook.ButtonInk, _player ? BoxAlignment.MiddleLeft : BoxAlignment.MiddleRight)(l);
+                    l.WordWrap = false;
+                }))
             .Build();
     }
 
