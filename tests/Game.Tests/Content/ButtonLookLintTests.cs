@@ -1,4 +1,3 @@
-using Content;
 using Engine;
 
 namespace Game.Tests.Content;
@@ -17,17 +16,10 @@ public sealed class ButtonLookLintTests
     [Fact]
     public void EveryButtonLabelIsWhiteAndOutlinedDark()
     {
-        var world = new World();
-        var resources = GameContent.PrepareBuiltIn(world);
-        world.Resources.Source = resources;
-        world.Templates.AssetLocator = new TemplateAssetLocator(world);
         var problems = new List<string>();
         var labels = 0;
-        foreach (var path in resources.Paths)
+        foreach (var (path, root) in BuiltInTemplates.Instantiated())
         {
-            if (!resources.TryGet(path, out var data) || data.Kind != TemplateDocument.AssetKind)
-                continue;
-            var root = world.Templates.Instantiate(TemplateDocument.FromJson(data.Bytes.Span), active: false);
             foreach (var button in root.GetComponentsInChildren<ButtonEx>(includeInactive: true))
             {
                 foreach (var label in button.Owner.GetComponentsInChildren<Label>(includeInactive: true))
@@ -40,7 +32,6 @@ public sealed class ButtonLookLintTests
                         problems.Add($"{name}: no dark outline (disabled, it would be grey on grey)");
                 }
             }
-            world.Destroy(root);
         }
         Assert.True(problems.Count == 0, $"{problems.Count} of {labels} button labels:\n{string.Join("\n", problems)}");
         Assert.True(labels > 100, $"Only {labels} button labels were found.");

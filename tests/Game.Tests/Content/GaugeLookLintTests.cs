@@ -1,6 +1,3 @@
-using Content;
-using Engine;
-
 namespace Game.Tests.Content;
 
 /// <summary>
@@ -13,17 +10,10 @@ public sealed class GaugeLookLintTests
     [Fact]
     public void EveryGaugeFillHasALengthOfItsOwnAlongTheGauge()
     {
-        var world = new World();
-        var resources = GameContent.PrepareBuiltIn(world);
-        world.Resources.Source = resources;
-        world.Templates.AssetLocator = new TemplateAssetLocator(world);
         var problems = new List<string>();
         var gauges = 0;
-        foreach (var path in resources.Paths)
+        foreach (var (path, root) in BuiltInTemplates.Instantiated())
         {
-            if (!resources.TryGet(path, out var data) || data.Kind != TemplateDocument.AssetKind)
-                continue;
-            var root = world.Templates.Instantiate(TemplateDocument.FromJson(data.Bytes.Span), active: false);
             foreach (var gauge in root.GetComponentsInChildren<GaugeView>(includeInactive: true))
             {
                 if (gauge.m_GaugeFill is not { } fill)
@@ -35,7 +25,6 @@ public sealed class GaugeLookLintTests
                 if (stretched || length <= 0f)
                     problems.Add($"{path}: {fill.Owner.Name} of {gauge.Owner.Name} ({(stretched ? "stretched" : "no length")})");
             }
-            world.Destroy(root);
         }
         Assert.True(problems.Count == 0, $"{problems.Count} of {gauges} gauges always look full:\n{string.Join("\n", problems)}");
         Assert.True(gauges > 5, $"Only {gauges} gauges were found.");
