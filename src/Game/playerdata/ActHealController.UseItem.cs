@@ -75,8 +75,7 @@ public partial class ActHealController
             act + ShownHealAmount,
             held,
             held - 1);
-        itemUseDialogController = (ItemUseDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemUseDialog);
-        itemUseDialogController.Setup(new ItemUseParam
+        itemUseDialogController = ItemUseDialogController.Open(new ItemUseParam
         {
             itemParam = new ItemParam(m_HealActItemData),
             mainText = text,

@@ -142,8 +142,7 @@ public class GardenStageSelectController : ScrollListSelectController<GardenStag
                 if (child.IsOnEnter())
                 {
                     var item = Core.userDataManager.GetItemUserData((int)garden.itemId);
-                    itemUseDialog = (ItemUseDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemUseDialog);
-                    itemUseDialog.Setup(new ItemUseParam
+                    itemUseDialog = ItemUseDialogController.Open(new ItemUseParam
                     {
                         itemParam = new ItemParam(item),
                         mainText = Core.dataManager.itemMDatas?.GetValueOrDefault((int)garden.itemId)?.itemDescription ?? "",

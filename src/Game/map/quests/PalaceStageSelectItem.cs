@@ -46,8 +46,7 @@ public class PalaceStageSelectItem : ScrollItemBase<IStageSelectData>
     {
         if (_index < 0 || _index >= m_Params.Length || m_Params[_index] is not { } param)
             return;
-        if (Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail) is ItemDetailController detail)
-            detail.Setup(param);
+        ItemDetailController.Open(param);
     }
 
     protected override void OnCreated()

@@ -100,8 +100,7 @@ public class FloorIcon : UIBehaviour
     {
         if (rewardData == null || m_Closing || TowerRewardData.ItemParamOf(rewardData) is not { } param)
             return;
-        var detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
-        detail.Setup(param);
+        ItemDetailController.Open(param);
     }
 
     /// <summary>Shrinks away, then the icon is gone.</summary>

@@ -51,7 +51,6 @@ public class TowerRewardListController : UISelectController<TowerRewardListWindo
     {
         if (TowerRewardData.ItemParamOf(_row.reward?.data) is not { } param)
             return;
-        detail = (ItemDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemDetail);
-        detail.Setup(param);
+        detail = ItemDetailController.Open(param);
     }
 }
