@@ -52,7 +52,7 @@ internal static partial class FirstHour
             var placed = stage.currentParty!.partyUnitDatas.Select(m => m.unitId).ToHashSet();
             var pick = Step(p)!.positionEditController!.unitScrollList!.unitDataList.Where(u => !placed.Contains(u.id)).MaxBy(u => u.level)!;
             await p.Tap(() => UnitEntry(Step(p)?.positionEditController?.unitScrollList, pick), $"the strongest unit not yet placed ({at + 1})");
-            await p.Tap(() => stage.partyFormation.GetAnchor(at)?.GetComponent<ButtonEx>(), $"place {at + 1}");
+            await p.TapShown(() => stage.partyFormation.GetAnchor(at)?.GetComponent<ButtonEx>(), $"place {at + 1}");
             await p.Until(() => stage.currentParty?.partyUnitDatas.Count == at + 1, $"unit {at + 1} on place {at + 1}");
         }
         await p.Tap(() => Step(p)?.positionEditController?.window.entity?.m_BackButton, "the editor's back button");

@@ -127,7 +127,7 @@ internal static partial class FirstHour
                 ? Enumerable.Range(1, FormationData.SlotCount).First(slot => !party.partyUnitDatas.Exists(m => m.position == slot)) - 1
                 : party.partyUnitDatas.Where(m => !strongest.Exists(u => u.id == m.unitId)).MinBy(m => Game.Core.userDataManager.GetUnitData(m.unitId)?.level ?? 0)!.position - 1;
             await p.Tap(() => UnitEntry(Party()?.positionEditController?.unitScrollList, pick), $"the unit of level {pick.level}");
-            await p.Tap(() => Party()?.partyEdit?.partyFormation.GetAnchor(place)?.GetComponent<ButtonEx>(), $"place {place}");
+            await p.TapShown(() => Party()?.partyEdit?.partyFormation.GetAnchor(place)?.GetComponent<ButtonEx>(), $"place {place}");
             await p.Until(() => Party()?.currentParty?.partyUnitDatas.Exists(m => m.unitId == pick.id && m.position == place + 1) == true, $"the unit of level {pick.level} on place {place}");
         }
         await BackHome(p, "the party screen");

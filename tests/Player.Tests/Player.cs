@@ -63,6 +63,18 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         await Click(found!.Owner);
     }
 
+    /// <summary>
+    /// Taps the object where it shows: a place on a stage seen at a slant is partly hidden by the figures standing
+    /// on and in front of it, and a person presses the part of it they see.
+    /// </summary>
+    public async Task TapShown(Func<Component?> target, string what, double seconds = 60)
+    {
+        Component? found = null;
+        await Until(() => (found = target()) is { } c && Settled(c) && !ConnectingShown(), what, seconds);
+        var control = found!.Owner;
+        await Press(control, () => journal.Audit.ShownPoint(World, host.DrawList, control) ?? Canvas.ScreenPointOf(control));
+    }
+
     /// <summary>Taps the object again and again until <paramref name="done"/> holds; for screens that take a tap only once their opening is over.</summary>
     public async Task TapUntil(Func<Component?> target, Func<bool> done, string what, double seconds = 60)
     {

@@ -68,19 +68,56 @@ internal sealed partial class ScreenAudit
         var frame = Frame(world, list);
         if (!frame.Screen.Contains(point))
             return new AuditFault(screen, name, "pressed off the screen", $"at {point}");
-        world.PointerRouter!.RaycastAll(point, _hits);
-        if (_hits.Count == 0 || !Within(_hits[0].Target, control))
+        if (!HitAt(world, control, point))
             return new AuditFault(screen, name, "not hit where pressed", $"the pointer at {point} hits {(_hits.Count > 0 ? NameOf(_hits[0].Target) : "nothing")}");
         // A tap area over the whole screen is pressed anywhere, under what its screen shows; a text says what it does
         // (see the label check).
         if (IsFullScreen(frame, control))
             return null;
-        var top = frame.TopmostAt(point, i => !IsGuide(frame.Commands[i].Source));
+        var top = TopmostAt(frame, point);
         if (top >= 0 && Within(frame.Commands[top].Source, control))
             return null;
         var shown = top < 0 ? "nothing" : frame.Commands[top].Source is { } by ? NameOf(by) : "a camera's clear colour";
         return new AuditFault(screen, name, "not drawn where pressed", $"the topmost drawing at {point} is {shown}");
     }
+
+    /// <summary>
+    /// The point of the control nearest its middle where it is drawn on top and takes the pointer: where a person
+    /// presses a place partly hidden by what stands in front of it. Null when no point of it shows.
+    /// </summary>
+    public Vector2? ShownPoint(World world, DrawList list, SceneObject control)
+    {
+        if (ScreenBox(control) is not { } box)
+            return null;
+        var frame = Frame(world, list);
+        const int steps = 8;
+        Vector2? best = null;
+        var bestDistance = float.MaxValue;
+        for (var y = 0; y <= steps; y++)
+        {
+            for (var x = 0; x <= steps; x++)
+            {
+                var point = new Vector2(box.XMin + box.Width * (0.1f + 0.8f * x / steps), box.YMin + box.Height * (0.1f + 0.8f * y / steps));
+                var distance = Vector2.DistanceSquared(point, box.Center);
+                if (distance >= bestDistance || !frame.Screen.Contains(point) || !HitAt(world, control, point))
+                    continue;
+                var top = TopmostAt(frame, point);
+                if (top < 0 || !Within(frame.Commands[top].Source, control))
+                    continue;
+                best = point;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    private bool HitAt(World world, SceneObject control, Vector2 point)
+    {
+        world.PointerRouter!.RaycastAll(point, _hits);
+        return _hits.Count > 0 && Within(_hits[0].Target, control);
+    }
+
+    private static int TopmostAt(DrawnFrame frame, Vector2 point) => frame.TopmostAt(point, i => !IsGuide(frame.Commands[i].Source));
 
     /// <summary>Whether the fault is kept already.</summary>
     public bool Knows(AuditFault fault) => _recorded.Contains(fault.Key);

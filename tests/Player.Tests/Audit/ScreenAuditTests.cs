@@ -73,6 +73,30 @@ public sealed class ScreenAuditTests
     }
 
     [Fact]
+    public void APlaceHiddenInItsMiddleIsPressedWhereItShows()
+    {
+        var scene = Screen(out var panel);
+        var place = Button(scene, "place", new Rect(400, 300, 200, 200), panel, "1", Color.White, new Color(0.38f, 0.42f, 0.5f));
+        // A figure standing on the place's middle and upper half; it takes no press.
+        var figure = scene.Panel("figure", new Rect(450, 280, 100, 170), panel);
+        figure.Color = Ink;
+        figure.RaycastTarget = false;
+        var hidden = Button(scene, "hidden", new Rect(800, 300, 100, 100), panel, "2", Color.White, new Color(0.38f, 0.42f, 0.5f));
+        var wall = scene.Panel("wall", new Rect(780, 280, 140, 140), panel);
+        wall.Color = Ink;
+        wall.RaycastTarget = false;
+        scene.Host.Step();
+
+        var audit = new ScreenAudit();
+        Assert.NotNull(audit.Press(scene.World, scene.Host.DrawList, "screen", place.Owner, new Vector2(500, 400)));
+        var shown = audit.ShownPoint(scene.World, scene.Host.DrawList, place.Owner);
+        Assert.NotNull(shown);
+        Assert.False(new Rect(450, 280, 100, 170).Contains(shown.Value), $"{shown} is under the figure");
+        Assert.Null(audit.Press(scene.World, scene.Host.DrawList, "screen", place.Owner, shown.Value));
+        Assert.Null(audit.ShownPoint(scene.World, scene.Host.DrawList, hidden.Owner));
+    }
+
+    [Fact]
     public void AFaultIsKeptOnceHoweverOftenItIsSeen()
     {
         var audit = new ScreenAudit();
