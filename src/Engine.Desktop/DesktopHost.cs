@@ -27,31 +27,49 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     /// <exception cref="DisplayNotFoundException">No display; raised before any window opens.</exception>
     /// <exception cref="FontNotFoundException">No usable font; raised before any window opens.</exception>
     public DesktopHost(World world, DesktopHostOptions? options = null)
-        : this(world, options ?? new DesktopHostOptions(), PrepareStart(options ?? new DesktopHostOptions()))
+        : this(world, Task.FromResult(options ?? new DesktopHostOptions()))
     {
     }
 
-    private DesktopHost(World world, DesktopHostOptions options, Task<RasterFont> font)
+    /// <summary>
+    /// Opens the window with options still being made (read from the settings on a worker): the window system
+    /// starts meanwhile, and the font and the remembered placement are read as soon as the options are known.
+    /// Whatever makes the options fail comes out of here, as the font's failure does, before any window opens.
+    /// </summary>
+    /// <exception cref="DisplayNotFoundException">No display; raised before the window system is touched.</exception>
+    /// <exception cref="FontNotFoundException">No usable font; raised before any window opens.</exception>
+    public DesktopHost(World world, Task<DesktopHostOptions> options)
+        : this(world, PrepareStart(world.Log, options))
+    {
+    }
+
+    private DesktopHost(World world, WindowStart start)
     {
         World = world;
-        _placementPath = options.PlacementPath;
-        // The font was read on a worker while the window system started.
+        DesktopHostOptions options;
+        WindowPlacement? placement;
         try
         {
-            _font = font.GetAwaiter().GetResult();
+            options = start.Options.GetAwaiter().GetResult();
+            CheckSize(options);
+            // Moved onto a display that is there now; the displays are asked only when a placement was kept.
+            placement = start.Placement.GetAwaiter().GetResult()?.FitTo(SdlDisplayApi.UsableBounds());
+            // The font was read on a worker while the window system started.
+            _font = start.Font.GetAwaiter().GetResult();
         }
         catch
         {
+            start.Abandon();
             base.Dispose(true);
             throw;
         }
+        _placementPath = options.PlacementPath;
         World.TextMeasurer = new FontTextMeasurer(_font);
         // The game's resolution; one it asked for before the window opened is applied as the window opens.
         var requested = World.Screen.RequestedResolution;
         World.Screen.Resize(options.Width, options.Height);
         if (requested is { } size)
             World.Screen.SetResolution(size.Width, size.Height);
-        var placement = _placementPath is { } path ? WindowPlacement.Load(path, world.Log)?.FitTo(SdlDisplayApi.UsableBounds()) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = placement?.Width ?? options.Width,
@@ -224,35 +242,6 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         _ownedAudio?.Dispose();
         _ownedAudio = null;
     }
-
-    /// <summary>
-    /// Checks what a window needs before the window system is touched, so a failure leaves nothing to tear
-    /// down, and starts reading the font on a worker while the window system starts.
-    /// </summary>
-    private static Task<RasterFont> PrepareStart(DesktopHostOptions options)
-    {
-        if (options.Width <= 0 || options.Height <= 0)
-            throw new ArgumentOutOfRangeException(nameof(options), $"A window needs a positive size, not {options.Width}×{options.Height}.");
-        // Without a display the window system falls back to drawing off screen, and the game would run unseen.
-        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY") && !HasVariable("SDL_VIDEODRIVER"))
-            throw new DisplayNotFoundException("There is no display to open the window on (DISPLAY is not set). Start the game in a desktop session or under a virtual display such as Xvfb.");
-        return Task.Run(() => LoadFont(options.FontPath));
-    }
-
-    private static RasterFont LoadFont(string? configuredPath)
-    {
-        var path = new FontLocator().Locate(configuredPath);
-        try
-        {
-            return RasterFont.Load(FontFace.Load(path));
-        }
-        catch (Exception e) when (e is not FontNotFoundException)
-        {
-            throw new FontNotFoundException($"The font file \"{path}\" cannot be used: {e.Message}");
-        }
-    }
-
-    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     private static bool IsAltDown(in KeyboardState keyboard) => keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Engine.Desktop;
 
@@ -7,7 +6,7 @@ namespace Engine.Desktop;
 /// The window's place, size and full-screen state as the player left them, kept in a small file so the
 /// next start opens the window where it was.
 /// </summary>
-public sealed partial record WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
+public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
 {
     /// <summary>Smallest client size a restored window gets; a smaller saved size is taken for damage.</summary>
     public const int MinWidth = 320;
@@ -20,9 +19,8 @@ public sealed partial record WindowPlacement(int X, int Y, int Width, int Height
             return null;
         try
         {
-            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(path), PlacementJson.Default.Stored);
-            if (stored is { Width: >= MinWidth, Height: >= MinHeight })
-                return new WindowPlacement(stored.X, stored.Y, stored.Width, stored.Height, stored.FullScreen);
+            if (Read(File.ReadAllBytes(path)) is { Width: >= MinWidth, Height: >= MinHeight } stored)
+                return stored;
             log.Warning($"The window placement in \"{path}\" is not usable; the window opens at its default place.");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -37,7 +35,7 @@ public sealed partial record WindowPlacement(int X, int Y, int Width, int Height
     {
         try
         {
-            new AtomicFileWriter().Write(path, JsonSerializer.SerializeToUtf8Bytes(new Stored(X, Y, Width, Height, FullScreen), PlacementJson.Default.Stored));
+            new AtomicFileWriter().Write(path, Written());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -76,15 +74,64 @@ public sealed partial record WindowPlacement(int X, int Y, int Width, int Height
         return w > 0 && h > 0 ? w * h : 0f;
     }
 
-    private sealed record Stored(
-        [property: JsonPropertyName("x")] int X,
-        [property: JsonPropertyName("y")] int Y,
-        [property: JsonPropertyName("width")] int Width,
-        [property: JsonPropertyName("height")] int Height,
-        [property: JsonPropertyName("fullScreen")] bool FullScreen);
+    // Read and written by hand: a serializer's first use, even of generated code, costs the window's start 20 ms
+    // and more, for five values.
+    private static readonly JsonEncodedText XName = JsonEncodedText.Encode("x");
+    private static readonly JsonEncodedText YName = JsonEncodedText.Encode("y");
+    private static readonly JsonEncodedText WidthName = JsonEncodedText.Encode("width");
+    private static readonly JsonEncodedText HeightName = JsonEncodedText.Encode("height");
+    private static readonly JsonEncodedText FullScreenName = JsonEncodedText.Encode("fullScreen");
 
-    // Read and written by generated code: the reflecting serializer's first use costs the window's start some 20 ms.
-    [JsonSourceGenerationOptions(WriteIndented = true)]
-    [JsonSerializable(typeof(Stored))]
-    private sealed partial class PlacementJson : JsonSerializerContext;
+    /// <summary>The stored object; a value missing reads as zero (or windowed), an unknown one is skipped, null reads as none.</summary>
+    /// <exception cref="JsonException">Not such an object.</exception>
+    private static WindowPlacement? Read(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        if (!reader.Read())
+            throw new JsonException("The file is empty.");
+        if (reader.TokenType == JsonTokenType.Null)
+            return null;
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The file holds no object.");
+        var (x, y, width, height, fullScreen) = (0, 0, 0, 0, false);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = reader;
+            reader.Read();
+            if (name.ValueTextEquals(XName.EncodedUtf8Bytes))
+                x = Whole(ref reader);
+            else if (name.ValueTextEquals(YName.EncodedUtf8Bytes))
+                y = Whole(ref reader);
+            else if (name.ValueTextEquals(WidthName.EncodedUtf8Bytes))
+                width = Whole(ref reader);
+            else if (name.ValueTextEquals(HeightName.EncodedUtf8Bytes))
+                height = Whole(ref reader);
+            else if (name.ValueTextEquals(FullScreenName.EncodedUtf8Bytes))
+                fullScreen = reader.TokenType is JsonTokenType.True or JsonTokenType.False ? reader.GetBoolean() : throw new JsonException("\"fullScreen\" is not true or false.");
+            else
+                reader.Skip();
+        }
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The object is not closed, or more follows it.");
+        return new WindowPlacement(x, y, width, height, fullScreen);
+    }
+
+    private static int Whole(ref Utf8JsonReader reader) =>
+        reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value) ? value : throw new JsonException("A place or size is not a whole number.");
+
+    private byte[] Written()
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber(XName, X);
+            writer.WriteNumber(YName, Y);
+            writer.WriteNumber(WidthName, Width);
+            writer.WriteNumber(HeightName, Height);
+            writer.WriteBoolean(FullScreenName, FullScreen);
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
 }

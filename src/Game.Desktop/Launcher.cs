@@ -34,42 +34,69 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             output.Write(LaunchOptionsParser.Usage);
             return Success;
         }
+        // First, as they need nothing else: the settings, read on a worker, then the window's font and placement
+        // from them while the window system starts, and the game's components and built-in content.
+        var reading = Task.Run(() => GameSettings.Load());
         var world = new World();
-        world.Services.Set(new StartupTimeline(world.Log));
-        // First, as it needs nothing else, not even the settings: the game's components and built-in content, on a worker.
+        var timeline = new StartupTimeline(world.Log);
+        world.Services.Set(timeline);
         var content = LocalPlay.PrepareContentAsync(world);
-        GameSettings settings;
-        try
-        {
-            settings = GameSettings.Load();
-        }
-        catch (SettingsException e)
-        {
-            errors.WriteLine(e.Message);
-            return Failure;
-        }
-        LocalServerStart? server = null;
         // The game plays against the stand-in server inside this process unless told otherwise. Its port is taken on
-        // a worker at once; the server itself starts beside the logo, once the window has shown its first frame, so
-        // that its start does not take the processor from the window's: nothing calls it before the title's login.
+        // a worker once the settings are read; the server itself starts beside the logo, once the window has shown its
+        // first frame, so that its start does not take the processor from the window's: nothing calls it before the
+        // title's login.
         var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        if (options.Server is { } address)
-            settings = LocalPlay.AgainstServer(settings, address);
-        else
-            server = LocalPlay.BeginServer(settings, null, world.Services.Get<StartupTimeline>(), shown.Task);
+        var starting = BeginAsync(reading, options.Server, timeline, shown.Task);
+        DesktopHost? host = null;
         try
         {
-            var play = new Play(world, settings, server, content, shown);
-            using var signals = new QuitSignals(world);
-            var code = options.HeadlessFrames is { } frames ? RunHeadless(play, frames, options.StdinInput) : RunWindow(play, options);
-            return server?.Failure is { } failure ? ServerFailed(failure) : code;
+            if (options.HeadlessFrames == null)
+            {
+                host = OpenWindow(world, reading);
+                if (host == null)
+                    return Failure;
+            }
+            using (host)
+            {
+                Begun begun;
+                try
+                {
+                    begun = starting.GetAwaiter().GetResult();
+                }
+                catch (SettingsException e)
+                {
+                    errors.WriteLine(e.Message);
+                    return Failure;
+                }
+                var play = new Play(world, begun.Settings, begun.Server, content, shown);
+                using var signals = new QuitSignals(world);
+                var code = host == null ? RunHeadless(play, options.HeadlessFrames!.Value, options.StdinInput) : RunWindow(host, play, options);
+                return begun.Server?.Failure is { } failure ? ServerFailed(failure) : code;
+            }
         }
         finally
         {
             // A window that never showed lets the server start, to be stopped.
             shown.TrySetResult();
-            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            if (ServerOf(starting) is { } server)
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
+    }
+
+    /// <summary>Once the settings are read: the settings the game plays with, and the local server's start if it plays against one.</summary>
+    private static async Task<Begun> BeginAsync(Task<GameSettings> reading, Uri? address, StartupTimeline timeline, Task shown)
+    {
+        var settings = await reading.ConfigureAwait(false);
+        return address != null
+            ? new Begun(LocalPlay.AgainstServer(settings, address), null)
+            : new Begun(settings, LocalPlay.BeginServer(settings, null, timeline, shown));
+    }
+
+    /// <summary>The server begun, once it is known whether one was; none when the settings could not be read.</summary>
+    private static LocalServerStart? ServerOf(Task<Begun> starting)
+    {
+        ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+        return starting.IsCompletedSuccessfully ? starting.GetAwaiter().GetResult().Server : null;
     }
 
     // A bad setting, a port in use, a content or data folder that cannot be written, a database that cannot be used, or no font for the content's art.
@@ -132,29 +159,71 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
     }
 
-    private int RunWindow(Play play, LaunchOptions options)
+    /// <summary>Makes the window (shown once it runs) while the settings are read; null, the reason told, when it cannot open.</summary>
+    private DesktopHost? OpenWindow(World world, Task<GameSettings> reading)
     {
-        var (world, settings, server) = (play.World, play.Settings, play.Server);
-        DesktopHost host;
         try
         {
-            var fontPath = settings.GetString(FontLocator.PathSetting, "");
-            host = new DesktopHost(world, new DesktopHostOptions
-            {
-                Title = WindowTitle,
-                FontPath = fontPath.Length > 0 ? fontPath : null,
-                PlacementPath = Path.Combine(DesktopAppInfo.FromSettings(settings).PersistentDataPath, WindowPlacementFile),
-            });
+            var host = new DesktopHost(world, WindowOptionsAsync(reading));
             StartupTimeline.Mark(world, "window");
+            return host;
         }
         catch (DisplayNotFoundException e)
         {
-            errors.WriteLine($"{e.Message} To run without a window, use --headless --frames N.");
-            return Failure;
+            // Settings that cannot be read are told first, as without a window.
+            if (SettingsFailure(reading) is { } bad)
+                errors.WriteLine(bad.Message);
+            else
+                errors.WriteLine($"{e.Message} To run without a window, use --headless --frames N.");
+            return null;
         }
-        catch (FontNotFoundException e)
+        catch (Exception e) when (e is FontNotFoundException or SettingsException)
         {
             errors.WriteLine(e.Message);
+            return null;
+        }
+    }
+
+    private static async Task<DesktopHostOptions> WindowOptionsAsync(Task<GameSettings> reading)
+    {
+        var settings = await reading.ConfigureAwait(false);
+        var fontPath = settings.GetString(FontLocator.PathSetting, "");
+        return new DesktopHostOptions
+        {
+            Title = WindowTitle,
+            FontPath = fontPath.Length > 0 ? fontPath : null,
+            PlacementPath = Path.Combine(DesktopAppInfo.FromSettings(settings).PersistentDataPath, WindowPlacementFile),
+        };
+    }
+
+    private static SettingsException? SettingsFailure(Task<GameSettings> reading)
+    {
+        ((IAsyncResult)reading).AsyncWaitHandle.WaitOne();
+        return reading.Exception?.GetBaseException() as SettingsException;
+    }
+
+    private int RunWindow(DesktopHost host, Play play, LaunchOptions options)
+    {
+        var server = play.Server;
+        // The game is built into the world on a worker while the window opens and shows its first frame.
+        host.HoldUntil(Task.Run(play.Start));
+        // A server that cannot start closes the window; the reason is told as the run ends.
+        host.FrameDrawn += h =>
+        {
+            play.Shown.TrySetResult();
+            if (server?.Failure != null)
+                h.Close();
+        };
+        if (options.Screenshot is { } shot)
+            CaptureThenExit(host, shot);
+        try
+        {
+            host.Run();
+            return Success;
+        }
+        catch (NoSuitableGraphicsDeviceException e)
+        {
+            errors.WriteLine($"Could not draw in the window: {e.Message} The display needs OpenGL 3.0 (with Mesa, the package libgl1-mesa-dri).");
             return Failure;
         }
         catch (SettingsException e)
@@ -162,40 +231,10 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             errors.WriteLine(e.Message);
             return Failure;
         }
-
-        using (host)
+        catch (Exception e) when (options.Screenshot != null && e is IOException or UnauthorizedAccessException)
         {
-            // The game is built into the world on a worker while the window opens and shows its first frame.
-            host.HoldUntil(Task.Run(play.Start));
-            // A server that cannot start closes the window; the reason is told as the run ends.
-            host.FrameDrawn += h =>
-            {
-                play.Shown.TrySetResult();
-                if (server?.Failure != null)
-                    h.Close();
-            };
-            if (options.Screenshot is { } shot)
-                CaptureThenExit(host, shot);
-            try
-            {
-                host.Run();
-                return Success;
-            }
-            catch (NoSuitableGraphicsDeviceException e)
-            {
-                errors.WriteLine($"Could not draw in the window: {e.Message} The display needs OpenGL 3.0 (with Mesa, the package libgl1-mesa-dri).");
-                return Failure;
-            }
-            catch (SettingsException e)
-            {
-                errors.WriteLine(e.Message);
-                return Failure;
-            }
-            catch (Exception e) when (options.Screenshot != null && e is IOException or UnauthorizedAccessException)
-            {
-                errors.WriteLine($"Could not save the frame to \"{options.Screenshot.Path}\": {e.Message}");
-                return Failure;
-            }
+            errors.WriteLine($"Could not save the frame to \"{options.Screenshot.Path}\": {e.Message}");
+            return Failure;
         }
     }
 
@@ -212,6 +251,9 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
             h.Close();
         };
     }
+
+    /// <summary>What the settings' read began: the settings the game plays with, and the local server's start if any.</summary>
+    private sealed record Begun(GameSettings Settings, LocalServerStart? Server);
 
     /// <summary>
     /// What a run plays: the world, its settings, the local server if any, the content being prepared, and what

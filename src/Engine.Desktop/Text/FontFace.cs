@@ -20,13 +20,25 @@ public sealed class FontFace
     /// </summary>
     public float LineHeightPerEm { get; }
 
-    /// <summary>Reads a font file; a collection gives its first face.</summary>
+    /// <summary>Reads a font file; a collection gives its first face, and only that face is read.</summary>
     /// <exception cref="InvalidDataException">The file is not a usable font.</exception>
-    public static FontFace Load(string path) => FromFile(File.ReadAllBytes(path));
-
-    public static FontFace FromFile(byte[] file)
+    public static FontFace Load(string path)
     {
-        var face = TrueTypeCollection.IsCollection(file) ? TrueTypeCollection.ExtractFirstFace(file) : file;
+        using var file = File.OpenHandle(path);
+        Span<byte> tag = stackalloc byte[4];
+        var tagLength = RandomAccess.Read(file, tag, 0);
+        if (TrueTypeCollection.IsCollection(tag[..tagLength]))
+            return FromFace(TrueTypeCollection.ExtractFirstFace(file));
+        var whole = new byte[RandomAccess.GetLength(file)];
+        TrueTypeCollection.ReadExactly(file, 0, whole);
+        return FromFace(whole);
+    }
+
+    public static FontFace FromFile(byte[] file) =>
+        FromFace(TrueTypeCollection.IsCollection(file) ? TrueTypeCollection.ExtractFirstFace(file) : file);
+
+    private static FontFace FromFace(byte[] face)
+    {
         var head = FindTable(face, "head"u8, 54);
         var hhea = FindTable(face, "hhea"u8, 36);
         var unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(head[18..]);

@@ -32,20 +32,25 @@ public sealed class FontLocator
             return Path.GetFullPath(configuredPath);
         }
 
-        var listed = _runTool("fc-list", ["-f", "%{file}\n", ":lang=ja"])
+        // The list and the first family's match run side by side: each tool takes a while to start.
+        var listing = Task.Run(() => _runTool("fc-list", ["-f", "%{file}\n", ":lang=ja"]));
+        var firstMatch = Match(PreferredPatterns[0]);
+        var listed = listing.GetAwaiter().GetResult()
             ?? throw new FontNotFoundException($"fontconfig (fc-list, fc-match) is not installed, so no system font can be found. Install fontconfig and a Japanese font such as fonts-noto-cjk, or name a font file in the setting \"{PathSetting}\".");
         var japanese = new HashSet<string>(Lines(listed), StringComparer.Ordinal);
 
         // fc-match always answers, with a Latin fallback if need be: take its answer only if it has Japanese.
-        foreach (var pattern in PreferredPatterns)
+        for (var i = 0; i < PreferredPatterns.Length; i++)
         {
-            var match = _runTool("fc-match", ["-f", "%{file}", pattern])?.Trim();
+            var match = i == 0 ? firstMatch : Match(PreferredPatterns[i]);
             if (!string.IsNullOrEmpty(match) && japanese.Contains(match) && File.Exists(match))
                 return match;
         }
         var any = japanese.Where(File.Exists).Order(StringComparer.Ordinal).FirstOrDefault();
         return any ?? throw new FontNotFoundException($"No font with Japanese glyphs is installed. Install one (for example the package fonts-noto-cjk or fonts-ipafont-gothic), or name a font file in the setting \"{PathSetting}\".");
     }
+
+    private string? Match(string pattern) => _runTool("fc-match", ["-f", "%{file}", pattern])?.Trim();
 
     private static string[] Lines(string text) =>
         text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

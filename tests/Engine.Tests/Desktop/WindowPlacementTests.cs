@@ -18,7 +18,11 @@ public sealed class WindowPlacementTests : IDisposable
 
         placement.Save(PathOf("window.json"), log);
 
+        // Written in the form earlier runs left, so their files still load.
+        Assert.Equal(string.Join(Environment.NewLine, "{", "  \"x\": 40,", "  \"y\": 30,", "  \"width\": 960,", "  \"height\": 540,", "  \"fullScreen\": true", "}"), File.ReadAllText(PathOf("window.json")));
         Assert.Equal(placement, WindowPlacement.Load(PathOf("window.json"), log));
+        File.WriteAllText(PathOf("other.json"), "{\"fullScreen\":false,\"height\":400,\"extra\":{\"a\":[1]},\"width\":500,\"x\":-8,\"y\":7}");
+        Assert.Equal(new WindowPlacement(-8, 7, 500, 400, false), WindowPlacement.Load(PathOf("other.json"), log));
         Assert.Null(WindowPlacement.Load(PathOf("none.json"), log));
     }
 
@@ -26,6 +30,14 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("{\"x\":0,\"y\":0,\"width\":10,\"height\":5,\"fullScreen\":false}")]
     [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[640, 480]")]
+    [InlineData("{\"x\":0,\"y\":0,\"width\":\"800\",\"height\":600}")]
+    [InlineData("{\"x\":0,\"y\":0,\"width\":800.5,\"height\":600}")]
+    [InlineData("{\"x\":0,\"y\":0,\"width\":9999999999,\"height\":600}")]
+    [InlineData("{\"x\":0,\"y\":0,\"width\":800,\"height\":600,\"fullScreen\":1}")]
+    [InlineData("{\"x\":0,\"y\":0,\"width\":800,\"height\":600")]
+    [InlineData("{\"x\":0,\"y\":0,\"width\":800,\"height\":600} {}")]
     public void ADamagedFileIsIgnoredWithAWarningAndLeftAsItIs(string contents)
     {
         var path = PathOf("window.json");

@@ -22,6 +22,8 @@ public class TrueTypeCollectionTests
 
         var font = TrueTypeCollection.ExtractFirstFace(collection);
 
+        Assert.Equal(font, ExtractFromFile(collection));
+
         Assert.Equal(FontFileBuilder.SfntVersion, BinaryPrimitives.ReadUInt32BigEndian(font));
         Assert.Equal(3, BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4)));
         var found = new List<string>();
@@ -69,17 +71,48 @@ public class TrueTypeCollectionTests
     {
         var error = Assert.Throws<InvalidDataException>(() => TrueTypeCollection.ExtractFirstFace(data));
         Assert.True(error.Message.StartsWith("Not a usable font collection", StringComparison.Ordinal), $"{what}: {error.Message}");
+        var fromFile = Assert.Throws<InvalidDataException>(() => ExtractFromFile(data));
+        Assert.Equal(error.Message, fromFile.Message);
     }
 
     [Fact]
     public void FontFaceReadsCollectionsAndPlainFontsAlike()
     {
         var metrics = FontFileBuilder.MetricTables(unitsPerEm: 1000, ascender: 1160, descender: -288);
-        var plain = FontFace.FromFile(FontFileBuilder.Font(metrics));
-        var collected = FontFace.FromFile(FontFileBuilder.Collection([["head", "hhea"]], metrics));
+        var plain = FontFileBuilder.Font(metrics);
+        var collected = FontFileBuilder.Collection([["head", "hhea"]], metrics);
 
-        Assert.Equal(1.448f, plain.LineHeightPerEm, 4);
-        Assert.Equal(1.448f, collected.LineHeightPerEm, 4);
+        Assert.Equal(1.448f, FontFace.FromFile(plain).LineHeightPerEm, 4);
+        Assert.Equal(1.448f, FontFace.FromFile(collected).LineHeightPerEm, 4);
         Assert.Throws<InvalidDataException>(() => FontFace.FromFile(FontFileBuilder.Font(Tables)));
+        // Read from disk, a plain font is read whole and a collection gives its first face, as from memory.
+        WithFile(plain, path => Assert.Equal(plain, FontFace.Load(path).Data));
+        WithFile(collected, path => Assert.Equal(TrueTypeCollection.ExtractFirstFace(collected), FontFace.Load(path).Data));
+        WithFile([], path => Assert.Throws<InvalidDataException>(() => FontFace.Load(path)));
+    }
+
+    private static byte[] ExtractFromFile(byte[] data)
+    {
+        byte[]? face = null;
+        WithFile(data, path =>
+        {
+            using var file = File.OpenHandle(path);
+            face = TrueTypeCollection.ExtractFirstFace(file);
+        });
+        return face!;
+    }
+
+    private static void WithFile(byte[] data, Action<string> use)
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, data);
+            use(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 }
