@@ -11,23 +11,24 @@ namespace Engine;
 public sealed class StartupTimeline
 {
     private readonly EngineLog _log;
-    private readonly DateTime _processStart;
+    private readonly Task<DateTime> _processStart;
     private readonly HashSet<string> _reached = new(StringComparer.Ordinal);
     private readonly Lock _lock = new();
 
     public StartupTimeline(EngineLog log)
     {
         _log = log;
-        _processStart = ProcessStart();
+        // Asked on a worker: the first question about the process costs the start-up several milliseconds.
+        _processStart = Task.Run(ProcessStart);
     }
 
     /// <summary>Time since the process started.</summary>
-    public TimeSpan Elapsed => DateTime.UtcNow - _processStart;
+    public TimeSpan Elapsed => Since(DateTime.UtcNow);
 
     /// <summary>Logs the phase with its time the first time it is reached; later calls do nothing. Safe from any thread.</summary>
     public void Reached(string phase)
     {
-        var at = Elapsed;
+        var at = Since(DateTime.UtcNow);
         lock (_lock)
         {
             if (!_reached.Add(phase))
@@ -42,6 +43,8 @@ public sealed class StartupTimeline
         if (world.Services.TryGet<StartupTimeline>(out var timeline))
             timeline.Reached(phase);
     }
+
+    private TimeSpan Since(DateTime now) => now - _processStart.GetAwaiter().GetResult();
 
     private static DateTime ProcessStart()
     {
