@@ -254,7 +254,7 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
     }
 
     private bool IsBookGone() =>
-        (archiveUnitController ?? archivePawnController ?? (UIWindowController?)archiveStoryController) is not { } open || open.IsKilled();
+        IsGone(archiveUnitController ?? archivePawnController ?? (UIWindowController?)archiveStoryController);
 
     private void ForgetBooks()
     {
@@ -265,8 +265,7 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
 
     private void CloseHeader()
     {
-        if (archiveHeader is { } header && !header.IsKilled())
-            header.Close();
+        CloseIfAlive(archiveHeader);
         archiveHeader = null;
     }
 
