@@ -101,8 +101,8 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
 
     public void SetHeader()
     {
-        if (archiveHeader is { } old && !old.IsKilled())
-            old.Kill();
+        if (!IsGone(archiveHeader))
+            archiveHeader.Kill();
         var header = archiveHeader = (BackOnlyHeader)CreateChildWindow(UIWindowType.BackOnlyHeader, null);
         header.onPressHeaderClose.Add(OnPressHeaderClose);
         header.Setup();

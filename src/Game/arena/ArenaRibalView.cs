@@ -234,7 +234,7 @@ public class ArenaRibalView : UIBehaviour
                 }
                 break;
             case 1:
-                if (m_CommonDialogController is { } dialog && !dialog.IsKilled())
+                if (!UIWindowController.IsGone(m_CommonDialogController))
                     break;
                 m_CommonDialogController = null;
                 if (m_IsStartBattle)

@@ -378,7 +378,7 @@ public class GachaResultUnitIconWindow : UIWindow
     /// <summary>Back to idle once the detail it opened is gone.</summary>
     public override void OnUIUpdate(SubState subState)
     {
-        if (!m_SubState.IsState((int)State.Idle) && (m_Detail == null || m_Detail.IsKilled()))
+        if (!m_SubState.IsState((int)State.Idle) && UIWindowController.IsGone(m_Detail))
         {
             m_Detail = null;
             m_SubState.SetState((int)State.Idle);

@@ -269,7 +269,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
         return timer.GetRemainingTime();
     }
 
-    private static bool IsOpen(UIWindowController? controller) => controller != null && !controller.IsKilled();
+    private static bool IsOpen(UIWindowController? controller) => !IsGone(controller);
 
     private static string ItemName(IItemUserData item) => Core.dataManager.itemMDatas?.GetValueOrDefault(item.id)?.itemName ?? "";
 

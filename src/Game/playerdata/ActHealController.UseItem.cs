@@ -32,7 +32,7 @@ public partial class ActHealController
                 }
                 break;
             case ChildConfirmClosed:
-                if (IsGone(itemUseDialogController))
+                if (UIWindowController.IsGone(itemUseDialogController))
                 {
                     itemUseDialogController = null;
                     child.SetState(ChildRequest, true);
@@ -53,7 +53,7 @@ public partial class ActHealController
                 break;
             case ChildHealedClosed:
             case ChildCancelled:
-                var gone = child.IsState(ChildHealedClosed) ? IsGone(commonDialogController) : IsGone(itemUseDialogController);
+                var gone = child.IsState(ChildHealedClosed) ? UIWindowController.IsGone(commonDialogController) : UIWindowController.IsGone(itemUseDialogController);
                 if (gone)
                 {
                     commonDialogController = null;

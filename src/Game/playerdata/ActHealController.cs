@@ -78,7 +78,7 @@ public partial class ActHealController : ActHealControllerBase
                 }
                 break;
             case 1:
-                if (IsGone(commonDialogController))
+                if (UIWindowController.IsGone(commonDialogController))
                 {
                     commonDialogController = null;
                     Finish(Result.End);

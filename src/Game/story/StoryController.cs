@@ -118,7 +118,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
                     storyLogWindowController = (StoryLogWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StoryLog);
                     storyLogWindowController.Setup(windowEntity?.storyLogDatas ?? []);
                 }
-                if (storyLogWindowController == null || storyLogWindowController.IsKilled())
+                if (IsGone(storyLogWindowController))
                 {
                     storyLogWindowController = null;
                     BackToIdle(sub);
@@ -188,7 +188,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
                 }
                 break;
             default:
-                if (commonDialogController == null || commonDialogController.IsKilled())
+                if (IsGone(commonDialogController))
                 {
                     var yes = child.IsState(1);
                     commonDialogController = null;
