@@ -254,9 +254,8 @@ public class GachaResultWindow : UIWindow
                     child.SetState(2);
                 break;
             case 2:
-                if (UIWindowController.IsGone(controller))
+                if (UIWindowController.TakeGone(ref controller))
                 {
-                    controller = null;
                     openWindow = false;
                     foreach (var icon in m_IconList)
                         icon.IconTapEnable(true);

@@ -32,11 +32,8 @@ public partial class ActHealController
                 }
                 break;
             case ChildConfirmClosed:
-                if (UIWindowController.IsGone(itemUseDialogController))
-                {
-                    itemUseDialogController = null;
+                if (UIWindowController.TakeGone(ref itemUseDialogController))
                     child.SetState(ChildRequest, true);
-                }
                 break;
             case ChildRequest:
                 if (child.IsOnEnter())
