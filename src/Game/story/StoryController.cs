@@ -75,8 +75,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.StoryWindow);
+        window.LoadLocal(this, UIAssetPath.StoryWindow);
     }
 
     public override void OnLoadedWindow(StoryWindow _window)
