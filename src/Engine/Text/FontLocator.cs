@@ -32,25 +32,28 @@ public sealed class FontLocator
             return Path.GetFullPath(configuredPath);
         }
 
-        // The list and the first family's match run side by side: each tool takes a while to start.
-        var listing = Task.Run(() => _runTool("fc-list", ["-f", "%{file}\n", ":lang=ja"]));
-        var firstMatch = Match(PreferredPatterns[0]);
-        var listed = listing.GetAwaiter().GetResult()
+        // The preferred family asked with its languages: where it is installed, as it mostly is, one tool run
+        // finds it (each run takes a while to start).
+        if (_runTool("fc-match", ["-f", "%{file}\n%{lang}", PreferredPatterns[0]]) is { } first
+            && Lines(first) is [var file, var languages]
+            && languages.Split('|').Contains("ja", StringComparer.Ordinal)
+            && File.Exists(file))
+            return file;
+
+        var listed = _runTool("fc-list", ["-f", "%{file}\n", ":lang=ja"])
             ?? throw new FontNotFoundException($"fontconfig (fc-list, fc-match) is not installed, so no system font can be found. Install fontconfig and a Japanese font such as fonts-noto-cjk, or name a font file in the setting \"{PathSetting}\".");
         var japanese = new HashSet<string>(Lines(listed), StringComparer.Ordinal);
 
         // fc-match always answers, with a Latin fallback if need be: take its answer only if it has Japanese.
-        for (var i = 0; i < PreferredPatterns.Length; i++)
+        foreach (var pattern in PreferredPatterns)
         {
-            var match = i == 0 ? firstMatch : Match(PreferredPatterns[i]);
+            var match = _runTool("fc-match", ["-f", "%{file}", pattern])?.Trim();
             if (!string.IsNullOrEmpty(match) && japanese.Contains(match) && File.Exists(match))
                 return match;
         }
         var any = japanese.Where(File.Exists).Order(StringComparer.Ordinal).FirstOrDefault();
         return any ?? throw new FontNotFoundException($"No font with Japanese glyphs is installed. Install one (for example the package fonts-noto-cjk or fonts-ipafont-gothic), or name a font file in the setting \"{PathSetting}\".");
     }
-
-    private string? Match(string pattern) => _runTool("fc-match", ["-f", "%{file}", pattern])?.Trim();
 
     private static string[] Lines(string text) =>
         text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -15,16 +15,26 @@ public sealed class FontLocatorTests : IDisposable
     [InlineData("dejavu.ttf", "dejavu.ttf", "zz.otf ipa.ttf", "ipa.ttf")] // no preferred family: any Japanese font
     public void PicksAPreferredFamilyThatHasJapanese(string firstMatch, string secondMatch, string japanese, string expected)
     {
-        var locator = new FontLocator((tool, args) => tool switch
+        var ran = new List<string>();
+        // Asked for its languages too, fc-match names them on a second line.
+        string Match(string name, string[] args) =>
+            File(name) + (args[1].Contains("%{lang}", StringComparison.Ordinal) ? (japanese.Split(' ').Contains(name) ? "\nen|ja|ko" : "\nen|fr") : "");
+        var locator = new FontLocator((tool, args) =>
         {
-            "fc-list" => string.Join("\n", japanese.Split(' ').Select(File)) + "\n",
-            "fc-match" when args[^1] == "Noto Sans CJK JP" => File(firstMatch),
-            "fc-match" when args[^1] == "IPAGothic" => File(secondMatch),
-            "fc-match" => File("dejavu.ttf"),
-            _ => null,
+            ran.Add(tool);
+            return tool switch
+            {
+                "fc-list" => string.Join("\n", japanese.Split(' ').Select(File)) + "\n",
+                "fc-match" when args[^1] == "Noto Sans CJK JP" => Match(firstMatch, args),
+                "fc-match" when args[^1] == "IPAGothic" => Match(secondMatch, args),
+                "fc-match" => Match("dejavu.ttf", args),
+                _ => null,
+            };
         });
 
         Assert.Equal(File(expected), locator.Locate(null));
+        // The whole list is asked for only when the preferred family's match has no Japanese.
+        Assert.Equal(!japanese.Split(' ').Contains(firstMatch), ran.Contains("fc-list"));
     }
 
     [Fact]
