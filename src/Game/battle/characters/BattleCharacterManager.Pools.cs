@@ -262,8 +262,8 @@ public partial class BattleCharacterManager
     }
 
     /// <summary>
-    /// Builds the skeletons of a pooled look (kept hidden until lent) as soon as it has loaded, as its first showing
-    /// would: a look shown for the first time in the fight then makes nothing.
+    /// Builds the skeletons and node machines of a pooled look (kept hidden until lent) as soon as it has loaded, as its
+    /// first showing would: a look shown for the first time in the fight then makes nothing.
     /// </summary>
     public void BuildWhenLoaded(ManagedResource _look) => _looksToBuild.Add(_look);
 
@@ -285,6 +285,9 @@ public partial class BattleCharacterManager
             {
                 foreach (var skeleton in made.GetComponentsInChildren<SkeletonAnimation>(true))
                     skeleton.Initialize(overwrite: false);
+                // A look's node makes its state machine at its first step; made now, it is the same new machine.
+                foreach (var node in made.GetComponentsInChildren<Behaviour>(true))
+                    _ = node.state;
             }
             _looksToBuild[i] = _looksToBuild[^1];
             _looksToBuild.RemoveAt(_looksToBuild.Count - 1);
