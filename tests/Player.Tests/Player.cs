@@ -136,9 +136,23 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     }
 
     // The button is held (or left up) until the game has read it: however slowly the window system hands it
-    // over, the press is seen, and seen once, since it is never made again.
-    private Task UntilRead(string what, Vector2 point) =>
-        Until(() => host.PointerRead || World.IsQuitRequested, $"the game to read the {what} at {point}", 30);
+    // over, the press is seen, and seen once, since it is never made again. A read that took longer than the
+    // frames held anyway is noted: a press let go of then would have been lost.
+    private async Task UntilRead(string what, Vector2 point)
+    {
+        var late = 0;
+        await Until(
+            () =>
+            {
+                var read = host.PointerRead || World.IsQuitRequested;
+                late += read ? 0 : 1;
+                return read;
+            },
+            $"the game to read the {what} at {point}",
+            30);
+        if (late > 0)
+            journal.Figure($"{what} read late", late, "frames");
+    }
 
     /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>
     public async Task Back()
