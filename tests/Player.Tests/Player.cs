@@ -141,15 +141,22 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
     private async Task UntilRead(string what, Vector2 point)
     {
         var late = 0;
-        await Until(
-            () =>
-            {
-                var read = host.PointerRead || World.IsQuitRequested;
-                late += read ? 0 : 1;
-                return read;
-            },
-            $"the game to read the {what} at {point}",
-            30);
+        try
+        {
+            await Until(
+                () =>
+                {
+                    var read = host.PointerRead || World.IsQuitRequested;
+                    late += read ? 0 : 1;
+                    return read;
+                },
+                $"the game to read the {what} at {point}",
+                30);
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException($"{e.Message} {host.DescribePointer()}", e);
+        }
         if (late > 0)
             journal.Figure($"{what} read late", late, "frames");
     }

@@ -70,6 +70,9 @@ internal abstract class PlayerHost
     /// </summary>
     public virtual bool PointerRead => true;
 
+    /// <summary>What the host knows of the pointer's way to the game, for a press the game never read.</summary>
+    public virtual string DescribePointer() => "";
+
     /// <summary>The pressed pointer moves to the point.</summary>
     public abstract void PointerMove(Vector2 gamePoint);
 

@@ -125,6 +125,15 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
 
     public override void PointerMove(Vector2 gamePoint) => Pointer(gamePoint, pressed: true);
 
+    public override string DescribePointer()
+    {
+        var game = Microsoft.Xna.Framework.Input.Mouse.GetState();
+        var display = _pointer.Query();
+        return $"The window handed the game {_desktop.PointerPressesTaken} presses and {_desktop.PointerReleasesTaken} releases of {_pressesMade} and {_releasesMade} made; "
+            + $"the game's mouse reads {game.LeftButton} at ({game.X}, {game.Y}) in the window at {_desktop.Window.ClientBounds}, the display's pointer {(display.Pressed ? "pressed" : "released")} at ({display.ScreenX}, {display.ScreenY}); "
+            + $"the window is {(_desktop.IsActive ? "" : "not ")}active.";
+    }
+
     public override void BackDown() => Keys().Key(EscapeKey, EscapeScan);
 
     public override void BackUp() => Keys().Release(EscapeKey, EscapeScan);
