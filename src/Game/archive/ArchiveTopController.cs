@@ -101,8 +101,8 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
 
     public void SetHeader()
     {
-        if (archiveHeader is { } old && !old.IsKilled())
-            old.Kill();
+        if (!IsGone(archiveHeader))
+            archiveHeader.Kill();
         var header = archiveHeader = (BackOnlyHeader)CreateChildWindow(UIWindowType.BackOnlyHeader, null);
         header.onPressHeaderClose.Add(OnPressHeaderClose);
         header.Setup();
@@ -254,7 +254,7 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
     }
 
     private bool IsBookGone() =>
-        (archiveUnitController ?? archivePawnController ?? (UIWindowController?)archiveStoryController) is not { } open || open.IsKilled();
+        IsGone(archiveUnitController ?? archivePawnController ?? (UIWindowController?)archiveStoryController);
 
     private void ForgetBooks()
     {
@@ -265,8 +265,7 @@ public class ArchiveTopController : UIOneWindowController<ArchiveTopWindow>
 
     private void CloseHeader()
     {
-        if (archiveHeader is { } header && !header.IsKilled())
-            header.Close();
+        CloseIfAlive(archiveHeader);
         archiveHeader = null;
     }
 

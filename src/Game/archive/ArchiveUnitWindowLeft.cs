@@ -80,7 +80,7 @@ public class ArchiveUnitWindowLeft : ArchiveWindowLeftBase
     /// <summary>Opens the illustration viewer, which brings its own back header.</summary>
     public void OnPressUnitIllustButton()
     {
-        if (selectUnitMData == null || m_UnitIllustController is { } open && !open.IsKilled())
+        if (selectUnitMData == null || !UIWindowController.IsGone(m_UnitIllustController))
             return;
         var viewer = m_UnitIllustController = (UnitIllustController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitIllust);
         viewer.onClosedWindow.Add(OnCloseUnitIllustWindow);

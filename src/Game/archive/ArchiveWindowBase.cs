@@ -49,7 +49,7 @@ public abstract class ArchiveWindowBase : UIWindow
     public void SetHeader()
     {
         CloseHeader();
-        if (m_Book == null || m_Book.IsKilled())
+        if (UIWindowController.IsGone(m_Book))
             return;
         var header = archiveHeader = (BackOnlyHeader)m_Book.CreateChildWindow(UIWindowType.BackOnlyHeader, null);
         header.onPressHeaderClose.Add(OnPressHeaderClose);
@@ -58,8 +58,7 @@ public abstract class ArchiveWindowBase : UIWindow
 
     public void CloseHeader()
     {
-        if (archiveHeader is { } header && !header.IsKilled())
-            header.Close();
+        UIWindowController.CloseIfAlive(archiveHeader);
         archiveHeader = null;
     }
 

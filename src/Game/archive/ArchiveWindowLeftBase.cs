@@ -171,7 +171,7 @@ public abstract class ArchiveWindowLeftBase : UIBehaviour
         // The text stays while its button is held; the release closes it.
         if (m_HeldButton is { isPressed: false })
             CloseDescriptionWin();
-        if (m_SkillDescriptionController is not { } popup || popup.IsKilled())
+        if (UIWindowController.IsGone(m_SkillDescriptionController))
         {
             m_SkillDescriptionController = null;
             m_State = ArchiveState.Idle;

@@ -115,20 +115,9 @@ public class ArenaBattleStartController : UISelectController<ArenaBattleStartWin
 
     public bool HasUIStateFlag(UIStateFlag _flag) => (m_StateFlag & _flag) != 0;
 
-    public void SetUIStateFlag(UIStateFlag _flag, bool _on)
-    {
-        if (_on)
-            AddUIStateFlag(_flag);
-        else
-            DelUIStateFlag(_flag);
-    }
+    public void SetUIStateFlag(UIStateFlag _flag, bool _on) => EnumFlags.Set(ref m_StateFlag, _flag, _on);
 
-    public bool OneTimeUIStateFlag(UIStateFlag _flag)
-    {
-        var had = HasUIStateFlag(_flag);
-        DelUIStateFlag(_flag);
-        return had;
-    }
+    public bool OneTimeUIStateFlag(UIStateFlag _flag) => EnumFlags.Take(ref m_StateFlag, _flag);
 
     private bool SpeakerDone(SubState _sub, ArenaBattleStartWindow? shown) =>
         OneTimeUIStateFlag(UIStateFlag.Next) || (_sub.WaitTime(2f) && shown?.IsVoiceEnd() != false);

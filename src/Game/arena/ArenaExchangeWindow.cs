@@ -54,7 +54,7 @@ public class ArenaExchangeWindow : UIWindow
             exec.onPressExchangeCount.Add(n => exchangeCount = n);
             return;
         }
-        if (execController == null || execController.IsKilled())
+        if (UIWindowController.IsGone(execController))
         {
             execController = null;
             exchangeState = ExchangeState.Idle;

@@ -86,7 +86,7 @@ public class ArenaMatchingController : UIOneWindowController<ArenaMatchingWindow
     public override void OnCloseExit()
     {
         base.OnCloseExit();
-        if (arenaHeader is { } header && !header.IsKilled())
-            header.Kill();
+        if (!IsGone(arenaHeader))
+            arenaHeader.Kill();
     }
 }

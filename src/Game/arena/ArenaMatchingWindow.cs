@@ -360,7 +360,7 @@ public class ArenaMatchingWindow : UIWindow
                     child.SetState(3, true);
                 break;
             case 3:
-                if (m_PreBattle?.partySelectConctoller is { } open && !open.IsKilled())
+                if (!UIWindowController.IsGone(m_PreBattle?.partySelectConctoller))
                     break;
                 SetActiveFormation(true);
                 m_Fader?.Close();

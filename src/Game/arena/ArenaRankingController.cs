@@ -108,7 +108,7 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
                 child.SetState(1, true);
             return;
         }
-        if (detailController == null || detailController.IsKilled())
+        if (IsGone(detailController))
         {
             detailController = null;
             sub.SetState((int)RankingState.Idle, true);

@@ -234,9 +234,8 @@ public class ArenaRibalView : UIBehaviour
                 }
                 break;
             case 1:
-                if (m_CommonDialogController is { } dialog && !dialog.IsKilled())
+                if (!UIWindowController.TakeGone(ref m_CommonDialogController))
                     break;
-                m_CommonDialogController = null;
                 if (m_IsStartBattle)
                     child.SetState(2, true);
                 else

@@ -87,10 +87,7 @@ public class EventBannerListController : UISelectController<EventBannerListWindo
     {
         if (sub.IsState((int)State.Idle) && m_Dialog != null)
             sub.SetState((int)State.Dialog, true);
-        if (!sub.IsState((int)State.Dialog) || m_Dialog?.IsSelected() != true)
-            return;
-        m_Dialog.Close();
-        m_Dialog = null;
-        sub.SetState((int)State.Idle, true);
+        if (sub.IsState((int)State.Dialog) && CommonDialogController.TakeClosed(ref m_Dialog))
+            sub.SetState((int)State.Idle, true);
     }
 }

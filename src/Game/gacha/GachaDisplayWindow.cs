@@ -186,8 +186,8 @@ public class GachaDisplayWindow : UIWindow
     {
         if (m_State != GachaState.OpenWindow)
             return;
-        var gone = (m_GachaUnitListController == null || m_GachaUnitListController.IsKilled())
-            && (m_TicketGachaInfoController == null || m_TicketGachaInfoController.IsKilled());
+        var gone = UIWindowController.IsGone(m_GachaUnitListController)
+            && UIWindowController.IsGone(m_TicketGachaInfoController);
         if (gone)
         {
             m_GachaUnitListController = null;

@@ -254,9 +254,8 @@ public class GachaResultWindow : UIWindow
                     child.SetState(2);
                 break;
             case 2:
-                if (UIWindowController.IsGone(controller))
+                if (UIWindowController.TakeGone(ref controller))
                 {
-                    controller = null;
                     openWindow = false;
                     foreach (var icon in m_IconList)
                         icon.IconTapEnable(true);
@@ -378,7 +377,7 @@ public class GachaResultUnitIconWindow : UIWindow
     /// <summary>Back to idle once the detail it opened is gone.</summary>
     public override void OnUIUpdate(SubState subState)
     {
-        if (!m_SubState.IsState((int)State.Idle) && (m_Detail == null || m_Detail.IsKilled()))
+        if (!m_SubState.IsState((int)State.Idle) && UIWindowController.IsGone(m_Detail))
         {
             m_Detail = null;
             m_SubState.SetState((int)State.Idle);

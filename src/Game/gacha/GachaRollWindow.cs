@@ -217,20 +217,9 @@ public class GachaRollWindow : UIWindow
 
     public bool HasGachaFlag(GachaFlag flag) => (m_GachaFlag & flag) != 0;
 
-    public void SetGachaFlag(GachaFlag flag, bool on)
-    {
-        if (on)
-            AddGachaFlag(flag);
-        else
-            DelGachaFlag(flag);
-    }
+    public void SetGachaFlag(GachaFlag flag, bool on) => EnumFlags.Set(ref m_GachaFlag, flag, on);
 
-    public bool OneTimeGachaFlag(GachaFlag flag)
-    {
-        var had = HasGachaFlag(flag);
-        DelGachaFlag(flag);
-        return had;
-    }
+    public bool OneTimeGachaFlag(GachaFlag flag) => EnumFlags.Take(ref m_GachaFlag, flag);
 
     public override void OnUIUpdate(SubState subState)
     {

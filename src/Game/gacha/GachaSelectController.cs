@@ -289,7 +289,7 @@ public class GachaSelectController : UIWindowController
                 }
                 break;
             case ExecState.NotEnoughCoinExit:
-                if (m_CommonDialogController == null || m_CommonDialogController.IsKilled())
+                if (IsGone(m_CommonDialogController))
                     sub.SetState((int)State.Idle, true);
                 break;
             case ExecState.NotEnoughBoxGachaUnit:
@@ -345,7 +345,7 @@ public class GachaSelectController : UIWindowController
     private bool? Answer()
     {
         var d = m_CommonDialogController;
-        if (d == null || d.IsKilled())
+        if (IsGone(d))
             return false;
         if (!d.IsSelected())
             return null;

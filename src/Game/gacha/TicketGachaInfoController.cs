@@ -132,7 +132,7 @@ public class TicketGachaInfoWindow : UIWindow
                     SendReset(child);
                 break;
             case 2:
-                if (commonDialogController == null || commonDialogController.IsKilled())
+                if (UIWindowController.IsGone(commonDialogController))
                     child.SetState(3, true);
                 break;
             case 3:

@@ -49,7 +49,7 @@ public class MagicGemDetailController : UIOneWindowController<MagicGemDetailWind
 
     public void OnPressPowerUp()
     {
-        if (selectMagicGemData == null || dispData == null || powerup is { } open && !open.IsKilled())
+        if (selectMagicGemData == null || dispData == null || !IsGone(powerup))
             return;
         powerup = (MagicGemPowerupController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.MagicGemPowerup);
         powerup.Setup(selectMagicGemData, dispData);

@@ -105,21 +105,10 @@ public class CommonUpperObjectsController : HeaderBase<CommonUpperObjectsWindow>
 
     public bool HasFlag(Flag flag) => (m_Flag & flag) == flag;
 
-    public void SetFlag(Flag flag, bool on)
-    {
-        if (on)
-            AddFlag(flag);
-        else
-            DelFlag(flag);
-    }
+    public void SetFlag(Flag flag, bool on) => EnumFlags.Set(ref m_Flag, flag, on);
 
     /// <summary>Whether the flag was set; it is cleared.</summary>
-    public bool OneTimeFlag(Flag flag)
-    {
-        var set = HasFlag(flag);
-        DelFlag(flag);
-        return set;
-    }
+    public bool OneTimeFlag(Flag flag) => EnumFlags.Take(ref m_Flag, flag);
 
     public override void UpdateIdle(SubState sub)
     {

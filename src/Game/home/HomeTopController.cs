@@ -178,7 +178,7 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     /// <summary>Builds the upper bar when there is none or the last one was closed.</summary>
     public void SetupHeader()
     {
-        if (m_Header != null && !m_Header.IsKilled())
+        if (!IsGone(m_Header))
             return;
         m_Header = (CommonUpperObjectsController)CreateChildWindow(UIWindowType.CommonUpperObjects, null);
         m_Header.Setup(Core.userDataManager.userData, m_ProfileArenaData);

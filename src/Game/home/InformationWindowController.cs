@@ -62,21 +62,10 @@ public class InformationWindowController : UIOneWindowController<InformationWind
 
     public bool HasFlag(UIFlag flag) => (m_UIFlag & flag) == flag;
 
-    public void SetFlag(UIFlag flag, bool on)
-    {
-        if (on)
-            AddFlag(flag);
-        else
-            DelFlag(flag);
-    }
+    public void SetFlag(UIFlag flag, bool on) => EnumFlags.Set(ref m_UIFlag, flag, on);
 
     /// <summary>Whether the flag was set; it is cleared.</summary>
-    public bool OneTimeFlag(UIFlag flag)
-    {
-        var set = HasFlag(flag);
-        DelFlag(flag);
-        return set;
-    }
+    public bool OneTimeFlag(UIFlag flag) => EnumFlags.Take(ref m_UIFlag, flag);
 
     public void Setup(InformationType _type)
     {

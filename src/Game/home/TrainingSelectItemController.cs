@@ -159,7 +159,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
                 break;
             case SelectItemState.UseTimeItemCloseWait:
             case SelectItemState.UseInstructorItemCloseWait:
-                if (IsOpen(itemUseCounterController) || IsOpen(itemUseDialogController))
+                if (!IsGone(itemUseCounterController) || !IsGone(itemUseDialogController))
                     break;
                 itemUseCounterController = null;
                 itemUseDialogController = null;
@@ -175,7 +175,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
                 child.SetState((int)SelectItemState.UsedItemDialogCloseWait, true);
                 break;
             case SelectItemState.UsedItemDialogCloseWait:
-                if (IsOpen(commonDialogController))
+                if (!IsGone(commonDialogController))
                     break;
                 commonDialogController = null;
                 sub.SetState((int)(RemainingSeconds() <= 0 ? CtrlState.End : CtrlState.Idle), true);
@@ -268,8 +268,6 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
         timer.UpdateTimer();
         return timer.GetRemainingTime();
     }
-
-    private static bool IsOpen(UIWindowController? controller) => controller != null && !controller.IsKilled();
 
     private static string ItemName(IItemUserData item) => Core.dataManager.itemMDatas?.GetValueOrDefault(item.id)?.itemName ?? "";
 

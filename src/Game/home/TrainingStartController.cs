@@ -105,7 +105,7 @@ public class TrainingStartController : UIOneWindowController<TrainingStartWindow
             }
             return;
         }
-        if (child.IsState(1) && (commonDialogController == null || commonDialogController.IsKilled()))
+        if (child.IsState(1) && IsGone(commonDialogController))
         {
             commonDialogController = null;
             uiResult = UIResult.Start;

@@ -101,13 +101,7 @@ public partial class MapController : PreBattleController
 
     public bool HasFlag(MapFlag _flag) => (m_MapFlag & _flag) != 0;
 
-    public void SetFlag(MapFlag _flag, bool _on)
-    {
-        if (_on)
-            AddFlag(_flag);
-        else
-            DelFlag(_flag);
-    }
+    public void SetFlag(MapFlag _flag, bool _on) => EnumFlags.Set(ref m_MapFlag, _flag, _on);
 
     /// <summary>Starts the visit.</summary>
     public void Setup() => state.SetState((int)State.AreaSetup, true);

@@ -41,9 +41,5 @@ public class PartyMenuController : UIOneWindowController<PartyMenuWindow>
 
     public void OnPressCloseButton() => SetResult(UIResult.End);
 
-    private void SetResult(UIResult result)
-    {
-        if (m_UIResult == UIResult.None)
-            m_UIResult = result;
-    }
+    private void SetResult(UIResult result) => UIResultLatch.Set(ref m_UIResult, result);
 }

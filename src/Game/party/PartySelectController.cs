@@ -83,7 +83,7 @@ public class PartySelectController : UISelectController<PartySelectWindow>
 
     public void OnPressEnemyDetail()
     {
-        if (enemyDetail is { } open && !open.IsKilled())
+        if (!IsGone(enemyDetail))
             return;
         enemyDetail = (EnemyDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EnemyDetailWindow);
         enemyDetail.Setup(data.enemyDataList);

@@ -32,11 +32,8 @@ public partial class ActHealController
                 }
                 break;
             case ChildConfirmClosed:
-                if (IsGone(itemUseDialogController))
-                {
-                    itemUseDialogController = null;
+                if (UIWindowController.TakeGone(ref itemUseDialogController))
                     child.SetState(ChildRequest, true);
-                }
                 break;
             case ChildRequest:
                 if (child.IsOnEnter())
@@ -53,7 +50,7 @@ public partial class ActHealController
                 break;
             case ChildHealedClosed:
             case ChildCancelled:
-                var gone = child.IsState(ChildHealedClosed) ? IsGone(commonDialogController) : IsGone(itemUseDialogController);
+                var gone = child.IsState(ChildHealedClosed) ? UIWindowController.IsGone(commonDialogController) : UIWindowController.IsGone(itemUseDialogController);
                 if (gone)
                 {
                     commonDialogController = null;

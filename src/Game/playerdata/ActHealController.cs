@@ -78,11 +78,8 @@ public partial class ActHealController : ActHealControllerBase
                 }
                 break;
             case 1:
-                if (IsGone(commonDialogController))
-                {
-                    commonDialogController = null;
+                if (UIWindowController.TakeGone(ref commonDialogController))
                     Finish(Result.End);
-                }
                 break;
         }
     }

@@ -42,6 +42,4 @@ public class ActHealControllerBase : ChildBehaviour
                 m_Result = value;
         }
     }
-
-    protected static bool IsGone(UIWindowController? dialog) => dialog == null || dialog.IsKilled();
 }

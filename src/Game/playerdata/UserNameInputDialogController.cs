@@ -41,8 +41,7 @@ public sealed class UserNameInputDialogController : UISelectController<UserNameI
 
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(UserNameInputDialog _window)

@@ -17,8 +17,7 @@ public class LoadingGaugeController : UIOneWindowController<LoadingGaugeWindow>
     /// <summary>The gauge is built in: it shows while the bundles download.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(LoadingGaugeWindow _window) => _window.Setup();

@@ -6,7 +6,7 @@ namespace Game;
 public class Resource
 {
     private ResourceOnLoadEvent? m_OnLoadedEvent;
-    private ResourceFlag _flag;
+    private ResourceFlag _flags;
 
     public Resource(string _name, AssetLoadOperation _operation, ResourceFlag _flag)
     {
@@ -15,7 +15,7 @@ public class Resource
         flag = _flag;
     }
 
-    public ResourceFlag flag { get => _flag; set => _flag = value; }
+    public ResourceFlag flag { get => _flags; set => _flags = value; }
 
     /// <summary>The number of managed handles holding the entry.</summary>
     public int refCount { get; set; }
@@ -38,7 +38,7 @@ public class Resource
 
     public void DelFlagAll() => flag = ResourceFlag.None;
 
-    public void SetFlag(ResourceFlag _flag, bool on) => EnumFlags.Set(ref _flag, _flag, on);
+    public void SetFlag(ResourceFlag _flag, bool on) => EnumFlags.Set(ref _flags, _flag, on);
 
     public bool IsLoadingDone() => operation.IsDone();
 

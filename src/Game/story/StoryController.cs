@@ -75,8 +75,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.StoryWindow);
+        window.LoadLocal(this, UIAssetPath.StoryWindow);
     }
 
     public override void OnLoadedWindow(StoryWindow _window)
@@ -118,7 +117,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
                     storyLogWindowController = (StoryLogWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StoryLog);
                     storyLogWindowController.Setup(windowEntity?.storyLogDatas ?? []);
                 }
-                if (storyLogWindowController == null || storyLogWindowController.IsKilled())
+                if (IsGone(storyLogWindowController))
                 {
                     storyLogWindowController = null;
                     BackToIdle(sub);
@@ -188,7 +187,7 @@ public class StoryController : UIOneWindowController<StoryWindow>
                 }
                 break;
             default:
-                if (commonDialogController == null || commonDialogController.IsKilled())
+                if (IsGone(commonDialogController))
                 {
                     var yes = child.IsState(1);
                     commonDialogController = null;

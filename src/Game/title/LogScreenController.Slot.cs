@@ -6,7 +6,7 @@ public partial class LogScreenController
     /// <summary>Shows the text in the slot's window: a live window with the same text stays, any other is replaced.</summary>
     public static void Show(ref LogScreenController? slot, string text)
     {
-        if (slot != null && !slot.IsKilled() && string.Equals(slot.dispText, text, StringComparison.Ordinal))
+        if (!IsGone(slot) && string.Equals(slot.dispText, text, StringComparison.Ordinal))
             return;
         CloseSlot(ref slot);
         slot = (LogScreenController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LogScreen);

@@ -23,13 +23,13 @@ public partial class LogoScene : SceneState
                     BuiltInPreload.Start(sequenceManager.World, TitleController.WindowPath);
                     controller = Core.uiWindowManager.CreateWindowInstance(UIWindowType.Logo);
                 }
-                if (controller == null || controller.IsKilled())
+                if (UIWindowController.IsGone(controller))
                     _subState.SetState(1, true);
                 break;
             case 1:
                 if (_subState.IsOnEnter())
                     controller = Core.uiWindowManager.CreateWindowInstance(UIWindowType.Notes);
-                if (controller == null || controller.IsKilled())
+                if (UIWindowController.IsGone(controller))
                     _subState.SetState(2, true);
                 break;
             case 2:

@@ -237,9 +237,8 @@ public partial class TavrinIdTakeOver : ChildBehaviour
                 }
                 break;
             case 2:
-                if (UIWindowController.IsGone(m_CommonDialog))
+                if (UIWindowController.TakeGone(ref m_CommonDialog))
                 {
-                    m_CommonDialog = null;
                     result = TakeOverResult.TakeOver;
                     step.SetState(3);
                 }

@@ -46,8 +46,7 @@ public partial class CommonDialogController : UIOneWindowController<CommonDialog
     {
         m_Data = _data;
         // Dialogs are built into the app: error dialogs must show whatever state the bundles are in.
-        window.localResoruce = true;
-        window.LoadAsync(this, m_AssetPath);
+        window.LoadLocal(this, m_AssetPath);
     }
 
     public bool IsSelected() => m_UIResult != UIResult.None;

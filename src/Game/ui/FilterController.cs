@@ -22,8 +22,7 @@ public class FilterController : UISelectController<FilterWindow>
     {
         m_Color = _color;
         // The overlay is a built-in template.
-        window.localResoruce = true;
-        window.LoadAsync(this, PrefabPath);
+        window.LoadLocal(this, PrefabPath);
     }
 
     public override void OnLoadedWindow(FilterWindow _window)

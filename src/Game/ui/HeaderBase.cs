@@ -66,11 +66,7 @@ public abstract class HeaderBase<T> : UIWindowController where T : UIWindow
     }
 
     /// <summary>Loads the named header template; the templates ship with the app, like the dialogs.</summary>
-    protected void LoadHeader(string name)
-    {
-        header.localResoruce = true;
-        header.LoadAsync(this, HeaderPath(name));
-    }
+    protected void LoadHeader(string name) => header.LoadLocal(this, HeaderPath(name));
 
     /// <summary>The common reset: the named header template loaded again and back to Init, so it opens as new.</summary>
     protected void ReloadHeader(string name)

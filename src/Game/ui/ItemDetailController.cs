@@ -27,8 +27,7 @@ public class ItemDetailController : UIOneWindowController<ItemDetailWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ItemDetailWindow);
+        window.LoadLocal(this, UIAssetPath.ItemDetailWindow);
     }
 
     public override void OnLoadedWindow(ItemDetailWindow _window)

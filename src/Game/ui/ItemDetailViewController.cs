@@ -41,8 +41,7 @@ public sealed class ItemDetailViewController : UIWindowController
     public override void OnInit()
     {
         TakeSnap();
-        prefab.localResoruce = true;
-        prefab.LoadAsync(this, WindowPath);
+        prefab.LoadLocal(this, WindowPath);
     }
 
     public override StateResult InitWait() => base.InitWait() == StateResult.Next && (prefab.go != null || prefab.IsMissing()) ? StateResult.Next : StateResult.Keep;

@@ -21,8 +21,7 @@ public class ItemListController : UIOneWindowController<ItemListWindow>
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ItemList);
+        window.LoadLocal(this, UIAssetPath.ItemList);
     }
 
     public override void OnLoadedWindow(ItemListWindow _window)

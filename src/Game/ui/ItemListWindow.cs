@@ -35,10 +35,8 @@ public class ItemListWindow : UIWindow
         Attach(_parent);
         Open();
         itemDatas = _datas;
-        m_ItemListRes.localResoruce = true;
-        m_ItemListRes.LoadAsync<TemplateAsset>(this, UIAssetPath.ItemScrollList, LoadType.Single);
-        m_ItemRowRes.localResoruce = true;
-        m_ItemRowRes.LoadAsync<TemplateAsset>(this, ItemRowPath, LoadType.Single);
+        m_ItemListRes.LoadLocalTemplate(this, UIAssetPath.ItemScrollList);
+        m_ItemRowRes.LoadLocalTemplate(this, ItemRowPath);
     }
 
     public override void OnOpened()

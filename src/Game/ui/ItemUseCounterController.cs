@@ -39,8 +39,7 @@ public class ItemUseCounterController : UIOneWindowController<ItemUseCounterWind
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.ItemUseCounter);
+        window.LoadLocal(this, UIAssetPath.ItemUseCounter);
     }
 
     public override void OnLoadedWindow(ItemUseCounterWindow _window)

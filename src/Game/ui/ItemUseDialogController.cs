@@ -34,8 +34,7 @@ public class ItemUseDialogController : UIOneWindowController<ItemUseDialogWindow
     {
         ArgumentNullException.ThrowIfNull(_param);
         useItemParam = _param;
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.DialogWindowItemUse);
+        window.LoadLocal(this, UIAssetPath.DialogWindowItemUse);
     }
 
     public override void OnLoadedWindow(ItemUseDialogWindow _window)

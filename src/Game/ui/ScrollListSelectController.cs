@@ -56,10 +56,8 @@ public abstract class ScrollListSelectController<TWindow, TItem, TRow> : UISelec
     /// <summary>Starts loading the window and its row template and puts up the header (with the campaigns shown or not).</summary>
     protected void Load(string windowPath, string itemPath, bool campaign = false)
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, windowPath);
-        m_ItemRes.localResoruce = true;
-        m_ItemRes.LoadAsync<TemplateAsset>(this, itemPath, LoadType.Single);
+        window.LoadLocal(this, windowPath);
+        m_ItemRes.LoadLocalTemplate(this, itemPath);
         header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
         header.Setup(Core.userDataManager.userData, campaign);
         header.onPressHeaderClose.Add(OnPressBackKey);

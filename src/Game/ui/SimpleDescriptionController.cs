@@ -24,8 +24,7 @@ public class SimpleDescriptionController : UIOneWindowController<SimpleDescripti
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.SimpleDescription);
+        window.LoadLocal(this, UIAssetPath.SimpleDescription);
     }
 
     public override void OnLoadedWindow(SimpleDescriptionWindow _window)

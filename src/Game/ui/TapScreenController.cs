@@ -18,8 +18,7 @@ public class TapScreenController : UISelectController<TapScreenWindow>, IStoryUI
     /// <summary>Starts loading the window template, which is built in: the title shows it before any download.</summary>
     public void Setup()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, WindowPath);
+        window.LoadLocal(this, WindowPath);
     }
 
     public override void OnLoadedWindow(TapScreenWindow _window)

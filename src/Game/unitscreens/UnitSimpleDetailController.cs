@@ -98,7 +98,7 @@ public class UnitSimpleDetailController : UIOneWindowController<UnitSimpleDetail
 
     private void OpenIllust()
     {
-        if (unitData == null || (unitIllust != null && !unitIllust.IsKilled()))
+        if (unitData == null || !IsGone(unitIllust))
             return;
         unitIllust = (UnitIllustController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitIllust);
         unitIllust.Setup(unitData);

@@ -36,7 +36,7 @@ public class PalaceSelectState : QuestSelectFlow
     /// <summary>Opens the palace list unless it is open already.</summary>
     public bool CreateStageSelectController()
     {
-        if (palaceStageSelectController is { } open && !open.IsKilled())
+        if (!UIWindowController.IsGone(palaceStageSelectController))
             return true;
         palaceStageSelectController = (PalaceStageSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PalaceStageSelectWindow);
         palaceStageSelectController.Setup();

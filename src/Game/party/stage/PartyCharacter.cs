@@ -76,22 +76,11 @@ public class PartyCharacter : ChildBehaviour, ICharacterAnimeOnAttack, ICharacte
 
     public bool HasCharaFlag(CharaFlag _flag) => (m_CharaFlag & _flag) != 0;
 
-    public void SetCharaFlag(CharaFlag _flag, bool _on)
-    {
-        if (_on)
-            AddCharaFlag(_flag);
-        else
-            DelCharaFlag(_flag);
-    }
+    public void SetCharaFlag(CharaFlag _flag, bool _on) => EnumFlags.Set(ref m_CharaFlag, _flag, _on);
 
     public void ResetCharaFlag() => m_CharaFlag = CharaFlag.None;
 
-    public bool OneTimeCharaFlag(CharaFlag _flag)
-    {
-        var had = HasCharaFlag(_flag);
-        DelCharaFlag(_flag);
-        return had;
-    }
+    public bool OneTimeCharaFlag(CharaFlag _flag) => EnumFlags.Take(ref m_CharaFlag, _flag);
 
     public bool IsSupporter() => HasCharaFlag(CharaFlag.Supporter);
 

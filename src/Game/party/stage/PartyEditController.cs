@@ -43,15 +43,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     }
 
     /// <summary>The result for the party controller; the first one set is kept.</summary>
-    public UIResult result
-    {
-        get => m_UIResult;
-        private set
-        {
-            if (m_UIResult == UIResult.None)
-                m_UIResult = value;
-        }
-    }
+    public UIResult result { get => m_UIResult; private set => UIResultLatch.Set(ref m_UIResult, value); }
 
     public IPartyData? selectPartyData { get; private set; }
 

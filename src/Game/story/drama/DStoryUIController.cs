@@ -42,8 +42,7 @@ public sealed class DStoryUIController : UIOneWindowController<DStoryUIWindow>
     public void Setup(bool download)
     {
         // Built in: a story plays even before the bundles are in (the tutorial's download scene).
-        window.localResoruce = true;
-        window.LoadAsync(this, download ? m_DLUIPath : m_UIPath);
+        window.LoadLocal(this, download ? m_DLUIPath : m_UIPath);
     }
 
     public override void OnInitExit()

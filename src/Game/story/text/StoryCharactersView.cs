@@ -358,21 +358,10 @@ public sealed class StoryCharactersView : UIBehaviour, IStoryViewCommand
 
     public bool HasFlag(ViewFlag flag) => (m_ViewFlag & flag) != 0;
 
-    public void SetFlag(ViewFlag flag, bool on)
-    {
-        if (on)
-            AddFlag(flag);
-        else
-            DelFlag(flag);
-    }
+    public void SetFlag(ViewFlag flag, bool on) => EnumFlags.Set(ref m_ViewFlag, flag, on);
 
     /// <summary>Tests the flag and clears it.</summary>
-    public bool OneTimeFlag(ViewFlag flag)
-    {
-        var had = HasFlag(flag);
-        DelFlag(flag);
-        return had;
-    }
+    public bool OneTimeFlag(ViewFlag flag) => EnumFlags.Take(ref m_ViewFlag, flag);
 
     [Flags]
     public enum ViewFlag

@@ -18,8 +18,7 @@ public sealed class StoryLogWindowController : UIOneWindowController<StoryLogWin
 
     public override void OnInit()
     {
-        window.localResoruce = true;
-        window.LoadAsync(this, UIAssetPath.StoryLogWindow);
+        window.LoadLocal(this, UIAssetPath.StoryLogWindow);
     }
 
     public override void OnLoadedWindow(StoryLogWindow _window)
