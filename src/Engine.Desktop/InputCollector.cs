@@ -18,6 +18,16 @@ public sealed class InputCollector
     private bool _back;
     private bool _escapeWasDown;
     private int? _lastWheelValue;
+    private bool _pointerHanded;
+
+    /// <summary>
+    /// Presses of the left button handed to the game: frames whose pointer is down after one whose pointer was up.
+    /// A button pressed and released again before any frame took it is not counted, as the game never saw it.
+    /// </summary>
+    public long PressesTaken { get; private set; }
+
+    /// <summary>Releases of the left button handed to the game, counted as <see cref="PressesTaken"/> is.</summary>
+    public long ReleasesTaken { get; private set; }
 
     /// <summary>Reads the devices' current state; called once per update, before any frame is taken.</summary>
     public void Sample(in MouseState mouse, in KeyboardState keyboard) => Sample(mouse, keyboard, new Letterbox(0, 0, 0, 0, 1f));
@@ -64,6 +74,14 @@ public sealed class InputCollector
         _wheel = 0f;
         _back = false;
         _typed.Clear();
+        if (frame.PointerPressed != _pointerHanded)
+        {
+            if (frame.PointerPressed)
+                PressesTaken++;
+            else
+                ReleasesTaken++;
+            _pointerHanded = frame.PointerPressed;
+        }
         return frame;
     }
 }

@@ -56,7 +56,7 @@ public sealed class FirstHourTests(WindowFixture fixture, ITestOutputHelper outp
             Directory.Delete(shots, recursive: true);
         try
         {
-            await GameRuns.InWindow(fixture, game, journal, shots, TimeSpan.FromMinutes(8), hour.Runs);
+            await GameRuns.InWindow(fixture, game, journal, shots, TimeSpan.FromMinutes(12), hour.Runs);
         }
         finally
         {

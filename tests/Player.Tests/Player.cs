@@ -103,8 +103,10 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         var point = where();
         host.PointerDown(point);
         await Frames(2);
+        await UntilRead("press", point);
         host.PointerUp(point);
         await Frames(2);
+        await UntilRead("release", point);
         await Until(() => !ButtonEx.HasPressedButton() || World.IsQuitRequested, "the press to end", 10);
     }
 
@@ -121,6 +123,7 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         var start = where();
         host.PointerDown(start);
         await Frames(1);
+        await UntilRead("press", start);
         await Until(held, what, 10);
         for (var i = 1; i <= 6; i++)
         {
@@ -129,6 +132,33 @@ internal sealed partial class Player(PlayerHost host, Journal journal)
         }
         host.PointerUp(to);
         await Frames(2);
+        await UntilRead("release", to);
+    }
+
+    // The button is held (or left up) until the game has read it: however slowly the window system hands it
+    // over, the press is seen, and seen once, since it is never made again. A read that took longer than the
+    // frames held anyway is noted: a press let go of then would have been lost.
+    private async Task UntilRead(string what, Vector2 point)
+    {
+        var late = 0;
+        try
+        {
+            await Until(
+                () =>
+                {
+                    var read = host.PointerRead || World.IsQuitRequested;
+                    late += read ? 0 : 1;
+                    return read;
+                },
+                $"the game to read the {what} at {point}",
+                30);
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException($"{e.Message} {host.DescribePointer()}", e);
+        }
+        if (late > 0)
+            journal.Figure($"{what} read late", late, "frames");
     }
 
     /// <summary>The back key pressed and held for a couple of frames, as a finger holds it.</summary>

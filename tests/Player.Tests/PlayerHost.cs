@@ -58,9 +58,20 @@ internal abstract class PlayerHost
         return after.DistanceTimestampAtMsec(before);
     }
 
+    /// <summary>The primary button goes down at the point; it may reach the game frames later (see <see cref="PointerRead"/>).</summary>
     public abstract void PointerDown(Vector2 gamePoint);
 
     public abstract void PointerUp(Vector2 gamePoint);
+
+    /// <summary>
+    /// True once the game has been handed the last press and release made: a window's pointer goes through the
+    /// window system, which on a busy machine may hand a press over frames after it was made, so a press let go
+    /// of before the game read it would be lost. A host that hands the pointer straight to the game is always read.
+    /// </summary>
+    public virtual bool PointerRead => true;
+
+    /// <summary>What the host knows of the pointer's way to the game, for a press the game never read.</summary>
+    public virtual string DescribePointer() => "";
 
     /// <summary>The pressed pointer moves to the point.</summary>
     public abstract void PointerMove(Vector2 gamePoint);

@@ -30,6 +30,9 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
     private string? _pendingShot;
     private bool _stepping;
     private double _lastFrame;
+    private bool _pointerDown;
+    private long _pressesMade;
+    private long _releasesMade;
 
     private WindowPlayerHost(DesktopHost desktop, string shots)
     {
@@ -42,6 +45,8 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
     public override DrawList DrawList => _desktop.DrawList;
 
     public override double LastFrameMilliseconds => _lastFrame;
+
+    public override bool PointerRead => _desktop.PointerPressesTaken >= _pressesMade && _desktop.PointerReleasesTaken >= _releasesMade;
 
     /// <summary>
     /// Twice the headless budget: the virtual display draws with the processor, beside every other test project
@@ -70,7 +75,8 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
             else
                 host.ResumeScript();
             host._stepping = true;
-            while (host.FastForward && !task.IsCompleted && host._pendingShot == null && !world.IsQuitRequested && host._clock.Elapsed - now < FastForwardSlice)
+            // Steps without drawing take no input: a press under way is left to the drawn frames, which read the pointer.
+            while (host.FastForward && !host._pointerDown && host.PointerRead && !task.IsCompleted && host._pendingShot == null && !world.IsQuitRequested && host._clock.Elapsed - now < FastForwardSlice)
             {
                 host.StepWithoutDrawing();
                 host.ResumeScript();
@@ -100,11 +106,33 @@ internal sealed class WindowPlayerHost : PlayerHost, IDisposable
         task.GetAwaiter().GetResult();
     }
 
-    public override void PointerDown(Vector2 gamePoint) => Pointer(gamePoint, pressed: true);
+    public override void PointerDown(Vector2 gamePoint)
+    {
+        // Each press is made once, so the game reads no more presses than were made.
+        if (_desktop.PointerPressesTaken != _pressesMade)
+            throw new InvalidOperationException($"The game read {_desktop.PointerPressesTaken} presses of the pointer where {_pressesMade} were made.");
+        _pressesMade++;
+        _pointerDown = true;
+        Pointer(gamePoint, pressed: true);
+    }
 
-    public override void PointerUp(Vector2 gamePoint) => Pointer(gamePoint, pressed: false);
+    public override void PointerUp(Vector2 gamePoint)
+    {
+        _releasesMade++;
+        _pointerDown = false;
+        Pointer(gamePoint, pressed: false);
+    }
 
     public override void PointerMove(Vector2 gamePoint) => Pointer(gamePoint, pressed: true);
+
+    public override string DescribePointer()
+    {
+        var game = Microsoft.Xna.Framework.Input.Mouse.GetState();
+        var display = _pointer.Query();
+        return $"The window handed the game {_desktop.PointerPressesTaken} presses and {_desktop.PointerReleasesTaken} releases of {_pressesMade} and {_releasesMade} made; "
+            + $"the game's mouse reads {game.LeftButton} at ({game.X}, {game.Y}) in the window at {_desktop.Window.ClientBounds}, the display's pointer {(display.Pressed ? "pressed" : "released")} at ({display.ScreenX}, {display.ScreenY}); "
+            + $"the window is {(_desktop.IsActive ? "" : "not ")}active.";
+    }
 
     public override void BackDown() => Keys().Key(EscapeKey, EscapeScan);
 

@@ -14,7 +14,9 @@ public partial class Label : UiGraphic, ILayoutSource
     private bool _richText = true;
     private bool _wordWrap;
     private bool _bold;
-    private List<string> _links = [];
+    private static readonly List<string> s_noLinks = [];
+    private readonly List<TextSpan> _plainSpans = [];
+    private List<string> _links = s_noLinks;
     private bool _dirty = true;
     private List<TextSpan>? _spans;
     private float _laidOutWidth = float.NaN;
@@ -156,10 +158,15 @@ public partial class Label : UiGraphic, ILayoutSource
 
     private List<TextSpan> Spans(out List<string> links)
     {
-        if (_richText)
+        if (_richText && _text.AsSpan().IndexOfAny('<', '&') >= 0)
             return Engine.RichText.Parse(_text, out links);
-        links = [];
-        return _text.Length == 0 ? [] : [new TextSpan(_text, null, null, false, -1)];
+        // Text without markup is one span of the text itself, in a list the label keeps: a label shown again with
+        // another plain text (a name, a number) parses and makes nothing.
+        links = s_noLinks;
+        _plainSpans.Clear();
+        if (_text.Length > 0)
+            _plainSpans.Add(new TextSpan(_text, null, null, false, -1));
+        return _plainSpans;
     }
 
     /// <summary>Local y (up) of the top of the text block.</summary>

@@ -62,8 +62,9 @@ public sealed class LinearLayout : LayoutGroup
         var main = Axis == LayoutAxis.Horizontal ? 0 : 1;
         var cross = 1 - main;
         var inner = new Vector2(rect.Width - Padding.Horizontal, rect.Height - Padding.Vertical);
-        var control = new[] { ControlChildWidth, ControlChildHeight };
-        var expand = new[] { ExpandChildWidth, ExpandChildHeight };
+        // On the stack: the canvas arranges every layout each frame.
+        ReadOnlySpan<bool> control = [ControlChildWidth, ControlChildHeight];
+        ReadOnlySpan<bool> expand = [ExpandChildWidth, ExpandChildHeight];
 
         Span<float> mainSizes = children.Count <= 64 ? stackalloc float[children.Count] : new float[children.Count];
         float totalMin = 0f, totalPreferred = 0f, totalFlexible = 0f;

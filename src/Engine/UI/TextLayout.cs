@@ -195,7 +195,11 @@ public sealed class TextLayout
             if (_text.Length == 0)
                 return;
             var index = layout._runs.Count;
-            var text = index < layout._lastRuns.Count && _text.Equals(layout._lastRuns[index].Text.AsSpan()) ? layout._lastRuns[index].Text : _text.ToString();
+            // A run that is its whole span (a line that is not broken) is the span's own text; otherwise the last
+            // layout's text at the place when it matches, so laying out again makes no new strings.
+            var text = _text.Equals(_style.Text.AsSpan()) ? _style.Text
+                : index < layout._lastRuns.Count && _text.Equals(layout._lastRuns[index].Text.AsSpan()) ? layout._lastRuns[index].Text
+                : _text.ToString();
             layout._runs.Add(new TextRun(text, _runX, _runWidth, layout._lines.Count, _style.Color, _size, _bold, _style.Link));
             _text.Clear();
         }

@@ -72,6 +72,40 @@ public class InputCollectorTests
         Assert.False(released.PointerPressed);
     }
 
+    /// <summary>
+    /// Each letter is one read of the mouse: d or u the button down or up with a frame stepped after it, D or U
+    /// without one (an update with no step due), r down with a frame whose window forgets the press (input.Reset).
+    /// A press and release both made between two reads is no letter at all: neither is ever counted.
+    /// </summary>
+    [Theory]
+    [InlineData("udu", 1, 1)]
+    [InlineData("uddddu", 1, 1)]
+    [InlineData("dudu", 2, 2)]
+    [InlineData("uDu", 0, 0)] // read down, but up again before a frame took it: the game never saw the press
+    [InlineData("udUu", 1, 1)] // the release waits for the next frame
+    [InlineData("urdu", 1, 1)] // a window forgetting the press hides neither the press nor the release
+    [InlineData("udd", 1, 0)]
+    public void PressesAndReleasesAreCountedAsTheGameIsHandedThem(string reads, int presses, int releases)
+    {
+        var collector = new InputCollector();
+        var world = new World();
+        var began = 0;
+        foreach (var read in reads)
+        {
+            collector.Sample(Mouse(left: char.ToLowerInvariant(read) is 'd' or 'r'), NoKeys);
+            if (char.IsUpper(read))
+                continue;
+            world.Tick(1f / 60f, 0f, collector.Take());
+            if (world.Input.PointerDown)
+                began++;
+            if (read == 'r')
+                world.Input.Reset();
+        }
+
+        Assert.Equal((presses, releases), (collector.PressesTaken, collector.ReleasesTaken));
+        Assert.Equal(presses, began);
+    }
+
     [Fact]
     public void InALetterboxedWindowTheTouchIsAtTheGamePointUnderTheMouse()
     {

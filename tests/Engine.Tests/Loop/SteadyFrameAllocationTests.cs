@@ -7,7 +7,8 @@ namespace Engine.Tests.Loop;
 /// <summary>
 /// What a battle's frames do over and over makes no garbage once warmed: a skeleton drawn by a camera, an animator
 /// keying a path below it that is not there, a word-wrapped label laid out again as its width changes (a popup widening
-/// as it shows). Allocation is counted, not timed.
+/// as it shows), a label shown again and again with other plain texts (a cut-in's move name). Allocation is counted,
+/// not timed.
 /// </summary>
 public sealed class SteadyFrameAllocationTests
 {
@@ -15,7 +16,7 @@ public sealed class SteadyFrameAllocationTests
     private const int WarmFrames = 150;
     private const int CountedFrames = 120;
 
-    public static TheoryData<string> Scenes => ["skeleton", "animator", "widening label"];
+    public static TheoryData<string> Scenes => ["skeleton", "animator", "widening label", "renamed label"];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -75,6 +76,14 @@ public sealed class SteadyFrameAllocationTests
                 host.Step(10);
                 Assert.NotEqual(0f, animator.Owner.Find("panel")!.LocalPosition.Y);
                 return (host, _ => { });
+            }
+            case "renamed label":
+            {
+                var ui = new UiScene();
+                var label = ui.Box("name", new Rect(100, 100, 400, 60)).AddComponent<Label>();
+                string[] names = ["紅蓮の一閃", "Storm of Blades", "闇の契約"];
+                ui.Host.Step();
+                return (ui.Host, i => label.Text = names[i % names.Length]);
             }
             default:
             {

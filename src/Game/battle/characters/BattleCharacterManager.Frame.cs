@@ -5,6 +5,8 @@ public partial class BattleCharacterManager
 {
     protected override void OnEngineUpdate()
     {
+        if (_looksToBuild.Count > 0)
+            BuildLoadedLooks();
         m_TweenClock?.Tick(deltaTime);
         controller?.massAi?.Pre();
         foreach (var reference in m_CharacterList)

@@ -27,6 +27,9 @@ public partial class BattleCharacterManager
     private readonly Dictionary<int, List<ManagedPrefab>> m_BuffEffectDict = [];
     private readonly List<BattleDamageTip> _stackedTips = [];
 
+    // Pooled looks whose skeletons are built once they have loaded, before the fight, rather than at their first showing in it.
+    private readonly List<ManagedResource> _looksToBuild = [];
+
     /// <summary>The colour flashes every character is set up with; a value of the battle scene.</summary>
     public CharacterFlashColor[]? flashColorParams { get; set; }
 
@@ -77,6 +80,7 @@ public partial class BattleCharacterManager
             {
                 var handle = new ManagedPrefab<HitEffect>(this, true, place);
                 handle.LoadAsync(this, path);
+                BuildWhenLoaded(handle);
                 list.Add(handle);
             }
             m_HitEffectDict[type] = list;
@@ -98,6 +102,7 @@ public partial class BattleCharacterManager
             {
                 var handle = new ManagedPrefab(this, true, place);
                 handle.LoadAsync(this, path);
+                BuildWhenLoaded(handle);
                 list.Add(handle);
             }
             m_BuffEffectDict[(int)kind] = list;
@@ -256,6 +261,39 @@ public partial class BattleCharacterManager
         return null;
     }
 
+    /// <summary>
+    /// Builds the skeletons and node machines of a pooled look (kept hidden until lent) as soon as it has loaded, as its
+    /// first showing would: a look shown for the first time in the fight then makes nothing.
+    /// </summary>
+    public void BuildWhenLoaded(ManagedResource _look) => _looksToBuild.Add(_look);
+
+    // Each frame while looks are loading; swapped out from the end, as the order of building does not matter.
+    private void BuildLoadedLooks()
+    {
+        for (var i = _looksToBuild.Count - 1; i >= 0; i--)
+        {
+            var look = _looksToBuild[i];
+            if (!look.IsLoadingDone())
+                continue;
+            var made = look switch
+            {
+                ManagedPrefab p => p.entity,
+                ManagedPrefab<HitEffect> h => h.go,
+                _ => null,
+            };
+            if (made is { IsDestroyed: false })
+            {
+                foreach (var skeleton in made.GetComponentsInChildren<SkeletonAnimation>(true))
+                    skeleton.Initialize(overwrite: false);
+                // A look's node makes its state machine at its first step; made now, it is the same new machine.
+                foreach (var node in made.GetComponentsInChildren<Behaviour>(true))
+                    _ = node.state;
+            }
+            _looksToBuild[i] = _looksToBuild[^1];
+            _looksToBuild.RemoveAt(_looksToBuild.Count - 1);
+        }
+    }
+
     /// <summary>Drops the ten pools (their objects go with this manager's resources).</summary>
     public void ClearPrefabPool()
     {
@@ -275,6 +313,7 @@ public partial class BattleCharacterManager
         m_DeadEffectPool = m_EscapeEffectPool = null;
         m_HitEffectDict.Clear();
         m_BuffEffectDict.Clear();
+        _looksToBuild.Clear();
     }
 
     private void CreateDamageTip(Character _target, BattleDamageTipType _type, int _value)

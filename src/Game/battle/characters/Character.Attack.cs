@@ -136,7 +136,10 @@ public partial class Character
             return;
         var path = string.Format(CultureInfo.InvariantCulture, "Bullet/Prefabs/{0}", record.prefabName);
         foreach (var look in bulletPrefabPool)
+        {
             look.LoadAsync(manager, path);
+            manager.BuildWhenLoaded(look);
+        }
     }
 
     /// <summary>The look at the turn's slot, the turn moved on; none without a pool or before the slot has loaded.</summary>

@@ -3,6 +3,8 @@ namespace Game;
 // The attack target, who targets this character, the facing towards the target, and the AI order.
 public partial class Character
 {
+    private LinkedListNode<WeakReference<Character>>? _targetedNode;
+
     /// <summary>The one order the movement AI writes into.</summary>
     public CharacterAIOrder aiOrder { get; } = new();
 
@@ -70,7 +72,8 @@ public partial class Character
         if (old == _target && param.targetedListNode is { List: not null })
             return;
         param.target = _target.GetRef();
-        param.targetedListNode = _target.param.targetedList.AddFirst(GetRef());
+        param.targetedListNode = TargetedNode();
+        _target.param.targetedList.AddFirst(param.targetedListNode);
         _target.OnTargeted(this);
     }
 
@@ -100,6 +103,15 @@ public partial class Character
     {
         param.target = null;
         param.targetedListNode = null;
+    }
+
+    // A fight changes targets every few frames: the node that puts this character on its target's list is made once
+    // and put on each new target's list, unless it still sits on another (then a new one is made).
+    private LinkedListNode<WeakReference<Character>> TargetedNode()
+    {
+        if (_targetedNode is not { List: null } node || !ReferenceEquals(node.Value, GetRef()))
+            _targetedNode = node = new LinkedListNode<WeakReference<Character>>(GetRef());
+        return node;
     }
 
     private void LeaveTargetedList(Character? _old)

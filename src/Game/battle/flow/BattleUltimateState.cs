@@ -41,9 +41,28 @@ public class BattleUltimateState : ChildBehaviour
 
     public BattleController battleController { get; }
 
-    public ICharacterParam ultimateUser { get; }
+    public ICharacterParam ultimateUser { get; private set; }
 
     public IUltimateExecuter ultimateExecuter { get; }
+
+    /// <summary>
+    /// A run of the executer's for the invoker: one of <paramref name="_runs"/> (the executer's own) that has ended,
+    /// started again as a new one would start, or a new one, kept there. A side fires a special move every few seconds.
+    /// </summary>
+    public static BattleUltimateState Start(List<BattleUltimateState> _runs, BattleController _parent, SceneObject? _trans, ICharacterParam _invoker, IUltimateExecuter _executer)
+    {
+        foreach (var run in _runs)
+        {
+            if (run.HasBaseFlag(BaseFlag.Killed) && run.parent == null && ReferenceEquals(run.battleController, _parent) && ReferenceEquals(run.ultimateExecuter, _executer))
+            {
+                run.Restart(_trans, _invoker);
+                return run;
+            }
+        }
+        var made = new BattleUltimateState(_parent, _trans, _invoker, _executer);
+        _runs.Add(made);
+        return made;
+    }
 
     /// <summary>The aiming cursor, taken from the battle's prepared ones and given back once aiming ends.</summary>
     public ManagedPrefab<UltimateCursor> ultimateCursor => m_UltimateCursor ??= battleController.TakeUltimateCursor();
@@ -165,6 +184,24 @@ public class BattleUltimateState : ChildBehaviour
         if (_cutIn is { } cutIn && ReferenceEquals(cutIn.shownBy, this))
             cutIn.Kill();
         base.BehaviourOnDestroy();
+    }
+
+    // Back under the battle as the last of its nodes, with nothing of the last run: its machine at its first state
+    // entered afresh, and its step machine holding no flag from before (a new run makes that one when it first aims).
+    private void Restart(SceneObject? _trans, ICharacterParam _invoker)
+    {
+        ultimateUser = _invoker;
+        m_UltimateCursor = null;
+        _cursorShown = false;
+        _cutIn = null;
+        killed = false;
+        DelBaseFlag(BaseFlag.Killed);
+        refTransform = _trans;
+        Attach(battleController);
+        state.Reset();
+        state.info.DelFlagAll();
+        state.GetChild().info.DelFlagAll();
+        state.SetState((int)State.LoadCursor);
     }
 
     private void KillCursor()

@@ -19,6 +19,9 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
 
     private const float k_AimHeight = 0.1f;
 
+    // The runs this user has started, each used again once it has ended.
+    private readonly List<BattleUltimateState> _runs = [];
+
     /// <summary>The candidates of the last check, shared by both users and rebuilt by every check.</summary>
     private static readonly List<Character> targetList = [];
 
@@ -74,7 +77,7 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
                 break;
             case State.Aim:
                 if (state.IsOnEnter() && charaParam != null)
-                    battleUltimateUser = new BattleUltimateState(battleController, refTransform, charaParam, this);
+                    battleUltimateUser = BattleUltimateState.Start(_runs, battleController, refTransform, charaParam, this);
                 Aim();
                 break;
             default:

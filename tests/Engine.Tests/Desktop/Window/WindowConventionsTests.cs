@@ -191,6 +191,49 @@ public sealed class WindowConventionsTests(WindowFixture fixture) : IDisposable
         Assert.Equal((30, 20, 800, 450), (reopened.X, reopened.Y, reopened.Width, reopened.Height));
     }
 
+    // The display's pointer goes through the window system, which hands a press over when it gets to it: the host
+    // counts what it handed the game, so a driver holds the button until the press is read and lets go once.
+    [WindowFact]
+    public async Task APressHeldUntilTakenIsReadOnceAndOneMadeAndReleasedBetweenTwoFramesNever()
+    {
+        var world = PaintedWorld();
+        var (began, ended) = (0, 0);
+        world.CreateObject("hook").AddComponent<FrameHook>().Update = w =>
+        {
+            began += w.Input.PointerDown ? 1 : 0;
+            ended += w.Input.PointerUp ? 1 : 0;
+        };
+        using var pointer = new XPointer();
+        var afterwards = 0;
+        var counted = (Presses: 0L, Releases: 0L);
+
+        await Run(world, (host, stage) =>
+        {
+            var b = host.Window.ClientBounds;
+            var (x, y) = (b.X + b.Width / 2, b.Y + b.Height / 2);
+            counted = (host.PointerPressesTaken, host.PointerReleasesTaken);
+            switch (stage)
+            {
+                case 0:
+                    pointer.Set(x, y, pressed: true);
+                    return 1;
+                case 1 when counted.Presses == 1:
+                    pointer.Set(x, y, pressed: false);
+                    return 2;
+                case 2 when counted.Releases == 1:
+                    // No read of the mouse lies between these two: the game never sees this press.
+                    pointer.Set(x, y, pressed: true);
+                    pointer.Set(x, y, pressed: false);
+                    return 3;
+                case 3:
+                    return ++afterwards < 10 ? 3 : Done;
+            }
+            return stage;
+        });
+
+        Assert.Equal((1L, 1L, 1, 1), (counted.Presses, counted.Releases, began, ended));
+    }
+
     private const int Done = -1;
 
     /// <summary>

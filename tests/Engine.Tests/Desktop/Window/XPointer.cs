@@ -8,6 +8,7 @@ namespace Engine.Tests.Desktop.Window;
 /// </summary>
 internal sealed class XPointer : IDisposable
 {
+    private const uint Button1Mask = 1 << 8;
     private readonly IntPtr _display;
 
     public XPointer()
@@ -25,6 +26,13 @@ internal sealed class XPointer : IDisposable
         // Waits until the display server has taken the events: a press only sent may reach a busy server together
         // with its release, and the game would see neither between two of its frames.
         XSync(_display, false);
+    }
+
+    /// <summary>Where the display server has the pointer, and whether it holds the left button down.</summary>
+    public (int ScreenX, int ScreenY, bool Pressed) Query()
+    {
+        XQueryPointer(_display, XDefaultRootWindow(_display), out _, out _, out var x, out var y, out _, out _, out var mask);
+        return (x, y, (mask & Button1Mask) != 0);
     }
 
     public void Dispose()
@@ -45,6 +53,12 @@ internal sealed class XPointer : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XSync(IntPtr display, bool discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XDefaultRootWindow(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern bool XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
 
     [DllImport("libXtst.so.6")]
     private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);

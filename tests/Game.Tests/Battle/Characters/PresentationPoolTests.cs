@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Game.Tests.Core;
 
 namespace Game.Tests.Battle.Characters;
@@ -130,6 +131,38 @@ public sealed class PresentationPoolTests : IDisposable
         Assert.Equal(30, _p.Shown<HitEffect>(h => h.Owner.Name.Contains("Fire", StringComparison.Ordinal)));
         _p.Host.Step(30);
         Assert.Equal(0, _p.Shown<HitEffect>());
+    }
+
+    [Fact]
+    public void APooledLookIsBuiltOnceLoadedAndShowsAsOneBuiltAtItsShowingWould()
+    {
+        var target = _p.Unit(CorpsType.Player, new Vector3(5f, 0f, 2f));
+        var place = _p.Manager.battleEffectManager!.pool;
+        var fresh = new ManagedPrefab<HitEffect>(_p.Manager, true, place);
+        fresh.LoadAsync(_p.Manager, string.Format(System.Globalization.CultureInfo.InvariantCulture, BattleCharacterManager.k_EffectHitPath, "SlashS"));
+        _p.Host.StepUntil(fresh.IsLoadingDone, 30, "the new look to load");
+        _p.Host.Step(1);
+        var pooled = place!.Children.Where(o => o != fresh.go && o.GetComponent<HitEffect>() != null && o.Name.Contains("SlashS", StringComparison.Ordinal)).ToArray();
+        Assert.NotEmpty(pooled);
+        Assert.All(pooled, o => Assert.NotNull(o.GetComponentInChildren<SkeletonAnimation>(true)!.Skeleton));
+        Assert.Null(fresh.go!.GetComponentInChildren<SkeletonAnimation>(true)!.Skeleton);
+
+        _p.Manager.CreateHitEffect(target, HitEffectType.SlashS, false);
+        fresh.entity!.Setup(target, false);
+        var shown = Assert.Single(pooled, o => o.ActiveSelf);
+        // Frame by frame the same: shown or not, and its skeleton's motion, time and pose (the place has a random offset).
+        string Frame(SceneObject _look)
+        {
+            var skeleton = _look.GetComponentInChildren<SkeletonAnimation>(true)!;
+            var track = skeleton.State?.GetCurrent(0);
+            var bones = string.Join(";", skeleton.Skeleton?.Bones.Select(b => $"{b.WorldX:F4},{b.WorldY:F4}") ?? []);
+            return $"{_look.ActiveSelf} {track?.Name} {track?.Time:F4} {bones}";
+        }
+        for (var i = 0; i < 30; i++)
+        {
+            Assert.Equal(Frame(fresh.go), Frame(shown));
+            _p.Host.Step(1);
+        }
     }
 
     [Fact]

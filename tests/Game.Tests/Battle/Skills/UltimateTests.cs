@@ -149,6 +149,23 @@ public sealed class UltimateTests : IDisposable
     }
 
     [Fact]
+    public void TheUsersNextMoveRunsOnItsEndedRunStartedAgainAsANewOneWould()
+    {
+        var (chara, _) = Duel(BattleUltimateMode.Auto);
+        var user = _controller!.playerUltimateUser!;
+        var first = Trace(user, chara, out var firstRun);
+        Assert.True(firstRun.IsKilled() && firstRun.parent == null, "the first run never ended");
+        chara.ChangeAction(Character.Action.Idle);
+        chara.param.sp = chara.param.maxSp;
+        chara.param.ultimateTurn = 5;
+        var second = Trace(user, chara, out var secondRun);
+        Assert.Same(firstRun, secondRun);
+        Assert.Equal(2, chara.param.ultimateExecCount);
+        // Frame by frame the same steps: its state and time in it, the invoker's action, move and gauge, the cursor shown.
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
     public void ATargetDyingWhileAimedCancelsTheMoveAndTheGaugeStaysFull()
     {
         var (chara, enemy) = Duel(BattleUltimateMode.Auto);
@@ -168,6 +185,24 @@ public sealed class UltimateTests : IDisposable
         _b.Host.Step(90);
         Assert.Null(_controller!.playerUltimateUser!.charaParam);
         Assert.Equal(0, chara.param.ultimateExecCount);
+    }
+
+    // The frames of one move, from the user choosing the invoker to the end of the run, as the run's and the invoker's steps.
+    private List<string> Trace(UltimateUser _user, Character _chara, out BattleUltimateState _run)
+    {
+        var uses = _chara.param.ultimateExecCount;
+        _b.Host.StepUntil(() => _user.battleUltimateUser is { } r && !r.IsKilled(), 30, "the user to start a run");
+        var run = _user.battleUltimateUser!;
+        var frames = new List<string>();
+        for (var i = 0; i < 600 && !run.IsKilled(); i++)
+        {
+            frames.Add($"{run.state.GetState()} {run.state.info.time:F3} {_chara.GetAction()} {_chara.invokeUltimate != null} {_chara.param.sp} {run.ultimateCursor.go?.ActiveSelf}");
+            _b.Host.Step(1);
+        }
+        _b.Host.Step(1);
+        Assert.Equal(uses + 1, _chara.param.ultimateExecCount);
+        _run = run;
+        return frames;
     }
 
     // A unit whose pattern fires on every fifth turn, its gauge full on its fifth turn, aimed at a far enemy; the battle is on.

@@ -16,6 +16,7 @@ public sealed class BattleInput : InputBase, IUltimateExecuter
 
     private readonly InputDir m_InputDir = new(20);
     private readonly bool[] isPointerOverGameObjectList = [false, false];
+    private readonly List<BattleUltimateState> _runs = [];
 
     public enum State
     {
@@ -60,7 +61,7 @@ public sealed class BattleInput : InputBase, IUltimateExecuter
         }
         if (state.IsOnEnter())
         {
-            battleUltimateUser = new BattleUltimateState(battleController, refTransform, charaParam!, this);
+            battleUltimateUser = BattleUltimateState.Start(_runs, battleController, refTransform, charaParam!, this);
             SendTutorialCommand(TutorialCommand.MoveUltiamteTarget);
         }
         // The ground point of the last frame: the aim trails the finger by one frame.
