@@ -70,9 +70,8 @@ public class MapCameraController : WorldMapCameraControllerBase
     /// <summary>Flies to the point and zoom; a press stops the flight where it is.</summary>
     public void SetAutoMove(Vector3 _p, float _z)
     {
-        targetPosition = new Vector2(_p.X, _p.Y);
         targetZoom = _z;
-        state.SetState((int)Mode.AutoTarget);
+        RequestFlight(new Vector2(_p.X, _p.Y), (int)Mode.AutoTarget);
     }
 
     /// <summary>Flies to an icon while zooming in by 0.2.</summary>

@@ -146,6 +146,18 @@ public abstract class WorldMapCameraControllerBase : ChildBehaviour
         _flight.Play();
     }
 
+    /// <summary>
+    /// A new flight asked for: the one under way stops where it is, so that its end, which hands back to the
+    /// user's input, cannot fall on the frame of the request and leave the new flight unflown.
+    /// </summary>
+    protected void RequestFlight(Vector2 _target, int _flightState)
+    {
+        autoMoveSequence?.Kill();
+        autoMoveSequence = null;
+        targetPosition = _target;
+        state.SetState(_flightState);
+    }
+
     /// <summary>A press during a flight stops it where it is and hands back to the state given.</summary>
     protected void StopFlightOnPress(int _userInputState)
     {

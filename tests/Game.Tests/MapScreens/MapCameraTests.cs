@@ -135,6 +135,46 @@ public sealed class MapCameraTests : IDisposable
         Assert.Equal(stopped.X, Camera.GetPosition().X, 1);
     }
 
+    // A footer icon pressed as the flight back from a closed list lands: the press is handled after the camera's
+    // update, on the frame whose tween tick ends the old flight. The new flight is still flown.
+    [Fact]
+    public void AFlightAskedForOnTheFrameTheLastOneEndsIsFlown()
+    {
+        var home = Camera.GetPosition();
+        var first = new Vector3(30f, 15f, 0f);
+        var second = new Vector3(6f, 5f, 0f);
+        Camera.SetAutoMove(first, 0.2f);
+        var frames = 0;
+        while (Camera.mode == MapCameraController.Mode.AutoTarget && frames < 600)
+        {
+            Host.Step();
+            frames++;
+        }
+
+        Camera.SetPos(home, Camera.zoom);
+        Camera.SetAutoMove(first, 0.2f);
+        Host.Step(frames - 1);
+        var late = new LateRequest(_view.parent!, () => Camera.SetAutoMove(second, 0.2f));
+        Host.Step();
+        late.Kill();
+        Host.Step(150);
+
+        Assert.Equal(MapCameraController.Mode.UserInput, Camera.mode);
+        Assert.Equal(new Vector2(second.X, second.Y), Camera.GetPosition(), new ApproxVector(0.01f));
+    }
+
+    // Runs its action once, in the frame's update after the map's own nodes.
+    private sealed class LateRequest(IBehaviour parent, Action request) : ChildBehaviour(parent, null)
+    {
+        private Action? _request = request;
+
+        public override void OnUpdateState()
+        {
+            _request?.Invoke();
+            _request = null;
+        }
+    }
+
     [Fact]
     public void ALimitNarrowerThanTheViewKeepsTheViewStillFromFrameToFrame()
     {

@@ -29,8 +29,7 @@ public class TowerCameraController : WorldMapCameraControllerBase
 
     public void SetAutoMove(Vector3 _p)
     {
-        targetPosition = new Vector2(_p.X, _p.Y);
-        state.SetState((int)Mode.AutoTarget);
+        RequestFlight(new Vector2(_p.X, _p.Y), (int)Mode.AutoTarget);
     }
 
     public override void OnUpdateState()
