@@ -52,25 +52,12 @@ public static partial class PlayerPrefsController
     public static void Save() => Store.Save();
 
     /// <summary>Erases the keys a new account must not inherit, then writes the store out.</summary>
-    public static void ClearOnSignup()
-    {
-        foreach (var data in PlayerPrefsKeys.KeyList)
-        {
-            if (data.deleteOnSignup)
-                Store.Delete(data.key);
-        }
-        Save();
-    }
+    public static void ClearOnSignup() => EraseAndSave(data => data.deleteOnSignup);
 
     /// <summary>Erases the keys of the account given up by a take-over, writes the store out and tells the observers.</summary>
     public static void AssumptionClear()
     {
-        foreach (var data in PlayerPrefsKeys.KeyList)
-        {
-            if (data.assumptionDelete)
-                Store.Delete(data.key);
-        }
-        Save();
+        EraseAndSave(data => data.assumptionDelete);
         // Plain unit tests run without the game's managers.
         if (Core.IsCreated)
             Core.observeManager.subject.eventSubject.Notify(ObserverEvent.AssumptionClear, null);
@@ -81,5 +68,16 @@ public static partial class PlayerPrefsController
     {
         AssumptionClear();
         DeleteAuthData();
+    }
+
+    // Both erase passes walk the key list in store order and write the store out once they are done.
+    private static void EraseAndSave(Func<PlayerPrefsKeys.KeyData, bool> erased)
+    {
+        foreach (var data in PlayerPrefsKeys.KeyList)
+        {
+            if (erased(data))
+                Store.Delete(data.key);
+        }
+        Save();
     }
 }
