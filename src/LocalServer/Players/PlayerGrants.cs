@@ -180,20 +180,7 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
             throw new InvalidOperationException($"The unit {unitMId} is not in the master data.");
         var held = Read(connection, transaction, "SELECT COUNT(*) FROM player_units WHERE account_id = $account AND unit_m_id = $unit",
             r => r.GetInt32(0), ("$account", accountId), ("$unit", unitMId)).Single();
-        var id = InsertedId(
-            connection,
-            transaction,
-            """
-            INSERT INTO player_units (account_id, unit_m_id, level, pawn_id, pawn_num, awake_exp, awake_num, obtained_at)
-            VALUES ($account, $unit, 1, $pawn, $pawnNum, 0, 0, $now)
-            """,
-            ("$account", accountId),
-            ("$unit", unitMId),
-            ("$pawn", pawn.PawnId),
-            ("$pawnNum", pawn.PawnNum),
-            ("$now", now));
-        Execute(connection, transaction, "INSERT INTO player_unit_pawns (unit_id, pawn_id, pawn_num) VALUES ($unit, $pawn, $num)",
-            ("$unit", id), ("$pawn", pawn.PawnId), ("$num", pawn.PawnNum));
+        var id = InsertUnit(connection, transaction, accountId, unitMId, 1, pawn.PawnId, pawn.PawnNum, now);
         return new ReceiveUnitData
         {
             unitData = new UnitData
@@ -205,5 +192,26 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
             receiveUnitType = held == 0 ? ReceiveUnitType.New : ReceiveUnitType.Get,
             sortId = sort,
         };
+    }
+
+    /// <summary>Stores a newly owned unit with its pawn and returns its id; its pawn history starts with that pawn, as the client seeds it.</summary>
+    internal static long InsertUnit(SqliteConnection connection, SqliteTransaction transaction, long accountId, int unitMId, int level, int pawnId, int pawnNum, long now)
+    {
+        var id = InsertedId(
+            connection,
+            transaction,
+            """
+            INSERT INTO player_units (account_id, unit_m_id, level, pawn_id, pawn_num, awake_exp, awake_num, obtained_at)
+            VALUES ($account, $unit, $level, $pawn, $pawnNum, 0, 0, $now)
+            """,
+            ("$account", accountId),
+            ("$unit", unitMId),
+            ("$level", level),
+            ("$pawn", pawnId),
+            ("$pawnNum", pawnNum),
+            ("$now", now));
+        Execute(connection, transaction, "INSERT INTO player_unit_pawns (unit_id, pawn_id, pawn_num) VALUES ($unit, $pawn, $num)",
+            ("$unit", id), ("$pawn", pawnId), ("$num", pawnNum));
+        return id;
     }
 }

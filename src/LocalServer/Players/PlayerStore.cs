@@ -69,27 +69,7 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         long? supporter = null;
         foreach (var unit in start.Units)
         {
-            var id = InsertedId(
-                connection,
-                transaction,
-                """
-                INSERT INTO player_units (account_id, unit_m_id, level, pawn_id, pawn_num, awake_exp, awake_num, obtained_at)
-                VALUES ($account, $unit, $level, $pawn, $pawnNum, 0, 0, $now)
-                """,
-                ("$account", accountId),
-                ("$unit", unit.UnitMId),
-                ("$level", unit.Level),
-                ("$pawn", unit.PawnId),
-                ("$pawnNum", unit.PawnNum),
-                ("$now", now));
-            // The client seeds a unit's pawn history with its current pawn; the server keeps the same row.
-            Execute(
-                connection,
-                transaction,
-                "INSERT INTO player_unit_pawns (unit_id, pawn_id, pawn_num) VALUES ($unit, $pawn, $num)",
-                ("$unit", id),
-                ("$pawn", unit.PawnId),
-                ("$num", unit.PawnNum));
+            var id = PlayerGrants.InsertUnit(connection, transaction, accountId, unit.UnitMId, unit.Level, unit.PawnId, unit.PawnNum, now);
             // The sample names the supporter by its kind; the record holds the owned unit's id.
             if (supporter == null && unit.UnitMId == start.SupportUnitMId)
                 supporter = id;
