@@ -3,20 +3,13 @@ using Engine;
 namespace Game;
 
 /// <summary>An object-template handle that makes one instance and keeps its component <typeparamref name="T"/>.</summary>
-public class ManagedPrefab<T> : ManagedResource where T : class
+public class ManagedPrefab<T> : TemplateHandle where T : class
 {
-    private readonly IBehaviour? behaviour;
-    private readonly SceneObject? overwriteTrans;
-    private readonly bool isPool;
     private T? m_Entity;
-    private Resource? _madeFrom;
-    private bool _adopted;
 
     public ManagedPrefab(IBehaviour? _parent, bool _isPool = false, SceneObject? _overwriteTrans = null)
+        : base(_parent, _isPool, _overwriteTrans)
     {
-        behaviour = _parent;
-        isPool = _isPool;
-        overwriteTrans = _overwriteTrans;
     }
 
     /// <summary>The instance's object; null until the template has loaded.</summary>
@@ -25,22 +18,15 @@ public class ManagedPrefab<T> : ManagedResource where T : class
     /// <summary>The instance's component; null while there is no live instance.</summary>
     public T? entity => go == null || go.IsDestroyed ? null : m_Entity;
 
-    public void LoadAsync(IManagedResourceCollection _collection, string _path) =>
-        LoadAsync<TemplateAsset>(_collection, PathUtility.Get(_path), LoadType.Single);
-
-    /// <summary>Done once the held load has been turned into the instance (or held nothing), not merely when its asset arrived.</summary>
-    public override bool IsLoadingDone() => _adopted || (base.IsLoadingDone() && (resource == null || ReferenceEquals(_madeFrom, resource)));
-
     /// <summary>Takes an instance made by code (tools, tests without an asset store) as if its template had loaded; its node joins the owner's tree.</summary>
     public void Adopt(IManagedResourceCollection _collection, SceneObject _instance)
     {
         DestroyInstance();
         go = _instance;
         m_Entity = _instance.GetComponent<T>();
-        _adopted = true;
         if (behaviour != null && _instance.GetComponent<Behaviour>() is { } node)
             node.Attach(behaviour);
-        _collection.Add(this);
+        Adopted(_collection);
     }
 
     public override void OnLoad(Resource _resource)
@@ -53,7 +39,7 @@ public class ManagedPrefab<T> : ManagedResource where T : class
         finally
         {
             // A load without a template is done too, with no instance, rather than never.
-            _madeFrom = _resource;
+            MadeFrom(_resource);
         }
     }
 
@@ -67,16 +53,14 @@ public class ManagedPrefab<T> : ManagedResource where T : class
         var world = LiveWorld() ?? throw new InvalidOperationException("Templates are instantiated while the resource manager runs.");
         // Loading again over a live instance replaces it rather than leaving it behind.
         DestroyInstance();
-        go = PrefabInstance.Make(world, template, behaviour, overwriteTrans, isPool);
+        go = Instantiate(world, template);
         m_Entity = go.GetComponent<T>();
-        _madeFrom = _resource;
+        MadeFrom(_resource);
     }
 
     public override void Release()
     {
         DestroyInstance();
-        _madeFrom = null;
-        _adopted = false;
         base.Release();
     }
 
