@@ -90,12 +90,10 @@ public class EventTopController : UISelectController<EventTopWindow>
                     m_EventMissionController = (EventMissionController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventMissionWindow);
                     m_EventMissionController.Setup(m_EventData!);
                 }
-                if (m_EventMissionController?.IsBack() == true)
+                if (ClosedByBack(m_EventMissionController, sub))
                 {
                     SetReceivableMissionCount();
-                    m_EventMissionController.Close();
                     m_EventMissionController = null;
-                    sub.SetState((int)State.Idle, true);
                 }
                 break;
             case State.Reward:
@@ -104,12 +102,8 @@ public class EventTopController : UISelectController<EventTopWindow>
                     m_EventRewardWindowController = (EventRewardWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventRewardWindow);
                     m_EventRewardWindowController.Setup(m_EventData!.eventQuestMDatas);
                 }
-                if (m_EventRewardWindowController?.IsBack() == true)
-                {
-                    m_EventRewardWindowController.Close();
+                if (ClosedByBack(m_EventRewardWindowController, sub))
                     m_EventRewardWindowController = null;
-                    sub.SetState((int)State.Idle, true);
-                }
                 break;
             case State.Story:
                 // The archive opens at once on this event's stories.
@@ -125,12 +119,8 @@ public class EventTopController : UISelectController<EventTopWindow>
                     m_EventHowToPlayController = (EventHowToPlayController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventHowToPlayWindow);
                     m_EventHowToPlayController.Setup(m_EventData!);
                 }
-                if (m_EventHowToPlayController?.IsBack() == true)
-                {
-                    m_EventHowToPlayController.Close();
+                if (ClosedByBack(m_EventHowToPlayController, sub))
                     m_EventHowToPlayController = null;
-                    sub.SetState((int)State.Idle, true);
-                }
                 break;
         }
     }
@@ -198,6 +188,16 @@ public class EventTopController : UISelectController<EventTopWindow>
         }
         m_EventQuestSelectState.Kill();
         m_EventQuestSelectState = null;
+    }
+
+    // A screen opened from a button is left by its back key: it closes and the top is idle again.
+    private static bool ClosedByBack<TWindow>(UISelectController<TWindow>? screen, SubState sub) where TWindow : UIWindow
+    {
+        if (screen?.IsBack() != true)
+            return false;
+        screen.Close();
+        sub.SetState((int)State.Idle, true);
+        return true;
     }
 
     // Only an idle screen takes a button.

@@ -135,10 +135,7 @@ public partial class FriendListController
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var data = www?.GetData<HomeFriendFollowResponse>();
-            m_FriendDatas = [.. data?.friendDatas ?? []];
-            m_FollowDatas = [.. data?.followDatas ?? []];
-            m_FollowerDatas = [.. data?.followerDatas ?? []];
-            m_FollowerNum = data?.followerNum ?? 0;
+            SetFollowLists(data?.friendDatas, data?.followDatas, data?.followerDatas, data?.followerNum ?? 0);
             parameter.isConnectionSuccess = true;
             if (m_RecommandDatas.FirstOrDefault(r => r.tMemberId == id) is { } row)
                 row.friendStatusType = patch(row.friendStatusType);

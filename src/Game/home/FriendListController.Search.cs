@@ -7,25 +7,17 @@ public partial class FriendListController
 {
     public void OnPressIdSearchButton(int _id)
     {
-        if (!IsIdle())
-            return;
-        m_SearchId = _id;
-        m_State!.SetState((int)CtrlState.SearchId, true);
+        if (StartFromIdle(CtrlState.SearchId))
+            m_SearchId = _id;
     }
 
     public void OnPressNameSearchButton(string _name)
     {
-        if (!IsIdle())
-            return;
-        m_SearchName = _name;
-        m_State!.SetState((int)CtrlState.SearchName, true);
+        if (StartFromIdle(CtrlState.SearchName))
+            m_SearchName = _name;
     }
 
-    public void OnPressSortButton()
-    {
-        if (IsIdle())
-            m_State!.SetState((int)CtrlState.Sort, true);
-    }
+    public void OnPressSortButton() => StartFromIdle(CtrlState.Sort);
 
     /// <summary>Flips the direction and shows the tab's list again at once.</summary>
     public void OnPressAscend()

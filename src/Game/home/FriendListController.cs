@@ -172,34 +172,27 @@ public partial class FriendListController : UIOneWindowController<FriendListWind
 
     public void OnPressFriendListTab(FriendListType _type)
     {
-        if (!IsIdle())
-            return;
-        m_FriendListType = _type;
-        m_State!.SetState((int)CtrlState.SetList, true);
+        if (StartFromIdle(CtrlState.SetList))
+            m_FriendListType = _type;
     }
 
     public void OnPressFriendListButton(FriendListType _type, FriendListUserData _data, float _position)
     {
         m_TargetData = _data;
         defaultListPosition = _position;
-        if (!IsIdle())
-            return;
-        var next = _type switch
+        StartFromIdle(_type switch
         {
             FriendListType.Follow => CtrlState.FollowRemove,
             FriendListType.Follower => CtrlState.FollowerFollow,
             FriendListType.Search => CtrlState.SearchFollow,
             _ => CtrlState.FriendRemove,
-        };
-        m_State!.SetState((int)next, true);
+        });
     }
 
     public void OnPressUnitIconButton(int _tMemberId)
     {
-        if (!IsIdle())
-            return;
-        m_TargetMemberId = _tMemberId;
-        m_State!.SetState((int)CtrlState.UnitDetail, true);
+        if (StartFromIdle(CtrlState.UnitDetail))
+            m_TargetMemberId = _tMemberId;
     }
 
     public void OnPressClose()
@@ -237,14 +230,29 @@ public partial class FriendListController : UIOneWindowController<FriendListWind
     /// <summary>Takes the four lists and the follower count of a follows answer; a missing list is empty.</summary>
     internal void SetFriendLists(HomeFriendDataResponse? _data)
     {
-        m_FriendDatas = [.. _data?.friendDatas ?? []];
-        m_FollowDatas = [.. _data?.followDatas ?? []];
-        m_FollowerDatas = [.. _data?.followerDatas ?? []];
+        SetFollowLists(_data?.friendDatas, _data?.followDatas, _data?.followerDatas, _data?.followerNum ?? 0);
         m_RecommandDatas = [.. _data?.recommendUserDatas ?? []];
-        m_FollowerNum = _data?.followerNum ?? 0;
+    }
+
+    // The three follow lists and the follower count, as the list and the follow answers both carry them.
+    private void SetFollowLists(FriendListUserData[]? friends, FriendListUserData[]? follows, FriendListUserData[]? followers, int followerNum)
+    {
+        m_FriendDatas = [.. friends ?? []];
+        m_FollowDatas = [.. follows ?? []];
+        m_FollowerDatas = [.. followers ?? []];
+        m_FollowerNum = followerNum;
     }
 
     private bool IsIdle() => m_State?.IsState((int)CtrlState.Idle) == true;
+
+    // A press counts only while the list is idle; it starts the step it asks for.
+    private bool StartFromIdle(CtrlState next)
+    {
+        if (!IsIdle())
+            return false;
+        m_State!.SetState((int)next, true);
+        return true;
+    }
 
     private static void ToIdle(SubState sub) => sub.SetState((int)CtrlState.Idle, true);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -6,8 +5,6 @@ namespace Game;
 /// <summary>One icon of the map with its clear, complete, unreceived-reward and event-ended marks.</summary>
 public class AreaIcon : Behaviour, IMissionStageDataObserver
 {
-    private const float k_CloseSeconds = 0.15f;
-
     /// <summary>The see-through of the disabled look.</summary>
     public const float DimmedAlpha = 0.5f;
 
@@ -31,7 +28,7 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
     private ManagedAtlasSprite? m_EventLogoImage;
     private OnSelectAreaIcon? m_OnSelectArea;
     private WorldMap.TapIcon? m_ItemData;
-    private bool m_Closing;
+    private readonly IconShrink m_Close = new();
     private bool m_LookShown;
 
     public MapView? mapView { get; private set; }
@@ -112,19 +109,14 @@ public class AreaIcon : Behaviour, IMissionStageDataObserver
 
     public void OnPressArea()
     {
-        if (m_ItemData != null && !m_Closing)
+        if (m_ItemData != null && !m_Close.closing)
             onSelectArea.Invoke(m_ItemData.m_AreaIconData);
     }
 
     /// <summary>Shrinks away, then destroys itself.</summary>
     public void Close()
     {
-        if (m_Closing)
-            return;
-        m_Closing = true;
-        var tween = Owner.ScaleTo(Vector3.Zero, k_CloseSeconds);
-        tween.OnComplete = DestoryWindow;
-        tween.Play();
+        m_Close.Start(Owner, DestoryWindow);
     }
 
     public void DestoryWindow() => Kill();

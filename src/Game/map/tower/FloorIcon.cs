@@ -9,8 +9,6 @@ public class FloorIcon : UIBehaviour
 {
     public const string FriendIconName = "tower_friend_icon";
 
-    private const float k_CloseSeconds = 0.15f;
-
     public Label? m_FloorText;
     public SceneObject? m_RewardObj;
     public Label? m_ActPoint;
@@ -23,7 +21,7 @@ public class FloorIcon : UIBehaviour
     private OnSelectFloorIcon? m_OnSelectFloorIcon;
     private ManagedResource? m_FriendIconResource;
     private readonly List<TowerFriendIcon> m_FriendIcons = [];
-    private bool m_Closing;
+    private readonly IconShrink m_Close = new();
 
     public WorldMap.StageIcon? m_Data { get; private set; }
 
@@ -92,13 +90,13 @@ public class FloorIcon : UIBehaviour
 
     public void OnPressFloor()
     {
-        if (m_Data != null && !m_Closing)
+        if (m_Data != null && !m_Close.closing)
             onSelectFloorIcon.Invoke(m_Data.m_FloorId);
     }
 
     public void OnPressReward()
     {
-        if (rewardData == null || m_Closing || TowerRewardData.ItemParamOf(rewardData) is not { } param)
+        if (rewardData == null || m_Close.closing || TowerRewardData.ItemParamOf(rewardData) is not { } param)
             return;
         ItemDetailController.Open(param);
     }
@@ -106,12 +104,7 @@ public class FloorIcon : UIBehaviour
     /// <summary>Shrinks away, then the icon is gone.</summary>
     public void CloseIcon()
     {
-        if (m_Closing)
-            return;
-        m_Closing = true;
-        var tween = Owner.ScaleTo(Vector3.Zero, k_CloseSeconds);
-        tween.OnComplete = Kill;
-        tween.Play();
+        m_Close.Start(Owner, Kill);
     }
 
     protected override void OnCreated()
