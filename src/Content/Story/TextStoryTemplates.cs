@@ -97,9 +97,7 @@ public static class TextStoryTemplates
                 .With<Image>(i => i.Color = LogFace)
                 .TextRow("title", UiLook.OnButton("ログ", 34f), 400f, 60f, 0f, 270f)
                 .Child("viewport", v => v
-                    .With<UiRect>(UiLook.Centered(1020f, 460f, 0f, -10f))
-                    .With<UiMask>()
-                    .Scrolls("window/viewport")
+                    .ListViewport("window/viewport", UiLook.Centered(1020f, 460f, 0f, -10f), face: null)
                     .With<StoryLogScrollView>(refs: r => r.ToObject(x => x.m_StoryLogView, "window/viewport/content").ToComponent(x => x.m_ScrollRectEx, "window/viewport"))
                     .Child("content", c => c
                         .With<UiRect>(UiLook.TopBand(460f))

@@ -305,18 +305,10 @@ public static class ArchiveTemplates
             });
             r.TextRow("count", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 560f, 36f, 0f, 215f);
             r.Child("viewport", v => v
-                .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
-                .With<Image>(i => i.Color = Page)
-                .With<UiMask>()
-                .Scrolls("right/viewport")
+                .ListViewport("right/viewport", UiLook.Centered(580f, 480f, 0f, -50f), Page)
                 .With<TList>(refs: listRefs)
                 // Laid out from the viewport's top left, where the pool places its rows.
-                .PoolContent(UiLook.TopLeft(580f, 480f, 4f), p =>
-                {
-                    p.m_DispNum = columns * 6;
-                    p.m_Column = columns;
-                    p.m_Padding = new Vector2(12f, 12f);
-                }));
+                .PoolContent(UiLook.TopLeft(580f, 480f, 4f), columns * 6, columns, new Vector2(12f, 12f)));
         });
 
     /// <summary>One pawn of the list: its mark and name on a background that marks the selection.</summary>

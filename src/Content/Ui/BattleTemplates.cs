@@ -309,10 +309,7 @@ public static class BattleTemplates
 
     /// <summary>A row of rewards at <paramref name="_path"/> that scrolls sideways: its "content" pools the drop items.</summary>
     internal static void DropList(ObjectBuilder _list, string _path, float _width, float _y) => _list
-        .With<UiRect>(UiLook.Centered(_width, 140f, 0f, _y))
-        .With<Image>(i => i.Color = UiLook.GaugeBack)
-        .With<UiMask>()
-        .Scrolls(_path, across: true)
+        .ListViewport(_path, UiLook.Centered(_width, 140f, 0f, _y), UiLook.GaugeBack, across: true)
         .PoolContent(UiLook.Centered(_width, 140f), p =>
         {
             p.m_LayoutType = PoolScrollContent.Layout.Horizontal;

@@ -247,17 +247,8 @@ public static class EventTemplates
 
     /// <summary>A framed, masked viewport at <paramref name="path"/> scrolling its "content", a pool of one column of rows about 100 high.</summary>
     internal static void Viewport(ObjectBuilder v, string path, float width, float height, float x, float y) => v
-        .With<UiRect>(UiLook.Centered(width, height, x, y))
-        .With<Image>(i => i.Color = ListColor)
-        .With<UiMask>()
-        .Scrolls(path)
-        .PoolContent(UiLook.Centered(width, height), p =>
-        {
-            p.m_DispNum = (int)(height / 112f) + 2;
-            p.m_Column = 1;
-            p.m_Padding = new Vector2(20f, 12f);
-            p.m_Distance = 12f;
-        });
+        .ListViewport(path, UiLook.Centered(width, height, x, y), ListColor)
+        .PoolContent(UiLook.Centered(width, height), (int)(height / 112f) + 2, 1, new Vector2(20f, 12f), distance: 12f);
 
     /// <summary>The close button at the foot of a list, which the back key presses too.</summary>
     internal static void CloseButton(ObjectBuilder b, float y)

@@ -104,16 +104,8 @@ public static class FriendTemplates
         }
         var height = top - bottom;
         root.Child("viewport", v => v
-            .With<UiRect>(UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f))
-            .With<Image>(i => i.Color = UiLook.ListFace)
-            .With<UiMask>()
-            .Scrolls("viewport")
-            .PoolContent(UiLook.Centered(1080f, height), p =>
-            {
-                p.m_DispNum = RowsShown;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(20f, 8f);
-            }));
+            .ListViewport("viewport", UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f), UiLook.ListFace)
+            .PoolContent(UiLook.Centered(1080f, height), RowsShown, 1, new Vector2(20f, 8f)));
         root.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(900f, 56f, 0f, (top + bottom) / 2f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
         return root.Build();
     }

@@ -399,16 +399,9 @@ public static class GachaTemplates
                 }
             })
             .Child("entries", e => e
-                .With<UiRect>(UiLook.Centered(600f, 440f, 150f, 0f))
-                .With<UiMask>()
-                .Scrolls("entries")
+                .ListViewport("entries", UiLook.Centered(600f, 440f, 150f, 0f), face: null)
                 // Two entries a line; the pool holds the lines in view and one more each way.
-                .PoolContent(UiLook.Centered(600f, 440f), pool =>
-                {
-                    pool.m_Column = 2;
-                    pool.m_DispNum = 14;
-                    pool.m_Padding = new Vector2(10f, 8f);
-                }))
+                .PoolContent(UiLook.Centered(600f, 440f), 14, 2, new Vector2(10f, 8f)))
             .Build();
     }
 

@@ -263,15 +263,8 @@ public static class HomeTemplates
         {
             w.TextRow("title", UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("list", l => l
-                .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
-                .With<Image>(i => i.Color = UiLook.ListFace)
-                .With<UiMask>()
-                .Scrolls("window/list")
-                .PoolContent(UiLook.Centered(1080f, 500f), pool =>
-                {
-                    pool.m_DispNum = 9;
-                    pool.m_Padding = new Vector2(0f, 12f);
-                }));
+                .ListViewport("window/list", UiLook.Centered(1080f, 500f, 0f, 10f), UiLook.ListFace)
+                .PoolContent(UiLook.Centered(1080f, 500f), 9, 1, new Vector2(0f, 12f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f, backKey: true));
         });
         return root.Build();
@@ -315,10 +308,7 @@ public static class HomeTemplates
                 }
             });
             w.Child("list", l => l
-                .With<UiRect>(UiLook.Centered(1080f, 420f, 0f, -20f))
-                .With<Image>(i => i.Color = UiLook.ListFace)
-                .With<UiMask>()
-                .Scrolls("window/list")
+                .ListViewport("window/list", UiLook.Centered(1080f, 420f, 0f, -20f), UiLook.ListFace)
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(420f))));
             w.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(800f, 56f, 0f, -20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             if (search)
@@ -397,10 +387,7 @@ public static class HomeTemplates
                 .ToObject(x => x.m_NoInformationObj, "empty")
                 .ToComponent(x => x.m_NoInformationText, "empty/text"))
             .Child("scroll", l => l
-                .With<UiRect>(UiLook.Fill)
-                .With<Image>(i => i.Color = UiLook.ListFace)
-                .With<UiMask>()
-                .Scrolls("scroll")
+                .ListViewport("scroll", UiLook.Fill, UiLook.ListFace)
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(460f))))
             .Child("empty", e => e.Inactive().With<UiRect>(UiLook.Fill)
                 .TextRow("text", UiLook.Text("", 28f, UiLook.Ink), 800f, 56f, 0f, 0f))

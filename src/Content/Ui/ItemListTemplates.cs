@@ -58,16 +58,8 @@ public static class ItemListTemplates
             .Child("list", l => l
                 .With<UiRect>(UiLook.Fill)
                 .Child("viewport", v => v
-                    .With<UiRect>(UiLook.Centered(560f, 480f, -260f, 0f))
-                    .With<Image>(i => i.Color = UiLook.ListFace)
-                    .With<UiMask>()
-                    .Scrolls("list/viewport")
-                    .PoolContent(UiLook.Centered(560f, 480f), p =>
-                    {
-                        p.m_DispNum = 20;
-                        p.m_Column = 4;
-                        p.m_Padding = new Vector2(16f, 16f);
-                    }))
+                    .ListViewport("list/viewport", UiLook.Centered(560f, 480f, -260f, 0f), UiLook.ListFace)
+                    .PoolContent(UiLook.Centered(560f, 480f), 20, 4, new Vector2(16f, 16f)))
                 .Child("description", d => d
                     .With<UiRect>(UiLook.Centered(480f, 480f, 290f, 0f))
                     .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(RowSize, RowSize, -160f, 160f)), "list/description/icon", detailOnPress: false))

@@ -84,16 +84,8 @@ public static class MagicGemTemplates
                 }
             });
             p.Child("grid", g => g
-                .With<UiRect>(UiLook.Centered(740f, 216f, 0f, 6f))
-                .With<Image>(i => i.Color = UnitScreenLook.Grid)
-                .With<UiMask>()
-                .Scrolls("panel/grid")
-                .PoolContent(UiLook.TopLeft(740f, 216f), pool =>
-                {
-                    pool.m_DispNum = Columns * 3;
-                    pool.m_Column = Columns;
-                    pool.m_Padding = new Vector2(6f, 4f);
-                }));
+                .ListViewport("panel/grid", UiLook.Centered(740f, 216f, 0f, 6f), UnitScreenLook.Grid)
+                .PoolContent(UiLook.TopLeft(740f, 216f), Columns * 3, Columns, new Vector2(6f, 4f)));
             p.TextRow("count", UiLook.Text("", 20f, UiLook.Ink), 120f, 30f, -310f, -136f);
             p.Child("effect", e => e
                 .With<UiRect>(UiLook.Centered(420f, 56f, -20f, -136f))

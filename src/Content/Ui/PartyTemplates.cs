@@ -151,9 +151,7 @@ public static class PartyTemplates
             w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -592f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
             w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 592f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
             w.Child("viewport", v => v
-                .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -30f))
-                .With<UiMask>()
-                .Scrolls("window/viewport", across: true)
+                .ListViewport("window/viewport", UiLook.Centered(1150f, 540f, 0f, -30f), face: null, across: true)
                 .PoolContent(UiLook.Centered(1150f, 540f), p =>
                 {
                     p.m_DispNum = PartyCardsShown;
@@ -459,9 +457,7 @@ public static class PartyTemplates
         });
         _list.Child("not_found", t => t.Inactive().With<UiRect>(UiLook.Centered(500f, 50f, 0f, 0f)).With<Label>(UiLook.Text("ユニットがいません", 24f, UiLook.Ink)));
         _list.Child("viewport", v => v
-            .With<UiRect>(UiLook.Centered(600f, viewHeight, 0f, -35f))
-            .With<UiMask>()
-            .Scrolls("window/list/viewport")
+            .ListViewport("window/list/viewport", UiLook.Centered(600f, viewHeight, 0f, -35f), face: null)
             .PoolContent(UiLook.Centered(600f, viewHeight), p =>
             {
                 p.m_DispNum = UnitListShown;

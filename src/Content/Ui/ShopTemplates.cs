@@ -91,17 +91,8 @@ public static class ShopTemplates
     public static TemplateDocument List<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
         UiLook.ScreenWindow(name, registry, refs)
             .Child("viewport", v => v
-                .With<UiRect>(UiLook.Centered(RowWidth + 40f, 560f))
-                .With<Image>(i => i.Color = ListColor)
-                .With<UiMask>()
-                .Scrolls("viewport")
-                .PoolContent(UiLook.Centered(RowWidth + 40f, 560f), p =>
-                {
-                    p.m_DispNum = 6;
-                    p.m_Column = 1;
-                    p.m_Padding = new Vector2(20f, 12f);
-                    p.m_Distance = 12f;
-                }))
+                .ListViewport("viewport", UiLook.Centered(RowWidth + 40f, 560f), ListColor)
+                .PoolContent(UiLook.Centered(RowWidth + 40f, 560f), 6, 1, new Vector2(20f, 12f), distance: 12f))
             .Build();
 
     /// <summary>One product: icon, name, note, description, the price button, the limit banner and the sold-out cover.</summary>

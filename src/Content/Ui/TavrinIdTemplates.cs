@@ -71,15 +71,8 @@ public static class TavrinIdTemplates
         {
             Heading(w, TavrinIdTextType.OrsendeAccount, 240f);
             w.Child("list", l => l
-                .With<UiRect>(UiLook.Centered(720f, 340f, 0f, 10f))
-                .With<UiMask>()
-                .Scrolls("window/list")
-                .PoolContent(UiLook.Centered(720f, 340f), p =>
-                {
-                    p.m_DispNum = 10;
-                    p.m_Column = 1;
-                    p.m_Padding = new Vector2(0f, 4f);
-                }));
+                .ListViewport("window/list", UiLook.Centered(720f, 340f, 0f, 10f), face: null)
+                .PoolContent(UiLook.Centered(720f, 340f), 10, 1, new Vector2(0f, 4f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f));
         });
         return root.Build();

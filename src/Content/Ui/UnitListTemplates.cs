@@ -64,16 +64,8 @@ public static class UnitListTemplates
                 b.Child("switch", c => UiLook.TextButton(c, "表示切替", UiLook.Cancel, 500f, 0f, 180f, 60f));
             })
             .Child("grid", g => g
-                .With<UiRect>(UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f))
-                .With<Image>(i => i.Color = UnitScreenLook.Grid)
-                .With<UiMask>()
-                .Scrolls("grid")
-                .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), p =>
-                {
-                    p.m_DispNum = Columns * 6;
-                    p.m_Column = Columns;
-                    p.m_Padding = new Vector2(20f, 12f);
-                }));
+                .ListViewport("grid", UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f), UnitScreenLook.Grid)
+                .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), Columns * 6, Columns, new Vector2(20f, 12f)));
         return root.Build();
     }
 
