@@ -23,7 +23,7 @@ public static class NameTemplates
                 .With<Image>(i => i.Color = UiLook.PanelEdge)
                 .With<TextInput>(refs: r => r.ToComponent(x => x.Placeholder, "window/field/face/hint"))
                 .Child("face", face => face.With<UiRect>(r => r.Stretch(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(-6f, -6f)))
-                    .With<Image>(i => { i.Color = Field; i.RaycastTarget = false; })
+                    .With<Image>(UiLook.Decor(Field))
                     .Child("hint", h => h.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("名前を入力", 28f, UiLook.Hint))))
                 .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 32f, UiLook.Ink))));
             w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -110f));

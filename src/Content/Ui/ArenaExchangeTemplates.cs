@@ -80,7 +80,7 @@ public static class ArenaExchangeTemplates
             .Child("exchange", b =>
             {
                 UiLook.TextButton(b, "", UiLook.Decide, 290f, 0f, 150f, 76f);
-                b.Child("medal", m => m.With<UiRect>(UiLook.Centered(28f, 28f, -40f, 0f)).With<Image>(i => { i.Color = Medal; i.RaycastTarget = false; }));
+                b.Child("medal", m => m.With<UiRect>(UiLook.Centered(28f, 28f, -40f, 0f)).With<Image>(UiLook.Decor(Medal)));
                 b.TextRow("cost", UiLook.OnButton("", 26f), 90f, 40f, 20f, 0f);
             })
             .Build();

@@ -60,11 +60,7 @@ public static class BattleTemplates
         {
             // The field's cameras show the fight; the HUD only lays its bars over it.
             w.With<UiRect>(UiLook.Fill);
-            w.Child("filter", f => f.With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = new Color(0f, 0f, 0f, 0.5f);
-                i.RaycastTarget = false;
-            }).Inactive());
+            w.Child("filter", f => f.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.5f))).Inactive());
             w.Child("bar", b =>
             {
                 b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);
@@ -457,7 +453,7 @@ public static class BattleTemplates
             .ToComponent(x => x.m_BossHpGauge, "window/gauge"));
         root.Child("window", w =>
         {
-            w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(i => { i.Color = Bar; i.RaycastTarget = false; });
+            w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(UiLook.Decor(Bar));
             w.TextRow("name", l =>
             {
                 UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)(l);
@@ -465,9 +461,9 @@ public static class BattleTemplates
             }, 220f, 50f, -240f, 0f);
             w.Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
-                .With<Image>(i => { i.Color = UiLook.GaugeBack; i.RaycastTarget = false; })
+                .With<Image>(UiLook.Decor(UiLook.GaugeBack))
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(440f, 24f, rim: 2f)).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
+                .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(440f, 24f, rim: 2f)).With<Image>(UiLook.Decor(BossFill))));
         });
         return root.Build();
     }

@@ -119,11 +119,7 @@ public static class GachaTemplates
                 .With<Image>(i => i.Color = Page)
                 .Child("main", m => m
                     .With<UiRect>(UiLook.Centered(820f, 300f, 0f, 120f))
-                    .With<Image>(i =>
-                    {
-                        i.Color = Color.White;
-                        i.RaycastTarget = false;
-                    })
+                    .With<Image>(UiLook.Decor(Color.White))
                     .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(800f, 40f, 0f, -130f)).With<Label>(UiLook.OnButton("", 22f))))
                 .Child("coins", c => c
                     .With<UiRect>(UiLook.Centered(400f, 44f, -200f, -60f))

@@ -50,11 +50,7 @@ public static class HomeTemplates
     {
         var scene = Template.Scene(SceneTypeExtention.GetName(type), registry);
         scene.Root("home_canvas", canvas => canvas
-            .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = Sky;
-                i.RaycastTarget = false;
-            }))
+            .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Sky)))
             .AsWindowCanvas("home_canvas"));
         return scene.Build();
     }
@@ -190,20 +186,12 @@ public static class HomeTemplates
                 .ToComponent(c => c.m_Animator, "")
                 .ToObject(c => c.m_GetObject, "got")
                 .ToObject(c => c.m_NowGetObject, "today"))
-            .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-            {
-                im.Color = Today;
-                im.RaycastTarget = false;
-            }))
+            .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Today)))
             .Child("icon", ic => ic
                 .With<UiRect>(UiLook.Fill)
                 .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/unit", UnitIcon.LongPressAction.None))
                 .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/item", detailOnPress: false)))
-            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-            {
-                im.Color = Got;
-                im.RaycastTarget = false;
-            }))
+            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Got)))
             .Build();
 
     private static TemplateDocument Calendar<T>(string name, ComponentRegistry registry, bool month) where T : LoginBonusWindow
@@ -346,11 +334,7 @@ public static class HomeTemplates
                     var path = tabs[i];
                     t.Child("tab" + i, b => UiLook.TabToggle(b, label, UiLook.Tab, 200f, 52f, -440f + (220f * i), "window/tabs", on)
                         .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
-                        .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
-                        {
-                            im.Color = UiLook.Badge;
-                            im.RaycastTarget = false;
-                        }).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
+                        .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(UiLook.Decor(UiLook.Badge)).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
                 }
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1080f, 460f, 0f, -30f)));
@@ -480,11 +464,7 @@ public static class HomeTemplates
             // The icon's face takes the press, so its button is the item's.
             .With<TrainingItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToObject(x => x.m_SelectBox, "select").ToComponent(x => x.m_Button, "icon"))
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Fill), "icon", detailOnPress: false))
-            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = new Color(1f, 0.8f, 0.2f, 0.45f);
-                i.RaycastTarget = false;
-            }))
+            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(1f, 0.8f, 0.2f, 0.45f))))
             .Build();
 
     /// <summary>A course's button: its name and the mana it yields.</summary>
@@ -501,11 +481,7 @@ public static class HomeTemplates
             .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
             .TextRow("name", UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft), 420f, 60f, -110f, 0f)
             .TextRow("mana", UiLook.OnButton("", 28f, BoxAlignment.MiddleRight), 200f, 60f, 210f, 0f)
-            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = new Color(1f, 1f, 1f, 0.25f);
-                i.RaycastTarget = false;
-            }));
+            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(1f, 1f, 1f, 0.25f))));
     }
 
     /// <summary>A volume row: its label, a 0–100 slider with its fill and the value's text.</summary>

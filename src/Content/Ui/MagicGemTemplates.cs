@@ -121,16 +121,8 @@ public static class MagicGemTemplates
                 .ToObject(x => x.m_SelectedMark, "chosen")
                 .ToObject(x => x.m_EquipMark, "worn"))
             .Child("icon", c => IconPart(c.With<UiRect>(UiLook.Fill), "icon", 16f))
-            .Child("worn", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = Worn;
-                i.RaycastTarget = false;
-            }).TextRow("label", UiLook.OnButton("装備中", 16f), 90f, 24f))
-            .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = Chosen;
-                i.RaycastTarget = false;
-            }));
+            .Child("worn", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Worn)).TextRow("label", UiLook.OnButton("装備中", 16f), 90f, 24f))
+            .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Chosen)));
         return item.Build();
     }
 
@@ -163,11 +155,7 @@ public static class MagicGemTemplates
                         .ToObject(v => v.m_EmptyObject, at + "/empty"))
                     .Child("empty", e => e.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("空き", 24f)))
                     .Child("icon", ic => IconPart(ic.With<UiRect>(UiLook.Fill), at + "/icon", 18f))
-                    .Child("hilight", h => h.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                    {
-                        im.Color = Hilight;
-                        im.RaycastTarget = false;
-                    })));
+                    .Child("hilight", h => h.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Hilight))));
             }
             for (var i = 0; i < 2; i++)
             {
@@ -278,17 +266,9 @@ public static class MagicGemTemplates
             .With<UiGroup>()
             .With<T>();
         if (word == null)
-            root.With<Image>(i =>
-            {
-                i.Color = color;
-                i.RaycastTarget = false;
-            });
+            root.With<Image>(UiLook.Decor(color));
         else
-            root.With<Image>(i =>
-            {
-                i.Color = new Color(0f, 0f, 0f, 0.7f);
-                i.RaycastTarget = false;
-            }).Child("word", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(word, 56f, color)));
+            root.With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.7f))).Child("word", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(word, 56f, color)));
         return root.Build();
     }
 
@@ -335,11 +315,7 @@ public static class MagicGemTemplates
                 r.Pivot = new Vector2(0.5f, 0f);
                 r.SizeDelta = new Vector2(0f, 22f);
                 r.AnchoredPosition = new Vector2(0f, 2f);
-            }).With<Image>(i =>
-            {
-                i.Color = new Color(0f, 0f, 0f, 0.6f);
-                i.RaycastTarget = false;
-            }).With<Label>(UiLook.OnButton("", 16f)));
+            }).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.6f))).With<Label>(UiLook.OnButton("", 16f)));
     }
 
     /// <summary>The gem view: icon, name, grade labels, refines and bonuses left, main and sub effect lines.</summary>

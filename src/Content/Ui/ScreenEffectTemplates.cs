@@ -100,11 +100,7 @@ public static class ScreenEffectTemplates
                     r.AnchorMax = new Vector2(1f, 0.5f);
                     r.SizeDelta = new Vector2(0f, 180f);
                 })
-                .With<Image>(i =>
-                {
-                    i.Color = band;
-                    i.RaycastTarget = false;
-                })))
+                .With<Image>(UiLook.Decor(band))))
             .Build();
 
     // A thin line along the top (1) or bottom (0) edge of its band.
