@@ -266,21 +266,18 @@ public static class EventTemplates
         UiLook.ListRow(name, registry, RowWidth, height, button ? UiLook.PressableRow : color, button ? "decide" : null, refs);
 
     /// <summary>The home's event banner list: the banners in a framed list over the shade, the no-events note and close.</summary>
-    public static TemplateDocument BannerList(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<EventBannerListWindow>("event_banner_list_win", registry, r => r
+    public static TemplateDocument BannerList(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<EventBannerListWindow>("event_banner_list_win", registry, RowWidth + 80f, 620f, r => r
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
             .ToObject(x => x.m_NoEventObj, "window/no_event")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(RowWidth + 80f, 620f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("開催中のイベント", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => Viewport(v, "window/viewport", RowWidth + 40f, 440f, 0f, 10f));
             w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.OnButton("開催中のイベントはありません", 28f)));
             w.Child("close", b => CloseButton(b, -265f));
         });
-        return root.Build();
-    }
 
     /// <summary>One banner: its picture, and the band laid over it once its quests have ended.</summary>
     public static TemplateDocument BannerRow(ComponentRegistry registry) =>

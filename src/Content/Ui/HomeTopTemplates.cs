@@ -139,14 +139,13 @@ public static class HomeTopTemplates
         UiLook.PageDot(Template.Create("common_banner_toggle", registry), "", 28f).Build();
 
     /// <summary>The party menu: to the formation, to the unit list, and close; a mark while gem power-ups are on campaign.</summary>
-    public static TemplateDocument PartyMenu(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<PartyMenuWindow>("party_menu", registry, r => r
+    public static TemplateDocument PartyMenu(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<PartyMenuWindow>("party_menu", registry, 560f, 420f, r => r
             .ToComponent(x => x.m_FormationButton, "window/formation")
             .ToComponent(x => x.m_UnitListButton, "window/unit_list")
             .ToComponent(x => x.m_CloseButton, "window/close")
-            .ToObject(x => x.m_MagicGemIcon, "window/unit_list/campaign"));
-        root.FramedWindow(560f, 420f, w =>
+            .ToObject(x => x.m_MagicGemIcon, "window/unit_list/campaign"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("編成", 32f, UiLook.Ink), 480f, 56f, 0f, 150f);
             w.Child("formation", b =>
@@ -161,8 +160,6 @@ public static class HomeTopTemplates
             });
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f, backKey: true));
         });
-        return root.Build();
-    }
 
     private static void HubButton(ObjectBuilder b, string name, string label, float x, float y)
     {

@@ -167,23 +167,20 @@ public static class MagicGemTemplates
     }
 
     /// <summary>The gem detail popup: the gem's view, put on or take off, power-up and close (the back key).</summary>
-    public static TemplateDocument Detail(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<MagicGemDetailWindow>(MagicGemDetailController.TemplateName, registry, r => r
+    public static TemplateDocument Detail(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<MagicGemDetailWindow>(MagicGemDetailController.TemplateName, registry, 720f, 560f, r => r
             .ToComponent(x => x.m_MagicGemView, "window/view")
             .ToComponent(x => x.m_AttachOrDetach, "window/attach/label")
             .ToComponent(x => x.m_AttachButton, "window/attach")
             .ToComponent(x => x.m_PowerUpButton, "window/powerup")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(720f, 560f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.Child("view", v => View(v.With<UiRect>(UiLook.Centered(680f, 420f, 0f, 50f)), "window/view"));
             w.Child("attach", b => UiLook.TextButton(b, "", UiLook.Decide, -230f, -220f, 200f, 64f));
             w.Child("powerup", b => UiLook.TextButton(b, "強化", UiLook.Decide, 0f, -220f, 200f, 64f));
             w.Child("close", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 230f, -220f, 200f, 64f));
         });
-        return root.Build();
-    }
 
     /// <summary>The read-only popup: the gem's view; a tap anywhere closes it when it stands alone.</summary>
     public static TemplateDocument SimpleDetail(ComponentRegistry registry)

@@ -112,7 +112,7 @@ public static class UnitListTemplates
         ];
         (string Name, string Label)[] types = [("type_all", "全て"), ("slash", "斬"), ("impact", "打"), ("stab", "突"), ("stellar", "星"), ("forbit", "禁")];
         (string Name, string Label)[] rarities = [("rare_all", "全て"), ("rare1", "★1"), ("rare2", "★2"), ("rare3", "★3"), ("rare4", "★4"), ("rare5", "★5")];
-        var root = ItemTemplates.WindowRoot<UnitSortWindow>("unit_sort_dialog_win", registry, r => r
+        return ItemTemplates.FramedPopup<UnitSortWindow>("unit_sort_dialog_win", registry, 900f, 560f, r => r
             .ToComponent(x => x.m_RarityToggle, "window/keys/rarity")
             .ToComponent(x => x.m_LevelToggle, "window/keys/level")
             .ToComponent(x => x.m_PowerToggle, "window/keys/power")
@@ -133,8 +133,8 @@ public static class UnitListTemplates
             .ToComponent(x => x.m_RarityThreeToggle, "window/rarities/rare3")
             .ToComponent(x => x.m_RarityFourToggle, "window/rarities/rare4")
             .ToComponent(x => x.m_RarityFiveToggle, "window/rarities/rare5")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(900f, 560f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title_keys", UiLook.Text("並び替え", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 230f);
             w.Child("keys", g => Row(g.With<UiRect>(UiLook.Centered(840f, 120f, 0f, 150f)).With<ToggleGroup>(), "window/keys", keys, 4, group: true));
@@ -143,7 +143,6 @@ public static class UnitListTemplates
             w.Child("rarities", g => Row(g.With<UiRect>(UiLook.Centered(840f, 60f, 0f, -80f)), "window/rarities", rarities, 6, group: false));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -210f, 200f, 60f));
         });
-        return root.Build();
     }
 
     private static void Row(ObjectBuilder g, string path, (string Name, string Label)[] toggles, int perRow, bool group)

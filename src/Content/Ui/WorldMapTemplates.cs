@@ -252,20 +252,17 @@ public static class WorldMapTemplates
     }
 
     /// <summary>The notice of a newly opened place: its text, a button to go there and the close button.</summary>
-    public static TemplateDocument ContentsOpen(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<ContentsOpenWindow>(ContentsOpenController.AssetName, registry, r => r
+    public static TemplateDocument ContentsOpen(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<ContentsOpenWindow>(ContentsOpenController.AssetName, registry, 760f, 400f, r => r
             .ToComponent(x => x.m_MainText, "window/text")
             .ToComponent(x => x.m_ContentsButton, "window/contents_button")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(760f, 400f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("text", UiLook.Text("", 30f, UiLook.Ink), 680f, 200f, 0f, 60f);
             w.Child("contents_button", b => UiLook.TextButton(b, "行ってみる", UiLook.Decide, 150f, -130f, 260f, 80f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -130f, 220f, 80f, backKey: true));
         });
-        return root.Build();
-    }
 
     private static IEnumerable<(int Column, int Row)> Tiles()
     {
