@@ -44,8 +44,7 @@ public static class TextStoryTemplates
                 .With<UiRect>(UiLook.Fill)
                 .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Black))
                     .With<StoryBgView>(refs: r => r.ToComponent(x => x.m_BgImage, "display/bg")))
-                .Child("illust", i => i.With<UiRect>(UiLook.Fill).With<UiGroup>().With<UIGroupAlpha>().With<Animator>()
-                    .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.IllustPath)
+                .Child("illust", i => i.With<UiRect>(UiLook.Fill).AnimatedGroup(StoryAnimators.IllustPath)
                     .With<StoryIllustView>(refs: r => r
                         .ToComponent(x => x.m_IllustImage, "display/illust/front")
                         .ToComponent(x => x.m_BackIllustImage, "display/illust/back")

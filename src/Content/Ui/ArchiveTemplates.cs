@@ -42,10 +42,7 @@ public static class ArchiveTemplates
         var books = names.Select(n => "books/" + n).ToArray();
         var root = Template.Create("archive_top_win", registry)
             .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = TopAnimatorPath)
+            .AnimatedGroup(TopAnimatorPath)
             .With<ArchiveTopWindowAnimController>()
             .With<ArchiveTopWindow>(refs: r => r
                 .ToComponent(x => x.m_AnimController, "")

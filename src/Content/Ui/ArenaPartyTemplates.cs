@@ -61,10 +61,7 @@ public static class ArenaPartyTemplates
         var slots = Enumerable.Range(0, ArenaPartyUnitWindow.Slots).Select(i => "unit_" + i).ToArray();
         var root = Template.Create("arena_party_unit", registry)
             .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = AnimatorPath)
+            .AnimatedGroup(AnimatorPath)
             .With<ArenaPartyUnitWindowAnimController>()
             .With<ArenaPartyUnitWindow>(refs: r => r
                 .ToComponent(x => x.m_Anim, "")

@@ -441,7 +441,7 @@ public static class PartyTemplates
         _list.Child("reset_button", b =>
         {
             UiLook.TextButton(b, "リセット", UiLook.Cancel, -215f, 270f, 130f, 44f);
-            b.With<UiGroup>().With<UIGroupAlpha>().With<Animator>().With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.ItemPopupPath).With<ItemAnimController>();
+            b.AnimatedGroup(UiAnimators.ItemPopupPath).With<ItemAnimController>();
         });
         _list.Child("not_found", t => t.Inactive().With<UiRect>(UiLook.Centered(500f, 50f, 0f, 0f)).With<Label>(UiLook.Text("ユニットがいません", 24f, UiLook.Ink)));
         _list.Child("viewport", v => v
