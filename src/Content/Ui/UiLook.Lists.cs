@@ -35,8 +35,8 @@ public static partial class UiLook
 
     /// <summary>
     /// The child "content" of a scrolling viewport, in <paramref name="rect"/>, recycling <paramref name="shown"/>
-    /// rows in <paramref name="columns"/> columns, each <paramref name="padding"/> apart and <paramref name="distance"/>
-    /// more between lines.
+    /// rows in <paramref name="columns"/> columns with <paramref name="padding"/> around each; the pool's recycling
+    /// counts the content's travel from <paramref name="distance"/>.
     /// </summary>
     public static TSelf PoolContent<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, int shown, int columns, Vector2 padding, float distance = 0f)
         where TSelf : ObjectBuilderBase<TSelf> => o.PoolContent(rect, p =>
