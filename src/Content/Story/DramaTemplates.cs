@@ -50,8 +50,8 @@ public static class DramaTemplates
                 .ToComponent(x => x.m_NextButton, "next")
                 .ToComponent(x => x.m_SkipButton, "skip")
                 .ToComponent(x => x.m_TapScreenButton, "next"))
-            .Child("black_filter", b => b.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = UiLook.Shade; i.RaycastTarget = false; }))
-            .Child("back_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Clear; i.RaycastTarget = false; })
+            .Child("black_filter", b => b.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(UiLook.Shade)))
+            .Child("back_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Clear))
                 .With<DStoryUIColorFade>(refs: r => r.ToComponent(x => x.m_FadeImage, "back_fade")))
             .Child("character_layer", l =>
             {
@@ -72,16 +72,16 @@ public static class DramaTemplates
                     .ToComponent(x => x.m_Serif, "talk/panel/serif"))
                 .Child("panel", p => p
                     .With<UiRect>(r => { r.AnchorMin = new Vector2(0.5f, 0f); r.AnchorMax = new Vector2(0.5f, 0f); r.SizeDelta = new Vector2(1180f, 210f); r.AnchoredPosition = new Vector2(0f, 125f); })
-                    .With<Image>(i => { i.Color = TalkPanel; i.RaycastTarget = false; })
+                    .With<Image>(UiLook.Decor(TalkPanel))
                     .Child("name_tag", n => n
                         .With<UiRect>(UiLook.Centered(300f, 52f, -420f, 118f))
-                        .With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
+                        .With<Image>(UiLook.Decor(NamePlate))
                         .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
                     .TextRow("serif", UiLook.OnButton("", 30f, BoxAlignment.TopLeft), 1100f, 150f, 0f, -10f)
-                    .Child("cursor", c => c.With<UiRect>(UiLook.Centered(24f, 24f, 560f, -80f)).With<Image>(i => { i.Color = NextInk; i.RaycastTarget = false; }))))
+                    .Child("cursor", c => c.With<UiRect>(UiLook.Centered(24f, 24f, 560f, -80f)).With<Image>(UiLook.Decor(NextInk)))))
             .Child("ui_layer", u => u.With<UiRect>(UiLook.Fill))
             .Child("narration_layer", n => n.With<UiRect>(UiLook.Fill))
-            .Child("front_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Clear; i.RaycastTarget = false; })
+            .Child("front_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Clear))
                 .With<DStoryUIColorFade>(refs: r => r.ToComponent(x => x.m_FadeImage, "front_fade")))
             .Child("next", n => TutorialTemplates.Tagged(n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>(), TutorialCommand.Story))
             .Child("skip", s => TutorialTemplates.Tagged(s.Inactive()

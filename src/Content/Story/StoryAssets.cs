@@ -112,10 +112,10 @@ public static class StoryAssets
 
     // Sky, hills and ground, wider than the screen so the camera may pan along the stage.
     private static TemplateDocument Stage(ComponentRegistry registry) => OnStage(Template.Create("meadow", registry).At(StageCentre), new Vector2(2560f, 1440f), -10)
-        .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Sky; i.RaycastTarget = false; }))
-        .Child("hill", h => h.With<UiRect>(UiLook.Centered(900f, 260f, -250f, -170f)).With<Image>(i => { i.Color = Hill; i.RaycastTarget = false; }))
-        .Child("far_hill", h => h.With<UiRect>(UiLook.Centered(700f, 200f, 520f, -190f)).With<Image>(i => { i.Color = Hill; i.RaycastTarget = false; }))
-        .Child("ground", g => g.With<UiRect>(UiLook.Centered(2560f, 620f, 0f, -410f)).With<Image>(i => { i.Color = Ground; i.RaycastTarget = false; }))
+        .Child("sky", s => s.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Sky)))
+        .Child("hill", h => h.With<UiRect>(UiLook.Centered(900f, 260f, -250f, -170f)).With<Image>(UiLook.Decor(Hill)))
+        .Child("far_hill", h => h.With<UiRect>(UiLook.Centered(700f, 200f, 520f, -190f)).With<Image>(UiLook.Decor(Hill)))
+        .Child("ground", g => g.With<UiRect>(UiLook.Centered(2560f, 620f, 0f, -410f)).With<Image>(UiLook.Decor(Ground)))
         .Build();
 
     // A stage character: the animation object with its colour, drawn as a body and a head.
@@ -123,8 +123,8 @@ public static class StoryAssets
         .With<SkeletonAnimation>()
         .With<CharacterAnimation>()
         .With<CharacterColor>()
-        .Child("body", b => b.With<UiRect>(UiLook.Centered(80f, 110f, 0f, -20f)).With<Image>(i => { i.Color = new Color(0.2f, 0.45f, 0.85f); i.RaycastTarget = false; }))
-        .Child("head", h => h.With<UiRect>(UiLook.Centered(60f, 60f, 0f, 60f)).With<Image>(i => { i.Color = new Color(0.98f, 0.85f, 0.7f); i.RaycastTarget = false; }))
+        .Child("body", b => b.With<UiRect>(UiLook.Centered(80f, 110f, 0f, -20f)).With<Image>(UiLook.Decor(new Color(0.2f, 0.45f, 0.85f))))
+        .Child("head", h => h.With<UiRect>(UiLook.Centered(60f, 60f, 0f, 60f)).With<Image>(UiLook.Decor(new Color(0.98f, 0.85f, 0.7f))))
         .Build();
 
     // The stage balloon: the emotions' skeleton over the followed point, and the friend mark above it for the party screens.

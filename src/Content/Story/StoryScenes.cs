@@ -17,7 +17,7 @@ public static class StoryScenes
     {
         var scene = Template.Scene(SceneTypeExtention.GetName(SceneType.Story), registry);
         scene.Root("bg_canvas", c => Behind(c, -20)
-            .Child("bg_case", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+            .Child("bg_case", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Black))
                 .With<BgImage>(refs: r => r.ToComponent(x => x.m_BgImage, "bg_canvas/bg_case"))));
         // The stages stand outside any canvas, so the stage cameras draw them (a canvas draws its own subtree only):
         // a text story's under "Story/bg_case" at the world's origin, covered by the flat picture until a stage shows;

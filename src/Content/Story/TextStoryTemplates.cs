@@ -42,10 +42,9 @@ public static class TextStoryTemplates
                 .ToComponent(x => x.m_SkipButton, "skip_button"))
             .Child("display", d => d
                 .With<UiRect>(UiLook.Fill)
-                .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+                .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Black))
                     .With<StoryBgView>(refs: r => r.ToComponent(x => x.m_BgImage, "display/bg")))
-                .Child("illust", i => i.With<UiRect>(UiLook.Fill).With<UiGroup>().With<UIGroupAlpha>().With<Animator>()
-                    .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.IllustPath)
+                .Child("illust", i => i.With<UiRect>(UiLook.Fill).AnimatedGroup(StoryAnimators.IllustPath)
                     .With<StoryIllustView>(refs: r => r
                         .ToComponent(x => x.m_IllustImage, "display/illust/front")
                         .ToComponent(x => x.m_BackIllustImage, "display/illust/back")
@@ -61,17 +60,17 @@ public static class TextStoryTemplates
                 })
                 .Child("text", t => t
                     .With<UiRect>(r => { r.AnchorMin = new Vector2(0.5f, 0f); r.AnchorMax = new Vector2(0.5f, 0f); r.SizeDelta = new Vector2(1200f, 200f); r.AnchoredPosition = new Vector2(0f, 115f); })
-                    .With<Image>(i => { i.Color = TextPanel; i.RaycastTarget = false; })
+                    .With<Image>(UiLook.Decor(TextPanel))
                     .With<StoryTextView>(refs: r => r
                         .ToObject(x => x.m_NameObj, "display/text/name_plate")
                         .ToComponent(x => x.m_NameText, "display/text/name_plate/name")
                         .ToComponent(x => x.m_Text, "display/text/text"))
-                    .Child("name_plate", n => n.Inactive().With<UiRect>(UiLook.Centered(300f, 52f, -430f, 112f)).With<Image>(i => { i.Color = NamePlate; i.RaycastTarget = false; })
+                    .Child("name_plate", n => n.Inactive().With<UiRect>(UiLook.Centered(300f, 52f, -430f, 112f)).With<Image>(UiLook.Decor(NamePlate))
                         .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
                     .TextRow("text", UiLook.OnButton("", 30f, BoxAlignment.TopLeft), 1120f, 150f, 0f, -10f)
-                    .Child("cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 565f, -72f)).With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; }))))
+                    .Child("cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(26f, 26f, 565f, -72f)).With<Image>(UiLook.Decor(Color.White)))))
             .Child("disp_fader", f => Fader(f, "disp_fader"))
-            .Child("flush", f => f.With<UiRect>(UiLook.Fill).With<UiGroup>(g => g.Alpha = 0f).With<UIGroupAlpha>().With<Image>(i => { i.Color = Color.White; i.RaycastTarget = false; })
+            .Child("flush", f => f.With<UiRect>(UiLook.Fill).With<UiGroup>(g => g.Alpha = 0f).With<UIGroupAlpha>().With<Image>(UiLook.Decor(Color.White))
                 .With<Animator>().With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.FlushPath)
                 .With<StoryFlush>(refs: r => r.ToComponent(x => x.m_FlushAnimator, "flush")))
             .Child("tap", t => t.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>())
@@ -97,9 +96,7 @@ public static class TextStoryTemplates
                 .With<Image>(i => i.Color = LogFace)
                 .TextRow("title", UiLook.OnButton("ログ", 34f), 400f, 60f, 0f, 270f)
                 .Child("viewport", v => v
-                    .With<UiRect>(UiLook.Centered(1020f, 460f, 0f, -10f))
-                    .With<UiMask>()
-                    .Scrolls("window/viewport")
+                    .ListViewport("window/viewport", UiLook.Centered(1020f, 460f, 0f, -10f), face: null)
                     .With<StoryLogScrollView>(refs: r => r.ToObject(x => x.m_StoryLogView, "window/viewport/content").ToComponent(x => x.m_ScrollRectEx, "window/viewport"))
                     .Child("content", c => c
                         .With<UiRect>(UiLook.TopBand(460f))
@@ -121,7 +118,7 @@ public static class TextStoryTemplates
         .With<UiRect>(UiLook.Fill)
         .With<UiGroup>(g => g.Alpha = 0f)
         .With<UIGroupAlpha>()
-        .With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+        .With<Image>(UiLook.Decor(Color.Black))
         .With<Animator>()
         .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.FaderPath)
         .With<StoryFader>(refs: r => r.ToComponent(x => x.m_FadeAnimator, path).ToComponent(x => x.m_FadeImage, path));

@@ -25,7 +25,7 @@ public static class TutorialScenes
         scene.Root("bg_canvas", canvas => Canvas(canvas, -100, drama)
             .Child("bg_case", bg => bg
                 .With<UiRect>(UiLook.Fill)
-                .With<Image>(i => { i.Color = type == SceneType.TutorialGacha ? new Color(0.2f, 0.16f, 0.3f) : Dusk; i.RaycastTarget = false; })));
+                .With<Image>(UiLook.Decor(type == SceneType.TutorialGacha ? new Color(0.2f, 0.16f, 0.3f) : Dusk))));
         scene.Root("Story", s => s.Child("bg_case"));
         if (drama)
             StoryScenes.StageCameras(scene);

@@ -64,16 +64,16 @@ public static class TutorialTemplates
                 c.SortingOrder = FingerOrder;
             })
             .With<TutorialPointer>()
-            .Child("ring", r => r.With<UiRect>(UiLook.Centered(84f, 84f, offset.X, offset.Y)).With<Image>(i => { i.Color = FingerEdge; i.RaycastTarget = false; })
-                .Child("tip", t => t.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(i => { i.Color = Finger; i.RaycastTarget = false; })))
-            .Child("bar", b => b.With<UiRect>(UiLook.Centered(26f, 70f, offset.X + 40f, offset.Y - 46f)).With<Image>(i => { i.Color = Finger; i.RaycastTarget = false; }))
+            .Child("ring", r => r.With<UiRect>(UiLook.Centered(84f, 84f, offset.X, offset.Y)).With<Image>(UiLook.Decor(FingerEdge))
+                .Child("tip", t => t.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(UiLook.Decor(Finger))))
+            .Child("bar", b => b.With<UiRect>(UiLook.Centered(26f, 70f, offset.X + 40f, offset.Y - 46f)).With<Image>(UiLook.Decor(Finger)))
             .Build();
 
     /// <summary>The objective: one line on a band under the top bar at the left, over the stage and clear of the screen's texts.</summary>
     public static TemplateDocument Objective(ComponentRegistry registry) =>
         Template.Create("tutorial_objective", registry)
             .With<UiRect>(UiLook.Centered(600f, 56f, -310f, 190f))
-            .With<Image>(i => { i.Color = Band; i.RaycastTarget = false; })
+            .With<Image>(UiLook.Decor(Band))
             .With<TutorialObjective>(refs: r => r.ToComponent(x => x.m_Objective, "text"))
             .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f)))
             .Build();

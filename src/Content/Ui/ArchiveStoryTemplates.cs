@@ -116,7 +116,7 @@ public static class ArchiveStoryTemplates
             .With<UiRect>(UiLook.Centered(270f, 48f, x, 0f))
             .With<Image>(i => i.Color = Tab)
             .With<ToggleEx>(g => g.IsOn = on, r => r.ToComponent(g => g.Group, groupPath).ToComponent(g => g.Checkmark, path + "/on"))
-            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 6f))).With<Image>(i => { i.Color = TabOn; i.RaycastTarget = false; }))
+            .Child("on", o => o.With<UiRect>(r => r.Stretch(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 6f))).With<Image>(UiLook.Decor(TabOn)))
             .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 24f))));
     }
 
@@ -140,7 +140,7 @@ public static class ArchiveStoryTemplates
     private static TemplateDocument PictureRow<T>(string name, ComponentRegistry registry, Color color, Color ink, string picture, float width, Action<RefBuilder<T>> refs)
         where T : Component =>
         UiLook.ListRow<T>(name, registry, RowWidth, 80f, color, "decide", refs)
-            .Child(picture, i => i.Inactive().With<UiRect>(UiLook.Centered(width, 64f, -RowWidth / 2f + 12f + width / 2f, 0f)).With<Image>(im => { im.Color = Color.White; im.RaycastTarget = false; }))
+            .Child(picture, i => i.Inactive().With<UiRect>(UiLook.Centered(width, 64f, -RowWidth / 2f + 12f + width / 2f, 0f)).With<Image>(UiLook.Decor(Color.White)))
             .Child("name", t => t.With<UiRect>(UiLook.Centered(RowWidth - width - 56f, 50f, (width + 24f) / 2f, 0f)).With<Label>(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)))
             .Build();
 

@@ -42,10 +42,7 @@ public static class ArchiveTemplates
         var books = names.Select(n => "books/" + n).ToArray();
         var root = Template.Create("archive_top_win", registry)
             .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = TopAnimatorPath)
+            .AnimatedGroup(TopAnimatorPath)
             .With<ArchiveTopWindowAnimController>()
             .With<ArchiveTopWindow>(refs: r => r
                 .ToComponent(x => x.m_AnimController, "")
@@ -172,7 +169,7 @@ public static class ArchiveTemplates
                             .With<UiRect>(UiLook.Centered(18f, 18f, x, 0f))
                             .With<Image>(im => im.Color = Unknown)
                             .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
-                            .Child("on", o => o.With<UiRect>(UiLook.Inside(4f)).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })));
+                            .Child("on", o => o.With<UiRect>(UiLook.Inside(4f)).With<Image>(UiLook.Decor(Selected))));
                     }
                 });
                 p.Child("skill", b => HoldButton(b, "スキル", -180f));
@@ -266,7 +263,7 @@ public static class ArchiveTemplates
                         for (var i = 0; i < motionNames.Length; i++)
                         {
                             var (label, x, y) = (motionNames[i], -202f + 135f * (i % 4), 34f - 68f * (i / 4));
-                            g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(UiLook.Inside(6f)).With<Image>(im => { im.Color = Selected; im.RaycastTarget = false; })),
+                            g.Child("motion_" + i, b => UiLook.TextButton(b.Child("select", f => f.Inactive().With<UiRect>(UiLook.Inside(6f)).With<Image>(UiLook.Decor(Selected))),
                                 label, Shelf, x, y, 126f, 56f));
                         }
                     });
@@ -305,18 +302,10 @@ public static class ArchiveTemplates
             });
             r.TextRow("count", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 560f, 36f, 0f, 215f);
             r.Child("viewport", v => v
-                .With<UiRect>(UiLook.Centered(580f, 480f, 0f, -50f))
-                .With<Image>(i => i.Color = Page)
-                .With<UiMask>()
-                .Scrolls("right/viewport")
+                .ListViewport("right/viewport", UiLook.Centered(580f, 480f, 0f, -50f), Page)
                 .With<TList>(refs: listRefs)
                 // Laid out from the viewport's top left, where the pool places its rows.
-                .PoolContent(UiLook.TopLeft(580f, 480f, 4f), p =>
-                {
-                    p.m_DispNum = columns * 6;
-                    p.m_Column = columns;
-                    p.m_Padding = new Vector2(12f, 12f);
-                }));
+                .PoolContent(UiLook.TopLeft(580f, 480f, 4f), columns * 6, columns, new Vector2(12f, 12f)));
         });
 
     /// <summary>One pawn of the list: its mark and name on a background that marks the selection.</summary>
@@ -326,7 +315,7 @@ public static class ArchiveTemplates
                 .ToComponent(x => x.m_PawnItemImage, "")
                 .ToComponent(x => x.m_PawnName, "name")
                 .ToObject(x => x.m_PawnIconObj, "icon"))
-            .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, -52f, 0f)).With<Image>(im => { im.Color = Covers[1]; im.RaycastTarget = false; }))
+            .Child("icon", i => i.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, -52f, 0f)).With<Image>(UiLook.Decor(Covers[1])))
             .TextRow("name", UiLook.OnButton("", 18f), 100f, 60f, 34f, 0f)
             .Build();
 
@@ -341,9 +330,9 @@ public static class ArchiveTemplates
             .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f)), "unit", UnitIcon.LongPressAction.None))
             .Child("unknown", u => u.Inactive().With<UiRect>(UiLook.Centered(96f, 96f))
                 .With<ArchiveUnknownUnitIcon>(refs: r => r.ToComponent(x => x.m_UnitImageObj, "unknown/face"))
-                .Child("face", f => f.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => { i.Color = new Color(0.08f, 0.08f, 0.12f); i.RaycastTarget = false; }))
+                .Child("face", f => f.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(0.08f, 0.08f, 0.12f))))
                 .Child("mark", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("？", 48f))))
-            .Child("select", s => s.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(Selected.R, Selected.G, Selected.B, 0.45f); i.RaycastTarget = false; }))
+            .Child("select", s => s.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(UiLook.Decor(new Color(Selected.R, Selected.G, Selected.B, 0.45f))))
             .Build();
 
     // A detail button whose text shows while it is held.

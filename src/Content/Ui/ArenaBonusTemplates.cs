@@ -14,13 +14,12 @@ public static class ArenaBonusTemplates
         resources.AddTemplate(ArenaBonusController.ItemPath, () => Reward(registry));
     }
 
-    public static TemplateDocument Window(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<ArenaBonusWindow>("arena_result", registry, r => r
+    public static TemplateDocument Window(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<ArenaBonusWindow>("arena_result", registry, 760f, 440f, r => r
             .ToComponent(x => x.m_RankText, "window/rank/value")
             .ToComponent(x => x.m_PointText, "window/point/value")
-            .ToObject(x => x.m_ItemParent, "window/rewards"));
-        root.FramedWindow(760f, 440f, w =>
+            .ToObject(x => x.m_ItemParent, "window/rewards"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("闘技場ボーナス", 34f, UiLook.Ink), 680f, 56f, 0f, 170f);
             Figure(w, "rank", "最終順位", -180f);
@@ -29,8 +28,6 @@ public static class ArenaBonusTemplates
                 .With<LinearLayout>(l => { l.Axis = LayoutAxis.Horizontal; l.Spacing = 12f; l.ChildAlignment = BoxAlignment.MiddleCenter; }));
             w.TextRow("hint", UiLook.Text("タップで閉じる", 20f, UiLook.PanelEdge), 680f, 30f, 0f, -185f);
         });
-        return root.Build();
-    }
 
     private static void Figure(ObjectBuilder w, string name, string caption, float x) => w.Child(name, f => f
         .With<UiRect>(UiLook.Centered(300f, 110f, x, 60f))

@@ -80,15 +80,14 @@ public static class ArenaExchangeTemplates
             .Child("exchange", b =>
             {
                 UiLook.TextButton(b, "", UiLook.Decide, 290f, 0f, 150f, 76f);
-                b.Child("medal", m => m.With<UiRect>(UiLook.Centered(28f, 28f, -40f, 0f)).With<Image>(i => { i.Color = Medal; i.RaycastTarget = false; }));
+                b.Child("medal", m => m.With<UiRect>(UiLook.Centered(28f, 28f, -40f, 0f)).With<Image>(UiLook.Decor(Medal)));
                 b.TextRow("cost", UiLook.OnButton("", 26f), 90f, 40f, 20f, 0f);
             })
             .Build();
 
     /// <summary>The count window: the offer, the count with minus and plus, the medals before, needed and after, exchange and cancel.</summary>
-    public static TemplateDocument Exec(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<ArenaExchangeExecWindow>("arena_exchange_exec_win", registry, r => r
+    public static TemplateDocument Exec(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<ArenaExchangeExecWindow>("arena_exchange_exec_win", registry, 760f, 500f, r => r
             .ToComponent(x => x.m_ItemName, "window/name")
             .ToComponent(x => x.m_UnitIcon, "window/unit")
             .ToComponent(x => x.m_ItemIcon, "window/item")
@@ -100,8 +99,8 @@ public static class ArenaExchangeTemplates
             .ToComponent(x => x.m_MinusButton, "window/minus")
             .ToComponent(x => x.m_PlusButton, "window/plus")
             .ToComponent(x => x.m_ExchangeExecButton, "window/exchange")
-            .ToComponent(x => x.m_CancelButton, "window/cancel"));
-        root.FramedWindow(760f, 500f, w =>
+            .ToComponent(x => x.m_CancelButton, "window/cancel"),
+        w =>
         {
             w.Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/unit", UnitIcon.LongPressAction.None));
             w.Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/item", detailOnPress: false));
@@ -124,6 +123,4 @@ public static class ArenaExchangeTemplates
             w.Child("cancel", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -160f, -190f, 260f, 72f, backKey: true));
             w.Child("exchange", b => UiLook.TextButton(b, "交換する", UiLook.Decide, 160f, -190f, 260f, 72f));
         });
-        return root.Build();
-    }
 }

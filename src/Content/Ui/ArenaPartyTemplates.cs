@@ -61,10 +61,7 @@ public static class ArenaPartyTemplates
         var slots = Enumerable.Range(0, ArenaPartyUnitWindow.Slots).Select(i => "unit_" + i).ToArray();
         var root = Template.Create("arena_party_unit", registry)
             .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = AnimatorPath)
+            .AnimatedGroup(AnimatorPath)
             .With<ArenaPartyUnitWindowAnimController>()
             .With<ArenaPartyUnitWindow>(refs: r => r
                 .ToComponent(x => x.m_Anim, "")
@@ -79,7 +76,7 @@ public static class ArenaPartyTemplates
                 .Child("figure", f => f.Inactive().With<UiRect>(UiLook.Centered(120f, 120f, 0f, 14f))
                     .With<ArenaUnitAnimation>(refs: r => r.ToComponent(a => a.m_Skeleton, at + "/figure/skeleton").ToObject(a => a.m_LoadingObject, at + "/figure/loading"))
                     .Child("skeleton", k => k.Inactive().At(0f, -52f).Scaled(100f).With<SkeletonAnimation>(a => { a.InitialAnimation = "unit_wait01"; a.DrawInCanvas = true; a.FlipX = true; }))
-                    .Child("loading", l => l.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(im => { im.Color = Loading; im.RaycastTarget = false; })))
+                    .Child("loading", l => l.With<UiRect>(UiLook.Centered(60f, 60f)).With<Image>(UiLook.Decor(Loading))))
                 .Child("name", l => l.Inactive().With<UiRect>(UiLook.Centered(120f, 30f, 0f, -62f)).With<Label>(UiLook.Text("", 16f, UiLook.Ink))));
         }
         root.Child("no_unit", n => n.Inactive().With<UiRect>(UiLook.Centered(360f, 60f, 0f, 10f)).With<Label>(UiLook.Text("ユニットがいません", 26f, UiLook.Alert)));

@@ -382,7 +382,7 @@ public static class ArenaTemplates
                 .With<UiRect>(UiLook.Centered(width - 20f, 56f, x, 0f))
                 .With<Image>(im => im.Color = UiLook.PanelEdge)
                 .With<ToggleEx>(refs: rr => rr.ToComponent(tg => tg.Group, "tabs").ToComponent(tg => tg.Checkmark, "tabs/" + name + "/on"))
-                .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(im => { im.Color = Ribbon; im.RaycastTarget = false; }))
+                .Child("on", o => o.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Ribbon)))
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(lb => { UiLook.OnButton(label, 26f)(lb); lb.RaycastTarget = false; })));
         }
     });

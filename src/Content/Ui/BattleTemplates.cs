@@ -60,11 +60,7 @@ public static class BattleTemplates
         {
             // The field's cameras show the fight; the HUD only lays its bars over it.
             w.With<UiRect>(UiLook.Fill);
-            w.Child("filter", f => f.With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = new Color(0f, 0f, 0f, 0.5f);
-                i.RaycastTarget = false;
-            }).Inactive());
+            w.Child("filter", f => f.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.5f))).Inactive());
             w.Child("bar", b =>
             {
                 b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);
@@ -258,9 +254,8 @@ public static class BattleTemplates
     }
 
     /// <summary>The result: level and the experience gauge, mana and gacha points, the mission stars, the items won in a row, next and the record.</summary>
-    public static TemplateDocument Result(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<BattleResultWindow>("battle_result_window", registry, r => r
+    public static TemplateDocument Result(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<BattleResultWindow>("battle_result_window", registry, 1000f, 620f, r => r
             .ToComponent(x => x.m_UserLevelText, "window/level/value")
             .ToObject(x => x.m_UserLevelUpEffectPrafab, "window/level/level_up")
             .ToComponent(x => x.m_ExpText, "window/exp/value")
@@ -273,8 +268,8 @@ public static class BattleTemplates
             .ToObjects(x => x.m_MissionStars, ["window/stars/star_0", "window/stars/star_1", "window/stars/star_2"])
             .ToComponent(x => x.m_ScrollContent, "window/items/content")
             .ToComponent(x => x.m_NextButton, "window/next_button")
-            .ToComponent(x => x.m_PerformanceButton, "window/performance_button"));
-        root.FramedWindow(1000f, 620f, w =>
+            .ToComponent(x => x.m_PerformanceButton, "window/performance_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("勝利!", 52f, UiLook.Decide), 600f, 70f, 0f, 250f);
             w.Child("level", l => Caption(l, "ランク", -220f, 170f)
@@ -298,8 +293,6 @@ public static class BattleTemplates
             w.Child("next_button", b => UiLook.TextButton(b, "次へ", UiLook.Decide, 0f, -230f, 280f, 80f, backKey: true));
             w.Child("performance_button", b => UiLook.TextButton(b, "戦績", UiLook.Cancel, -330f, -230f, 200f, 80f));
         });
-        return root.Build();
-    }
 
     // A caption on the left and its value beside it.
     private static ObjectBuilder Caption(ObjectBuilder _row, string _caption, float _x, float _y) => _row
@@ -309,10 +302,7 @@ public static class BattleTemplates
 
     /// <summary>A row of rewards at <paramref name="_path"/> that scrolls sideways: its "content" pools the drop items.</summary>
     internal static void DropList(ObjectBuilder _list, string _path, float _width, float _y) => _list
-        .With<UiRect>(UiLook.Centered(_width, 140f, 0f, _y))
-        .With<Image>(i => i.Color = UiLook.GaugeBack)
-        .With<UiMask>()
-        .Scrolls(_path, across: true)
+        .ListViewport(_path, UiLook.Centered(_width, 140f, 0f, _y), UiLook.GaugeBack, across: true)
         .PoolContent(UiLook.Centered(_width, 140f), p =>
         {
             p.m_LayoutType = PoolScrollContent.Layout.Horizontal;
@@ -333,13 +323,12 @@ public static class BattleTemplates
     }
 
     /// <summary>The supporter's lent unit, name, comment, level and the gacha bonus, with follow and close.</summary>
-    public static TemplateDocument Follow(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<BattleFollowWindow>(BattleFollowController.AssetName, registry, r => r
+    public static TemplateDocument Follow(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<BattleFollowWindow>(BattleFollowController.AssetName, registry, 760f, 460f, r => r
             .ToComponent(x => x.m_Supporter, "window/supporter")
             .ToComponent(x => x.m_FollowButton, "window/follow_button")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(760f, 460f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("このサポーターをフォローしますか?", 26f, UiLook.Ink), 640f, 50f, 0f, 180f);
             w.Child("supporter", sp =>
@@ -370,48 +359,40 @@ public static class BattleTemplates
             w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -150f, 280f, 80f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -150f, 280f, 80f, backKey: true));
         });
-        return root.Build();
-    }
 
     /// <summary>A tower floor's reward: its icon over its name and amount, and OK.</summary>
-    public static TemplateDocument Reward(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<BattleRewardWindow>("battle_result_reward", registry, r => r
+    public static TemplateDocument Reward(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<BattleRewardWindow>("battle_result_reward", registry, 760f, 420f, r => r
             .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_RewardText, "window/reward")
-            .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.FramedWindow(760f, 420f, w =>
+            .ToComponent(x => x.m_OkButton, "window/ok_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("初回クリア報酬", 30f, UiLook.Ink), 640f, 50f, 0f, 160f);
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 60f)), "window/icon", detailOnPress: true));
             w.TextRow("reward", UiLook.Text("", 28f, UiLook.Ink), 640f, 50f, 0f, -40f);
             w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -140f, 280f, 80f, backKey: true));
         });
-        return root.Build();
-    }
 
-    public static TemplateDocument Lose(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<BattleLoseWindow>("battle_lose_effect", registry, r => r
+    public static TemplateDocument Lose(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<BattleLoseWindow>("battle_lose_effect", registry, 760f, 380f, r => r
             .ToComponent(x => x.m_MessageText, "window/message")
-            .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.FramedWindow(760f, 380f, w =>
+            .ToComponent(x => x.m_OkButton, "window/ok_button"),
+        w =>
         {
             w.TextRow("message", UiLook.Text("", 52f, UiLook.Cancel), 640f, 120f, 0f, 50f);
             w.Child("ok_button", b => UiLook.TextButton(b, "マップへ", UiLook.Cancel, 0f, -110f, 280f, 80f, backKey: true));
         });
-        return root.Build();
-    }
 
     /// <summary>The statistics after a battle: a row per unit with its icon and its three bars, its pawn's icon and bars, and close.</summary>
     public static TemplateDocument Performance(ComponentRegistry registry)
     {
         const int rows = PartyEdit.MemberLimit + 1;
         var items = Enumerable.Range(0, rows).Select(i => $"window/rows/row_{i}").ToArray();
-        var root = ItemTemplates.WindowRoot<BattlePerformanceWindow>(BattlePerformanceController.AssetName, registry, r => r
+        return ItemTemplates.FramedPopup<BattlePerformanceWindow>(BattlePerformanceController.AssetName, registry, 1160f, 660f, r => r
             .ToComponents(x => x.m_BattlePerformanceItems, items)
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(1160f, 660f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("戦績", 36f, UiLook.Ink), 600f, 56f, 0f, 290f);
             (string text, float x)[] heads = [("与ダメージ", -370f), ("被ダメージ", -240f), ("回復", -110f), ("ポーン与ダメージ", 150f), ("被ダメージ", 280f), ("回復", 410f)];
@@ -445,7 +426,6 @@ public static class BattleTemplates
             });
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -285f, 240f, 64f, backKey: true));
         });
-        return root.Build();
     }
 
     private static void PerformanceBar(ObjectBuilder _bar, string _path, float _x) => _bar
@@ -460,7 +440,7 @@ public static class BattleTemplates
             .ToComponent(x => x.m_BossHpGauge, "window/gauge"));
         root.Child("window", w =>
         {
-            w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(i => { i.Color = Bar; i.RaycastTarget = false; });
+            w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(UiLook.Decor(Bar));
             w.TextRow("name", l =>
             {
                 UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)(l);
@@ -468,9 +448,9 @@ public static class BattleTemplates
             }, 220f, 50f, -240f, 0f);
             w.Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
-                .With<Image>(i => { i.Color = UiLook.GaugeBack; i.RaycastTarget = false; })
+                .With<Image>(UiLook.Decor(UiLook.GaugeBack))
                 .With<GaugeView>(refs: r => r.ToComponent(x => x.m_GaugeFill, "window/gauge/fill"))
-                .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(440f, 24f, rim: 2f)).With<Image>(i => { i.Color = BossFill; i.RaycastTarget = false; })));
+                .Child("fill", f => f.With<UiRect>(UiLook.GaugeFill(440f, 24f, rim: 2f)).With<Image>(UiLook.Decor(BossFill))));
         });
         return root.Build();
     }

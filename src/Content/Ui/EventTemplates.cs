@@ -247,17 +247,8 @@ public static class EventTemplates
 
     /// <summary>A framed, masked viewport at <paramref name="path"/> scrolling its "content", a pool of one column of rows about 100 high.</summary>
     internal static void Viewport(ObjectBuilder v, string path, float width, float height, float x, float y) => v
-        .With<UiRect>(UiLook.Centered(width, height, x, y))
-        .With<Image>(i => i.Color = ListColor)
-        .With<UiMask>()
-        .Scrolls(path)
-        .PoolContent(UiLook.Centered(width, height), p =>
-        {
-            p.m_DispNum = (int)(height / 112f) + 2;
-            p.m_Column = 1;
-            p.m_Padding = new Vector2(20f, 12f);
-            p.m_Distance = 12f;
-        });
+        .ListViewport(path, UiLook.Centered(width, height, x, y), ListColor)
+        .PoolContent(UiLook.Centered(width, height), (int)(height / 112f) + 2, 1, new Vector2(20f, 12f), distance: 12f);
 
     /// <summary>The close button at the foot of a list, which the back key presses too.</summary>
     internal static void CloseButton(ObjectBuilder b, float y)
@@ -275,21 +266,18 @@ public static class EventTemplates
         UiLook.ListRow(name, registry, RowWidth, height, button ? UiLook.PressableRow : color, button ? "decide" : null, refs);
 
     /// <summary>The home's event banner list: the banners in a framed list over the shade, the no-events note and close.</summary>
-    public static TemplateDocument BannerList(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<EventBannerListWindow>("event_banner_list_win", registry, r => r
+    public static TemplateDocument BannerList(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<EventBannerListWindow>("event_banner_list_win", registry, RowWidth + 80f, 620f, r => r
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
             .ToObject(x => x.m_NoEventObj, "window/no_event")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(RowWidth + 80f, 620f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("開催中のイベント", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => Viewport(v, "window/viewport", RowWidth + 40f, 440f, 0f, 10f));
             w.Child("no_event", n => n.Inactive().With<UiRect>(UiLook.Centered(600f, 60f, 0f, 10f)).With<Label>(UiLook.OnButton("開催中のイベントはありません", 28f)));
             w.Child("close", b => CloseButton(b, -265f));
         });
-        return root.Build();
-    }
 
     /// <summary>One banner: its picture, and the band laid over it once its quests have ended.</summary>
     public static TemplateDocument BannerRow(ComponentRegistry registry) =>
@@ -298,7 +286,7 @@ public static class EventTemplates
                 .ToComponent(x => x.m_BannerImageView, "picture")
                 .ToObject(x => x.m_BandObject, "band"))
             .Child("picture", p => p.With<UiRect>(UiLook.Inside(8f)).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }).With<EventIconView>())
-            .Child("band", b => b.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 40f, 0f, -45f)).With<Image>(i => { i.Color = new Color(0f, 0f, 0f, 0.7f); i.RaycastTarget = false; })
+            .Child("band", b => b.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 40f, 0f, -45f)).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.7f)))
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("クエスト期間は終了しました", 22f))))
             .Build();
 

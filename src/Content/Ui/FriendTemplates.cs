@@ -25,14 +25,14 @@ public static class FriendTemplates
     public static TemplateDocument Frame(ComponentRegistry registry)
     {
         (string Name, string Label)[] tabs = [("friend", "フレンド"), ("follow", "フォロー"), ("follower", "フォロワー"), ("search", "検索")];
-        var root = ItemTemplates.WindowRoot<FriendListWindow>("friend_list_win", registry, r => r
+        return ItemTemplates.FramedPopup<FriendListWindow>("friend_list_win", registry, 1160f, 680f, r => r
             .ToComponent(x => x.m_FriendTab, "window/tabs/friend")
             .ToComponent(x => x.m_FollowTab, "window/tabs/follow")
             .ToComponent(x => x.m_FollowerTab, "window/tabs/follower")
             .ToComponent(x => x.m_SearchTab, "window/tabs/search")
             .ToObject(x => x.m_FriendListParent, "window/list")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(1160f, 680f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
@@ -49,7 +49,6 @@ public static class FriendTemplates
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -70f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 450f, 300f, 180f, 52f, backKey: true));
         });
-        return root.Build();
     }
 
     /// <summary>A list view filling the frame's list place: its top bar, the recycling rows and the empty text.</summary>
@@ -104,16 +103,8 @@ public static class FriendTemplates
         }
         var height = top - bottom;
         root.Child("viewport", v => v
-            .With<UiRect>(UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f))
-            .With<Image>(i => i.Color = UiLook.ListFace)
-            .With<UiMask>()
-            .Scrolls("viewport")
-            .PoolContent(UiLook.Centered(1080f, height), p =>
-            {
-                p.m_DispNum = RowsShown;
-                p.m_Column = 1;
-                p.m_Padding = new Vector2(20f, 8f);
-            }));
+            .ListViewport("viewport", UiLook.Centered(1080f, height, 0f, (top + bottom) / 2f), UiLook.ListFace)
+            .PoolContent(UiLook.Centered(1080f, height), RowsShown, 1, new Vector2(20f, 8f)));
         root.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(900f, 56f, 0f, (top + bottom) / 2f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
         return root.Build();
     }
@@ -148,10 +139,10 @@ public static class FriendTemplates
     public static TemplateDocument Sort(ComponentRegistry registry)
     {
         string[] labels = ["フォロー順", "ランク順", "ログイン順", "戦力順"];
-        var root = ItemTemplates.WindowRoot<FriendSortWindow>("friend_sort_win", registry, r => r
+        return ItemTemplates.FramedPopup<FriendSortWindow>("friend_sort_win", registry, 560f, 520f, r => r
             .ToComponents(x => x.m_Toggle, [.. labels.Select((_, i) => "window/keys/key" + i)])
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(560f, 520f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("並び替え", 32f, UiLook.Ink), 480f, 56f, 0f, 200f);
             w.Child("keys", k =>
@@ -170,7 +161,6 @@ public static class FriendTemplates
             });
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 64f, backKey: true));
         });
-        return root.Build();
     }
 
     /// <summary>The search dialog: name, id and level inputs, each with its search button, and cancel.</summary>

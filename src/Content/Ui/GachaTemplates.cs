@@ -119,11 +119,7 @@ public static class GachaTemplates
                 .With<Image>(i => i.Color = Page)
                 .Child("main", m => m
                     .With<UiRect>(UiLook.Centered(820f, 300f, 0f, 120f))
-                    .With<Image>(i =>
-                    {
-                        i.Color = Color.White;
-                        i.RaycastTarget = false;
-                    })
+                    .With<Image>(UiLook.Decor(Color.White))
                     .Child("caption", c => c.Inactive().With<UiRect>(UiLook.Centered(800f, 40f, 0f, -130f)).With<Label>(UiLook.OnButton("", 22f))))
                 .Child("coins", c => c
                     .With<UiRect>(UiLook.Centered(400f, 44f, -200f, -60f))
@@ -342,13 +338,12 @@ public static class GachaTemplates
             .Build();
 
     /// <summary>The unit list: tabs, the place of the pages and the notice, and the close button.</summary>
-    public static TemplateDocument UnitList(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<GachaUnitListWindow>("unit_list_window", registry, r => r
+    public static TemplateDocument UnitList(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<GachaUnitListWindow>("unit_list_window", registry, 1000f, 640f, r => r
             .ToComponent(x => x.m_RareChangeTab, "window/tabs")
             .ToObject(x => x.m_UnitListWindowContainer, "window/pages")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(1000f, 640f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.Child("tabs", t =>
             {
@@ -369,8 +364,6 @@ public static class GachaTemplates
             w.Child("pages", p => p.With<UiRect>(UiLook.Centered(940f, 460f, 0f, -20f)));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -282f, 200f, 56f));
         });
-        return root.Build();
-    }
 
     /// <summary>One page: the five rarity rows on the left, the entries on the right.</summary>
     public static TemplateDocument UnitInfoList(ComponentRegistry registry)
@@ -399,16 +392,9 @@ public static class GachaTemplates
                 }
             })
             .Child("entries", e => e
-                .With<UiRect>(UiLook.Centered(600f, 440f, 150f, 0f))
-                .With<UiMask>()
-                .Scrolls("entries")
+                .ListViewport("entries", UiLook.Centered(600f, 440f, 150f, 0f), face: null)
                 // Two entries a line; the pool holds the lines in view and one more each way.
-                .PoolContent(UiLook.Centered(600f, 440f), pool =>
-                {
-                    pool.m_Column = 2;
-                    pool.m_DispNum = 14;
-                    pool.m_Padding = new Vector2(10f, 8f);
-                }))
+                .PoolContent(UiLook.Centered(600f, 440f), 14, 2, new Vector2(10f, 8f)))
             .Build();
     }
 
@@ -441,14 +427,13 @@ public static class GachaTemplates
             .Build();
 
     /// <summary>The box gacha information: what is left of rarity 5 and 4, reset and close.</summary>
-    public static TemplateDocument TicketInfo(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TicketGachaInfoWindow>("ticket_gacha_info_win", registry, r => r
+    public static TemplateDocument TicketInfo(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TicketGachaInfoWindow>("ticket_gacha_info_win", registry, 720f, 440f, r => r
             .ToComponent(x => x.m_Rare5Text, "window/rare5")
             .ToComponent(x => x.m_Rare4Text, "window/rare4")
             .ToComponent(x => x.m_BoxGachaResetButton, "window/reset_button")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(720f, 440f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("BOXの中身", 32f, UiLook.Ink), 600f, 56f, 0f, 160f);
             w.TextRow("stars5", UiLook.Text("★★★★★", 24f, UiLook.Decide), 160f, 48f, -180f, 70f);
@@ -458,8 +443,6 @@ public static class GachaTemplates
             w.Child("reset_button", b => UiLook.TextButton(b, "リセット", UiLook.Decide, 150f, -150f));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, -150f, -150f));
         });
-        return root.Build();
-    }
 
     // "Wait" ends by asking for "Open" (the navigator's own clip event); "Open" pops her in, greets and rests at its end.
     private static AnimatorControllerDocument NavigatorAnimator() => new()

@@ -87,19 +87,16 @@ public static class GiftTemplates
         return root.Build();
     }
 
-    public static TemplateDocument MultiReceive(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<GiftMultiReceiveWindow>("gift_multi_receive_win", registry, r => r
+    public static TemplateDocument MultiReceive(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<GiftMultiReceiveWindow>("gift_multi_receive_win", registry, 640f, 520f, r => r
             .ToComponent(x => x.m_Bg, "window")
             .ToComponent(x => x.m_MultiReceive, "window/list")
             .ToComponent(x => x.m_Anime, "")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(640f, 520f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("受け取りました", 30f, UiLook.Ink), 560f, 48f, 0f, 210f);
             w.TextRow("list", UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.TopLeft), 540f, 320f, 0f, 10f);
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f, 220f, 60f));
         });
-        return root.Build();
-    }
 }

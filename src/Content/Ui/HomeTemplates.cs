@@ -50,11 +50,7 @@ public static class HomeTemplates
     {
         var scene = Template.Scene(SceneTypeExtention.GetName(type), registry);
         scene.Root("home_canvas", canvas => canvas
-            .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = Sky;
-                i.RaycastTarget = false;
-            }))
+            .Child("bg", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Sky)))
             .AsWindowCanvas("home_canvas"));
         return scene.Build();
     }
@@ -66,9 +62,8 @@ public static class HomeTemplates
         ("agreement", "利用規約"), ("policy", "プライバシーポリシー"), ("mail", "お問い合わせ"), ("forum", "掲示板"), ("title", "タイトルへ戻る"),
     ];
 
-    public static TemplateDocument Menu(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<HomeMenuWindow>("home_menu_win", registry, r => r
+    public static TemplateDocument Menu(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<HomeMenuWindow>("home_menu_win", registry, 860f, 620f, r => r
             .ToComponent(x => x.m_ItemButton, "window/item")
             .ToComponent(x => x.m_ArchiveButton, "window/archive")
             .ToComponent(x => x.m_SettingButton, "window/setting")
@@ -79,8 +74,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_PolicyButton, "window/policy")
             .ToComponent(x => x.m_MailButton, "window/mail")
             .ToComponent(x => x.m_TitleButton, "window/title")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(860f, 620f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("メニュー", 34f, UiLook.Ink), 500f, 56f, 0f, 260f);
             for (var i = 0; i < s_menuEntries.Length; i++)
@@ -92,12 +87,9 @@ public static class HomeTemplates
             }
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f, backKey: true));
         });
-        return root.Build();
-    }
 
-    public static TemplateDocument Setting(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<HomeSettingWindow>("menu_setting_win", registry, r => r
+    public static TemplateDocument Setting(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<HomeSettingWindow>("menu_setting_win", registry, 800f, 680f, r => r
             .ToComponent(x => x.m_SoundConfigView, "window/sound")
             .ToComponent(x => x.m_BgmText, "window/sound/bgm/value")
             .ToComponent(x => x.m_SeText, "window/sound/se/value")
@@ -106,8 +98,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_ActNoticeToggle, "window/act")
             .ToComponent(x => x.m_TrainingEndToggle, "window/training")
             .ToComponent(x => x.m_BpHealToggle, "window/bp")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(800f, 680f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("設定", 34f, UiLook.Ink), 600f, 56f, 0f, 290f);
             w.Child("sound", v => v
@@ -125,12 +117,9 @@ public static class HomeTemplates
             w.Child("bp", t => Switch(t, "BP回復通知", -200f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -280f, 240f, 64f, backKey: true));
         });
-        return root.Build();
-    }
 
-    public static TemplateDocument Profile(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<UserProfileWindow>("user_profile_win", registry, r => r
+    public static TemplateDocument Profile(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<UserProfileWindow>("user_profile_win", registry, 900f, 600f, r => r
             .ToComponent(x => x.m_UserNameInput, "window/name")
             .ToComponent(x => x.m_UnitIcon, "window/unit")
             .ToComponent(x => x.m_UserIdText, "window/id/value")
@@ -143,8 +132,8 @@ public static class HomeTemplates
             .ToComponent(x => x.m_TotalWinText, "window/wins/value")
             .ToComponent(x => x.m_BestRankText, "window/best/value")
             .ToComponent(x => x.m_TotalBattleCountText, "window/battles/value")
-            .ToComponent(x => x.m_CancelButton, "window/close"));
-        root.FramedWindow(900f, 600f, w =>
+            .ToComponent(x => x.m_CancelButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("プロフィール", 34f, UiLook.Ink), 600f, 56f, 0f, 250f);
             w.Child("unit", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -330f, 130f)), "window/unit", UnitIcon.LongPressAction.None));
@@ -161,8 +150,6 @@ public static class HomeTemplates
             w.Child("battles", s => Stat(s, "対戦数", 200f, -180f, 360f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -250f, 240f, 64f, backKey: true));
         });
-        return root.Build();
-    }
 
     // A caption and its value on one line.
     private static void Stat(ObjectBuilder s, string caption, float x, float y, float width) => s
@@ -190,20 +177,12 @@ public static class HomeTemplates
                 .ToComponent(c => c.m_Animator, "")
                 .ToObject(c => c.m_GetObject, "got")
                 .ToObject(c => c.m_NowGetObject, "today"))
-            .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-            {
-                im.Color = Today;
-                im.RaycastTarget = false;
-            }))
+            .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Today)))
             .Child("icon", ic => ic
                 .With<UiRect>(UiLook.Fill)
                 .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/unit", UnitIcon.LongPressAction.None))
                 .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/item", detailOnPress: false)))
-            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-            {
-                im.Color = Got;
-                im.RaycastTarget = false;
-            }))
+            .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Got)))
             .Build();
 
     private static TemplateDocument Calendar<T>(string name, ComponentRegistry registry, bool month) where T : LoginBonusWindow
@@ -263,15 +242,8 @@ public static class HomeTemplates
         {
             w.TextRow("title", UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("list", l => l
-                .With<UiRect>(UiLook.Centered(1080f, 500f, 0f, 10f))
-                .With<Image>(i => i.Color = UiLook.ListFace)
-                .With<UiMask>()
-                .Scrolls("window/list")
-                .PoolContent(UiLook.Centered(1080f, 500f), pool =>
-                {
-                    pool.m_DispNum = 9;
-                    pool.m_Padding = new Vector2(0f, 12f);
-                }));
+                .ListViewport("window/list", UiLook.Centered(1080f, 500f, 0f, 10f), UiLook.ListFace)
+                .PoolContent(UiLook.Centered(1080f, 500f), 9, 1, new Vector2(0f, 12f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f, backKey: true));
         });
         return root.Build();
@@ -315,10 +287,7 @@ public static class HomeTemplates
                 }
             });
             w.Child("list", l => l
-                .With<UiRect>(UiLook.Centered(1080f, 420f, 0f, -20f))
-                .With<Image>(i => i.Color = UiLook.ListFace)
-                .With<UiMask>()
-                .Scrolls("window/list")
+                .ListViewport("window/list", UiLook.Centered(1080f, 420f, 0f, -20f), UiLook.ListFace)
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(420f))));
             w.Child("empty", t => t.Inactive().With<UiRect>(UiLook.Centered(800f, 56f, 0f, -20f)).With<Label>(UiLook.Text("", 28f, UiLook.Ink)));
             if (search)
@@ -337,12 +306,12 @@ public static class HomeTemplates
     {
         string[] tabs = [.. Enumerable.Range(0, InformationTypeExtention.InformationTypeNum).Select(i => "window/tabs/tab" + i)];
         string[] names = ["お知らせ", "メンテナンス", "イベント", "不具合", "重要"];
-        var root = ItemTemplates.WindowRoot<InformationWindow>("info_win", registry, r => r
+        return ItemTemplates.FramedPopup<InformationWindow>("info_win", registry, 1160f, 680f, r => r
             .ToComponents(x => x.m_InformationTabs, tabs)
             .ToComponents(x => x.m_NoReadIcons, [.. tabs.Select(t => t + "/mark")])
             .ToObject(x => x.m_ListWindowParent, "window/list")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(1160f, 680f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("お知らせ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
             w.Child("tabs", t =>
@@ -356,27 +325,21 @@ public static class HomeTemplates
                     var path = tabs[i];
                     t.Child("tab" + i, b => UiLook.TabToggle(b, label, UiLook.Tab, 200f, 52f, -440f + (220f * i), "window/tabs", on)
                         .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
-                        .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(im =>
-                        {
-                            im.Color = UiLook.Badge;
-                            im.RaycastTarget = false;
-                        }).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
+                        .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(UiLook.Decor(UiLook.Badge)).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
                 }
             });
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1080f, 460f, 0f, -30f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f));
         });
-        return root.Build();
     }
 
     /// <summary>The broadcast window: what it does, a caution, the start and view links, and close.</summary>
-    public static TemplateDocument BroadCast(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<BroadCastWindow>("mirrativ_win", registry, r => r
+    public static TemplateDocument BroadCast(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<BroadCastWindow>("mirrativ_win", registry, 760f, 480f, r => r
             .ToComponent(x => x.m_StartButton, "window/start")
             .ToComponent(x => x.m_ViewButton, "window/view")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(760f, 480f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("ゲーム配信", 32f, UiLook.Ink), 680f, 56f, 0f, 180f);
             w.TextRow("text", UiLook.Text("配信アプリでプレイを配信したり、配信を見たりできます。\n配信には外部アプリが必要です。", 22f, UiLook.Ink), 680f, 100f, 0f, 80f);
@@ -384,8 +347,6 @@ public static class HomeTemplates
             w.Child("view", b => UiLook.TextButton(b, "配信を見る", HomeTopTemplates.Hub, -160f, -40f, 260f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f, 240f, 64f));
         });
-        return root.Build();
-    }
 
     /// <summary>The list of one notice tab: a scrolling column of rows and the empty tab's text.</summary>
     public static TemplateDocument InformationList(ComponentRegistry registry) =>
@@ -397,10 +358,7 @@ public static class HomeTemplates
                 .ToObject(x => x.m_NoInformationObj, "empty")
                 .ToComponent(x => x.m_NoInformationText, "empty/text"))
             .Child("scroll", l => l
-                .With<UiRect>(UiLook.Fill)
-                .With<Image>(i => i.Color = UiLook.ListFace)
-                .With<UiMask>()
-                .Scrolls("scroll")
+                .ListViewport("scroll", UiLook.Fill, UiLook.ListFace)
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(460f))))
             .Child("empty", e => e.Inactive().With<UiRect>(UiLook.Fill)
                 .TextRow("text", UiLook.Text("", 28f, UiLook.Ink), 800f, 56f, 0f, 0f))
@@ -436,11 +394,11 @@ public static class HomeTemplates
     {
         var courses = SampleMasterData.TrainingCourses();
         var buttons = Enumerable.Range(0, CourseCount).Select(i => "window/course" + i).ToArray();
-        var root = ItemTemplates.WindowRoot<TrainingStartWindow>("training_select_win", registry, r => r
+        return ItemTemplates.FramedPopup<TrainingStartWindow>("training_select_win", registry, 820f, 600f, r => r
             .ToComponents(x => x.m_SelectButtons, buttons)
             .ToComponent(x => x.m_StartButton, "window/start")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(820f, 600f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("訓練コースを選んでください", 32f, UiLook.Ink), 700f, 56f, 0f, 240f);
             for (var i = 0; i < CourseCount; i++)
@@ -453,20 +411,18 @@ public static class HomeTemplates
             w.Child("start", b => UiLook.TextButton(b, "訓練開始", UiLook.Decide, 150f, -230f, 240f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -230f, 240f, 64f, backKey: true));
         });
-        return root.Build();
     }
 
-    public static TemplateDocument TrainingRunning(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TrainingSelectItemWindow>("training_select_item_win", registry, r => r
+    public static TemplateDocument TrainingRunning(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TrainingSelectItemWindow>("training_select_item_win", registry, 900f, 620f, r => r
             .ToComponent(x => x.m_LeftToEndTimeText, "window/remain")
             .ToObject(x => x.m_TrainingParent, "window/course")
             .ToObject(x => x.m_TrainingItemParent, "window/items")
             .ToComponent(x => x.m_UseButton, "window/use")
             .ToComponent(x => x.m_ItemName, "window/item_name")
             .ToComponent(x => x.m_ItemDescription, "window/item_description")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(900f, 620f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("訓練中", 32f, UiLook.Ink), 700f, 50f, 0f, 270f);
             w.Child("course", c => c.With<UiRect>(UiLook.Centered(680f, 80f, 0f, 200f)));
@@ -483,8 +439,6 @@ public static class HomeTemplates
             w.Child("use", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -240f, 240f, 70f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -240f, 240f, 70f, backKey: true));
         });
-        return root.Build();
-    }
 
     /// <summary>One training item of the running window: its icon and count, pressable, with its highlight.</summary>
     public static TemplateDocument TrainingItemView(ComponentRegistry registry) =>
@@ -493,11 +447,7 @@ public static class HomeTemplates
             // The icon's face takes the press, so its button is the item's.
             .With<TrainingItem>(refs: r => r.ToComponent(x => x.m_ItemIcon, "icon").ToObject(x => x.m_SelectBox, "select").ToComponent(x => x.m_Button, "icon"))
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Fill), "icon", detailOnPress: false))
-            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = new Color(1f, 0.8f, 0.2f, 0.45f);
-                i.RaycastTarget = false;
-            }))
+            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(1f, 0.8f, 0.2f, 0.45f))))
             .Build();
 
     /// <summary>A course's button: its name and the mana it yields.</summary>
@@ -514,11 +464,7 @@ public static class HomeTemplates
             .With<TrainingStartButtonItem>(refs: r => r.ToComponent(x => x.m_CompleteManaPoint, at + "mana").ToObject(x => x.m_SelectBoxObj, at + "select").ToComponent(x => x.m_Button, path))
             .TextRow("name", UiLook.OnButton(name, 28f, BoxAlignment.MiddleLeft), 420f, 60f, -110f, 0f)
             .TextRow("mana", UiLook.OnButton("", 28f, BoxAlignment.MiddleRight), 200f, 60f, 210f, 0f)
-            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = new Color(1f, 1f, 1f, 0.25f);
-                i.RaycastTarget = false;
-            }));
+            .Child("select", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(1f, 1f, 1f, 0.25f))));
     }
 
     /// <summary>A volume row: its label, a 0–100 slider with its fill and the value's text.</summary>

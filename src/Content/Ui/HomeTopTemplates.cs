@@ -85,11 +85,7 @@ public static class HomeTopTemplates
                 r.AnchorMin = Vector2.Zero;
                 r.AnchorMax = new Vector2(1f, 0.3f);
                 r.SizeDelta = Vector2.Zero;
-            }).With<Image>(i =>
-            {
-                i.Color = Ground;
-                i.RaycastTarget = false;
-            })));
+            }).With<Image>(UiLook.Decor(Ground))));
         root.Child("figure", f => f
             .With<UiRect>(UiLook.Centered(320f, 420f, -220f, 0f))
             .With<HomeTopUnitView>(refs: r => r.ToComponent(x => x.m_HomeTopUnitImage, "figure/illust").ToComponent(x => x.m_Skeleton, "figure/mascot")
@@ -105,16 +101,8 @@ public static class HomeTopTemplates
                 .With<SkeletonAnimation>(a => a.DrawInCanvas = true)
                 .Child("placeholder", p => p
                     .With<UiRect>(UiLook.Fill)
-                    .Child("body", b => b.With<UiRect>(UiLook.Centered(220f, 260f, 0f, -70f)).With<Image>(i =>
-                    {
-                        i.Color = MascotBody;
-                        i.RaycastTarget = false;
-                    }))
-                    .Child("head", h => h.With<UiRect>(UiLook.Centered(150f, 150f, 0f, 120f)).With<Image>(i =>
-                    {
-                        i.Color = MascotHead;
-                        i.RaycastTarget = false;
-                    })))));
+                    .Child("body", b => b.With<UiRect>(UiLook.Centered(220f, 260f, 0f, -70f)).With<Image>(UiLook.Decor(MascotBody)))
+                    .Child("head", h => h.With<UiRect>(UiLook.Centered(150f, 150f, 0f, 120f)).With<Image>(UiLook.Decor(MascotHead))))));
         root.Child("banner_case", c => c.With<UiRect>(UiLook.Centered(520f, 200f, 360f, 110f)));
         foreach (var (name, label, x, y) in s_hubButtons)
             root.Child(name, b => HubButton(b, name, label, x, y));
@@ -139,11 +127,7 @@ public static class HomeTopTemplates
                 .With<UiRect>(UiLook.Centered(420f, 150f, 0f, 20f))
                 .With<Image>()
                 .With<ButtonEx>()
-                .Child("band", d => d.Inactive().With<UiRect>(UiLook.Centered(420f, 40f, 0f, -55f)).With<Image>(im =>
-                {
-                    im.Color = Band;
-                    im.RaycastTarget = false;
-                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("イベント期間は終了しました", 22f)))))
+                .Child("band", d => d.Inactive().With<UiRect>(UiLook.Centered(420f, 40f, 0f, -55f)).With<Image>(UiLook.Decor(Band)).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("イベント期間は終了しました", 22f)))))
             .Child("prev", p => UiLook.TextButton(p, "◀", Hub, -240f, 20f, 40f, 90f))
             .Child("next", n => UiLook.TextButton(n, "▶", Hub, 240f, 20f, 40f, 90f)));
         root.Child("dots", d => d.With<UiRect>(UiLook.Centered(300f, 24f, 0f, -80f)).With<ToggleGroup>().With<InfoBannerToggleGroup>(refs: r => r.ToComponent(x => x.m_ToggleGroup, "dots")));
@@ -155,14 +139,13 @@ public static class HomeTopTemplates
         UiLook.PageDot(Template.Create("common_banner_toggle", registry), "", 28f).Build();
 
     /// <summary>The party menu: to the formation, to the unit list, and close; a mark while gem power-ups are on campaign.</summary>
-    public static TemplateDocument PartyMenu(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<PartyMenuWindow>("party_menu", registry, r => r
+    public static TemplateDocument PartyMenu(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<PartyMenuWindow>("party_menu", registry, 560f, 420f, r => r
             .ToComponent(x => x.m_FormationButton, "window/formation")
             .ToComponent(x => x.m_UnitListButton, "window/unit_list")
             .ToComponent(x => x.m_CloseButton, "window/close")
-            .ToObject(x => x.m_MagicGemIcon, "window/unit_list/campaign"));
-        root.FramedWindow(560f, 420f, w =>
+            .ToObject(x => x.m_MagicGemIcon, "window/unit_list/campaign"),
+        w =>
         {
             w.TextRow("heading", UiLook.Text("編成", 32f, UiLook.Ink), 480f, 56f, 0f, 150f);
             w.Child("formation", b =>
@@ -177,8 +160,6 @@ public static class HomeTopTemplates
             });
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f, 240f, 64f, backKey: true));
         });
-        return root.Build();
-    }
 
     private static void HubButton(ObjectBuilder b, string name, string label, float x, float y)
     {

@@ -11,10 +11,7 @@ public static class ItemDetailViewTemplate
 
     public static TemplateDocument Build(ComponentRegistry registry) => Template.Create("item_detail_view_win", registry)
         .AsCanvasRoot()
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        .With<Animator>()
-        .With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.WindowPopupPath)
+        .AnimatedGroup(UiAnimators.WindowPopupPath)
         .With<ItemDetailViewWindow>(refs: r => r
             .ToComponent(x => x.m_Bg, "bg")
             .ToComponent(x => x.m_ItemImageView, "window/image")

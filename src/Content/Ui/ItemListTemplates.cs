@@ -19,15 +19,14 @@ public static class ItemListTemplates
     }
 
     /// <summary>The window: two tabs, the place of the two panels and a close button.</summary>
-    public static TemplateDocument List(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<ItemListWindow>("item_list_win", registry, r => r
+    public static TemplateDocument List(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<ItemListWindow>("item_list_win", registry, 1160f, 660f, r => r
             .ToComponent(x => x.m_Anime, "")
             .ToObject(x => x.m_ItemListParent, "window/lists")
             .ToComponent(x => x.m_ItemTab, "window/tabs/item_tab")
             .ToComponent(x => x.m_AwakeTab, "window/tabs/awake_tab")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(1160f, 660f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.Child("tabs", t =>
             {
@@ -38,8 +37,6 @@ public static class ItemListTemplates
             w.Child("lists", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -20f)));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -296f, 200f, 56f));
         });
-        return root.Build();
-    }
 
     /// <summary>One tab's panel: the recycling list on the left, the selected item's description on the right.</summary>
     public static TemplateDocument Panel(ComponentRegistry registry) =>
@@ -58,16 +55,8 @@ public static class ItemListTemplates
             .Child("list", l => l
                 .With<UiRect>(UiLook.Fill)
                 .Child("viewport", v => v
-                    .With<UiRect>(UiLook.Centered(560f, 480f, -260f, 0f))
-                    .With<Image>(i => i.Color = UiLook.ListFace)
-                    .With<UiMask>()
-                    .Scrolls("list/viewport")
-                    .PoolContent(UiLook.Centered(560f, 480f), p =>
-                    {
-                        p.m_DispNum = 20;
-                        p.m_Column = 4;
-                        p.m_Padding = new Vector2(16f, 16f);
-                    }))
+                    .ListViewport("list/viewport", UiLook.Centered(560f, 480f, -260f, 0f), UiLook.ListFace)
+                    .PoolContent(UiLook.Centered(560f, 480f), 20, 4, new Vector2(16f, 16f)))
                 .Child("description", d => d
                     .With<UiRect>(UiLook.Centered(480f, 480f, 290f, 0f))
                     .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(RowSize, RowSize, -160f, 160f)), "list/description/icon", detailOnPress: false))

@@ -24,29 +24,25 @@ public static class ItemTemplates
         IconPart(Template.Create("item_icon", registry).With<UiRect>(UiLook.Centered(128f, 128f)), "", detailOnPress: true).Build();
 
     /// <summary>The question, the item's sprite (a tap opens its detail), use and cancel.</summary>
-    public static TemplateDocument UseDialog(ComponentRegistry registry)
-    {
-        var root = WindowRoot<ItemUseDialogWindow>("item_use_dialog_win", registry, r => r
+    public static TemplateDocument UseDialog(ComponentRegistry registry) =>
+        FramedPopup<ItemUseDialogWindow>("item_use_dialog_win", registry, 720f, 440f, r => r
             .ToComponent(x => x.m_MainText, "window/main_text")
             .ToComponent(x => x.m_UseButton, "window/use_button")
             .ToComponent(x => x.m_UseButtonText, "window/use_button/label")
             .ToComponent(x => x.m_CancelButton, "window/cancel_button")
             .ToComponent(x => x.m_ItemImage, "window/item")
-            .ToComponent(x => x.m_ItemButton, "window/item"));
-        root.FramedWindow(720f, 440f, w =>
+            .ToComponent(x => x.m_ItemButton, "window/item"),
+        w =>
         {
             w.Child("item", i => i.With<UiRect>(UiLook.Centered(120f, 120f, 0f, 130f)).With<Image>(im => im.PreserveAspect = true).With<ButtonEx>());
             w.TextRow("main_text", UiLook.Text("", 26f, UiLook.Ink), 640f, 150f, 0f, -20f);
             w.Child("use_button", b => UiLook.TextButton(b, "", UiLook.Decide, 150f, -156f));
             w.Child("cancel_button", b => UiLook.TextButton(b, "キャンセル", UiLook.Cancel, -150f, -156f));
         });
-        return root.Build();
-    }
 
     /// <summary>The item's icon and name, the count with plus and minus, the limit note, use and close.</summary>
-    public static TemplateDocument UseCounter(ComponentRegistry registry)
-    {
-        var root = WindowRoot<ItemUseCounterWindow>("item_use_counter_win", registry, r => r
+    public static TemplateDocument UseCounter(ComponentRegistry registry) =>
+        FramedPopup<ItemUseCounterWindow>("item_use_counter_win", registry, 720f, 480f, r => r
             .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_ItemNameText, "window/name")
             .ToComponent(x => x.m_UseNumText, "window/count")
@@ -54,8 +50,8 @@ public static class ItemTemplates
             .ToComponent(x => x.m_PlusButton, "window/plus_button")
             .ToComponent(x => x.m_MinusButton, "window/minus_button")
             .ToComponent(x => x.m_UseButton, "window/use_button")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(720f, 480f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -220f, 120f)), "window/icon", detailOnPress: false));
             w.TextRow("name", UiLook.Text("", 30f, UiLook.Ink), 400f, 56f, 80f, 150f);
@@ -66,27 +62,22 @@ public static class ItemTemplates
             w.Child("use_button", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -170f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -170f));
         });
-        return root.Build();
-    }
 
     /// <summary>The item's icon, name and description over the blurred screen, with a close button.</summary>
-    public static TemplateDocument Detail(ComponentRegistry registry)
-    {
-        var root = WindowRoot<ItemDetailWindow>("item_detail_win", registry, r => r
+    public static TemplateDocument Detail(ComponentRegistry registry) =>
+        FramedPopup<ItemDetailWindow>("item_detail_win", registry, 720f, 420f, r => r
             .ToComponent(x => x.m_ItemIcon, "window/icon")
             .ToComponent(x => x.m_ItemName, "window/name")
             .ToComponent(x => x.m_ItemDescription, "window/description")
             .ToComponent(x => x.m_WindowAnimController, "")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(720f, 420f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.Child("icon", i => IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, -240f, 90f)), "window/icon", detailOnPress: false));
             w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 420f, 56f, 90f, 130f);
             w.TextRow("description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 420f, 150f, 90f, 20f);
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -150f));
         });
-        return root.Build();
-    }
 
     /// <summary>
     /// The parts of an item icon on the object at <paramref name="path"/> (from the document root). An icon in a row
@@ -162,6 +153,13 @@ public static class ItemTemplates
             if (screenButton)
                 b.With<ButtonEx>(x => x.AnimationFlg = false);
         });
+
+    /// <summary>
+    /// A popup window over the shaded screen (<see cref="WindowRoot"/>) whose face is the framed panel "window" of
+    /// <paramref name="width"/> × <paramref name="height"/> in the middle, with the <paramref name="parts"/> laid in it.
+    /// </summary>
+    internal static TemplateDocument FramedPopup<T>(string name, ComponentRegistry registry, float width, float height, Action<RefBuilder<T>> refs, Action<ObjectBuilder> parts)
+        where T : UIWindow => WindowRoot(name, registry, refs).FramedWindow(width, height, parts).Build();
 
     /// <summary>A window's animated root without the shade behind it, for a window that leaves what is under it pressable.</summary>
     internal static TemplateBuilder UnshadedWindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)

@@ -84,16 +84,8 @@ public static class MagicGemTemplates
                 }
             });
             p.Child("grid", g => g
-                .With<UiRect>(UiLook.Centered(740f, 216f, 0f, 6f))
-                .With<Image>(i => i.Color = UnitScreenLook.Grid)
-                .With<UiMask>()
-                .Scrolls("panel/grid")
-                .PoolContent(UiLook.TopLeft(740f, 216f), pool =>
-                {
-                    pool.m_DispNum = Columns * 3;
-                    pool.m_Column = Columns;
-                    pool.m_Padding = new Vector2(6f, 4f);
-                }));
+                .ListViewport("panel/grid", UiLook.Centered(740f, 216f, 0f, 6f), UnitScreenLook.Grid)
+                .PoolContent(UiLook.TopLeft(740f, 216f), Columns * 3, Columns, new Vector2(6f, 4f)));
             p.TextRow("count", UiLook.Text("", 20f, UiLook.Ink), 120f, 30f, -310f, -136f);
             p.Child("effect", e => e
                 .With<UiRect>(UiLook.Centered(420f, 56f, -20f, -136f))
@@ -129,16 +121,8 @@ public static class MagicGemTemplates
                 .ToObject(x => x.m_SelectedMark, "chosen")
                 .ToObject(x => x.m_EquipMark, "worn"))
             .Child("icon", c => IconPart(c.With<UiRect>(UiLook.Fill), "icon", 16f))
-            .Child("worn", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = Worn;
-                i.RaycastTarget = false;
-            }).TextRow("label", UiLook.OnButton("装備中", 16f), 90f, 24f))
-            .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i =>
-            {
-                i.Color = Chosen;
-                i.RaycastTarget = false;
-            }));
+            .Child("worn", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Worn)).TextRow("label", UiLook.OnButton("装備中", 16f), 90f, 24f))
+            .Child("chosen", c => c.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Chosen)));
         return item.Build();
     }
 
@@ -171,11 +155,7 @@ public static class MagicGemTemplates
                         .ToObject(v => v.m_EmptyObject, at + "/empty"))
                     .Child("empty", e => e.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("空き", 24f)))
                     .Child("icon", ic => IconPart(ic.With<UiRect>(UiLook.Fill), at + "/icon", 18f))
-                    .Child("hilight", h => h.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                    {
-                        im.Color = Hilight;
-                        im.RaycastTarget = false;
-                    })));
+                    .Child("hilight", h => h.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Hilight))));
             }
             for (var i = 0; i < 2; i++)
             {
@@ -187,23 +167,20 @@ public static class MagicGemTemplates
     }
 
     /// <summary>The gem detail popup: the gem's view, put on or take off, power-up and close (the back key).</summary>
-    public static TemplateDocument Detail(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<MagicGemDetailWindow>(MagicGemDetailController.TemplateName, registry, r => r
+    public static TemplateDocument Detail(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<MagicGemDetailWindow>(MagicGemDetailController.TemplateName, registry, 720f, 560f, r => r
             .ToComponent(x => x.m_MagicGemView, "window/view")
             .ToComponent(x => x.m_AttachOrDetach, "window/attach/label")
             .ToComponent(x => x.m_AttachButton, "window/attach")
             .ToComponent(x => x.m_PowerUpButton, "window/powerup")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(720f, 560f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.Child("view", v => View(v.With<UiRect>(UiLook.Centered(680f, 420f, 0f, 50f)), "window/view"));
             w.Child("attach", b => UiLook.TextButton(b, "", UiLook.Decide, -230f, -220f, 200f, 64f));
             w.Child("powerup", b => UiLook.TextButton(b, "強化", UiLook.Decide, 0f, -220f, 200f, 64f));
             w.Child("close", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 230f, -220f, 200f, 64f));
         });
-        return root.Build();
-    }
 
     /// <summary>The read-only popup: the gem's view; a tap anywhere closes it when it stands alone.</summary>
     public static TemplateDocument SimpleDetail(ComponentRegistry registry)
@@ -286,17 +263,9 @@ public static class MagicGemTemplates
             .With<UiGroup>()
             .With<T>();
         if (word == null)
-            root.With<Image>(i =>
-            {
-                i.Color = color;
-                i.RaycastTarget = false;
-            });
+            root.With<Image>(UiLook.Decor(color));
         else
-            root.With<Image>(i =>
-            {
-                i.Color = new Color(0f, 0f, 0f, 0.7f);
-                i.RaycastTarget = false;
-            }).Child("word", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(word, 56f, color)));
+            root.With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.7f))).Child("word", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text(word, 56f, color)));
         return root.Build();
     }
 
@@ -343,11 +312,7 @@ public static class MagicGemTemplates
                 r.Pivot = new Vector2(0.5f, 0f);
                 r.SizeDelta = new Vector2(0f, 22f);
                 r.AnchoredPosition = new Vector2(0f, 2f);
-            }).With<Image>(i =>
-            {
-                i.Color = new Color(0f, 0f, 0f, 0.6f);
-                i.RaycastTarget = false;
-            }).With<Label>(UiLook.OnButton("", 16f)));
+            }).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.6f))).With<Label>(UiLook.OnButton("", 16f)));
     }
 
     /// <summary>The gem view: icon, name, grade labels, refines and bonuses left, main and sub effect lines.</summary>

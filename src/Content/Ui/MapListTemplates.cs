@@ -87,11 +87,7 @@ public static class MapListTemplates
             .Child("new", n => Tag(n, "NEW", NewColor, 200f))
             .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
             .Child("complete", n => Tag(n, "COMPLETE", CompleteColor, 200f))
-            .Child("box", n => n.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, 340f, 20f)).With<Image>(i =>
-            {
-                i.Color = BoxLit;
-                i.RaycastTarget = false;
-            }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton("箱", 28f)))));
+            .Child("box", n => n.Inactive().With<UiRect>(UiLook.Centered(56f, 56f, 340f, 20f)).With<Image>(UiLook.Decor(BoxLit)).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton("箱", 28f)))));
 
     /// <summary>The stage's quests under its star gauge, star count and three treasure boxes.</summary>
     public static TemplateDocument QuestList(ComponentRegistry registry) =>
@@ -118,18 +114,10 @@ public static class MapListTemplates
                 UiLook.OnButton("", 28f, BoxAlignment.MiddleLeft)(l);
                 l.RichText = false;
             }, 400f, 44f, -150f, 16f)
-            .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(i =>
-            {
-                i.Color = UiLook.PanelEdge;
-                i.RaycastTarget = false;
-            })
+            .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(UiLook.Decor(UiLook.PanelEdge))
                 .TextRow("label", UiLook.OnButton("行動力", 18f), 90f, 32f, -40f, 0f)
                 .TextRow("value", UiLook.OnButton("", 22f), 80f, 32f, 50f, 0f))
-            .Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -350f, 30f)).With<Image>(i =>
-            {
-                i.Color = new Color(0.75f, 0.15f, 0.2f);
-                i.RaycastTarget = false;
-            }))
+            .Child("hard", h => h.Inactive().With<UiRect>(UiLook.Centered(60f, 24f, -350f, 30f)).With<Image>(UiLook.Decor(new Color(0.75f, 0.15f, 0.2f))))
             .Child("new", n => Tag(n, "NEW", NewColor, 200f))
             .Child("clear", n => Tag(n, "CLEAR", ClearColor, 200f))
             .Child("enemy", b => UiLook.TextButton(b, "敵", UiLook.Cancel, 330f, 0f, 80f, 72f));
@@ -154,11 +142,7 @@ public static class MapListTemplates
                 .TextRow("label", UiLook.OnButton("開放中", 20f), 220f, 26f, 0f, 16f)
                 .TextRow("timer", UiLook.OnButton("", 24f), 220f, 30f, 0f, -14f))
             // Locked, a plate where the open look stands: the name stays readable beside it.
-            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f)).With<Image>(im =>
-            {
-                im.Color = LockColor;
-                im.RaycastTarget = false;
-            }).Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("鍵で開放", 24f))))
+            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f)).With<Image>(UiLook.Decor(LockColor)).Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("鍵で開放", 24f))))
             .Build();
 
     /// <summary>A palace row: name, image and three reward icons.</summary>
@@ -217,16 +201,8 @@ public static class MapListTemplates
                     .ToObject(c => c.m_HighlightObj, path + "/lit")
                     .ToObject(c => c.m_GotObj, path + "/got")
                     .ToComponent(c => c.m_CountText, path + "/count"))
-                .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                {
-                    im.Color = BoxLit;
-                    im.RaycastTarget = false;
-                }))
-                .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(im =>
-                {
-                    im.Color = new Color(0.3f, 0.3f, 0.3f, 0.7f);
-                    im.RaycastTarget = false;
-                }).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("済", 28f))))
+                .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(BoxLit)))
+                .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(0.3f, 0.3f, 0.3f, 0.7f))).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("済", 28f))))
                 .TextRow("count", UiLook.OnButton("", 20f), 96f, 30f, 0f, -24f));
         }
     }
@@ -238,27 +214,15 @@ public static class MapListTemplates
         for (var i = 0; i < stars.Length; i++)
         {
             var (path, at) = (stars[i], -40f + 40f * i);
-            s.Child("star_" + i, st => st.With<UiRect>(UiLook.Centered(32f, 32f, at)).With<Image>(im =>
-            {
-                im.Color = StarDim;
-                im.RaycastTarget = false;
-            })
+            s.Child("star_" + i, st => st.With<UiRect>(UiLook.Centered(32f, 32f, at)).With<Image>(UiLook.Decor(StarDim))
                 .With<RareStar>(refs: r => r.ToComponent(c => c.m_Empty, path).ToComponent(c => c.m_Star, path + "/fill"))
-                .Child("fill", f => f.With<UiRect>(UiLook.Inside(6f)).With<Image>(im =>
-                {
-                    im.Color = CompleteColor;
-                    im.RaycastTarget = false;
-                })));
+                .Child("fill", f => f.With<UiRect>(UiLook.Inside(6f)).With<Image>(UiLook.Decor(CompleteColor))));
         }
     });
 
     internal static void Tag(ObjectBuilder n, string text, Color color, float x = 290f) => n
         .Inactive()
         .With<UiRect>(UiLook.Centered(150f, 36f, x, 24f))
-        .With<Image>(i =>
-        {
-            i.Color = color;
-            i.RaycastTarget = false;
-        })
+        .With<Image>(UiLook.Decor(color))
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(text, 20f)));
 }

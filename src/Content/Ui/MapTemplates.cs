@@ -18,10 +18,10 @@ public static class MapTemplates
     {
         const int slots = 8;
         var paths = Enumerable.Range(0, slots).Select(i => $"window/enemy_{i}").ToArray();
-        var root = ItemTemplates.WindowRoot<EnemyDetailWindow>("enemy_list", registry, r => r
+        return ItemTemplates.FramedPopup<EnemyDetailWindow>("enemy_list", registry, 900f, 520f, r => r
             .ToComponents(x => x.m_EnemyIconList, paths)
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(900f, 520f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("出現する敵", 32f, UiLook.Ink), 600f, 50f, 0f, 210f);
             for (var i = 0; i < slots; i++)
@@ -47,6 +47,5 @@ public static class MapTemplates
             }
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -215f, 200f, 60f, backKey: true));
         });
-        return root.Build();
     }
 }

@@ -151,9 +151,7 @@ public static class PartyTemplates
             w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -592f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
             w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 592f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
             w.Child("viewport", v => v
-                .With<UiRect>(UiLook.Centered(1150f, 540f, 0f, -30f))
-                .With<UiMask>()
-                .Scrolls("window/viewport", across: true)
+                .ListViewport("window/viewport", UiLook.Centered(1150f, 540f, 0f, -30f), face: null, across: true)
                 .PoolContent(UiLook.Centered(1150f, 540f), p =>
                 {
                     p.m_DispNum = PartyCardsShown;
@@ -179,11 +177,7 @@ public static class PartyTemplates
         var icons = Enumerable.Range(0, FormationData.SlotCount).Select(i => "edit/slots/" + SlotName(i)).ToArray();
         var root = Template.Create(PartyEditController.ItemName, registry)
             .With<UiRect>(UiLook.Centered(PartyCardSize.X, PartyCardSize.Y))
-            .With<Image>(im =>
-            {
-                im.Color = Card;
-                im.RaycastTarget = false;
-            })
+            .With<Image>(UiLook.Decor(Card))
             .With<PartyEditScrollListUIItem>(refs: r => r
                 .ToObject(x => x.m_Edit, "edit")
                 .ToObject(x => x.m_Add, "add")
@@ -321,11 +315,7 @@ public static class PartyTemplates
                 .With<UiRect>(UiLook.Centered(240f, 64f, 140f, -130f))
                 .With<Image>(i => i.Color = UiLook.Cancel)
                 .With<ToggleEx>(refs: rr => rr.ToComponent(g => g.Checkmark, "window/repeat/on"))
-                .Child("on", o => o.With<UiRect>(UiLook.Inside(8f)).With<Image>(i =>
-                {
-                    i.Color = UiLook.Decide;
-                    i.RaycastTarget = false;
-                }))
+                .Child("on", o => o.With<UiRect>(UiLook.Inside(8f)).With<Image>(UiLook.Decor(UiLook.Decide)))
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("周回", 24f)))
                 // Locked, the toggle is covered whole: its own label does not show through under the lock's.
                 .Child("lock", k => k
@@ -395,11 +385,7 @@ public static class PartyTemplates
                 l.RichText = false;
             }, 560f, 36f, -60f, -24f)
             .TextRow("point", UiLook.OnButton("", 26f, BoxAlignment.MiddleRight), 140f, 40f, 400f, -24f)
-            .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(i =>
-                {
-                    i.Color = UiLook.Decide;
-                    i.RaycastTarget = false;
-                })
+            .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(UiLook.Decor(UiLook.Decide))
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
             .Build();
 
@@ -430,7 +416,7 @@ public static class PartyTemplates
                 TutorialTemplates.Tagged(b.With<BackKeyObserver>(), TutorialCommand.ClickReturn);
             });
             // What to do next, on a band over the stage's lower edge, clear of the unit list.
-            w.Child("info_band", band => band.With<UiRect>(UiLook.Centered(600f, 48f, -310f, -320f)).With<Image>(i => { i.Color = InfoBand; i.RaycastTarget = false; }));
+            w.Child("info_band", band => band.With<UiRect>(UiLook.Centered(600f, 48f, -310f, -320f)).With<Image>(UiLook.Decor(InfoBand)));
             w.TextRow("info", UiLook.OnButton("", 22f), 580f, 40f, -310f, -320f);
             w.Child("list", l => UnitList(l.With<UiRect>(UiLook.Centered(600f, 590f, 330f, -60f))));
         });
@@ -455,13 +441,11 @@ public static class PartyTemplates
         _list.Child("reset_button", b =>
         {
             UiLook.TextButton(b, "リセット", UiLook.Cancel, -215f, 270f, 130f, 44f);
-            b.With<UiGroup>().With<UIGroupAlpha>().With<Animator>().With<AnimatorSource>(a => a.m_ControllerPath = UiAnimators.ItemPopupPath).With<ItemAnimController>();
+            b.AnimatedGroup(UiAnimators.ItemPopupPath).With<ItemAnimController>();
         });
         _list.Child("not_found", t => t.Inactive().With<UiRect>(UiLook.Centered(500f, 50f, 0f, 0f)).With<Label>(UiLook.Text("ユニットがいません", 24f, UiLook.Ink)));
         _list.Child("viewport", v => v
-            .With<UiRect>(UiLook.Centered(600f, viewHeight, 0f, -35f))
-            .With<UiMask>()
-            .Scrolls("window/list/viewport")
+            .ListViewport("window/list/viewport", UiLook.Centered(600f, viewHeight, 0f, -35f), face: null)
             .PoolContent(UiLook.Centered(600f, viewHeight), p =>
             {
                 p.m_DispNum = UnitListShown;
@@ -485,16 +469,16 @@ public static class PartyTemplates
                 .ToComponent(x => x.m_Button, ""))
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.ClickCharacter)
             .With<TutorialTarget>(t => t.m_TutorialCommand = TutorialCommand.EditParty)
-            .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(i => { i.Color = new Color(0.5f, 0.5f, 0.5f); i.RaycastTarget = false; }))
+            .Child("loading", l => l.With<UiRect>(UiLook.Centered(90f, 100f, -80f, 0f)).With<Image>(UiLook.Decor(new Color(0.5f, 0.5f, 0.5f))))
             .Child("figure", f => f.With<UiRect>(UiLook.Centered(90f, 100f, -80f, -45f)).Scaled(90f).With<SkeletonAnimation>(a => a.DrawInCanvas = true))
             // Right of the figure: the name, the rarity, the level and type; the deployed mark stands over the figure's feet.
             .TextRow("name", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 170f, 30f, 45f, 38f)
             .TextRow("rarity", UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft), 170f, 26f, 45f, 10f)
             .TextRow("level", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 80f, 28f, 0f, -20f)
             .TextRow("type", UiLook.OnButton("", 16f, BoxAlignment.MiddleLeft), 90f, 28f, 85f, -20f)
-            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(90f, 26f, -80f, -44f)).With<Image>(i => { i.Color = UiLook.Cancel; i.RaycastTarget = false; })
+            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(90f, 26f, -80f, -44f)).With<Image>(UiLook.Decor(UiLook.Cancel))
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("出撃中", 16f))))
-            .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(i => { i.Color = new Color(0.95f, 0.78f, 0.25f, 0.45f); i.RaycastTarget = false; }))
+            .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(UiLook.Decor(new Color(0.95f, 0.78f, 0.25f, 0.45f))))
             .Build();
 
     private static string AnchorPath(int i) => "formation/" + AnchorName(i);

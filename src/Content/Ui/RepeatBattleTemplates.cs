@@ -12,22 +12,19 @@ public static class RepeatBattleTemplates
         resources.AddTemplate(MapPaths.BattleEffect(RepeatBattleResultController.AssetName), () => Summary(registry));
     }
 
-    public static TemplateDocument CountDown(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<RepeatBattleCountDownWindow>(RepeatBattleCountDownController.AssetName, registry, r => r
+    public static TemplateDocument CountDown(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<RepeatBattleCountDownWindow>(RepeatBattleCountDownController.AssetName, registry, 560f, 360f, r => r
             .ToComponent(x => x.m_NextBattleText, "window/next")
             .ToComponent(x => x.m_CountDownText, "window/count")
             .ToComponent(x => x.m_CancelAnnounce, "window/announce")
-            .ToComponent(x => x.m_CancelButton, "window/cancel_button"));
-        root.FramedWindow(560f, 360f, w =>
+            .ToComponent(x => x.m_CancelButton, "window/cancel_button"),
+        w =>
         {
             w.TextRow("next", UiLook.Text("", 28f, UiLook.Ink), 500f, 50f, 0f, 120f);
             w.TextRow("count", UiLook.Text("3", 88f, UiLook.Decide), 200f, 110f, 0f, 30f);
             w.TextRow("announce", UiLook.Text("", 22f, UiLook.Ink), 500f, 40f, 0f, -60f);
             w.Child("cancel_button", b => UiLook.TextButton(b, "やめる", UiLook.Cancel, 0f, -130f, 220f, 64f, backKey: true));
         });
-        return root.Build();
-    }
 
     public static TemplateDocument Summary(ComponentRegistry registry)
     {
@@ -36,7 +33,7 @@ public static class RepeatBattleTemplates
             ("quest_count", ""), ("act", "消費スタミナ"), ("exp", "獲得経験値"), ("mana", "獲得マナ"), ("gacha_point", "獲得ガチャポイント"),
             ("draft", "徴兵令"), ("gold", "金の宝箱"), ("silver", "銀の宝箱"), ("bronze", "銅の宝箱"),
         ];
-        var root = ItemTemplates.WindowRoot<RepeatBattleResultWindow>(RepeatBattleResultController.AssetName, registry, r => r
+        return ItemTemplates.FramedPopup<RepeatBattleResultWindow>(RepeatBattleResultController.AssetName, registry, 960f, 640f, r => r
             .ToComponent(x => x.m_QuestNameText, "window/quest_name")
             .ToComponent(x => x.m_QuestCountText, "window/quest_count/value")
             .ToComponent(x => x.m_ConsumeActPointText, "window/act/value")
@@ -48,8 +45,8 @@ public static class RepeatBattleTemplates
             .ToComponent(x => x.m_TreasureBoxSilverCountText, "window/silver/value")
             .ToComponent(x => x.m_TreasureBoxBronzeCountText, "window/bronze/value")
             .ToComponent(x => x.m_ScrollContent, "window/items/content")
-            .ToComponent(x => x.m_OkButton, "window/ok_button"));
-        root.FramedWindow(960f, 640f, w =>
+            .ToComponent(x => x.m_OkButton, "window/ok_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("周回結果", 34f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.TextRow("quest_name", UiLook.Text("", 26f, UiLook.Ink), 600f, 44f, 0f, 220f);
@@ -66,6 +63,5 @@ public static class RepeatBattleTemplates
             w.Child("items", v => BattleTemplates.DropList(v, "window/items", 880f, -150f));
             w.Child("ok_button", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -260f, 240f, 64f, backKey: true));
         });
-        return root.Build();
     }
 }

@@ -21,16 +21,8 @@ internal static class RewardListTemplates
 
     /// <summary>A masked viewport filling its parent at <paramref name="path"/>, scrolling a pool of one column of entries.</summary>
     public static ObjectBuilder Viewport(ObjectBuilder v, string path, float height) => v
-        .With<UiRect>(UiLook.Fill)
-        .With<Image>(i => i.Color = UiLook.ListFace)
-        .With<UiMask>()
-        .Scrolls(path)
-        .PoolContent(UiLook.Centered(1100f, height), p =>
-        {
-            p.m_DispNum = 6;
-            p.m_Column = 1;
-            p.m_Padding = new Vector2(40f, 10f);
-        });
+        .ListViewport(path, UiLook.Fill, UiLook.ListFace)
+        .PoolContent(UiLook.Centered(1100f, height), 6, 1, new Vector2(40f, 10f));
 
     /// <summary>An entry's panel, shown through its canvas group.</summary>
     public static TemplateBuilder Entry<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : Component =>

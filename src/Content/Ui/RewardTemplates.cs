@@ -103,13 +103,12 @@ public static class RewardTemplates
     }
 
     /// <summary>The received list: a scrolling column of rows and a close button.</summary>
-    public static TemplateDocument ReceiveItems(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<ReceiveItemsWindow>("receive_items_win", registry, r => r
+    public static TemplateDocument ReceiveItems(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<ReceiveItemsWindow>("receive_items_win", registry, 760f, 640f, r => r
             .ToComponent(x => x.m_ScrollWindow, "window/list")
             .ToComponent(x => x.m_Anime, "")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(760f, 640f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("受け取りました", 32f, UiLook.Ink), 600f, 56f, 0f, 270f);
             w.Child("list", l => l
@@ -123,8 +122,6 @@ public static class RewardTemplates
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(440f))));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -270f, 220f, 64f));
         });
-        return root.Build();
-    }
 
     /// <summary>One row: the icon on the left, the name beside it.</summary>
     public static TemplateDocument ReceiveRow(ComponentRegistry registry) =>
@@ -139,19 +136,18 @@ public static class RewardTemplates
     {
         string[] closed = ["window/closed/bronze", "window/closed/silver", "window/closed/gold"];
         string[] open = ["window/open/bronze", "window/open/silver", "window/open/gold"];
-        var root = ItemTemplates.WindowRoot<ReceiveRewardWindow>("reward_get_window", registry, r => r
+        return ItemTemplates.FramedPopup<ReceiveRewardWindow>("reward_get_window", registry, 640f, 520f, r => r
             .ToObjects(x => x.m_CloseTreasureBox, closed)
             .ToObjects(x => x.m_OpenTreasureBox, open)
             .ToComponent(x => x.m_ItemIcon, "window/icon")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(640f, 520f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.Child("closed", c => Boxes(c, 120f, 40f));
             w.Child("open", c => Boxes(c, 120f, 140f));
             w.Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(128f, 128f, 0f, 40f)), "window/icon", detailOnPress: false));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -200f));
         });
-        return root.Build();
     }
 
     private static void Boxes(ObjectBuilder c, float size, float y)

@@ -100,11 +100,7 @@ public static class ScreenEffectTemplates
                     r.AnchorMax = new Vector2(1f, 0.5f);
                     r.SizeDelta = new Vector2(0f, 180f);
                 })
-                .With<Image>(i =>
-                {
-                    i.Color = band;
-                    i.RaycastTarget = false;
-                })))
+                .With<Image>(UiLook.Decor(band))))
             .Build();
 
     // A thin line along the top (1) or bottom (0) edge of its band.
@@ -119,10 +115,7 @@ public static class ScreenEffectTemplates
     private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, string animator, Action<RefBuilder<T>>? refs = null, Action<T>? configure = null)
         where T : ScreenEffectAnimController => Template.Create(name, registry)
         .With<UiRect>(UiLook.Fill)
-        .With<UiGroup>()
-        .With<UIGroupAlpha>()
-        .With<Animator>()
-        .With<AnimatorSource>(a => a.m_ControllerPath = animator)
+        .AnimatedGroup(animator)
         .With<T>(configure, refs: refs);
 
     // Full height, full width, pinned to one side so that scaling x sweeps from that side.

@@ -91,17 +91,8 @@ public static class ShopTemplates
     public static TemplateDocument List<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
         UiLook.ScreenWindow(name, registry, refs)
             .Child("viewport", v => v
-                .With<UiRect>(UiLook.Centered(RowWidth + 40f, 560f))
-                .With<Image>(i => i.Color = ListColor)
-                .With<UiMask>()
-                .Scrolls("viewport")
-                .PoolContent(UiLook.Centered(RowWidth + 40f, 560f), p =>
-                {
-                    p.m_DispNum = 6;
-                    p.m_Column = 1;
-                    p.m_Padding = new Vector2(20f, 12f);
-                    p.m_Distance = 12f;
-                }))
+                .ListViewport("viewport", UiLook.Centered(RowWidth + 40f, 560f), ListColor)
+                .PoolContent(UiLook.Centered(RowWidth + 40f, 560f), 6, 1, new Vector2(20f, 12f), distance: 12f))
             .Build();
 
     /// <summary>One product: icon, name, note, description, the price button, the limit banner and the sold-out cover.</summary>
@@ -153,7 +144,7 @@ public static class ShopTemplates
     public static TemplateDocument PackageDialog(ComponentRegistry registry)
     {
         var slots = Enumerable.Range(0, IconSlots).Select(i => "window/items/icon_" + i).ToArray();
-        var root = ItemTemplates.WindowRoot<ItemPackageBuyDialogWindow>("item_package_buy_dialog_win", registry, r => r
+        return ItemTemplates.FramedPopup<ItemPackageBuyDialogWindow>("item_package_buy_dialog_win", registry, 800f, 500f, r => r
             .ToComponent(x => x.m_ProductName, "window/name")
             .ToComponent(x => x.m_PackageImage, "window/image")
             .ToComponent(x => x.m_BuyButton, "window/buy_button")
@@ -162,8 +153,8 @@ public static class ShopTemplates
             .ToObject(x => x.m_ItemListObj, "window/items")
             .ToComponents(x => x.m_ItemIcon, slots)
             .ToObject(x => x.m_SingleItemObj, "window/single")
-            .ToComponent(x => x.m_SingleItemDescriotion, "window/single/description"));
-        root.FramedWindow(800f, 500f, w =>
+            .ToComponent(x => x.m_SingleItemDescriotion, "window/single/description"),
+        w =>
         {
             w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 190f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 70f)).With<Image>(im => im.PreserveAspect = true));
@@ -182,7 +173,6 @@ public static class ShopTemplates
             w.TextRow("question", UiLook.Text("購入しますか？", 26f, UiLook.Ink), 700f, 48f, 0f, -70f);
             BuyButtons(w, -180f);
         });
-        return root.Build();
     }
 
     /// <summary>The buy dialog of a daily pass: what the purchase gives and what each day gives.</summary>
@@ -190,7 +180,7 @@ public static class ShopTemplates
     {
         var onBuy = Enumerable.Range(0, PassSlots).Select(i => "window/on_buy/icon_" + i).ToArray();
         var onDay = Enumerable.Range(0, PassSlots).Select(i => "window/on_day/icon_" + i).ToArray();
-        var root = ItemTemplates.WindowRoot<DailyPassBuyDialogWindow>("dailypass_buy_dialog_win", registry, r => r
+        return ItemTemplates.FramedPopup<DailyPassBuyDialogWindow>("dailypass_buy_dialog_win", registry, 840f, 560f, r => r
             .ToComponent(x => x.m_ProductName, "window/name")
             .ToComponent(x => x.m_PackageImage, "window/image")
             .ToComponent(x => x.m_BuyButton, "window/buy_button")
@@ -199,8 +189,8 @@ public static class ShopTemplates
             .ToComponent(x => x.m_OnBuyText, "window/on_buy/label")
             .ToComponents(x => x.m_ItemIconOnBuy, onBuy)
             .ToComponent(x => x.m_OnDailyText, "window/on_day/label")
-            .ToComponents(x => x.m_ItemIconOnDaily, onDay));
-        root.FramedWindow(840f, 560f, w =>
+            .ToComponents(x => x.m_ItemIconOnDaily, onDay),
+        w =>
         {
             w.TextRow("name", UiLook.Text("", 32f, UiLook.Ink), 700f, 56f, 0f, 220f);
             w.Child("image", i => i.With<UiRect>(UiLook.Centered(120f, 120f, -310f, 60f)).With<Image>(im => im.PreserveAspect = true));
@@ -208,7 +198,6 @@ public static class ShopTemplates
             Slots(w, "on_day", onDay, -20f);
             BuyButtons(w, -210f);
         });
-        return root.Build();
     }
 
     // Buy at the right and cancel (the back key too) at the left.

@@ -24,29 +24,25 @@ public static class TavrinIdTemplates
     }
 
     /// <summary>The store review prompt: a line asking for a review, review and close.</summary>
-    public static TemplateDocument Review(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<ReviewWindow>("android_review_window", registry, r => r
+    public static TemplateDocument Review(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<ReviewWindow>("android_review_window", registry, 720f, 360f, r => r
             .ToComponent(x => x.m_ReviewButton, "window/review")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(720f, 360f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("text", UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink), 640f, 120f, 0f, 60f);
             w.Child("review", b => UiLook.TextButton(b, "レビューする", UiLook.Decide, 140f, -100f, 240f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -140f, -100f, 240f, 64f));
         });
-        return root.Build();
-    }
 
-    public static TemplateDocument Registration(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TavrinIdRegistrationWindow>("tavrin_id_link_win", registry, r => r
+    public static TemplateDocument Registration(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TavrinIdRegistrationWindow>("tavrin_id_link_win", registry, 820f, 600f, r => r
             .ToComponent(x => x.m_InputMailAdress, "window/mail")
             .ToComponent(x => x.m_InputPassword, "window/password")
             .ToComponent(x => x.m_RegistrationButton, "window/regist")
             .ToComponent(x => x.m_LinkButton, "window/link")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(820f, 600f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             Heading(w, TavrinIdTextType.RegistrationTitle, 240f);
             Line(w, TavrinIdTextType.RegistrationMessage, 170f);
@@ -57,33 +53,21 @@ public static class TavrinIdTemplates
             w.Child("link", b => UiLook.TextButton(b, Text(TavrinIdTextType.Link), UiLook.Decide, 150f, -220f, 240f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -220f, 240f, 64f));
         });
-        return root.Build();
-    }
 
-    public static TemplateDocument Marge(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TavrinMargeWindow>("tavrin_marge_win", registry, r => r
+    public static TemplateDocument Marge(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TavrinMargeWindow>("tavrin_marge_win", registry, 820f, 600f, r => r
             .ToComponent(x => x.m_Anime, "")
             .ToComponent(x => x.m_ScrollContent, "window/list/content")
             .ToComponent(x => x.m_ScrollRectEx, "window/list")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(820f, 600f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             Heading(w, TavrinIdTextType.OrsendeAccount, 240f);
             w.Child("list", l => l
-                .With<UiRect>(UiLook.Centered(720f, 340f, 0f, 10f))
-                .With<UiMask>()
-                .Scrolls("window/list")
-                .PoolContent(UiLook.Centered(720f, 340f), p =>
-                {
-                    p.m_DispNum = 10;
-                    p.m_Column = 1;
-                    p.m_Padding = new Vector2(0f, 4f);
-                }));
+                .ListViewport("window/list", UiLook.Centered(720f, 340f, 0f, 10f), face: null)
+                .PoolContent(UiLook.Centered(720f, 340f), 10, 1, new Vector2(0f, 4f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -230f, 240f, 64f));
         });
-        return root.Build();
-    }
 
     /// <summary>One line of the merge list.</summary>
     public static TemplateDocument MargeInfoItem(ComponentRegistry registry) =>
@@ -93,14 +77,13 @@ public static class TavrinIdTemplates
             .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Text("", 24f, UiLook.Ink, BoxAlignment.MiddleLeft)))
             .Build();
 
-    public static TemplateDocument TakeOver(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TavrinIdTakeOverWindow>("tavrin_id_takeover_win", registry, r => r
+    public static TemplateDocument TakeOver(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TavrinIdTakeOverWindow>("tavrin_id_takeover_win", registry, 820f, 520f, r => r
             .ToComponent(x => x.m_MailInput, "window/mail")
             .ToComponent(x => x.m_PasswordInput, "window/password")
             .ToComponent(x => x.m_TakeOverButton, "window/take_over")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(820f, 520f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             Heading(w, TavrinIdTextType.TakeOverTitle, 200f);
             Line(w, TavrinIdTextType.InputTavrinIdTakeOver, 120f);
@@ -109,8 +92,6 @@ public static class TavrinIdTemplates
             w.Child("take_over", b => UiLook.TextButton(b, Text(TavrinIdTextType.TakeOver), UiLook.Decide, 150f, -170f, 240f, 64f));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -170f, 240f, 64f));
         });
-        return root.Build();
-    }
 
     /// <summary>The confirmation: the first-play form shows only the account to take over.</summary>
     public static TemplateDocument TakeOverData(ComponentRegistry registry, bool first)

@@ -72,49 +72,40 @@ public static class TitleTemplates
             .Child("band", b => b.Plate(UiLook.Centered(1280f, 56f, 0f, -260f), LogBand, "", 26f, "text"))
             .Build();
 
-    public static TemplateDocument LoginError(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<LoginErrorWindow>("login_error_win", registry, r => r
+    public static TemplateDocument LoginError(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<LoginErrorWindow>("login_error_win", registry, 720f, 400f, r => r
             .ToComponent(x => x.m_ContactButton, "window/contact_button")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(720f, 400f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("ログインエラー", 34f, UiLook.Ink), 640f, 56f, 0f, 140f);
             w.TextRow("text", UiLook.Text("サーバーに接続できませんでした。\n時間をおいて再度お試しください。", 26f, UiLook.Ink), 640f, 120f, 0f, 30f);
             w.Child("contact_button", b => UiLook.TextButton(b, "お問い合わせ", UiLook.Cancel, -150f, -130f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Decide, 150f, -130f));
         });
-        return root.Build();
-    }
 
-    public static TemplateDocument Maintenance(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<MaintenanceWindow>("maintenance_window", registry, r => r
+    public static TemplateDocument Maintenance(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<MaintenanceWindow>("maintenance_window", registry, 800f, 480f, r => r
             .ToComponent(x => x.m_MainText, "window/text")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(800f, 480f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("メンテナンス中", 34f, UiLook.Decide), 700f, 56f, 0f, 180f);
             w.TextRow("text", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.TopLeft), 700f, 240f, 0f, 20f);
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -170f));
         });
-        return root.Build();
-    }
 
-    public static TemplateDocument Terms(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TermOfServiceWindow>("tos_window", registry, r => r
+    public static TemplateDocument Terms(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TermOfServiceWindow>("tos_window", registry, 900f, 600f, r => r
             .ToComponent(x => x.m_OkButton, "window/ok_button")
-            .ToComponent(x => x.m_CancelButton, "window/cancel_button"));
-        root.FramedWindow(900f, 600f, w =>
+            .ToComponent(x => x.m_CancelButton, "window/cancel_button"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("利用規約", 36f, UiLook.Ink), 800f, 56f, 0f, 240f);
             w.TextRow("text", UiLook.Text(TermsText, 22f, UiLook.Ink, BoxAlignment.TopLeft), 800f, 330f, 0f, 20f);
             w.Child("cancel_button", b => UiLook.TextButton(b, "同意しない", UiLook.Cancel, -170f, -230f));
             w.Child("ok_button", b => UiLook.TextButton(b, "同意する", UiLook.Decide, 170f, -230f));
         });
-        return root.Build();
-    }
 
     private const string TermsText =
         "第1条（適用）本規約は、本ゲームの利用に関する条件を定めるものです。\n" +

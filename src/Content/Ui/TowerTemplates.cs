@@ -157,19 +157,16 @@ public static class TowerTemplates
     }
 
     /// <summary>The reward list: every floor's row in a recycling list over the shade, and the close button.</summary>
-    public static TemplateDocument RewardList(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TowerRewardListWindow>(TowerRewardListController.AssetName, registry, r => r
+    public static TemplateDocument RewardList(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TowerRewardListWindow>(TowerRewardListController.AssetName, registry, MapListTemplates.RowWidth + 80f, 640f, r => r
             .ToComponent(x => x.m_ScrollContent, "window/viewport/content")
-            .ToComponent(x => x.m_CloseButton, "window/close"));
-        root.FramedWindow(MapListTemplates.RowWidth + 80f, 640f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close"),
+        w =>
         {
             w.TextRow("title", UiLook.Text("初回クリア報酬", 32f, UiLook.Ink), 600f, 50f, 0f, 270f);
             w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", MapListTemplates.RowWidth + 40f, 440f, 0f, 10f));
             w.Child("close", b => EventTemplates.CloseButton(b, -270f));
         });
-        return root.Build();
-    }
 
     /// <summary>One floor's reward: its icon, the floor and the reward's name and amount; the row takes the press.</summary>
     public static TemplateDocument RewardRow(ComponentRegistry registry) =>
@@ -187,16 +184,13 @@ public static class TowerTemplates
             }, MapListTemplates.RowWidth - 290f, 52f, 130f, 0f)
             .Build();
 
-    public static TemplateDocument Complete(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<TowerCompleteWindow>(TowerCompleteController.AssetName, registry, r => r.ToComponent(x => x.m_OkButton, "window/ok"));
-        root.FramedWindow(760f, 380f, w =>
+    public static TemplateDocument Complete(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<TowerCompleteWindow>(TowerCompleteController.AssetName, registry, 760f, 380f, r => r.ToComponent(x => x.m_OkButton, "window/ok"),
+        w =>
         {
             w.TextRow("text", UiLook.Text("試練の塔を制覇しました!", 40f, UiLook.Decide), 680f, 200f, 0f, 50f);
             w.Child("ok", b => UiLook.TextButton(b, "OK", UiLook.Decide, 0f, -120f, 240f, 80f, backKey: true));
         });
-        return root.Build();
-    }
 
     /// <summary>A friend's mark on a floor: the friend's unit icon (its face takes the tap), and a case for the bubble.</summary>
     public static TemplateDocument FriendIcon(ComponentRegistry registry) =>

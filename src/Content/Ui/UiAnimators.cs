@@ -114,10 +114,7 @@ public static class UiAnimators
 
     /// <summary>An item of a list that comes in after its start delay: the group it fades, its animator and the delay's driver.</summary>
     public static TemplateBuilder WithDelayedAppearance(this TemplateBuilder item) =>
-        item.With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>()
-            .With<AnimatorSource>(a => a.m_ControllerPath = ListItemPath)
+        item.AnimatedGroup(ListItemPath)
             .With<DelayItemAnimController>();
 
     /// <summary>

@@ -19,6 +19,34 @@ public static partial class UiLook
             s.Movement = ScrollMovement.Clamped;
         }, r => r.ToComponent(x => x.Content, path + "/content"));
 
+    /// <summary>
+    /// A list's viewport (at <paramref name="path"/> in its document) in <paramref name="rect"/>: a face of
+    /// <paramref name="face"/> (none where null) masking its child "content", which scrolls down, or across where
+    /// <paramref name="across"/> says so.
+    /// </summary>
+    public static TSelf ListViewport<TSelf>(this ObjectBuilderBase<TSelf> o, string path, Action<UiRect> rect, Color? face, bool across = false)
+        where TSelf : ObjectBuilderBase<TSelf>
+    {
+        o.With<UiRect>(rect);
+        if (face is { } color)
+            o.With<Image>(i => i.Color = color);
+        return o.With<UiMask>().Scrolls(path, across);
+    }
+
+    /// <summary>
+    /// The child "content" of a scrolling viewport, in <paramref name="rect"/>, recycling <paramref name="shown"/>
+    /// rows in <paramref name="columns"/> columns with <paramref name="padding"/> around each; the pool's recycling
+    /// counts the content's travel from <paramref name="distance"/>.
+    /// </summary>
+    public static TSelf PoolContent<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, int shown, int columns, Vector2 padding, float distance = 0f)
+        where TSelf : ObjectBuilderBase<TSelf> => o.PoolContent(rect, p =>
+        {
+            p.m_DispNum = shown;
+            p.m_Column = columns;
+            p.m_Padding = padding;
+            p.m_Distance = distance;
+        });
+
     /// <summary>The child "content" of a scrolling viewport, in <paramref name="rect"/>, recycling the rows <paramref name="pool"/> lays out.</summary>
     public static TSelf PoolContent<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, Action<PoolScrollContent> pool)
         where TSelf : ObjectBuilderBase<TSelf> => o.Child("content", c => c.With<UiRect>(rect).With<PoolScrollContent>(pool));

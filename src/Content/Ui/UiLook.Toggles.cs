@@ -44,11 +44,7 @@ public static partial class UiLook
                 if (group != null)
                     r.ToComponent(t => t.Group, group);
             })
-            .Child("on", c => c.With<UiRect>(Inside(6f)).With<Image>(i =>
-            {
-                i.Color = Decide;
-                i.RaycastTarget = false;
-            }))
+            .Child("on", c => c.With<UiRect>(Inside(6f)).With<Image>(Decor(Decide)))
             .Child("number", c => c.With<UiRect>(Fill).With<Label>(OnButton(number, MathF.Floor(size * 0.6f))));
     }
 }

@@ -14,11 +14,19 @@ public static partial class UiLook
     public static TemplateBuilder AnimatedRoot(string name, ComponentRegistry registry, string animatorPath, bool realTime = false) =>
         Template.Create(name, registry)
             .AsCanvasRoot()
-            .With<UiGroup>()
-            .With<UIGroupAlpha>()
-            .With<Animator>(a => a.UseUnscaledTime = realTime)
-            .With<AnimatorSource>(a => a.m_ControllerPath = animatorPath)
+            .AnimatedGroup(animatorPath, realTime)
             .With<WindowAnimController>();
+
+    /// <summary>
+    /// The object shows through its UI group, whose alpha the animator playing the controller at
+    /// <paramref name="animatorPath"/> drives; a <paramref name="realTime"/> one animates on real time.
+    /// </summary>
+    public static TSelf AnimatedGroup<TSelf>(this ObjectBuilderBase<TSelf> o, string animatorPath, bool realTime = false)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .With<UiGroup>()
+        .With<UIGroupAlpha>()
+        .With<Animator>(a => a.UseUnscaledTime = realTime)
+        .With<AnimatorSource>(a => a.m_ControllerPath = animatorPath);
 
     /// <summary>A window that pops open on game time without a shade behind it: headers and full screens.</summary>
     public static TemplateBuilder ScreenWindow<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs, Action<T>? fields = null)

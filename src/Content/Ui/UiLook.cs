@@ -50,6 +50,13 @@ public static partial class UiLook
     /// <summary>A hit area over the whole parent, drawn all but clear so that a press anywhere on it lands there.</summary>
     public static ObjectBuilder TapArea(ObjectBuilder t) => t.With<UiRect>(Fill).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.01f));
 
+    /// <summary>An image's look: a face of <paramref name="color"/> drawn only, so that a press goes through it to what is under it.</summary>
+    public static Action<Image> Decor(Color color) => i =>
+    {
+        i.Color = color;
+        i.RaycastTarget = false;
+    };
+
     /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
     public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => r =>
     {

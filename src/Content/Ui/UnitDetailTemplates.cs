@@ -103,7 +103,7 @@ public static class UnitDetailTemplates
             Panel(p);
             p.Child("stats", InfoStats);
             // The unit's figure between its stats and the buttons: its idle loop, a victory motion at each level-up.
-            p.Child("loading", c => c.With<UiRect>(UiLook.Centered(120f, 150f, -10f, 90f)).With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; }));
+            p.Child("loading", c => c.With<UiRect>(UiLook.Centered(120f, 150f, -10f, 90f)).With<Image>(UiLook.Decor(GaugeBack)));
             p.Child("figure", c => c.With<UiRect>(UiLook.Centered(120f, 150f, -10f, 20f)).Scaled(150f).With<SkeletonAnimation>());
             p.Child("level_up", b => LongPressButton(b, "レベルアップ", 200f, 120f));
             p.Child("level_up_cost", c => Text(c, 22f, 200f, 70f, 240f));
@@ -128,11 +128,7 @@ public static class UnitDetailTemplates
             p.Child("skill", b => UiLook.TextButton(b, "スキル", UiLook.Cancel, -260f, -100f, 120f, 44f));
             p.Child("passive", b => UiLook.TextButton(b, "パッシブ", UiLook.Cancel, -130f, -100f, 120f, 44f));
             p.Child("ultimate", b => UiLook.TextButton(b, "奥義", UiLook.Cancel, 0f, -100f, 120f, 44f));
-            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 200f, 120f)).With<Image>(i =>
-            {
-                i.Color = Flash;
-                i.RaycastTarget = false;
-            }));
+            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 200f, 120f)).With<Image>(UiLook.Decor(Flash)));
         });
         return root.Build();
     }
@@ -191,7 +187,7 @@ public static class UnitDetailTemplates
                 // Each form's figure beside its icon, a loading mark in its place until it has loaded.
                 foreach (var (name, x) in new[] { ("before", -140f), ("after", 250f) })
                 {
-                    e.Child(name + "_loading", c => c.With<UiRect>(UiLook.Centered(80f, 100f, x, 150f)).With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; }));
+                    e.Child(name + "_loading", c => c.With<UiRect>(UiLook.Centered(80f, 100f, x, 150f)).With<Image>(UiLook.Decor(GaugeBack)));
                     e.Child(name + "_figure", c => c.With<UiRect>(UiLook.Centered(80f, 100f, x, 100f)).Scaled(110f).With<SkeletonAnimation>());
                 }
                 e.Child("before_stats", c => EvoStats(c, "panel/evo/before_stats", -250f));
@@ -255,7 +251,7 @@ public static class UnitDetailTemplates
             Panel(p);
             p.Child("tree", t => PawnTree(t, treeSlots));
             p.Child("title", c => Text(c, 26f, 0f, 90f, 600f));
-            p.Child("loading", c => c.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 20f)).With<Image>(i => { i.Color = GaugeBack; i.RaycastTarget = false; }));
+            p.Child("loading", c => c.With<UiRect>(UiLook.Centered(120f, 120f, -280f, 20f)).With<Image>(UiLook.Decor(GaugeBack)));
             p.Child("figure", c => c.With<UiRect>(UiLook.Centered(120f, 120f, -280f, -35f)).Scaled(130f).With<SkeletonAnimation>());
             p.Child("pawn", PawnView);
             // Held, it shows the kind's passive description beside it.
@@ -266,20 +262,12 @@ public static class UnitDetailTemplates
             p.Child("max", m => m.Inactive().With<UiRect>(UiLook.Centered(300f, 60f, 0f, -140f)).With<Label>(UiLook.Text("最大数です", 26f, UiLook.Decide)));
             p.Child("cc", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("button", b => UiLook.TextButton(b, "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f)));
-            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 0f, -140f)).With<Image>(i =>
-            {
-                i.Color = Flash;
-                i.RaycastTarget = false;
-            }));
+            p.Child("flash", f => f.Inactive().With<UiRect>(UiLook.Centered(260f, 90f, 0f, -140f)).With<Image>(UiLook.Decor(Flash)));
             // The item the next draft or the class change uses, a tap showing its detail.
             p.Child("draft_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/draft_item", true, null));
             p.Child("cc_item", i => ItemTemplates.IconPart<ObjectBuilder, PawnUseItemIcon>(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f, -250f, -130f)).Scaled(0.6f), "panel/cc_item", true, r => r.ToObject(x => x.m_NoNeedObject, "panel/cc_item/no_need"))
                 .Child("no_need", n => n.Inactive().Plate(UiLook.Centered(120f, 36f), UiLook.Cancel, "不要", 22f)));
-            p.Child("cc_flash", f => f.Inactive().With<UiRect>(UiLook.Centered(480f, 130f, 20f, 20f)).With<Image>(i =>
-            {
-                i.Color = Flash;
-                i.RaycastTarget = false;
-            }));
+            p.Child("cc_flash", f => f.Inactive().With<UiRect>(UiLook.Centered(480f, 130f, 20f, 20f)).With<Image>(UiLook.Decor(Flash)));
             p.Child("cc_free", g => g.Inactive().With<UiRect>(UiLook.Fill)
                 .Child("button", b => UiLook.TextButton(b, "クラスチェンジ", UiLook.Decide, 0f, -140f, 280f))
                 .TextRow("note", UiLook.Text("無料で戻せます", 20f, UiLook.Ink), 300f, 30f, 0f, -190f));
@@ -330,7 +318,7 @@ public static class UnitDetailTemplates
                     for (var j = 0; j < slots; j++)
                     {
                         var y = (fromY(group) + toY(j)) / 2f;
-                        g.Child(Slot("arrow", j), a => a.Inactive().With<UiRect>(UiLook.Centered(24f, 8f, x, y)).With<Image>(i => { i.Color = UiLook.Decide; i.RaycastTarget = false; }));
+                        g.Child(Slot("arrow", j), a => a.Inactive().With<UiRect>(UiLook.Centered(24f, 8f, x, y)).With<Image>(UiLook.Decor(UiLook.Decide)));
                     }
                 });
             }
@@ -387,7 +375,7 @@ public static class UnitDetailTemplates
         // Under the bar while the gem success-rate campaign runs: its mark and how long it still runs.
         root.Child("gem_campaign", g => g.Inactive()
             .With<UiRect>(UiLook.Centered(260f, 36f, 460f, 258f))
-            .With<Image>(i => { i.Color = UiLook.Decide; i.RaycastTarget = false; })
+            .With<Image>(UiLook.Decor(UiLook.Decide))
             .TextRow("label", UiLook.OnButton("魔石強化UP", 18f), 130f, 30f, -60f, 0f)
             .TextRow("time", UiLook.OnButton("", 18f), 120f, 30f, 65f, 0f));
         root.Child("bar", b =>

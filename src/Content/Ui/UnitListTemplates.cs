@@ -64,16 +64,8 @@ public static class UnitListTemplates
                 b.Child("switch", c => UiLook.TextButton(c, "表示切替", UiLook.Cancel, 500f, 0f, 180f, 60f));
             })
             .Child("grid", g => g
-                .With<UiRect>(UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f))
-                .With<Image>(i => i.Color = UnitScreenLook.Grid)
-                .With<UiMask>()
-                .Scrolls("grid")
-                .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), p =>
-                {
-                    p.m_DispNum = Columns * 6;
-                    p.m_Column = Columns;
-                    p.m_Padding = new Vector2(20f, 12f);
-                }));
+                .ListViewport("grid", UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f), UnitScreenLook.Grid)
+                .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), Columns * 6, Columns, new Vector2(20f, 12f)));
         return root.Build();
     }
 
@@ -101,11 +93,7 @@ public static class UnitListTemplates
             .Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(90f, 16f, 16f, 46f)), "stars", 14f))
             .Child("party", c => c.Inactive().Plate(UiLook.Centered(36f, 20f, -44f, 12f), PartyMark, "PT", 14f))
             // The value at the strip's right; its symbol is placed left of the text by the item.
-            .Child("param", c => c.With<UiRect>(UiLook.Centered(90f, 24f, 16f, -12f)).With<Image>(i =>
-            {
-                i.Color = new Color(0f, 0f, 0f, 0.6f);
-                i.RaycastTarget = false;
-            }).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleRight))
+            .Child("param", c => c.With<UiRect>(UiLook.Centered(90f, 24f, 16f, -12f)).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.6f))).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleRight))
                 .Child("icon", i => i.Inactive().With<UiRect>(r =>
                 {
                     r.AnchorMin = new Vector2(1f, 0.5f);
@@ -124,7 +112,7 @@ public static class UnitListTemplates
         ];
         (string Name, string Label)[] types = [("type_all", "全て"), ("slash", "斬"), ("impact", "打"), ("stab", "突"), ("stellar", "星"), ("forbit", "禁")];
         (string Name, string Label)[] rarities = [("rare_all", "全て"), ("rare1", "★1"), ("rare2", "★2"), ("rare3", "★3"), ("rare4", "★4"), ("rare5", "★5")];
-        var root = ItemTemplates.WindowRoot<UnitSortWindow>("unit_sort_dialog_win", registry, r => r
+        return ItemTemplates.FramedPopup<UnitSortWindow>("unit_sort_dialog_win", registry, 900f, 560f, r => r
             .ToComponent(x => x.m_RarityToggle, "window/keys/rarity")
             .ToComponent(x => x.m_LevelToggle, "window/keys/level")
             .ToComponent(x => x.m_PowerToggle, "window/keys/power")
@@ -145,8 +133,8 @@ public static class UnitListTemplates
             .ToComponent(x => x.m_RarityThreeToggle, "window/rarities/rare3")
             .ToComponent(x => x.m_RarityFourToggle, "window/rarities/rare4")
             .ToComponent(x => x.m_RarityFiveToggle, "window/rarities/rare5")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(900f, 560f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("title_keys", UiLook.Text("並び替え", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 800f, 40f, 0f, 230f);
             w.Child("keys", g => Row(g.With<UiRect>(UiLook.Centered(840f, 120f, 0f, 150f)).With<ToggleGroup>(), "window/keys", keys, 4, group: true));
@@ -155,7 +143,6 @@ public static class UnitListTemplates
             w.Child("rarities", g => Row(g.With<UiRect>(UiLook.Centered(840f, 60f, 0f, -80f)), "window/rarities", rarities, 6, group: false));
             w.Child("close_button", b => UiLook.TextButton(b.With<BackKeyObserver>(), "閉じる", UiLook.Cancel, 0f, -210f, 200f, 60f));
         });
-        return root.Build();
     }
 
     private static void Row(ObjectBuilder g, string path, (string Name, string Label)[] toggles, int perRow, bool group)

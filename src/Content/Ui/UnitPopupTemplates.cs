@@ -82,7 +82,7 @@ public static class UnitPopupTemplates
         var root = UiLook.ScreenWindow<UnitAwakeEffect>(UnitAwakeEffectController.TemplateName, registry, r => r.ToComponent(x => x.m_Cover, "cover"))
             .Child("cover", c => c.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AwakeCover))
             // The word on a band of its own: it stands over the unit's screen, whose texts must not show through it.
-            .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 140f)).With<Image>(i => { i.Color = WordBand; i.RaycastTarget = false; }))
+            .Child("band", b => b.With<UiRect>(UiLook.Centered(1280f, 140f)).With<Image>(UiLook.Decor(WordBand)))
             .TextRow("word", UiLook.Outlined(UiLook.OnButton("覚醒！", 64f)), 600f, 100f);
         return root.Build();
     }

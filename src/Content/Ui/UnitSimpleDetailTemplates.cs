@@ -65,7 +65,7 @@ public static class UnitSimpleDetailTemplates
 
     private static void LoadingImage(ObjectBuilder c, float width, float height, float x, float y) => c
         .With<UiRect>(UiLook.Centered(width, height, x, y))
-        .With<Image>(i => { i.Color = Loading; i.RaycastTarget = false; })
+        .With<Image>(UiLook.Decor(Loading))
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("読み込み中", 18f)));
 
     // Two columns of four rows: each row's label, value and gem bonus; stars, marks and passive name on top.
@@ -87,7 +87,7 @@ public static class UnitSimpleDetailTemplates
                     .With<UiRect>(UiLook.Centered(26f, 26f, -48f + 32f * i, 0f))
                     .With<Image>(im => im.Color = MarkOff)
                     .With<ToggleEx>(t => t.Interactable = false, r => r.ToComponent(t => t.Checkmark, at + "/on"))
-                    .Child("on", o => o.With<UiRect>(UiLook.Inside(6f)).With<Image>(im => { im.Color = MarkOn; im.RaycastTarget = false; })));
+                    .Child("on", o => o.With<UiRect>(UiLook.Inside(6f)).With<Image>(UiLook.Decor(MarkOn))));
             }
         });
         s.TextRow("passive", UiLook.Text("", 20f, MarkOn, BoxAlignment.MiddleLeft), 360f, 30f, 180f, 100f);

@@ -149,16 +149,8 @@ public static class WorldMapTemplates
             .With<Canvas>(c => c.Mode = CanvasMode.WorldSpace)
             .With<MapPalacePrefabItem>(refs: r => r.ToObject(x => x.m_DarkObj, "glow"));
         void Part(string name, float width, float height, float x, float y, Color color) =>
-            root.Child(name, o => o.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(width, height, x, y)).With<Image>(i =>
-            {
-                i.Color = color;
-                i.RaycastTarget = false;
-            }));
-        root.Child("glow", g => g.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(420f, 320f, 0f, 0f)).With<Image>(i =>
-        {
-            i.Color = new Color(1f, 0.85f, 0.4f, 0.35f);
-            i.RaycastTarget = false;
-        }));
+            root.Child(name, o => o.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(width, height, x, y)).With<Image>(UiLook.Decor(color)));
+        root.Child("glow", g => g.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(420f, 320f, 0f, 0f)).With<Image>(UiLook.Decor(new Color(1f, 0.85f, 0.4f, 0.35f))));
         Part("walls", 300f, 150f, 0f, -60f, new Color(0.62f, 0.58f, 0.7f));
         Part("tower_left", 60f, 230f, -150f, -20f, new Color(0.5f, 0.46f, 0.6f));
         Part("tower_right", 60f, 230f, 150f, -20f, new Color(0.5f, 0.46f, 0.6f));
@@ -176,11 +168,7 @@ public static class WorldMapTemplates
             .With<UiRect>(UiLook.Centered(200f, 70f))
             .With<Canvas>(c => c.Mode = CanvasMode.WorldSpace)
             .With<MapEventPrefabItem>()
-            .With<Image>(i =>
-            {
-                i.Color = color;
-                i.RaycastTarget = false;
-            })
+            .With<Image>(UiLook.Decor(color))
             .Child("word", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(word, 40f))))
             .Build();
 
@@ -220,7 +208,7 @@ public static class WorldMapTemplates
                 Mark(p, "event_end", "終了", new Color(0.3f, 0.3f, 0.3f), -70f);
                 // Darkens the plate and its marks while another place has the focus.
                 p.Child("shade", d => d.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill)
-                    .With<Image>(i => { i.Color = Color.Black; i.RaycastTarget = false; })
+                    .With<Image>(UiLook.Decor(Color.Black))
                     .With<UiGroup>(g => { g.Alpha = 0f; g.BlocksRaycasts = false; })
                     .With<UIGroupAlpha>());
                 // The tutorial's map step points at the first area; the other icons drop the mark.
@@ -264,20 +252,17 @@ public static class WorldMapTemplates
     }
 
     /// <summary>The notice of a newly opened place: its text, a button to go there and the close button.</summary>
-    public static TemplateDocument ContentsOpen(ComponentRegistry registry)
-    {
-        var root = ItemTemplates.WindowRoot<ContentsOpenWindow>(ContentsOpenController.AssetName, registry, r => r
+    public static TemplateDocument ContentsOpen(ComponentRegistry registry) =>
+        ItemTemplates.FramedPopup<ContentsOpenWindow>(ContentsOpenController.AssetName, registry, 760f, 400f, r => r
             .ToComponent(x => x.m_MainText, "window/text")
             .ToComponent(x => x.m_ContentsButton, "window/contents_button")
-            .ToComponent(x => x.m_CloseButton, "window/close_button"));
-        root.FramedWindow(760f, 400f, w =>
+            .ToComponent(x => x.m_CloseButton, "window/close_button"),
+        w =>
         {
             w.TextRow("text", UiLook.Text("", 30f, UiLook.Ink), 680f, 200f, 0f, 60f);
             w.Child("contents_button", b => UiLook.TextButton(b, "行ってみる", UiLook.Decide, 150f, -130f, 260f, 80f));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -130f, 220f, 80f, backKey: true));
         });
-        return root.Build();
-    }
 
     private static IEnumerable<(int Column, int Row)> Tiles()
     {
@@ -292,9 +277,5 @@ public static class WorldMapTemplates
         _map.m_AnchorItems.Add(new WorldMap.AnchorItem { m_AnchorItemName = _name, position = new Vector3(_at, 0f) });
 
     private static void Mark(ObjectBuilder _plate, string _name, string _text, Color _color, float _y, float _width = 160f) =>
-        _plate.Child(_name, m => m.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(_width, 40f, _width < 100f ? 110f : 0f, _y)).With<Image>(i =>
-        {
-            i.Color = _color;
-            i.RaycastTarget = false;
-        }).Child("label", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(_text, 26f)))));
+        _plate.Child(_name, m => m.Inactive().OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Centered(_width, 40f, _width < 100f ? 110f : 0f, _y)).With<Image>(UiLook.Decor(_color)).Child("label", l => l.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(_text, 26f)))));
 }
