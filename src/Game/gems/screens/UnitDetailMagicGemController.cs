@@ -8,7 +8,7 @@ namespace Game;
 /// Slot edits made in the equip window are collected per unit (each unit's whole new slot list) and sent in
 /// one "app/unit/set_magic_gem" when the frame asks or before a sale.
 /// </summary>
-public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDetailMagicGemWindow>, IMagicGemObserver
+public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDetailMagicGemWindow>, IUnitDetailBatchTab, IMagicGemObserver
 {
     public enum State
     {
@@ -113,9 +113,9 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public bool NeedConnect() => m_EquipMagicGemUnitList.Count > 0;
 
-    public bool IsIdle() => IsIdleState((int)State.Idle);
+    public override bool IsIdle() => IsIdleState((int)State.Idle);
 
-    public bool IsCloseWait() => IsIdleState((int)State.CloseWait);
+    public override bool IsCloseWait() => IsIdleState((int)State.CloseWait);
 
     public void StartConnect()
     {

@@ -61,9 +61,9 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
         base.SetButtonEnable(_enable);
     }
 
-    public bool IsIdle() => IsIdleState((int)DetailEvoState.Idle);
+    public override bool IsIdle() => IsIdleState((int)DetailEvoState.Idle);
 
-    public bool IsCloseWait() => IsIdleState((int)DetailEvoState.CloseWait);
+    public override bool IsCloseWait() => IsIdleState((int)DetailEvoState.CloseWait);
 
     /// <summary>The evolution effect while it plays.</summary>
     public UnitEvoEffectController? evoEffect { get; private set; }

@@ -8,7 +8,7 @@ namespace Game;
 /// asks (or before an awakening), cut to the real cap and to what the real mana pays; an awakening is
 /// confirmed and sent at once.
 /// </summary>
-public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetailInfoWindow>
+public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetailInfoWindow>, IUnitDetailBatchTab
 {
     public const int StateIdle = 0;
     public const int StateConnect = 1;
@@ -134,9 +134,9 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
             CloseDescription(i);
     }
 
-    public bool IsIdle() => IsIdleState(StateIdle);
+    public override bool IsIdle() => IsIdleState(StateIdle);
 
-    public bool IsCloseWait() => IsIdleState(StateCloseWait);
+    public override bool IsCloseWait() => IsIdleState(StateCloseWait);
 
     /// <summary>Sends what waits: the level-ups first, else the awakening.</summary>
     public void StartConnect()

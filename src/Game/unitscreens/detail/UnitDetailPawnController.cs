@@ -7,7 +7,7 @@ namespace Game;
 /// asks (or before a class change), cut to the squad's maximum and to the real drafts held; a class change
 /// along the tree is sent at once.
 /// </summary>
-public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetailPawnWindow>
+public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetailPawnWindow>, IUnitDetailBatchTab
 {
     public const int StateIdle = 0;
     public const int StateConnect = 1;
@@ -118,9 +118,9 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     public bool NeedConnect() => pawnDraftCount > 0;
 
-    public bool IsIdle() => IsIdleState(StateIdle);
+    public override bool IsIdle() => IsIdleState(StateIdle);
 
-    public bool IsCloseWait() => IsIdleState(StateCloseWait);
+    public override bool IsCloseWait() => IsIdleState(StateCloseWait);
 
     public void StartConnect() => ConnectPawnPowerUp();
 

@@ -6,7 +6,7 @@ namespace Game;
 /// The base of the detail screen's tabs: a child window shown and hidden by the frame, given a new working
 /// copy on every unit change, whose buttons the frame enables and disables.
 /// </summary>
-public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T> where T : UIWindow
+public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T>, IUnitDetailTab where T : UIWindow
 {
     protected UnitDetailSubWindowController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -38,6 +38,10 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
     public virtual void SetButtonEnable(bool _enable) => buttonEnable = _enable;
 
     public bool IsButtonEnable() => buttonEnable;
+
+    public abstract bool IsIdle();
+
+    public abstract bool IsCloseWait();
 
     /// <summary>The tab's idle state; true while its idle machine does not exist yet.</summary>
     protected bool IsIdleState(int idle) => updateState == null || updateState.IsState(idle);
