@@ -30,8 +30,6 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
     {
     }
 
-    public UnitDetailDispData? dispData { get; private set; }
-
     public List<SelectMagicGemData> magicGemDataList { get; } = [];
 
     public List<UnitEditConnection.Request.EquipMagicGemUnit> m_EquipMagicGemUnitList { get; } = [];
@@ -58,9 +56,8 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public void Setup(UnitDetailDispData _dispData, MagicGemIconResources? _resources, bool _active)
     {
-        dispData = _dispData;
         m_Resources = _resources;
-        requestActive = _active;
+        Setup(_dispData, _active);
     }
 
     public override void OnInit()

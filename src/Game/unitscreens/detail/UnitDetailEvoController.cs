@@ -20,15 +20,12 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
     {
     }
 
-    public UnitDetailDispData? dispData { get; set; }
-
     public EvoCommand? evoCommand { get; private set; }
 
     public void Setup(UnitDetailController _unitDetail, UnitDetailDispData _dispData, bool _active)
     {
         unitDetail = _unitDetail;
-        dispData = _dispData;
-        requestActive = _active;
+        Setup(_dispData, _active);
     }
 
     public override void OnInit()

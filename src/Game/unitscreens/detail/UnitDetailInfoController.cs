@@ -23,8 +23,6 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     {
     }
 
-    public UnitDetailDispData? dispData { get; set; }
-
     /// <summary>Level-ups run on the working copy since the last send.</summary>
     public int levelUpCount { get; set; }
 
@@ -37,12 +35,6 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     public UnitAwakeEffectController? awakeEffectController { get; private set; }
 
     public AwakeCommand? awakeCommand { get; set; }
-
-    public void Setup(UnitDetailDispData _dispData, bool _active)
-    {
-        dispData = _dispData;
-        requestActive = _active;
-    }
 
     public override void OnInit()
     {

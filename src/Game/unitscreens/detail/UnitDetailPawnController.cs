@@ -19,8 +19,6 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
     {
     }
 
-    public UnitDetailDispData? dispData { get; set; }
-
     /// <summary>Drafts run on the working copy since the last send.</summary>
     public int pawnDraftCount { get; set; }
 
@@ -36,12 +34,6 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     /// <summary>The open passive description of the shown kind, else none.</summary>
     public UnitSkillDescriptionController? skillDescriptionController { get; private set; }
-
-    public void Setup(UnitDetailDispData _dispData, bool _active)
-    {
-        dispData = _dispData;
-        requestActive = _active;
-    }
 
     public override void OnInit()
     {

@@ -21,6 +21,16 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
     /// <summary>The activity asked for before the tab's window finished loading.</summary>
     public bool requestActive { get; set; }
 
+    /// <summary>The frame's working copy of the shown unit.</summary>
+    public UnitDetailDispData? dispData { get; set; }
+
+    /// <summary>The working copy, and whether the tab shows once its window has loaded.</summary>
+    public void Setup(UnitDetailDispData _dispData, bool _active)
+    {
+        dispData = _dispData;
+        requestActive = _active;
+    }
+
     public abstract void SetActive(bool _active);
 
     public abstract void SetupUnitData(UnitDetailDispData _dispData, bool _active);
