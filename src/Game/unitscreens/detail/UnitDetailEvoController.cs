@@ -93,12 +93,7 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.Evo>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Evo).Exec();
-            if (answer != null)
-                new ManaPointSetCommand(answer.manaPoint).Exec();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.Evo, answer?.manaPoint, answer?.updateItems);
             copy.SetupData(copy.unitData.id);
             m_EvoFrom = before;
             SetIdleState((int)DetailEvoState.Evo);

@@ -245,10 +245,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.PowerUp>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Levelup).Exec();
-            if (answer != null)
-                new ManaPointSetCommand(answer.manaPoint).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.Levelup, answer?.manaPoint, null);
             if (awakeCount >= 1)
             {
                 ConnectUnitAwake();
@@ -273,10 +270,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.Awake>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Awake).Exec();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.Awake, null, answer?.updateItems);
             copy.SetupData(copy.unitData.id);
             SetIdleState(StateAwakeEffect);
         });

@@ -214,10 +214,7 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.PawnPowerUp>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.PawnNum).Exec();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.PawnNum, null, answer?.updateItems);
             if (isPawnCC)
             {
                 ConnectPawnCC();
@@ -240,11 +237,8 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.CCPawn>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.PawnCC).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.PawnCC, null, answer?.updateItems);
             windowEntity?.PawnCC();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
             Rebuild(copy);
             // The frame may be waiting for this call too (a flush while it was in flight).
             ReportConnect(true);

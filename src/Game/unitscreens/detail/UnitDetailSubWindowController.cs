@@ -58,6 +58,20 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
 
     protected void SetIdleState(int state) => updateState?.SetState(state, true);
 
+    /// <summary>
+    /// Takes a unit edit's reply into the player's data, each part the reply has: the unit (noticed as the
+    /// action), then the mana, then the changed item stacks.
+    /// </summary>
+    protected static void TakeReply(UnitData? _unit, UnitDataAction _action, int? _mana, ItemUserData[]? _items)
+    {
+        if (_unit != null)
+            new UnitOverwriteCommand(_unit, _action).Exec();
+        if (_mana is { } mana)
+            new ManaPointSetCommand(mana).Exec();
+        foreach (var item in _items ?? [])
+            new ItemOverwriteCommand(item).Exec();
+    }
+
     /// <summary>Reports the end of a call to the frame: true after the copy was rebuilt, false after the error dialog.</summary>
     protected static void ReportConnect(bool success) => Core.observeManager.subject.unitDetailConnectSubject.Notify(success);
 
