@@ -110,9 +110,11 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public bool NeedConnect() => m_EquipMagicGemUnitList.Count > 0;
 
-    public override bool IsIdle() => IsIdleState((int)State.Idle);
+    protected override int IdleState => (int)State.Idle;
 
-    public override bool IsCloseWait() => IsIdleState((int)State.CloseWait);
+    protected override int ErrorState => (int)State.Error;
+
+    protected override int CloseWaitState => (int)State.CloseWait;
 
     public void StartConnect()
     {
@@ -384,11 +386,6 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         Core.httpManager.WWW(UnitEditConnection.Uri.SellMagicGems, parameter, true, true);
     }
 
-    private void OnError(SystemTextType text)
-    {
-        OpenErrorDialog(text);
-        SetIdleState((int)State.Error);
-    }
 
     private void OpenErrorDialog(UnitDetailTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
 

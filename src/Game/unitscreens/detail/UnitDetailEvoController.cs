@@ -58,9 +58,11 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
         base.SetButtonEnable(_enable);
     }
 
-    public override bool IsIdle() => IsIdleState((int)DetailEvoState.Idle);
+    protected override int IdleState => (int)DetailEvoState.Idle;
 
-    public override bool IsCloseWait() => IsIdleState((int)DetailEvoState.CloseWait);
+    protected override int ErrorState => (int)DetailEvoState.Error;
+
+    protected override int CloseWaitState => (int)DetailEvoState.CloseWait;
 
     /// <summary>The evolution effect while it plays.</summary>
     public UnitEvoEffectController? evoEffect { get; private set; }
@@ -98,11 +100,7 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
             m_EvoFrom = before;
             SetIdleState((int)DetailEvoState.Evo);
         });
-        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) =>
-        {
-            OpenErrorDialog(SystemTextType.UnitEvoError);
-            SetIdleState((int)DetailEvoState.Error);
-        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.UnitEvoError));
         SetIdleState((int)DetailEvoState.Connect);
         Core.httpManager.WWW(UnitEditConnection.Uri.Evo, parameter, true, true);
     }

@@ -126,9 +126,11 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
             CloseDescription(i);
     }
 
-    public override bool IsIdle() => IsIdleState(StateIdle);
+    protected override int IdleState => StateIdle;
 
-    public override bool IsCloseWait() => IsIdleState(StateCloseWait);
+    protected override int ErrorState => StateError;
+
+    protected override int CloseWaitState => StateCloseWait;
 
     /// <summary>Sends what waits: the level-ups first, else the awakening.</summary>
     public void StartConnect()
@@ -279,11 +281,6 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         Core.httpManager.WWW(UnitEditConnection.Uri.Awake, parameter, true, true);
     }
 
-    private void OnError(SystemTextType text)
-    {
-        OpenErrorDialog(text);
-        SetIdleState(StateError);
-    }
 
     /// <summary>The result text: the ultimate, the awakening count before and after and the special-move cost before and after.</summary>
     private string AwakeSuccessText()

@@ -110,9 +110,11 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     public bool NeedConnect() => pawnDraftCount > 0;
 
-    public override bool IsIdle() => IsIdleState(StateIdle);
+    protected override int IdleState => StateIdle;
 
-    public override bool IsCloseWait() => IsIdleState(StateCloseWait);
+    protected override int ErrorState => StateError;
+
+    protected override int CloseWaitState => StateCloseWait;
 
     public void StartConnect() => ConnectPawnPowerUp();
 
@@ -257,10 +259,5 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
             SetupView();
     }
 
-    private void OnError(SystemTextType text)
-    {
-        OpenErrorDialog(text);
-        SetIdleState(StateError);
-    }
 
 }

@@ -24,6 +24,13 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
     /// <summary>The frame's working copy of the shown unit.</summary>
     public UnitDetailDispData? dispData { get; set; }
 
+    // Each tab numbers its own idle machine; these are its resting, failed and closing states.
+    protected abstract int IdleState { get; }
+
+    protected abstract int ErrorState { get; }
+
+    protected abstract int CloseWaitState { get; }
+
     /// <summary>The working copy, and whether the tab shows once its window has loaded.</summary>
     public void Setup(UnitDetailDispData _dispData, bool _active)
     {
@@ -49,12 +56,11 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
 
     public bool IsButtonEnable() => buttonEnable;
 
-    public abstract bool IsIdle();
+    /// <summary>The tab rests in its idle state, or its idle machine does not exist yet.</summary>
+    public bool IsIdle() => IsIdleState(IdleState);
 
-    public abstract bool IsCloseWait();
-
-    /// <summary>The tab's idle state; true while its idle machine does not exist yet.</summary>
-    protected bool IsIdleState(int idle) => updateState == null || updateState.IsState(idle);
+    /// <summary>The tab waits to be closed, or its idle machine does not exist yet.</summary>
+    public bool IsCloseWait() => IsIdleState(CloseWaitState);
 
     protected void SetIdleState(int state) => updateState?.SetState(state, true);
 
@@ -77,6 +83,13 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
 
     /// <summary>An OK dialog with a system text, kept as the tab's dialog.</summary>
     protected void OpenErrorDialog(SystemTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
+
+    /// <summary>A failed call: the OK dialog with the text, and the tab waits in its error state.</summary>
+    protected void OnError(SystemTextType text)
+    {
+        OpenErrorDialog(text);
+        SetIdleState(ErrorState);
+    }
 
     /// <summary>When the dialog has been answered: closes and forgets it and gives the answer.</summary>
     protected CommonDialogController.UIResult? TakeDialogResult()
@@ -101,4 +114,6 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
             shown.Open();
         return true;
     }
+
+    private bool IsIdleState(int state) => updateState == null || updateState.IsState(state);
 }
