@@ -171,11 +171,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
                 }
                 break;
             case State.Error:
-                if (TakeDialogResult() != null)
-                {
-                    sub.SetState((int)State.CloseWait, true);
-                    ReportConnect(false);
-                }
+                UpdateError(sub);
                 break;
         }
     }

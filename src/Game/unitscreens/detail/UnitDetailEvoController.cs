@@ -125,11 +125,7 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
                 ReportConnect(true);
                 break;
             case DetailEvoState.Error:
-                if (TakeDialogResult() != null)
-                {
-                    sub.SetState((int)DetailEvoState.CloseWait, true);
-                    ReportConnect(false);
-                }
+                UpdateError(sub);
                 break;
         }
     }

@@ -202,11 +202,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
                 ReportConnect(true);
                 break;
             case StateError:
-                if (TakeDialogResult() != null)
-                {
-                    sub.SetState(StateCloseWait, true);
-                    ReportConnect(false);
-                }
+                UpdateError(sub);
                 break;
         }
     }

@@ -147,11 +147,8 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     public override void UpdateIdle(SubState sub)
     {
-        if (sub.IsState(StateError) && TakeDialogResult() != null)
-        {
-            sub.SetState(StateCloseWait, true);
-            ReportConnect(false);
-        }
+        if (sub.IsState(StateError))
+            UpdateError(sub);
     }
 
     private void SetupView()

@@ -91,6 +91,15 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
         SetIdleState(ErrorState);
     }
 
+    /// <summary>The error state's step: once the dialog is answered, the tab waits to be closed and the frame hears of the failure.</summary>
+    protected void UpdateError(SubState sub)
+    {
+        if (TakeDialogResult() == null)
+            return;
+        sub.SetState(CloseWaitState, true);
+        ReportConnect(false);
+    }
+
     /// <summary>When the dialog has been answered: closes and forgets it and gives the answer.</summary>
     protected CommonDialogController.UIResult? TakeDialogResult()
     {
