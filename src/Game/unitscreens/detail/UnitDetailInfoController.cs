@@ -231,10 +231,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         {
             // Nothing the real data can pay: the copy goes back to the real state and the frame hears the end.
             levelUpCount = 0;
-            copy.SetupData(copy.unitData.id);
-            SetupUnitData(false);
-            SetIdleState(StateIdle);
-            ReportConnect(true);
+            EndBatch(copy);
             return;
         }
         var record = new UnitEditConnection.Request.PowerUp { unitId = copy.unitData.id, _amount = target - from };
@@ -249,10 +246,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
                 ConnectUnitAwake();
                 return;
             }
-            copy.SetupData(copy.unitData.id);
-            SetupUnitData(false);
-            SetIdleState(StateIdle);
-            ReportConnect(true);
+            EndBatch(copy);
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.UnitPowerupError));
         SetIdleState(StateConnect);
@@ -277,6 +271,15 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         Core.httpManager.WWW(UnitEditConnection.Uri.Awake, parameter, true, true);
     }
 
+
+    // The batch is over: the copy is the real unit again, shown afresh, and the frame hears of the success.
+    private void EndBatch(UnitDetailDispData copy)
+    {
+        copy.SetupData(copy.unitData.id);
+        SetupUnitData(false);
+        SetIdleState(StateIdle);
+        ReportConnect(true);
+    }
 
     /// <summary>The result text: the ultimate, the awakening count before and after and the special-move cost before and after.</summary>
     private string AwakeSuccessText()
