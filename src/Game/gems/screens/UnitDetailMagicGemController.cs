@@ -382,7 +382,6 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         Core.httpManager.WWW(UnitEditConnection.Uri.SellMagicGems, parameter, true, true);
     }
 
-
     private void OpenErrorDialog(UnitDetailTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));
 
     /// <summary>Every visible list entry shows its gem again (after a power-up).</summary>

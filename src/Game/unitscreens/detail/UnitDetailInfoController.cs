@@ -271,7 +271,6 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         Core.httpManager.WWW(UnitEditConnection.Uri.Awake, parameter, true, true);
     }
 
-
     // The batch is over: the copy is the real unit again, shown afresh, and the frame hears of the success.
     private void EndBatch(UnitDetailDispData copy)
     {

@@ -255,6 +255,4 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         if (windowEntity != null && requestActive)
             SetupView();
     }
-
-
 }
