@@ -29,7 +29,6 @@ public class PartySelectWindow : UIWindow
     public ButtonEx? m_BackButton;
 
     private readonly List<ToggleEx> m_ToggleList = [];
-    private bool _bound;
 
     public OnPressGoQuest m_OnPressGoQuest { get; } = new();
 
@@ -59,9 +58,6 @@ public class PartySelectWindow : UIWindow
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (_bound)
-            return;
-        _bound = true;
         m_GoButton?.OnPress.Bind(OnPressGoQuest);
         m_PositionEditButton?.OnPress.Bind(OnPressPositionEdit);
         m_EnemyDetailButton?.OnPress.Bind(OnPressEnemyDetail);

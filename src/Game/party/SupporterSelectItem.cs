@@ -18,14 +18,9 @@ public class SupporterSelectItem : ScrollItemBase<ISupporterSelectData>
     public SceneObject? m_FriendStatusObj;
     public ButtonEx? m_Button;
 
-    private bool _bound;
-
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (_bound)
-            return;
-        _bound = true;
         m_Button?.OnPress.Bind(OnPressItem);
     }
 

@@ -36,7 +36,6 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
     public ButtonEx? m_Button;
 
     private readonly ManagedResource m_UnitSkeleton = new();
-    private bool _bound;
 
     public UnitScrollListWindow? parentWindow { get; private set; }
 
@@ -64,9 +63,8 @@ public class UnitScrollListUIItem : UIBehaviour, IPoolScrollContentItem, IUnitDa
     {
         base.OnCreated();
         animeInitPosition = m_UnitAnimation?.Owner.LocalPosition ?? default;
-        if (_bound || m_Button == null)
+        if (m_Button == null)
             return;
-        _bound = true;
         m_Button.OnPress.Bind(OnPress);
         m_Button.OnLongPress.Bind(OnLongPress);
     }

@@ -32,7 +32,6 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
     public ItemAnimController? m_ResetButton;
 
     private readonly List<UnitScrollListUIItem> _items = [];
-    private bool _bound;
     private PartyEditState _state;
 
     public OnPressedUnitUIItem m_OnPress { get; } = new();
@@ -57,9 +56,6 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (_bound)
-            return;
-        _bound = true;
         m_SortButton?.OnPress.Bind(OnPressedSortButton);
         m_ResetButton?.GetComponent<ButtonEx>()?.OnPress.Bind(OnPressResetButton);
         m_ResetButton?.Owner.SetActive(false);

@@ -3,16 +3,12 @@ using System.Globalization;
 namespace Game;
 
 /// <summary>Awakens the sandbox unit once for rebirth seals, which raises its level cap by one step.</summary>
-public sealed class AwakeCommand : UserDataManager.ChangeUserDataCommand
+public sealed class AwakeCommand : UnitDetailCommand
 {
     public AwakeCommand(UnitDetailDispData _target)
+        : base(_target)
     {
-        ArgumentNullException.ThrowIfNull(_target);
-        target = _target;
     }
-
-    /// <summary>The sandbox the command works on.</summary>
-    public UnitDetailDispData target { get; }
 
     /// <summary>The seals the next awakening still needs; 0 when fully awakened.</summary>
     public int GetNextRebirth() => IsFull() ? 0 : CostRow().exp - target.unitData.awakeExp;

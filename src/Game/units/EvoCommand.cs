@@ -1,16 +1,12 @@
 namespace Game;
 
 /// <summary>Turns the sandbox unit into the next form of its line for mana and materials; the new form starts at level 1.</summary>
-public sealed class EvoCommand : UserDataManager.ChangeUserDataCommand
+public sealed class EvoCommand : UnitDetailCommand
 {
     public EvoCommand(UnitDetailDispData _target)
+        : base(_target)
     {
-        ArgumentNullException.ThrowIfNull(_target);
-        target = _target;
     }
-
-    /// <summary>The sandbox the command works on.</summary>
-    public UnitDetailDispData target { get; }
 
     /// <summary>The mana the evolution costs; the largest int when the kind has no cost row.</summary>
     public int GetNextExp() => CostRow() is { } row ? row.exp : int.MaxValue;

@@ -3,16 +3,12 @@ using System.Globalization;
 namespace Game;
 
 /// <summary>Raises the sandbox unit by one level for mana.</summary>
-public sealed class LevelUpCommand : UserDataManager.ChangeUserDataCommand
+public sealed class LevelUpCommand : UnitDetailCommand
 {
     public LevelUpCommand(UnitDetailDispData _target)
+        : base(_target)
     {
-        ArgumentNullException.ThrowIfNull(_target);
-        target = _target;
     }
-
-    /// <summary>The sandbox the command works on.</summary>
-    public UnitDetailDispData target { get; }
 
     /// <summary>The mana the next level costs; 0 at the current cap.</summary>
     public int GetNextExp()

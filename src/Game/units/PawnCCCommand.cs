@@ -4,18 +4,14 @@ namespace Game;
 /// Moves the sandbox unit's squad along one edge of its pawn class-change tree: a first change costs
 /// the edge's items and needs the parent squad once filled; a return to a kind led before is free.
 /// </summary>
-public sealed class PawnCCCommand : UserDataManager.ChangeUserDataCommand
+public sealed class PawnCCCommand : UnitDetailCommand
 {
     public PawnCCCommand(UnitDetailDispData _target, IPawnPathData _pawnPathData)
+        : base(_target)
     {
-        ArgumentNullException.ThrowIfNull(_target);
         ArgumentNullException.ThrowIfNull(_pawnPathData);
-        target = _target;
         pawnPathData = _pawnPathData;
     }
-
-    /// <summary>The sandbox the command works on.</summary>
-    public UnitDetailDispData target { get; }
 
     /// <summary>The edge chosen on the screen.</summary>
     public IPawnPathData pawnPathData { get; }

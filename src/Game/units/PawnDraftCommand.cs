@@ -3,19 +3,15 @@ using System.Globalization;
 namespace Game;
 
 /// <summary>Adds one pawn to the sandbox unit's squad for draft items.</summary>
-public sealed class PawnDraftCommand : UserDataManager.ChangeUserDataCommand
+public sealed class PawnDraftCommand : UnitDetailCommand
 {
     // A squad never grows beyond this, whatever the pawn record allows.
     private const int SquadLimit = 8;
 
     public PawnDraftCommand(UnitDetailDispData _target)
+        : base(_target)
     {
-        ArgumentNullException.ThrowIfNull(_target);
-        target = _target;
     }
-
-    /// <summary>The sandbox the command works on.</summary>
-    public UnitDetailDispData target { get; }
 
     /// <summary>The squad is at its pawn kind's maximum or at the fixed limit of eight.</summary>
     public bool IsMaxNum()

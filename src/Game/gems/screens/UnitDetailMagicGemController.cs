@@ -8,7 +8,7 @@ namespace Game;
 /// Slot edits made in the equip window are collected per unit (each unit's whole new slot list) and sent in
 /// one "app/unit/set_magic_gem" when the frame asks or before a sale.
 /// </summary>
-public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDetailMagicGemWindow>, IMagicGemObserver
+public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDetailMagicGemWindow>, IUnitDetailBatchTab, IMagicGemObserver
 {
     public enum State
     {
@@ -29,8 +29,6 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         : base(parent, transform)
     {
     }
-
-    public UnitDetailDispData? dispData { get; private set; }
 
     public List<SelectMagicGemData> magicGemDataList { get; } = [];
 
@@ -58,9 +56,8 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public void Setup(UnitDetailDispData _dispData, MagicGemIconResources? _resources, bool _active)
     {
-        dispData = _dispData;
         m_Resources = _resources;
-        requestActive = _active;
+        Setup(_dispData, _active);
     }
 
     public override void OnInit()
@@ -113,9 +110,11 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
 
     public bool NeedConnect() => m_EquipMagicGemUnitList.Count > 0;
 
-    public bool IsIdle() => IsIdleState((int)State.Idle);
+    protected override int IdleState => (int)State.Idle;
 
-    public bool IsCloseWait() => IsIdleState((int)State.CloseWait);
+    protected override int ErrorState => (int)State.Error;
+
+    protected override int CloseWaitState => (int)State.CloseWait;
 
     public void StartConnect()
     {
@@ -172,11 +171,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
                 }
                 break;
             case State.Error:
-                if (TakeDialogResult() != null)
-                {
-                    sub.SetState((int)State.CloseWait, true);
-                    ReportConnect(false);
-                }
+                UpdateError(sub);
                 break;
         }
     }
@@ -385,12 +380,6 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.MagicGemSellError));
         Core.httpManager.WWW(UnitEditConnection.Uri.SellMagicGems, parameter, true, true);
-    }
-
-    private void OnError(SystemTextType text)
-    {
-        OpenErrorDialog(text);
-        SetIdleState((int)State.Error);
     }
 
     private void OpenErrorDialog(UnitDetailTextType text) => dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(text));

@@ -33,7 +33,6 @@ public sealed class PartyEditScrollListUIItem : UIBehaviour, IPoolScrollContentI
     public ButtonEx? m_AddButton;
 
     private PartyParamViewData? m_PartyParamViewData;
-    private bool _bound;
 
     public PartyEditData? partyEditData { get; private set; }
 
@@ -55,9 +54,6 @@ public sealed class PartyEditScrollListUIItem : UIBehaviour, IPoolScrollContentI
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (_bound)
-            return;
-        _bound = true;
         m_EditButton?.OnPress.Bind(OnPressPartyEdit);
         m_DeleteButton?.OnPress.Bind(OnPressPartyDelete);
         m_AddButton?.OnPress.Bind(OnPressPartyCreate);

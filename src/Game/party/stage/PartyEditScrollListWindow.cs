@@ -35,7 +35,6 @@ public class PartyEditScrollListWindow : UIWindow
     private OnPressPartyDelete? m_OnPressPartyDelete;
     private PartyCreateRequest? m_OnPressPartyCreate;
     private OnChangedPartyName? m_OnChangePartyName;
-    private bool _bound;
 
     public PartyCategory m_PartyCategory { get; private set; } = PartyCategory.Story;
 
@@ -64,9 +63,6 @@ public class PartyEditScrollListWindow : UIWindow
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (_bound)
-            return;
-        _bound = true;
         m_StoryTab?.ValueChanged.Add(OnValueChangedQuestParty);
         m_PvpTab?.ValueChanged.Add(OnValueChangedPvpParty);
     }

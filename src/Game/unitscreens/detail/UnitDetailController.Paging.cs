@@ -16,10 +16,8 @@ public partial class UnitDetailController
             if (unitList is { Count: > 3 } && windowEntity is { } shown)
                 LoadUnitIllustResource(UnitIllustType.Next, unitList[Wrap(shown.nextIndex + 1)].resourceID);
         }
-        infoController?.OnNextUnit();
-        evoController?.OnNextUnit();
-        pawnController?.OnNextUnit();
-        magicGemController?.OnNextUnit();
+        foreach (var mode in Enum.GetValues<UnitDetailMode>())
+            Tab(mode)?.OnNextUnit();
     }
 
     /// <summary>The page turns back: the ring turns with it and only the new previous neighbour is loaded.</summary>
@@ -31,10 +29,8 @@ public partial class UnitDetailController
             if (unitList is { Count: > 3 } && windowEntity is { } shown)
                 LoadUnitIllustResource(UnitIllustType.Prev, unitList[Wrap(shown.nextIndex - 1)].resourceID);
         }
-        infoController?.OnPrevUnit();
-        evoController?.OnPrevUnit();
-        pawnController?.OnPrevUnit();
-        magicGemController?.OnPrevUnit();
+        foreach (var mode in Enum.GetValues<UnitDetailMode>())
+            Tab(mode)?.OnPrevUnit();
     }
 
     /// <summary>The page now shown: a new working copy for its unit replaces the old one and everything is set up again.</summary>
@@ -46,10 +42,8 @@ public partial class UnitDetailController
         dispData = new UnitDetailDispData(selectUnitData.id);
         windowEntity?.SetupUnitData(dispData, unitIllustDatas?[UnitIllustType.Current]);
         powerupHeader?.SetupUnitData(dispData);
-        infoController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Info);
-        evoController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Evo);
-        pawnController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.Pawn);
-        magicGemController?.OnChangeUnit(dispData, unitDetailMode == UnitDetailMode.MagicGem);
+        foreach (var mode in Enum.GetValues<UnitDetailMode>())
+            Tab(mode)?.OnChangeUnit(dispData, unitDetailMode == mode);
         equipMagicGem?.SetupUnitData(dispData, unitDetailMode == UnitDetailMode.MagicGem);
     }
 

@@ -6,32 +6,14 @@ public partial class UnitDetailController
     /// <summary>Sends the current tab's batch; true when the frame must wait for the tab's report.</summary>
     public bool StartConnectSubWindow()
     {
-        switch (unitDetailMode)
-        {
-            case UnitDetailMode.Info when infoController != null:
-                if (!infoController.IsIdle())
-                    return true;
-                if (infoController.levelUpCount < 1)
-                    return false;
-                infoController.StartConnect();
-                return true;
-            case UnitDetailMode.Pawn when pawnController != null:
-                if (!pawnController.IsIdle())
-                    return true;
-                if (!pawnController.NeedConnect())
-                    return false;
-                pawnController.StartConnect();
-                return true;
-            case UnitDetailMode.MagicGem when magicGemController != null:
-                if (!magicGemController.IsIdle())
-                    return true;
-                if (!magicGemController.NeedConnect())
-                    return false;
-                magicGemController.StartConnect();
-                return true;
-            default:
-                return false;
-        }
+        if (Tab(unitDetailMode) is not IUnitDetailBatchTab tab)
+            return false;
+        if (!tab.IsIdle())
+            return true;
+        if (!tab.NeedConnect())
+            return false;
+        tab.StartConnect();
+        return true;
     }
 
     /// <summary>A tab toggle: the old tab's batch goes first, and the new tab shows once it has succeeded.</summary>
@@ -64,76 +46,23 @@ public partial class UnitDetailController
 
     public void SetActiveSubWindow(UnitDetailMode _mode, bool _active)
     {
-        switch (_mode)
-        {
-            case UnitDetailMode.Info:
-                if (infoController != null)
-                    infoController.SetActive(_active);
-                else if (_active)
-                    CreateDetailInfo(true);
-                break;
-            case UnitDetailMode.Evo:
-                if (evoController != null)
-                    evoController.SetActive(_active);
-                else if (_active)
-                    CreateDetailEvo(true);
-                break;
-            case UnitDetailMode.Pawn:
-                if (pawnController != null)
-                    pawnController.SetActive(_active);
-                else if (_active)
-                    CreateDetailPawn(true);
-                break;
-            case UnitDetailMode.MagicGem:
-                if (magicGemController != null)
-                    magicGemController.SetActive(_active);
-                else if (_active)
-                    CreateDetailMagicGem(true);
-                if (equipMagicGem != null)
-                {
-                    if (_active)
-                    {
-                        equipMagicGem.Reset();
-                        return;
-                    }
-                    equipMagicGem.SetAnimeClose();
-                }
-                else if (_active)
-                {
-                    CreateEquipMagicGem(true);
-                    return;
-                }
-                if (!_active && magicGemDetail != null)
-                {
-                    magicGemDetail.Close();
-                    magicGemDetail = null;
-                }
-                break;
-        }
+        if (Tab(_mode) is { } tab)
+            tab.SetActive(_active);
+        else if (_active)
+            CreateTab(_mode);
+        if (_mode == UnitDetailMode.MagicGem)
+            SetActiveEquipMagicGem(_active);
     }
 
     public void SetButtonEnableSubWindow(UnitDetailMode _mode, bool _enable)
     {
-        switch (_mode)
-        {
-            case UnitDetailMode.Info:
-                infoController?.SetButtonEnable(_enable);
-                break;
-            case UnitDetailMode.Evo:
-                evoController?.SetButtonEnable(_enable);
-                break;
-            case UnitDetailMode.Pawn:
-                pawnController?.SetButtonEnable(_enable);
-                break;
-            case UnitDetailMode.MagicGem:
-                magicGemController?.SetButtonEnable(_enable);
-                if (equipMagicGem != null)
-                    equipMagicGem.buttonEnable = _enable;
-                break;
-        }
+        Tab(_mode)?.SetButtonEnable(_enable);
+        if (_mode == UnitDetailMode.MagicGem && equipMagicGem != null)
+            equipMagicGem.buttonEnable = _enable;
     }
 
-    private UIWindowController? CurrentTab() => unitDetailMode switch
+    /// <summary>The tab of the mode once it has been made.</summary>
+    private IUnitDetailTab? Tab(UnitDetailMode _mode) => _mode switch
     {
         UnitDetailMode.Info => infoController,
         UnitDetailMode.Evo => evoController,
@@ -142,36 +71,55 @@ public partial class UnitDetailController
         _ => null,
     };
 
-    private void CreateDetailInfo(bool _active)
+    /// <summary>Makes the mode's tab under the window's anchor, shown, unless it exists.</summary>
+    private void CreateTab(UnitDetailMode _mode)
     {
-        if (infoController != null)
+        if (Tab(_mode) != null)
             return;
-        infoController = (UnitDetailInfoController)CreateChildWindow(UIWindowType.UnitDetailInfo, windowEntity?.refTransform);
-        infoController.Setup(dispData!, _active);
+        var place = windowEntity?.refTransform;
+        switch (_mode)
+        {
+            case UnitDetailMode.Info:
+                infoController = (UnitDetailInfoController)CreateChildWindow(UIWindowType.UnitDetailInfo, place);
+                infoController.Setup(dispData!, true);
+                break;
+            case UnitDetailMode.Evo:
+                evoController = (UnitDetailEvoController)CreateChildWindow(UIWindowType.UnitDetailEvo, place);
+                evoController.Setup(this, dispData!, true);
+                break;
+            case UnitDetailMode.Pawn:
+                pawnController = (UnitDetailPawnController)CreateChildWindow(UIWindowType.UnitDetailPawn, place);
+                pawnController.Setup(dispData!, true);
+                break;
+            case UnitDetailMode.MagicGem:
+                magicGemController = (UnitDetailMagicGemController)CreateChildWindow(UIWindowType.UnitDetailMagicGem, place);
+                magicGemController.Setup(dispData!, magicGemIconFrames, true);
+                break;
+        }
     }
 
-    private void CreateDetailEvo(bool _active)
+    // The gem tab's equip window shows and hides with it; the gem detail goes when the tab hides.
+    private void SetActiveEquipMagicGem(bool _active)
     {
-        if (evoController != null)
+        if (equipMagicGem != null)
+        {
+            if (_active)
+            {
+                equipMagicGem.Reset();
+                return;
+            }
+            equipMagicGem.SetAnimeClose();
+        }
+        else if (_active)
+        {
+            CreateEquipMagicGem(true);
             return;
-        evoController = (UnitDetailEvoController)CreateChildWindow(UIWindowType.UnitDetailEvo, windowEntity?.refTransform);
-        evoController.Setup(this, dispData!, _active);
-    }
-
-    private void CreateDetailPawn(bool _active)
-    {
-        if (pawnController != null)
-            return;
-        pawnController = (UnitDetailPawnController)CreateChildWindow(UIWindowType.UnitDetailPawn, windowEntity?.refTransform);
-        pawnController.Setup(dispData!, _active);
-    }
-
-    private void CreateDetailMagicGem(bool _active)
-    {
-        if (magicGemController != null)
-            return;
-        magicGemController = (UnitDetailMagicGemController)CreateChildWindow(UIWindowType.UnitDetailMagicGem, windowEntity?.refTransform);
-        magicGemController.Setup(dispData!, magicGemIconFrames, _active);
+        }
+        if (!_active && magicGemDetail != null)
+        {
+            magicGemDetail.Close();
+            magicGemDetail = null;
+        }
     }
 
     private void CreateEquipMagicGem(bool _active)

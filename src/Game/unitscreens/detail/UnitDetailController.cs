@@ -134,7 +134,7 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         magicGemIconImages.LoadMagicGemResource(this, false);
         magicGemIconFrames.LoadMagicGemResource(this, true);
         // The tabs sit under the window's anchor, so they are made once it exists.
-        CreateDetailInfo(true);
+        CreateTab(UnitDetailMode.Info);
         if (count >= 2)
         {
             LoadUnitIllustResource(UnitIllustType.Prev, unitList![Wrap(index - 1)].resourceID);
@@ -191,7 +191,7 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
         switch ((State)sub.GetState())
         {
             case State.Init:
-                if (CurrentTab() is not { } tab || !tab.HasUIFlag(UIControlFlag.UISetupComplete))
+                if (Tab(unitDetailMode) is not UIWindowController tab || !tab.HasUIFlag(UIControlFlag.UISetupComplete))
                     break;
                 infoController?.SetButtonEnable(true);
                 sub.SetState((int)AfterTabChange(), true);
@@ -286,14 +286,7 @@ public partial class UnitDetailController : UIOneWindowController<UnitDetailWind
     }
 
     /// <summary>True while the current tab rests, in its idle or its close-wait state.</summary>
-    public bool CanClose() => unitDetailMode switch
-    {
-        UnitDetailMode.Info => infoController == null || infoController.IsIdle() || infoController.IsCloseWait(),
-        UnitDetailMode.Evo => evoController == null || evoController.IsIdle() || evoController.IsCloseWait(),
-        UnitDetailMode.Pawn => pawnController == null || pawnController.IsIdle() || pawnController.IsCloseWait(),
-        UnitDetailMode.MagicGem => magicGemController == null || magicGemController.IsIdle() || magicGemController.IsCloseWait(),
-        _ => true,
-    };
+    public bool CanClose() => Tab(unitDetailMode) is not { } tab || tab.IsIdle() || tab.IsCloseWait();
 
     /// <summary>A tap on the illustration opens the viewer in place of the header.</summary>
     public void OnPressUnitIllust(IUnitData _data)

@@ -20,15 +20,12 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
     {
     }
 
-    public UnitDetailDispData? dispData { get; set; }
-
     public EvoCommand? evoCommand { get; private set; }
 
     public void Setup(UnitDetailController _unitDetail, UnitDetailDispData _dispData, bool _active)
     {
         unitDetail = _unitDetail;
-        dispData = _dispData;
-        requestActive = _active;
+        Setup(_dispData, _active);
     }
 
     public override void OnInit()
@@ -61,9 +58,11 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
         base.SetButtonEnable(_enable);
     }
 
-    public bool IsIdle() => IsIdleState((int)DetailEvoState.Idle);
+    protected override int IdleState => (int)DetailEvoState.Idle;
 
-    public bool IsCloseWait() => IsIdleState((int)DetailEvoState.CloseWait);
+    protected override int ErrorState => (int)DetailEvoState.Error;
+
+    protected override int CloseWaitState => (int)DetailEvoState.CloseWait;
 
     /// <summary>The evolution effect while it plays.</summary>
     public UnitEvoEffectController? evoEffect { get; private set; }
@@ -96,21 +95,12 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.Evo>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Evo).Exec();
-            if (answer != null)
-                new ManaPointSetCommand(answer.manaPoint).Exec();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.Evo, answer?.manaPoint, answer?.updateItems);
             copy.SetupData(copy.unitData.id);
             m_EvoFrom = before;
             SetIdleState((int)DetailEvoState.Evo);
         });
-        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) =>
-        {
-            OpenErrorDialog(SystemTextType.UnitEvoError);
-            SetIdleState((int)DetailEvoState.Error);
-        });
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.UnitEvoError));
         SetIdleState((int)DetailEvoState.Connect);
         Core.httpManager.WWW(UnitEditConnection.Uri.Evo, parameter, true, true);
     }
@@ -135,11 +125,7 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
                 ReportConnect(true);
                 break;
             case DetailEvoState.Error:
-                if (TakeDialogResult() != null)
-                {
-                    sub.SetState((int)DetailEvoState.CloseWait, true);
-                    ReportConnect(false);
-                }
+                UpdateError(sub);
                 break;
         }
     }

@@ -8,7 +8,7 @@ namespace Game;
 /// asks (or before an awakening), cut to the real cap and to what the real mana pays; an awakening is
 /// confirmed and sent at once.
 /// </summary>
-public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetailInfoWindow>
+public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetailInfoWindow>, IUnitDetailBatchTab
 {
     public const int StateIdle = 0;
     public const int StateConnect = 1;
@@ -23,8 +23,6 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     {
     }
 
-    public UnitDetailDispData? dispData { get; set; }
-
     /// <summary>Level-ups run on the working copy since the last send.</summary>
     public int levelUpCount { get; set; }
 
@@ -37,12 +35,6 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     public UnitAwakeEffectController? awakeEffectController { get; private set; }
 
     public AwakeCommand? awakeCommand { get; set; }
-
-    public void Setup(UnitDetailDispData _dispData, bool _active)
-    {
-        dispData = _dispData;
-        requestActive = _active;
-    }
 
     public override void OnInit()
     {
@@ -134,9 +126,11 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
             CloseDescription(i);
     }
 
-    public bool IsIdle() => IsIdleState(StateIdle);
+    protected override int IdleState => StateIdle;
 
-    public bool IsCloseWait() => IsIdleState(StateCloseWait);
+    protected override int ErrorState => StateError;
+
+    protected override int CloseWaitState => StateCloseWait;
 
     /// <summary>Sends what waits: the level-ups first, else the awakening.</summary>
     public void StartConnect()
@@ -208,11 +202,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
                 ReportConnect(true);
                 break;
             case StateError:
-                if (TakeDialogResult() != null)
-                {
-                    sub.SetState(StateCloseWait, true);
-                    ReportConnect(false);
-                }
+                UpdateError(sub);
                 break;
         }
     }
@@ -241,10 +231,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         {
             // Nothing the real data can pay: the copy goes back to the real state and the frame hears the end.
             levelUpCount = 0;
-            copy.SetupData(copy.unitData.id);
-            SetupUnitData(false);
-            SetIdleState(StateIdle);
-            ReportConnect(true);
+            EndBatch(copy);
             return;
         }
         var record = new UnitEditConnection.Request.PowerUp { unitId = copy.unitData.id, _amount = target - from };
@@ -253,19 +240,13 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.PowerUp>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Levelup).Exec();
-            if (answer != null)
-                new ManaPointSetCommand(answer.manaPoint).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.Levelup, answer?.manaPoint, null);
             if (awakeCount >= 1)
             {
                 ConnectUnitAwake();
                 return;
             }
-            copy.SetupData(copy.unitData.id);
-            SetupUnitData(false);
-            SetIdleState(StateIdle);
-            ReportConnect(true);
+            EndBatch(copy);
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.UnitPowerupError));
         SetIdleState(StateConnect);
@@ -281,10 +262,7 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.Awake>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.Awake).Exec();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.Awake, null, answer?.updateItems);
             copy.SetupData(copy.unitData.id);
             SetIdleState(StateAwakeEffect);
         });
@@ -293,10 +271,13 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
         Core.httpManager.WWW(UnitEditConnection.Uri.Awake, parameter, true, true);
     }
 
-    private void OnError(SystemTextType text)
+    // The batch is over: the copy is the real unit again, shown afresh, and the frame hears of the success.
+    private void EndBatch(UnitDetailDispData copy)
     {
-        OpenErrorDialog(text);
-        SetIdleState(StateError);
+        copy.SetupData(copy.unitData.id);
+        SetupUnitData(false);
+        SetIdleState(StateIdle);
+        ReportConnect(true);
     }
 
     /// <summary>The result text: the ultimate, the awakening count before and after and the special-move cost before and after.</summary>

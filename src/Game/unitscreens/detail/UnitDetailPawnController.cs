@@ -7,7 +7,7 @@ namespace Game;
 /// asks (or before a class change), cut to the squad's maximum and to the real drafts held; a class change
 /// along the tree is sent at once.
 /// </summary>
-public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetailPawnWindow>
+public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetailPawnWindow>, IUnitDetailBatchTab
 {
     public const int StateIdle = 0;
     public const int StateConnect = 1;
@@ -18,8 +18,6 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         : base(parent, transform)
     {
     }
-
-    public UnitDetailDispData? dispData { get; set; }
 
     /// <summary>Drafts run on the working copy since the last send.</summary>
     public int pawnDraftCount { get; set; }
@@ -36,12 +34,6 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     /// <summary>The open passive description of the shown kind, else none.</summary>
     public UnitSkillDescriptionController? skillDescriptionController { get; private set; }
-
-    public void Setup(UnitDetailDispData _dispData, bool _active)
-    {
-        dispData = _dispData;
-        requestActive = _active;
-    }
 
     public override void OnInit()
     {
@@ -118,9 +110,11 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     public bool NeedConnect() => pawnDraftCount > 0;
 
-    public bool IsIdle() => IsIdleState(StateIdle);
+    protected override int IdleState => StateIdle;
 
-    public bool IsCloseWait() => IsIdleState(StateCloseWait);
+    protected override int ErrorState => StateError;
+
+    protected override int CloseWaitState => StateCloseWait;
 
     public void StartConnect() => ConnectPawnPowerUp();
 
@@ -153,11 +147,8 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
 
     public override void UpdateIdle(SubState sub)
     {
-        if (sub.IsState(StateError) && TakeDialogResult() != null)
-        {
-            sub.SetState(StateCloseWait, true);
-            ReportConnect(false);
-        }
+        if (sub.IsState(StateError))
+            UpdateError(sub);
     }
 
     private void SetupView()
@@ -222,10 +213,7 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.PawnPowerUp>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.PawnNum).Exec();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.PawnNum, null, answer?.updateItems);
             if (isPawnCC)
             {
                 ConnectPawnCC();
@@ -248,11 +236,8 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<UnitEditConnection.Response.CCPawn>();
-            if (answer?.unitData != null)
-                new UnitOverwriteCommand(answer.unitData, UnitDataAction.PawnCC).Exec();
+            TakeReply(answer?.unitData, UnitDataAction.PawnCC, null, answer?.updateItems);
             windowEntity?.PawnCC();
-            foreach (var item in answer?.updateItems ?? [])
-                new ItemOverwriteCommand(item).Exec();
             Rebuild(copy);
             // The frame may be waiting for this call too (a flush while it was in flight).
             ReportConnect(true);
@@ -270,11 +255,4 @@ public class UnitDetailPawnController : UnitDetailSubWindowController<UnitDetail
         if (windowEntity != null && requestActive)
             SetupView();
     }
-
-    private void OnError(SystemTextType text)
-    {
-        OpenErrorDialog(text);
-        SetIdleState(StateError);
-    }
-
 }
