@@ -139,7 +139,8 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         // The boss wave opens with its banner while the camera glides to the boss, on the game's own clock; then the
         // leader and the boss speak their lines, with no HUD over them.
         var (banner, focus) = (false, false);
-        road.FightToTheEnd(until: () =>
+        // Seeded: the fight's draws would otherwise follow whatever fights ran in the process before it.
+        road.FightToTheEnd(seed: 1, until: () =>
         {
             banner |= battle.battleState.IsState((int)BattleController.BattleState.Boss) && battle.fader is { } f && !f.IsClosed();
             focus |= battle.autoCamera is BattleAutoCameraFocusTarget;
