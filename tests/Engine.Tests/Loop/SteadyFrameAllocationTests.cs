@@ -40,35 +40,34 @@ public sealed class SteadyFrameAllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // A looping skeleton drawn by a camera, one frame after it was shown.
+    private static (HeadlessHost Host, SkeletonAnimation Skeleton) Figure(string loop)
+    {
+        var host = new HeadlessHost();
+        SkeletonFixtures.AddCamera(host);
+        var figure = host.World.CreateObject("figure", active: false);
+        var skeleton = figure.AddComponent<SkeletonAnimation>();
+        skeleton.Data = SkeletonFixtures.Data();
+        skeleton.InitialAnimation = loop;
+        skeleton.InitialLoop = true;
+        figure.SetActive(true);
+        host.Step();
+        return (host, skeleton);
+    }
+
     private static (HeadlessHost Host, Action<int> EachFrame) Make(string scene)
     {
         switch (scene)
         {
             case "skeleton":
             {
-                var host = new HeadlessHost();
-                SkeletonFixtures.AddCamera(host);
-                var figure = host.World.CreateObject("figure", active: false);
-                var skeleton = figure.AddComponent<SkeletonAnimation>();
-                skeleton.Data = SkeletonFixtures.Data();
-                skeleton.InitialAnimation = "raise";
-                skeleton.InitialLoop = true;
-                figure.SetActive(true);
-                host.Step();
+                var (host, _) = Figure("raise");
                 Assert.NotEqual(0, host.DrawList.Count);
                 return (host, _ => { });
             }
             case "skeleton changing motion":
             {
-                var host = new HeadlessHost();
-                SkeletonFixtures.AddCamera(host);
-                var figure = host.World.CreateObject("figure", active: false);
-                var skeleton = figure.AddComponent<SkeletonAnimation>();
-                skeleton.Data = SkeletonFixtures.Data();
-                skeleton.InitialAnimation = "wait";
-                skeleton.InitialLoop = true;
-                figure.SetActive(true);
-                host.Step();
+                var (host, skeleton) = Figure("wait");
                 var state = skeleton.State!;
                 state.DefaultMix = 0.1f;
                 var frame = 0;
