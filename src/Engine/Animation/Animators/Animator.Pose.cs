@@ -146,6 +146,7 @@ public sealed partial class Animator
         if (_firingEvents.Length < most)
             _firingEvents = new ClipEvent[most];
     }
+
     private Action<Exception>? _report;
     private bool _firing;
 

@@ -324,6 +324,7 @@ public partial class BattleCharacterManager
         m_HitEffectDict.Clear();
         m_BuffEffectDict.Clear();
         _looksToBuild.Clear();
+        _pooledSkeletons = _pooledAnimators = 0;
     }
 
     private void CreateDamageTip(Character _target, BattleDamageTipType _type, int _value)
