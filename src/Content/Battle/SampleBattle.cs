@@ -78,9 +78,12 @@ public sealed class SampleBattle : IDisposable, IBattleTally
 
     private readonly World _world;
     private readonly MassAI _mass;
-    private readonly StringBuilder _frame = new();
+    // Room for a crowded frame's line (60 characters with their buffs), so that the line never grows mid-fight.
+    private const int LineRoom = 1 << 15;
+
+    private readonly StringBuilder _frame = new(LineRoom);
     private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-    private byte[] _bytes = new byte[4096];
+    private byte[] _bytes = new byte[Encoding.UTF8.GetMaxByteCount(LineRoom)];
     private int _wave = -1;
 
     public SampleBattle(World _world, int _seed, Lineup? _lineup = null)
@@ -181,19 +184,22 @@ public sealed class SampleBattle : IDisposable, IBattleTally
     /// <summary>The classes of the summons that came onto the field, by name.</summary>
     public IReadOnlyCollection<string> SummonKinds => _summonKinds;
 
-    private readonly SortedSet<string> _summonKinds = new(StringComparer.Ordinal);
+    private readonly SortedTally<string> _summonKinds = new(KindRoom, StringComparer.Ordinal);
 
     /// <summary>The classes of everybody who came onto the field, by name.</summary>
     public IReadOnlyCollection<string> CharacterKinds => _kinds;
 
-    private readonly SortedSet<string> _kinds = new(StringComparer.Ordinal);
+    // Room for every character class and skill event name, so that the tallies never grow mid-fight.
+    private const int KindRoom = 128;
+
+    private readonly SortedTally<string> _kinds = new(KindRoom, StringComparer.Ordinal);
 
     /// <summary>The classes of which somebody began a skill, and of which somebody died, by name.</summary>
     public IReadOnlyCollection<string> KindsThatUsedSkills => _skilledKinds;
 
     public IReadOnlyCollection<string> KindsThatDied => _deadKinds;
 
-    private readonly SortedSet<string> _skilledKinds = new(StringComparer.Ordinal), _deadKinds = new(StringComparer.Ordinal);
+    private readonly SortedTally<string> _skilledKinds = new(KindRoom, StringComparer.Ordinal), _deadKinds = new(KindRoom, StringComparer.Ordinal);
 
     /// <summary>What the fight used of the passive engine: the timings of the passes in which an effect acted, its conditions,
     /// the characters those conditions looked at, its actions, and whom the actions that pick somebody were done to.</summary>
@@ -214,19 +220,19 @@ public sealed class SampleBattle : IDisposable, IBattleTally
 
     public IReadOnlyCollection<string> SkillEvents => _skillEvents;
 
-    private readonly SortedSet<PassiveTiming> _timings = [];
-    private readonly SortedSet<PassiveCondition> _conditions = [];
-    private readonly SortedSet<PassiveTarget> _subjects = [];
-    private readonly SortedSet<PassiveDo> _actions = [];
-    private readonly SortedSet<PassiveDoTarget> _actionTargets = [];
-    private readonly SortedSet<BuffType> _buffKinds = [];
-    private readonly SortedSet<SkillTarget> _skillTargets = [];
-    private readonly SortedSet<string> _skillEvents = new(StringComparer.Ordinal);
+    private readonly SortedTally<PassiveTiming> _timings = new(Enum.GetValues<PassiveTiming>().Length);
+    private readonly SortedTally<PassiveCondition> _conditions = new(Enum.GetValues<PassiveCondition>().Length);
+    private readonly SortedTally<PassiveTarget> _subjects = new(Enum.GetValues<PassiveTarget>().Length);
+    private readonly SortedTally<PassiveDo> _actions = new(Enum.GetValues<PassiveDo>().Length);
+    private readonly SortedTally<PassiveDoTarget> _actionTargets = new(Enum.GetValues<PassiveDoTarget>().Length);
+    private readonly SortedTally<BuffType> _buffKinds = new(Enum.GetValues<BuffType>().Length);
+    private readonly SortedTally<SkillTarget> _skillTargets = new(Enum.GetValues<SkillTarget>().Length);
+    private readonly SortedTally<string> _skillEvents = new(KindRoom, StringComparer.Ordinal);
 
     /// <summary>Whether an effect of a character of the class named acted in a pass of the timing.</summary>
     public bool Acted(string _kind, PassiveTiming _timing) => _kindTimings.Contains((_kind, _timing));
 
-    private readonly HashSet<(string, PassiveTiming)> _kindTimings = [];
+    private readonly HashSet<(string, PassiveTiming)> _kindTimings = new(KindRoom * 4);
 
     void IBattleTally.PassiveActed(Character _owner, PassiveTiming _timing, CharacterPassiveEffectData _effect)
     {

@@ -5,7 +5,8 @@ using Engine.Tests.UI;
 namespace Engine.Tests.Loop;
 
 /// <summary>
-/// What a battle's frames do over and over makes no garbage once warmed: a skeleton drawn by a camera, an animator
+/// What a battle's frames do over and over makes no garbage once warmed: a skeleton drawn by a camera, a skeleton's
+/// first changes of motion after it was built (a one-shot blending in over its loop, then the loop again), an animator
 /// keying a path below it that is not there, a word-wrapped label laid out again as its width changes (a popup widening
 /// as it shows), a label shown again and again with other plain texts (a cut-in's move name). Allocation is counted,
 /// not timed.
@@ -16,7 +17,7 @@ public sealed class SteadyFrameAllocationTests
     private const int WarmFrames = 150;
     private const int CountedFrames = 120;
 
-    public static TheoryData<string> Scenes => ["skeleton", "animator", "widening label", "renamed label"];
+    public static TheoryData<string> Scenes => ["skeleton", "skeleton changing motion", "animator", "widening label", "renamed label"];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -39,23 +40,46 @@ public sealed class SteadyFrameAllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // A looping skeleton drawn by a camera, one frame after it was shown.
+    private static (HeadlessHost Host, SkeletonAnimation Skeleton) Figure(string loop)
+    {
+        var host = new HeadlessHost();
+        SkeletonFixtures.AddCamera(host);
+        var figure = host.World.CreateObject("figure", active: false);
+        var skeleton = figure.AddComponent<SkeletonAnimation>();
+        skeleton.Data = SkeletonFixtures.Data();
+        skeleton.InitialAnimation = loop;
+        skeleton.InitialLoop = true;
+        figure.SetActive(true);
+        host.Step();
+        return (host, skeleton);
+    }
+
     private static (HeadlessHost Host, Action<int> EachFrame) Make(string scene)
     {
         switch (scene)
         {
             case "skeleton":
             {
-                var host = new HeadlessHost();
-                SkeletonFixtures.AddCamera(host);
-                var figure = host.World.CreateObject("figure", active: false);
-                var skeleton = figure.AddComponent<SkeletonAnimation>();
-                skeleton.Data = SkeletonFixtures.Data();
-                skeleton.InitialAnimation = "raise";
-                skeleton.InitialLoop = true;
-                figure.SetActive(true);
-                host.Step();
+                var (host, _) = Figure("raise");
                 Assert.NotEqual(0, host.DrawList.Count);
                 return (host, _ => { });
+            }
+            case "skeleton changing motion":
+            {
+                var (host, skeleton) = Figure("wait");
+                var state = skeleton.State!;
+                state.DefaultMix = 0.1f;
+                var frame = 0;
+                // Counted from the first change on: until then the loop only plays.
+                return (host, _ =>
+                {
+                    if (frame == WarmFrames)
+                        state.Play(0, "attack", false);
+                    else if (frame == WarmFrames + 60)
+                        state.Play(0, "wait", true);
+                    frame++;
+                });
             }
             case "animator":
             {

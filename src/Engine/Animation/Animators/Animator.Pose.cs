@@ -135,6 +135,18 @@ public sealed partial class Animator
     }
 
     private ClipEvent[] _firingEvents = [];
+
+    // Room for the most events one clip of the controller raises, so that a state's first events allocate nothing.
+    private void ReserveEvents(AnimatorController? controller)
+    {
+        var most = 0;
+        foreach (var state in controller?.States ?? [])
+            most = Math.Max(most, state.Clip?.Events.Count ?? 0);
+        _crossedEvents.EnsureCapacity(most);
+        if (_firingEvents.Length < most)
+            _firingEvents = new ClipEvent[most];
+    }
+
     private Action<Exception>? _report;
     private bool _firing;
 

@@ -21,6 +21,7 @@ public sealed partial class Animator : Component
                 return;
             _controller = value;
             _targets.Clear();
+            ReserveEvents(value);
             ResetMachine();
             if (IsActiveAndEnabled)
                 StartMachine();
@@ -48,6 +49,8 @@ public sealed partial class Animator : Component
     protected internal override void OnEnabled()
     {
         AnimatorDriver.For(World).Add(this);
+        // Made here rather than at the first event, which would allocate mid-play.
+        _report ??= World.ReportException;
         if (_state == null)
             StartMachine();
     }

@@ -39,4 +39,16 @@ public sealed class AnimatorDriver : IEngineSystem
     }
 
     internal void Remove(Animator animator) => _animators.Remove(animator);
+
+    /// <summary>
+    /// Makes room for that many animators more than are enabled now: an owner that builds hidden looks ahead (a pool)
+    /// asks for them, so that showing one for the first time allocates nothing.
+    /// </summary>
+    public void Reserve(int more)
+    {
+        var room = _animators.Count + more;
+        _animators.EnsureCapacity(room);
+        if (_walk.Length < room)
+            _walk = new Animator[room];
+    }
 }

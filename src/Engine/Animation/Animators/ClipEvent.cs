@@ -11,6 +11,9 @@ public sealed class ClipEvent
         StringValue = stringValue;
         IntValue = intValue;
         FloatValue = floatValue;
+        // The list for a method of the event's own kind is made with the clip, not at its first call mid-play.
+        if (argument != ClipEventArgument.None)
+            _ = ArgumentsAs(argument);
     }
 
     public float Time { get; }

@@ -16,7 +16,11 @@ public sealed partial class AnimationState
     private readonly List<TrackPlayback> _free = [];
     private bool _inDispatch;
 
-    public AnimationState(SkeletonData data) => Data = data;
+    public AnimationState(SkeletonData data)
+    {
+        Data = data;
+        Reserve(data);
+    }
 
     public SkeletonData Data { get; private set; }
 
@@ -128,7 +132,28 @@ public sealed partial class AnimationState
     {
         Data = data;
         ClearTracks();
+        Reserve(data);
     }
+
+    // Made when the skeleton is built, so that its first changes of motion and its first events allocate nothing: room
+    // for what one update raises (a clip's events and its end, on the entry and on one queued after it) and two entries
+    // for the motions that replace the first one while it still blends out or waits for its callbacks.
+    private void Reserve(SkeletonData data)
+    {
+        var most = 0;
+        foreach (var clip in data.Clips)
+            most = Math.Max(most, clip.Events.Count);
+        _pending.EnsureCapacity(2 * (most + 1));
+        _dispatching.EnsureCapacity(2 * (most + 1));
+        _retired.EnsureCapacity(SpareEntries);
+        _free.EnsureCapacity(SpareEntries + 1);
+        if (data.Clips.Count == 0)
+            return;
+        while (_free.Count < SpareEntries)
+            _free.Add(new TrackPlayback(0, data.Clips[0], false, 0f));
+    }
+
+    private const int SpareEntries = 2;
 
     private SkeletonClip FindClip(string name) =>
         Data.FindClip(name) ?? throw new ArgumentException($"The skeleton data '{Data.Name}' has no animation '{name}'.", nameof(name));

@@ -49,6 +49,17 @@ public sealed class SkeletonDriver : IEngineSystem
 
     internal void Remove(SkeletonAnimation skeleton) => _skeletons.Remove(skeleton);
 
+    /// <summary>
+    /// Makes room for that many skeletons more than are enabled now: an owner that builds hidden looks ahead (a pool)
+    /// asks for them, so that showing one for the first time allocates nothing.
+    /// </summary>
+    public void Reserve(int more)
+    {
+        var room = _skeletons.Count + more;
+        _skeletons.EnsureCapacity(room);
+        _walkSkeletons.EnsureCapacity(room);
+    }
+
     internal void Add(SkeletonPointFollower follower)
     {
         if (!_followers.Contains(follower))

@@ -9,7 +9,15 @@ namespace Game;
 public partial class Buff : IPlayableEffect
 {
     /// <summary>Makes the base part and runs the first condition check, which may already reach the kind's <see cref="OnActive"/>.</summary>
-    public Buff(BuffController _parent, Character _chara, IBuffData _buffData) => Begin(_parent, _chara, _buffData);
+    public Buff(BuffController _parent, Character _chara, IBuffData _buffData)
+    {
+        // One made to be parked stays as a killed one is until its controller takes it back.
+        if (!ReferenceEquals(_buffData, ToPark))
+            Begin(_parent, _chara, _buffData);
+    }
+
+    /// <summary>The record a buff is made with to wait, unbegun, in its controller's pool from the fight's load on.</summary>
+    internal static readonly IBuffData ToPark = new BuffData();
 
     /// <summary>
     /// Starts the buff afresh on a carrier, as a new one or as a killed one taken back from its controller's pool:

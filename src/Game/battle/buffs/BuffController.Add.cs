@@ -225,6 +225,44 @@ public partial class BuffController
         }
     }
 
+    /// <summary>
+    /// Made ready at the fight's load: the kinds made from the record alone get, in the pool with their list nodes,
+    /// one buff for each of the battle's records of the kind (each effect type lives once at a time) and one more for a
+    /// buff that replaces one just killed, still retired; the counters get room for every type. So a character's first
+    /// buffs of a kind take ones back as later ones would. Calling it again parks no more.
+    /// </summary>
+    public void Prepare(IEnumerable<IBuffData> _records)
+    {
+        if (refTarget.GetTarget() is not { } chara)
+            return;
+        var types = new HashSet<BuffType>();
+        var effects = new HashSet<BuffEffectType>();
+        var perKind = new Dictionary<Type, int>();
+        foreach (var data in _records)
+        {
+            types.Add(data.buffType);
+            if (effects.Add(data.buffEffectType) && s_Kinds.TryGetValue(data.buffType, out var kind))
+                perKind[kind.Type] = perKind.GetValueOrDefault(kind.Type, 1) + 1;
+        }
+        var parked = 0;
+        foreach (var (type, count) in perKind)
+        {
+            if (!m_Free.TryGetValue(type, out var free))
+                m_Free.Add(type, free = new Stack<Buff>(count));
+            var make = s_Kinds.Values.First(k => k.Type == type).Make;
+            while (free.Count < count)
+            {
+                var buff = make(this, chara, Buff.ToPark);
+                buff.node = new LinkedListNode<Buff>(buff);
+                free.Push(buff);
+            }
+            parked += count;
+        }
+        m_Retired.EnsureCapacity(parked);
+        m_BuffCounter.EnsureCapacity(types.Count);
+        m_BuffEffectCounter.EnsureCapacity(effects.Count);
+    }
+
     /// <summary>The record's kind made from the record alone: one taken back from the pool, else a new one.</summary>
     private Buff Plain(Character _chara, IBuffData _data)
     {

@@ -284,7 +284,11 @@ public partial class BattleCharacterManager
             if (made is { IsDestroyed: false })
             {
                 foreach (var skeleton in made.GetComponentsInChildren<SkeletonAnimation>(true))
+                {
                     skeleton.Initialize(overwrite: false);
+                    _pooledSkeletons++;
+                }
+                _pooledAnimators += made.GetComponentsInChildren<Animator>(true).Count;
                 // A look's node makes its state machine at its first step; made now, it is the same new machine.
                 foreach (var node in made.GetComponentsInChildren<Behaviour>(true))
                     _ = node.state;
@@ -292,7 +296,13 @@ public partial class BattleCharacterManager
             _looksToBuild[i] = _looksToBuild[^1];
             _looksToBuild.RemoveAt(_looksToBuild.Count - 1);
         }
+        // Room in the engine's walks for every pooled look at once, so that a look's first showing allocates nothing.
+        SkeletonDriver.For(World).Reserve(_pooledSkeletons);
+        AnimatorDriver.For(World).Reserve(_pooledAnimators);
     }
+
+    private int _pooledSkeletons;
+    private int _pooledAnimators;
 
     /// <summary>Drops the ten pools (their objects go with this manager's resources).</summary>
     public void ClearPrefabPool()
@@ -314,6 +324,7 @@ public partial class BattleCharacterManager
         m_HitEffectDict.Clear();
         m_BuffEffectDict.Clear();
         _looksToBuild.Clear();
+        _pooledSkeletons = _pooledAnimators = 0;
     }
 
     private void CreateDamageTip(Character _target, BattleDamageTipType _type, int _value)

@@ -69,6 +69,7 @@ public partial class Character : CharacterBase
         }
         massAi = _massAi;
         buffController.Setup(GetRef());
+        buffController.Prepare(Core.dataManager.buffDatas?.Values ?? []);
         baseMoveSpd = CharacterParam.kBaseMoveSpd * param.moveSpd / 100f;
         if (parent is BattleCharacterManager manager)
             gravity = manager.unitGravity;

@@ -16,7 +16,10 @@ public sealed class EffectDispatcher : ChildBehaviour
         Secondary = 1,
     }
 
-    private Queue<IPlayableEffect>? m_EffectList = new();
+    // Room for the stat looks a crowded moment queues, so that the first ones do not grow the queue mid-fight.
+    private const int k_QueueRoom = 8;
+
+    private Queue<IPlayableEffect>? m_EffectList = new(k_QueueRoom);
 
     public EffectDispatcher(IBehaviour _parent)
         : base(_parent, null)

@@ -24,6 +24,40 @@ public sealed class BuffControllerTests : IDisposable
         return chara;
     }
 
+    // Kinds of each shape: a stat buff (its look queued), a ticking one, one counted in the controller's sums.
+    public static TheoryData<BuffType, BuffEffectType> ParkedKinds => new()
+    {
+        { BuffType.AtkUp, BuffEffectType.AttackUp },
+        { BuffType.Regeneration, BuffEffectType.Regeneration },
+        { BuffType.Avoid, BuffEffectType.Avoid },
+    };
+
+    [Theory]
+    [MemberData(nameof(ParkedKinds))]
+    public void ACharactersFirstBuffOfAKindTakesOneParkedAtItsSetUpAndAllocatesNothing(BuffType type, BuffEffectType effect)
+    {
+        var record = TestBuffs.Record(type, effect, BuffCondition.Time, 5f, param0: 10, overlap: 1, ban: BuffOverwriteBan.OverwriteIfLongTime);
+        // Another character runs the same path first, so that only this one's first use is counted.
+        var other = Chara(x: 2f);
+        other.buffController.Prepare([record]);
+        other.buffController.AddBuff(record, null, null);
+        var chara = Chara();
+        chara.buffController.Prepare([record]);
+        // The character has shown a look before: its queue of looks exists.
+        _ = chara.effectDispatvher;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var first = chara.buffController.AddBuff(record, null, null);
+        // A second one replaces the first while the killed one is still retired: the spare is taken.
+        var second = chara.buffController.AddBuff(record, null, null);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(first!.IsKilled());
+        Assert.Same(second, chara.buffController.First(type));
+        Assert.Single(chara.buffController.buffList);
+    }
+
     [Fact]
     public void HasBuffFollowsTheBuffsThatLiveAndTheSideCountsFollowToo()
     {
