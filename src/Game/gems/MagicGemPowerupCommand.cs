@@ -6,5 +6,5 @@ public sealed class MagicGemPowerupCommand(MagicGemData _data) : MagicGemTakeOve
     protected override bool IsCostCovered() => IsEnoughExp();
 
     public bool IsEnoughExp() =>
-        dataManager.magicGemExpDatas?.Values.FirstOrDefault(e => e.rare == target.rare && e.level == target.level) is { } cost && userData.manaPoint >= cost.point;
+        MagicGemCosts.LevelCost(dataManager.magicGemExpDatas?.Values, target.rare, target.level) is { } cost && userData.manaPoint >= cost;
 }

@@ -6,5 +6,5 @@ public sealed class MagicGemRefineCommand(MagicGemData _data) : MagicGemTakeOver
     protected override bool IsCostCovered() => IsEnoughExp();
 
     public bool IsEnoughExp() =>
-        dataManager.magicGemRefineExpDatas?.Values.FirstOrDefault(e => e.rare == target.rare && e.refineCount == target.refineCount) is { } cost && userData.manaPoint >= cost.point;
+        MagicGemCosts.RefineCost(dataManager.magicGemRefineExpDatas?.Values, target.rare, target.refineCount) is { } cost && userData.manaPoint >= cost;
 }

@@ -17,14 +17,6 @@ internal static class GemRules
         High = 2,
     }
 
-    /// <summary>The mana the next level costs; none at the cap or without a cost row.</summary>
-    public static int? LevelUpCost(ServerMaster master, MagicGemData gem) =>
-        gem.level >= master.GemMaxLevel ? null : master.GemLevelCosts.FirstOrDefault(c => c.rare == gem.rare && c.level == gem.level + 1)?.point;
-
-    /// <summary>The mana the next refine costs; none past the refine limit or without a cost row.</summary>
-    public static int? RefineCost(ServerMaster master, MagicGemData gem) =>
-        gem.refineCount >= ConstDefines.MaxMagicGemRefine ? null : master.GemRefineCosts.FirstOrDefault(c => c.rare == gem.rare && c.refineCount == gem.refineCount + 1)?.point;
-
     /// <summary>The percent chance that the next level-up succeeds (certain without a row).</summary>
     public static int SuccessRate(ServerMaster master, MagicGemData gem) =>
         master.GemSuccessRates.FirstOrDefault(r => r.rare == gem.rare && r.level == gem.level + 1)?.rate ?? 100;

@@ -67,12 +67,12 @@ internal sealed partial class UnitEditStore
 
     /// <summary>One level-up try of a gem: the cost is paid whatever the draw gives.</summary>
     public UnitEditConnection.Response.MagicGemLevelup? PowerUpGem(long accountId, int gemId) =>
-        PaidGemEdit(accountId, gemId, gem => GemRules.LevelUpCost(master, gem), gem => GemRules.LevelUp(master, gem, random),
+        PaidGemEdit(accountId, gemId, gem => MagicGemCosts.NextLevelCost(master.GemLevelCosts, gem, master.GemMaxLevel), gem => GemRules.LevelUp(master, gem, random),
             (gem, left) => new UnitEditConnection.Response.MagicGemLevelup { magicGemData = gem, manaPoint = left });
 
     /// <summary>Re-rolls one sub effect (1-based) of a gem for the refine cost.</summary>
     public UnitEditConnection.Response.MagicGemRefine? RefineGem(long accountId, int gemId, int index) =>
-        PaidGemEdit(accountId, gemId, gem => index >= 1 && index <= gem.GetSubEffectNum() ? GemRules.RefineCost(master, gem) : null,
+        PaidGemEdit(accountId, gemId, gem => index >= 1 && index <= gem.GetSubEffectNum() ? MagicGemCosts.NextRefineCost(master.GemRefineCosts, gem) : null,
             gem => GemRules.Refine(master, gem, index, random),
             (gem, left) => new UnitEditConnection.Response.MagicGemRefine { magicGemData = gem, manaPoint = left });
 

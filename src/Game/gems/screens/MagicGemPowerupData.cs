@@ -23,10 +23,8 @@ public sealed class MagicGemPowerupData
 
     public static int MaxLevel => Core.dataManager.GetGamePreferenceValue(PreferenceKey.MAGIC_GEM_MAX_LV);
 
-    /// <summary>The mana the gem's next level costs, or none past the table.</summary>
-    public int? NextLevelCost() =>
-        Core.dataManager.magicGemExpDatas?.Values.FirstOrDefault(r => r.rare == gem.rare && r.level == gem.level + 1)?.point;
+    /// <summary>The mana the gem's next level costs, or none at the cap or past the table.</summary>
+    public int? NextLevelCost() => MagicGemCosts.NextLevelCost(Core.dataManager.magicGemExpDatas?.Values, gem, MaxLevel);
 
-    public int? NextRefineCost() =>
-        Core.dataManager.magicGemRefineExpDatas?.Values.FirstOrDefault(r => r.rare == gem.rare && r.refineCount == gem.refineCount + 1)?.point;
+    public int? NextRefineCost() => MagicGemCosts.NextRefineCost(Core.dataManager.magicGemRefineExpDatas?.Values, gem);
 }
