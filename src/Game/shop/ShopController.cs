@@ -149,12 +149,8 @@ public partial class ShopController : UISelectController<ShopWindow>
             case State.FailedPurchaser:
                 if (sub.IsOnEnter())
                     dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ShopTextType.FailedSetupPurchaser));
-                if (dialog?.IsSelected() == true)
-                {
-                    dialog.Close();
-                    dialog = null;
+                if (TakeDialogResult() != null)
                     sub.SetState((int)State.SelectMenu, true);
-                }
                 break;
         }
     }
