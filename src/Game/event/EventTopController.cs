@@ -67,9 +67,7 @@ public class EventTopController : UISelectController<EventTopWindow>
 
     public void CreateHeader()
     {
-        m_Header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        m_Header.Setup(Core.userDataManager.userData, false);
-        m_Header.onPressHeaderClose.Add(OnPressClose);
+        m_Header = DefaultHeader.OpenChild(this, false, OnPressClose);
     }
 
     public override void UpdateIdle(SubState sub)

@@ -97,9 +97,7 @@ public partial class ShopController : UISelectController<ShopWindow>
         _window.Open();
         _window.m_Lala?.SetAnimation(StoryCharacterExpression.Idle);
         _window.PlaySceneVoice();
-        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        header.Setup(Core.userDataManager.userData, false);
-        header.onPressHeaderClose.Add(OnPressClose);
+        header = DefaultHeader.OpenChild(this, false, OnPressClose);
     }
 
     /// <summary>The node the menus and product lists go under, once the window is loaded.</summary>
