@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -19,7 +18,7 @@ public class ArchiveUnknownUnitIcon : UIBehaviour
         if (m_UnitImageObj == null)
             return;
         m_UnitMaterial ??= new ManagedMaterial { image = m_UnitImageObj };
-        m_UnitMaterial.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIconRoot, unitId), false);
+        m_UnitMaterial.LoadAsync(this, UIAssetPath.UnitIconMaterial(unitId), false);
     }
 
     public override void OnOpened() => m_UnitImageObj?.Owner.SetActive(true);

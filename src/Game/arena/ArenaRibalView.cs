@@ -202,12 +202,8 @@ public class ArenaRibalView : UIBehaviour
                 }
                 break;
             case 1:
-                if (m_ArenaRevengeController?.IsBack() == true)
-                {
-                    m_ArenaRevengeController.Close();
-                    m_ArenaRevengeController = null;
+                if (UISelectController<ArenaRevengeWindow>.TakeBack(ref m_ArenaRevengeController))
                     subState.SetState((int)State.Idle, true);
-                }
                 break;
         }
     }

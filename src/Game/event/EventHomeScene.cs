@@ -57,12 +57,10 @@ public partial class EventHomeScene : SceneState
                     _subState.SetState((int)EventHomeSceneState.Idle, true);
                 break;
             case EventHomeSceneState.Idle:
-                if (m_EventTopController?.IsBack() == true)
+                if (UISelectController<EventTopWindow>.TakeBack(ref m_EventTopController))
                 {
                     Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Home, new SceneChangeRequest());
                     _subState.SetState((int)EventHomeSceneState.SceneChange, true);
-                    m_EventTopController.Close();
-                    m_EventTopController = null;
                 }
                 break;
             case EventHomeSceneState.ErrorHomeBack:

@@ -67,9 +67,7 @@ public class EventTopController : UISelectController<EventTopWindow>
 
     public void CreateHeader()
     {
-        m_Header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        m_Header.Setup(Core.userDataManager.userData, false);
-        m_Header.onPressHeaderClose.Add(OnPressClose);
+        m_Header = DefaultHeader.OpenChild(this, false, OnPressClose);
     }
 
     public override void UpdateIdle(SubState sub)
@@ -90,10 +88,10 @@ public class EventTopController : UISelectController<EventTopWindow>
                     m_EventMissionController = (EventMissionController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventMissionWindow);
                     m_EventMissionController.Setup(m_EventData!);
                 }
-                if (ClosedByBack(m_EventMissionController, sub))
+                if (UISelectController<EventMissionWindow>.TakeBack(ref m_EventMissionController))
                 {
+                    sub.SetState((int)State.Idle, true);
                     SetReceivableMissionCount();
-                    m_EventMissionController = null;
                 }
                 break;
             case State.Reward:
@@ -102,8 +100,8 @@ public class EventTopController : UISelectController<EventTopWindow>
                     m_EventRewardWindowController = (EventRewardWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventRewardWindow);
                     m_EventRewardWindowController.Setup(m_EventData!.eventQuestMDatas);
                 }
-                if (ClosedByBack(m_EventRewardWindowController, sub))
-                    m_EventRewardWindowController = null;
+                if (UISelectController<EventRewardWindow>.TakeBack(ref m_EventRewardWindowController))
+                    sub.SetState((int)State.Idle, true);
                 break;
             case State.Story:
                 // The archive opens at once on this event's stories.
@@ -119,8 +117,8 @@ public class EventTopController : UISelectController<EventTopWindow>
                     m_EventHowToPlayController = (EventHowToPlayController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EventHowToPlayWindow);
                     m_EventHowToPlayController.Setup(m_EventData!);
                 }
-                if (ClosedByBack(m_EventHowToPlayController, sub))
-                    m_EventHowToPlayController = null;
+                if (UISelectController<EventHowToPlayWindow>.TakeBack(ref m_EventHowToPlayController))
+                    sub.SetState((int)State.Idle, true);
                 break;
         }
     }
@@ -188,16 +186,6 @@ public class EventTopController : UISelectController<EventTopWindow>
         }
         m_EventQuestSelectState.Kill();
         m_EventQuestSelectState = null;
-    }
-
-    // A screen opened from a button is left by its back key: it closes and the top is idle again.
-    private static bool ClosedByBack<TWindow>(UISelectController<TWindow>? screen, SubState sub) where TWindow : UIWindow
-    {
-        if (screen?.IsBack() != true)
-            return false;
-        screen.Close();
-        sub.SetState((int)State.Idle, true);
-        return true;
     }
 
     // Only an idle screen takes a button.

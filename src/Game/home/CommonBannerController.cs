@@ -77,10 +77,8 @@ public class CommonBannerController : UIOneWindowController<CommonBannerWindow>
     public override void UpdateIdle(SubState sub)
     {
         m_State = sub;
-        if (!sub.IsState(1) || m_Dialog?.IsSelected() != true)
+        if (!sub.IsState(1) || !CommonDialogController.TakeClosed(ref m_Dialog))
             return;
-        m_Dialog.Close();
-        m_Dialog = null;
         sub.SetState(0, true);
     }
 

@@ -253,12 +253,8 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
                 }
                 break;
             case HomeTopState.BroadCast:
-                if (m_BroadCastController?.IsBack() == true)
-                {
-                    m_BroadCastController.Close();
-                    m_BroadCastController = null;
+                if (UISelectController<BroadCastWindow>.TakeBack(ref m_BroadCastController))
                     ToIdle(sub);
-                }
                 break;
             case HomeTopState.QuitApllication:
                 UpdateQuit(sub);

@@ -26,9 +26,7 @@ public class AreaSelectController : UISelectController<AreaSelectWindow>
     {
         mapController = _mapController;
         window.LoadLocal(this, MapPaths.Map(AssetName));
-        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        header.Setup(Core.userDataManager.userData, true);
-        header.onPressHeaderClose.Add(OnPressBackKey);
+        header = DefaultHeader.OpenChild(this, true, OnPressBackKey);
     }
 
     public override void OnLoadedWindow(AreaSelectWindow _window)

@@ -58,11 +58,7 @@ public class DailyPassBuyDialogController : UISelectController<DailyPassBuyDialo
 
     public override void UpdateIdle(SubState sub)
     {
-        if (dialogState == UIState.WaitDialog && m_Dialog?.IsSelected() == true)
-        {
-            m_Dialog.Close();
-            m_Dialog = null;
+        if (dialogState == UIState.WaitDialog && CommonDialogController.TakeClosed(ref m_Dialog))
             dialogState = UIState.Idle;
-        }
     }
 }

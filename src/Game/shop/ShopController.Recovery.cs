@@ -14,12 +14,8 @@ public partial class ShopController
             case 1:
                 if (step.IsOnEnter())
                     dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ShopTextType.PurchaseRecovery));
-                if (dialog?.IsSelected() == true)
-                {
-                    dialog.Close();
-                    dialog = null;
+                if (TakeDialogResult() != null)
                     step.SetState(2, true);
-                }
                 break;
             case 2:
                 if (step.IsOnEnter())

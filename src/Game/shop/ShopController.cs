@@ -97,9 +97,7 @@ public partial class ShopController : UISelectController<ShopWindow>
         _window.Open();
         _window.m_Lala?.SetAnimation(StoryCharacterExpression.Idle);
         _window.PlaySceneVoice();
-        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        header.Setup(Core.userDataManager.userData, false);
-        header.onPressHeaderClose.Add(OnPressClose);
+        header = DefaultHeader.OpenChild(this, false, OnPressClose);
     }
 
     /// <summary>The node the menus and product lists go under, once the window is loaded.</summary>
@@ -149,12 +147,8 @@ public partial class ShopController : UISelectController<ShopWindow>
             case State.FailedPurchaser:
                 if (sub.IsOnEnter())
                     dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(ShopTextType.FailedSetupPurchaser));
-                if (dialog?.IsSelected() == true)
-                {
-                    dialog.Close();
-                    dialog = null;
+                if (TakeDialogResult() != null)
                     sub.SetState((int)State.SelectMenu, true);
-                }
                 break;
         }
     }

@@ -36,6 +36,15 @@ public class DefaultHeader : HeaderBase<DefaultHeaderWindow>
         LoadHeader(TemplateName);
     }
 
+    /// <summary>Opens the header as a child of <paramref name="owner"/> over the player's data; its back button runs <paramref name="onClose"/>.</summary>
+    public static DefaultHeader OpenChild(UIWindowController owner, bool dispCampaignFlg, Action onClose)
+    {
+        var made = (DefaultHeader)owner.CreateChildWindow(UIWindowType.DefaultHeader, null);
+        made.Setup(Core.userDataManager.userData, dispCampaignFlg);
+        made.onPressHeaderClose.Add(onClose);
+        return made;
+    }
+
     public override void Reset() => ReloadHeader(TemplateName);
 
     /// <summary>Applied at once when the window is there, else when it has loaded (once).</summary>

@@ -58,9 +58,7 @@ public abstract class ScrollListSelectController<TWindow, TItem, TRow> : UISelec
     {
         window.LoadLocal(this, windowPath);
         m_ItemRes.LoadLocalTemplate(this, itemPath);
-        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        header.Setup(Core.userDataManager.userData, campaign);
-        header.onPressHeaderClose.Add(OnPressBackKey);
+        header = DefaultHeader.OpenChild(this, campaign, OnPressBackKey);
     }
 
     /// <summary>The rows to show, top first.</summary>

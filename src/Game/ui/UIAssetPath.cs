@@ -102,6 +102,10 @@ public static class UIAssetPath
     public static readonly string MissionListView = "UI/Mission/Prefabs/mission_scroll_view";
     public static readonly string UnitIconPrefab = "UI/UnitIcon/Prefabs/unit_icon";
     public static readonly string UnitIconRoot = "UI/UnitIcon/";
+
+    /// <summary>The icon material of the unit picture with this resource number.</summary>
+    public static string UnitIconMaterial(int _resourceId) => string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UnitIconRoot, _resourceId);
+
     public static readonly string UnitTypeAtlasPath = "UI/UnitType/Atlas/UnitType";
     public static readonly string UnitIconFrameAtlasPath = "UI/UnitIconFrame/Atlas/UnitIconFrame";
     public static readonly string RalityAtlasPath = "UI/RarityIcon/Atlas/RarityIcon";

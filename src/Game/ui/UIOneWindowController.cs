@@ -84,4 +84,13 @@ public abstract class UIOneWindowController<T> : UIWindowController where T : UI
     }
 
     public override void OnChangeActiveWindow(bool active) => windowEntity?.ChangeActiveWindow(active);
+
+    /// <summary>The answer of <see cref="dialog"/> once it is given, which closes and forgets it; null while it waits or when none is open.</summary>
+    protected CommonDialogController.UIResult? TakeDialogResult()
+    {
+        var open = dialog;
+        var answer = CommonDialogController.TakeAnswer(ref open);
+        dialog = open;
+        return answer == CommonDialogController.UIResult.None ? null : answer;
+    }
 }

@@ -24,4 +24,14 @@ public abstract class UISelectController<T> : UIOneWindowController<T> where T :
     public virtual void OnPressBackKey() => uiResult = UIResult.Back;
 
     public bool IsBack() => uiResult == UIResult.Back;
+
+    /// <summary>True once the screen in <paramref name="slot"/> was left by its back key, which closes it and empties the slot.</summary>
+    public static bool TakeBack<TScreen>(ref TScreen? slot) where TScreen : UISelectController<T>
+    {
+        if (slot?.IsBack() != true)
+            return false;
+        slot.Close();
+        slot = null;
+        return true;
+    }
 }

@@ -130,7 +130,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
         if (m_UnitIconImage != null)
         {
             m_UnitIconMaterial ??= new ManagedMaterial { image = m_UnitIconImage };
-            m_UnitIconMaterial.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIconRoot, data.resourceId), false);
+            m_UnitIconMaterial.LoadAsync(this, UIAssetPath.UnitIconMaterial(data.resourceId), false);
         }
         var typeName = UnitTypeExtention.GetName(data.unitType);
         if (m_PosFrameImageView != null)

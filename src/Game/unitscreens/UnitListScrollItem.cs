@@ -30,7 +30,7 @@ public class UnitListScrollItem : ScrollItemBase<UnitListScrollData>, IUnitDispD
         if (m_IconImage != null)
         {
             m_Icon ??= new ManagedMaterial { image = m_IconImage };
-            m_Icon.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIconRoot, unit.resourceID), false);
+            m_Icon.LoadAsync(this, UIAssetPath.UnitIconMaterial(unit.resourceID), false);
         }
         var typeName = UnitTypeExtention.GetName(unit.unitType);
         if (m_FrameImage != null)

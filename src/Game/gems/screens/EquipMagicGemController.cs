@@ -168,11 +168,9 @@ public class EquipMagicGemController : UIOneWindowController<EquipMagicGemWindow
 
     public override void UpdateIdle(SubState sub)
     {
-        if (!sub.IsState((int)EquipMagicGemState.Confirm) || dialog is not { } open || !open.IsSelected())
+        if (!sub.IsState((int)EquipMagicGemState.Confirm) || TakeDialogResult() is not { } answer)
             return;
-        var yes = open.uiResult == CommonDialogController.UIResult.Yes;
-        open.Close();
-        dialog = null;
+        var yes = answer == CommonDialogController.UIResult.Yes;
         sub.SetState((int)EquipMagicGemState.Idle, true);
         if (yes && requestAttachMagicGem != null && slotId >= 0)
         {

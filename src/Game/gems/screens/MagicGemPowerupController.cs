@@ -187,12 +187,9 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
                     var refine = sub.IsState((int)State.Refine);
                     dialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(refine ? UnitDetailTextType.RefineConfirm : UnitDetailTextType.BonusConfirm));
                 }
-                if (dialog is not { } open || !open.IsSelected())
+                if (TakeDialogResult() is not { } answer)
                     break;
-                var yes = open.uiResult == CommonDialogController.UIResult.Yes;
-                open.Close();
-                dialog = null;
-                if (!yes)
+                if (answer != CommonDialogController.UIResult.Yes)
                     Go(State.Idle);
                 else if (sub.IsState((int)State.Refine))
                     ConnectMagicGemRefine();
@@ -211,10 +208,8 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
                     Go(State.Idle);
                 break;
             case State.Error:
-                if (dialog is { } error && error.IsSelected())
+                if (TakeDialogResult() != null)
                 {
-                    error.Close();
-                    dialog = null;
                     Go(State.CloseWait);
                     Core.observeManager.subject.unitDetailConnectSubject.Notify(false);
                 }

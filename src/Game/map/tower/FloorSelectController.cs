@@ -27,9 +27,7 @@ public class FloorSelectController : UISelectController<FloorSelectWindow>
     {
         towerController = _towerController;
         window.LoadLocal(this, MapPaths.Tower(AssetName));
-        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        header.Setup(Core.userDataManager.userData, false);
-        header.onPressHeaderClose.Add(OnPressBackKey);
+        header = DefaultHeader.OpenChild(this, false, OnPressBackKey);
     }
 
     public override void OnLoadedWindow(FloorSelectWindow _window)

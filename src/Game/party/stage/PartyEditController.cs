@@ -58,9 +58,7 @@ public class PartyEditController : UISelectController<PartyEditScrollListWindow>
     public void Setup(ReadOnlyPartyDataDictionary _partyDatas)
     {
         m_PartyDatas = _partyDatas;
-        header = (DefaultHeader)CreateChildWindow(UIWindowType.DefaultHeader, null);
-        header.Setup(Core.userDataManager.userData, false);
-        header.onPressHeaderClose.Add(CloseScene);
+        header = DefaultHeader.OpenChild(this, false, CloseScene);
     }
 
     public override void OnInit()

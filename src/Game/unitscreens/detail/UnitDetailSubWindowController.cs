@@ -100,17 +100,6 @@ public abstract class UnitDetailSubWindowController<T> : UIOneWindowController<T
         ReportConnect(false);
     }
 
-    /// <summary>When the dialog has been answered: closes and forgets it and gives the answer.</summary>
-    protected CommonDialogController.UIResult? TakeDialogResult()
-    {
-        if (dialog is not { } open || !open.IsSelected())
-            return null;
-        var result = open.uiResult;
-        open.Close();
-        dialog = null;
-        return result;
-    }
-
     /// <summary>Shows or hides the tab's window, or records the wish while it loads.</summary>
     protected bool ShowWindow(bool _active)
     {
