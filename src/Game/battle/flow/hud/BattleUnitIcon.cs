@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -59,7 +58,7 @@ public class BattleUnitIcon : UIBehaviour
         if (m_UnitIconImage != null)
         {
             m_UnitIcon ??= new ManagedMaterial { image = m_UnitIconImage };
-            m_UnitIcon.LoadAsync(this, string.Format(CultureInfo.InvariantCulture, "{0}{1}Mat", UIAssetPath.UnitIconRoot, data.resourceId), false);
+            m_UnitIcon.LoadAsync(this, UIAssetPath.UnitIconMaterial(data.resourceId), false);
         }
         var typeName = UnitTypeExtention.GetName(data.unitType);
         if (m_UnitTypeImage != null)
