@@ -84,38 +84,31 @@ public partial class BattleController
     }
 
     /// <summary>Appends the start record's waves; deployments of enemies missing from the enemy table are skipped.</summary>
-    public void SetEnemyWave(BattleConnection.Responce.EnemyWaveData[] _waves)
-    {
-        var table = Core.dataManager.battleEnemyDatas;
-        foreach (var source in _waves)
-        {
-            var wave = new EnemyWaveData<EnemyDeployData> { bgmName = source.bgm, waveType = source.waveType };
-            foreach (var deploy in source.deployDatas ?? [])
-            {
-                if (table?.GetValueOrDefault(deploy.enemyId) is not { } enemy)
-                    continue;
-                wave.enemyFormationData[deploy.enemyPosition - 1] = wave.enemyDataList.Count;
-                wave.enemyDataList.Add(new EnemyDeployData { enemyData = enemy, rewardData = deploy.rewardData, manaPoint = deploy.dropPowerUpPoint });
-            }
-            m_EnemyWaveList.Add(wave);
-        }
-    }
+    public void SetEnemyWave(BattleConnection.Responce.EnemyWaveData[] _waves) =>
+        AddWaves(_waves, Core.dataManager.battleEnemyDatas, m_EnemyWaveList,
+            (enemy, deploy) => new EnemyDeployData { enemyData = enemy, rewardData = deploy.rewardData, manaPoint = deploy.dropPowerUpPoint });
 
     /// <summary>The tower's waves of other players' units, from the equip-enemy table.</summary>
-    public void SetEquipEnemyWave(BattleConnection.Responce.EnemyWaveData[] _waves)
+    public void SetEquipEnemyWave(BattleConnection.Responce.EnemyWaveData[] _waves) =>
+        AddWaves(_waves, Core.dataManager.battleEquipEnemyDatas, m_EquipEnemyWaveList,
+            (enemy, deploy) => new EquipEnemyDeployData { enemyData = enemy, rewardData = deploy.rewardData, manaPoint = deploy.dropPowerUpPoint });
+
+    // Each deployment whose enemy the table knows goes on its slot; the others are skipped.
+    private static void AddWaves<TEnemy, TDeploy>(BattleConnection.Responce.EnemyWaveData[] _waves, IReadOnlyDictionary<int, TEnemy>? _table,
+        List<EnemyWaveData<TDeploy>> _into, Func<TEnemy, BattleConnection.Responce.EnemyDeployData, TDeploy> _make)
+        where TEnemy : class
     {
-        var table = Core.dataManager.battleEquipEnemyDatas;
         foreach (var source in _waves)
         {
-            var wave = new EnemyWaveData<EquipEnemyDeployData> { bgmName = source.bgm, waveType = source.waveType };
+            var wave = new EnemyWaveData<TDeploy> { bgmName = source.bgm, waveType = source.waveType };
             foreach (var deploy in source.deployDatas ?? [])
             {
-                if (table?.GetValueOrDefault(deploy.enemyId) is not { } enemy)
+                if (_table?.GetValueOrDefault(deploy.enemyId) is not { } enemy)
                     continue;
                 wave.enemyFormationData[deploy.enemyPosition - 1] = wave.enemyDataList.Count;
-                wave.enemyDataList.Add(new EquipEnemyDeployData { enemyData = enemy, rewardData = deploy.rewardData, manaPoint = deploy.dropPowerUpPoint });
+                wave.enemyDataList.Add(_make(enemy, deploy));
             }
-            m_EquipEnemyWaveList.Add(wave);
+            _into.Add(wave);
         }
     }
 
