@@ -144,22 +144,8 @@ public partial class Character
     /// <summary>Walks to the front or the back of the skill target first, when the skill says so.</summary>
     public virtual void SkillStepMove(SubState _state, ISkillData _skill)
     {
-        if (_state.IsOnEnter())
-        {
-            ShowSkillCharge();
-            if (_skill.skillMove == SkillMove.None)
-            {
-                _state.Next(true);
-                return;
-            }
-            AddActionFlag(ActionFlag.IgnoreCollision);
-            SetAnimation(CharacterAnimeType.Move);
-        }
-        if (_skill.skillMove == SkillMove.None)
-        {
-            _state.Next(true);
+        if (!SkillMoveGoesOn(_state, _skill, _state.IsOnEnter()))
             return;
-        }
         if (param.skillTarget.GetTarget() is not { } target || target.IsDead())
         {
             _state.Next(true);
@@ -167,7 +153,34 @@ public partial class Character
         }
         var s = target.IsEnemy() ? -1f : 1f;
         var offset = _skill.skillMove == SkillMove.TargetFront ? k_SkillFrontOffset * s : -k_SkillFrontOffset * s;
-        targetPosition = new System.Numerics.Vector3(target.position.X + offset, target.position.Y, target.position.Z);
+        SkillWalkTo(_state, new System.Numerics.Vector3(target.position.X + offset, target.position.Y, target.position.Z));
+    }
+
+    /// <summary>
+    /// The charge shows on the first pass; a skill that walks nowhere goes next at once, else the walk starts.
+    /// False once the step went next. The pass's enter flag is handed in, as reading it takes it.
+    /// </summary>
+    protected bool SkillMoveGoesOn(SubState _state, ISkillData _skill, bool _entered)
+    {
+        if (_entered)
+            ShowSkillCharge();
+        if (_skill.skillMove == SkillMove.None)
+        {
+            _state.Next(true);
+            return false;
+        }
+        if (_entered)
+        {
+            AddActionFlag(ActionFlag.IgnoreCollision);
+            SetAnimation(CharacterAnimeType.Move);
+        }
+        return true;
+    }
+
+    /// <summary>One pass of the walk to the skill's spot at skill speed, the charge along; next once there.</summary>
+    protected void SkillWalkTo(SubState _state, System.Numerics.Vector3 _position)
+    {
+        targetPosition = _position;
         UpdateTargetMove(param.skillMoveSpd);
         FollowSkillCharge();
         if (CharacterUtility.CheckOnTargetPosition(this))

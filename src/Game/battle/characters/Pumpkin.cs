@@ -48,31 +48,15 @@ public sealed class Pumpkin : MiniRX
             _state.Next(true);
             return;
         }
-        if (_state.IsOnEnter())
-        {
-            ShowSkillCharge();
-            if (_skill.skillMove == SkillMove.None)
-            {
-                _state.Next(true);
-                return;
-            }
-            AddActionFlag(ActionFlag.IgnoreCollision);
-            SetAnimation(CharacterAnimeType.Move);
-            randomPos = DrawDepth(target.position.Z);
-        }
-        if (_skill.skillMove == SkillMove.None)
-        {
-            _state.Next(true);
+        var entered = _state.IsOnEnter();
+        if (!SkillMoveGoesOn(_state, _skill, entered))
             return;
-        }
+        if (entered)
+            randomPos = DrawDepth(target.position.Z);
         var s = SideOf(target);
-        targetPosition = _skill.skillMove == SkillMove.TargetBack
+        SkillWalkTo(_state, _skill.skillMove == SkillMove.TargetBack
             ? new Vector3(target.position.X - k_TargetOffset * s, target.position.Y, randomPos)
-            : new Vector3(target.position.X + k_TargetOffset * s, target.position.Y, target.position.Z);
-        UpdateTargetMove(param.skillMoveSpd);
-        FollowSkillCharge();
-        if (CharacterUtility.CheckOnTargetPosition(this))
-            _state.Next(true);
+            : new Vector3(target.position.X + k_TargetOffset * s, target.position.Y, target.position.Z));
     }
 
     /// <summary>One cast; the fourth is its last.</summary>
