@@ -74,9 +74,8 @@ public partial class BattleController
 
     private bool NextEnemyWaveInternal()
     {
-        if (currentWave < 0 || currentWave >= m_EnemyWaveList.Count)
+        if (TakeWave(m_EnemyWaveList) is not { } wave)
             return false;
-        var wave = m_EnemyWaveList[currentWave++];
         var formation = wave.enemyFormationData;
         for (var i = 0; i < wave.enemyDataList.Count; i++)
         {
@@ -84,24 +83,32 @@ public partial class BattleController
             if (deploy.enemyData is { } enemy)
                 PlaceEnemy(enemy, deploy, formation, i);
         }
-        currentWaveType = wave.waveType;
-        PlayWaveBgm(wave.bgmName);
+        BeginWave(wave);
         return true;
     }
 
     private bool NextEquipEnemyWaveInternal()
     {
-        if (currentWave < 0 || currentWave >= m_EquipEnemyWaveList.Count)
+        if (TakeWave(m_EquipEnemyWaveList) is not { } wave)
             return false;
-        var wave = m_EquipEnemyWaveList[currentWave++];
         for (var i = 0; i < wave.enemyDataList.Count; i++)
         {
             if (wave.enemyDataList[i].enemyData is { unitData: not null } equip)
                 PlaceUnit(equip.Equiped(), wave.enemyFormationData, i, enemyPartyFormation, Direction.Left, CorpsType.Enemy);
         }
-        currentWaveType = wave.waveType;
-        PlayWaveBgm(wave.bgmName);
+        BeginWave(wave);
         return true;
+    }
+
+    // The wave at the count, counted on; none past the list's end.
+    private EnemyWaveData<T>? TakeWave<T>(List<EnemyWaveData<T>> _waves) =>
+        currentWave >= 0 && currentWave < _waves.Count ? _waves[currentWave++] : null;
+
+    // The wave's kind and music, once its enemies stand.
+    private void BeginWave<T>(EnemyWaveData<T> _wave)
+    {
+        currentWaveType = _wave.waveType;
+        PlayWaveBgm(_wave.bgmName);
     }
 
     // Troop placement of a unit of either side: the unit on its slot's anchor, its pawns around it by its formation.
