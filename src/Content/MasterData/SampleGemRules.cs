@@ -8,9 +8,6 @@ namespace Content.MasterData;
 /// </summary>
 public static class SampleGemRules
 {
-    /// <summary>The levels at which a gem gains a sub effect (below its grade cap) or raises one.</summary>
-    public static readonly int[] SubEffectLevels = [3, 6, 9, 12];
-
     /// <summary>The sub effects a gem may carry: the unit-only and pawn-only kinds.</summary>
     public static readonly int[] SubEffectTypes = [.. Enumerable.Range((int)MagicGemEffectType.UnitHp, (int)MagicGemEffectType.PawnSpd - (int)MagicGemEffectType.UnitHp + 1)];
 

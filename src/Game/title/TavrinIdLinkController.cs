@@ -227,14 +227,17 @@ public class TavrinIdLinkController : UIWindowController
             case 0:
                 if (step.IsOnEnter())
                     m_CommonDialog = TavrinIdDialogs.Open(TavrinIdTextType.MirelkaAccount, UIWindowType.CommonDialogBigDesideCancel);
-                if (m_CommonDialog?.IsSelected() != true)
-                    break;
-                var yes = m_CommonDialog.uiResult is CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes;
-                CommonDialogController.TakeClosed(ref m_CommonDialog);
-                if (yes)
-                    step.SetState(1, true);
-                else
-                    sub.SetState((int)CtrlState.RegisterIdle, true);
+                switch (CommonDialogController.TakeAnswer(ref m_CommonDialog))
+                {
+                    case CommonDialogController.UIResult.None:
+                        break;
+                    case CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes:
+                        step.SetState(1, true);
+                        break;
+                    default:
+                        sub.SetState((int)CtrlState.RegisterIdle, true);
+                        break;
+                }
                 break;
             case 1:
                 if (step.IsOnEnter())

@@ -128,17 +128,9 @@ public partial class TitleController
     private void Ask(SubState sub, SystemTextType question, int yesStep, int noStep)
     {
         if (sub.IsOnEnter())
-            interruptDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(question));
-        if (interruptDialog?.IsSelected() != true)
-            return;
-        var yes = interruptDialog.uiResult == CommonDialogController.UIResult.Yes;
-        CloseInterruptDialog();
-        sub.SetState(yes ? yesStep : noStep, true);
-    }
-
-    private void CloseInterruptDialog()
-    {
-        interruptDialog?.Close();
-        interruptDialog = null;
+            _interruptDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(question));
+        var answer = CommonDialogController.TakeAnswer(ref _interruptDialog);
+        if (answer != CommonDialogController.UIResult.None)
+            sub.SetState(answer == CommonDialogController.UIResult.Yes ? yesStep : noStep, true);
     }
 }

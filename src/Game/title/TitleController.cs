@@ -34,6 +34,7 @@ public partial class TitleController : UISelectController<TitleWindow>
     }
 
     private LogScreenController? _log;
+    private CommonDialogController? _interruptDialog;
 
     /// <summary>The window is made under <paramref name="rect"/>, the title scene's "title_canvas/rect", when there is one.</summary>
     public TitleController(IBehaviour? parent, SceneObject? transform, SceneObject? rect)
@@ -61,7 +62,7 @@ public partial class TitleController : UISelectController<TitleWindow>
 
     public LoginErrorController? loginErrorController { get; private set; }
 
-    public CommonDialogController? interruptDialog { get; private set; }
+    public CommonDialogController? interruptDialog => _interruptDialog;
 
     public QuestType interruptQuestType { get; private set; }
 

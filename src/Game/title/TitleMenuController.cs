@@ -105,15 +105,15 @@ public partial class TitleMenuController : UISelectController<TitleMenuWindow>
                     cancelText = MiscText.GetText(SystemTextType.NoCacheClear),
                 });
             }
-            if (dialog?.IsSelected() != true)
-                return;
-            var yes = dialog.uiResult == CommonDialogController.UIResult.Yes;
-            dialog.Close();
-            dialog = null;
-            if (yes)
-                child.SetState(1, true);
-            else
-                sub.SetState(0);
+            switch (TakeDialogResult())
+            {
+                case CommonDialogController.UIResult.Yes:
+                    child.SetState(1, true);
+                    break;
+                case { }:
+                    sub.SetState(0);
+                    break;
+            }
             return;
         }
         if (child.IsOnEnter())
@@ -126,11 +126,7 @@ public partial class TitleMenuController : UISelectController<TitleMenuWindow>
             Core.observeManager.subject.eventSubject.Notify(ObserverEvent.CacheClear, null);
             dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.ResultCacheClear));
         }
-        if (dialog?.IsSelected() == true)
-        {
-            dialog.Close();
-            dialog = null;
+        if (TakeDialogResult() != null)
             sub.SetState(0);
-        }
     }
 }

@@ -10,7 +10,9 @@ public partial class TitleScene : SceneState
     }
 
     /// <summary>The tutorial-resume question.</summary>
-    public CommonDialogController? ynDialog { get; private set; }
+    public CommonDialogController? ynDialog => _ynDialog;
+
+    private CommonDialogController? _ynDialog;
 
     public override void OnSceneState(SubState _subState)
     {
@@ -82,15 +84,11 @@ public partial class TitleScene : SceneState
             case 2:
                 if (sub.IsOnEnter())
                 {
-                    ynDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(SystemTextType.TutorialResume));
+                    _ynDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, MiscText.GetText(SystemTextType.TutorialResume));
                 }
-                if (ynDialog?.IsSelected() == true)
-                {
-                    var yes = ynDialog.uiResult == CommonDialogController.UIResult.Yes;
-                    ynDialog.Close();
-                    ynDialog = null;
-                    sub.SetState(yes ? 4 : 3, true);
-                }
+                var answer = CommonDialogController.TakeAnswer(ref _ynDialog);
+                if (answer != CommonDialogController.UIResult.None)
+                    sub.SetState(answer == CommonDialogController.UIResult.Yes ? 4 : 3, true);
                 break;
             case 3:
                 if (sub.IsOnEnter())

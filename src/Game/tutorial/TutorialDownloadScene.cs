@@ -23,6 +23,7 @@ public partial class TutorialDownloadScene : SceneState
 
     private DStory? _story;
     private LogScreenController? _log;
+    private CommonDialogController? _yesNoDialog;
 
     public TutorialDownloadScene(SequenceManager _parent, SceneObject? _ref) : base(_parent, _ref)
     {
@@ -32,7 +33,7 @@ public partial class TutorialDownloadScene : SceneState
 
     public LoadingGaugeController? downloadGauge { get; private set; }
 
-    public CommonDialogController? yesNoDialog { get; private set; }
+    public CommonDialogController? yesNoDialog => _yesNoDialog;
 
     public LogScreenController? logController => _log;
 
@@ -78,14 +79,14 @@ public partial class TutorialDownloadScene : SceneState
             case State.Confirm:
                 if (enter)
                 {
-                    yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), MathUtility.ToMB(Progress.downloadSize)));
+                    _yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), MathUtility.ToMB(Progress.downloadSize)));
                 }
-                if (yesNoDialog?.IsSelected() == true)
+                if (_yesNoDialog?.IsSelected() == true)
                 {
                     Progress.Confirm();
                     _subState.SetState((int)State.Download, true);
-                    yesNoDialog.Close();
-                    yesNoDialog = null;
+                    _yesNoDialog.Close();
+                    _yesNoDialog = null;
                 }
                 break;
             case State.Error:
@@ -118,19 +119,14 @@ public partial class TutorialDownloadScene : SceneState
     {
         if (sub.IsOnEnter())
         {
-            yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
+            _yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
             {
                 mainText = Progress.error.GetText(),
                 decideText = MiscText.GetText(SystemTextType.AssetbundleDownloadRetry),
                 cancelText = MiscText.GetText(SystemTextType.AssetbundleDownloadCancel),
             });
         }
-        if (yesNoDialog?.IsSelected() != true)
-            return CommonDialogController.UIResult.None;
-        var result = yesNoDialog.uiResult;
-        yesNoDialog.Close();
-        yesNoDialog = null;
-        return result;
+        return CommonDialogController.TakeAnswer(ref _yesNoDialog);
     }
 
     /// <summary>

@@ -21,7 +21,9 @@ public partial class TutorialRegistUserScene : SceneState
     }
 
     /// <summary>The open invalid-name notice.</summary>
-    public new CommonDialogController? dialog { get; private set; }
+    public new CommonDialogController? dialog => _dialog;
+
+    private CommonDialogController? _dialog;
 
     /// <summary>The open name window.</summary>
     public IStoryUIController? userNameInputDialog { get; private set; }
@@ -104,14 +106,10 @@ public partial class TutorialRegistUserScene : SceneState
             case 0:
                 if (c.IsOnEnter())
                 {
-                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.UserNameInvalid));
+                    _dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.UserNameInvalid));
                 }
-                if (dialog?.IsSelected() == true)
-                {
-                    dialog.Close();
-                    dialog = null;
+                if (CommonDialogController.TakeClosed(ref _dialog))
                     c.SetState(1, true);
-                }
                 break;
             case 1:
                 if (c.IsOnEnter())

@@ -1,4 +1,3 @@
-using Content.MasterData;
 using Game;
 
 namespace LocalServer;
@@ -31,11 +30,10 @@ internal static class GemRules
             return false;
         gem.level++;
         SetMainValues(master, gem);
-        var milestone = Array.IndexOf(SampleGemRules.SubEffectLevels, gem.level);
-        if (milestone < 0)
+        if (!MagicGemSubEffects.TouchedAt(gem.level))
             return true;
         var subs = gem.subEffects ?? [];
-        if (gem.grade < milestone + 2 && gem.grade < ConstDefines.MaxMagicGemGrade && FreeSubTypes(master, gem, -1).Count > 0)
+        if (MagicGemSubEffects.GainedAt(gem.level, gem.grade) && gem.grade < ConstDefines.MaxMagicGemGrade && FreeSubTypes(master, gem, -1).Count > 0)
         {
             var type = Pick(FreeSubTypes(master, gem, -1), random);
             gem.subEffects = [.. subs, new MagicGemEffectData(type, DrawSubValue(master, gem.rare, type, random), 0f)];

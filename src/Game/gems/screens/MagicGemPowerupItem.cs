@@ -6,8 +6,6 @@ namespace Game;
 /// <summary>The level-up panel: the gem, the next value of each main effect, the sub-effect note, the cost and the ten-in-a-row switch.</summary>
 public class MagicGemPowerupItem : Component
 {
-    private static readonly int[] SubEffectLevels = [3, 6, 9, 12];
-
     public SceneObject?[] m_DispObjects = [];
     public MagicGemViewData? m_ViewData;
     public Label?[] m_MainEffectNextValueList = [];
@@ -55,8 +53,8 @@ public class MagicGemPowerupItem : Component
         }
         if (m_AddSubEffect != null)
         {
-            var at = Array.IndexOf(SubEffectLevels, gem.level + 1);
-            m_AddSubEffect.Text = at < 0 ? "" : MiscText.GetText(gem.grade < at + 2 ? UnitDetailTextType.AddSubEffect : UnitDetailTextType.PowerupSubEffect);
+            var next = gem.level + 1;
+            m_AddSubEffect.Text = !MagicGemSubEffects.TouchedAt(next) ? "" : MiscText.GetText(MagicGemSubEffects.GainedAt(next, gem.grade) ? UnitDetailTextType.AddSubEffect : UnitDetailTextType.PowerupSubEffect);
         }
     }
 
