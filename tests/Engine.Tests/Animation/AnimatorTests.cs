@@ -127,6 +127,42 @@ public class AnimatorTests
         Assert.Equal(0.5f, unscaled.GetCurrentStateInfo().NormalizedTime, 4);
     }
 
+    // A pooled look is built hidden with its controller at load; its first showing mid-fight must make no garbage.
+    [Fact]
+    public void AnAnimatorGivenItsControllerWhileHiddenIsShownAndPosedWithoutAllocating()
+    {
+        var host = new HeadlessHost();
+        var controller = AnimatorController.FromDocument(new AnimatorControllerDocument
+        {
+            States = [new() { Name = "idle", Clip = "idle" }],
+            Clips = [new() { Name = "idle", Length = 1f, Loop = true, Curves = [AnimatorFixtures.Curve("panel", "position.x", (0f, 0f), (1f, 60f))] }],
+        });
+        SceneObject Look(string name)
+        {
+            var look = host.World.CreateObject(name, active: false);
+            host.World.CreateObject("panel", look);
+            look.AddComponent<Animator>().Controller = controller;
+            return look;
+        }
+        // Two looks shown first: the world's own first showings are not the animator's.
+        var first = Look("first");
+        var second = Look("second");
+        var look = Look("look");
+        AnimatorDriver.For(host.World).Reserve(3);
+        first.SetActive(true);
+        host.Step();
+        first.SetActive(false);
+        second.SetActive(true);
+        host.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        look.SetActive(true);
+        host.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(0f, look.Find("panel")!.LocalPosition.X);
+    }
+
     [Theory]
     [InlineData(false, "idle")]
     [InlineData(true, "open")]

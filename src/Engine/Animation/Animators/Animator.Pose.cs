@@ -136,12 +136,22 @@ public sealed partial class Animator
 
     private ClipEvent[] _firingEvents = [];
 
-    // Room for the most events one clip of the controller raises, so that a state's first events allocate nothing.
+    // Room for the most events one clip of the controller raises and for every path its clips key, so that a
+    // state's first pose and first events allocate nothing (a pooled look is given its controller when loaded).
     private void ReserveEvents(AnimatorController? controller)
     {
         var most = 0;
+        var paths = 0;
         foreach (var state in controller?.States ?? [])
+        {
             most = Math.Max(most, state.Clip?.Events.Count ?? 0);
+            foreach (var curve in state.Clip?.Curves ?? [])
+            {
+                if (curve.Path.Length > 0)
+                    paths++;
+            }
+        }
+        _targets.EnsureCapacity(paths);
         _crossedEvents.EnsureCapacity(most);
         if (_firingEvents.Length < most)
             _firingEvents = new ClipEvent[most];

@@ -22,6 +22,8 @@ public sealed partial class Animator : Component
             _controller = value;
             _targets.Clear();
             ReserveEvents(value);
+            // The error sink too: a look given its controller at load makes nothing at its first showing.
+            _report ??= World.ReportException;
             ResetMachine();
             if (IsActiveAndEnabled)
                 StartMachine();
@@ -49,7 +51,7 @@ public sealed partial class Animator : Component
     protected internal override void OnEnabled()
     {
         AnimatorDriver.For(World).Add(this);
-        // Made here rather than at the first event, which would allocate mid-play.
+        // Made here, if no controller was given, rather than at the first event, which would allocate mid-play.
         _report ??= World.ReportException;
         if (_state == null)
             StartMachine();
