@@ -7,7 +7,7 @@ public partial class BattleDamageManager
 {
     // Shared by every resolution: the hit's own circle is never turned, so a hit queued again lands alike.
     private static readonly Circle s_Circle = new();
-    private readonly List<Character> _found = new();
+    private readonly List<Character> _found = new(k_HitRoom);
 
     /// <summary>Hands a hit to a character it reached; the damage intake takes it from here.</summary>
     protected virtual void TakeHit(Character _chara, BattleDamage _hit) => _chara.OnDamaged(_hit);

@@ -10,9 +10,12 @@ public partial class BattleDamageManager
 {
     private const string k_NoTarget = "ダメージを受ける対象が必要";
 
-    private Stack<BattleDamage>[]? m_BattleDamageQue = [new(), new()];
+    // Room for a crowded frame's hits from the start, so that the busiest moments so far do not grow the stacks mid-fight.
+    private const int k_HitRoom = 128;
+
+    private Stack<BattleDamage>[]? m_BattleDamageQue = [new(k_HitRoom), new(k_HitRoom)];
     private readonly RectInt m_CollisionGrid = new();
-    private readonly Stack<BattleDamage> m_Free = new();
+    private readonly Stack<BattleDamage> m_Free = new(k_HitRoom);
 
     /// <summary>Makes the queue of a battle's character manager.</summary>
     public BattleDamageManager(BattleCharacterManager _owner)
