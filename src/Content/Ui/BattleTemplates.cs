@@ -356,8 +356,7 @@ public static class BattleTemplates
                 sp.TextRow("gacha_caption", UiLook.OnButton("ガチャpt", 22f, BoxAlignment.MiddleLeft), 200f, 40f, 30f, -70f);
                 sp.TextRow("gacha_point", UiLook.Text("", 26f, UiLook.Bright, BoxAlignment.MiddleRight), 140f, 40f, 250f, -70f);
             });
-            w.Child("follow_button", b => UiLook.TextButton(b, "フォローする", UiLook.Decide, 170f, -150f, 280f, 80f));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -150f, 280f, 80f, backKey: true));
+            w.Choice(("follow_button", "フォローする"), ("close_button", "閉じる"), 170f, -150f, 280f, 80f, backKey: true);
         });
 
     /// <summary>A tower floor's reward: its icon over its name and amount, and OK.</summary>

@@ -171,8 +171,7 @@ public static class EventTemplates
                 t.Child("tab_" + i, b => UiLook.TextButton(b, label, UiLook.PanelEdge, x, 0f, 180f, 56f));
             }
         });
-        root.Child("multi_receive", b => UiLook.TextButton(b, "一括受取", UiLook.Decide, 170f, -290f, 280f, 64f));
-        root.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -170f, -290f, 280f, 64f));
+        root.Choice(("multi_receive", "一括受取"), ("close", "閉じる"), 170f, -290f, 280f, 64f);
         return root.Build();
     }
 

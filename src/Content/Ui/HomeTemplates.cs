@@ -408,8 +408,7 @@ public static class HomeTemplates
                 var at = buttons[i];
                 w.Child("course" + i, b => CoursePart(b.With<UiRect>(UiLook.Centered(680f, 80f, 0f, y)), at, name));
             }
-            w.Child("start", b => UiLook.TextButton(b, "訓練開始", UiLook.Decide, 150f, -230f, 240f, 64f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -230f, 240f, 64f, backKey: true));
+            w.Choice(("start", "訓練開始"), ("close", "閉じる"), 150f, -230f, 240f, 64f, backKey: true);
         });
     }
 
@@ -436,8 +435,7 @@ public static class HomeTemplates
             }));
             w.TextRow("item_name", UiLook.Text("", 26f, UiLook.Ink, BoxAlignment.MiddleLeft), 760f, 40f, 0f, -75f);
             w.TextRow("item_description", UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.TopLeft), 760f, 70f, 0f, -130f);
-            w.Child("use", b => UiLook.TextButton(b, "使用する", UiLook.Decide, 150f, -240f, 240f, 70f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -240f, 240f, 70f, backKey: true));
+            w.Choice(("use", "使用する"), ("close", "閉じる"), 150f, -240f, 240f, 70f, backKey: true);
         });
 
     /// <summary>One training item of the running window: its icon and count, pressable, with its highlight.</summary>

@@ -31,8 +31,7 @@ public static class TavrinIdTemplates
         w =>
         {
             w.TextRow("text", UiLook.Text("いつも遊んでいただきありがとうございます。\nよろしければレビューをお願いします。", 26f, UiLook.Ink), 640f, 120f, 0f, 60f);
-            w.Child("review", b => UiLook.TextButton(b, "レビューする", UiLook.Decide, 140f, -100f, 240f, 64f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -140f, -100f, 240f, 64f));
+            w.Choice(("review", "レビューする"), ("close", "閉じる"), 140f, -100f, 240f, 64f);
         });
 
     public static TemplateDocument Registration(ComponentRegistry registry) =>
@@ -50,8 +49,7 @@ public static class TavrinIdTemplates
             Line(w, TavrinIdTextType.InputTavrinIdMessage, 30f);
             w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, -40f, password: false));
             w.Child("password", i => Input(i, "window/password", TavrinIdTextType.InputPassword, -120f, password: true));
-            w.Child("link", b => UiLook.TextButton(b, Text(TavrinIdTextType.Link), UiLook.Decide, 150f, -220f, 240f, 64f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -220f, 240f, 64f));
+            w.Choice(("link", Text(TavrinIdTextType.Link)), ("close", "閉じる"), 150f, -220f, 240f, 64f);
         });
 
     public static TemplateDocument Marge(ComponentRegistry registry) =>
@@ -89,8 +87,7 @@ public static class TavrinIdTemplates
             Line(w, TavrinIdTextType.InputTavrinIdTakeOver, 120f);
             w.Child("mail", i => Input(i, "window/mail", TavrinIdTextType.InputMailAddres, 30f, password: false));
             w.Child("password", i => Input(i, "window/password", TavrinIdTextType.InputPassword, -50f, password: true));
-            w.Child("take_over", b => UiLook.TextButton(b, Text(TavrinIdTextType.TakeOver), UiLook.Decide, 150f, -170f, 240f, 64f));
-            w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, -150f, -170f, 240f, 64f));
+            w.Choice(("take_over", Text(TavrinIdTextType.TakeOver)), ("close", "閉じる"), 150f, -170f, 240f, 64f);
         });
 
     /// <summary>The confirmation: the first-play form shows only the account to take over.</summary>
@@ -111,8 +108,7 @@ public static class TavrinIdTemplates
             if (!first)
                 w.Child("new", v => UserView(v, "window/new", TavrinIdTextType.NowAccountData, 220f));
             Line(w, first ? TavrinIdTextType.TakeOverThisAccount : TavrinIdTextType.TakeOverRemoveMessage, -110f);
-            w.Child("yes", b => UiLook.TextButton(b, "はい", UiLook.Decide, 150f, -230f, 240f, 64f));
-            w.Child("close", b => UiLook.TextButton(b, "いいえ", UiLook.Cancel, -150f, -230f, 240f, 64f));
+            w.Choice(("yes", "はい"), ("close", "いいえ"), 150f, -230f, 240f, 64f);
         });
         return root.Build();
     }

@@ -174,6 +174,15 @@ public static partial class UiLook
     }
 
     /// <summary>
+    /// A choice's two buttons of one size side by side: the decide one <paramref name="x"/> right of the middle and
+    /// the cancel one as far left; the back key presses the cancel one where <paramref name="backKey"/> says so.
+    /// </summary>
+    public static TSelf Choice<TSelf>(this ObjectBuilderBase<TSelf> o, (string Name, string Label) decide, (string Name, string Label) cancel, float x, float y, float width = 240f, float height = 72f, bool backKey = false)
+        where TSelf : ObjectBuilderBase<TSelf> => o
+        .Child(decide.Name, b => TextButton(b, decide.Label, Decide, x, y, width, height))
+        .Child(cancel.Name, b => TextButton(b, cancel.Label, Cancel, -x, y, width, height, backKey));
+
+    /// <summary>
     /// The label size that keeps a one-line label inside a button (28 at most): wide characters are about a size
     /// across, narrow ones about half, with a margin each side.
     /// </summary>
