@@ -28,12 +28,9 @@ public static class ArchiveStoryTemplates
 
     public static TemplateDocument Book(ComponentRegistry registry)
     {
-        var root = UiLook.ScreenWindow<ArchiveStoryWindow>("archive_story_win", registry, r => r
-            .ToObject(x => x.m_ArchivePageParent, "")
-            .ToComponent(x => x.m_Anime, "")
+        var root = ArchiveTemplates.BookWindow<ArchiveStoryWindow>("archive_story_win", registry, Library, r => r
             .ToComponent(x => x.archiveStoryRight, "right")
             .ToComponent(x => x.archiveStoryLeft, "left"));
-        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         root.Child("right", r =>
         {
             r.With<UiRect>(UiLook.Centered(600f, 600f, 315f, -40f)).With<Image>(i => i.Color = ArchiveTemplates.Shelf)

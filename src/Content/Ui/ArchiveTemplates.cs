@@ -127,17 +127,27 @@ public static class ArchiveTemplates
     private const int AwakeMarks = 16;
     private static readonly Color Stage = new(0.78f, 0.86f, 0.92f);
 
+    /// <summary>A book over its backdrop: its window binds the page parent and its animation at its root, then its pages.</summary>
+    internal static TemplateBuilder BookWindow<T>(string name, ComponentRegistry registry, Color backdrop, Action<RefBuilder<T>> pages)
+        where T : ArchiveWindowBase
+    {
+        var root = UiLook.ScreenWindow<T>(name, registry, r =>
+        {
+            r.ToObject(x => x.m_ArchivePageParent, "").ToComponent(x => x.m_Anime, "");
+            pages(r);
+        });
+        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = backdrop));
+        return root;
+    }
+
     /// <summary>The unit book: the chosen unit's page at the left (parameters or motions), the type tabs and the icon list at the right.</summary>
     public static TemplateDocument UnitBook(ComponentRegistry registry)
     {
         string[] fields = ["level", "hp", "atk", "def", "spd", "ctr", "ctd", "passive", "rare", "awake"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
-        var root = UiLook.ScreenWindow<ArchiveUnitWindow>("archive_unit_win", registry, r => r
-            .ToObject(x => x.m_ArchivePageParent, "")
-            .ToComponent(x => x.m_Anime, "")
+        var root = BookWindow<ArchiveUnitWindow>("archive_unit_win", registry, Library, r => r
             .ToComponent(x => x.archiveUnitLeft, "left")
             .ToComponent(x => x.archiveUnitRight, "right"));
-        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         DetailPage<ArchiveUnitWindowLeft>(root, "ユニットを選んでください", s_MotionNames, r => r
             .ToComponent(x => x.m_IllustButton, "left/content/illust")
             .ToComponent(x => x.m_SkillButton, "left/content/param/skill")
@@ -191,12 +201,9 @@ public static class ArchiveTemplates
         string[] fields = ["name", "num", "hp", "atk", "def", "description", "skill"];
         string[] captions = ["名前", "人数", "HP", "ATK", "DEF", "説明", "パッシブ"];
         string V(int i) => "left/content/param/" + fields[i] + "/value";
-        var root = UiLook.ScreenWindow<ArchivePawnWindow>("archive_pawn_win", registry, r => r
-            .ToObject(x => x.m_ArchivePageParent, "")
-            .ToComponent(x => x.m_Anime, "")
+        var root = BookWindow<ArchivePawnWindow>("archive_pawn_win", registry, Library, r => r
             .ToComponent(x => x.archivePawnLeft, "left")
             .ToComponent(x => x.archivePawnRight, "right"));
-        root.Child("backdrop", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Library));
         DetailPage<ArchivePawnWindowLeft>(root, "兵士を選んでください", [.. s_MotionNames.Where(n => n != "奥義")], r => r
             .ToComponent(x => x.m_PassiveButton, "left/content/param/passive_button")
             .ToComponent(x => x.m_PawnParamView, "left/content/param"), c => c.Child("param", p =>
