@@ -34,8 +34,7 @@ public static partial class SampleMasterData
 
     private static GardenQuestMData GardenQuest(int questId)
     {
-        var garden = questId / 100;
-        var n = questId % 100;
+        var (garden, n) = PlaceQuestParts(questId);
         return new GardenQuestMData
         {
             gardenQuestData = new GardenQuestData
@@ -53,8 +52,7 @@ public static partial class SampleMasterData
 
     private static PalaceQuestMData PalaceQuest(int questId)
     {
-        var palace = questId / 100;
-        var n = questId % 100;
+        var (palace, n) = PlaceQuestParts(questId);
         return new PalaceQuestMData
         {
             palaceQuestData = new PalaceQuestData

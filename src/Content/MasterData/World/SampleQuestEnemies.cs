@@ -29,8 +29,8 @@ public static class SampleQuestEnemies
     {
         QuestType.Story when questId >= 10000 => Hard(questId),
         QuestType.Story => Story(questId),
-        QuestType.Gargen => Build(seed: 3 * (questId / 100) + questId % 100, level: 10 + 12 * (questId % 100 - 1) + 5 * (questId / 100), boss: questId % 100 == 3),
-        QuestType.Palace => Build(seed: 7 + questId, level: 20 + 15 * (questId % 100 - 1) + 10 * (questId / 100), boss: questId % 100 == 3),
+        QuestType.Gargen => Garden(SampleWorld.PlaceQuestParts(questId)),
+        QuestType.Palace => Palace(questId, SampleWorld.PlaceQuestParts(questId)),
         QuestType.Tower => Build(seed: questId % 1000, level: 5 * (questId % 1000), boss: questId % 1000 % 5 == 0),
         QuestType.Event => Build(seed: 11 + questId, level: 5 + 5 * questId, boss: questId % 3 == 0),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The sample has no quests of this kind."),
@@ -70,6 +70,14 @@ public static class SampleQuestEnemies
         var index = PlayIndex(questId, SampleWorld.HardQuestsPerStage);
         return Build(seed: 5 + index, level: 30 + 3 * index, boss: questId % 10 == SampleWorld.HardQuestsPerStage);
     }
+
+    // A garden's quests grow with their number and the garden; the third is kept by a boss.
+    private static Wave[] Garden((int Place, int Number) quest) =>
+        Build(seed: 3 * quest.Place + quest.Number, level: 10 + 12 * (quest.Number - 1) + 5 * quest.Place, boss: quest.Number == 3);
+
+    // A palace's floors likewise, from higher levels.
+    private static Wave[] Palace(int questId, (int Place, int Number) quest) =>
+        Build(seed: 7 + questId, level: 20 + 15 * (quest.Number - 1) + 10 * quest.Place, boss: quest.Number == 3);
 
     // Position of a story or hard quest in playing order, from 0.
     private static int PlayIndex(int questId, int perStage)

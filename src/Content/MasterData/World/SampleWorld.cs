@@ -44,12 +44,17 @@ public static class SampleWorld
     /// <summary>The garden stages 1..3 and their quests: garden × 100 + 1..3.</summary>
     public static readonly int[] GardenStages = [1, 2, 3];
 
-    public static IEnumerable<int> GardenQuestsOf(int gardenStageId) => Enumerable.Range(1, 3).Select(n => gardenStageId * 100 + n);
+    public static IEnumerable<int> GardenQuestsOf(int gardenStageId) => PlaceQuestsOf(gardenStageId);
 
     /// <summary>The palace stages 1..2 and their quests: palace × 100 + 1..3.</summary>
     public static readonly int[] PalaceStages = [1, 2];
 
-    public static IEnumerable<int> PalaceQuestsOf(int palaceId) => Enumerable.Range(1, 3).Select(n => palaceId * 100 + n);
+    public static IEnumerable<int> PalaceQuestsOf(int palaceId) => PlaceQuestsOf(palaceId);
+
+    /// <summary>A garden or palace quest id taken apart: its garden or palace, and its number 1..3 there.</summary>
+    public static (int Place, int Number) PlaceQuestParts(int questId) => (questId / 100, questId % 100);
+
+    private static IEnumerable<int> PlaceQuestsOf(int place) => Enumerable.Range(1, 3).Select(n => place * 100 + n);
 
     /// <summary>The tower quest of a floor: tower × 1000 + floor.</summary>
     public static int TowerQuestOf(int floor) => TowerId * 1000 + floor;
