@@ -42,7 +42,7 @@ public static partial class SampleMasterData
     private static StageMData Stage(int stageId)
     {
         var area = AreaOf(stageId);
-        var name = s_stageNames[area - 1][stageId % 100 - 1];
+        var name = StageName(stageId);
         return new StageMData
         {
             stageData = new StageData { id = stageId, areaId = area, stageName = name, hardStageName = "【高難度】" + name },
@@ -80,7 +80,7 @@ public static partial class SampleMasterData
     private static QuestMData Quest(int questId)
     {
         var stage = StageOfQuest(questId);
-        var n = questId % 10;
+        var n = QuestNumberOf(questId);
         return new QuestMData
         {
             questData = new QuestData
@@ -102,7 +102,7 @@ public static partial class SampleMasterData
     private static HardQuestMData HardQuest(int questId)
     {
         var stage = StageOfQuest(questId);
-        var n = questId % 10;
+        var n = QuestNumberOf(questId);
         return new HardQuestMData
         {
             questData = new HardQuestData
@@ -119,7 +119,9 @@ public static partial class SampleMasterData
         };
     }
 
-    private static string QuestName(int stageId, int n) => $"{s_stageNames[AreaOf(stageId) - 1][stageId % 100 - 1]}・{s_questNames[n - 1]}";
+    private static string QuestName(int stageId, int n) => $"{StageName(stageId)}・{s_questNames[n - 1]}";
+
+    private static string StageName(int stageId) => s_stageNames[AreaOf(stageId) - 1][StageNumberOf(stageId) - 1];
 
     /// <summary>The directory of the areas' drama prologues; the index is the area.</summary>
     public const string AreaDramaDir = "DStory/Area/";
@@ -133,9 +135,9 @@ public static partial class SampleMasterData
         yield return prologue;
         foreach (var stage in StagesOf(area))
         {
-            var name = s_stageNames[area - 1][stage % 100 - 1];
-            yield return Story(StageBeforeStory(stage), area, $"{name}・前編", stage % 100 * 2 - 1);
-            yield return Story(StageAfterStory(stage), area, $"{name}・後編", stage % 100 * 2);
+            var name = StageName(stage);
+            yield return Story(StageBeforeStory(stage), area, $"{name}・前編", StageNumberOf(stage) * 2 - 1);
+            yield return Story(StageAfterStory(stage), area, $"{name}・後編", StageNumberOf(stage) * 2);
         }
         yield return Story(AreaAfterStory(area), area, $"{s_areaNames[area - 1]}・終章", 99);
     }

@@ -31,7 +31,7 @@ public static class SampleQuestEnemies
         QuestType.Story => Story(questId),
         QuestType.Gargen => Garden(SampleWorld.PlaceQuestParts(questId)),
         QuestType.Palace => Palace(questId, SampleWorld.PlaceQuestParts(questId)),
-        QuestType.Tower => Build(seed: questId % 1000, level: 5 * (questId % 1000), boss: questId % 1000 % 5 == 0),
+        QuestType.Tower => Tower(SampleWorld.TowerFloorOf(questId)),
         QuestType.Event => Build(seed: 11 + questId, level: 5 + 5 * questId, boss: questId % 3 == 0),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The sample has no quests of this kind."),
     };
@@ -58,7 +58,7 @@ public static class SampleQuestEnemies
         var first = SampleWorld.AreaOf(SampleWorld.StageOfQuest(questId)) == 1;
         // The story's last quest is kept by a big boss.
         var last = questId == SampleWorld.QuestsOf(SampleWorld.StagesOf(SampleWorld.AreaCount).Last()).Last();
-        var waves = Build(seed: index, level: 1 + index * 2 / 5, boss: questId % 10 == SampleWorld.QuestsPerStage, bossAbove: first ? 0 : 2, escorts: first ? 1 : 2,
+        var waves = Build(seed: index, level: 1 + index * 2 / 5, boss: SampleWorld.QuestNumberOf(questId) == SampleWorld.QuestsPerStage, bossAbove: first ? 0 : 2, escorts: first ? 1 : 2,
             bossType: last ? WaveType.BigBoss : WaveType.Boss);
         // The first quest is the tutorial's battle: the special move is handed over in the second wave, and the guide
         // speaks once more when a third begins.
@@ -68,7 +68,7 @@ public static class SampleQuestEnemies
     private static Wave[] Hard(int questId)
     {
         var index = PlayIndex(questId, SampleWorld.HardQuestsPerStage);
-        return Build(seed: 5 + index, level: 30 + 3 * index, boss: questId % 10 == SampleWorld.HardQuestsPerStage);
+        return Build(seed: 5 + index, level: 30 + 3 * index, boss: SampleWorld.QuestNumberOf(questId) == SampleWorld.HardQuestsPerStage);
     }
 
     // A garden's quests grow with their number and the garden; the third is kept by a boss.
@@ -79,12 +79,15 @@ public static class SampleQuestEnemies
     private static Wave[] Palace(int questId, (int Place, int Number) quest) =>
         Build(seed: 7 + questId, level: 20 + 15 * (quest.Number - 1) + 10 * quest.Place, boss: quest.Number == 3);
 
+    // Every fifth floor is kept by a boss.
+    private static Wave[] Tower(int floor) => Build(seed: floor, level: 5 * floor, boss: floor % 5 == 0);
+
     // Position of a story or hard quest in playing order, from 0.
     private static int PlayIndex(int questId, int perStage)
     {
         var stage = SampleWorld.StageOfQuest(questId);
-        var stageIndex = (SampleWorld.AreaOf(stage) - 1) * SampleWorld.StagesPerArea + stage % 100 - 1;
-        return stageIndex * perStage + questId % 10 - 1;
+        var stageIndex = (SampleWorld.AreaOf(stage) - 1) * SampleWorld.StagesPerArea + SampleWorld.StageNumberOf(stage) - 1;
+        return stageIndex * perStage + SampleWorld.QuestNumberOf(questId) - 1;
     }
 
     // Two ordinary waves of two and three enemies, and a boss wave (of the kind given) when asked: the boss that many

@@ -32,6 +32,9 @@ public static class SampleWorld
     /// <summary>The area a stage id belongs to.</summary>
     public static int AreaOf(int stageId) => stageId / 100;
 
+    /// <summary>A stage's number 1..5 in its area.</summary>
+    public static int StageNumberOf(int stageId) => stageId % 100;
+
     /// <summary>The story quests of a stage: stage × 10 + 1..3.</summary>
     public static IEnumerable<int> QuestsOf(int stageId) => Enumerable.Range(1, QuestsPerStage).Select(n => stageId * 10 + n);
 
@@ -40,6 +43,9 @@ public static class SampleWorld
 
     /// <summary>The stage of a story or hard quest id.</summary>
     public static int StageOfQuest(int questId) => questId % 10000 / 10;
+
+    /// <summary>A story or hard quest's number in its stage, from 1.</summary>
+    public static int QuestNumberOf(int questId) => questId % 10;
 
     /// <summary>The garden stages 1..3 and their quests: garden × 100 + 1..3.</summary>
     public static readonly int[] GardenStages = [1, 2, 3];
@@ -58,6 +64,9 @@ public static class SampleWorld
 
     /// <summary>The tower quest of a floor: tower × 1000 + floor.</summary>
     public static int TowerQuestOf(int floor) => TowerId * 1000 + floor;
+
+    /// <summary>The floor of a tower quest id.</summary>
+    public static int TowerFloorOf(int questId) => questId % 1000;
 
     /// <summary>Story ids: area prologue 10000 + area × 100, area epilogue that + 99; a stage's opening 20000 + stage × 10 + 1 and closing + 2.</summary>
     public static int AreaBeforeStory(int area) => 10000 + area * 100;
