@@ -34,18 +34,7 @@ public static class FriendTemplates
             .ToComponent(x => x.m_CloseButton, "window/close"),
         w =>
         {
-            w.TextRow("title", UiLook.Text("フレンド", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
-            w.Child("tabs", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
-                for (var i = 0; i < tabs.Length; i++)
-                {
-                    var (name, label) = tabs[i];
-                    var x = -375f + (250f * i);
-                    var on = i == 0;
-                    t.Child(name, b => UiLook.TabToggle(b, label, UiLook.Tab, 230f, 52f, x, "window/tabs", on));
-                }
-            });
+            HomeTemplates.ListHead(w, "フレンド", tabs);
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -70f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 450f, 300f, 180f, 52f, backKey: true));
         });

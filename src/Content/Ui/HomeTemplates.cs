@@ -240,7 +240,7 @@ public static class HomeTemplates
             .ToComponent(x => x.m_CloseButton, "window/close"));
         root.FramedWindow(1160f, 680f, w =>
         {
-            w.TextRow("title", UiLook.Text("ヘルプ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
+            ListTitle(w, "ヘルプ");
             w.Child("list", l => l
                 .ListViewport("window/list", UiLook.Centered(1080f, 500f, 0f, 10f), UiLook.ListFace)
                 .PoolContent(UiLook.Centered(1080f, 500f), 9, 1, new Vector2(0f, 12f)));
@@ -254,6 +254,27 @@ public static class HomeTemplates
         UiLook.ListRow<HelpListScrollItem>("help_list_item", registry, 1040f, 64f, UiLook.Panel, "", r => r.ToComponent(x => x.m_Title, "title").ToComponent(x => x.m_Button, ""))
             .TextRow("title", UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft), 960f, 56f)
             .Build();
+
+    /// <summary>The title of a wide list window, at its top left.</summary>
+    internal static void ListTitle(ObjectBuilder w, string title) =>
+        w.TextRow("title", UiLook.Text(title, 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
+
+    /// <summary>The head of a wide list window: its title and a row of tabs under it, 250 apart from the left, the first one on.</summary>
+    internal static void ListHead(ObjectBuilder w, string title, (string Name, string Label)[] tabs)
+    {
+        ListTitle(w, title);
+        w.Child("tabs", t =>
+        {
+            t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
+            for (var i = 0; i < tabs.Length; i++)
+            {
+                var (name, label) = tabs[i];
+                var x = -375f + (250f * i);
+                var on = i == 0;
+                t.Child(name, b => UiLook.TabToggle(b, label, UiLook.Tab, 230f, 52f, x, "window/tabs", on));
+            }
+        });
+    }
 
     /// <summary>A list screen: title, four tabs, the scrolling rows, a bulk button, close, and for friends a search line.</summary>
     public static TemplateDocument List<T>(string name, ComponentRegistry registry, bool search) where T : ListWindow
@@ -275,17 +296,7 @@ public static class HomeTemplates
         });
         root.FramedWindow(1160f, 680f, w =>
         {
-            w.TextRow("title", UiLook.Text("", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
-            w.Child("tabs", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
-                for (var i = 0; i < 4; i++)
-                {
-                    var x = -375f + (250f * i);
-                    var on = i == 0;
-                    t.Child("tab" + i, b => UiLook.TabToggle(b, "", UiLook.Tab, 230f, 52f, x, "window/tabs", on));
-                }
-            });
+            ListHead(w, "", [.. Enumerable.Range(0, 4).Select(i => ("tab" + i, ""))]);
             w.Child("list", l => l
                 .ListViewport("window/list", UiLook.Centered(1080f, 420f, 0f, -20f), UiLook.ListFace)
                 .Child("content", c => c.With<UiRect>(UiLook.TopBand(420f))));
@@ -313,7 +324,7 @@ public static class HomeTemplates
             .ToComponent(x => x.m_CloseButton, "window/close"),
         w =>
         {
-            w.TextRow("title", UiLook.Text("お知らせ", 32f, UiLook.Ink, BoxAlignment.MiddleLeft), 600f, 56f, -250f, 300f);
+            ListTitle(w, "お知らせ");
             w.Child("tabs", t =>
             {
                 t.With<UiRect>(UiLook.Centered(1100f, 56f, 0f, 240f)).With<ToggleGroup>();
