@@ -44,11 +44,7 @@ public static class ArenaPartyTemplates
             for (var i = 0; i < members.Length; i++)
             {
                 var y = 95f - 40f * i;
-                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(440f, 36f, 0f, y)).With<Label>(l =>
-                {
-                    UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
-                    l.RichText = false;
-                }));
+                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(440f, 36f, 0f, y)).With<Label>(UiLook.AsWritten(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
             }
             w.Child("position_edit_button", b => UiLook.TextButton(b, "配置編成", UiLook.Decide, 110f, -170f, 260f, 76f));
             w.Child("back_button", b => UiLook.TextButton(b, "戻る", UiLook.Cancel, -160f, -170f, 150f, 64f, backKey: true));

@@ -209,11 +209,7 @@ public static class BattleTemplates
                 s.Child("se", v => HomeTemplates.Volume(v, "window/sound/se", "SE", 0f));
                 s.Child("voice", v => HomeTemplates.Volume(v, "window/sound/voice", "ボイス", -60f));
             });
-            w.TextRow("quest_name", l =>
-            {
-                UiLook.Text("", 26f, UiLook.Ink)(l);
-                l.RichText = false;
-            }, 600f, 44f, 0f, 240f);
+            w.TextRow("quest_name", UiLook.AsWritten(UiLook.Text("", 26f, UiLook.Ink)), 600f, 44f, 0f, 240f);
             if (withDrops)
                 w.Child("drops", DropCounts);
             w.TextRow("performance_title", UiLook.Text("パフォーマンス", 24f, UiLook.Ink), 600f, 40f, 0f, 0f);
@@ -342,17 +338,9 @@ public static class BattleTemplates
                         .ToComponent(x => x.m_UserLevel, at + "/level")
                         .ToComponent(x => x.m_GachaPoint, at + "/gacha_point"));
                 sp.Child("unit_icon", u => UnitIconTemplates.IconPart(u.With<UiRect>(UiLook.Centered(128f, 128f, -250f, 0f)).Scaled(1.2f), at + "/unit_icon", Game.UnitIcon.LongPressAction.None));
-                sp.TextRow("name", l =>
-                {
-                    UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)(l);
-                    l.RichText = false;
-                }, 320f, 44f, -10f, 50f);
+                sp.TextRow("name", UiLook.AsWritten(UiLook.OnButton("", 30f, BoxAlignment.MiddleLeft)), 320f, 44f, -10f, 50f);
                 sp.TextRow("level", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 140f, 44f, 250f, 50f);
-                sp.TextRow("comment", l =>
-                {
-                    UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
-                    l.RichText = false;
-                }, 480f, 60f, 70f, -10f);
+                sp.TextRow("comment", UiLook.AsWritten(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)), 480f, 60f, 70f, -10f);
                 sp.TextRow("gacha_caption", UiLook.OnButton("ガチャpt", 22f, BoxAlignment.MiddleLeft), 200f, 40f, 30f, -70f);
                 sp.TextRow("gacha_point", UiLook.Text("", 26f, UiLook.Bright, BoxAlignment.MiddleRight), 140f, 40f, 250f, -70f);
             });
@@ -440,11 +428,7 @@ public static class BattleTemplates
         root.Child("window", w =>
         {
             w.With<UiRect>(UiLook.Centered(720f, 70f, 0f, 240f)).With<Image>(UiLook.Decor(Bar));
-            w.TextRow("name", l =>
-            {
-                UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)(l);
-                l.RichText = false;
-            }, 220f, 50f, -240f, 0f);
+            w.TextRow("name", UiLook.AsWritten(UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft)), 220f, 50f, -240f, 0f);
             w.Child("gauge", g => g
                 .With<UiRect>(UiLook.Centered(440f, 24f, 110f, 0f))
                 .With<Image>(UiLook.Decor(UiLook.GaugeBack))

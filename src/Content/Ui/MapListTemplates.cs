@@ -109,11 +109,7 @@ public static class MapListTemplates
                 .ToObject(x => x.m_NewObj, "new")
                 .ToObject(x => x.m_ClearObj, "clear")
                 .ToComponent(x => x.m_EnemyDetail, "enemy"))
-            .TextRow("name", l =>
-            {
-                UiLook.OnButton("", 28f, BoxAlignment.MiddleLeft)(l);
-                l.RichText = false;
-            }, 400f, 44f, -150f, 16f)
+            .TextRow("name", UiLook.AsWritten(UiLook.OnButton("", 28f, BoxAlignment.MiddleLeft)), 400f, 44f, -150f, 16f)
             .Child("act", a => a.With<UiRect>(UiLook.Centered(180f, 32f, -260f, -28f)).With<Image>(UiLook.Decor(UiLook.PanelEdge))
                 .TextRow("label", UiLook.OnButton("行動力", 18f), 90f, 32f, -40f, 0f)
                 .TextRow("value", UiLook.OnButton("", 22f), 80f, 32f, 50f, 0f))

@@ -37,11 +37,7 @@ public static class MapTemplates
                         .ToComponent(c => c.m_NameText, path + "/name")
                         .ToComponent(c => c.m_UnitTypeText, path + "/type")
                         .ToComponent(c => c.m_LevelText, path + "/level"))
-                    .TextRow("name", l =>
-                    {
-                        UiLook.OnButton("", 22f)(l);
-                        l.RichText = false;
-                    }, 180f, 60f, 0f, 40f)
+                    .TextRow("name", UiLook.AsWritten(UiLook.OnButton("", 22f)), 180f, 60f, 0f, 40f)
                     .TextRow("type", UiLook.OnButton("", 20f), 180f, 36f, 0f, -15f)
                     .TextRow("level", UiLook.OnButton("", 24f), 180f, 36f, 0f, -55f));
             }

@@ -203,11 +203,7 @@ public static class PartyTemplates
                 .With<UiRect>(UiLook.Centered(250f, 52f, 0f, 222f))
                 .With<Image>(im => im.Color = Field)
                 .With<TextInput>(refs: rr => rr.ToComponent(t => t.TextLabel, "edit/name/text"))
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(l =>
-                {
-                    UiLook.Text("", 24f, UiLook.Ink)(l);
-                    l.RichText = false;
-                })));
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.AsWritten(UiLook.Text("", 24f, UiLook.Ink)))));
             e.Child("pvp", p => p.Inactive().With<UiRect>(UiLook.Centered(80f, 26f, 90f, 182f)).With<Label>(UiLook.Text("PVP", 20f, UiLook.Decide)));
             e.Child("slots", g =>
             {
@@ -295,18 +291,10 @@ public static class PartyTemplates
             for (var i = 0; i < members.Length; i++)
             {
                 var y = 160f - 42f * i;
-                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(280f, 40f, -140f, y)).With<Label>(l =>
-                {
-                    UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
-                    l.RichText = false;
-                }));
+                w.Child($"member_{i}", t => t.With<UiRect>(UiLook.Centered(280f, 40f, -140f, y)).With<Label>(UiLook.AsWritten(UiLook.Text("", 22f, UiLook.Ink, BoxAlignment.MiddleLeft))));
             }
             // The supporter's two lines and the enemies under the page dots, clear of them.
-            w.TextRow("supporter", l =>
-            {
-                UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)(l);
-                l.RichText = false;
-            }, 270f, 56f, 145f, 150f);
+            w.TextRow("supporter", UiLook.AsWritten(UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.MiddleLeft)), 270f, 56f, 145f, 150f);
             w.TextRow("enemies", UiLook.Text("", 20f, UiLook.Ink, BoxAlignment.TopLeft), 270f, 100f, 145f, 70f);
             w.Child("enemy_button", b => UiLook.TextButton(b, "敵情報", UiLook.Cancel, 200f, 10f, 150f, 48f));
             w.TextRow("act_point", UiLook.Text("", 22f, UiLook.Ink), 560f, 40f, 0f, -60f);
@@ -373,17 +361,9 @@ public static class PartyTemplates
                 .ToObject(x => x.m_FriendStatusObj, "badge")
                 .ToComponent(x => x.m_FriendStatusText, "badge/label"))
             .Child("icon", c => UnitIconTemplates.IconPart(c.At(-440f, 0f).Scaled(0.75f).With<UiRect>(UiLook.Centered(128f, 128f, -440f, 0f)), "icon", UnitIcon.LongPressAction.None))
-            .TextRow("name", l =>
-            {
-                UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)(l);
-                l.RichText = false;
-            }, 360f, 40f, -170f, 24f)
+            .TextRow("name", UiLook.AsWritten(UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft)), 360f, 40f, -170f, 24f)
             .TextRow("level", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 140f, 40f, 90f, 24f)
-            .TextRow("comment", l =>
-            {
-                UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)(l);
-                l.RichText = false;
-            }, 560f, 36f, -60f, -24f)
+            .TextRow("comment", UiLook.AsWritten(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)), 560f, 36f, -60f, -24f)
             .TextRow("point", UiLook.OnButton("", 26f, BoxAlignment.MiddleRight), 140f, 40f, 400f, -24f)
             .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(UiLook.Decor(UiLook.Decide))
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
@@ -504,11 +484,7 @@ public static class PartyTemplates
                 .With<UiRect>(UiLook.Centered(360f, 48f, -240f, 22f))
                 .With<Image>(im => im.Color = Field)
                 .With<TextInput>(refs: r => r.ToComponent(t => t.TextLabel, "window/name/text"))
-                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(l =>
-                {
-                    UiLook.Text("", 26f, UiLook.Ink)(l);
-                    l.RichText = false;
-                })));
+                .Child("text", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.AsWritten(UiLook.Text("", 26f, UiLook.Ink)))));
             foreach (var (name, label, x) in totals)
             {
                 b.Child(name, c => c

@@ -112,11 +112,7 @@ public static class TowerTemplates
                 .Child("act_caption", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(70f, 36f, -160f, -55f)).With<Label>(UiLook.OnButton("行動力", 18f)))
                 .Child("act", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(50f, 36f, -100f, -55f)).With<Label>(UiLook.OnButton("", 24f)))
                 .Child("reward", b => b.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 70f, 70f, 25f)).With<Image>(i => i.Color = UiLook.Decide).With<ButtonEx>(x => x.PressSe = "decide")
-                    .Child("label", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
-                    {
-                        UiLook.OnButton("", 22f)(l);
-                        l.RichText = false;
-                    })))
+                    .Child("label", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.AsWritten(UiLook.OnButton("", 22f)))))
                 .Child("friends", f => f.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(230f, 60f, 70f, -45f))))
             .Build();
 
@@ -177,11 +173,7 @@ public static class TowerTemplates
                 .ToComponent(x => x.m_ItemDescription, "description"))
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Centered(76f, 76f, -MapListTemplates.RowWidth / 2f + 50f, 0f)), "icon", detailOnPress: false, named: false))
             .TextRow("floor", UiLook.OnButton("", 24f), 150f, 52f, -MapListTemplates.RowWidth / 2f + 175f, 0f)
-            .TextRow("description", l =>
-            {
-                UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)(l);
-                l.RichText = false;
-            }, MapListTemplates.RowWidth - 290f, 52f, 130f, 0f)
+            .TextRow("description", UiLook.AsWritten(UiLook.OnButton("", 24f, BoxAlignment.MiddleLeft)), MapListTemplates.RowWidth - 290f, 52f, 130f, 0f)
             .Build();
 
     public static TemplateDocument Complete(ComponentRegistry registry) =>
@@ -211,11 +203,7 @@ public static class TowerTemplates
             .With<UiRect>(UiLook.Centered(260f, 90f))
             .With<Image>(i => i.Color = UiLook.Panel)
             .With<TowerFriendSimpleInfo>(refs: r => r.ToComponent(x => x.m_NameText, "name").ToComponent(x => x.m_LevelText, "level"))
-            .Child("name", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(240f, 40f, 0f, 18f)).With<Label>(l =>
-            {
-                UiLook.Text("", 24f, UiLook.Ink)(l);
-                l.RichText = false;
-            }))
+            .Child("name", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(240f, 40f, 0f, 18f)).With<Label>(UiLook.AsWritten(UiLook.Text("", 24f, UiLook.Ink))))
             .Child("level", t => t.OnLayer(MapView.MapLayer).With<UiRect>(UiLook.Centered(240f, 34f, 0f, -22f)).With<Label>(UiLook.Text("", 22f, UiLook.Ink)))
             .Build();
 }

@@ -196,6 +196,13 @@ public static partial class UiLook
     public static Action<Label> OnButton(string text, float size, BoxAlignment alignment = BoxAlignment.MiddleCenter) =>
         Outlined(Text(text, size, ButtonInk, alignment));
 
+    /// <summary>A label's look that shows its text as written, never read as markup: names and words a player or the data chose.</summary>
+    public static Action<Label> AsWritten(Action<Label> look) => l =>
+    {
+        look(l);
+        l.RichText = false;
+    };
+
     /// <summary>A label's look with the dark outline light text wears over fills, pictures and gauges.</summary>
     public static Action<Label> Outlined(Action<Label> look) => l =>
     {

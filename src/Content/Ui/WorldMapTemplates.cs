@@ -195,11 +195,7 @@ public static class WorldMapTemplates
             .Child("plate", p =>
             {
                 p.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = AreaColor).With<ButtonEx>(b => b.PressSe = "decide")
-                    .Child("name", n => n.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(l =>
-                    {
-                        UiLook.Outlined(UiLook.OnButton("", 34f))(l);
-                        l.RichText = false;
-                    }));
+                    .Child("name", n => n.OnLayer(Game.MapView.MapLayer).With<UiRect>(UiLook.Fill).With<Label>(UiLook.AsWritten(UiLook.Outlined(UiLook.OnButton("", 34f)))));
                 Mark(p, "clear", "CLEAR", UiLook.Accent, -70f);
                 Mark(p, "complete", "COMPLETE", UiLook.Gold, -70f);
                 Mark(p, "reward", "!", UiLook.Alert, 70f, 40f);
