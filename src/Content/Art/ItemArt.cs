@@ -24,24 +24,20 @@ internal static class ItemArt
     /// <summary>An atlas of cells drawn one by one.</summary>
     public static byte[] Sheet(IReadOnlyList<string> names, int cell, Action<SKCanvas, SKRect, int> draw)
     {
-        if (names.Count == 0)
-            throw new ArgumentException("An atlas needs at least one sprite.", nameof(names));
-        var columns = (int)Math.Ceiling(Math.Sqrt(names.Count));
-        var rows = (names.Count + columns - 1) / columns;
-        var rects = new List<(string, Rect)>(names.Count);
-        using var bitmap = Picture.Canvas(columns * cell, rows * cell, c =>
+        var (width, height, cells) = AtlasGrid.Lay(names, cell);
+        using var bitmap = Picture.Canvas(width, height, c =>
         {
-            for (var i = 0; i < names.Count; i++)
+            for (var i = 0; i < cells.Count; i++)
             {
-                var (x, y) = (i % columns * cell, i / columns * cell);
-                rects.Add((names[i], new Rect(x, y, cell, cell)));
+                var r = cells[i].Rect;
+                var rect = new SKRect(r.X, r.Y, r.X + cell, r.Y + cell);
                 c.Save();
-                c.ClipRect(new SKRect(x, y, x + cell, y + cell));
-                draw(c, new SKRect(x, y, x + cell, y + cell), i);
+                c.ClipRect(rect);
+                draw(c, rect, i);
                 c.Restore();
             }
         });
-        return Atlas.Encode(Picture.Encode(bitmap), rects);
+        return Atlas.Encode(Picture.Encode(bitmap), cells);
     }
 
     /// <summary>The icon in the cell: the shape above, the word below (without a font, the shape fills the cell).</summary>

@@ -118,14 +118,8 @@ internal static class PlaceholderArt
 
     private static (PixelCanvas Canvas, List<(string Name, Rect Rect)> Rects) Grid(IReadOnlyList<string> names, int cell)
     {
-        if (names.Count == 0)
-            throw new ArgumentException("An atlas needs at least one sprite.", nameof(names));
-        var columns = (int)Math.Ceiling(Math.Sqrt(names.Count));
-        var rows = (names.Count + columns - 1) / columns;
-        var rects = new List<(string, Rect)>(names.Count);
-        for (var i = 0; i < names.Count; i++)
-            rects.Add((names[i], new Rect(i % columns * cell, i / columns * cell, cell, cell)));
-        return (new PixelCanvas(columns * cell, rows * cell), rects);
+        var (width, height, cells) = AtlasGrid.Lay(names, cell);
+        return (new PixelCanvas(width, height), cells);
     }
 
     private static void Stamp(PixelCanvas canvas, int number, int scale, int y)
