@@ -30,11 +30,7 @@ public class DailyPassBuyDialogWindow : UIWindow
         Open();
         m_ProductName.SetText(data.productName);
         m_BuyButtonText.SetText(data.purchased ? MiscText.GetText(ShopTextType.Purchased) : data.price);
-        if (m_PackageImage != null && data.atlasPath.Length > 0 && data.iconPath.Length > 0)
-        {
-            m_Image ??= new ManagedAtlasSprite { image = m_PackageImage };
-            m_Image.LoadAsync(this, data.atlasPath, data.iconPath, false);
-        }
+        ShopUtility.LoadProductImage(this, ref m_Image, m_PackageImage, data.atlasPath, data.iconPath);
         m_OnBuyText.SetText(MiscText.GetText(ShopTextType.OnBuy));
         m_OnDailyText.SetText(MiscText.GetText(ShopTextType.OnDaily));
         SetupItemIcon(m_ItemIconOnBuy, data.data.itemListOnBuy);
@@ -42,21 +38,7 @@ public class DailyPassBuyDialogWindow : UIWindow
     }
 
     /// <summary>Slot i shows item i of the list; slots past the list, or all of them without a list, are hidden.</summary>
-    public static void SetupItemIcon(ItemIcon[] icons, ProductItem[]? items)
-    {
-        for (var i = 0; i < icons.Length; i++)
-        {
-            if (items != null && i < items.Length && items[i].itemData is { } reward)
-            {
-                icons[i].Owner.SetActive(true);
-                icons[i].Setup(new RewardParam(RewardDataUtility.CreateRewardData(reward.rewardType, reward.itemId, reward.amount, 0, 0, 1)));
-            }
-            else
-            {
-                icons[i].Owner.SetActive(false);
-            }
-        }
-    }
+    public static void SetupItemIcon(ItemIcon[] icons, ProductItem[]? items) => ShopUtility.ShowProductItems(icons, items);
 
     protected override void OnCreated()
     {

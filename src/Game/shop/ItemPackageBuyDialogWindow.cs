@@ -42,19 +42,7 @@ public class ItemPackageBuyDialogWindow : UIWindow
         if (items.Length == 0)
             return;
         LoadImage(product);
-        for (var i = 0; i < m_ItemIcon.Length; i++)
-        {
-            var icon = m_ItemIcon[i];
-            if (i < items.Length && items[i].itemData is { } reward)
-            {
-                icon.Owner.SetActive(true);
-                icon.Setup(new RewardParam(RewardDataUtility.CreateRewardData(reward.rewardType, reward.itemId, reward.amount, 0, 0, 1)));
-            }
-            else
-            {
-                icon.Owner.SetActive(false);
-            }
-        }
+        ShopUtility.ShowProductItems(m_ItemIcon, items);
         if (m_BuyButton != null)
             m_BuyButton.Interactable = product.enoughCoin;
     }
@@ -96,11 +84,5 @@ public class ItemPackageBuyDialogWindow : UIWindow
         m_BuyButtonText.SetText(product.price);
     }
 
-    private void LoadImage(IShopProductItemData product)
-    {
-        if (m_PackageImage == null || product.atlasPath.Length == 0 || product.iconPath.Length == 0)
-            return;
-        m_Image ??= new ManagedAtlasSprite { image = m_PackageImage };
-        m_Image.LoadAsync(this, product.atlasPath, product.iconPath, false);
-    }
+    private void LoadImage(IShopProductItemData product) => ShopUtility.LoadProductImage(this, ref m_Image, m_PackageImage, product.atlasPath, product.iconPath);
 }

@@ -12,7 +12,7 @@ namespace Game;
 public abstract class ShopBuyProductState<TProduct, TData, TDialog> : ShopBuyStateBase
     where TProduct : class
     where TData : class, IShopProductItemData
-    where TDialog : UISelectController<ItemPackageBuyDialogWindow>
+    where TDialog : ShopCoinBuyDialogController<TData>
 {
     /// <summary>The states of both coin-priced menus.</summary>
     public enum BuyState

@@ -21,11 +21,7 @@ public class ShopDailyPassItem : ScrollItemBase<IProductDailyPassItemData>
 
     public override void OnSetup(IProductDailyPassItemData data)
     {
-        if (m_ItemIcon != null && data.atlasPath.Length > 0 && data.iconPath.Length > 0)
-        {
-            m_Icon ??= new ManagedAtlasSprite { image = m_ItemIcon };
-            m_Icon.LoadAsync(this, data.atlasPath, data.iconPath, false);
-        }
+        ShopUtility.LoadProductImage(this, ref m_Icon, m_ItemIcon, data.atlasPath, data.iconPath);
         m_ProductName.SetText(data.productName);
         m_Description.SetText(data.description);
         m_ProductInformation.SetText(data.purchased ? string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.Remaining), data.remainingTimes) : "");

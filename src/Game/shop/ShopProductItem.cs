@@ -31,11 +31,7 @@ public class ShopProductItem : ScrollItemBase<IShopProductItemData>
             var at = TimeData.FromUnixTime(end.Timestamp);
             m_LimitText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.ItemLimit), at.Month, at.Day, at.Hour, at.Minute);
         }
-        if (m_ItemIcon != null && data.atlasPath.Length > 0 && data.iconPath.Length > 0)
-        {
-            m_Icon ??= new ManagedAtlasSprite { image = m_ItemIcon };
-            m_Icon.LoadAsync(this, data.atlasPath, data.iconPath, false);
-        }
+        ShopUtility.LoadProductImage(this, ref m_Icon, m_ItemIcon, data.atlasPath, data.iconPath);
         if (m_ItemDetailButton != null)
             m_ItemDetailButton.Interactable = !data.rm;
         m_ProductName.SetText(data.productName);

@@ -54,7 +54,7 @@ public abstract class ShopProductListController<TData> : UIOneWindowController<S
 /// </summary>
 public abstract class ShopCoinProductListController<TData, TDialog> : ShopProductListController<TData>
     where TData : class, IShopProductItemData
-    where TDialog : UISelectController<ItemPackageBuyDialogWindow>
+    where TDialog : ShopCoinBuyDialogController<TData>
 {
     public enum State
     {
@@ -77,7 +77,8 @@ public abstract class ShopCoinProductListController<TData, TDialog> : ShopProduc
     {
         if (listState != State.Idle)
             return;
-        buydialog = OpenDialog(product);
+        buydialog = (TDialog)Core.uiWindowManager.CreateWindowInstance(DialogWindow);
+        buydialog.Setup(product);
         listState = State.Dialog;
     }
 
@@ -85,7 +86,7 @@ public abstract class ShopCoinProductListController<TData, TDialog> : ShopProduc
     {
         if (listState != State.Dialog || buydialog?.IsSelected() != true)
             return;
-        if (buydialog.uiResult == UISelectController<ItemPackageBuyDialogWindow>.UIResult.Select && Confirmed(buydialog) is { } chosen)
+        if (buydialog.uiResult == UISelectController<ItemPackageBuyDialogWindow>.UIResult.Select && buydialog.confirmed is { } chosen)
         {
             listState = State.BuyWait;
             RaiseBuy(chosen);
@@ -108,9 +109,8 @@ public abstract class ShopCoinProductListController<TData, TDialog> : ShopProduc
 
     protected override void OnPressEntry(TData entry) => SelectProductItem(entry);
 
-    protected abstract TDialog OpenDialog(TData product);
-
-    protected abstract TData? Confirmed(TDialog dialog);
+    /// <summary>The window type of the list's buy dialog.</summary>
+    protected abstract UIWindowType DialogWindow { get; }
 
     protected abstract void RaiseBuy(TData product);
 }

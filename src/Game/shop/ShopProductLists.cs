@@ -42,14 +42,7 @@ public class ShopProductItemController : ShopCoinProductListController<ProductIt
 
     public void Setup(ProductItemPackage[] packages) => dataList = [.. packages.Select(p => new ProductItemData(p, Core.userDataManager.userData))];
 
-    protected override ItemPackageBuyDialogController OpenDialog(ProductItemData product)
-    {
-        var dialog = (ItemPackageBuyDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ItemPackageBuyDialog);
-        dialog.Setup(product);
-        return dialog;
-    }
-
-    protected override ProductItemData? Confirmed(ItemPackageBuyDialogController dialog) => dialog.selectItemData;
+    protected override UIWindowType DialogWindow => UIWindowType.ItemPackageBuyDialog;
 
     protected override void RaiseBuy(ProductItemData product) => m_OnPressBuyItem.Invoke(product);
 }
@@ -72,14 +65,7 @@ public class ShopProductManaController : ShopCoinProductListController<ProductMa
 
     public void Setup(ProductMana[] products) => dataList = [.. products.Select(p => new ProductManaData(p, Core.userDataManager.userData))];
 
-    protected override ManaBuyDialogController OpenDialog(ProductManaData product)
-    {
-        var dialog = (ManaBuyDialogController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ManaBuyDialog);
-        dialog.Setup(product);
-        return dialog;
-    }
-
-    protected override ProductManaData? Confirmed(ManaBuyDialogController dialog) => dialog.selectData;
+    protected override UIWindowType DialogWindow => UIWindowType.ManaBuyDialog;
 
     protected override void RaiseBuy(ProductManaData product) => m_OnPressBuyMana.Invoke(product);
 }

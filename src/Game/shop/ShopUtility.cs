@@ -1,6 +1,9 @@
+using Engine;
+using static Game.ShopConnectionData.Response;
+
 namespace Game;
 
-/// <summary>The shop's sold-out and date-limit rules.</summary>
+/// <summary>The shop's sold-out and date-limit rules, and how its rows and dialogs show a product's picture and items.</summary>
 public static class ShopUtility
 {
     /// <summary>
@@ -32,5 +35,31 @@ public static class ShopUtility
             ShopItemType.StartDays => MiscText.GetText(ShopTextType.Beginner),
             _ => "",
         };
+    }
+
+    /// <summary>A product's picture from its atlas; nothing loads without the view or either path.</summary>
+    public static void LoadProductImage(IManagedResourceCollection _owner, ref ManagedAtlasSprite? _handle, Image? _view, string _atlasPath, string _iconPath)
+    {
+        if (_view == null || _atlasPath.Length == 0 || _iconPath.Length == 0)
+            return;
+        _handle ??= new ManagedAtlasSprite { image = _view };
+        _handle.LoadAsync(_owner, _atlasPath, _iconPath, false);
+    }
+
+    /// <summary>Slot i shows item i of the list; slots past the list, or all of them without a list, are hidden.</summary>
+    public static void ShowProductItems(ItemIcon[] _icons, ProductItem[]? _items)
+    {
+        for (var i = 0; i < _icons.Length; i++)
+        {
+            if (_items != null && i < _items.Length && _items[i].itemData is { } reward)
+            {
+                _icons[i].Owner.SetActive(true);
+                _icons[i].Setup(new RewardParam(RewardDataUtility.CreateRewardData(reward.rewardType, reward.itemId, reward.amount, 0, 0, 1)));
+            }
+            else
+            {
+                _icons[i].Owner.SetActive(false);
+            }
+        }
     }
 }

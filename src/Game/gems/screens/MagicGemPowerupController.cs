@@ -223,10 +223,8 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
         powerupCount--;
         if (data.comboPowerup)
             windowEntity?.SetupComboPowerupMode(true, powerupCount);
-        var parameter = new Parameter(new UnitEditConnection.Request.PowerUpMagicGem { magicGemId = gem.id });
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        Send<UnitEditConnection.Response.MagicGemLevelup>(UnitEditConnection.Uri.PowerUpMagicGem, new UnitEditConnection.Request.PowerUpMagicGem { magicGemId = gem.id }, SystemTextType.MagicGemPowerupError, answer =>
         {
-            var answer = www?.GetData<UnitEditConnection.Response.MagicGemLevelup>();
             powerupSuccess = answer?.magicGemData is { } returned && returned.level > data.gem.level;
             if (powerupSuccess)
                 new MagicGemPowerupCommand(answer!.magicGemData!).Exec();
@@ -234,16 +232,12 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
                 SetMana(answer.manaPoint);
             Go(State.PowerupEffect);
         });
-        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.MagicGemPowerupError));
-        Core.httpManager.WWW(UnitEditConnection.Uri.PowerUpMagicGem, parameter, false, true);
     }
 
     private void ConnectMagicGemRefine()
     {
-        var parameter = new Parameter(new UnitEditConnection.Request.RefineMagicGem { magicGemId = data!.gem.id, _subeffectId = data.refineIndex });
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        Send<UnitEditConnection.Response.MagicGemRefine>(UnitEditConnection.Uri.RefineMagicGem, new UnitEditConnection.Request.RefineMagicGem { magicGemId = data!.gem.id, _subeffectId = data.refineIndex }, SystemTextType.MagicGemRefineError, answer =>
         {
-            var answer = www?.GetData<UnitEditConnection.Response.MagicGemRefine>();
             if (answer?.magicGemData is { } returned)
                 new MagicGemRefineCommand(returned).Exec();
             if (answer != null)
@@ -251,22 +245,28 @@ public class MagicGemPowerupController : UIOneWindowController<MagicGemPowerupWi
             windowEntity?.Setup(data);
             Go(State.PowerupExEffect);
         });
-        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.MagicGemRefineError));
-        Core.httpManager.WWW(UnitEditConnection.Uri.RefineMagicGem, parameter, false, true);
     }
 
     private void ConnectMagicGemBonus()
     {
-        var parameter = new Parameter(new UnitEditConnection.Request.BonusMagicGem { magicGemId = data!.gem.id, _subeffectId = data.bonusIndex });
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+        Send<UnitEditConnection.Response.MagicGemBonus>(UnitEditConnection.Uri.BonusMagicGem, new UnitEditConnection.Request.BonusMagicGem { magicGemId = data!.gem.id, _subeffectId = data.bonusIndex }, SystemTextType.MagicGemBonusError, answer =>
         {
-            if (www?.GetData<UnitEditConnection.Response.MagicGemBonus>()?.magicGemData is { } returned)
+            if (answer?.magicGemData is { } returned)
                 new MagicGemBonusCommand(returned).Exec();
             windowEntity?.Setup(data);
             Go(State.PowerupExEffect);
         });
-        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(SystemTextType.MagicGemBonusError));
-        Core.httpManager.WWW(UnitEditConnection.Uri.BonusMagicGem, parameter, false, true);
+    }
+
+    // One gem request: a success hands over the answer's record (none when the answer lacks it), a server error
+    // is told in a dialog.
+    private void Send<TAnswer>(string uri, object request, SystemTextType error, Action<TAnswer?> answered)
+        where TAnswer : class
+    {
+        var parameter = new Parameter(request);
+        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => answered(www?.GetData<TAnswer>()));
+        parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => OnError(error));
+        Core.httpManager.WWW(uri, parameter, false, true);
     }
 
     private void SetMana(int mana)
