@@ -59,6 +59,31 @@ public sealed class BuffControllerTests : IDisposable
     }
 
     [Fact]
+    public void ACharactersFirstBuffLookTakesTheQueueMadeAtItsSetUpWhichJoinsItsNodesThenAndTurnsWithoutAllocating()
+    {
+        var record = TestBuffs.Record(BuffType.AtkUp, BuffEffectType.AttackUp, BuffCondition.Time, 5f, param0: 10, overlap: 1);
+        var other = Chara(x: 2f);
+        other.buffController.Prepare([record]);
+        other.buffController.AddBuff(record, null, null);
+        other.effectDispatvher.BehaviourOnUpdate();
+        var chara = Chara();
+        chara.buffController.Prepare([record]);
+        var lastBefore = chara.tail;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        chara.buffController.AddBuff(record, null, null);
+        var dispatcher = chara.effectDispatvher;
+        dispatcher.BehaviourOnUpdate();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        // Under the character from its first look on, after the nodes it had then, as a queue made there would be.
+        Assert.Same(chara, dispatcher.parent);
+        Assert.Same(dispatcher, chara.tail);
+        Assert.Same(lastBefore, dispatcher.prev);
+    }
+
+    [Fact]
     public void HasBuffFollowsTheBuffsThatLiveAndTheSideCountsFollowToo()
     {
         var chara = Chara();
