@@ -263,6 +263,28 @@ public sealed class BuffControllerTests : IDisposable
     }
 
     [Fact]
+    public void ATauntAndItsHoldEndedAreKeptForTheNextWithoutAllocating()
+    {
+        var taunted = Chara(CorpsType.Enemy, 2f);
+        var taunter = Chara();
+        var taunt = taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null)!;
+        taunted.buffController.Update(0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        taunter.buffController.DelBuff(BuffType.TauntHold);
+        // The taunt ends on its next update, and each is kept at its controller's update after that.
+        taunted.buffController.Update(0.1f);
+        taunted.buffController.Update(0.1f);
+        taunter.buffController.Update(0.1f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(taunt.IsKilled());
+        // The next taunt of the pair takes the kept ones back.
+        Assert.Same(taunt, taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null));
+    }
+
+    [Fact]
     public void ABashStunCountsAsBashNotStun()
     {
         var chara = Chara();
