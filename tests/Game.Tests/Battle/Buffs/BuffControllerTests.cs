@@ -263,22 +263,26 @@ public sealed class BuffControllerTests : IDisposable
     }
 
     [Fact]
-    public void ATauntAndItsHoldEndedAreKeptForTheNextWithoutAllocating()
+    public void AFirstTauntAndItsHoldAreParkedOnesAndEndedAreKeptForTheNextWithoutAllocating()
     {
         var taunted = Chara(CorpsType.Enemy, 2f);
         var taunter = Chara();
-        var taunt = taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null)!;
-        taunted.buffController.Update(0.1f);
+        // Another pair runs the same path first, so that only this pair's first use is counted.
+        Chara(CorpsType.Enemy, 4f).buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), Chara(x: 3f), null);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var taunt = taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null)!;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Its first turn points the taunted one at the taunter, which is not the pool's to count.
+        taunted.buffController.Update(0.1f);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
         taunter.buffController.DelBuff(BuffType.TauntHold);
         // The taunt ends on its next update, and each is kept at its controller's update after that.
         taunted.buffController.Update(0.1f);
         taunted.buffController.Update(0.1f);
         taunter.buffController.Update(0.1f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(taunt.IsKilled());
         // The next taunt of the pair takes the kept ones back.
         Assert.Same(taunt, taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null));
