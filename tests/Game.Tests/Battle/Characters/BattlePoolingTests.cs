@@ -39,6 +39,20 @@ public sealed class BattlePoolingTests : IDisposable
     }
 
     [Fact]
+    public void AKindsFirstFinishedBulletIsKeptWithoutAllocating()
+    {
+        var owner = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var target = BattleCharacterManagerFixture.Body(_b.Enemy(), 2f);
+        var shot = _b.Manager.CreateBullet(owner, target.GetRef(), Record(FlyType.Homing), 0f)!;
+        _b.Host.Step(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(_b.Manager.ReturnBullet(shot));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(shot, _b.Manager.CreateBullet(owner, target.GetRef(), Record(FlyType.Homing), 0f));
+    }
+
+    [Fact]
     public void ALandedHitsRecordIsLentAgainAsAFreshOne()
     {
         var owner = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
