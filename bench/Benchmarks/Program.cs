@@ -70,7 +70,9 @@ if (args.Length == 2 && args[0] is "battle-alloc" or "scene-alloc")
     for (var i = 0; i < frames; i++)
         frame();
     watch.Stop();
-    Console.WriteLine($"{(GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames:F1} bytes/frame, {watch.Elapsed.TotalMilliseconds * 1000 / frames:F1} us/frame");
+    // The total too: once warm, what is left are single first uses, which a rounded mean hides.
+    var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+    Console.WriteLine($"{allocated / (double)frames:F1} bytes/frame ({allocated} B in all), {watch.Elapsed.TotalMilliseconds * 1000 / frames:F1} us/frame");
     foreach (var (type, count) in sampler.ByType.OrderByDescending(p => p.Value).Take(25))
         Console.WriteLine($"{count,6} {type}");
     return;

@@ -17,7 +17,8 @@ public sealed class Attract : Buff
         : base(_parent, _chara, _buffData)
     {
         catchTarget = _catcher;
-        Pull(_chara, _catcher);
+        if (!ReferenceEquals(_buffData, ToPark))
+            Pull(_chara, _catcher);
     }
 
     /// <summary>The catcher's reference.</summary>

@@ -15,7 +15,8 @@ public sealed class AttractCenter : Buff
     public AttractCenter(BuffController _parent, Character _chara, IBuffData _buffData, BattleDamageDecorator _hit)
         : base(_parent, _chara, _buffData)
     {
-        Pull(_chara, _hit);
+        if (!ReferenceEquals(_buffData, ToPark))
+            Pull(_chara, _hit);
     }
 
     /// <summary>The running pull.</summary>

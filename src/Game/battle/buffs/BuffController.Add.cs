@@ -47,6 +47,17 @@ public partial class BuffController
         [BuffType.Poison] = Kind((c, chara, data) => new Poison(c, chara, data)),
     };
 
+    // The kinds made with a partner, for parking only: their own character stands in for the partner (a hit for the
+    // point) until one is taken back and paired.
+    private static readonly Dictionary<BuffType, BuffKind> s_PartnerKinds = new()
+    {
+        [BuffType.Taunt] = Kind((c, chara, data) => new Taunt(c, chara, data, chara.GetRef())),
+        [BuffType.TauntHold] = Kind((c, chara, data) => new TauntHold(c, chara, data, chara.GetRef())),
+        [BuffType.Attract] = Kind((c, chara, data) => new Attract(c, chara, data, chara.GetRef())),
+        [BuffType.Hold] = Kind((c, chara, data) => new Hold(c, chara, data, chara.GetRef())),
+        [BuffType.AttractCenter] = Kind((c, chara, data) => new AttractCenter(c, chara, data, Character.damageDecorator)),
+    };
+
     /// <summary>
     /// Adds the record's buff to the character, caused by <paramref name="_source"/> and carried by <paramref name="_hit"/>
     /// (either may be none). Returns the made buff, or none when refused or when the type makes no object.
@@ -228,8 +239,9 @@ public partial class BuffController
     /// <summary>
     /// Made ready at the fight's load: the kinds made from the record alone get, in the pool with their list nodes,
     /// one buff for each of the battle's records of the kind (each effect type lives once at a time) and one more for a
-    /// buff that replaces one just killed, still retired; the counters get room for every type. So a character's first
-    /// buffs of a kind take ones back as later ones would. Calling it again parks no more.
+    /// buff that replaces one just killed, still retired, and so do the kinds made with a partner; the counters get room
+    /// for every type. So a character's first buffs of a kind take ones back as later ones would. Calling it again parks
+    /// no more.
     /// </summary>
     public void Prepare(IEnumerable<IBuffData> _records)
     {
@@ -241,7 +253,8 @@ public partial class BuffController
         foreach (var data in _records)
         {
             types.Add(data.buffType);
-            if (effects.Add(data.buffEffectType) && s_Kinds.TryGetValue(data.buffType, out var kind))
+            if (effects.Add(data.buffEffectType)
+                && (s_Kinds.TryGetValue(data.buffType, out var kind) || s_PartnerKinds.TryGetValue(data.buffType, out kind)))
                 perKind[kind.Type] = perKind.GetValueOrDefault(kind.Type, 1) + 1;
         }
         var parked = 0;
@@ -249,7 +262,7 @@ public partial class BuffController
         {
             if (!m_Free.TryGetValue(type, out var free))
                 m_Free.Add(type, free = new Stack<Buff>(count));
-            var make = s_Kinds.Values.First(k => k.Type == type).Make;
+            var make = s_Kinds.Values.Concat(s_PartnerKinds.Values).First(k => k.Type == type).Make;
             while (free.Count < count)
             {
                 var buff = make(this, chara, Buff.ToPark);

@@ -7,7 +7,8 @@ public sealed class Taunt : Buff
         : base(_parent, _chara, _buffData)
     {
         refTarget2 = _taunter;
-        (lineEffect, lr) = PartnerLine.Take(_chara);
+        if (!ReferenceEquals(_buffData, ToPark))
+            (lineEffect, lr) = PartnerLine.Take(_chara);
     }
 
     /// <summary>The taunter.</summary>

@@ -36,7 +36,10 @@ public partial class BattleCharacterManager
         _ => throw Unsupported(_objectType),
     };
 
-    private readonly Stack<Bullet>?[] m_FreeBullets = new Stack<Bullet>?[5];
+    // Room for the finished bullets a kind keeps in a busy moment: a kind's first return made its stack (88 B).
+    private const int k_KeptBulletRoom = 8;
+
+    private readonly Stack<Bullet>[] m_FreeBullets = [new(k_KeptBulletRoom), new(k_KeptBulletRoom), new(k_KeptBulletRoom), new(k_KeptBulletRoom), new(k_KeptBulletRoom)];
 
     /// <summary>The bullet class of the record's kind of flight, a finished one of that kind when one is kept; none for a kind outside the five.</summary>
     public Bullet? CreateBulletInstance(IBulletData _data)
@@ -61,7 +64,7 @@ public partial class BattleCharacterManager
             return false;
         IBehaviourExtension._Detach(_bullet);
         _bullet.Recycle();
-        (m_FreeBullets[kind] ??= new Stack<Bullet>()).Push(_bullet);
+        m_FreeBullets[kind].Push(_bullet);
         return true;
     }
 
@@ -70,7 +73,7 @@ public partial class BattleCharacterManager
     {
         foreach (var free in m_FreeBullets)
         {
-            while (free is { Count: > 0 })
+            while (free.Count > 0)
                 free.Pop().DestroyKept();
         }
     }

@@ -55,6 +55,8 @@ public partial class Character
         anime = animation;
         animation.Setup(this);
         LoadBulletPool();
+        // A loaded special-move effect makes its state machines with the body.
+        PrepareUltimateEffects();
         color = _body.GetComponent<CharacterColor>();
         if (color != null && parent is BattleCharacterManager manager)
         {

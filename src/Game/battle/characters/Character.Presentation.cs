@@ -5,12 +5,30 @@ namespace Game;
 public partial class Character
 {
     private EffectDispatcher? m_EffectDispatcher;
+    private EffectDispatcher? m_DispatcherAhead;
 
     /// <summary>The colour component of the loaded body; none until loaded.</summary>
     public CharacterColor? color { get; set; }
 
-    /// <summary>The dispatcher of the character's buff visuals, made on first read as its child.</summary>
-    public EffectDispatcher effectDispatvher => m_EffectDispatcher ??= new EffectDispatcher(this);
+    /// <summary>
+    /// The dispatcher of the character's buff visuals, its child from the first read. The one made at set-up joins
+    /// then, so that it runs in the character's update order and keeps its time as one made there would.
+    /// </summary>
+    public EffectDispatcher effectDispatvher => m_EffectDispatcher ??= TakeDispatcher();
+
+    // At set-up, so that the character's first buff look allocates nothing.
+    private void MakeDispatcherAhead()
+    {
+        if (m_EffectDispatcher == null)
+            m_DispatcherAhead ??= EffectDispatcher.MakeAhead();
+    }
+
+    private EffectDispatcher TakeDispatcher()
+    {
+        var made = m_DispatcherAhead?.Join(this) ?? new EffectDispatcher(this);
+        m_DispatcherAhead = null;
+        return made;
+    }
 
     /// <summary>Plays a colour flash on the body.</summary>
     public void StartFlashColor(CharacterFlashColorType _type) => color?.StartFlashColor(_type);

@@ -121,6 +121,7 @@ public partial class Character
                 break;
             case EffectSlot.Ultimate:
                 ultimateEffectPrefabPool[_template.key].Adopt(this, _made);
+                PrepareUltimateEffects();
                 break;
             default:
                 SkillEffectSlot(_template).Adopt(EffectOwner(_template.slot), _made);
@@ -136,6 +137,15 @@ public partial class Character
     {
         ultimateEffectPoolIndex = (ultimateEffectPoolIndex + 1) % m_UltimateEffectPoolNum;
         return m_UltimateEffectPrefabPool?[ultimateEffectPoolIndex].entity;
+    }
+
+    // Its first showing would otherwise make them mid-fight.
+    private void PrepareUltimateEffects()
+    {
+        if (m_UltimateEffectPrefabPool == null)
+            return;
+        foreach (var slot in m_UltimateEffectPrefabPool)
+            slot.entity?.state.GetChild();
     }
 
     /// <summary>Cancels every loaded special-move effect (wave and battle ends).</summary>

@@ -70,6 +70,7 @@ public partial class Character : CharacterBase
         massAi = _massAi;
         buffController.Setup(GetRef());
         buffController.Prepare(Core.dataManager.buffDatas?.Values ?? []);
+        MakeDispatcherAhead();
         baseMoveSpd = CharacterParam.kBaseMoveSpd * param.moveSpd / 100f;
         if (parent is BattleCharacterManager manager)
             gravity = manager.unitGravity;
@@ -127,6 +128,7 @@ public partial class Character : CharacterBase
         color = null;
         m_EffectDispatcher?.Clear();
         m_EffectDispatcher = null;
+        m_DispatcherAhead = null;
         ReleaseSequence();
         base.BehaviourOnDestroy();
     }

@@ -26,6 +26,23 @@ public sealed class EffectDispatcher : ChildBehaviour
     {
     }
 
+    private EffectDispatcher()
+        : base(null, null)
+    {
+        // Its machine too, which a node otherwise makes at its first update.
+        _ = state;
+    }
+
+    /// <summary>A dispatcher made ahead under no node; <see cref="Join"/> puts it under its character when first needed.</summary>
+    public static EffectDispatcher MakeAhead() => new();
+
+    /// <summary>Puts a dispatcher made ahead under the node, as the last of its children; a dispatcher made there stands alike.</summary>
+    public EffectDispatcher Join(IBehaviour _parent)
+    {
+        Attach(_parent);
+        return this;
+    }
+
     /// <summary>Where the next queued visual starts from; zero after the queue ran empty.</summary>
     public Vector3 chainPos { get; private set; }
 

@@ -18,8 +18,11 @@ public partial class StageGrid : Component
     private GridData m_GridData = new();
 
     private StageNode[] m_CollisionNodeList = Array.Empty<StageNode>();
-    private readonly Stack<Character> m_TempStack = new();
-    private readonly Stack<Character> m_TempStack2 = new();
+    // Room for a crowd in the searched cells, so that the fight's most crowded searches so far do not grow them (152 B and more).
+    private const int k_FoundRoom = 128;
+
+    private readonly Stack<Character> m_TempStack = new(k_FoundRoom);
+    private readonly Stack<Character> m_TempStack2 = new(k_FoundRoom);
     private readonly Circle _placedCircle = new();
 
     public GridData gridData => m_GridData;

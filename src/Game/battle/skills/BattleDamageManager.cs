@@ -17,10 +17,13 @@ public partial class BattleDamageManager
     private readonly RectInt m_CollisionGrid = new();
     private readonly Stack<BattleDamage> m_Free = new(k_HitRoom);
 
-    /// <summary>Makes the queue of a battle's character manager.</summary>
+    /// <summary>Makes the queue of a battle's character manager, with records enough for a crowded frame waiting to be lent.</summary>
     public BattleDamageManager(BattleCharacterManager _owner)
     {
         characterManager = _owner;
+        // Otherwise the fight's first crowded moments make them, one 144 B record at a time.
+        for (var i = 0; i < k_HitRoom; i++)
+            m_Free.Push(new BattleDamage());
     }
 
     public BattleCharacterManager characterManager { get; }

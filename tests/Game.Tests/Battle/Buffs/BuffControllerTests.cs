@@ -59,6 +59,31 @@ public sealed class BuffControllerTests : IDisposable
     }
 
     [Fact]
+    public void ACharactersFirstBuffLookTakesTheQueueMadeAtItsSetUpWhichJoinsItsNodesThenAndTurnsWithoutAllocating()
+    {
+        var record = TestBuffs.Record(BuffType.AtkUp, BuffEffectType.AttackUp, BuffCondition.Time, 5f, param0: 10, overlap: 1);
+        var other = Chara(x: 2f);
+        other.buffController.Prepare([record]);
+        other.buffController.AddBuff(record, null, null);
+        other.effectDispatvher.BehaviourOnUpdate();
+        var chara = Chara();
+        chara.buffController.Prepare([record]);
+        var lastBefore = chara.tail;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        chara.buffController.AddBuff(record, null, null);
+        var dispatcher = chara.effectDispatvher;
+        dispatcher.BehaviourOnUpdate();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        // Under the character from its first look on, after the nodes it had then, as a queue made there would be.
+        Assert.Same(chara, dispatcher.parent);
+        Assert.Same(dispatcher, chara.tail);
+        Assert.Same(lastBefore, dispatcher.prev);
+    }
+
+    [Fact]
     public void HasBuffFollowsTheBuffsThatLiveAndTheSideCountsFollowToo()
     {
         var chara = Chara();
@@ -235,6 +260,32 @@ public sealed class BuffControllerTests : IDisposable
         taunter.buffController.DelBuff(BuffType.TauntHold);
         taunted.buffController.Update(0.1f);
         Assert.True(taunt.IsKilled());
+    }
+
+    [Fact]
+    public void AFirstTauntAndItsHoldAreParkedOnesAndEndedAreKeptForTheNextWithoutAllocating()
+    {
+        var taunted = Chara(CorpsType.Enemy, 2f);
+        var taunter = Chara();
+        // Another pair runs the same path first, so that only this pair's first use is counted.
+        Chara(CorpsType.Enemy, 4f).buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), Chara(x: 3f), null);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var taunt = taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null)!;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Its first turn points the taunted one at the taunter, which is not the pool's to count.
+        taunted.buffController.Update(0.1f);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        taunter.buffController.DelBuff(BuffType.TauntHold);
+        // The taunt ends on its next update, and each is kept at its controller's update after that.
+        taunted.buffController.Update(0.1f);
+        taunted.buffController.Update(0.1f);
+        taunter.buffController.Update(0.1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(taunt.IsKilled());
+        // The next taunt of the pair takes the kept ones back.
+        Assert.Same(taunt, taunted.buffController.AddBuff(UnitDataExtention.GetBuffData(BuffEffectType.Taunt), taunter, null));
     }
 
     [Fact]

@@ -39,12 +39,31 @@ public sealed class BattlePoolingTests : IDisposable
     }
 
     [Fact]
+    public void AKindsFirstFinishedBulletIsKeptWithoutAllocating()
+    {
+        var owner = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
+        var target = BattleCharacterManagerFixture.Body(_b.Enemy(), 2f);
+        var shot = _b.Manager.CreateBullet(owner, target.GetRef(), Record(FlyType.Homing), 0f)!;
+        _b.Host.Step(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(_b.Manager.ReturnBullet(shot));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(shot, _b.Manager.CreateBullet(owner, target.GetRef(), Record(FlyType.Homing), 0f));
+    }
+
+    [Fact]
     public void ALandedHitsRecordIsLentAgainAsAFreshOne()
     {
         var owner = BattleCharacterManagerFixture.Body(_b.Unit(CorpsType.Player), 0f);
         var target = BattleCharacterManagerFixture.Body(_b.Enemy(), 1f);
         var queue = _b.Manager.battleDamageManager;
+        // The battle's first hits take records made with the queue.
+        var waiting = queue.freeCount;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var hit = queue.Rent();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(waiting - 1, queue.freeCount);
         hit.invorker = owner.param;
         hit.target = target.param;
         hit.data = UnitDataExtention.GetDamageData(DamageType.Melee);
@@ -53,7 +72,7 @@ public sealed class BattlePoolingTests : IDisposable
         var before = target.param.hp;
         queue.Update(null);
         Assert.True(target.param.hp < before);
-        Assert.Equal(1, queue.freeCount);
+        Assert.Equal(waiting, queue.freeCount);
         var next = queue.Rent();
         Assert.Same(hit, next);
         Assert.Null(next.invorker);
@@ -66,6 +85,6 @@ public sealed class BattlePoolingTests : IDisposable
         queue.Add(own);
         queue.Update(null);
         Assert.Same(owner.param, own.invorker);
-        Assert.Equal(0, queue.freeCount);
+        Assert.Equal(waiting - 1, queue.freeCount);
     }
 }

@@ -125,6 +125,22 @@ public class StageGridTests
     }
 
     [Fact]
+    public void ACrowdedAreaHitFindsEveryoneWithoutAllocating()
+    {
+        var grid = _field.CreateStageGrid(10, 10);
+        var crowd = Enumerable.Range(0, 40).Select(i => Chara(CorpsType.Enemy, 3.5f + i % 4, 3.5f + i / 4 % 4, 0.1f)).ToArray();
+        Store(grid, crowd);
+        // A first search over the same cells whose circle reaches a few of them: the walk has been made once.
+        var cells = new RectInt(0, 0, 9, 9);
+        Assert.NotEmpty(grid.FindInsideCircleTargets(cells, new Circle(0f, 0f, 0.1f), new Vector3(3.5f, 0f, 3.5f), CorpsType.Enemy));
+        var wide = new Circle(0f, 0f, 9f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = grid.FindInsideCircleTargets(cells, wide, new Vector3(5f, 0f, 5f), CorpsType.Enemy).Count;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(crowd.Length, found);
+    }
+
+    [Fact]
     public void ShapeHitsReadInGatherOrder()
     {
         var grid = _field.CreateStageGrid(10, 10);

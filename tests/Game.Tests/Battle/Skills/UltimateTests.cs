@@ -246,6 +246,22 @@ public sealed class UltimateTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void ASpecialMovesEffectsAreReadyWithTheirCharacterSoTheirFirstStepAllocatesNothing()
+    {
+        var chara = Ready(CorpsType.Player);
+        var effects = chara.ultimateEffectPrefabPool.Select(p => p.entity!).ToList();
+        Assert.Equal(2, effects.Count);
+        Assert.All(effects, e => Assert.NotNull(e));
+        // Shown as the aim shows it, then its first update.
+        foreach (var effect in effects)
+            effect.Owner.SetActive(true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var effect in effects)
+            effect.BehaviourOnUpdate();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private (Character Chara, IAIPatternData Pattern) ReadyToFire(AIFrequency _frequency)
     {
         var chara = Ready(CorpsType.Player);
