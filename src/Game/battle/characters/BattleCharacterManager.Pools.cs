@@ -316,7 +316,7 @@ public partial class BattleCharacterManager
         if (_made.GetComponent<SkillEffect>() is { } effect && battleEffectManager is { } effects)
         {
             foreach (var marker in effects.ParkTargetAreas(effect))
-                Build(marker);
+                Build(marker.Owner);
         }
     }
 

@@ -168,18 +168,19 @@ public class BattleEffectManager : RootBehaviour
     /// all the loaded effects can then show their markers at once and no copy is made mid-fight. The copies made
     /// are given back for their looks to be built.
     /// </summary>
-    public IReadOnlyList<SceneObject> ParkTargetAreas(SkillEffect _effect)
+    public IReadOnlyList<TargetArea> ParkTargetAreas(SkillEffect _effect)
     {
         if (pool == null || _effect.targetAreasParked)
             return [];
         _effect.targetAreasParked = true;
-        var made = new List<SceneObject>();
+        var made = new List<TargetArea>();
         foreach (var shape in _effect.damageCollision)
         {
             if (shape == null || shape.disableCollisionDisp || TargetAreaTemplateOf(shape) is not { } template
                 || !m_TargetAreaDocuments.TryGetValue(template, out var document))
                 continue;
-            var copy = World.Templates.Instantiate(document, pool, false);
+            // Made under the effect first, so that its list of children has room for them all when it shows them.
+            var copy = World.Templates.Instantiate(document, _effect.Owner, false);
             if (copy.GetComponent<TargetArea>() is not { } marker)
             {
                 copy.Destroy();
@@ -187,9 +188,11 @@ public class BattleEffectManager : RootBehaviour
             }
             marker.template = template;
             marker.PrepareFor(shape);
+            made.Add(marker);
             SparesOf(template).Push(marker);
-            made.Add(copy);
         }
+        foreach (var marker in made)
+            marker.Owner.SetParent(pool, false);
         return made;
     }
 
