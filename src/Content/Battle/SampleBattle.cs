@@ -113,6 +113,9 @@ public sealed class SampleBattle : IDisposable, IBattleTally
         Controller.battleData.battleUltimateMode = BattleUltimateMode.Auto;
         Controller.playerUltimateUser = new UltimateUser(Controller, null, CorpsType.Player);
         Controller.enemyUltimateUser = new UltimateUser(Controller, null, CorpsType.Enemy);
+        // The kept cut-ins' windows are made before the fight, as the battle's preload makes them.
+        foreach (var (side, interruption) in UltimateWindowController.keptKinds)
+            Controller.KeptCutIn(side, interruption)?.Prepare(Controller.refTransform);
         Manager.Setup(Controller);
         BattleDamageCalc.Initialize();
         var party = Setup.PartyUnits;

@@ -320,11 +320,24 @@ public partial class BattleCharacterManager
         }
     }
 
-    // Room in the engine's walks for every pooled look at once, so that a look's first showing allocates nothing.
+    // Room in the engine's walks for every pooled look at once and the kept cut-ins' windows, so that a look's
+    // first showing allocates nothing.
     private void ReserveLooks()
     {
         SkeletonDriver.For(World).Reserve(_pooledSkeletons);
-        AnimatorDriver.For(World).Reserve(_pooledAnimators);
+        AnimatorDriver.For(World).Reserve(_pooledAnimators + KeptCutInAnimators());
+    }
+
+    // Counted once their windows are made: the battle's preload makes them before the fight.
+    private int KeptCutInAnimators()
+    {
+        var count = 0;
+        foreach (var (side, interruption) in UltimateWindowController.keptKinds)
+        {
+            if (controller?.KeptCutIn(side, interruption)?.window.go is { IsDestroyed: false } window)
+                count += window.GetComponentsInChildren<Animator>(true).Count;
+        }
+        return count;
     }
 
     private int _pooledSkeletons;

@@ -7,11 +7,12 @@ using Game.Tests.Core;
 namespace Game.Tests.Battle.Skills;
 
 /// <summary>
-/// The hit-area markers a fight's effects can show are made when the effects are built at load: showing all of
-/// them at once, more than were ever shown before, takes parked copies and allocates nothing.
+/// What a fight shows is made ready when it loads: the hit-area markers of every loaded effect are parked copies,
+/// and the engine's animator walk has room for every effect and kept cut-in window at once. Showing more of them
+/// at once than ever before allocates nothing.
 /// </summary>
 [Collection(CoreCollection.Name)]
-public sealed class MarkerParkingTests : IDisposable
+public sealed class LoadedLookShowingTests : IDisposable
 {
     private readonly PresentationFixture _p = new();
 
@@ -87,5 +88,33 @@ public sealed class MarkerParkingTests : IDisposable
         foreach (var effect in effects)
             _p.Manager.BuildLook(effect.Owner);
         Assert.Equal(parked, Parked());
+    }
+
+    [Fact]
+    public void EveryEffectAndKeptCutInWindowShownAtOnceAfterLoadAllocatesNothing()
+    {
+        // The kept cut-ins' windows are made by the battle's preload, before its characters load.
+        var controller = _p.Manager.controller!;
+        var cutIns = UltimateWindowController.keptKinds.Select(k => controller.KeptCutIn(k.side, k.interruption)!).ToArray();
+        foreach (var cutIn in cutIns)
+            cutIn.Prepare(null);
+        _p.Host.Step(2);
+        var windows = cutIns.Select(c => c.window.go).OfType<SceneObject>().ToArray();
+        Assert.Equal(cutIns.Length, windows.Length);
+        Assert.All(windows, w => Assert.NotEmpty(w.GetComponentsInChildren<Animator>(true)));
+        SceneObject[] looks = [.. Equipped().Select(e => e.Owner), .. windows];
+        // Each shown once before, so that only the crowd is counted, not a first showing's own set-up.
+        foreach (var look in looks)
+        {
+            look.SetActive(true);
+            look.SetActive(false);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var look in looks)
+            look.SetActive(true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
     }
 }
