@@ -20,14 +20,27 @@ public sealed class LoadedLookShowingTests : IDisposable
 
     private BattleEffectManager Effects => _p.Manager.battleEffectManager!;
 
-    // A fighter and an enemy with their skill and special-move effects made and handed over, as loading would,
-    // and an effect of the other marker kinds (a box, two fans, a shape shown without one) built as a loaded look.
-    private SkillEffect[] Equipped()
+    // A fighter and an enemy with their skill and special-move effects loaded from their templates and built as
+    // pooled looks, or made by code and handed over as loading would; and an effect of the other marker kinds (a
+    // box, two fans, a shape shown without one) built as a loaded look.
+    private SkillEffect[] Equipped(bool _fromTemplates = false)
     {
         var unit = _p.Unit(CorpsType.Player, new Vector3(3f, 0f, 2f));
         var enemy = _p.Unit(CorpsType.Enemy, new Vector3(6f, 0f, 2f));
-        SkillEffects.Equip(unit, _p.Host.World);
-        SkillEffects.Equip(enemy, _p.Host.World);
+        foreach (var chara in new[] { unit, enemy })
+        {
+            if (!_fromTemplates)
+            {
+                SkillEffects.Equip(chara, _p.Host.World);
+                continue;
+            }
+            chara.LoadEffects();
+            foreach (var slot in chara.skillEffectPrefabs.Values)
+                _p.Manager.BuildWhenLoaded(slot);
+            foreach (var slot in chara.ultimateEffectPrefabPool)
+                _p.Manager.BuildWhenLoaded(slot);
+        }
+        _p.Host.Step(3);
         var loaded = new[] { unit, enemy }.SelectMany(c => c.skillEffectPrefabs.Values.Select(s => s.entity)
             .Concat(c.ultimateEffectPrefabPool.Select(u => (SkillEffect?)u.entity))).OfType<SkillEffect>();
         return [.. loaded, Other()];
@@ -57,10 +70,13 @@ public sealed class LoadedLookShowingTests : IDisposable
 
     private int Parked() => Effects.pool!.Children.Count(o => !o.ActiveSelf && o.GetComponent<TargetArea>() != null);
 
-    [Fact]
-    public void EveryShapeOfTheLoadedEffectsShowsItsMarkerAtOnceFromTheParkedOnesWithoutAllocating()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryShapeOfTheLoadedEffectsShowsItsMarkerAtOnceFromTheParkedOnesWithoutAllocating(bool fromTemplates)
     {
-        var effects = Equipped();
+        var effects = Equipped(fromTemplates);
+        Assert.Equal(7, effects.Length);
         var shapes = effects.SelectMany(e => Shown(e).Select(s => (Effect: e, Shape: s))).ToArray();
         Assert.Contains(shapes, s => s.Shape is CircleCollision);
         Assert.Equal(shapes.Length, Parked());
