@@ -301,7 +301,7 @@ public partial class BattleCharacterManager
         ReserveLooks();
     }
 
-    // A skill effect's hit-area markers are parked and built with it, one for each shape it shows.
+    // As a look's first showing would build it; a skill effect's hit-area markers are parked and built with it.
     private void Build(SceneObject _made)
     {
         foreach (var skeleton in _made.GetComponentsInChildren<SkeletonAnimation>(true))

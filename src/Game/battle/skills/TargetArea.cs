@@ -119,7 +119,8 @@ public sealed class TargetArea : Component
             Growth();
     }
 
-    // The box's two steps, made on first use and kept (their captures made only then).
+    // The box's two steps, made once and kept. What they capture is declared inside the branch: declared outside it,
+    // the captures would be made at every fitting.
     [MemberNotNull(nameof(_growX), nameof(_growZ))]
     private TweenSequence BoxGrowth()
     {
@@ -136,7 +137,7 @@ public sealed class TargetArea : Component
         return _boxGrowth;
     }
 
-    // The growth on both ground axes, made on first use and kept.
+    // The growth on both ground axes, made once and kept, its captures inside the branch as above.
     [MemberNotNull(nameof(_grow))]
     private TweenSequence Growth()
     {
