@@ -113,6 +113,9 @@ public sealed class SampleBattle : IDisposable, IBattleTally
         Controller.battleData.battleUltimateMode = BattleUltimateMode.Auto;
         Controller.playerUltimateUser = new UltimateUser(Controller, null, CorpsType.Player);
         Controller.enemyUltimateUser = new UltimateUser(Controller, null, CorpsType.Enemy);
+        // The kept cut-ins' windows are made before the fight, as the battle's preload makes them.
+        foreach (var (side, interruption) in UltimateWindowController.keptKinds)
+            Controller.KeptCutIn(side, interruption)?.Prepare(Controller.refTransform);
         Manager.Setup(Controller);
         BattleDamageCalc.Initialize();
         var party = Setup.PartyUnits;
@@ -194,6 +197,17 @@ public sealed class SampleBattle : IDisposable, IBattleTally
 
     private readonly SortedTally<string> _kinds = new(KindRoom, StringComparer.Ordinal);
 
+    // A class's name read once: the runtime keeps it in a per-type cache that a collection may free, and reading it then makes it again.
+    private readonly Dictionary<Type, string> _kindNames = new(KindRoom);
+
+    private string KindOf(object _character)
+    {
+        var type = _character.GetType();
+        if (!_kindNames.TryGetValue(type, out var name))
+            _kindNames.Add(type, name = type.Name);
+        return name;
+    }
+
     /// <summary>The classes of which somebody began a skill, and of which somebody died, by name.</summary>
     public IReadOnlyCollection<string> KindsThatUsedSkills => _skilledKinds;
 
@@ -237,7 +251,7 @@ public sealed class SampleBattle : IDisposable, IBattleTally
     void IBattleTally.PassiveActed(Character _owner, PassiveTiming _timing, CharacterPassiveEffectData _effect)
     {
         _timings.Add(_timing);
-        _kindTimings.Add((_owner.GetType().Name, _timing));
+        _kindTimings.Add((KindOf(_owner), _timing));
         _conditions.Add(_effect.passiveCondition);
         _subjects.Add(_effect.conditionTarget);
         _actions.Add(_effect.passiveDo);
@@ -298,7 +312,7 @@ public sealed class SampleBattle : IDisposable, IBattleTally
             buffs += count;
             skills += c.param.execSkillCount;
             ultimates += c.param.ultimateExecCount;
-            var kind = c.GetType().Name;
+            var kind = KindOf(c);
             _kinds.Add(kind);
             if (c.IsDead())
             {

@@ -83,13 +83,15 @@ public static class SkillEffects
     private static BattleAssets.Entry Template(string _path, Func<TemplateDocument> _build, string _look) =>
         new(_path, TemplateDocument.AssetKind, () => _build().ToJson(), [_look]);
 
-    /// <summary>Makes every effect the character needs by code and hands it to the character, as loading would.</summary>
+    /// <summary>Makes every effect the character needs by code and hands it to the character, then to its manager to build, as loading would.</summary>
     public static void Equip(Character _chara, World _world)
     {
         foreach (var t in _chara.EffectTemplates())
         {
-            if (Create(_world, t.path) is { } made)
-                _chara.AdoptEffect(t, made);
+            if (Create(_world, t.path) is not { } made)
+                continue;
+            _chara.AdoptEffect(t, made);
+            (_chara.parent as BattleCharacterManager)?.BuildLook(made);
         }
     }
 

@@ -267,6 +267,16 @@ public partial class BattleCharacterManager
     /// </summary>
     public void BuildWhenLoaded(ManagedResource _look) => _looksToBuild.Add(_look);
 
+    /// <summary>
+    /// Builds a look already made hidden (an effect made by code and handed to its character, as loading would) as
+    /// <see cref="BuildWhenLoaded"/> builds a loaded one.
+    /// </summary>
+    public void BuildLook(SceneObject _made)
+    {
+        Build(_made);
+        ReserveLooks();
+    }
+
     // Each frame while looks are loading; swapped out from the end, as the order of building does not matter.
     private void BuildLoadedLooks()
     {
@@ -279,26 +289,55 @@ public partial class BattleCharacterManager
             {
                 ManagedPrefab p => p.entity,
                 ManagedPrefab<HitEffect> h => h.go,
+                ManagedPrefab<SkillEffect> s => s.go,
+                ManagedPrefab<UltimateEffect> u => u.go,
                 _ => null,
             };
             if (made is { IsDestroyed: false })
-            {
-                foreach (var skeleton in made.GetComponentsInChildren<SkeletonAnimation>(true))
-                {
-                    skeleton.Initialize(overwrite: false);
-                    _pooledSkeletons++;
-                }
-                _pooledAnimators += made.GetComponentsInChildren<Animator>(true).Count;
-                // A look's node makes its state machine at its first step; made now, it is the same new machine.
-                foreach (var node in made.GetComponentsInChildren<Behaviour>(true))
-                    _ = node.state;
-            }
+                Build(made);
             _looksToBuild[i] = _looksToBuild[^1];
             _looksToBuild.RemoveAt(_looksToBuild.Count - 1);
         }
-        // Room in the engine's walks for every pooled look at once, so that a look's first showing allocates nothing.
+        ReserveLooks();
+    }
+
+    // As a look's first showing would build it; a skill effect's hit-area markers are parked and built with it.
+    private void Build(SceneObject _made)
+    {
+        foreach (var skeleton in _made.GetComponentsInChildren<SkeletonAnimation>(true))
+        {
+            skeleton.Initialize(overwrite: false);
+            _pooledSkeletons++;
+        }
+        _pooledAnimators += _made.GetComponentsInChildren<Animator>(true).Count;
+        // A look's node makes its state machine at its first step; made now, it is the same new machine.
+        foreach (var node in _made.GetComponentsInChildren<Behaviour>(true))
+            _ = node.state;
+        if (_made.GetComponent<SkillEffect>() is { } effect && battleEffectManager is { } effects)
+        {
+            foreach (var marker in effects.ParkTargetAreas(effect))
+                Build(marker.Owner);
+        }
+    }
+
+    // Room in the engine's walks for every pooled look at once and the kept cut-ins' windows, so that a look's
+    // first showing allocates nothing.
+    private void ReserveLooks()
+    {
         SkeletonDriver.For(World).Reserve(_pooledSkeletons);
-        AnimatorDriver.For(World).Reserve(_pooledAnimators);
+        AnimatorDriver.For(World).Reserve(_pooledAnimators + KeptCutInAnimators());
+    }
+
+    // Counted once their windows are made: the battle's preload makes them before the fight.
+    private int KeptCutInAnimators()
+    {
+        var count = 0;
+        foreach (var (side, interruption) in UltimateWindowController.keptKinds)
+        {
+            if (controller?.KeptCutIn(side, interruption)?.window.go is { IsDestroyed: false } window)
+                count += window.GetComponentsInChildren<Animator>(true).Count;
+        }
+        return count;
     }
 
     private int _pooledSkeletons;

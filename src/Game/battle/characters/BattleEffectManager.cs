@@ -134,34 +134,66 @@ public class BattleEffectManager : RootBehaviour
         }
         _area.SetActive(false);
         _area.SetParent(pool, false);
-        if (!_spareTargetAreas.TryGetValue(template, out var spares))
-            _spareTargetAreas[template] = spares = new Stack<TargetArea>();
-        spares.Push(marker);
+        SparesOf(template).Push(marker);
     }
 
-    /// <summary>The marker of a hit shape, fitted to it and growing: the box, the circle, or the fan of its whole-degree angle.</summary>
+    private Stack<TargetArea> SparesOf(SceneObject _template)
+    {
+        if (!_spareTargetAreas.TryGetValue(_template, out var spares))
+            _spareTargetAreas[_template] = spares = new Stack<TargetArea>();
+        return spares;
+    }
+
+    /// <summary>The marker of a hit shape, fitted to it and growing; none for a shape without a template.</summary>
     public SceneObject? CreateTargetArea(CollisionBase _shape, SceneObject _parent)
     {
-        switch (_shape)
+        if (CopyTargetArea(TargetAreaTemplateOf(_shape), _parent) is not { } marker)
+            return null;
+        marker.Setup(_shape);
+        return marker.Owner;
+    }
+
+    /// <summary>The marker template of a hit shape: the box, the circle, or the fan of its whole-degree angle; none for other shapes.</summary>
+    public SceneObject? TargetAreaTemplateOf(CollisionBase _shape) => _shape switch
+    {
+        BoxCollision => boxTargetArea,
+        CircleCollision or CircleCollisionRandom => circleTargetArea,
+        FanCollision fan => GetFanTargetArea(fan.data.angle),
+        FanCollisionRandom fan => GetFanTargetArea(fan.data.angle),
+        _ => null,
+    };
+
+    /// <summary>
+    /// Parks, hidden in the effect pool, one marker copy for each shape the loaded effect shows, once per effect:
+    /// all the loaded effects can then show their markers at once and no copy is made mid-fight. The copies made
+    /// are given back for their looks to be built.
+    /// </summary>
+    public IReadOnlyList<TargetArea> ParkTargetAreas(SkillEffect _effect)
+    {
+        if (pool == null || _effect.targetAreasParked)
+            return [];
+        _effect.targetAreasParked = true;
+        var made = new List<TargetArea>();
+        foreach (var shape in _effect.damageCollision)
         {
-            case BoxCollision box when CopyTargetArea(boxTargetArea, _parent) is { } marker:
-                marker.Setup(box);
-                return marker.Owner;
-            case CircleCollision circle when CopyTargetArea(circleTargetArea, _parent) is { } marker:
-                marker.Setup(circle);
-                return marker.Owner;
-            case CircleCollisionRandom circle when CopyTargetArea(circleTargetArea, _parent) is { } marker:
-                marker.Setup(circle);
-                return marker.Owner;
-            case FanCollision fan when CopyTargetArea(GetFanTargetArea(fan.data.angle), _parent) is { } marker:
-                marker.Setup(fan);
-                return marker.Owner;
-            case FanCollisionRandom fan when CopyTargetArea(GetFanTargetArea(fan.data.angle), _parent) is { } marker:
-                marker.Setup(fan);
-                return marker.Owner;
-            default:
-                return null;
+            if (shape == null || shape.disableCollisionDisp || TargetAreaTemplateOf(shape) is not { } template
+                || !m_TargetAreaDocuments.TryGetValue(template, out var document))
+                continue;
+            // Made under the effect first, so that its list of children has room for them all when it shows them.
+            var copy = World.Templates.Instantiate(document, _effect.Owner, false);
+            if (copy.GetComponent<TargetArea>() is not { } marker)
+            {
+                copy.Destroy();
+                continue;
+            }
+            marker.template = template;
+            marker.PrepareFor(shape);
+            made.Add(marker);
+            SparesOf(template).Push(marker);
         }
+        foreach (var marker in made)
+            marker.Owner.SetParent(pool, false);
+        return made;
     }
 
     /// <summary>The fan template for a fan's angle rounded to the nearest whole degree (a half to the even one).</summary>

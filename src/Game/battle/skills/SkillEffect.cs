@@ -50,6 +50,9 @@ public partial class SkillEffect : Behaviour
         set => m_CollisionMove = value;
     }
 
+    /// <summary>The battle's effect root has parked a marker for each of this effect's shown shapes.</summary>
+    internal bool targetAreasParked { get; set; }
+
     public ISkillData? skillData { get; protected set; }
 
     public BattleCharacterManager? characterManager { get; protected set; }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine;
 
@@ -35,18 +36,33 @@ public sealed class TargetArea : Component
         var scale = shape.LocalScale;
         part.LocalScale = new Vector3(0f, 1f, 0f);
         part.LocalPosition = new Vector3(c.X, 0f, c.Z);
-        if (_boxGrowth is not { IsActive: true } || _growX == null || _growZ == null)
-        {
-            var clock = World.Tweens().Game;
-            _boxGrowth = Kept(clock.CreateSequence());
-            _growX = clock.Animate(() => part.LocalScale.X, x => part.LocalScale = part.LocalScale with { X = x }, 0f, expandDuration);
-            _growZ = clock.Animate(() => part.LocalScale.Z, z => part.LocalScale = part.LocalScale with { Z = z }, 0f, expandDuration);
-            _boxGrowth.Append(_growX);
-            _boxGrowth.Append(_growZ);
-        }
+        var growth = BoxGrowth();
         _growX.EndValue = 2f * e.X * scale.X;
         _growZ.EndValue = 2f * e.Z * scale.Z;
-        Play(_boxGrowth);
+        Play(growth);
+    }
+
+    /// <summary>Fitted to a hit shape of any kind that has a marker; nothing for another.</summary>
+    public void Setup(CollisionBase _shape)
+    {
+        switch (_shape)
+        {
+            case BoxCollision box:
+                Setup(box);
+                break;
+            case CircleCollision circle:
+                Setup(circle);
+                break;
+            case CircleCollisionRandom circle:
+                Setup(circle);
+                break;
+            case FanCollision fan:
+                Setup(fan);
+                break;
+            case FanCollisionRandom fan:
+                Setup(fan);
+                break;
+        }
     }
 
     public void Setup(CircleCollision _circle) => SetupCircle(_circle.Owner, _circle.data.radious);
@@ -89,6 +105,42 @@ public sealed class TargetArea : Component
 
     private void Grow(float _x, float _z)
     {
+        var growth = Growth();
+        _grow.EndValue = new Vector3(_x, 1f, _z);
+        Play(growth);
+    }
+
+    /// <summary>Makes ahead, stopped, the growth its first fitting to a shape of that kind would make.</summary>
+    public void PrepareFor(CollisionBase _shape)
+    {
+        if (_shape is BoxCollision)
+            BoxGrowth();
+        else
+            Growth();
+    }
+
+    // The box's two steps, made once and kept. What they capture is declared inside the branch: declared outside it,
+    // the captures would be made at every fitting.
+    [MemberNotNull(nameof(_growX), nameof(_growZ))]
+    private TweenSequence BoxGrowth()
+    {
+        if (_boxGrowth is not { IsActive: true } || _growX == null || _growZ == null)
+        {
+            var clock = World.Tweens().Game;
+            var part = m_Area ?? Owner;
+            _boxGrowth = Kept(clock.CreateSequence());
+            _growX = clock.Animate(() => part.LocalScale.X, x => part.LocalScale = part.LocalScale with { X = x }, 0f, expandDuration);
+            _growZ = clock.Animate(() => part.LocalScale.Z, z => part.LocalScale = part.LocalScale with { Z = z }, 0f, expandDuration);
+            _boxGrowth.Append(_growX);
+            _boxGrowth.Append(_growZ);
+        }
+        return _boxGrowth;
+    }
+
+    // The growth on both ground axes, made once and kept, its captures inside the branch as above.
+    [MemberNotNull(nameof(_grow))]
+    private TweenSequence Growth()
+    {
         if (_growth is not { IsActive: true } || _grow == null)
         {
             var clock = World.Tweens().Game;
@@ -97,8 +149,7 @@ public sealed class TargetArea : Component
             _grow = clock.Animate(() => target.LocalScale, v => target.LocalScale = v, Vector3.One, expandDuration);
             _growth.Append(_grow);
         }
-        _grow.EndValue = new Vector3(_x, 1f, _z);
-        Play(_growth);
+        return _growth;
     }
 
     // A marker is reused for hit after hit: its growths are made once, kept after they end, and restarted from its new start.

@@ -30,6 +30,10 @@ public partial class UltimateWindowController : UIWindowController
 
     public ManagedMaterial illust => m_Illust ??= new ManagedMaterial();
 
+    /// <summary>The sides and kinds a battle keeps a cut-in for, each with its own window template.</summary>
+    public static readonly IReadOnlyList<(CorpsType side, bool interruption)> keptKinds =
+        [(CorpsType.Player, false), (CorpsType.Player, true), (CorpsType.Enemy, false), (CorpsType.Enemy, true)];
+
     /// <summary>The template's name by side and interruption; none for any other side.</summary>
     public static string? TemplateName(CorpsType _side, bool _interruption) => (_side, _interruption) switch
     {
