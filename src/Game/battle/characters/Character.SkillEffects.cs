@@ -94,6 +94,8 @@ public partial class Character
     /// <summary>Starts loading every effect template the character needs (the loading state does this with the body).</summary>
     public void LoadEffects()
     {
+        // The manager builds the shown effects once loaded, parking the hit-area markers they show.
+        var manager = parent as BattleCharacterManager;
         foreach (var t in EffectTemplates())
         {
             switch (t.slot)
@@ -103,9 +105,12 @@ public partial class Character
                     break;
                 case EffectSlot.Ultimate:
                     ultimateEffectPrefabPool[t.key].LoadAsync(this, t.path);
+                    manager?.BuildWhenLoaded(ultimateEffectPrefabPool[t.key]);
                     break;
                 default:
-                    SkillEffectSlot(t).LoadAsync(EffectOwner(t.slot), t.path);
+                    var slot = SkillEffectSlot(t);
+                    slot.LoadAsync(EffectOwner(t.slot), t.path);
+                    manager?.BuildWhenLoaded(slot);
                     break;
             }
         }

@@ -20,9 +20,9 @@ public sealed class LoadedLookShowingTests : IDisposable
 
     private BattleEffectManager Effects => _p.Manager.battleEffectManager!;
 
-    // A fighter and an enemy with their skill and special-move effects loaded from their templates and built as
-    // pooled looks, or made by code and handed over as loading would; and an effect of the other marker kinds (a
-    // box, two fans, a shape shown without one) built as a loaded look.
+    // A fighter and an enemy with their skill and special-move effects loaded from their templates (the manager
+    // builds them as pooled looks), or made by code and handed over as loading would; and an effect of the other
+    // marker kinds (a box, two fans, a shape shown without one) built as a loaded look.
     private SkillEffect[] Equipped(bool _fromTemplates = false)
     {
         var unit = _p.Unit(CorpsType.Player, new Vector3(3f, 0f, 2f));
@@ -35,10 +35,6 @@ public sealed class LoadedLookShowingTests : IDisposable
                 continue;
             }
             chara.LoadEffects();
-            foreach (var slot in chara.skillEffectPrefabs.Values)
-                _p.Manager.BuildWhenLoaded(slot);
-            foreach (var slot in chara.ultimateEffectPrefabPool)
-                _p.Manager.BuildWhenLoaded(slot);
         }
         _p.Host.Step(3);
         var loaded = new[] { unit, enemy }.SelectMany(c => c.skillEffectPrefabs.Values.Select(s => s.entity)
