@@ -271,10 +271,7 @@ public partial class MapController
             lastPlayQuestData = null;
             CloseAreaSelect();
             var chosen = selectAreaData ?? throw new InvalidOperationException("The story selection was entered without an area.");
-            m_Selection = new StoryQuestSelectState(this, refTransform, chosen, difficulty, stage) { supports = supports };
-            mapView?.SaveCameraPos();
-            mapView?.SetInputLock(true);
-            mapView?.SetAutoMoveAreaIcon(AreaIconType.Quest, chosen.id, CalcAreaIconClickPos(), 0.15f);
+            BeginSelection(new StoryQuestSelectState(this, refTransform, chosen, difficulty, stage) { supports = supports }, AreaIconType.Quest, chosen.id);
             Core.tutorialManager.SendTutorialCommand(TutorialCommand.ClickArea, null);
         }
         UpdateSelection(false);
@@ -312,10 +309,7 @@ public partial class MapController
                 return;
             var stage = lastPlayQuestData is { type: AreaIconType.GardenQuest } note ? note.stageId : 0;
             lastPlayQuestData = null;
-            m_Selection = new GardenSelectState(this, refTransform, gardenReleaseData, stage) { supports = supports };
-            mapView?.SaveCameraPos();
-            mapView?.SetInputLock(true);
-            mapView?.SetAutoMoveAreaIcon(AreaIconType.GardenQuest, 1, CalcAreaIconClickPos(), 0.15f);
+            BeginSelection(new GardenSelectState(this, refTransform, gardenReleaseData, stage) { supports = supports }, AreaIconType.GardenQuest, 1);
             child.SetState(1);
             return;
         }
@@ -329,13 +323,19 @@ public partial class MapController
             var stage = lastPlayQuestData is { type: AreaIconType.PalaceQuest } note ? note.stageId : 0;
             lastPlayQuestData = null;
             CloseAreaSelect();
-            m_Selection = new PalaceSelectState(this, refTransform, stage);
-            mapView?.SaveCameraPos();
-            mapView?.SetInputLock(true);
-            mapView?.SetAutoMoveAreaIcon(AreaIconType.PalaceQuest, 1, CalcAreaIconClickPos(), 0.15f);
+            BeginSelection(new PalaceSelectState(this, refTransform, stage), AreaIconType.PalaceQuest, 1);
             mapView?.SetLightSequence(1f, 1.2f);
         }
         UpdateSelection(true);
+    }
+
+    // A selection starts with the camera's spot kept for the way back, the map locked and the camera flying to the place's icon.
+    private void BeginSelection(QuestSelectFlow _flow, AreaIconType _icon, int _id)
+    {
+        m_Selection = _flow;
+        mapView?.SaveCameraPos();
+        mapView?.SetInputLock(true);
+        mapView?.SetAutoMoveAreaIcon(_icon, _id, CalcAreaIconClickPos(), 0.15f);
     }
 
     // Back from a selection returns to the map with the camera where it was; any other end means a quest started.

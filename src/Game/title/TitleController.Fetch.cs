@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -107,10 +106,7 @@ public partial class TitleController
                 break;
             case 3:
                 if (sub.IsOnEnter())
-                {
-                    var size = MathUtility.ToMB(download?.progress?.downloadSize ?? 0L);
-                    yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), size));
-                }
+                    yesNoDialog = AssetbundleFetch.OpenSizeQuestion(download?.progress?.downloadSize ?? 0L);
                 if (yesNoDialog?.IsSelected() == true)
                 {
                     download?.progress?.Confirm();
@@ -120,14 +116,7 @@ public partial class TitleController
                 break;
             case 4:
                 if (sub.IsOnEnter())
-                {
-                    yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
-                    {
-                        mainText = (download?.progress?.error ?? AssetbundleDownloadError.Unknown).GetText(),
-                        decideText = MiscText.GetText(SystemTextType.AssetbundleDownloadRetry),
-                        cancelText = MiscText.GetText(SystemTextType.AssetbundleDownloadCancel),
-                    });
-                }
+                    yesNoDialog = AssetbundleFetch.OpenErrorQuestion(download?.progress?.error ?? AssetbundleDownloadError.Unknown);
                 if (yesNoDialog?.IsSelected() == true)
                 {
                     if (yesNoDialog.uiResult == CommonDialogController.UIResult.No)
@@ -158,12 +147,7 @@ public partial class TitleController
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<TitleConnection.Response.AssetbundleURL>();
-            download = new AssetbundleDownload(this, new AssetbundleDownloadSetup
-            {
-                downloadUrl = answer?.url ?? "",
-                rootPath = FileManager.GetAssetbundleRootPath(),
-                downloatTags = AssetbundleDownloadSettings.GetTags(tag),
-            });
+            download = AssetbundleFetch.Create(this, answer?.url ?? "", tag);
             sub.SetState(1, true);
         });
         Core.httpManager.WWW(Core.httpManager.HostUrl + AssetbundleUrlPath, parameter, false, true);

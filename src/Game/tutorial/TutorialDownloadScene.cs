@@ -79,7 +79,7 @@ public partial class TutorialDownloadScene : SceneState
             case State.Confirm:
                 if (enter)
                 {
-                    _yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(System.Globalization.CultureInfo.InvariantCulture, MiscText.GetText(SystemTextType.AssetbundleConfirm), MathUtility.ToMB(Progress.downloadSize)));
+                    _yesNoDialog = AssetbundleFetch.OpenSizeQuestion(Progress.downloadSize);
                 }
                 if (_yesNoDialog?.IsSelected() == true)
                 {
@@ -119,12 +119,7 @@ public partial class TutorialDownloadScene : SceneState
     {
         if (sub.IsOnEnter())
         {
-            _yesNoDialog = CommonDialogController.Open(UIWindowType.CommonDialogYesNo, new CommonDialogWindowData
-            {
-                mainText = Progress.error.GetText(),
-                decideText = MiscText.GetText(SystemTextType.AssetbundleDownloadRetry),
-                cancelText = MiscText.GetText(SystemTextType.AssetbundleDownloadCancel),
-            });
+            _yesNoDialog = AssetbundleFetch.OpenErrorQuestion(Progress.error);
         }
         return CommonDialogController.TakeAnswer(ref _yesNoDialog);
     }
@@ -155,15 +150,10 @@ public partial class TutorialDownloadScene : SceneState
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var url = www?.GetData<TitleConnection.Response.AssetbundleURL>()?.url ?? throw new InvalidDataException("The bundle address answer holds no address.");
-            download = new AssetbundleDownload(this, new AssetbundleDownloadSetup
-            {
-                downloadUrl = url,
-                rootPath = FileManager.GetAssetbundleRootPath(),
-                downloatTags = AssetbundleDownloadSettings.GetTags(AssetbundleDownloadSettings.Default),
-            });
+            download = AssetbundleFetch.Create(this, url, AssetbundleDownloadSettings.Default);
             sub.SetState((int)State.DownloadStart, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + "app/title/data/assetbundle_url", parameter, false, true);
+        Core.httpManager.WWW(Core.httpManager.HostUrl + TitleController.AssetbundleUrlPath, parameter, false, true);
     }
 
     private void PlayStory(SubState sub, bool enter)

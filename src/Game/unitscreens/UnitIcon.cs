@@ -24,9 +24,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
     /// <summary>Which handler the template binds to the long press.</summary>
     public LongPressAction m_LongPressAction = LongPressAction.None;
 
-    private ManagedMaterial? m_UnitIconMaterial;
-    private ManagedAtlasSprite? m_PosFrameImage;
-    private ManagedAtlasSprite? m_UnitTypeImage;
+    private readonly UnitIconArt m_Art = new();
     private OnLongPressIcon? _onLongPressIcon;
     private PressEvent? _pressEvent;
 
@@ -127,22 +125,7 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             m_Button.Interactable = true;
         state.SetState((int)UIState.Nop, true);
         Open();
-        if (m_UnitIconImage != null)
-        {
-            m_UnitIconMaterial ??= new ManagedMaterial { image = m_UnitIconImage };
-            m_UnitIconMaterial.LoadAsync(this, UIAssetPath.UnitIconMaterial(data.resourceId), false);
-        }
-        var typeName = UnitTypeExtention.GetName(data.unitType);
-        if (m_PosFrameImageView != null)
-        {
-            m_PosFrameImage ??= new ManagedAtlasSprite { image = m_PosFrameImageView };
-            m_PosFrameImage.LoadAsync(this, UIAssetPath.UnitIconFrameAtlasPath, typeName, true);
-        }
-        if (m_UnitTypeImageView != null)
-        {
-            m_UnitTypeImage ??= new ManagedAtlasSprite { image = m_UnitTypeImageView };
-            m_UnitTypeImage.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, typeName, true);
-        }
+        m_Art.Load(this, m_UnitIconImage, m_PosFrameImageView, m_UnitTypeImageView, data.resourceId, data.unitType);
         m_UnitRareStar?.Setup(data.rare, data.maxRare);
         m_LevelText.SetText(string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.Level), data.level));
         m_RebirthView?.Setup(data.rebirthNum);

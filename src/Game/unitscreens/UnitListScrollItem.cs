@@ -16,9 +16,7 @@ public class UnitListScrollItem : ScrollItemBase<UnitListScrollData>, IUnitDispD
     public SceneObject? m_Party;
     public ButtonEx? m_Button;
 
-    private ManagedMaterial? m_Icon;
-    private ManagedAtlasSprite? m_Frame;
-    private ManagedAtlasSprite? m_Type;
+    private readonly UnitIconArt m_Art = new();
     private ManagedAtlasSprite? m_ParamIcon;
 
     /// <summary>The value this item shows.</summary>
@@ -27,22 +25,7 @@ public class UnitListScrollItem : ScrollItemBase<UnitListScrollData>, IUnitDispD
     public override void OnSetup(UnitListScrollData _data)
     {
         var unit = _data.unitData;
-        if (m_IconImage != null)
-        {
-            m_Icon ??= new ManagedMaterial { image = m_IconImage };
-            m_Icon.LoadAsync(this, UIAssetPath.UnitIconMaterial(unit.resourceID), false);
-        }
-        var typeName = UnitTypeExtention.GetName(unit.unitType);
-        if (m_FrameImage != null)
-        {
-            m_Frame ??= new ManagedAtlasSprite { image = m_FrameImage };
-            m_Frame.LoadAsync(this, UIAssetPath.UnitIconFrameAtlasPath, typeName, true);
-        }
-        if (m_TypeImage != null)
-        {
-            m_Type ??= new ManagedAtlasSprite { image = m_TypeImage };
-            m_Type.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, typeName, true);
-        }
+        m_Art.Load(this, m_IconImage, m_FrameImage, m_TypeImage, unit.resourceID, unit.unitType);
         m_Rare?.Setup(unit.rare, unit.maxRare);
         m_Party?.SetActive(_data.party);
         if (m_Param != null)

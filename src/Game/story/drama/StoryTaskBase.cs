@@ -49,4 +49,19 @@ public abstract class StoryTaskBase : IStoryTask
         tween.OnComplete = () => isDone = true;
         tween.Play();
     }
+
+    /// <summary>
+    /// A zero duration runs <paramref name="atOnce"/> and the task is done; any other plays the tween <paramref name="tween"/>
+    /// makes, and the task is done when it completes.
+    /// </summary>
+    protected void Run(float duration, Action atOnce, Func<Tween> tween)
+    {
+        if (IsZero(duration))
+        {
+            atOnce();
+            isDone = true;
+            return;
+        }
+        Run(tween());
+    }
 }

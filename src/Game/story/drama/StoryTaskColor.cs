@@ -3,14 +3,7 @@ namespace Game;
 /// <summary>Moves a target's colour, all four channels together, over a duration.</summary>
 public sealed class StoryTaskColor : StoryTaskBase
 {
-    public StoryTaskColor(IStoryObjectColor target, StoryCommandData.ColorFade fade, bool unscaled)
-    {
-        if (IsZero(fade.duration))
-        {
-            target.color = fade.targetColor;
-            isDone = true;
-            return;
-        }
-        Run(Clock(unscaled).Animate(() => target.color, v => target.color = v, fade.targetColor, fade.duration));
-    }
+    public StoryTaskColor(IStoryObjectColor target, StoryCommandData.ColorFade fade, bool unscaled) =>
+        Run(fade.duration, () => target.color = fade.targetColor,
+            () => Clock(unscaled).Animate(() => target.color, v => target.color = v, fade.targetColor, fade.duration));
 }

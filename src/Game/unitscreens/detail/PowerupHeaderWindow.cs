@@ -13,7 +13,7 @@ public class PowerupHeaderWindow : MagicGemPowerupHeaderWindow, IUnitDataObserve
     public SceneObject? m_MagicGemIcon;
 
     private readonly OnPressHeaderClose m_OnPressHeaderClose = new();
-    private ManagedAtlasSprite? m_UnitType;
+    private readonly UnitIconArt m_Art = new();
 
     public OnPressHeaderClose onPressHeaderClose => m_OnPressHeaderClose;
 
@@ -57,11 +57,7 @@ public class PowerupHeaderWindow : MagicGemPowerupHeaderWindow, IUnitDataObserve
             return;
         var unit = dispData.unitData;
         m_UnitName.SetText(unit.characterName);
-        if (m_UnitTypeImage != null)
-        {
-            m_UnitType ??= new ManagedAtlasSprite { image = m_UnitTypeImage };
-            m_UnitType.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, UnitTypeExtention.GetName(unit.unitType), true);
-        }
+        m_Art.LoadBadge(this, m_UnitTypeImage, unit.unitType);
         m_UnitRareStar?.Setup(unit.rare, unit.maxRare);
     }
 

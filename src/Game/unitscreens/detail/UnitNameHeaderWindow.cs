@@ -11,7 +11,7 @@ public class UnitNameHeaderWindow : UIWindow, IUnitDataObserver
     public ButtonEx? m_CloseButton;
 
     private readonly OnPressHeaderClose m_OnPressHeaderClose = new();
-    private ManagedAtlasSprite? m_UnitType;
+    private readonly UnitIconArt m_Art = new();
 
     public IUnitData? unitData { get; private set; }
 
@@ -29,11 +29,7 @@ public class UnitNameHeaderWindow : UIWindow, IUnitDataObserver
         if (unitData == null)
             return;
         m_UnitName.SetText(unitData.characterName);
-        if (m_UnitTypeImage != null)
-        {
-            m_UnitType ??= new ManagedAtlasSprite { image = m_UnitTypeImage };
-            m_UnitType.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, UnitTypeExtention.GetName(unitData.unitType), true);
-        }
+        m_Art.LoadBadge(this, m_UnitTypeImage, unitData.unitType);
         m_UnitRareStar?.Setup(unitData.rare, unitData.maxRare);
     }
 
