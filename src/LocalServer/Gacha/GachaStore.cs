@@ -93,10 +93,7 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
             GachaCostType.Coin => PlayerGrants.SpendCoins(connection, transaction, accountId, button.Price, paidOnly: false),
             GachaCostType.PayCoin => PlayerGrants.SpendCoins(connection, transaction, accountId, button.Price, paidOnly: true),
             GachaCostType.Point => PlayerGrants.SpendGachaPoints(connection, transaction, accountId, button.Price),
-            GachaCostType.GachaTicket => PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.RareGachaTicket, button.Price),
-            GachaCostType.GachaTicket10 => PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.RareGachaTicket10, button.Price),
-            GachaCostType.BoxGachaTicket => PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.BoxGachaTicket, button.Price),
-            _ => false,
+            _ => GachaCostTypeExtention.TicketItem(button.Cost) is { } ticket && PlayerGrants.SpendItem(connection, transaction, accountId, (int)ticket, button.Price),
         };
         if (!paid)
             throw new Refusal(ResponseStatus.SERVER_ERROR, $"the player cannot pay {button.Price} of {button.Cost}");
