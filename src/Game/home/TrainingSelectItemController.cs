@@ -226,7 +226,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
                 itemParam = new ItemParam(item),
                 useText = MiscText.GetText(EnumToTextType.Use),
                 mainText = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(TrainingTextType.UseInstructerItem),
-                    ItemName(item), mana, mana * increase, item.amount, item.amount - 1),
+                    ItemName(item), mana, TrainingMana.AtRate(mana, increase), item.amount, item.amount - 1),
             });
         }
         switch (itemUseDialogController?.uiResult)

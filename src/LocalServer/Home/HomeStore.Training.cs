@@ -40,7 +40,7 @@ internal sealed partial class HomeStore
                 return null;
             // The row stays for the day's training mission; a zero end marks it as ended.
             Execute(connection, transaction, "UPDATE player_training SET end_at = 0 WHERE account_id = $account", ("$account", accountId));
-            var mana = PlayerGrants.AddMana(connection, transaction, accountId, (int)Math.Floor(course.mana * row.Rate));
+            var mana = PlayerGrants.AddMana(connection, transaction, accountId, TrainingMana.AtRate(course.mana, row.Rate));
             return new HomeTrainingCompleteResponse { overWriteManaPoint = mana };
         });
 
