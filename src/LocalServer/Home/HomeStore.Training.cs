@@ -40,7 +40,7 @@ internal sealed partial class HomeStore
                 return null;
             // The row stays for the day's training mission; a zero end marks it as ended.
             Execute(connection, transaction, "UPDATE player_training SET end_at = 0 WHERE account_id = $account", ("$account", accountId));
-            var mana = PlayerGrants.AddMana(connection, transaction, accountId, TrainingMana.AtRate(course.mana, row.Rate));
+            var mana = PlayerGrants.AddMana(connection, transaction, accountId, TrainingRules.ManaAtRate(course.mana, row.Rate));
             return new HomeTrainingCompleteResponse { overWriteManaPoint = mana };
         });
 
@@ -65,8 +65,7 @@ internal sealed partial class HomeStore
             if (item.trainingItemType == TrainingItemType.Time)
             {
                 // No more cuts than the remaining time needs.
-                var needed = (int)Math.Ceiling((row.End - now) / (item.hours * 3600.0));
-                if (amount > needed)
+                if (amount > TrainingRules.CutCount(row.End - now, item.hours))
                     return null;
                 Execute(connection, transaction, "UPDATE player_training SET end_at = MAX($now, end_at - $cut) WHERE account_id = $account",
                     account, ("$now", now), ("$cut", (long)item.hours * 3600 * amount));
