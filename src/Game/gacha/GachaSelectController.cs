@@ -155,8 +155,8 @@ public class GachaSelectController : UIWindowController
         var user = m_UserData ?? Core.userDataManager.userData;
         return m_GachaCostType switch
         {
-            GachaCostType.Coin => user.Coin >= m_Cost,
-            GachaCostType.PayCoin => user.coinPay >= m_Cost,
+            GachaCostType.Coin => ShopUtility.CanPayCoins(user.coinPay, user.coinFree, m_Cost, _paidOnly: false),
+            GachaCostType.PayCoin => ShopUtility.CanPayCoins(user.coinPay, user.coinFree, m_Cost, _paidOnly: true),
             _ => true,
         };
     }
