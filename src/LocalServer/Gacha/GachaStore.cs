@@ -59,8 +59,8 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
             if (gacha.Type == GachaType.RareTicket && button.Cost is GachaCostType.Coin or GachaCostType.PayCoin)
             {
                 var gauge = Gauge(connection, transaction, accountId) + button.Amount;
-                SetGauge(connection, transaction, accountId, gauge % SampleGacha.TicketGaugeMax);
-                if (gauge / SampleGacha.TicketGaugeMax is var tickets and > 0)
+                SetGauge(connection, transaction, accountId, gauge % ConstDefines.GachaTicketGaugeMax);
+                if (gauge / ConstDefines.GachaTicketGaugeMax is var tickets and > 0)
                     answer.getTicketData = grants.Grant(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.BoxGachaTicket, tickets, 0, 0, 1)], now);
             }
             var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
