@@ -12,10 +12,19 @@ public enum GachaCostType
     GachaTicket10 = 7,
 }
 
-/// <summary>Member names of <see cref="GachaCostType"/>, exactly as written.</summary>
+/// <summary>Member names of <see cref="GachaCostType"/>, exactly as written, and the ticket each ticket cost spends.</summary>
 public static class GachaCostTypeExtention
 {
     public const int GachaCostTypeNum = 7;
+
+    /// <summary>The item a ticket cost spends; none for coins, points and plain items. The button's text and the server's charge both read it.</summary>
+    public static ItemId? TicketItem(GachaCostType type) => type switch
+    {
+        GachaCostType.BoxGachaTicket => ItemId.BoxGachaTicket,
+        GachaCostType.GachaTicket => ItemId.RareGachaTicket,
+        GachaCostType.GachaTicket10 => ItemId.RareGachaTicket10,
+        _ => null,
+    };
 
     private static readonly EnumNameTable<GachaCostType> m_Dict = EnumNameTable<GachaCostType>.FromMembers();
 

@@ -321,7 +321,7 @@ public class GachaCoinDisplay : UIBehaviour
 /// <summary>The box-ticket gauge: draws toward the next ticket out of 10.</summary>
 public class GachaTicketGauge : Component
 {
-    public const int Max = 10;
+    public const int Max = ConstDefines.GachaTicketGaugeMax;
 
     public GaugeView? m_GaugeView;
     public Label? m_GachaTicketText;

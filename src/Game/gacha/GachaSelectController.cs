@@ -155,8 +155,8 @@ public class GachaSelectController : UIWindowController
         var user = m_UserData ?? Core.userDataManager.userData;
         return m_GachaCostType switch
         {
-            GachaCostType.Coin => user.Coin >= m_Cost,
-            GachaCostType.PayCoin => user.coinPay >= m_Cost,
+            GachaCostType.Coin => ShopUtility.CanPayCoins(user.coinPay, user.coinFree, m_Cost, _paidOnly: false),
+            GachaCostType.PayCoin => ShopUtility.CanPayCoins(user.coinPay, user.coinFree, m_Cost, _paidOnly: true),
             _ => true,
         };
     }
@@ -168,10 +168,7 @@ public class GachaSelectController : UIWindowController
             GachaCostType.Coin => MiscText.GetText(GachaTextType.Coin),
             GachaCostType.PayCoin => MiscText.GetText(GachaTextType.Pay) + MiscText.GetText(GachaTextType.Coin),
             GachaCostType.Point => MiscText.GetText(GachaTextType.CostPoint),
-            GachaCostType.BoxGachaTicket => ItemName(ItemId.BoxGachaTicket),
-            GachaCostType.GachaTicket => ItemName(ItemId.RareGachaTicket),
-            GachaCostType.GachaTicket10 => ItemName(ItemId.RareGachaTicket10),
-            _ => "",
+            _ => GachaCostTypeExtention.TicketItem(m_GachaCostType) is { } ticket ? ItemName(ticket) : "",
         };
         return string.Format(CultureInfo.InvariantCulture, MiscText.GetText(GachaTextType.ExecGacha), name, m_Cost);
     }

@@ -99,17 +99,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
         var item = Core.dataManager.GetTrainingItemData(_itemUserData.id);
         if (item.trainingItemType != TrainingItemType.Time)
             throw new ArgumentException("訓練時短アイテム以外のアイテムです");
-        return CutCount(RemainingSeconds(), item.hours);
-    }
-
-    /// <summary>How many items of <paramref name="_hours"/> each cut <paramref name="_remaining"/> seconds whole.</summary>
-    public static int CutCount(double _remaining, int _hours)
-    {
-        var per = (double)(_hours * 3600);
-        var count = _remaining / per;
-        if (_remaining % per > 0)
-            count += 1;
-        return (int)count;
+        return TrainingRules.CutCount(RemainingSeconds(), item.hours);
     }
 
     public override void UpdateIdle(SubState sub)
@@ -226,7 +216,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
                 itemParam = new ItemParam(item),
                 useText = MiscText.GetText(EnumToTextType.Use),
                 mainText = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(TrainingTextType.UseInstructerItem),
-                    ItemName(item), mana, mana * increase, item.amount, item.amount - 1),
+                    ItemName(item), mana, TrainingRules.ManaAtRate(mana, increase), item.amount, item.amount - 1),
             });
         }
         switch (itemUseDialogController?.uiResult)

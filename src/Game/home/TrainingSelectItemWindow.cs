@@ -42,18 +42,9 @@ public class TrainingSelectItemWindow : UIWindow
 
     public OnPressClose onPressClose { get; } = new();
 
-    /// <summary>
-    /// Whether an instructor has been used on this training: some used item id belongs to a training item of
-    /// the instructor kind (the ids are item ids, so they are matched against the records' items).
-    /// </summary>
-    public bool IsUsedInstructor()
-    {
-        var used = Training().useItemIds;
-        if (used == null)
-            return false;
-        var records = Core.dataManager.trainingItemDatas?.Values ?? [];
-        return used.Any(id => records.Any(r => (int)r.itemId == id && r.trainingItemType == TrainingItemType.Instructor));
-    }
+    /// <summary>Whether an instructor has been used on this training, by the items its record lists.</summary>
+    public bool IsUsedInstructor() =>
+        TrainingRules.IsUsedInstructor(Training().useItemIds, Core.dataManager.trainingItemDatas?.Values ?? []);
 
     /// <summary>An item may be used while held; an instructor only once per training.</summary>
     public bool IsEnableUseButton(IItemUserData? _itemData)

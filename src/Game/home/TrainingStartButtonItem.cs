@@ -34,7 +34,7 @@ public class TrainingStartButtonItem : UIBehaviour
     {
         if (m_CompleteManaPoint == null || data == null)
             return;
-        var mana = userData == null ? data.mana : (int)(data.mana * userData.manaUpRate);
+        var mana = userData == null ? data.mana : TrainingRules.ManaAtRate(data.mana, userData.manaUpRate);
         m_CompleteManaPoint.Text = string.Format(CultureInfo.InvariantCulture, "+{0}", mana);
     }
 

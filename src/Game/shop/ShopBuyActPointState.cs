@@ -63,7 +63,7 @@ public class ShopBuyActPointState : ShopBuyStateBase
                     {
                         mainText = MiscText.GetText(ShopTextType.ActHealCoinOrItem),
                         selectAText = MiscText.GetText(ShopTextType.CoinItem),
-                        enableDecideButton = (long)User.coinPay + User.coinFree >= productActPoint.price,
+                        enableDecideButton = ShopUtility.CanPayCoins(User.coinPay, User.coinFree, productActPoint.price, _paidOnly: false),
                         selectBText = MiscText.GetText(ShopTextType.ActHealItem),
                         enableCancelButton = Potions >= 1,
                     });

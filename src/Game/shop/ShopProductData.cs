@@ -12,7 +12,7 @@ public abstract class ShopProductData : IShopProductItemData
         m_Product = product ?? new ProductData();
         rm = realMoney;
         var type = (ShopItemType)m_Product.limitType;
-        enoughCoin = realMoney || (userData != null && (long)userData.coinPay + userData.coinFree >= m_Product.price);
+        enoughCoin = realMoney || (userData != null && ShopUtility.CanPayCoins(userData.coinPay, userData.coinFree, m_Product.price, _paidOnly: false));
         soldout = ShopUtility.IsSoldOut(type, m_Product.limitAmount, m_Product.endDate);
         productInformation = ShopUtility.ProductInformation(type, m_Product.limitAmount, m_Product.endDate);
         price = MiscText.GetPrice(m_Product.price, realMoney);

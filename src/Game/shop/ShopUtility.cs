@@ -3,7 +3,7 @@ using static Game.ShopConnectionData.Response;
 
 namespace Game;
 
-/// <summary>The shop's sold-out and date-limit rules, and how its rows and dialogs show a product's picture and items.</summary>
+/// <summary>The shop's sold-out, date-limit and coin-price rules, and how its rows and dialogs show a product's picture and items.</summary>
 public static class ShopUtility
 {
     /// <summary>
@@ -13,16 +13,20 @@ public static class ShopUtility
     public static bool IsSoldOut(ShopItemType _type, int _limitAmount, TimeData? _endDate)
     {
         var expired = _endDate != null && TimeData.SubTimeSpan(TimeData.CreateTimeDataFromNow(), _endDate).Days < 0;
-        return _type switch
-        {
-            ShopItemType.TimeAndNumLimit or ShopItemType.StartDays => _limitAmount < 1 || expired,
-            ShopItemType.NumLimit => _limitAmount < 1,
-            ShopItemType.Limited => expired,
-            _ => false,
-        };
+        return (IsLimitCountProduct(_type) && _limitAmount < 1) || (IsLimitDateProduct(_type) && expired);
     }
 
+    /// <summary>Kinds sold only until an end date; the client's sold-out mark and the server's sale check both ask this.</summary>
     public static bool IsLimitDateProduct(ShopItemType _type) => _type is ShopItemType.Limited or ShopItemType.StartDays or ShopItemType.TimeAndNumLimit;
+
+    /// <summary>Kinds sold a limited number of times to each player.</summary>
+    public static bool IsLimitCountProduct(ShopItemType _type) => _type is ShopItemType.NumLimit or ShopItemType.StartDays or ShopItemType.TimeAndNumLimit;
+
+    /// <summary>
+    /// Whether the coins held pay <paramref name="_price"/>: free and paid coins together, or paid coins only. The
+    /// shop's and the gacha's buttons and the server's charge all ask this.
+    /// </summary>
+    public static bool CanPayCoins(int _pay, int _free, int _price, bool _paidOnly) => (_paidOnly ? _pay : (long)_pay + _free) >= _price;
 
     /// <summary>The note under a product; a date-limited product without an end leaves out the time left.</summary>
     public static string ProductInformation(ShopItemType _type, int _limitAmount, TimeData? _endDate)

@@ -1,3 +1,5 @@
+using Content.MasterData;
+using Game;
 using Microsoft.Data.Sqlite;
 
 namespace LocalServer;
@@ -12,6 +14,11 @@ internal sealed partial class ServerSchema
         ("player_arena", "total_win_count", "INTEGER NOT NULL DEFAULT 0", "UPDATE player_arena SET total_win_count = win_count"),
         ("player_arena", "best_rank", "INTEGER", null),
         ("payments", "refusal", "INTEGER", null),
+        // A raised rate says which instructor was used, since each raises it to its own factor.
+        ("player_training", "used_items", "TEXT NOT NULL DEFAULT ''",
+            "UPDATE player_training SET used_items = CASE CAST(mana_rate AS INTEGER) "
+            + string.Concat(SampleItems.TrainingItems.Where(i => i.trainingItemType == TrainingItemType.Instructor).Select(i => $"WHEN {i.pointIncrease} THEN '{(int)i.itemId}' "))
+            + "ELSE '' END WHERE mana_rate > 1.0"),
     ];
 
     private static void AddLaterColumns(SqliteConnection connection)

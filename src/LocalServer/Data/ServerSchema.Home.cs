@@ -47,7 +47,8 @@ internal sealed partial class ServerSchema
             course_id INTEGER NOT NULL,
             started_at INTEGER NOT NULL,
             end_at INTEGER NOT NULL,
-            mana_rate REAL NOT NULL
+            mana_rate REAL NOT NULL,
+            used_items TEXT NOT NULL DEFAULT ''
         );
         CREATE TABLE IF NOT EXISTS player_notice_reads (
             account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,

@@ -59,8 +59,8 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
             if (gacha.Type == GachaType.RareTicket && button.Cost is GachaCostType.Coin or GachaCostType.PayCoin)
             {
                 var gauge = Gauge(connection, transaction, accountId) + button.Amount;
-                SetGauge(connection, transaction, accountId, gauge % SampleGacha.TicketGaugeMax);
-                if (gauge / SampleGacha.TicketGaugeMax is var tickets and > 0)
+                SetGauge(connection, transaction, accountId, gauge % ConstDefines.GachaTicketGaugeMax);
+                if (gauge / ConstDefines.GachaTicketGaugeMax is var tickets and > 0)
                     answer.getTicketData = grants.Grant(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.BoxGachaTicket, tickets, 0, 0, 1)], now);
             }
             var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
@@ -93,10 +93,7 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
             GachaCostType.Coin => PlayerGrants.SpendCoins(connection, transaction, accountId, button.Price, paidOnly: false),
             GachaCostType.PayCoin => PlayerGrants.SpendCoins(connection, transaction, accountId, button.Price, paidOnly: true),
             GachaCostType.Point => PlayerGrants.SpendGachaPoints(connection, transaction, accountId, button.Price),
-            GachaCostType.GachaTicket => PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.RareGachaTicket, button.Price),
-            GachaCostType.GachaTicket10 => PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.RareGachaTicket10, button.Price),
-            GachaCostType.BoxGachaTicket => PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.BoxGachaTicket, button.Price),
-            _ => false,
+            _ => GachaCostTypeExtention.TicketItem(button.Cost) is { } ticket && PlayerGrants.SpendItem(connection, transaction, accountId, (int)ticket, button.Price),
         };
         if (!paid)
             throw new Refusal(ResponseStatus.SERVER_ERROR, $"the player cannot pay {button.Price} of {button.Cost}");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Content.MasterData;
 using Game;
 using Microsoft.Data.Sqlite;
@@ -20,8 +21,8 @@ internal sealed partial class HomeStore
                 return null;
             var now = Now();
             Execute(connection, transaction, """
-                INSERT INTO player_training (account_id, course_id, started_at, end_at, mana_rate) VALUES ($account, $course, $now, $end, 1.0)
-                ON CONFLICT (account_id) DO UPDATE SET course_id = $course, started_at = $now, end_at = $end, mana_rate = 1.0
+                INSERT INTO player_training (account_id, course_id, started_at, end_at, mana_rate, used_items) VALUES ($account, $course, $now, $end, 1.0, '')
+                ON CONFLICT (account_id) DO UPDATE SET course_id = $course, started_at = $now, end_at = $end, mana_rate = 1.0, used_items = ''
                 """, ("$account", accountId), ("$course", courseId), ("$now", now), ("$end", now + course.time));
             return new HomeTrainingStartResponse
             {
@@ -40,13 +41,14 @@ internal sealed partial class HomeStore
                 return null;
             // The row stays for the day's training mission; a zero end marks it as ended.
             Execute(connection, transaction, "UPDATE player_training SET end_at = 0 WHERE account_id = $account", ("$account", accountId));
-            var mana = PlayerGrants.AddMana(connection, transaction, accountId, (int)Math.Floor(course.mana * row.Rate));
+            var mana = PlayerGrants.AddMana(connection, transaction, accountId, TrainingRules.ManaAtRate(course.mana, row.Rate));
             return new HomeTrainingCompleteResponse { overWriteManaPoint = mana };
         });
 
     /// <summary>
     /// Uses training items on the running course: time cuts move its end closer (never before now), an
-    /// instructor raises its mana rate once. Spends only what the player holds; none when refused.
+    /// instructor raises its mana rate once. The training lists each item used on it. Spends only what the
+    /// player holds; none when refused.
     /// </summary>
     public HomeTrainingUseItemResponse? UseTrainingItem(long accountId, int itemId, int amount) =>
         database.InTransaction((connection, transaction) =>
@@ -54,8 +56,8 @@ internal sealed partial class HomeStore
             if (amount is < 1 or > 99 || !s_trainingItems.TryGetValue(itemId, out var item))
                 return null;
             var account = ("$account", (object)accountId);
-            var row = Read(connection, transaction, "SELECT end_at, mana_rate FROM player_training WHERE account_id = $account AND end_at > 0",
-                r => (End: r.GetInt64(0), Rate: r.GetDouble(1)), account).SingleOrDefault();
+            var row = Read(connection, transaction, "SELECT end_at, used_items FROM player_training WHERE account_id = $account AND end_at > 0",
+                r => (End: r.GetInt64(0), Used: UsedItems(r.GetString(1))), account).SingleOrDefault();
             var now = Now();
             if (row.End <= now)
                 return null;
@@ -65,21 +67,23 @@ internal sealed partial class HomeStore
             if (item.trainingItemType == TrainingItemType.Time)
             {
                 // No more cuts than the remaining time needs.
-                var needed = (int)Math.Ceiling((row.End - now) / (item.hours * 3600.0));
-                if (amount > needed)
+                if (amount > TrainingRules.CutCount(row.End - now, item.hours))
                     return null;
                 Execute(connection, transaction, "UPDATE player_training SET end_at = MAX($now, end_at - $cut) WHERE account_id = $account",
                     account, ("$now", now), ("$cut", (long)item.hours * 3600 * amount));
             }
             else
             {
-                if (amount != 1 || row.Rate > 1.0)
+                if (amount != 1 || TrainingRules.IsUsedInstructor(row.Used, s_trainingItems.Values))
                     return null;
                 Execute(connection, transaction, "UPDATE player_training SET mana_rate = $rate WHERE account_id = $account",
                     account, ("$rate", (double)item.pointIncrease));
             }
             Execute(connection, transaction, "UPDATE player_items SET amount = amount - $n WHERE account_id = $account AND item_id = $item",
                 account, ("$n", amount), ("$item", itemId));
+            if (!row.Used.Contains(itemId))
+                Execute(connection, transaction, "UPDATE player_training SET used_items = $used WHERE account_id = $account",
+                    account, ("$used", string.Join(',', row.Used.Append(itemId))));
             return new HomeTrainingUseItemResponse
             {
                 overWriteItemUserData = new ItemUserData(itemId, held - amount),
@@ -89,10 +93,14 @@ internal sealed partial class HomeStore
 
     private static TrainingData Training(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
-        var row = Read(connection, transaction, "SELECT course_id, end_at, mana_rate FROM player_training WHERE account_id = $account AND end_at > 0",
-            r => (Course: r.GetInt32(0), End: r.GetInt64(1), Rate: r.GetDouble(2)), ("$account", accountId)).SingleOrDefault();
+        var row = Read(connection, transaction, "SELECT course_id, end_at, mana_rate, used_items FROM player_training WHERE account_id = $account AND end_at > 0",
+            r => (Course: r.GetInt32(0), End: r.GetInt64(1), Rate: r.GetDouble(2), Used: UsedItems(r.GetString(3))), ("$account", accountId)).SingleOrDefault();
         return row.End == 0
             ? new TrainingData()
-            : new TrainingData { trainingMId = row.Course, isTraining = true, endTime = TimeData.CreateTimeData(row.End), manaUpRate = (float)row.Rate, useItemIds = [] };
+            : new TrainingData { trainingMId = row.Course, isTraining = true, endTime = TimeData.CreateTimeData(row.End), manaUpRate = (float)row.Rate, useItemIds = row.Used };
     }
+
+    // The items used on a training, kept as their ids in the order first used, separated by commas.
+    private static int[] UsedItems(string stored) =>
+        [.. stored.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 }

@@ -137,7 +137,7 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
     {
         var account = ("$account", (object)accountId);
         var (pay, free) = Coins(connection, transaction, accountId);
-        if (price < 0 || (paidOnly ? pay : (long)pay + free) < price)
+        if (price < 0 || !ShopUtility.CanPayCoins(pay, free, price, paidOnly))
             return false;
         var fromFree = paidOnly ? 0 : Math.Min(free, price);
         Execute(connection, transaction, "UPDATE players SET coin_free = coin_free - $free, coin_pay = coin_pay - $pay WHERE account_id = $account",

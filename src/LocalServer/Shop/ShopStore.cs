@@ -138,8 +138,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
     /// <summary>Why a product of that limit can be sold no more to the player, or none while it can.</summary>
     public Refusal? Unsold(SqliteConnection connection, SqliteTransaction transaction, long accountId, ShopItemType limit, int limitCount, int bought)
     {
-        var counted = limit is ShopItemType.NumLimit or ShopItemType.TimeAndNumLimit or ShopItemType.StartDays;
-        if (counted && bought >= limitCount)
+        if (ShopUtility.IsLimitCountProduct(limit) && bought >= limitCount)
             return new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product is sold out");
         if (!OnSale(connection, transaction, accountId, limit))
             return new Refusal(ResponseStatus.ERROR_SHOP_ITEM_EXPIRED, "the product's term is over");
@@ -150,7 +149,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
     {
         id = pack.Id,
         productData = Data(pack.Name, pack.Description, pack.Price, pack.Limit,
-            pack.LimitCount - Bought(connection, transaction, accountId, ItemKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, ItemIcon(pack.Items)),
+            pack.LimitCount - Bought(connection, transaction, accountId, ItemKind, pack.Id), ShopUtility.IsLimitDateProduct(pack.Limit) ? End(connection, transaction, accountId) : null, ItemIcon(pack.Items)),
         productItemList = [.. pack.Items.Select(r => new Response.ProductItem { itemData = r.DeepCopy() })],
     };
 
@@ -159,7 +158,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
         id = pack.Id,
         mana = pack.Mana,
         productData = Data(pack.Name, $"強化Pを{pack.Mana}得る。", pack.Price, pack.Limit,
-            pack.LimitCount - Bought(connection, transaction, accountId, ManaKind, pack.Id), IsDateLimited(pack.Limit) ? End(connection, transaction, accountId) : null, PointIcon(ItemIconType.ManaPoint)),
+            pack.LimitCount - Bought(connection, transaction, accountId, ManaKind, pack.Id), ShopUtility.IsLimitDateProduct(pack.Limit) ? End(connection, transaction, accountId) : null, PointIcon(ItemIconType.ManaPoint)),
     };
 
     // Products show the icons the item and point records already name, so every sprite exists in the bundles.
@@ -183,9 +182,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
 
     // A date-limited product is sold until its end; past it the list leaves it out and a buy is refused.
     private bool OnSale(SqliteConnection connection, SqliteTransaction transaction, long accountId, ShopItemType limit) =>
-        !IsDateLimited(limit) || End(connection, transaction, accountId) is not { } end || clock.GetUtcNow().ToUnixTimeSeconds() < end.Timestamp;
-
-    private static bool IsDateLimited(ShopItemType limit) => limit is ShopItemType.Limited or ShopItemType.StartDays or ShopItemType.TimeAndNumLimit;
+        !ShopUtility.IsLimitDateProduct(limit) || End(connection, transaction, accountId) is not { } end || clock.GetUtcNow().ToUnixTimeSeconds() < end.Timestamp;
 
     /// <summary>The end of this player's date-limited offers: a fixed number of days after the player began.</summary>
     private static TimeData? End(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>

@@ -24,7 +24,7 @@ public sealed class TrainingWindowTests : IDisposable
     [InlineData(7200, 1, 2)]
     [InlineData(7200, 3, 1)]
     public void TheTimeCutLimitIsTheCountThatCutsTheWholeTimeLeft(double remaining, int hours, int limit) =>
-        Assert.Equal(limit, TrainingSelectItemController.CutCount(remaining, hours));
+        Assert.Equal(limit, TrainingRules.CutCount(remaining, hours));
 
     [Theory]
     [InlineData(9 * 3600, "8:00:00")]

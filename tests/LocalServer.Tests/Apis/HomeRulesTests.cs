@@ -140,6 +140,34 @@ public sealed class HomeRulesTests(LoopbackCalls loopback) : IClassFixture<Loopb
         Assert.NotEqual("10000", await Status("app/home/training/end", token));
     }
 
+    // The answer lists the items used, so the running-training window can tell that its instructor is spent.
+    [Fact]
+    public async Task ATrainingListsTheItemsUsedOnItAndTakesOneInstructor()
+    {
+        var (id, token) = await Player();
+        var services = loopback.Server.Services;
+        ServerRows.SetItem(services, id, (int)ItemId.Coach, 2);
+        ServerRows.SetItem(services, id, (int)ItemId.OniCoach, 1);
+        ServerRows.SetItem(services, id, (int)ItemId.TrainingTimerS, 5);
+        HomeTrainingUseItemRequest Use(ItemId item, int amount) => new() { itemId = (int)item, itemAmount = amount };
+        await Ok<HomeTrainingStartResponse>("app/home/training/start", token, new HomeTrainingStartRequest { trainingId = 2 });
+
+        var coached = await Ok<HomeTrainingUseItemResponse>("app/home/training/use_item", token, Use(ItemId.Coach, 1));
+        Assert.Equal([(int)ItemId.Coach], coached.trainingData!.useItemIds!);
+        Assert.Equal(2f, coached.trainingData.manaUpRate);
+        Assert.NotEqual("10000", await Status("app/home/training/use_item", token, Use(ItemId.Coach, 1)));
+        Assert.NotEqual("10000", await Status("app/home/training/use_item", token, Use(ItemId.OniCoach, 1)));
+        // Four hours left take four one-hour cuts at most.
+        Assert.NotEqual("10000", await Status("app/home/training/use_item", token, Use(ItemId.TrainingTimerS, 5)));
+        var cut = await Ok<HomeTrainingUseItemResponse>("app/home/training/use_item", token, Use(ItemId.TrainingTimerS, 1));
+        Assert.Equal([(int)ItemId.Coach, (int)ItemId.TrainingTimerS], cut.trainingData!.useItemIds!);
+
+        loopback.Server.Clock.Advance(TimeSpan.FromHours(3));
+        await Ok<HomeTrainingCompleteResponse>("app/home/training/end", token);
+        var next = await Ok<HomeTrainingStartResponse>("app/home/training/start", token, new HomeTrainingStartRequest { trainingId = 1 });
+        Assert.Empty(next.trainingData!.useItemIds!);
+    }
+
     [Fact]
     public async Task AMissionIsReceivedOnceWhenTheServerCountedIt()
     {
