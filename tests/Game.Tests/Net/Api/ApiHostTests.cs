@@ -41,6 +41,44 @@ public class ApiHostTests
     }
 
     [Fact]
+    public void EntryFirstReadAfterTheAddressChangedStillTakesTheTablesFirstAddress()
+    {
+        var table = new ApiTable();
+        var before = ApiHost.source;
+        try
+        {
+            ApiHost.source = () => "https://first.test/";
+            Assert.Equal("https://first.test/a", table.Url("a"));
+
+            ApiHost.source = () => "https://second.test/";
+            Assert.Equal("https://first.test/b", table.Url("b"));
+        }
+        finally
+        {
+            ApiHost.source = before;
+        }
+    }
+
+    [Fact]
+    public void TableReadBeforeTheAddressExistsIsBuiltAtTheNextRead()
+    {
+        var table = new ApiTable();
+        var before = ApiHost.source;
+        try
+        {
+            ApiHost.source = () => throw new InvalidOperationException("no address yet");
+            Assert.Throws<InvalidOperationException>(() => table.Url("x"));
+
+            ApiHost.source = () => "https://later.test/";
+            Assert.Equal("https://later.test/x", table.Url("x"));
+        }
+        finally
+        {
+            ApiHost.source = before;
+        }
+    }
+
+    [Fact]
     public void AfterAResetTheTablesAreBuiltAgainFromTheAddressInForceThen()
     {
         var before = ApiHost.source;
