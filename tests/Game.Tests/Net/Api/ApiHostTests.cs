@@ -41,42 +41,26 @@ public class ApiHostTests
     }
 
     [Fact]
-    public void EntryFirstReadAfterTheAddressChangedStillTakesTheTablesFirstAddress()
+    public void EntryFirstReadAfterTheAddressChangedStillTakesTheTablesFirstAddress() => KeepingTheSource(() =>
     {
         var table = new ApiTable();
-        var before = ApiHost.source;
-        try
-        {
-            ApiHost.source = () => "https://first.test/";
-            Assert.Equal("https://first.test/a", table.Url("a"));
+        ApiHost.source = () => "https://first.test/";
+        Assert.Equal("https://first.test/a", table.Url("a"));
 
-            ApiHost.source = () => "https://second.test/";
-            Assert.Equal("https://first.test/b", table.Url("b"));
-        }
-        finally
-        {
-            ApiHost.source = before;
-        }
-    }
+        ApiHost.source = () => "https://second.test/";
+        Assert.Equal("https://first.test/b", table.Url("b"));
+    });
 
     [Fact]
-    public void TableReadBeforeTheAddressExistsIsBuiltAtTheNextRead()
+    public void TableReadBeforeTheAddressExistsIsBuiltAtTheNextRead() => KeepingTheSource(() =>
     {
         var table = new ApiTable();
-        var before = ApiHost.source;
-        try
-        {
-            ApiHost.source = () => throw new InvalidOperationException("no address yet");
-            Assert.Throws<InvalidOperationException>(() => table.Url("x"));
+        ApiHost.source = () => throw new InvalidOperationException("no address yet");
+        Assert.Throws<InvalidOperationException>(() => table.Url("x"));
 
-            ApiHost.source = () => "https://later.test/";
-            Assert.Equal("https://later.test/x", table.Url("x"));
-        }
-        finally
-        {
-            ApiHost.source = before;
-        }
-    }
+        ApiHost.source = () => "https://later.test/";
+        Assert.Equal("https://later.test/x", table.Url("x"));
+    });
 
     [Fact]
     public void AfterAResetTheTablesAreBuiltAgainFromTheAddressInForceThen()
@@ -96,6 +80,19 @@ public class ApiHostTests
         {
             ApiHost.source = before;
             ApiHost.ResetForTests();
+        }
+    }
+
+    private static void KeepingTheSource(Action body)
+    {
+        var before = ApiHost.source;
+        try
+        {
+            body();
+        }
+        finally
+        {
+            ApiHost.source = before;
         }
     }
 }
