@@ -14,22 +14,16 @@ public partial class DataManager
     {
         ArgumentNullException.ThrowIfNull(_data);
         version = _data.version;
-        var stages = Mandatory(_data.stageDatas, "m_StageDatas");
-        stageDatas = InnerTable<StageMData, StageData, IStageData>(stages, "m_StageDatas", s => s.stageData);
+        s_Stages.BuildFirst(this, _data);
         yield return null;
 
-        missionStageDatas = Table<MissionStageData, IMissionStageData>(NestedMissionStages(stages), "missionStageDatas");
+        missionStageDatas = Table<MissionStageData, IMissionStageData>(NestedMissionStages(Mandatory(_data.stageDatas, "m_StageDatas")), "missionStageDatas");
         yield return null;
-        questDatas = InnerTable<QuestMData, QuestData, IQuestData>(Mandatory(_data.questDatas, "m_QuestDatas"), "m_QuestDatas", q => q.questData);
-        yield return null;
-        hardQuestDatas = InnerTable<HardQuestMData, HardQuestData, IHardQuestData>(Mandatory(_data.hardQuestDatas, "m_HardQuestDatas"), "m_HardQuestDatas", q => q.questData);
-        yield return null;
-        gardenQuestDatas = InnerTable<GardenQuestMData, GardenQuestData, IGardenQuestData>(Mandatory(_data.gardenQuestDatas, "m_GardenQuestDatas"), "m_GardenQuestDatas", q => q.gardenQuestData);
-        yield return null;
-        towerQuestDatas = InnerTable<TowerQuestMData, TowerQuestData, ITowerQuestData>(Mandatory(_data.towerQuestDatas, "m_TowerQuestDatas"), "m_TowerQuestDatas", q => q.towerQuestData);
-        yield return null;
-        palaceQuestDatas = InnerTable<PalaceQuestMData, PalaceQuestData, IPalaceQuestData>(Mandatory(_data.palaceQuestDatas, "m_PalaceQuestDatas"), "m_PalaceQuestDatas", q => q.palaceQuestData);
-        yield return null;
+        foreach (var step in s_QuestSteps)
+        {
+            step.BuildFirst(this, _data);
+            yield return null;
+        }
         missionDatas = Table<MissionMData, IMissionMData>(Mandatory(_data.missionMData, "m_MissionMData"), "m_MissionMData");
         yield return null;
 
@@ -42,22 +36,31 @@ public partial class DataManager
 
         yield return CreateCache();
 
-        cacheStageMDatas = Table<StageMData, StageMData>(Mandatory(_data.stageDatas, "m_StageDatas"), "m_StageDatas", s => s.stageData);
-        yield return null;
-        cacheQuestMDatas = Table<QuestMData, QuestMData>(Mandatory(_data.questDatas, "m_QuestDatas"), "m_QuestDatas", q => q.questData);
-        yield return null;
-        cacheHardQuestMDatas = Table<HardQuestMData, HardQuestMData>(Mandatory(_data.hardQuestDatas, "m_HardQuestDatas"), "m_HardQuestDatas", q => q.questData);
-        yield return null;
-        cacheGardenQuestMDatas = Table<GardenQuestMData, GardenQuestMData>(Mandatory(_data.gardenQuestDatas, "m_GardenQuestDatas"), "m_GardenQuestDatas", q => q.gardenQuestData);
-        yield return null;
-        cacheTowerQuestMDatas = Table<TowerQuestMData, TowerQuestMData>(Mandatory(_data.towerQuestDatas, "m_TowerQuestDatas"), "m_TowerQuestDatas", q => q.towerQuestData);
-        yield return null;
-        cachePalaceQuestMDatas = Table<PalaceQuestMData, PalaceQuestMData>(Mandatory(_data.palaceQuestDatas, "m_PalaceQuestDatas"), "m_PalaceQuestDatas", q => q.palaceQuestData);
-        yield return null;
+        foreach (var step in s_RequiredSteps)
+        {
+            step.BuildCache(this, _data);
+            yield return null;
+        }
 
         ClearQuestSupportData();
         _onComplete?.Invoke();
     }
+
+    // The arrays the build cannot do without whose elements are keyed by a record inside them, in build order.
+    // Each is read twice: its inner records make the first tables, its whole elements the cache tables at the end.
+    private static readonly RequiredStep s_Stages =
+        Required<StageMData, StageData, IStageData>("m_StageDatas", d => d.stageDatas, s => s.stageData, (m, t) => m.stageDatas = t, (m, t) => m.cacheStageMDatas = t);
+
+    private static readonly RequiredStep[] s_QuestSteps =
+    [
+        Required<QuestMData, QuestData, IQuestData>("m_QuestDatas", d => d.questDatas, q => q.questData, (m, t) => m.questDatas = t, (m, t) => m.cacheQuestMDatas = t),
+        Required<HardQuestMData, HardQuestData, IHardQuestData>("m_HardQuestDatas", d => d.hardQuestDatas, q => q.questData, (m, t) => m.hardQuestDatas = t, (m, t) => m.cacheHardQuestMDatas = t),
+        Required<GardenQuestMData, GardenQuestData, IGardenQuestData>("m_GardenQuestDatas", d => d.gardenQuestDatas, q => q.gardenQuestData, (m, t) => m.gardenQuestDatas = t, (m, t) => m.cacheGardenQuestMDatas = t),
+        Required<TowerQuestMData, TowerQuestData, ITowerQuestData>("m_TowerQuestDatas", d => d.towerQuestDatas, q => q.towerQuestData, (m, t) => m.towerQuestDatas = t, (m, t) => m.cacheTowerQuestMDatas = t),
+        Required<PalaceQuestMData, PalaceQuestData, IPalaceQuestData>("m_PalaceQuestDatas", d => d.palaceQuestDatas, q => q.palaceQuestData, (m, t) => m.palaceQuestDatas = t, (m, t) => m.cachePalaceQuestMDatas = t),
+    ];
+
+    private static readonly RequiredStep[] s_RequiredSteps = [s_Stages, .. s_QuestSteps];
 
     // Steps 8 to 59 in their order: the container's array (by its wire name), the record type, and the table it fills.
     private static readonly OptionalStep[] s_OptionalSteps =
@@ -128,6 +131,21 @@ public partial class DataManager
 
     /// <summary>One optional step: builds its table and says so, or finds its array absent and does nothing.</summary>
     private sealed record OptionalStep(Func<DataManager, ConnectionMasterData, bool> Build);
+
+    private static RequiredStep Required<TElement, TInner, TValue>(
+        string _field,
+        Func<ConnectionMasterData, TElement[]?> _source,
+        Func<TElement, TInner?> _inner,
+        Action<DataManager, Dictionary<int, TValue>> _assignFirst,
+        Action<DataManager, Dictionary<int, TElement>> _assignCache)
+        where TElement : class
+        where TInner : class, TValue, IKey =>
+        new(
+            (manager, data) => _assignFirst(manager, InnerTable<TElement, TInner, TValue>(Mandatory(_source(data), _field), _field, _inner)),
+            (manager, data) => _assignCache(manager, Table<TElement, TElement>(Mandatory(_source(data), _field), _field, _inner)));
+
+    /// <summary>One mandatory array: the table of its inner records, and later the cache table of its whole elements.</summary>
+    private sealed record RequiredStep(Action<DataManager, ConnectionMasterData> BuildFirst, Action<DataManager, ConnectionMasterData> BuildCache);
 
     private static T[] Mandatory<T>(T[]? array, string field) =>
         array ?? throw new InvalidDataException($"The master data has no {field}; the table build needs it.");

@@ -68,7 +68,7 @@ public partial class HttpManager
                         SetState(Status.Error);
                         return;
                     }
-                    WWW(HostUrl + RegistPath, CreateRegistration(httpClient.myAuthData!), false, true);
+                    WWW(httpClient.RegisterUri, CreateRegistration(httpClient.myAuthData!), false, true);
                     SetState(Status.Connect);
                 });
                 break;

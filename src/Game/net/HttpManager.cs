@@ -14,7 +14,6 @@ public partial class HttpManager : RootBehaviour, IManager, IDisposable
 
     private const string LoginPath = "login";
     private const string SignupPath = "signup";
-    private const string RegistPath = "app/title/account/regist";
 
     private readonly List<QueData> m_RequestQue = [];
     private HttpClient? _httpClient;

@@ -19,6 +19,9 @@ public static class ApiHost
 
     private static int s_generation;
 
+    /// <summary>Counts the resets, so a table built before the last one knows to build itself again.</summary>
+    internal static int generation => s_generation;
+
     /// <summary>
     /// A table built once, at its first use, from the base address in force then; a build that
     /// fails (no address yet) is tried again at the next use.

@@ -41,6 +41,28 @@ public class ApiHostTests
     }
 
     [Fact]
+    public void EntryFirstReadAfterTheAddressChangedStillTakesTheTablesFirstAddress() => KeepingTheSource(() =>
+    {
+        var table = new ApiTable();
+        ApiHost.source = () => "https://first.test/";
+        Assert.Equal("https://first.test/a", table.Url("a"));
+
+        ApiHost.source = () => "https://second.test/";
+        Assert.Equal("https://first.test/b", table.Url("b"));
+    });
+
+    [Fact]
+    public void TableReadBeforeTheAddressExistsIsBuiltAtTheNextRead() => KeepingTheSource(() =>
+    {
+        var table = new ApiTable();
+        ApiHost.source = () => throw new InvalidOperationException("no address yet");
+        Assert.Throws<InvalidOperationException>(() => table.Url("x"));
+
+        ApiHost.source = () => "https://later.test/";
+        Assert.Equal("https://later.test/x", table.Url("x"));
+    });
+
+    [Fact]
     public void AfterAResetTheTablesAreBuiltAgainFromTheAddressInForceThen()
     {
         var before = ApiHost.source;
@@ -58,6 +80,19 @@ public class ApiHostTests
         {
             ApiHost.source = before;
             ApiHost.ResetForTests();
+        }
+    }
+
+    private static void KeepingTheSource(Action body)
+    {
+        var before = ApiHost.source;
+        try
+        {
+            body();
+        }
+        finally
+        {
+            ApiHost.source = before;
         }
     }
 }

@@ -6,37 +6,35 @@ public static partial class BattleConnection
     /// <summary>The battle endpoints: the server's base address followed by each path, built at first use.</summary>
     public static class Uri
     {
-        private static Paths? s_paths;
+        private static readonly ApiTable s_table = new();
 
-        private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
+        public static string QuestStartInternal => s_table.Url("app/quest/start");
 
-        public static string QuestStartInternal => P.QuestStartInternal;
+        public static string QuestEndInternal => s_table.Url("app/quest/end");
 
-        public static string QuestEndInternal => P.QuestEndInternal;
+        public static string GardenStart => s_table.Url("app/garden/start");
 
-        public static string GardenStart => P.GardenStart;
+        public static string GardenEnd => s_table.Url("app/garden/end");
 
-        public static string GardenEnd => P.GardenEnd;
+        public static string TowerStart => s_table.Url("app/tower/start");
 
-        public static string TowerStart => P.TowerStart;
+        public static string TowerEnd => s_table.Url("app/tower/end");
 
-        public static string TowerEnd => P.TowerEnd;
+        public static string PalaceStart => s_table.Url("app/palace/start");
 
-        public static string PalaceStart => P.PalaceStart;
+        public static string PalaceEnd => s_table.Url("app/palace/end");
 
-        public static string PalaceEnd => P.PalaceEnd;
+        public static string ArenaStart => s_table.Url("app/arena/start");
 
-        public static string ArenaStart => P.ArenaStart;
+        public static string ArenaRevengeStart => s_table.Url("app/arena/revenge");
 
-        public static string ArenaRevengeStart => P.ArenaRevengeStart;
+        public static string ArenaEnd => s_table.Url("app/arena/end");
 
-        public static string ArenaEnd => P.ArenaEnd;
+        public static string TutorialStart => s_table.Url("app/tutorial/first_battle_start");
 
-        public static string TutorialStart => P.TutorialStart;
+        public static string TutorialEnd => s_table.Url("app/tutorial/first_battle_result");
 
-        public static string TutorialEnd => P.TutorialEnd;
-
-        public static string FollowRequest => P.FollowRequest;
+        public static string FollowRequest => s_table.Url("app/friend/follow");
 
         private static Func<bool> s_tutorialCheck = () => false;
 
@@ -55,23 +53,5 @@ public static partial class BattleConnection
 
         /// <summary>The quest end, or the tutorial's first battle result while the tutorial runs.</summary>
         public static string QuestEnd => s_tutorialCheck() ? TutorialEnd : QuestEndInternal;
-
-        private sealed class Paths(string host)
-        {
-            public readonly string QuestStartInternal = host + "app/quest/start";
-            public readonly string QuestEndInternal = host + "app/quest/end";
-            public readonly string GardenStart = host + "app/garden/start";
-            public readonly string GardenEnd = host + "app/garden/end";
-            public readonly string TowerStart = host + "app/tower/start";
-            public readonly string TowerEnd = host + "app/tower/end";
-            public readonly string PalaceStart = host + "app/palace/start";
-            public readonly string PalaceEnd = host + "app/palace/end";
-            public readonly string ArenaStart = host + "app/arena/start";
-            public readonly string ArenaRevengeStart = host + "app/arena/revenge";
-            public readonly string ArenaEnd = host + "app/arena/end";
-            public readonly string TutorialStart = host + "app/tutorial/first_battle_start";
-            public readonly string TutorialEnd = host + "app/tutorial/first_battle_result";
-            public readonly string FollowRequest = host + "app/friend/follow";
-        }
     }
 }

@@ -3,86 +3,55 @@ namespace Game;
 /// <summary>The home endpoints: top, login bonus, notices, presents, missions, friends, training, profile and act-point heal; built at first use.</summary>
 public static class HomeConnectionUri
 {
-    private static Paths? s_paths;
+    private static readonly ApiTable s_table = new();
 
-    private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
+    public static string HomeSceneDataUri => s_table.Url("app/home/top");
 
-    public static string HomeSceneDataUri => P.HomeSceneDataUri;
+    public static string HomeLoginBonusDataUri => s_table.Url("app/home/top/login_bonus");
 
-    public static string HomeLoginBonusDataUri => P.HomeLoginBonusDataUri;
+    public static string HomeInformationDataUri => s_table.Url("app/home/info");
 
-    public static string HomeInformationDataUri => P.HomeInformationDataUri;
+    public static string HomeInformationReadUri => s_table.Url("app/home/info/read");
 
-    public static string HomeInformationReadUri => P.HomeInformationReadUri;
+    public static string HomeGiftDataUri => s_table.Url("app/home/gift");
 
-    public static string HomeGiftDataUri => P.HomeGiftDataUri;
+    public static string HomeGiftReceiveUri => s_table.Url("app/home/gift/receive");
 
-    public static string HomeGiftReceiveUri => P.HomeGiftReceiveUri;
+    public static string HomeMissionDataUri => s_table.Url("app/home/mission");
 
-    public static string HomeMissionDataUri => P.HomeMissionDataUri;
+    public static string HomeMissionReceiveDailyUri => s_table.Url("app/home/mission/receive_daily");
 
-    public static string HomeMissionReceiveDailyUri => P.HomeMissionReceiveDailyUri;
+    public static string HomeMissionReceiveTotalUri => s_table.Url("app/home/mission/receive_total");
 
-    public static string HomeMissionReceiveTotalUri => P.HomeMissionReceiveTotalUri;
+    public static string HomeFriendDataUri => s_table.Url("app/home/friend/follows");
 
-    public static string HomeFriendDataUri => P.HomeFriendDataUri;
+    public static string HomeFriendSearchUri => s_table.Url("app/home/friend/search");
 
-    public static string HomeFriendSearchUri => P.HomeFriendSearchUri;
+    public static string HomeFriendFollowUri => s_table.Url("app/home/friend/follow");
 
-    public static string HomeFriendFollowUri => P.HomeFriendFollowUri;
+    public static string HomeFriendUnfollowUri => s_table.Url("app/home/friend/unfollow");
 
-    public static string HomeFriendUnfollowUri => P.HomeFriendUnfollowUri;
+    public static string HomeTrainingStartUri => s_table.Url("app/home/training/start");
 
-    public static string HomeTrainingStartUri => P.HomeTrainingStartUri;
+    public static string HomeTrainingEndUri => s_table.Url("app/home/training/end");
 
-    public static string HomeTrainingEndUri => P.HomeTrainingEndUri;
+    public static string HomeTrainingUseItemUri => s_table.Url("app/home/training/use_item");
 
-    public static string HomeTrainingUseItemUri => P.HomeTrainingUseItemUri;
+    public static string HomeProfileDataUri => s_table.Url("app/home/profile");
 
-    public static string HomeProfileDataUri => P.HomeProfileDataUri;
+    public static string HomeProfileChangeNameUri => s_table.Url("app/home/profile/change_name");
 
-    public static string HomeProfileChangeNameUri => P.HomeProfileChangeNameUri;
+    public static string HomeProfileChangeCommentUri => s_table.Url("app/home/profile/change_comment");
 
-    public static string HomeProfileChangeCommentUri => P.HomeProfileChangeCommentUri;
+    public static string HomeHealDataUri => s_table.Url("app/home/heal");
 
-    public static string HomeHealDataUri => P.HomeHealDataUri;
+    public static string HomeHealItemUseUri => s_table.Url("app/home/heal/use_item");
 
-    public static string HomeHealItemUseUri => P.HomeHealItemUseUri;
+    public static string HomeMenuDataUri => s_table.Url("app/home/menu");
 
-    public static string HomeMenuDataUri => P.HomeMenuDataUri;
+    public static string HomeAssumptionUri => s_table.Url("app/assumption/link");
 
-    public static string HomeAssumptionUri => P.HomeAssumptionUri;
+    public static string HomeAssumptionOverrideUri => s_table.Url("app/assumption/overwrite");
 
-    public static string HomeAssumptionOverrideUri => P.HomeAssumptionOverrideUri;
-
-    public static string HomeAssumptionGetUri => P.HomeAssumptionGetUri;
-
-    private sealed class Paths(string host)
-    {
-        public readonly string HomeSceneDataUri = host + "app/home/top";
-        public readonly string HomeLoginBonusDataUri = host + "app/home/top/login_bonus";
-        public readonly string HomeInformationDataUri = host + "app/home/info";
-        public readonly string HomeInformationReadUri = host + "app/home/info/read";
-        public readonly string HomeGiftDataUri = host + "app/home/gift";
-        public readonly string HomeGiftReceiveUri = host + "app/home/gift/receive";
-        public readonly string HomeMissionDataUri = host + "app/home/mission";
-        public readonly string HomeMissionReceiveDailyUri = host + "app/home/mission/receive_daily";
-        public readonly string HomeMissionReceiveTotalUri = host + "app/home/mission/receive_total";
-        public readonly string HomeFriendDataUri = host + "app/home/friend/follows";
-        public readonly string HomeFriendSearchUri = host + "app/home/friend/search";
-        public readonly string HomeFriendFollowUri = host + "app/home/friend/follow";
-        public readonly string HomeFriendUnfollowUri = host + "app/home/friend/unfollow";
-        public readonly string HomeTrainingStartUri = host + "app/home/training/start";
-        public readonly string HomeTrainingEndUri = host + "app/home/training/end";
-        public readonly string HomeTrainingUseItemUri = host + "app/home/training/use_item";
-        public readonly string HomeProfileDataUri = host + "app/home/profile";
-        public readonly string HomeProfileChangeNameUri = host + "app/home/profile/change_name";
-        public readonly string HomeProfileChangeCommentUri = host + "app/home/profile/change_comment";
-        public readonly string HomeHealDataUri = host + "app/home/heal";
-        public readonly string HomeHealItemUseUri = host + "app/home/heal/use_item";
-        public readonly string HomeMenuDataUri = host + "app/home/menu";
-        public readonly string HomeAssumptionUri = host + "app/assumption/link";
-        public readonly string HomeAssumptionOverrideUri = host + "app/assumption/overwrite";
-        public readonly string HomeAssumptionGetUri = host + "app/assumption";
-    }
+    public static string HomeAssumptionGetUri => s_table.Url("app/assumption");
 }

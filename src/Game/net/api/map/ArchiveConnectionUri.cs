@@ -3,14 +3,7 @@ namespace Game;
 /// <summary>The archive endpoint, built at first use.</summary>
 public static class ArchiveConnectionUri
 {
-    private static Paths? s_paths;
+    private static readonly ApiTable s_table = new();
 
-    private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
-
-    public static string ArchiveSceneDataUri => P.ArchiveSceneDataUri;
-
-    private sealed class Paths(string host)
-    {
-        public readonly string ArchiveSceneDataUri = host + "app/archive";
-    }
+    public static string ArchiveSceneDataUri => s_table.Url("app/archive");
 }

@@ -6,15 +6,8 @@ public static partial class PartyConnection
     /// <summary>The party endpoints, built at first use.</summary>
     public static class Uri
     {
-        private static Paths? s_paths;
+        private static readonly ApiTable s_table = new();
 
-        private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
-
-        public static string Edit => P.Edit;
-
-        private sealed class Paths(string host)
-        {
-            public readonly string Edit = host + "app/party/edit";
-        }
+        public static string Edit => s_table.Url("app/party/edit");
     }
 }

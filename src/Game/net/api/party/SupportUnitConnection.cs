@@ -6,18 +6,10 @@ public static partial class SupportUnitConnection
     /// <summary>The support-unit endpoints, built at first use.</summary>
     public static class Uri
     {
-        private static Paths? s_paths;
+        private static readonly ApiTable s_table = new();
 
-        private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
+        public static string ChangeSupportUnit => s_table.Url("app/unit/change_support");
 
-        public static string ChangeSupportUnit => P.ChangeSupportUnit;
-
-        public static string UnitDetail => P.UnitDetail;
-
-        private sealed class Paths(string host)
-        {
-            public readonly string ChangeSupportUnit = host + "app/unit/change_support";
-            public readonly string UnitDetail = host + "app/data/support_unit";
-        }
+        public static string UnitDetail => s_table.Url("app/data/support_unit");
     }
 }

@@ -6,24 +6,14 @@ public static partial class AssumptionConnection
     /// <summary>The account-link endpoints, built at first use.</summary>
     public static class AssumptionConnectionUri
     {
-        private static Paths? s_paths;
+        private static readonly ApiTable s_table = new();
 
-        private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
+        public static string AssumptionCheckUri => s_table.Url("app/assumption/check");
 
-        public static string AssumptionCheckUri => P.AssumptionCheckUri;
+        public static string AssumptionLinkUri => s_table.Url("app/assumption/link");
 
-        public static string AssumptionLinkUri => P.AssumptionLinkUri;
+        public static string AssumptionOverWrite => s_table.Url("app/assumption/overwrite");
 
-        public static string AssumptionOverWrite => P.AssumptionOverWrite;
-
-        public static string AssumptionOrsende => P.AssumptionOrsende;
-
-        private sealed class Paths(string host)
-        {
-            public readonly string AssumptionCheckUri = host + "app/assumption/check";
-            public readonly string AssumptionLinkUri = host + "app/assumption/link";
-            public readonly string AssumptionOverWrite = host + "app/assumption/overwrite";
-            public readonly string AssumptionOrsende = host + "app/assumption/merge";
-        }
+        public static string AssumptionOrsende => s_table.Url("app/assumption/merge");
     }
 }

@@ -6,18 +6,10 @@ public static partial class TutorialConnectionData
     /// <summary>The tutorial endpoints, built at first use.</summary>
     public static class Uri
     {
-        private static Paths? s_paths;
+        private static readonly ApiTable s_table = new();
 
-        private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
+        public static string ValidateName => s_table.Url("app/title/account/validate_name");
 
-        public static string ValidateName => P.ValidateName;
-
-        public static string Regist => P.Regist;
-
-        private sealed class Paths(string host)
-        {
-            public readonly string ValidateName = host + "app/title/account/validate_name";
-            public readonly string Regist = host + "app/tutorial/regist";
-        }
+        public static string Regist => s_table.Url("app/tutorial/regist");
     }
 }

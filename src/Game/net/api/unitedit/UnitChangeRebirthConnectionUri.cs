@@ -3,14 +3,7 @@ namespace Game;
 /// <summary>The unit-rebirth endpoint: the base address with an empty path, built at first use.</summary>
 public static class UnitChangeRebirthConnectionUri
 {
-    private static Paths? s_paths;
+    private static readonly ApiTable s_table = new();
 
-    private static Paths P => ApiHost.Once(ref s_paths, host => new Paths(host));
-
-    public static string UnitChangeRebirth => P.UnitChangeRebirth;
-
-    private sealed class Paths(string host)
-    {
-        public readonly string UnitChangeRebirth = host + "";
-    }
+    public static string UnitChangeRebirth => s_table.Url("");
 }
