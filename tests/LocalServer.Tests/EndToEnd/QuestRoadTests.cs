@@ -334,7 +334,8 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
 
         // The last wave's intro: the banner while the camera glides to the big boss, the talk, its pose, then its gauge.
         var (banner, focus) = (false, false);
-        road.FightToTheEnd(until: () =>
+        // Seeded from the first wave: the fight's draws would otherwise follow whatever fights ran in the process before it.
+        road.FightToTheEnd(seed: 1, until: () =>
         {
             banner |= battle.battleState.IsState((int)BattleController.BattleState.BigBoss) && battle.fader is { } f && !f.IsClosed();
             focus |= battle.autoCamera is BattleAutoCameraFocusTarget;

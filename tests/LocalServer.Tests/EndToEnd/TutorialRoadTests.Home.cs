@@ -61,7 +61,11 @@ public sealed partial class TutorialRoadTests
     {
         var scene = Game.Core.sequenceManager.currentScene;
         var story = Step()?.dstory ?? DStory.entity;
-        return $"The scene is {scene?.GetType().Name} in {scene?.sceneState?.GetState()}/{scene?.sceneState?.GetChild().GetState()}, story {(DStory.State?)story?.state.GetState()} {story?.error}, windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name) ?? [])}], "
+        // A fight that does not end says how it stands: its end, its wave, who is left on each side.
+        var fight = (scene as BattleScene)?.battleController is { } b
+            ? $"battle {b.battleAction?.GetType().Name ?? "going on"} in wave {b.currentWave}/{b.maxWave} with {b.GetPlayerUnitCount()} units and {b.GetEnemyCount()} enemies standing, "
+            : "";
+        return $"The scene is {scene?.GetType().Name} in {scene?.sceneState?.GetState()}/{scene?.sceneState?.GetChild().GetState()}, {fight}story {(DStory.State?)story?.state.GetState()} {story?.error}, windows [{string.Join(", ", Game.Core.uiWindowManager.controllerList?.Select(c => c.GetType().Name) ?? [])}], "
             + $"step {Step()?.GetType().Name} in {Step()?.state.GetState()}, calls ended in [{string.Join(", ", client.Handler.Defaults)}], the step \"{PlayerPrefsController.LoadTutorialProgress().tutorialStep}\", log: {string.Join(" | ", client.Log.TakeLast(8))}";
     }
 
