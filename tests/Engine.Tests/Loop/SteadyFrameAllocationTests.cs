@@ -55,6 +55,24 @@ public sealed class SteadyFrameAllocationTests
         return (host, skeleton);
     }
 
+    // A looping skeleton that plays a one-shot, blending in, at the first counted frame, and its loop again a second later.
+    private static (HeadlessHost Host, Action<int> EachFrame) ChangingMotion()
+    {
+        var (host, skeleton) = Figure("wait");
+        var state = skeleton.State!;
+        state.DefaultMix = 0.1f;
+        var frame = 0;
+        // Counted from the first change on: until then the loop only plays.
+        return (host, _ =>
+        {
+            if (frame == WarmFrames)
+                state.Play(0, "attack", false);
+            else if (frame == WarmFrames + 60)
+                state.Play(0, "wait", true);
+            frame++;
+        });
+    }
+
     private static (HeadlessHost Host, Action<int> EachFrame) Make(string scene)
     {
         switch (scene)
@@ -67,19 +85,15 @@ public sealed class SteadyFrameAllocationTests
             }
             case "skeleton changing motion":
             {
-                var (host, skeleton) = Figure("wait");
-                var state = skeleton.State!;
-                state.DefaultMix = 0.1f;
-                var frame = 0;
-                // Counted from the first change on: until then the loop only plays.
-                return (host, _ =>
+                // Another figure changes motion first on this thread: the runtime's first use of a shared array pool
+                // on a thread (the clip events' dispatch) is the thread's, not this skeleton's.
+                var (other, changes) = ChangingMotion();
+                for (var i = 0; i < WarmFrames + CountedFrames; i++)
                 {
-                    if (frame == WarmFrames)
-                        state.Play(0, "attack", false);
-                    else if (frame == WarmFrames + 60)
-                        state.Play(0, "wait", true);
-                    frame++;
-                });
+                    changes(i);
+                    other.Step();
+                }
+                return ChangingMotion();
             }
             case "animator":
             {
