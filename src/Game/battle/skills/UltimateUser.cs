@@ -21,7 +21,7 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
 
     private const int k_ReadyRuns = 3;
 
-    // The runs this user has started, each used again once it has ended.
+    // The runs of this user's moves, the first made with it, each used again once it has ended.
     private readonly List<BattleUltimateState> _runs = [];
 
     /// <summary>The candidates of the last check, shared by both users and rebuilt by every check.</summary>
