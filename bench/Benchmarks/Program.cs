@@ -65,8 +65,10 @@ if (args.Length == 2 && args[0] is "battle-alloc" or "scene-alloc")
     for (var i = 0; i < 600; i++)
         frame();
     using var sampler = new Benchmarks.AllocationSampler();
+    // The watch is made before counting: its 40 B are not the frames'.
+    var watch = new System.Diagnostics.Stopwatch();
     var before = GC.GetAllocatedBytesForCurrentThread();
-    var watch = System.Diagnostics.Stopwatch.StartNew();
+    watch.Start();
     for (var i = 0; i < frames; i++)
         frame();
     watch.Stop();

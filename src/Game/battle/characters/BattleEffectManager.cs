@@ -193,6 +193,8 @@ public class BattleEffectManager : RootBehaviour
         }
         foreach (var marker in made)
             marker.Owner.SetParent(pool, false);
+        // The effect's own list of shown markers too, so that its first run keeps them without growing it.
+        _effect.targetAreas.EnsureCapacity(made.Count);
         return made;
     }
 

@@ -39,6 +39,25 @@ public class BattleUltimateState : ChildBehaviour
         state.SetState((int)State.LoadCursor);
     }
 
+    // Made at load for the executer's moves: under no node and ended, as a finished run waits for Start, with its
+    // step machine made; Start brings it back as a new run would begin and gives it its invoker.
+    private BattleUltimateState(BattleController _battle, IUltimateExecuter _executer)
+        : base(null, null)
+    {
+        battleController = _battle;
+        ultimateUser = null!;
+        ultimateExecuter = _executer;
+        _ = state.GetChild();
+        AddBaseFlag(BaseFlag.Killed);
+    }
+
+    /// <summary>Runs for the executer made ready before the fight, kept in <paramref name="_runs"/> for <see cref="Start"/>.</summary>
+    public static void Ready(List<BattleUltimateState> _runs, BattleController _battle, IUltimateExecuter _executer, int _count)
+    {
+        for (var i = 0; i < _count; i++)
+            _runs.Add(new BattleUltimateState(_battle, _executer));
+    }
+
     public BattleController battleController { get; }
 
     public ICharacterParam ultimateUser { get; private set; }

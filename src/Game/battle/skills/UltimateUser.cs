@@ -19,7 +19,9 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
 
     private const float k_AimHeight = 0.1f;
 
-    // The runs this user has started, each used again once it has ended.
+    private const int k_ReadyRuns = 3;
+
+    // The runs of this user's moves, the first made with it, each used again once it has ended.
     private readonly List<BattleUltimateState> _runs = [];
 
     /// <summary>The candidates of the last check, shared by both users and rebuilt by every check.</summary>
@@ -37,6 +39,10 @@ public class UltimateUser : ChildBehaviour, IUltimateExecuter
     {
         battleController = _parent;
         corpsType = _corpsType;
+        // A run lasts until the last cut-in shown has closed, and the side may fire again before that: a crowded
+        // fight was seen to keep three of a side's runs going at once. Made here, they serve without making one in
+        // the fight; a fourth at once is still made when it is needed.
+        BattleUltimateState.Ready(_runs, _parent, this, k_ReadyRuns);
     }
 
     public BattleController battleController { get; }

@@ -93,6 +93,25 @@ public sealed class LoadedLookShowingTests : IDisposable
     }
 
     [Fact]
+    public void ALoadedSkillEffectsFirstRunKeepsItsMarkersWithoutAllocating()
+    {
+        var effects = Equipped(_fromTemplates: true).Where(e => e is not UltimateEffect && Shown(e).Any()).ToArray();
+        Assert.NotEmpty(effects);
+        var invoker = _p.Manager.GetPlayerIsonCharacterList(true)[0];
+        var target = _p.Manager.GetEnemyCharacterList(true)[0];
+        var request = new CreateSkillRequest { parent = invoker, characterManager = _p.Manager, param = invoker.param, target = target.param };
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var effect in effects)
+            effect.Setup(request);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // 88 B an effect before its list of shown markers was made with them.
+        Assert.Equal(0, allocated);
+        Assert.All(effects, e => Assert.Equal(Shown(e).Count(), e.targetAreas.Count));
+    }
+
+    [Fact]
     public void AnEffectBuiltAgainParksNoMoreMarkers()
     {
         var effects = Equipped();

@@ -166,6 +166,34 @@ public sealed class UltimateTests : IDisposable
     }
 
     [Fact]
+    public void RunsMadeReadyBeforeTheFightStartMovesInFlightAtOnceWithoutAllocating()
+    {
+        var (chara, _) = Duel(BattleUltimateMode.Manual);
+        var user = _controller!.playerUltimateUser!;
+        var runs = new List<BattleUltimateState>();
+        BattleUltimateState.Ready(runs, _controller, user, 3);
+        // Ready ones are not under the battle, so they do not step.
+        Assert.All(runs, r => Assert.Null(r.parent));
+        var started = new BattleUltimateState[runs.Count];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < started.Length; i++)
+            started[i] = BattleUltimateState.Start(runs, _controller, null, chara.param, user);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // 280 B a run (it and its step machine) before they were made ready.
+        Assert.Equal(0, allocated);
+        Assert.Equal(started.Length, started.Distinct().Count());
+        Assert.All(started, r =>
+        {
+            Assert.Same(_controller, r.parent);
+            Assert.False(r.IsKilled());
+            Assert.Same(chara.param, r.ultimateUser);
+            Assert.Equal((int)BattleUltimateState.State.LoadCursor, r.state.GetState());
+        });
+    }
+
+    [Fact]
     public void ATargetDyingWhileAimedCancelsTheMoveAndTheGaugeStaysFull()
     {
         var (chara, enemy) = Duel(BattleUltimateMode.Auto);
