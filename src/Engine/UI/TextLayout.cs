@@ -82,6 +82,9 @@ public sealed class TextLayout
             }
         }
         line.Finish();
+        // The two lists take turns: the other gets this one's room now, so that the next layout does not grow it.
+        if (_lastRuns.Capacity < _runs.Capacity)
+            _lastRuns.Capacity = _runs.Capacity;
     }
 
     /// <summary>End of an unbreakable piece: a wide character alone, or a word; trailing spaces stay with it.</summary>

@@ -55,6 +55,23 @@ public class LabelTests
     }
 
     [Theory]
+    [InlineData("流星の祝福", 0f)]
+    [InlineData("Storm of Blades", 60f)]
+    public void TextLaidOutASecondTimeAsBeforeAllocatesNothing(string text, float width)
+    {
+        // A cut-in's move name: laid out when its window loads, then again when a move shows it.
+        var spans = RichText.Parse(text, out _);
+        var measurer = new HeadlessTextMeasurer();
+        var layout = new TextLayout();
+        layout.Build(spans, 10f, false, width, measurer);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        layout.Build(spans, 10f, false, width, measurer);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(layout.Runs);
+    }
+
+    [Theory]
     [InlineData(BoxAlignment.TopLeft, 100f, 100f)]
     [InlineData(BoxAlignment.MiddleCenter, 183.5f, 138f)]
     [InlineData(BoxAlignment.BottomRight, 267f, 176f)]
