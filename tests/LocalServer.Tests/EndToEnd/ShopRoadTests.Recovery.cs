@@ -36,7 +36,15 @@ public sealed partial class ShopRoadTests
             if (serverAnsweredFirst)
             {
                 // The request leaves; then the process stops before it takes the answer, so nothing confirms it.
-                first.StepUntil(() => first.Http.currentRequest != null && state.buyState == ShopBuyCoinState.BuyState.Connection, "the receipt sent");
+                try
+                {
+                    first.StepUntil(() => first.Http.currentRequest != null && state.buyState == ShopBuyCoinState.BuyState.Connection, "the receipt sent");
+                }
+                catch (TimeoutException e)
+                {
+                    // Where the purchase stopped: at the store, before the request, or answered already.
+                    throw new TimeoutException($"{e.Message} The menu is in {state.buyState}, the store's receipt {(receipt == null ? "not " : "")}taken, a request {(first.Http.currentRequest == null ? "not " : "")}going, {Payments(account)} payments on the server.", e);
+                }
                 var waited = System.Diagnostics.Stopwatch.StartNew();
                 while (Payments(account) == 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
                     Thread.Sleep(5);
