@@ -66,9 +66,8 @@ internal sealed class ServerMaster
 
     public int GemMaxLevel { get; }
 
-    /// <summary>The level cap of a kind at an awakening count, as the client counts it.</summary>
-    public int LevelCap(UnitMData unit, int awakeNum) =>
-        MaxAwake <= 0 ? unit.maxLv : unit.maxLv + (unit.limitLv - unit.maxLv) / MaxAwake * Math.Min(awakeNum, MaxAwake);
+    /// <summary>The level cap of a kind at an awakening count, with this master's awakening maximum.</summary>
+    public int LevelCap(UnitMData unit, int awakeNum) => UnitDataExtention.LevelCap(unit.maxLv, unit.limitLv, awakeNum, MaxAwake);
 
     /// <summary>The evolution materials with one entry per item (counts of one item summed).</summary>
     public static IReadOnlyList<(int ItemId, int Count)> EvoMaterials(EvoExpData row) =>
