@@ -13,9 +13,6 @@ public static class SampleGacha
     public const int PointGachaId = 2;
     public const int BoxGachaId = 3;
 
-    /// <summary>Draws a coin-paid draw of the rare gacha adds to the gauge; a full gauge gives one box-gacha ticket.</summary>
-    public const int TicketGaugeMax = 10;
-
     /// <summary>Rates are kept in thousandths of a percent, so every stated rate is an exact whole weight.</summary>
     public const int WeightPerPercent = 1000;
 

@@ -355,7 +355,7 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
     public UnitIcon? m_UnitIcon;
     public ItemIcon? m_ItemIcon;
 
-    /// <summary>The unit's type mark (a unit entry only); its image, made into <see cref="m_TypeIcon"/> on first use.</summary>
+    /// <summary>The unit's type mark (a unit entry only) and its image, which takes the type's badge.</summary>
     public SceneObject? m_TypeIconObj;
     public Image? m_TypeIconImage;
     public Label? m_UnitName;
@@ -364,7 +364,7 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
 
     private readonly OnChangeItem m_OnChange = new();
     private readonly OnPressUnitIcon m_OnPressUnitIcon = new();
-    private ManagedAtlasSprite? m_TypeIcon;
+    private readonly UnitIconArt m_TypeIconArt = new();
 
     public RewardData? data { get; private set; }
 
@@ -388,11 +388,7 @@ public class GachaUnitInfo : UIBehaviour, IPoolScrollContentItem
             m_UnitIcon?.Setup(this, unit, 1);
             m_ItemIcon?.Owner.SetActive(false);
             m_TypeIconObj?.SetActive(true);
-            if (m_TypeIconImage != null)
-            {
-                m_TypeIcon ??= new ManagedAtlasSprite { image = m_TypeIconImage };
-                m_TypeIcon.LoadAsync(this, UIAssetPath.UnitTypeAtlasPath, UnitTypeExtention.GetName(unit.unitType), true);
-            }
+            m_TypeIconArt.LoadBadge(this, m_TypeIconImage, unit.unitType);
         }
         else if (Core.dataManager.itemMDatas?.TryGetValue(reward.itemId, out var item) == true)
         {

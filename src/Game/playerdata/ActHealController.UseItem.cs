@@ -69,7 +69,8 @@ public partial class ActHealController
             CultureInfo.InvariantCulture,
             MiscText.GetText(ShopTextType.UseActHealFromItem),
             act,
-            act + ShownHealAmount,
+            // What the text shows as the act after use; the real value comes from the server.
+            act + ItemDataExtension.ActPerHealPotion,
             held,
             held - 1);
         itemUseDialogController = ItemUseDialogController.Open(new ItemUseParam

@@ -13,9 +13,6 @@ public partial class ActHealController : ActHealControllerBase
     {
     }
 
-    // What the potion text shows as the act after use; the real value comes from the server.
-    private const int ShownHealAmount = 100;
-
     private readonly OnExitActHeal m_OnExit = new();
     private IItemUserData? m_HealActItemData;
 

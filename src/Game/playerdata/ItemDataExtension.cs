@@ -3,6 +3,9 @@ namespace Game;
 /// <summary>Joins inventory entries and item ids with their master records.</summary>
 public static class ItemDataExtension
 {
+    /// <summary>Act points one heal potion gives, as its description says: the use dialog shows it, the server adds it.</summary>
+    public const int ActPerHealPotion = 100;
+
     /// <summary>The master record of the entry's item, or none when the master lacks it.</summary>
     public static IItemMData? GetItemData(this IItemUserData _userData)
     {

@@ -79,5 +79,6 @@ public partial class UserDataManager
     /// <summary>The player holds an entry of the item with at least that amount; no entry is added.</summary>
     public bool EnoughItem(int _itemId, int _num) => m_Data.items.TryGetValue(_itemId, out var item) && item.amount >= _num;
 
-    public bool EnoughCoin(int _price) => m_Data.userData.Coin >= _price;
+    /// <summary>Free and paid coins together pay the price, as the shop counts it.</summary>
+    public bool EnoughCoin(int _price) => ShopUtility.CanPayCoins(m_Data.userData.coinPay, m_Data.userData.coinFree, _price, _paidOnly: false);
 }

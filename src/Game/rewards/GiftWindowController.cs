@@ -222,9 +222,8 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 case RewardType.Item when RewardDataUtility.IsRandomDraw(reward):
                     continue;
                 case RewardType.GachaPoint:
-                    if (total > GiftDataExtention.GachaPointCap)
+                    if (!GiftDataExtention.TryAddGachaPoints(ref total, reward.amount))
                         continue;
-                    total += reward.amount;
                     break;
             }
             ids.Add(gift.giftId);

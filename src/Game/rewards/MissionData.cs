@@ -35,7 +35,10 @@ public sealed class MissionData : IMissionData, IKey
     }
 
     /// <summary>Not yet received and the count reached.</summary>
-    public bool CanReceive() => !m_IsGot && m_NowCount >= missionMData.count;
+    public bool CanReceive() => CanReceive(this, missionMData);
+
+    /// <summary>Not yet received and the count of <paramref name="master"/> reached; the server, which has no client master, asks this too.</summary>
+    public static bool CanReceive(IMissionData mission, IMissionMData master) => !mission.isGot && mission.nowCount >= master.count;
 
     public bool CanReceive(MissionType type) => missionMData.missionType == type && CanReceive();
 

@@ -138,10 +138,7 @@ public class MissionWindow : UIWindow
         var ids = new List<int>();
         foreach (var mission in m_MissionDatas)
         {
-            var master = mission.missionMData;
-            if (master.missionType != dispMissionType || mission.isGot || mission.nowCount < master.count)
-                continue;
-            if ((master.rewardDatas ?? []).Any(RewardDataUtility.IsRandomDraw))
+            if (!mission.CanReceive(dispMissionType) || (mission.missionMData.rewardDatas ?? []).Any(RewardDataUtility.IsRandomDraw))
                 continue;
             ids.Add(mission.missionMId);
         }

@@ -127,7 +127,7 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
     /// <summary>Reports the receivable missions of both tabs, then plays the close animation.</summary>
     public override void OnClose()
     {
-        onClose.Invoke(missionDatas.Count(m => !m.isGot && m.nowCount >= m.missionMData.count));
+        onClose.Invoke(missionDatas.Count(m => m.CanReceive()));
         base.OnClose();
     }
 

@@ -13,28 +13,9 @@ public sealed class EvoCommand : UnitDetailCommand
 
     public bool IsEnoughPowerUpPoint() => target.manaPoint >= GetNextExp();
 
-    /// <summary>
-    /// The material cost in the row's order, pairs without a positive count left out; with
-    /// <paramref name="add"/> an item named twice is one entry of the summed count. None without a cost row.
-    /// </summary>
-    public List<ItemConsumeData>? GetConsumeItemList(bool add)
-    {
-        if (CostRow() is not { } row)
-            return null;
-        var list = new List<ItemConsumeData>();
-        (int Id, int Num)[] pairs = [(row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4)];
-        foreach (var (itemId, num) in pairs)
-        {
-            if (num <= 0)
-                continue;
-            var same = add ? list.Find(c => (int)c.id == itemId) : null;
-            if (same != null)
-                same.useNum += num;
-            else
-                list.Add(new ItemConsumeData { id = (ItemId)itemId, useNum = num });
-        }
-        return list;
-    }
+    /// <summary>The material cost by <see cref="UnitDataExtention.EvoMaterials"/>, <paramref name="add"/> merging an item named twice; none without a cost row.</summary>
+    public List<ItemConsumeData>? GetConsumeItemList(bool add) =>
+        CostRow() is { } row ? [.. UnitDataExtention.EvoMaterials(row, add).Select(m => new ItemConsumeData { id = (ItemId)m.ItemId, useNum = m.Count })] : null;
 
     protected override bool ValidateInternal()
     {

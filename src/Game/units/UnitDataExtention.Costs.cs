@@ -19,6 +19,27 @@ public static partial class UnitDataExtention
         return cost;
     }
 
+    /// <summary>
+    /// The materials of an evolution in the row's order, pairs without a positive count left out; with
+    /// <paramref name="merge"/> an item named twice is one entry of the summed count.
+    /// </summary>
+    public static List<(int ItemId, int Count)> EvoMaterials(IEvoExpData row, bool merge = true)
+    {
+        var list = new List<(int ItemId, int Count)>();
+        (int Id, int Num)[] pairs = [(row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4)];
+        foreach (var (itemId, num) in pairs)
+        {
+            if (num <= 0)
+                continue;
+            var same = merge ? list.FindIndex(m => m.ItemId == itemId) : -1;
+            if (same >= 0)
+                list[same] = (itemId, list[same].Count + num);
+            else
+                list.Add((itemId, num));
+        }
+        return list;
+    }
+
     /// <summary>The drafts that take a squad from <paramref name="from"/> pawns to <paramref name="to"/>; none past the table's eight steps.</summary>
     public static int? DraftCost(IPawnDraftData? drafts, int from, int to)
     {

@@ -3,17 +3,18 @@ namespace Game;
 /// <summary>Queries on a unit record and the master records that belong to units, enemies and pawns.</summary>
 public static partial class UnitDataExtention
 {
+    /// <summary>The level cap at the unit's awakening, by <see cref="LevelCap"/>.</summary>
+    public static int GetCurrentMaxLv(this IUnitData _unitData) =>
+        LevelCap(_unitData.maxLv, _unitData.limitLv, _unitData.awakeNum, MaxAwake());
+
     /// <summary>
-    /// The level cap at the unit's awakening: every awakening raises it by the same whole step, so a
-    /// range that the awakenings do not divide stops short of the limit level.
+    /// The level cap of a kind at an awakening count: every awakening raises it by the same whole step, so a
+    /// range that the awakenings do not divide stops short of the limit level. A count past
+    /// <paramref name="maxAwake"/> stays at the last step; the client and the server both count with this.
     /// </summary>
-    public static int GetCurrentMaxLv(this IUnitData _unitData)
-    {
-        var maxAwake = MaxAwake();
+    public static int LevelCap(int maxLv, int limitLv, int awakeNum, int maxAwake) =>
         // The master data keeps UNIT_MAX_AWAKE at 1 or more; without it there is no awakening step.
-        var step = maxAwake == 0 ? 0 : (_unitData.limitLv - _unitData.maxLv) / maxAwake;
-        return _unitData.maxLv + step * _unitData.awakeNum;
-    }
+        maxAwake <= 0 ? maxLv : maxLv + (limitLv - maxLv) / maxAwake * Math.Min(awakeNum, maxAwake);
 
     /// <summary>The unit stands exactly at its current cap (a level above it does not count).</summary>
     public static bool IsMaxLv(this IUnitData _unitData) => _unitData.level == _unitData.GetCurrentMaxLv();

@@ -59,7 +59,7 @@ internal sealed partial class HomeStore
     private List<(MissionData Data, MissionMData Master)> ReceivableMissions(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
         [.. MissionStates(connection, transaction, accountId).Where(Receivable)];
 
-    private static bool Receivable((MissionData Data, MissionMData Master) m) => !m.Data.isGot && m.Data.nowCount >= m.Master.count;
+    private static bool Receivable((MissionData Data, MissionMData Master) m) => MissionData.CanReceive(m.Data, m.Master);
 
     private List<(MissionData Data, MissionMData Master)> MissionStates(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {

@@ -6,9 +6,6 @@ namespace LocalServer;
 // Using act potions: the server's own count of the stack and its own clock for the refill.
 internal sealed partial class HomeStore
 {
-    /// <summary>Act points one potion gives, as its description says.</summary>
-    public const int ActPerPotion = 100;
-
     /// <summary>The most potions one call may use.</summary>
     public const int MaxPotionsPerUse = 99;
 
@@ -29,7 +26,7 @@ internal sealed partial class HomeStore
                 return null;
             Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item",
                 account, ("$item", itemId), ("$amount", amount));
-            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.GetUtcNow().ToUnixTimeSeconds(), ActPerPotion * amount)!.Value;
+            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.GetUtcNow().ToUnixTimeSeconds(), ItemDataExtension.ActPerHealPotion * amount)!.Value;
             return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = time };
         });
 }

@@ -37,15 +37,14 @@ internal sealed partial class HomeStore
             return new HomeGiftResponse { giftReceiveData = grant };
         });
 
-    // Gacha points are taken only while the player holds no more than the cap; the present that passes it still counts.
+    // Every gacha-point present must be taken under the cap as the client counts it from the player's points.
     private static bool UnderGachaPointCap(SqliteConnection connection, SqliteTransaction transaction, long accountId, IEnumerable<RewardData> rewards)
     {
         var total = Read(connection, transaction, "SELECT gacha_point FROM players WHERE account_id = $account", r => (long)r.GetInt32(0), ("$account", accountId)).Single();
         foreach (var reward in rewards.Where(r => r.rewardType == RewardType.GachaPoint))
         {
-            if (total > GiftDataExtention.GachaPointCap)
+            if (!GiftDataExtention.TryAddGachaPoints(ref total, reward.amount))
                 return false;
-            total += reward.amount;
         }
         return true;
     }

@@ -66,16 +66,6 @@ internal sealed class ServerMaster
 
     public int GemMaxLevel { get; }
 
-    /// <summary>The level cap of a kind at an awakening count, as the client counts it.</summary>
-    public int LevelCap(UnitMData unit, int awakeNum) =>
-        MaxAwake <= 0 ? unit.maxLv : unit.maxLv + (unit.limitLv - unit.maxLv) / MaxAwake * Math.Min(awakeNum, MaxAwake);
-
-    /// <summary>The evolution materials with one entry per item (counts of one item summed).</summary>
-    public static IReadOnlyList<(int ItemId, int Count)> EvoMaterials(EvoExpData row) =>
-    [
-        .. new[] { (row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4) }
-            .Where(p => p.Item2 > 0)
-            .GroupBy(p => p.Item1)
-            .Select(g => (g.Key, g.Sum(p => p.Item2))),
-    ];
+    /// <summary>The level cap of a kind at an awakening count, with this master's awakening maximum.</summary>
+    public int LevelCap(UnitMData unit, int awakeNum) => UnitDataExtention.LevelCap(unit.maxLv, unit.limitLv, awakeNum, MaxAwake);
 }

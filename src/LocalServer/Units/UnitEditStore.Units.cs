@@ -58,7 +58,7 @@ internal sealed partial class UnitEditStore
                 return null;
             if (unit.Level < unit.Master.maxLv)
                 return null;
-            var materials = ServerMaster.EvoMaterials(row);
+            var materials = UnitDataExtention.EvoMaterials(row);
             if (materials.Any(m => Held(connection, transaction, account, m.ItemId) < m.Count) || PayMana(connection, transaction, account, row.exp) is not { } left)
                 return null;
             var stacks = materials.Select(m => Spend(connection, transaction, account, m.ItemId, m.Count)).ToArray();

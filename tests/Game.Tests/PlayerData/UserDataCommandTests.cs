@@ -96,6 +96,19 @@ public sealed class UserDataCommandTests : IDisposable
         Assert.Equal(expected, _f.Manager.userData.bp);
     }
 
+    /// <summary>Paid and free coins pay together; two holdings near the int limit must not wrap to a negative sum.</summary>
+    [Theory]
+    [InlineData(100, 20, 120, true)]
+    [InlineData(100, 20, 121, false)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, true)]
+    [InlineData(int.MaxValue, 1, 1, true)]
+    public void EnoughCoinCountsPaidAndFreeCoinsTogether(int pay, int free, int price, bool expected)
+    {
+        (_f.User.coinPay, _f.User.coinFree) = (pay, free);
+
+        Assert.Equal(expected, _f.Manager.EnoughCoin(price));
+    }
+
     private static Dictionary<string, string> Snapshot(UserData user) => new()
     {
         ["countryExp"] = $"{user.countryExp}", ["countryLevel"] = $"{user.countryLevel}",

@@ -99,6 +99,19 @@ public sealed class UnitDataTests : IDisposable
         Assert.Equal(expected, unit.GetCurrentMaxLv());
     }
 
+    /// <summary>A count past UNIT_MAX_AWAKE (4), as a master reload that lowers it leaves: the cap stops at the limit level.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void AnAwakeningCountPastTheMaximumKeepsTheCapAtTheLastStep(int awake)
+    {
+        var kind = UnitFixture.FlatKind(1000, 200, 100, 5, 150, 100);
+        kind.limitLv = 70;
+        var unit = new UnitData { unitMData = kind, awakeNum = awake };
+
+        Assert.Equal(70, unit.GetCurrentMaxLv());
+    }
+
     [Theory]
     [InlineData(30, 0, true)]
     [InlineData(31, 0, false)] // above the cap is not the maximum

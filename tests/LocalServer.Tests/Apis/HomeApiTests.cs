@@ -25,7 +25,7 @@ public sealed class HomeApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         var healed = loopback.Calls.Client.Unpack<ActHealResponse>(answer.Body)!;
         var now = loopback.Server.Clock.UnixSeconds;
         Assert.Equal(((int)ItemId.HealPotion, StartingPotions - 1), (healed.itemData!.id, healed.itemData.amount));
-        Assert.Equal((before.userData!.act + HomeStore.ActPerPotion, now), (healed.act, healed.actPointDate));
+        Assert.Equal((before.userData!.act + ItemDataExtension.ActPerHealPotion, now), (healed.act, healed.actPointDate));
         var (_, after) = await loopback.GetAsync<TitleConnection.Response.ConnectionUserData>(UserPath, token);
         Assert.Equal((healed.act, now, before.userData.actMax), (after.userData!.act, after.userData.actUseTime, after.userData.actMax));
         Assert.Equal(StartingPotions - 1, after.itemDatas!.Single(i => i.id == (int)ItemId.HealPotion).amount);

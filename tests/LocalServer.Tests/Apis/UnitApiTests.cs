@@ -255,7 +255,7 @@ public sealed class UnitApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         if (what == "an evolution")
         {
             Sql("UPDATE player_units SET level = $l WHERE id = $u", ("$u", unit.id), ("$l", master.unitMDatas!.Single(u => u.unitId == 101).maxLv));
-            foreach (var item in ServerMaster.EvoMaterials(evo))
+            foreach (var item in UnitDataExtention.EvoMaterials(evo))
                 Give(p, (ItemId)item.ItemId, item.Count * 2);
         }
         var edge = master.pawnPathDatas!.First(e => e.baseUnitId == 101 && e.parent == unit.pawnId);

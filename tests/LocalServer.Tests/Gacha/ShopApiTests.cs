@@ -73,7 +73,7 @@ public sealed class ShopApiTests(LoopbackCalls loopback) : IClassFixture<Loopbac
         Assert.Equal((3 + user.actMax, 200 - SampleShop.ActPointPrice), (healed.actPoint, healed._freeCoin));
         Assert.Equal((healed.actPoint, healed._freeCoin), (user.act, user.coinFree));
         var potion = await CallAsync<Response.ActHealByItem>("app/shop/heal_act_item", token, null);
-        Assert.Equal(healed.actPoint + HomeStore.ActPerPotion, potion.actPoint);
+        Assert.Equal(healed.actPoint + ItemDataExtension.ActPerHealPotion, potion.actPoint);
     }
 
     [Fact]
