@@ -5,6 +5,7 @@ namespace Game;
 /// <summary>The home scene: asks for the home top and a waiting login bonus, shows the bonus windows, then the home top.</summary>
 public partial class HomeScene : SceneState
 {
+    // The paths of the two requests below, as the tests' fake servers answer them.
     public const string HomeTopPath = "app/home/top";
     public const string LoginBonusPath = "app/home/top/login_bonus";
 
@@ -98,7 +99,7 @@ public partial class HomeScene : SceneState
             PlayerPrefsController.DeleteArchiveSelectPawn();
             homeTopDataParameter.isConnectionSuccess = true;
         });
-        http.WWW(http.HostUrl + HomeTopPath, homeTopDataParameter, true, true);
+        http.WWW(HomeConnectionUri.HomeSceneDataUri, homeTopDataParameter, true, true);
         if (!PlayerPrefsController.IsExistLoginBonus())
             return;
         loginBonusParameter = new Parameter();
@@ -108,7 +109,7 @@ public partial class HomeScene : SceneState
             PlayerPrefsController.SaveLoginBonusViewFlg(false);
             loginBonusParameter.isConnectionSuccess = true;
         });
-        http.WWW(http.HostUrl + LoginBonusPath, loginBonusParameter, false, true);
+        http.WWW(HomeConnectionUri.HomeLoginBonusDataUri, loginBonusParameter, false, true);
     }
 
     // Monthly, beginner, arena and follower bonus in turn, each only with its data; the windows close themselves.

@@ -8,6 +8,7 @@ namespace Game;
 /// </summary>
 public class InformationWindowController : UIOneWindowController<InformationWindow>
 {
+    // The paths of the two requests below, as the tests' fake servers answer them.
     public const string InformationPath = "app/home/info";
     public const string ReadPath = "app/home/info/read";
     public const string ListPath = "UI/Home/Prefabs/info_list";
@@ -157,7 +158,7 @@ public class InformationWindowController : UIOneWindowController<InformationWind
             windowEntity?.SetInformationDatas(m_InformationDatas);
             AddFlag(UIFlag.GetDataSuccess);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + InformationPath, parameter, true, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeInformationDataUri, parameter, true, true);
     }
 
     // The report names the kinds looked at, not single notices; its answer changes nothing here.
@@ -167,6 +168,6 @@ public class InformationWindowController : UIOneWindowController<InformationWind
             return;
         var parameter = new Parameter(new HomeInformationReadRequest { readInformationTypes = [.. m_InformationReadedList] });
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) => { });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + ReadPath, parameter, false, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeInformationReadUri, parameter, false, true);
     }
 }

@@ -10,9 +10,6 @@ namespace Game;
 /// </summary>
 public class TrainingController : ChildBehaviour
 {
-    public const string StartPath = "app/home/training/start";
-    public const string EndPath = "app/home/training/end";
-
     public enum UIResult
     {
         None = 0,
@@ -178,7 +175,7 @@ public class TrainingController : ChildBehaviour
             state.SetState((int)State.TrainingStartCloseWait, true);
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => Fail());
-        Core.httpManager.WWW(Core.httpManager.HostUrl + StartPath, parameter, true, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeTrainingStartUri, parameter, true, true);
     }
 
     // The running window ends by itself once the time is over (the end is asked for), or when closed.
@@ -227,7 +224,7 @@ public class TrainingController : ChildBehaviour
             state.SetState((int)State.TrainingComplete, true);
         });
         parameter.SetCallbackResult(ResponseStatus.SERVER_ERROR, (_, _) => Fail());
-        Core.httpManager.WWW(Core.httpManager.HostUrl + EndPath, parameter, true, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeTrainingEndUri, parameter, true, true);
     }
 
     private void Fail()

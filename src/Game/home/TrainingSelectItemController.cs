@@ -10,8 +10,6 @@ namespace Game;
 /// </summary>
 public class TrainingSelectItemController : UIOneWindowController<TrainingSelectItemWindow>
 {
-    public const string UseItemPath = "app/home/training/use_item";
-
     public enum UIResult
     {
         None = 0,
@@ -246,8 +244,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
             new TrainingSetCommand(answer?.trainingData).Exec();
             commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.UsedItem), ItemName(item)));
         });
-        var http = Core.httpManager;
-        http.WWW(http.HostUrl + UseItemPath, parameter, true, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeTrainingUseItemUri, parameter, true, true);
     }
 
     private bool IsState(CtrlState state) => m_State?.IsState((int)state) == true;

@@ -8,9 +8,6 @@ namespace Game;
 /// </summary>
 public class UserProfileController : UIOneWindowController<UserProfileWindow>
 {
-    public const string ChangeNamePath = "app/home/profile/change_name";
-    public const string ChangeCommentPath = "app/home/profile/change_comment";
-
     public enum UIResult
     {
         None = 0,

@@ -207,8 +207,7 @@ public class UserProfileWindow : UIWindow
             sub.SetState((int)WindowState.Idle);
         });
         parameter.SetCallbackResult(ResponseStatus.ERROR_CHANGE_PROFILE, (_, _) => Refuse(child, MiscText.GetText(UserProfileTextType.ChangeProfileError)));
-        var http = Core.httpManager;
-        http.WWW(http.HostUrl + (name ? UserProfileController.ChangeNamePath : UserProfileController.ChangeCommentPath), parameter, true, true);
+        Core.httpManager.WWW(name ? HomeConnectionUri.HomeProfileChangeNameUri : HomeConnectionUri.HomeProfileChangeCommentUri, parameter, true, true);
     }
 
     private void Refuse(SubState child, string text)

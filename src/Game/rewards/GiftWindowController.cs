@@ -8,6 +8,7 @@ namespace Game;
 /// </summary>
 public class GiftWindowController : UIOneWindowController<GiftWindow>
 {
+    // The paths of the two requests below, as the tests' fake servers answer them.
     public const string GiftPath = "app/home/gift";
     public const string ReceivePath = "app/home/gift/receive";
 
@@ -276,7 +277,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
             windowEntity?.ResetScrollPosition();
             sub.SetState((int)GiftState.Idle, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + GiftPath, parameter, true, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeGiftDataUri, parameter, true, true);
     }
 
     private void UpdateReceiveGift(SubState sub)
@@ -380,7 +381,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
             commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(GiftTextType.GetGiftError));
             step.SetState(errorState, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + ReceivePath, parameter, true, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeGiftReceiveUri, parameter, true, true);
     }
 
     /// <summary>The icon view model of a reward, or none for a kind the icons cannot show, so one bad record breaks no list.</summary>

@@ -8,10 +8,6 @@ namespace Game;
 /// </summary>
 public class MissionWindowController : UIOneWindowController<MissionWindow>
 {
-    public const string MissionPath = "app/home/mission";
-    public const string ReceiveDailyPath = "app/home/mission/receive_daily";
-    public const string ReceiveTotalPath = "app/home/mission/receive_total";
-
     public enum MissionState
     {
         WindowOpenWait = 0,
@@ -175,7 +171,7 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
             missionDatas = GetSortedGetableDatas(www?.GetData<HomeMissionDataResponse>()?.missionDatas);
             sub.SetState((int)MissionState.LoadingWait, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + MissionPath, parameter, true, true);
+        Core.httpManager.WWW(HomeConnectionUri.HomeMissionDataUri, parameter, true, true);
     }
 
     // Step 0 sends; step 1 and 2 wait for the receive-items list, 3 to 5 for the got-unit, got-gem or got-item window.
@@ -232,6 +228,6 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
                 _ => 5,
             }, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + (total ? ReceiveTotalPath : ReceiveDailyPath), parameter, true, true);
+        Core.httpManager.WWW(total ? HomeConnectionUri.HomeMissionReceiveTotalUri : HomeConnectionUri.HomeMissionReceiveDailyUri, parameter, true, true);
     }
 }

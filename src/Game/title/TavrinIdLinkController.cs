@@ -92,7 +92,7 @@ public class TavrinIdLinkController : UIWindowController
             linkedTavrinIdMailAddres = answer?.tavrinIdMailAddress ?? "";
             m_Checked = true;
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + CheckPath, m_Parameter, true, true);
+        Core.httpManager.WWW(AssumptionConnection.AssumptionConnectionUri.AssumptionCheckUri, m_Parameter, true, true);
     }
 
     public override StateResult InitWait() => m_Checked ? StateResult.Next : StateResult.Keep;
@@ -155,11 +155,6 @@ public class TavrinIdLinkController : UIWindowController
         DiscardSnap();
     }
 
-    private const string CheckPath = "app/assumption/check";
-    private const string LinkPath = "app/assumption/link";
-    private const string OverwritePath = "app/assumption/overwrite";
-    private const string MergePath = "app/assumption/merge";
-
     private void UpdateRegisterIdle(SubState sub)
     {
         var registration = m_RegistrationController;
@@ -169,7 +164,7 @@ public class TavrinIdLinkController : UIWindowController
                 registration.ResetUIResult();
                 m_Mail = registration.window.entity?.inputMailAdress?.inputField?.Text ?? "";
                 m_Password = registration.window.entity?.inputPassword?.inputField?.Text ?? "";
-                Request(LinkPath, (www, _) => OnLinkReply(sub, www), () => sub.SetState((int)CtrlState.ErrorTavrinId, true));
+                Request(AssumptionConnection.AssumptionConnectionUri.AssumptionLinkUri, (www, _) => OnLinkReply(sub, www), () => sub.SetState((int)CtrlState.ErrorTavrinId, true));
                 break;
             case TavrinIdRegistrationController.UIResult.Regist:
                 registration.ResetUIResult();
@@ -241,7 +236,7 @@ public class TavrinIdLinkController : UIWindowController
                 break;
             case 1:
                 if (step.IsOnEnter())
-                    Request(OverwritePath, (_, _) => step.SetState(2, true));
+                    Request(AssumptionConnection.AssumptionConnectionUri.AssumptionOverWrite, (_, _) => step.SetState(2, true));
                 break;
             default:
                 UpdateLinked(sub, 2);
@@ -265,7 +260,7 @@ public class TavrinIdLinkController : UIWindowController
                 break;
             case 1:
                 if (step.IsOnEnter())
-                    Request(MergePath, (_, _) => step.SetState(2, true));
+                    Request(AssumptionConnection.AssumptionConnectionUri.AssumptionOrsende, (_, _) => step.SetState(2, true));
                 break;
             case 2:
                 if (step.IsOnEnter())
@@ -287,12 +282,12 @@ public class TavrinIdLinkController : UIWindowController
     }
 
     // Every request of the flow carries what was typed for the link; the password is never kept past the flow.
-    private void Request(string path, Action<TvWWW?, ResponseStatus> onSuccess, Action? onIdError = null)
+    private void Request(string url, Action<TvWWW?, ResponseStatus> onSuccess, Action? onIdError = null)
     {
         m_Parameter = new Parameter(new Request.AssumptionRequest { mail = m_Mail, pass = m_Password });
         m_Parameter.SetCallbackResult(ResponseStatus.SUCCESS, onSuccess);
         if (onIdError != null)
             m_Parameter.SetCallbackResult(ResponseStatus.ERROR_TAVRIN_ID, (_, _) => onIdError());
-        Core.httpManager.WWW(Core.httpManager.HostUrl + path, m_Parameter, true, true);
+        Core.httpManager.WWW(url, m_Parameter, true, true);
     }
 }

@@ -178,7 +178,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
             state.SetState((int)next, true);
         });
         m_Parameter.SetCallbackResult(ResponseStatus.ERROR_TAVRIN_ID, (_, _) => state.SetState((int)State.ErrorTavrinId, true));
-        Core.httpManager.WWW(Core.httpManager.HostUrl + TakeOverCheckPath, m_Parameter, true, true);
+        Core.httpManager.WWW(TitleConnection.Uri.Assumption, m_Parameter, true, true);
     }
 
     private void UpdateConfirm()
@@ -225,7 +225,7 @@ public partial class TavrinIdTakeOver : ChildBehaviour
                     PlayerPrefsController.AssumptionClear();
                     step.SetState(1, true);
                 });
-                Core.httpManager.WWW(Core.httpManager.HostUrl + TakeOverPath, m_Parameter, true, true);
+                Core.httpManager.WWW(TitleConnection.Uri.TakeOver, m_Parameter, true, true);
                 break;
             case 1:
                 if (step.IsOnEnter())
@@ -257,12 +257,8 @@ public partial class TavrinIdTakeOver : ChildBehaviour
                 m_DeviceUserId = -1;
             step.SetState(0, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + DeviceUserPath, m_Parameter, true, true);
+        Core.httpManager.WWW(TitleConnection.Uri.UserData, m_Parameter, true, true);
     }
-
-    private const string DeviceUserPath = "app/title/data/user";
-    private const string TakeOverCheckPath = "app/assumption";
-    private const string TakeOverPath = "app/assumption/take_over";
 
     private static CommonDialogController Dialog(UIWindowType type, TavrinIdTextType text, string decide) =>
         CommonDialogController.Open(type, new CommonDialogWindowData { mainText = MiscText.GetText(text), decideText = decide });

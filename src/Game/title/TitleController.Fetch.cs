@@ -6,10 +6,6 @@ namespace Game;
 // The data fetch of the title: master data, then the player's data, then the asset bundles of the player's stage.
 public partial class TitleController
 {
-    public const string MaintenancePath = "app/title/maintenance";
-    public const string UserDataPath = "app/title/data/user";
-    public const string AssetbundleUrlPath = "app/title/data/assetbundle_url";
-
     /// <summary>1 once all three fetches are done; a cancelled one sends the title back to its tap screen.</summary>
     public int FetchingDataAction(SubState sub)
     {
@@ -69,7 +65,7 @@ public partial class TitleController
         UpdateLog(MiscText.GetText(SystemTextType.FetchingUserData));
         var parameter = new Parameter { preCallbackAction = (_, _) => CloseLog() };
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => GameWorld.Routines.Start(LoadUserData(www!, sub), Core.coroutineDispatcher.Owner));
-        Core.httpManager.WWW(Core.httpManager.HostUrl + UserDataPath, parameter, false, true);
+        Core.httpManager.WWW(TitleConnection.Uri.UserData, parameter, false, true);
         return 0;
     }
 
@@ -150,7 +146,7 @@ public partial class TitleController
             download = AssetbundleFetch.Create(this, answer?.url ?? "", tag);
             sub.SetState(1, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + AssetbundleUrlPath, parameter, false, true);
+        Core.httpManager.WWW(TitleConnection.Uri.AssetbundleURL, parameter, false, true);
     }
 
     private IEnumerator LoadUserData(TvWWW www, SubState sub)

@@ -5,10 +5,6 @@ namespace Game;
 // The check for a battle the server saw start and never end: resume it, or give it up.
 public partial class TitleController
 {
-    public const string InterruptionPath = "app/title/battle/interruption";
-    public const string ResumePath = "app/title/battle/resume";
-    public const string AbortPath = "app/title/battle/abort";
-
     private const int Interrupted = 1;
     private const int NotInterrupted = 2;
 
@@ -37,7 +33,7 @@ public partial class TitleController
                     UpdateLog(MiscText.GetText(SystemTextType.Abort));
                     var parameter = new Parameter { preCallbackAction = (_, _) => CloseLog() };
                     parameter.SetCallbackResult(ResponseStatus.SUCCESS, (_, _) => sub.SetState(5, true));
-                    Core.httpManager.WWW(Core.httpManager.HostUrl + AbortPath, parameter, true, true);
+                    Core.httpManager.WWW(TitleConnection.Uri.Abort, parameter, true, true);
                 }
                 break;
             case 5:
@@ -69,7 +65,7 @@ public partial class TitleController
                     break;
             }
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + InterruptionPath, parameter, true, true);
+        Core.httpManager.WWW(TitleConnection.Uri.Interruption, parameter, true, true);
     }
 
     private void RequestResume()
@@ -87,7 +83,7 @@ public partial class TitleController
             }
             Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Battle, new SceneChangeRequest());
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + ResumePath, parameter, true, true);
+        Core.httpManager.WWW(TitleConnection.Uri.Resume, parameter, true, true);
     }
 
     private bool SetupResumedBattle(TvWWW www)

@@ -278,7 +278,7 @@ public partial class TitleController : UISelectController<TitleWindow>
                     maintenanceData = www?.GetData<TitleConnection.Response.Maintenance>();
                     child.SetState(1, true);
                 });
-                Core.httpManager.WWW(Core.httpManager.HostUrl + MaintenancePath, parameter, true, true);
+                Core.httpManager.WWW(TitleConnection.Uri.Maintenance, parameter, true, true);
                 break;
             case 1:
                 if (child.IsOnEnter())

@@ -153,7 +153,7 @@ public partial class TutorialDownloadScene : SceneState
             download = AssetbundleFetch.Create(this, url, AssetbundleDownloadSettings.Default);
             sub.SetState((int)State.DownloadStart, true);
         });
-        Core.httpManager.WWW(Core.httpManager.HostUrl + TitleController.AssetbundleUrlPath, parameter, false, true);
+        Core.httpManager.WWW(TitleConnection.Uri.AssetbundleURL, parameter, false, true);
     }
 
     private void PlayStory(SubState sub, bool enter)
