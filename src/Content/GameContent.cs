@@ -1,6 +1,4 @@
 using Content.Texts;
-using Engine;
-using Game;
 
 namespace Content;
 

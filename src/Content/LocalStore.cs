@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Engine;
 using Content.MasterData;
 
 namespace Content;

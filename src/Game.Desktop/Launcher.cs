@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Desktop;
 using Microsoft.Extensions.Options;
 using Microsoft.Xna.Framework.Graphics;

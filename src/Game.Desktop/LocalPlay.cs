@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Engine;
 using Engine.Desktop;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;

@@ -1,5 +1,3 @@
-using Engine;
-using Game;
 using SkiaSharp;
 
 namespace Content.Art;

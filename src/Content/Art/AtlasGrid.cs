@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content.Art;
 
 /// <summary>Where an atlas places its sprites: square cells in as square a grid as they fill, row by row from the top left.</summary>

@@ -1,4 +1,3 @@
-using Engine;
 using SkiaSharp;
 
 namespace Content.Art;

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content.Art;
 
 /// <summary>What an item, point or mark's icon shows: a shape that names its kind, a colour, and a short word.</summary>

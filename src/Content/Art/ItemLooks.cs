@@ -1,6 +1,4 @@
 using Content.MasterData;
-using Engine;
-using Game;
 
 namespace Content.Art;
 

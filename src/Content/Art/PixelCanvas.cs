@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Engine;
 
 namespace Content.Art;
 

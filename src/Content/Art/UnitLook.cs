@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Art;
 
 /// <summary>What a unit's placeholder art shows: its name, its type's colour and label, its class's silhouette, its weapon, and whether it is a foe.</summary>

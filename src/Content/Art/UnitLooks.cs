@@ -1,6 +1,5 @@
 using Content.MasterData;
 using Content.MasterData.Battle;
-using Game;
 
 namespace Content.Art;
 

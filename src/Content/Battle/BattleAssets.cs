@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content.Battle;
 
 /// <summary>

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Content.Art;
 using Content.MasterData;
-using Engine;
-using Game;
 using Doc = Engine.SkeletonDocument;
 
 namespace Content.Battle;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Content.MasterData;
-using Game;
-using Engine;
 using Doc = Engine.SkeletonDocument;
 
 namespace Content.Battle;

@@ -4,8 +4,6 @@ using System.Security.Cryptography;
 using System.Text;
 using Content.MasterData;
 using Content.MasterData.Battle;
-using Engine;
-using Game;
 
 namespace Content.Battle;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Content.MasterData.Battle;
-using Engine;
-using Game;
 using static Engine.AnimationClipDocument;
 
 namespace Content.Battle;

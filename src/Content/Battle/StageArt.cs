@@ -1,5 +1,4 @@
 using Content.Art;
-using Engine;
 
 namespace Content.Battle;
 

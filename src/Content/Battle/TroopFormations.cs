@@ -1,7 +1,5 @@
 using System.Globalization;
 using Content.MasterData.Battle;
-using Engine;
-using Game;
 
 namespace Content.Battle;
 

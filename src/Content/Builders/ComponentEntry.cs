@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content;
 
 /// <summary>A component being described: its type, the fields read from its instance, and references waiting for the tree.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content;
 
 /// <summary>Describes a child object (or a root of a scene) of a document.</summary>

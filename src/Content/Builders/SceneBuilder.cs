@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content;
 
 /// <summary>Describes a scene document: root objects in order, each built like a template object.</summary>

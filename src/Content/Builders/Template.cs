@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content;
 
 /// <summary>Entry points of the template and scene builders.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content;
 
 /// <summary>Describes a template: its root object, which the fluent calls apply to, and everything under it.</summary>

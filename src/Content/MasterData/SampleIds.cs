@@ -1,5 +1,4 @@
 using Content.MasterData.Battle;
-using Game;
 
 namespace Content.MasterData;
 

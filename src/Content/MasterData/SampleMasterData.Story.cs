@@ -1,4 +1,3 @@
-using Game;
 using static Content.MasterData.SampleWorld;
 
 namespace Content.MasterData;

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData;
 
 /// <summary>The sample master data a player can play on, built in code.</summary>

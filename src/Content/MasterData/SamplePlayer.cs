@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData;
 
 /// <summary>A new player's starting state as plain data; the server turns it into the player's rows.</summary>

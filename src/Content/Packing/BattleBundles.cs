@@ -1,6 +1,4 @@
 using Content.Battle;
-using Engine;
-using Game;
 
 namespace Content.Packing;
 

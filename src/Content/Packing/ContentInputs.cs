@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using Content.MasterData;
-using Engine;
-using Game;
 
 namespace Content.Packing;
 

@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Reflection;
 using System.Security.Cryptography;
 using Content.Art;
-using Engine;
-using Game;
 
 namespace Content.Packing;
 

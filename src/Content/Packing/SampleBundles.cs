@@ -2,8 +2,6 @@ using System.Globalization;
 using Content.Art;
 using Content.MasterData;
 using Content.Sound;
-using Engine;
-using Game;
 
 namespace Content.Packing;
 

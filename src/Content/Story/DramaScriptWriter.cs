@@ -3,8 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using System.Text.Json;
-using Engine;
-using Game;
 
 namespace Content.Story;
 

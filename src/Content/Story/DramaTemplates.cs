@@ -1,7 +1,5 @@
 using System.Numerics;
 using Content.Tutorial;
-using Engine;
-using Game;
 
 namespace Content.Story;
 

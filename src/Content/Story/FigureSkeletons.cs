@@ -1,6 +1,4 @@
-using Engine;
 using Content.Battle;
-using Game;
 using Doc = Engine.SkeletonDocument;
 
 namespace Content.Story;

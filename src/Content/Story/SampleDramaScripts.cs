@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine;
-using Game;
 using T = Game.StoryCommand.Type;
 
 namespace Content.Story;

@@ -1,5 +1,3 @@
-using Engine;
-using Game;
 using static Engine.AnimationClipDocument;
 
 namespace Content.Story;

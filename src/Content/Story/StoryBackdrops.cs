@@ -1,7 +1,5 @@
 using Content.Art;
 using Content.MasterData;
-using Engine;
-using Game;
 
 namespace Content.Story;
 

@@ -1,6 +1,4 @@
 using Content.Art;
-using Engine;
-using Game;
 using Doc = Engine.SkeletonDocument;
 
 namespace Content.Story;

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content.Story;
 
 /// <summary>The story players' built-in assets: the talk windows, the text-story windows, the balloons' pictures, and copies of the story bundles.</summary>

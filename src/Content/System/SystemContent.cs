@@ -1,7 +1,5 @@
 using System.Numerics;
 using Content.Sound;
-using Engine;
-using Game;
 
 namespace Content;
 

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Texts;
 
 // The Default sheet: the short shared words of buttons, headers, units of count and sort orders.

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Texts;
 
 // The home-side sheets: friends, notices, profile, home, training and the settings menu.

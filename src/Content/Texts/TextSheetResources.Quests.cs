@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Texts;
 
 // The quest-side sheets: map, tower, story, archive and events.

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Texts;
 
 // The grant-side sheets: gifts, rewards, missions, gacha, point descriptions and error codes.

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Texts;
 
 // The shop, arena and account sheets.

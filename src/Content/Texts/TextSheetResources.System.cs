@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Texts;
 
 // The System sheet: progress texts, download and error dialogs, repeat battles, notifications.

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.Texts;
 
 // The unit-detail sheet (units, pawns and magic gems) and the party sheet.

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content.Tutorial;
 
 /// <summary>The name window of the tutorial: a title, the text field and OK.</summary>

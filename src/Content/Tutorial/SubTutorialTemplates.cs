@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content.Tutorial;
 
 /// <summary>The one-time help pages: a panel of text pages with previous, next and close, over a shade.</summary>

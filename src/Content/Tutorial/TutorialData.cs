@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Text.Json;
 using Content.MasterData;
 using Content.Story;
-using Game;
 
 namespace Content.Tutorial;
 

@@ -1,5 +1,4 @@
 using Content.Story;
-using Game;
 using T = Game.StoryCommand.Type;
 
 namespace Content.Tutorial;

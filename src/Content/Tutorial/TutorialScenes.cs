@@ -1,7 +1,5 @@
 using System.Numerics;
 using Content.Story;
-using Engine;
-using Game;
 
 namespace Content.Tutorial;
 

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The arena bonus shown at home: rank and points reached over a row of the rewards earned.</summary>

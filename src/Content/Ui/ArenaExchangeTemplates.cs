@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The arena's medal exchange: its frame, the menu of three pages, the offer lists with their rows and the count window.</summary>

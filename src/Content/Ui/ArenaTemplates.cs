@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The arena's windows: the top with its header, matching with the rivals, the defence history, the rankings and the three result windows.</summary>

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine;
-using Game;
 using Result = Game.CommonDialogController.UIResult;
 
 namespace Content;

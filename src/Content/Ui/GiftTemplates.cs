@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The present box with its entry, and the two windows that show received rewards.</summary>

@@ -1,6 +1,4 @@
 using Content.Tutorial;
-using Engine;
-using Game;
 
 namespace Content;
 

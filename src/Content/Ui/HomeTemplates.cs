@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Content.MasterData;
 using Content.Tutorial;
-using Engine;
-using Game;
 
 namespace Content;
 

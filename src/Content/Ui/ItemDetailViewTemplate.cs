@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The item detail view of the present box: the snapshot behind, the item's picture, name and description, and a close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-using Game;
 using Doc = Engine.SkeletonDocument;
 
 namespace Content;

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The mission window, the list view of one tab, its entry, and the row of reward icons the entries share.</summary>

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The repeat battle's count-down over the result window and the summary of all its runs.</summary>

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The windows that show a grant: got-unit, got-item, got-gem, got-point, the received list and the treasure box.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Content.Sound;
 using Content.Story;
-using Engine;
-using Game;
 
 namespace Content;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine;
 using Content.Texts;
-using Game;
 
 namespace Content;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content;
 
 /// <summary>The built-in UI: screen effects, common dialogs and their animators.</summary>

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 // The toggles of the built-in UI: tabs and the dots of paging rows.

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 // The roots of the built-in windows.

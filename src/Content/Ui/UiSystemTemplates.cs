@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The UI managers' templates with their canvases, and the window canvas every scene carries.</summary>

@@ -1,6 +1,3 @@
-using Engine;
-using Game;
-
 namespace Content;
 
 /// <summary>The unit screens' overlays, laid out for 1280×720: the illustration viewer, the awakening and evolution effects and the unit-name header.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content;
 
 /// <summary>The dark look the unit screens share: the unit list, a unit's detail and gems, and their popups and headers.</summary>

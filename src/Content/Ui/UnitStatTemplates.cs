@@ -1,6 +1,4 @@
 using System.Linq.Expressions;
-using Engine;
-using Game;
 
 namespace Content;
 

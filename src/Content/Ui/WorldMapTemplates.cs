@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Content.Tutorial;
-using Engine;
-using Game;
 
 namespace Content;
 

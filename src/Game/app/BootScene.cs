@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The first scene of the build: it hands over to the logo scene at once.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Registers the game's component types that templates and scenes may carry.</summary>

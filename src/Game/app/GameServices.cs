@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>What the host hands the game: its settings, where it stores things, and how it reaches the network.</summary>

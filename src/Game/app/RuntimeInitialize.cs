@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The game's entry point: run once by the host before the first scene loads.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The service holder on "VM1": one instance of every manager. Its object survives scene loads.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The archive windows' components that templates may carry.</summary>

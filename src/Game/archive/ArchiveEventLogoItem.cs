@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One event on the right page: its name on its logo; a press shows the event on the left.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One story of an event: its name; a press replays it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The event page's summary: the event's picture and text.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An event's page: its name, the Summary and Select tabs; a story's press replays it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A main-story group's page: its name and its stories; a story's press replays it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>What the story book's list rows share: one name shown, and a press of the row raised to its list.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The pawn book: every pawn of the archive with the number held, the chosen one shown on the left page.</summary>

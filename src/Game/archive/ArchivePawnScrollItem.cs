@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One pawn of the book: a held pawn's name and mark, pressable; a never-held one the question text, not pressable.</summary>

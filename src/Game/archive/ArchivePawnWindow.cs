@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The pawn book's window: the list page by pages of pawn ids at the right, the chosen pawn's page at the left.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The pawn book's detail page: the chosen pawn's name and parameters or its motion player with seven motions, and its passive text while held.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The archive scene: fetches the books' entries from "app/archive", then opens the archive's top screen.</summary>

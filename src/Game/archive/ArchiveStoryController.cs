@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The story book: main-story groups and events, each one's stories, a story replayed on a press.</summary>

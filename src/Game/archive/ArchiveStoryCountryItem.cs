@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One main-story group on the right page: its name; a press shows its stories on the left.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One story of a main-story group: its name; a press replays it.</summary>

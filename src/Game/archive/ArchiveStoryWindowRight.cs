@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The story book's right page: the Main tab's groups and the Event tab's logos; a choice is raised to the book.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The archive's top window: the three books and the optional particle object.</summary>

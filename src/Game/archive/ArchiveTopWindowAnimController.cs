@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The top window's animator driver: it also plays a book's opening or closing and tells when it has ended.</summary>

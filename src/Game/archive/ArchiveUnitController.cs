@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The unit book: every unit of the archive, held ones named, the chosen one shown on the left page.</summary>

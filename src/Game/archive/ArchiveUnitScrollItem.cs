@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One unit of the book: its unit icon when held, the unknown-unit icon when never held, and the selection mark.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The unit book's recycling list: one icon per record, the selected unit marked, a press handed to the page with the log flag on.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The unit book's window: the list page at the right and the detail page of the chosen unit at the left.</summary>

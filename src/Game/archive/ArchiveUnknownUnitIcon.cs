@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A never-held unit's icon: its face drawn through the template's hiding look, shown once loaded.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One battle-point mark: its filled node shows unless the mark is empty.</summary>

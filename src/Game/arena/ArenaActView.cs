@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The battle-point marks (one per point, filled up to the player's points) and the time to the next point.</summary>

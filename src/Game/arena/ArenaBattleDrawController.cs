@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The drawn arena battle's result window.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arena fight's gauge: the time left, both players' names and each side's total hit points, the shown value chasing the real one.</summary>

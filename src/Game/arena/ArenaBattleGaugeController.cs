@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Keeps the arena gauge on the fight: filled once from both sides' totals, then refreshed each frame without summoned characters.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The won arena battle's result window; it opens only once the end state has given it the answer's figures.</summary>

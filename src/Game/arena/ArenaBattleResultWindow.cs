@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An arena result: points held, their change (red when lost), mana and medals gained, and the next button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The talk before an arena battle: the two speakers' pictures, names and lines, the one speaking in front; a tap anywhere hurries it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arena bonus at home: the rank and points reached and their rewards; it applies nothing and closes on a tap once open.</summary>

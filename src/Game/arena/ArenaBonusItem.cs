@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One reward of the arena bonus: a unit's icon at level 1, any other reward's item icon.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arena bonus: rank, points and one row per reward; a tap or the back key closes it once its opening has settled.</summary>

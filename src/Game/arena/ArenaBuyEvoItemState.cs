@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The evolution-item page: the item list of its own window type, the added item shown after each exchange.</summary>

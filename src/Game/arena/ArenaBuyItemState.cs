@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item page: an exchange that grants a unit shows the unit, one that grants a gem the gem, else the item.</summary>

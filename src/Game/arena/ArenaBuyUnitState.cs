@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The unit page: the unit offers, the received unit shown after each exchange.</summary>

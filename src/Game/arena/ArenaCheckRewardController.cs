@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The reward tiers of the term: by points reached and by rank, each with its rewards; close goes back.</summary>

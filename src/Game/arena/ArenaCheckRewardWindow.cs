@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The reward-tier window: the player's points and rank, the point tiers and the rank tiers behind two tabs, and close.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arena windows' components that templates may carry.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An arena battle whose time ran out, or whose sides fell together.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item offers (and, as its own window type, the evolution-item offers).</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A plain list of item offers; the exchange's pages use the recycling lists.</summary>

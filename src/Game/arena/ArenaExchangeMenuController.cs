@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The exchange's menu; the choice is passed on to the exchange.</summary>

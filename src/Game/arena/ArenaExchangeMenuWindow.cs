@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The exchange's three pages to choose from: units, items and evolution items.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>What the exchange's two plain offer lists share: one entry per offer under the parent, no recycling, each entry's exchange press handed to the action.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A plain list of unit offers; the exchange's unit page uses the recycling list.</summary>

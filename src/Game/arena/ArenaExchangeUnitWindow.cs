@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The list of unit offers.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arena's header: battle points with the time to the next one, medals and mana, the potion button and the close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arena header's window: the battle-point row, medals and mana, the potion and close buttons.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A lost or given-up arena battle.</summary>

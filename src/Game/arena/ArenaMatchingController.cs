@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The matching screen's controller: loads the window, keeps its own arena header, and closes on the header's close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One arena party as the matching screen shows it: up to six members as figures over their names, or the no-unit note.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The party display's slides: in from either side to its "Idle" rest, out to either side, where it is destroyed.</summary>

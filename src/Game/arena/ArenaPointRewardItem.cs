@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A point tier: the points it needs, as the server words them, and its rewards.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The ranking of the current term, or of the previous one: fetched when the window has opened, shown in three lists.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A rank tier: the ranks it covers, as the server words them, its emblem and its rewards.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The ranking window: the player's rank and points, three lists (top, friends, near) behind three tabs, and close.</summary>

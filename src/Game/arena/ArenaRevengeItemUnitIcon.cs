@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One of the attacker's units on a defence-history row; a long press asks for its details.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One attack on the player: the attacker, how long ago, how it went, and the revenge button while a revenge is possible.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The defence history's list inside its window: one row per attack, or the no-history note.</summary>

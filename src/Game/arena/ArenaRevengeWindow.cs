@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The defence history's window: its list (or the no-history note) and the close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A reward tier's row: its first reward's full name, the second's when the tier has as many as the row shows, and an icon per shown reward.</summary>

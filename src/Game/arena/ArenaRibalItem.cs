@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One rival: name, level, rank, power and up to five of its units; its button starts the battle.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arena scene: fetches the player's standing in the arena, then opens the top screen, which runs the rest.</summary>

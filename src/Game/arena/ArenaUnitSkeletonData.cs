@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One figure slot of <see cref="ArenaUnitWindow"/>: the skeleton handle and the node its figure stands on.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A won arena battle: the win jingle plays while its result shows.</summary>

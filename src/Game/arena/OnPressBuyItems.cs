@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An item offer and the count confirmed for it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A unit offer and the count confirmed for it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A behaviour-tree node bound to a scene object; its life ends when the engine destroys the object.</summary>

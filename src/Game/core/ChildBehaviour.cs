@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A behaviour-tree node that is a plain object working on a scene object given to it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A developer aid of test battle scenes: master tables of its own. The game never reads it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A marker of test story scenes; it holds nothing.</summary>

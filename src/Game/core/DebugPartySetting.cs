@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The background of a test party scene, recorded as the debug instance while enabled.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Options of a test story scene; the game never reads them.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The board over the system clipboard's text.</summary>

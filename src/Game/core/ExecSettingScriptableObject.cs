@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Where the test player data and the tutorial test data of developer aids lie; the game reads neither.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A node of a behaviour tree: links to its relatives, time, flags, state and hooks.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The engine-driven root of a behaviour tree: every manager is one.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Put on a scene object (typically a button) to change to a numbered target.</summary>

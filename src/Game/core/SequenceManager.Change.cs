@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // One change on the child machine: cover, load held at 0.9, swap the scene states, uncover.

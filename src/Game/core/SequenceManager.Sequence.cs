@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Scene changes: one request at a time, the day-change rule, held loading, history and fades.

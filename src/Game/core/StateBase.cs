@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A node that owns a <see cref="SubState"/> and drives it itself, looping as often as its states ask.</summary>

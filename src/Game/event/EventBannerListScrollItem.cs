@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One banner of the list, with a band over it once its quests (or its own term) have ended.</summary>

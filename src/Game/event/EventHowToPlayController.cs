@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The event's how-to-play pages: each event brings its own page template; close goes back.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An event list step: the shared list step with the default header, without the campaign display.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A mission's count: the gauge and its text ("Complete" once received).</summary>

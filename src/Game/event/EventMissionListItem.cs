@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One mission row: title, count gauge, the reward's icon and the receive button (only when it can be received).</summary>

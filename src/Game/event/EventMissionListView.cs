@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One sheet's missions: its pooled list (sorted once, when set up), its lock note, shown or hidden through its own group.</summary>

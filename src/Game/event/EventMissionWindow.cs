@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The event's missions sheet by sheet: a tab per sheet, the shown sheet's list, receive-all and close.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A stage's open quests, the last on top, with the stage's stars and boxes; the header's close goes back to the stages.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A quest row: name, act cost, its three stars, the New/Clear badge and the reward markers.</summary>

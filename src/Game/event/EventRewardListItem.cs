@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A reward row: "{quest}の報酬" and the reward's name with its amount; the row takes the press.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The rewards of the event's quests, one row per quest with a reward, and the close button.</summary>

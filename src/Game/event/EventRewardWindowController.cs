@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The event's reward list; a row opens the detail of its reward, the close button goes back.</summary>

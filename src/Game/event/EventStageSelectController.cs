@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The first step of an event quest: the reached stages with their badges, newest on top; the header's close goes back.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An event stage row: the story stage row, with its box marker settable.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The event's key art with its term and the mark shown once the quests are over.</summary>

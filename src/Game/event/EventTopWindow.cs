@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The event's hub: key art with the term, the mission badge and the five buttons.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A unit reward's icon was long-pressed: the master unit id.</summary>

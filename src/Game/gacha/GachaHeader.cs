@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The gacha's header: the three ticket counts, gacha points and coins, the ticket description, the shop and the back key.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The rank of a drawn entry as the papers show it.</summary>

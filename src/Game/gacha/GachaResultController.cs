@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The results of a draw: one icon per entry and, for coin draws of the rare-ticket gacha, the box-ticket gauge.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The roll presentation of a draw's grant, placed under the scene's gacha canvas.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The Gacha scene: fetches the gachas on offer, stores them, and hands the screen to <see cref="GachaController"/>.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The strip of gacha select buttons (one per gacha in its term) and the navigator.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The gem detail popup: the gem's view, put on or take off, power-up and close.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The outline and glow colours of one gem grade.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The read-only gem popup: from a long press on a gem slot (a child, closed by its parent) or from a battle drop.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The read-only gem popup; as a top-level window a tap on its touch area closes it.</summary>

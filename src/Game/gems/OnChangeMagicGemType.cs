@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A gem type tab switched on.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A gem slot's gesture: the slot's gem (none when empty) and its index 0 to 3.</summary>

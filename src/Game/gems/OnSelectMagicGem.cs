@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A gem chosen; declared for gem windows.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One gem of a gem list: its icon, highlighted when chosen for sale and dimmed when worn.</summary>

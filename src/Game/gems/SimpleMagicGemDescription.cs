@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A template part that keeps the gem it describes; its texts are the template's own.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The broadcast window of the home: its two links leave it open; closing it answers Back.</summary>

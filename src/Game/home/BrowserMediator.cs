@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Engine;
 
 namespace Game;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The upper bar's window: redrawn from the player's data whenever it changes.</summary>

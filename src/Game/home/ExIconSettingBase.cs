@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The base of the badges that only show a mark.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The follower bonus window shown on the way into the home.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Search by id or name, and the order of the lists: a key chosen in the sort dialog and a direction.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The events of the friend screens.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The search dialog: name, id and level inputs and four buttons, each raising its result's event.</summary>

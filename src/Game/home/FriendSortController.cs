@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The sort dialog of the friend lists: the first key chosen is the result; closing chooses nothing.</summary>

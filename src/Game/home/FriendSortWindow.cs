@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The sort dialog: one toggle per key in key order, the current one shown on, and a close button.</summary>

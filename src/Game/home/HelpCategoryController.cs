@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The help categories of one group; the menu reads which one was chosen, or that the list was closed.</summary>

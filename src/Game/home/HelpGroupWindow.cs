@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A help list (the groups, or the categories of one group): a recycling list of rows, pressed to choose one, and close.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One row of a help list, a pooled view: the entry's title; pressing it chooses the entry.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The events of the home menu and of the item list it opens.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The home menu: items, archive, settings, help, the ID-service link, terms, privacy policy, support mail, the forum, back to the title, and close.</summary>

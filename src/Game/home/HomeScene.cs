@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The home scene: asks for the home top and a waiting login bonus, shows the bonus windows, then the home top.</summary>

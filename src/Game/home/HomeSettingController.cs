@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The settings window of the home menu; it ends once its window has closed and stored what was set.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One notice row: its title and its body.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The ribbon over the training button: its text, and its animation only once the time is over.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One training item of the running-training window: its icon and count, and its highlight.</summary>

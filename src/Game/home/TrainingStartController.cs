@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The course choice: the highlighted course is started after a confirmation; closing ends the training flow.</summary>

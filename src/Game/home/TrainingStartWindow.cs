@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The course choice: the layout's course buttons with their mana, the highlighted course, start and close.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One icon of the map with its clear, complete, unreceived-reward and event-ended marks.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Loads and places one icon of the map; it dies with its icon.</summary>

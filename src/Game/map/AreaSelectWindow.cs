@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The map's footer of shortcut icons: garden, palace, arena, tower, running events, the next area and the campaign.</summary>

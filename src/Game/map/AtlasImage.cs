@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A picture from an atlas (a row's stage picture, an event's map logo): shown only when the atlas's bundle is there.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The content notice: Select goes to the place, Back (close button or back key) closes it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The one-time notice that a place has opened, with a button that goes there and a close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One decoration of an area story's map event, shown once the camera reaches the area.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Loads and places the icon of one layout item of a map (a place of the world map, a floor of the tower); it dies with its icon.</summary>

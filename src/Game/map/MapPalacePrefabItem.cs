@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The palace decoration: it darkens with the map's light (it hears it once its template joins the view's tree) and shows its dark form at full light.</summary>

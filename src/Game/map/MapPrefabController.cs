@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One decorative template of a map layout, loaded while its item is near the camera.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The state of the Map scene: once the scene has loaded, its controller runs the world map and the quest selections.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The stage progress display of a quest list: the star gauge, the star count and the boxes.</summary>

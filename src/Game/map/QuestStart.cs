@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The quest-name screen effect: shows the quest's name over the screen at a quest start.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The driver of the quest-name effect template, with the label of the quest's name.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows a text of the Default sheet, named by its member name, once when created.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Reads the game's shipped tables, which are top-level JSON arrays of records.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Registers the text binder components, so layouts can carry them.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The 24 UI text sheets, each a table from text id to row, loaded from the shipped JSON sheets.</summary>

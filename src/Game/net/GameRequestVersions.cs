@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The versions every request reports: the application's, the master data's and the asset bundles', read when each request is built.</summary>

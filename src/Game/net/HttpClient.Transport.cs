@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Calls run through a WWWClient on a routine host, so the time-out follows the host's clock.

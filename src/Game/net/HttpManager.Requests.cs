@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Calls: sent at once when the session is idle, else queued; one in flight; lost sessions re-queue at the head.

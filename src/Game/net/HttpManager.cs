@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The session with the game server and its request queue.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The answer of one web request, read inside its outcome callback.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The repeat switch was turned on or off.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The party step's enemy button was pressed.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The party step's position editor button was pressed.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The lock over the repeat switch was pressed: repeat battle is not allowed yet.</summary>

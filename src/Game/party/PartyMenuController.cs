@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The home's small party menu: to the formation scene, to the unit list, or closed; the first press is the result.</summary>

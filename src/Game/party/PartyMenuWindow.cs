@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The party menu's buttons, and the mark shown while a gem power-up campaign runs.</summary>

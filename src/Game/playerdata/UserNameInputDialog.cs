@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The name window: a text field and an OK button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // LocalAsset and DownloadAndWrite: archives read or downloaded whole, unpacked one at a time on a worker.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // ManifestFile: the manifest bundle, fetched and loaded from memory.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An operation that yields assets out of a bundle.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Lets a bundle operation stand where a cache entry's operation is expected; unloads it once.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Binds asset-bundle catalogues and loads bundles with their dependencies.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Music: the front source, the four kinds of change, and fades that never stay half-finished.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Music picked from a list, played through the audio manager, optionally when shown.</summary>

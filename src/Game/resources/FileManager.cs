@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The path toolkit: forward-slash joins, the downloaded bundle store and its guarded deletion.</summary>

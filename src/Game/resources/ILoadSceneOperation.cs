@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A scene load with its activation held back until the caller allows it.</summary>

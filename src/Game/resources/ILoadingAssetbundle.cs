@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One bundle file on its way into memory, with the uses counted while it loads.</summary>

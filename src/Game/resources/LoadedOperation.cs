@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An operation over assets already at hand; always done.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The download gauge: one window showing the progress as a bar and a percentage.</summary>

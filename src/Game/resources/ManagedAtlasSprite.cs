@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One named sprite of an atlas shown in an image, with the atlas material as a handle of its own.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A sprite handle that shows its sprite in an image.</summary>

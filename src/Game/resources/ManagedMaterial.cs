@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A material handle that puts its material on an image.</summary>

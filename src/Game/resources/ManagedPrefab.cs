@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An object-template handle that makes one instance under its owner when the template arrives.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An object-template handle that makes one instance and keeps its component <typeparamref name="T"/>.</summary>

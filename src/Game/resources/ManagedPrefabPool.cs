@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A fixed number of pre-loaded instances of one template; hands out the first free one.</summary>

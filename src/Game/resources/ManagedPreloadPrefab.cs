@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Keeps an object template loaded without making an instance; done once the template has arrived.</summary>

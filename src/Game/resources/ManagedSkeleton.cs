@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A skeleton-data handle that binds the data to a skeleton graphic and starts its wait animation.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>How a template handle places its instance.</summary>

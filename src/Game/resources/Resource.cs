@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The cache entry of one resource name: its load operation, flags, handle count and load listeners.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The load of one built-in resource by path.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The resource cache: every asset loaded by path.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The load of a scene built into the app, replacing the current one, activation held.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Plays sound effects of its list, optionally on a timed script each time it is shown.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The named and random plays shared by the effect and voice components.</summary>

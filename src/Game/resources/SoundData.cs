@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A sound clip under the name it is played by.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Plays voices of its list, or a clip given to it.</summary>

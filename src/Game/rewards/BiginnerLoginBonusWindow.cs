@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The beginner's login-bonus calendar: as the month's, without the month, and its intro always runs its two seconds.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One received item or point amount with its name and description.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows one received item or point amount; closes itself on its button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows one received magic gem; closes on its OK button.</summary>

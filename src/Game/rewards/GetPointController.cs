@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The got-point dialog; its creator polls <see cref="IsSelected"/> and closes it.</summary>

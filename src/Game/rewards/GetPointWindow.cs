@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A dialog with a title, the value before, the value after and a decide button.</summary>

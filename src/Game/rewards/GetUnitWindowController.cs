@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows one received unit and closes itself on the player's tap.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows several rewards that were received; closing the window closes it.</summary>

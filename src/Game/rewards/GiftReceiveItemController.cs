@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows one reward that was received; closing the window closes it.</summary>

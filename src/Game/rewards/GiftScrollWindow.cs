@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The present box's recycling list: entry views bound to the presents as they scroll into view.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One row of the home's lists: an icon, a name, a second line and an action button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The monthly login bonus window; it applies nothing, the rewards wait in the present box.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One day of a login-bonus calendar: the reward's icon, the mark of a day received before and the mark of today.</summary>

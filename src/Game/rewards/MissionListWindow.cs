@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The recycling list of one mission tab; the window shows or hides it by its canvas group.</summary>

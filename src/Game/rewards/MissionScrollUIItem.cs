@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One mission of a list: its name, progress gauge, rewards and receive button.</summary>

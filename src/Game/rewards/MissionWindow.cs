@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The mission window: a daily and a total tab, each a list with its badge, and one receive-all button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One row of the received-items list: the icon of the entry and its name.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The received-items list window: the grant row by row, and a close button.</summary>

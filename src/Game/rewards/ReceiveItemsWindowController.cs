@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The received-items list; its creator waits for <c>IsSelected</c>, then closes it.</summary>

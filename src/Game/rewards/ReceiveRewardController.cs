@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The treasure-box reward window; its creator waits for <c>IsSelected</c>, then closes it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A treasure box that opens on one reward; the close button wakes when the box has opened.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Asks before buying a daily pass; a held pass shows the already-held notice instead.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Asks before buying an item package; a press without enough coins is ignored.</summary>

@@ -1,4 +1,3 @@
-using Engine;
 using static Game.ShopConnectionData.Response;
 
 namespace Game;

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Asks before buying mana, over the package dialog's single-product view; its buy button is off without enough coins.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using static Game.ShopConnectionData.Response;
 
 namespace Game;

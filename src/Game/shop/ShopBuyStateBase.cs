@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>What every shop menu state shares: its controller, its dialogs, its result window and its connection effect.</summary>

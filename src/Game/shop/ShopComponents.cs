@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The shop windows' components that templates may carry.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The main menu's five buttons, each raising its menu.</summary>

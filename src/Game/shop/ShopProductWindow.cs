@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The recycling list of shop products (coins, item packages, mana).</summary>

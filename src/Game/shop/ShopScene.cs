@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The Shop scene: opens the shop and goes home when the shop is left from its main menu.</summary>

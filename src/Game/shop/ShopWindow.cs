@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The shop's window: the place of the menus and product lists, and the shopkeeper with her voices.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A 3D stage behind a text story: loaded by name, swapped in for the previous one, camera height applied.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The player-name substitution of story texts.</summary>

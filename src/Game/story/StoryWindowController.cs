@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A story window without a scene change: it always records the story and only closes itself at the end.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Push messaging: once the terms are agreed, the device token the service issues is kept.</summary>

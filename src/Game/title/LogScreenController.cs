@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The progress-text window: shows one line of text until it is closed.</summary>

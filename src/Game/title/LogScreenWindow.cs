@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The one-line progress text of start-up.</summary>

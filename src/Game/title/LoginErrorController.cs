@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The login-error window; only its close button ends it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The login failed: a support-mail button and a close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The logo panel: stays a second after its opening has settled, then closes itself.</summary>

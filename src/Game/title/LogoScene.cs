@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The logo scene: the logo panel, then the notes panel, then the title.</summary>

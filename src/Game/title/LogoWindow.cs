@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The logo panel; it may play one short voice call picked at random.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The maintenance window; its close button answers Back.</summary>

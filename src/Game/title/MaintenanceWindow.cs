@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The server is in maintenance: its notice and a close button.</summary>

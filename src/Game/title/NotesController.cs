@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The notes panel shown after the logo; it behaves as the logo panel does.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The review prompt: review opens the store page and the prompt closes when the player comes back; close closes it.</summary>

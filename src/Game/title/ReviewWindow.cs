@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The review prompt's window: review and close, and the application's focus coming back.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The title art alone, without the start-up behind it.</summary>

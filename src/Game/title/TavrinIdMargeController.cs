@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The merge's list of what the other game's data becomes; closing it lets the merge go on.</summary>

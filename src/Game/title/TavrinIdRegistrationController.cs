@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The link's input window: the registration-page button and the link button become a result its flow polls.</summary>

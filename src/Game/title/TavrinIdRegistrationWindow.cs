@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The link's input window: mail address, password (masked), the registration page, link and close.</summary>

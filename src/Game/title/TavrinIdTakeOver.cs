@@ -1,4 +1,3 @@
-using Engine;
 using static Game.TitleConnection;
 
 namespace Game;

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The take-over's input window: take over or close, as a result its flow polls.</summary>

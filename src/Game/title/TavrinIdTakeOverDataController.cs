@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The take-over's confirmation: the account to take over (and the one on the device), yes or no.</summary>

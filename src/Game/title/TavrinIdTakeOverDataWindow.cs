@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The take-over confirmation: the account to take over, the account on the device where the template has it, yes and no.</summary>

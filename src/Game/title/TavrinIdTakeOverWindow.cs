@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The take-over's input window: the ID's mail address and password (masked), take over and close.</summary>

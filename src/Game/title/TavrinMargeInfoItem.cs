@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One line of the merge list: what one piece of the other game's data becomes.</summary>

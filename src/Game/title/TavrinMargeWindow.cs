@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The merge list: a recycling list of one line per piece of the other game's data, and close.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The terms window: Select when agreed, Back when refused.</summary>

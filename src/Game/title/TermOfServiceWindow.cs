@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The terms of service with agree and cancel.</summary>

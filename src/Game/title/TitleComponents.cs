@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The title's window components that templates may carry.</summary>

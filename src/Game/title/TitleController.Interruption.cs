@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The check for a battle the server saw start and never end: resume it, or give it up.

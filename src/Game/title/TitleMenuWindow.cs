@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The title menu: the version, take-over, support mail and cache clear.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The title scene: runs the title screen, then goes home or into the tutorial.</summary>

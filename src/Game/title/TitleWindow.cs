@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The title art: its opening animation settles into an idle pose; the first press jumps there.</summary>

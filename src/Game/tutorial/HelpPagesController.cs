@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The controller of a help-pages window: previous and next turn its pages; what close does is the window's own.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows a feature's help pages the first time: waits a moment, opens them, and raises its end event when they close or when there is nothing to show.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The first home step: after the login bonuses the guide talks, then points at the party button.</summary>

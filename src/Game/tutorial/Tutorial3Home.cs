@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The second home step: nothing usable until the login bonuses are done, then a talk and the quest button.</summary>

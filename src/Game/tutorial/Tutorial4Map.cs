@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The map step: area, stage, first quest and supporter in turn, then a talk and the go button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The tutorial's components that templates may carry.</summary>

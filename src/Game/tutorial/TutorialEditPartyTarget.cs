@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A party card's control that counts for the tutorial only while its card shows the first party.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The tutorial draw's result: OK accepts it, the other button draws again.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The regular roll presentation, played for the tutorial's draw.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The state of the TutorialGacha scene; its flow comes with its own screens.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Whether the player is in the tutorial, the step object of a scene, and the save points of the progress.

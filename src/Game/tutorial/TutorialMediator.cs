@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Sits on a control of a screen layout and reports its command to the current step when shown, hidden or pressed.</summary>

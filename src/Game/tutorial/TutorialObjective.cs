@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The behaviour of the objective layout: one line of text.</summary>

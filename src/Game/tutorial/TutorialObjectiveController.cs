@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A line of objective text over the screen while a step waits for the player.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A finger on one tutorial target; it follows the control it marks.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The two kinds of state every step repeats: a talk of the guide, and a wait with every control off.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The step object of one scene: it guides the player there and reacts to the screens' tutorial commands.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Plays the current step's drama story, then moves the tutorial on once.</summary>

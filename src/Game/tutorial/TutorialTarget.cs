@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Marks a control as belonging to a tutorial command, or as never restricted by the tutorial.</summary>

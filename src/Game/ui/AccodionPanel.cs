@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Groups accordion headers; in toggle mode at most one of them stays open.</summary>

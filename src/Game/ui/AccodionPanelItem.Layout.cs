@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Making and removing sub-entries, and the height the header reports to the vertical layout.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The open and close machine: the child machine picks the mode, the grandchild steps one sub-entry at a time.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The act-point display of the headers: act and its maximum, a gauge, and the countdown while act is below the maximum.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The window's close button asks the player the same quit question as the back key on the title, from any

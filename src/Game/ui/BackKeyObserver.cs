@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Registers the button beside it as a back button while its object is enabled.</summary>

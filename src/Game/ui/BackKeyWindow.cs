@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Keeps the back key to the back buttons inside its window while its object is enabled.</summary>

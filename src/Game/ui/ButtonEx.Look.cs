@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Enabling and the look: whether the parts take hits, and the enabled or disabled colours.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows or hides a UI group as a whole, taps included.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>An invisible hit area: a graphic that draws nothing but takes pointer hits.</summary>

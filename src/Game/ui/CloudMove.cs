@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Drifts the textures of up to five cloud images sideways, a fixed amount each frame.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Names how a panel is to fit the safe area or the screen; it only stores the mode.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The header of most screens: back button, points, coins, act gauge with its add button, campaign badges.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The default header's window: points, coins, act gauge, campaign badges; redrawn on every player-data notice.</summary>

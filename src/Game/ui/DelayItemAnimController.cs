@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Drives a list item's animator with the time since it was shown over its start delay.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Opens the dimming overlay in a colour; its creator closes it. It sets no selection result.</summary>

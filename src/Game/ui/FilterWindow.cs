@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The dimming overlay placed behind a sub-window: one image tinted with the overlay's colour.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The animator parameters of delayed part animations.</summary>

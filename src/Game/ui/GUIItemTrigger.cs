@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The animator triggers of button-like window parts.</summary>

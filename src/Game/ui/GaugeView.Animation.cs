@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Animated changes: one linear leg per stretch between limits, wrapping at the maximum or at zero.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A component beside an <see cref="InfiniteScroll"/> that follows its placements.</summary>

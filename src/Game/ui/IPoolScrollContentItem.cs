@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A pooled view of a recycling list: the item index it shows, its rectangle, and the call to rebind.</summary>

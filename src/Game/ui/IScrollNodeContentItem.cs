@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The base of a view that shows one record of a <see cref="ScrollNodeEngine"/>'s list.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Lets one view of an infinite scroll notify every view of its list.</summary>

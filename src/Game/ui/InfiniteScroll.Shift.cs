@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Carrying views across as the content moves; the scroll position stays within (D − 2s, D].

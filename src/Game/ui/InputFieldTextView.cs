@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows a text field's placeholder while the field is empty and not being edited.</summary>

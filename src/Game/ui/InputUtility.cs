@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Touch queries over the engine's input of the current frame.</summary>

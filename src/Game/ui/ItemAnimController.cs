@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Fires the window and part triggers on the animator of a button-like part.</summary>

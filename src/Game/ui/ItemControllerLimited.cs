@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Limits the infinite scroll beside it to <see cref="max"/> items: shows only views of numbers 0 .. max − 1 and sizes the content.</summary>

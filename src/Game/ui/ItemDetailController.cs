@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The icon, name and description of one item over a blurred screen; it closes itself.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item detail view: the item's picture, name and description over the snapshot, and a close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item detail window: the item's icon, name and description, and a close button.</summary>

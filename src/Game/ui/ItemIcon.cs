@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The widget that shows an item, a point kind or a reward; a tap can open the item detail.</summary>

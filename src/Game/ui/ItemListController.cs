@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item list reached from the home menu; it closes itself when its window has closed.</summary>

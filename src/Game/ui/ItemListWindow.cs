@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item list from the home menu: a tab of ordinary items and a tab of unit-growth items.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One row of the item list: the item's icon and the selection marker.</summary>

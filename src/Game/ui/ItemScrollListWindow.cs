@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The list panel of one item tab: a recycling list of rows and the selected item's description.</summary>

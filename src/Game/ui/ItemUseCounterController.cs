@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Chooses how many of an item to use; the creator polls the result and closes the counter.</summary>

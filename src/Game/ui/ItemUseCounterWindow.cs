@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item use counter: plus and minus within the amount held and the use limit, use and close.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Asks whether to use an item; the creator polls the result and closes the dialog.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item use dialog: the question, the item's sprite, a use button that can be disabled, and cancel.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The parts an item icon shows: its sprite or material, an overlaid second sprite, name and amount.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A debug label that shows the name of the object it sits on.</summary>

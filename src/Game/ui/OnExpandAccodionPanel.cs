@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised with true when an accordion header opens and false when it closes.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Tells the panel which header opened or closed.</summary>

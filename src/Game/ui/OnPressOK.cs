@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A window's button event without arguments; its controller adds the callbacks.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised with the controller that starts closing.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Switches the particle effects of a window with the window's activation.</summary>

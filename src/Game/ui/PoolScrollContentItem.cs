@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A stand-alone view with an index that announces index changes; it takes no part in a pool.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Fills one of a window's pooled lists: a view made per shown row, rebound as the list recycles, the scroll reset.</summary>

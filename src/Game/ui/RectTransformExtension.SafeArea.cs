@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Anchoring to the safe area, on the screen size kept at start-up.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Anchors its element to the safe area of the current screen, once, when created.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Inside a parent that covers the safe area, makes its element cover the whole current screen again; once, when created.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Makes the full-screen effects by type on the effect canvas and remembers the one made last.</summary>

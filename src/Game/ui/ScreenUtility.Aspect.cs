@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The aspect test and the safe area, from the size kept at start-up.

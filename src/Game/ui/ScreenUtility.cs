@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The screen size captured at start-up, and resolution requests.</summary>

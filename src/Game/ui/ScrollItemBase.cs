@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A pooled list view that shows one record of type <typeparamref name="T"/>.</summary>

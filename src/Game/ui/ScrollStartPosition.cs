@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Remembers the vertical position of the scroll view beside it while hidden, and restores it when shown.</summary>

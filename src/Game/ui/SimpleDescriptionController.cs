@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Shows a title and two descriptions over a blurred screen; a tap anywhere closes it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The window of the simple description: three texts, and a full-screen hit area that closes it.</summary>

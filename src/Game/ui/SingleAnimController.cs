@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Plays one opening animation and, at its end, tells its listeners and removes itself.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A sub-entry of a sliding tab header.</summary>

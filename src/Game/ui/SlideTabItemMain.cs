@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The main entry of a sliding tab header, with an arrow that shows which way it opens.</summary>

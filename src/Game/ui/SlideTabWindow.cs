@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A sliding tab header; it shows its main entry, collapsed.</summary>

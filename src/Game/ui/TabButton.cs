@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One tab of a tab bar: shows its record's label and raises its index when pressed.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One pooled tap effect: plays its particles when set up and hides itself two seconds later.</summary>

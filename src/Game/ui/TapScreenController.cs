@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The title's tap screen: selected by the first tap anywhere; it opens the title menu as its child.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The "tap anywhere" window of the title: a full-screen hit area that raises <see cref="onPressScreen"/>.</summary>

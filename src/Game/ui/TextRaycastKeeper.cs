@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Marks a label that keeps taking taps when its window gathers its texts.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A toggle that plays the tab sound: a grouped one only when switched on, a free one on every change.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Sets toggles without side effects and tints them enabled or disabled.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // An event made on its first read and listed, so its callbacks go when the window goes.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Colour, tap and time switches over the parts of a UI object.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The blur image of a window: it shows the snapshot of the screen behind the window, blurred.</summary>

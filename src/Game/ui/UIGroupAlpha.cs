@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Lets animation clips key the alpha of the UI group on the same object.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A one-window controller whose creator polls <see cref="IsSelected"/> and reads the result.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The layers a scene gives its windows: the default layer, the header layer and the UI-effect layer.</summary>

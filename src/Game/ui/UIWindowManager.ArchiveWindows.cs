@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The archive's windows: the top and its three books.

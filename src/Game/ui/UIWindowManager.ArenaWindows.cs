@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The arena's windows: the top, its header, matching, history, rankings and the battle's result windows.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The window factory: the controller of each window type and the layer its windows go to.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The windows of the quest road: the map's lists, the party step and scene, and the battle's windows.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The snapshot pool: five half-screen textures that blurred window backgrounds borrow.

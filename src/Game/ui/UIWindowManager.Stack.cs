@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The window stack and the front controller: what is active, and closing with everything above.

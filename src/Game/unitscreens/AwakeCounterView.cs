@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The row of awakening marks of the unit views, one toggle per possible awakening.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised when a unit status window closes; nothing in the game raises it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised with a unit's data; nothing in the game raises it.</summary>

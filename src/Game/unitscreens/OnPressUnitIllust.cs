@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised by the unit detail window when its illustration is tapped.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One rarity star: the empty star always shows beneath, the filled one over it unless empty.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One awakening mark: the earned mark over the empty one, and the highlight of the latest.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A unit list entry with the unit's figure, type mark and level; no list shows it.</summary>

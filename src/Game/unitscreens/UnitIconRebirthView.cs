@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The awakening marks of a unit icon: the first marks shown, one per awakening (all hidden in the template).</summary>

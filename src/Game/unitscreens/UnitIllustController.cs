@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The full-screen illustration of one unit with its voices; only a back button leads out.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The unit box from the home menu: a tap opens the unit detail over it with the list's order; changes made there refresh the list.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The row of rarity stars: as many slots as the highest rarity, the reached ones filled.</summary>

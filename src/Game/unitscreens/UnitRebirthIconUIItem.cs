@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The row of awakening marks, one per possible awakening, the first ones earned.</summary>

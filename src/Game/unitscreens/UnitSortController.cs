@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The sort and filter dialog: it edits the stored settings and saves them when it closes.</summary>

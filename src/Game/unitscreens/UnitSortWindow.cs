@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The sort and filter dialog's view: one toggle per sort key, per unit type and per rarity, with an all toggle for each filter.</summary>

@@ -1,4 +1,3 @@
-using Game;
 using Microsoft.AspNetCore.Http;
 
 namespace LocalServer;

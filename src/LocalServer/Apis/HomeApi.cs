@@ -1,5 +1,4 @@
 using Content.MasterData;
-using Game;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;

@@ -1,4 +1,3 @@
-using Game;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Request = Game.UnitEditConnection.Request;

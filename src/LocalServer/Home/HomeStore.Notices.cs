@@ -1,4 +1,3 @@
-using Game;
 using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 

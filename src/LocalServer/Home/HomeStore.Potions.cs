@@ -1,4 +1,3 @@
-using Game;
 using static LocalServer.SqlRows;
 
 namespace LocalServer;

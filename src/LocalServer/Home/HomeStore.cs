@@ -1,4 +1,3 @@
-using Game;
 using Microsoft.Data.Sqlite;
 
 namespace LocalServer;

@@ -1,5 +1,3 @@
-using Game;
-
 namespace LocalServer;
 
 /// <summary>The protocol settings the client reads too, section "Net".</summary>

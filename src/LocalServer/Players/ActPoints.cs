@@ -1,5 +1,4 @@
 using Content.MasterData;
-using Game;
 using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 

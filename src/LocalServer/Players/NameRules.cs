@@ -1,6 +1,5 @@
 using System.Globalization;
 using Content.MasterData;
-using Game;
 
 namespace LocalServer;
 

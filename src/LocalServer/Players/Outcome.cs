@@ -1,5 +1,3 @@
-using Game;
-
 namespace LocalServer;
 
 /// <summary>The answer record of a call, or the status and reason it was refused with (nothing changed then).</summary>

@@ -1,5 +1,4 @@
 using Content.MasterData;
-using Game;
 using static LocalServer.SqlRows;
 
 namespace LocalServer;

@@ -1,5 +1,3 @@
-using Game;
-
 namespace LocalServer;
 
 /// <summary>A rule refused the call part-way: thrown inside a transaction, so everything it changed is rolled back.</summary>

@@ -1,5 +1,4 @@
 using Content.MasterData;
-using Game;
 
 namespace LocalServer;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Security.Cryptography;
-using Game;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;

@@ -1,4 +1,3 @@
-using Game;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Options;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using Content.MasterData;
-using Game;
 using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 

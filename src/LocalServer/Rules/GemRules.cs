@@ -1,5 +1,3 @@
-using Game;
-
 namespace LocalServer;
 
 /// <summary>

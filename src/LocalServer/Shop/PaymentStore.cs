@@ -1,6 +1,5 @@
 using Content.MasterData;
 using Engine;
-using Game;
 using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 using Response = Game.ShopConnectionData.Response;

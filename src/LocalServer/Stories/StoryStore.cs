@@ -1,6 +1,5 @@
 using Content.MasterData;
 using Content.Story;
-using Game;
 using static LocalServer.SqlRows;
 
 namespace LocalServer;

@@ -1,6 +1,5 @@
 using Content.MasterData;
 using Content.Tutorial;
-using Game;
 using Microsoft.Data.Sqlite;
 using static LocalServer.SqlRows;
 

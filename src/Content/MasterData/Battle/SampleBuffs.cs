@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData.Battle;
 
 /// <summary>The buff table (the generic effects every hit, passive and accumulator may name) and the buff groups.</summary>

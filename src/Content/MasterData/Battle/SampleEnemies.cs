@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData.Battle;
 
 /// <summary>The enemy kinds of the sample, one line per kind, and the battle records they bring.</summary>

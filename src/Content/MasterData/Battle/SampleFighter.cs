@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData.Battle;
 
 /// <summary>What the skill, damage and projectile tables need of a unit or enemy kind; empty names mean the kind lacks that move.</summary>

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData.Battle;
 
 /// <summary>The weapon-class gem items the growth tables spend, by unit type and size.</summary>

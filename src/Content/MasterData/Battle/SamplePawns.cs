@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData.Battle;
 
 /// <summary>The pawn kinds, their class-change trees and draft costs, and the summons.</summary>

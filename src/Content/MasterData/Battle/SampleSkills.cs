@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData.Battle;
 
 /// <summary>Skills, special moves, projectiles and the damage records they hit with, derived from the unit and enemy lines.</summary>

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content.MasterData.Battle;
 
 /// <summary>The playable unit kinds of the sample, one line per kind; every other unit table derives from these lines.</summary>

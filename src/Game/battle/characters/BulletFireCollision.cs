@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The fire area of a bullet's look (a centre and a direction), authored with the look; the battle reads no more of it.</summary>

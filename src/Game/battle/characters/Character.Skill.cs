@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Skills: the skill turn, setting a skill up, its action and steps, and the use-skill event.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The targets of a skill: the one its target kind picks, or all of a lane or party.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A fighting character of the battle: unit, pawn, enemy or summon.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A pooled effect that follows a character: while it is in an action, or for a time; then it returns to its pool.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One colour flash: which one, the tint it starts and ends with, and its length in seconds.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The voices of a character's look: one voice at a time, a random line of the asked set.</summary>

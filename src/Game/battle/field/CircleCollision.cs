@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A skill effect's hit area shaped as a circle.</summary>

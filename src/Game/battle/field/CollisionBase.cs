@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A hit area authored on a skill effect: it names the damage it deals and fires once per activation.</summary>

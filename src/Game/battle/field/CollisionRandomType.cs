@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A hit area that deals one damage of its list, chosen at random each time it is asked.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Marks one cell object of a laid-out grid.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // Copies a piece's object tree: names, layers, active flags, local placement, sprites and stage pieces.

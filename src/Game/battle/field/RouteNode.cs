@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One cell of the route graph: its edges, and who stands on it or heads for it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The battle backdrop: layers stacked in depth that scroll against the stage camera.</summary>

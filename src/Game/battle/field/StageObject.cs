@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A piece of a stage layer; a looping piece repeats sideways.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A stage piece drawn by a sprite.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The arena battle: one wave against another player's party under the arena's time limit, ending in a win,

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The battle's input, camera target and automatic cameras, and the three option subjects the HUD's buttons notify.

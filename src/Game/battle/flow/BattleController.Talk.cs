@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The talk before a fight: the start record's two lines, each spoken by the first living unit of its side that

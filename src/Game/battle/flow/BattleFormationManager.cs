@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Loads the troop formation templates of a battle, each name once, and answers their offsets.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Loads the battle's stage template and keeps its instance under the stage manager.</summary>

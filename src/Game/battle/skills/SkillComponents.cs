@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The component types of skill effects, special moves and the skill log that templates may carry.</summary>

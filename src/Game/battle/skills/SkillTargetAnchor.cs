@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A place inside an effect template that belongs to its effect; the base of the bullet and summon anchors.</summary>

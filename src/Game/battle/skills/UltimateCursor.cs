@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The aiming marker of a special move, with a line from the invoker to it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The cut-in of a special move: the invoker's illustration and the move's name, drawn above the battle.</summary>

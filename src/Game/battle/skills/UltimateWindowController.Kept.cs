@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // The cut-in a battle keeps for one window template: its window is made once, before the fight when the battle

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One gem slot of the equip window: the gem shown large, a press in edit mode, a long press in view mode.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The four gem slots of one unit and the set effects its gems give.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The bonus panel: the chosen sub effect is strengthened once; it costs nothing.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The base of the effect controllers: it loads its template and reports a result once the effect rests.</summary>

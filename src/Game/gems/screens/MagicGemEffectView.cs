@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The base of the power-up screen's short effect windows; the effect rests once its time has run.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The power-up screen's header: the mana, rebirth seals and drafts of the working copy.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The power-up header's window: mana, rebirth seals and drafts, each counting toward the working copy's.</summary>

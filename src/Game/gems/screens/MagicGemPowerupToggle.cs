@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A mode tab of the power-up screen.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The gem power-up screen's window: three mode tabs over the level-up, refine and bonus panels, and the max marker.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A type tab of the gem tab: the gem kind it lists and its toggle.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The enemy list of a quest over the screen that opened it; its close button (or the back key) closes it.</summary>

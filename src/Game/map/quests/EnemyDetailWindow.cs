@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The enemies a quest shows: one icon slot per enemy in master order, the layout's extra slots hidden.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A garden's open quests, newest on top; the chosen quest is the result.</summary>

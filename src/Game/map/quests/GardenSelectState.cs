@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The garden selection: the garden list with its locks, count-downs and releases by key item, then the quest start.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A palace's open floors, newest on top; the chosen quest is the result.</summary>

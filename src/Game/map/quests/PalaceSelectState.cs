@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The palace selection: the palaces with their rewards, their open floors, then the start without a supporter.</summary>

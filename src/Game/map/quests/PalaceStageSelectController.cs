@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Every palace of the table in its order, each with the rewards it shows; the chosen palace is the result.</summary>

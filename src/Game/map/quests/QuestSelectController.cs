@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The open quests of a story or hard stage, newest on top, under the stage's stars and boxes; the chosen quest is the result.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The open stages of an area on one difficulty, newest on top; the chosen stage and difficulty are the result.</summary>

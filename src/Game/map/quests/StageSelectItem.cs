@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A stage row: the name, exactly the marker of its state (new, clear or complete) and the mark of a reward to claim.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The stage list of an area, newest on top, with its normal and hard switch shown once the area is cleared.</summary>

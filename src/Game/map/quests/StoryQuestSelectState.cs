@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The story and hard quest selection of one area, from the stage list to the quest start.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Loads and places one floor icon of the tower with its reward, cost and friends; it dies with its icon.</summary>

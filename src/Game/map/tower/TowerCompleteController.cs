@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The tower's completion window; its OK button reports the selection the tower controller closes it on.</summary>

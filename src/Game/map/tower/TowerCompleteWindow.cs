@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The one-time congratulation for a completed tower.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A button of the floor-select window: the next floor to play or the top of the tower.</summary>

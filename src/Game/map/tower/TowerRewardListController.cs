@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The reward list of the tower's floors over a blurred snapshot; a row with a reward opens its detail.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The list of every floor's first-clear reward, one row per floor, with the close button.</summary>

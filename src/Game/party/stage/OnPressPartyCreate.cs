@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised by the party list's blank card: a new party is wanted.</summary>

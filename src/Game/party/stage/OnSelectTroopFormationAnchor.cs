@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised with the stage anchor whose button was pressed.</summary>

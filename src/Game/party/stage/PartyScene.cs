@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The state of the Party scene: its controller shows the parties and the formation stage.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The party stage's scenery loader: frames the lane cameras for the screen's shape when the camera target appears.</summary>

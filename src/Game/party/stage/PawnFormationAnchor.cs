@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The point a pawn stands on in its troop formation template; the index is the pawn's 0-based number.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The position editor beside the stage: the member count, the hint, the unit list and back.</summary>

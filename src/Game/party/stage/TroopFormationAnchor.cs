@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One ground anchor of a side's formation; its index is the 0-based slot.</summary>

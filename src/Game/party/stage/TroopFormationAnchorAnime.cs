@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The look and button of one stage anchor: a target the player may choose, plain, or refused.</summary>

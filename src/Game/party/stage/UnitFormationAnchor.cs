@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The point a unit stands on in its troop formation template.</summary>

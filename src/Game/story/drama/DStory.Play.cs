@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 // One frame of play: the waits in their order, then commands until one yields or ends.

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Marks the editing set-up of a drama stage; the test player hides it before it plays.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Holds a drama stage's data in an editing scene; play reads the stage data asset instead.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One named anchor of a drama stage in an editing scene.</summary>

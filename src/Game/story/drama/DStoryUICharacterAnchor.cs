@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A numbered place of a talking character in the talk window.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A full-screen colour layer of the talk window; the script's colour tasks drive it.</summary>

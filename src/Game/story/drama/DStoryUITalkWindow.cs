@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The name plate and the line of the drama talk window; the whole line shows at once.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The drama talk window: colour layers, the character layer with its anchors, the talk panel, the UI layer and the skip button.</summary>

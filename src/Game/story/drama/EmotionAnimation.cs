@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The emotion balloon over a stage character: plays an emotion once, then "wait" for as long as it lives.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A drama-story target with a colour.</summary>

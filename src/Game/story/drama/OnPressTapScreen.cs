@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A press of the drama talk window, without arguments.</summary>

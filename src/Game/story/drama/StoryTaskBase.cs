@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The common part of the drama-story tasks: done exactly once, tweens and timers on the game or the real-time clock.</summary>

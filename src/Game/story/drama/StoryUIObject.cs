@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A script's UI object on the talk window's UI layer; hidden until the script shows it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The motions of a story figure's motion layer.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The fades of the text story's faders.</summary>

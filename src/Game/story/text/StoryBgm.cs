@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The text story's music: clips loaded when the window opens, played with a 1.2 s cross-fade.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The motion layer of a story figure: animator states named after the motions.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The emote balloon of a story figure: one icon shown at a time, its holder turned with the figure.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A stage position of the text-story characters view, as the template places it.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A fade of the whole display or of the background; a tap brings it to its end.</summary>

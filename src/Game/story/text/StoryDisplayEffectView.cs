@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The screen effects of a row: flashes, fades of the display or of the background, shakes and illustrations.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One icon of a figure's balloon, as the template places it: its type, whether its holder turns with the figure, and that holder.</summary>

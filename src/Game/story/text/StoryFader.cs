@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A fader over the story display or its background, played by its animator.</summary>

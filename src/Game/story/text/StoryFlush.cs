@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The flash of the story display, played by its animator.</summary>

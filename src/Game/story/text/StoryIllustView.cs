@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Full illustrations of the text story: faded in, cross-faded and faded out by the view's animator.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The lines of the log, latest first, in a scroll view.</summary>

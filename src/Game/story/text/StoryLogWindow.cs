@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The story log window: the lines so far and a close button.</summary>

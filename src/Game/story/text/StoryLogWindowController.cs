@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Opens the log above the story window; it closes itself with its close button or the back key.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The name plate and text of the text-story window; it logs every line it shows.</summary>

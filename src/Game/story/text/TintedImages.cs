@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Images that show a figure's colour: each keeps its own colour, multiplied by the figure's.</summary>

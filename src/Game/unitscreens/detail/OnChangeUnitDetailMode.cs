@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised by the detail window's tab toggles with the tab asked for.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised by the evolution effect at the frame where its cover is fully opaque.</summary>

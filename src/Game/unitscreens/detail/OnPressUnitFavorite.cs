@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised by the detail window's favourite toggle with the unit id and the toggle's new value.</summary>

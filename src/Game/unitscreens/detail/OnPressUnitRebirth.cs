@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised by the Info window's awakening button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The arrows between two ranks of the class-change tree: from one slot of the upper rank to the slots of its children.</summary>

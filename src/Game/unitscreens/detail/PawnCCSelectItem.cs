@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One button of the class-change tree: a pawn kind, marked when it is the current kind and when it is the selected one.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The item a draft or a class change uses, greyed when it cannot be paid, with a mark when it is not needed.</summary>

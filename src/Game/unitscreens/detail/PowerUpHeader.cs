@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The unit detail's header: the unit's name, type and rarity, the mana, seals and drafts, and the close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The detail header's window: the unit's name, type and stars over the counting values of the power-up header.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The awakening effect: its opening start is raised for the Info tab's own gauge animation.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Plays the awakening over the screen and relays the start of its opening.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The Evo tab: shows the unit and its evolved form with the cost, and sends an evolution at once.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>
@@ -69,7 +67,6 @@ public partial class UnitDetailPawnWindow : UIWindow
 
     /// <summary>The skeletons of the unit's pawn tree, loaded ahead so that a kind chosen in the tree shows at once.</summary>
     public IReadOnlyList<ManagedSkeleton> pawnResourceList => m_PawnResourceList;
-
 
     public void SetupPawnDraft(UnitDetailDispData _dispData, PawnDraftCommand _command)
     {

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Plays the evolution over the screen; at full cover the detail screen switches to the evolved unit.</summary>

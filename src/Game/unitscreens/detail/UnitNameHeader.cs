@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The plain header of the unit popup: the unit's name, type and rarity, and a close button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The unit-name header's window; it follows every change of the unit it shows.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The battle-start camera: a placeholder that ends itself.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The camera shake clip while it plays: the bound battle camera target shakes when the clip starts.</summary>

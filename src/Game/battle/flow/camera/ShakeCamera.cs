@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A timeline clip of cut scenes: shakes the battle camera with the special move's pattern.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One reward in the result and repeat-summary lists: its treasure box's tier and its icon; a press opens its details.</summary>

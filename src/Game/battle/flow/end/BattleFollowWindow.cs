@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Offers to follow the supporter of the battle just won.</summary>

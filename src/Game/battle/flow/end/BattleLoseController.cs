@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The defeat window; its OK leaves the battle.</summary>

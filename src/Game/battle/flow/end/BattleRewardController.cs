@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The reward window of a tower floor: the one reward the floor gave; OK goes on.</summary>

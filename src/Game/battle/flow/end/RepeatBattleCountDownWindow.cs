@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The count-down to the next run of a repeat battle, with its cancel button.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The summary window of a repeat battle; OK selects it.</summary>

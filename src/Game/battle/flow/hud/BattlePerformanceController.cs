@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The statistics of one side after a battle: each unit's and pawn's damage dealt, taken and healing as counting bars.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>One row per unit of the side (the rows the layout has); all bars share one maximum, the pawns' another.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>Raised when the icon of a unit whose special move is ready is pressed.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The boss gauge: fills up when the boss appears and follows its hit points; a boss that vanished freezes it.</summary>

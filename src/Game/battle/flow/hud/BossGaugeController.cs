@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The big boss's name and hit points during its wave, above the wave's HUD (closed with it).</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The battle menu: the fight pauses while it is open; give-up asks first, then ends the fight as a loss.</summary>

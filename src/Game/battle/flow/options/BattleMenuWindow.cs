@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The pause menu of a battle: the quest's name, the sound volumes, the performance level, give up, or back to the fight.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The battle menu's three performance toggles: Low, Middle and High.</summary>

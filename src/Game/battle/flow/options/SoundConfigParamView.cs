@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>The three volume sliders (0 to 100) of the sound settings.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>A store receipt, sent as plain JSON to the payment paths.</summary>
