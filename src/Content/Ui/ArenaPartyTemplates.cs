@@ -33,8 +33,7 @@ public static class ArenaPartyTemplates
             .ToComponent(x => x.m_BackButton, "window/back_button"));
         root.Child("window", w =>
         {
-            w.With<UiRect>(UiLook.Centered(560f, 460f, 340f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(r => r.Stretch(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(-12f, -12f))).With<Image>(i => i.Color = UiLook.Panel));
+            UiLook.PanelFrame(w, 560f, 460f, 340f, -60f);
             w.TextRow("title", UiLook.Text("闘技場パーティ", 24f, UiLook.Alert), 400f, 40f, 0f, 195f);
             w.TextRow("party_name", UiLook.Text("", 30f, UiLook.Ink), 340f, 52f, 0f, 150f);
             w.Child("prev_button", b => UiLook.TextButton(b, "◀", UiLook.Cancel, -220f, 150f, 80f, 56f));

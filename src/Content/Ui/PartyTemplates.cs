@@ -136,9 +136,7 @@ public static class PartyTemplates
         root.Child("window", w =>
         {
             // The panel fills the screen below the header's bar.
-            w.With<UiRect>(UiLook.Centered(1240f, 624f, 0f, -48f))
-                .With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = UiLook.Panel));
+            UiLook.PanelFrame(w, 1240f, 624f, 0f, -48f);
             w.TextRow("title", UiLook.Text("パーティ編成", 34f, UiLook.Ink), 400f, 56f, 0f, 270f);
             w.Child("tabs", t =>
             {
@@ -278,8 +276,7 @@ public static class PartyTemplates
             .ToComponent(x => x.m_BackButton, "window/back_button"));
         root.Child("window", w =>
         {
-            w.With<UiRect>(UiLook.Centered(600f, 560f, 330f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = UiLook.Panel));
+            UiLook.PanelFrame(w, 600f, 560f, 330f, -60f);
             w.TextRow("party_name", UiLook.Text("", 30f, UiLook.Ink), 360f, 50f, 0f, 245f);
             w.Child("paging", p => p
                 .With<UiRect>(UiLook.Centered(580f, 56f, 0f, 222f))
@@ -333,7 +330,7 @@ public static class PartyTemplates
         root.Child("window", w =>
         {
             // Under the back-only header's bar.
-            UiLook.PanelFrame(w, k_SupporterWidth + 100f, 580f, -50f);
+            UiLook.PanelFrame(w, k_SupporterWidth + 100f, 580f, 0f, -50f);
             w.TextRow("title", UiLook.Text("サポーター選択", 30f, UiLook.Ink), 600f, 40f, 0f, 205f);
             w.Child("viewport", v => EventTemplates.Viewport(v, "window/viewport", k_SupporterWidth + 40f, 440f, 0f, -40f));
         });

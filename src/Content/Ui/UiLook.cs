@@ -138,9 +138,9 @@ public static partial class UiLook
         .With<Image>(i => i.Color = color)
         .Child(label, l => l.With<UiRect>(Fill).With<Label>(OnButton(text, size)));
 
-    /// <summary>A framed panel of the given size (its middle <paramref name="y"/> above the parent's): the edge colour with the face inset by 12 pixels.</summary>
-    public static void PanelFrame(ObjectBuilder w, float width, float height, float y = 0f) => w
-        .With<UiRect>(Centered(width, height, 0f, y))
+    /// <summary>A framed panel of the given size, its centre (<paramref name="x"/>, <paramref name="y"/>) from the parent's: the edge colour with the face inset by 12 pixels.</summary>
+    public static void PanelFrame(ObjectBuilder w, float width, float height, float x = 0f, float y = 0f) => w
+        .With<UiRect>(Centered(width, height, x, y))
         .With<Image>(i => i.Color = PanelEdge)
         .Child("face", f => f.With<UiRect>(Inside(12f)).With<Image>(i => i.Color = Panel));
 
