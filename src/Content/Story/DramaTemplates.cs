@@ -71,10 +71,7 @@ public static class DramaTemplates
                 .Child("panel", p => p
                     .With<UiRect>(r => { r.AnchorMin = new Vector2(0.5f, 0f); r.AnchorMax = new Vector2(0.5f, 0f); r.SizeDelta = new Vector2(1180f, 210f); r.AnchoredPosition = new Vector2(0f, 125f); })
                     .With<Image>(UiLook.Decor(TalkPanel))
-                    .Child("name_tag", n => n
-                        .With<UiRect>(UiLook.Centered(300f, 52f, -420f, 118f))
-                        .With<Image>(UiLook.Decor(NamePlate))
-                        .Child("name", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 28f))))
+                    .Child("name_tag", n => n.Plate(UiLook.Centered(300f, 52f, -420f, 118f), UiLook.Decor(NamePlate), "", 28f, "name"))
                     .TextRow("serif", UiLook.OnButton("", 30f, BoxAlignment.TopLeft), 1100f, 150f, 0f, -10f)
                     .Child("cursor", c => c.With<UiRect>(UiLook.Centered(24f, 24f, 560f, -80f)).With<Image>(UiLook.Decor(NextInk)))))
             .Child("ui_layer", u => u.With<UiRect>(UiLook.Fill))

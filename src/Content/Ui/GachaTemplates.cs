@@ -331,8 +331,7 @@ public static class GachaTemplates
             .Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(128f, 128f)), "item", detailOnPress: false))
             .Child("new", n => n.Inactive().Plate(UiLook.Centered(70f, 28f, -40f, 60f), Ribbon, "NEW", 18f))
             .Child("awake", n => n.Inactive().Plate(UiLook.Centered(70f, 28f, 40f, 60f), Gold, "覚醒", 18f))
-            .Child("convert", n => n.Inactive().With<UiRect>(UiLook.Centered(90f, 28f, 0f, -60f)).With<Image>(i => i.Color = UiLook.PanelEdge)
-                .Child("amount", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 18f))))
+            .Child("convert", n => n.Inactive().Plate(UiLook.Centered(90f, 28f, 0f, -60f), UiLook.PanelEdge, "", 18f, "amount"))
             .Build();
 
     /// <summary>The unit list: tabs, the place of the pages and the notice, and the close button.</summary>

@@ -125,7 +125,7 @@ public static class HomeTopTemplates
                 .With<UiRect>(UiLook.Centered(420f, 150f, 0f, 20f))
                 .With<Image>()
                 .With<ButtonEx>()
-                .Child("band", d => d.Inactive().With<UiRect>(UiLook.Centered(420f, 40f, 0f, -55f)).With<Image>(UiLook.Decor(Band)).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("イベント期間は終了しました", 22f)))))
+                .Child("band", d => d.Inactive().Plate(UiLook.Centered(420f, 40f, 0f, -55f), UiLook.Decor(Band), "イベント期間は終了しました", 22f)))
             .Child("prev", p => UiLook.TextButton(p, "◀", Hub, -240f, 20f, 40f, 90f))
             .Child("next", n => UiLook.TextButton(n, "▶", Hub, 240f, 20f, 40f, 90f)));
         root.Child("dots", d => d.With<UiRect>(UiLook.Centered(300f, 24f, 0f, -80f)).With<ToggleGroup>().With<InfoBannerToggleGroup>(refs: r => r.ToComponent(x => x.m_ToggleGroup, "dots")));
@@ -168,8 +168,7 @@ public static class HomeTopTemplates
         {
             case "gift" or "mission":
                 b.With<ExIconView>(refs: r => r.ToObject(v => v.m_ExIconObj, name + "/badge").ToComponent(v => v.m_ExIconText, name + "/badge/num"))
-                    .Child("badge", g => g.Inactive().With<UiRect>(UiLook.Centered(40f, 40f, 90f, 36f)).With<Image>(i => i.Color = UiLook.Badge)
-                        .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f))));
+                    .Child("badge", g => g.Inactive().Plate(UiLook.Centered(40f, 40f, 90f, 36f), UiLook.Badge, "0", 22f, "num"));
                 break;
             case "friend":
                 b.With<FriendIconView>(refs: r => r.ToObject(v => v.m_ExIcon, name + "/badge"));

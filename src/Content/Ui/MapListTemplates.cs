@@ -135,7 +135,7 @@ public static class MapListTemplates
                 .TextRow("label", UiLook.OnButton("開放中", 20f), 220f, 26f, 0f, 16f)
                 .TextRow("timer", UiLook.OnButton("", 24f), 220f, 30f, 0f, -14f))
             // Locked, a plate where the open look stands: the name stays readable beside it.
-            .Child("lock", l => l.Inactive().With<UiRect>(UiLook.Centered(220f, 60f, 250f, 0f)).With<Image>(UiLook.Decor(LockColor)).Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("鍵で開放", 24f))))
+            .Child("lock", l => l.Inactive().Plate(UiLook.Centered(220f, 60f, 250f, 0f), UiLook.Decor(LockColor), "鍵で開放", 24f))
             .Build();
 
     /// <summary>A palace row: name, image and three reward icons.</summary>
@@ -195,7 +195,7 @@ public static class MapListTemplates
                     .ToObject(c => c.m_GotObj, path + "/got")
                     .ToComponent(c => c.m_CountText, path + "/count"))
                 .Child("lit", l => l.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(BoxLit)))
-                .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(0.3f, 0.3f, 0.3f, 0.7f))).Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("済", 28f))))
+                .Child("got", g => g.Inactive().Plate(UiLook.Fill, UiLook.Decor(new Color(0.3f, 0.3f, 0.3f, 0.7f)), "済", 28f))
                 .TextRow("count", UiLook.OnButton("", 20f), 96f, 30f, 0f, -24f));
         }
     }
@@ -213,9 +213,6 @@ public static class MapListTemplates
         }
     });
 
-    internal static void Tag(ObjectBuilder n, string text, Color color, float x = 290f) => n
-        .Inactive()
-        .With<UiRect>(UiLook.Centered(150f, 36f, x, 24f))
-        .With<Image>(UiLook.Decor(color))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(text, 20f)));
+    internal static void Tag(ObjectBuilder n, string text, Color color, float x = 290f) =>
+        n.Inactive().Plate(UiLook.Centered(150f, 36f, x, 24f), UiLook.Decor(color), text, 20f);
 }

@@ -107,6 +107,5 @@ public static class MissionTemplates
         .Child("badge", g => g
             .With<UiRect>(UiLook.Centered(40f, 40f, 110f, 24f))
             .With<ExIconView>(refs: r => r.ToObject(x => x.m_ExIconObj, path + "/badge/mark").ToComponent(x => x.m_ExIconText, path + "/badge/mark/num"))
-            .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(UiLook.Badge))
-                .Child("num", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("0", 22f)))));
+            .Child("mark", m => m.Inactive().Plate(UiLook.Fill, UiLook.Decor(UiLook.Badge), "0", 22f, "num")));
 }

@@ -360,8 +360,7 @@ public static class PartyTemplates
             .TextRow("level", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 140f, 40f, 90f, 24f)
             .TextRow("comment", UiLook.AsWritten(UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft)), 560f, 36f, -60f, -24f)
             .TextRow("point", UiLook.OnButton("", 26f, BoxAlignment.MiddleRight), 140f, 40f, 400f, -24f)
-            .Child("badge", b => b.Inactive().With<UiRect>(UiLook.Centered(150f, 36f, 390f, 26f)).With<Image>(UiLook.Decor(UiLook.Decide))
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 20f))))
+            .Child("badge", b => b.Inactive().Plate(UiLook.Centered(150f, 36f, 390f, 26f), UiLook.Decor(UiLook.Decide), "", 20f))
             .Build();
 
     /// <summary>Entries of the unit list seen at once: four rows of two, and a row coming in.</summary>
@@ -451,8 +450,7 @@ public static class PartyTemplates
             .TextRow("rarity", UiLook.OnButton("", 18f, BoxAlignment.MiddleLeft), 170f, 26f, 45f, 10f)
             .TextRow("level", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 80f, 28f, 0f, -20f)
             .TextRow("type", UiLook.OnButton("", 16f, BoxAlignment.MiddleLeft), 90f, 28f, 85f, -20f)
-            .Child("deployed", d => d.Inactive().With<UiRect>(UiLook.Centered(90f, 26f, -80f, -44f)).With<Image>(UiLook.Decor(UiLook.Cancel))
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("出撃中", 16f))))
+            .Child("deployed", d => d.Inactive().Plate(UiLook.Centered(90f, 26f, -80f, -44f), UiLook.Decor(UiLook.Cancel), "出撃中", 16f))
             .Child("selected", d => d.Inactive().With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(6f, 6f))).With<Image>(UiLook.Decor(new Color(0.95f, 0.78f, 0.25f, 0.45f))))
             .Build();
 

@@ -53,15 +53,12 @@ public static class ScreenEffectTemplates
     /// <summary>A dark band across the middle with the quest's name.</summary>
     public static TemplateDocument QuestName(ComponentRegistry registry) =>
         Root<QuestStartAnimeController>("QuestName", registry, UiAnimators.FaderPath, refs: r => r.ToComponent(x => x.questName, "band/name"))
-            .Child("band", b => b
-                .With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(1f, 0.5f);
-                    r.SizeDelta = new Vector2(0f, 140f);
-                })
-                .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.75f))
-                .Child("name", n => n.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("", 44f))))
+            .Child("band", b => b.Plate(r =>
+            {
+                r.AnchorMin = new Vector2(0f, 0.5f);
+                r.AnchorMax = new Vector2(1f, 0.5f);
+                r.SizeDelta = new Vector2(0f, 140f);
+            }, new Color(0f, 0f, 0f, 0.75f), "", 44f, "name"))
             .Build();
 
     /// <summary>The first wave's banner: a dark band across the middle with "BATTLE START" in gold; the field shows around it.</summary>

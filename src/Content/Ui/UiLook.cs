@@ -133,9 +133,13 @@ public static partial class UiLook
     /// a white, outlined <paramref name="text"/> over the whole of it (a ribbon, a badge, a stamp).
     /// </summary>
     public static TSelf Plate<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, Color color, string text, float size, string label = "label")
+        where TSelf : ObjectBuilderBase<TSelf> => o.Plate(rect, i => i.Color = color, text, size, label);
+
+    /// <summary>The same plate with its box drawn by <paramref name="face"/> (<see cref="Decor"/> for one a press goes through).</summary>
+    public static TSelf Plate<TSelf>(this ObjectBuilderBase<TSelf> o, Action<UiRect> rect, Action<Image> face, string text, float size, string label = "label")
         where TSelf : ObjectBuilderBase<TSelf> => o
         .With<UiRect>(rect)
-        .With<Image>(i => i.Color = color)
+        .With<Image>(face)
         .Child(label, l => l.With<UiRect>(Fill).With<Label>(OnButton(text, size)));
 
     /// <summary>A framed panel of the given size, its centre (<paramref name="x"/>, <paramref name="y"/>) from the parent's: the edge colour with the face inset by 12 pixels.</summary>

@@ -61,10 +61,8 @@ public static class UnitSimpleDetailTemplates
         return root.Build();
     }
 
-    private static void LoadingImage(ObjectBuilder c, float width, float height, float x, float y) => c
-        .With<UiRect>(UiLook.Centered(width, height, x, y))
-        .With<Image>(UiLook.Decor(Loading))
-        .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("読み込み中", 18f)));
+    private static void LoadingImage(ObjectBuilder c, float width, float height, float x, float y) =>
+        c.Plate(UiLook.Centered(width, height, x, y), UiLook.Decor(Loading), "読み込み中", 18f);
 
     // Two columns of four rows: each row's label, value and gem bonus; stars, marks and passive name on top.
     private static void Stats(ObjectBuilder s, string[] marks)
