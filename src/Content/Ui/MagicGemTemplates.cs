@@ -16,7 +16,7 @@ public static class MagicGemTemplates
 
     private static readonly Color Strip = new(0.26f, 0.28f, 0.36f);
     private static readonly Color Slot = new(0.18f, 0.2f, 0.26f);
-    private static readonly Color TabOn = UiLook.Decide;
+    private static readonly Color TabOn = UnitScreenLook.TabOn;
     private static readonly Color Chosen = new(1f, 0.85f, 0.2f, 0.45f);
     // A veil that dims a worn gem while its level stays readable under it.
     private static readonly Color Worn = new(0f, 0f, 0f, 0.45f);
@@ -68,19 +68,8 @@ public static class MagicGemTemplates
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(760f, 330f, 0f, -75f)).With<Image>(i => i.Color = UnitScreenLook.Sub);
-            p.Child("types", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(740f, 44f, 0f, 140f)).With<ToggleGroup>();
-                for (var i = 0; i < types.Length; i++)
-                {
-                    var at = "panel/types/" + Name("type", i);
-                    var (type, label) = types[i];
-                    var x = -310f + 124f * i;
-                    var on = i == 0;
-                    t.Child(Name("type", i), b => UiLook.LitTab(b, at, label, 20f, UiLook.Centered(116f, 40f, x, 0f), UnitScreenLook.TabOff, TabOn, "panel/types", on)
-                        .With<MagicGemTypeToggle>(g => g.m_MagicGemType = type, r => r.ToComponent(c => c.m_Label, at + "/label")));
-                }
-            });
+            p.Child("types", t => UnitScreenLook.TabRow(t, "panel/types", UiLook.Centered(740f, 44f, 0f, 140f), "type", [.. types.Select(x => x.Label)], 20f,
+                116f, 40f, -310f, 124f, (b, at, i) => b.With<MagicGemTypeToggle>(g => g.m_MagicGemType = types[i].Type, r => r.ToComponent(c => c.m_Label, at + "/label"))));
             p.Child("grid", g => g
                 .ListViewport("panel/grid", UiLook.Centered(740f, 216f, 0f, 6f), UnitScreenLook.Grid)
                 .PoolContent(UiLook.TopLeft(740f, 216f), Columns * 3, Columns, new Vector2(6f, 4f)));
@@ -212,19 +201,8 @@ public static class MagicGemTemplates
         root.Child("window", w =>
         {
             w.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back);
-            w.Child("modes", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(600f, 56f, 0f, 230f)).With<ToggleGroup>();
-                for (var i = 0; i < modes.Length; i++)
-                {
-                    var at = "window/modes/" + Name("mode", i);
-                    var (type, label) = modes[i];
-                    var x = -200f + 200f * i;
-                    var on = i == 0;
-                    t.Child(Name("mode", i), b => UiLook.LitTab(b, at, label, 24f, UiLook.Centered(190f, 52f, x, 0f), UnitScreenLook.TabOff, TabOn, "window/modes", on)
-                        .With<MagicGemPowerupToggle>(g => g.m_PowerupType = type));
-                }
-            });
+            w.Child("modes", t => UnitScreenLook.TabRow(t, "window/modes", UiLook.Centered(600f, 56f, 0f, 230f), "mode", [.. modes.Select(x => x.Label)], 24f,
+                190f, 52f, -200f, 200f, (b, _, i) => b.With<MagicGemPowerupToggle>(g => g.m_PowerupType = modes[i].Type)));
             w.Child("powerup", p => LevelPanel(p, "window/powerup"));
             w.Child("refine", p => SubEffectPanel(p, "window/refine", exec: true));
             w.Child("bonus", p => SubEffectPanel(p, "window/bonus", exec: false));

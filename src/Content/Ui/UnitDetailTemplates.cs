@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>The unit detail screen: the main window, its header and the Info, Evo and Pawn tabs, laid out for 1280×720.</summary>
 public static class UnitDetailTemplates
 {
-    private static readonly Color TabOn = UiLook.Decide;
+    private static readonly Color TabOn = UnitScreenLook.TabOn;
     private static readonly Color GaugeBack = new(0.2f, 0.2f, 0.25f);
     // Light enough that the labels under the flash stay readable.
     private static readonly Color Flash = new(1f, 1f, 0.6f, 0.45f);
@@ -55,18 +55,7 @@ public static class UnitDetailTemplates
                     .With<ButtonEx>()
                     .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("サポート", 22f)))
                     .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(24f, 24f, 60f, 16f)).With<Image>(im => im.Color = TabOn))))
-            .Child("tabs", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(760f, 60f, 200f, 250f)).With<ToggleGroup>();
-                for (var i = 0; i < tabs.Length; i++)
-                {
-                    var at = "tabs/" + Slot("tab", i);
-                    var x = -285f + 190f * i;
-                    var on = i == 0;
-                    var label = tabs[i];
-                    t.Child(Slot("tab", i), b => UiLook.LitTab(b, at, label, 26f, UiLook.Centered(180f, 56f, x, 0f), UnitScreenLook.TabOff, TabOn, "tabs", on));
-                }
-            })
+            .Child("tabs", t => UnitScreenLook.TabRow(t, "tabs", UiLook.Centered(760f, 60f, 200f, 250f), "tab", tabs, 26f, 180f, 56f, -285f, 190f))
             .Child("sub_window", s => s.With<UiRect>(UiLook.Centered(760f, 480f, 200f, -50f)))
             // The gem slots and the sell-mode dimming sit in a strip over the top of the tab area.
             .Child("sub_window_child", s => s.With<UiRect>(UiLook.Centered(760f, 140f, 200f, 120f)))

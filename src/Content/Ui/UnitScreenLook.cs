@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Content;
 
 /// <summary>The dark look the unit screens share: the unit list, a unit's detail and gems, and their popups and headers.</summary>
@@ -15,9 +17,34 @@ internal static class UnitScreenLook
     /// <summary>A tab that is not chosen.</summary>
     public static readonly Color TabOff = new(0.32f, 0.36f, 0.46f);
 
+    /// <summary>The light of a chosen tab.</summary>
+    public static readonly Color TabOn = UiLook.Decide;
+
     /// <summary>The light panel of a tab's page.</summary>
     public static readonly Color Sub = new(0.95f, 0.93f, 0.87f);
 
     /// <summary>Behind a unit's illustration.</summary>
     public static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
+
+    /// <summary>
+    /// A row of tabs of one toggle group, the row itself at <paramref name="group"/> in <paramref name="rect"/>: tab i,
+    /// named <paramref name="prefix"/> and i, is a box <paramref name="width"/> × <paramref name="height"/> centred
+    /// <paramref name="first"/> + <paramref name="step"/> × i along the row with its label in <paramref name="size"/>,
+    /// lit while on, and the first is on. <paramref name="more"/> adds what a tab carries besides (given its path and i).
+    /// </summary>
+    public static void TabRow(ObjectBuilder t, string group, Action<UiRect> rect, string prefix, IReadOnlyList<string> labels, float size,
+        float width, float height, float first, float step, Action<ObjectBuilder, string, int>? more = null)
+    {
+        t.With<UiRect>(rect).With<ToggleGroup>();
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var (index, name, x) = (i, prefix + i.ToString(CultureInfo.InvariantCulture), first + step * i);
+            var at = group + "/" + name;
+            t.Child(name, b =>
+            {
+                UiLook.LitTab(b, at, labels[index], size, UiLook.Centered(width, height, x, 0f), TabOff, TabOn, group, on: index == 0);
+                more?.Invoke(b, at, index);
+            });
+        }
+    }
 }
