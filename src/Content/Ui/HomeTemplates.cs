@@ -261,17 +261,7 @@ public static class HomeTemplates
     internal static void ListHead(ObjectBuilder w, string title, (string Name, string Label)[] tabs)
     {
         ListTitle(w, title);
-        w.Child("tabs", t =>
-        {
-            t.With<UiRect>(UiLook.Centered(1000f, 56f, 0f, 240f)).With<ToggleGroup>();
-            for (var i = 0; i < tabs.Length; i++)
-            {
-                var (name, label) = tabs[i];
-                var x = -375f + (250f * i);
-                var on = i == 0;
-                t.Child(name, b => UiLook.TabToggle(b, label, UiLook.Tab, 230f, 52f, x, "window/tabs", on));
-            }
-        });
+        w.Child("tabs", t => UiLook.TabRow(t, "window/tabs", UiLook.Centered(1000f, 56f, 0f, 240f), tabs, UiLook.Tab, 230f, 52f, -375f, 250f));
     }
 
     /// <summary>A list screen: title, four tabs, the scrolling rows, a bulk button, close, and for friends a search line.</summary>
@@ -323,20 +313,13 @@ public static class HomeTemplates
         w =>
         {
             ListTitle(w, "お知らせ");
-            w.Child("tabs", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(1100f, 56f, 0f, 240f)).With<ToggleGroup>();
-                for (var i = 0; i < names.Length; i++)
+            w.Child("tabs", t => UiLook.TabRow(t, "window/tabs", UiLook.Centered(1100f, 56f, 0f, 240f), [.. names.Select((label, i) => ("tab" + i, label))], UiLook.Tab,
+                200f, 52f, -440f, 220f, more: (b, i) =>
                 {
-                    var on = i == 0;
-                    var label = names[i];
-                    var kind = (InformationType)(i + 1);
-                    var path = tabs[i];
-                    t.Child("tab" + i, b => UiLook.TabToggle(b, label, UiLook.Tab, 200f, 52f, -440f + (220f * i), "window/tabs", on)
-                        .With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
-                        .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(UiLook.Decor(UiLook.Badge)).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark"))));
-                }
-            });
+                    var (kind, path) = ((InformationType)(i + 1), tabs[i]);
+                    b.With<InformationWindow.InformationTab>(tab => tab.m_Type = kind, rr => rr.ToComponent(x => x.m_Toggle, path))
+                        .Child("mark", m => m.Inactive().With<UiRect>(UiLook.Centered(20f, 20f, 90f, 22f)).With<Image>(UiLook.Decor(UiLook.Badge)).With<InformationWindow.NoReadIcon>(mark => mark.m_Type = kind, rr => rr.ToObject(x => x.m_Obj, path + "/mark")));
+                }));
             w.Child("list", l => l.With<UiRect>(UiLook.Centered(1080f, 460f, 0f, -30f)));
             w.Child("close", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -295f, 200f, 56f));
         });

@@ -26,12 +26,8 @@ public static class ItemListTemplates
             .ToComponent(x => x.m_CloseButton, "window/close_button"),
         w =>
         {
-            w.Child("tabs", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(520f, 64f, -300f, 280f)).With<ToggleGroup>();
-                t.Child("item_tab", b => Tab(b, "アイテム", -130f, on: true));
-                t.Child("awake_tab", b => Tab(b, "育成アイテム", 130f, on: false));
-            });
+            w.Child("tabs", t => UiLook.TabRow(t, "window/tabs", UiLook.Centered(520f, 64f, -300f, 280f), [("item_tab", "アイテム"), ("awake_tab", "育成アイテム")], UiLook.Tab,
+                240f, 60f, -130f, 260f, size: 26f));
             w.Child("lists", l => l.With<UiRect>(UiLook.Centered(1100f, 500f, 0f, -20f)));
             w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 0f, -296f, 200f, 56f));
         });
@@ -71,6 +67,4 @@ public static class ItemListTemplates
             .Child("icon", i => ItemTemplates.IconPart(i.With<UiRect>(UiLook.Fill), "icon", detailOnPress: false))
             .Child("selecting", s => s.Inactive().With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Marker))
             .Build();
-
-    private static void Tab(ObjectBuilder b, string label, float x, bool on) => UiLook.TabToggle(b, label, UiLook.Tab, 240f, 60f, x, "window/tabs", on, 26f);
 }

@@ -138,12 +138,8 @@ public static class PartyTemplates
             // The panel fills the screen below the header's bar.
             UiLook.PanelFrame(w, 1240f, 624f, 0f, -48f);
             w.TextRow("title", UiLook.Text("パーティ編成", 34f, UiLook.Ink), 400f, 56f, 0f, 270f);
-            w.Child("tabs", t =>
-            {
-                t.With<UiRect>(UiLook.Centered(400f, 60f, 400f, 270f)).With<ToggleGroup>();
-                t.Child("story_tab", b => Tab(b, "クエスト", -100f, on: true));
-                t.Child("pvp_tab", b => Tab(b, "闘技場", 100f, on: false));
-            });
+            w.Child("tabs", t => UiLook.TabRow(t, "window/tabs", UiLook.Centered(400f, 60f, 400f, 270f), [("story_tab", "クエスト"), ("pvp_tab", "闘技場")], UiLook.Decide,
+                180f, 60f, -100f, 200f));
             w.Child("left_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, -592f, -30f)).With<Label>(UiLook.Text("◀", 40f, UiLook.Decide)));
             w.Child("right_cursor", c => c.Inactive().With<UiRect>(UiLook.Centered(40f, 80f, 592f, -30f)).With<Label>(UiLook.Text("▶", 40f, UiLook.Decide)));
             w.Child("viewport", v => v
@@ -159,8 +155,6 @@ public static class PartyTemplates
         });
         return root.Build();
     }
-
-    private static void Tab(ObjectBuilder _b, string _text, float _x, bool on) => UiLook.TabToggle(_b, _text, UiLook.Decide, 180f, 60f, _x, "window/tabs", on);
 
     /// <summary>
     /// One party card: the name to edit, the arena mark, the twelve slots (the stage's four columns of three),

@@ -14,6 +14,26 @@ public static partial class UiLook
         .Child("label", l => l.With<UiRect>(Fill).With<Label>(OnButton(label, size)));
 
     /// <summary>
+    /// A row of <see cref="TabToggle"/> tabs, the row itself the toggle group at <paramref name="group"/> in
+    /// <paramref name="rect"/>: tab i is <paramref name="first"/> + <paramref name="step"/> × i along it, and the first
+    /// is on. <paramref name="more"/> adds what tab i carries besides.
+    /// </summary>
+    public static void TabRow(ObjectBuilder t, string group, Action<UiRect> rect, IReadOnlyList<(string Name, string Label)> tabs, Color color,
+        float width, float height, float first, float step, float size = 24f, Action<ObjectBuilder, int>? more = null)
+    {
+        t.With<UiRect>(rect).With<ToggleGroup>();
+        for (var i = 0; i < tabs.Count; i++)
+        {
+            var (index, label, x) = (i, tabs[i].Label, first + step * i);
+            t.Child(tabs[i].Name, b =>
+            {
+                TabToggle(b, label, color, width, height, x, group, on: index == 0, size);
+                more?.Invoke(b, index);
+            });
+        }
+    }
+
+    /// <summary>
     /// A tab at <paramref name="path"/> of the toggle group at <paramref name="group"/>, a box of <paramref name="off"/>
     /// whose face "on" of <paramref name="lit"/> shows while it is on (from the start where <paramref name="on"/> says
     /// so), with its label white and outlined over both.
