@@ -44,10 +44,7 @@ public static class UnitPopupTemplates
             .ToComponent(x => x.m_CVNameText, "band/cv")
             .ToComponent(x => x.m_VoiceButton, "voice"))
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
-            .Child("illust", i => i
-                .With<UiRect>(UiLook.Centered(520f, 560f, 0f, 20f))
-                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
-                .Child("image", c => c.With<UiRect>(UiLook.Inside(16f)).With<Image>(im => im.PreserveAspect = true)))
+            .Child("illust", i => UnitScreenLook.Illust(i, UiLook.Centered(520f, 560f, 0f, 20f), 16f))
             .Child("band", b => b
                 .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 120f, 0f, -300f))
                 .With<Image>(i => i.Color = Band)

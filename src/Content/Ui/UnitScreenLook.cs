@@ -26,6 +26,12 @@ internal static class UnitScreenLook
     /// <summary>Behind a unit's illustration.</summary>
     public static readonly Color IllustBack = new(0.22f, 0.25f, 0.34f);
 
+    /// <summary>A unit's illustration in <paramref name="rect"/>: its backdrop, and over it the picture "image" kept to its aspect, <paramref name="shrink"/> narrower and lower.</summary>
+    public static ObjectBuilder Illust(ObjectBuilder i, Action<UiRect> rect, float shrink) => i
+        .With<UiRect>(rect)
+        .With<Image>(im => im.Color = IllustBack)
+        .Child("image", c => c.With<UiRect>(UiLook.Inside(shrink)).With<Image>(im => im.PreserveAspect = true));
+
     /// <summary>
     /// A row of tabs of one toggle group, the row itself at <paramref name="group"/> in <paramref name="rect"/>: tab i,
     /// named <paramref name="prefix"/> and i, is a box <paramref name="width"/> × <paramref name="height"/> centred

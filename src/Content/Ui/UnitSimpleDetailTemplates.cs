@@ -40,10 +40,7 @@ public static class UnitSimpleDetailTemplates
             .ToObject(x => x.m_MagicGemWindowTrans, "gems")
             .ToComponent(x => x.m_UnitDetailButton, "illust_button"))
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Back))
-            .Child("illust", i => i
-                .With<UiRect>(UiLook.Centered(320f, 400f, -460f, 40f))
-                .With<Image>(im => im.Color = UnitScreenLook.IllustBack)
-                .Child("image", c => c.With<UiRect>(UiLook.Inside(12f)).With<Image>(im => im.PreserveAspect = true)))
+            .Child("illust", i => UnitScreenLook.Illust(i, UiLook.Centered(320f, 400f, -460f, 40f), 12f))
             .Child("unit_loading", c => LoadingImage(c, 200f, 220f, -180f, 110f))
             .Child("unit_figure", c => c.With<UiRect>(UiLook.Centered(200f, 220f, -180f, 10f)).Scaled(220f).With<SkeletonAnimation>())
             .Child("pawn_loading", c => LoadingImage(c, 160f, 150f, -180f, -110f))
