@@ -176,15 +176,12 @@ public static class EventTemplates
     /// <summary>One sheet's list: the framed viewport with its own group, and the lock note over it.</summary>
     public static TemplateDocument MissionList(ComponentRegistry registry)
     {
-        var root = Template.Create("event_mission_scroll_view", registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<EventMissionListView>(refs: r => r
-                .ToComponent(x => x.m_ScrollContent, "viewport/content")
-                .ToComponent(x => x.m_ScrollRectEx, "viewport")
-                .ToObject(x => x.m_ItemParent, "viewport/content")
-                .ToComponent(x => x.m_CanvasGroup, "")
-                .ToComponent(x => x.m_NoOpenView, "no_open"));
+        var root = UiLook.PageRoot<EventMissionListView>("event_mission_scroll_view", registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_ScrollRectEx, "viewport")
+            .ToObject(x => x.m_ItemParent, "viewport/content")
+            .ToComponent(x => x.m_CanvasGroup, "")
+            .ToComponent(x => x.m_NoOpenView, "no_open"));
         root.Child("viewport", v => Viewport(v, "viewport", RowWidth + 40f, 440f, 0f, 0f));
         root.Child("no_open", n => n.Inactive().With<UiRect>(UiLook.Centered(RowWidth, 440f)).With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.6f))
             .With<EventMissionNoOpenView>(refs: r => r.ToComponent(x => x.m_NoOpenText, "no_open/text"))

@@ -366,12 +366,9 @@ public static class GachaTemplates
     public static TemplateDocument UnitInfoList(ComponentRegistry registry)
     {
         var rows = Enumerable.Range(0, 5).ToArray();
-        return Template.Create("unit_info_list_window", registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<GachaUnitInfoListWindow>(refs: r => r
-                .ToComponent(x => x.m_ScrollContent, "entries/content")
-                .ToComponents(x => x.m_GachaRareInfoList, [.. rows.Select(i => "rates/rate_" + i)]))
+        return UiLook.PageRoot<GachaUnitInfoListWindow>("unit_info_list_window", registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "entries/content")
+            .ToComponents(x => x.m_GachaRareInfoList, [.. rows.Select(i => "rates/rate_" + i)]))
             .Child("rates", g =>
             {
                 g.With<UiRect>(UiLook.Centered(260f, 440f, -330f, 0f));

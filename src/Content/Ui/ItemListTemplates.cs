@@ -34,18 +34,15 @@ public static class ItemListTemplates
 
     /// <summary>One tab's panel: the recycling list on the left, the selected item's description on the right.</summary>
     public static TemplateDocument Panel(ComponentRegistry registry) =>
-        Template.Create("item_scroll_list_win", registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<ItemScrollListWindow>(refs: r => r
-                .ToComponent(x => x.m_ScrollContent, "list/viewport/content")
-                .ToComponent(x => x.m_ScrollRectEx, "list/viewport")
-                .ToComponent(x => x.m_ItemNameText, "list/description/name")
-                .ToComponent(x => x.m_DescriptionIcon, "list/description/icon")
-                .ToComponent(x => x.m_DescriptionText, "list/description/text")
-                .ToObject(x => x.m_NoItemWindow, "no_item")
-                .ToObject(x => x.m_ItemListWindow, "list")
-                .ToComponent(x => x.m_CanvasGroup, ""))
+        UiLook.PageRoot<ItemScrollListWindow>("item_scroll_list_win", registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "list/viewport/content")
+            .ToComponent(x => x.m_ScrollRectEx, "list/viewport")
+            .ToComponent(x => x.m_ItemNameText, "list/description/name")
+            .ToComponent(x => x.m_DescriptionIcon, "list/description/icon")
+            .ToComponent(x => x.m_DescriptionText, "list/description/text")
+            .ToObject(x => x.m_NoItemWindow, "no_item")
+            .ToObject(x => x.m_ItemListWindow, "list")
+            .ToComponent(x => x.m_CanvasGroup, ""))
             .Child("list", l => l
                 .With<UiRect>(UiLook.Fill)
                 .Child("viewport", v => v

@@ -49,22 +49,19 @@ public static class MagicGemTemplates
             (MagicGemType.HP, "生命"), (MagicGemType.Atk, "力"), (MagicGemType.Def, "守り"),
             (MagicGemType.MotionSpeed, "疾風"), (MagicGemType.Critical, "会心"), (MagicGemType.CritlcalDamage, "痛撃"),
         ];
-        var root = Template.Create("magicgem_window", registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<UnitDetailMagicGemWindow>(refs: r => r
-                .ToComponent(x => x.m_ScrollContent, "panel/grid/content")
-                .ToComponents(x => x.m_ToggleList, [.. types.Select((_, i) => "panel/types/" + Name("type", i))])
-                .ToObject(x => x.m_EffectObject, "panel/effect")
-                .ToComponent(x => x.m_EffectTypeText, "panel/effect/type")
-                .ToComponent(x => x.m_EffectValueText, "panel/effect/value")
-                .ToComponent(x => x.m_PowerUpPoint, "panel/sell_point")
-                .ToObject(x => x.m_SelectModeObj, "panel/select_mode")
-                .ToObject(x => x.m_SellModeObj, "panel/sell_mode")
-                .ToComponent(x => x.m_HasMagicGemNumText, "panel/count")
-                .ToComponent(x => x.m_ChangeModeButton, "panel/select_mode/to_sell")
-                .ToComponent(x => x.m_BackModeButton, "panel/sell_mode/back")
-                .ToComponent(x => x.m_SellButton, "panel/sell_mode/sell"));
+        var root = UiLook.PageRoot<UnitDetailMagicGemWindow>("magicgem_window", registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "panel/grid/content")
+            .ToComponents(x => x.m_ToggleList, [.. types.Select((_, i) => "panel/types/" + Name("type", i))])
+            .ToObject(x => x.m_EffectObject, "panel/effect")
+            .ToComponent(x => x.m_EffectTypeText, "panel/effect/type")
+            .ToComponent(x => x.m_EffectValueText, "panel/effect/value")
+            .ToComponent(x => x.m_PowerUpPoint, "panel/sell_point")
+            .ToObject(x => x.m_SelectModeObj, "panel/select_mode")
+            .ToObject(x => x.m_SellModeObj, "panel/sell_mode")
+            .ToComponent(x => x.m_HasMagicGemNumText, "panel/count")
+            .ToComponent(x => x.m_ChangeModeButton, "panel/select_mode/to_sell")
+            .ToComponent(x => x.m_BackModeButton, "panel/sell_mode/back")
+            .ToComponent(x => x.m_SellButton, "panel/sell_mode/sell"));
         root.Child("panel", p =>
         {
             p.With<UiRect>(UiLook.Centered(760f, 330f, 0f, -75f)).With<Image>(i => i.Color = UnitScreenLook.Sub);
@@ -118,10 +115,7 @@ public static class MagicGemTemplates
     {
         var slots = Enumerable.Range(0, 4).Select(i => "strip/" + Name("slot", i)).ToArray();
         var lines = Enumerable.Range(0, 2).Select(i => "strip/" + Name("set", i)).ToArray();
-        var root = Template.Create(EquipMagicGemController.TemplateName, registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<EquipMagicGemWindow>(refs: r => r.ToComponent(x => x.m_EquipMagicGemViewData, "strip"));
+        var root = UiLook.PageRoot<EquipMagicGemWindow>(EquipMagicGemController.TemplateName, registry, r => r.ToComponent(x => x.m_EquipMagicGemViewData, "strip"));
         root.Child("strip", s =>
         {
             s.With<UiRect>(UiLook.Fill)

@@ -45,14 +45,11 @@ public static class MissionTemplates
 
     /// <summary>One tab's recycling list, hidden and shown by its canvas group.</summary>
     public static TemplateDocument ListView(ComponentRegistry registry) =>
-        Template.Create("mission_scroll_view", registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<MissionListWindow>(refs: r => r
-                .ToComponent(x => x.m_ScrollContent, "viewport/content")
-                .ToComponent(x => x.m_ScrollRectEx, "viewport")
-                .ToObject(x => x.m_ItemParent, "viewport/content")
-                .ToComponent(x => x.m_CanvasGroup, ""))
+        UiLook.PageRoot<MissionListWindow>("mission_scroll_view", registry, r => r
+            .ToComponent(x => x.m_ScrollContent, "viewport/content")
+            .ToComponent(x => x.m_ScrollRectEx, "viewport")
+            .ToObject(x => x.m_ItemParent, "viewport/content")
+            .ToComponent(x => x.m_CanvasGroup, ""))
             .Child("viewport", v => RewardListTemplates.Viewport(v, "viewport", 480f))
             .Build();
 

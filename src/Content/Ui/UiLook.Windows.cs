@@ -29,6 +29,10 @@ public static partial class UiLook
     public static TemplateBuilder ScreenWindow<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs, Action<T>? fields = null)
         where T : UIWindow => AnimatedRoot(name, registry, UiAnimators.WindowPopupPath).With(fields, refs);
 
+    /// <summary>A page of a window (a tab's page, a list's sheet): it fills its parent and is shown and hidden through its canvas group.</summary>
+    public static TemplateBuilder PageRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : Component =>
+        Template.Create(name, registry).With<UiRect>(Fill).With<UiGroup>().With<T>(refs: refs);
+
     /// <summary>A full-screen window that fades in and out through the window animation, which ends its object.</summary>
     public static TemplateBuilder FadingWindow<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs = null)
         where T : UIWindow => AnimatedRoot(name, registry, UiAnimators.WindowFadePath).With(refs: refs);

@@ -67,7 +67,7 @@ public static class UnitDetailTemplates
     /// <summary>Stats and level against the cap; level-up (repeating while held) and awakening with the seal gauge and marks.</summary>
     public static TemplateDocument Info(ComponentRegistry registry)
     {
-        var root = SubRoot<UnitDetailInfoWindow>("info_window", registry, r => r
+        var root = UiLook.PageRoot<UnitDetailInfoWindow>("info_window", registry, r => r
             .ToComponent(x => x.m_UnitParam, "panel/stats")
             .ToComponent(x => x.m_UnitParamAnim, "panel/stats")
             .ToComponent(x => x.m_UnitAddParam, "panel/stats/bonus")
@@ -144,7 +144,7 @@ public static class UnitDetailTemplates
     /// <summary>The unit now and its evolved form, the materials, the mana cost and the evolve button.</summary>
     public static TemplateDocument Evo(ComponentRegistry registry)
     {
-        var root = SubRoot<UnitDetailEvoWindow>("evo_window", registry, r => r
+        var root = UiLook.PageRoot<UnitDetailEvoWindow>("evo_window", registry, r => r
             .ToObject(x => x.m_EvoWindow, "panel/evo")
             .ToObject(x => x.m_EvoMaxWindow, "panel/evo_max")
             .ToComponent(x => x.m_BeforeIcon, "panel/evo/before_icon")
@@ -211,7 +211,7 @@ public static class UnitDetailTemplates
     public static TemplateDocument Pawn(ComponentRegistry registry)
     {
         const int treeSlots = 3;
-        var root = SubRoot<UnitDetailPawnWindow>("pawn_window", registry, r => r
+        var root = UiLook.PageRoot<UnitDetailPawnWindow>("pawn_window", registry, r => r
             .ToComponent(x => x.m_TitleText, "panel/title")
             .ToComponent(x => x.m_PawnParam, "panel/pawn")
             .ToComponent(x => x.m_PawnAddParam, "panel/pawn/diff")
@@ -374,12 +374,6 @@ public static class UnitDetailTemplates
         });
         return root.Build();
     }
-
-    private static TemplateBuilder SubRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : UIWindow =>
-        Template.Create(name, registry)
-            .With<UiRect>(UiLook.Fill)
-            .With<UiGroup>()
-            .With<T>(refs: refs);
 
     private static void Panel(ObjectBuilder p) => p.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Sub);
 
