@@ -69,7 +69,7 @@ public static class DramaTemplates
                     .ToComponent(x => x.m_CharacterName, "talk/panel/name_tag/name")
                     .ToComponent(x => x.m_Serif, "talk/panel/serif"))
                 .Child("panel", p => p
-                    .With<UiRect>(r => { r.AnchorMin = new Vector2(0.5f, 0f); r.AnchorMax = new Vector2(0.5f, 0f); r.SizeDelta = new Vector2(1180f, 210f); r.AnchoredPosition = new Vector2(0f, 125f); })
+                    .With<UiRect>(UiLook.At(new Vector2(0.5f, 0f), 1180f, 210f, 0f, 125f))
                     .With<Image>(UiLook.Decor(TalkPanel))
                     .Child("name_tag", n => n.Plate(UiLook.Centered(300f, 52f, -420f, 118f), UiLook.Decor(NamePlate), "", 28f, "name"))
                     .TextRow("serif", UiLook.OnButton("", 30f, BoxAlignment.TopLeft), 1100f, 150f, 0f, -10f)
@@ -80,7 +80,7 @@ public static class DramaTemplates
                 .With<DStoryUIColorFade>(refs: r => r.ToComponent(x => x.m_FadeImage, "front_fade")))
             .Child("next", n => TutorialTemplates.Tagged(n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>(), TutorialCommand.Story))
             .Child("skip", s => TutorialTemplates.Tagged(s.Inactive()
-                .With<UiRect>(r => { r.AnchorMin = Vector2.One; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(180f, 60f); r.AnchoredPosition = new Vector2(-110f, -50f); })
+                .With<UiRect>(UiLook.At(Vector2.One, 180f, 60f, -110f, -50f))
                 .With<Image>(i => i.Color = UiLook.Cancel)
                 .With<ButtonEx>(), TutorialCommand.Story)
                 .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("スキップ", 26f))));

@@ -57,7 +57,7 @@ public static class TextStoryTemplates
                         c.Child("pos_" + id, p => p.With<UiRect>(UiLook.Centered(10f, 10f, x, -60f)).With<StoryCharacterPosData>(d => d.m_PosId = id));
                 })
                 .Child("text", t => t
-                    .With<UiRect>(r => { r.AnchorMin = new Vector2(0.5f, 0f); r.AnchorMax = new Vector2(0.5f, 0f); r.SizeDelta = new Vector2(1200f, 200f); r.AnchoredPosition = new Vector2(0f, 115f); })
+                    .With<UiRect>(UiLook.At(new Vector2(0.5f, 0f), 1200f, 200f, 0f, 115f))
                     .With<Image>(UiLook.Decor(TextPanel))
                     .With<StoryTextView>(refs: r => r
                         .ToObject(x => x.m_NameObj, "display/text/name_plate")
@@ -107,7 +107,7 @@ public static class TextStoryTemplates
         .With<StoryLogItem>(refs: r => r.ToComponent(x => x.m_CharaName, "name").ToComponent(x => x.m_Text, "text"))
         .Child("name", n => n.With<UiRect>(UiLook.TopBand(36f, -20f))
             .With<Label>(UiLook.Text("", 24f, new Color(0.95f, 0.8f, 0.45f), BoxAlignment.MiddleLeft)))
-        .Child("text", t => t.With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(-20f, -40f); r.AnchoredPosition = new Vector2(0f, -18f); })
+        .Child("text", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-20f, -40f), new Vector2(0f, -18f)))
             .With<Label>(UiLook.OnButton("", 24f, BoxAlignment.TopLeft)))
         .Build();
 
@@ -121,7 +121,7 @@ public static class TextStoryTemplates
         .With<StoryFader>(refs: r => r.ToComponent(x => x.m_FadeAnimator, path).ToComponent(x => x.m_FadeImage, path));
 
     private static ObjectBuilder Corner(ObjectBuilder b, string label, float x) => b
-        .With<UiRect>(r => { r.AnchorMin = Vector2.One; r.AnchorMax = Vector2.One; r.SizeDelta = new Vector2(180f, 60f); r.AnchoredPosition = new Vector2(x, -50f); })
+        .With<UiRect>(UiLook.At(Vector2.One, 180f, 60f, x, -50f))
         .With<Image>(i => i.Color = UiLook.Cancel)
         .With<ButtonEx>()
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 26f)));

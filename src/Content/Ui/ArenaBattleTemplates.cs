@@ -65,13 +65,7 @@ public static class ArenaBattleTemplates
                 .ToComponent(x => x.m_EnemyName, "bar/enemy_name")
                 .ToComponent(x => x.m_EnemyGauge, "bar/enemy_gauge"));
         root.Child("bar", b => b
-            .With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0.5f, 1f);
-                r.AnchorMax = new Vector2(0.5f, 1f);
-                r.SizeDelta = new Vector2(1000f, 80f);
-                r.AnchoredPosition = new Vector2(0f, -140f);
-            })
+            .With<UiRect>(UiLook.At(new Vector2(0.5f, 1f), 1000f, 80f, 0f, -140f))
             .Child("timer", t => t.With<UiRect>(UiLook.Centered(120f, 70f)).With<Image>(i => i.Color = GaugeBack).With<Label>(UiLook.OnButton("", 40f)))
             .TextRow("player_name", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 400f, 30f, -280f, 22f)
             .TextRow("enemy_name", UiLook.OnButton("", 22f, BoxAlignment.MiddleRight), 400f, 30f, 280f, 22f)

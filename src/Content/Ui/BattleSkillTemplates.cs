@@ -93,13 +93,7 @@ public static class BattleSkillTemplates
         var anchor = new Vector2(_player ? 0f : 1f, 0.5f);
         var faceX = _player ? 36f : -36f;
         return Content.Template.Create(_name, _registry)
-            .With<UiRect>(r =>
-            {
-                r.AnchorMin = anchor;
-                r.AnchorMax = anchor;
-                r.Pivot = anchor;
-                r.SizeDelta = new Vector2(LogWidth, LogHeight);
-            })
+            .With<UiRect>(UiLook.Pinned(anchor, LogWidth, LogHeight))
             .With<Image>(i => i.Color = LogBack)
             // The strip widens from nothing to its line: it shows what of its face and line it has reached so far.
             .With<UiMask>()
@@ -107,19 +101,12 @@ public static class BattleSkillTemplates
                 .ToComponent(x => x.m_UnitFace, "unit_face")
                 .ToComponent(x => x.m_PawnFace, "pawn_face")
                 .ToComponent(x => x.m_Log, "log"))
-            .Child("unit_face", f => f.With<UiRect>(Edge(anchor, faceX, 52f)).With<Image>(i => i.Color = Face))
-            .Child("pawn_face", f => f.Inactive().With<UiRect>(Edge(anchor, faceX, 44f)).With<Image>(i => i.Color = Face))
+            .Child("unit_face", f => f.With<UiRect>(UiLook.At(anchor, 52f, 52f, faceX)).With<Image>(i => i.Color = Face))
+            .Child("pawn_face", f => f.Inactive().With<UiRect>(UiLook.At(anchor, 44f, 44f, faceX)).With<Image>(i => i.Color = Face))
             // One line, as long as any name, held at the face's side: the widening strip uncovers it rather than
             // breaking it over lines.
             .Child("log", l => l
-                .With<UiRect>(r =>
-                {
-                    r.AnchorMin = anchor;
-                    r.AnchorMax = anchor;
-                    r.Pivot = anchor;
-                    r.SizeDelta = new Vector2(LogLineWidth, LogHeight);
-                    r.AnchoredPosition = new Vector2(_player ? LogLineStart : -LogLineStart, 0f);
-                })
+                .With<UiRect>(UiLook.Pinned(anchor, LogLineWidth, LogHeight, _player ? LogLineStart : -LogLineStart))
                 .With<Label>(l =>
                 {
                     UiLook.Text("", 26f, UiLook.ButtonInk, _player ? BoxAlignment.MiddleLeft : BoxAlignment.MiddleRight)(l);
@@ -134,14 +121,6 @@ public static class BattleSkillTemplates
         [Keys("", "alpha", (0f, 1f)), Keys("window", "scale.y", (0f, 1f))],
         [Keys("", "alpha", (0f, 1f), (CutInCloseSeconds, 0f))],
         closeFromIdleOnly: true);
-
-    private static Action<UiRect> Edge(Vector2 _anchor, float _x, float _size) => r =>
-    {
-        r.AnchorMin = _anchor;
-        r.AnchorMax = _anchor;
-        r.SizeDelta = new Vector2(_size, _size);
-        r.AnchoredPosition = new Vector2(_x, 0f);
-    };
 
     private static Curve Keys(string _path, string _property, params (float Time, float Value)[] _keys) => new()
     {

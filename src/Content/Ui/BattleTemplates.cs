@@ -136,13 +136,7 @@ public static class BattleTemplates
         root.Child("frame", f => f.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.White));
         root.Child("face", f => f.With<UiRect>(UiLook.Inside(12f)).With<Image>(i => i.Color = Color.White));
         // The type at the top, beside the gauge: the face's name plate along the bottom stays clear.
-        root.Child("type", t => t.With<UiRect>(r =>
-        {
-            r.AnchorMin = Vector2.One;
-            r.AnchorMax = Vector2.One;
-            r.SizeDelta = new Vector2(30f, 30f);
-            r.AnchoredPosition = new Vector2(-36f, -20f);
-        }).With<Image>(i => i.Color = Color.White));
+        root.Child("type", t => t.With<UiRect>(UiLook.At(Vector2.One, 30f, 30f, -36f, -20f)).With<Image>(i => i.Color = Color.White));
         root.Child("sp_gauge", g => g
             .With<UiRect>(r =>
             {
@@ -161,12 +155,7 @@ public static class BattleTemplates
                     i.FillDirection = FillDirection.Vertical;
                     i.FillAmount = 0f;
                 })
-                .Child("line", l => l.With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0.5f, 0f);
-                    r.AnchorMax = new Vector2(0.5f, 0f);
-                    r.SizeDelta = new Vector2(22f, 3f);
-                }).With<Image>(i => i.Color = Color.White))));
+                .Child("line", l => l.With<UiRect>(UiLook.At(new Vector2(0.5f, 0f), 22f, 3f)).With<Image>(i => i.Color = Color.White))));
         return root.Build();
     }
 

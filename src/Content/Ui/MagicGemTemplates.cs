@@ -275,14 +275,7 @@ public static class MagicGemTemplates
                 },
                 enabled: false).With<MagicGemIconEffect>(e => e.m_Data = GradeGlow()))
             .Child("stars", c => UnitIconTemplates.StarRow(c.Inactive().With<UiRect>(UiLook.TopBand(starSize, 0f, -2f)), at + "stars", starSize))
-            .Child("level", c => c.Inactive().With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 0f);
-                r.AnchorMax = new Vector2(1f, 0f);
-                r.Pivot = new Vector2(0.5f, 0f);
-                r.SizeDelta = new Vector2(0f, 22f);
-                r.AnchoredPosition = new Vector2(0f, 2f);
-            }).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.6f))).With<Label>(UiLook.OnButton("", 16f)));
+            .Child("level", c => c.Inactive().With<UiRect>(UiLook.Band(0f, 22f, 2f)).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.6f))).With<Label>(UiLook.OnButton("", 16f)));
     }
 
     /// <summary>The gem view: icon, name, grade labels, refines and bonuses left, main and sub effect lines.</summary>

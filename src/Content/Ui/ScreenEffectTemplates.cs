@@ -37,13 +37,7 @@ public static class ScreenEffectTemplates
         Root<ScreenEffectAnimController>("Connecting", registry, UiAnimators.ConnectingPath, configure: d => d.m_PassTapsWhileClosing = true)
             .With<Image>(i => i.Color = new Color(0f, 0f, 0f, 0.25f))
             .Child("indicator", c => c
-                .With<UiRect>(r =>
-                {
-                    r.AnchorMin = r.AnchorMax = new Vector2(1f, 0f);
-                    r.Pivot = new Vector2(1f, 0f);
-                    r.SizeDelta = new Vector2(240f, 64f);
-                    r.AnchoredPosition = new Vector2(-24f, 24f);
-                })
+                .With<UiRect>(UiLook.Pinned(Vector2.UnitX, 240f, 64f, -24f, 24f))
                 .With<Image>(i => i.Color = new Color(0.1f, 0.1f, 0.12f, 0.85f))
                 .Child("label", l => l
                     .With<UiRect>(UiLook.Fill)
@@ -53,12 +47,7 @@ public static class ScreenEffectTemplates
     /// <summary>A dark band across the middle with the quest's name.</summary>
     public static TemplateDocument QuestName(ComponentRegistry registry) =>
         Root<QuestStartAnimeController>("QuestName", registry, UiAnimators.FaderPath, refs: r => r.ToComponent(x => x.questName, "band/name"))
-            .Child("band", b => b.Plate(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 0.5f);
-                r.AnchorMax = new Vector2(1f, 0.5f);
-                r.SizeDelta = new Vector2(0f, 140f);
-            }, new Color(0f, 0f, 0f, 0.75f), "", 44f, "name"))
+            .Child("band", b => b.Plate(UiLook.Band(0.5f, 140f), new Color(0f, 0f, 0f, 0.75f), "", 44f, "name"))
             .Build();
 
     /// <summary>The first wave's banner: a dark band across the middle with "BATTLE START" in gold; the field shows around it.</summary>
@@ -76,36 +65,18 @@ public static class ScreenEffectTemplates
                 UiLook.Fill(r);
                 r.AnchoredPosition = new Vector2(0f, 14f);
             }).With<Label>(UiLook.OnButton("WARNING", 80f)))
-            .Child("sub", l => l.With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 0f);
-                r.AnchorMax = new Vector2(1f, 0f);
-                r.Pivot = new Vector2(0.5f, 0f);
-                r.SizeDelta = new Vector2(0f, 40f);
-                r.AnchoredPosition = new Vector2(0f, 14f);
-            }).With<Label>(UiLook.Text("BOSS APPROACHING", 28f, new Color(1f, 0.75f, 0.1f)))));
+            .Child("sub", l => l.With<UiRect>(UiLook.Band(0f, 40f, 14f)).With<Label>(UiLook.Text("BOSS APPROACHING", 28f, new Color(1f, 0.75f, 0.1f)))));
 
     // A band across the middle of the screen; taps go through it to nothing (the intro takes none).
     private static TemplateDocument Banner(string name, ComponentRegistry registry, string animator, Color band, Func<ObjectBuilder, ObjectBuilder> content) =>
         Root<ScreenEffectAnimController>(name, registry, animator)
             .Child("band", b => content(b
-                .With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(0f, 0.5f);
-                    r.AnchorMax = new Vector2(1f, 0.5f);
-                    r.SizeDelta = new Vector2(0f, 180f);
-                })
+                .With<UiRect>(UiLook.Band(0.5f, 180f))
                 .With<Image>(UiLook.Decor(band))))
             .Build();
 
     // A thin line along the top (1) or bottom (0) edge of its band.
-    private static Action<UiRect> Stripe(float edge) => r =>
-    {
-        r.AnchorMin = new Vector2(0f, edge);
-        r.AnchorMax = new Vector2(1f, edge);
-        r.Pivot = new Vector2(0.5f, edge);
-        r.SizeDelta = new Vector2(0f, 8f);
-    };
+    private static Action<UiRect> Stripe(float edge) => UiLook.Band(edge, 8f);
 
     private static TemplateBuilder Root<T>(string name, ComponentRegistry registry, string animator, Action<RefBuilder<T>>? refs = null, Action<T>? configure = null)
         where T : ScreenEffectAnimController => Template.Create(name, registry)

@@ -50,25 +50,11 @@ public static partial class UiLook
         where TSelf : ObjectBuilderBase<TSelf> => o.Child("content", c => c.With<UiRect>(rect).With<PoolScrollContent>(pool));
 
     /// <summary>A rectangle of a fixed size hung from the parent's top left corner, where a pool places its first row.</summary>
-    public static Action<UiRect> TopLeft(float width, float height, float x = 0f) => r =>
-    {
-        r.AnchorMin = new Vector2(0f, 1f);
-        r.AnchorMax = new Vector2(0f, 1f);
-        r.Pivot = new Vector2(0f, 1f);
-        r.SizeDelta = new Vector2(width, height);
-        r.AnchoredPosition = new Vector2(x, 0f);
-    };
+    public static Action<UiRect> TopLeft(float width, float height, float x = 0f) => Pinned(new Vector2(0f, 1f), width, height, x);
 
     /// <summary>
     /// A rectangle <paramref name="height"/> high hung from the parent's top edge across its width (and
     /// <paramref name="widthDelta"/> more), its top <paramref name="y"/> from the parent's.
     /// </summary>
-    public static Action<UiRect> TopBand(float height, float widthDelta = 0f, float y = 0f) => r =>
-    {
-        r.AnchorMin = new Vector2(0f, 1f);
-        r.AnchorMax = Vector2.One;
-        r.Pivot = new Vector2(0.5f, 1f);
-        r.SizeDelta = new Vector2(widthDelta, height);
-        r.AnchoredPosition = new Vector2(0f, y);
-    };
+    public static Action<UiRect> TopBand(float height, float widthDelta = 0f, float y = 0f) => Band(1f, height, y, widthDelta);
 }

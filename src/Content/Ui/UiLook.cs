@@ -57,12 +57,42 @@ public static partial class UiLook
     };
 
     /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
-    public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => r =>
+    public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => At(new Vector2(0.5f), width, height, x, y);
+
+    /// <summary>
+    /// A rectangle of a fixed size anchored at the point <paramref name="anchor"/> of the parent (0 to 1 from its
+    /// bottom left), its centre placed from there.
+    /// </summary>
+    public static Action<UiRect> At(Vector2 anchor, float width, float height, float x = 0f, float y = 0f) => r =>
     {
-        r.AnchorMin = new Vector2(0.5f);
-        r.AnchorMax = new Vector2(0.5f);
+        r.AnchorMin = anchor;
+        r.AnchorMax = anchor;
         r.SizeDelta = new Vector2(width, height);
         r.AnchoredPosition = new Vector2(x, y);
+    };
+
+    /// <summary>
+    /// A rectangle of a fixed size held at the point <paramref name="anchor"/> of the parent by the same point of its
+    /// own (a corner by its corner, an edge's middle by its edge's), placed from there.
+    /// </summary>
+    public static Action<UiRect> Pinned(Vector2 anchor, float width, float height, float x = 0f, float y = 0f) => r =>
+    {
+        At(anchor, width, height, x, y)(r);
+        r.Pivot = anchor;
+    };
+
+    /// <summary>
+    /// A band <paramref name="height"/> high across the parent's width (and <paramref name="widthDelta"/> more), held
+    /// by its own edge at <paramref name="edge"/> of the parent's height (0 the bottom, 1 the top) and
+    /// <paramref name="y"/> above it.
+    /// </summary>
+    public static Action<UiRect> Band(float edge, float height, float y = 0f, float widthDelta = 0f) => r =>
+    {
+        r.AnchorMin = new Vector2(0f, edge);
+        r.AnchorMax = new Vector2(1f, edge);
+        r.Pivot = new Vector2(0.5f, edge);
+        r.SizeDelta = new Vector2(widthDelta, height);
+        r.AnchoredPosition = new Vector2(0f, y);
     };
 
     /// <summary>
@@ -70,14 +100,8 @@ public static partial class UiLook
     /// pixels: anchored at the left, because the gauge shows its value by setting the fill's width (an empty gauge
     /// draws nothing).
     /// </summary>
-    public static Action<UiRect> GaugeFill(float width, float height, float rim = 3f) => r =>
-    {
-        r.AnchorMin = new Vector2(0f, 0.5f);
-        r.AnchorMax = new Vector2(0f, 0.5f);
-        r.Pivot = new Vector2(0f, 0.5f);
-        r.SizeDelta = new Vector2(width - 2f * rim, height - 2f * rim);
-        r.AnchoredPosition = new Vector2(rim, 0f);
-    };
+    public static Action<UiRect> GaugeFill(float width, float height, float rim = 3f) =>
+        Pinned(new Vector2(0f, 0.5f), width - 2f * rim, height - 2f * rim, rim);
 
     /// <summary>
     /// A bar gauge at <paramref name="path"/> in <paramref name="rect"/>: a groove of <paramref name="back"/> with its

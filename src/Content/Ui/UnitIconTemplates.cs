@@ -44,11 +44,11 @@ public static class UnitIconTemplates
             // The face's picture carries the unit's mark at its top left and its name on a plate along its bottom:
             // the type stands on the mark, the stars right of it, the awakening marks down the left under it and
             // the level at the right just above the plate, so that the name reads whole.
-            .Child("type", c => c.Inactive().With<UiRect>(Corner(new Vector2(0f, 1f), 36f, 36f, 4f, -4f)).With<Image>(i => i.PreserveAspect = true))
-            .Child("level", c => c.Inactive().With<UiRect>(Corner(Vector2.UnitX, 60f, 24f, -6f, 42f)).With<Image>(i => i.Color = LevelBand)
+            .Child("type", c => c.Inactive().With<UiRect>(UiLook.Pinned(new Vector2(0f, 1f), 36f, 36f, 4f, -4f)).With<Image>(i => i.PreserveAspect = true))
+            .Child("level", c => c.Inactive().With<UiRect>(UiLook.Pinned(Vector2.UnitX, 60f, 24f, -6f, 42f)).With<Image>(i => i.Color = LevelBand)
                 .With<Label>(UiLook.OnButton("", 18f)))
-            .Child("stars", c => StarRow(c.Inactive().With<UiRect>(Corner(Vector2.One, 84f, 18f, -4f, -6f)), at + "stars", 14f))
-            .Child("marks", c => MarkView(c.Inactive().With<UiRect>(Corner(new Vector2(0f, 1f), 16f, 64f, 8f, -42f)), at + "marks"));
+            .Child("stars", c => StarRow(c.Inactive().With<UiRect>(UiLook.Pinned(Vector2.One, 84f, 18f, -4f, -6f)), at + "stars", 14f))
+            .Child("marks", c => MarkView(c.Inactive().With<UiRect>(UiLook.Pinned(new Vector2(0f, 1f), 16f, 64f, 8f, -42f)), at + "marks"));
     }
 
     /// <summary>A row of five star slots on the object at <paramref name="path"/>.</summary>
@@ -106,13 +106,4 @@ public static class UnitIconTemplates
     }
 
     private static string Slot(string name, int i) => name + i.ToString(CultureInfo.InvariantCulture);
-
-    private static Action<UiRect> Corner(Vector2 anchor, float width, float height, float x, float y) => r =>
-    {
-        r.AnchorMin = anchor;
-        r.AnchorMax = anchor;
-        r.Pivot = anchor;
-        r.SizeDelta = new Vector2(width, height);
-        r.AnchoredPosition = new Vector2(x, y);
-    };
 }

@@ -92,12 +92,7 @@ public static class UnitListTemplates
             .Child("party", c => c.Inactive().Plate(UiLook.Centered(36f, 20f, -44f, 12f), PartyMark, "PT", 14f))
             // The value at the strip's right; its symbol is placed left of the text by the item.
             .Child("param", c => c.With<UiRect>(UiLook.Centered(90f, 24f, 16f, -12f)).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.6f))).With<Label>(UiLook.OnButton("", 18f, BoxAlignment.MiddleRight))
-                .Child("icon", i => i.Inactive().With<UiRect>(r =>
-                {
-                    r.AnchorMin = new Vector2(1f, 0.5f);
-                    r.AnchorMax = new Vector2(1f, 0.5f);
-                    r.SizeDelta = new Vector2(20f, 20f);
-                }).With<Image>(im => im.RaycastTarget = false)))
+                .Child("icon", i => i.Inactive().With<UiRect>(UiLook.At(new Vector2(1f, 0.5f), 20f, 20f)).With<Image>(im => im.RaycastTarget = false)))
             .Build();
 
     /// <summary>Eight sort keys, the unit types and the rarities with their all toggles, and the close button.</summary>

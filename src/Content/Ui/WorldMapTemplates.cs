@@ -219,14 +219,7 @@ public static class WorldMapTemplates
         var root = ItemTemplates.UnshadedWindowRoot<AreaSelectWindow>(AreaSelectController.AssetName, registry, r => r.ToComponents(x => x.m_IconList, paths));
         root.Child("footer", f =>
         {
-            f.With<UiRect>(r =>
-            {
-                r.AnchorMin = new Vector2(0f, 0f);
-                r.AnchorMax = new Vector2(1f, 0f);
-                r.Pivot = new Vector2(0.5f, 0f);
-                r.SizeDelta = new Vector2(0f, 110f);
-                r.AnchoredPosition = Vector2.Zero;
-            }).With<Image>(i => i.Color = new Color(0.1f, 0.1f, 0.14f, 0.75f));
+            f.With<UiRect>(UiLook.Band(0f, 110f)).With<Image>(i => i.Color = new Color(0.1f, 0.1f, 0.14f, 0.75f));
             for (var i = 0; i < kinds.Length; i++)
             {
                 var kind = kinds[i];
