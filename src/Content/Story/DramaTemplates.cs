@@ -79,11 +79,7 @@ public static class DramaTemplates
             .Child("front_fade", b => b.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Color.Clear))
                 .With<DStoryUIColorFade>(refs: r => r.ToComponent(x => x.m_FadeImage, "front_fade")))
             .Child("next", n => TutorialTemplates.Tagged(n.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = Color.Clear).With<ButtonEx>(), TutorialCommand.Story))
-            .Child("skip", s => TutorialTemplates.Tagged(s.Inactive()
-                .With<UiRect>(UiLook.At(Vector2.One, 180f, 60f, -110f, -50f))
-                .With<Image>(i => i.Color = UiLook.Cancel)
-                .With<ButtonEx>(), TutorialCommand.Story)
-                .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton("スキップ", 26f))));
+            .Child("skip", s => TutorialTemplates.Tagged(TextStoryTemplates.Corner(s.Inactive(), "スキップ", -110f), TutorialCommand.Story));
         return root.Build();
     }
 }

@@ -120,7 +120,8 @@ public static class TextStoryTemplates
         .With<AnimatorSource>(a => a.m_ControllerPath = StoryAnimators.FaderPath)
         .With<StoryFader>(refs: r => r.ToComponent(x => x.m_FadeAnimator, path).ToComponent(x => x.m_FadeImage, path));
 
-    private static ObjectBuilder Corner(ObjectBuilder b, string label, float x) => b
+    /// <summary>A button of the story's top right corner, <paramref name="x"/> from the corner (the log, the skip).</summary>
+    internal static ObjectBuilder Corner(ObjectBuilder b, string label, float x) => b
         .With<UiRect>(UiLook.At(Vector2.One, 180f, 60f, x, -50f))
         .With<Image>(i => i.Color = UiLook.Cancel)
         .With<ButtonEx>()
