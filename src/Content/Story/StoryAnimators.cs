@@ -35,10 +35,10 @@ public static class StoryAnimators
         var list = steps.ToList();
         return new AnimatorControllerDocument
         {
-            Parameters = [.. list.Select(s => new AnimatorControllerDocument.Parameter { Name = s.Name, Kind = AnimatorParameterKind.Trigger })],
+            Parameters = [.. list.Select(s => UiAnimators.TriggerParameter(s.Name))],
             DefaultState = "none",
             States = [new() { Name = "none", Clip = "none" }, .. list.Select(s => new AnimatorControllerDocument.State { Name = s.Name, Clip = s.Name })],
-            Transitions = [.. list.Select(s => new AnimatorControllerDocument.Transition { To = s.Name, Conditions = [new() { Parameter = s.Name, Mode = AnimatorConditionMode.If }] })],
+            Transitions = [.. list.Select(s => new AnimatorControllerDocument.Transition { To = s.Name, Conditions = [UiAnimators.WhenTriggered(s.Name)] })],
             Clips =
             [
                 new() { Name = "none", Loop = true, Length = 0.1f, Curves = Alpha(restAlpha, restAlpha, 0f) },
@@ -59,10 +59,10 @@ public static class StoryAnimators
         var names = CharacterAnimationTypeExtention.stateNames;
         return new AnimatorControllerDocument
         {
-            Parameters = [.. names.Select(n => new AnimatorControllerDocument.Parameter { Name = n, Kind = AnimatorParameterKind.Trigger })],
+            Parameters = [.. names.Select(UiAnimators.TriggerParameter)],
             DefaultState = names[0],
             States = [.. names.Select(n => new AnimatorControllerDocument.State { Name = n, Clip = n })],
-            Transitions = [.. names.Select(n => new AnimatorControllerDocument.Transition { To = n, Conditions = [new() { Parameter = n, Mode = AnimatorConditionMode.If }] })],
+            Transitions = [.. names.Select(n => new AnimatorControllerDocument.Transition { To = n, Conditions = [UiAnimators.WhenTriggered(n)] })],
             Clips =
             [
                 .. names.Select((n, i) => new AnimationClipDocument

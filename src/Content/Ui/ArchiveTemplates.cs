@@ -83,11 +83,11 @@ public static class ArchiveTemplates
             var path = "books/" + s_BookNames[(int)open / 2];
             foreach (var name in new[] { openName, closeName })
             {
-                parameters.Add(new() { Name = name, Kind = AnimatorParameterKind.Trigger });
+                parameters.Add(UiAnimators.TriggerParameter(name));
                 states.Add(new() { Name = name, Clip = name });
             }
-            transitions.Add(new() { To = openName, Conditions = [new() { Parameter = openName, Mode = AnimatorConditionMode.If }] });
-            transitions.Add(new() { From = openName, To = closeName, Conditions = [new() { Parameter = closeName, Mode = AnimatorConditionMode.If }] });
+            transitions.Add(new() { To = openName, Conditions = [UiAnimators.WhenTriggered(openName)] });
+            transitions.Add(new() { From = openName, To = closeName, Conditions = [UiAnimators.WhenTriggered(closeName)] });
             clips.Add(BookClip(openName, path, 1f, BookOpenScale, BookOpenSeconds));
             clips.Add(BookClip(closeName, path, BookOpenScale, 1f, BookCloseSeconds));
         }

@@ -84,10 +84,10 @@ public static class ArenaPartyTemplates
     {
         Parameters =
         [
-            Trigger(ArenaPartyUnitWindowAnimController.OPEN_LEFT),
-            Trigger(ArenaPartyUnitWindowAnimController.OPEN_RIGHT),
-            Trigger(ArenaPartyUnitWindowAnimController.CLOSE_LEFT),
-            Trigger(ArenaPartyUnitWindowAnimController.CLOSE_RIGHT),
+            UiAnimators.TriggerParameter(ArenaPartyUnitWindowAnimController.OPEN_LEFT),
+            UiAnimators.TriggerParameter(ArenaPartyUnitWindowAnimController.OPEN_RIGHT),
+            UiAnimators.TriggerParameter(ArenaPartyUnitWindowAnimController.CLOSE_LEFT),
+            UiAnimators.TriggerParameter(ArenaPartyUnitWindowAnimController.CLOSE_RIGHT),
         ],
         DefaultState = "Stay",
         States =
@@ -101,12 +101,12 @@ public static class ArenaPartyTemplates
         ],
         Transitions =
         [
-            new() { From = "Stay", To = "OpenLeft", Conditions = [If(ArenaPartyUnitWindowAnimController.OPEN_LEFT)] },
-            new() { From = "Stay", To = "OpenRight", Conditions = [If(ArenaPartyUnitWindowAnimController.OPEN_RIGHT)] },
+            new() { From = "Stay", To = "OpenLeft", Conditions = [UiAnimators.WhenTriggered(ArenaPartyUnitWindowAnimController.OPEN_LEFT)] },
+            new() { From = "Stay", To = "OpenRight", Conditions = [UiAnimators.WhenTriggered(ArenaPartyUnitWindowAnimController.OPEN_RIGHT)] },
             new() { From = "OpenLeft", To = "Idle", ExitTime = 1f },
             new() { From = "OpenRight", To = "Idle", ExitTime = 1f },
-            new() { To = "CloseLeft", Conditions = [If(ArenaPartyUnitWindowAnimController.CLOSE_LEFT)] },
-            new() { To = "CloseRight", Conditions = [If(ArenaPartyUnitWindowAnimController.CLOSE_RIGHT)] },
+            new() { To = "CloseLeft", Conditions = [UiAnimators.WhenTriggered(ArenaPartyUnitWindowAnimController.CLOSE_LEFT)] },
+            new() { To = "CloseRight", Conditions = [UiAnimators.WhenTriggered(ArenaPartyUnitWindowAnimController.CLOSE_RIGHT)] },
         ],
         Clips =
         [
@@ -134,8 +134,4 @@ public static class ArenaPartyTemplates
         Property = property,
         Keys = [new() { Time = 0f, Value = from }, new() { Time = SlideSeconds, Value = to }],
     };
-
-    private static AnimatorControllerDocument.Parameter Trigger(string name) => new() { Name = name, Kind = AnimatorParameterKind.Trigger };
-
-    private static AnimatorControllerDocument.Condition If(string name) => new() { Parameter = name, Mode = AnimatorConditionMode.If };
 }

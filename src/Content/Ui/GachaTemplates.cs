@@ -441,10 +441,10 @@ public static class GachaTemplates
     // "Wait" ends by asking for "Open" (the navigator's own clip event); "Open" pops her in, greets and rests at its end.
     private static AnimatorControllerDocument NavigatorAnimator() => new()
     {
-        Parameters = [new() { Name = "Open", Kind = AnimatorParameterKind.Trigger }],
+        Parameters = [UiAnimators.TriggerParameter("Open")],
         DefaultState = "Wait",
         States = [new() { Name = "Wait", Clip = "wait" }, new() { Name = "Open", Clip = "open" }],
-        Transitions = [new() { From = "Wait", To = "Open", Conditions = [new() { Parameter = "Open", Mode = AnimatorConditionMode.If }] }],
+        Transitions = [new() { From = "Wait", To = "Open", Conditions = [UiAnimators.WhenTriggered("Open")] }],
         Clips =
         [
             new() { Name = "wait", Length = 0.3f, Curves = Scale((0f, 0.85f), (0.3f, 0.85f)), Events = [new() { Time = 0.3f, Method = nameof(GachakoAnim.AnimOpen) }] },

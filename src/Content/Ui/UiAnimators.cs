@@ -54,8 +54,8 @@ public static class UiAnimators
     {
         Parameters =
         [
-            new() { Name = "Idle", Kind = AnimatorParameterKind.Trigger },
-            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+            TriggerParameter("Idle"),
+            TriggerParameter("Close"),
         ],
         DefaultState = "Open",
         States =
@@ -66,8 +66,8 @@ public static class UiAnimators
         ],
         Transitions =
         [
-            new() { To = "Close", Conditions = [Trigger("Close")] },
-            new() { From = "Open", To = "Idle", Conditions = [Trigger("Idle")] },
+            new() { To = "Close", Conditions = [WhenTriggered("Close")] },
+            new() { From = "Open", To = "Idle", Conditions = [WhenTriggered("Idle")] },
         ],
         Clips =
         [
@@ -125,7 +125,7 @@ public static class UiAnimators
         Parameters =
         [
             new() { Name = "Delay", Kind = AnimatorParameterKind.Float },
-            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+            TriggerParameter("Close"),
         ],
         DefaultState = "Wait",
         States =
@@ -137,7 +137,7 @@ public static class UiAnimators
         ],
         Transitions =
         [
-            new() { To = "Close", Conditions = [Trigger("Close")] },
+            new() { To = "Close", Conditions = [WhenTriggered("Close")] },
             new() { From = "Wait", To = "In", Conditions = [new() { Parameter = "Delay", Mode = AnimatorConditionMode.Greater, Threshold = 1f }] },
             new() { From = "In", To = "Idle", ExitTime = 1f },
         ],
@@ -158,8 +158,8 @@ public static class UiAnimators
     {
         Parameters =
         [
-            new() { Name = "Normal", Kind = AnimatorParameterKind.Trigger },
-            new() { Name = "Disabled", Kind = AnimatorParameterKind.Trigger },
+            TriggerParameter("Normal"),
+            TriggerParameter("Disabled"),
         ],
         DefaultState = "Normal",
         States =
@@ -169,8 +169,8 @@ public static class UiAnimators
         ],
         Transitions =
         [
-            new() { To = "Disabled", Conditions = [Trigger("Disabled")] },
-            new() { To = "Normal", Conditions = [Trigger("Normal")] },
+            new() { To = "Disabled", Conditions = [WhenTriggered("Disabled")] },
+            new() { To = "Normal", Conditions = [WhenTriggered("Normal")] },
         ],
         Clips =
         [
@@ -219,8 +219,8 @@ public static class UiAnimators
     {
         Parameters =
         [
-            new() { Name = "Open", Kind = AnimatorParameterKind.Trigger },
-            new() { Name = "Close", Kind = AnimatorParameterKind.Trigger },
+            TriggerParameter("Open"),
+            TriggerParameter("Close"),
             new() { Name = WindowAnimController.MULTI_TYPE_OPEN_ANIMATION, Kind = AnimatorParameterKind.Int },
             new() { Name = WindowAnimController.MULTI_TYPE_CLOSE_ANIMATION, Kind = AnimatorParameterKind.Int },
         ],
@@ -234,8 +234,8 @@ public static class UiAnimators
         ],
         Transitions =
         [
-            new() { From = closeFromIdleOnly ? "Idle" : null, To = "Close", Conditions = [Trigger("Close")] },
-            new() { From = "Stay", To = "Open", Conditions = [Trigger("Open")] },
+            new() { From = closeFromIdleOnly ? "Idle" : null, To = "Close", Conditions = [WhenTriggered("Close")] },
+            new() { From = "Stay", To = "Open", Conditions = [WhenTriggered("Open")] },
             new() { From = "Open", To = "Idle", ExitTime = 1f },
         ],
         Clips =
@@ -253,7 +253,11 @@ public static class UiAnimators
         return new() { Name = name, Length = length, Curves = curves, Events = [new() { Time = length, Method = endEvent }] };
     }
 
-    private static AnimatorControllerDocument.Condition Trigger(string name) => new() { Parameter = name, Mode = AnimatorConditionMode.If };
+    /// <summary>A trigger parameter of a controller.</summary>
+    public static AnimatorControllerDocument.Parameter TriggerParameter(string name) => new() { Name = name, Kind = AnimatorParameterKind.Trigger };
+
+    /// <summary>A transition's condition: the trigger <paramref name="name"/> is set.</summary>
+    public static AnimatorControllerDocument.Condition WhenTriggered(string name) => new() { Parameter = name, Mode = AnimatorConditionMode.If };
 
     private static Curve[] AlphaKeys(float from, float to, float seconds) => [Keys("", "alpha", from, to, seconds)];
 
