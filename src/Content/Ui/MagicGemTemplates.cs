@@ -218,9 +218,7 @@ public static class MagicGemTemplates
         {
             b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
             b.TextRow("title", UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft), 300f, 40f, -420f, 0f);
-            Counter(b, "mana_label", "mana", "マナ", 120f);
-            Counter(b, "seals_label", "seals", "転生の証", 330f);
-            Counter(b, "drafts_label", "drafts", "徴兵書", 520f);
+            UnitScreenLook.Stock(b);
         });
         return root.Build();
     }
@@ -392,12 +390,6 @@ public static class MagicGemTemplates
             if (exec)
                 s.Child("exec", b => UiLook.TextButton(b, "", UiLook.Decide, 0f, -160f, 300f, 72f));
         });
-    }
-
-    private static void Counter(ObjectBuilder b, string labelName, string valueName, string label, float x)
-    {
-        b.Child(labelName, c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleRight)));
-        b.Child(valueName, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.OnButton("0", 24f, BoxAlignment.MiddleLeft)));
     }
 
     private static string Name(string name, int i) => name + i.ToString(CultureInfo.InvariantCulture);

@@ -368,9 +368,7 @@ public static class UnitDetailTemplates
         root.Child("bar", b =>
         {
             UnitPopupTemplates.NameBar(b, "戻る", 300f, -280f);
-            Counter(b, "mana_label", "mana", "マナ", 120f);
-            Counter(b, "seals_label", "seals", "転生の証", 330f);
-            Counter(b, "drafts_label", "drafts", "徴兵書", 520f);
+            UnitScreenLook.Stock(b);
         });
         return root.Build();
     }
@@ -390,12 +388,6 @@ public static class UnitDetailTemplates
             e.intervalPressLoopEnd = 0.05f;
         })
         .Child("label", l => l.With<UiRect>(UiLook.Fill).With<Label>(UiLook.OnButton(label, 28f)));
-
-    private static void Counter(ObjectBuilder b, string labelName, string valueName, string label, float x)
-    {
-        b.Child(labelName, c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleRight)));
-        b.Child(valueName, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.OnButton("0", 24f, BoxAlignment.MiddleLeft)));
-    }
 
     private static string Slot(string name, int i) => name + i.ToString(CultureInfo.InvariantCulture);
 }

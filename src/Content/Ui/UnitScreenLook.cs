@@ -32,6 +32,20 @@ internal static class UnitScreenLook
         .With<Image>(im => im.Color = IllustBack)
         .Child("image", c => c.With<UiRect>(UiLook.Inside(shrink)).With<Image>(im => im.PreserveAspect = true));
 
+    /// <summary>What a unit screen's header counts at its right: the mana, the rebirth seals and the drafts, each a caption and its number ("mana", "seals", "drafts").</summary>
+    public static void Stock(ObjectBuilder bar)
+    {
+        Count(bar, "mana", "マナ", 120f);
+        Count(bar, "seals", "転生の証", 330f);
+        Count(bar, "drafts", "徴兵書", 520f);
+    }
+
+    private static void Count(ObjectBuilder b, string name, string label, float x)
+    {
+        b.Child(name + "_label", c => c.With<UiRect>(UiLook.Centered(110f, 30f, x - 60f, 0f)).With<Label>(UiLook.OnButton(label, 18f, BoxAlignment.MiddleRight)));
+        b.Child(name, c => c.With<UiRect>(UiLook.Centered(100f, 40f, x + 50f, 0f)).With<Label>(UiLook.OnButton("0", 24f, BoxAlignment.MiddleLeft)));
+    }
+
     /// <summary>
     /// A row of tabs of one toggle group, the row itself at <paramref name="group"/> in <paramref name="rect"/>: tab i,
     /// named <paramref name="prefix"/> and i, is a box <paramref name="width"/> × <paramref name="height"/> centred
