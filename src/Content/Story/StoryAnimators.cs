@@ -23,7 +23,7 @@ public static class StoryAnimators
         [
             (StoryIllustView.FadeIn, Alpha(0f, 1f, FadeSeconds), null),
             (StoryIllustView.FadeOut, Alpha(1f, 0f, FadeSeconds), null),
-            (StoryIllustView.CrossFade, [Keys("", "alpha", [(0f, 1f), (FadeSeconds / 2f, 0.3f), (FadeSeconds, 1f)])], "CrossFadeImageChange"),
+            (StoryIllustView.CrossFade, [UiAnimators.KeyCurve("", "alpha", [(0f, 1f), (FadeSeconds / 2f, 0.3f), (FadeSeconds, 1f)])], "CrossFadeImageChange"),
             (StoryIllustView.FadeInBlack, Alpha(0f, 1f, FadeSeconds), null),
             (StoryIllustView.FadeOutBlack, Alpha(1f, 0f, FadeSeconds), null),
         ]).ToJson());
@@ -70,14 +70,14 @@ public static class StoryAnimators
                     Name = n,
                     Loop = i == 0 || n.EndsWith("_loop", StringComparison.Ordinal) || n.Contains("shake", StringComparison.Ordinal),
                     Length = i == 0 ? 0.1f : 0.4f,
-                    Curves = i == 0 ? [Keys("", "scale.y", [(0f, 1f)])] : [Keys("", "scale.y", [(0f, 1f), (0.2f, 0.92f), (0.4f, 1f)])],
+                    Curves = i == 0 ? [UiAnimators.KeyCurve("", "scale.y", [(0f, 1f)])] : [UiAnimators.KeyCurve("", "scale.y", [(0f, 1f), (0.2f, 0.92f), (0.4f, 1f)])],
                 }),
             ],
         };
     }
 
     private static Curve[] Alpha(float from, float to, float seconds) =>
-        [Keys("", "alpha", seconds > 0f ? [(0f, from), (seconds, to)] : [(0f, to)])];
+        [UiAnimators.KeyCurve("", "alpha", seconds > 0f ? [(0f, from), (seconds, to)] : [(0f, to)])];
 
     private static Curve[] Flash(string name)
     {
@@ -87,13 +87,6 @@ public static class StoryAnimators
         (float, float)[] keys = twice
             ? [(0f, 0f), (step, 1f), (2 * step, 0f), (3 * step, 1f), (4 * step, 0f)]
             : [(0f, 0f), (step, 1f), (2 * step, 0f)];
-        return [Keys("", "alpha", keys)];
+        return [UiAnimators.KeyCurve("", "alpha", keys)];
     }
-
-    private static Curve Keys(string path, string property, (float Time, float Value)[] keys) => new()
-    {
-        Path = path,
-        Property = property,
-        Keys = [.. keys.Select(k => new Key { Time = k.Time, Value = k.Value })],
-    };
 }

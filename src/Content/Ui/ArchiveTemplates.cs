@@ -107,14 +107,9 @@ public static class ArchiveTemplates
         Length = seconds,
         Curves =
         [
-            .. s_ScaleAxes.Select(p => new AnimationClipDocument.Curve
-            {
-                Path = path,
-                Property = p,
-                Keys = [new() { Time = 0f, Value = from }, new() { Time = seconds, Value = to }],
-            }),
+            .. s_ScaleAxes.Select(p => UiAnimators.KeyCurve(path, p, (0f, from), (seconds, to))),
             // A book pressed while the window still fades in leaves it shown whole.
-            new() { Path = "", Property = "alpha", Keys = [new() { Time = 0f, Value = 1f }] },
+            UiAnimators.KeyCurve("", "alpha", (0f, 1f)),
         ],
     };
 

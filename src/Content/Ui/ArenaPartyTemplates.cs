@@ -128,10 +128,5 @@ public static class ArenaPartyTemplates
         Events = endEvent == null ? [] : [new() { Time = SlideSeconds, Method = endEvent }],
     };
 
-    private static Curve Keys(string property, float from, float to) => new()
-    {
-        Path = "",
-        Property = property,
-        Keys = [new() { Time = 0f, Value = from }, new() { Time = SlideSeconds, Value = to }],
-    };
+    private static Curve Keys(string property, float from, float to) => UiAnimators.KeyCurve("", property, (0f, from), (SlideSeconds, to));
 }

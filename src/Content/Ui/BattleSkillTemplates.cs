@@ -117,15 +117,8 @@ public static class BattleSkillTemplates
 
     /// <summary>"Open" brings the band in and holds it until the opening ends; "Close", taken only from the rest, fades it and destroys the window.</summary>
     private static AnimatorControllerDocument CutInAnimator() => UiAnimators.Window(
-        [Keys("", "alpha", (0f, 0f), (0.15f, 1f)), Keys("window", "scale.y", (0f, 0.2f), (0.15f, 1f))], CutInOpenSeconds,
-        [Keys("", "alpha", (0f, 1f)), Keys("window", "scale.y", (0f, 1f))],
-        [Keys("", "alpha", (0f, 1f), (CutInCloseSeconds, 0f))],
+        [UiAnimators.KeyCurve("", "alpha", (0f, 0f), (0.15f, 1f)), UiAnimators.KeyCurve("window", "scale.y", (0f, 0.2f), (0.15f, 1f))], CutInOpenSeconds,
+        [UiAnimators.KeyCurve("", "alpha", (0f, 1f)), UiAnimators.KeyCurve("window", "scale.y", (0f, 1f))],
+        [UiAnimators.KeyCurve("", "alpha", (0f, 1f), (CutInCloseSeconds, 0f))],
         closeFromIdleOnly: true);
-
-    private static Curve Keys(string _path, string _property, params (float Time, float Value)[] _keys) => new()
-    {
-        Path = _path,
-        Property = _property,
-        Keys = [.. _keys.Select(k => new Key { Time = k.Time, Value = k.Value })],
-    };
 }

@@ -453,7 +453,7 @@ public static class GachaTemplates
     };
 
     private static Curve[] Scale(params (float Time, float Value)[] keys) =>
-        [.. s_scaleAxes.Select(p => new Curve { Property = p, Keys = [.. keys.Select(k => new Key { Time = k.Time, Value = k.Value })] })];
+        [.. s_scaleAxes.Select(p => UiAnimators.KeyCurve("", p, keys))];
 
     // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l

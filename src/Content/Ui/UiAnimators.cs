@@ -203,8 +203,8 @@ public static class UiAnimators
                 Length = 1f,
                 Curves =
                 [
-                    new() { Path = "icon", Property = "scale.x", Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.5f, Value = 1.1f }, new() { Time = 1f, Value = 1f }] },
-                    new() { Path = "icon", Property = "scale.y", Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.5f, Value = 1.1f }, new() { Time = 1f, Value = 1f }] },
+                    KeyCurve("icon", "scale.x", (0f, 1f), (0.5f, 1.1f), (1f, 1f)),
+                    KeyCurve("icon", "scale.y", (0f, 1f), (0.5f, 1.1f), (1f, 1f)),
                 ],
             },
         ],
@@ -259,17 +259,21 @@ public static class UiAnimators
     /// <summary>A transition's condition: the trigger <paramref name="name"/> is set.</summary>
     public static AnimatorControllerDocument.Condition WhenTriggered(string name) => new() { Parameter = name, Mode = AnimatorConditionMode.If };
 
+    /// <summary>A curve of <paramref name="property"/> of the object at <paramref name="path"/> through the keys given, in order.</summary>
+    public static Curve KeyCurve(string path, string property, params (float Time, float Value)[] keys) => new()
+    {
+        Path = path,
+        Property = property,
+        Keys = [.. keys.Select(k => new Key { Time = k.Time, Value = k.Value })],
+    };
+
     private static Curve[] AlphaKeys(float from, float to, float seconds) => [Keys("", "alpha", from, to, seconds)];
 
     private static Curve[] Scale(string path, float from, float to, float seconds) =>
         [Keys(path, "scale.x", from, to, seconds), Keys(path, "scale.y", from, to, seconds)];
 
-    private static Curve Keys(string path, string property, float from, float to, float seconds) => new()
-    {
-        Path = path,
-        Property = property,
-        Keys = seconds > 0f ? [new() { Time = 0f, Value = from }, new() { Time = seconds, Value = to }] : [new() { Time = 0f, Value = to }],
-    };
+    private static Curve Keys(string path, string property, float from, float to, float seconds) =>
+        seconds > 0f ? KeyCurve(path, property, (0f, from), (seconds, to)) : KeyCurve(path, property, (0f, to));
 
     // Right to left: the cover grows from the right edge, then the one anchored left shrinks away toward it.
     private static Curve[] WipeIn() =>
@@ -284,28 +288,13 @@ public static class UiAnimators
         Step("in", 0f), Step("out", 1f), Keys("out", "scale.x", 1f, 0f, FadeSeconds),
     ];
 
-    private static Curve Step(string path, float active) => new()
-    {
-        Path = path,
-        Property = "active",
-        Keys = [new() { Time = 0f, Value = active }],
-    };
+    private static Curve Step(string path, float active) => KeyCurve(path, "active", (0f, active));
 
     private static Curve[] ConnectingPulse() =>
     [
         Keys("", "alpha", 1f, 1f, 0f),
-        new()
-        {
-            Path = "indicator",
-            Property = "scale.x",
-            Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.4f, Value = 1.15f }, new() { Time = 0.8f, Value = 1f }],
-        },
-        new()
-        {
-            Path = "indicator",
-            Property = "scale.y",
-            Keys = [new() { Time = 0f, Value = 1f }, new() { Time = 0.4f, Value = 1.15f }, new() { Time = 0.8f, Value = 1f }],
-        },
+        KeyCurve("indicator", "scale.x", (0f, 1f), (0.4f, 1.15f), (0.8f, 1f)),
+        KeyCurve("indicator", "scale.y", (0f, 1f), (0.4f, 1.15f), (0.8f, 1f)),
     ];
 
     private static float LastKey(IEnumerable<Curve> curves) =>
