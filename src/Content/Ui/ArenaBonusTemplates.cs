@@ -36,7 +36,6 @@ public static class ArenaBonusTemplates
         Template.Create("arena_result_item", registry)
             .With<UiRect>(UiLook.Centered(108f, 108f))
             .With<ArenaBonusItem>(refs: r => r.ToComponent(x => x.m_UnitIcon, "unit").ToComponent(x => x.m_ItemIcon, "item"))
-            .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Fill), "unit", UnitIcon.LongPressAction.None))
-            .Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Fill), "item", detailOnPress: false))
+            .RewardIcon("", UiLook.Fill)
             .Build();
 }

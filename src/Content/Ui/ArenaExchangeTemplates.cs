@@ -99,8 +99,7 @@ public static class ArenaExchangeTemplates
             .ToComponent(x => x.m_CancelButton, "window/cancel"),
         w =>
         {
-            w.Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/unit", UnitIcon.LongPressAction.None));
-            w.Child("item", i => ItemTemplates.IconPart(i.Inactive().With<UiRect>(UiLook.Centered(112f, 112f, -260f, 150f)), "window/item", detailOnPress: false));
+            w.RewardIcon("window", UiLook.Centered(112f, 112f, -260f, 150f));
             w.TextRow("name", UiLook.Text("", 28f, UiLook.Ink, BoxAlignment.MiddleLeft), 440f, 50f, 70f, 150f);
             w.Child("medals", m =>
             {

@@ -176,10 +176,7 @@ public static class HomeTemplates
                 .ToObject(c => c.m_GetObject, "got")
                 .ToObject(c => c.m_NowGetObject, "today"))
             .Child("today", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Today)))
-            .Child("icon", ic => ic
-                .With<UiRect>(UiLook.Fill)
-                .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/unit", UnitIcon.LongPressAction.None))
-                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY)), "icon/item", detailOnPress: false)))
+            .Child("icon", ic => ic.With<UiRect>(UiLook.Fill).RewardIcon("icon", UiLook.Centered(DayIcon, DayIcon, 0f, DayIconY), itemHidden: false))
             .Child("got", g => g.Inactive().With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(Got)))
             .Build();
 

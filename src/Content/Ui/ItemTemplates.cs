@@ -83,6 +83,20 @@ public static class ItemTemplates
     internal static TSelf IconPart<TSelf>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress, bool named = true) where TSelf : ObjectBuilderBase<TSelf> =>
         IconPart<TSelf, ItemIcon>(o, path, detailOnPress, null, named);
 
+    /// <summary>
+    /// A reward's icon in <paramref name="rect"/> under the object at <paramref name="path"/>: the unit icon "unit",
+    /// hidden until a unit is given, and the item icon "item" in its place (hidden too where <paramref name="itemHidden"/>
+    /// says so). A long press on the unit does what <paramref name="unitPress"/> says; the item opens no detail.
+    /// </summary>
+    internal static TSelf RewardIcon<TSelf>(this ObjectBuilderBase<TSelf> o, string path, Action<UiRect> rect, bool itemHidden = true, bool named = true,
+        UnitIcon.LongPressAction unitPress = UnitIcon.LongPressAction.None) where TSelf : ObjectBuilderBase<TSelf>
+    {
+        var at = path.Length == 0 ? "" : path + "/";
+        return o
+            .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(rect), at + "unit", unitPress))
+            .Child("item", i => IconPart((itemHidden ? i.Inactive() : i).With<UiRect>(rect), at + "item", detailOnPress: false, named));
+    }
+
     /// <summary>The same parts for an icon of a derived kind, with refs of its own fields.</summary>
     internal static TSelf IconPart<TSelf, TIcon>(ObjectBuilderBase<TSelf> o, string path, bool detailOnPress, Action<RefBuilder<TIcon>>? refs, bool named = true)
         where TSelf : ObjectBuilderBase<TSelf>

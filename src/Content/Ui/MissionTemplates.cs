@@ -90,8 +90,7 @@ public static class MissionTemplates
             o.Child(at[(path.Length + 1)..], v => v
                 .With<UiRect>(UiLook.Centered(size, size, x, 0f))
                 .With<RewardIconView>(refs: r => r.ToComponent(c => c.m_UnitIcon, at + "/unit").ToComponent(c => c.m_ItemIcon, at + "/item"))
-                .Child("unit", u => UnitIconTemplates.IconPart(u.Inactive().With<UiRect>(UiLook.Fill), at + "/unit", UnitIcon.LongPressAction.None))
-                .Child("item", it => ItemTemplates.IconPart(it.With<UiRect>(UiLook.Fill), at + "/item", detailOnPress: false, named: false)));
+                .RewardIcon(at, UiLook.Fill, itemHidden: false, named: false));
         }
         return o;
     }
