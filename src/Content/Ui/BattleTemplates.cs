@@ -213,8 +213,7 @@ public static class BattleTemplates
                     p.Child(name, c => UiLook.LitTab(c, at, label, 26f, UiLook.Centered(180f, 56f, x, 0f), UiLook.Cancel, UiLook.Decide, "window/performance", name == "middle"));
                 }
             });
-            w.Child("giveup_button", b => UiLook.TextButton(b, "ギブアップ", UiLook.Decide, -170f, -220f, 300f, 72f));
-            w.Child("close_button", b => UiLook.TextButton(b, "閉じる", UiLook.Cancel, 170f, -220f, 300f, 72f, backKey: true));
+            w.Choice(("giveup_button", "ギブアップ"), ("close_button", "閉じる"), -170f, -220f, 300f, 72f, backKey: true);
         });
         return root.Build();
     }
