@@ -111,7 +111,7 @@ public static class ArenaTemplates
             .ToComponent(x => x.m_PowerupPointText, "bar/mana"));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 96f, 0f, (UiLook.ReferenceResolution.Y - 96f) / 2f)).With<Image>(i => i.Color = Bar);
+            b.With<UiRect>(UiLook.TopBar(96f)).With<Image>(i => i.Color = Bar);
             b.Child("close", c => UiLook.TextButton(c, "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f, backKey: true));
             b.Child("bp", v =>
             {

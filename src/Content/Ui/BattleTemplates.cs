@@ -61,7 +61,7 @@ public static class BattleTemplates
             w.Child("filter", f => f.With<UiRect>(UiLook.Fill).With<Image>(UiLook.Decor(new Color(0f, 0f, 0f, 0.5f))).Inactive());
             w.Child("bar", b =>
             {
-                b.With<UiRect>(UiLook.Centered(1280f, 80f, 0f, 320f)).With<Image>(i => i.Color = Bar);
+                b.With<UiRect>(UiLook.TopBar(80f)).With<Image>(i => i.Color = Bar);
                 b.TextRow("quest_name", UiLook.OnButton("", 22f, BoxAlignment.MiddleLeft), 250f, 60f, -505f, 0f);
                 b.TextRow("wave", UiLook.OnButton("", 26f), 150f, 60f, -300f, 0f);
                 b.Child("enemy_info", e =>

@@ -189,8 +189,8 @@ public static class GachaTemplates
             .ToComponent(x => x.m_AddCoinButton, "bar/add_coin_button"));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, barHeight, 0f, (UiLook.ReferenceResolution.Y - barHeight) / 2f)).With<Image>(i => i.Color = Strip);
-            b.Child("back_button", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+            b.With<UiRect>(UiLook.TopBar(barHeight)).With<Image>(i => i.Color = Strip);
+            b.Child("back_button", c => HeaderTemplates.BackButton(c));
             Counter(b, "rare_ticket", "レア券", -370f);
             Counter(b, "rare_ticket10", "10連券", -220f);
             Counter(b, "box_ticket", "BOX券", -70f);

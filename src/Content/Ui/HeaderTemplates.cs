@@ -6,7 +6,6 @@ namespace Content;
 public static class HeaderTemplates
 {
     private const float BarHeight = 96f;
-    private static readonly float BarY = (UiLook.ReferenceResolution.Y - BarHeight) / 2f;
     private static readonly Color Bar = new(0.2f, 0.17f, 0.14f, 0.92f);
     private static readonly Color Badge = new(0.85f, 0.2f, 0.3f);
     private static readonly Color GaugeFill = new(0.3f, 0.8f, 0.35f);
@@ -105,16 +104,17 @@ public static class HeaderTemplates
         root.Child("bar", b =>
         {
             BarPanel(b);
-            b.Child("back_button", BackButton);
+            b.Child("back_button", c => BackButton(c));
         });
         return root.Build();
     }
 
     // The back key presses the header's back button while it shows.
-    private static void BackButton(ObjectBuilder c) => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f);
+    /// <summary>The back button at the left end of a top bar; the back key presses it.</summary>
+    internal static void BackButton(ObjectBuilder c, string label = "戻る") => UiLook.TextButton(c.With<BackKeyObserver>(), label, UiLook.Cancel, -560f, 0f, 130f, 64f);
 
     private static void BarPanel(ObjectBuilder b) => b
-        .With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, BarHeight, 0f, BarY))
+        .With<UiRect>(UiLook.TopBar(BarHeight))
         .With<Image>(i => i.Color = Bar);
 
     // A value of the bar under its caption, its kind's icon at the left of its box; the number is right-aligned, clear of the icon.

@@ -216,7 +216,7 @@ public static class MagicGemTemplates
             .ToComponent(x => x.m_DraftText, "bar/drafts"));
         root.Child("bar", b =>
         {
-            b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
+            b.With<UiRect>(UiLook.TopBar(84f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
             b.TextRow("title", UiLook.OnButton("魔石強化", 28f, BoxAlignment.MiddleLeft), 300f, 40f, -420f, 0f);
             UnitScreenLook.Stock(b);
         });

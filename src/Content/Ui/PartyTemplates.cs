@@ -376,7 +376,7 @@ public static class PartyTemplates
         root.Child("window", w =>
         {
             w.With<UiRect>(UiLook.Fill);
-            w.Child("header", h => h.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f)).With<Image>(i => i.Color = UiLook.PanelEdge));
+            w.Child("header", h => h.With<UiRect>(UiLook.TopBar(110f)).With<Image>(i => i.Color = UiLook.PanelEdge));
             w.TextRow("status", UiLook.OnButton("", 22f), 160f, 40f, 420f, 280f);
             w.Child("back_button", b =>
             {
@@ -466,7 +466,7 @@ public static class PartyTemplates
             .ToComponent(x => x.m_TotalDef, "window/def/value"));
         root.Child("window", b =>
         {
-            b.With<UiRect>(UiLook.Centered(1280f, 110f, 0f, 305f));
+            b.With<UiRect>(UiLook.TopBar(110f));
             b.Child("name", n => n
                 .With<UiRect>(UiLook.Centered(360f, 48f, -240f, 22f))
                 .With<Image>(im => im.Color = Field)

@@ -59,6 +59,9 @@ public static partial class UiLook
     /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
     public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => At(new Vector2(0.5f), width, height, x, y);
 
+    /// <summary>A bar <paramref name="height"/> high across the top of the screen, as wide as the reference size.</summary>
+    public static Action<UiRect> TopBar(float height) => Centered(ReferenceResolution.X, height, 0f, (ReferenceResolution.Y - height) / 2f);
+
     /// <summary>
     /// A rectangle of a fixed size anchored at the point <paramref name="anchor"/> of the parent (0 to 1 from its
     /// bottom left), its centre placed from there.

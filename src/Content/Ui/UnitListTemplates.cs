@@ -40,8 +40,8 @@ public static class UnitListTemplates
             .Child("back", b => b.With<UiRect>(UiLook.Fill).With<Image>(i => i.Color = UnitScreenLook.Back))
             .Child("bar", b =>
             {
-                b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
-                b.Child("back", c => UiLook.TextButton(c.With<BackKeyObserver>(), "戻る", UiLook.Cancel, -560f, 0f, 130f, 64f));
+                b.With<UiRect>(UiLook.TopBar(84f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
+                b.Child("back", c => HeaderTemplates.BackButton(c));
                 b.TextRow("count", UiLook.OnButton("0", 26f), 120f, 40f, -420f, 0f);
                 b.Child("sort", c =>
                 {

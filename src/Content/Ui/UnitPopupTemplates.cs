@@ -120,8 +120,8 @@ public static class UnitPopupTemplates
     /// </summary>
     internal static void NameBar(ObjectBuilder b, string close, float nameWidth, float nameX)
     {
-        b.With<UiRect>(UiLook.Centered(UiLook.ReferenceResolution.X, 84f, 0f, 318f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
-        b.Child("close", c => UiLook.TextButton(c.With<BackKeyObserver>(), close, UiLook.Cancel, -560f, 0f, 130f, 64f));
+        b.With<UiRect>(UiLook.TopBar(84f)).With<Image>(i => i.Color = UnitScreenLook.Bar);
+        b.Child("close", c => HeaderTemplates.BackButton(c, close));
         b.Child("type", c => c.With<UiRect>(UiLook.Centered(48f, 48f, -460f, 0f)).With<Image>(i => i.PreserveAspect = true));
         b.TextRow("name", UiLook.OnButton("", 26f, BoxAlignment.MiddleLeft), nameWidth, 40f, nameX, 12f);
         b.Child("stars", c => UnitIconTemplates.StarRow(c.With<UiRect>(UiLook.Centered(140f, 20f, -350f, -22f)), "bar/stars", 18f));
