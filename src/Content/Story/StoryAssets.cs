@@ -174,7 +174,7 @@ public static class StoryAssets
                 {
                     var sprite = StoryBalloons.SpriteOf(StoryBalloons.MarkOf(icon)!.Value);
                     e.Child(icon.ToString(), o => o.Inactive().With<UiRect>(UiLook.Fill)
-                        .With<Image>(i => { i.PreserveAspect = true; i.RaycastTarget = false; }, r => r.ToAsset(x => x.Sprite, sprite))
+                        .With<Image>(UiLook.Picture(), r => r.ToAsset(x => x.Sprite, sprite))
                         .With<StoryEmoteObj>(c => { c.m_EmoteIconType = icon; c.m_IsDirection = false; }));
                 }
             })

@@ -47,8 +47,8 @@ public static class TextStoryTemplates
                         .ToComponent(x => x.m_IllustImage, "display/illust/front")
                         .ToComponent(x => x.m_BackIllustImage, "display/illust/back")
                         .ToComponent(x => x.m_Animator, "display/illust"))
-                    .Child("back", b => b.With<UiRect>(UiLook.Centered(900f, 560f, 0f, 60f)).With<Image>(im => { im.PreserveAspect = true; im.RaycastTarget = false; }))
-                    .Child("front", b => b.With<UiRect>(UiLook.Centered(900f, 560f, 0f, 60f)).With<Image>(im => { im.PreserveAspect = true; im.RaycastTarget = false; })))
+                    .Child("back", b => b.With<UiRect>(UiLook.Centered(900f, 560f, 0f, 60f)).With<Image>(UiLook.Picture()))
+                    .Child("front", b => b.With<UiRect>(UiLook.Centered(900f, 560f, 0f, 60f)).With<Image>(UiLook.Picture())))
                 .Child("bg_fader", f => Fader(f, "display/bg_fader"))
                 .Child("characters", c =>
                 {

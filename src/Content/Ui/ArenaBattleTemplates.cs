@@ -47,7 +47,7 @@ public static class ArenaBattleTemplates
         .With<UiRect>(UiLook.Centered(560f, 560f, x, y))
         .With<UiGroup>(g => g.BlocksRaycasts = false)
         .With<VoiceComponent>()
-        .Child("illust", i => i.With<UiRect>(UiLook.Centered(300f, 360f, 0f, 60f)).With<Image>(im => { im.Color = Portrait; im.PreserveAspect = true; im.RaycastTarget = false; }))
+        .Child("illust", i => i.With<UiRect>(UiLook.Centered(300f, 360f, 0f, 60f)).With<Image>(UiLook.Picture(Portrait)))
         .Child("plate", pl => pl.Plate(UiLook.Centered(360f, 56f, 0f, -150f), UiLook.Decor(color), "", 28f, "name"))
         .Child("bubble", b => b.With<UiRect>(UiLook.Centered(540f, 90f, 0f, -235f)).With<Image>(UiLook.Decor(Bubble))
             .Child("serif", t => t.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One, new Vector2(-24f, -12f))).With<Label>(UiLook.Text("", 26f, UiLook.Ink)))));

@@ -279,7 +279,7 @@ public static class EventTemplates
                 .ToComponent(x => x.m_Button, "")
                 .ToComponent(x => x.m_BannerImageView, "picture")
                 .ToObject(x => x.m_BandObject, "band"))
-            .Child("picture", p => p.With<UiRect>(UiLook.Inside(8f)).With<Image>(i => { i.Color = Moon; i.PreserveAspect = true; i.RaycastTarget = false; }).With<EventIconView>())
+            .Child("picture", p => p.With<UiRect>(UiLook.Inside(8f)).With<Image>(UiLook.Picture(Moon)).With<EventIconView>())
             .Child("band", b => b.Inactive().Plate(UiLook.Centered(RowWidth, 40f, 0f, -45f), UiLook.Decor(new Color(0f, 0f, 0f, 0.7f)), "クエスト期間は終了しました", 22f))
             .Build();
 

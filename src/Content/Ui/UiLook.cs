@@ -56,6 +56,15 @@ public static partial class UiLook
         i.RaycastTarget = false;
     };
 
+    /// <summary>A picture's look: drawn only (as <see cref="Decor"/>), kept to its own aspect in its box and tinted <paramref name="tint"/> where one is given.</summary>
+    public static Action<Image> Picture(Color? tint = null) => i =>
+    {
+        if (tint is { } color)
+            i.Color = color;
+        i.PreserveAspect = true;
+        i.RaycastTarget = false;
+    };
+
     /// <summary>A rectangle of a fixed size, its centre placed from the parent's centre.</summary>
     public static Action<UiRect> Centered(float width, float height, float x = 0f, float y = 0f) => At(new Vector2(0.5f), width, height, x, y);
 
