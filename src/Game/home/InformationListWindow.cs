@@ -34,8 +34,7 @@ public class InformationListWindow : UIBehaviour
         var parent = m_ItemObjParent ?? Owner;
         for (var i = 0; i < _datas.Count; i++)
         {
-            var row = World.Templates.Instantiate(template, parent).GetComponent<InformationScrollUIItem>()
-                ?? throw new InvalidOperationException($"The notice row template has no {nameof(InformationScrollUIItem)}.");
+            var row = World.Templates.InstantiateAs<InformationScrollUIItem>(template, parent);
             var rect = UiRect.Of(row.Owner);
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
             rect.Pivot = new Vector2(0.5f, 1f);

@@ -75,8 +75,7 @@ public class ListWindow : UIWindow
         var parent = m_RowParent ?? Owner;
         for (var i = 0; i < _items.Count; i++)
         {
-            var row = World.Templates.Instantiate(template, parent).GetComponent<ListRow>()
-                ?? throw new InvalidOperationException($"The row template has no {nameof(ListRow)}.");
+            var row = World.Templates.InstantiateAs<ListRow>(template, parent);
             var rect = UiRect.Of(row.Owner);
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
             rect.Pivot = new Vector2(0.5f, 1f);

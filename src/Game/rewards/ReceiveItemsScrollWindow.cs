@@ -60,8 +60,7 @@ public class ReceiveItemsScrollWindow : UIBehaviour
     {
         var template = m_ItemPrefab ?? throw new InvalidOperationException("The received-items list has no row template.");
         var parent = m_ItemObjParent ?? Owner;
-        var row = World.Templates.Instantiate(template, parent).GetComponent<ReceiveItemsScrollItem>()
-            ?? throw new InvalidOperationException($"The row template has no {nameof(ReceiveItemsScrollItem)}.");
+        var row = World.Templates.InstantiateAs<ReceiveItemsScrollItem>(template, parent);
         var rect = UiRect.Of(row.Owner);
         rect.AnchorMin = new Vector2(0.5f, 1f);
         rect.AnchorMax = new Vector2(0.5f, 1f);
