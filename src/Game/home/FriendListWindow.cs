@@ -89,8 +89,7 @@ public class FriendListWindow : UIWindow
         var search = _type == FriendListType.Search;
         var template = (search ? m_FriendSearchListPrefab : m_FriendScrollListPrefab)
             ?? throw new InvalidOperationException("The friend list window has no list view template.");
-        var view = World.Templates.Instantiate(template, m_FriendListParent ?? Owner).GetComponent<FriendScrollListWindow>()
-            ?? throw new InvalidOperationException($"The list view template \"{template.Name}\" has no {nameof(FriendScrollListWindow)}.");
+        var view = World.Templates.InstantiateAs<FriendScrollListWindow>(template, m_FriendListParent ?? Owner);
         view.m_ItemPrefab = m_ItemPrefab;
         if (search)
         {

@@ -96,8 +96,7 @@ public class FriendScrollListWindow : UIBehaviour
         content.itemNum = count;
         for (var i = 0; i < content.dispNum && i < count; i++)
         {
-            var item = World.Templates.Instantiate(template, content.Owner).GetComponent<FriendScrollListUIItem>()
-                ?? throw new InvalidOperationException($"The row template \"{template.Name}\" has no {nameof(FriendScrollListUIItem)}.");
+            var item = World.Templates.InstantiateAs<FriendScrollListUIItem>(template, content.Owner);
             item.Setup(this, _rows[i], _listType, m_NowTime);
             item.unitIconEvent.Add(id => m_IconAction?.Invoke(id));
             item.m_ButtonEvent.Add(e => OnPressFriendListItemButton(e.type, e.data));

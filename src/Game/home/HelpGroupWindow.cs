@@ -37,8 +37,7 @@ public class HelpGroupWindow : UIWindow
         content.itemNum = _datas.Count;
         for (var i = 0; i < content.dispNum && i < _datas.Count; i++)
         {
-            var row = World.Templates.Instantiate(template, content.Owner).GetComponent<HelpListScrollItem>()
-                ?? throw new InvalidOperationException($"The row template \"{template.Name}\" has no {nameof(HelpListScrollItem)}.");
+            var row = World.Templates.InstantiateAs<HelpListScrollItem>(template, content.Owner);
             row.onPressItem.Add(OnPressRow);
             row.onChange.Add(e => OnChangeUIItem(e.item, e.id));
             row.id = i;

@@ -22,7 +22,7 @@ public partial class HomeMenuController
                     help.SetState(m_IsHelpNext ? (int)HelpState.Detail : (int)HelpState.Group, true);
                 break;
             case HelpState.Detail:
-                if (UpdateTextDialog(step, OpenHelpText))
+                if (CommonDialogController.ShowOnStep(step, ref m_CommonDialogController, OpenHelpText))
                     help.SetState((int)HelpState.Category, true);
                 break;
         }
@@ -74,23 +74,6 @@ public partial class HomeMenuController
         return UIWindowController.TakeGone(ref list);
     }
 
-    // A text dialog opens on the step's entry and closes on its press. True once it has gone.
-    private bool UpdateTextDialog(SubState step, Func<CommonDialogController> open)
-    {
-        if (step.IsState(0))
-        {
-            if (step.IsOnEnter())
-                m_CommonDialogController = open();
-            if (m_CommonDialogController?.IsSelected() == true)
-            {
-                m_CommonDialogController.Close();
-                step.SetState(1, true);
-            }
-            return false;
-        }
-        return UIWindowController.TakeGone(ref m_CommonDialogController);
-    }
-
     private void UpdateAssumption()
     {
         if (state.IsOnEnter())
@@ -107,7 +90,7 @@ public partial class HomeMenuController
 
     private void UpdateLongText(MenuTextType title, MenuTextType text)
     {
-        if (UpdateTextDialog(state.GetChild(), () => CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) })))
+        if (CommonDialogController.ShowOnStep(state.GetChild(), ref m_CommonDialogController, () => CommonDialogController.Open(UIWindowType.CommonDialogTitleLongText, new CommonDialogWindowData { title = MiscText.GetText(title), mainText = MiscText.GetText(text) })))
             BackToIdle();
     }
 

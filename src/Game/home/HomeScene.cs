@@ -125,11 +125,11 @@ public partial class HomeScene : SceneState
             _bonusWindow = step.GetState() switch
             {
                 0 when bonus.loginBonusDatas is { Length: > 0 } days =>
-                    loginBonus = Open<LoginBonusController>(UIWindowType.LoginBonus, w => w.Setup([.. days], bonus.month)),
+                    loginBonus = UIWindowController.OpenWindow<LoginBonusController>(UIWindowType.LoginBonus, w => w.Setup([.. days], bonus.month)),
                 1 when bonus.biginnerLoginBonusDatas is { Length: > 0 } days =>
-                    loginBonus = biginnerLoginBonus = Open<BiginnerLoginBonusController>(UIWindowType.BiginnerLoginBonus, w => w.Setup([.. days])),
-                2 when bonus.arenaBonusData is { } arena => arenaBonus = Open<ArenaBonusController>(UIWindowType.ArenaBonus, w => w.Setup(arena)),
-                3 when bonus.followerBonusData is { } follower => followerBonus = Open<FollowerBonusController>(UIWindowType.FollowerBonus, w => w.Setup(follower)),
+                    loginBonus = biginnerLoginBonus = UIWindowController.OpenWindow<BiginnerLoginBonusController>(UIWindowType.BiginnerLoginBonus, w => w.Setup([.. days])),
+                2 when bonus.arenaBonusData is { } arena => arenaBonus = UIWindowController.OpenWindow<ArenaBonusController>(UIWindowType.ArenaBonus, w => w.Setup(arena)),
+                3 when bonus.followerBonusData is { } follower => followerBonus = UIWindowController.OpenWindow<FollowerBonusController>(UIWindowType.FollowerBonus, w => w.Setup(follower)),
                 _ => null,
             };
         }
@@ -139,12 +139,5 @@ public partial class HomeScene : SceneState
             scene.SetState(2, true);
         else
             step.SetState(step.GetState() + 1, true);
-    }
-
-    private static T Open<T>(UIWindowType type, Action<T> setup) where T : UIWindowController
-    {
-        var window = (T)Core.uiWindowManager.CreateWindowInstance(type);
-        setup(window);
-        return window;
     }
 }

@@ -22,8 +22,7 @@ public class InfoBannerToggleGroup : Component
     public void AddToggle()
     {
         var template = prefabToggleBase ?? throw new InvalidOperationException("The page dots have no toggle template.");
-        var toggle = World.Templates.Instantiate(template, Owner).GetComponent<ToggleEx>()
-            ?? throw new InvalidOperationException($"The toggle template \"{template.Name}\" has no {nameof(ToggleEx)}.");
+        var toggle = World.Templates.InstantiateAs<ToggleEx>(template, Owner);
         var index = toggles.Count;
         ToggleUtility.NumberPage(toggle, index);
         toggle.Owner.SetActive(true);

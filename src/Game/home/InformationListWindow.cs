@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game;
 
 /// <summary>The notices of one tab as rows, or the tab's empty text when it has none.</summary>
@@ -34,20 +32,12 @@ public class InformationListWindow : UIBehaviour
         var parent = m_ItemObjParent ?? Owner;
         for (var i = 0; i < _datas.Count; i++)
         {
-            var row = World.Templates.Instantiate(template, parent).GetComponent<InformationScrollUIItem>()
-                ?? throw new InvalidOperationException($"The notice row template has no {nameof(InformationScrollUIItem)}.");
-            var rect = UiRect.Of(row.Owner);
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-            rect.Pivot = new Vector2(0.5f, 1f);
-            rect.AnchoredPosition = new Vector2(0f, -RowHeight * i);
+            var row = World.Templates.InstantiateAs<InformationScrollUIItem>(template, parent);
+            StackedRows.Place(row.Owner, i, RowHeight);
             row.Setup(this, _datas[i]);
             _rows.Add(row);
         }
-        if (m_ItemObjParent != null)
-        {
-            var content = UiRect.Of(m_ItemObjParent);
-            content.SizeDelta = new Vector2(content.SizeDelta.X, RowHeight * _datas.Count);
-        }
+        StackedRows.FitContent(m_ItemObjParent, _datas.Count, RowHeight);
         m_ScrollRectEx?.ResetScrollPosition();
     }
 

@@ -93,8 +93,7 @@ public class InformationWindow : UIWindow
     public void SetupListView()
     {
         var template = m_ListWindow ?? throw new InvalidOperationException("The notices window has no list template.");
-        var list = World.Templates.Instantiate(template, m_ListWindowParent ?? Owner).GetComponent<InformationListWindow>()
-            ?? throw new InvalidOperationException($"The notice list template has no {nameof(InformationListWindow)}.");
+        var list = World.Templates.InstantiateAs<InformationListWindow>(template, m_ListWindowParent ?? Owner);
         list.m_ItemPrefab = m_ItemPrefab;
         list.Setup(this, [.. m_InformationDatas.Where(d => d.informationType == (int)informationType)], informationType);
         m_InformationListWindow = list;

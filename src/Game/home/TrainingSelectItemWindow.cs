@@ -65,8 +65,7 @@ public class TrainingSelectItemWindow : UIWindow
         {
             if (template == null)
                 break;
-            var view = World.Templates.Instantiate(template, m_TrainingItemParent ?? Owner).GetComponent<TrainingItem>()
-                ?? throw new InvalidOperationException($"The item template \"{template.Name}\" has no {nameof(TrainingItem)}.");
+            var view = World.Templates.InstantiateAs<TrainingItem>(template, m_TrainingItemParent ?? Owner);
             view.onSelectTrainingItem.Add(OnSelectItem);
             view.Setup(this, item);
             trainingItems.Add(view);

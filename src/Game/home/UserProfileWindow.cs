@@ -155,21 +155,7 @@ public class UserProfileWindow : UIWindow
                 Send(sub, child, name);
             return;
         }
-        var step = child.GetChild();
-        if (step.IsState(0))
-        {
-            if (step.IsOnEnter())
-            {
-                m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, errorText);
-            }
-            if (m_CommonDialogController?.IsSelected() == true)
-            {
-                m_CommonDialogController.Close();
-                step.SetState(1, true);
-            }
-            return;
-        }
-        if (!UIWindowController.TakeGone(ref m_CommonDialogController))
+        if (!CommonDialogController.ShowOnStep(child.GetChild(), ref m_CommonDialogController, () => CommonDialogController.Open(UIWindowType.CommonDialogOk, errorText)))
             return;
         // A refused text goes back to the stored one.
         var stored = Core.userDataManager.userData;

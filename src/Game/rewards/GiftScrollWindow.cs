@@ -36,8 +36,7 @@ public class GiftScrollWindow : UIBehaviour
         Open();
         for (var i = 0; i < content.dispNum && i < giftDataList.Count; i++)
         {
-            var item = World.Templates.Instantiate(template, content.Owner).GetComponent<GiftScrollUIItem>()
-                ?? throw new InvalidOperationException($"The entry template \"{template.Name}\" has no {nameof(GiftScrollUIItem)}.");
+            var item = World.Templates.InstantiateAs<GiftScrollUIItem>(template, content.Owner);
             item.Setup(this, giftDataList[i], m_UnitIconAction, m_ItemIconAction);
             item.buttonEvent.Add(giftItemAction);
             item.onChange.Add(e => OnChangeUIItem(e.item, e.id));

@@ -296,7 +296,7 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 }
                 break;
             case ReceiveGiftState.Success:
-                if (WaitDisplay())
+                if (ReceiveItemsDisplay.TakeDone(ref m_Display))
                 {
                     SetupListView();
                     sub.SetState((int)GiftState.Idle, true);
@@ -327,24 +327,13 @@ public class GiftWindowController : UIOneWindowController<GiftWindow>
                 break;
             case MultiReceiveState.Success:
                 // The received presents are fetched again rather than removed here.
-                if (WaitDisplay())
+                if (ReceiveItemsDisplay.TakeDone(ref m_Display))
                     sub.SetState((int)GiftState.GetGiftData, true);
                 break;
             case MultiReceiveState.Error:
                 UpdateError(sub, step.GetChild());
                 break;
         }
-    }
-
-    // The list window is closed once it reports a choice; every window is waited for until it has gone.
-    private bool WaitDisplay()
-    {
-        if (m_Display == null || m_Display.Update())
-        {
-            m_Display = null;
-            return true;
-        }
-        return false;
     }
 
     private void UpdateError(SubState sub, SubState step)

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game;
 
 /// <summary>
@@ -75,22 +73,14 @@ public class ListWindow : UIWindow
         var parent = m_RowParent ?? Owner;
         for (var i = 0; i < _items.Count; i++)
         {
-            var row = World.Templates.Instantiate(template, parent).GetComponent<ListRow>()
-                ?? throw new InvalidOperationException($"The row template has no {nameof(ListRow)}.");
-            var rect = UiRect.Of(row.Owner);
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-            rect.Pivot = new Vector2(0.5f, 1f);
-            rect.AnchoredPosition = new Vector2(0f, -RowHeight * i);
+            var row = World.Templates.InstantiateAs<ListRow>(template, parent);
+            StackedRows.Place(row.Owner, i, RowHeight);
             row.Attach(this);
             row.Open();
             _fill(row, _items[i], i);
             _rows.Add(row);
         }
-        if (m_RowParent != null)
-        {
-            var content = UiRect.Of(m_RowParent);
-            content.SizeDelta = new Vector2(content.SizeDelta.X, Math.Max(RowHeight * _items.Count, 1f));
-        }
+        StackedRows.FitContent(m_RowParent, _items.Count, RowHeight);
         if (m_EmptyText != null)
         {
             m_EmptyText.Owner.SetActive(_items.Count == 0);

@@ -47,8 +47,7 @@ public class LoginBonusWindow : UIWindow
         var template = m_LoginBonusItemPrefab.RequireTemplate(ItemPath);
         foreach (var day in _days)
         {
-            var item = World.Templates.Instantiate(template, m_ItemParent ?? Owner).GetComponent<LoginBonusItem>()
-                ?? throw new InvalidOperationException($"The template \"{ItemPath}\" has no {nameof(LoginBonusItem)}.");
+            var item = World.Templates.InstantiateAs<LoginBonusItem>(template, m_ItemParent ?? Owner);
             m_Items.Add(item);
             item.Setup(this, day);
         }

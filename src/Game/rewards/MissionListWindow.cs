@@ -35,8 +35,7 @@ public class MissionListWindow : UIBehaviour
         var parentObject = m_ItemParent ?? content.Owner;
         for (var i = 0; i < content.dispNum && i < missions.Count; i++)
         {
-            var item = World.Templates.Instantiate(template, parentObject).GetComponent<MissionScrollUIItem>()
-                ?? throw new InvalidOperationException($"The entry template \"{template.Name}\" has no {nameof(MissionScrollUIItem)}.");
+            var item = World.Templates.InstantiateAs<MissionScrollUIItem>(template, parentObject);
             item.onPressReceive.Add(receiveAction);
             item.onChange.Add(e => OnChangeUIItem(e.item, e.id));
             item.Setup(this, missions[i]);

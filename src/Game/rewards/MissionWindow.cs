@@ -178,8 +178,7 @@ public class MissionWindow : UIWindow
     private MissionListWindow MakeList()
     {
         var document = m_MissionListRes.RequireTemplate(UIAssetPath.MissionListView);
-        var list = World.Templates.Instantiate(document, m_ListWindowParent ?? Owner).GetComponent<MissionListWindow>()
-            ?? throw new InvalidOperationException($"The template \"{UIAssetPath.MissionListView}\" has no {nameof(MissionListWindow)}.");
+        var list = World.Templates.InstantiateAs<MissionListWindow>(document, m_ListWindowParent ?? Owner);
         list.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
         list.Attach(this);
         return list;

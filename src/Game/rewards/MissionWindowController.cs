@@ -172,36 +172,22 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
         Core.httpManager.WWW(HomeConnectionUri.HomeMissionDataUri, parameter, true, true);
     }
 
-    // Step 0 sends; step 1 and 2 wait for the receive-items list, 3 to 5 for the got-unit, got-gem or got-item window.
+    // Step 0 sends; step 1 shows the grant until its window has gone.
     private void UpdateReceive(SubState sub)
     {
         var step = sub.GetChild();
-        switch (step.GetState())
+        if (step.IsState(0))
         {
-            case 0:
-                if (!step.IsOnEnter())
-                    break;
-                if (receiveIds is not { Length: > 0 } ids)
-                {
-                    sub.SetState((int)MissionState.Idle, true);
-                    break;
-                }
+            if (!step.IsOnEnter())
+                return;
+            if (receiveIds is { Length: > 0 } ids)
                 SendReceive(ids, step);
-                break;
-            case 1:
-                if (receiveItemsWindowController?.IsSelected() == true)
-                {
-                    receiveItemsWindowController.Close();
-                    step.SetState(2, true);
-                }
-                break;
-            default:
-                if (m_Display == null || m_Display.controller.IsKilled())
-                {
-                    m_Display = null;
-                    sub.SetState((int)MissionState.Idle, true);
-                }
-                break;
+            else
+                sub.SetState((int)MissionState.Idle, true);
+        }
+        else if (ReceiveItemsDisplay.TakeDone(ref m_Display))
+        {
+            sub.SetState((int)MissionState.Idle, true);
         }
     }
 
@@ -219,12 +205,7 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
             new ReceiveItemsOperator(grant).Exec();
             missionDatas = GetSortedGetableDatas(answer?.missionDatas);
             m_Display = ReceiveItemsDisplay.ForClaim(grant, isMultiReceive);
-            step.SetState(m_Display.isList ? 1 : m_Display.controller switch
-            {
-                GetUnitWindowController => 3,
-                GetMagicGemWindowController => 4,
-                _ => 5,
-            }, true);
+            step.SetState(1, true);
         });
         Core.httpManager.WWW(total ? HomeConnectionUri.HomeMissionReceiveTotalUri : HomeConnectionUri.HomeMissionReceiveDailyUri, parameter, true, true);
     }

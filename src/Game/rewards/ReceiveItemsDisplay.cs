@@ -78,4 +78,16 @@ public sealed class ReceiveItemsDisplay
         }
         return _controller.IsKilled();
     }
+
+    /// <summary>
+    /// Polls the grant shown from <paramref name="slot"/>: true once its window has gone, or when the slot is empty;
+    /// the slot is then emptied.
+    /// </summary>
+    public static bool TakeDone(ref ReceiveItemsDisplay? slot)
+    {
+        if (slot != null && !slot.Update())
+            return false;
+        slot = null;
+        return true;
+    }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game;
 
 /// <summary>The body of the received-items list: one row per entry, kind by kind, scrolled to the top.</summary>
@@ -47,11 +45,7 @@ public class ReceiveItemsScrollWindow : UIBehaviour
         }
         foreach (var act in _data.actPoints ?? [])
             AddRow().ViewActPoint(act.actPoint);
-        if (m_ItemObjParent != null)
-        {
-            var content = UiRect.Of(m_ItemObjParent);
-            content.SizeDelta = new Vector2(content.SizeDelta.X, Math.Max(RowHeight * _rows.Count, 1f));
-        }
+        StackedRows.FitContent(m_ItemObjParent, _rows.Count, RowHeight);
         m_ScrollRectEx?.ResetScrollPosition();
         Open();
     }
@@ -60,13 +54,8 @@ public class ReceiveItemsScrollWindow : UIBehaviour
     {
         var template = m_ItemPrefab ?? throw new InvalidOperationException("The received-items list has no row template.");
         var parent = m_ItemObjParent ?? Owner;
-        var row = World.Templates.Instantiate(template, parent).GetComponent<ReceiveItemsScrollItem>()
-            ?? throw new InvalidOperationException($"The row template has no {nameof(ReceiveItemsScrollItem)}.");
-        var rect = UiRect.Of(row.Owner);
-        rect.AnchorMin = new Vector2(0.5f, 1f);
-        rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.Pivot = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = new Vector2(0f, -RowHeight * _rows.Count);
+        var row = World.Templates.InstantiateAs<ReceiveItemsScrollItem>(template, parent);
+        StackedRows.Place(row.Owner, _rows.Count, RowHeight);
         row.Attach(this);
         row.Open();
         _rows.Add(row);

@@ -60,8 +60,7 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                 Talk(1, Step.ClickCharacterButton);
                 break;
             case Step.ClickCharacterButton:
-                pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ClickCharacter), TutorialPointerType.Tap);
-                TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickCharacter);
+                TutorialStepExtention.PointAndWait(this, pointerList, TutorialCommand.ClickCharacter);
                 break;
             case Step.ClickEditPos:
                 PointAt(FreePlace());
@@ -97,8 +96,7 @@ public sealed class Tutorial2EditParty : TutorialStepBase
                     partyController?.SavePartyData();
                     Core.tutorialManager.NextStep();
                 }
-                pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ClickReturn), TutorialPointerType.Tap);
-                TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickReturn);
+                TutorialStepExtention.PointAndWait(this, pointerList, TutorialCommand.ClickReturn);
                 break;
         }
     }

@@ -39,8 +39,7 @@ public sealed class Tutorial4Map : TutorialStepBase
                 break;
             case Step.ClickArea or Step.ClickStage or Step.ClickQuest:
                 var command = s_pointed[step];
-                pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, command), TutorialPointerType.Tap);
-                TutorialStepExtention.UpdateInputs(this, command);
+                TutorialStepExtention.PointAndWait(this, pointerList, command);
                 break;
             case Step.ClickSupporter:
                 pointerList.AddPointerTarget(TutorialStepExtention.SearchTutorialTarget(this, TutorialCommand.ClickSupporter), TutorialPointerType.Tap);
@@ -57,8 +56,7 @@ public sealed class Tutorial4Map : TutorialStepBase
             case Step.ClickGo:
                 if (state.IsOnEnter())
                     Core.tutorialManager.NextStep();
-                pointerList.AddPointerTargets(TutorialStepExtention.SearchTutorialTargets(this, TutorialCommand.ClickGoQuest), TutorialPointerType.Tap);
-                TutorialStepExtention.UpdateInputs(this, TutorialCommand.ClickGoQuest);
+                TutorialStepExtention.PointAndWait(this, pointerList, TutorialCommand.ClickGoQuest);
                 break;
         }
     }

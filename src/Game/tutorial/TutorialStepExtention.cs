@@ -39,6 +39,13 @@ public static class TutorialStepExtention
         }
     }
 
+    /// <summary>A press the step waits for: a tap finger on each target of <paramref name="command"/>, and only its controls usable.</summary>
+    public static void PointAndWait(TutorialStepBase step, TutorialPointerManager pointers, TutorialCommand command)
+    {
+        pointers.AddPointerTargets(SearchTutorialTargets(step, command), TutorialPointerType.Tap);
+        UpdateInputs(step, command);
+    }
+
     /// <summary>The first counting target of the command that is its control's first target; none if there is none.</summary>
     public static TutorialTarget? SearchTutorialTarget(TutorialStepBase step, TutorialCommand command) =>
         SearchTutorialTargets(step, command).FirstOrDefault();

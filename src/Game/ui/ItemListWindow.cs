@@ -105,8 +105,7 @@ public class ItemListWindow : UIWindow
     {
         var document = Template(m_ItemListRes, UIAssetPath.ItemScrollList);
         var parent = m_ItemListParent ?? Owner;
-        var panel = World.Templates.Instantiate(document, parent).GetComponent<ItemScrollListWindow>()
-            ?? throw new InvalidOperationException($"The template \"{UIAssetPath.ItemScrollList}\" has no {nameof(ItemScrollListWindow)}.");
+        var panel = World.Templates.InstantiateAs<ItemScrollListWindow>(document, parent);
         panel.m_ItemPrefab = Template(m_ItemRowRes, ItemRowPath);
         panel.Setup(this, datas, OnSelectItem, type);
         return panel;

@@ -46,8 +46,7 @@ public class ItemScrollListWindow : UIBehaviour
         content.itemNum = _datas.Count;
         for (var i = 0; i < content.dispNum && i < _datas.Count; i++)
         {
-            var row = World.Templates.Instantiate(template, content.Owner).GetComponent<ItemScrollListItem>()
-                ?? throw new InvalidOperationException($"The row template \"{template.Name}\" has no {nameof(ItemScrollListItem)}.");
+            var row = World.Templates.InstantiateAs<ItemScrollListItem>(template, content.Owner);
             row.listType = _type;
             row.onPressItemIcon.Add(OnPressRow);
             row.onChanged.Add(e => OnChangedItem(e.item, e.id));

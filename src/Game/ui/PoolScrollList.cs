@@ -20,8 +20,7 @@ public static class PoolScrollList
         var items = new List<IPoolScrollContentItem>();
         for (var i = 0; i < content.dispNum && i < rows.Count; i++)
         {
-            var item = content.Owner.World.Templates.Instantiate(view, content.Owner).GetComponent<TItem>()
-                ?? throw new InvalidOperationException($"The template \"{view.Name}\" has no {typeof(TItem).Name} on its root.");
+            var item = content.Owner.World.Templates.InstantiateAs<TItem>(view, content.Owner);
             setup(item, rows[i]);
             item.onChange.Add(e => onChanged(e.item, e.id));
             items.Add(item);

@@ -40,9 +40,7 @@ public abstract class ScrollWindowBase<T, U> : UIWindow where T : ScrollItemBase
         var views = new List<IPoolScrollContentItem>();
         for (var i = 0; i < content.dispNum && i < dataList.Length; i++)
         {
-            var obj = World.Templates.Instantiate(template, content.Owner);
-            var view = obj.GetComponent<T>()
-                ?? throw new InvalidOperationException($"The view template \"{template.Name}\" has no {typeof(T).Name} on its root.");
+            var view = World.Templates.InstantiateAs<T>(template, content.Owner);
             view.Setup(this, dataList[i]);
             view.onPressItem.Add(OnPressUIItemInternal);
             view.onChange.Add(e => OnChangedUIItem(e.item, e.id));
