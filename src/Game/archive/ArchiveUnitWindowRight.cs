@@ -114,7 +114,7 @@ public class ArchiveUnitWindowRight : UIWindow
             list.Setup([], 0f);
     }
 
-    public static bool IsHeld(IArchiveUnitData row) => row.holdType == (int)UnitHoldType.Held;
+    public static bool IsHeld(IArchiveUnitData row) => UnitHoldTypeExtention.IsHeld(row.holdType);
 
     protected override void OnCreated()
     {

@@ -19,4 +19,7 @@ public static class UnitHoldTypeExtention
     public static bool IsDefined(string name) => s_table.IsDefined(name);
 
     public static UnitHoldType GetEnumByName(string name) => s_table.GetEnumByName(name);
+
+    /// <summary>Whether a book record's hold type counts as held.</summary>
+    public static bool IsHeld(int holdType) => holdType == (int)UnitHoldType.Held;
 }
