@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One event on the right page: its name on its logo; a press shows the event on the left.</summary>
-public class ArchiveEventLogoItem : ArchiveNameItem<IArchiveEventStoryData>
+public class ArchiveEventLogoItem : ArchivePictureItem<IArchiveEventStoryData>
 {
     private static readonly System.Text.CompositeFormat s_LogoPath = System.Text.CompositeFormat.Parse(UIAssetPath.EventLogoAtlasPath);
 
@@ -19,30 +19,21 @@ public class ArchiveEventLogoItem : ArchiveNameItem<IArchiveEventStoryData>
 
     public ManagedImage? eventLogoImage => m_EventLogoImage ??= m_EventLogoImageView != null ? new ManagedImage { image = m_EventLogoImageView } : null;
 
-    public override void OnSetup(IArchiveEventStoryData record)
-    {
-        base.OnSetup(record);
-        // A recycled row starts over, so that the old event's logo stays hidden until the new one has loaded.
-        state.SetState((int)UIState.Nop, true);
-        if (eventLogoImage is { } logo && !string.IsNullOrEmpty(record.eventIconPath))
-        {
-            SetLoadingEventLogo(true);
-            logo.LoadAsync(this, PathUtility.Get(string.Format(System.Globalization.CultureInfo.InvariantCulture, s_LogoPath, record.eventIconPath)), false);
-        }
-        else
-        {
-            SetLoadingEventLogo(false);
-        }
-    }
+    protected override SceneObject? pictureObj => m_EventLogoObj;
+
+    protected override bool HasPicture(IArchiveEventStoryData record) => eventLogoImage != null && !string.IsNullOrEmpty(record.eventIconPath);
+
+    protected override void LoadPicture(IArchiveEventStoryData record) =>
+        eventLogoImage!.LoadAsync(this, PathUtility.Get(string.Format(System.Globalization.CultureInfo.InvariantCulture, s_LogoPath, record.eventIconPath)), false);
 
     public override void OnOpened()
     {
         m_EventLogoImageView?.SetNativeSize();
-        SetLoadingEventLogo(false);
+        base.OnOpened();
     }
 
     /// <summary>The logo stays hidden while it loads.</summary>
-    public void SetLoadingEventLogo(bool loading) => m_EventLogoObj?.SetActive(!loading);
+    public void SetLoadingEventLogo(bool loading) => SetLoadingPicture(loading);
 
     protected override string NameOf(IArchiveEventStoryData record) => record.eventName ?? "";
 }

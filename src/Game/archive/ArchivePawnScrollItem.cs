@@ -22,7 +22,7 @@ public class ArchivePawnScrollItem : ScrollItemBase<IArchivePawnData>
     public override void OnSetup(IArchivePawnData row)
     {
         pawnData = Core.dataManager.GetPawnMData(row.pawnMId);
-        var held = row.holdType == (int)UnitHoldType.Held;
+        var held = UnitHoldTypeExtention.IsHeld(row.holdType);
         if (m_PawnName != null)
             m_PawnName.Text = held ? pawnData.characterName : row.holdType == (int)UnitHoldType.Never ? MiscText.GetText(ArchiveTextType.Question) : "";
         if (m_ButtonEx != null && row.holdType is (int)UnitHoldType.Held or (int)UnitHoldType.Never)
@@ -37,7 +37,7 @@ public class ArchivePawnScrollItem : ScrollItemBase<IArchivePawnData>
     public void SelectPawn(int pawnId)
     {
         selectId = pawnId;
-        if (data is not { holdType: (int)UnitHoldType.Held } row || m_PawnItemImage == null)
+        if (data is not { } row || !UnitHoldTypeExtention.IsHeld(row.holdType) || m_PawnItemImage == null)
             return;
         m_PawnItemImage.Color = row.pawnMId == pawnId ? Selected : Color.White;
     }

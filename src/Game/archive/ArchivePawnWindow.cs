@@ -43,5 +43,5 @@ public class ArchivePawnWindow : ArchiveWindowBase
         KillPage(archivePawnRight);
     }
 
-    public static bool IsHeld(IArchivePawnData row) => row.holdType == (int)UnitHoldType.Held;
+    public static bool IsHeld(IArchivePawnData row) => UnitHoldTypeExtention.IsHeld(row.holdType);
 }

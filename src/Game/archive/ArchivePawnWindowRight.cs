@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>
@@ -41,7 +39,7 @@ public class ArchivePawnWindowRight : UIWindow
         Attach(parent);
         Open();
         m_ArchivePawnDatas = datas;
-        m_PawnCountText.SetText(datas.Count(ArchivePawnWindow.IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture));
+        m_PawnCountText.SetText(UnitHoldTypeExtention.HeldCount(datas.Count(ArchivePawnWindow.IsHeld), datas.Length));
         SetupPawnList(GetDispPawnArray());
     }
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One main-story group on the right page: its name; a press shows its stories on the left.</summary>
-public class ArchiveStoryCountryItem : ArchiveNameItem<IArchiveStoryData>
+public class ArchiveStoryCountryItem : ArchivePictureItem<IArchiveStoryData>
 {
     public Label? m_CountryText;
     public SceneObject? m_CountryIconObj;
@@ -17,26 +17,15 @@ public class ArchiveStoryCountryItem : ArchiveNameItem<IArchiveStoryData>
 
     public ManagedAtlasSprite? countryIcon => m_CountryIcon ??= m_CountryIconImage != null ? new ManagedAtlasSprite { image = m_CountryIconImage } : null;
 
-    public override void OnSetup(IArchiveStoryData record)
-    {
-        base.OnSetup(record);
-        // A recycled row starts over, so that the old group's icon stays hidden until the new one has loaded.
-        state.SetState((int)UIState.Nop, true);
-        if (countryIcon is { } icon && !string.IsNullOrEmpty(record.storyGroupIconPath))
-        {
-            SetLoadingCountryIcon(true);
-            icon.LoadAsync(this, UIAssetPath.StoryIconAtlasPash, record.storyGroupIconPath, false);
-        }
-        else
-        {
-            SetLoadingCountryIcon(false);
-        }
-    }
+    protected override SceneObject? pictureObj => m_CountryIconObj;
 
-    public override void OnOpened() => SetLoadingCountryIcon(false);
+    protected override bool HasPicture(IArchiveStoryData record) => countryIcon != null && !string.IsNullOrEmpty(record.storyGroupIconPath);
+
+    protected override void LoadPicture(IArchiveStoryData record) =>
+        countryIcon!.LoadAsync(this, UIAssetPath.StoryIconAtlasPash, record.storyGroupIconPath!, false);
 
     /// <summary>The icon stays hidden while it loads.</summary>
-    public void SetLoadingCountryIcon(bool loading) => m_CountryIconObj?.SetActive(!loading);
+    public void SetLoadingCountryIcon(bool loading) => SetLoadingPicture(loading);
 
     protected override string NameOf(IArchiveStoryData record) => record.storyGroupName ?? "";
 }

@@ -23,7 +23,7 @@ public class ArchiveUnitScrollItem : ScrollItemBase<IArchiveUnitData>
         m_UnknownUnitIcon?.Owner.SetActive(row.holdType == (int)UnitHoldType.Never);
         if (row.holdType == (int)UnitHoldType.Never)
             m_UnknownUnitIcon?.Setup(this, row.unitMId);
-        else if (row.holdType == (int)UnitHoldType.Held)
+        else if (UnitHoldTypeExtention.IsHeld(row.holdType))
             m_UnitIcon?.Setup(this, unitMData, 1);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>
@@ -47,7 +45,7 @@ public class ArchiveUnitWindowRight : UIWindow
     {
         dispArchiveUnitDatas = datas;
         archiveUnitScrollWindowEntity?.Setup(this, datas, OnPressUnitIconButton);
-        m_UnitCountText.SetText(datas.Count(IsHeld).ToString(CultureInfo.InvariantCulture) + "/" + datas.Length.ToString(CultureInfo.InvariantCulture));
+        m_UnitCountText.SetText(UnitHoldTypeExtention.HeldCount(datas.Count(IsHeld), datas.Length));
         m_SelectArchiveUnitData = datas.FirstOrDefault(IsHeld);
         if (m_SelectArchiveUnitData is { } first)
         {
@@ -114,7 +112,7 @@ public class ArchiveUnitWindowRight : UIWindow
             list.Setup([], 0f);
     }
 
-    public static bool IsHeld(IArchiveUnitData row) => row.holdType == (int)UnitHoldType.Held;
+    public static bool IsHeld(IArchiveUnitData row) => UnitHoldTypeExtention.IsHeld(row.holdType);
 
     protected override void OnCreated()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game;
 
 /// <summary>Whether the player has ever held a unit or pawn; only Held counts as held.</summary>
@@ -19,4 +21,11 @@ public static class UnitHoldTypeExtention
     public static bool IsDefined(string name) => s_table.IsDefined(name);
 
     public static UnitHoldType GetEnumByName(string name) => s_table.GetEnumByName(name);
+
+    /// <summary>Whether a book record's hold type counts as held.</summary>
+    public static bool IsHeld(int holdType) => holdType == (int)UnitHoldType.Held;
+
+    /// <summary>A book page's count of its records: held ones over all, "held/all".</summary>
+    public static string HeldCount(int held, int all) =>
+        held.ToString(CultureInfo.InvariantCulture) + "/" + all.ToString(CultureInfo.InvariantCulture);
 }

@@ -394,18 +394,7 @@ public class ArenaMatchingWindow : UIWindow
         var child = subState.GetChild();
         if (!child.IsState(0))
             return;
-        if (child.IsOnEnter())
-            m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(ArenaTextType.NoPvpParty));
-        if (m_CommonDialogController?.IsAccepted() == true)
-        {
-            m_CommonDialogController.Close();
-            child.SetState(1, true);
-            ArenaTopController.ToFormation();
-        }
-        else if (m_CommonDialogController?.IsRefused() == true)
-        {
-            m_CommonDialogController.Close();
+        if (ArenaTopController.NoPvpPartyDeclined(child, ref m_CommonDialogController))
             subState.SetState((int)State.Closed, true);
-        }
     }
 }

@@ -101,8 +101,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
     {
         if (m_State == null || revengeState != RevengeState.Idle)
             return;
-        var party = Core.userDataManager.GetCurrentParty(PartyCategory.PVP);
-        if (party == null || PartyDataUtility.GetPartyUnits(party).Count == 0)
+        if (!ArenaRibalView.CurrentPvpPartyHasUnit())
         {
             m_State.SetState((int)RevengeState.NoUnit, true);
             return;
@@ -159,7 +158,7 @@ public class ArenaRevengeController : UISelectController<ArenaRevengeWindow>
         var parameter = new Parameter(new BattleConnection.Request.ArenaRevengeStart
         {
             arenaId = m_ArenaData!.arenaId,
-            currentPartyNumber = checked((int)(Core.userDataManager.GetCurrentParty(PartyCategory.PVP)?.id ?? 0)),
+            currentPartyNumber = ArenaRibalView.CurrentPvpPartyNumber(),
             partiesData = ArenaRibalView.PvpParties(),
             historyId = m_RevengeHistoryId,
         });

@@ -155,12 +155,19 @@ public class ArenaRibalView : UIBehaviour
     /// <summary>The checks in their order: a usable arena party, no day change, a battle point; then the player's yes.</summary>
     public static State? StartCheck()
     {
-        if (Core.userDataManager.GetCurrentParty(PartyCategory.PVP) is not { } party || PartyDataUtility.GetPartyUnits(party).Count == 0)
+        if (!CurrentPvpPartyHasUnit())
             return State.NoPartyUnit;
         if (Core.gameTimeManager.IsChangeDate())
             return State.ChangeDate;
         return Core.userDataManager.userData.bp < 1 ? State.BpRecovery : null;
     }
+
+    /// <summary>Whether the current arena party has a unit to fight with; a start or revenge needs one.</summary>
+    public static bool CurrentPvpPartyHasUnit() =>
+        Core.userDataManager.GetCurrentParty(PartyCategory.PVP) is { } party && PartyDataUtility.GetPartyUnits(party).Count > 0;
+
+    /// <summary>The current arena party's number, as a start or revenge sends it (0 without one).</summary>
+    public static int CurrentPvpPartyNumber() => checked((int)(Core.userDataManager.GetCurrentParty(PartyCategory.PVP)?.id ?? 0));
 
     /// <summary>The arena start's body: the current arena party and every saved arena party.</summary>
     public static PartyConnection.Request.PartyData[] PvpParties() =>
@@ -247,7 +254,7 @@ public class ArenaRibalView : UIBehaviour
         var parameter = new Parameter(new BattleConnection.Request.ArenaStart
         {
             arenaId = arenaData!.arenaId,
-            currentPartyNumber = checked((int)(Core.userDataManager.GetCurrentParty(PartyCategory.PVP)?.id ?? 0)),
+            currentPartyNumber = CurrentPvpPartyNumber(),
             partiesData = PvpParties(),
             enemyMemberId = m_TargetEnemyData!.userId,
         });

@@ -23,6 +23,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     private Parameter? m_ExchangeParameter;
     private IScreenEffect? m_Fade;
     private SubState? m_State;
+    private CommonDialogController? m_NoPartyDialog;
 
     public ArenaTopController(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform, _snap: false, _pool: false, _overwriteTransform: null)
@@ -44,7 +45,7 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
     /// <summary>The last exchange fetch's answer.</summary>
     public ArenaExchangeDataResponse? arenaExchangeData { get; private set; }
 
-    public CommonDialogController? commonDialogController { get; private set; }
+    public CommonDialogController? commonDialogController => m_NoPartyDialog;
 
     public SubTutorialState? subTutorialState { get; private set; }
 
@@ -253,22 +254,31 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
         if (!child.IsState(0))
             return;
         if (child.IsOnEnter())
-        {
             CloseHeader();
-            commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(ArenaTextType.NoPvpParty));
-        }
-        if (commonDialogController?.IsAccepted() == true)
+        if (NoPvpPartyDeclined(child, ref m_NoPartyDialog))
+            sub.SetState((int)State.Header, true);
+    }
+
+    /// <summary>
+    /// The question when no arena party is saved, asked in step 0 of <paramref name="child"/>: yes goes to the party
+    /// screens (step 1 waits for the scene change); true once the player says no.
+    /// </summary>
+    public static bool NoPvpPartyDeclined(SubState child, ref CommonDialogController? dialog)
+    {
+        if (child.IsOnEnter())
+            dialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(ArenaTextType.NoPvpParty));
+        if (dialog?.IsAccepted() == true)
         {
-            commonDialogController.Close();
+            dialog.Close();
             child.SetState(1, true);
             ToFormation();
+            return false;
         }
-        else if (commonDialogController?.IsRefused() == true)
-        {
-            commonDialogController.Close();
-            commonDialogController = null;
-            sub.SetState((int)State.Header, true);
-        }
+        if (dialog?.IsRefused() != true)
+            return false;
+        dialog.Close();
+        dialog = null;
+        return true;
     }
 
     /// <summary>The party screens, which come back to the arena.</summary>

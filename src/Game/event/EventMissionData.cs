@@ -39,9 +39,12 @@ public sealed class EventMissionData
 
     public bool isGot => m_SheetUserData?.isGot == true;
 
+    /// <summary>Whether this mission's sheet is open among the current event's missions.</summary>
+    public bool isOpen => IsSheetOpen(Core.eventDataManager.GetEventMissionDatas(-1)?.Values ?? [], sheetId);
+
     /// <summary>The first sheet is open; sheet N opens when every mission of sheet N - 1 is received.</summary>
-    public bool isOpen =>
-        Core.eventDataManager.GetEventMissionDatas(-1)?.Values.Where(m => m.sheetId == sheetId - 1).All(m => m.isGot) ?? true;
+    public static bool IsSheetOpen(IEnumerable<EventMissionData> missions, int sheetId) =>
+        missions.Where(m => m.sheetId == sheetId - 1).All(m => m.isGot);
 
     public bool canReceive => !isGot && nowCount >= needCount && isOpen;
 

@@ -100,7 +100,7 @@ public class EventMissionWindow : UIWindow
     }
 
     /// <summary>Open when the sheet before it has none, or every one of them has been received.</summary>
-    public bool IsOpenSheet(int sheetId) => Sheet(sheetId - 1).All(m => m.isGot);
+    public bool IsOpenSheet(int sheetId) => EventMissionData.IsSheetOpen(m_EventMissionDataDict.Values, sheetId);
 
     public void OnPressTabButton(int sheetId)
     {

@@ -128,8 +128,7 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
         if (state.IsOnEnter())
         {
             supporterSelectController = (SupporterSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SupporterSelectWindow);
-            supporterSelectController.Setup([.. (supports?.supporterList ?? []).Where(s => s.friendUserData != null)
-                .Select(s => new SupporterSelectData { friendUserData = s.friendUserData, isFriend = s.friend })]);
+            supporterSelectController.Setup(QuestSelectFlow.Offered(supports));
         }
         if (supporterSelectController?.IsSelected() != true)
             return;

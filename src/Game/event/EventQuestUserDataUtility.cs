@@ -8,6 +8,6 @@ public static class EventQuestUserDataUtility
     {
         ArgumentNullException.ThrowIfNull(quest);
         ArgumentNullException.ThrowIfNull(eventData);
-        return Core.eventDataManager.GetEventProgress(eventData.id) is { } progress && progress.clearedQuestId >= quest.id;
+        return EventUtility.IsClearedEventQuest(eventData.id, quest);
     }
 }

@@ -68,8 +68,11 @@ public static class EventUtility
 
     public static bool IsOpenedEventQuest(int eventId, IEventQuestMData quest) => Cleared(eventId).quest + 1 >= quest.id;
 
+    /// <summary>The event's progress has cleared the quest (its cleared id reaches the quest's).</summary>
+    public static bool IsClearedEventQuest(int eventId, IEventQuestMData quest) => Cleared(eventId).quest >= quest.id;
+
     public static QuestSelectState GetEventQuestSelectState(int eventId, IEventQuestMData quest) =>
-        Cleared(eventId).quest < quest.id ? QuestSelectState.New : QuestSelectState.Clear;
+        IsClearedEventQuest(eventId, quest) ? QuestSelectState.Clear : QuestSelectState.New;
 
     /// <summary>New until cleared; Clear while a quest of the stage holds an incomplete record; else Complete.</summary>
     public static StageSelectState GetStageSelectState(int eventId, IEventStageMData stage)

@@ -261,7 +261,7 @@ public abstract class QuestSelectFlow : ChildBehaviour
             m_SupportersAsked = true;
             var parameter = new Parameter();
             parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
-                m_Supporters = Offered(www?.GetData<MapConnection.Response.Supports>() ?? new MapConnection.Response.Supports()));
+                m_Supporters = Offered(www?.GetData<MapConnection.Response.Supports>()));
             Core.httpManager.WWW(MapConnection.Uri.Supporter, parameter, true, true);
         }
         if (m_Supporters == null)
@@ -286,8 +286,9 @@ public abstract class QuestSelectFlow : ChildBehaviour
         state.SetState((int)State.Party);
     }
 
-    private static SupporterSelectData[] Offered(MapConnection.Response.Supports _supports) =>
-        [.. (_supports.supporterList ?? [])
+    /// <summary>The supporters a list offers: those the answer gives a friend record for.</summary>
+    public static SupporterSelectData[] Offered(MapConnection.Response.Supports? _supports) =>
+        [.. (_supports?.supporterList ?? [])
             .Where(s => s.friendUserData != null)
             .Select(s => new SupporterSelectData { friendUserData = s.friendUserData, isFriend = s.friend })];
 

@@ -38,11 +38,11 @@ public sealed class StoryCharacterActiveStateAction(StoryCharacterObj character,
 }
 
 /// <summary>Starts a looping motion; ending it sends the figure back to its default motion.</summary>
-public sealed class StoryCharacterAnimationLoopAction(StoryCharacterObj characterObj, CharacterAnimationType type) : IStoryAction
+public class StoryCharacterAnimationLoopAction(StoryCharacterObj characterObj, CharacterAnimationType type) : IStoryAction
 {
     public void ExecAction() => characterObj.charaAnimation?.AnimAction(type);
 
-    public void OnTapDisplay() { }
+    public virtual void OnTapDisplay() { }
 
     public bool IsActionEnd() => true;
 
@@ -101,22 +101,13 @@ public sealed class StoryCharacterEmoteAction(StoryCharacterObj characterObj, St
     }
 }
 
-/// <summary>The motion that goes with a balloon icon.</summary>
-public sealed class StoryCharacterEmoteAnimationAction(StoryCharacterObj characterObj, CharacterAnimationType type) : IStoryAction
+/// <summary>The motion that goes with a balloon icon: the looping motion, noting a tap.</summary>
+public sealed class StoryCharacterEmoteAnimationAction(StoryCharacterObj characterObj, CharacterAnimationType type)
+    : StoryCharacterAnimationLoopAction(characterObj, type)
 {
     public bool isTapDisplay { get; private set; }
 
-    public void ExecAction() => characterObj.charaAnimation?.AnimAction(type);
-
-    public void OnTapDisplay() => isTapDisplay = true;
-
-    public bool IsActionEnd() => true;
-
-    public void End()
-    {
-        if (!characterObj.IsDestroyed)
-            characterObj.charaAnimation?.LoopActionEnd();
-    }
+    public override void OnTapDisplay() => isTapDisplay = true;
 }
 
 /// <summary>Sets the figure's looping expression animation.</summary>
