@@ -63,10 +63,11 @@ public partial class ActHealController
 
     private void OpenUseDialog()
     {
+        var potions = m_HealActItemData!;
         itemUseDialogController = ItemUseDialogController.Open(new ItemUseParam
         {
-            itemParam = new ItemParam(m_HealActItemData!),
-            mainText = PotionUseText(userData.act, m_HealActItemData!.amount),
+            itemParam = new ItemParam(potions),
+            mainText = PotionUseText(userData.act, potions.amount),
             useText = MiscText.GetText(EnumToTextType.Use),
         });
     }
