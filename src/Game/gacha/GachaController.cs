@@ -239,16 +239,11 @@ public class GachaController : UIWindowController
     }
 
     // The gachas and the ticket state again; the master-data cache keeps what the scene stored.
-    private void Refetch()
-    {
-        var parameter = new Parameter();
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+    private void Refetch() =>
+        GachaScene.RequestSceneData((gachas, tickets) =>
         {
-            var answer = www?.GetData<GachaSceneDataResponse>();
-            m_GachaMDatas = GachaScene.ToTable(answer?.gachaMDatas);
-            m_GachaTicketData = answer?.gachaTicketData ?? new GachaTicketData();
+            m_GachaMDatas = gachas;
+            m_GachaTicketData = tickets;
             m_IsConnectCompleted = true;
         });
-        Core.httpManager.WWW(GachaConnectionUri.GachaSceneDataUri, parameter, true, true);
-    }
 }

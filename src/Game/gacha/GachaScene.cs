@@ -55,16 +55,26 @@ public partial class GachaScene : SceneState
         return table;
     }
 
-    private void Send()
+    /// <summary>
+    /// Asks for the gachas on offer and the ticket state, for the scene's start and the screen's refresh alike;
+    /// at the answer <paramref name="done"/> gets them (no ticket state answered reads as an empty one).
+    /// </summary>
+    public static void RequestSceneData(Action<Dictionary<int, IGachaMData>, GachaTicketData> done)
     {
         var parameter = new Parameter();
         parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
         {
             var answer = www?.GetData<GachaSceneDataResponse>();
-            Core.dataManager.gachaDatas = ToTable(answer?.gachaMDatas);
-            gachaTicketData = answer?.gachaTicketData ?? new GachaTicketData();
-            isConnectionSuccess = true;
+            done(ToTable(answer?.gachaMDatas), answer?.gachaTicketData ?? new GachaTicketData());
         });
         Core.httpManager.WWW(GachaConnectionUri.GachaSceneDataUri, parameter, true, true);
     }
+
+    private void Send() =>
+        RequestSceneData((gachas, tickets) =>
+        {
+            Core.dataManager.gachaDatas = gachas;
+            gachaTicketData = tickets;
+            isConnectionSuccess = true;
+        });
 }

@@ -319,18 +319,13 @@ public class GachaSelectController : UIWindowController
         }
     }
 
-    private void SendReset(SubState child)
-    {
-        var parameter = new Parameter();
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+    private void SendReset(SubState child) =>
+        GachaBoxReset.Send(m_GachaTicketData, boxes =>
         {
-            m_GachaTicketData.ticketGachaBoxData = www?.GetData<GachaResetResponse>()?.ticketGachaBoxData ?? [];
-            m_DisplayWindow.entity?.SetDispResetableIcon(m_GachaTicketData.ticketGachaBoxData);
+            m_DisplayWindow.entity?.SetDispResetableIcon(boxes);
             if (!IsKilled())
                 child.SetState((int)ExecState.ResetBoxUnitExit, true);
         });
-        Core.httpManager.WWW(GachaConnectionUri.GachaBoxReset, parameter, true, true);
-    }
 
     private void OpenDialog(UIWindowType type, string text)
     {

@@ -150,18 +150,11 @@ public class TicketGachaInfoWindow : UIWindow
         m_CloseButton?.OnPress.Bind(OnPressCloseButton);
     }
 
-    private void SendReset(SubState child)
-    {
-        var parameter = new Parameter();
-        parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
+    private void SendReset(SubState child) =>
+        GachaBoxReset.Send(gachaTicketData, boxes =>
         {
-            var boxes = www?.GetData<GachaResetResponse>()?.ticketGachaBoxData ?? [];
-            if (gachaTicketData != null)
-                gachaTicketData.ticketGachaBoxData = boxes;
             SetupTicketGachaView(boxes);
             onPressBoxReset.Invoke();
             child.SetState(2, true);
         });
-        Core.httpManager.WWW(GachaConnectionUri.GachaBoxReset, parameter, true, true);
-    }
 }

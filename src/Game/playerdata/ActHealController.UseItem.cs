@@ -63,23 +63,21 @@ public partial class ActHealController
 
     private void OpenUseDialog()
     {
-        var held = m_HealActItemData!.amount;
-        var act = userData.act;
-        var text = string.Format(
-            CultureInfo.InvariantCulture,
-            MiscText.GetText(ShopTextType.UseActHealFromItem),
-            act,
-            // What the text shows as the act after use; the real value comes from the server.
-            act + ItemDataExtension.ActPerHealPotion,
-            held,
-            held - 1);
+        var potions = m_HealActItemData!;
         itemUseDialogController = ItemUseDialogController.Open(new ItemUseParam
         {
-            itemParam = new ItemParam(m_HealActItemData),
-            mainText = text,
+            itemParam = new ItemParam(potions),
+            mainText = PotionUseText(userData.act, potions.amount),
             useText = MiscText.GetText(EnumToTextType.Use),
         });
     }
+
+    /// <summary>
+    /// The potion confirmation's text, here and in the shop: the act now and after one potion, the potions held
+    /// now and after. The act after is what the text shows; the real value comes from the server.
+    /// </summary>
+    public static string PotionUseText(int act, int held) =>
+        string.Format(CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.UseActHealFromItem), act, act + ItemDataExtension.ActPerHealPotion, held, held - 1);
 
     private void SendUse(SubState child)
     {

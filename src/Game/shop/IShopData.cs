@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Read view of <see cref="ShopData"/>; the coin packs read as these products too (<see cref="ICoinData"/>).</summary>
+/// <summary>Read view of <see cref="ShopData"/>; the coin packs and power-up point products read as these products too (<see cref="ICoinData"/>, <see cref="IPowerupPointData"/>).</summary>
 public interface IShopData
 {
     int id { get; }

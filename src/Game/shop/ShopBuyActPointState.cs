@@ -18,9 +18,6 @@ public class ShopBuyActPointState : ShopBuyStateBase
         Result = 4,
     }
 
-    // What the potion text shows as gained; the real value comes from the server.
-    private const int ShownPotionHeal = 100;
-
     private readonly ProductActPoint productActPoint;
     private ItemUseDialogController? itemUseDialog;
     private bool useCoin;
@@ -124,11 +121,10 @@ public class ShopBuyActPointState : ShopBuyStateBase
                 useText = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.CoinUse), productActPoint.price),
             };
         }
-        var held = Potions;
         return new ItemUseParam
         {
             itemParam = new RewardParam(RewardDataUtility.CreateRewardData(RewardType.Item, (int)ItemId.HealPotion, 1, 0, 0, 1)),
-            mainText = string.Format(CultureInfo.InvariantCulture, MiscText.GetText(ShopTextType.UseActHealFromItem), act, act + ShownPotionHeal, held, held - 1),
+            mainText = ActHealController.PotionUseText(act, Potions),
             useText = MiscText.GetText(ShopTextType.ItemUse),
         };
     }

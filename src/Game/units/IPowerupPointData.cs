@@ -1,29 +1,7 @@
 namespace Game;
 
-/// <summary>Read view of <see cref="PowerupPointData"/>.</summary>
-public interface IPowerupPointData
+/// <summary>Read view of <see cref="PowerupPointData"/>: a shop product with the power-up points it gives.</summary>
+public interface IPowerupPointData : IShopData
 {
-    int id { get; }
-
-    string name { get; }
-
-    string description { get; }
-
     int powerupPoint { get; }
-
-    int price { get; }
-
-    ShopItemType shopItemType { get; }
-
-    int limitAmount { get; }
-
-    TimeData? startDate { get; }
-
-    TimeData? endDate { get; }
-
-    int sort { get; }
-
-    string atlasPath { get; }
-
-    string imagePath { get; }
 }

@@ -28,12 +28,10 @@ public sealed class PawnDraftCommand : UnitDetailCommand
         var pawnId = CurrentPawn().pawnId;
         if (dataManager.pawnDraftDatas is not { } table || !table.TryGetValue(pawnId, out var row))
             throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "兵士の進化アイテム数が取得できません(PawnDraftData) 兵士ID{0}", pawnId));
-        int[] prices = [row.draft1, row.draft2, row.draft3, row.draft4, row.draft5, row.draft6, row.draft7, row.draft8];
         var index = target.unitData.pawnNum;
         // A negative count has no price; IsMaxNum already keeps the index below eight.
-        return index >= 0
-            ? prices[index]
-            : throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "The unit leads {0} pawns; a draft needs a count of 0 or more.", index));
+        return UnitDataExtention.DraftCost(row, index, index + 1)
+            ?? throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "The unit leads {0} pawns; a draft needs a count of 0 or more.", index));
     }
 
     protected override bool ValidateInternal() => !IsMaxNum() && target.draftItem.amount >= GetNextDraft();

@@ -32,12 +32,8 @@ public sealed class UnitParam
         atk = _unitData.CalcAtk();
         def = _unitData.CalcDef();
         spd = _unitData.CalcMotionSpd();
-        ctr = _unitData.critical;
-        ctd = _unitData.criticalDamage;
         awakeNum = _unitData.awakeNum;
-        rare = _unitData.rare;
-        maxRare = _unitData.maxRare;
-        passiveName = PassiveNameOf(_unitData.passiveSkillType);
+        SetKindFigures(_unitData);
     }
 
     /// <summary>The unit's gem bonuses, each cut toward zero; everything else 0.</summary>
@@ -75,14 +71,18 @@ public sealed class UnitParam
             def = _unitMData.defaultDef;
             spd = _unitMData.defaultMotionSpd;
         }
-        ctr = _unitMData.critical;
-        ctd = _unitMData.criticalDamage;
-        rare = _unitMData.rare;
-        maxRare = _unitMData.maxRare;
-        passiveName = PassiveNameOf(_unitMData.passiveSkillType);
+        SetKindFigures(_unitMData);
         awakeNum = Core.dataManager.GetGamePreferenceValue(PreferenceKey.UNIT_MAX_AWAKE);
     }
 
-    // A kind whose passive record is missing shows no passive name.
-    private static string PassiveNameOf(PassiveSkillType type) => UnitDataExtention.GetPassiveSkillData(type)?.passiveSkillName ?? "";
+    // What a kind shows at any level: its critical numbers, its rarities and its passive's name
+    // (none when the passive record is missing).
+    private void SetKindFigures(IUnitMData kind)
+    {
+        ctr = kind.critical;
+        ctd = kind.criticalDamage;
+        rare = kind.rare;
+        maxRare = kind.maxRare;
+        passiveName = UnitDataExtention.GetPassiveSkillData(kind.passiveSkillType)?.passiveSkillName ?? "";
+    }
 }

@@ -50,12 +50,8 @@ public partial class UnitDetailDispData
             return;
         if (Core.dataManager.evoExpDatas is { } evo && evo.TryGetValue(unitData.unitId, out var row))
         {
-            (int Id, int Num)[] pairs = [(row.itemId, row.num), (row.itemId2, row.num2), (row.itemId3, row.num3), (row.itemId4, row.num4)];
-            foreach (var (itemId, num) in pairs)
-            {
-                if (num > 0)
-                    AddOnce(evoItemList, itemId);
-            }
+            foreach (var (itemId, _) in UnitDataExtention.EvoMaterials(row))
+                AddOnce(evoItemList, itemId);
         }
         if (Core.dataManager.pawnPathDatas is { } paths)
         {

@@ -205,13 +205,10 @@ public partial class UnitIcon : UIRootBehaviour, IUnitDataObserver
             maxRare = master.maxRare;
         }
 
+        /// <summary>An owned unit shows as its kind at its level, with its awakenings.</summary>
         public UnitIconData(IUnitData unit)
+            : this(unit, unit.level)
         {
-            resourceId = unit.resourceID;
-            level = unit.level;
-            unitType = unit.unitType;
-            rare = unit.rare;
-            maxRare = unit.maxRare;
             rebirthNum = unit.awakeNum;
         }
 

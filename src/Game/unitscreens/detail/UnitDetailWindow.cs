@@ -194,31 +194,22 @@ public class UnitDetailWindow : FlickMenuBaseController
             m_OnPressSupportUnit.Invoke(dispData.unitData.id);
     }
 
-    /// <summary>Turns forward; without a page animation the turn completes at once.</summary>
-    public void TurnNext()
-    {
-        if (!isSetupDone)
-            return;
-        if (m_TargetAnimator == null)
-        {
-            Next();
-            OnAnimationEventOut();
-            return;
-        }
-        SelectNext();
-    }
+    public void TurnNext() => Turn(Next, SelectNext);
 
-    public void TurnPrev()
+    public void TurnPrev() => Turn(Prev, SelectPrev);
+
+    // Without a page animation the page changes and the turn completes at once; with one the animation runs it.
+    private void Turn(Action step, Action animate)
     {
         if (!isSetupDone)
             return;
-        if (m_TargetAnimator == null)
+        if (m_TargetAnimator != null)
         {
-            Prev();
-            OnAnimationEventOut();
+            animate();
             return;
         }
-        SelectPrev();
+        step();
+        OnAnimationEventOut();
     }
 
     public override void OnNext()
