@@ -48,9 +48,8 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
                     break;
                 case RewardType.ActPoint:
                 {
-                    var total = AddColumn(connection, transaction, account, "act", reward.amount);
-                    var (max, time) = Read(connection, transaction, "SELECT act_max, act_use_time FROM players WHERE account_id = $account",
-                        r => (r.GetInt32(0), r.GetInt64(1)), account).Single();
+                    // Refilled to now first, as every change of act points is; the amount is positive, so it never falls short.
+                    var (total, max, time) = ActPoints.Change(connection, transaction, accountId, now, reward.amount)!.Value;
                     acts.Add(new ReceiveActPoint { actPoint = reward.amount, overwriteActPoint = total, actMaxPoint = max, actHealTime = time, sortId = sort });
                     break;
                 }
