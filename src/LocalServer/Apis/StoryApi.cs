@@ -18,7 +18,7 @@ public static class StoryApi
     internal static Task<GameAnswer> StoryData(HttpContext context, ProtocolCipher cipher, StoryStore stories) =>
         GameRequest.AnswerAsync<StoryDataRequest>(context, cipher, record =>
         {
-            var answer = stories.Read(context.GetPlayerSession().AccountId, record.storyId);
+            var answer = stories.Read(context.AccountId(), record.storyId);
             return answer == null
                 ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the story is not in the master data")
                 : GameAnswer.Ok(answer);
