@@ -133,7 +133,7 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
         var standing = ArenaData(connection, transaction, accountId);
         var answer = new BattleConnection.Responce.ArenaResult
         {
-            manaPoint = Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $a", r => r.GetInt32(0), ("$a", accountId)).Single(),
+            manaPoint = PlayerGrants.Mana(connection, transaction, accountId),
             arenaPoint = standing.nowPoint, changeArenaPoint = moved, battlePoint = bp, battlePointDate = bpTime,
             battleCount = standing.nowBattleCount, battleWinCount = standing.nowWinCount, currentRank = standing.nowRank, receiveItemsData = grant,
         };

@@ -39,7 +39,7 @@ internal sealed partial class HomeStore
     // Every gacha-point present must be taken under the cap as the client counts it from the player's points.
     private static bool UnderGachaPointCap(SqliteConnection connection, SqliteTransaction transaction, long accountId, IEnumerable<RewardData> rewards)
     {
-        var total = Read(connection, transaction, "SELECT gacha_point FROM players WHERE account_id = $account", r => (long)r.GetInt32(0), ("$account", accountId)).Single();
+        var total = (long)PlayerGrants.GachaPoints(connection, transaction, accountId);
         foreach (var reward in rewards.Where(r => r.rewardType == RewardType.GachaPoint))
         {
             if (!GiftDataExtention.TryAddGachaPoints(ref total, reward.amount))

@@ -156,6 +156,22 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
     public static int AddMana(SqliteConnection connection, SqliteTransaction transaction, long accountId, int amount) =>
         AddColumn(connection, transaction, ("$account", accountId), "mana_point", amount);
 
+    /// <summary>Takes mana; the mana left, or none (and nothing taken) when the player holds less.</summary>
+    public static int? SpendMana(SqliteConnection connection, SqliteTransaction transaction, long accountId, long cost) =>
+        Read(
+            connection,
+            transaction,
+            "UPDATE players SET mana_point = mana_point - $cost WHERE account_id = $account AND mana_point >= $cost RETURNING mana_point",
+            r => (int?)r.GetInt32(0),
+            ("$account", accountId),
+            ("$cost", cost)).SingleOrDefault();
+
+    public static int Mana(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single();
+
+    public static int GachaPoints(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT gacha_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single();
+
     public static (int Pay, int Free) Coins(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
         Read(connection, transaction, "SELECT coin_pay, coin_free FROM players WHERE account_id = $account",
             r => (r.GetInt32(0), r.GetInt32(1)), ("$account", accountId)).Single();

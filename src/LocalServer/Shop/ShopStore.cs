@@ -32,7 +32,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
                 actPoint = new Response.ProductActPoint { id = SampleShop.ActPointProductId, price = SampleShop.ActPointPrice },
                 payCoin = pay,
                 freeCoin = free,
-                manaPoint = Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single(),
+                manaPoint = PlayerGrants.Mana(connection, transaction, accountId),
                 updateItems = [.. new[] { ItemId.HealPotion, ItemId.RareGachaTicket, ItemId.RareGachaTicket10, ItemId.BoxGachaTicket }
                     .Select(i => new ItemUserData((int)i, PlayerGrants.ItemCount(connection, transaction, accountId, (int)i)))],
             };
