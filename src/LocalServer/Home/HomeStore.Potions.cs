@@ -19,12 +19,10 @@ internal sealed partial class HomeStore
         {
             if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
                 return null;
-            var account = ("$account", (object)accountId);
             var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
             if (held < amount)
                 return null;
-            Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item",
-                account, ("$item", itemId), ("$amount", amount));
+            PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount);
             var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.GetUtcNow().ToUnixTimeSeconds(), ItemDataExtension.ActPerHealPotion * amount)!.Value;
             return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = time };
         });

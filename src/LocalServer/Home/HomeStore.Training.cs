@@ -78,8 +78,7 @@ internal sealed partial class HomeStore
                 Execute(connection, transaction, "UPDATE player_training SET mana_rate = $rate WHERE account_id = $account",
                     account, ("$rate", (double)item.pointIncrease));
             }
-            Execute(connection, transaction, "UPDATE player_items SET amount = amount - $n WHERE account_id = $account AND item_id = $item",
-                account, ("$n", amount), ("$item", itemId));
+            PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount);
             if (!row.Used.Contains(itemId))
                 Execute(connection, transaction, "UPDATE player_training SET used_items = $used WHERE account_id = $account",
                     account, ("$used", string.Join(',', row.Used.Append(itemId))));

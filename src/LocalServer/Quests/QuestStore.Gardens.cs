@@ -46,7 +46,7 @@ internal sealed partial class QuestStore
             var held = PlayerGrants.ItemCount(connection, transaction, accountId, item);
             if (held < 1)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the player holds no key of this garden");
-            Execute(connection, transaction, "UPDATE player_items SET amount = amount - 1 WHERE account_id = $account AND item_id = $item", account, ("$item", item));
+            PlayerGrants.SpendItem(connection, transaction, accountId, item, 1);
             var end = now + (long)GardenReleaseTime.TotalSeconds;
             Execute(
                 connection,

@@ -39,7 +39,7 @@ internal sealed partial class UnitEditStore(PlayerStore players, ServerMaster ma
     /// <summary>Takes items the caller checked are held; returns the stack after.</summary>
     private static ItemUserData Spend(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, int itemId, int amount)
     {
-        Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item", account, ("$item", itemId), ("$amount", amount));
+        PlayerGrants.SpendItem(connection, transaction, (long)account.Item2, itemId, amount);
         return new ItemUserData(itemId, Held(connection, transaction, account, itemId));
     }
 
