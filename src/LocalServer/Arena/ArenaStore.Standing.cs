@@ -69,8 +69,7 @@ internal sealed partial class ArenaStore
 
     private ArenaEnemyData Rival(SqliteConnection connection, SqliteTransaction transaction, long rivalId)
     {
-        var (name, level) = Read(connection, transaction, "SELECT user_name, country_level FROM players WHERE account_id = $a",
-            r => (r.GetString(0), r.GetInt32(1)), ("$a", rivalId)).Single();
+        var (name, level) = NameAndLevel(connection, transaction, rivalId);
         var units = Read(connection, transaction, """
             SELECT id, unit_m_id, level, pawn_id, pawn_num, awake_num FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT $n
             """, r => new EquipUnitData
@@ -88,6 +87,11 @@ internal sealed partial class ArenaStore
             rank = ArenaData(connection, transaction, rivalId).nowRank, equipUnitData = [.. units],
         };
     }
+
+    // What the arena shows of another player beside their units.
+    private static (string Name, int Level) NameAndLevel(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT user_name, country_level FROM players WHERE account_id = $a",
+            r => (r.GetString(0), r.GetInt32(1)), ("$a", accountId)).Single();
 
     private ArenaEnemyData? SampleRival(int rivalId)
     {
