@@ -30,7 +30,7 @@ internal sealed partial class IdServiceStore
     public bool Merge(long idServiceId, long accountId) => database.InTransaction((connection, transaction) =>
     {
         if (UnmergedOtherGame(connection, transaction, idServiceId) is not { } other
-            || Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $account", r => 1, ("$account", accountId)).Count == 0
+            || !PlayerStore.Exists(connection, transaction, accountId)
             || HeldElsewhere(connection, transaction, idServiceId, accountId))
             return false;
         var now = clock.GetUtcNow().ToUnixTimeSeconds();

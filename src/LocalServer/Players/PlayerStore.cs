@@ -31,11 +31,15 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
             return work(connection, transaction);
         });
 
+    /// <summary>Whether the account has a player yet.</summary>
+    public static bool Exists(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $id", r => 1, ("$id", accountId)).Count > 0;
+
     /// <summary>Makes the account's player when it has none; changes nothing otherwise.</summary>
     public void Ensure(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
         // Looked up first, so that a call that only reads never writes (and may run beside others).
-        if (Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $id", r => 1, ("$id", accountId)).Count > 0)
+        if (Exists(connection, transaction, accountId))
             return;
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
         var made = Execute(
