@@ -33,7 +33,7 @@ internal sealed partial class IdServiceStore
             || !PlayerStore.Exists(connection, transaction, accountId)
             || HeldElsewhere(connection, transaction, idServiceId, accountId))
             return false;
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         if (Execute(connection, transaction, "UPDATE id_service_accounts SET account_id = $account WHERE id = $id AND (account_id IS NULL OR account_id = $account)",
             ("$account", accountId), ("$id", idServiceId)) != 1)
             return false;

@@ -31,7 +31,7 @@ internal sealed partial class ArenaStore
                 INSERT INTO player_arena_exchanges (account_id, exchange_id, count) VALUES ($a, $e, $n)
                 ON CONFLICT (account_id, exchange_id) DO UPDATE SET count = count + $n
                 """, ("$a", accountId), ("$e", exchangeId), ("$n", amount));
-            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(entry.Reward, entry.RewardId, entry.Amount * amount, 0, 0, 1)], Now());
+            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(entry.Reward, entry.RewardId, entry.Amount * amount, 0, 0, 1)], clock.UnixNow());
             return new Outcome(new ArenaExchangeExecResponse
             {
                 receiveItemsData = grant,
@@ -46,7 +46,7 @@ internal sealed partial class ArenaStore
         {
             if (itemId != (int)ItemId.BpPosition || amount <= 0)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "only battle-point potions refill battle points");
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             var (bp, _) = BpAfterSpending(connection, transaction, accountId, 0, now);
             var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
             if (bp + amount > max)

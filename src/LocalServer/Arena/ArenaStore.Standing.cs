@@ -54,7 +54,7 @@ internal sealed partial class ArenaStore
         {
             arenaId = SampleArena.ArenaId, nowPoint = s.Point, bestPoint = s.Best, nowBattleCount = s.Battles, totalBattleCount = s.TotalBattles,
             nowWinCount = s.Wins, totalWinCount = s.TotalWins, nowRank = rank, bestRank = Math.Min(rank, s.BestRank), battleBgm = "", arenaRewardData = SampleArena.RewardData(),
-            endTime = TimeData.CreateTimeData(ArenaTerms.TermEnd(Now()) - 1),
+            endTime = TimeData.CreateTimeData(ArenaTerms.TermEnd(clock.UnixNow()) - 1),
         };
     }
 

@@ -60,7 +60,7 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
                 : ask.enemyMemberId != accountId && ask.enemyMemberId > 0 && HasArena(connection, transaction, ask.enemyMemberId) ? Rival(connection, transaction, ask.enemyMemberId) : null;
             if (rival == null || rival.equipUnitData is not { Length: > 0 })
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the rival is unknown");
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 1, now);
             if (bp < 0)
                 return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_BP, "not enough battle points");
@@ -128,8 +128,8 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
         if (battle.Rival is { } rival && HasArena(connection, transaction, rival))
             MovePoint(connection, transaction, rival, -change, false, counted: false);
         var medals = result switch { 1 => SampleArena.WinMedals, 0 => SampleArena.LoseMedals, _ => SampleArena.LoseMedals };
-        var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], Now());
-        var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 0, clock.GetUtcNow().ToUnixTimeSeconds());
+        var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], clock.UnixNow());
+        var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 0, clock.UnixNow());
         var standing = ArenaData(connection, transaction, accountId);
         var answer = new BattleConnection.Responce.ArenaResult
         {
@@ -153,5 +153,4 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
         return packed == null ? null : ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaStart>(packed);
     }
 
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

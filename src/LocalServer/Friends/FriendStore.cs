@@ -51,7 +51,7 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
             if (count >= Follows.Limit)
                 return (FollowOutcome.Full, null);
             Execute(connection, transaction, "INSERT INTO player_follows (account_id, follow_id, followed_at) VALUES ($account, $id, $now)",
-                account, ("$id", targetId), ("$now", Now()));
+                account, ("$id", targetId), ("$now", clock.UnixNow()));
             return (FollowOutcome.Done, FollowAnswer(connection, transaction, accountId));
         });
 
@@ -141,5 +141,4 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
         return result;
     }
 
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

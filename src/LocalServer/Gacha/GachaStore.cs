@@ -52,7 +52,7 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
                 for (var i = 0; i < button.Amount; i++)
                     drawn.Add(gacha.Pool[GachaDraw.Weighted(weights, random)].Reward);
             }
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             var answer = new GachaRollResponse { gachaGetDatas = grants.Grant(connection, transaction, accountId, drawn, now) };
 
             if (gacha.Type == GachaType.RareTicket && button.Cost is GachaCostType.Coin or GachaCostType.PayCoin)

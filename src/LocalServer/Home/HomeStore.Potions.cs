@@ -23,7 +23,7 @@ internal sealed partial class HomeStore
             if (held < amount)
                 return null;
             PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount);
-            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.GetUtcNow().ToUnixTimeSeconds(), ItemDataExtension.ActPerHealPotion * amount)!.Value;
+            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.UnixNow(), ItemDataExtension.ActPerHealPotion * amount)!.Value;
             return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = time };
         });
 }

@@ -16,7 +16,7 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         {
             var state = ReadState(connection, transaction, accountId);
             terms.Settle(connection, transaction);
-            state.isExistLoginBonus = LoginBonusCalendar.Waits(connection, transaction, accountId, Now());
+            state.isExistLoginBonus = LoginBonusCalendar.Waits(connection, transaction, accountId, clock.UnixNow());
             return state;
         });
 
@@ -41,7 +41,7 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         // Looked up first, so that a call that only reads never writes (and may run beside others).
         if (Exists(connection, transaction, accountId))
             return;
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         var made = Execute(
             connection,
             transaction,
@@ -107,5 +107,4 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
             Execute(connection, transaction, "UPDATE players SET support_unit_id = $unit WHERE account_id = $account", ("$unit", supportUnit), ("$account", accountId));
     }
 
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

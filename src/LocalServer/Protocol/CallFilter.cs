@@ -45,7 +45,7 @@ internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher,
             if (answer.Code != StatusCodes.Status200OK)
                 return answer;
             var sealedAnswer = answer.Sealed(seal);
-            AnsweredRequests.Add(connection, transaction, accountId, requestId, fingerprint, sealedAnswer, clock.GetUtcNow().ToUnixTimeSeconds());
+            AnsweredRequests.Add(connection, transaction, accountId, requestId, fingerprint, sealedAnswer, clock.UnixNow());
             return sealedAnswer;
         }).ConfigureAwait(false);
     }

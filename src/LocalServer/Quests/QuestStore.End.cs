@@ -51,7 +51,7 @@ internal sealed partial class QuestStore
                 ("$result", result),
                 ("$alive", alive),
                 ("$answer", packed),
-                ("$now", clock.GetUtcNow().ToUnixTimeSeconds()),
+                ("$now", clock.UnixNow()),
                 ("$id", battle.Id));
             return new Outcome(answer);
         });
@@ -135,7 +135,7 @@ internal sealed partial class QuestStore
                 break;
             }
         }
-        var grant = grants.GrantMerged(connection, transaction, accountId, rewards, Now());
+        var grant = grants.GrantMerged(connection, transaction, accountId, rewards, clock.UnixNow());
         var result = GainExp(connection, transaction, accountId, quest.Exp);
         result.receiveItemsData = grant;
         result.friendUserData = battle.SupportMemberId == 0 ? null : FindSupporter(connection, transaction, accountId, battle.SupportMemberId);
@@ -214,7 +214,7 @@ internal sealed partial class QuestStore
         var account = ("$account", (object)accountId);
         var (level, within) = Read(connection, transaction, "SELECT country_level, country_exp FROM players WHERE account_id = $account",
             r => (r.GetInt32(0), r.GetInt32(1)), account).Single();
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         var (act, actMax, actTime) = ActPoints.At(connection, transaction, accountId, now);
         var total = rules.TotalExpAt(level) + within + exp;
         var newLevel = Math.Max(level, rules.LevelOf(total));

@@ -13,7 +13,7 @@ internal sealed partial class QuestStore
     public MapConnection.Response.GardenStage Gardens(long accountId) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             return new MapConnection.Response.GardenStage
             {
                 gardenStageDatas = [.. Read(
@@ -36,7 +36,7 @@ internal sealed partial class QuestStore
             var garden = rules.Master.gardenStageDatas?.FirstOrDefault(g => g.id == gardenId);
             if (garden == null)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such garden");
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             var account = ("$account", (object)accountId);
             var running = Read(connection, transaction, "SELECT end_at FROM player_gardens WHERE account_id = $account AND garden_stage_id = $garden",
                 r => r.GetInt64(0), account, ("$garden", gardenId)).SingleOrDefault();

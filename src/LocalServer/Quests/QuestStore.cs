@@ -61,5 +61,4 @@ internal sealed partial class QuestStore(TimeProvider clock, PlayerStore players
             return new Outcome(answer);
         });
 
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }
