@@ -75,20 +75,13 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
             // A racing second revenge fails on the key and the whole start is rolled back.
             if (revengeOf is { } history)
                 Execute(connection, transaction, "INSERT INTO arena_revenges (history_id, battle_id) VALUES ($history, $battle)", ("$history", history), ("$battle", battleId));
-            // Each side's leader speaks before the fight, the challenger first.
-            var leader = Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE id = $id AND account_id = $a",
-                r => r.GetInt32(0), ("$id", members[0].UnitId), ("$a", accountId)).Single();
             var answer = new BattleConnection.Responce.ArenaStart
             {
                 arenaId = SampleArena.ArenaId, enemyUserName = rival.userName, battlePoint = bp, battlePointDate = bpTime, battleBgm = "",
                 enemyData = [.. rival.equipUnitData!.Select((u, i) => new BattleConnection.Responce.ArenaEnemyData { equipUnitData = u, enemyPosition = 4 + i })],
-                battleTalkData = new BattleConnection.Responce.BattleTalkData
-                {
-                    playerUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = leader, text = SampleArena.ChallengerLine, voice = "" },
-                    enemyUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = rival.equipUnitData![0].unitData!.unitMId, text = SampleArena.DefenderLine, voice = "" },
-                    isEnemyFirst = false,
-                    isTalk = true,
-                },
+                // Each side's leader speaks before the fight, the challenger first.
+                battleTalkData = PartyMembers.Talk(connection, transaction, accountId, members[0].UnitId, SampleArena.ChallengerLine,
+                    rival.equipUnitData![0].unitData!.unitMId, SampleArena.DefenderLine, enemyFirst: false),
             };
             Execute(connection, transaction, "INSERT INTO arena_battle_starts (battle_id, start_answer) VALUES ($battle, $answer)",
                 ("$battle", battleId), ("$answer", ObjectPacker.Pack(answer)));
