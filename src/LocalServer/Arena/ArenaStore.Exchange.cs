@@ -40,23 +40,23 @@ internal sealed partial class ArenaStore
             });
         });
 
-    /// <summary>Refills battle points with potions: one point per potion, up to the maximum.</summary>
+    /// <summary>Refills battle points with potions: one point per potion, up to the maximum, by the one refill rule.</summary>
     public Outcome HealBp(long accountId, int itemId, int amount) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
             if (itemId != (int)ItemId.BpPosition || amount <= 0)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "only battle-point potions refill battle points");
             var now = clock.UnixNow();
-            var (bp, _) = BpAfterSpending(connection, transaction, accountId, 0, now);
+            var (bp, _) = ChangeBp(connection, transaction, accountId, 0, now);
             var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
             if (bp + amount > max)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the potions would pass the maximum");
             if (!PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "not enough potions");
-            Execute(connection, transaction, "UPDATE players SET bp = $bp, bp_use_time = $now WHERE account_id = $a", ("$bp", bp + amount), ("$now", now), ("$a", accountId));
+            var (healed, time) = ChangeBp(connection, transaction, accountId, amount, now);
             return new Outcome(new ArenaBPHealResponse
             {
-                bp = bp + amount, bpPointDate = now,
+                bp = healed, bpPointDate = time,
                 itemData = new ItemUserData { id = itemId, amount = PlayerGrants.ItemCount(connection, transaction, accountId, itemId) },
             });
         });

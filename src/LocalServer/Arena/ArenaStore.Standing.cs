@@ -112,12 +112,15 @@ internal sealed partial class ArenaStore
         return new ArenaEnemyData { userId = rivalId, userName = name, userLv = level, power = level * 300, rank = 0, equipUnitData = [.. units] };
     }
 
-    /// <summary>Battle points and their clock after spending <paramref name="cost"/>, refilled by the server's clock first; points below zero when short.</summary>
-    private static (int Bp, long Time) BpAfterSpending(SqliteConnection connection, SqliteTransaction transaction, long accountId, int cost, long now)
+    /// <summary>
+    /// Battle points and their clock after changing them by <paramref name="delta"/>, refilled by the server's clock
+    /// first, and stored; points below zero, and nothing stored, when short.
+    /// </summary>
+    private static (int Bp, long Time) ChangeBp(SqliteConnection connection, SqliteTransaction transaction, long accountId, int delta, long now)
     {
         var (bp, useTime) = Read(connection, transaction, "SELECT bp, bp_use_time FROM players WHERE account_id = $a",
             r => (r.GetInt32(0), r.GetInt64(1)), ("$a", accountId)).Single();
-        var (left, time) = s_battlePoints.Changed(bp, useTime, now, -cost);
+        var (left, time) = s_battlePoints.Changed(bp, useTime, now, delta);
         if (left < 0)
             return (-1, useTime);
         Execute(connection, transaction, "UPDATE players SET bp = $bp, bp_use_time = $time WHERE account_id = $a", ("$bp", left), ("$time", time), ("$a", accountId));

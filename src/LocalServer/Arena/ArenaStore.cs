@@ -61,7 +61,7 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
             if (rival == null || rival.equipUnitData is not { Length: > 0 })
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the rival is unknown");
             var now = clock.UnixNow();
-            var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 1, now);
+            var (bp, bpTime) = ChangeBp(connection, transaction, accountId, -1, now);
             if (bp < 0)
                 return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_BP, "not enough battle points");
             RunningBattles.Abandon(connection, transaction, accountId, now);
@@ -122,7 +122,7 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
             MovePoint(connection, transaction, rival, -change, false, counted: false);
         var medals = result switch { 1 => SampleArena.WinMedals, 0 => SampleArena.LoseMedals, _ => SampleArena.LoseMedals };
         var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], clock.UnixNow());
-        var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 0, clock.UnixNow());
+        var (bp, bpTime) = ChangeBp(connection, transaction, accountId, 0, clock.UnixNow());
         var standing = ArenaData(connection, transaction, accountId);
         var answer = new BattleConnection.Responce.ArenaResult
         {
