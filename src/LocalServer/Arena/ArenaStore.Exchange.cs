@@ -21,9 +21,7 @@ internal sealed partial class ArenaStore
             var entry = SampleArena.Exchanges.FirstOrDefault(e => e.Id == exchangeId);
             if (entry.Id == 0 || amount <= 0 || amount > SampleArena.UnlimitedExchanges || (entry.OneAtATime && amount > 1))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such exchange or an amount out of range");
-            var done = Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
-                r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
-            if (entry.Limit > 0 && done + amount > entry.Limit)
+            if (entry.Limit > 0 && Exchanged(connection, transaction, accountId, exchangeId) + amount > entry.Limit)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the exchange's limit would be passed");
             if (!PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.Medal, entry.Cost * amount))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "not enough medals");
@@ -66,8 +64,7 @@ internal sealed partial class ArenaStore
         var entry = SampleArena.Exchanges.FirstOrDefault(e => e.Id == exchangeId);
         if (entry.Id == 0)
             return null;
-        var done = Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
-            r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
+        var done = Exchanged(connection, transaction, accountId, exchangeId);
         // The count is what is still allowed; the month's end closes the offers.
         var now = clock.GetUtcNow();
         var month = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, TimeSpan.Zero);
@@ -79,4 +76,9 @@ internal sealed partial class ArenaStore
             startTime = TimeData.CreateTimeData(month.ToUnixTimeSeconds()), endTime = TimeData.CreateTimeData(month.AddMonths(1).ToUnixTimeSeconds() - 1),
         };
     }
+
+    // How many times the player took an exchange entry.
+    private static int Exchanged(SqliteConnection connection, SqliteTransaction transaction, long accountId, int exchangeId) =>
+        Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
+            r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
 }
