@@ -10,7 +10,8 @@ internal sealed partial class HomeStore
 
     /// <summary>
     /// Uses <paramref name="amount"/> act potions: the refill owed since the last use time is counted
-    /// first, then each potion adds its points above the maximum if need be; the use time becomes now.
+    /// first, then each potion adds its points above the maximum if need be; the use time follows
+    /// <see cref="ActPoints.Change"/> (now once the points reach the maximum).
     /// None, and nothing changed, when the item is no act potion, the amount is out of range or the
     /// player holds fewer.
     /// </summary>
