@@ -145,5 +145,4 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
             """, r => (byte[])r[0], ("$account", accountId), ("$running", (int)ArenaBattleState.Running)).SingleOrDefault();
         return packed == null ? null : ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaStart>(packed);
     }
-
 }

@@ -82,5 +82,4 @@ internal sealed class ArenaTerms(TimeProvider clock)
     public static void KeepBestRank(SqliteConnection connection, SqliteTransaction transaction, long accountId, int rank) =>
         Execute(connection, transaction, "UPDATE player_arena SET best_rank = MIN(COALESCE(best_rank, $rank), $rank) WHERE account_id = $a AND arena_id = $arena",
             ("$rank", rank), ("$a", accountId), ("$arena", SampleArena.ArenaId));
-
 }

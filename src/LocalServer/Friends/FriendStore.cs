@@ -140,5 +140,4 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
         }
         return result;
     }
-
 }

@@ -30,5 +30,4 @@ internal sealed partial class HomeStore(ServerDatabase database, TimeProvider cl
         shopBalloonText = "",
         gachaBalloonText = "",
     };
-
 }

@@ -106,5 +106,4 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         if (supporter is { } supportUnit)
             Execute(connection, transaction, "UPDATE players SET support_unit_id = $unit WHERE account_id = $account", ("$unit", supportUnit), ("$account", accountId));
     }
-
 }
