@@ -138,13 +138,19 @@ public partial class ScrollView
         return result;
     }
 
-    private float GetNormalized(int axis)
+    // Where the content and the view start along an axis, and how long each is.
+    private (float ContentMin, float ContentSize, float ViewMin, float ViewSize) Spans(int axis)
     {
         var content = ContentBounds();
         var view = ViewRect.Rect;
-        var (cMin, cSize, vMin, vSize) = axis == 0
+        return axis == 0
             ? (content.XMin, content.Width, view.XMin, view.Width)
             : (content.YMin, content.Height, view.YMin, view.Height);
+    }
+
+    private float GetNormalized(int axis)
+    {
+        var (cMin, cSize, vMin, vSize) = Spans(axis);
         if (cSize <= vSize)
             return vMin > cMin ? 1f : 0f;
         return (vMin - cMin) / (cSize - vSize);
@@ -154,11 +160,7 @@ public partial class ScrollView
     {
         if (Content == null)
             return;
-        var content = ContentBounds();
-        var view = ViewRect.Rect;
-        var (cMin, cSize, vMin, vSize) = axis == 0
-            ? (content.XMin, content.Width, view.XMin, view.Width)
-            : (content.YMin, content.Height, view.YMin, view.Height);
+        var (cMin, cSize, vMin, vSize) = Spans(axis);
         var targetMin = vMin - Math.Clamp(value, 0f, 1f) * MathF.Max(cSize - vSize, 0f);
         var delta = targetMin - cMin;
         if (MathF.Abs(delta) < 1e-5f)

@@ -45,7 +45,8 @@ public sealed partial class HttpClient
             case WebResultKind.Success:
                 var answer = new WWWClientResponse(url, response, _log);
                 TakeToken(answer);
-                callback(new TvWWW(answer, this, null), AuthStatus(answer));
+                // An answer without a status is a success here: sign-up and login send one only to refuse.
+                callback(new TvWWW(answer, this, null), SentStatus(answer, ResponseStatus.SUCCESS));
                 return;
             case WebResultKind.Timeout:
                 callback(null, ResponseStatus.ERROR_TIMEOUT);
@@ -63,9 +64,7 @@ public sealed partial class HttpClient
 
     private void OnDone(WWWClientResponse answer, Parameter parameter, Action<string, Parameter?> relogin)
     {
-        var status = ResponseStatus.ERROR_UNHANDLE;
-        if (answer.IsResponseHeader(HTTP_HEADER_STATUS) && ResponseStatusExtension.TryParse(answer.GetResponseHeader(HTTP_HEADER_STATUS), out var sent))
-            status = sent;
+        var status = SentStatus(answer, ResponseStatus.ERROR_UNHANDLE);
         var malformedClock = false;
         if (answer.IsResponseHeader(HTTP_HEADER_TIMESTANP)
             && long.TryParse(answer.GetResponseHeader(HTTP_HEADER_TIMESTANP), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var timestamp))
@@ -100,11 +99,11 @@ public sealed partial class HttpClient
         parameter.Invoke(new TvWWW(answer, this, parameter), status, status, ResponseStatus.SUCCESS_UNHANDLE);
     }
 
-    /// <summary>A refusal sent in "X-APP-STATUS" is reported as such; an answer without that header is a success.</summary>
-    private static ResponseStatus AuthStatus(WWWClientResponse answer)
+    /// <summary>The status sent in "X-APP-STATUS"; <paramref name="whenAbsent"/> without that header, and unhandled for one no status names.</summary>
+    private static ResponseStatus SentStatus(WWWClientResponse answer, ResponseStatus whenAbsent)
     {
         if (!answer.IsResponseHeader(HTTP_HEADER_STATUS))
-            return ResponseStatus.SUCCESS;
+            return whenAbsent;
         return ResponseStatusExtension.TryParse(answer.GetResponseHeader(HTTP_HEADER_STATUS), out var status)
             ? status
             : ResponseStatus.ERROR_UNHANDLE;

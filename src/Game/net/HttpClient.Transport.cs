@@ -12,22 +12,23 @@ public sealed partial class HttpClient
     public WWWClient WWW(SceneObject host, string uri, Parameter parameter, Action<string, Parameter?> relogin)
     {
         var request = CreateRequest(uri, parameter);
-        var www = ToWWWClient(host, request);
-        www.OnDone = answer => OnAnswer(request.Url, answer.WWW, parameter, relogin);
-        www.OnFail = answer => OnAnswer(request.Url, answer.WWW, parameter, relogin);
-        www.OnTimeout = () => OnAnswer(request.Url, s_timedOut, parameter, relogin);
-        www.Request();
-        return www;
+        return Send(host, request, answer => OnAnswer(request.Url, answer, parameter, relogin));
     }
 
     /// <summary>Sends the sign-up or login request as a routine on <paramref name="host"/>; raises like <see cref="WWW(SceneObject, string, Parameter, Action{string, Parameter})"/>.</summary>
     public WWWClient AuthWWW(SceneObject host, string uri, string uuid, string password, Action<TvWWW?, ResponseStatus> callback)
     {
         var request = CreateAuthRequest(uri, uuid, password);
+        return Send(host, request, answer => OnAuthAnswer(request.Url, answer, callback));
+    }
+
+    // A success, a failure and a time-out all reach the one answer handler; the answer tells them apart.
+    private WWWClient Send(SceneObject host, WebRequest request, Action<WebResponse> answered)
+    {
         var www = ToWWWClient(host, request);
-        www.OnDone = answer => OnAuthAnswer(request.Url, answer.WWW, callback);
-        www.OnFail = answer => OnAuthAnswer(request.Url, answer.WWW, callback);
-        www.OnTimeout = () => OnAuthAnswer(request.Url, s_timedOut, callback);
+        www.OnDone = answer => answered(answer.WWW);
+        www.OnFail = answer => answered(answer.WWW);
+        www.OnTimeout = () => answered(s_timedOut);
         www.Request();
         return www;
     }

@@ -25,7 +25,7 @@ internal sealed class AccountStore(ServerDatabase database, TimeProvider clock)
     /// <summary>Marks the account registered; a repeated registration keeps the first time.</summary>
     public void MarkRegistered(long accountId)
     {
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         database.InTransaction((connection, transaction) =>
             Execute(connection, transaction, "UPDATE accounts SET registered_at = COALESCE(registered_at, $now) WHERE id = $id", ("$now", now), ("$id", accountId)));
     }
@@ -33,7 +33,7 @@ internal sealed class AccountStore(ServerDatabase database, TimeProvider clock)
     private Func<SqliteConnection, SqliteTransaction, bool> Insert(AccountIdentity identity)
     {
         var (salt, hash) = PasswordHash.Create(identity.Password);
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         return (connection, transaction) => Execute(connection, transaction, """
             INSERT INTO accounts (uuid, password_salt, password_hash, password_iterations, created_at)
             VALUES ($uuid, $salt, $hash, $iterations, $now)

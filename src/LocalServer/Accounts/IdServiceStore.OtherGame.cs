@@ -30,10 +30,10 @@ internal sealed partial class IdServiceStore
     public bool Merge(long idServiceId, long accountId) => database.InTransaction((connection, transaction) =>
     {
         if (UnmergedOtherGame(connection, transaction, idServiceId) is not { } other
-            || Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $account", r => 1, ("$account", accountId)).Count == 0
+            || !PlayerStore.Exists(connection, transaction, accountId)
             || HeldElsewhere(connection, transaction, idServiceId, accountId))
             return false;
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         if (Execute(connection, transaction, "UPDATE id_service_accounts SET account_id = $account WHERE id = $id AND (account_id IS NULL OR account_id = $account)",
             ("$account", accountId), ("$id", idServiceId)) != 1)
             return false;

@@ -32,7 +32,7 @@ internal sealed partial class IdServiceStore(ServerDatabase database, TimeProvid
         if (!IsMail(mail) || password is not { Length: >= MinPasswordLength and <= MaxPasswordLength })
             return null;
         var (salt, hash) = PasswordHash.Create(password);
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         return (connection, transaction) =>
         {
             var id = Read(connection, transaction, """

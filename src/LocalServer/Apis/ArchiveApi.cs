@@ -10,7 +10,7 @@ public static class ArchiveApi
     /// <summary>Maps the call into <paramref name="session"/>, the group that checks the token.</summary>
     public static IEndpointRouteBuilder MapArchiveApi(this IEndpointRouteBuilder session)
     {
-        session.MapGet("/app/archive", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Archive(c.GetPlayerSession().AccountId)));
+        session.MapGet("/app/archive", (HttpContext c, PlayerStore p) => GameAnswer.Ok(p.Archive(c.AccountId())));
         return session;
     }
 }

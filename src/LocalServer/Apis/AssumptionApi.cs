@@ -17,7 +17,7 @@ public static class AssumptionApi
     public static IEndpointRouteBuilder MapAssumptionApi(this IEndpointRouteBuilder session)
     {
         session.MapGet("/app/assumption/check", (HttpContext c, IdServiceStore ids) =>
-            ids.LinkedMail(Account(c)) is { } mail
+            ids.LinkedMail(c.AccountId()) is { } mail
                 ? GameAnswer.Ok(new AssumptionCheckResponse { isAlreadyLink = true, tavrinIdMailAddress = mail })
                 : GameAnswer.Ok(new AssumptionCheckResponse()));
         session.MapPost("/app/assumption/link", Link).AnswerOnce();
@@ -38,7 +38,7 @@ public static class AssumptionApi
         var (record, refusal) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        var account = Account(context);
+        var account = context.AccountId();
         if (ids.LinkedMail(account) is { } linked && !string.Equals(linked, record?.mail, StringComparison.OrdinalIgnoreCase))
             return GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the account is linked to another ID already");
         var id = ids.Check(record?.mail, record?.pass);
@@ -70,7 +70,7 @@ public static class AssumptionApi
         var (record, bad) = await GameRequest.ReadRecordAsync<AssumptionConnection.Request.AssumptionRequest>(context.Request, cipher).ConfigureAwait(false);
         if (bad != null)
             return bad;
-        return ids.Check(record?.mail, record?.pass) is { } id && change(id.Id, Account(context))
+        return ids.Check(record?.mail, record?.pass) is { } id && change(id.Id, context.AccountId())
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, refusal);
     }
@@ -81,7 +81,7 @@ public static class AssumptionApi
         var (record, refusal) = await GameRequest.ReadRecordAsync<ConnectionAssumption>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        var account = Account(context);
+        var account = context.AccountId();
         var id = ids.Check(record?._email, record?._passward);
         if (id?.AccountId is not { } target)
             return GameAnswer.Ok(new AssumptionTakeOverCheckResponse
@@ -106,10 +106,8 @@ public static class AssumptionApi
         var (record, refusal) = await GameRequest.ReadRecordAsync<ConnectionTakeOver>(context.Request, cipher).ConfigureAwait(false);
         if (refusal != null)
             return refusal;
-        return ids.Check(record?._email, record?._password) is { } id && ids.TakeOver(id.Id, Account(context))
+        return ids.Check(record?._email, record?._password) is { } id && ids.TakeOver(id.Id, context.AccountId())
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.ERROR_TAVRIN_ID, "the ID is unknown, the password wrong or the ID holds no other account");
     }
-
-    private static long Account(HttpContext context) => context.GetPlayerSession().AccountId;
 }

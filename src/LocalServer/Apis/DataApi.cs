@@ -20,7 +20,7 @@ public static class DataApi
     internal static Task<GameAnswer> SupportUnit(HttpContext context, ProtocolCipher cipher, QuestStore quests) =>
         GameRequest.AnswerAsync<SupportUnitConnection.Request.OtherUserSupportUnitDetail>(context, cipher, record =>
         {
-            var unit = quests.SupportUnit(context.GetPlayerSession().AccountId, record.userId);
+            var unit = quests.SupportUnit(context.AccountId(), record.userId);
             return unit == null
                 ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no such supporter")
                 : GameAnswer.Ok(new SupportUnitConnection.Response.OtherUserSupportUnitDetail { equipUnitData = unit });

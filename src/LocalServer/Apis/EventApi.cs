@@ -12,9 +12,9 @@ public static class EventApi
     {
         session.MapGet("/app/title/data/event", EventDatas);
         session.MapGet("/app/event/event_{eventId:int}/top", (HttpContext c, int eventId, EventStore events) =>
-            Refusal.Run(() => events.Top(c.GetPlayerSession().AccountId, eventId)));
+            Refusal.Run(() => events.Top(c.AccountId(), eventId)));
         session.MapGet("/app/event/event_{eventId:int}/mission_data", (HttpContext c, int eventId, EventStore events) =>
-            Refusal.Run(() => events.MissionData(c.GetPlayerSession().AccountId, eventId)));
+            Refusal.Run(() => events.MissionData(c.AccountId(), eventId)));
         session.MapPost("/app/event/event_{eventId:int}/mission_receive", MissionReceive).AnswerOnce();
         session.MapPost("/app/event/event_{eventId:int}/mission_stage_receive", StageReceive).AnswerOnce();
         session.MapPost("/app/event/event_{eventId:int}/quest_start", QuestStart).AnswerOnce();
@@ -24,10 +24,10 @@ public static class EventApi
 
     /// <summary>Every event as it stands on the server's calendar, with the player's seen openings.</summary>
     internal static GameAnswer EventDatas(HttpContext context, EventCalendar calendar, StoryStore stories) =>
-        GameAnswer.Ok(stories.WithSeenOpenings(context.GetPlayerSession().AccountId, calendar.EventDatas()));
+        GameAnswer.Ok(stories.WithSeenOpenings(context.AccountId(), calendar.EventDatas()));
 
     internal static Task<GameAnswer> MissionReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events) =>
-        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventMissionReceive>(context, cipher, record => Refusal.Run(() => events.ReceiveMissions(context.GetPlayerSession().AccountId, eventId, record.ids ?? [])));
+        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventMissionReceive>(context, cipher, record => Refusal.Run(() => events.ReceiveMissions(context.AccountId(), eventId, record.ids ?? [])));
 
     /// <summary>Starts an event quest within the event's quest term, as the other quest starts.</summary>
     internal static Task<GameAnswer> QuestStart(HttpContext context, int eventId, ProtocolCipher cipher, QuestStore quests, EventCalendar calendar) =>
@@ -35,7 +35,7 @@ public static class EventApi
         {
             if (!calendar.IsQuestOpen(eventId))
                 return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event's quests are over");
-            return quests.StartQuest(context.GetPlayerSession().AccountId,
+            return quests.StartQuest(context.AccountId(),
                 new QuestStore.StartAsk(QuestType.Event, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)).ToAnswer();
         });
 
@@ -45,9 +45,9 @@ public static class EventApi
         {
             if (!calendar.IsOpen(eventId))
                 return GameAnswer.Refused(ResponseStatus.ERROR_EVENT_TERM_OVER, "the event is over");
-            return quests.EndQuest(context.GetPlayerSession().AccountId, QuestType.Event, record._result, record._alive).ToAnswer();
+            return quests.EndQuest(context.AccountId(), QuestType.Event, record._result, record._alive).ToAnswer();
         });
 
     internal static Task<GameAnswer> StageReceive(HttpContext context, int eventId, ProtocolCipher cipher, EventStore events) =>
-        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventStageReward>(context, cipher, record => Refusal.Run(() => events.ReceiveStageBox(context.GetPlayerSession().AccountId, eventId, record.missionStageId)));
+        GameRequest.AnswerAsync<EventConnection.Request.ConnectionEventStageReward>(context, cipher, record => Refusal.Run(() => events.ReceiveStageBox(context.AccountId(), eventId, record.missionStageId)));
 }

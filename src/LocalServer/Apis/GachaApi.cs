@@ -17,12 +17,12 @@ public static class GachaApi
     }
 
     internal static GameAnswer Scene(HttpContext context, GachaStore gachas) =>
-        GameAnswer.Ok(gachas.Scene(context.GetPlayerSession().AccountId));
+        GameAnswer.Ok(gachas.Scene(context.AccountId()));
 
     /// <summary>Draws the button; cost and amount are the button's own, the draws the server's.</summary>
     internal static Task<GameAnswer> Roll(HttpContext context, ProtocolCipher cipher, GachaStore gachas) =>
-        GameRequest.AnswerAsync<GachaRollRequest>(context, cipher, record => Refusal.Run(() => gachas.Roll(context.GetPlayerSession().AccountId, record.gachaButtonId, record._amount)));
+        GameRequest.AnswerAsync<GachaRollRequest>(context, cipher, record => Refusal.Run(() => gachas.Roll(context.AccountId(), record.gachaButtonId, record._amount)));
 
     internal static GameAnswer ResetBox(HttpContext context, GachaStore gachas) =>
-        Refusal.Run(() => gachas.ResetBox(context.GetPlayerSession().AccountId));
+        Refusal.Run(() => gachas.ResetBox(context.AccountId()));
 }

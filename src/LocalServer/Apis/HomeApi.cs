@@ -13,21 +13,21 @@ public static class HomeApi
     {
         session.MapPost("/app/home/heal/use_item", UseHealItem).AnswerOnce();
         session.MapPost("/app/home/top", HomeTop);
-        session.MapGet("/app/home/top/login_bonus", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.LoginBonus(Account(c)))).AnswerOnce();
-        session.MapGet("/app/home/info", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Notices(Account(c))));
+        session.MapGet("/app/home/top/login_bonus", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.LoginBonus(c.AccountId()))).AnswerOnce();
+        session.MapGet("/app/home/info", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Notices(c.AccountId())));
         session.MapPost("/app/home/info/read", ReadNotices).AnswerOnce();
-        session.MapGet("/app/home/gift", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Gifts(Account(c))));
+        session.MapGet("/app/home/gift", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Gifts(c.AccountId())));
         session.MapPost("/app/home/gift/receive", ReceiveGifts).AnswerOnce();
-        session.MapGet("/app/home/mission", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Missions(Account(c))));
+        session.MapGet("/app/home/mission", (HttpContext c, HomeStore p) => GameAnswer.Ok(p.Missions(c.AccountId())));
         session.MapPost("/app/home/mission/receive_daily", (HttpContext c, ProtocolCipher k, HomeStore p) =>
             ReceiveMissions<HomeMissionReceiveDailyRequest>(c, k, p, MissionType.Daily, r => r.missionIds)).AnswerOnce();
         session.MapPost("/app/home/mission/receive_total", (HttpContext c, ProtocolCipher k, HomeStore p) =>
             ReceiveMissions<HomeMissionReceiveTotalRequest>(c, k, p, MissionType.Normal, r => r.missionIds)).AnswerOnce();
         session.MapPost("/app/home/training/start", StartTraining).AnswerOnce();
         session.MapGet("/app/home/training/end", (HttpContext c, HomeStore p) =>
-            GameAnswer.OkOrRefused(p.EndTraining(Account(c)), ResponseStatus.SERVER_ERROR, "no training has reached its end")).AnswerOnce();
+            GameAnswer.OkOrRefused(p.EndTraining(c.AccountId()), ResponseStatus.SERVER_ERROR, "no training has reached its end")).AnswerOnce();
         session.MapPost("/app/home/training/use_item", UseTrainingItem).AnswerOnce();
-        session.MapGet("/app/home/friend/follows", (HttpContext c, FriendStore f) => GameAnswer.Ok(f.Friends(Account(c))));
+        session.MapGet("/app/home/friend/follows", (HttpContext c, FriendStore f) => GameAnswer.Ok(f.Friends(c.AccountId())));
         session.MapPost("/app/home/friend/search", SearchFriends);
         session.MapPost("/app/home/friend/follow", Follow);
         session.MapPost("/app/home/friend/unfollow", Unfollow);
@@ -39,7 +39,7 @@ public static class HomeApi
     /// <summary>The home top with the sample banners, the event's dated as the event is.</summary>
     internal static GameAnswer HomeTop(HttpContext context, HomeStore home, EventCalendar calendar)
     {
-        var top = home.HomeTop(Account(context));
+        var top = home.HomeTop(context.AccountId());
         top.bannerDatas = SampleBanners.Create(calendar.Anchor);
         return GameAnswer.Ok(top);
     }
@@ -47,44 +47,44 @@ public static class HomeApi
     /// <summary>Uses act potions the player holds; the stack and the act points come from the server's rows, never from the request.</summary>
     internal static Task<GameAnswer> UseHealItem(HttpContext context, ProtocolCipher cipher, HomeStore home) =>
         GameRequest.AnswerAsync<ActHealRequest>(context, cipher, record => GameAnswer.OkOrRefused(
-            home.UseActPotion(Account(context), record.itemId, record.itemAmount),
+            home.UseActPotion(context.AccountId(), record.itemId, record.itemAmount),
             ResponseStatus.SERVER_ERROR, "the item is no act potion, the amount is out of range or the player holds fewer"));
 
     /// <summary>The notice kinds the player looked at; an unknown kind refuses the report and marks nothing.</summary>
     internal static Task<GameAnswer> ReadNotices(HttpContext context, ProtocolCipher cipher, HomeStore home) =>
         GameRequest.AnswerAsync<HomeInformationReadRequest>(context, cipher, record =>
-            record.readInformationTypes is { } kinds && home.MarkNoticesRead(Account(context), kinds)
+            record.readInformationTypes is { } kinds && home.MarkNoticesRead(context.AccountId(), kinds)
                 ? GameAnswer.Ok(new HomeInfomationResponse())
                 : GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the report names no notice kind or one that does not exist"));
 
     /// <summary>A present already received, expired or not the player's refuses the whole receive; nothing is given twice.</summary>
     internal static Task<GameAnswer> ReceiveGifts(HttpContext context, ProtocolCipher cipher, HomeStore home) =>
         GameRequest.AnswerAsync<HomeGiftReceiveRequest>(context, cipher, record => GameAnswer.OkOrRefused(
-            home.ReceiveGifts(Account(context), record.giftIds ?? []), ResponseStatus.ERROR_GIFT_RECEIVE, "a present is not waiting in the player's box"));
+            home.ReceiveGifts(context.AccountId(), record.giftIds ?? []), ResponseStatus.ERROR_GIFT_RECEIVE, "a present is not waiting in the player's box"));
 
     internal static Task<GameAnswer> ReceiveMissions<T>(HttpContext context, ProtocolCipher cipher, HomeStore home, MissionType type, Func<T, int[]?> ids)
         where T : class =>
         GameRequest.AnswerAsync<T>(context, cipher, record => GameAnswer.OkOrRefused(
-            home.ReceiveMissions(Account(context), type, ids(record) ?? []), ResponseStatus.SERVER_ERROR, "a mission is not reached, already received or of the other kind"));
+            home.ReceiveMissions(context.AccountId(), type, ids(record) ?? []), ResponseStatus.SERVER_ERROR, "a mission is not reached, already received or of the other kind"));
 
     internal static Task<GameAnswer> StartTraining(HttpContext context, ProtocolCipher cipher, HomeStore home) =>
         GameRequest.AnswerAsync<HomeTrainingStartRequest>(context, cipher, record => GameAnswer.OkOrRefused(
-            home.StartTraining(Account(context), record.trainingId), ResponseStatus.SERVER_ERROR, "no such course, or a training runs already"));
+            home.StartTraining(context.AccountId(), record.trainingId), ResponseStatus.SERVER_ERROR, "no such course, or a training runs already"));
 
     internal static Task<GameAnswer> UseTrainingItem(HttpContext context, ProtocolCipher cipher, HomeStore home) =>
         GameRequest.AnswerAsync<HomeTrainingUseItemRequest>(context, cipher, record => GameAnswer.OkOrRefused(
-            home.UseTrainingItem(Account(context), record.itemId, record.itemAmount),
+            home.UseTrainingItem(context.AccountId(), record.itemId, record.itemAmount),
             ResponseStatus.SERVER_ERROR, "no training runs, the item is no training item, or the player holds fewer"));
 
     // The search comes by id or by name; the body tells which.
     internal static Task<GameAnswer> SearchFriends(HttpContext context, ProtocolCipher cipher, FriendStore friends) =>
         GameRequest.AnswerAsync<SearchRecord>(context, cipher, search =>
-            GameAnswer.Ok(friends.Search(Account(context), search.id is > 0 ? search.id : null, search.name)));
+            GameAnswer.Ok(friends.Search(context.AccountId(), search.id is > 0 ? search.id : null, search.name)));
 
     internal static Task<GameAnswer> Follow(HttpContext context, ProtocolCipher cipher, FriendStore friends) =>
         GameRequest.AnswerAsync<HomeFriendFollowRequest>(context, cipher, record =>
         {
-            var (outcome, answer) = friends.Follow(Account(context), record.userId);
+            var (outcome, answer) = friends.Follow(context.AccountId(), record.userId);
             return outcome switch
             {
                 FriendStore.FollowOutcome.Done => GameAnswer.Ok(answer),
@@ -95,19 +95,17 @@ public static class HomeApi
         });
 
     internal static Task<GameAnswer> Unfollow(HttpContext context, ProtocolCipher cipher, FriendStore friends) =>
-        GameRequest.AnswerAsync<HomeFriendUnfollowRequest>(context, cipher, record => GameAnswer.Ok(friends.Unfollow(Account(context), record.userId)));
+        GameRequest.AnswerAsync<HomeFriendUnfollowRequest>(context, cipher, record => GameAnswer.Ok(friends.Unfollow(context.AccountId(), record.userId)));
 
     internal static Task<GameAnswer> ChangeName(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
-        GameRequest.AnswerAsync<HomeProfileChangeName>(context, cipher, record => players.ChangeName(Account(context), record.changeName)
+        GameRequest.AnswerAsync<HomeProfileChangeName>(context, cipher, record => players.ChangeName(context.AccountId(), record.changeName)
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.ERROR_CHANGE_PROFILE, "the name breaks the name rules"));
 
     internal static Task<GameAnswer> ChangeComment(HttpContext context, ProtocolCipher cipher, PlayerStore players) =>
-        GameRequest.AnswerAsync<HomeProfileChangeComment>(context, cipher, record => players.ChangeComment(Account(context), record.changeComment)
+        GameRequest.AnswerAsync<HomeProfileChangeComment>(context, cipher, record => players.ChangeComment(context.AccountId(), record.changeComment)
             ? GameAnswer.Ok()
             : GameAnswer.Refused(ResponseStatus.ERROR_CHANGE_PROFILE, "the comment is too long or holds hidden characters"));
-
-    private static long Account(HttpContext context) => context.GetPlayerSession().AccountId;
 
     // Both search requests in one shape: the id one sends "id", the name one "name".
     internal sealed class SearchRecord

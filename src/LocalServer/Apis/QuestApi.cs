@@ -27,13 +27,13 @@ public static class QuestApi
 
     private static Task<GameAnswer> Start<T>(HttpContext context, ProtocolCipher cipher, QuestStore quests, Func<T, QuestStore.StartAsk> ask)
         where T : class =>
-        GameRequest.AnswerAsync<T>(context, cipher, record => quests.StartQuest(context.GetPlayerSession().AccountId, ask(record)).ToAnswer());
+        GameRequest.AnswerAsync<T>(context, cipher, record => quests.StartQuest(context.AccountId(), ask(record)).ToAnswer());
 
     private static Task<GameAnswer> End<T>(HttpContext context, ProtocolCipher cipher, QuestStore quests, QuestType type, Func<T, (int Result, int Alive)> read)
         where T : class =>
         GameRequest.AnswerAsync<T>(context, cipher, record =>
         {
             var (result, alive) = read(record);
-            return quests.EndQuest(context.GetPlayerSession().AccountId, type, result, alive).ToAnswer();
+            return quests.EndQuest(context.AccountId(), type, result, alive).ToAnswer();
         });
 }

@@ -21,25 +21,25 @@ public static class ShopApi
         return session;
     }
 
-    internal static GameAnswer List(HttpContext context, ShopStore shop) => GameAnswer.Ok(shop.List(context.GetPlayerSession().AccountId));
+    internal static GameAnswer List(HttpContext context, ShopStore shop) => GameAnswer.Ok(shop.List(context.AccountId()));
 
     internal static Task<GameAnswer> BuyItem(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
-        GameRequest.AnswerAsync<Request.BuyItem>(context, cipher, r => Refusal.Run(() => shop.BuyItem(context.GetPlayerSession().AccountId, r.shopId)));
+        GameRequest.AnswerAsync<Request.BuyItem>(context, cipher, r => Refusal.Run(() => shop.BuyItem(context.AccountId(), r.shopId)));
 
     internal static Task<GameAnswer> BuyMana(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
-        GameRequest.AnswerAsync<Request.BuyMana>(context, cipher, r => Refusal.Run(() => shop.BuyMana(context.GetPlayerSession().AccountId, r.manaId)));
+        GameRequest.AnswerAsync<Request.BuyMana>(context, cipher, r => Refusal.Run(() => shop.BuyMana(context.AccountId(), r.manaId)));
 
     internal static Task<GameAnswer> HealActByCoin(HttpContext context, ProtocolCipher cipher, ShopStore shop) =>
-        GameRequest.AnswerAsync<Request.ActHealByCoin>(context, cipher, r => Refusal.Run(() => shop.HealActByCoin(context.GetPlayerSession().AccountId, r._amount)));
+        GameRequest.AnswerAsync<Request.ActHealByCoin>(context, cipher, r => Refusal.Run(() => shop.HealActByCoin(context.AccountId(), r._amount)));
 
     internal static GameAnswer HealActByItem(HttpContext context, ShopStore shop) =>
-        Refusal.Run(() => shop.HealActByItem(context.GetPlayerSession().AccountId));
+        Refusal.Run(() => shop.HealActByItem(context.AccountId()));
 
     internal static Task<GameAnswer> RedeemCoin(HttpContext context, PaymentStore payments) =>
-        WithReceipt(context, post => payments.RedeemCoin(context.GetPlayerSession().AccountId, post));
+        WithReceipt(context, post => payments.RedeemCoin(context.AccountId(), post));
 
     internal static Task<GameAnswer> RedeemPass(HttpContext context, PaymentStore payments) =>
-        WithReceipt(context, post => payments.RedeemPass(context.GetPlayerSession().AccountId, post));
+        WithReceipt(context, post => payments.RedeemPass(context.AccountId(), post));
 
     private static async Task<GameAnswer> WithReceipt(HttpContext context, Func<PaymentPostData, object> work)
     {

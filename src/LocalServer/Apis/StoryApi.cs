@@ -16,11 +16,6 @@ public static class StoryApi
 
     /// <summary>A story's text rows and characters; the story is recorded as seen once.</summary>
     internal static Task<GameAnswer> StoryData(HttpContext context, ProtocolCipher cipher, StoryStore stories) =>
-        GameRequest.AnswerAsync<StoryDataRequest>(context, cipher, record =>
-        {
-            var answer = stories.Read(context.GetPlayerSession().AccountId, record.storyId);
-            return answer == null
-                ? GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the story is not in the master data")
-                : GameAnswer.Ok(answer);
-        });
+        GameRequest.AnswerAsync<StoryDataRequest>(context, cipher, record => GameAnswer.OkOrRefused(
+            stories.Read(context.AccountId(), record.storyId), ResponseStatus.SERVER_ERROR, "the story is not in the master data"));
 }

@@ -38,7 +38,7 @@ public static class TitleApi
         GameAnswer.Ok(new TitleConnection.Response.AssetbundleURL { url = ContentBase(request, address) + "assets/" });
 
     internal static GameAnswer User(HttpContext context, PlayerStore players) =>
-        GameAnswer.Ok(players.Load(context.GetPlayerSession().AccountId));
+        GameAnswer.Ok(players.Load(context.AccountId()));
 
     /// <summary>Open, or the maintenance status with its notice while "LocalServer:Maintenance" holds one.</summary>
     internal static GameAnswer Maintenance(IOptions<LocalServerOptions> options)
@@ -51,7 +51,7 @@ public static class TitleApi
 
     /// <summary>Whether a started battle has not ended, and its kind.</summary>
     internal static GameAnswer Interruption(HttpContext context, InterruptedBattles battles) =>
-        GameAnswer.Ok(battles.RunningBattle(context.GetPlayerSession().AccountId) is { } running
+        GameAnswer.Ok(battles.RunningBattle(context.AccountId()) is { } running
             ? new TitleConnection.Response.InterruptionInfo { interrupt = Interrupted, questType = running.Type }
             : new TitleConnection.Response.InterruptionInfo { interrupt = NotInterrupted, questType = QuestType.Unknown });
 
@@ -61,7 +61,7 @@ public static class TitleApi
     /// </summary>
     internal static GameAnswer Resume(HttpContext context, InterruptedBattles battles, EventStore events, QuestRules rules)
     {
-        var account = context.GetPlayerSession().AccountId;
+        var account = context.AccountId();
         if (battles.RunningBattle(account) is not { } running)
             return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "no battle waits to be resumed");
         return Refusal.Run(() => running.Answer switch
@@ -88,7 +88,7 @@ public static class TitleApi
     /// <summary>Gives the running battle up as lost; the act points stay spent. Nothing to give up is no error.</summary>
     internal static GameAnswer Abort(HttpContext context, InterruptedBattles battles)
     {
-        battles.AbortBattle(context.GetPlayerSession().AccountId);
+        battles.AbortBattle(context.AccountId());
         return GameAnswer.Ok();
     }
 

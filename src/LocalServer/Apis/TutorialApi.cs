@@ -17,7 +17,7 @@ public static class TutorialApi
     }
 
     internal static Task<GameAnswer> Regist(HttpContext context, ProtocolCipher cipher, TutorialStore tutorial) =>
-        GameRequest.AnswerAsync<TutorialConnectionData.Request.RegistUserData>(context, cipher, record => tutorial.Regist(context.GetPlayerSession().AccountId, record._username, record._tutorial_gacha_results).ToAnswer());
+        GameRequest.AnswerAsync<TutorialConnectionData.Request.RegistUserData>(context, cipher, record => tutorial.Regist(context.AccountId(), record._username, record._tutorial_gacha_results).ToAnswer());
 
     /// <summary>The first story quest, for a registered player; the quest rules decide the rest.</summary>
     internal static Task<GameAnswer> FirstBattleStart(HttpContext context, ProtocolCipher cipher, PlayerStore players, QuestStore quests, QuestRules rules) =>
@@ -25,7 +25,7 @@ public static class TutorialApi
         {
             if (rules.StoryOrder.Count == 0 || record.questId != rules.StoryOrder[0])
                 return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the tutorial's battle is the first story quest");
-            var account = context.GetPlayerSession().AccountId;
+            var account = context.AccountId();
             if (players.Load(account).userData?.pre != false)
                 return GameAnswer.Refused(ResponseStatus.SERVER_ERROR, "the tutorial's battle follows the registration");
             return quests.StartQuest(account, new(QuestType.Story, record.questId, record.currentPartyNumber, record.partiesData, record.supportMemberId)).ToAnswer();
@@ -33,5 +33,5 @@ public static class TutorialApi
 
     /// <summary>The first battle's end, as a story quest's end: granted once, a retry answered the same.</summary>
     internal static Task<GameAnswer> FirstBattleResult(HttpContext context, ProtocolCipher cipher, QuestStore quests) =>
-        GameRequest.AnswerAsync<BattleConnection.Request.QuestEnd>(context, cipher, record => quests.EndQuest(context.GetPlayerSession().AccountId, QuestType.Story, record._result, record._alive).ToAnswer());
+        GameRequest.AnswerAsync<BattleConnection.Request.QuestEnd>(context, cipher, record => quests.EndQuest(context.AccountId(), QuestType.Story, record._result, record._alive).ToAnswer());
 }

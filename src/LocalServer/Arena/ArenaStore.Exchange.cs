@@ -21,9 +21,7 @@ internal sealed partial class ArenaStore
             var entry = SampleArena.Exchanges.FirstOrDefault(e => e.Id == exchangeId);
             if (entry.Id == 0 || amount <= 0 || amount > SampleArena.UnlimitedExchanges || (entry.OneAtATime && amount > 1))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such exchange or an amount out of range");
-            var done = Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
-                r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
-            if (entry.Limit > 0 && done + amount > entry.Limit)
+            if (entry.Limit > 0 && Exchanged(connection, transaction, accountId, exchangeId) + amount > entry.Limit)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the exchange's limit would be passed");
             if (!PlayerGrants.SpendItem(connection, transaction, accountId, (int)ItemId.Medal, entry.Cost * amount))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "not enough medals");
@@ -31,7 +29,7 @@ internal sealed partial class ArenaStore
                 INSERT INTO player_arena_exchanges (account_id, exchange_id, count) VALUES ($a, $e, $n)
                 ON CONFLICT (account_id, exchange_id) DO UPDATE SET count = count + $n
                 """, ("$a", accountId), ("$e", exchangeId), ("$n", amount));
-            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(entry.Reward, entry.RewardId, entry.Amount * amount, 0, 0, 1)], Now());
+            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(entry.Reward, entry.RewardId, entry.Amount * amount, 0, 0, 1)], clock.UnixNow());
             return new Outcome(new ArenaExchangeExecResponse
             {
                 receiveItemsData = grant,
@@ -40,23 +38,23 @@ internal sealed partial class ArenaStore
             });
         });
 
-    /// <summary>Refills battle points with potions: one point per potion, up to the maximum.</summary>
+    /// <summary>Refills battle points with potions: one point per potion, up to the maximum, by the one refill rule.</summary>
     public Outcome HealBp(long accountId, int itemId, int amount) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
             if (itemId != (int)ItemId.BpPosition || amount <= 0)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "only battle-point potions refill battle points");
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
-            var (bp, _) = BpAfterSpending(connection, transaction, accountId, 0, now);
+            var now = clock.UnixNow();
+            var (bp, _) = ChangeBp(connection, transaction, accountId, 0, now);
             var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
             if (bp + amount > max)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the potions would pass the maximum");
             if (!PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "not enough potions");
-            Execute(connection, transaction, "UPDATE players SET bp = $bp, bp_use_time = $now WHERE account_id = $a", ("$bp", bp + amount), ("$now", now), ("$a", accountId));
+            var (healed, time) = ChangeBp(connection, transaction, accountId, amount, now);
             return new Outcome(new ArenaBPHealResponse
             {
-                bp = bp + amount, bpPointDate = now,
+                bp = healed, bpPointDate = time,
                 itemData = new ItemUserData { id = itemId, amount = PlayerGrants.ItemCount(connection, transaction, accountId, itemId) },
             });
         });
@@ -66,8 +64,7 @@ internal sealed partial class ArenaStore
         var entry = SampleArena.Exchanges.FirstOrDefault(e => e.Id == exchangeId);
         if (entry.Id == 0)
             return null;
-        var done = Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
-            r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
+        var done = Exchanged(connection, transaction, accountId, exchangeId);
         // The count is what is still allowed; the month's end closes the offers.
         var now = clock.GetUtcNow();
         var month = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, TimeSpan.Zero);
@@ -79,4 +76,9 @@ internal sealed partial class ArenaStore
             startTime = TimeData.CreateTimeData(month.ToUnixTimeSeconds()), endTime = TimeData.CreateTimeData(month.AddMonths(1).ToUnixTimeSeconds() - 1),
         };
     }
+
+    // How many times the player took an exchange entry.
+    private static int Exchanged(SqliteConnection connection, SqliteTransaction transaction, long accountId, int exchangeId) =>
+        Read(connection, transaction, "SELECT count FROM player_arena_exchanges WHERE account_id = $a AND exchange_id = $e",
+            r => r.GetInt32(0), ("$a", accountId), ("$e", exchangeId)).SingleOrDefault();
 }

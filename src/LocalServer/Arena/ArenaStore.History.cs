@@ -111,8 +111,7 @@ internal sealed partial class ArenaStore
 
     private static ArenaRankingUserData RankingRow(SqliteConnection connection, SqliteTransaction transaction, long accountId, int rank, int point)
     {
-        var (name, level) = Read(connection, transaction, "SELECT user_name, country_level FROM players WHERE account_id = $a",
-            r => (r.GetString(0), r.GetInt32(1)), ("$a", accountId)).Single();
+        var (name, level) = NameAndLevel(connection, transaction, accountId);
         var (unit, unitLevel) = Read(connection, transaction, "SELECT unit_m_id, level FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT 1",
             r => (r.GetInt32(0), r.GetInt32(1)), ("$a", accountId)).SingleOrDefault();
         return new ArenaRankingUserData { userId = checked((int)accountId), rank = rank, point = point, userName = name, countryLevel = level, unitMId = unit, unitLevel = unitLevel };

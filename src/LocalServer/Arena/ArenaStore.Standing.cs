@@ -54,7 +54,7 @@ internal sealed partial class ArenaStore
         {
             arenaId = SampleArena.ArenaId, nowPoint = s.Point, bestPoint = s.Best, nowBattleCount = s.Battles, totalBattleCount = s.TotalBattles,
             nowWinCount = s.Wins, totalWinCount = s.TotalWins, nowRank = rank, bestRank = Math.Min(rank, s.BestRank), battleBgm = "", arenaRewardData = SampleArena.RewardData(),
-            endTime = TimeData.CreateTimeData(ArenaTerms.TermEnd(Now()) - 1),
+            endTime = TimeData.CreateTimeData(ArenaTerms.TermEnd(clock.UnixNow()) - 1),
         };
     }
 
@@ -69,8 +69,7 @@ internal sealed partial class ArenaStore
 
     private ArenaEnemyData Rival(SqliteConnection connection, SqliteTransaction transaction, long rivalId)
     {
-        var (name, level) = Read(connection, transaction, "SELECT user_name, country_level FROM players WHERE account_id = $a",
-            r => (r.GetString(0), r.GetInt32(1)), ("$a", rivalId)).Single();
+        var (name, level) = NameAndLevel(connection, transaction, rivalId);
         var units = Read(connection, transaction, """
             SELECT id, unit_m_id, level, pawn_id, pawn_num, awake_num FROM player_units WHERE account_id = $a ORDER BY level DESC, id LIMIT $n
             """, r => new EquipUnitData
@@ -88,6 +87,11 @@ internal sealed partial class ArenaStore
             rank = ArenaData(connection, transaction, rivalId).nowRank, equipUnitData = [.. units],
         };
     }
+
+    // What the arena shows of another player beside their units.
+    private static (string Name, int Level) NameAndLevel(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT user_name, country_level FROM players WHERE account_id = $a",
+            r => (r.GetString(0), r.GetInt32(1)), ("$a", accountId)).Single();
 
     private ArenaEnemyData? SampleRival(int rivalId)
     {
@@ -108,12 +112,15 @@ internal sealed partial class ArenaStore
         return new ArenaEnemyData { userId = rivalId, userName = name, userLv = level, power = level * 300, rank = 0, equipUnitData = [.. units] };
     }
 
-    /// <summary>Battle points and their clock after spending <paramref name="cost"/>, refilled by the server's clock first; points below zero when short.</summary>
-    private static (int Bp, long Time) BpAfterSpending(SqliteConnection connection, SqliteTransaction transaction, long accountId, int cost, long now)
+    /// <summary>
+    /// Battle points and their clock after changing them by <paramref name="delta"/>, refilled by the server's clock
+    /// first, and stored; points below zero, and nothing stored, when short.
+    /// </summary>
+    private static (int Bp, long Time) ChangeBp(SqliteConnection connection, SqliteTransaction transaction, long accountId, int delta, long now)
     {
         var (bp, useTime) = Read(connection, transaction, "SELECT bp, bp_use_time FROM players WHERE account_id = $a",
             r => (r.GetInt32(0), r.GetInt64(1)), ("$a", accountId)).Single();
-        var (left, time) = s_battlePoints.Changed(bp, useTime, now, -cost);
+        var (left, time) = s_battlePoints.Changed(bp, useTime, now, delta);
         if (left < 0)
             return (-1, useTime);
         Execute(connection, transaction, "UPDATE players SET bp = $bp, bp_use_time = $time WHERE account_id = $a", ("$bp", left), ("$time", time), ("$a", accountId));

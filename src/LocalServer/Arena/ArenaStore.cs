@@ -60,8 +60,8 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
                 : ask.enemyMemberId != accountId && ask.enemyMemberId > 0 && HasArena(connection, transaction, ask.enemyMemberId) ? Rival(connection, transaction, ask.enemyMemberId) : null;
             if (rival == null || rival.equipUnitData is not { Length: > 0 })
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the rival is unknown");
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
-            var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 1, now);
+            var now = clock.UnixNow();
+            var (bp, bpTime) = ChangeBp(connection, transaction, accountId, -1, now);
             if (bp < 0)
                 return Outcome.Refuse(ResponseStatus.ERROR_NOT_ENOUGH_BP, "not enough battle points");
             RunningBattles.Abandon(connection, transaction, accountId, now);
@@ -75,20 +75,13 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
             // A racing second revenge fails on the key and the whole start is rolled back.
             if (revengeOf is { } history)
                 Execute(connection, transaction, "INSERT INTO arena_revenges (history_id, battle_id) VALUES ($history, $battle)", ("$history", history), ("$battle", battleId));
-            // Each side's leader speaks before the fight, the challenger first.
-            var leader = Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE id = $id AND account_id = $a",
-                r => r.GetInt32(0), ("$id", members[0].UnitId), ("$a", accountId)).Single();
             var answer = new BattleConnection.Responce.ArenaStart
             {
                 arenaId = SampleArena.ArenaId, enemyUserName = rival.userName, battlePoint = bp, battlePointDate = bpTime, battleBgm = "",
                 enemyData = [.. rival.equipUnitData!.Select((u, i) => new BattleConnection.Responce.ArenaEnemyData { equipUnitData = u, enemyPosition = 4 + i })],
-                battleTalkData = new BattleConnection.Responce.BattleTalkData
-                {
-                    playerUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = leader, text = SampleArena.ChallengerLine, voice = "" },
-                    enemyUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = rival.equipUnitData![0].unitData!.unitMId, text = SampleArena.DefenderLine, voice = "" },
-                    isEnemyFirst = false,
-                    isTalk = true,
-                },
+                // Each side's leader speaks before the fight, the challenger first.
+                battleTalkData = PartyMembers.Talk(connection, transaction, accountId, members[0].UnitId, SampleArena.ChallengerLine,
+                    rival.equipUnitData![0].unitData!.unitMId, SampleArena.DefenderLine, enemyFirst: false),
             };
             Execute(connection, transaction, "INSERT INTO arena_battle_starts (battle_id, start_answer) VALUES ($battle, $answer)",
                 ("$battle", battleId), ("$answer", ObjectPacker.Pack(answer)));
@@ -128,12 +121,12 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
         if (battle.Rival is { } rival && HasArena(connection, transaction, rival))
             MovePoint(connection, transaction, rival, -change, false, counted: false);
         var medals = result switch { 1 => SampleArena.WinMedals, 0 => SampleArena.LoseMedals, _ => SampleArena.LoseMedals };
-        var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], Now());
-        var (bp, bpTime) = BpAfterSpending(connection, transaction, accountId, 0, clock.GetUtcNow().ToUnixTimeSeconds());
+        var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData(RewardType.Item, (int)ItemId.Medal, medals, 0, 0, 1)], clock.UnixNow());
+        var (bp, bpTime) = ChangeBp(connection, transaction, accountId, 0, clock.UnixNow());
         var standing = ArenaData(connection, transaction, accountId);
         var answer = new BattleConnection.Responce.ArenaResult
         {
-            manaPoint = Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $a", r => r.GetInt32(0), ("$a", accountId)).Single(),
+            manaPoint = PlayerGrants.Mana(connection, transaction, accountId),
             arenaPoint = standing.nowPoint, changeArenaPoint = moved, battlePoint = bp, battlePointDate = bpTime,
             battleCount = standing.nowBattleCount, battleWinCount = standing.nowWinCount, currentRank = standing.nowRank, receiveItemsData = grant,
         };
@@ -152,6 +145,4 @@ internal sealed partial class ArenaStore(ServerDatabase database, TimeProvider c
             """, r => (byte[])r[0], ("$account", accountId), ("$running", (int)ArenaBattleState.Running)).SingleOrDefault();
         return packed == null ? null : ObjectPacker.UnpackEx<BattleConnection.Responce.ArenaStart>(packed);
     }
-
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

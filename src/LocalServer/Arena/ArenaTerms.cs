@@ -22,7 +22,7 @@ internal sealed class ArenaTerms(TimeProvider clock)
     /// <summary>Settles the term that ended since the last call, once: before any standing is read or moved, or a bonus is shown.</summary>
     public void Settle(SqliteConnection connection, SqliteTransaction transaction)
     {
-        var now = Now();
+        var now = clock.UnixNow();
         var current = Term(now);
         var stored = Read(connection, transaction, "SELECT term FROM arena_terms WHERE arena_id = $arena", r => (long?)r.GetInt64(0), ("$arena", SampleArena.ArenaId)).SingleOrDefault();
         if (stored == current)
@@ -82,6 +82,4 @@ internal sealed class ArenaTerms(TimeProvider clock)
     public static void KeepBestRank(SqliteConnection connection, SqliteTransaction transaction, long accountId, int rank) =>
         Execute(connection, transaction, "UPDATE player_arena SET best_rank = MIN(COALESCE(best_rank, $rank), $rank) WHERE account_id = $a AND arena_id = $arena",
             ("$rank", rank), ("$a", accountId), ("$arena", SampleArena.ArenaId));
-
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

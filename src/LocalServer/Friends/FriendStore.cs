@@ -43,7 +43,7 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
         {
             players.Ensure(connection, transaction, accountId);
             var account = ("$account", (object)accountId);
-            if (targetId == accountId || Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $id", r => 1, ("$id", targetId)).Count == 0)
+            if (targetId == accountId || !PlayerStore.Exists(connection, transaction, targetId))
                 return (FollowOutcome.Unknown, null);
             if (Read(connection, transaction, "SELECT 1 FROM player_follows WHERE account_id = $account AND follow_id = $id", r => 1, account, ("$id", targetId)).Count > 0)
                 return (FollowOutcome.Already, null);
@@ -51,7 +51,7 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
             if (count >= Follows.Limit)
                 return (FollowOutcome.Full, null);
             Execute(connection, transaction, "INSERT INTO player_follows (account_id, follow_id, followed_at) VALUES ($account, $id, $now)",
-                account, ("$id", targetId), ("$now", Now()));
+                account, ("$id", targetId), ("$now", clock.UnixNow()));
             return (FollowOutcome.Done, FollowAnswer(connection, transaction, accountId));
         });
 
@@ -140,6 +140,4 @@ internal sealed class FriendStore(ServerDatabase database, TimeProvider clock, P
         }
         return result;
     }
-
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

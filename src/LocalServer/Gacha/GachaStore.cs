@@ -52,7 +52,7 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
                 for (var i = 0; i < button.Amount; i++)
                     drawn.Add(gacha.Pool[GachaDraw.Weighted(weights, random)].Reward);
             }
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             var answer = new GachaRollResponse { gachaGetDatas = grants.Grant(connection, transaction, accountId, drawn, now) };
 
             if (gacha.Type == GachaType.RareTicket && button.Cost is GachaCostType.Coin or GachaCostType.PayCoin)
@@ -65,7 +65,7 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
             var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
             answer.payCoin = pay;
             answer.freeCoin = free;
-            answer.gachaPoint = Read(connection, transaction, "SELECT gacha_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single();
+            answer.gachaPoint = PlayerGrants.GachaPoints(connection, transaction, accountId);
             answer.rareTicketData = Stack(connection, transaction, accountId, ItemId.RareGachaTicket);
             answer.rareTicket10Data = Stack(connection, transaction, accountId, ItemId.RareGachaTicket10);
             answer.boxTicketData = Stack(connection, transaction, accountId, ItemId.BoxGachaTicket);

@@ -22,7 +22,7 @@ internal sealed partial class HomeStore
     public HomeLoginBonusResponse LoginBonus(long accountId) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
-            var now = Now();
+            var now = clock.UnixNow();
             var today = JapanTime.Day(now);
             var japan = DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(JapanTime.Offset);
             var answer = new HomeLoginBonusResponse { month = japan.Month };

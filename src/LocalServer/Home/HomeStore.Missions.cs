@@ -46,12 +46,12 @@ internal sealed partial class HomeStore
                     return null;
                 chosen.Add(state.Master);
             }
-            var now = Now();
+            var now = clock.UnixNow();
             var period = type == MissionType.Daily ? JapanTime.Day(now) : TotalPeriod;
             foreach (var mission in chosen)
                 Execute(connection, transaction, "INSERT INTO player_missions (account_id, mission_id, period_key, received_at) VALUES ($account, $id, $period, $now)",
                     ("$account", accountId), ("$id", mission.missionId), ("$period", period), ("$now", now));
-            var grant = grants.GrantMerged(connection, transaction, accountId, chosen.SelectMany(m => m.rewardDatas ?? []), Now());
+            var grant = grants.GrantMerged(connection, transaction, accountId, chosen.SelectMany(m => m.rewardDatas ?? []), clock.UnixNow());
             return new HomeMissionReceiveResponse { receiveItemsData = grant, missionDatas = [.. MissionStates(connection, transaction, accountId).Select(m => m.Data)] };
         });
 
@@ -62,7 +62,7 @@ internal sealed partial class HomeStore
 
     private List<(MissionData Data, MissionMData Master)> MissionStates(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
-        var now = Now();
+        var now = clock.UnixNow();
         var today = JapanTime.Day(now);
         var (dayStart, dayEnd) = JapanTime.DayBounds(now);
         var account = ("$account", (object)accountId);

@@ -10,7 +10,8 @@ internal sealed partial class HomeStore
 
     /// <summary>
     /// Uses <paramref name="amount"/> act potions: the refill owed since the last use time is counted
-    /// first, then each potion adds its points above the maximum if need be; the use time becomes now.
+    /// first, then each potion adds its points above the maximum if need be; the use time follows
+    /// <see cref="ActPoints.Change"/> (now once the points reach the maximum).
     /// None, and nothing changed, when the item is no act potion, the amount is out of range or the
     /// player holds fewer.
     /// </summary>
@@ -19,13 +20,11 @@ internal sealed partial class HomeStore
         {
             if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
                 return null;
-            var account = ("$account", (object)accountId);
             var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
             if (held < amount)
                 return null;
-            Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item",
-                account, ("$item", itemId), ("$amount", amount));
-            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.GetUtcNow().ToUnixTimeSeconds(), ItemDataExtension.ActPerHealPotion * amount)!.Value;
+            PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount);
+            var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.UnixNow(), ItemDataExtension.ActPerHealPotion * amount)!.Value;
             return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = time };
         });
 }

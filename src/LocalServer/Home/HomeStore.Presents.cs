@@ -13,7 +13,7 @@ internal sealed partial class HomeStore
     public HomeGiftDataResponse Gifts(long accountId) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
-            return new HomeGiftDataResponse { giftDatas = [.. PresentBox.Waiting(connection, transaction, accountId, Now())] };
+            return new HomeGiftDataResponse { giftDatas = [.. PresentBox.Waiting(connection, transaction, accountId, clock.UnixNow())] };
         });
 
     /// <summary>
@@ -25,21 +25,21 @@ internal sealed partial class HomeStore
         {
             if (giftIds.Count == 0 || giftIds.Count > GiftReceiveOnceLimit || giftIds.Distinct().Count() != giftIds.Count)
                 return null;
-            var now = Now();
+            var now = clock.UnixNow();
             var waiting = PresentBox.Waiting(connection, transaction, accountId, now).ToDictionary(g => g.giftId);
             if (!giftIds.All(waiting.ContainsKey) || !UnderGachaPointCap(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!)))
                 return null;
             foreach (var id in giftIds)
                 Execute(connection, transaction, "UPDATE player_gifts SET received_at = $now WHERE id = $id AND account_id = $account AND received_at IS NULL",
                     ("$now", now), ("$id", id), ("$account", accountId));
-            var grant = grants.GrantMerged(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!), Now());
+            var grant = grants.GrantMerged(connection, transaction, accountId, giftIds.Select(id => waiting[id].rewardData!), clock.UnixNow());
             return new HomeGiftResponse { giftReceiveData = grant };
         });
 
     // Every gacha-point present must be taken under the cap as the client counts it from the player's points.
     private static bool UnderGachaPointCap(SqliteConnection connection, SqliteTransaction transaction, long accountId, IEnumerable<RewardData> rewards)
     {
-        var total = Read(connection, transaction, "SELECT gacha_point FROM players WHERE account_id = $account", r => (long)r.GetInt32(0), ("$account", accountId)).Single();
+        var total = (long)PlayerGrants.GachaPoints(connection, transaction, accountId);
         foreach (var reward in rewards.Where(r => r.rewardType == RewardType.GachaPoint))
         {
             if (!GiftDataExtention.TryAddGachaPoints(ref total, reward.amount))
@@ -52,7 +52,7 @@ internal sealed partial class HomeStore
     public void AddGift(long accountId, RewardData reward, string description) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
-            PresentBox.Add(connection, transaction, accountId, reward, description, Now());
+            PresentBox.Add(connection, transaction, accountId, reward, description, clock.UnixNow());
             return 0;
         });
 }

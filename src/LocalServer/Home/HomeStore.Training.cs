@@ -18,7 +18,7 @@ internal sealed partial class HomeStore
         {
             if (!s_courses.TryGetValue(courseId, out var course) || Training(connection, transaction, accountId).isTraining)
                 return null;
-            var now = Now();
+            var now = clock.UnixNow();
             Execute(connection, transaction, """
                 INSERT INTO player_training (account_id, course_id, started_at, end_at, mana_rate, used_items) VALUES ($account, $course, $now, $end, 1.0, '')
                 ON CONFLICT (account_id) DO UPDATE SET course_id = $course, started_at = $now, end_at = $end, mana_rate = 1.0, used_items = ''
@@ -36,7 +36,7 @@ internal sealed partial class HomeStore
         {
             var row = Read(connection, transaction, "SELECT course_id, end_at, mana_rate FROM player_training WHERE account_id = $account AND end_at > 0",
                 r => (Course: r.GetInt32(0), End: r.GetInt64(1), Rate: r.GetDouble(2)), ("$account", accountId)).SingleOrDefault();
-            if (row.End == 0 || row.End > Now() || !s_courses.TryGetValue(row.Course, out var course))
+            if (row.End == 0 || row.End > clock.UnixNow() || !s_courses.TryGetValue(row.Course, out var course))
                 return null;
             // The row stays for the day's training mission; a zero end marks it as ended.
             Execute(connection, transaction, "UPDATE player_training SET end_at = 0 WHERE account_id = $account", ("$account", accountId));
@@ -57,7 +57,7 @@ internal sealed partial class HomeStore
             var account = ("$account", (object)accountId);
             var row = Read(connection, transaction, "SELECT end_at, used_items FROM player_training WHERE account_id = $account AND end_at > 0",
                 r => (End: r.GetInt64(0), Used: UsedItems(r.GetString(1))), account).SingleOrDefault();
-            var now = Now();
+            var now = clock.UnixNow();
             if (row.End <= now)
                 return null;
             var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
@@ -78,8 +78,7 @@ internal sealed partial class HomeStore
                 Execute(connection, transaction, "UPDATE player_training SET mana_rate = $rate WHERE account_id = $account",
                     account, ("$rate", (double)item.pointIncrease));
             }
-            Execute(connection, transaction, "UPDATE player_items SET amount = amount - $n WHERE account_id = $account AND item_id = $item",
-                account, ("$n", amount), ("$item", itemId));
+            PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount);
             if (!row.Used.Contains(itemId))
                 Execute(connection, transaction, "UPDATE player_training SET used_items = $used WHERE account_id = $account",
                     account, ("$used", string.Join(',', row.Used.Append(itemId))));

@@ -23,13 +23,11 @@ internal sealed partial class HomeStore(ServerDatabase database, TimeProvider cl
 
     private HomeTopViewData HomeTop(SqliteConnection connection, SqliteTransaction transaction, long accountId) => new()
     {
-        getableGiftCount = PresentBox.Count(connection, transaction, accountId, Now()),
+        getableGiftCount = PresentBox.Count(connection, transaction, accountId, clock.UnixNow()),
         getableMissionRewardCount = ReceivableMissions(connection, transaction, accountId).Count,
         existFriendRequest = Follows.AnyNew(connection, transaction, accountId),
         existNewInfo = UnreadNotices(connection, transaction, accountId),
         shopBalloonText = "",
         gachaBalloonText = "",
     };
-
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

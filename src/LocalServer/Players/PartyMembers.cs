@@ -31,4 +31,19 @@ internal static class PartyMembers
         }
         return members;
     }
+
+    /// <summary>The talk before a fight: the party's leader (by its unit kind) and the enemy's speaker, each with its line.</summary>
+    public static BattleConnection.Responce.BattleTalkData Talk(
+        SqliteConnection connection, SqliteTransaction transaction, long accountId, int leaderId, string leaderLine, int enemyKind, string enemyLine, bool enemyFirst)
+    {
+        var leader = Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE id = $id AND account_id = $account",
+            r => r.GetInt32(0), ("$id", leaderId), ("$account", accountId)).Single();
+        return new BattleConnection.Responce.BattleTalkData
+        {
+            playerUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = leader, text = leaderLine, voice = "" },
+            enemyUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = enemyKind, text = enemyLine, voice = "" },
+            isEnemyFirst = enemyFirst,
+            isTalk = true,
+        };
+    }
 }

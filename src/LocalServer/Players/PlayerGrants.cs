@@ -48,9 +48,8 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
                     break;
                 case RewardType.ActPoint:
                 {
-                    var total = AddColumn(connection, transaction, account, "act", reward.amount);
-                    var (max, time) = Read(connection, transaction, "SELECT act_max, act_use_time FROM players WHERE account_id = $account",
-                        r => (r.GetInt32(0), r.GetInt64(1)), account).Single();
+                    // Refilled to now first, as every change of act points is; the amount is positive, so it never falls short.
+                    var (total, max, time) = ActPoints.Change(connection, transaction, accountId, now, reward.amount)!.Value;
                     acts.Add(new ReceiveActPoint { actPoint = reward.amount, overwriteActPoint = total, actMaxPoint = max, actHealTime = time, sortId = sort });
                     break;
                 }
@@ -156,6 +155,22 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
     /// <summary>Adds mana (any amount, none included) and returns the new total.</summary>
     public static int AddMana(SqliteConnection connection, SqliteTransaction transaction, long accountId, int amount) =>
         AddColumn(connection, transaction, ("$account", accountId), "mana_point", amount);
+
+    /// <summary>Takes mana; the mana left, or none (and nothing taken) when the player holds less.</summary>
+    public static int? SpendMana(SqliteConnection connection, SqliteTransaction transaction, long accountId, long cost) =>
+        Read(
+            connection,
+            transaction,
+            "UPDATE players SET mana_point = mana_point - $cost WHERE account_id = $account AND mana_point >= $cost RETURNING mana_point",
+            r => (int?)r.GetInt32(0),
+            ("$account", accountId),
+            ("$cost", cost)).SingleOrDefault();
+
+    public static int Mana(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single();
+
+    public static int GachaPoints(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT gacha_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single();
 
     public static (int Pay, int Free) Coins(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
         Read(connection, transaction, "SELECT coin_pay, coin_free FROM players WHERE account_id = $account",

@@ -10,7 +10,7 @@ internal sealed partial class PlayerStore
         NameRules.IsValidName(name) && InTransaction(accountId, (connection, transaction) =>
         {
             return Execute(connection, transaction, "UPDATE players SET user_name = $name, modified_at = $now WHERE account_id = $account",
-                ("$name", name!), ("$now", Now()), ("$account", accountId)) == 1;
+                ("$name", name!), ("$now", clock.UnixNow()), ("$account", accountId)) == 1;
         });
 
     /// <summary>Sets the player's comment when it fits; false otherwise.</summary>
@@ -18,6 +18,6 @@ internal sealed partial class PlayerStore
         NameRules.IsValidComment(comment) && InTransaction(accountId, (connection, transaction) =>
         {
             return Execute(connection, transaction, "UPDATE players SET comment = $comment, modified_at = $now WHERE account_id = $account",
-                ("$comment", comment!), ("$now", Now()), ("$account", accountId)) == 1;
+                ("$comment", comment!), ("$now", clock.UnixNow()), ("$account", accountId)) == 1;
         });
 }

@@ -16,7 +16,7 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         {
             var state = ReadState(connection, transaction, accountId);
             terms.Settle(connection, transaction);
-            state.isExistLoginBonus = LoginBonusCalendar.Waits(connection, transaction, accountId, Now());
+            state.isExistLoginBonus = LoginBonusCalendar.Waits(connection, transaction, accountId, clock.UnixNow());
             return state;
         });
 
@@ -31,13 +31,17 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
             return work(connection, transaction);
         });
 
+    /// <summary>Whether the account has a player yet.</summary>
+    public static bool Exists(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>
+        Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $id", r => 1, ("$id", accountId)).Count > 0;
+
     /// <summary>Makes the account's player when it has none; changes nothing otherwise.</summary>
     public void Ensure(SqliteConnection connection, SqliteTransaction transaction, long accountId)
     {
         // Looked up first, so that a call that only reads never writes (and may run beside others).
-        if (Read(connection, transaction, "SELECT 1 FROM players WHERE account_id = $id", r => 1, ("$id", accountId)).Count > 0)
+        if (Exists(connection, transaction, accountId))
             return;
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         var made = Execute(
             connection,
             transaction,
@@ -102,6 +106,4 @@ internal sealed partial class PlayerStore(ServerDatabase database, TimeProvider 
         if (supporter is { } supportUnit)
             Execute(connection, transaction, "UPDATE players SET support_unit_id = $unit WHERE account_id = $account", ("$unit", supportUnit), ("$account", accountId));
     }
-
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

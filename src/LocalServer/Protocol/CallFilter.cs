@@ -27,7 +27,7 @@ internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher,
         if (ids.Count != 1 || !Guid.TryParseExact(ids[0], "D", out _))
             return GameAnswer.BadRequest("the call carries no request id of the client's form");
         var requestId = ids[0]!.ToLowerInvariant();
-        var accountId = http.GetPlayerSession().AccountId;
+        var accountId = http.AccountId();
         var fingerprint = await FingerprintAsync(http.Request).ConfigureAwait(false);
         // Made ready now, so that the database is held only to pack and encrypt the answer.
         using var seal = cipher.Ready();
@@ -45,7 +45,7 @@ internal sealed class CallFilter(ServerDatabase database, ProtocolCipher cipher,
             if (answer.Code != StatusCodes.Status200OK)
                 return answer;
             var sealedAnswer = answer.Sealed(seal);
-            AnsweredRequests.Add(connection, transaction, accountId, requestId, fingerprint, sealedAnswer, clock.GetUtcNow().ToUnixTimeSeconds());
+            AnsweredRequests.Add(connection, transaction, accountId, requestId, fingerprint, sealedAnswer, clock.UnixNow());
             return sealedAnswer;
         }).ConfigureAwait(false);
     }

@@ -84,7 +84,7 @@ internal sealed class GameAnswer : IResult
             headers[Game.HttpClient.HTTP_HEADER_STATUS] = ((int)status).ToString(CultureInfo.InvariantCulture);
         if ((Token ?? httpContext.Features.Get<PlayerSession>()?.Token) is { } token)
             headers[Game.HttpClient.HTTP_HEADER_TOKEN] = token;
-        var now = services.GetRequiredService<TimeProvider>().GetUtcNow().ToUnixTimeSeconds();
+        var now = services.GetRequiredService<TimeProvider>().UnixNow();
         headers[Game.HttpClient.HTTP_HEADER_TIMESTANP] = now.ToString(CultureInfo.InvariantCulture);
         headers[Game.HttpClient.HTTP_HEADER_HASH] = Convert.ToHexStringLower(SHA256.HashData(body));
         response.ContentType = "application/octet-stream";

@@ -51,7 +51,7 @@ internal sealed partial class QuestStore
                 ("$result", result),
                 ("$alive", alive),
                 ("$answer", packed),
-                ("$now", clock.GetUtcNow().ToUnixTimeSeconds()),
+                ("$now", clock.UnixNow()),
                 ("$id", battle.Id));
             return new Outcome(answer);
         });
@@ -135,7 +135,7 @@ internal sealed partial class QuestStore
                 break;
             }
         }
-        var grant = grants.GrantMerged(connection, transaction, accountId, rewards, Now());
+        var grant = grants.GrantMerged(connection, transaction, accountId, rewards, clock.UnixNow());
         var result = GainExp(connection, transaction, accountId, quest.Exp);
         result.receiveItemsData = grant;
         result.friendUserData = battle.SupportMemberId == 0 ? null : FindSupporter(connection, transaction, accountId, battle.SupportMemberId);
@@ -185,18 +185,21 @@ internal sealed partial class QuestStore
     }
 
     /// <summary>
-    /// The three stars, kept once earned: the clear itself, at most one unit lost, and no unit lost.
+    /// The three stars of a won quest, kept once earned: the clear itself, at most one unit lost, and no unit lost.
     /// </summary>
+    private static (bool OneLostAtMost, bool NoneLost) Stars(int alive, int deployed) => (alive >= deployed - 1, alive == deployed);
+
     private static QuestClearMission ClearMissions(SqliteConnection connection, SqliteTransaction transaction, long accountId, QuestRules.Quest quest, int alive, int deployed)
     {
         var hard = quest.Difficulty == Difficulty.Hard;
         var account = ("$account", (object)accountId);
+        var (second, third) = Stars(alive, deployed);
         Execute(connection, transaction, """
             INSERT INTO player_quest_missions (account_id, hard, quest_id, area_id, stage_id, mission1, mission2, mission3)
             VALUES ($account, $hard, $quest, $area, $stage, 1, $m2, $m3)
             ON CONFLICT (account_id, hard, quest_id) DO UPDATE SET mission1 = 1, mission2 = MAX(mission2, $m2), mission3 = MAX(mission3, $m3)
             """, account, ("$hard", hard), ("$quest", quest.Id), ("$area", quest.AreaId), ("$stage", quest.StageId),
-            ("$m2", alive >= deployed - 1), ("$m3", alive == deployed));
+            ("$m2", second), ("$m3", third));
         return Read(connection, transaction, "SELECT mission1, mission2, mission3 FROM player_quest_missions WHERE account_id = $account AND hard = $hard AND quest_id = $quest",
             r => new QuestClearMission
             {
@@ -211,7 +214,7 @@ internal sealed partial class QuestStore
         var account = ("$account", (object)accountId);
         var (level, within) = Read(connection, transaction, "SELECT country_level, country_exp FROM players WHERE account_id = $account",
             r => (r.GetInt32(0), r.GetInt32(1)), account).Single();
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = clock.UnixNow();
         var (act, actMax, actTime) = ActPoints.At(connection, transaction, accountId, now);
         var total = rules.TotalExpAt(level) + within + exp;
         var newLevel = Math.Max(level, rules.LevelOf(total));
@@ -233,7 +236,7 @@ internal sealed partial class QuestStore
         };
     }
 
-    // A won event quest: the event's line, its three stars kept once earned, the first clear's reward and the mission counts.
+    // A won event quest: the event's line, its three stars, the first clear's reward and the mission counts.
     private (EventProgress, EventQuestClearMission) ClearEvent(
         SqliteConnection connection, SqliteTransaction transaction, long accountId, QuestRules.Quest quest, int alive, int deployed, int kills, List<RewardData> rewards)
     {
@@ -252,11 +255,12 @@ internal sealed partial class QuestStore
                 ON CONFLICT (account_id, event_id) DO UPDATE SET cleared_stage_id = $stage, cleared_quest_id = $quest
                 """, key.Item1, key.Item2, ("$stage", stage), ("$quest", cleared));
         }
+        var (second, third) = Stars(alive, deployed);
         Execute(connection, transaction, """
             INSERT INTO player_event_quest_missions (account_id, event_id, quest_id, stage_id, mission1, mission2, mission3)
             VALUES ($account, $event, $quest, $stage, 1, $m2, $m3)
             ON CONFLICT (account_id, event_id, quest_id) DO UPDATE SET mission1 = 1, mission2 = MAX(mission2, $m2), mission3 = MAX(mission3, $m3)
-            """, key.Item1, key.Item2, ("$quest", quest.Id), ("$stage", quest.StageId), ("$m2", alive >= deployed - 1), ("$m3", alive == deployed));
+            """, key.Item1, key.Item2, ("$quest", quest.Id), ("$stage", quest.StageId), ("$m2", second), ("$m3", third));
         var missions = Read(connection, transaction, "SELECT mission1, mission2, mission3 FROM player_event_quest_missions WHERE account_id = $account AND event_id = $event AND quest_id = $quest",
             r => new EventQuestClearMission { stageId = quest.StageId, questId = quest.Id, mission1 = r.GetBoolean(0), mission2 = r.GetBoolean(1), mission3 = r.GetBoolean(2) },
             key.Item1, key.Item2, ("$quest", quest.Id)).Single();

@@ -13,7 +13,7 @@ internal sealed partial class QuestStore
     public MapConnection.Response.GardenStage Gardens(long accountId) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             return new MapConnection.Response.GardenStage
             {
                 gardenStageDatas = [.. Read(
@@ -36,7 +36,7 @@ internal sealed partial class QuestStore
             var garden = rules.Master.gardenStageDatas?.FirstOrDefault(g => g.id == gardenId);
             if (garden == null)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such garden");
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             var account = ("$account", (object)accountId);
             var running = Read(connection, transaction, "SELECT end_at FROM player_gardens WHERE account_id = $account AND garden_stage_id = $garden",
                 r => r.GetInt64(0), account, ("$garden", gardenId)).SingleOrDefault();
@@ -46,7 +46,7 @@ internal sealed partial class QuestStore
             var held = PlayerGrants.ItemCount(connection, transaction, accountId, item);
             if (held < 1)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the player holds no key of this garden");
-            Execute(connection, transaction, "UPDATE player_items SET amount = amount - 1 WHERE account_id = $account AND item_id = $item", account, ("$item", item));
+            PlayerGrants.SpendItem(connection, transaction, accountId, item, 1);
             var end = now + (long)GardenReleaseTime.TotalSeconds;
             Execute(
                 connection,

@@ -31,7 +31,7 @@ internal sealed partial class QuestStore
                 ("$stage", box.stageId)).Single();
             if (stars < box.count)
                 return Outcome.Refuse(ResponseStatus.ERROR_GIFT_RECEIVE, "the stage's stars do not reach the box");
-            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData((RewardType)box.rewardType, box.rewardId, box.amount, 0, 0, 1)], Now());
+            var grant = grants.GrantMerged(connection, transaction, accountId, [new RewardData((RewardType)box.rewardType, box.rewardId, box.amount, 0, 0, 1)], clock.UnixNow());
             Execute(connection, transaction, """
                 INSERT INTO player_mission_stages (account_id, mission_stage_id, is_got) VALUES ($account, $box, 1)
                 ON CONFLICT (account_id, mission_stage_id) DO UPDATE SET is_got = 1

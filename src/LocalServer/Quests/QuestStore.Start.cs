@@ -71,15 +71,8 @@ internal sealed partial class QuestStore
     {
         if (SampleQuestEnemies.TalkingBossOf(quest.Type, quest.Id) is not { } boss)
             return null;
-        var leader = Read(connection, transaction, "SELECT unit_m_id FROM player_units WHERE id = $id AND account_id = $a",
-            r => r.GetInt32(0), ("$id", leaderId), ("$a", accountId)).Single();
-        return new BattleConnection.Responce.BattleTalkData
-        {
-            playerUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = leader, text = SampleQuestEnemies.ChallengerLine, voice = "" },
-            enemyUnitTalkData = new BattleConnection.Responce.UnitTalkData { unitMId = SampleIds.Enemies.First(e => e.Id == boss).ResourceId, text = SampleQuestEnemies.BossLine, voice = "" },
-            isEnemyFirst = true,
-            isTalk = true,
-        };
+        return PartyMembers.Talk(connection, transaction, accountId, leaderId, SampleQuestEnemies.ChallengerLine,
+            SampleIds.Enemies.First(e => e.Id == boss).ResourceId, SampleQuestEnemies.BossLine, enemyFirst: true);
     }
 
     private object StartAnswer(QuestRules.Quest quest, FriendUserData? supporter, bool followed, int act, long actTime, BattleConnection.Responce.BattleTalkData? talk)

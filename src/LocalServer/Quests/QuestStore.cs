@@ -60,6 +60,4 @@ internal sealed partial class QuestStore(TimeProvider clock, PlayerStore players
                 ("$now", now.ToUnixTimeSeconds()));
             return new Outcome(answer);
         });
-
-    private long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

@@ -35,7 +35,7 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
                 rewards.Add(new RewardData(RewardType.PaidCoin, 0, pack.Coin, 0, 0, 1));
             if (pack.FreeCoin > 0)
                 rewards.Add(new RewardData(RewardType.FreeCoin, 0, pack.FreeCoin, 0, 0, 1));
-            grants.Grant(connection, transaction, accountId, rewards, clock.GetUtcNow().ToUnixTimeSeconds());
+            grants.Grant(connection, transaction, accountId, rewards, clock.UnixNow());
             ShopStore.CountPurchase(connection, transaction, accountId, ShopStore.CoinKind, pack.Id);
             var (pay, free) = PlayerGrants.Coins(connection, transaction, accountId);
             return (new Response.BuyCoin { _payCoin = pay, _freeCoin = free, _updateProduct = shop.Coin(connection, transaction, accountId, pack) }, null);
@@ -53,7 +53,7 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
         return database.InTransaction((connection, transaction) =>
         {
             Record(connection, transaction, accountId, claims);
-            var receive = grants.Grant(connection, transaction, accountId, pass.OnBuy, clock.GetUtcNow().ToUnixTimeSeconds());
+            var receive = grants.Grant(connection, transaction, accountId, pass.OnBuy, clock.UnixNow());
             var remaining = Read(
                 connection,
                 transaction,
@@ -117,6 +117,6 @@ internal sealed class PaymentStore(ServerDatabase database, TimeProvider clock, 
             throw new Refusal(ResponseStatus.PAYMENT_ERROR_CONFLICT, "the receipt was granted before");
         Execute(connection, transaction,
             "INSERT INTO payments (transaction_id, account_id, product_id, granted_at) VALUES ($transaction, $account, $product, $now)",
-            ("$transaction", claims.TransactionId), ("$account", accountId), ("$product", claims.ProductId), ("$now", clock.GetUtcNow().ToUnixTimeSeconds()));
+            ("$transaction", claims.TransactionId), ("$account", accountId), ("$product", claims.ProductId), ("$now", clock.UnixNow()));
     }
 }

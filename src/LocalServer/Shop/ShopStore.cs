@@ -32,7 +32,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
                 actPoint = new Response.ProductActPoint { id = SampleShop.ActPointProductId, price = SampleShop.ActPointPrice },
                 payCoin = pay,
                 freeCoin = free,
-                manaPoint = Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $account", r => r.GetInt32(0), ("$account", accountId)).Single(),
+                manaPoint = PlayerGrants.Mana(connection, transaction, accountId),
                 updateItems = [.. new[] { ItemId.HealPotion, ItemId.RareGachaTicket, ItemId.RareGachaTicket10, ItemId.BoxGachaTicket }
                     .Select(i => new ItemUserData((int)i, PlayerGrants.ItemCount(connection, transaction, accountId, (int)i)))],
             };
@@ -70,7 +70,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
         {
             if (price != SampleShop.ActPointPrice)
                 throw new Refusal(ResponseStatus.SERVER_ERROR, $"the refill costs {SampleShop.ActPointPrice}, not {price}");
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             var (act, actMax, _) = ActPoints.At(connection, transaction, accountId, now);
             if (act >= actMax)
                 throw new Refusal(ResponseStatus.SERVER_ERROR, "the act points are full");
@@ -131,7 +131,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
         if (!PlayerGrants.SpendCoins(connection, transaction, accountId, price, paidOnly: false))
             throw new Refusal(ResponseStatus.SERVER_ERROR, $"the player cannot pay {price} coins");
         CountPurchase(connection, transaction, accountId, kind, productId);
-        return grants.Grant(connection, transaction, accountId, rewards, clock.GetUtcNow().ToUnixTimeSeconds());
+        return grants.Grant(connection, transaction, accountId, rewards, clock.UnixNow());
     }
 
     /// <summary>Why a product of that limit can be sold no more to the player, or none while it can.</summary>
@@ -181,7 +181,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
 
     // A date-limited product is sold until its end; past it the list leaves it out and a buy is refused.
     private bool OnSale(SqliteConnection connection, SqliteTransaction transaction, long accountId, ShopItemType limit) =>
-        !ShopUtility.IsLimitDateProduct(limit) || End(connection, transaction, accountId) is not { } end || clock.GetUtcNow().ToUnixTimeSeconds() < end.Timestamp;
+        !ShopUtility.IsLimitDateProduct(limit) || End(connection, transaction, accountId) is not { } end || clock.UnixNow() < end.Timestamp;
 
     /// <summary>The end of this player's date-limited offers: a fixed number of days after the player began.</summary>
     private static TimeData? End(SqliteConnection connection, SqliteTransaction transaction, long accountId) =>

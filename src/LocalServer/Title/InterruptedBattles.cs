@@ -28,6 +28,6 @@ internal sealed class InterruptedBattles(TimeProvider clock, PlayerStore players
             if (ArenaStore.RunningArena(connection, transaction, accountId) != null)
                 return arena.EndArena(connection, transaction, accountId, 0, 0).Refusal == null;
             return Execute(connection, transaction, "UPDATE battles SET state = $lost, end_result = 0, end_alive = 0, ended_at = $now WHERE account_id = $account AND state = $running",
-                ("$lost", (int)BattleState.Lost), ("$now", clock.GetUtcNow().ToUnixTimeSeconds()), ("$account", accountId), ("$running", (int)BattleState.Running)) > 0;
+                ("$lost", (int)BattleState.Lost), ("$now", clock.UnixNow()), ("$account", accountId), ("$running", (int)BattleState.Running)) > 0;
         });
 }

@@ -32,7 +32,7 @@ internal sealed class TutorialStore(PlayerStore players, PlayerGrants grants, Se
                 return Outcome.Refuse(ResponseStatus.ERROR_INVALID_USERNAME, "the name breaks the name rules");
             if (DrawRefusal(draw) is { } reason)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, reason);
-            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            var now = clock.UnixNow();
             GrantDraw(connection, transaction, accountId, draw!, now);
             Execute(connection, transaction, "UPDATE players SET user_name = $name, pre = 0, modified_at = $now WHERE account_id = $a",
                 ("$name", name!), ("$now", now), ("$a", accountId));

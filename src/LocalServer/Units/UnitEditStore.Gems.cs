@@ -110,10 +110,9 @@ internal sealed partial class UnitEditStore
                     return null;
                 total += price.sell;
             }
-            var mana = checked((int)(Mana(connection, transaction, account) + total));
             foreach (var id in gemIds)
                 Execute(connection, transaction, "DELETE FROM player_gems WHERE id = $gem AND account_id = $account", account, ("$gem", id));
-            SetMana(connection, transaction, account, mana);
+            var mana = PlayerGrants.AddMana(connection, transaction, (long)account.Item2, checked((int)total));
             return new UnitEditConnection.Response.SellMagicGems { manaPoint = mana };
         });
 

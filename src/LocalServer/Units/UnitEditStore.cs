@@ -29,21 +29,9 @@ internal sealed partial class UnitEditStore(PlayerStore players, ServerMaster ma
             account,
             ("$unit", unitId)).SingleOrDefault();
 
-    private static int Mana(SqliteConnection connection, SqliteTransaction transaction, (string, object) account) =>
-        Read(connection, transaction, "SELECT mana_point FROM players WHERE account_id = $account", r => r.GetInt32(0), account).Single();
-
-    private static void SetMana(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, int mana) =>
-        Execute(connection, transaction, "UPDATE players SET mana_point = $mana WHERE account_id = $account", account, ("$mana", mana));
-
     /// <summary>Takes the mana an edit costs; the mana left, or none (and nothing taken) when the player holds less.</summary>
-    private static int? PayMana(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, long cost)
-    {
-        var mana = Mana(connection, transaction, account);
-        if (mana < cost)
-            return null;
-        SetMana(connection, transaction, account, (int)(mana - cost));
-        return (int)(mana - cost);
-    }
+    private static int? PayMana(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, long cost) =>
+        PlayerGrants.SpendMana(connection, transaction, (long)account.Item2, cost);
 
     private static int Held(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, int itemId) =>
         PlayerGrants.ItemCount(connection, transaction, (long)account.Item2, itemId);
@@ -51,7 +39,7 @@ internal sealed partial class UnitEditStore(PlayerStore players, ServerMaster ma
     /// <summary>Takes items the caller checked are held; returns the stack after.</summary>
     private static ItemUserData Spend(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, int itemId, int amount)
     {
-        Execute(connection, transaction, "UPDATE player_items SET amount = amount - $amount WHERE account_id = $account AND item_id = $item", account, ("$item", itemId), ("$amount", amount));
+        PlayerGrants.SpendItem(connection, transaction, (long)account.Item2, itemId, amount);
         return new ItemUserData(itemId, Held(connection, transaction, account, itemId));
     }
 

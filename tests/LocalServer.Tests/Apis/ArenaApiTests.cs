@@ -122,6 +122,27 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     }
 
     [Fact]
+    public async Task APotionKeepsThePartOfARefillPeriodAlreadyBegun()
+    {
+        var (token, player) = await NewPlayerAsync();
+        await Expect(token, "app/arena", new ArenaSceneDataRequest { arenaId = 1 });
+        var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
+        BattleConnection.Responce.ArenaStart? start = null;
+        for (var i = 0; i < 2; i++)
+        {
+            start = Calls.Client.Unpack<BattleConnection.Responce.ArenaStart>((await Expect(token, "app/arena/start", Start(player, SampleArena.SampleRivalBase + 1))).Body)!;
+            await Expect(token, "app/arena/end", new BattleConnection.Request.ArenaEnd { _result = 0, _alive = 0 });
+        }
+        loopback.Server.Clock.Advance(TimeSpan.FromSeconds(SampleMasterData.PreferenceValues[PreferenceKey.BP_HEAL_TIME] / 2));
+
+        ServerRows.SetItem(loopback.Server.Services, Account(token), (int)ItemId.BpPosition, 1);
+        var healed = Calls.Client.Unpack<ArenaBPHealResponse>((await Expect(token, "app/arena/heal", new ArenaBPHealRequest { arenaId = 1, itemId = (int)ItemId.BpPosition, itemAmount = 1 })).Body)!;
+
+        // Still below the maximum: the next point comes when the period begun at the spend ends, as without the potion.
+        Assert.Equal((max - 1, start!.battlePointDate), (healed.bp, healed.bpPointDate));
+    }
+
+    [Fact]
     public async Task ALostDefenceCanBeAvengedOnceAndTheHistoryTellsHowItWent()
     {
         var (attacker, pa) = await NewPlayerAsync();

@@ -1,3 +1,4 @@
+using Content.MasterData;
 using Game;
 using LocalServer.Tests.Fixtures;
 using Microsoft.Extensions.DependencyInjection;
@@ -34,5 +35,32 @@ public sealed class PlayerGrantsTests(LocalServerFactory factory) : IClassFixtur
         var first = user.unitDatas!.Any(u => u.unitMId == 101) ? ReceiveUnitType.Get : ReceiveUnitType.New;
         Assert.Equal([(101, first, 2), (101, ReceiveUnitType.Get, 3)], grant.receiveUnitData!.Select(u => (u.baseId, u.receiveUnitType, u.sortId)));
         Assert.Equal([(5, user.userData.act + 5, 4)], grant.actPoints!.Select(a => (a.actPoint, a.overwriteActPoint, a.sortId)));
+    }
+
+    // The stored act and its use time lag the clock; a granted act is added to what the refill gives by now.
+    [Theory]
+    [InlineData(6, 3, 5, 2)] // three periods refill three of six spent: max - 3 + 5
+    [InlineData(6, 0, 2, -4)] // no whole period yet: the use time stays
+    [InlineData(0, 2, 5, 5)] // full: nothing to refill
+    public async Task AGrantedActIsAddedToTheActRefilledToNow(int spent, int periods, int granted, int overMax)
+    {
+        using var calls = new ProtocolCalls(factory.CreateClient());
+        var (_, token) = await calls.SignUpAndLogInAsync();
+        var user = calls.Client.Unpack<TitleConnection.Response.ConnectionUserData>((await calls.SendAsync(calls.Call("app/title/data/user", token))).Body)!.userData!;
+        var period = SampleMasterData.PreferenceValues[PreferenceKey.ACT_HEAL_TIME];
+        var now = factory.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var useTime = now - (periods * period) - 1;
+        var database = factory.Services.GetRequiredService<ServerDatabase>();
+
+        var grant = database.InTransaction((connection, transaction) =>
+        {
+            ActPoints.Store(connection, transaction, user.userId, user.actMax - spent, useTime, now);
+            return factory.Services.GetRequiredService<PlayerGrants>().Grant(connection, transaction, user.userId, [new(RewardType.ActPoint, 0, granted, 0, 0, 1)], now);
+        });
+
+        var act = Assert.Single(grant.actPoints!);
+        var expected = user.actMax + overMax;
+        Assert.Equal((expected, user.actMax), (act.overwriteActPoint, act.actMaxPoint));
+        Assert.Equal(expected >= user.actMax ? now : useTime + (periods * period), act.actHealTime);
     }
 }
