@@ -117,7 +117,8 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         try
         {
             play.Start();
-            StepAtRealPace(host, frames, play.Server, stdinInput ? HeadlessInput.ReadFrom(Console.In, host) : null);
+            StepAtRealPace(host, frames, play, stdinInput ? HeadlessInput.ReadFrom(Console.In, host) : null);
+            play.ThrowIfContentFailed();
             return Success;
         }
         catch (SettingsException e)
@@ -143,10 +144,10 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     /// Frames follow the clock as in the window: stepped as fast as they go, a request's 20 s time-out
     /// would run out in a fraction of a second and the server's answers would never come in time.
     /// </summary>
-    private static void StepAtRealPace(HeadlessHost host, int frames, LocalServerStart? server, HeadlessInput? input)
+    private static void StepAtRealPace(HeadlessHost host, int frames, Play play, HeadlessInput? input)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var i = 1; i <= frames && !host.World.IsQuitRequested && server?.Failure == null; i++)
+        for (var i = 1; i <= frames && !host.World.IsQuitRequested && play.Server?.Failure == null && !play.ContentFailed; i++)
         {
             input?.BeforeStep();
             host.Step();
@@ -206,11 +207,11 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         var server = play.Server;
         // The game is built into the world on a worker while the window opens and shows its first frame.
         host.HoldUntil(Task.Run(play.Start));
-        // A server that cannot start closes the window; the reason is told as the run ends.
+        // A server that cannot start, or content that cannot be made, closes the window; the reason is told as the run ends.
         host.FrameDrawn += h =>
         {
             play.Shown.TrySetResult();
-            if (server?.Failure != null)
+            if (server?.Failure != null || play.ContentFailed)
                 h.Close();
         };
         if (options.Screenshot is { } shot)
@@ -218,6 +219,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         try
         {
             host.Run();
+            play.ThrowIfContentFailed();
             return Success;
         }
         catch (NoSuitableGraphicsDeviceException e)
@@ -258,8 +260,21 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     /// What a run plays: the world, its settings, the local server if any, the content being prepared, and what
     /// is told once the window has shown its first frame (at once without a window).
     /// </summary>
-    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInResources> Content, TaskCompletionSource Shown)
+    private sealed record Play(World World, GameSettings Settings, LocalServerStart? Server, Task<Content.BuiltInContent> Content, TaskCompletionSource Shown)
     {
+        /// <summary>True once content made after the game's start has failed.</summary>
+        public bool ContentFailed => Content.IsCompletedSuccessfully && Content.GetAwaiter().GetResult().Completion.IsFaulted;
+
+        /// <summary>
+        /// Raises the failure of content made after the game's start, if it failed: the run ends on it as on
+        /// content made before the start.
+        /// </summary>
+        public void ThrowIfContentFailed()
+        {
+            if (ContentFailed)
+                Content.GetAwaiter().GetResult().Completion.GetAwaiter().GetResult();
+        }
+
         /// <summary>
         /// Builds the game against the server once its port is taken; when that failed, builds nothing: the run
         /// ends on the server's failure (see <see cref="LocalServerStart.Failure"/>) with its reason.

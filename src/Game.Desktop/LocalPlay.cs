@@ -80,10 +80,11 @@ public static class LocalPlay
 
     /// <summary>
     /// Registers the game's components in the world and makes its built-in content, on a worker: it needs
-    /// nothing of the window or the server, so the executable starts it first.
+    /// nothing of the window or the server, so the executable starts it first. Done once what the game's start
+    /// uses is made; the rest is made meanwhile (see <see cref="Content.GameContent.BeginBuiltIn"/>).
     /// </summary>
-    public static Task<Content.BuiltInResources> PrepareContentAsync(World world) =>
-        Task.Run(() => Content.GameContent.PrepareBuiltIn(world));
+    public static Task<Content.BuiltInContent> PrepareContentAsync(World world) =>
+        Task.Run(() => Content.GameContent.BeginBuiltIn(world));
 
     /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
     public static void StartGame(World world, GameSettings settings) =>
@@ -93,7 +94,7 @@ public static class LocalPlay
     /// The same with the game's web requests given (against a server still starting they wait for it, see
     /// <see cref="RequestsOf"/>), and the built-in content already prepared for the world, if it was.
     /// </summary>
-    public static void StartGame(World world, GameSettings settings, IWebRequests requests, Content.BuiltInResources? resources = null)
+    public static void StartGame(World world, GameSettings settings, IWebRequests requests, IResourceSource? resources = null)
     {
         resources ??= Content.GameContent.PrepareBuiltIn(world);
         var appInfo = DesktopAppInfo.FromSettings(settings);
