@@ -206,29 +206,36 @@ internal static class FirstAreaRuns
         battle.Resume();
         var frames = 0;
         var allocatedAtStart = GC.GetTotalAllocatedBytes(true);
+        var (jittedAtStart, jitTimeAtStart) = (System.Runtime.JitInfo.GetCompiledMethodCount(true), System.Runtime.JitInfo.GetCompilationTime(true));
         boot.Host.Delta = 1f / 30f;
         var slowest = 0.0;
+        var busiest = 0.0;
         var slow = new List<string>();
         while (battle.battleAction == null)
         {
             eachFrame?.Invoke();
             var (gen0, gen2, jitted) = (GC.CollectionCount(0), GC.CollectionCount(2), System.Runtime.JitInfo.GetCompiledMethodCount());
+            // The game's own thread waits for what it compiles; the runtime's background recompiles do not stop it.
+            var (jittedHere, jitTimeHere) = (System.Runtime.JitInfo.GetCompiledMethodCount(true), System.Runtime.JitInfo.GetCompilationTime(true));
             var cutIn = battle.ultimateWindow;
             var wave = battle.currentWave;
             var paused = GC.GetTotalPauseDuration();
+            var ran = ThreadClock.Milliseconds();
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             boot.Host.Step();
             var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            ran = ThreadClock.Milliseconds() - ran;
             slowest = Math.Max(slowest, ms);
+            busiest = Math.Max(busiest, ran);
             if (ms > SlowFrameMilliseconds)
             {
                 slow.Add(string.Create(CultureInfo.InvariantCulture,
-                    $"frame {frames} {ms:F1} ms (collections {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(2) - gen2}, methods compiled {System.Runtime.JitInfo.GetCompiledMethodCount() - jitted}, paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms{(battle.ultimateWindow != cutIn ? ", a cut-in began" : "")}{(battle.currentWave != wave ? ", a wave began" : "")}{(battle.battleAction != null ? ", the end" : "")})"));
+                    $"frame {frames} {ms:F1} ms (ran {ran:F1} ms; collections {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(2) - gen2}, methods compiled {System.Runtime.JitInfo.GetCompiledMethodCount() - jitted} ({System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedHere} on the game's thread in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeHere).TotalMilliseconds:F1} ms), paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms{(battle.ultimateWindow != cutIn ? ", a cut-in began" : "")}{(battle.currentWave != wave ? ", a wave began" : "")}{(battle.battleAction != null ? ", the end" : "")})"));
             }
             if (++frames > 30 * 60 * 10)
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; slowest frame {slowest:F1} ms of {frames}{(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (the most the game's thread ran in one: {busiest:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();
         var left = units.Sum(c => (float)Math.Max(0, c.param.hp)) / Math.Max(1, units.Sum(c => c.param.maxHp));
         var won = battle.battleAction is BattleWinState or ArenaWinState;

@@ -189,4 +189,32 @@ public sealed class BattleCameraTargetTests : IDisposable
         _core.Host.Step();
         Assert.Equal(before, clock.Count);
     }
+
+    [Fact]
+    public void EveryShakingPatternKeepsAShakeOfItsOwn()
+    {
+        var rig = Rig();
+        var shake = rig.Target.cameraShake;
+        var clock = _core.World.Tweens().Game;
+        var before = clock.Count;
+        CameraShake.Pattern[] shaking =
+        [
+            CameraShake.Pattern.DamageHit, CameraShake.Pattern.CriticalDamage, CameraShake.Pattern.Skill, CameraShake.Pattern.Ultimate,
+            CameraShake.Pattern.Bomb, CameraShake.Pattern.GolemWalk, CameraShake.Pattern.GolemStamp,
+        ];
+        // Two rounds: the second restarts each pattern's own kept shake; a pattern that shared another's would make one anew.
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var pattern in shaking)
+            {
+                shake.Exec(pattern);
+                Assert.Equal(pattern, shake.currentPattern);
+                _core.Host.Step(60);
+                Assert.True(shake.isComplete, $"{pattern} did not end");
+            }
+            Assert.Equal(before + shaking.Length, clock.Count);
+        }
+        shake.Exec(CameraShake.Pattern.None);
+        Assert.Equal(before + shaking.Length, clock.Count);
+    }
 }

@@ -18,6 +18,19 @@ public sealed partial class CameraShake
     /// <summary>The pattern of the named shake that runs or ran last.</summary>
     public Pattern currentPattern { get; private set; }
 
+    // The patterns that shake, each its own slot of the kept shakes.
+    private static int Slot(Pattern _pattern) => _pattern switch
+    {
+        Pattern.DamageHit => 0,
+        Pattern.CriticalDamage => 1,
+        Pattern.Skill => 2,
+        Pattern.Ultimate => 3,
+        Pattern.Bomb => 4,
+        Pattern.GolemWalk => 5,
+        Pattern.GolemStamp => 6,
+        _ => throw new ArgumentOutOfRangeException(nameof(_pattern), _pattern, "The pattern does not shake."),
+    };
+
     /// <summary>Starts a named shake unless a stronger one is running.</summary>
     public void Exec(Pattern _pattern)
     {

@@ -8,7 +8,9 @@ namespace Game;
 /// </summary>
 public sealed partial class CameraShake(CameraTargetBase target)
 {
-    private readonly Dictionary<Pattern, Tween> _patterns = [];
+    // One slot a shaking pattern (see Slot). An array, not a dictionary keyed by the enum: the runtime compiles such
+    // a dictionary's code at its first use, which was the first shake's frame of the process's first fight.
+    private readonly Tween?[] _patterns = new Tween?[7];
     private Tween? tweener;
 
     /// <summary>The current offset; zero while no shake runs.</summary>
@@ -33,9 +35,9 @@ public sealed partial class CameraShake(CameraTargetBase target)
     /// <summary>Kills the named shakes kept for restarting, when the camera target goes.</summary>
     public void Release()
     {
-        foreach (var tween in _patterns.Values)
-            tween.Kill();
-        _patterns.Clear();
+        foreach (var tween in _patterns)
+            tween?.Kill();
+        Array.Clear(_patterns);
         tweener = null;
     }
 
@@ -54,14 +56,14 @@ public sealed partial class CameraShake(CameraTargetBase target)
         if (!(duration > 0f) || target.IsDestroyed)
             return;
         // A named pattern's shake is made once and restarted (a new path from wherever it starts); a free one is made each time.
-        if (pattern is not { } named || !_patterns.TryGetValue(named, out var tween) || !tween.IsActive)
+        if (pattern is not { } named || _patterns[Slot(named)] is not { IsActive: true } tween)
         {
             tween = target.World.Tweens().Game.Shake(() => position, v => position = v, duration, strength, 10, 90f, fadeOut: true, ignoreZ: true);
             tween.OnComplete = OnComplete;
             if (pattern is { } kept)
             {
                 tween.AutoKill = false;
-                _patterns[kept] = tween;
+                _patterns[Slot(kept)] = tween;
             }
         }
         tween.Restart(recaptureStart: true);
