@@ -172,22 +172,36 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
         Core.httpManager.WWW(HomeConnectionUri.HomeMissionDataUri, parameter, true, true);
     }
 
-    // Step 0 sends; step 1 shows the grant until its window has gone.
+    // Step 0 sends; step 1 and 2 wait for the receive-items list, 3 to 5 for the got-unit, got-gem or got-item window.
     private void UpdateReceive(SubState sub)
     {
         var step = sub.GetChild();
-        if (step.IsState(0))
+        switch (step.GetState())
         {
-            if (!step.IsOnEnter())
-                return;
-            if (receiveIds is { Length: > 0 } ids)
+            case 0:
+                if (!step.IsOnEnter())
+                    break;
+                if (receiveIds is not { Length: > 0 } ids)
+                {
+                    sub.SetState((int)MissionState.Idle, true);
+                    break;
+                }
                 SendReceive(ids, step);
-            else
-                sub.SetState((int)MissionState.Idle, true);
-        }
-        else if (ReceiveItemsDisplay.TakeDone(ref m_Display))
-        {
-            sub.SetState((int)MissionState.Idle, true);
+                break;
+            case 1:
+                if (receiveItemsWindowController?.IsSelected() == true)
+                {
+                    receiveItemsWindowController.Close();
+                    step.SetState(2, true);
+                }
+                break;
+            default:
+                if (m_Display == null || m_Display.controller.IsKilled())
+                {
+                    m_Display = null;
+                    sub.SetState((int)MissionState.Idle, true);
+                }
+                break;
         }
     }
 
@@ -205,7 +219,12 @@ public class MissionWindowController : UIOneWindowController<MissionWindow>
             new ReceiveItemsOperator(grant).Exec();
             missionDatas = GetSortedGetableDatas(answer?.missionDatas);
             m_Display = ReceiveItemsDisplay.ForClaim(grant, isMultiReceive);
-            step.SetState(1, true);
+            step.SetState(m_Display.isList ? 1 : m_Display.controller switch
+            {
+                GetUnitWindowController => 3,
+                GetMagicGemWindowController => 4,
+                _ => 5,
+            }, true);
         });
         Core.httpManager.WWW(total ? HomeConnectionUri.HomeMissionReceiveTotalUri : HomeConnectionUri.HomeMissionReceiveDailyUri, parameter, true, true);
     }

@@ -19,6 +19,9 @@ public sealed class ReceiveItemsDisplay
     /// <summary>The window now shown.</summary>
     public UIWindowController controller => _controller;
 
+    /// <summary>True when the grant is shown in the list window.</summary>
+    public bool isList => _list;
+
     /// <summary>
     /// The rule of every claiming screen (presents, missions, event missions): several things claimed at once
     /// are listed, and so is one claim that brought several (a mission of several rewards), which would
