@@ -313,11 +313,7 @@ public static class GachaTemplates
 
     /// <summary>One result icon: the unit or item icon and the new, awakened and converted badges.</summary>
     public static TemplateDocument ResultIcon(ComponentRegistry registry) =>
-        Template.Create("result_icon_window", registry)
-            .With<UiRect>(UiLook.Centered(150f, 150f))
-            .With<Image>(i => i.Color = new Color(1f, 1f, 1f, 0.01f))
-            .With<ButtonEx>()
-            .With<GachaResultUnitIconWindow>(refs: r => r
+        UiLook.ListRow<GachaResultUnitIconWindow>("result_icon_window", registry, 150f, 150f, new Color(1f, 1f, 1f, 0.01f), "", r => r
                 .ToObject(x => x.m_UnitIconObj, "unit")
                 .ToComponent(x => x.m_UnitIcon, "unit")
                 .ToObject(x => x.m_ItemIconObj, "item")
@@ -400,10 +396,7 @@ public static class GachaTemplates
 
     /// <summary>One entry: the unit or item icon, its name, rate and note.</summary>
     public static TemplateDocument UnitInfo(ComponentRegistry registry) =>
-        Template.Create("unit_info_window", registry)
-            .With<UiRect>(UiLook.Centered(290f, 80f))
-            .With<Image>(i => i.Color = new Color(1f, 0.98f, 0.92f))
-            .With<GachaUnitInfo>(refs: r => r
+        UiLook.ListRow<GachaUnitInfo>("unit_info_window", registry, 290f, 80f, new Color(1f, 0.98f, 0.92f), null, r => r
                 .ToComponent(x => x.m_UnitIcon, "unit")
                 .ToComponent(x => x.m_ItemIcon, "item")
                 .ToComponent(x => x.m_UnitName, "name")
