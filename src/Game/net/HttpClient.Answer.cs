@@ -45,7 +45,7 @@ public sealed partial class HttpClient
             case WebResultKind.Success:
                 var answer = new WWWClientResponse(url, response, _log);
                 TakeToken(answer);
-                // An answer without a status is a success here: sign-up and login send one only to refuse.
+                // Unlike a game call, a sign-up or login answer without a status counts as a success.
                 callback(new TvWWW(answer, this, null), SentStatus(answer, ResponseStatus.SUCCESS));
                 return;
             case WebResultKind.Timeout:

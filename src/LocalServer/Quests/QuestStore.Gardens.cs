@@ -38,9 +38,7 @@ internal sealed partial class QuestStore
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "no such garden");
             var now = clock.UnixNow();
             var account = ("$account", (object)accountId);
-            var running = Read(connection, transaction, "SELECT end_at FROM player_gardens WHERE account_id = $account AND garden_stage_id = $garden",
-                r => r.GetInt64(0), account, ("$garden", gardenId)).SingleOrDefault();
-            if (running > now)
+            if (IsReleased(connection, transaction, accountId, gardenId, now))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the garden is released already");
             var item = (int)garden.itemId;
             var held = PlayerGrants.ItemCount(connection, transaction, accountId, item);
@@ -77,12 +75,13 @@ internal sealed partial class QuestStore
             DayOfWeek.Friday => garden.friday,
             _ => garden.saturday,
         };
-        if (open)
-            return true;
-        var end = Read(connection, transaction, "SELECT end_at FROM player_gardens WHERE account_id = $account AND garden_stage_id = $garden",
-            r => r.GetInt64(0), ("$account", accountId), ("$garden", gardenId)).SingleOrDefault();
-        return end > now.ToUnixTimeSeconds();
+        return open || IsReleased(connection, transaction, accountId, gardenId, now.ToUnixTimeSeconds());
     }
+
+    // A key opens a garden until its release ends.
+    private static bool IsReleased(SqliteConnection connection, SqliteTransaction transaction, long accountId, int gardenId, long now) =>
+        Read(connection, transaction, "SELECT end_at FROM player_gardens WHERE account_id = $account AND garden_stage_id = $garden",
+            r => r.GetInt64(0), ("$account", accountId), ("$garden", gardenId)).SingleOrDefault() > now;
 
     private static MapConnection.Response.GardenStageData Release(int gardenId, long start, long end) =>
         new() { gardenStageId = gardenId, startTime = TimeData.CreateTimeData(start), endTime = TimeData.CreateTimeData(end) };
