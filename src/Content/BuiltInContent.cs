@@ -7,19 +7,12 @@ namespace Content;
 /// is waited for until those parts are all added; then a path none of them added is missing, as in
 /// <see cref="BuiltInResources"/>, and if one of them failed, asking for such a path raises its failure.
 /// </summary>
-public sealed class BuiltInContent : IResourceSource
+/// <param name="resources">What the parts add to.</param>
+/// <param name="adding">Ends once the parts still being added are added.</param>
+public sealed class BuiltInContent(BuiltInResources resources, Task adding) : IResourceSource
 {
-    private readonly BuiltInResources _resources;
-    private readonly Task _adding;
-
-    private BuiltInContent(BuiltInResources resources, Task adding)
-    {
-        _resources = resources;
-        _adding = adding;
-    }
-
     /// <summary>Ends once every part is added; faults as <see cref="Parallel.Invoke(Action[])"/> over the later parts would.</summary>
-    public Task Completion => _adding;
+    public Task Completion => adding;
 
     public IEnumerable<string> Paths => WhenAdded().Paths;
 
@@ -29,17 +22,17 @@ public sealed class BuiltInContent : IResourceSource
     /// </summary>
     public static BuiltInContent Begin(BuiltInResources resources, Action[] first, Action[] later)
     {
-        var adding = Task.Run(() => Parallel.Invoke(later));
+        var added = Task.Run(() => Parallel.Invoke(later));
         Parallel.Invoke(first);
-        return new BuiltInContent(resources, adding);
+        return new BuiltInContent(resources, added);
     }
 
     public bool TryGet(string path, out AssetData data) =>
-        _resources.TryGet(path, out data) || WhenAdded().TryGet(path, out data);
+        resources.TryGet(path, out data) || WhenAdded().TryGet(path, out data);
 
     private BuiltInResources WhenAdded()
     {
-        _adding.GetAwaiter().GetResult();
-        return _resources;
+        adding.GetAwaiter().GetResult();
+        return resources;
     }
 }

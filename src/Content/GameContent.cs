@@ -40,7 +40,7 @@ public static class GameContent
         () => TextSheetResources.Register(resources),
     ];
 
-    // The screens, stories and battles: the first of them opens on the game's first frames, by then added.
+    // The screens, stories and battles: the first of them opens on the game's first frames (waiting for them if still being added).
     private static Action[] LaterParts(BuiltInResources resources, World world)
     {
         var registry = world.Templates.Registry;

@@ -267,11 +267,11 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
 
         /// <summary>
         /// Raises the failure of content made after the game's start, if it failed: the run ends on it as on
-        /// content made before the start.
+        /// content made before the start, unless the server's failure ended it first.
         /// </summary>
         public void ThrowIfContentFailed()
         {
-            if (ContentFailed)
+            if (ContentFailed && Server?.Failure == null)
                 Content.GetAwaiter().GetResult().Completion.GetAwaiter().GetResult();
         }
 
