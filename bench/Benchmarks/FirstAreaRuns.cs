@@ -210,6 +210,8 @@ internal static class FirstAreaRuns
         boot.Host.Delta = 1f / 30f;
         var slowest = 0.0;
         var busiest = 0.0;
+        // Read once before the first frame, so that its own first call is not compiled inside one.
+        _ = ThreadClock.Milliseconds();
         var slow = new List<string>();
         while (battle.battleAction == null)
         {

@@ -43,9 +43,8 @@ public sealed class AnimationClip
             events[i] = ClipEvent.Compile(doc.Name, doc.Events[i]);
             last = MathF.Max(last, events[i].Time);
         }
-        // Stable by time, so events at one time fire in document order.
-        var ordered = events.Select((e, i) => (e, i)).OrderBy(x => x.e.Time).ThenBy(x => x.i).Select(x => x.e).ToArray();
+        TimeOrder.Stable(events, static e => e.Time);
         var length = doc.Length > 0f ? doc.Length : last;
-        return new AnimationClip(doc.Name, length, doc.Loop, curves, ordered);
+        return new AnimationClip(doc.Name, length, doc.Loop, curves, events);
     }
 }

@@ -64,9 +64,8 @@ public sealed partial class SkeletonData
             events[i] = new SkeletonEvent(e.Time, e.Name, e.Int, e.Float, e.String ?? "");
             last = MathF.Max(last, e.Time);
         }
-        // Stable by time, so events at one time fire in document order.
-        var ordered = events.Select((e, i) => (e, i)).OrderBy(x => x.e.Time).ThenBy(x => x.i).Select(x => x.e).ToArray();
-        return new SkeletonClip(doc.Name, last, bones, slots, orderTimes, orders, ordered);
+        TimeOrder.Stable(events, static e => e.Time);
+        return new SkeletonClip(doc.Name, last, bones, slots, orderTimes, orders, events);
     }
 
     private static SkeletonCurve Curve<TKey>(string owner, int stride, IReadOnlyList<TKey> keys, Func<TKey, (float Time, bool Step, float[] Values)> read)

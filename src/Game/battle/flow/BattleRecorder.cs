@@ -8,7 +8,13 @@ public sealed class BattleRecorder
     public IReadOnlyDictionary<uint, BattleRecord> records => m_Records;
 
     /// <summary>Registers a unit; the first registration of an id wins.</summary>
-    public void AddPlayer(uint _uniqueId, IUnitData _unitData) => m_Records.TryAdd(_uniqueId, new BattleRecord(_unitData));
+    public void AddPlayer(uint _uniqueId, IUnitData _unitData)
+    {
+        // Looked up as every hit looks it up: the runtime compiles the lookup for this key type here, at the
+        // fight's set-up, and not in the frame of the process's first hit.
+        if (!m_Records.TryGetValue(_uniqueId, out _))
+            m_Records.Add(_uniqueId, new BattleRecord(_unitData));
+    }
 
     public void OnAttacked(Character _attacker, int _value)
     {

@@ -30,11 +30,11 @@ public static class DamageTipTriggerExtention
     {
         if (s_Hashes == null)
         {
-            // A plain loop: a query over the enumeration compiles its generic code in the first frame that asks.
-            var members = Enum.GetValues<DamageTipTrigger>();
-            var hashes = new int[members.Length];
-            for (var i = 0; i < members.Length; i++)
-                hashes[i] = Engine.AnimatorHash.Of(GetName(members[i]));
+            // The members are 0..5: counted, not listed, since listing them (Enum.GetValues) compiles its generic
+            // code in the first damage's frame.
+            var hashes = new int[DamageTipTriggerNum];
+            for (var i = 0; i < hashes.Length; i++)
+                hashes[i] = Engine.AnimatorHash.Of(GetName((DamageTipTrigger)i));
             s_Hashes = hashes;
         }
         return s_Hashes[(int)type];

@@ -70,4 +70,14 @@ public sealed class BattleDamageTipTests : IDisposable
         Assert.False(tip.IsEnable);
         Assert.Equal(0f, tip.m_CalcImage!.Color.A);
     }
+
+    [Theory]
+    [InlineData("damage")]
+    [InlineData("critical_damage")]
+    [InlineData("ultimate_damage")]
+    [InlineData("weak_damage")]
+    [InlineData("dot_damage")]
+    [InlineData("heal")]
+    public void EachKindPlaysTheAnimationStateOfItsName(string state) =>
+        Assert.Equal(Engine.AnimatorHash.Of(state), DamageTipTriggerExtention.GetAnimeHash(DamageTipTriggerExtention.GetEnumByName(state)));
 }
