@@ -60,7 +60,7 @@ public class GachaResultWindow : UIWindow
         {
             if (m_IconPrefab == null || m_UnitDisplayContainer == null)
                 break;
-            var icon = World.Templates.Instantiate(m_IconPrefab, m_UnitDisplayContainer).GetComponent<GachaResultUnitIconWindow>()!;
+            var icon = World.Templates.InstantiateAs<GachaResultUnitIconWindow>(m_IconPrefab, m_UnitDisplayContainer);
             icon.openWindowEvent = onPressIcon;
             if (data.GetReceiveUnitData(sort) is ReceiveUnitData unit)
                 icon.Setup(this, unit);

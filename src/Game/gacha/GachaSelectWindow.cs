@@ -42,7 +42,7 @@ public class GachaSelectWindow : UIWindow
             // A gacha out of its term gets no button but keeps its index.
             if (!TimeData.IsInTermFromNow(gacha.startDate, gacha.endDate))
                 continue;
-            var button = World.Templates.Instantiate(template, m_SelectButtonCase).GetComponent<GachaSelectButton>()!;
+            var button = World.Templates.InstantiateAs<GachaSelectButton>(template, m_SelectButtonCase);
             m_Buttons.Add(button);
             button.Setup(this, UIAssetPath.GachaBannerPath.Replace("{0}", gacha.selectButton, StringComparison.Ordinal), i, gacha.selectButton);
             button.Selected(selectedIndex);

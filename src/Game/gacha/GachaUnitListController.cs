@@ -178,7 +178,7 @@ public class GachaUnitListWindow : UIWindow
         {
             for (var k = 0; k < m_UnitListTabDatas.Length; k++)
             {
-                var window = World.Templates.Instantiate(page, m_UnitListWindowContainer).GetComponent<GachaUnitInfoListWindow>()!;
+                var window = World.Templates.InstantiateAs<GachaUnitInfoListWindow>(page, m_UnitListWindowContainer);
                 window.m_ItemPrefab = item;
                 window.onPressUnitIcon.Add(OnPressUnitIcon);
                 window.Setup(this, m_UnitListTabDatas[k]);
@@ -291,8 +291,7 @@ public class GachaUnitInfoListWindow : UIWindow
             content.itemNum = m_Units.Length;
             for (var i = 0; i < content.dispNum; i++)
             {
-                var view = World.Templates.Instantiate(m_ItemPrefab, content.Owner).GetComponent<GachaUnitInfo>()
-                    ?? throw new InvalidOperationException($"The entry template \"{m_ItemPrefab.Name}\" has no {nameof(GachaUnitInfo)} on its root.");
+                var view = World.Templates.InstantiateAs<GachaUnitInfo>(m_ItemPrefab, content.Owner);
                 view.onPressUnitIcon.Add(OnPressUnitIconButton);
                 view.onChange.Add(e => OnChangeUIItem(e.item, e.id));
                 view.id = i;

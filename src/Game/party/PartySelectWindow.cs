@@ -79,8 +79,7 @@ public class PartySelectWindow : UIWindow
         {
             for (var i = 0; i < _data.Length; i++)
             {
-                var toggle = World.Templates.Instantiate(m_TogglePrefab, m_ToggleGroup.Owner).GetComponent<ToggleEx>()
-                    ?? throw new InvalidOperationException($"The toggle template \"{m_TogglePrefab.Name}\" has no {nameof(ToggleEx)}.");
+                var toggle = World.Templates.InstantiateAs<ToggleEx>(m_TogglePrefab, m_ToggleGroup.Owner);
                 toggle.Group = m_ToggleGroup;
                 ToggleUtility.NumberPage(toggle, i);
                 toggle.SetOnSilently(i == index);

@@ -45,11 +45,7 @@ public class SupporterSelectController : UISelectController<SupporterSelectWindo
 
     public override void OnLoadedWindow(SupporterSelectWindow _window)
     {
-        _window.Attach(this);
-        _window.m_ItemPrefab = m_ItemTemplate.RequireTemplate(MapPaths.Map(ItemName));
-        _window.Setup([.. m_List], k_AppearDelay);
-        _window.onPressItem.Add(OnPressItem);
-        _window.Open();
+        _window.OpenList(this, m_ItemTemplate.RequireTemplate(MapPaths.Map(ItemName)), [.. m_List], k_AppearDelay, OnPressItem);
     }
 
     public override void OnClose()

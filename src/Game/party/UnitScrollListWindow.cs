@@ -69,8 +69,7 @@ public class UnitScrollListWindow : UIBehaviour, IPartyDataObserver
         content.itemNum = _unitDataList.Count;
         for (var i = 0; i < content.dispNum && i < _unitDataList.Count; i++)
         {
-            var item = World.Templates.Instantiate(template, content.Owner).GetComponent<UnitScrollListUIItem>()
-                ?? throw new InvalidOperationException($"The entry template \"{template.Name}\" has no {nameof(UnitScrollListUIItem)}.");
+            var item = World.Templates.InstantiateAs<UnitScrollListUIItem>(template, content.Owner);
             item.id = i;
             item.Setup(this, _unitDataList[i], IsDeployed(_unitDataList[i]), false);
             item.m_OnChange.Add(e => OnChangedUIItem(e.item, e.id));

@@ -47,15 +47,11 @@ public class ShopDailyPassController : UIOneWindowController<ShopDailyPassWindow
 
     public override void OnLoadedWindow(ShopDailyPassWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
-        _window.Setup([.. dataList], ShopProductListController<ProductCoinData>.AppearDelay);
-        _window.onPressItem.Add(pressed =>
+        _window.OpenList(this, m_ItemRes.RequireTemplate(ItemPath), [.. dataList], ShopProductListController<ProductCoinData>.AppearDelay, pressed =>
         {
             if (Array.Find(dataList, d => ReferenceEquals(d, pressed)) is { } entry)
                 SelectProductDailyPass(entry);
         });
-        _window.Attach(this);
-        _window.Open();
     }
 
     public void SelectProductDailyPass(ProductDailyPassItemData data)

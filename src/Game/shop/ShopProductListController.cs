@@ -30,17 +30,13 @@ public abstract class ShopProductListController<TData> : UIOneWindowController<S
 
     public override void OnLoadedWindow(ShopProductWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.RequireTemplate(ItemPath);
-        _window.Setup([.. dataList], AppearDelay);
-        _window.onPressItem.Add(pressed =>
+        _window.OpenList(this, m_ItemRes.RequireTemplate(ItemPath), [.. dataList], AppearDelay, pressed =>
         {
             // The entry is found by identity; a press whose data is not listed does nothing.
             var entry = Array.Find(dataList, d => ReferenceEquals(d, pressed));
             if (entry != null)
                 OnPressEntry(entry);
         });
-        _window.Attach(this);
-        _window.Open();
     }
 
     protected abstract void OnPressEntry(TData entry);

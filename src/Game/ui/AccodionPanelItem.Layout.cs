@@ -10,9 +10,8 @@ public partial class AccodionPanelItem
     {
         if (m_SubCategoryItem == null || m_Content == null)
             throw new InvalidOperationException($"Accordion header '{Owner.Name}' needs its body and its sub-entry template set in the layout.");
-        var obj = World.Templates.Instantiate(m_SubCategoryItem);
-        var item = obj.GetComponent<AccodionPanelSubItem>()
-            ?? throw new InvalidOperationException($"The sub-entry template of '{Owner.Name}' has no AccodionPanelSubItem on its root.");
+        var item = World.Templates.InstantiateAs<AccodionPanelSubItem>(m_SubCategoryItem);
+        var obj = item.Owner;
         item.Attach(this);
         m_SubCategoryItemList.Add(item);
         item.onSelect.Add(OnSelectSubItem);

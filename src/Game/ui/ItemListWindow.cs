@@ -103,15 +103,11 @@ public class ItemListWindow : UIWindow
 
     private ItemScrollListWindow MakePanel(List<IItemUserData> datas, ItemListType type)
     {
-        var document = Template(m_ItemListRes, UIAssetPath.ItemScrollList);
+        var document = m_ItemListRes.RequireTemplate(UIAssetPath.ItemScrollList);
         var parent = m_ItemListParent ?? Owner;
         var panel = World.Templates.InstantiateAs<ItemScrollListWindow>(document, parent);
-        panel.m_ItemPrefab = Template(m_ItemRowRes, ItemRowPath);
+        panel.m_ItemPrefab = m_ItemRowRes.RequireTemplate(ItemRowPath);
         panel.Setup(this, datas, OnSelectItem, type);
         return panel;
     }
-
-    private static TemplateDocument Template(ManagedResource handle, string path) =>
-        handle.resource?.GetAsset<TemplateAsset>()?.Document
-            ?? throw new InvalidOperationException($"The template \"{path}\" did not load.");
 }

@@ -29,7 +29,7 @@ public abstract class ScrollListSelectController<TWindow, TItem, TRow> : UISelec
 
     public override void OnLoadedWindow(TWindow _window)
     {
-        _window.m_ItemPrefab = m_ItemRes.resource?.GetAsset<TemplateAsset>()?.Document
+        _window.m_ItemPrefab = m_ItemRes.Template()
             ?? throw new InvalidOperationException($"The row template of {GetType().Name} did not load.");
         _window.Attach(this);
         Refill(_window);

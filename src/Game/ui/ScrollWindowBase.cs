@@ -24,6 +24,21 @@ public abstract class ScrollWindowBase<T, U> : UIWindow where T : ScrollItemBase
 
     public U[] dataList { get; set; } = [];
 
+    /// <summary>
+    /// The loaded window's first showing: it goes under <paramref name="owner"/>, takes its view template, fills the
+    /// list, hands each pressed record to <paramref name="onPress"/> and opens.
+    /// </summary>
+    public void OpenList(IBehaviour owner, TemplateDocument itemTemplate, U[] dataList, float delay, Action<U> onPress)
+    {
+        ArgumentNullException.ThrowIfNull(itemTemplate);
+        ArgumentNullException.ThrowIfNull(onPress);
+        Attach(owner);
+        m_ItemPrefab = itemTemplate;
+        Setup(dataList, delay);
+        onPressItem.Add(onPress);
+        Open();
+    }
+
     /// <summary>Fills the list; view i starts its animation i × <paramref name="delay"/> seconds late.</summary>
     public void Setup(U[] dataList, float delay) => Setup(dataList, new DelayAnime(delay));
 

@@ -85,8 +85,7 @@ public class PartyEditScrollListWindow : UIWindow
         content.itemNum = m_PartyEditDatas.Count;
         for (var i = 0; i < content.dispNum && i < m_PartyEditDatas.Count; i++)
         {
-            var card = World.Templates.Instantiate(template, content.Owner).GetComponent<PartyEditScrollListUIItem>()
-                ?? throw new InvalidOperationException($"The card template \"{template.Name}\" has no {nameof(PartyEditScrollListUIItem)}.");
+            var card = World.Templates.InstantiateAs<PartyEditScrollListUIItem>(template, content.Owner);
             card.id = i;
             card.Setup(this, m_PartyEditDatas[i]);
             card.m_OnChange.Add(e => OnChangedUIItem(e.item, e.id));
