@@ -16,6 +16,8 @@ internal sealed class MapBoot : IAsyncDisposable
 {
     private const string AssetbundleUrlPath = "app/title/data/assetbundle_url";
     private const string UserDataPath = "app/title/data/user";
+    private static readonly TimeSpan ShortestStep = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan LongestStep = TimeSpan.FromMilliseconds(50);
 
     private readonly string _root;
     private readonly bool _keep;
@@ -65,7 +67,9 @@ internal sealed class MapBoot : IAsyncDisposable
 
     /// <summary>
     /// Steps frames until the condition holds, each as long as it took (the game's waits and the server's answers
-    /// both follow real time, as for the player), without sleeping between them.
+    /// both follow real time, as for the player). A frame quicker than the shortest step waits out the rest of it:
+    /// stepped faster, the game's clock would outrun real time, and a request's time-out would run out while the
+    /// server was still answering.
     /// </summary>
     public void StepUntil(Func<bool> condition, string what, double realSeconds = 120)
     {
@@ -74,9 +78,14 @@ internal sealed class MapBoot : IAsyncDisposable
         while (!condition())
         {
             var elapsed = watch.Elapsed;
+            if (elapsed - last < ShortestStep)
+            {
+                Thread.Sleep(ShortestStep - (elapsed - last));
+                elapsed = watch.Elapsed;
+            }
             if (elapsed.TotalSeconds > realSeconds)
                 throw new TimeoutException($"Waited {realSeconds} s (frame {Host.Frame}) for {what}.");
-            Host.Delta = (float)Math.Clamp((elapsed - last).TotalSeconds, 0.001, 0.05);
+            Host.Delta = (float)Math.Min((elapsed - last).TotalSeconds, LongestStep.TotalSeconds);
             last = elapsed;
             Host.Step();
         }
