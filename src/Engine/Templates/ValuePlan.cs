@@ -51,7 +51,8 @@ internal sealed class AssetRefPlan(string path, Type type) : ValuePlan
 /// <summary>A new array or List of T per instance, so no two components share one.</summary>
 internal sealed class ListPlan : ValuePlan
 {
-    // Compiling a maker costs a millisecond or so, and documents are loaded while a fight runs: one per list type for the process.
+    // Compiling a maker costs about a millisecond on the loading thread, and documents load while a fight runs:
+    // one per list type for the process.
     private static readonly ConcurrentDictionary<Type, Lazy<Func<int, IList>>> Makers = new();
 
     private readonly Func<int, IList> _create;
@@ -65,10 +66,11 @@ internal sealed class ListPlan : ValuePlan
         _create = MakerFor(shape);
     }
 
+    /// <summary>Makes the empty list that the items fill.</summary>
     internal Func<int, IList> Maker => _create;
 
     /// <summary>Makes an empty list of the shape's type with room for a count (an array of that length).</summary>
-    internal static Func<int, IList> MakerFor(FieldShape shape) =>
+    private static Func<int, IList> MakerFor(FieldShape shape) =>
         Makers.GetOrAdd(shape.Type, static (_, s) => new Lazy<Func<int, IList>>(() => Compile(s)), shape).Value;
 
     private static Func<int, IList> Compile(FieldShape shape)
