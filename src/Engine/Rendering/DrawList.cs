@@ -87,6 +87,9 @@ public sealed partial class DrawList
 
     internal void AddRenderRequest(RenderRequest request) => _renderRequests.Add(request);
 
+    /// <summary>Makes room for at least <paramref name="count"/> commands; a list with room keeps it.</summary>
+    internal void Reserve(int count) => _commands.EnsureCapacity(count);
+
     /// <summary>Makes room for exactly <paramref name="count"/> commands, to be written in place.</summary>
     internal Span<DrawCommand> ResetCommands(int count)
     {

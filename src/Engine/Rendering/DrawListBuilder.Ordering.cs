@@ -8,8 +8,8 @@ internal sealed partial class DrawListBuilder
     private const int MaxPackedKey = 0xFFFF;
 
     private readonly BatchGrid _grid = new();
-    private int[] _order = new int[256];
-    private ulong[] _sortKeys = new ulong[256];
+    private int[] _order;
+    private ulong[] _sortKeys;
     private int[] _groupStart = [];
 
     private void Finish(DrawList list)

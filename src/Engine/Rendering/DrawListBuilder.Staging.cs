@@ -8,11 +8,11 @@ internal sealed partial class DrawListBuilder
     private readonly Dictionary<BatchKey, int> _keys = [];
     private readonly Dictionary<ulong, int> _groupIds = [];
     private readonly List<ulong> _groupValues = [];
-    private DrawCommand[] _staged = new DrawCommand[256];
-    private int[] _group = new int[256];
-    private float[] _depth = new float[256];
-    private int[] _key = new int[256];
-    private Rect[] _bounds = new Rect[256];
+    private DrawCommand[] _staged;
+    private int[] _group;
+    private float[] _depth;
+    private int[] _key;
+    private Rect[] _bounds;
     private int _count;
     private ulong _lastGroup = ulong.MaxValue;
     private int _lastGroupId;

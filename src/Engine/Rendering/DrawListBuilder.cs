@@ -12,13 +12,25 @@ internal sealed partial class DrawListBuilder
 
     private readonly World _world;
     private readonly List<Camera> _cameras = [];
-    private readonly List<Component> _worldItems = [];
+    private readonly List<Component> _worldItems;
     private readonly List<Canvas> _canvases = [];
     private DrawList _list = null!;
     private Vector2 _target;
     private UiPainter? _painter;
 
-    internal DrawListBuilder(World world) => _world = world;
+    /// <summary>A builder with room for a number of commands before its staging grows.</summary>
+    internal DrawListBuilder(World world, int room = 256)
+    {
+        _world = world;
+        _worldItems = new List<Component>(room);
+        _staged = new DrawCommand[room];
+        _group = new int[room];
+        _depth = new float[room];
+        _key = new int[room];
+        _bounds = new Rect[room];
+        _order = new int[room];
+        _sortKeys = new ulong[room];
+    }
 
     internal DrawPass Pass;
 

@@ -5,6 +5,10 @@ namespace Engine;
 // Drawing: cameras, sorting layers, text metrics, render requests and the frame's draw list.
 public sealed partial class World
 {
+    // A fight's first hits add hundreds of commands (effects, numbers) at once; the frame's builder and list have room
+    // for them from the start rather than growing inside that frame. The sample fights peak between 256 and 512.
+    private const int FrameCommandRoom = 1024;
+
     private readonly List<Camera> _enabledCameras = [];
     private readonly List<RenderRequest> _pendingRenders = [];
     private DrawListBuilder? _drawBuilder;
@@ -36,7 +40,8 @@ public sealed partial class World
         foreach (var request in _pendingRenders)
             list.AddRenderRequest(request);
         _pendingRenders.Clear();
-        _drawBuilder ??= new DrawListBuilder(this);
+        _drawBuilder ??= new DrawListBuilder(this, FrameCommandRoom);
+        list.Reserve(FrameCommandRoom);
         _drawBuilder.Build(list, new Vector2(Screen.Width, Screen.Height), null, overlays: true);
     }
 

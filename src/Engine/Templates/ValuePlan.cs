@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 
 namespace Engine;
@@ -50,6 +51,10 @@ internal sealed class AssetRefPlan(string path, Type type) : ValuePlan
 /// <summary>A new array or List of T per instance, so no two components share one.</summary>
 internal sealed class ListPlan : ValuePlan
 {
+    // Compiling a maker costs about a millisecond on the loading thread, and documents load while a fight runs:
+    // one per list type for the process.
+    private static readonly ConcurrentDictionary<Type, Lazy<Func<int, IList>>> Makers = new();
+
     private readonly Func<int, IList> _create;
     private readonly bool _isArray;
     private readonly ValuePlan[] _items;
@@ -58,11 +63,23 @@ internal sealed class ListPlan : ValuePlan
     {
         _isArray = shape.IsArray;
         _items = items;
+        _create = MakerFor(shape);
+    }
+
+    /// <summary>Makes the empty list that the items fill.</summary>
+    internal Func<int, IList> Maker => _create;
+
+    /// <summary>Makes an empty list of the shape's type with room for a count (an array of that length).</summary>
+    private static Func<int, IList> MakerFor(FieldShape shape) =>
+        Makers.GetOrAdd(shape.Type, static (_, s) => new Lazy<Func<int, IList>>(() => Compile(s)), shape).Value;
+
+    private static Func<int, IList> Compile(FieldShape shape)
+    {
         var count = Expression.Parameter(typeof(int), "count");
-        Expression make = _isArray
+        Expression make = shape.IsArray
             ? Expression.NewArrayBounds(shape.Element!.Type, count)
             : Expression.New(shape.Type.GetConstructor([typeof(int)])!, count);
-        _create = Expression.Lambda<Func<int, IList>>(Expression.Convert(make, typeof(IList)), count).Compile();
+        return Expression.Lambda<Func<int, IList>>(Expression.Convert(make, typeof(IList)), count).Compile();
     }
 
     public override object? Produce(TemplateInstance instance, object? current)

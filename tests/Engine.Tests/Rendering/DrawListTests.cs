@@ -30,6 +30,29 @@ public class DrawListTests
     }
 
     [Fact]
+    public void AFrameWithFarMoreSpritesThanTheFramesBeforeGrowsNothing()
+    {
+        // A fight's first hits: a few hundred more sprites than the frames before them had.
+        var scene = new UiScene();
+        var world = scene.World;
+        var crowd = Enumerable.Range(0, 600).Select(i => AddSprite(world, $"hit{i}", new Vector3(i % 5 * 0.1f, 0, i % 7), Color.White)).ToArray();
+        // The frames before draw a hundred of them: the others are beyond the camera's far plane.
+        var far = new Vector3(0, 0, 2 * AddCamera(world).FarClip);
+        foreach (var sprite in crowd.Skip(100))
+            sprite.Owner.LocalPosition += far;
+        scene.Host.Step(2);
+        foreach (var sprite in crowd.Skip(100))
+            sprite.Owner.LocalPosition -= far;
+        var list = scene.Host.DrawList;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.BuildDrawList(list);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(600, list.Count);
+    }
+
+    [Fact]
     public void SortingLayersThenOrdersThenDistanceOrderTheDrawList()
     {
         var scene = new UiScene();

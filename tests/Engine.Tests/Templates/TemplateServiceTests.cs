@@ -37,6 +37,27 @@ public sealed class TemplateServiceTests
     }
 
     [Fact]
+    public void Lists_OfOneTypeShareTheirMakerAcrossDocumentsAndEachFillsItsOwn()
+    {
+        var world = NewWorld();
+        TemplateDocument Numbered(string name, params int[] numbers) => Doc(name, Obj(1, name, null, Probe(
+            F("m_Numbers", TemplateValue.List([.. numbers.Select(n => TemplateValue.Of(n))])),
+            F("m_Targets", TemplateValue.List([TemplateValue.ObjectRef(1), TemplateValue.Null])))));
+        var (first, second) = (Numbered("first", 5, 6), Numbered("second", 7));
+
+        Func<int, System.Collections.IList>[] Makers(TemplateDocument doc) =>
+            [.. world.Templates.Registry.GetPlan(doc).Objects[0].Components[0].Fields.Select(f => ((ListPlan)f.Value).Maker)];
+        Assert.Equal(Makers(first), Makers(second));
+
+        var (a, b) = (world.Templates.Instantiate(first), world.Templates.Instantiate(second));
+        var (pa, pb) = (a.GetComponent<Probe>()!, b.GetComponent<Probe>()!);
+        Assert.Equal([5, 6], pa.m_Numbers);
+        Assert.Equal([7], pb.m_Numbers);
+        Assert.Equal([a, null], pa.m_Targets);
+        Assert.Equal([b, null], pb.m_Targets);
+    }
+
+    [Fact]
     public void Fields_OfEveryKindAreSetByName()
     {
         var world = NewWorld();
