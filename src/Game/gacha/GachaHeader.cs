@@ -15,6 +15,7 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
 
     private SubState? m_State;
     private SimpleDescriptionController? m_SimpleCtrl;
+    private CommonDialogController? m_CommonDialog;
 
     public GachaHeader(IBehaviour? parent, SceneObject? transform)
         : base(parent, transform)
@@ -84,17 +85,23 @@ public class GachaHeader : HeaderBase<GachaHeaderWindow>
                     sub.SetState((int)HeaderState.Idle, true);
                 break;
             case HeaderState.AddCoin:
-                switch (UpdateGoShopQuestion(sub))
+                if (sub.IsOnEnter())
                 {
-                    case true:
-                        // Unlike the other headers, this one closes its question on the way to the shop too.
-                        goShopDialog?.Close();
-                        sub.SetState((int)HeaderState.EndState, true);
-                        break;
-                    case false:
-                        sub.SetState((int)HeaderState.Idle, true);
-                        break;
+                    m_CommonDialog = CommonDialogController.Open(UIWindowType.CommonDialogDesideCancel, MiscText.GetText(GachaTextType.GoShopScene));
                 }
+                if (m_CommonDialog?.IsSelected() != true)
+                    break;
+                m_CommonDialog.Close();
+                if (m_CommonDialog.uiResult is CommonDialogController.UIResult.OK or CommonDialogController.UIResult.Yes)
+                {
+                    Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Shop, new SceneChangeRequest());
+                    sub.SetState((int)HeaderState.EndState, true);
+                }
+                else
+                {
+                    sub.SetState((int)HeaderState.Idle, true);
+                }
+                m_CommonDialog = null;
                 break;
         }
     }

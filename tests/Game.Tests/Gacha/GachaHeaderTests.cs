@@ -39,8 +39,8 @@ public sealed class GachaHeaderTests : IDisposable
         _ui.Host.Step();
 
         header.headerWindow!.OnPressAddCoinButton();
-        _ui.Host.StepUntil(() => header.goShopDialog is { } d && d.IsUpdateState(UIWindowController.UpdateState.Idle), 120, "the shop offer");
-        var offer = header.goShopDialog!;
+        _ui.Host.StepUntil(() => Offer() is { } d && d.IsUpdateState(UIWindowController.UpdateState.Idle), 120, "the shop offer");
+        var offer = Offer()!;
         Assert.Equal(MiscText.GetText(GachaTextType.GoShopScene), offer.data!.mainText);
         if (yes)
             offer.OnPressYes();
@@ -52,4 +52,8 @@ public sealed class GachaHeaderTests : IDisposable
         // The test content has no shop scene: the sequencer reports the failed load of the scene asked for.
         Assert.Equal(yes ? 1 : 0, _log.Count(l => l.Contains("\"Shop\" failed to load", StringComparison.Ordinal)));
     }
+
+    // The dialog the header opened: the one open besides the screen under it.
+    private CommonDialogController? Offer() =>
+        Game.Core.uiWindowManager.controllerList.OfType<CommonDialogController>().LastOrDefault(d => d != _screen && !d.IsKilled());
 }
