@@ -4,8 +4,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Game.Desktop;
 
-/// <summary>Starts the client the way the command line asked: in a window, or headless for a number of frames.</summary>
-public sealed class Launcher(TextWriter output, TextWriter errors)
+/// <summary>
+/// Starts the client the way the command line asked: in a window, or headless for a number of frames. It writes
+/// what it has to say to the writers given, asking for each only when it writes to it.
+/// </summary>
+public sealed class Launcher(Func<TextWriter> output, Func<TextWriter> errors)
 {
     public const int Success = 0;
     public const int Failure = 1;
@@ -24,27 +27,30 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
         catch (LaunchOptionsException e)
         {
-            errors.WriteLine(e.Message);
-            errors.WriteLine("Run with --help to see the options.");
+            errors().WriteLine(e.Message);
+            errors().WriteLine("Run with --help to see the options.");
             return BadOptions;
         }
         if (options.ShowHelp)
         {
-            output.Write(LaunchOptionsParser.Usage);
+            output().Write(LaunchOptionsParser.Usage);
             return Success;
         }
+        EngineLog.OpenAhead();
         // First, as they need nothing else: the settings, read on a worker, then the window's font and placement
         // from them while the window system starts, and the game's components and built-in content.
         var reading = Task.Run(() => GameSettings.Load());
         var world = new World();
         var timeline = new StartupTimeline(world.Log);
         world.Services.Set(timeline);
-        var content = LocalPlay.PrepareContentAsync(world);
+        // What the window's start would compete with waits for its first frame (at once without a window): the
+        // content the title does not use, and the server.
+        var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var content = LocalPlay.PrepareContentAsync(world, shown.Task);
         // The game plays against the stand-in server inside this process unless told otherwise. Its port is taken on
         // a worker once the settings are read; the server itself starts beside the logo, once the window has shown its
         // first frame, so that its start does not take the processor from the window's: nothing calls it before the
         // title's login.
-        var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var starting = BeginAsync(reading, options.Server, timeline, shown.Task);
         DesktopHost? host = null;
         try
@@ -64,7 +70,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
                 }
                 catch (SettingsException e)
                 {
-                    errors.WriteLine(e.Message);
+                    errors().WriteLine(e.Message);
                     return Failure;
                 }
                 var play = new Play(world, begun.Settings, begun.Server, content, shown);
@@ -106,7 +112,7 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
     {
         if (!IsServerStartFailure(e))
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
-        errors.WriteLine($"Could not start the local server: {e.Message}");
+        errors().WriteLine($"Could not start the local server: {e.Message}");
         return Failure;
     }
 
@@ -123,14 +129,14 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
         catch (SettingsException e)
         {
-            errors.WriteLine(e.Message);
+            errors().WriteLine(e.Message);
             return Failure;
         }
         catch (AggregateException e)
         {
-            errors.WriteLine(e.Message);
+            errors().WriteLine(e.Message);
             foreach (var inner in e.InnerExceptions)
-                errors.WriteLine(inner);
+                errors().WriteLine(inner);
             return Failure;
         }
         finally
@@ -172,14 +178,14 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         {
             // Settings that cannot be read are told first, as without a window.
             if (SettingsFailure(reading) is { } bad)
-                errors.WriteLine(bad.Message);
+                errors().WriteLine(bad.Message);
             else
-                errors.WriteLine($"{e.Message} To run without a window, use --headless --frames N.");
+                errors().WriteLine($"{e.Message} To run without a window, use --headless --frames N.");
             return null;
         }
         catch (Exception e) when (e is FontNotFoundException or SettingsException)
         {
-            errors.WriteLine(e.Message);
+            errors().WriteLine(e.Message);
             return null;
         }
     }
@@ -224,17 +230,17 @@ public sealed class Launcher(TextWriter output, TextWriter errors)
         }
         catch (NoSuitableGraphicsDeviceException e)
         {
-            errors.WriteLine($"Could not draw in the window: {e.Message} The display needs OpenGL 3.0 (with Mesa, the package libgl1-mesa-dri).");
+            errors().WriteLine($"Could not draw in the window: {e.Message} The display needs OpenGL 3.0 (with Mesa, the package libgl1-mesa-dri).");
             return Failure;
         }
         catch (SettingsException e)
         {
-            errors.WriteLine(e.Message);
+            errors().WriteLine(e.Message);
             return Failure;
         }
         catch (Exception e) when (options.Screenshot != null && e is IOException or UnauthorizedAccessException)
         {
-            errors.WriteLine($"Could not save the frame to \"{options.Screenshot.Path}\": {e.Message}");
+            errors().WriteLine($"Could not save the frame to \"{options.Screenshot.Path}\": {e.Message}");
             return Failure;
         }
     }

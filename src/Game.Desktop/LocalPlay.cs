@@ -81,10 +81,11 @@ public static class LocalPlay
     /// <summary>
     /// Registers the game's components in the world and makes its built-in content, on a worker: it needs
     /// nothing of the window or the server, so the executable starts it first. Done once what the game's start
-    /// uses is made; the rest is made meanwhile (see <see cref="Content.GameContent.BeginBuiltIn"/>).
+    /// uses is made; the rest is made meanwhile, some of it once <paramref name="windowShown"/> has ended (see
+    /// <see cref="Content.GameContent.BeginBuiltIn"/>).
     /// </summary>
-    public static Task<Content.BuiltInContent> PrepareContentAsync(World world) =>
-        Task.Run(() => Content.GameContent.BeginBuiltIn(world));
+    public static Task<Content.BuiltInContent> PrepareContentAsync(World world, Task windowShown) =>
+        Task.Run(() => Content.GameContent.BeginBuiltIn(world, windowShown));
 
     /// <summary>Builds the game into the world: built-in content, platform services, start-up and the first scene.</summary>
     public static void StartGame(World world, GameSettings settings) =>

@@ -1,3 +1,4 @@
 using Game.Desktop;
 
-return new Launcher(Console.Out, Console.Error).Run(args);
+// The console's writers are opened when first written to: opening them costs the start-up's thread milliseconds.
+return new Launcher(static () => Console.Out, static () => Console.Error).Run(args);

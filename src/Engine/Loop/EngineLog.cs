@@ -26,6 +26,21 @@ public sealed class EngineLog
             Sink(level, message);
             return;
         }
-        Console.Error.WriteLine($"[{level}] {message}");
+        Console.Error.WriteLine($"[{Name(level)}] {message}");
     }
+
+    /// <summary>
+    /// Opens standard error on a worker: opening it, done by the first line written, costs the thread that writes
+    /// it several milliseconds (a window's start would otherwise pay them at its first line).
+    /// </summary>
+    public static void OpenAhead() => _ = Task.Run(static () => Console.Error.Flush());
+
+    // Spelled out: the first name an enum gives by reflection costs milliseconds.
+    private static string Name(LogLevel level) => level switch
+    {
+        LogLevel.Info => "Info",
+        LogLevel.Warning => "Warning",
+        LogLevel.Error => "Error",
+        _ => level.ToString(),
+    };
 }
