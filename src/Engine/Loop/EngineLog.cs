@@ -33,7 +33,13 @@ public sealed class EngineLog
     /// Opens standard error on a worker: opening it, done by the first line written, costs the thread that writes
     /// it several milliseconds (a window's start would otherwise pay them at its first line).
     /// </summary>
-    public static void OpenAhead() => _ = Task.Run(static () => Console.Error.Flush());
+    public static void OpenAhead() => _ = Task.Run(static () =>
+    {
+        _ = Console.Error;
+        // The console sets itself up at its first write, even of nothing.
+        using var stream = Console.OpenStandardError();
+        stream.Write(ReadOnlySpan<byte>.Empty);
+    });
 
     // Spelled out: the first name an enum gives by reflection costs milliseconds.
     private static string Name(LogLevel level) => level switch

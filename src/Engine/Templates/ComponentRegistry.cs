@@ -16,21 +16,33 @@ public sealed partial class ComponentRegistry
     public IReadOnlyCollection<string> Names => _byName.Keys;
 
     /// <summary>Registers a component type under a name (by default its type name).</summary>
-    public void Register<T>(string? name = null) where T : Component, new() =>
-        Register(name ?? typeof(T).Name, static () => new T());
+    /// <remarks>
+    /// Made by its constructor through the type, not by a lambda: a lambda per registered type would be a class of
+    /// its own for the runtime to load, hundreds of them as the game starts.
+    /// </remarks>
+    public void Register<T>(string? name = null) where T : Component, new()
+    {
+        if (name != null)
+            ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        Add(new ComponentType(name ?? typeof(T).Name, typeof(T), null));
+    }
 
     /// <summary>Registers a component type under a name with the factory that makes its instances.</summary>
     public void Register<T>(string name, Func<T> factory) where T : Component
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
         ArgumentNullException.ThrowIfNull(factory);
-        if (_byName.TryGetValue(name, out var taken))
-            throw new InvalidOperationException($"The component name '{name}' is already registered for {taken.Type.FullName}.");
-        if (_byType.TryGetValue(typeof(T), out var other))
-            throw new InvalidOperationException($"{typeof(T).FullName} is already registered as '{other.Name}'.");
-        var type = new ComponentType(name, typeof(T), factory);
-        _byName.Add(name, type);
-        _byType.Add(typeof(T), type);
+        Add(new ComponentType(name, typeof(T), factory));
+    }
+
+    private void Add(ComponentType type)
+    {
+        if (_byName.TryGetValue(type.Name, out var taken))
+            throw new InvalidOperationException($"The component name '{type.Name}' is already registered for {taken.Type.FullName}.");
+        if (_byType.TryGetValue(type.Type, out var other))
+            throw new InvalidOperationException($"{type.Type.FullName} is already registered as '{other.Name}'.");
+        _byName.Add(type.Name, type);
+        _byType.Add(type.Type, type);
     }
 
     public bool IsRegistered(string name) => _byName.ContainsKey(name);

@@ -5,11 +5,12 @@ internal sealed class ComponentType
 {
     private TypeBinding? _binding;
 
-    public ComponentType(string name, Type type, Func<Component> factory)
+    /// <summary>A type made by <paramref name="factory"/>, or, given none, by its parameterless constructor.</summary>
+    public ComponentType(string name, Type type, Func<Component>? factory)
     {
         Name = name;
         Type = type;
-        Factory = factory;
+        Factory = factory ?? (() => (Component)Activator.CreateInstance(type)!);
     }
 
     public string Name { get; }
