@@ -38,11 +38,15 @@ public static class SampleDramaScripts
     public static readonly Vector3 OpeningCameraTurn = new(-1.5f, 0f, 0f);
 
     /// <summary>The scripts by directory and index.</summary>
-    public static IEnumerable<(string Dir, int Index, DramaScriptWriter Script)> All()
+    public static IEnumerable<(string Dir, int Index, DramaScriptWriter Script)> All() =>
+        Writers().Select(s => (s.Dir, s.Index, s.Write()));
+
+    /// <summary>The same, each script written only when its writer is called (the built-in copies are written on first use).</summary>
+    public static IEnumerable<(string Dir, int Index, Func<DramaScriptWriter> Write)> Writers()
     {
-        yield return (OpeningDir, 0, Opening());
+        yield return (OpeningDir, 0, Opening);
         foreach (var (area, name, lines) in s_areas)
-            yield return (AreaDir, area, Area(AreaStage(area), name, lines));
+            yield return (AreaDir, area, () => Area(AreaStage(area), name, lines));
     }
 
     /// <summary>The areas the area stories are told in.</summary>

@@ -22,10 +22,12 @@ public static class StoryAssets
 
     public static IEnumerable<Entry> All(ComponentRegistry registry, byte scramble)
     {
-        foreach (var (dir, index, script) in SampleDramaScripts.All().Concat(Tutorial.TutorialDramaScripts.All()))
+        var tutorial = Tutorial.TutorialDramaScripts.All().Select(s => (s.Dir, s.Index, Write: (Func<DramaScriptWriter>)(() => s.Script)));
+        foreach (var (dir, index, write) in SampleDramaScripts.Writers().Concat(tutorial))
         {
             var n = index.ToString(CultureInfo.InvariantCulture);
-            var files = new Lazy<(byte[] Script, byte[] Messages)>(() => script.Files(scramble));
+            // Both files come from one writing, made on the first ask for either (from any thread).
+            var files = new Lazy<(byte[] Script, byte[] Messages)>(() => write().Files(scramble), LazyThreadSafetyMode.ExecutionAndPublication);
             yield return new Entry(dir + "Data/" + n + ".zqd", AssetKinds.Text, () => files.Value.Script);
             yield return new Entry(dir + "Data/" + n + ".lang", AssetKinds.Text, () => files.Value.Messages);
         }

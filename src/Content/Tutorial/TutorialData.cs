@@ -76,16 +76,19 @@ public static class TutorialData
     }
 
     /// <summary>Every file by the path the tutorial manager loads it from.</summary>
-    public static IEnumerable<(string Path, string Json)> Files()
-    {
-        yield return (TutorialManager.StepDataPath, Json(Steps()));
-        yield return (TutorialManager.GachaDataPath, Json(Gacha()));
-        yield return (TutorialManager.PlayerPartyDataPath, Json(Party()));
-        yield return (TutorialManager.BattleDataPath, Json(Battles()));
-        yield return (TutorialManager.WaveDataPath, Json(Waves()));
-        yield return (TutorialManager.FormationDataPath, Json(Formations()));
-        yield return (TutorialManager.EnemyDataPath, Json(Enemies()));
-    }
+    public static IEnumerable<(string Path, string Json)> Files() => Writers().Select(f => (f.Path, f.Write()));
+
+    /// <summary>The same, each file written only when its writer is called (the built-in copies are written on first use).</summary>
+    public static IEnumerable<(string Path, Func<string> Write)> Writers() =>
+    [
+        (TutorialManager.StepDataPath, () => Json(Steps())),
+        (TutorialManager.GachaDataPath, () => Json(Gacha())),
+        (TutorialManager.PlayerPartyDataPath, () => Json(Party())),
+        (TutorialManager.BattleDataPath, () => Json(Battles())),
+        (TutorialManager.WaveDataPath, () => Json(Waves())),
+        (TutorialManager.FormationDataPath, () => Json(Formations())),
+        (TutorialManager.EnemyDataPath, () => Json(Enemies())),
+    ];
 
     private static readonly JsonSerializerOptions s_fields = new() { IncludeFields = true };
 

@@ -20,8 +20,8 @@ public static class TutorialTemplates
         resources.AddTemplate(TutorialGachaResultController.WindowPath, () => GachaResult(registry));
         resources.AddTemplate(UserNameInputDialogController.WindowPath, () => NameTemplates.NameWindow(registry));
         SubTutorialTemplates.AddTo(resources, registry);
-        foreach (var (path, json) in TutorialData.Files())
-            resources.AddText(path, () => json);
+        foreach (var (path, write) in TutorialData.Writers())
+            resources.AddText(path, write);
     }
 
     /// <summary>Tags a control for a tutorial command, so a step can leave it usable and point at it.</summary>
