@@ -1,6 +1,6 @@
 namespace Game;
 
-// How the box gacha's contents read, for the gacha page's reset mark and the information window alike.
+// How the box gacha's contents read, for the gacha page's reset mark, the information window and the server's reset alike.
 public static class TicketGachaBox
 {
     /// <summary>The units of <paramref name="rare"/> left: the first entry of that rarity; a rarity the box lacks has none.</summary>
