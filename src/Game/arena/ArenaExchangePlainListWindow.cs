@@ -24,8 +24,7 @@ public abstract class ArenaExchangePlainListWindow<T> : UIWindow where T : Scrol
     /// <summary>Makes one entry from the template under the parent and fills it with the offer.</summary>
     internal static T MakeEntry(UIBehaviour list, TemplateDocument template, SceneObject parent, IArenaExchangeItemData entry)
     {
-        var item = list.World.Templates.Instantiate(template, parent).GetComponent<T>()
-            ?? throw new InvalidOperationException($"The entry template \"{template.Name}\" has no {typeof(T).Name} on its root.");
+        var item = list.World.Templates.InstantiateAs<T>(template, parent);
         item.Setup(list, entry);
         return item;
     }

@@ -262,8 +262,7 @@ public class ArenaMatchingWindow : UIWindow
     {
         if (m_PartyUnitWindowPrefab == null || m_PartyUnitWindowParent == null || nowSelectPartyData == null)
             return;
-        var display = World.Templates.Instantiate(m_PartyUnitWindowPrefab, m_PartyUnitWindowParent).GetComponent<ArenaPartyUnitWindow>()
-            ?? throw new InvalidOperationException("The party display's template holds no party display.");
+        var display = World.Templates.InstantiateAs<ArenaPartyUnitWindow>(m_PartyUnitWindowPrefab, m_PartyUnitWindowParent);
         m_PartyUnitWindowEntity = display;
         display.Setup(this, nowSelectPartyData);
         display.OpenSlide(right);

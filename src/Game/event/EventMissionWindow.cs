@@ -62,8 +62,7 @@ public class EventMissionWindow : UIWindow
         for (var i = 0; i < m_SheetIds.Length; i++)
         {
             var sheet = m_SheetIds[i];
-            var view = World.Templates.Instantiate(template, m_ListWindowParent ?? Owner).GetComponent<EventMissionListView>()
-                ?? throw new InvalidOperationException($"The template \"{template.Name}\" has no mission list view.");
+            var view = World.Templates.InstantiateAs<EventMissionListView>(template, m_ListWindowParent ?? Owner);
             view.m_ItemPrefab = m_ItemPrefab;
             view.SetActive(false);
             m_ListViews[sheet] = view;

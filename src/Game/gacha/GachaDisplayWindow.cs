@@ -147,12 +147,8 @@ public class GachaDisplayWindow : UIWindow
         Open();
     }
 
-    /// <summary>The reset mark shows once the box has no rarity-5 prize left (a box without such an entry shows none).</summary>
-    public void SetDispResetableIcon(TicketGachaBoxData[] contents)
-    {
-        var top = Array.Find(contents, b => b.rare == 5);
-        m_ResetableIcon?.SetActive(top != null && top.amount < 1);
-    }
+    /// <summary>The reset mark shows exactly when the box information window lets the box be reset.</summary>
+    public void SetDispResetableIcon(TicketGachaBoxData[] contents) => m_ResetableIcon?.SetActive(TicketGachaBox.CanReset(contents));
 
     public void OnResetGachaBox() => SetDispResetableIcon(m_GachaTicketData?.ticketGachaBoxData ?? []);
 

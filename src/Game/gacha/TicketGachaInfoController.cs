@@ -80,12 +80,12 @@ public class TicketGachaInfoWindow : UIWindow
     /// <summary>Shows the rarity-5 and rarity-4 counts (0 for a rarity the box lacks); the reset works once no rarity-5 unit is left.</summary>
     public void SetupTicketGachaView(ITicketGachaBoxData[] contents)
     {
-        var a = Array.Find(contents, b => b.rare == 5)?.amount ?? 0;
-        var b = Array.Find(contents, c => c.rare == 4)?.amount ?? 0;
+        var a = TicketGachaBox.Left(contents, 5);
+        var b = TicketGachaBox.Left(contents, 4);
         var label = MiscText.GetText(GachaTextType.GachaTicketInfo);
         m_Rare5Text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, a));
         m_Rare4Text.SetText(string.Format(CultureInfo.InvariantCulture, "{0}{1}", label, b));
-        SetupResetButtonActive(a < 1);
+        SetupResetButtonActive(TicketGachaBox.CanReset(contents));
     }
 
     public void SetupResetButtonActive(bool active)

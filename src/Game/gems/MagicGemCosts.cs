@@ -1,6 +1,6 @@
 namespace Game;
 
-// What raising and refining a gem costs, by the master tables; the client's buttons and the server's charge both count with these.
+// What raising and refining a gem costs and what selling one pays, by the master tables; the client's buttons and the server's charge both count with these.
 public static class MagicGemCosts
 {
     /// <summary>The mana that takes a gem of rarity <paramref name="rare"/> to <paramref name="level"/>; none without a row.</summary>
@@ -18,4 +18,8 @@ public static class MagicGemCosts
     /// <summary>The mana the gem's next refine costs; none past the refine limit or without a row.</summary>
     public static int? NextRefineCost(IEnumerable<IMagicGemRefineExpData>? costs, IMagicGemData gem) =>
         gem.refineCount >= ConstDefines.MaxMagicGemRefine ? null : RefineCost(costs, gem.rare, gem.refineCount + 1);
+
+    /// <summary>The mana selling the gem pays, by its rarity and grade; none without a row.</summary>
+    public static int? SellPrice(IEnumerable<IMagicGemSellData>? prices, IMagicGemData gem) =>
+        prices?.FirstOrDefault(p => p.rare == gem.rare && p.grade == gem.grade)?.sell;
 }

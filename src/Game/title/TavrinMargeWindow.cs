@@ -43,8 +43,7 @@ public class TavrinMargeWindow : UIWindow
         content.itemNum = infoDatas.Count;
         for (var i = 0; i < content.dispNum && i < infoDatas.Count; i++)
         {
-            var row = World.Templates.Instantiate(template, content.Owner).GetComponent<TavrinMargeInfoItem>()
-                ?? throw new InvalidOperationException($"The template \"{ItemPath}\" has no {nameof(TavrinMargeInfoItem)}.");
+            var row = World.Templates.InstantiateAs<TavrinMargeInfoItem>(template, content.Owner);
             row.onChangeScrollItem.Add(e => OnChangeUIItem(e.item, e.id));
             row.Setup(this, infoDatas[i]);
             _rows.Add(row);

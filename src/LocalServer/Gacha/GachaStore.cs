@@ -72,15 +72,13 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
             return answer;
         });
 
-    /// <summary>Fills the box again; refused while its rarity-5 prize is still in it.</summary>
+    /// <summary>Fills the box again; refused while a rarity-5 prize is still in it, as the client offers it.</summary>
     public GachaResetResponse ResetBox(long accountId) =>
         players.InTransaction(accountId, (connection, transaction) =>
         {
             var gacha = SampleGacha.Box;
-            var box = Box(connection, transaction, accountId, gacha);
-            var top = gacha.Box.Max(b => b.Rare);
-            if (Enumerable.Range(0, box.Length).Any(i => gacha.Box[i].Rare == top && box[i] > 0))
-                throw new Refusal(ResponseStatus.SERVER_ERROR, "the box still holds its top prize");
+            if (!TicketGachaBox.CanReset(BoxView(gacha, Box(connection, transaction, accountId, gacha))))
+                throw new Refusal(ResponseStatus.SERVER_ERROR, "the box still holds a rarity-5 prize");
             SaveBox(connection, transaction, accountId, gacha, [.. gacha.Box.Select(b => b.Count)]);
             return new GachaResetResponse { ticketGachaBoxData = BoxView(gacha, [.. gacha.Box.Select(b => b.Count)]) };
         });

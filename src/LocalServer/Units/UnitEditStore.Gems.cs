@@ -106,9 +106,9 @@ internal sealed partial class UnitEditStore
             {
                 if (!mine.TryGetValue(id, out var gem) || worn.Contains(id))
                     return null;
-                if (master.GemSellPrices.FirstOrDefault(p => p.rare == gem.rare && p.grade == gem.grade) is not { } price)
+                if (MagicGemCosts.SellPrice(master.GemSellPrices, gem) is not { } price)
                     return null;
-                total += price.sell;
+                total += price;
             }
             foreach (var id in gemIds)
                 Execute(connection, transaction, "DELETE FROM player_gems WHERE id = $gem AND account_id = $account", account, ("$gem", id));

@@ -32,4 +32,25 @@ public sealed class MagicGemCostsTests
         Assert.Null(MagicGemCosts.NextLevelCost(null, gem, Cap));
         Assert.Null(MagicGemCosts.NextRefineCost(null, gem));
     }
+
+    // Two rows of one rarity and two of one grade, so that a price read by rarity or grade alone picks the wrong row.
+    private static readonly MagicGemSellData[] Prices =
+    [
+        new() { id = 1, rare = 2, grade = 1, sell = 100 },
+        new() { id = 2, rare = 2, grade = 2, sell = 250 },
+        new() { id = 3, rare = 3, grade = 1, sell = 400 },
+    ];
+
+    [Theory]
+    [InlineData(2, 1, 100)]
+    [InlineData(2, 2, 250)]
+    [InlineData(3, 1, 400)]
+    [InlineData(3, 2, null)]
+    public void ASalePaysTheRowOfTheGemsRarityAndGrade(int rare, int grade, int? price)
+    {
+        var gem = new MagicGemData { rare = rare, grade = grade };
+
+        Assert.Equal(price, MagicGemCosts.SellPrice(Prices, gem));
+        Assert.Null(MagicGemCosts.SellPrice(null, gem));
+    }
 }

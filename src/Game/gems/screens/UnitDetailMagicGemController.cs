@@ -289,7 +289,7 @@ public class UnitDetailMagicGemController : UnitDetailSubWindowController<UnitDe
         if (isSellMode && !_data.IsEquiped())
         {
             _data.isSelected = !_data.isSelected;
-            var price = Core.dataManager.magicGemSellDatas?.Values.FirstOrDefault(s => s.grade == _data.magicGemData.grade && s.rare == _data.magicGemData.rare)?.sell ?? 0;
+            var price = MagicGemCosts.SellPrice(Core.dataManager.magicGemSellDatas?.Values, _data.magicGemData) ?? 0;
             if (m_SellMagicGemList.Remove(_data))
                 sellManaPoint -= price;
             else
