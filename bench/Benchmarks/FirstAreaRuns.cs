@@ -23,9 +23,13 @@ internal static class FirstAreaRuns
     /// <summary>One fight: won, the party's HP left (units only, as a share of their maximum), the battle seconds it took.</summary>
     internal readonly record struct Fight(string Name, bool Won, float HpLeft, float Seconds);
 
+    // FIRST_USE=1: each slow frame also names what the game's thread compiled, first called and loaded in it.
+    private static FirstUseWatch? s_watch;
+
     public static void Run(int parties, int seed, int tries, bool arenaOnly = false)
     {
         var boot = MapBoot.Start();
+        s_watch = FirstUseWatch.Start();
         var random = new Random(seed);
         var all = new List<Fight>();
         try
@@ -53,6 +57,17 @@ internal static class FirstAreaRuns
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{g.Key,-8} {g.Count(f => f.Won),3}/{g.Count(),-3}     {g.Min(f => f.HpLeft),5:P0} {g.Average(f => f.HpLeft),5:P0}         {g.Min(f => f.Seconds),5:F1} {g.Average(f => f.Seconds),5:F1}"));
+        }
+    }
+
+    private static void TellFirstUses(string name, List<(int Frame, DateTime From, DateTime To)> frames)
+    {
+        foreach (var (frame, from, to) in frames)
+        {
+            var seen = s_watch!.Between(from, to);
+            Console.WriteLine($"  {name} frame {frame}: {string.Join(", ", seen.GroupBy(s => s.What).Select(g => $"{g.Count()} {g.Key}"))}");
+            foreach (var s in seen)
+                Console.WriteLine($"    {s.What}: {s.Name}");
         }
     }
 
@@ -213,6 +228,7 @@ internal static class FirstAreaRuns
         // Read once before the first frame, so that its own first call is not compiled inside one.
         _ = ThreadClock.Milliseconds();
         var slow = new List<string>();
+        var slowTimes = new List<(int Frame, DateTime From, DateTime To)>();
         while (battle.battleAction == null)
         {
             eachFrame?.Invoke();
@@ -223,12 +239,16 @@ internal static class FirstAreaRuns
             var wave = battle.currentWave;
             var paused = GC.GetTotalPauseDuration();
             var ran = ThreadClock.Milliseconds();
+            var from = DateTime.UtcNow;
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             boot.Host.Step();
             var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var to = DateTime.UtcNow;
             ran = ThreadClock.Milliseconds() - ran;
             slowest = Math.Max(slowest, ms);
             busiest = Math.Max(busiest, ran);
+            if (ms > SlowFrameMilliseconds || ran > SlowFrameMilliseconds / 2)
+                slowTimes.Add((frames, from, to));
             if (ms > SlowFrameMilliseconds)
             {
                 slow.Add(string.Create(CultureInfo.InvariantCulture,
@@ -238,6 +258,8 @@ internal static class FirstAreaRuns
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (the most the game's thread ran in one: {busiest:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        if (s_watch != null)
+            TellFirstUses(name, slowTimes);
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();
         var left = units.Sum(c => (float)Math.Max(0, c.param.hp)) / Math.Max(1, units.Sum(c => c.param.maxHp));
         var won = battle.battleAction is BattleWinState or ArenaWinState;
