@@ -23,9 +23,13 @@ internal static class FirstAreaRuns
     /// <summary>One fight: won, the party's HP left (units only, as a share of their maximum), the battle seconds it took.</summary>
     internal readonly record struct Fight(string Name, bool Won, float HpLeft, float Seconds);
 
+    // FIRST_USE=1: each slow frame also names what the game's thread compiled, first called and loaded in it.
+    private static FirstUseWatch? s_watch;
+
     public static void Run(int parties, int seed, int tries, bool arenaOnly = false)
     {
         var boot = MapBoot.Start();
+        s_watch = FirstUseWatch.Start();
         var random = new Random(seed);
         var all = new List<Fight>();
         try
@@ -53,6 +57,22 @@ internal static class FirstAreaRuns
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{g.Key,-8} {g.Count(f => f.Won),3}/{g.Count(),-3}     {g.Min(f => f.HpLeft),5:P0} {g.Average(f => f.HpLeft),5:P0}         {g.Min(f => f.Seconds),5:F1} {g.Average(f => f.Seconds),5:F1}"));
+        }
+    }
+
+    // A class, not a tuple: the bench's own list must not compile in the fight it measures.
+    private sealed record SlowFrame(int Frame, DateTime From, DateTime To);
+
+    private static void TellFirstUses(string name, DateTime fightFrom, List<SlowFrame> frames)
+    {
+        foreach (var s in s_watch!.Between(fightFrom, DateTime.UtcNow).Where(s => s.What == "compiled"))
+            Console.WriteLine($"  {name} compiled: {s.Name}");
+        foreach (var (frame, from, to) in frames)
+        {
+            var seen = s_watch!.Between(from, to);
+            Console.WriteLine($"  {name} frame {frame}: {string.Join(", ", seen.GroupBy(s => s.What).Select(g => $"{g.Count()} {g.Key}"))}");
+            foreach (var s in seen)
+                Console.WriteLine($"    {s.What}: {s.Name}");
         }
     }
 
@@ -210,9 +230,12 @@ internal static class FirstAreaRuns
         boot.Host.Delta = 1f / 30f;
         var slowest = 0.0;
         var busiest = 0.0;
+        var busiestFrame = 0;
         // Read once before the first frame, so that its own first call is not compiled inside one.
         _ = ThreadClock.Milliseconds();
         var slow = new List<string>();
+        var slowTimes = new List<SlowFrame>();
+        var fightFrom = DateTime.UtcNow;
         while (battle.battleAction == null)
         {
             eachFrame?.Invoke();
@@ -223,12 +246,20 @@ internal static class FirstAreaRuns
             var wave = battle.currentWave;
             var paused = GC.GetTotalPauseDuration();
             var ran = ThreadClock.Milliseconds();
+            var from = DateTime.UtcNow;
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             boot.Host.Step();
             var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var to = DateTime.UtcNow;
             ran = ThreadClock.Milliseconds() - ran;
             slowest = Math.Max(slowest, ms);
-            busiest = Math.Max(busiest, ran);
+            if (ran > busiest)
+            {
+                busiest = ran;
+                busiestFrame = frames;
+            }
+            if (ms > SlowFrameMilliseconds || ran > SlowFrameMilliseconds / 2)
+                slowTimes.Add(new SlowFrame(frames, from, to));
             if (ms > SlowFrameMilliseconds)
             {
                 slow.Add(string.Create(CultureInfo.InvariantCulture,
@@ -237,7 +268,9 @@ internal static class FirstAreaRuns
             if (++frames > 30 * 60 * 10)
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (the most the game's thread ran in one: {busiest:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (the most the game's thread ran in one: {busiest:F1} ms, frame {busiestFrame}){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        if (s_watch != null)
+            TellFirstUses(name, fightFrom, slowTimes);
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();
         var left = units.Sum(c => (float)Math.Max(0, c.param.hp)) / Math.Max(1, units.Sum(c => c.param.maxHp));
         var won = battle.battleAction is BattleWinState or ArenaWinState;

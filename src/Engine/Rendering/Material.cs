@@ -8,7 +8,9 @@ public sealed class Material : Asset
 {
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
+    // Colours in slots of their own: a table of the colour struct compiles its code at the first colour set, which
+    // falls in a fight's first hit.
+    private readonly Dictionary<string, ColorSlot> _colors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float[]> _floatArrays = new(StringComparer.Ordinal);
 
     public Material(Shader shader, string name = "")
@@ -34,7 +36,7 @@ public sealed class Material : Asset
         foreach (var (k, v) in source._ints)
             _ints[k] = v;
         foreach (var (k, v) in source._colors)
-            _colors[k] = v;
+            _colors[k] = new ColorSlot { Value = v.Value };
         foreach (var (k, v) in source._floatArrays)
             _floatArrays[k] = (float[])v.Clone();
     }
@@ -55,9 +57,16 @@ public sealed class Material : Asset
 
     public int GetInt(string name, int fallback = 0) => _ints.GetValueOrDefault(name, fallback);
 
-    public void SetColor(string name, Color value) => Set(_colors, name, value);
+    public void SetColor(string name, Color value)
+    {
+        if (_colors.TryGetValue(name, out var slot))
+            slot.Value = value;
+        else
+            _colors.Add(name, new ColorSlot { Value = value });
+        Version++;
+    }
 
-    public Color GetColor(string name, Color fallback = default) => _colors.GetValueOrDefault(name, fallback);
+    public Color GetColor(string name, Color fallback = default) => _colors.TryGetValue(name, out var slot) ? slot.Value : fallback;
 
     /// <summary>Stores a copy of the values.</summary>
     public void SetFloatArray(string name, ReadOnlySpan<float> values) => Set(_floatArrays, name, values.ToArray());
@@ -71,5 +80,10 @@ public sealed class Material : Asset
     {
         table[name] = value;
         Version++;
+    }
+
+    private sealed class ColorSlot
+    {
+        public Color Value;
     }
 }

@@ -56,7 +56,7 @@ public class Image : UiGraphic, ILayoutSource
                     painter.Quad(quads[i].Local, color, texture, quads[i].Uv, Material);
                 return;
             case ImageMode.Filled:
-                (rect, uv) = Fill(rect, uv);
+                Fill(ref rect, ref uv);
                 break;
             case ImageMode.Simple when PreserveAspect && Sprite != null:
                 rect = FitAspect(rect, Sprite.Rect.Size);
@@ -66,23 +66,39 @@ public class Image : UiGraphic, ILayoutSource
             painter.Quad(rect, color, texture, uv, Material);
     }
 
-    private (Rect Rect, Rect Uv) Fill(Rect rect, Rect uv)
+    // By reference, not as a pair: a tuple of the engine's own struct compiles its constructor at the first filled image.
+    private void Fill(ref Rect rect, ref Rect uv)
     {
         var t = _fillAmount;
         if (FillDirection == FillDirection.Horizontal)
         {
             var w = rect.Width * t;
             var uw = uv.Width * t;
-            return FillFromEnd
-                ? (new Rect(rect.XMax - w, rect.Y, w, rect.Height), new Rect(uv.XMax - uw, uv.Y, uw, uv.Height))
-                : (new Rect(rect.X, rect.Y, w, rect.Height), new Rect(uv.X, uv.Y, uw, uv.Height));
+            if (FillFromEnd)
+            {
+                rect = new Rect(rect.XMax - w, rect.Y, w, rect.Height);
+                uv = new Rect(uv.XMax - uw, uv.Y, uw, uv.Height);
+            }
+            else
+            {
+                rect = new Rect(rect.X, rect.Y, w, rect.Height);
+                uv = new Rect(uv.X, uv.Y, uw, uv.Height);
+            }
+            return;
         }
         var h = rect.Height * t;
         var uh = uv.Height * t;
         // Local y runs up and texture v runs down: the bottom of the rectangle shows the bottom of the texture.
-        return FillFromEnd
-            ? (new Rect(rect.X, rect.YMax - h, rect.Width, h), new Rect(uv.X, uv.Y, uv.Width, uh))
-            : (new Rect(rect.X, rect.Y, rect.Width, h), new Rect(uv.X, uv.YMax - uh, uv.Width, uh));
+        if (FillFromEnd)
+        {
+            rect = new Rect(rect.X, rect.YMax - h, rect.Width, h);
+            uv = new Rect(uv.X, uv.Y, uv.Width, uh);
+        }
+        else
+        {
+            rect = new Rect(rect.X, rect.Y, rect.Width, h);
+            uv = new Rect(uv.X, uv.YMax - uh, uv.Width, uh);
+        }
     }
 
     private static Rect FitAspect(Rect rect, Vector2 size)

@@ -62,16 +62,18 @@ public sealed class LinearLayout : LayoutGroup
         var main = Axis == LayoutAxis.Horizontal ? 0 : 1;
         var cross = 1 - main;
         var inner = new Vector2(rect.Width - Padding.Horizontal, rect.Height - Padding.Vertical);
-        // On the stack: the canvas arranges every layout each frame.
-        ReadOnlySpan<bool> control = [ControlChildWidth, ControlChildHeight];
-        ReadOnlySpan<bool> expand = [ExpandChildWidth, ExpandChildHeight];
+        // Plain flags, not a span of them: a span over an inline array compiles its generic code at the first layout.
+        var controlMain = main == 0 ? ControlChildWidth : ControlChildHeight;
+        var controlCross = main == 0 ? ControlChildHeight : ControlChildWidth;
+        var expandMain = main == 0 ? ExpandChildWidth : ExpandChildHeight;
+        var expandCross = main == 0 ? ExpandChildHeight : ExpandChildWidth;
 
         Span<float> mainSizes = children.Count <= 64 ? stackalloc float[children.Count] : new float[children.Count];
         float totalMin = 0f, totalPreferred = 0f, totalFlexible = 0f;
         for (var i = 0; i < children.Count; i++)
         {
             var s = Sizes(children[i]);
-            var flex = expand[main] ? MathF.Max(s.Flexible[main], 1f) : s.Flexible[main];
+            var flex = expandMain ? MathF.Max(s.Flexible[main], 1f) : s.Flexible[main];
             totalMin += s.Min[main];
             totalPreferred += s.Preferred[main];
             totalFlexible += flex;
@@ -84,8 +86,8 @@ public sealed class LinearLayout : LayoutGroup
         for (var i = 0; i < children.Count; i++)
         {
             var s = Sizes(children[i]);
-            var flex = expand[main] ? MathF.Max(s.Flexible[main], 1f) : s.Flexible[main];
-            mainSizes[i] = control[main]
+            var flex = expandMain ? MathF.Max(s.Flexible[main], 1f) : s.Flexible[main];
+            mainSizes[i] = controlMain
                 ? float.Lerp(s.Min[main], s.Preferred[main], t) + (totalFlexible > 0f ? spare * flex / totalFlexible : 0f)
                 : children[i].Rect.Size[main];
             used += mainSizes[i];
@@ -99,9 +101,9 @@ public sealed class LinearLayout : LayoutGroup
             var child = children[i];
             var s = Sizes(child);
             float crossSize;
-            if (control[cross])
+            if (controlCross)
             {
-                var wanted = s.Flexible[cross] > 0f || expand[cross] ? inner[cross] : MathF.Min(s.Preferred[cross], inner[cross]);
+                var wanted = s.Flexible[cross] > 0f || expandCross ? inner[cross] : MathF.Min(s.Preferred[cross], inner[cross]);
                 crossSize = MathF.Max(s.Min[cross], wanted);
             }
             else

@@ -38,6 +38,23 @@ public class AssetModelTests
         Assert.Contains("default, grey, darklight, blur", error.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AMaterialsCopyKeepsColoursOfItsOwn()
+    {
+        var material = new Material(Shader.TintBlackName);
+        material.SetColor(Shader.TintBlackColor, Color.Black);
+        var copy = new Material(material);
+        var version = copy.Version;
+        copy.SetColor(Shader.TintBlackColor, Color.White);
+        material.SetColor(Shader.TintBlackColor, new Color(0.5f, 0f, 0f));
+
+        Assert.Equal(new Color(0.5f, 0f, 0f), material.GetColor(Shader.TintBlackColor));
+        Assert.Equal(Color.White, copy.GetColor(Shader.TintBlackColor));
+        Assert.True(copy.Version > version);
+        Assert.True(copy.HasParameter(Shader.TintBlackColor));
+        Assert.Equal(Color.White, material.GetColor("Unset", Color.White));
+    }
+
     [Theory]
     [InlineData("abc", 16.5f)]
     [InlineData("漢字", 20f)]

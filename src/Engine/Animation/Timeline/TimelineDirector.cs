@@ -7,7 +7,10 @@ namespace Engine;
 /// </summary>
 public sealed class TimelineDirector : Component, IFrameUpdate
 {
-    private readonly List<(TimelineClip Clip, ClipPlayable? Playable, bool Started, bool Ended)> _running = [];
+    // Kept from one play to the next, so an object shown again and again plays its timeline without garbage;
+    // objects, not tuples of a clip's state, whose list compiles its code at the first play.
+    private readonly List<Run> _runs = [];
+    private int _running;
     private readonly List<TimelineClip> _clips = [];
 
     /// <summary>Whether the timeline runs on real time (it plays through a paused game).</summary>
@@ -26,7 +29,11 @@ public sealed class TimelineDirector : Component, IFrameUpdate
         // Gathered into a list the director keeps: an object shown again and again plays its timeline without garbage.
         Owner.CollectInChildren(_clips, includeInactive: true);
         foreach (var clip in _clips)
-            _running.Add((clip, null, false, false));
+        {
+            if (_running == _runs.Count)
+                _runs.Add(new Run());
+            _runs[_running++].Clip = clip;
+        }
         _clips.Clear();
         Advance(0f);
     }
@@ -34,12 +41,14 @@ public sealed class TimelineDirector : Component, IFrameUpdate
     /// <summary>Destroys every behaviour still alive.</summary>
     public void Stop()
     {
-        for (var i = 0; i < _running.Count; i++)
+        for (var i = 0; i < _running; i++)
         {
-            if (_running[i] is { Started: true, Ended: false, Playable: { } playable })
+            var run = _runs[i];
+            if (run is { Started: true, Ended: false, Playable: { } playable })
                 playable.OnDestroy();
+            run.Reset();
         }
-        _running.Clear();
+        _running = 0;
         IsPlaying = false;
     }
 
@@ -57,25 +66,40 @@ public sealed class TimelineDirector : Component, IFrameUpdate
     {
         Time += delta;
         var alive = false;
-        for (var i = 0; i < _running.Count; i++)
+        for (var i = 0; i < _running; i++)
         {
-            var (clip, playable, started, ended) = _running[i];
-            if (ended)
+            var run = _runs[i];
+            if (run.Ended || run.Clip is not { } clip)
                 continue;
-            if (!started && Time >= clip.Start)
+            if (!run.Started && Time >= clip.Start)
             {
-                started = true;
-                playable = clip.CreatePlayable(this);
-                playable?.OnPlay();
+                run.Started = true;
+                run.Playable = clip.CreatePlayable(this);
+                run.Playable?.OnPlay();
             }
-            if (started && Time >= clip.Start + clip.Duration)
+            if (run.Started && Time >= clip.Start + clip.Duration)
             {
-                ended = true;
-                playable?.OnDestroy();
+                run.Ended = true;
+                run.Playable?.OnDestroy();
             }
-            _running[i] = (clip, playable, started, ended);
-            alive |= !ended;
+            alive |= !run.Ended;
         }
         IsPlaying = alive;
+    }
+
+    private sealed class Run
+    {
+        public TimelineClip? Clip;
+        public ClipPlayable? Playable;
+        public bool Started;
+        public bool Ended;
+
+        public void Reset()
+        {
+            Clip = null;
+            Playable = null;
+            Started = false;
+            Ended = false;
+        }
     }
 }

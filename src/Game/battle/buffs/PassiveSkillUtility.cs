@@ -54,7 +54,7 @@ public static partial class PassiveSkillUtility
                 PassiveAttack(PassiveTiming.Heal, _attacker, _damaged, _damage);
             return;
         }
-        BothSides(_damaged, _attacker, _damage, (PassiveTiming.Attack, PassiveTiming.Damage), _damage.normalDamage, (PassiveTiming.NormalAttack, PassiveTiming.NormalDamage));
+        BothSides(_damaged, _attacker, _damage, PassiveTiming.Attack, PassiveTiming.Damage, _damage.normalDamage, PassiveTiming.NormalAttack, PassiveTiming.NormalDamage);
     }
 
     /// <summary>The hit passes after a hit that did not miss and did not kill.</summary>
@@ -63,7 +63,7 @@ public static partial class PassiveSkillUtility
         if (_damage.dot || _damage.heal)
             return;
         var critical = _damage.normalDamage && _damage.result.isCritical;
-        BothSides(_damaged, _attacker, _damage, (PassiveTiming.OnAttacked, PassiveTiming.OnDamaged), critical, (PassiveTiming.OnCritical, PassiveTiming.OnCriticaled));
+        BothSides(_damaged, _attacker, _damage, PassiveTiming.OnAttacked, PassiveTiming.OnDamaged, critical, PassiveTiming.OnCritical, PassiveTiming.OnCriticaled);
         if (_damaged.IsUnit())
             ForPawns(_damaged, PassiveTiming.OnLeaderDamaged, _attacker, _damage);
     }
@@ -122,18 +122,19 @@ public static partial class PassiveSkillUtility
     }
 
     // A hit's passes on both sides: the attacker's (when there is one) before the damaged one's, each side's
-    // second timing right after its first when the hit is of that kind.
-    private static void BothSides(Character _damaged, Character? _attacker, BattleDamageDecorator _damage, (PassiveTiming dealt, PassiveTiming taken) _timings, bool _kind, (PassiveTiming dealt, PassiveTiming taken) _kindTimings)
+    // second timing right after its first when the hit is of that kind. The timings come one by one: a pair of
+    // them compiles its constructor at the first hit.
+    private static void BothSides(Character _damaged, Character? _attacker, BattleDamageDecorator _damage, PassiveTiming _dealt, PassiveTiming _taken, bool _kind, PassiveTiming _kindDealt, PassiveTiming _kindTaken)
     {
         if (_attacker != null)
         {
-            PassiveAttack(_timings.dealt, _attacker, _damaged, _damage);
+            PassiveAttack(_dealt, _attacker, _damaged, _damage);
             if (_kind)
-                PassiveAttack(_kindTimings.dealt, _attacker, _damaged, _damage);
+                PassiveAttack(_kindDealt, _attacker, _damaged, _damage);
         }
-        PassiveAttack(_timings.taken, _damaged, _attacker, _damage);
+        PassiveAttack(_taken, _damaged, _attacker, _damage);
         if (_kind)
-            PassiveAttack(_kindTimings.taken, _damaged, _attacker, _damage);
+            PassiveAttack(_kindTaken, _damaged, _attacker, _damage);
     }
 
     // The self pass of the character; a unit's pawns then run theirs with the leader's timing.

@@ -22,11 +22,22 @@ public partial class Character
             if (buffController.HasBuff(buff))
                 return false;
         }
-        return Array.IndexOf(disableUltimateActions, GetAction()) < 0;
+        return !IsAnyOf(disableUltimateActions, GetAction());
     }
 
     /// <summary>The current action is one a special move may interrupt.</summary>
-    public bool IsEnableUltimateAction() => Array.IndexOf(enableUltimateAction, GetAction()) >= 0;
+    public bool IsEnableUltimateAction() => IsAnyOf(enableUltimateAction, GetAction());
+
+    // A plain loop: Array.IndexOf over the game's own enumeration compiles its generic code in the fight's first frame.
+    private static bool IsAnyOf(Action[] _actions, Action _action)
+    {
+        foreach (var a in _actions)
+        {
+            if (a == _action)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>For the player's input: alive, allowed, not already in its move, SP full.</summary>
     public bool IsAvailableUltimate() =>

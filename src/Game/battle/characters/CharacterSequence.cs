@@ -7,7 +7,7 @@ public sealed class CharacterSequence
 {
     private Action<CharacterSequence>? m_OnComplete;
     private readonly bool _recapture;
-    private List<(ValueTween<Vector3> Tween, float Scale)>? _aimed;
+    private List<Aimed>? _aimed;
 
     /// <summary>Builds the sequence from the offsets it animates; it never plays on its own.</summary>
     public CharacterSequence(TweenClock _clock, bool _onCompleteFromKill, Action<CharacterSequence>? _onComplete, Action<TweenSequence, CharacterSequence>? _build)
@@ -52,7 +52,7 @@ public sealed class CharacterSequence
     /// <summary>Marks an offset tween of the steps to end at <paramref name="_scale"/> times the aim of each use.</summary>
     public ValueTween<Vector3> ToAim(ValueTween<Vector3> _tween, float _scale)
     {
-        (_aimed ??= []).Add((_tween, _scale));
+        (_aimed ??= []).Add(new Aimed(_tween, _scale));
         return _tween;
     }
 
@@ -89,4 +89,7 @@ public sealed class CharacterSequence
         sequence.Kill();
         m_OnComplete = null;
     }
+
+    // A record, not a pair: a list of pairs holding a number compiles its code at the first skill that aims.
+    private sealed record Aimed(ValueTween<Vector3> Tween, float Scale);
 }

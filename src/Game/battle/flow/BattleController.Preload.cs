@@ -108,6 +108,16 @@ public partial class BattleController
             }
         }
         PreloadMusic(m_EnemyWaveList.Select(w => w.bgmName).Concat(m_EquipEnemyWaveList.Select(w => w.bgmName)));
+        PrepareNameTables();
+    }
+
+    // The name tables the fight's first frames read (the icons' unit types, the damage numbers' states, the hits'
+    // damage kinds) are made here: each one's first read lists its enumeration's members by reflection.
+    private static void PrepareNameTables()
+    {
+        _ = UnitTypeExtention.GetName(UnitType.None);
+        _ = DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.damage);
+        _ = DamageTypeExtention.GetName(DamageType.None);
     }
 
     private void PreloadUnit(IUnitData _unit)

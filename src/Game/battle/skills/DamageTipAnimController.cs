@@ -62,7 +62,7 @@ public sealed class DamageTipAnimController : Component
             return;
         _time += _deltaTime;
         var t = MathF.Min(1f, _time / k_Duration);
-        var (tint, size) = Look(currentState);
+        var tint = Look(currentState, out var size);
         var pop = t < 0.15f ? 1f + 0.6f * (1f - t / 0.15f) : 1f;
         scale = size * pop;
         offset = new Vector3(0f, k_Rise * t, 0f);
@@ -80,19 +80,22 @@ public sealed class DamageTipAnimController : Component
         Advance(0f);
     }
 
-    private static (Color Tint, float Size) Look(int _state)
+    // The size comes out beside the tint, not in a pair with it: a pair holding the engine's colour compiles its
+    // constructor at the first number.
+    private static Color Look(int _state, out float _size)
     {
+        (_size, var tint) = (1f, Color.White);
         if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.critical_damage))
-            return (new Color(1f, 0.85f, 0.2f), 1.4f);
-        if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.ultimate_damage))
-            return (new Color(1f, 0.45f, 0.9f), 1.6f);
-        if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.weak_damage))
-            return (new Color(1f, 0.55f, 0.2f), 1.2f);
-        if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.dot_damage))
-            return (new Color(0.75f, 0.5f, 1f), 0.8f);
-        if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.heal))
-            return (new Color(0.4f, 1f, 0.5f), 1f);
-        return (Color.White, 1f);
+            (_size, tint) = (1.4f, new Color(1f, 0.85f, 0.2f));
+        else if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.ultimate_damage))
+            (_size, tint) = (1.6f, new Color(1f, 0.45f, 0.9f));
+        else if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.weak_damage))
+            (_size, tint) = (1.2f, new Color(1f, 0.55f, 0.2f));
+        else if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.dot_damage))
+            (_size, tint) = (0.8f, new Color(0.75f, 0.5f, 1f));
+        else if (_state == DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.heal))
+            tint = new Color(0.4f, 1f, 0.5f);
+        return tint;
     }
 
     /// <summary>The event raised at the end of a state.</summary>

@@ -107,8 +107,8 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
             return;
         _window.m_BattleUnitIconPrefab = m_UnitIconTemplate.Template();
         var manager = battle.battleCharacterManager;
-        var units = manager?.GetPlayerIsonCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];
-        var enemies = manager?.GetEnemyCharacterList(true).Select(c => (ICharacterParam)c.param).ToList() ?? [];
+        var units = ParamsOf(manager?.GetPlayerIsonCharacterList(true));
+        var enemies = ParamsOf(manager?.GetEnemyCharacterList(true));
         if (_window.m_QuestNameText != null)
             _window.m_QuestNameText.Text = battle.questName;
         _window.Setup(battle, battle.battleData, units, enemies, battle.currentWave, battle.maxWave);
@@ -118,6 +118,15 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
         foreach (var icon in _window.battleUnitIconList)
             icon.onPressUnitIcon.Add(OnPressBattleUnitIcon);
         _window.onPressMenu.Add(OnPressMenu);
+    }
+
+    // A plain loop: the set-up runs in the fight's first frame, where a query loads its iterator types first.
+    private static List<ICharacterParam> ParamsOf(List<Character>? _characters)
+    {
+        var list = new List<ICharacterParam>(_characters?.Count ?? 0);
+        foreach (var c in _characters ?? [])
+            list.Add(c.param);
+        return list;
     }
 
     private void UpdateMenu(SubState _sub)
