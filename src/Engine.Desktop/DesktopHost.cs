@@ -149,7 +149,9 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
         if (IsHeld())
         {
             _lastUpdate = _realtime.Elapsed;
-            Thread.Sleep(1);
+            // The black frames while the game is built give the time back, but not before the first is on screen.
+            if (_firstFrameDrawn)
+                Thread.Sleep(1);
             base.Update(gameTime);
             return;
         }
