@@ -53,23 +53,50 @@ public static partial class TextSheetResources
     /// <summary>The JSON text of one sheet's rows.</summary>
     public static string ToJson<T>((T Id, string Text)[] rows) where T : struct, Enum
     {
-        var key = "m_" + typeof(T).Name;
+        var (ids, texts) = Columns(rows);
+        return ToJson(KeyOf<T>(), ids, texts);
+    }
+
+    // What is written per enumeration stays this small: each copy of it (one per sheet) is compiled as the game
+    // starts, the precompiled code holding none of them.
+    private static void Add<T>(BuiltInResources resources, TextSheetType sheet, (T Id, string Text)[] rows) where T : struct, Enum
+    {
+        var (ids, texts) = Columns(rows);
+        Add(resources, sheet, KeyOf<T>(), ids, texts);
+    }
+
+    private static (int[] Ids, string[] Texts) Columns<T>((T Id, string Text)[] rows) where T : struct, Enum
+    {
+        var ids = new int[rows.Length];
+        var texts = new string[rows.Length];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            ids[i] = System.Convert.ToInt32(rows[i].Id, System.Globalization.CultureInfo.InvariantCulture);
+            texts[i] = rows[i].Text;
+        }
+        return (ids, texts);
+    }
+
+    private static string KeyOf<T>() => "m_" + typeof(T).Name;
+
+    private static void Add(BuiltInResources resources, TextSheetType sheet, string key, int[] ids, string[] texts) =>
+        resources.AddText(PathOf(sheet), () => ToJson(key, ids, texts));
+
+    private static string ToJson(string key, int[] ids, string[] texts)
+    {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, s_options))
         {
             writer.WriteStartArray();
-            foreach (var (id, text) in rows)
+            for (var i = 0; i < ids.Length; i++)
             {
                 writer.WriteStartObject();
-                writer.WriteNumber(key, System.Convert.ToInt32(id, System.Globalization.CultureInfo.InvariantCulture));
-                writer.WriteString("m_DispText", text);
+                writer.WriteNumber(key, ids[i]);
+                writer.WriteString("m_DispText", texts[i]);
                 writer.WriteEndObject();
             }
             writer.WriteEndArray();
         }
         return System.Text.Encoding.UTF8.GetString(stream.ToArray());
     }
-
-    private static void Add<T>(BuiltInResources resources, TextSheetType sheet, (T Id, string Text)[] rows) where T : struct, Enum =>
-        resources.AddText(PathOf(sheet), () => ToJson(rows));
 }
