@@ -14,11 +14,14 @@ public sealed class FontLocator
 
     private static readonly string[] PreferredPatterns = ["Noto Sans CJK JP", "IPAGothic", ":lang=ja"];
     private readonly Func<string, string[], string?> _runTool;
+    private readonly Func<string, FontMatch?> _match;
 
     /// <param name="runTool">Runs a tool with arguments and returns its output, or null when the tool is missing.</param>
-    public FontLocator(Func<string, string[], string?>? runTool = null)
+    /// <param name="match">Matches a pattern as fc-match does, in this process; null when it cannot (the tools are run then).</param>
+    public FontLocator(Func<string, string[], string?>? runTool = null, Func<string, FontMatch?>? match = null)
     {
         _runTool = runTool ?? RunTool;
+        _match = match ?? FontconfigLibrary.Match;
     }
 
     /// <summary>Returns the path of the font to use.</summary>
@@ -32,12 +35,10 @@ public sealed class FontLocator
             return Path.GetFullPath(configuredPath);
         }
 
-        // The preferred family asked with its languages: where it is installed, as it mostly is, one tool run
-        // finds it (each run takes a while to start).
-        if (_runTool("fc-match", ["-f", "%{file}\n%{lang}", PreferredPatterns[0]]) is { } first
-            && Lines(first) is [var file, var languages]
-            && languages.Split('|').Contains("ja", StringComparer.Ordinal)
-            && File.Exists(file))
+        // The preferred family asked with its languages: where it is installed, as it mostly is, this one match finds
+        // it. fontconfig's library answers it in the process; without it, a tool run does (each takes a while to start).
+        var preferred = _match(PreferredPatterns[0]) ?? MatchByTool(PreferredPatterns[0]);
+        if (preferred is { HasJapanese: true, File: var file } && File.Exists(file))
             return file;
 
         var listed = _runTool("fc-list", ["-f", "%{file}\n", ":lang=ja"])
@@ -54,6 +55,11 @@ public sealed class FontLocator
         var any = japanese.Where(File.Exists).Order(StringComparer.Ordinal).FirstOrDefault();
         return any ?? throw new FontNotFoundException($"No font with Japanese glyphs is installed. Install one (for example the package fonts-noto-cjk or fonts-ipafont-gothic), or name a font file in the setting \"{PathSetting}\".");
     }
+
+    private FontMatch? MatchByTool(string pattern) =>
+        _runTool("fc-match", ["-f", "%{file}\n%{lang}", pattern]) is { } answer && Lines(answer) is [var file, var languages]
+            ? new FontMatch(file, languages.Split('|').Contains("ja", StringComparer.Ordinal))
+            : null;
 
     private static string[] Lines(string text) =>
         text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
