@@ -13,20 +13,29 @@ public sealed partial class DesktopHost
     /// </summary>
     public void HoldUntil(Task building) => _hold = building;
 
-    /// <summary>True while the world is held; once the building has ended, releases it (or raises its failure).</summary>
+    /// <summary>
+    /// True while the world is held; once the building has ended, releases it (or raises its failure). A building
+    /// that ended before the first frame still holds that frame: it goes on screen black at once, where the game's
+    /// own first frame would wait for its renderer to be made.
+    /// </summary>
     private bool IsHeld()
     {
         if (_hold == null)
             return false;
-        if (!_hold.IsCompleted)
+        if (!_hold.IsCompleted || !_firstFrameDrawn)
             return true;
-        var ended = _hold;
+        Release();
+        return false;
+    }
+
+    private void Release()
+    {
+        var ended = _hold!;
         _hold = null;
         ended.GetAwaiter().GetResult();
         if (_focusWhileHeld is { } focused)
             World.NotifyFocus(focused);
         _focusWhileHeld = null;
-        return false;
     }
 
     private void NotifyFocus(bool focused)
@@ -40,8 +49,9 @@ public sealed partial class DesktopHost
     /// <summary>Waits for the building before the world hears of the window closing.</summary>
     private void WaitForHold()
     {
-        if (_hold is { } building)
-            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
-        IsHeld();
+        if (_hold is not { } building)
+            return;
+        ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+        Release();
     }
 }

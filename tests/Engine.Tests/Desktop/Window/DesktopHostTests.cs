@@ -173,6 +173,33 @@ public class DesktopHostTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public async Task AWorldBuiltBeforeTheFirstFrameIsLeftAloneUntilThatFrameIsOnScreen()
+    {
+        var world = new World();
+        world.CreateObject("paint").AddComponent<PaintComponent>().Paint = list => list.AddRect(new Rect(0, 0, 1280, 720), Color.Red);
+
+        var drawn = await fixture.Run(() =>
+        {
+            var seen = new List<(int Frame, int Commands)>();
+            using var frames = WindowFrames.FollowTheGame(world);
+            using var host = new DesktopHost(world);
+            host.HoldUntil(Task.CompletedTask);
+            host.FrameDrawn += h =>
+            {
+                seen.Add((h.World.Time.FrameCount, h.DrawList.Count));
+                if (seen.Count == 3)
+                    h.Close();
+            };
+            host.Run();
+            return seen;
+        });
+
+        // The first frame is the window's own, black: the world was neither stepped nor drawn for it.
+        Assert.Equal((0, 0), drawn[0]);
+        Assert.All(drawn.Skip(1), f => Assert.True(f.Frame > 0 && f.Commands > 0, $"frame {f.Frame} drew {f.Commands} commands"));
+    }
+
+    [WindowFact]
     public void UnusableFontFailsBeforeAnyWindowOpens()
     {
         var notAFont = Path.GetTempFileName();
