@@ -8,7 +8,7 @@ public sealed partial class DesktopHost
     /// Checks what can be checked before the window system is touched, so a failure leaves nothing to tear
     /// down, and starts reading the font and the placement on workers.
     /// </summary>
-    private static WindowStart PrepareStart(EngineLog log, Task<DesktopHostOptions> options)
+    private static WindowStart PrepareStart(Task<World> world, Task<DesktopHostOptions> options)
     {
         // Without a display the window system falls back to drawing off screen, and the game would run unseen.
         if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY") && !HasVariable("SDL_VIDEODRIVER"))
@@ -27,8 +27,9 @@ public sealed partial class DesktopHost
             LetGo(installed);
             return LoadFont(locator.Locate(configured));
         });
-        var placement = Task.Run(async () => (await options.ConfigureAwait(false)).PlacementPath is { } path ? WindowPlacement.Load(path, log) : null);
-        return new WindowStart(options, font, placement);
+        var placement = Task.Run(async () =>
+            (await options.ConfigureAwait(false)).PlacementPath is { } path ? WindowPlacement.Load(path, (await world.ConfigureAwait(false)).Log) : null);
+        return new WindowStart(world, options, font, placement);
     }
 
     private static void CheckSize(DesktopHostOptions options)
@@ -62,8 +63,8 @@ public sealed partial class DesktopHost
 
     private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
-    /// <summary>The window's start under way: its options, and the font and placement read from them.</summary>
-    private sealed record WindowStart(Task<DesktopHostOptions> Options, Task<RasterFont> Font, Task<WindowPlacement?> Placement)
+    /// <summary>The window's start under way: its world, its options, and the font and placement read from them.</summary>
+    private sealed record WindowStart(Task<World> World, Task<DesktopHostOptions> Options, Task<RasterFont> Font, Task<WindowPlacement?> Placement)
     {
         /// <summary>The window will not open: what is still being read is let go once read, its failures seen.</summary>
         public void Abandon()

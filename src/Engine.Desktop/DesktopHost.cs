@@ -39,17 +39,28 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     /// <exception cref="DisplayNotFoundException">No display; raised before the window system is touched.</exception>
     /// <exception cref="FontNotFoundException">No usable font; raised before any window opens.</exception>
     public DesktopHost(World world, Task<DesktopHostOptions> options)
-        : this(world, PrepareStart(world.Log, options))
+        : this(Task.FromResult(world), options)
     {
     }
 
-    private DesktopHost(World world, WindowStart start)
+    /// <summary>
+    /// The same with the world still being made on a worker: the window system starts meanwhile, and the window waits
+    /// for the world where it first needs it. Whatever makes the world fail comes out of here.
+    /// </summary>
+    /// <exception cref="DisplayNotFoundException">No display; raised before the window system is touched.</exception>
+    /// <exception cref="FontNotFoundException">No usable font; raised before any window opens.</exception>
+    public DesktopHost(Task<World> world, Task<DesktopHostOptions> options)
+        : this(PrepareStart(world, options))
     {
-        World = world;
+    }
+
+    private DesktopHost(WindowStart start)
+    {
         DesktopHostOptions options;
         WindowPlacement? placement;
         try
         {
+            World = start.World.GetAwaiter().GetResult();
             options = start.Options.GetAwaiter().GetResult();
             CheckSize(options);
             // Moved onto a display that is there now; the displays are asked only when a placement was kept.

@@ -38,31 +38,23 @@ public sealed class Launcher(Func<TextWriter> output, Func<TextWriter> errors)
         }
         EngineLog.OpenAhead();
         // First, as they need nothing else: the settings, read on a worker, then the window's font and placement
-        // from them while the window system starts, and the game's components and built-in content.
+        // from them, and the world with the game's components and built-in content, all while the window system
+        // starts on this thread.
         var reading = Task.Run(() => GameSettings.Load());
-        var world = new World();
-        var timeline = new StartupTimeline(world.Log);
-        world.Services.Set(timeline);
-        // What the window's start would compete with waits for its first frame (at once without a window): the
-        // content the title does not use, and the server.
         var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var content = LocalPlay.PrepareContentAsync(world, shown.Task);
-        // The game plays against the stand-in server inside this process unless told otherwise. Its port is taken on
-        // a worker once the settings are read; the server itself starts beside the logo, once the window has shown its
-        // first frame, so that its start does not take the processor from the window's: nothing calls it before the
-        // title's login.
-        var starting = BeginAsync(reading, options.Server, timeline, shown.Task);
+        var beginning = Task.Run(() => Begin(reading, options.Server, shown.Task));
         DesktopHost? host = null;
         try
         {
             if (options.HeadlessFrames == null)
             {
-                host = OpenWindow(world, reading);
+                host = OpenWindow(WorldOf(beginning), reading);
                 if (host == null)
                     return Failure;
             }
             using (host)
             {
+                var (world, content, starting) = beginning.GetAwaiter().GetResult();
                 Begun begun;
                 try
                 {
@@ -83,10 +75,28 @@ public sealed class Launcher(Func<TextWriter> output, Func<TextWriter> errors)
         {
             // A window that never showed lets the server start, to be stopped.
             shown.TrySetResult();
-            if (ServerOf(starting) is { } server)
+            if (ServerOf(beginning) is { } server)
                 server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
+
+    /// <summary>
+    /// The world with its start-up timeline, the built-in content being made into it, and the settings' read
+    /// going on to the server's start. What the window's start would compete with waits for its first frame (at
+    /// once without a window): the content the title does not use, and the server. The game plays against the
+    /// stand-in server inside this process unless told otherwise; its port is taken on a worker once the settings
+    /// are read, and the server itself starts beside the logo, as nothing calls it before the title's login.
+    /// </summary>
+    private static Beginning Begin(Task<GameSettings> reading, Uri? address, Task shown)
+    {
+        var world = new World();
+        var timeline = new StartupTimeline(world.Log);
+        world.Services.Set(timeline);
+        var content = LocalPlay.PrepareContentAsync(world, shown);
+        return new Beginning(world, content, BeginAsync(reading, address, timeline, shown));
+    }
+
+    private static async Task<World> WorldOf(Task<Beginning> beginning) => (await beginning.ConfigureAwait(false)).World;
 
     /// <summary>Once the settings are read: the settings the game plays with, and the local server's start if it plays against one.</summary>
     private static async Task<Begun> BeginAsync(Task<GameSettings> reading, Uri? address, StartupTimeline timeline, Task shown)
@@ -98,8 +108,12 @@ public sealed class Launcher(Func<TextWriter> output, Func<TextWriter> errors)
     }
 
     /// <summary>The server begun, once it is known whether one was; none when the settings could not be read.</summary>
-    private static LocalServerStart? ServerOf(Task<Begun> starting)
+    private static LocalServerStart? ServerOf(Task<Beginning> beginning)
     {
+        ((IAsyncResult)beginning).AsyncWaitHandle.WaitOne();
+        if (!beginning.IsCompletedSuccessfully)
+            return null;
+        var starting = beginning.GetAwaiter().GetResult().Starting;
         ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
         return starting.IsCompletedSuccessfully ? starting.GetAwaiter().GetResult().Server : null;
     }
@@ -166,12 +180,12 @@ public sealed class Launcher(Func<TextWriter> output, Func<TextWriter> errors)
     }
 
     /// <summary>Makes the window (shown once it runs) while the settings are read; null, the reason told, when it cannot open.</summary>
-    private DesktopHost? OpenWindow(World world, Task<GameSettings> reading)
+    private DesktopHost? OpenWindow(Task<World> world, Task<GameSettings> reading)
     {
         try
         {
             var host = new DesktopHost(world, WindowOptionsAsync(reading));
-            StartupTimeline.Mark(world, "window");
+            MarkAside(host.World, "window");
             return host;
         }
         catch (DisplayNotFoundException e)
@@ -188,6 +202,15 @@ public sealed class Launcher(Func<TextWriter> output, Func<TextWriter> errors)
             errors().WriteLine(e.Message);
             return null;
         }
+    }
+
+    /// <summary>Marks the phase reached now, its line written on a worker: the write costs the window's thread milliseconds at its start.</summary>
+    private static void MarkAside(World world, string phase)
+    {
+        if (!world.Services.TryGet<StartupTimeline>(out var timeline))
+            return;
+        var at = timeline.Elapsed;
+        _ = Task.Run(() => timeline.Reached(phase, at));
     }
 
     private static async Task<DesktopHostOptions> WindowOptionsAsync(Task<GameSettings> reading)
@@ -258,6 +281,9 @@ public sealed class Launcher(Func<TextWriter> output, Func<TextWriter> errors)
             h.Close();
         };
     }
+
+    /// <summary>What begins with the world: the built-in content being made, and the settings' read going on to the server's start.</summary>
+    private sealed record Beginning(World World, Task<Content.BuiltInContent> Content, Task<Begun> Starting);
 
     /// <summary>What the settings' read began: the settings the game plays with, and the local server's start if any.</summary>
     private sealed record Begun(GameSettings Settings, LocalServerStart? Server);

@@ -8,7 +8,7 @@ namespace Game.Desktop;
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] _registrations;
+    private readonly Task<PosixSignalRegistration[]> _registering;
 
     public QuitSignals(World world)
     {
@@ -18,12 +18,13 @@ internal sealed class QuitSignals : IDisposable
             context.Cancel = true;
             world.MainThread.Post(world.RequestQuit);
         }
-        _registrations = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit)];
+        // On a worker: the process's first registration sets its signal handling up, milliseconds of a window's start.
+        _registering = Task.Run(() => new[] { PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit) });
     }
 
     public void Dispose()
     {
-        foreach (var registration in _registrations)
+        foreach (var registration in _registering.GetAwaiter().GetResult())
             registration.Dispose();
     }
 }

@@ -26,9 +26,11 @@ public sealed class StartupTimeline
     public TimeSpan Elapsed => Since(DateTime.UtcNow);
 
     /// <summary>Logs the phase with its time the first time it is reached; later calls do nothing. Safe from any thread.</summary>
-    public void Reached(string phase)
+    public void Reached(string phase) => Reached(phase, Elapsed);
+
+    /// <summary>The same for a phase reached at <paramref name="at"/> since the process started, told later.</summary>
+    public void Reached(string phase, TimeSpan at)
     {
-        var at = Since(DateTime.UtcNow);
         lock (_lock)
         {
             if (!_reached.Add(phase))
