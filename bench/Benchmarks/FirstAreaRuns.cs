@@ -277,7 +277,8 @@ internal static class FirstAreaRuns
                 busiest = ran;
                 busiestFrame = frames;
             }
-            if (ms > SlowFrameMilliseconds || ran > SlowFrameMilliseconds / 2)
+            // Frame 0, the HUD's set-up, is told however long it took.
+            if (ms > SlowFrameMilliseconds || ran > SlowFrameMilliseconds / 2 || frames == 0)
                 slowTimes.Add(new SlowFrame(frames, from, to));
             if (ms > SlowFrameMilliseconds)
             {
