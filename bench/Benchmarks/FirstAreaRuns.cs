@@ -242,6 +242,7 @@ internal static class FirstAreaRuns
         var slowest = 0.0;
         var busiest = 0.0;
         var busiestFrame = 0;
+        var (slowestFrame, slowestRan) = (0, 0.0);
         var (firstMs, firstRan) = (0.0, 0.0);
         // Read once before the first frame, so that its own first call is not compiled inside one.
         _ = ThreadClock.Milliseconds();
@@ -269,7 +270,8 @@ internal static class FirstAreaRuns
             var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var to = DateTime.UtcNow;
             ran = ThreadClock.Milliseconds() - ran;
-            slowest = Math.Max(slowest, ms);
+            if (ms > slowest)
+                (slowest, slowestFrame, slowestRan) = (ms, frames, ran);
             if (frames == 0)
                 (firstMs, firstRan) = (ms, ran);
             if (ran > busiest)
@@ -288,7 +290,7 @@ internal static class FirstAreaRuns
             if (++frames > 30 * 60 * 10)
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (the most the game's thread ran in one: {busiest:F1} ms, frame {busiestFrame}; frame 0: {firstMs:F1} ms, ran {firstRan:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (frame {slowestFrame}, ran {slowestRan:F1} ms; the most the game's thread ran in one: {busiest:F1} ms, frame {busiestFrame}; frame 0: {firstMs:F1} ms, ran {firstRan:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
         if (s_watch != null)
             TellFirstUses(name, fightFrom, starts, frames, slowTimes);
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();
