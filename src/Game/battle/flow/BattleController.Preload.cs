@@ -60,21 +60,7 @@ public partial class BattleController
         if (state.IsOnEnter())
             StartPreload();
         if (IsPreloadingDone() && m_BattleFormation?.IsLoadingDone() != false)
-        {
-            PreparePlans();
             state.SetState((int)State.StageSetup, true);
-        }
-    }
-
-    // Each preloaded template's build plan is made here, on the loading screen: its first copy (the HUD in the fight's
-    // first frame, an effect at its first showing) would otherwise make it.
-    private void PreparePlans()
-    {
-        foreach (var handle in m_PreloadResources.Values)
-        {
-            if (handle.Template() is { } document)
-                Core.main.World.Templates.Registry.Validate(document);
-        }
     }
 
     private void StartPreload()
