@@ -63,10 +63,21 @@ internal static class FirstAreaRuns
     // A class, not a tuple: the bench's own list must not compile in the fight it measures.
     private sealed record SlowFrame(int Frame, DateTime From, DateTime To);
 
-    private static void TellFirstUses(string name, DateTime fightFrom, List<SlowFrame> frames)
+    private static void TellFirstUses(string name, DateTime fightFrom, DateTime[] starts, int frameCount, List<SlowFrame> frames)
     {
-        foreach (var s in s_watch!.Between(fightFrom, DateTime.UtcNow).Where(s => s.What == "compiled"))
-            Console.WriteLine($"  {name} compiled: {s.Name}");
+        // Each compile with the frame it fell in, the last frame's being the end's report.
+        var all = s_watch!.Between(fightFrom, DateTime.UtcNow);
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].What != "compiled")
+                continue;
+            var at = Array.BinarySearch(starts, 0, frameCount, all[i].At);
+            var frame = at >= 0 ? at : ~at - 1;
+            Console.WriteLine($"  {name} compiled in frame {(frame < 0 ? "before" : frame < frameCount ? frame.ToString(CultureInfo.InvariantCulture) : "after")}: {all[i].Name}");
+            // What came first just before it, which mostly names the caller.
+            for (var j = Math.Max(0, i - 6); j < i; j++)
+                Console.WriteLine($"      after {all[j].What}: {all[j].Name}");
+        }
         foreach (var (frame, from, to) in frames)
         {
             var seen = s_watch!.Between(from, to);
@@ -231,10 +242,16 @@ internal static class FirstAreaRuns
         var slowest = 0.0;
         var busiest = 0.0;
         var busiestFrame = 0;
+        var (slowestFrame, slowestRan) = (0, 0.0);
+        var (firstMs, firstRan) = (0.0, 0.0);
         // Read once before the first frame, so that its own first call is not compiled inside one.
         _ = ThreadClock.Milliseconds();
         var slow = new List<string>();
         var slowTimes = new List<SlowFrame>();
+        // Its constructor compiled here, not in the first slow frame.
+        _ = new SlowFrame(-1, default, default);
+        // Each frame's start, made before the fight so that noting one allocates nothing inside it.
+        var starts = new DateTime[30 * 60 * 10 + 2];
         var fightFrom = DateTime.UtcNow;
         while (battle.battleAction == null)
         {
@@ -247,18 +264,23 @@ internal static class FirstAreaRuns
             var paused = GC.GetTotalPauseDuration();
             var ran = ThreadClock.Milliseconds();
             var from = DateTime.UtcNow;
+            starts[frames] = from;
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             boot.Host.Step();
             var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var to = DateTime.UtcNow;
             ran = ThreadClock.Milliseconds() - ran;
-            slowest = Math.Max(slowest, ms);
+            if (ms > slowest)
+                (slowest, slowestFrame, slowestRan) = (ms, frames, ran);
+            if (frames == 0)
+                (firstMs, firstRan) = (ms, ran);
             if (ran > busiest)
             {
                 busiest = ran;
                 busiestFrame = frames;
             }
-            if (ms > SlowFrameMilliseconds || ran > SlowFrameMilliseconds / 2)
+            // Frame 0, the HUD's set-up, is told however long it took.
+            if (ms > SlowFrameMilliseconds || ran > SlowFrameMilliseconds / 2 || frames == 0)
                 slowTimes.Add(new SlowFrame(frames, from, to));
             if (ms > SlowFrameMilliseconds)
             {
@@ -268,9 +290,9 @@ internal static class FirstAreaRuns
             if (++frames > 30 * 60 * 10)
                 throw new TimeoutException($"{name}: the fight did not end.");
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (the most the game's thread ran in one: {busiest:F1} ms, frame {busiestFrame}){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: allocated {(GC.GetTotalAllocatedBytes(true) - allocatedAtStart) / 1024} KB; compiled on the game's thread {System.Runtime.JitInfo.GetCompiledMethodCount(true) - jittedAtStart} methods in {(System.Runtime.JitInfo.GetCompilationTime(true) - jitTimeAtStart).TotalMilliseconds:F1} ms; slowest frame {slowest:F1} ms of {frames} (frame {slowestFrame}, ran {slowestRan:F1} ms; the most the game's thread ran in one: {busiest:F1} ms, frame {busiestFrame}; frame 0: {firstMs:F1} ms, ran {firstRan:F1} ms){(slow.Count > 0 ? "; " + string.Join(", ", slow) : "")}"));
         if (s_watch != null)
-            TellFirstUses(name, fightFrom, slowTimes);
+            TellFirstUses(name, fightFrom, starts, frames, slowTimes);
         var units = battle.battleCharacterManager!.GetPlayerCharacterList(true).Where(c => !c.IsSummon()).ToList();
         var left = units.Sum(c => (float)Math.Max(0, c.param.hp)) / Math.Max(1, units.Sum(c => c.param.maxHp));
         var won = battle.battleAction is BattleWinState or ArenaWinState;

@@ -47,5 +47,10 @@ internal sealed class SkeletonCurve
         return true;
     }
 
-    private void Copy(int key, Span<float> result) => _values.AsSpan(key * Stride, Stride).CopyTo(result);
+    // A plain loop, not a span over the key's slice: that span's generic code is compiled at a fight's first curve.
+    private void Copy(int key, Span<float> result)
+    {
+        for (var k = 0; k < Stride; k++)
+            result[k] = _values[key * Stride + k];
+    }
 }

@@ -312,6 +312,13 @@ public partial class BattleCharacterManager
         // A look's node makes its state machine at its first step; made now, it is the same new machine.
         foreach (var node in _made.GetComponentsInChildren<Behaviour>(true))
             _ = node.state;
+        // The controller an effect's animator is given at its first showing is made and decoded on a worker now, so
+        // that showing finds it loaded.
+        foreach (var source in _made.GetComponentsInChildren<AnimatorSource>(true))
+        {
+            if (source.m_ControllerPath.Length > 0)
+                _ = World.Resources.LoadAsync<Asset>(source.m_ControllerPath);
+        }
         if (_made.GetComponent<SkillEffect>() is { } effect && battleEffectManager is { } effects)
         {
             foreach (var marker in effects.ParkTargetAreas(effect))

@@ -112,12 +112,14 @@ public partial class BattleController
     }
 
     // The name tables the fight's first frames read (the icons' unit types, the damage numbers' states, the hits'
-    // damage kinds) are made here: each one's first read lists its enumeration's members by reflection.
+    // damage kinds, the attacks' motions) are made here: each one's first read lists its enumeration's members by
+    // reflection.
     private static void PrepareNameTables()
     {
         _ = UnitTypeExtention.GetName(UnitType.None);
         _ = DamageTipTriggerExtention.GetAnimeHash(DamageTipTrigger.damage);
         _ = DamageTypeExtention.GetName(DamageType.None);
+        _ = UnitNewMotionExtention.GetName(UnitNewMotion.unit_wait01);
     }
 
     private void PreloadUnit(IUnitData _unit)

@@ -148,7 +148,7 @@ public class BattleUnitIcon : UIBehaviour
     public void OnPressUnitIcon()
     {
         if (data?.GetTarget() is { } chara && chara.CheckEnableUltimate(false))
-            m_OnPressUnitIcon.Invoke((this, chara.param));
+            m_OnPressUnitIcon.Invoke(new BattleUnitIconPress(this, chara.param));
     }
 
     public override void BehaviourOnDestroy()

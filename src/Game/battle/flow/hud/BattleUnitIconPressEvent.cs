@@ -1,6 +1,6 @@
 namespace Game;
 
 /// <summary>Raised when the icon of a unit whose special move is ready is pressed.</summary>
-public sealed class BattleUnitIconPressEvent : Signal<(BattleUnitIcon icon, ICharacterParam param)>
+public sealed class BattleUnitIconPressEvent : Signal<BattleUnitIconPress>
 {
 }

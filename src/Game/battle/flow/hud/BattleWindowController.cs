@@ -91,7 +91,7 @@ public class BattleWindowController : UIOneWindowController<BattleWindow>
     }
 
     /// <summary>A ready icon pressed while special moves are by hand: the battle input aims it.</summary>
-    public void OnPressBattleUnitIcon((BattleUnitIcon icon, ICharacterParam param) _press)
+    public void OnPressBattleUnitIcon(BattleUnitIconPress _press)
     {
         if (m_Controller is not { } battle || !battle.IsEnablePause() || battle.battleData.battleUltimateMode == BattleUltimateMode.Auto)
             return;
