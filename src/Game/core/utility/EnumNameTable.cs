@@ -28,10 +28,11 @@ public sealed class EnumNameTable<T> where T : struct, Enum
     }
 
     /// <summary>A table of every member under its own name.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2263", Justification = "The generic overload compiles its own code for each enumeration at its table's first read.")]
     public static EnumNameTable<T> FromMembers()
     {
         var table = new EnumNameTable<T>();
-        foreach (var raw in Enum.GetValuesAsUnderlyingType<T>())
+        foreach (var raw in Enum.GetValuesAsUnderlyingType(typeof(T)))
         {
             var number = raw is ulong big ? unchecked((long)big) : Convert.ToInt64(raw, CultureInfo.InvariantCulture);
             table.Add(number, Enum.GetName(typeof(T), Enum.ToObject(typeof(T), raw))!);
