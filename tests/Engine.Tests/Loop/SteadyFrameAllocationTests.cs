@@ -21,7 +21,7 @@ public sealed class SteadyFrameAllocationTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void AWarmedFrameAllocatesNothing(string scene)
+    public void AWarmedFrameAllocatesNothing(string scene) => FreshRuns.AssertAllocateNothing(() =>
     {
         var (host, eachFrame) = Make(scene);
         for (var i = 0; i < WarmFrames; i++)
@@ -36,9 +36,8 @@ public sealed class SteadyFrameAllocationTests
             eachFrame(i);
             host.Step();
         }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    });
 
     // A looping skeleton drawn by a camera, one frame after it was shown.
     private static (HeadlessHost Host, SkeletonAnimation Skeleton) Figure(string loop)

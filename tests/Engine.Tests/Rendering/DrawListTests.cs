@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Tests.Loop;
 using Engine.Tests.UI;
 
 namespace Engine.Tests.Rendering;
@@ -30,7 +31,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void AFrameWithFarMoreSpritesThanTheFramesBeforeGrowsNothing()
+    public void AFrameWithFarMoreSpritesThanTheFramesBeforeGrowsNothing() => FreshRuns.AssertAllocateNothing(() =>
     {
         // A fight's first hits: a few hundred more sprites than the frames before them had.
         var scene = new UiScene();
@@ -47,10 +48,11 @@ public class DrawListTests
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         world.BuildDrawList(list);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(600, list.Count);
-    }
+        return allocated;
+    });
 
     [Fact]
     public void SortingLayersThenOrdersThenDistanceOrderTheDrawList()
