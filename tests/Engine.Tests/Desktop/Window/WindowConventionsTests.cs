@@ -78,6 +78,17 @@ public sealed class WindowConventionsTests(WindowFixture fixture) : IDisposable
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    // Asks the real displays: a window kept on a screen since unplugged opens on the one there is.
+    [WindowFact]
+    public async Task APlacementKeptOnNoDisplayOpensOnTheDisplay()
+    {
+        new WindowPlacement(5000, 3000, 640, 480, false).Save(PlacementFile, new EngineLog());
+
+        var bounds = await Run(PaintedWorld(), (host, stage) => host.Window.ClientBounds.Width == 640 ? Done : stage);
+
+        Assert.Equal((640, 240, 640, 480), (bounds.X, bounds.Y, bounds.Width, bounds.Height));
+    }
+
     [WindowFact]
     public async Task F11AndAltEnterSwitchToFullScreenAndBackToTheFormerWindow()
     {
