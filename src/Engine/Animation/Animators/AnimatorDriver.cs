@@ -10,19 +10,7 @@ public sealed class AnimatorDriver : IEngineSystem
 
     public void Tick(World world)
     {
-        foreach (var a in _animators.Members())
-        {
-            if (!a.IsActiveAndEnabled)
-                continue;
-            try
-            {
-                a.Advance(a.UseUnscaledTime ? world.Time.UnscaledDeltaTime : world.Time.DeltaTime);
-            }
-            catch (Exception e)
-            {
-                world.ReportException(e);
-            }
-        }
+        _animators.AdvanceEnabled(world);
     }
 
     internal void Add(Animator animator) => _animators.Add(animator);

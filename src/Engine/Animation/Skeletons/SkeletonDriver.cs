@@ -11,19 +11,7 @@ public sealed class SkeletonDriver : IEngineSystem
 
     public void Tick(World world)
     {
-        foreach (var s in _skeletons.Members())
-        {
-            if (!s.IsActiveAndEnabled)
-                continue;
-            try
-            {
-                s.Advance(s.UseUnscaledTime ? world.Time.UnscaledDeltaTime : world.Time.DeltaTime);
-            }
-            catch (Exception e)
-            {
-                world.ReportException(e);
-            }
-        }
+        _skeletons.AdvanceEnabled(world);
         foreach (var f in _followers.Members())
         {
             if (f.IsActiveAndEnabled)
