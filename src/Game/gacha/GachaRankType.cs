@@ -35,13 +35,7 @@ public static class GachaRollTriggerTypeExtention
     public static readonly int m_PaperDispAnimHash = AnimatorHash.Of("normal");
     public static readonly int m_PaperDispUpperAnimHash = AnimatorHash.Of("upgrade");
 
-    private static readonly Dictionary<GachaRollTriggerType, int> s_hashes = new()
-    {
-        [GachaRollTriggerType.open] = m_StartAnimHash,
-        [GachaRollTriggerType.pick_end] = m_PaperEndAnimHash,
-        [GachaRollTriggerType.normal] = m_PaperDispAnimHash,
-        [GachaRollTriggerType.upgrade] = m_PaperDispUpperAnimHash,
-    };
+    private static readonly AnimatorNameHashes<GachaRollTriggerType> s_hashes = new(EnumNameTable<GachaRollTriggerType>.FromMembers());
 
-    public static int GetAnimHash(GachaRollTriggerType type) => s_hashes[type];
+    public static int GetAnimHash(GachaRollTriggerType type) => s_hashes.Of(type);
 }

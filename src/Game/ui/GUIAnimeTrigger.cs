@@ -18,11 +18,7 @@ public static class GUIAnimeTriggerExtention
 
     private static readonly EnumNameTable<GUIAnimeTrigger> s_table = EnumNameTable<GUIAnimeTrigger>.FromMembers();
 
-    private static readonly Dictionary<GUIAnimeTrigger, int> s_hashes = new()
-    {
-        [GUIAnimeTrigger.Open] = OpenAnimeHash,
-        [GUIAnimeTrigger.Close] = CloseAnimeHash,
-    };
+    private static readonly AnimatorNameHashes<GUIAnimeTrigger> s_hashes = new(s_table);
 
     public static string GetName(GUIAnimeTrigger _type) => s_table.GetName(_type);
 
@@ -31,5 +27,5 @@ public static class GUIAnimeTriggerExtention
     public static GUIAnimeTrigger GetEnumByName(string _name) => s_table.GetEnumByName(_name);
 
     /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
-    public static int GetAnimeHash(GUIAnimeTrigger _type) => s_hashes[_type];
+    public static int GetAnimeHash(GUIAnimeTrigger _type) => s_hashes.Of(_type);
 }

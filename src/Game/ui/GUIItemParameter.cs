@@ -15,10 +15,7 @@ public static class GUIItemParameterExtention
 
     private static readonly EnumNameTable<GUIItemParameter> s_table = EnumNameTable<GUIItemParameter>.FromMembers();
 
-    private static readonly Dictionary<GUIItemParameter, int> s_hashes = new()
-    {
-        [GUIItemParameter.Delay] = DelayAnimeHash,
-    };
+    private static readonly AnimatorNameHashes<GUIItemParameter> s_hashes = new(s_table);
 
     public static string GetName(GUIItemParameter _type) => s_table.GetName(_type);
 
@@ -27,5 +24,5 @@ public static class GUIItemParameterExtention
     public static GUIItemParameter GetEnumByName(string _name) => s_table.GetEnumByName(_name);
 
     /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
-    public static int GetAnimeHash(GUIItemParameter _type) => s_hashes[_type];
+    public static int GetAnimeHash(GUIItemParameter _type) => s_hashes.Of(_type);
 }

@@ -27,14 +27,7 @@ public static class GUIItemTriggerExtention
 
     private static readonly EnumNameTable<GUIItemTrigger> s_table = EnumNameTable<GUIItemTrigger>.FromMembers();
 
-    private static readonly Dictionary<GUIItemTrigger, int> s_hashes = new()
-    {
-        [GUIItemTrigger.Normal] = NormalAnimeHash,
-        [GUIItemTrigger.Highlighted] = HighlightedAnimeHash,
-        [GUIItemTrigger.Pressed] = PressedAnimeHash,
-        [GUIItemTrigger.Highlighted2] = Highlighted2AnimeHash,
-        [GUIItemTrigger.Disabled] = DisabledAnimeHash,
-    };
+    private static readonly AnimatorNameHashes<GUIItemTrigger> s_hashes = new(s_table);
 
     public static string GetName(GUIItemTrigger _type) => s_table.GetName(_type);
 
@@ -43,5 +36,5 @@ public static class GUIItemTriggerExtention
     public static GUIItemTrigger GetEnumByName(string _name) => s_table.GetEnumByName(_name);
 
     /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
-    public static int GetAnimeHash(GUIItemTrigger _type) => s_hashes[_type];
+    public static int GetAnimeHash(GUIItemTrigger _type) => s_hashes.Of(_type);
 }

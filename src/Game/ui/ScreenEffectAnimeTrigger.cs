@@ -18,11 +18,7 @@ public static class ScreenEffectAnimeTriggerExtention
 
     private static readonly EnumNameTable<ScreenEffectAnimeTrigger> s_table = EnumNameTable<ScreenEffectAnimeTrigger>.FromMembers();
 
-    private static readonly Dictionary<ScreenEffectAnimeTrigger, int> s_hashes = new()
-    {
-        [ScreenEffectAnimeTrigger.Idle] = IdleAnimeHash,
-        [ScreenEffectAnimeTrigger.Close] = CloseAnimeHash,
-    };
+    private static readonly AnimatorNameHashes<ScreenEffectAnimeTrigger> s_hashes = new(s_table);
 
     public static string GetName(ScreenEffectAnimeTrigger _type) => s_table.GetName(_type);
 
@@ -31,5 +27,5 @@ public static class ScreenEffectAnimeTriggerExtention
     public static ScreenEffectAnimeTrigger GetEnumByName(string _name) => s_table.GetEnumByName(_name);
 
     /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
-    public static int GetAnimeHash(ScreenEffectAnimeTrigger _type) => s_hashes[_type];
+    public static int GetAnimeHash(ScreenEffectAnimeTrigger _type) => s_hashes.Of(_type);
 }

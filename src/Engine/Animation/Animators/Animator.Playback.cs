@@ -15,7 +15,7 @@ public sealed partial class Animator
     /// One frame: take the first transition whose test holds (from any state first, then the
     /// current state's, in document order), advance, pose the objects, then call the events crossed.
     /// </summary>
-    internal void Advance(float delta)
+    void IFrameAdvanced.Advance(float delta)
     {
         if (_controller == null)
             return;

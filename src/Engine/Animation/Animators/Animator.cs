@@ -5,7 +5,7 @@ namespace Engine;
 /// clips keyed on paths below the object and events calling methods on the object's components.
 /// The <see cref="AnimatorDriver"/> advances it once a frame.
 /// </summary>
-public sealed partial class Animator : Component
+public sealed partial class Animator : Component, IFrameAdvanced
 {
     private AnimatorController? _controller;
     private float[] _values = [];

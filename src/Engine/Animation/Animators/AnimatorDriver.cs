@@ -3,40 +3,17 @@ namespace Engine;
 /// <summary>Advances every enabled animator of a world once a frame, by scaled or unscaled time as each asks.</summary>
 public sealed class AnimatorDriver : IEngineSystem
 {
-    private readonly List<Animator> _animators = [];
-    private Animator[] _walk = [];
+    private readonly DrivenList<Animator> _animators = new();
 
     /// <summary>The world's driver, added on first use.</summary>
     public static AnimatorDriver For(World world) => world.GetOrAddSystem(static _ => new AnimatorDriver());
 
     public void Tick(World world)
     {
-        var count = _animators.Count;
-        if (_walk.Length < count)
-            _walk = new Animator[Math.Max(count, _walk.Length * 2)];
-        _animators.CopyTo(_walk);
-        for (var i = 0; i < count; i++)
-        {
-            var a = _walk[i];
-            _walk[i] = null!;
-            if (!a.IsActiveAndEnabled)
-                continue;
-            try
-            {
-                a.Advance(a.UseUnscaledTime ? world.Time.UnscaledDeltaTime : world.Time.DeltaTime);
-            }
-            catch (Exception e)
-            {
-                world.ReportException(e);
-            }
-        }
+        _animators.AdvanceEnabled(world);
     }
 
-    internal void Add(Animator animator)
-    {
-        if (!_animators.Contains(animator))
-            _animators.Add(animator);
-    }
+    internal void Add(Animator animator) => _animators.Add(animator);
 
     internal void Remove(Animator animator) => _animators.Remove(animator);
 
@@ -44,11 +21,5 @@ public sealed class AnimatorDriver : IEngineSystem
     /// Makes room for that many animators more than are enabled now: an owner that builds hidden looks ahead (a pool)
     /// asks for them, so that showing one for the first time allocates nothing.
     /// </summary>
-    public void Reserve(int more)
-    {
-        var room = _animators.Count + more;
-        _animators.EnsureCapacity(room);
-        if (_walk.Length < room)
-            _walk = new Animator[room];
-    }
+    public void Reserve(int more) => _animators.Reserve(more);
 }

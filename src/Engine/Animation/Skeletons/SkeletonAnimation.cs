@@ -8,7 +8,7 @@ namespace Engine;
 /// quads in slot draw order, tinted by <see cref="WorldGraphic.Color"/>. The skeleton's space is the
 /// object's local space (y up).
 /// </summary>
-public sealed partial class SkeletonAnimation : WorldGraphic
+public sealed partial class SkeletonAnimation : WorldGraphic, IFrameAdvanced
 {
     private bool _flipX;
 
@@ -105,7 +105,7 @@ public sealed partial class SkeletonAnimation : WorldGraphic
     public Vector3 GetBoneWorldPosition(Bone bone) => Owner.TransformPoint(GetBoneLocalPosition(bone));
 
     /// <summary>Advances the state by a frame and poses the skeleton (nothing while frozen).</summary>
-    internal void Advance(float delta)
+    void IFrameAdvanced.Advance(float delta)
     {
         if (Freeze || Skeleton == null || State == null)
             return;

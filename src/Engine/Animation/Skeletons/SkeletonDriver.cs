@@ -3,49 +3,23 @@ namespace Engine;
 /// <summary>Advances every enabled skeleton of a world once a frame, then moves the point followers.</summary>
 public sealed class SkeletonDriver : IEngineSystem
 {
-    private readonly List<SkeletonAnimation> _skeletons = [];
-    private readonly List<SkeletonPointFollower> _followers = [];
-
-    // The lists walked this frame: a skeleton or follower added or removed meanwhile changes only the next frame's walk.
-    private readonly List<SkeletonAnimation> _walkSkeletons = [];
-    private readonly List<SkeletonPointFollower> _walkFollowers = [];
+    private readonly DrivenList<SkeletonAnimation> _skeletons = new();
+    private readonly DrivenList<SkeletonPointFollower> _followers = new();
 
     /// <summary>The world's driver, added on first use.</summary>
     public static SkeletonDriver For(World world) => world.GetOrAddSystem(static _ => new SkeletonDriver());
 
     public void Tick(World world)
     {
-        _walkSkeletons.Clear();
-        _walkSkeletons.AddRange(_skeletons);
-        foreach (var s in _walkSkeletons)
-        {
-            if (!s.IsActiveAndEnabled)
-                continue;
-            try
-            {
-                s.Advance(s.UseUnscaledTime ? world.Time.UnscaledDeltaTime : world.Time.DeltaTime);
-            }
-            catch (Exception e)
-            {
-                world.ReportException(e);
-            }
-        }
-        _walkFollowers.Clear();
-        _walkFollowers.AddRange(_followers);
-        foreach (var f in _walkFollowers)
+        _skeletons.AdvanceEnabled(world);
+        foreach (var f in _followers.Members())
         {
             if (f.IsActiveAndEnabled)
                 f.Follow();
         }
-        _walkSkeletons.Clear();
-        _walkFollowers.Clear();
     }
 
-    internal void Add(SkeletonAnimation skeleton)
-    {
-        if (!_skeletons.Contains(skeleton))
-            _skeletons.Add(skeleton);
-    }
+    internal void Add(SkeletonAnimation skeleton) => _skeletons.Add(skeleton);
 
     internal void Remove(SkeletonAnimation skeleton) => _skeletons.Remove(skeleton);
 
@@ -53,18 +27,9 @@ public sealed class SkeletonDriver : IEngineSystem
     /// Makes room for that many skeletons more than are enabled now: an owner that builds hidden looks ahead (a pool)
     /// asks for them, so that showing one for the first time allocates nothing.
     /// </summary>
-    public void Reserve(int more)
-    {
-        var room = _skeletons.Count + more;
-        _skeletons.EnsureCapacity(room);
-        _walkSkeletons.EnsureCapacity(room);
-    }
+    public void Reserve(int more) => _skeletons.Reserve(more);
 
-    internal void Add(SkeletonPointFollower follower)
-    {
-        if (!_followers.Contains(follower))
-            _followers.Add(follower);
-    }
+    internal void Add(SkeletonPointFollower follower) => _followers.Add(follower);
 
     internal void Remove(SkeletonPointFollower follower) => _followers.Remove(follower);
 }

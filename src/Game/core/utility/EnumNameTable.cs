@@ -46,6 +46,9 @@ public sealed class EnumNameTable<T> where T : struct, Enum
 
     public bool IsDefined(string name) => _values.ContainsKey(name);
 
+    /// <summary>Every name in the table, one per value.</summary>
+    public IEnumerable<string> Names => _names.Values;
+
     /// <summary>The member of that name; callers test <see cref="IsDefined"/> first.</summary>
     public T GetEnumByName(string name) =>
         _values.TryGetValue(name, out var v) ? Member(v) : throw new ArgumentException($"{typeof(T).Name} has no member named '{name}'.", nameof(name));
