@@ -34,7 +34,7 @@ internal sealed partial class ArenaStore
             {
                 receiveItemsData = grant,
                 updateArenaExchangeItem = Exchange(connection, transaction, accountId, exchangeId),
-                updateItem = new ItemUserData { id = (int)ItemId.Medal, amount = PlayerGrants.ItemCount(connection, transaction, accountId, (int)ItemId.Medal) },
+                updateItem = PlayerGrants.Stack(connection, transaction, accountId, (int)ItemId.Medal),
             });
         });
 
@@ -55,7 +55,7 @@ internal sealed partial class ArenaStore
             return new Outcome(new ArenaBPHealResponse
             {
                 bp = healed, bpPointDate = time,
-                itemData = new ItemUserData { id = itemId, amount = PlayerGrants.ItemCount(connection, transaction, accountId, itemId) },
+                itemData = PlayerGrants.Stack(connection, transaction, accountId, itemId),
             });
         });
 
