@@ -49,13 +49,12 @@ internal sealed partial class ArenaStore
             var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
             if (bp + amount > max)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the potions would pass the maximum");
-            if (!PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount))
+            if (PlayerGrants.TakeItem(connection, transaction, accountId, itemId, amount) is not { } potions)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "not enough potions");
             var (healed, time) = ChangeBp(connection, transaction, accountId, amount, now);
             return new Outcome(new ArenaBPHealResponse
             {
-                bp = healed, bpPointDate = time,
-                itemData = PlayerGrants.Stack(connection, transaction, accountId, itemId),
+                bp = healed, bpPointDate = time, itemData = potions,
             });
         });
 
