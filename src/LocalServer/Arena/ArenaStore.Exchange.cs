@@ -65,14 +65,13 @@ internal sealed partial class ArenaStore
             return null;
         var done = Exchanged(connection, transaction, accountId, exchangeId);
         // The count is what is still allowed; the month's end closes the offers.
-        var now = clock.GetUtcNow();
-        var month = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, TimeSpan.Zero);
+        var (monthStart, nextMonth) = JapanTime.MonthBounds(clock.UnixNow());
         return new ArenaExchangeItemData
         {
             id = entry.Id, arenaExchangeItemType = entry.Type, rewardType = entry.Reward, rewardId = entry.RewardId, amount = entry.Amount, cost = entry.Cost,
             exchangeCount = entry.Limit > 0 ? Math.Max(0, entry.Limit - done) : SampleArena.UnlimitedExchanges,
             exchangeCountLimit = entry.Limit > 0, exchangeLimit = entry.OneAtATime ? 1 : 0,
-            startTime = TimeData.CreateTimeData(month.ToUnixTimeSeconds()), endTime = TimeData.CreateTimeData(month.AddMonths(1).ToUnixTimeSeconds() - 1),
+            startTime = TimeData.CreateTimeData(monthStart), endTime = TimeData.CreateTimeData(nextMonth - 1),
         };
     }
 
