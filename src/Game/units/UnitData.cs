@@ -97,7 +97,7 @@ public sealed partial class UnitData : UnitDataClientFields, IUnitData
     /// pawn, awakening, pawn history and gem slot records, as entries of its own; empty entries are dropped. The
     /// id, obtained time and gem bonuses stay this unit's.
     /// </summary>
-    public void CopyValuesFrom(UnitData source)
+    internal void CopyValuesFrom(UnitData source)
     {
         unitMId = source.unitMId;
         level = source.level;
