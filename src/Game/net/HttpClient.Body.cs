@@ -1,22 +1,12 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using System.Reflection;
 using System.Security.Cryptography;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Game;
 
 public sealed partial class HttpClient
 {
-    // The receipt payload carries public fields by name, the way the engine's JSON writer does.
-    private static readonly JsonSerializerOptions s_payloadJson = new()
-    {
-        IncludeFields = true,
-        WriteIndented = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
-    };
-
     /// <summary>The body before Base64: the packed length in ASCII digits, ":", the 16 IV bytes, the cipher text.</summary>
     public byte[] PackToAddSize(object obj)
     {
@@ -75,7 +65,7 @@ public sealed partial class HttpClient
     {
         var record = parameter.Request!;
         if (!parameter.EncryptFlg)
-            return [new("payload", JsonSerializer.Serialize(record, record.GetType(), s_payloadJson))];
+            return [new("payload", JsonSerializer.Serialize(record, record.GetType(), PayloadJson.Options))];
         var data = System.Convert.ToBase64String(PackToAddSize(record));
         return [new("data", data), new("h", calcSHA256(System.Text.Encoding.UTF8.GetBytes(data)))];
     }
@@ -87,17 +77,6 @@ public sealed partial class HttpClient
             var iv = _encryptScript.CreateIV();
             _encryptScript.SetIV(iv);
             return (iv, _encryptScript.Encode(packed));
-        }
-    }
-
-    private static void KeepFieldsOnly(JsonTypeInfo info)
-    {
-        if (info.Kind != JsonTypeInfoKind.Object)
-            return;
-        for (var i = info.Properties.Count - 1; i >= 0; i--)
-        {
-            if (info.Properties[i].AttributeProvider is not FieldInfo)
-                info.Properties.RemoveAt(i);
         }
     }
 }

@@ -20,19 +20,8 @@ public partial class UserDataManager
     {
         if (!m_Data.units.TryGetValue(_id, out var _data))
             return null;
-        var copy = new UnitData
-        {
-            id = _data.id,
-            unitMId = _data.unitMId,
-            level = _data.level,
-            pawnId = _data.pawnId,
-            pawnNum = _data.pawnNum,
-            pawnHistory = [.. _data.pawnHistory.Select(p => new PawnHistory(p.pawnId, p.pawnNum))],
-            magicGemsIds = [.. _data.magicGemsIds.Select(g => new EquipMagicGem(g.magicGemId, g.position))],
-            awakeExp = _data.awakeExp,
-            awakeNum = _data.awakeNum,
-            timestamp = _data.timestamp,
-        };
+        var copy = new UnitData { id = _data.id, timestamp = _data.timestamp };
+        copy.CopyValuesFrom(_data);
         copy.SetupMagicGemEffect();
         return copy;
     }

@@ -92,6 +92,23 @@ public sealed partial class UnitData : UnitDataClientFields, IUnitData
     /// <summary>When the unit was obtained; a sort key only.</summary>
     public long timestamp { get => m_Timestamp; set => m_Timestamp = value; }
 
+    /// <summary>
+    /// Takes the other unit's kind (through the setter, so a changed kind drops the old master record), level,
+    /// pawn, awakening, pawn history and gem slot records, as entries of its own; empty entries are dropped. The
+    /// id, obtained time and gem bonuses stay this unit's.
+    /// </summary>
+    internal void CopyValuesFrom(UnitData source)
+    {
+        unitMId = source.unitMId;
+        level = source.level;
+        pawnId = source.pawnId;
+        pawnNum = source.pawnNum;
+        awakeExp = source.awakeExp;
+        awakeNum = source.awakeNum;
+        pawnHistory = [.. source.pawnHistory.Where(h => h != null).Select(h => new PawnHistory(h.pawnId, h.pawnNum))];
+        magicGemsIds = [.. source.magicGemsIds.Where(s => s != null).Select(s => new EquipMagicGem(s.magicGemId, s.position))];
+    }
+
     private static IUnitMData FindUnitMData(int unitMId)
     {
         if (Core.dataManager.unitMDatas is { } table && table.TryGetValue(unitMId, out var record))

@@ -21,16 +21,8 @@ public sealed class UnitOverwriteCommand : UserDataManager.ChangeUserDataCommand
     protected override void ExecInternal()
     {
         var owned = GetUnitData(target);
-        // Through the setter, so an evolved kind drops the old master record.
-        owned.unitMId = target.unitMId;
-        owned.level = target.level;
-        owned.pawnId = target.pawnId;
-        owned.pawnNum = target.pawnNum;
-        owned.awakeExp = target.awakeExp;
-        owned.awakeNum = target.awakeNum;
         // Fresh entries: the owned unit shares no object with the answer it was copied from.
-        owned.pawnHistory = [.. target.pawnHistory.Select(h => new PawnHistory(h.pawnId, h.pawnNum))];
-        owned.magicGemsIds = [.. target.magicGemsIds.Where(s => s != null).Select(s => new EquipMagicGem(s.magicGemId, s.position))];
+        owned.CopyValuesFrom(target);
         owned.SetupMagicGemEffect();
     }
 

@@ -34,7 +34,7 @@ internal sealed partial class ArenaStore
             {
                 receiveItemsData = grant,
                 updateArenaExchangeItem = Exchange(connection, transaction, accountId, exchangeId),
-                updateItem = new ItemUserData { id = (int)ItemId.Medal, amount = PlayerGrants.ItemCount(connection, transaction, accountId, (int)ItemId.Medal) },
+                updateItem = PlayerGrants.Stack(connection, transaction, accountId, (int)ItemId.Medal),
             });
         });
 
@@ -49,13 +49,12 @@ internal sealed partial class ArenaStore
             var max = SampleMasterData.PreferenceValues[PreferenceKey.BP_MAX];
             if (bp + amount > max)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the potions would pass the maximum");
-            if (!PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount))
+            if (PlayerGrants.TakeItem(connection, transaction, accountId, itemId, amount) is not { } potions)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "not enough potions");
             var (healed, time) = ChangeBp(connection, transaction, accountId, amount, now);
             return new Outcome(new ArenaBPHealResponse
             {
-                bp = healed, bpPointDate = time,
-                itemData = new ItemUserData { id = itemId, amount = PlayerGrants.ItemCount(connection, transaction, accountId, itemId) },
+                bp = healed, bpPointDate = time, itemData = potions,
             });
         });
 
@@ -66,14 +65,13 @@ internal sealed partial class ArenaStore
             return null;
         var done = Exchanged(connection, transaction, accountId, exchangeId);
         // The count is what is still allowed; the month's end closes the offers.
-        var now = clock.GetUtcNow();
-        var month = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, TimeSpan.Zero);
+        var (monthStart, nextMonth) = JapanTime.MonthBounds(clock.UnixNow());
         return new ArenaExchangeItemData
         {
             id = entry.Id, arenaExchangeItemType = entry.Type, rewardType = entry.Reward, rewardId = entry.RewardId, amount = entry.Amount, cost = entry.Cost,
             exchangeCount = entry.Limit > 0 ? Math.Max(0, entry.Limit - done) : SampleArena.UnlimitedExchanges,
             exchangeCountLimit = entry.Limit > 0, exchangeLimit = entry.OneAtATime ? 1 : 0,
-            startTime = TimeData.CreateTimeData(month.ToUnixTimeSeconds()), endTime = TimeData.CreateTimeData(month.AddMonths(1).ToUnixTimeSeconds() - 1),
+            startTime = TimeData.CreateTimeData(monthStart), endTime = TimeData.CreateTimeData(nextMonth - 1),
         };
     }
 

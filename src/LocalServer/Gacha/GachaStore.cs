@@ -66,9 +66,9 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
             answer.payCoin = pay;
             answer.freeCoin = free;
             answer.gachaPoint = PlayerGrants.GachaPoints(connection, transaction, accountId);
-            answer.rareTicketData = Stack(connection, transaction, accountId, ItemId.RareGachaTicket);
-            answer.rareTicket10Data = Stack(connection, transaction, accountId, ItemId.RareGachaTicket10);
-            answer.boxTicketData = Stack(connection, transaction, accountId, ItemId.BoxGachaTicket);
+            answer.rareTicketData = PlayerGrants.Stack(connection, transaction, accountId, (int)ItemId.RareGachaTicket);
+            answer.rareTicket10Data = PlayerGrants.Stack(connection, transaction, accountId, (int)ItemId.RareGachaTicket10);
+            answer.boxTicketData = PlayerGrants.Stack(connection, transaction, accountId, (int)ItemId.BoxGachaTicket);
             return answer;
         });
 
@@ -141,7 +141,4 @@ internal sealed class GachaStore(TimeProvider clock, PlayerStore players, Player
                 ("$account", accountId), ("$gacha", gacha.Id), ("$entry", i), ("$remaining", box[i]));
         }
     }
-
-    private static ItemUserData Stack(SqliteConnection connection, SqliteTransaction transaction, long accountId, ItemId item) =>
-        new((int)item, PlayerGrants.ItemCount(connection, transaction, accountId, (int)item));
 }

@@ -20,11 +20,9 @@ internal sealed partial class HomeStore
         {
             if (itemId != (int)ItemId.HealPotion || amount < 1 || amount > MaxPotionsPerUse)
                 return null;
-            var held = PlayerGrants.ItemCount(connection, transaction, accountId, itemId);
-            if (held < amount)
+            if (PlayerGrants.TakeItem(connection, transaction, accountId, itemId, amount) is not { } stack)
                 return null;
-            PlayerGrants.SpendItem(connection, transaction, accountId, itemId, amount);
             var (healed, _, time) = ActPoints.Change(connection, transaction, accountId, clock.UnixNow(), ItemDataExtension.ActPerHealPotion * amount)!.Value;
-            return new ActHealResponse { itemData = new ItemUserData(itemId, held - amount), act = healed, actPointDate = time };
+            return new ActHealResponse { itemData = stack, act = healed, actPointDate = time };
         });
 }

@@ -19,4 +19,12 @@ internal static class JapanTime
         var start = new DateTimeOffset(japan.Year, japan.Month, japan.Day, 0, 0, 0, Offset);
         return (start.ToUnixTimeSeconds(), start.AddDays(1).ToUnixTimeSeconds());
     }
+
+    /// <summary>The Japan-time month holding the moment, as Unix seconds from its start to the next month's.</summary>
+    public static (long From, long To) MonthBounds(long unixSeconds)
+    {
+        var japan = DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToOffset(Offset);
+        var start = new DateTimeOffset(japan.Year, japan.Month, 1, 0, 0, 0, Offset);
+        return (start.ToUnixTimeSeconds(), start.AddMonths(1).ToUnixTimeSeconds());
+    }
 }

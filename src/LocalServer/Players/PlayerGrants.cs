@@ -117,6 +117,14 @@ internal sealed class PlayerGrants(GrantCatalogue catalogue)
         Read(connection, transaction, "SELECT amount FROM player_items WHERE account_id = $account AND item_id = $item",
             r => r.GetInt32(0), ("$account", accountId), ("$item", itemId)).SingleOrDefault();
 
+    /// <summary>Takes from a held stack and answers the stack after; none, and nothing changed, when fewer are held.</summary>
+    public static ItemUserData? TakeItem(SqliteConnection connection, SqliteTransaction transaction, long accountId, int itemId, int amount) =>
+        SpendItem(connection, transaction, accountId, itemId, amount) ? Stack(connection, transaction, accountId, itemId) : null;
+
+    /// <summary>A held stack as the client shows it: the item and its count, 0 when none is held.</summary>
+    public static ItemUserData Stack(SqliteConnection connection, SqliteTransaction transaction, long accountId, int itemId) =>
+        new(itemId, ItemCount(connection, transaction, accountId, itemId));
+
     /// <summary>Takes from a held stack; false, and nothing changed, when fewer are held.</summary>
     public static bool SpendItem(SqliteConnection connection, SqliteTransaction transaction, long accountId, int itemId, int amount) =>
         amount >= 1 && Execute(

@@ -1,6 +1,4 @@
-using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Http;
 
 namespace LocalServer;
@@ -11,13 +9,6 @@ internal static class GameRequest
     public const string DataField = "data";
     public const string HashField = "h";
     public const string PayloadField = "payload";
-
-    // Receipts come as plain JSON of public fields, the way the client writes them.
-    private static readonly JsonSerializerOptions s_payloadJson = new()
-    {
-        IncludeFields = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
-    };
 
     /// <summary>The record, or the answer that refuses the request.</summary>
     public static async Task<(T? Record, GameAnswer? Refusal)> ReadRecordAsync<T>(HttpRequest request, ProtocolCipher cipher)
@@ -78,7 +69,7 @@ internal static class GameRequest
             return (null, GameAnswer.BadRequest("the form must hold exactly one \"payload\""));
         try
         {
-            var record = JsonSerializer.Deserialize<T>(payload[0] ?? "", s_payloadJson);
+            var record = JsonSerializer.Deserialize<T>(payload[0] ?? "", PayloadJson.Options);
             return record == null ? (null, GameAnswer.BadRequest("the payload holds no record")) : (record, null);
         }
         catch (JsonException)
@@ -88,17 +79,6 @@ internal static class GameRequest
     }
 
     private sealed record OpenedRecord(bool Opened, ReadOnlyMemory<byte> Packed, string Problem);
-
-    private static void FieldsOnly(JsonTypeInfo info)
-    {
-        if (info.Kind != JsonTypeInfoKind.Object)
-            return;
-        for (var i = info.Properties.Count - 1; i >= 0; i--)
-        {
-            if (info.Properties[i].AttributeProvider is not FieldInfo)
-                info.Properties.RemoveAt(i);
-        }
-    }
 
     private static async Task<(IFormCollection? Form, GameAnswer? Refusal)> ReadFormAsync(HttpRequest request)
     {

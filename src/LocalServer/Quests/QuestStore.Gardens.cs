@@ -41,10 +41,8 @@ internal sealed partial class QuestStore
             if (IsReleased(connection, transaction, accountId, gardenId, now))
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the garden is released already");
             var item = (int)garden.itemId;
-            var held = PlayerGrants.ItemCount(connection, transaction, accountId, item);
-            if (held < 1)
+            if (PlayerGrants.TakeItem(connection, transaction, accountId, item, 1) is not { } key)
                 return Outcome.Refuse(ResponseStatus.SERVER_ERROR, "the player holds no key of this garden");
-            PlayerGrants.SpendItem(connection, transaction, accountId, item, 1);
             var end = now + (long)GardenReleaseTime.TotalSeconds;
             Execute(
                 connection,
@@ -57,7 +55,7 @@ internal sealed partial class QuestStore
                 ("$garden", gardenId),
                 ("$now", now),
                 ("$end", end));
-            return new Outcome(new MapConnection.Response.GardenRelease { gardenStageData = Release(gardenId, now, end), updateItem = new ItemUserData(item, held - 1) });
+            return new Outcome(new MapConnection.Response.GardenRelease { gardenStageData = Release(gardenId, now, end), updateItem = key });
         });
 
     private bool IsGardenOpen(SqliteConnection connection, SqliteTransaction transaction, long accountId, int gardenId, DateTimeOffset now)

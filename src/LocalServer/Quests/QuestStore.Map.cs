@@ -70,16 +70,15 @@ internal sealed partial class QuestStore
                 ("$account", accountId),
                 ("$tower", Content.MasterData.SampleWorld.TowerId));
         });
-        var now = clock.GetUtcNow().ToOffset(JapanTime.Offset);
-        var start = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, JapanTime.Offset);
+        var (monthStart, nextMonth) = JapanTime.MonthBounds(clock.UnixNow());
         return new TowerConnection.Response.TowerData
         {
             towerStageData = new TowerStageData
             {
                 id = Content.MasterData.SampleWorld.TowerId,
                 stageName = "試練の塔",
-                startDate = TimeData.CreateTimeData(start.ToUnixTimeSeconds()),
-                endDate = TimeData.CreateTimeData(start.AddMonths(1).ToUnixTimeSeconds() - 1),
+                startDate = TimeData.CreateTimeData(monthStart),
+                endDate = TimeData.CreateTimeData(nextMonth - 1),
                 resourcePath = "tower_1",
             },
             towerQuestMData = rules.Master.towerQuestDatas,

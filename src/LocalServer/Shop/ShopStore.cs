@@ -34,7 +34,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
                 freeCoin = free,
                 manaPoint = PlayerGrants.Mana(connection, transaction, accountId),
                 updateItems = [.. new[] { ItemId.HealPotion, ItemId.RareGachaTicket, ItemId.RareGachaTicket10, ItemId.BoxGachaTicket }
-                    .Select(i => new ItemUserData((int)i, PlayerGrants.ItemCount(connection, transaction, accountId, (int)i)))],
+                    .Select(i => PlayerGrants.Stack(connection, transaction, accountId, (int)i))],
             };
         });
 

@@ -40,7 +40,7 @@ internal sealed partial class UnitEditStore(PlayerStore players, ServerMaster ma
     private static ItemUserData Spend(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, int itemId, int amount)
     {
         PlayerGrants.SpendItem(connection, transaction, (long)account.Item2, itemId, amount);
-        return new ItemUserData(itemId, Held(connection, transaction, account, itemId));
+        return PlayerGrants.Stack(connection, transaction, (long)account.Item2, itemId);
     }
 
     private static UnitData ReadUnit(SqliteConnection connection, SqliteTransaction transaction, (string, object) account, long unitId) =>

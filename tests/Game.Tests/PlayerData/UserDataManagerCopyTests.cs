@@ -85,4 +85,18 @@ public sealed class UserDataManagerCopyTests : IDisposable
         Assert.Equal([null, null, null, null], copy.GetEquipMagicGemList());
         Assert.Null(_f.Manager.DuplicateUnitDataByUnitDetail(11));
     }
+
+    [Fact]
+    public void TheUnitDetailCopyLeavesOutEmptyHistoryEntriesAndSlotRecords()
+    {
+        var live = new UnitData { id = 10, unitMId = 101, level = 7, pawnId = 2, pawnNum = 3, magicGemsIds = [null!, new EquipMagicGem(40, 2)] };
+        live.pawnHistory = [new PawnHistory(1, 2), null!, new PawnHistory(2, 3)];
+        _f.Entity.units[10] = live;
+
+        var copy = _f.Manager.DuplicateUnitDataByUnitDetail(10)!;
+
+        Assert.Equal([(1, 2), (2, 3)], copy.pawnHistory.Select(p => (p.pawnId, p.pawnNum)));
+        Assert.Equal([(40, 2)], copy.magicGemsIds.Select(s => (s.magicGemId, s.position)));
+        Assert.NotSame(live.magicGemsIds[1], copy.magicGemsIds[0]);
+    }
 }

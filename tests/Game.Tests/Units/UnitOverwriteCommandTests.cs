@@ -46,6 +46,19 @@ public sealed class UnitOverwriteCommandTests : IDisposable, IUnitDataObserver
     }
 
     [Fact]
+    public void EmptyHistoryEntriesAndSlotRecordsOfTheRecordAreDropped()
+    {
+        var answer = new UnitData { id = 1, unitMId = 101, level = 31, pawnId = 4, pawnNum = 1, magicGemsIds = [null!, new EquipMagicGem(40, 2)] };
+        answer.pawnHistory = [new PawnHistory(2, 3), null!, new PawnHistory(4, 1)];
+
+        new UnitOverwriteCommand(answer, UnitDataAction.PawnCC).Exec();
+
+        Assert.Equal([(2, 3), (4, 1)], _owned.pawnHistory.Select(h => (h.pawnId, h.pawnNum)));
+        Assert.Equal([(40, 2)], _owned.magicGemsIds.Select(s => (s.magicGemId, s.position)));
+        Assert.Same(_gem, _owned.GetEquipMagicGemList()[1]);
+    }
+
+    [Fact]
     public void OverwritingAUnitThePlayerDoesNotOwnIsAKeyNotFoundError()
     {
         var error = Assert.Throws<KeyNotFoundException>(() => new UnitOverwriteCommand(new UnitData { id = 8, unitMId = 101 }, UnitDataAction.Levelup).Exec());

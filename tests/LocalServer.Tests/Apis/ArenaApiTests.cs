@@ -98,6 +98,22 @@ public sealed class ArenaApiTests(LoopbackCalls loopback) : IClassFixture<Loopba
     }
 
     [Fact]
+    public async Task TheExchangeRunsForTheJapanMonthOfTheServersClock()
+    {
+        var (token, _) = await NewPlayerAsync();
+        var japan = loopback.Server.Clock.GetUtcNow().ToOffset(TimeSpan.FromHours(9));
+
+        var data = Calls.Client.Unpack<ArenaExchangeDataResponse>((await Expect(token, "app/arena/exchange_data", new ArenaExchangeDataRequest { arenaId = 1 })).Body)!;
+
+        var last = DateTime.DaysInMonth(japan.Year, japan.Month);
+        Assert.All(data.arenaExchangeItemDatas!, e =>
+        {
+            Assert.Equal((japan.Year, japan.Month, 1, 0, 0, 0), (e.startTime!.Year, e.startTime.Month, e.startTime.Day, e.startTime.Hour, e.startTime.Min, e.startTime.Sec));
+            Assert.Equal((japan.Year, japan.Month, last, 23, 59, 59), (e.endTime!.Year, e.endTime.Month, e.endTime.Day, e.endTime.Hour, e.endTime.Min, e.endTime.Sec));
+        });
+    }
+
+    [Fact]
     public async Task BattlePointsRunOutAndRefillOnTheServersClockOrByPotion()
     {
         var (token, player) = await NewPlayerAsync();

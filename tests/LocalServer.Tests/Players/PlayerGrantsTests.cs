@@ -63,4 +63,35 @@ public sealed class PlayerGrantsTests(LocalServerFactory factory) : IClassFixtur
         Assert.Equal((expected, user.actMax), (act.overwriteActPoint, act.actMaxPoint));
         Assert.Equal(expected >= user.actMax ? now : useTime + (periods * period), act.actHealTime);
     }
+
+    // A take answers the stack as it is after, or nothing, and then leaves the stack as it was.
+    [Theory]
+    [InlineData(3, 2, 1)]
+    [InlineData(3, 3, 0)]
+    [InlineData(3, 4, null)]
+    [InlineData(0, 1, null)]
+    [InlineData(3, 0, null)]
+    public async Task TakingFromAStackAnswersWhatIsLeftOrNothingWhenTooFewAreHeld(int held, int taken, int? left)
+    {
+        using var calls = new ProtocolCalls(factory.CreateClient());
+        var (_, token) = await calls.SignUpAndLogInAsync();
+        var account = calls.Client.Unpack<TitleConnection.Response.ConnectionUserData>((await calls.SendAsync(calls.Call("app/title/data/user", token))).Body)!.userData!.userId;
+        const int item = (int)ItemId.RebirthSeal;
+        var grants = factory.Services.GetRequiredService<PlayerGrants>();
+
+        var (stack, after) = factory.Services.GetRequiredService<ServerDatabase>().InTransaction((connection, transaction) =>
+        {
+            var start = PlayerGrants.ItemCount(connection, transaction, account, item);
+            if (start > held)
+                PlayerGrants.SpendItem(connection, transaction, account, item, start - held);
+            else if (start < held)
+                grants.AddItem(connection, transaction, account, item, held - start);
+            var answer = PlayerGrants.TakeItem(connection, transaction, account, item, taken);
+            return (answer, PlayerGrants.ItemCount(connection, transaction, account, item));
+        });
+
+        (int, int)? expected = left is { } l ? (item, l) : null;
+        Assert.Equal(expected, stack is { } s ? (s.id, s.amount) : null);
+        Assert.Equal(left ?? held, after);
+    }
 }
