@@ -35,7 +35,9 @@ public abstract class ArenaBuyStateBase : ChildBehaviour, IArenaBuyState
     public UIWindowController? listController { get; private set; }
 
     /// <summary>The result window while it is shown.</summary>
-    public UIWindowController? resultWindow { get; private set; }
+    public UIWindowController? resultWindow => m_ResultWindow;
+
+    private UIWindowController? m_ResultWindow;
 
     public IScreenEffect? screenEffect { get; private set; }
 
@@ -62,8 +64,8 @@ public abstract class ArenaBuyStateBase : ChildBehaviour, IArenaBuyState
     {
         listController?.Close();
         listController = null;
-        resultWindow?.Close();
-        resultWindow = null;
+        m_ResultWindow?.Close();
+        m_ResultWindow = null;
         CloseConnection();
         Kill();
     }
@@ -137,12 +139,11 @@ public abstract class ArenaBuyStateBase : ChildBehaviour, IArenaBuyState
     {
         if (state.IsOnEnter())
         {
-            resultWindow = CreateResult(buyState);
+            m_ResultWindow = CreateResult(buyState);
             return;
         }
-        if (resultWindow?.IsKilled() == false)
+        if (!UIWindowController.TakeGone(ref m_ResultWindow))
             return;
-        resultWindow = null;
         arenaExchangeController.arenaHeaderReset();
         RebuildList();
         state.SetState((int)ItemBuyState.Init, true);

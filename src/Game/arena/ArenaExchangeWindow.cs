@@ -28,7 +28,9 @@ public class ArenaExchangeWindow : UIWindow
 
     public int exchangeCount { get; private set; }
 
-    public ArenaExchangeExecController? execController { get; private set; }
+    public ArenaExchangeExecController? execController => m_ExecController;
+
+    private ArenaExchangeExecController? m_ExecController;
 
     /// <summary>Raised once the window has closed.</summary>
     public ArenaTopWindow.OnPressEvent onClosed => m_OnClosed ??= new ArenaTopWindow.OnPressEvent();
@@ -45,18 +47,15 @@ public class ArenaExchangeWindow : UIWindow
     {
         if (exchangeState != ExchangeState.ExchangeItem)
             return;
-        if (execController == null && execExchangeItem is { } entry)
+        if (m_ExecController == null && execExchangeItem is { } entry)
         {
-            var exec = execController = (ArenaExchangeExecController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaExchangeExecWindow);
+            var exec = m_ExecController = (ArenaExchangeExecController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaExchangeExecWindow);
             exec.Setup(entry, m_Exchange);
             exec.onPressExchangeCount.Add(n => exchangeCount = n);
             return;
         }
-        if (UIWindowController.IsGone(execController))
-        {
-            execController = null;
+        if (UIWindowController.TakeGone(ref m_ExecController))
             exchangeState = ExchangeState.Idle;
-        }
     }
 
     public override void OnClosed() => m_OnClosed?.Invoke();

@@ -33,7 +33,9 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
 
     public int selectUserId { get; private set; }
 
-    public UnitSimpleDetailController? detailController { get; private set; }
+    public UnitSimpleDetailController? detailController => m_DetailController;
+
+    private UnitSimpleDetailController? m_DetailController;
 
     public void Setup(IArenaData _arenaData, bool _prev)
     {
@@ -97,7 +99,7 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
                 parameter.SetCallbackResult(ResponseStatus.SUCCESS, (www, _) =>
                 {
                     if (www?.GetData<SupportUnitConnection.Response.OtherUserSupportUnitDetail>()?.equipUnitData is { unitData: not null } unit)
-                        detailController = UnitSimpleDetailController.Open(unit.Equiped(), true);
+                        m_DetailController = UnitSimpleDetailController.Open(unit.Equiped(), true);
                     parameter.isConnectionSuccess = true;
                 });
                 Core.httpManager.WWW(SupportUnitConnection.Uri.UnitDetail, parameter, true, true);
@@ -106,11 +108,8 @@ public class ArenaRankingController : UIOneWindowController<ArenaRankingWindow>
                 child.SetState(1, true);
             return;
         }
-        if (IsGone(detailController))
-        {
-            detailController = null;
+        if (TakeGone(ref m_DetailController))
             sub.SetState((int)RankingState.Idle, true);
-        }
     }
 
     public void ConnectionRankingData()

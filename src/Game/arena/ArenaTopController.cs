@@ -34,11 +34,17 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
 
     public ArenaHeader? arenaHeader { get; private set; }
 
-    public ArenaMatchingController? arenaMatchingController { get; private set; }
+    public ArenaMatchingController? arenaMatchingController => m_ArenaMatchingController;
 
-    public ArenaCheckRewardController? arenaCheckRewardController { get; private set; }
+    private ArenaMatchingController? m_ArenaMatchingController;
 
-    public ArenaRankingController? arenaRankingController { get; private set; }
+    public ArenaCheckRewardController? arenaCheckRewardController => m_ArenaCheckRewardController;
+
+    private ArenaCheckRewardController? m_ArenaCheckRewardController;
+
+    public ArenaRankingController? arenaRankingController => m_ArenaRankingController;
+
+    private ArenaRankingController? m_ArenaRankingController;
 
     public ArenaExchangeController? arenaExchangeController { get; private set; }
 
@@ -89,31 +95,25 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
             case State.CheckReward:
                 if (child.IsState(0))
                 {
-                    arenaCheckRewardController = (ArenaCheckRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaCheckRewardWindow);
-                    arenaCheckRewardController.Setup(arenaData!.arenaRewardData, arenaData);
+                    m_ArenaCheckRewardController = (ArenaCheckRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaCheckRewardWindow);
+                    m_ArenaCheckRewardController.Setup(arenaData!.arenaRewardData, arenaData);
                     CloseHeader();
                     child.SetState(1, true);
                 }
-                else if (IsGone(arenaCheckRewardController))
-                {
-                    arenaCheckRewardController = null;
+                else if (TakeGone(ref m_ArenaCheckRewardController))
                     sub.SetState((int)State.Header, true);
-                }
                 break;
             case State.Ranking:
             case State.PrevRanking:
                 if (child.IsState(0))
                 {
-                    arenaRankingController = (ArenaRankingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaRankingWindow);
-                    arenaRankingController.Setup(arenaData!, topState == State.PrevRanking);
+                    m_ArenaRankingController = (ArenaRankingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaRankingWindow);
+                    m_ArenaRankingController.Setup(arenaData!, topState == State.PrevRanking);
                     CloseHeader();
                     child.SetState(1, true);
                 }
-                else if (IsGone(arenaRankingController))
-                {
-                    arenaRankingController = null;
+                else if (TakeGone(ref m_ArenaRankingController))
                     sub.SetState((int)State.Header, true);
-                }
                 break;
             case State.NoPvpParty:
                 UpdateNoPvpParty(sub, child);
@@ -195,18 +195,17 @@ public class ArenaTopController : UIOneWindowController<ArenaTopWindow>
                 }
                 if (m_ArenaMatchingConnection?.parameter?.isConnectionSuccess == true)
                 {
-                    arenaMatchingController = (ArenaMatchingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaMatchingWindow);
-                    arenaMatchingController.onLoaded.Add(OnTransMatching);
-                    arenaMatchingController.Setup(arenaData!, m_ArenaMatchingConnection.enemyDatas);
+                    m_ArenaMatchingController = (ArenaMatchingController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaMatchingWindow);
+                    m_ArenaMatchingController.onLoaded.Add(OnTransMatching);
+                    m_ArenaMatchingController.Setup(arenaData!, m_ArenaMatchingConnection.enemyDatas);
                     m_ArenaMatchingConnection = null;
                     child.SetState(1, true);
                 }
                 break;
             case 1:
-                if (IsGone(arenaMatchingController))
+                if (TakeGone(ref m_ArenaMatchingController))
                 {
                     RestoreTop();
-                    arenaMatchingController = null;
                     sub.SetState((int)State.Header, true);
                 }
                 break;

@@ -94,10 +94,8 @@ public partial class MapController
             PlayerPrefsController.SaveWatchedQuestComplete(Core.dataManager.GetGamePreferenceValue(PreferenceKey.AVAILABLE_LAST_AREA), true);
             dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(MapTextType.QuestComplete));
         }
-        if (dialog is not { } d || !d.IsSelected())
+        if (!CommonDialogController.TakeClosed(ref dialog))
             return;
-        d.Close();
-        dialog = null;
         state.SetState((int)GetNextState(), true);
     }
 

@@ -142,12 +142,8 @@ public partial class MapController : PreBattleController
                 UpdateLeave();
                 break;
             case State.Dialog:
-                if (dialog is { } d && d.IsSelected())
-                {
-                    d.Close();
-                    dialog = null;
+                if (CommonDialogController.TakeClosed(ref dialog))
                     state.SetState((int)State.AreaSelect, true);
-                }
                 break;
             case State.WaitConnectionSupports:
                 UpdateWaitConnectionSupports();

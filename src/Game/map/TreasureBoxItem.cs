@@ -31,6 +31,7 @@ public class TreasureBoxItem : UIBehaviour
 
     private readonly SubState m_View = new();
     private ItemAnimController? m_ItemAnimController;
+    private CommonDialogController? m_Dialog;
 
     public ITreasureBoxData? data { get; private set; }
 
@@ -41,7 +42,7 @@ public class TreasureBoxItem : UIBehaviour
     /// <summary>The reward window while it shows.</summary>
     public ReceiveRewardController? receiveReward { get; private set; }
 
-    public CommonDialogController? dialog { get; private set; }
+    public CommonDialogController? dialog => m_Dialog;
 
     public ItemAnimController? itemAnimController => m_ItemAnimController ??= GetComponent<ItemAnimController>();
 
@@ -63,7 +64,7 @@ public class TreasureBoxItem : UIBehaviour
             return;
         if (data.eventId >= 0 && EventUtility.GetEventStatusType(data.eventId, null) == EventStatusType.EventEndTerm)
         {
-            dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
+            m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EventTextType.EventEnd));
             m_View.SetState((int)ViewState.Dialog, true);
             return;
         }
@@ -79,10 +80,8 @@ public class TreasureBoxItem : UIBehaviour
                 UpdateClaim(m_View.GetChild());
                 break;
             case ViewState.Dialog:
-                if (dialog?.IsSelected() != true)
+                if (!CommonDialogController.TakeClosed(ref m_Dialog))
                     return;
-                dialog.Close();
-                dialog = null;
                 m_View.SetState((int)ViewState.Idle);
                 break;
         }

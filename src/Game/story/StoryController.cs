@@ -28,7 +28,9 @@ public class StoryController : UIOneWindowController<StoryWindow>
 
     public IReadOnlyDictionary<int, IStoryTextMData> storyTextMDatas => m_StoryTextMDatas ??= new Dictionary<int, IStoryTextMData>();
 
-    public StoryLogWindowController? storyLogWindowController { get; private set; }
+    public StoryLogWindowController? storyLogWindowController => m_StoryLogWindowController;
+
+    private StoryLogWindowController? m_StoryLogWindowController;
 
     public CommonDialogController? commonDialogController { get; private set; }
 
@@ -112,14 +114,11 @@ public class StoryController : UIOneWindowController<StoryWindow>
             case 1:
                 if (sub.IsOnEnter())
                 {
-                    storyLogWindowController = (StoryLogWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StoryLog);
-                    storyLogWindowController.Setup(windowEntity?.storyLogDatas ?? []);
+                    m_StoryLogWindowController = (StoryLogWindowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.StoryLog);
+                    m_StoryLogWindowController.Setup(windowEntity?.storyLogDatas ?? []);
                 }
-                if (IsGone(storyLogWindowController))
-                {
-                    storyLogWindowController = null;
+                if (TakeGone(ref m_StoryLogWindowController))
                     BackToIdle(sub);
-                }
                 break;
             case 2:
                 Skip(sub);

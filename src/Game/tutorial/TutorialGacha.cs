@@ -21,7 +21,9 @@ public sealed class TutorialGacha : TutorialStepBase
     /// <summary>The draw's random source; a test may put a seeded one in its place.</summary>
     public static Random random { get; set; } = new(Guid.NewGuid().GetHashCode());
 
-    public TutorialGachaRollController? gachaController { get; private set; }
+    public TutorialGachaRollController? gachaController => m_GachaController;
+
+    private TutorialGachaRollController? m_GachaController;
 
     public TutorialGachaResultController? gachaResultController { get; private set; }
 
@@ -45,11 +47,8 @@ public sealed class TutorialGacha : TutorialStepBase
             case 0:
                 if (state.IsOnEnter())
                     StartRoll();
-                if (gachaController?.IsKilled() != false)
-                {
-                    gachaController = null;
+                if (UIWindowController.TakeGone(ref m_GachaController))
                     state.SetState(1, true);
-                }
                 break;
             case 1:
                 if (state.IsOnEnter())
@@ -86,8 +85,8 @@ public sealed class TutorialGacha : TutorialStepBase
             throw new InvalidOperationException("チュートリアルガチャにユニット以外が含まれている");
         rewards = [.. drawn.Select(d => new RewardData(RewardType.Unit, d.rewardId, d.amount, 0, 0, 1))];
         receiveUnits = GetReceiveUnits(rewards);
-        gachaController = (TutorialGachaRollController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TutorialGacha);
-        gachaController.Setup(new GachaRollResponse { gachaGetDatas = new ReceiveItemsData { receiveUnitData = receiveUnits } });
+        m_GachaController = (TutorialGachaRollController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TutorialGacha);
+        m_GachaController.Setup(new GachaRollResponse { gachaGetDatas = new ReceiveItemsData { receiveUnitData = receiveUnits } });
     }
 
     /// <summary>Draws <paramref name="pick"/> records, the first <paramref name="confirm"/> by their confirmed weights, the rest by their normal ones.</summary>

@@ -22,9 +22,7 @@ public class Circle
     /// <summary>The circle through the rectangle's corners.</summary>
     public Circle(Rect _rect)
     {
-        var half = new Vector2(_rect.Width / 2f, _rect.Height / 2f);
-        var r = half.Length();
-        Set(_rect.Center.X, _rect.Center.Y, r, r * r);
+        Set(_rect);
     }
 
     /// <summary>Centre: x and z.</summary>
@@ -43,6 +41,13 @@ public class Circle
         center = new Vector2(_x, _z);
         radious = _r;
         sqrRadious = _sqrRadious;
+    }
+
+    /// <summary>Becomes the circle through the rectangle's corners.</summary>
+    public void Set(Rect _rect)
+    {
+        var r = new Vector2(_rect.Width / 2f, _rect.Height / 2f).Length();
+        Set(_rect.Center.X, _rect.Center.Y, r, r * r);
     }
 
     /// <summary>Sets the radius and its square together.</summary>

@@ -279,8 +279,7 @@ public partial class SkillEffect : Behaviour
             case BoxCollision box:
                 _hit.collitionType = DamageTargetType.Box;
                 _hit.rect = box.data.GetRect();
-                var half = new Vector2(_hit.rect.Width / 2f, _hit.rect.Height / 2f).Length();
-                _hit.circle.Set(_hit.rect.Center.X, _hit.rect.Center.Y, half, half * half);
+                _hit.circle.Set(_hit.rect);
                 break;
             case CircleCollision circle:
                 SetCircle(_hit, circle.data.GetRect(), circle.data.center, circle.data.radious);

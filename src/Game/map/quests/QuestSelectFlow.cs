@@ -130,9 +130,8 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 Start(selectQuest!, OnStartRefused, OnStartRefused);
                 break;
             case State.QuestClosed:
-                if (m_Dialog?.IsSelected() != true)
+                if (!CommonDialogController.TakeClosed(ref m_Dialog))
                     return;
-                CloseDialog();
                 if (!endsOnQuestClosed)
                 {
                     // The quest list shows the quest's new state.
@@ -144,9 +143,8 @@ public abstract class QuestSelectFlow : ChildBehaviour
                 break;
             case State.NoActPoint:
                 // The same quest and supporter get a fresh party step.
-                if (m_Dialog?.IsSelected() != true)
+                if (!CommonDialogController.TakeClosed(ref m_Dialog))
                     return;
-                CloseDialog();
                 state.SetState((int)State.Party, true);
                 break;
         }

@@ -42,7 +42,9 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     public RepeatBattleCountDownController? repeatBattleCountDown { get; private set; }
 
     /// <summary>The repeat battle's end notice while it shows.</summary>
-    public CommonDialogController? dialogController { get; private set; }
+    public CommonDialogController? dialogController => m_DialogController;
+
+    private CommonDialogController? m_DialogController;
 
     /// <summary>The repeat battle's summary while it shows.</summary>
     public RepeatBattleResultController? repeatBattleResult => m_RepeatBattleResult;
@@ -162,12 +164,10 @@ public class BattleResultController : UISelectController<BattleResultWindow>
             case State.RepeatBattleEndDialog:
                 if (sub.IsOnEnter())
                 {
-                    dialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.RepeatBattleEnd));
+                    m_DialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(SystemTextType.RepeatBattleEnd));
                 }
-                if (dialogController?.IsSelected() != true)
+                if (!CommonDialogController.TakeClosed(ref m_DialogController))
                     break;
-                dialogController.Close();
-                dialogController = null;
                 sub.SetState((int)State.RepeatBattleResult, true);
                 break;
             case State.RepeatBattleResult:

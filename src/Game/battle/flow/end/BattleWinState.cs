@@ -52,7 +52,9 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
 
     public BattleRewardController? battleReward { get; private set; }
 
-    public CommonDialogController? dialog { get; private set; }
+    public CommonDialogController? dialog => m_Dialog;
+
+    private CommonDialogController? m_Dialog;
 
     /// <summary>The handle of the win jingle.</summary>
     public ManagedAudioClip winBgmClip { get; } = new();
@@ -115,12 +117,10 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
             case State.FailedRepeatBattleConnection:
                 if (state.IsOnEnter())
                 {
-                    dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, m_DialogData ?? new CommonDialogWindowData());
+                    m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, m_DialogData ?? new CommonDialogWindowData());
                 }
-                if (dialog?.IsSelected() != true)
+                if (!CommonDialogController.TakeClosed(ref m_Dialog))
                     break;
-                dialog.Close();
-                dialog = null;
                 state.SetState((int)State.RepeatBattleResult, true);
                 break;
             case State.RepeatBattleResult:

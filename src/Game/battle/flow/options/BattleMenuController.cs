@@ -70,11 +70,10 @@ public class BattleMenuController : UISelectController<BattleMenuWindow>
 
     public override void UpdateIdle(SubState sub)
     {
-        if (m_Dialog is not { } dialog || !dialog.IsSelected())
+        var answer = CommonDialogController.TakeAnswer(ref m_Dialog);
+        if (answer == CommonDialogController.UIResult.None)
             return;
-        giveUp = dialog.uiResult == CommonDialogController.UIResult.Yes;
-        dialog.Close();
-        m_Dialog = null;
+        giveUp = answer == CommonDialogController.UIResult.Yes;
         if (giveUp)
             uiResult = UIResult.Select;
     }
