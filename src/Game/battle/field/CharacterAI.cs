@@ -76,7 +76,10 @@ public partial class CharacterAI : ChildBehaviour
     public void DetachRouteNode()
     {
         if (routeNode != null && refOwner.GetTarget() is { param.routeListNode: { } entry } owner)
-            owner.param.routeListNode = Unlink(entry);
+        {
+            entry.List?.Remove(entry);
+            owner.param.routeListNode = null;
+        }
         routeNode = null;
     }
 
@@ -92,15 +95,11 @@ public partial class CharacterAI : ChildBehaviour
     public void DeatchTargetNode()
     {
         if (targetNode != null && refOwner.GetTarget() is { param.routeTargetListNode: { } entry } owner)
-            owner.param.routeTargetListNode = Unlink(entry);
+        {
+            entry.List?.Remove(entry);
+            owner.param.routeTargetListNode = null;
+        }
         targetNode = null;
-    }
-
-    // Takes the owner's entry off the node's list it is on; the owner then holds no entry.
-    private static LinkedListNode<WeakReference<Character>>? Unlink(LinkedListNode<WeakReference<Character>> _entry)
-    {
-        _entry.List?.Remove(_entry);
-        return null;
     }
 
     /// <summary>Empties the path and drops the old end-node registration; each path search starts with it.</summary>
