@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game;
 
 /// <summary>A one-window controller whose creator polls <see cref="IsSelected"/> and reads the result.</summary>
@@ -28,6 +30,24 @@ public abstract class UISelectController<T> : UIOneWindowController<T> where T :
     {
         if (slot?.IsBack() != true)
             return false;
+        slot.Close();
+        slot = null;
+        return true;
+    }
+
+    /// <summary>True once the screen in <paramref name="slot"/> has its answer, which closes it and empties the slot.</summary>
+    public static bool TakeSelected<TScreen>(ref TScreen? slot) where TScreen : UISelectController<T> => TakeSelected(ref slot, out _);
+
+    /// <summary>
+    /// As <see cref="TakeSelected{TScreen}(ref TScreen)"/>, handing the closed screen to <paramref name="taken"/> so that
+    /// its answer can be read: closing leaves the answer as it was.
+    /// </summary>
+    public static bool TakeSelected<TScreen>(ref TScreen? slot, [NotNullWhen(true)] out TScreen? taken) where TScreen : UISelectController<T>
+    {
+        taken = null;
+        if (slot?.IsSelected() != true)
+            return false;
+        taken = slot;
         slot.Close();
         slot = null;
         return true;

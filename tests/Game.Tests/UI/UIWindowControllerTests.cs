@@ -71,6 +71,27 @@ public sealed class UIWindowControllerTests : IDisposable
         Assert.True(screen.Picker.HasUIFlag(UIWindowController.UIControlFlag.Close));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Continue, false)]
+    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Select, true)]
+    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Back, true)]
+    public void AScreenWithItsAnswerIsClosedAndTakenOutOfItsSlot(UISelectController<CommonDialogWindow>.UIResult? answer, bool taken)
+    {
+        var screen = answer is { } given ? new Bare(_ui.Windows) { uiResult = given } : null;
+        var slot = screen;
+        var slotOfOut = screen;
+
+        Assert.Equal(taken, UISelectController<CommonDialogWindow>.TakeSelected(ref slot));
+        Assert.Equal(taken, UISelectController<CommonDialogWindow>.TakeSelected(ref slotOfOut, out var handed));
+
+        Assert.Same(taken ? null : screen, slot);
+        Assert.Same(taken ? null : screen, slotOfOut);
+        Assert.Same(taken ? screen : null, handed);
+        if (screen != null)
+            Assert.Equal(taken, screen.HasUIFlag(UIWindowController.UIControlFlag.Close));
+    }
+
     /// <summary>A screen that opens a picker under itself, polls it each frame and closes it once chosen.</summary>
     private sealed class Opener(IBehaviour parent) : ChildBehaviour(parent, null)
     {
@@ -103,6 +124,12 @@ public sealed class UIWindowControllerTests : IDisposable
             _window.SetButtonEvent(CommonDialogController.UIResult.OK, () => uiResult = UIResult.Select);
             _window.Setup(new CommonDialogWindowData { mainText = "選んでください" });
         }
+    }
+
+    /// <summary>A selection without a window, answered by setting its result.</summary>
+    private sealed class Bare(IBehaviour parent) : UISelectController<CommonDialogWindow>(parent, null, false, false, null)
+    {
+        public override void OnLoadedWindow(CommonDialogWindow _window) { }
     }
 
     private sealed class Recording(IBehaviour parent) : UIWindowController(parent, null)

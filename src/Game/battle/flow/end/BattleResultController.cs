@@ -39,7 +39,9 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     public bool repeatBattle { get; private set; }
 
     /// <summary>The count-down to the next run while it shows.</summary>
-    public RepeatBattleCountDownController? repeatBattleCountDown { get; private set; }
+    public RepeatBattleCountDownController? repeatBattleCountDown => m_RepeatBattleCountDown;
+
+    private RepeatBattleCountDownController? m_RepeatBattleCountDown;
 
     /// <summary>The repeat battle's end notice while it shows.</summary>
     public CommonDialogController? dialogController => m_DialogController;
@@ -55,7 +57,9 @@ public class BattleResultController : UISelectController<BattleResultWindow>
     public BattleRecorder? battleRecorder { get; set; }
 
     /// <summary>The statistics window while it shows.</summary>
-    public BattlePerformanceController? performanceController { get; private set; }
+    public BattlePerformanceController? performanceController => m_PerformanceController;
+
+    private BattlePerformanceController? m_PerformanceController;
 
     /// <summary>The step the window is at.</summary>
     public State resultState => (State)(m_State?.GetState() ?? 0);
@@ -133,13 +137,11 @@ public class BattleResultController : UISelectController<BattleResultWindow>
                         sub.SetState((int)State.Idle);
                         break;
                     }
-                    performanceController = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
-                    performanceController.Setup(recorder);
+                    m_PerformanceController = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
+                    m_PerformanceController.Setup(recorder);
                 }
-                if (performanceController?.IsSelected() != true)
+                if (!UISelectController<BattlePerformanceWindow>.TakeSelected(ref m_PerformanceController))
                     break;
-                performanceController.Close();
-                performanceController = null;
                 sub.SetState((int)State.Idle);
                 break;
             case State.Next:
@@ -149,14 +151,12 @@ public class BattleResultController : UISelectController<BattleResultWindow>
             case State.RepeatBattleWait:
                 if (sub.IsOnEnter())
                 {
-                    repeatBattleCountDown = (RepeatBattleCountDownController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RepeatBattleCountDown);
-                    repeatBattleCountDown.Setup();
+                    m_RepeatBattleCountDown = (RepeatBattleCountDownController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.RepeatBattleCountDown);
+                    m_RepeatBattleCountDown.Setup();
                 }
-                if (repeatBattleCountDown?.IsSelected() != true)
+                if (!UISelectController<RepeatBattleCountDownWindow>.TakeSelected(ref m_RepeatBattleCountDown, out var countDown))
                     break;
-                var cancelled = repeatBattleCountDown.IsCancel();
-                repeatBattleCountDown.Close();
-                repeatBattleCountDown = null;
+                var cancelled = countDown.IsCancel();
                 if (!cancelled)
                     repeatBattle = true;
                 sub.SetState(cancelled ? (int)State.RepeatBattleEndDialog : (int)State.Next, true);

@@ -41,16 +41,22 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
 
     public RewardData? battleRewardData { get; private set; }
 
-    public BattleResultController? battleResult { get; private set; }
+    public BattleResultController? battleResult => m_BattleResult;
 
-    public BattleFollowController? battleFollow { get; private set; }
+    private BattleResultController? m_BattleResult;
+
+    public BattleFollowController? battleFollow => m_BattleFollow;
+
+    private BattleFollowController? m_BattleFollow;
 
     /// <summary>The summary of a repeat battle whose next start was refused, while it shows.</summary>
     public RepeatBattleResultController? repeatBattleResult => m_RepeatBattleResult;
 
     private RepeatBattleResultController? m_RepeatBattleResult;
 
-    public BattleRewardController? battleReward { get; private set; }
+    public BattleRewardController? battleReward => m_BattleReward;
+
+    private BattleRewardController? m_BattleReward;
 
     public CommonDialogController? dialog => m_Dialog;
 
@@ -68,8 +74,8 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
             case State.Connection:
                 if (state.IsOnEnter())
                 {
-                    battleResult = (BattleResultController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleResult);
-                    battleResult.Setup();
+                    m_BattleResult = (BattleResultController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleResult);
+                    m_BattleResult.Setup();
                     Send(Core.battleManager.currentQuestType);
                     winBgmClip.LoadAsync(this, JinglePath);
                 }
@@ -84,12 +90,9 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
             case State.ResultUI:
                 if (state.IsOnEnter())
                     battleResult?.SetResultData(battleResultData!);
-                if (battleResult?.IsSelected() != true)
+                if (!UISelectController<BattleResultWindow>.TakeSelected(ref m_BattleResult, out var result))
                     break;
-                var repeat = battleResult.repeatBattle;
-                battleResult.Close();
-                battleResult = null;
-                state.SetState(repeat ? (int)State.RepeatBattle : (int)State.SupporterUI, true);
+                state.SetState(result.repeatBattle ? (int)State.RepeatBattle : (int)State.SupporterUI, true);
                 break;
             case State.SupporterUI:
                 UpdateSupporter();
@@ -139,7 +142,7 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
         {
             // No answer comes: leave as after a win, so the battle cannot hang here, and take the result window along.
             battleResult?.Close();
-            battleResult = null;
+            m_BattleResult = null;
             state.SetState((int)State.Close);
         }
     }
@@ -303,13 +306,11 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                 state.SetState((int)State.RewardUI, true);
                 return;
             }
-            battleFollow = (BattleFollowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleFollow);
-            battleFollow.Setup(new SupporterSelectData { friendUserData = friend, isFriend = questResultData.isFollow });
+            m_BattleFollow = (BattleFollowController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleFollow);
+            m_BattleFollow.Setup(new SupporterSelectData { friendUserData = friend, isFriend = questResultData.isFollow });
         }
-        if (battleFollow?.IsSelected() != true)
+        if (!UISelectController<BattleFollowWindow>.TakeSelected(ref m_BattleFollow))
             return;
-        battleFollow.Close();
-        battleFollow = null;
         state.SetState((int)State.RewardUI, true);
     }
 
@@ -322,13 +323,11 @@ public partial class BattleWinState : ChildBehaviour, IBattleState
                 state.SetState((int)State.Close, true);
                 return;
             }
-            battleReward = (BattleRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleReward);
-            battleReward.Setup(reward);
+            m_BattleReward = (BattleRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattleReward);
+            m_BattleReward.Setup(reward);
         }
-        if (battleReward?.IsSelected() != true)
+        if (!UISelectController<BattleRewardWindow>.TakeSelected(ref m_BattleReward))
             return;
-        battleReward.Close();
-        battleReward = null;
         state.SetState((int)State.Close, true);
     }
 
