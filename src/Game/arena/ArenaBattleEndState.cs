@@ -23,7 +23,9 @@ public abstract class ArenaBattleEndState : ChildBehaviour, IBattleState
 
     public BattleController battleController { get; }
 
-    public ArenaBattleResultController? battleResult { get; private set; }
+    public ArenaBattleResultController? battleResult => m_BattleResult;
+
+    private ArenaBattleResultController? m_BattleResult;
 
     public ArenaBattleResultData? battleResultData { get; private set; }
 
@@ -43,20 +45,16 @@ public abstract class ArenaBattleEndState : ChildBehaviour, IBattleState
                 if (state.IsOnEnter())
                 {
                     OnEnterConnection();
-                    battleResult = (ArenaBattleResultController)Core.uiWindowManager.CreateWindowInstance(resultWindowType);
-                    battleResult.Setup();
+                    m_BattleResult = (ArenaBattleResultController)Core.uiWindowManager.CreateWindowInstance(resultWindowType);
+                    m_BattleResult.Setup();
                     Send();
                 }
                 break;
             case State.ResultUI:
                 if (state.IsOnEnter())
                     battleResult?.SetResultData(battleResultData!);
-                if (battleResult?.IsSelected() == true)
-                {
-                    battleResult.Close();
-                    battleResult = null;
+                if (UISelectController<ArenaBattleResultWindow>.TakeSelected(ref m_BattleResult))
                     state.SetState((int)State.Close, true);
-                }
                 break;
             case State.Close:
                 if (state.IsOnEnter())

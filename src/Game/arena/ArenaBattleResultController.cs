@@ -60,7 +60,9 @@ public class ArenaBattleResultController : UISelectController<ArenaBattleResultW
     }
 
     /// <summary>The battle performance window while it is open.</summary>
-    public BattlePerformanceController? performanceController { get; private set; }
+    public BattlePerformanceController? performanceController => m_PerformanceController;
+
+    private BattlePerformanceController? m_PerformanceController;
 
     public override void UpdateIdle(SubState sub)
     {
@@ -71,13 +73,11 @@ public class ArenaBattleResultController : UISelectController<ArenaBattleResultW
             case State.EnemyPerformance:
                 if (sub.IsOnEnter() && (resultState == State.Performance ? data?.battleRecorder : data?.enemyBattleRecorder) is { } recorder)
                 {
-                    performanceController = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
-                    performanceController.Setup(recorder);
+                    m_PerformanceController = (BattlePerformanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.BattlePerformance);
+                    m_PerformanceController.Setup(recorder);
                 }
-                if (performanceController is { } shown && !shown.IsSelected())
+                if (m_PerformanceController != null && !UISelectController<BattlePerformanceWindow>.TakeSelected(ref m_PerformanceController))
                     break;
-                performanceController?.Close();
-                performanceController = null;
                 sub.SetState((int)State.Idle, true);
                 break;
             case State.Next:

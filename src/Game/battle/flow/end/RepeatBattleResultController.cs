@@ -32,10 +32,8 @@ public class RepeatBattleResultController : UISelectController<RepeatBattleResul
     {
         if (_step.IsOnEnter())
             _summary = Open();
-        if (_summary?.IsSelected() == false)
+        if (_summary != null && !UISelectController<RepeatBattleResultWindow>.TakeSelected(ref _summary))
             return false;
-        _summary?.Close();
-        _summary = null;
         Core.battleManager.ClearRepeatBattle();
         return true;
     }
