@@ -40,7 +40,9 @@ public class TreasureBoxItem : UIBehaviour
     public ViewState viewState => (ViewState)m_View.GetState();
 
     /// <summary>The reward window while it shows.</summary>
-    public ReceiveRewardController? receiveReward { get; private set; }
+    public ReceiveRewardController? receiveReward => m_ReceiveReward;
+
+    private ReceiveRewardController? m_ReceiveReward;
 
     public CommonDialogController? dialog => m_Dialog;
 
@@ -108,13 +110,11 @@ public class TreasureBoxItem : UIBehaviour
         if (child.IsOnEnter())
         {
             SetItemState(ItemState.Normal);
-            receiveReward = (ReceiveRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ReceiveReward);
-            receiveReward.Setup(new RewardData(box.rewardType, box.rewardId, box.amount, 0, 0, 1), m_BoxType);
+            m_ReceiveReward = (ReceiveRewardController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ReceiveReward);
+            m_ReceiveReward.Setup(new RewardData(box.rewardType, box.rewardId, box.amount, 0, 0, 1), m_BoxType);
         }
-        if (receiveReward?.IsSelected() != true)
+        if (!UISelectController<ReceiveRewardWindow>.TakeSelected(ref m_ReceiveReward))
             return;
-        receiveReward.Close();
-        receiveReward = null;
         m_View.SetState((int)ViewState.Idle);
     }
 

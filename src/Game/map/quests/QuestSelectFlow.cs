@@ -269,11 +269,8 @@ public abstract class QuestSelectFlow : ChildBehaviour
             m_SupporterSelect = (SupporterSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SupporterSelectWindow);
             m_SupporterSelect.Setup(m_Supporters);
         }
-        if (!m_SupporterSelect.IsSelected())
+        if (!UISelectController<SupporterSelectWindow>.TakeSelected(ref m_SupporterSelect, out var window))
             return;
-        var window = m_SupporterSelect;
-        window.Close();
-        m_SupporterSelect = null;
         OnTutorialCommand(TutorialCommand.ClickSupporter);
         if (window.IsBack())
         {

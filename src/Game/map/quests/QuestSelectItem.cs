@@ -24,7 +24,9 @@ public class QuestSelectItem : ScrollItemBase<IQuestSelectData>
     public int act { get; private set; }
 
     /// <summary>The enemy list while it shows over the quests.</summary>
-    public EnemyDetailController? enemyDetail { get; private set; }
+    public EnemyDetailController? enemyDetail => m_EnemyDetailController;
+
+    private EnemyDetailController? m_EnemyDetailController;
 
     public override void OnSetup(IQuestSelectData _data)
     {
@@ -50,8 +52,8 @@ public class QuestSelectItem : ScrollItemBase<IQuestSelectData>
     {
         if (enemyDetail != null || data == null)
             return;
-        enemyDetail = (EnemyDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EnemyDetailWindow);
-        enemyDetail.Setup(data.dispEnemyList);
+        m_EnemyDetailController = (EnemyDetailController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.EnemyDetailWindow);
+        m_EnemyDetailController.Setup(data.dispEnemyList);
     }
 
     /// <summary>A campaign that starts or ends while the list is open changes the row at once.</summary>
@@ -59,11 +61,7 @@ public class QuestSelectItem : ScrollItemBase<IQuestSelectData>
     {
         base.OnUIUpdate(subState);
         ShowAct();
-        if (enemyDetail?.IsSelected() == true)
-        {
-            enemyDetail.Close();
-            enemyDetail = null;
-        }
+        UISelectController<EnemyDetailWindow>.TakeSelected(ref m_EnemyDetailController);
     }
 
     protected override void OnCreated()

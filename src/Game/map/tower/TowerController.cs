@@ -46,7 +46,9 @@ public class TowerController : PreBattleController, ITowerClosedObserver
 
     public FloorSelectController? floorSelectController { get; private set; }
 
-    public TowerCompleteController? towerCompleteController { get; private set; }
+    public TowerCompleteController? towerCompleteController => m_TowerCompleteController;
+
+    private TowerCompleteController? m_TowerCompleteController;
 
     public CommonDialogController? openDialog => dialog;
 
@@ -183,13 +185,11 @@ public class TowerController : PreBattleController, ITowerClosedObserver
                 return;
             }
             PlayerPrefsController.SaveWatchedTowerComplete(data.towerId, true);
-            towerCompleteController = (TowerCompleteController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TowerComplete);
-            towerCompleteController.Setup();
+            m_TowerCompleteController = (TowerCompleteController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TowerComplete);
+            m_TowerCompleteController.Setup();
         }
-        if (towerCompleteController is not { } window || !window.IsSelected())
+        if (!UISelectController<TowerCompleteWindow>.TakeSelected(ref m_TowerCompleteController))
             return;
-        window.Close();
-        towerCompleteController = null;
         state.SetState((int)State.FloorSelect, true);
     }
 
