@@ -25,11 +25,9 @@ public partial class HomeTopController
                 ToIdle(sub);
             return;
         }
-        if (!list.IsSelected())
+        if (!UISelectController<EventBannerListWindow>.TakeSelected(ref m_EventBannerListController, out list))
             return;
         var chosen = list.IsBack() ? null : list.selectEventBannerData;
-        list.Close();
-        m_EventBannerListController = null;
         if (chosen == null)
             ToIdle(sub);
         else

@@ -381,10 +381,8 @@ public partial class HomeTopController : UIOneWindowController<HomeTopWindow>
     {
         if (m_UnitListController != null)
         {
-            if (!m_UnitListController.IsSelected())
+            if (!UISelectController<UnitListScrollWindow>.TakeSelected(ref m_UnitListController))
                 return;
-            m_UnitListController.Close();
-            m_UnitListController = null;
             ToIdle(sub);
             windowEntity?.SetHomeTopUnit(true);
             return;
