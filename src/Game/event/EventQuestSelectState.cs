@@ -49,7 +49,9 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
 
     public IFriendUserData? selectFriendUserData { get; private set; }
 
-    public SupporterSelectController? supporterSelectController { get; private set; }
+    public SupporterSelectController? supporterSelectController => m_SupporterSelectController;
+
+    private SupporterSelectController? m_SupporterSelectController;
 
     public PartyEditState? partyEditState { get; private set; }
 
@@ -127,14 +129,11 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
     {
         if (state.IsOnEnter())
         {
-            supporterSelectController = (SupporterSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SupporterSelectWindow);
-            supporterSelectController.Setup(QuestSelectFlow.Offered(supports));
+            m_SupporterSelectController = (SupporterSelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.SupporterSelectWindow);
+            m_SupporterSelectController.Setup(QuestSelectFlow.Offered(supports));
         }
-        if (supporterSelectController?.IsSelected() != true)
+        if (!UISelectController<SupporterSelectWindow>.TakeSelected(ref m_SupporterSelectController, out var window))
             return;
-        var window = supporterSelectController;
-        window.Close();
-        supporterSelectController = null;
         if (window.IsBack())
             state.SetState((int)State.QuestSelect);
         else
