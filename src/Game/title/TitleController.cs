@@ -52,13 +52,19 @@ public partial class TitleController : UISelectController<TitleWindow>
 
     public TapScreenController? tapController { get; private set; }
 
-    public MaintenanceController? maintenanceController { get; private set; }
+    public MaintenanceController? maintenanceController => m_MaintenanceController;
+
+    private MaintenanceController? m_MaintenanceController;
 
     public TitleConnection.Response.Maintenance? maintenanceData { get; private set; }
 
-    public TermOfServiceController? termOfServiceController { get; private set; }
+    public TermOfServiceController? termOfServiceController => m_TermOfServiceController;
 
-    public LoginErrorController? loginErrorController { get; private set; }
+    private TermOfServiceController? m_TermOfServiceController;
+
+    public LoginErrorController? loginErrorController => m_LoginErrorController;
+
+    private LoginErrorController? m_LoginErrorController;
 
     public CommonDialogController? interruptDialog => _interruptDialog;
 
@@ -232,12 +238,10 @@ public partial class TitleController : UISelectController<TitleWindow>
                 if (child.IsOnEnter())
                 {
                     CloseLog();
-                    loginErrorController = (LoginErrorController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LoginError);
+                    m_LoginErrorController = (LoginErrorController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.LoginError);
                 }
-                if (loginErrorController?.IsSelected() == true)
+                if (UISelectController<LoginErrorWindow>.TakeSelected(ref m_LoginErrorController))
                 {
-                    loginErrorController.Close();
-                    loginErrorController = null;
                     http.StateReset(false);
                     Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
                     child.SetState(2);
@@ -281,15 +285,11 @@ public partial class TitleController : UISelectController<TitleWindow>
             case 1:
                 if (child.IsOnEnter())
                 {
-                    maintenanceController = (MaintenanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.Maintenance);
-                    maintenanceController.Setup(maintenanceData?.mainText ?? "");
+                    m_MaintenanceController = (MaintenanceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.Maintenance);
+                    m_MaintenanceController.Setup(maintenanceData?.mainText ?? "");
                 }
-                if (maintenanceController?.IsSelected() == true)
-                {
-                    maintenanceController.Close();
-                    maintenanceController = null;
+                if (UISelectController<MaintenanceWindow>.TakeSelected(ref m_MaintenanceController))
                     SetIdle();
-                }
                 break;
         }
     }
@@ -304,14 +304,12 @@ public partial class TitleController : UISelectController<TitleWindow>
                 sub.SetState((int)IdleState.FetchData, true);
                 return;
             }
-            termOfServiceController = (TermOfServiceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TermOfService);
-            termOfServiceController.Setup();
+            m_TermOfServiceController = (TermOfServiceController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.TermOfService);
+            m_TermOfServiceController.Setup();
         }
-        if (termOfServiceController?.IsSelected() != true)
+        if (!UISelectController<TermOfServiceWindow>.TakeSelected(ref m_TermOfServiceController, out var terms))
             return;
-        var agreed = termOfServiceController.uiResult == TermOfServiceController.UIResult.Select;
-        termOfServiceController.Close();
-        termOfServiceController = null;
+        var agreed = terms.uiResult == TermOfServiceController.UIResult.Select;
         if (agreed)
         {
             PlayerPrefsController.SaveTermsAgreementStatus(true);
