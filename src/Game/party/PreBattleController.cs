@@ -27,9 +27,13 @@ public class PreBattleController : ChildBehaviour
     public PreBattleData? preBattleData { get; private set; }
 
     /// <summary>The open party window, or none.</summary>
-    public PartySelectController? partySelectConctoller { get; private set; }
+    public PartySelectController? partySelectConctoller => m_PartySelectConctoller;
 
-    public PositionEditController? positionEditController { get; private set; }
+    private PartySelectController? m_PartySelectConctoller;
+
+    public PositionEditController? positionEditController => m_PositionEditController;
+
+    private PositionEditController? m_PositionEditController;
 
     /// <summary>The loaded party stage, or none.</summary>
     public PartyEdit? partyEdit => m_PartyEditPrefab?.entity;
@@ -51,8 +55,8 @@ public class PreBattleController : ChildBehaviour
             case 1:
                 if (_state.IsOnEnter())
                 {
-                    partySelectConctoller = (PartySelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PartySelectWindow);
-                    partySelectConctoller.Setup(partyEdit, new PartySelectData(preBattleData!, _questType, _enemyList, _actPoint, _cleared), PartySelectController.AssetName);
+                    m_PartySelectConctoller = (PartySelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PartySelectWindow);
+                    m_PartySelectConctoller.Setup(partyEdit, new PartySelectData(preBattleData!, _questType, _enemyList, _actPoint, _cleared), PartySelectController.AssetName);
                 }
                 if (partySelectConctoller is not { } window || !window.IsSelected())
                     return PartySettingResult.Keep;
@@ -63,7 +67,7 @@ public class PreBattleController : ChildBehaviour
                     return PartySettingResult.Back;
                 }
                 window.Close();
-                partySelectConctoller = null;
+                m_PartySelectConctoller = null;
                 if (window.goQuest)
                 {
                     preBattleData!.Write();
@@ -102,13 +106,11 @@ public class PreBattleController : ChildBehaviour
     {
         if (_entered && partyEdit is { partyInput: { } input } editStage)
         {
-            positionEditController = (PositionEditController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PositionEditWindow);
-            positionEditController.Setup(editStage, unitDatas, input, preBattleData!.GetCurrentData(), preBattleData.supporterUnitData);
+            m_PositionEditController = (PositionEditController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.PositionEditWindow);
+            m_PositionEditController.Setup(editStage, unitDatas, input, preBattleData!.GetCurrentData(), preBattleData.supporterUnitData);
         }
-        if (positionEditController is { } editor && !editor.IsSelected())
+        if (m_PositionEditController != null && !UISelectController<PositionEditWindow>.TakeSelected(ref m_PositionEditController))
             return PartySettingResult.Keep;
-        positionEditController?.Close();
-        positionEditController = null;
         _state.SetState(1, true);
         return PartySettingResult.Keep;
     }
@@ -136,14 +138,12 @@ public class PreBattleController : ChildBehaviour
             case 1:
                 if (_state.IsOnEnter())
                 {
-                    partySelectConctoller = (PartySelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaPartySelectWindow);
-                    partySelectConctoller.Setup(partyEdit, new PartySelectData(preBattleData!, QuestType.Arena, [], 0, false), PartySelectController.ArenaAssetName);
+                    m_PartySelectConctoller = (PartySelectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.ArenaPartySelectWindow);
+                    m_PartySelectConctoller.Setup(partyEdit, new PartySelectData(preBattleData!, QuestType.Arena, [], 0, false), PartySelectController.ArenaAssetName);
                     _onOpen?.Invoke(false);
                 }
-                if (partySelectConctoller is not { } window || !window.IsSelected())
+                if (!UISelectController<PartySelectWindow>.TakeSelected(ref m_PartySelectConctoller, out var window))
                     return PartySettingResult.Keep;
-                window.Close();
-                partySelectConctoller = null;
                 if (window.IsBack())
                 {
                     _onBack?.Invoke(checked((int)(partyEdit?.currentParty?.id ?? preBattleData!.GetCurrentData().id)));
@@ -173,9 +173,9 @@ public class PreBattleController : ChildBehaviour
     public void ResetPartyEdit()
     {
         partySelectConctoller?.Close();
-        partySelectConctoller = null;
+        m_PartySelectConctoller = null;
         positionEditController?.Close();
-        positionEditController = null;
+        m_PositionEditController = null;
         ReleaseStage();
     }
 
