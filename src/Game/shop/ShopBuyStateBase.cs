@@ -47,14 +47,7 @@ public abstract class ShopBuyStateBase : ChildBehaviour, IShopBuyState
     }
 
     /// <summary>The result window was dismissed: it is closed and forgotten.</summary>
-    protected bool TakeReceivedClosed()
-    {
-        if (receiveItemsWindowController == null || !receiveItemsWindowController.IsSelected())
-            return false;
-        receiveItemsWindowController.Close();
-        receiveItemsWindowController = null;
-        return true;
-    }
+    protected bool TakeReceivedClosed() => UISelectController<ReceiveItemsWindow>.TakeSelected(ref receiveItemsWindowController);
 
     /// <summary>A client-built grant of coins, for the coin result window.</summary>
     protected static ReceiveItemsData CoinGrant(int pay, int free, bool always)
