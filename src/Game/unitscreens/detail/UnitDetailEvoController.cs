@@ -63,7 +63,9 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
     protected override int CloseWaitState => (int)DetailEvoState.CloseWait;
 
     /// <summary>The evolution effect while it plays.</summary>
-    public UnitEvoEffectController? evoEffect { get; private set; }
+    public UnitEvoEffectController? evoEffect => m_EvoEffect;
+
+    private UnitEvoEffectController? m_EvoEffect;
 
     private int m_EvoFrom;
 
@@ -111,13 +113,11 @@ public class UnitDetailEvoController : UnitDetailSubWindowController<UnitDetailE
                 // The effect tells the frame at full cover, so the evolved form appears while nothing shows.
                 if (sub.IsOnEnter())
                 {
-                    evoEffect = (UnitEvoEffectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitEvoEffect);
-                    evoEffect.Setup(dispData!, m_EvoFrom, dispData!.unitData.resourceID);
+                    m_EvoEffect = (UnitEvoEffectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitEvoEffect);
+                    m_EvoEffect.Setup(dispData!, m_EvoFrom, dispData!.unitData.resourceID);
                 }
-                if (evoEffect is { } effect && !effect.IsSelected())
+                if (m_EvoEffect != null && !UISelectController<UnitEvoEffect>.TakeSelected(ref m_EvoEffect))
                     break;
-                evoEffect?.Close();
-                evoEffect = null;
                 SetupUnitData();
                 sub.SetState((int)DetailEvoState.Idle, true);
                 ReportConnect(true);

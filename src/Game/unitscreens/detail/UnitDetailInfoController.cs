@@ -31,7 +31,9 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
     public LevelUpCommand? levelUpCommand { get; set; }
 
     /// <summary>The awakening effect while it plays.</summary>
-    public UnitAwakeEffectController? awakeEffectController { get; private set; }
+    public UnitAwakeEffectController? awakeEffectController => m_AwakeEffectController;
+
+    private UnitAwakeEffectController? m_AwakeEffectController;
 
     public AwakeCommand? awakeCommand { get; set; }
 
@@ -180,14 +182,12 @@ public class UnitDetailInfoController : UnitDetailSubWindowController<UnitDetail
             case StateAwakeEffect:
                 if (sub.IsOnEnter())
                 {
-                    awakeEffectController = (UnitAwakeEffectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitAwakeEffect);
-                    awakeEffectController.Setup();
-                    awakeEffectController.onAnimOpenStart.Add(() => windowEntity?.UnitAwake());
+                    m_AwakeEffectController = (UnitAwakeEffectController)Core.uiWindowManager.CreateWindowInstance(UIWindowType.UnitAwakeEffect);
+                    m_AwakeEffectController.Setup();
+                    m_AwakeEffectController.onAnimOpenStart.Add(() => windowEntity?.UnitAwake());
                 }
-                if (awakeEffectController is { } effect && !effect.IsSelected())
+                if (m_AwakeEffectController != null && !UISelectController<UnitAwakeEffect>.TakeSelected(ref m_AwakeEffectController))
                     break;
-                awakeEffectController?.Close();
-                awakeEffectController = null;
                 dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, AwakeSuccessText());
                 sub.SetState(StateAwakeResult, true);
                 break;
