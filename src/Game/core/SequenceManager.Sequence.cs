@@ -31,7 +31,9 @@ public partial class SequenceManager
 
     public SceneHistory sceneHistory { get; private set; } = new();
 
-    public CommonDialogController? dialog { get; private set; }
+    public CommonDialogController? dialog => m_Dialog;
+
+    private CommonDialogController? m_Dialog;
 
     public SceneTypeListData? ignoreChangeDateSceneTypeListData { get; private set; }
 
@@ -122,11 +124,9 @@ public partial class SequenceManager
     private void UpdateChangeDateWindow()
     {
         if (state.IsOnEnter())
-            dialog = Core.gameTimeManager.CreateChangeDateWindow();
-        if (dialog == null || !dialog.IsSelected())
+            m_Dialog = Core.gameTimeManager.CreateChangeDateWindow();
+        if (!CommonDialogController.TakeClosed(ref m_Dialog))
             return;
-        dialog.Close();
-        dialog = null;
         state.SetState((int)State.ChangeScene, true);
     }
 

@@ -53,7 +53,9 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
 
     public ItemUseDialogController? itemUseDialogController { get; private set; }
 
-    public CommonDialogController? commonDialogController { get; private set; }
+    public CommonDialogController? commonDialogController => m_CommonDialogController;
+
+    private CommonDialogController? m_CommonDialogController;
 
     public CtrlState? ctrlState => m_State == null ? null : (CtrlState)m_State.GetState();
 
@@ -164,16 +166,14 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
             case SelectItemState.UsedItemDialogCloseWait:
                 if (!IsGone(commonDialogController))
                     break;
-                commonDialogController = null;
+                m_CommonDialogController = null;
                 sub.SetState((int)(RemainingSeconds() <= 0 ? CtrlState.End : CtrlState.Idle), true);
                 break;
             case SelectItemState.NoItem:
                 if (child.IsOnEnter())
-                    commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EnumToTextType.NoItem));
-                if (commonDialogController?.IsSelected() != true)
+                    m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EnumToTextType.NoItem));
+                if (!CommonDialogController.TakeClosed(ref m_CommonDialogController))
                     break;
-                commonDialogController.Close();
-                commonDialogController = null;
                 ToIdle(sub);
                 break;
         }
@@ -241,7 +241,7 @@ public class TrainingSelectItemController : UIOneWindowController<TrainingSelect
             if (answer?.overWriteItemUserData is { } owned)
                 new ItemOverwriteCommand(owned).Exec();
             new TrainingSetCommand(answer?.trainingData).Exec();
-            commonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.UsedItem), ItemName(item)));
+            m_CommonDialogController = CommonDialogController.Open(UIWindowType.CommonDialogOk, string.Format(CultureInfo.InvariantCulture, MiscText.GetText(EnumToTextType.UsedItem), ItemName(item)));
         });
         Core.httpManager.WWW(HomeConnectionUri.HomeTrainingUseItemUri, parameter, true, true);
     }

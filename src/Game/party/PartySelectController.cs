@@ -115,12 +115,8 @@ public class PartySelectController : UISelectController<PartySelectWindow>
         switch ((State)checkState.GetState())
         {
             case State.DialogWait:
-                if (m_Dialog == null || m_Dialog.IsSelected())
-                {
-                    m_Dialog?.Close();
-                    m_Dialog = null;
+                if (m_Dialog == null || CommonDialogController.TakeClosed(ref m_Dialog))
                     checkState.SetState((int)State.Idle);
-                }
                 break;
             case State.ActPointDialogWait:
                 UpdateActPointDialog(checkState.GetChild());
@@ -128,10 +124,8 @@ public class PartySelectController : UISelectController<PartySelectWindow>
             case State.ChangeDateDialogWait:
                 if (checkState.IsOnEnter())
                     m_Dialog = Core.gameTimeManager.CreateChangeDateWindow();
-                if (m_Dialog == null || m_Dialog.IsSelected())
+                if (m_Dialog == null || CommonDialogController.TakeClosed(ref m_Dialog))
                 {
-                    m_Dialog?.Close();
-                    m_Dialog = null;
                     Core.sequenceManager.ExecChangeScene(SceneChangeLocater.TargetScene.Title, new SceneChangeRequest());
                     checkState.SetState((int)State.CloseWait);
                 }
@@ -221,12 +215,8 @@ public class PartySelectController : UISelectController<PartySelectWindow>
             case 0:
                 if (_child.IsOnEnter())
                     m_Dialog = CommonDialogController.Open(UIWindowType.CommonDialogOk, MiscText.GetText(EnumToTextType.NotEnoughActPoint));
-                if (m_Dialog?.IsSelected() != false)
-                {
-                    m_Dialog?.Close();
-                    m_Dialog = null;
+                if (m_Dialog == null || CommonDialogController.TakeClosed(ref m_Dialog))
                     _child.SetState(1);
-                }
                 break;
             case 1:
                 if (_child.IsOnEnter())
