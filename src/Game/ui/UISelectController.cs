@@ -26,14 +26,8 @@ public abstract class UISelectController<T> : UIOneWindowController<T> where T :
     public bool IsBack() => uiResult == UIResult.Back;
 
     /// <summary>True once the screen in <paramref name="slot"/> was left by its back key, which closes it and empties the slot.</summary>
-    public static bool TakeBack<TScreen>(ref TScreen? slot) where TScreen : UISelectController<T>
-    {
-        if (slot?.IsBack() != true)
-            return false;
-        slot.Close();
-        slot = null;
-        return true;
-    }
+    public static bool TakeBack<TScreen>(ref TScreen? slot) where TScreen : UISelectController<T> =>
+        slot?.IsBack() == true && TakeSelected(ref slot);
 
     /// <summary>True once the screen in <paramref name="slot"/> has its answer, which closes it and empties the slot.</summary>
     public static bool TakeSelected<TScreen>(ref TScreen? slot) where TScreen : UISelectController<T> => TakeSelected(ref slot, out _);

@@ -72,19 +72,22 @@ public sealed class UIWindowControllerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Continue, false)]
-    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Select, true)]
-    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Back, true)]
-    public void AScreenWithItsAnswerIsClosedAndTakenOutOfItsSlot(UISelectController<CommonDialogWindow>.UIResult? answer, bool taken)
+    [InlineData(null, false, false)]
+    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Continue, false, false)]
+    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Select, true, false)]
+    [InlineData(UISelectController<CommonDialogWindow>.UIResult.Back, true, true)]
+    public void AScreenWithItsAnswerIsClosedAndTakenOutOfItsSlot(UISelectController<CommonDialogWindow>.UIResult? answer, bool taken, bool takenAsBack)
     {
         var screen = answer is { } given ? new Bare(_ui.Windows) { uiResult = given } : null;
+        var slotOfBack = screen;
         var slot = screen;
         var slotOfOut = screen;
 
+        Assert.Equal(takenAsBack, UISelectController<CommonDialogWindow>.TakeBack(ref slotOfBack));
         Assert.Equal(taken, UISelectController<CommonDialogWindow>.TakeSelected(ref slot));
         Assert.Equal(taken, UISelectController<CommonDialogWindow>.TakeSelected(ref slotOfOut, out var handed));
 
+        Assert.Same(takenAsBack ? null : screen, slotOfBack);
         Assert.Same(taken ? null : screen, slot);
         Assert.Same(taken ? null : screen, slotOfOut);
         Assert.Same(taken ? screen : null, handed);
