@@ -26,15 +26,7 @@ public enum ArchiveTextType
 }
 
 /// <summary>Member names of <see cref="ArchiveTextType"/>, exactly as written.</summary>
-public static class ArchiveTextTypeExtention
+public abstract class ArchiveTextTypeExtention : EnumNames<ArchiveTextType>
 {
     public const int ArchiveTextTypeNum = 20;
-
-    private static readonly EnumNameTable<ArchiveTextType> m_Dict = EnumNameTable<ArchiveTextType>.FromMembers();
-
-    public static string GetName(ArchiveTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ArchiveTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

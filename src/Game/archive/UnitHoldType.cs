@@ -10,17 +10,9 @@ public enum UnitHoldType
 }
 
 /// <summary>The name table of <see cref="UnitHoldType"/>.</summary>
-public static class UnitHoldTypeExtention
+public abstract class UnitHoldTypeExtention : EnumNames<UnitHoldType>
 {
     public const int UnitHoldTypeNum = 2;
-
-    private static readonly EnumNameTable<UnitHoldType> s_table = EnumNameTable<UnitHoldType>.FromMembers();
-
-    public static string GetName(UnitHoldType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static UnitHoldType GetEnumByName(string name) => s_table.GetEnumByName(name);
 
     /// <summary>Whether a book record's hold type counts as held.</summary>
     public static bool IsHeld(int holdType) => holdType == (int)UnitHoldType.Held;

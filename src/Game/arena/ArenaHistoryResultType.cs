@@ -11,15 +11,7 @@ public enum ArenaHistoryResultType
 }
 
 /// <summary>The name table of <see cref="ArenaHistoryResultType"/>.</summary>
-public static class ArenaHistoryResultTypeExtention
+public abstract class ArenaHistoryResultTypeExtention : EnumNames<ArenaHistoryResultType>
 {
     public const int ArenaHistoryResultTypeNum = 5;
-
-    private static readonly EnumNameTable<ArenaHistoryResultType> s_table = EnumNameTable<ArenaHistoryResultType>.FromMembers();
-
-    public static string GetName(ArenaHistoryResultType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static ArenaHistoryResultType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

@@ -49,15 +49,7 @@ public enum ArenaTextType
 }
 
 /// <summary>Member names of <see cref="ArenaTextType"/>, exactly as written.</summary>
-public static class ArenaTextTypeExtention
+public abstract class ArenaTextTypeExtention : EnumNames<ArenaTextType>
 {
     public const int ArenaTextTypeNum = 43;
-
-    private static readonly EnumNameTable<ArenaTextType> m_Dict = EnumNameTable<ArenaTextType>.FromMembers();
-
-    public static string GetName(ArenaTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ArenaTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -9,13 +9,4 @@ public enum MatchingType
 }
 
 /// <summary>The name table of <see cref="MatchingType"/>.</summary>
-public static class MatchingTypeExtention
-{
-    private static readonly EnumNameTable<MatchingType> s_table = EnumNameTable<MatchingType>.FromMembers();
-
-    public static string GetName(MatchingType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static MatchingType GetEnumByName(string name) => s_table.GetEnumByName(name);
-}
+public abstract class MatchingTypeExtention : EnumNames<MatchingType>;

@@ -30,17 +30,9 @@ public enum SceneType
     EditStory = 23,
 }
 
-public static class SceneTypeExtention
+public abstract class SceneTypeExtention : EnumNames<SceneType>
 {
     public const int SceneTypeNum = 25;
-
-    private static readonly EnumNameTable<SceneType> s_table = EnumNameTable<SceneType>.FromMembers();
-
-    public static string GetName(SceneType type) => s_table.GetName(type);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static SceneType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }
 
 public static class SceneTypeExtension

@@ -20,15 +20,7 @@ public enum EventMissionType
 }
 
 /// <summary>Member names of <see cref="EventMissionType"/>, exactly as written.</summary>
-public static class EventMissionTypeExtention
+public abstract class EventMissionTypeExtention : EnumNames<EventMissionType>
 {
     public const int EventMissionTypeNum = 14;
-
-    private static readonly EnumNameTable<EventMissionType> m_Dict = EnumNameTable<EventMissionType>.FromMembers();
-
-    public static string GetName(EventMissionType type) => m_Dict.GetName(type);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static EventMissionType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -19,15 +19,7 @@ public enum EventTextType
 }
 
 /// <summary>Member names of <see cref="EventTextType"/>, exactly as written.</summary>
-public static class EventTextTypeExtention
+public abstract class EventTextTypeExtention : EnumNames<EventTextType>
 {
     public const int EventTextTypeNum = 13;
-
-    private static readonly EnumNameTable<EventTextType> m_Dict = EnumNameTable<EventTextType>.FromMembers();
-
-    public static string GetName(EventTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static EventTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -7,15 +7,7 @@ public enum GachaCampaignType
 }
 
 /// <summary>Member names of <see cref="GachaCampaignType"/>, exactly as written.</summary>
-public static class GachaCampaignTypeExtention
+public abstract class GachaCampaignTypeExtention : EnumNames<GachaCampaignType>
 {
     public const int GachaCampaignTypeNum = 1;
-
-    private static readonly EnumNameTable<GachaCampaignType> m_Dict = EnumNameTable<GachaCampaignType>.FromMembers();
-
-    public static string GetName(GachaCampaignType type) => m_Dict.GetName(type);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static GachaCampaignType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

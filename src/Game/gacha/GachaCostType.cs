@@ -13,7 +13,7 @@ public enum GachaCostType
 }
 
 /// <summary>Member names of <see cref="GachaCostType"/>, exactly as written, and the ticket each ticket cost spends.</summary>
-public static class GachaCostTypeExtention
+public abstract class GachaCostTypeExtention : EnumNames<GachaCostType>
 {
     public const int GachaCostTypeNum = 7;
 
@@ -25,12 +25,4 @@ public static class GachaCostTypeExtention
         GachaCostType.GachaTicket10 => ItemId.RareGachaTicket10,
         _ => null,
     };
-
-    private static readonly EnumNameTable<GachaCostType> m_Dict = EnumNameTable<GachaCostType>.FromMembers();
-
-    public static string GetName(GachaCostType type) => m_Dict.GetName(type);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static GachaCostType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -11,15 +11,7 @@ public enum GachaDisplayCostType
 }
 
 /// <summary>Member names of <see cref="GachaDisplayCostType"/>, exactly as written.</summary>
-public static class GachaDisplayCostTypeExtention
+public abstract class GachaDisplayCostTypeExtention : EnumNames<GachaDisplayCostType>
 {
     public const int GachaDisplayCostTypeNum = 5;
-
-    private static readonly EnumNameTable<GachaDisplayCostType> m_Dict = EnumNameTable<GachaDisplayCostType>.FromMembers();
-
-    public static string GetName(GachaDisplayCostType type) => m_Dict.GetName(type);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static GachaDisplayCostType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

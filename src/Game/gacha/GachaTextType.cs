@@ -31,15 +31,7 @@ public enum GachaTextType
 }
 
 /// <summary>Member names of <see cref="GachaTextType"/>, exactly as written.</summary>
-public static class GachaTextTypeExtention
+public abstract class GachaTextTypeExtention : EnumNames<GachaTextType>
 {
     public const int GachaTextTypeNum = 25;
-
-    private static readonly EnumNameTable<GachaTextType> m_Dict = EnumNameTable<GachaTextType>.FromMembers();
-
-    public static string GetName(GachaTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static GachaTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

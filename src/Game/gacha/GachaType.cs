@@ -13,15 +13,7 @@ public enum GachaType
 }
 
 /// <summary>Member names of <see cref="GachaType"/>, exactly as written.</summary>
-public static class GachaTypeExtention
+public abstract class GachaTypeExtention : EnumNames<GachaType>
 {
     public const int GachaTypeNum = 7;
-
-    private static readonly EnumNameTable<GachaType> m_Dict = EnumNameTable<GachaType>.FromMembers();
-
-    public static string GetName(GachaType type) => m_Dict.GetName(type);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static GachaType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

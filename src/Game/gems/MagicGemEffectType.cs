@@ -27,15 +27,7 @@ public enum MagicGemEffectType
 }
 
 /// <summary>Member names of <see cref="MagicGemEffectType"/>, exactly as written.</summary>
-public static class MagicGemEffectTypeExtention
+public abstract class MagicGemEffectTypeExtention : EnumNames<MagicGemEffectType>
 {
     public const int MagicGemEffectTypeNum = 21;
-
-    private static readonly EnumNameTable<MagicGemEffectType> m_Dict = EnumNameTable<MagicGemEffectType>.FromMembers();
-
-    public static string GetName(MagicGemEffectType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static MagicGemEffectType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

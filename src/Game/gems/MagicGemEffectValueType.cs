@@ -8,15 +8,7 @@ public enum MagicGemEffectValueType
 }
 
 /// <summary>Member names of <see cref="MagicGemEffectValueType"/>, exactly as written.</summary>
-public static class MagicGemEffectValueTypeExtention
+public abstract class MagicGemEffectValueTypeExtention : EnumNames<MagicGemEffectValueType>
 {
     public const int MagicGemEffectValueTypeNum = 2;
-
-    private static readonly EnumNameTable<MagicGemEffectValueType> m_Dict = EnumNameTable<MagicGemEffectValueType>.FromMembers();
-
-    public static string GetName(MagicGemEffectValueType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static MagicGemEffectValueType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -11,15 +11,7 @@ public enum MagicGemGrade
 }
 
 /// <summary>Member names of <see cref="MagicGemGrade"/>, exactly as written.</summary>
-public static class MagicGemGradeExtention
+public abstract class MagicGemGradeExtention : EnumNames<MagicGemGrade>
 {
     public const int MagicGemGradeNum = 5;
-
-    private static readonly EnumNameTable<MagicGemGrade> m_Dict = EnumNameTable<MagicGemGrade>.FromMembers();
-
-    public static string GetName(MagicGemGrade value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static MagicGemGrade GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -12,15 +12,7 @@ public enum MagicGemType
 }
 
 /// <summary>Member names of <see cref="MagicGemType"/>, exactly as written.</summary>
-public static class MagicGemTypeExtention
+public abstract class MagicGemTypeExtention : EnumNames<MagicGemType>
 {
     public const int MagicGemTypeNum = 6;
-
-    private static readonly EnumNameTable<MagicGemType> m_Dict = EnumNameTable<MagicGemType>.FromMembers();
-
-    public static string GetName(MagicGemType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static MagicGemType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -13,15 +13,7 @@ public enum BannerType
 }
 
 /// <summary>The name table of <see cref="BannerType"/>.</summary>
-public static class BannerTypeExtention
+public abstract class BannerTypeExtention : EnumNames<BannerType>
 {
     public const int BannerTypeNum = 7;
-
-    private static readonly EnumNameTable<BannerType> s_table = EnumNameTable<BannerType>.FromMembers();
-
-    public static string GetName(BannerType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static BannerType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

@@ -47,15 +47,7 @@ public enum FriendListTextType
 }
 
 /// <summary>Member names of <see cref="FriendListTextType"/>, exactly as written.</summary>
-public static class FriendListTextTypeExtention
+public abstract class FriendListTextTypeExtention : EnumNames<FriendListTextType>
 {
     public const int FriendListTextTypeNum = 41;
-
-    private static readonly EnumNameTable<FriendListTextType> m_Dict = EnumNameTable<FriendListTextType>.FromMembers();
-
-    public static string GetName(FriendListTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static FriendListTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -10,15 +10,7 @@ public enum FriendListType
 }
 
 /// <summary>Member names of <see cref="FriendListType"/>, exactly as written.</summary>
-public static class FriendListTypeExtention
+public abstract class FriendListTypeExtention : EnumNames<FriendListType>
 {
     public const int FriendListTypeNum = 4;
-
-    private static readonly EnumNameTable<FriendListType> s_table = EnumNameTable<FriendListType>.FromMembers();
-
-    public static string GetName(FriendListType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static FriendListType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

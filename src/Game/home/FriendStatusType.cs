@@ -10,15 +10,7 @@ public enum FriendStatusType
 }
 
 /// <summary>The name table of <see cref="FriendStatusType"/>.</summary>
-public static class FriendStatusTypeExtention
+public abstract class FriendStatusTypeExtention : EnumNames<FriendStatusType>
 {
     public const int FriendStatusTypeNum = 4;
-
-    private static readonly EnumNameTable<FriendStatusType> s_table = EnumNameTable<FriendStatusType>.FromMembers();
-
-    public static string GetName(FriendStatusType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static FriendStatusType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

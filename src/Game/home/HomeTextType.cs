@@ -15,15 +15,7 @@ public enum HomeTextType
 }
 
 /// <summary>Member names of <see cref="HomeTextType"/>, exactly as written.</summary>
-public static class HomeTextTypeExtention
+public abstract class HomeTextTypeExtention : EnumNames<HomeTextType>
 {
     public const int HomeTextTypeNum = 9;
-
-    private static readonly EnumNameTable<HomeTextType> m_Dict = EnumNameTable<HomeTextType>.FromMembers();
-
-    public static string GetName(HomeTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static HomeTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -17,15 +17,7 @@ public enum InformationTextType
 }
 
 /// <summary>Member names of <see cref="InformationTextType"/>, exactly as written.</summary>
-public static class InformationTextTypeExtention
+public abstract class InformationTextTypeExtention : EnumNames<InformationTextType>
 {
     public const int InformationTextTypeNum = 11;
-
-    private static readonly EnumNameTable<InformationTextType> m_Dict = EnumNameTable<InformationTextType>.FromMembers();
-
-    public static string GetName(InformationTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static InformationTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

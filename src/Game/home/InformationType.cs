@@ -11,15 +11,7 @@ public enum InformationType
 }
 
 /// <summary>Member names of <see cref="InformationType"/>, exactly as written.</summary>
-public static class InformationTypeExtention
+public abstract class InformationTypeExtention : EnumNames<InformationType>
 {
     public const int InformationTypeNum = 5;
-
-    private static readonly EnumNameTable<InformationType> s_table = EnumNameTable<InformationType>.FromMembers();
-
-    public static string GetName(InformationType type) => s_table.GetName(type);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static InformationType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

@@ -23,15 +23,7 @@ public enum TrainingTextType
 }
 
 /// <summary>Member names of <see cref="TrainingTextType"/>, exactly as written.</summary>
-public static class TrainingTextTypeExtention
+public abstract class TrainingTextTypeExtention : EnumNames<TrainingTextType>
 {
     public const int TrainingTextTypeNum = 17;
-
-    private static readonly EnumNameTable<TrainingTextType> m_Dict = EnumNameTable<TrainingTextType>.FromMembers();
-
-    public static string GetName(TrainingTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static TrainingTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

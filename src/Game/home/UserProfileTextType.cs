@@ -11,15 +11,7 @@ public enum UserProfileTextType
 }
 
 /// <summary>Member names of <see cref="UserProfileTextType"/>, exactly as written.</summary>
-public static class UserProfileTextTypeExtention
+public abstract class UserProfileTextTypeExtention : EnumNames<UserProfileTextType>
 {
     public const int UserProfileTextTypeNum = 5;
-
-    private static readonly EnumNameTable<UserProfileTextType> m_Dict = EnumNameTable<UserProfileTextType>.FromMembers();
-
-    public static string GetName(UserProfileTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UserProfileTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

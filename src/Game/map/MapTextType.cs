@@ -19,15 +19,7 @@ public enum MapTextType
 }
 
 /// <summary>Member names of <see cref="MapTextType"/>, exactly as written.</summary>
-public static class MapTextTypeExtention
+public abstract class MapTextTypeExtention : EnumNames<MapTextType>
 {
     public const int MapTextTypeNum = 13;
-
-    private static readonly EnumNameTable<MapTextType> m_Dict = EnumNameTable<MapTextType>.FromMembers();
-
-    public static string GetName(MapTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static MapTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

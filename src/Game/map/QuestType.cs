@@ -15,15 +15,7 @@ public enum QuestType
 }
 
 /// <summary>The name table of <see cref="QuestType"/>.</summary>
-public static class QuestTypeExtention
+public abstract class QuestTypeExtention : EnumNames<QuestType>
 {
     public const int QuestTypeNum = 9;
-
-    private static readonly EnumNameTable<QuestType> s_table = EnumNameTable<QuestType>.FromMembers();
-
-    public static string GetName(QuestType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static QuestType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

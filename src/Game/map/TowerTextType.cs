@@ -15,15 +15,7 @@ public enum TowerTextType
 }
 
 /// <summary>Member names of <see cref="TowerTextType"/>, exactly as written.</summary>
-public static class TowerTextTypeExtention
+public abstract class TowerTextTypeExtention : EnumNames<TowerTextType>
 {
     public const int TowerTextTypeNum = 9;
-
-    private static readonly EnumNameTable<TowerTextType> m_Dict = EnumNameTable<TowerTextType>.FromMembers();
-
-    public static string GetName(TowerTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static TowerTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -9,15 +9,7 @@ public enum WaveType
 }
 
 /// <summary>The name table of <see cref="WaveType"/>.</summary>
-public static class WaveTypeExtention
+public abstract class WaveTypeExtention : EnumNames<WaveType>
 {
     public const int WaveTypeNum = 3;
-
-    private static readonly EnumNameTable<WaveType> s_table = EnumNameTable<WaveType>.FromMembers();
-
-    public static string GetName(WaveType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static WaveType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

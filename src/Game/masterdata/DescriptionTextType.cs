@@ -11,15 +11,7 @@ public enum DescriptionTextType
 }
 
 /// <summary>Member names of <see cref="DescriptionTextType"/>, exactly as written.</summary>
-public static class DescriptionTextTypeExtention
+public abstract class DescriptionTextTypeExtention : EnumNames<DescriptionTextType>
 {
     public const int DescriptionTextTypeNum = 5;
-
-    private static readonly EnumNameTable<DescriptionTextType> m_Dict = EnumNameTable<DescriptionTextType>.FromMembers();
-
-    public static string GetName(DescriptionTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DescriptionTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

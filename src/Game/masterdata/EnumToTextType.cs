@@ -85,15 +85,7 @@ public enum EnumToTextType
 }
 
 /// <summary>Member names of <see cref="EnumToTextType"/>, exactly as written.</summary>
-public static class EnumToTextTypeExtention
+public abstract class EnumToTextTypeExtention : EnumNames<EnumToTextType>
 {
     public const int EnumToTextTypeNum = 79;
-
-    private static readonly EnumNameTable<EnumToTextType> m_Dict = EnumNameTable<EnumToTextType>.FromMembers();
-
-    public static string GetName(EnumToTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static EnumToTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

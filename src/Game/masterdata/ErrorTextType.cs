@@ -17,15 +17,7 @@ public enum ErrorTextType
 }
 
 /// <summary>Member names of <see cref="ErrorTextType"/>, exactly as written.</summary>
-public static class ErrorTextTypeExtention
+public abstract class ErrorTextTypeExtention : EnumNames<ErrorTextType>
 {
     public const int ErrorTextTypeNum = 11;
-
-    private static readonly EnumNameTable<ErrorTextType> m_Dict = EnumNameTable<ErrorTextType>.FromMembers();
-
-    public static string GetName(ErrorTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ErrorTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

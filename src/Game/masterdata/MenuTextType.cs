@@ -24,15 +24,7 @@ public enum MenuTextType
 }
 
 /// <summary>Member names of <see cref="MenuTextType"/>, exactly as written.</summary>
-public static class MenuTextTypeExtention
+public abstract class MenuTextTypeExtention : EnumNames<MenuTextType>
 {
     public const int MenuTextTypeNum = 18;
-
-    private static readonly EnumNameTable<MenuTextType> m_Dict = EnumNameTable<MenuTextType>.FromMembers();
-
-    public static string GetName(MenuTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static MenuTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

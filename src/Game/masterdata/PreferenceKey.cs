@@ -35,17 +35,9 @@ public enum PreferenceKey
 }
 
 /// <summary>Member names of <see cref="PreferenceKey"/>, exactly as written.</summary>
-public static class PreferenceKeyExtention
+public abstract class PreferenceKeyExtention : EnumNames<PreferenceKey>
 {
     public const int PreferenceKeyNum = 29;
-
-    private static readonly EnumNameTable<PreferenceKey> m_Dict = EnumNameTable<PreferenceKey>.FromMembers();
-
-    public static string GetName(PreferenceKey value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PreferenceKey GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 
     /// <summary>The value of the downloaded master data; a key it lacks raises an argument error.</summary>
     public static int GetValue(PreferenceKey key) => Core.dataManager.GetGamePreferenceValue(key);

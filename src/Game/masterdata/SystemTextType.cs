@@ -84,15 +84,7 @@ public enum SystemTextType
 }
 
 /// <summary>Member names of <see cref="SystemTextType"/>, exactly as written.</summary>
-public static class SystemTextTypeExtention
+public abstract class SystemTextTypeExtention : EnumNames<SystemTextType>
 {
     public const int SystemTextTypeNum = 78;
-
-    private static readonly EnumNameTable<SystemTextType> m_Dict = EnumNameTable<SystemTextType>.FromMembers();
-
-    public static string GetName(SystemTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static SystemTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

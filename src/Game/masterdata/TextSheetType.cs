@@ -30,15 +30,7 @@ public enum TextSheetType
 }
 
 /// <summary>Member names of <see cref="TextSheetType"/>, exactly as written.</summary>
-public static class TextSheetTypeExtention
+public abstract class TextSheetTypeExtention : EnumNames<TextSheetType>
 {
     public const int TextSheetTypeNum = 24;
-
-    private static readonly EnumNameTable<TextSheetType> m_Dict = EnumNameTable<TextSheetType>.FromMembers();
-
-    public static string GetName(TextSheetType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static TextSheetType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -11,15 +11,7 @@ public enum PartyTextType
     NeedOneParty = 5,
 }
 
-public static class PartyTextTypeExtention
+public abstract class PartyTextTypeExtention : EnumNames<PartyTextType>
 {
     public const int PartyTextTypeNum = 6;
-
-    private static readonly EnumNameTable<PartyTextType> s_table = EnumNameTable<PartyTextType>.FromMembers();
-
-    public static string GetName(PartyTextType type) => s_table.GetName(type);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static PartyTextType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

@@ -9,15 +9,7 @@ public enum HealItemType
 }
 
 /// <summary>Member names of <see cref="HealItemType"/>, exactly as written.</summary>
-public static class HealItemTypeExtention
+public abstract class HealItemTypeExtention : EnumNames<HealItemType>
 {
     public const int HealItemTypeNum = 3;
-
-    private static readonly EnumNameTable<HealItemType> m_Dict = EnumNameTable<HealItemType>.FromMembers();
-
-    public static string GetName(HealItemType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static HealItemType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

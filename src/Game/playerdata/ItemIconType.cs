@@ -12,13 +12,4 @@ public enum ItemIconType
 }
 
 /// <summary>Member names of <see cref="ItemIconType"/>, exactly as written.</summary>
-public static class ItemIconTypeExtention
-{
-    private static readonly EnumNameTable<ItemIconType> m_Dict = EnumNameTable<ItemIconType>.FromMembers();
-
-    public static string GetName(ItemIconType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ItemIconType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class ItemIconTypeExtention : EnumNames<ItemIconType>;

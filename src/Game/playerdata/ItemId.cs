@@ -62,13 +62,4 @@ public enum ItemId
 }
 
 /// <summary>Member names of <see cref="ItemId"/>, exactly as written.</summary>
-public static class ItemIdExtention
-{
-    private static readonly EnumNameTable<ItemId> m_Dict = EnumNameTable<ItemId>.FromMembers();
-
-    public static string GetName(ItemId value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ItemId GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class ItemIdExtention : EnumNames<ItemId>;

@@ -15,13 +15,4 @@ public enum ItemType
 }
 
 /// <summary>Member names of <see cref="ItemType"/>, exactly as written.</summary>
-public static class ItemTypeExtention
-{
-    private static readonly EnumNameTable<ItemType> m_Dict = EnumNameTable<ItemType>.FromMembers();
-
-    public static string GetName(ItemType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ItemType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class ItemTypeExtention : EnumNames<ItemType>;

@@ -18,15 +18,7 @@ public enum GiftTextType
 }
 
 /// <summary>Member names of <see cref="GiftTextType"/>, exactly as written.</summary>
-public static class GiftTextTypeExtention
+public abstract class GiftTextTypeExtention : EnumNames<GiftTextType>
 {
     public const int GiftTextTypeNum = 12;
-
-    private static readonly EnumNameTable<GiftTextType> m_Dict = EnumNameTable<GiftTextType>.FromMembers();
-
-    public static string GetName(GiftTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static GiftTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -11,15 +11,7 @@ public enum MissionTextType
 }
 
 /// <summary>Member names of <see cref="MissionTextType"/>, exactly as written.</summary>
-public static class MissionTextTypeExtention
+public abstract class MissionTextTypeExtention : EnumNames<MissionTextType>
 {
     public const int MissionTextTypeNum = 5;
-
-    private static readonly EnumNameTable<MissionTextType> m_Dict = EnumNameTable<MissionTextType>.FromMembers();
-
-    public static string GetName(MissionTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static MissionTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -10,15 +10,7 @@ public enum ReceiveUnitType
 }
 
 /// <summary>The name table of <see cref="ReceiveUnitType"/>.</summary>
-public static class ReceiveUnitTypeExtention
+public abstract class ReceiveUnitTypeExtention : EnumNames<ReceiveUnitType>
 {
     public const int ReceiveUnitTypeNum = 4;
-
-    private static readonly EnumNameTable<ReceiveUnitType> s_table = EnumNameTable<ReceiveUnitType>.FromMembers();
-
-    public static string GetName(ReceiveUnitType value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static ReceiveUnitType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

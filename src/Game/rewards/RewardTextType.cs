@@ -12,15 +12,7 @@ public enum RewardTextType
 }
 
 /// <summary>Member names of <see cref="RewardTextType"/>, exactly as written.</summary>
-public static class RewardTextTypeExtention
+public abstract class RewardTextTypeExtention : EnumNames<RewardTextType>
 {
     public const int RewardTextTypeNum = 6;
-
-    private static readonly EnumNameTable<RewardTextType> m_Dict = EnumNameTable<RewardTextType>.FromMembers();
-
-    public static string GetName(RewardTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static RewardTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -14,15 +14,7 @@ public enum RewardType
     PaidCoin = 9,
 }
 
-public static class RewardTypeExtention
+public abstract class RewardTypeExtention : EnumNames<RewardType>
 {
     public const int RewardTypeNum = 9;
-
-    private static readonly EnumNameTable<RewardType> s_table = EnumNameTable<RewardType>.FromMembers();
-
-    public static string GetName(RewardType type) => s_table.GetName(type);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static RewardType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

@@ -8,15 +8,7 @@ public enum DailyPassRewardTiming
 }
 
 /// <summary>Member names of <see cref="DailyPassRewardTiming"/>, exactly as written.</summary>
-public static class DailyPassRewardTimingExtention
+public abstract class DailyPassRewardTimingExtention : EnumNames<DailyPassRewardTiming>
 {
     public const int DailyPassRewardTimingNum = 2;
-
-    private static readonly EnumNameTable<DailyPassRewardTiming> m_Dict = EnumNameTable<DailyPassRewardTiming>.FromMembers();
-
-    public static string GetName(DailyPassRewardTiming value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DailyPassRewardTiming GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -32,15 +32,7 @@ public enum ShopTextType
 }
 
 /// <summary>Member names of <see cref="ShopTextType"/>, exactly as written.</summary>
-public static class ShopTextTypeExtention
+public abstract class ShopTextTypeExtention : EnumNames<ShopTextType>
 {
     public const int ShopTextTypeNum = 26;
-
-    private static readonly EnumNameTable<ShopTextType> m_Dict = EnumNameTable<ShopTextType>.FromMembers();
-
-    public static string GetName(ShopTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ShopTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

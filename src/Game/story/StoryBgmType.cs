@@ -11,15 +11,7 @@ public enum StoryBgmType
 }
 
 /// <summary>Member names of <see cref="StoryBgmType"/>, exactly as written.</summary>
-public static class StoryBgmTypeExtention
+public abstract class StoryBgmTypeExtention : EnumNames<StoryBgmType>
 {
     public const int StoryBgmTypeNum = 5;
-
-    private static readonly EnumNameTable<StoryBgmType> m_Dict = EnumNameTable<StoryBgmType>.FromMembers();
-
-    public static string GetName(StoryBgmType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static StoryBgmType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

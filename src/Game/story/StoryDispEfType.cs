@@ -56,15 +56,7 @@ public enum StoryDispEfType
 }
 
 /// <summary>Member names of <see cref="StoryDispEfType"/>, exactly as written.</summary>
-public static class StoryDispEfTypeExtention
+public abstract class StoryDispEfTypeExtention : EnumNames<StoryDispEfType>
 {
     public const int StoryDispEfTypeNum = 50;
-
-    private static readonly EnumNameTable<StoryDispEfType> m_Dict = EnumNameTable<StoryDispEfType>.FromMembers();
-
-    public static string GetName(StoryDispEfType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static StoryDispEfType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -9,15 +9,7 @@ public enum StoryTextType
 }
 
 /// <summary>Member names of <see cref="StoryTextType"/>, exactly as written.</summary>
-public static class StoryTextTypeExtention
+public abstract class StoryTextTypeExtention : EnumNames<StoryTextType>
 {
     public const int StoryTextTypeNum = 3;
-
-    private static readonly EnumNameTable<StoryTextType> m_Dict = EnumNameTable<StoryTextType>.FromMembers();
-
-    public static string GetName(StoryTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static StoryTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

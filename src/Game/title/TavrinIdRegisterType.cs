@@ -10,15 +10,7 @@ public enum TavrinIdRegisterType
 }
 
 /// <summary>Member names of <see cref="TavrinIdRegisterType"/>, exactly as written.</summary>
-public static class TavrinIdRegisterTypeExtention
+public abstract class TavrinIdRegisterTypeExtention : EnumNames<TavrinIdRegisterType>
 {
     public const int TavrinIdRegisterTypeNum = 4;
-
-    private static readonly EnumNameTable<TavrinIdRegisterType> m_Dict = EnumNameTable<TavrinIdRegisterType>.FromMembers();
-
-    public static string GetName(TavrinIdRegisterType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static TavrinIdRegisterType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

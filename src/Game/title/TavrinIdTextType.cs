@@ -37,15 +37,7 @@ public enum TavrinIdTextType
 }
 
 /// <summary>Member names of <see cref="TavrinIdTextType"/>, exactly as written.</summary>
-public static class TavrinIdTextTypeExtention
+public abstract class TavrinIdTextTypeExtention : EnumNames<TavrinIdTextType>
 {
     public const int TavrinIdTextTypeNum = 31;
-
-    private static readonly EnumNameTable<TavrinIdTextType> m_Dict = EnumNameTable<TavrinIdTextType>.FromMembers();
-
-    public static string GetName(TavrinIdTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static TavrinIdTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -17,15 +17,7 @@ public enum SubTutorialType
 }
 
 /// <summary>Member names of <see cref="SubTutorialType"/>, exactly as written.</summary>
-public static class SubTutorialTypeExtention
+public abstract class SubTutorialTypeExtention : EnumNames<SubTutorialType>
 {
     public const int SubTutorialTypeNum = 11;
-
-    private static readonly EnumNameTable<SubTutorialType> m_Dict = EnumNameTable<SubTutorialType>.FromMembers();
-
-    public static string GetName(SubTutorialType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static SubTutorialType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -31,15 +31,7 @@ public enum TutorialCommand
 }
 
 /// <summary>Member names of <see cref="TutorialCommand"/>, exactly as written.</summary>
-public static class TutorialCommandExtention
+public abstract class TutorialCommandExtention : EnumNames<TutorialCommand>
 {
     public const int TutorialCommandNum = 25;
-
-    private static readonly EnumNameTable<TutorialCommand> m_Dict = EnumNameTable<TutorialCommand>.FromMembers();
-
-    public static string GetName(TutorialCommand value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static TutorialCommand GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -11,15 +11,7 @@ public enum AspectType
 }
 
 /// <summary>The name table of <see cref="AspectType"/>.</summary>
-public static class AspectTypeExtention
+public abstract class AspectTypeExtention : EnumNames<AspectType>
 {
     public const int AspectTypeNum = 5;
-
-    private static readonly EnumNameTable<AspectType> s_table = EnumNameTable<AspectType>.FromMembers();
-
-    public static string GetName(AspectType _type) => s_table.GetName(_type);
-
-    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
-
-    public static AspectType GetEnumByName(string _name) => s_table.GetEnumByName(_name);
 }

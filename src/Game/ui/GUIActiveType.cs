@@ -9,15 +9,7 @@ public enum GUIActiveType
 }
 
 /// <summary>The name table of <see cref="GUIActiveType"/>.</summary>
-public static class GUIActiveTypeExtention
+public abstract class GUIActiveTypeExtention : EnumNames<GUIActiveType>
 {
     public const int GUIActiveTypeNum = 3;
-
-    private static readonly EnumNameTable<GUIActiveType> s_table = EnumNameTable<GUIActiveType>.FromMembers();
-
-    public static string GetName(GUIActiveType _type) => s_table.GetName(_type);
-
-    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
-
-    public static GUIActiveType GetEnumByName(string _name) => s_table.GetEnumByName(_name);
 }

@@ -8,7 +8,7 @@ public enum GUIAnimeTrigger
 }
 
 /// <summary>The name table of <see cref="GUIAnimeTrigger"/>, with the animator hash of each name.</summary>
-public static class GUIAnimeTriggerExtention
+public abstract class GUIAnimeTriggerExtention : EnumNames<GUIAnimeTrigger>
 {
     public const int GUIAnimeTriggerNum = 2;
 
@@ -16,15 +16,7 @@ public static class GUIAnimeTriggerExtention
 
     public static readonly int CloseAnimeHash = AnimatorHash.Of("Close");
 
-    private static readonly EnumNameTable<GUIAnimeTrigger> s_table = EnumNameTable<GUIAnimeTrigger>.FromMembers();
-
-    private static readonly AnimatorNameHashes<GUIAnimeTrigger> s_hashes = new(s_table);
-
-    public static string GetName(GUIAnimeTrigger _type) => s_table.GetName(_type);
-
-    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
-
-    public static GUIAnimeTrigger GetEnumByName(string _name) => s_table.GetEnumByName(_name);
+    private static readonly AnimatorNameHashes<GUIAnimeTrigger> s_hashes = new(Table);
 
     /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
     public static int GetAnimeHash(GUIAnimeTrigger _type) => s_hashes.Of(_type);

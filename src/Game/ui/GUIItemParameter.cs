@@ -7,21 +7,13 @@ public enum GUIItemParameter
 }
 
 /// <summary>The name table of <see cref="GUIItemParameter"/>, with the animator hash of each name.</summary>
-public static class GUIItemParameterExtention
+public abstract class GUIItemParameterExtention : EnumNames<GUIItemParameter>
 {
     public const int GUIItemParameterNum = 1;
 
     public static readonly int DelayAnimeHash = AnimatorHash.Of("Delay");
 
-    private static readonly EnumNameTable<GUIItemParameter> s_table = EnumNameTable<GUIItemParameter>.FromMembers();
-
-    private static readonly AnimatorNameHashes<GUIItemParameter> s_hashes = new(s_table);
-
-    public static string GetName(GUIItemParameter _type) => s_table.GetName(_type);
-
-    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
-
-    public static GUIItemParameter GetEnumByName(string _name) => s_table.GetEnumByName(_name);
+    private static readonly AnimatorNameHashes<GUIItemParameter> s_hashes = new(Table);
 
     /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
     public static int GetAnimeHash(GUIItemParameter _type) => s_hashes.Of(_type);

@@ -11,7 +11,7 @@ public enum GUIItemTrigger
 }
 
 /// <summary>The name table of <see cref="GUIItemTrigger"/>, with the animator hash of each name.</summary>
-public static class GUIItemTriggerExtention
+public abstract class GUIItemTriggerExtention : EnumNames<GUIItemTrigger>
 {
     public const int GUIItemTriggerNum = 5;
 
@@ -25,15 +25,7 @@ public static class GUIItemTriggerExtention
 
     public static readonly int DisabledAnimeHash = AnimatorHash.Of("Disabled");
 
-    private static readonly EnumNameTable<GUIItemTrigger> s_table = EnumNameTable<GUIItemTrigger>.FromMembers();
-
-    private static readonly AnimatorNameHashes<GUIItemTrigger> s_hashes = new(s_table);
-
-    public static string GetName(GUIItemTrigger _type) => s_table.GetName(_type);
-
-    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
-
-    public static GUIItemTrigger GetEnumByName(string _name) => s_table.GetEnumByName(_name);
+    private static readonly AnimatorNameHashes<GUIItemTrigger> s_hashes = new(Table);
 
     /// <summary>The animator hash of the name; a value outside the table is a key-not-found error.</summary>
     public static int GetAnimeHash(GUIItemTrigger _type) => s_hashes.Of(_type);

@@ -9,15 +9,7 @@ public enum GUIType
 }
 
 /// <summary>The name table of <see cref="GUIType"/>.</summary>
-public static class GUITypeExtention
+public abstract class GUITypeExtention : EnumNames<GUIType>
 {
     public const int GUITypeNum = 3;
-
-    private static readonly EnumNameTable<GUIType> s_table = EnumNameTable<GUIType>.FromMembers();
-
-    public static string GetName(GUIType _type) => s_table.GetName(_type);
-
-    public static bool IsDefined(string _name) => s_table.IsDefined(_name);
-
-    public static GUIType GetEnumByName(string _name) => s_table.GetEnumByName(_name);
 }

@@ -15,15 +15,7 @@ public enum ScreenEffectType
     Connection = 10,
 }
 
-public static class ScreenEffectTypeExtention
+public abstract class ScreenEffectTypeExtention : EnumNames<ScreenEffectType>
 {
     public const int ScreenEffectTypeNum = 11;
-
-    private static readonly EnumNameTable<ScreenEffectType> s_table = EnumNameTable<ScreenEffectType>.FromMembers();
-
-    public static string GetName(ScreenEffectType type) => s_table.GetName(type);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static ScreenEffectType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

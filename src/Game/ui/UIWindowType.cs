@@ -187,15 +187,7 @@ public enum UIWindowType
     EventRaidRewardWindow = 181,
 }
 
-public static class UIWindowTypeExtention
+public abstract class UIWindowTypeExtention : EnumNames<UIWindowType>
 {
     public const int UIWindowTypeNum = 182;
-
-    private static readonly EnumNameTable<UIWindowType> s_table = EnumNameTable<UIWindowType>.FromMembers();
-
-    public static string GetName(UIWindowType type) => s_table.GetName(type);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static UIWindowType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

@@ -9,15 +9,7 @@ public enum CCGemSize
 }
 
 /// <summary>Member names of <see cref="CCGemSize"/>, exactly as written.</summary>
-public static class CCGemSizeExtention
+public abstract class CCGemSizeExtention : EnumNames<CCGemSize>
 {
     public const int CCGemSizeNum = 3;
-
-    private static readonly EnumNameTable<CCGemSize> m_Dict = EnumNameTable<CCGemSize>.FromMembers();
-
-    public static string GetName(CCGemSize value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static CCGemSize GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -35,15 +35,7 @@ public enum CountryType
 }
 
 /// <summary>Member names of <see cref="CountryType"/>, exactly as written.</summary>
-public static class CountryTypeExtention
+public abstract class CountryTypeExtention : EnumNames<CountryType>
 {
     public const int CountryTypeNum = 29;
-
-    private static readonly EnumNameTable<CountryType> m_Dict = EnumNameTable<CountryType>.FromMembers();
-
-    public static string GetName(CountryType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static CountryType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

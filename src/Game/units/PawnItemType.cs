@@ -8,15 +8,7 @@ public enum PawnItemType
 }
 
 /// <summary>Member names of <see cref="PawnItemType"/>, exactly as written.</summary>
-public static class PawnItemTypeExtention
+public abstract class PawnItemTypeExtention : EnumNames<PawnItemType>
 {
     public const int PawnItemTypeNum = 2;
-
-    private static readonly EnumNameTable<PawnItemType> m_Dict = EnumNameTable<PawnItemType>.FromMembers();
-
-    public static string GetName(PawnItemType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PawnItemType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -9,15 +9,7 @@ public enum PawnRank
 }
 
 /// <summary>Member names of <see cref="PawnRank"/>, exactly as written.</summary>
-public static class PawnRankExtention
+public abstract class PawnRankExtention : EnumNames<PawnRank>
 {
     public const int PawnRankNum = 3;
-
-    private static readonly EnumNameTable<PawnRank> m_Dict = EnumNameTable<PawnRank>.FromMembers();
-
-    public static string GetName(PawnRank value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PawnRank GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

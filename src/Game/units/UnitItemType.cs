@@ -8,15 +8,7 @@ public enum UnitItemType
 }
 
 /// <summary>Member names of <see cref="UnitItemType"/>, exactly as written.</summary>
-public static class UnitItemTypeExtention
+public abstract class UnitItemTypeExtention : EnumNames<UnitItemType>
 {
     public const int UnitItemTypeNum = 2;
-
-    private static readonly EnumNameTable<UnitItemType> m_Dict = EnumNameTable<UnitItemType>.FromMembers();
-
-    public static string GetName(UnitItemType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UnitItemType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -21,15 +21,7 @@ public enum UnitMotion
 }
 
 /// <summary>Member names of <see cref="UnitMotion"/>, which are the animation names themselves.</summary>
-public static class UnitMotionExtention
+public abstract class UnitMotionExtention : EnumNames<UnitMotion>
 {
     public const int UnitMotionNum = 15;
-
-    private static readonly EnumNameTable<UnitMotion> m_Dict = EnumNameTable<UnitMotion>.FromMembers();
-
-    public static string GetName(UnitMotion value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UnitMotion GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -38,15 +38,7 @@ public enum UnitMotionType
 }
 
 /// <summary>Member names of <see cref="UnitMotionType"/>, exactly as written.</summary>
-public static class UnitMotionTypeExtention
+public abstract class UnitMotionTypeExtention : EnumNames<UnitMotionType>
 {
     public const int UnitMotionTypeNum = 32;
-
-    private static readonly EnumNameTable<UnitMotionType> m_Dict = EnumNameTable<UnitMotionType>.FromMembers();
-
-    public static string GetName(UnitMotionType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UnitMotionType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

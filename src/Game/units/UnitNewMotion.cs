@@ -37,15 +37,7 @@ public enum UnitNewMotion
 }
 
 /// <summary>Member names of <see cref="UnitNewMotion"/>, which are the animation names themselves.</summary>
-public static class UnitNewMotionExtention
+public abstract class UnitNewMotionExtention : EnumNames<UnitNewMotion>
 {
     public const int UnitNewMotionNum = 31;
-
-    private static readonly EnumNameTable<UnitNewMotion> m_Dict = EnumNameTable<UnitNewMotion>.FromMembers();
-
-    public static string GetName(UnitNewMotion value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UnitNewMotion GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

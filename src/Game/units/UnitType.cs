@@ -12,15 +12,7 @@ public enum UnitType
 }
 
 /// <summary>Member names of <see cref="UnitType"/>, exactly as written.</summary>
-public static class UnitTypeExtention
+public abstract class UnitTypeExtention : EnumNames<UnitType>
 {
     public const int UnitTypeNum = 6;
-
-    private static readonly EnumNameTable<UnitType> m_Dict = EnumNameTable<UnitType>.FromMembers();
-
-    public static string GetName(UnitType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UnitType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -53,15 +53,7 @@ public enum UnitDetailTextType
 }
 
 /// <summary>Member names of <see cref="UnitDetailTextType"/>, exactly as written.</summary>
-public static class UnitDetailTextTypeExtention
+public abstract class UnitDetailTextTypeExtention : EnumNames<UnitDetailTextType>
 {
     public const int UnitDetailTextTypeNum = 47;
-
-    private static readonly EnumNameTable<UnitDetailTextType> m_Dict = EnumNameTable<UnitDetailTextType>.FromMembers();
-
-    public static string GetName(UnitDetailTextType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UnitDetailTextType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -18,15 +18,7 @@ public enum BuffCondition
 }
 
 /// <summary>Member names of <see cref="BuffCondition"/>, exactly as written.</summary>
-public static class BuffConditionExtention
+public abstract class BuffConditionExtention : EnumNames<BuffCondition>
 {
     public const int BuffConditionNum = 12;
-
-    private static readonly EnumNameTable<BuffCondition> m_Dict = EnumNameTable<BuffCondition>.FromMembers();
-
-    public static string GetName(BuffCondition value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BuffCondition GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

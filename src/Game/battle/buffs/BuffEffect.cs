@@ -34,15 +34,7 @@ public enum BuffEffect
 }
 
 /// <summary>Member names of <see cref="BuffEffect"/>, exactly as written.</summary>
-public static class BuffEffectExtention
+public abstract class BuffEffectExtention : EnumNames<BuffEffect>
 {
     public const int BuffEffectNum = 28;
-
-    private static readonly EnumNameTable<BuffEffect> m_Dict = EnumNameTable<BuffEffect>.FromMembers();
-
-    public static string GetName(BuffEffect value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BuffEffect GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -108,15 +108,7 @@ public enum BuffEffectType
 }
 
 /// <summary>Member names of <see cref="BuffEffectType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
-public static class BuffEffectTypeExtention
+public abstract class BuffEffectTypeExtention : EnumNames<BuffEffectType>
 {
     public const int BuffEffectTypeNum = 371;
-
-    private static readonly EnumNameTable<BuffEffectType> m_Dict = EnumNameTable<BuffEffectType>.FromMembers();
-
-    public static string GetName(BuffEffectType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BuffEffectType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

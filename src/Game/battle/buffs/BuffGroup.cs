@@ -12,15 +12,7 @@ public enum BuffGroup
 }
 
 /// <summary>Member names of <see cref="BuffGroup"/>, exactly as written.</summary>
-public static class BuffGroupExtention
+public abstract class BuffGroupExtention : EnumNames<BuffGroup>
 {
     public const int BuffGroupNum = 6;
-
-    private static readonly EnumNameTable<BuffGroup> m_Dict = EnumNameTable<BuffGroup>.FromMembers();
-
-    public static string GetName(BuffGroup value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BuffGroup GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -20,15 +20,7 @@ public enum BuffGroupType
 }
 
 /// <summary>Member names of <see cref="BuffGroupType"/>, exactly as written.</summary>
-public static class BuffGroupTypeExtention
+public abstract class BuffGroupTypeExtention : EnumNames<BuffGroupType>
 {
     public const int BuffGroupTypeNum = 14;
-
-    private static readonly EnumNameTable<BuffGroupType> m_Dict = EnumNameTable<BuffGroupType>.FromMembers();
-
-    public static string GetName(BuffGroupType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BuffGroupType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -54,15 +54,7 @@ public enum BuffType
 }
 
 /// <summary>Member names of <see cref="BuffType"/>, exactly as written.</summary>
-public static class BuffTypeExtention
+public abstract class BuffTypeExtention : EnumNames<BuffType>
 {
     public const int BuffTypeNum = 48;
-
-    private static readonly EnumNameTable<BuffType> m_Dict = EnumNameTable<BuffType>.FromMembers();
-
-    public static string GetName(BuffType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BuffType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -14,15 +14,7 @@ public enum ParamType
 }
 
 /// <summary>Member names of <see cref="ParamType"/>, exactly as written.</summary>
-public static class ParamTypeExtention
+public abstract class ParamTypeExtention : EnumNames<ParamType>
 {
     public const int ParamTypeNum = 8;
-
-    private static readonly EnumNameTable<ParamType> m_Dict = EnumNameTable<ParamType>.FromMembers();
-
-    public static string GetName(ParamType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ParamType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -38,15 +38,7 @@ public enum PassiveCondition
 }
 
 /// <summary>Member names of <see cref="PassiveCondition"/>, exactly as written.</summary>
-public static class PassiveConditionExtention
+public abstract class PassiveConditionExtention : EnumNames<PassiveCondition>
 {
     public const int PassiveConditionNum = 32;
-
-    private static readonly EnumNameTable<PassiveCondition> m_Dict = EnumNameTable<PassiveCondition>.FromMembers();
-
-    public static string GetName(PassiveCondition value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PassiveCondition GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

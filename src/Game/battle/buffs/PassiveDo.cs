@@ -27,15 +27,7 @@ public enum PassiveDo
 }
 
 /// <summary>Member names of <see cref="PassiveDo"/>, exactly as written.</summary>
-public static class PassiveDoExtention
+public abstract class PassiveDoExtention : EnumNames<PassiveDo>
 {
     public const int PassiveDoNum = 21;
-
-    private static readonly EnumNameTable<PassiveDo> m_Dict = EnumNameTable<PassiveDo>.FromMembers();
-
-    public static string GetName(PassiveDo value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PassiveDo GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

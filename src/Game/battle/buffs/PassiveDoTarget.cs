@@ -41,15 +41,7 @@ public enum PassiveDoTarget
 }
 
 /// <summary>Member names of <see cref="PassiveDoTarget"/>, exactly as written.</summary>
-public static class PassiveDoTargetExtention
+public abstract class PassiveDoTargetExtention : EnumNames<PassiveDoTarget>
 {
     public const int PassiveDoTargetNum = 35;
-
-    private static readonly EnumNameTable<PassiveDoTarget> m_Dict = EnumNameTable<PassiveDoTarget>.FromMembers();
-
-    public static string GetName(PassiveDoTarget value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PassiveDoTarget GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

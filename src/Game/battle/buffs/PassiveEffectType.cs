@@ -22,15 +22,7 @@ public enum PassiveEffectType
 }
 
 /// <summary>Member names of <see cref="PassiveEffectType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
-public static class PassiveEffectTypeExtention
+public abstract class PassiveEffectTypeExtention : EnumNames<PassiveEffectType>
 {
     public const int PassiveEffectTypeNum = 489;
-
-    private static readonly EnumNameTable<PassiveEffectType> m_Dict = EnumNameTable<PassiveEffectType>.FromMembers();
-
-    public static string GetName(PassiveEffectType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PassiveEffectType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

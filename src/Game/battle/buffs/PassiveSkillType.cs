@@ -36,15 +36,7 @@ public enum PassiveSkillType
 }
 
 /// <summary>Member names of <see cref="PassiveSkillType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
-public static class PassiveSkillTypeExtention
+public abstract class PassiveSkillTypeExtention : EnumNames<PassiveSkillType>
 {
     public const int PassiveSkillTypeNum = 460;
-
-    private static readonly EnumNameTable<PassiveSkillType> m_Dict = EnumNameTable<PassiveSkillType>.FromMembers();
-
-    public static string GetName(PassiveSkillType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PassiveSkillType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

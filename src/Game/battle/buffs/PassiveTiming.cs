@@ -43,15 +43,7 @@ public enum PassiveTiming
 }
 
 /// <summary>Member names of <see cref="PassiveTiming"/>, exactly as written.</summary>
-public static class PassiveTimingExtention
+public abstract class PassiveTimingExtention : EnumNames<PassiveTiming>
 {
     public const int PassiveTimingNum = 37;
-
-    private static readonly EnumNameTable<PassiveTiming> m_Dict = EnumNameTable<PassiveTiming>.FromMembers();
-
-    public static string GetName(PassiveTiming value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static PassiveTiming GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

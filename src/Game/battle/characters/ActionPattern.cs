@@ -12,15 +12,7 @@ public enum ActionPattern
 }
 
 /// <summary>Member names of <see cref="ActionPattern"/>, exactly as written.</summary>
-public static class ActionPatternExtention
+public abstract class ActionPatternExtention : EnumNames<ActionPattern>
 {
     public const int ActionPatternNum = 6;
-
-    private static readonly EnumNameTable<ActionPattern> m_Dict = EnumNameTable<ActionPattern>.FromMembers();
-
-    public static string GetName(ActionPattern value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ActionPattern GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

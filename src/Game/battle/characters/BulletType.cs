@@ -48,15 +48,7 @@ public enum BulletType
 }
 
 /// <summary>Member names of <see cref="BulletType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
-public static class BulletTypeExtention
+public abstract class BulletTypeExtention : EnumNames<BulletType>
 {
     public const int BulletTypeNum = 156;
-
-    private static readonly EnumNameTable<BulletType> m_Dict = EnumNameTable<BulletType>.FromMembers();
-
-    public static string GetName(BulletType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BulletType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -23,15 +23,7 @@ public enum CharacterAnimeType
 }
 
 /// <summary>Member names of <see cref="CharacterAnimeType"/>, exactly as written.</summary>
-public static class CharacterAnimeTypeExtention
+public abstract class CharacterAnimeTypeExtention : EnumNames<CharacterAnimeType>
 {
     public const int CharacterAnimeTypeNum = 17;
-
-    private static readonly EnumNameTable<CharacterAnimeType> m_Dict = EnumNameTable<CharacterAnimeType>.FromMembers();
-
-    public static string GetName(CharacterAnimeType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static CharacterAnimeType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

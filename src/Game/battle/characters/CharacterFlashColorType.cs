@@ -17,15 +17,7 @@ public enum CharacterFlashColorType
 }
 
 /// <summary>Member names of <see cref="CharacterFlashColorType"/>, exactly as written.</summary>
-public static class CharacterFlashColorTypeExtention
+public abstract class CharacterFlashColorTypeExtention : EnumNames<CharacterFlashColorType>
 {
     public const int CharacterFlashColorTypeNum = 11;
-
-    private static readonly EnumNameTable<CharacterFlashColorType> m_Dict = EnumNameTable<CharacterFlashColorType>.FromMembers();
-
-    public static string GetName(CharacterFlashColorType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static CharacterFlashColorType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

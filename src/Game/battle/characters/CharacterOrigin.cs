@@ -117,15 +117,7 @@ public enum CharacterOrigin
 }
 
 /// <summary>Member names of <see cref="CharacterOrigin"/>, exactly as written.</summary>
-public static class CharacterOriginExtention
+public abstract class CharacterOriginExtention : EnumNames<CharacterOrigin>
 {
     public const int CharacterOriginNum = 111;
-
-    private static readonly EnumNameTable<CharacterOrigin> m_Dict = EnumNameTable<CharacterOrigin>.FromMembers();
-
-    public static string GetName(CharacterOrigin value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static CharacterOrigin GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -27,13 +27,4 @@ public enum ObjectType
 }
 
 /// <summary>Member names of <see cref="ObjectType"/>, exactly as written.</summary>
-public static class ObjectTypeExtention
-{
-    private static readonly EnumNameTable<ObjectType> m_Dict = EnumNameTable<ObjectType>.FromMembers();
-
-    public static string GetName(ObjectType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static ObjectType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class ObjectTypeExtention : EnumNames<ObjectType>;

@@ -8,15 +8,7 @@ public enum RangeType
 }
 
 /// <summary>Member names of <see cref="RangeType"/>, exactly as written.</summary>
-public static class RangeTypeExtention
+public abstract class RangeTypeExtention : EnumNames<RangeType>
 {
     public const int RangeTypeNum = 2;
-
-    private static readonly EnumNameTable<RangeType> m_Dict = EnumNameTable<RangeType>.FromMembers();
-
-    public static string GetName(RangeType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static RangeType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -10,13 +10,4 @@ public enum SummonType
 }
 
 /// <summary>Member names of <see cref="SummonType"/>, exactly as written.</summary>
-public static class SummonTypeExtention
-{
-    private static readonly EnumNameTable<SummonType> m_Dict = EnumNameTable<SummonType>.FromMembers();
-
-    public static string GetName(SummonType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static SummonType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class SummonTypeExtention : EnumNames<SummonType>;

@@ -10,13 +10,4 @@ public enum BattleLane
 }
 
 /// <summary>Member names of <see cref="BattleLane"/>, exactly as written.</summary>
-public static class BattleLaneExtention
-{
-    private static readonly EnumNameTable<BattleLane> m_Dict = EnumNameTable<BattleLane>.FromMembers();
-
-    public static string GetName(BattleLane value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BattleLane GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class BattleLaneExtention : EnumNames<BattleLane>;

@@ -32,13 +32,4 @@ public enum AICondition
 }
 
 /// <summary>Member names of <see cref="AICondition"/>, exactly as written.</summary>
-public static class AIConditionExtention
-{
-    private static readonly EnumNameTable<AICondition> m_Dict = EnumNameTable<AICondition>.FromMembers();
-
-    public static string GetName(AICondition value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AICondition GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class AIConditionExtention : EnumNames<AICondition>;

@@ -14,13 +14,4 @@ public enum AIConditionType
 }
 
 /// <summary>Member names of <see cref="AIConditionType"/>, exactly as written.</summary>
-public static class AIConditionTypeExtention
-{
-    private static readonly EnumNameTable<AIConditionType> m_Dict = EnumNameTable<AIConditionType>.FromMembers();
-
-    public static string GetName(AIConditionType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AIConditionType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class AIConditionTypeExtention : EnumNames<AIConditionType>;

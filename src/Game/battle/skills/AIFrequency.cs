@@ -15,13 +15,4 @@ public enum AIFrequency
 }
 
 /// <summary>Member names of <see cref="AIFrequency"/>, exactly as written.</summary>
-public static class AIFrequencyExtention
-{
-    private static readonly EnumNameTable<AIFrequency> m_Dict = EnumNameTable<AIFrequency>.FromMembers();
-
-    public static string GetName(AIFrequency value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AIFrequency GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class AIFrequencyExtention : EnumNames<AIFrequency>;

@@ -9,13 +9,4 @@ public enum AIFrequencyType
 }
 
 /// <summary>Member names of <see cref="AIFrequencyType"/>, exactly as written.</summary>
-public static class AIFrequencyTypeExtention
-{
-    private static readonly EnumNameTable<AIFrequencyType> m_Dict = EnumNameTable<AIFrequencyType>.FromMembers();
-
-    public static string GetName(AIFrequencyType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AIFrequencyType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class AIFrequencyTypeExtention : EnumNames<AIFrequencyType>;

@@ -32,13 +32,4 @@ public enum AIPattern
 }
 
 /// <summary>Member names of <see cref="AIPattern"/>, exactly as written.</summary>
-public static class AIPatternExtention
-{
-    private static readonly EnumNameTable<AIPattern> m_Dict = EnumNameTable<AIPattern>.FromMembers();
-
-    public static string GetName(AIPattern value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AIPattern GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class AIPatternExtention : EnumNames<AIPattern>;

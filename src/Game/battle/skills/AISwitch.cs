@@ -8,13 +8,4 @@ public enum AISwitch
 }
 
 /// <summary>Member names of <see cref="AISwitch"/>, exactly as written.</summary>
-public static class AISwitchExtention
-{
-    private static readonly EnumNameTable<AISwitch> m_Dict = EnumNameTable<AISwitch>.FromMembers();
-
-    public static string GetName(AISwitch value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AISwitch GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class AISwitchExtention : EnumNames<AISwitch>;

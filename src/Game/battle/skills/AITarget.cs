@@ -14,13 +14,4 @@ public enum AITarget
 }
 
 /// <summary>Member names of <see cref="AITarget"/>, exactly as written.</summary>
-public static class AITargetExtention
-{
-    private static readonly EnumNameTable<AITarget> m_Dict = EnumNameTable<AITarget>.FromMembers();
-
-    public static string GetName(AITarget value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AITarget GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class AITargetExtention : EnumNames<AITarget>;

@@ -11,15 +11,7 @@ public enum DamageBoxType
 }
 
 /// <summary>Member names of <see cref="DamageBoxType"/>, exactly as written.</summary>
-public static class DamageBoxTypeExtention
+public abstract class DamageBoxTypeExtention : EnumNames<DamageBoxType>
 {
     public const int DamageBoxTypeNum = 5;
-
-    private static readonly EnumNameTable<DamageBoxType> m_Dict = EnumNameTable<DamageBoxType>.FromMembers();
-
-    public static string GetName(DamageBoxType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DamageBoxType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

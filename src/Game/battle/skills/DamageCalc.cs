@@ -10,15 +10,7 @@ public enum DamageCalc
 }
 
 /// <summary>Member names of <see cref="DamageCalc"/>, exactly as written.</summary>
-public static class DamageCalcExtention
+public abstract class DamageCalcExtention : EnumNames<DamageCalc>
 {
     public const int DamageCalcNum = 4;
-
-    private static readonly EnumNameTable<DamageCalc> m_Dict = EnumNameTable<DamageCalc>.FromMembers();
-
-    public static string GetName(DamageCalc value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DamageCalc GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -13,15 +13,7 @@ public enum DamageCircleType
 }
 
 /// <summary>Member names of <see cref="DamageCircleType"/>, exactly as written.</summary>
-public static class DamageCircleTypeExtention
+public abstract class DamageCircleTypeExtention : EnumNames<DamageCircleType>
 {
     public const int DamageCircleTypeNum = 7;
-
-    private static readonly EnumNameTable<DamageCircleType> m_Dict = EnumNameTable<DamageCircleType>.FromMembers();
-
-    public static string GetName(DamageCircleType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DamageCircleType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

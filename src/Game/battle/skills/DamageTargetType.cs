@@ -10,15 +10,7 @@ public enum DamageTargetType
 }
 
 /// <summary>Member names of <see cref="DamageTargetType"/>, exactly as written.</summary>
-public static class DamageTargetTypeExtention
+public abstract class DamageTargetTypeExtention : EnumNames<DamageTargetType>
 {
     public const int DamageTargetTypeNum = 4;
-
-    private static readonly EnumNameTable<DamageTargetType> m_Dict = EnumNameTable<DamageTargetType>.FromMembers();
-
-    public static string GetName(DamageTargetType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DamageTargetType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

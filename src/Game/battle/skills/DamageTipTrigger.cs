@@ -12,18 +12,11 @@ public enum DamageTipTrigger
 }
 
 /// <summary>Member names of <see cref="DamageTipTrigger"/>, and the animation hash of each.</summary>
-public static class DamageTipTriggerExtention
+public abstract class DamageTipTriggerExtention : EnumNames<DamageTipTrigger>
 {
     public const int DamageTipTriggerNum = 6;
 
-    private static readonly EnumNameTable<DamageTipTrigger> m_Dict = EnumNameTable<DamageTipTrigger>.FromMembers();
     private static int[]? s_Hashes;
-
-    public static string GetName(DamageTipTrigger value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DamageTipTrigger GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 
     /// <summary>The animation system's hash of the state's name, computed once for all six.</summary>
     public static int GetAnimeHash(DamageTipTrigger type)

@@ -92,15 +92,7 @@ public enum DamageType
 }
 
 /// <summary>Member names of <see cref="DamageType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
-public static class DamageTypeExtention
+public abstract class DamageTypeExtention : EnumNames<DamageType>
 {
     public const int DamageTypeNum = 1284;
-
-    private static readonly EnumNameTable<DamageType> m_Dict = EnumNameTable<DamageType>.FromMembers();
-
-    public static string GetName(DamageType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static DamageType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

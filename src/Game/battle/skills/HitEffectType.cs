@@ -23,15 +23,7 @@ public enum HitEffectType
 }
 
 /// <summary>Member names of <see cref="HitEffectType"/>, exactly as written.</summary>
-public static class HitEffectTypeExtention
+public abstract class HitEffectTypeExtention : EnumNames<HitEffectType>
 {
     public const int HitEffectTypeNum = 17;
-
-    private static readonly EnumNameTable<HitEffectType> m_Dict = EnumNameTable<HitEffectType>.FromMembers();
-
-    public static string GetName(HitEffectType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static HitEffectType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -9,15 +9,7 @@ public enum SkillMove
 }
 
 /// <summary>Member names of <see cref="SkillMove"/>, exactly as written.</summary>
-public static class SkillMoveExtention
+public abstract class SkillMoveExtention : EnumNames<SkillMove>
 {
     public const int SkillMoveNum = 3;
-
-    private static readonly EnumNameTable<SkillMove> m_Dict = EnumNameTable<SkillMove>.FromMembers();
-
-    public static string GetName(SkillMove value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static SkillMove GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -19,15 +19,7 @@ public enum SkillTarget
 }
 
 /// <summary>Member names of <see cref="SkillTarget"/>, exactly as written.</summary>
-public static class SkillTargetExtention
+public abstract class SkillTargetExtention : EnumNames<SkillTarget>
 {
     public const int SkillTargetNum = 13;
-
-    private static readonly EnumNameTable<SkillTarget> m_Dict = EnumNameTable<SkillTarget>.FromMembers();
-
-    public static string GetName(SkillTarget value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static SkillTarget GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -36,15 +36,7 @@ public enum SkillType
 }
 
 /// <summary>Member names of <see cref="SkillType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
-public static class SkillTypeExtention
+public abstract class SkillTypeExtention : EnumNames<SkillType>
 {
     public const int SkillTypeNum = 136;
-
-    private static readonly EnumNameTable<SkillType> m_Dict = EnumNameTable<SkillType>.FromMembers();
-
-    public static string GetName(SkillType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static SkillType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -26,15 +26,7 @@ public enum UltimateType
 }
 
 /// <summary>Member names of <see cref="UltimateType"/>, exactly as written. The count is the whole game's; the enumeration lists the members the code or the sample master data names.</summary>
-public static class UltimateTypeExtention
+public abstract class UltimateTypeExtention : EnumNames<UltimateType>
 {
     public const int UltimateTypeNum = 110;
-
-    private static readonly EnumNameTable<UltimateType> m_Dict = EnumNameTable<UltimateType>.FromMembers();
-
-    public static string GetName(UltimateType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UltimateType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

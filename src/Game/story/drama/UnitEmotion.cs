@@ -11,15 +11,7 @@ public enum UnitEmotion
 }
 
 /// <summary>Member names of <see cref="UnitEmotion"/>, exactly as written.</summary>
-public static class UnitEmotionExtention
+public abstract class UnitEmotionExtention : EnumNames<UnitEmotion>
 {
     public const int UnitEmotionNum = 5;
-
-    private static readonly EnumNameTable<UnitEmotion> m_Dict = EnumNameTable<UnitEmotion>.FromMembers();
-
-    public static string GetName(UnitEmotion value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static UnitEmotion GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -8,13 +8,4 @@ public enum StoryCharaDirectionType
 }
 
 /// <summary>Member names of <see cref="StoryCharaDirectionType"/>.</summary>
-public static class StoryCharaDirectionTypeExtention
-{
-    private static readonly EnumNameTable<StoryCharaDirectionType> m_Dict = EnumNameTable<StoryCharaDirectionType>.FromMembers();
-
-    public static string GetName(StoryCharaDirectionType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static StoryCharaDirectionType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class StoryCharaDirectionTypeExtention : EnumNames<StoryCharaDirectionType>;

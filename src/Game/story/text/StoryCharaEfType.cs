@@ -12,13 +12,4 @@ public enum StoryCharaEfType
 }
 
 /// <summary>Member names of <see cref="StoryCharaEfType"/>, exactly as written.</summary>
-public static class StoryCharaEfTypeExtention
-{
-    private static readonly EnumNameTable<StoryCharaEfType> m_Dict = EnumNameTable<StoryCharaEfType>.FromMembers();
-
-    public static string GetName(StoryCharaEfType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static StoryCharaEfType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class StoryCharaEfTypeExtention : EnumNames<StoryCharaEfType>;

@@ -9,13 +9,4 @@ public enum StoryCharacterActiveState
 }
 
 /// <summary>Member names of <see cref="StoryCharacterActiveState"/>.</summary>
-public static class StoryCharacterActiveStateExtention
-{
-    private static readonly EnumNameTable<StoryCharacterActiveState> m_Dict = EnumNameTable<StoryCharacterActiveState>.FromMembers();
-
-    public static string GetName(StoryCharacterActiveState value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static StoryCharacterActiveState GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class StoryCharacterActiveStateExtention : EnumNames<StoryCharacterActiveState>;

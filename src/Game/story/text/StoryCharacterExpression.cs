@@ -22,16 +22,7 @@ public enum StoryCharacterExpression
 }
 
 /// <summary>Member names of <see cref="StoryCharacterExpression"/>, exactly as written.</summary>
-public static class StoryCharacterExpressionExtention
-{
-    private static readonly EnumNameTable<StoryCharacterExpression> m_Dict = EnumNameTable<StoryCharacterExpression>.FromMembers();
-
-    public static string GetName(StoryCharacterExpression value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static StoryCharacterExpression GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class StoryCharacterExpressionExtention : EnumNames<StoryCharacterExpression>;
 
 /// <summary>The skeleton animation that shows each expression.</summary>
 public static class ExpressionExtention

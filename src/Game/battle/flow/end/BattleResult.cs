@@ -9,15 +9,7 @@ public enum BattleResult
 }
 
 /// <summary>The name table of <see cref="BattleResult"/>.</summary>
-public static class BattleResultExtention
+public abstract class BattleResultExtention : EnumNames<BattleResult>
 {
     public const int BattleResultNum = 3;
-
-    private static readonly EnumNameTable<BattleResult> s_table = EnumNameTable<BattleResult>.FromMembers();
-
-    public static string GetName(BattleResult value) => s_table.GetName(value);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static BattleResult GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

@@ -18,13 +18,4 @@ public enum BattlePreferenceKey
 }
 
 /// <summary>Member names of <see cref="BattlePreferenceKey"/>, exactly as written.</summary>
-public static class BattlePreferenceKeyExtention
-{
-    private static readonly EnumNameTable<BattlePreferenceKey> m_Dict = EnumNameTable<BattlePreferenceKey>.FromMembers();
-
-    public static string GetName(BattlePreferenceKey value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static BattlePreferenceKey GetEnumByName(string name) => m_Dict.GetEnumByName(name);
-}
+public abstract class BattlePreferenceKeyExtention : EnumNames<BattlePreferenceKey>;

@@ -8,15 +8,7 @@ public enum PerformanceType
     High = 2,
 }
 
-public static class PerformanceTypeExtention
+public abstract class PerformanceTypeExtention : EnumNames<PerformanceType>
 {
     public const int PerformanceTypeNum = 3;
-
-    private static readonly EnumNameTable<PerformanceType> s_table = EnumNameTable<PerformanceType>.FromMembers();
-
-    public static string GetName(PerformanceType type) => s_table.GetName(type);
-
-    public static bool IsDefined(string name) => s_table.IsDefined(name);
-
-    public static PerformanceType GetEnumByName(string name) => s_table.GetEnumByName(name);
 }

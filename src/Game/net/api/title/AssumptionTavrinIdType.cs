@@ -10,15 +10,7 @@ public enum AssumptionTavrinIdType
 }
 
 /// <summary>Member names of <see cref="AssumptionTavrinIdType"/>, exactly as written.</summary>
-public static class AssumptionTavrinIdTypeExtention
+public abstract class AssumptionTavrinIdTypeExtention : EnumNames<AssumptionTavrinIdType>
 {
     public const int AssumptionTavrinIdTypeNum = 4;
-
-    private static readonly EnumNameTable<AssumptionTavrinIdType> m_Dict = EnumNameTable<AssumptionTavrinIdType>.FromMembers();
-
-    public static string GetName(AssumptionTavrinIdType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static AssumptionTavrinIdType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }

@@ -11,15 +11,7 @@ public enum TakeOverTavrinIdType
 }
 
 /// <summary>Member names of <see cref="TakeOverTavrinIdType"/>, exactly as written.</summary>
-public static class TakeOverTavrinIdTypeExtention
+public abstract class TakeOverTavrinIdTypeExtention : EnumNames<TakeOverTavrinIdType>
 {
     public const int TakeOverTavrinIdTypeNum = 5;
-
-    private static readonly EnumNameTable<TakeOverTavrinIdType> m_Dict = EnumNameTable<TakeOverTavrinIdType>.FromMembers();
-
-    public static string GetName(TakeOverTavrinIdType value) => m_Dict.GetName(value);
-
-    public static bool IsDefined(string name) => m_Dict.IsDefined(name);
-
-    public static TakeOverTavrinIdType GetEnumByName(string name) => m_Dict.GetEnumByName(name);
 }
