@@ -1,14 +1,11 @@
 namespace Game;
 
 /// <summary>One row of the Home text sheet.</summary>
-public class HomeTextData : IHomeTextData, IKey, IEnumToText
+public class HomeTextData : TextSheetRow, IHomeTextData
 {
     private int m_HomeTextType;
-    private string? m_DispText;
 
     public HomeTextType homeTextType { get => (HomeTextType)m_HomeTextType; set => m_HomeTextType = (int)value; }
 
-    public string dispText { get => m_DispText ?? ""; set => m_DispText = value; }
-
-    public int key => m_HomeTextType;
+    public override int key => m_HomeTextType;
 }

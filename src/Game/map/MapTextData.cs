@@ -1,14 +1,11 @@
 namespace Game;
 
 /// <summary>One row of the Map text sheet.</summary>
-public class MapTextData : IMapTextData, IKey, IEnumToText
+public class MapTextData : TextSheetRow, IMapTextData
 {
     private int m_MapTextType;
-    private string? m_DispText;
 
     public MapTextType mapTextType { get => (MapTextType)m_MapTextType; set => m_MapTextType = (int)value; }
 
-    public string dispText { get => m_DispText ?? ""; set => m_DispText = value; }
-
-    public int key => m_MapTextType;
+    public override int key => m_MapTextType;
 }

@@ -1,14 +1,11 @@
 namespace Game;
 
 /// <summary>One row of the Reward text sheet.</summary>
-public class RewardTextData : IRewardTextData, IKey, IEnumToText
+public class RewardTextData : TextSheetRow, IRewardTextData
 {
     private int m_RewardTextType;
-    private string? m_DispText;
 
     public RewardTextType rewardTextType { get => (RewardTextType)m_RewardTextType; set => m_RewardTextType = (int)value; }
 
-    public string dispText { get => m_DispText ?? ""; set => m_DispText = value; }
-
-    public int key => m_RewardTextType;
+    public override int key => m_RewardTextType;
 }

@@ -1,14 +1,11 @@
 namespace Game;
 
 /// <summary>One row of the Story text sheet.</summary>
-public class StoryTextData : IStoryTextData, IKey, IEnumToText
+public class StoryTextData : TextSheetRow, IStoryTextData
 {
     private int m_StoryTextType;
-    private string? m_DispText;
 
     public StoryTextType storyTextType { get => (StoryTextType)m_StoryTextType; set => m_StoryTextType = (int)value; }
 
-    public string dispText { get => m_DispText ?? ""; set => m_DispText = value; }
-
-    public int key => m_StoryTextType;
+    public override int key => m_StoryTextType;
 }

@@ -1,14 +1,11 @@
 namespace Game;
 
 /// <summary>One row of the UnitDetail text sheet.</summary>
-public class UnitDetailTextData : IUnitDetailTextData, IKey, IEnumToText
+public class UnitDetailTextData : TextSheetRow, IUnitDetailTextData
 {
     private int m_UnitDetailTextType;
-    private string? m_DispText;
 
     public UnitDetailTextType unitDetailTextType { get => (UnitDetailTextType)m_UnitDetailTextType; set => m_UnitDetailTextType = (int)value; }
 
-    public string dispText { get => m_DispText ?? ""; set => m_DispText = value; }
-
-    public int key => m_UnitDetailTextType;
+    public override int key => m_UnitDetailTextType;
 }
