@@ -450,10 +450,12 @@ public static class GachaTemplates
         [.. s_scaleAxes.Select(p => UiAnimators.KeyCurve("", p, keys))];
 
     // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
+    // The caption ends at x and its count starts just after it, so that each count reads with its own caption and
+    // stands well apart from the next one.
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l
-            .With<UiRect>(UiLook.Centered(80f, 30f, x - 40f, 0f))
-            .With<Label>(UiLook.OnButton(label, 16f)))
+            .With<UiRect>(UiLook.Centered(76f, 30f, x - 42f, 0f))
+            .With<Label>(UiLook.OnButton(label, 16f, BoxAlignment.MiddleRight)))
         .Child(name, c => c
-            .With<UiRect>(UiLook.Centered(80f, 44f, x + 40f, 0f))
-            .With<Label>(UiLook.Text("0", 24f, Gold, BoxAlignment.MiddleRight)));
+            .With<UiRect>(UiLook.Centered(64f, 44f, x + 36f, 0f))
+            .With<Label>(UiLook.Text("0", 24f, Gold, BoxAlignment.MiddleLeft)));
 }

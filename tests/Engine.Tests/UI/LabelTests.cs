@@ -54,6 +54,40 @@ public class LabelTests
         Assert.Equal(expected.Split('|').Length * 12f, layout.Height, 3);
     }
 
+    // Headless metrics at size 10: narrow glyphs 5.5 wide, wide glyphs 10.
+    [Theory]
+    [InlineData("ここで部隊を編成できます。", 100f, "ここで部隊を|編成できます。")]
+    [InlineData("ポーン与ダメージ", 60f, "ポーン与|ダメージ")]
+    [InlineData("アイテムショップ", 50f, "アイテム|ショップ")]
+    [InlineData("Lv10打撃", 40f, "Lv10|打撃")]
+    [InlineData("はい。", 20f, "は|い。")]
+    [InlineData("あ「い」", 20f, "あ|「い」")]
+    [InlineData("今日は、晴れ", 50f, "今日は、|晴れ")]
+    [InlineData("あいうえおかきくけこ", 40f, "あいうえ|おかきく|けこ")]
+    public void JapaneseBreaksBetweenPhrasesAndNeverBeforeAClosingMarkOrAfterAnOpeningOne(string text, float width, string expected)
+    {
+        var layout = new TextLayout();
+        layout.Build(RichText.Parse(text, out _), 10f, false, width, new HeadlessTextMeasurer());
+
+        var lines = layout.Runs.GroupBy(r => r.Line).Select(g => string.Concat(g.Select(r => r.Text)).TrimEnd());
+        Assert.Equal(expected, string.Join("|", lines));
+    }
+
+    [Theory]
+    [InlineData('打', '撃', LineBreaks.InsideWord)]
+    [InlineData('ダ', 'メ', LineBreaks.InsideWord)]
+    [InlineData('成', 'で', LineBreaks.AfterWord)]
+    [InlineData('を', '編', LineBreaks.BetweenPhrases)]
+    [InlineData('。', 'あ', LineBreaks.BetweenPhrases)]
+    [InlineData('す', '。', LineBreaks.Never)]
+    [InlineData('メ', 'ー', LineBreaks.Never)]
+    [InlineData('シ', 'ョ', LineBreaks.Never)]
+    [InlineData('「', 'は', LineBreaks.Never)]
+    [InlineData('a', 'b', LineBreaks.Never)]
+    [InlineData(' ', 'b', LineBreaks.BetweenPhrases)]
+    public void ABreakIsRatedByTheCharactersBesideIt(char before, char after, int expected) =>
+        Assert.Equal(expected, LineBreaks.Between(before, after));
+
     [Theory]
     [InlineData("流星の祝福", 0f)]
     [InlineData("Storm of Blades", 60f)]
