@@ -5,21 +5,24 @@ namespace Engine;
 /// mark or iteration mark starts a line, and no opening bracket ends one. Among the breaks left, one between phrases
 /// (after a space or closing punctuation, before an opening bracket, where kana turns into kanji, katakana or Latin)
 /// reads best; one where the script changes inside a phrase (a kanji word and its kana ending) reads well enough; one
-/// inside a run of kanji, katakana or kana splits a word.
+/// inside a run of kana is inside a phrase; one inside a run of kanji or katakana splits a word.
 /// </summary>
 public static class LineBreaks
 {
     /// <summary>No break: against the rules, inside a Latin word or before a space.</summary>
     public const int Never = 0;
 
-    /// <summary>A break inside a run of kanji, of katakana or of kana.</summary>
+    /// <summary>A break inside a run of kanji or of katakana: it splits a word.</summary>
     public const int InsideWord = 1;
 
+    /// <summary>A break inside a run of kana: inside a phrase, seldom inside a word.</summary>
+    public const int InsideKana = 2;
+
     /// <summary>A break where the script changes inside a phrase: after a word, before its kana ending.</summary>
-    public const int AfterWord = 2;
+    public const int AfterWord = 3;
 
     /// <summary>A break between phrases.</summary>
-    public const int BetweenPhrases = 3;
+    public const int BetweenPhrases = 4;
 
     private enum Script
     {
@@ -46,7 +49,7 @@ public static class LineBreaks
             return BetweenPhrases;
         var (a, b) = (ScriptOf(before), ScriptOf(after));
         if (a == b)
-            return a switch { Script.Latin => Never, Script.Symbol => AfterWord, _ => InsideWord };
+            return a switch { Script.Latin => Never, Script.Symbol => AfterWord, Script.Kana => InsideKana, _ => InsideWord };
         if (a == Script.Symbol)
             return b == Script.Latin ? InsideWord : AfterWord;
         if (b == Script.Symbol)

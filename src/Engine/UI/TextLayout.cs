@@ -105,8 +105,10 @@ public sealed class TextLayout
             }
             else
             {
-                // The phrase is longer than a line: between words, else between characters of a word, else anywhere.
+                // The phrase is longer than a line: after a word, else inside its kana, else inside a word, else anywhere.
                 cut = LineBreaks.LastFitting(text, start, end, wrapWidth, LineBreaks.AfterWord, size, bold, measurer, FullEnough);
+                if (cut == start)
+                    cut = LineBreaks.LastFitting(text, start, end, wrapWidth, LineBreaks.InsideKana, size, bold, measurer, FullEnough);
                 if (cut == start)
                     cut = LineBreaks.LastFitting(text, start, end, wrapWidth, LineBreaks.InsideWord, size, bold, measurer);
                 if (cut == start)

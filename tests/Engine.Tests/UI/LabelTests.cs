@@ -64,6 +64,8 @@ public class LabelTests
     [InlineData("あ「い」", 20f, "あ|「い」")]
     [InlineData("今日は、晴れ", 50f, "今日は、|晴れ")]
     [InlineData("あいうえおかきくけこ", 40f, "あいうえ|おかきく|けこ")]
+    [InlineData("攻撃力アップです", 60f, "攻撃力アップ|です")]
+    [InlineData("大攻撃力です", 30f, "大攻撃|力です")]
     public void JapaneseBreaksBetweenPhrasesAndNeverBeforeAClosingMarkOrAfterAnOpeningOne(string text, float width, string expected)
     {
         var layout = new TextLayout();
@@ -76,6 +78,7 @@ public class LabelTests
     [Theory]
     [InlineData('打', '撃', LineBreaks.InsideWord)]
     [InlineData('ダ', 'メ', LineBreaks.InsideWord)]
+    [InlineData('で', 'き', LineBreaks.InsideKana)]
     [InlineData('成', 'で', LineBreaks.AfterWord)]
     [InlineData('を', '編', LineBreaks.BetweenPhrases)]
     [InlineData('。', 'あ', LineBreaks.BetweenPhrases)]
