@@ -41,8 +41,9 @@ internal sealed partial class ScreenAudit
                 at++;
                 continue;
             }
-            var (before, after) = (line.TrimEnd(' '), lines[n + 1]);
-            if (before.Length == 0 || after.Length == 0)
+            // After a space a line breaks between words.
+            var (before, after) = (line, lines[n + 1]);
+            if (before.Length == 0 || after.Length == 0 || before[^1] == ' ')
                 continue;
             var shown = $"「{Short(before)}／{Short(after)}」";
             if (after.All(LineBreaks.IsNoStart))

@@ -110,6 +110,7 @@ public sealed class ScreenAuditTests
     [InlineData("Blades", 40f, "breaks inside a word")]
     [InlineData("ここで部隊を編成できます。", 260f, null)]
     [InlineData("一行目\n二行目", 400f, null)]
+    [InlineData("敵: Lv1 斬撃 / Lv1 刺突 / Lv1 打撃", 300f, null)]
     public void ABreakIsWrongInsideAWordAndRightBetweenPhrasesOrAtANewLine(string text, float width, string? check)
     {
         var scene = Screen(out var panel);
