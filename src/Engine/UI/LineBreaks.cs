@@ -24,6 +24,9 @@ public static class LineBreaks
     /// <summary>A break between phrases.</summary>
     public const int BetweenPhrases = 4;
 
+    /// <summary>A space that holds the words on both sides of it together.</summary>
+    public const char NoBreakSpace = '\u00A0';
+
     private enum Script
     {
         Latin,
@@ -39,7 +42,7 @@ public static class LineBreaks
     /// <summary>How well a line breaks between <paramref name="before"/> and <paramref name="after"/>.</summary>
     public static int Between(char before, char after)
     {
-        if (after == ' ' || char.IsLowSurrogate(after))
+        if (after == ' ' || char.IsLowSurrogate(after) || before == NoBreakSpace || after == NoBreakSpace)
             return Never;
         if (before == ' ')
             return BetweenPhrases;

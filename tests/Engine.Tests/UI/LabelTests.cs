@@ -66,6 +66,7 @@ public class LabelTests
     [InlineData("あいうえおかきくけこ", 40f, "あいうえ|おかきく|けこ")]
     [InlineData("攻撃力アップです", 60f, "攻撃力アップ|です")]
     [InlineData("大攻撃力です", 30f, "大攻撃|力です")]
+    [InlineData("敵: Lv1\u00A0打撃 / Lv1\u00A0刺突", 110f, "敵: Lv1\u00A0打撃 /|Lv1\u00A0刺突")]
     public void JapaneseBreaksBetweenPhrasesAndNeverBeforeAClosingMarkOrAfterAnOpeningOne(string text, float width, string expected)
     {
         var layout = new TextLayout();
@@ -88,6 +89,8 @@ public class LabelTests
     [InlineData('「', 'は', LineBreaks.Never)]
     [InlineData('a', 'b', LineBreaks.Never)]
     [InlineData(' ', 'b', LineBreaks.BetweenPhrases)]
+    [InlineData('1', '\u00A0', LineBreaks.Never)]
+    [InlineData('\u00A0', '打', LineBreaks.Never)]
     public void ABreakIsRatedByTheCharactersBesideIt(char before, char after, int expected) =>
         Assert.Equal(expected, LineBreaks.Between(before, after));
 
