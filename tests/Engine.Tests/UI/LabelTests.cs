@@ -43,19 +43,6 @@ public class LabelTests
     [InlineData("日本語 text", 1000f, "日本語 text")]
     [InlineData("a\nb", 0f, "a|b")]
     [InlineData("<color=#ff0000>ab</color>cd ef", 26f, "abcd|ef")]
-    public void LinesBreakAtSpacesAroundWideGlyphsAndInsideOverlongWords(string text, float width, string expected)
-    {
-        // Headless metrics at size 10: narrow glyphs 5.5 wide, wide glyphs 10.
-        var layout = new TextLayout();
-        layout.Build(RichText.Parse(text, out _), 10f, false, width, new HeadlessTextMeasurer());
-
-        var lines = layout.Runs.GroupBy(r => r.Line).Select(g => string.Concat(g.Select(r => r.Text)).TrimEnd());
-        Assert.Equal(expected, string.Join("|", lines));
-        Assert.Equal(expected.Split('|').Length * 12f, layout.Height, 3);
-    }
-
-    // Headless metrics at size 10: narrow glyphs 5.5 wide, wide glyphs 10.
-    [Theory]
     [InlineData("ここで部隊を編成できます。", 100f, "ここで部隊を|編成できます。")]
     [InlineData("ポーン与ダメージ", 60f, "ポーン与|ダメージ")]
     [InlineData("アイテムショップ", 50f, "アイテム|ショップ")]
@@ -67,13 +54,15 @@ public class LabelTests
     [InlineData("攻撃力アップです", 60f, "攻撃力アップ|です")]
     [InlineData("大攻撃力です", 30f, "大攻撃|力です")]
     [InlineData("敵: Lv1\u00A0打撃 / Lv1\u00A0刺突", 110f, "敵: Lv1\u00A0打撃 /|Lv1\u00A0刺突")]
-    public void JapaneseBreaksBetweenPhrasesAndNeverBeforeAClosingMarkOrAfterAnOpeningOne(string text, float width, string expected)
+    public void LinesBreakBetweenPhrasesInsideOverlongWordsAndNeverAgainstTheJapaneseRules(string text, float width, string expected)
     {
+        // Headless metrics at size 10: narrow glyphs 5.5 wide, wide glyphs 10.
         var layout = new TextLayout();
         layout.Build(RichText.Parse(text, out _), 10f, false, width, new HeadlessTextMeasurer());
 
         var lines = layout.Runs.GroupBy(r => r.Line).Select(g => string.Concat(g.Select(r => r.Text)).TrimEnd());
         Assert.Equal(expected, string.Join("|", lines));
+        Assert.Equal(expected.Split('|').Length * 12f, layout.Height, 3);
     }
 
     [Theory]
