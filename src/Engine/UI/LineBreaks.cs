@@ -104,18 +104,28 @@ public static class LineBreaks
     /// <summary>
     /// The last break in (<paramref name="start"/>, <paramref name="end"/>) at least <paramref name="least"/> good whose
     /// head fits <paramref name="room"/> and fills at least <paramref name="fill"/> of it; <paramref name="start"/> when none does.
+    /// Asked to fill, it takes no break that leaves one character alone with its closing marks (「ぬ！」).
     /// </summary>
     public static int LastFitting(string text, int start, int end, float room, int least, float size, bool bold, ITextMeasurer measurer, float fill = 0f)
     {
         for (var at = end - 1; at > start; at--)
         {
-            if (Before(text, at) < least)
+            if (Before(text, at) < least || fill > 0f && IsLoneTail(text, at, end))
                 continue;
             var width = measurer.Width(text.AsSpan(start, at - start).TrimEnd(' '), size, bold);
             if (width <= room)
                 return width >= fill * room ? at : start;
         }
         return start;
+    }
+
+    // Whether text[at..end) is one character and the marks and spaces that never start a line.
+    private static bool IsLoneTail(string text, int at, int end)
+    {
+        var i = at + (char.IsHighSurrogate(text[at]) && at + 1 < end ? 2 : 1);
+        while (i < end && (text[i] == ' ' || IsNoStart(text[i])))
+            i++;
+        return i == end;
     }
 
     /// <summary>

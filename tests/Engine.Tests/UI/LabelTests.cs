@@ -53,6 +53,7 @@ public class LabelTests
     [InlineData("あいうえおかきくけこ", 40f, "あいうえ|おかきく|けこ")]
     [InlineData("攻撃力アップです", 60f, "攻撃力アップ|です")]
     [InlineData("大攻撃力です", 30f, "大攻撃|力です")]
+    [InlineData("そんなことはさせぬ！", 90f, "そんなことはさ|せぬ！")]
     [InlineData("敵: Lv1\u00A0打撃 / Lv1\u00A0刺突", 110f, "敵: Lv1\u00A0打撃 /|Lv1\u00A0刺突")]
     public void LinesBreakBetweenPhrasesInsideOverlongWordsAndNeverAgainstTheJapaneseRules(string text, float width, string expected)
     {

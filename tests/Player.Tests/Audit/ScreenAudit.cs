@@ -57,7 +57,7 @@ internal sealed partial class ScreenAudit
         CheckTexts(world, frame, screen, battle, frontWindow, faults);
         CheckLineBreaks(frame, screen, faults);
         CheckPlaceholders(frame, screen, faults);
-        CheckSeeThrough(frame, screen, faults);
+        CheckSeeThrough(frame, screen, battle, faults);
         _lastFaults = faults;
         return [.. faults];
     }
