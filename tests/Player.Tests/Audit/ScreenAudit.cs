@@ -58,6 +58,7 @@ internal sealed partial class ScreenAudit
         CheckLineBreaks(frame, screen, faults);
         CheckPlaceholders(frame, screen, faults);
         CheckSeeThrough(frame, screen, battle, faults);
+        CheckListCuts(frame, screen, faults);
         _lastFaults = faults;
         return [.. faults];
     }

@@ -73,7 +73,7 @@ public sealed class ScreenAuditTests
     }
 
     [Fact]
-    public void AWordBrokenAcrossLinesAPlaceholderAndASeeThroughListAreFound()
+    public void AWordBrokenAcrossLinesAPlaceholderASeeThroughListAndAnItemCutByItsListAreFound()
     {
         var scene = Screen(out var panel);
         // Too narrow for the katakana word: it breaks inside it.
@@ -91,6 +91,14 @@ public sealed class ScreenAuditTests
         var solid = scene.Panel("solid", new Rect(600, 300, 400, 100), window);
         solid.Color = Ink;
         solid.Owner.AddComponent<ScrollView>();
+        // A grid scrolling down whose second column stands over its right edge; its third row is only scrolled past.
+        var grid = scene.Panel("grid", new Rect(100, 400, 300, 200), window);
+        grid.Color = Ink;
+        var content = scene.Box("content", new Rect(0, 0, 300, 400), grid.Owner);
+        var scroll = grid.Owner.AddComponent<ScrollView>();
+        (scroll.Horizontal, scroll.Vertical, scroll.Content) = (false, true, content.GetComponent<UiRect>());
+        foreach (var (name, at) in new[] { ("whole", new Rect(10, 10, 120, 80)), ("cut", new Rect(200, 10, 120, 80)), ("below", new Rect(10, 150, 120, 80)) })
+            scene.Panel(name, at, content).Color = Cream;
         scene.Host.Step();
 
         var faults = new ScreenAudit().Look(scene.World, scene.Host.DrawList, "screen", battle: false);
@@ -99,9 +107,10 @@ public sealed class ScreenAuditTests
             [
                 ("canvas/panel/header", "breaks inside a word"),
                 ("canvas/panel/title", "placeholder word"),
+                ("quests/grid/content/cut", "cut by its list"),
                 ("quests/list", "see-through"),
             ],
-            faults.Where(f => f.Check is "breaks inside a word" or "breaks against the line rules" or "closing mark alone" or "placeholder word" or "see-through")
+            faults.Where(f => f.Check is "breaks inside a word" or "breaks against the line rules" or "closing mark alone" or "placeholder word" or "see-through" or "cut by its list")
                 .Select(x => (x.Control, x.Check)).Distinct().OrderBy(x => x.Control, StringComparer.Ordinal));
     }
 
