@@ -449,7 +449,6 @@ public static class GachaTemplates
     private static Curve[] Scale(params (float Time, float Value)[] keys) =>
         [.. s_scaleAxes.Select(p => UiAnimators.KeyCurve("", p, keys))];
 
-    // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
     // The caption ends at x and its count starts just after it, so that each count reads with its own caption and
     // stands well apart from the next one.
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l
