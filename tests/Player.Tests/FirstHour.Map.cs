@@ -1,3 +1,4 @@
+using Engine;
 using Game;
 
 namespace Player.Tests;
@@ -176,12 +177,27 @@ internal static partial class FirstHour
         return null;
     }
 
+    private static bool StageDrawn(Player p) =>
+        p.Host.DrawList.Commands.Any(c => c.Kind == DrawKind.Quad && c.Color.A > 0.1f && c.Source is { } source && OnStage(source));
+
+    private static bool OnStage(SceneObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<PartyEdit>() != null)
+                return true;
+        }
+        return false;
+    }
+
     private static async Task<bool> SupporterGoAndFight(Player p, Func<SupporterSelectController?> supporter, Func<PartySelectController?> party, Func<bool>? backTo = null, bool giveUp = false)
     {
         // The supporters come from the server; a place without them goes straight to the party step.
         await p.Until(() => supporter() is { items.Count: > 0 } || party() != null, "the supporters or the party step");
         if (supporter() is { items.Count: > 0 } supporters)
             await p.Tap(() => SupporterEntry(supporter(), supporters.items.Count - 1), "the last supporter");
+        // The party step stands on its stage: the party's places are drawn behind its window.
+        await p.Until(() => StageDrawn(p), "the party stage drawn behind the party step");
         await p.Tap(() => party()?.window.entity?.m_GoButton, "the party step's go");
         if (await ActShort(p))
         {

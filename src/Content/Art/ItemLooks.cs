@@ -13,7 +13,7 @@ public static class ItemLooks
     /// <summary>The look of the header's and the cost buttons' point icons.</summary>
     public static ItemLook Of(ItemIconType type) => type switch
     {
-        ItemIconType.ManaPoint => new(ItemLook.Shape.Drop, ItemLook.Blue, "強化P"),
+        ItemIconType.ManaPoint => new(ItemLook.Shape.Drop, ItemLook.Blue, "マナ"),
         ItemIconType.GachaPoint => new(ItemLook.Shape.Star, ItemLook.Pink, "召喚P"),
         ItemIconType.FreeCoin => new(ItemLook.Shape.Coin, ItemLook.Silver, "無償"),
         ItemIconType.PaidCoin => new(ItemLook.Shape.Coin, ItemLook.Gold, "有償"),

@@ -26,7 +26,7 @@ public static class SampleItems
         .. Gems("M", ItemId.SlashGemM, 2, 20),
         .. Gems("L", ItemId.SlashGemL, 3, 30),
         .. Gems("XL", ItemId.SlashGemXL, 4, 40),
-        Item(ItemId.Draft, "徴兵状", ItemType.Pawn, 2, "兵士を雇うための書状。"),
+        Item(ItemId.Draft, "徴兵書", ItemType.Pawn, 2, "兵士を雇うための書状。"),
         .. PawnGems("S", ItemId.SlashPawnGemS, 2, 50),
         .. PawnGems("M", ItemId.SlashPawnGemM, 3, 60),
         Item(ItemId.KeyOfTraining, "修練の鍵", ItemType.Key, 3, "修練の庭の扉を開く鍵。"),
@@ -36,8 +36,8 @@ public static class SampleItems
         Item(ItemId.TrainingTimerS, "砂時計（小）", ItemType.Training, 1, "訓練の残り時間を1時間短くする。"),
         Item(ItemId.TrainingTimerM, "砂時計（中）", ItemType.Training, 2, "訓練の残り時間を3時間短くする。"),
         Item(ItemId.TrainingTimerL, "砂時計（大）", ItemType.Training, 3, "訓練の残り時間を8時間短くする。"),
-        Item(ItemId.Coach, "教官", ItemType.Training, 3, "訓練で得る強化Pが2倍になる。"),
-        Item(ItemId.OniCoach, "鬼教官", ItemType.Training, 4, "訓練で得る強化Pが3倍になる。"),
+        Item(ItemId.Coach, "教官", ItemType.Training, 3, "訓練で得るマナが2倍になる。"),
+        Item(ItemId.OniCoach, "鬼教官", ItemType.Training, 4, "訓練で得るマナが3倍になる。"),
         Item(ItemId.BoxGachaTicket, "ボックス召喚券", ItemType.GachaTicket, 3, "ボックス召喚を1回引ける。"),
         Item(ItemId.RareGachaTicket, "レア召喚券", ItemType.GachaTicket, 4, "レア召喚を1回引ける。"),
         Item(ItemId.RareGachaTicket10, "レア召喚券10連", ItemType.GachaTicket, 5, "レア召喚を10回引ける。"),
@@ -46,7 +46,7 @@ public static class SampleItems
     /// <summary>The icons of the point kinds shown like items.</summary>
     public static IReadOnlyList<ItemIconData> Icons =>
     [
-        Icon(ItemIconType.ManaPoint, "強化P", "ユニットの強化に使うポイント。", "P"),
+        Icon(ItemIconType.ManaPoint, "マナ", "ユニットの強化に使うポイント。", "P"),
         Icon(ItemIconType.GachaPoint, "召喚P", "ポイント召喚に使うポイント。", "P"),
         Icon(ItemIconType.FreeCoin, "無償コイン", "無償で得たコイン。", "枚"),
         Icon(ItemIconType.PaidCoin, "有償コイン", "購入したコイン。", "枚"),

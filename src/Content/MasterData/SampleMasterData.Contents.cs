@@ -5,7 +5,7 @@ namespace Content.MasterData;
 public static partial class SampleMasterData
 {
     private static readonly string[] s_gardenNames = ["修練の庭", "再誕の庭", "黄昏の庭"];
-    private static readonly string[] s_palaceNames = ["幻影の宮殿", "深淵の宮殿"];
+    private static readonly string[] s_palaceNames = ["幻影の魔宮", "深淵の魔宮"];
     private static readonly string[] s_levelNames = ["初級", "中級", "上級"];
 
     /// <summary>Garden, palace and tower quests with their stages and drops.</summary>

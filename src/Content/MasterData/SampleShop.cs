@@ -43,14 +43,14 @@ public static class SampleShop
             [new(RewardType.Item, (int)ItemId.HealPotion, 3, 0, 0, 1)]),
         new(2, "召喚券パック", "レア召喚券とボックス召喚券のセット。おひとり様2回まで。", 100, ShopItemType.NumLimit, 2,
             [new(RewardType.Item, (int)ItemId.RareGachaTicket, 1, 0, 0, 1), new(RewardType.Item, (int)ItemId.BoxGachaTicket, 1, 0, 0, 1)]),
-        new(3, "育成応援セット", "魔石と徴兵状のセット。期間限定。", 80, ShopItemType.Limited, 0,
+        new(3, "育成応援セット", "魔石と徴兵書のセット。期間限定。", 80, ShopItemType.Limited, 0,
             [new(RewardType.Item, (int)ItemId.SlashGemS, 5, 0, 0, 1), new(RewardType.Item, (int)ItemId.Draft, 5, 0, 0, 1), new(RewardType.ManaPoint, 0, 5000, 0, 0, 1)]),
     ];
 
     public static readonly ManaPack[] Mana =
     [
-        new(1, "強化P 10000", 10000, 20, ShopItemType.None, 0),
-        new(2, "強化P 100000", 100000, 150, ShopItemType.NumLimit, 3),
+        new(1, "マナ 10000", 10000, 20, ShopItemType.None, 0),
+        new(2, "マナ 100000", 100000, 150, ShopItemType.NumLimit, 3),
     ];
 
     /// <summary>Days a date-limited product of the sample stays on sale, counted from the server's now.</summary>

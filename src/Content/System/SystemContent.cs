@@ -40,24 +40,18 @@ public static class SystemContent
     private static string StartScenes() =>
         System.Text.Encoding.UTF8.GetString(new SceneTypeListData([SceneType.Boot, SceneType.Logo, SceneType.Title]).ToJson());
 
-    // Boot and Logo are plain; the title shows its name until the title screens exist, and plays the title music.
+    // Boot and Logo are plain; the title holds the place of its windows, and plays the title music.
     private static TemplateDocument BuildScene(string name, ComponentRegistry registry)
     {
         var scene = Template.Scene(name, registry);
         if (name == SceneTypeExtention.GetName(SceneType.Title))
         {
             // The title's windows go into its window canvas, drawn with the system camera like every scene's, so
-            // the error dialogs above them stay above them and take the presses meant for them.
+            // the error dialogs above them stay above them and take the presses meant for them. The place draws
+            // nothing itself: the title window shows the game's name, and what plays over the scene once that window
+            // is gone (the opening story) shows its own.
             scene.Root("title_canvas", canvas => canvas
-                .Child("rect", rect => rect
-                    .With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One))
-                    .With<Label>(l =>
-                    {
-                        l.Text = "タイトル";
-                        l.FontSize = 64;
-                        l.Alignment = BoxAlignment.MiddleCenter;
-                        l.RaycastTarget = false;
-                    }))
+                .Child("rect", rect => rect.With<UiRect>(r => r.Stretch(Vector2.Zero, Vector2.One)))
                 .AsWindowCanvas("title_canvas"))
                 .Root("title_bgm", bgm => bgm.With<BGMComponent>(
                     b =>

@@ -122,7 +122,7 @@ public static partial class TextSheetResources
         (MenuTextType.VoiceVolume, "ボイス"),
         (MenuTextType.Notification, "通知設定"),
         (MenuTextType.NoticePush, "お知らせ通知"),
-        (MenuTextType.NoticeAct, "スタミナ全回復通知"),
+        (MenuTextType.NoticeAct, "行動力全回復通知"),
         (MenuTextType.NoticeTraining, "訓練終了通知"),
         (MenuTextType.NoticeBp, "BP全回復通知"),
         (MenuTextType.ExecBackToTitle, "タイトルに戻りますか？"),

@@ -25,8 +25,8 @@ public static partial class TextSheetResources
         (RewardTextType.PowerupPoint, "マナ"),
         (RewardTextType.Coin, "コイン"),
         (RewardTextType.GachaPoint, "召喚ポイント"),
-        (RewardTextType.ArenaPoint, "アリーナポイント"),
-        (RewardTextType.ActPoint, "スタミナ"),
+        (RewardTextType.ArenaPoint, "闘技場ポイント"),
+        (RewardTextType.ActPoint, "行動力"),
     ];
 
     public static readonly (MissionTextType Id, string Text)[] MissionTexts =
@@ -71,9 +71,9 @@ public static partial class TextSheetResources
     [
         (DescriptionTextType.None, ""),
         (DescriptionTextType.PowerupPoint, "ユニットや魔石の強化に使用するポイントです。"),
-        (DescriptionTextType.Coin, "召喚やスタミナ回復に使用できる通貨です。"),
+        (DescriptionTextType.Coin, "召喚や行動力回復に使用できる通貨です。"),
         (DescriptionTextType.GachaPoint, "フレンドとの協力で貯まる、召喚に使えるポイントです。"),
-        (DescriptionTextType.ArenaPoint, "アリーナでの勝利で獲得できるポイントです。"),
+        (DescriptionTextType.ArenaPoint, "闘技場での勝利で獲得できるポイントです。"),
     ];
 
     public static readonly (ErrorTextType Id, string Text)[] ErrorTexts =

@@ -59,7 +59,7 @@ public static partial class TextSheetResources
         (PartyTextType.None, ""),
         (PartyTextType.LimitOver, "これ以上パーティを作成できません。"),
         (PartyTextType.QuestParty, "パーティ{0}"),
-        (PartyTextType.ArenaParty, "アリーナパーティ{0}"),
+        (PartyTextType.ArenaParty, "闘技場パーティ{0}"),
         (PartyTextType.RemoveParty, "「{0}」を削除します。\nよろしいですか？"),
         (PartyTextType.NeedOneParty, "パーティは最低1つ必要です。"),
     ];

@@ -402,7 +402,7 @@ public static class ArenaTemplates
         {
             p.With<UiRect>(UiLook.Centered(620f, 300f, 0f, -20f)).With<Image>(i => i.Color = Card);
             string[] names = ["point", "change", "mana", "medals"];
-            string[] captions = ["アリーナポイント", "増減", "獲得マナ", "獲得メダル"];
+            string[] captions = ["闘技場ポイント", "増減", "獲得マナ", "獲得メダル"];
             for (var i = 0; i < names.Length; i++)
             {
                 var (caption, y) = (captions[i], 105f - 70f * i);

@@ -369,8 +369,9 @@ public static class BattleTemplates
         {
             w.TextRow("title", UiLook.Text("戦績", 36f, UiLook.Ink), 600f, 56f, 0f, 290f);
             (string text, float x)[] heads = [("与ダメージ", -370f), ("被ダメージ", -240f), ("回復", -110f), ("ポーン与ダメージ", 150f), ("被ダメージ", 280f), ("回復", 410f)];
+            // A heading longer than its column is set smaller to fit on one line (its column is as wide as its bar).
             foreach (var (text, x) in heads)
-                w.TextRow("head_" + x.ToString(System.Globalization.CultureInfo.InvariantCulture), UiLook.Text(text, 17f, UiLook.Ink), 130f, 30f, x, 240f);
+                w.TextRow("head_" + x.ToString(System.Globalization.CultureInfo.InvariantCulture), UiLook.Text(text, MathF.Min(17f, 124f / text.Length), UiLook.Ink), 130f, 30f, x, 240f);
             w.Child("rows", rs =>
             {
                 rs.With<UiRect>(UiLook.Centered(1120f, 480f, 0f, -10f));

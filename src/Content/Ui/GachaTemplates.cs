@@ -22,6 +22,9 @@ public static class GachaTemplates
     private static readonly Color Navigator = new(0.9f, 0.6f, 0.7f);
     private static readonly Color Night = new(0.06f, 0.04f, 0.12f);
 
+    // The navigator shows on the gacha's top and, with the face each door gives her, beside the roll's doors.
+    private const string NavigatorName = "ミレルカ";
+
     private static readonly Color[] s_doorColors = [new(0.55f, 0.55f, 0.6f), new(0.85f, 0.7f, 0.3f), new(0.9f, 0.3f, 0.85f)];
     private static readonly Color[] s_rankColors = [new(0.8f, 0.8f, 0.8f), new(0.55f, 0.75f, 0.55f), new(0.4f, 0.6f, 0.95f), new(0.95f, 0.75f, 0.2f), new(0.95f, 0.35f, 0.85f)];
 
@@ -77,7 +80,7 @@ public static class GachaTemplates
                 .With<AnimatorSource>(a => a.m_ControllerPath = NavigatorAnimatorPath)
                 .With<SEComponent>(refs: r => r.ToValue(x => x.sounds, SampleSounds.List([SampleSounds.SampleVoice("WelcomeVoice")])))
                 .With<GachakoAnim>(refs: r => r.ToComponent(x => x.m_Animator, "navigator").ToComponent(x => x.m_SeComponent, "navigator"))
-                .TextRow("name", UiLook.Text("ミレルカ", 20f, UiLook.Ink), 120f, 30f, 0f, -60f))
+                .TextRow("name", UiLook.Text(NavigatorName, 20f, UiLook.Ink), 120f, 30f, 0f, -60f))
             .Build();
 
     /// <summary>One gacha's select button: its banner, caption and selection frame.</summary>
@@ -245,7 +248,7 @@ public static class GachaTemplates
                     .With<UiRect>(UiLook.Fill)
                     .With<GachaMirelkaFaceObj>(x => x.m_GachaRankType = door, r => r.ToObject(x => x.m_MirelkaFace, at + "/face"))
                     .Child("face", l => l.Inactive().With<UiRect>(UiLook.Centered(140f, 140f, -500f, -240f)).With<Image>(i => i.Color = s_doorColors[(int)door])
-                        .Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(door.ToString(), 20f))))));
+                        .Child("label", t => t.With<UiRect>(UiLook.Fill).With<Label>(UiLook.Outlined(UiLook.OnButton(NavigatorName, 20f))))));
             }
         });
         root.Child("papers", p =>
@@ -446,11 +449,12 @@ public static class GachaTemplates
     private static Curve[] Scale(params (float Time, float Value)[] keys) =>
         [.. s_scaleAxes.Select(p => UiAnimators.KeyCurve("", p, keys))];
 
-    // The gauge sizes its fill by width from the left edge, so the fill is a fixed-width strip anchored there.
+    // The caption ends at x and its count starts just after it, so that each count reads with its own caption and
+    // stands well apart from the next one.
     private static void Counter(ObjectBuilder b, string name, string label, float x) => b.Child(name + "_label", l => l
-            .With<UiRect>(UiLook.Centered(80f, 30f, x - 40f, 0f))
-            .With<Label>(UiLook.OnButton(label, 16f)))
+            .With<UiRect>(UiLook.Centered(76f, 30f, x - 42f, 0f))
+            .With<Label>(UiLook.OnButton(label, 16f, BoxAlignment.MiddleRight)))
         .Child(name, c => c
-            .With<UiRect>(UiLook.Centered(80f, 44f, x + 40f, 0f))
-            .With<Label>(UiLook.Text("0", 24f, Gold, BoxAlignment.MiddleRight)));
+            .With<UiRect>(UiLook.Centered(64f, 44f, x + 36f, 0f))
+            .With<Label>(UiLook.Text("0", 24f, Gold, BoxAlignment.MiddleLeft)));
 }

@@ -136,7 +136,8 @@ public static class HeaderTemplates
         .Child("icon", i => Icon(i, Art.HeaderIcons.Act, -width / 2f + 22f))
         .TextRow("caption", UiLook.OnButton("行動力", 16f), 60f, 30f, -width / 2f + 72f, 0f)
         .TextRow("act", UiLook.OnButton("", 24f, BoxAlignment.MiddleRight), 80f, 36f, 10f, 0f)
-        .TextRow("act_max", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 70f, 36f, 90f, 0f)
+        .TextRow("slash", UiLook.OnButton("/", 20f), 12f, 36f, 56f, 0f)
+        .TextRow("act_max", UiLook.OnButton("", 20f, BoxAlignment.MiddleLeft), 68f, 36f, 96f, 0f)
         .Child("next", t => t.Inactive().With<UiRect>(UiLook.Centered(120f, 22f, 0f, -GaugeHeight / 2f - 14f)).With<Label>(UiLook.OnButton("", 16f)));
 
     private static void Icon(ObjectBuilder i, string sprite, float x) => i

@@ -171,11 +171,14 @@ public static class ItemTemplates
     internal static TemplateDocument FramedPopup<T>(string name, ComponentRegistry registry, float width, float height, Action<RefBuilder<T>> refs, Action<ObjectBuilder> parts)
         where T : UIWindow => WindowRoot(name, registry, refs).FramedWindow(width, height, parts).Build();
 
-    /// <summary>A window's animated root without the shade behind it, for a window that leaves what is under it pressable.</summary>
-    internal static TemplateBuilder UnshadedWindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs)
-        where T : UIWindow => PopupRoot(name, registry).With(refs: refs);
+    /// <summary>
+    /// A window's animated root without the shade behind it, for a window that leaves what is under it pressable;
+    /// one without a <paramref name="framed"/> panel "window" to grow only fades in and out.
+    /// </summary>
+    internal static TemplateBuilder UnshadedWindowRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs, bool framed = true)
+        where T : UIWindow => PopupRoot(name, registry, framed).With(refs: refs);
 
     // Windows animate in real time: the menu and its dialogs still open while the paused battle stands still.
-    private static TemplateBuilder PopupRoot(string name, ComponentRegistry registry) =>
-        UiLook.AnimatedRoot(name, registry, UiAnimators.WindowPopupPath, realTime: true);
+    private static TemplateBuilder PopupRoot(string name, ComponentRegistry registry, bool framed = true) =>
+        UiLook.AnimatedRoot(name, registry, framed ? UiAnimators.WindowPopupPath : UiAnimators.WindowFadePath, realTime: true);
 }

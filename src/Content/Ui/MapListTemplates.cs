@@ -13,7 +13,8 @@ public static class MapListTemplates
     internal const float RowWidth = 760f;
     private const float RowHeight = 100f;
     internal static readonly Color RowColor = new(1f, 0.98f, 0.92f);
-    internal static readonly Color ListColor = new(0.22f, 0.24f, 0.42f, 0.92f);
+    // Opaque: a list stands over the map, whose big area name would read through it.
+    internal static readonly Color ListColor = new(0.22f, 0.24f, 0.42f);
     internal static readonly Color NewColor = UiLook.Alert;
     internal static readonly Color ClearColor = UiLook.Accent;
     internal static readonly Color CompleteColor = UiLook.Gold;

@@ -225,8 +225,9 @@ public static class PartyTemplates
                 (string name, string label, float x, float y)[] totals = [("power", "総戦力", -65f, 15f), ("hp", "HP", 65f, 15f), ("atk", "攻撃", -65f, -15f), ("def", "防御", 65f, -15f)];
                 foreach (var (name, label, x, y) in totals)
                 {
-                    st.Child(name + "_label", l => l.With<UiRect>(UiLook.Centered(60f, 28f, x - 35f, y)).With<Label>(UiLook.Text(label, 16f, UiLook.Ink, BoxAlignment.MiddleLeft)));
-                    st.Child(name, l => l.With<UiRect>(UiLook.Centered(70f, 28f, x + 30f, y)).With<Label>(UiLook.Text("0", 18f, UiLook.Ink, BoxAlignment.MiddleRight)));
+                    // Each value ends well before the next column's caption, so that it reads with its own.
+                    st.Child(name + "_label", l => l.With<UiRect>(UiLook.Centered(60f, 28f, x - 32f, y)).With<Label>(UiLook.Text(label, 16f, UiLook.Ink, BoxAlignment.MiddleLeft)));
+                    st.Child(name, l => l.With<UiRect>(UiLook.Centered(60f, 28f, x + 25f, y)).With<Label>(UiLook.Text("0", 18f, UiLook.Ink, BoxAlignment.MiddleRight)));
                 }
             });
             e.Child("edit_button", b =>

@@ -27,7 +27,7 @@ public static class RepeatBattleTemplates
     {
         (string Field, string Caption)[] rows =
         [
-            ("quest_count", ""), ("act", "消費スタミナ"), ("exp", "獲得経験値"), ("mana", "獲得マナ"), ("gacha_point", "獲得ガチャポイント"),
+            ("quest_count", ""), ("act", "消費行動力"), ("exp", "獲得経験値"), ("mana", "獲得マナ"), ("gacha_point", "獲得ガチャポイント"),
             ("draft", "徴兵令"), ("gold", "金の宝箱"), ("silver", "銀の宝箱"), ("bronze", "銅の宝箱"),
         ];
         return ItemTemplates.FramedPopup<RepeatBattleResultWindow>(RepeatBattleResultController.AssetName, registry, 960f, 640f, r => r

@@ -64,7 +64,7 @@ public static class ShopTemplates
     /// <summary>The five menus as large buttons.</summary>
     public static TemplateDocument MainMenu(ComponentRegistry registry)
     {
-        string[] labels = ["コイン購入", "アイテム", "デイリーパス", "強化P", "行動力回復"];
+        string[] labels = ["コイン購入", "アイテム", "デイリーパス", "マナ", "行動力回復"];
         string[] names = ["coin", "item", "daily_pass", "mana", "act_point"];
         var root = UiLook.ScreenWindow<ShopMainMenuWindow>("shop_select_window", registry, r => r
             .ToComponent(x => x.m_BuyCoinButton, "menu/coin")

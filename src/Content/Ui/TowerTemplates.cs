@@ -130,7 +130,7 @@ public static class TowerTemplates
         var root = ItemTemplates.UnshadedWindowRoot<FloorSelectWindow>(FloorSelectController.AssetName, registry, r => r
             .ToComponents(x => x.m_IconList, icons)
             .ToComponent(x => x.m_MainText, "count_down")
-            .ToComponent(x => x.m_RewardDetailButton, "bar/rewards"));
+            .ToComponent(x => x.m_RewardDetailButton, "bar/rewards"), framed: false);
         root.TextRow("count_down", UiLook.OnButton("", 28f), 560f, 50f, 0f, 250f);
         root.Child("bar", b =>
         {

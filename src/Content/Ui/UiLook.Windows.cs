@@ -25,9 +25,9 @@ public static partial class UiLook
         .With<Animator>(a => a.UseUnscaledTime = realTime)
         .With<AnimatorSource>(a => a.m_ControllerPath = animatorPath);
 
-    /// <summary>A window that pops open on game time without a shade behind it: headers and full screens.</summary>
+    /// <summary>A window that fades in on game time without a shade behind it: headers and full screens, which have no framed panel to grow.</summary>
     public static TemplateBuilder ScreenWindow<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs, Action<T>? fields = null)
-        where T : UIWindow => AnimatedRoot(name, registry, UiAnimators.WindowPopupPath).With(fields, refs);
+        where T : UIWindow => AnimatedRoot(name, registry, UiAnimators.WindowFadePath).With(fields, refs);
 
     /// <summary>A page of a window (a tab's page, a list's sheet): it fills its parent and is shown and hidden through its canvas group.</summary>
     public static TemplateBuilder PageRoot<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>> refs) where T : Component =>
@@ -35,7 +35,7 @@ public static partial class UiLook
 
     /// <summary>A full-screen window that fades in and out through the window animation, which ends its object.</summary>
     public static TemplateBuilder FadingWindow<T>(string name, ComponentRegistry registry, Action<RefBuilder<T>>? refs = null)
-        where T : UIWindow => AnimatedRoot(name, registry, UiAnimators.WindowFadePath).With(refs: refs);
+        where T : UIWindow => ScreenWindow(name, registry, refs);
 
     /// <summary>
     /// A window of <paramref name="pages"/> help pages over the shade: the pages "panel/page_0"… turned by

@@ -8,6 +8,12 @@ public static class UnitListTemplates
     public const float ItemSize = 140f;
     public const int Columns = 7;
 
+    // The grid lays a column every item width and gap, its first item a gap in from the left edge; it is as wide as
+    // the columns, their gaps and one more, so that the last column is whole and as far from the right edge.
+    private const float ItemWidth = ItemSize - 8f;
+    private const float Gap = 16f;
+    private const float GridWidth = Columns * (ItemWidth + Gap) + Gap;
+
     private static readonly Color ItemBack = new(0.26f, 0.28f, 0.36f);
     private static readonly Color PartyMark = new(0.3f, 0.85f, 0.45f);
     private static readonly Color ToggleOff = new(0.6f, 0.6f, 0.66f);
@@ -62,15 +68,15 @@ public static class UnitListTemplates
                 b.Child("switch", c => UiLook.TextButton(c, "表示切替", UiLook.Cancel, 500f, 0f, 180f, 60f));
             })
             .Child("grid", g => g
-                .ListViewport("grid", UiLook.Centered(ItemSize * Columns + 40f, 600f, 0f, -36f), UnitScreenLook.Grid)
-                .PoolContent(UiLook.TopLeft(ItemSize * Columns + 40f, 600f), Columns * 6, Columns, new Vector2(20f, 12f)));
+                .ListViewport("grid", UiLook.Centered(GridWidth, 600f, 0f, -36f), UnitScreenLook.Grid)
+                .PoolContent(UiLook.TopLeft(GridWidth, 600f), Columns * 6, Columns, new Vector2(Gap, 12f)));
         return root.Build();
     }
 
     /// <summary>One unit of the grid: face, frame, type, stars, party mark and the value line; a tap opens its detail.</summary>
     public static TemplateDocument Item(ComponentRegistry registry) =>
         Template.Create("unit_list_item", registry)
-            .With<UiRect>(UiLook.Centered(ItemSize - 8f, ItemSize - 8f))
+            .With<UiRect>(UiLook.Centered(ItemWidth, ItemWidth))
             .With<Image>(i => i.Color = ItemBack)
             .With<ButtonEx>()
             .WithDelayedAppearance()

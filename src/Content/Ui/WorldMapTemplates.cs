@@ -216,7 +216,7 @@ public static class WorldMapTemplates
         var kinds = new[] { MapFooterIconType.Garden, MapFooterIconType.Palace, MapFooterIconType.Arena, MapFooterIconType.Tower, MapFooterIconType.Event, MapFooterIconType.Event, MapFooterIconType.Next };
         var labels = new[] { "庭園", "魔宮", "闘技場", "試練の塔", "イベント", "イベント", "次へ" };
         var paths = Enumerable.Range(0, kinds.Length).Select(i => $"footer/icon_{i}").ToArray();
-        var root = ItemTemplates.UnshadedWindowRoot<AreaSelectWindow>(AreaSelectController.AssetName, registry, r => r.ToComponents(x => x.m_IconList, paths));
+        var root = ItemTemplates.UnshadedWindowRoot<AreaSelectWindow>(AreaSelectController.AssetName, registry, r => r.ToComponents(x => x.m_IconList, paths), framed: false);
         root.Child("footer", f =>
         {
             f.With<UiRect>(UiLook.Band(0f, 110f)).With<Image>(i => i.Color = new Color(0.1f, 0.1f, 0.14f, 0.75f));

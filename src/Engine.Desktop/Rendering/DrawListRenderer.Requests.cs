@@ -20,7 +20,13 @@ internal sealed partial class DrawListRenderer
             var target = _textures.Target(request.Target);
             _device.SetRenderTarget(target);
             switched = true;
-            if (ClearsTarget(request))
+            if (request.IsSnapshot)
+            {
+                // Opaque, as the window's own frame: a pooled target must not show an older picture where this one draws nothing.
+                var c = request.Commands.ClearColor;
+                _device.Clear(new XnaColor(c.R, c.G, c.B));
+            }
+            else if (ClearsTarget(request))
             {
                 var c = request.Commands.ClearColor;
                 _device.Clear(new XnaColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A));

@@ -6,8 +6,9 @@ namespace Engine;
 /// </summary>
 public sealed class RenderRequest
 {
-    internal RenderRequest(IReadOnlyList<Camera> cameras, Texture target, float blurSigma, DrawList commands)
+    internal RenderRequest(IReadOnlyList<Camera> cameras, Texture target, float blurSigma, DrawList commands, bool snapshot = false)
     {
+        IsSnapshot = snapshot;
         Cameras = cameras;
         Target = target;
         BlurSigma = blurSigma;
@@ -24,6 +25,12 @@ public sealed class RenderRequest
 
     /// <summary>What to draw into <see cref="Target"/>, in target pixels.</summary>
     public DrawList Commands { get; }
+
+    /// <summary>
+    /// A picture of the screen: its target is cleared first, as the window is at every frame, whatever the first camera
+    /// asks; a camera's own drawing into its texture keeps what is there when the camera does not clear.
+    /// </summary>
+    public bool IsSnapshot { get; }
 
     /// <summary>Set by the backend once the target holds the drawing.</summary>
     public bool IsDone { get; set; }

@@ -61,16 +61,16 @@ public sealed partial class World
     {
         var cameras = CamerasByDepth();
         cameras.RemoveAll(static c => c.TargetTexture != null);
-        return RequestRender(cameras, target, blurSigma);
+        return RequestRender(cameras, target, blurSigma, snapshot: true);
     }
 
-    internal RenderRequest RequestRender(IReadOnlyList<Camera> cameras, Texture target, float blurSigma)
+    internal RenderRequest RequestRender(IReadOnlyList<Camera> cameras, Texture target, float blurSigma, bool snapshot = false)
     {
         if (!target.IsRenderTarget)
             throw new ArgumentException($"The texture '{target.Name}' was not made as a render target.", nameof(target));
         var commands = new DrawList();
         new DrawListBuilder(this).Build(commands, new Vector2(target.Width, target.Height), cameras, overlays: false);
-        var request = new RenderRequest(cameras, target, blurSigma, commands);
+        var request = new RenderRequest(cameras, target, blurSigma, commands, snapshot);
         _pendingRenders.Add(request);
         return request;
     }

@@ -8,9 +8,17 @@ public readonly record struct TextRun(string Text, float X, float Width, int Lin
 /// <summary>A line of laid-out text: its top below the block's top, its height and its width (without trailing spaces).</summary>
 public readonly record struct TextLine(float Top, float Height, float Width);
 
-/// <summary>Breaks styled spans into lines: at '\n', and when wrapping at spaces and around wide (CJK) characters.</summary>
+/// <summary>
+/// Breaks styled spans into lines: at '\n', and when wrapping between phrases (at spaces, after closing punctuation,
+/// where kana turns into kanji, katakana or Latin) before anywhere else, never against the line-breaking rules of
+/// Japanese (see <see cref="LineBreaks"/>).
+/// </summary>
 public sealed class TextLayout
 {
+    // A line at least this full moves a phrase that does not fit to the next line whole; a line less full than this
+    // takes the phrase's head up to a break between a word and what follows it, so that it is not left short.
+    private const float FullEnough = 0.5f;
+
     private List<TextRun> _runs = [];
     private List<TextRun> _lastRuns = [];
     private readonly List<TextLine> _lines = [];
@@ -57,27 +65,11 @@ public sealed class TextLayout
                     i++;
                     continue;
                 }
-                var end = AtomEnd(text, i);
-                var atom = text.AsSpan(i, end - i);
-                var width = measurer.Width(atom, size, bold);
-                var visible = measurer.Width(atom.TrimEnd(' '), size, bold);
-                if (wrap && line.X > 0f && line.X + visible > wrapWidth)
-                    line.Break();
-                if (wrap && visible > wrapWidth)
-                {
-                    // A word longer than the line is cut between characters.
-                    foreach (var piece in SplitToFit(atom, size, bold, wrapWidth, measurer))
-                    {
-                        var w = measurer.Width(piece, size, bold);
-                        if (line.X > 0f && line.X + measurer.Width(piece.TrimEnd(' '), size, bold) > wrapWidth)
-                            line.Break();
-                        line.Add(piece, w, span, size, bold);
-                    }
-                }
+                var end = LineBreaks.PhraseEnd(text, i);
+                if (wrap)
+                    Place(line, span, size, bold, i, end, wrapWidth, measurer);
                 else
-                {
-                    line.Add(atom, width, span, size, bold);
-                }
+                    line.Add(text.AsSpan(i, end - i), measurer.Width(text.AsSpan(i, end - i), size, bold), span, size, bold);
                 i = end;
             }
         }
@@ -87,42 +79,47 @@ public sealed class TextLayout
             _lastRuns.Capacity = _runs.Capacity;
     }
 
-    /// <summary>End of an unbreakable piece: a wide character alone, or a word; trailing spaces stay with it.</summary>
-    private static int AtomEnd(string text, int start)
+    // Puts the phrase text[start..end) on the lines, breaking inside it only where it cannot stand whole.
+    private static void Place(LineBuilder line, in TextSpan span, float size, bool bold, int start, int end, float wrapWidth, ITextMeasurer measurer)
     {
-        var i = start;
-        if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length)
-            i += 2;
-        else if (HeadlessTextMeasurer.IsWide(text[i]))
-            i++;
-        else
+        var text = span.Text;
+        while (start < end)
         {
-            while (i < text.Length && text[i] != ' ' && text[i] != '\n' && !HeadlessTextMeasurer.IsWide(text[i]) && !char.IsHighSurrogate(text[i]))
-                i++;
-        }
-        while (i < text.Length && text[i] == ' ')
-            i++;
-        return Math.Max(i, start + 1);
-    }
-
-    private static List<string> SplitToFit(ReadOnlySpan<char> atom, float size, bool bold, float width, ITextMeasurer measurer)
-    {
-        var pieces = new List<string>();
-        var start = 0;
-        for (var i = 1; i <= atom.Length; i++)
-        {
-            if (i < atom.Length && char.IsLowSurrogate(atom[i]))
-                continue;
-            if (i - start > 1 && measurer.Width(atom[start..i].TrimEnd(' '), size, bold) > width)
+            var piece = text.AsSpan(start, end - start);
+            if (line.X + measurer.Width(piece.TrimEnd(' '), size, bold) <= wrapWidth)
             {
-                var cut = char.IsLowSurrogate(atom[i - 1]) ? i - 2 : i - 1;
-                pieces.Add(atom[start..cut].ToString());
-                start = cut;
+                line.Add(piece, measurer.Width(piece, size, bold), span, size, bold);
+                return;
             }
+            int cut;
+            if (line.X > 0f)
+            {
+                // Only a break after a whole word is taken here; else the phrase starts the next line.
+                cut = line.X >= FullEnough * wrapWidth ? start
+                    : LineBreaks.LastFitting(text, start, end, wrapWidth - line.X, LineBreaks.AfterWord, size, bold, measurer);
+                if (cut == start)
+                {
+                    line.Break();
+                    continue;
+                }
+            }
+            else
+            {
+                // The phrase is longer than a line: after a word, else inside its kana, else inside a word, else anywhere.
+                cut = LineBreaks.LastFitting(text, start, end, wrapWidth, LineBreaks.AfterWord, size, bold, measurer, FullEnough);
+                if (cut == start)
+                    cut = LineBreaks.LastFitting(text, start, end, wrapWidth, LineBreaks.InsideKana, size, bold, measurer, FullEnough);
+                if (cut == start)
+                    cut = LineBreaks.LastFitting(text, start, end, wrapWidth, LineBreaks.InsideWord, size, bold, measurer);
+                if (cut == start)
+                    cut = LineBreaks.Forced(text, start, end, wrapWidth, size, bold, measurer);
+            }
+            var head = text.AsSpan(start, cut - start);
+            line.Add(head, measurer.Width(head, size, bold), span, size, bold);
+            start = cut;
+            if (start < end)
+                line.Break();
         }
-        if (start < atom.Length)
-            pieces.Add(atom[start..].ToString());
-        return pieces;
     }
 
     /// <summary>Collects the runs of the line being filled.</summary>

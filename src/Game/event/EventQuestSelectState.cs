@@ -146,7 +146,9 @@ public class EventQuestSelectState : ChildBehaviour, IBehaviourResult
         if (state.IsOnEnter())
         {
             var quest = selectQuestData!;
-            partyEditState = new PartyEditState(this, refTransform, enemyList,
+            // The stage stands in the scene, as the map's does: under the window layer it was hidden with the layer
+            // while the party window is shown in front.
+            partyEditState = new PartyEditState(this, Core.sequenceManager.currentScene?.refTransform ?? refTransform, enemyList,
                 EventQuestUserDataUtility.IsCleared(quest, eventData), resourcePath, actPoint, QuestType.Event,
                 selectFriendUserData?.equipUnitData?.unitData);
             eventTopController.SetEnableEventCanvasGroup(false);

@@ -110,7 +110,8 @@ public class PartySelectWindow : UIWindow
             text.Text = i < members.Count ? $"{UnitName(members[i])}  Lv{members[i].level}" : "―";
         }
         m_SupporterText.SetText(_supporter == null ? "サポーター なし" : $"サポーター {UnitName(_supporter)}  Lv{_supporter.level}");
-        m_EnemyText.SetText("敵: " + string.Join(" / ", _data.enemyDataList.Select(e => $"Lv{e.level} {UnitTypeLabel.Of(e.unitType)}")));
+        // A no-break space holds each enemy's level to its type: the line wraps between enemies only.
+        m_EnemyText.SetText("敵: " + string.Join(" / ", _data.enemyDataList.Select(e => $"Lv{e.level}\u00A0{UnitTypeLabel.Of(e.unitType)}")));
         m_EnemyDetailButton?.Owner.SetActive(_data.enemyDataList.Count > 0);
         m_ActPointText.SetText($"消費行動力 {BattleManager.ConvertActPoint(_data.actPoint, _data.questType)}  (所持 {Core.userDataManager.userData.act})");
     }

@@ -156,7 +156,7 @@ internal sealed class ShopStore(TimeProvider clock, PlayerStore players, PlayerG
     {
         id = pack.Id,
         mana = pack.Mana,
-        productData = Data(pack.Name, $"強化Pを{pack.Mana}得る。", pack.Price, pack.Limit,
+        productData = Data(pack.Name, $"マナを{pack.Mana}得る。", pack.Price, pack.Limit,
             pack.LimitCount - Bought(connection, transaction, accountId, ManaKind, pack.Id), ShopUtility.IsLimitDateProduct(pack.Limit) ? End(connection, transaction, accountId) : null, PointIcon(ItemIconType.ManaPoint)),
     };
 

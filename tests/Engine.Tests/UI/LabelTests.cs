@@ -43,7 +43,19 @@ public class LabelTests
     [InlineData("日本語 text", 1000f, "日本語 text")]
     [InlineData("a\nb", 0f, "a|b")]
     [InlineData("<color=#ff0000>ab</color>cd ef", 26f, "abcd|ef")]
-    public void LinesBreakAtSpacesAroundWideGlyphsAndInsideOverlongWords(string text, float width, string expected)
+    [InlineData("ここで部隊を編成できます。", 100f, "ここで部隊を|編成できます。")]
+    [InlineData("ポーン与ダメージ", 60f, "ポーン与|ダメージ")]
+    [InlineData("アイテムショップ", 50f, "アイテム|ショップ")]
+    [InlineData("Lv10打撃", 40f, "Lv10|打撃")]
+    [InlineData("はい。", 20f, "は|い。")]
+    [InlineData("あ「い」", 20f, "あ|「い」")]
+    [InlineData("今日は、晴れ", 50f, "今日は、|晴れ")]
+    [InlineData("あいうえおかきくけこ", 40f, "あいうえ|おかきく|けこ")]
+    [InlineData("攻撃力アップです", 60f, "攻撃力アップ|です")]
+    [InlineData("大攻撃力です", 30f, "大攻撃|力です")]
+    [InlineData("そんなことはさせぬ！", 90f, "そんなことはさ|せぬ！")]
+    [InlineData("敵: Lv1\u00A0打撃 / Lv1\u00A0刺突", 110f, "敵: Lv1\u00A0打撃 /|Lv1\u00A0刺突")]
+    public void LinesBreakBetweenPhrasesInsideOverlongWordsAndNeverAgainstTheJapaneseRules(string text, float width, string expected)
     {
         // Headless metrics at size 10: narrow glyphs 5.5 wide, wide glyphs 10.
         var layout = new TextLayout();
@@ -53,6 +65,24 @@ public class LabelTests
         Assert.Equal(expected, string.Join("|", lines));
         Assert.Equal(expected.Split('|').Length * 12f, layout.Height, 3);
     }
+
+    [Theory]
+    [InlineData('打', '撃', LineBreaks.InsideWord)]
+    [InlineData('ダ', 'メ', LineBreaks.InsideWord)]
+    [InlineData('で', 'き', LineBreaks.InsideKana)]
+    [InlineData('成', 'で', LineBreaks.AfterWord)]
+    [InlineData('を', '編', LineBreaks.BetweenPhrases)]
+    [InlineData('。', 'あ', LineBreaks.BetweenPhrases)]
+    [InlineData('す', '。', LineBreaks.Never)]
+    [InlineData('メ', 'ー', LineBreaks.Never)]
+    [InlineData('シ', 'ョ', LineBreaks.Never)]
+    [InlineData('「', 'は', LineBreaks.Never)]
+    [InlineData('a', 'b', LineBreaks.Never)]
+    [InlineData(' ', 'b', LineBreaks.BetweenPhrases)]
+    [InlineData('1', '\u00A0', LineBreaks.Never)]
+    [InlineData('\u00A0', '打', LineBreaks.Never)]
+    public void ABreakIsRatedByTheCharactersBesideIt(char before, char after, int expected) =>
+        Assert.Equal(expected, LineBreaks.Between(before, after));
 
     [Theory]
     [InlineData("流星の祝福", 0f)]

@@ -60,7 +60,7 @@ public sealed class PartySelectWindowTests : IDisposable
         Open(cleared: false);
         Assert.True(Window.m_PartySelectObj!.ActiveSelf);
         // The enemies' classes read as words, not as the code's names.
-        Assert.Equal("敵: Lv7 刺突 / Lv9 斬撃", Window.m_EnemyText!.Text);
+        Assert.Equal("敵: Lv7\u00A0刺突 / Lv9\u00A0斬撃", Window.m_EnemyText!.Text);
         Assert.Equal(4, Window.toggleList.Count);
         Assert.True(Window.toggleList[0].IsOn);
         Assert.Equal(1, OnStage());

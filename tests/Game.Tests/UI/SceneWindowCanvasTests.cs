@@ -36,9 +36,9 @@ public sealed class SceneWindowCanvasTests : IDisposable
         _ui.Host.StepUntil(connection.IsOpened, 60, "the indicator");
         _ui.Host.Step();
 
-        // Drawn in order: the scene's own picture, the dialog over it, the indicator over everything.
+        // Drawn in order: the title art in the scene's place, the dialog over it, the indicator over everything.
         var texts = _ui.Host.DrawList.Commands.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text).ToList();
-        var order = new[] { "タイトル", "上の窓", "通信中…" }.Select(t => texts.IndexOf(t)).ToArray();
+        var order = new[] { "ミレルカ", "上の窓", "通信中…" }.Select(t => texts.IndexOf(t)).ToArray();
         Assert.True(order.All(i => i >= 0) && order.SequenceEqual(order.Order()), $"drawn at {string.Join(", ", order)} of [{string.Join(" | ", texts)}]");
     }
 }

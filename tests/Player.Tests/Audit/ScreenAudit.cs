@@ -55,6 +55,10 @@ internal sealed partial class ScreenAudit
         var faults = new List<AuditFault>();
         CheckControls(world, frame, screen, faults);
         CheckTexts(world, frame, screen, battle, frontWindow, faults);
+        CheckLineBreaks(frame, screen, faults);
+        CheckPlaceholders(frame, screen, faults);
+        CheckSeeThrough(frame, screen, battle, faults);
+        CheckListCuts(frame, screen, faults);
         _lastFaults = faults;
         return [.. faults];
     }

@@ -73,6 +73,63 @@ public sealed class ScreenAuditTests
     }
 
     [Fact]
+    public void AWordBrokenAcrossLinesAPlaceholderASeeThroughListAndAnItemCutByItsListAreFound()
+    {
+        var scene = Screen(out var panel);
+        // Too narrow for the katakana word: it breaks inside it.
+        Text(scene, "header", new Rect(100, 100, 60, 120), panel, "ポーン与ダメージ", Ink);
+        // Wide enough to break between phrases only.
+        Text(scene, "help", new Rect(100, 300, 300, 80), panel, "ユニットを選んでから場所を押してください。", Ink);
+        Text(scene, "title", new Rect(100, 500, 300, 40), panel, "タイトル", Ink);
+        Text(scene, "area", new Rect(600, 100, 400, 80), panel, "翠風の草原", Ink);
+        // A list of another window over the area's name, drawn translucent; and an opaque one.
+        var window = scene.Box("quests", new Rect(0, 0, 1280, 720));
+        window.AddComponent<Game.UIWindow>();
+        var list = scene.Panel("list", new Rect(650, 80, 400, 200), window);
+        list.Color = Ink with { A = 0.9f };
+        list.Owner.AddComponent<ScrollView>();
+        var solid = scene.Panel("solid", new Rect(600, 300, 400, 100), window);
+        solid.Color = Ink;
+        solid.Owner.AddComponent<ScrollView>();
+        // A grid scrolling down whose second column stands over its right edge; its third row is only scrolled past.
+        var grid = scene.Panel("grid", new Rect(100, 400, 300, 200), window);
+        grid.Color = Ink;
+        var content = scene.Box("content", new Rect(0, 0, 300, 400), grid.Owner);
+        var scroll = grid.Owner.AddComponent<ScrollView>();
+        (scroll.Horizontal, scroll.Vertical, scroll.Content) = (false, true, content.GetComponent<UiRect>());
+        foreach (var (name, at) in new[] { ("whole", new Rect(10, 10, 120, 80)), ("cut", new Rect(200, 10, 120, 80)), ("below", new Rect(10, 150, 120, 80)) })
+            scene.Panel(name, at, content).Color = Cream;
+        scene.Host.Step();
+
+        var faults = new ScreenAudit().Look(scene.World, scene.Host.DrawList, "screen", battle: false);
+
+        Assert.Equal(
+            [
+                ("canvas/panel/header", "breaks inside a word"),
+                ("canvas/panel/title", "placeholder word"),
+                ("quests/grid/content/cut", "cut by its list"),
+                ("quests/list", "see-through"),
+            ],
+            faults.Where(f => f.Check is "breaks inside a word" or "breaks against the line rules" or "closing mark alone" or "placeholder word" or "see-through" or "cut by its list")
+                .Select(x => (x.Control, x.Check)).Distinct().OrderBy(x => x.Control, StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ポーン与ダメージ", 60f, "breaks inside a word")]
+    [InlineData("Blades", 40f, "breaks inside a word")]
+    [InlineData("ここで部隊を編成できます。", 260f, null)]
+    [InlineData("一行目\n二行目", 400f, null)]
+    [InlineData("敵: Lv1 斬撃 / Lv1 刺突 / Lv1 打撃", 300f, null)]
+    public void ABreakIsWrongInsideAWordAndRightBetweenPhrasesOrAtANewLine(string text, float width, string? check)
+    {
+        var scene = Screen(out var panel);
+        Text(scene, "text", new Rect(100, 100, width, 300), panel, text, Ink);
+        scene.Host.Step();
+        var label = panel.Find("text")!.GetComponent<Label>()!;
+        Assert.Equal(check, ScreenAudit.WrongBreak(label)?.Check);
+    }
+
+    [Fact]
     public void APlaceHiddenInItsMiddleIsPressedWhereItShows()
     {
         var scene = Screen(out var panel);

@@ -175,6 +175,34 @@ public class MaterialDrawingTests(WindowFixture fixture)
         Assert.Equal(1, run.MaterialTexturesMade);
     }
 
+    // A pooled snapshot target keeps its last picture where the next one draws nothing (a story's backdrop short of
+    // the screen's edge), and a blurred window background showed that older picture there.
+    [WindowFact]
+    public async Task AScreenSnapshotStartsFromACleanScreenThoughItsFirstCameraDoesNotClear()
+    {
+        var world = new World();
+        var cameraObject = world.CreateObject("camera");
+        cameraObject.LocalPosition = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent<Camera>().Clear = CameraClear.Nothing;
+        // White over the left half of a snapshot, nothing on its right.
+        world.CreateObject("left").AddComponent<PaintComponent>().Paint = list => list.AddRect(new Rect(0, 0, 320, 360), Color.White);
+        var snapshot = Texture.CreateRenderTarget(640, 360, "snapshot");
+        var request = world.RequestSnapshot(snapshot);
+
+        // Shown over green in the bottom-right quarter: what the snapshot does not cover would show the green through.
+        var canvas = world.CreateObject("shown");
+        canvas.AddComponent<Canvas>();
+        Show(world, canvas, new Rect(640, 360, 640, 360)).Texture = Texture.Solid(4, 4, new Color(0f, 1f, 0f), "green");
+        Show(world, canvas, new Rect(640, 360, 640, 360)).Texture = snapshot;
+
+        var run = await DesktopWindowRun.CaptureAsync(fixture, world, afterFrame: 5);
+        var frame = FrameImage.Load(run.FramePath);
+
+        Assert.True(request.IsDone);
+        Assert.True(frame.IsNear(640 + 160, 360 + 180, Color.White), $"The snapshot's drawn half shows {frame.At(800, 540)}.");
+        Assert.True(frame.IsNear(640 + 480, 360 + 180, Color.Black), $"The snapshot's empty half shows {frame.At(1120, 540)}, not the cleared screen.");
+    }
+
     /// <summary>Gaussian weights at the odd offsets 1, 3, …, 15, scaled to sum to 0.5 (one side of the kernel).</summary>
     private static float[] BlurWeights(float sigma)
     {
