@@ -9,6 +9,7 @@ public partial class HttpManager
     /// <summary>Sends or queues one call to the absolute address <paramref name="_uri"/>.</summary>
     public void WWW(string _uri, Parameter _parameter, bool _activeConnectionUI, bool _autoColseUI)
     {
+        CheckMethod(_uri, _parameter);
         SetDefaultCallback(_parameter);
         if (_activeConnectionUI && screenEffect == null)
             screenEffect = Core.screenEffectManager.Create(ScreenEffectType.Connection, false, null);
@@ -55,6 +56,16 @@ public partial class HttpManager
     }
 
     private SceneObject RequestHost => Core.coroutineDispatcher.Owner;
+
+    // The server serves each endpoint as its table says: a call sent otherwise would meet a "no such call".
+    private void CheckMethod(string uri, Parameter parameter)
+    {
+        if (ApiTable.MethodOf(uri) is not { } declared)
+            return;
+        var sent = parameter.Request == null ? ApiMethod.Get : ApiMethod.Post;
+        if (declared != sent)
+            World.Log.Error($"The call to {uri} is sent as {sent}, but its endpoint table declares it {declared}.");
+    }
 
     private void SendHeadOfQueue()
     {

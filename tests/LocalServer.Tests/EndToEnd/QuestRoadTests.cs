@@ -1,6 +1,7 @@
 using Content.MasterData;
 using Game;
 using LocalServer.Tests.Fixtures;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace LocalServer.Tests.EndToEnd;
 
@@ -49,6 +50,31 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.Equal((after.ClearedQuest, after.Mana, after.Act), (user.storyProgress.clearedQuestId, user.userData.manaPoint, user.userData.act));
         // The note of the quest played reopens its stage's quest list on the way back.
         Assert.IsType<StoryQuestSelectState>(road.Map.selection);
+    }
+
+    [Fact]
+    public void FollowingTheSupporterAfterAWinKeepsTheFollowOnTheServerAndTheNextWinOffersNoFollow()
+    {
+        using var client = ClientRun.Boot(fixture.Server.Address, fixture.Device("quest-follow"));
+        var road = QuestRoad.Start(client, fixture.Server);
+        road.StrongParty();
+        road.GoToMap();
+
+        road.StartFirstQuest();
+        road.WinFight();
+        var (supporter, answer) = road.FollowFromResult();
+
+        Assert.Equal(BattleFollowController.FollowedText, answer);
+        var friends = fixture.Server.Services.GetRequiredService<FriendStore>().Friends(road.AccountId);
+        Assert.Equal([supporter], friends.followDatas!.Select(f => f.tMemberId));
+        // The same supporter, followed now, is played with again from the quest list the map reopens: the result offers no follow.
+        var story = () => road.Map.selection;
+        road.PressQuest(FirstQuest, "the quest list again");
+        road.PressLastSupporter(story);
+        road.PressGo(story);
+        road.WinFight();
+        road.PressResultNext(() => road.Battle.battleAction as BattleWinState);
+        road.WaitMap();
     }
 
     [Fact]

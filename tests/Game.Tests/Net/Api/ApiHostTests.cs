@@ -45,10 +45,10 @@ public class ApiHostTests
     {
         var table = new ApiTable();
         ApiHost.source = () => "https://first.test/";
-        Assert.Equal("https://first.test/a", table.Url("a"));
+        Assert.Equal("https://first.test/a", table.Get("a"));
 
         ApiHost.source = () => "https://second.test/";
-        Assert.Equal("https://first.test/b", table.Url("b"));
+        Assert.Equal("https://first.test/b", table.Get("b"));
     });
 
     [Fact]
@@ -56,10 +56,10 @@ public class ApiHostTests
     {
         var table = new ApiTable();
         ApiHost.source = () => throw new InvalidOperationException("no address yet");
-        Assert.Throws<InvalidOperationException>(() => table.Url("x"));
+        Assert.Throws<InvalidOperationException>(() => table.Get("x"));
 
         ApiHost.source = () => "https://later.test/";
-        Assert.Equal("https://later.test/x", table.Url("x"));
+        Assert.Equal("https://later.test/x", table.Get("x"));
     });
 
     [Fact]
