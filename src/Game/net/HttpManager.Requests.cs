@@ -60,11 +60,8 @@ public partial class HttpManager
     // The server serves each endpoint as its table says: a call sent otherwise would meet a "no such call".
     private void CheckMethod(string uri, Parameter parameter)
     {
-        if (ApiTable.MethodOf(uri) is not { } declared)
-            return;
-        var sent = parameter.Request == null ? ApiMethod.Get : ApiMethod.Post;
-        if (declared != sent)
-            World.Log.Error($"The call to {uri} is sent as {sent}, but its endpoint table declares it {declared}.");
+        if (ApiTable.Mismatch(uri, parameter.Request != null) is { } fault)
+            World.Log.Error(fault);
     }
 
     private void SendHeadOfQueue()

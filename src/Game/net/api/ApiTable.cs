@@ -41,6 +41,15 @@ internal sealed class ApiTable
     /// <summary>How the address <paramref name="url"/>, given out by a table, is sent; none for an address no table gave.</summary>
     public static ApiMethod? MethodOf(string url) => s_sent.TryGetValue(url, out var method) ? method : null;
 
+    /// <summary>What is wrong with sending <paramref name="url"/> with or without a record, by its table; none when it fits or no table gave it.</summary>
+    public static string? Mismatch(string url, bool withRecord)
+    {
+        var sent = withRecord ? ApiMethod.Post : ApiMethod.Get;
+        return MethodOf(url) is { } declared && declared != sent
+            ? $"The call to {url} is sent as {sent}, but its endpoint table declares it {declared}."
+            : null;
+    }
+
     /// <summary>
     /// <paramref name="url"/> of a table with <paramref name="placeholder"/> filled by <paramref name="value"/>; the
     /// filled address is sent as the table's entry is.

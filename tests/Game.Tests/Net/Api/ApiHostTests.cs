@@ -83,6 +83,40 @@ public class ApiHostTests
         }
     }
 
+    [Theory]
+    [InlineData(nameof(GachaConnectionUri.GachaSceneDataUri), false, null)]
+    [InlineData(nameof(GachaConnectionUri.GachaSceneDataUri), true, "Post")]
+    [InlineData(nameof(GachaConnectionUri.GachaRollUri), true, null)]
+    [InlineData(nameof(GachaConnectionUri.GachaRollUri), false, "Get")]
+    public void ACallSentOtherwiseThanItsTableSaysIsAFault(string entry, bool withRecord, string? sentAs)
+    {
+        var url = (string)typeof(GachaConnectionUri).GetProperty(entry)!.GetValue(null)!;
+
+        var fault = ApiTable.Mismatch(url, withRecord);
+
+        Assert.Equal(sentAs == null, fault == null);
+        if (fault != null)
+            Assert.Contains($"{url} is sent as {sentAs}", fault, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEntryDeclaredUnusedIsAFaultWhenSentAndAnAddressOfNoTableIsNot(bool withRecord)
+    {
+        Assert.Contains("declares it Unused", ApiTable.Mismatch(HomeConnectionUri.HomeMenuDataUri, withRecord), StringComparison.Ordinal);
+        Assert.Null(ApiTable.Mismatch(ApiHostFixture.Host + "app/data/ping", withRecord));
+    }
+
+    [Fact]
+    public void AnEventsPathFilledWithItsIdIsSentAsItsEntry()
+    {
+        var url = EventConnection.Uri.GetUri(EventUriType.EventMissionData, 12);
+
+        Assert.Equal(ApiMethod.Get, ApiTable.MethodOf(url));
+        Assert.NotNull(ApiTable.Mismatch(url, withRecord: true));
+    }
+
     private static void KeepingTheSource(Action body)
     {
         var before = ApiHost.source;
