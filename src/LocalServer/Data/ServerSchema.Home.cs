@@ -3,7 +3,7 @@ namespace LocalServer;
 internal sealed partial class ServerSchema
 {
     // The home's state: presents waiting in the box until received or expired, the login-bonus days
-    // counted in Japan time, claimed missions, follows between accounts and of the sample supporters (who are no accounts), the running training and the notices read.
+    // counted in Japan time, claimed missions, the day's counts of actions missions count, follows between accounts and of the sample supporters (who are no accounts), the running training and the notices read.
     private const string HomeTables = """
         CREATE TABLE IF NOT EXISTS player_gifts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -33,6 +33,13 @@ internal sealed partial class ServerSchema
             period_key INTEGER NOT NULL,
             received_at INTEGER NOT NULL,
             PRIMARY KEY (account_id, mission_id, period_key)
+        );
+        CREATE TABLE IF NOT EXISTS player_day_counts (
+            account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
+            goal INTEGER NOT NULL,
+            day INTEGER NOT NULL,
+            count INTEGER NOT NULL CHECK (count >= 0),
+            PRIMARY KEY (account_id, goal, day)
         );
         CREATE TABLE IF NOT EXISTS player_follows (
             account_id INTEGER NOT NULL REFERENCES players(account_id) ON DELETE CASCADE,
