@@ -291,6 +291,23 @@ public sealed partial class QuestRoadTests(FirstRoadFixture fixture) : IClassFix
         Assert.Equal(mana + 500, Game.Core.userDataManager.userData.manaPoint);
         // Box 1 of stage 101 in story mode: difficulty × 10000 + stage × 10 + 1.
         Assert.True(Game.Core.userDataManager.GetMissionStageUserData(11011)?.isGot);
+        // The received box's mark leaves its star count to be read.
+        var got = Box(0).m_GotObj!.GetComponentInChildren<Engine.Label>()!;
+        Assert.True(got.Owner.ActiveInHierarchy);
+        Assert.False(Overlap(got, Box(0).m_CountText!), "the received mark is drawn over the box's star count");
+    }
+
+    private static bool Overlap(Engine.Component a, Engine.Component b)
+    {
+        var (first, second) = (Box(a), Box(b));
+        return first.MinX < second.MaxX && second.MinX < first.MaxX && first.MinY < second.MaxY && second.MinY < first.MaxY;
+
+        static (float MinX, float MinY, float MaxX, float MaxY) Box(Engine.Component c)
+        {
+            var corners = new System.Numerics.Vector3[4];
+            Engine.UiRect.Of(c).GetWorldCorners(corners);
+            return (corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
+        }
     }
 
     [Fact]
