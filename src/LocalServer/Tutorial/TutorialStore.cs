@@ -42,9 +42,13 @@ internal sealed class TutorialStore(PlayerStore players, PlayerGrants grants, Se
     }
 
     // The draw as the device's result showed it: the first unit of each line is granted, every later unit of
-    // that line awakens it up to the tutorial's limit and past it gives the line's seals.
+    // that line awakens it up to the tutorial's limit and past it gives the line's seals. The draw is the new
+    // player's first units: the units an account holds before it registers stand in for a player who never
+    // played the tutorial, and would make a second of a line the result showed as new. The first unit drawn is
+    // the one lent to other players.
     private void GrantDraw(SqliteConnection connection, SqliteTransaction transaction, long accountId, RewardData[] draw, long now)
     {
+        Execute(connection, transaction, "DELETE FROM player_units WHERE account_id = $account", ("$account", accountId));
         var firsts = new Dictionary<int, (int Id, int AwakeNum)>();
         var seals = 0;
         foreach (var reward in draw)
@@ -67,6 +71,8 @@ internal sealed class TutorialStore(PlayerStore players, PlayerGrants grants, Se
                 ("$num", awakeNum), ("$id", id), ("$account", accountId));
         if (seals > 0)
             grants.AddItem(connection, transaction, accountId, (int)ItemId.RebirthSeal, seals);
+        var lent = firsts[master.Units[draw[0].itemId].baseUnitId].Id;
+        Execute(connection, transaction, "UPDATE players SET support_unit_id = $unit WHERE account_id = $account", ("$unit", lent), ("$account", accountId));
     }
 
     // The draw is decided on the device, so the server takes only what the tutorial table could give:

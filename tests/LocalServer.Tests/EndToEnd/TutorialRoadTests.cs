@@ -80,8 +80,10 @@ public sealed partial class TutorialRoadTests(FirstRoadFixture fixture) : IClass
             Assert.Equal((false, "はじめの一歩"), rows.Registration(account));
             granted = [.. rows.Units(account)];
             // What the result showed is what the server granted: new units with the awakenings their duplicates gave, and seals past them.
-            Assert.Equal([.. owned, .. shown.Units.Select(u => u.UnitMId)], granted);
-            Assert.Equal(shown.Units, rows.Awakenings(account).Skip(owned.Count));
+            // The units held before the registration gave way to them.
+            Assert.NotEmpty(owned);
+            Assert.Equal([.. shown.Units.Select(u => u.UnitMId)], granted);
+            Assert.Equal(shown.Units, rows.Awakenings(account));
             Assert.Equal(seals + shown.Seals, rows.Item(account, (int)ItemId.RebirthSeal));
 
             // The first home step: the login bonuses, the guide's talk, then only the party button, with a finger on it.
